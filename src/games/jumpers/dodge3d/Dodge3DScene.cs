@@ -22,6 +22,9 @@ internal static class Dodge3DScene
     /// </summary>
     private const float HeadsetScoreInset = 16;
 
+    /// <summary>The dialogs' black rim through the glasses, in canvas pixels.</summary>
+    private const float TintedDialogRim = 8;
+
     public static void Build(Scene scene)
     {
         var name = scene.Name;
@@ -103,9 +106,9 @@ internal static class Dodge3DScene
     private static Hud Panels(bool tinted, bool isVr, Func<Dodge3DController> controller)
     {
         var score = Ui.Title("0", 96, Color.White);
-        // Pure white through the glasses, where a dark rim would show to both eyes in part.
-        if (!tinted)
-            score.Outline = new(Theme.Ink, 6);
+        // Through the glasses a black rim, since a coloured one would show to both eyes in part, and the score's white
+        // edge would blend into the tinted blocks that pass under it.
+        score.Outline = new(tinted ? Color.Black : Theme.Ink, 6);
         var (latest, best) = (Ui.Title("0", 96), Ui.Label(Dodge3DController.BestPrefix + 0, 48));
         var toggle = GamePanels.SoundToggle(true, _ => controller().ButtonAudio());
         var over = GamePanels.Popup(
@@ -133,6 +136,12 @@ internal static class Dodge3DScene
                 menu: Dodge3DController.ClickOnMenuButton,
                 stopsTime: false
             );
+        // A grey rim over the tinted blocks would blend into a colour that both lenses pass in part.
+        if (tinted)
+        {
+            foreach (var dialog in new[] { over, pause }.OfType<Dialog>())
+                dialog.Panel.Border = new(Color.Black, TintedDialogRim);
+        }
         GamePanels.Canvas(
             isVr
                 ? score.Anchored(Anchor.TopLeft, Margin, -HeadsetScoreInset)

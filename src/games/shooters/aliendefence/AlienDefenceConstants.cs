@@ -1,6 +1,6 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
-/// <summary>Every settings key, scene name and tag name of the game.</summary>
+/// <summary>Every settings key and scene name of the game.</summary>
 public static class AlienDefenceConstants
 {
     public const string MENU = "AlienDefense_Menu";
@@ -8,17 +8,6 @@ public static class AlienDefenceConstants
 
     /// <summary>The start of every key that the game stores.</summary>
     public const string KeyPrefix = "AD_";
-
-    public const string tag_0 = "Enemy";
-    public const string tag_1 = "HelperVision";
-    public const string tag_2 = "EnemyBullet";
-    public const string tag_3 = "EnemyRocket";
-    public const string tag_4 = "HumanWall";
-    public const string tag_5 = "Coin";
-    public const string tag_6 = "HumanBullet";
-    public const string tag_7 = "HumanRocket";
-    public const string tag_8 = "Grenada";
-    public const string tag_9 = "Ground";
 
     public const string LEVEL = "AD_Level";
     public const string SCORE = "AD_Score";

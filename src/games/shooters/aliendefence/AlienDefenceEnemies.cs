@@ -128,16 +128,16 @@ internal static class AlienDefenceEnemies
             node.Add(
                 new MeleeEnemy
                 {
-                    move = new(node)
+                    Move = new(node)
                     {
-                        pointsAppear_AxisY = [OnGround(look)],
-                        destinationPoints_AxisX = [Field.WallFront + 0.45f, Field.WallFront + 0.65f],
-                        timeToMove = 9,
+                        PointsAppear_AxisY = [OnGround(look)],
+                        DestinationPoints_AxisX = [Field.WallFront + 0.45f, Field.WallFront + 0.65f],
+                        TimeToMove = 9,
                     },
-                    spriteRender = picture,
-                    armAnim = animator,
-                    attackRate = 1.5f,
-                    attackDamage = 3,
+                    SpriteRender = picture,
+                    ArmAnim = animator,
+                    AttackRate = 1.5f,
+                    AttackDamage = 3,
                 }
             );
             Body(node, look, 90, 3, 150);
@@ -155,18 +155,18 @@ internal static class AlienDefenceEnemies
             node.Add(
                 new Bomber(hitBox)
                 {
-                    move = new(node)
+                    Move = new(node)
                     {
-                        pointsAppear_AxisY = [OnGround(look)],
-                        destinationPoints_AxisX = [Field.WallFront + 0.3f, Field.WallFront + 0.5f],
-                        timeToMove = 8,
+                        PointsAppear_AxisY = [OnGround(look)],
+                        DestinationPoints_AxisX = [Field.WallFront + 0.3f, Field.WallFront + 0.5f],
+                        TimeToMove = 8,
                     },
-                    spriteRender = picture,
-                    hpBar = Bar(node, look),
+                    SpriteRender = picture,
+                    HpBar = Bar(node, look),
                     HP = 40,
-                    coinNumber = 2,
-                    scoreBonus = 120,
-                    attackDamage = 12,
+                    CoinNumber = 2,
+                    ScoreBonus = 120,
+                    AttackDamage = 12,
                 }
             );
             Waddle(picture.Node);
@@ -185,19 +185,19 @@ internal static class AlienDefenceEnemies
             node.Add(
                 new EnemyShip
                 {
-                    move = new(node)
+                    Move = new(node)
                     {
-                        pointsAppear_AxisY = [3.0f],
-                        destinationPoints_AxisX = [2.5f, 4],
-                        timeToMove = 6,
+                        PointsAppear_AxisY = [3.0f],
+                        DestinationPoints_AxisX = [2.5f, 4],
+                        TimeToMove = 6,
                     },
-                    spriteRender = picture,
-                    miniEnemyPrefab = () => MiniEnemy(bullet),
-                    gate = gate,
-                    spawnEnemyPoint = spawn,
-                    waveRate = 5,
-                    spawnRate = 1,
-                    enemyPerSpawn = 2,
+                    SpriteRender = picture,
+                    MiniEnemyPrefab = () => MiniEnemy(bullet),
+                    Gate = gate,
+                    SpawnEnemyPoint = spawn,
+                    WaveRate = 5,
+                    SpawnRate = 1,
+                    EnemyPerSpawn = 2,
                 }
             );
             Body(node, look, 220, 8, 500, heightShare: 0.55f);
@@ -213,16 +213,16 @@ internal static class AlienDefenceEnemies
         node.Add(
             new MiniEnemy
             {
-                bulletPrefab = bullet,
-                spawnBulletPoint = Muzzle(arm),
-                fireRate = 3,
-                move = new(node) { pointsAppear_AxisY = [0], destinationPoints_AxisX = [0] },
-                startPointToRun_AxisY = [OnGround(look)],
-                destinationPoint_AxisX = [-1, 0.5f, 2, 3],
-                timeToFall = 0.8f,
-                timeToMove = 3,
-                armSpr = arm.Children[0].Get<SpriteRenderer>()!,
-                armAnim = animator,
+                BulletPrefab = bullet,
+                SpawnBulletPoint = Muzzle(arm),
+                FireRate = 3,
+                Move = new(node) { PointsAppear_AxisY = [0], DestinationPoints_AxisX = [0] },
+                StartPointToRun_AxisY = [OnGround(look)],
+                DestinationPoint_AxisX = [-1, 0.5f, 2, 3],
+                TimeToFall = 0.8f,
+                TimeToMove = 3,
+                ArmSpr = arm.Children[0].Get<SpriteRenderer>()!,
+                ArmAnim = animator,
             }
         );
         Body(node, look, 30, 1, 50);
@@ -243,21 +243,21 @@ internal static class AlienDefenceEnemies
         node.Add(
             new RangedEnemy
             {
-                bulletType = kind.Rockets ? BulletType.rocket : BulletType.bullet,
-                bulletPrefab = bullet,
-                spawnBulletPoint = Muzzle(arm),
-                bulletNumberPerShoot = kind.Bullets,
-                bulletAngleOffset = kind.Spread,
-                fireRate = kind.FireRate,
-                move = new(node)
+                BulletType = kind.Rockets ? BulletType.Rocket : BulletType.Bullet,
+                BulletPrefab = bullet,
+                SpawnBulletPoint = Muzzle(arm),
+                BulletNumberPerShoot = kind.Bullets,
+                BulletAngleOffset = kind.Spread,
+                FireRate = kind.FireRate,
+                Move = new(node)
                 {
-                    pointsAppear_AxisY = kind.Heights,
-                    destinationPoints_AxisX = kind.Stops,
-                    timeToMove = kind.MoveSeconds,
+                    PointsAppear_AxisY = kind.Heights,
+                    DestinationPoints_AxisX = kind.Stops,
+                    TimeToMove = kind.MoveSeconds,
                 },
-                spriteRender = picture,
-                armSpr = arm.Children[0].Get<SpriteRenderer>()!,
-                armAnim = animator,
+                SpriteRender = picture,
+                ArmSpr = arm.Children[0].Get<SpriteRenderer>()!,
+                ArmAnim = animator,
             }
         );
         Body(node, kind.Look, kind.HP, kind.Coins, kind.Score);
@@ -297,10 +297,10 @@ internal static class AlienDefenceEnemies
         body.Add(
             new EnemyBody(hitBox)
             {
-                hpBar = Bar(node, look),
+                HpBar = Bar(node, look),
                 HP = hp,
-                coinNumber = coins,
-                scoreBonus = score,
+                CoinNumber = coins,
+                ScoreBonus = score,
             }
         );
     }

@@ -103,9 +103,9 @@ internal static class AlienDefenceLevels
     private static Phase P(EnemyType type, float delay, int amount, float rate) =>
         new()
         {
-            type = type,
-            timeDelay = delay,
-            enemyAmount = amount,
-            spawnRate = rate,
+            Type = type,
+            TimeDelay = delay,
+            EnemyAmount = amount,
+            SpawnRate = rate,
         };
 }

@@ -18,8 +18,8 @@ internal static class AlienDefenceMenuScene
         var menu = scene.Add(
             new Menu
             {
-                btnclickAS = sounds.AddChild("Click").Add(new SoundSource(AlienDefenceArt.Click)),
-                buyAS = sounds.AddChild("Buy").Add(new SoundSource(AlienDefenceArt.BuyClip)),
+                BtnclickAS = sounds.AddChild("Click").Add(new SoundSource(AlienDefenceArt.Click)),
+                BuyAS = sounds.AddChild("Buy").Add(new SoundSource(AlienDefenceArt.BuyClip)),
             }
         );
     }

@@ -46,10 +46,10 @@ internal static class AlienDefenceScene
         var (wallSprite, wallAnim) = Wall(scene);
         var sounds = Sounds(scene);
         var ui = scene.Add(
-            new UIManager { missileSpr = AlienDefenceArt.MissileIcon, grenadeSpr = AlienDefenceArt.GrenadeIcon }
+            new UIManager { MissileSpr = AlienDefenceArt.MissileIcon, GrenadeSpr = AlienDefenceArt.GrenadeIcon }
         );
-        ui.missileTimeCoolDown = MissileCooldown;
-        ui.grenadeTimeCoolDown = GrenadeCooldown;
+        ui.MissileTimeCoolDown = MissileCooldown;
+        ui.GrenadeTimeCoolDown = GrenadeCooldown;
         _ = sounds;
 
         Func<Node> humanBullet(int damage) =>
@@ -74,26 +74,26 @@ internal static class AlienDefenceScene
         scene.Add(
             new GameController
             {
-                normalOnGround = AlienDefenceEnemies.NormalOnGround(enemyBullet),
-                bigOnGround = AlienDefenceEnemies.BigOnGround(enemyRocket),
-                meleeOnGround = AlienDefenceEnemies.Melee(),
-                boom = AlienDefenceEnemies.Boom(),
-                normalOnAir = AlienDefenceEnemies.NormalOnAir(enemyBullet),
-                bigOnAir = AlienDefenceEnemies.BigOnAir(enemyBullet),
-                ship = AlienDefenceEnemies.Ship(enemyBullet),
-                humanBulletCollidePrefab = () => Effect("Human Bullet Collide", AlienDefenceArt.HitSpark, 0.25f),
-                enemyBulletCollidePrefab = () => Effect("Enemy Bullet Collide", AlienDefenceArt.EnemySpark, 0.25f),
-                explosionPrefab = () => Effect("Explosion", AlienDefenceArt.Explosion, 0.45f),
-                coinPrefab = () => Coin(pointPullCoin),
-                pointPullCoin = pointPullCoin,
-                wallSprite = wallSprite,
-                wallBreakSpr = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
-                wallAnim = wallAnim,
-                helper = helper,
-                humanRocketGroup3 = Rockets(scene, "Human Rocket Group 3", [-30, -40, -52]),
-                humanRocketGroup5 = Rockets(scene, "Human Rocket Group 5", [-24, -32, -40, -48, -56]),
-                grenade = grenade,
-                levels = AlienDefenceLevels.All,
+                NormalOnGround = AlienDefenceEnemies.NormalOnGround(enemyBullet),
+                BigOnGround = AlienDefenceEnemies.BigOnGround(enemyRocket),
+                MeleeOnGround = AlienDefenceEnemies.Melee(),
+                Boom = AlienDefenceEnemies.Boom(),
+                NormalOnAir = AlienDefenceEnemies.NormalOnAir(enemyBullet),
+                BigOnAir = AlienDefenceEnemies.BigOnAir(enemyBullet),
+                Ship = AlienDefenceEnemies.Ship(enemyBullet),
+                HumanBulletCollidePrefab = () => Effect("Human Bullet Collide", AlienDefenceArt.HitSpark, 0.25f),
+                EnemyBulletCollidePrefab = () => Effect("Enemy Bullet Collide", AlienDefenceArt.EnemySpark, 0.25f),
+                ExplosionPrefab = () => Effect("Explosion", AlienDefenceArt.Explosion, 0.45f),
+                CoinPrefab = () => Coin(pointPullCoin),
+                PointPullCoin = pointPullCoin,
+                WallSprite = wallSprite,
+                WallBreakSpr = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
+                WallAnim = wallAnim,
+                Helper = helper,
+                HumanRocketGroup3 = Rockets(scene, "Human Rocket Group 3", [-30, -40, -52]),
+                HumanRocketGroup5 = Rockets(scene, "Human Rocket Group 5", [-24, -32, -40, -48, -56]),
+                Grenade = grenade,
+                Levels = AlienDefenceLevels.All,
             }
         );
     }
@@ -126,19 +126,19 @@ internal static class AlienDefenceScene
         return holder.Add(
             new SoundManager
             {
-                btnclickAS = Source(AlienDefenceArt.Click),
-                winAS = Source(AlienDefenceArt.WinClip),
-                loseAS = Source(AlienDefenceArt.LoseClip),
-                coinAS = Pool(AlienDefenceArt.CoinClip),
-                humanShoot = Pool(AlienDefenceArt.ShootClips[0]),
-                enemyShootBullet = Pool(AlienDefenceArt.EnemyShot),
-                enemyShootMissileAS = Pool(AlienDefenceArt.EnemyRocketShot),
-                impactAS = Pool(AlienDefenceArt.ImpactClips[0]),
-                explosionAS = Pool(AlienDefenceArt.ExplosionClip),
-                enemyDieAS = Pool(AlienDefenceArt.DieClips[0]),
-                shootAudio = AlienDefenceArt.ShootClips,
-                impactAudio = AlienDefenceArt.ImpactClips,
-                enemyDieAudio = AlienDefenceArt.DieClips,
+                BtnclickAS = Source(AlienDefenceArt.Click),
+                WinAS = Source(AlienDefenceArt.WinClip),
+                LoseAS = Source(AlienDefenceArt.LoseClip),
+                CoinAS = Pool(AlienDefenceArt.CoinClip),
+                HumanShoot = Pool(AlienDefenceArt.ShootClips[0]),
+                EnemyShootBullet = Pool(AlienDefenceArt.EnemyShot),
+                EnemyShootMissileAS = Pool(AlienDefenceArt.EnemyRocketShot),
+                ImpactAS = Pool(AlienDefenceArt.ImpactClips[0]),
+                ExplosionAS = Pool(AlienDefenceArt.ExplosionClip),
+                EnemyDieAS = Pool(AlienDefenceArt.DieClips[0]),
+                ShootAudio = AlienDefenceArt.ShootClips,
+                ImpactAudio = AlienDefenceArt.ImpactClips,
+                EnemyDieAudio = AlienDefenceArt.DieClips,
             }
         );
     }
@@ -158,13 +158,13 @@ internal static class AlienDefenceScene
         node.Add(
             new Defender
             {
-                bulletPrefab = bullet,
-                spawnBulletPoint = muzzle,
-                fireRate = PlayerFireRate,
-                crosshairSpr = crosshair,
-                armTransform = arm,
-                armAnim = animator,
-                pickupLayers = Layers.Mask(Field.CoinLayer, Field.EnemyLayer),
+                BulletPrefab = bullet,
+                SpawnBulletPoint = muzzle,
+                FireRate = PlayerFireRate,
+                CrosshairSpr = crosshair,
+                ArmTransform = arm,
+                ArmAnim = animator,
+                PickupLayers = Layers.Mask(Field.CoinLayer, Field.EnemyLayer),
             }
         );
     }
@@ -188,11 +188,11 @@ internal static class AlienDefenceScene
         node.Add(
             new Turret
             {
-                bulletPrefab = bullet,
-                spawnBulletPoint = muzzle,
-                fireRate = HelperFireRate,
-                armTransform = arm,
-                armAnim = animator,
+                BulletPrefab = bullet,
+                SpawnBulletPoint = muzzle,
+                FireRate = HelperFireRate,
+                ArmTransform = arm,
+                ArmAnim = animator,
             }
         );
         node.Active = false;
@@ -211,11 +211,11 @@ internal static class AlienDefenceScene
         node.Add(
             new Grenade(collider)
             {
-                rg2D = body,
-                horizontalForce = 6.5f,
-                verticalForce = 5,
-                damage = GrenadeDamage,
-                bounceNumber = GrenadeBounces,
+                Rg2D = body,
+                HorizontalForce = 6.5f,
+                VerticalForce = 5,
+                Damage = GrenadeDamage,
+                BounceNumber = GrenadeBounces,
             }
         );
         node.Active = false;
@@ -276,7 +276,7 @@ internal static class AlienDefenceScene
         node.Add(new SpriteRenderer(AlienDefenceArt.Coin, Field.CoinOrder));
         node.Add(new CircleCollider2D(AlienDefenceArt.Coin.Size.X / 2) { Bounce = 0.3f, Friction = 0.8f });
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        node.Add(new Coin { rigid2D = body, target = () => counter.Position });
+        node.Add(new Coin { Rigid2D = body, Target = () => counter.Position });
         return node;
     }
 }

@@ -9,65 +9,65 @@ public sealed class Bomber : Component
 
     public Bomber(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 
-    public required EnemyMove move { get; init; }
-    public required SpriteRenderer spriteRender { get; init; }
-    public required Node hpBar { get; init; }
+    public required EnemyMove Move { get; init; }
+    public required SpriteRenderer SpriteRender { get; init; }
+    public required Node HpBar { get; init; }
     public int HP { get; set; } = 100;
-    public int originalHP { get; private set; }
-    public int coinNumber { get; init; } = 2;
-    public float scoreBonus { get; init; } = 100;
+    public int OriginalHP { get; private set; }
+    public int CoinNumber { get; init; } = 2;
+    public float ScoreBonus { get; init; } = 100;
 
     /// <summary>Damage of its crash into the wall.</summary>
-    public int attackDamage { get; init; }
-    public bool isDetected { get; private set; }
-    public bool isDead { get; private set; }
+    public int AttackDamage { get; init; }
+    public bool IsDetected { get; private set; }
+    public bool IsDead { get; private set; }
 
     /// <summary>The tag of the last contact partner.</summary>
-    public ContactTag? col2DTag { get; private set; }
+    public ContactTag? Col2DTag { get; private set; }
 
-    public float startPointAxisX => move.startPointAxisX;
+    public float StartPointAxisX => Move.StartPointAxisX;
 
-    public void GetBoundCamera() => move.GetBoundCamera(spriteRender);
+    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        isDetected = isDead = false;
-        if (originalHP != 0)
+        IsDetected = IsDead = false;
+        if (OriginalHP != 0)
         {
-            HP = originalHP;
-            hpBar.LocalScale = Vector3.One;
+            HP = OriginalHP;
+            HpBar.LocalScale = Vector3.One;
         }
-        move.isMoving = false;
-        move.SetPointAppear();
-        move.PrepareToMove();
+        Move.IsMoving = false;
+        Move.SetPointAppear();
+        Move.PrepareToMove();
     }
 
     protected override void OnStart()
     {
         gameController = GameController.Alive;
         soundManager = SoundManager.Alive;
-        originalHP = HP;
+        OriginalHP = HP;
     }
 
     protected override void OnUpdate()
     {
-        if (move.MoveToDestination())
+        if (Move.MoveToDestination())
             AttackHuman();
     }
 
     /// <summary>The crash: once, and only while it is alive.</summary>
     public void AttackHuman()
     {
-        if (isDead || eventManager is null)
+        if (IsDead || eventManager is null)
             return;
-        isDead = true;
+        IsDead = true;
         HP = 0;
-        eventManager.HumanIsAttacked(attackDamage);
+        eventManager.HumanIsAttacked(AttackDamage);
         eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
         eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
-        soundManager?.PlayAudio(soundManager.explosionAS);
+        soundManager?.PlayAudio(soundManager.ExplosionAS);
         Node.Active = false;
     }
 
@@ -75,12 +75,12 @@ public sealed class Bomber : Component
     {
         if (eventManager is null)
             return;
-        col2DTag = contact.Other.Node.Get<ContactTag>() ?? col2DTag;
+        Col2DTag = contact.Other.Node.Get<ContactTag>() ?? Col2DTag;
         if (Hurt.IsVision(contact))
         {
-            if (!isDetected)
+            if (!IsDetected)
             {
-                isDetected = true;
+                IsDetected = true;
                 eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, Node);
             }
             return;
@@ -89,22 +89,22 @@ public sealed class Bomber : Component
             return;
         HP -= hit.Damage;
         hit.Projectile.Active = false;
-        if (HP < 1 && !isDead)
+        if (HP < 1 && !IsDead)
         {
-            isDead = true;
-            hpBar.LocalScale = new(0, 1, 1);
+            IsDead = true;
+            HpBar.LocalScale = new(0, 1, 1);
             eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
-            eventManager.SpawnCoinEvent(coinNumber, Node.Position);
-            eventManager.AddScore(scoreBonus);
+            eventManager.SpawnCoinEvent(CoinNumber, Node.Position);
+            eventManager.AddScore(ScoreBonus);
             eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
-            soundManager?.PlayAudio(soundManager.explosionAS);
+            soundManager?.PlayAudio(soundManager.ExplosionAS);
             Node.Active = false;
         }
         else if (HP >= 1)
-            hpBar.LocalScale = new((float)HP / originalHP, 1, 1);
+            HpBar.LocalScale = new((float)HP / OriginalHP, 1, 1);
     }
 
-    public void Stop() => move.isMoving = false;
+    public void Stop() => Move.IsMoving = false;
 
     protected override void OnDisable()
     {

@@ -26,62 +26,62 @@ public sealed class Bullet : Component
     /// <summary>Put on the bullet's node by its template, beside this.</summary>
     public VisibilityWatcher VisibilityWatcher { get; }
 
-    public Bulletype bulletType { get; init; }
+    public Bulletype BulletType { get; init; }
 
     /// <summary>Units a second.</summary>
-    public float speed { get; init; } = 1;
-    public int originalDamage { get; private set; }
-    public int damage { get; set; } = 20;
-    public Vector3 originalPos { get; private set; }
-    public bool isCollide { get; private set; }
+    public float Speed { get; init; } = 1;
+    public int OriginalDamage { get; private set; }
+    public int Damage { get; set; } = 20;
+    public Vector3 OriginalPos { get; private set; }
+    public bool IsCollide { get; private set; }
 
     /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
     public void IncreaseDamage()
     {
-        if (bulletType == Bulletype.HUMAN_ROCKET)
-            damage += RocketBonus;
+        if (BulletType == Bulletype.HUMAN_ROCKET)
+            Damage += RocketBonus;
     }
 
     // The damage is noted at creation, so that a bonus given before a rocket's first flight is not kept for good.
-    protected override void OnCreate() => originalDamage = damage;
+    protected override void OnCreate() => OriginalDamage = Damage;
 
     protected override void OnStart()
     {
         eventManager = EventManager.Instance;
         soundManager = SoundManager.Alive;
-        originalPos = Node.LocalPosition;
+        OriginalPos = Node.LocalPosition;
     }
 
-    protected override void OnUpdate() => Node.Position += Node.Right * speed * Time.DeltaTime;
+    protected override void OnUpdate() => Node.Position += Node.Right * Speed * Time.DeltaTime;
 
     private void OnTriggerEnter(Contact contact)
     {
-        if (contact.Other.Node.Name == Node.Name || isCollide)
+        if (contact.Other.Node.Name == Node.Name || IsCollide)
             return;
-        isCollide = true;
+        IsCollide = true;
         var events = eventManager ?? EventManager.Instance;
         var sounds = soundManager;
         var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
-        switch (bulletType)
+        switch (BulletType)
         {
             case Bulletype.HUMAN_BULLET:
                 events.EffectEvent(EventKind.HUMAN_BULLET_COLLIDE, Node.Position);
-                sounds?.PlayAudio(sounds.impactAS);
+                sounds?.PlayAudio(sounds.ImpactAS);
                 break;
             case Bulletype.HUMAN_ROCKET:
-                sounds?.PlayAudio(sounds.explosionAS);
+                sounds?.PlayAudio(sounds.ExplosionAS);
                 break;
             case Bulletype.ENEMY_BULLET:
                 events.EffectEvent(EventKind.ENEMY_BULLET_COLLIDE, Node.Position);
                 if (wall)
-                    events.HumanIsAttacked(damage);
-                sounds?.PlayAudio(sounds.impactAS);
+                    events.HumanIsAttacked(Damage);
+                sounds?.PlayAudio(sounds.ImpactAS);
                 break;
             case Bulletype.ENEMY_ROCKET:
                 events.EffectEvent(EventKind.EXPLODE, Node.Position);
                 if (wall)
-                    events.HumanIsAttacked(damage);
-                sounds?.PlayAudio(sounds.explosionAS);
+                    events.HumanIsAttacked(Damage);
+                sounds?.PlayAudio(sounds.ExplosionAS);
                 break;
         }
         Node.Active = false;
@@ -89,12 +89,12 @@ public sealed class Bullet : Component
 
     protected override void OnDisable()
     {
-        if (bulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
+        if (BulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
         {
             EventManager.Instance.EffectEvent(EventKind.EXPLODE, Node.Position);
-            Node.LocalPosition = originalPos;
-            damage = originalDamage;
+            Node.LocalPosition = OriginalPos;
+            Damage = OriginalDamage;
         }
-        isCollide = false;
+        IsCollide = false;
     }
 }

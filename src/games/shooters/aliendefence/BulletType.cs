@@ -3,6 +3,6 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>What a shooter fires, which chooses its shot sound.</summary>
 public enum BulletType
 {
-    bullet,
-    rocket,
+    Bullet,
+    Rocket,
 }

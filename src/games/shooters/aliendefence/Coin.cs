@@ -12,25 +12,25 @@ public sealed class Coin : Component
     private EventManager? eventManager;
     private DelayedCall? expiry;
 
-    public required Body2D rigid2D { get; init; }
+    public required Body2D Rigid2D { get; init; }
 
     /// <summary>Seconds of the flight to the counter.</summary>
-    public float timeToMove { get; init; } = 0.5f;
+    public float TimeToMove { get; init; } = 0.5f;
 
     /// <summary>Where the coin counter stands in the world.</summary>
-    public required Func<Vector3> target { get; init; }
-    public float timeStartMove { get; private set; }
-    public Vector3 startPos { get; private set; }
-    public bool isMoving { get; private set; }
+    public required Func<Vector3> Target { get; init; }
+    public float TimeStartMove { get; private set; }
+    public Vector3 StartPos { get; private set; }
+    public bool IsMoving { get; private set; }
 
     protected override void OnEnable()
     {
-        isMoving = false;
-        rigid2D.Kind = BodyKind.Dynamic;
-        rigid2D.Position = Node.Position2D;
+        IsMoving = false;
+        Rigid2D.Kind = BodyKind.Dynamic;
+        Rigid2D.Position = Node.Position2D;
         var up = Rng.Range(MinUp, MaxUp);
         var side = Rng.Range(MinSide, MaxSide);
-        rigid2D.Velocity = new(Rng.Range(0f, 1f) > 0.5f ? -side : side, up);
+        Rigid2D.Velocity = new(Rng.Range(0f, 1f) > 0.5f ? -side : side, up);
         expiry = After(ExpirySeconds, Disappear);
     }
 
@@ -38,32 +38,32 @@ public sealed class Coin : Component
 
     public void PrepareToMove()
     {
-        startPos = Node.Position;
-        timeStartMove = Time.Elapsed;
-        isMoving = true;
+        StartPos = Node.Position;
+        TimeStartMove = Time.Elapsed;
+        IsMoving = true;
         // Carried by hand from here, so that gravity and the ground let it go.
-        rigid2D.Kind = BodyKind.Kinematic;
-        rigid2D.Velocity = Vector2.Zero;
+        Rigid2D.Kind = BodyKind.Kinematic;
+        Rigid2D.Velocity = Vector2.Zero;
     }
 
     /// <summary>The expiry: a coin still waiting goes; one in flight is left to arrive.</summary>
     public void Disappear()
     {
-        if (!isMoving)
+        if (!IsMoving)
             Node.Active = false;
     }
 
     protected override void OnUpdate()
     {
-        if (!isMoving)
+        if (!IsMoving)
             return;
-        var t = (Time.Elapsed - timeStartMove) / timeToMove;
-        var position = startPos + (target() - startPos) * Math.Clamp(t, 0, 1);
+        var t = (Time.Elapsed - TimeStartMove) / TimeToMove;
+        var position = StartPos + (Target() - StartPos) * Math.Clamp(t, 0, 1);
         Node.Position = position;
-        rigid2D.Position = position.XY;
+        Rigid2D.Position = position.XY;
         if (t < 1)
             return;
-        isMoving = false;
+        IsMoving = false;
         (eventManager ?? EventManager.Instance).PlayerGetCoin();
         Node.Active = false;
     }

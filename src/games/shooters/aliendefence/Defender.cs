@@ -13,18 +13,18 @@ public sealed class Defender : Shooter
 
     public Defender()
     {
-        bulletNumberPerShoot = 1;
-        fireRate = 0.5f;
+        BulletNumberPerShoot = 1;
+        FireRate = 0.5f;
     }
 
-    public Camera mainCamera { get; private set; } = null!;
-    public bool touchedOnScreen { get; private set; }
-    public required SpriteRenderer crosshairSpr { get; init; }
-    public required Node armTransform { get; init; }
-    public required Animator armAnim { get; init; }
+    public Camera MainCamera { get; private set; } = null!;
+    public bool TouchedOnScreen { get; private set; }
+    public required SpriteRenderer CrosshairSpr { get; init; }
+    public required Node ArmTransform { get; init; }
+    public required Animator ArmAnim { get; init; }
 
     /// <summary>The layers whose colliders the pickup test looks at.</summary>
-    public int pickupLayers { get; init; } = Layers.All;
+    public int PickupLayers { get; init; } = Layers.All;
 
     protected override void OnEnable()
     {
@@ -47,65 +47,65 @@ public sealed class Defender : Shooter
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        bulletsPool.Name = "Player bullet pool";
-        mainCamera = Camera.Main;
+        BulletsPool.Name = "Player bullet pool";
+        MainCamera = Camera.Main;
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
         var (rate, bullets) = Upgrades.Player(Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
-        fireRate += rate;
+        FireRate += rate;
         if (bullets is { } count)
-            bulletNumberPerShoot = count;
+            BulletNumberPerShoot = count;
     }
 
     public void HandDown()
     {
-        crosshairSpr.Node.Active = true;
-        touchedOnScreen = true;
+        CrosshairSpr.Node.Active = true;
+        TouchedOnScreen = true;
     }
 
     public void HandUp()
     {
-        crosshairSpr.Node.Active = false;
-        touchedOnScreen = false;
+        CrosshairSpr.Node.Active = false;
+        TouchedOnScreen = false;
     }
 
     protected override void OnUpdate()
     {
-        if (touchedOnScreen)
+        if (TouchedOnScreen)
             HandleEventHandDownOnScreen();
     }
 
     public void HandleEventHandDownOnScreen()
     {
-        var aim = mainCamera.ScreenToWorld(Input.PointerPosition);
-        crosshairSpr.Node.Position = new(aim.X, aim.Y, 0);
-        armTransform.Angle = AngleTowards(armTransform.Position2D, aim);
-        if (Time.Elapsed >= nextFire)
+        var aim = MainCamera.ScreenToWorld(Input.PointerPosition);
+        CrosshairSpr.Node.Position = new(aim.X, aim.Y, 0);
+        ArmTransform.Angle = AngleTowards(ArmTransform.Position2D, aim);
+        if (Time.Elapsed >= NextFire)
         {
             Shoot();
-            armAnim.Set(ArmPose.Attack, true);
-            soundManager?.PlayAudio(soundManager.humanShoot);
+            ArmAnim.Set(ArmPose.Attack, true);
+            soundManager?.PlayAudio(soundManager.HumanShoot);
             After(AttackPoseSeconds, StopAnim);
-            nextFire = Time.Elapsed + fireRate;
+            NextFire = Time.Elapsed + FireRate;
         }
         if (
-            Physics2D.OverlapCircle(aim, PickupRadius, pickupLayers) is { } found
+            Physics2D.OverlapCircle(aim, PickupRadius, PickupLayers) is { } found
             && found.Node.Get<ContactTag>()?.Value == ContactTag.Kind.Coin
             && found.Node.Get<Coin>() is { } coin
         )
         {
             coin.PrepareToMove();
-            soundManager?.PlayAudio(soundManager.coinAS);
+            soundManager?.PlayAudio(soundManager.CoinAS);
         }
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            armAnim.Set(ArmPose.Attack, false);
+            ArmAnim.Set(ArmPose.Attack, false);
     }
 
     public void Disappear() => Node.Active = false;

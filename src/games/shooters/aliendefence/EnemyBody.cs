@@ -9,26 +9,26 @@ public sealed class EnemyBody : Component
 
     public EnemyBody(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 
-    public Node objectParent { get; private set; } = null!;
+    public Node ObjectParent { get; private set; } = null!;
 
     /// <summary>The health bar, scaled in x from 1 (full) to 0.</summary>
-    public required Node hpBar { get; init; }
+    public required Node HpBar { get; init; }
     public int HP { get; set; } = 100;
 
     /// <summary>Coins released at death.</summary>
-    public int coinNumber { get; init; } = 2;
-    public float scoreBonus { get; init; } = 100;
-    public int originalHP { get; private set; }
-    public bool isDetected { get; private set; }
-    public bool isDead { get; private set; }
+    public int CoinNumber { get; init; } = 2;
+    public float ScoreBonus { get; init; } = 100;
+    public int OriginalHP { get; private set; }
+    public bool IsDetected { get; private set; }
+    public bool IsDead { get; private set; }
 
     protected override void OnEnable()
     {
-        isDetected = isDead = false;
-        if (originalHP == 0)
+        IsDetected = IsDead = false;
+        if (OriginalHP == 0)
             return;
-        HP = originalHP;
-        hpBar.LocalScale = Vector3.One;
+        HP = OriginalHP;
+        HpBar.LocalScale = Vector3.One;
     }
 
     protected override void OnStart()
@@ -36,18 +36,18 @@ public sealed class EnemyBody : Component
         eventManager = EventManager.Instance;
         gameController = GameController.Alive;
         soundManager = SoundManager.Alive;
-        objectParent = Node.Parent ?? Node;
-        originalHP = HP;
+        ObjectParent = Node.Parent ?? Node;
+        OriginalHP = HP;
     }
 
     private void OnTriggerEnter(Contact contact)
     {
         if (Hurt.IsVision(contact))
         {
-            if (!isDetected)
+            if (!IsDetected)
             {
-                isDetected = true;
-                eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, objectParent);
+                IsDetected = true;
+                eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, ObjectParent);
             }
             return;
         }
@@ -55,23 +55,23 @@ public sealed class EnemyBody : Component
             return;
         HP -= hit.Damage;
         hit.Projectile.Active = false;
-        if (HP < 1 && !isDead)
+        if (HP < 1 && !IsDead)
         {
-            isDead = true;
-            hpBar.LocalScale = new(0, 1, 1);
+            IsDead = true;
+            HpBar.LocalScale = new(0, 1, 1);
             eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
-            eventManager.SpawnCoinEvent(coinNumber, objectParent.Position);
-            eventManager.AddScore(scoreBonus);
-            eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, objectParent);
+            eventManager.SpawnCoinEvent(CoinNumber, ObjectParent.Position);
+            eventManager.AddScore(ScoreBonus);
+            eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, ObjectParent);
             if (soundManager is { } sounds)
             {
-                sounds.PlayAudio(sounds.explosionAS);
-                sounds.PlayAudio(sounds.enemyDieAS);
+                sounds.PlayAudio(sounds.ExplosionAS);
+                sounds.PlayAudio(sounds.EnemyDieAS);
             }
-            objectParent.Active = false;
+            ObjectParent.Active = false;
         }
         else if (HP >= 1)
-            hpBar.LocalScale = new((float)HP / originalHP, 1, 1);
+            HpBar.LocalScale = new((float)HP / OriginalHP, 1, 1);
     }
 
     protected override void OnDisable()

@@ -7,19 +7,19 @@ namespace Lumora.Games.Shooters.AlienDefence;
 public sealed class EnemyMove(Node node)
 {
     /// <summary>Candidate heights of the entry point.</summary>
-    public required IReadOnlyList<float> pointsAppear_AxisY { get; init; }
+    public required IReadOnlyList<float> PointsAppear_AxisY { get; init; }
 
     /// <summary>Candidate x values of the stopping point.</summary>
-    public required IReadOnlyList<float> destinationPoints_AxisX { get; init; }
+    public required IReadOnlyList<float> DestinationPoints_AxisX { get; init; }
 
     /// <summary>Seconds from the entry point to the stopping point.</summary>
-    public float timeToMove { get; init; } = 1;
+    public float TimeToMove { get; init; } = 1;
 
-    public float startPointAxisX { get; private set; }
-    public Vector3 startPoint { get; private set; }
-    public Vector3 endPoint { get; private set; }
-    public float timeStartMove { get; private set; }
-    public bool isMoving { get; set; }
+    public float StartPointAxisX { get; private set; }
+    public Vector3 StartPoint { get; private set; }
+    public Vector3 EndPoint { get; private set; }
+    public float TimeStartMove { get; private set; }
+    public bool IsMoving { get; set; }
 
     /// <summary>
     /// The entry line: the view's right edge, from its lower-left corner and its size in pixels, plus the given
@@ -30,34 +30,34 @@ public sealed class EnemyMove(Node node)
         var camera = Camera.Main;
         var corner = camera.ScreenToWorld(camera.ScreenRect.Min);
         var screen = camera.ScreenRect;
-        startPointAxisX =
+        StartPointAxisX =
             corner.X + 2 * camera.HalfHeight / screen.Height * screen.Width + picture.Bounds.Size.X * widths;
     }
 
-    public void SetPointAppear() => node.Position = new(startPointAxisX, Rng.Pick(pointsAppear_AxisY), 0);
+    public void SetPointAppear() => node.Position = new(StartPointAxisX, Rng.Pick(PointsAppear_AxisY), 0);
 
-    public void PrepareToMove() => PrepareToMove(new(Rng.Pick(destinationPoints_AxisX), node.Position.Y, 0));
+    public void PrepareToMove() => PrepareToMove(new(Rng.Pick(DestinationPoints_AxisX), node.Position.Y, 0));
 
     public void PrepareToMove(Vector3 destination)
     {
-        startPoint = node.Position;
-        endPoint = destination;
-        timeStartMove = Time.Elapsed;
-        isMoving = true;
+        StartPoint = node.Position;
+        EndPoint = destination;
+        TimeStartMove = Time.Elapsed;
+        IsMoving = true;
     }
 
     /// <summary>One frame of the move; true in the frame in which it arrives.</summary>
     public bool MoveToDestination(float duration)
     {
-        if (!isMoving)
+        if (!IsMoving)
             return false;
-        var t = (Time.Elapsed - timeStartMove) / duration;
-        node.Position = startPoint + (endPoint - startPoint) * Math.Clamp(t, 0, 1);
+        var t = (Time.Elapsed - TimeStartMove) / duration;
+        node.Position = StartPoint + (EndPoint - StartPoint) * Math.Clamp(t, 0, 1);
         if (t < 1)
             return false;
-        isMoving = false;
+        IsMoving = false;
         return true;
     }
 
-    public bool MoveToDestination() => MoveToDestination(timeToMove);
+    public bool MoveToDestination() => MoveToDestination(TimeToMove);
 }

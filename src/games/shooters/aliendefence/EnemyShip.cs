@@ -8,75 +8,75 @@ public sealed class EnemyShip : Component
     private EventManager? eventManager;
     private Routine? launch;
 
-    public required EnemyMove move { get; init; }
-    public required SpriteRenderer spriteRender { get; init; }
-    public required Func<Node> miniEnemyPrefab { get; init; }
+    public required EnemyMove Move { get; init; }
+    public required SpriteRenderer SpriteRender { get; init; }
+    public required Func<Node> MiniEnemyPrefab { get; init; }
 
     /// <summary>The hatch, shown while small aliens are launched.</summary>
-    public required Node gate { get; init; }
-    public required Node spawnEnemyPoint { get; init; }
+    public required Node Gate { get; init; }
+    public required Node SpawnEnemyPoint { get; init; }
 
     /// <summary>Seconds between two launch waves.</summary>
-    public float waveRate { get; init; } = 2.5f;
+    public float WaveRate { get; init; } = 2.5f;
 
     /// <summary>Seconds after each launched alien.</summary>
-    public float spawnRate { get; init; } = 1;
-    public int enemyPerSpawn { get; init; } = 1;
-    public float nextWave { get; private set; }
-    public Node miniEnemyPool { get; private set; } = null!;
-    public List<Node> miniEnemiesList { get; private set; } = [];
-    public bool canSpawn { get; private set; }
+    public float SpawnRate { get; init; } = 1;
+    public int EnemyPerSpawn { get; init; } = 1;
+    public float NextWave { get; private set; }
+    public Node MiniEnemyPool { get; private set; } = null!;
+    public List<Node> MiniEnemiesList { get; private set; } = [];
+    public bool CanSpawn { get; private set; }
 
-    public float startPointAxisX => move.startPointAxisX;
+    public float StartPointAxisX => Move.StartPointAxisX;
 
-    public void GetBoundCamera() => move.GetBoundCamera(spriteRender, EntryWidths);
+    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender, EntryWidths);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        move.isMoving = canSpawn = false;
-        gate.Active = false;
-        move.SetPointAppear();
-        move.PrepareToMove();
+        Move.IsMoving = CanSpawn = false;
+        Gate.Active = false;
+        Move.SetPointAppear();
+        Move.PrepareToMove();
     }
 
     protected override void OnStart()
     {
-        miniEnemiesList = [];
-        miniEnemyPool = new Node(Node.Name + " mini enemies Pool");
+        MiniEnemiesList = [];
+        MiniEnemyPool = new Node(Node.Name + " mini enemies Pool");
     }
 
     protected override void OnUpdate()
     {
-        if (move.MoveToDestination())
-            canSpawn = true;
+        if (Move.MoveToDestination())
+            CanSpawn = true;
         SpawnMiniEnemy();
     }
 
     public void SpawnMiniEnemy()
     {
-        if (!canSpawn || Time.Elapsed < nextWave)
+        if (!CanSpawn || Time.Elapsed < NextWave)
             return;
-        gate.Active = true;
+        Gate.Active = true;
         launch = Run(Spawn());
-        nextWave = Time.Elapsed + waveRate + spawnRate * enemyPerSpawn;
+        NextWave = Time.Elapsed + WaveRate + SpawnRate * EnemyPerSpawn;
     }
 
     public IEnumerable<Wait> Spawn()
     {
-        for (var launched = 0; launched < enemyPerSpawn; launched++)
+        for (var launched = 0; launched < EnemyPerSpawn; launched++)
         {
             CheckMiniEnemiesList();
-            yield return Wait.Seconds(spawnRate);
+            yield return Wait.Seconds(SpawnRate);
         }
-        gate.Active = false;
+        Gate.Active = false;
     }
 
     public void CheckMiniEnemiesList()
     {
-        var position = spawnEnemyPoint.Position;
-        foreach (var mini in miniEnemiesList)
+        var position = SpawnEnemyPoint.Position;
+        foreach (var mini in MiniEnemiesList)
         {
             if (mini.Active)
                 continue;
@@ -84,11 +84,11 @@ public sealed class EnemyShip : Component
             mini.Active = true;
             return;
         }
-        var pool = miniEnemyPool;
-        miniEnemiesList.Add(
+        var pool = MiniEnemyPool;
+        MiniEnemiesList.Add(
             Node.Build(() =>
             {
-                var made = miniEnemyPrefab();
+                var made = MiniEnemyPrefab();
                 made.SetParent(pool, keepWorldPose: false);
                 made.Position = position;
                 return made;
@@ -98,7 +98,7 @@ public sealed class EnemyShip : Component
 
     public void Stop()
     {
-        move.isMoving = canSpawn = false;
+        Move.IsMoving = CanSpawn = false;
         launch?.Stop();
     }
 

@@ -8,10 +8,10 @@ public sealed partial class GameController
     public void SpawnMissileRain()
     {
         var level = Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE);
-        var group = level <= Upgrades.SmallRainTop ? humanRocketGroup3 : humanRocketGroup5;
+        var group = level <= Upgrades.SmallRainTop ? HumanRocketGroup3 : HumanRocketGroup5;
         foreach (var rocket in group)
         {
-            if (level == AlienDefenceConstants.TopUpgrade && group == humanRocketGroup5)
+            if (level == AlienDefenceConstants.TopUpgrade && group == HumanRocketGroup5)
                 rocket.Get<Bullet>()?.IncreaseDamage();
             rocket.Active = true;
             CountMissile();
@@ -21,10 +21,10 @@ public sealed partial class GameController
     // Each rocket counts once towards the medal.
     private void CountMissile()
     {
-        if (getMedal_10)
+        if (GetMedal_10)
             return;
         MissilesUsed += 1;
         if (MissilesUsed >= MissileMedalCount)
-            getMedal_10 = Award(AlienDefenceConstants.MEDALS_10, 9);
+            GetMedal_10 = Award(AlienDefenceConstants.MEDALS_10, 9);
     }
 }

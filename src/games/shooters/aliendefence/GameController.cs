@@ -14,62 +14,60 @@ public sealed partial class GameController : SceneSingleton<GameController>
     private readonly Dictionary<EnemyType, (Func<Node> Template, Node Holder, List<Node> List)> enemies = [];
     private Routine? waves;
 
-    public EventManager eventManager { get; private set; } = null!;
-    public UIManager uiManager { get; private set; } = null!;
-    public SoundManager soundManager { get; private set; } = null!;
+    public EventManager EventManager { get; private set; } = null!;
+    public UIManager UiManager { get; private set; } = null!;
+    public SoundManager SoundManager { get; private set; } = null!;
 
-    public required Func<Node> normalOnGround { get; init; }
-    public required Func<Node> bigOnGround { get; init; }
-    public required Func<Node> meleeOnGround { get; init; }
-    public required Func<Node> boom { get; init; }
-    public required Func<Node> normalOnAir { get; init; }
-    public required Func<Node> bigOnAir { get; init; }
-    public required Func<Node> ship { get; init; }
-    public required Func<Node> humanBulletCollidePrefab { get; init; }
-    public required Func<Node> enemyBulletCollidePrefab { get; init; }
-    public required Func<Node> explosionPrefab { get; init; }
+    public required Func<Node> NormalOnGround { get; init; }
+    public required Func<Node> BigOnGround { get; init; }
+    public required Func<Node> MeleeOnGround { get; init; }
+    public required Func<Node> Boom { get; init; }
+    public required Func<Node> NormalOnAir { get; init; }
+    public required Func<Node> BigOnAir { get; init; }
+    public required Func<Node> Ship { get; init; }
+    public required Func<Node> HumanBulletCollidePrefab { get; init; }
+    public required Func<Node> EnemyBulletCollidePrefab { get; init; }
+    public required Func<Node> ExplosionPrefab { get; init; }
 
     /// <summary>Coins credited for each coin caught.</summary>
-    public int coinFactor { get; init; } = 2;
-    public required Func<Node> coinPrefab { get; init; }
-    public required Node pointPullCoin { get; init; }
-    public int wallHP { get; private set; } = 100;
-    public required SpriteRenderer wallSprite { get; init; }
+    public int CoinFactor { get; init; } = 2;
+    public required Func<Node> CoinPrefab { get; init; }
+    public required Node PointPullCoin { get; init; }
+    public int WallHP { get; private set; } = 100;
+    public required SpriteRenderer WallSprite { get; init; }
 
     /// <summary>The damaged wall, then the badly damaged one.</summary>
-    public required IReadOnlyList<Sprite> wallBreakSpr { get; init; }
-    public required Animator wallAnim { get; init; }
-    public required Node helper { get; init; }
-    public required IReadOnlyList<Node> humanRocketGroup3 { get; init; }
-    public required IReadOnlyList<Node> humanRocketGroup5 { get; init; }
-    public required Node grenade { get; init; }
-    public int currentLevel { get; private set; } = 1;
-    public required IReadOnlyList<Level> levels { get; init; }
+    public required IReadOnlyList<Sprite> WallBreakSpr { get; init; }
+    public required Animator WallAnim { get; init; }
+    public required Node Helper { get; init; }
+    public required IReadOnlyList<Node> HumanRocketGroup3 { get; init; }
+    public required IReadOnlyList<Node> HumanRocketGroup5 { get; init; }
+    public required Node Grenade { get; init; }
+    public int CurrentLevel { get; private set; } = 1;
+    public required IReadOnlyList<Level> Levels { get; init; }
 
-    public Node humanBulletCollidePool { get; private set; } = null!;
-    public Node enemyBulletCollidePool { get; private set; } = null!;
-    public Node explosionPool { get; private set; } = null!;
-    public Node coinPool { get; private set; } = null!;
-    public List<Node> humanBulletCollideList { get; private set; } = [];
-    public List<Node> enemyBulletCollideList { get; private set; } = [];
-    public List<Node> explosionsList { get; private set; } = [];
-    public List<Node> coinList { get; private set; } = [];
+    public Node HumanBulletCollidePool { get; private set; } = null!;
+    public Node EnemyBulletCollidePool { get; private set; } = null!;
+    public Node ExplosionPool { get; private set; } = null!;
+    public Node CoinPool { get; private set; } = null!;
+    public List<Node> HumanBulletCollideList { get; private set; } = [];
+    public List<Node> EnemyBulletCollideList { get; private set; } = [];
+    public List<Node> ExplosionsList { get; private set; } = [];
+    public List<Node> CoinList { get; private set; } = [];
 
-    public bool isSpawningEnemies { get; private set; }
+    public bool IsSpawningEnemies { get; private set; }
     public int TotalEnemies { get; set; }
-    public int totalEnemiesDead { get; private set; }
-    public float score { get; private set; }
-    public bool getMedal_1 { get; private set; }
-    public bool getMedal_2 { get; private set; }
-    public bool getMedal_3 { get; private set; }
-    public bool getMedal_4 { get; private set; }
-    public bool getMedal_5 { get; private set; }
-    public bool getMedal_6 { get; private set; }
-    public bool getMedal_7 { get; private set; }
-    public bool getMedal_8 { get; private set; }
-    public bool getMedal_10 { get; set; }
-
-    public Node PointPullCoin => pointPullCoin;
+    public int TotalEnemiesDead { get; private set; }
+    public float Score { get; private set; }
+    public bool GetMedal_1 { get; private set; }
+    public bool GetMedal_2 { get; private set; }
+    public bool GetMedal_3 { get; private set; }
+    public bool GetMedal_4 { get; private set; }
+    public bool GetMedal_5 { get; private set; }
+    public bool GetMedal_6 { get; private set; }
+    public bool GetMedal_7 { get; private set; }
+    public bool GetMedal_8 { get; private set; }
+    public bool GetMedal_10 { get; set; }
     public float CurrentCoin { get; set; }
     public float CoinsReached { get; set; }
     public int EnemiesDead { get; set; }
@@ -81,31 +79,31 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     protected override void OnEnable()
     {
-        eventManager = EventManager.Instance;
-        eventManager.OnSpawnEffect += GetEffect;
-        eventManager.OnSpawnCoin += SpawnCoin;
-        eventManager.OnGetCoin += IncreaseCoin;
-        eventManager.OnGetScore += IncreaseScore;
-        eventManager.OnHumanWallIsAttack += DecreaseWallHP;
+        EventManager = EventManager.Instance;
+        EventManager.OnSpawnEffect += GetEffect;
+        EventManager.OnSpawnCoin += SpawnCoin;
+        EventManager.OnGetCoin += IncreaseCoin;
+        EventManager.OnGetScore += IncreaseScore;
+        EventManager.OnHumanWallIsAttack += DecreaseWallHP;
     }
 
     protected override void OnDisable()
     {
-        eventManager.OnSpawnEffect -= GetEffect;
-        eventManager.OnSpawnCoin -= SpawnCoin;
-        eventManager.OnGetCoin -= IncreaseCoin;
-        eventManager.OnGetScore -= IncreaseScore;
-        eventManager.OnHumanWallIsAttack -= DecreaseWallHP;
+        EventManager.OnSpawnEffect -= GetEffect;
+        EventManager.OnSpawnCoin -= SpawnCoin;
+        EventManager.OnGetCoin -= IncreaseCoin;
+        EventManager.OnGetScore -= IncreaseScore;
+        EventManager.OnHumanWallIsAttack -= DecreaseWallHP;
     }
 
     protected override void OnStart()
     {
-        uiManager = UIManager.Alive!;
-        soundManager = SoundManager.Alive!;
+        UiManager = UIManager.Alive!;
+        SoundManager = SoundManager.Alive!;
         CurrentCoin = Prefs.GetFloat(AlienDefenceConstants.COIN);
-        uiManager.UpdateCoin(CurrentCoin);
-        score = Prefs.GetFloat(AlienDefenceConstants.SCORE);
-        uiManager.UpdateScore(score);
+        UiManager.UpdateCoin(CurrentCoin);
+        Score = Prefs.GetFloat(AlienDefenceConstants.SCORE);
+        UiManager.UpdateScore(Score);
         CoinsReached = Prefs.GetFloat(AlienDefenceConstants.COINS_REACHED);
         MissilesUsed = Prefs.GetInt(AlienDefenceConstants.MISSILES_USED);
         EnemiesDead = Prefs.GetInt(AlienDefenceConstants.ENEMIES_DEAD);
@@ -116,19 +114,19 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void InitSomeObject()
     {
-        humanBulletCollidePool = new Node("Human Bullet Collide Effect Pool");
-        enemyBulletCollidePool = new Node("Enemy Bullet Collide Effect Pool");
-        explosionPool = new Node("Explosion Pool");
-        coinPool = new Node("Coin pack pool");
-        (humanBulletCollideList, enemyBulletCollideList, explosionsList, coinList) = ([], [], [], []);
+        HumanBulletCollidePool = new Node("Human Bullet Collide Effect Pool");
+        EnemyBulletCollidePool = new Node("Enemy Bullet Collide Effect Pool");
+        ExplosionPool = new Node("Explosion Pool");
+        CoinPool = new Node("Coin pack pool");
+        (HumanBulletCollideList, EnemyBulletCollideList, ExplosionsList, CoinList) = ([], [], [], []);
         enemies.Clear();
-        enemies[EnemyType.NORMAL_ON_GROUND] = (normalOnGround, new Node("Normal On Ground Pool"), []);
-        enemies[EnemyType.BIG_ON_GROUND] = (bigOnGround, new Node("Big On Ground Pool"), []);
-        enemies[EnemyType.MELEE_ON_GROUND] = (meleeOnGround, new Node("Melee On Ground Pool"), []);
-        enemies[EnemyType.BOOM] = (boom, new Node("Boom Pool"), []);
-        enemies[EnemyType.NORMAL_ON_AIR] = (normalOnAir, new Node("Normal On Air Pool"), []);
-        enemies[EnemyType.BIG_ON_AIR] = (bigOnAir, new Node("Big On Air Pool"), []);
-        enemies[EnemyType.SHIP] = (ship, new Node("Ship Pool"), []);
+        enemies[EnemyType.NORMAL_ON_GROUND] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
+        enemies[EnemyType.BIG_ON_GROUND] = (BigOnGround, new Node("Big On Ground Pool"), []);
+        enemies[EnemyType.MELEE_ON_GROUND] = (MeleeOnGround, new Node("Melee On Ground Pool"), []);
+        enemies[EnemyType.BOOM] = (Boom, new Node("Boom Pool"), []);
+        enemies[EnemyType.NORMAL_ON_AIR] = (NormalOnAir, new Node("Normal On Air Pool"), []);
+        enemies[EnemyType.BIG_ON_AIR] = (BigOnAir, new Node("Big On Air Pool"), []);
+        enemies[EnemyType.SHIP] = (Ship, new Node("Ship Pool"), []);
     }
 
     /// <summary>The pooled aliens of one kind, active or not.</summary>
@@ -137,15 +135,15 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void CheckMedals()
     {
         static bool Held(string key) => Prefs.GetInt(key) == 1;
-        getMedal_1 = Held(AlienDefenceConstants.MEDALS_1);
-        getMedal_2 = Held(AlienDefenceConstants.MEDALS_2);
-        getMedal_3 = Held(AlienDefenceConstants.MEDALS_3);
-        getMedal_4 = Held(AlienDefenceConstants.MEDALS_4);
-        getMedal_5 = Held(AlienDefenceConstants.MEDALS_5);
-        getMedal_6 = Held(AlienDefenceConstants.MEDALS_6);
-        getMedal_7 = Held(AlienDefenceConstants.MEDALS_7);
-        getMedal_8 = Held(AlienDefenceConstants.MEDALS_8);
-        getMedal_10 = Held(AlienDefenceConstants.MEDALS_10);
+        GetMedal_1 = Held(AlienDefenceConstants.MEDALS_1);
+        GetMedal_2 = Held(AlienDefenceConstants.MEDALS_2);
+        GetMedal_3 = Held(AlienDefenceConstants.MEDALS_3);
+        GetMedal_4 = Held(AlienDefenceConstants.MEDALS_4);
+        GetMedal_5 = Held(AlienDefenceConstants.MEDALS_5);
+        GetMedal_6 = Held(AlienDefenceConstants.MEDALS_6);
+        GetMedal_7 = Held(AlienDefenceConstants.MEDALS_7);
+        GetMedal_8 = Held(AlienDefenceConstants.MEDALS_8);
+        GetMedal_10 = Held(AlienDefenceConstants.MEDALS_10);
     }
 
     /// <summary>The levels whose tutorial the player closes before it starts.</summary>
@@ -153,36 +151,36 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void CheckLevelStatus()
     {
-        currentLevel = Prefs.GetInt(AlienDefenceConstants.LEVEL, 1);
-        if (HasTutorial(currentLevel))
-            uiManager.ShowTutorials(currentLevel);
+        CurrentLevel = Prefs.GetInt(AlienDefenceConstants.LEVEL, 1);
+        if (HasTutorial(CurrentLevel))
+            UiManager.ShowTutorials(CurrentLevel);
         else
             StartLevel();
     }
 
     public void StartLevel()
     {
-        uiManager.StageNotify(currentLevel);
-        waves = Run(GenerateLevel(currentLevel));
+        UiManager.StageNotify(CurrentLevel);
+        waves = Run(GenerateLevel(CurrentLevel));
     }
 
     public IEnumerable<Wait> GenerateLevel(int level)
     {
         // A stored level beyond the table plays the last one.
-        var phases = levels[Math.Clamp(level - 1, 0, levels.Count - 1)].phases;
-        isSpawningEnemies = true;
+        var phases = Levels[Math.Clamp(level - 1, 0, Levels.Count - 1)].phases;
+        IsSpawningEnemies = true;
         foreach (var phase in phases)
         {
-            yield return Wait.Seconds(phase.timeDelay);
-            for (var sent = 0; sent < phase.enemyAmount; sent++)
+            yield return Wait.Seconds(phase.TimeDelay);
+            for (var sent = 0; sent < phase.EnemyAmount; sent++)
             {
-                GetEnemies(phase.type);
+                GetEnemies(phase.Type);
                 TotalEnemies++;
-                if (sent < phase.enemyAmount - 1)
-                    yield return Wait.Seconds(phase.spawnRate);
+                if (sent < phase.EnemyAmount - 1)
+                    yield return Wait.Seconds(phase.SpawnRate);
             }
         }
-        isSpawningEnemies = false;
+        IsSpawningEnemies = false;
     }
 
     public void GetEnemies(EnemyType type)
@@ -222,16 +220,16 @@ public sealed partial class GameController : SceneSingleton<GameController>
         var (template, holder, list) = eventName switch
         {
             EventKind.HUMAN_BULLET_COLLIDE => (
-                humanBulletCollidePrefab,
-                humanBulletCollidePool,
-                humanBulletCollideList
+                HumanBulletCollidePrefab,
+                HumanBulletCollidePool,
+                HumanBulletCollideList
             ),
             EventKind.ENEMY_BULLET_COLLIDE => (
-                enemyBulletCollidePrefab,
-                enemyBulletCollidePool,
-                enemyBulletCollideList
+                EnemyBulletCollidePrefab,
+                EnemyBulletCollidePool,
+                EnemyBulletCollideList
             ),
-            EventKind.EXPLODE => (explosionPrefab, explosionPool, explosionsList),
+            EventKind.EXPLODE => (ExplosionPrefab, ExplosionPool, ExplosionsList),
             _ => (null, null, null),
         };
         if (template is null || holder is null || list is null)
@@ -242,7 +240,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void SpawnCoin(int coinNumber, Vector3 position)
     {
         var released = 0;
-        foreach (var coin in coinList)
+        foreach (var coin in CoinList)
         {
             if (coin.Active)
                 continue;
@@ -251,7 +249,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             if (++released >= coinNumber)
                 return;
         }
-        do coinList.Add(Make(coinPrefab, coinPool, position));
+        do CoinList.Add(Make(CoinPrefab, CoinPool, position));
         while (++released < coinNumber);
     }
 
@@ -280,43 +278,43 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void IncreaseCoin()
     {
-        CurrentCoin += coinFactor;
-        CoinsReached += coinFactor;
-        uiManager.UpdateCoin(CurrentCoin);
-        if (!getMedal_2 && CoinsReached >= 200)
-            getMedal_2 = Award(AlienDefenceConstants.MEDALS_2, 1);
-        if (!getMedal_3 && CoinsReached >= 500)
-            getMedal_3 = Award(AlienDefenceConstants.MEDALS_3, 2);
+        CurrentCoin += CoinFactor;
+        CoinsReached += CoinFactor;
+        UiManager.UpdateCoin(CurrentCoin);
+        if (!GetMedal_2 && CoinsReached >= 200)
+            GetMedal_2 = Award(AlienDefenceConstants.MEDALS_2, 1);
+        if (!GetMedal_3 && CoinsReached >= 500)
+            GetMedal_3 = Award(AlienDefenceConstants.MEDALS_3, 2);
     }
 
     public void IncreaseScore(float bonus)
     {
-        score += bonus;
-        uiManager.UpdateScore(score);
+        Score += bonus;
+        UiManager.UpdateScore(Score);
     }
 
     public void DecreaseWallHP(int damage)
     {
         // The wall falls once, and a won level is not lost to a late hit.
-        if (wallHP <= 0 || Win || Decided)
+        if (WallHP <= 0 || Win || Decided)
             return;
-        wallHP -= damage;
-        if (wallHP is > BadlyDamagedTop and <= DamagedTop)
-            wallSprite.Sprite = wallBreakSpr[0];
-        else if (wallHP is >= 1 and <= BadlyDamagedTop)
-            wallSprite.Sprite = wallBreakSpr[1];
-        if (wallHP <= 0)
+        WallHP -= damage;
+        if (WallHP is > BadlyDamagedTop and <= DamagedTop)
+            WallSprite.Sprite = WallBreakSpr[0];
+        else if (WallHP is >= 1 and <= BadlyDamagedTop)
+            WallSprite.Sprite = WallBreakSpr[1];
+        if (WallHP <= 0)
         {
-            wallHP = 0;
-            wallAnim.Restart(wallAnim.Clips[^1].Name);
+            WallHP = 0;
+            WallAnim.Restart(WallAnim.Clips[^1].Name);
             waves?.Stop();
             Lost = true;
-            eventManager.LoseLevel();
+            EventManager.LoseLevel();
             Win = false;
-            uiManager.PrepareShowEndGameNotify(false);
-            soundManager.PlayAudio(soundManager.loseAS);
+            UiManager.PrepareShowEndGameNotify(false);
+            SoundManager.PlayAudio(SoundManager.LoseAS);
         }
-        uiManager.UpdateWallHP(wallHP);
+        UiManager.UpdateWallHP(WallHP);
     }
 
     /// <summary>The last level has been won in this visit.</summary>
@@ -324,44 +322,44 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void CheckTotalEnemies()
     {
-        totalEnemiesDead++;
-        if (!getMedal_1)
-            getMedal_1 = Award(AlienDefenceConstants.MEDALS_1, 0);
+        TotalEnemiesDead++;
+        if (!GetMedal_1)
+            GetMedal_1 = Award(AlienDefenceConstants.MEDALS_1, 0);
         EnemiesDead++;
-        if (!getMedal_4 && EnemiesDead >= 100)
-            getMedal_4 = Award(AlienDefenceConstants.MEDALS_4, 3);
-        if (!getMedal_5 && EnemiesDead >= 300)
-            getMedal_5 = Award(AlienDefenceConstants.MEDALS_5, 4);
-        if (!getMedal_6 && EnemiesDead >= 600)
-            getMedal_6 = Award(AlienDefenceConstants.MEDALS_6, 5);
+        if (!GetMedal_4 && EnemiesDead >= 100)
+            GetMedal_4 = Award(AlienDefenceConstants.MEDALS_4, 3);
+        if (!GetMedal_5 && EnemiesDead >= 300)
+            GetMedal_5 = Award(AlienDefenceConstants.MEDALS_5, 4);
+        if (!GetMedal_6 && EnemiesDead >= 600)
+            GetMedal_6 = Award(AlienDefenceConstants.MEDALS_6, 5);
         // After the wall's fall, or once the level is won, the outcome stands.
-        if (totalEnemiesDead < TotalEnemies || isSpawningEnemies || Lost || Win || Decided)
+        if (TotalEnemiesDead < TotalEnemies || IsSpawningEnemies || Lost || Win || Decided)
             return;
-        if (currentLevel < levels.Count)
+        if (CurrentLevel < Levels.Count)
         {
-            if (currentLevel == MedalSevenLevel && !getMedal_7)
-                getMedal_7 = Award(AlienDefenceConstants.MEDALS_7, 6);
-            currentLevel++;
-            Prefs.SetInt(AlienDefenceConstants.LEVEL, currentLevel);
-            Prefs.SetFloat(AlienDefenceConstants.SCORE, score);
+            if (CurrentLevel == MedalSevenLevel && !GetMedal_7)
+                GetMedal_7 = Award(AlienDefenceConstants.MEDALS_7, 6);
+            CurrentLevel++;
+            Prefs.SetInt(AlienDefenceConstants.LEVEL, CurrentLevel);
+            Prefs.SetFloat(AlienDefenceConstants.SCORE, Score);
             Win = true;
-            uiManager.PrepareShowEndGameNotify(true);
+            UiManager.PrepareShowEndGameNotify(true);
         }
         else
         {
-            if (!getMedal_8)
-                getMedal_8 = Award(AlienDefenceConstants.MEDALS_8, 7);
+            if (!GetMedal_8)
+                GetMedal_8 = Award(AlienDefenceConstants.MEDALS_8, 7);
             Decided = true;
-            uiManager.PrepareShowFinalNotify();
+            UiManager.PrepareShowFinalNotify();
         }
-        soundManager.PlayAudio(soundManager.winAS);
+        SoundManager.PlayAudio(SoundManager.WinAS);
     }
 
     /// <summary>Stores a medal as held and shows its notification; true, for the medal's flag.</summary>
     public bool Award(string key, int index)
     {
         Prefs.SetInt(key, 1);
-        uiManager.GetMedal(index);
+        UiManager.GetMedal(index);
         return true;
     }
 }

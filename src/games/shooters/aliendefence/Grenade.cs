@@ -16,49 +16,49 @@ public sealed class Grenade : Component
         collider.TriggerEntered += OnTriggerEnter;
     }
 
-    public required Body2D rg2D { get; init; }
-    public float horizontalForce { get; init; } = 1;
-    public float verticalForce { get; init; } = 1;
-    public int damage { get; init; }
-    public Vector3 originalPos { get; private set; } = Unrecorded;
+    public required Body2D Rg2D { get; init; }
+    public float HorizontalForce { get; init; } = 1;
+    public float VerticalForce { get; init; } = 1;
+    public int Damage { get; init; }
+    public Vector3 OriginalPos { get; private set; } = Unrecorded;
 
     /// <summary>Ground contacts before it explodes.</summary>
-    public int bounceNumber { get; set; } = 1;
-    public int currentBounce { get; private set; }
+    public int BounceNumber { get; set; } = 1;
+    public int CurrentBounce { get; private set; }
 
     protected override void OnStart()
     {
         eventManager = EventManager.Instance;
-        originalPos = Node.Position;
+        OriginalPos = Node.Position;
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
         if (Upgrades.GrenadeBounces(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE)) is { } bounces)
-            bounceNumber = bounces;
+            BounceNumber = bounces;
     }
 
     protected override void OnEnable()
     {
-        if (originalPos != Unrecorded)
+        if (OriginalPos != Unrecorded)
         {
-            Node.Position = originalPos;
-            rg2D.Position = originalPos.XY;
-            rg2D.Velocity = Vector2.Zero;
-            rg2D.AngularVelocity = 0;
+            Node.Position = OriginalPos;
+            Rg2D.Position = OriginalPos.XY;
+            Rg2D.Velocity = Vector2.Zero;
+            Rg2D.AngularVelocity = 0;
         }
-        currentBounce = 0;
-        rg2D.AddImpulse(new(horizontalForce, verticalForce));
-        rg2D.AddAngularImpulse(Spin);
+        CurrentBounce = 0;
+        Rg2D.AddImpulse(new(HorizontalForce, VerticalForce));
+        Rg2D.AddAngularImpulse(Spin);
     }
 
     private void OnCollisionEnter(Contact contact)
     {
         if (ContactTag.Of(contact) != ContactTag.Kind.Ground || !Node.Active)
             return;
-        currentBounce++;
-        if (currentBounce >= bounceNumber)
+        CurrentBounce++;
+        if (CurrentBounce >= BounceNumber)
             Explode();
     }
 

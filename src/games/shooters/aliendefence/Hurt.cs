@@ -13,10 +13,10 @@ internal static class Hurt
         return ContactTag.Of(contact) switch
         {
             ContactTag.Kind.HumanBullet or ContactTag.Kind.HumanRocket when other.Get<Bullet>() is { } bullet => (
-                bullet.damage,
+                bullet.Damage,
                 other
             ),
-            ContactTag.Kind.Grenada when other.Get<Grenade>() is { } grenade => (grenade.damage, other),
+            ContactTag.Kind.Grenada when other.Get<Grenade>() is { } grenade => (grenade.Damage, other),
             _ => null,
         };
     }

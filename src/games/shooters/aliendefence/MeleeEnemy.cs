@@ -5,53 +5,53 @@ public sealed class MeleeEnemy : Component
 {
     private EventManager? eventManager;
 
-    public required EnemyMove move { get; init; }
-    public required SpriteRenderer spriteRender { get; init; }
-    public required Animator armAnim { get; init; }
+    public required EnemyMove Move { get; init; }
+    public required SpriteRenderer SpriteRender { get; init; }
+    public required Animator ArmAnim { get; init; }
 
     /// <summary>Seconds between strikes.</summary>
-    public float attackRate { get; init; } = 1;
-    public int attackDamage { get; init; } = 20;
-    public float nextAttack { get; private set; }
-    public bool canAttack { get; private set; }
+    public float AttackRate { get; init; } = 1;
+    public int AttackDamage { get; init; } = 20;
+    public float NextAttack { get; private set; }
+    public bool CanAttack { get; private set; }
 
-    public float startPointAxisX => move.startPointAxisX;
+    public float StartPointAxisX => Move.StartPointAxisX;
 
-    public void GetBoundCamera() => move.GetBoundCamera(spriteRender);
+    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        move.isMoving = canAttack = false;
-        armAnim.Set(ArmPose.Attack, false);
-        move.SetPointAppear();
-        move.PrepareToMove();
+        Move.IsMoving = CanAttack = false;
+        ArmAnim.Set(ArmPose.Attack, false);
+        Move.SetPointAppear();
+        Move.PrepareToMove();
     }
 
     protected override void OnUpdate()
     {
-        if (move.MoveToDestination())
+        if (Move.MoveToDestination())
         {
-            canAttack = true;
-            armAnim.Set(ArmPose.Attack, true);
+            CanAttack = true;
+            ArmAnim.Set(ArmPose.Attack, true);
         }
         AttackHuman();
     }
 
     public void AttackHuman()
     {
-        if (canAttack && Time.Elapsed >= nextAttack)
+        if (CanAttack && Time.Elapsed >= NextAttack)
             Attack();
     }
 
     public void Attack()
     {
-        eventManager?.HumanIsAttacked(attackDamage);
-        nextAttack = Time.Elapsed + attackRate;
+        eventManager?.HumanIsAttacked(AttackDamage);
+        NextAttack = Time.Elapsed + AttackRate;
     }
 
-    public void Stop() => canAttack = move.isMoving = false;
+    public void Stop() => CanAttack = Move.IsMoving = false;
 
     protected override void OnDisable()
     {

@@ -68,11 +68,11 @@ public sealed partial class Menu
     private Node BuildShop()
     {
         var details = Ui.Panel(
-            Ui.Row(Ui.Picture(AlienDefenceArt.CoinIcon, 72), coinTxt),
+            Ui.Row(Ui.Picture(AlienDefenceArt.CoinIcon, 72), CoinTxt),
             Ui.Label("下一级", Theme.SmallText, Theme.SoftInk),
-            nextPower,
-            Ui.Row(Ui.Label("价格"), costTxt),
-            buyButton,
+            NextPower,
+            Ui.Row(Ui.Label("价格"), CostTxt),
+            BuyButton,
             Ui.Row(
                 Ui.Button("重置", ResetAllUpgrade, Icons.Undo, Color.White),
                 Ui.Button("开始", PlayGame, Icons.Play, Theme.Orange)
@@ -93,31 +93,31 @@ public sealed partial class Menu
             return;
         Selected = track;
         var level = track.Level;
-        nextPower.Text = level < AlienDefenceConstants.TopUpgrade ? track.NextPowers[level] : "";
+        NextPower.Text = level < AlienDefenceConstants.TopUpgrade ? track.NextPowers[level] : "";
         if (level == AlienDefenceConstants.TopUpgrade)
         {
-            buyButton.Active = false;
+            BuyButton.Active = false;
             track.PriceLabel.Text = Price(track.Prices[^1]);
-            costTxt.Text = "-";
-            nextPower.Text = "";
+            CostTxt.Text = "-";
+            NextPower.Text = "";
         }
         else
         {
-            buyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= track.Prices[level];
-            costTxt.Text = track.PriceLabel.Text = Price(track.Prices[level]);
+            BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= track.Prices[level];
+            CostTxt.Text = track.PriceLabel.Text = Price(track.Prices[level]);
         }
         ToggleUpgradeBoard(border);
     }
 
     public void ToggleUpgradeBoard(Node border)
     {
-        foreach (var frame in upgradeBorder)
+        foreach (var frame in UpgradeBorder)
             frame.Active = frame == border;
     }
 
     public void Buy()
     {
-        buyAS.Play();
+        BuyAS.Play();
         if (Selected is { } track)
             BuyUpgrade(track);
     }
@@ -132,34 +132,34 @@ public sealed partial class Menu
         )
             return;
         var coins = Prefs.GetFloat(AlienDefenceConstants.COIN) - track.Prices[level];
-        coinTxt.Text = UIManager.Shortest(coins);
+        CoinTxt.Text = UIManager.Shortest(coins);
         Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
         Prefs.SetInt(track.Key, level + 1);
         if (level + 1 == AlienDefenceConstants.TopUpgrade)
         {
             track.Marks[^1].Active = true;
             track.PriceLabel.Text = Price(track.Prices[^1]);
-            costTxt.Text = "-";
-            nextPower.Text = "";
-            buyButton.Active = false;
+            CostTxt.Text = "-";
+            NextPower.Text = "";
+            BuyButton.Active = false;
             return;
         }
         track.Marks[level].Active = true;
-        nextPower.Text = track.NextPowers[level + 1];
-        costTxt.Text = track.PriceLabel.Text = Price(track.Prices[level + 1]);
-        buyButton.Active = coins >= track.Prices[level + 1];
+        NextPower.Text = track.NextPowers[level + 1];
+        CostTxt.Text = track.PriceLabel.Text = Price(track.Prices[level + 1]);
+        BuyButton.Active = coins >= track.Prices[level + 1];
     }
 
     public void ResetAllUpgrade()
     {
-        btnclickAS.Play();
+        BtnclickAS.Play();
         foreach (var track in Tracks)
             ResetUpgrade(track);
         if (Selected is not { } selected)
             return;
-        nextPower.Text = selected.NextPowers[0];
-        costTxt.Text = selected.PriceLabel.Text;
-        buyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= selected.Prices[0];
+        NextPower.Text = selected.NextPowers[0];
+        CostTxt.Text = selected.PriceLabel.Text;
+        BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= selected.Prices[0];
     }
 
     public void ResetUpgrade(UpgradeTrack track)
@@ -174,7 +174,7 @@ public sealed partial class Menu
             Prefs.SetInt(track.Key, 0);
             track.PriceLabel.Text = Price(track.Prices[0]);
         }
-        coinTxt.Text = UIManager.Shortest(coins);
+        CoinTxt.Text = UIManager.Shortest(coins);
         Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
     }
 }

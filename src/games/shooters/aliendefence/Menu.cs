@@ -7,27 +7,27 @@ public sealed partial class Menu : SceneSingleton<Menu>
 {
     private const float DimMedal = 100f / 255;
 
-    public Node mainMenu { get; }
-    public Node clearData { get; }
-    public Node medals { get; }
-    public Node shop { get; }
-    public Label coinTxt { get; }
-    public Label costTxt { get; }
-    public Label nextPower { get; }
-    public Node buyButton { get; }
+    public Node MainMenu { get; }
+    public Node ClearData { get; }
+    public Node Medals { get; }
+    public Node Shop { get; }
+    public Label CoinTxt { get; }
+    public Label CostTxt { get; }
+    public Label NextPower { get; }
+    public Node BuyButton { get; }
     public IReadOnlyList<UpgradeTrack> Tracks { get; }
-    public IReadOnlyList<Node> upgradeBorder { get; }
-    public IReadOnlyList<Image> medalsArray { get; }
-    public required SoundSource btnclickAS { get; init; }
-    public required SoundSource buyAS { get; init; }
+    public IReadOnlyList<Node> UpgradeBorder { get; }
+    public IReadOnlyList<Image> MedalsArray { get; }
+    public required SoundSource BtnclickAS { get; init; }
+    public required SoundSource BuyAS { get; init; }
 
     /// <summary>The selected track, or null; the four flags of the shop in one.</summary>
     public UpgradeTrack? Selected { get; private set; }
 
-    public bool playerBuy => Selected?.Name == PlayerTrack;
-    public bool helperBuy => Selected?.Name == HelperTrack;
-    public bool missileBuy => Selected?.Name == MissileTrack;
-    public bool grenadeBuy => Selected?.Name == GrenadeTrack;
+    public bool PlayerBuy => Selected?.Name == PlayerTrack;
+    public bool HelperBuy => Selected?.Name == HelperTrack;
+    public bool MissileBuy => Selected?.Name == MissileTrack;
+    public bool GrenadeBuy => Selected?.Name == GrenadeTrack;
 
     public const string PlayerTrack = "Player Upgrade";
     public const string HelperTrack = "Helper Upgrade";
@@ -40,9 +40,9 @@ public sealed partial class Menu : SceneSingleton<Menu>
     // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public Menu()
     {
-        coinTxt = Ui.Label("0", Theme.LargeText);
-        costTxt = Ui.Label("-", Theme.LargeText);
-        nextPower = Ui.Label("", Theme.BodyText);
+        CoinTxt = Ui.Label("0", Theme.LargeText);
+        CostTxt = Ui.Label("-", Theme.LargeText);
+        NextPower = Ui.Label("", Theme.BodyText);
         Tracks =
         [
             Track(PlayerTrack, "枪法", AlienDefenceConstants.PLAYER_UPGRADE, null, AlienDefenceArt.PlayerIcon, null, 0),
@@ -74,9 +74,9 @@ public sealed partial class Menu : SceneSingleton<Menu>
                 3
             ),
         ];
-        upgradeBorder = [.. Tracks.Select(track => track.Border)];
-        buyButton = Ui.Button("购买", Buy, AlienDefenceArt.CoinIcon, Theme.Orange).Node;
-        medalsArray =
+        UpgradeBorder = [.. Tracks.Select(track => track.Border)];
+        BuyButton = Ui.Button("购买", Buy, AlienDefenceArt.CoinIcon, Theme.Orange).Node;
+        MedalsArray =
         [
             .. AlienDefenceArt.Medals.Select(
                 (medal, index) =>
@@ -88,7 +88,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
             ),
         ];
 
-        mainMenu = Ui.Panel(
+        MainMenu = Ui.Panel(
                 Ui.Title("外星人防线"),
                 Ui.Picture(AlienDefenceArt.MenuPicture, 300),
                 Ui.Label("按住屏幕瞄准开火，守住城墙", Theme.BodyText),
@@ -100,7 +100,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
             )
             .Named("MainMenu")
             .Node;
-        clearData = Ui.Panel(
+        ClearData = Ui.Panel(
                 Ui.Title("清除存档？"),
                 Ui.Paragraph("关卡、金币、升级和勋章都会清除", 800),
                 Ui.Row(
@@ -111,16 +111,16 @@ public sealed partial class Menu : SceneSingleton<Menu>
             .Named("ClearData")
             .Hidden()
             .Node;
-        medals = Ui.Panel(
+        Medals = Ui.Panel(
                 Ui.Title("勋章"),
-                Ui.Grid(5, medalsArray.Select((picture, index) => Ui.Column(8, picture, MedalCaption(index)))),
+                Ui.Grid(5, MedalsArray.Select((picture, index) => Ui.Column(8, picture, MedalCaption(index)))),
                 Ui.Button("返回", CloseMedalsBoard, Icons.Back, Color.White)
             )
             .Named("Medals")
             .Hidden()
             .Node;
-        shop = BuildShop();
-        Canvas = Ui.Canvas("Menu", 10, mainMenu, clearData, medals, shop);
+        Shop = BuildShop();
+        Canvas = Ui.Canvas("Menu", 10, MainMenu, ClearData, Medals, Shop);
     }
 
     private static Label MedalCaption(int index) =>
@@ -135,23 +135,23 @@ public sealed partial class Menu : SceneSingleton<Menu>
         CheckUpgradeBoard();
         if (Prefs.GetInt(AlienDefenceConstants.GO_TO_SHOP) != 0)
         {
-            mainMenu.Active = false;
+            MainMenu.Active = false;
             UpdateShop();
-            shop.Active = true;
+            Shop.Active = true;
             Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, 0);
         }
         else
         {
-            mainMenu.Active = true;
-            shop.Active = false;
+            MainMenu.Active = true;
+            Shop.Active = false;
         }
     }
 
     public void CheckMedals()
     {
-        for (var index = 0; index < medalsArray.Count; index++)
+        for (var index = 0; index < MedalsArray.Count; index++)
             if (Prefs.GetInt(AlienDefenceConstants.Medals[index]) == 1)
-                medalsArray[index].Color = Color.White;
+                MedalsArray[index].Color = Color.White;
     }
 
     public void CheckUpgradeBoard()
@@ -175,7 +175,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
         }
     }
 
-    public void UpdateShop() => coinTxt.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
+    public void UpdateShop() => CoinTxt.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
 
     public void PlayGame() => Scenes.Load(AlienDefenceConstants.GamePlay);
 
@@ -186,27 +186,27 @@ public sealed partial class Menu : SceneSingleton<Menu>
             Scenes.Load(AlienDefenceConstants.GamePlay);
             return;
         }
-        mainMenu.Active = false;
+        MainMenu.Active = false;
         UpdateShop();
-        shop.Active = true;
-        btnclickAS.Play();
+        Shop.Active = true;
+        BtnclickAS.Play();
     }
 
-    public void BackToMenu() => Switch(shop, mainMenu);
+    public void BackToMenu() => Switch(Shop, MainMenu);
 
-    public void ShowClearDataBoard() => Switch(mainMenu, clearData);
+    public void ShowClearDataBoard() => Switch(MainMenu, ClearData);
 
-    public void CloseClearBoard() => Switch(clearData, mainMenu);
+    public void CloseClearBoard() => Switch(ClearData, MainMenu);
 
-    public void OpenMedalsBoard() => Switch(mainMenu, medals);
+    public void OpenMedalsBoard() => Switch(MainMenu, Medals);
 
-    public void CloseMedalsBoard() => Switch(medals, mainMenu);
+    public void CloseMedalsBoard() => Switch(Medals, MainMenu);
 
     private void Switch(Node from, Node to)
     {
         from.Active = false;
         to.Active = true;
-        btnclickAS.Play();
+        BtnclickAS.Play();
     }
 
     public void ClearSaveGame()
@@ -232,10 +232,10 @@ public sealed partial class Menu : SceneSingleton<Menu>
         ];
         foreach (var key in keys)
             Prefs.Delete(key);
-        foreach (var picture in medalsArray)
+        foreach (var picture in MedalsArray)
             picture.Color = Color.White.WithAlpha(DimMedal);
         CloseClearBoard();
-        btnclickAS.Play();
+        BtnclickAS.Play();
     }
 
     public static string Price(int price) => price.ToString(CultureInfo.InvariantCulture);

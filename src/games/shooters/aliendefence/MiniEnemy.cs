@@ -11,86 +11,86 @@ public sealed class MiniEnemy : Shooter
 
     public MiniEnemy()
     {
-        bulletNumberPerShoot = 1;
-        fireRate = 0.5f;
+        BulletNumberPerShoot = 1;
+        FireRate = 0.5f;
     }
 
     /// <summary>Moves it; its own lists of points are not used, the drop and run take theirs from here.</summary>
-    public required EnemyMove move { get; init; }
-    public required IReadOnlyList<float> startPointToRun_AxisY { get; init; }
-    public required IReadOnlyList<float> destinationPoint_AxisX { get; init; }
+    public required EnemyMove Move { get; init; }
+    public required IReadOnlyList<float> StartPointToRun_AxisY { get; init; }
+    public required IReadOnlyList<float> DestinationPoint_AxisX { get; init; }
 
     /// <summary>Seconds of the drop, then of the run.</summary>
-    public float timeToFall { get; init; } = 1;
-    public float timeToMove { get; init; } = 1;
-    public required SpriteRenderer armSpr { get; init; }
-    public required Animator armAnim { get; init; }
-    public bool isFalling { get; private set; }
-    public bool canShoot { get; private set; }
+    public float TimeToFall { get; init; } = 1;
+    public float TimeToMove { get; init; } = 1;
+    public required SpriteRenderer ArmSpr { get; init; }
+    public required Animator ArmAnim { get; init; }
+    public bool IsFalling { get; private set; }
+    public bool CanShoot { get; private set; }
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        isFalling = true;
-        canShoot = false;
-        PrepareToMove(Node.Position.X, Rng.Pick(startPointToRun_AxisY), 0);
+        IsFalling = true;
+        CanShoot = false;
+        PrepareToMove(Node.Position.X, Rng.Pick(StartPointToRun_AxisY), 0);
         if (GameController.Alive is { } controller)
             controller.TotalEnemies++;
     }
 
-    public void PrepareToMove(float x, float y, float z) => move.PrepareToMove(new(x, y, z));
+    public void PrepareToMove(float x, float y, float z) => Move.PrepareToMove(new(x, y, z));
 
     protected override void OnStart()
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        originalArmSpr = armSpr.Sprite;
-        bulletsPool.Name = Node.Name + " bullet pool";
+        originalArmSpr = ArmSpr.Sprite;
+        BulletsPool.Name = Node.Name + " bullet pool";
     }
 
     protected override void OnUpdate()
     {
-        MoveToDestination(isFalling ? timeToFall : timeToMove);
+        MoveToDestination(IsFalling ? TimeToFall : TimeToMove);
         ShootHuman();
     }
 
     public void MoveToDestination(float duration)
     {
-        if (!move.MoveToDestination(duration))
+        if (!Move.MoveToDestination(duration))
             return;
-        if (isFalling)
+        if (IsFalling)
         {
-            isFalling = false;
-            PrepareToMove(Rng.Pick(destinationPoint_AxisX), Node.Position.Y, 0);
+            IsFalling = false;
+            PrepareToMove(Rng.Pick(DestinationPoint_AxisX), Node.Position.Y, 0);
         }
         else
-            canShoot = true;
+            CanShoot = true;
     }
 
     public void ShootHuman()
     {
-        if (!canShoot || Time.Elapsed < nextFire)
+        if (!CanShoot || Time.Elapsed < NextFire)
             return;
         Shoot();
-        armAnim.Set(ArmPose.Attack, true);
-        soundManager?.PlayAudio(soundManager.enemyShootBullet);
+        ArmAnim.Set(ArmPose.Attack, true);
+        soundManager?.PlayAudio(soundManager.EnemyShootBullet);
         After(AttackPoseSeconds, StopAnim);
-        nextFire = Time.Elapsed + fireRate;
+        NextFire = Time.Elapsed + FireRate;
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            armAnim.Set(ArmPose.Attack, false);
+            ArmAnim.Set(ArmPose.Attack, false);
     }
 
-    public void Stop() => canShoot = move.isMoving = false;
+    public void Stop() => CanShoot = Move.IsMoving = false;
 
     protected override void OnDisable()
     {
         if (eventManager is not null)
             eventManager.OnLoseLevel -= Stop;
-        armSpr.Sprite = originalArmSpr ?? armSpr.Sprite;
+        ArmSpr.Sprite = originalArmSpr ?? ArmSpr.Sprite;
     }
 }

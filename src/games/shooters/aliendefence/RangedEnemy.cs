@@ -9,64 +9,64 @@ public sealed class RangedEnemy : Shooter
     private SoundManager? soundManager;
     private Sprite? originalArmSpr;
 
-    public required EnemyMove move { get; init; }
-    public required SpriteRenderer spriteRender { get; init; }
-    public required SpriteRenderer armSpr { get; init; }
-    public required Animator armAnim { get; init; }
-    public bool canShoot { get; private set; }
+    public required EnemyMove Move { get; init; }
+    public required SpriteRenderer SpriteRender { get; init; }
+    public required SpriteRenderer ArmSpr { get; init; }
+    public required Animator ArmAnim { get; init; }
+    public bool CanShoot { get; private set; }
 
-    public float startPointAxisX => move.startPointAxisX;
+    public float StartPointAxisX => Move.StartPointAxisX;
 
-    public void GetBoundCamera() => move.GetBoundCamera(spriteRender);
+    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        move.isMoving = canShoot = false;
-        move.SetPointAppear();
-        move.PrepareToMove();
+        Move.IsMoving = CanShoot = false;
+        Move.SetPointAppear();
+        Move.PrepareToMove();
     }
 
     protected override void OnStart()
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        originalArmSpr = armSpr.Sprite;
-        bulletsPool.Name = Node.Name + " bullet pool";
+        originalArmSpr = ArmSpr.Sprite;
+        BulletsPool.Name = Node.Name + " bullet pool";
     }
 
     protected override void OnUpdate()
     {
-        if (move.MoveToDestination())
-            canShoot = true;
+        if (Move.MoveToDestination())
+            CanShoot = true;
         ShootHuman();
     }
 
     public void ShootHuman()
     {
-        if (!canShoot || Time.Elapsed < nextFire)
+        if (!CanShoot || Time.Elapsed < NextFire)
             return;
         Shoot();
-        armAnim.Set(ArmPose.Attack, true);
+        ArmAnim.Set(ArmPose.Attack, true);
         if (soundManager is { } sounds)
-            sounds.PlayAudio(bulletType == BulletType.rocket ? sounds.enemyShootMissileAS : sounds.enemyShootBullet);
+            sounds.PlayAudio(BulletType == BulletType.Rocket ? sounds.EnemyShootMissileAS : sounds.EnemyShootBullet);
         After(AttackPoseSeconds, StopAnim);
-        nextFire = Time.Elapsed + fireRate;
+        NextFire = Time.Elapsed + FireRate;
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            armAnim.Set(ArmPose.Attack, false);
+            ArmAnim.Set(ArmPose.Attack, false);
     }
 
-    public void Stop() => canShoot = move.isMoving = false;
+    public void Stop() => CanShoot = Move.IsMoving = false;
 
     protected override void OnDisable()
     {
         if (eventManager is not null)
             eventManager.OnLoseLevel -= Stop;
-        armSpr.Sprite = originalArmSpr ?? armSpr.Sprite;
+        ArmSpr.Sprite = originalArmSpr ?? ArmSpr.Sprite;
     }
 }

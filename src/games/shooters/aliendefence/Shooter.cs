@@ -5,37 +5,37 @@ public abstract class Shooter : Component
 {
     private const float FullTurn = 360;
 
-    public BulletType bulletType { get; set; }
-    public required Func<Node> bulletPrefab { get; init; }
-    public required Node spawnBulletPoint { get; init; }
-    public int bulletNumberPerShoot { get; set; } = 1;
+    public BulletType BulletType { get; set; }
+    public required Func<Node> BulletPrefab { get; init; }
+    public required Node SpawnBulletPoint { get; init; }
+    public int BulletNumberPerShoot { get; set; } = 1;
 
     /// <summary>Degrees between neighbouring bullets of one shot.</summary>
-    public float bulletAngleOffset { get; set; }
+    public float BulletAngleOffset { get; set; }
 
     /// <summary>Seconds between two shots.</summary>
-    public float fireRate { get; set; } = 0.5f;
+    public float FireRate { get; set; } = 0.5f;
 
     /// <summary>The earliest game time of the next shot.</summary>
-    public float nextFire { get; set; }
+    public float NextFire { get; set; }
 
-    public Node bulletsPool { get; private set; } = null!;
-    public List<Node> bulletsList { get; private set; } = [];
+    public Node BulletsPool { get; private set; } = null!;
+    public List<Node> BulletsList { get; private set; } = [];
 
     protected override void OnStart()
     {
-        bulletsList = [];
-        bulletsPool = new Node("Bullet pool");
+        BulletsList = [];
+        BulletsPool = new Node("Bullet pool");
     }
 
     /// <summary>One shot: the first bullet straight for an odd count, then pairs ever wider on both sides.</summary>
     public void Shoot()
     {
-        var count = bulletNumberPerShoot;
+        var count = BulletNumberPerShoot;
         if (count < 1)
             return;
-        var z = ((spawnBulletPoint.Angles.Z % FullTurn) + FullTurn) % FullTurn;
-        var d = bulletAngleOffset;
+        var z = ((SpawnBulletPoint.Angles.Z % FullTurn) + FullTurn) % FullTurn;
+        var d = BulletAngleOffset;
         var released = 0;
         if (count % 2 == 1)
         {
@@ -56,8 +56,8 @@ public abstract class Shooter : Component
     /// <summary>Brings one bullet into play at the muzzle, turned to the given angle.</summary>
     public void CheckBulletsList(float rotation)
     {
-        var position = spawnBulletPoint.Position;
-        foreach (var bullet in bulletsList)
+        var position = SpawnBulletPoint.Position;
+        foreach (var bullet in BulletsList)
         {
             if (bullet.Active)
                 continue;
@@ -66,11 +66,11 @@ public abstract class Shooter : Component
             bullet.Active = true;
             return;
         }
-        var pool = bulletsPool;
-        bulletsList.Add(
+        var pool = BulletsPool;
+        BulletsList.Add(
             Node.Build(() =>
             {
-                var made = bulletPrefab();
+                var made = BulletPrefab();
                 made.SetParent(pool, keepWorldPose: false);
                 made.Position = position;
                 made.Angle = rotation;

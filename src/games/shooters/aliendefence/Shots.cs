@@ -20,9 +20,9 @@ internal static class Shots
         var bullet = node.Add(
             new Bullet(collider, picture)
             {
-                bulletType = type,
-                speed = speed,
-                damage = damage,
+                BulletType = type,
+                Speed = speed,
+                Damage = damage,
             }
         );
         node.Add(bullet.VisibilityWatcher);

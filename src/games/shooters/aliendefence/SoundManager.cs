@@ -3,21 +3,21 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The gameplay's sounds: three single sources, and seven small pools so that sounds of a kind overlap.</summary>
 public sealed class SoundManager : SceneSingleton<SoundManager>
 {
-    public required SoundSource btnclickAS { get; init; }
-    public required SoundSource winAS { get; init; }
-    public required SoundSource loseAS { get; init; }
+    public required SoundSource BtnclickAS { get; init; }
+    public required SoundSource WinAS { get; init; }
+    public required SoundSource LoseAS { get; init; }
 
-    public required SoundSource[] coinAS { get; init; }
-    public required SoundSource[] humanShoot { get; init; }
-    public required SoundSource[] enemyShootBullet { get; init; }
-    public required SoundSource[] enemyShootMissileAS { get; init; }
-    public required SoundSource[] impactAS { get; init; }
-    public required SoundSource[] explosionAS { get; init; }
-    public required SoundSource[] enemyDieAS { get; init; }
+    public required SoundSource[] CoinAS { get; init; }
+    public required SoundSource[] HumanShoot { get; init; }
+    public required SoundSource[] EnemyShootBullet { get; init; }
+    public required SoundSource[] EnemyShootMissileAS { get; init; }
+    public required SoundSource[] ImpactAS { get; init; }
+    public required SoundSource[] ExplosionAS { get; init; }
+    public required SoundSource[] EnemyDieAS { get; init; }
 
-    public required IReadOnlyList<AudioClip> shootAudio { get; init; }
-    public required IReadOnlyList<AudioClip> impactAudio { get; init; }
-    public required IReadOnlyList<AudioClip> enemyDieAudio { get; init; }
+    public required IReadOnlyList<AudioClip> ShootAudio { get; init; }
+    public required IReadOnlyList<AudioClip> ImpactAudio { get; init; }
+    public required IReadOnlyList<AudioClip> EnemyDieAudio { get; init; }
 
     public void PlayAudio(SoundSource source) => source.Play();
 
@@ -25,9 +25,9 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     public void PlayAudio(SoundSource[] pool)
     {
         var clips =
-            pool == humanShoot ? shootAudio
-            : pool == impactAS ? impactAudio
-            : pool == enemyDieAS ? enemyDieAudio
+            pool == HumanShoot ? ShootAudio
+            : pool == ImpactAS ? ImpactAudio
+            : pool == EnemyDieAS ? EnemyDieAudio
             : null;
         if (clips is null && !IsPlainPool(pool))
             return;
@@ -43,5 +43,5 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     }
 
     private bool IsPlainPool(SoundSource[] pool) =>
-        pool == coinAS || pool == enemyShootBullet || pool == enemyShootMissileAS || pool == explosionAS;
+        pool == CoinAS || pool == EnemyShootBullet || pool == EnemyShootMissileAS || pool == ExplosionAS;
 }

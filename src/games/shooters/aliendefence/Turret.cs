@@ -10,13 +10,13 @@ public sealed class Turret : Shooter
 
     public Turret()
     {
-        bulletNumberPerShoot = 1;
-        fireRate = 0.5f;
+        BulletNumberPerShoot = 1;
+        FireRate = 0.5f;
     }
 
-    public List<Node> enemiesInVision { get; private set; } = [];
-    public required Node armTransform { get; init; }
-    public required Animator armAnim { get; init; }
+    public List<Node> EnemiesInVision { get; private set; } = [];
+    public required Node ArmTransform { get; init; }
+    public required Animator ArmAnim { get; init; }
 
     protected override void OnEnable()
     {
@@ -39,51 +39,51 @@ public sealed class Turret : Shooter
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        bulletsPool.Name = "Helper bullet pool";
-        enemiesInVision = [];
+        BulletsPool.Name = "Helper bullet pool";
+        EnemiesInVision = [];
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
         var (rate, bullets) = Upgrades.Helper(Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE));
-        fireRate += rate;
+        FireRate += rate;
         if (bullets is { } count)
-            bulletNumberPerShoot = count;
+            BulletNumberPerShoot = count;
     }
 
     public void DetectEnemy(object enemy)
     {
         if (enemy is Node node)
-            enemiesInVision.Add(node);
+            EnemiesInVision.Add(node);
     }
 
     public void EnemyOutOfVision(object enemy)
     {
         if (enemy is Node node)
-            enemiesInVision.Remove(node);
+            EnemiesInVision.Remove(node);
     }
 
     protected override void OnUpdate() => ShootEnemies();
 
     public void ShootEnemies()
     {
-        if (enemiesInVision.Count == 0 || GameController.Alive is not { Win: false })
+        if (EnemiesInVision.Count == 0 || GameController.Alive is not { Win: false })
             return;
-        armTransform.Angle = AngleTowards(armTransform.Position2D, enemiesInVision[0].Position2D);
-        if (Time.Elapsed < nextFire)
+        ArmTransform.Angle = AngleTowards(ArmTransform.Position2D, EnemiesInVision[0].Position2D);
+        if (Time.Elapsed < NextFire)
             return;
         Shoot();
-        armAnim.Set(ArmPose.Attack, true);
-        soundManager?.PlayAudio(soundManager.humanShoot);
+        ArmAnim.Set(ArmPose.Attack, true);
+        soundManager?.PlayAudio(soundManager.HumanShoot);
         After(AttackPoseSeconds, StopAnim);
-        nextFire = Time.Elapsed + fireRate;
+        NextFire = Time.Elapsed + FireRate;
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            armAnim.Set(ArmPose.Attack, false);
+            ArmAnim.Set(ArmPose.Attack, false);
     }
 
     public void Disappear() => Node.Active = false;

@@ -29,51 +29,51 @@ public sealed partial class UIManager
     public void CheckUnlock()
     {
         if (Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE_UNLOCK) == 1)
-            gameController.helper.Active = true;
+            GameController.Helper.Active = true;
         if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) == 1)
         {
-            missileBtn.Sprite = missileSpr;
-            missileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE));
+            MissileBtn.Sprite = MissileSpr;
+            MissileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE));
         }
         if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) == 1)
         {
-            grenadeBtn.Sprite = grenadeSpr;
-            grenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE));
+            GrenadeBtn.Sprite = GrenadeSpr;
+            GrenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE));
         }
     }
 
     public void DetectTouch()
     {
         Touching = true;
-        eventManager.PlayerHandEvent(EventKind.HAND_DOWN);
+        EventManager.PlayerHandEvent(EventKind.HAND_DOWN);
     }
 
     public void LostTouch()
     {
         Touching = false;
-        eventManager.PlayerHandEvent(EventKind.HAND_UP);
+        EventManager.PlayerHandEvent(EventKind.HAND_UP);
     }
 
     public void MissileAttack()
     {
-        if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) != 1 || missileCoolingDown)
+        if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) != 1 || MissileCoolingDown)
             return;
         missileCooling = true;
-        missileCoolDownImg.Fill = 1;
-        missileCoolDownImg.Node.Active = true;
-        gameController.SpawnMissileRain();
+        MissileCoolDownImg.Fill = 1;
+        MissileCoolDownImg.Node.Active = true;
+        GameController.SpawnMissileRain();
     }
 
     public void GrenadeAttack()
     {
-        if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) != 1 || grenadeCoolingDown)
+        if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) != 1 || GrenadeCoolingDown)
             return;
         grenadeCooling = true;
         GrenadeCoolDownImg.Fill = 1;
         GrenadeCoolDownImg.Node.Active = true;
-        gameController.grenade.Active = true;
-        if (grenadeUsed++ == GrenadeMedalCount - 1)
-            gameController.Award(AlienDefenceConstants.MEDALS_9, 8);
+        GameController.Grenade.Active = true;
+        if (GrenadeUsed++ == GrenadeMedalCount - 1)
+            GameController.Award(AlienDefenceConstants.MEDALS_9, 8);
     }
 
     protected override void OnUpdate()
@@ -83,8 +83,8 @@ public sealed partial class UIManager
             DetectTouch();
         else if (Touching && !Input.PointerHeld)
             LostTouch();
-        CoolDown(ref missileCooling, missileCoolDownImg, missileTimeCoolDown);
-        CoolDown(ref grenadeCooling, GrenadeCoolDownImg, grenadeTimeCoolDown);
+        CoolDown(ref missileCooling, MissileCoolDownImg, MissileTimeCoolDown);
+        CoolDown(ref grenadeCooling, GrenadeCoolDownImg, GrenadeTimeCoolDown);
     }
 
     private static void CoolDown(ref bool coolingDown, Image cover, float seconds)

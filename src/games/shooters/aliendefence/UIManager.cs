@@ -14,37 +14,37 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     private const int LoseCoinAllowance = 30;
     private const int LoseCoinKept = 10;
 
-    public EventManager eventManager { get; private set; } = null!;
-    public GameController gameController { get; private set; } = null!;
-    public SoundManager soundManager { get; private set; } = null!;
+    public EventManager EventManager { get; private set; } = null!;
+    public GameController GameController { get; private set; } = null!;
+    public SoundManager SoundManager { get; private set; } = null!;
 
-    public Label stageTxt { get; }
-    public Label coinBoardTxt { get; }
-    public Label wallHPTxt { get; }
-    public Label scoreInGameTxt { get; }
-    public Node fadeImg { get; }
-    public IReadOnlyList<Node> tutorials { get; }
-    public Image missileBtn { get; }
-    public Image grenadeBtn { get; }
-    public required Sprite missileSpr { get; init; }
-    public required Sprite grenadeSpr { get; init; }
-    public Image missileCoolDownImg { get; }
-    public float missileTimeCoolDown { get; set; } = 3;
+    public Label StageTxt { get; }
+    public Label CoinBoardTxt { get; }
+    public Label WallHPTxt { get; }
+    public Label ScoreInGameTxt { get; }
+    public Node FadeImg { get; }
+    public IReadOnlyList<Node> Tutorials { get; }
+    public Image MissileBtn { get; }
+    public Image GrenadeBtn { get; }
+    public required Sprite MissileSpr { get; init; }
+    public required Sprite GrenadeSpr { get; init; }
+    public Image MissileCoolDownImg { get; }
+    public float MissileTimeCoolDown { get; set; } = 3;
     public Image GrenadeCoolDownImg { get; }
-    public float grenadeTimeCoolDown { get; set; } = 3;
-    public Node pauseBoard { get; }
-    public Node resultBoard { get; }
-    public Label resulrBoardTitleTxt { get; }
-    public Label resulrBoardScoreTxt { get; }
-    public Node winAllLevels { get; }
-    public IReadOnlyList<Node> medalsArray { get; }
-    public int grenadeUsed { get; private set; }
-    public bool winGame { get; private set; }
+    public float GrenadeTimeCoolDown { get; set; } = 3;
+    public Node PauseBoard { get; }
+    public Node ResultBoard { get; }
+    public Label ResulrBoardTitleTxt { get; }
+    public Label ResulrBoardScoreTxt { get; }
+    public Node WinAllLevels { get; }
+    public IReadOnlyList<Node> MedalsArray { get; }
+    public int GrenadeUsed { get; private set; }
+    public bool WinGame { get; private set; }
     private bool missileCooling;
     private bool grenadeCooling;
 
-    public bool missileCoolingDown => missileCooling;
-    public bool grenadeCoolingDown => grenadeCooling;
+    public bool MissileCoolingDown => missileCooling;
+    public bool GrenadeCoolingDown => grenadeCooling;
 
     /// <summary>A finger is held on the play area.</summary>
     public bool Touching { get; private set; }
@@ -55,17 +55,17 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public UIManager()
     {
-        stageTxt = Ui.Label("", Theme.TitleText, Color.White).Named("Stage");
-        stageTxt.Outline = new(Theme.Ink);
-        stageTxt.Node.Add(new StageBanner(stageTxt.Node.Add(new FadeGroup())));
-        coinBoardTxt = Ui.Label("0", Theme.BodyText);
-        wallHPTxt = Ui.Label("100", Theme.BodyText);
-        scoreInGameTxt = Ui.Label("分数\n0", Theme.SmallText);
-        fadeImg = Dimmer();
-        tutorials = [.. AlienDefenceArt.TutorialPages.Select((page, index) => Tutorial(page, index))];
-        (missileBtn, missileCoolDownImg) = WeaponButton("Missile", MissileAttack);
-        (grenadeBtn, GrenadeCoolDownImg) = WeaponButton("Grenade", GrenadeAttack);
-        pauseBoard = Board(
+        StageTxt = Ui.Label("", Theme.TitleText, Color.White).Named("Stage");
+        StageTxt.Outline = new(Theme.Ink);
+        StageTxt.Node.Add(new StageBanner(StageTxt.Node.Add(new FadeGroup())));
+        CoinBoardTxt = Ui.Label("0", Theme.BodyText);
+        WallHPTxt = Ui.Label("100", Theme.BodyText);
+        ScoreInGameTxt = Ui.Label("分数\n0", Theme.SmallText);
+        FadeImg = Dimmer();
+        Tutorials = [.. AlienDefenceArt.TutorialPages.Select((page, index) => Tutorial(page, index))];
+        (MissileBtn, MissileCoolDownImg) = WeaponButton("Missile", MissileAttack);
+        (GrenadeBtn, GrenadeCoolDownImg) = WeaponButton("Grenade", GrenadeAttack);
+        PauseBoard = Board(
             "暂停",
             Ui.Label("休息一下吧"),
             Ui.Row(
@@ -74,86 +74,86 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
                 Ui.Button("继续", ResumeGame, Icons.Play, Theme.Orange)
             )
         );
-        resulrBoardTitleTxt = Ui.Title("获胜");
-        resulrBoardScoreTxt = Ui.Label("分数\n0");
-        resultBoard = Board(
+        ResulrBoardTitleTxt = Ui.Title("获胜");
+        ResulrBoardScoreTxt = Ui.Label("分数\n0");
+        ResultBoard = Board(
             null,
-            resulrBoardTitleTxt,
-            resulrBoardScoreTxt,
+            ResulrBoardTitleTxt,
+            ResulrBoardScoreTxt,
             Ui.Row(
                 Ui.Button("菜单", () => BackToMenu(0), Icons.Home, Color.White),
                 Ui.Button("商店", () => BackToMenu(1), AlienDefenceArt.CoinIcon, Theme.Green),
                 Ui.Button("再战", RestartGame, Icons.Restart, Theme.Orange)
             )
         );
-        winAllLevels = Board(
+        WinAllLevels = Board(
             "全部通关！",
             Ui.Picture(AlienDefenceArt.Trophy, 200),
             Ui.Label("外星人都被赶跑了"),
             Ui.Button("菜单", () => BackToMenu(0), Icons.Home, Theme.Orange)
         );
-        medalsArray =
+        MedalsArray =
         [
             .. AlienDefenceArt.MedalNames.Select((name, index) => MedalNotice(name, AlienDefenceArt.Medals[index])),
         ];
         var pause = Ui.IconButton(Icons.Pause, PauseGame).Named("Pause").Anchored(Anchor.TopLeft, Theme.Margin, -36);
         var stats = Ui.Row(
-                Ui.Pill("", AlienDefenceArt.CoinIcon).Named("Coins").With(coinBoardTxt),
-                Ui.Pill("", AlienDefenceArt.WallIcon).Named("Wall").With(wallHPTxt),
-                Ui.Pill("").Named("Score").With(scoreInGameTxt)
+                Ui.Pill("", AlienDefenceArt.CoinIcon).Named("Coins").With(CoinBoardTxt),
+                Ui.Pill("", AlienDefenceArt.WallIcon).Named("Wall").With(WallHPTxt),
+                Ui.Pill("").Named("Score").With(ScoreInGameTxt)
             )
             .Anchored(Anchor.TopLeft, Theme.Margin + Theme.ControlHeight + Theme.Gap, -44);
         List<IHasNode> parts =
         [
             pause,
             stats,
-            stageTxt.Anchored(Anchor.Top, 0, -110).Hidden(),
+            StageTxt.Anchored(Anchor.Top, 0, -110).Hidden(),
             // On the defenders' side, clear of the aliens' way in.
-            Ui.Row(missileBtn.Node.Parent!, grenadeBtn.Node.Parent!).Anchored(Anchor.BottomLeft, Theme.Margin, 40),
-            .. medalsArray,
-            fadeImg,
-            .. tutorials,
-            pauseBoard,
-            resultBoard,
-            winAllLevels,
+            Ui.Row(MissileBtn.Node.Parent!, GrenadeBtn.Node.Parent!).Anchored(Anchor.BottomLeft, Theme.Margin, 40),
+            .. MedalsArray,
+            FadeImg,
+            .. Tutorials,
+            PauseBoard,
+            ResultBoard,
+            WinAllLevels,
         ];
         Canvas = Ui.Canvas("Interface", 10, parts);
     }
 
     protected override void OnStart()
     {
-        eventManager = EventManager.Instance;
-        gameController = GameController.Alive!;
-        soundManager = SoundManager.Alive!;
-        grenadeUsed = Prefs.GetInt(AlienDefenceConstants.GRENADES_USED);
+        EventManager = EventManager.Instance;
+        GameController = GameController.Alive!;
+        SoundManager = SoundManager.Alive!;
+        GrenadeUsed = Prefs.GetInt(AlienDefenceConstants.GRENADES_USED);
         CheckUnlock();
     }
 
     public void ShowTutorials(int currentLevel)
     {
-        fadeImg.Active = true;
+        FadeImg.Active = true;
         switch (currentLevel)
         {
             case 1:
-                tutorials[0].Active = true;
+                Tutorials[0].Active = true;
                 break;
             case 2:
-                tutorials[2].Active = true;
+                Tutorials[2].Active = true;
                 break;
             case 3:
-                tutorials[3].Active = true;
+                Tutorials[3].Active = true;
                 Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, 1);
-                missileBtn.Sprite = missileSpr;
+                MissileBtn.Sprite = MissileSpr;
                 break;
             case 6:
-                tutorials[4].Active = true;
+                Tutorials[4].Active = true;
                 Prefs.SetInt(AlienDefenceConstants.HELPER_UPGRADE_UNLOCK, 1);
-                gameController.helper.Active = true;
+                GameController.Helper.Active = true;
                 break;
             case 10:
-                tutorials[5].Active = true;
+                Tutorials[5].Active = true;
                 Prefs.SetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, 1);
-                grenadeBtn.Sprite = grenadeSpr;
+                GrenadeBtn.Sprite = GrenadeSpr;
                 break;
         }
     }
@@ -161,80 +161,80 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     /// <summary>The tutorial buttons: 1 turns level 1's first page, anything else closes and starts the level.</summary>
     public void CheckTutorial(int tutorial)
     {
-        soundManager.PlayAudio(soundManager.btnclickAS);
+        SoundManager.PlayAudio(SoundManager.BtnclickAS);
         if (tutorial == 1)
         {
-            tutorials[0].Active = false;
-            tutorials[1].Active = true;
+            Tutorials[0].Active = false;
+            Tutorials[1].Active = true;
             return;
         }
-        fadeImg.Active = false;
-        foreach (var page in tutorials)
+        FadeImg.Active = false;
+        foreach (var page in Tutorials)
             page.Active = false;
-        gameController.StartLevel();
+        GameController.StartLevel();
     }
 
     public void StageNotify(int stage)
     {
-        stageTxt.Text = "阶段 " + stage.ToString(CultureInfo.InvariantCulture);
-        stageTxt.Node.Active = true;
+        StageTxt.Text = "阶段 " + stage.ToString(CultureInfo.InvariantCulture);
+        StageTxt.Node.Active = true;
     }
 
-    public void UpdateCoin(float total) => coinBoardTxt.Text = Shortest(total);
+    public void UpdateCoin(float total) => CoinBoardTxt.Text = Shortest(total);
 
-    public void UpdateWallHP(int hp) => wallHPTxt.Text = hp.ToString(CultureInfo.InvariantCulture);
+    public void UpdateWallHP(int hp) => WallHPTxt.Text = hp.ToString(CultureInfo.InvariantCulture);
 
-    public void UpdateScore(float score) => scoreInGameTxt.Text = "分数\n" + Shortest(score);
+    public void UpdateScore(float score) => ScoreInGameTxt.Text = "分数\n" + Shortest(score);
 
     public void GetMedal(int index)
     {
-        medalsArray[index].Active = true;
+        MedalsArray[index].Active = true;
         After(MedalNoticeSeconds, OffNotify);
     }
 
     public void OffNotify()
     {
-        for (var index = medalsArray.Count - 1; index >= 0; index--)
-            medalsArray[index].Active = false;
+        for (var index = MedalsArray.Count - 1; index >= 0; index--)
+            MedalsArray[index].Active = false;
     }
 
     public void PrepareShowEndGameNotify(bool win)
     {
-        winGame = win;
+        WinGame = win;
         After(EndBoardDelay, ShowEndGame);
     }
 
     public void ShowEndGame()
     {
-        fadeImg.Active = true;
-        resulrBoardTitleTxt.Text = winGame ? "获胜" : "击败";
-        resulrBoardScoreTxt.Text = scoreInGameTxt.Text;
-        resultBoard.Active = true;
+        FadeImg.Active = true;
+        ResulrBoardTitleTxt.Text = WinGame ? "获胜" : "击败";
+        ResulrBoardScoreTxt.Text = ScoreInGameTxt.Text;
+        ResultBoard.Active = true;
     }
 
     public void PrepareShowFinalNotify() => After(EndBoardDelay, ShowFinalNotify);
 
-    public void ShowFinalNotify() => winAllLevels.Active = true;
+    public void ShowFinalNotify() => WinAllLevels.Active = true;
 
     public void PauseGame()
     {
-        soundManager.PlayAudio(soundManager.btnclickAS);
+        SoundManager.PlayAudio(SoundManager.BtnclickAS);
         Time.Scale = 0;
-        fadeImg.Active = pauseBoard.Active = true;
+        FadeImg.Active = PauseBoard.Active = true;
     }
 
     public void ResumeGame()
     {
-        soundManager.PlayAudio(soundManager.btnclickAS);
+        SoundManager.PlayAudio(SoundManager.BtnclickAS);
         Time.Scale = 1;
-        fadeImg.Active = pauseBoard.Active = false;
+        FadeImg.Active = PauseBoard.Active = false;
     }
 
     /// <summary>Plays again; after a won level that is the next one, and the visit's coins and counts are kept first.</summary>
     public void RestartGame()
     {
         Time.Scale = 1;
-        if (winGame)
+        if (WinGame)
             StoreVisit();
         Scenes.Load(AlienDefenceConstants.GamePlay);
     }
@@ -242,20 +242,20 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     public void BackToMenu(int goToShop)
     {
         Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, goToShop);
-        if (winGame)
+        if (WinGame)
             StoreVisit();
-        else if (gameController.CurrentCoin - Prefs.GetFloat(AlienDefenceConstants.COIN) > LoseCoinAllowance)
+        else if (GameController.CurrentCoin - Prefs.GetFloat(AlienDefenceConstants.COIN) > LoseCoinAllowance)
             Prefs.SetFloat(AlienDefenceConstants.COIN, Prefs.GetFloat(AlienDefenceConstants.COIN) + LoseCoinKept);
         Scenes.Load(AlienDefenceConstants.MENU);
     }
 
     private void StoreVisit()
     {
-        Prefs.SetFloat(AlienDefenceConstants.COIN, gameController.CurrentCoin);
-        Prefs.SetFloat(AlienDefenceConstants.COINS_REACHED, gameController.CoinsReached);
-        Prefs.SetInt(AlienDefenceConstants.ENEMIES_DEAD, gameController.EnemiesDead);
-        Prefs.SetInt(AlienDefenceConstants.MISSILES_USED, gameController.MissilesUsed);
-        Prefs.SetInt(AlienDefenceConstants.GRENADES_USED, grenadeUsed);
+        Prefs.SetFloat(AlienDefenceConstants.COIN, GameController.CurrentCoin);
+        Prefs.SetFloat(AlienDefenceConstants.COINS_REACHED, GameController.CoinsReached);
+        Prefs.SetInt(AlienDefenceConstants.ENEMIES_DEAD, GameController.EnemiesDead);
+        Prefs.SetInt(AlienDefenceConstants.MISSILES_USED, GameController.MissilesUsed);
+        Prefs.SetInt(AlienDefenceConstants.GRENADES_USED, GrenadeUsed);
     }
 
     /// <summary>A number as its shortest decimal text.</summary>

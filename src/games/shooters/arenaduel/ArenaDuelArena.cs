@@ -217,7 +217,7 @@ internal static class ArenaDuelArena
                 MinBreakDuration = 6,
                 MaxBreakDuration = 10,
                 RandomEventText = eventText,
-                volcano = volcano,
+                Volcano = volcano,
             }
         );
         return (generator, events);

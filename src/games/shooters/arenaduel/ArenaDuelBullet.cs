@@ -9,11 +9,11 @@ public sealed class ArenaDuelBullet : Component
     public const string WallMark = "Waalls";
     public const float EffectSeconds = 1;
 
-    public Func<Node>? explosion { get; set; }
-    public float blastForce { get; set; }
-    public float blastRadius { get; set; }
-    public float damage { get; set; }
-    public ArenaDuelRandomEvents? randomEvents { get; set; }
+    public Func<Node>? Explosion { get; set; }
+    public float BlastForce { get; set; }
+    public float BlastRadius { get; set; }
+    public float Damage { get; set; }
+    public ArenaDuelRandomEvents? RandomEvents { get; set; }
 
     /// <summary>The bullets of the open scene.</summary>
     public static List<ArenaDuelBullet> Live => Scenes.Active.Get<List<ArenaDuelBullet>>();
@@ -40,11 +40,11 @@ public sealed class ArenaDuelBullet : Component
         var tag = otherNode.Tag is "" ? Untagged : otherNode.Tag;
         if (name is ArenaDuelPowerUpManager.ZoneName or "PlazmaBall(Clone)")
             return;
-        var level = ArenaDuelMenuSettings.Instance.levelName;
+        var level = ArenaDuelMenuSettings.Instance.LevelName;
         if (level is "Gameplay" or "Tutorial")
         {
-            randomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
-            var bouncy = randomEvents?.IsBouncy ?? false;
+            RandomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
+            var bouncy = RandomEvents?.IsBouncy ?? false;
             var fighter = FighterOf(other);
             if (
                 (!bouncy || fighter is not null)
@@ -79,7 +79,7 @@ public sealed class ArenaDuelBullet : Component
                 || tag == NeutralTag;
             if (!strikes)
                 return;
-            fighter?.TakeDamage(damage);
+            fighter?.TakeDamage(Damage);
             if (tag == RandomWallTag)
                 otherNode.Destroy();
             if (!name.Contains("TeleportWall", StringComparison.Ordinal))
@@ -106,10 +106,10 @@ public sealed class ArenaDuelBullet : Component
         )
             return;
         var at = Node.Position2D;
-        foreach (var collider in Physics2D.OverlapCircleAll(at, blastRadius))
+        foreach (var collider in Physics2D.OverlapCircleAll(at, BlastRadius))
         {
             if (FighterOf(collider) is { } fighter)
-                fighter.KnockBack(fighter.Node.Position2D - at, blastForce);
+                fighter.KnockBack(fighter.Node.Position2D - at, BlastForce);
         }
     }
 
@@ -141,9 +141,9 @@ public sealed class ArenaDuelBullet : Component
 
     private void Burst(bool removes)
     {
-        if (explosion is null)
+        if (Explosion is null)
             return;
-        var effect = ArenaDuelClone.Make(explosion, Node.Root == Node ? null : Node.Root, Node.Position);
+        var effect = ArenaDuelClone.Make(Explosion, Node.Root == Node ? null : Node.Root, Node.Position);
         effect.LocalRotation = Node.Rotation;
         if (removes)
             effect.DestroyAfter(EffectSeconds);

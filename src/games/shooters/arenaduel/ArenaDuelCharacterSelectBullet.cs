@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The demo figure's bullet: it bursts on the select screen's walls.</summary>
 public sealed class ArenaDuelCharacterSelectBullet : Component
 {
-    public Func<Node>? explosion { get; set; }
+    public Func<Node>? Explosion { get; set; }
 
     protected override void OnCreate()
     {
@@ -15,9 +15,9 @@ public sealed class ArenaDuelCharacterSelectBullet : Component
     {
         if (!other.Node.Name.Contains(ArenaDuelBullet.WallMark, StringComparison.Ordinal) || Node.IsDoomed)
             return;
-        if (explosion is not null)
+        if (Explosion is not null)
         {
-            var effect = ArenaDuelClone.Make(explosion, Node.Root == Node ? null : Node.Root, Node.Position);
+            var effect = ArenaDuelClone.Make(Explosion, Node.Root == Node ? null : Node.Root, Node.Position);
             effect.LocalRotation = Node.Rotation;
         }
         Node.Destroy();

@@ -10,39 +10,39 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
 
     public required Node FirePoint { get; set; }
     public required Func<Node> BulletPrefab { get; set; }
-    public float bulletSpeed { get; set; }
+    public float BulletSpeed { get; set; }
     public Animator? Anim { get; set; }
-    public float time { get; set; }
+    public float Time { get; set; }
     public Vector2 Left { get; set; }
-    public Vector2 right { get; set; }
-    public int count { get; set; }
-    public Vector2 current { get; set; }
+    public Vector2 Right { get; set; }
+    public int Count { get; set; }
+    public Vector2 Current { get; set; }
     public bool CanSwitchCharacters { get; set; }
 
     protected override void OnStart()
     {
         Anim = Node.GetInChildren<Animator>();
         Left = Node.Position2D + new Vector2(Reach, 0);
-        right = Node.Position2D - new Vector2(Reach, 0);
+        Right = Node.Position2D - new Vector2(Reach, 0);
     }
 
     protected override void OnUpdate()
     {
-        time += Time.DeltaTime;
+        Time += Engine.Time.DeltaTime;
         if (!CanSwitchCharacters)
         {
-            if (time > StartDelay)
-                (CanSwitchCharacters, time) = (true, 0);
+            if (Time > StartDelay)
+                (CanSwitchCharacters, Time) = (true, 0);
             return;
         }
-        if (time <= Interval)
+        if (Time <= Interval)
             return;
-        time = 0;
-        if (count == 1)
-            (current, count) = (Left, 0);
+        Time = 0;
+        if (Count == 1)
+            (Current, Count) = (Left, 0);
         else
-            (current, count) = (right, count + 1);
-        TurnTo(current);
+            (Current, Count) = (Right, Count + 1);
+        TurnTo(Current);
     }
 
     private void TurnTo(Vector2 point)
@@ -55,10 +55,10 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
         Anim?.SetTrigger("Shoot");
     }
 
-    /// <summary>Fires along <see cref="current"/> taken as a direction, as the figure always has.</summary>
+    /// <summary>Fires along <see cref="Current"/> taken as a direction, as the figure always has.</summary>
     public void Shoot()
     {
-        var direction = current.Length() <= Tiny ? Vector2.Zero : current.Normalized;
+        var direction = Current.Length() <= Tiny ? Vector2.Zero : Current.Normalized;
         var bullet = ArenaDuelClone.Make(BulletPrefab, Node.Root, new(FirePoint.Position2D, 0));
         bullet.Tag = Node.Tag;
         var angle = direction.Angle;
@@ -67,6 +67,6 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
         else if (angle is > -90 and < 90)
             (bullet.LocalAngles, bullet.LocalScale) = (new(0, 0, angle), new(-1, 1, 1));
         if (bullet.Get<Body2D>() is { } body)
-            body.Velocity = direction * bulletSpeed;
+            body.Velocity = direction * BulletSpeed;
     }
 }

@@ -8,14 +8,14 @@ public sealed class ArenaDuelCharacterSelectShooting : Component
     private const float Same = 1e-5f;
 
     public Vector2 Left { get; set; }
-    public Vector2 right { get; set; }
-    public Vector2 current { get; set; }
+    public Vector2 Right { get; set; }
+    public Vector2 Current { get; set; }
     public ArenaDuelPlayer? Pl { get; set; }
 
     protected override void OnStart()
     {
         Left = Node.Position2D + new Vector2(Reach, 0);
-        right = Node.Position2D - new Vector2(Reach, 0);
+        Right = Node.Position2D - new Vector2(Reach, 0);
         Pl = Node.Get<ArenaDuelPlayer>();
         Run(ShootIt());
     }
@@ -25,8 +25,8 @@ public sealed class ArenaDuelCharacterSelectShooting : Component
         yield return Wait.Seconds(Interval);
         while (true)
         {
-            Pl?.RotateToShoot(current);
-            current = Vector2.Distance(current, right) <= Same ? Left : right;
+            Pl?.RotateToShoot(Current);
+            Current = Vector2.Distance(Current, Right) <= Same ? Left : Right;
             yield return Wait.Seconds(Interval);
         }
     }

@@ -11,12 +11,12 @@ public sealed class ArenaDuelCharacterSelectStats : Component
 
     public void ChangeTexts(int index)
     {
-        Chars = ArenaDuelMenuSettings.Instance.scriptableCharacters;
+        Chars = ArenaDuelMenuSettings.Instance.ScriptableCharacters;
         var character = Chars[index];
         HealthText.Text = Number(character.MaxHealth);
         DamageText.Text = Number(character.BulletDamage);
-        SpeedText.Text = Number(character.speed);
-        BulSpeedText.Text = Number(character.bulletSpeed);
+        SpeedText.Text = Number(character.Speed);
+        BulSpeedText.Text = Number(character.BulletSpeed);
     }
 
     private static string Number(float value) =>

@@ -10,7 +10,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     public int EnemyLayer { get; set; } = Layers.All;
     public List<Node> PlayerBullets { get; set; } = [];
     public bool HasToRefreshCooldown { get; set; }
-    public ArenaDuelPlayer? player { get; set; }
+    public ArenaDuelPlayer? Player { get; set; }
     public float EasyAccurateShotOffset { get; set; } = 4;
     public Vector2 RandomShotVector { get; set; } = new(12, 7);
     public float MediumAccurateShotOffset { get; set; } = 2;
@@ -18,35 +18,35 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     public float DodgeIncomingBulletDistance { get; set; } = 15;
     public float MinimumDistanceFromWalls { get; set; } = 5;
     public CircleCollider2D? PowerUpZone { get; set; }
-    public string difficulty { get; set; } = "";
+    public string Difficulty { get; set; } = "";
 
     /// <summary>The four border walls whose places the dodge looks at.</summary>
     public Node? TopCollider { get; set; }
     public Node? BottomCollider { get; set; }
     public Node? LeftCollider { get; set; }
     public Node? RightCollider { get; set; }
-    public ArenaDuelRandomEvents? randomEvents { get; set; }
+    public ArenaDuelRandomEvents? RandomEvents { get; set; }
 
     protected override void OnStart()
     {
-        if (Settings.levelName == "Gameplay")
+        if (Settings.LevelName == "Gameplay")
             StartGame();
     }
 
     public override void StartGame()
     {
         var settings = Settings;
-        var character = settings.scriptableCharacters[settings.EnemyIndex];
+        var character = settings.ScriptableCharacters[settings.EnemyIndex];
         CopyStats(character);
-        if (settings.levelName != "Tutorial")
+        if (settings.LevelName != "Tutorial")
         {
             CopyLooks(character, settings.EnemyIndex);
-            difficulty = settings.difficulty;
+            Difficulty = settings.Difficulty;
             ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
-            spawnPoint = Scenes.Find(ArenaDuelGameManager.RightSpawnPoint);
+            SpawnPoint = Scenes.Find(ArenaDuelGameManager.RightSpawnPoint);
             PowerUpZone = Scenes.Find(ArenaDuelPowerUpManager.ZoneName)?.Get<CircleCollider2D>();
         }
-        randomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+        RandomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
         TopCollider = Scenes.Find(ArenaDuelArena.TopWall);
         BottomCollider = Scenes.Find(ArenaDuelArena.BottomWall);
         LeftCollider = Scenes.Find(ArenaDuelArena.LeftWall);
@@ -60,8 +60,8 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
 
     public void FindHealthSliders()
     {
-        player = Scenes.Find<ArenaDuelPlayer>();
-        health = MaxHealth;
+        Player = Scenes.Find<ArenaDuelPlayer>();
+        Health = MaxHealth;
         RefreshHealthUI();
     }
 
@@ -85,12 +85,12 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         PlayerBullets.RemoveAll(static bullet => !bullet.IsAlive);
         var aim = Vector2.Zero;
         var roll = Rng.Range(0, ArenaDuelDecisionTable.RollCount);
-        switch (ArenaDuelDecisionTable.Choose(difficulty, roll))
+        switch (ArenaDuelDecisionTable.Choose(Difficulty, roll))
         {
             case ArenaDuelDecisionTable.Aim.Hold:
                 return;
             case ArenaDuelDecisionTable.Aim.Player:
-                var error = difficulty == "Easy" ? EasyAccurateShotOffset : MediumAccurateShotOffset;
+                var error = Difficulty == "Easy" ? EasyAccurateShotOffset : MediumAccurateShotOffset;
                 aim = PlayerPosition + Spread(new(error, error));
                 break;
             case ArenaDuelDecisionTable.Aim.Random:
@@ -100,17 +100,17 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
                 aim = PlayerPosition;
                 break;
         }
-        if (difficulty is "Medium" or "Hard")
+        if (Difficulty is "Medium" or "Hard")
             aim = GoToPowerUpZone(aim);
         if (GetClosestIncomingBullet(DestroyIncomingBulletDistance) is { } incoming)
             aim = incoming.Position2D;
         var muzzle = FirePoint.Position2D;
         var direction = aim - muzzle;
-        if (difficulty == "Easy" && GetClosestIncomingBullet(DodgeIncomingBulletDistance) is { } dodged)
+        if (Difficulty == "Easy" && GetClosestIncomingBullet(DodgeIncomingBulletDistance) is { } dodged)
             direction = FindPerpendicularDirection(muzzle - dodged.Position2D);
         Face(direction.Angle);
         ShootingDirection = direction;
-        animator?.SetTrigger(HasToRefreshCooldown ? "RefreshedShoot" : "Shoot");
+        Animator?.SetTrigger(HasToRefreshCooldown ? "RefreshedShoot" : "Shoot");
     }
 
     public override void Shoot()
@@ -129,10 +129,10 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     {
         if (PowerUpZone?.Node.Get<ArenaDuelPowerUpManager>() is not { PowerUpIsOn: true })
             return targetPoint;
-        if (boxCollider2D.Bounds.Intersects(PowerUpZone.Bounds))
+        if (BoxCollider2D.Bounds.Intersects(PowerUpZone.Bounds))
             return targetPoint;
         var own = Node.Position2D;
-        switch (difficulty)
+        switch (Difficulty)
         {
             case "Medium":
                 return 2 * own - PowerUpZone.Node.Position2D;
@@ -164,7 +164,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         }
         if (candidate is null || candidateDistance >= maxDistance || !IsIncoming(candidate))
             return null;
-        if (difficulty == "Hard")
+        if (Difficulty == "Hard")
             HasToRefreshCooldown = true;
         return candidate;
     }
@@ -194,7 +194,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
 
     public Vector2 CheckIfNearWalls(Vector2 targetPoint)
     {
-        if (randomEvents is { } events && (events.CanTeleport || events.IsBouncy))
+        if (RandomEvents is { } events && (events.CanTeleport || events.IsBouncy))
             return targetPoint;
         var own = Node.Position2D;
         var (x, y) = (own.X, own.Y);
@@ -214,8 +214,8 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     {
         if (bullet is null)
             return;
-        bullet.randomEvents = randomEvents;
-        bullet.damage = BulletDamageAmplifier * BulletDamage;
+        bullet.RandomEvents = RandomEvents;
+        bullet.Damage = BulletDamageAmplifier * BulletDamage;
     }
 
     public override void TakeDamage(float damage)
@@ -225,17 +225,17 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
             LoseShield();
             return;
         }
-        animator?.SetTrigger("PlayerHit");
+        Animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.5f, 1.2f);
         if (ScoreCounter is not null)
-            ScoreCounter.damageDealt += damage;
-        health -= damage;
+            ScoreCounter.DamageDealt += damage;
+        Health -= damage;
         RefreshHealthUI();
-        if (health <= 0)
-            (player ?? Scenes.Find<ArenaDuelPlayer>())?.Stop();
+        if (Health <= 0)
+            (Player ?? Scenes.Find<ArenaDuelPlayer>())?.Stop();
     }
 
-    private Vector2 PlayerPosition => player?.Node.Position2D ?? Vector2.Zero;
+    private Vector2 PlayerPosition => Player?.Node.Position2D ?? Vector2.Zero;
 
     private static Vector2 Spread(Vector2 extent)
     {

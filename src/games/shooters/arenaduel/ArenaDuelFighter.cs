@@ -21,14 +21,14 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
 
     public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters { get; set; } = [];
     public float MaxHealth { get; set; }
-    public float health { get; set; }
-    public float speed { get; set; }
+    public float Health { get; set; }
+    public float Speed { get; set; }
     public float MaxSpeedX { get; set; }
     public float MaxSpeedY { get; set; }
     public Body2D? Rb2D { get; set; }
     public required Node FirePoint { get; set; }
     public Func<Node>? BulletPrefab { get; set; }
-    public float bulletSpeed { get; set; }
+    public float BulletSpeed { get; set; }
     public float BulletDamage { get; set; }
     public float FireRate { get; set; }
     public Vector2 ShootingDirection { get; set; }
@@ -40,13 +40,13 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     public bool IsGettingShield { get; set; }
     public bool CanGetShield { get; set; } = true;
     public bool HasShield { get; set; }
-    public Animator? animator { get; set; }
+    public Animator? Animator { get; set; }
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
-    public Node? spawnPoint { get; set; }
+    public Node? SpawnPoint { get; set; }
     public required Node ShieldGraphics { get; set; }
     public Node? Particles { get; set; }
     public bool IsEnabled { get; set; }
-    public required BoxCollider2D boxCollider2D { get; set; }
+    public required BoxCollider2D BoxCollider2D { get; set; }
     public Func<Node>? AdditionalStuff { get; set; }
 
     /// <summary>The health bar and its fill, which shrinks with health.</summary>
@@ -54,8 +54,8 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     public Node? HealthSlider { get; set; }
 
     /// <summary>The figure that the animator moves, and its picture.</summary>
-    public required Node figure { get; set; }
-    public required SpriteRenderer picture { get; set; }
+    public required Node Figure { get; set; }
+    public required SpriteRenderer Picture { get; set; }
 
     public abstract void StartGame();
 
@@ -71,11 +71,11 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>Takes character <paramref name="index"/>'s animation set.</summary>
     protected void SetController(int index)
     {
-        animator?.Remove();
-        animator = figure.Add(Settings.Animators[index].Build(figure, picture, Shoot));
+        Animator?.Remove();
+        Animator = Figure.Add(Settings.Animators[index].Build(Figure, Picture, Shoot));
     }
 
-    public virtual void Move(Vector2 moveDirection) => Rb2D?.AddForce(moveDirection * speed);
+    public virtual void Move(Vector2 moveDirection) => Rb2D?.AddForce(moveDirection * Speed);
 
     public void KnockBack(Vector2 direction, float blastForce)
     {
@@ -101,7 +101,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
 
     public void RegenerateHealth()
     {
-        health = MathF.Min(MaxHealth, health + HealthRegenRate);
+        Health = MathF.Min(MaxHealth, Health + HealthRegenRate);
         RefreshHealthUI();
     }
 
@@ -110,7 +110,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         if (HealthSlider is null || MaxHealth <= 0)
             return;
         var scale = HealthSlider.LocalScale;
-        HealthSlider.LocalScale = scale with { X = -0.25f * Math.Max(health, 0) / MaxHealth };
+        HealthSlider.LocalScale = scale with { X = -0.25f * Math.Max(Health, 0) / MaxHealth };
     }
 
     /// <summary>Levels the turn toward 0 when upright, toward -180 when mirrored, along the shorter way.</summary>
@@ -166,7 +166,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         else if (IsRight(angle))
             (node.LocalAngles, node.LocalScale) = (new(0, 0, angle), new(-1, 1, 1));
         if (node.Get<Body2D>() is { } body)
-            body.Velocity = direction * bulletSpeed;
+            body.Velocity = direction * BulletSpeed;
     }
 
     /// <summary>What the shooter sets on a bullet it has just made.</summary>
@@ -220,17 +220,17 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>Copies the stats that both fighters take from a character.</summary>
     protected void CopyStats(ArenaDuelScriptableCharacter character)
     {
-        ScriptableCharacters = Settings.scriptableCharacters;
-        (MaxHealth, speed, MaxSpeedX, MaxSpeedY) = (
+        ScriptableCharacters = Settings.ScriptableCharacters;
+        (MaxHealth, Speed, MaxSpeedX, MaxSpeedY) = (
             character.MaxHealth,
-            character.speed,
+            character.Speed,
             character.MaxSpeedX,
             character.MaxSpeedY
         );
         Rb2D = Node.Get<Body2D>();
-        (BulletPrefab, bulletSpeed, BulletDamage, FireRate) = (
+        (BulletPrefab, BulletSpeed, BulletDamage, FireRate) = (
             character.BulletPrefab,
-            character.bulletSpeed,
+            character.BulletSpeed,
             character.BulletDamage,
             character.FireRate
         );
@@ -239,8 +239,8 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>Copies the looks and the modifiers of a character.</summary>
     protected void CopyLooks(ArenaDuelScriptableCharacter character, int index)
     {
-        FirePoint.LocalPosition = new(character.firePointX, character.firePointY, 0);
-        ShieldGraphics.LocalPosition = new(character.shieldPositionX, character.shieldPositionY, 0);
+        FirePoint.LocalPosition = new(character.FirePointX, character.FirePointY, 0);
+        ShieldGraphics.LocalPosition = new(character.ShieldPositionX, character.ShieldPositionY, 0);
         (HealthRegenRate, BulletDamageAmplifier, CooldownReductor, AdditionalStuff) = (
             character.HealthRegenRate,
             character.BulletDamageAmplifier,
@@ -253,12 +253,12 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         if (AdditionalStuff is not null)
             Particles = ArenaDuelClone.Make(AdditionalStuff, Node, Node.Position);
         SetController(index);
-        boxCollider2D.Offset = new(character.offsetX, character.offsetY);
-        boxCollider2D.Size = new(character.sizeX, character.sizeY);
+        BoxCollider2D.Offset = new(character.OffsetX, character.OffsetY);
+        BoxCollider2D.Size = new(character.SizeX, character.SizeY);
         if (HealthBar?.Get<ArenaDuelHitpointPositionScript>() is { } bar)
         {
-            bar.RightPos = bar.RightPos with { Y = character.healthBarPositionY };
-            bar.LeftPos = bar.LeftPos with { Y = character.healthBarPositionY };
+            bar.RightPos = bar.RightPos with { Y = character.HealthBarPositionY };
+            bar.LeftPos = bar.LeftPos with { Y = character.HealthBarPositionY };
         }
     }
 
@@ -282,9 +282,9 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>Fades a fallen fighter out: its pictures clear, its particles stop.</summary>
     public void Vanish(bool keepsAnimator)
     {
-        if (!keepsAnimator && animator is not null)
-            animator.Enabled = false;
-        picture.Enabled = false;
+        if (!keepsAnimator && Animator is not null)
+            Animator.Enabled = false;
+        Picture.Enabled = false;
         foreach (var renderer in Node.AllInChildren<SpriteRenderer>())
             renderer.Color = new Color(1, 1, 1, 0);
         foreach (var emitter in Node.AllInChildren<ParticleEmitter>())

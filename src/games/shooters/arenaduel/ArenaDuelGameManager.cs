@@ -11,8 +11,8 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
 
     public required Func<Node> CharacterPlayer { get; set; }
     public required Func<Node> CharacterEnemy { get; set; }
-    public ArenaDuelPlayer? player { get; set; }
-    public ArenaDuelEnemy? enemy { get; set; }
+    public ArenaDuelPlayer? Player { get; set; }
+    public ArenaDuelEnemy? Enemy { get; set; }
     public required Label HowToText { get; set; }
     public required Label CountdownText { get; set; }
     public required Sprite LoseScreenImage { get; set; }
@@ -20,7 +20,7 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
     public required Image EndScreen { get; set; }
     public int CountdownTime { get; set; } = 3;
     public Animator? Anim { get; set; }
-    public bool gameEnded { get; set; } = true;
+    public bool GameEnded { get; set; } = true;
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
 
     public void StartGame()
@@ -31,11 +31,11 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
         var loading = Scenes.Find<ArenaDuelLoadingManager>();
         var screen = loading?.GameplayScene ?? Node.Root;
         var settings = ArenaDuelMenuSettings.Instance;
-        player = Spawn(CharacterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
+        Player = Spawn(CharacterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
         var stored = Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0);
-        do settings.EnemyIndex = Rng.Range(0, settings.scriptableCharacters.Count);
+        do settings.EnemyIndex = Rng.Range(0, settings.ScriptableCharacters.Count);
         while (settings.EnemyIndex == stored);
-        enemy = Spawn(CharacterEnemy, RightSpawnPoint, "Enemy", screen).Get<ArenaDuelEnemy>();
+        Enemy = Spawn(CharacterEnemy, RightSpawnPoint, "Enemy", screen).Get<ArenaDuelEnemy>();
     }
 
     private Node Spawn(Func<Node> template, string spawnPoint, string name, Node screen)
@@ -58,33 +58,33 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
     public void StartingGame()
     {
         HowToText.Text = "";
-        if (player is not null)
-            player.IsEnabled = true;
-        if (enemy is not null)
-            enemy.IsEnabled = true;
-        gameEnded = false;
+        if (Player is not null)
+            Player.IsEnabled = true;
+        if (Enemy is not null)
+            Enemy.IsEnabled = true;
+        GameEnded = false;
         ScoreCounter?.GameStarted();
     }
 
     public void EndGame()
     {
-        if (gameEnded)
+        if (GameEnded)
             return;
-        gameEnded = true;
+        GameEnded = true;
         foreach (var bullet in ArenaDuelBullet.Live.ToList())
             bullet.Destroy();
-        if (player is not null && player.health <= 0)
+        if (Player is not null && Player.Health <= 0)
         {
             EndScreen.Sprite = LoseScreenImage;
             ScoreCounter?.GameEnding(false);
         }
-        if (enemy is not null && enemy.health <= 0)
+        if (Enemy is not null && Enemy.Health <= 0)
         {
             ScoreCounter?.GameEnding(true);
             EndScreen.Sprite = WinScreenImage;
         }
         After(EndAnimDelay, StartEndAnim);
-        ScoreCounter?.GameEnded();
+        ScoreCounter?.Finish();
     }
 
     public void StartEndAnim() => Anim?.SetTrigger("EndGame");

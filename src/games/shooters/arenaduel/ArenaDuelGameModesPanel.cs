@@ -3,44 +3,44 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The menu's panel of ten switches for the random events and the power-ups that take part in a match.</summary>
 public sealed class ArenaDuelGameModesPanel : Component
 {
-    public required Toggle noWalls { get; set; }
-    public required Toggle randomWalls { get; set; }
-    public required Toggle bouncyBullets { get; set; }
-    public required Toggle randomExplosions { get; set; }
-    public required Toggle volcano { get; set; }
+    public required Toggle NoWalls { get; set; }
+    public required Toggle RandomWalls { get; set; }
+    public required Toggle BouncyBullets { get; set; }
+    public required Toggle RandomExplosions { get; set; }
+    public required Toggle Volcano { get; set; }
     public required Toggle IncreasedDamage { get; set; }
-    public required Toggle healthRegen { get; set; }
-    public required Toggle cooldownReduction { get; set; }
+    public required Toggle HealthRegen { get; set; }
+    public required Toggle CooldownReduction { get; set; }
     public required Toggle TripleBullet { get; set; }
-    public required Toggle shield { get; set; }
+    public required Toggle Shield { get; set; }
 
     protected override void OnCreate()
     {
         var s = ArenaDuelMenuSettings.Instance;
-        noWalls.SetQuietly(s.noWalls);
-        randomWalls.SetQuietly(s.randomWalls);
-        bouncyBullets.SetQuietly(s.bouncyBullets);
-        randomExplosions.SetQuietly(s.randomExplosions);
-        volcano.SetQuietly(s.volcano);
+        NoWalls.SetQuietly(s.NoWalls);
+        RandomWalls.SetQuietly(s.RandomWalls);
+        BouncyBullets.SetQuietly(s.BouncyBullets);
+        RandomExplosions.SetQuietly(s.RandomExplosions);
+        Volcano.SetQuietly(s.Volcano);
         IncreasedDamage.SetQuietly(s.IncreasedDamage);
-        healthRegen.SetQuietly(s.healthRegen);
-        cooldownReduction.SetQuietly(s.cooldownReduction);
+        HealthRegen.SetQuietly(s.HealthRegen);
+        CooldownReduction.SetQuietly(s.CooldownReduction);
         TripleBullet.SetQuietly(s.TripleBullet);
-        shield.SetQuietly(s.shield);
+        Shield.SetQuietly(s.Shield);
     }
 
     public void SaveStatus()
     {
         var s = ArenaDuelMenuSettings.Instance;
-        s.noWalls = noWalls.IsOn;
-        s.randomWalls = randomWalls.IsOn;
-        s.bouncyBullets = bouncyBullets.IsOn;
-        s.randomExplosions = randomExplosions.IsOn;
-        s.volcano = volcano.IsOn;
+        s.NoWalls = NoWalls.IsOn;
+        s.RandomWalls = RandomWalls.IsOn;
+        s.BouncyBullets = BouncyBullets.IsOn;
+        s.RandomExplosions = RandomExplosions.IsOn;
+        s.Volcano = Volcano.IsOn;
         s.IncreasedDamage = IncreasedDamage.IsOn;
-        s.healthRegen = healthRegen.IsOn;
-        s.cooldownReduction = cooldownReduction.IsOn;
+        s.HealthRegen = HealthRegen.IsOn;
+        s.CooldownReduction = CooldownReduction.IsOn;
         s.TripleBullet = TripleBullet.IsOn;
-        s.shield = shield.IsOn;
+        s.Shield = Shield.IsOn;
     }
 }

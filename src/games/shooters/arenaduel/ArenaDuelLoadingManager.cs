@@ -19,7 +19,7 @@ public sealed class ArenaDuelLoadingManager : Component
     public required Animator Anim { get; set; }
 
     /// <summary>The level name asked for by the last load.</summary>
-    public string levelName { get; set; } = "Menu";
+    public string LevelName { get; set; } = "Menu";
 
     private DelayedCall? _pendingSpawn;
     private int _requests;
@@ -31,8 +31,8 @@ public sealed class ArenaDuelLoadingManager : Component
     public void Load(string sceneName)
     {
         Anim.Set("Loading", true);
-        levelName = sceneName;
-        ArenaDuelMenuSettings.Instance.levelName = sceneName;
+        LevelName = sceneName;
+        ArenaDuelMenuSettings.Instance.LevelName = sceneName;
         var request = ++_requests;
         After(DestroyDelay, () => DestroyAllScenes(request));
         if (_pendingSpawn is not { IsPending: true })
@@ -55,7 +55,7 @@ public sealed class ArenaDuelLoadingManager : Component
 
     public void SpawnScene()
     {
-        var (template, name) = levelName switch
+        var (template, name) = LevelName switch
         {
             "Menu" => (MenuPrefab, "Menu"),
             "Tutorial" => (TutorialPrefab, "Tutorial"),
@@ -70,7 +70,7 @@ public sealed class ArenaDuelLoadingManager : Component
             screen.Name = name;
             screen.Position = Vector3.Zero;
             screen.LocalRotation = Quaternion.Identity;
-            switch (levelName)
+            switch (LevelName)
             {
                 case "Menu":
                     MenuScene = screen;

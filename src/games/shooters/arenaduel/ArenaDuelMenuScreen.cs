@@ -62,16 +62,16 @@ internal static class ArenaDuelMenuScreen
         modes = modesPanel.Add(
             new ArenaDuelGameModesPanel
             {
-                noWalls = toggles[0],
-                randomWalls = toggles[1],
-                bouncyBullets = toggles[2],
-                randomExplosions = toggles[3],
-                volcano = toggles[4],
+                NoWalls = toggles[0],
+                RandomWalls = toggles[1],
+                BouncyBullets = toggles[2],
+                RandomExplosions = toggles[3],
+                Volcano = toggles[4],
                 IncreasedDamage = toggles[5],
-                healthRegen = toggles[6],
-                cooldownReduction = toggles[7],
+                HealthRegen = toggles[6],
+                CooldownReduction = toggles[7],
                 TripleBullet = toggles[8],
-                shield = toggles[9],
+                Shield = toggles[9],
             }
         );
 
@@ -81,13 +81,13 @@ internal static class ArenaDuelMenuScreen
                 GamemodesPanel = modesPanel,
                 DifficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
                 ChooseDifficultyPanel = difficulty,
-                mainPanel = main.Node,
-                buttons = buttons.Node,
+                MainPanel = main.Node,
+                Buttons = buttons.Node,
                 LeavingPanel = leaving.Node,
                 ComingSoonPanel = comingSoon.Node,
-                questionMark = questionMark.Node,
+                QuestionMark = questionMark.Node,
                 StatsExplainWindow = stats.Node,
-                pixelsPerUnit = PixelsPerUnit,
+                PixelsPerUnit = PixelsPerUnit,
             }
         );
         screen.Add(Animator(difficultyFade, leavingFade, comingFade, () => ui.ComingSoonActiveFalse()));
@@ -101,7 +101,7 @@ internal static class ArenaDuelMenuScreen
         Action<Action<ArenaDuelUIManager>> Do
     )
     {
-        var fighters = Ui.Row(24, ArenaDuelCharacters.All.Select(character => Ui.Picture(character.avatar, 110)));
+        var fighters = Ui.Row(24, ArenaDuelCharacters.All.Select(character => Ui.Picture(character.Avatar, 110)));
         var buttons = Ui.Column(
                 Ui.Button("开始对战", () => Do(m => m.LoadDifficultyMenu()), Icons.Play, Theme.Orange).Wide(460),
                 Ui.Button("选择角色", () => Do(m => m.LoadLevel("CharacterSelect")), Icons.User).Wide(460),
@@ -188,8 +188,8 @@ internal static class ArenaDuelMenuScreen
     private static void OpenModes(ArenaDuelUIManager ui)
     {
         ui.SetGamemodesPanelActive(true);
-        if (ui.mainPanel is not null)
-            ui.mainPanel.Active = false;
+        if (ui.MainPanel is not null)
+            ui.MainPanel.Active = false;
     }
 
     private static PushButton DifficultyButton(

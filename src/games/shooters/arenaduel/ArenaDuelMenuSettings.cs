@@ -6,21 +6,21 @@ public sealed class ArenaDuelMenuSettings(
     IReadOnlyList<ArenaDuelAnimationController> controllers
 ) : SceneSingleton<ArenaDuelMenuSettings>
 {
-    public bool noWalls { get; set; } = true;
-    public bool randomWalls { get; set; } = true;
-    public bool bouncyBullets { get; set; } = true;
-    public bool randomExplosions { get; set; } = true;
-    public bool volcano { get; set; } = true;
+    public bool NoWalls { get; set; } = true;
+    public bool RandomWalls { get; set; } = true;
+    public bool BouncyBullets { get; set; } = true;
+    public bool RandomExplosions { get; set; } = true;
+    public bool Volcano { get; set; } = true;
     public bool IncreasedDamage { get; set; } = true;
-    public bool healthRegen { get; set; } = true;
-    public bool cooldownReduction { get; set; } = true;
+    public bool HealthRegen { get; set; } = true;
+    public bool CooldownReduction { get; set; } = true;
     public bool TripleBullet { get; set; } = true;
-    public bool shield { get; set; } = true;
-    public string difficulty { get; set; } = "Easy";
-    public IReadOnlyList<ArenaDuelScriptableCharacter> scriptableCharacters { get; set; } = characters;
+    public bool Shield { get; set; } = true;
+    public string Difficulty { get; set; } = "Easy";
+    public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters { get; set; } = characters;
     public IReadOnlyList<ArenaDuelAnimationController> Animators { get; set; } = controllers;
     public int EnemyIndex { get; set; }
-    public string levelName { get; set; } = "Menu";
+    public string LevelName { get; set; } = "Menu";
 
     /// <summary>Whether the scene has its settings yet.</summary>
     public static bool HasInstance => Alive is not null;

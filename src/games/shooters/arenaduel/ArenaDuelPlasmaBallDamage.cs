@@ -3,10 +3,10 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The plasma ball's burn: while it overlaps the opponent, a hit every half second.</summary>
 public sealed class ArenaDuelPlasmaBallDamage : Component
 {
-    public string otherTag { get; set; } = ArenaDuelEnemy.FighterTag;
-    public float damage { get; set; } = 10;
+    public string OtherTag { get; set; } = ArenaDuelEnemy.FighterTag;
+    public float Damage { get; set; } = 10;
     public float Cooldown { get; set; } = 0.5f;
-    public float time { get; set; }
+    public float Time { get; set; }
     public bool IsEnemy { get; set; }
 
     protected override void OnCreate()
@@ -21,24 +21,24 @@ public sealed class ArenaDuelPlasmaBallDamage : Component
     protected override void OnUpdate()
     {
         if (IsEnemy)
-            time += Time.DeltaTime;
+            Time += Engine.Time.DeltaTime;
     }
 
     private void Stay(Collider other)
     {
-        if (TagOf(other) != otherTag)
+        if (TagOf(other) != OtherTag)
             return;
         IsEnemy = true;
-        if (time > Cooldown)
+        if (Time > Cooldown)
         {
-            other.Node.GetInParents<ArenaDuelEnemy>()?.TakeDamage(damage);
-            time = 0;
+            other.Node.GetInParents<ArenaDuelEnemy>()?.TakeDamage(Damage);
+            Time = 0;
         }
     }
 
     private void Exit(Collider other)
     {
-        if (TagOf(other) == otherTag)
+        if (TagOf(other) == OtherTag)
             IsEnemy = false;
     }
 

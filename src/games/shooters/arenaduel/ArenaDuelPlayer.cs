@@ -5,34 +5,34 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 {
     public const string FighterTag = "Player";
 
-    public Node? damageOverlay { get; set; }
-    public ArenaDuelEnemy? enemy { get; set; }
+    public Node? DamageOverlay { get; set; }
+    public ArenaDuelEnemy? Enemy { get; set; }
 
     /// <summary>Turns screen points into the arena's.</summary>
     public Camera? MainCamera { get; set; }
 
     protected override void OnStart()
     {
-        if (Settings.levelName == "Gameplay")
+        if (Settings.LevelName == "Gameplay")
             StartGame();
-        else if (Settings.levelName == "CharacterSelect")
+        else if (Settings.LevelName == "CharacterSelect")
             StartCharacterSelect();
     }
 
     public override void StartGame()
     {
-        if (Settings.levelName == "Gameplay")
+        if (Settings.LevelName == "Gameplay")
         {
             SetNewCharacter(Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0));
             ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
-            spawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
+            SpawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
         }
-        else if (Settings.levelName == "Tutorial")
+        else if (Settings.LevelName == "Tutorial")
             SetNewCharacter(0);
         Node.LocalScale = Vector3.One;
         Node.LocalAngles = Vector3.Zero;
         SetBarScale(-1);
-        damageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
+        DamageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
         Node.Tag = FighterTag;
         Cooldown = FireRate;
         After(HealthBarDelay, FindHealthSliders);
@@ -50,15 +50,15 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 
     public void SetNewCharacter(int index)
     {
-        var character = Settings.scriptableCharacters[index];
+        var character = Settings.ScriptableCharacters[index];
         CopyStats(character);
         CopyLooks(character, index);
     }
 
     public void FindHealthSliders()
     {
-        enemy = Scenes.Find<ArenaDuelEnemy>();
-        health = MaxHealth;
+        Enemy = Scenes.Find<ArenaDuelEnemy>();
+        Health = MaxHealth;
         RefreshHealthUI();
     }
 
@@ -80,7 +80,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         var direction = mouseWorldPos - FirePoint.Position2D;
         Face(direction.Angle);
         ShootingDirection = direction;
-        animator?.SetTrigger("Shoot");
+        Animator?.SetTrigger("Shoot");
     }
 
     public override void Shoot()
@@ -95,13 +95,13 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 
     protected override void Launched(Node node, ArenaDuelBullet? bullet)
     {
-        var level = Settings.levelName;
+        var level = Settings.LevelName;
         if (bullet is null || level is not ("Gameplay" or "Tutorial"))
             return;
-        bullet.randomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
-        bullet.damage = BulletDamageAmplifier * BulletDamage;
+        bullet.RandomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+        bullet.Damage = BulletDamageAmplifier * BulletDamage;
         if (level == "Gameplay")
-            enemy?.PlayerBullets.Add(node);
+            Enemy?.PlayerBullets.Add(node);
     }
 
     public override void TakeDamage(float damage)
@@ -111,14 +111,14 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
             LoseShield();
             return;
         }
-        damageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
+        DamageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
         if (ScoreCounter is not null)
-            ScoreCounter.damageTaken += damage;
-        animator?.SetTrigger("PlayerHit");
+            ScoreCounter.DamageTaken += damage;
+        Animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.6f);
-        health -= damage;
+        Health -= damage;
         RefreshHealthUI();
-        if (health <= 0 && Settings.levelName != "Tutorial")
+        if (Health <= 0 && Settings.LevelName != "Tutorial")
             Stop();
     }
 
@@ -128,9 +128,9 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         var opponent = Scenes.Find<ArenaDuelEnemy>();
         Halt();
         opponent?.Halt();
-        if (opponent is not null && opponent.health <= 0)
+        if (opponent is not null && opponent.Health <= 0)
             opponent.Vanish(keepsAnimator: false);
-        if (health <= 0)
+        if (Health <= 0)
             Vanish(keepsAnimator: true);
         Scenes.Find<ArenaDuelGameManager>()?.EndGame();
     }

@@ -28,8 +28,8 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     public List<Node> GoodPowerupIcons { get; set; } = [];
     public PowerUpCall PowerUpCallback { get; set; } = static _ => { };
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
-    public Node? player { get; set; }
-    public Node? enemy { get; set; }
+    public Node? Player { get; set; }
+    public Node? Enemy { get; set; }
     public int PowerUpIndex { get; set; }
 
     private DelayedCall? _pendingStart;
@@ -38,10 +38,10 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     private static readonly (Func<ArenaDuelMenuSettings, bool> Switch, string Name, int Icon)[] Table =
     [
         (static s => s.IncreasedDamage, "IncreasedDamage", 1),
-        (static s => s.cooldownReduction, "CooldownReduction", 2),
-        (static s => s.healthRegen, "HealthRegen", 0),
+        (static s => s.CooldownReduction, "CooldownReduction", 2),
+        (static s => s.HealthRegen, "HealthRegen", 0),
         (static s => s.TripleBullet, "TripleBullet", 3),
-        (static s => s.shield, "Shield", 4),
+        (static s => s.Shield, "Shield", 4),
     ];
 
     protected override void OnCreate()
@@ -53,7 +53,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         }
     }
 
-    private static bool IsTutorial => ArenaDuelMenuSettings.Instance.levelName == "Tutorial";
+    private static bool IsTutorial => ArenaDuelMenuSettings.Instance.LevelName == "Tutorial";
 
     public void StartGame()
     {
@@ -82,9 +82,9 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
 
     public void GetCharacters()
     {
-        player = Scenes.Find<ArenaDuelPlayer>()?.Node;
+        Player = Scenes.Find<ArenaDuelPlayer>()?.Node;
         if (!IsTutorial)
-            enemy = Scenes.Find<ArenaDuelEnemy>()?.Node;
+            Enemy = Scenes.Find<ArenaDuelEnemy>()?.Node;
     }
 
     public void GeneratePowerUp()
@@ -107,7 +107,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         {
             ScoreCounter.TotalZoneTime += duration;
             // Zone time counts exactly while the player is inside the open zone, also when it opens around him.
-            ScoreCounter.InPowerZone = player is not null && IsInside(player);
+            ScoreCounter.InPowerZone = Player is not null && IsInside(Player);
         }
         _pendingEnd = After(duration, EndPowerUp);
     }
@@ -126,10 +126,10 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     {
         PowerUpIsOn = false;
         PowerUpCallback = Empty;
-        if (player is not null)
-            RefreshStats(player);
-        if (!IsTutorial && enemy is not null)
-            RefreshStats(enemy);
+        if (Player is not null)
+            RefreshStats(Player);
+        if (!IsTutorial && Enemy is not null)
+            RefreshStats(Enemy);
         if (ScoreCounter is not null)
             ScoreCounter.InPowerZone = false;
     }

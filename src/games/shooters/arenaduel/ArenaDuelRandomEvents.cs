@@ -1,6 +1,6 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
-/// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a volcano.</summary>
+/// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a Volcano.</summary>
 public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 {
     public const string GeneratorName = "RandomEventsGenerator";
@@ -33,21 +33,21 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public bool CanTeleport { get; set; }
     public Label? RandomEventText { get; set; }
     public ArenaDuelGameManager? GameManager { get; set; }
-    public Node? borders { get; set; }
+    public Node? Borders { get; set; }
     public Node? PostTeleport { get; set; }
     public float RandomEventTimer { get; set; }
-    public ArenaDuelVolcano? volcano { get; set; }
+    public ArenaDuelVolcano? Volcano { get; set; }
 
     private DelayedCall? _pendingEvent;
     private readonly List<DelayedCall> _volleys = [];
 
     private static readonly (Func<ArenaDuelMenuSettings, bool> Switch, string Name)[] Table =
     [
-        (static s => s.noWalls, "TeleportWalls"),
-        (static s => s.randomWalls, "SpawnWalls"),
-        (static s => s.bouncyBullets, "BouncyBullets"),
-        (static s => s.randomExplosions, "RandomExplosions"),
-        (static s => s.volcano, "Volcano"),
+        (static s => s.NoWalls, "TeleportWalls"),
+        (static s => s.RandomWalls, "SpawnWalls"),
+        (static s => s.BouncyBullets, "BouncyBullets"),
+        (static s => s.RandomExplosions, "RandomExplosions"),
+        (static s => s.Volcano, "Volcano"),
     ];
 
     public void StartGame()
@@ -55,9 +55,9 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         RandomEventsNames = [];
         GameManager = Scenes.Find<ArenaDuelGameManager>();
         RandomEventText = Scenes.Find(TextName)?.Get<Label>();
-        borders = Scenes.Find(BordersName);
+        Borders = Scenes.Find(BordersName);
         PostTeleport = Scenes.Find(PostTeleportName);
-        volcano ??= Scenes.Find<ArenaDuelVolcano>();
+        Volcano ??= Scenes.Find<ArenaDuelVolcano>();
         CheckRandomEventStatus();
         _pendingEvent = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GenerateRandomEvent);
     }
@@ -74,7 +74,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     public void GenerateRandomEvent()
     {
-        if (GameManager is { IsAlive: true, gameEnded: true })
+        if (GameManager is { IsAlive: true, GameEnded: true })
             return;
         var duration = Rng.Range(MinEventDuration, MaxEventDuration);
         RandomEventTimer = duration;
@@ -94,7 +94,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
             "SpawnWalls" => SpawnWalls,
             "BouncyBullets" => BouncyBullets,
             "RandomExplosions" => RandomExplosions,
-            "Volcano" => Volcano,
+            "Volcano" => StartVolcano,
             _ => static () => { },
         };
 
@@ -113,7 +113,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         DestroyVolcano();
     }
 
-    private bool MatchRuns => GameManager is not { IsAlive: true } || !GameManager.gameEnded;
+    private bool MatchRuns => GameManager is not { IsAlive: true } || !GameManager.GameEnded;
 
     private void Announce(string text)
     {
@@ -129,8 +129,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         if (!MatchRuns)
             return;
         CanTeleport = true;
-        if (borders is not null)
-            borders.Active = false;
+        if (Borders is not null)
+            Borders.Active = false;
         if (PostTeleport is not null)
             PostTeleport.Active = false;
     }
@@ -138,8 +138,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public void DestroyTeleportWalls()
     {
         CanTeleport = false;
-        if (borders is not null)
-            borders.Active = true;
+        if (Borders is not null)
+            Borders.Active = true;
         if (PostTeleport is not null)
             PostTeleport.Active = true;
         ClearText();
@@ -228,16 +228,16 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         ArenaDuelClone.Make(explToSpawn, Node.Root, spawnLocation);
     }
 
-    public void Volcano()
+    public void StartVolcano()
     {
         Announce("火山喷发!");
         if (MatchRuns)
-            volcano?.StartVolcanoing();
+            Volcano?.StartVolcanoing();
     }
 
     public void DestroyVolcano()
     {
-        volcano?.StopVolcanoing();
+        Volcano?.StopVolcanoing();
         ClearText();
     }
 

@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>One blast of the explosions event: a fighter caught in it is hurt.</summary>
 public sealed class ArenaDuelRandomExplosion : Component
 {
-    public int damage { get; set; }
+    public int Damage { get; set; }
 
     protected override void OnCreate()
     {
@@ -12,7 +12,7 @@ public sealed class ArenaDuelRandomExplosion : Component
             collider.TriggerEntered += contact =>
             {
                 if (ArenaDuelBullet.FighterOf(contact.Other) is { } fighter && contact.Other.Node == fighter.Node)
-                    fighter.TakeDamage(damage);
+                    fighter.TakeDamage(Damage);
             };
         }
     }

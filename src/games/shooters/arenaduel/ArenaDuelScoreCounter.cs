@@ -8,14 +8,14 @@ public sealed class ArenaDuelScoreCounter : Component
     public Label? TimePlayedText { get; set; }
     public ArenaDuelGameManager? GameManager { get; set; }
     public bool InPowerZone { get; set; }
-    public bool gameEnded { get; set; } = true;
+    public bool GameEnded { get; set; } = true;
     public bool Won { get; set; } = true;
     public float Timer { get; set; }
-    public float damageDealt { get; set; }
-    public float damageTaken { get; set; }
+    public float DamageDealt { get; set; }
+    public float DamageTaken { get; set; }
     public float DamageRatio { get; set; }
     public float DamageTakenRatio { get; set; }
-    public float health { get; set; }
+    public float Health { get; set; }
     public float EnemyHealth { get; set; }
     public float TimeInZone { get; set; }
     public float TotalZoneTime { get; set; }
@@ -27,18 +27,18 @@ public sealed class ArenaDuelScoreCounter : Component
     public int MinsPlayed { get; set; }
     public int SecsPlayed { get; set; }
     public int MSecsPlayed { get; set; }
-    public ArenaDuelPlayer? player { get; set; }
-    public ArenaDuelEnemy? enemy { get; set; }
-    public float score { get; set; }
+    public ArenaDuelPlayer? Player { get; set; }
+    public ArenaDuelEnemy? Enemy { get; set; }
+    public float Score { get; set; }
 
     public void GameStarted()
     {
-        player = Scenes.Find<ArenaDuelPlayer>();
-        enemy = Scenes.Find<ArenaDuelEnemy>();
-        EnemyHealth = enemy?.health ?? 0;
-        health = player?.health ?? 0;
-        (gameEnded, Won) = (false, false);
-        (TimeInZone, TotalZoneTime, damageTaken, damageDealt, DamageRatio, DamageTakenRatio, Timer) = (
+        Player = Scenes.Find<ArenaDuelPlayer>();
+        Enemy = Scenes.Find<ArenaDuelEnemy>();
+        EnemyHealth = Enemy?.Health ?? 0;
+        Health = Player?.Health ?? 0;
+        (GameEnded, Won) = (false, false);
+        (TimeInZone, TotalZoneTime, DamageTaken, DamageDealt, DamageRatio, DamageTakenRatio, Timer) = (
             0,
             0,
             0,
@@ -50,37 +50,37 @@ public sealed class ArenaDuelScoreCounter : Component
         if (ScoreText is not null)
             ScoreText.Text = "";
         if (DifficultyText is not null)
-            DifficultyText.Text = ArenaDuelMenuSettings.Instance.difficulty.ToUpperInvariant();
+            DifficultyText.Text = ArenaDuelMenuSettings.Instance.Difficulty.ToUpperInvariant();
     }
 
     protected override void OnUpdate()
     {
-        if (!gameEnded)
+        if (!GameEnded)
             Timer += Time.DeltaTime;
         if (InPowerZone)
             TimeInZone += Time.DeltaTime;
     }
 
-    public void GameEnded()
+    public void Finish()
     {
-        DamageRatio = damageDealt > EnemyHealth ? 1 : damageDealt / EnemyHealth;
-        DamageTakenRatio = damageTaken > health ? 0 : (health - damageTaken) / health;
-        score = Score(Timer, DamageRatio, DamageTakenRatio, TimeInZone, TotalZoneTime);
+        DamageRatio = DamageDealt > EnemyHealth ? 1 : DamageDealt / EnemyHealth;
+        DamageTakenRatio = DamageTaken > Health ? 0 : (Health - DamageTaken) / Health;
+        Score = ScoreFor(Timer, DamageRatio, DamageTakenRatio, TimeInZone, TotalZoneTime);
         if (!Won)
-            score *= LosingScoreMultiplier;
+            Score *= LosingScoreMultiplier;
         if (ScoreText is not null)
-            ScoreText.Text = MathF.Round(score).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+            ScoreText.Text = MathF.Round(Score).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
         (MinsPlayed, SecsPlayed, MSecsPlayed) = Split(Timer);
         if (TimePlayedText is not null)
             TimePlayedText.Text = $"{MinsPlayed:00}:{SecsPlayed:00}:{MSecsPlayed:00}";
-        gameEnded = true;
+        GameEnded = true;
     }
 
     /// <summary>
     /// The score before a loss is halved. Before the first zone opening there is no zone time to share, so the zone
     /// term is 0 rather than a division by zero.
     /// </summary>
-    public float Score(float seconds, float dealtRatio, float takenRatio, float inZone, float zoneTotal)
+    public float ScoreFor(float seconds, float dealtRatio, float takenRatio, float inZone, float zoneTotal)
     {
         var zoneShare = zoneTotal > 0 ? inZone / zoneTotal : 0;
         return MaxScoreForTime * 1 / (seconds / 60 + 1)
@@ -99,10 +99,6 @@ public sealed class ArenaDuelScoreCounter : Component
         var hundredths = (int)(time * 100 - wholeSeconds * 100 - minutes * 6000);
         return (minutes, wholeSeconds, hundredths);
     }
-
-    public void DamageDealt(float value) => damageDealt += value;
-
-    public void DamageTaken(float value) => damageTaken += value;
 
     public void PowerZoneTotalTime(float value) => TotalZoneTime += value;
 

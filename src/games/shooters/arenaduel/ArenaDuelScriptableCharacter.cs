@@ -9,21 +9,21 @@ public sealed record ArenaDuelScriptableCharacter
     public float HealthRegenRate { get; init; }
     public float BulletDamageAmplifier { get; init; } = 1;
     public float CooldownReductor { get; init; } = 1;
-    public float shieldPositionX { get; init; }
-    public float shieldPositionY { get; init; }
-    public float offsetX { get; init; }
-    public float offsetY { get; init; }
-    public float sizeX { get; init; } = 1.1f;
-    public float sizeY { get; init; } = 1.1f;
-    public float firePointX { get; init; } = 0.95f;
-    public float firePointY { get; init; }
-    public required Sprite avatar { get; init; }
+    public float ShieldPositionX { get; init; }
+    public float ShieldPositionY { get; init; }
+    public float OffsetX { get; init; }
+    public float OffsetY { get; init; }
+    public float SizeX { get; init; } = 1.1f;
+    public float SizeY { get; init; } = 1.1f;
+    public float FirePointX { get; init; } = 0.95f;
+    public float FirePointY { get; init; }
+    public required Sprite Avatar { get; init; }
     public required Func<Node> BulletPrefab { get; init; }
     public float MaxHealth { get; init; } = 100;
-    public float speed { get; init; } = 220;
-    public float bulletSpeed { get; init; } = 11;
+    public float Speed { get; init; } = 220;
+    public float BulletSpeed { get; init; } = 11;
     public float BulletDamage { get; init; } = 10;
     public float FireRate { get; init; } = 0.6f;
-    public float healthBarPositionY { get; init; } = 1;
+    public float HealthBarPositionY { get; init; } = 1;
     public Func<Node>? AdditionalStuff { get; init; }
 }

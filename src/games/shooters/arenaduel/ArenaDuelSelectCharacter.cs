@@ -21,7 +21,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
     public float CharacterChangeSpeed { get; set; } = 10;
     public required TransitionPoints ConveyorTransitionPoints { get; set; }
     public Node? ConveyorBelt { get; set; }
-    public string direction { get; set; } = "";
+    public string Direction { get; set; } = "";
     public required Node[] Names { get; set; }
     public required Node ChangeButtons { get; set; }
     public ArenaDuelCharacterSelectStats? CharacterSelectStats { get; set; }
@@ -29,7 +29,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
     public void StartGame()
     {
         ChangeButtons.Active = false;
-        CharactersCount = ArenaDuelMenuSettings.Instance.scriptableCharacters.Count;
+        CharactersCount = ArenaDuelMenuSettings.Instance.ScriptableCharacters.Count;
         foreach (var figure in Characters)
             figure.Position = CharacterTransitionPoints.Right.Position;
         ConveyorBelt = Scenes.Find(BeltName);
@@ -44,7 +44,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         PrevID = CharacterID;
         ConvCharacterID = (ConvCharacterID + 1) % Characters.Length;
         CharacterID = (CharacterID + 1) % CharactersCount;
-        direction = "right";
+        Direction = "right";
         Characters[ConvCharacterID].Position = CharacterTransitionPoints.Left.Position;
         PlaceBelt(ConveyorTransitionPoints.Left);
         UpdateDisplay();
@@ -55,7 +55,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         PrevID = CharacterID;
         ConvCharacterID = (ConvCharacterID - 1 + Characters.Length) % Characters.Length;
         CharacterID = (CharacterID - 1 + CharactersCount) % CharactersCount;
-        direction = "left";
+        Direction = "left";
         Characters[ConvCharacterID].Position = CharacterTransitionPoints.Right.Position;
         PlaceBelt(ConveyorTransitionPoints.Right);
         UpdateDisplay();
@@ -83,7 +83,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
 
     protected override void OnUpdate()
     {
-        if (direction == "")
+        if (Direction == "")
             return;
         var t = Maths.Clamp01(CharacterChangeSpeed * Time.DeltaTime);
         var current = Characters[ConvCharacterID];
@@ -96,7 +96,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
             );
         var last = Characters.Length - 1;
         var (outgoing, exit) =
-            direction == "right"
+            Direction == "right"
                 ? (Characters[ConvCharacterID == 0 ? last : ConvCharacterID - 1], CharacterTransitionPoints.Right)
                 : (Characters[ConvCharacterID == last ? 0 : ConvCharacterID + 1], CharacterTransitionPoints.Left);
         if (outgoing != current)

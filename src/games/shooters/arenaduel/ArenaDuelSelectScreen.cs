@@ -222,7 +222,7 @@ internal static class ArenaDuelSelectScreen
             {
                 FirePoint = muzzle,
                 BulletPrefab = DummyBullet,
-                bulletSpeed = 9,
+                BulletSpeed = 9,
             }
         );
         picture.Add(
@@ -241,7 +241,7 @@ internal static class ArenaDuelSelectScreen
         node.Add(new SpriteRenderer(ArenaDuelArt.Orb(0xFFE9A8, 0xC7A27A, 0.3f), ArenaDuelLayers.BulletOrder));
         node.Add(new CircleCollider2D(0.12f) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
-        node.Add(new ArenaDuelCharacterSelectBullet { explosion = ArenaDuelTemplates.Burst(0xC7A27A, 0.7f) });
+        node.Add(new ArenaDuelCharacterSelectBullet { Explosion = ArenaDuelTemplates.Burst(0xC7A27A, 0.7f) });
         return node;
     }
 }

@@ -5,7 +5,7 @@ public sealed class ArenaDuelTeleportWalls : Component, ArenaDuelIStartable
 {
     public float MaxTeleportX { get; set; } = 10.5f;
     public float MaxTeleportY { get; set; } = 5.5f;
-    public float blastForce { get; set; } = 100;
+    public float BlastForce { get; set; } = 100;
     public float MultiplierToTeleportInBounds { get; set; } = 0.8f;
     public ArenaDuelRandomEvents? Re { get; set; }
 
@@ -35,7 +35,7 @@ public sealed class ArenaDuelTeleportWalls : Component, ArenaDuelIStartable
         if (Re.CanTeleport)
         {
             Place(fighter, at + offset);
-            fighter.KnockBack(-offset.Normalized, blastForce);
+            fighter.KnockBack(-offset.Normalized, BlastForce);
         }
         else
             Place(fighter, at + offset * MultiplierToTeleportInBounds);

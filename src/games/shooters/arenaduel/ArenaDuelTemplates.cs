@@ -58,9 +58,9 @@ internal static class ArenaDuelTemplates
             {
                 FirePoint = muzzle,
                 ShieldGraphics = shield,
-                boxCollider2D = box,
-                figure = figure,
-                picture = picture,
+                BoxCollider2D = box,
+                Figure = figure,
+                Picture = picture,
                 HealthBar = bar,
                 HealthSlider = fill,
                 FireRate = FallbackFireRate,
@@ -69,9 +69,9 @@ internal static class ArenaDuelTemplates
             {
                 FirePoint = muzzle,
                 ShieldGraphics = shield,
-                boxCollider2D = box,
-                figure = figure,
-                picture = picture,
+                BoxCollider2D = box,
+                Figure = figure,
+                Picture = picture,
                 HealthBar = bar,
                 HealthSlider = fill,
                 EnemyLayer = ArenaDuelLayers.IncomingRay,
@@ -92,9 +92,9 @@ internal static class ArenaDuelTemplates
             node.Add(
                 new ArenaDuelBullet
                 {
-                    explosion = Burst(spark),
-                    blastForce = BulletBlastForce,
-                    blastRadius = BulletBlastRadius,
+                    Explosion = Burst(spark),
+                    BlastForce = BulletBlastForce,
+                    BlastRadius = BulletBlastRadius,
                 }
             );
             return node;
@@ -162,7 +162,7 @@ internal static class ArenaDuelTemplates
             );
             node.Add(new CircleCollider2D(0.9f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new ArenaDuelRandomExplosion { damage = damage });
+            node.Add(new ArenaDuelRandomExplosion { Damage = damage });
             node.Add(new ArenaDuelAutoDestroy { DestroyTime = 0.6f });
             node.Add(
                 new Hooks
@@ -187,10 +187,10 @@ internal static class ArenaDuelTemplates
             node.Add(
                 new ArenaDuelVolcanoProjectile
                 {
-                    explosion = Burst(0xFF8A3D, 1.4f),
-                    blastForce = blastForce,
-                    blastRadius = blastRadius,
-                    damage = damage,
+                    Explosion = Burst(0xFF8A3D, 1.4f),
+                    BlastForce = blastForce,
+                    BlastRadius = blastRadius,
+                    Damage = damage,
                 }
             );
             return node;

@@ -25,21 +25,21 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         Shield = 11,
     }
 
-    public TutorialState tutorialState { get; set; }
+    public TutorialState State { get; set; }
     public bool AlreadyShot { get; set; }
     public required Label InstructionText { get; set; }
     public required Node ProceedButton { get; set; }
-    public IReadOnlyList<string> instructions { get; set; } = [];
+    public IReadOnlyList<string> Instructions { get; set; } = [];
     public int InstructionNum { get; set; }
-    public ArenaDuelRandomEvents? randomEvents { get; set; }
-    public ArenaDuelPowerUpManager? powerUps { get; set; }
+    public ArenaDuelRandomEvents? RandomEvents { get; set; }
+    public ArenaDuelPowerUpManager? PowerUps { get; set; }
 
     /// <summary>The proceed button's click handlers; a click runs the list it started with.</summary>
     private Action[] _handlers = [];
 
     public void StartGame()
     {
-        tutorialState = TutorialState.None;
+        State = TutorialState.None;
         ProceedButton.Active = false;
         Show();
         SetHandlers(StartShooting, Proceed, ChangeProceedButton);
@@ -65,24 +65,24 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     private void Show()
     {
-        if (InstructionNum < instructions.Count)
-            InstructionText.Text = instructions[InstructionNum].ToUpperInvariant();
+        if (InstructionNum < Instructions.Count)
+            InstructionText.Text = Instructions[InstructionNum].ToUpperInvariant();
     }
 
     public void ChangeProceedButton() => ProceedButton.Active = !ProceedButton.Active;
 
     protected override void OnUpdate()
     {
-        if (tutorialState == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
+        if (State == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
         {
             AlreadyShot = true;
-            tutorialState = TutorialState.RandomWalls;
+            State = TutorialState.RandomWalls;
             After(InstructionDelay, Proceed);
             SetHandlers(Proceed, StartRandomWalls, ChangeProceedButton);
             After(ButtonGap, ChangeProceedButton);
         }
         foreach (var bullet in ArenaDuelBullet.Live)
-            bullet.damage = 0;
+            bullet.Damage = 0;
     }
 
     public void StartShooting()
@@ -92,23 +92,23 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         After(ShootingDelay, ChangeToShooting);
     }
 
-    public void ChangeToShooting() => tutorialState = TutorialState.Shooting;
+    public void ChangeToShooting() => State = TutorialState.Shooting;
 
-    public void StopRandomEvents() => randomEvents?.StopEventsForTutorial();
+    public void StopRandomEvents() => RandomEvents?.StopEventsForTutorial();
 
-    public void StopPowerUps() => powerUps?.StopPowerUps();
+    public void StopPowerUps() => PowerUps?.StopPowerUps();
 
-    public void DestroyRandomWalls() => randomEvents?.DestroySpawnedWalls();
+    public void DestroyRandomWalls() => RandomEvents?.DestroySpawnedWalls();
 
-    public void DestroyTeleportWalls() => randomEvents?.DestroyTeleportWalls();
+    public void DestroyTeleportWalls() => RandomEvents?.DestroyTeleportWalls();
 
-    public void DestroyBouncyBullets() => randomEvents?.DestroyBouncyBullets();
+    public void DestroyBouncyBullets() => RandomEvents?.DestroyBouncyBullets();
 
-    public void DestroyRandomExplosions() => randomEvents?.DestroyRandomExplosions();
+    public void DestroyRandomExplosions() => RandomEvents?.DestroyRandomExplosions();
 
-    public void DestroyVolcano() => randomEvents?.DestroyVolcano();
+    public void DestroyVolcano() => RandomEvents?.DestroyVolcano();
 
-    private void CancelPowerUp() => powerUps?.CancelPowerUp();
+    private void CancelPowerUp() => PowerUps?.CancelPowerUp();
 
     private void Next(params Action[] handlers)
     {
@@ -118,70 +118,70 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     public void StartRandomWalls()
     {
-        randomEvents?.SpawnWalls();
+        RandomEvents?.SpawnWalls();
         Next(Proceed, DestroyRandomWalls, NoWalls, ChangeProceedButton);
     }
 
     public void NoWalls()
     {
-        tutorialState = TutorialState.NoWalls;
-        randomEvents?.TeleportWalls();
+        State = TutorialState.NoWalls;
+        RandomEvents?.TeleportWalls();
         Next(Proceed, DestroyTeleportWalls, BouncyBullets, ChangeProceedButton);
     }
 
     public void BouncyBullets()
     {
-        tutorialState = TutorialState.BouncyBullets;
-        randomEvents?.BouncyBullets();
+        State = TutorialState.BouncyBullets;
+        RandomEvents?.BouncyBullets();
         Next(Proceed, DestroyBouncyBullets, RandomExplosions, ChangeProceedButton);
     }
 
     public void RandomExplosions()
     {
-        tutorialState = TutorialState.RandomExplosions;
-        randomEvents?.RandomExplosionsForTutorial();
+        State = TutorialState.RandomExplosions;
+        RandomEvents?.RandomExplosionsForTutorial();
         Next(Proceed, DestroyRandomExplosions, Volcano, ChangeProceedButton);
     }
 
     public void Volcano()
     {
-        tutorialState = TutorialState.Volcano;
-        randomEvents?.Volcano();
+        State = TutorialState.Volcano;
+        RandomEvents?.StartVolcano();
         Next(Proceed, DestroyVolcano, DamageIncrease, ChangeProceedButton);
     }
 
     public void DamageIncrease()
     {
-        tutorialState = TutorialState.DamageIncrease;
-        powerUps?.StartPowerUp("DamageIncrease");
+        State = TutorialState.DamageIncrease;
+        PowerUps?.StartPowerUp("DamageIncrease");
         Next(Proceed, CancelPowerUp, HealthRegeneration, ChangeProceedButton);
     }
 
     public void HealthRegeneration()
     {
-        tutorialState = TutorialState.HealthRegen;
-        powerUps?.StartPowerUp("HealthRegeneration");
+        State = TutorialState.HealthRegen;
+        PowerUps?.StartPowerUp("HealthRegeneration");
         Next(Proceed, CancelPowerUp, CooldownReduction, ChangeProceedButton);
     }
 
     public void CooldownReduction()
     {
-        tutorialState = TutorialState.CooldownReduction;
-        powerUps?.StartPowerUp("CooldownReduction");
+        State = TutorialState.CooldownReduction;
+        PowerUps?.StartPowerUp("CooldownReduction");
         Next(Proceed, CancelPowerUp, TripleShooting, ChangeProceedButton);
     }
 
     public void TripleShooting()
     {
-        tutorialState = TutorialState.TripleShooting;
-        powerUps?.StartPowerUp("TripleShooting");
+        State = TutorialState.TripleShooting;
+        PowerUps?.StartPowerUp("TripleShooting");
         Next(Proceed, CancelPowerUp, ChangeProceedButton, Shield);
     }
 
     public void Shield()
     {
-        tutorialState = TutorialState.Shield;
-        powerUps?.StartPowerUp("Shield");
+        State = TutorialState.Shield;
+        PowerUps?.StartPowerUp("Shield");
         Next(Proceed, CancelPowerUp, ChangeProceedButton, ExitTutorial);
     }
 

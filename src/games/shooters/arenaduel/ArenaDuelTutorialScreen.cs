@@ -49,9 +49,9 @@ internal static class ArenaDuelTutorialScreen
             {
                 InstructionText = instruction,
                 ProceedButton = proceed.Node,
-                instructions = Instructions,
-                randomEvents = arena.RandomEvents,
-                powerUps = arena.PowerUps,
+                Instructions = Instructions,
+                RandomEvents = arena.RandomEvents,
+                PowerUps = arena.PowerUps,
             }
         );
         var start = screen.Add(new ArenaDuelScriptStart());

@@ -14,17 +14,17 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     private bool difficultyMenuOpen;
     public float DifficultyButtonsExpandSpeed { get; set; } = 5;
     public float DifficultyButtonsShrinkSpeed { get; set; } = 8;
-    public Node? mainPanel { get; set; }
-    public Node? buttons { get; set; }
+    public Node? MainPanel { get; set; }
+    public Node? Buttons { get; set; }
     public Node? LeavingPanel { get; set; }
     public Node? ComingSoonPanel { get; set; }
-    public Node? questionMark { get; set; }
+    public Node? QuestionMark { get; set; }
     public Node? StatsExplainWindow { get; set; }
-    public Animator? animator { get; set; }
+    public Animator? Animator { get; set; }
     public ArenaDuelLoadingManager? LoadingManager { get; set; }
 
     /// <summary>Canvas pixels to a world unit, where the buttons are laid out.</summary>
-    public float pixelsPerUnit { get; set; } = 1;
+    public float PixelsPerUnit { get; set; } = 1;
 
     public bool DifficultyMenuOpen => difficultyMenuOpen;
 
@@ -36,13 +36,13 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
             Prefs.SetInt(HasPlayedKey, 1);
             LoadingManager?.Load("Tutorial");
         }
-        if (ArenaDuelMenuSettings.Instance.levelName != "Menu")
+        if (ArenaDuelMenuSettings.Instance.LevelName != "Menu")
             return;
         if (LeavingPanel is not null)
             LeavingPanel.Active = false;
         if (ChooseDifficultyPanel is not null)
             ChooseDifficultyPanel.Active = false;
-        animator = Node.Get<Animator>();
+        Animator = Node.Get<Animator>();
     }
 
     protected override void OnUpdate()
@@ -61,11 +61,11 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
         if (button.HasRect)
         {
             var place = button.Rect.Position;
-            button.Rect.Position = Vector2.Lerp(place, new(targetX * pixelsPerUnit, place.Y), t);
+            button.Rect.Position = Vector2.Lerp(place, new(targetX * PixelsPerUnit, place.Y), t);
             return;
         }
         var at = button.LocalPosition;
-        button.LocalPosition = Vector3.Lerp(at, new(targetX * pixelsPerUnit, at.Y, 0), t);
+        button.LocalPosition = Vector3.Lerp(at, new(targetX * PixelsPerUnit, at.Y, 0), t);
     }
 
     public void LoadLevel(string levelName) => LoadingManager?.Load(levelName);
@@ -74,18 +74,18 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     {
         if (ChooseDifficultyPanel is not null)
             ChooseDifficultyPanel.Active = true;
-        animator?.SetTrigger("DifEnter");
-        if (buttons is not null)
-            buttons.Active = false;
+        Animator?.SetTrigger("DifEnter");
+        if (Buttons is not null)
+            Buttons.Active = false;
         difficultyMenuOpen = true;
     }
 
     public void BackFromDifficulty()
     {
-        if (buttons is not null)
-            buttons.Active = true;
+        if (Buttons is not null)
+            Buttons.Active = true;
         difficultyMenuOpen = false;
-        animator?.SetTrigger("DifExit");
+        Animator?.SetTrigger("DifExit");
         After(0.2f, DifficultyButtonsActiveFalse);
     }
 
@@ -95,11 +95,11 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
             ChooseDifficultyPanel.Active = false;
     }
 
-    public void ChangeDifficulty(string difficulty) => ArenaDuelMenuSettings.Instance.difficulty = difficulty;
+    public void ChangeDifficulty(string difficulty) => ArenaDuelMenuSettings.Instance.Difficulty = difficulty;
 
     public void LoadLeavingPanel()
     {
-        animator?.SetTrigger("LeavEnter");
+        Animator?.SetTrigger("LeavEnter");
         if (LeavingPanel is not null)
             LeavingPanel.Active = true;
         After(0.17f, DeactivateMenuButtons);
@@ -107,15 +107,15 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
 
     public void DeactivateMenuButtons()
     {
-        if (buttons is not null)
-            buttons.Active = false;
+        if (Buttons is not null)
+            Buttons.Active = false;
     }
 
     public void FromLeavingToMenu()
     {
-        animator?.SetTrigger("LeavExit");
-        if (buttons is not null)
-            buttons.Active = true;
+        Animator?.SetTrigger("LeavExit");
+        if (Buttons is not null)
+            Buttons.Active = true;
         After(0.2f, DeactivateLeavingPanel);
     }
 
@@ -129,11 +129,11 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     {
         if (ComingSoonPanel is not null)
             ComingSoonPanel.Active = true;
-        animator?.SetTrigger("ComingEnter");
+        Animator?.SetTrigger("ComingEnter");
         After(1, ExitComingSoon);
     }
 
-    public void ExitComingSoon() => animator?.SetTrigger("ComingExit");
+    public void ExitComingSoon() => Animator?.SetTrigger("ComingExit");
 
     public void ComingSoonActiveFalse()
     {
@@ -149,17 +149,17 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
 
     public void ExplainStatsWindow()
     {
-        if (StatsExplainWindow is null || questionMark is null)
+        if (StatsExplainWindow is null || QuestionMark is null)
             return;
         var shown = StatsExplainWindow.Active;
         StatsExplainWindow.Active = !shown;
-        questionMark.Active = shown;
+        QuestionMark.Active = shown;
     }
 
     public void BackToMain()
     {
-        if (mainPanel is not null)
-            mainPanel.Active = true;
+        if (MainPanel is not null)
+            MainPanel.Active = true;
     }
 
     /// <summary>Leaves the whole app, as the menu's exit always has.</summary>

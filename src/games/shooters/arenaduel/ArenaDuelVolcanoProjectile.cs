@@ -3,11 +3,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A fireball: it bursts on a fighter or a bullet, hurting and pushing, and passes through anything else.</summary>
 public sealed class ArenaDuelVolcanoProjectile : Component
 {
-    public Func<Node>? explosion { get; set; }
-    public float blastForce { get; set; }
-    public float blastRadius { get; set; }
-    public float damage { get; set; }
-    public ArenaDuelRandomEvents? randomEvents { get; set; }
+    public Func<Node>? Explosion { get; set; }
+    public float BlastForce { get; set; }
+    public float BlastRadius { get; set; }
+    public float Damage { get; set; }
+    public ArenaDuelRandomEvents? RandomEvents { get; set; }
 
     private bool _gone;
 
@@ -21,13 +21,13 @@ public sealed class ArenaDuelVolcanoProjectile : Component
     {
         if (_gone)
             return;
-        randomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
+        RandomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
         var struck = ArenaDuelBullet.FighterOf(other);
         var otherNode = other.Node;
         if (struck is not null)
         {
             var at = Node.Position2D;
-            foreach (var collider in Physics2D.OverlapCircleAll(at, blastRadius))
+            foreach (var collider in Physics2D.OverlapCircleAll(at, BlastRadius))
             {
                 if (ArenaDuelBullet.FighterOf(collider) is not { } fighter)
                     continue;
@@ -36,12 +36,12 @@ public sealed class ArenaDuelVolcanoProjectile : Component
                     || otherNode.Name.Contains(ArenaDuelBullet.WallMark, StringComparison.Ordinal)
                     || otherNode.Tag == ArenaDuelBullet.RandomWallTag
                 )
-                    fighter.KnockBack(fighter.Node.Position2D - at, blastForce);
+                    fighter.KnockBack(fighter.Node.Position2D - at, BlastForce);
             }
         }
         if (struck is null && otherNode.Get<ArenaDuelBullet>() is null)
             return;
-        struck?.TakeDamage(damage);
+        struck?.TakeDamage(Damage);
         Destroy();
     }
 
@@ -49,9 +49,9 @@ public sealed class ArenaDuelVolcanoProjectile : Component
     public void Destroy()
     {
         _gone = true;
-        if (explosion is not null)
+        if (Explosion is not null)
         {
-            var effect = ArenaDuelClone.Make(explosion, Node.Root == Node ? null : Node.Root, Node.Position);
+            var effect = ArenaDuelClone.Make(Explosion, Node.Root == Node ? null : Node.Root, Node.Position);
             effect.LocalRotation = Node.Rotation;
             effect.DestroyAfter(ArenaDuelBullet.EffectSeconds);
         }

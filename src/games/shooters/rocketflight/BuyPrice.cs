@@ -5,12 +5,12 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>The shop's price label, gone once every rocket is bought.</summary>
 internal sealed class BuyPrice(Managers managers) : Component
 {
-    public required Label priceText { get; init; }
+    public required Label PriceText { get; init; }
 
     protected override void OnStart()
     {
-        if (managers.UI.allRocketsUnlocked)
+        if (managers.UI.AllRocketsUnlocked)
             Node.Active = false;
-        priceText.Text = managers.Coins.rocketUnlockPrice.ToString(CultureInfo.InvariantCulture);
+        PriceText.Text = managers.Coins.RocketUnlockPrice.ToString(CultureInfo.InvariantCulture);
     }
 }

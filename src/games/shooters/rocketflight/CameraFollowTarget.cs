@@ -5,9 +5,9 @@ internal sealed class CameraFollowTarget(Managers managers) : Component
 {
     public required Node TargetYFollow { get; init; }
     public required Node TargetXFollow { get; init; }
-    public float speed { get; init; } = 6;
-    public float yOffset { get; init; }
-    public float xOffset { get; init; }
+    public float Speed { get; init; } = 6;
+    public float YOffset { get; init; }
+    public float XOffset { get; init; }
 
     private float interpolation;
     private Vector3 position;
@@ -18,11 +18,11 @@ internal sealed class CameraFollowTarget(Managers managers) : Component
     {
         if (!managers.IsPlaying)
             return;
-        interpolation = speed * Time.DeltaTime;
+        interpolation = Speed * Time.DeltaTime;
         var step = Maths.Clamp01(interpolation);
         position = Node.Position;
-        position.Y += (TargetYFollow.Position.Y + yOffset - position.Y) * step;
-        position.X += (TargetXFollow.Position.X + xOffset - position.X) * step;
+        position.Y += (TargetYFollow.Position.Y + YOffset - position.Y) * step;
+        position.X += (TargetXFollow.Position.X + XOffset - position.X) * step;
         Node.Position = position;
     }
 }

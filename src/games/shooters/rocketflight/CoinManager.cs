@@ -7,14 +7,14 @@ internal sealed class CoinManager : Component
 {
     public const float CountUpSeconds = 0.3f;
 
-    public int startCoins { get; init; }
-    public int coins { get; private set; }
-    public int rocketUnlockPrice { get; init; } = 80;
-    public int giftRewardCoins { get; init; } = 40;
-    public int videoRewardCoins { get; init; } = 20;
-    public int continuePlayPrice { get; init; } = 10;
-    public int boostPrice { get; init; } = 30;
-    public required Label coinText { get; init; }
+    public int StartCoins { get; init; }
+    public int Coins { get; private set; }
+    public int RocketUnlockPrice { get; init; } = 80;
+    public int GiftRewardCoins { get; init; } = 40;
+    public int VideoRewardCoins { get; init; } = 20;
+    public int ContinuePlayPrice { get; init; } = 10;
+    public int BoostPrice { get; init; } = 30;
+    public required Label CoinText { get; init; }
 
     private int previousCoins;
 
@@ -25,28 +25,28 @@ internal sealed class CoinManager : Component
 
     public IEnumerable<Wait> UpdateCoins(float time)
     {
-        Prefs.SetInt(RocketFlightKeys.TOTAL_COINS, coins);
+        Prefs.SetInt(RocketFlightKeys.TOTAL_COINS, Coins);
         for (var elapsed = 0f; elapsed < time; elapsed += Time.DeltaTime)
         {
-            var shown = previousCoins + (coins - previousCoins) * Maths.Clamp01(elapsed / time);
-            coinText.Text = Maths.FloorToInt(shown).ToString(CultureInfo.InvariantCulture);
+            var shown = previousCoins + (Coins - previousCoins) * Maths.Clamp01(elapsed / time);
+            CoinText.Text = Maths.FloorToInt(shown).ToString(CultureInfo.InvariantCulture);
             yield return Wait.Frame;
         }
-        previousCoins = coins;
-        coinText.Text = coins.ToString(CultureInfo.InvariantCulture);
+        previousCoins = Coins;
+        CoinText.Text = Coins.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnStart()
     {
-        coins = Prefs.GetInt(RocketFlightKeys.TOTAL_COINS, startCoins);
-        previousCoins = coins;
+        Coins = Prefs.GetInt(RocketFlightKeys.TOTAL_COINS, StartCoins);
+        previousCoins = Coins;
         Run(UpdateCoins(0));
     }
 
     private void Change(int amount)
     {
-        previousCoins = coins;
-        coins += amount;
+        previousCoins = Coins;
+        Coins += amount;
         Run(UpdateCoins(CountUpSeconds));
     }
 }

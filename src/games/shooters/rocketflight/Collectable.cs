@@ -6,26 +6,26 @@ internal sealed class Collectable(Managers managers) : Component
     public const string CollectedState = "ItemCollected";
     public const float HideSeconds = 0.6f;
 
-    public ItemType itemType { get; init; }
-    public required Animator animator { get; init; }
-    public required ParticleEmitter particle { get; init; }
-    public required Collider2D collider { get; init; }
-    public required Node starObj { get; init; }
+    public ItemType ItemType { get; init; }
+    public required Animator Animator { get; init; }
+    public required ParticleEmitter Particle { get; init; }
+    public required Collider2D Collider { get; init; }
+    public required Node StarObj { get; init; }
 
-    public bool IsCollected => !collider.Enabled;
+    public bool IsCollected => !Collider.Enabled;
 
     public void CollectItem()
     {
-        particle.Play();
-        collider.Enabled = false;
+        Particle.Play();
+        Collider.Enabled = false;
         Run(HideSprite(HideSeconds));
         managers.Coins.AddCoins(1);
     }
 
     public IEnumerable<Wait> HideSprite(float delay)
     {
-        animator.Play(CollectedState);
+        Animator.Play(CollectedState);
         yield return Wait.Seconds(delay);
-        starObj.Destroy();
+        StarObj.Destroy();
     }
 }

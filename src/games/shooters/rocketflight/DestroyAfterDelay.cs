@@ -3,9 +3,9 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>Removes a passing effect a while after it appears.</summary>
 internal sealed class DestroyAfterDelay : Component
 {
-    public float destroyAfter { get; init; } = 1;
+    public float DestroyAfter { get; init; } = 1;
 
     public void DestroyObj() => Node.Destroy();
 
-    protected override void OnStart() => After(destroyAfter, DestroyObj);
+    protected override void OnStart() => After(DestroyAfter, DestroyObj);
 }

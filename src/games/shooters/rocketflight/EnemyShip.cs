@@ -7,17 +7,17 @@ internal sealed class EnemyShip(Managers managers) : Component
     public const float BulletSeconds = 2;
     public const float RemoveDistance = 20;
 
-    public float enemySpeed { get; init; } = 0.5f;
-    public float enemyRotationSpeed { get; init; } = 4;
+    public float EnemySpeed { get; init; } = 0.5f;
+    public float EnemyRotationSpeed { get; init; } = 4;
 
     /// <summary>Given by the registry; −1 while the ship is not registered, so that no registered id is taken.</summary>
-    public int enemyId { get; set; } = -1;
+    public int EnemyId { get; set; } = -1;
 
-    public required Func<Node> bulletPrefab { get; init; }
-    public required Node[] spawnPoints { get; init; }
-    public float bulletSpeed { get; init; } = 5;
-    public int fireRate { get; init; } = 1;
-    public required Renderer look { get; init; }
+    public required Func<Node> BulletPrefab { get; init; }
+    public required Node[] SpawnPoints { get; init; }
+    public float BulletSpeed { get; init; } = 5;
+    public int FireRate { get; init; } = 1;
+    public required Renderer Look { get; init; }
 
     private bool onScreen;
     private Vector3 destination;
@@ -31,7 +31,7 @@ internal sealed class EnemyShip(Managers managers) : Component
 
     public bool CheckOnScreen()
     {
-        screenPoint = managers.Camera.WorldToScreen(look.Bounds.Center);
+        screenPoint = managers.Camera.WorldToScreen(Look.Bounds.Center);
         var size = Display.Size;
         onScreen = screenPoint.X >= 0 && screenPoint.X <= size.X && screenPoint.Y >= 0 && screenPoint.Y <= size.Y;
         return onScreen;
@@ -40,14 +40,14 @@ internal sealed class EnemyShip(Managers managers) : Component
     public IEnumerable<Wait> ShotBullet()
     {
         canShot = false;
-        var gun = spawnPoints[shotPos];
+        var gun = SpawnPoints[shotPos];
         var angle = Node.Angles.Z + 90;
-        var velocity = gun.Up.XY * bulletSpeed;
-        var bullet = Node.Build(() => bulletPrefab().At(gun.Position).Turned(angle));
+        var velocity = gun.Up.XY * BulletSpeed;
+        var bullet = Node.Build(() => BulletPrefab().At(gun.Position).Turned(angle));
         bullet.Require<Body2D>().Velocity = velocity;
         bullet.DestroyAfter(BulletSeconds);
-        managers.Sound.PlayEffects(AudioManager.shoot);
-        shotPos = (shotPos + 1) % spawnPoints.Length;
+        managers.Sound.PlayEffects(AudioManager.Shoot);
+        shotPos = (shotPos + 1) % SpawnPoints.Length;
         yield return Wait.Seconds(cooldown);
         canShot = true;
     }
@@ -56,7 +56,7 @@ internal sealed class EnemyShip(Managers managers) : Component
     {
         playerObject = Scenes.Find("Player");
         onScreen = false;
-        cooldown = 1f / fireRate;
+        cooldown = 1f / FireRate;
         canShot = true;
     }
 
@@ -67,18 +67,18 @@ internal sealed class EnemyShip(Managers managers) : Component
             var target = playerObject.Position;
             destination = new(target.X, target.Y, Depth);
             var position = Node.Position;
-            position += (destination - position) * Maths.Clamp01(enemySpeed * Time.DeltaTime);
+            position += (destination - position) * Maths.Clamp01(EnemySpeed * Time.DeltaTime);
             Node.Position = position;
             var d = destination - position;
             var turn = Quaternion.Euler(0, 0, MathF.Atan2(d.Y, d.X) * Maths.ToDegrees - 90);
-            Node.Rotation = Maths.Slerp(Node.Rotation, turn, enemyRotationSpeed * Time.DeltaTime);
+            Node.Rotation = Maths.Slerp(Node.Rotation, turn, EnemyRotationSpeed * Time.DeltaTime);
             if (canShot && managers.IsPlaying)
                 Run(ShotBullet());
         }
         if (MathF.Abs(Node.Position.Y - managers.Camera.Node.Position.Y) > RemoveDistance)
         {
             // A ship the full registry turned away has no entry to remove, and would otherwise stay for good.
-            if (!managers.Pooler.RemoveEnemy(Node, enemyId))
+            if (!managers.Pooler.RemoveEnemy(Node, EnemyId))
                 Node.Destroy();
         }
     }

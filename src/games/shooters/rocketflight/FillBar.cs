@@ -6,13 +6,13 @@ internal sealed class FillBar(Managers managers) : Component
     public const float LowLevel = 0.4f;
     public const float ActivateLevel = 0.99f;
 
-    public required Animator fillAnimator { get; init; }
-    public required Image fillIndicator { get; init; }
-    public float reduce { get; init; } = 6;
-    public float fill { get; init; } = 0.25f;
-    public ItemType type { get; init; }
-    public Node? activeEffect { get; init; }
-    public required Node playerObj { get; init; }
+    public required Animator FillAnimator { get; init; }
+    public required Image FillIndicator { get; init; }
+    public float Reduce { get; init; } = 6;
+    public float Fill { get; init; } = 0.25f;
+    public ItemType Type { get; init; }
+    public Node? ActiveEffect { get; init; }
+    public required Node PlayerObj { get; init; }
 
     private float fuelReduceTmp;
     private bool low;
@@ -25,18 +25,18 @@ internal sealed class FillBar(Managers managers) : Component
     public bool IsLow => low;
     public bool IsAnimating => animActive;
 
-    private Rocket Player => playerObj.Require<Rocket>();
+    private Rocket Player => PlayerObj.Require<Rocket>();
 
     public void ReduceFill(float reduce)
     {
         currentFill = reduce < 100 ? MathF.Max(currentFill - reduce / 100, 0) : 0;
-        fillIndicator.Fill = currentFill;
+        FillIndicator.Fill = currentFill;
     }
 
     public void FillIndic()
     {
-        currentFill = MathF.Min(currentFill + fill, 1);
-        fillIndicator.Fill = currentFill;
+        currentFill = MathF.Min(currentFill + Fill, 1);
+        FillIndicator.Fill = currentFill;
         low = low && currentFill <= LowLevel;
     }
 
@@ -44,23 +44,23 @@ internal sealed class FillBar(Managers managers) : Component
     {
         currentFill = 1;
         low = false;
-        fillAnimator.Speed = 0;
+        FillAnimator.Speed = 0;
         animActive = false;
     }
 
     public void Activate()
     {
         active = true;
-        if (activeEffect is not null)
-            activeEffect.Active = true;
-        if (type == ItemType.SHIELD)
+        if (ActiveEffect is not null)
+            ActiveEffect.Active = true;
+        if (Type == ItemType.SHIELD)
         {
-            Player.shieldActive = true;
+            Player.ShieldActive = true;
             managers.Sound.ShieldSoundChangeState(true);
         }
         else
         {
-            Player.powerActive = true;
+            Player.PowerActive = true;
             managers.Sound.PowerSoundChangeState(true);
         }
     }
@@ -69,30 +69,30 @@ internal sealed class FillBar(Managers managers) : Component
     public void ClickOn()
     {
         var coins = managers.Coins;
-        if (!active && coins.coins > coins.boostPrice)
+        if (!active && coins.Coins > coins.BoostPrice)
         {
-            coins.SpendCoins(coins.boostPrice);
+            coins.SpendCoins(coins.BoostPrice);
             currentFill = 1;
-            fillIndicator.Fill = currentFill;
+            FillIndicator.Fill = currentFill;
             Activate();
         }
         else
-            managers.Sound.PlayEffects(AudioManager.noMoney);
+            managers.Sound.PlayEffects(AudioManager.NoMoney);
     }
 
     protected override void OnStart()
     {
-        fuelReduceTmp = reduce / 100;
+        fuelReduceTmp = Reduce / 100;
         ResetFill();
-        fillAnimator.Speed = 0;
-        if (type == ItemType.FUEL)
+        FillAnimator.Speed = 0;
+        if (Type == ItemType.FUEL)
             active = true;
         else
         {
             currentFill = 0;
             active = false;
         }
-        fillIndicator.Fill = currentFill;
+        FillIndicator.Fill = currentFill;
     }
 
     protected override void OnLateUpdate()
@@ -101,33 +101,33 @@ internal sealed class FillBar(Managers managers) : Component
         {
             if (active)
                 Drain();
-            else if (type != ItemType.FUEL && currentFill > ActivateLevel)
+            else if (Type != ItemType.FUEL && currentFill > ActivateLevel)
                 Activate();
         }
         if (animActive && active && !low)
         {
-            fillAnimator.Speed = 0;
+            FillAnimator.Speed = 0;
             animActive = false;
         }
         else if (!animActive && active && low)
         {
-            fillAnimator.Speed = 1;
+            FillAnimator.Speed = 1;
             animActive = true;
-            managers.Sound.PlayEffects(AudioManager.alert);
+            managers.Sound.PlayEffects(AudioManager.Alert);
         }
     }
 
     protected override void OnDisable()
     {
-        if (type == ItemType.FUEL)
+        if (Type == ItemType.FUEL)
             return;
         active = false;
-        if (activeEffect is not null)
-            activeEffect.Active = false;
+        if (ActiveEffect is not null)
+            ActiveEffect.Active = false;
         currentFill = 0;
-        fillIndicator.Fill = 0;
-        if (playerObj.IsAlive && playerObj.Get<Rocket>() is { Enabled: true, Node.IsActiveInScene: true } player)
-            player.shieldActive = player.powerActive = false;
+        FillIndicator.Fill = 0;
+        if (PlayerObj.IsAlive && PlayerObj.Get<Rocket>() is { Enabled: true, Node.IsActiveInScene: true } player)
+            player.ShieldActive = player.PowerActive = false;
     }
 
     private void Drain()
@@ -135,26 +135,26 @@ internal sealed class FillBar(Managers managers) : Component
         ReduceFill(fuelReduceTmp);
         if (currentFill == 0)
         {
-            if (type == ItemType.FUEL)
+            if (Type == ItemType.FUEL)
             {
-                fillAnimator.Speed = 0;
+                FillAnimator.Speed = 0;
                 animActive = false;
                 managers.Player.GameOver();
             }
             else
             {
                 active = false;
-                if (activeEffect is not null)
-                    activeEffect.Active = false;
-                fillAnimator.Speed = 0;
-                if (type == ItemType.SHIELD)
+                if (ActiveEffect is not null)
+                    ActiveEffect.Active = false;
+                FillAnimator.Speed = 0;
+                if (Type == ItemType.SHIELD)
                 {
-                    Player.shieldActive = false;
+                    Player.ShieldActive = false;
                     managers.Sound.ShieldSoundChangeState(false);
                 }
                 else
                 {
-                    Player.powerActive = false;
+                    Player.PowerActive = false;
                     managers.Sound.PowerSoundChangeState(false);
                 }
             }

@@ -12,49 +12,49 @@ internal sealed class GameManager(Managers managers) : Component
     private static readonly Vector2 NoGravity = Vector2.Zero;
     private static readonly Vector2 EarthGravity = new(0, -9.8f);
 
-    public Node player { get; set; } = null!;
-    public Node mainCam { get; set; } = null!;
-    public FillBar shieldManager { get; set; } = null!;
-    public FillBar powerManager { get; set; } = null!;
-    public FillBar fuelManager { get; set; } = null!;
+    public Node Player { get; set; } = null!;
+    public Node MainCam { get; set; } = null!;
+    public FillBar ShieldManager { get; set; } = null!;
+    public FillBar PowerManager { get; set; } = null!;
+    public FillBar FuelManager { get; set; } = null!;
 
-    public required Func<Node> planetPrefab { get; init; }
-    public int numOfBigPlanets { get; init; }
-    public float bigPlanetMaxSize { get; init; }
-    public float bigPlanetMinSize { get; init; }
-    public int numOfSmallPlanets { get; init; }
-    public float smallPlanetMaxSize { get; init; }
-    public float smallPlanetMinSize { get; init; }
+    public required Func<Node> PlanetPrefab { get; init; }
+    public int NumOfBigPlanets { get; init; }
+    public float BigPlanetMaxSize { get; init; }
+    public float BigPlanetMinSize { get; init; }
+    public int NumOfSmallPlanets { get; init; }
+    public float SmallPlanetMaxSize { get; init; }
+    public float SmallPlanetMinSize { get; init; }
 
-    public required Func<Node> satellitePrefab { get; init; }
-    public int numberOfSatellites { get; init; }
-    public float satelliteSizeMax { get; init; }
-    public float satelliteSizeMin { get; init; }
+    public required Func<Node> SatellitePrefab { get; init; }
+    public int NumberOfSatellites { get; init; }
+    public float SatelliteSizeMax { get; init; }
+    public float SatelliteSizeMin { get; init; }
 
-    public required IReadOnlyList<Func<Node>> coinPrefabs { get; init; }
-    public int numberOfCoins { get; init; }
+    public required IReadOnlyList<Func<Node>> CoinPrefabs { get; init; }
+    public int NumberOfCoins { get; init; }
 
-    public required Func<Node> fuelPrefab { get; init; }
-    public int numberOfFuels { get; init; }
-    public required Func<Node> powerPrefab { get; init; }
-    public int numberOfPowers { get; init; }
-    public required Func<Node> shieldPrefab { get; init; }
-    public int numberOfShields { get; init; }
+    public required Func<Node> FuelPrefab { get; init; }
+    public int NumberOfFuels { get; init; }
+    public required Func<Node> PowerPrefab { get; init; }
+    public int NumberOfPowers { get; init; }
+    public required Func<Node> ShieldPrefab { get; init; }
+    public int NumberOfShields { get; init; }
 
-    public required IReadOnlyList<Func<Node>> enemyPrefab { get; init; }
-    public int numberOfEnemies { get; init; } = 1;
+    public required IReadOnlyList<Func<Node>> EnemyPrefab { get; init; }
+    public int NumberOfEnemies { get; init; } = 1;
 
-    public required Func<Node> spaceShadowPrefab { get; init; }
-    public int numberOfShadows { get; init; }
-    public float shadowSizeMin { get; init; }
-    public float shadowSizeMax { get; init; }
+    public required Func<Node> SpaceShadowPrefab { get; init; }
+    public int NumberOfShadows { get; init; }
+    public float ShadowSizeMin { get; init; }
+    public float ShadowSizeMax { get; init; }
 
-    public required Func<Node> groupParent { get; init; }
+    public required Func<Node> GroupParent { get; init; }
 
     /// <summary>The fill of the continue countdown.</summary>
-    public required Image clockSand { get; init; }
+    public required Image ClockSand { get; init; }
 
-    public required GameOverPanel settlement { get; init; }
+    public required GameOverPanel Settlement { get; init; }
 
     public Managers Managers => managers;
 
@@ -75,22 +75,22 @@ internal sealed class GameManager(Managers managers) : Component
     public void MakeFirstObstacleGroup(float yPosition)
     {
         group = NewGroup(yPosition);
-        Run(MakeObstacle(spaceShadowPrefab, numberOfShadows, shadowSizeMin, shadowSizeMax, yPosition, false));
+        Run(MakeObstacle(SpaceShadowPrefab, NumberOfShadows, ShadowSizeMin, ShadowSizeMax, yPosition, false));
     }
 
     public void MakeNextObstacleGroup(float yPosition, bool enemiesEnabled)
     {
         group = NewGroup(yPosition);
-        Run(MakeObstacle(planetPrefab, numOfBigPlanets, bigPlanetMinSize, bigPlanetMaxSize, yPosition, false));
-        Run(MakeObstacle(planetPrefab, numOfSmallPlanets, smallPlanetMinSize, smallPlanetMaxSize, yPosition, false));
-        Run(MakeObstacle(satellitePrefab, numberOfSatellites, satelliteSizeMin, satelliteSizeMax, yPosition, false));
-        Run(MakeObstacle(coinPrefabs[Rng.Range(0, coinPrefabs.Count)], numberOfCoins, 1, 1, yPosition, false));
-        Run(MakeObstacle(spaceShadowPrefab, numberOfShadows, shadowSizeMin, shadowSizeMax, yPosition, false));
-        Run(MakeObstacle(powerPrefab, numberOfPowers, 1, 1, yPosition, false));
-        Run(MakeObstacle(shieldPrefab, numberOfShields, 1, 1, yPosition, false));
-        Run(MakeObstacle(fuelPrefab, numberOfFuels, 1, 1, yPosition, false));
+        Run(MakeObstacle(PlanetPrefab, NumOfBigPlanets, BigPlanetMinSize, BigPlanetMaxSize, yPosition, false));
+        Run(MakeObstacle(PlanetPrefab, NumOfSmallPlanets, SmallPlanetMinSize, SmallPlanetMaxSize, yPosition, false));
+        Run(MakeObstacle(SatellitePrefab, NumberOfSatellites, SatelliteSizeMin, SatelliteSizeMax, yPosition, false));
+        Run(MakeObstacle(CoinPrefabs[Rng.Range(0, CoinPrefabs.Count)], NumberOfCoins, 1, 1, yPosition, false));
+        Run(MakeObstacle(SpaceShadowPrefab, NumberOfShadows, ShadowSizeMin, ShadowSizeMax, yPosition, false));
+        Run(MakeObstacle(PowerPrefab, NumberOfPowers, 1, 1, yPosition, false));
+        Run(MakeObstacle(ShieldPrefab, NumberOfShields, 1, 1, yPosition, false));
+        Run(MakeObstacle(FuelPrefab, NumberOfFuels, 1, 1, yPosition, false));
         if (enemiesEnabled)
-            Run(MakeObstacle(enemyPrefab[Rng.Range(0, enemyPrefab.Count)], numberOfEnemies, 1, 1, yPosition, true));
+            Run(MakeObstacle(EnemyPrefab[Rng.Range(0, EnemyPrefab.Count)], NumberOfEnemies, 1, 1, yPosition, true));
     }
 
     /// <summary>Places copies of a template at random in the current group's band.</summary>
@@ -106,19 +106,19 @@ internal sealed class GameManager(Managers managers) : Component
         var parent = group;
         for (var i = 0; i < number; i++)
         {
-            if (enemy && managers.Pooler.enemyList.Count >= managers.Pooler.maxNumberOfEnemies)
+            if (enemy && managers.Pooler.EnemyList.Count >= managers.Pooler.MaxNumberOfEnemies)
                 yield return Wait.Frame;
             var x = Rng.Range(View.DISPLAY_LEFT * mapWidth + 1, View.DISPLAY_RIGHT * mapWidth - 1);
             var y = Rng.Range(groupPos - GroupHalfHeight, groupPos + GroupHalfHeight);
             var made = Node.Build(() => template().At(x, y));
             var size = Rng.Range(minSize, maxSize);
-            if (template == satellitePrefab || template == planetPrefab)
+            if (template == SatellitePrefab || template == PlanetPrefab)
             {
                 ScaleBy(made, size);
-                if (template == satellitePrefab || maxSize < 1)
+                if (template == SatellitePrefab || maxSize < 1)
                     made.Tag = "Respawn";
             }
-            else if (template == spaceShadowPrefab)
+            else if (template == SpaceShadowPrefab)
             {
                 ScaleBy(made, size);
                 if (Rng.Range(0, 2) == 0)
@@ -138,16 +138,16 @@ internal sealed class GameManager(Managers managers) : Component
             managers.Score.ResetCurrentScore();
         else
             ContinueClicked();
-        powerManager.ReduceFill(99);
-        shieldManager.ReduceFill(99);
-        fuelManager.ResetFill();
+        PowerManager.ReduceFill(99);
+        ShieldManager.ReduceFill(99);
+        FuelManager.ResetFill();
         var ui = managers.UI;
         ui.MenuMainChangeState(false);
         ui.GameplayUIChangeState(true);
-        ui.playButton.Active = false;
+        ui.PlayButton.Active = false;
         ui.MenuGameoverChangeState(false);
-        ui.gameState = GameState.PLAYING;
-        managers.Player.tutorial = false;
+        ui.GameState = GameState.PLAYING;
+        managers.Player.Tutorial = false;
     }
 
     /// <summary>Builds the world again around the start point; the score stays.</summary>
@@ -163,24 +163,24 @@ internal sealed class GameManager(Managers managers) : Component
     public void PreGameover()
     {
         ClearScene([FieldTag]);
-        if (managers.Coins.coins < managers.Coins.continuePlayPrice)
+        if (managers.Coins.Coins < managers.Coins.ContinuePlayPrice)
         {
             NewScene();
             return;
         }
         var ui = managers.UI;
-        ui.gameState = GameState.PREGAMEOVER;
+        ui.GameState = GameState.PREGAMEOVER;
         ui.MenuPreGameoverChangeState(true);
-        ui.buttonContinue.Active = true;
+        ui.ButtonContinue.Active = true;
         Run(CountBeforeClose(ContinueSeconds));
     }
 
     public IEnumerable<Wait> CountBeforeClose(float time)
     {
-        clockSand.Fill = 1;
+        ClockSand.Fill = 1;
         for (var elapsed = 0f; elapsed < time; elapsed += Time.DeltaTime)
         {
-            clockSand.Fill = 1 - Maths.Clamp01(elapsed / time);
+            ClockSand.Fill = 1 - Maths.Clamp01(elapsed / time);
             yield return Wait.Frame;
         }
         NewScene();
@@ -202,16 +202,16 @@ internal sealed class GameManager(Managers managers) : Component
         managers.CameraFollow.ResetCameraPosition();
         InitObstacles();
         var ui = managers.UI;
-        ui.playButton.Active = true;
-        if (managers.Score.currentScore > managers.Score.bestScore)
-            managers.Sound.PlayEffects(AudioManager.highScore);
+        ui.PlayButton.Active = true;
+        if (managers.Score.CurrentScore > managers.Score.BestScore)
+            managers.Sound.PlayEffects(AudioManager.HighScore);
         ui.GameplayUIChangeState(false);
         ui.MenuGameoverChangeState(true);
         ui.MenuMainChangeState(true);
-        ui.startMenu.Active = false;
+        ui.StartMenu.Active = false;
         ui.MenuPreGameoverChangeState(false);
         managers.Score.UpdateScoreTexts();
-        ui.gameState = GameState.MENU;
+        ui.GameState = GameState.MENU;
     }
 
     public void ClearScene(string[] objectTags)
@@ -220,7 +220,7 @@ internal sealed class GameManager(Managers managers) : Component
             FindAndDestroyAllObjectsWithTag(tag);
         foreach (var enemy in Scenes.FindAll<EnemyShip>().ToList())
             enemy.Node.Destroy();
-        managers.Pooler.enemyList.Clear();
+        managers.Pooler.EnemyList.Clear();
     }
 
     public static void FindAndDestroyAllObjectsWithTag(string objectTag)
@@ -230,7 +230,7 @@ internal sealed class GameManager(Managers managers) : Component
     }
 
     public void SettlementPanel() =>
-        settlement.OpenOverPanel(managers.Score.currentScore, false, GameOverPanel.GameType.Persevering);
+        Settlement.OpenOverPanel(managers.Score.CurrentScore, false, GameOverPanel.GameType.Persevering);
 
     protected override void OnStart()
     {
@@ -241,7 +241,7 @@ internal sealed class GameManager(Managers managers) : Component
 
     protected override void OnDestroy() => Physics2D.Gravity = EarthGravity;
 
-    private Node NewGroup(float y) => Node.Build(() => groupParent().At(0, y));
+    private Node NewGroup(float y) => Node.Build(() => GroupParent().At(0, y));
 
     private static void ScaleBy(Node node, float size)
     {

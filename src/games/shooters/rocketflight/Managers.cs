@@ -17,6 +17,6 @@ internal sealed class Managers
     public CameraFollowTarget CameraFollow { get; set; } = null!;
     public Camera Camera { get; set; } = null!;
 
-    public GameState State => UI.gameState;
-    public bool IsPlaying => UI.gameState == GameState.PLAYING;
+    public GameState State => UI.GameState;
+    public bool IsPlaying => UI.GameState == GameState.PLAYING;
 }

@@ -3,15 +3,15 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>The registry of enemy ships, which caps how many fly at once, and the ring of tap effects.</summary>
 internal sealed class ObjectPooler : Component
 {
-    public static readonly Vector2 poolPosition = new(-15, -15);
+    public static readonly Vector2 PoolPosition = new(-15, -15);
     public const float TapEffectSeconds = 0.3f;
 
-    public int tapObjectsSize { get; init; } = 5;
-    public required Func<Node> tapPrefab { get; init; }
-    public int maxNumberOfEnemies { get; init; } = 5;
+    public int TapObjectsSize { get; init; } = 5;
+    public required Func<Node> TapPrefab { get; init; }
+    public int MaxNumberOfEnemies { get; init; } = 5;
 
-    public List<Node> enemyList { get; } = [];
-    public Node[] tapEffects { get; private set; } = [];
+    public List<Node> EnemyList { get; } = [];
+    public Node[] TapEffects { get; private set; } = [];
 
     /// <summary>The id the next enemy is given.</summary>
     private int enemyId;
@@ -23,10 +23,10 @@ internal sealed class ObjectPooler : Component
 
     public void AddEnemy(Node enemy)
     {
-        if (enemyList.Count < maxNumberOfEnemies)
+        if (EnemyList.Count < MaxNumberOfEnemies)
         {
-            enemyList.Add(enemy);
-            enemy.Require<EnemyShip>().enemyId = enemyId;
+            EnemyList.Add(enemy);
+            enemy.Require<EnemyShip>().EnemyId = enemyId;
         }
         enemyId++;
     }
@@ -34,7 +34,7 @@ internal sealed class ObjectPooler : Component
     /// <summary>False when no registered enemy carries the id, and then nothing is destroyed.</summary>
     public bool RemoveEnemy(Node enemy, int id)
     {
-        var removed = enemyList.RemoveAll(entry => entry.Get<EnemyShip>()?.enemyId == id) > 0;
+        var removed = EnemyList.RemoveAll(entry => entry.Get<EnemyShip>()?.EnemyId == id) > 0;
         if (removed)
             enemy.Destroy();
         return removed;
@@ -42,27 +42,27 @@ internal sealed class ObjectPooler : Component
 
     public void CreateTapEffect(Vector3 pos)
     {
-        var effect = tapEffects[currentTapEffectObj];
+        var effect = TapEffects[currentTapEffectObj];
         effect.Position = pos;
         effect.GetInChildren<ParticleEmitter>()?.Play();
         Run(MoveBack(TapEffectSeconds, effect));
-        currentTapEffectObj = (currentTapEffectObj + 1) % tapObjectsSize;
+        currentTapEffectObj = (currentTapEffectObj + 1) % TapObjectsSize;
     }
 
     public static IEnumerable<Wait> MoveBack(float delay, Node go)
     {
         yield return Wait.Seconds(delay);
-        go.Position = poolPosition.WithZ(0);
+        go.Position = PoolPosition.WithZ(0);
     }
 
     protected override void OnStart()
     {
         enemyId = 0;
-        tapEffects =
+        TapEffects =
         [
             .. Enumerable
-                .Range(0, tapObjectsSize)
-                .Select(_ => Node.Build(() => tapPrefab().At(poolPosition.WithZ(0)).Under(Node))),
+                .Range(0, TapObjectsSize)
+                .Select(_ => Node.Build(() => TapPrefab().At(PoolPosition.WithZ(0)).Under(Node))),
         ];
     }
 }

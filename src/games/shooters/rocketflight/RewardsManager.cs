@@ -14,36 +14,36 @@ internal sealed class RewardsManager(Managers managers) : Component
     public const string FreeWheelText = "免费转盘!";
     public const string FreeGiftText = "免费礼品！";
 
-    public int intervalHoursWheel { get; init; }
-    public int intervalMinutesWheel { get; init; }
-    public int intervalSecondsWheel { get; init; } = 30;
-    public required Curve wheelSpinningCurve { get; init; }
+    public int IntervalHoursWheel { get; init; }
+    public int IntervalMinutesWheel { get; init; }
+    public int IntervalSecondsWheel { get; init; } = 30;
+    public required Curve WheelSpinningCurve { get; init; }
 
-    public required Node spinButton { get; init; }
-    public required Node circle { get; init; }
-    public required Node closeButton { get; init; }
-    public required Node claimRewardButton { get; init; }
-    public required Node doubleRewardButton { get; init; }
-    public required Label wheelRewardTimer { get; init; }
-    public required Node coinPosition { get; init; }
-    public required Node rewardIconStartPosition { get; init; }
-    public required Node rewardIcon2StartPosition { get; init; }
-    public required Animator buttonGiftAn { get; init; }
-    public required Animator buttonSpinAn { get; init; }
-    public required Node rewardIcon { get; init; }
-    public required Node rewardIcon2 { get; init; }
-    public required int[] coinRewards { get; init; }
-    public required Func<Node> explosionPrefab { get; init; }
+    public required Node SpinButton { get; init; }
+    public required Node Circle { get; init; }
+    public required Node CloseButton { get; init; }
+    public required Node ClaimRewardButton { get; init; }
+    public required Node DoubleRewardButton { get; init; }
+    public required Label WheelRewardTimer { get; init; }
+    public required Node CoinPosition { get; init; }
+    public required Node RewardIconStartPosition { get; init; }
+    public required Node RewardIcon2StartPosition { get; init; }
+    public required Animator ButtonGiftAn { get; init; }
+    public required Animator ButtonSpinAn { get; init; }
+    public required Node RewardIcon { get; init; }
+    public required Node RewardIcon2 { get; init; }
+    public required int[] CoinRewards { get; init; }
+    public required Func<Node> ExplosionPrefab { get; init; }
 
-    public int intervalHoursGift { get; init; }
-    public int intervalMinutesGift { get; init; }
-    public int intervalSecondsGift { get; init; } = 30;
-    public required Label giftRewardTimer { get; init; }
-    public required Button giftButton { get; init; }
-    public required Animator giftAnimator { get; init; }
-    public required ParticleEmitter starsPof { get; init; }
-    public required Label giftCoinText { get; init; }
-    public required PushButton buttonDoubleGift { get; init; }
+    public int IntervalHoursGift { get; init; }
+    public int IntervalMinutesGift { get; init; }
+    public int IntervalSecondsGift { get; init; } = 30;
+    public required Label GiftRewardTimer { get; init; }
+    public required Button GiftButton { get; init; }
+    public required Animator GiftAnimator { get; init; }
+    public required ParticleEmitter StarsPof { get; init; }
+    public required Label GiftCoinText { get; init; }
+    public required PushButton ButtonDoubleGift { get; init; }
 
     private float[] wheelSectors = [];
     private float startAngle;
@@ -70,8 +70,8 @@ internal sealed class RewardsManager(Managers managers) : Component
     {
         var interval =
             type == RewardType.WHEEL
-                ? new TimeSpan(intervalHoursWheel, intervalMinutesWheel, intervalSecondsWheel)
-                : new TimeSpan(intervalHoursGift, intervalMinutesGift, intervalSecondsGift);
+                ? new TimeSpan(IntervalHoursWheel, IntervalMinutesWheel, IntervalSecondsWheel)
+                : new TimeSpan(IntervalHoursGift, IntervalMinutesGift, IntervalSecondsGift);
         StoreNextRewardTime(type, Time.Now + interval);
     }
 
@@ -87,18 +87,18 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public void ButtonFreeSpinClicked()
     {
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
         if (!CanGetReward(RewardType.WHEEL))
             return;
         managers.UI.FreeSpinState(true);
-        spinButton.Active = closeButton.Active = true;
+        SpinButton.Active = CloseButton.Active = true;
     }
 
     public void TurnWheel()
     {
-        spinButton.Active = closeButton.Active = false;
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
-        managers.Sound.PlayEffects(AudioManager.spin);
+        SpinButton.Active = CloseButton.Active = false;
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
+        managers.Sound.PlayEffects(AudioManager.Spin);
         wheelSectors = [.. Enumerable.Range(1, Sectors).Select(i => i * SectorAngle)];
         // Any of the eight sectors can win.
         var k = Rng.Range(0, wheelSectors.Length);
@@ -107,40 +107,40 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public IEnumerable<Wait> SpinIt(float time, float maxAngle)
     {
-        var a0 = circle.Angle;
+        var a0 = Circle.Angle;
         var turn = maxAngle - a0;
         for (var timer = 0f; timer < time; timer += Time.DeltaTime)
         {
-            circle.Angle = a0 - wheelSpinningCurve.Evaluate(timer / time) * turn;
+            Circle.Angle = a0 - WheelSpinningCurve.Evaluate(timer / time) * turn;
             yield return Wait.Frame;
         }
         // The wheel ends where the curve ends, on a sector's edge, not on the last frame's angle.
-        circle.Angle = Maths.RoundToInt(a0 - wheelSpinningCurve.Evaluate(1) * turn);
-        startAngle = Maths.Repeat(circle.Angle, 360);
-        managers.Sound.PlayEffects(AudioManager.win);
-        doubleRewardButton.Active = claimRewardButton.Active = true;
-        rewardIcon.Active = true;
-        rewardIcon.Require<Animator>().Enabled = true;
+        Circle.Angle = Maths.RoundToInt(a0 - WheelSpinningCurve.Evaluate(1) * turn);
+        startAngle = Maths.Repeat(Circle.Angle, 360);
+        managers.Sound.PlayEffects(AudioManager.Win);
+        DoubleRewardButton.Active = ClaimRewardButton.Active = true;
+        RewardIcon.Active = true;
+        RewardIcon.Require<Animator>().Enabled = true;
     }
 
     public void DoubleReward()
     {
-        doubleRewardButton.Active = false;
+        DoubleRewardButton.Active = false;
         ActivateDoubleReward();
     }
 
     public void ActivateDoubleReward()
     {
         doubleReward = true;
-        rewardIcon2.Active = true;
-        rewardIcon2.Require<Animator>().Enabled = true;
-        managers.Sound.PlayEffects(AudioManager.win);
+        RewardIcon2.Active = true;
+        RewardIcon2.Require<Animator>().Enabled = true;
+        managers.Sound.PlayEffects(AudioManager.Win);
     }
 
     public void ClaimReward()
     {
-        rewardIcon.Require<Animator>().Enabled = rewardIcon2.Require<Animator>().Enabled = false;
-        doubleRewardButton.Active = claimRewardButton.Active = closeButton.Active = false;
+        RewardIcon.Require<Animator>().Enabled = RewardIcon2.Require<Animator>().Enabled = false;
+        DoubleRewardButton.Active = ClaimRewardButton.Active = CloseButton.Active = false;
         RewardPlayer();
         ResetNextRewardTime(RewardType.WHEEL);
     }
@@ -158,15 +158,15 @@ internal sealed class RewardsManager(Managers managers) : Component
             270 => 6,
             _ => 7,
         };
-        CoinReward(coinRewards[sector]);
+        CoinReward(CoinRewards[sector]);
     }
 
     public void CoinReward(int numberOfCoins)
     {
-        var target = coinPosition.Position.XY;
-        rewardIcon.TweenPosition(target, FlySeconds).Eased(Ease.Linear);
+        var target = CoinPosition.Position.XY;
+        RewardIcon.TweenPosition(target, FlySeconds).Eased(Ease.Linear);
         if (doubleReward)
-            rewardIcon2.TweenPosition(target, FlySeconds).Eased(Ease.Linear);
+            RewardIcon2.TweenPosition(target, FlySeconds).Eased(Ease.Linear);
         Run(CollectCoinReward(numberOfCoins, FlySeconds));
     }
 
@@ -183,9 +183,9 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public void CreateExplosion()
     {
-        managers.Sound.PlayEffects(AudioManager.explode);
-        var at = rewardIcon.Position;
-        var burst = Node.Build(() => explosionPrefab().Under(rewardIcon.Parent!));
+        managers.Sound.PlayEffects(AudioManager.Explode);
+        var at = RewardIcon.Position;
+        var burst = Node.Build(() => ExplosionPrefab().Under(RewardIcon.Parent!));
         burst.Position = new(at.X, at.Y, 2);
         burst.DestroyAfter(ExplosionSeconds);
     }
@@ -195,8 +195,8 @@ internal sealed class RewardsManager(Managers managers) : Component
         foreach (
             var (icon, start) in new[]
             {
-                (rewardIcon, rewardIconStartPosition),
-                (rewardIcon2, rewardIcon2StartPosition),
+                (RewardIcon, RewardIconStartPosition),
+                (RewardIcon2, RewardIcon2StartPosition),
             }
         )
         {
@@ -208,26 +208,26 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public void ButtonFreeGiftClicked()
     {
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
         if (CanGetReward(RewardType.GIFT))
             managers.UI.MenuGiftChangeState(true);
     }
 
     public void ResetGiftAnimation()
     {
-        if (giftAnimator.Enabled && giftAnimator.Node.IsActiveInScene)
-            giftAnimator.Play("Gift");
-        starsPof.Node.Active = false;
-        buttonDoubleGift.Node.Active = true;
-        giftCoinText.Text = Decimal(managers.Coins.giftRewardCoins);
+        if (GiftAnimator.Enabled && GiftAnimator.Node.IsActiveInScene)
+            GiftAnimator.Play("Gift");
+        StarsPof.Node.Active = false;
+        ButtonDoubleGift.Node.Active = true;
+        GiftCoinText.Text = Decimal(managers.Coins.GiftRewardCoins);
     }
 
     public void GiftClicked()
     {
         if (!CanGetReward(RewardType.GIFT))
             return;
-        giftAnimator.Play("OpenGift");
-        giftButton.Interactable = false;
+        GiftAnimator.Play("OpenGift");
+        GiftButton.Interactable = false;
         Run(Rewards());
         Run(MagicPof());
     }
@@ -235,31 +235,31 @@ internal sealed class RewardsManager(Managers managers) : Component
     public IEnumerable<Wait> Rewards()
     {
         yield return Wait.Seconds(1);
-        managers.Sound.PlayEffects(AudioManager.addMoney);
-        managers.Coins.AddCoins(managers.Coins.giftRewardCoins);
+        managers.Sound.PlayEffects(AudioManager.AddMoney);
+        managers.Coins.AddCoins(managers.Coins.GiftRewardCoins);
         ResetNextRewardTime(RewardType.GIFT);
     }
 
     public IEnumerable<Wait> MagicPof()
     {
         yield return Wait.Seconds(0.7f);
-        starsPof.Node.Active = true;
-        starsPof.Play();
-        managers.Sound.PlayEffects(AudioManager.explode);
+        StarsPof.Node.Active = true;
+        StarsPof.Play();
+        managers.Sound.PlayEffects(AudioManager.Explode);
         yield return Wait.Seconds(1);
-        starsPof.Node.Active = false;
+        StarsPof.Node.Active = false;
     }
 
     public void ButtonDoubleCoinsGiftClicked()
     {
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
-        managers.Coins.AddCoins(managers.Coins.giftRewardCoins);
-        managers.Sound.PlayEffects(AudioManager.addMoney);
-        buttonDoubleGift.Interactable = false;
-        giftCoinText.Text = Decimal(2 * managers.Coins.giftRewardCoins);
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
+        managers.Coins.AddCoins(managers.Coins.GiftRewardCoins);
+        managers.Sound.PlayEffects(AudioManager.AddMoney);
+        ButtonDoubleGift.Interactable = false;
+        GiftCoinText.Text = Decimal(2 * managers.Coins.GiftRewardCoins);
     }
 
-    protected override void OnStart() => giftCoinText.Text = Decimal(managers.Coins.giftRewardCoins);
+    protected override void OnStart() => GiftCoinText.Text = Decimal(managers.Coins.GiftRewardCoins);
 
     protected override void OnUpdate()
     {
@@ -267,44 +267,44 @@ internal sealed class RewardsManager(Managers managers) : Component
             return;
         if (CanGetReward(RewardType.WHEEL))
         {
-            wheelRewardTimer.Text = FreeWheelText;
+            WheelRewardTimer.Text = FreeWheelText;
             if (!canCollectWheel)
             {
                 canCollectWheel = true;
-                buttonSpinAn.Play("FreeSpin");
+                ButtonSpinAn.Play("FreeSpin");
             }
         }
         else
         {
             timeToReward = TimeUntilWheel;
-            wheelRewardTimer.Text = Countdown(timeToReward);
-            spinButton.Angle = 0;
+            WheelRewardTimer.Text = Countdown(timeToReward);
+            SpinButton.Angle = 0;
             if (canCollectWheel)
             {
                 canCollectWheel = false;
-                buttonSpinAn.Play("FreeSpinIdle");
+                ButtonSpinAn.Play("FreeSpinIdle");
             }
         }
         if (CanGetReward(RewardType.GIFT))
         {
-            giftRewardTimer.Text = FreeGiftText;
+            GiftRewardTimer.Text = FreeGiftText;
             if (!canCollectGift)
             {
-                buttonGiftAn.Play("GiftButton");
+                ButtonGiftAn.Play("GiftButton");
                 canCollectGift = true;
-                buttonDoubleGift.Node.Active = true;
+                ButtonDoubleGift.Node.Active = true;
                 // Each new gift can be opened, and doubled, again.
-                giftButton.Interactable = buttonDoubleGift.Interactable = true;
+                GiftButton.Interactable = ButtonDoubleGift.Interactable = true;
             }
         }
         else
         {
             timeToReward = TimeUntilGift;
-            giftRewardTimer.Text = Countdown(timeToReward);
-            giftButton.Node.Angle = 0;
+            GiftRewardTimer.Text = Countdown(timeToReward);
+            GiftButton.Node.Angle = 0;
             if (canCollectGift)
             {
-                buttonGiftAn.Play("FreeGiftIdle");
+                ButtonGiftAn.Play("FreeGiftIdle");
                 canCollectGift = false;
             }
         }

@@ -15,22 +15,22 @@ internal sealed class Rocket(Managers managers) : Component
 
     private static readonly Color FlickerTint = new(1, 0.7f, 0.7f, 0.7f);
 
-    public float speed { get; init; } = 2;
-    public float rotationSpeed { get; init; } = 8;
-    public bool tutorial { get; set; }
-    public required SpriteRenderer spriteRenderer { get; init; }
-    public required IReadOnlyList<Sprite> playerSprites { get; init; }
-    public required Node dragIndicator { get; init; }
-    public FillBar fuelManager { get; set; } = null!;
-    public FillBar shieldManager { get; set; } = null!;
-    public FillBar powerManager { get; set; } = null!;
-    public required Node smokeParticles { get; init; }
-    public required Node shieldParticles { get; init; }
-    public required Node powerParticles { get; init; }
-    public bool shieldActive { get; set; }
-    public bool powerActive { get; set; }
-    public required Func<Node> explosionSmokePrefab { get; init; }
-    public required Func<Node> explosionRocketPrefab { get; init; }
+    public float Speed { get; init; } = 2;
+    public float RotationSpeed { get; init; } = 8;
+    public bool Tutorial { get; set; }
+    public required SpriteRenderer SpriteRenderer { get; init; }
+    public required IReadOnlyList<Sprite> PlayerSprites { get; init; }
+    public required Node DragIndicator { get; init; }
+    public FillBar FuelManager { get; set; } = null!;
+    public FillBar ShieldManager { get; set; } = null!;
+    public FillBar PowerManager { get; set; } = null!;
+    public required Node SmokeParticles { get; init; }
+    public required Node ShieldParticles { get; init; }
+    public required Node PowerParticles { get; init; }
+    public bool ShieldActive { get; set; }
+    public bool PowerActive { get; set; }
+    public required Func<Node> ExplosionSmokePrefab { get; init; }
+    public required Func<Node> ExplosionRocketPrefab { get; init; }
 
     private Vector3 destination;
     private float scale;
@@ -39,12 +39,12 @@ internal sealed class Rocket(Managers managers) : Component
     {
         if (!managers.IsPlaying)
             return;
-        spriteRenderer.Enabled = false;
-        smokeParticles.Active = shieldParticles.Active = powerParticles.Active = false;
-        shieldActive = powerActive = false;
+        SpriteRenderer.Enabled = false;
+        SmokeParticles.Active = ShieldParticles.Active = PowerParticles.Active = false;
+        ShieldActive = PowerActive = false;
         managers.Sound.PowerSoundChangeState(false);
         managers.Sound.ShieldSoundChangeState(false);
-        managers.Sound.PlayEffects(AudioManager.rocketExplode);
+        managers.Sound.PlayEffects(AudioManager.RocketExplode);
         Explode();
         Run(PreGameOver(PreGameOverSeconds));
     }
@@ -53,32 +53,32 @@ internal sealed class Rocket(Managers managers) : Component
     {
         Node.Position = new(0, 0, Node.Position.Z);
         destination = Node.Position;
-        spriteRenderer.Enabled = true;
-        tutorial = true;
-        smokeParticles.Active = true;
-        fuelManager.ResetFill();
+        SpriteRenderer.Enabled = true;
+        Tutorial = true;
+        SmokeParticles.Active = true;
+        FuelManager.ResetFill();
     }
 
     public IEnumerable<Wait> PreGameOver(float delay)
     {
-        managers.UI.gameState = GameState.PREGAMEOVER;
+        managers.UI.GameState = GameState.PREGAMEOVER;
         yield return Wait.Seconds(delay);
         managers.Game.PreGameover();
     }
 
     public IEnumerable<Wait> Flicker()
     {
-        spriteRenderer.Color = FlickerTint;
+        SpriteRenderer.Color = FlickerTint;
         yield return Wait.Seconds(FlickerSeconds);
-        spriteRenderer.Color = Color.White;
+        SpriteRenderer.Color = Color.White;
     }
 
     /// <summary>The solid crash: into a deadly wall without a shield.</summary>
     public void Crashed(Node other)
     {
-        if (!managers.IsPlaying || other.Tag != "Finish" || shieldActive)
+        if (!managers.IsPlaying || other.Tag != "Finish" || ShieldActive)
             return;
-        spriteRenderer.Enabled = false;
+        SpriteRenderer.Enabled = false;
         managers.Game.PreGameover();
     }
 
@@ -88,49 +88,49 @@ internal sealed class Rocket(Managers managers) : Component
             return;
         var name = other.Name;
         var isEnemy = name.Contains("Enemy", StringComparison.Ordinal);
-        if ((other.Tag == "Respawn" || isEnemy) && powerActive)
+        if ((other.Tag == "Respawn" || isEnemy) && PowerActive)
         {
             other.Destroy();
-            managers.Sound.PlayEffects(AudioManager.rocketExplode);
+            managers.Sound.PlayEffects(AudioManager.RocketExplode);
             Explode();
             if (isEnemy)
             {
-                managers.Pooler.RemoveEnemy(other, other.Require<EnemyShip>().enemyId);
+                managers.Pooler.RemoveEnemy(other, other.Require<EnemyShip>().EnemyId);
                 managers.Score.UpdateScore(EnemyPoints);
             }
             else
                 managers.Score.UpdateScore(SmashPoints);
         }
-        else if (name.Contains("Bullet", StringComparison.Ordinal) && !shieldActive)
+        else if (name.Contains("Bullet", StringComparison.Ordinal) && !ShieldActive)
         {
-            fuelManager.ReduceFill(BulletFuel);
+            FuelManager.ReduceFill(BulletFuel);
             other.Destroy();
-            managers.Sound.PlayEffects(AudioManager.playerHit);
+            managers.Sound.PlayEffects(AudioManager.PlayerHit);
             Run(Flicker());
         }
-        else if ((isEnemy || other.Tag is "Finish" or "Respawn") && !shieldActive)
+        else if ((isEnemy || other.Tag is "Finish" or "Respawn") && !ShieldActive)
         {
-            spriteRenderer.Enabled = false;
+            SpriteRenderer.Enabled = false;
             GameOver();
         }
         else if (name.Contains("StarCoin", StringComparison.Ordinal))
         {
             other.Require<Collectable>().CollectItem();
-            managers.Sound.PlayEffects(AudioManager.coin);
+            managers.Sound.PlayEffects(AudioManager.Coin);
             managers.Score.UpdateScore(CoinPoints);
         }
         else if (name.Contains("FuelPowerShield", StringComparison.Ordinal))
         {
             var item = other.Require<Collectable>();
             item.CollectItem();
-            var bar = item.itemType switch
+            var bar = item.ItemType switch
             {
-                ItemType.POWER => powerManager,
-                ItemType.SHIELD => shieldManager,
-                _ => fuelManager,
+                ItemType.POWER => PowerManager,
+                ItemType.SHIELD => ShieldManager,
+                _ => FuelManager,
             };
             bar.FillIndic();
-            managers.Sound.PlayEffects(AudioManager.coin);
+            managers.Sound.PlayEffects(AudioManager.Coin);
             managers.Score.UpdateScore(ItemPoints);
         }
     }
@@ -138,46 +138,46 @@ internal sealed class Rocket(Managers managers) : Component
     protected override void OnStart()
     {
         destination = Node.Position;
-        tutorial = true;
+        Tutorial = true;
         ShowSkin(Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET));
     }
 
-    public void ShowSkin(int id) => spriteRenderer.Sprite = playerSprites[Math.Clamp(id, 0, playerSprites.Count - 1)];
+    public void ShowSkin(int id) => SpriteRenderer.Sprite = PlayerSprites[Math.Clamp(id, 0, PlayerSprites.Count - 1)];
 
     protected override void OnUpdate()
     {
-        if (tutorial)
+        if (Tutorial)
         {
             var t = Time.Elapsed;
             scale = 2 / (3 - MathF.Cos(2 * t));
             destination = new(3 * scale * MathF.Cos(t), 1.5f * scale * MathF.Sin(2 * t), 0);
             MoveAndTurn();
             if (managers.IsPlaying)
-                tutorial = false;
+                Tutorial = false;
         }
         else if (managers.IsPlaying && Input.PointerHeld)
         {
             destination = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
-            dragIndicator.Position = destination;
+            DragIndicator.Position = destination;
             MoveAndTurn();
         }
-        dragIndicator.Active = Input.PointerHeld;
+        DragIndicator.Active = Input.PointerHeld;
     }
 
     private void MoveAndTurn()
     {
         var position = Node.Position;
-        position += (destination - position) * Maths.Clamp01(speed * Time.DeltaTime);
+        position += (destination - position) * Maths.Clamp01(Speed * Time.DeltaTime);
         Node.Position = position;
         var d = destination - position;
         var target = Quaternion.Euler(0, 0, MathF.Atan2(d.Y, d.X) * Maths.ToDegrees - 90);
-        Node.Rotation = Maths.Slerp(Node.Rotation, target, rotationSpeed * Time.DeltaTime);
+        Node.Rotation = Maths.Slerp(Node.Rotation, target, RotationSpeed * Time.DeltaTime);
     }
 
     private void Explode()
     {
         var at = Node.Position;
-        Node.Build(() => explosionSmokePrefab().At(at));
-        Node.Build(() => explosionRocketPrefab().At(at));
+        Node.Build(() => ExplosionSmokePrefab().At(at));
+        Node.Build(() => ExplosionRocketPrefab().At(at));
     }
 }

@@ -201,8 +201,8 @@ internal sealed class RocketFlightMenus
         ScoreLabel = Ui.Label("0", 96, Color.White);
         ScoreLabel.Outline = new(Theme.Ink, 8);
         FuelBar = Bar("燃料", Theme.Green, Pictures.Get("fuel-pump"), null);
-        PowerBar = Bar("能量", Theme.Orange, Pictures.Get("high-voltage"), () => _managers.Game.powerManager.ClickOn());
-        ShieldBar = Bar("护盾", Theme.Blue, Pictures.Get("shield"), () => _managers.Game.shieldManager.ClickOn());
+        PowerBar = Bar("能量", Theme.Orange, Pictures.Get("high-voltage"), () => _managers.Game.PowerManager.ClickOn());
+        ShieldBar = Bar("护盾", Theme.Blue, Pictures.Get("shield"), () => _managers.Game.ShieldManager.ClickOn());
         GameplayUI = Ui.Group(
                 ScoreLabel.Node.Anchored(Anchor.Top, 0, -150),
                 Ui.IconButton(
@@ -302,11 +302,11 @@ internal sealed class RocketFlightMenus
         Privacy = privacy.Node.Add(
             new PrivacyPolicy
             {
-                accept = acceptBox,
-                ok = ok,
-                check = tick.Node,
-                color1 = Unaccepted,
-                color2 = Theme.Green,
+                Accept = acceptBox,
+                Ok = ok,
+                Check = tick.Node,
+                Color1 = Unaccepted,
+                Color2 = Theme.Green,
             }
         );
         accept.SetAction(() => Privacy.PrivacyChangeState(true));
@@ -493,10 +493,10 @@ internal sealed class RocketFlightMenus
     /// <summary>Puts the coin manager's prices on the buttons that charge them.</summary>
     public void ShowPrices(CoinManager coins)
     {
-        ButtonContinue.Text = $"{coins.continuePlayPrice} 金币继续";
+        ButtonContinue.Text = $"{coins.ContinuePlayPrice} 金币继续";
         foreach (var bar in new[] { PowerBar, ShieldBar })
             if (bar.Row.GetInChildren<PushButton>() is { } buy)
-                buy.Text = $"{coins.boostPrice}";
+                buy.Text = $"{coins.BoostPrice}";
     }
 
     private static (Node Row, Image Fill, Animator Low) Bar(string name, Color colour, Sprite icon, Action? buy)

@@ -34,14 +34,14 @@ internal static class RocketFlightScene
             new ScoreManager
             {
                 Order = -2,
-                scoreLabel = menus.ScoreLabel,
-                bestScoreText = menus.BestScoreText,
-                currentScoreText = menus.CurrentScoreText,
+                ScoreLabel = menus.ScoreLabel,
+                BestScoreText = menus.BestScoreText,
+                CurrentScoreText = menus.CurrentScoreText,
             }
         );
-        managers.Coins = scene.Add(new CoinManager { Order = -2, coinText = menus.CoinText });
+        managers.Coins = scene.Add(new CoinManager { Order = -2, CoinText = menus.CoinText });
         menus.ShowPrices(managers.Coins);
-        managers.Pooler = scene.Add(new ObjectPooler { tapPrefab = RocketFlightTemplates.TapEffect });
+        managers.Pooler = scene.Add(new ObjectPooler { TapPrefab = RocketFlightTemplates.TapEffect });
 
         var player = BuildRocket(scene, managers);
         managers.UI = BuildUIManager(managers, menus, player);
@@ -50,9 +50,9 @@ internal static class RocketFlightScene
         managers.Themes = scene.Add(new ThemeManager(managers));
 
         var fuel = Bar(menus.FuelBar, ItemType.FUEL, null, managers, player);
-        var power = Bar(menus.PowerBar, ItemType.POWER, player.powerParticles, managers, player);
-        var shield = Bar(menus.ShieldBar, ItemType.SHIELD, player.shieldParticles, managers, player);
-        (player.fuelManager, player.powerManager, player.shieldManager) = (fuel, power, shield);
+        var power = Bar(menus.PowerBar, ItemType.POWER, player.PowerParticles, managers, player);
+        var shield = Bar(menus.ShieldBar, ItemType.SHIELD, player.ShieldParticles, managers, player);
+        (player.FuelManager, player.PowerManager, player.ShieldManager) = (fuel, power, shield);
 
         managers.CameraFollow = camera.Node.Add(
             new CameraFollowTarget(managers) { TargetXFollow = player.Node, TargetYFollow = player.Node }
@@ -60,8 +60,8 @@ internal static class RocketFlightScene
         managers.Walls = scene.Add(
             new WallManager(managers)
             {
-                wallPrefab = () => RocketFlightTemplates.Wall(managers, WallHeight),
-                wallHeight = WallHeight,
+                WallPrefab = () => RocketFlightTemplates.Wall(managers, WallHeight),
+                WallHeight = WallHeight,
             }
         );
 
@@ -80,16 +80,16 @@ internal static class RocketFlightScene
         managers.Sound = scene.Add(
             new AudioManager
             {
-                efxSource = sounds.AddChild("Effects").Add(new SoundSource()),
-                musicSource = music,
-                shieldSource = sounds.AddChild("Shield").Add(Loop(AudioManager.ShieldLoop)),
-                powerSource = sounds.AddChild("Power").Add(Loop(AudioManager.PowerLoop)),
+                EfxSource = sounds.AddChild("Effects").Add(new SoundSource()),
+                MusicSource = music,
+                ShieldSource = sounds.AddChild("Shield").Add(Loop(AudioManager.ShieldLoop)),
+                PowerSource = sounds.AddChild("Power").Add(Loop(AudioManager.PowerLoop)),
             }
         );
         foreach (var button in menus.SoundButtons)
         {
             var sound = button.Node.Add(
-                new AudioButton(managers, button) { onSprite = Icons.SoundOn, offSprite = Icons.SoundOff }
+                new AudioButton(managers, button) { OnSprite = Icons.SoundOn, OffSprite = Icons.SoundOff }
             );
             button.SetAction(sound.EfxButtonClicked);
         }
@@ -100,20 +100,20 @@ internal static class RocketFlightScene
             new UIManager(managers)
             {
                 Order = -1,
-                menuSettings = menus.MenuSettings,
-                menuRocketSelector = menus.MenuRocketSelector,
-                menuGift = menus.MenuGift,
-                menuPreGameover = menus.MenuPreGameover,
-                menuGameover = menus.MenuGameover,
-                menuPause = menus.MenuPause,
-                menuMain = menus.MenuMain,
-                gameplayUI = menus.GameplayUI,
-                freeSpin = menus.FreeSpin.Node,
-                startMenu = menus.StartMenu,
-                priceRockets = menus.PriceRockets,
-                buttonContinue = menus.ButtonContinue.Node,
-                playButton = menus.PlayButton,
-                player = player.Node,
+                MenuSettings = menus.MenuSettings,
+                MenuRocketSelector = menus.MenuRocketSelector,
+                MenuGift = menus.MenuGift,
+                MenuPreGameover = menus.MenuPreGameover,
+                MenuGameover = menus.MenuGameover,
+                MenuPause = menus.MenuPause,
+                MenuMain = menus.MenuMain,
+                GameplayUI = menus.GameplayUI,
+                FreeSpin = menus.FreeSpin.Node,
+                StartMenu = menus.StartMenu,
+                PriceRockets = menus.PriceRockets,
+                ButtonContinue = menus.ButtonContinue.Node,
+                PlayButton = menus.PlayButton,
+                Player = player.Node,
             }
         );
 
@@ -132,43 +132,43 @@ internal static class RocketFlightScene
         var settlement = GameOverPanel.Create();
         return new GameManager(managers)
         {
-            player = player.Node,
-            mainCam = managers.Camera.Node,
-            fuelManager = player.fuelManager,
-            powerManager = player.powerManager,
-            shieldManager = player.shieldManager,
-            planetPrefab = RocketFlightTemplates.Planet,
-            numOfBigPlanets = 2,
-            bigPlanetMinSize = 1.5f,
-            bigPlanetMaxSize = 2.3f,
-            numOfSmallPlanets = 3,
-            smallPlanetMinSize = 0.6f,
-            smallPlanetMaxSize = 0.95f,
-            satellitePrefab = RocketFlightTemplates.Satellite,
-            numberOfSatellites = 2,
-            satelliteSizeMin = 0.8f,
-            satelliteSizeMax = 1.1f,
-            coinPrefabs = RocketFlightTemplates.CoinPatternTemplates(managers),
-            numberOfCoins = 3,
-            fuelPrefab = Item(ItemType.FUEL, RocketFlightArt.Fuel),
-            numberOfFuels = 2,
-            powerPrefab = Item(ItemType.POWER, RocketFlightArt.Power),
-            numberOfPowers = 1,
-            shieldPrefab = Item(ItemType.SHIELD, RocketFlightArt.Shield),
-            numberOfShields = 1,
-            enemyPrefab =
+            Player = player.Node,
+            MainCam = managers.Camera.Node,
+            FuelManager = player.FuelManager,
+            PowerManager = player.PowerManager,
+            ShieldManager = player.ShieldManager,
+            PlanetPrefab = RocketFlightTemplates.Planet,
+            NumOfBigPlanets = 2,
+            BigPlanetMinSize = 1.5f,
+            BigPlanetMaxSize = 2.3f,
+            NumOfSmallPlanets = 3,
+            SmallPlanetMinSize = 0.6f,
+            SmallPlanetMaxSize = 0.95f,
+            SatellitePrefab = RocketFlightTemplates.Satellite,
+            NumberOfSatellites = 2,
+            SatelliteSizeMin = 0.8f,
+            SatelliteSizeMax = 1.1f,
+            CoinPrefabs = RocketFlightTemplates.CoinPatternTemplates(managers),
+            NumberOfCoins = 3,
+            FuelPrefab = Item(ItemType.FUEL, RocketFlightArt.Fuel),
+            NumberOfFuels = 2,
+            PowerPrefab = Item(ItemType.POWER, RocketFlightArt.Power),
+            NumberOfPowers = 1,
+            ShieldPrefab = Item(ItemType.SHIELD, RocketFlightArt.Shield),
+            NumberOfShields = 1,
+            EnemyPrefab =
             [
                 () => RocketFlightTemplates.Enemy(managers, RocketFlightArt.EnemyShips[0], saucerGuns, 0.5f, 1),
                 () => RocketFlightTemplates.Enemy(managers, RocketFlightArt.EnemyShips[1], fighterGuns, 0.7f, 1),
             ],
-            numberOfEnemies = 1,
-            spaceShadowPrefab = RocketFlightTemplates.SpaceShadow,
-            numberOfShadows = 3,
-            shadowSizeMin = 3,
-            shadowSizeMax = 6,
-            groupParent = () => RocketFlightTemplates.Group(managers, halfWidth * 3),
-            clockSand = menus.ClockSand,
-            settlement = settlement,
+            NumberOfEnemies = 1,
+            SpaceShadowPrefab = RocketFlightTemplates.SpaceShadow,
+            NumberOfShadows = 3,
+            ShadowSizeMin = 3,
+            ShadowSizeMax = 6,
+            GroupParent = () => RocketFlightTemplates.Group(managers, halfWidth * 3),
+            ClockSand = menus.ClockSand,
+            Settlement = settlement,
         };
     }
 
@@ -218,14 +218,14 @@ internal static class RocketFlightScene
         var player = node.Add(
             new Rocket(managers)
             {
-                spriteRenderer = look,
-                playerSprites = RocketFlightArt.Rockets,
-                dragIndicator = drag,
-                smokeParticles = smoke,
-                shieldParticles = shield,
-                powerParticles = power,
-                explosionSmokePrefab = RocketFlightTemplates.SmokeExplosion,
-                explosionRocketPrefab = RocketFlightTemplates.RocketExplosion,
+                SpriteRenderer = look,
+                PlayerSprites = RocketFlightArt.Rockets,
+                DragIndicator = drag,
+                SmokeParticles = smoke,
+                ShieldParticles = shield,
+                PowerParticles = power,
+                ExplosionSmokePrefab = RocketFlightTemplates.SmokeExplosion,
+                ExplosionRocketPrefab = RocketFlightTemplates.RocketExplosion,
             }
         );
         body.TriggerEntered += contact => player.Touched(contact.Other.Node);
@@ -244,39 +244,39 @@ internal static class RocketFlightScene
         bar.Row.Add(
             new FillBar(managers)
             {
-                fillAnimator = bar.Low,
-                fillIndicator = bar.Fill,
-                type = type,
-                activeEffect = effect,
-                playerObj = player.Node,
+                FillAnimator = bar.Low,
+                FillIndicator = bar.Fill,
+                Type = type,
+                ActiveEffect = effect,
+                PlayerObj = player.Node,
             }
         );
 
     private static RewardsManager BuildRewards(Managers managers, RocketFlightMenus menus) =>
         new(managers)
         {
-            wheelSpinningCurve = new Curve(new Curve.Key(0, 0, 0, 2.2f), new Curve.Key(1, 1)),
-            spinButton = menus.SpinButton.Node,
-            circle = menus.Circle,
-            closeButton = menus.CloseWheel,
-            claimRewardButton = menus.ClaimButton.Node,
-            doubleRewardButton = menus.DoubleButton.Node,
-            wheelRewardTimer = menus.WheelTimer,
-            coinPosition = menus.CoinCounter,
-            rewardIconStartPosition = menus.RewardIconStart,
-            rewardIcon2StartPosition = menus.RewardIcon2Start,
-            buttonGiftAn = menus.GiftAnimator,
-            buttonSpinAn = menus.SpinAnimator,
-            rewardIcon = menus.RewardIcon,
-            rewardIcon2 = menus.RewardIcon2,
-            coinRewards = menus.WheelRewards,
-            explosionPrefab = () => Bursts.Sparkle(Vector3.Zero, 1.5f).Node,
-            giftRewardTimer = menus.GiftTimer,
-            giftButton = menus.GiftBox,
-            giftAnimator = menus.GiftBoxAnimator,
-            starsPof = menus.StarsPof,
-            giftCoinText = menus.GiftCoinText,
-            buttonDoubleGift = menus.ButtonDoubleGift,
+            WheelSpinningCurve = new Curve(new Curve.Key(0, 0, 0, 2.2f), new Curve.Key(1, 1)),
+            SpinButton = menus.SpinButton.Node,
+            Circle = menus.Circle,
+            CloseButton = menus.CloseWheel,
+            ClaimRewardButton = menus.ClaimButton.Node,
+            DoubleRewardButton = menus.DoubleButton.Node,
+            WheelRewardTimer = menus.WheelTimer,
+            CoinPosition = menus.CoinCounter,
+            RewardIconStartPosition = menus.RewardIconStart,
+            RewardIcon2StartPosition = menus.RewardIcon2Start,
+            ButtonGiftAn = menus.GiftAnimator,
+            ButtonSpinAn = menus.SpinAnimator,
+            RewardIcon = menus.RewardIcon,
+            RewardIcon2 = menus.RewardIcon2,
+            CoinRewards = menus.WheelRewards,
+            ExplosionPrefab = () => Bursts.Sparkle(Vector3.Zero, 1.5f).Node,
+            GiftRewardTimer = menus.GiftTimer,
+            GiftButton = menus.GiftBox,
+            GiftAnimator = menus.GiftBoxAnimator,
+            StarsPof = menus.StarsPof,
+            GiftCoinText = menus.GiftCoinText,
+            ButtonDoubleGift = menus.ButtonDoubleGift,
         };
 
     private static void BuildShop(Managers managers, RocketFlightMenus menus)
@@ -286,16 +286,16 @@ internal static class RocketFlightScene
             var shopButton = button.Node.Add(
                 new SelectRocketButton(managers)
                 {
-                    frame = frame,
-                    img = picture,
-                    lockObject = locked,
+                    Frame = frame,
+                    Img = picture,
+                    LockObject = locked,
                 }
             );
             button.SetAction(shopButton.ThemeClicked);
         }
-        menus.PriceText.Node.Add(new BuyPrice(managers) { priceText = menus.PriceText });
+        menus.PriceText.Node.Add(new BuyPrice(managers) { PriceText = menus.PriceText });
         menus.ArrowPicture.Node.Add(
-            new ShopArrow(managers) { img = menus.ArrowPicture, animator = menus.ArrowAnimator }
+            new ShopArrow(managers) { Img = menus.ArrowPicture, Animator = menus.ArrowAnimator }
         );
     }
 

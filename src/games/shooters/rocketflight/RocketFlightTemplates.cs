@@ -61,7 +61,7 @@ internal static class RocketFlightTemplates
         var look = node.Add(new SpriteRenderer(null, PlanetOrder));
         node.Add(new RandomSprite(look, RocketFlightArt.Planets));
         node.Add(new CircleCollider2D(RocketFlightArt.PlanetWidth * 0.48f) { IsTrigger = true });
-        node.Add(new ObstacleRotation { minSpeed = -25, maxSpeed = 25 });
+        node.Add(new ObstacleRotation { MinSpeed = -25, MaxSpeed = 25 });
         return node;
     }
 
@@ -70,7 +70,7 @@ internal static class RocketFlightTemplates
         var node = new Node("Satellite") { Tag = "Finish", Layer = FieldLayer };
         node.Add(new SpriteRenderer(RocketFlightArt.Satellite, SatelliteOrder));
         node.Add(new BoxCollider2D(RocketFlightArt.SatelliteWidth * 0.9f, 0.4f) { IsTrigger = true });
-        node.Add(new ObstacleRotation { minSpeed = 20, maxSpeed = 60 });
+        node.Add(new ObstacleRotation { MinSpeed = 20, MaxSpeed = 60 });
         return node;
     }
 
@@ -124,11 +124,11 @@ internal static class RocketFlightTemplates
         node.Add(
             new Collectable(managers)
             {
-                itemType = type,
-                animator = animator,
-                particle = sparkle,
-                collider = collider,
-                starObj = node,
+                ItemType = type,
+                Animator = animator,
+                Particle = sparkle,
+                Collider = collider,
+                StarObj = node,
             }
         );
         return node;
@@ -143,12 +143,12 @@ internal static class RocketFlightTemplates
         node.Add(
             new EnemyShip(managers)
             {
-                bulletPrefab = Bullet,
-                spawnPoints = [.. guns.Select(gun => node.AddChild("Gun").At(gun))],
-                look = picture,
-                enemySpeed = speed,
-                fireRate = fireRate,
-                bulletSpeed = 4.5f,
+                BulletPrefab = Bullet,
+                SpawnPoints = [.. guns.Select(gun => node.AddChild("Gun").At(gun))],
+                Look = picture,
+                EnemySpeed = speed,
+                FireRate = fireRate,
+                BulletSpeed = 4.5f,
             }
         );
         return node;
@@ -198,9 +198,9 @@ internal static class RocketFlightTemplates
         node.Add(
             new Wall(managers)
             {
-                rocks = Decoration("Boulder", 5, RocketFlightArt.Boulder, WallOrder + 1, deadly: true),
-                shadows = Decoration("Crater", 4, RocketFlightArt.Crater, WallOrder + 1, deadly: false),
-                objects = Decoration("Crystal", 4, RocketFlightArt.Crystal, WallOrder + 2, deadly: false),
+                Rocks = Decoration("Boulder", 5, RocketFlightArt.Boulder, WallOrder + 1, deadly: true),
+                Shadows = Decoration("Crater", 4, RocketFlightArt.Crater, WallOrder + 1, deadly: false),
+                Objects = Decoration("Crystal", 4, RocketFlightArt.Crystal, WallOrder + 2, deadly: false),
             }
         );
         return node;

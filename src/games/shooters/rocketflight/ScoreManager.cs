@@ -5,42 +5,42 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>The score of a run and the best score, shown in play and on the game-over menu.</summary>
 internal sealed class ScoreManager : Component
 {
-    public required Label scoreLabel { get; init; }
-    public required Label bestScoreText { get; init; }
-    public required Label currentScoreText { get; init; }
-    public int currentScore { get; set; }
-    public int bestScore { get; set; }
+    public required Label ScoreLabel { get; init; }
+    public required Label BestScoreText { get; init; }
+    public required Label CurrentScoreText { get; init; }
+    public int CurrentScore { get; set; }
+    public int BestScore { get; set; }
 
     public void UpdateScore(int i)
     {
-        currentScore += i;
-        scoreLabel.Text = Decimal(currentScore);
+        CurrentScore += i;
+        ScoreLabel.Text = Decimal(CurrentScore);
     }
 
     public void ResetCurrentScore()
     {
-        currentScore = 0;
-        scoreLabel.Text = Decimal(currentScore);
+        CurrentScore = 0;
+        ScoreLabel.Text = Decimal(CurrentScore);
     }
 
-    public bool HasNewHighScore() => currentScore > bestScore;
+    public bool HasNewHighScore() => CurrentScore > BestScore;
 
     public void UpdateScoreTexts()
     {
-        if (currentScore > bestScore)
+        if (CurrentScore > BestScore)
         {
-            bestScore = currentScore;
-            Prefs.SetInt(RocketFlightKeys.BEST_SCORE, bestScore);
+            BestScore = CurrentScore;
+            Prefs.SetInt(RocketFlightKeys.BEST_SCORE, BestScore);
         }
-        currentScoreText.Text = Decimal(currentScore);
-        bestScoreText.Text = Decimal(bestScore);
+        CurrentScoreText.Text = Decimal(CurrentScore);
+        BestScoreText.Text = Decimal(BestScore);
     }
 
     protected override void OnStart()
     {
-        currentScore = 0;
-        scoreLabel.Text = "0";
-        bestScore = Prefs.GetInt(RocketFlightKeys.BEST_SCORE);
+        CurrentScore = 0;
+        ScoreLabel.Text = "0";
+        BestScore = Prefs.GetInt(RocketFlightKeys.BEST_SCORE);
     }
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);

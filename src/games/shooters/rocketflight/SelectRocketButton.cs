@@ -5,9 +5,9 @@ internal sealed class SelectRocketButton(Managers managers) : Component
 {
     private static readonly Color Locked = new(0.45f, 0.45f, 0.45f, 1);
 
-    public required Node frame { get; init; }
-    public required Image img { get; init; }
-    public required Node lockObject { get; init; }
+    public required Node Frame { get; init; }
+    public required Image Img { get; init; }
+    public required Node LockObject { get; init; }
 
     private bool unlocked;
     private int id;
@@ -17,11 +17,11 @@ internal sealed class SelectRocketButton(Managers managers) : Component
 
     public void RefreshButton()
     {
-        frame.Active = id == managers.Themes.SelectedRocket();
+        Frame.Active = id == managers.Themes.SelectedRocket();
         if (!unlocked && Prefs.GetInt(RocketFlightKeys.RocketKey(id)) == 1)
             unlocked = true;
-        lockObject.Active = !unlocked;
-        img.Color = unlocked ? Color.White : Locked;
+        LockObject.Active = !unlocked;
+        Img.Color = unlocked ? Color.White : Locked;
     }
 
     public void ThemeClicked()
@@ -32,7 +32,7 @@ internal sealed class SelectRocketButton(Managers managers) : Component
             UnlockTheme();
         else
         {
-            managers.Sound.PlayEffects(AudioManager.buttonClick);
+            managers.Sound.PlayEffects(AudioManager.ButtonClick);
             SelectTheme();
         }
     }
@@ -40,17 +40,17 @@ internal sealed class SelectRocketButton(Managers managers) : Component
     public void UnlockTheme()
     {
         var coins = managers.Coins;
-        if (coins.coins < coins.rocketUnlockPrice)
+        if (coins.Coins < coins.RocketUnlockPrice)
         {
-            managers.Sound.PlayEffects(AudioManager.noMoney);
+            managers.Sound.PlayEffects(AudioManager.NoMoney);
             return;
         }
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
-        coins.SpendCoins(coins.rocketUnlockPrice);
-        managers.Sound.PlayEffects(AudioManager.addMoney);
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
+        coins.SpendCoins(coins.RocketUnlockPrice);
+        managers.Sound.PlayEffects(AudioManager.AddMoney);
         Prefs.SetInt(RocketFlightKeys.RocketKey(id), 1);
         unlocked = true;
-        lockObject.Active = false;
+        LockObject.Active = false;
         SelectTheme();
         managers.UI.CheckIfAllRocketsAreUnlocked();
     }
@@ -58,7 +58,7 @@ internal sealed class SelectRocketButton(Managers managers) : Component
     public void SelectTheme()
     {
         managers.Themes.ChangeRocket(id);
-        frame.Active = true;
+        Frame.Active = true;
     }
 
     protected override void OnCreate()

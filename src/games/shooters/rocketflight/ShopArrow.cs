@@ -3,8 +3,8 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>A pointer at the shop that plays while the coins would buy a rocket that is still locked.</summary>
 internal sealed class ShopArrow(Managers managers) : Component
 {
-    public required Image img { get; init; }
-    public required Animator animator { get; init; }
+    public required Image Img { get; init; }
+    public required Animator Animator { get; init; }
 
     private bool playing;
     private int coinsToUnlock;
@@ -13,16 +13,16 @@ internal sealed class ShopArrow(Managers managers) : Component
 
     protected override void OnStart()
     {
-        coinsToUnlock = managers.Coins.rocketUnlockPrice;
-        img.Enabled = animator.Enabled = false;
+        coinsToUnlock = managers.Coins.RocketUnlockPrice;
+        Img.Enabled = Animator.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
-        var coins = managers.Coins.coins;
-        if (!playing && coins >= coinsToUnlock && !managers.UI.allRocketsUnlocked)
-            playing = img.Enabled = animator.Enabled = true;
+        var coins = managers.Coins.Coins;
+        if (!playing && coins >= coinsToUnlock && !managers.UI.AllRocketsUnlocked)
+            playing = Img.Enabled = Animator.Enabled = true;
         else if (playing && coins < coinsToUnlock)
-            playing = img.Enabled = animator.Enabled = false;
+            playing = Img.Enabled = Animator.Enabled = false;
     }
 }

@@ -5,25 +5,25 @@ internal sealed class UIManager(Managers managers) : Component
 {
     public const int TargetFrameRate = 60;
 
-    public bool resetPrefs { get; init; }
-    public bool tapIndicator { get; init; } = true;
-    public GameState gameState { get; set; }
+    public bool ResetPrefs { get; init; }
+    public bool TapIndicator { get; init; } = true;
+    public GameState GameState { get; set; }
 
-    public required Node menuSettings { get; init; }
-    public required Node menuRocketSelector { get; init; }
-    public required Node menuGift { get; init; }
-    public required Node menuPreGameover { get; init; }
-    public required Node menuGameover { get; init; }
-    public required Node menuPause { get; init; }
-    public required Node menuMain { get; init; }
-    public required Node gameplayUI { get; init; }
-    public required Node freeSpin { get; init; }
-    public required Node startMenu { get; init; }
-    public required Node priceRockets { get; init; }
-    public required Node buttonContinue { get; init; }
-    public required Node playButton { get; init; }
-    public bool allRocketsUnlocked { get; private set; }
-    public required Node player { get; init; }
+    public required Node MenuSettings { get; init; }
+    public required Node MenuRocketSelector { get; init; }
+    public required Node MenuGift { get; init; }
+    public required Node MenuPreGameover { get; init; }
+    public required Node MenuGameover { get; init; }
+    public required Node MenuPause { get; init; }
+    public required Node MenuMain { get; init; }
+    public required Node GameplayUI { get; init; }
+    public required Node FreeSpin { get; init; }
+    public required Node StartMenu { get; init; }
+    public required Node PriceRockets { get; init; }
+    public required Node ButtonContinue { get; init; }
+    public required Node PlayButton { get; init; }
+    public bool AllRocketsUnlocked { get; private set; }
+    public required Node Player { get; init; }
 
     private Vector3 tapPosition;
     private GameState tempState;
@@ -36,43 +36,43 @@ internal sealed class UIManager(Managers managers) : Component
     {
         if (state)
         {
-            tempState = gameState;
-            gameState = GameState.MENU;
+            tempState = GameState;
+            GameState = GameState.MENU;
         }
         else if (numOfPopups == 0)
         {
-            gameState = tempState;
+            GameState = tempState;
             tempState = GameState.MENU;
         }
-        menuMain.Active = state;
+        MenuMain.Active = state;
     }
 
-    public void GameplayUIChangeState(bool state) => gameplayUI.Active = state;
+    public void GameplayUIChangeState(bool state) => GameplayUI.Active = state;
 
-    public void MenuGameoverChangeState(bool state) => ShowWithClick(menuGameover, state);
+    public void MenuGameoverChangeState(bool state) => ShowWithClick(MenuGameover, state);
 
-    public void MenuPreGameoverChangeState(bool state) => ShowWithClick(menuPreGameover, state);
+    public void MenuPreGameoverChangeState(bool state) => ShowWithClick(MenuPreGameover, state);
 
-    public void MenuPauseChangeState(bool state) => ShowWithClick(menuPause, state);
+    public void MenuPauseChangeState(bool state) => ShowWithClick(MenuPause, state);
 
-    public void MenuSettingsChangeState(bool state) => Popup(menuSettings, state, click: true);
+    public void MenuSettingsChangeState(bool state) => Popup(MenuSettings, state, click: true);
 
-    public void MenuColorSelectorChangeState(bool state) => Popup(menuRocketSelector, state, click: true);
+    public void MenuColorSelectorChangeState(bool state) => Popup(MenuRocketSelector, state, click: true);
 
     public void MenuGiftChangeState(bool state)
     {
         if (state)
         {
-            managers.Sound.PlayEffects(AudioManager.buttonClick);
+            managers.Sound.PlayEffects(AudioManager.ButtonClick);
             CountPopup(true);
             managers.Rewards.ResetGiftAnimation();
-            menuGift.Active = true;
+            MenuGift.Active = true;
         }
         else
-            Popup(menuGift, false, click: true);
+            Popup(MenuGift, false, click: true);
     }
 
-    public void FreeSpinState(bool state) => Popup(freeSpin, state, click: false);
+    public void FreeSpinState(bool state) => Popup(FreeSpin, state, click: false);
 
     public void ChangeMenuState(GameState newState, bool state)
     {
@@ -80,8 +80,8 @@ internal sealed class UIManager(Managers managers) : Component
         {
             if (newState == GameState.POPUP && numOfPopups++ != 0)
                 return;
-            tempState = gameState;
-            gameState = newState;
+            tempState = GameState;
+            GameState = newState;
         }
         else
         {
@@ -89,30 +89,30 @@ internal sealed class UIManager(Managers managers) : Component
                 numOfPopups--;
             if (numOfPopups != 0)
                 return;
-            gameState = tempState;
+            GameState = tempState;
             tempState = newState;
         }
     }
 
     public void PauseGame()
     {
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
-        gameState = gameState == GameState.PAUSED ? GameState.PLAYING : GameState.PAUSED;
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
+        GameState = GameState == GameState.PAUSED ? GameState.PLAYING : GameState.PAUSED;
     }
 
     public void ShowGameoverMenu()
     {
         if (managers.Score.HasNewHighScore())
-            managers.Sound.PlayEffects(AudioManager.highScore);
+            managers.Sound.PlayEffects(AudioManager.HighScore);
         GameplayUIChangeState(false);
         MenuGameoverChangeState(true);
         MenuMainChangeState(true);
-        startMenu.Active = false;
+        StartMenu.Active = false;
         MenuPreGameoverChangeState(false);
         managers.Score.UpdateScoreTexts();
         managers.Game.StopRoutines();
         managers.Game.ResetScene();
-        gameState = GameState.MENU;
+        GameState = GameState.MENU;
     }
 
     public void Home()
@@ -120,62 +120,62 @@ internal sealed class UIManager(Managers managers) : Component
         GameplayUIChangeState(false);
         MenuPauseChangeState(false);
         MenuMainChangeState(true);
-        startMenu.Active = true;
+        StartMenu.Active = true;
         managers.Game.NewScene();
-        gameState = GameState.MENU;
-        menuGameover.Active = false;
-        startMenu.Active = true;
+        GameState = GameState.MENU;
+        MenuGameover.Active = false;
+        StartMenu.Active = true;
     }
 
     /// <summary>The continue control pays; the game resumes through the game manager's new game.</summary>
     public void ContinueClicked()
     {
-        managers.Coins.SpendCoins(managers.Coins.continuePlayPrice);
-        managers.Sound.PlayEffects(AudioManager.addMoney);
-        menuPreGameover.Active = false;
+        managers.Coins.SpendCoins(managers.Coins.ContinuePlayPrice);
+        managers.Sound.PlayEffects(AudioManager.AddMoney);
+        MenuPreGameover.Active = false;
     }
 
     public void ButtonWatchVideoForCoinsClicked()
     {
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
-        managers.Coins.AddCoins(managers.Coins.videoRewardCoins);
-        managers.Sound.PlayEffects(AudioManager.addMoney);
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
+        managers.Coins.AddCoins(managers.Coins.VideoRewardCoins);
+        managers.Sound.PlayEffects(AudioManager.AddMoney);
     }
 
     public void CheckIfAllRocketsAreUnlocked()
     {
-        allRocketsUnlocked = false;
-        var rockets = managers.Player.playerSprites.Count;
+        AllRocketsUnlocked = false;
+        var rockets = managers.Player.PlayerSprites.Count;
         var unlocked = Enumerable.Range(0, rockets).Count(id => Prefs.GetInt(RocketFlightKeys.RocketKey(id)) == 1);
         if (unlocked == rockets)
         {
             Prefs.SetInt(RocketFlightKeys.ALL_ROCKETS_UNLOCKED, 1);
-            allRocketsUnlocked = true;
+            AllRocketsUnlocked = true;
         }
-        priceRockets.Active = !allRocketsUnlocked;
+        PriceRockets.Active = !AllRocketsUnlocked;
     }
 
     protected override void OnCreate()
     {
-        if (!resetPrefs)
+        if (!ResetPrefs)
             return;
-        foreach (var key in RocketFlightKeys.OwnKeys(managers.Player.playerSprites.Count))
+        foreach (var key in RocketFlightKeys.OwnKeys(managers.Player.PlayerSprites.Count))
             Prefs.Delete(key);
     }
 
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        gameState = GameState.MENU;
+        GameState = GameState.MENU;
         MenuMainChangeState(true);
-        startMenu.Active = true;
+        StartMenu.Active = true;
         CheckIfAllRocketsAreUnlocked();
-        priceRockets.Active = !allRocketsUnlocked;
+        PriceRockets.Active = !AllRocketsUnlocked;
     }
 
     protected override void OnUpdate()
     {
-        if (!tapIndicator || !Input.PointerDown)
+        if (!TapIndicator || !Input.PointerDown)
             return;
         tapPosition = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(1);
         managers.Pooler.CreateTapEffect(tapPosition);
@@ -183,14 +183,14 @@ internal sealed class UIManager(Managers managers) : Component
 
     private void ShowWithClick(Node menu, bool state)
     {
-        managers.Sound.PlayEffects(AudioManager.buttonClick);
+        managers.Sound.PlayEffects(AudioManager.ButtonClick);
         menu.Active = state;
     }
 
     private void Popup(Node popup, bool state, bool click)
     {
         if (click)
-            managers.Sound.PlayEffects(AudioManager.buttonClick);
+            managers.Sound.PlayEffects(AudioManager.ButtonClick);
         CountPopup(state);
         popup.Active = state;
     }
@@ -201,8 +201,8 @@ internal sealed class UIManager(Managers managers) : Component
         {
             if (numOfPopups++ == 0)
             {
-                tempState = gameState;
-                gameState = GameState.POPUP;
+                tempState = GameState;
+                GameState = GameState.POPUP;
             }
             return;
         }
@@ -210,7 +210,7 @@ internal sealed class UIManager(Managers managers) : Component
             numOfPopups--;
         if (numOfPopups == 0)
         {
-            gameState = tempState;
+            GameState = tempState;
             tempState = GameState.POPUP;
         }
     }

@@ -5,27 +5,27 @@ internal sealed class Wall(Managers managers) : Component
 {
     public const float RecycleDistance = 45;
 
-    public required Node[] rocks { get; init; }
-    public required Node[] shadows { get; init; }
-    public required Node[] objects { get; init; }
+    public required Node[] Rocks { get; init; }
+    public required Node[] Shadows { get; init; }
+    public required Node[] Objects { get; init; }
 
     /// <summary>The last random decoration scale.</summary>
     private float scale;
 
-    private float Height => managers.Walls.wallHeight;
+    private float Height => managers.Walls.WallHeight;
 
     public void ResetObjects()
     {
         var half = Height / 2;
-        foreach (var rock in rocks)
+        foreach (var rock in Rocks)
             rock.LocalPosition = new(Rng.Range(1.8f, 2.6f), Rng.Range(-half, half), 0);
-        foreach (var shadow in shadows)
+        foreach (var shadow in Shadows)
         {
             scale = Rng.Range(0.5f, 1f);
             shadow.LocalPosition = new(Rng.Range(0.5f, 1.87f), Rng.Range(-half, half), 0);
             shadow.LocalScale = new(scale, scale, 0);
         }
-        foreach (var item in objects)
+        foreach (var item in Objects)
         {
             scale = Rng.Range(0.5f, 1f);
             item.LocalPosition = new(Rng.Range(0.5f, 2.5f), Rng.Range(-half, half), 0);

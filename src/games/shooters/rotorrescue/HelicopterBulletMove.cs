@@ -11,8 +11,8 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
     private Vector3 _playerDirect;
     private float _endPos;
 
-    public float speed { get; init; } = 1;
-    public int damage { get; init; } = 10;
+    public float Speed { get; init; } = 1;
+    public int Damage { get; init; } = 10;
 
     public bool IsEnemy => Node.Name.Contains("EBullet") || Node.Name.Contains("ERocket");
 
@@ -36,14 +36,14 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
     {
         if (IsEnemy)
         {
-            Node.Position += _playerDirect * speed * Time.DeltaTime;
+            Node.Position += _playerDirect * Speed * Time.DeltaTime;
             Node.Angle = MathF.Atan2(_playerDirect.Y, _playerDirect.X) * Maths.ToDegrees;
             if (Node.Position.X <= _endPos)
                 Node.Active = false;
         }
         else
         {
-            Node.Position += Vector3.UnitX * speed * Time.DeltaTime;
+            Node.Position += Vector3.UnitX * Speed * Time.DeltaTime;
             if (Node.Position.X >= _endPos)
                 Node.Active = false;
         }

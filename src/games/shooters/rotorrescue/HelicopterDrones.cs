@@ -5,19 +5,19 @@ public sealed class HelicopterDrones : HelicopterGun
 {
     private Vector3 _currentVelocity;
 
-    public required Node targetPosition { get; init; }
-    public float smoothTime { get; init; } = 0.2f;
+    public required Node TargetPosition { get; init; }
+    public float SmoothTime { get; init; } = 0.2f;
 
-    public void Reset() => activateGun = false;
+    public void Reset() => ActivateGun = false;
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
         Node.Position = Maths.SmoothDamp(
             Node.Position,
-            targetPosition.Position,
+            TargetPosition.Position,
             ref _currentVelocity,
-            smoothTime,
+            SmoothTime,
             Time.DeltaTime
         );
     }

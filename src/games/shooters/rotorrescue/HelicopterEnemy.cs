@@ -7,62 +7,62 @@ public class HelicopterEnemy : Component
     private const float BurstPause = 2;
     private static readonly string[] BossMuzzles = ["BBFirePoint1", "BBFirePoint2", "BBFirePoint3"];
 
-    protected readonly List<Node> bulletList = [];
-    protected Vector3 currentVelocity;
-    protected Vector3 firstTargetPos;
-    protected int originalHP;
-    protected bool firstStage;
+    protected readonly List<Node> BulletList = [];
+    protected Vector3 CurrentVelocity;
+    protected Vector3 FirstTargetPos;
+    protected int OriginalHP;
+    protected bool FirstStage;
 
-    public required Collider2D area { get; init; }
-    public float smoothTime { get; init; } = 0.4f;
+    public required Collider2D Area { get; init; }
+    public float SmoothTime { get; init; } = 0.4f;
     public int HP { get; set; } = 100;
-    public int bonus { get; init; } = 1;
-    public Node? hpBar { get; init; }
-    public int amountOfCoin { get; init; }
-    public required Func<Node> bulletPrefab { get; init; }
-    public float fireRate { get; init; } = 0.1f;
-    public int bulletLimit { get; init; } = 1;
+    public int Bonus { get; init; } = 1;
+    public Node? HpBar { get; init; }
+    public int AmountOfCoin { get; init; }
+    public required Func<Node> BulletPrefab { get; init; }
+    public float FireRate { get; init; } = 0.1f;
+    public int BulletLimit { get; init; } = 1;
 
-    protected Node bulletsHolder => RotorRescueGame.Instance.bulletsHolder;
+    protected Node BulletsHolder => RotorRescueGame.Instance.BulletsHolder;
 
     public static bool IsSoldierName(string name) =>
         name.Contains("Enemy") || name.Contains("ECar") || name.Contains("Belvedere");
 
-    protected override void OnCreate() => area.TriggerEntered += OnHit;
+    protected override void OnCreate() => Area.TriggerEntered += OnHit;
 
-    protected override void OnStart() => originalHP = HP;
+    protected override void OnStart() => OriginalHP = HP;
 
     protected override void OnEnable()
     {
-        firstStage = true;
-        firstTargetPos = new(RotorRescueGame.Instance.endPosBigBoss, Node.Position.Y, 0);
+        FirstStage = true;
+        FirstTargetPos = new(RotorRescueGame.Instance.EndPosBigBoss, Node.Position.Y, 0);
         ResetHitPoints();
     }
 
     protected void ResetHitPoints()
     {
-        if (originalHP == 0)
+        if (OriginalHP == 0)
             return;
-        HP = originalHP;
-        hpBar?.LocalScale = hpBar.LocalScale with { X = 1 };
+        HP = OriginalHP;
+        HpBar?.LocalScale = HpBar.LocalScale with { X = 1 };
     }
 
     protected override void OnUpdate() => Glide();
 
     protected void Glide()
     {
-        if (!firstStage)
+        if (!FirstStage)
             return;
         Node.Position = Maths.SmoothDamp(
             Node.Position,
-            firstTargetPos,
-            ref currentVelocity,
-            smoothTime,
+            FirstTargetPos,
+            ref CurrentVelocity,
+            SmoothTime,
             Time.DeltaTime
         );
-        if (Node.Position.X - firstTargetPos.X >= Arrived)
+        if (Node.Position.X - FirstTargetPos.X >= Arrived)
             return;
-        firstStage = false;
+        FirstStage = false;
         if (Node.Name is "Big Boss" or "Boss")
         {
             foreach (var muzzle in BossMuzzles)
@@ -83,16 +83,16 @@ public class HelicopterEnemy : Component
 
     private IEnumerable<Wait> FireAt(Node muzzle)
     {
-        TakeIn(bulletList, bulletsHolder);
+        TakeIn(BulletList, BulletsHolder);
         var controller = RotorRescueGame.Instance;
         var shots = 0;
         while (!controller.GameOver)
         {
-            if (bulletList.Count > 0)
-                HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.enemyShootSpread);
-            ShowOrMake(bulletList, muzzle, bulletPrefab, bulletsHolder);
-            if (++shots < bulletLimit)
-                yield return Wait.Seconds(fireRate);
+            if (BulletList.Count > 0)
+                HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.EnemyShootSpread);
+            ShowOrMake(BulletList, muzzle, BulletPrefab, BulletsHolder);
+            if (++shots < BulletLimit)
+                yield return Wait.Seconds(FireRate);
             else
             {
                 shots = 0;
@@ -130,9 +130,9 @@ public class HelicopterEnemy : Component
         if (!bullet.Name.Contains("PBullet") || !bullet.Active || !Node.Active)
             return;
         var sounds = HelicopterSoundManager.Instance;
-        sounds.Play(sounds.shootHitEnemy);
-        HP -= bullet.Get<HelicopterBulletMove>()?.damage ?? 0;
-        hpBar?.LocalScale = hpBar.LocalScale with { X = HP >= 1 ? (float)HP / Math.Max(originalHP, 1) : 0 };
+        sounds.Play(sounds.ShootHitEnemy);
+        HP -= bullet.Get<HelicopterBulletMove>()?.Damage ?? 0;
+        HpBar?.LocalScale = HpBar.LocalScale with { X = HP >= 1 ? (float)HP / Math.Max(OriginalHP, 1) : 0 };
         if (HP < 1)
             Destroyed();
         bullet.Active = false;
@@ -144,14 +144,14 @@ public class HelicopterEnemy : Component
         var sounds = HelicopterSoundManager.Instance;
         var name = Node.Name;
         sounds.Play(
-            name.Contains("Belvedere") ? sounds.explodeTower
-            : name is "Boss" or "Big Boss" ? sounds.enemyMediumExplode
-            : sounds.enemySmallExplode
+            name.Contains("Belvedere") ? sounds.ExplodeTower
+            : name is "Boss" or "Big Boss" ? sounds.EnemyMediumExplode
+            : sounds.EnemySmallExplode
         );
         controller.KilledEnemy++;
         controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, Node.Position);
-        controller.SpawnBounty(amountOfCoin, Node.Position);
-        controller.EnemyDestroyed(name, bonus);
+        controller.SpawnBounty(AmountOfCoin, Node.Position);
+        controller.EnemyDestroyed(name, Bonus);
         (name == "Boss" ? Node.Parent ?? Node : Node).Active = false;
     }
 }

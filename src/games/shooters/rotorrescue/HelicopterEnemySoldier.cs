@@ -10,13 +10,13 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
     private bool _secondStage;
     private bool _activeSecondStage;
 
-    public required Node firePoint { get; init; }
-    public float maxPosSpawn { get; init; } = 3;
-    public float minPosSpawn { get; init; } = -4;
-    public float firstPosition1 { get; init; } = 8;
-    public float firstPosition2 { get; init; } = 9.7f;
-    public float speed { get; init; } = 15;
-    public float waitTimeBeforeMove { get; init; } = 0.5f;
+    public required Node FirePoint { get; init; }
+    public float MaxPosSpawn { get; init; } = 3;
+    public float MinPosSpawn { get; init; } = -4;
+    public float FirstPosition1 { get; init; } = 8;
+    public float FirstPosition2 { get; init; } = 9.7f;
+    public float Speed { get; init; } = 15;
+    public float WaitTimeBeforeMove { get; init; } = 0.5f;
 
     private bool IsTower => Node.Name.Contains("Belvedere");
     private bool IsVehicle => Node.Name.Contains("ECar");
@@ -35,10 +35,10 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
     {
         if (IsFlying)
         {
-            var y = Rng.Range(minPosSpawn, maxPosSpawn);
+            var y = Rng.Range(MinPosSpawn, MaxPosSpawn);
             Node.Position = new(_startPos, y, 0);
-            firstTargetPos = new(Rng.Range(firstPosition1, firstPosition2), y, 0);
-            firstStage = true;
+            FirstTargetPos = new(Rng.Range(FirstPosition1, FirstPosition2), y, 0);
+            FirstStage = true;
             _secondStage = false;
         }
         else
@@ -51,12 +51,12 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
         if (IsFlying)
         {
             Glide();
-            if (firstStage)
+            if (FirstStage)
                 return;
             if (!_activeSecondStage)
             {
                 _activeSecondStage = true;
-                After(waitTimeBeforeMove, () => _secondStage = true);
+                After(WaitTimeBeforeMove, () => _secondStage = true);
             }
             if (!_secondStage)
                 return;
@@ -76,22 +76,22 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
             Node.Active = false;
     }
 
-    private void MoveLeft() => Node.Position -= Vector3.UnitX * speed * Time.DeltaTime;
+    private void MoveLeft() => Node.Position -= Vector3.UnitX * Speed * Time.DeltaTime;
 
     protected override IEnumerable<Wait> Shoot()
     {
         var sounds = HelicopterSoundManager.Instance;
-        sounds.Play(bulletLimit == 1 ? sounds.enemyShootSinger : sounds.enemyShootSpread);
-        TakeIn(bulletList, bulletsHolder);
+        sounds.Play(BulletLimit == 1 ? sounds.EnemyShootSinger : sounds.EnemyShootSpread);
+        TakeIn(BulletList, BulletsHolder);
         var controller = RotorRescueGame.Instance;
         for (var shot = 1; ; shot++)
         {
             if (controller.GameOver)
                 yield break;
-            ShowOrMake(bulletList, firePoint, bulletPrefab, bulletsHolder);
-            if (shot >= bulletLimit)
+            ShowOrMake(BulletList, FirePoint, BulletPrefab, BulletsHolder);
+            if (shot >= BulletLimit)
                 yield break;
-            yield return Wait.Seconds(fireRate);
+            yield return Wait.Seconds(FireRate);
         }
     }
 }

@@ -8,19 +8,19 @@ public class HelicopterGun : Component
     private const int TopDroneIndex = 8;
     private const float OtherGunRate = 1;
 
-    protected readonly List<Node> bulletList = [];
-    protected bool activateGun;
+    protected readonly List<Node> BulletList = [];
+    protected bool ActivateGun;
 
-    public required Node firePoint { get; init; }
-    public required Node bulletsHolder { get; init; }
-    public required IReadOnlyList<Func<Node>> bulletTypes { get; init; }
-    public required IReadOnlyList<float> fireRateTypes { get; init; }
+    public required Node FirePoint { get; init; }
+    public required Node BulletsHolder { get; init; }
+    public required IReadOnlyList<Func<Node>> BulletTypes { get; init; }
+    public required IReadOnlyList<float> FireRateTypes { get; init; }
 
     protected override void OnUpdate()
     {
-        if (activateGun || !RotorRescueGame.Instance.StartFire)
+        if (ActivateGun || !RotorRescueGame.Instance.StartFire)
             return;
-        activateGun = true;
+        ActivateGun = true;
         Run(Fire());
     }
 
@@ -45,26 +45,26 @@ public class HelicopterGun : Component
             Shoot();
             var index = TypeIndex();
             yield return Wait.Seconds(
-                index is { } i ? fireRateTypes[Math.Clamp(i, 0, fireRateTypes.Count - 1)] : OtherGunRate
+                index is { } i ? FireRateTypes[Math.Clamp(i, 0, FireRateTypes.Count - 1)] : OtherGunRate
             );
         }
     }
 
     private void Shoot()
     {
-        for (var i = bulletList.Count - 1; i >= 0; i--)
-            if (!bulletList[i].Active)
+        for (var i = BulletList.Count - 1; i >= 0; i--)
+            if (!BulletList[i].Active)
             {
-                bulletList[i].Active = true;
+                BulletList[i].Active = true;
                 return;
             }
         if (TypeIndex() is not { } index)
             return;
-        var template = bulletTypes[Math.Clamp(index, 0, bulletTypes.Count - 1)];
+        var template = BulletTypes[Math.Clamp(index, 0, BulletTypes.Count - 1)];
         var bullet = Node.Build(template);
-        bullet.Position = firePoint.Position;
-        bullet.Require<HelicopterBulletMove>().SetStartPosition(firePoint);
-        bullet.SetParent(bulletsHolder);
-        bulletList.Add(bullet);
+        bullet.Position = FirePoint.Position;
+        bullet.Require<HelicopterBulletMove>().SetStartPosition(FirePoint);
+        bullet.SetParent(BulletsHolder);
+        BulletList.Add(bullet);
     }
 }

@@ -14,12 +14,12 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     private float _endPos;
     private bool _activeSecondStage;
 
-    public required Animator anim { get; init; }
-    public required Func<Node> rocketPrefab { get; init; }
-    public float rocketFireRate { get; init; } = 0.1f;
-    public int rocketLimit { get; init; } = 1;
+    public required Animator Anim { get; init; }
+    public required Func<Node> RocketPrefab { get; init; }
+    public float RocketFireRate { get; init; } = 0.1f;
+    public int RocketLimit { get; init; } = 1;
 
-    private Node RocketsHolder => RotorRescueGame.Instance.rocketsHolder;
+    private Node RocketsHolder => RotorRescueGame.Instance.RocketsHolder;
 
     protected override void OnCreate()
     {
@@ -30,8 +30,8 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
 
     protected override void OnEnable()
     {
-        firstStage = true;
-        firstTargetPos = new(_endPos, Node.Position.Y, 0);
+        FirstStage = true;
+        FirstTargetPos = new(_endPos, Node.Position.Y, 0);
         ResetHitPoints();
     }
 
@@ -44,10 +44,10 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     protected override void OnUpdate()
     {
         Glide();
-        if (firstStage || _activeSecondStage)
+        if (FirstStage || _activeSecondStage)
             return;
         _activeSecondStage = true;
-        anim.Play(HoverClip);
+        Anim.Play(HoverClip);
     }
 
     protected override void StartRockets() => Run(Rockets());
@@ -59,14 +59,14 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
         var count = 0;
         while (!controller.GameOver)
         {
-            HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.enemyShootRocket);
-            ShowOrMake(_rocketList, Node, rocketPrefab, RocketsHolder);
-            if (++count < rocketLimit)
-                yield return Wait.Seconds(rocketFireRate);
+            HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.EnemyShootRocket);
+            ShowOrMake(_rocketList, Node, RocketPrefab, RocketsHolder);
+            if (++count < RocketLimit)
+                yield return Wait.Seconds(RocketFireRate);
             else
             {
                 count = 0;
-                yield return Wait.Seconds(fireRate + SalvoPause);
+                yield return Wait.Seconds(FireRate + SalvoPause);
             }
         }
     }

@@ -16,17 +16,17 @@ public sealed class HelicopterPlayerController : HelicopterGun
     public static HelicopterPlayerController Instance =>
         Alive ?? throw new InvalidOperationException("There is no helicopter.");
 
-    public required Body2D rigid2D { get; init; }
-    public required View view { get; init; }
-    public required HelicopterDrones drones1 { get; init; }
-    public required HelicopterDrones drones2 { get; init; }
-    public required Node notifyRescued { get; init; }
-    public required Collider2D area { get; init; }
-    public float flyForce { get; init; } = 2;
-    public float extraDistance { get; init; }
-    public int maxUpgradedArmorLvl { get; init; } = 1;
-    public int maxUpgradedGunLvl { get; init; } = 1;
-    public int maxUpgradedDronesLvl { get; init; } = 1;
+    public required Body2D Rigid2D { get; init; }
+    public required View View { get; init; }
+    public required HelicopterDrones Drones1 { get; init; }
+    public required HelicopterDrones Drones2 { get; init; }
+    public required Node NotifyRescued { get; init; }
+    public required Collider2D Area { get; init; }
+    public float FlyForce { get; init; } = 2;
+    public float ExtraDistance { get; init; }
+    public int MaxUpgradedArmorLvl { get; init; } = 1;
+    public int MaxUpgradedGunLvl { get; init; } = 1;
+    public int MaxUpgradedDronesLvl { get; init; } = 1;
 
     public int HP { get; set; } = 100;
     public bool Dead { get; set; }
@@ -40,8 +40,8 @@ public sealed class HelicopterPlayerController : HelicopterGun
             return;
         }
         Runtime.Current.Get<Slot>().Registered.SetTarget(this);
-        _startPoint = view.Left + extraDistance;
-        area.TriggerEntered += OnContact;
+        _startPoint = View.Left + ExtraDistance;
+        Area.TriggerEntered += OnContact;
     }
 
     protected override void OnUpdate()
@@ -51,39 +51,39 @@ public sealed class HelicopterPlayerController : HelicopterGun
             PointerUp();
         if (Input.PointerDown)
             PointerDown();
-        if (IsTouching && RotorRescueGame.Instance.helicopteCanTouch && Node.Position.Y <= Ceiling)
-            rigid2D.Velocity = new(0, flyForce);
+        if (IsTouching && RotorRescueGame.Instance.HelicopteCanTouch && Node.Position.Y <= Ceiling)
+            Rigid2D.Velocity = new(0, FlyForce);
     }
 
     public void PointerDown()
     {
         IsTouching = true;
         var controller = RotorRescueGame.Instance;
-        if (controller.StartFire || !controller.helicopteCanTouch)
+        if (controller.StartFire || !controller.HelicopteCanTouch)
             return;
         controller.StartFire = true;
         controller.StartLevel();
-        rigid2D.Frozen = Freeze.None;
+        Rigid2D.Frozen = Freeze.None;
     }
 
     public void PointerUp() => IsTouching = false;
 
-    public void ActiveOrInActiveDrones(bool value) => drones1.Node.Active = drones2.Node.Active = value;
+    public void ActiveOrInActiveDrones(bool value) => Drones1.Node.Active = Drones2.Node.Active = value;
 
     public void SetUp()
     {
         var drones = Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0);
-        drones1.Node.Active = drones > 0;
-        drones2.Node.Active = drones == maxUpgradedDronesLvl;
+        Drones1.Node.Active = drones > 0;
+        Drones2.Node.Active = drones == MaxUpgradedDronesLvl;
         Node.Position = new(_startPoint, 0, 0);
         HP += ArmorHitPoints * Prefs.GetInt(HelicopterConst.ARMOR_LEVEL, 1);
         HelicopterUIManager.Instance.SetPlayerHP(HP);
-        Dead = IsTouching = activateGun = false;
-        foreach (var bullet in bulletList)
+        Dead = IsTouching = ActivateGun = false;
+        foreach (var bullet in BulletList)
             bullet.Destroy();
-        bulletList.Clear();
-        drones1.Reset();
-        drones2.Reset();
+        BulletList.Clear();
+        Drones1.Reset();
+        Drones2.Reset();
         RotorRescueGame.Instance.Reset();
     }
 
@@ -97,17 +97,17 @@ public sealed class HelicopterPlayerController : HelicopterGun
         var sounds = HelicopterSoundManager.Instance;
         if (name.Contains("Coin"))
         {
-            sounds.click.PlayOnce(sounds.click.Clip);
+            sounds.Click.PlayOnce(sounds.Click.Clip);
             controller.CreateEffect(HelicopterConst.COIN_EFFECT, other.Position);
             other.Active = false;
             controller.UpdateCoin();
         }
         if (HelicopterEnemy.IsSoldierName(name) && !controller.GameOver)
         {
-            var source = name.Contains("Belvedere") ? sounds.explodeTower : sounds.enemySmallExplode;
+            var source = name.Contains("Belvedere") ? sounds.ExplodeTower : sounds.EnemySmallExplode;
             source.PlayOnce(source.Clip);
             controller.KilledEnemy++;
-            controller.EnemyBonus += other.Get<HelicopterEnemy>()?.bonus ?? 0;
+            controller.EnemyBonus += other.Get<HelicopterEnemy>()?.Bonus ?? 0;
             controller.UpdateScore();
             controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, other.Position);
             other.Active = false;
@@ -115,7 +115,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         }
         if (name.Contains("EBullet"))
         {
-            sounds.takeDamage.PlayOnce(sounds.takeDamage.Clip);
+            sounds.TakeDamage.PlayOnce(sounds.TakeDamage.Clip);
             if (!controller.Win && !controller.GameOver)
                 Hurt();
             other.Active = false;
@@ -124,9 +124,9 @@ public sealed class HelicopterPlayerController : HelicopterGun
         {
             HP += RescueHitPoints;
             HelicopterUIManager.Instance.SetPlayerHP(HP);
-            sounds.rescue.PlayOnce(sounds.rescue.Clip);
-            notifyRescued.Active = false;
-            notifyRescued.Active = true;
+            sounds.Rescue.PlayOnce(sounds.Rescue.Clip);
+            NotifyRescued.Active = false;
+            NotifyRescued.Active = true;
             controller.Rescue();
             other.Active = false;
         }
@@ -146,8 +146,8 @@ public sealed class HelicopterPlayerController : HelicopterGun
         controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, Node.Position);
         ActiveOrInActiveDrones(false);
         var sounds = HelicopterSoundManager.Instance;
-        sounds.playerExplode.PlayOnce(sounds.playerExplode.Clip);
-        sounds.chopGoingLoop.Stop();
+        sounds.PlayerExplode.PlayOnce(sounds.PlayerExplode.Clip);
+        sounds.ChopGoingLoop.Stop();
         Dead = true;
         controller.StopRoutines();
         controller.CancelCalls();
@@ -158,8 +158,8 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     public void Freeze2D()
     {
-        rigid2D.Frozen = Freeze.X | Freeze.Y | Freeze.Rotation;
-        rigid2D.Velocity = Vector2.Zero;
+        Rigid2D.Frozen = Freeze.X | Freeze.Y | Freeze.Rotation;
+        Rigid2D.Velocity = Vector2.Zero;
     }
 
     private sealed class Slot

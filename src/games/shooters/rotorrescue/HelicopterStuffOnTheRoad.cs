@@ -11,7 +11,7 @@ public sealed class HelicopterStuffOnTheRoad(View view, float spriteHalfWidth) :
     private float _startPos;
     private float _endPos;
 
-    public float speed { get; init; } = 1;
+    public float Speed { get; init; } = 1;
 
     protected override void OnStart()
     {
@@ -37,7 +37,7 @@ public sealed class HelicopterStuffOnTheRoad(View view, float spriteHalfWidth) :
     {
         if (RotorRescueGame.Instance.GameOver)
             return;
-        Node.Position -= Vector3.UnitX * speed * Time.DeltaTime;
+        Node.Position -= Vector3.UnitX * Speed * Time.DeltaTime;
         if (Node.Position.X <= _endPos)
             Node.Active = false;
     }

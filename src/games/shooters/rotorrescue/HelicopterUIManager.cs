@@ -21,7 +21,7 @@ public sealed class HelicopterUIManager(
 
     private bool _ended;
 
-    public int musicIndex { get; private set; }
+    public int MusicIndex { get; private set; }
     public required Node Helicopterboy { get; init; }
     public required Node Helicoptergirl { get; init; }
 
@@ -31,11 +31,11 @@ public sealed class HelicopterUIManager(
     {
         var level = Prefs.GetInt(HelicopterConst.LEVEL_CHOICE, 0) + 1;
         var controller = RotorRescueGame.Instance;
-        controller.mapLevel = controller.mapLevelNext = level;
+        controller.MapLevel = controller.MapLevelNext = level;
         var sounds = HelicopterSoundManager.Instance;
-        sounds.Play(sounds.readygo);
+        sounds.Play(sounds.Readygo);
         HelicopterPlayerController.Instance.SetUp();
-        controller.helicopteCanTouch = true;
+        controller.HelicopteCanTouch = true;
         Init(level, Prefs.GetInt(HelicopterConst.SKIN_CHOICE, 0));
     }
 
@@ -78,22 +78,22 @@ public sealed class HelicopterUIManager(
             lost ? GameOverPanel.GameType.FailLevel : GameOverPanel.GameType.PassLevel
         );
         var sounds = HelicopterSoundManager.Instance;
-        musicIndex = Rng.Range(0, 3);
-        sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[musicIndex]);
+        MusicIndex = Rng.Range(0, 3);
+        sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[MusicIndex]);
     }
 
     private IEnumerable<Wait> Play()
     {
         var sounds = HelicopterSoundManager.Instance;
-        sounds.Play(sounds.click);
+        sounds.Play(sounds.Click);
         hangar.Node.Active = true;
         var player = HelicopterPlayerController.Instance;
-        Upgrade(HelicopterConst.ARMOR_LEVEL, 1, hangar.ArmorTrail, player.maxUpgradedArmorLvl);
-        Upgrade(HelicopterConst.PLAYER_GUN_LEVEL, 1, hangar.MainGunTrail, player.maxUpgradedGunLvl);
-        UpgradeDrones(player.maxUpgradedDronesLvl);
+        Upgrade(HelicopterConst.ARMOR_LEVEL, 1, hangar.ArmorTrail, player.MaxUpgradedArmorLvl);
+        Upgrade(HelicopterConst.PLAYER_GUN_LEVEL, 1, hangar.MainGunTrail, player.MaxUpgradedGunLvl);
+        UpgradeDrones(player.MaxUpgradedDronesLvl);
         yield return Wait.Seconds(HangarSeconds);
         hangar.Node.Active = false;
-        sounds.Play(sounds.click);
+        sounds.Play(sounds.Click);
     }
 
     private bool Upgrade(string key, int fallback, IReadOnlyList<Image> trail, int limit)

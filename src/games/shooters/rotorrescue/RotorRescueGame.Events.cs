@@ -12,9 +12,9 @@ public sealed partial class RotorRescueGame
         var first = Plan!.FirstInterval;
         var second = Plan!.SecondInterval;
         Func<IEnumerable<Wait>> Do(params Func<IEnumerable<Wait>>[] steps) => () => steps.SelectMany(step => step());
-        Func<IEnumerable<Wait>> Para = Parachutist;
-        Func<IEnumerable<Wait>> Obst = Obstacles;
-        Func<IEnumerable<Wait>> Tow = Towers;
+        Func<IEnumerable<Wait>> Parachute = DropParachutist;
+        Func<IEnumerable<Wait>> Obstacle = Obstacles;
+        Func<IEnumerable<Wait>> Tower = Towers;
         Func<IEnumerable<Wait>> C(int group) => () => ShowCoinGroup(group);
         Func<IEnumerable<Wait>> F(int kind) => () => First(kind);
         Func<IEnumerable<Wait>> W(float seconds) => () => WaitFor(seconds);
@@ -29,56 +29,56 @@ public sealed partial class RotorRescueGame
         return level switch
         {
             1 => With(
-                ([3], Para),
-                ([8], Do(Para, CoinsFromGroupOne)),
-                ([13], Do(Para, W(first), F(T1), W(ShortWait), C(0))),
-                ([15], Do(Para, Obst)),
+                ([3], Parachute),
+                ([8], Do(Parachute, CoinsFromGroupOne)),
+                ([13], Do(Parachute, W(first), F(T1), W(ShortWait), C(0))),
+                ([15], Do(Parachute, Obstacle)),
                 ([16], Do(W(first), F(T1))),
-                ([19], Do(Para, C(0)))
+                ([19], Do(Parachute, C(0)))
             ),
             2 => With(
-                ([4, 16], Do(Para, C(0))),
+                ([4, 16], Do(Parachute, C(0))),
                 ([5, 14, 18], Wave(3, T1)),
-                ([9], Do(Para, C(0), C(1))),
-                ([11], Do(Para, C(2), C(3))),
-                ([19], Do(Para, Obst))
+                ([9], Do(Parachute, C(0), C(1))),
+                ([11], Do(Parachute, C(2), C(3))),
+                ([19], Do(Parachute, Obstacle))
             ),
             3 => With(
-                ([4, 8], Do(Para, C(0))),
+                ([4, 8], Do(Parachute, C(0))),
                 ([5, 14], Wave(3, T2)),
-                ([11], Do(Para, C(1), C(2))),
-                ([16], Do(Para, C(0), Tow)),
-                ([18], Do(Para, F(T3), W(second), F(T2))),
-                ([19], Do(Obst, W(ObstacleWait))),
+                ([11], Do(Parachute, C(1), C(2))),
+                ([16], Do(Parachute, C(0), Tower)),
+                ([18], Do(Parachute, F(T3), W(second), F(T2))),
+                ([19], Do(Obstacle, W(ObstacleWait))),
                 ([24], F(T3))
             ),
             4 => With(
-                ([4], Do(Para, C(0), C(1))),
+                ([4], Do(Parachute, C(0), C(1))),
                 ([5, 14], Wave(2, T3)),
-                ([8], Do(Para, C(0))),
-                ([11], Do(Para, C(0), Tow)),
-                ([16], Do(Para, Obst, W(ObstacleWait))),
-                ([18], Do(Para, F(T2), W(second), F(T3))),
+                ([8], Do(Parachute, C(0))),
+                ([11], Do(Parachute, C(0), Tower)),
+                ([16], Do(Parachute, Obstacle, W(ObstacleWait))),
+                ([18], Do(Parachute, F(T2), W(second), F(T3))),
                 ([19], F(T3)),
-                ([24], Do(Obst, W(ObstacleWait)))
+                ([24], Do(Obstacle, W(ObstacleWait)))
             ),
             5 => With(
-                ([3, 7], Do(Para, C(0))),
+                ([3, 7], Do(Parachute, C(0))),
                 ([5, 14], Wave(3, T3)),
-                ([11], Do(Para, C(0), Tow)),
-                ([16], Do(Para, Obst, W(ObstacleWait))),
-                ([18], Do(Para, F(T2), W(second), F(T3))),
+                ([11], Do(Parachute, C(0), Tower)),
+                ([16], Do(Parachute, Obstacle, W(ObstacleWait))),
+                ([18], Do(Parachute, F(T2), W(second), F(T3))),
                 ([19], F(T3)),
-                ([24], Do(Obst, W(ObstacleWait)))
+                ([24], Do(Obstacle, W(ObstacleWait)))
             ),
             _ => With(
-                ([4, 8], Do(Para, C(0))),
+                ([4, 8], Do(Parachute, C(0))),
                 ([5, 14], Wave(4, T3)),
-                ([11], Do(Para, C(0), Tow)),
-                ([16], Do(Para, Obst, W(ObstacleWait))),
-                ([18], Do(Para, C(0), W(second), F(T3), W(second), F(T3))),
+                ([11], Do(Parachute, C(0), Tower)),
+                ([16], Do(Parachute, Obstacle, W(ObstacleWait))),
+                ([18], Do(Parachute, C(0), W(second), F(T3), W(second), F(T3))),
                 ([19], NextBoss),
-                ([24], Do(Obst, W(ObstacleWait)))
+                ([24], Do(Obstacle, W(ObstacleWait)))
             ),
         };
     }

@@ -17,12 +17,12 @@ public sealed partial class RotorRescueGame
     /// <summary>Spawn attempts that succeeded in the script's main phase.</summary>
     public int EnemyCount { get; private set; }
 
-    private int MainKind => mapLevel <= 2 ? T2 : T1;
-    private float MainInterval => mapLevel <= 2 ? Plan!.SecondInterval : Plan!.FirstInterval;
+    private int MainKind => MapLevel <= 2 ? T2 : T1;
+    private float MainInterval => MapLevel <= 2 ? Plan!.SecondInterval : Plan!.FirstInterval;
 
     private float IntervalOf(int kind) => kind == MainKind ? MainInterval : OtherInterval;
 
-    private float OtherInterval => mapLevel <= 2 ? Plan!.FirstInterval : Plan!.SecondInterval;
+    private float OtherInterval => MapLevel <= 2 ? Plan!.FirstInterval : Plan!.SecondInterval;
 
     private IEnumerable<Wait> SetUpLevel(int level)
     {
@@ -47,11 +47,11 @@ public sealed partial class RotorRescueGame
                     continue;
                 (BossDead_1, BossDead_2) = (false, false);
                 yield return Wait.Seconds(BossPairPause);
-                ShowCounted(normalBoss);
-                ShowCounted(normalBoss2);
+                ShowCounted(NormalBoss);
+                ShowCounted(NormalBoss2);
                 while (!(BossDead_1 && BossDead_2))
                     yield return Wait.Seconds(BossCheck);
-                ShowCounted(bigBoss);
+                ShowCounted(BigBoss);
                 while (true)
                 {
                     yield return Wait.Seconds(Plan!.FirstInterval);
@@ -61,12 +61,12 @@ public sealed partial class RotorRescueGame
             yield return Wait.Seconds(BonusPauses[level - 1]);
             if (level == 5 && !BossDead_1)
             {
-                ShowCounted(normalBoss);
+                ShowCounted(NormalBoss);
                 while (!BossDead_1)
                     yield return Wait.Seconds(BossCheck);
                 continue;
             }
-            ShowCounted(level is 1 or 2 ? normalBoss : normalBoss2);
+            ShowCounted(level is 1 or 2 ? NormalBoss : NormalBoss2);
             yield break;
         }
     }
@@ -79,7 +79,7 @@ public sealed partial class RotorRescueGame
             if (!pool[i].Active)
             {
                 pool[i].Active = true;
-                enemyAmount++;
+                EnemyAmount++;
                 return true;
             }
         CreateEnemy(kind);
@@ -89,13 +89,13 @@ public sealed partial class RotorRescueGame
     private void FirstOfPool(int kind)
     {
         _enemyLists[kind][0].Active = true;
-        enemyAmount++;
+        EnemyAmount++;
     }
 
     private void ShowCounted(Node enemy)
     {
         enemy.Active = true;
-        enemyAmount++;
+        EnemyAmount++;
     }
 
     private void ShowAllBonusCoins()
@@ -105,10 +105,10 @@ public sealed partial class RotorRescueGame
             coins[i].Active = true;
     }
 
-    private IEnumerable<Wait> Parachutist()
+    private IEnumerable<Wait> DropParachutist()
     {
-        if (mapLevel < 5 || parachutistAmount <= MostParachutists)
-            parachutist.Active = true;
+        if (MapLevel < 5 || ParachutistAmount <= MostParachutists)
+            Parachutist.Active = true;
         yield break;
     }
 
@@ -133,7 +133,7 @@ public sealed partial class RotorRescueGame
         {
             towers[i].Node.Active = true;
             towers[i].SetStartPosAndEndPos();
-            enemyAmount++;
+            EnemyAmount++;
         }
         yield break;
     }
@@ -162,7 +162,7 @@ public sealed partial class RotorRescueGame
 
     private IEnumerable<Wait> NextBoss()
     {
-        ShowCounted(BossDead_1 ? normalBoss2 : normalBoss);
+        ShowCounted(BossDead_1 ? NormalBoss2 : NormalBoss);
         yield return Wait.Seconds(OpeningWait);
     }
 

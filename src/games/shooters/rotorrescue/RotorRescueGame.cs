@@ -25,25 +25,25 @@ public sealed partial class RotorRescueGame(
     private readonly List<Node> _effectCoinList = [];
 
     public int GetDataScore { get; private set; }
-    public int enemyAmount { get; private set; }
-    public bool helicopteCanTouch { get; set; }
-    public required Node bulletsHolder { get; init; }
-    public required Node rocketsHolder { get; init; }
-    public required Node bigBoss { get; init; }
-    public float endPosBigBoss { get; init; }
-    public required Node normalBoss { get; init; }
-    public required Node normalBoss2 { get; init; }
-    public required Func<Node> explosionPrefab { get; init; }
-    public required Node explosionHolder { get; init; }
-    public required Func<Node> coinPrefab { get; init; }
-    public required Node coinHolder { get; init; }
-    public required Func<Node> effectCoinPrefab { get; init; }
-    public required Node effectCoinHolder { get; init; }
-    public required Node parachutist { get; init; }
-    public int mapLevel { get; set; }
-    public int mapLevelNext { get; set; }
+    public int EnemyAmount { get; private set; }
+    public bool HelicopteCanTouch { get; set; }
+    public required Node BulletsHolder { get; init; }
+    public required Node RocketsHolder { get; init; }
+    public required Node BigBoss { get; init; }
+    public float EndPosBigBoss { get; init; }
+    public required Node NormalBoss { get; init; }
+    public required Node NormalBoss2 { get; init; }
+    public required Func<Node> ExplosionPrefab { get; init; }
+    public required Node ExplosionHolder { get; init; }
+    public required Func<Node> CoinPrefab { get; init; }
+    public required Node CoinHolder { get; init; }
+    public required Func<Node> EffectCoinPrefab { get; init; }
+    public required Node EffectCoinHolder { get; init; }
+    public required Node Parachutist { get; init; }
+    public int MapLevel { get; set; }
+    public int MapLevelNext { get; set; }
 
-    public int parachutistAmount { get; set; }
+    public int ParachutistAmount { get; set; }
     public int Coin { get; set; }
     public int KilledEnemy { get; set; }
     public int EnemyBonus { get; set; }
@@ -59,28 +59,28 @@ public sealed partial class RotorRescueGame(
     public IReadOnlyList<IReadOnlyList<Node>> EnemyPools => _enemyLists;
     public IReadOnlyList<Node> CoinPool => _coinList;
 
-    private LevelPlan? Plan => mapLevel is >= 1 and <= 6 ? levels[mapLevel - 1] : null;
+    private LevelPlan? Plan => MapLevel is >= 1 and <= 6 ? levels[MapLevel - 1] : null;
 
     protected override void OnStart()
     {
         for (var kind = 0; kind < _enemyLists.Length; kind++)
             CreateEnemy(kind);
-        var coin = CreatePooled(coinPrefab, coinHolder, _coinList);
+        var coin = CreatePooled(CoinPrefab, CoinHolder, _coinList);
         coin.Active = false;
     }
 
     public void StartLevel()
     {
         if (Plan is not null)
-            Run(SetUpLevel(mapLevel));
+            Run(SetUpLevel(MapLevel));
     }
 
     public void CreateEffect(string typeEffect, Vector3 position)
     {
         var (pool, template, holder) =
             typeEffect == HelicopterConst.COIN_EFFECT
-                ? (_effectCoinList, effectCoinPrefab, effectCoinHolder)
-                : (_explosionList, explosionPrefab, explosionHolder);
+                ? (_effectCoinList, EffectCoinPrefab, EffectCoinHolder)
+                : (_explosionList, ExplosionPrefab, ExplosionHolder);
         for (var i = pool.Count - 1; i >= 0; i--)
             if (!pool[i].Active)
             {
@@ -106,7 +106,7 @@ public sealed partial class RotorRescueGame(
                 }
                 else if (i == 0)
                 {
-                    CreatePooled(coinPrefab, coinHolder, _coinList).Position = position;
+                    CreatePooled(CoinPrefab, CoinHolder, _coinList).Position = position;
                     placed++;
                 }
             }
@@ -114,7 +114,7 @@ public sealed partial class RotorRescueGame(
 
     public void Rescue()
     {
-        parachutistAmount++;
+        ParachutistAmount++;
         RescueBonus += RescueWorth;
         UpdateScore();
     }
@@ -134,8 +134,8 @@ public sealed partial class RotorRescueGame(
     public void Reset()
     {
         GameOver = Win = StartFire = false;
-        bigBoss.Active = normalBoss.Active = normalBoss2.Active = false;
-        enemyAmount = KilledEnemy = EnemyBonus = BossBonus = RescueBonus = parachutistAmount = Coin = 0;
+        BigBoss.Active = NormalBoss.Active = NormalBoss2.Active = false;
+        EnemyAmount = KilledEnemy = EnemyBonus = BossBonus = RescueBonus = ParachutistAmount = Coin = 0;
         if (Plan is not { } plan)
             return;
         HideAll(plan.BonusCoins);
@@ -147,16 +147,16 @@ public sealed partial class RotorRescueGame(
     public void EnemyDestroyed(string name, int bonus)
     {
         var isBoss = name == "Boss";
-        if (name == "Big Boss" || isBoss && mapLevel is >= 1 and <= 4)
+        if (name == "Big Boss" || isBoss && MapLevel is >= 1 and <= 4)
             BossWins(bonus);
-        else if (isBoss && mapLevel == 5)
+        else if (isBoss && MapLevel == 5)
         {
             if (!BossDead_1)
                 BossDead_1 = true;
             else
                 BossWins(bonus);
         }
-        else if (isBoss && mapLevel == 6)
+        else if (isBoss && MapLevel == 6)
         {
             if (!BossDead_1)
                 BossDead_1 = true;
@@ -173,14 +173,14 @@ public sealed partial class RotorRescueGame(
     public void Victory()
     {
         var sounds = HelicopterSoundManager.Instance;
-        sounds.chopGoingLoop.Stop();
-        sounds.Play(sounds.victory);
+        sounds.ChopGoingLoop.Stop();
+        sounds.Play(sounds.Victory);
         Win = true;
         StopRoutines();
-        if (parachutistAmount == RescueMedalCount)
-            Prefs.SetInt(HelicopterConst.RESCUE_MEDAL + mapLevel, WonMedal);
-        if (KilledEnemy == enemyAmount)
-            Prefs.SetInt(HelicopterConst.KILL_ALL_ENEMY_MEDAL + mapLevel, WonMedal);
+        if (ParachutistAmount == RescueMedalCount)
+            Prefs.SetInt(HelicopterConst.RESCUE_MEDAL + MapLevel, WonMedal);
+        if (KilledEnemy == EnemyAmount)
+            Prefs.SetInt(HelicopterConst.KILL_ALL_ENEMY_MEDAL + MapLevel, WonMedal);
         After(
             EndDelay,
             () =>

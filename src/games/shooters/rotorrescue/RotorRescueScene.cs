@@ -82,7 +82,7 @@ internal static class RotorRescueScene
                 node.Add(new SpriteRenderer(look, BulletOrder));
                 node.Add(new CircleCollider2D(look.Size.Y / 2) { IsTrigger = true });
                 node.Add(new Body2D(BodyKind.Kinematic));
-                node.Add(new HelicopterBulletMove(view, look.Size.X / 2) { speed = speed, damage = damage });
+                node.Add(new HelicopterBulletMove(view, look.Size.X / 2) { Speed = speed, Damage = damage });
                 return node;
             };
         Sprite[] gunLooks =
@@ -120,19 +120,19 @@ internal static class RotorRescueScene
         scene.Add(
             new RotorRescueGame(ui, enemies, enemyHolders, levels)
             {
-                bulletsHolder = bulletsHolder,
-                rocketsHolder = rocketsHolder,
-                bigBoss = bigBoss,
-                endPosBigBoss = BigBossStop,
-                normalBoss = normalBoss,
-                normalBoss2 = normalBoss2,
-                explosionPrefab = () => Effect("Explosion", RotorRescueArt.Boom, 0.45f),
-                explosionHolder = effects.AddChild("Explosions"),
-                coinPrefab = () => MakeFlyingCoin(view),
-                coinHolder = effects.AddChild("Coins"),
-                effectCoinPrefab = () => Effect("CoinEffect", RotorRescueArt.Sparkle, 0.3f),
-                effectCoinHolder = effects.AddChild("CoinEffects"),
-                parachutist = parachutist,
+                BulletsHolder = bulletsHolder,
+                RocketsHolder = rocketsHolder,
+                BigBoss = bigBoss,
+                EndPosBigBoss = BigBossStop,
+                NormalBoss = normalBoss,
+                NormalBoss2 = normalBoss2,
+                ExplosionPrefab = () => Effect("Explosion", RotorRescueArt.Boom, 0.45f),
+                ExplosionHolder = effects.AddChild("Explosions"),
+                CoinPrefab = () => MakeFlyingCoin(view),
+                CoinHolder = effects.AddChild("Coins"),
+                EffectCoinPrefab = () => Effect("CoinEffect", RotorRescueArt.Sparkle, 0.3f),
+                EffectCoinHolder = effects.AddChild("CoinEffects"),
+                Parachutist = parachutist,
             }
         );
         _ = helicopter;
@@ -183,20 +183,20 @@ internal static class RotorRescueScene
         scene.Add(
             new HelicopterSoundManager
             {
-                click = Source(RotorRescueArt.Click),
-                playerExplode = Source(RotorRescueArt.PlayerExplode),
-                chopGoingLoop = rotor,
-                enemyShootSinger = Source(RotorRescueArt.Single),
-                enemyShootSpread = Source(RotorRescueArt.Spread),
-                enemyShootRocket = Source(RotorRescueArt.RocketClip),
-                rescue = Source(RotorRescueArt.Rescue),
-                explodeTower = Source(RotorRescueArt.TowerBlast),
-                enemySmallExplode = Source(RotorRescueArt.SmallBlast),
-                enemyMediumExplode = Source(RotorRescueArt.BigBlast),
-                shootHitEnemy = Source(RotorRescueArt.Hit),
-                victory = Source(RotorRescueArt.Victory),
-                readygo = Source(RotorRescueArt.ReadyGo),
-                takeDamage = Source(RotorRescueArt.Damage),
+                Click = Source(RotorRescueArt.Click),
+                PlayerExplode = Source(RotorRescueArt.PlayerExplode),
+                ChopGoingLoop = rotor,
+                EnemyShootSinger = Source(RotorRescueArt.Single),
+                EnemyShootSpread = Source(RotorRescueArt.Spread),
+                EnemyShootRocket = Source(RotorRescueArt.RocketClip),
+                Rescue = Source(RotorRescueArt.Rescue),
+                ExplodeTower = Source(RotorRescueArt.TowerBlast),
+                EnemySmallExplode = Source(RotorRescueArt.SmallBlast),
+                EnemyMediumExplode = Source(RotorRescueArt.BigBlast),
+                ShootHitEnemy = Source(RotorRescueArt.Hit),
+                Victory = Source(RotorRescueArt.Victory),
+                Readygo = Source(RotorRescueArt.ReadyGo),
+                TakeDamage = Source(RotorRescueArt.Damage),
                 WinLines = [.. RotorRescueArt.WinLines.Select(Source)],
                 LossLines = [.. RotorRescueArt.LossLines.Select(Source)],
             }
@@ -297,10 +297,10 @@ internal static class RotorRescueScene
             var gun = drone.Add(
                 new HelicopterDrones
                 {
-                    targetPosition = target,
-                    firePoint = droneMuzzle,
-                    bulletsHolder = playerBullets,
-                    bulletTypes =
+                    TargetPosition = target,
+                    FirePoint = droneMuzzle,
+                    BulletsHolder = playerBullets,
+                    BulletTypes =
                     [
                         .. DroneDamage.Select(damage =>
                             bullet(
@@ -312,7 +312,7 @@ internal static class RotorRescueScene
                             )
                         ),
                     ],
-                    fireRateTypes = DroneRates,
+                    FireRateTypes = DroneRates,
                 }
             );
             drone.Active = false;
@@ -322,27 +322,27 @@ internal static class RotorRescueScene
         return node.Add(
             new HelicopterPlayerController
             {
-                rigid2D = body,
-                view = view,
-                area = area,
-                extraDistance = ExtraDistance,
+                Rigid2D = body,
+                View = view,
+                Area = area,
+                ExtraDistance = ExtraDistance,
                 HP = BaseHitPoints,
-                drones1 = Drone("Drones1", DroneOffset),
-                drones2 = Drone("Drones2", DroneOffset with { Y = -DroneOffset.Y }),
-                notifyRescued = notify,
-                firePoint = muzzle,
-                bulletsHolder = playerBullets,
-                bulletTypes =
+                Drones1 = Drone("Drones1", DroneOffset),
+                Drones2 = Drone("Drones2", DroneOffset with { Y = -DroneOffset.Y }),
+                NotifyRescued = notify,
+                FirePoint = muzzle,
+                BulletsHolder = playerBullets,
+                BulletTypes =
                 [
                     .. GunDamage.Select(
                         (damage, level) =>
                             bullet("PBullet", gunLooks[level], PlayerBulletLayer, PlayerBulletSpeed, damage)
                     ),
                 ],
-                fireRateTypes = GunRates,
-                maxUpgradedArmorLvl = Hangar.ArmorMarks,
-                maxUpgradedGunLvl = Hangar.GunMarks,
-                maxUpgradedDronesLvl = Hangar.DroneMarks,
+                FireRateTypes = GunRates,
+                MaxUpgradedArmorLvl = Hangar.ArmorMarks,
+                MaxUpgradedGunLvl = Hangar.GunMarks,
+                MaxUpgradedDronesLvl = Hangar.DroneMarks,
             }
         );
     }
@@ -369,16 +369,16 @@ internal static class RotorRescueScene
         node.Add(
             new HelicopterEnemySoldier(view, look.Size.X / 2)
             {
-                area = area,
+                Area = area,
                 HP = hp,
-                bonus = bonus,
-                amountOfCoin = coins,
-                bulletPrefab = enemyBullet,
-                bulletLimit = shots,
-                fireRate = 0.25f,
-                speed = speed,
-                firePoint = muzzle,
-                hpBar = HpBar(node, look),
+                Bonus = bonus,
+                AmountOfCoin = coins,
+                BulletPrefab = enemyBullet,
+                BulletLimit = shots,
+                FireRate = 0.25f,
+                Speed = speed,
+                FirePoint = muzzle,
+                HpBar = HpBar(node, look),
             }
         );
         return node;
@@ -405,16 +405,16 @@ internal static class RotorRescueScene
         var tower = node.Add(
             new HelicopterEnemySoldier(view, look.Size.X / 2)
             {
-                area = area,
+                Area = area,
                 HP = 80,
-                bonus = 3,
-                amountOfCoin = 3,
-                bulletPrefab = enemyBullet,
-                bulletLimit = 3,
-                fireRate = 0.3f,
-                speed = RoadSpeed,
-                firePoint = muzzle,
-                hpBar = HpBar(node, look),
+                Bonus = 3,
+                AmountOfCoin = 3,
+                BulletPrefab = enemyBullet,
+                BulletLimit = 3,
+                FireRate = 0.3f,
+                Speed = RoadSpeed,
+                FirePoint = muzzle,
+                HpBar = HpBar(node, look),
             }
         );
         node.Active = false;
@@ -454,18 +454,18 @@ internal static class RotorRescueScene
         boss.Add(
             new HelicopterNormalBoss(view, look.Size.X / 2)
             {
-                area = area,
-                anim = anim,
+                Area = area,
+                Anim = anim,
                 HP = hp,
-                bonus = bonus,
-                amountOfCoin = 10,
-                bulletPrefab = enemyBullet,
-                bulletLimit = 3,
-                fireRate = 0.3f,
-                rocketPrefab = rocket,
-                rocketLimit = rockets,
-                rocketFireRate = 0.4f,
-                hpBar = HpBar(boss, look),
+                Bonus = bonus,
+                AmountOfCoin = 10,
+                BulletPrefab = enemyBullet,
+                BulletLimit = 3,
+                FireRate = 0.3f,
+                RocketPrefab = rocket,
+                RocketLimit = rockets,
+                RocketFireRate = 0.4f,
+                HpBar = HpBar(boss, look),
             }
         );
         parent.Active = false;
@@ -484,14 +484,14 @@ internal static class RotorRescueScene
         node.Add(
             new HelicopterEnemy
             {
-                area = area,
+                Area = area,
                 HP = 500,
-                bonus = 50,
-                amountOfCoin = 16,
-                bulletPrefab = enemyBullet,
-                bulletLimit = 4,
-                fireRate = 0.25f,
-                hpBar = HpBar(node, look),
+                Bonus = 50,
+                AmountOfCoin = 16,
+                BulletPrefab = enemyBullet,
+                BulletLimit = 4,
+                FireRate = 0.25f,
+                HpBar = HpBar(node, look),
             }
         );
         node.Active = false;
@@ -520,7 +520,7 @@ internal static class RotorRescueScene
             coin.Add(new CircleCollider2D(RotorRescueArt.Coin.Size.X / 2) { IsTrigger = true });
         }
         group.Layer = PickupLayer;
-        group.Add(new HelicopterStuffOnTheRoad(view, RotorRescueArt.Coin.Size.X / 2) { speed = RoadSpeed });
+        group.Add(new HelicopterStuffOnTheRoad(view, RotorRescueArt.Coin.Size.X / 2) { Speed = RoadSpeed });
         group.Active = false;
         return group;
     }
@@ -533,7 +533,7 @@ internal static class RotorRescueScene
         mine.Add(new SpriteRenderer(look, RoadOrder));
         mine.Add(new CircleCollider2D(look.Size.X * 0.4f) { IsTrigger = true });
         mine.Add(new Body2D(BodyKind.Kinematic));
-        mine.Add(new HelicopterStuffOnTheRoad(view, look.Size.X / 2) { speed = RoadSpeed + index * 0.6f });
+        mine.Add(new HelicopterStuffOnTheRoad(view, look.Size.X / 2) { Speed = RoadSpeed + index * 0.6f });
         mine.Active = false;
         return mine;
     }

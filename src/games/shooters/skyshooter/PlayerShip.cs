@@ -19,7 +19,7 @@ public sealed class PlayerShip : Component
     }
 
     public required SpriteRenderer BgSpriteRenderer { get; init; }
-    public float smoothing { get; init; } = 1;
+    public float Smoothing { get; init; } = 1;
     public float FireSpeed { get; init; } = 1;
     public required Func<Node> Bullet { get; init; }
     public required Node BulletPoint1 { get; init; }
@@ -65,7 +65,7 @@ public sealed class PlayerShip : Component
         var position = Node.Position;
         if (Input.PointerHeld)
         {
-            var t = Math.Clamp(smoothing * Time.DeltaTime, 0, 1);
+            var t = Math.Clamp(Smoothing * Time.DeltaTime, 0, 1);
             var target = Camera.Main.ScreenToWorld(Input.PointerPosition).X;
             position.X += (target - position.X) * t;
         }

@@ -41,7 +41,7 @@ public sealed class SkyShooterGame : Component
     }
 
     public float BulletFlySpeed { get; init; } = 1;
-    public PlayerShip skyShooter { get; set; } = null!;
+    public PlayerShip SkyShooter { get; set; } = null!;
     public required AudioClip BoomClip { get; init; }
     public required IReadOnlyList<AudioClip> LoseCliplist { get; init; }
     public Node PerfabManager { get; }
@@ -69,7 +69,7 @@ public sealed class SkyShooterGame : Component
         _panelChoose.Close();
         _panelGame.Active = true;
         IsStartGame = true;
-        skyShooter.StartInit(diff);
+        SkyShooter.StartInit(diff);
     }
 
     public void OnPlayButtonOnClick()

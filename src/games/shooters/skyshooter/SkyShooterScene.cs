@@ -101,11 +101,11 @@ internal static class SkyShooterScene
         var playerSize = SkyShooterArt.PlayerLooks[0].Size;
         var planeArea = plane.Add(new BoxCollider2D(playerSize.X * 0.6f, playerSize.Y * 0.6f) { IsTrigger = true });
         plane.Add(new Body2D(BodyKind.Kinematic));
-        manager.skyShooter = plane.Add(
+        manager.SkyShooter = plane.Add(
             new PlayerShip(manager, planeArea)
             {
                 BgSpriteRenderer = sky,
-                smoothing = Smoothing,
+                Smoothing = Smoothing,
                 FireSpeed = FireSpeed,
                 Bullet = bullet(SkyShooterArt.PlayerBullet, PlayerBulletLayer),
                 BulletPoint1 = plane.AddChild("BulletPoint1").At(CentreMuzzle),

@@ -3,14 +3,14 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>The game's one effect player: each new sound cuts off the one before, and nothing plays with the sound off.</summary>
 public sealed class SubRunAudioManager : SceneSingleton<SubRunAudioManager>
 {
-    public required SoundSource effectPlayer { get; init; }
-    public AudioClip? menuClickClip { get; init; }
-    public AudioClip? missionCompleteClip { get; init; }
-    public AudioClip? coinCollectedClip { get; init; }
-    public AudioClip? explosionClip { get; init; }
-    public AudioClip? powerupCollectedClip { get; init; }
-    public AudioClip? powerupUsedClip { get; init; }
-    public AudioClip? reviveClip { get; init; }
+    public required SoundSource EffectPlayer { get; init; }
+    public AudioClip? MenuClickClip { get; init; }
+    public AudioClip? MissionCompleteClip { get; init; }
+    public AudioClip? CoinCollectedClip { get; init; }
+    public AudioClip? ExplosionClip { get; init; }
+    public AudioClip? PowerupCollectedClip { get; init; }
+    public AudioClip? PowerupUsedClip { get; init; }
+    public AudioClip? ReviveClip { get; init; }
     public bool AudioEnabled { get; set; }
 
     /// <summary>Whether its first frame has come, when it takes the stored sound setting.</summary>
@@ -22,23 +22,23 @@ public sealed class SubRunAudioManager : SceneSingleton<SubRunAudioManager>
         IsStarted = true;
     }
 
-    public void PlayMenuClick() => PlayClip(menuClickClip);
+    public void PlayMenuClick() => PlayClip(MenuClickClip);
 
-    public void PlayMissionComplete() => PlayClip(missionCompleteClip);
+    public void PlayMissionComplete() => PlayClip(MissionCompleteClip);
 
-    public void PlayCoinCollected() => PlayClip(coinCollectedClip);
+    public void PlayCoinCollected() => PlayClip(CoinCollectedClip);
 
-    public void PlayExplosion() => PlayClip(explosionClip);
+    public void PlayExplosion() => PlayClip(ExplosionClip);
 
-    public void PlayPowerupCollected() => PlayClip(powerupCollectedClip);
+    public void PlayPowerupCollected() => PlayClip(PowerupCollectedClip);
 
-    public void PlayPowerupUsed() => PlayClip(powerupUsedClip);
+    public void PlayPowerupUsed() => PlayClip(PowerupUsedClip);
 
-    public void PlayRevive() => PlayClip(reviveClip);
+    public void PlayRevive() => PlayClip(ReviveClip);
 
     private void PlayClip(AudioClip? clip)
     {
         if (clip is not null && AudioEnabled)
-            effectPlayer.Play(clip);
+            EffectPlayer.Play(clip);
     }
 }

@@ -3,10 +3,10 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>Swings its object between the height it was placed at and a distance above, on the game clock.</summary>
 public abstract class SubRunBobbing : Component
 {
-    public float offset { get; set; }
+    public float Offset { get; set; }
     public float OriginalPos { get; set; }
     public Vector3 NextPos { get; set; }
-    public bool paused { get; set; }
+    public bool Paused { get; set; }
 
     protected abstract float Speed { get; }
     protected abstract float Distance { get; }
@@ -14,12 +14,12 @@ public abstract class SubRunBobbing : Component
     protected override void OnEnable()
     {
         OriginalPos = Node.LocalPosition.Y;
-        paused = false;
+        Paused = false;
     }
 
     protected override void OnUpdate()
     {
-        if (paused)
+        if (Paused)
             return;
         NextPos = Node.LocalPosition with { Y = OriginalPos + Distance * (MathF.Sin(Time.Elapsed * Speed) + 1) / 2 };
         Node.LocalPosition = NextPos;

@@ -10,19 +10,19 @@ public sealed class SubRunCrashMission : SubRunMissionTemplate
         CrashAfter = 2,
     }
 
-    public CrashMissionTypes missionType { get; init; }
-    public int minDistance { get; init; }
-    public int maxDistance { get; init; }
+    public CrashMissionTypes MissionType { get; init; }
+    public int MinDistance { get; init; }
+    public int MaxDistance { get; init; }
 
     public override void UpdateMission(int missionValue)
     {
-        var done = missionType switch
+        var done = MissionType switch
         {
-            CrashMissionTypes.CrashBefore => missionValue < minDistance,
-            CrashMissionTypes.CrashBetween => missionValue >= minDistance && missionValue <= maxDistance,
-            _ => missionValue > maxDistance,
+            CrashMissionTypes.CrashBefore => missionValue < MinDistance,
+            CrashMissionTypes.CrashBetween => missionValue >= MinDistance && missionValue <= MaxDistance,
+            _ => missionValue > MaxDistance,
         };
         if (done)
-            isCompleted = true;
+            IsCompleted = true;
     }
 }

@@ -11,30 +11,30 @@ public sealed class SubRunDistanceMission : SubRunMissionTemplate
         NoPowerup = 3,
     }
 
-    public int requiredDistance { get; init; }
-    public DistanceMissionType missionType { get; init; }
+    public int RequiredDistance { get; init; }
+    public DistanceMissionType MissionType { get; init; }
     public int StoredValue { get; set; }
     public int ReceivedValue { get; set; }
 
     public override void UpdateMission(int distance, int collectedCoins, bool powerupUsed)
     {
         ReceivedValue = distance;
-        var done = missionType switch
+        var done = MissionType switch
         {
-            DistanceMissionType.InOneRun => distance > requiredDistance,
-            DistanceMissionType.InMultipleRun => StoredValue + distance > requiredDistance,
-            DistanceMissionType.NoCoin => collectedCoins == 0 && distance > requiredDistance,
-            _ => distance > requiredDistance && !powerupUsed,
+            DistanceMissionType.InOneRun => distance > RequiredDistance,
+            DistanceMissionType.InMultipleRun => StoredValue + distance > RequiredDistance,
+            DistanceMissionType.NoCoin => collectedCoins == 0 && distance > RequiredDistance,
+            _ => distance > RequiredDistance && !powerupUsed,
         };
         if (done)
-            isCompleted = true;
+            IsCompleted = true;
     }
 
     /// <remarks>The last run's report is cleared too, or a retry would store it a second time.</remarks>
     public override void SetStoredValue(int savedValue) => (StoredValue, ReceivedValue) = (savedValue, 0);
 
     public override int MissionData() =>
-        missionType == DistanceMissionType.InMultipleRun ? StoredValue + ReceivedValue : 0;
+        MissionType == DistanceMissionType.InMultipleRun ? StoredValue + ReceivedValue : 0;
 
-    public override string MissionStatus() => Progress(StoredValue + ReceivedValue, requiredDistance);
+    public override string MissionStatus() => Progress(StoredValue + ReceivedValue, RequiredDistance);
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>Keeps its object where the target is, each frame.</summary>
 public sealed class SubRunFollow : Component
 {
-    public required Node target { get; init; }
+    public required Node Target { get; init; }
 
-    protected override void OnUpdate() => Node.Position = target.Position;
+    protected override void OnUpdate() => Node.Position = Target.Position;
 }

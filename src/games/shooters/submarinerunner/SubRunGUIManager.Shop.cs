@@ -15,17 +15,17 @@ public sealed partial class SubRunGUIManager
 
     public void UpdateShopDisplay()
     {
-        coinAmount.Text = Save.CoinAmount.ToString(CultureInfo.InvariantCulture);
+        CoinAmount.Text = Save.CoinAmount.ToString(CultureInfo.InvariantCulture);
         int[] owned = [Save.ExtraSpeed, Save.Shield, Save.SonicWave, Save.Revive];
         for (var i = 0; i < ShopOwnedItems.Length; i++)
             ShopOwnedItems[i].Text = owned[i].ToString(CultureInfo.InvariantCulture);
-        for (var skin = 0; skin < shopSubmarineButtons.Length; skin++)
+        for (var skin = 0; skin < ShopSubmarineButtons.Length; skin++)
         {
             var look =
                 skin == Save.CurrentSkinId ? SkinInUse
                 : Save.Owns(skin) ? SkinOwned
                 : SkinForSale;
-            shopSubmarineButtons[skin].Sprite = ShopSkinButtonSprites[look];
+            ShopSubmarineButtons[skin].Sprite = ShopSkinButtonSprites[look];
         }
     }
 
@@ -55,17 +55,17 @@ public sealed partial class SubRunGUIManager
         for (var i = 0; i < owned.Length; i++)
         {
             if (owned[i] > 0)
-                powerupButtons[i].Set(Visible, true);
+                PowerupButtons[i].Set(Visible, true);
         }
     }
 
     public void UseExtraSpeed(Animator anim) =>
-        Use(anim, () => Save.ExtraSpeed, () => Save.ExtraSpeed--, powerupManager.ExtraSpeed);
+        Use(anim, () => Save.ExtraSpeed, () => Save.ExtraSpeed--, PowerupManager.ExtraSpeed);
 
-    public void UseShield(Animator anim) => Use(anim, () => Save.Shield, () => Save.Shield--, powerupManager.Shield);
+    public void UseShield(Animator anim) => Use(anim, () => Save.Shield, () => Save.Shield--, PowerupManager.Shield);
 
     public void UseSonicWave(Animator anim) =>
-        Use(anim, () => Save.SonicWave, () => Save.SonicWave--, powerupManager.SonicBlast);
+        Use(anim, () => Save.SonicWave, () => Save.SonicWave--, PowerupManager.SonicBlast);
 
     /// <summary>A pickup: one more of its kind, not yet stored.</summary>
     public void ShowPowerup(string name)
@@ -74,15 +74,15 @@ public sealed partial class SubRunGUIManager
         {
             case ExtraSpeedName:
                 Save.ExtraSpeed++;
-                powerupButtons[0].Set(Visible, true);
+                PowerupButtons[0].Set(Visible, true);
                 break;
             case ShieldName:
                 Save.Shield++;
-                powerupButtons[1].Set(Visible, true);
+                PowerupButtons[1].Set(Visible, true);
                 break;
             case SonicBlastName:
                 Save.SonicWave++;
-                powerupButtons[2].Set(Visible, true);
+                PowerupButtons[2].Set(Visible, true);
                 break;
             case ReviveName:
                 Save.Revive++;
@@ -131,7 +131,7 @@ public sealed partial class SubRunGUIManager
 
     private void Use(Animator anim, Func<int> count, Action takeOne, Action apply)
     {
-        if (!powerupManager.CanUsePowerup() || count() <= 0)
+        if (!PowerupManager.CanUsePowerup() || count() <= 0)
             return;
         takeOne();
         apply();

@@ -30,34 +30,34 @@ public sealed partial class SubRunGUIManager : Component
     public SubRunLevelManager LevelManager { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
-    public SubRunPowerupManager powerupManager { get; set; } = null!;
-    public required WorldText hangarDistanceText { get; init; }
-    public required Label distanceText { get; init; }
-    public required Label coinText { get; init; }
-    public required Label finishDistanceText { get; init; }
-    public required Label finishCoinText { get; init; }
-    public required Node mainUI { get; init; }
-    public required Sprite[] arrowSprites { get; init; }
-    public required Sprite[] audioSprites { get; init; }
+    public SubRunPowerupManager PowerupManager { get; set; } = null!;
+    public required WorldText HangarDistanceText { get; init; }
+    public required Label DistanceText { get; init; }
+    public required Label CoinText { get; init; }
+    public required Label FinishDistanceText { get; init; }
+    public required Label FinishCoinText { get; init; }
+    public required Node MainUI { get; init; }
+    public required Sprite[] ArrowSprites { get; init; }
+    public required Sprite[] AudioSprites { get; init; }
     public required Sprite[] ShopSkinButtonSprites { get; init; }
-    public required Animator overlayAnimator { get; init; }
-    public required Animator topMenuAnimator { get; init; }
-    public required Animator shopAnimator { get; init; }
-    public required Animator missionMenuAnimator { get; init; }
-    public required Animator pauseMenuAnimator { get; init; }
-    public required Animator finishMenuAnimator { get; init; }
-    public required Animator[] powerupButtons { get; init; }
-    public required Animator[] missionNotifications { get; init; }
-    public required Node[] missionPanelElements { get; init; }
-    public required Label coinAmount { get; init; }
+    public required Animator OverlayAnimator { get; init; }
+    public required Animator TopMenuAnimator { get; init; }
+    public required Animator ShopAnimator { get; init; }
+    public required Animator MissionMenuAnimator { get; init; }
+    public required Animator PauseMenuAnimator { get; init; }
+    public required Animator FinishMenuAnimator { get; init; }
+    public required Animator[] PowerupButtons { get; init; }
+    public required Animator[] MissionNotifications { get; init; }
+    public required Node[] MissionPanelElements { get; init; }
+    public required Label CoinAmount { get; init; }
     public required Label[] ShopOwnedItems { get; init; }
-    public required Image[] shopSubmarineButtons { get; init; }
-    public required Image[] audioButtons { get; init; }
+    public required Image[] ShopSubmarineButtons { get; init; }
+    public required Image[] AudioButtons { get; init; }
     public bool[] UsedMissionNotifications { get; set; } = new bool[3];
-    public bool inPlayMode { get; set; }
-    public int collectedCoins { get; set; }
+    public bool InPlayMode { get; set; }
+    public int CollectedCoins { get; set; }
     public int DistanceTraveled { get; set; }
-    public required GameOverPanel settlement { get; init; }
+    public required GameOverPanel SettlementPanel { get; init; }
 
     private Routine? _revive;
 
@@ -73,16 +73,16 @@ public sealed partial class SubRunGUIManager : Component
     protected override void OnStart()
     {
         UpdateAudioButtons();
-        hangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
-        finishMenuAnimator.Node.Active = false;
+        HangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
+        FinishMenuAnimator.Node.Active = false;
     }
 
     protected override void OnUpdate()
     {
-        if (!inPlayMode)
+        if (!InPlayMode)
             return;
-        coinText.Text = AddDigitDisplay(collectedCoins, CoinDigits);
-        distanceText.Text = AddDigitDisplay(DistanceTraveled, DistanceDigits);
+        CoinText.Text = AddDigitDisplay(CollectedCoins, CoinDigits);
+        DistanceText.Text = AddDigitDisplay(DistanceTraveled, DistanceDigits);
     }
 
     public static string AddDigitDisplay(int number, int digits)
@@ -91,48 +91,46 @@ public sealed partial class SubRunGUIManager : Component
         return text.Length >= digits ? text : new string('0', digits - text.Length) + text;
     }
 
-    public bool InPlayMode() => inPlayMode;
-
     public void UpdateDistance(int newDist) => DistanceTraveled = newDist;
 
-    public void UpdateCoins(int newCoins) => collectedCoins = newCoins;
+    public void UpdateCoins(int newCoins) => CollectedCoins = newCoins;
 
     public void ChangeTopMenuState(Image arrowImage)
     {
-        if (topMenuAnimator.GetBool(MoveDown))
+        if (TopMenuAnimator.GetBool(MoveDown))
         {
-            if (missionMenuAnimator.GetBool(ShowMissions))
+            if (MissionMenuAnimator.GetBool(ShowMissions))
             {
-                missionMenuAnimator.Set(ShowMissions, false);
+                MissionMenuAnimator.Set(ShowMissions, false);
                 return;
             }
-            overlayAnimator.Set(Visible, false);
-            topMenuAnimator.Set(MoveDown, false);
-            arrowImage.Sprite = arrowSprites[0];
+            OverlayAnimator.Set(Visible, false);
+            TopMenuAnimator.Set(MoveDown, false);
+            arrowImage.Sprite = ArrowSprites[0];
             return;
         }
-        arrowImage.Sprite = arrowSprites[1];
-        topMenuAnimator.Set(MoveDown, true);
-        overlayAnimator.Set(Visible, true);
+        arrowImage.Sprite = ArrowSprites[1];
+        TopMenuAnimator.Set(MoveDown, true);
+        OverlayAnimator.Set(Visible, true);
     }
 
     public void ToggleMissionMenu()
     {
-        missionMenuAnimator.Set(ShowMissions, !missionMenuAnimator.GetBool(ShowMissions));
+        MissionMenuAnimator.Set(ShowMissions, !MissionMenuAnimator.GetBool(ShowMissions));
         FillMissionRows(0);
     }
 
     public void ToggleShopMenu()
     {
-        shopAnimator.Node.Active = true;
-        if (shopAnimator.GetBool(ShowPanel))
+        ShopAnimator.Node.Active = true;
+        if (ShopAnimator.GetBool(ShowPanel))
         {
-            shopAnimator.Set(ShowPanel, false);
-            Run(DisableMenu(shopAnimator.Node, ShopCloseSeconds));
+            ShopAnimator.Set(ShowPanel, false);
+            Run(DisableMenu(ShopAnimator.Node, ShopCloseSeconds));
             return;
         }
         UpdateShopDisplay();
-        shopAnimator.Set(ShowPanel, true);
+        ShopAnimator.Set(ShowPanel, true);
     }
 
     /// <summary>Turns the sound on or off and keeps the choice.</summary>
@@ -148,48 +146,48 @@ public sealed partial class SubRunGUIManager : Component
     public void UpdateAudioButtons()
     {
         var on = SubRunAudioManager.Alive is { IsStarted: true } audio ? audio.AudioEnabled : Save.AudioEnabled == 1;
-        foreach (var button in audioButtons)
-            button.Sprite = audioSprites[on ? 0 : 1];
+        foreach (var button in AudioButtons)
+            button.Sprite = AudioSprites[on ? 0 : 1];
     }
 
     public void PlayTrigger(Image arrowImage)
     {
-        if (inPlayMode)
+        if (InPlayMode)
             return;
-        inPlayMode = true;
-        mainUI.Active = true;
-        arrowImage.Sprite = arrowSprites[0];
-        topMenuAnimator.Set(Hide, true);
-        missionMenuAnimator.Set(ShowMissions, false);
-        overlayAnimator.Set(Visible, false);
+        InPlayMode = true;
+        MainUI.Active = true;
+        arrowImage.Sprite = ArrowSprites[0];
+        TopMenuAnimator.Set(Hide, true);
+        MissionMenuAnimator.Set(ShowMissions, false);
+        OverlayAnimator.Set(Visible, false);
         LevelManager.StartLevel();
         ShowAvailablePowerups();
-        Run(DisableMenu(topMenuAnimator.Node, MenuCloseSeconds));
+        Run(DisableMenu(TopMenuAnimator.Node, MenuCloseSeconds));
     }
 
     public void PauseButton()
     {
-        var menu = pauseMenuAnimator.Node;
+        var menu = PauseMenuAnimator.Node;
         menu.Active = true;
-        if (pauseMenuAnimator.GetBool(Visible))
+        if (PauseMenuAnimator.GetBool(Visible))
         {
-            overlayAnimator.Set(Visible, false);
-            pauseMenuAnimator.Set(Visible, false);
-            mainUI.Active = true;
+            OverlayAnimator.Set(Visible, false);
+            PauseMenuAnimator.Set(Visible, false);
+            MainUI.Active = true;
             ShowAvailablePowerups();
             LevelManager.ResumeLevel();
             Run(DisableMenu(menu, PauseCloseSeconds));
             return;
         }
-        if (!powerupManager.CanUsePowerup())
+        if (!PowerupManager.CanUsePowerup())
         {
             // Not to be opened now: the object goes again unless the menu shows.
-            menu.Active = pauseMenuAnimator.GetBool(Visible);
+            menu.Active = PauseMenuAnimator.GetBool(Visible);
             return;
         }
-        overlayAnimator.Set(Visible, true);
-        pauseMenuAnimator.Set(Visible, true);
-        mainUI.Active = false;
+        OverlayAnimator.Set(Visible, true);
+        PauseMenuAnimator.Set(Visible, true);
+        MainUI.Active = false;
         FillMissionRows(3);
         LevelManager.PauseLevel();
     }
@@ -211,54 +209,54 @@ public sealed partial class SubRunGUIManager : Component
         Save.Revive--;
         Save.SaveData();
         SubRunAudioManager.Alive?.PlayRevive();
-        powerupManager.Revive();
+        PowerupManager.Revive();
         LevelManager.ReviveUsed();
         _revive?.Stop();
-        powerupButtons[3].Set(Visible, false);
+        PowerupButtons[3].Set(Visible, false);
     }
 
     public void ShowFinishMenu()
     {
-        mainUI.Active = false;
-        overlayAnimator.Set(Visible, true);
-        finishMenuAnimator.Node.Active = true;
-        finishMenuAnimator.Set(Visible, true);
+        MainUI.Active = false;
+        OverlayAnimator.Set(Visible, true);
+        FinishMenuAnimator.Node.Active = true;
+        FinishMenuAnimator.Set(Visible, true);
         FillMissionRows(6);
-        finishDistanceText.Text = DistanceTraveled + DistanceUnit;
+        FinishDistanceText.Text = DistanceTraveled + DistanceUnit;
         Score = DistanceTraveled;
-        finishCoinText.Text = collectedCoins.ToString(CultureInfo.InvariantCulture);
+        FinishCoinText.Text = CollectedCoins.ToString(CultureInfo.InvariantCulture);
         LevelManager.LevelEnded();
-        hangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
-        collectedCoins = 0;
+        HangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
+        CollectedCoins = 0;
     }
 
     public void Retry()
     {
-        overlayAnimator.Set(Visible, false);
+        OverlayAnimator.Set(Visible, false);
         CloseMenus(RetryPauseCloseSeconds);
-        powerupManager.Reset();
+        PowerupManager.Reset();
         LevelManager.Restart();
-        collectedCoins = 0;
-        mainUI.Active = true;
+        CollectedCoins = 0;
+        MainUI.Active = true;
         ShowAvailablePowerups();
     }
 
     public void QuitToMain()
     {
-        overlayAnimator.Set(Visible, false);
+        OverlayAnimator.Set(Visible, false);
         CloseMenus(MenuCloseSeconds);
-        topMenuAnimator.Node.Active = true;
-        topMenuAnimator.Set(MoveDown, false);
-        topMenuAnimator.Set(Hide, false);
-        collectedCoins = 0;
-        powerupManager.Reset();
+        TopMenuAnimator.Node.Active = true;
+        TopMenuAnimator.Set(MoveDown, false);
+        TopMenuAnimator.Set(Hide, false);
+        CollectedCoins = 0;
+        PowerupManager.Reset();
         LevelManager.QuitToMain();
-        inPlayMode = false;
+        InPlayMode = false;
         UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
     }
 
     /// <summary>Shows the last run's distance on the shared game-over panel, which only hides again.</summary>
-    public void Settlement() => settlement.OpenOverPanel(Score, false, GameOverPanel.GameType.Persevering);
+    public void Settlement() => SettlementPanel.OpenOverPanel(Score, false, GameOverPanel.GameType.Persevering);
 
     public void ShowMissionComplete(string text)
     {
@@ -267,8 +265,8 @@ public sealed partial class SubRunGUIManager : Component
             if (UsedMissionNotifications[k])
                 continue;
             UsedMissionNotifications[k] = true;
-            SubRunObjects.Descendant(missionNotifications[k].Node, NotificationTextName)!.Get<Label>()!.Text = text;
-            Run(MissionNotificationCountdown(missionNotifications[k], "Pos" + (k + 1), k));
+            SubRunObjects.Descendant(MissionNotifications[k].Node, NotificationTextName)!.Get<Label>()!.Text = text;
+            Run(MissionNotificationCountdown(MissionNotifications[k], "Pos" + (k + 1), k));
             return;
         }
     }
@@ -289,23 +287,23 @@ public sealed partial class SubRunGUIManager : Component
 
     public IEnumerable<Wait> Revive()
     {
-        powerupButtons[3].Set(Visible, true);
+        PowerupButtons[3].Set(Visible, true);
         yield return Wait.Seconds(ReviveOfferSeconds);
-        powerupButtons[3].Set(Visible, false);
+        PowerupButtons[3].Set(Visible, false);
         ShowFinishMenu();
     }
 
     private void CloseMenus(float pauseSeconds)
     {
-        if (pauseMenuAnimator.Node.Active)
+        if (PauseMenuAnimator.Node.Active)
         {
-            pauseMenuAnimator.Set(Visible, false);
-            Run(DisableMenu(pauseMenuAnimator.Node, pauseSeconds));
+            PauseMenuAnimator.Set(Visible, false);
+            Run(DisableMenu(PauseMenuAnimator.Node, pauseSeconds));
         }
-        if (finishMenuAnimator.Node.Active)
+        if (FinishMenuAnimator.Node.Active)
         {
-            finishMenuAnimator.Set(Visible, false);
-            Run(DisableMenu(finishMenuAnimator.Node, MenuCloseSeconds));
+            FinishMenuAnimator.Set(Visible, false);
+            Run(DisableMenu(FinishMenuAnimator.Node, MenuCloseSeconds));
         }
     }
 
@@ -316,7 +314,7 @@ public sealed partial class SubRunGUIManager : Component
         var stats = MissionManager.GetMissionStats();
         for (var slot = 0; slot < texts.Length; slot++)
         {
-            var row = missionPanelElements[first + slot];
+            var row = MissionPanelElements[first + slot];
             row.Find(MissionTextName)!.Get<Label>()!.Text = Shown(texts[slot]);
             row.Find(StatusTextName)!.Get<Label>()!.Text = stats[slot];
         }

@@ -10,36 +10,36 @@ public sealed class SubRunLevelGenerator : Component
 
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
-    public required List<SubRunMovingLayer> movingLayers { get; init; }
-    public required List<SubRunScrollingLayer> scrollingLayers { get; init; }
-    public required SubRunTorpedoLayer torpedoLayer { get; init; }
-    public required SubRunPowerupLayer powerupLayer { get; init; }
-    public required SubRunParticleLayer particleLayer { get; init; }
-    public required Node hangar { get; init; }
-    public required Node playTriggerer { get; init; }
-    public float speedIncreaseRate { get; init; }
-    public float distance { get; set; }
+    public required List<SubRunMovingLayer> MovingLayers { get; init; }
+    public required List<SubRunScrollingLayer> ScrollingLayers { get; init; }
+    public required SubRunTorpedoLayer TorpedoLayer { get; init; }
+    public required SubRunPowerupLayer PowerupLayer { get; init; }
+    public required SubRunParticleLayer ParticleLayer { get; init; }
+    public required Node Hangar { get; init; }
+    public required Node PlayTriggerer { get; init; }
+    public float SpeedIncreaseRate { get; init; }
+    public float Distance { get; set; }
     public float HangarStartPosX { get; set; }
     public float SpeedMultiplier { get; set; } = 1;
     public float LastSpeedMultiplier { get; set; }
-    public bool paused { get; set; } = true;
+    public bool Paused { get; set; } = true;
     public bool CanModifySpeed { get; set; }
 
-    protected override void OnStart() => (SpeedMultiplier, paused) = (1, true);
+    protected override void OnStart() => (SpeedMultiplier, Paused) = (1, true);
 
     public void StartToGenerate()
     {
-        paused = false;
+        Paused = false;
         CanModifySpeed = true;
-        playTriggerer.Active = false;
-        foreach (var layer in movingLayers)
+        PlayTriggerer.Active = false;
+        foreach (var layer in MovingLayers)
             layer.StartGenerating();
-        foreach (var layer in scrollingLayers)
-            layer.paused = false;
-        torpedoLayer.StartGenerating();
-        powerupLayer.StartGenerating();
-        particleLayer.paused = false;
-        HangarStartPosX = hangar.LocalPosition.X;
+        foreach (var layer in ScrollingLayers)
+            layer.Paused = false;
+        TorpedoLayer.StartGenerating();
+        PowerupLayer.StartGenerating();
+        ParticleLayer.Paused = false;
+        HangarStartPosX = Hangar.LocalPosition.X;
         Run(MoveHangar(HangarExitX, HangarExitSeconds));
     }
 
@@ -47,48 +47,48 @@ public sealed class SubRunLevelGenerator : Component
     {
         LastSpeedMultiplier = SpeedMultiplier;
         CanModifySpeed = false;
-        torpedoLayer.CanSpawn = false;
-        powerupLayer.CanSpawn = false;
+        TorpedoLayer.CanSpawn = false;
+        PowerupLayer.CanSpawn = false;
         Run(ChangeScrollingMultiplier(0, time, false));
     }
 
     public void ContinueGeneration()
     {
-        torpedoLayer.CanSpawn = true;
-        powerupLayer.CanSpawn = true;
+        TorpedoLayer.CanSpawn = true;
+        PowerupLayer.CanSpawn = true;
         Run(ChangeScrollingMultiplier(LastSpeedMultiplier, ReturnSeconds, false));
     }
 
     public void Reset()
     {
-        paused = true;
+        Paused = true;
         CanModifySpeed = false;
         SpeedMultiplier = 1;
-        distance = 0;
+        Distance = 0;
         StopRoutines();
-        playTriggerer.Active = true;
-        foreach (var layer in movingLayers)
+        PlayTriggerer.Active = true;
+        foreach (var layer in MovingLayers)
             layer.Reset();
-        foreach (var layer in scrollingLayers)
-            layer.paused = true;
-        torpedoLayer.CanSpawn = true;
-        powerupLayer.CanSpawn = true;
-        torpedoLayer.Reset();
-        powerupLayer.Reset();
-        particleLayer.Reset();
-        hangar.LocalPosition = new(HangarStartPosX, hangar.LocalPosition.Y, 0);
+        foreach (var layer in ScrollingLayers)
+            layer.Paused = true;
+        TorpedoLayer.CanSpawn = true;
+        PowerupLayer.CanSpawn = true;
+        TorpedoLayer.Reset();
+        PowerupLayer.Reset();
+        ParticleLayer.Reset();
+        Hangar.LocalPosition = new(HangarStartPosX, Hangar.LocalPosition.Y, 0);
     }
 
     public void SetPauseState(bool state)
     {
-        paused = state;
-        foreach (var layer in movingLayers)
+        Paused = state;
+        foreach (var layer in MovingLayers)
             layer.SetPauseState(state);
-        foreach (var layer in scrollingLayers)
-            layer.paused = state;
-        torpedoLayer.SetPauseState(state);
-        powerupLayer.SetPauseState(state);
-        particleLayer.paused = state;
+        foreach (var layer in ScrollingLayers)
+            layer.Paused = state;
+        TorpedoLayer.SetPauseState(state);
+        PowerupLayer.SetPauseState(state);
+        ParticleLayer.Paused = state;
     }
 
     /// <summary>Sets the multiplier to a fixed value for a boost and stops its growth.</summary>
@@ -97,8 +97,8 @@ public sealed class SubRunLevelGenerator : Component
         LastSpeedMultiplier = SpeedMultiplier;
         CanModifySpeed = false;
         SpeedMultiplier = newSpeed;
-        torpedoLayer.SpeedMultiplier = newSpeed;
-        powerupLayer.SpeedMultiplier = newSpeed;
+        TorpedoLayer.SpeedMultiplier = newSpeed;
+        PowerupLayer.SpeedMultiplier = newSpeed;
     }
 
     public void EndExtraSpeed()
@@ -107,41 +107,41 @@ public sealed class SubRunLevelGenerator : Component
         SpeedMultiplier = LastSpeedMultiplier;
     }
 
-    public int CurrentDistance() => (int)distance;
+    public int CurrentDistance() => (int)Distance;
 
-    public void AddCoinParticle(Vector2 contactPoint) => particleLayer.AddCoinParticle(contactPoint);
+    public void AddCoinParticle(Vector2 contactPoint) => ParticleLayer.AddCoinParticle(contactPoint);
 
-    public void AddExplosionParticle(Vector2 contactPoint) => particleLayer.AddExplosion(contactPoint);
+    public void AddExplosionParticle(Vector2 contactPoint) => ParticleLayer.AddExplosion(contactPoint);
 
     protected override void OnUpdate()
     {
-        if (paused)
+        if (Paused)
             return;
         if (CanModifySpeed)
         {
-            SpeedMultiplier += speedIncreaseRate * Time.DeltaTime;
-            torpedoLayer.SpeedMultiplier = SpeedMultiplier;
-            powerupLayer.SpeedMultiplier = SpeedMultiplier;
+            SpeedMultiplier += SpeedIncreaseRate * Time.DeltaTime;
+            TorpedoLayer.SpeedMultiplier = SpeedMultiplier;
+            PowerupLayer.SpeedMultiplier = SpeedMultiplier;
         }
-        distance += SpeedMultiplier * MetresPerUnit * Time.DeltaTime;
-        foreach (var layer in movingLayers)
+        Distance += SpeedMultiplier * MetresPerUnit * Time.DeltaTime;
+        foreach (var layer in MovingLayers)
             layer.SpeedMultiplier = SpeedMultiplier;
-        foreach (var layer in scrollingLayers)
+        foreach (var layer in ScrollingLayers)
             layer.SpeedMultiplier = SpeedMultiplier;
-        particleLayer.SpeedMultiplier = SpeedMultiplier;
+        ParticleLayer.SpeedMultiplier = SpeedMultiplier;
         GuiManager.UpdateDistance(CurrentDistance());
         MissionManager.DistanceEvent(CurrentDistance());
     }
 
     public IEnumerable<Wait> MoveHangar(float posX, float time)
     {
-        var start = hangar.LocalPosition;
+        var start = Hangar.LocalPosition;
         var end = new Vector3(posX, start.Y, 0);
         for (var p = 0f; p < 1; )
         {
-            if (!paused)
+            if (!Paused)
                 p += Time.DeltaTime * SpeedMultiplier / time;
-            hangar.LocalPosition = Vector3.Lerp(start, end, MathF.Min(p, 1));
+            Hangar.LocalPosition = Vector3.Lerp(start, end, MathF.Min(p, 1));
             yield return Wait.Frame;
         }
     }
@@ -152,7 +152,7 @@ public sealed class SubRunLevelGenerator : Component
         var start = SpeedMultiplier;
         for (var p = 0f; p < 1; )
         {
-            if (!paused)
+            if (!Paused)
             {
                 p += Time.DeltaTime / time;
                 SpeedMultiplier = start + (newValue - start) * Maths.Clamp01(p);

@@ -12,8 +12,8 @@ public sealed class SubRunLevelManager : Component
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
-    public SubRunPowerupManager powerupManager { get; set; } = null!;
-    public int collectedCoins { get; set; }
+    public SubRunPowerupManager PowerupManager { get; set; } = null!;
+    public int CollectedCoins { get; set; }
 
     /// <summary>Loads the stored values before every other component's first frame reads them.</summary>
     public SubRunLevelManager() => Order = -100;
@@ -21,7 +21,7 @@ public sealed class SubRunLevelManager : Component
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        collectedCoins = 0;
+        CollectedCoins = 0;
         var save = SubRunSaveManager.Instance;
         save.LoadData();
         save.LoadMissionData();
@@ -30,7 +30,7 @@ public sealed class SubRunLevelManager : Component
 
     public void StartLevel()
     {
-        collectedCoins = 0;
+        CollectedCoins = 0;
         PlayerManager.EnableSubmarine();
         LevelGenerator.StartToGenerate();
         MissionManager.LoadData();
@@ -55,14 +55,14 @@ public sealed class SubRunLevelManager : Component
     {
         PlayerManager.SetPauseState(true);
         LevelGenerator.SetPauseState(true);
-        powerupManager.SetPauseState(true);
+        PowerupManager.SetPauseState(true);
     }
 
     public void ResumeLevel()
     {
         PlayerManager.SetPauseState(false);
         LevelGenerator.SetPauseState(false);
-        powerupManager.SetPauseState(false);
+        PowerupManager.SetPauseState(false);
     }
 
     /// <summary>The sunk submarine has reached the sea floor.</summary>
@@ -92,16 +92,16 @@ public sealed class SubRunLevelManager : Component
         var distance = LevelGenerator.CurrentDistance();
         if (distance > save.BestDistance)
             save.BestDistance = distance;
-        save.CoinAmount += collectedCoins;
+        save.CoinAmount += CollectedCoins;
         save.SaveData();
     }
 
     public void CoinCollected(Vector2 contactPoint)
     {
-        collectedCoins++;
-        GuiManager.UpdateCoins(collectedCoins);
+        CollectedCoins++;
+        GuiManager.UpdateCoins(CollectedCoins);
         LevelGenerator.AddCoinParticle(contactPoint);
-        MissionManager.CoinEvent(collectedCoins);
+        MissionManager.CoinEvent(CollectedCoins);
     }
 
     public void Collision(string collidedWith, Vector2 contactPoint)
@@ -115,6 +115,4 @@ public sealed class SubRunLevelManager : Component
         MissionManager.CollisionEvent(name);
         GuiManager.ShowPowerup(name);
     }
-
-    public int CollectedCoins() => collectedCoins;
 }

@@ -51,9 +51,9 @@ public static class SubRunMissionCatalogue
     private static SubRunCoinMission Coins(string text, int coins, bool inOneRun = false) =>
         new()
         {
-            description = text,
-            requiredCoins = coins,
-            inOneRun = inOneRun,
+            Description = text,
+            RequiredCoins = coins,
+            InOneRun = inOneRun,
         };
 
     private static SubRunDistanceMission Distance(
@@ -63,16 +63,16 @@ public static class SubRunMissionCatalogue
     ) =>
         new()
         {
-            description = text,
-            requiredDistance = metres,
-            missionType = type,
+            Description = text,
+            RequiredDistance = metres,
+            MissionType = type,
         };
 
     private static SubRunShopMission Buy(string text, string item) =>
-        new() { description = text, requiredPurchase = [item] };
+        new() { Description = text, RequiredPurchase = [item] };
 
     private static SubRunCollisionMission Collide(string text, params string[] names) =>
-        new() { description = text, requiredCollision = names };
+        new() { Description = text, RequiredCollision = names };
 
     private static SubRunCrashMission CrashBefore(string text, int min) =>
         Crash(text, SubRunCrashMission.CrashMissionTypes.CrashBefore, min, 0);
@@ -86,9 +86,9 @@ public static class SubRunMissionCatalogue
     private static SubRunCrashMission Crash(string text, SubRunCrashMission.CrashMissionTypes type, int min, int max) =>
         new()
         {
-            description = text,
-            missionType = type,
-            minDistance = min,
-            maxDistance = max,
+            Description = text,
+            MissionType = type,
+            MinDistance = min,
+            MaxDistance = max,
         };
 }

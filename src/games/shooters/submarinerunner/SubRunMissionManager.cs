@@ -9,24 +9,24 @@ public sealed class SubRunMissionManager : Component
 
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelManager LevelManager { get; set; } = null!;
-    public SubRunPowerupManager powerupManager { get; set; } = null!;
-    public required SubRunMissionTemplate?[] missions { get; init; }
+    public SubRunPowerupManager PowerupManager { get; set; } = null!;
+    public required SubRunMissionTemplate?[] Missions { get; init; }
     public int[] MissionID { get; set; } = [-1, -1, -1];
-    public int[] missionData { get; set; } = [0, 0, 0];
+    public int[] MissionData { get; set; } = [0, 0, 0];
     public string Data { get; set; } = "";
 
     public void LoadData()
     {
         var save = SubRunSaveManager.Instance;
-        (MissionID, missionData, Data) = (save.MissionIds, save.MissionData, save.MissionDataText);
-        if (missions.Length < Data.Length)
+        (MissionID, MissionData, Data) = (save.MissionIds, save.MissionData, save.MissionDataText);
+        if (Missions.Length < Data.Length)
             ResetMissions();
-        else if (missions.Length > Data.Length)
+        else if (Missions.Length > Data.Length)
             AddNewMissions();
-        for (var i = 0; i < missions.Length; i++)
+        for (var i = 0; i < Missions.Length; i++)
         {
             if (Data[i] == DoneMark[0])
-                missions[i]?.SetCompletition(true);
+                Missions[i]?.SetCompletion(true);
         }
         for (var slot = 0; slot < MissionID.Length; slot++)
         {
@@ -35,8 +35,8 @@ public sealed class SubRunMissionManager : Component
         }
         for (var slot = 0; slot < MissionID.Length; slot++)
         {
-            if (MissionID[slot] != -1 && missions[MissionID[slot]] is { } mission && !mission.IsCompleted())
-                mission.SetStoredValue(missionData[slot]);
+            if (MissionID[slot] != -1 && Missions[MissionID[slot]] is { } mission && !mission.IsCompleted)
+                mission.SetStoredValue(MissionData[slot]);
         }
         save.SaveMissionData();
     }
@@ -45,10 +45,10 @@ public sealed class SubRunMissionManager : Component
     {
         var progress = new int[MissionID.Length];
         for (var slot = 0; slot < MissionID.Length; slot++)
-            progress[slot] = MissionID[slot] == -1 ? 0 : missions[MissionID[slot]]?.MissionData() ?? 0;
-        missionData = progress;
+            progress[slot] = MissionID[slot] == -1 ? 0 : Missions[MissionID[slot]]?.MissionData() ?? 0;
+        MissionData = progress;
         var save = SubRunSaveManager.Instance;
-        (save.MissionData, save.MissionIds, save.MissionDataText) = (missionData, MissionID, Data);
+        (save.MissionData, save.MissionIds, save.MissionDataText) = (MissionData, MissionID, Data);
         save.SaveMissionData();
     }
 
@@ -58,7 +58,7 @@ public sealed class SubRunMissionManager : Component
         {
             if (Open<SubRunDistanceMission>(slot) is { } mission)
             {
-                mission.UpdateMission(distance, LevelManager.collectedCoins, powerupManager.powerupUsed);
+                mission.UpdateMission(distance, LevelManager.CollectedCoins, PowerupManager.PowerupUsed);
                 CheckCompleted(slot, mission);
             }
         }
@@ -77,17 +77,17 @@ public sealed class SubRunMissionManager : Component
     }
 
     public string[] GetMissionTexts() =>
-        [.. MissionID.Select(id => id < 0 ? NoMissionText : missions[id]?.MissionDescription() ?? "")];
+        [.. MissionID.Select(id => id < 0 ? NoMissionText : Missions[id]?.MissionDescription() ?? "")];
 
-    public string[] GetMissionStats() => [.. MissionID.Select(id => id < 0 ? "" : missions[id]?.MissionStatus() ?? "")];
+    public string[] GetMissionStats() => [.. MissionID.Select(id => id < 0 ? "" : Missions[id]?.MissionStatus() ?? "")];
 
     public void MissionCompleted(int id)
     {
         var index = MissionID[id];
-        GuiManager.ShowMissionComplete(missions[index]!.MissionDescription());
+        GuiManager.ShowMissionComplete(Missions[index]!.MissionDescription());
         Data = Data[..index] + DoneMark + Data[(index + 1)..];
         SaveData();
-        if (GuiManager.InPlayMode())
+        if (GuiManager.InPlayMode)
             return;
         for (var slot = 0; slot < MissionID.Length; slot++)
         {
@@ -102,33 +102,33 @@ public sealed class SubRunMissionManager : Component
         {
             if (Data[k] == OpenMark[0] && !MissionID.Contains(k))
             {
-                (MissionID[id], missionData[id]) = (k, 0);
+                (MissionID[id], MissionData[id]) = (k, 0);
                 return;
             }
         }
-        (MissionID[id], missionData[id]) = (-1, 0);
+        (MissionID[id], MissionData[id]) = (-1, 0);
     }
 
     public void ResetMissions()
     {
-        Data = new string(OpenMark[0], missions.Length);
+        Data = new string(OpenMark[0], Missions.Length);
         MissionID = [-1, -1, -1];
-        missionData = [0, 0, 0];
+        MissionData = [0, 0, 0];
         var save = SubRunSaveManager.Instance;
-        (save.MissionIds, save.MissionData, save.MissionDataText) = (MissionID, missionData, Data);
+        (save.MissionIds, save.MissionData, save.MissionDataText) = (MissionID, MissionData, Data);
     }
 
     public void AddNewMissions()
     {
-        Data = Data.PadRight(missions.Length, OpenMark[0]);
+        Data = Data.PadRight(Missions.Length, OpenMark[0]);
         SubRunSaveManager.Instance.MissionDataText = Data;
     }
 
-    private bool IsFree(int slot) => MissionID[slot] == -1 || missions[MissionID[slot]]?.IsCompleted() != false;
+    private bool IsFree(int slot) => MissionID[slot] == -1 || Missions[MissionID[slot]]?.IsCompleted != false;
 
     private T? Open<T>(int slot)
         where T : SubRunMissionTemplate =>
-        MissionID[slot] != -1 && missions[MissionID[slot]] is T mission && !mission.IsCompleted() ? mission : null;
+        MissionID[slot] != -1 && Missions[MissionID[slot]] is T mission && !mission.IsCompleted ? mission : null;
 
     private void ReportNumber<T>(int value)
         where T : SubRunMissionTemplate
@@ -158,7 +158,7 @@ public sealed class SubRunMissionManager : Component
 
     private void CheckCompleted(int slot, SubRunMissionTemplate mission)
     {
-        if (mission.IsCompleted())
+        if (mission.IsCompleted)
             MissionCompleted(slot);
     }
 }

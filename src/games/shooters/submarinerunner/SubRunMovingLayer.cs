@@ -6,18 +6,18 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// </summary>
 public class SubRunMovingLayer : Component
 {
-    public required Node container { get; init; }
-    public float startingSpeed { get; init; }
-    public float startAt { get; init; }
-    public float spawningRate { get; init; } = 1;
-    public float resetAt { get; init; }
-    public float delayBeforeFirst { get; init; }
-    public bool childCheck { get; init; }
-    public bool generateInMiddle { get; init; }
+    public required Node Container { get; init; }
+    public float StartingSpeed { get; init; }
+    public float StartAt { get; init; }
+    public float SpawningRate { get; init; } = 1;
+    public float ResetAt { get; init; }
+    public float DelayBeforeFirst { get; init; }
+    public bool ChildCheck { get; init; }
+    public bool GenerateInMiddle { get; init; }
     public List<Node> ActiveElements { get; set; } = [];
     public List<Node> Inactive { get; set; } = [];
     public float SpeedMultiplier { get; set; } = 1;
-    public bool paused { get; set; } = true;
+    public bool Paused { get; set; } = true;
     public bool RemoveLast { get; set; }
 
     protected override void OnStart() => SetUp();
@@ -25,16 +25,16 @@ public class SubRunMovingLayer : Component
     protected virtual void SetUp()
     {
         SpeedMultiplier = 1;
-        paused = true;
+        Paused = true;
         ActiveElements = [];
-        Inactive = [.. container.Children];
-        if (generateInMiddle)
+        Inactive = [.. Container.Children];
+        if (GenerateInMiddle)
             SpawnElement(true);
     }
 
     public virtual void StartGenerating()
     {
-        paused = false;
+        Paused = false;
         Run(FirstSpawn());
     }
 
@@ -49,22 +49,22 @@ public class SubRunMovingLayer : Component
         Activate(element);
     }
 
-    public virtual void SetPauseState(bool newState) => paused = newState;
+    public virtual void SetPauseState(bool newState) => Paused = newState;
 
     public virtual void Reset()
     {
-        paused = true;
+        Paused = true;
         StopRoutines();
         foreach (var element in ActiveElements)
         {
             Park(element);
-            if (childCheck)
+            if (ChildCheck)
                 TurnOnChildren(element);
             element.Active = false;
             Inactive.Add(element);
         }
         ActiveElements.Clear();
-        if (generateInMiddle)
+        if (GenerateInMiddle)
             SpawnElement(true);
     }
 
@@ -72,14 +72,14 @@ public class SubRunMovingLayer : Component
 
     protected override void OnUpdate()
     {
-        if (paused)
+        if (Paused)
             return;
-        var step = -startingSpeed * SpeedMultiplier * Time.DeltaTime;
+        var step = -StartingSpeed * SpeedMultiplier * Time.DeltaTime;
         var past = false;
         foreach (var element in ActiveElements)
         {
             element.LocalPosition += new Vector3(step, 0, 0);
-            past |= element.LocalPosition.X < resetAt;
+            past |= element.LocalPosition.X < ResetAt;
         }
         if (past)
             RemoveElement(ActiveElements[0]);
@@ -95,7 +95,7 @@ public class SubRunMovingLayer : Component
 
     protected void RemoveElement(Node element)
     {
-        if (childCheck)
+        if (ChildCheck)
             TurnOnChildren(element);
         ActiveElements.Remove(element);
         Inactive.Add(element);
@@ -109,13 +109,13 @@ public class SubRunMovingLayer : Component
             SubRunObjects.TurnOn(child);
     }
 
-    private void Park(Node element) => element.LocalPosition = new(startAt, element.LocalPosition.Y, 0);
+    private void Park(Node element) => element.LocalPosition = new(StartAt, element.LocalPosition.Y, 0);
 
     private IEnumerable<Wait> FirstSpawn()
     {
-        for (var waited = 0f; waited < delayBeforeFirst; )
+        for (var waited = 0f; waited < DelayBeforeFirst; )
         {
-            if (!paused)
+            if (!Paused)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }
@@ -129,8 +129,8 @@ public class SubRunMovingLayer : Component
             SpawnElement(false);
             for (var p = 0f; p < 1; )
             {
-                if (!paused)
-                    p += Time.DeltaTime * SpeedMultiplier / spawningRate;
+                if (!Paused)
+                    p += Time.DeltaTime * SpeedMultiplier / SpawningRate;
                 yield return Wait.Frame;
             }
         }

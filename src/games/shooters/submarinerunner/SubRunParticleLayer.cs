@@ -6,36 +6,36 @@ public sealed class SubRunParticleLayer : Component
     private const float ParkX = -12;
     private const float EffectSeconds = 2;
 
-    public required Node container { get; init; }
-    public required Func<Node> coinPrefab { get; init; }
-    public required Func<Node> explosionPrefab { get; init; }
-    public float startingSpeed { get; init; }
+    public required Node Container { get; init; }
+    public required Func<Node> CoinPrefab { get; init; }
+    public required Func<Node> ExplosionPrefab { get; init; }
+    public float StartingSpeed { get; init; }
     public List<Node> ActiveElements { get; set; } = [];
     public List<Node> Inactive { get; set; } = [];
     public float SpeedMultiplier { get; set; } = 1;
-    public bool paused { get; set; } = true;
+    public bool Paused { get; set; } = true;
 
     protected override void OnStart()
     {
         SpeedMultiplier = 1;
-        paused = true;
+        Paused = true;
         ActiveElements = [];
-        Inactive = [.. container.Children];
+        Inactive = [.. Container.Children];
     }
 
-    public void StartGenerating() => paused = false;
+    public void StartGenerating() => Paused = false;
 
-    public void AddExplosion(Vector2 position) => Add(SubRunObjects.ExplosionName, explosionPrefab, position);
+    public void AddExplosion(Vector2 position) => Add(SubRunObjects.ExplosionName, ExplosionPrefab, position);
 
-    public void AddCoinParticle(Vector2 position) => Add(SubRunObjects.CoinParticleName, coinPrefab, position);
+    public void AddCoinParticle(Vector2 position) => Add(SubRunObjects.CoinParticleName, CoinPrefab, position);
 
-    public void SetPauseState(bool state) => paused = state;
+    public void SetPauseState(bool state) => Paused = state;
 
     public void UpdateSpeedMultiplier(float n) => SpeedMultiplier = n;
 
     public void Reset()
     {
-        paused = true;
+        Paused = true;
         StopRoutines();
         foreach (var effect in ActiveElements)
         {
@@ -48,9 +48,9 @@ public sealed class SubRunParticleLayer : Component
 
     protected override void OnUpdate()
     {
-        if (paused)
+        if (Paused)
             return;
-        var step = -startingSpeed * SpeedMultiplier * Time.DeltaTime;
+        var step = -StartingSpeed * SpeedMultiplier * Time.DeltaTime;
         foreach (var effect in ActiveElements)
             effect.LocalPosition += new Vector3(step, 0, 0);
     }
@@ -62,7 +62,7 @@ public sealed class SubRunParticleLayer : Component
         {
             effect = Node.Build(template);
             effect.Name = name;
-            effect.SetParent(container, keepWorldPose: false);
+            effect.SetParent(Container, keepWorldPose: false);
             Inactive.Add(effect);
         }
         effect.LocalPosition = position.WithZ(0);
@@ -78,7 +78,7 @@ public sealed class SubRunParticleLayer : Component
     {
         for (var played = 0f; played < EffectSeconds; )
         {
-            if (!paused)
+            if (!Paused)
                 played += Time.DeltaTime;
             yield return Wait.Frame;
         }

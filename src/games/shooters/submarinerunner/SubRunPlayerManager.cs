@@ -18,27 +18,27 @@ public sealed class SubRunPlayerManager : Component
 
     public SubRunLevelManager LevelManager { get; set; } = null!;
     public SubRunGUIManager GuiManager { get; set; } = null!;
-    public required Sprite[] subTextures { get; init; }
-    public required SpriteRenderer subRenderer { get; init; }
-    public required Node extraSpeedFront { get; init; }
-    public required Node extraSpeedTail { get; init; }
-    public required Node shield { get; init; }
-    public float minDepth { get; init; }
-    public float maxDepth { get; init; }
-    public float maxRotation { get; init; }
-    public float maxVerticalSpeed { get; init; }
-    public float depthEdge { get; init; }
-    public required ParticleEmitter smoke { get; init; }
-    public required ParticleEmitter bubbles { get; init; }
-    public required ParticleEmitter reviveParticle { get; init; }
-    public required PolygonCollider2D normalCollider { get; init; }
-    public required CircleCollider2D shieldCollider { get; init; }
+    public required Sprite[] SubTextures { get; init; }
+    public required SpriteRenderer SubRenderer { get; init; }
+    public required Node ExtraSpeedFront { get; init; }
+    public required Node ExtraSpeedTail { get; init; }
+    public required Node Shield { get; init; }
+    public float MinDepth { get; init; }
+    public float MaxDepth { get; init; }
+    public float MaxRotation { get; init; }
+    public float MaxVerticalSpeed { get; init; }
+    public float DepthEdge { get; init; }
+    public required ParticleEmitter Smoke { get; init; }
+    public required ParticleEmitter Bubbles { get; init; }
+    public required ParticleEmitter ReviveParticle { get; init; }
+    public required PolygonCollider2D NormalCollider { get; init; }
+    public required CircleCollider2D ShieldCollider { get; init; }
     public SubRunPlayerStatus PlayerStatus { get; set; }
     public SubRunPlayerState PlayerState { get; set; } = SubRunPlayerState.Disabled;
     public SubRunPlayerVulnerability PlayerVulnerability { get; set; } = SubRunPlayerVulnerability.Disabled;
     public SubRunPowerupUsage PowerupUsage { get; set; } = SubRunPowerupUsage.Disabled;
     public int CurrentSkinID { get; set; }
-    public float speed { get; set; }
+    public float Speed { get; set; }
     public float NewSpeed { get; set; }
     public float RotationDiv { get; set; }
     public Vector3 NewRotation { get; set; }
@@ -50,7 +50,7 @@ public sealed class SubRunPlayerManager : Component
     private Tween? _shieldScaling;
 
     /// <summary>The sea floor, where a wreck comes to rest.</summary>
-    public float FloorY => maxDepth - FloorBelow;
+    public float FloorY => MaxDepth - FloorBelow;
 
     protected override void OnCreate() =>
         Node.Get<Body2D>()!.TriggerEntered += contact => OnContact(contact.Other.Node);
@@ -63,9 +63,9 @@ public sealed class SubRunPlayerManager : Component
         PlayerState = SubRunPlayerState.Disabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         PowerupUsage = SubRunPowerupUsage.Disabled;
-        RotationDiv = maxVerticalSpeed / maxRotation;
+        RotationDiv = MaxVerticalSpeed / MaxRotation;
         CurrentSkinID = SubRunSaveManager.Instance.CurrentSkinId;
-        subRenderer.Sprite = Intact(CurrentSkinID);
+        SubRenderer.Sprite = Intact(CurrentSkinID);
     }
 
     public void EnableSubmarine()
@@ -74,7 +74,7 @@ public sealed class SubRunPlayerManager : Component
         PlayerState = SubRunPlayerState.Enabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Enabled;
         PowerupUsage = SubRunPowerupUsage.Enabled;
-        subRenderer.Sprite = Intact(CurrentSkinID);
+        SubRenderer.Sprite = Intact(CurrentSkinID);
         PlayBubbles();
         MoveBy(LeaveDock, LeaveDockSeconds);
     }
@@ -86,18 +86,18 @@ public sealed class SubRunPlayerManager : Component
         PlayerState = SubRunPlayerState.Disabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         PowerupUsage = SubRunPowerupUsage.Disabled;
-        subRenderer.Sprite = Intact(CurrentSkinID);
-        bubbles.Stop();
-        bubbles.Clear();
-        bubbles.Paused = false;
+        SubRenderer.Sprite = Intact(CurrentSkinID);
+        Bubbles.Stop();
+        Bubbles.Clear();
+        Bubbles.Paused = false;
         Node.LocalPosition = StartingPos.WithZ(0);
         Node.LocalRotation = Quaternion.Identity;
         // A shield left up over a reset would stand on a submarine that a hit sinks: it is dropped with the rest.
         _grace?.Stop();
         _shieldScaling?.Kill();
-        shield.LocalScale = Vector3.Zero;
-        normalCollider.Enabled = true;
-        shieldCollider.Enabled = false;
+        Shield.LocalScale = Vector3.Zero;
+        NormalCollider.Enabled = true;
+        ShieldCollider.Enabled = false;
     }
 
     public void UpdateInput(bool inputActive)
@@ -116,14 +116,14 @@ public sealed class SubRunPlayerManager : Component
     {
         CurrentSkinID = id;
         if (PlayerStatus != SubRunPlayerStatus.Crashed)
-            subRenderer.Sprite = Intact(id);
+            SubRenderer.Sprite = Intact(id);
     }
 
     public void SetPauseState(bool pauseState)
     {
         PlayerState = pauseState ? SubRunPlayerState.Disabled : SubRunPlayerState.Enabled;
         if (pauseState)
-            bubbles.Paused = true;
+            Bubbles.Paused = true;
         else
             PlayBubbles();
     }
@@ -133,8 +133,8 @@ public sealed class SubRunPlayerManager : Component
 
     public void ActivateExtraSpeed()
     {
-        extraSpeedFront.Active = true;
-        extraSpeedTail.Active = true;
+        ExtraSpeedFront.Active = true;
+        ExtraSpeedTail.Active = true;
         RaiseShield();
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         PowerupUsage = SubRunPowerupUsage.Disabled;
@@ -142,8 +142,8 @@ public sealed class SubRunPlayerManager : Component
 
     public void DisableExtraSpeed()
     {
-        extraSpeedFront.Active = false;
-        extraSpeedTail.Active = false;
+        ExtraSpeedFront.Active = false;
+        ExtraSpeedTail.Active = false;
         CollapseShield();
         PowerupUsage = SubRunPowerupUsage.Enabled;
     }
@@ -153,21 +153,21 @@ public sealed class SubRunPlayerManager : Component
         // A grace timer still counting from a lost shield would make the new one's wearer vulnerable.
         _grace?.Stop();
         PlayerVulnerability = SubRunPlayerVulnerability.Shielded;
-        normalCollider.Enabled = false;
-        shieldCollider.Enabled = true;
+        NormalCollider.Enabled = false;
+        ShieldCollider.Enabled = true;
         _shieldScaling = ScaleShield(Vector2.One);
     }
 
     public void CollapseShield()
     {
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
-        normalCollider.Enabled = true;
-        shieldCollider.Enabled = false;
+        NormalCollider.Enabled = true;
+        ShieldCollider.Enabled = false;
         _shieldScaling = ScaleShield(Vector2.Zero);
         _grace = Run(EnableVulnerability(GraceSeconds));
     }
 
-    public void DisableSmoke() => smoke.Stop();
+    public void DisableSmoke() => Smoke.Stop();
 
     /// <summary>Slides the submarine by the offset at an even pace; the game's pause does not hold it.</summary>
     private Tween MoveBy(Vector2 offset, float seconds) =>
@@ -180,11 +180,11 @@ public sealed class SubRunPlayerManager : Component
 
     /// <summary>Grows or shrinks the shield in its plane at an even pace.</summary>
     private Tween ScaleShield(Vector2 to) =>
-        shield
+        Shield
             .TweenFrom(
-                () => shield.LocalScale.XY,
+                () => Shield.LocalScale.XY,
                 ShieldSeconds,
-                (start, t) => shield.LocalScale = Vector2.Lerp(start, to, t).WithZ(0)
+                (start, t) => Shield.LocalScale = Vector2.Lerp(start, to, t).WithZ(0)
             )
             .Eased(Ease.Linear);
 
@@ -208,57 +208,57 @@ public sealed class SubRunPlayerManager : Component
     public void CalculateDistances()
     {
         var y = Node.Position.Y;
-        DistanceToMax = y - maxDepth;
-        DistanceToMin = minDepth - y;
+        DistanceToMax = y - MaxDepth;
+        DistanceToMin = MinDepth - y;
     }
 
     public void CalculateMovement()
     {
-        var step = maxVerticalSpeed * Time.DeltaTime;
+        var step = MaxVerticalSpeed * Time.DeltaTime;
         if (PlayerStatus == SubRunPlayerStatus.MovinUp)
         {
-            speed += step;
-            if (DistanceToMin < depthEdge)
+            Speed += step;
+            if (DistanceToMin < DepthEdge)
                 UpperRule();
-            else if (DistanceToMax < depthEdge)
+            else if (DistanceToMax < DepthEdge)
                 LowerRule();
         }
         else
         {
-            speed -= step;
-            if (DistanceToMax < depthEdge)
+            Speed -= step;
+            if (DistanceToMax < DepthEdge)
                 LowerRule();
-            else if (DistanceToMin < depthEdge)
+            else if (DistanceToMin < DepthEdge)
                 UpperRule();
         }
     }
 
     public void MoveAndRotate()
     {
-        NewRotation = NewRotation with { Z = speed / RotationDiv };
+        NewRotation = NewRotation with { Z = Speed / RotationDiv };
         Node.LocalRotation = Quaternion.Euler(NewRotation);
-        Node.LocalPosition += new Vector3(0, speed * Time.DeltaTime, 0);
+        Node.LocalPosition += new Vector3(0, Speed * Time.DeltaTime, 0);
     }
 
     public void Sink()
     {
-        if (DistanceToMin < depthEdge)
+        if (DistanceToMin < DepthEdge)
             UpperRule();
         var target = FloorY;
         var height = Node.Position.Y - target;
         if (height > LandedWithin)
         {
-            speed -= SinkShare * maxVerticalSpeed * Time.DeltaTime;
+            Speed -= SinkShare * MaxVerticalSpeed * Time.DeltaTime;
             if (height < FallSlowsWithin)
             {
-                var floor = FloorPull * maxVerticalSpeed * (target - Node.Position.Y);
+                var floor = FloorPull * MaxVerticalSpeed * (target - Node.Position.Y);
                 NewSpeed = floor;
-                if (speed < floor)
-                    speed = floor;
+                if (Speed < floor)
+                    Speed = floor;
             }
             MoveAndRotate();
-            if (height < SmokeWithin && !smoke.IsEmitting)
-                smoke.Play();
+            if (height < SmokeWithin && !Smoke.IsEmitting)
+                Smoke.Play();
             return;
         }
         PlayerStatus = SubRunPlayerStatus.Crashed;
@@ -279,11 +279,11 @@ public sealed class SubRunPlayerManager : Component
 
     public IEnumerable<Wait> ReviveProcess()
     {
-        subRenderer.Sprite = Intact(CurrentSkinID);
-        reviveParticle.Play();
+        SubRenderer.Sprite = Intact(CurrentSkinID);
+        ReviveParticle.Play();
         NewRotation = Vector3.Zero;
         Node.LocalRotation = Quaternion.Identity;
-        var rise = MathF.Abs(Node.Position.Y - maxDepth);
+        var rise = MathF.Abs(Node.Position.Y - MaxDepth);
         MoveBy(new(0, rise), ReviveStep);
         yield return Wait.Seconds(ReviveStep);
         PlayerStatus = SubRunPlayerStatus.Idle;
@@ -292,31 +292,31 @@ public sealed class SubRunPlayerManager : Component
         PlayBubbles();
         yield return Wait.Seconds(ReviveStep);
         PowerupUsage = SubRunPowerupUsage.Enabled;
-        reviveParticle.Stop();
-        reviveParticle.Clear();
+        ReviveParticle.Stop();
+        ReviveParticle.Clear();
     }
 
     private void UpperRule()
     {
-        NewSpeed = maxVerticalSpeed * (minDepth - Node.Position.Y) / depthEdge;
-        if (speed > NewSpeed)
-            speed = NewSpeed;
+        NewSpeed = MaxVerticalSpeed * (MinDepth - Node.Position.Y) / DepthEdge;
+        if (Speed > NewSpeed)
+            Speed = NewSpeed;
     }
 
     private void LowerRule()
     {
-        NewSpeed = maxVerticalSpeed * (maxDepth - Node.Position.Y) / depthEdge;
-        if (speed < NewSpeed)
-            speed = NewSpeed;
+        NewSpeed = MaxVerticalSpeed * (MaxDepth - Node.Position.Y) / DepthEdge;
+        if (Speed < NewSpeed)
+            Speed = NewSpeed;
     }
 
-    private Sprite Intact(int skin) => subTextures[2 * skin + 1];
+    private Sprite Intact(int skin) => SubTextures[2 * skin + 1];
 
     private void PlayBubbles()
     {
-        bubbles.Paused = false;
-        if (!bubbles.IsEmitting)
-            bubbles.Play();
+        Bubbles.Paused = false;
+        if (!Bubbles.IsEmitting)
+            Bubbles.Play();
     }
 
     private void OnContact(Node other)
@@ -346,8 +346,8 @@ public sealed class SubRunPlayerManager : Component
                     PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
                     PowerupUsage = SubRunPowerupUsage.Disabled;
                     PlayerStatus = SubRunPlayerStatus.Sinking;
-                    subRenderer.Sprite = subTextures[2 * CurrentSkinID];
-                    bubbles.Stop();
+                    SubRenderer.Sprite = SubTextures[2 * CurrentSkinID];
+                    Bubbles.Stop();
                     break;
             }
             return;

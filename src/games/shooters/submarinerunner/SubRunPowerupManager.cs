@@ -6,11 +6,11 @@ public sealed class SubRunPowerupManager : Component
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
-    public SubRunSonicBlast sonicBlast { get; set; } = null!;
-    public float extraSpeedFactor { get; init; } = 3;
-    public float extraSpeedLength { get; init; } = 4;
-    public bool powerupUsed { get; set; }
-    public bool paused { get; set; }
+    public SubRunSonicBlast Blast { get; set; } = null!;
+    public float ExtraSpeedFactor { get; init; } = 3;
+    public float ExtraSpeedLength { get; init; } = 4;
+    public bool PowerupUsed { get; set; }
+    public bool Paused { get; set; }
 
     protected override void OnStart() => Reset();
 
@@ -18,13 +18,13 @@ public sealed class SubRunPowerupManager : Component
 
     public void ExtraSpeed()
     {
-        powerupUsed = true;
+        PowerupUsed = true;
         Run(ExtraSpeedEffect());
     }
 
     public void Shield()
     {
-        powerupUsed = true;
+        PowerupUsed = true;
         PlayerManager.RaiseShield();
     }
 
@@ -32,23 +32,21 @@ public sealed class SubRunPowerupManager : Component
 
     public void Revive() => SendWave();
 
-    public bool PowerupUsed() => powerupUsed;
-
-    public void Reset() => (powerupUsed, paused) = (false, false);
+    public void Reset() => (PowerupUsed, Paused) = (false, false);
 
     public void SetPauseState(bool state)
     {
-        paused = state;
-        sonicBlast.paused = state;
+        Paused = state;
+        Blast.Paused = state;
     }
 
     public IEnumerable<Wait> ExtraSpeedEffect()
     {
-        LevelGenerator.StartExtraSpeed(extraSpeedFactor);
+        LevelGenerator.StartExtraSpeed(ExtraSpeedFactor);
         PlayerManager.ActivateExtraSpeed();
-        for (var waited = 0f; waited < extraSpeedLength; )
+        for (var waited = 0f; waited < ExtraSpeedLength; )
         {
-            if (!paused)
+            if (!Paused)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }
@@ -59,8 +57,8 @@ public sealed class SubRunPowerupManager : Component
 
     private void SendWave()
     {
-        powerupUsed = true;
-        sonicBlast.Node.Active = true;
-        sonicBlast.Activate();
+        PowerupUsed = true;
+        Blast.Node.Active = true;
+        Blast.Activate();
     }
 }

@@ -8,16 +8,16 @@ public sealed class SubRunResolutionManager : Component
 {
     public const float LayoutAspect = 1.28f;
 
-    public required Node[] toScale { get; init; }
-    public required Node[] toReposition { get; init; }
-    public required SubRunTiledStrip sand { get; init; }
-    public required Camera camera { get; init; }
-    public bool checkEveryFrame { get; init; }
+    public required Node[] ToScale { get; init; }
+    public required Node[] ToReposition { get; init; }
+    public required SubRunTiledStrip Sand { get; init; }
+    public required Camera Camera { get; init; }
+    public bool CheckEveryFrame { get; init; }
     public int LastWidth { get; set; }
     public int LastHeight { get; set; }
     public float ScaleFactor { get; set; }
     public float LastScaleFactor { get; set; }
-    public bool scaleScreen { get; set; }
+    public bool ScalePending { get; set; }
 
     /// <summary>The size the screen has now, in pixels of the camera's view.</summary>
     public Func<(int Width, int Height)> ScreenSize { get; set; } = () => ((int)Display.Size.X, (int)Display.Size.Y);
@@ -31,33 +31,33 @@ public sealed class SubRunResolutionManager : Component
 
     protected override void OnUpdate()
     {
-        if (!checkEveryFrame)
+        if (!CheckEveryFrame)
             return;
         var (width, height) = ScreenSize();
         if (width != LastWidth || height != LastHeight)
         {
             (LastWidth, LastHeight) = (width, height);
             LastScaleFactor = ScaleFactor;
-            scaleScreen = true;
+            ScalePending = true;
         }
-        else if (scaleScreen)
+        else if (ScalePending)
             ScaleScreen();
     }
 
     public void ScaleScreen()
     {
-        ScaleFactor = camera.Aspect / LayoutAspect;
-        foreach (var node in toScale)
+        ScaleFactor = Camera.Aspect / LayoutAspect;
+        foreach (var node in ToScale)
         {
             var scale = node.LocalScale;
             node.LocalScale = scale with { X = scale.X / LastScaleFactor * ScaleFactor };
         }
-        foreach (var node in toReposition)
+        foreach (var node in ToReposition)
         {
             var position = node.LocalPosition;
             node.LocalPosition = position with { X = position.X / LastScaleFactor * ScaleFactor };
         }
-        sand.TextureScale = new(sand.TextureScale.X / LastScaleFactor * ScaleFactor, 1);
-        scaleScreen = false;
+        Sand.TextureScale = new(Sand.TextureScale.X / LastScaleFactor * ScaleFactor, 1);
+        ScalePending = false;
     }
 }

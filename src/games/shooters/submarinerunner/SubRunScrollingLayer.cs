@@ -3,28 +3,28 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>A background that scrolls its picture to the left by moving the texture offset.</summary>
 public sealed class SubRunScrollingLayer : Component
 {
-    public required SubRunTiledStrip mainRenderer { get; init; }
+    public required SubRunTiledStrip MainRenderer { get; init; }
 
     /// <summary>Picture widths a second at multiplier 1.</summary>
-    public float startingSpeed { get; init; }
+    public float StartingSpeed { get; init; }
     public float SpeedMultiplier { get; set; } = 1;
-    public bool paused { get; set; } = true;
-    public Vector2 offset { get; set; }
+    public bool Paused { get; set; } = true;
+    public Vector2 Offset { get; set; }
 
-    protected override void OnStart() => (SpeedMultiplier, paused) = (1, true);
+    protected override void OnStart() => (SpeedMultiplier, Paused) = (1, true);
 
-    public void SetPauseState(bool state) => paused = state;
+    public void SetPauseState(bool state) => Paused = state;
 
     public void UpdateSpeedMultiplier(float n) => SpeedMultiplier = n;
 
     protected override void OnUpdate()
     {
-        if (paused)
+        if (Paused)
             return;
-        var x = mainRenderer.TextureOffset.X + startingSpeed * SpeedMultiplier * Time.DeltaTime;
+        var x = MainRenderer.TextureOffset.X + StartingSpeed * SpeedMultiplier * Time.DeltaTime;
         if (x > 1)
             x -= 1;
-        offset = new(x, mainRenderer.TextureOffset.Y);
-        mainRenderer.TextureOffset = offset;
+        Offset = new(x, MainRenderer.TextureOffset.Y);
+        MainRenderer.TextureOffset = Offset;
     }
 }

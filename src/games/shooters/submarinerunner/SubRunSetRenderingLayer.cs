@@ -6,14 +6,14 @@ public sealed class SubRunSetRenderingLayer : Component
     /// <summary>The scene's sorting layers, back to front; "Default" is the engine's layer 0.</summary>
     public static readonly string[] SortingLayers = ["Background", "Default", "Foreground", "Effects"];
 
-    public string sortingLayer { get; init; } = "Default";
-    public int sortingOrder { get; init; }
+    public string SortingLayer { get; init; } = "Default";
+    public int SortingOrder { get; init; }
 
     protected override void OnStart()
     {
         if (Node.Get<Renderer>() is not { } renderer)
             return;
-        renderer.SortingLayer = Math.Max(0, Array.IndexOf(SortingLayers, sortingLayer)) - 1;
-        renderer.SortingOrder = sortingOrder;
+        renderer.SortingLayer = Math.Max(0, Array.IndexOf(SortingLayers, SortingLayer)) - 1;
+        renderer.SortingOrder = SortingOrder;
     }
 }

@@ -3,11 +3,11 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>Buy one of the named power-ups in the shop.</summary>
 public sealed class SubRunShopMission : SubRunMissionTemplate
 {
-    public IReadOnlyList<string> requiredPurchase { get; init; } = [];
+    public IReadOnlyList<string> RequiredPurchase { get; init; } = [];
 
     public override void UpdateMission(string missionValue)
     {
-        if (requiredPurchase.Contains(missionValue))
-            isCompleted = true;
+        if (RequiredPurchase.Contains(missionValue))
+            IsCompleted = true;
     }
 }

@@ -5,18 +5,18 @@ public sealed class SubRunSonicBlast : Component
 {
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunGUIManager GuiManager { get; set; } = null!;
-    public Vector2 startPosition { get; init; }
-    public Vector2 endPosition { get; init; }
-    public float time { get; init; } = 1;
+    public Vector2 StartPosition { get; init; }
+    public Vector2 EndPosition { get; init; }
+    public float Time { get; init; } = 1;
     public Node? LastObstacle { get; set; }
-    public bool paused { get; set; }
+    public bool Paused { get; set; }
 
     private Routine? _move;
 
     protected override void OnCreate() =>
         Node.Get<Body2D>()!.TriggerEntered += contact => OnTriggerEnter(contact.Other.Node);
 
-    protected override void OnStart() => paused = false;
+    protected override void OnStart() => Paused = false;
 
     public void Activate()
     {
@@ -24,7 +24,7 @@ public sealed class SubRunSonicBlast : Component
         _move = Run(Move());
     }
 
-    public void SetPauseState(bool state) => paused = state;
+    public void SetPauseState(bool state) => Paused = state;
 
     public void Disable()
     {
@@ -43,7 +43,7 @@ public sealed class SubRunSonicBlast : Component
     public void Reset()
     {
         _move?.Stop();
-        Node.LocalPosition = startPosition.WithZ(0);
+        Node.LocalPosition = StartPosition.WithZ(0);
         Node.Active = false;
     }
 
@@ -51,10 +51,10 @@ public sealed class SubRunSonicBlast : Component
     {
         for (var p = 0f; p < 1; )
         {
-            if (!paused)
+            if (!Paused)
             {
-                p += Time.DeltaTime / time;
-                Node.LocalPosition = Vector2.Lerp(startPosition, endPosition, Maths.Clamp01(p)).WithZ(0);
+                p += Engine.Time.DeltaTime / Time;
+                Node.LocalPosition = Vector2.Lerp(StartPosition, EndPosition, Maths.Clamp01(p)).WithZ(0);
             }
             yield return Wait.Frame;
         }

@@ -3,12 +3,12 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>Torpedoes, each announced by a warning sign at its height that launches it after a while.</summary>
 public sealed class SubRunTorpedoLayer : SubRunMovingLayer
 {
-    public required Node indicatorContainer { get; init; }
-    public float minPosY { get; init; }
-    public float maxPosY { get; init; }
-    public float indicatorTime { get; init; } = 1.5f;
-    public int minTorpedoes { get; init; } = 1;
-    public int maxTorpedoes { get; init; } = 1;
+    public required Node IndicatorContainer { get; init; }
+    public float MinPosY { get; init; }
+    public float MaxPosY { get; init; }
+    public float IndicatorTime { get; init; } = 1.5f;
+    public int MinTorpedoes { get; init; } = 1;
+    public int MaxTorpedoes { get; init; } = 1;
     public List<Node> ActiveIndicators { get; set; } = [];
     public List<Node> InactiveIndicators { get; set; } = [];
     public bool CanSpawn { get; set; } = true;
@@ -17,7 +17,7 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
     {
         CanSpawn = true;
         ActiveIndicators = [];
-        InactiveIndicators = [.. indicatorContainer.Children];
+        InactiveIndicators = [.. IndicatorContainer.Children];
         base.SetUp();
     }
 
@@ -27,7 +27,7 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
     {
         if (!CanSpawn)
             return;
-        var count = Rng.Range(minTorpedoes, maxTorpedoes + 1);
+        var count = Rng.Range(MinTorpedoes, MaxTorpedoes + 1);
         for (var i = 0; i < count; i++)
         {
             if (InactiveIndicators.Count == 0)
@@ -35,7 +35,7 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
             var sign = InactiveIndicators[0];
             InactiveIndicators.RemoveAt(0);
             ActiveIndicators.Add(sign);
-            var yPos = Rng.Range(minPosY, maxPosY);
+            var yPos = Rng.Range(MinPosY, MaxPosY);
             sign.LocalPosition = new(sign.LocalPosition.X, yPos, 0);
             sign.Active = true;
             Run(Warn(sign, yPos));
@@ -47,7 +47,7 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
         if (Inactive.Count == 0)
             return;
         var torpedo = Inactive[0];
-        torpedo.LocalPosition = new(startAt, yPos, 0);
+        torpedo.LocalPosition = new(StartAt, yPos, 0);
         SubRunObjects.TurnOn(torpedo);
         SubRunObjects.SetChildActive(torpedo, SubRunObjects.FireName, true);
         Activate(torpedo);
@@ -67,9 +67,9 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
 
     private IEnumerable<Wait> Warn(Node sign, float yPos)
     {
-        for (var waited = 0f; waited < indicatorTime; )
+        for (var waited = 0f; waited < IndicatorTime; )
         {
-            if (!paused)
+            if (!Paused)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }

@@ -60,33 +60,33 @@ internal static class SubmarineRunnerScene
         BuildAudio(scene);
 
         var gui = SubRunInterface.Build(signText);
-        var missions = scene.Add(new SubRunMissionManager { missions = SubRunMissionCatalogue.Create() });
-        var powerupManager = scene.Add(new SubRunPowerupManager { extraSpeedFactor = 3, extraSpeedLength = 4 });
+        var missions = scene.Add(new SubRunMissionManager { Missions = SubRunMissionCatalogue.Create() });
+        var powerupManager = scene.Add(new SubRunPowerupManager { ExtraSpeedFactor = 3, ExtraSpeedLength = 4 });
         var generator = scene.Add(
             new SubRunLevelGenerator
             {
-                movingLayers = [decorLayer, obstacleLayer],
-                scrollingLayers = scrolling,
-                torpedoLayer = torpedoLayer,
-                powerupLayer = powerupLayer,
-                particleLayer = particleLayer,
-                hangar = hangar,
-                playTriggerer = trigger,
-                speedIncreaseRate = SpeedIncreaseRate,
+                MovingLayers = [decorLayer, obstacleLayer],
+                ScrollingLayers = scrolling,
+                TorpedoLayer = torpedoLayer,
+                PowerupLayer = powerupLayer,
+                ParticleLayer = particleLayer,
+                Hangar = hangar,
+                PlayTriggerer = trigger,
+                SpeedIncreaseRate = SpeedIncreaseRate,
             }
         );
         var level = scene.Add(new SubRunLevelManager());
         scene.Add(
             new SubRunResolutionManager
             {
-                toScale = [sandNode],
-                toReposition = [player.Node, hangar, trigger],
-                sand = sand,
-                camera = camera,
-                checkEveryFrame = true,
+                ToScale = [sandNode],
+                ToReposition = [player.Node, hangar, trigger],
+                Sand = sand,
+                Camera = camera,
+                CheckEveryFrame = true,
             }
         );
-        smoke.Node.Add(new SubRunFollow { target = player.Node });
+        smoke.Node.Add(new SubRunFollow { Target = player.Node });
 
         Wire(player, gui, generator, missions, powerupManager, level, sonicBlast);
     }
@@ -131,8 +131,8 @@ internal static class SubmarineRunnerScene
             sandNode.Add(
                 new SubRunScrollingLayer
                 {
-                    mainRenderer = sand,
-                    startingSpeed = WorldSpeed / SubmarineRunnerArt.SandTile,
+                    MainRenderer = sand,
+                    StartingSpeed = WorldSpeed / SubmarineRunnerArt.SandTile,
                 }
             )
         );
@@ -148,7 +148,7 @@ internal static class SubmarineRunnerScene
         var board = hangar.AddChild("Sign").At(0, 2.75f);
         board.Add(new SpriteRenderer(SubmarineRunnerArt.Sign, HangarOrder));
         var signText = board.AddChild("Best").At(0.35f, 0).Add(new WorldText("0 M", 0.55f) { Color = Theme.Ink });
-        signText.Node.Add(new SubRunSetRenderingLayer { sortingLayer = "Default", sortingOrder = HangarOrder + 1 });
+        signText.Node.Add(new SubRunSetRenderingLayer { SortingLayer = "Default", SortingOrder = HangarOrder + 1 });
 
         return (hangar, signText);
     }
@@ -162,13 +162,13 @@ internal static class SubmarineRunnerScene
         var decorLayer = decor.Add(
             new SubRunMovingLayer
             {
-                container = decor,
-                startingSpeed = WorldSpeed,
-                startAt = halfWidth + 2,
-                resetAt = -halfWidth - 3,
-                spawningRate = 3.3f,
-                delayBeforeFirst = 0.5f,
-                generateInMiddle = true,
+                Container = decor,
+                StartingSpeed = WorldSpeed,
+                StartAt = halfWidth + 2,
+                ResetAt = -halfWidth - 3,
+                SpawningRate = 3.3f,
+                DelayBeforeFirst = 0.5f,
+                GenerateInMiddle = true,
             }
         );
         var groups = BuildLayer(
@@ -180,13 +180,13 @@ internal static class SubmarineRunnerScene
         var obstacleLayer = groups.Add(
             new SubRunMovingLayer
             {
-                container = groups,
-                startingSpeed = WorldSpeed,
-                startAt = halfWidth + 1,
-                resetAt = -halfWidth - 5,
-                spawningRate = 2.8f,
-                delayBeforeFirst = 2.5f,
-                childCheck = true,
+                Container = groups,
+                StartingSpeed = WorldSpeed,
+                StartAt = halfWidth + 1,
+                ResetAt = -halfWidth - 5,
+                SpawningRate = 2.8f,
+                DelayBeforeFirst = 2.5f,
+                ChildCheck = true,
             }
         );
 
@@ -208,18 +208,18 @@ internal static class SubmarineRunnerScene
         return torpedoes.Add(
             new SubRunTorpedoLayer
             {
-                container = torpedoes,
-                indicatorContainer = signs,
-                startingSpeed = TorpedoSpeed,
-                startAt = halfWidth + 1.5f,
-                resetAt = -halfWidth - 2,
-                spawningRate = 6.5f,
-                delayBeforeFirst = 9,
-                minPosY = -2.5f,
-                maxPosY = 2.3f,
-                indicatorTime = 1.6f,
-                minTorpedoes = 1,
-                maxTorpedoes = 2,
+                Container = torpedoes,
+                IndicatorContainer = signs,
+                StartingSpeed = TorpedoSpeed,
+                StartAt = halfWidth + 1.5f,
+                ResetAt = -halfWidth - 2,
+                SpawningRate = 6.5f,
+                DelayBeforeFirst = 9,
+                MinPosY = -2.5f,
+                MaxPosY = 2.3f,
+                IndicatorTime = 1.6f,
+                MinTorpedoes = 1,
+                MaxTorpedoes = 2,
             }
         );
     }
@@ -240,14 +240,14 @@ internal static class SubmarineRunnerScene
         return powerups.Add(
             new SubRunPowerupLayer
             {
-                container = powerups,
-                startingSpeed = WorldSpeed,
-                startAt = halfWidth + 1,
-                resetAt = -halfWidth - 1,
-                spawningRate = 14,
-                delayBeforeFirst = 7,
-                minDepth = -2,
-                maxDepth = 1.8f,
+                Container = powerups,
+                StartingSpeed = WorldSpeed,
+                StartAt = halfWidth + 1,
+                ResetAt = -halfWidth - 1,
+                SpawningRate = 14,
+                DelayBeforeFirst = 7,
+                MinDepth = -2,
+                MaxDepth = 1.8f,
             }
         );
     }
@@ -258,10 +258,10 @@ internal static class SubmarineRunnerScene
         return effects.Add(
             new SubRunParticleLayer
             {
-                container = effects,
-                coinPrefab = () => SubRunEffects.CoinBurst(EffectOrder),
-                explosionPrefab = () => SubRunEffects.Explosion(EffectOrder),
-                startingSpeed = WorldSpeed,
+                Container = effects,
+                CoinPrefab = () => SubRunEffects.CoinBurst(EffectOrder),
+                ExplosionPrefab = () => SubRunEffects.Explosion(EffectOrder),
+                StartingSpeed = WorldSpeed,
             }
         );
     }
@@ -277,9 +277,9 @@ internal static class SubmarineRunnerScene
         var sonicBlast = wave.Add(
             new SubRunSonicBlast
             {
-                startPosition = new(SubmarineStart.X * stretch, 0),
-                endPosition = new(halfWidth + 2, 0),
-                time = 1.3f,
+                StartPosition = new(SubmarineStart.X * stretch, 0),
+                EndPosition = new(halfWidth + 2, 0),
+                Time = 1.3f,
             }
         );
         wave.Active = false;
@@ -293,14 +293,14 @@ internal static class SubmarineRunnerScene
         audio.Add(
             new SubRunAudioManager
             {
-                effectPlayer = audio.Add(new SoundSource()),
-                menuClickClip = SubmarineRunnerArt.MenuClick,
-                missionCompleteClip = SubmarineRunnerArt.MissionComplete,
-                coinCollectedClip = SubmarineRunnerArt.CoinCollected,
-                explosionClip = SubmarineRunnerArt.Explosion,
-                powerupCollectedClip = SubmarineRunnerArt.PowerupCollected,
-                powerupUsedClip = SubmarineRunnerArt.PowerupUsed,
-                reviveClip = SubmarineRunnerArt.Revive,
+                EffectPlayer = audio.Add(new SoundSource()),
+                MenuClickClip = SubmarineRunnerArt.MenuClick,
+                MissionCompleteClip = SubmarineRunnerArt.MissionComplete,
+                CoinCollectedClip = SubmarineRunnerArt.CoinCollected,
+                ExplosionClip = SubmarineRunnerArt.Explosion,
+                PowerupCollectedClip = SubmarineRunnerArt.PowerupCollected,
+                PowerupUsedClip = SubmarineRunnerArt.PowerupUsed,
+                ReviveClip = SubmarineRunnerArt.Revive,
             }
         );
     }
@@ -316,7 +316,7 @@ internal static class SubmarineRunnerScene
         SubRunSonicBlast sonicBlast
     )
     {
-        (level.PlayerManager, level.GuiManager, level.LevelGenerator, level.MissionManager, level.powerupManager) = (
+        (level.PlayerManager, level.GuiManager, level.LevelGenerator, level.MissionManager, level.PowerupManager) = (
             player,
             gui,
             generator,
@@ -325,21 +325,17 @@ internal static class SubmarineRunnerScene
         );
         (generator.GuiManager, generator.MissionManager) = (gui, missions);
         (player.LevelManager, player.GuiManager) = (level, gui);
-        (gui.LevelManager, gui.MissionManager, gui.PlayerManager, gui.powerupManager) = (
+        (gui.LevelManager, gui.MissionManager, gui.PlayerManager, gui.PowerupManager) = (
             level,
             missions,
             player,
             powerupManager
         );
-        (missions.GuiManager, missions.LevelManager, missions.powerupManager) = (gui, level, powerupManager);
-        (
-            powerupManager.LevelGenerator,
-            powerupManager.GuiManager,
-            powerupManager.PlayerManager,
-            powerupManager.sonicBlast
-        ) = (generator, gui, player, sonicBlast);
+        (missions.GuiManager, missions.LevelManager, missions.PowerupManager) = (gui, level, powerupManager);
+        (powerupManager.LevelGenerator, powerupManager.GuiManager, powerupManager.PlayerManager, powerupManager.Blast) =
+            (generator, gui, player, sonicBlast);
         (sonicBlast.LevelGenerator, sonicBlast.GuiManager) = (generator, gui);
-        SubRunObjects.Descendant(gui.mainUI, SubRunInterface.InputAreaName)!.Get<SubRunInputManager>()!.PlayerManager =
+        SubRunObjects.Descendant(gui.MainUI, SubRunInterface.InputAreaName)!.Get<SubRunInputManager>()!.PlayerManager =
             player;
     }
 
@@ -356,7 +352,7 @@ internal static class SubmarineRunnerScene
     {
         var node = scene.Add(name).At(0, y);
         var strip = node.Add(new SubRunTiledStrip(picture, size, order) { TextureScale = new(repeats, 1) });
-        return node.Add(new SubRunScrollingLayer { mainRenderer = strip, startingSpeed = speed });
+        return node.Add(new SubRunScrollingLayer { MainRenderer = strip, StartingSpeed = speed });
     }
 
     /// <summary>A layer's container with its pool, all parked out of sight at the right.</summary>
@@ -445,7 +441,7 @@ internal static class SubmarineRunnerScene
         var powerup = new Node(name) { Layer = WorldLayer, Tag = SubRunObjects.PowerupTag };
         powerup.Add(new SpriteRenderer(orb, ThingOrder + 1));
         powerup.Add(new CircleCollider2D(0.45f) { IsTrigger = true });
-        powerup.Add(new SubRunPowerup { verticalSpeed = 3, verticalDistance = 0.6f });
+        powerup.Add(new SubRunPowerup { VerticalSpeed = 3, VerticalDistance = 0.6f });
         powerup.AddChild(SubRunObjects.TrailName).At(0.3f, 0).Add(SubRunEffects.Trail(ThingOrder));
         return powerup;
     }
@@ -476,7 +472,7 @@ internal static class SubmarineRunnerScene
                 )
             )
         );
-        hand.Add(new SubRunSetAnimationSpeed { animator = bob, animatorSpeed = 1.4f });
+        hand.Add(new SubRunSetAnimationSpeed { Animator = bob, AnimatorSpeed = 1.4f });
         return trigger;
     }
 
@@ -514,21 +510,21 @@ internal static class SubmarineRunnerScene
         var player = node.Add(
             new SubRunPlayerManager
             {
-                subTextures = SubmarineRunnerArt.Submarines,
-                subRenderer = look,
-                extraSpeedFront = front,
-                extraSpeedTail = tail,
-                shield = shield,
-                minDepth = MinDepth,
-                maxDepth = MaxDepth,
-                maxRotation = MaxRotation,
-                maxVerticalSpeed = MaxVerticalSpeed,
-                depthEdge = DepthEdge,
-                smoke = smoke,
-                bubbles = bubbles,
-                reviveParticle = revive,
-                normalCollider = normal,
-                shieldCollider = round,
+                SubTextures = SubmarineRunnerArt.Submarines,
+                SubRenderer = look,
+                ExtraSpeedFront = front,
+                ExtraSpeedTail = tail,
+                Shield = shield,
+                MinDepth = MinDepth,
+                MaxDepth = MaxDepth,
+                MaxRotation = MaxRotation,
+                MaxVerticalSpeed = MaxVerticalSpeed,
+                DepthEdge = DepthEdge,
+                Smoke = smoke,
+                Bubbles = bubbles,
+                ReviveParticle = revive,
+                NormalCollider = normal,
+                ShieldCollider = round,
             }
         );
         return (player, smoke);

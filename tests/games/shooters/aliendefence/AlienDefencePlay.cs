@@ -14,8 +14,8 @@ public sealed class AlienDefencePlay : Play<AlienDefence>
         app.Shot("tutorial").Tap("下一页").Wait(0.2f).Tap("开始");
         new Gunner(app).Fight(LevelSeconds, () => app.Shot("playing"));
         var controller = app.Find<GameController>();
-        Assert.True(controller.Win, $"Level 1 ended with the wall at {controller.wallHP}");
-        Assert.True(controller.score > 0 && controller.CurrentCoin > 0);
+        Assert.True(controller.Win, $"Level 1 ended with the wall at {controller.WallHP}");
+        Assert.True(controller.Score > 0 && controller.CurrentCoin > 0);
         app.WaitForText("获胜", seconds: 3).Wait(0.5f).Shot("won");
 
         app.TapTo("商店", AlienDefenceConstants.MENU).Wait(0.3f);
@@ -27,7 +27,7 @@ public sealed class AlienDefencePlay : Play<AlienDefence>
             Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
         }
         app.TapTo("开始", AlienDefenceConstants.GamePlay).Wait(0.3f).Tap("开始");
-        Assert.Equal(2, app.Find<GameController>().currentLevel);
+        Assert.Equal(2, app.Find<GameController>().CurrentLevel);
         app.Wait(3).Tap("Pause").Wait(0.3f).Shot("paused").Tap("继续");
         new Gunner(app).Fight(LevelSeconds);
         Assert.True(app.Find<GameController>().Win, "Level 2 was not won");

@@ -12,10 +12,10 @@ public sealed class AlienDefenceTests
     {
         using var app = new TestApp();
         var player = Play(app).Find<Defender>();
-        player.bulletNumberPerShoot = bullets;
-        player.bulletAngleOffset = 10;
+        player.BulletNumberPerShoot = bullets;
+        player.BulletAngleOffset = 10;
         player.Shoot();
-        Assert.Equal(angles, player.bulletsList.Select(bullet => MathF.Round(Signed(bullet.Angle), 2)));
+        Assert.Equal(angles, player.BulletsList.Select(bullet => MathF.Round(Signed(bullet.Angle), 2)));
     }
 
     [Fact]
@@ -24,14 +24,14 @@ public sealed class AlienDefenceTests
         using var app = new TestApp();
         var controller = Play(app).Find<GameController>();
         controller.DecreaseWallHP(35);
-        Assert.Same(AlienDefenceArt.WallDamaged, controller.wallSprite.Sprite);
+        Assert.Same(AlienDefenceArt.WallDamaged, controller.WallSprite.Sprite);
         controller.DecreaseWallHP(35);
-        Assert.Same(AlienDefenceArt.WallBroken, controller.wallSprite.Sprite);
+        Assert.Same(AlienDefenceArt.WallBroken, controller.WallSprite.Sprite);
         controller.DecreaseWallHP(40);
         controller.DecreaseWallHP(5);
         Assert.True(controller.Lost);
-        Assert.Equal(0, controller.wallHP);
-        Assert.Equal("0", app.Find<UIManager>().wallHPTxt.Text);
+        Assert.Equal(0, controller.WallHP);
+        Assert.Equal("0", app.Find<UIManager>().WallHPTxt.Text);
 
         // The level's waves have not begun, so this kill would end it.
         controller.CheckTotalEnemies();
@@ -51,7 +51,7 @@ public sealed class AlienDefenceTests
         Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.LEVEL));
         controller.DecreaseWallHP(500);
         Assert.False(controller.Lost);
-        Assert.Equal(100, controller.wallHP);
+        Assert.Equal(100, controller.WallHP);
         app.WaitForText("获胜", seconds: 2);
     }
 
@@ -67,7 +67,7 @@ public sealed class AlienDefenceTests
         app.Find<UIManager>().BackToMenu(1);
         app.WaitForScene(AlienDefenceConstants.MENU);
         Assert.Equal(kept, Prefs.GetFloat(AlienDefenceConstants.COIN));
-        Assert.True(app.Find<Menu>().shop.Active);
+        Assert.True(app.Find<Menu>().Shop.Active);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class AlienDefenceTests
         app.WaitForText("获胜", seconds: 2).TapTo("再战", AlienDefenceConstants.GamePlay);
         Assert.Equal(77, Prefs.GetFloat(AlienDefenceConstants.COIN));
         Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.ENEMIES_DEAD));
-        Assert.Equal(3, app.Find<GameController>().currentLevel);
+        Assert.Equal(3, app.Find<GameController>().CurrentLevel);
     }
 
     [Theory]
@@ -108,10 +108,10 @@ public sealed class AlienDefenceTests
             rockets,
             Scenes
                 .FindAll<Bullet>()
-                .Count(rocket => rocket.bulletType == Bullet.Bulletype.HUMAN_ROCKET && rocket.Node.Active)
+                .Count(rocket => rocket.BulletType == Bullet.Bulletype.HUMAN_ROCKET && rocket.Node.Active)
         );
         Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_10));
-        Assert.True(app.Find<UIManager>().missileCoolingDown);
+        Assert.True(app.Find<UIManager>().MissileCoolingDown);
     }
 
     [Fact]
@@ -129,10 +129,10 @@ public sealed class AlienDefenceTests
         var ui = app.Find<UIManager>();
         ui.GrenadeAttack();
         Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_9));
-        Assert.True(ui.grenadeCoolingDown);
-        app.Wait(ui.grenadeTimeCoolDown + 0.2f);
-        Assert.False(ui.grenadeCoolingDown);
-        Assert.Equal(10, ui.grenadeUsed);
+        Assert.True(ui.GrenadeCoolingDown);
+        app.Wait(ui.GrenadeTimeCoolDown + 0.2f);
+        Assert.False(ui.GrenadeCoolingDown);
+        Assert.Equal(10, ui.GrenadeUsed);
     }
 
     [Theory]
@@ -147,10 +147,10 @@ public sealed class AlienDefenceTests
             .Wait(0.3f);
         Assert.Equal(1, Prefs.GetInt(key));
         var controller = app.Find<GameController>();
-        Assert.Equal(level == 6, controller.helper.Active);
-        Assert.False(controller.isSpawningEnemies);
+        Assert.Equal(level == 6, controller.Helper.Active);
+        Assert.False(controller.IsSpawningEnemies);
         app.Tap("开始").Step();
-        Assert.True(controller.isSpawningEnemies);
+        Assert.True(controller.IsSpawningEnemies);
     }
 
     [Fact]
@@ -175,8 +175,8 @@ public sealed class AlienDefenceTests
             menu.Buy();
         Assert.Equal(AlienDefenceConstants.TopUpgrade, player.Level);
         Assert.Equal(5000 - Menu.Prices[0].Sum(), Prefs.GetFloat(AlienDefenceConstants.COIN));
-        Assert.False(menu.buyButton.Active);
-        Assert.Equal(("-", ""), (menu.costTxt.Text, menu.nextPower.Text));
+        Assert.False(menu.BuyButton.Active);
+        Assert.Equal(("-", ""), (menu.CostTxt.Text, menu.NextPower.Text));
         Assert.True(player.Marks[^1].Active);
 
         // A locked track is not selected.

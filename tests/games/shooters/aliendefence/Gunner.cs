@@ -56,7 +56,7 @@ internal sealed class Gunner(TestApp app, bool useWeapons = false)
     {
         var coin = Scenes
             .ActiveNodes()
-            .Where(node => node.Get<Coin>() is { isMoving: false } && InView(node))
+            .Where(node => node.Get<Coin>() is { IsMoving: false } && InView(node))
             .OrderBy(node => node.Position.X)
             .FirstOrDefault();
         if (coin is not null)

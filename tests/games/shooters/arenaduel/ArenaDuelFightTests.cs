@@ -7,7 +7,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        var player = manager.player!;
+        var player = manager.Player!;
         Assert.Equal(player.FireRate, player.Cooldown, 1);
         app.Tap(app.ToScreen(new Vector2(0, 3))).Wait(0.25f);
         Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
@@ -21,7 +21,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        var player = manager.player!;
+        var player = manager.Player!;
         player.IsTripleShooting = true;
         player.TripleShotCallback(new Vector2(1, 0), player.FirePoint.Position2D);
         var angles = Bullets(ArenaDuelPlayer.FighterTag)
@@ -35,16 +35,16 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        var player = manager.player!;
-        manager.enemy!.IsEnabled = false;
+        var player = manager.Player!;
+        manager.Enemy!.IsEnabled = false;
         app.Find<ArenaDuelRandomEvents>().StopEventsForTutorial();
         player.IsGettingShield = true;
         app.Step(2);
         Assert.True(player.HasShield);
-        var health = player.health;
+        var health = player.Health;
         player.TakeDamage(30);
-        Assert.Equal(health, player.health);
-        Assert.Equal(0, app.Find<ArenaDuelScoreCounter>().damageTaken);
+        Assert.Equal(health, player.Health);
+        Assert.Equal(0, app.Find<ArenaDuelScoreCounter>().DamageTaken);
         app.Wait(1.2f);
         Assert.True(player.HasShield);
         player.IsGettingShield = false;
@@ -52,7 +52,7 @@ public sealed class ArenaDuelFightTests
         app.Wait(1.2f);
         Assert.False(player.HasShield);
         player.TakeDamage(30);
-        Assert.Equal(health - 30, player.health);
+        Assert.Equal(health - 30, player.Health);
     }
 
     [Fact]
@@ -60,14 +60,14 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        var (player, enemy) = (manager.player!, manager.enemy!);
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
         enemy.IsEnabled = false;
         app.Find<ArenaDuelRandomEvents>().BouncyBullets();
         player.Rb2D!.Position = new(-9, 0);
         app.Step();
-        var health = player.health;
+        var health = player.Health;
         player.ShootCallback(new Vector2(-1, 0), player.Node.Position2D + new Vector2(-0.9f, 0));
-        app.WaitUntil(() => player.health < health, 3, "the bounced bullet");
+        app.WaitUntil(() => player.Health < health, 3, "the bounced bullet");
         Assert.Empty(Bullets(ArenaDuelPlayer.FighterTag));
     }
 
@@ -76,7 +76,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        manager.enemy!.IsEnabled = false;
+        manager.Enemy!.IsEnabled = false;
         var wall = ArenaDuelClone.Make(ArenaDuelTemplates.RandomWall, manager.Node.Root, new(4, 0, 0));
         wall.LocalAngles = new(0, 0, 90);
         var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].BulletPrefab, manager.Node.Root, new(-3, 0, 0));
@@ -96,7 +96,7 @@ public sealed class ArenaDuelFightTests
         var manager = ArenaDuelTests.Started(app, "Hard");
         var zone = app.Find<ArenaDuelPowerUpManager>();
         app.Wait(0.6f);
-        foreach (var fighter in new ArenaDuelFighter[] { manager.player!, manager.enemy! })
+        foreach (var fighter in new ArenaDuelFighter[] { manager.Player!, manager.Enemy! })
             (
                 fighter.BulletDamageAmplifier,
                 fighter.CooldownReductor,
@@ -105,7 +105,7 @@ public sealed class ArenaDuelFightTests
             ) = (2, 0.5f, 1, true);
         zone.GeneratePowerUp();
         zone.EndPowerUp();
-        foreach (var fighter in new ArenaDuelFighter[] { manager.player!, manager.enemy! })
+        foreach (var fighter in new ArenaDuelFighter[] { manager.Player!, manager.Enemy! })
             Assert.Equal(
                 (1f, 1f, 0f, false),
                 (
@@ -122,8 +122,8 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        manager.enemy!.IsEnabled = false;
-        var player = manager.player!;
+        manager.Enemy!.IsEnabled = false;
+        var player = manager.Player!;
         player.IsEnabled = false;
         var zone = app.Find<ArenaDuelPowerUpManager>();
         zone.StopPowerUps();
@@ -149,7 +149,7 @@ public sealed class ArenaDuelFightTests
     public void A_bullet_level_with_the_muzzle_is_dodged_sideways(float x, float y, float dodgeX, float dodgeY)
     {
         using var app = new TestApp();
-        var enemy = ArenaDuelTests.Started(app, "Easy").enemy!;
+        var enemy = ArenaDuelTests.Started(app, "Easy").Enemy!;
         enemy.Rb2D!.Position = new(x, 0);
         app.Step();
         Assert.Equal(new Vector2(dodgeX, dodgeY), enemy.FindPerpendicularDirection(new Vector2(0, y)));
@@ -160,7 +160,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Medium");
-        var enemy = manager.enemy!;
+        var enemy = manager.Enemy!;
         enemy.IsEnabled = false;
         Node Fired(Vector2 from, Vector2 velocity)
         {
@@ -184,7 +184,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        var (player, enemy) = (manager.player!, manager.enemy!);
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
         (player.IsEnabled, enemy.IsEnabled) = (false, false);
         app.Wait(1);
         app.Find<ArenaDuelRandomEvents>().TeleportWalls();
@@ -203,7 +203,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        var (player, enemy) = (manager.player!, manager.enemy!);
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
         (player.IsEnabled, enemy.IsEnabled) = (false, false);
         app.Wait(1);
         player.Rb2D!.Position = new(-10.5f, 0);

@@ -30,11 +30,11 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
 
         app.Tap("开始对战").Wait(0.5f).Shot("difficulty").Tap("简单");
         var manager = Fight(app, shotAt: 6);
-        Assert.True(app.Find<ArenaDuelScoreCounter>().score > 0, "Nothing was scored");
+        Assert.True(app.Find<ArenaDuelScoreCounter>().Score > 0, "Nothing was scored");
         app.WaitForText("再来一局", 3).Wait(0.6f).Shot("over");
         app.Tap("再来一局")
             .WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is { } next && next != manager, 5, "a new match");
-        app.WaitUntil(() => !app.Find<ArenaDuelGameManager>().gameEnded, 6, "the countdown");
+        app.WaitUntil(() => !app.Find<ArenaDuelGameManager>().GameEnded, 6, "the countdown");
     }
 
     /// <summary>Presses the button whenever it shows; at the shooting step, fires once.</summary>
@@ -46,12 +46,11 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
             app.WaitUntil(
                 () =>
                     tutorial.ProceedButton.Active
-                    || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
-                        && !tutorial.AlreadyShot,
+                    || tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot,
                 8,
                 $"press {press + 1}"
             );
-            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
+            if (tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
             {
                 app.Tap(app.ToScreen(new Vector2(4, 2)));
                 app.WaitUntil(() => tutorial.ProceedButton.Active, 5, "the button after the shot").Wait(2);
@@ -68,13 +67,13 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
     /// </summary>
     public static ArenaDuelGameManager Fight(TestApp app, int shotAt = -1, float seconds = MatchSeconds)
     {
-        app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is { gameEnded: false }, 8, "the match");
+        app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is { GameEnded: false }, 8, "the match");
         var manager = app.Find<ArenaDuelGameManager>();
-        var player = manager.player!;
-        var enemy = manager.enemy!;
+        var player = manager.Player!;
+        var enemy = manager.Enemy!;
         var shots = 0;
         var waited = 0f;
-        for (var time = 0f; time < seconds && !manager.gameEnded; time += 0.1f, waited += 0.1f)
+        for (var time = 0f; time < seconds && !manager.GameEnded; time += 0.1f, waited += 0.1f)
         {
             var ready = player.Cooldown >= player.FireRate * player.CooldownReductor;
             if (ready && (enemy.Cooldown < JustFired || waited > MaxWait))
@@ -86,7 +85,7 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
             }
             app.Step(6);
         }
-        Assert.True(manager.gameEnded, $"The match did not end: {player.health} against {enemy.health}");
+        Assert.True(manager.GameEnded, $"The match did not end: {player.Health} against {enemy.Health}");
         return manager;
     }
 

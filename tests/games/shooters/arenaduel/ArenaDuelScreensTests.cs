@@ -21,14 +21,13 @@ public sealed class ArenaDuelScreensTests
             app.WaitUntil(
                 () =>
                     tutorial.ProceedButton.Active
-                    || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
-                        && !tutorial.AlreadyShot,
+                    || tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot,
                 8,
                 "the button"
             );
-            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
+            if (tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
             {
-                var health = player.health;
+                var health = player.Health;
                 // A shot straight at the fighter's own side would hurt in a match.
                 var bullet = ArenaDuelClone.Make(
                     ArenaDuelCharacters.All[0].BulletPrefab,
@@ -36,10 +35,10 @@ public sealed class ArenaDuelScreensTests
                     player.Node.Position + new Vector3(3, 0, 0)
                 );
                 bullet.Tag = ArenaDuelBullet.NeutralTag;
-                bullet.Get<ArenaDuelBullet>()!.damage = 20;
+                bullet.Get<ArenaDuelBullet>()!.Damage = 20;
                 bullet.Get<Body2D>()!.Velocity = new(-10, 0);
                 app.Tap(app.ToScreen(player.Node.Position2D + new Vector2(5, 3))).Wait(1);
-                Assert.Equal(health, player.health);
+                Assert.Equal(health, player.Health);
                 continue;
             }
             app.Tap("继续");
@@ -48,7 +47,7 @@ public sealed class ArenaDuelScreensTests
             // Each press hides the button for a moment, so a quick second press cannot skip a step.
             Assert.Equal(presses == 13, tutorial.ProceedButton.Active);
         }
-        Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.tutorialState);
+        Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.State);
         Assert.False(app.Find<ArenaDuelPowerUpManager>().PowerUpIsOn);
         app.Wait(1);
         Assert.NotNull(Scenes.Find<ArenaDuelUIManager>());
@@ -91,18 +90,18 @@ public sealed class ArenaDuelScreensTests
         ArenaDuelTests.OnMenu(app);
         app.Tap("游戏模式").Tap("火山喷发").Tap("护盾").Tap("保存");
         var settings = ArenaDuelMenuSettings.Instance;
-        Assert.False(settings.volcano || settings.shield);
-        Assert.True(settings.noWalls && settings.TripleBullet);
+        Assert.False(settings.Volcano || settings.Shield);
+        Assert.True(settings.NoWalls && settings.TripleBullet);
         app.Find<ArenaDuelLoadingManager>().Load("Menu");
         app.Wait(1).Tap("游戏模式");
         var panel = app.Find<ArenaDuelGameModesPanel>();
-        Assert.False(panel.volcano.IsOn || panel.shield.IsOn);
+        Assert.False(panel.Volcano.IsOn || panel.Shield.IsOn);
         app.Tap("保存").Tap("开始对战").Tap("困难");
         app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
         Assert.DoesNotContain("Volcano", app.Find<ArenaDuelRandomEvents>().RandomEventsNames);
         Assert.DoesNotContain("Shield", app.Find<ArenaDuelPowerUpManager>().PowerUpNames);
         Assert.Equal(4, app.Find<ArenaDuelPowerUpManager>().GoodPowerupIcons.Count);
-        Assert.Equal("Hard", app.Find<ArenaDuelEnemy>().difficulty);
+        Assert.Equal("Hard", app.Find<ArenaDuelEnemy>().Difficulty);
     }
 
     [Fact]
@@ -117,7 +116,7 @@ public sealed class ArenaDuelScreensTests
             menu.DifficultyButtonsPositions[1],
             menu.DifficultyButtonsPositions[2]
         );
-        var spread = MathF.Round(ArenaDuelUIManager.SpreadX * menu.pixelsPerUnit);
+        var spread = MathF.Round(ArenaDuelUIManager.SpreadX * menu.PixelsPerUnit);
         Assert.Equal(
             (-spread, 0f, spread),
             (MathF.Round(easy.Rect.Position.X), medium.Rect.Position.X, MathF.Round(hard.Rect.Position.X))
@@ -126,8 +125,8 @@ public sealed class ArenaDuelScreensTests
         Assert.Equal(0, easy.Rect.Position.X, 1);
         Assert.False(menu.ChooseDifficultyPanel!.Active);
         menu.ExplainStatsWindow();
-        Assert.True(menu.StatsExplainWindow!.Active && !menu.questionMark!.Active);
+        Assert.True(menu.StatsExplainWindow!.Active && !menu.QuestionMark!.Active);
         menu.ExplainStatsWindow();
-        Assert.True(!menu.StatsExplainWindow.Active && menu.questionMark.Active);
+        Assert.True(!menu.StatsExplainWindow.Active && menu.QuestionMark.Active);
     }
 }

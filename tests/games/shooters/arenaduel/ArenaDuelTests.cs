@@ -55,8 +55,8 @@ public sealed class ArenaDuelTests
     public void The_score_weighs_time_damage_and_zone_and_a_match_before_any_zone_has_no_zone_term()
     {
         var counter = new ArenaDuelScoreCounter();
-        Assert.Equal(25000 + 25000 + 12500 + 6250, counter.Score(60, 1, 1, 5, 10), 1);
-        Assert.Equal(50000, counter.Score(0, 0, 0, 3, 0), 1);
+        Assert.Equal(25000 + 25000 + 12500 + 6250, counter.ScoreFor(60, 1, 1, 5, 10), 1);
+        Assert.Equal(50000, counter.ScoreFor(0, 0, 0, 3, 0), 1);
     }
 
     [Fact]
@@ -65,13 +65,13 @@ public sealed class ArenaDuelTests
         using var app = new TestApp();
         var manager = Started(app, "Easy");
         var counter = app.Find<ArenaDuelScoreCounter>();
-        manager.player!.health = 0;
-        manager.enemy!.TakeDamage(manager.enemy.health);
-        Assert.True(counter.Won && counter.gameEnded);
-        var score = counter.score;
-        manager.player.health = 50;
+        manager.Player!.Health = 0;
+        manager.Enemy!.TakeDamage(manager.Enemy.Health);
+        Assert.True(counter.Won && counter.GameEnded);
+        var score = counter.Score;
+        manager.Player.Health = 50;
         manager.EndGame();
-        Assert.Equal(score, counter.score);
+        Assert.Equal(score, counter.Score);
         app.WaitForText("再来一局", 3);
     }
 
@@ -82,10 +82,10 @@ public sealed class ArenaDuelTests
         var manager = Started(app, "Easy");
         var counter = app.Find<ArenaDuelScoreCounter>();
         app.Wait(2);
-        manager.player!.TakeDamage(manager.player.health);
+        manager.Player!.TakeDamage(manager.Player.Health);
         Assert.False(counter.Won);
-        var full = counter.Score(counter.Timer, counter.DamageRatio, counter.DamageTakenRatio, 0, 0);
-        Assert.Equal(full / 2, counter.score, 1);
+        var full = counter.ScoreFor(counter.Timer, counter.DamageRatio, counter.DamageTakenRatio, 0, 0);
+        Assert.Equal(full / 2, counter.Score, 1);
         Assert.Equal(0, counter.DamageTakenRatio);
     }
 
@@ -141,7 +141,7 @@ public sealed class ArenaDuelTests
         events.RandomEventTimer = 7;
         events.RandomExplosions();
         app.Find<ArenaDuelVolcano>().StartVolcanoing();
-        manager.player!.RotateToShoot(Vector2.Zero);
+        manager.Player!.RotateToShoot(Vector2.Zero);
         app.Wait(1.2f);
         Assert.NotEmpty(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag));
         manager.ExitToMenu();
@@ -215,7 +215,7 @@ public sealed class ArenaDuelTests
     internal static ArenaDuelGameManager Match(TestApp app, string difficulty)
     {
         OnMenu(app);
-        ArenaDuelMenuSettings.Instance.difficulty = difficulty;
+        ArenaDuelMenuSettings.Instance.Difficulty = difficulty;
         app.Find<ArenaDuelLoadingManager>().Load("Gameplay");
         app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
         return app.Find<ArenaDuelGameManager>();
@@ -225,7 +225,7 @@ public sealed class ArenaDuelTests
     internal static ArenaDuelGameManager Started(TestApp app, string difficulty)
     {
         var manager = Match(app, difficulty);
-        app.WaitUntil(() => !manager.gameEnded, 6, "the countdown");
+        app.WaitUntil(() => !manager.GameEnded, 6, "the countdown");
         return manager;
     }
 }

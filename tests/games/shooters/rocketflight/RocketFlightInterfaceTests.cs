@@ -11,17 +11,17 @@ public sealed class RocketFlightInterfaceTests
         var ui = RocketFlightFixture.Open(app).UI;
         ui.MenuSettingsChangeState(true);
         ui.MenuColorSelectorChangeState(true);
-        Assert.Equal((GameState.POPUP, 2), (ui.gameState, ui.OpenPopups));
+        Assert.Equal((GameState.POPUP, 2), (ui.GameState, ui.OpenPopups));
         if (shopFirst)
             ui.MenuColorSelectorChangeState(false);
         else
             ui.MenuSettingsChangeState(false);
-        Assert.Equal(GameState.POPUP, ui.gameState);
+        Assert.Equal(GameState.POPUP, ui.GameState);
         if (shopFirst)
             ui.MenuSettingsChangeState(false);
         else
             ui.MenuColorSelectorChangeState(false);
-        Assert.Equal(GameState.MENU, ui.gameState);
+        Assert.Equal(GameState.MENU, ui.GameState);
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class RocketFlightInterfaceTests
         var managers = RocketFlightFixture.Playing(app);
         var ui = managers.UI;
         ui.FreeSpinState(false);
-        Assert.Equal(GameState.MENU, ui.gameState);
+        Assert.Equal(GameState.MENU, ui.GameState);
         Assert.Equal(GameState.POPUP, ui.SavedState);
     }
 
@@ -65,9 +65,9 @@ public sealed class RocketFlightInterfaceTests
             (Icons.SoundOn, false, 0),
             (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
         );
-        Assert.DoesNotContain(AudioManager.buttonClick, heard);
+        Assert.DoesNotContain(AudioManager.ButtonClick, heard);
         button.EfxButtonClicked();
-        Assert.Contains(AudioManager.buttonClick, heard);
+        Assert.Contains(AudioManager.ButtonClick, heard);
         Assert.Equal(
             (Icons.SoundOff, true, 1),
             (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
@@ -81,15 +81,15 @@ public sealed class RocketFlightInterfaceTests
         Prefs.SetInt(RocketFlightKeys.MUTE_MUSIC, 1);
         var sound = RocketFlightFixture.Open(app).Sound;
         sound.ShieldSoundChangeState(true);
-        Assert.False(sound.shieldSource.IsPlaying);
+        Assert.False(sound.ShieldSource.IsPlaying);
 
         app.Restart();
         Prefs.SetInt(RocketFlightKeys.MUTE_MUSIC, 0);
         sound = RocketFlightFixture.Open(app).Sound;
         sound.PowerSoundChangeState(true);
-        Assert.True(sound.powerSource.IsPlaying);
+        Assert.True(sound.PowerSource.IsPlaying);
         sound.PowerSoundChangeState(true);
-        Assert.False(sound.powerSource.IsPlaying);
+        Assert.False(sound.PowerSource.IsPlaying);
     }
 
     [Fact]
@@ -100,9 +100,9 @@ public sealed class RocketFlightInterfaceTests
         app.Step();
         var privacy = app.Find<PrivacyPolicy>();
         Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT, -1));
-        Assert.False(privacy.check.Active || privacy.ok.Interactable);
+        Assert.False(privacy.Check.Active || privacy.Ok.Interactable);
         privacy.PrivacyChangeState(true);
-        Assert.True(privacy.check.Active && privacy.ok.Interactable);
+        Assert.True(privacy.Check.Active && privacy.Ok.Interactable);
         Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT));
     }
 

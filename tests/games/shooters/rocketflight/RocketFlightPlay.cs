@@ -20,18 +20,18 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         var managers = app.Find<GameManager>().Managers;
         StartRound(app, managers);
         Fly(app, managers, PointsBeforeCrashing, SecondsBeforeCrashing, picture: true);
-        var score = managers.Score.currentScore;
+        var score = managers.Score.CurrentScore;
         Assert.True(score > 0, "Nothing was collected");
         app.WaitUntil(() => managers.State is GameState.MENU or GameState.PREGAMEOVER && !IsExploding(managers), 3);
         if (managers.State == GameState.PREGAMEOVER)
         {
             app.Wait(0.5f).Shot("continue").Tap("Continue");
             Assert.Equal(GameState.PLAYING, managers.State);
-            Assert.Equal(score, managers.Score.currentScore);
+            Assert.Equal(score, managers.Score.CurrentScore);
             Fly(app, managers, score + 5, 15, picture: false);
             app.WaitUntil(() => managers.State == GameState.MENU, GameManager.ContinueSeconds + 3);
         }
-        score = managers.Score.currentScore;
+        score = managers.Score.CurrentScore;
         app.Wait(0.5f).Shot("over");
         Assert.Equal(score, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
         Assert.True(app.Shows($"{score}"));
@@ -40,7 +40,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         app.Tap("结算").WaitForText("继续游戏").Wait(0.6f).Shot("settlement");
         app.Tap("继续游戏").Wait(0.3f);
         StartRound(app, managers);
-        Assert.Equal(0, managers.Score.currentScore);
+        Assert.Equal(0, managers.Score.CurrentScore);
         app.Wait(1).Tap("Pause").Wait(0.4f).Shot("pause");
         Assert.Equal(GameState.PAUSED, managers.State);
         app.Tap("继续");
@@ -55,7 +55,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     }
 
     private static bool IsExploding(Managers managers) =>
-        managers.State == GameState.PREGAMEOVER && managers.UI.menuPreGameover.Active == false;
+        managers.State == GameState.PREGAMEOVER && managers.UI.MenuPreGameover.Active == false;
 
     /// <summary>Collects until the score or the time is reached, then flies into the nearest danger.</summary>
     private static void Fly(TestApp app, Managers managers, int points, float seconds, bool picture)
@@ -64,9 +64,9 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         var enemyPictured = false;
         for (var time = 0f; managers.State == GameState.PLAYING; time += StepSeconds)
         {
-            Assert.True(time < seconds + 30, $"The round went on with {managers.Score.currentScore} points");
+            Assert.True(time < seconds + 30, $"The round went on with {managers.Score.CurrentScore} points");
             var rocket = managers.Player.Node.Position2D;
-            var crashing = managers.Score.currentScore >= points || time > seconds;
+            var crashing = managers.Score.CurrentScore >= points || time > seconds;
             var target = crashing
                 ? NearestDanger(rocket) ?? rocket + Vector2.UnitY * Reach
                 : SafeTarget(managers, rocket);
@@ -90,7 +90,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     {
         var dangers = Dangers().ToList();
         var prizes = Prizes().ToList();
-        var wall = managers.View.DISPLAY_RIGHT * managers.Walls.mapWidth - 3;
+        var wall = managers.View.DISPLAY_RIGHT * managers.Walls.MapWidth - 3;
         var best = rocket + Vector2.UnitY * Reach;
         var bestValue = float.NegativeInfinity;
         for (var degrees = -150; degrees <= 150; degrees += 10)
@@ -155,17 +155,17 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     private static void Rewards(TestApp app, Managers managers)
     {
         app.Tap("转盘").Wait(0.3f).Tap("Spin").Wait(RewardsManager.SpinSeconds + 0.3f).Shot("wheel");
-        var coins = managers.Coins.coins;
+        var coins = managers.Coins.Coins;
         app.Tap("Claim").Wait(1.2f);
-        Assert.True(managers.Coins.coins > coins, "The wheel paid nothing");
+        Assert.True(managers.Coins.Coins > coins, "The wheel paid nothing");
         Assert.Equal(GameState.MENU, managers.State);
 
-        coins = managers.Coins.coins;
+        coins = managers.Coins.Coins;
         app.Tap("礼物").Wait(0.3f).Tap("GiftBox").Wait(1.5f).Shot("gift").Tap("Close").Wait(0.3f);
-        Assert.Equal(coins + managers.Coins.giftRewardCoins, managers.Coins.coins);
+        Assert.Equal(coins + managers.Coins.GiftRewardCoins, managers.Coins.Coins);
 
         app.Tap("免费金币").Wait(0.5f).Tap("商店").Wait(0.5f).Shot("shop");
-        if (managers.Coins.coins >= managers.Coins.rocketUnlockPrice)
+        if (managers.Coins.Coins >= managers.Coins.RocketUnlockPrice)
         {
             app.Wait(0.1f);
         }

@@ -8,17 +8,17 @@ public sealed class RocketFlightRewardTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         var rewards = managers.Rewards;
-        Assert.Equal(RewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
-        Assert.Equal(RewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
+        Assert.Equal(RewardsManager.FreeWheelText, rewards.WheelRewardTimer.Text);
+        Assert.Equal(RewardsManager.FreeGiftText, rewards.GiftRewardTimer.Text);
         rewards.ResetNextRewardTime(RewardType.WHEEL);
         Assert.StartsWith("-", Prefs.GetString(RocketFlightKeys.NEXT_LUCKY_WHEEL_TIME));
         app.Clock.Advance(TimeSpan.FromSeconds(28.5));
         app.Step();
-        Assert.Equal("00:00:01", rewards.wheelRewardTimer.Text);
+        Assert.Equal("00:00:01", rewards.WheelRewardTimer.Text);
         app.Clock.Advance(TimeSpan.FromSeconds(1.5));
         app.Step();
         Assert.True(rewards.CanGetReward(RewardType.WHEEL));
-        Assert.Equal(RewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
+        Assert.Equal(RewardsManager.FreeWheelText, rewards.WheelRewardTimer.Text);
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class RocketFlightRewardTests
         Assert.Equal(270, rewards.StartAngle, 2);
         rewards.ClaimReward();
         app.Wait(RewardsManager.FlySeconds + 0.5f);
-        Assert.Equal(rewards.coinRewards[6], managers.Coins.coins);
+        Assert.Equal(rewards.CoinRewards[6], managers.Coins.Coins);
     }
 
     [Fact]
@@ -88,11 +88,11 @@ public sealed class RocketFlightRewardTests
         rewards.DoubleReward();
         rewards.CoinReward(10);
         app.Wait(RewardsManager.FlySeconds + 0.5f);
-        Assert.Equal(20, managers.Coins.coins);
+        Assert.Equal(20, managers.Coins.Coins);
         rewards.CoinReward(10);
         app.Wait(RewardsManager.FlySeconds + 0.5f);
-        Assert.Equal(30, managers.Coins.coins);
-        Assert.False(rewards.rewardIcon.Active || rewards.rewardIcon2.Active);
+        Assert.Equal(30, managers.Coins.Coins);
+        Assert.False(rewards.RewardIcon.Active || rewards.RewardIcon2.Active);
     }
 
     [Fact]
@@ -105,17 +105,17 @@ public sealed class RocketFlightRewardTests
         Assert.Equal(GameState.POPUP, managers.State);
         rewards.GiftClicked();
         rewards.ButtonDoubleCoinsGiftClicked();
-        Assert.Equal("80", rewards.giftCoinText.Text);
+        Assert.Equal("80", rewards.GiftCoinText.Text);
         app.Wait(1.1f);
-        Assert.Equal(80, managers.Coins.coins);
+        Assert.Equal(80, managers.Coins.Coins);
         Assert.False(rewards.CanGetReward(RewardType.GIFT));
-        Assert.False(rewards.giftButton.Interactable || rewards.buttonDoubleGift.Interactable);
+        Assert.False(rewards.GiftButton.Interactable || rewards.ButtonDoubleGift.Interactable);
         managers.UI.MenuGiftChangeState(false);
         app.Step();
-        Assert.NotEqual(RewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
+        Assert.NotEqual(RewardsManager.FreeGiftText, rewards.GiftRewardTimer.Text);
         app.Clock.Advance(TimeSpan.FromSeconds(31));
         app.Step();
-        Assert.True(rewards.giftButton.Interactable && rewards.buttonDoubleGift.Interactable);
+        Assert.True(rewards.GiftButton.Interactable && rewards.ButtonDoubleGift.Interactable);
     }
 
     [Fact]
@@ -126,11 +126,11 @@ public sealed class RocketFlightRewardTests
         var coins = managers.Coins;
         coins.AddCoins(100);
         app.Step(5);
-        var shown = int.Parse(coins.coinText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        var shown = int.Parse(coins.CoinText.Text, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(shown, 1, 99);
         coins.SpendCoins(40);
         app.Wait(CoinManager.CountUpSeconds + 0.1f);
-        Assert.Equal(("60", 60), (coins.coinText.Text, Prefs.GetInt(RocketFlightKeys.TOTAL_COINS)));
+        Assert.Equal(("60", 60), (coins.CoinText.Text, Prefs.GetInt(RocketFlightKeys.TOTAL_COINS)));
     }
 
     [Theory]
@@ -144,9 +144,9 @@ public sealed class RocketFlightRewardTests
         app.Step();
         var button = app.FindAll<SelectRocketButton>().Single(button => button.Id == 2);
         button.ThemeClicked();
-        Assert.Equal((left, bought), (managers.Coins.coins, button.Unlocked));
+        Assert.Equal((left, bought), (managers.Coins.Coins, button.Unlocked));
         Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET));
-        Assert.Equal(RocketFlightArt.Rockets[bought ? 2 : 0], managers.Player.spriteRenderer.Sprite);
+        Assert.Equal(RocketFlightArt.Rockets[bought ? 2 : 0], managers.Player.SpriteRenderer.Sprite);
     }
 
     [Fact]
@@ -159,12 +159,12 @@ public sealed class RocketFlightRewardTests
         managers.UI.MenuColorSelectorChangeState(true);
         app.Step();
         Assert.Equal(1, Prefs.GetInt(RocketFlightKeys.RocketKey(0)));
-        Assert.True(managers.UI.priceRockets.Active);
+        Assert.True(managers.UI.PriceRockets.Active);
         app.FindAll<SelectRocketButton>()
             .Single(button => button.Id == RocketFlightArt.Rockets.Count - 1)
             .ThemeClicked();
         Assert.Equal(1, Prefs.GetInt(RocketFlightKeys.ALL_ROCKETS_UNLOCKED));
-        Assert.True(managers.UI.allRocketsUnlocked);
-        Assert.False(managers.UI.priceRockets.Active);
+        Assert.True(managers.UI.AllRocketsUnlocked);
+        Assert.False(managers.UI.PriceRockets.Active);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RocketFlightRocketTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app);
-        var fuel = managers.Game.fuelManager;
+        var fuel = managers.Game.FuelManager;
         app.Step(999);
         managers.UI.PauseGame();
         app.Step(300);
@@ -26,7 +26,7 @@ public sealed class RocketFlightRocketTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app);
-        var fuel = managers.Game.fuelManager;
+        var fuel = managers.Game.FuelManager;
         var bullet = RocketFlightFixture.Make(RocketFlightTemplates.Bullet, new(4, 4));
         managers.Player.Touched(bullet);
         Assert.Equal(0.9f, fuel.Level, 2);
@@ -45,15 +45,15 @@ public sealed class RocketFlightRocketTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app);
-        var power = managers.Game.powerManager;
+        var power = managers.Game.PowerManager;
         for (var item = 0; item < 3; item++)
             power.FillIndic();
         app.Step();
         Assert.Equal((0.75f, false), (power.Level, power.IsActive));
         power.FillIndic();
-        Assert.False(managers.Player.powerActive);
+        Assert.False(managers.Player.PowerActive);
         app.Step();
-        Assert.True(power.IsActive && managers.Player.powerActive);
+        Assert.True(power.IsActive && managers.Player.PowerActive);
     }
 
     [Fact]
@@ -63,14 +63,14 @@ public sealed class RocketFlightRocketTests
         var managers = RocketFlightFixture.Playing(app);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
-        var fuel = managers.Game.fuelManager;
+        var fuel = managers.Game.FuelManager;
         fuel.ReduceFill(59.8f);
         app.Step();
         Assert.False(fuel.IsLow);
         app.Step(3);
         Assert.True(fuel.IsLow && fuel.IsAnimating);
         app.Step(3);
-        Assert.Single(heard, clip => clip == AudioManager.alert);
+        Assert.Single(heard, clip => clip == AudioManager.Alert);
         fuel.FillIndic();
         app.Step(2);
         Assert.False(fuel.IsLow || fuel.IsAnimating);
@@ -82,13 +82,13 @@ public sealed class RocketFlightRocketTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app);
         var player = managers.Player;
-        (player.powerActive, player.shieldActive) = (true, true);
-        var enemy = RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(3, 3));
+        (player.PowerActive, player.ShieldActive) = (true, true);
+        var enemy = RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(3, 3));
         managers.Pooler.AddEnemy(enemy);
         player.Touched(enemy);
-        Assert.Equal(50, managers.Score.currentScore);
+        Assert.Equal(50, managers.Score.CurrentScore);
         Assert.True(enemy.IsDoomed);
-        Assert.Empty(managers.Pooler.enemyList);
+        Assert.Empty(managers.Pooler.EnemyList);
 
         var bigPlanet = RocketFlightFixture.Make(RocketFlightTemplates.Planet, new(3, 3));
         var bullet = RocketFlightFixture.Make(RocketFlightTemplates.Bullet, new(3, 3));
@@ -96,12 +96,12 @@ public sealed class RocketFlightRocketTests
         player.Touched(bullet);
         Assert.False(bigPlanet.IsDoomed || bullet.IsDoomed);
         Assert.Equal(GameState.PLAYING, managers.State);
-        Assert.True(managers.Game.fuelManager.Level > 0.99f);
+        Assert.True(managers.Game.FuelManager.Level > 0.99f);
 
-        player.shieldActive = false;
+        player.ShieldActive = false;
         player.Touched(bigPlanet);
         Assert.Equal(GameState.PREGAMEOVER, managers.State);
-        Assert.False(player.spriteRenderer.Enabled);
+        Assert.False(player.SpriteRenderer.Enabled);
     }
 
     [Fact]
@@ -110,20 +110,20 @@ public sealed class RocketFlightRocketTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app, coins: 0);
         var player = managers.Player;
-        player.powerActive = true;
+        player.PowerActive = true;
         var small = RocketFlightFixture.Make(RocketFlightTemplates.Planet, new(3, 3));
         small.Tag = "Respawn";
         player.Touched(small);
-        Assert.Equal(10, managers.Score.currentScore);
+        Assert.Equal(10, managers.Score.CurrentScore);
 
-        player.powerActive = false;
-        var pattern = RocketFlightFixture.Make(managers.Game.coinPrefabs[0], new(3, 3));
+        player.PowerActive = false;
+        var pattern = RocketFlightFixture.Make(managers.Game.CoinPrefabs[0], new(3, 3));
         var coin = pattern.Children[0];
         player.Touched(coin);
-        player.Touched(RocketFlightFixture.Make(managers.Game.shieldPrefab, new(3, 3)));
-        Assert.Equal(13, managers.Score.currentScore);
-        Assert.Equal(2, managers.Coins.coins);
-        Assert.Equal(0.25f, managers.Game.shieldManager.Level);
+        player.Touched(RocketFlightFixture.Make(managers.Game.ShieldPrefab, new(3, 3)));
+        Assert.Equal(13, managers.Score.CurrentScore);
+        Assert.Equal(2, managers.Coins.Coins);
+        Assert.Equal(0.25f, managers.Game.ShieldManager.Level);
         Assert.True(coin.Require<Collectable>().IsCollected);
         app.Wait(Collectable.HideSeconds + 0.1f);
         Assert.False(coin.IsAlive);
@@ -134,11 +134,11 @@ public sealed class RocketFlightRocketTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app, coins: 0);
-        var wall = managers.Walls.leftWalls[0];
-        managers.Player.shieldActive = true;
+        var wall = managers.Walls.LeftWalls[0];
+        managers.Player.ShieldActive = true;
         managers.Player.Crashed(wall);
         Assert.Equal(GameState.PLAYING, managers.State);
-        managers.Player.shieldActive = false;
+        managers.Player.ShieldActive = false;
         managers.Player.Crashed(wall);
         // Without coins for the offer the round is over at once, with no second of explosion.
         Assert.Equal(GameState.MENU, managers.State);
@@ -172,12 +172,12 @@ public sealed class RocketFlightRocketTests
         var managers = RocketFlightFixture.Playing(app, coins);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
-        managers.Game.shieldManager.ClickOn();
+        managers.Game.ShieldManager.ClickOn();
         Assert.Equal(
             (left, bought, bought),
-            (managers.Coins.coins, managers.Game.shieldManager.IsActive, managers.Player.shieldActive)
+            (managers.Coins.Coins, managers.Game.ShieldManager.IsActive, managers.Player.ShieldActive)
         );
-        Assert.Equal(!bought, heard.Contains(AudioManager.noMoney));
+        Assert.Equal(!bought, heard.Contains(AudioManager.NoMoney));
     }
 
     [Fact]
@@ -185,8 +185,8 @@ public sealed class RocketFlightRocketTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app);
-        var near = RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(2, 5));
-        var far = RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(2, 12));
+        var near = RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(2, 5));
+        var far = RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(2, 12));
         app.Step();
         Assert.True(near.Require<EnemyShip>().OnScreen);
         Assert.False(far.Require<EnemyShip>().OnScreen);

@@ -12,7 +12,7 @@ public sealed class RocketFlightRoundTests
         var managers = RocketFlightFixture.Playing(app, coins);
         managers.Game.PreGameover();
         Assert.Equal(state, managers.State);
-        Assert.Equal(state == GameState.PREGAMEOVER, managers.UI.menuPreGameover.Active);
+        Assert.Equal(state == GameState.PREGAMEOVER, managers.UI.MenuPreGameover.Active);
     }
 
     [Fact]
@@ -26,16 +26,16 @@ public sealed class RocketFlightRoundTests
         managers.UI.ContinueClicked();
         managers.Game.NewGame(false);
         app.Step();
-        Assert.Equal((GameState.PLAYING, 12, 15), (managers.State, managers.Score.currentScore, managers.Coins.coins));
+        Assert.Equal((GameState.PLAYING, 12, 15), (managers.State, managers.Score.CurrentScore, managers.Coins.Coins));
         Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
 
         managers.Game.PreGameover();
         app.Wait(GameManager.ContinueSeconds + 0.2f);
         Assert.Equal(GameState.MENU, managers.State);
-        Assert.True(managers.UI.menuGameover.Active);
+        Assert.True(managers.UI.MenuGameover.Active);
         Assert.Equal(12, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
         Assert.Equal([-20f, -10f, 0f, 10f, 20f], RocketFlightFixture.GroupHeights().Order());
-        Assert.True(managers.Player.tutorial);
+        Assert.True(managers.Player.Tutorial);
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public sealed class RocketFlightRoundTests
         app.Step();
         Assert.Equal(5, RocketFlightFixture.GroupHeights().Count);
         Assert.Empty(app.FindAll<EnemyShip>());
-        Assert.True(managers.UI.startMenu.Active);
-        Assert.False(managers.UI.menuGameover.Active);
+        Assert.True(managers.UI.StartMenu.Active);
+        Assert.False(managers.UI.MenuGameover.Active);
     }
 
     [Fact]
@@ -76,23 +76,23 @@ public sealed class RocketFlightRoundTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         var pooler = managers.Pooler;
-        for (var i = 0; i < pooler.maxNumberOfEnemies; i++)
-            pooler.AddEnemy(RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(i - 2, 4)));
-        managers.Game.Run(managers.Game.MakeObstacle(managers.Game.enemyPrefab[1], 1, 1, 1, 0, enemy: true));
+        for (var i = 0; i < pooler.MaxNumberOfEnemies; i++)
+            pooler.AddEnemy(RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(i - 2, 4)));
+        managers.Game.Run(managers.Game.MakeObstacle(managers.Game.EnemyPrefab[1], 1, 1, 1, 0, enemy: true));
         Assert.Equal(5, app.FindAll<EnemyShip>().Count);
         app.Step();
-        var late = app.FindAll<EnemyShip>().Single(enemy => enemy.enemyId == -1);
-        Assert.Equal((5, 6), (pooler.enemyList.Count, pooler.NextEnemyId));
+        var late = app.FindAll<EnemyShip>().Single(enemy => enemy.EnemyId == -1);
+        Assert.Equal((5, 6), (pooler.EnemyList.Count, pooler.NextEnemyId));
 
         late.Node.Position = new(0, 30, 0);
         app.Step(3);
         Assert.False(late.Node.IsAlive);
-        Assert.Equal(5, pooler.enemyList.Count);
-        var registered = pooler.enemyList[0];
+        Assert.Equal(5, pooler.EnemyList.Count);
+        var registered = pooler.EnemyList[0];
         registered.Position = new(0, -30, 0);
         app.Step(3);
         Assert.False(registered.IsAlive);
-        Assert.Equal(4, pooler.enemyList.Count);
+        Assert.Equal(4, pooler.EnemyList.Count);
     }
 
     [Fact]
@@ -105,10 +105,10 @@ public sealed class RocketFlightRoundTests
         {
             camera.Position = new(0, y, camera.Position.Z);
             app.Step();
-            Assert.All(managers.Walls.rightWalls, wall => Assert.True(wall.LocalScale.X < 0));
-            Assert.All(managers.Walls.leftWalls, wall => Assert.True(wall.LocalScale.X > 0));
+            Assert.All(managers.Walls.RightWalls, wall => Assert.True(wall.LocalScale.X < 0));
+            Assert.All(managers.Walls.LeftWalls, wall => Assert.True(wall.LocalScale.X > 0));
         }
-        var tops = managers.Walls.leftWalls.Select(wall => wall.Position.Y).Order().ToList();
+        var tops = managers.Walls.LeftWalls.Select(wall => wall.Position.Y).Order().ToList();
         Assert.InRange(camera.Position.Y, tops[0] - Wall.RecycleDistance, tops[^1] + Wall.RecycleDistance);
     }
 
@@ -120,10 +120,10 @@ public sealed class RocketFlightRoundTests
         var pooler = managers.Pooler;
         for (var tap = 0; tap < 6; tap++)
             pooler.CreateTapEffect(new(tap, 1, 1));
-        Assert.Equal(new Vector3(5, 1, 1), pooler.tapEffects[0].Position);
-        Assert.Equal(new Vector3(1, 1, 1), pooler.tapEffects[1].Position);
+        Assert.Equal(new Vector3(5, 1, 1), pooler.TapEffects[0].Position);
+        Assert.Equal(new Vector3(1, 1, 1), pooler.TapEffects[1].Position);
         app.Wait(0.4f);
-        Assert.All(pooler.tapEffects, effect => Assert.Equal(ObjectPooler.poolPosition, effect.Position2D));
+        Assert.All(pooler.TapEffects, effect => Assert.Equal(ObjectPooler.PoolPosition, effect.Position2D));
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
         Assert.True(controller.Win, $"Level 1 was lost with {controller.EnemyCount} spawned");
         app.WaitForText("继续游戏", seconds: 3).Wait(0.5f).Shot("over");
         app.Tap("继续游戏").Tap("LevelDropdown").Tap("第 2 关").Tap("开始游戏").Wait(0.6f);
-        Assert.Equal(2, app.Find<RotorRescueGame>().mapLevel);
+        Assert.Equal(2, app.Find<RotorRescueGame>().MapLevel);
         app.Wait(2.2f);
         Fly(app, seconds: 20, toTheEnd: false);
         Assert.True(app.Find<RotorRescueGame>().EnemyCount > 0);
@@ -70,8 +70,8 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     /// <summary>The parachutist first, then the nearest enemy in front.</summary>
     private static float Aim(RotorRescueGame controller, HelicopterPlayerController helicopter)
     {
-        if (controller.parachutist.Active)
-            return controller.parachutist.Position.Y;
+        if (controller.Parachutist.Active)
+            return controller.Parachutist.Position.Y;
         var x = helicopter.Node.Position.X;
         var enemies = Scenes
             .ActiveNodes()
@@ -100,7 +100,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
             );
             if (way.X > -0.1f || at.X < helicopter.X)
                 continue;
-            var seconds = (at.X - helicopter.X) / (-way.X * bullet.speed);
+            var seconds = (at.X - helicopter.X) / (-way.X * bullet.Speed);
             if (seconds < SoonSeconds)
                 crossings.Add(at.Y + way.Y / way.X * (helicopter.X - at.X));
         }

@@ -14,11 +14,11 @@ public sealed class RotorRescueTests
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
         Assert.Equal(400, helicopter.HP);
-        Assert.Equal(1, controller.mapLevel);
+        Assert.Equal(1, controller.MapLevel);
         Assert.False(controller.StartFire);
         app.Press(app.ToScreen(Vector2.Zero)).Wait(4.5f);
         Assert.True(controller.StartFire, "not started");
-        Assert.True(controller.EnemyCount > 0, $"no enemy {controller.EnemyPools[1].Count} {controller.enemyAmount}");
+        Assert.True(controller.EnemyCount > 0, $"no enemy {controller.EnemyPools[1].Count} {controller.EnemyAmount}");
         Assert.True(
             helicopter.Node.Position.Y
                 is > HelicopterPlayerController.Ceiling - 1
@@ -66,7 +66,7 @@ public sealed class RotorRescueTests
         Assert.True(controller.SpawnAttempt(0));
         Assert.False(controller.SpawnAttempt(0));
         Assert.Equal(2, controller.EnemyPools[0].Count);
-        Assert.Equal(1, controller.enemyAmount);
+        Assert.Equal(1, controller.EnemyAmount);
         Assert.True(controller.SpawnAttempt(0));
     }
 
@@ -77,7 +77,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, _) = Start(app);
-        controller.mapLevel = level;
+        controller.MapLevel = level;
         controller.EnemyDestroyed("Boss", 20);
         Assert.Equal(wins, controller.Win);
         Assert.Equal(wins ? 20 : 0, controller.GetDataScore);
@@ -128,13 +128,13 @@ public sealed class RotorRescueTests
         {
             helicopter.HP = 10000;
             app.Step(10);
-            foreach (var boss in new[] { controller.normalBoss, controller.normalBoss2 }.Where(boss => boss.Active))
+            foreach (var boss in new[] { controller.NormalBoss, controller.NormalBoss2 }.Where(boss => boss.Active))
             {
                 controller.EnemyDestroyed("Boss", 20);
                 boss.Active = false;
                 bossesDown++;
             }
-            if (controller.bigBoss.Active)
+            if (controller.BigBoss.Active)
                 controller.EnemyDestroyed("Big Boss", 50);
         }
         Assert.True(controller.Win);

@@ -26,7 +26,7 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
         var byStick = GameStatic.InputModel == InputModel.Gamepad;
         if (byStick)
             app.ConnectGamepad();
-        var plane = manager.skyShooter.Node;
+        var plane = manager.SkyShooter.Node;
         var isPictured = false;
         for (var played = 0f; manager.IsStartGame; played += StepSeconds)
         {

@@ -11,7 +11,7 @@ public sealed class SkyShooterTests
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, difficulty);
         app.WaitUntil(() => manager.BulletList.Any(bullet => bullet.Active));
-        var plane = manager.skyShooter.Node.Position.X;
+        var plane = manager.SkyShooter.Node.Position.X;
         var shots = manager.BulletList.Where(bullet => bullet.Active).Select(bullet => bullet.Position.X - plane);
         Assert.Equal(streams, shots.Select(x => MathF.Round(x, 2)).Order());
         Assert.All(manager.BulletList, bullet => Assert.Equal("PlayerBullet", bullet.Name));
@@ -28,7 +28,7 @@ public sealed class SkyShooterTests
             .OpenDirectly(SkyShooter.SceneName, () => GameStatic.InputModel = InputModel.Gamepad)
             .ConnectGamepad()
             .TiltStick(Vector2.UnitX);
-        var plane = app.Find<SkyShooterGame>().skyShooter.Node;
+        var plane = app.Find<SkyShooterGame>().SkyShooter.Node;
         app.WaitUntil(() => plane.Position.X >= PlayerShip.StickRange);
         app.Step();
         Assert.Equal(0, plane.Position.X);
@@ -43,7 +43,7 @@ public sealed class SkyShooterTests
         Assert.False(manager.IsStartGame);
         app.Tap("困难").Step();
         Assert.True(manager.IsStartGame);
-        Assert.Equal(2, manager.skyShooter.SkyShooterDifficultyDropdown);
+        Assert.Equal(2, manager.SkyShooter.SkyShooterDifficultyDropdown);
         Assert.False(app.Shows("困难"));
     }
 
@@ -70,7 +70,7 @@ public sealed class SkyShooterTests
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 0);
         var enemy = Spawn(app, manager, type);
-        enemy.Node.Position = new(manager.skyShooter.Node.Position.X, 0, 0);
+        enemy.Node.Position = new(manager.SkyShooter.Node.Position.X, 0, 0);
         app.WaitUntil(() => !enemy.Node.Active || enemy.HitPoints < enemy.Bloom);
         Assert.Equal(isDestroyed, !enemy.Node.Active);
         Assert.Equal(isDestroyed ? EnemyStats.Enemy1.Score : 0, manager.Score);
@@ -84,7 +84,7 @@ public sealed class SkyShooterTests
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 0);
         var enemy = Spawn(app, manager, EnemyType.Enemy_1);
-        var plane = manager.skyShooter.Node.Position;
+        var plane = manager.SkyShooter.Node.Position;
         enemy.Node.Position = new(plane.X, 0, 0);
         app.WaitUntil(
             () => manager.BulletList.Any(bullet => bullet.Active && bullet.Position.Y > plane.Y + 1),
@@ -123,9 +123,9 @@ public sealed class SkyShooterTests
         using var app = new TestApp();
         var manager = Start(app, scene, 0);
         var enemy = Spawn(app, manager, EnemyType.Enemy_1);
-        enemy.Node.Position = manager.skyShooter.Node.Position;
+        enemy.Node.Position = manager.SkyShooter.Node.Position;
         app.WaitUntil(() => !manager.IsStartGame);
-        Assert.False(enemy.Node.Active || manager.skyShooter.Node.Active);
+        Assert.False(enemy.Node.Active || manager.SkyShooter.Node.Active);
         app.Wait(SkyShooterGame.VrRestartSeconds + 0.5f);
         Assert.Equal(restarts, !manager.IsAlive);
         Assert.Equal(restarts, app.Find<SkyShooterGame>().IsStartGame);
@@ -142,7 +142,7 @@ public sealed class SkyShooterTests
                 () => (GameStatic.IsGameMain, GameStatic.GameTrainDifficulty) = (false, 1)
             )
             .Step();
-        Assert.Equal(1, app.Find<SkyShooterGame>().skyShooter.SkyShooterDifficultyDropdown);
+        Assert.Equal(1, app.Find<SkyShooterGame>().SkyShooter.SkyShooterDifficultyDropdown);
         Assert.Equal(1, Prefs.GetInt(SkyShooterGame.DifficultyKey));
     }
 

@@ -11,8 +11,8 @@ public sealed class SubRunGroupTests
         app.Tap(SubRunInterface.PlayTriggerName).Wait(0.6f);
         var generator = app.Find<SubRunLevelGenerator>();
         var player = app.Find<SubRunPlayerManager>();
-        generator.torpedoLayer.CanSpawn = generator.powerupLayer.CanSpawn = false;
-        var layer = generator.movingLayers[1];
+        generator.TorpedoLayer.CanSpawn = generator.PowerupLayer.CanSpawn = false;
+        var layer = generator.MovingLayers[1];
         var pool = layer.Inactive.ToList();
         app.WaitUntil(() => layer.ActiveElements.Count == 0, 30);
         foreach (var group in pool)

@@ -16,10 +16,10 @@ public sealed class SubRunMissionTests
         string status
     )
     {
-        var mission = new SubRunCoinMission { requiredCoins = 20, inOneRun = inOneRun };
+        var mission = new SubRunCoinMission { RequiredCoins = 20, InOneRun = inOneRun };
         mission.SetStoredValue(stored);
         mission.UpdateMission(coins);
-        Assert.Equal(done, mission.IsCompleted());
+        Assert.Equal(done, mission.IsCompleted);
         Assert.Equal(status, mission.MissionStatus());
     }
 
@@ -35,12 +35,12 @@ public sealed class SubRunMissionTests
     {
         var mission = new SubRunCrashMission
         {
-            missionType = type,
-            minDistance = 500,
-            maxDistance = 800,
+            MissionType = type,
+            MinDistance = 500,
+            MaxDistance = 800,
         };
         mission.UpdateMission(distance);
-        Assert.Equal(done, mission.IsCompleted());
+        Assert.Equal(done, mission.IsCompleted);
     }
 
     [Theory]
@@ -58,9 +58,9 @@ public sealed class SubRunMissionTests
         bool done
     )
     {
-        var mission = new SubRunDistanceMission { requiredDistance = 100, missionType = type };
+        var mission = new SubRunDistanceMission { RequiredDistance = 100, MissionType = type };
         mission.UpdateMission(distance, coins, powerupUsed);
-        Assert.Equal(done, mission.IsCompleted());
+        Assert.Equal(done, mission.IsCompleted);
     }
 
     [Fact]
@@ -68,8 +68,8 @@ public sealed class SubRunMissionTests
     {
         var mission = new SubRunDistanceMission
         {
-            requiredDistance = 1000,
-            missionType = SubRunDistanceMission.DistanceMissionType.InMultipleRun,
+            RequiredDistance = 1000,
+            MissionType = SubRunDistanceMission.DistanceMissionType.InMultipleRun,
         };
         mission.SetStoredValue(200);
         mission.UpdateMission(300, 0, false);
@@ -84,14 +84,14 @@ public sealed class SubRunMissionTests
     [Fact]
     public void Name_missions_count_only_their_names()
     {
-        var collision = new SubRunCollisionMission { requiredCollision = ["Mine"] };
-        var shop = new SubRunShopMission { requiredPurchase = [SubRunGUIManager.ShieldName] };
+        var collision = new SubRunCollisionMission { RequiredCollision = ["Mine"] };
+        var shop = new SubRunShopMission { RequiredPurchase = [SubRunGUIManager.ShieldName] };
         collision.UpdateMission("Torpedo");
         shop.UpdateMission(SubRunGUIManager.ReviveName);
-        Assert.False(collision.IsCompleted() || shop.IsCompleted());
+        Assert.False(collision.IsCompleted || shop.IsCompleted);
         collision.UpdateMission("Mine");
         shop.UpdateMission(SubRunGUIManager.ShieldName);
-        Assert.True(collision.IsCompleted() && shop.IsCompleted());
+        Assert.True(collision.IsCompleted && shop.IsCompleted);
         Assert.Throws<NotSupportedException>(() => collision.UpdateMission(3));
     }
 

@@ -1,20 +1,42 @@
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>
-/// Steers the submarine by holding and letting go. Every few frames it tries out a set of hold-then-release plans
-/// on the submarine's own motion rules against where the dangers will be, and follows the plan that keeps clearest.
+/// Steers the submarine by holding and letting go, as a child does who watches the water ahead. Every few frames it
+/// tries out plans of holds and let-gos on the submarine's own motion rules against where what it sees will be, and
+/// starts on the plan that keeps clearest.
 /// </summary>
 internal static class SubRunPilot
 {
     private const int FramesEachDecision = 2;
-    private const int Horizon = 120;
-    private const int PlanStep = 6;
     private const float Dt = 1 / 60f;
 
-    /// <summary>Half the submarine's height, with room for its tilt, and half its length.</summary>
-    private const float HalfHeight = 0.55f;
+    /// <summary>
+    /// A plan is a hold or a let-go for each short segment of the next 2.5 s: as far as a torpedo's warning and the
+    /// groups at the screen's right edge let one see.
+    /// </summary>
+    private const int SegmentFrames = 5;
+
+    private const int Segments = 30;
+    private const int Horizon = SegmentFrames * Segments;
+
+    /// <summary>Plans that end this close in height and speed go on as one, the best of them.</summary>
+    private const float HeightCell = 0.1f;
+
+    private const float SpeedCell = 0.5f;
+
+    /// <summary>The most clearance that counts; beyond it, a plan is as good as clear.</summary>
+    private const float Clear = 3;
+
+    /// <summary>How far the submarine reaches above and below its middle, with room for its tilt, and half its length.</summary>
+    private const float Top = 0.6f;
+
+    private const float Bottom = 0.55f;
     private const float HalfLength = 0.85f;
+
+    /// <summary>Among clear plans, the one that ends nearest the middle leaves the most ways open.</summary>
     private const float Middle = 0.3f;
+
+    private const float MiddleWeight = 0.05f;
 
     /// <summary>Half a torpedo's box, which is 1.35 long and 0.4 high, with a little room.</summary>
     private const float TorpedoHalfLength = 0.7f;
@@ -107,60 +129,101 @@ internal static class SubRunPilot
 
     private static (bool Hold, float Score) Best(SubRunPlayerManager player, SubRunLevelGenerator generator, bool avoid)
     {
-        var dangers = Dangers(generator).ToList();
-        var (bestHold, bestScore) = (false, float.MinValue);
-        for (var switchAt = 0; switchAt <= Horizon; switchAt += PlanStep)
+        var ahead = Ahead(player.Node.Position.X, Dangers(generator));
+        var start = new Plan(player.Node.Position.Y, player.Speed, avoid ? Clear : float.MinValue, false);
+        List<Plan> plans = [start];
+        var kept = new Dictionary<(int, int), int>();
+        for (var segment = 0; segment < Segments; segment++)
         {
-            foreach (var holdFirst in (ReadOnlySpan<bool>)[true, false])
+            var next = new List<Plan>(plans.Count * 2);
+            kept.Clear();
+            foreach (var plan in plans)
             {
-                var score = Score(player, dangers, holdFirst, switchAt, avoid);
-                if (score > bestScore)
-                    (bestHold, bestScore) = (holdFirst, score);
+                foreach (var hold in (ReadOnlySpan<bool>)[true, false])
+                {
+                    var moved = Advance(player, plan, hold, segment, ahead, avoid);
+                    if (segment == 0)
+                        moved = moved with { FirstHold = hold };
+                    // Of the plans that end in one cell of height and speed, only the best goes on.
+                    var cell = ((int)MathF.Floor(moved.Y / HeightCell), (int)MathF.Floor(moved.V / SpeedCell));
+                    if (!kept.TryGetValue(cell, out var index))
+                    {
+                        kept[cell] = next.Count;
+                        next.Add(moved);
+                    }
+                    else if (moved.Score > next[index].Score)
+                        next[index] = moved;
+                }
             }
+            plans = next;
+        }
+        var (bestHold, bestScore) = (false, float.MinValue);
+        foreach (var plan in plans)
+        {
+            var score = avoid ? plan.Score - MathF.Abs(plan.Y - Middle) * MiddleWeight : plan.Score;
+            if (score > bestScore)
+                (bestHold, bestScore) = (plan.FirstHold, score);
         }
         return (bestHold, bestScore);
     }
 
-    /// <summary>The least clearance a plan keeps from every danger, less a little for straying from the middle.</summary>
-    private static float Score(
+    /// <summary>
+    /// A plan's end: height and speed, and its score so far: the least clearance kept from every danger, or when
+    /// steering into one, how near it came.
+    /// </summary>
+    private readonly record struct Plan(float Y, float V, float Score, bool FirstHold);
+
+    /// <summary>Holds or lets go for one segment of a plan.</summary>
+    private static Plan Advance(
         SubRunPlayerManager player,
-        List<Danger> dangers,
-        bool holdFirst,
-        int switchAt,
+        Plan plan,
+        bool hold,
+        int segment,
+        List<(float Y, float Radius)>[] ahead,
         bool avoid
     )
     {
-        var (y, v) = (player.Node.Position.Y, player.speed);
-        var x = player.Node.Position.X;
-        var least = 3f;
-        var nearest = 99f;
-        for (var frame = 1; frame <= Horizon; frame++)
+        var (y, v, score) = (plan.Y, plan.V, plan.Score);
+        for (var frame = segment * SegmentFrames + 1; frame <= (segment + 1) * SegmentFrames; frame++)
         {
-            var up = frame <= switchAt ? holdFirst : !holdFirst;
-            (y, v) = Move(player, y, v, up);
-            var t = frame * Dt;
-            foreach (var danger in dangers)
+            (y, v) = Move(player, y, v, hold);
+            foreach (var (dangerY, radius) in ahead[frame])
             {
-                var dx = MathF.Abs(danger.X + danger.Vx * t - x);
-                if (dx > HalfLength + danger.HalfWidth)
-                    continue;
-                var gap = MathF.Abs(danger.Y - y) - danger.Radius - HalfHeight;
-                least = MathF.Min(least, gap);
-                nearest = MathF.Min(nearest, MathF.Abs(danger.Y - y));
+                var dy = dangerY - y;
+                score = avoid
+                    ? MathF.Min(score, (dy > 0 ? dy - Top : -dy - Bottom) - radius)
+                    : MathF.Max(score, -MathF.Abs(dy));
             }
         }
-        return avoid ? least - MathF.Abs(y - Middle) * 0.05f : -nearest;
+        return plan with { Y = y, V = v, Score = score };
+    }
+
+    /// <summary>For each frame ahead, the dangers that will then be level with the submarine.</summary>
+    private static List<(float Y, float Radius)>[] Ahead(float x, IEnumerable<Danger> dangers)
+    {
+        var ahead = new List<(float Y, float Radius)>[Horizon + 1];
+        for (var frame = 0; frame <= Horizon; frame++)
+            ahead[frame] = [];
+        foreach (var danger in dangers)
+        {
+            for (var frame = 1; frame <= Horizon; frame++)
+            {
+                if (MathF.Abs(danger.X + danger.Vx * frame * Dt - x) <= HalfLength + danger.HalfWidth)
+                    ahead[frame].Add((danger.Y, danger.Radius));
+            }
+        }
+        return ahead;
     }
 
     /// <summary>One frame of the submarine's rising and falling, with its easing at the limits.</summary>
     private static (float Y, float V) Move(SubRunPlayerManager p, float y, float v, bool up)
     {
-        var (toMax, toMin) = (y - p.maxDepth, p.minDepth - y);
-        v += (up ? 1 : -1) * p.maxVerticalSpeed * Dt;
-        if (up ? toMin < p.depthEdge : toMax >= p.depthEdge && toMin < p.depthEdge)
-            v = MathF.Min(v, p.maxVerticalSpeed * (p.minDepth - y) / p.depthEdge);
-        else if (toMax < p.depthEdge)
-            v = MathF.Max(v, p.maxVerticalSpeed * (p.maxDepth - y) / p.depthEdge);
+        var (toMax, toMin) = (y - p.MaxDepth, p.MinDepth - y);
+        v += (up ? 1 : -1) * p.MaxVerticalSpeed * Dt;
+        if (up ? toMin < p.DepthEdge : toMax >= p.DepthEdge && toMin < p.DepthEdge)
+            v = MathF.Min(v, p.MaxVerticalSpeed * (p.MinDepth - y) / p.DepthEdge);
+        else if (toMax < p.DepthEdge)
+            v = MathF.Max(v, p.MaxVerticalSpeed * (p.MaxDepth - y) / p.DepthEdge);
         return (y + v * Dt, v);
     }
 
@@ -193,10 +256,10 @@ internal static class SubRunPilot
             else if (node.Name == "Warning" && node.Get<SubRunTorpedoIndicator>() is { } sign)
             {
                 // The torpedo it announces sets off once the sign has shown for its time, from where they all start.
-                var layer = generator.torpedoLayer;
-                var vx = -layer.startingSpeed * layer.SpeedMultiplier;
-                var left = MathF.Max(0, layer.indicatorTime - (Time.Elapsed - SignSeen(node)));
-                yield return new(layer.startAt - vx * left, sign.OriginalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
+                var layer = generator.TorpedoLayer;
+                var vx = -layer.StartingSpeed * layer.SpeedMultiplier;
+                var left = MathF.Max(0, layer.IndicatorTime - (Time.Elapsed - SignSeen(node)));
+                yield return new(layer.StartAt - vx * left, sign.OriginalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
             }
         }
     }
@@ -206,8 +269,8 @@ internal static class SubRunPilot
     {
         var at = node.Position2D;
         var torpedo = node.Name == SubRunObjects.TorpedoName;
-        var layer = torpedo ? (SubRunMovingLayer)generator.torpedoLayer : generator.movingLayers[1];
-        var vx = -layer.startingSpeed * layer.SpeedMultiplier;
+        var layer = torpedo ? (SubRunMovingLayer)generator.TorpedoLayer : generator.MovingLayers[1];
+        var vx = -layer.StartingSpeed * layer.SpeedMultiplier;
         if (node.Name != "Pillar")
         {
             var radius = node.Name switch

@@ -15,8 +15,8 @@ public sealed class SubRunRunTests
     /// <summary>Sends a torpedo at the submarine's height and waits until it has met it.</summary>
     private static Node Torpedo(TestApp app, SubRunLevelGenerator generator, SubRunPlayerManager player)
     {
-        var torpedo = generator.torpedoLayer.Inactive[0];
-        generator.torpedoLayer.SpawnTorpedo(player.Node.Position.Y);
+        var torpedo = generator.TorpedoLayer.Inactive[0];
+        generator.TorpedoLayer.SpawnTorpedo(player.Node.Position.Y);
         app.WaitUntil(() => torpedo.Get<Collider2D>()!.Enabled == false, 5);
         return torpedo;
     }
@@ -33,11 +33,11 @@ public sealed class SubRunRunTests
         var seconds = 10 + 2 / 60f;
         Assert.InRange(
             generator.SpeedMultiplier,
-            1 + generator.speedIncreaseRate * (seconds - 0.1f),
-            1 + generator.speedIncreaseRate * seconds
+            1 + generator.SpeedIncreaseRate * (seconds - 0.1f),
+            1 + generator.SpeedIncreaseRate * seconds
         );
-        var expected = 10 * (seconds + generator.speedIncreaseRate * seconds * seconds / 2);
-        Assert.InRange(generator.distance, expected - 2, expected + 1);
+        var expected = 10 * (seconds + generator.SpeedIncreaseRate * seconds * seconds / 2);
+        Assert.InRange(generator.Distance, expected - 2, expected + 1);
         Assert.Equal(generator.CurrentDistance(), gui.DistanceTraveled);
     }
 
@@ -47,19 +47,19 @@ public sealed class SubRunRunTests
         using var app = new TestApp();
         var (generator, player, gui) = Start(app);
         app.Wait(1);
-        generator.torpedoLayer.SpawnElement(false);
-        var sign = generator.torpedoLayer.ActiveIndicators[0];
+        generator.TorpedoLayer.SpawnElement(false);
+        var sign = generator.TorpedoLayer.ActiveIndicators[0];
         app.Tap("Pause").Wait(0.5f);
-        Assert.True(generator.paused && player.PlayerState == SubRunPlayerState.Disabled);
-        var (distance, height) = (generator.distance, sign.Position.Y);
+        Assert.True(generator.Paused && player.PlayerState == SubRunPlayerState.Disabled);
+        var (distance, height) = (generator.Distance, sign.Position.Y);
         app.Wait(3);
-        Assert.Equal(distance, generator.distance);
+        Assert.Equal(distance, generator.Distance);
         Assert.True(sign.Active, "The warning ran out during the pause");
         Assert.NotEqual(height, sign.Position.Y);
         Assert.True(app.Shows("暂停"));
-        app.Tap("继续").Wait(generator.torpedoLayer.indicatorTime + 0.1f);
+        app.Tap("继续").Wait(generator.TorpedoLayer.IndicatorTime + 0.1f);
         Assert.False(sign.Active);
-        Assert.False(gui.pauseMenuAnimator.Node.Active);
+        Assert.False(gui.PauseMenuAnimator.Node.Active);
     }
 
     [Fact]
@@ -68,9 +68,9 @@ public sealed class SubRunRunTests
         using var app = new TestApp();
         var (_, player, _) = Start(app);
         app.Wait(0.6f).Press(app.ToScreen(new Vector2(2, 0))).Step(30);
-        Assert.InRange(player.speed, player.maxVerticalSpeed * 0.45f, player.maxVerticalSpeed * 0.55f);
+        Assert.InRange(player.Speed, player.MaxVerticalSpeed * 0.45f, player.MaxVerticalSpeed * 0.55f);
         app.Wait(3);
-        Assert.InRange(player.Node.Position.Y, player.minDepth - 0.05f, player.minDepth + 0.01f);
+        Assert.InRange(player.Node.Position.Y, player.MinDepth - 0.05f, player.MinDepth + 0.01f);
         app.Release();
         Assert.Equal(SubRunPlayerStatus.MovingDown, player.PlayerStatus);
         player.UpdateInput(false);
@@ -86,12 +86,12 @@ public sealed class SubRunRunTests
         player.RaiseShield();
         Torpedo(app, generator, player);
         Assert.Equal(SubRunPlayerVulnerability.Disabled, player.PlayerVulnerability);
-        Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
+        Assert.True(player.NormalCollider.Enabled && !player.ShieldCollider.Enabled);
         app.Wait(0.1f);
         player.RaiseShield();
         app.Wait(0.5f);
         Assert.Equal(SubRunPlayerVulnerability.Shielded, player.PlayerVulnerability);
-        Assert.Equal(Vector3.One with { Z = 0 }, player.shield.LocalScale);
+        Assert.Equal(Vector3.One with { Z = 0 }, player.Shield.LocalScale);
     }
 
     [Fact]
@@ -110,8 +110,8 @@ public sealed class SubRunRunTests
         Assert.InRange(generator.CurrentDistance() - atStop, 8, 12);
         // No revive in store: the finish menu opens as soon as the crash screen is due.
         app.Wait(0.5f);
-        Assert.True(gui.finishMenuAnimator.Node.Active);
-        Assert.Equal(generator.CurrentDistance() + "M", gui.finishDistanceText.Text);
+        Assert.True(gui.FinishMenuAnimator.Node.Active);
+        Assert.Equal(generator.CurrentDistance() + "M", gui.FinishDistanceText.Text);
         Assert.Equal(generator.CurrentDistance(), SubRunSaveManager.Instance.BestDistance);
     }
 
@@ -130,14 +130,14 @@ public sealed class SubRunRunTests
         app.Wait(0.6f);
         Torpedo(app, generator, player);
         app.WaitUntil(() => player.PlayerStatus == SubRunPlayerStatus.Crashed, 10).Wait(2.6f);
-        Assert.False(gui.finishMenuAnimator.Node.Active);
+        Assert.False(gui.FinishMenuAnimator.Node.Active);
         var floor = player.Node.Position.Y;
         app.Tap("复活").Wait(0.6f);
         Assert.Equal(0, SubRunSaveManager.Instance.Revive);
-        Assert.InRange(player.Node.Position.Y, player.maxDepth - 0.02f, player.maxDepth + 0.02f);
+        Assert.InRange(player.Node.Position.Y, player.MaxDepth - 0.02f, player.MaxDepth + 0.02f);
         Assert.True(player.Node.Position.Y > floor);
         app.Wait(4);
-        Assert.False(gui.finishMenuAnimator.Node.Active);
+        Assert.False(gui.FinishMenuAnimator.Node.Active);
         Assert.True(generator.SpeedMultiplier > 0.9f);
         Assert.False(generator.CanModifySpeed);
     }
@@ -152,10 +152,10 @@ public sealed class SubRunRunTests
         app.Find<SubRunLevelManager>().CoinCollected(Vector2.Zero);
         app.Wait(2).Tap("Pause").Wait(0.5f).Tap("重玩").Wait(0.5f);
         Assert.Equal(SubRunPlayerVulnerability.Enabled, player.PlayerVulnerability);
-        Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
-        Assert.Equal(Vector3.Zero, player.shield.LocalScale);
+        Assert.True(player.NormalCollider.Enabled && !player.ShieldCollider.Enabled);
+        Assert.Equal(Vector3.Zero, player.Shield.LocalScale);
         Assert.Equal((1500, 0), (SubRunSaveManager.Instance.CoinAmount, SubRunSaveManager.Instance.BestDistance));
-        Assert.True(generator.distance < 10);
+        Assert.True(generator.Distance < 10);
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public sealed class SubRunRunTests
     {
         using var app = new TestApp();
         var (generator, _, _) = Start(app);
-        var layer = generator.movingLayers[1];
+        var layer = generator.MovingLayers[1];
         layer.SetPauseState(true);
         while (layer.Inactive.Count > 0)
             layer.SpawnElement(false);
@@ -171,12 +171,12 @@ public sealed class SubRunRunTests
         layer.SpawnElement(false);
         Assert.Equal(count, layer.ActiveElements.Count);
         var (first, second) = (layer.ActiveElements[0], layer.ActiveElements[1]);
-        first.LocalPosition = second.LocalPosition = new(layer.resetAt - 1, 0, 0);
+        first.LocalPosition = second.LocalPosition = new(layer.ResetAt - 1, 0, 0);
         layer.SetPauseState(false);
         app.Step();
         Assert.Equal([first], layer.Inactive);
         app.Step();
         Assert.Equal([first, second], layer.Inactive);
-        Assert.Equal(layer.startAt, first.LocalPosition.X);
+        Assert.Equal(layer.StartAt, first.LocalPosition.X);
     }
 }

@@ -40,7 +40,7 @@ public sealed class SubRunSaveTests
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var missions = app.Find<SubRunMissionManager>();
         var save = SubRunSaveManager.Instance;
-        var count = missions.missions.Length;
+        var count = missions.Missions.Length;
 
         save.MissionDataText = "1" + new string('0', count - 2);
         save.MissionIds = [1, 2, 3];

@@ -8,15 +8,15 @@ public sealed class SubRunScreenTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var fitting = app.Find<SubRunResolutionManager>();
-        var hangar = app.Find<SubRunLevelGenerator>().hangar;
-        var sand = fitting.sand;
-        var first = fitting.camera.Aspect / SubRunResolutionManager.LayoutAspect;
+        var hangar = app.Find<SubRunLevelGenerator>().Hangar;
+        var sand = fitting.Sand;
+        var first = fitting.Camera.Aspect / SubRunResolutionManager.LayoutAspect;
         Assert.Equal(first, fitting.ScaleFactor, 4);
         Assert.Equal(first, sand.Node.LocalScale.X, 4);
         var (x, tiles) = (hangar.LocalPosition.X, sand.TextureScale.X);
 
         // The camera is made twice as wide as high; the size changes for two frames, then holds.
-        fitting.camera.Viewport = new Rect(0, 0, 1, 1920 / 2f / 1080);
+        fitting.Camera.Viewport = new Rect(0, 0, 1, 1920 / 2f / 1080);
         fitting.ScreenSize = () => (1920, 900);
         app.Step();
         fitting.ScreenSize = () => (1920, 960);

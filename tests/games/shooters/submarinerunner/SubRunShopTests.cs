@@ -31,7 +31,7 @@ public sealed class SubRunShopTests
             (1, 1, 1500 - SubRunInterface.Prices[4]),
             (save.CurrentSkinId, save.Skin2Unlocked, save.CoinAmount)
         );
-        Assert.Same(SubmarineRunnerArt.Submarines[3], player.subRenderer.Sprite);
+        Assert.Same(SubmarineRunnerArt.Submarines[3], player.SubRenderer.Sprite);
         app.Tap("Skin1").Tap("Skin2");
         Assert.Equal((1, 1500 - SubRunInterface.Prices[4]), (save.CurrentSkinId, save.CoinAmount));
         Assert.Equal(1, Prefs.GetInt(SubRunSaveManager.SkinKey));
@@ -43,11 +43,11 @@ public sealed class SubRunShopTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var missions = app.Find<SubRunMissionManager>();
-        Assert.IsType<SubRunShopMission>(missions.missions[missions.MissionID[2]]);
+        Assert.IsType<SubRunShopMission>(missions.Missions[missions.MissionID[2]]);
         app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f).Tap("Buy" + SubRunGUIManager.ShieldName).Step();
         Assert.Equal([0, 1, 3], missions.MissionID);
         Assert.Equal('1', missions.Data[2]);
-        Assert.True(app.Shows(missions.missions[2]!.MissionDescription()));
+        Assert.True(app.Shows(missions.Missions[2]!.MissionDescription()));
     }
 
     [Fact]

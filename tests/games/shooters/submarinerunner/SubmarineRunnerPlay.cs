@@ -21,14 +21,14 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         app.Tap(SubRunInterface.PlayTriggerName);
         var generator = app.Find<SubRunLevelGenerator>();
         var player = app.Find<SubRunPlayerManager>();
-        Assert.False(generator.paused);
+        Assert.False(generator.Paused);
 
         // The boost and then the wave each go out when no way round what comes is left, or else after a while.
         var started = Time.Elapsed;
         bool Trapped() => player.CanUsePowerup() && SubRunPilot.Trapped(player, generator);
         SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true, until: Trapped);
         app.Tap(SubRunGUIManager.ExtraSpeedName).Wait(0.6f).Shot("boost");
-        Assert.Equal(app.Find<SubRunPowerupManager>().extraSpeedFactor, generator.SpeedMultiplier);
+        Assert.Equal(app.Find<SubRunPowerupManager>().ExtraSpeedFactor, generator.SpeedMultiplier);
         SubRunPilot.Steer(app, player, SteerSeconds * 3 / 4 - (Time.Elapsed - started), until: Trapped);
         app.Tap(SubRunGUIManager.SonicBlastName).Wait(0.4f).Shot("wave");
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
@@ -38,8 +38,11 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
         );
         Assert.True(generator.CurrentDistance() > 300, $"Only {generator.CurrentDistance()} metres");
-        Assert.True(app.Find<SubRunLevelManager>().collectedCoins > 0, "No coin was taken");
+        Assert.True(app.Find<SubRunLevelManager>().CollectedCoins > 0, "No coin was taken");
 
+        // The shield is taken only once no power-up is running; until then the submarine is steered on.
+        SubRunPilot.Steer(app, player, 5, until: player.CanUsePowerup);
+        Assert.True(player.CanUsePowerup(), "A power-up never ended");
         app.Tap(SubRunGUIManager.ShieldName).Step();
         Assert.Equal(SubRunPlayerVulnerability.Shielded, player.PlayerVulnerability);
         app.Wait(0.3f).Shot("shield");
