@@ -110,7 +110,7 @@ internal static class AlienDefenceEnemies
             return Shots.Make(
                 rocket ? "Enemy rocket" : "Enemy bullet",
                 look,
-                rocket ? Bullet.Bulletype.ENEMY_ROCKET : Bullet.Bulletype.ENEMY_BULLET,
+                rocket ? Bullet.Kind.ENEMY_ROCKET : Bullet.Kind.ENEMY_BULLET,
                 rocket ? ContactTag.Kind.EnemyRocket : ContactTag.Kind.EnemyBullet,
                 Field.EnemyBulletLayer,
                 speed,
@@ -130,8 +130,8 @@ internal static class AlienDefenceEnemies
                 {
                     Move = new(node)
                     {
-                        PointsAppear_AxisY = [OnGround(look)],
-                        DestinationPoints_AxisX = [Field.WallFront + 0.45f, Field.WallFront + 0.65f],
+                        PointsAppearY = [OnGround(look)],
+                        DestinationPointsX = [Field.WallFront + 0.45f, Field.WallFront + 0.65f],
                         TimeToMove = 9,
                     },
                     SpriteRender = picture,
@@ -157,8 +157,8 @@ internal static class AlienDefenceEnemies
                 {
                     Move = new(node)
                     {
-                        PointsAppear_AxisY = [OnGround(look)],
-                        DestinationPoints_AxisX = [Field.WallFront + 0.3f, Field.WallFront + 0.5f],
+                        PointsAppearY = [OnGround(look)],
+                        DestinationPointsX = [Field.WallFront + 0.3f, Field.WallFront + 0.5f],
                         TimeToMove = 8,
                     },
                     SpriteRender = picture,
@@ -187,8 +187,8 @@ internal static class AlienDefenceEnemies
                 {
                     Move = new(node)
                     {
-                        PointsAppear_AxisY = [3.0f],
-                        DestinationPoints_AxisX = [2.5f, 4],
+                        PointsAppearY = [3.0f],
+                        DestinationPointsX = [2.5f, 4],
                         TimeToMove = 6,
                     },
                     SpriteRender = picture,
@@ -216,12 +216,12 @@ internal static class AlienDefenceEnemies
                 BulletPrefab = bullet,
                 SpawnBulletPoint = Muzzle(arm),
                 FireRate = 3,
-                Move = new(node) { PointsAppear_AxisY = [0], DestinationPoints_AxisX = [0] },
-                StartPointToRun_AxisY = [OnGround(look)],
-                DestinationPoint_AxisX = [-1, 0.5f, 2, 3],
+                Move = new(node) { PointsAppearY = [0], DestinationPointsX = [0] },
+                StartPointToRunY = [OnGround(look)],
+                DestinationPointX = [-1, 0.5f, 2, 3],
                 TimeToFall = 0.8f,
                 TimeToMove = 3,
-                ArmSpr = arm.Children[0].Get<SpriteRenderer>()!,
+                ArmSprite = arm.Children[0].Get<SpriteRenderer>()!,
                 ArmAnim = animator,
             }
         );
@@ -251,12 +251,12 @@ internal static class AlienDefenceEnemies
                 FireRate = kind.FireRate,
                 Move = new(node)
                 {
-                    PointsAppear_AxisY = kind.Heights,
-                    DestinationPoints_AxisX = kind.Stops,
+                    PointsAppearY = kind.Heights,
+                    DestinationPointsX = kind.Stops,
                     TimeToMove = kind.MoveSeconds,
                 },
                 SpriteRender = picture,
-                ArmSpr = arm.Children[0].Get<SpriteRenderer>()!,
+                ArmSprite = arm.Children[0].Get<SpriteRenderer>()!,
                 ArmAnim = animator,
             }
         );

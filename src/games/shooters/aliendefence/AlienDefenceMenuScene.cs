@@ -18,8 +18,8 @@ internal static class AlienDefenceMenuScene
         var menu = scene.Add(
             new Menu
             {
-                BtnclickAS = sounds.AddChild("Click").Add(new SoundSource(AlienDefenceArt.Click)),
-                BuyAS = sounds.AddChild("Buy").Add(new SoundSource(AlienDefenceArt.BuyClip)),
+                ClickSound = sounds.AddChild("Click").Add(new SoundSource(AlienDefenceArt.Click)),
+                BuySound = sounds.AddChild("Buy").Add(new SoundSource(AlienDefenceArt.BuyClip)),
             }
         );
     }

@@ -46,7 +46,7 @@ internal static class AlienDefenceScene
         var (wallSprite, wallAnim) = Wall(scene);
         var sounds = Sounds(scene);
         var ui = scene.Add(
-            new UIManager { MissileSpr = AlienDefenceArt.MissileIcon, GrenadeSpr = AlienDefenceArt.GrenadeIcon }
+            new UIManager { MissileSprite = AlienDefenceArt.MissileIcon, GrenadeSprite = AlienDefenceArt.GrenadeIcon }
         );
         ui.MissileTimeCoolDown = MissileCooldown;
         ui.GrenadeTimeCoolDown = GrenadeCooldown;
@@ -57,7 +57,7 @@ internal static class AlienDefenceScene
                 Shots.Make(
                     "Human bullet",
                     AlienDefenceArt.PlayerBullet,
-                    Bullet.Bulletype.HUMAN_BULLET,
+                    Bullet.Kind.HUMAN_BULLET,
                     ContactTag.Kind.HumanBullet,
                     Field.HumanBulletLayer,
                     PlayerBulletSpeed,
@@ -87,7 +87,7 @@ internal static class AlienDefenceScene
                 CoinPrefab = () => Coin(pointPullCoin),
                 PointPullCoin = pointPullCoin,
                 WallSprite = wallSprite,
-                WallBreakSpr = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
+                WallBreakSprite = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
                 WallAnim = wallAnim,
                 Helper = helper,
                 HumanRocketGroup3 = Rockets(scene, "Human Rocket Group 3", [-30, -40, -52]),
@@ -126,16 +126,16 @@ internal static class AlienDefenceScene
         return holder.Add(
             new SoundManager
             {
-                BtnclickAS = Source(AlienDefenceArt.Click),
-                WinAS = Source(AlienDefenceArt.WinClip),
-                LoseAS = Source(AlienDefenceArt.LoseClip),
-                CoinAS = Pool(AlienDefenceArt.CoinClip),
+                ClickSound = Source(AlienDefenceArt.Click),
+                WinSound = Source(AlienDefenceArt.WinClip),
+                LoseSound = Source(AlienDefenceArt.LoseClip),
+                CoinSound = Pool(AlienDefenceArt.CoinClip),
                 HumanShoot = Pool(AlienDefenceArt.ShootClips[0]),
                 EnemyShootBullet = Pool(AlienDefenceArt.EnemyShot),
-                EnemyShootMissileAS = Pool(AlienDefenceArt.EnemyRocketShot),
-                ImpactAS = Pool(AlienDefenceArt.ImpactClips[0]),
-                ExplosionAS = Pool(AlienDefenceArt.ExplosionClip),
-                EnemyDieAS = Pool(AlienDefenceArt.DieClips[0]),
+                EnemyShootMissileSound = Pool(AlienDefenceArt.EnemyRocketShot),
+                ImpactSound = Pool(AlienDefenceArt.ImpactClips[0]),
+                ExplosionSound = Pool(AlienDefenceArt.ExplosionClip),
+                EnemyDieSound = Pool(AlienDefenceArt.DieClips[0]),
                 ShootAudio = AlienDefenceArt.ShootClips,
                 ImpactAudio = AlienDefenceArt.ImpactClips,
                 EnemyDieAudio = AlienDefenceArt.DieClips,
@@ -161,7 +161,7 @@ internal static class AlienDefenceScene
                 BulletPrefab = bullet,
                 SpawnBulletPoint = muzzle,
                 FireRate = PlayerFireRate,
-                CrosshairSpr = crosshair,
+                CrosshairSprite = crosshair,
                 ArmTransform = arm,
                 ArmAnim = animator,
                 PickupLayers = Layers.Mask(Field.CoinLayer, Field.EnemyLayer),
@@ -203,7 +203,7 @@ internal static class AlienDefenceScene
     {
         var node = scene
             .Add("Grenade")
-            .Tagged(ContactTag.Kind.Grenada, Field.GrenadeLayer)
+            .Tagged(ContactTag.Kind.Grenade, Field.GrenadeLayer)
             .At(PlayerPlace + new Vector2(0.4f, 0.3f));
         node.Add(new SpriteRenderer(AlienDefenceArt.Grenade, Field.BulletOrder));
         var collider = node.Add(new CircleCollider2D(0.26f) { Bounce = 0.45f });
@@ -233,7 +233,7 @@ internal static class AlienDefenceScene
                     var rocket = Shots.Make(
                         "Human rocket",
                         AlienDefenceArt.HumanRocket,
-                        Bullet.Bulletype.HUMAN_ROCKET,
+                        Bullet.Kind.HUMAN_ROCKET,
                         ContactTag.Kind.HumanRocket,
                         Field.HumanBulletLayer,
                         RocketSpeed,

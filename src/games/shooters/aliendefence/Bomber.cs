@@ -23,7 +23,7 @@ public sealed class Bomber : Component
     public bool IsDead { get; private set; }
 
     /// <summary>The tag of the last contact partner.</summary>
-    public ContactTag? Col2DTag { get; private set; }
+    public ContactTag? LastContactTag { get; private set; }
 
     public float StartPointAxisX => Move.StartPointAxisX;
 
@@ -67,7 +67,7 @@ public sealed class Bomber : Component
         eventManager.HumanIsAttacked(AttackDamage);
         eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
         eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
-        soundManager?.PlayAudio(soundManager.ExplosionAS);
+        soundManager?.PlayAudio(soundManager.ExplosionSound);
         Node.Active = false;
     }
 
@@ -75,7 +75,7 @@ public sealed class Bomber : Component
     {
         if (eventManager is null)
             return;
-        Col2DTag = contact.Other.Node.Get<ContactTag>() ?? Col2DTag;
+        LastContactTag = contact.Other.Node.Get<ContactTag>() ?? LastContactTag;
         if (Hurt.IsVision(contact))
         {
             if (!IsDetected)
@@ -97,7 +97,7 @@ public sealed class Bomber : Component
             eventManager.SpawnCoinEvent(CoinNumber, Node.Position);
             eventManager.AddScore(ScoreBonus);
             eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
-            soundManager?.PlayAudio(soundManager.ExplosionAS);
+            soundManager?.PlayAudio(soundManager.ExplosionSound);
             Node.Active = false;
         }
         else if (HP >= 1)

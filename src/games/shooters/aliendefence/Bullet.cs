@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A bullet or rocket: it flies along its own right, ends on its first contact or out of view.</summary>
 public sealed class Bullet : Component
 {
-    public enum Bulletype
+    public enum Kind
     {
         HUMAN_BULLET,
         HUMAN_ROCKET,
@@ -26,7 +26,7 @@ public sealed class Bullet : Component
     /// <summary>Put on the bullet's node by its template, beside this.</summary>
     public VisibilityWatcher VisibilityWatcher { get; }
 
-    public Bulletype BulletType { get; init; }
+    public Kind BulletType { get; init; }
 
     /// <summary>Units a second.</summary>
     public float Speed { get; init; } = 1;
@@ -38,7 +38,7 @@ public sealed class Bullet : Component
     /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
     public void IncreaseDamage()
     {
-        if (BulletType == Bulletype.HUMAN_ROCKET)
+        if (BulletType == Kind.HUMAN_ROCKET)
             Damage += RocketBonus;
     }
 
@@ -64,24 +64,24 @@ public sealed class Bullet : Component
         var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
         switch (BulletType)
         {
-            case Bulletype.HUMAN_BULLET:
+            case Kind.HUMAN_BULLET:
                 events.EffectEvent(EventKind.HUMAN_BULLET_COLLIDE, Node.Position);
-                sounds?.PlayAudio(sounds.ImpactAS);
+                sounds?.PlayAudio(sounds.ImpactSound);
                 break;
-            case Bulletype.HUMAN_ROCKET:
-                sounds?.PlayAudio(sounds.ExplosionAS);
+            case Kind.HUMAN_ROCKET:
+                sounds?.PlayAudio(sounds.ExplosionSound);
                 break;
-            case Bulletype.ENEMY_BULLET:
+            case Kind.ENEMY_BULLET:
                 events.EffectEvent(EventKind.ENEMY_BULLET_COLLIDE, Node.Position);
                 if (wall)
                     events.HumanIsAttacked(Damage);
-                sounds?.PlayAudio(sounds.ImpactAS);
+                sounds?.PlayAudio(sounds.ImpactSound);
                 break;
-            case Bulletype.ENEMY_ROCKET:
+            case Kind.ENEMY_ROCKET:
                 events.EffectEvent(EventKind.EXPLODE, Node.Position);
                 if (wall)
                     events.HumanIsAttacked(Damage);
-                sounds?.PlayAudio(sounds.ExplosionAS);
+                sounds?.PlayAudio(sounds.ExplosionSound);
                 break;
         }
         Node.Active = false;
@@ -89,7 +89,7 @@ public sealed class Bullet : Component
 
     protected override void OnDisable()
     {
-        if (BulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
+        if (BulletType == Kind.HUMAN_ROCKET && !Node.IsDoomed)
         {
             EventManager.Instance.EffectEvent(EventKind.EXPLODE, Node.Position);
             Node.LocalPosition = OriginalPos;

@@ -13,7 +13,7 @@ public sealed class ContactTag(ContactTag.Kind tag) : Component
         Coin,
         HumanBullet,
         HumanRocket,
-        Grenada,
+        Grenade,
         Ground,
     }
 

@@ -19,7 +19,7 @@ public sealed class Defender : Shooter
 
     public Camera MainCamera { get; private set; } = null!;
     public bool TouchedOnScreen { get; private set; }
-    public required SpriteRenderer CrosshairSpr { get; init; }
+    public required SpriteRenderer CrosshairSprite { get; init; }
     public required Node ArmTransform { get; init; }
     public required Animator ArmAnim { get; init; }
 
@@ -62,13 +62,13 @@ public sealed class Defender : Shooter
 
     public void HandDown()
     {
-        CrosshairSpr.Node.Active = true;
+        CrosshairSprite.Node.Active = true;
         TouchedOnScreen = true;
     }
 
     public void HandUp()
     {
-        CrosshairSpr.Node.Active = false;
+        CrosshairSprite.Node.Active = false;
         TouchedOnScreen = false;
     }
 
@@ -81,7 +81,7 @@ public sealed class Defender : Shooter
     public void HandleEventHandDownOnScreen()
     {
         var aim = MainCamera.ScreenToWorld(Input.PointerPosition);
-        CrosshairSpr.Node.Position = new(aim.X, aim.Y, 0);
+        CrosshairSprite.Node.Position = new(aim.X, aim.Y, 0);
         ArmTransform.Angle = AngleTowards(ArmTransform.Position2D, aim);
         if (Time.Elapsed >= NextFire)
         {
@@ -98,7 +98,7 @@ public sealed class Defender : Shooter
         )
         {
             coin.PrepareToMove();
-            soundManager?.PlayAudio(soundManager.CoinAS);
+            soundManager?.PlayAudio(soundManager.CoinSound);
         }
     }
 

@@ -65,8 +65,8 @@ public sealed class EnemyBody : Component
             eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, ObjectParent);
             if (soundManager is { } sounds)
             {
-                sounds.PlayAudio(sounds.ExplosionAS);
-                sounds.PlayAudio(sounds.EnemyDieAS);
+                sounds.PlayAudio(sounds.ExplosionSound);
+                sounds.PlayAudio(sounds.EnemyDieSound);
             }
             ObjectParent.Active = false;
         }

@@ -7,10 +7,10 @@ namespace Lumora.Games.Shooters.AlienDefence;
 public sealed class EnemyMove(Node node)
 {
     /// <summary>Candidate heights of the entry point.</summary>
-    public required IReadOnlyList<float> PointsAppear_AxisY { get; init; }
+    public required IReadOnlyList<float> PointsAppearY { get; init; }
 
     /// <summary>Candidate x values of the stopping point.</summary>
-    public required IReadOnlyList<float> DestinationPoints_AxisX { get; init; }
+    public required IReadOnlyList<float> DestinationPointsX { get; init; }
 
     /// <summary>Seconds from the entry point to the stopping point.</summary>
     public float TimeToMove { get; init; } = 1;
@@ -34,9 +34,9 @@ public sealed class EnemyMove(Node node)
             corner.X + 2 * camera.HalfHeight / screen.Height * screen.Width + picture.Bounds.Size.X * widths;
     }
 
-    public void SetPointAppear() => node.Position = new(StartPointAxisX, Rng.Pick(PointsAppear_AxisY), 0);
+    public void SetPointAppear() => node.Position = new(StartPointAxisX, Rng.Pick(PointsAppearY), 0);
 
-    public void PrepareToMove() => PrepareToMove(new(Rng.Pick(DestinationPoints_AxisX), node.Position.Y, 0));
+    public void PrepareToMove() => PrepareToMove(new(Rng.Pick(DestinationPointsX), node.Position.Y, 0));
 
     public void PrepareToMove(Vector3 destination)
     {

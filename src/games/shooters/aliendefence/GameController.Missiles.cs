@@ -21,10 +21,10 @@ public sealed partial class GameController
     // Each rocket counts once towards the medal.
     private void CountMissile()
     {
-        if (GetMedal_10)
+        if (HasMedal10)
             return;
         MissilesUsed += 1;
         if (MissilesUsed >= MissileMedalCount)
-            GetMedal_10 = Award(AlienDefenceConstants.MEDALS_10, 9);
+            HasMedal10 = Award(AlienDefenceConstants.MEDALS_10, 9);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public required SpriteRenderer WallSprite { get; init; }
 
     /// <summary>The damaged wall, then the badly damaged one.</summary>
-    public required IReadOnlyList<Sprite> WallBreakSpr { get; init; }
+    public required IReadOnlyList<Sprite> WallBreakSprite { get; init; }
     public required Animator WallAnim { get; init; }
     public required Node Helper { get; init; }
     public required IReadOnlyList<Node> HumanRocketGroup3 { get; init; }
@@ -59,15 +59,15 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public int TotalEnemies { get; set; }
     public int TotalEnemiesDead { get; private set; }
     public float Score { get; private set; }
-    public bool GetMedal_1 { get; private set; }
-    public bool GetMedal_2 { get; private set; }
-    public bool GetMedal_3 { get; private set; }
-    public bool GetMedal_4 { get; private set; }
-    public bool GetMedal_5 { get; private set; }
-    public bool GetMedal_6 { get; private set; }
-    public bool GetMedal_7 { get; private set; }
-    public bool GetMedal_8 { get; private set; }
-    public bool GetMedal_10 { get; set; }
+    public bool HasMedal1 { get; private set; }
+    public bool HasMedal2 { get; private set; }
+    public bool HasMedal3 { get; private set; }
+    public bool HasMedal4 { get; private set; }
+    public bool HasMedal5 { get; private set; }
+    public bool HasMedal6 { get; private set; }
+    public bool HasMedal7 { get; private set; }
+    public bool HasMedal8 { get; private set; }
+    public bool HasMedal10 { get; set; }
     public float CurrentCoin { get; set; }
     public float CoinsReached { get; set; }
     public int EnemiesDead { get; set; }
@@ -135,15 +135,15 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void CheckMedals()
     {
         static bool Held(string key) => Prefs.GetInt(key) == 1;
-        GetMedal_1 = Held(AlienDefenceConstants.MEDALS_1);
-        GetMedal_2 = Held(AlienDefenceConstants.MEDALS_2);
-        GetMedal_3 = Held(AlienDefenceConstants.MEDALS_3);
-        GetMedal_4 = Held(AlienDefenceConstants.MEDALS_4);
-        GetMedal_5 = Held(AlienDefenceConstants.MEDALS_5);
-        GetMedal_6 = Held(AlienDefenceConstants.MEDALS_6);
-        GetMedal_7 = Held(AlienDefenceConstants.MEDALS_7);
-        GetMedal_8 = Held(AlienDefenceConstants.MEDALS_8);
-        GetMedal_10 = Held(AlienDefenceConstants.MEDALS_10);
+        HasMedal1 = Held(AlienDefenceConstants.MEDALS_1);
+        HasMedal2 = Held(AlienDefenceConstants.MEDALS_2);
+        HasMedal3 = Held(AlienDefenceConstants.MEDALS_3);
+        HasMedal4 = Held(AlienDefenceConstants.MEDALS_4);
+        HasMedal5 = Held(AlienDefenceConstants.MEDALS_5);
+        HasMedal6 = Held(AlienDefenceConstants.MEDALS_6);
+        HasMedal7 = Held(AlienDefenceConstants.MEDALS_7);
+        HasMedal8 = Held(AlienDefenceConstants.MEDALS_8);
+        HasMedal10 = Held(AlienDefenceConstants.MEDALS_10);
     }
 
     /// <summary>The levels whose tutorial the player closes before it starts.</summary>
@@ -281,10 +281,10 @@ public sealed partial class GameController : SceneSingleton<GameController>
         CurrentCoin += CoinFactor;
         CoinsReached += CoinFactor;
         UiManager.UpdateCoin(CurrentCoin);
-        if (!GetMedal_2 && CoinsReached >= 200)
-            GetMedal_2 = Award(AlienDefenceConstants.MEDALS_2, 1);
-        if (!GetMedal_3 && CoinsReached >= 500)
-            GetMedal_3 = Award(AlienDefenceConstants.MEDALS_3, 2);
+        if (!HasMedal2 && CoinsReached >= 200)
+            HasMedal2 = Award(AlienDefenceConstants.MEDALS_2, 1);
+        if (!HasMedal3 && CoinsReached >= 500)
+            HasMedal3 = Award(AlienDefenceConstants.MEDALS_3, 2);
     }
 
     public void IncreaseScore(float bonus)
@@ -300,9 +300,9 @@ public sealed partial class GameController : SceneSingleton<GameController>
             return;
         WallHP -= damage;
         if (WallHP is > BadlyDamagedTop and <= DamagedTop)
-            WallSprite.Sprite = WallBreakSpr[0];
+            WallSprite.Sprite = WallBreakSprite[0];
         else if (WallHP is >= 1 and <= BadlyDamagedTop)
-            WallSprite.Sprite = WallBreakSpr[1];
+            WallSprite.Sprite = WallBreakSprite[1];
         if (WallHP <= 0)
         {
             WallHP = 0;
@@ -312,7 +312,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             EventManager.LoseLevel();
             Win = false;
             UiManager.PrepareShowEndGameNotify(false);
-            SoundManager.PlayAudio(SoundManager.LoseAS);
+            SoundManager.PlayAudio(SoundManager.LoseSound);
         }
         UiManager.UpdateWallHP(WallHP);
     }
@@ -323,22 +323,22 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void CheckTotalEnemies()
     {
         TotalEnemiesDead++;
-        if (!GetMedal_1)
-            GetMedal_1 = Award(AlienDefenceConstants.MEDALS_1, 0);
+        if (!HasMedal1)
+            HasMedal1 = Award(AlienDefenceConstants.MEDALS_1, 0);
         EnemiesDead++;
-        if (!GetMedal_4 && EnemiesDead >= 100)
-            GetMedal_4 = Award(AlienDefenceConstants.MEDALS_4, 3);
-        if (!GetMedal_5 && EnemiesDead >= 300)
-            GetMedal_5 = Award(AlienDefenceConstants.MEDALS_5, 4);
-        if (!GetMedal_6 && EnemiesDead >= 600)
-            GetMedal_6 = Award(AlienDefenceConstants.MEDALS_6, 5);
+        if (!HasMedal4 && EnemiesDead >= 100)
+            HasMedal4 = Award(AlienDefenceConstants.MEDALS_4, 3);
+        if (!HasMedal5 && EnemiesDead >= 300)
+            HasMedal5 = Award(AlienDefenceConstants.MEDALS_5, 4);
+        if (!HasMedal6 && EnemiesDead >= 600)
+            HasMedal6 = Award(AlienDefenceConstants.MEDALS_6, 5);
         // After the wall's fall, or once the level is won, the outcome stands.
         if (TotalEnemiesDead < TotalEnemies || IsSpawningEnemies || Lost || Win || Decided)
             return;
         if (CurrentLevel < Levels.Count)
         {
-            if (CurrentLevel == MedalSevenLevel && !GetMedal_7)
-                GetMedal_7 = Award(AlienDefenceConstants.MEDALS_7, 6);
+            if (CurrentLevel == MedalSevenLevel && !HasMedal7)
+                HasMedal7 = Award(AlienDefenceConstants.MEDALS_7, 6);
             CurrentLevel++;
             Prefs.SetInt(AlienDefenceConstants.LEVEL, CurrentLevel);
             Prefs.SetFloat(AlienDefenceConstants.SCORE, Score);
@@ -347,12 +347,12 @@ public sealed partial class GameController : SceneSingleton<GameController>
         }
         else
         {
-            if (!GetMedal_8)
-                GetMedal_8 = Award(AlienDefenceConstants.MEDALS_8, 7);
+            if (!HasMedal8)
+                HasMedal8 = Award(AlienDefenceConstants.MEDALS_8, 7);
             Decided = true;
             UiManager.PrepareShowFinalNotify();
         }
-        SoundManager.PlayAudio(SoundManager.WinAS);
+        SoundManager.PlayAudio(SoundManager.WinSound);
     }
 
     /// <summary>Stores a medal as held and shows its notification; true, for the medal's flag.</summary>

@@ -16,7 +16,7 @@ internal static class Hurt
                 bullet.Damage,
                 other
             ),
-            ContactTag.Kind.Grenada when other.Get<Grenade>() is { } grenade => (grenade.Damage, other),
+            ContactTag.Kind.Grenade when other.Get<Grenade>() is { } grenade => (grenade.Damage, other),
             _ => null,
         };
     }

@@ -68,10 +68,10 @@ public sealed partial class Menu
     private Node BuildShop()
     {
         var details = Ui.Panel(
-            Ui.Row(Ui.Picture(AlienDefenceArt.CoinIcon, 72), CoinTxt),
+            Ui.Row(Ui.Picture(AlienDefenceArt.CoinIcon, 72), CoinText),
             Ui.Label("下一级", Theme.SmallText, Theme.SoftInk),
             NextPower,
-            Ui.Row(Ui.Label("价格"), CostTxt),
+            Ui.Row(Ui.Label("价格"), CostText),
             BuyButton,
             Ui.Row(
                 Ui.Button("重置", ResetAllUpgrade, Icons.Undo, Color.White),
@@ -98,13 +98,13 @@ public sealed partial class Menu
         {
             BuyButton.Active = false;
             track.PriceLabel.Text = Price(track.Prices[^1]);
-            CostTxt.Text = "-";
+            CostText.Text = "-";
             NextPower.Text = "";
         }
         else
         {
             BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= track.Prices[level];
-            CostTxt.Text = track.PriceLabel.Text = Price(track.Prices[level]);
+            CostText.Text = track.PriceLabel.Text = Price(track.Prices[level]);
         }
         ToggleUpgradeBoard(border);
     }
@@ -117,7 +117,7 @@ public sealed partial class Menu
 
     public void Buy()
     {
-        BuyAS.Play();
+        BuySound.Play();
         if (Selected is { } track)
             BuyUpgrade(track);
     }
@@ -132,33 +132,33 @@ public sealed partial class Menu
         )
             return;
         var coins = Prefs.GetFloat(AlienDefenceConstants.COIN) - track.Prices[level];
-        CoinTxt.Text = UIManager.Shortest(coins);
+        CoinText.Text = UIManager.Shortest(coins);
         Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
         Prefs.SetInt(track.Key, level + 1);
         if (level + 1 == AlienDefenceConstants.TopUpgrade)
         {
             track.Marks[^1].Active = true;
             track.PriceLabel.Text = Price(track.Prices[^1]);
-            CostTxt.Text = "-";
+            CostText.Text = "-";
             NextPower.Text = "";
             BuyButton.Active = false;
             return;
         }
         track.Marks[level].Active = true;
         NextPower.Text = track.NextPowers[level + 1];
-        CostTxt.Text = track.PriceLabel.Text = Price(track.Prices[level + 1]);
+        CostText.Text = track.PriceLabel.Text = Price(track.Prices[level + 1]);
         BuyButton.Active = coins >= track.Prices[level + 1];
     }
 
     public void ResetAllUpgrade()
     {
-        BtnclickAS.Play();
+        ClickSound.Play();
         foreach (var track in Tracks)
             ResetUpgrade(track);
         if (Selected is not { } selected)
             return;
         NextPower.Text = selected.NextPowers[0];
-        CostTxt.Text = selected.PriceLabel.Text;
+        CostText.Text = selected.PriceLabel.Text;
         BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= selected.Prices[0];
     }
 
@@ -174,7 +174,7 @@ public sealed partial class Menu
             Prefs.SetInt(track.Key, 0);
             track.PriceLabel.Text = Price(track.Prices[0]);
         }
-        CoinTxt.Text = UIManager.Shortest(coins);
+        CoinText.Text = UIManager.Shortest(coins);
         Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
     }
 }

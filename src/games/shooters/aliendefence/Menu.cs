@@ -11,15 +11,15 @@ public sealed partial class Menu : SceneSingleton<Menu>
     public Node ClearData { get; }
     public Node Medals { get; }
     public Node Shop { get; }
-    public Label CoinTxt { get; }
-    public Label CostTxt { get; }
+    public Label CoinText { get; }
+    public Label CostText { get; }
     public Label NextPower { get; }
     public Node BuyButton { get; }
     public IReadOnlyList<UpgradeTrack> Tracks { get; }
     public IReadOnlyList<Node> UpgradeBorder { get; }
     public IReadOnlyList<Image> MedalsArray { get; }
-    public required SoundSource BtnclickAS { get; init; }
-    public required SoundSource BuyAS { get; init; }
+    public required SoundSource ClickSound { get; init; }
+    public required SoundSource BuySound { get; init; }
 
     /// <summary>The selected track, or null; the four flags of the shop in one.</summary>
     public UpgradeTrack? Selected { get; private set; }
@@ -40,8 +40,8 @@ public sealed partial class Menu : SceneSingleton<Menu>
     // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public Menu()
     {
-        CoinTxt = Ui.Label("0", Theme.LargeText);
-        CostTxt = Ui.Label("-", Theme.LargeText);
+        CoinText = Ui.Label("0", Theme.LargeText);
+        CostText = Ui.Label("-", Theme.LargeText);
         NextPower = Ui.Label("", Theme.BodyText);
         Tracks =
         [
@@ -175,7 +175,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
         }
     }
 
-    public void UpdateShop() => CoinTxt.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
+    public void UpdateShop() => CoinText.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
 
     public void PlayGame() => Scenes.Load(AlienDefenceConstants.GamePlay);
 
@@ -189,7 +189,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
         MainMenu.Active = false;
         UpdateShop();
         Shop.Active = true;
-        BtnclickAS.Play();
+        ClickSound.Play();
     }
 
     public void BackToMenu() => Switch(Shop, MainMenu);
@@ -206,7 +206,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
     {
         from.Active = false;
         to.Active = true;
-        BtnclickAS.Play();
+        ClickSound.Play();
     }
 
     public void ClearSaveGame()
@@ -235,7 +235,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
         foreach (var picture in MedalsArray)
             picture.Color = Color.White.WithAlpha(DimMedal);
         CloseClearBoard();
-        BtnclickAS.Play();
+        ClickSound.Play();
     }
 
     public static string Price(int price) => price.ToString(CultureInfo.InvariantCulture);

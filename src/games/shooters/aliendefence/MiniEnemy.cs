@@ -7,7 +7,7 @@ public sealed class MiniEnemy : Shooter
 
     private EventManager? eventManager;
     private SoundManager? soundManager;
-    private Sprite? originalArmSpr;
+    private Sprite? originalArmSprite;
 
     public MiniEnemy()
     {
@@ -17,13 +17,13 @@ public sealed class MiniEnemy : Shooter
 
     /// <summary>Moves it; its own lists of points are not used, the drop and run take theirs from here.</summary>
     public required EnemyMove Move { get; init; }
-    public required IReadOnlyList<float> StartPointToRun_AxisY { get; init; }
-    public required IReadOnlyList<float> DestinationPoint_AxisX { get; init; }
+    public required IReadOnlyList<float> StartPointToRunY { get; init; }
+    public required IReadOnlyList<float> DestinationPointX { get; init; }
 
     /// <summary>Seconds of the drop, then of the run.</summary>
     public float TimeToFall { get; init; } = 1;
     public float TimeToMove { get; init; } = 1;
-    public required SpriteRenderer ArmSpr { get; init; }
+    public required SpriteRenderer ArmSprite { get; init; }
     public required Animator ArmAnim { get; init; }
     public bool IsFalling { get; private set; }
     public bool CanShoot { get; private set; }
@@ -34,7 +34,7 @@ public sealed class MiniEnemy : Shooter
         eventManager.OnLoseLevel += Stop;
         IsFalling = true;
         CanShoot = false;
-        PrepareToMove(Node.Position.X, Rng.Pick(StartPointToRun_AxisY), 0);
+        PrepareToMove(Node.Position.X, Rng.Pick(StartPointToRunY), 0);
         if (GameController.Alive is { } controller)
             controller.TotalEnemies++;
     }
@@ -45,7 +45,7 @@ public sealed class MiniEnemy : Shooter
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        originalArmSpr = ArmSpr.Sprite;
+        originalArmSprite = ArmSprite.Sprite;
         BulletsPool.Name = Node.Name + " bullet pool";
     }
 
@@ -62,7 +62,7 @@ public sealed class MiniEnemy : Shooter
         if (IsFalling)
         {
             IsFalling = false;
-            PrepareToMove(Rng.Pick(DestinationPoint_AxisX), Node.Position.Y, 0);
+            PrepareToMove(Rng.Pick(DestinationPointX), Node.Position.Y, 0);
         }
         else
             CanShoot = true;
@@ -91,6 +91,6 @@ public sealed class MiniEnemy : Shooter
     {
         if (eventManager is not null)
             eventManager.OnLoseLevel -= Stop;
-        ArmSpr.Sprite = originalArmSpr ?? ArmSpr.Sprite;
+        ArmSprite.Sprite = originalArmSprite ?? ArmSprite.Sprite;
     }
 }

@@ -7,11 +7,11 @@ public sealed class RangedEnemy : Shooter
 
     private EventManager? eventManager;
     private SoundManager? soundManager;
-    private Sprite? originalArmSpr;
+    private Sprite? originalArmSprite;
 
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
-    public required SpriteRenderer ArmSpr { get; init; }
+    public required SpriteRenderer ArmSprite { get; init; }
     public required Animator ArmAnim { get; init; }
     public bool CanShoot { get; private set; }
 
@@ -32,7 +32,7 @@ public sealed class RangedEnemy : Shooter
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        originalArmSpr = ArmSpr.Sprite;
+        originalArmSprite = ArmSprite.Sprite;
         BulletsPool.Name = Node.Name + " bullet pool";
     }
 
@@ -50,7 +50,7 @@ public sealed class RangedEnemy : Shooter
         Shoot();
         ArmAnim.Set(ArmPose.Attack, true);
         if (soundManager is { } sounds)
-            sounds.PlayAudio(BulletType == BulletType.Rocket ? sounds.EnemyShootMissileAS : sounds.EnemyShootBullet);
+            sounds.PlayAudio(BulletType == BulletType.Rocket ? sounds.EnemyShootMissileSound : sounds.EnemyShootBullet);
         After(AttackPoseSeconds, StopAnim);
         NextFire = Time.Elapsed + FireRate;
     }
@@ -67,6 +67,6 @@ public sealed class RangedEnemy : Shooter
     {
         if (eventManager is not null)
             eventManager.OnLoseLevel -= Stop;
-        ArmSpr.Sprite = originalArmSpr ?? ArmSpr.Sprite;
+        ArmSprite.Sprite = originalArmSprite ?? ArmSprite.Sprite;
     }
 }

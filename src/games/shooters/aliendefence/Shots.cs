@@ -6,7 +6,7 @@ internal static class Shots
     public static Node Make(
         string name,
         Sprite look,
-        Bullet.Bulletype type,
+        Bullet.Kind type,
         ContactTag.Kind tag,
         int layer,
         float speed,

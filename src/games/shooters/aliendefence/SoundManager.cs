@@ -3,17 +3,17 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The gameplay's sounds: three single sources, and seven small pools so that sounds of a kind overlap.</summary>
 public sealed class SoundManager : SceneSingleton<SoundManager>
 {
-    public required SoundSource BtnclickAS { get; init; }
-    public required SoundSource WinAS { get; init; }
-    public required SoundSource LoseAS { get; init; }
+    public required SoundSource ClickSound { get; init; }
+    public required SoundSource WinSound { get; init; }
+    public required SoundSource LoseSound { get; init; }
 
-    public required SoundSource[] CoinAS { get; init; }
+    public required SoundSource[] CoinSound { get; init; }
     public required SoundSource[] HumanShoot { get; init; }
     public required SoundSource[] EnemyShootBullet { get; init; }
-    public required SoundSource[] EnemyShootMissileAS { get; init; }
-    public required SoundSource[] ImpactAS { get; init; }
-    public required SoundSource[] ExplosionAS { get; init; }
-    public required SoundSource[] EnemyDieAS { get; init; }
+    public required SoundSource[] EnemyShootMissileSound { get; init; }
+    public required SoundSource[] ImpactSound { get; init; }
+    public required SoundSource[] ExplosionSound { get; init; }
+    public required SoundSource[] EnemyDieSound { get; init; }
 
     public required IReadOnlyList<AudioClip> ShootAudio { get; init; }
     public required IReadOnlyList<AudioClip> ImpactAudio { get; init; }
@@ -26,8 +26,8 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     {
         var clips =
             pool == HumanShoot ? ShootAudio
-            : pool == ImpactAS ? ImpactAudio
-            : pool == EnemyDieAS ? EnemyDieAudio
+            : pool == ImpactSound ? ImpactAudio
+            : pool == EnemyDieSound ? EnemyDieAudio
             : null;
         if (clips is null && !IsPlainPool(pool))
             return;
@@ -43,5 +43,5 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     }
 
     private bool IsPlainPool(SoundSource[] pool) =>
-        pool == CoinAS || pool == EnemyShootBullet || pool == EnemyShootMissileAS || pool == ExplosionAS;
+        pool == CoinSound || pool == EnemyShootBullet || pool == EnemyShootMissileSound || pool == ExplosionSound;
 }

@@ -32,12 +32,12 @@ public sealed partial class UIManager
             GameController.Helper.Active = true;
         if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) == 1)
         {
-            MissileBtn.Sprite = MissileSpr;
+            MissileButton.Sprite = MissileSprite;
             MissileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE));
         }
         if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) == 1)
         {
-            GrenadeBtn.Sprite = GrenadeSpr;
+            GrenadeButton.Sprite = GrenadeSprite;
             GrenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE));
         }
     }
@@ -59,8 +59,8 @@ public sealed partial class UIManager
         if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) != 1 || MissileCoolingDown)
             return;
         missileCooling = true;
-        MissileCoolDownImg.Fill = 1;
-        MissileCoolDownImg.Node.Active = true;
+        MissileCooldownImage.Fill = 1;
+        MissileCooldownImage.Node.Active = true;
         GameController.SpawnMissileRain();
     }
 
@@ -69,8 +69,8 @@ public sealed partial class UIManager
         if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) != 1 || GrenadeCoolingDown)
             return;
         grenadeCooling = true;
-        GrenadeCoolDownImg.Fill = 1;
-        GrenadeCoolDownImg.Node.Active = true;
+        GrenadeCooldownImage.Fill = 1;
+        GrenadeCooldownImage.Node.Active = true;
         GameController.Grenade.Active = true;
         if (GrenadeUsed++ == GrenadeMedalCount - 1)
             GameController.Award(AlienDefenceConstants.MEDALS_9, 8);
@@ -83,8 +83,8 @@ public sealed partial class UIManager
             DetectTouch();
         else if (Touching && !Input.PointerHeld)
             LostTouch();
-        CoolDown(ref missileCooling, MissileCoolDownImg, MissileTimeCoolDown);
-        CoolDown(ref grenadeCooling, GrenadeCoolDownImg, GrenadeTimeCoolDown);
+        CoolDown(ref missileCooling, MissileCooldownImage, MissileTimeCoolDown);
+        CoolDown(ref grenadeCooling, GrenadeCooldownImage, GrenadeTimeCoolDown);
     }
 
     private static void CoolDown(ref bool coolingDown, Image cover, float seconds)

@@ -18,24 +18,24 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     public GameController GameController { get; private set; } = null!;
     public SoundManager SoundManager { get; private set; } = null!;
 
-    public Label StageTxt { get; }
-    public Label CoinBoardTxt { get; }
-    public Label WallHPTxt { get; }
-    public Label ScoreInGameTxt { get; }
-    public Node FadeImg { get; }
+    public Label StageText { get; }
+    public Label CoinBoardText { get; }
+    public Label WallHPText { get; }
+    public Label ScoreInGameText { get; }
+    public Node FadeImage { get; }
     public IReadOnlyList<Node> Tutorials { get; }
-    public Image MissileBtn { get; }
-    public Image GrenadeBtn { get; }
-    public required Sprite MissileSpr { get; init; }
-    public required Sprite GrenadeSpr { get; init; }
-    public Image MissileCoolDownImg { get; }
+    public Image MissileButton { get; }
+    public Image GrenadeButton { get; }
+    public required Sprite MissileSprite { get; init; }
+    public required Sprite GrenadeSprite { get; init; }
+    public Image MissileCooldownImage { get; }
     public float MissileTimeCoolDown { get; set; } = 3;
-    public Image GrenadeCoolDownImg { get; }
+    public Image GrenadeCooldownImage { get; }
     public float GrenadeTimeCoolDown { get; set; } = 3;
     public Node PauseBoard { get; }
     public Node ResultBoard { get; }
-    public Label ResulrBoardTitleTxt { get; }
-    public Label ResulrBoardScoreTxt { get; }
+    public Label ResultBoardTitleText { get; }
+    public Label ResultBoardScoreText { get; }
     public Node WinAllLevels { get; }
     public IReadOnlyList<Node> MedalsArray { get; }
     public int GrenadeUsed { get; private set; }
@@ -55,16 +55,16 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public UIManager()
     {
-        StageTxt = Ui.Label("", Theme.TitleText, Color.White).Named("Stage");
-        StageTxt.Outline = new(Theme.Ink);
-        StageTxt.Node.Add(new StageBanner(StageTxt.Node.Add(new FadeGroup())));
-        CoinBoardTxt = Ui.Label("0", Theme.BodyText);
-        WallHPTxt = Ui.Label("100", Theme.BodyText);
-        ScoreInGameTxt = Ui.Label("分数\n0", Theme.SmallText);
-        FadeImg = Dimmer();
+        StageText = Ui.Label("", Theme.TitleText, Color.White).Named("Stage");
+        StageText.Outline = new(Theme.Ink);
+        StageText.Node.Add(new StageBanner(StageText.Node.Add(new FadeGroup())));
+        CoinBoardText = Ui.Label("0", Theme.BodyText);
+        WallHPText = Ui.Label("100", Theme.BodyText);
+        ScoreInGameText = Ui.Label("分数\n0", Theme.SmallText);
+        FadeImage = Dimmer();
         Tutorials = [.. AlienDefenceArt.TutorialPages.Select((page, index) => Tutorial(page, index))];
-        (MissileBtn, MissileCoolDownImg) = WeaponButton("Missile", MissileAttack);
-        (GrenadeBtn, GrenadeCoolDownImg) = WeaponButton("Grenade", GrenadeAttack);
+        (MissileButton, MissileCooldownImage) = WeaponButton("Missile", MissileAttack);
+        (GrenadeButton, GrenadeCooldownImage) = WeaponButton("Grenade", GrenadeAttack);
         PauseBoard = Board(
             "暂停",
             Ui.Label("休息一下吧"),
@@ -74,12 +74,12 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
                 Ui.Button("继续", ResumeGame, Icons.Play, Theme.Orange)
             )
         );
-        ResulrBoardTitleTxt = Ui.Title("获胜");
-        ResulrBoardScoreTxt = Ui.Label("分数\n0");
+        ResultBoardTitleText = Ui.Title("获胜");
+        ResultBoardScoreText = Ui.Label("分数\n0");
         ResultBoard = Board(
             null,
-            ResulrBoardTitleTxt,
-            ResulrBoardScoreTxt,
+            ResultBoardTitleText,
+            ResultBoardScoreText,
             Ui.Row(
                 Ui.Button("菜单", () => BackToMenu(0), Icons.Home, Color.White),
                 Ui.Button("商店", () => BackToMenu(1), AlienDefenceArt.CoinIcon, Theme.Green),
@@ -98,20 +98,21 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         ];
         var pause = Ui.IconButton(Icons.Pause, PauseGame).Named("Pause").Anchored(Anchor.TopLeft, Theme.Margin, -36);
         var stats = Ui.Row(
-                Ui.Pill("", AlienDefenceArt.CoinIcon).Named("Coins").With(CoinBoardTxt),
-                Ui.Pill("", AlienDefenceArt.WallIcon).Named("Wall").With(WallHPTxt),
-                Ui.Pill("").Named("Score").With(ScoreInGameTxt)
+                Ui.Pill("", AlienDefenceArt.CoinIcon).Named("Coins").With(CoinBoardText),
+                Ui.Pill("", AlienDefenceArt.WallIcon).Named("Wall").With(WallHPText),
+                Ui.Pill("").Named("Score").With(ScoreInGameText)
             )
             .Anchored(Anchor.TopLeft, Theme.Margin + Theme.ControlHeight + Theme.Gap, -44);
         List<IHasNode> parts =
         [
             pause,
             stats,
-            StageTxt.Anchored(Anchor.Top, 0, -110).Hidden(),
+            StageText.Anchored(Anchor.Top, 0, -110).Hidden(),
             // On the defenders' side, clear of the aliens' way in.
-            Ui.Row(MissileBtn.Node.Parent!, GrenadeBtn.Node.Parent!).Anchored(Anchor.BottomLeft, Theme.Margin, 40),
+            Ui.Row(MissileButton.Node.Parent!, GrenadeButton.Node.Parent!)
+                .Anchored(Anchor.BottomLeft, Theme.Margin, 40),
             .. MedalsArray,
-            FadeImg,
+            FadeImage,
             .. Tutorials,
             PauseBoard,
             ResultBoard,
@@ -131,7 +132,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void ShowTutorials(int currentLevel)
     {
-        FadeImg.Active = true;
+        FadeImage.Active = true;
         switch (currentLevel)
         {
             case 1:
@@ -143,7 +144,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
             case 3:
                 Tutorials[3].Active = true;
                 Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, 1);
-                MissileBtn.Sprite = MissileSpr;
+                MissileButton.Sprite = MissileSprite;
                 break;
             case 6:
                 Tutorials[4].Active = true;
@@ -153,7 +154,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
             case 10:
                 Tutorials[5].Active = true;
                 Prefs.SetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, 1);
-                GrenadeBtn.Sprite = GrenadeSpr;
+                GrenadeButton.Sprite = GrenadeSprite;
                 break;
         }
     }
@@ -161,14 +162,14 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     /// <summary>The tutorial buttons: 1 turns level 1's first page, anything else closes and starts the level.</summary>
     public void CheckTutorial(int tutorial)
     {
-        SoundManager.PlayAudio(SoundManager.BtnclickAS);
+        SoundManager.PlayAudio(SoundManager.ClickSound);
         if (tutorial == 1)
         {
             Tutorials[0].Active = false;
             Tutorials[1].Active = true;
             return;
         }
-        FadeImg.Active = false;
+        FadeImage.Active = false;
         foreach (var page in Tutorials)
             page.Active = false;
         GameController.StartLevel();
@@ -176,15 +177,15 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void StageNotify(int stage)
     {
-        StageTxt.Text = "阶段 " + stage.ToString(CultureInfo.InvariantCulture);
-        StageTxt.Node.Active = true;
+        StageText.Text = "阶段 " + stage.ToString(CultureInfo.InvariantCulture);
+        StageText.Node.Active = true;
     }
 
-    public void UpdateCoin(float total) => CoinBoardTxt.Text = Shortest(total);
+    public void UpdateCoin(float total) => CoinBoardText.Text = Shortest(total);
 
-    public void UpdateWallHP(int hp) => WallHPTxt.Text = hp.ToString(CultureInfo.InvariantCulture);
+    public void UpdateWallHP(int hp) => WallHPText.Text = hp.ToString(CultureInfo.InvariantCulture);
 
-    public void UpdateScore(float score) => ScoreInGameTxt.Text = "分数\n" + Shortest(score);
+    public void UpdateScore(float score) => ScoreInGameText.Text = "分数\n" + Shortest(score);
 
     public void GetMedal(int index)
     {
@@ -206,9 +207,9 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void ShowEndGame()
     {
-        FadeImg.Active = true;
-        ResulrBoardTitleTxt.Text = WinGame ? "获胜" : "击败";
-        ResulrBoardScoreTxt.Text = ScoreInGameTxt.Text;
+        FadeImage.Active = true;
+        ResultBoardTitleText.Text = WinGame ? "获胜" : "击败";
+        ResultBoardScoreText.Text = ScoreInGameText.Text;
         ResultBoard.Active = true;
     }
 
@@ -218,16 +219,16 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void PauseGame()
     {
-        SoundManager.PlayAudio(SoundManager.BtnclickAS);
+        SoundManager.PlayAudio(SoundManager.ClickSound);
         Time.Scale = 0;
-        FadeImg.Active = PauseBoard.Active = true;
+        FadeImage.Active = PauseBoard.Active = true;
     }
 
     public void ResumeGame()
     {
-        SoundManager.PlayAudio(SoundManager.BtnclickAS);
+        SoundManager.PlayAudio(SoundManager.ClickSound);
         Time.Scale = 1;
-        FadeImg.Active = PauseBoard.Active = false;
+        FadeImage.Active = PauseBoard.Active = false;
     }
 
     /// <summary>Plays again; after a won level that is the next one, and the visit's coins and counts are kept first.</summary>

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>A sideways swipe over the conveyor changes the character, the way the arrow buttons do.</summary>
-public sealed class ArenaDuelCharacterSelectSwipe : Component, ArenaDuelIStartable
+public sealed class ArenaDuelCharacterSelectSwipe : Component, IArenaDuelStartable
 {
     public Vector3 StartPos { get; set; }
     public Vector3 EndPos { get; set; }

@@ -72,7 +72,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         Cooldown += Time.DeltaTime;
         if (IsGettingShield && !HasShield)
             GetShield();
-        if (Cooldown >= FireRate * CooldownReductor)
+        if (Cooldown >= FireRate * CooldownReducer)
         {
             Cooldown = 0;
             PrepareToShoot();
@@ -115,7 +115,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
 
     public override void Shoot()
     {
-        Cooldown = HasToRefreshCooldown ? FireRate * CooldownReductor - RefreshGap : 0;
+        Cooldown = HasToRefreshCooldown ? FireRate * CooldownReducer - RefreshGap : 0;
         HasToRefreshCooldown = false;
         if (IsTripleShooting)
             TripleShotCallback(ShootingDirection, FirePoint.Position2D);

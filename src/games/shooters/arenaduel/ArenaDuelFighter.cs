@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// What both fighters share: a body moved only by the recoil of its shots, that slows down by itself, keeps under its
 /// speed limits, levels its turn back, regenerates, carries a one-hit shield and is knocked back by blasts.
 /// </summary>
-public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
+public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
 {
     /// <summary>A velocity step toward rest, each update.</summary>
     public const float Deceleration = 0.015f;
@@ -35,7 +35,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     public float Cooldown { get; set; }
     public float HealthRegenRate { get; set; }
     public float BulletDamageAmplifier { get; set; } = 1;
-    public float CooldownReductor { get; set; } = 1;
+    public float CooldownReducer { get; set; } = 1;
     public bool IsTripleShooting { get; set; }
     public bool IsGettingShield { get; set; }
     public bool CanGetShield { get; set; } = true;
@@ -129,7 +129,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
             Node.LocalAngles = new(0, 0, turned);
     }
 
-    public void Deaccelerate()
+    public void Decelerate()
     {
         if (Rb2D is null)
             return;
@@ -241,10 +241,10 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     {
         FirePoint.LocalPosition = new(character.FirePointX, character.FirePointY, 0);
         ShieldGraphics.LocalPosition = new(character.ShieldPositionX, character.ShieldPositionY, 0);
-        (HealthRegenRate, BulletDamageAmplifier, CooldownReductor, AdditionalStuff) = (
+        (HealthRegenRate, BulletDamageAmplifier, CooldownReducer, AdditionalStuff) = (
             character.HealthRegenRate,
             character.BulletDamageAmplifier,
-            character.CooldownReductor,
+            character.CooldownReducer,
             character.AdditionalStuff
         );
         if (Particles is { IsAlive: true })
@@ -255,7 +255,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         SetController(index);
         BoxCollider2D.Offset = new(character.OffsetX, character.OffsetY);
         BoxCollider2D.Size = new(character.SizeX, character.SizeY);
-        if (HealthBar?.Get<ArenaDuelHitpointPositionScript>() is { } bar)
+        if (HealthBar?.Get<ArenaDuelHealthBarPlace>() is { } bar)
         {
             bar.RightPos = bar.RightPos with { Y = character.HealthBarPositionY };
             bar.LeftPos = bar.LeftPos with { Y = character.HealthBarPositionY };
@@ -266,7 +266,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     protected void Settle()
     {
         ReturnRotation();
-        Deaccelerate();
+        Decelerate();
         ClampSpeed();
         RegenerateHealth();
     }

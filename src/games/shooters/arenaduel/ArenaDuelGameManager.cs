@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The spine of a match: spawns both fighters, counts down, starts, ends on a fall and offers replay or menu.</summary>
-public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
+public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
 {
     public const string LeftSpawnPoint = "LeftSpawnPoint";
     public const string RightSpawnPoint = "RightSpawnPoint";

@@ -40,7 +40,7 @@ internal static class ArenaDuelMenuScreen
                 modes?.SaveStatus();
                 Do(m =>
                 {
-                    m.SetGamemodesPanelActive(false);
+                    m.SetGameModesPanelActive(false);
                     m.BackToMain();
                 });
             }
@@ -78,7 +78,7 @@ internal static class ArenaDuelMenuScreen
         ui = screen.Add(
             new ArenaDuelUIManager
             {
-                GamemodesPanel = modesPanel,
+                GameModesPanel = modesPanel,
                 DifficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
                 ChooseDifficultyPanel = difficulty,
                 MainPanel = main.Node,
@@ -187,7 +187,7 @@ internal static class ArenaDuelMenuScreen
 
     private static void OpenModes(ArenaDuelUIManager ui)
     {
-        ui.SetGamemodesPanelActive(true);
+        ui.SetGameModesPanelActive(true);
         if (ui.MainPanel is not null)
             ui.MainPanel.Active = false;
     }

@@ -69,7 +69,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         Cooldown += Time.DeltaTime;
         if (IsGettingShield && !HasShield)
             GetShield();
-        if (Input.PointerDown && Cooldown >= FireRate * CooldownReductor && (MainCamera ?? Camera.Main) is { } camera)
+        if (Input.PointerDown && Cooldown >= FireRate * CooldownReducer && (MainCamera ?? Camera.Main) is { } camera)
             RotateToShoot(camera.ScreenToWorld(Input.PointerPosition));
         Settle();
     }

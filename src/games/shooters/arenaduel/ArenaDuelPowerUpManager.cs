@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The power-up zone: it opens and closes at random, and a fighter inside an open zone gets its power-up.</summary>
-public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
+public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
 {
     public const string ZoneName = "PowerUpManager";
     private const float FindDelay = 0.5f;
@@ -150,7 +150,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     {
         if (obj.Get<ArenaDuelFighter>() is not { } fighter)
             return;
-        fighter.CooldownReductor = 1;
+        fighter.CooldownReducer = 1;
         fighter.IsTripleShooting = false;
         fighter.IsGettingShield = false;
         fighter.HealthRegenRate = 0;
@@ -168,7 +168,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
 
     public void DamageIncrease(Node fighter) => With(fighter, part => part.BulletDamageAmplifier = DamageIncreaseRate);
 
-    public void CooldownReduction(Node fighter) => With(fighter, part => part.CooldownReductor = CooldownReductionRate);
+    public void CooldownReduction(Node fighter) => With(fighter, part => part.CooldownReducer = CooldownReductionRate);
 
     public void TripleShooting(Node fighter) => With(fighter, part => part.IsTripleShooting = CanTripleShoot);
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>A strip along a border that pushes fighters back toward the middle, except while the walls are gone.</summary>
-public sealed class ArenaDuelPushWalls : Component, ArenaDuelIStartable
+public sealed class ArenaDuelPushWalls : Component, IArenaDuelStartable
 {
     public const float FindDelay = 1;
 

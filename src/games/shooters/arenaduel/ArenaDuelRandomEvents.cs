@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a Volcano.</summary>
-public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
+public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
 {
     public const string GeneratorName = "RandomEventsGenerator";
     public const string TextName = "RandomEventText";
@@ -222,22 +222,22 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         Run(SpawnExp(WarningSeconds, ExplosionPrefab, at));
     }
 
-    public IEnumerable<Wait> SpawnExp(float delay, Func<Node> explToSpawn, Vector3 spawnLocation)
+    public IEnumerable<Wait> SpawnExp(float delay, Func<Node> explosionToSpawn, Vector3 spawnLocation)
     {
         yield return Wait.Seconds(delay);
-        ArenaDuelClone.Make(explToSpawn, Node.Root, spawnLocation);
+        ArenaDuelClone.Make(explosionToSpawn, Node.Root, spawnLocation);
     }
 
     public void StartVolcano()
     {
         Announce("火山喷发!");
         if (MatchRuns)
-            Volcano?.StartVolcanoing();
+            Volcano?.StartEruption();
     }
 
     public void DestroyVolcano()
     {
-        Volcano?.StopVolcanoing();
+        Volcano?.StopEruption();
         ClearText();
     }
 

@@ -21,7 +21,7 @@ public sealed class ArenaDuelScoreCounter : Component
     public float TotalZoneTime { get; set; }
     public float MaxScoreForTime { get; set; } = 50000;
     public float MaxScoreForDealtDamage { get; set; } = 25000;
-    public float MaxScreForTakenDamage { get; set; } = 12500;
+    public float MaxScoreForTakenDamage { get; set; } = 12500;
     public float MaxScoreForStayingInPowerupZone { get; set; } = 12500;
     public float LosingScoreMultiplier { get; set; } = 0.5f;
     public int MinsPlayed { get; set; }
@@ -85,7 +85,7 @@ public sealed class ArenaDuelScoreCounter : Component
         var zoneShare = zoneTotal > 0 ? inZone / zoneTotal : 0;
         return MaxScoreForTime * 1 / (seconds / 60 + 1)
             + dealtRatio * MaxScoreForDealtDamage
-            + takenRatio * MaxScreForTakenDamage
+            + takenRatio * MaxScoreForTakenDamage
             + zoneShare * MaxScoreForStayingInPowerupZone;
     }
 
@@ -102,7 +102,7 @@ public sealed class ArenaDuelScoreCounter : Component
 
     public void PowerZoneTotalTime(float value) => TotalZoneTime += value;
 
-    public void InPowerUpZone(bool inzone) => InPowerZone = inzone;
+    public void InPowerUpZone(bool inZone) => InPowerZone = inZone;
 
     public void GameEnding(bool yes) => Won = yes;
 }

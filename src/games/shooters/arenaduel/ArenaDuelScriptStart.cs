@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>On the root of each screen: starts the listed objects' parts, in list and component order.</summary>
-public sealed class ArenaDuelScriptStart : Component, ArenaDuelIStartable
+public sealed class ArenaDuelScriptStart : Component, IArenaDuelStartable
 {
     public List<Node> Startables { get; set; } = [];
 
@@ -11,7 +11,7 @@ public sealed class ArenaDuelScriptStart : Component, ArenaDuelIStartable
         {
             foreach (var component in node.Components.ToList())
             {
-                if (component is ArenaDuelIStartable startable && !ReferenceEquals(startable, this))
+                if (component is IArenaDuelStartable startable && !ReferenceEquals(startable, this))
                     startable.StartGame();
             }
         }

@@ -8,7 +8,7 @@ public sealed record ArenaDuelScriptableCharacter
     public float MaxSpeedY { get; init; } = 6;
     public float HealthRegenRate { get; init; }
     public float BulletDamageAmplifier { get; init; } = 1;
-    public float CooldownReductor { get; init; } = 1;
+    public float CooldownReducer { get; init; } = 1;
     public float ShieldPositionX { get; init; }
     public float ShieldPositionY { get; init; }
     public float OffsetX { get; init; }

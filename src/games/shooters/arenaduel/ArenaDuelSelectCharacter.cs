@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The character conveyor: one figure rests in the middle, a change slides the next one in and the last one out.</summary>
-public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
+public sealed class ArenaDuelSelectCharacter : Component, IArenaDuelStartable
 {
     public const string CharacterIndexKey = "CharacterIndex";
     public const string BeltName = "ConveyorBelt";
@@ -11,10 +11,10 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
     /// <summary>Where figures or the belt come in, rest and leave.</summary>
     public readonly record struct TransitionPoints(Node Left, Node Middle, Node Right);
 
-    public int ConvCharacterID { get; set; }
+    public int ShownCharacter { get; set; }
     public int CharactersCount { get; set; }
     public int CharacterID { get; set; }
-    public int PrevID { get; set; }
+    public int PreviousID { get; set; }
     public required Node DemoCharacter { get; set; }
     public required Node[] Characters { get; set; }
     public required TransitionPoints CharacterTransitionPoints { get; set; }
@@ -41,22 +41,22 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
 
     public void ChangeCharacterRight()
     {
-        PrevID = CharacterID;
-        ConvCharacterID = (ConvCharacterID + 1) % Characters.Length;
+        PreviousID = CharacterID;
+        ShownCharacter = (ShownCharacter + 1) % Characters.Length;
         CharacterID = (CharacterID + 1) % CharactersCount;
         Direction = "right";
-        Characters[ConvCharacterID].Position = CharacterTransitionPoints.Left.Position;
+        Characters[ShownCharacter].Position = CharacterTransitionPoints.Left.Position;
         PlaceBelt(ConveyorTransitionPoints.Left);
         UpdateDisplay();
     }
 
     public void ChangeCharacterLeft()
     {
-        PrevID = CharacterID;
-        ConvCharacterID = (ConvCharacterID - 1 + Characters.Length) % Characters.Length;
+        PreviousID = CharacterID;
+        ShownCharacter = (ShownCharacter - 1 + Characters.Length) % Characters.Length;
         CharacterID = (CharacterID - 1 + CharactersCount) % CharactersCount;
         Direction = "left";
-        Characters[ConvCharacterID].Position = CharacterTransitionPoints.Right.Position;
+        Characters[ShownCharacter].Position = CharacterTransitionPoints.Right.Position;
         PlaceBelt(ConveyorTransitionPoints.Right);
         UpdateDisplay();
     }
@@ -69,12 +69,12 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
 
     private void UpdateDisplay()
     {
-        Characters[ConvCharacterID].Get<ArenaDuelPlayer>()?.SetNewCharacter(CharacterID);
+        Characters[ShownCharacter].Get<ArenaDuelPlayer>()?.SetNewCharacter(CharacterID);
         Names[CharacterID].Active = true;
-        if (PrevID != CharacterID)
-            Names[PrevID].Active = false;
+        if (PreviousID != CharacterID)
+            Names[PreviousID].Active = false;
         DemoCharacter.Get<ArenaDuelPlayer>()?.SetNewCharacter(CharacterID);
-        CharacterSelectStats?.ChangeTexts(ConvCharacterID);
+        CharacterSelectStats?.ChangeTexts(ShownCharacter);
     }
 
     public void SelectCharacterButton() => Prefs.SetInt(CharacterIndexKey, CharacterID);
@@ -86,7 +86,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         if (Direction == "")
             return;
         var t = Maths.Clamp01(CharacterChangeSpeed * Time.DeltaTime);
-        var current = Characters[ConvCharacterID];
+        var current = Characters[ShownCharacter];
         current.Position = Vector3.Lerp(current.Position, CharacterTransitionPoints.Middle.Position, t);
         if (ConveyorBelt is not null)
             ConveyorBelt.Rect.Position = Vector2.Lerp(
@@ -97,8 +97,8 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         var last = Characters.Length - 1;
         var (outgoing, exit) =
             Direction == "right"
-                ? (Characters[ConvCharacterID == 0 ? last : ConvCharacterID - 1], CharacterTransitionPoints.Right)
-                : (Characters[ConvCharacterID == last ? 0 : ConvCharacterID + 1], CharacterTransitionPoints.Left);
+                ? (Characters[ShownCharacter == 0 ? last : ShownCharacter - 1], CharacterTransitionPoints.Right)
+                : (Characters[ShownCharacter == last ? 0 : ShownCharacter + 1], CharacterTransitionPoints.Left);
         if (outgoing != current)
             outgoing.Position = Vector3.Lerp(outgoing.Position, exit.Position, t);
     }

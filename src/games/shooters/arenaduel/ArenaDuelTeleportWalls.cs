@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>An edge past the border: without walls it wraps a fighter to the far side; with them it puts it back inside.</summary>
-public sealed class ArenaDuelTeleportWalls : Component, ArenaDuelIStartable
+public sealed class ArenaDuelTeleportWalls : Component, IArenaDuelStartable
 {
     public float MaxTeleportX { get; set; } = 10.5f;
     public float MaxTeleportY { get; set; } = 5.5f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>Walks the player through shooting, then each event and power-up in turn, one press of its button at a time.</summary>
-public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
+public sealed class ArenaDuelTutorialManager : Component, IArenaDuelStartable
 {
     public const float ButtonGap = 0.5f;
     private const float FirstButton = 1.5f;

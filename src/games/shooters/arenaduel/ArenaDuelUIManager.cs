@@ -1,14 +1,14 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The main menu: first-visit tutorial, difficulty choice, leaving, coming-soon and stats panels, and exit.</summary>
-public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
+public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
 {
     public const string HasPlayedKey = "HasPlayed";
 
     /// <summary>How far the outer difficulty buttons slide out, in world units.</summary>
     public const float SpreadX = 5;
 
-    public Node? GamemodesPanel { get; set; }
+    public Node? GameModesPanel { get; set; }
     public Node[] DifficultyButtonsPositions { get; set; } = [];
     public Node? ChooseDifficultyPanel { get; set; }
     private bool difficultyMenuOpen;
@@ -141,10 +141,10 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
             ComingSoonPanel.Active = false;
     }
 
-    public void SetGamemodesPanelActive(bool active)
+    public void SetGameModesPanelActive(bool active)
     {
-        if (GamemodesPanel is not null)
-            GamemodesPanel.Active = active;
+        if (GameModesPanel is not null)
+            GameModesPanel.Active = active;
     }
 
     public void ExplainStatsWindow()

@@ -8,7 +8,7 @@ public sealed class ArenaDuelVolcano : Component
     public const float FireballSeconds = 4;
     private const int FireballChance = 75;
 
-    public bool IsVolcanoing { get; set; }
+    public bool IsErupting { get; set; }
     public float Shake { get; set; }
     public float Timer { get; set; }
     public float ShakeAmount { get; set; }
@@ -19,17 +19,17 @@ public sealed class ArenaDuelVolcano : Component
     /// <summary>What the shake moves: the view's own node.</summary>
     public Node? View { get; set; }
 
-    public void StartVolcanoing()
+    public void StartEruption()
     {
-        (IsVolcanoing, Shake, Timer) = (true, ShakeSeconds, 0);
+        (IsErupting, Shake, Timer) = (true, ShakeSeconds, 0);
         Audio.Play(ArenaDuelArt.RumbleClip, 0.6f);
     }
 
-    public void StopVolcanoing() => IsVolcanoing = false;
+    public void StopEruption() => IsErupting = false;
 
     protected override void OnUpdate()
     {
-        if (!IsVolcanoing)
+        if (!IsErupting)
             return;
         if (Shake > 0 && (View ?? Camera.Main?.Node) is { } camera)
         {

@@ -9,17 +9,17 @@ internal sealed class AudioButton(Managers managers, PushButton button) : Compon
 
     public Sprite Shown => button.Icon!;
 
-    public void EfxButtonClicked()
+    public void EffectsButtonClicked()
     {
         var sound = managers.Sound;
         sound.PlayEffects(AudioManager.ButtonClick);
-        button.Icon = sound.IsEfxMute() ? OnSprite : OffSprite;
-        sound.MuteEfx();
+        button.Icon = sound.IsEffectsMute() ? OnSprite : OffSprite;
+        sound.MuteEffects();
     }
 
     protected override void OnStart()
     {
-        var muted = Efx ? managers.Sound.IsEfxMute() : managers.Sound.IsMusicMute();
+        var muted = Efx ? managers.Sound.IsEffectsMute() : managers.Sound.IsMusicMute();
         button.Icon = muted ? OffSprite : OnSprite;
     }
 }

@@ -20,41 +20,41 @@ internal sealed class AudioManager : Component
     public static readonly AudioClip ShieldLoop = Synth.Hum("C4", throbs: 8).AtVolume(0.35f);
     public static readonly AudioClip PowerLoop = Synth.Hum("G3", throbs: 16).AtVolume(0.35f);
 
-    public required SoundSource EfxSource { get; init; }
+    public required SoundSource EffectsSource { get; init; }
     public required SoundSource MusicSource { get; init; }
     public required SoundSource ShieldSource { get; init; }
     public required SoundSource PowerSource { get; init; }
 
     private bool muteMusic;
-    private bool muteEfx;
+    private bool muteEffects;
 
     public void PlayEffects(AudioClip clip)
     {
-        if (!muteEfx)
-            EfxSource.PlayOnce(clip);
+        if (!muteEffects)
+            EffectsSource.PlayOnce(clip);
     }
 
     public void ShieldSoundChangeState(bool state) => LoopChangeState(ShieldSource, state);
 
     public void PowerSoundChangeState(bool state) => LoopChangeState(PowerSource, state);
 
-    public void MuteEfx()
+    public void MuteEffects()
     {
-        EfxSource.Muted = !muteEfx;
-        Prefs.SetInt(RocketFlightKeys.MUTE_EFX, muteEfx ? 0 : 1);
-        muteEfx = !muteEfx;
+        EffectsSource.Muted = !muteEffects;
+        Prefs.SetInt(RocketFlightKeys.MUTE_EFX, muteEffects ? 0 : 1);
+        muteEffects = !muteEffects;
     }
 
     public bool IsMusicMute() => muteMusic;
 
-    public bool IsEfxMute() => muteEfx;
+    public bool IsEffectsMute() => muteEffects;
 
     protected override void OnStart()
     {
         muteMusic = Prefs.GetInt(RocketFlightKeys.MUTE_MUSIC) == 1;
-        muteEfx = Prefs.GetInt(RocketFlightKeys.MUTE_EFX) == 1;
+        muteEffects = Prefs.GetInt(RocketFlightKeys.MUTE_EFX) == 1;
         MusicSource.Muted = MusicSource.Muted || muteMusic;
-        EfxSource.Muted = EfxSource.Muted || muteEfx;
+        EffectsSource.Muted = EffectsSource.Muted || muteEffects;
     }
 
     /// <summary>A request to start a loop that already plays stops it.</summary>

@@ -14,7 +14,7 @@ internal sealed class FillBar(Managers managers) : Component
     public Node? ActiveEffect { get; init; }
     public required Node PlayerObj { get; init; }
 
-    private float fuelReduceTmp;
+    private float fuelReduceStep;
     private bool low;
     private float currentFill = 1;
     private bool active;
@@ -82,7 +82,7 @@ internal sealed class FillBar(Managers managers) : Component
 
     protected override void OnStart()
     {
-        fuelReduceTmp = Reduce / 100;
+        fuelReduceStep = Reduce / 100;
         ResetFill();
         FillAnimator.Speed = 0;
         if (Type == ItemType.FUEL)
@@ -132,7 +132,7 @@ internal sealed class FillBar(Managers managers) : Component
 
     private void Drain()
     {
-        ReduceFill(fuelReduceTmp);
+        ReduceFill(fuelReduceStep);
         if (currentFill == 0)
         {
             if (Type == ItemType.FUEL)

@@ -145,7 +145,7 @@ internal sealed class GameManager(Managers managers) : Component
         ui.MenuMainChangeState(false);
         ui.GameplayUIChangeState(true);
         ui.PlayButton.Active = false;
-        ui.MenuGameoverChangeState(false);
+        ui.MenuGameOverChangeState(false);
         ui.GameState = GameState.PLAYING;
         managers.Player.Tutorial = false;
     }
@@ -160,7 +160,7 @@ internal sealed class GameManager(Managers managers) : Component
         InitObstacles();
     }
 
-    public void PreGameover()
+    public void PreGameOver()
     {
         ClearScene([FieldTag]);
         if (managers.Coins.Coins < managers.Coins.ContinuePlayPrice)
@@ -170,7 +170,7 @@ internal sealed class GameManager(Managers managers) : Component
         }
         var ui = managers.UI;
         ui.GameState = GameState.PREGAMEOVER;
-        ui.MenuPreGameoverChangeState(true);
+        ui.MenuPreGameOverChangeState(true);
         ui.ButtonContinue.Active = true;
         Run(CountBeforeClose(ContinueSeconds));
     }
@@ -206,10 +206,10 @@ internal sealed class GameManager(Managers managers) : Component
         if (managers.Score.CurrentScore > managers.Score.BestScore)
             managers.Sound.PlayEffects(AudioManager.HighScore);
         ui.GameplayUIChangeState(false);
-        ui.MenuGameoverChangeState(true);
+        ui.MenuGameOverChangeState(true);
         ui.MenuMainChangeState(true);
         ui.StartMenu.Active = false;
-        ui.MenuPreGameoverChangeState(false);
+        ui.MenuPreGameOverChangeState(false);
         managers.Score.UpdateScoreTexts();
         ui.GameState = GameState.MENU;
     }

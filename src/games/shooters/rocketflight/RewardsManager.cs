@@ -41,7 +41,7 @@ internal sealed class RewardsManager(Managers managers) : Component
     public required Label GiftRewardTimer { get; init; }
     public required Button GiftButton { get; init; }
     public required Animator GiftAnimator { get; init; }
-    public required ParticleEmitter StarsPof { get; init; }
+    public required ParticleEmitter StarsPuff { get; init; }
     public required Label GiftCoinText { get; init; }
     public required PushButton ButtonDoubleGift { get; init; }
 
@@ -217,7 +217,7 @@ internal sealed class RewardsManager(Managers managers) : Component
     {
         if (GiftAnimator.Enabled && GiftAnimator.Node.IsActiveInScene)
             GiftAnimator.Play("Gift");
-        StarsPof.Node.Active = false;
+        StarsPuff.Node.Active = false;
         ButtonDoubleGift.Node.Active = true;
         GiftCoinText.Text = Decimal(managers.Coins.GiftRewardCoins);
     }
@@ -229,7 +229,7 @@ internal sealed class RewardsManager(Managers managers) : Component
         GiftAnimator.Play("OpenGift");
         GiftButton.Interactable = false;
         Run(Rewards());
-        Run(MagicPof());
+        Run(MagicPuff());
     }
 
     public IEnumerable<Wait> Rewards()
@@ -240,14 +240,14 @@ internal sealed class RewardsManager(Managers managers) : Component
         ResetNextRewardTime(RewardType.GIFT);
     }
 
-    public IEnumerable<Wait> MagicPof()
+    public IEnumerable<Wait> MagicPuff()
     {
         yield return Wait.Seconds(0.7f);
-        StarsPof.Node.Active = true;
-        StarsPof.Play();
+        StarsPuff.Node.Active = true;
+        StarsPuff.Play();
         managers.Sound.PlayEffects(AudioManager.Explode);
         yield return Wait.Seconds(1);
-        StarsPof.Node.Active = false;
+        StarsPuff.Node.Active = false;
     }
 
     public void ButtonDoubleCoinsGiftClicked()

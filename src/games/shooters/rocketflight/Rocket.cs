@@ -63,7 +63,7 @@ internal sealed class Rocket(Managers managers) : Component
     {
         managers.UI.GameState = GameState.PREGAMEOVER;
         yield return Wait.Seconds(delay);
-        managers.Game.PreGameover();
+        managers.Game.PreGameOver();
     }
 
     public IEnumerable<Wait> Flicker()
@@ -79,7 +79,7 @@ internal sealed class Rocket(Managers managers) : Component
         if (!managers.IsPlaying || other.Tag != "Finish" || ShieldActive)
             return;
         SpriteRenderer.Enabled = false;
-        managers.Game.PreGameover();
+        managers.Game.PreGameOver();
     }
 
     public void Touched(Node other)

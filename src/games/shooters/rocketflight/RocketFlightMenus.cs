@@ -37,9 +37,9 @@ internal sealed class RocketFlightMenus
             "RocketFlightMenus",
             CanvasOrder,
             MenuMain,
-            MenuGameover,
+            MenuGameOver,
             GameplayUI,
-            MenuPreGameover,
+            MenuPreGameOver,
             MenuPause,
             MenuSettings,
             MenuRocketSelector,
@@ -168,7 +168,7 @@ internal sealed class RocketFlightMenus
         // The scores of the last round, with their buttons above the menu's.
         CurrentScoreText = Ui.Label("0", 96, Color.White);
         BestScoreText = Ui.Label("0", Theme.LargeText, Theme.Gold);
-        MenuGameover = Ui.Group(
+        MenuGameOver = Ui.Group(
                 Ui.Column(
                         4,
                         Ui.Label("本局得分", Theme.BodyText, Color.White),
@@ -248,7 +248,7 @@ internal sealed class RocketFlightMenus
                 Theme.Orange
             )
             .Named("Continue");
-        MenuPreGameover = Ui.Dialog("继续飞行？", clock, ButtonContinue).Named("MenuPreGameover").Hidden().Node;
+        MenuPreGameOver = Ui.Dialog("继续飞行？", clock, ButtonContinue).Named("MenuPreGameover").Hidden().Node;
     }
 
     private PushButton PauseMenu()
@@ -361,7 +361,7 @@ internal sealed class RocketFlightMenus
                     .Scale(opened.Node, (0, Hidden), (0.7f, Hidden), (1, new(1.15f, 1.15f, 1)), (1.2f, Vector3.One))
             )
         );
-        StarsPof = new Node("StarsPof").Add(
+        StarsPuff = new Node("StarsPof").Add(
             new ParticleEmitter(Shapes.Sparkle)
             {
                 PlaysOnEnable = false,
@@ -383,7 +383,7 @@ internal sealed class RocketFlightMenus
         );
         MenuGift = Ui.Dialog(
                 "免费礼物",
-                Box(340, 340, GiftBox.Node.Anchored(Anchor.Center), StarsPof.Node.Anchored(Anchor.Center)),
+                Box(340, 340, GiftBox.Node.Anchored(Anchor.Center), StarsPuff.Node.Anchored(Anchor.Center)),
                 Ui.Row(12, Ui.Picture(RocketFlightArt.Coin, 64), GiftCoinText),
                 ButtonDoubleGift
             )
@@ -438,7 +438,7 @@ internal sealed class RocketFlightMenus
     public Animator GiftAnimator { get; private set; } = null!;
     public Image ArrowPicture { get; private set; } = null!;
     public Animator ArrowAnimator { get; private set; } = null!;
-    public Node MenuGameover { get; private set; } = null!;
+    public Node MenuGameOver { get; private set; } = null!;
     public Label CurrentScoreText { get; private set; } = null!;
     public Label BestScoreText { get; private set; } = null!;
     public Label ScoreLabel { get; private set; } = null!;
@@ -448,7 +448,7 @@ internal sealed class RocketFlightMenus
     public Node GameplayUI { get; private set; } = null!;
     public Image ClockSand { get; private set; } = null!;
     public PushButton ButtonContinue { get; private set; } = null!;
-    public Node MenuPreGameover { get; private set; } = null!;
+    public Node MenuPreGameOver { get; private set; } = null!;
     public Node MenuPause { get; private set; } = null!;
     public PrivacyPolicy Privacy { get; private set; } = null!;
     public Node MenuSettings { get; private set; } = null!;
@@ -460,7 +460,7 @@ internal sealed class RocketFlightMenus
     public Node MenuRocketSelector { get; private set; } = null!;
     public Button GiftBox { get; private set; } = null!;
     public Animator GiftBoxAnimator { get; private set; } = null!;
-    public ParticleEmitter StarsPof { get; private set; } = null!;
+    public ParticleEmitter StarsPuff { get; private set; } = null!;
     public Label GiftCoinText { get; private set; } = null!;
     public PushButton ButtonDoubleGift { get; private set; } = null!;
     public Node MenuGift { get; private set; } = null!;

@@ -80,7 +80,7 @@ internal static class RocketFlightScene
         managers.Sound = scene.Add(
             new AudioManager
             {
-                EfxSource = sounds.AddChild("Effects").Add(new SoundSource()),
+                EffectsSource = sounds.AddChild("Effects").Add(new SoundSource()),
                 MusicSource = music,
                 ShieldSource = sounds.AddChild("Shield").Add(Loop(AudioManager.ShieldLoop)),
                 PowerSource = sounds.AddChild("Power").Add(Loop(AudioManager.PowerLoop)),
@@ -91,7 +91,7 @@ internal static class RocketFlightScene
             var sound = button.Node.Add(
                 new AudioButton(managers, button) { OnSprite = Icons.SoundOn, OffSprite = Icons.SoundOff }
             );
-            button.SetAction(sound.EfxButtonClicked);
+            button.SetAction(sound.EffectsButtonClicked);
         }
     }
 
@@ -103,8 +103,8 @@ internal static class RocketFlightScene
                 MenuSettings = menus.MenuSettings,
                 MenuRocketSelector = menus.MenuRocketSelector,
                 MenuGift = menus.MenuGift,
-                MenuPreGameover = menus.MenuPreGameover,
-                MenuGameover = menus.MenuGameover,
+                MenuPreGameOver = menus.MenuPreGameOver,
+                MenuGameOver = menus.MenuGameOver,
                 MenuPause = menus.MenuPause,
                 MenuMain = menus.MenuMain,
                 GameplayUI = menus.GameplayUI,
@@ -274,7 +274,7 @@ internal static class RocketFlightScene
             GiftRewardTimer = menus.GiftTimer,
             GiftButton = menus.GiftBox,
             GiftAnimator = menus.GiftBoxAnimator,
-            StarsPof = menus.StarsPof,
+            StarsPuff = menus.StarsPuff,
             GiftCoinText = menus.GiftCoinText,
             ButtonDoubleGift = menus.ButtonDoubleGift,
         };
@@ -287,7 +287,7 @@ internal static class RocketFlightScene
                 new SelectRocketButton(managers)
                 {
                     Frame = frame,
-                    Img = picture,
+                    Picture = picture,
                     LockObject = locked,
                 }
             );
@@ -295,7 +295,7 @@ internal static class RocketFlightScene
         }
         menus.PriceText.Node.Add(new BuyPrice(managers) { PriceText = menus.PriceText });
         menus.ArrowPicture.Node.Add(
-            new ShopArrow(managers) { Img = menus.ArrowPicture, Animator = menus.ArrowAnimator }
+            new ShopArrow(managers) { Picture = menus.ArrowPicture, Animator = menus.ArrowAnimator }
         );
     }
 

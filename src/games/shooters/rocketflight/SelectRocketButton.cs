@@ -6,7 +6,7 @@ internal sealed class SelectRocketButton(Managers managers) : Component
     private static readonly Color Locked = new(0.45f, 0.45f, 0.45f, 1);
 
     public required Node Frame { get; init; }
-    public required Image Img { get; init; }
+    public required Image Picture { get; init; }
     public required Node LockObject { get; init; }
 
     private bool unlocked;
@@ -21,7 +21,7 @@ internal sealed class SelectRocketButton(Managers managers) : Component
         if (!unlocked && Prefs.GetInt(RocketFlightKeys.RocketKey(id)) == 1)
             unlocked = true;
         LockObject.Active = !unlocked;
-        Img.Color = unlocked ? Color.White : Locked;
+        Picture.Color = unlocked ? Color.White : Locked;
     }
 
     public void ThemeClicked()

@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>A pointer at the shop that plays while the coins would buy a rocket that is still locked.</summary>
 internal sealed class ShopArrow(Managers managers) : Component
 {
-    public required Image Img { get; init; }
+    public required Image Picture { get; init; }
     public required Animator Animator { get; init; }
 
     private bool playing;
@@ -14,15 +14,15 @@ internal sealed class ShopArrow(Managers managers) : Component
     protected override void OnStart()
     {
         coinsToUnlock = managers.Coins.RocketUnlockPrice;
-        Img.Enabled = Animator.Enabled = false;
+        Picture.Enabled = Animator.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
         var coins = managers.Coins.Coins;
         if (!playing && coins >= coinsToUnlock && !managers.UI.AllRocketsUnlocked)
-            playing = Img.Enabled = Animator.Enabled = true;
+            playing = Picture.Enabled = Animator.Enabled = true;
         else if (playing && coins < coinsToUnlock)
-            playing = Img.Enabled = Animator.Enabled = false;
+            playing = Picture.Enabled = Animator.Enabled = false;
     }
 }

@@ -12,8 +12,8 @@ internal sealed class UIManager(Managers managers) : Component
     public required Node MenuSettings { get; init; }
     public required Node MenuRocketSelector { get; init; }
     public required Node MenuGift { get; init; }
-    public required Node MenuPreGameover { get; init; }
-    public required Node MenuGameover { get; init; }
+    public required Node MenuPreGameOver { get; init; }
+    public required Node MenuGameOver { get; init; }
     public required Node MenuPause { get; init; }
     public required Node MenuMain { get; init; }
     public required Node GameplayUI { get; init; }
@@ -49,9 +49,9 @@ internal sealed class UIManager(Managers managers) : Component
 
     public void GameplayUIChangeState(bool state) => GameplayUI.Active = state;
 
-    public void MenuGameoverChangeState(bool state) => ShowWithClick(MenuGameover, state);
+    public void MenuGameOverChangeState(bool state) => ShowWithClick(MenuGameOver, state);
 
-    public void MenuPreGameoverChangeState(bool state) => ShowWithClick(MenuPreGameover, state);
+    public void MenuPreGameOverChangeState(bool state) => ShowWithClick(MenuPreGameOver, state);
 
     public void MenuPauseChangeState(bool state) => ShowWithClick(MenuPause, state);
 
@@ -100,15 +100,15 @@ internal sealed class UIManager(Managers managers) : Component
         GameState = GameState == GameState.PAUSED ? GameState.PLAYING : GameState.PAUSED;
     }
 
-    public void ShowGameoverMenu()
+    public void ShowGameOverMenu()
     {
         if (managers.Score.HasNewHighScore())
             managers.Sound.PlayEffects(AudioManager.HighScore);
         GameplayUIChangeState(false);
-        MenuGameoverChangeState(true);
+        MenuGameOverChangeState(true);
         MenuMainChangeState(true);
         StartMenu.Active = false;
-        MenuPreGameoverChangeState(false);
+        MenuPreGameOverChangeState(false);
         managers.Score.UpdateScoreTexts();
         managers.Game.StopRoutines();
         managers.Game.ResetScene();
@@ -123,7 +123,7 @@ internal sealed class UIManager(Managers managers) : Component
         StartMenu.Active = true;
         managers.Game.NewScene();
         GameState = GameState.MENU;
-        MenuGameover.Active = false;
+        MenuGameOver.Active = false;
         StartMenu.Active = true;
     }
 
@@ -132,7 +132,7 @@ internal sealed class UIManager(Managers managers) : Component
     {
         managers.Coins.SpendCoins(managers.Coins.ContinuePlayPrice);
         managers.Sound.PlayEffects(AudioManager.AddMoney);
-        MenuPreGameover.Active = false;
+        MenuPreGameOver.Active = false;
     }
 
     public void ButtonWatchVideoForCoinsClicked()

@@ -24,7 +24,7 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
     {
         if (_startPoint is not null)
             Node.Position = _startPoint.Position;
-        if (!IsEnemy || HelicopterPlayerController.Alive is not { } player)
+        if (!IsEnemy || RotorRescueGame.Alive?.Player is not { IsAlive: true } player)
             return;
         var spread = Node.Name.Contains("ERocket") ? RocketSpread : BulletSpread;
         var target = new Vector3(player.Node.Position.X, player.Node.Position.Y + Rng.Range(-spread, spread), 0);

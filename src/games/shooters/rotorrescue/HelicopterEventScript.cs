@@ -11,10 +11,10 @@ public sealed class HelicopterEventScript(float lifetime) : Component
     {
         _age += Time.DeltaTime;
         if (_age >= lifetime)
-            Disapper();
+            Disappear();
     }
 
-    public void Disapper() => Node.Active = false;
+    public void Disappear() => Node.Active = false;
 
     public void FadeScreen() => Node.Active = false;
 }

@@ -11,11 +11,6 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     private float _startPoint;
 
-    /// <summary>The helicopter of the open scene, or null when there is none.</summary>
-    public static HelicopterPlayerController? Alive => Runtime.Current.Get<Slot>().Value;
-    public static HelicopterPlayerController Instance =>
-        Alive ?? throw new InvalidOperationException("There is no helicopter.");
-
     public required Body2D Rigid2D { get; init; }
     public required View View { get; init; }
     public required HelicopterDrones Drones1 { get; init; }
@@ -24,9 +19,9 @@ public sealed class HelicopterPlayerController : HelicopterGun
     public required Collider2D Area { get; init; }
     public float FlyForce { get; init; } = 2;
     public float ExtraDistance { get; init; }
-    public int MaxUpgradedArmorLvl { get; init; } = 1;
-    public int MaxUpgradedGunLvl { get; init; } = 1;
-    public int MaxUpgradedDronesLvl { get; init; } = 1;
+    public int MaxArmorLevel { get; init; } = 1;
+    public int MaxGunLevel { get; init; } = 1;
+    public int MaxDronesLevel { get; init; } = 1;
 
     public int HP { get; set; } = 100;
     public bool Dead { get; set; }
@@ -34,12 +29,6 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     protected override void OnCreate()
     {
-        if (Alive is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-        Runtime.Current.Get<Slot>().Registered.SetTarget(this);
         _startPoint = View.Left + ExtraDistance;
         Area.TriggerEntered += OnContact;
     }
@@ -51,7 +40,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
             PointerUp();
         if (Input.PointerDown)
             PointerDown();
-        if (IsTouching && RotorRescueGame.Instance.HelicopteCanTouch && Node.Position.Y <= Ceiling)
+        if (IsTouching && RotorRescueGame.Instance.HelicopterCanTouch && Node.Position.Y <= Ceiling)
             Rigid2D.Velocity = new(0, FlyForce);
     }
 
@@ -59,7 +48,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
     {
         IsTouching = true;
         var controller = RotorRescueGame.Instance;
-        if (controller.StartFire || !controller.HelicopteCanTouch)
+        if (controller.StartFire || !controller.HelicopterCanTouch)
             return;
         controller.StartFire = true;
         controller.StartLevel();
@@ -72,11 +61,11 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     public void SetUp()
     {
-        var drones = Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0);
+        var drones = Prefs.GetInt(HelicopterKeys.DRONES_LEVEL, 0);
         Drones1.Node.Active = drones > 0;
-        Drones2.Node.Active = drones == MaxUpgradedDronesLvl;
+        Drones2.Node.Active = drones == MaxDronesLevel;
         Node.Position = new(_startPoint, 0, 0);
-        HP += ArmorHitPoints * Prefs.GetInt(HelicopterConst.ARMOR_LEVEL, 1);
+        HP += ArmorHitPoints * Prefs.GetInt(HelicopterKeys.ARMOR_LEVEL, 1);
         HelicopterUIManager.Instance.SetPlayerHP(HP);
         Dead = IsTouching = ActivateGun = false;
         foreach (var bullet in BulletList)
@@ -98,7 +87,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         if (name.Contains("Coin"))
         {
             sounds.Click.PlayOnce(sounds.Click.Clip);
-            controller.CreateEffect(HelicopterConst.COIN_EFFECT, other.Position);
+            controller.CreateEffect(HelicopterKeys.COIN_EFFECT, other.Position);
             other.Active = false;
             controller.UpdateCoin();
         }
@@ -109,7 +98,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
             controller.KilledEnemy++;
             controller.EnemyBonus += other.Get<HelicopterEnemy>()?.Bonus ?? 0;
             controller.UpdateScore();
-            controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, other.Position);
+            controller.CreateEffect(HelicopterKeys.EXPLOSION_EFFECT, other.Position);
             other.Active = false;
             Hurt();
         }
@@ -143,7 +132,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
     private void Destroyed()
     {
         var controller = RotorRescueGame.Instance;
-        controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, Node.Position);
+        controller.CreateEffect(HelicopterKeys.EXPLOSION_EFFECT, Node.Position);
         ActiveOrInActiveDrones(false);
         var sounds = HelicopterSoundManager.Instance;
         sounds.PlayerExplode.PlayOnce(sounds.PlayerExplode.Clip);
@@ -160,13 +149,5 @@ public sealed class HelicopterPlayerController : HelicopterGun
     {
         Rigid2D.Frozen = Freeze.X | Freeze.Y | Freeze.Rotation;
         Rigid2D.Velocity = Vector2.Zero;
-    }
-
-    private sealed class Slot
-    {
-        // Weak, so that a scene that has gone is not kept in memory by its helicopter.
-        public WeakReference<HelicopterPlayerController?> Registered { get; } = new(null);
-        public HelicopterPlayerController? Value =>
-            Registered.TryGetTarget(out var instance) && instance.IsAlive ? instance : null;
     }
 }

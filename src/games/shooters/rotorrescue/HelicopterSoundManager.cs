@@ -15,7 +15,7 @@ public sealed class HelicopterSoundManager : SceneSingleton<HelicopterSoundManag
     public required SoundSource EnemyMediumExplode { get; init; }
     public required SoundSource ShootHitEnemy { get; init; }
     public required SoundSource Victory { get; init; }
-    public required SoundSource Readygo { get; init; }
+    public required SoundSource ReadyGo { get; init; }
     public required SoundSource TakeDamage { get; init; }
 
     /// <summary>The spoken lines after a won level, then after a lost one.</summary>

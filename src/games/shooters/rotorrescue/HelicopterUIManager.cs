@@ -22,35 +22,35 @@ public sealed class HelicopterUIManager(
     private bool _ended;
 
     public int MusicIndex { get; private set; }
-    public required Node Helicopterboy { get; init; }
-    public required Node Helicoptergirl { get; init; }
+    public required Node HelicopterBoy { get; init; }
+    public required Node HelicopterGirl { get; init; }
 
     protected override void OnStart() => mainBase.OnStartGame += StartGameCallback;
 
     public void StartGameCallback()
     {
-        var level = Prefs.GetInt(HelicopterConst.LEVEL_CHOICE, 0) + 1;
+        var level = Prefs.GetInt(HelicopterKeys.LEVEL_CHOICE, 0) + 1;
         var controller = RotorRescueGame.Instance;
         controller.MapLevel = controller.MapLevelNext = level;
         var sounds = HelicopterSoundManager.Instance;
-        sounds.Play(sounds.Readygo);
-        HelicopterPlayerController.Instance.SetUp();
-        controller.HelicopteCanTouch = true;
-        Init(level, Prefs.GetInt(HelicopterConst.SKIN_CHOICE, 0));
+        sounds.Play(sounds.ReadyGo);
+        controller.Player.SetUp();
+        controller.HelicopterCanTouch = true;
+        Init(level, Prefs.GetInt(HelicopterKeys.SKIN_CHOICE, 0));
     }
 
     public void Init(int mapLevel, int sexSelect)
     {
         var levelText = $"第 {mapLevel} 关";
         var nextText = mapLevel >= LastLevel ? "无" : $"第 {mapLevel + 1} 关";
-        Helicoptergirl.Active = sexSelect == GirlSkin;
-        Helicopterboy.Active = sexSelect != GirlSkin;
+        HelicopterGirl.Active = sexSelect == GirlSkin;
+        HelicopterBoy.Active = sexSelect != GirlSkin;
         gameBase.SetValueText(ScoreLabel, "0");
         gameBase.SetValueText(CoinLabel, "0");
         gameBase.SetValueText(LevelLabel, levelText);
         gameBase.SetValueText(NextLevelLabel, nextText);
         Run(Play());
-        hangar.ShowCoins(Prefs.GetFloat(HelicopterConst.COIN));
+        hangar.ShowCoins(Prefs.GetFloat(HelicopterKeys.COIN));
     }
 
     public void SetPlayerHP(int HP) => gameBase.SetValueText(HitPointsLabel, HP);
@@ -63,15 +63,15 @@ public sealed class HelicopterUIManager(
         if (_ended)
             return;
         _ended = true;
-        var coins = Prefs.GetFloat(HelicopterConst.COIN) + RotorRescueGame.Instance.Coin;
-        Prefs.SetFloat(HelicopterConst.COIN, coins);
+        var coins = Prefs.GetFloat(HelicopterKeys.COIN) + RotorRescueGame.Instance.Coin;
+        Prefs.SetFloat(HelicopterKeys.COIN, coins);
         SwitchToGameOver();
     }
 
     public void SwitchToGameOver()
     {
         var score = RotorRescueGame.Instance.GetDataScore;
-        var lost = HelicopterPlayerController.Instance.Dead;
+        var lost = RotorRescueGame.Instance.Player.Dead;
         settlement.OpenOverPanel(
             score,
             true,
@@ -87,10 +87,10 @@ public sealed class HelicopterUIManager(
         var sounds = HelicopterSoundManager.Instance;
         sounds.Play(sounds.Click);
         hangar.Node.Active = true;
-        var player = HelicopterPlayerController.Instance;
-        Upgrade(HelicopterConst.ARMOR_LEVEL, 1, hangar.ArmorTrail, player.MaxUpgradedArmorLvl);
-        Upgrade(HelicopterConst.PLAYER_GUN_LEVEL, 1, hangar.MainGunTrail, player.MaxUpgradedGunLvl);
-        UpgradeDrones(player.MaxUpgradedDronesLvl);
+        var player = RotorRescueGame.Instance.Player;
+        Upgrade(HelicopterKeys.ARMOR_LEVEL, 1, hangar.ArmorTrail, player.MaxArmorLevel);
+        Upgrade(HelicopterKeys.PLAYER_GUN_LEVEL, 1, hangar.MainGunTrail, player.MaxGunLevel);
+        UpgradeDrones(player.MaxDronesLevel);
         yield return Wait.Seconds(HangarSeconds);
         hangar.Node.Active = false;
         sounds.Play(sounds.Click);
@@ -103,10 +103,10 @@ public sealed class HelicopterUIManager(
         if (level >= trail.Count || level >= limit)
             return false;
         var price = level * UpgradePrice;
-        var coins = Prefs.GetFloat(HelicopterConst.COIN);
+        var coins = Prefs.GetFloat(HelicopterKeys.COIN);
         if (coins < price)
             return false;
-        Prefs.SetFloat(HelicopterConst.COIN, coins - price);
+        Prefs.SetFloat(HelicopterKeys.COIN, coins - price);
         Prefs.SetInt(key, level + 1);
         hangar.Mark(trail, level + 1);
         return true;
@@ -114,9 +114,9 @@ public sealed class HelicopterUIManager(
 
     private void UpgradeDrones(int limit)
     {
-        var level = Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0);
+        var level = Prefs.GetInt(HelicopterKeys.DRONES_LEVEL, 0);
         hangar.ShowDrones(level > 0, level == limit);
-        if (Upgrade(HelicopterConst.DRONES_LEVEL, 0, hangar.DronesTrail, limit))
+        if (Upgrade(HelicopterKeys.DRONES_LEVEL, 0, hangar.DronesTrail, limit))
             hangar.ShowDrones(true, level + 1 == TwoDronesLevel);
     }
 }

@@ -7,11 +7,11 @@ public sealed class RotorRescue : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(HelicopterConst.ARMOR_LEVEL),
-            StoredKey.Exact(HelicopterConst.PLAYER_GUN_LEVEL),
-            StoredKey.Exact(HelicopterConst.DRONES_LEVEL),
-            StoredKey.Prefix(HelicopterConst.RESCUE_MEDAL),
-            StoredKey.Prefix(HelicopterConst.KILL_ALL_ENEMY_MEDAL),
+            StoredKey.Exact(HelicopterKeys.ARMOR_LEVEL),
+            StoredKey.Exact(HelicopterKeys.PLAYER_GUN_LEVEL),
+            StoredKey.Exact(HelicopterKeys.DRONES_LEVEL),
+            StoredKey.Prefix(HelicopterKeys.RESCUE_MEDAL),
+            StoredKey.Prefix(HelicopterKeys.KILL_ALL_ENEMY_MEDAL),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -26,7 +26,8 @@ public sealed partial class RotorRescueGame(
 
     public int GetDataScore { get; private set; }
     public int EnemyAmount { get; private set; }
-    public bool HelicopteCanTouch { get; set; }
+    public bool HelicopterCanTouch { get; set; }
+    public required HelicopterPlayerController Player { get; init; }
     public required Node BulletsHolder { get; init; }
     public required Node RocketsHolder { get; init; }
     public required Node BigBoss { get; init; }
@@ -78,7 +79,7 @@ public sealed partial class RotorRescueGame(
     public void CreateEffect(string typeEffect, Vector3 position)
     {
         var (pool, template, holder) =
-            typeEffect == HelicopterConst.COIN_EFFECT
+            typeEffect == HelicopterKeys.COIN_EFFECT
                 ? (_effectCoinList, EffectCoinPrefab, EffectCoinHolder)
                 : (_explosionList, ExplosionPrefab, ExplosionHolder);
         for (var i = pool.Count - 1; i >= 0; i--)
@@ -178,14 +179,14 @@ public sealed partial class RotorRescueGame(
         Win = true;
         StopRoutines();
         if (ParachutistAmount == RescueMedalCount)
-            Prefs.SetInt(HelicopterConst.RESCUE_MEDAL + MapLevel, WonMedal);
+            Prefs.SetInt(HelicopterKeys.RESCUE_MEDAL + MapLevel, WonMedal);
         if (KilledEnemy == EnemyAmount)
-            Prefs.SetInt(HelicopterConst.KILL_ALL_ENEMY_MEDAL + MapLevel, WonMedal);
+            Prefs.SetInt(HelicopterKeys.KILL_ALL_ENEMY_MEDAL + MapLevel, WonMedal);
         After(
             EndDelay,
             () =>
             {
-                HelicopterPlayerController.Instance.Freeze2D();
+                Player.Freeze2D();
                 GameOver = true;
                 ui.GameOver();
             }

@@ -133,9 +133,9 @@ internal static class RotorRescueScene
                 EffectCoinPrefab = () => Effect("CoinEffect", RotorRescueArt.Sparkle, 0.3f),
                 EffectCoinHolder = effects.AddChild("CoinEffects"),
                 Parachutist = parachutist,
+                Player = helicopter,
             }
         );
-        _ = helicopter;
     }
 
     /// <summary>The two gunships and the big boss that end the levels.</summary>
@@ -195,7 +195,7 @@ internal static class RotorRescueScene
                 EnemyMediumExplode = Source(RotorRescueArt.BigBlast),
                 ShootHitEnemy = Source(RotorRescueArt.Hit),
                 Victory = Source(RotorRescueArt.Victory),
-                Readygo = Source(RotorRescueArt.ReadyGo),
+                ReadyGo = Source(RotorRescueArt.ReadyGo),
                 TakeDamage = Source(RotorRescueArt.Damage),
                 WinLines = [.. RotorRescueArt.WinLines.Select(Source)],
                 LossLines = [.. RotorRescueArt.LossLines.Select(Source)],
@@ -252,8 +252,8 @@ internal static class RotorRescueScene
         var manager = scene.Add(
             new HelicopterUIManager(GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), hangar)
             {
-                Helicopterboy = boy,
-                Helicoptergirl = girl,
+                HelicopterBoy = boy,
+                HelicopterGirl = girl,
             }
         );
         return manager;
@@ -271,8 +271,8 @@ internal static class RotorRescueScene
     {
         var node = scene.Add("Helicopter").Tagged("Player").At(view.Left + ExtraDistance, 0);
         node.Layer = PlayerLayer;
-        var boy = ui.Helicopterboy;
-        var girl = ui.Helicoptergirl;
+        var boy = ui.HelicopterBoy;
+        var girl = ui.HelicopterGirl;
         boy.SetParent(node, keepWorldPose: false);
         girl.SetParent(node, keepWorldPose: false);
         boy.Add(new SpriteRenderer(RotorRescueArt.Boy, PlayerOrder));
@@ -340,9 +340,9 @@ internal static class RotorRescueScene
                     ),
                 ],
                 FireRateTypes = GunRates,
-                MaxUpgradedArmorLvl = Hangar.ArmorMarks,
-                MaxUpgradedGunLvl = Hangar.GunMarks,
-                MaxUpgradedDronesLvl = Hangar.DroneMarks,
+                MaxArmorLevel = Hangar.ArmorMarks,
+                MaxGunLevel = Hangar.GunMarks,
+                MaxDronesLevel = Hangar.DroneMarks,
             }
         );
     }

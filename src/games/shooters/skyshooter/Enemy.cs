@@ -10,8 +10,8 @@ public sealed class Enemy : Component
     public const float BossY = 2;
 
     private readonly SkyShooterGame _gameManager;
-    private SpriteRenderer _lSpriteRenderer = null!;
-    private SpriteRenderer _rSpriteRenderer = null!;
+    private SpriteRenderer _leftSpriteRenderer = null!;
+    private SpriteRenderer _rightSpriteRenderer = null!;
     private float _timer;
     private Vector3 _vector = Vector3.UnitX;
     private int _bloom;
@@ -54,7 +54,7 @@ public sealed class Enemy : Component
     /// <summary>The direction of travel, negated.</summary>
     public Vector3 Vector => _vector;
 
-    public Color LeftTint => _lSpriteRenderer.Color;
+    public Color LeftTint => _leftSpriteRenderer.Color;
 
     protected override void OnEnable()
     {
@@ -73,12 +73,12 @@ public sealed class Enemy : Component
     // The first life keeps the template's hit points, since they were copied on enabling, just before this.
     protected override void OnStart()
     {
-        _lSpriteRenderer = Node.Find(LeftLayerName)!.Require<SpriteRenderer>();
-        _rSpriteRenderer = Node.Find(RightLayerName)!.Require<SpriteRenderer>();
-        PlayerShip.PaintLayers(_lSpriteRenderer, _rSpriteRenderer);
+        _leftSpriteRenderer = Node.Find(LeftLayerName)!.Require<SpriteRenderer>();
+        _rightSpriteRenderer = Node.Find(RightLayerName)!.Require<SpriteRenderer>();
+        PlayerShip.PaintLayers(_leftSpriteRenderer, _rightSpriteRenderer);
         var difficulty = Prefs.GetInt(SkyShooterGame.DifficultyKey, 0);
         var look = Rng.Pick(IsBoss ? BossList : EnemyList).GreenSkin[0];
-        _lSpriteRenderer.Sprite = _rSpriteRenderer.Sprite = look;
+        _leftSpriteRenderer.Sprite = _rightSpriteRenderer.Sprite = look;
         (Bloom, Speed) = difficulty switch
         {
             2 => (Bloom * 3, Speed * 2),

@@ -25,10 +25,10 @@ public sealed class PlayerShip : Component
     public required Node BulletPoint1 { get; init; }
     public required Node BulletPoint2 { get; init; }
     public required Node BulletPoint3 { get; init; }
-    public required IReadOnlyList<Sprite> RSprites { get; init; }
+    public required IReadOnlyList<Sprite> RightSprites { get; init; }
     public required IReadOnlyList<Sprite> BGSprites { get; init; }
-    public required SpriteRenderer LSpriteRenderer { get; init; }
-    public required SpriteRenderer RSpriteRenderer { get; init; }
+    public required SpriteRenderer LeftSpriteRenderer { get; init; }
+    public required SpriteRenderer RightSpriteRenderer { get; init; }
     public required AudioClip BulletClip { get; init; }
 
     /// <summary>The difficulty of the current game.</summary>
@@ -53,8 +53,8 @@ public sealed class PlayerShip : Component
     public void StartInit(int diff)
     {
         SkyShooterDifficultyDropdown = diff;
-        PaintLayers(LSpriteRenderer, RSpriteRenderer);
-        LSpriteRenderer.Sprite = RSpriteRenderer.Sprite = Rng.Pick(RSprites);
+        PaintLayers(LeftSpriteRenderer, RightSpriteRenderer);
+        LeftSpriteRenderer.Sprite = RightSpriteRenderer.Sprite = Rng.Pick(RightSprites);
         BgSpriteRenderer.Sprite = Rng.Pick(BGSprites);
     }
 

@@ -27,11 +27,11 @@ public sealed class SkyShooterGame : Component
     private int _diff;
 
     /// <param name="enemies">The templates of the three planes and the two bosses, in that order.</param>
-    public SkyShooterGame(Node perfabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
+    public SkyShooterGame(Node prefabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
     {
-        (PerfabManager, _templates, Boom) = (perfabManager, [.. enemies], boom);
+        (PrefabManager, _templates, Boom) = (prefabManager, [.. enemies], boom);
         // On means silence; it sits in the menu, where the side panel's narrow foot would hide its caption.
-        var mute = GamePanels.SoundToggle(Audio.Volume == 0, TogleMusic, "静音", Icons.SoundOff);
+        var mute = GamePanels.SoundToggle(Audio.Volume == 0, ToggleMusic, "静音", Icons.SoundOff);
         _panelMain = GamePanels.Start(OnPlayButtonOnClick, mute);
         _panelChoose = GamePanels.Difficulty(StartGame);
         _panelGame = GamePanels.Side([_textScore, _leftTopLevelGroup]);
@@ -43,8 +43,8 @@ public sealed class SkyShooterGame : Component
     public float BulletFlySpeed { get; init; } = 1;
     public PlayerShip SkyShooter { get; set; } = null!;
     public required AudioClip BoomClip { get; init; }
-    public required IReadOnlyList<AudioClip> LoseCliplist { get; init; }
-    public Node PerfabManager { get; }
+    public required IReadOnlyList<AudioClip> LoseClips { get; init; }
+    public Node PrefabManager { get; }
     public Func<Node> Boom { get; }
 
     /// <summary>The half width of the view.</summary>
@@ -84,7 +84,7 @@ public sealed class SkyShooterGame : Component
     public static void LoadScene(bool isMain) => GameFlow.Reload(withMenu: isMain);
 
     /// <summary>The toggle silences everything while it is on.</summary>
-    public static void TogleMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+    public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
     /// <summary>Only while the game runs: the end panel and the best keep the score that the loss left.</summary>
     public void AddScore(int score)
@@ -100,7 +100,7 @@ public sealed class SkyShooterGame : Component
         var boom = BoomList.FirstOrDefault(node => !node.Active);
         if (boom is null)
         {
-            boom = Node.Build(() => Boom().Under(PerfabManager));
+            boom = Node.Build(() => Boom().Under(PrefabManager));
             boom.Active = false;
             BoomList.Add(boom);
         }
@@ -113,7 +113,7 @@ public sealed class SkyShooterGame : Component
         var shot = BulletList.FirstOrDefault(node => !node.Active && node.Name == name);
         if (shot is null)
         {
-            shot = Node.Build(() => bullet().Under(PerfabManager));
+            shot = Node.Build(() => bullet().Under(PrefabManager));
             shot.Active = false;
             shot.Name = name;
             BulletList.Add(shot);
@@ -127,27 +127,27 @@ public sealed class SkyShooterGame : Component
         IsStartGame = false;
         OtherTool.SendScoresMessage($"{Score}");
         _panelEnd.Show($"{Score}", $"历史最佳：{OtherTool.HistoryScore(Score)}");
-        Audio.Play(Rng.Pick(LoseCliplist));
+        Audio.Play(Rng.Pick(LoseClips));
         if (GameFlow.IsHandsFree)
             Run(WaitVROver());
     }
 
-    public void CreatEnemy1() => Spawn(EnemyType.Enemy_1);
+    public void CreateEnemy1() => Spawn(EnemyType.Enemy_1);
 
-    public void CreatEnemy2() => Spawn(EnemyType.Enemy_2);
+    public void CreateEnemy2() => Spawn(EnemyType.Enemy_2);
 
-    public void CreatEnemy3() => Spawn(EnemyType.Enemy_3);
+    public void CreateEnemy3() => Spawn(EnemyType.Enemy_3);
 
-    public void CreatBoss1() => Spawn(EnemyType.Boss_1);
+    public void CreateBoss1() => Spawn(EnemyType.Boss_1);
 
-    public void CreatBoss2() => Spawn(EnemyType.Boss_2);
+    public void CreateBoss2() => Spawn(EnemyType.Boss_2);
 
     // The timers run from the scene's opening, menu included, but make nothing until a game runs.
     protected override void OnCreate()
     {
         var camera = Camera.Main;
         (X, Y) = (camera.HalfHeight * camera.Aspect, camera.HalfHeight);
-        Action[] calls = [CreatEnemy1, CreatEnemy2, CreatEnemy3, CreatBoss1, CreatBoss2];
+        Action[] calls = [CreateEnemy1, CreateEnemy2, CreateEnemy3, CreateBoss1, CreateBoss2];
         for (var kind = 0; kind < calls.Length; kind++)
             Every(SpawnTimes[kind].Every, calls[kind], firstAfter: SpawnTimes[kind].First);
     }
@@ -171,7 +171,7 @@ public sealed class SkyShooterGame : Component
         var enemy = pool.FirstOrDefault(node => !node.Active);
         if (enemy is null)
         {
-            enemy = Node.Build(() => _templates[(int)type - 1]().Under(PerfabManager));
+            enemy = Node.Build(() => _templates[(int)type - 1]().Under(PrefabManager));
             pool.Add(enemy);
         }
         enemy.Active = true;

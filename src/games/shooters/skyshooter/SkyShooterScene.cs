@@ -37,7 +37,7 @@ internal static class SkyShooterScene
 
         var halfSize = new Vector2(camera.HalfHeight * camera.Aspect, camera.HalfHeight);
         var sky = scene.Add(new SpriteRenderer(SkyShooterArt.Skies[0], SkyOrder) { Size = halfSize * 2 });
-        var perfabManager = scene.Add("PerfabManager");
+        var prefabManager = scene.Add("PerfabManager");
 
         SkyShooterGame manager = null!;
         Func<Node> bullet(Sprite look, int layer) =>
@@ -78,7 +78,7 @@ internal static class SkyShooterScene
 
         manager = scene.Add(
             new SkyShooterGame(
-                perfabManager,
+                prefabManager,
                 [
                     enemy(EnemyStats.Enemy1, SkyShooterArt.Enemy1Looks),
                     enemy(EnemyStats.Enemy2, SkyShooterArt.Enemy2Looks),
@@ -91,7 +91,7 @@ internal static class SkyShooterScene
             {
                 BulletFlySpeed = BulletFlySpeed,
                 BoomClip = SkyShooterArt.BoomClip,
-                LoseCliplist = SkyShooterArt.LoseClips,
+                LoseClips = SkyShooterArt.LoseClips,
             }
         );
 
@@ -111,10 +111,10 @@ internal static class SkyShooterScene
                 BulletPoint1 = plane.AddChild("BulletPoint1").At(CentreMuzzle),
                 BulletPoint2 = plane.AddChild("BulletPoint2").At(LeftMuzzle),
                 BulletPoint3 = plane.AddChild("BulletPoint3").At(RightMuzzle),
-                RSprites = SkyShooterArt.PlayerLooks,
+                RightSprites = SkyShooterArt.PlayerLooks,
                 BGSprites = SkyShooterArt.Skies,
-                LSpriteRenderer = planeLeft,
-                RSpriteRenderer = planeRight,
+                LeftSpriteRenderer = planeLeft,
+                RightSpriteRenderer = planeRight,
                 BulletClip = SkyShooterArt.BulletClip,
             }
         );

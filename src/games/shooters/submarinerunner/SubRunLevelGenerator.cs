@@ -16,7 +16,7 @@ public sealed class SubRunLevelGenerator : Component
     public required SubRunPowerupLayer PowerupLayer { get; init; }
     public required SubRunParticleLayer ParticleLayer { get; init; }
     public required Node Hangar { get; init; }
-    public required Node PlayTriggerer { get; init; }
+    public required Node PlayTrigger { get; init; }
     public float SpeedIncreaseRate { get; init; }
     public float Distance { get; set; }
     public float HangarStartPosX { get; set; }
@@ -31,7 +31,7 @@ public sealed class SubRunLevelGenerator : Component
     {
         Paused = false;
         CanModifySpeed = true;
-        PlayTriggerer.Active = false;
+        PlayTrigger.Active = false;
         foreach (var layer in MovingLayers)
             layer.StartGenerating();
         foreach (var layer in ScrollingLayers)
@@ -66,7 +66,7 @@ public sealed class SubRunLevelGenerator : Component
         SpeedMultiplier = 1;
         Distance = 0;
         StopRoutines();
-        PlayTriggerer.Active = true;
+        PlayTrigger.Active = true;
         foreach (var layer in MovingLayers)
             layer.Reset();
         foreach (var layer in ScrollingLayers)

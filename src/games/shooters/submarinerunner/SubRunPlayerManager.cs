@@ -105,8 +105,8 @@ public sealed class SubRunPlayerManager : Component
         PlayerStatus = (PlayerStatus, inputActive) switch
         {
             (SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed, _) => PlayerStatus,
-            (SubRunPlayerStatus.MovinUp, false) => SubRunPlayerStatus.MovingDown,
-            _ => SubRunPlayerStatus.MovinUp,
+            (SubRunPlayerStatus.MovingUp, false) => SubRunPlayerStatus.MovingDown,
+            _ => SubRunPlayerStatus.MovingUp,
         };
     }
 
@@ -194,7 +194,7 @@ public sealed class SubRunPlayerManager : Component
             return;
         switch (PlayerStatus)
         {
-            case SubRunPlayerStatus.MovinUp or SubRunPlayerStatus.MovingDown:
+            case SubRunPlayerStatus.MovingUp or SubRunPlayerStatus.MovingDown:
                 CalculateDistances();
                 CalculateMovement();
                 MoveAndRotate();
@@ -215,7 +215,7 @@ public sealed class SubRunPlayerManager : Component
     public void CalculateMovement()
     {
         var step = MaxVerticalSpeed * Time.DeltaTime;
-        if (PlayerStatus == SubRunPlayerStatus.MovinUp)
+        if (PlayerStatus == SubRunPlayerStatus.MovingUp)
         {
             Speed += step;
             if (DistanceToMin < DepthEdge)

@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public enum SubRunPlayerStatus
 {
     Idle = 0,
-    MovinUp = 1,
+    MovingUp = 1,
     MovingDown = 2,
     Sinking = 3,
     Crashed = 4,

@@ -50,7 +50,7 @@ internal static class SubmarineRunnerScene
 
         var (scrolling, sandNode, sand) = BuildBackdrop(scene, halfWidth * 2 + 1);
         var (hangar, signText) = BuildHangar(scene);
-        var trigger = BuildPlayTriggerer(scene);
+        var trigger = BuildPlayTrigger(scene);
         var (player, smoke) = BuildSubmarine(scene);
         var (decorLayer, obstacleLayer) = BuildDecorAndObstacles(scene, halfWidth);
         var torpedoLayer = BuildTorpedoes(scene, halfWidth);
@@ -71,7 +71,7 @@ internal static class SubmarineRunnerScene
                 PowerupLayer = powerupLayer,
                 ParticleLayer = particleLayer,
                 Hangar = hangar,
-                PlayTriggerer = trigger,
+                PlayTrigger = trigger,
                 SpeedIncreaseRate = SpeedIncreaseRate,
             }
         );
@@ -446,7 +446,7 @@ internal static class SubmarineRunnerScene
         return powerup;
     }
 
-    private static Node BuildPlayTriggerer(Scene scene)
+    private static Node BuildPlayTrigger(Scene scene)
     {
         var trigger = scene.Add("PlayTriggerer").At(TriggerPlace);
         trigger.Add(

@@ -31,7 +31,7 @@ public sealed class AlienDefenceTests
         controller.DecreaseWallHP(5);
         Assert.True(controller.Lost);
         Assert.Equal(0, controller.WallHP);
-        Assert.Equal("0", app.Find<UIManager>().WallHPTxt.Text);
+        Assert.Equal("0", app.Find<UIManager>().WallHPText.Text);
 
         // The level's waves have not begun, so this kill would end it.
         controller.CheckTotalEnemies();
@@ -108,7 +108,7 @@ public sealed class AlienDefenceTests
             rockets,
             Scenes
                 .FindAll<Bullet>()
-                .Count(rocket => rocket.BulletType == Bullet.Bulletype.HUMAN_ROCKET && rocket.Node.Active)
+                .Count(rocket => rocket.BulletType == Bullet.Kind.HUMAN_ROCKET && rocket.Node.Active)
         );
         Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_10));
         Assert.True(app.Find<UIManager>().MissileCoolingDown);
@@ -176,7 +176,7 @@ public sealed class AlienDefenceTests
         Assert.Equal(AlienDefenceConstants.TopUpgrade, player.Level);
         Assert.Equal(5000 - Menu.Prices[0].Sum(), Prefs.GetFloat(AlienDefenceConstants.COIN));
         Assert.False(menu.BuyButton.Active);
-        Assert.Equal(("-", ""), (menu.CostTxt.Text, menu.NextPower.Text));
+        Assert.Equal(("-", ""), (menu.CostText.Text, menu.NextPower.Text));
         Assert.True(player.Marks[^1].Active);
 
         // A locked track is not selected.

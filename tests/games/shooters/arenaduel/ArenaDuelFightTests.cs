@@ -99,7 +99,7 @@ public sealed class ArenaDuelFightTests
         foreach (var fighter in new ArenaDuelFighter[] { manager.Player!, manager.Enemy! })
             (
                 fighter.BulletDamageAmplifier,
-                fighter.CooldownReductor,
+                fighter.CooldownReducer,
                 fighter.HealthRegenRate,
                 fighter.IsTripleShooting
             ) = (2, 0.5f, 1, true);
@@ -110,7 +110,7 @@ public sealed class ArenaDuelFightTests
                 (1f, 1f, 0f, false),
                 (
                     fighter.BulletDamageAmplifier,
-                    fighter.CooldownReductor,
+                    fighter.CooldownReducer,
                     fighter.HealthRegenRate,
                     fighter.IsTripleShooting
                 )

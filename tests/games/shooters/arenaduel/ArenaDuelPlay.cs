@@ -75,7 +75,7 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
         var waited = 0f;
         for (var time = 0f; time < seconds && !manager.GameEnded; time += 0.1f, waited += 0.1f)
         {
-            var ready = player.Cooldown >= player.FireRate * player.CooldownReductor;
+            var ready = player.Cooldown >= player.FireRate * player.CooldownReducer;
             if (ready && (enemy.Cooldown < JustFired || waited > MaxWait))
             {
                 waited = 0;

@@ -64,7 +64,7 @@ public sealed class ArenaDuelScreensTests
         Assert.False(select.ChangeButtons.Active);
         app.Wait(0.3f);
         Assert.True(select.ChangeButtons.Active);
-        Assert.Equal((0, 0), (select.CharacterID, select.ConvCharacterID));
+        Assert.Equal((0, 0), (select.CharacterID, select.ShownCharacter));
         Assert.True(select.Names[0].Active);
         select.ChangeCharacterLeft();
         Assert.Equal(5, select.CharacterID);

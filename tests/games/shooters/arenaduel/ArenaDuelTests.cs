@@ -140,7 +140,7 @@ public sealed class ArenaDuelTests
         events.SpawnWalls();
         events.RandomEventTimer = 7;
         events.RandomExplosions();
-        app.Find<ArenaDuelVolcano>().StartVolcanoing();
+        app.Find<ArenaDuelVolcano>().StartEruption();
         manager.Player!.RotateToShoot(Vector2.Zero);
         app.Wait(1.2f);
         Assert.NotEmpty(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag));

@@ -60,17 +60,17 @@ public sealed class RocketFlightInterfaceTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         Assert.Equal(Icons.SoundOff, button.Shown);
-        button.EfxButtonClicked();
+        button.EffectsButtonClicked();
         Assert.Equal(
             (Icons.SoundOn, false, 0),
-            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
+            (button.Shown, managers.Sound.IsEffectsMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
         );
         Assert.DoesNotContain(AudioManager.ButtonClick, heard);
-        button.EfxButtonClicked();
+        button.EffectsButtonClicked();
         Assert.Contains(AudioManager.ButtonClick, heard);
         Assert.Equal(
             (Icons.SoundOff, true, 1),
-            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
+            (button.Shown, managers.Sound.IsEffectsMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
         );
     }
 

@@ -55,7 +55,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     }
 
     private static bool IsExploding(Managers managers) =>
-        managers.State == GameState.PREGAMEOVER && managers.UI.MenuPreGameover.Active == false;
+        managers.State == GameState.PREGAMEOVER && managers.UI.MenuPreGameOver.Active == false;
 
     /// <summary>Collects until the score or the time is reached, then flies into the nearest danger.</summary>
     private static void Fly(TestApp app, Managers managers, int points, float seconds, bool picture)

@@ -10,9 +10,9 @@ public sealed class RocketFlightRoundTests
         var state = offered ? GameState.PREGAMEOVER : GameState.MENU;
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app, coins);
-        managers.Game.PreGameover();
+        managers.Game.PreGameOver();
         Assert.Equal(state, managers.State);
-        Assert.Equal(state == GameState.PREGAMEOVER, managers.UI.MenuPreGameover.Active);
+        Assert.Equal(state == GameState.PREGAMEOVER, managers.UI.MenuPreGameOver.Active);
     }
 
     [Fact]
@@ -22,17 +22,17 @@ public sealed class RocketFlightRoundTests
         var managers = RocketFlightFixture.Playing(app, coins: 25);
         managers.Score.UpdateScore(12);
         managers.Player.Node.Position = new(3, 30, 0);
-        managers.Game.PreGameover();
+        managers.Game.PreGameOver();
         managers.UI.ContinueClicked();
         managers.Game.NewGame(false);
         app.Step();
         Assert.Equal((GameState.PLAYING, 12, 15), (managers.State, managers.Score.CurrentScore, managers.Coins.Coins));
         Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
 
-        managers.Game.PreGameover();
+        managers.Game.PreGameOver();
         app.Wait(GameManager.ContinueSeconds + 0.2f);
         Assert.Equal(GameState.MENU, managers.State);
-        Assert.True(managers.UI.MenuGameover.Active);
+        Assert.True(managers.UI.MenuGameOver.Active);
         Assert.Equal(12, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
         Assert.Equal([-20f, -10f, 0f, 10f, 20f], RocketFlightFixture.GroupHeights().Order());
         Assert.True(managers.Player.Tutorial);
@@ -50,7 +50,7 @@ public sealed class RocketFlightRoundTests
         Assert.Equal(5, RocketFlightFixture.GroupHeights().Count);
         Assert.Empty(app.FindAll<EnemyShip>());
         Assert.True(managers.UI.StartMenu.Active);
-        Assert.False(managers.UI.MenuGameover.Active);
+        Assert.False(managers.UI.MenuGameOver.Active);
     }
 
     [Fact]

@@ -52,12 +52,12 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 2);
-        manager.CreatEnemy3();
+        manager.CreateEnemy3();
         var enemy = app.Step().Find<Enemy>();
         Assert.Equal(EnemyStats.Enemy3.Bloom, enemy.HitPoints);
         Assert.Equal(EnemyStats.Enemy3.Speed * 2, enemy.Speed);
         enemy.Node.Active = false;
-        manager.CreatEnemy3();
+        manager.CreateEnemy3();
         Assert.Single(manager.Pool(EnemyType.Enemy_3));
         Assert.Equal(EnemyStats.Enemy3.Bloom * 3, enemy.HitPoints);
     }
@@ -170,9 +170,9 @@ public sealed class SkyShooterTests
     {
         Action spawn = type switch
         {
-            EnemyType.Enemy_1 => manager.CreatEnemy1,
-            EnemyType.Enemy_3 => manager.CreatEnemy3,
-            _ => manager.CreatBoss1,
+            EnemyType.Enemy_1 => manager.CreateEnemy1,
+            EnemyType.Enemy_3 => manager.CreateEnemy3,
+            _ => manager.CreateBoss1,
         };
         spawn();
         app.Step();

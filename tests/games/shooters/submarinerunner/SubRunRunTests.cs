@@ -74,7 +74,7 @@ public sealed class SubRunRunTests
         app.Release();
         Assert.Equal(SubRunPlayerStatus.MovingDown, player.PlayerStatus);
         player.UpdateInput(false);
-        Assert.Equal(SubRunPlayerStatus.MovinUp, player.PlayerStatus);
+        Assert.Equal(SubRunPlayerStatus.MovingUp, player.PlayerStatus);
     }
 
     [Fact]

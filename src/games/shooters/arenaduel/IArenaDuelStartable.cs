@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>A part of a duel screen that starts when the loading manager has placed its screen.</summary>
-public interface ArenaDuelIStartable
+public interface IArenaDuelStartable
 {
     void StartGame();
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>Effect kinds and the settings keys of the helicopter game.</summary>
-public static class HelicopterConst
+public static class HelicopterKeys
 {
     public const string EXPLOSION_EFFECT = "explosionEffect";
     public const string COIN_EFFECT = "coinEffect";

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>Keeps a fighter's health bar on the right side when the bar is mirrored with the fighter's facing.</summary>
-public sealed class ArenaDuelHitpointPositionScript : Component
+public sealed class ArenaDuelHealthBarPlace : Component
 {
     public Vector2 RightPos { get; set; }
     public Vector2 LeftPos { get; set; }
