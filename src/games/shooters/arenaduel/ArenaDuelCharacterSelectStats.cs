@@ -7,11 +7,11 @@ public sealed class ArenaDuelCharacterSelectStats : Component
     public required Label DamageText { get; set; }
     public required Label SpeedText { get; set; }
     public required Label BulSpeedText { get; set; }
-    public IReadOnlyList<ArenaDuelScriptableCharacter> Chars { get; set; } = [];
+    public IReadOnlyList<ArenaDuelCharacter> Chars { get; set; } = [];
 
     public void ChangeTexts(int index)
     {
-        Chars = ArenaDuelMenuSettings.Instance.ScriptableCharacters;
+        Chars = ArenaDuelMenuSettings.Instance.Characters;
         var character = Chars[index];
         HealthText.Text = Number(character.MaxHealth);
         DamageText.Text = Number(character.BulletDamage);

@@ -15,7 +15,7 @@ internal static class ArenaDuelCharacters
         new("外星人波波", "alien", 0x8B6CF0, 0x3DBE6C, 0xD9CCFF, 0x8B6CF0),
     ];
 
-    public static IReadOnlyList<ArenaDuelScriptableCharacter> All { get; } = Make();
+    public static IReadOnlyList<ArenaDuelCharacter> All { get; } = Make();
 
     public static IReadOnlyList<ArenaDuelAnimationController> Controllers { get; } =
     [
@@ -42,7 +42,7 @@ internal static class ArenaDuelCharacters
     }
 
     // Long: the table of the characters, one initializer each.
-    private static IReadOnlyList<ArenaDuelScriptableCharacter> Make()
+    private static IReadOnlyList<ArenaDuelCharacter> Make()
     {
         var alien = Looks[5];
         return

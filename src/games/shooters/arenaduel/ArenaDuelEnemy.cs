@@ -36,7 +36,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     public override void StartGame()
     {
         var settings = Settings;
-        var character = settings.ScriptableCharacters[settings.EnemyIndex];
+        var character = settings.Characters[settings.EnemyIndex];
         CopyStats(character);
         if (settings.LevelName != "Tutorial")
         {

@@ -19,7 +19,7 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
     private const float ShotVolume = 0.35f;
     private const float EnemyPitch = 0.8f;
 
-    public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters { get; set; } = [];
+    public IReadOnlyList<ArenaDuelCharacter> Characters { get; set; } = [];
     public float MaxHealth { get; set; }
     public float Health { get; set; }
     public float Speed { get; set; }
@@ -218,9 +218,9 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
     }
 
     /// <summary>Copies the stats that both fighters take from a character.</summary>
-    protected void CopyStats(ArenaDuelScriptableCharacter character)
+    protected void CopyStats(ArenaDuelCharacter character)
     {
-        ScriptableCharacters = Settings.ScriptableCharacters;
+        Characters = Settings.Characters;
         (MaxHealth, Speed, MaxSpeedX, MaxSpeedY) = (
             character.MaxHealth,
             character.Speed,
@@ -237,7 +237,7 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
     }
 
     /// <summary>Copies the looks and the modifiers of a character.</summary>
-    protected void CopyLooks(ArenaDuelScriptableCharacter character, int index)
+    protected void CopyLooks(ArenaDuelCharacter character, int index)
     {
         FirePoint.LocalPosition = new(character.FirePointX, character.FirePointY, 0);
         ShieldGraphics.LocalPosition = new(character.ShieldPositionX, character.ShieldPositionY, 0);

@@ -33,7 +33,7 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
         var settings = ArenaDuelMenuSettings.Instance;
         Player = Spawn(CharacterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
         var stored = Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0);
-        do settings.EnemyIndex = Rng.Range(0, settings.ScriptableCharacters.Count);
+        do settings.EnemyIndex = Rng.Range(0, settings.Characters.Count);
         while (settings.EnemyIndex == stored);
         Enemy = Spawn(CharacterEnemy, RightSpawnPoint, "Enemy", screen).Get<ArenaDuelEnemy>();
     }

@@ -2,7 +2,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The choices of one visit that the menu hands to the match: modes, difficulty, characters and the screen asked for.</summary>
 public sealed class ArenaDuelMenuSettings(
-    IReadOnlyList<ArenaDuelScriptableCharacter> characters,
+    IReadOnlyList<ArenaDuelCharacter> characters,
     IReadOnlyList<ArenaDuelAnimationController> controllers
 ) : SceneSingleton<ArenaDuelMenuSettings>
 {
@@ -17,7 +17,7 @@ public sealed class ArenaDuelMenuSettings(
     public bool TripleBullet { get; set; } = true;
     public bool Shield { get; set; } = true;
     public string Difficulty { get; set; } = "Easy";
-    public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters { get; set; } = characters;
+    public IReadOnlyList<ArenaDuelCharacter> Characters { get; set; } = characters;
     public IReadOnlyList<ArenaDuelAnimationController> Animators { get; set; } = controllers;
     public int EnemyIndex { get; set; }
     public string LevelName { get; set; } = "Menu";

@@ -50,7 +50,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 
     public void SetNewCharacter(int index)
     {
-        var character = Settings.ScriptableCharacters[index];
+        var character = Settings.Characters[index];
         CopyStats(character);
         CopyLooks(character, index);
     }

@@ -29,7 +29,7 @@ public sealed class ArenaDuelSelectCharacter : Component, IArenaDuelStartable
     public void StartGame()
     {
         ChangeButtons.Active = false;
-        CharactersCount = ArenaDuelMenuSettings.Instance.ScriptableCharacters.Count;
+        CharactersCount = ArenaDuelMenuSettings.Instance.Characters.Count;
         foreach (var figure in Characters)
             figure.Position = CharacterTransitionPoints.Right.Position;
         ConveyorBelt = Scenes.Find(BeltName);

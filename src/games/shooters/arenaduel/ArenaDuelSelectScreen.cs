@@ -136,7 +136,7 @@ internal static class ArenaDuelSelectScreen
         return demo;
     }
 
-    private static Node[] Names(IReadOnlyList<ArenaDuelScriptableCharacter> characters) =>
+    private static Node[] Names(IReadOnlyList<ArenaDuelCharacter> characters) =>
         characters
             .Select(
                 (character, index) =>

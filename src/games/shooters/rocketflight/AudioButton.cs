@@ -5,7 +5,7 @@ internal sealed class AudioButton(Managers managers, PushButton button) : Compon
 {
     public required Sprite OnSprite { get; init; }
     public required Sprite OffSprite { get; init; }
-    public bool Efx { get; init; } = true;
+    public bool ForEffects { get; init; } = true;
 
     public Sprite Shown => button.Icon!;
 
@@ -19,7 +19,7 @@ internal sealed class AudioButton(Managers managers, PushButton button) : Compon
 
     protected override void OnStart()
     {
-        var muted = Efx ? managers.Sound.IsEffectsMute() : managers.Sound.IsMusicMute();
+        var muted = ForEffects ? managers.Sound.IsEffectsMute() : managers.Sound.IsMusicMute();
         button.Icon = muted ? OffSprite : OnSprite;
     }
 }

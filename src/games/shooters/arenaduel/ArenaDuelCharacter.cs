@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>One playable character: its name, portrait, bullet and the stats that a fighter copies from it.</summary>
-public sealed record ArenaDuelScriptableCharacter
+public sealed record ArenaDuelCharacter
 {
     public required string Name { get; init; }
     public float MaxSpeedX { get; init; } = 7;
