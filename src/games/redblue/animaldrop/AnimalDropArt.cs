@@ -6,6 +6,9 @@ internal static class AnimalDropArt
     public const float AnimalSize = 2.4f;
     public const float PieceSize = 1.5f;
 
+    /// <summary>The gift's black rim, as a share of its width.</summary>
+    private const float PieceRim = 0.04f;
+
     /// <summary>The grounds stay this dim, so that a red or a blue thing on them shows to its own eye only.</summary>
     private const int Dim = 0x262626;
 
@@ -39,7 +42,12 @@ internal static class AnimalDropArt
         }.Select(name => Pictures.Grey(name).WithWidth(AnimalSize)),
     ];
 
-    public static Sprite Piece { get; } = Pictures.Grey("wrapped-gift").WithWidth(PieceSize);
+    /// <summary>
+    /// The gift, with a black rim outside its own width: dropped on an animal of the other colour, its edge blends into
+    /// black, not into a mix that both lenses pass.
+    /// </summary>
+    public static Sprite Piece { get; } =
+        Draw.Outlined(Pictures.Grey("wrapped-gift"), Color.Black, PieceRim).WithWidth(PieceSize * (1 + 2 * PieceRim));
 
     /// <summary>Night grounds in near-black greys: stars, grass and a path of stones.</summary>
     public static IReadOnlyList<Sprite> Grounds { get; } = [Stars, Grass, Stones];

@@ -13,19 +13,30 @@ internal static class GunfightArt
     );
     public static readonly AudioClip ClipFade = Sfx.PowerDown.Varied("redbluegunfight");
 
+    /// <summary>The black rim round the sight, as a share of its width.</summary>
+    private const float SightRim = 0.03f;
+
+    /// <summary>
+    /// The sight, tinted for one eye, with a black rim: over a robot of the other colour its edges blend into black,
+    /// not into a mix that both lenses pass. The rim lies outside the sight's own width.
+    /// </summary>
     public static Sprite Sight { get; } =
-        Draw.Sprite(
-                200,
-                200,
-                pen =>
-                {
-                    pen.Circle(100, 100, 78, Brush.Stroke(Color.White, 12));
-                    pen.Circle(100, 100, 44, Brush.Stroke(Color.Hex(0xCCCCCC), 6));
-                    pen.Path("M100 4V60M100 140V196M4 100H60M140 100H196", Brush.Stroke(Color.White, 10));
-                    pen.Circle(100, 100, 8, 0xFFFFFF);
-                }
+        Draw.Outlined(
+                Draw.Sprite(
+                    200,
+                    200,
+                    pen =>
+                    {
+                        pen.Circle(100, 100, 78, Brush.Stroke(Color.White, 12));
+                        pen.Circle(100, 100, 44, Brush.Stroke(Color.Hex(0xCCCCCC), 6));
+                        pen.Path("M100 4V60M100 140V196M4 100H60M140 100H196", Brush.Stroke(Color.White, 10));
+                        pen.Circle(100, 100, 8, 0xFFFFFF);
+                    }
+                ),
+                Color.Black,
+                SightRim
             )
-            .WithWidth(SightSize);
+            .WithWidth(SightSize * (1 + 2 * SightRim));
 
     // Before the robots, which are drawn as the class is first used.
     private static readonly Color Shell = Color.Hex(0xE8E8E8);
