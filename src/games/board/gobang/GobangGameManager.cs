@@ -27,7 +27,7 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
 
     public void PlayGame() => Scenes.Load(variant.GameScene);
 
-    public void OnAIBtnOnClick(Dialog aiPanel)
+    public void OnComputerModeClicked(Dialog aiPanel)
     {
         if (AsksForLevel)
             aiPanel.Open();
@@ -49,7 +49,7 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
         PlayGame();
     }
 
-    public void OnReturnBtn()
+    public void OnReturnClicked()
     {
         Prefs.SetInt(DoubleKey, AfterReturn);
         Scenes.Load(variant.StartScene);

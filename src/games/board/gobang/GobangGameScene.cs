@@ -42,7 +42,7 @@ internal static class GobangGameScene
                 TableUi.SideButton("悔棋", board.RetractChess, Icons.Undo),
                 TableUi.SideButton("交换先手", manager.ChangeChessColor, Icons.Swap),
                 TableUi.SideButton("重玩", manager.PlayGame, Icons.Restart),
-                TableUi.SideButton("菜单", manager.OnReturnBtn, Icons.Menu)
+                TableUi.SideButton("菜单", manager.OnReturnClicked, Icons.Menu)
             ),
             side,
             cover
@@ -88,7 +88,7 @@ internal static class GobangGameScene
             variant.IsForGlasses
                 ? Ui.Row(Stone(variant, winner, 130), Ui.Title("胜！")).Named($"{winner}Win")
                 : Ui.Title(winner == ChessType.Black ? "黑棋胜！" : "白棋胜！", 64),
-            TableUi.CardButton("再来一局", follow.OnRelayBtn, Icons.Play, Theme.Orange),
-            TableUi.CardButton("返回", follow.ReturnBtn, Icons.Back)
+            TableUi.CardButton("再来一局", follow.OnReplayClicked, Icons.Play, Theme.Orange),
+            TableUi.CardButton("返回", follow.ReturnToStart, Icons.Back)
         );
 }

@@ -12,7 +12,7 @@ public class GobangPlayer(GobangChessBoard board) : Component
     protected override void OnUpdate()
     {
         if (board.GameStart && ChessColor == board.Turn && board.Timer > PauseBetweenMoves)
-            PlayeChess();
+            PlacePiece();
     }
 
     /// <summary>Null while there is no move to make.</summary>
@@ -25,7 +25,7 @@ public class GobangPlayer(GobangChessBoard board) : Component
         return GobangGrid.Contains(cell) ? cell : null;
     }
 
-    private void PlayeChess()
+    private void PlacePiece()
     {
         if (ChooseMove() is { } move && board.PlayChess(move))
             board.Timer = 0;

@@ -10,7 +10,7 @@ internal static class GobangStartScene
         var tags = variant.IsForGlasses ? DifficultyBadge.Group() : null;
         var manager = scene.Add(new GobangGameManager(variant, []) { LeftTopLevelGroup = tags });
         var aiPanel = GamePanels.Difficulty(manager.PlayComputer).WithCloseButton();
-        var menuPanel = TableUi.ModeChoice(() => manager.OnAIBtnOnClick(aiPanel), manager.DoubleMode);
+        var menuPanel = TableUi.ModeChoice(() => manager.OnComputerModeClicked(aiPanel), manager.DoubleMode);
         Ui.Canvas(
             TableUi.Menu(variant.Look.Poster, variant.Title, Gobang.HowTo, menuPanel),
             tags is null ? null : TableUi.Badge(tags)

@@ -3,9 +3,9 @@ namespace Lumora.Games.Board.Gobang;
 /// <summary>Keeps the marker on the newest stone, and serves the buttons of the winner panel.</summary>
 public sealed class GobangUIFollow(GobangChessBoard board, SpriteRenderer marker, GobangVariant variant) : Component
 {
-    public void OnRelayBtn() => Scenes.Load(variant.GameScene);
+    public void OnReplayClicked() => Scenes.Load(variant.GameScene);
 
-    public void ReturnBtn() => Scenes.Load(variant.StartScene);
+    public void ReturnToStart() => Scenes.Load(variant.StartScene);
 
     protected override void OnLateUpdate()
     {

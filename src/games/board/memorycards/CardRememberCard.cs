@@ -16,7 +16,7 @@ public sealed class CardRememberCard : Component
         var (back, face) = glasses == Glasses.None ? MemoryCardsArt.PlainCard : MemoryCardsArt.GreyCard;
         ImageMain = Ui.Picture((Sprite?)null, size * PictureShare);
         _face = Ui.Picture(face, size).Named("Face").With(ImageMain).Node;
-        ButtonCard = Ui.Tappable(Ui.Picture(back, size).Named("Card").With(_face), OnClickCardBtn);
+        ButtonCard = Ui.Tappable(Ui.Picture(back, size).Named("Card").With(_face), OnCardClicked);
         ButtonCard.PalesWhenDisabled = false;
     }
 
@@ -54,5 +54,5 @@ public sealed class CardRememberCard : Component
         Bursts.Sparkle(this, ImageMain.Node.Rect.Width / 160, _glasses == Glasses.None ? null : ImageMain.Color);
     }
 
-    private void OnClickCardBtn() => ShowCard().OnComplete(() => _gameManager.CardRevealed(this));
+    private void OnCardClicked() => ShowCard().OnComplete(() => _gameManager.CardRevealed(this));
 }

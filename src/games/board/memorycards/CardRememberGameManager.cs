@@ -65,7 +65,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
         set => Runtime.Current.Get<CarriedScores>()[variant] = value;
     }
 
-    public void OnPlayBtnOnClick()
+    public void OnPlayClicked()
     {
         if (GameFlow.AsksDifficulty)
             PanelChoose.Open();
@@ -73,9 +73,9 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
             StartGame(_diff);
     }
 
-    public void StartGame(int dif)
+    public void StartGame(int difficulty)
     {
-        Prefs.SetInt(variant.DifficultyKey, dif);
+        Prefs.SetInt(variant.DifficultyKey, difficulty);
         if (DropdownSkin is not null)
             Prefs.SetInt(variant.SkinKey, DropdownSkin.Value);
         Prefs.SetInt(variant.LevelKey, DropdownLevel.Value);

@@ -33,7 +33,7 @@ internal static class MemoryCardsScene
                 GridGroup = grid,
                 LeftTopLevelGroup = marks,
                 Round = new(
-                    GamePanels.Start(() => Game().OnPlayBtnOnClick(), level.Row, skin.Row),
+                    GamePanels.Start(() => Game().OnPlayClicked(), level.Row, skin.Row),
                     result,
                     new(variant.HistoryKey),
                     side

@@ -11,8 +11,8 @@ public sealed class MinesweeperGameManager(MinesweeperLevel level, MinesweeperLo
     /// <summary>With true when the game is won.</summary>
     public event Action<bool>? Ended;
 
-    public required StatBox BombTxt { get; init; }
-    public required StatBox ClockTxt { get; init; }
+    public required StatBox BombText { get; init; }
+    public required StatBox ClockText { get; init; }
 
     public MinesweeperTileGrid Grid { get; } = new(level.Side, level.CellScale);
     public IReadOnlyList<MinesweeperTile> Tiles => _tiles;
@@ -73,7 +73,7 @@ public sealed class MinesweeperGameManager(MinesweeperLevel level, MinesweeperLo
         var before = WholeSeconds;
         _elapsedTime += Time.DeltaTime;
         if (WholeSeconds != before)
-            ClockTxt.Text = GetTime();
+            ClockText.Text = GetTime();
     }
 
     private string GetTime() => UtilityTool.TimeUtility.TimeOfMs1(_elapsedTime);
@@ -122,7 +122,7 @@ public sealed class MinesweeperGameManager(MinesweeperLevel level, MinesweeperLo
     private void Reveal(MinesweeperTile tile)
     {
         tile.Reveal();
-        if (tile.ArroundBombNum > 0)
+        if (tile.BombsAround > 0)
             return;
         foreach (var neighbor in Grid.GetNeighbors(tile))
         {
@@ -133,7 +133,7 @@ public sealed class MinesweeperGameManager(MinesweeperLevel level, MinesweeperLo
 
     private bool HasRevealedAllSafeTiles() => _tiles.All(tile => tile.IsBomb || tile.IsRevealed);
 
-    private void ChangeBombText(int add) => BombTxt.Show(BombTextCount += add);
+    private void ChangeBombText(int add) => BombText.Show(BombTextCount += add);
 
     private void GameOver(bool won)
     {

@@ -29,17 +29,17 @@ internal static class MinesweeperScenes
         var (bombs, clock) = (TableUi.Stat($"剩余{variant.Danger}"), TableUi.Stat("用时", "00:00"));
         var game = scene
             .Add("GreateThiefTile Container")
-            .Add(new MinesweeperGameManager(level, look, ui) { BombTxt = bombs, ClockTxt = clock });
+            .Add(new MinesweeperGameManager(level, look, ui) { BombText = bombs, ClockText = clock });
         var openToggle = OpenToggle();
         scene.Add(new MinesweeperTileInputHandler(game, openToggle));
 
         var pausePanel = GamePanels.Pause(
-            resume: ui.OnClickSetOrContinute,
+            resume: ui.OnClickSetOrContinue,
             restart: ui.PlayAgain,
             menu: ui.ReturnToStart,
             stopsTime: false
         );
-        var pause = TableUi.SideButton("暂停", (Action)ui.OnClickSetOrContinute + pausePanel.Open, Icons.Pause);
+        var pause = TableUi.SideButton("暂停", (Action)ui.OnClickSetOrContinue + pausePanel.Open, Icons.Pause);
         var coach = TableUi.Card(Ui.Picture(look.Hero, 200), TableUi.Note($"数字告诉你\n周围有几个{variant.Danger}"));
         var (side, controls) = (TableUi.Right(coach), TableUi.BottomLeft(openToggle, pause));
         game.Ended += won =>

@@ -19,11 +19,11 @@ public sealed class MinesweeperTile(Cell cell, bool isBomb, MinesweeperLook look
 
     public bool IsRevealed => RevealState == MinesweeperRevealState.Reveal;
     public MinesweeperFlagState FlagState { get; private set; } = MinesweeperFlagState.None;
-    public int ArroundBombNum { get; private set; }
+    public int BombsAround { get; private set; }
 
     public void SetNumberOfBombs(int count)
     {
-        ArroundBombNum = count;
+        BombsAround = count;
         _text?.Text = count == 0 ? "" : $"{count}";
         if (look.SecondTint is null)
             _text?.Color = MinesweeperArt.NumberColor(count);

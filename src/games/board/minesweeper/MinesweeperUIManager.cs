@@ -33,5 +33,5 @@ public sealed class MinesweeperUIManager(MinesweeperVariant variant)
 
     public void ReturnToStart() => Scenes.Load(variant.StartScene);
 
-    public void OnClickSetOrContinute() => IsPaused = !IsPaused;
+    public void OnClickSetOrContinue() => IsPaused = !IsPaused;
 }

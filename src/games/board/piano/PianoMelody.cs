@@ -14,7 +14,7 @@ public sealed class PianoMelody(PianoVariant variant, Node lanes) : Component
     private int _noteSkinIndex;
 
     /// <summary>The height of one duration unit in the falling column.</summary>
-    public float PartitureSpeed { get; init; } = 25;
+    public float NoteSpacing { get; init; } = 25;
     public required float NoteSpeed { get; init; }
     public IPianoPanels? Panels { get; set; }
     public Dictionary<string, PianoKey> Keys { get; } = [];
@@ -29,7 +29,7 @@ public sealed class PianoMelody(PianoVariant variant, Node lanes) : Component
         var time = 0f;
         foreach (var (pitch, gap) in melody.Notes.Concat(melody.Notes))
         {
-            var place = Keys[pitch].RestPosition + Vector3.Up * (time * PartitureSpeed + SpawnHeight);
+            var place = Keys[pitch].RestPosition + Vector3.Up * (time * NoteSpacing + SpawnHeight);
             _notes.Add(Node.Build(() => Spawn(pitch, place)));
             time += gap;
         }

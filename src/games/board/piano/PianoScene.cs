@@ -22,7 +22,7 @@ internal static class PianoScene
         var catcher = new Node("Missed").At(0, PianoArt.KeyboardTop - 40);
         catcher.Add(new BoxCollider3D(PianoArt.StageWidth, 40, 100) { IsTrigger = true });
 
-        var melody = new PianoMelody(variant, lanes) { PartitureSpeed = NoteSpacing, NoteSpeed = FallSpeed };
+        var melody = new PianoMelody(variant, lanes) { NoteSpacing = NoteSpacing, NoteSpeed = FallSpeed };
         var keyboard = new Node("Keyboard")
             .Anchored(Anchor.Bottom, 0, PianoArt.KeyboardFoot)
             .Sized(PianoArt.KeyboardWidth, PianoArt.KeyHeight);

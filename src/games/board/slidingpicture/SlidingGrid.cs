@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.SlidingPicture;
 
 /// <summary>Runs the sliding puzzle: the opening, the shuffle, the timer and the win.</summary>
-public sealed class MerrypuzzleGrid : Component
+public sealed class SlidingGrid : Component
 {
     private const float LookSeconds = 4.5f;
     private const float ShrinkSeconds = 0.5f;
@@ -21,14 +21,14 @@ public sealed class MerrypuzzleGrid : Component
     public required GameStartPanel MainBase { get; init; }
     public required GameSidePanel GameBase { get; init; }
     public required GameOverPanel Settlement { get; init; }
-    public List<MerrypuzzleTile> Tiles { get; } = [];
+    public List<SlidingTile> Tiles { get; } = [];
     public TileOrder Arrangement { get; } = new();
     public bool IsStart { get; private set; }
 
     /// <summary>While it is set, taps are ignored.</summary>
     public bool IsMoving { get; set; } = true;
 
-    public void FinishSlide(MerrypuzzleTile tile)
+    public void FinishSlide(SlidingTile tile)
     {
         var number = Tiles.IndexOf(tile);
         Arrangement.SlideIntoGap(number);

@@ -30,7 +30,7 @@ internal static class SlidingPictureArt
     );
 
     /// <summary>The chosen picture is stored by its index, so new ones go at the end.</summary>
-    public static readonly IReadOnlyList<MerrypuzzleGrid.Skins> SkinsList =
+    public static readonly IReadOnlyList<SlidingGrid.Skins> SkinsList =
     [
         Cut(
             "快乐农场",
@@ -91,7 +91,7 @@ internal static class SlidingPictureArt
     ];
 
     /// <summary>A large figure across the middle tiles, with small ones in an arch above it and two at its feet.</summary>
-    private static MerrypuzzleGrid.Skins Cut(string name, Sprite backdrop, string hero, string[] above, string[] below)
+    private static SlidingGrid.Skins Cut(string name, Sprite backdrop, string hero, string[] above, string[] below)
     {
         Vector2[] arch = [new(105, 320), new(325, 105), new(570, 105), new(775, 270)];
         var whole = Draw.Sprite(

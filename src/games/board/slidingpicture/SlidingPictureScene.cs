@@ -22,7 +22,7 @@ internal static class SlidingPictureScene
 
         var places = Enumerable.Range(0, Side * Side).Select(place => board.Position2D + Offset(place)).ToArray();
         var grid = board.Add(
-            new MerrypuzzleGrid
+            new SlidingGrid
             {
                 Positions = places,
                 TileTitle = title,
@@ -39,11 +39,11 @@ internal static class SlidingPictureScene
     private static Vector2 Offset(int place) =>
         new Vector2(place % Side - (Side - 1) / 2f, (Side - 1) / 2f - place / Side) * (TileSize + Space);
 
-    private static MerrypuzzleTile Tile(MerrypuzzleGrid grid, int place)
+    private static SlidingTile Tile(SlidingGrid grid, int place)
     {
         var node = grid.Node.AddChild($"Tile{place}").At(Offset(place));
         var picture = node.AddChild("Picture").Scaled(TileSize).Add(new SpriteRenderer());
-        var tile = node.Add(new MerrypuzzleTile(grid, picture, TileSize + Space) { Index = place });
+        var tile = node.Add(new SlidingTile(grid, picture, TileSize + Space) { Index = place });
         node.Add(new BoxCollider2D(TileSize, TileSize)).Pressed += tile.Tap;
         return tile;
     }

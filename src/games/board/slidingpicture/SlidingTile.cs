@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.SlidingPicture;
 
 /// <summary>One tile of the sliding puzzle.</summary>
 /// <param name="pitch">Its size plus the space between tiles, in the board's units.</param>
-public sealed class MerrypuzzleTile(MerrypuzzleGrid grid, SpriteRenderer picture, float pitch) : Component
+public sealed class SlidingTile(SlidingGrid grid, SpriteRenderer picture, float pitch) : Component
 {
     private const float SlideSeconds = 0.2f;
 

@@ -23,7 +23,7 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
     public required Node MainInterface { get; init; }
     public required Node UIInGame { get; init; }
     public required Node InGame2D { get; init; }
-    public IReadOnlyList<StickersMove> TspriteList => stickers;
+    public IReadOnlyList<StickersMove> AllStickers => stickers;
 
     public static void LoadScene() => Scenes.Reload();
 
@@ -36,15 +36,15 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
         return occupiedPositions;
     }
 
-    public void StartGame(int inde)
+    public void StartGame(int mode)
     {
         MainInterface.Active = false;
         UIInGame.Active = InGame2D.Active = true;
         var places = SetRandomPosition(stickers.Count, _field, Rng.Source);
-        if (inde == WordMode)
-            CreatWord(places);
+        if (mode == WordMode)
+            CreateWord(places);
         else
-            RandomNUmber(places);
+            RandomNumber(places);
         _isMouseInput = true;
     }
 
@@ -86,38 +86,38 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
         return best;
     }
 
-    private static void SetRedBuleSprite(SpriteRenderer s1, SpriteRenderer s2)
+    private static void SetRedBlueSprite(SpriteRenderer s1, SpriteRenderer s2)
     {
         s1.Color = Glasses.RedBlue.RandomTint();
         s2.Color = Glasses.RedBlue.OtherTint(s1.Color);
     }
 
     /// <summary>A different content index for each sticker.</summary>
-    private List<int> SetRandeNumber(int num) => Rng.Shuffled(Enumerable.Range(0, num))[..stickers.Count];
+    private List<int> SetRandomNumber(int num) => Rng.Shuffled(Enumerable.Range(0, num))[..stickers.Count];
 
     /// <summary>Sets up picture mode.</summary>
-    private void RandomNUmber(List<Vector2> places)
+    private void RandomNumber(List<Vector2> places)
     {
         InstantiateTran.Active = true;
-        foreach (var (sticker, number, place) in stickers.Zip(SetRandeNumber(StickersArt.Motifs.Count), places))
+        foreach (var (sticker, number, place) in stickers.Zip(SetRandomNumber(StickersArt.Motifs.Count), places))
         {
             var motif = StickersArt.Motifs[number];
             var white = motif.Grey.WithWidth(StickersArt.PictureSize);
             sticker.ShowPicture(white, motif.Sprite.WithWidth(StickersArt.PictureSize));
             sticker.OtherSprite.At(place).Sprite = white;
-            SetRedBuleSprite(sticker.OtherSprite, sticker.Picture);
+            SetRedBlueSprite(sticker.OtherSprite, sticker.Picture);
         }
     }
 
-    private void CreatWord(List<Vector2> places)
+    private void CreateWord(List<Vector2> places)
     {
         Word.Active = true;
-        foreach (var (sticker, number, place) in stickers.Zip(SetRandeNumber(wordList.Count), places))
+        foreach (var (sticker, number, place) in stickers.Zip(SetRandomNumber(wordList.Count), places))
         {
             var word = Word.AddChild(wordList[number]).At(place).Add<StickersWordConfig>();
-            sticker.OtherSprite = word.SetWordCreat(wordList[number]);
+            sticker.OtherSprite = word.CreateWordSprite(wordList[number]);
             sticker.SetSpriteRenderer(sticker.OtherSprite.Sprite);
-            SetRedBuleSprite(sticker.OtherSprite, sticker.Picture);
+            SetRedBlueSprite(sticker.OtherSprite, sticker.Picture);
         }
     }
 
@@ -136,14 +136,14 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
         sticker.ReturnToSlot();
         if (isOnTarget)
         {
-            IsGameSuccen(sticker);
+            IsGameWon(sticker);
             return;
         }
         Audio.Play(StickersArt.Failure);
         sticker.PunchAngle(18, 0.4f);
     }
 
-    private void IsGameSuccen(StickersMove sticker)
+    private void IsGameWon(StickersMove sticker)
     {
         sticker.DistanceMove();
         if (stickers.All(each => each.IsComplete))

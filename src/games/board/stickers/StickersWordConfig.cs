@@ -26,7 +26,7 @@ public sealed class StickersWordConfig : Component
     }
 
     /// <summary>Builds the letters and answers the target, which is an inner letter where the word has one.</summary>
-    public SpriteRenderer SetWordCreat(string word)
+    public SpriteRenderer CreateWordSprite(string word)
     {
         var letters = word.Select(s => Node.AddChild($"{s}").Add(new SpriteRenderer(GetSprite(s)))).ToList();
         var hidden = letters[letters.Count > 2 ? Rng.Range(1, letters.Count - 1) : 1];

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>A made-up sum: the sum with its result, the range it is from, and a hint without the result.</summary>
-public sealed partial record MathSum(string Name, string Connet, string Provenance)
+public sealed partial record MathSum(string Name, string Meaning, string Provenance)
 {
     private const string HintCaption = "计算提示：";
 

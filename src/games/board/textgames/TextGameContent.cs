@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>The lines of both games, by skin and difficulty.</summary>
@@ -16,7 +18,11 @@ public sealed record TextGameContent(IReadOnlyList<TextGameContent.Skins> Skin)
     public sealed record Difficulty(string Name, List<Item> Item);
 
     /// <param name="Name">The line, which is also the answer.</param>
-    /// <param name="Connet">Its explanation or translation.</param>
+    /// <param name="Meaning">Its explanation or translation.</param>
     /// <param name="Provenance">Its source.</param>
-    public sealed record Item(string Name, string Connet = "", string Provenance = "");
+    public sealed record Item(
+        string Name,
+        [property: JsonPropertyName("connet")] string Meaning = "",
+        string Provenance = ""
+    );
 }

@@ -26,7 +26,7 @@ public abstract class TextGameManager(string sceneName, TextGameContent content,
     private string DifficultyKey => $"{sceneName}DifficultyDropdown";
 
     /// <summary>Shuffles in place. No draw ever picks the last place.</summary>
-    public static List<T> Outoforder<T>(List<T> bag, RandomSource random)
+    public static List<T> OutOfOrder<T>(List<T> bag, RandomSource random)
     {
         for (var i = 0; bag.Count > 1 && i < bag.Count; i++)
         {
@@ -80,7 +80,7 @@ public abstract class TextGameManager(string sceneName, TextGameContent content,
     {
         var difficulty = content.Skin[Skin].Difficulty[Diff];
         page.BeginPlay($"{content.Skin[Skin].Name}~{difficulty.Name}");
-        _lines = Outoforder(difficulty.Item, Rng.Source);
+        _lines = OutOfOrder(difficulty.Item, Rng.Source);
         ShowLine();
     }
 
@@ -113,7 +113,7 @@ public abstract class TextGameManager(string sceneName, TextGameContent content,
             Show(_lines[Index]);
     }
 
-    private void TextSetNumber(MathSum sum) => Show(new(sum.Name, sum.Connet, sum.Provenance));
+    private void TextSetNumber(MathSum sum) => Show(new(sum.Name, sum.Meaning, sum.Provenance));
 
     private void Show(TextGameContent.Item item)
     {
@@ -126,9 +126,9 @@ public abstract class TextGameManager(string sceneName, TextGameContent content,
     {
         var (provenance, connet) = Skin switch
         {
-            TextGameContent.ChineseSkin => (Captioned("出处：", item.Provenance), Captioned("解释：", item.Connet)),
-            TextGameContent.LatinSkin => (Captioned("原文：", item.Name), Captioned("翻译：", item.Connet)),
-            _ => (ShowsSumHint ? item.Provenance : "", item.Connet),
+            TextGameContent.ChineseSkin => (Captioned("出处：", item.Provenance), Captioned("解释：", item.Meaning)),
+            TextGameContent.LatinSkin => (Captioned("原文：", item.Name), Captioned("翻译：", item.Meaning)),
+            _ => (ShowsSumHint ? item.Provenance : "", item.Meaning),
         };
         page.ShowNotes(provenance, connet);
         page.Count.Text =

@@ -39,7 +39,7 @@ public sealed class TextLineGameManager(TextGameContent content, TextPage page, 
         StartInit();
     }
 
-    protected override void TextSet(string name) => GridObj.Show(Outoforder([.. name], Rng.Source));
+    protected override void TextSet(string name) => GridObj.Show(OutOfOrder([.. name], Rng.Source));
 
     private void StartInit()
     {

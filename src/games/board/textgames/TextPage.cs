@@ -11,7 +11,7 @@ public sealed class TextPage
     private readonly Image _teacher;
     private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
     private readonly Label _provenance;
-    private readonly Label _connet;
+    private readonly Label _meaning;
     private readonly Node _levelRow;
     private readonly Node _board = Ui.Column(18).Named("Board").Hidden().Node;
     private readonly Image _scroll;
@@ -21,7 +21,7 @@ public sealed class TextPage
     {
         _teacher = Ui.Picture(Pictures.Grey("owl"), layout.TeacherSize);
         _scroll = Ui.Picture(layout.Scroll).Sized(TextArt.ScrollWidth, layout.ScrollHeight);
-        (_provenance, _connet) = (Note(layout.NoteSize), Note(layout.NoteSize));
+        (_provenance, _meaning) = (Note(layout.NoteSize), Note(layout.NoteSize));
         (var skinRow, DropdownWord) = GamePanels.Choice("内容", content.Skin.Select(skin => skin.Name));
         (_levelRow, DropdownLevel) = GamePanels.Choice("难度", GamePanels.Difficulties);
         _startPanel = GamePanels.Start(() => PlayPressed?.Invoke(), skinRow, _levelRow);
@@ -49,7 +49,7 @@ public sealed class TextPage
             Ui.Row(40, Lantern(), Ui.Column(4, _title, Count), Lantern()),
             _scroll.With(rows),
             options,
-            Ui.Card(Ui.Row(32, _teacher, Ui.Column(12, _provenance, _connet))).Wide(Width - 2 * Theme.Gap)
+            Ui.Card(Ui.Row(32, _teacher, Ui.Column(12, _provenance, _meaning))).Wide(Width - 2 * Theme.Gap)
         );
 
     public void ShowDifficulty(int difficulty, bool asks)
@@ -65,9 +65,9 @@ public sealed class TextPage
         _title.Text = title;
     }
 
-    public void ShowNotes(string provenance, string connet)
+    public void ShowNotes(string provenance, string meaning)
     {
-        (_provenance.Text, _connet.Text) = (provenance, connet);
+        (_provenance.Text, _meaning.Text) = (provenance, meaning);
         _provenance.Node.Active = provenance != "";
     }
 

@@ -41,6 +41,6 @@ internal static class TextScenes
             .Sized(OptionSize.X, OptionSize.Y)
             .With(letter, answer, key);
         var item = cell.Node.Add(new TextSelectOption(game, letter, answer, key));
-        return Ui.Tappable(cell, item.But_Item).Node;
+        return Ui.Tappable(cell, item.Choose).Node;
     }
 }

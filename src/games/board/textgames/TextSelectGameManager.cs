@@ -14,7 +14,7 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
     private readonly List<Label> _saveGridText = [];
 
     /// <summary>Whether an answer is accepted now.</summary>
-    public bool IsOnCilk { get; private set; }
+    public bool IsOnClick { get; private set; }
     public CharacterRow Question => question;
 
     /// <summary>All four options, shown or not, from A to D.</summary>
@@ -23,16 +23,16 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
     /// <summary>The hint would give the answer away.</summary>
     protected override bool ShowsSumHint => false;
 
-    public void ButAnswer(int index) => Options.ElementAt(index).But_Item();
+    public void Answer(int index) => Options.ElementAt(index).Choose();
 
-    public void TextLineTrue(bool isAsner)
+    public void TextLineTrue(bool isAnswer)
     {
-        if (!isAsner)
+        if (!isAnswer)
         {
             Audio.Play(TextArt.Failure);
             return;
         }
-        IsOnCilk = false;
+        IsOnClick = false;
         Run(TrueTextNext(PlaySuccess()));
     }
 
@@ -50,13 +50,13 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
     protected override void OnUpdate()
     {
         if (InputTool.UpArrowDown())
-            ButAnswer(0);
+            Answer(0);
         if (InputTool.DownArrowDown())
-            ButAnswer(1);
+            Answer(1);
         if (InputTool.LeftArrowDown())
-            ButAnswer(2);
+            Answer(2);
         if (InputTool.RightArrowDown())
-            ButAnswer(3);
+            Answer(3);
     }
 
     protected override void OnPlayButtonOnClick() => StartInit();
@@ -65,8 +65,8 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
     {
         SetSiblingIndex(question.Node);
         SetSiblingIndex(optionRow);
-        SetSceondListObj(name, SetFristListObj(name));
-        IsOnCilk = true;
+        SetSecondList(name, SetFirstList(name));
+        IsOnClick = true;
     }
 
     /// <summary>The cells keep their colours, so this changes which eye reads which place.</summary>
@@ -90,7 +90,7 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
     }
 
     /// <summary>Lays out the line and answers where its gaps are.</summary>
-    private int[] SetFristListObj(string name)
+    private int[] SetFirstList(string name)
     {
         int[] gaps =
             Diff == TwoGapDifficulty
@@ -104,7 +104,7 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
         return gaps;
     }
 
-    private void SetSceondListObj(string name, int[] gaps)
+    private void SetSecondList(string name, int[] gaps)
     {
         var count = Layouts[Diff].SeceteCount;
         var right = Rng.Range(0, count);
@@ -113,9 +113,9 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
             if (index >= count)
                 option.Hide();
             else if (index == right)
-                option.Show(index, _saveGridText.Select(label => label.Text[0]), isAsner: true);
+                option.Show(index, _saveGridText.Select(label => label.Text[0]), isAnswer: true);
             else
-                option.Show(index, AnswerPools.DrawWrong(Skin, name, gaps, Rng.Source), isAsner: false);
+                option.Show(index, AnswerPools.DrawWrong(Skin, name, gaps, Rng.Source), isAnswer: false);
         }
     }
 

@@ -8,28 +8,28 @@ public sealed class TextSelectOption(TextSelectGameManager game, Label letter, L
     private static readonly Sprite[] Keys = [Icons.ArrowUp, Icons.ArrowDown, Icons.ArrowLeft, Icons.ArrowRight];
 
     /// <summary>Whether this is the right option.</summary>
-    public bool IsAsner { get; private set; }
+    public bool IsAnswer { get; private set; }
     public string Text => answer.Text;
 
-    public void But_Item()
+    public void Choose()
     {
-        if (!game.IsOnCilk)
+        if (!game.IsOnClick)
             return;
         answer.KillTweens(complete: true);
-        if (IsAsner)
+        if (IsAnswer)
             answer.PunchScale(0.3f);
         else
             answer.PunchAngle(16, 0.4f);
-        game.TextLineTrue(IsAsner);
+        game.TextLineTrue(IsAnswer);
     }
 
-    public void Show(int place, IEnumerable<char> characters, bool isAsner)
+    public void Show(int place, IEnumerable<char> characters, bool isAnswer)
     {
-        (Node.Active, IsAsner) = (true, isAsner);
+        (Node.Active, IsAnswer) = (true, isAnswer);
         letter.Text = $"{(char)('A' + place)}:";
         answer.Text = string.Join("  ", characters);
         key.Sprite = Keys[place];
     }
 
-    public void Hide() => (Node.Active, IsAsner) = (false, false);
+    public void Hide() => (Node.Active, IsAnswer) = (false, false);
 }

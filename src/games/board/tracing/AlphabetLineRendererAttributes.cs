@@ -18,7 +18,7 @@ public sealed class AlphabetLineRendererAttributes(LineRenderer line) : Componen
     }
 
     /// <summary>A round blot, for where the line has no length yet.</summary>
-    public void InstaitaeCirclePoint(Vector3 position) =>
+    public void InstantiateCirclePoint(Vector3 position) =>
         Node.AddChild("Dot").At(position).Add(new SpriteRenderer(Dot, TracingArt.InkOrder) { Color = line.Color });
 
     public void SmoothCurrentLine() => line.SetPoints(StrokeSmoothing.MakeSmoothCurve(Points, Smoothness));

@@ -5,5 +5,5 @@ namespace Lumora.Games.Board.Tracing;
 /// <param name="Priority">Its place in the writing order, from 1.</param>
 public sealed record AlphabetTracingPart(IReadOnlyList<int> Order, int Priority)
 {
-    public bool Succeded { get; set; }
+    public bool Succeeded { get; set; }
 }

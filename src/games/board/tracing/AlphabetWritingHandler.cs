@@ -26,11 +26,11 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
 
     /// <summary>Whether a part may be drawn now. Dots never hold back what comes after them.</summary>
     public static bool PreviousLettersPartsSucceeded(
-        AlphabetTracingPart currentpart,
-        IEnumerable<AlphabetTracingPart> lparts
+        AlphabetTracingPart currentPart,
+        IEnumerable<AlphabetTracingPart> parts
     ) =>
-        currentpart.Priority == 1
-        || !lparts.Any(part => part.Priority < currentpart.Priority && !part.Succeded && part.Order.Count != 1);
+        currentPart.Priority == 1
+        || !parts.Any(part => part.Priority < currentPart.Priority && !part.Succeeded && part.Order.Count != 1);
 
     protected override void OnStart()
     {
@@ -63,10 +63,10 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
 
     private static void PlayWrongSound() => Audio.Play(TracingArt.Wrong);
 
-    private void TouchLetterHandle(Node ob, bool isTouchBegain, Vector2 touchPos)
+    private void TouchLetterHandle(Node ob, bool isTouchBegun, Vector2 touchPos)
     {
         var point = ob.Get<AlphabetTracingPoint>();
-        if (_currentLine is not null && !isTouchBegain)
+        if (_currentLine is not null && !isTouchBegun)
         {
             if (point is { SingleTouch: true })
                 return;
@@ -75,7 +75,7 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
             if (Vector2.Distance(touchPos, _previousPosition) > SampleSpacing)
                 Draw(_currentLine, touchPos, isDot: false);
         }
-        else if (isTouchBegain && point is not null && Record(point))
+        else if (isTouchBegun && point is not null && Record(point))
         {
             _currentLine ??= AlphabetLineRendererAttributes.Create(_ink ??= Rng.Pick(TracingArt.Inks));
             Draw(_currentLine, touchPos, point.SingleTouch);
@@ -96,7 +96,7 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
     {
         _previousPosition = position;
         if (isDot || line.Points.Count == 0)
-            line.InstaitaeCirclePoint(position.WithZ(LineDepth));
+            line.InstantiateCirclePoint(position.WithZ(LineDepth));
         if (!isDot)
             line.Points.Add(position.WithZ(LineDepth));
     }
@@ -107,7 +107,7 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
             return;
         if (Letter.Parts.FirstOrDefault(Matches) is { } part)
         {
-            part.Succeded = true;
+            part.Succeeded = true;
             if (_currentTracingPoints.Count > 1)
                 line.SmoothCurrentLine();
             _finishedLines.Add(line);
@@ -126,14 +126,14 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
     }
 
     private bool Matches(AlphabetTracingPart part) =>
-        !part.Succeded
+        !part.Succeeded
         && PreviousLettersPartsSucceeded(part, Letter.Parts)
         && part.Order.SequenceEqual(_currentTracingPoints);
 
     private void CheckLetterDone()
     {
         ShowNextStroke();
-        if (!Letter.Parts.All(part => part.Succeded))
+        if (!Letter.Parts.All(part => part.Succeeded))
             return;
         _letterDone = true;
         _finishedLines.ForEach(line => line.Node.Destroy());
@@ -170,14 +170,14 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
     private void RefreshProcess()
     {
         foreach (var part in Letter.Parts)
-            part.Succeded = false;
+            part.Succeeded = false;
     }
 
     private void HideLetters() => _letters.ForEach(letter => letter.Hidden());
 
     /// <summary>Strokes share points, so the numbers alone do not tell where the next one starts.</summary>
     private void ShowNextStroke() =>
-        caption.Text = Letter.Parts.FirstOrDefault(part => !part.Succeded) is { } next
+        caption.Text = Letter.Parts.FirstOrDefault(part => !part.Succeeded) is { } next
             ? $"第{next.Priority}笔：{string.Join("→", next.Order)}"
             : "";
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>The announcements of check.</summary>
-public static class DisChessCheckmate
+public static class CheckAnnouncements
 {
     private static readonly Dictionary<int, string> TipByAttacker = new()
     {
@@ -23,8 +23,8 @@ public static class DisChessCheckmate
             var code = position.On(square);
             if (
                 TipByAttacker.TryGetValue(code, out var tip)
-                && position.GetKingPosition(DisChessRules.IsRed(code) ? Pieces.BlackKing : Pieces.RedKing) is { } king
-                && DisChessRules.IsValidMove(position, new(square, king))
+                && position.GetKingPosition(XiangqiRules.IsRed(code) ? Pieces.BlackKing : Pieces.RedKing) is { } king
+                && XiangqiRules.IsValidMove(position, new(square, king))
             )
                 yield return tip;
         }

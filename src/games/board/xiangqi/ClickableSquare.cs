@@ -1,13 +1,13 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>A square of the board, or a piece standing on one: the things that can be clicked.</summary>
-public sealed class DisChessChessOrGrid(int code, ChessSteps square, Action<DisChessChessOrGrid> clickCheck)
+public sealed class ClickableSquare(int code, ChessSteps square, Action<ClickableSquare> clickCheck)
     : Component,
         IClickHandler
 {
     public ChessSteps Square { get; set; } = square;
     public bool IsGrid => code == Pieces.Empty;
-    public bool IsRed => DisChessRules.IsRed(code);
+    public bool IsRed => XiangqiRules.IsRed(code);
 
     /// <summary>A piece's picture, which glides after the piece itself has moved.</summary>
     public Image? Face { get; init; }

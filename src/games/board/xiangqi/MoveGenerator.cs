@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>The move generator. The search breaks ties by the order of its moves, so every order here matters.</summary>
-public sealed class DisChessMovingOfChess
+public sealed class MoveGenerator
 {
     private static readonly ChessSteps[] Rays = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
     private static readonly ChessSteps[] ElephantJumps = [new(2, 2), new(-2, 2), new(2, -2), new(-2, -2)];
@@ -30,7 +30,7 @@ public sealed class DisChessMovingOfChess
         for (var y = 0; y < Pieces.Columns; y++)
         for (var x = 0; x < Pieces.Rows; x++)
         {
-            if (position[x, y] != Pieces.Empty && DisChessRules.IsRed(position[x, y]) == red)
+            if (position[x, y] != Pieces.Empty && XiangqiRules.IsRed(position[x, y]) == red)
                 AddMoves(position, new(x, y), moves);
         }
     }
@@ -41,7 +41,7 @@ public sealed class DisChessMovingOfChess
         foreach (var to in GetRelatePos(position, from))
         {
             var move = new Chess(from, to);
-            if (!DisChessRules.IsSameSide(position.On(from), position.On(to)) && DisChessRules.KingKill(position, move))
+            if (!XiangqiRules.IsSameSide(position.On(from), position.On(to)) && XiangqiRules.KingKill(position, move))
                 moves.Add(move);
         }
     }
@@ -82,7 +82,7 @@ public sealed class DisChessMovingOfChess
         foreach (var jump in jumps)
         {
             var to = from + jump;
-            if (to.IsOnBoard && DisChessRules.IsValid(position, new(from, to)))
+            if (to.IsOnBoard && XiangqiRules.IsValid(position, new(from, to)))
                 _relatePos.Add(to);
         }
     }

@@ -56,12 +56,12 @@ public static class Pieces
 
     public static PieceKind KindOf(int code) => (PieceKind)(code > Kinds ? code - Kinds : code);
 
-    public static int PalaceTop(int code) => DisChessRules.IsRed(code) ? Rows - PalaceSize : 0;
+    public static int PalaceTop(int code) => XiangqiRules.IsRed(code) ? Rows - PalaceSize : 0;
 
     /// <summary>The step in rows that takes this piece towards the other side.</summary>
-    public static int Forward(int code) => DisChessRules.IsRed(code) ? -1 : 1;
+    public static int Forward(int code) => XiangqiRules.IsRed(code) ? -1 : 1;
 
-    public static bool IsAcrossRiver(int code, int row) => DisChessRules.IsRed(code) == row < Rows / 2;
+    public static bool IsAcrossRiver(int code, int row) => XiangqiRules.IsRed(code) == row < Rows / 2;
 
     extension(int[,] position)
     {

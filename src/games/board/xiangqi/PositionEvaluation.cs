@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>Scores a position by material, mobility, attacks, protection and how far the pawns have come.</summary>
-public sealed class DisChessEvaluation
+public sealed class PositionEvaluation
 {
     /// <summary>The score when the side to move can take the other king.</summary>
     public const int KingInReach = 18888;
@@ -14,7 +14,7 @@ public sealed class DisChessEvaluation
     private static readonly int[] FlexValue = [0, 0, 6, 12, 6, 1, 1, 1];
 
     /// <summary>A pawn's worth by the rows between it and the far edge, and by its column.</summary>
-    private static readonly int[,] BingValue =
+    private static readonly int[,] PawnValue =
     {
         { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
         { 90, 90, 110, 120, 120, 120, 110, 90, 90 },
@@ -23,13 +23,13 @@ public sealed class DisChessEvaluation
         { 70, 70, 70, 70, 70, 70, 70, 70, 70 },
     };
 
-    private readonly DisChessMovingOfChess _moving = new();
+    private readonly MoveGenerator _moving = new();
     private readonly int[,] _attackPos = new int[Pieces.Rows, Pieces.Columns];
     private readonly int[,] _guardPos = new int[Pieces.Rows, Pieces.Columns];
     private readonly int[,] _flexPos = new int[Pieces.Rows, Pieces.Columns];
 
     /// <summary>The score as the side to move sees it.</summary>
-    public int Eveluate(int[,] position, bool redToMove)
+    public int Evaluate(int[,] position, bool redToMove)
     {
         if (CountRelations(position, redToMove ? Pieces.BlackKing : Pieces.RedKing))
             return KingInReach;
@@ -39,22 +39,22 @@ public sealed class DisChessEvaluation
             var code = position.On(square);
             if (code == Pieces.Empty)
                 continue;
-            var isToMove = DisChessRules.IsRed(code) == redToMove;
+            var isToMove = XiangqiRules.IsRed(code) == redToMove;
             var kind = Pieces.KindOf(code);
             var value =
                 1
                 + BaseValue[(int)kind]
                 + FlexValue[(int)kind] * _flexPos.On(square)
-                + GetBingValue(code, square)
+                + GetPawnValue(code, square)
                 + Safety(kind, square, isToMove);
             score += isToMove ? value : -value;
         }
         return score;
     }
 
-    private static int GetBingValue(int code, ChessSteps square) =>
+    private static int GetPawnValue(int code, ChessSteps square) =>
         Pieces.KindOf(code) == PieceKind.Pawn && Pieces.IsAcrossRiver(code, square.X)
-            ? BingValue[DisChessRules.IsRed(code) ? square.X : Pieces.Rows - 1 - square.X, square.Y]
+            ? PawnValue[XiangqiRules.IsRed(code) ? square.X : Pieces.Rows - 1 - square.X, square.Y]
             : 0;
 
     /// <summary>Truncating twice, so a dear piece that attacks a cheap one can cancel the attack altogether.</summary>
@@ -77,7 +77,7 @@ public sealed class DisChessEvaluation
             foreach (var (x, y) in _moving.GetRelatePos(position, from))
             {
                 var target = position[x, y];
-                if (DisChessRules.IsSameSide(code, target))
+                if (XiangqiRules.IsSameSide(code, target))
                 {
                     _guardPos[x, y]++;
                     continue;

@@ -1,9 +1,9 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>The position, and the steps that led to it so that they can be taken back.</summary>
-public sealed class DisChessChessReseting(XiangqiBoardView view)
+public sealed class PositionHistory(XiangqiBoardView view)
 {
-    private readonly Stack<(Chess Move, int TakenCode, DisChessChessOrGrid? Taken)> _chessSteps = [];
+    private readonly Stack<(Chess Move, int TakenCode, ClickableSquare? Taken)> _chessSteps = [];
 
     public int[,] ChessBoard { get; } = Pieces.StartPosition();
     public int ResetCount => _chessSteps.Count;

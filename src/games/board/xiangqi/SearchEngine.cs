@@ -1,15 +1,15 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>The computer player: a principal-variation search of fixed depth for black.</summary>
-public sealed class DisChessSearchEngine
+public sealed class SearchEngine
 {
     /// <summary>The score of a side that has taken the other king.</summary>
     public const int Won = 19990;
 
     private const int Window = 20000;
 
-    private readonly DisChessMovingOfChess _moving = new();
-    private readonly DisChessEvaluation _evaluation = new();
+    private readonly MoveGenerator _moving = new();
+    private readonly PositionEvaluation _evaluation = new();
     private readonly int[,] _unrealBoard = new int[Pieces.Rows, Pieces.Columns];
 
     /// <summary>One list for each depth, which all the nodes of that depth share.</summary>
@@ -34,7 +34,7 @@ public sealed class DisChessSearchEngine
         if (IsGameOver(redToMove) is var outcome and not 0)
             return outcome;
         if (depth <= 0)
-            return _evaluation.Eveluate(_unrealBoard, redToMove);
+            return _evaluation.Evaluate(_unrealBoard, redToMove);
 
         var moves = _moveList[depth];
         _moving.CreatePossibleMove(_unrealBoard, redToMove, moves);

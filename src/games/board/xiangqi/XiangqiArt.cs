@@ -16,7 +16,7 @@ public static class XiangqiArt
     private static readonly Color FrameColor = Color.Hex(0xA0A0A0);
     private static readonly Sprite[] PieceSprites =
     [
-        .. Glyphs.Select((glyph, index) => PaintPiece(glyph, DisChessRules.IsRed(index + 1))),
+        .. Glyphs.Select((glyph, index) => PaintPiece(glyph, XiangqiRules.IsRed(index + 1))),
     ];
 
     public static Sprite Board { get; } = Draw.Sprite(BoardWidth, BoardHeight, PaintBoard);

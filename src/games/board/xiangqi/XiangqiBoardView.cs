@@ -9,8 +9,8 @@ public sealed class XiangqiBoardView
     private const float PieceSize = 68;
     private const float GlideSeconds = 0.18f;
 
-    private readonly DisChessChessOrGrid[,] _boardGrid = new DisChessChessOrGrid[Pieces.Rows, Pieces.Columns];
-    private readonly DisChessChessOrGrid?[,] _pieces = new DisChessChessOrGrid?[Pieces.Rows, Pieces.Columns];
+    private readonly ClickableSquare[,] _boardGrid = new ClickableSquare[Pieces.Rows, Pieces.Columns];
+    private readonly ClickableSquare?[,] _pieces = new ClickableSquare?[Pieces.Rows, Pieces.Columns];
     private readonly Node _eatChessPool;
     private readonly Pool<Image> _canMoveMarkers = new(() => Marker(XiangqiArt.MoveMarker, "CanMove"));
     private readonly Image _clickMarker = Marker(XiangqiArt.SelectionMarker, "Selection").Hidden();
@@ -28,12 +28,12 @@ public sealed class XiangqiBoardView
         InitChess(variant);
     }
 
-    public event Action<DisChessChessOrGrid>? Clicked;
+    public event Action<ClickableSquare>? Clicked;
 
     public Node GridAt(ChessSteps square) => _boardGrid[square.X, square.Y].Node;
 
     /// <summary>Takes the piece that the move captures off the board and returns it; null when there is none.</summary>
-    public DisChessChessOrGrid? IsEat(Chess move)
+    public ClickableSquare? IsEat(Chess move)
     {
         var taken = _pieces[move.To.X, move.To.Y];
         if (taken is not null)
@@ -48,7 +48,7 @@ public sealed class XiangqiBoardView
         ShowLastPositionUI(move.From);
     }
 
-    public void TakeBack(Chess move, DisChessChessOrGrid? taken)
+    public void TakeBack(Chess move, ClickableSquare? taken)
     {
         Glide(move.To, move.From);
         if (taken is not null)
@@ -69,7 +69,7 @@ public sealed class XiangqiBoardView
         ClearCurrentCanMoveUIStack();
     }
 
-    public void ShowClickUI(DisChessChessOrGrid piece)
+    public void ShowClickUI(ClickableSquare piece)
     {
         Show(_clickMarker, piece.Square);
         piece.KillTweens(complete: true);
@@ -95,7 +95,7 @@ public sealed class XiangqiBoardView
                 .AddChild($"Item[{x},{y}]")
                 .Sized(GridWidth, GridHeight)
                 .At((y - (Pieces.Columns - 1) / 2f) * GridWidth, ((Pieces.Rows - 1) / 2f - x) * GridHeight)
-                .Add(new DisChessChessOrGrid(Pieces.Empty, new(x, y), ClickCheck));
+                .Add(new ClickableSquare(Pieces.Empty, new(x, y), ClickCheck));
     }
 
     private void InitChess(XiangqiVariant variant)
@@ -105,7 +105,7 @@ public sealed class XiangqiBoardView
             Put(CreateChess(position.On(square), square, variant), square);
     }
 
-    private DisChessChessOrGrid CreateChess(int code, ChessSteps square, XiangqiVariant variant)
+    private ClickableSquare CreateChess(int code, ChessSteps square, XiangqiVariant variant)
     {
         var face = Ui.Picture(XiangqiArt.Piece(code), PieceSize).Colored(variant.TintOf(code));
         // A piece that covered the lines would show to the other eye as a hole in them.
@@ -113,12 +113,12 @@ public sealed class XiangqiBoardView
         return new Node(Pieces.NameOf(code))
             .Sized(PieceSize)
             .With(face)
-            .Add(new DisChessChessOrGrid(code, square, ClickCheck) { Face = face });
+            .Add(new ClickableSquare(code, square, ClickCheck) { Face = face });
     }
 
-    private void ClickCheck(DisChessChessOrGrid item) => Clicked?.Invoke(item);
+    private void ClickCheck(ClickableSquare item) => Clicked?.Invoke(item);
 
-    private void BeEat(DisChessChessOrGrid piece)
+    private void BeEat(ClickableSquare piece)
     {
         piece.Node.SetParent(_eatChessPool, keepWorldPose: false);
         Show(_burst, piece.Square);
@@ -138,7 +138,7 @@ public sealed class XiangqiBoardView
             .TweenLocalPosition(Vector2.Zero, GlideSeconds);
     }
 
-    private void Put(DisChessChessOrGrid piece, ChessSteps square)
+    private void Put(ClickableSquare piece, ChessSteps square)
     {
         (_pieces[square.X, square.Y], piece.Square) = (piece, square);
         Show(piece, square);

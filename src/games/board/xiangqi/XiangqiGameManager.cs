@@ -1,9 +1,9 @@
-using static Lumora.Games.Board.Xiangqi.DisChessAudioSouceManager;
+using static Lumora.Games.Board.Xiangqi.XiangqiSounds;
 
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>Runs a game: the selection, the turns, the computer's reply and taking moves back.</summary>
-public sealed class DisChessGameManager(XiangqiBoardView view) : Component
+public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
 {
     private const float RobotPause = 0.2f;
     private const string RedToMove = "红方走";
@@ -11,10 +11,10 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     private const string BlackToMoveAfterCapture = "黑色走";
     private const string Thinking = "对方正在思考";
 
-    private readonly DisChessChessReseting _chessReseting = new(view);
-    private readonly DisChessMovingOfChess _movingOfChess = new();
-    private readonly DisChessSearchEngine _searchEngine = new();
-    private DisChessChessOrGrid? _lastChessOrGrid;
+    private readonly PositionHistory _history = new(view);
+    private readonly MoveGenerator _movingOfChess = new();
+    private readonly SearchEngine _searchEngine = new();
+    private ClickableSquare? _lastChessOrGrid;
 
     public event Action<string>? TipChanged;
 
@@ -25,7 +25,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     public event Action? Opened;
 
     public XiangqiBoardView View => view;
-    public int[,] ChessBoard => _chessReseting.ChessBoard;
+    public int[,] ChessBoard => _history.ChessBoard;
 
     /// <summary>How many people play: 1 against the computer, or 2.</summary>
     public int ChessPeople { get; set; }
@@ -53,8 +53,8 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     public void Replay()
     {
         Interrupt();
-        while (_chessReseting.ResetCount > 0)
-            _chessReseting.TakeBack();
+        while (_history.ResetCount > 0)
+            _history.TakeBack();
         GameOver = true;
     }
 
@@ -62,9 +62,9 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     public void ResetChess()
     {
         Interrupt();
-        if (_chessReseting.ResetCount == 0)
+        if (_history.ResetCount == 0)
             return;
-        _chessReseting.TakeBack();
+        _history.TakeBack();
         ChessMove = !ChessMove;
         if (!IsAgainstComputer)
         {
@@ -72,7 +72,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
             return;
         }
         if (!ChessMove)
-            _chessReseting.TakeBack();
+            _history.TakeBack();
         ResetGame();
         JudgeIfCheckmate();
     }
@@ -87,7 +87,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
         _lastChessOrGrid = null;
     }
 
-    private void GridOrChessBehavior(DisChessChessOrGrid clicked)
+    private void GridOrChessBehavior(ClickableSquare clicked)
     {
         if (GameOver || IsComputersTurn)
             return;
@@ -98,7 +98,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
             TryMove(new(selected.Square, clicked.Square));
     }
 
-    private void ClickChess(DisChessChessOrGrid piece)
+    private void ClickChess(ClickableSquare piece)
     {
         List<Chess> moves = [];
         _movingOfChess.AddMoves(ChessBoard, piece.Square, moves);
@@ -109,7 +109,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
 
     private void TryMove(Chess move)
     {
-        if (!DisChessRules.IsValidMove(ChessBoard, move))
+        if (!XiangqiRules.IsValidMove(ChessBoard, move))
             return;
         _lastChessOrGrid = null;
         view.HideClickUI();
@@ -122,10 +122,10 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     {
         TipChanged?.Invoke(Thinking);
         yield return Wait.Seconds(RobotPause);
-        RobortMove();
+        ComputerMove();
     }
 
-    private void RobortMove()
+    private void ComputerMove()
     {
         if (_searchEngine.SearchAGoodMove(ChessBoard, CurrentLevel) is { } move)
             HaveAGoodMove(move);
@@ -136,7 +136,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     /// <summary>Plays a move that is known to be allowed, the player's or the computer's.</summary>
     private void HaveAGoodMove(Chess move)
     {
-        var captures = _chessReseting.AddChess(move);
+        var captures = _history.AddChess(move);
         Audio.Play(captures ? Capture : Move);
         ChessMove = !ChessMove;
         TipChanged?.Invoke(
@@ -155,7 +155,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
             End(redWon: false);
         else
         {
-            foreach (var check in DisChessCheckmate.Checks(ChessBoard))
+            foreach (var check in CheckAnnouncements.Checks(ChessBoard))
             {
                 Audio.Play(Check);
                 TipChanged?.Invoke(check);

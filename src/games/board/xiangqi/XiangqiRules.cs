@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>Which moves are allowed. Moving into check is: a game ends only when a king is captured.</summary>
-public static class DisChessRules
+public static class XiangqiRules
 {
     public static bool IsRed(int code) => code >= Pieces.RedKing;
 

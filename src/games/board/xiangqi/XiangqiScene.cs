@@ -9,7 +9,7 @@ internal static class XiangqiScene
         TrainingScene.Flat();
         var board = new Node("Board").Sized(XiangqiArt.BoardWidth, XiangqiArt.BoardHeight).Scaled(BoardScale);
         board.Add(new Image(XiangqiArt.Board));
-        var game = scene.Add(new DisChessGameManager(new(board, variant)));
-        scene.Add(new DisChessUIManager(game, board, variant));
+        var game = scene.Add(new XiangqiGameManager(new(board, variant)));
+        scene.Add(new XiangqiUIManager(game, board, variant));
     }
 }

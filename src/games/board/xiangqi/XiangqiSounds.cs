@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>The sounds of the game: a move, a capture, a check, and the two ends. Nothing else makes a sound.</summary>
-public static class DisChessAudioSouceManager
+public static class XiangqiSounds
 {
     public static readonly AudioClip Move = Sfx.Knock.Varied("xiangqi");
     public static readonly AudioClip Capture = Synth.Mix(Move, Synth.Arpeggio(Instrument.Pluck, "D4 A4 D5", 0.05f));

@@ -3,9 +3,9 @@ using Lumora.Games.Board.Kits;
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>The menu, the panels beside the board and what their buttons do.</summary>
-public sealed class DisChessUIManager : Component
+public sealed class XiangqiUIManager : Component
 {
-    private readonly DisChessGameManager _game;
+    private readonly XiangqiGameManager _game;
     private readonly Node _menu;
     private readonly Dialog _levelChoice;
     private readonly Node _gamePanel;
@@ -18,11 +18,16 @@ public sealed class DisChessUIManager : Component
     private readonly XiangqiVariant _variant;
     private readonly int _diff = GameStatic.GameTrainDifficulty;
 
-    public DisChessUIManager(DisChessGameManager game, Node board, XiangqiVariant variant)
+    public XiangqiUIManager(XiangqiGameManager game, Node board, XiangqiVariant variant)
     {
         (_game, _variant) = (game, variant);
         _levelChoice = GamePanels.Difficulty(difficulty => LevelOption(difficulty + 1)).WithCloseButton();
-        _menu = TableUi.Menu(variant.Poster, variant.Title, Xiangqi.HowTo, TableUi.ModeChoice(PveBtnOnClick, PVPMode));
+        _menu = TableUi.Menu(
+            variant.Poster,
+            variant.Title,
+            Xiangqi.HowTo,
+            TableUi.ModeChoice(AgainstComputerClicked, PVPMode)
+        );
         _turnCard = Ui.Column(
             Framed(TableUi.Card(_mover, _tip)),
             TableUi.Card(GamePanels.Piko(Mascot.Thinking), TableUi.Note("先点棋子\n再点要去的位置"))
@@ -75,7 +80,7 @@ public sealed class DisChessUIManager : Component
 
     private void PVPMode() => LoadGame(people: 2);
 
-    private void PveBtnOnClick()
+    private void AgainstComputerClicked()
     {
         if (GameFlow.AsksDifficulty)
             PVEMode();

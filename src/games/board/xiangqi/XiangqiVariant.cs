@@ -7,5 +7,5 @@ public sealed record XiangqiVariant(string SceneName, string Title, Glasses Glas
 
     public Sprite Poster { get; } = XiangqiArt.Poster(Glasses.SecondTint);
 
-    public Color TintOf(int code) => DisChessRules.IsRed(code) ? Glasses.FirstTint : Glasses.SecondTint;
+    public Color TintOf(int code) => XiangqiRules.IsRed(code) ? Glasses.FirstTint : Glasses.SecondTint;
 }

@@ -7,7 +7,7 @@ public sealed class MinesweeperPlay : Play<Minesweeper>
         var gameScene = $"{scene.Name}Game";
         app.StartCourse(scene.Name).Shot("menu").Wait(0.3f).Tap("开始游戏").WaitForScene(gameScene);
         var tiles = app.Find<MinesweeperGameManager>().Tiles;
-        var safe = tiles.Where(tile => !tile.IsBomb).OrderBy(tile => tile.ArroundBombNum).ToList();
+        var safe = tiles.Where(tile => !tile.IsBomb).OrderBy(tile => tile.BombsAround).ToList();
         Tap(app, safe.Take(safe.Count / 2)).Tap("OpenToggle");
         Tap(app, [tiles[0], tiles[1], tiles[2], tiles[2]]).Wait(1).Shot("playing").Wait(0.5f);
         app.Tap("暂停").Wait(0.3f).Shot("paused").Tap("继续").Tap("OpenToggle");

@@ -19,7 +19,7 @@ public sealed class MinesweeperTests
         Assert.Equal((cells, mines.Count), (game.Tiles.Count, game.BombTextCount));
         Assert.InRange(mines.Count, fewest, most);
         foreach (var tile in game.Tiles.Except(mines))
-            Assert.Equal(mines.Count(mine => (mine.Cell - tile.Cell).ToVector().Length() < 2), tile.ArroundBombNum);
+            Assert.Equal(mines.Count(mine => (mine.Cell - tile.Cell).ToVector().Length() < 2), tile.BombsAround);
         Assert.Equal(
             [Color.Green, Color.Red],
             game.Node.AllInChildren<SpriteRenderer>().Select(part => part.Color).Distinct().OrderBy(color => color.R)
@@ -107,7 +107,7 @@ public sealed class MinesweeperTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var start = game.Tiles.First(tile => tile is { IsBomb: false, ArroundBombNum: 0 });
+        var start = game.Tiles.First(tile => tile is { IsBomb: false, BombsAround: 0 });
         var marked = game.Grid.GetNeighbors(start).First();
         MinesweeperPlay.Tap(app.Tap("OpenToggle"), [marked]);
         MinesweeperPlay.Tap(app.Tap("OpenToggle"), [start, marked]);
@@ -115,7 +115,7 @@ public sealed class MinesweeperTests
         Assert.False(marked.IsRevealed);
         foreach (var tile in game.Tiles.Except([start, marked]))
             Assert.Equal(
-                game.Grid.GetNeighbors(tile).Any(next => next is { IsRevealed: true, ArroundBombNum: 0 }),
+                game.Grid.GetNeighbors(tile).Any(next => next is { IsRevealed: true, BombsAround: 0 }),
                 tile.IsRevealed
             );
     }
@@ -132,7 +132,7 @@ public sealed class MinesweeperTests
         MinesweeperPlay.Tap(app, [mine, safe]).Wait(2);
 
         Assert.Equal((true, false), (mine.IsRevealed, safe.IsRevealed));
-        Assert.Equal("01:00", game.ClockTxt.Text);
+        Assert.Equal("01:00", game.ClockText.Text);
     }
 
     private static MinesweeperGameManager Start(TestApp app) =>

@@ -5,7 +5,7 @@ public sealed class SlidingPicturePlay : Play<SlidingPicture>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Shot("menu").Tap(app.Find<GameStartPanel>().SkinsDropdown.Node).Tap("海底世界");
-        var grid = app.Tap("开始游戏").Wait(1).Shot("opening").Find<MerrypuzzleGrid>();
+        var grid = app.Tap("开始游戏").Wait(1).Shot("opening").Find<SlidingGrid>();
         app.WaitUntil(() => !grid.IsMoving).Shot("shuffled").Wait(0.3f);
         foreach (var tile in SlideSolver.Solve(grid.Arrangement.Indexes))
             app.Tap(app.ToScreen(grid.Tiles[tile].Node)).WaitUntil(() => !grid.IsMoving);

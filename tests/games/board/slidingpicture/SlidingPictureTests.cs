@@ -68,7 +68,7 @@ public sealed class SlidingPictureTests
     public void The_opening_shows_the_picture_for_4_5_s_shuffles_at_5_5_s_and_frees_the_tiles_at_6_s()
     {
         using var app = new TestApp();
-        var grid = app.Arrive().OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<MerrypuzzleGrid>();
+        var grid = app.Arrive().OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<SlidingGrid>();
         foreach (var (seconds, title, isSolved, isLocked) in Opening)
         {
             app.Wait(seconds);
@@ -86,7 +86,7 @@ public sealed class SlidingPictureTests
         using var app = new TestApp();
         app.Arrive();
         Prefs.SetInt("MerrypuzzleSkinsDropdown", 3);
-        var grid = app.OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<MerrypuzzleGrid>();
+        var grid = app.OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<SlidingGrid>();
         var skin = SlidingPictureArt.SkinsList[3];
         Assert.Equal((skin.TitleSprite, skin.TitleSprite), (grid.TileTitle.Sprite, grid.TileTip.Sprite));
         Assert.Equal(skin.Sprites.Take(15), grid.Tiles.Select(tile => tile.Picture.Sprite));
@@ -96,7 +96,7 @@ public sealed class SlidingPictureTests
     public void Only_a_tile_beside_the_gap_slides_and_only_one_at_a_time_after_the_opening()
     {
         using var app = new TestApp();
-        var grid = app.Arrive().OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<MerrypuzzleGrid>();
+        var grid = app.Arrive().OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<SlidingGrid>();
         app.WaitUntil(() => !grid.Arrangement.IsSolved);
         Assert.Contains("00:05", app.Texts());
         var before = grid.Arrangement.Indexes.ToArray();

@@ -7,7 +7,7 @@ public sealed class StickersPlay : Play<Stickers>
         app.StartCourse(scene.Name).Wait(0.5f).Shot("menu");
         foreach (var (mode, moment) in new[] { ("图片贴纸", "pictures"), ("字母贴纸", "words") })
         {
-            var stickers = app.Tap(mode).Wait(0.2f).Find<StickersManager>().TspriteList;
+            var stickers = app.Tap(mode).Wait(0.2f).Find<StickersManager>().AllStickers;
             foreach (var (index, sticker) in stickers.Index())
             {
                 if (index == 2)

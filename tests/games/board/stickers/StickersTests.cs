@@ -9,7 +9,7 @@ public sealed class StickersTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("LetterStickers").Wait(0.5f).Tap(mode).Step(2);
-        var stickers = app.Find<StickersManager>().TspriteList;
+        var stickers = app.Find<StickersManager>().AllStickers;
         Assert.All(stickers, each => Assert.Equal(new Color(1, 0, 1), Sum(each.Picture.Color, each.OtherSprite.Color)));
         var sticker = stickers[0];
         var (slot, home, target) = (
@@ -45,7 +45,7 @@ public sealed class StickersTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("LetterStickers").Wait(0.5f).Tap("图片贴纸").Step(2);
-        var stickers = app.Find<StickersManager>().TspriteList;
+        var stickers = app.Find<StickersManager>().AllStickers;
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
         foreach (var sticker in stickers)
@@ -67,7 +67,7 @@ public sealed class StickersTests
         foreach (var text in StickerWords.Load())
         {
             var word = new Node(text).Add<StickersWordConfig>();
-            Assert.InRange(word.SetWordCreat(text).Node.SiblingIndex, 1, text.Length - 2);
+            Assert.InRange(word.CreateWordSprite(text).Node.SiblingIndex, 1, text.Length - 2);
             var letters = word.Node.AllInChildren<SpriteRenderer>().ToList();
             var width = letters[^1].Bounds.Max.X - letters[0].Bounds.Min.X;
             Assert.True(width <= StickersManager.ImageSize.Y, $"{text} is {width} wide");
@@ -79,7 +79,7 @@ public sealed class StickersTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("LetterStickers");
-        var (words, slots) = (StickerWords.Load(), app.Find<StickersManager>().TspriteList.Count);
+        var (words, slots) = (StickerWords.Load(), app.Find<StickersManager>().AllStickers.Count);
         for (var seed = 0; seed < 100; seed++)
         {
             var dealt = StickerWords.Draw(words, new RandomSource(seed));

@@ -24,7 +24,7 @@ public sealed class TextGamesPlay : Play<TextGames>
     {
         if (app.Scene == TextGames.SelectScene)
         {
-            app.Tap(app.Find<TextSelectGameManager>().Options.Single(option => option.IsAsner).Node);
+            app.Tap(app.Find<TextSelectGameManager>().Options.Single(option => option.IsAnswer).Node);
             return;
         }
         var game = app.Find<TextLineGameManager>();

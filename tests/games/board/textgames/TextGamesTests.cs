@@ -37,7 +37,7 @@ public sealed class TextGamesTests
         {
             Assert.Distinct(difficulty.Item.Select(line => line.Name));
             Assert.All(difficulty.Item, line => Assert.InRange(line.Name.Length, range.Least, range.Most));
-            Assert.All(difficulty.Item, line => Assert.NotEmpty(line.Connet));
+            Assert.All(difficulty.Item, line => Assert.NotEmpty(line.Meaning));
         }
     }
 
@@ -87,7 +87,7 @@ public sealed class TextGamesTests
         Assert.False(app.Shows("计算提示"));
 
         Key[] keys = [Key.W, Key.S, Key.A, Key.D];
-        var right = keys[game.Options.ToList().FindIndex(option => option.IsAsner)];
+        var right = keys[game.Options.ToList().FindIndex(option => option.IsAnswer)];
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
         foreach (var key in keys.Where(key => key != right))
@@ -130,14 +130,14 @@ public sealed class TextGamesTests
         app.OpenDirectly(TextGames.SelectScene, () => GameStatic.InputModel = InputModel.Gamepad).Wait(0.5f);
         var game = app.Find<TextSelectGameManager>();
         Assert.False(app.Shows("开始游戏"));
-        Assert.True(game.IsOnCilk);
+        Assert.True(game.IsOnClick);
 
         Key[] pads = [Key.PadUp, Key.PadDown, Key.PadLeftShoulder, Key.PadRightShoulder];
-        var right = game.Options.ToList().FindIndex(option => option.IsAsner);
+        var right = game.Options.ToList().FindIndex(option => option.IsAnswer);
         app.Tap(Key.W).Tap(Key.S).Tap(Key.A).Tap(Key.D);
-        Assert.True(game.IsOnCilk);
+        Assert.True(game.IsOnClick);
         app.Tap(pads[right]);
-        Assert.False(game.IsOnCilk);
+        Assert.False(game.IsOnClick);
     }
 
     [Fact]
@@ -154,12 +154,12 @@ public sealed class TextGamesTests
     public void The_shuffle_never_leaves_the_last_item_last()
     {
         var random = new RandomSource(1);
-        Assert.Equal([7], TextGameManager.Outoforder([7], random));
+        Assert.Equal([7], TextGameManager.OutOfOrder([7], random));
         for (var count = 2; count < 8; count++)
         {
             var shuffles = Enumerable
                 .Range(0, 200)
-                .Select(_ => TextGameManager.Outoforder([.. Enumerable.Range(0, count)], random))
+                .Select(_ => TextGameManager.OutOfOrder([.. Enumerable.Range(0, count)], random))
                 .ToList();
             Assert.All(shuffles, shuffle => Assert.NotEqual(count - 1, shuffle[^1]));
             Assert.All(shuffles, shuffle => Assert.Equal(Enumerable.Range(0, count), shuffle.Order()));

@@ -16,7 +16,7 @@ public sealed class TracingTests
         foreach (var (stroke, part) in glyph.Strokes.Zip(handler.Letter.Parts))
         {
             TracingPlay.Trace(app, stroke.Line.Select(point => point + new Vector2(x, y)));
-            Assert.True(part.Succeded, $"{glyph.Name}, stroke {part.Priority}");
+            Assert.True(part.Succeeded, $"{glyph.Name}, stroke {part.Priority}");
         }
         Assert.Equal($"{glyphs.Count - 1}", app.Find<GameOverPanel>().TextScore.Text);
     }
@@ -74,9 +74,9 @@ public sealed class TracingTests
         var letter = TracingCharacter.Create(glyph).Under(game.AlphabetObj).Hidden();
         game.OpenLetter(Glyphs.Letters.Count);
         TracingPlay.Trace(app.Step(2), glyph.Strokes[1].Line);
-        Assert.Equal([false, true], letter.Parts.Select(part => part.Succeded));
+        Assert.Equal([false, true], letter.Parts.Select(part => part.Succeeded));
         app.Tap(app.ToScreen(glyph.Points[0]));
-        Assert.True(letter.Parts[0].Succeded);
+        Assert.True(letter.Parts[0].Succeeded);
     }
 
     [Theory]

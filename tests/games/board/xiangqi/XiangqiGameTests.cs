@@ -28,7 +28,7 @@ public sealed class XiangqiGameTests
 
         app.Tap("悔棋");
         Assert.Equal(Pieces.StartPosition(), game.ChessBoard);
-        Assert.Equal(32, app.FindAll<DisChessChessOrGrid>().Count(item => !item.IsGrid));
+        Assert.Equal(32, app.FindAll<ClickableSquare>().Count(item => !item.IsGrid));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class XiangqiGameTests
     public void A_game_longer_than_four_hundred_steps_is_taken_back_to_the_start()
     {
         using var app = new TestApp();
-        var steps = new DisChessChessReseting(new XiangqiBoardView(new Node("Board"), XiangqiVariant.All[0]));
+        var steps = new PositionHistory(new XiangqiBoardView(new Node("Board"), XiangqiVariant.All[0]));
         string[] horses = ["9182", "0122", "8291", "2201"];
         for (var step = 0; step < 402; step++)
             steps.AddChess(XiangqiHands.Parse(horses[step % horses.Length]));
@@ -74,6 +74,6 @@ public sealed class XiangqiGameTests
         Assert.Equal(Pieces.StartPosition(), steps.ChessBoard);
     }
 
-    private static DisChessGameManager Start(TestApp app, string mode) =>
-        app.Arrive().OpenDirectly("DisChess").Tap(mode).Find<DisChessGameManager>();
+    private static XiangqiGameManager Start(TestApp app, string mode) =>
+        app.Arrive().OpenDirectly("DisChess").Tap(mode).Find<XiangqiGameManager>();
 }

@@ -6,7 +6,7 @@ internal static class XiangqiHands
     public static Chess Parse(string move) => new(new(move[0] - '0', move[1] - '0'), new(move[2] - '0', move[3] - '0'));
 
     public static TestApp TapSquare(this TestApp app, int x, int y) =>
-        app.Tap(app.ToScreen(app.Find<DisChessGameManager>().View.GridAt(new(x, y))));
+        app.Tap(app.ToScreen(app.Find<XiangqiGameManager>().View.GridAt(new(x, y))));
 
     public static TestApp Move(this TestApp app, params string[] moves)
     {

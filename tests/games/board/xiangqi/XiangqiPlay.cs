@@ -5,7 +5,7 @@ public sealed class XiangqiPlay : Play<Xiangqi>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Shot("menu").Wait(0.3f).Tap("人机对战");
-        var game = app.Find<DisChessGameManager>();
+        var game = app.Find<XiangqiGameManager>();
         app.Move("7174").WaitUntil(() => game.ChessMove);
         app.Move("9776").WaitUntil(() => game.ChessMove);
         app.Wait(0.6f).TapSquare(7, 4).Wait(0.4f).Shot("playing").Wait(0.5f);

@@ -78,7 +78,7 @@ internal static class XiangqiReference
         return moves;
     }
 
-    public static int Eveluate(int[,] p, int side)
+    public static int Evaluate(int[,] p, int side)
     {
         var (attack, guard, flex, value) = (new int[10, 9], new int[10, 9], new int[10, 9], new int[10, 9]);
         for (var fromX = 0; fromX < 10; fromX++)
@@ -166,7 +166,7 @@ internal static class XiangqiReference
         if (over != 0)
             return over;
         if (depth <= 0)
-            return Eveluate(board, side);
+            return Evaluate(board, side);
         var moves = CreatePossibleMove(board, side);
         if (moves.Count == 0)
             return -19990;

@@ -19,12 +19,12 @@ public sealed class XiangqiRulesTests
     {
         var (position, from) = (Position(pieces), new ChessSteps(square[0] - '0', square[1] - '0'));
         List<Chess> moves = [];
-        new DisChessMovingOfChess().AddMoves(position, from, moves);
+        new MoveGenerator().AddMoves(position, from, moves);
 
         Assert.Equal(targets, string.Join(' ', moves.Select(move => $"{move.To.X}{move.To.Y}")));
         Assert.Equal(
             moves.Select(move => move.To).ToHashSet(),
-            Pieces.Squares.Where(to => DisChessRules.IsValidMove(position, new(from, to))).ToHashSet()
+            Pieces.Squares.Where(to => XiangqiRules.IsValidMove(position, new(from, to))).ToHashSet()
         );
     }
 
@@ -33,13 +33,13 @@ public sealed class XiangqiRulesTests
     [InlineData("", false, 0)]
     [InlineData(Kings + "24=14", true, 1 + 100 + 3 + 120)]
     [InlineData(Kings + "60=7", true, -(1 + 100 + 2 + 70))]
-    [InlineData(Kings + "00=9", true, DisChessEvaluation.KingInReach)]
+    [InlineData(Kings + "00=9", true, PositionEvaluation.KingInReach)]
     [InlineData(Kings + "00=9", false, -20 - (1 + 900 + 6 * 12))]
     // A chariot's attack on a cannon adds up to none, but its attack on a chariot counts.
     [InlineData(Kings + "40=9 48=4", true, (1 + 900 + 6 * 17) - (1 + 450 + 6 * 16))]
     [InlineData(Kings + "40=9 48=2", true, (10 - 2) * 56)]
     public void Positions_are_scored_for_the_side_to_move(string pieces, bool redToMove, int score) =>
-        Assert.Equal(score, new DisChessEvaluation().Eveluate(Position(pieces), redToMove));
+        Assert.Equal(score, new PositionEvaluation().Evaluate(Position(pieces), redToMove));
 
     [Theory]
     [InlineData(1)]
@@ -47,14 +47,14 @@ public sealed class XiangqiRulesTests
     [InlineData(3)]
     public void The_search_plays_the_first_of_the_moves_that_a_full_search_rates_best(int depth)
     {
-        var (position, random, engine) = (Pieces.StartPosition(), new RandomSource(depth), new DisChessSearchEngine());
-        var evaluation = new DisChessEvaluation();
+        var (position, random, engine) = (Pieces.StartPosition(), new RandomSource(depth), new SearchEngine());
+        var evaluation = new PositionEvaluation();
         int Rate(Chess move, bool red, int left)
         {
             var taken = position.MakeMove(move);
             var score =
-                Pieces.KindOf(taken) == PieceKind.King ? DisChessSearchEngine.Won
-                : left == 1 ? -evaluation.Eveluate(position, !red)
+                Pieces.KindOf(taken) == PieceKind.King ? SearchEngine.Won
+                : left == 1 ? -evaluation.Evaluate(position, !red)
                 : -Moves(position, !red).Max(reply => Rate(reply, !red, left - 1));
             position.UnMakeMove(move, taken);
             return score;
@@ -72,7 +72,7 @@ public sealed class XiangqiRulesTests
     [Fact]
     public void Moves_scores_and_choices_follow_the_rules_as_written()
     {
-        var (random, engine, evaluation) = (new RandomSource(7), new DisChessSearchEngine(), new DisChessEvaluation());
+        var (random, engine, evaluation) = (new RandomSource(7), new SearchEngine(), new PositionEvaluation());
         var checkedPositions = 0;
         for (var game = 0; game < 6; game++)
         {
@@ -87,7 +87,7 @@ public sealed class XiangqiRulesTests
                 foreach (var side in new[] { 0, 1 })
                 {
                     Assert.Equal(XiangqiReference.CreatePossibleMove(position, side), Moves(position, red: side == 1));
-                    Assert.Equal(XiangqiReference.Eveluate(position, side), evaluation.Eveluate(position, side == 1));
+                    Assert.Equal(XiangqiReference.Evaluate(position, side), evaluation.Evaluate(position, side == 1));
                 }
                 var depth = turn % 3 == 2 && game < 2 ? 3 : 1 + turn % 2;
                 var expected = XiangqiReference.SearchAGoodMove(position, depth);
@@ -104,7 +104,7 @@ public sealed class XiangqiRulesTests
     [Fact]
     public void The_search_finds_nothing_for_a_side_that_is_hemmed_in() =>
         // The elephant beside the king has both eyes blocked, and taking the pawn would open the column.
-        Assert.Null(new DisChessSearchEngine().SearchAGoodMove(Position("03=1 04=6 13=14 15=14 93=8"), 2));
+        Assert.Null(new SearchEngine().SearchAGoodMove(Position("03=1 04=6 13=14 15=14 93=8"), 2));
 
     [Fact]
     public void A_side_with_more_than_eighty_moves_is_searched_whole()
@@ -112,17 +112,17 @@ public sealed class XiangqiRulesTests
         // Chariots, cannons and horses in the open and pawns across the river: 86 moves for black.
         var position = Position("03=1 95=8 41=2 57=2 32=4 66=4 73=3 16=3 80=7 88=7");
         Assert.Equal(86, Moves(position, red: false).Count);
-        Assert.NotNull(new DisChessSearchEngine().SearchAGoodMove(position, 2));
+        Assert.NotNull(new SearchEngine().SearchAGoodMove(position, 2));
     }
 
     [Fact]
     public void Every_attacker_of_a_king_is_announced_row_by_row() =>
-        Assert.Equal(["帅被炮将军了", "帅被马将军了"], DisChessCheckmate.Checks(Position(Kings + "25=4 55=14 74=3")));
+        Assert.Equal(["帅被炮将军了", "帅被马将军了"], CheckAnnouncements.Checks(Position(Kings + "25=4 55=14 74=3")));
 
     private static List<Chess> Moves(int[,] position, bool red)
     {
         List<Chess> moves = [];
-        new DisChessMovingOfChess().CreatePossibleMove(position, red, moves);
+        new MoveGenerator().CreatePossibleMove(position, red, moves);
         return moves;
     }
 
