@@ -49,7 +49,7 @@ public sealed partial class GameManager
     private void WinCheckLevel(TaskAnswers answers, AnswerButton button)
     {
         _picks.Add(button.Text);
-        (Placeholder as EquationTask)?.ForEquationGame_SetValueOnScreen(button.Text);
+        (Placeholder as EquationTask)?.FillFirstBlank(button.Text);
         if (_picks.Count < answers.NumberOfCorrectAnswers)
             return;
         AcceptAnswer = false;
@@ -59,15 +59,15 @@ public sealed partial class GameManager
         if (!isRight)
         {
             Sound.PlaySound(SoundManager.IncorrectAnswer);
-            RaitingStarsMinusOne();
+            TakeOneRatingStar();
             Player.NumberWrongAnswersForWholeLevel++;
         }
         _wait = After(WaitSeconds, FinishTask);
     }
 
-    private void RaitingStarsSetInitialValue() => Game.Stars.Count = Player.CurrentScoreLevel = PlayerData.MostStars;
+    private void ResetRatingStars() => Game.Stars.Count = Player.CurrentScoreLevel = PlayerData.MostStars;
 
-    private void RaitingStarsMinusOne()
+    private void TakeOneRatingStar()
     {
         Game.Stars.DarkenLast();
         Player.CurrentScoreLevel--;
@@ -101,6 +101,6 @@ public sealed partial class GameManager
             Player.SetLevelOpening(CurrentType, CurrentStageNumber + 1);
         Player.SetPointsPerLevel(CurrentType, CurrentStageNumber, stars);
         Player.CurrentScoreLevel = PlayerData.MostStars;
-        _screens.LevelList.RaitingStarsSetInLevelsList(CurrentType, Player);
+        _screens.LevelList.ShowRatingStars(CurrentType, Player);
     }
 }

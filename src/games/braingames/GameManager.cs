@@ -43,7 +43,7 @@ public sealed partial class GameManager : Component
         CurrentType = type;
         (_screens.TypeChoice.Node.Active, _screens.LevelList.Node.Active) = (false, true);
         _screens.LevelList.ShowType(type, Texts.For(type));
-        _screens.LevelList.RaitingStarsSetInLevelsList(type, Player);
+        _screens.LevelList.ShowRatingStars(type, Player);
         Game.Board.SetVisibilityGameScreens(Placeholder.Screen);
     }
 
@@ -179,7 +179,7 @@ public sealed partial class GameManager : Component
         _placeholders.PlaceholderStopWork(CurrentType);
         _placeholders.DisableAllPlaceholders();
         Player.NumberWrongAnswersForWholeLevel = 0;
-        RaitingStarsSetInitialValue();
+        ResetRatingStars();
         _screens.Completed.Dialog.Close();
     }
 

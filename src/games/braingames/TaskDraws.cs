@@ -73,7 +73,7 @@ public sealed class TaskDraws(RandomSource random)
     }
 
     /// <summary>Corrects two numbers so that the sum is not negative, comes out whole and can be done in the head.</summary>
-    public Sum CalculationAnCorrectionOperandsBasic(Operator op, int first, int second)
+    public Sum EasySum(Operator op, int first, int second)
     {
         if (op is Operator.Times or Operator.Divide && first > LargestEasyOperand)
             second = Digit();
@@ -91,7 +91,7 @@ public sealed class TaskDraws(RandomSource random)
     public Sum CreateSum(OperatorLevel level)
     {
         var (first, second) = (UpTo(level.MaxValueOperand), UpTo(level.MaxValueOperand));
-        return CalculationAnCorrectionOperandsBasic(CreateRandomOperator(level), first, second);
+        return EasySum(CreateRandomOperator(level), first, second);
     }
 
     private static bool CoincidenceCheck(int value, int[] taken, int avoid) => value == avoid || taken.Contains(value);

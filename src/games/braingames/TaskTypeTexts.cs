@@ -116,7 +116,7 @@ public sealed class TaskTypeTexts(Variant variant)
     /// <summary>The remark is drawn by the stars alone, whether time or mistakes cost the others.</summary>
     public string GetTextForPanelLevelCompleted(
         int stars,
-        int numberIncorrAnswers,
+        int numberIncorrectAnswers,
         int numberQuestions,
         RandomSource random
     )
@@ -124,6 +124,6 @@ public sealed class TaskTypeTexts(Variant variant)
         var remark = random.Pick(GuideTexts[stars]);
         var opening = remark == NoStar ? "您只正确回答" : "您已正确回答";
         var questions = variant.IsColoured ? "" : $"了{numberQuestions}个";
-        return $"{opening}{questions}测试问题中的{numberQuestions - numberIncorrAnswers}个。{remark}";
+        return $"{opening}{questions}测试问题中的{numberQuestions - numberIncorrectAnswers}个。{remark}";
     }
 }

@@ -46,21 +46,14 @@ public sealed class TaskTests
         int shownFirst,
         int shownSecond,
         int result
-    ) =>
-        Assert.Equal(
-            new Sum(shownFirst, op, shownSecond, result),
-            _functions.CalculationAnCorrectionOperandsBasic(op, first, second)
-        );
+    ) => Assert.Equal(new Sum(shownFirst, op, shownSecond, result), _functions.EasySum(op, first, second));
 
     [Theory]
     [InlineData(Operator.Times)]
     [InlineData(Operator.Divide)]
     public void A_first_number_above_ten_is_only_multiplied_or_divided_by_a_digit(Operator op)
     {
-        var sums = Enumerable
-            .Range(0, TasksPerLevel)
-            .Select(_ => _functions.CalculationAnCorrectionOperandsBasic(op, 25, 40))
-            .ToList();
+        var sums = Enumerable.Range(0, TasksPerLevel).Select(_ => _functions.EasySum(op, 25, 40)).ToList();
         Assert.Equal(Enumerable.Range(1, 9), sums.Select(sum => sum.SecondOperand).Distinct().Order());
         Assert.All(sums, sum => Assert.Equal(op == Operator.Times ? 25 * sum.SecondOperand : 25, sum.Result));
     }

@@ -37,10 +37,10 @@ public sealed class LevelCompletedPanel
         _rays.Node.Active = _variant.IsColoured && stars == PlayerData.MostStars;
         _piko.Sprite = Widgets.InLook(stars > 0 ? Mascot.Cheering : Mascot.Waving);
         Dialog.Open();
-        SetRaitingStarsInCompletedPanel(stars);
+        ShowRatingStars(stars);
     }
 
-    private void SetRaitingStarsInCompletedPanel(int stars)
+    private void ShowRatingStars(int stars)
     {
         _stars.Count = stars;
         for (var i = 0; i < stars; i++)

@@ -44,7 +44,7 @@ public sealed class LevelListScreen : IHasNode
         SetVisibleLevelsList(type.TotalStagesInGame);
     }
 
-    public void RaitingStarsSetInLevelsList(TaskType type, PlayerData player)
+    public void ShowRatingStars(TaskType type, PlayerData player)
     {
         for (var level = 1; level <= type.TotalStagesInGame; level++)
         {

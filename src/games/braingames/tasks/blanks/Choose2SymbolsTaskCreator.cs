@@ -46,7 +46,7 @@ public sealed class Choose2SymbolsTaskCreator
                 SecondOperand = _functions.Between(0, LargestEasyOperand);
             return FirstOperand * SecondOperand;
         }
-        var sum = _functions.CalculationAnCorrectionOperandsBasic(op, FirstOperand, SecondOperand);
+        var sum = _functions.EasySum(op, FirstOperand, SecondOperand);
         (FirstOperand, SecondOperand) = (sum.FirstOperand, sum.SecondOperand);
         return sum.Result;
     }

@@ -21,6 +21,5 @@ public sealed class EquationTask(GameManager manager) : TaskPlaceholder(manager)
     }
 
     /// <summary>Writes a pick into the first blank that is left.</summary>
-    public void ForEquationGame_SetValueOnScreen(string text) =>
-        Screen.Label.Text = string.Join(text, Screen.Label.Text.Split(Blank, 2));
+    public void FillFirstBlank(string text) => Screen.Label.Text = string.Join(text, Screen.Label.Text.Split(Blank, 2));
 }

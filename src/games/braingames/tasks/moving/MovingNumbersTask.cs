@@ -27,9 +27,9 @@ public sealed class MovingNumbersTask(GameManager manager) : TaskPlaceholder(man
         OfferNumbers(result, task.IncorrectAnswers);
     }
 
-    protected override void OnUpdate() => MoveTxtObj();
+    protected override void OnUpdate() => MoveText();
 
-    private void MoveTxtObj()
+    private void MoveText()
     {
         for (var i = 0; i < _steps.Length; i++)
         {

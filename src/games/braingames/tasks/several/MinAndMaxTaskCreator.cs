@@ -10,8 +10,8 @@ public sealed class MinAndMaxTaskCreator
         // A product is made easy by its smaller factor, everything else by the larger number.
         var sum =
             Operator == Operator.Times
-                ? functions.CalculationAnCorrectionOperandsBasic(Operator, numbers.Min(), numbers.Max())
-                : functions.CalculationAnCorrectionOperandsBasic(Operator, numbers.Max(), numbers.Min());
+                ? functions.EasySum(Operator, numbers.Min(), numbers.Max())
+                : functions.EasySum(Operator, numbers.Max(), numbers.Min());
         if (Operator is Operator.Times or Operator.Divide)
         {
             var smallest = Math.Min(sum.FirstOperand, sum.SecondOperand);

@@ -39,7 +39,7 @@ public sealed class ThreeNumbersTaskCreator
     {
         if (FirstOperator == Operator.Minus && SecondOperand > FirstOperand)
             SecondOperand = _functions.UpTo(FirstOperand - 1);
-        var sum = _functions.CalculationAnCorrectionOperandsBasic(FirstOperator, FirstOperand, SecondOperand);
+        var sum = _functions.EasySum(FirstOperator, FirstOperand, SecondOperand);
         (FirstOperand, SecondOperand) = (sum.FirstOperand, sum.SecondOperand);
         return sum.Result;
     }
