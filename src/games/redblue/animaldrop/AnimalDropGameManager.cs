@@ -35,23 +35,23 @@ public sealed class AnimalDropGameManager : Component
         var (animal, piece) = (animalDropPlayer.Sprite.Sprite!.Size, animalDropMove.Sprite.Sprite!.Size);
         (Width, Height) = (animal.X + piece.X, animal.Y + piece.Y);
 
-        Panel_Set = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音")],
+        PausePanel = GamePanels.Pause(
+            [GamePanels.SoundToggle(Audio.Volume == 0, SetMuted, "静音")],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: false,
             title: "设置"
         );
-        Panel_Select = GamePanels.Difficulty(ButtonStartGame);
-        Panel_Game = GamePanels.Side(
+        DifficultyPanel = GamePanels.Difficulty(ButtonStartGame);
+        SidePanel = GamePanels.Side(
             [LeftTopLevelGroup, TextGameScore, TextGameTime],
-            GamePanels.SettingsButton(Panel_Set.Open)
+            GamePanels.SettingsButton(PausePanel.Open)
         );
         _round = new(
-            GamePanels.Start(OnPlayBtnOnClick),
+            GamePanels.Start(OnPlayClicked),
             GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
             new(BestKey),
-            Panel_Game
+            SidePanel
         );
         Diff = GameStatic.GameTrainDifficulty;
         if (Diff < 3)
@@ -73,10 +73,10 @@ public sealed class AnimalDropGameManager : Component
     public StatBox TextGameScore { get; } = Ui.Stat("得分");
     public StatBox TextGameTime { get; } = Ui.Stat("时间", $"{GameSeconds}");
     public Dialog Panel_Main => _round.Menu;
-    public Node Panel_Game { get; }
-    public Dialog Panel_Set { get; }
+    public Node SidePanel { get; }
+    public Dialog PausePanel { get; }
     public ResultPanel Panel_End => _round.Result;
-    public Dialog Panel_Select { get; }
+    public Dialog DifficultyPanel { get; }
 
     /// <summary>The half Width and half Height of the field, in world units.</summary>
     public Vector2 PointRect { get; }
@@ -101,10 +101,10 @@ public sealed class AnimalDropGameManager : Component
     public int Difficulty { get; private set; }
 
     /// <summary>The start button: the difficulty choice when the course leaves it open, else its difficulty.</summary>
-    public void OnPlayBtnOnClick()
+    public void OnPlayClicked()
     {
         if (Diff > 2)
-            Panel_Select.Open();
+            DifficultyPanel.Open();
         else
             ButtonStartGame(Diff);
     }
@@ -141,7 +141,7 @@ public sealed class AnimalDropGameManager : Component
     }
 
     /// <summary>A mute switch: on silences the game.</summary>
-    public static void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+    public static void SetMuted(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
     /// <summary>Puts the animal and the piece at random spots, apart from each other.</summary>
     public void RandomPlacement()
@@ -202,7 +202,7 @@ public sealed class AnimalDropGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (Panel_Set.IsOpen || !IsGame)
+        if (PausePanel.IsOpen || !IsGame)
             return;
         TimeIntoSecond += Time.DeltaTime;
         if (TimeIntoSecond <= 1)

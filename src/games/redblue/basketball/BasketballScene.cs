@@ -58,21 +58,7 @@ internal static class BasketballScene
         var hoopFront = hoopNode.AddChild("Front").Add(new SpriteRenderer(BasketballArt.HoopFront, HoopFrontOrder));
         var net = hoopNode.AddChild("Net").At(0, -0.05f).Add(new SpriteRenderer(BasketballArt.Net_1, HoopFrontOrder));
         hoopNode.AddChild("Score").At(0, -0.35f).Add(new BoxCollider2D(0.7f, 0.2f) { IsTrigger = true });
-        var fireworks = hoopNode
-            .AddChild("Fireworks")
-            .Add(
-                new ParticleEmitter(Shapes.Sparkle)
-                {
-                    PlaysOnEnable = false,
-                    Lifetime = (0.5f, 1.1f),
-                    Speed = (2, 5),
-                    Size = (0.15f, 0.35f),
-                    Spread = 360,
-                    Gravity = new(0, -3, 0),
-                    Palette = [Color.White, Color.Hex(0xCFCFCF), Color.Hex(0x9E9E9E)],
-                    SortingOrder = HoopFrontOrder + 1,
-                }
-            );
+        var fireworks = Fireworks(hoopNode);
 
         var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
 
@@ -91,6 +77,23 @@ internal static class BasketballScene
             )
         );
     }
+
+    /// <summary>Grey sparks that burst from the hoop at a basket, for both eyes.</summary>
+    private static ParticleEmitter Fireworks(Node hoop) =>
+        hoop.AddChild("Fireworks")
+            .Add(
+                new ParticleEmitter(Shapes.Sparkle)
+                {
+                    PlaysOnEnable = false,
+                    Lifetime = (0.5f, 1.1f),
+                    Speed = (2, 5),
+                    Size = (0.15f, 0.35f),
+                    Spread = 360,
+                    Gravity = new(0, -3, 0),
+                    Palette = [Color.White, Color.Hex(0xCFCFCF), Color.Hex(0x9E9E9E)],
+                    SortingOrder = HoopFrontOrder + 1,
+                }
+            );
 
     private static BoxCollider2D Wall(Scene scene, string name) =>
         scene.Add(name).Add(new BoxCollider2D(WallThickness, 2 * HalfHeight) { IsTrigger = true });

@@ -72,7 +72,7 @@ public sealed class CakeBakingManager : Component
         Picking();
     }
 
-    public static void ButBackOrRestart(bool isRestart)
+    public static void BackOrRestart(bool isRestart)
     {
         IsRestart = isRestart;
         UtilityTool.ScenesUtility.LoadLocalScene();
@@ -173,8 +173,8 @@ public sealed class CakeBakingManager : Component
         if (IsOver)
             return;
         IsBaked = EnteredTemperature == RecipeTemperature && EnteredMinutes == RecipeMinutes;
-        _view.ImageGameOver_T.Node.Active = IsBaked;
-        _view.ImageGameOver_F.Node.Active = !IsBaked;
+        _view.SuccessImage.Node.Active = IsBaked;
+        _view.FailureImage.Node.Active = !IsBaked;
         _view.OverTitle.Text = IsBaked ? "蛋糕烤好啦！" : "蛋糕没烤好";
         _view.OverPanel.Open();
         Audio.Play(IsBaked ? CakeBakingArt.Done : CakeBakingArt.Failed);

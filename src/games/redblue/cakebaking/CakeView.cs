@@ -29,18 +29,18 @@ public sealed class CakeView
         MainPanel.Node.Active = false;
         Settings = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume > 0, CakeBakingManager.ToggleMusic)],
-            restart: () => CakeBakingManager.ButBackOrRestart(true),
-            menu: () => CakeBakingManager.ButBackOrRestart(false),
+            restart: () => CakeBakingManager.BackOrRestart(true),
+            menu: () => CakeBakingManager.BackOrRestart(false),
             title: "设置"
         );
         OverPanel = GamePanels.Popup(
             "游戏结束",
             OverTitle,
-            ImageGameOver_T,
-            ImageGameOver_F,
+            SuccessImage,
+            FailureImage,
             Ui.Row(
-                Ui.Button("菜单", () => CakeBakingManager.ButBackOrRestart(false), Icons.Menu),
-                Ui.Button("再玩一次", () => CakeBakingManager.ButBackOrRestart(true), Icons.Restart, Theme.Orange)
+                Ui.Button("菜单", () => CakeBakingManager.BackOrRestart(false), Icons.Menu),
+                Ui.Button("再玩一次", () => CakeBakingManager.BackOrRestart(true), Icons.Restart, Theme.Orange)
             )
         );
         PickingPanel = Stage("Picking", BuildPicking());
@@ -57,8 +57,8 @@ public sealed class CakeView
     public Dialog Settings { get; }
     public Dialog OverPanel { get; }
     public Label OverTitle { get; } = Ui.Label("", Theme.TitleText);
-    public Image ImageGameOver_T { get; } = Ui.Picture(CakeBakingArt.Success, 300).Named("Success");
-    public Image ImageGameOver_F { get; } = Ui.Picture(CakeBakingArt.Failure, 300).Named("Failure");
+    public Image SuccessImage { get; } = Ui.Picture(CakeBakingArt.Success, 300).Named("Success");
+    public Image FailureImage { get; } = Ui.Picture(CakeBakingArt.Failure, 300).Named("Failure");
 
     public Node PickingPanel { get; }
     public PushButton PickingNext { get; private set; } = null!;

@@ -53,30 +53,48 @@ internal static class CanJumpScene
             );
         var flicker = player.Add(new Flicker(figure) { Enabled = false });
 
-        CanPlatform Platform()
-        {
-            var node = scene.Add(GrassName);
-            var picture = node.Add(
-                new SpriteRenderer(CanJumpArt.Grass, PlatformOrder) { Size = new(2, CanJumpArt.PlatformHeight) }
-            );
-            var box = node.Add(new BoxCollider2D(2, CanJumpArt.PlatformHeight) { IsTrigger = true });
-            return new(picture, box, node.Add(new Flicker(picture) { Enabled = false }));
-        }
-        Node Can()
-        {
-            var node = scene.Add(CanName);
-            node.Add(new SpriteRenderer(CanJumpArt.Can, ThingOrder));
-            node.Add(new CircleCollider2D(CanJumpArt.CanSize / 2) { IsTrigger = true });
-            return node;
-        }
-        Node Thorn()
-        {
-            var node = scene.Add("BigThorn");
-            node.Add(new SpriteRenderer(CanJumpArt.Thorn, ThingOrder));
-            return node;
-        }
         player.Add(
-            new CanJumpManager(new(camera, body, figure, flicker, landing, floor, Platform, Can, Thorn), trainSet, shop)
+            new CanJumpManager(
+                new(
+                    camera,
+                    body,
+                    figure,
+                    flicker,
+                    landing,
+                    floor,
+                    () => Platform(scene),
+                    () => Can(scene),
+                    () => Thorn(scene)
+                ),
+                trainSet,
+                shop
+            )
         );
+    }
+
+    /// <summary>A platform of grass to land on, tinted by the manager.</summary>
+    private static CanPlatform Platform(Scene scene)
+    {
+        var node = scene.Add(GrassName);
+        var picture = node.Add(
+            new SpriteRenderer(CanJumpArt.Grass, PlatformOrder) { Size = new(2, CanJumpArt.PlatformHeight) }
+        );
+        var box = node.Add(new BoxCollider2D(2, CanJumpArt.PlatformHeight) { IsTrigger = true });
+        return new(picture, box, node.Add(new Flicker(picture) { Enabled = false }));
+    }
+
+    private static Node Can(Scene scene)
+    {
+        var node = scene.Add(CanName);
+        node.Add(new SpriteRenderer(CanJumpArt.Can, ThingOrder));
+        node.Add(new CircleCollider2D(CanJumpArt.CanSize / 2) { IsTrigger = true });
+        return node;
+    }
+
+    private static Node Thorn(Scene scene)
+    {
+        var node = scene.Add("BigThorn");
+        node.Add(new SpriteRenderer(CanJumpArt.Thorn, ThingOrder));
+        return node;
     }
 }

@@ -24,20 +24,7 @@ internal static class GiftShieldScene
         PlayField.CentreRightOfSide(camera);
         var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
 
-        scene
-            .Add("Chute")
-            .At(0, HalfHeight - GiftShieldArt.ChuteWidth * 0.4f)
-            .Add(new SpriteRenderer(GiftShieldArt.Chute, ChuteOrder));
-        scene
-            .Add("Floor")
-            .At(0, BasketY - 0.8f)
-            .Add(
-                new SpriteRenderer(Shapes.RoundedBox(6), FloorOrder)
-                {
-                    Size = new(2 * Limit + 2.4f, 0.12f),
-                    Color = Color.Hex(0x8A8A8A),
-                }
-            );
+        ChuteAndFloor(scene);
         var left = scene.Add("Left").At(-Limit, BasketY);
         var right = scene.Add("Right").At(Limit, BasketY);
 
@@ -65,15 +52,7 @@ internal static class GiftShieldScene
 
         GiftShieldManager manager = null!;
         var pool = scene.Add("Products");
-        FallingThing Product()
-        {
-            var node = pool.AddChild("Product");
-            node.Active = false;
-            var image = node.Add(new SpriteRenderer(null, ItemOrder));
-            node.Add(new CircleCollider2D(GiftShieldArt.ItemSize * 0.35f) { IsTrigger = true });
-            node.Add(new Body2D(BodyKind.Kinematic));
-            return node.Add(new FallingThing(manager, image, node.Add(new Flicker(image) { Enabled = false })));
-        }
+        FallingThing Product() => Thing(pool, manager);
         manager = basket.Add(
             new GiftShieldManager(
                 trainSet,
@@ -94,5 +73,35 @@ internal static class GiftShieldScene
             if (contact.OtherRoot.Get<FallingThing>() is { Node.Active: true } product)
                 manager.Caught(product);
         };
+    }
+
+    /// <summary>The chute that the things fall from and the floor line under the basket.</summary>
+    private static void ChuteAndFloor(Scene scene)
+    {
+        scene
+            .Add("Chute")
+            .At(0, HalfHeight - GiftShieldArt.ChuteWidth * 0.4f)
+            .Add(new SpriteRenderer(GiftShieldArt.Chute, ChuteOrder));
+        scene
+            .Add("Floor")
+            .At(0, BasketY - 0.8f)
+            .Add(
+                new SpriteRenderer(Shapes.RoundedBox(6), FloorOrder)
+                {
+                    Size = new(2 * Limit + 2.4f, 0.12f),
+                    Color = Color.Hex(0x8A8A8A),
+                }
+            );
+    }
+
+    /// <summary>A falling thing, hidden until the manager drops it; its kind sets its picture.</summary>
+    private static FallingThing Thing(Node pool, GiftShieldManager manager)
+    {
+        var node = pool.AddChild("Product");
+        node.Active = false;
+        var image = node.Add(new SpriteRenderer(null, ItemOrder));
+        node.Add(new CircleCollider2D(GiftShieldArt.ItemSize * 0.35f) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        return node.Add(new FallingThing(manager, image, node.Add(new Flicker(image) { Enabled = false })));
     }
 }

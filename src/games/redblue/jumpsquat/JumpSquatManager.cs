@@ -134,7 +134,7 @@ public sealed class JumpSquatManager : Component
     }
 
     /// <summary>The jump button: up in 0.6 s, easing out, and down again in 0.6 s, easing in; not while squatting.</summary>
-    public void ButJump()
+    public void JumpPressed()
     {
         if (_isJump || _isDown || IsPause)
             return;
@@ -142,7 +142,7 @@ public sealed class JumpSquatManager : Component
     }
 
     /// <summary>The squat button's press: the squatting picture, and the box lowered.</summary>
-    public void ButSquatDown()
+    public void SquatPressed()
     {
         if (_isDown || _isJump || IsPause)
             return;
@@ -152,7 +152,7 @@ public sealed class JumpSquatManager : Component
     }
 
     /// <summary>The squat button's release, or the pointer sliding off it.</summary>
-    public void ButSquatUp()
+    public void SquatReleased()
     {
         if (!_isDown)
             return;

@@ -42,8 +42,8 @@ internal static class JumpSquatScene
         var flicker = player.Add(new Flicker(picture) { Enabled = false });
 
         JumpSquatManager manager = null!;
-        var jump = Ui.HoldButton(Icons.ArrowUp, () => manager.ButJump()).Named("Jump");
-        var squat = Ui.HoldButton(Icons.ArrowDown, () => manager.ButSquatDown(), () => manager.ButSquatUp())
+        var jump = Ui.HoldButton(Icons.ArrowUp, () => manager.JumpPressed()).Named("Jump");
+        var squat = Ui.HoldButton(Icons.ArrowDown, () => manager.SquatPressed(), () => manager.SquatReleased())
             .Named("Squat");
         var squatColumn = Ui.Column(8, squat, Ui.Label("蹲下"));
         var jumpColumn = Ui.Column(8, jump, Ui.Label("跳"));
@@ -51,44 +51,60 @@ internal static class JumpSquatScene
             squatColumn.Anchored(Anchor.BottomRight, -ButtonMargin - 220, ButtonMargin),
             jumpColumn.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin + 120)
         );
-        Node Product()
-        {
-            var node = scene.Add("Product");
-            var look = node.AddChild("Picture").Add(new SpriteRenderer(null, ObstacleOrder));
-            var collider = node.Add(new BoxCollider2D(CourseThing.StandingBox) { IsTrigger = true });
-            node.Add(new Body2D(BodyKind.Kinematic));
-            var blink = node.Add(new Flicker(look) { Enabled = false });
-            node.Active = false;
-            node.Add(new CourseThing(manager, look, collider, blink));
-            return node;
-        }
         manager = player.Add(
-            new JumpSquatManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn])
+            new JumpSquatManager(
+                () => Thing(scene, manager),
+                picture,
+                box,
+                flicker,
+                trainSet,
+                shop,
+                [jumpColumn, squatColumn]
+            )
         );
         picture.Sprite = JumpSquatArt.Skins[0][JumpSquatManager.Standing];
 
-        scene
-            .Add("Layout")
-            .Add(
-                new Hooks
-                {
-                    WhenStarted = () =>
-                    {
-                        var (wide, _) = PlayField.CentreRightOfSide(camera);
-                        var viewLeft = camera.Node.Position.X - PlayField.ViewHalfWidth(camera);
-                        var left = -wide;
-                        manager.Layout(wide, left);
-                        mark.Node.Position2D = new(left + FigureFromLeft - MarkBehind, 0);
-                        end.Node.Position2D = new(viewLeft - EndBeyond, 0);
-                        var groundHeight = GroundY + HalfHeight;
-                        ground.Size = new(2 * PlayField.ViewHalfWidth(camera), groundHeight);
-                        ground.Sprite = JumpSquatArt.Ground with
-                        {
-                            PixelsPerUnit = JumpSquatArt.Ground.Region.Height / groundHeight,
-                        };
-                        ground.Node.Position2D = new(camera.Node.Position.X, -HalfHeight + groundHeight / 2);
-                    },
-                }
-            );
+        scene.Add("Layout").Add(Layout(camera, manager, mark, end, ground));
     }
+
+    /// <summary>A thing on the course to jump over or squat under, hidden until the manager sends it.</summary>
+    private static Node Thing(Scene scene, JumpSquatManager manager)
+    {
+        var node = scene.Add("Product");
+        var look = node.AddChild("Picture").Add(new SpriteRenderer(null, ObstacleOrder));
+        var collider = node.Add(new BoxCollider2D(CourseThing.StandingBox) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        var blink = node.Add(new Flicker(look) { Enabled = false });
+        node.Active = false;
+        node.Add(new CourseThing(manager, look, collider, blink));
+        return node;
+    }
+
+    /// <summary>Once the view is known: the course's width, the scoring mark behind the figure, the end beyond the view and the ground under it all.</summary>
+    private static Hooks Layout(
+        Camera camera,
+        JumpSquatManager manager,
+        BoxCollider2D mark,
+        BoxCollider2D end,
+        SpriteRenderer ground
+    ) =>
+        new()
+        {
+            WhenStarted = () =>
+            {
+                var (wide, _) = PlayField.CentreRightOfSide(camera);
+                var viewLeft = camera.Node.Position.X - PlayField.ViewHalfWidth(camera);
+                var left = -wide;
+                manager.Layout(wide, left);
+                mark.Node.Position2D = new(left + FigureFromLeft - MarkBehind, 0);
+                end.Node.Position2D = new(viewLeft - EndBeyond, 0);
+                var groundHeight = GroundY + HalfHeight;
+                ground.Size = new(2 * PlayField.ViewHalfWidth(camera), groundHeight);
+                ground.Sprite = JumpSquatArt.Ground with
+                {
+                    PixelsPerUnit = JumpSquatArt.Ground.Region.Height / groundHeight,
+                };
+                ground.Node.Position2D = new(camera.Node.Position.X, -HalfHeight + groundHeight / 2);
+            },
+        };
 }

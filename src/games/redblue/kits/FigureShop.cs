@@ -25,9 +25,9 @@ public sealed class FigureShop
             "商店",
             Ui.Row(Ui.Icon(Icons.Coin, 64), TextCoin),
             Ui.Row(
-                Ui.IconButton(Icons.ArrowLeft, () => ButShopSwitch(false)).Named("ShopLeft"),
+                Ui.IconButton(Icons.ArrowLeft, () => SwitchSkin(false)).Named("ShopLeft"),
                 ImageShop,
-                Ui.IconButton(Icons.ArrowRight, () => ButShopSwitch(true)).Named("ShopRight")
+                Ui.IconButton(Icons.ArrowRight, () => SwitchSkin(true)).Named("ShopRight")
             ),
             Ui.Row(ToggleChoice, ToggleBuy)
         );
@@ -72,7 +72,7 @@ public sealed class FigureShop
     }
 
     /// <summary>The next skin to the right or left, round the list.</summary>
-    public void ButShopSwitch(bool isRight)
+    public void SwitchSkin(bool isRight)
     {
         _nowShop = (_nowShop + (isRight ? 1 : -1) + _players.Count) % _players.Count;
         UpdateUI();

@@ -28,8 +28,8 @@ public sealed class SimultaneousVisionUI
             setPanel?.SetPanel
             ?? GamePanels.Pause(
                 [GamePanels.SoundToggle()],
-                restart: () => ButBackOrRestart(true),
-                menu: () => ButBackOrRestart(false),
+                restart: () => BackOrRestart(true),
+                menu: () => BackOrRestart(false),
                 title: "设置"
             );
         MainPanel = GamePanels.Start(gameStart, [.. menuRows ?? []]);
@@ -37,7 +37,7 @@ public sealed class SimultaneousVisionUI
             [TextScore, TextTime, TextBlood, .. sideRows ?? []],
             GamePanels.SettingsButton(OpenSettings)
         );
-        OverPanel = GamePanels.Result(restart: () => ButBackOrRestart(true), menu: () => ButBackOrRestart(false));
+        OverPanel = GamePanels.Result(restart: () => BackOrRestart(true), menu: () => BackOrRestart(false));
         Round = new(MainPanel, OverPanel, new($"{Scenes.Active.Name}History"), GamePanel) { LogsScore = false };
         Round.MenuOrStart(gameStart);
     }
@@ -123,7 +123,7 @@ public sealed class SimultaneousVisionUI
     }
 
     /// <summary>The over panel's restart (true) and back (false) buttons: reloads the scene.</summary>
-    public static void ButBackOrRestart(bool isRestart) => GameFlow.Reload(withMenu: !isRestart);
+    public static void BackOrRestart(bool isRestart) => GameFlow.Reload(withMenu: !isRestart);
 
     /// <summary>The sound switch: all sound on or off.</summary>
     public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;

@@ -33,22 +33,7 @@ internal static class SkiScene
         var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
         var wall = scene.Add(SlopeThing.WallName).Add(new BoxCollider2D(1, 0.1f) { IsTrigger = true });
         var rightPos = scene.Add("RightPos").At(SlopeHalfWidth, 0);
-        var edges = new[] { -1, 1 }
-            .Select(side =>
-            {
-                var edge = scene.Add(side < 0 ? "LeftEdge" : "RightEdge");
-                var strip = edge.AddChild("Strip").At(side * (SlopeHalfWidth + SkiArt.EdgeTileWidth / 2), 0);
-                strip.Add(
-                    new SpriteRenderer(SkiArt.Edge, EdgeOrder)
-                    {
-                        Mode = SpriteMode.Tiled,
-                        Size = new(SkiArt.EdgeTileWidth, 2 * HalfHeight + 3 * SkiArt.EdgeTileHeight),
-                        FlipX = side < 0,
-                    }
-                );
-                return edge;
-            })
-            .ToArray();
+        var edges = Edges(scene);
 
         var terminus = scene.Add("Terminus");
         terminus.Add(new SpriteRenderer(SkiArt.Terminus(2 * SlopeHalfWidth), TerminusOrder));
@@ -61,39 +46,13 @@ internal static class SkiScene
 
         SkiManager manager = null!;
         var pool = scene.Add("ProductPool");
-        SlopeThing Product()
-        {
-            var node = pool.AddChild("Product");
-            node.Layer = ProductLayer;
-            node.Active = false;
-            var picture = node.Add(new SpriteRenderer(null, ProductOrder));
-            var area = node.Add(new CircleCollider2D(0.45f) { IsTrigger = true });
-            node.Add(new Body2D(BodyKind.Kinematic));
-            var flicker = node.Add(new Flicker(picture) { Enabled = false });
-            return node.Add(new SlopeThing(manager, picture, area, flicker, Bullet));
-        }
-        Node Bullet()
-        {
-            var node = scene.Add(Skier.BulletName);
-            node.Layer = BulletLayer;
-            node.Active = false;
-            node.Add(new SpriteRenderer(SkiArt.Bullet, BulletOrder));
-            node.Add(new CircleCollider2D(SkiArt.BulletSize / 2) { IsTrigger = true });
-            node.Add(new Body2D(BodyKind.Kinematic));
-            return node;
-        }
+        SlopeThing Product() => Thing(pool, manager, () => Bullet(scene));
 
         Skier player = null!;
-        PushButton Button(string name, Sprite icon)
-        {
-            var button = Ui.HoldButton(icon, size: ButtonSize).Named(name);
-            button.Pressed += () => player.OnPointerDown(name);
-            button.Released += () => player.OnPointerUp(name);
-            button.Node.Add(new PointerArea { Exited = _ => player.OnPointerExit(name) });
-            return button;
-        }
-        var left = Button("Left", Icons.ArrowLeft);
-        var right = Button("Right", Icons.ArrowRight);
+        var (left, right) = (
+            HoldButton("Left", Icons.ArrowLeft, () => player),
+            HoldButton("Right", Icons.ArrowRight, () => player)
+        );
         GamePanels.Canvas(
             left.Anchored(Anchor.BottomLeft, GamePanels.SideRoom + ButtonMargin, ButtonMargin),
             right.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin)
@@ -117,5 +76,59 @@ internal static class SkiScene
             );
         player = skier.Add(new Skier(manager, skierPicture, skierArea));
         scene.Add("Slope").Add(new SkiSlope(manager, edges));
+    }
+
+    /// <summary>A hold button that steers the skier, who is made after it, while it is held.</summary>
+    private static PushButton HoldButton(string name, Sprite icon, Func<Skier> player)
+    {
+        var button = Ui.HoldButton(icon, size: ButtonSize).Named(name);
+        button.Pressed += () => player().OnPointerDown(name);
+        button.Released += () => player().OnPointerUp(name);
+        button.Node.Add(new PointerArea { Exited = _ => player().OnPointerExit(name) });
+        return button;
+    }
+
+    /// <summary>The two edges of the slope, left and right, each a strip of fence and pines that the slope scrolls.</summary>
+    private static Node[] Edges(Scene scene) =>
+        [
+            .. new[] { -1, 1 }.Select(side =>
+            {
+                var edge = scene.Add(side < 0 ? "LeftEdge" : "RightEdge");
+                var strip = edge.AddChild("Strip").At(side * (SlopeHalfWidth + SkiArt.EdgeTileWidth / 2), 0);
+                strip.Add(
+                    new SpriteRenderer(SkiArt.Edge, EdgeOrder)
+                    {
+                        Mode = SpriteMode.Tiled,
+                        Size = new(SkiArt.EdgeTileWidth, 2 * HalfHeight + 3 * SkiArt.EdgeTileHeight),
+                        FlipX = side < 0,
+                    }
+                );
+                return edge;
+            }),
+        ];
+
+    /// <summary>A thing on the slope, hidden until the manager brings it out; its kind sets its picture.</summary>
+    private static SlopeThing Thing(Node pool, SkiManager manager, Func<Node> bullet)
+    {
+        var node = pool.AddChild("Product");
+        node.Layer = ProductLayer;
+        node.Active = false;
+        var picture = node.Add(new SpriteRenderer(null, ProductOrder));
+        var area = node.Add(new CircleCollider2D(0.45f) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        var flicker = node.Add(new Flicker(picture) { Enabled = false });
+        return node.Add(new SlopeThing(manager, picture, area, flicker, bullet));
+    }
+
+    /// <summary>A snowball, hidden until a monster throws it.</summary>
+    private static Node Bullet(Scene scene)
+    {
+        var node = scene.Add(Skier.BulletName);
+        node.Layer = BulletLayer;
+        node.Active = false;
+        node.Add(new SpriteRenderer(SkiArt.Bullet, BulletOrder));
+        node.Add(new CircleCollider2D(SkiArt.BulletSize / 2) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        return node;
     }
 }

@@ -13,30 +13,30 @@ public sealed class TrapShop
     {
         (_variant, this.Skins) = (variant, skins);
         ShowImage = Ui.Picture(skins[0].Sprite, ShowSize);
-        ObjectStartGame = Ui.Button("就用它", ButStartGame, Icons.Check, Theme.Orange).Named("UseSkin");
-        ObjectBuy = Ui.Button("买下", ButBuy, Icons.Coin, Theme.Green).Named("BuySkin");
-        ObjectNoBuy = Ui.Row(Ui.Icon(Icons.Lock, 56), Ui.Label("金币不够")).Named("NoBuy");
-        ImageBuy = Ui.Row(Ui.Icon(Icons.Coin, 56), TextBuyCoin).Named("Price");
+        UseSkinButton = Ui.Button("就用它", UseSkin, Icons.Check, Theme.Orange).Named("UseSkin");
+        BuyButton = Ui.Button("买下", Buy, Icons.Coin, Theme.Green).Named("BuySkin");
+        NotEnoughCoins = Ui.Row(Ui.Icon(Icons.Lock, 56), Ui.Label("金币不够")).Named("NoBuy");
+        PriceRow = Ui.Row(Ui.Icon(Icons.Coin, 56), TextBuyCoin).Named("Price");
         Panel = GamePanels.Popup(
             "商店",
             Ui.Row(Ui.Icon(Icons.Coin, 64), TextCoin),
             Ui.Row(
-                Ui.IconButton(Icons.ArrowLeft, ButUp).Named("ShopLeft"),
+                Ui.IconButton(Icons.ArrowLeft, ShowPrevious).Named("ShopLeft"),
                 ShowImage,
-                Ui.IconButton(Icons.ArrowRight, ButNext).Named("ShopRight")
+                Ui.IconButton(Icons.ArrowRight, ShowNext).Named("ShopRight")
             ),
-            ImageBuy,
-            Ui.Row(ObjectBuy, ObjectNoBuy, ObjectStartGame)
+            PriceRow,
+            Ui.Row(BuyButton, NotEnoughCoins, UseSkinButton)
         );
         Panel.WithCloseButton();
     }
 
     public IReadOnlyList<ShopSkins> Skins { get; }
     public Dialog Panel { get; }
-    public PushButton ObjectStartGame { get; }
-    public PushButton ObjectBuy { get; }
-    public Node ObjectNoBuy { get; }
-    public Node ImageBuy { get; }
+    public PushButton UseSkinButton { get; }
+    public PushButton BuyButton { get; }
+    public Node NotEnoughCoins { get; }
+    public Node PriceRow { get; }
     public Label TextCoin { get; } = Ui.Label("0", Theme.TitleText);
     public Label TextBuyCoin { get; } = Ui.Label("0", Theme.TitleText);
     public Image ShowImage { get; }
@@ -59,11 +59,11 @@ public sealed class TrapShop
         Show(Index);
     }
 
-    public void ButNext() => Show((Index + 1) % Skins.Count);
+    public void ShowNext() => Show((Index + 1) % Skins.Count);
 
-    public void ButUp() => Show((Index - 1 + Skins.Count) % Skins.Count);
+    public void ShowPrevious() => Show((Index - 1 + Skins.Count) % Skins.Count);
 
-    public void ButBuy()
+    public void Buy()
     {
         var skin = Skins[Index];
         var balance = Prefs.GetInt(_variant.CoinKey);
@@ -74,12 +74,12 @@ public sealed class TrapShop
         Prefs.SetInt(_variant.CoinKey, Coins);
         Prefs.SetInt(skin.Name, 1);
         TextCoin.Text = Coins.ToString(CultureInfo.InvariantCulture);
-        ImageBuy.Active = ObjectBuy.Node.Active = ObjectNoBuy.Active = false;
-        ObjectStartGame.Node.Active = true;
+        PriceRow.Active = BuyButton.Node.Active = NotEnoughCoins.Active = false;
+        UseSkinButton.Node.Active = true;
         Audio.Play(Sfx.Buy);
     }
 
-    public void ButStartGame()
+    public void UseSkin()
     {
         Panel.Close();
         Prefs.SetInt(_variant.SkinIndexKey, Index);
@@ -93,18 +93,18 @@ public sealed class TrapShop
         if (!skin.IsFree)
         {
             TextBuyCoin.Text = skin.Price.ToString(CultureInfo.InvariantCulture);
-            ImageBuy.Active = true;
+            PriceRow.Active = true;
             if (Prefs.GetInt(skin.Name) == 0)
             {
-                ObjectStartGame.Node.Active = false;
+                UseSkinButton.Node.Active = false;
                 var canBuy = Prefs.GetInt(_variant.CoinKey) >= skin.Price;
-                ObjectBuy.Node.Active = canBuy;
-                ObjectNoBuy.Active = !canBuy;
+                BuyButton.Node.Active = canBuy;
+                NotEnoughCoins.Active = !canBuy;
                 return;
             }
         }
-        ImageBuy.Active = ObjectBuy.Node.Active = ObjectNoBuy.Active = false;
-        ObjectStartGame.Node.Active = true;
+        PriceRow.Active = BuyButton.Node.Active = NotEnoughCoins.Active = false;
+        UseSkinButton.Node.Active = true;
     }
 
     /// <summary>A trap skin: its own settings key (1 once bought), its price, whether it is free, its picture.</summary>

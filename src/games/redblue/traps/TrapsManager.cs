@@ -74,7 +74,7 @@ public sealed class TrapsManager : Component
             [LeftTopLevelGroup, target, TextGameScore, TextGameCoin, TextTimer],
             GamePanels.SettingsButton(PanelSet.Open)
         );
-        var menu = GamePanels.Start(OnPlayBtnOnClick, Ui.Button("商店", shop.Open, Icons.Shop).Named("Shop"));
+        var menu = GamePanels.Start(OnPlayClicked, Ui.Button("商店", shop.Open, Icons.Shop).Named("Shop"));
         var over = GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true));
         _round = new(menu, over, new(variant.HistoryKey), side) { LogsScore = false };
         _round.MenuOrStart(() => StartInit(Prefs.GetInt(variant.DifficultyKey)));
@@ -110,7 +110,7 @@ public sealed class TrapsManager : Component
     public (float X, float Y) Field => _field;
 
     /// <summary>The start button: the difficulty choice when the shell asks for one, else play at its difficulty.</summary>
-    public void OnPlayBtnOnClick()
+    public void OnPlayClicked()
     {
         if (Difficulty > 2)
             PanelSelect.Open();

@@ -112,9 +112,9 @@ public sealed class AnimalDropTests
         var game = Start(app, difficulty: 3);
         app.WaitForText("选择难度").Tap("简单").Step();
         Assert.Equal((0, 0), (game.Difficulty, Prefs.GetInt(AnimalDropGameManager.DifficultyKey)));
-        AnimalDropGameManager.Toggle_Music(true);
+        AnimalDropGameManager.SetMuted(true);
         Assert.Equal(0, Audio.Volume);
-        AnimalDropGameManager.Toggle_Music(false);
+        AnimalDropGameManager.SetMuted(false);
         Assert.Equal(1, Audio.Volume);
     }
 }

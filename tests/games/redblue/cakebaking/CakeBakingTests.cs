@@ -52,8 +52,8 @@ public sealed class CakeBakingTests
         foreach (var food in Foods(game, right: false).Take(3))
             app.Tap(food.Button.Node);
         Assert.True(game.IsOver);
-        Assert.False(game.View.ImageGameOver_T.Node.Active);
-        Assert.True(game.View.ImageGameOver_F.Node.Active);
+        Assert.False(game.View.SuccessImage.Node.Active);
+        Assert.True(game.View.FailureImage.Node.Active);
     }
 
     [Fact]
@@ -131,8 +131,8 @@ public sealed class CakeBakingTests
         Assert.False(game.IsOver);
         app.Wait(0.3f);
         Assert.True(game.IsOver);
-        Assert.Equal(baked, game.View.ImageGameOver_T.Node.Active);
-        Assert.Equal(!baked, game.View.ImageGameOver_F.Node.Active);
+        Assert.Equal(baked, game.View.SuccessImage.Node.Active);
+        Assert.Equal(!baked, game.View.FailureImage.Node.Active);
     }
 
     [Fact]

@@ -58,11 +58,11 @@ public sealed class SimultaneousVisionUITests
         var kit = KitFixture.Open(app);
         Assert.Equal(0, kit.Starts);
         Assert.True(kit.Panels.MainPanel.IsOpen);
-        SimultaneousVisionUI.ButBackOrRestart(true);
+        SimultaneousVisionUI.BackOrRestart(true);
         app.Step(3);
         Assert.Equal(1, kit.Starts);
         Assert.False(kit.Panels.MainPanel.IsOpen);
-        SimultaneousVisionUI.ButBackOrRestart(false);
+        SimultaneousVisionUI.BackOrRestart(false);
         app.Step(3);
         Assert.Equal(1, kit.Starts);
         Assert.True(kit.Panels.MainPanel.IsOpen);

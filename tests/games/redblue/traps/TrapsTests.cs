@@ -80,9 +80,9 @@ public sealed class TrapsTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(TrapVariant.RedGreen.SceneName).Tap("Shop").Tap("ShopRight");
         var shop = app.Find<TrapsManager>().Shop;
-        Assert.True(shop.ObjectNoBuy.Active);
-        Assert.False(shop.ObjectBuy.Node.Active);
-        Assert.False(shop.ObjectStartGame.Node.Active);
+        Assert.True(shop.NotEnoughCoins.Active);
+        Assert.False(shop.BuyButton.Node.Active);
+        Assert.False(shop.UseSkinButton.Node.Active);
     }
 
     [Fact]
