@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumora.Api;
 
@@ -14,6 +15,7 @@ public static class ApiJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =
         {
@@ -25,6 +27,10 @@ public static class ApiJson
             new LenientNumber<double>(),
         },
     };
+
+    /// <summary>The names that a record's members go by on the wire, in the order they are written.</summary>
+    public static IReadOnlyList<string> MemberNames(Type record) =>
+        [.. Options.GetTypeInfo(record).Properties.Select(member => member.Name)];
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
