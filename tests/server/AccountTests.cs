@@ -29,7 +29,7 @@ public sealed class AccountTests : IDisposable
                         password = Password,
                     }
                 )
-            ).success
+            ).Success
         );
         Assert.True(await LogsIn(code));
         Assert.False(await LogsIn(code));
@@ -101,7 +101,7 @@ public sealed class AccountTests : IDisposable
         {
             if (await AsksForCode())
                 while (
-                    (await _test.Post(ApiPaths.CodeLogin, new { phone = Phone, code = "000000" })).message
+                    (await _test.Post(ApiPaths.CodeLogin, new { phone = Phone, code = "000000" })).Message
                     == "验证码不正确"
                 )
                     judged++;
@@ -142,7 +142,7 @@ public sealed class AccountTests : IDisposable
         {
             var hashes = _test.Server.Hashing.Hashes;
             var reply = await _test.Post(ApiPaths.PasswordLogin, new { phone, password });
-            Assert.Equal((phone, false, "手机号或密码不正确"), (phone, reply.success, reply.message));
+            Assert.Equal((phone, false, "手机号或密码不正确"), (phone, reply.Success, reply.Message));
             Assert.Equal(hashes + 1, _test.Server.Hashing.Hashes);
         }
     }
@@ -153,7 +153,7 @@ public sealed class AccountTests : IDisposable
         var phones = (string[])["13800000003", "13800000004"];
         for (var i = 0; i < 2 * PasswordHashing.PhoneBurst; i++)
             Assert.False(
-                (await _test.Post(ApiPaths.PasswordLogin, new { phone = phones[0], password = "guess" })).success
+                (await _test.Post(ApiPaths.PasswordLogin, new { phone = phones[0], password = "guess" })).Success
             );
         Assert.Equal(PasswordHashing.PhoneBurst, _test.Server.Hashing.Hashes);
 
@@ -172,15 +172,15 @@ public sealed class AccountTests : IDisposable
             Tokens.Revoke(db, revoked);
             return 0;
         });
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: revoked)).code);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: revoked)).Code);
         for (var month = 0; month < 3; month++)
         {
             _test.Clock.Advance(TimeSpan.FromDays(29));
-            Assert.True((await _test.Post(ApiPaths.UserHome, token: used)).success);
+            Assert.True((await _test.Post(ApiPaths.UserHome, token: used)).Success);
         }
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: unused)).code);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: unused)).Code);
         _test.Clock.Advance(TimeSpan.FromDays(30));
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: used)).code);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: used)).Code);
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class AccountTests : IDisposable
                         password = "123",
                     }
                 )
-            ).success
+            ).Success
         );
         await _test.Result<object>(
             ApiPaths.ModifyPassword,
@@ -213,7 +213,7 @@ public sealed class AccountTests : IDisposable
             }
         );
 
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: old)).code);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: old)).Code);
         Assert.True(await TryPassword(Password));
         for (var i = 0; i < 5; i++)
             Assert.False(await TryPassword("guess"));
@@ -256,13 +256,13 @@ public sealed class AccountTests : IDisposable
             !path.EndsWith(ApiPaths.GuestSuffix) && !path.Contains("/unlogin/")
         );
         foreach (var path in guarded)
-            Assert.Equal((path, Envelope.LoginExpired), (path, (await _test.Post(path, "{}", "false")).code));
+            Assert.Equal((path, Envelope.LoginExpired), (path, (await _test.Post(path, "{}", "false")).Code));
 
         foreach (
             var path in (string[])
                 [ApiPaths.UserHome, ApiPaths.SaveTrainingRecord, ApiPaths.Module + ApiPaths.UserSuffix]
         )
-            Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, "{}")).code);
+            Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, "{}")).Code);
     }
 
     [Fact]
@@ -294,8 +294,8 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(tablesThatKeepRows);
         Assert.Empty(_test.Server.Database.Run(LogStore.Messages));
         Assert.Single(_test.Server.Database.Run(TrainingRecords.All));
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: leaving)).code);
-        Assert.True((await _test.Post(ApiPaths.UserHome, token: staying)).success);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: leaving)).Code);
+        Assert.True((await _test.Post(ApiPaths.UserHome, token: staying)).Success);
     }
 
     private async Task SetPassword() =>
@@ -310,11 +310,11 @@ public sealed class AccountTests : IDisposable
         );
 
     private async Task<bool> AsksForCode() =>
-        (await _test.Post(ApiPaths.SendCode, new { phone = Phone, type = CodeForLogin })).success;
+        (await _test.Post(ApiPaths.SendCode, new { phone = Phone, type = CodeForLogin })).Success;
 
     private async Task<bool> LogsIn(string code, string phone = Phone) =>
-        (await _test.Post(ApiPaths.CodeLogin, new { phone, code })).success;
+        (await _test.Post(ApiPaths.CodeLogin, new { phone, code })).Success;
 
     private async Task<bool> TryPassword(string password) =>
-        (await _test.Post(ApiPaths.PasswordLogin, new { phone = Phone, password })).success;
+        (await _test.Post(ApiPaths.PasswordLogin, new { phone = Phone, password })).Success;
 }

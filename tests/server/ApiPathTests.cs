@@ -24,8 +24,8 @@ public class ApiPathTests
                 var reply = await test.Post(form, "{}", token);
                 Assert.Contains(form, routes);
                 Assert.True(
-                    reply.code is Envelope.Ok or Refusal.BadRequest or Refusal.NotFound,
-                    $"{form}: {reply.code} {reply.message}"
+                    reply.Code is Envelope.Ok or Refusal.BadRequest or Refusal.NotFound,
+                    $"{form}: {reply.Code} {reply.Message}"
                 );
             }
         }

@@ -16,26 +16,26 @@ public class CatalogueTests
             new { functionType }
         );
 
-        Assert.Equal(names.Split(' '), reply.moduleList.Select(module => module.name));
-        foreach (var module in reply.moduleList)
+        Assert.Equal(names.Split(' '), reply.ModuleList.Select(module => module.Name));
+        foreach (var module in reply.ModuleList)
         {
             var courses = await test.Result<AmblConfig.CourseResult>(
                 ApiPaths.Course + ApiPaths.GuestSuffix,
-                new { moduleId = module.id, module.functionId }
+                new { moduleId = module.Id, module.FunctionId }
             );
-            var course = Assert.Single(courses.courseList);
+            var course = Assert.Single(courses.CourseList);
             Assert.Equal(
-                (module.id, functionType, course.whetherVr),
-                (course.moduleId, course.functionId, course.name.Contains("VR"))
+                (module.Id, functionType, course.WhetherVr),
+                (course.ModuleId, course.FunctionId, course.Name.Contains("VR"))
             );
             string[] addresses =
             [
-                module.trainingGuidanceImg,
-                module.trainingGuidanceAudio,
-                courses.vrVideo,
-                course.coverImg,
-                course.video,
-                course.imagesTexts,
+                module.TrainingGuidanceImg,
+                module.TrainingGuidanceAudio,
+                courses.VrVideo,
+                course.CoverImg,
+                course.Video,
+                course.ImagesTexts,
             ];
             Assert.All(
                 addresses,
@@ -163,7 +163,7 @@ public class CatalogueTests
                         new { moduleId = module.Id, functionId = Zone.Amblyopia.FunctionType() },
                         token
                     )
-                ).courseList
+                ).CourseList
             );
 
         var ownCourse = await Listed(modules[ModuleNames.FineVision]);
@@ -171,23 +171,23 @@ public class CatalogueTests
         var flash = await Listed(modules[ModuleNames.Stimulation]);
 
         Assert.Equal(
-            (ownCourse.id, modules[ModuleNames.HandEye].Id, ModuleNames.HandEye),
-            (borrowed.id, borrowed.moduleId, borrowed.moduleName)
+            (id: ownCourse.Id, modules[ModuleNames.HandEye].Id, ModuleNames.HandEye),
+            (id: borrowed.Id, borrowed.ModuleId, borrowed.ModuleName)
         );
-        Assert.Equal(("1", "3"), (borrowed.difficulty, flash.difficulty));
+        Assert.Equal(("1", "3"), (borrowed.Difficulty, flash.Difficulty));
         test.Clock.Advance(TimeSpan.FromMinutes(10));
         await test.Result<object>(
             ApiPaths.SaveTrainingRecord,
             new
             {
-                borrowed.moduleId,
-                courseId = borrowed.id,
-                borrowed.functionId,
+                borrowed.ModuleId,
+                courseId = borrowed.Id,
+                borrowed.FunctionId,
                 durationSeconds = 60,
             },
             token
         );
         var record = Assert.Single(test.Server.Database.Run(TrainingRecords.All));
-        Assert.Equal((borrowed.moduleId, ModuleNames.HandEye), (record.ModuleId, record.ModuleName));
+        Assert.Equal((borrowed.ModuleId, ModuleNames.HandEye), (record.ModuleId, record.ModuleName));
     }
 }

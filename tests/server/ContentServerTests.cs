@@ -82,10 +82,10 @@ public class ContentServerTests
 
         var version = await Text(PackageManifest.VersionFileName("Game") + "?12345");
         var file = Assert.Single(
-            ApiJson.Read<PackageManifest>(await Text(PackageManifest.ManifestFileName("Game", version))).files
+            ApiJson.Read<PackageManifest>(await Text(PackageManifest.ManifestFileName("Game", version))).Files
         );
         Assert.True(file.Matches(await test.Download(folder + file.RemoteName)));
-        files[file.name] = [1, 2, 4];
+        files[file.Name] = [1, 2, 4];
         Assert.NotEqual(version, await Text(PackageManifest.VersionFileName("Game")));
 
         async Task<string> Text(string name) => Encoding.UTF8.GetString(await test.Download(folder + name));

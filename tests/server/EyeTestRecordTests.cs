@@ -25,7 +25,7 @@ public sealed class EyeTestRecordTests : IDisposable
             );
         Assert.Equal(
             [(0.5f, -1), (0.12f, 0), (0.8f, 1), (0.12f, 0), (0.6f, 0)],
-            (await List(Now, token)).Select(test => (test.visionMark, test.isUp))
+            (await List(Now, token)).Select(test => (test.VisionMark, test.IsUp))
         );
         Assert.Empty(await List(Now.AddMonths(-1), token));
         Assert.Empty(await List(Now, await _test.LogIn(TestServer.OtherPhone)));
@@ -40,7 +40,7 @@ public sealed class EyeTestRecordTests : IDisposable
     [InlineData(ApiPaths.AstiTestList)]
     public async Task Guests_and_empty_requests_are_turned_away(string path)
     {
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, new { })).code);
-        Assert.False((await _test.Post(path, new { }, await _test.LogIn())).success);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, new { })).Code);
+        Assert.False((await _test.Post(path, new { }, await _test.LogIn())).Success);
     }
 }

@@ -17,8 +17,8 @@ public class HostingTests
         using var test = new TestServer();
         var reply = await test.Post(path, body);
 
-        Assert.Equal((false, code), (reply.success, reply.code));
-        Assert.NotEmpty(reply.message);
+        Assert.Equal((false, code), (reply.Success, reply.Code));
+        Assert.NotEmpty(reply.Message);
         Assert.Empty(test.Errors);
     }
 
@@ -82,13 +82,13 @@ public class HostingTests
     {
         using var test = new TestServer(options => options with { FurtherEndpoints = [new Notes(CreateNotes)] });
 
-        Assert.Equal(Refusal.ServerFault, (await test.Post("/note", "\"crash\"")).code);
+        Assert.Equal(Refusal.ServerFault, (await test.Post("/note", "\"crash\"")).Code);
         Assert.Single(test.Errors);
         var replies = await Task.WhenAll(
             Enumerable.Range(0, 50).Select(_ => test.Post("/note", "\"'); DROP TABLE notes; --\""))
         );
 
-        Assert.Single(replies, reply => reply.success);
+        Assert.Single(replies, reply => reply.Success);
         Assert.Equal(1, test.Server.Database.Run(db => db.Value<int>($"SELECT count(*) FROM notes")));
     }
 
@@ -109,7 +109,7 @@ public class HostingTests
             Assert.Equal("kept!", test.Server.Database.Run(db => db.Value<string>($"SELECT text FROM notes")));
         }
         test.Restart(options => options with { FurtherEndpoints = [new Notes(CreateNotes)] });
-        Assert.Equal(Refusal.ServerFault, (await test.Post("/note", "\"late\"")).code);
+        Assert.Equal(Refusal.ServerFault, (await test.Post("/note", "\"late\"")).Code);
     }
 
     /// <summary>Takes one note and no more, checking only after it has written.</summary>

@@ -72,7 +72,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 full.Addresses.Api + ApiPaths.LoveEyeRanking,
                 new StringContent("""{"type":2}""", Encoding.UTF8, "application/json")
             );
-            Assert.True(ApiJson.Read<Envelope>(await board.Content.ReadAsStringAsync()).success);
+            Assert.True(ApiJson.Read<Envelope>(await board.Content.ReadAsStringAsync()).Success);
         }
         AssertAllKept(round: 0);
         Assert.NotEmpty(_acknowledged);
@@ -122,8 +122,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             {
                 using var response = await http.SendAsync(request, stop);
                 var reply = ApiJson.Read<Envelope>(await response.Content.ReadAsStringAsync(stop));
-                if (!reply.success)
-                    return reply.code;
+                if (!reply.Success)
+                    return reply.Code;
                 _acknowledged.Add((user.Id, number));
             }
             catch (Exception error)

@@ -67,7 +67,7 @@ public sealed class LoadTests(ITestOutputHelper output)
         foreach (var token in alone)
         {
             var watch = Stopwatch.StartNew();
-            Assert.True((await Upload(token)).success);
+            Assert.True((await Upload(token)).Success);
             quiet.Add(watch.Elapsed.TotalMilliseconds);
         }
         quiet.Sort();
@@ -107,7 +107,7 @@ public sealed class LoadTests(ITestOutputHelper output)
             if (stop.IsCancellationRequested)
                 break;
             var watch = Stopwatch.StartNew();
-            Assert.True((await Upload(token)).success);
+            Assert.True((await Upload(token)).Success);
             times.Add(watch.Elapsed.TotalMilliseconds);
             await Task.Delay(UploadPause);
         }

@@ -14,22 +14,22 @@ public class PersonalTests
     {
         using var test = new TestServer();
         var (mine, theirs) = (await test.LogIn(), await test.LogIn(TestServer.OtherPhone));
-        var avatar = (await test.Result<UserHomeResult>(ApiPaths.UserHome, null, mine)).avatarList[3];
-        var grating = (await test.Result<GratingListResult>(Gratings, null, mine)).gratingList[7];
+        var avatar = (await test.Result<UserHomeResult>(ApiPaths.UserHome, null, mine)).AvatarList[3];
+        var grating = (await test.Result<GratingListResult>(Gratings, null, mine)).GratingList[7];
 
         await test.Result<object>(ApiPaths.UpdateUserInfo, new { nickName = "豆'豆" }, mine);
         await test.Result<object>(ApiPaths.UpdateUserInfo, new { avatar }, mine);
-        await test.Result<object>(ApiPaths.ManualSettings, new { gratingId = grating.id, whetherManual = true }, mine);
+        await test.Result<object>(ApiPaths.ManualSettings, new { gratingId = grating.Id, whetherManual = true }, mine);
         test.Restart();
 
-        Assert.Equal(("豆'豆", Avatars.Paths[3], true, grating.name), await State(test, mine));
+        Assert.Equal(("豆'豆", Avatars.Paths[3], true, grating.Name), await State(test, mine));
         Assert.Equal(("", Avatars.Paths[0], false, CourseRecords.DefaultGrating), await State(test, theirs));
         var modules = await test.Result<AmblConfig.ModuleResult>(
             ApiPaths.Module + ApiPaths.UserSuffix,
             new { functionType = "1" },
             mine
         );
-        Assert.Equal(grating.name, modules.gratingNames);
+        Assert.Equal(grating.Name, modules.GratingNames);
 
         await test.Result<object>(ApiPaths.ManualSettings, new { whetherManual = false }, mine);
         Assert.Equal(("豆'豆", Avatars.Paths[3], false, CourseRecords.DefaultGrating), await State(test, mine));
@@ -52,8 +52,8 @@ public class PersonalTests
         var token = await test.LogIn();
         var before = await State(test, token);
 
-        Assert.InRange((await test.Post(path, body, token)).code, Refusal.BadRequest, Refusal.NotFound);
-        Assert.Equal(Envelope.LoginExpired, (await test.Post(path, body)).code);
+        Assert.InRange((await test.Post(path, body, token)).Code, Refusal.BadRequest, Refusal.NotFound);
+        Assert.Equal(Envelope.LoginExpired, (await test.Post(path, body)).Code);
         Assert.Equal(before, await State(test, token));
     }
 
@@ -78,7 +78,7 @@ public class PersonalTests
         var token = await test.LogIn();
 
         var reply = await test.Post(ApiPaths.UpdateUserInfo, new { nickName }, token);
-        Assert.Equal((false, "昵称要有1到12个字"), (reply.success, reply.message));
+        Assert.Equal((false, "昵称要有1到12个字"), (reply.Success, reply.Message));
         Assert.Equal("", (await State(test, token)).NickName);
     }
 
@@ -117,8 +117,8 @@ public class PersonalTests
 
         await test.Result<object>(ApiPaths.UserWriteOff, null, mine);
 
-        Assert.Equal(Envelope.LoginExpired, (await test.Post(ApiPaths.UserHome, null, mine)).code);
-        Assert.Equal(Envelope.Ok, (await test.Post(ApiPaths.UserHome, null, theirs)).code);
+        Assert.Equal(Envelope.LoginExpired, (await test.Post(ApiPaths.UserHome, null, mine)).Code);
+        Assert.Equal(Envelope.Ok, (await test.Post(ApiPaths.UserHome, null, theirs)).Code);
         Assert.Equal(
             ["别人的"],
             test.Server.Database.Run(db => db.Query($"SELECT text FROM comments", row => row.Text("text")))
@@ -167,7 +167,7 @@ public class PersonalTests
         using var test = new TestServer();
         List<string> urls =
         [
-            ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).result,
+            ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).Result,
         ];
         foreach (
             var videoCategory in new[] { TeamConfig.GratingVideos, TeamConfig.TrainingVideos, TeamConfig.HabitVideos }
@@ -177,13 +177,13 @@ public class PersonalTests
                 ApiPaths.VideoTreasury,
                 new { videoCategory }
             );
-            Assert.Equal([videoCategory], videos.Select(video => video.videoCategory).Distinct());
-            urls.AddRange(videos.SelectMany(video => new[] { video.coverUrl, video.videoUrl }));
+            Assert.Equal([videoCategory], videos.Select(video => video.VideoCategory).Distinct());
+            urls.AddRange(videos.SelectMany(video => new[] { video.CoverUrl, video.VideoUrl }));
         }
-        urls.AddRange((await test.Result<List<TeamConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.imgUrl));
-        var types = (await test.Result<AmblyopiaExpandConfig.CourseWebResult>(ApiPaths.CourseWeb)).moduleList;
+        urls.AddRange((await test.Result<List<TeamConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.ImgUrl));
+        var types = (await test.Result<AmblyopiaExpandConfig.CourseWebResult>(ApiPaths.CourseWeb)).ModuleList;
         urls.AddRange(
-            types.SelectMany(type => type.courseList).SelectMany(course => new[] { course.coverImg, course.imagesHtml })
+            types.SelectMany(type => type.CourseList).SelectMany(course => new[] { course.CoverImg, course.ImagesHtml })
         );
 
         Assert.Empty(urls.Except(test.Server.Content.Paths.Select(path => test.Server.Addresses.Content + path)));
@@ -197,10 +197,10 @@ public class PersonalTests
         var home = await test.Result<UserHomeResult>(ApiPaths.UserHome, null, token);
         var gratings = await test.Result<GratingListResult>(Gratings, null, token);
         return (
-            home.nickName,
-            home.avatar[test.Server.Addresses.Content.Length..],
-            gratings.whetherManual,
-            gratings.gratingName
+            home.NickName,
+            home.Avatar[test.Server.Addresses.Content.Length..],
+            gratings.WhetherManual,
+            gratings.GratingName
         );
     }
 }

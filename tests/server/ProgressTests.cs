@@ -22,19 +22,19 @@ public sealed class ProgressTests : IDisposable
             await Train(mine, scene, seconds);
 
         var march = await Calendar(mine);
-        Assert.Equal((6, 31, 16), (march.week, march.monthCalendar.Count, march.durationPercent));
+        Assert.Equal((6, 31, 16), (march.Week, march.MonthCalendar.Count, march.DurationPercent));
         Assert.Equal(
             [("0", "0"), ("1", "5"), ("2", "2.5")],
-            march.monthCalendar[8..11].Select(day => (day.trainingStatus, day.totalTime))
+            march.MonthCalendar[8..11].Select(day => (day.TrainingStatus, day.TotalTime))
         );
-        Assert.DoesNotContain("已", march.todayTrainingStatus);
+        Assert.DoesNotContain("已", march.TodayTrainingStatus);
         Assert.Equal(
             [("合成水果", "1.5分钟"), ("落块消除", "1分钟")],
-            march.todayTop3ModuleList.Select(course => (course.courseName, course.moduleTotalMin))
+            march.TodayTop3ModuleList.Select(course => (course.CourseName, course.ModuleTotalMin))
         );
-        Assert.All((await Calendar(other)).monthCalendar, day => Assert.Equal("0", day.totalTime));
+        Assert.All((await Calendar(other)).MonthCalendar, day => Assert.Equal("0", day.TotalTime));
         _test.Clock.Advance(TimeSpan.FromDays(21));
-        Assert.All((await Calendar(mine)).monthCalendar, day => Assert.Equal("0", day.totalTime));
+        Assert.All((await Calendar(mine)).MonthCalendar, day => Assert.Equal("0", day.TotalTime));
     }
 
     [Fact]
@@ -50,12 +50,12 @@ public sealed class ProgressTests : IDisposable
         var board = await Board(TrainBoard, 0, tokens[3]);
         Assert.Equal(
             [("1", "5分钟"), ("2", "1分钟"), ("2", "1分钟")],
-            board.rankList.Select(row => (row.rank, row.des))
+            board.RankList.Select(row => (row.Rank, row.Des))
         );
-        Assert.Equal("未上榜", board.myRank.rank);
-        Assert.DoesNotContain(board.rankList, row => row.name.Contains("777"));
-        Assert.Equal("练完1次", Assert.Single((await Board(WeekCourseBoard, 1, null)).rankList).des);
-        Assert.Empty((await Board(AllCourseBoard, 2, null)).rankList);
+        Assert.Equal("未上榜", board.MyRank.Rank);
+        Assert.DoesNotContain(board.RankList, row => row.Name.Contains("777"));
+        Assert.Equal("练完1次", Assert.Single((await Board(WeekCourseBoard, 1, null)).RankList).Des);
+        Assert.Empty((await Board(AllCourseBoard, 2, null)).RankList);
     }
 
     [Fact]
@@ -71,10 +71,10 @@ public sealed class ProgressTests : IDisposable
         );
         _test.Restart();
 
-        Assert.Equal("6.5分钟", Assert.Single((await Board(TrainBoard, 0, null)).rankList).des);
+        Assert.Equal("6.5分钟", Assert.Single((await Board(TrainBoard, 0, null)).RankList).Des);
         Assert.Equal(
             "练完1次",
-            Assert.Single((await Board(MonthCourseBoard, (int)Zone.Strabismus, null)).rankList).des
+            Assert.Single((await Board(MonthCourseBoard, (int)Zone.Strabismus, null)).RankList).Des
         );
     }
 
@@ -91,12 +91,12 @@ public sealed class ProgressTests : IDisposable
         var archive = await Archive(mine);
         Assert.Equal(
             [("2026-03-12", 1), ("2026-03-10", 2)],
-            archive.Select(day => (day.checkTime, day.caseImageList.Count))
+            archive.Select(day => (day.CheckTime, day.CaseImageList.Count))
         );
-        Assert.StartsWith("左眼 0.6，上次是 0.5", archive[0].teacherComment);
+        Assert.StartsWith("左眼 0.6，上次是 0.5", archive[0].TeacherComment);
         Assert.Equal(
             [(0.5f, 0.12f), (0.6f, 0)],
-            (await Chart(2026, mine)).Select(day => (day.leftEyeData, day.rightEyeData))
+            (await Chart(2026, mine)).Select(day => (day.LeftEyeData, day.RightEyeData))
         );
         Assert.Empty(await Chart(2027, mine));
         foreach (var stranger in new[] { null, await _test.LogIn(TestServer.OtherPhone) })
@@ -136,10 +136,10 @@ public sealed class ProgressTests : IDisposable
         );
 
         var kept = await Ask(new RecommendPlugin(), mine);
-        Assert.Equal(scenes.Split(' '), kept.list.Select(course => course.sceneName));
-        Assert.StartsWith(grating, kept.gratingName);
-        Assert.Contains($"\n{kept.gratingName},", GratingTable.Text);
-        Assert.Empty((await Ask(new RecommendPlugin(), await _test.LogIn(TestServer.OtherPhone))).list);
+        Assert.Equal(scenes.Split(' '), kept.List.Select(course => course.SceneName));
+        Assert.StartsWith(grating, kept.GratingName);
+        Assert.Contains($"\n{kept.GratingName},", GratingTable.Text);
+        Assert.Empty((await Ask(new RecommendPlugin(), await _test.LogIn(TestServer.OtherPhone))).List);
     }
 
     [Theory]
@@ -149,8 +149,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData(ApiPaths.Recommend, """{"age":5,"leftEyeVision":"1","rightEyeVision":"1","type":9}""")]
     public async Task Guests_and_nonsense_are_turned_away(string path, string body)
     {
-        Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, body)).code);
-        Assert.False((await _test.Post(path, body, await _test.LogIn())).success);
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, body)).Code);
+        Assert.False((await _test.Post(path, body, await _test.LogIn())).Success);
         Assert.Empty(_test.Errors);
     }
 
@@ -168,8 +168,8 @@ public sealed class ProgressTests : IDisposable
         _test.Result<RankingResult>(ApiPaths.LoveEyeRanking, new { type, vsType }, token);
 
     private async Task<List<Archives>> Archive(string? token) =>
-        (await _test.Result<ArchivesResult>(ApiPaths.MyArchives, new { type = 1 }, token)).data;
+        (await _test.Result<ArchivesResult>(ApiPaths.MyArchives, new { type = 1 }, token)).Data;
 
     private async Task<List<Analysis>> Chart(int year, string? token) =>
-        (await _test.Result<AnalysisResult>(ApiPaths.VisionAnalysis, new { year }, token)).data;
+        (await _test.Result<AnalysisResult>(ApiPaths.VisionAnalysis, new { year }, token)).Data;
 }

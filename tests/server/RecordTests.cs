@@ -55,7 +55,7 @@ public sealed class RecordTests : IDisposable
         var courses = _test.Server.Catalogue.Courses;
         var fruit = courses[0];
         async Task<bool> Upload(string courseId, double durationSeconds) =>
-            (await _test.Post(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds }, token)).success;
+            (await _test.Post(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds }, token)).Success;
 
         _test.Clock.Advance(TimeSpan.FromHours(1));
         Assert.False(await Upload("Nowhere", 60));
@@ -78,7 +78,7 @@ public sealed class RecordTests : IDisposable
                         new { taskId = TaskKinds.NewCourseTrial, ruleId = course.Id },
                         token
                     )
-                ).success
+                ).Success
             )
                 paid.Add(course.Id);
         Assert.Equal([fruit.Id], paid);
@@ -157,8 +157,8 @@ public sealed class RecordTests : IDisposable
         var token = await _test.LogIn();
         var reply = await _test.Post(path, body.Replace("TEXT", new string('长', 300_000)), token);
 
-        Assert.False(reply.success);
-        Assert.NotEmpty(reply.message);
+        Assert.False(reply.Success);
+        Assert.NotEmpty(reply.Message);
         Assert.Equal(
             0,
             _test.Server.Database.Run(db =>
@@ -180,7 +180,7 @@ public sealed class RecordTests : IDisposable
         async Task<(bool, bool)> Panels()
         {
             var home = await _test.Result<UserHomeResult>(ApiPaths.UserHome, token: token);
-            return (home.isNewUser, home.isPopUp);
+            return (home.IsNewUser, home.IsPopUp);
         }
     }
 
@@ -196,7 +196,7 @@ public sealed class RecordTests : IDisposable
         async Task<int> Popups(string? of) =>
             (
                 await _test.Result<AmblyopiaBibleConfig.AmblyopiaBibleResult>(ApiPaths.AmblyopiaBible, token: of)
-            ).timeActivities.Sum(activity => activity.whetherPopup);
+            ).TimeActivities.Sum(activity => activity.WhetherPopup);
     }
 
     [Fact]

@@ -31,11 +31,11 @@ public sealed class StarTests : IDisposable
     {
         var token = await Welcomed();
         var pictures = (await List<ImgCollectionResult>(ApiPaths.ImgCollection, token))
-            .type.SelectMany(tab => tab.trains)
+            .Type.SelectMany(tab => tab.Trains)
             .ToList();
-        var booked = await Task.WhenAll(pictures.Select(picture => Claim(token, picture.taskId, picture.ruleId)));
+        var booked = await Task.WhenAll(pictures.Select(picture => Claim(token, picture.TaskId, picture.RuleId)));
 
-        var spent = pictures.Where((_, index) => booked[index]).Sum(picture => picture.rewardCount);
+        var spent = pictures.Where((_, index) => booked[index]).Sum(picture => picture.RewardCount);
         Assert.InRange(spent, 16, 20);
         Assert.Equal(20 - spent, await Balance(token));
     }
@@ -73,12 +73,12 @@ public sealed class StarTests : IDisposable
         Assert.False(await Claim(token, TaskKinds.DailyTraining, Today + "/courses/1"));
         var daily = await List<Tasks.DailyTrainingResult>(ApiPaths.DailyTraining, token);
         Assert.All(
-            daily.type.SelectMany(group => group.trains),
-            task => Assert.Equal(RewardStatus.NotAchieved, task.rewardStatus)
+            daily.Type.SelectMany(group => group.Trains),
+            task => Assert.Equal(RewardStatus.NotAchieved, task.RewardStatus)
         );
         Assert.DoesNotContain(
-            (await List<Tasks.NewCourseResult>(ApiPaths.NewCourse, token)).list,
-            task => task.ruleId == course
+            (await List<Tasks.NewCourseResult>(ApiPaths.NewCourse, token)).List,
+            task => task.RuleId == course
         );
         await Train(token, seconds: 300);
         Assert.True(await Claim(token, TaskKinds.RegularTasks, "days/2"));
@@ -86,9 +86,9 @@ public sealed class StarTests : IDisposable
         var march = await Records(token, month: "3");
         Assert.Equal(
             ["2026-03-11 00:14", "2026-03-10 07:09", "2026-03-10 07:04"],
-            march.Select(record => record.rewardTime)
+            march.Select(record => record.RewardTime)
         );
-        Assert.Equal(await Balance(token), march.Sum(record => record.rewardCount));
+        Assert.Equal(await Balance(token), march.Sum(record => record.RewardCount));
         Assert.Empty(await Records(token, month: "4"));
     }
 
@@ -113,7 +113,7 @@ public sealed class StarTests : IDisposable
         }
         _test.Clock.Now = day.AddDays(1).AddSeconds(-1);
         foreach (var task in await Reached(token))
-            Assert.True(await Claim(token, task.taskId, task.ruleId));
+            Assert.True(await Claim(token, task.TaskId, task.RuleId));
 
         Assert.Equal(278, _test.Server.Database.Run(TrainingRecords.All).Count);
         // The day's tasks, three new courses and the first rungs of the regular ones.
@@ -121,7 +121,7 @@ public sealed class StarTests : IDisposable
 
         // Courses tried beyond a day's three pay on the days after, three a day.
         _test.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(3, (await Reached(token)).Count(task => task.taskId == TaskKinds.NewCourseTrial));
+        Assert.Equal(3, (await Reached(token)).Count(task => task.TaskId == TaskKinds.NewCourseTrial));
     }
 
     [Fact]
@@ -129,17 +129,17 @@ public sealed class StarTests : IDisposable
     {
         var token = await _test.LogIn();
         await Claim(token, TaskKinds.DailyCheckIn, Today);
-        var task = (await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token)).taskList[0];
-        Assert.True(await Claim(token, task.taskId, task.ruleId));
+        var task = (await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token)).TaskList[0];
+        Assert.True(await Claim(token, task.TaskId, task.RuleId));
         var draw = await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token);
         _test.Restart();
 
-        Assert.True(await Claim(token, draw.taskId, draw.ruleId));
+        Assert.True(await Claim(token, draw.TaskId, draw.RuleId));
         var won = await Balance(token) - 5;
-        Assert.Equal($"{won}颗星星", draw.ruleDesc);
-        Assert.EndsWith(StarFiles.Prize(won), draw.list[draw.select]);
+        Assert.Equal($"{won}颗星星", draw.RuleDesc);
+        Assert.EndsWith(StarFiles.Prize(won), draw.List[draw.Select]);
         var next = await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token);
-        Assert.False(await Claim(token, next.taskId, next.ruleId));
+        Assert.False(await Claim(token, next.TaskId, next.RuleId));
     }
 
     [Fact]
@@ -150,8 +150,8 @@ public sealed class StarTests : IDisposable
             Assert.Equal(fragment <= AlbumPicture.Fragments, await Claim(token, "album", $"meadow/{fragment}"));
 
         var album = await List<ImgCollectionResult>(ApiPaths.ImgCollection, token);
-        Assert.Equal(2, album.points);
-        Assert.Single(album.type.Single(tab => tab.sign).trains);
+        Assert.Equal(2, album.Points);
+        Assert.Single(album.Type.Single(tab => tab.Sign).Trains);
     }
 
     [Fact]
@@ -169,11 +169,11 @@ public sealed class StarTests : IDisposable
         Assert.Empty(await Records(other, month: "3"));
         Assert.Equal(
             0,
-            (await List<ImgCollectionResult>(ApiPaths.ImgCollection, other)).type[0].trains[0].lightedCount
+            (await List<ImgCollectionResult>(ApiPaths.ImgCollection, other)).Type[0].Trains[0].LightedCount
         );
         Assert.Equal(
             0,
-            (await _test.Result<AllTaskResult>(ApiPaths.AllTask + ApiPaths.GuestSuffix, token: owner)).points
+            (await _test.Result<AllTaskResult>(ApiPaths.AllTask + ApiPaths.GuestSuffix, token: owner)).Points
         );
         Assert.True(await Claim(other, TaskKinds.DailyCheckIn, Today));
         Assert.Equal((23, 5), (await Balance(owner), await Balance(other)));
@@ -192,22 +192,22 @@ public sealed class StarTests : IDisposable
             }
         );
         var token = await Welcomed();
-        var park = (await List<CourseParkResult>(ApiPaths.CoursePark, token)).list;
+        var park = (await List<CourseParkResult>(ApiPaths.CoursePark, token)).List;
 
-        Assert.Equal(["PlaneVR", "Ride"], park[..2].Select(course => course.sceneName));
-        Assert.Equal(8, park[2..].DistinctBy(course => course.id).Count(course => course.sceneName.StartsWith("Game")));
+        Assert.Equal(["PlaneVR", "Ride"], park[..2].Select(course => course.SceneName));
+        Assert.Equal(8, park[2..].DistinctBy(course => course.Id).Count(course => course.SceneName.StartsWith("Game")));
         var module = await _test.Result<AmblConfig.CourseResult>(
             ApiPaths.Course + ApiPaths.GuestSuffix,
-            new { park[1].moduleId }
+            new { park[1].ModuleId }
         );
-        Assert.Empty(module.courseList);
-        Assert.True(await Claim(token, park[1].taskId, park[1].ruleId));
+        Assert.Empty(module.CourseList);
+        Assert.True(await Claim(token, park[1].TaskId, park[1].RuleId));
 
         _test.Clock.Advance(TimeSpan.FromDays(7));
-        var next = (await List<CourseParkResult>(ApiPaths.CoursePark, token)).list;
-        Assert.Equal(2, next.IntersectBy(park.Select(course => course.id), course => course.id).Count());
-        Assert.All(next, course => Assert.Equal(RewardStatus.NotAchieved, course.rewardStatus));
-        Assert.False(await Claim(token, next[1].taskId, next[1].ruleId));
+        var next = (await List<CourseParkResult>(ApiPaths.CoursePark, token)).List;
+        Assert.Equal(2, next.IntersectBy(park.Select(course => course.Id), course => course.Id).Count());
+        Assert.All(next, course => Assert.Equal(RewardStatus.NotAchieved, course.RewardStatus));
+        Assert.False(await Claim(token, next[1].TaskId, next[1].RuleId));
     }
 
     /// <summary>The token of an account that has its first 20 stars.</summary>
@@ -219,7 +219,7 @@ public sealed class StarTests : IDisposable
     }
 
     private async Task<bool> Claim(string? token, string taskId, string ruleId) =>
-        (await _test.Post(ApiPaths.TaskReceive, new { taskId, ruleId }, token)).code == Envelope.Ok;
+        (await _test.Post(ApiPaths.TaskReceive, new { taskId, ruleId }, token)).Code == Envelope.Ok;
 
     private async Task<string> Train(string token, int seconds)
     {
@@ -238,20 +238,20 @@ public sealed class StarTests : IDisposable
         return
         [
             .. daily
-                .type.Concat(regular.type)
-                .SelectMany(group => group.trains)
-                .Concat(trials.list)
-                .Where(task => task.rewardStatus == RewardStatus.Achieved),
+                .Type.Concat(regular.Type)
+                .SelectMany(group => group.Trains)
+                .Concat(trials.List)
+                .Where(task => task.RewardStatus == RewardStatus.Achieved),
         ];
     }
 
     private Task<T> List<T>(string path, string token)
         where T : new() => _test.Result<T>(path + ApiPaths.UserSuffix, token: token);
 
-    private async Task<int> Balance(string token) => (await List<AllTaskResult>(ApiPaths.AllTask, token)).points;
+    private async Task<int> Balance(string token) => (await List<AllTaskResult>(ApiPaths.AllTask, token)).Points;
 
     private async Task<List<Tasks.Task>> Records(string token, string month) =>
         (await _test.Result<Tasks.StarRecordsResult>(ApiPaths.StarRecords, new { year = "2026", month }, token))
-            .type[0]
-            .trains;
+            .Type[0]
+            .Trains;
 }

@@ -84,8 +84,8 @@ public sealed class TestServer : IDisposable
         where T : new()
     {
         var reply = ApiJson.Read<Envelope<T>>(await PostRaw(path, body, token));
-        Assert.True(reply.code == Envelope.Ok, $"{path}: {reply.code} {reply.message} {string.Join('\n', Errors)}");
-        return reply.result;
+        Assert.True(reply.Code == Envelope.Ok, $"{path}: {reply.Code} {reply.Message} {string.Join('\n', Errors)}");
+        return reply.Result;
     }
 
     public async Task<string> RequestCode(string phone = Phone, string type = LoginConfig.CodeForLogin)
@@ -98,7 +98,7 @@ public sealed class TestServer : IDisposable
     public async Task<string> LogIn(string phone = Phone) =>
         (
             await Result<LoginConfig.LoginResult>(ApiPaths.CodeLogin, new { phone, code = await RequestCode(phone) })
-        ).token;
+        ).Token;
 
     public Task<byte[]> Download(string contentPath) => Http.GetByteArrayAsync(Server.Addresses.Content + contentPath);
 

@@ -12,11 +12,11 @@ public class WireFormatTests
             """
         );
 
-        Assert.Equal((200, "", 1767225600000, ""), (reply.code, reply.message, reply.timestamp, reply.result.vrVideo));
-        var course = Assert.Single(reply.result.courseList);
-        Assert.Equal(("17", 300, true, ""), (course.id, course.courseTime, course.whetherVr, course.name));
-        Assert.Empty(course.courseEpisodesList);
-        Assert.Empty(ApiJson.ReadResult<AmblConfig.ModuleResult>("""{"result":null}""").moduleList);
+        Assert.Equal((200, "", 1767225600000, ""), (reply.Code, reply.Message, reply.Timestamp, reply.Result.VrVideo));
+        var course = Assert.Single(reply.Result.CourseList);
+        Assert.Equal(("17", 300, true, ""), (course.Id, course.CourseTime, course.WhetherVr, course.Name));
+        Assert.Empty(course.CourseEpisodesList);
+        Assert.Empty(ApiJson.ReadResult<AmblConfig.ModuleResult>("""{"result":null}""").ModuleList);
     }
 
     [Theory]
@@ -37,8 +37,8 @@ public class WireFormatTests
             ApiJson.Write(
                 new Envelope<TrainingCalendarConfig.SaveTrainingRecordPlugin>
                 {
-                    message = "好",
-                    result = new() { durationSeconds = 12.3f },
+                    Message = "好",
+                    Result = new() { DurationSeconds = 12.3f },
                 }
             )
         );

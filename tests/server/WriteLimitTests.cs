@@ -37,7 +37,7 @@ public sealed class WriteLimitTests : IDisposable
             await _test.Result<object>(path, body, mine);
 
         var refused = await _test.Post(path, body, mine);
-        Assert.Equal((false, WriteLimits.TooOften), (refused.success, refused.message));
+        Assert.Equal((false, WriteLimits.TooOften), (refused.Success, refused.Message));
         await _test.Result<object>(path, body, theirs);
         _test.Clock.Advance(TimeSpan.FromDays(1));
         await _test.Result<object>(path, body, mine);
@@ -56,7 +56,7 @@ public sealed class WriteLimitTests : IDisposable
         var clicks = new { clickLogInfo = "[]" };
         var written = 0;
         while (
-            written <= WriteLimits.WritesWithoutLoginAMinute && (await _test.Post(ApiPaths.ClickLog, clicks)).success
+            written <= WriteLimits.WritesWithoutLoginAMinute && (await _test.Post(ApiPaths.ClickLog, clicks)).Success
         )
             written++;
         using var logged = await _test.Http.GetAsync(_test.Server.Addresses.LogStore + "Message=more");

@@ -10,9 +10,9 @@ public sealed record PackageManifest
 {
     private const int VersionLength = 8;
 
-    public string packageName { get; set; } = "";
-    public string version { get; set; } = "";
-    public List<PackageFile> files { get; set; } = [];
+    public string PackageName { get; set; } = "";
+    public string Version { get; set; } = "";
+    public List<PackageFile> Files { get; set; } = [];
 
     public static string VersionFileName(string packageName) => $"{packageName}.version";
 
@@ -23,14 +23,14 @@ public sealed record PackageManifest
     {
         var files = contents
             .Select(file => PackageFile.Of(file.Key, file.Value))
-            .OrderBy(file => file.name, StringComparer.Ordinal)
+            .OrderBy(file => file.Name, StringComparer.Ordinal)
             .ToList();
-        var summary = string.Join('\n', files.Select(file => $"{file.name} {file.sha256}"));
+        var summary = string.Join('\n', files.Select(file => $"{file.Name} {file.Sha256}"));
         return new()
         {
-            packageName = packageName,
-            version = PackageFile.Hash(Encoding.UTF8.GetBytes(summary))[..VersionLength],
-            files = files,
+            PackageName = packageName,
+            Version = PackageFile.Hash(Encoding.UTF8.GetBytes(summary))[..VersionLength],
+            Files = files,
         };
     }
 }

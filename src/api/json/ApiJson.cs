@@ -7,7 +7,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Lumora.Api;
 
 /// <summary>
-/// The one reader and writer of wire records. Public fields and properties go by their declared names. In reading,
+/// The one reader and writer of wire records. Public fields and properties go by their names in camel case. In reading,
 /// unknown members are ignored, absent and null ones keep their defaults, and a number may come as text or the reverse.
 /// </summary>
 public static class ApiJson
@@ -15,6 +15,8 @@ public static class ApiJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        // The wire names its members in camel case; a member spelt otherwise there says so with JsonPropertyName.
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =
@@ -30,7 +32,7 @@ public static class ApiJson
 
     /// <summary>The names that a record's members go by on the wire, in the order they are written.</summary>
     public static IReadOnlyList<string> MemberNames(Type record) =>
-        [.. Options.GetTypeInfo(record).Properties.Select(member => member.Name)];
+        [.. Options.GetTypeInfo(record).Properties.Where(member => member.Get is not null || member.Set is not null).Select(member => member.Name)];
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
@@ -62,7 +64,7 @@ public static class ApiJson
 
     /// <summary>The payload of a reply; an empty one when it has none or cannot be read.</summary>
     public static T ReadResult<T>(string? reply)
-        where T : new() => TryRead(reply, out Envelope<T>? envelope) ? envelope.result : new();
+        where T : new() => TryRead(reply, out Envelope<T>? envelope) ? envelope.Result : new();
 
     private static void RemoveNulls(JsonNode? node)
     {

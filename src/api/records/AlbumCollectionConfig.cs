@@ -7,33 +7,33 @@ public static class AlbumCollectionConfig
 
     public sealed record ImgCollectionResult
     {
-        public string ruleImg { get; set; } = "";
-        public string audio { get; set; } = "";
-        public int points { get; set; }
-        public List<ImgCollection> type { get; set; } = [];
+        public string RuleImg { get; set; } = "";
+        public string Audio { get; set; } = "";
+        public int Points { get; set; }
+        public List<ImgCollection> Type { get; set; } = [];
     }
 
     /// <summary>One tab.</summary>
     public sealed record ImgCollection
     {
-        public string name { get; set; } = "";
+        public string Name { get; set; } = "";
 
         /// <summary>True for gifts, false for pictures to light.</summary>
-        public bool sign { get; set; }
-        public List<Collection> trains { get; set; } = [];
+        public bool Sign { get; set; }
+        public List<Collection> Trains { get; set; } = [];
     }
 
     /// <summary>One picture.</summary>
     public sealed record Collection
     {
-        public string taskId { get; set; } = "";
-        public string ruleId { get; set; } = "";
-        public int totalCount { get; set; }
-        public int lightedCount { get; set; }
+        public string TaskId { get; set; } = "";
+        public string RuleId { get; set; } = "";
+        public int TotalCount { get; set; }
+        public int LightedCount { get; set; }
 
         /// <summary>What the next fragment costs.</summary>
-        public int rewardCount { get; set; }
-        public string smallImg { get; set; } = "";
-        public string bigImg { get; set; } = "";
+        public int RewardCount { get; set; }
+        public string SmallImg { get; set; } = "";
+        public string BigImg { get; set; } = "";
     }
 }

@@ -7,23 +7,23 @@ public static class AmblyopiaBibleConfig
 
     public sealed record AmblyopiaBibleResult : ZoneResult
     {
-        public List<TimeActivities> timeActivities { get; set; } = [];
+        public List<TimeActivities> TimeActivities { get; set; } = [];
     }
 
     public sealed record TimeActivities
     {
-        public string id { get; set; } = "";
-        public string title { get; set; } = "";
-        public string titleImg { get; set; } = "";
+        public string Id { get; set; } = "";
+        public string Title { get; set; } = "";
+        public string TitleImg { get; set; } = "";
 
         /// <summary>What a tap does: "Scene:NAME", "WarningTip:TEXT", "Null" or a web address.</summary>
-        public string jumpUrl { get; set; } = "";
+        public string JumpUrl { get; set; } = "";
 
         /// <summary>1 when the activity is also offered as a full-screen popup.</summary>
-        public int whetherPopup { get; set; }
+        public int WhetherPopup { get; set; }
 
         /// <summary>An <see cref="PopupFrequency"/>.</summary>
-        public int popupType { get; set; }
-        public string popupImg { get; set; } = "";
+        public int PopupType { get; set; }
+        public string PopupImg { get; set; } = "";
     }
 }

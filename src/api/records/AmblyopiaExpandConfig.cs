@@ -7,22 +7,22 @@ public static class AmblyopiaExpandConfig
 
     public sealed record CourseWebResult
     {
-        public List<CourseWeb> moduleList { get; set; } = [];
+        public List<CourseWeb> ModuleList { get; set; } = [];
     }
 
     /// <summary>A type of course.</summary>
     public sealed record CourseWeb
     {
-        public string name { get; set; } = "";
-        public List<Course> courseList { get; set; } = [];
+        public string Name { get; set; } = "";
+        public List<Course> CourseList { get; set; } = [];
     }
 
     public sealed record Course
     {
-        public string name { get; set; } = "";
-        public string coverImg { get; set; } = "";
+        public string Name { get; set; } = "";
+        public string CoverImg { get; set; } = "";
 
         /// <summary>The address of the course's page.</summary>
-        public string imagesHtml { get; set; } = "";
+        public string ImagesHtml { get; set; } = "";
     }
 }

@@ -8,22 +8,22 @@ public static class AstigmatismTestConfig
 
     public sealed record AstiTestSavePlugin
     {
-        public string eye { get; set; } = "";
-        public string result { get; set; } = "";
+        public string Eye { get; set; } = "";
+        public string Result { get; set; } = "";
     }
 
     public sealed record AstiTestQueryPlugin
     {
-        public string year { get; set; } = "";
-        public string month { get; set; } = "";
+        public string Year { get; set; } = "";
+        public string Month { get; set; } = "";
     }
 
     public sealed record AstiTestUserData : Envelope<List<AstiTestUserResult>>;
 
     public sealed record AstiTestUserResult
     {
-        public string createTime { get; set; } = "";
-        public string eye { get; set; } = "";
-        public string result { get; set; } = "";
+        public string CreateTime { get; set; } = "";
+        public string Eye { get; set; } = "";
+        public string Result { get; set; } = "";
     }
 }

@@ -6,10 +6,10 @@ public static class BasicInfoConfig
     public sealed record DevicesInfoPlugin
     {
         /// <summary>The description as JSON text.</summary>
-        public string devices { get; set; } = "";
+        public string Devices { get; set; } = "";
 
         /// <summary>The same as readable lines.</summary>
-        public string other { get; set; } = "";
-        public string version { get; set; } = "";
+        public string Other { get; set; } = "";
+        public string Version { get; set; } = "";
     }
 }

@@ -7,9 +7,9 @@ public static class CourseParkConfig
 
     public sealed record CourseParkResult
     {
-        public string ruleImg { get; set; } = "";
-        public string audio { get; set; } = "";
-        public int points { get; set; }
-        public List<AmblConfig.Course> list { get; set; } = [];
+        public string RuleImg { get; set; } = "";
+        public string Audio { get; set; } = "";
+        public int Points { get; set; }
+        public List<AmblConfig.Course> List { get; set; } = [];
     }
 }

@@ -5,29 +5,29 @@ public static class FatigueTestConfig
 {
     public sealed record SaveVisionCasePlugin
     {
-        public int age { get; set; }
+        public int Age { get; set; }
 
         /// <summary>1 a boy, 2 a girl.</summary>
-        public int gender { get; set; }
-        public int rightEye { get; set; }
-        public int leftEye { get; set; }
+        public int Gender { get; set; }
+        public int RightEye { get; set; }
+        public int LeftEye { get; set; }
 
         /// <summary>1 with glasses, anything else without.</summary>
-        public int isGlasses { get; set; }
-        public string testCm { get; set; } = "";
-        public string brightness { get; set; } = "";
-        public int startNum { get; set; }
-        public string advice { get; set; } = "";
+        public int IsGlasses { get; set; }
+        public string TestCm { get; set; } = "";
+        public string Brightness { get; set; } = "";
+        public int StartNum { get; set; }
+        public string Advice { get; set; } = "";
 
-        /// <summary>Set by the backend, like <see cref="createTime"/>: the short form, for the list.</summary>
-        public string createTimeStr { get; set; } = "";
-        public string createTime { get; set; } = "";
+        /// <summary>Set by the backend, like <see cref="CreateTime"/>: the short form, for the list.</summary>
+        public string CreateTimeStr { get; set; } = "";
+        public string CreateTime { get; set; } = "";
     }
 
     public sealed record MyopiaFatigueTestListPlugin
     {
-        public int year { get; set; }
-        public int month { get; set; }
+        public int Year { get; set; }
+        public int Month { get; set; }
     }
 
     public sealed record MyopiaFatigueTestData : Envelope<List<SaveVisionCasePlugin>>;

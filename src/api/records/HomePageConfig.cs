@@ -5,31 +5,31 @@ public static class HomePageConfig
 {
     public sealed record ClickLogPlugin
     {
-        public string clickLogInfo { get; set; } = "";
+        public string ClickLogInfo { get; set; } = "";
     }
 
     public sealed record SaveVisionCasePlugin
     {
-        public string type { get; set; } = "";
-        public string problem { get; set; } = "";
+        public string Type { get; set; } = "";
+        public string Problem { get; set; } = "";
     }
 
     public sealed record UserHomeData : Envelope<UserHomeResult>;
 
     public sealed record UserHomeResult
     {
-        public string id { get; set; } = "";
-        public string nickName { get; set; } = "";
-        public string phone { get; set; } = "";
-        public string avatar { get; set; } = "";
-        public string serviceWorkWxUrl { get; set; } = "";
-        public string serviceWorkWxQrcodeImg { get; set; } = "";
+        public string Id { get; set; } = "";
+        public string NickName { get; set; } = "";
+        public string Phone { get; set; } = "";
+        public string Avatar { get; set; } = "";
+        public string ServiceWorkWxUrl { get; set; } = "";
+        public string ServiceWorkWxQrcodeImg { get; set; } = "";
 
         /// <summary>Show the welcome panel.</summary>
-        public bool isNewUser { get; set; }
+        public bool IsNewUser { get; set; }
 
         /// <summary>Ask the vision questionnaire.</summary>
-        public bool isPopUp { get; set; }
-        public List<string> avatarList { get; set; } = [];
+        public bool IsPopUp { get; set; }
+        public List<string> AvatarList { get; set; } = [];
     }
 }

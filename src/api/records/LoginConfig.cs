@@ -8,39 +8,39 @@ public static class LoginConfig
 
     public sealed record GetCodePlugin
     {
-        public string phone { get; set; } = "";
+        public string Phone { get; set; } = "";
 
         /// <summary><see cref="CodeForLogin"/> or <see cref="CodeForPassword"/>.</summary>
-        public string type { get; set; } = "";
+        public string Type { get; set; } = "";
     }
 
     public sealed record CodeLoginPlugin
     {
-        public string phone { get; set; } = "";
-        public string code { get; set; } = "";
+        public string Phone { get; set; } = "";
+        public string Code { get; set; } = "";
     }
 
     public sealed record PasswordLoginPlugin
     {
-        public string phone { get; set; } = "";
-        public string password { get; set; } = "";
+        public string Phone { get; set; } = "";
+        public string Password { get; set; } = "";
     }
 
     public sealed record ModifyPasswordPlugin
     {
-        public string phone { get; set; } = "";
-        public string code { get; set; } = "";
-        public string password { get; set; } = "";
+        public string Phone { get; set; } = "";
+        public string Code { get; set; } = "";
+        public string Password { get; set; } = "";
     }
 
     public sealed record LoginData : Envelope<LoginResult>;
 
     public sealed record LoginResult
     {
-        public string uid { get; set; } = "";
-        public string phone { get; set; } = "";
-        public string nickName { get; set; } = "";
-        public string token { get; set; } = "";
-        public string email { get; set; } = "";
+        public string Uid { get; set; } = "";
+        public string Phone { get; set; } = "";
+        public string NickName { get; set; } = "";
+        public string Token { get; set; } = "";
+        public string Email { get; set; } = "";
     }
 }

@@ -7,6 +7,6 @@ public static class MyopiaBibleConfig
 
     public sealed record MyopiaBibleResult : ZoneResult
     {
-        public string teacher { get; set; } = "";
+        public string Teacher { get; set; } = "";
     }
 }

@@ -9,13 +9,13 @@ public static class PersonalCentreConfig
     /// <summary>A report or a piece of feedback.</summary>
     public sealed record CommentPlugin
     {
-        public string comment { get; set; } = "";
+        public string Comment { get; set; } = "";
     }
 
     /// <summary>A change of the profile; what is not set stays as it is.</summary>
     public sealed record UpdateUserInfoPlugin
     {
-        public string? nickName { get; set; }
-        public string? avatar { get; set; }
+        public string? NickName { get; set; }
+        public string? Avatar { get; set; }
     }
 }

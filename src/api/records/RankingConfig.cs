@@ -12,26 +12,26 @@ public static class RankingConfig
     public sealed record RankingPlugin
     {
         /// <summary>Which board.</summary>
-        public int type { get; set; }
+        public int Type { get; set; }
 
         /// <summary>For a course board the number of its <see cref="Zone"/>, otherwise 0.</summary>
-        public int vsType { get; set; }
+        public int VsType { get; set; }
     }
 
     public sealed record RankingResult
     {
-        public string currentTime { get; set; } = "";
-        public List<RankingEntry> rankList { get; set; } = [];
-        public RankingEntry myRank { get; set; } = new();
+        public string CurrentTime { get; set; } = "";
+        public List<RankingEntry> RankList { get; set; } = [];
+        public RankingEntry MyRank { get; set; } = new();
     }
 
     public sealed record RankingEntry
     {
-        public string name { get; set; } = "";
-        public string img { get; set; } = "";
-        public string rank { get; set; } = "";
+        public string Name { get; set; } = "";
+        public string Img { get; set; } = "";
+        public string Rank { get; set; } = "";
 
         /// <summary>The score, in words.</summary>
-        public string des { get; set; } = "";
+        public string Des { get; set; } = "";
     }
 }

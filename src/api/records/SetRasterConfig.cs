@@ -7,24 +7,24 @@ public static class SetRasterConfig
 
     public sealed record GratingListResult
     {
-        public List<GratingList> gratingList { get; set; } = [];
-        public bool whetherManual { get; set; }
+        public List<GratingList> GratingList { get; set; } = [];
+        public bool WhetherManual { get; set; }
 
         /// <summary>The display name of the user's grating.</summary>
-        public string gratingName { get; set; } = "";
+        public string GratingName { get; set; } = "";
     }
 
     /// <summary>One grating.</summary>
     public sealed record GratingList
     {
-        public string id { get; set; } = "";
-        public string name { get; set; } = "";
+        public string Id { get; set; } = "";
+        public string Name { get; set; } = "";
     }
 
     /// <summary>A change of mode, with the chosen grating when one is saved.</summary>
     public sealed record ManualSettingsPlugin
     {
-        public string? gratingId { get; set; }
-        public bool whetherManual { get; set; }
+        public string? GratingId { get; set; }
+        public bool WhetherManual { get; set; }
     }
 }

@@ -15,15 +15,15 @@ public static class StraConfig
 
     public sealed record StraTrainResult
     {
-        public bool isConfig { get; set; }
+        public bool IsConfig { get; set; }
 
         /// <summary>0 left, 1 right, 2 for the user to choose.</summary>
-        public int eyeSelect { get; set; }
-        public int leftEyeDirection { get; set; }
-        public int leftEyeDirectionMark { get; set; }
-        public int leftEyeTrainTimes { get; set; }
-        public int rightEyeDirection { get; set; }
-        public int rightEyeDirectionMark { get; set; }
-        public int rightEyeTrainTimes { get; set; }
+        public int EyeSelect { get; set; }
+        public int LeftEyeDirection { get; set; }
+        public int LeftEyeDirectionMark { get; set; }
+        public int LeftEyeTrainTimes { get; set; }
+        public int RightEyeDirection { get; set; }
+        public int RightEyeDirectionMark { get; set; }
+        public int RightEyeTrainTimes { get; set; }
     }
 }

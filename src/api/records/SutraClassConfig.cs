@@ -17,19 +17,19 @@ public static class SutraClassConfig
     /// <summary>With every field at its default, it asks for the recommendation that the user already has.</summary>
     public sealed record RecommendPlugin
     {
-        public int age { get; set; }
-        public string leftEyeVision { get; set; } = "";
-        public string rightEyeVision { get; set; } = "";
+        public int Age { get; set; }
+        public string LeftEyeVision { get; set; } = "";
+        public string RightEyeVision { get; set; } = "";
 
         /// <summary>The number of a <see cref="TrainingType"/>.</summary>
-        public int type { get; set; }
+        public int Type { get; set; }
     }
 
     public sealed record RecommendResult
     {
-        public string gratingName { get; set; } = "";
-        public string trainingImg { get; set; } = "";
-        public string trainingVideo { get; set; } = "";
-        public List<AmblConfig.Course> list { get; set; } = [];
+        public string GratingName { get; set; } = "";
+        public string TrainingImg { get; set; } = "";
+        public string TrainingVideo { get; set; } = "";
+        public List<AmblConfig.Course> List { get; set; } = [];
     }
 }

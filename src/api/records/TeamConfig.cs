@@ -9,41 +9,41 @@ public static class TeamConfig
 
     public sealed record GetGzhQrcodeUrlPlugin
     {
-        public string type { get; set; } = "QZB";
+        public string Type { get; set; } = "QZB";
     }
 
     public sealed record VideoTreasuryPlugin
     {
-        public string videoCategory { get; set; } = "";
+        public string VideoCategory { get; set; } = "";
     }
 
     /// <summary>Its result is the address of the reminder panel's picture.</summary>
     public sealed record GetGzhQrcodeUrlData : Envelope
     {
-        public string result { get; set; } = "";
+        public string Result { get; set; } = "";
     }
 
     public sealed record VideoTreasuryData : Envelope<List<VideoTreasury>>;
 
     public sealed record VideoTreasury
     {
-        public string id { get; set; } = "";
-        public string coverUrl { get; set; } = "";
-        public string videoUrl { get; set; } = "";
-        public string videoIntro { get; set; } = "";
-        public string videoCategory { get; set; } = "";
+        public string Id { get; set; } = "";
+        public string CoverUrl { get; set; } = "";
+        public string VideoUrl { get; set; } = "";
+        public string VideoIntro { get; set; } = "";
+        public string VideoCategory { get; set; } = "";
     }
 
     public sealed record GoodNewsData : Envelope<List<GoodNews>>;
 
     public sealed record GoodNews
     {
-        public string id { get; set; } = "";
-        public string createBy { get; set; } = "";
-        public string createTime { get; set; } = "";
-        public string updateBy { get; set; } = "";
-        public string updateTime { get; set; } = "";
-        public string sysOrgCode { get; set; } = "";
-        public string imgUrl { get; set; } = "";
+        public string Id { get; set; } = "";
+        public string CreateBy { get; set; } = "";
+        public string CreateTime { get; set; } = "";
+        public string UpdateBy { get; set; } = "";
+        public string UpdateTime { get; set; } = "";
+        public string SysOrgCode { get; set; } = "";
+        public string ImgUrl { get; set; } = "";
     }
 }

@@ -10,54 +10,54 @@ public static class TrainingCalendarConfig
 
     public sealed record ParentTrainingRecordPlugin
     {
-        public string type { get; set; } = "";
+        public string Type { get; set; } = "";
     }
 
     public sealed record SaveTrainingRecordPlugin
     {
-        public string moduleId { get; set; } = "";
-        public string courseId { get; set; } = "";
-        public string functionId { get; set; } = "";
-        public float durationSeconds { get; set; }
+        public string ModuleId { get; set; } = "";
+        public string CourseId { get; set; } = "";
+        public string FunctionId { get; set; } = "";
+        public float DurationSeconds { get; set; }
     }
 
     public sealed record TrainingCalendarResponse : Envelope<TrainingCalendarResult>;
 
     public sealed record TrainingCalendarResult
     {
-        public string userInfo { get; set; } = "";
-        public string avatar { get; set; } = "";
-        public string todayTrainingStatus { get; set; } = "";
+        public string UserInfo { get; set; } = "";
+        public string Avatar { get; set; } = "";
+        public string TodayTrainingStatus { get; set; } = "";
 
         /// <summary>The number of cells before day 1 in the month grid.</summary>
-        public int week { get; set; }
-        public string todayTrainingTime { get; set; } = "";
+        public int Week { get; set; }
+        public string TodayTrainingTime { get; set; } = "";
 
         /// <summary>The share of today's goal, 0 to 100.</summary>
-        public int durationPercent { get; set; }
-        public List<TrainingCalendarDay> monthCalendar { get; set; } = [];
-        public List<TrainingCalendarModule> todayModuleList { get; set; } = [];
-        public List<TodayTop3ModuleList> todayTop3ModuleList { get; set; } = [];
+        public int DurationPercent { get; set; }
+        public List<TrainingCalendarDay> MonthCalendar { get; set; } = [];
+        public List<TrainingCalendarModule> TodayModuleList { get; set; } = [];
+        public List<TodayTop3ModuleList> TodayTop3ModuleList { get; set; } = [];
     }
 
     public sealed record TrainingCalendarDay
     {
-        public string totalTime { get; set; } = "";
-        public string date { get; set; } = "";
-        public string trainingStatus { get; set; } = "";
+        public string TotalTime { get; set; } = "";
+        public string Date { get; set; } = "";
+        public string TrainingStatus { get; set; } = "";
     }
 
     public sealed record TrainingCalendarModule
     {
-        public string moduleName { get; set; } = "";
-        public string moduleTotalMin { get; set; } = "";
+        public string ModuleName { get; set; } = "";
+        public string ModuleTotalMin { get; set; } = "";
     }
 
     public sealed record TodayTop3ModuleList
     {
-        public string moduleName { get; set; } = "";
-        public string courseName { get; set; } = "";
-        public string moduleTotalMin { get; set; } = "";
-        public string coverImg { get; set; } = "";
+        public string ModuleName { get; set; } = "";
+        public string CourseName { get; set; } = "";
+        public string ModuleTotalMin { get; set; } = "";
+        public string CoverImg { get; set; } = "";
     }
 }

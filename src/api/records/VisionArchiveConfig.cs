@@ -6,36 +6,36 @@ public static class VisionArchiveConfig
     public sealed record ArchivesPlugin
     {
         /// <summary>The number of a <see cref="Zone"/>.</summary>
-        public int type { get; set; }
+        public int Type { get; set; }
     }
 
     public sealed record AnalysisPlugin
     {
-        public int year { get; set; }
+        public int Year { get; set; }
     }
 
     public sealed record ArchivesResult
     {
-        public List<Archives> data { get; set; } = [];
+        public List<Archives> Data { get; set; } = [];
     }
 
     public sealed record Archives
     {
-        public string checkTime { get; set; } = "";
-        public string teacherComment { get; set; } = "";
-        public List<string> caseImageList { get; set; } = [];
+        public string CheckTime { get; set; } = "";
+        public string TeacherComment { get; set; } = "";
+        public List<string> CaseImageList { get; set; } = [];
     }
 
     public sealed record AnalysisResult
     {
-        public List<Analysis> data { get; set; } = [];
+        public List<Analysis> Data { get; set; } = [];
     }
 
     /// <summary>An eye that was not tested on that date has the value 0.</summary>
     public sealed record Analysis
     {
-        public string dates { get; set; } = "";
-        public float leftEyeData { get; set; }
-        public float rightEyeData { get; set; }
+        public string Dates { get; set; } = "";
+        public float LeftEyeData { get; set; }
+        public float RightEyeData { get; set; }
     }
 }

@@ -8,20 +8,20 @@ public static class VisualTestConfig
 
     public sealed record SaveVisualCasePlugin
     {
-        public int testEye { get; set; }
+        public int TestEye { get; set; }
 
         /// <summary>The value of the last row passed.</summary>
-        public float visionMark { get; set; }
+        public float VisionMark { get; set; }
 
         /// <summary>Set by the backend: 1 better than that eye's test before, 0 the same, -1 worse.</summary>
-        public int isUp { get; set; }
-        public string createTimeStr { get; set; } = "";
+        public int IsUp { get; set; }
+        public string CreateTimeStr { get; set; } = "";
     }
 
     public sealed record VisualTestTimeData
     {
-        public int year { get; set; }
-        public int month { get; set; }
+        public int Year { get; set; }
+        public int Month { get; set; }
     }
 
     public sealed record VisualTestListData : Envelope<List<SaveVisualCasePlugin>>;

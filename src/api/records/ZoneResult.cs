@@ -4,9 +4,9 @@ namespace Lumora.Api;
 public record ZoneResult
 {
     /// <summary>The customer-service link; when empty, the app keeps the one it has.</summary>
-    public string serviceWorkWxUrl { get; set; } = "";
+    public string ServiceWorkWxUrl { get; set; } = "";
 
     /// <summary>The address of the zone's introduction video.</summary>
-    public string softwareIntro { get; set; } = "";
-    public string serviceWorkWxQrcodeImg { get; set; } = "";
+    public string SoftwareIntro { get; set; } = "";
+    public string ServiceWorkWxQrcodeImg { get; set; } = "";
 }

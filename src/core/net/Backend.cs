@@ -52,7 +52,7 @@ public static class Backend
         where TResult : new()
     {
         if (ApiJson.TryRead(config.TextContent, out Envelope<TResult>? reply))
-            done(reply.result);
+            done(reply.Result);
         else
             Replies.RejectUnreadable(config);
     }

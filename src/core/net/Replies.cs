@@ -13,7 +13,7 @@ public static class Replies
     {
         if (!ApiJson.TryRead(body, out Envelope? envelope))
             return false;
-        switch (envelope.code)
+        switch (envelope.Code)
         {
             case Envelope.Ok:
                 config.TextContent = body;
@@ -24,7 +24,7 @@ public static class Replies
                 break;
             default:
                 config.CallFail();
-                OtherTool.TipWarning(envelope.message == "" ? NoReasonTip : envelope.message);
+                OtherTool.TipWarning(envelope.Message == "" ? NoReasonTip : envelope.Message);
                 break;
         }
         return true;

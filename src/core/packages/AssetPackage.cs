@@ -23,10 +23,10 @@ public abstract class AssetPackage
     /// <summary>Switches to a version whose files are all at hand.</summary>
     internal void Use(PackageManifest manifest)
     {
-        Version = manifest.version;
+        Version = manifest.Version;
         _files = new(StringComparer.Ordinal);
-        foreach (var file in manifest.files)
-            _files[file.name] = file;
+        foreach (var file in manifest.Files)
+            _files[file.Name] = file;
     }
 
     private protected abstract byte[] Read(PackageFile file);

@@ -14,5 +14,5 @@ internal sealed class BuiltInPackage : AssetPackage
 
     public PackageManifest Manifest { get; }
 
-    private protected override byte[] Read(PackageFile file) => _game!.ReadFile(file.name);
+    private protected override byte[] Read(PackageFile file) => _game!.ReadFile(file.Name);
 }

@@ -26,7 +26,7 @@ internal sealed class HostedPackage : AssetPackage
     public Task<List<PackageFile>> FindMissing(PackageManifest manifest) =>
         Runtime.Await(
             Task.Run(() =>
-                manifest.files.DistinctBy(file => file.sha256).Where(file => !IsWhole(file, PathOf(file))).ToList()
+                manifest.Files.DistinctBy(file => file.Sha256).Where(file => !IsWhole(file, PathOf(file))).ToList()
             )
         );
 
@@ -66,8 +66,8 @@ internal sealed class HostedPackage : AssetPackage
 
         PackageManifest? Decode(byte[] bytes) =>
             ApiJson.TryRead(Transfer.Decode(bytes), out PackageManifest? manifest)
-            && manifest.version == version
-            && manifest.files.All(file => file.IsWellFormed)
+            && manifest.Version == version
+            && manifest.Files.All(file => file.IsWellFormed)
                 ? manifest
                 : null;
     }
@@ -84,7 +84,7 @@ internal sealed class HostedPackage : AssetPackage
     private static bool IsWhole(PackageFile file, string path) =>
         Downloads.Read(path, bytes => file.Matches(bytes) ? bytes : null) is not null;
 
-    private string PathOf(PackageFile file) => Path.Combine(_fileFolder, file.sha256);
+    private string PathOf(PackageFile file) => Path.Combine(_fileFolder, file.Sha256);
 
     private async Task<Outcome<T>> Fetch<T>(string fileName, Func<byte[], T?> decode, string savePath = "")
         where T : class

@@ -7,7 +7,7 @@ internal sealed class PackageDownloader(HostedPackage package, IReadOnlyList<Pac
     private const int Retries = 3;
 
     private readonly Queue<PackageFile> _waiting = new(files);
-    private readonly double _totalBytes = files.Sum(file => (double)file.size);
+    private readonly double _totalBytes = files.Sum(file => (double)file.Size);
     private int _doneCount;
     private long _doneBytes;
     private string? _error;
@@ -31,14 +31,14 @@ internal sealed class PackageDownloader(HostedPackage package, IReadOnlyList<Pac
             if (transfer.IsSuccess)
                 Count(file);
             else
-                updater.OnMessage(_error = $"{file.name}: {transfer.Error}");
+                updater.OnMessage(_error = $"{file.Name}: {transfer.Error}");
         }
     }
 
     private void Count(PackageFile file)
     {
         _doneCount++;
-        _doneBytes += file.size;
+        _doneBytes += file.Size;
         updater.OnMessage($"正在加载{_doneCount}/{files.Count}，总进度{Size(_doneBytes)}/{Size(_totalBytes)}");
         updater.OnProgress(_totalBytes == 0 ? 1 : (float)Math.Round(_doneBytes / _totalBytes, 2));
     }

@@ -87,7 +87,7 @@ public static class PackageTool
     private static PackageManifest Announce(BuiltInPackage package, IUpdater updater)
     {
         if (GameStatic.UpdateMode != UpdateMode.EditorSimulateMode)
-            updater.OnVersion(package.Manifest.version);
+            updater.OnVersion(package.Manifest.Version);
         return package.Manifest;
     }
 

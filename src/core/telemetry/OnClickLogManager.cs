@@ -20,7 +20,7 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
         AwaitableClient.PostJson(
             new("点击日志\n", HttpsConfig.FormalUrl + ApiPaths.ClickLog, reply => reply.EventCallback?.Invoke())
             {
-                ToJson = ApiJson.Write(new HomePageConfig.ClickLogPlugin { clickLogInfo = clickLogInfo }),
+                ToJson = ApiJson.Write(new HomePageConfig.ClickLogPlugin { ClickLogInfo = clickLogInfo }),
                 EventCallback = accepted,
                 OutlivesScene = true,
             }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Core;
 
 /// <summary>The description of this device, made once, that goes with each login and each error report.</summary>
@@ -51,9 +53,9 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
     {
         var body = new BasicInfoConfig.DevicesInfoPlugin
         {
-            devices = GetVersionOSInfo(),
-            other = VersionStart,
-            version = AppInfo.Version,
+            Devices = GetVersionOSInfo(),
+            Other = VersionStart,
+            Version = AppInfo.Version,
         };
         Backend.Post("上传用户设备信息", ApiPaths.UserDevices, body, spinner: false);
     }
@@ -82,6 +84,7 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
         public string graphicsDeviceVersion { get; } = $"显卡版本号:{Device.Graphics.DriverVersion}";
         public string graphicsMultiThreaded { get; } = $"显卡是否支持多线程渲染:{Device.Graphics.IsMultiThreaded}";
         public string supportedRenderTargetCount { get; } = $"支持的渲染目标数量:{Device.Graphics.RenderTargetCount}";
+        [JsonPropertyName("Screen")]
         public string Screen { get; } = $"显卡分辨率:{Display.WindowPixels.X:0}*{Display.WindowPixels.Y:0}";
     }
 }

@@ -20,7 +20,7 @@ public sealed class VisualTestRecord
         Backend.Post<List<SaveVisualCasePlugin>>(
             "获取视力检测列表",
             ApiPaths.VisionVisualTestList,
-            new VisualTestTimeData { year = _sheet.Year, month = _sheet.Month },
+            new VisualTestTimeData { Year = _sheet.Year, Month = _sheet.Month },
             Show
         );
 
@@ -34,11 +34,11 @@ public sealed class VisualTestRecord
 
     private static Node VisualTestRecordItem(SaveVisualCasePlugin test) =>
         RecordSheet.Row(
-            RecordSheet.Cell(test.createTimeStr, 500),
-            RecordSheet.Cell(TestWidgets.EyeName(test.testEye != LeftEye), 220),
-            RecordSheet.Cell(VisualTestData.Format(test.visionMark), 200),
+            RecordSheet.Cell(test.CreateTimeStr, 500),
+            RecordSheet.Cell(TestWidgets.EyeName(test.TestEye != LeftEye), 220),
+            RecordSheet.Cell(VisualTestData.Format(test.VisionMark), 200),
             Ui.Spacer(),
-            test.isUp switch
+            test.IsUp switch
             {
                 1 => Ui.Pill("上升", Icons.ArrowUp, Theme.Green),
                 0 => Ui.Pill("持平", Icons.Minus, Theme.Blue),

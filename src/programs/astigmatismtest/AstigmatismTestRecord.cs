@@ -36,7 +36,7 @@ public sealed class AstigmatismTestRecord
         Backend.Post<List<AstiTestUserResult>>(
             "获取散光自测记录",
             ApiPaths.AstiTestList,
-            new AstiTestQueryPlugin { year = $"{_sheet.Year}", month = $"{_sheet.Month}" },
+            new AstiTestQueryPlugin { Year = $"{_sheet.Year}", Month = $"{_sheet.Month}" },
             results =>
             {
                 AstigmatismTestManager.Instance.UserResults = results;
@@ -51,9 +51,9 @@ public sealed class AstigmatismTestRecord
             AstigmatismTestManager.Instance.UserResults,
             test =>
                 RecordSheet.Row(
-                    RecordSheet.Cell(test.createTime, 440),
-                    RecordSheet.Cell(test.eye, 160),
-                    RecordSheet.Cell(test.result, 660)
+                    RecordSheet.Cell(test.CreateTime, 440),
+                    RecordSheet.Cell(test.Eye, 160),
+                    RecordSheet.Cell(test.Result, 660)
                 )
         );
 }

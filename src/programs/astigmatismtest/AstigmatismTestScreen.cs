@@ -117,7 +117,7 @@ public sealed class AstigmatismTestScreen : Component
         Backend.Post(
             "散光自测保存",
             ApiPaths.AstiTestSave,
-            new AstigmatismTestConfig.AstiTestSavePlugin { eye = eye, result = result }
+            new AstigmatismTestConfig.AstiTestSavePlugin { Eye = eye, Result = result }
         );
     }
 

@@ -42,18 +42,18 @@ public sealed class FatigueCard : IHasNode
     /// <param name="isFresh">A test just taken has marks, and tells that the oldest age stands for all above it.</param>
     public void Show(SaveVisionCasePlugin test, string time, bool isFresh)
     {
-        var isOldest = test.age >= FatigueProfile.OldestAge;
-        var child = test.gender == FatigueProfile.Boy ? "boy" : "girl";
+        var isOldest = test.Age >= FatigueProfile.OldestAge;
+        var child = test.Gender == FatigueProfile.Boy ? "boy" : "girl";
         _headImage.Sprite = Pictures.Get(isOldest ? "student" : child);
         _phoneNumText.Text = GameStatic.UserPhone ?? "";
-        _textAge.Text = isFresh && isOldest ? $"≥{FatigueProfile.OldestAge}岁" : $"{test.age}岁";
-        _textGlass.Text = $"{FatigueProfile.GlassText(test.isGlasses)}视力";
+        _textAge.Text = isFresh && isOldest ? $"≥{FatigueProfile.OldestAge}岁" : $"{test.Age}岁";
+        _textGlass.Text = $"{FatigueProfile.GlassText(test.IsGlasses)}视力";
         _textTestTime.Text = time;
-        _textDistance.Text = $"{test.testCm}厘米";
-        _textBrightness.Text = test.brightness;
-        _textStartNum.Text = $"{test.startNum}";
-        _textSuggestion.Text = test.advice;
-        _rightEye.Show(test.rightEye, isFresh);
-        _leftEye.Show(test.leftEye, isFresh);
+        _textDistance.Text = $"{test.TestCm}厘米";
+        _textBrightness.Text = test.Brightness;
+        _textStartNum.Text = $"{test.StartNum}";
+        _textSuggestion.Text = test.Advice;
+        _rightEye.Show(test.RightEye, isFresh);
+        _leftEye.Show(test.LeftEye, isFresh);
     }
 }

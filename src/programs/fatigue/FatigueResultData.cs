@@ -33,15 +33,15 @@ public sealed class FatigueResultData
     {
         var test = new SaveVisionCasePlugin
         {
-            age = FatigueProfile.AgeNum,
-            gender = FatigueProfile.SexNum,
-            rightEye = right,
-            leftEye = left,
-            isGlasses = FatigueProfile.GlassNum,
-            testCm = $"{distanceCm}",
-            brightness = $"{(int)(Device.Brightness * 100)}%",
-            startNum = FatigueTestPanel.StartNum,
-            advice = Prefs.Has(LeftKey)
+            Age = FatigueProfile.AgeNum,
+            Gender = FatigueProfile.SexNum,
+            RightEye = right,
+            LeftEye = left,
+            IsGlasses = FatigueProfile.GlassNum,
+            TestCm = $"{distanceCm}",
+            Brightness = $"{(int)(Device.Brightness * 100)}%",
+            StartNum = FatigueTestPanel.StartNum,
+            Advice = Prefs.Has(LeftKey)
                 ? FatigueAdvice.Compare(left, right, Prefs.GetInt(LeftKey), Prefs.GetInt(RightKey))
                 : FatigueAdvice.IsFatigue(FatigueProfile.AgeNum, left, right) ?? FatigueAdvice.Suggestion3,
         };
@@ -54,8 +54,8 @@ public sealed class FatigueResultData
 
     private static void LogSaved(SaveVisionCasePlugin test) =>
         Log.Info(
-            $"年龄 ：{test.age} 性别：{test.gender} 时间：{Time.Now:yyyy-MM-dd} "
-                + $"右眼：{test.rightEye} 左眼：{test.leftEye} 是否戴镜：{test.isGlasses} "
-                + $"建议：{test.advice} 距离：{test.testCm} 亮度：{test.brightness} 起始数字：{test.startNum}"
+            $"年龄 ：{test.Age} 性别：{test.Gender} 时间：{Time.Now:yyyy-MM-dd} "
+                + $"右眼：{test.RightEye} 左眼：{test.LeftEye} 是否戴镜：{test.IsGlasses} "
+                + $"建议：{test.Advice} 距离：{test.TestCm} 亮度：{test.Brightness} 起始数字：{test.StartNum}"
         );
 }

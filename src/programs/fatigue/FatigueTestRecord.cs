@@ -29,7 +29,7 @@ public sealed class FatigueTestRecord
         Backend.Post<List<SaveVisionCasePlugin>>(
             "获取微视疲劳检测列表",
             ApiPaths.MyopiaFatigueTestList,
-            new MyopiaFatigueTestListPlugin { year = _sheet.Year, month = _sheet.Month },
+            new MyopiaFatigueTestListPlugin { Year = _sheet.Year, Month = _sheet.Month },
             CreateRecordItem
         );
 
@@ -44,12 +44,12 @@ public sealed class FatigueTestRecord
     private Node FatigueTestItem(SaveVisionCasePlugin test)
     {
         Node Eye(string eye, int result) =>
-            Ui.Row(16, Ui.Label(eye + FatigueProfile.GlassText(test.isGlasses), bold: false), Ui.Label($"{result}", 52))
+            Ui.Row(16, Ui.Label(eye + FatigueProfile.GlassText(test.IsGlasses), bold: false), Ui.Label($"{result}", 52))
                 .Wide(280);
         return RecordSheet.Row(
-            RecordSheet.Cell(test.createTimeStr, 400),
-            Eye("左眼", test.leftEye),
-            Eye("右眼", test.rightEye),
+            RecordSheet.Cell(test.CreateTimeStr, 400),
+            Eye("左眼", test.LeftEye),
+            Eye("右眼", test.RightEye),
             Ui.Spacer(),
             Ui.Button("详情", () => ButtonShowDetails(test), Icons.Search).Tall(Theme.SmallestControl)
         );
@@ -57,7 +57,7 @@ public sealed class FatigueTestRecord
 
     private void ButtonShowDetails(SaveVisionCasePlugin test)
     {
-        _card.Show(test, test.createTime, isFresh: false);
+        _card.Show(test, test.CreateTime, isFresh: false);
         SetActiveRequest.Instance.OpenObject(_details);
     }
 }

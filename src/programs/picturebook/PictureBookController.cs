@@ -71,7 +71,7 @@ public sealed class PictureBookController : Component
 
     private void SetBookData()
     {
-        var episodes = AmblManager.Instance.SceneNameGetCourseConfig(Scenes.Active.Name)?.courseEpisodesList ?? [];
+        var episodes = AmblManager.Instance.SceneNameGetCourseConfig(Scenes.Active.Name)?.CourseEpisodesList ?? [];
         foreach (var (story, episode) in Stories.All.Zip(episodes))
             _covers.With(PictureBookItem.Create(story, episode, () => OpenAudioPlay(episode, story)));
         if (episodes.Count == 0)
@@ -81,18 +81,18 @@ public sealed class PictureBookController : Component
     private void OpenAudioPlay(AmblConfig.CourseEpisodesList episode, Story story)
     {
         var cache = AudioDataManager.Instance;
-        if (cache.ContainsKey(episode.audio))
+        if (cache.ContainsKey(episode.Audio))
         {
-            AudioSuccess(episode, story, cache.GetTexture(episode.audio));
+            AudioSuccess(episode, story, cache.GetTexture(episode.Audio));
             return;
         }
         AwaitableClient
-            .GetAudioClip(new("绘本故事音频\n", episode.audio, Success, _ => OtherTool.TipWarning(AudioLostTip)))
+            .GetAudioClip(new("绘本故事音频\n", episode.Audio, Success, _ => OtherTool.TipWarning(AudioLostTip)))
             .Forget();
 
         void Success(HttpFromConfig reply)
         {
-            cache.AddAudio(episode.audio, reply.AudioClip!);
+            cache.AddAudio(episode.Audio, reply.AudioClip!);
             AudioSuccess(episode, story, reply.AudioClip!);
         }
     }
@@ -128,7 +128,7 @@ public sealed class PictureBookController : Component
     {
         ShowVideo(true);
         BookSource.Pause();
-        LoadVideoUrl.VideoLoading(_chooseName, _bookConfig.video);
+        LoadVideoUrl.VideoLoading(_chooseName, _bookConfig.Video);
     }
 
     private void ButtonAudio()

@@ -14,13 +14,13 @@ public sealed record EyePlan(int Eye, int Mark, int Passes)
         {
             { StraTrainResult: { } plan, EyeSelect: StraConfig.LeftEye } => new(
                 StraConfig.LeftEye,
-                plan.leftEyeDirectionMark,
-                Math.Max(1, plan.leftEyeTrainTimes)
+                plan.LeftEyeDirectionMark,
+                Math.Max(1, plan.LeftEyeTrainTimes)
             ),
             { StraTrainResult: { } plan, EyeSelect: var eye } => new(
                 eye,
-                plan.rightEyeDirectionMark,
-                Math.Max(1, plan.rightEyeTrainTimes)
+                plan.RightEyeDirectionMark,
+                Math.Max(1, plan.RightEyeTrainTimes)
             ),
             _ => null,
         };

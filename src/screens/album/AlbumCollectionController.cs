@@ -19,8 +19,8 @@ internal sealed class AlbumCollectionController(AlbumCollectionView view)
     {
         if (!RequireLogin())
             return;
-        if (view.Result?.points >= picture.rewardCount)
-            PostTaskReceive(picture.taskId, picture.ruleId, PostImgCollection);
+        if (view.Result?.Points >= picture.RewardCount)
+            PostTaskReceive(picture.TaskId, picture.RuleId, PostImgCollection);
         else
             OtherTool.TipWarning("您的星星数量不足！\n无法点亮下一个碎片");
     }

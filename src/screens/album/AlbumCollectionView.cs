@@ -32,12 +32,12 @@ internal sealed class AlbumCollectionView
     public void InitAlbumCollectionView(ImgCollectionResult result)
     {
         Result = result;
-        _balance.Show(result.points);
+        _balance.Show(result.Points);
         _tabs.Fill(
-            result.type,
-            tab => (tab.name, false),
+            result.Type,
+            tab => (tab.Name, false),
             SetAlbumLeftItem,
-            tab => Ui.Picture(tab.sign ? "wrapped-gift" : "framed-picture", 72)
+            tab => Ui.Picture(tab.Sign ? "wrapped-gift" : "framed-picture", 72)
         );
     }
 
@@ -45,16 +45,16 @@ internal sealed class AlbumCollectionView
 
     private void SetAlbumLeftItem(ImgCollection tab)
     {
-        (_gifts.Node.Active, _puzzle.Node.Active) = (tab.sign, !tab.sign);
-        if (tab.sign)
-            _gifts.InitGifts(tab.trains);
+        (_gifts.Node.Active, _puzzle.Node.Active) = (tab.Sign, !tab.Sign);
+        if (tab.Sign)
+            _gifts.InitGifts(tab.Trains);
         else
-            _puzzle.InitPuzzle(tab.trains);
+            _puzzle.InitPuzzle(tab.Trains);
     }
 
     private void ButQuestionImg()
     {
         if (Result is not null)
-            _rules.Open(Result.ruleImg, Result.audio);
+            _rules.Open(Result.RuleImg, Result.Audio);
     }
 }

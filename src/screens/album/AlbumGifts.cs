@@ -43,7 +43,7 @@ internal sealed class AlbumGifts : IHasNode
         {
             slot.Node.Active = index < trains.Count;
             if (slot.Node.Active)
-                slot.Replace(AlbumLoading.Small, trains[index].smallImg);
+                slot.Replace(AlbumLoading.Small, trains[index].SmallImg);
         }
     }
 
@@ -59,6 +59,6 @@ internal sealed class AlbumGifts : IHasNode
     private void Open(Collection gift)
     {
         PanelStack.Open(_bigImgShow);
-        _bigPicture.Replace(AlbumLoading.Big, gift.bigImg);
+        _bigPicture.Replace(AlbumLoading.Big, gift.BigImg);
     }
 }

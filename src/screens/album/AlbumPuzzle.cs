@@ -86,27 +86,27 @@ internal sealed class AlbumPuzzle : IHasNode
         (_selected, _config) = (selected, picture);
         foreach (var (index, slot) in _slots.Index())
             slot.IsSelected = index == selected;
-        _light.Active = picture.lightedCount < picture.totalCount;
+        _light.Active = picture.LightedCount < picture.TotalCount;
         _complete.Node.Active = !_light.Active;
-        _textCount.Text = $"-{picture.rewardCount}";
-        _texturePuzzle.Replace(AlbumLoading.Big, picture.bigImg);
-        SetTexturePuzzle(picture, litBefore: before?.bigImg == picture.bigImg ? before.lightedCount : int.MaxValue);
+        _textCount.Text = $"-{picture.RewardCount}";
+        _texturePuzzle.Replace(AlbumLoading.Big, picture.BigImg);
+        SetTexturePuzzle(picture, litBefore: before?.BigImg == picture.BigImg ? before.LightedCount : int.MaxValue);
     }
 
     private void SetTexturePuzzle(Collection picture, int litBefore)
     {
-        var isComplete = picture.lightedCount >= picture.totalCount;
+        var isComplete = picture.LightedCount >= picture.TotalCount;
         foreach (var (index, cover) in _covers.Index())
         {
             cover.KillTweens();
             // A finished picture shows whole, even one with fewer fragments than there are covers.
-            cover.Alpha = isComplete || index < picture.lightedCount ? 0 : 1;
-            if (index < litBefore || index >= picture.lightedCount)
+            cover.Alpha = isComplete || index < picture.LightedCount ? 0 : 1;
+            if (index < litBefore || index >= picture.LightedCount)
                 continue;
             cover.TweenValue(1, 0, RevealSeconds, alpha => cover.Alpha = alpha);
             Bursts.Sparkle(cover, size: 2.5f);
         }
-        if (!isComplete || litBefore >= picture.lightedCount)
+        if (!isComplete || litBefore >= picture.LightedCount)
             return;
         Audio.Play(Sfx.Fanfare);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));

@@ -35,7 +35,7 @@ internal sealed class AlbumPuzzleItem : IHasNode
         Node.Active = picture is not null;
         if (picture is null)
             return;
-        _thumbnail.Replace(AlbumLoading.Small, picture.smallImg);
-        _progress.Text = $"{picture.lightedCount}/{picture.totalCount}";
+        _thumbnail.Replace(AlbumLoading.Small, picture.SmallImg);
+        _progress.Text = $"{picture.LightedCount}/{picture.TotalCount}";
     }
 }

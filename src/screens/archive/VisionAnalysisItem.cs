@@ -41,9 +41,9 @@ internal sealed class VisionAnalysisItem : Component
     public void InitItem(VisionArchiveConfig.Analysis analysis)
     {
         SetActiveRequest.Alive?.OpenObject(Node);
-        Place(CircleLeft, analysis.leftEyeData);
-        Place(CircleRight, analysis.rightEyeData);
-        (Analysis, _timeText.Text) = (analysis, analysis.dates);
+        Place(CircleLeft, analysis.LeftEyeData);
+        Place(CircleRight, analysis.RightEyeData);
+        (Analysis, _timeText.Text) = (analysis, analysis.Dates);
         Toggle.SetQuietly(false);
     }
 

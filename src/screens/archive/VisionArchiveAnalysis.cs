@@ -88,13 +88,13 @@ internal sealed class VisionArchiveAnalysis : Component
     private static string Describe(float value) => value > 0 ? FormattableString.Invariant($"{value}") : "未测";
 
     private void BtnAnalysis() =>
-        VisionArchiveController.PostAnalysis(new() { year = FirstYear + _dropdownYear.Value }, InitAnalysisData);
+        VisionArchiveController.PostAnalysis(new() { Year = FirstYear + _dropdownYear.Value }, InitAnalysisData);
 
     private void InitAnalysisData(VisionArchiveConfig.AnalysisResult analysis)
     {
         if (!IsRunning)
             return;
-        var entries = analysis.data;
+        var entries = analysis.Data;
         (_haveAnalysis.Active, _noAnalysis.Active) = (entries.Count > 0, entries.Count == 0);
         RemoveColumnsFrom(entries.Count);
         while (_columns.Count < entries.Count)
@@ -122,8 +122,8 @@ internal sealed class VisionArchiveAnalysis : Component
     private void OnToggleClick(VisionAnalysisItem column)
     {
         _detailPanel.At(PlaceOf(column).X + DetailOffset.X, DetailOffset.Y);
-        _leftEyeText.Text = $"左眼：{Describe(column.Analysis.leftEyeData)}";
-        _rightEyeText.Text = $"右眼：{Describe(column.Analysis.rightEyeData)}";
+        _leftEyeText.Text = $"左眼：{Describe(column.Analysis.LeftEyeData)}";
+        _rightEyeText.Text = $"右眼：{Describe(column.Analysis.RightEyeData)}";
     }
 
     private IEnumerable<Wait> SpawnLineChart()

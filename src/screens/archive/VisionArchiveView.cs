@@ -67,19 +67,19 @@ internal sealed class VisionArchiveView : IHasNode
     public void BtnArchive()
     {
         PanelStack.Open(Node);
-        VisionArchiveController.PostArchives(new() { type = TypeIndex }, InitArchivesData);
+        VisionArchiveController.PostArchives(new() { Type = TypeIndex }, InitArchivesData);
     }
 
     private void InitArchivesData(ArchivesResult archives)
     {
-        (_haveArchive.Active, _noArchive.Active) = (archives.data.Count > 0, archives.data.Count == 0);
+        (_haveArchive.Active, _noArchive.Active) = (archives.Data.Count > 0, archives.Data.Count == 0);
         _dates.Selected = 0;
-        _dates.Fill(archives.data, record => (record.checkTime, false), BtnToggleTime);
+        _dates.Fill(archives.Data, record => (record.CheckTime, false), BtnToggleTime);
     }
 
     private void BtnToggleTime(Archives record)
     {
-        var photos = record.caseImageList;
+        var photos = record.CaseImageList;
         (_chosen, _nullObj.Active, _photoImage.Node.Active) = (record, photos.Count == 0, photos.Count > 0);
         if (photos.Count == 0)
         {
@@ -88,12 +88,12 @@ internal sealed class VisionArchiveView : IHasNode
             return;
         }
         _photoImage.LoadImage("视力档案图片", photos[0], isSetNativeSize: true);
-        (_indexText.Text, _commentsText.Text) = ($"1/{photos.Count}", record.teacherComment);
+        (_indexText.Text, _commentsText.Text) = ($"1/{photos.Count}", record.TeacherComment);
     }
 
     private void BtnOpenPhotoPanel()
     {
-        if (_chosen.caseImageList.Count > 0)
-            _photoPanel.InitPhoto(_chosen.caseImageList);
+        if (_chosen.CaseImageList.Count > 0)
+            _photoPanel.InitPhoto(_chosen.CaseImageList);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class AstiCourseView : Component
     public void OpenCourseView(AmblConfig.ModuleList module, bool isRelaxation)
     {
         PanelStack.Open(Node);
-        (_module, _heading.Text, _vrGuide.Node.Active) = (module, module.name, !isRelaxation);
+        (_module, _heading.Text, _vrGuide.Node.Active) = (module, module.Name, !isRelaxation);
         _grid.Show(AmblManager.Instance.CourseLists);
     }
 }

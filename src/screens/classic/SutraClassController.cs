@@ -12,8 +12,8 @@ internal sealed class SutraClassController(SutraClassView view) : ScreenControll
             plugin,
             (RecommendResult result) =>
             {
-                GameStatic.RasterCNName = result.gratingName;
-                Log.Warning("光栅名字：" + result.gratingName);
+                GameStatic.RasterCNName = result.GratingName;
+                Log.Warning("光栅名字：" + result.GratingName);
                 action?.Invoke();
                 view.InitRecommend(result);
             }

@@ -66,10 +66,10 @@ internal sealed class SutraClassProfilePanel : IHasNode
     {
         var profile = new RecommendPlugin
         {
-            age = _age.Value + YoungestAge,
-            leftEyeVision = _leftEye.Text.Split('(')[0],
-            rightEyeVision = _rightEye.Text.Split('(')[0],
-            type = _type.Value + 1,
+            Age = _age.Value + YoungestAge,
+            LeftEyeVision = _leftEye.Text.Split('(')[0],
+            RightEyeVision = _rightEye.Text.Split('(')[0],
+            Type = _type.Value + 1,
         };
         Log.Info("确认参数：\n" + ApiJson.Write(profile));
         SutraClassController.Instance.PostRecommend(profile, OnRecommend);

@@ -35,9 +35,9 @@ internal sealed class SutraClassView
     {
         _result = result;
         // An empty reply leaves the cards that are there.
-        if (result.list.Count > 0 || _courses.CourseLists.Count == 0)
-            _courses.Show(result.list);
-        if (result.list.Count == 0)
+        if (result.List.Count > 0 || _courses.CourseLists.Count == 0)
+            _courses.Show(result.List);
+        if (result.List.Count == 0)
             _individuation.OpenProfilePanel();
 
         // Last, so that its video does not play behind the other panel.
@@ -52,7 +52,7 @@ internal sealed class SutraClassView
 
     private static void ButtonEnterGame(AmblConfig.Course course) =>
         SceneOpener.Alive?.Open(
-            course.sceneName,
+            course.SceneName,
             () =>
             {
                 // One left over from another screen would end the training in another zone's hub.
@@ -67,9 +67,9 @@ internal sealed class SutraClassView
             _tutorial.OpenTutorialPanel(
                 new()
                 {
-                    name = "训练教程",
-                    video = _result.trainingVideo,
-                    imagesTexts = _result.trainingImg,
+                    Name = "训练教程",
+                    Video = _result.TrainingVideo,
+                    ImagesTexts = _result.TrainingImg,
                 }
             );
     }

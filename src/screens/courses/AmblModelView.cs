@@ -110,8 +110,8 @@ internal sealed class AmblModelView : Component
 
     private void RefreshModuleDes(AmblConfig.ModuleList module)
     {
-        (CurrModuleData, _title.Text, _description.Text) = (module, module.name, module.description);
-        _picture.Sprite = Pictures.Get(ModulePictures.For(module.name));
+        (CurrModuleData, _title.Text, _description.Text) = (module, module.Name, module.Description);
+        _picture.Sprite = Pictures.Get(ModulePictures.For(module.Name));
         _picture.KillTweens(complete: true);
         _picture.PunchScale();
     }
@@ -120,14 +120,14 @@ internal sealed class AmblModelView : Component
     {
         if (CurrModuleData is not { } module)
             return;
-        if (module.name.Contains(ModuleNames.StrabismusSpecial) && GameStatic.IsLogin)
+        if (module.Name.Contains(ModuleNames.StrabismusSpecial) && GameStatic.IsLogin)
             _plan.GetStraConfig();
         CourseRequests.GetCourses(module, () => GetCourseListSuccess(module));
     }
 
     private void GetCourseListSuccess(AmblConfig.ModuleList module)
     {
-        _courseView.OpenCourseView(module.name);
+        _courseView.OpenCourseView(module.Name);
         _guidePanel.OpenUnlessDismissed(module);
         _plan.KeepInFront();
     }

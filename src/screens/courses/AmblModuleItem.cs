@@ -16,9 +16,9 @@ internal sealed class AmblModuleItem(ToggleGroup group, Color colour, Action<Amb
     public void InitItem(AmblConfig.ModuleList module) =>
         (_module, Node.Name, _title.Text, _picture.Sprite) = (
             module,
-            module.id,
-            module.name,
-            Pictures.Get(ModulePictures.For(module.name))
+            module.Id,
+            module.Name,
+            Pictures.Get(ModulePictures.For(module.Name))
         );
 
     public void Choose() => _toggle.IsOn = true;

@@ -53,9 +53,9 @@ internal sealed class StraSpecialModelView
 
     private void StraInit(StraConfig.StraTrainResult plan)
     {
-        if (!plan.isConfig)
+        if (!plan.IsConfig)
             PanelStack.Open(NoClassPanel);
-        else if (plan.eyeSelect == StraConfig.EitherEye)
+        else if (plan.EyeSelect == StraConfig.EitherEye)
             PanelStack.Open(SelectEyePanel);
     }
 

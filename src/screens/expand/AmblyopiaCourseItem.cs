@@ -33,8 +33,8 @@ internal sealed class AmblyopiaCourseItem : Component
 
     public void InitItem(AmblyopiaExpandConfig.Course course)
     {
-        (_config, _coverImg, Node.Name, _name.Text) = (course, course.coverImg, course.name, course.name);
-        _cover.LoadImage(course.name, course.coverImg);
+        (_config, _coverImg, Node.Name, _name.Text) = (course, course.CoverImg, course.Name, course.Name);
+        _cover.LoadImage(course.Name, course.CoverImg);
         (_butTrain.Active, _butYou.Active) = (GameStatic.IsLogin, !GameStatic.IsLogin);
     }
 

@@ -43,9 +43,9 @@ internal sealed class AmblyopiaExpandView
         }
         _types.Node.DestroyChildren();
         var group = new ToggleGroup();
-        foreach (var type in result.moduleList)
+        foreach (var type in result.ModuleList)
             Node.Build(() =>
-                Ui.Checkbox(type.name, changed: isOn => SetTypeItem(isOn, type), group: group).Under(_types)
+                Ui.Checkbox(type.Name, changed: isOn => SetTypeItem(isOn, type), group: group).Under(_types)
             );
         if (group.Toggles is [var first, ..])
             first.IsOn = true;
@@ -72,8 +72,8 @@ internal sealed class AmblyopiaExpandView
             return;
         foreach (var card in _cards.Items)
             card.ClearTexture();
-        _cards.Fill(type.courseList, (card, course) => card.InitItem(course));
-        _empty.Active = type.courseList.Count == 0;
+        _cards.Fill(type.CourseList, (card, course) => card.InitItem(course));
+        _empty.Active = type.CourseList.Count == 0;
         _scroll.KillTweens();
         _scroll.TweenValue(_scroll.Offset.Y, 0, RewindSeconds, y => _scroll.Offset = new(0, y));
     }

@@ -22,7 +22,7 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
         var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButRest);
         Page.Create(
             Zone.Amblyopia.Backdrop(),
-            Page.Header(Course?.name ?? "拓展课程", player.ButQuit, refresh, player._textTime),
+            Page.Header(Course?.Name ?? "拓展课程", player.ButQuit, refresh, player._textTime),
             Page.Sheet(player._waiting, player._lost, player._page)
         );
     }
@@ -51,7 +51,7 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
     private void OpenCourse()
     {
         if (Course is { } course)
-            _page.OpenPage(course.imagesHtml);
+            _page.OpenPage(course.ImagesHtml);
     }
 
     private void ButRest()

@@ -25,7 +25,7 @@ internal sealed class SetRasterItem : Component
 
     public void InitGratingItem(SetRasterConfig.GratingList config)
     {
-        (Config, _textTitle.Text) = (config, config.name);
+        (Config, _textTitle.Text) = (config, config.Name);
         (_textState.Text, _textState.Color) = GameStatic.IsLogin ? ("免费", Free) : ("游客", Guest);
         SetTextOnClick(false);
     }

@@ -18,14 +18,14 @@ public sealed class SetRasterManager : AppSingleton<SetRasterManager>
 
     public void InitGratingList(GratingListResult result)
     {
-        (GratingListResult, GameStatic.RasterCNName) = (result, result.gratingName);
-        if (result.gratingList.Count == 0)
+        (GratingListResult, GameStatic.RasterCNName) = (result, result.GratingName);
+        if (result.GratingList.Count == 0)
             Log.Error("光栅数据解析数据为0，配置光栅无法显示.参数：" + ApiJson.Write(result));
         else
-            _gratings = result.gratingList;
+            _gratings = result.GratingList;
     }
 
-    public List<GratingList> OfKind(int kind) => [.. _gratings.Where(grating => IsOfKind(grating.name, kind))];
+    public List<GratingList> OfKind(int kind) => [.. _gratings.Where(grating => IsOfKind(grating.Name, kind))];
 
     private static bool IsOfKind(string name, int kind)
     {

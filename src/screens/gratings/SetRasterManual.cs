@@ -16,13 +16,13 @@ internal static class SetRasterManual
         if (string.IsNullOrEmpty(GameStatic.RasterId))
             OtherTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
         else
-            Send(new() { gratingId = GameStatic.RasterId, whetherManual = true });
+            Send(new() { GratingId = GameStatic.RasterId, WhetherManual = true });
     }
 
     private static void SetMode(bool isManual)
     {
         if (OtherTool.RequireLogin())
-            Send(new() { whetherManual = isManual });
+            Send(new() { WhetherManual = isManual });
     }
 
     private static void Send(SetRasterConfig.ManualSettingsPlugin request) =>

@@ -36,11 +36,11 @@ internal sealed class SetRasterView : Component
 
     public void InitSetRasterPanel()
     {
-        var isManual = Manager.GratingListResult.whetherManual;
+        var isManual = Manager.GratingListResult.WhetherManual;
         (_btnAuto.Active, _btnSave.Active, _btnCancel.Active) = (isManual, isManual, !isManual);
         _rasterManager.InitRaster();
         _textRasterMode.Text = isManual ? "当前为手动光栅模式" : "当前为自动光栅模式";
-        RasterListRefresh(Manager.GratingListResult.gratingList);
+        RasterListRefresh(Manager.GratingListResult.GratingList);
     }
 
     private RoundedBox BuildSheet(Action openHelp)
@@ -106,7 +106,7 @@ internal sealed class SetRasterView : Component
 
     private void OnClickSetRasterItem(SetRasterItem item)
     {
-        (GameStatic.RasterId, GameStatic.RasterCNName) = (item.Config.id, item.Config.name);
+        (GameStatic.RasterId, GameStatic.RasterCNName) = (item.Config.Id, item.Config.Name);
         _rasterManager.InitRaster();
         foreach (var slot in _slots)
             slot.SetTextOnClick(slot == item);

@@ -63,8 +63,8 @@ internal sealed class HomeCondition : Component
     {
         var answer = new HomePageConfig.SaveVisionCasePlugin
         {
-            type = Answers[_types.Selected].Type,
-            problem = _problems[_types.Selected].Text,
+            Type = Answers[_types.Selected].Type,
+            Problem = _problems[_types.Selected].Text,
         };
         Log.Info(ApiJson.Write(answer));
         Backend.Post("视力情况", ApiPaths.SaveVisionCase, answer);

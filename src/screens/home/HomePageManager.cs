@@ -7,12 +7,12 @@ public sealed class HomePageManager : AppSingleton<HomePageManager>
     public HomePageConfig.UserHomeResult HomePageResult { get; private set; } = new();
 
     /// <summary>The nickname, or the phone number for want of one.</summary>
-    public string DisplayName => HomePageResult.nickName == "" ? HomePageResult.phone : HomePageResult.nickName;
+    public string DisplayName => HomePageResult.NickName == "" ? HomePageResult.Phone : HomePageResult.NickName;
 
     public void InitHomeUserInfo(HomePageConfig.UserHomeResult result)
     {
         HomePageResult = result;
-        ServiceContact.Update(result.serviceWorkWxUrl, result.serviceWorkWxQrcodeImg);
+        ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImg);
     }
 
     /// <summary>Forgets the user, so that the next one never sees this name and phone.</summary>

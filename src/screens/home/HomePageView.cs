@@ -56,9 +56,9 @@ internal sealed class HomePageView
 
     public void InitLoginPanel(HomePageConfig.UserHomeResult user)
     {
-        if (user.isPopUp)
+        if (user.IsPopUp)
             _condition.OpenPanel();
-        if (user.isNewUser)
+        if (user.IsNewUser)
             PanelStack.Open(_newUser);
         InitPanel();
     }

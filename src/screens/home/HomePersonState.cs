@@ -27,6 +27,6 @@ internal sealed class HomePersonState : Component
         var home = HomePageManager.Instance;
         PanelStack.Open(Node);
         _name.Text = home.DisplayName;
-        _avatar.LoadImage("个人头像", home.HomePageResult.avatar);
+        _avatar.LoadImage("个人头像", home.HomePageResult.Avatar);
     }
 }

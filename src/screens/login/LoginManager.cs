@@ -17,10 +17,10 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     {
         // The token goes last: it marks the saved login as whole.
         ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.UserPhone ?? "");
-        ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.token);
+        ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.Token);
         // The last login may have lapsed without a logout.
         ForgetLastUser();
-        Adopt(result.token, GameStatic.UserPhone);
+        Adopt(result.Token, GameStatic.UserPhone);
         Navigation.Open(ScreenNames.HomePage);
     }
 

@@ -43,9 +43,9 @@ public sealed class LoginPasswordPanel : Component
             return;
         var request = new ModifyPasswordPlugin
         {
-            phone = _fields.Phone.Text,
-            code = _fields.Code.Text,
-            password = _fields.Password.Text,
+            Phone = _fields.Phone.Text,
+            Code = _fields.Code.Text,
+            Password = _fields.Password.Text,
         };
         Backend.Post("修改密码", ApiPaths.ModifyPassword, request, OnPasswordSet);
     }

@@ -104,7 +104,7 @@ public sealed class LoginView : Component
             Backend.Post(
                 "验证码注册登陆",
                 ApiPaths.CodeLogin,
-                new CodeLoginPlugin { phone = phone, code = _fields.Code.Text },
+                new CodeLoginPlugin { Phone = phone, Code = _fields.Code.Text },
                 (LoginResult result) => OnLoggedIn(result, phone, ShellController.RegistrationEvent)
             );
     }
@@ -115,14 +115,14 @@ public sealed class LoginView : Component
             Backend.Post(
                 "账号密码登录",
                 ApiPaths.PasswordLogin,
-                new PasswordLoginPlugin { phone = phone, password = _fields.Password.Text },
+                new PasswordLoginPlugin { Phone = phone, Password = _fields.Password.Text },
                 (LoginResult result) => OnLoggedIn(result, phone, ShellController.PasswordLoginEvent)
             );
     }
 
     private static void OnLoggedIn(LoginResult result, string phone, int analyticsEvent)
     {
-        if (result.token == "")
+        if (result.Token == "")
         {
             OtherTool.TipWarning("登录没有成功，请稍后再试！");
             return;

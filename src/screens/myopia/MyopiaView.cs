@@ -114,7 +114,7 @@ internal sealed class MyopiaView : Component
     private void OpenList(int position)
     {
         if (Manager.ModuleLists.ElementAtOrDefault(position) is { } module)
-            CourseRequests.GetCourses(module, () => _listView.OpenRelaxCoursePanel(module.name));
+            CourseRequests.GetCourses(module, () => _listView.OpenRelaxCoursePanel(module.Name));
         else
             OtherTool.TipWarning("这里还没有课程");
     }

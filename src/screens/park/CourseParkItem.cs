@@ -14,17 +14,17 @@ internal sealed class CourseParkItem : IHasNode
     public CourseParkItem(AmblConfig.Course course, CourseSureAgain sureAgain, AmblCourseTutorial tutorial)
     {
         (_config, _sureAgain) = (course, sureAgain);
-        var isAvailable = course.rewardStatus is RewardStatus.Achieved or RewardStatus.Received;
+        var isAvailable = course.RewardStatus is RewardStatus.Achieved or RewardStatus.Received;
         var module =
-            course.moduleName == ""
+            course.ModuleName == ""
                 ? null
-                : Ui.Pill(course.moduleName, size: Theme.SmallText).Tall(52).Anchored(Anchor.BottomLeft, 10, 10);
+                : Ui.Pill(course.ModuleName, size: Theme.SmallText).Tall(52).Anchored(Anchor.BottomLeft, 10, 10);
         var card = Ui.Column(
             0,
-            CourseCover.Load(course.name, course.coverImg, Color.White).With(module),
-            Ui.Label(course.name, 44).Sized(CourseCover.Width, 60),
+            CourseCover.Load(course.Name, course.CoverImg, Color.White).With(module),
+            Ui.Label(course.Name, 44).Sized(CourseCover.Width, 60),
             Ui.Row(
-                    StarUi.Amount($"-{course.rewardCount}"),
+                    StarUi.Amount($"-{course.RewardCount}"),
                     Ui.Spacer(),
                     isAvailable ? StateMark.CanGet("兑换") : StateMark.NoGet("星星不足")
                 )
@@ -32,7 +32,7 @@ internal sealed class CourseParkItem : IHasNode
             Ui.IconButton(Icons.Help, () => tutorial.OpenTutorialPanel(course), Color.White, Theme.SmallestControl)
                 .Anchored(Anchor.TopRight, -12, -12)
         );
-        card.Named(course.id).Node.Add(new RoundedBox(Color.White) { Shadow = 12, Border = new(Theme.Mist, 3) });
+        card.Named(course.Id).Node.Add(new RoundedBox(Color.White) { Shadow = 12, Border = new(Theme.Mist, 3) });
         Node = Ui.Tappable(card, ButtonOnClick).Node;
     }
 
@@ -42,11 +42,11 @@ internal sealed class CourseParkItem : IHasNode
     {
         if (!CourseParkController.Instance.RequireLogin())
             return;
-        if (_config.rewardStatus == RewardStatus.Achieved)
+        if (_config.RewardStatus == RewardStatus.Achieved)
             _sureAgain.OpenPanel(_config);
-        else if (_config.rewardStatus == RewardStatus.NotAchieved)
+        else if (_config.RewardStatus == RewardStatus.NotAchieved)
             OtherTool.TipWarning("您的星星数量不足\n无法训练该课程！");
         else
-            StarUi.WarnOfStatus(_config.rewardStatus);
+            StarUi.WarnOfStatus(_config.RewardStatus);
     }
 }

@@ -35,9 +35,9 @@ internal sealed class CourseParkView
     public void InitCourseParkView(CourseParkResult result)
     {
         _result = result;
-        _balance.Show(result.points);
-        _empty.Active = result.list.Count == 0;
-        _courses.Refill(result.list, (course, _) => new CourseParkItem(course, _sureAgain, _tutorial));
+        _balance.Show(result.Points);
+        _empty.Active = result.List.Count == 0;
+        _courses.Refill(result.List, (course, _) => new CourseParkItem(course, _sureAgain, _tutorial));
     }
 
     private static void ButTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
@@ -45,6 +45,6 @@ internal sealed class CourseParkView
     private void ButQuestionImg()
     {
         if (_result is not null)
-            _rules.Open(_result.ruleImg, _result.audio);
+            _rules.Open(_result.RuleImg, _result.Audio);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class CourseSureAgain : IHasNode
     {
         _config = course;
         PanelStack.Open(_dialog);
-        _txtIsSure.Text = $"请确认是否训练\n本次课程需-{course.rewardCount}积分";
+        _txtIsSure.Text = $"请确认是否训练\n本次课程需-{course.RewardCount}积分";
     }
 
     private void ClosePanel() => PanelStack.Close(_dialog);
@@ -40,15 +40,15 @@ internal sealed class CourseSureAgain : IHasNode
         var course = _config;
         if (_paid.Contains(course))
             OnTaskReceive(course);
-        else if (SceneOpener.Instance.CanOpen(course.sceneName))
-            CourseParkController.Instance.PostTaskReceive(course.taskId, course.ruleId, () => OnTaskReceive(course));
+        else if (SceneOpener.Instance.CanOpen(course.SceneName))
+            CourseParkController.Instance.PostTaskReceive(course.TaskId, course.RuleId, () => OnTaskReceive(course));
     }
 
     private void OnTaskReceive(AmblConfig.Course course)
     {
         _paid.Add(course);
         SceneOpener.Instance.Open(
-            course.sceneName,
+            course.SceneName,
             () =>
             {
                 GameStatic.PackageName = ScreenNames.CoursePark;

@@ -87,7 +87,7 @@ internal sealed class AccountPanels
         if (_name.Text == "")
             OtherTool.TipWarning("检测您的昵称为空！");
         else
-            UpdateUserInfo(new() { nickName = _name.Text }, "修改昵称成功！");
+            UpdateUserInfo(new() { NickName = _name.Text }, "修改昵称成功！");
     }
 
     private void BtuReportComment()
@@ -95,7 +95,7 @@ internal sealed class AccountPanels
         if (_comment.Text == "")
             OtherTool.TipWarning("检测举报留言为空！");
         else
-            Backend.Post("用户举报留言", ApiPaths.Comment, new CommentPlugin { comment = _comment.Text }, OnReported);
+            Backend.Post("用户举报留言", ApiPaths.Comment, new CommentPlugin { Comment = _comment.Text }, OnReported);
     }
 
     private void OnReported()

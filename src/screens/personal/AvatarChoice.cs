@@ -30,7 +30,7 @@ internal sealed class AvatarChoice : Component
 
     private void InitChangeHead()
     {
-        var urls = HomePageManager.Instance.HomePageResult.avatarList;
+        var urls = HomePageManager.Instance.HomePageResult.AvatarList;
         if (urls.Count == 0)
             return;
         _grid.Node.DestroyChildren();
@@ -54,6 +54,6 @@ internal sealed class AvatarChoice : Component
     private void ButChangeHead()
     {
         if (_heads.Find(head => head.Toggle.IsOn).Url is { } url)
-            AccountPanels.UpdateUserInfo(new() { avatar = url }, "修改头像成功！");
+            AccountPanels.UpdateUserInfo(new() { Avatar = url }, "修改头像成功！");
     }
 }

@@ -26,7 +26,7 @@ internal sealed class PasswordChange
         Backend.Post(
             "获取验证码",
             ApiPaths.SendCode,
-            new GetCodePlugin { phone = Phone, type = CodeForPassword },
+            new GetCodePlugin { Phone = Phone, Type = CodeForPassword },
             () => _controller.CodeCountdown(_fields.GetCodeBtn)
         );
 
@@ -39,9 +39,9 @@ internal sealed class PasswordChange
             ApiPaths.ModifyPassword,
             new ModifyPasswordPlugin
             {
-                phone = Phone,
-                code = _fields.Code.Text,
-                password = _fields.Password.Text,
+                Phone = Phone,
+                Code = _fields.Code.Text,
+                Password = _fields.Password.Text,
             },
             () => PersonalCentreView.LogOut("密码修改成功\n请重新登录吧")
         );

@@ -29,8 +29,8 @@ internal sealed class ProfileCard
         var home = HomePageManager.Instance;
         _textName.Text = PanelName.Text = home.DisplayName;
         _textVersion.Text = "V" + AppInfo.Version;
-        _avatar.LoadImage("头像", home.HomePageResult.avatar);
-        PanelAvatar.LoadImage("头像", home.HomePageResult.avatar);
+        _avatar.LoadImage("头像", home.HomePageResult.Avatar);
+        PanelAvatar.LoadImage("头像", home.HomePageResult.Avatar);
     }
 
     private static Label NameLabel(float size)

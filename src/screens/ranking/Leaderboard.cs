@@ -39,17 +39,17 @@ internal sealed class Leaderboard : IHasNode
     public void InitPanel(RankingConfig.RankingResult result)
     {
         PanelStack.Open(Node);
-        _updateText.Text = "数据更新日期：" + result.currentTime;
+        _updateText.Text = "数据更新日期：" + result.CurrentTime;
         foreach (var (place, item) in _topThree.Index())
         {
-            if (place < result.rankList.Count)
-                item.InitItem(result.rankList[place]);
+            if (place < result.RankList.Count)
+                item.InitItem(result.RankList[place]);
             else
                 item.InitNullItem();
         }
-        _rows.Fill(result.rankList, (row, entry) => row.InitItem(entry));
-        _nobody.Active = result.rankList.Count == 0;
-        _mineItem.InitItem(result.myRank);
+        _rows.Fill(result.RankList, (row, entry) => row.InitItem(entry));
+        _nobody.Active = result.RankList.Count == 0;
+        _mineItem.InitItem(result.MyRank);
         _scroll.Offset = Vector2.Zero;
     }
 }

@@ -61,9 +61,9 @@ internal sealed class RankingRow : IHasNode
     public void InitItem(RankingConfig.RankingEntry config)
     {
         _avatar.Node.Active = true;
-        _avatar.Show("排行榜头像", config.img);
-        _numberText?.Text = config.rank;
-        (_nameText.Text, _scoreText.Text) = (config.name, config.des);
+        _avatar.Show("排行榜头像", config.Img);
+        _numberText?.Text = config.Rank;
+        (_nameText.Text, _scoreText.Text) = (config.Name, config.Des);
     }
 
     public void InitNullItem()

@@ -67,9 +67,9 @@ internal sealed class RankingView
         : StartScene.Name == ScreenNames.Hub(Zone.Visual) ? Zone.Visual
         : Zone.Amblyopia;
 
-    public void OpenWishList() => Request(_wishList, new() { type = WishBoard });
+    public void OpenWishList() => Request(_wishList, new() { Type = WishBoard });
 
-    public void OpenTrainList() => Request(_trainList, new() { type = TrainBoard });
+    public void OpenTrainList() => Request(_trainList, new() { Type = TrainBoard });
 
     public void OpenCourseList() => ButCourseList(_courseToggles.Selected);
 
@@ -77,7 +77,7 @@ internal sealed class RankingView
     public void OpenBlackList() => _backButton.Active = true;
 
     private void ButCourseList(int toggle) =>
-        Request(_courseList, new() { type = CourseBoards[toggle].Type, vsType = (int)CourseZone });
+        Request(_courseList, new() { Type = CourseBoards[toggle].Type, VsType = (int)CourseZone });
 
     private void Request(Leaderboard board, RankingPlugin plugin)
     {

@@ -27,9 +27,9 @@ internal sealed class ModuleMinutes : IHasNode
     private static RoundedBox Row(TrainingCalendarConfig.TrainingCalendarModule module) =>
         Ui.Row(
                 12,
-                Ui.Picture(ModulePictures.For(module.moduleName), 68),
-                Ui.Label(module.moduleName).Named("ModuleName").Aligned(Anchor.Left).Tall(60).Growing(),
-                Ui.Label(module.moduleTotalMin, colour: Theme.SoftInk).Named("TrainTime")
+                Ui.Picture(ModulePictures.For(module.ModuleName), 68),
+                Ui.Label(module.ModuleName).Named("ModuleName").Aligned(Anchor.Left).Tall(60).Growing(),
+                Ui.Label(module.ModuleTotalMin, colour: Theme.SoftInk).Named("TrainTime")
             )
             .Tall(112)
             .Padded(Theme.Gap, 0)

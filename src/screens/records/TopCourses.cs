@@ -56,11 +56,11 @@ internal sealed class TopCourses : IHasNode
         {
             (_filled.Active, _open.Node.Active) = (true, false);
             (_courseName.Text, _moduleName.Text, _minutes.Text) = (
-                course.courseName,
-                course.moduleName,
-                course.moduleTotalMin
+                course.CourseName,
+                course.ModuleName,
+                course.ModuleTotalMin
             );
-            _cover.LoadImage(course.courseName + "封面", course.coverImg);
+            _cover.LoadImage(course.CourseName + "封面", course.CoverImg);
         }
 
         private static Label Line(string name, float size, Color colour) =>

@@ -19,7 +19,7 @@ internal sealed class TrainRecordTrainInfo : IHasNode
 
     public void InitTrainInfo(TrainingCalendarConfig.TrainingCalendarResult result)
     {
-        _rankList.Show(result.todayTop3ModuleList);
-        _modules.SetTrainList(result.todayModuleList);
+        _rankList.Show(result.TodayTop3ModuleList);
+        _modules.SetTrainList(result.TodayModuleList);
     }
 }

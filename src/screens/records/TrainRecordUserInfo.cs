@@ -38,9 +38,9 @@ internal sealed class TrainRecordUserInfo : IHasNode
 
     public void InitUserInfo(TrainingCalendarResult result)
     {
-        _textUserInfo.Text = result.userInfo;
-        _headImg.Show("头像封面", result.avatar);
-        (_monthCalendar, _index) = (result.monthCalendar, Time.Now.Day - 1);
+        _textUserInfo.Text = result.UserInfo;
+        _headImg.Show("头像封面", result.Avatar);
+        (_monthCalendar, _index) = (result.MonthCalendar, Time.Now.Day - 1);
         if (_index < _monthCalendar.Count)
             SetTodayInfo();
     }
@@ -52,9 +52,9 @@ internal sealed class TrainRecordUserInfo : IHasNode
     {
         var day = _monthCalendar[_index];
         (_dayLeft.Interactable, _dayRight.Interactable) = (_index > 0, _index + 1 < _monthCalendar.Count);
-        _doneObj.Active = day.trainingStatus == DayDone;
+        _doneObj.Active = day.TrainingStatus == DayDone;
         _noDoneObj.Active = !_doneObj.Active;
-        (_trainTimeText.Text, _trainDateText.Text) = ($"训练{day.totalTime}分钟", day.date);
+        (_trainTimeText.Text, _trainDateText.Text) = ($"训练{day.TotalTime}分钟", day.Date);
     }
 
     private void BtuTodayClick(bool isNext)

@@ -20,8 +20,8 @@ internal sealed class TrainingCalendarCardTab : IHasNode
 
     public void InitCourse(TrainingCalendarConfig.TrainingCalendarResult result)
     {
-        _textUserInfo.Text = result.userInfo;
-        _headImg.Show("头像封面", result.avatar);
-        _rankList.Show(result.todayTop3ModuleList);
+        _textUserInfo.Text = result.UserInfo;
+        _headImg.Show("头像封面", result.Avatar);
+        _rankList.Show(result.TodayTop3ModuleList);
     }
 }

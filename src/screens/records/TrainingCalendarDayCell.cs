@@ -32,8 +32,8 @@ internal sealed class TrainingCalendarDayCell : Component
 
     public void InitItem(TrainingCalendarDay info, int index, bool isToday)
     {
-        (DayText.Text, DayText.Color, DayBG.Color) = ($"{index}", ThisMonth, ColourOf(info.trainingStatus));
+        (DayText.Text, DayText.Color, DayBG.Color) = ($"{index}", ThisMonth, ColourOf(info.TrainingStatus));
         DayBG.Border = isToday ? new(Theme.Ink, 6) : null;
-        _tick.Node.Active = info.trainingStatus == DayDone;
+        _tick.Node.Active = info.TrainingStatus == DayDone;
     }
 }

@@ -17,7 +17,7 @@ internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarMan
         Backend.Post(
             "训练记录家长端",
             ApiPaths.ParentTrainingRecord,
-            new ParentTrainingRecordPlugin { type = zone.RecordType() },
+            new ParentTrainingRecordPlugin { Type = zone.RecordType() },
             (TrainingCalendarResult result) =>
             {
                 InitTrainCaleData(result);

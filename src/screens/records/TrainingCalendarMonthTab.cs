@@ -39,11 +39,11 @@ internal sealed class TrainingCalendarMonthTab : IHasNode
     public static List<(int Number, TrainingCalendarDay? Day)> Cells(TrainingCalendarResult result, DateTime today)
     {
         var lastBefore = today.AddDays(-today.Day).Day;
-        var leading = Math.Clamp(result.week, 0, Weekdays.Length);
+        var leading = Math.Clamp(result.Week, 0, Weekdays.Length);
         List<(int, TrainingCalendarDay?)> cells =
         [
             .. Greyed(lastBefore - leading + 1, leading),
-            .. result.monthCalendar.Select((day, index) => (index + 1, (TrainingCalendarDay?)day)),
+            .. result.MonthCalendar.Select((day, index) => (index + 1, (TrainingCalendarDay?)day)),
         ];
         return [.. cells.Take(MostCells), .. Greyed(1, Math.Max(0, FewestCells - cells.Count))];
     }

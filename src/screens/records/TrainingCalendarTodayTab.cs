@@ -36,11 +36,11 @@ internal sealed class TrainingCalendarTodayTab : IHasNode
 
     public void InitToday(TrainingCalendarConfig.TrainingCalendarResult result)
     {
-        _trainStatusText.Text = result.todayTrainingStatus;
-        _trainStatusText.Color = result.todayTrainingStatus.Contains('已') ? Trained : NotTrained;
-        _todayTrainTime.Text = result.todayTrainingTime;
-        _timeFillImage.Fill = result.durationPercent / 100f;
-        _share.Text = $"完成今日目标的 {result.durationPercent}%";
-        _modules.SetTrainList(result.todayModuleList);
+        _trainStatusText.Text = result.TodayTrainingStatus;
+        _trainStatusText.Color = result.TodayTrainingStatus.Contains('已') ? Trained : NotTrained;
+        _todayTrainTime.Text = result.TodayTrainingTime;
+        _timeFillImage.Fill = result.DurationPercent / 100f;
+        _share.Text = $"完成今日目标的 {result.DurationPercent}%";
+        _modules.SetTrainList(result.TodayModuleList);
     }
 }

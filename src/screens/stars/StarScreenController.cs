@@ -19,7 +19,7 @@ public abstract class StarScreenController<T> : ScreenController<T>
         Backend.Post(
             "领取任务",
             ApiPaths.TaskReceive,
-            new TaskAchievementConfig.TaskReceivePlugin { taskId = taskId, ruleId = ruleId },
+            new TaskAchievementConfig.TaskReceivePlugin { TaskId = taskId, RuleId = ruleId },
             active,
             failed
         );

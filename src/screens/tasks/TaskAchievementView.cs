@@ -49,10 +49,10 @@ internal sealed class TaskAchievementView : Component
 
     public void InitTaskAchievementPanel(AllTaskResult result)
     {
-        _balance.Show(result.points);
-        _leftTopGroup.InitLeftTopGroup(result.tasks);
+        _balance.Show(result.Points);
+        _leftTopGroup.InitLeftTopGroup(result.Tasks);
         if (!_music.AudioSource.IsPlaying)
-            _music.LoadAudio("任务背景音乐", result.taskBgm).Forget();
+            _music.LoadAudio("任务背景音乐", result.TaskBgm).Forget();
     }
 
     public void OpenAcceptTipe(string tip)

@@ -26,12 +26,12 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
 
     protected override string SoundName => "";
 
-    protected override string AudioOf(DailyCheckInResult result) => result.audio;
+    protected override string AudioOf(DailyCheckInResult result) => result.Audio;
 
     protected override void OpenPanel(DailyCheckInResult result)
     {
-        TextTip.Text = result.ruleDesc;
-        _textCheckInTime.Text = result.monthSignedCount;
-        _days.Refill(result.weekDays.Take(DaySlots), (day, _) => new TaskCheckInDayItem(day));
+        TextTip.Text = result.RuleDesc;
+        _textCheckInTime.Text = result.MonthSignedCount;
+        _days.Refill(result.WeekDays.Take(DaySlots), (day, _) => new TaskCheckInDayItem(day));
     }
 }

@@ -26,18 +26,18 @@ internal class TaskDailyTraining : TaskPanel<DailyTrainingResult>
         );
     }
 
-    protected override string AudioOf(DailyTrainingResult result) => result.audio;
+    protected override string AudioOf(DailyTrainingResult result) => result.Audio;
 
     protected override void OpenPanel(DailyTrainingResult result)
     {
-        if (result.type.Count == 0)
+        if (result.Type.Count == 0)
             SetTaskTrainTypeItem(new());
-        _groups.Fill(result.type, group => (group.name, group.sign), SetTaskTrainTypeItem);
+        _groups.Fill(result.Type, group => (group.Name, group.Sign), SetTaskTrainTypeItem);
     }
 
     private void SetTaskTrainTypeItem(DailyTraining group)
     {
-        _addTeacher?.Active = group.trains.Count == 0;
-        _tasks.Refill(group.trains, (task, place) => new TaskTrainTaskItem(task, place, ContentWidth - 2 * Theme.Gap));
+        _addTeacher?.Active = group.Trains.Count == 0;
+        _tasks.Refill(group.Trains, (task, place) => new TaskTrainTaskItem(task, place, ContentWidth - 2 * Theme.Gap));
     }
 }

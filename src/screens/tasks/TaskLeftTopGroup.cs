@@ -27,19 +27,19 @@ internal sealed class TaskLeftTopGroup : IHasNode
     public Node Node { get; }
 
     public void InitLeftTopGroup(List<TaskAchievementConfig.Tasks> kinds) =>
-        _kinds.Fill(kinds, kind => (kind.nameText, kind.sign), SetTaskListItem, Icon);
+        _kinds.Fill(kinds, kind => (kind.NameText, kind.Sign), SetTaskListItem, Icon);
 
     private static LoadTextureUrl Icon(TaskAchievementConfig.Tasks kind)
     {
         var icon = RemoteMedia.Picture(IconSize, IconSize, StarUi.Star);
-        icon.LoadImage(kind.nameText, kind.smallImg);
+        icon.LoadImage(kind.NameText, kind.SmallImg);
         return icon;
     }
 
     private void SetTaskListItem(TaskAchievementConfig.Tasks kind)
     {
         foreach (var (key, panel) in _panels)
-            panel.Node.Active = key == kind.name;
-        _panels.GetValueOrDefault(kind.name)?.InitPanel();
+            panel.Node.Active = key == kind.Name;
+        _panels.GetValueOrDefault(kind.Name)?.InitPanel();
     }
 }

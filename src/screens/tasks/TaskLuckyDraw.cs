@@ -58,14 +58,14 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
             base.InitPanel();
     }
 
-    protected override string AudioOf(LuckDrawResult result) => result.audio;
+    protected override string AudioOf(LuckDrawResult result) => result.Audio;
 
     protected override void OpenPanel(LuckDrawResult result)
     {
-        ShowCount(result.luckDrawCount);
+        ShowCount(result.LuckDrawCount);
         _frames = [];
-        _prizes.Refill(result.list, (url, _) => Prize(url));
-        _tasks.Refill(result.taskList, (task, _) => new TaskLuckyItem(task, SideWidth - Theme.Gap));
+        _prizes.Refill(result.List, (url, _) => Prize(url));
+        _tasks.Refill(result.TaskList, (task, _) => new TaskLuckyItem(task, SideWidth - Theme.Gap));
     }
 
     private RoundedBox Prize(string url)
@@ -86,7 +86,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
     {
         if (!TaskAchievementController.Instance.RequireLogin())
             return;
-        if (Result is { luckDrawCount: >= 1 })
+        if (Result is { LuckDrawCount: >= 1 })
             StartDraw(Result).Forget();
         else
             OtherTool.TipWarning("可抽奖次数：0");
@@ -95,9 +95,9 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
     private async System.Threading.Tasks.Task StartDraw(LuckDrawResult draw)
     {
         (_isDrawing, _buttonFrame.Interactable) = (true, false);
-        ShowCount(draw.luckDrawCount - 1);
+        ShowCount(draw.LuckDrawCount - 1);
         foreach (
-            var (step, lit) in DrawSequence.DrawRandomNumbers(Rng.Source, Steps, _frames.Count, draw.select).Index()
+            var (step, lit) in DrawSequence.DrawRandomNumbers(Rng.Source, Steps, _frames.Count, draw.Select).Index()
         )
         {
             foreach (var (index, frame) in _frames.Index())
@@ -115,13 +115,13 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
         // The spinner blocks the button from here on. Some failures call nothing back, so it is freed now.
         (_isDrawing, _buttonFrame.Interactable) = (false, true);
         if (!Network.CanReach(HttpsConfig.FormalUrl))
-            ShowCount(draw.luckDrawCount);
+            ShowCount(draw.LuckDrawCount);
         var ctr = TaskAchievementController.Instance;
-        ctr.PostTaskReceive(draw.taskId, draw.ruleId, Announce, failed: () => ShowCount(draw.luckDrawCount));
+        ctr.PostTaskReceive(draw.TaskId, draw.RuleId, Announce, failed: () => ShowCount(draw.LuckDrawCount));
 
         void Announce()
         {
-            ctr.View.OpenAcceptTipe($"抽中<color=red>{draw.ruleDesc}</color>");
+            ctr.View.OpenAcceptTipe($"抽中<color=red>{draw.RuleDesc}</color>");
             ctr.PostAllTask();
         }
     }

@@ -13,11 +13,11 @@ internal sealed class TaskNewCourse : TaskPanel<NewCourseResult>
         : base("新课体验", "试一试没练过的课程，再来领星星", ApiPaths.NewCourse) =>
         Content.With(Ui.Scroll(_courses, ContentWidth, ContentHeight), _empty);
 
-    protected override string AudioOf(NewCourseResult result) => result.audio;
+    protected override string AudioOf(NewCourseResult result) => result.Audio;
 
     protected override void OpenPanel(NewCourseResult result)
     {
-        _empty.Active = result.list.Count == 0;
-        _courses.Refill(result.list, (task, _) => new TaskNewCourseItem(task));
+        _empty.Active = result.List.Count == 0;
+        _courses.Refill(result.List, (task, _) => new TaskNewCourseItem(task));
     }
 }

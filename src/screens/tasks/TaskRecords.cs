@@ -59,23 +59,23 @@ internal sealed class TaskRecords : IHasNode
 
     private void PostStarRecords()
     {
-        var month = new StarRecordsPlugin { year = $"{_year.Value + FirstYear}", month = $"{_month.Value + 1}" };
+        var month = new StarRecordsPlugin { Year = $"{_year.Value + FirstYear}", Month = $"{_month.Value + 1}" };
         Backend.Post<StarRecordsResult>("星星记录", ApiPaths.StarRecords, month, InitPanel);
     }
 
     private void InitPanel(StarRecordsResult result)
     {
-        _textRemark.Text = result.remark;
-        if (result.type.Count == 0)
+        _textRemark.Text = result.Remark;
+        if (result.Type.Count == 0)
             SetTaskTypeItem(new());
         _groups.Selected = 0;
-        _groups.Fill(result.type, group => (group.name, false), SetTaskTypeItem);
+        _groups.Fill(result.Type, group => (group.Name, false), SetTaskTypeItem);
     }
 
     private void SetTaskTypeItem(DailyTraining group)
     {
-        _noData.Active = group.trains.Count == 0;
-        _records.Refill(group.trains, (record, _) => TaskStarRecordItem.Create(record, Width - 2 * Theme.Gap));
+        _noData.Active = group.Trains.Count == 0;
+        _records.Refill(group.Trains, (record, _) => TaskStarRecordItem.Create(record, Width - 2 * Theme.Gap));
         _list.Offset = Vector2.Zero;
     }
 }

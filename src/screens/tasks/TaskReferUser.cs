@@ -29,21 +29,21 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
         );
     }
 
-    protected override string AudioOf(ReferUserResult result) => result.audio;
+    protected override string AudioOf(ReferUserResult result) => result.Audio;
 
     protected override void OpenPanel(ReferUserResult result)
     {
-        _poster.LoadImage("推荐用户说明", result.activityImg);
-        _goals.Refill(result.list, (task, _) => TaskReferUserItem.Create(task, ListWidth - 2 * Theme.Gap));
+        _poster.LoadImage("推荐用户说明", result.ActivityImg);
+        _goals.Refill(result.List, (task, _) => TaskReferUserItem.Create(task, ListWidth - 2 * Theme.Gap));
     }
 
     private void ButtonToInvite()
     {
         // A guest has no code to show.
-        if (Result is null || (Result.invitationCode == "" && !TaskAchievementController.Instance.RequireLogin()))
+        if (Result is null || (Result.InvitationCode == "" && !TaskAchievementController.Instance.RequireLogin()))
             return;
         PanelStack.Open(_inviteCode);
-        _textInviteCode.Text = Result.invitationCode;
+        _textInviteCode.Text = Result.InvitationCode;
     }
 
     private void ButtonCopeToInvite()

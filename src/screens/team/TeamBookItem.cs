@@ -23,14 +23,14 @@ internal sealed class TeamBookItem : Component
         item._cover.With(RoundCorners.Create(Color.White), play.Anchored(Anchor.BottomRight, -16, 16));
         return Ui.Tappable(
                 Ui.Card(item._cover, item._intro),
-                () => player.Open("视频宝典", "视频宝典", item._config.videoUrl)
+                () => player.Open("视频宝典", "视频宝典", item._config.VideoUrl)
             )
             .Node.Add(item);
     }
 
     public void InitItem(TeamConfig.VideoTreasury video)
     {
-        (_config, _intro.Text) = (video, video.videoIntro);
-        _cover.LoadImage("视频宝典封面", video.coverUrl);
+        (_config, _intro.Text) = (video, video.VideoIntro);
+        _cover.LoadImage("视频宝典封面", video.CoverUrl);
     }
 }

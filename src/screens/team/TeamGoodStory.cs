@@ -27,6 +27,6 @@ internal sealed class TeamGoodStory
     {
         var news = TeamManager.Instance.GoodNews;
         _empty.Active = news.Count == 0;
-        _items.Fill(news, (item, entry) => item.LoadImage("喜报", entry.imgUrl));
+        _items.Fill(news, (item, entry) => item.LoadImage("喜报", entry.ImgUrl));
     }
 }

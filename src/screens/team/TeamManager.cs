@@ -12,7 +12,7 @@ internal sealed class TeamManager : AppSingleton<TeamManager>
     /// <summary>The reminder's reply is kept whole.</summary>
     public void InitGetGzhQrcodeUrl(GetGzhQrcodeUrlData reply) => GetGzhQrcodeUrl = reply;
 
-    public void InitVideoTreasuryResult(VideoTreasuryData reply) => VideoTreasury = reply.result;
+    public void InitVideoTreasuryResult(VideoTreasuryData reply) => VideoTreasury = reply.Result;
 
-    public void InitGoodNews(GoodNewsData reply) => GoodNews = reply.result;
+    public void InitGoodNews(GoodNewsData reply) => GoodNews = reply.Result;
 }

@@ -19,7 +19,7 @@ internal static class TeamRequests
         Post<VideoTreasuryData>(
             "视频宝典\n",
             HttpsConfig.OnlineFormalUrl + ApiPaths.VideoTreasury,
-            new VideoTreasuryPlugin { videoCategory = videoCategory },
+            new VideoTreasuryPlugin { VideoCategory = videoCategory },
             Manager.InitVideoTreasuryResult,
             done
         );

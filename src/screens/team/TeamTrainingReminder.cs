@@ -14,6 +14,6 @@ internal sealed class TeamTrainingReminder
     {
         PanelStack.Open(Panel);
         if (TeamManager.Instance.GetGzhQrcodeUrl is { } reply)
-            _picture.LoadImage("训练提醒", reply.result);
+            _picture.LoadImage("训练提醒", reply.Result);
     }
 }

@@ -54,10 +54,10 @@ internal sealed class AmblyFullScreenPop : Component
 
     private void CreatActivityList()
     {
-        foreach (var activity in AmblyopiaBibleManager.Instance.AmblyopiaResult.timeActivities)
+        foreach (var activity in AmblyopiaBibleManager.Instance.AmblyopiaResult.TimeActivities)
         {
-            var (name, type) = (KeyPrefix + activity.id, (PopupFrequency)activity.popupType);
-            if (activity.whetherPopup == 1 && OpenAdvert(name, type))
+            var (name, type) = (KeyPrefix + activity.Id, (PopupFrequency)activity.PopupType);
+            if (activity.WhetherPopup == 1 && OpenAdvert(name, type))
                 AddItem(activity, item => ButtonBack(name, type, item));
         }
     }
@@ -69,6 +69,6 @@ internal sealed class AmblyFullScreenPop : Component
         item.Panel.Padded(Theme.Gap);
         item.WithCloseButton(() => close(item));
         Ui.Tappable(picture, () => close(item)).Clicked += () => AmblyLimitedActivity.ButTextureSet(activity);
-        picture.LoadImage("", activity.popupImg);
+        picture.LoadImage("", activity.PopupImg);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class AmblyLimitedActivity : Component
     /// <summary>Carries out an activity's jump: to a scene, a tip, nowhere, or a web page.</summary>
     public static void ButTextureSet(TimeActivities config)
     {
-        var jump = config.jumpUrl;
+        var jump = config.JumpUrl;
         if (jump.Contains("Scene"))
             WithArgument(Navigation.Open);
         else if (jump.Contains("WarningTip"))
@@ -46,7 +46,7 @@ internal sealed class AmblyLimitedActivity : Component
 
     public void OpenPanel()
     {
-        _list = AmblyopiaBibleManager.Instance.AmblyopiaResult.timeActivities;
+        _list = AmblyopiaBibleManager.Instance.AmblyopiaResult.TimeActivities;
         if (_list.Count == 0)
             return;
         PanelStack.Open(Node);
@@ -56,11 +56,11 @@ internal sealed class AmblyLimitedActivity : Component
     private void ButNextOrTop(bool isNext)
     {
         _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
-        if (_list[_index].titleImg == _banner.ImgUrl)
+        if (_list[_index].TitleImg == _banner.ImgUrl)
             return;
         TextureDataManager.Instance.ClearTexture(_banner.ImgUrl);
         LoadBanner();
     }
 
-    private void LoadBanner() => _banner.LoadImage(_list[_index].title, _list[_index].titleImg);
+    private void LoadBanner() => _banner.LoadImage(_list[_index].Title, _list[_index].TitleImg);
 }

@@ -15,6 +15,6 @@ public sealed class AmblyopiaBibleManager : AppSingleton<AmblyopiaBibleManager>
     public void InitAmblyopiaBible(Zone zone, AmblyopiaBibleResult result)
     {
         _results[zone] = result;
-        ServiceContact.Update(result.serviceWorkWxUrl, result.serviceWorkWxQrcodeImg);
+        ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImg);
     }
 }

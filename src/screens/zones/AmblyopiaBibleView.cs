@@ -59,9 +59,9 @@ internal sealed class AmblyopiaBibleView : Component
         CourseStart.Enter(
             new()
             {
-                name = "光波牵引训练VR自动",
-                sceneName = SceneNames.LightWaveVRAuto,
-                courseTime = AutoCourseSeconds,
+                Name = "光波牵引训练VR自动",
+                SceneName = SceneNames.LightWaveVRAuto,
+                CourseTime = AutoCourseSeconds,
             }
         );
 
@@ -83,7 +83,7 @@ internal sealed class AmblyopiaBibleView : Component
         if (_hub.HasActivities)
         {
             _popups.InitFullScreenPop();
-            _limitedObj.Active = Result.timeActivities.Count > 0;
+            _limitedObj.Active = Result.TimeActivities.Count > 0;
         }
         if (_hub.TilesWaitForReply)
             InitGifAnim().Forget();
@@ -91,9 +91,9 @@ internal sealed class AmblyopiaBibleView : Component
 
     public void ButTouchTeacher() => _touchTeacher.OpenTouchTeacher();
 
-    public void ButSoftwareIntro() => _video.OpenVideo("软件介绍", "软件训练介绍", Result.softwareIntro);
+    public void ButSoftwareIntro() => _video.OpenVideo("软件介绍", "软件训练介绍", Result.SoftwareIntro);
 
-    public void OpenTrainIntroPanel() => _video.OpenVideo("训练介绍", "视频教程", Result.softwareIntro);
+    public void OpenTrainIntroPanel() => _video.OpenVideo("训练介绍", "视频教程", Result.SoftwareIntro);
 
     public void OpenWarmCompressVideo() =>
         _video.OpenVideo("温敷护眼", "视频教程", HttpsConfig.ResourceUrl + ContentPaths.WarmEyesVideo);

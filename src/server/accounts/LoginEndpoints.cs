@@ -59,32 +59,32 @@ internal sealed class LoginEndpoints : IEndpointGroup
 
     private static object? SendCode(ApiCall call, GetCodePlugin request)
     {
-        var phone = Phone(request.phone);
-        if (request.type is not (CodeForLogin or CodeForPassword))
+        var phone = Phone(request.Phone);
+        if (request.Type is not (CodeForLogin or CodeForPassword))
             throw new Refusal("验证码类型不正确");
-        call.Options.OnLoginCode(LoginCodes.Issue(call, phone, request.type));
+        call.Options.OnLoginCode(LoginCodes.Issue(call, phone, request.Type));
         return null;
     }
 
     private static LoginResult LogInByCode(ApiCall call, CodeLoginPlugin request)
     {
-        var phone = Phone(request.phone);
-        LoginCodes.Redeem(call, phone, CodeForLogin, request.code);
+        var phone = Phone(request.Phone);
+        LoginCodes.Redeem(call, phone, CodeForLogin, request.Code);
         return LogIn(call, Users.FindOrCreate(call.Db, phone, call.Now));
     }
 
     private static LoginResult LogInByPassword(ApiCall call, PasswordLoginPlugin request) =>
-        LogIn(call, Passwords.Check(call, Phone(request.phone), request.password));
+        LogIn(call, Passwords.Check(call, Phone(request.Phone), request.Password));
 
     private static object? SetPassword(ApiCall call, ModifyPasswordPlugin request)
     {
-        var phone = Phone(request.phone);
-        Passwords.CheckLength(request.password);
+        var phone = Phone(request.Phone);
+        Passwords.CheckLength(request.Password);
         // A wrong code is counted and turned down before any hash is made, so that guessing codes costs no hashes.
-        if (!LoginCodes.Matches(call, phone, CodeForPassword, request.code))
-            LoginCodes.Redeem(call, phone, CodeForPassword, request.code);
-        var password = Passwords.Prepare(call, phone, request.password);
-        LoginCodes.Redeem(call, phone, CodeForPassword, request.code);
+        if (!LoginCodes.Matches(call, phone, CodeForPassword, request.Code))
+            LoginCodes.Redeem(call, phone, CodeForPassword, request.Code);
+        var password = Passwords.Prepare(call, phone, request.Password);
+        LoginCodes.Redeem(call, phone, CodeForPassword, request.Code);
         var user = Users.FindOrCreate(call.Db, phone, call.Now);
         Passwords.Set(call.Db, user, password);
         Tokens.RevokeAll(call.Db, user);
@@ -96,10 +96,10 @@ internal sealed class LoginEndpoints : IEndpointGroup
         Tokens.RemoveLapsed(call.Db, call.Now, call.Options.TokenLifetime);
         return new()
         {
-            uid = user.Id.ToString(),
-            phone = user.Phone,
-            nickName = user.NickName,
-            token = Tokens.Issue(call.Db, user, call.Now),
+            Uid = user.Id.ToString(),
+            Phone = user.Phone,
+            NickName = user.NickName,
+            Token = Tokens.Issue(call.Db, user, call.Now),
         };
     }
 

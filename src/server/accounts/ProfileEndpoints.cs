@@ -17,8 +17,8 @@ internal sealed class ProfileEndpoints : IEndpointGroup
 
     private static object? Update(ApiCall call, UpdateUserInfoPlugin change)
     {
-        var nickName = change.nickName is { Length: > 0 } typed ? NickNames.Checked(typed) : call.User.NickName;
-        var avatar = change.avatar is { Length: > 0 } url ? AvatarPath(call, url) : call.User.AvatarPath;
+        var nickName = change.NickName is { Length: > 0 } typed ? NickNames.Checked(typed) : call.User.NickName;
+        var avatar = change.Avatar is { Length: > 0 } url ? AvatarPath(call, url) : call.User.AvatarPath;
         call.Db.Execute($"UPDATE users SET nick_name = {nickName}, avatar_path = {avatar} WHERE id = {call.User.Id}");
         return null;
     }
@@ -29,7 +29,7 @@ internal sealed class ProfileEndpoints : IEndpointGroup
 
     private static object? SaveComment(ApiCall call, CommentPlugin request)
     {
-        if (request.comment.Trim() is not { Length: > 0 and <= LongestComment } text)
+        if (request.Comment.Trim() is not { Length: > 0 and <= LongestComment } text)
             throw new Refusal($"留言要有1到{LongestComment}个字");
         call.TakeTurn("comment", call.Limits.Comments);
         call.Db.Execute($"INSERT INTO comments VALUES ({call.User.Id}, {text}, {call.Now})");

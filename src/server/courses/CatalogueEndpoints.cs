@@ -14,18 +14,18 @@ internal sealed class CatalogueEndpoints : IEndpointGroup
 
     private static ModuleResult ListModules(ApiCall call, ModulePlugin request)
     {
-        if (!int.TryParse(request.functionType, out var type) || !Enum.IsDefined((Zone)type))
+        if (!int.TryParse(request.FunctionType, out var type) || !Enum.IsDefined((Zone)type))
             throw new Refusal("没有这个训练专区", Refusal.NotFound);
         return new()
         {
-            moduleList =
+            ModuleList =
             [
                 .. call
                     .Catalogue.In((Zone)type)
                     .Where(module => !IsParkOnly(module))
                     .Select(module => module.ToRecord(call)),
             ],
-            gratingNames = call.GratingName(),
+            GratingNames = call.GratingName(),
         };
     }
 
@@ -35,14 +35,14 @@ internal sealed class CatalogueEndpoints : IEndpointGroup
     private static CourseResult ListCourses(ApiCall call, CoursePlugin request)
     {
         var module =
-            call.Catalogue.FindModule(request.moduleId) ?? throw new Refusal("没有这个训练模块", Refusal.NotFound);
+            call.Catalogue.FindModule(request.ModuleId) ?? throw new Refusal("没有这个训练模块", Refusal.NotFound);
         return new()
         {
-            courseList =
+            CourseList =
             [
                 .. module.Courses.Where(course => !course.IsParkOnly).Select(course => course.ToRecord(call, module)),
             ],
-            vrVideo = call.Url(HelpVideos.VrGuidePath),
+            VrVideo = call.Url(HelpVideos.VrGuidePath),
         };
     }
 }

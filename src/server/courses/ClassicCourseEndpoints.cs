@@ -23,10 +23,10 @@ internal sealed class ClassicCourseEndpoints : IEndpointGroup
         return new()
         {
             // A grating that the user has chosen holds here too.
-            gratingName = profile is null || call.User.GratingName != "" ? call.GratingName() : profile.GratingName,
-            trainingImg = call.Url(ClassicCourseHelp.PicturePath),
-            trainingVideo = call.Url(ClassicCourseHelp.VideoPath),
-            list = [.. profile?.Pick(call.Catalogue).Select(pick => pick.Course.ToRecord(call, pick.Module)) ?? []],
+            GratingName = profile is null || call.User.GratingName != "" ? call.GratingName() : profile.GratingName,
+            TrainingImg = call.Url(ClassicCourseHelp.PicturePath),
+            TrainingVideo = call.Url(ClassicCourseHelp.VideoPath),
+            List = [.. profile?.Pick(call.Catalogue).Select(pick => pick.Course.ToRecord(call, pick.Module)) ?? []],
         };
     }
 
@@ -40,8 +40,8 @@ internal sealed class ClassicCourseEndpoints : IEndpointGroup
 
     private static ChildProfile Store(ApiCall call, RecommendPlugin request)
     {
-        var weakerEye = Math.Min(Acuity(request.leftEyeVision), Acuity(request.rightEyeVision));
-        var profile = new ChildProfile(request.age, weakerEye, (TrainingType)request.type);
+        var weakerEye = Math.Min(Acuity(request.LeftEyeVision), Acuity(request.RightEyeVision));
+        var profile = new ChildProfile(request.Age, weakerEye, (TrainingType)request.Type);
         if (profile.Age is < YoungestAge or > OldestAge || !Enum.IsDefined(profile.Type))
             throw new Refusal("请选择年龄和训练方式");
         call.Db.Execute(

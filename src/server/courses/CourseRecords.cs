@@ -16,12 +16,12 @@ public static class CourseRecords
     public static AmblConfig.ModuleList ToRecord(this ZoneModule module, ApiCall call) =>
         new()
         {
-            id = module.Id,
-            name = module.Info.Name,
-            description = module.Info.Description,
-            trainingGuidanceImg = call.Url(module.Info.GuidePicturePath),
-            trainingGuidanceAudio = call.Url(module.Info.GuideAudioPath),
-            functionId = module.Zone.FunctionType(),
+            Id = module.Id,
+            Name = module.Info.Name,
+            Description = module.Info.Description,
+            TrainingGuidanceImg = call.Url(module.Info.GuidePicturePath),
+            TrainingGuidanceAudio = call.Url(module.Info.GuideAudioPath),
+            FunctionId = module.Zone.FunctionType(),
         };
 
     /// <param name="module">Where its trainings are booked; the first module that lists it when not given.</param>
@@ -30,19 +30,19 @@ public static class CourseRecords
         module ??= call.Catalogue.HomeOf(course);
         return new()
         {
-            id = course.Id,
-            name = course.Name,
-            difficulty = Math.Clamp(course.Difficulty, Easiest, Hardest).ToString(),
-            coverImg = call.Url(course.CoverPath),
-            video = call.Url(course.TutorialVideoPath),
-            imagesTexts = call.Url(course.TutorialPicturePath),
-            whetherVr = course.Listing.IsVr,
-            courseTime = course.Seconds,
-            moduleId = module.Id,
-            moduleName = module.Info.Name,
-            functionId = module.Zone.FunctionType(),
-            sceneName = course.Listing.SceneName,
-            courseEpisodesList =
+            Id = course.Id,
+            Name = course.Name,
+            Difficulty = Math.Clamp(course.Difficulty, Easiest, Hardest).ToString(),
+            CoverImg = call.Url(course.CoverPath),
+            Video = call.Url(course.TutorialVideoPath),
+            ImagesTexts = call.Url(course.TutorialPicturePath),
+            WhetherVr = course.Listing.IsVr,
+            CourseTime = course.Seconds,
+            ModuleId = module.Id,
+            ModuleName = module.Info.Name,
+            FunctionId = module.Zone.FunctionType(),
+            SceneName = course.Listing.SceneName,
+            CourseEpisodesList =
             [
                 .. course.Listing.Episodes.Select((episode, index) => Episode(call, course, episode, index + 1)),
             ],
@@ -57,11 +57,11 @@ public static class CourseRecords
     ) =>
         new()
         {
-            id = $"{course.Id}-{number}",
-            courseId = course.Id,
-            episodes = number,
-            coverImg = call.Url(episode.CoverPath),
-            audio = call.Url(episode.AudioPath),
-            video = call.Url(episode.VideoPath),
+            Id = $"{course.Id}-{number}",
+            CourseId = course.Id,
+            Episodes = number,
+            CoverImg = call.Url(episode.CoverPath),
+            Audio = call.Url(episode.AudioPath),
+            Video = call.Url(episode.VideoPath),
         };
 }

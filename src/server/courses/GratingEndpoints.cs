@@ -7,7 +7,7 @@ internal sealed class GratingEndpoints : IEndpointGroup
 {
     private static readonly IReadOnlyList<GratingList> All =
     [
-        .. GratingTable.Names.Select((name, index) => new GratingList { id = $"{index + 1}", name = name }),
+        .. GratingTable.Names.Select((name, index) => new GratingList { Id = $"{index + 1}", Name = name }),
     ];
 
     public void Map(Routes routes)
@@ -19,18 +19,18 @@ internal sealed class GratingEndpoints : IEndpointGroup
     private static GratingListResult List(ApiCall call) =>
         new()
         {
-            gratingList = [.. All],
-            whetherManual = call.UserOrNull is { GratingName.Length: > 0 },
-            gratingName = call.GratingName(),
+            GratingList = [.. All],
+            WhetherManual = call.UserOrNull is { GratingName.Length: > 0 },
+            GratingName = call.GratingName(),
         };
 
     private static object? Choose(ApiCall call, ManualSettingsPlugin request)
     {
         var name = request switch
         {
-            { whetherManual: false } => "",
-            { gratingId: null or "" } => call.GratingName(),
-            _ => All.FirstOrDefault(grating => grating.id == request.gratingId)?.name
+            { WhetherManual: false } => "",
+            { GratingId: null or "" } => call.GratingName(),
+            _ => All.FirstOrDefault(grating => grating.Id == request.GratingId)?.Name
                 ?? throw new Refusal("没有这个光栅", Refusal.NotFound),
         };
         call.Db.Execute($"UPDATE users SET grating_name = {name} WHERE id = {call.User.Id}");

@@ -58,15 +58,15 @@ internal sealed class TrainingEndpoints : IEndpointGroup
     private static object? Save(ApiCall call, SaveTrainingRecordPlugin request)
     {
         // The myopia hub makes up its automatic VR course itself, without any ids.
-        var automatic = request is { courseId: "", moduleId: "", functionId: "" };
+        var automatic = request is { CourseId: "", ModuleId: "", FunctionId: "" };
         var course = automatic
             ? null
-            : call.Catalogue.FindCourse(request.courseId) ?? throw new Refusal("没有这门课程", Refusal.NotFound);
+            : call.Catalogue.FindCourse(request.CourseId) ?? throw new Refusal("没有这门课程", Refusal.NotFound);
         var module =
             automatic ? call.Catalogue.In(Zone.Myopia).First()
-            : call.Catalogue.FindModule(request.moduleId) is { } listed && listed.Courses.Contains(course!) ? listed
+            : call.Catalogue.FindModule(request.ModuleId) is { } listed && listed.Courses.Contains(course!) ? listed
             : call.Catalogue.HomeOf(course!);
-        var seconds = request.durationSeconds;
+        var seconds = request.DurationSeconds;
         if (seconds is < 0 || seconds > (course?.Seconds ?? AutomaticCourseSeconds) + GraceSeconds)
             throw new Refusal("训练时长不正确");
         if (seconds > SecondsSinceLastTraining(call) + GraceSeconds)
@@ -77,7 +77,7 @@ internal sealed class TrainingEndpoints : IEndpointGroup
             module.Zone,
             module.Id,
             module.Info.Name,
-            request.courseId,
+            request.CourseId,
             course?.Name ?? AutomaticCourseName,
             seconds,
             Completed: seconds

@@ -30,17 +30,17 @@ internal sealed class AcuityEndpoints : IEndpointGroup
 
     private static object? Save(ApiCall call, SaveVisualCasePlugin test)
     {
-        if (test is not { testEye: LeftEye or RightEye, visionMark: > 0 and <= BestAcuity })
+        if (test is not { TestEye: LeftEye or RightEye, VisionMark: > 0 and <= BestAcuity })
             throw new Refusal("检测结果不正确");
-        var mark = Math.Round((double)test.visionMark, 2);
+        var mark = Math.Round((double)test.VisionMark, 2);
         var before = call.Db.Query(
-            $"SELECT mark FROM acuity_tests WHERE user_id = {call.User.Id} AND eye = {test.testEye} ORDER BY id DESC LIMIT 1",
+            $"SELECT mark FROM acuity_tests WHERE user_id = {call.User.Id} AND eye = {test.TestEye} ORDER BY id DESC LIMIT 1",
             row => row.Get<double>(0)
         );
         var trend = Math.Sign(mark - before.FirstOrDefault(mark));
         call.TakeTurn("eye test", call.Limits.EyeTests);
         call.Db.Execute(
-            $"INSERT INTO acuity_tests VALUES (NULL, {call.User.Id}, {test.testEye}, {mark}, {trend}, {TestTimes.Stamp(call)})"
+            $"INSERT INTO acuity_tests VALUES (NULL, {call.User.Id}, {test.TestEye}, {mark}, {trend}, {TestTimes.Stamp(call)})"
         );
         return null;
     }
@@ -50,16 +50,16 @@ internal sealed class AcuityEndpoints : IEndpointGroup
             $"""
             SELECT * FROM acuity_tests
             WHERE user_id = {call.User.Id} AND tested_at LIKE {TestTimes.Within(
-                query.year,
-                query.month
+                query.Year,
+                query.Month
             )} ORDER BY id DESC
             """,
             row => new SaveVisualCasePlugin
             {
-                testEye = row.Get<int>("eye"),
-                visionMark = (float)row.Get<double>("mark"),
-                isUp = row.Get<int>("trend"),
-                createTimeStr = TestTimes.WithoutSeconds(row.Text("tested_at")),
+                TestEye = row.Get<int>("eye"),
+                VisionMark = (float)row.Get<double>("mark"),
+                IsUp = row.Get<int>("trend"),
+                CreateTimeStr = TestTimes.WithoutSeconds(row.Text("tested_at")),
             }
         );
 }

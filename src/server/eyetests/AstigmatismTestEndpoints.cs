@@ -27,12 +27,12 @@ internal sealed class AstigmatismTestEndpoints : IEndpointGroup
 
     private static object? Save(ApiCall call, AstiTestSavePlugin test)
     {
-        if (test is not { eye: LeftEye or RightEye, result.Length: > 0 })
+        if (test is not { Eye: LeftEye or RightEye, Result.Length: > 0 })
             throw new Refusal("检测结果不正确");
-        TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.result);
+        TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.Result);
         call.TakeTurn("eye test", call.Limits.EyeTests);
         call.Db.Execute(
-            $"INSERT INTO astigmatism_tests VALUES (NULL, {call.User.Id}, {test.eye}, {test.result}, {TestTimes.Stamp(call)})"
+            $"INSERT INTO astigmatism_tests VALUES (NULL, {call.User.Id}, {test.Eye}, {test.Result}, {TestTimes.Stamp(call)})"
         );
         return null;
     }
@@ -40,14 +40,14 @@ internal sealed class AstigmatismTestEndpoints : IEndpointGroup
     private static object List(ApiCall call, AstiTestQueryPlugin query)
     {
         static int Number(string text) => int.TryParse(text, out var number) ? number : 0;
-        var month = TestTimes.Within(Number(query.year), Number(query.month));
+        var month = TestTimes.Within(Number(query.Year), Number(query.Month));
         return call.Db.Query(
             $"SELECT * FROM astigmatism_tests WHERE user_id = {call.User.Id} AND tested_at LIKE {month} ORDER BY id DESC",
             row => new AstiTestUserResult
             {
-                createTime = TestTimes.WithoutSeconds(row.Text("tested_at")),
-                eye = row.Text("eye"),
-                result = row.Text("answer"),
+                CreateTime = TestTimes.WithoutSeconds(row.Text("tested_at")),
+                Eye = row.Text("eye"),
+                Result = row.Text("answer"),
             }
         );
     }

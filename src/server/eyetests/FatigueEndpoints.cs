@@ -34,16 +34,16 @@ internal sealed class FatigueEndpoints : IEndpointGroup
 
     private static object? Save(ApiCall call, SaveVisionCasePlugin test)
     {
-        if (test is not { rightEye: > 0, leftEye: > 0 })
+        if (test is not { RightEye: > 0, LeftEye: > 0 })
             throw new Refusal("检测结果不正确");
-        TextLimits.Check(TextLimits.Short, "检测结果太长了", test.testCm, test.brightness);
-        TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.advice);
+        TextLimits.Check(TextLimits.Short, "检测结果太长了", test.TestCm, test.Brightness);
+        TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.Advice);
         call.TakeTurn("eye test", call.Limits.EyeTests);
         call.Db.Execute(
             $"""
             INSERT INTO fatigue_tests VALUES (
-                NULL, {call.User.Id}, {test.age}, {test.gender}, {test.rightEye}, {test.leftEye}, {test.isGlasses},
-                {test.testCm}, {test.brightness}, {test.startNum}, {test.advice}, {TestTimes.Stamp(call)})
+                NULL, {call.User.Id}, {test.Age}, {test.Gender}, {test.RightEye}, {test.LeftEye}, {test.IsGlasses},
+                {test.TestCm}, {test.Brightness}, {test.StartNum}, {test.Advice}, {TestTimes.Stamp(call)})
             """
         );
         return null;
@@ -54,23 +54,23 @@ internal sealed class FatigueEndpoints : IEndpointGroup
             $"""
             SELECT * FROM fatigue_tests
             WHERE user_id = {call.User.Id} AND tested_at LIKE {TestTimes.Within(
-                query.year,
-                query.month
+                query.Year,
+                query.Month
             )} ORDER BY id DESC
             """,
             row => new SaveVisionCasePlugin
             {
-                age = row.Get<int>("age"),
-                gender = row.Get<int>("gender"),
-                rightEye = row.Get<int>("right_eye"),
-                leftEye = row.Get<int>("left_eye"),
-                isGlasses = row.Get<int>("glasses"),
-                testCm = row.Text("distance"),
-                brightness = row.Text("brightness"),
-                startNum = row.Get<int>("start_number"),
-                advice = row.Text("advice"),
-                createTime = row.Text("tested_at"),
-                createTimeStr = TestTimes.WithoutSeconds(row.Text("tested_at")),
+                Age = row.Get<int>("age"),
+                Gender = row.Get<int>("gender"),
+                RightEye = row.Get<int>("right_eye"),
+                LeftEye = row.Get<int>("left_eye"),
+                IsGlasses = row.Get<int>("glasses"),
+                TestCm = row.Text("distance"),
+                Brightness = row.Text("brightness"),
+                StartNum = row.Get<int>("start_number"),
+                Advice = row.Text("advice"),
+                CreateTime = row.Text("tested_at"),
+                CreateTimeStr = TestTimes.WithoutSeconds(row.Text("tested_at")),
             }
         );
 }

@@ -26,21 +26,21 @@ internal sealed class HomeEndpoints : IEndpointGroup
     private static UserHomeResult Home(ApiCall call) =>
         new()
         {
-            id = call.User.Id.ToString(),
-            nickName = call.User.NickName,
-            phone = call.User.Phone,
-            avatar = call.Url(call.User.AvatarPath),
-            isNewUser = call.Db.Execute($"INSERT OR IGNORE INTO welcomed_users VALUES ({call.User.Id})") > 0,
-            isPopUp = !call.Db.Any($"SELECT 1 FROM vision_cases WHERE user_id = {call.User.Id}"),
-            avatarList = [.. Avatars.Paths.Select(call.Url)],
+            Id = call.User.Id.ToString(),
+            NickName = call.User.NickName,
+            Phone = call.User.Phone,
+            Avatar = call.Url(call.User.AvatarPath),
+            IsNewUser = call.Db.Execute($"INSERT OR IGNORE INTO welcomed_users VALUES ({call.User.Id})") > 0,
+            IsPopUp = !call.Db.Any($"SELECT 1 FROM vision_cases WHERE user_id = {call.User.Id}"),
+            AvatarList = [.. Avatars.Paths.Select(call.Url)],
         };
 
     private static object? SaveAnswer(ApiCall call, SaveVisionCasePlugin answer)
     {
-        if (answer.type.Length is 0 or > MaxAnswerLength || answer.problem.Length > MaxAnswerLength)
+        if (answer.Type.Length is 0 or > MaxAnswerLength || answer.Problem.Length > MaxAnswerLength)
             throw new Refusal("请选择视力情况");
         call.Db.Execute(
-            $"REPLACE INTO vision_cases VALUES ({call.User.Id}, {answer.type}, {answer.problem}, {call.Now})"
+            $"REPLACE INTO vision_cases VALUES ({call.User.Id}, {answer.Type}, {answer.Problem}, {call.Now})"
         );
         return null;
     }

@@ -9,7 +9,7 @@ internal sealed class ZoneEndpoints : IEndpointGroup
     {
         routes.Anyone(
             ApiPaths.AmblyopiaBible,
-            call => For<AmblyopiaBibleResult>(call, Zone.Amblyopia) with { timeActivities = Activities(call) }
+            call => For<AmblyopiaBibleResult>(call, Zone.Amblyopia) with { TimeActivities = Activities(call) }
         );
         routes.Anyone(
             ApiPaths.StrabismusBible,
@@ -24,7 +24,7 @@ internal sealed class ZoneEndpoints : IEndpointGroup
     }
 
     private static T For<T>(ApiCall call, Zone zone)
-        where T : ZoneResult, new() => new() { softwareIntro = call.Url(HelpVideos.IntroPath(zone)) };
+        where T : ZoneResult, new() => new() { SoftwareIntro = call.Url(HelpVideos.IntroPath(zone)) };
 
     private static List<TimeActivities> Activities(ApiCall call)
     {
@@ -36,13 +36,13 @@ internal sealed class ZoneEndpoints : IEndpointGroup
         [
             .. HubActivity.All.Select(activity => new TimeActivities
             {
-                id = activity.Id,
-                title = activity.Title,
-                titleImg = call.Url(activity.PicturePath),
-                popupImg = call.Url(activity.PicturePath),
-                jumpUrl = activity.Jump,
-                whetherPopup = activity.Popup is not null && isReturning ? 1 : 0,
-                popupType = (int)activity.Popup.GetValueOrDefault(),
+                Id = activity.Id,
+                Title = activity.Title,
+                TitleImg = call.Url(activity.PicturePath),
+                PopupImg = call.Url(activity.PicturePath),
+                JumpUrl = activity.Jump,
+                WhetherPopup = activity.Popup is not null && isReturning ? 1 : 0,
+                PopupType = (int)activity.Popup.GetValueOrDefault(),
             }),
         ];
     }

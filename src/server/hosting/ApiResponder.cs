@@ -7,30 +7,30 @@ internal sealed class ApiResponder(BundledServer server)
 {
     public async Task Respond(HttpContext context)
     {
-        var reply = new Envelope<object> { result = null! };
+        var reply = new Envelope<object> { Result = null! };
         try
         {
-            reply.result = (await Handle(context.Request))!;
-            (reply.success, reply.code, reply.message) = (true, Envelope.Ok, "操作成功");
+            reply.Result = (await Handle(context.Request))!;
+            (reply.Success, reply.Code, reply.Message) = (true, Envelope.Ok, "操作成功");
         }
         catch (Refusal refusal)
         {
-            (reply.code, reply.message) = (refusal.Code, refusal.Message);
+            (reply.Code, reply.Message) = (refusal.Code, refusal.Message);
             // Whether or not the client stops waiting.
             if (refusal.Delay > TimeSpan.Zero)
                 await Task.Delay(refusal.Delay, context.RequestAborted).ContinueWith(_ => { });
         }
         catch (BadHttpRequestException)
         {
-            (reply.code, reply.message) = (Refusal.BadRequest, "请求的内容太长或不完整");
+            (reply.Code, reply.Message) = (Refusal.BadRequest, "请求的内容太长或不完整");
         }
         catch (Exception error)
             when (!context.RequestAborted.IsCancellationRequested && error is not ObjectDisposedException)
         {
             server.Options.OnError($"The bundled server failed at {context.Request.Path}: {error}");
-            (reply.code, reply.message) = (Refusal.ServerFault, "服务器出了点问题，请稍后再试");
+            (reply.Code, reply.Message) = (Refusal.ServerFault, "服务器出了点问题，请稍后再试");
         }
-        reply.timestamp = server.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        reply.Timestamp = server.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
         var bytes = ApiJson.WriteBytes(reply);
         context.Response.ContentType = "application/json; charset=utf-8";

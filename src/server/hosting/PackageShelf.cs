@@ -14,13 +14,13 @@ internal sealed class PackageShelf(Func<string, IReadOnlyDictionary<string, byte
         if (path[ContentPaths.PackagesFolder.Length..].Split('/') is not [_, var package, var name])
             return null;
         if (name == PackageManifest.VersionFileName(package))
-            return Describe(package) is { } current ? Encoding.UTF8.GetBytes(current.version) : null;
+            return Describe(package) is { } current ? Encoding.UTF8.GetBytes(current.Version) : null;
         if ((_manifests.GetValueOrDefault(package) ?? Describe(package)) is not { } manifest)
             return null;
-        if (name == PackageManifest.ManifestFileName(package, manifest.version))
+        if (name == PackageManifest.ManifestFileName(package, manifest.Version))
             return ApiJson.WriteBytes(manifest);
-        return manifest.files.Find(file => file.RemoteName == name) is { } wanted
-            ? source(package)?.GetValueOrDefault(wanted.name)
+        return manifest.Files.Find(file => file.RemoteName == name) is { } wanted
+            ? source(package)?.GetValueOrDefault(wanted.Name)
             : null;
     }
 

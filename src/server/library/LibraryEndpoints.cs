@@ -17,33 +17,33 @@ internal sealed class LibraryEndpoints : IEndpointGroup
     private static List<VideoTreasury> ListVideos(ApiCall call, VideoTreasuryPlugin request) =>
         [
             .. VideoLibrary
-                .All.Where(video => video.Category == request.videoCategory)
+                .All.Where(video => video.Category == request.VideoCategory)
                 .Select(video => new VideoTreasury
                 {
-                    id = video.Key,
-                    coverUrl = call.Url(video.CoverPath),
-                    videoUrl = call.Url(video.Path),
-                    videoIntro = video.Title,
-                    videoCategory = video.Category,
+                    Id = video.Key,
+                    CoverUrl = call.Url(video.CoverPath),
+                    VideoUrl = call.Url(video.Path),
+                    VideoIntro = video.Title,
+                    VideoCategory = video.Category,
                 }),
         ];
 
     private static List<GoodNews> ListNews(ApiCall call) =>
-        [.. NewsBoard.Paths.Select((path, index) => new GoodNews { id = $"{index + 1}", imgUrl = call.Url(path) })];
+        [.. NewsBoard.Paths.Select((path, index) => new GoodNews { Id = $"{index + 1}", ImgUrl = call.Url(path) })];
 
     private static CourseWebResult ListWebCourses(ApiCall call)
     {
         Course ToRecord(WebCourse course) =>
             new()
             {
-                name = course.Title,
-                coverImg = call.Url(course.CoverPath),
-                imagesHtml = call.Url(course.PagePath),
+                Name = course.Title,
+                CoverImg = call.Url(course.CoverPath),
+                ImagesHtml = call.Url(course.PagePath),
             };
         var types = WebCourses.All.GroupBy(course => course.Type, ToRecord);
         return new()
         {
-            moduleList = [.. types.Select(type => new CourseWeb { name = type.Key, courseList = [.. type] })],
+            ModuleList = [.. types.Select(type => new CourseWeb { Name = type.Key, CourseList = [.. type] })],
         };
     }
 }

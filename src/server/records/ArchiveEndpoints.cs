@@ -22,16 +22,16 @@ internal sealed class ArchiveEndpoints : IEndpointGroup
         var tests = TestsOf(call);
         return new()
         {
-            data =
+            Data =
             [
                 .. tests
                     .GroupBy(test => test.Day)
                     .Reverse()
                     .Select(day => new Archives
                     {
-                        checkTime = $"{day.Key:O}",
-                        teacherComment = string.Join('\n', [.. day.Select(test => Describe(test, tests)), Caution]),
-                        caseImageList =
+                        CheckTime = $"{day.Key:O}",
+                        TeacherComment = string.Join('\n', [.. day.Select(test => Describe(test, tests)), Caution]),
+                        CaseImageList =
                         [
                             .. day.Select(test => AcuityCards.PathOf(test.Eye, test.Mark))
                                 .OfType<string>()
@@ -45,16 +45,16 @@ internal sealed class ArchiveEndpoints : IEndpointGroup
     private static AnalysisResult Chart(ApiCall call, AnalysisPlugin request) =>
         new()
         {
-            data =
+            Data =
             [
                 .. TestsOf(call)
-                    .Where(test => test.Day.Year == request.year)
+                    .Where(test => test.Day.Year == request.Year)
                     .GroupBy(test => test.Day)
                     .Select(day => new Analysis
                     {
-                        dates = $"{day.Key.Month}月{day.Key.Day}日",
-                        leftEyeData = day.FirstOrDefault(test => test.Eye == LeftEye)?.Mark ?? 0,
-                        rightEyeData = day.FirstOrDefault(test => test.Eye == RightEye)?.Mark ?? 0,
+                        Dates = $"{day.Key.Month}月{day.Key.Day}日",
+                        LeftEyeData = day.FirstOrDefault(test => test.Eye == LeftEye)?.Mark ?? 0,
+                        RightEyeData = day.FirstOrDefault(test => test.Eye == RightEye)?.Mark ?? 0,
                     }),
             ],
         };

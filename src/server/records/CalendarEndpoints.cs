@@ -13,7 +13,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
 
     private static TrainingCalendarResult Month(ApiCall call, ParentTrainingRecordPlugin request)
     {
-        var zone = Enum.GetValues<Zone>().FirstOrDefault(zone => zone.RecordType() == request.type);
+        var zone = Enum.GetValues<Zone>().FirstOrDefault(zone => zone.RecordType() == request.Type);
         if (!Enum.IsDefined(zone))
             throw new Refusal("没有这个训练专区", Refusal.NotFound);
 
@@ -26,20 +26,20 @@ internal sealed class CalendarEndpoints : IEndpointGroup
         var today = trainings[call.Today];
         return new()
         {
-            userInfo = $"{call.User.PublicName()}\n本月训练{trainings.Count}天",
-            avatar = call.Url(call.User.AvatarPath),
-            todayTrainingStatus = StatusOf(today) switch
+            UserInfo = $"{call.User.PublicName()}\n本月训练{trainings.Count}天",
+            Avatar = call.Url(call.User.AvatarPath),
+            TodayTrainingStatus = StatusOf(today) switch
             {
                 DayDone => "今日已训练",
                 DayBegun => "今日还没练完",
                 _ => "今日未训练",
             },
-            week = first.DayNumber - first.Monday().DayNumber,
-            todayTrainingTime = Minutes.Text(Minutes.Of(today)),
-            durationPercent = (int)Math.Min(100, 100 * Minutes.Of(today) / GoalMinutes),
-            monthCalendar = [.. days.Select(day => Day(day, trainings[day]))],
-            todayModuleList = [.. LongestFirst(today, training => training.ModuleId).Select(Module)],
-            todayTop3ModuleList =
+            Week = first.DayNumber - first.Monday().DayNumber,
+            TodayTrainingTime = Minutes.Text(Minutes.Of(today)),
+            DurationPercent = (int)Math.Min(100, 100 * Minutes.Of(today) / GoalMinutes),
+            MonthCalendar = [.. days.Select(day => Day(day, trainings[day]))],
+            TodayModuleList = [.. LongestFirst(today, training => training.ModuleId).Select(Module)],
+            TodayTop3ModuleList =
             [
                 .. LongestFirst(today, training => training.CourseId)
                     .Take(TopCourses)
@@ -61,24 +61,24 @@ internal sealed class CalendarEndpoints : IEndpointGroup
     private static TrainingCalendarDay Day(DateOnly day, IEnumerable<TrainingRecord> trainings) =>
         new()
         {
-            date = $"{day.Month}月{day.Day}日",
-            totalTime = Minutes.Number(Minutes.Of(trainings)),
-            trainingStatus = StatusOf(trainings),
+            Date = $"{day.Month}月{day.Day}日",
+            TotalTime = Minutes.Number(Minutes.Of(trainings)),
+            TrainingStatus = StatusOf(trainings),
         };
 
     private static TrainingCalendarModule Module(IEnumerable<TrainingRecord> trainings) =>
-        new() { moduleName = trainings.Last().ModuleName, moduleTotalMin = Minutes.Text(Minutes.Of(trainings)) };
+        new() { ModuleName = trainings.Last().ModuleName, ModuleTotalMin = Minutes.Text(Minutes.Of(trainings)) };
 
     private static TodayTop3ModuleList Course(ApiCall call, IEnumerable<TrainingRecord> trainings)
     {
         var last = trainings.Last();
         return new()
         {
-            moduleName = last.ModuleName,
-            courseName = last.CourseName,
-            moduleTotalMin = Minutes.Text(Minutes.Of(trainings)),
+            ModuleName = last.ModuleName,
+            CourseName = last.CourseName,
+            ModuleTotalMin = Minutes.Text(Minutes.Of(trainings)),
             // The automatic VR course has no cover, and an empty address would raise a tip.
-            coverImg = call.Url(call.Catalogue.FindCourse(last.CourseId)?.CoverPath ?? call.User.AvatarPath),
+            CoverImg = call.Url(call.Catalogue.FindCourse(last.CourseId)?.CoverPath ?? call.User.AvatarPath),
         };
     }
 }

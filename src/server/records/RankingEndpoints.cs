@@ -15,13 +15,13 @@ internal sealed class RankingEndpoints : IEndpointGroup
 
     private static RankingResult Rank(ApiCall call, RankingPlugin request)
     {
-        var (scores, describe) = request.type switch
+        var (scores, describe) = request.Type switch
         {
             WishBoard => Stars(call),
             TrainBoard => Trainings(call),
-            WeekCourseBoard => Courses(call, (Zone)request.vsType, call.Today.Monday()),
-            MonthCourseBoard => Courses(call, (Zone)request.vsType, call.Today.AddDays(1 - call.Today.Day)),
-            AllCourseBoard => Courses(call, (Zone)request.vsType, since: null),
+            WeekCourseBoard => Courses(call, (Zone)request.VsType, call.Today.Monday()),
+            MonthCourseBoard => Courses(call, (Zone)request.VsType, call.Today.AddDays(1 - call.Today.Day)),
+            AllCourseBoard => Courses(call, (Zone)request.VsType, since: null),
             _ => throw new Refusal("没有这个榜单", Refusal.NotFound),
         };
 
@@ -31,10 +31,10 @@ internal sealed class RankingEndpoints : IEndpointGroup
         RankingEntry Row(User user) =>
             new()
             {
-                name = user.PublicName(),
-                img = call.Url(user.AvatarPath),
-                rank = Score(user) > 0 ? $"{1 + scores.Values.Count(score => score > Score(user))}" : "未上榜",
-                des = describe(Score(user)),
+                Name = user.PublicName(),
+                Img = call.Url(user.AvatarPath),
+                Rank = Score(user) > 0 ? $"{1 + scores.Values.Count(score => score > Score(user))}" : "未上榜",
+                Des = describe(Score(user)),
             };
 
         var ranked = scores
@@ -46,9 +46,9 @@ internal sealed class RankingEndpoints : IEndpointGroup
             .OfType<User>();
         return new()
         {
-            currentTime = $"{call.Today.Year}年{call.Today.Month}月{call.Today.Day}日",
-            rankList = [.. ranked.Select(Row)],
-            myRank = call.UserOrNull is { } caller ? Row(caller) : new() { name = "登录后就能上榜" },
+            CurrentTime = $"{call.Today.Year}年{call.Today.Month}月{call.Today.Day}日",
+            RankList = [.. ranked.Select(Row)],
+            MyRank = call.UserOrNull is { } caller ? Row(caller) : new() { Name = "登录后就能上榜" },
         };
     }
 

@@ -35,26 +35,26 @@ internal sealed class Album : IEndpointGroup
             .Where(picture => Lit(ledger, picture) == AlbumPicture.Fragments)
             .Select(picture => new Collection
             {
-                smallImg = call.Url(picture.SmallGiftPath),
-                bigImg = call.Url(picture.BigGiftPath),
+                SmallImg = call.Url(picture.SmallGiftPath),
+                BigImg = call.Url(picture.BigGiftPath),
             });
         return new()
         {
-            ruleImg = call.Url(StarFiles.AlbumRules),
-            audio = call.Url(StarFiles.AlbumRulesAudio),
-            points = ledger.Balance,
-            type =
+            RuleImg = call.Url(StarFiles.AlbumRules),
+            Audio = call.Url(StarFiles.AlbumRulesAudio),
+            Points = ledger.Balance,
+            Type =
             [
                 .. AlbumBook.All.Select(book => new ImgCollection
                 {
-                    name = book.Name,
-                    trains = [.. book.Pictures.Select(picture => ToRecord(ledger, book, picture))],
+                    Name = book.Name,
+                    Trains = [.. book.Pictures.Select(picture => ToRecord(ledger, book, picture))],
                 }),
                 new()
                 {
-                    name = "我的礼物",
-                    sign = true,
-                    trains = [.. gifts],
+                    Name = "我的礼物",
+                    Sign = true,
+                    Trains = [.. gifts],
                 },
             ],
         };
@@ -63,12 +63,12 @@ internal sealed class Album : IEndpointGroup
     private static Collection ToRecord(Ledger ledger, AlbumBook book, AlbumPicture picture) =>
         new()
         {
-            taskId = Kind,
-            ruleId = NextFragment(ledger, book, picture).Rule,
-            totalCount = AlbumPicture.Fragments,
-            lightedCount = Lit(ledger, picture),
-            rewardCount = book.Price,
-            smallImg = ledger.Call.Url(picture.SmallPath),
-            bigImg = ledger.Call.Url(picture.BigPath),
+            TaskId = Kind,
+            RuleId = NextFragment(ledger, book, picture).Rule,
+            TotalCount = AlbumPicture.Fragments,
+            LightedCount = Lit(ledger, picture),
+            RewardCount = book.Price,
+            SmallImg = ledger.Call.Url(picture.SmallPath),
+            BigImg = ledger.Call.Url(picture.BigPath),
         };
 }

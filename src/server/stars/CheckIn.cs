@@ -32,10 +32,10 @@ internal sealed class CheckIn : IEndpointGroup
             .Count(entry => entry.Day.Year == today.Year && entry.Day.Month == today.Month);
         return new()
         {
-            monthSignedCount = signed.ToString(),
-            ruleDesc = $"每天签到得 {WeekdayStars} 颗星星，周末得 {WeekendStars} 颗",
-            audio = ledger.Call.Url(StarFiles.Explanation(TaskKinds.DailyCheckIn)),
-            weekDays = [.. Offers(ledger).Select((offer, index) => ledger.ToTask(offer, $"周{DayNames[index]}"))],
+            MonthSignedCount = signed.ToString(),
+            RuleDesc = $"每天签到得 {WeekdayStars} 颗星星，周末得 {WeekendStars} 颗",
+            Audio = ledger.Call.Url(StarFiles.Explanation(TaskKinds.DailyCheckIn)),
+            WeekDays = [.. Offers(ledger).Select((offer, index) => ledger.ToTask(offer, $"周{DayNames[index]}"))],
         };
     }
 }

@@ -29,10 +29,10 @@ internal sealed class CoursePark : IEndpointGroup
     private static CourseParkResult List(Ledger ledger) =>
         new()
         {
-            ruleImg = ledger.Call.Url(StarFiles.ParkRules),
-            audio = ledger.Call.Url(StarFiles.ParkRulesAudio),
-            points = ledger.Balance,
-            list = [.. Courses(ledger.Call).Select(course => ToRecord(ledger, course))],
+            RuleImg = ledger.Call.Url(StarFiles.ParkRules),
+            Audio = ledger.Call.Url(StarFiles.ParkRulesAudio),
+            Points = ledger.Balance,
+            List = [.. Courses(ledger.Call).Select(course => ToRecord(ledger, course))],
         };
 
     private static AmblConfig.Course ToRecord(Ledger ledger, CourseInfo course)
@@ -40,11 +40,11 @@ internal sealed class CoursePark : IEndpointGroup
         var ticket = Ticket(ledger, course);
         return course.ToRecord(ledger.Call) with
         {
-            isCoursePark = true,
-            rewardCount = Price,
-            rewardStatus = ledger.StatusOf(ticket),
-            taskId = ticket.Kind,
-            ruleId = ticket.Rule,
+            IsCoursePark = true,
+            RewardCount = Price,
+            RewardStatus = ledger.StatusOf(ticket),
+            TaskId = ticket.Kind,
+            RuleId = ticket.Rule,
         };
     }
 }

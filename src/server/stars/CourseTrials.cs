@@ -62,8 +62,8 @@ internal sealed class CourseTrials : IEndpointGroup
             .PickOfTheWeek(call.Today, Suggestions);
         return new()
         {
-            audio = call.Url(StarFiles.Explanation(TaskKinds.NewCourseTrial)),
-            list =
+            Audio = call.Url(StarFiles.Explanation(TaskKinds.NewCourseTrial)),
+            List =
             [
                 .. trials
                     .Where(trial => !gone.Contains(trial.Course.Id))
@@ -79,8 +79,8 @@ internal sealed class CourseTrials : IEndpointGroup
         var text = isTried ? "已经体验过啦" : $"{home.Zone.Title()} · {home.Info.Name}\n训练满 1 分钟";
         return ledger.ToTask(OfferFor(course, isReached), text) with
         {
-            name = course.Name,
-            coverImg = ledger.Call.Url(course.CoverPath),
+            Name = course.Name,
+            CoverImg = ledger.Call.Url(course.CoverPath),
         };
     }
 }

@@ -83,12 +83,12 @@ internal sealed class Ledger
     public TaskAchievementConfig.Task ToTask(Offer offer, string? text = null) =>
         new()
         {
-            taskId = offer.Kind,
-            ruleId = offer.Rule,
-            ruleDesc = text ?? offer.Title,
-            rewardCount = offer.Draws > 0 ? offer.Draws : offer.Stars,
-            rewardType = offer.Draws > 0 ? "draw" : "star",
-            rewardStatus = StatusOf(offer),
+            TaskId = offer.Kind,
+            RuleId = offer.Rule,
+            RuleDesc = text ?? offer.Title,
+            RewardCount = offer.Draws > 0 ? offer.Draws : offer.Stars,
+            RewardType = offer.Draws > 0 ? "draw" : "star",
+            RewardStatus = StatusOf(offer),
         };
 
     private static List<TrainingRecord> Paid(List<TrainingRecord> trainings)

@@ -28,40 +28,40 @@ internal sealed class LedgerEndpoints : IEndpointGroup
     private static AllTaskResult Overview(Ledger ledger) =>
         new()
         {
-            taskBgm = ledger.Call.Url(StarFiles.Music),
-            points = ledger.Balance,
-            tasks =
+            TaskBgm = ledger.Call.Url(StarFiles.Music),
+            Points = ledger.Balance,
+            Tasks =
             [
                 .. Kinds.Select(kind => new Tasks
                 {
-                    taskId = kind.Key,
-                    name = kind.Key,
-                    nameText = kind.Name,
-                    smallImg = ledger.Call.Url(StarFiles.Icon(kind.Key)),
-                    sign = ledger.CanClaimAny(kind.Offers(ledger)),
+                    TaskId = kind.Key,
+                    Name = kind.Key,
+                    NameText = kind.Name,
+                    SmallImg = ledger.Call.Url(StarFiles.Icon(kind.Key)),
+                    Sign = ledger.CanClaimAny(kind.Offers(ledger)),
                 }),
             ],
         };
 
     private static TaskReceiveResult Claim(Ledger ledger, TaskReceivePlugin claim)
     {
-        if (ledger.Has(claim.taskId, claim.ruleId))
+        if (ledger.Has(claim.TaskId, claim.RuleId))
             throw new Refusal("已经领取过了");
         var offer = Kinds
             .Select(kind => kind.Offers)
             .Append(Album.Offers)
             .Append(CoursePark.Offers)
             .SelectMany(offers => offers(ledger))
-            .FirstOrDefault(offer => offer.Kind == claim.taskId && offer.Rule == claim.ruleId);
+            .FirstOrDefault(offer => offer.Kind == claim.TaskId && offer.Rule == claim.RuleId);
         ledger.Book(offer ?? throw new Refusal("这一项已经过期，请重新打开页面", Refusal.NotFound));
-        return new() { points = ledger.Balance };
+        return new() { Points = ledger.Balance };
     }
 
     private static StarRecordsResult Records(Ledger ledger, StarRecordsPlugin request)
     {
         if (
-            !int.TryParse(request.year, out var year)
-            || !int.TryParse(request.month, out var month)
+            !int.TryParse(request.Year, out var year)
+            || !int.TryParse(request.Month, out var month)
             || month is < 1 or > 12
         )
             throw new Refusal("请选择年份和月份");
@@ -70,24 +70,24 @@ internal sealed class LedgerEndpoints : IEndpointGroup
             .Reverse()
             .Select(entry => new TaskAchievementConfig.Task
             {
-                ruleDesc = entry.Title,
-                rewardCount = entry.Stars,
-                rewardTime = TimeZoneInfo
+                RuleDesc = entry.Title,
+                RewardCount = entry.Stars,
+                RewardTime = TimeZoneInfo
                     .ConvertTime(entry.BookedAt, ledger.Call.Options.Clock.LocalTimeZone)
                     .ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
             })
             .ToList();
-        var earned = records.FindAll(record => record.rewardCount > 0);
-        var spent = records.FindAll(record => record.rewardCount < 0);
+        var earned = records.FindAll(record => record.RewardCount > 0);
+        var spent = records.FindAll(record => record.RewardCount < 0);
         return new()
         {
-            remark =
-                $"这个月获得 {earned.Sum(record => record.rewardCount)} 颗，使用 {-spent.Sum(record => record.rewardCount)} 颗；现在有 {ledger.Balance} 颗星星",
-            type =
+            Remark =
+                $"这个月获得 {earned.Sum(record => record.RewardCount)} 颗，使用 {-spent.Sum(record => record.RewardCount)} 颗；现在有 {ledger.Balance} 颗星星",
+            Type =
             [
-                new() { name = "全部", trains = records },
-                new() { name = "获得", trains = earned },
-                new() { name = "使用", trains = spent },
+                new() { Name = "全部", Trains = records },
+                new() { Name = "获得", Trains = earned },
+                new() { Name = "使用", Trains = spent },
             ],
         };
     }

@@ -49,14 +49,14 @@ internal sealed class LuckyDraw : IEndpointGroup
         var (draw, field) = NextDraw(ledger);
         return new()
         {
-            audio = ledger.Call.Url(StarFiles.Explanation(TaskKinds.LuckyDraw)),
-            luckDrawCount = ledger.Draws,
-            taskId = draw.Kind,
-            ruleId = draw.Rule,
-            ruleDesc = $"{draw.Stars}颗星星",
-            select = field,
-            list = [.. StarFiles.Prizes.Select(StarFiles.Prize).Select(ledger.Call.Url)],
-            taskList = [.. DrawTasks(ledger).Select(offer => ledger.ToTask(offer))],
+            Audio = ledger.Call.Url(StarFiles.Explanation(TaskKinds.LuckyDraw)),
+            LuckDrawCount = ledger.Draws,
+            TaskId = draw.Kind,
+            RuleId = draw.Rule,
+            RuleDesc = $"{draw.Stars}颗星星",
+            Select = field,
+            List = [.. StarFiles.Prizes.Select(StarFiles.Prize).Select(ledger.Call.Url)],
+            TaskList = [.. DrawTasks(ledger).Select(offer => ledger.ToTask(offer))],
         };
     }
 }

@@ -23,17 +23,17 @@ internal sealed class Referral : IEndpointGroup
             ApiPaths.ReferUser,
             call => new ReferUserResult
             {
-                audio = call.Url(StarFiles.Explanation(TaskKinds.ReferUser)),
-                invitationCode = call.UserOrNull is { } user ? CodeOf(user) : "",
-                activityImg = call.Url(StarFiles.ReferPoster),
-                list =
+                Audio = call.Url(StarFiles.Explanation(TaskKinds.ReferUser)),
+                InvitationCode = call.UserOrNull is { } user ? CodeOf(user) : "",
+                ActivityImg = call.Url(StarFiles.ReferPoster),
+                List =
                 [
                     .. Goals.Select(goal => new TaskAchievementConfig.Task
                     {
-                        taskId = TaskKinds.ReferUser,
-                        ruleId = $"{goal.Friends}",
-                        ruleDesc = goal.Title,
-                        referUserNumber = goal.Friends,
+                        TaskId = TaskKinds.ReferUser,
+                        RuleId = $"{goal.Friends}",
+                        RuleDesc = goal.Title,
+                        ReferUserNumber = goal.Friends,
                     }),
                 ],
             }

@@ -20,16 +20,16 @@ internal sealed class TrainingTasks : IEndpointGroup
             ApiPaths.DailyTraining,
             call => new DailyTrainingResult
             {
-                audio = call.Url(StarFiles.Explanation(TaskKinds.DailyTraining)),
-                type = List(new(call), Daily),
+                Audio = call.Url(StarFiles.Explanation(TaskKinds.DailyTraining)),
+                Type = List(new(call), Daily),
             }
         );
         routes.UserOrGuest(
             ApiPaths.RegularTasks,
             call => new RegularTasksResult
             {
-                audio = call.Url(StarFiles.Explanation(TaskKinds.RegularTasks)),
-                type = List(new(call), Regular),
+                Audio = call.Url(StarFiles.Explanation(TaskKinds.RegularTasks)),
+                Type = List(new(call), Regular),
             }
         );
     }
@@ -106,9 +106,9 @@ internal sealed class TrainingTasks : IEndpointGroup
             .. groups(ledger)
                 .Select(group => new DailyTraining
                 {
-                    name = group.Name,
-                    sign = ledger.CanClaimAny(group.Offers),
-                    trains = [.. group.Offers.Select(offer => ledger.ToTask(offer))],
+                    Name = group.Name,
+                    Sign = ledger.CanClaimAny(group.Offers),
+                    Trains = [.. group.Offers.Select(offer => ledger.ToTask(offer))],
                 }),
         ];
 }

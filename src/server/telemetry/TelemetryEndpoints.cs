@@ -43,7 +43,7 @@ internal sealed class TelemetryEndpoints : IEndpointGroup
         var id = call.Db.Insert(
             $"""
             INSERT INTO click_logs (user_id, clicks, received_at)
-            VALUES ({call.UserOrNull?.Id}, substr({log.clickLogInfo}, 1, {MaxClickLogLength}), {call.Now})
+            VALUES ({call.UserOrNull?.Id}, substr({log.ClickLogInfo}, 1, {MaxClickLogLength}), {call.Now})
             """
         );
         call.Db.Execute($"DELETE FROM click_logs WHERE id <= {id - MaxClickLogs}");
@@ -52,10 +52,10 @@ internal sealed class TelemetryEndpoints : IEndpointGroup
 
     private static object? SaveDevice(ApiCall call, BasicInfoConfig.DevicesInfoPlugin info)
     {
-        TextLimits.Check(TextLimits.Description, "设备信息太长了", info.devices, info.other);
-        TextLimits.Check(TextLimits.Short, "设备信息太长了", info.version);
+        TextLimits.Check(TextLimits.Description, "设备信息太长了", info.Devices, info.Other);
+        TextLimits.Check(TextLimits.Short, "设备信息太长了", info.Version);
         call.Db.Execute(
-            $"REPLACE INTO user_devices VALUES ({call.User.Id}, {info.devices}, {info.other}, {info.version}, {call.Now})"
+            $"REPLACE INTO user_devices VALUES ({call.User.Id}, {info.Devices}, {info.Other}, {info.Version}, {call.Now})"
         );
         return null;
     }

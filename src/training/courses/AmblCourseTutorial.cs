@@ -41,8 +41,8 @@ public sealed class AmblCourseTutorial : Component
 
     public void OpenTutorialPanel(AmblConfig.Course course)
     {
-        _pictureUrl = course.imagesTexts;
-        Open(course.name, course.video, withTabs: true);
+        _pictureUrl = course.ImagesTexts;
+        Open(course.Name, course.Video, withTabs: true);
     }
 
     public void OpenNormalGuide(string url) => Open("视频教程", url, withTabs: false);

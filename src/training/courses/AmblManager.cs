@@ -12,22 +12,22 @@ public sealed class AmblManager : AppSingleton<AmblManager>
     public IReadOnlyList<AmblConfig.Course> HardList => OfDifficulty("3");
     public IReadOnlyList<AmblConfig.Course> VRList => [.. CourseLists.Where(HasVrName)];
 
-    public static bool HasVrName(AmblConfig.Course course) => course.name.Contains("VR", StringComparison.Ordinal);
+    public static bool HasVrName(AmblConfig.Course course) => course.Name.Contains("VR", StringComparison.Ordinal);
 
     /// <summary>Keeps the modules, and takes the reply's grating for the next course.</summary>
     public void InitModuleData(AmblConfig.ModuleResult result) =>
-        (ModuleLists, GameStatic.RasterCNName) = (result.moduleList, result.gratingNames);
+        (ModuleLists, GameStatic.RasterCNName) = (result.ModuleList, result.GratingNames);
 
     public void InitCourseData(AmblConfig.CourseResult result) =>
-        (CourseLists, VRVideo) = (result.courseList, result.vrVideo);
+        (CourseLists, VRVideo) = (result.CourseList, result.VrVideo);
 
     /// <summary>The first loaded course that opens the scene.</summary>
     public AmblConfig.Course? SceneNameGetCourseConfig(string sceneName) =>
-        CourseLists.FirstOrDefault(course => course.sceneName == sceneName);
+        CourseLists.FirstOrDefault(course => course.SceneName == sceneName);
 
     public AmblConfig.ModuleList? GetModuleConfig(string moduleName) =>
-        ModuleLists.FirstOrDefault(module => module.name == moduleName);
+        ModuleLists.FirstOrDefault(module => module.Name == moduleName);
 
     private List<AmblConfig.Course> OfDifficulty(string difficulty) =>
-        [.. CourseLists.Where(course => course.difficulty == difficulty)];
+        [.. CourseLists.Where(course => course.Difficulty == difficulty)];
 }

@@ -10,7 +10,7 @@ public sealed class StraManager : AppSingleton<StraManager>
     public int EyeSelect { get; private set; }
 
     public void InitStraTrainConfig(StraConfig.StraTrainResult result) =>
-        (StraTrainResult, EyeSelect) = (result, result.eyeSelect);
+        (StraTrainResult, EyeSelect) = (result, result.EyeSelect);
 
     public void SetEyeSelect(int eyeIndex) => EyeSelect = eyeIndex;
 

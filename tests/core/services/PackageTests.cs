@@ -19,7 +19,7 @@ public class PackageTests
 
         Assert.Equal(
             [
-                first.version,
+                first.Version,
                 "正在加载1/2，总进度1.00B/4.00B",
                 "0.25",
                 "正在加载2/2，总进度4.00B/4.00B",
@@ -37,8 +37,8 @@ public class PackageTests
         var second = Publish(rig, ("levels/1.txt", "one"), ("levels/2.txt", "two"));
         Update(rig);
         Assert.Equal("two", Open(rig, "levels/2.txt"));
-        Assert.Equal(1, rig.Server.CountOf(Folder + second.files[0].RemoteName));
-        Assert.Equal(second.version, Prefs.GetString("mazeGameVersion"));
+        Assert.Equal(1, rig.Server.CountOf(Folder + second.Files[0].RemoteName));
+        Assert.Equal(second.Version, Prefs.GetString("mazeGameVersion"));
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public class PackageTests
     )
     {
         using var rig = new ServiceRig();
-        var files = Publish(rig, ("a", "data"), ("b", "fine")).files.Select(file => Folder + file.RemoteName).ToArray();
+        var files = Publish(rig, ("a", "data"), ("b", "fine")).Files.Select(file => Folder + file.RemoteName).ToArray();
         rig.Server.Replies[files[0]] = new(body, status, fault);
 
         Assert.DoesNotContain("ready", Update(rig).Heard);
@@ -76,7 +76,7 @@ public class PackageTests
     public void A_nonsense_version_or_manifest_ends_in_the_panel(string file, string body)
     {
         using var rig = new ServiceRig();
-        var version = Publish(rig, ("a", "data")).version;
+        var version = Publish(rig, ("a", "data")).Version;
         rig.Server.Replies[Folder + file.Replace("VERSION", version)] = new(body.Replace("VERSION", version));
 
         Assert.DoesNotContain("ready", Update(rig).Heard);
@@ -120,7 +120,7 @@ public class PackageTests
     public void Removed_packages_are_fetched_again()
     {
         using var rig = new ServiceRig();
-        var file = Folder + Publish(rig, ("a", "data")).files[0].RemoteName;
+        var file = Folder + Publish(rig, ("a", "data")).Files[0].RemoteName;
         Update(rig);
 
         rig.Finish(PackageTool.RemoveAllPackage());
@@ -151,12 +151,12 @@ public class PackageTests
     {
         var contents = files.ToDictionary(file => file.Name, file => Encoding.UTF8.GetBytes(file.Text));
         var manifest = PackageManifest.Of(Name, contents);
-        rig.Server.Replies[Folder + PackageManifest.VersionFileName(Name)] = new(manifest.version);
-        rig.Server.Replies[Folder + PackageManifest.ManifestFileName(Name, manifest.version)] = new(
+        rig.Server.Replies[Folder + PackageManifest.VersionFileName(Name)] = new(manifest.Version);
+        rig.Server.Replies[Folder + PackageManifest.ManifestFileName(Name, manifest.Version)] = new(
             ApiJson.Write(manifest)
         );
-        foreach (var file in manifest.files)
-            rig.Server.Replies[Folder + file.RemoteName] = new(contents[file.name]);
+        foreach (var file in manifest.Files)
+            rig.Server.Replies[Folder + file.RemoteName] = new(contents[file.Name]);
         return manifest;
     }
 

@@ -102,11 +102,11 @@ public sealed class SceneOpeningTests
     private static string Publish(UnrulyServer content, string package)
     {
         var (folder, manifest) = (ContentPaths.Package(AppInfo.Version, package), PackageManifest.Of(package, []));
-        content.Replies[$"{folder}/{PackageManifest.VersionFileName(package)}"] = new(manifest.version);
-        content.Replies[$"{folder}/{PackageManifest.ManifestFileName(package, manifest.version)}"] = new(
+        content.Replies[$"{folder}/{PackageManifest.VersionFileName(package)}"] = new(manifest.Version);
+        content.Replies[$"{folder}/{PackageManifest.ManifestFileName(package, manifest.Version)}"] = new(
             ApiJson.Write(manifest)
         );
-        return manifest.version;
+        return manifest.Version;
     }
 
     private sealed class LastMomentRestart : Component

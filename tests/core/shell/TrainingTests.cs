@@ -42,7 +42,7 @@ public sealed class TrainingTests : IDisposable
         // As a program does that ends by itself under the completion panel.
         Training.ButtonQuitTrain();
         app.WaitForScene("Zone");
-        Assert.Equal([90, 90], Records.Select(record => MathF.Round(record.durationSeconds)));
+        Assert.Equal([90, 90], Records.Select(record => MathF.Round(record.DurationSeconds)));
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class TrainingTests : IDisposable
 
         app.Tap("GameTime").WaitForScene(returnScene == "" ? Stage.Home : returnScene);
 
-        Assert.InRange(Records.Single().durationSeconds, 12.3f, 12.6f);
+        Assert.InRange(Records.Single().DurationSeconds, 12.3f, 12.6f);
         Assert.Equal(("", 0), (GameStatic.PackageName, Prefs.GetInt("isAuto")));
         Assert.Equal(scene == "GameVR", app.LogEntries.Any(entry => entry.Message == "rig paused"));
         Assert.False(Training.GameTime.Active || TrainingMusic.Instance.GameBgmSource.IsPlaying);
@@ -110,11 +110,11 @@ public sealed class TrainingTests : IDisposable
     {
         var course = new AmblConfig.Course
         {
-            id = "c",
-            moduleId = "m",
-            functionId = "f",
-            courseTime = seconds,
-            isCoursePark = isCoursePark,
+            Id = "c",
+            ModuleId = "m",
+            FunctionId = "f",
+            CourseTime = seconds,
+            IsCoursePark = isCoursePark,
         };
         var app = Stage.AtHome(new() { ApiUrl = _backend.Url });
         GameStatic.PackageName = "Zone";

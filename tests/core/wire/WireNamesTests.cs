@@ -12,12 +12,26 @@ public sealed class WireNamesTests
 {
     private const string ExpectedFile = "wire-names.txt";
 
+    // Built in the app from its own tables and never written.
+    private static readonly HashSet<Type> InProcess =
+    [
+        typeof(CourseListing),
+        typeof(EpisodeListing),
+        typeof(GratingGroup),
+        typeof(UniversalSkin),
+    ];
+
     [Fact]
     public void Every_record_keeps_the_names_it_goes_by_on_the_wire()
     {
         var expected = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "wire", ExpectedFile))
-            .Where(line => line.Length > 0);
-        Assert.Equal(expected, Describe());
+            .Where(line => line.Length > 0)
+            .ToList();
+        var actual = Describe().ToList();
+        Assert.True(
+            expected.SequenceEqual(actual),
+            $"Expected, and not so:\n{string.Join('\n', expected.Except(actual))}\nFound instead:\n{string.Join('\n', actual.Except(expected))}"
+        );
     }
 
     /// <summary>One line a record, "Type: name name ...", ordered by the type's name.</summary>
@@ -30,6 +44,7 @@ public sealed class WireNamesTests
         typeof(ApiJson)
             .Assembly.GetTypes()
             .Append(typeof(VersionOSManager.VersionOSConfig))
+            .Where(type => !InProcess.Contains(type))
             .Where(type => type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false } || type is { IsValueType: true, IsEnum: false })
             .Where(type => type.IsPublic || type.IsNestedPublic)
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(Delegate)))

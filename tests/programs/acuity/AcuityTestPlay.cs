@@ -25,7 +25,7 @@ public sealed class AcuityTestPlay : Play<AcuityTest>
         app.Tap("检测记录").WaitForText("上升").Wait(0.3f).Shot("records");
         Assert.Equal(
             [(1, 1f), (1, 0.15f)],
-            VisualTestManager.Instance.VisualTestDataList.Select(test => (test.testEye, test.visionMark))
+            VisualTestManager.Instance.VisualTestDataList.Select(test => (test.TestEye, test.VisionMark))
         );
         app.Tap("Close").TapTo("完成", Screens.ScreenNames.Hub(Zone.Visual));
     }

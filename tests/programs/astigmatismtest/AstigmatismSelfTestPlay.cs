@@ -14,7 +14,7 @@ public sealed class AstigmatismSelfTestPlay : Play<AstigmatismSelfTest>
         app.Tap("检测记录").WaitForText("2;8;14;20").Wait(0.3f).Shot("records");
         Assert.Equal(
             [("右眼", "无黑实线; 无散光"), ("左眼", "2;8;14;20")],
-            AstigmatismTestManager.Instance.UserResults.Select(test => (test.eye, test.result))
+            AstigmatismTestManager.Instance.UserResults.Select(test => (test.Eye, test.Result))
         );
 
         // A year that was chosen is kept for the next visit.

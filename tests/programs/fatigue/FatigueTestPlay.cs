@@ -19,7 +19,7 @@ public sealed class FatigueTestPlay : Play<FatigueTest>
         var saved = Assert.Single(FatigueTestManager.Instance.MyopiaFatigueTestList);
         Assert.Equal(
             (6, 2, 2, 57, 7, "45", 57),
-            (saved.age, saved.gender, saved.isGlasses, saved.rightEye, saved.leftEye, saved.testCm, saved.startNum)
+            (saved.Age, saved.Gender, saved.IsGlasses, saved.RightEye, saved.LeftEye, saved.TestCm, saved.StartNum)
         );
         app.Tap(Key.Escape).Tap(Key.Escape).TapTo("完成", Screens.ScreenNames.Hub(Zone.Myopia));
     }

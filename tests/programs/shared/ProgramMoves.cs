@@ -9,9 +9,9 @@ public static class ProgramMoves
     /// <summary>Opens a scene under a plan in which the other eye's values differ.</summary>
     public static TestApp OpenWithPlan(this TestApp app, string scene, int eye, int mark, int passes)
     {
-        var plan = new StraConfig.StraTrainResult { isConfig = true, eyeSelect = eye };
-        (plan.leftEyeDirectionMark, plan.leftEyeTrainTimes) = eye == StraConfig.LeftEye ? (mark, passes) : (7, 9);
-        (plan.rightEyeDirectionMark, plan.rightEyeTrainTimes) = eye == StraConfig.LeftEye ? (7, 9) : (mark, passes);
+        var plan = new StraConfig.StraTrainResult { IsConfig = true, EyeSelect = eye };
+        (plan.LeftEyeDirectionMark, plan.LeftEyeTrainTimes) = eye == StraConfig.LeftEye ? (mark, passes) : (7, 9);
+        (plan.RightEyeDirectionMark, plan.RightEyeTrainTimes) = eye == StraConfig.LeftEye ? (7, 9) : (mark, passes);
         return app.Arrive().OpenDirectly(scene, () => StraManager.Instance.InitStraTrainConfig(plan));
     }
 

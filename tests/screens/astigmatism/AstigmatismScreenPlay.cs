@@ -11,7 +11,7 @@ public sealed class AstigmatismScreenPlay : Play<AstigmatismScreen>
         app.Tap("Back").Tap("全部课程").Settle().Tap("我知道了").Shot("courses").Wait(0.3f);
         Assert.Equal(
             app.Server.Catalogue.MainCourses(Zone.Astigmatism).Select(course => course.Id),
-            app.Find<CourseGrid>().CourseLists.Select(course => course.id)
+            app.Find<CourseGrid>().CourseLists.Select(course => course.Id)
         );
         Assert.True(app.Shows("VR使用指导"));
 

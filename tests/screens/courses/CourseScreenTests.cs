@@ -11,13 +11,13 @@ public sealed class CourseScreenTests
         using var app = TestCourses.Launch();
 
         app.StartCourse(TestCourses.Many, "第45课");
-        Assert.Equal(("第45课", "Amblyopia"), (ShellController.Instance.Training.Course!.name, GameStatic.PackageName));
+        Assert.Equal(("第45课", "Amblyopia"), (ShellController.Instance.Training.Course!.Name, GameStatic.PackageName));
         Assert.Equal(CourseRecords.DefaultGrating, GameStatic.RasterCNName);
 
         app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
         app.StartCourse(TestCourses.Pursuit);
         Assert.Matches("^(螺旋|蚊香|波纹)", GameStatic.RasterCNName);
-        Assert.Equal("课程Pursuit", AmblManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.name);
+        Assert.Equal("课程Pursuit", AmblManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.Name);
         app.WaitForText("太棒了").TapTo("退出课程", "Strabismus");
 
         var records = app.Server.Database.Run(TrainingRecords.All);

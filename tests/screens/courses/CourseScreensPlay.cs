@@ -68,7 +68,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
             app.Shot($"shelf-{module.Info.Key}");
             Assert.Equal(
                 module.Courses.Select(listed => listed.Id),
-                app.Find<CourseGrid>().CourseLists.Select(listed => listed.id)
+                app.Find<CourseGrid>().CourseLists.Select(listed => listed.Id)
             );
             app.Tap(module.Info.Name == ModuleNames.Fusion ? "聚散" : "挑战")
                 .Wait(0.3f)

@@ -65,7 +65,7 @@ public class SpecialModuleTests
         Assert.False(app.Shows("哪只眼睛"));
         Assert.Equal(
             (1, 3, 2),
-            (plan.EyeSelect, plan.StraTrainResult!.rightEyeDirectionMark, plan.StraTrainResult.rightEyeTrainTimes)
+            (plan.EyeSelect, plan.StraTrainResult!.RightEyeDirectionMark, plan.StraTrainResult.RightEyeTrainTimes)
         );
 
         LoginManager.Instance.DeleteMyUserInfoGameStatic();

@@ -35,7 +35,7 @@ public sealed class SetRasterPlay : Play<SetRaster>
     {
         using var app = new TestApp();
         var manager = SetRasterManager.Instance;
-        manager.InitGratingList(new() { gratingList = [new() { name = name }] });
+        manager.InitGratingList(new() { GratingList = [new() { Name = name }] });
         Assert.Equal(kinds, string.Concat(Enumerable.Range(0, 4).Where(kind => manager.OfKind(kind).Count > 0)));
     }
 

@@ -10,8 +10,8 @@ public sealed class MonthGridTests
     {
         var result = new TrainingCalendarConfig.TrainingCalendarResult
         {
-            week = week,
-            monthCalendar = [.. Enumerable.Repeat(new TrainingCalendarConfig.TrainingCalendarDay(), days)],
+            Week = week,
+            MonthCalendar = [.. Enumerable.Repeat(new TrainingCalendarConfig.TrainingCalendarDay(), days)],
         };
 
         var cells = TrainingCalendarMonthTab.Cells(result, new(2027, 3, 15));

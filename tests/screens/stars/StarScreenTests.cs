@@ -48,23 +48,23 @@ public sealed class StarScreenTests
         AlbumCollectionView? view = null;
         var picture = new AlbumCollectionConfig.Collection
         {
-            totalCount = 9,
-            smallImg = app.Server.Addresses.Content + Content.StarFiles.AlbumRules,
+            TotalCount = 9,
+            SmallImg = app.Server.Addresses.Content + Content.StarFiles.AlbumRules,
         };
-        picture.bigImg = picture.smallImg;
+        picture.BigImg = picture.SmallImg;
         int Slots(bool gifts, int count)
         {
             view ??= Node.Build(() => new AlbumCollectionView());
             view.InitAlbumCollectionView(
                 new()
                 {
-                    type =
+                    Type =
                     [
                         new()
                         {
-                            name = "图",
-                            sign = gifts,
-                            trains = [.. Enumerable.Repeat(picture, count)],
+                            Name = "图",
+                            Sign = gifts,
+                            Trains = [.. Enumerable.Repeat(picture, count)],
                         },
                     ],
                 }
@@ -96,6 +96,6 @@ public sealed class StarScreenTests
     {
         using var app = StarScreens.Launch();
         app.StartCourse(StarScreens.PadRide).StartCourse(StarScreens.Ride);
-        Assert.True(ShellController.Instance.Training is { IsCounting: true, Course.isCoursePark: true });
+        Assert.True(ShellController.Instance.Training is { IsCounting: true, Course.IsCoursePark: true });
     }
 }

@@ -57,7 +57,7 @@ public sealed class SpecialTeamTests
     {
         var videos = Enumerable
             .Range(1, count)
-            .Select(n => new TeamConfig.VideoTreasury { coverUrl = app.AnyPicture(), videoIntro = $"第{n}个视频" });
+            .Select(n => new TeamConfig.VideoTreasury { CoverUrl = app.AnyPicture(), VideoIntro = $"第{n}个视频" });
         return new(ApiJson.Write(new { code = Envelope.Ok, result = videos }));
     }
 }

@@ -21,7 +21,7 @@ public sealed class ActivityTests : IDisposable
     [InlineData(PopupFrequency.EveryDay, 24, true)]
     public void A_popup_shows_until_it_is_closed_and_then_rests(PopupFrequency type, double hours, bool showsAgain)
     {
-        using var app = Launch(new TimeActivities { whetherPopup = 1, popupType = (int)type });
+        using var app = Launch(new TimeActivities { WhetherPopup = 1, PopupType = (int)type });
         Assert.True(app.OpenDirectly(Hub).ClosePanels().OpenDirectly(Hub).CanTap("PopUp"));
 
         app.Tap("Close").Clock.Advance(TimeSpan.FromHours(hours) - TimeSpan.FromMinutes(1));
@@ -34,7 +34,7 @@ public sealed class ActivityTests : IDisposable
     [Fact]
     public void The_empty_layer_takes_one_back_key_but_no_tap()
     {
-        using var app = Launch(new() { whetherPopup = 2 }, new() { whetherPopup = 1, popupType = 5 });
+        using var app = Launch(new() { WhetherPopup = 2 }, new() { WhetherPopup = 1, PopupType = 5 });
 
         Assert.True(app.OpenDirectly(Hub).CanTap("训练课程"));
         Assert.False(app.Tap(Key.Escape).Shows("要离开了吗"));
@@ -51,7 +51,7 @@ public sealed class ActivityTests : IDisposable
     [InlineData("file:///etc/passwd", Hub, "这个链接暂时打不开", null)]
     public void A_tap_on_a_popup_closes_it_and_jumps(string jump, string scene, string? tip, string? link)
     {
-        using var app = Launch(new TimeActivities { whetherPopup = 1, jumpUrl = jump });
+        using var app = Launch(new TimeActivities { WhetherPopup = 1, JumpUrl = jump });
 
         app.OpenDirectly(Hub).Tap("PopUp").WaitForScene(scene);
 
@@ -63,7 +63,7 @@ public sealed class ActivityTests : IDisposable
     public void The_contact_link_of_one_reply_outlasts_an_empty_one()
     {
         const string link = "https://example.org/teacher";
-        Answer(ApiPaths.VisualBible, new() { serviceWorkWxUrl = link });
+        Answer(ApiPaths.VisualBible, new() { ServiceWorkWxUrl = link });
         using var app = Launch();
 
         app.GoToHub(Zone.Visual).GoToHub(Zone.Amblyopia);
@@ -79,11 +79,11 @@ public sealed class ActivityTests : IDisposable
         var picture = _backend.Url + "/popup.png";
         Answer(
             ApiPaths.AmblyopiaBible,
-            new() { timeActivities = [.. activities.Select(activity => activity with { popupImg = picture })] }
+            new() { TimeActivities = [.. activities.Select(activity => activity with { PopupImg = picture })] }
         );
         return TestCourses.LaunchOn(_backend.Url).Arrive();
     }
 
     private void Answer(string path, AmblyopiaBibleResult result) =>
-        _backend.Replies[path] = new(ApiJson.Write(new AmblyopiaBibleData { code = Envelope.Ok, result = result }));
+        _backend.Replies[path] = new(ApiJson.Write(new AmblyopiaBibleData { Code = Envelope.Ok, Result = result }));
 }

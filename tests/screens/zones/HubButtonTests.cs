@@ -49,6 +49,6 @@ public sealed class HubButtonTests
                 Assert.Equal(button.Contains("return") && !isStopped ? hub : "", GameStatic.PackageName);
             }
         }
-        Assert.Equal(zone == Zone.Myopia ? 600 : null, ShellController.Instance.Training.Course?.courseTime);
+        Assert.Equal(zone == Zone.Myopia ? 600 : null, ShellController.Instance.Training.Course?.CourseTime);
     }
 }

@@ -22,6 +22,6 @@ internal sealed class SampleGame(SceneEntry entry) : IGame
         };
         return new TestApp(new() { ExtraGames = [new SampleGame(entry)] })
             .Arrive()
-            .OpenDirectly(name, () => ShellController.Instance.OpenGameTime(new() { courseTime = 600 }));
+            .OpenDirectly(name, () => ShellController.Instance.OpenGameTime(new() { CourseTime = 600 }));
     }
 }

@@ -22,7 +22,7 @@ public sealed class HotTrainComplete
     public void InitPanel(AmblConfig.Course course)
     {
         SetPanel(false);
-        (_isCoursePark, _minutes) = (course.isCoursePark, course.courseTime / SecondsPerMinute);
+        (_isCoursePark, _minutes) = (course.IsCoursePark, course.CourseTime / SecondsPerMinute);
     }
 
     public void SetPanel(bool isShown) => Panel.Active = isShown;

@@ -48,10 +48,10 @@ public sealed class TrainingSession : Component
             return;
         var record = new TrainingCalendarConfig.SaveTrainingRecordPlugin
         {
-            moduleId = Course.moduleId,
-            courseId = Course.id,
-            functionId = Course.functionId,
-            durationSeconds = ElapsedSeconds,
+            ModuleId = Course.ModuleId,
+            CourseId = Course.Id,
+            FunctionId = Course.FunctionId,
+            DurationSeconds = ElapsedSeconds,
         };
         Backend.Post(
             "保存训练记录",
@@ -103,8 +103,8 @@ public sealed class TrainingSession : Component
         _timer += Time.DeltaTime;
         _view.Show(ElapsedSeconds);
         if (Input.KeyHeld(Key.LeftControl) && Input.KeyDown(Key.Q))
-            _timer = Course.courseTime - ShortcutSecondsLeft;
-        if (_timer >= Course.courseTime)
+            _timer = Course.CourseTime - ShortcutSecondsLeft;
+        if (_timer >= Course.CourseTime)
             OpenTrainComplete();
     }
 

@@ -33,9 +33,9 @@ public sealed class AmblCourseListItem : Component
 
     public void InitItem(AmblConfig.Course course)
     {
-        TextureDataManager.Instance.ClearTexture(course.coverImg);
-        (_config, Node.Name, _name.Text, _vrBadge.Node.Active) = (course, course.id, course.name, course.whetherVr);
-        _cover.LoadImage("游戏Icon", course.coverImg);
+        TextureDataManager.Instance.ClearTexture(course.CoverImg);
+        (_config, Node.Name, _name.Text, _vrBadge.Node.Active) = (course, course.Id, course.Name, course.WhetherVr);
+        _cover.LoadImage("游戏Icon", course.CoverImg);
     }
 
     public void OpenTutorialPanel()

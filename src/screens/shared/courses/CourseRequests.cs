@@ -7,7 +7,7 @@ public static class CourseRequests
         Backend.Post(
             "获取模块数据",
             HttpsConfig.WithLoginSuffix(ApiPaths.Module),
-            new AmblConfig.ModulePlugin { functionType = zone.FunctionType() },
+            new AmblConfig.ModulePlugin { FunctionType = zone.FunctionType() },
             (AmblConfig.ModuleResult result) =>
             {
                 AmblManager.Instance.InitModuleData(result);
@@ -19,7 +19,7 @@ public static class CourseRequests
         Backend.Post(
             logName,
             HttpsConfig.WithLoginSuffix(ApiPaths.Course),
-            new AmblConfig.CoursePlugin { moduleId = module.id, functionId = module.functionId },
+            new AmblConfig.CoursePlugin { ModuleId = module.Id, FunctionId = module.FunctionId },
             (AmblConfig.CourseResult result) =>
             {
                 AmblManager.Instance.InitCourseData(result);

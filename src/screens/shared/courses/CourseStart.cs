@@ -7,7 +7,7 @@ public static class CourseStart
     public static void Enter(AmblConfig.Course course)
     {
         if (OtherTool.RequireLogin())
-            SceneOpener.Alive?.Open(course.sceneName, () => Begin(course));
+            SceneOpener.Alive?.Open(course.SceneName, () => Begin(course));
     }
 
     // Runs once the package is ready, while the screen is still the active scene.

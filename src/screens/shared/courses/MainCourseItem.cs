@@ -51,8 +51,8 @@ public sealed class MainCourseItem : Component
 
     private void InitItem(AmblConfig.Course course)
     {
-        TextureDataManager.Instance.ClearTexture(course.coverImg);
-        (_config, Node.Name, GameName.Text) = (course, course.id, course.name);
-        _vrTag.Node.Active = _vrGround.Node.Active = course.whetherVr;
+        TextureDataManager.Instance.ClearTexture(course.CoverImg);
+        (_config, Node.Name, GameName.Text) = (course, course.Id, course.Name);
+        _vrTag.Node.Active = _vrGround.Node.Active = course.WhetherVr;
     }
 }

@@ -13,12 +13,12 @@ internal sealed class TaskCheckInDayItem(TaskEntry day) : TaskItem(day, Build(da
     private static ColumnLayout Build(TaskEntry day) =>
         Ui.Column(
             16,
-            Ui.Label(day.ruleDesc, 44).Sized(Size.X - Theme.Gap, 60),
+            Ui.Label(day.RuleDesc, 44).Sized(Size.X - Theme.Gap, 60),
             Ui.Row(
                 12,
-                Ui.Picture(day.rewardStatus == RewardStatus.NotAchieved ? "star" : "glowing-star", 110),
-                Ui.Label($"{day.rewardCount}", 64)
+                Ui.Picture(day.RewardStatus == RewardStatus.NotAchieved ? "star" : "glowing-star", 110),
+                Ui.Label($"{day.RewardCount}", 64)
             ),
-            StateMark.For(day.rewardStatus, "签到", "未签到", "已签到").Wide(220)
+            StateMark.For(day.RewardStatus, "签到", "未签到", "已签到").Wide(220)
         );
 }

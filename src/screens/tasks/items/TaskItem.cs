@@ -8,9 +8,9 @@ internal abstract class TaskItem : IHasNode
 {
     protected TaskItem(TaskEntry task, Layout content)
     {
-        var waits = task.rewardStatus == RewardStatus.Achieved;
+        var waits = task.RewardStatus == RewardStatus.Achieved;
         content
-            .Named(task.ruleId)
+            .Named(task.RuleId)
             .Node.Add(
                 new RoundedBox(GroundOf(task)) { Shadow = 10, Border = waits ? new(Theme.Gold, 5) : new(Theme.Mist, 3) }
             );
@@ -24,7 +24,7 @@ internal abstract class TaskItem : IHasNode
     protected virtual string NotAchievedTip => "您未达成条件！\n暂时无法领取！";
 
     protected static Color GroundOf(TaskEntry task) =>
-        task.rewardStatus == RewardStatus.Achieved ? StarUi.Cream : Color.White;
+        task.RewardStatus == RewardStatus.Achieved ? StarUi.Cream : Color.White;
 
     /// <summary>Claims the reward, which has been reached.</summary>
     protected virtual void Claim() => PostTaskReceive();
@@ -32,18 +32,18 @@ internal abstract class TaskItem : IHasNode
     protected void PostTaskReceive()
     {
         var ctr = TaskAchievementController.Instance;
-        ctr.PostTaskReceive(Config.taskId, Config.ruleId, ctr.PostAllTask);
+        ctr.PostTaskReceive(Config.TaskId, Config.RuleId, ctr.PostAllTask);
     }
 
     private void ButtonOnClick()
     {
         if (!TaskAchievementController.Instance.RequireLogin())
             return;
-        if (Config.rewardStatus == RewardStatus.Achieved)
+        if (Config.RewardStatus == RewardStatus.Achieved)
             Claim();
-        else if (Config.rewardStatus == RewardStatus.NotAchieved)
+        else if (Config.RewardStatus == RewardStatus.NotAchieved)
             OtherTool.TipWarning(NotAchievedTip);
         else
-            StarUi.WarnOfStatus(Config.rewardStatus);
+            StarUi.WarnOfStatus(Config.RewardStatus);
     }
 }

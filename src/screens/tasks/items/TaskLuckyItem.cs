@@ -10,9 +10,9 @@ internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task
 
     protected override void Claim()
     {
-        if (Config.ruleDesc.Contains("直播间"))
+        if (Config.RuleDesc.Contains("直播间"))
             TaskAchievementController.Instance.OpenURL(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
-        else if (Config.ruleDesc.Contains("官网"))
+        else if (Config.RuleDesc.Contains("官网"))
             TaskAchievementController.Instance.OpenURL(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
         else
             PostTaskReceive();
@@ -21,11 +21,11 @@ internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task
     private static ColumnLayout Build(TaskEntry task, float width) =>
         Ui.Column(
                 16,
-                Ui.Label(task.ruleDesc).Sized(width - 2 * Theme.Gap, 72).Aligned(Anchor.Left),
+                Ui.Label(task.RuleDesc).Sized(width - 2 * Theme.Gap, 72).Aligned(Anchor.Left),
                 Ui.Row(
-                        StarUi.Amount($"{task.rewardCount}", Pictures.Get("admission-tickets")),
+                        StarUi.Amount($"{task.RewardCount}", Pictures.Get("admission-tickets")),
                         Ui.Spacer(),
-                        StateMark.For(task.rewardStatus)
+                        StateMark.For(task.RewardStatus)
                     )
                     .Wide(width - 2 * Theme.Gap)
             )

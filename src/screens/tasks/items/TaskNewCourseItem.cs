@@ -13,10 +13,10 @@ internal sealed class TaskNewCourseItem(TaskEntry task) : TaskItem(task, Build(t
     private static ColumnLayout Build(TaskEntry task) =>
         Ui.Column(
             8,
-            CourseCover.Load(task.name, task.coverImg, GroundOf(task)),
-            Ui.Label(task.name).Sized(CourseCover.Width, 60),
-            Ui.Label(task.ruleDesc, Theme.SmallText, Theme.SoftInk, bold: false).Sized(CourseCover.Width, 96),
-            Ui.Row(StarUi.Amount($"{task.rewardCount}"), Ui.Spacer(), StateMark.For(task.rewardStatus, noGet: "未体验"))
+            CourseCover.Load(task.Name, task.CoverImg, GroundOf(task)),
+            Ui.Label(task.Name).Sized(CourseCover.Width, 60),
+            Ui.Label(task.RuleDesc, Theme.SmallText, Theme.SoftInk, bold: false).Sized(CourseCover.Width, 96),
+            Ui.Row(StarUi.Amount($"{task.RewardCount}"), Ui.Spacer(), StateMark.For(task.RewardStatus, noGet: "未体验"))
                 .Wide(CourseCover.Width)
         );
 }

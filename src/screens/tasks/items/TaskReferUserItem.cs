@@ -8,8 +8,8 @@ internal static class TaskReferUserItem
 {
     public static RoundedBox Create(TaskEntry task, float width)
     {
-        var ink = task.rewardStatus == RewardStatus.NotAchieved ? Theme.Ink : Color.White;
-        var ground = task.rewardStatus switch
+        var ink = task.RewardStatus == RewardStatus.NotAchieved ? Theme.Ink : Color.White;
+        var ground = task.RewardStatus switch
         {
             RewardStatus.NotAchieved => Color.White,
             RewardStatus.Received => Theme.UnderWhiteText(Theme.Green),
@@ -20,12 +20,12 @@ internal static class TaskReferUserItem
             Ui.Row(
                 12,
                 Ui.Picture("sports-medal", 64),
-                Ui.Label(task.ruleDesc, colour: ink).Sized(290, 64).Aligned(Anchor.Left)
+                Ui.Label(task.RuleDesc, colour: ink).Sized(290, 64).Aligned(Anchor.Left)
             ),
             Ui.Row(
-                    Ui.Label($"推荐{task.referUserNumber}位", 36, ink),
+                    Ui.Label($"推荐{task.ReferUserNumber}位", 36, ink),
                     Ui.Spacer(),
-                    StateMark.For(task.rewardStatus, canGet: "已达成")
+                    StateMark.For(task.RewardStatus, canGet: "已达成")
                 )
                 .Wide(width - 2 * Theme.Gap)
         );

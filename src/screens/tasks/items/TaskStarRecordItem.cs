@@ -11,12 +11,12 @@ internal static class TaskStarRecordItem
 
     public static RoundedBox Create(TaskEntry record, float width)
     {
-        var isGain = record.rewardCount > 0;
+        var isGain = record.RewardCount > 0;
         var line = Ui.Row(
             Ui.Picture(StarUi.Star, 56),
-            Ui.Label(record.ruleDesc).Aligned(Anchor.Left).Tall(80).Growing(),
-            Ui.Label(record.rewardTime, Theme.SmallText, Theme.SoftInk, bold: false),
-            Ui.Label($"{(isGain ? "+" : "")}{record.rewardCount}", 52, isGain ? Gain : Loss)
+            Ui.Label(record.RuleDesc).Aligned(Anchor.Left).Tall(80).Growing(),
+            Ui.Label(record.RewardTime, Theme.SmallText, Theme.SoftInk, bold: false),
+            Ui.Label($"{(isGain ? "+" : "")}{record.RewardCount}", 52, isGain ? Gain : Loss)
                 .Named("Point")
                 .Wide(160)
                 .Aligned(Anchor.Right)

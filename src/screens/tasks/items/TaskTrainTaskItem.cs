@@ -21,9 +21,9 @@ internal sealed class TaskTrainTaskItem(TaskEntry task, int place, float width)
     private static RowLayout Build(TaskEntry task, int place, float width) =>
         Ui.Row(
                 Ui.Picture(Medals[Math.Min(place, Medals.Length - 1)], 84),
-                Ui.Label(task.ruleDesc).Aligned(Anchor.Left).Tall(Height - Theme.Gap).Growing(),
-                StarUi.Amount($"{task.rewardCount}"),
-                StateMark.For(task.rewardStatus).Wide(190)
+                Ui.Label(task.RuleDesc).Aligned(Anchor.Left).Tall(Height - Theme.Gap).Growing(),
+                StarUi.Amount($"{task.RewardCount}"),
+                StateMark.For(task.RewardStatus).Wide(190)
             )
             .Sized(width, Height)
             .Padded(Theme.Gap, 0);
