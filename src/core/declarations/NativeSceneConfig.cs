@@ -28,7 +28,7 @@ public sealed class NativeSceneConfig
         string PackageName,
         string SceneFilePath,
         string SubcontractingName,
-        Type type,
+        Type Category,
         bool IsPlayGameMusic,
         bool IsHandleIn
     );

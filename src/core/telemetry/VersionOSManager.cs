@@ -12,28 +12,28 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
         var info = Config;
         _versionInfo = string.Join(
             '\n',
-            info.productName,
-            info.platform,
-            info.version,
-            info.operatingSystem,
+            info.ProductName,
+            info.Platform,
+            info.Version,
+            info.OperatingSystem,
             info.Screen,
-            info.deviceModel,
-            info.deviceName,
-            info.deviceType,
-            info.systemMemorySize,
-            info.deviceUniqueIdentifier,
-            info.processorType,
-            info.processorCount,
-            info.processorFrequency,
-            info.graphicsDeviceID,
-            info.graphicsDeviceName,
-            info.graphicsMemorySize,
-            info.graphicsDeviceType,
-            info.graphicsDeviceVendor,
-            info.graphicsDeviceVendorID,
-            info.graphicsDeviceVersion,
-            info.graphicsMultiThreaded,
-            info.supportedRenderTargetCount
+            info.DeviceModel,
+            info.DeviceName,
+            info.DeviceType,
+            info.SystemMemorySize,
+            info.DeviceUniqueIdentifier,
+            info.ProcessorType,
+            info.ProcessorCount,
+            info.ProcessorFrequency,
+            info.GraphicsDeviceID,
+            info.GraphicsDeviceName,
+            info.GraphicsMemorySize,
+            info.GraphicsDeviceType,
+            info.GraphicsDeviceVendor,
+            info.GraphicsDeviceVendorID,
+            info.GraphicsDeviceVersion,
+            info.GraphicsMultiThreaded,
+            info.SupportedRenderTargetCount
         );
     }
 
@@ -63,27 +63,28 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
     /// <summary>Each member is a label followed by its value.</summary>
     public sealed class VersionOSConfig
     {
-        public string version { get; } = $"软件版本号:{AppInfo.Version}";
-        public string platform { get; } = $"获取平台:{UtilityTool.PlatformUtility.GetPlatform}";
-        public string productName { get; } = $"软件名称:{AppInfo.ProductName}";
-        public string deviceModel { get; } = $"设备模型:{Device.Model}";
-        public string deviceName { get; } = $"设备名称:{Device.Name}";
-        public string deviceType { get; } = $"设备类型:{Device.Kind}";
-        public string systemMemorySize { get; } = $"系统内存（M）:{Device.MemoryMegabytes}";
-        public string operatingSystem { get; } = $"操作系统:{Device.System}";
-        public string deviceUniqueIdentifier { get; } = $"设备唯一标识符:{Device.UniqueId}";
-        public string processorType { get; } = $"CPU类型:{Device.Processor}";
-        public string processorCount { get; } = $"CPU处理核数:{Device.ProcessorCount}";
-        public string processorFrequency { get; } = $"CPU处理器的频率:{Device.ProcessorMegahertz}";
-        public string graphicsDeviceID { get; } = $"显卡ID:{Device.Graphics.Id}";
-        public string graphicsDeviceName { get; } = $"显卡名称:{Device.Graphics.Name}";
-        public string graphicsMemorySize { get; } = $"显存（M）:{Device.Graphics.MemoryMegabytes}";
-        public string graphicsDeviceType { get; } = $"显卡类型:{Device.Graphics.Api}";
-        public string graphicsDeviceVendor { get; } = $"显卡供应商:{Device.Graphics.Vendor}";
-        public string graphicsDeviceVendorID { get; } = $"显卡供应唯一ID:{Device.Graphics.VendorId}";
-        public string graphicsDeviceVersion { get; } = $"显卡版本号:{Device.Graphics.DriverVersion}";
-        public string graphicsMultiThreaded { get; } = $"显卡是否支持多线程渲染:{Device.Graphics.IsMultiThreaded}";
-        public string supportedRenderTargetCount { get; } = $"支持的渲染目标数量:{Device.Graphics.RenderTargetCount}";
+        public string Version { get; } = $"软件版本号:{AppInfo.Version}";
+        public string Platform { get; } = $"获取平台:{UtilityTool.PlatformUtility.GetPlatform}";
+        public string ProductName { get; } = $"软件名称:{AppInfo.ProductName}";
+        public string DeviceModel { get; } = $"设备模型:{Device.Model}";
+        public string DeviceName { get; } = $"设备名称:{Device.Name}";
+        public string DeviceType { get; } = $"设备类型:{Device.Kind}";
+        public string SystemMemorySize { get; } = $"系统内存（M）:{Device.MemoryMegabytes}";
+        public string OperatingSystem { get; } = $"操作系统:{Device.System}";
+        public string DeviceUniqueIdentifier { get; } = $"设备唯一标识符:{Device.UniqueId}";
+        public string ProcessorType { get; } = $"CPU类型:{Device.Processor}";
+        public string ProcessorCount { get; } = $"CPU处理核数:{Device.ProcessorCount}";
+        public string ProcessorFrequency { get; } = $"CPU处理器的频率:{Device.ProcessorMegahertz}";
+        public string GraphicsDeviceID { get; } = $"显卡ID:{Device.Graphics.Id}";
+        public string GraphicsDeviceName { get; } = $"显卡名称:{Device.Graphics.Name}";
+        public string GraphicsMemorySize { get; } = $"显存（M）:{Device.Graphics.MemoryMegabytes}";
+        public string GraphicsDeviceType { get; } = $"显卡类型:{Device.Graphics.Api}";
+        public string GraphicsDeviceVendor { get; } = $"显卡供应商:{Device.Graphics.Vendor}";
+        public string GraphicsDeviceVendorID { get; } = $"显卡供应唯一ID:{Device.Graphics.VendorId}";
+        public string GraphicsDeviceVersion { get; } = $"显卡版本号:{Device.Graphics.DriverVersion}";
+        public string GraphicsMultiThreaded { get; } = $"显卡是否支持多线程渲染:{Device.Graphics.IsMultiThreaded}";
+        public string SupportedRenderTargetCount { get; } = $"支持的渲染目标数量:{Device.Graphics.RenderTargetCount}";
+
         [JsonPropertyName("Screen")]
         public string Screen { get; } = $"显卡分辨率:{Display.WindowPixels.X:0}*{Display.WindowPixels.Y:0}";
     }

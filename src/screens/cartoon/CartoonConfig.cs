@@ -26,7 +26,7 @@ public static class CartoonConfig
     /// <param name="Key">The name of its start page, and of its folder in the package.</param>
     public sealed record Channel(string Name, string Key, string Picture)
     {
-        /// <summary>What an episode's <see cref="Diversity.vid"/> follows.</summary>
+        /// <summary>What an episode's <see cref="Diversity.VideoId"/> follows.</summary>
         public string Url => HttpsConfig.ResourceUrl + PagePaths.Cartoons;
         public string OfficialUrl => $"{Url}{Key}.html";
 
@@ -35,5 +35,5 @@ public static class CartoonConfig
     }
 
     /// <summary>An episode: its label, and the end of its address.</summary>
-    public sealed record Diversity(string id, string vid);
+    public sealed record Diversity(string Id, string VideoId);
 }

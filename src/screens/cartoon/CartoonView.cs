@@ -151,14 +151,14 @@ internal sealed class CartoonView : ScreenController<CartoonView>
         Fill(
             _episodes,
             InitDiversity(Package.ReadText(file))
-                .Select(episode => (episode.id, "television", (Action)(() => OpenVideoPanel(episode))))
+                .Select(episode => (episode.Id, "television", (Action)(() => OpenVideoPanel(episode))))
         );
     }
 
     private void OpenVideoPanel(Diversity episode)
     {
-        Show(_control.VideoPanel, $"{_cartoonSkins}-{episode.id}");
-        _control.OpenPage(Chosen.Url + episode.vid);
+        Show(_control.VideoPanel, $"{_cartoonSkins}-{episode.Id}");
+        _control.OpenPage(Chosen.Url + episode.VideoId);
     }
 
     private void ButtonOpenUrl()

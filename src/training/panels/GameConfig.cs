@@ -4,7 +4,7 @@ namespace Lumora.Training;
 public static class GameConfig
 {
     /// <summary>The menu list.</summary>
-    public sealed record GamePanelResponse(IReadOnlyList<GamePanelResult> listData);
+    public sealed record GamePanelResponse(IReadOnlyList<GamePanelResult> Entries);
 
     /// <summary>What the start menu and the side panel of one scene show.</summary>
     public sealed record GamePanelResult(string SceneName, string TitleName)

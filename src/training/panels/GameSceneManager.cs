@@ -16,7 +16,7 @@ public sealed class GameSceneManager : AppSingleton<GameSceneManager>
         ResourcesManager.Instance.Load(PathStatic.Resources.MainListData, FromDeclarations) ?? new([]);
 
     public GameConfig.GamePanelResult? GetSceneNameListData(string sceneName) =>
-        GetMainListData().listData.LastOrDefault(entry => entry.SceneName == sceneName);
+        GetMainListData().Entries.LastOrDefault(entry => entry.SceneName == sceneName);
 
     private static GameConfig.GamePanelResponse FromDeclarations() =>
         new([

@@ -122,7 +122,7 @@ public class BackendCallTests
         );
         rig.Server.Replies["/list/user"] = new("""{"code":500,"message":"unknown t0ken"}""");
 
-        Backend.Post("登录", "/login", new { phone = "一三八" }, (Login login) => GameStatic.UserToken = login.token);
+        Backend.Post("登录", "/login", new { phone = "一三八" }, (Login login) => GameStatic.UserToken = login.Token);
         rig.Settle();
         GameStatic.IsLogin = true;
         Backend.Post("列表", HttpsConfig.WithLoginSuffix("/list"), null);
@@ -192,6 +192,6 @@ public class BackendCallTests
 
     private sealed record Login
     {
-        public string token { get; set; } = "";
+        public string Token { get; set; } = "";
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lumora.Core.Tests.Shell;
 
 public sealed class TrainingTests : IDisposable
@@ -11,7 +9,7 @@ public sealed class TrainingTests : IDisposable
     private List<TrainingCalendarConfig.SaveTrainingRecordPlugin> Records =>
         [
             .. _backend.Requests.Select(request =>
-                JsonSerializer.Deserialize<TrainingCalendarConfig.SaveTrainingRecordPlugin>(request.Body)!
+                ApiJson.Read<TrainingCalendarConfig.SaveTrainingRecordPlugin>(request.Body)
             ),
         ];
 

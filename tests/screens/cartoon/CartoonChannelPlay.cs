@@ -31,7 +31,7 @@ public sealed class CartoonChannelPlay : Play<CartoonChannel>
         var urls = CartoonConfig.ChannelList.SelectMany(channel =>
             channel
                 .CartoonSkins.SelectMany(file => CartoonConfig.InitDiversity(Package.ReadText(file)))
-                .Select(episode => channel.Url + episode.vid)
+                .Select(episode => channel.Url + episode.VideoId)
                 .Append(channel.OfficialUrl)
         );
         Assert.Empty(urls.Except(app.Server.Content.Paths.Select(path => HttpsConfig.ResourceUrl + path)));

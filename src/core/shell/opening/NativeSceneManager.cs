@@ -22,7 +22,7 @@ public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
     public string GetScenePath(NativeSceneConfig.Config config)
     {
         var subFolder = config.SubcontractingName == "" ? "" : config.SubcontractingName + "/";
-        var path = $"Assets/HotUpdateResources/{config.type}/{subFolder}{config.SceneFilePath}";
+        var path = $"Assets/HotUpdateResources/{config.Category}/{subFolder}{config.SceneFilePath}";
         Log.Warning($"{config.ChinaSceneName}场景加载路径:{path}");
         return path;
     }
