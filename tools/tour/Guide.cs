@@ -44,16 +44,21 @@ internal sealed class Guide(TourOptions options)
         Directory.CreateDirectory(options.Folder);
         foreach (var (index, stop) in Stop.All.Index())
         {
-            if (options.Names.Count == 0 || options.Names.Any(stop.IsCalled))
+            if (options.Names.Count == 0 && !options.Home || options.Names.Any(stop.IsCalled))
                 _jobs.Enqueue($"{index}");
         }
-        await Task.WhenAll(Enumerable.Range(0, Processes).Select(seat => WorkAsync(options.Marathon && seat == 0)));
+        await Task.WhenAll(Enumerable.Range(0, Processes).Select(seat => WorkAsync(seat == 0)));
         return Report();
     }
 
-    private async Task WorkAsync(bool beginsWithMarathon)
+    private async Task WorkAsync(bool isFirst)
     {
-        if (beginsWithMarathon)
+        if (isFirst && options.Home)
+        {
+            using var resting = new WorkerProcess(options);
+            _replies.Add(await resting.AskAsync(Worker.HomeJob, PlayPatience) ?? Lost(Worker.HomeJob));
+        }
+        if (isFirst && options.Marathon)
         {
             // The runtime recompiles hot code whenever it finds the time; in the second round that would look like a leak.
             using var runner = new WorkerProcess(options, compilesOnce: true);
@@ -67,14 +72,18 @@ internal sealed class Guide(TourOptions options)
     private static WorkerReply Lost(string job)
     {
         List<string> errors = ["The process crashed or hung."];
-        return job == Worker.MarathonJob
+        return job is Worker.MarathonJob or Worker.HomeJob
             ? new([], new(0, 0, 0, errors))
             : new([SceneReport.For(Stop.All[int.Parse(job)].Scene.Name) with { Errors = errors }]);
     }
 
     private bool Report()
     {
-        var marathon = _replies.Select(reply => reply.Marathon).OfType<MarathonReport>().FirstOrDefault();
+        var marathon = _replies
+            .Select(reply => reply.Marathon)
+            .OfType<MarathonReport>()
+            .OrderByDescending(report => report.Courses)
+            .FirstOrDefault();
         var visited = _replies.SelectMany(reply => reply.Scenes).ToList();
         var scenes = visited
             .Concat(Unseen(visited))
@@ -108,7 +117,9 @@ internal sealed class Guide(TourOptions options)
         }
         foreach (var error in marathon?.Errors ?? [])
             Console.WriteLine($"FAILED marathon: {error}");
-        if (marathon is not null)
+        if (marathon is { Courses: 0 })
+            Console.WriteLine($"Memory on the home page: {marathon.Home}");
+        else if (marathon is not null)
         {
             Console.WriteLine(
                 $"Marathon: {marathon.Courses} courses, {marathon.FirstRoundMb} MB, then {marathon.SecondRoundMb} MB."
@@ -127,7 +138,9 @@ internal sealed class Guide(TourOptions options)
     private IEnumerable<SceneReport> Unseen(List<SceneReport> visited) =>
         Installation
             .Table.Entries.Where(entry =>
-                options.Names.Count == 0 && !visited.Any(scene => scene.Name == entry.Name && scene.Shots.Count > 0)
+                options.Names.Count == 0
+                && !options.Home
+                && !visited.Any(scene => scene.Name == entry.Name && scene.Shots.Count > 0)
             )
             .Select(entry => SceneReport.For(entry.Name) with { Errors = ["No play takes a picture of it."] });
 }

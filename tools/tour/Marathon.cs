@@ -62,6 +62,23 @@ internal sealed class Marathon(Window window, long seed)
         return new(courses.Count, first, second, [.. _errors.Distinct()], home, afterFirst, afterSecond);
     }
 
+    /// <summary>Only the first step of <see cref="Run"/>: logs in and measures the home page at rest.</summary>
+    public MarathonReport RestOnHome()
+    {
+        MemoryUse? home = null;
+        try
+        {
+            using var app = new TestApp(new() { Seed = seed, ExtraGames = [new RestStop()] });
+            window.Attach(app.Runtime);
+            home = Resting(app.Arrive().LogIn());
+        }
+        catch (Exception error)
+        {
+            _errors.Add(error.ToString());
+        }
+        return new(0, 0, 0, _errors, home);
+    }
+
     /// <summary>The home page as a family leaves it open: drawn, settled, and with the memory its first picture freed.</summary>
     private MemoryUse Resting(TestApp app)
     {

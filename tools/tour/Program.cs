@@ -2,7 +2,7 @@ using Lumora.Tour;
 
 if (TourOptions.Parse(args) is not { } options)
 {
-    Console.Error.WriteLine("Usage: ./run tour [--out DIR] [--seed N] [--marathon] [SCENE|FAMILY ...]");
+    Console.Error.WriteLine("Usage: ./run tour [--out DIR] [--seed N] [--marathon] [--home] [SCENE|FAMILY ...]");
     return 2;
 }
 if (options.IsWorker)

@@ -12,6 +12,9 @@ internal sealed record TourOptions
 
     /// <summary>Also plays every course twice in one process.</summary>
     public bool Marathon { get; init; }
+
+    /// <summary>Only logs in and measures the memory on the home page: quicker than the marathon, for comparing builds.</summary>
+    public bool Home { get; init; }
     public bool IsWorker { get; init; }
 
     public static TourOptions? Parse(string[] args) =>
@@ -31,6 +34,7 @@ internal sealed record TourOptions
                 }
                 : null,
             [.. var rest, "--marathon"] => Parse(rest) is { } o ? o with { Marathon = true } : null,
+            [.. var rest, "--home"] => Parse(rest) is { } o ? o with { Home = true } : null,
             [.. var rest, WorkerFlag] => Parse(rest) is { } o ? o with { IsWorker = true } : null,
             [.. var rest, var name] => !name.StartsWith('-') && Parse(rest) is { } o
                 ? o with

@@ -8,16 +8,19 @@ internal static class Worker
 {
     public const string ReplyMark = "reply:";
     public const string MarathonJob = "marathon";
+    public const string HomeJob = "home";
 
     public static void Serve(TourOptions options)
     {
         using var window = new Window("Lumora tour");
         while (Console.ReadLine() is { } job)
         {
-            var reply =
-                job == MarathonJob
-                    ? new WorkerReply([], new Marathon(window, options.Seed).Run())
-                    : new WorkerReply(Visit(Stop.All[int.Parse(job)], window, options));
+            var reply = job switch
+            {
+                MarathonJob => new WorkerReply([], new Marathon(window, options.Seed).Run()),
+                HomeJob => new WorkerReply([], new Marathon(window, options.Seed).RestOnHome()),
+                _ => new WorkerReply(Visit(Stop.All[int.Parse(job)], window, options)),
+            };
             Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));
         }
     }
