@@ -31,7 +31,7 @@ internal sealed class TextureStore(Gl gl)
                 copy.Refresh();
             bytes += copy.Bytes;
         }
-        FreeIdle(bytes, ComfortableBytes);
+        FreeIdle(bytes, atOnce: false);
     }
 
     /// <summary>What the loaded textures take: the copies, the pixels their pictures keep, and the largest copies.</summary>
@@ -59,15 +59,15 @@ internal sealed class TextureStore(Gl gl)
             copy.Dispose();
     }
 
-    /// <summary>Frees all that the last frame did not use.</summary>
-    public void FreeUnused() => FreeIdle(bytes: long.MaxValue, comfortable: 0);
+    /// <summary>Frees all that the last frame did not use, but for those that outlive a scene while there is room.</summary>
+    public void FreeUnused() => FreeIdle(_loaded.Values.Sum(copy => copy.Bytes), atOnce: true);
 
-    private void FreeIdle(long bytes, long comfortable)
+    private void FreeIdle(long bytes, bool atOnce)
     {
         foreach (var (texture, copy) in _loaded)
         {
-            var idle = _frame - copy.LastUsed;
-            if (idle <= (bytes > comfortable ? 0 : IdleFramesKept))
+            var kept = atOnce || bytes > ComfortableBytes ? 0 : IdleFramesKept;
+            if (_frame - copy.LastUsed <= kept || texture.OutlivesScene && bytes <= ComfortableBytes)
                 continue;
             bytes -= copy.Bytes;
             copy.Dispose();

@@ -31,6 +31,13 @@ public sealed class Texture
     /// <summary>Whether coordinates outside 0..1 wrap round; otherwise the edge is held.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>
+    /// For a picture that takes long to paint and little room to keep, such as a large drawing of many layers: the
+    /// window keeps its copy when the scene that drew it closes, so that opening that scene again paints nothing, and
+    /// lets it go only when its textures grow past their comfortable size.
+    /// </summary>
+    public bool OutlivesScene { get; set; }
+
     /// <summary>Off for hard-edged pixels.</summary>
     public bool Smooth { get; set; } = true;
 

@@ -25,15 +25,18 @@ internal static class FallingBlocksArt
     /// <summary>
     /// The walls and the grid, with the middle of the bottom left cell as its pivot. Solid black fills the gaps between
     /// the bricks and rims the marks, so that a burst of the other eye's colour behind it never blends into their edges.
+    /// The rim is painted from two dozen copies of the whole drawing, so the window keeps it from one opening to the next.
     /// </summary>
     public static Sprite Tower { get; } =
-        Draw.Outlined(
-            Draw.Sprite(1240, 2340, PaintTower) with
-            {
-                Pivot = new(170f / 1240, 170f / 2340),
-            },
-            Color.Black,
-            TowerRim
+        KeptBetweenOpenings(
+            Draw.Outlined(
+                Draw.Sprite(1240, 2340, PaintTower) with
+                {
+                    Pivot = new(170f / 1240, 170f / 2340),
+                },
+                Color.Black,
+                TowerRim
+            )
         );
 
     /// <summary>Its pivot is the preview's bottom row.</summary>
@@ -50,6 +53,12 @@ internal static class FallingBlocksArt
         {
             Pivot = new(0.5f, 0.25f),
         };
+
+    private static Sprite KeptBetweenOpenings(Sprite sprite)
+    {
+        sprite.Texture.OutlivesScene = true;
+        return sprite;
+    }
 
     private static void PaintTower(Pen pen)
     {
