@@ -9,7 +9,7 @@ public sealed class AlienDefence : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(AlienDefenceConstants.MENU, "外星人防线", AlienDefenceMenuScene.Build)
+            new(AlienDefenceConstants.MenuScene, "外星人防线", AlienDefenceMenuScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
                 PlaysMusic = true,

@@ -110,7 +110,7 @@ internal static class AlienDefenceEnemies
             return Shots.Make(
                 rocket ? "Enemy rocket" : "Enemy bullet",
                 look,
-                rocket ? Bullet.Kind.ENEMY_ROCKET : Bullet.Kind.ENEMY_BULLET,
+                rocket ? Bullet.Kind.EnemyRocket : Bullet.Kind.EnemyBullet,
                 rocket ? ContactTag.Kind.EnemyRocket : ContactTag.Kind.EnemyBullet,
                 Field.EnemyBulletLayer,
                 speed,

@@ -57,7 +57,7 @@ internal static class AlienDefenceScene
                 Shots.Make(
                     "Human bullet",
                     AlienDefenceArt.PlayerBullet,
-                    Bullet.Kind.HUMAN_BULLET,
+                    Bullet.Kind.HumanBullet,
                     ContactTag.Kind.HumanBullet,
                     Field.HumanBulletLayer,
                     PlayerBulletSpeed,
@@ -233,7 +233,7 @@ internal static class AlienDefenceScene
                     var rocket = Shots.Make(
                         "Human rocket",
                         AlienDefenceArt.HumanRocket,
-                        Bullet.Kind.HUMAN_ROCKET,
+                        Bullet.Kind.HumanRocket,
                         ContactTag.Kind.HumanRocket,
                         Field.HumanBulletLayer,
                         RocketSpeed,

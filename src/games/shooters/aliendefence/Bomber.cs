@@ -65,8 +65,8 @@ public sealed class Bomber : Component
         IsDead = true;
         HP = 0;
         eventManager.HumanIsAttacked(AttackDamage);
-        eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
-        eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
+        eventManager.EffectEvent(EventKind.Explode, Node.Position);
+        eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
         soundManager?.PlayAudio(soundManager.ExplosionSound);
         Node.Active = false;
     }
@@ -81,7 +81,7 @@ public sealed class Bomber : Component
             if (!IsDetected)
             {
                 IsDetected = true;
-                eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, Node);
+                eventManager.HelperEvent(EventKind.HelperDetectEnemy, Node);
             }
             return;
         }
@@ -93,10 +93,10 @@ public sealed class Bomber : Component
         {
             IsDead = true;
             HpBar.LocalScale = new(0, 1, 1);
-            eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
+            eventManager.EffectEvent(EventKind.Explode, Node.Position);
             eventManager.SpawnCoinEvent(CoinNumber, Node.Position);
             eventManager.AddScore(ScoreBonus);
-            eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
+            eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
             soundManager?.PlayAudio(soundManager.ExplosionSound);
             Node.Active = false;
         }

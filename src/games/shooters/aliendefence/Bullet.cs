@@ -5,10 +5,10 @@ public sealed class Bullet : Component
 {
     public enum Kind
     {
-        HUMAN_BULLET,
-        HUMAN_ROCKET,
-        ENEMY_BULLET,
-        ENEMY_ROCKET,
+        HumanBullet,
+        HumanRocket,
+        EnemyBullet,
+        EnemyRocket,
     }
 
     /// <summary>What a rocket of the top missile level adds.</summary>
@@ -38,7 +38,7 @@ public sealed class Bullet : Component
     /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
     public void IncreaseDamage()
     {
-        if (BulletType == Kind.HUMAN_ROCKET)
+        if (BulletType == Kind.HumanRocket)
             Damage += RocketBonus;
     }
 
@@ -64,21 +64,21 @@ public sealed class Bullet : Component
         var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
         switch (BulletType)
         {
-            case Kind.HUMAN_BULLET:
-                events.EffectEvent(EventKind.HUMAN_BULLET_COLLIDE, Node.Position);
+            case Kind.HumanBullet:
+                events.EffectEvent(EventKind.HumanBulletCollide, Node.Position);
                 sounds?.PlayAudio(sounds.ImpactSound);
                 break;
-            case Kind.HUMAN_ROCKET:
+            case Kind.HumanRocket:
                 sounds?.PlayAudio(sounds.ExplosionSound);
                 break;
-            case Kind.ENEMY_BULLET:
-                events.EffectEvent(EventKind.ENEMY_BULLET_COLLIDE, Node.Position);
+            case Kind.EnemyBullet:
+                events.EffectEvent(EventKind.EnemyBulletCollide, Node.Position);
                 if (wall)
                     events.HumanIsAttacked(Damage);
                 sounds?.PlayAudio(sounds.ImpactSound);
                 break;
-            case Kind.ENEMY_ROCKET:
-                events.EffectEvent(EventKind.EXPLODE, Node.Position);
+            case Kind.EnemyRocket:
+                events.EffectEvent(EventKind.Explode, Node.Position);
                 if (wall)
                     events.HumanIsAttacked(Damage);
                 sounds?.PlayAudio(sounds.ExplosionSound);
@@ -89,9 +89,9 @@ public sealed class Bullet : Component
 
     protected override void OnDisable()
     {
-        if (BulletType == Kind.HUMAN_ROCKET && !Node.IsDoomed)
+        if (BulletType == Kind.HumanRocket && !Node.IsDoomed)
         {
-            EventManager.Instance.EffectEvent(EventKind.EXPLODE, Node.Position);
+            EventManager.Instance.EffectEvent(EventKind.Explode, Node.Position);
             Node.LocalPosition = OriginalPos;
             Damage = OriginalDamage;
         }

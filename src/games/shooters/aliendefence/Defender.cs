@@ -54,7 +54,7 @@ public sealed class Defender : Shooter
 
     public void CheckUpgrade()
     {
-        var (rate, bullets) = Upgrades.Player(Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
+        var (rate, bullets) = Upgrades.Player(Prefs.GetInt(AlienDefenceConstants.PlayerUpgrade));
         FireRate += rate;
         if (bullets is { } count)
             BulletNumberPerShoot = count;

@@ -47,7 +47,7 @@ public sealed class EnemyBody : Component
             if (!IsDetected)
             {
                 IsDetected = true;
-                eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, ObjectParent);
+                eventManager.HelperEvent(EventKind.HelperDetectEnemy, ObjectParent);
             }
             return;
         }
@@ -59,10 +59,10 @@ public sealed class EnemyBody : Component
         {
             IsDead = true;
             HpBar.LocalScale = new(0, 1, 1);
-            eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
+            eventManager.EffectEvent(EventKind.Explode, Node.Position);
             eventManager.SpawnCoinEvent(CoinNumber, ObjectParent.Position);
             eventManager.AddScore(ScoreBonus);
-            eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, ObjectParent);
+            eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, ObjectParent);
             if (soundManager is { } sounds)
             {
                 sounds.PlayAudio(sounds.ExplosionSound);

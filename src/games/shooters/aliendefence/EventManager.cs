@@ -29,17 +29,17 @@ public sealed class EventManager : AppSingleton<EventManager>
 
     public void PlayerHandEvent(EventKind eventName)
     {
-        if (eventName == EventKind.HAND_DOWN)
+        if (eventName == EventKind.HandDown)
             OnHandDown?.Invoke();
-        else if (eventName == EventKind.HAND_UP)
+        else if (eventName == EventKind.HandUp)
             OnHandUp?.Invoke();
     }
 
     public void HelperEvent(EventKind eventName, object obj)
     {
-        if (eventName == EventKind.HELPER_DETECT_ENEMY)
+        if (eventName == EventKind.HelperDetectEnemy)
             OnHelperDetectEnemy?.Invoke(obj);
-        else if (eventName == EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION)
+        else if (eventName == EventKind.EnemyDisappearAwayHelperVision)
             OnEnemyDisappearAwayHelperVision?.Invoke(obj);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class GameController
     /// <summary>Launches one rain: the group of three, or from missile level 3 the group of five, harder at level 6.</summary>
     public void SpawnMissileRain()
     {
-        var level = Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE);
+        var level = Prefs.GetInt(AlienDefenceConstants.MissileUpgrade);
         var group = level <= Upgrades.SmallRainTop ? HumanRocketGroup3 : HumanRocketGroup5;
         foreach (var rocket in group)
         {
@@ -25,6 +25,6 @@ public sealed partial class GameController
             return;
         MissilesUsed += 1;
         if (MissilesUsed >= MissileMedalCount)
-            HasMedal10 = Award(AlienDefenceConstants.MEDALS_10, 9);
+            HasMedal10 = Award(AlienDefenceConstants.Medals10, 9);
     }
 }

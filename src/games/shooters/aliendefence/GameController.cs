@@ -100,13 +100,13 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         UiManager = UIManager.Alive!;
         SoundManager = SoundManager.Alive!;
-        CurrentCoin = Prefs.GetFloat(AlienDefenceConstants.COIN);
+        CurrentCoin = Prefs.GetFloat(AlienDefenceConstants.Coin);
         UiManager.UpdateCoin(CurrentCoin);
-        Score = Prefs.GetFloat(AlienDefenceConstants.SCORE);
+        Score = Prefs.GetFloat(AlienDefenceConstants.Score);
         UiManager.UpdateScore(Score);
-        CoinsReached = Prefs.GetFloat(AlienDefenceConstants.COINS_REACHED);
-        MissilesUsed = Prefs.GetInt(AlienDefenceConstants.MISSILES_USED);
-        EnemiesDead = Prefs.GetInt(AlienDefenceConstants.ENEMIES_DEAD);
+        CoinsReached = Prefs.GetFloat(AlienDefenceConstants.CoinsReached);
+        MissilesUsed = Prefs.GetInt(AlienDefenceConstants.MissilesUsed);
+        EnemiesDead = Prefs.GetInt(AlienDefenceConstants.EnemiesDead);
         InitSomeObject();
         CheckMedals();
         CheckLevelStatus();
@@ -120,13 +120,13 @@ public sealed partial class GameController : SceneSingleton<GameController>
         CoinPool = new Node("Coin pack pool");
         (HumanBulletCollideList, EnemyBulletCollideList, ExplosionsList, CoinList) = ([], [], [], []);
         enemies.Clear();
-        enemies[EnemyType.NORMAL_ON_GROUND] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
-        enemies[EnemyType.BIG_ON_GROUND] = (BigOnGround, new Node("Big On Ground Pool"), []);
-        enemies[EnemyType.MELEE_ON_GROUND] = (MeleeOnGround, new Node("Melee On Ground Pool"), []);
-        enemies[EnemyType.BOOM] = (Boom, new Node("Boom Pool"), []);
-        enemies[EnemyType.NORMAL_ON_AIR] = (NormalOnAir, new Node("Normal On Air Pool"), []);
-        enemies[EnemyType.BIG_ON_AIR] = (BigOnAir, new Node("Big On Air Pool"), []);
-        enemies[EnemyType.SHIP] = (Ship, new Node("Ship Pool"), []);
+        enemies[EnemyType.NormalOnGround] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
+        enemies[EnemyType.BigOnGround] = (BigOnGround, new Node("Big On Ground Pool"), []);
+        enemies[EnemyType.MeleeOnGround] = (MeleeOnGround, new Node("Melee On Ground Pool"), []);
+        enemies[EnemyType.Boom] = (Boom, new Node("Boom Pool"), []);
+        enemies[EnemyType.NormalOnAir] = (NormalOnAir, new Node("Normal On Air Pool"), []);
+        enemies[EnemyType.BigOnAir] = (BigOnAir, new Node("Big On Air Pool"), []);
+        enemies[EnemyType.Ship] = (Ship, new Node("Ship Pool"), []);
     }
 
     /// <summary>The pooled aliens of one kind, active or not.</summary>
@@ -135,15 +135,15 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void CheckMedals()
     {
         static bool Held(string key) => Prefs.GetInt(key) == 1;
-        HasMedal1 = Held(AlienDefenceConstants.MEDALS_1);
-        HasMedal2 = Held(AlienDefenceConstants.MEDALS_2);
-        HasMedal3 = Held(AlienDefenceConstants.MEDALS_3);
-        HasMedal4 = Held(AlienDefenceConstants.MEDALS_4);
-        HasMedal5 = Held(AlienDefenceConstants.MEDALS_5);
-        HasMedal6 = Held(AlienDefenceConstants.MEDALS_6);
-        HasMedal7 = Held(AlienDefenceConstants.MEDALS_7);
-        HasMedal8 = Held(AlienDefenceConstants.MEDALS_8);
-        HasMedal10 = Held(AlienDefenceConstants.MEDALS_10);
+        HasMedal1 = Held(AlienDefenceConstants.Medals1);
+        HasMedal2 = Held(AlienDefenceConstants.Medals2);
+        HasMedal3 = Held(AlienDefenceConstants.Medals3);
+        HasMedal4 = Held(AlienDefenceConstants.Medals4);
+        HasMedal5 = Held(AlienDefenceConstants.Medals5);
+        HasMedal6 = Held(AlienDefenceConstants.Medals6);
+        HasMedal7 = Held(AlienDefenceConstants.Medals7);
+        HasMedal8 = Held(AlienDefenceConstants.Medals8);
+        HasMedal10 = Held(AlienDefenceConstants.Medals10);
     }
 
     /// <summary>The levels whose tutorial the player closes before it starts.</summary>
@@ -151,7 +151,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void CheckLevelStatus()
     {
-        CurrentLevel = Prefs.GetInt(AlienDefenceConstants.LEVEL, 1);
+        CurrentLevel = Prefs.GetInt(AlienDefenceConstants.Level, 1);
         if (HasTutorial(CurrentLevel))
             UiManager.ShowTutorials(CurrentLevel);
         else
@@ -219,17 +219,9 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         var (template, holder, list) = eventName switch
         {
-            EventKind.HUMAN_BULLET_COLLIDE => (
-                HumanBulletCollidePrefab,
-                HumanBulletCollidePool,
-                HumanBulletCollideList
-            ),
-            EventKind.ENEMY_BULLET_COLLIDE => (
-                EnemyBulletCollidePrefab,
-                EnemyBulletCollidePool,
-                EnemyBulletCollideList
-            ),
-            EventKind.EXPLODE => (ExplosionPrefab, ExplosionPool, ExplosionsList),
+            EventKind.HumanBulletCollide => (HumanBulletCollidePrefab, HumanBulletCollidePool, HumanBulletCollideList),
+            EventKind.EnemyBulletCollide => (EnemyBulletCollidePrefab, EnemyBulletCollidePool, EnemyBulletCollideList),
+            EventKind.Explode => (ExplosionPrefab, ExplosionPool, ExplosionsList),
             _ => (null, null, null),
         };
         if (template is null || holder is null || list is null)
@@ -282,9 +274,9 @@ public sealed partial class GameController : SceneSingleton<GameController>
         CoinsReached += CoinFactor;
         UiManager.UpdateCoin(CurrentCoin);
         if (!HasMedal2 && CoinsReached >= 200)
-            HasMedal2 = Award(AlienDefenceConstants.MEDALS_2, 1);
+            HasMedal2 = Award(AlienDefenceConstants.Medals2, 1);
         if (!HasMedal3 && CoinsReached >= 500)
-            HasMedal3 = Award(AlienDefenceConstants.MEDALS_3, 2);
+            HasMedal3 = Award(AlienDefenceConstants.Medals3, 2);
     }
 
     public void IncreaseScore(float bonus)
@@ -324,31 +316,31 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         TotalEnemiesDead++;
         if (!HasMedal1)
-            HasMedal1 = Award(AlienDefenceConstants.MEDALS_1, 0);
+            HasMedal1 = Award(AlienDefenceConstants.Medals1, 0);
         EnemiesDead++;
         if (!HasMedal4 && EnemiesDead >= 100)
-            HasMedal4 = Award(AlienDefenceConstants.MEDALS_4, 3);
+            HasMedal4 = Award(AlienDefenceConstants.Medals4, 3);
         if (!HasMedal5 && EnemiesDead >= 300)
-            HasMedal5 = Award(AlienDefenceConstants.MEDALS_5, 4);
+            HasMedal5 = Award(AlienDefenceConstants.Medals5, 4);
         if (!HasMedal6 && EnemiesDead >= 600)
-            HasMedal6 = Award(AlienDefenceConstants.MEDALS_6, 5);
+            HasMedal6 = Award(AlienDefenceConstants.Medals6, 5);
         // After the wall's fall, or once the level is won, the outcome stands.
         if (TotalEnemiesDead < TotalEnemies || IsSpawningEnemies || Lost || Win || Decided)
             return;
         if (CurrentLevel < Levels.Count)
         {
             if (CurrentLevel == MedalSevenLevel && !HasMedal7)
-                HasMedal7 = Award(AlienDefenceConstants.MEDALS_7, 6);
+                HasMedal7 = Award(AlienDefenceConstants.Medals7, 6);
             CurrentLevel++;
-            Prefs.SetInt(AlienDefenceConstants.LEVEL, CurrentLevel);
-            Prefs.SetFloat(AlienDefenceConstants.SCORE, Score);
+            Prefs.SetInt(AlienDefenceConstants.Level, CurrentLevel);
+            Prefs.SetFloat(AlienDefenceConstants.Score, Score);
             Win = true;
             UiManager.PrepareShowEndGameNotify(true);
         }
         else
         {
             if (!HasMedal8)
-                HasMedal8 = Award(AlienDefenceConstants.MEDALS_8, 7);
+                HasMedal8 = Award(AlienDefenceConstants.Medals8, 7);
             Decided = true;
             UiManager.PrepareShowFinalNotify();
         }

@@ -35,7 +35,7 @@ public sealed class Grenade : Component
 
     public void CheckUpgrade()
     {
-        if (Upgrades.GrenadeBounces(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE)) is { } bounces)
+        if (Upgrades.GrenadeBounces(Prefs.GetInt(AlienDefenceConstants.GrenadeUpgrade)) is { } bounces)
             BounceNumber = bounces;
     }
 
@@ -67,7 +67,7 @@ public sealed class Grenade : Component
 
     private void Explode()
     {
-        (eventManager ?? EventManager.Instance).EffectEvent(EventKind.EXPLODE, Node.Position);
+        (eventManager ?? EventManager.Instance).EffectEvent(EventKind.Explode, Node.Position);
         Node.Active = false;
     }
 }

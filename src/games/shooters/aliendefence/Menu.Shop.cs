@@ -103,7 +103,7 @@ public sealed partial class Menu
         }
         else
         {
-            BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= track.Prices[level];
+            BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.Coin) >= track.Prices[level];
             CostText.Text = track.PriceLabel.Text = Price(track.Prices[level]);
         }
         ToggleUpgradeBoard(border);
@@ -128,12 +128,12 @@ public sealed partial class Menu
         var level = track.Level;
         if (
             level >= AlienDefenceConstants.TopUpgrade
-            || Prefs.GetFloat(AlienDefenceConstants.COIN) < track.Prices[level]
+            || Prefs.GetFloat(AlienDefenceConstants.Coin) < track.Prices[level]
         )
             return;
-        var coins = Prefs.GetFloat(AlienDefenceConstants.COIN) - track.Prices[level];
+        var coins = Prefs.GetFloat(AlienDefenceConstants.Coin) - track.Prices[level];
         CoinText.Text = UIManager.Shortest(coins);
-        Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
+        Prefs.SetFloat(AlienDefenceConstants.Coin, coins);
         Prefs.SetInt(track.Key, level + 1);
         if (level + 1 == AlienDefenceConstants.TopUpgrade)
         {
@@ -159,12 +159,12 @@ public sealed partial class Menu
             return;
         NextPower.Text = selected.NextPowers[0];
         CostText.Text = selected.PriceLabel.Text;
-        BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= selected.Prices[0];
+        BuyButton.Active = Prefs.GetFloat(AlienDefenceConstants.Coin) >= selected.Prices[0];
     }
 
     public void ResetUpgrade(UpgradeTrack track)
     {
-        var coins = Prefs.GetFloat(AlienDefenceConstants.COIN);
+        var coins = Prefs.GetFloat(AlienDefenceConstants.Coin);
         var level = track.Level;
         if (level > 0)
         {
@@ -175,6 +175,6 @@ public sealed partial class Menu
             track.PriceLabel.Text = Price(track.Prices[0]);
         }
         CoinText.Text = UIManager.Shortest(coins);
-        Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
+        Prefs.SetFloat(AlienDefenceConstants.Coin, coins);
     }
 }

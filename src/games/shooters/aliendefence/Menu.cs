@@ -45,12 +45,12 @@ public sealed partial class Menu : SceneSingleton<Menu>
         NextPower = Ui.Label("", Theme.BodyText);
         Tracks =
         [
-            Track(PlayerTrack, "枪法", AlienDefenceConstants.PLAYER_UPGRADE, null, AlienDefenceArt.PlayerIcon, null, 0),
+            Track(PlayerTrack, "枪法", AlienDefenceConstants.PlayerUpgrade, null, AlienDefenceArt.PlayerIcon, null, 0),
             Track(
                 HelperTrack,
                 "炮台",
-                AlienDefenceConstants.HELPER_UPGRADE,
-                AlienDefenceConstants.HELPER_UPGRADE_UNLOCK,
+                AlienDefenceConstants.HelperUpgrade,
+                AlienDefenceConstants.HelperUpgradeUnlock,
                 AlienDefenceArt.LockedWeapon,
                 AlienDefenceArt.TurretIcon,
                 1
@@ -58,8 +58,8 @@ public sealed partial class Menu : SceneSingleton<Menu>
             Track(
                 MissileTrack,
                 "导弹雨",
-                AlienDefenceConstants.MISSILE_UPGRADE,
-                AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK,
+                AlienDefenceConstants.MissileUpgrade,
+                AlienDefenceConstants.MissileUpgradeUnlock,
                 AlienDefenceArt.LockedWeapon,
                 AlienDefenceArt.MissileIcon,
                 2
@@ -67,8 +67,8 @@ public sealed partial class Menu : SceneSingleton<Menu>
             Track(
                 GrenadeTrack,
                 "手雷",
-                AlienDefenceConstants.GRENADE_UPGRADE,
-                AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK,
+                AlienDefenceConstants.GrenadeUpgrade,
+                AlienDefenceConstants.GrenadeUpgradeUnlock,
                 AlienDefenceArt.LockedWeapon,
                 AlienDefenceArt.GrenadeIcon,
                 3
@@ -128,17 +128,17 @@ public sealed partial class Menu : SceneSingleton<Menu>
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt(AlienDefenceConstants.LEVEL, 1) == AlienDefenceConstants.WipeLevel)
+        if (Prefs.GetInt(AlienDefenceConstants.Level, 1) == AlienDefenceConstants.WipeLevel)
             ClearSaveGame();
         Time.Scale = 1;
         CheckMedals();
         CheckUpgradeBoard();
-        if (Prefs.GetInt(AlienDefenceConstants.GO_TO_SHOP) != 0)
+        if (Prefs.GetInt(AlienDefenceConstants.GoToShop) != 0)
         {
             MainMenu.Active = false;
             UpdateShop();
             Shop.Active = true;
-            Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, 0);
+            Prefs.SetInt(AlienDefenceConstants.GoToShop, 0);
         }
         else
         {
@@ -175,13 +175,13 @@ public sealed partial class Menu : SceneSingleton<Menu>
         }
     }
 
-    public void UpdateShop() => CoinText.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
+    public void UpdateShop() => CoinText.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.Coin));
 
     public void PlayGame() => Scenes.Load(AlienDefenceConstants.GamePlay);
 
     public void GoToShop()
     {
-        if (Prefs.GetFloat(AlienDefenceConstants.SCORE) == 0)
+        if (Prefs.GetFloat(AlienDefenceConstants.Score) == 0)
         {
             Scenes.Load(AlienDefenceConstants.GamePlay);
             return;
@@ -213,21 +213,21 @@ public sealed partial class Menu : SceneSingleton<Menu>
     {
         string[] keys =
         [
-            AlienDefenceConstants.LEVEL,
-            AlienDefenceConstants.SCORE,
-            AlienDefenceConstants.COIN,
-            AlienDefenceConstants.GO_TO_SHOP,
-            AlienDefenceConstants.PLAYER_UPGRADE,
-            AlienDefenceConstants.HELPER_UPGRADE_UNLOCK,
-            AlienDefenceConstants.HELPER_UPGRADE,
-            AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK,
-            AlienDefenceConstants.MISSILE_UPGRADE,
-            AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK,
-            AlienDefenceConstants.GRENADE_UPGRADE,
-            AlienDefenceConstants.ENEMIES_DEAD,
-            AlienDefenceConstants.GRENADES_USED,
-            AlienDefenceConstants.MISSILES_USED,
-            AlienDefenceConstants.COINS_REACHED,
+            AlienDefenceConstants.Level,
+            AlienDefenceConstants.Score,
+            AlienDefenceConstants.Coin,
+            AlienDefenceConstants.GoToShop,
+            AlienDefenceConstants.PlayerUpgrade,
+            AlienDefenceConstants.HelperUpgradeUnlock,
+            AlienDefenceConstants.HelperUpgrade,
+            AlienDefenceConstants.MissileUpgradeUnlock,
+            AlienDefenceConstants.MissileUpgrade,
+            AlienDefenceConstants.GrenadeUpgradeUnlock,
+            AlienDefenceConstants.GrenadeUpgrade,
+            AlienDefenceConstants.EnemiesDead,
+            AlienDefenceConstants.GrenadesUsed,
+            AlienDefenceConstants.MissilesUsed,
+            AlienDefenceConstants.CoinsReached,
             .. AlienDefenceConstants.Medals,
         ];
         foreach (var key in keys)

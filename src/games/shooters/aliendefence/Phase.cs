@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>One wave of a level: a pause, then a number of aliens of one kind, one after another.</summary>
 public sealed record Phase
 {
-    public EnemyType Type { get; init; } = EnemyType.NORMAL_ON_GROUND;
+    public EnemyType Type { get; init; } = EnemyType.NormalOnGround;
 
     /// <summary>Seconds before the phase's first alien.</summary>
     public float TimeDelay { get; init; } = 1;

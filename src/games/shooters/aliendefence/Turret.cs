@@ -46,7 +46,7 @@ public sealed class Turret : Shooter
 
     public void CheckUpgrade()
     {
-        var (rate, bullets) = Upgrades.Helper(Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE));
+        var (rate, bullets) = Upgrades.Helper(Prefs.GetInt(AlienDefenceConstants.HelperUpgrade));
         FireRate += rate;
         if (bullets is { } count)
             BulletNumberPerShoot = count;

@@ -28,35 +28,35 @@ public sealed partial class UIManager
 
     public void CheckUnlock()
     {
-        if (Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE_UNLOCK) == 1)
+        if (Prefs.GetInt(AlienDefenceConstants.HelperUpgradeUnlock) == 1)
             GameController.Helper.Active = true;
-        if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) == 1)
+        if (Prefs.GetInt(AlienDefenceConstants.MissileUpgradeUnlock) == 1)
         {
             MissileButton.Sprite = MissileSprite;
-            MissileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE));
+            MissileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(AlienDefenceConstants.MissileUpgrade));
         }
-        if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) == 1)
+        if (Prefs.GetInt(AlienDefenceConstants.GrenadeUpgradeUnlock) == 1)
         {
             GrenadeButton.Sprite = GrenadeSprite;
-            GrenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE));
+            GrenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(AlienDefenceConstants.GrenadeUpgrade));
         }
     }
 
     public void DetectTouch()
     {
         Touching = true;
-        EventManager.PlayerHandEvent(EventKind.HAND_DOWN);
+        EventManager.PlayerHandEvent(EventKind.HandDown);
     }
 
     public void LostTouch()
     {
         Touching = false;
-        EventManager.PlayerHandEvent(EventKind.HAND_UP);
+        EventManager.PlayerHandEvent(EventKind.HandUp);
     }
 
     public void MissileAttack()
     {
-        if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) != 1 || MissileCoolingDown)
+        if (Prefs.GetInt(AlienDefenceConstants.MissileUpgradeUnlock) != 1 || MissileCoolingDown)
             return;
         missileCooling = true;
         MissileCooldownImage.Fill = 1;
@@ -66,14 +66,14 @@ public sealed partial class UIManager
 
     public void GrenadeAttack()
     {
-        if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) != 1 || GrenadeCoolingDown)
+        if (Prefs.GetInt(AlienDefenceConstants.GrenadeUpgradeUnlock) != 1 || GrenadeCoolingDown)
             return;
         grenadeCooling = true;
         GrenadeCooldownImage.Fill = 1;
         GrenadeCooldownImage.Node.Active = true;
         GameController.Grenade.Active = true;
         if (GrenadeUsed++ == GrenadeMedalCount - 1)
-            GameController.Award(AlienDefenceConstants.MEDALS_9, 8);
+            GameController.Award(AlienDefenceConstants.Medals9, 8);
     }
 
     protected override void OnUpdate()

@@ -126,7 +126,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         EventManager = EventManager.Instance;
         GameController = GameController.Alive!;
         SoundManager = SoundManager.Alive!;
-        GrenadeUsed = Prefs.GetInt(AlienDefenceConstants.GRENADES_USED);
+        GrenadeUsed = Prefs.GetInt(AlienDefenceConstants.GrenadesUsed);
         CheckUnlock();
     }
 
@@ -143,17 +143,17 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
                 break;
             case 3:
                 Tutorials[3].Active = true;
-                Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.MissileUpgradeUnlock, 1);
                 MissileButton.Sprite = MissileSprite;
                 break;
             case 6:
                 Tutorials[4].Active = true;
-                Prefs.SetInt(AlienDefenceConstants.HELPER_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.HelperUpgradeUnlock, 1);
                 GameController.Helper.Active = true;
                 break;
             case 10:
                 Tutorials[5].Active = true;
-                Prefs.SetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.GrenadeUpgradeUnlock, 1);
                 GrenadeButton.Sprite = GrenadeSprite;
                 break;
         }
@@ -242,21 +242,21 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void BackToMenu(int goToShop)
     {
-        Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, goToShop);
+        Prefs.SetInt(AlienDefenceConstants.GoToShop, goToShop);
         if (WinGame)
             StoreVisit();
-        else if (GameController.CurrentCoin - Prefs.GetFloat(AlienDefenceConstants.COIN) > LoseCoinAllowance)
-            Prefs.SetFloat(AlienDefenceConstants.COIN, Prefs.GetFloat(AlienDefenceConstants.COIN) + LoseCoinKept);
-        Scenes.Load(AlienDefenceConstants.MENU);
+        else if (GameController.CurrentCoin - Prefs.GetFloat(AlienDefenceConstants.Coin) > LoseCoinAllowance)
+            Prefs.SetFloat(AlienDefenceConstants.Coin, Prefs.GetFloat(AlienDefenceConstants.Coin) + LoseCoinKept);
+        Scenes.Load(AlienDefenceConstants.MenuScene);
     }
 
     private void StoreVisit()
     {
-        Prefs.SetFloat(AlienDefenceConstants.COIN, GameController.CurrentCoin);
-        Prefs.SetFloat(AlienDefenceConstants.COINS_REACHED, GameController.CoinsReached);
-        Prefs.SetInt(AlienDefenceConstants.ENEMIES_DEAD, GameController.EnemiesDead);
-        Prefs.SetInt(AlienDefenceConstants.MISSILES_USED, GameController.MissilesUsed);
-        Prefs.SetInt(AlienDefenceConstants.GRENADES_USED, GrenadeUsed);
+        Prefs.SetFloat(AlienDefenceConstants.Coin, GameController.CurrentCoin);
+        Prefs.SetFloat(AlienDefenceConstants.CoinsReached, GameController.CoinsReached);
+        Prefs.SetInt(AlienDefenceConstants.EnemiesDead, GameController.EnemiesDead);
+        Prefs.SetInt(AlienDefenceConstants.MissilesUsed, GameController.MissilesUsed);
+        Prefs.SetInt(AlienDefenceConstants.GrenadesUsed, GrenadeUsed);
     }
 
     /// <summary>A number as its shortest decimal text.</summary>

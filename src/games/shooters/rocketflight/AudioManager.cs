@@ -41,7 +41,7 @@ internal sealed class AudioManager : Component
     public void MuteEffects()
     {
         EffectsSource.Muted = !muteEffects;
-        Prefs.SetInt(RocketFlightKeys.MUTE_EFX, muteEffects ? 0 : 1);
+        Prefs.SetInt(RocketFlightKeys.MuteEffects, muteEffects ? 0 : 1);
         muteEffects = !muteEffects;
     }
 
@@ -51,8 +51,8 @@ internal sealed class AudioManager : Component
 
     protected override void OnStart()
     {
-        muteMusic = Prefs.GetInt(RocketFlightKeys.MUTE_MUSIC) == 1;
-        muteEffects = Prefs.GetInt(RocketFlightKeys.MUTE_EFX) == 1;
+        muteMusic = Prefs.GetInt(RocketFlightKeys.MuteMusic) == 1;
+        muteEffects = Prefs.GetInt(RocketFlightKeys.MuteEffects) == 1;
         MusicSource.Muted = MusicSource.Muted || muteMusic;
         EffectsSource.Muted = EffectsSource.Muted || muteEffects;
     }

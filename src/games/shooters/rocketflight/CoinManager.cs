@@ -25,7 +25,7 @@ internal sealed class CoinManager : Component
 
     public IEnumerable<Wait> UpdateCoins(float time)
     {
-        Prefs.SetInt(RocketFlightKeys.TOTAL_COINS, Coins);
+        Prefs.SetInt(RocketFlightKeys.TotalCoins, Coins);
         for (var elapsed = 0f; elapsed < time; elapsed += Time.DeltaTime)
         {
             var shown = previousCoins + (Coins - previousCoins) * Maths.Clamp01(elapsed / time);
@@ -38,7 +38,7 @@ internal sealed class CoinManager : Component
 
     protected override void OnStart()
     {
-        Coins = Prefs.GetInt(RocketFlightKeys.TOTAL_COINS, StartCoins);
+        Coins = Prefs.GetInt(RocketFlightKeys.TotalCoins, StartCoins);
         previousCoins = Coins;
         Run(UpdateCoins(0));
     }

@@ -53,7 +53,7 @@ internal sealed class FillBar(Managers managers) : Component
         active = true;
         if (ActiveEffect is not null)
             ActiveEffect.Active = true;
-        if (Type == ItemType.SHIELD)
+        if (Type == ItemType.Shield)
         {
             Player.ShieldActive = true;
             managers.Sound.ShieldSoundChangeState(true);
@@ -85,7 +85,7 @@ internal sealed class FillBar(Managers managers) : Component
         fuelReduceStep = Reduce / 100;
         ResetFill();
         FillAnimator.Speed = 0;
-        if (Type == ItemType.FUEL)
+        if (Type == ItemType.Fuel)
             active = true;
         else
         {
@@ -101,7 +101,7 @@ internal sealed class FillBar(Managers managers) : Component
         {
             if (active)
                 Drain();
-            else if (Type != ItemType.FUEL && currentFill > ActivateLevel)
+            else if (Type != ItemType.Fuel && currentFill > ActivateLevel)
                 Activate();
         }
         if (animActive && active && !low)
@@ -119,7 +119,7 @@ internal sealed class FillBar(Managers managers) : Component
 
     protected override void OnDisable()
     {
-        if (Type == ItemType.FUEL)
+        if (Type == ItemType.Fuel)
             return;
         active = false;
         if (ActiveEffect is not null)
@@ -135,7 +135,7 @@ internal sealed class FillBar(Managers managers) : Component
         ReduceFill(fuelReduceStep);
         if (currentFill == 0)
         {
-            if (Type == ItemType.FUEL)
+            if (Type == ItemType.Fuel)
             {
                 FillAnimator.Speed = 0;
                 animActive = false;
@@ -147,7 +147,7 @@ internal sealed class FillBar(Managers managers) : Component
                 if (ActiveEffect is not null)
                     ActiveEffect.Active = false;
                 FillAnimator.Speed = 0;
-                if (Type == ItemType.SHIELD)
+                if (Type == ItemType.Shield)
                 {
                     Player.ShieldActive = false;
                     managers.Sound.ShieldSoundChangeState(false);

@@ -108,7 +108,7 @@ internal sealed class GameManager(Managers managers) : Component
         {
             if (enemy && managers.Pooler.EnemyList.Count >= managers.Pooler.MaxNumberOfEnemies)
                 yield return Wait.Frame;
-            var x = Rng.Range(View.DISPLAY_LEFT * mapWidth + 1, View.DISPLAY_RIGHT * mapWidth - 1);
+            var x = Rng.Range(View.DisplayLeft * mapWidth + 1, View.DisplayRight * mapWidth - 1);
             var y = Rng.Range(groupPos - GroupHalfHeight, groupPos + GroupHalfHeight);
             var made = Node.Build(() => template().At(x, y));
             var size = Rng.Range(minSize, maxSize);
@@ -146,7 +146,7 @@ internal sealed class GameManager(Managers managers) : Component
         ui.GameplayUIChangeState(true);
         ui.PlayButton.Active = false;
         ui.MenuGameOverChangeState(false);
-        ui.GameState = GameState.PLAYING;
+        ui.GameState = GameState.Playing;
         managers.Player.Tutorial = false;
     }
 
@@ -169,7 +169,7 @@ internal sealed class GameManager(Managers managers) : Component
             return;
         }
         var ui = managers.UI;
-        ui.GameState = GameState.PREGAMEOVER;
+        ui.GameState = GameState.PreGameOver;
         ui.MenuPreGameOverChangeState(true);
         ui.ButtonContinue.Active = true;
         Run(CountBeforeClose(ContinueSeconds));
@@ -211,7 +211,7 @@ internal sealed class GameManager(Managers managers) : Component
         ui.StartMenu.Active = false;
         ui.MenuPreGameOverChangeState(false);
         managers.Score.UpdateScoreTexts();
-        ui.GameState = GameState.MENU;
+        ui.GameState = GameState.Menu;
     }
 
     public void ClearScene(string[] objectTags)

@@ -1,17 +1,17 @@
 namespace Lumora.Games.Shooters.RocketFlight;
 
-/// <summary>What the game is doing now; most play runs only while <see cref="PLAYING"/>.</summary>
+/// <summary>What the game is doing now; most play runs only while <see cref="Playing"/>.</summary>
 internal enum GameState
 {
-    PLAYING = 0,
-    MENU = 1,
+    Playing = 0,
+    Menu = 1,
 
     /// <summary>Declared, never entered.</summary>
-    GAMEOVER = 2,
-    PAUSED = 3,
-    POPUP = 4,
-    PREGAMEOVER = 5,
+    GameOver = 2,
+    Paused = 3,
+    Popup = 4,
+    PreGameOver = 5,
 
     /// <summary>Declared, never entered.</summary>
-    TUTORIAL = 6,
+    Tutorial = 6,
 }

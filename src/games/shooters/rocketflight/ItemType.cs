@@ -3,8 +3,8 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>What a collectable is, and which bar a collected item fills.</summary>
 internal enum ItemType
 {
-    COIN = 0,
-    POWER = 1,
-    SHIELD = 2,
-    FUEL = 3,
+    Coin = 0,
+    Power = 1,
+    Shield = 2,
+    Fuel = 3,
 }

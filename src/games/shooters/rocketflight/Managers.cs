@@ -18,5 +18,5 @@ internal sealed class Managers
     public Camera Camera { get; set; } = null!;
 
     public GameState State => UI.GameState;
-    public bool IsPlaying => UI.GameState == GameState.PLAYING;
+    public bool IsPlaying => UI.GameState == GameState.Playing;
 }

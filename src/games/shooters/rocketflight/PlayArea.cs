@@ -16,7 +16,7 @@ internal sealed class PlayArea(Managers managers) : Component
     protected override void OnUpdate()
     {
         mousePos = Input.PointerPosition.Y;
-        if (managers.State == GameState.MENU && Input.PointerDown && mousePos > bottomBorder && mousePos < topBorder)
+        if (managers.State == GameState.Menu && Input.PointerDown && mousePos > bottomBorder && mousePos < topBorder)
             managers.Game.NewGame(true);
     }
 }

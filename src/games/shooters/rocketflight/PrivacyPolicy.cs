@@ -21,9 +21,9 @@ internal sealed class PrivacyPolicy : Component
 
     protected override void OnStart()
     {
-        if (!Prefs.Has(RocketFlightKeys.PRIVACY_CONSENT))
-            Prefs.SetInt(RocketFlightKeys.PRIVACY_CONSENT, 0);
-        privacyConsent = Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT) == 1;
+        if (!Prefs.Has(RocketFlightKeys.PrivacyConsent))
+            Prefs.SetInt(RocketFlightKeys.PrivacyConsent, 0);
+        privacyConsent = Prefs.GetInt(RocketFlightKeys.PrivacyConsent) == 1;
         PrivacyChangeState(privacyConsent);
     }
 }

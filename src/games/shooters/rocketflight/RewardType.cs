@@ -3,6 +3,6 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>The two free rewards of the menu, each with a timer of its own.</summary>
 internal enum RewardType
 {
-    WHEEL = 0,
-    GIFT = 1,
+    Wheel = 0,
+    Gift = 1,
 }

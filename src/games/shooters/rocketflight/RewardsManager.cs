@@ -56,20 +56,20 @@ internal sealed class RewardsManager(Managers managers) : Component
     public bool DoublesReward => doubleReward;
 
     public TimeSpan TimeUntilWheel => TimeNextWheel - Time.Now;
-    public DateTime TimeNextWheel => GetNext(RewardType.WHEEL);
+    public DateTime TimeNextWheel => GetNext(RewardType.Wheel);
     public TimeSpan TimeUntilGift => TimeNextGift - Time.Now;
-    public DateTime TimeNextGift => GetNext(RewardType.GIFT);
+    public DateTime TimeNextGift => GetNext(RewardType.Gift);
 
     /// <summary>A missing, empty or unreadable date makes the reward free now.</summary>
     public static DateTime GetNext(RewardType type) => StoredDate.Read(Prefs.GetString(KeyOf(type))) ?? Time.Now;
 
     public bool CanGetReward(RewardType type) =>
-        (type == RewardType.WHEEL ? TimeUntilWheel : TimeUntilGift) <= TimeSpan.Zero;
+        (type == RewardType.Wheel ? TimeUntilWheel : TimeUntilGift) <= TimeSpan.Zero;
 
     public void ResetNextRewardTime(RewardType type)
     {
         var interval =
-            type == RewardType.WHEEL
+            type == RewardType.Wheel
                 ? new TimeSpan(IntervalHoursWheel, IntervalMinutesWheel, IntervalSecondsWheel)
                 : new TimeSpan(IntervalHoursGift, IntervalMinutesGift, IntervalSecondsGift);
         StoreNextRewardTime(type, Time.Now + interval);
@@ -88,7 +88,7 @@ internal sealed class RewardsManager(Managers managers) : Component
     public void ButtonFreeSpinClicked()
     {
         managers.Sound.PlayEffects(AudioManager.ButtonClick);
-        if (!CanGetReward(RewardType.WHEEL))
+        if (!CanGetReward(RewardType.Wheel))
             return;
         managers.UI.FreeSpinState(true);
         SpinButton.Active = CloseButton.Active = true;
@@ -142,7 +142,7 @@ internal sealed class RewardsManager(Managers managers) : Component
         RewardIcon.Require<Animator>().Enabled = RewardIcon2.Require<Animator>().Enabled = false;
         DoubleRewardButton.Active = ClaimRewardButton.Active = CloseButton.Active = false;
         RewardPlayer();
-        ResetNextRewardTime(RewardType.WHEEL);
+        ResetNextRewardTime(RewardType.Wheel);
     }
 
     public void RewardPlayer()
@@ -209,7 +209,7 @@ internal sealed class RewardsManager(Managers managers) : Component
     public void ButtonFreeGiftClicked()
     {
         managers.Sound.PlayEffects(AudioManager.ButtonClick);
-        if (CanGetReward(RewardType.GIFT))
+        if (CanGetReward(RewardType.Gift))
             managers.UI.MenuGiftChangeState(true);
     }
 
@@ -224,7 +224,7 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public void GiftClicked()
     {
-        if (!CanGetReward(RewardType.GIFT))
+        if (!CanGetReward(RewardType.Gift))
             return;
         GiftAnimator.Play("OpenGift");
         GiftButton.Interactable = false;
@@ -237,7 +237,7 @@ internal sealed class RewardsManager(Managers managers) : Component
         yield return Wait.Seconds(1);
         managers.Sound.PlayEffects(AudioManager.AddMoney);
         managers.Coins.AddCoins(managers.Coins.GiftRewardCoins);
-        ResetNextRewardTime(RewardType.GIFT);
+        ResetNextRewardTime(RewardType.Gift);
     }
 
     public IEnumerable<Wait> MagicPuff()
@@ -263,9 +263,9 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     protected override void OnUpdate()
     {
-        if (managers.State is not (GameState.MENU or GameState.GAMEOVER))
+        if (managers.State is not (GameState.Menu or GameState.GameOver))
             return;
-        if (CanGetReward(RewardType.WHEEL))
+        if (CanGetReward(RewardType.Wheel))
         {
             WheelRewardTimer.Text = FreeWheelText;
             if (!canCollectWheel)
@@ -285,7 +285,7 @@ internal sealed class RewardsManager(Managers managers) : Component
                 ButtonSpinAn.Play("FreeSpinIdle");
             }
         }
-        if (CanGetReward(RewardType.GIFT))
+        if (CanGetReward(RewardType.Gift))
         {
             GiftRewardTimer.Text = FreeGiftText;
             if (!canCollectGift)
@@ -311,7 +311,7 @@ internal sealed class RewardsManager(Managers managers) : Component
     }
 
     private static string KeyOf(RewardType type) =>
-        type == RewardType.WHEEL ? RocketFlightKeys.NEXT_LUCKY_WHEEL_TIME : RocketFlightKeys.NEXT_REWARD_TIME;
+        type == RewardType.Wheel ? RocketFlightKeys.NextLuckyWheelTime : RocketFlightKeys.NextRewardTime;
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -61,7 +61,7 @@ internal sealed class Rocket(Managers managers) : Component
 
     public IEnumerable<Wait> PreGameOver(float delay)
     {
-        managers.UI.GameState = GameState.PREGAMEOVER;
+        managers.UI.GameState = GameState.PreGameOver;
         yield return Wait.Seconds(delay);
         managers.Game.PreGameOver();
     }
@@ -125,8 +125,8 @@ internal sealed class Rocket(Managers managers) : Component
             item.CollectItem();
             var bar = item.ItemType switch
             {
-                ItemType.POWER => PowerManager,
-                ItemType.SHIELD => ShieldManager,
+                ItemType.Power => PowerManager,
+                ItemType.Shield => ShieldManager,
                 _ => FuelManager,
             };
             bar.FillIndic();
@@ -139,7 +139,7 @@ internal sealed class Rocket(Managers managers) : Component
     {
         destination = Node.Position;
         Tutorial = true;
-        ShowSkin(Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET));
+        ShowSkin(Prefs.GetInt(RocketFlightKeys.SelectedRocket));
     }
 
     public void ShowSkin(int id) => SpriteRenderer.Sprite = PlayerSprites[Math.Clamp(id, 0, PlayerSprites.Count - 1)];

@@ -11,7 +11,7 @@ public sealed class RocketFlight : IGame
             .. Enumerable
                 .Range(0, RocketFlightArt.Rockets.Count)
                 .Select(id => StoredKey.Exact(RocketFlightKeys.RocketKey(id))),
-            StoredKey.Shared(RocketFlightKeys.MUTE_EFX),
+            StoredKey.Shared(RocketFlightKeys.MuteEffects),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

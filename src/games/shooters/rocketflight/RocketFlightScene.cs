@@ -49,9 +49,9 @@ internal static class RocketFlightScene
         scene.Add(new PlayArea(managers));
         managers.Themes = scene.Add(new ThemeManager(managers));
 
-        var fuel = Bar(menus.FuelBar, ItemType.FUEL, null, managers, player);
-        var power = Bar(menus.PowerBar, ItemType.POWER, player.PowerParticles, managers, player);
-        var shield = Bar(menus.ShieldBar, ItemType.SHIELD, player.ShieldParticles, managers, player);
+        var fuel = Bar(menus.FuelBar, ItemType.Fuel, null, managers, player);
+        var power = Bar(menus.PowerBar, ItemType.Power, player.PowerParticles, managers, player);
+        var shield = Bar(menus.ShieldBar, ItemType.Shield, player.ShieldParticles, managers, player);
         (player.FuelManager, player.PowerManager, player.ShieldManager) = (fuel, power, shield);
 
         managers.CameraFollow = camera.Node.Add(
@@ -150,11 +150,11 @@ internal static class RocketFlightScene
             SatelliteSizeMax = 1.1f,
             CoinPrefabs = RocketFlightTemplates.CoinPatternTemplates(managers),
             NumberOfCoins = 3,
-            FuelPrefab = Item(ItemType.FUEL, RocketFlightArt.Fuel),
+            FuelPrefab = Item(ItemType.Fuel, RocketFlightArt.Fuel),
             NumberOfFuels = 2,
-            PowerPrefab = Item(ItemType.POWER, RocketFlightArt.Power),
+            PowerPrefab = Item(ItemType.Power, RocketFlightArt.Power),
             NumberOfPowers = 1,
-            ShieldPrefab = Item(ItemType.SHIELD, RocketFlightArt.Shield),
+            ShieldPrefab = Item(ItemType.Shield, RocketFlightArt.Shield),
             NumberOfShields = 1,
             EnemyPrefab =
             [

@@ -233,7 +233,7 @@ internal static class RocketFlightTemplates
     {
         var node = new Node("CoinPattern");
         foreach (var at in pattern)
-            Item(managers, ItemType.COIN, RocketFlightArt.Coin, "StarCoin").Under(node).At(at);
+            Item(managers, ItemType.Coin, RocketFlightArt.Coin, "StarCoin").Under(node).At(at);
         return node;
     }
 

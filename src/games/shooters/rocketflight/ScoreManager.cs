@@ -30,7 +30,7 @@ internal sealed class ScoreManager : Component
         if (CurrentScore > BestScore)
         {
             BestScore = CurrentScore;
-            Prefs.SetInt(RocketFlightKeys.BEST_SCORE, BestScore);
+            Prefs.SetInt(RocketFlightKeys.BestScore, BestScore);
         }
         CurrentScoreText.Text = Decimal(CurrentScore);
         BestScoreText.Text = Decimal(BestScore);
@@ -40,7 +40,7 @@ internal sealed class ScoreManager : Component
     {
         CurrentScore = 0;
         ScoreLabel.Text = "0";
-        BestScore = Prefs.GetInt(RocketFlightKeys.BEST_SCORE);
+        BestScore = Prefs.GetInt(RocketFlightKeys.BestScore);
     }
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -8,7 +8,7 @@ internal sealed class ThemeManager(Managers managers) : Component
     public void ChangeRocket(int id)
     {
         selectedRocket = id;
-        Prefs.SetInt(RocketFlightKeys.SELECTED_ROCKET, id);
+        Prefs.SetInt(RocketFlightKeys.SelectedRocket, id);
         managers.Player.ShowSkin(id);
     }
 
@@ -16,9 +16,9 @@ internal sealed class ThemeManager(Managers managers) : Component
 
     protected override void OnStart()
     {
-        if (!Prefs.Has(RocketFlightKeys.SELECTED_ROCKET))
-            Prefs.SetInt(RocketFlightKeys.SELECTED_ROCKET, 0);
-        selectedRocket = Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET);
+        if (!Prefs.Has(RocketFlightKeys.SelectedRocket))
+            Prefs.SetInt(RocketFlightKeys.SelectedRocket, 0);
+        selectedRocket = Prefs.GetInt(RocketFlightKeys.SelectedRocket);
         ChangeRocket(selectedRocket);
     }
 }

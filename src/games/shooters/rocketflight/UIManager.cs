@@ -37,12 +37,12 @@ internal sealed class UIManager(Managers managers) : Component
         if (state)
         {
             tempState = GameState;
-            GameState = GameState.MENU;
+            GameState = GameState.Menu;
         }
         else if (numOfPopups == 0)
         {
             GameState = tempState;
-            tempState = GameState.MENU;
+            tempState = GameState.Menu;
         }
         MenuMain.Active = state;
     }
@@ -78,14 +78,14 @@ internal sealed class UIManager(Managers managers) : Component
     {
         if (state)
         {
-            if (newState == GameState.POPUP && numOfPopups++ != 0)
+            if (newState == GameState.Popup && numOfPopups++ != 0)
                 return;
             tempState = GameState;
             GameState = newState;
         }
         else
         {
-            if (numOfPopups > 0 && newState == GameState.POPUP)
+            if (numOfPopups > 0 && newState == GameState.Popup)
                 numOfPopups--;
             if (numOfPopups != 0)
                 return;
@@ -97,7 +97,7 @@ internal sealed class UIManager(Managers managers) : Component
     public void PauseGame()
     {
         managers.Sound.PlayEffects(AudioManager.ButtonClick);
-        GameState = GameState == GameState.PAUSED ? GameState.PLAYING : GameState.PAUSED;
+        GameState = GameState == GameState.Paused ? GameState.Playing : GameState.Paused;
     }
 
     public void ShowGameOverMenu()
@@ -112,7 +112,7 @@ internal sealed class UIManager(Managers managers) : Component
         managers.Score.UpdateScoreTexts();
         managers.Game.StopRoutines();
         managers.Game.ResetScene();
-        GameState = GameState.MENU;
+        GameState = GameState.Menu;
     }
 
     public void Home()
@@ -122,7 +122,7 @@ internal sealed class UIManager(Managers managers) : Component
         MenuMainChangeState(true);
         StartMenu.Active = true;
         managers.Game.NewScene();
-        GameState = GameState.MENU;
+        GameState = GameState.Menu;
         MenuGameOver.Active = false;
         StartMenu.Active = true;
     }
@@ -149,7 +149,7 @@ internal sealed class UIManager(Managers managers) : Component
         var unlocked = Enumerable.Range(0, rockets).Count(id => Prefs.GetInt(RocketFlightKeys.RocketKey(id)) == 1);
         if (unlocked == rockets)
         {
-            Prefs.SetInt(RocketFlightKeys.ALL_ROCKETS_UNLOCKED, 1);
+            Prefs.SetInt(RocketFlightKeys.AllRocketsUnlocked, 1);
             AllRocketsUnlocked = true;
         }
         PriceRockets.Active = !AllRocketsUnlocked;
@@ -166,7 +166,7 @@ internal sealed class UIManager(Managers managers) : Component
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        GameState = GameState.MENU;
+        GameState = GameState.Menu;
         MenuMainChangeState(true);
         StartMenu.Active = true;
         CheckIfAllRocketsAreUnlocked();
@@ -202,7 +202,7 @@ internal sealed class UIManager(Managers managers) : Component
             if (numOfPopups++ == 0)
             {
                 tempState = GameState;
-                GameState = GameState.POPUP;
+                GameState = GameState.Popup;
             }
             return;
         }
@@ -211,7 +211,7 @@ internal sealed class UIManager(Managers managers) : Component
         if (numOfPopups == 0)
         {
             GameState = tempState;
-            tempState = GameState.POPUP;
+            tempState = GameState.Popup;
         }
     }
 }

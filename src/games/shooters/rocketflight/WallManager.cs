@@ -25,8 +25,8 @@ internal sealed class WallManager(Managers managers) : Component
 
     protected override void OnStart()
     {
-        posLeft = managers.View.DISPLAY_LEFT * MapWidth;
-        posRight = managers.View.DISPLAY_RIGHT * MapWidth;
+        posLeft = managers.View.DisplayLeft * MapWidth;
+        posRight = managers.View.DisplayRight * MapWidth;
         LeftWalls = [.. Enumerable.Range(0, NumOfWalls).Select(i => Segment(posLeft, i))];
         RightWalls = [.. Enumerable.Range(0, NumOfWalls).Select(i => Segment(posRight, i))];
     }

@@ -149,7 +149,7 @@ public class HelicopterEnemy : Component
             : sounds.EnemySmallExplode
         );
         controller.KilledEnemy++;
-        controller.CreateEffect(HelicopterKeys.EXPLOSION_EFFECT, Node.Position);
+        controller.CreateEffect(HelicopterKeys.ExplosionEffect, Node.Position);
         controller.SpawnBounty(AmountOfCoin, Node.Position);
         controller.EnemyDestroyed(name, Bonus);
         (name == "Boss" ? Node.Parent ?? Node : Node).Active = false;

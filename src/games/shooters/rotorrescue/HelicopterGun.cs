@@ -30,10 +30,10 @@ public class HelicopterGun : Component
     private int? TypeIndex()
     {
         if (IsPlayer)
-            return Prefs.GetInt(HelicopterKeys.PLAYER_GUN_LEVEL, 1) - 1;
+            return Prefs.GetInt(HelicopterKeys.PlayerGunLevel, 1) - 1;
         if (!IsDrone)
             return null;
-        var level = Prefs.GetInt(HelicopterKeys.DRONES_LEVEL, 0);
+        var level = Prefs.GetInt(HelicopterKeys.DronesLevel, 0);
         return level == TopDroneLevel ? TopDroneIndex : level - 1;
     }
 

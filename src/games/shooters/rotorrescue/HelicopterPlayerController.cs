@@ -61,11 +61,11 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     public void SetUp()
     {
-        var drones = Prefs.GetInt(HelicopterKeys.DRONES_LEVEL, 0);
+        var drones = Prefs.GetInt(HelicopterKeys.DronesLevel, 0);
         Drones1.Node.Active = drones > 0;
         Drones2.Node.Active = drones == MaxDronesLevel;
         Node.Position = new(_startPoint, 0, 0);
-        HP += ArmorHitPoints * Prefs.GetInt(HelicopterKeys.ARMOR_LEVEL, 1);
+        HP += ArmorHitPoints * Prefs.GetInt(HelicopterKeys.ArmorLevel, 1);
         HelicopterUIManager.Instance.SetPlayerHP(HP);
         Dead = IsTouching = ActivateGun = false;
         foreach (var bullet in BulletList)
@@ -87,7 +87,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         if (name.Contains("Coin"))
         {
             sounds.Click.PlayOnce(sounds.Click.Clip);
-            controller.CreateEffect(HelicopterKeys.COIN_EFFECT, other.Position);
+            controller.CreateEffect(HelicopterKeys.CoinEffect, other.Position);
             other.Active = false;
             controller.UpdateCoin();
         }
@@ -98,7 +98,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
             controller.KilledEnemy++;
             controller.EnemyBonus += other.Get<HelicopterEnemy>()?.Bonus ?? 0;
             controller.UpdateScore();
-            controller.CreateEffect(HelicopterKeys.EXPLOSION_EFFECT, other.Position);
+            controller.CreateEffect(HelicopterKeys.ExplosionEffect, other.Position);
             other.Active = false;
             Hurt();
         }
@@ -132,7 +132,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
     private void Destroyed()
     {
         var controller = RotorRescueGame.Instance;
-        controller.CreateEffect(HelicopterKeys.EXPLOSION_EFFECT, Node.Position);
+        controller.CreateEffect(HelicopterKeys.ExplosionEffect, Node.Position);
         ActiveOrInActiveDrones(false);
         var sounds = HelicopterSoundManager.Instance;
         sounds.PlayerExplode.PlayOnce(sounds.PlayerExplode.Clip);

@@ -29,14 +29,14 @@ public sealed class HelicopterUIManager(
 
     public void StartGameCallback()
     {
-        var level = Prefs.GetInt(HelicopterKeys.LEVEL_CHOICE, 0) + 1;
+        var level = Prefs.GetInt(HelicopterKeys.LevelChoice, 0) + 1;
         var controller = RotorRescueGame.Instance;
         controller.MapLevel = controller.MapLevelNext = level;
         var sounds = HelicopterSoundManager.Instance;
         sounds.Play(sounds.ReadyGo);
         controller.Player.SetUp();
         controller.HelicopterCanTouch = true;
-        Init(level, Prefs.GetInt(HelicopterKeys.SKIN_CHOICE, 0));
+        Init(level, Prefs.GetInt(HelicopterKeys.SkinChoice, 0));
     }
 
     public void Init(int mapLevel, int sexSelect)
@@ -50,7 +50,7 @@ public sealed class HelicopterUIManager(
         gameBase.SetValueText(LevelLabel, levelText);
         gameBase.SetValueText(NextLevelLabel, nextText);
         Run(Play());
-        hangar.ShowCoins(Prefs.GetFloat(HelicopterKeys.COIN));
+        hangar.ShowCoins(Prefs.GetFloat(HelicopterKeys.Coin));
     }
 
     public void SetPlayerHP(int HP) => gameBase.SetValueText(HitPointsLabel, HP);
@@ -63,8 +63,8 @@ public sealed class HelicopterUIManager(
         if (_ended)
             return;
         _ended = true;
-        var coins = Prefs.GetFloat(HelicopterKeys.COIN) + RotorRescueGame.Instance.Coin;
-        Prefs.SetFloat(HelicopterKeys.COIN, coins);
+        var coins = Prefs.GetFloat(HelicopterKeys.Coin) + RotorRescueGame.Instance.Coin;
+        Prefs.SetFloat(HelicopterKeys.Coin, coins);
         SwitchToGameOver();
     }
 
@@ -88,8 +88,8 @@ public sealed class HelicopterUIManager(
         sounds.Play(sounds.Click);
         hangar.Node.Active = true;
         var player = RotorRescueGame.Instance.Player;
-        Upgrade(HelicopterKeys.ARMOR_LEVEL, 1, hangar.ArmorTrail, player.MaxArmorLevel);
-        Upgrade(HelicopterKeys.PLAYER_GUN_LEVEL, 1, hangar.MainGunTrail, player.MaxGunLevel);
+        Upgrade(HelicopterKeys.ArmorLevel, 1, hangar.ArmorTrail, player.MaxArmorLevel);
+        Upgrade(HelicopterKeys.PlayerGunLevel, 1, hangar.MainGunTrail, player.MaxGunLevel);
         UpgradeDrones(player.MaxDronesLevel);
         yield return Wait.Seconds(HangarSeconds);
         hangar.Node.Active = false;
@@ -103,10 +103,10 @@ public sealed class HelicopterUIManager(
         if (level >= trail.Count || level >= limit)
             return false;
         var price = level * UpgradePrice;
-        var coins = Prefs.GetFloat(HelicopterKeys.COIN);
+        var coins = Prefs.GetFloat(HelicopterKeys.Coin);
         if (coins < price)
             return false;
-        Prefs.SetFloat(HelicopterKeys.COIN, coins - price);
+        Prefs.SetFloat(HelicopterKeys.Coin, coins - price);
         Prefs.SetInt(key, level + 1);
         hangar.Mark(trail, level + 1);
         return true;
@@ -114,9 +114,9 @@ public sealed class HelicopterUIManager(
 
     private void UpgradeDrones(int limit)
     {
-        var level = Prefs.GetInt(HelicopterKeys.DRONES_LEVEL, 0);
+        var level = Prefs.GetInt(HelicopterKeys.DronesLevel, 0);
         hangar.ShowDrones(level > 0, level == limit);
-        if (Upgrade(HelicopterKeys.DRONES_LEVEL, 0, hangar.DronesTrail, limit))
+        if (Upgrade(HelicopterKeys.DronesLevel, 0, hangar.DronesTrail, limit))
             hangar.ShowDrones(true, level + 1 == TwoDronesLevel);
     }
 }

@@ -7,11 +7,11 @@ public sealed class RotorRescue : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(HelicopterKeys.ARMOR_LEVEL),
-            StoredKey.Exact(HelicopterKeys.PLAYER_GUN_LEVEL),
-            StoredKey.Exact(HelicopterKeys.DRONES_LEVEL),
-            StoredKey.Prefix(HelicopterKeys.RESCUE_MEDAL),
-            StoredKey.Prefix(HelicopterKeys.KILL_ALL_ENEMY_MEDAL),
+            StoredKey.Exact(HelicopterKeys.ArmorLevel),
+            StoredKey.Exact(HelicopterKeys.PlayerGunLevel),
+            StoredKey.Exact(HelicopterKeys.DronesLevel),
+            StoredKey.Prefix(HelicopterKeys.RescueMedal),
+            StoredKey.Prefix(HelicopterKeys.KillAllEnemyMedal),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -79,7 +79,7 @@ public sealed partial class RotorRescueGame(
     public void CreateEffect(string typeEffect, Vector3 position)
     {
         var (pool, template, holder) =
-            typeEffect == HelicopterKeys.COIN_EFFECT
+            typeEffect == HelicopterKeys.CoinEffect
                 ? (_effectCoinList, EffectCoinPrefab, EffectCoinHolder)
                 : (_explosionList, ExplosionPrefab, ExplosionHolder);
         for (var i = pool.Count - 1; i >= 0; i--)
@@ -179,9 +179,9 @@ public sealed partial class RotorRescueGame(
         Win = true;
         StopRoutines();
         if (ParachutistAmount == RescueMedalCount)
-            Prefs.SetInt(HelicopterKeys.RESCUE_MEDAL + MapLevel, WonMedal);
+            Prefs.SetInt(HelicopterKeys.RescueMedal + MapLevel, WonMedal);
         if (KilledEnemy == EnemyAmount)
-            Prefs.SetInt(HelicopterKeys.KILL_ALL_ENEMY_MEDAL + MapLevel, WonMedal);
+            Prefs.SetInt(HelicopterKeys.KillAllEnemyMedal + MapLevel, WonMedal);
         After(
             EndDelay,
             () =>

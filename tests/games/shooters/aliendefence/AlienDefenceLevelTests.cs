@@ -21,14 +21,14 @@ public sealed class AlienDefenceLevelTests
                 AlienDefenceConstants.GamePlay,
                 () =>
                 {
-                    Prefs.SetInt(AlienDefenceConstants.LEVEL, level);
-                    Prefs.SetInt(AlienDefenceConstants.PLAYER_UPGRADE, upgrade);
+                    Prefs.SetInt(AlienDefenceConstants.Level, level);
+                    Prefs.SetInt(AlienDefenceConstants.PlayerUpgrade, upgrade);
                     foreach (
                         var (from, unlock, key) in new[]
                         {
-                            (4, AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, AlienDefenceConstants.MISSILE_UPGRADE),
-                            (7, AlienDefenceConstants.HELPER_UPGRADE_UNLOCK, AlienDefenceConstants.HELPER_UPGRADE),
-                            (11, AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, AlienDefenceConstants.GRENADE_UPGRADE),
+                            (4, AlienDefenceConstants.MissileUpgradeUnlock, AlienDefenceConstants.MissileUpgrade),
+                            (7, AlienDefenceConstants.HelperUpgradeUnlock, AlienDefenceConstants.HelperUpgrade),
+                            (11, AlienDefenceConstants.GrenadeUpgradeUnlock, AlienDefenceConstants.GrenadeUpgrade),
                         }
                     )
                         if (level >= from)

@@ -18,21 +18,21 @@ public sealed class AlienDefencePlay : Play<AlienDefence>
         Assert.True(controller.Score > 0 && controller.CurrentCoin > 0);
         app.WaitForText("获胜", seconds: 3).Wait(0.5f).Shot("won");
 
-        app.TapTo("商店", AlienDefenceConstants.MENU).Wait(0.3f);
-        Assert.True(Prefs.GetFloat(AlienDefenceConstants.COIN) > 0);
+        app.TapTo("商店", AlienDefenceConstants.MenuScene).Wait(0.3f);
+        Assert.True(Prefs.GetFloat(AlienDefenceConstants.Coin) > 0);
         app.Tap(Menu.PlayerTrack).Wait(0.2f).Shot("shop");
         if (app.CanTap("购买"))
         {
             app.Tap("购买").Wait(0.3f).Shot("bought");
-            Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
+            Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.PlayerUpgrade));
         }
         app.TapTo("开始", AlienDefenceConstants.GamePlay).Wait(0.3f).Tap("开始");
         Assert.Equal(2, app.Find<GameController>().CurrentLevel);
         app.Wait(3).Tap("Pause").Wait(0.3f).Shot("paused").Tap("继续");
         new Gunner(app).Fight(LevelSeconds);
         Assert.True(app.Find<GameController>().Win, "Level 2 was not won");
-        app.WaitForText("获胜", seconds: 3).TapTo("菜单", AlienDefenceConstants.MENU);
+        app.WaitForText("获胜", seconds: 3).TapTo("菜单", AlienDefenceConstants.MenuScene);
         app.Tap("勋章").Wait(0.3f).Shot("medals").Tap("返回");
-        Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.LEVEL));
+        Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.Level));
     }
 }

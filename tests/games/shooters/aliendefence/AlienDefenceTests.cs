@@ -36,8 +36,8 @@ public sealed class AlienDefenceTests
         // The level's waves have not begun, so this kill would end it.
         controller.CheckTotalEnemies();
         Assert.False(controller.Win);
-        Assert.Equal(2, Prefs.GetInt(AlienDefenceConstants.LEVEL));
-        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_1));
+        Assert.Equal(2, Prefs.GetInt(AlienDefenceConstants.Level));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.Medals1));
         app.WaitForText("击败", seconds: 2);
     }
 
@@ -48,7 +48,7 @@ public sealed class AlienDefenceTests
         var controller = Play(app).Find<GameController>();
         controller.CheckTotalEnemies();
         Assert.True(controller.Win);
-        Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.LEVEL));
+        Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.Level));
         controller.DecreaseWallHP(500);
         Assert.False(controller.Lost);
         Assert.Equal(100, controller.WallHP);
@@ -61,12 +61,12 @@ public sealed class AlienDefenceTests
     public void Leaving_a_lost_visit_keeps_ten_coins_only_when_more_than_thirty_were_won(int won, float kept)
     {
         using var app = new TestApp();
-        var controller = Play(app, () => Prefs.SetFloat(AlienDefenceConstants.COIN, 100)).Find<GameController>();
+        var controller = Play(app, () => Prefs.SetFloat(AlienDefenceConstants.Coin, 100)).Find<GameController>();
         controller.CurrentCoin += won;
         controller.DecreaseWallHP(100);
         app.Find<UIManager>().BackToMenu(1);
-        app.WaitForScene(AlienDefenceConstants.MENU);
-        Assert.Equal(kept, Prefs.GetFloat(AlienDefenceConstants.COIN));
+        app.WaitForScene(AlienDefenceConstants.MenuScene);
+        Assert.Equal(kept, Prefs.GetFloat(AlienDefenceConstants.Coin));
         Assert.True(app.Find<Menu>().Shop.Active);
     }
 
@@ -78,8 +78,8 @@ public sealed class AlienDefenceTests
         controller.CurrentCoin = 77;
         controller.CheckTotalEnemies();
         app.WaitForText("获胜", seconds: 2).TapTo("再战", AlienDefenceConstants.GamePlay);
-        Assert.Equal(77, Prefs.GetFloat(AlienDefenceConstants.COIN));
-        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.ENEMIES_DEAD));
+        Assert.Equal(77, Prefs.GetFloat(AlienDefenceConstants.Coin));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.EnemiesDead));
         Assert.Equal(3, app.Find<GameController>().CurrentLevel);
     }
 
@@ -96,9 +96,9 @@ public sealed class AlienDefenceTests
             app,
             () =>
             {
-                Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, 1);
-                Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE, level);
-                Prefs.SetInt(AlienDefenceConstants.MISSILES_USED, 27);
+                Prefs.SetInt(AlienDefenceConstants.MissileUpgradeUnlock, 1);
+                Prefs.SetInt(AlienDefenceConstants.MissileUpgrade, level);
+                Prefs.SetInt(AlienDefenceConstants.MissilesUsed, 27);
             }
         );
         var controller = app.Find<GameController>();
@@ -106,11 +106,9 @@ public sealed class AlienDefenceTests
         Assert.Equal(Math.Min(27 + rockets, 30), controller.MissilesUsed);
         Assert.Equal(
             rockets,
-            Scenes
-                .FindAll<Bullet>()
-                .Count(rocket => rocket.BulletType == Bullet.Kind.HUMAN_ROCKET && rocket.Node.Active)
+            Scenes.FindAll<Bullet>().Count(rocket => rocket.BulletType == Bullet.Kind.HumanRocket && rocket.Node.Active)
         );
-        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_10));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.Medals10));
         Assert.True(app.Find<UIManager>().MissileCoolingDown);
     }
 
@@ -122,13 +120,13 @@ public sealed class AlienDefenceTests
             app,
             () =>
             {
-                Prefs.SetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, 1);
-                Prefs.SetInt(AlienDefenceConstants.GRENADES_USED, 9);
+                Prefs.SetInt(AlienDefenceConstants.GrenadeUpgradeUnlock, 1);
+                Prefs.SetInt(AlienDefenceConstants.GrenadesUsed, 9);
             }
         );
         var ui = app.Find<UIManager>();
         ui.GrenadeAttack();
-        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_9));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.Medals9));
         Assert.True(ui.GrenadeCoolingDown);
         app.Wait(ui.GrenadeTimeCoolDown + 0.2f);
         Assert.False(ui.GrenadeCoolingDown);
@@ -136,14 +134,14 @@ public sealed class AlienDefenceTests
     }
 
     [Theory]
-    [InlineData(3, AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK)]
-    [InlineData(6, AlienDefenceConstants.HELPER_UPGRADE_UNLOCK)]
-    [InlineData(10, AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK)]
+    [InlineData(3, AlienDefenceConstants.MissileUpgradeUnlock)]
+    [InlineData(6, AlienDefenceConstants.HelperUpgradeUnlock)]
+    [InlineData(10, AlienDefenceConstants.GrenadeUpgradeUnlock)]
     public void A_tutorial_unlocks_its_weapon_at_once_and_closing_it_starts_the_level(int level, string key)
     {
         using var app = new TestApp();
         app.Arrive()
-            .OpenDirectly(AlienDefenceConstants.GamePlay, () => Prefs.SetInt(AlienDefenceConstants.LEVEL, level))
+            .OpenDirectly(AlienDefenceConstants.GamePlay, () => Prefs.SetInt(AlienDefenceConstants.Level, level))
             .Wait(0.3f);
         Assert.Equal(1, Prefs.GetInt(key));
         var controller = app.Find<GameController>();
@@ -159,11 +157,11 @@ public sealed class AlienDefenceTests
         using var app = new TestApp();
         app.Arrive()
             .OpenDirectly(
-                AlienDefenceConstants.MENU,
+                AlienDefenceConstants.MenuScene,
                 () =>
                 {
-                    Prefs.SetFloat(AlienDefenceConstants.COIN, 5000);
-                    Prefs.SetFloat(AlienDefenceConstants.SCORE, 100);
+                    Prefs.SetFloat(AlienDefenceConstants.Coin, 5000);
+                    Prefs.SetFloat(AlienDefenceConstants.Score, 100);
                 }
             )
             .Wait(0.2f);
@@ -174,7 +172,7 @@ public sealed class AlienDefenceTests
         for (var level = 0; level < 7; level++)
             menu.Buy();
         Assert.Equal(AlienDefenceConstants.TopUpgrade, player.Level);
-        Assert.Equal(5000 - Menu.Prices[0].Sum(), Prefs.GetFloat(AlienDefenceConstants.COIN));
+        Assert.Equal(5000 - Menu.Prices[0].Sum(), Prefs.GetFloat(AlienDefenceConstants.Coin));
         Assert.False(menu.BuyButton.Active);
         Assert.Equal(("-", ""), (menu.CostText.Text, menu.NextPower.Text));
         Assert.True(player.Marks[^1].Active);
@@ -185,12 +183,12 @@ public sealed class AlienDefenceTests
 
         menu.ResetAllUpgrade();
         Assert.Equal(0, player.Level);
-        Assert.Equal(5000, Prefs.GetFloat(AlienDefenceConstants.COIN));
+        Assert.Equal(5000, Prefs.GetFloat(AlienDefenceConstants.Coin));
         Assert.All(player.Marks, mark => Assert.False(mark.Active));
 
-        Prefs.SetFloat(AlienDefenceConstants.COIN, 10);
+        Prefs.SetFloat(AlienDefenceConstants.Coin, 10);
         menu.Buy();
-        Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(AlienDefenceConstants.COIN)));
+        Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(AlienDefenceConstants.Coin)));
     }
 
     [Fact]
@@ -199,17 +197,17 @@ public sealed class AlienDefenceTests
         using var app = new TestApp();
         app.Arrive()
             .OpenDirectly(
-                AlienDefenceConstants.MENU,
+                AlienDefenceConstants.MenuScene,
                 () =>
                 {
-                    Prefs.SetInt(AlienDefenceConstants.LEVEL, AlienDefenceConstants.WipeLevel);
-                    Prefs.SetFloat(AlienDefenceConstants.COIN, 300);
-                    Prefs.SetInt(AlienDefenceConstants.MEDALS_1, 1);
+                    Prefs.SetInt(AlienDefenceConstants.Level, AlienDefenceConstants.WipeLevel);
+                    Prefs.SetFloat(AlienDefenceConstants.Coin, 300);
+                    Prefs.SetInt(AlienDefenceConstants.Medals1, 1);
                 }
             )
             .Wait(0.2f);
-        Assert.False(Prefs.Has(AlienDefenceConstants.COIN));
-        Assert.False(Prefs.Has(AlienDefenceConstants.MEDALS_1));
+        Assert.False(Prefs.Has(AlienDefenceConstants.Coin));
+        Assert.False(Prefs.Has(AlienDefenceConstants.Medals1));
         app.TapTo("开始", AlienDefenceConstants.GamePlay);
     }
 
@@ -220,7 +218,7 @@ public sealed class AlienDefenceTests
                 AlienDefenceConstants.GamePlay,
                 () =>
                 {
-                    Prefs.SetInt(AlienDefenceConstants.LEVEL, 2);
+                    Prefs.SetInt(AlienDefenceConstants.Level, 2);
                     setUp?.Invoke();
                 }
             )

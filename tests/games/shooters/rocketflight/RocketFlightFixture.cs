@@ -6,7 +6,7 @@ internal static class RocketFlightFixture
     public static Managers Open(TestApp app, int? coins = null)
     {
         if (coins is { } total)
-            Prefs.SetInt(RocketFlightKeys.TOTAL_COINS, total);
+            Prefs.SetInt(RocketFlightKeys.TotalCoins, total);
         app.Arrive().OpenDirectly(RocketFlight.SceneName).Step();
         return app.Find<GameManager>().Managers;
     }

@@ -11,17 +11,17 @@ public sealed class RocketFlightInterfaceTests
         var ui = RocketFlightFixture.Open(app).UI;
         ui.MenuSettingsChangeState(true);
         ui.MenuColorSelectorChangeState(true);
-        Assert.Equal((GameState.POPUP, 2), (ui.GameState, ui.OpenPopups));
+        Assert.Equal((GameState.Popup, 2), (ui.GameState, ui.OpenPopups));
         if (shopFirst)
             ui.MenuColorSelectorChangeState(false);
         else
             ui.MenuSettingsChangeState(false);
-        Assert.Equal(GameState.POPUP, ui.GameState);
+        Assert.Equal(GameState.Popup, ui.GameState);
         if (shopFirst)
             ui.MenuSettingsChangeState(false);
         else
             ui.MenuColorSelectorChangeState(false);
-        Assert.Equal(GameState.MENU, ui.GameState);
+        Assert.Equal(GameState.Menu, ui.GameState);
     }
 
     [Fact]
@@ -31,8 +31,8 @@ public sealed class RocketFlightInterfaceTests
         var managers = RocketFlightFixture.Playing(app);
         var ui = managers.UI;
         ui.FreeSpinState(false);
-        Assert.Equal(GameState.MENU, ui.GameState);
-        Assert.Equal(GameState.POPUP, ui.SavedState);
+        Assert.Equal(GameState.Menu, ui.GameState);
+        Assert.Equal(GameState.Popup, ui.SavedState);
     }
 
     [Fact]
@@ -41,18 +41,18 @@ public sealed class RocketFlightInterfaceTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         managers.UI.PauseGame();
-        Assert.Equal(GameState.PAUSED, managers.State);
+        Assert.Equal(GameState.Paused, managers.State);
         managers.Game.NewGame(true);
         managers.UI.PauseGame();
         managers.UI.PauseGame();
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
     }
 
     [Fact]
     public void A_sound_button_switches_the_effects_and_clicks_only_while_they_are_on()
     {
         using var app = new TestApp();
-        Prefs.SetInt(RocketFlightKeys.MUTE_EFX, 1);
+        Prefs.SetInt(RocketFlightKeys.MuteEffects, 1);
         var managers = RocketFlightFixture.Open(app);
         managers.UI.MenuSettingsChangeState(true);
         app.Step();
@@ -63,14 +63,14 @@ public sealed class RocketFlightInterfaceTests
         button.EffectsButtonClicked();
         Assert.Equal(
             (Icons.SoundOn, false, 0),
-            (button.Shown, managers.Sound.IsEffectsMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
+            (button.Shown, managers.Sound.IsEffectsMute(), Prefs.GetInt(RocketFlightKeys.MuteEffects))
         );
         Assert.DoesNotContain(AudioManager.ButtonClick, heard);
         button.EffectsButtonClicked();
         Assert.Contains(AudioManager.ButtonClick, heard);
         Assert.Equal(
             (Icons.SoundOff, true, 1),
-            (button.Shown, managers.Sound.IsEffectsMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
+            (button.Shown, managers.Sound.IsEffectsMute(), Prefs.GetInt(RocketFlightKeys.MuteEffects))
         );
     }
 
@@ -78,13 +78,13 @@ public sealed class RocketFlightInterfaceTests
     public void With_music_muted_the_shield_and_power_loops_never_play_and_a_second_start_stops_a_loop()
     {
         using var app = new TestApp();
-        Prefs.SetInt(RocketFlightKeys.MUTE_MUSIC, 1);
+        Prefs.SetInt(RocketFlightKeys.MuteMusic, 1);
         var sound = RocketFlightFixture.Open(app).Sound;
         sound.ShieldSoundChangeState(true);
         Assert.False(sound.ShieldSource.IsPlaying);
 
         app.Restart();
-        Prefs.SetInt(RocketFlightKeys.MUTE_MUSIC, 0);
+        Prefs.SetInt(RocketFlightKeys.MuteMusic, 0);
         sound = RocketFlightFixture.Open(app).Sound;
         sound.PowerSoundChangeState(true);
         Assert.True(sound.PowerSource.IsPlaying);
@@ -99,11 +99,11 @@ public sealed class RocketFlightInterfaceTests
         RocketFlightFixture.Open(app).UI.MenuSettingsChangeState(true);
         app.Step();
         var privacy = app.Find<PrivacyPolicy>();
-        Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT, -1));
+        Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PrivacyConsent, -1));
         Assert.False(privacy.Check.Active || privacy.Ok.Interactable);
         privacy.PrivacyChangeState(true);
         Assert.True(privacy.Check.Active && privacy.Ok.Interactable);
-        Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT));
+        Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PrivacyConsent));
     }
 
     [Theory]

@@ -22,18 +22,18 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         Fly(app, managers, PointsBeforeCrashing, SecondsBeforeCrashing, picture: true);
         var score = managers.Score.CurrentScore;
         Assert.True(score > 0, "Nothing was collected");
-        app.WaitUntil(() => managers.State is GameState.MENU or GameState.PREGAMEOVER && !IsExploding(managers), 3);
-        if (managers.State == GameState.PREGAMEOVER)
+        app.WaitUntil(() => managers.State is GameState.Menu or GameState.PreGameOver && !IsExploding(managers), 3);
+        if (managers.State == GameState.PreGameOver)
         {
             app.Wait(0.5f).Shot("continue").Tap("Continue");
-            Assert.Equal(GameState.PLAYING, managers.State);
+            Assert.Equal(GameState.Playing, managers.State);
             Assert.Equal(score, managers.Score.CurrentScore);
             Fly(app, managers, score + 5, 15, picture: false);
-            app.WaitUntil(() => managers.State == GameState.MENU, GameManager.ContinueSeconds + 3);
+            app.WaitUntil(() => managers.State == GameState.Menu, GameManager.ContinueSeconds + 3);
         }
         score = managers.Score.CurrentScore;
         app.Wait(0.5f).Shot("over");
-        Assert.Equal(score, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
+        Assert.Equal(score, Prefs.GetInt(RocketFlightKeys.BestScore));
         Assert.True(app.Shows($"{score}"));
 
         Rewards(app, managers);
@@ -42,27 +42,27 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         StartRound(app, managers);
         Assert.Equal(0, managers.Score.CurrentScore);
         app.Wait(1).Tap("Pause").Wait(0.4f).Shot("pause");
-        Assert.Equal(GameState.PAUSED, managers.State);
+        Assert.Equal(GameState.Paused, managers.State);
         app.Tap("继续");
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
         Fly(app, managers, 3, 10, picture: false);
     }
 
     private static void StartRound(TestApp app, Managers managers)
     {
         app.Tap(Display.Center).Step();
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
     }
 
     private static bool IsExploding(Managers managers) =>
-        managers.State == GameState.PREGAMEOVER && managers.UI.MenuPreGameOver.Active == false;
+        managers.State == GameState.PreGameOver && managers.UI.MenuPreGameOver.Active == false;
 
     /// <summary>Collects until the score or the time is reached, then flies into the nearest danger.</summary>
     private static void Fly(TestApp app, Managers managers, int points, float seconds, bool picture)
     {
         var pictured = !picture;
         var enemyPictured = false;
-        for (var time = 0f; managers.State == GameState.PLAYING; time += StepSeconds)
+        for (var time = 0f; managers.State == GameState.Playing; time += StepSeconds)
         {
             Assert.True(time < seconds + 30, $"The round went on with {managers.Score.CurrentScore} points");
             var rocket = managers.Player.Node.Position2D;
@@ -90,7 +90,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     {
         var dangers = Dangers().ToList();
         var prizes = Prizes().ToList();
-        var wall = managers.View.DISPLAY_RIGHT * managers.Walls.MapWidth - 3;
+        var wall = managers.View.DisplayRight * managers.Walls.MapWidth - 3;
         var best = rocket + Vector2.UnitY * Reach;
         var bestValue = float.NegativeInfinity;
         for (var degrees = -150; degrees <= 150; degrees += 10)
@@ -158,7 +158,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         var coins = managers.Coins.Coins;
         app.Tap("Claim").Wait(1.2f);
         Assert.True(managers.Coins.Coins > coins, "The wheel paid nothing");
-        Assert.Equal(GameState.MENU, managers.State);
+        Assert.Equal(GameState.Menu, managers.State);
 
         coins = managers.Coins.Coins;
         app.Tap("礼物").Wait(0.3f).Tap("GiftBox").Wait(1.5f).Shot("gift").Tap("Close").Wait(0.3f);
@@ -170,10 +170,10 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
             app.Wait(0.1f);
         }
         app.Tap("Close").Wait(0.3f);
-        Assert.Equal(GameState.MENU, managers.State);
+        Assert.Equal(GameState.Menu, managers.State);
 
         app.Tap("设置").Wait(0.3f).Tap("Accept").Wait(0.2f).Shot("settings");
         app.Tap("好的").Wait(0.3f);
-        Assert.Equal(GameState.MENU, managers.State);
+        Assert.Equal(GameState.Menu, managers.State);
     }
 }

@@ -10,14 +10,14 @@ public sealed class RocketFlightRewardTests
         var rewards = managers.Rewards;
         Assert.Equal(RewardsManager.FreeWheelText, rewards.WheelRewardTimer.Text);
         Assert.Equal(RewardsManager.FreeGiftText, rewards.GiftRewardTimer.Text);
-        rewards.ResetNextRewardTime(RewardType.WHEEL);
-        Assert.StartsWith("-", Prefs.GetString(RocketFlightKeys.NEXT_LUCKY_WHEEL_TIME));
+        rewards.ResetNextRewardTime(RewardType.Wheel);
+        Assert.StartsWith("-", Prefs.GetString(RocketFlightKeys.NextLuckyWheelTime));
         app.Clock.Advance(TimeSpan.FromSeconds(28.5));
         app.Step();
         Assert.Equal("00:00:01", rewards.WheelRewardTimer.Text);
         app.Clock.Advance(TimeSpan.FromSeconds(1.5));
         app.Step();
-        Assert.True(rewards.CanGetReward(RewardType.WHEEL));
+        Assert.True(rewards.CanGetReward(RewardType.Wheel));
         Assert.Equal(RewardsManager.FreeWheelText, rewards.WheelRewardTimer.Text);
     }
 
@@ -34,9 +34,9 @@ public sealed class RocketFlightRewardTests
     public void A_missing_or_unreadable_stored_date_makes_the_reward_free(string stored)
     {
         using var app = new TestApp();
-        Prefs.SetString(RocketFlightKeys.NEXT_REWARD_TIME, stored);
+        Prefs.SetString(RocketFlightKeys.NextRewardTime, stored);
         var managers = RocketFlightFixture.Open(app);
-        Assert.True(managers.Rewards.CanGetReward(RewardType.GIFT));
+        Assert.True(managers.Rewards.CanGetReward(RewardType.Gift));
     }
 
     [Fact]
@@ -102,13 +102,13 @@ public sealed class RocketFlightRewardTests
         var managers = RocketFlightFixture.Open(app, coins: 0);
         var rewards = managers.Rewards;
         rewards.ButtonFreeGiftClicked();
-        Assert.Equal(GameState.POPUP, managers.State);
+        Assert.Equal(GameState.Popup, managers.State);
         rewards.GiftClicked();
         rewards.ButtonDoubleCoinsGiftClicked();
         Assert.Equal("80", rewards.GiftCoinText.Text);
         app.Wait(1.1f);
         Assert.Equal(80, managers.Coins.Coins);
-        Assert.False(rewards.CanGetReward(RewardType.GIFT));
+        Assert.False(rewards.CanGetReward(RewardType.Gift));
         Assert.False(rewards.GiftButton.Interactable || rewards.ButtonDoubleGift.Interactable);
         managers.UI.MenuGiftChangeState(false);
         app.Step();
@@ -130,7 +130,7 @@ public sealed class RocketFlightRewardTests
         Assert.InRange(shown, 1, 99);
         coins.SpendCoins(40);
         app.Wait(CoinManager.CountUpSeconds + 0.1f);
-        Assert.Equal(("60", 60), (coins.CoinText.Text, Prefs.GetInt(RocketFlightKeys.TOTAL_COINS)));
+        Assert.Equal(("60", 60), (coins.CoinText.Text, Prefs.GetInt(RocketFlightKeys.TotalCoins)));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class RocketFlightRewardTests
         var button = app.FindAll<SelectRocketButton>().Single(button => button.Id == 2);
         button.ThemeClicked();
         Assert.Equal((left, bought), (managers.Coins.Coins, button.Unlocked));
-        Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET));
+        Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RocketFlightKeys.SelectedRocket));
         Assert.Equal(RocketFlightArt.Rockets[bought ? 2 : 0], managers.Player.SpriteRenderer.Sprite);
     }
 
@@ -163,7 +163,7 @@ public sealed class RocketFlightRewardTests
         app.FindAll<SelectRocketButton>()
             .Single(button => button.Id == RocketFlightArt.Rockets.Count - 1)
             .ThemeClicked();
-        Assert.Equal(1, Prefs.GetInt(RocketFlightKeys.ALL_ROCKETS_UNLOCKED));
+        Assert.Equal(1, Prefs.GetInt(RocketFlightKeys.AllRocketsUnlocked));
         Assert.True(managers.UI.AllRocketsUnlocked);
         Assert.False(managers.UI.PriceRockets.Active);
     }

@@ -15,10 +15,10 @@ public sealed class RocketFlightRocketTests
         managers.UI.PauseGame();
         app.Step(665);
         Assert.True(fuel.Level > 0);
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
         app.Step(3);
         Assert.Equal(0, fuel.Level);
-        Assert.Equal(GameState.PREGAMEOVER, managers.State);
+        Assert.Equal(GameState.PreGameOver, managers.State);
     }
 
     [Fact]
@@ -35,9 +35,9 @@ public sealed class RocketFlightRocketTests
         fuel.ReduceFill(85);
         managers.Player.Touched(RocketFlightFixture.Make(RocketFlightTemplates.Bullet, new(4, 4)));
         Assert.Equal(0, fuel.Level);
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
         app.Step();
-        Assert.Equal(GameState.PREGAMEOVER, managers.State);
+        Assert.Equal(GameState.PreGameOver, managers.State);
     }
 
     [Fact]
@@ -95,12 +95,12 @@ public sealed class RocketFlightRocketTests
         player.Touched(bigPlanet);
         player.Touched(bullet);
         Assert.False(bigPlanet.IsDoomed || bullet.IsDoomed);
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
         Assert.True(managers.Game.FuelManager.Level > 0.99f);
 
         player.ShieldActive = false;
         player.Touched(bigPlanet);
-        Assert.Equal(GameState.PREGAMEOVER, managers.State);
+        Assert.Equal(GameState.PreGameOver, managers.State);
         Assert.False(player.SpriteRenderer.Enabled);
     }
 
@@ -137,11 +137,11 @@ public sealed class RocketFlightRocketTests
         var wall = managers.Walls.LeftWalls[0];
         managers.Player.ShieldActive = true;
         managers.Player.Crashed(wall);
-        Assert.Equal(GameState.PLAYING, managers.State);
+        Assert.Equal(GameState.Playing, managers.State);
         managers.Player.ShieldActive = false;
         managers.Player.Crashed(wall);
         // Without coins for the offer the round is over at once, with no second of explosion.
-        Assert.Equal(GameState.MENU, managers.State);
+        Assert.Equal(GameState.Menu, managers.State);
     }
 
     [Fact]

@@ -7,12 +7,12 @@ public sealed class RocketFlightRoundTests
     [InlineData(10, true)]
     public void The_continue_offer_opens_only_for_those_who_can_pay_it(int coins, bool offered)
     {
-        var state = offered ? GameState.PREGAMEOVER : GameState.MENU;
+        var state = offered ? GameState.PreGameOver : GameState.Menu;
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app, coins);
         managers.Game.PreGameOver();
         Assert.Equal(state, managers.State);
-        Assert.Equal(state == GameState.PREGAMEOVER, managers.UI.MenuPreGameOver.Active);
+        Assert.Equal(state == GameState.PreGameOver, managers.UI.MenuPreGameOver.Active);
     }
 
     [Fact]
@@ -26,14 +26,14 @@ public sealed class RocketFlightRoundTests
         managers.UI.ContinueClicked();
         managers.Game.NewGame(false);
         app.Step();
-        Assert.Equal((GameState.PLAYING, 12, 15), (managers.State, managers.Score.CurrentScore, managers.Coins.Coins));
+        Assert.Equal((GameState.Playing, 12, 15), (managers.State, managers.Score.CurrentScore, managers.Coins.Coins));
         Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
 
         managers.Game.PreGameOver();
         app.Wait(GameManager.ContinueSeconds + 0.2f);
-        Assert.Equal(GameState.MENU, managers.State);
+        Assert.Equal(GameState.Menu, managers.State);
         Assert.True(managers.UI.MenuGameOver.Active);
-        Assert.Equal(12, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
+        Assert.Equal(12, Prefs.GetInt(RocketFlightKeys.BestScore));
         Assert.Equal([-20f, -10f, 0f, 10f, 20f], RocketFlightFixture.GroupHeights().Order());
         Assert.True(managers.Player.Tutorial);
     }
@@ -136,6 +136,6 @@ public sealed class RocketFlightRoundTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         app.Tap(new Vector2(Display.Width / 2, height * Display.Height)).Step();
-        Assert.Equal(starts ? GameState.PLAYING : GameState.MENU, managers.State);
+        Assert.Equal(starts ? GameState.Playing : GameState.Menu, managers.State);
     }
 }

@@ -39,12 +39,12 @@ public sealed class RotorRescueTests
     )
     {
         using var app = new TestApp();
-        Prefs.SetFloat(HelicopterKeys.COIN, coins);
+        Prefs.SetFloat(HelicopterKeys.Coin, coins);
         Start(app);
-        Assert.Equal(left, Prefs.GetFloat(HelicopterKeys.COIN));
-        Assert.Equal(armour, Prefs.GetInt(HelicopterKeys.ARMOR_LEVEL, 1));
-        Assert.Equal(gun, Prefs.GetInt(HelicopterKeys.PLAYER_GUN_LEVEL, 1));
-        Assert.Equal(drones, Prefs.GetInt(HelicopterKeys.DRONES_LEVEL, 0));
+        Assert.Equal(left, Prefs.GetFloat(HelicopterKeys.Coin));
+        Assert.Equal(armour, Prefs.GetInt(HelicopterKeys.ArmorLevel, 1));
+        Assert.Equal(gun, Prefs.GetInt(HelicopterKeys.PlayerGunLevel, 1));
+        Assert.Equal(drones, Prefs.GetInt(HelicopterKeys.DronesLevel, 0));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class RotorRescueTests
         var ui = app.Find<HelicopterUIManager>();
         ui.GameOver();
         ui.GameOver();
-        Assert.Equal(5, Prefs.GetFloat(HelicopterKeys.COIN));
+        Assert.Equal(5, Prefs.GetFloat(HelicopterKeys.Coin));
         Assert.Equal(0, Prefs.GetInt("coin"));
     }
 
@@ -109,8 +109,8 @@ public sealed class RotorRescueTests
         controller.Victory();
         app.Wait(2.5f);
         Assert.True(controller.GameOver);
-        Assert.Equal(1, Prefs.GetInt(HelicopterKeys.RESCUE_MEDAL + 1));
-        Assert.Equal(1, Prefs.GetInt(HelicopterKeys.KILL_ALL_ENEMY_MEDAL + 1));
+        Assert.Equal(1, Prefs.GetInt(HelicopterKeys.RescueMedal + 1));
+        Assert.Equal(1, Prefs.GetInt(HelicopterKeys.KillAllEnemyMedal + 1));
         app.WaitForText("继续游戏");
     }
 
@@ -120,7 +120,7 @@ public sealed class RotorRescueTests
     public void Levels_five_and_six_replay_their_events_until_the_last_boss_falls(int level)
     {
         using var app = new TestApp();
-        Prefs.SetInt(HelicopterKeys.LEVEL_CHOICE, level - 1);
+        Prefs.SetInt(HelicopterKeys.LevelChoice, level - 1);
         var (controller, helicopter) = Start(app);
         app.Tap(app.ToScreen(Vector2.Zero));
         var bossesDown = 0;
