@@ -135,7 +135,7 @@ internal static class AlienDefenceEnemies
                         TimeToMove = 9,
                     },
                     SpriteRender = picture,
-                    ArmAnim = animator,
+                    ArmAnimator = animator,
                     AttackRate = 1.5f,
                     AttackDamage = 3,
                 }
@@ -222,7 +222,7 @@ internal static class AlienDefenceEnemies
                 TimeToFall = 0.8f,
                 TimeToMove = 3,
                 ArmSprite = arm.Children[0].Get<SpriteRenderer>()!,
-                ArmAnim = animator,
+                ArmAnimator = animator,
             }
         );
         Body(node, look, 30, 1, 50);
@@ -257,7 +257,7 @@ internal static class AlienDefenceEnemies
                 },
                 SpriteRender = picture,
                 ArmSprite = arm.Children[0].Get<SpriteRenderer>()!,
-                ArmAnim = animator,
+                ArmAnimator = animator,
             }
         );
         Body(node, kind.Look, kind.HP, kind.Coins, kind.Score);

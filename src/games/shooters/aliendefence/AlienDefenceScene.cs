@@ -43,7 +43,7 @@ internal static class AlienDefenceScene
             .At(0, Field.GroundTop - AlienDefenceArt.Ground.Size.Y / 2 + 0.16f)
             .Add(new SpriteRenderer(AlienDefenceArt.Ground, Field.GroundOrder));
 
-        var (wallSprite, wallAnim) = Wall(scene);
+        var (wallSprite, wallAnimator) = Wall(scene);
         var sounds = Sounds(scene);
         var ui = scene.Add(
             new UIManager { MissileSprite = AlienDefenceArt.MissileIcon, GrenadeSprite = AlienDefenceArt.GrenadeIcon }
@@ -88,7 +88,7 @@ internal static class AlienDefenceScene
                 PointPullCoin = pointPullCoin,
                 WallSprite = wallSprite,
                 WallBreakSprite = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
-                WallAnim = wallAnim,
+                WallAnimator = wallAnimator,
                 Helper = helper,
                 HumanRocketGroup3 = Rockets(scene, "Human Rocket Group 3", [-30, -40, -52]),
                 HumanRocketGroup5 = Rockets(scene, "Human Rocket Group 5", [-24, -32, -40, -48, -56]),
@@ -163,7 +163,7 @@ internal static class AlienDefenceScene
                 FireRate = PlayerFireRate,
                 CrosshairSprite = crosshair,
                 ArmTransform = arm,
-                ArmAnim = animator,
+                ArmAnimator = animator,
                 PickupLayers = Layers.Mask(Field.CoinLayer, Field.EnemyLayer),
             }
         );
@@ -192,7 +192,7 @@ internal static class AlienDefenceScene
                 SpawnBulletPoint = muzzle,
                 FireRate = HelperFireRate,
                 ArmTransform = arm,
-                ArmAnim = animator,
+                ArmAnimator = animator,
             }
         );
         node.Active = false;

@@ -32,7 +32,7 @@ public sealed class Bullet : Component
     public float Speed { get; init; } = 1;
     public int OriginalDamage { get; private set; }
     public int Damage { get; set; } = 20;
-    public Vector3 OriginalPos { get; private set; }
+    public Vector3 OriginalPosition { get; private set; }
     public bool IsCollide { get; private set; }
 
     /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
@@ -49,7 +49,7 @@ public sealed class Bullet : Component
     {
         eventManager = EventManager.Instance;
         soundManager = SoundManager.Alive;
-        OriginalPos = Node.LocalPosition;
+        OriginalPosition = Node.LocalPosition;
     }
 
     protected override void OnUpdate() => Node.Position += Node.Right * Speed * Time.DeltaTime;
@@ -92,7 +92,7 @@ public sealed class Bullet : Component
         if (BulletType == Kind.HumanRocket && !Node.IsDoomed)
         {
             EventManager.Instance.EffectEvent(EventKind.Explode, Node.Position);
-            Node.LocalPosition = OriginalPos;
+            Node.LocalPosition = OriginalPosition;
             Damage = OriginalDamage;
         }
         IsCollide = false;

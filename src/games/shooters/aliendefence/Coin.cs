@@ -20,7 +20,7 @@ public sealed class Coin : Component
     /// <summary>Where the coin counter stands in the world.</summary>
     public required Func<Vector3> Target { get; init; }
     public float TimeStartMove { get; private set; }
-    public Vector3 StartPos { get; private set; }
+    public Vector3 StartPosition { get; private set; }
     public bool IsMoving { get; private set; }
 
     protected override void OnEnable()
@@ -38,7 +38,7 @@ public sealed class Coin : Component
 
     public void PrepareToMove()
     {
-        StartPos = Node.Position;
+        StartPosition = Node.Position;
         TimeStartMove = Time.Elapsed;
         IsMoving = true;
         // Carried by hand from here, so that gravity and the ground let it go.
@@ -58,7 +58,7 @@ public sealed class Coin : Component
         if (!IsMoving)
             return;
         var t = (Time.Elapsed - TimeStartMove) / TimeToMove;
-        var position = StartPos + (Target() - StartPos) * Math.Clamp(t, 0, 1);
+        var position = StartPosition + (Target() - StartPosition) * Math.Clamp(t, 0, 1);
         Node.Position = position;
         Rigid2D.Position = position.XY;
         if (t < 1)

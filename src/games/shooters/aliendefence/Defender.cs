@@ -21,7 +21,7 @@ public sealed class Defender : Shooter
     public bool TouchedOnScreen { get; private set; }
     public required SpriteRenderer CrosshairSprite { get; init; }
     public required Node ArmTransform { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public required Animator ArmAnimator { get; init; }
 
     /// <summary>The layers whose colliders the pickup test looks at.</summary>
     public int PickupLayers { get; init; } = Layers.All;
@@ -86,9 +86,9 @@ public sealed class Defender : Shooter
         if (Time.Elapsed >= NextFire)
         {
             Shoot();
-            ArmAnim.Set(ArmPose.Attack, true);
+            ArmAnimator.Set(ArmPose.Attack, true);
             soundManager?.PlayAudio(soundManager.HumanShoot);
-            After(AttackPoseSeconds, StopAnim);
+            After(AttackPoseSeconds, StopAttackPose);
             NextFire = Time.Elapsed + FireRate;
         }
         if (
@@ -102,10 +102,10 @@ public sealed class Defender : Shooter
         }
     }
 
-    public void StopAnim()
+    public void StopAttackPose()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            ArmAnimator.Set(ArmPose.Attack, false);
     }
 
     public void Disappear() => Node.Active = false;

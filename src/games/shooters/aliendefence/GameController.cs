@@ -38,7 +38,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     /// <summary>The damaged wall, then the badly damaged one.</summary>
     public required IReadOnlyList<Sprite> WallBreakSprite { get; init; }
-    public required Animator WallAnim { get; init; }
+    public required Animator WallAnimator { get; init; }
     public required Node Helper { get; init; }
     public required IReadOnlyList<Node> HumanRocketGroup3 { get; init; }
     public required IReadOnlyList<Node> HumanRocketGroup5 { get; init; }
@@ -298,7 +298,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         if (WallHP <= 0)
         {
             WallHP = 0;
-            WallAnim.Restart(WallAnim.Clips[^1].Name);
+            WallAnimator.Restart(WallAnimator.Clips[^1].Name);
             waves?.Stop();
             Lost = true;
             EventManager.LoseLevel();

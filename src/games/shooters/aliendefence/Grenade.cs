@@ -20,7 +20,7 @@ public sealed class Grenade : Component
     public float HorizontalForce { get; init; } = 1;
     public float VerticalForce { get; init; } = 1;
     public int Damage { get; init; }
-    public Vector3 OriginalPos { get; private set; } = Unrecorded;
+    public Vector3 OriginalPosition { get; private set; } = Unrecorded;
 
     /// <summary>Ground contacts before it explodes.</summary>
     public int BounceNumber { get; set; } = 1;
@@ -29,7 +29,7 @@ public sealed class Grenade : Component
     protected override void OnStart()
     {
         eventManager = EventManager.Instance;
-        OriginalPos = Node.Position;
+        OriginalPosition = Node.Position;
         CheckUpgrade();
     }
 
@@ -41,10 +41,10 @@ public sealed class Grenade : Component
 
     protected override void OnEnable()
     {
-        if (OriginalPos != Unrecorded)
+        if (OriginalPosition != Unrecorded)
         {
-            Node.Position = OriginalPos;
-            Rg2D.Position = OriginalPos.XY;
+            Node.Position = OriginalPosition;
+            Rg2D.Position = OriginalPosition.XY;
             Rg2D.Velocity = Vector2.Zero;
             Rg2D.AngularVelocity = 0;
         }

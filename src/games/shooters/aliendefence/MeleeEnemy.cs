@@ -7,7 +7,7 @@ public sealed class MeleeEnemy : Component
 
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public required Animator ArmAnimator { get; init; }
 
     /// <summary>Seconds between strikes.</summary>
     public float AttackRate { get; init; } = 1;
@@ -24,7 +24,7 @@ public sealed class MeleeEnemy : Component
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanAttack = false;
-        ArmAnim.Set(ArmPose.Attack, false);
+        ArmAnimator.Set(ArmPose.Attack, false);
         Move.SetPointAppear();
         Move.PrepareToMove();
     }
@@ -34,7 +34,7 @@ public sealed class MeleeEnemy : Component
         if (Move.MoveToDestination())
         {
             CanAttack = true;
-            ArmAnim.Set(ArmPose.Attack, true);
+            ArmAnimator.Set(ArmPose.Attack, true);
         }
         AttackHuman();
     }

@@ -24,7 +24,7 @@ public sealed class MiniEnemy : Shooter
     public float TimeToFall { get; init; } = 1;
     public float TimeToMove { get; init; } = 1;
     public required SpriteRenderer ArmSprite { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public required Animator ArmAnimator { get; init; }
     public bool IsFalling { get; private set; }
     public bool CanShoot { get; private set; }
 
@@ -73,16 +73,16 @@ public sealed class MiniEnemy : Shooter
         if (!CanShoot || Time.Elapsed < NextFire)
             return;
         Shoot();
-        ArmAnim.Set(ArmPose.Attack, true);
+        ArmAnimator.Set(ArmPose.Attack, true);
         soundManager?.PlayAudio(soundManager.EnemyShootBullet);
-        After(AttackPoseSeconds, StopAnim);
+        After(AttackPoseSeconds, StopAttackPose);
         NextFire = Time.Elapsed + FireRate;
     }
 
-    public void StopAnim()
+    public void StopAttackPose()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            ArmAnimator.Set(ArmPose.Attack, false);
     }
 
     public void Stop() => CanShoot = Move.IsMoving = false;

@@ -12,7 +12,7 @@ public sealed class RangedEnemy : Shooter
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
     public required SpriteRenderer ArmSprite { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public required Animator ArmAnimator { get; init; }
     public bool CanShoot { get; private set; }
 
     public float StartPointAxisX => Move.StartPointAxisX;
@@ -48,17 +48,17 @@ public sealed class RangedEnemy : Shooter
         if (!CanShoot || Time.Elapsed < NextFire)
             return;
         Shoot();
-        ArmAnim.Set(ArmPose.Attack, true);
+        ArmAnimator.Set(ArmPose.Attack, true);
         if (soundManager is { } sounds)
             sounds.PlayAudio(BulletType == BulletType.Rocket ? sounds.EnemyShootMissileSound : sounds.EnemyShootBullet);
-        After(AttackPoseSeconds, StopAnim);
+        After(AttackPoseSeconds, StopAttackPose);
         NextFire = Time.Elapsed + FireRate;
     }
 
-    public void StopAnim()
+    public void StopAttackPose()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            ArmAnimator.Set(ArmPose.Attack, false);
     }
 
     public void Stop() => CanShoot = Move.IsMoving = false;

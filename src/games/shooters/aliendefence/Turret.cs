@@ -16,7 +16,7 @@ public sealed class Turret : Shooter
 
     public List<Node> EnemiesInVision { get; private set; } = [];
     public required Node ArmTransform { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public required Animator ArmAnimator { get; init; }
 
     protected override void OnEnable()
     {
@@ -74,16 +74,16 @@ public sealed class Turret : Shooter
         if (Time.Elapsed < NextFire)
             return;
         Shoot();
-        ArmAnim.Set(ArmPose.Attack, true);
+        ArmAnimator.Set(ArmPose.Attack, true);
         soundManager?.PlayAudio(soundManager.HumanShoot);
-        After(AttackPoseSeconds, StopAnim);
+        After(AttackPoseSeconds, StopAttackPose);
         NextFire = Time.Elapsed + FireRate;
     }
 
-    public void StopAnim()
+    public void StopAttackPose()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            ArmAnimator.Set(ArmPose.Attack, false);
     }
 
     public void Disappear() => Node.Active = false;

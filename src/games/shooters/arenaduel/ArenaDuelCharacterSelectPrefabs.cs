@@ -11,7 +11,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
     public required Node FirePoint { get; set; }
     public required Func<Node> BulletPrefab { get; set; }
     public float BulletSpeed { get; set; }
-    public Animator? Anim { get; set; }
+    public Animator? Animator { get; set; }
     public float Time { get; set; }
     public Vector2 Left { get; set; }
     public Vector2 Right { get; set; }
@@ -21,7 +21,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
 
     protected override void OnStart()
     {
-        Anim = Node.GetInChildren<Animator>();
+        Animator = Node.GetInChildren<Animator>();
         Left = Node.Position2D + new Vector2(Reach, 0);
         Right = Node.Position2D - new Vector2(Reach, 0);
     }
@@ -52,7 +52,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
             (Node.LocalAngles, Node.LocalScale) = (new(0, 0, angle), new(1, -1, 1));
         else if (angle is > -90 and < 90)
             (Node.LocalAngles, Node.LocalScale) = (new(0, 0, angle), Vector3.One);
-        Anim?.SetTrigger("Shoot");
+        Animator?.SetTrigger("Shoot");
     }
 
     /// <summary>Fires along <see cref="Current"/> taken as a direction, as the figure always has.</summary>

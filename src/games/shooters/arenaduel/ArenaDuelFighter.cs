@@ -25,7 +25,7 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
     public float Speed { get; set; }
     public float MaxSpeedX { get; set; }
     public float MaxSpeedY { get; set; }
-    public Body2D? Rb2D { get; set; }
+    public Body2D? Body { get; set; }
     public required Node FirePoint { get; set; }
     public Func<Node>? BulletPrefab { get; set; }
     public float BulletSpeed { get; set; }
@@ -75,12 +75,12 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
         Animator = Figure.Add(Settings.Animators[index].Build(Figure, Picture, Shoot));
     }
 
-    public virtual void Move(Vector2 moveDirection) => Rb2D?.AddForce(moveDirection * Speed);
+    public virtual void Move(Vector2 moveDirection) => Body?.AddForce(moveDirection * Speed);
 
     public void KnockBack(Vector2 direction, float blastForce)
     {
         if (direction.LengthSquared() > 0)
-            Rb2D?.AddForce(direction.Normalized * blastForce);
+            Body?.AddForce(direction.Normalized * blastForce);
     }
 
     public void GetShield()
@@ -131,23 +131,23 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
 
     public void Decelerate()
     {
-        if (Rb2D is null)
+        if (Body is null)
             return;
-        var velocity = Rb2D.Velocity;
-        Rb2D.Velocity = velocity.Length() < Deceleration ? Vector2.Zero : velocity - velocity.Normalized * Deceleration;
+        var velocity = Body.Velocity;
+        Body.Velocity = velocity.Length() < Deceleration ? Vector2.Zero : velocity - velocity.Normalized * Deceleration;
     }
 
     public void ClampSpeed()
     {
-        if (Rb2D is null)
+        if (Body is null)
             return;
-        var velocity = Rb2D.Velocity;
+        var velocity = Body.Velocity;
         var clamped = new Vector2(
             Math.Clamp(velocity.X, -MaxSpeedX, MaxSpeedX),
             Math.Clamp(velocity.Y, -MaxSpeedY, MaxSpeedY)
         );
         if (clamped != velocity)
-            Rb2D.Velocity = clamped;
+            Body.Velocity = clamped;
     }
 
     /// <summary>One bullet along the direction from the muzzle point, with the shooter's side.</summary>
@@ -227,7 +227,7 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
             character.MaxSpeedX,
             character.MaxSpeedY
         );
-        Rb2D = Node.Get<Body2D>();
+        Body = Node.Get<Body2D>();
         (BulletPrefab, BulletSpeed, BulletDamage, FireRate) = (
             character.BulletPrefab,
             character.BulletSpeed,
@@ -257,8 +257,8 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
         BoxCollider2D.Size = new(character.SizeX, character.SizeY);
         if (HealthBar?.Get<ArenaDuelHealthBarPlace>() is { } bar)
         {
-            bar.RightPos = bar.RightPos with { Y = character.HealthBarPositionY };
-            bar.LeftPos = bar.LeftPos with { Y = character.HealthBarPositionY };
+            bar.RightPosition = bar.RightPosition with { Y = character.HealthBarPositionY };
+            bar.LeftPosition = bar.LeftPosition with { Y = character.HealthBarPositionY };
         }
     }
 
@@ -275,8 +275,8 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
     public void Halt()
     {
         IsEnabled = false;
-        if (Rb2D is not null)
-            Rb2D.Velocity = Vector2.Zero;
+        if (Body is not null)
+            Body.Velocity = Vector2.Zero;
     }
 
     /// <summary>Fades a fallen fighter out: its pictures clear, its particles stop.</summary>

@@ -6,7 +6,7 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
     public const string LeftSpawnPoint = "LeftSpawnPoint";
     public const string RightSpawnPoint = "RightSpawnPoint";
     public const string DamageOverlay = "DamageOverlay";
-    public const float EndAnimDelay = 0.8f;
+    public const float EndAnimationDelay = 0.8f;
     public const string ReadyText = "准备开始！";
 
     public required Func<Node> CharacterPlayer { get; set; }
@@ -19,14 +19,14 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
     public required Sprite WinScreenImage { get; set; }
     public required Image EndScreen { get; set; }
     public int CountdownTime { get; set; } = 3;
-    public Animator? Anim { get; set; }
+    public Animator? Animator { get; set; }
     public bool GameEnded { get; set; } = true;
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
 
     public void StartGame()
     {
         ScoreCounter = Node.Get<ArenaDuelScoreCounter>();
-        Anim ??= Node.Get<Animator>();
+        Animator ??= Node.Get<Animator>();
         HowToText.Text = ReadyText;
         var loading = Scenes.Find<ArenaDuelLoadingManager>();
         var screen = loading?.GameplayScene ?? Node.Root;
@@ -83,11 +83,11 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
             ScoreCounter?.GameEnding(true);
             EndScreen.Sprite = WinScreenImage;
         }
-        After(EndAnimDelay, StartEndAnim);
+        After(EndAnimationDelay, StartEndAnimation);
         ScoreCounter?.Finish();
     }
 
-    public void StartEndAnim() => Anim?.SetTrigger("EndGame");
+    public void StartEndAnimation() => Animator?.SetTrigger("EndGame");
 
     public void Replay() => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Gameplay");
 

@@ -73,7 +73,7 @@ internal static class ArenaDuelGameplayScreen
             }
         );
         counter.GameManager = manager;
-        manager.Anim = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
+        manager.Animator = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
 
         var start = screen.Add(new ArenaDuelScriptStart());
         start.Startables = [node, arena.Zone, arena.Events, .. arena.Walls];

@@ -16,7 +16,7 @@ public sealed class ArenaDuelLoadingManager : Component
     public required Func<Node> GameplayScenePrefab { get; set; }
     public Node? GameplayScene { get; set; }
     public required Func<Node> NewSceneScenePrefab { get; set; }
-    public required Animator Anim { get; set; }
+    public required Animator Animator { get; set; }
 
     /// <summary>The level name asked for by the last load.</summary>
     public string LevelName { get; set; } = "Menu";
@@ -30,7 +30,7 @@ public sealed class ArenaDuelLoadingManager : Component
 
     public void Load(string sceneName)
     {
-        Anim.Set("Loading", true);
+        Animator.Set("Loading", true);
         LevelName = sceneName;
         ArenaDuelMenuSettings.Instance.LevelName = sceneName;
         var request = ++_requests;
@@ -93,7 +93,7 @@ public sealed class ArenaDuelLoadingManager : Component
 
     public void ActivateScene()
     {
-        Anim.Set("Loading", false);
-        Anim.SetTrigger("LoadEnded");
+        Animator.Set("Loading", false);
+        Animator.SetTrigger("LoadEnded");
     }
 }

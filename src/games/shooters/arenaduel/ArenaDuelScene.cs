@@ -21,7 +21,7 @@ internal static class ArenaDuelScene
                 TutorialPrefab = ArenaDuelTutorialScreen.Build,
                 GameplayScenePrefab = ArenaDuelGameplayScreen.Build,
                 NewSceneScenePrefab = NewScene,
-                Anim = coverAnimator,
+                Animator = coverAnimator,
             }
         );
     }

@@ -43,7 +43,7 @@ public sealed class ArenaDuelTeleportWalls : Component, IArenaDuelStartable
 
     private static void Place(ArenaDuelFighter fighter, Vector2 at)
     {
-        if (fighter.Rb2D is { } body)
+        if (fighter.Body is { } body)
             body.Position = at;
         fighter.Node.Position = new(at, 0);
     }

@@ -42,7 +42,7 @@ internal static class ArenaDuelTemplates
         {
             bar = node.AddChild("HealthBar").At(BarPlace);
             bar.Add(new SpriteRenderer(ArenaDuelArt.BarBack, ArenaDuelLayers.BarOrder) { Size = new(BarWidth, 0.22f) });
-            bar.Add(new ArenaDuelHealthBarPlace { RightPos = BarPlace, LeftPos = BarPlace });
+            bar.Add(new ArenaDuelHealthBarPlace { RightPosition = BarPlace, LeftPosition = BarPlace });
             fill = bar.AddChild("Fill").At(BarWidth / 2 - 0.05f, 0);
             var fillSprite = isPlayer ? ArenaDuelArt.BarFill : ArenaDuelArt.EnemyBarFill;
             fill.Add(

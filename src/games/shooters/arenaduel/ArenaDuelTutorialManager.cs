@@ -30,7 +30,7 @@ public sealed class ArenaDuelTutorialManager : Component, IArenaDuelStartable
     public required Label InstructionText { get; set; }
     public required Node ProceedButton { get; set; }
     public IReadOnlyList<string> Instructions { get; set; } = [];
-    public int InstructionNum { get; set; }
+    public int InstructionNumber { get; set; }
     public ArenaDuelRandomEvents? RandomEvents { get; set; }
     public ArenaDuelPowerUpManager? PowerUps { get; set; }
 
@@ -59,14 +59,14 @@ public sealed class ArenaDuelTutorialManager : Component, IArenaDuelStartable
 
     public void Proceed()
     {
-        InstructionNum++;
+        InstructionNumber++;
         Show();
     }
 
     private void Show()
     {
-        if (InstructionNum < Instructions.Count)
-            InstructionText.Text = Instructions[InstructionNum].ToUpperInvariant();
+        if (InstructionNumber < Instructions.Count)
+            InstructionText.Text = Instructions[InstructionNumber].ToUpperInvariant();
     }
 
     public void ChangeProceedButton() => ProceedButton.Active = !ProceedButton.Active;

@@ -10,7 +10,7 @@ internal sealed class Collectable(Managers managers) : Component
     public required Animator Animator { get; init; }
     public required ParticleEmitter Particle { get; init; }
     public required Collider2D Collider { get; init; }
-    public required Node StarObj { get; init; }
+    public required Node Star { get; init; }
 
     public bool IsCollected => !Collider.Enabled;
 
@@ -26,6 +26,6 @@ internal sealed class Collectable(Managers managers) : Component
     {
         Animator.Play(CollectedState);
         yield return Wait.Seconds(delay);
-        StarObj.Destroy();
+        Star.Destroy();
     }
 }

@@ -5,7 +5,7 @@ internal sealed class DestroyAfterDelay : Component
 {
     public float DestroyAfter { get; init; } = 1;
 
-    public void DestroyObj() => Node.Destroy();
+    public void DestroyNode() => Node.Destroy();
 
-    protected override void OnStart() => After(DestroyAfter, DestroyObj);
+    protected override void OnStart() => After(DestroyAfter, DestroyNode);
 }

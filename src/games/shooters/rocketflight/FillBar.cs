@@ -12,7 +12,7 @@ internal sealed class FillBar(Managers managers) : Component
     public float Fill { get; init; } = 0.25f;
     public ItemType Type { get; init; }
     public Node? ActiveEffect { get; init; }
-    public required Node PlayerObj { get; init; }
+    public required Node PlayerNode { get; init; }
 
     private float fuelReduceStep;
     private bool low;
@@ -25,7 +25,7 @@ internal sealed class FillBar(Managers managers) : Component
     public bool IsLow => low;
     public bool IsAnimating => animActive;
 
-    private Rocket Player => PlayerObj.Require<Rocket>();
+    private Rocket Player => PlayerNode.Require<Rocket>();
 
     public void ReduceFill(float reduce)
     {
@@ -126,7 +126,7 @@ internal sealed class FillBar(Managers managers) : Component
             ActiveEffect.Active = false;
         currentFill = 0;
         FillIndicator.Fill = 0;
-        if (PlayerObj.IsAlive && PlayerObj.Get<Rocket>() is { Enabled: true, Node.IsActiveInScene: true } player)
+        if (PlayerNode.IsAlive && PlayerNode.Get<Rocket>() is { Enabled: true, Node.IsActiveInScene: true } player)
             player.ShieldActive = player.PowerActive = false;
     }
 

@@ -19,10 +19,10 @@ internal sealed class GameManager(Managers managers) : Component
     public FillBar FuelManager { get; set; } = null!;
 
     public required Func<Node> PlanetPrefab { get; init; }
-    public int NumOfBigPlanets { get; init; }
+    public int NumberOfBigPlanets { get; init; }
     public float BigPlanetMaxSize { get; init; }
     public float BigPlanetMinSize { get; init; }
-    public int NumOfSmallPlanets { get; init; }
+    public int NumberOfSmallPlanets { get; init; }
     public float SmallPlanetMaxSize { get; init; }
     public float SmallPlanetMinSize { get; init; }
 
@@ -81,8 +81,8 @@ internal sealed class GameManager(Managers managers) : Component
     public void MakeNextObstacleGroup(float yPosition, bool enemiesEnabled)
     {
         group = NewGroup(yPosition);
-        Run(MakeObstacle(PlanetPrefab, NumOfBigPlanets, BigPlanetMinSize, BigPlanetMaxSize, yPosition, false));
-        Run(MakeObstacle(PlanetPrefab, NumOfSmallPlanets, SmallPlanetMinSize, SmallPlanetMaxSize, yPosition, false));
+        Run(MakeObstacle(PlanetPrefab, NumberOfBigPlanets, BigPlanetMinSize, BigPlanetMaxSize, yPosition, false));
+        Run(MakeObstacle(PlanetPrefab, NumberOfSmallPlanets, SmallPlanetMinSize, SmallPlanetMaxSize, yPosition, false));
         Run(MakeObstacle(SatellitePrefab, NumberOfSatellites, SatelliteSizeMin, SatelliteSizeMax, yPosition, false));
         Run(MakeObstacle(CoinPrefabs[Rng.Range(0, CoinPrefabs.Count)], NumberOfCoins, 1, 1, yPosition, false));
         Run(MakeObstacle(SpaceShadowPrefab, NumberOfShadows, ShadowSizeMin, ShadowSizeMax, yPosition, false));

@@ -17,7 +17,7 @@ internal sealed class ObjectPooler : Component
     private int enemyId;
 
     /// <summary>The ring index of the next tap effect.</summary>
-    private int currentTapEffectObj;
+    private int currentTapEffect;
 
     public int NextEnemyId => enemyId;
 
@@ -42,11 +42,11 @@ internal sealed class ObjectPooler : Component
 
     public void CreateTapEffect(Vector3 pos)
     {
-        var effect = TapEffects[currentTapEffectObj];
+        var effect = TapEffects[currentTapEffect];
         effect.Position = pos;
         effect.GetInChildren<ParticleEmitter>()?.Play();
         Run(MoveBack(TapEffectSeconds, effect));
-        currentTapEffectObj = (currentTapEffectObj + 1) % TapObjectsSize;
+        currentTapEffect = (currentTapEffect + 1) % TapObjectsSize;
     }
 
     public static IEnumerable<Wait> MoveBack(float delay, Node go)

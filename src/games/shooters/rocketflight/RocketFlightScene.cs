@@ -138,10 +138,10 @@ internal static class RocketFlightScene
             PowerManager = player.PowerManager,
             ShieldManager = player.ShieldManager,
             PlanetPrefab = RocketFlightTemplates.Planet,
-            NumOfBigPlanets = 2,
+            NumberOfBigPlanets = 2,
             BigPlanetMinSize = 1.5f,
             BigPlanetMaxSize = 2.3f,
-            NumOfSmallPlanets = 3,
+            NumberOfSmallPlanets = 3,
             SmallPlanetMinSize = 0.6f,
             SmallPlanetMaxSize = 0.95f,
             SatellitePrefab = RocketFlightTemplates.Satellite,
@@ -248,7 +248,7 @@ internal static class RocketFlightScene
                 FillIndicator = bar.Fill,
                 Type = type,
                 ActiveEffect = effect,
-                PlayerObj = player.Node,
+                PlayerNode = player.Node,
             }
         );
 

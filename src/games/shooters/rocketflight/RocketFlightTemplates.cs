@@ -128,7 +128,7 @@ internal static class RocketFlightTemplates
                 Animator = animator,
                 Particle = sparkle,
                 Collider = collider,
-                StarObj = node,
+                Star = node,
             }
         );
         return node;

@@ -5,7 +5,7 @@ internal sealed class WallManager(Managers managers) : Component
 {
     public required Func<Node> WallPrefab { get; init; }
     public int MapWidth { get; init; } = 4;
-    public int NumOfWalls { get; init; } = 2;
+    public int NumberOfWalls { get; init; } = 2;
     public float WallHeight { get; init; } = 16;
 
     public Node[] LeftWalls { get; private set; } = [];
@@ -27,8 +27,8 @@ internal sealed class WallManager(Managers managers) : Component
     {
         posLeft = managers.View.DisplayLeft * MapWidth;
         posRight = managers.View.DisplayRight * MapWidth;
-        LeftWalls = [.. Enumerable.Range(0, NumOfWalls).Select(i => Segment(posLeft, i))];
-        RightWalls = [.. Enumerable.Range(0, NumOfWalls).Select(i => Segment(posRight, i))];
+        LeftWalls = [.. Enumerable.Range(0, NumberOfWalls).Select(i => Segment(posLeft, i))];
+        RightWalls = [.. Enumerable.Range(0, NumberOfWalls).Select(i => Segment(posRight, i))];
     }
 
     private Node Segment(float x, int i) => Node.Build(() => WallPrefab().At(x, WallHeight * i).Under(Node));

@@ -9,7 +9,7 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
 
     private Node? _startPoint;
     private Vector3 _playerDirect;
-    private float _endPos;
+    private float _endPosition;
 
     public float Speed { get; init; } = 1;
     public int Damage { get; init; } = 10;
@@ -18,7 +18,7 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
 
     public void SetStartPosition(Node value) => _startPoint = value;
 
-    protected override void OnCreate() => _endPos = IsEnemy ? view.Left - halfWidth : view.Right + halfWidth;
+    protected override void OnCreate() => _endPosition = IsEnemy ? view.Left - halfWidth : view.Right + halfWidth;
 
     protected override void OnEnable()
     {
@@ -38,13 +38,13 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
         {
             Node.Position += _playerDirect * Speed * Time.DeltaTime;
             Node.Angle = MathF.Atan2(_playerDirect.Y, _playerDirect.X) * Maths.ToDegrees;
-            if (Node.Position.X <= _endPos)
+            if (Node.Position.X <= _endPosition)
                 Node.Active = false;
         }
         else
         {
             Node.Position += Vector3.UnitX * Speed * Time.DeltaTime;
-            if (Node.Position.X >= _endPos)
+            if (Node.Position.X >= _endPosition)
                 Node.Active = false;
         }
     }

@@ -3,9 +3,9 @@ namespace Lumora.Games.Shooters.RotorRescue;
 /// <summary>A coin burst from a destroyed enemy: it is flung up and left and falls out of the view.</summary>
 public sealed class HelicopterCoin(Body2D rigid2D, float halfHeight, float viewBottom) : Component
 {
-    private float _endPos;
+    private float _endPosition;
 
-    protected override void OnCreate() => _endPos = viewBottom - halfHeight;
+    protected override void OnCreate() => _endPosition = viewBottom - halfHeight;
 
     protected override void OnEnable()
     {
@@ -18,7 +18,7 @@ public sealed class HelicopterCoin(Body2D rigid2D, float halfHeight, float viewB
 
     protected override void OnUpdate()
     {
-        if (Node.Position.Y <= _endPos)
+        if (Node.Position.Y <= _endPosition)
             Node.Active = false;
     }
 }

@@ -9,7 +9,7 @@ public class HelicopterEnemy : Component
 
     protected readonly List<Node> BulletList = [];
     protected Vector3 CurrentVelocity;
-    protected Vector3 FirstTargetPos;
+    protected Vector3 FirstTargetPosition;
     protected int OriginalHP;
     protected bool FirstStage;
 
@@ -35,7 +35,7 @@ public class HelicopterEnemy : Component
     protected override void OnEnable()
     {
         FirstStage = true;
-        FirstTargetPos = new(RotorRescueGame.Instance.EndPosBigBoss, Node.Position.Y, 0);
+        FirstTargetPosition = new(RotorRescueGame.Instance.BigBossEndPosition, Node.Position.Y, 0);
         ResetHitPoints();
     }
 
@@ -55,12 +55,12 @@ public class HelicopterEnemy : Component
             return;
         Node.Position = Maths.SmoothDamp(
             Node.Position,
-            FirstTargetPos,
+            FirstTargetPosition,
             ref CurrentVelocity,
             SmoothTime,
             Time.DeltaTime
         );
-        if (Node.Position.X - FirstTargetPos.X >= Arrived)
+        if (Node.Position.X - FirstTargetPosition.X >= Arrived)
             return;
         FirstStage = false;
         if (Node.Name is "Big Boss" or "Boss")

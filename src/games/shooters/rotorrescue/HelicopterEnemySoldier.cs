@@ -5,14 +5,14 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
 {
     private const float Margin = 0.5f;
 
-    private float _startPos;
-    private float _endPos;
+    private float _startPosition;
+    private float _endPosition;
     private bool _secondStage;
     private bool _activeSecondStage;
 
     public required Node FirePoint { get; init; }
-    public float MaxPosSpawn { get; init; } = 3;
-    public float MinPosSpawn { get; init; } = -4;
+    public float MaxSpawnPosition { get; init; } = 3;
+    public float MinSpawnPosition { get; init; } = -4;
     public float FirstPosition1 { get; init; } = 8;
     public float FirstPosition2 { get; init; } = 9.7f;
     public float Speed { get; init; } = 15;
@@ -22,11 +22,11 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
     private bool IsVehicle => Node.Name.Contains("ECar");
     private bool IsFlying => !IsTower && !IsVehicle;
 
-    public void SetStartPosAndEndPos()
+    public void SetStartAndEndPositions()
     {
         var margin = spriteHalfWidth + Margin;
-        _endPos = view.Left - margin;
-        _startPos = IsTower ? Node.Position.X : view.Right + margin;
+        _endPosition = view.Left - margin;
+        _startPosition = IsTower ? Node.Position.X : view.Right + margin;
     }
 
     protected override void OnEnable() => ResetHitPoints();
@@ -35,14 +35,14 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
     {
         if (IsFlying)
         {
-            var y = Rng.Range(MinPosSpawn, MaxPosSpawn);
-            Node.Position = new(_startPos, y, 0);
-            FirstTargetPos = new(Rng.Range(FirstPosition1, FirstPosition2), y, 0);
+            var y = Rng.Range(MinSpawnPosition, MaxSpawnPosition);
+            Node.Position = new(_startPosition, y, 0);
+            FirstTargetPosition = new(Rng.Range(FirstPosition1, FirstPosition2), y, 0);
             FirstStage = true;
             _secondStage = false;
         }
         else
-            Node.Position = new(_startPos, Node.Position.Y, 0);
+            Node.Position = new(_startPosition, Node.Position.Y, 0);
         _activeSecondStage = false;
     }
 
@@ -72,7 +72,7 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
             if (IsVehicle || !RotorRescueGame.Instance.GameOver)
                 MoveLeft();
         }
-        if (Node.Position.X <= _endPos)
+        if (Node.Position.X <= _endPosition)
             Node.Active = false;
     }
 

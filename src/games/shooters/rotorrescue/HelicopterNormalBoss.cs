@@ -10,11 +10,11 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     public const string HoverClip = "Hover";
 
     private readonly List<Node> _rocketList = [];
-    private float _startPos;
-    private float _endPos;
+    private float _startPosition;
+    private float _endPosition;
     private bool _activeSecondStage;
 
-    public required Animator Anim { get; init; }
+    public required Animator Animator { get; init; }
     public required Func<Node> RocketPrefab { get; init; }
     public float RocketFireRate { get; init; } = 0.1f;
     public int RocketLimit { get; init; } = 1;
@@ -25,19 +25,19 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     {
         base.OnCreate();
         var margin = spriteHalfWidth + Margin;
-        (_startPos, _endPos) = (view.Right + margin, view.Right - margin);
+        (_startPosition, _endPosition) = (view.Right + margin, view.Right - margin);
     }
 
     protected override void OnEnable()
     {
         FirstStage = true;
-        FirstTargetPos = new(_endPos, Node.Position.Y, 0);
+        FirstTargetPosition = new(_endPosition, Node.Position.Y, 0);
         ResetHitPoints();
     }
 
     protected override void OnDisable()
     {
-        Node.Position = new(_startPos, Node.Position.Y, 0);
+        Node.Position = new(_startPosition, Node.Position.Y, 0);
         _activeSecondStage = false;
     }
 
@@ -47,7 +47,7 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
         if (FirstStage || _activeSecondStage)
             return;
         _activeSecondStage = true;
-        Anim.Play(HoverClip);
+        Animator.Play(HoverClip);
     }
 
     protected override void StartRockets() => Run(Rockets());

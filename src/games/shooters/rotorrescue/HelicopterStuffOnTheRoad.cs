@@ -8,16 +8,16 @@ public sealed class HelicopterStuffOnTheRoad(View view, float spriteHalfWidth) :
     private const int MostCoins = 17;
 
     private readonly List<Node> _childsList = [];
-    private float _startPos;
-    private float _endPos;
+    private float _startPosition;
+    private float _endPosition;
 
     public float Speed { get; init; } = 1;
 
     protected override void OnStart()
     {
         var shown = Node.Tree().Count(node => node.Active && node.Get<SpriteRenderer>() is not null);
-        _endPos = view.Left - spriteHalfWidth * shown;
-        _startPos = Node.Position.X;
+        _endPosition = view.Left - spriteHalfWidth * shown;
+        _startPosition = Node.Position.X;
         _childsList.AddRange(Node.Tree().Where(node => node != Node && node.Get<SpriteRenderer>() is not null));
     }
 
@@ -31,14 +31,14 @@ public sealed class HelicopterStuffOnTheRoad(View view, float spriteHalfWidth) :
             _childsList[i].Active = i < shown;
     }
 
-    protected override void OnDisable() => Node.Position = new(_startPos, Rng.Range(-HeightRange, HeightRange), 0);
+    protected override void OnDisable() => Node.Position = new(_startPosition, Rng.Range(-HeightRange, HeightRange), 0);
 
     protected override void OnUpdate()
     {
         if (RotorRescueGame.Instance.GameOver)
             return;
         Node.Position -= Vector3.UnitX * Speed * Time.DeltaTime;
-        if (Node.Position.X <= _endPos)
+        if (Node.Position.X <= _endPosition)
             Node.Active = false;
     }
 }

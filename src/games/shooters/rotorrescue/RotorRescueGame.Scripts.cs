@@ -132,7 +132,7 @@ public sealed partial class RotorRescueGame
         for (var i = towers.Count - 1; i >= 0; i--)
         {
             towers[i].Node.Active = true;
-            towers[i].SetStartPosAndEndPos();
+            towers[i].SetStartAndEndPositions();
             EnemyAmount++;
         }
         yield break;

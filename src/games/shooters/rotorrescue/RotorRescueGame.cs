@@ -31,7 +31,7 @@ public sealed partial class RotorRescueGame(
     public required Node BulletsHolder { get; init; }
     public required Node RocketsHolder { get; init; }
     public required Node BigBoss { get; init; }
-    public float EndPosBigBoss { get; init; }
+    public float BigBossEndPosition { get; init; }
     public required Node NormalBoss { get; init; }
     public required Node NormalBoss2 { get; init; }
     public required Func<Node> ExplosionPrefab { get; init; }
@@ -203,7 +203,7 @@ public sealed partial class RotorRescueGame(
     private void CreateEnemy(int kind)
     {
         var enemy = Node.Build(enemyPrefabs[kind]);
-        enemy.Require<HelicopterEnemySoldier>().SetStartPosAndEndPos();
+        enemy.Require<HelicopterEnemySoldier>().SetStartAndEndPositions();
         enemy.SetParent(enemyHolders[kind]);
         enemy.Active = false;
         _enemyLists[kind].Add(enemy);

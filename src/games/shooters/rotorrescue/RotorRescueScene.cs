@@ -123,7 +123,7 @@ internal static class RotorRescueScene
                 BulletsHolder = bulletsHolder,
                 RocketsHolder = rocketsHolder,
                 BigBoss = bigBoss,
-                EndPosBigBoss = BigBossStop,
+                BigBossEndPosition = BigBossStop,
                 NormalBoss = normalBoss,
                 NormalBoss2 = normalBoss2,
                 ExplosionPrefab = () => Effect("Explosion", RotorRescueArt.Boom, 0.45f),
@@ -455,7 +455,7 @@ internal static class RotorRescueScene
             new HelicopterNormalBoss(view, look.Size.X / 2)
             {
                 Area = area,
-                Anim = anim,
+                Animator = anim,
                 HP = hp,
                 Bonus = bonus,
                 AmountOfCoin = 10,

@@ -127,7 +127,7 @@ public sealed class Enemy : Component
         if (--_bloom > 0)
             return;
         _gameManager.AddScore(Score);
-        _gameManager.TransBoom(Node);
+        _gameManager.ExplodeAt(Node);
         Node.Active = false;
     }
 }

@@ -90,8 +90,8 @@ public sealed class PlayerShip : Component
         var other = contact.OtherRoot;
         if (!Node.Active || !other.Active)
             return;
-        _gameManager.TransBoom(other);
-        _gameManager.TransBoom(Node);
+        _gameManager.ExplodeAt(other);
+        _gameManager.ExplodeAt(Node);
         other.Active = Node.Active = false;
         _gameManager.GameOver();
     }

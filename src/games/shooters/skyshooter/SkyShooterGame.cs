@@ -95,7 +95,7 @@ public sealed class SkyShooterGame : Component
         _textScore.Show(Score);
     }
 
-    public void TransBoom(Node trans)
+    public void ExplodeAt(Node trans)
     {
         var boom = BoomList.FirstOrDefault(node => !node.Active);
         if (boom is null)
@@ -104,7 +104,7 @@ public sealed class SkyShooterGame : Component
             boom.Active = false;
             BoomList.Add(boom);
         }
-        Run(WaitTransBoom(boom, trans.Position));
+        Run(ShowExplosion(boom, trans.Position));
     }
 
     public void BulletFire(Node bulletPoint, BulletType type, Func<Node> bullet)
@@ -177,7 +177,7 @@ public sealed class SkyShooterGame : Component
         enemy.Active = true;
     }
 
-    private IEnumerable<Wait> WaitTransBoom(Node boom, Vector3 at)
+    private IEnumerable<Wait> ShowExplosion(Node boom, Vector3 at)
     {
         boom.Active = true;
         boom.Position = at;

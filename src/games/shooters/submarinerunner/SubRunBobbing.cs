@@ -4,8 +4,8 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public abstract class SubRunBobbing : Component
 {
     public float Offset { get; set; }
-    public float OriginalPos { get; set; }
-    public Vector3 NextPos { get; set; }
+    public float OriginalPosition { get; set; }
+    public Vector3 NextPosition { get; set; }
     public bool Paused { get; set; }
 
     protected abstract float Speed { get; }
@@ -13,7 +13,7 @@ public abstract class SubRunBobbing : Component
 
     protected override void OnEnable()
     {
-        OriginalPos = Node.LocalPosition.Y;
+        OriginalPosition = Node.LocalPosition.Y;
         Paused = false;
     }
 
@@ -21,7 +21,10 @@ public abstract class SubRunBobbing : Component
     {
         if (Paused)
             return;
-        NextPos = Node.LocalPosition with { Y = OriginalPos + Distance * (MathF.Sin(Time.Elapsed * Speed) + 1) / 2 };
-        Node.LocalPosition = NextPos;
+        NextPosition = Node.LocalPosition with
+        {
+            Y = OriginalPosition + Distance * (MathF.Sin(Time.Elapsed * Speed) + 1) / 2,
+        };
+        Node.LocalPosition = NextPosition;
     }
 }

@@ -19,7 +19,7 @@ public sealed class SubRunLevelGenerator : Component
     public required Node PlayTrigger { get; init; }
     public float SpeedIncreaseRate { get; init; }
     public float Distance { get; set; }
-    public float HangarStartPosX { get; set; }
+    public float HangarStartX { get; set; }
     public float SpeedMultiplier { get; set; } = 1;
     public float LastSpeedMultiplier { get; set; }
     public bool Paused { get; set; } = true;
@@ -39,7 +39,7 @@ public sealed class SubRunLevelGenerator : Component
         TorpedoLayer.StartGenerating();
         PowerupLayer.StartGenerating();
         ParticleLayer.Paused = false;
-        HangarStartPosX = Hangar.LocalPosition.X;
+        HangarStartX = Hangar.LocalPosition.X;
         Run(MoveHangar(HangarExitX, HangarExitSeconds));
     }
 
@@ -76,7 +76,7 @@ public sealed class SubRunLevelGenerator : Component
         TorpedoLayer.Reset();
         PowerupLayer.Reset();
         ParticleLayer.Reset();
-        Hangar.LocalPosition = new(HangarStartPosX, Hangar.LocalPosition.Y, 0);
+        Hangar.LocalPosition = new(HangarStartX, Hangar.LocalPosition.Y, 0);
     }
 
     public void SetPauseState(bool state)

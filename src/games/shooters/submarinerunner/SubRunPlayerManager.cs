@@ -44,7 +44,7 @@ public sealed class SubRunPlayerManager : Component
     public Vector3 NewRotation { get; set; }
     public float DistanceToMax { get; set; }
     public float DistanceToMin { get; set; }
-    public Vector2 StartingPos { get; set; }
+    public Vector2 StartingPosition { get; set; }
 
     private Routine? _grace;
     private Tween? _shieldScaling;
@@ -58,7 +58,7 @@ public sealed class SubRunPlayerManager : Component
     protected override void OnStart()
     {
         NewRotation = Vector3.Zero;
-        StartingPos = Node.Position2D;
+        StartingPosition = Node.Position2D;
         PlayerStatus = SubRunPlayerStatus.Idle;
         PlayerState = SubRunPlayerState.Disabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
@@ -90,7 +90,7 @@ public sealed class SubRunPlayerManager : Component
         Bubbles.Stop();
         Bubbles.Clear();
         Bubbles.Paused = false;
-        Node.LocalPosition = StartingPos.WithZ(0);
+        Node.LocalPosition = StartingPosition.WithZ(0);
         Node.LocalRotation = Quaternion.Identity;
         // A shield left up over a reset would stand on a submarine that a hit sinks: it is dropped with the rest.
         _grace?.Stop();

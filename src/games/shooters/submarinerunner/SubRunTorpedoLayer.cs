@@ -4,8 +4,8 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public sealed class SubRunTorpedoLayer : SubRunMovingLayer
 {
     public required Node IndicatorContainer { get; init; }
-    public float MinPosY { get; init; }
-    public float MaxPosY { get; init; }
+    public float MinY { get; init; }
+    public float MaxY { get; init; }
     public float IndicatorTime { get; init; } = 1.5f;
     public int MinTorpedoes { get; init; } = 1;
     public int MaxTorpedoes { get; init; } = 1;
@@ -35,7 +35,7 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
             var sign = InactiveIndicators[0];
             InactiveIndicators.RemoveAt(0);
             ActiveIndicators.Add(sign);
-            var yPos = Rng.Range(MinPosY, MaxPosY);
+            var yPos = Rng.Range(MinY, MaxY);
             sign.LocalPosition = new(sign.LocalPosition.X, yPos, 0);
             sign.Active = true;
             Run(Warn(sign, yPos));

@@ -13,7 +13,7 @@ public sealed class ArenaDuelFightTests
         Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
         app.Tap(app.ToScreen(new Vector2(0, -3))).Wait(0.25f);
         Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
-        Assert.True(player.Rb2D!.Velocity.X < 0, "The recoil did not push the fighter away from its aim");
+        Assert.True(player.Body!.Velocity.X < 0, "The recoil did not push the fighter away from its aim");
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class ArenaDuelFightTests
         var (player, enemy) = (manager.Player!, manager.Enemy!);
         enemy.IsEnabled = false;
         app.Find<ArenaDuelRandomEvents>().BouncyBullets();
-        player.Rb2D!.Position = new(-9, 0);
+        player.Body!.Position = new(-9, 0);
         app.Step();
         var health = player.Health;
         player.ShootCallback(new Vector2(-1, 0), player.Node.Position2D + new Vector2(-0.9f, 0));
@@ -128,7 +128,7 @@ public sealed class ArenaDuelFightTests
         var zone = app.Find<ArenaDuelPowerUpManager>();
         zone.StopPowerUps();
         app.Wait(0.6f);
-        player.Rb2D!.Position = Vector2.Zero;
+        player.Body!.Position = Vector2.Zero;
         app.Wait(0.2f);
         var counter = app.Find<ArenaDuelScoreCounter>();
         zone.PowerUpNames = ["IncreasedDamage"];
@@ -150,7 +150,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var enemy = ArenaDuelTests.Started(app, "Easy").Enemy!;
-        enemy.Rb2D!.Position = new(x, 0);
+        enemy.Body!.Position = new(x, 0);
         app.Step();
         Assert.Equal(new Vector2(dodgeX, dodgeY), enemy.FindPerpendicularDirection(new Vector2(0, y)));
     }
@@ -189,13 +189,13 @@ public sealed class ArenaDuelFightTests
         app.Wait(1);
         app.Find<ArenaDuelRandomEvents>().TeleportWalls();
         player.ShootCallback(new Vector2(0, 1), player.Node.Position2D + new Vector2(0, 1));
-        player.Rb2D!.Position = new(-10, 0);
-        player.Rb2D.Velocity = new(-6, 0);
+        player.Body!.Position = new(-10, 0);
+        player.Body.Velocity = new(-6, 0);
         app.WaitUntil(() => player.Node.Position.X > 0, 2, "the wrap");
         Assert.All(Bullets(ArenaDuelBullet.NeutralTag), bullet => Assert.Equal(ArenaDuelBullet.NeutralTag, bullet.Tag));
         Assert.NotEmpty(Bullets(ArenaDuelBullet.NeutralTag));
         app.Step(10);
-        Assert.True(player.Rb2D.Velocity.X < 0, "No push back inward");
+        Assert.True(player.Body.Velocity.X < 0, "No push back inward");
     }
 
     [Fact]
@@ -206,15 +206,15 @@ public sealed class ArenaDuelFightTests
         var (player, enemy) = (manager.Player!, manager.Enemy!);
         (player.IsEnabled, enemy.IsEnabled) = (false, false);
         app.Wait(1);
-        player.Rb2D!.Position = new(-10.5f, 0);
+        player.Body!.Position = new(-10.5f, 0);
         app.Wait(0.2f);
-        Assert.True(player.Rb2D.Velocity.X > 0);
+        Assert.True(player.Body.Velocity.X > 0);
         app.Find<ArenaDuelRandomEvents>().TeleportWalls();
         app.Step(2);
-        player.Rb2D.Position = new(-10.5f, 0);
-        player.Rb2D.Velocity = Vector2.Zero;
+        player.Body.Position = new(-10.5f, 0);
+        player.Body.Velocity = Vector2.Zero;
         app.Wait(0.2f);
-        Assert.Equal(0, player.Rb2D.Velocity.X, 3);
+        Assert.Equal(0, player.Body.Velocity.X, 3);
     }
 
     private static List<Node> Bullets(string tag) =>

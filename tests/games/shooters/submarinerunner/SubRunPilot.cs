@@ -259,7 +259,13 @@ internal static class SubRunPilot
                 var layer = generator.TorpedoLayer;
                 var vx = -layer.StartingSpeed * layer.SpeedMultiplier;
                 var left = MathF.Max(0, layer.IndicatorTime - (Time.Elapsed - SignSeen(node)));
-                yield return new(layer.StartAt - vx * left, sign.OriginalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
+                yield return new(
+                    layer.StartAt - vx * left,
+                    sign.OriginalPosition,
+                    TorpedoHalfHeight,
+                    vx,
+                    TorpedoHalfLength
+                );
             }
         }
     }
