@@ -38,7 +38,7 @@ public sealed class EyeChallengeManager : Component
         _pool2 = right.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
         var (gridRow, dropdown) = GamePanels.Choice(
             "格子",
-            GridConfig.All.Select(grid => grid.gridName),
+            GridConfig.All.Select(grid => grid.Name),
             variant.GridKey
         );
         _dropdownGrid = dropdown;
@@ -167,7 +167,7 @@ public sealed class EyeChallengeManager : Component
         _scoreText.Show(Score);
         _timer = 0;
         var grid = GridConfig.All[Math.Clamp(_dropdownGrid.Value, 0, GridConfig.All.Count - 1)];
-        Size = (grid.gridX, grid.gridY);
+        Size = (grid.Rows, grid.Columns);
         _difficulty = difficulty;
         Prefs.SetInt(_variant.DifficultyKey, difficulty);
         (PairCount, Scores, Timer, AddTime) = difficulty switch

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Findpicture.EyeChallenge;
 
 /// <summary>A grid size of the menu: its name, rows and columns.</summary>
-public sealed record GridConfig(string gridName, int gridX, int gridY)
+public sealed record GridConfig(string Name, int Rows, int Columns)
 {
     /// <summary>Each has at least 2 rows and room for the easy board's six same-picture cells.</summary>
     public static IReadOnlyList<GridConfig> All { get; } =

@@ -118,7 +118,7 @@ public sealed class HiddenShapesController : Component
     private void Init()
     {
         var skin = HiddenShapesSkin.All[Math.Clamp(GameStartPanel.Skin, 0, HiddenShapesSkin.All.Count - 1)];
-        _shapeList = [.. skin.skinList];
+        _shapeList = [.. skin.Shapes];
         UpdateScore();
         _allAnswers = [.. _shapeList.Select(shape => shape.Name)];
         ShuffleArray(_shapeList);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Findpicture.HiddenShapes;
 
 /// <summary>A skin: coloured pictures whose outlines tell them apart, each named by its answer.</summary>
-public sealed record HiddenShapesSkin(string Name, IReadOnlyList<Sprite> skinList)
+public sealed record HiddenShapesSkin(string Name, IReadOnlyList<Sprite> Shapes)
 {
     public static IReadOnlyList<HiddenShapesSkin> All { get; } =
     [

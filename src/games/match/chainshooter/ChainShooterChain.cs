@@ -200,6 +200,16 @@ public sealed class ChainShooterChain(
 
     private void Remove()
     {
+        var flagged = FlagRuns();
+        if (!flagged && !_isBomb)
+            return;
+        _isBomb = false;
+        SplitAtFlagged();
+    }
+
+    /// <summary>Flags every run of three or more through a ball just placed; true when one was.</summary>
+    private bool FlagRuns()
+    {
         var flagged = false;
         for (var i = _searchDestroyList.Count - 1; i >= 0; i--)
         {
@@ -225,10 +235,12 @@ public sealed class ChainShooterChain(
                 Played?.Invoke("BallEnter");
         }
         _searchDestroyList.Clear();
-        if (!flagged && !_isBomb)
-            return;
-        _isBomb = false;
+        return flagged;
+    }
 
+    /// <summary>Takes the flagged balls out, and sets rolling back each part whose gap has one colour on both sides.</summary>
+    private void SplitAtFlagged()
+    {
         var gaps = new List<(ChainShooterBall? Rear, ChainShooterBall? Front)>();
         var segments = BallSegmentList.ToList();
         var all = Balls.ToList();

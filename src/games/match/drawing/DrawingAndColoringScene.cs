@@ -10,6 +10,8 @@ internal static class DrawingAndColoringScene
     private const float ContentSize = 92;
     private static readonly float[] Thicknesses = [0.06f, 0.12f, 0.2f, 0.32f];
 
+    // Longer than most builders: the page, the manager and its tools refer to one another through the closures below,
+    // so they are made in one place; the panels and tools are built apart.
     public static void Build(Scene scene, int skin)
     {
         var camera = TrainingScene.Flat(halfHeight: 5);
@@ -76,31 +78,8 @@ internal static class DrawingAndColoringScene
             DrawArea(events),
             Ui.Panel(tools).Named("Tools").Spaced(12).Anchored(Anchor.Left, 36, -56),
             Ui.Panel(contentRow).Named("ContentsBar").Padded(new Insets(20, 12)).Anchored(Anchor.Bottom, 0, 20),
-            Ui.Panel(
-                    Ui.Column(10, [.. thickness]).Named("Thickness"),
-                    Ui.Row(10, undo, redo),
-                    Ui.Row(
-                        10,
-                        Ui.HoldButton(Icons.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease, Theme.Blue, 88)
-                            .Named("ZoomIn"),
-                        Ui.HoldButton(Icons.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease, Theme.Blue, 88)
-                            .Named("ZoomOut")
-                    ),
-                    Ui.Row(
-                        10,
-                        Ui.IconButton(Icons.Search, events.ResetZoom, Theme.Blue).Named("ResetZoom"),
-                        Ui.IconButton(Icons.Trash, events.ShowTrashConfirmDialog, Theme.Red).Named("Trash")
-                    )
-                )
-                .Spaced(16)
-                .Anchored(Anchor.Right, -36, -20),
-            Ui.Row(
-                    16,
-                    Ui.IconButton(Icons.ArrowLeft, events.PreviousButtonClickEvent, Theme.Orange).Named("Previous"),
-                    Ui.Pill("").Named("CounterPill").With(counter),
-                    Ui.IconButton(Icons.ArrowRight, events.NextButtonClickEvent, Theme.Orange).Named("Next")
-                )
-                .Anchored(Anchor.Top, 0, -24),
+            SizeAndViewPanel(thickness, undo, redo, zoom, events),
+            PageSwitcher(events, counter),
             Ui.IconButton(Icons.Home, manager.LoadScene, Theme.Violet)
                 .Named("Menu")
                 .Anchored(Anchor.TopLeft, Theme.Margin, -24),
@@ -112,6 +91,43 @@ internal static class DrawingAndColoringScene
         );
         Ui.Canvas("Cursor", 900, cursor);
     }
+
+    /// <summary>The right-hand panel: the pen sizes, undo and redo, the zoom, and the trash.</summary>
+    private static RoundedBox SizeAndViewPanel(
+        IReadOnlyList<DrawingAndColoringThicknessSize> thickness,
+        PushButton undo,
+        PushButton redo,
+        DrawingAndColoringCameraZoom zoom,
+        DrawingAndColoringUIEvents events
+    ) =>
+        Ui.Panel(
+                Ui.Column(10, [.. thickness]).Named("Thickness"),
+                Ui.Row(10, undo, redo),
+                Ui.Row(
+                    10,
+                    Ui.HoldButton(Icons.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease, Theme.Blue, 88)
+                        .Named("ZoomIn"),
+                    Ui.HoldButton(Icons.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease, Theme.Blue, 88)
+                        .Named("ZoomOut")
+                ),
+                Ui.Row(
+                    10,
+                    Ui.IconButton(Icons.Search, events.ResetZoom, Theme.Blue).Named("ResetZoom"),
+                    Ui.IconButton(Icons.Trash, events.ShowTrashConfirmDialog, Theme.Red).Named("Trash")
+                )
+            )
+            .Spaced(16)
+            .Anchored(Anchor.Right, -36, -20);
+
+    /// <summary>The row at the top: the previous page, the page counter and the next page.</summary>
+    private static RowLayout PageSwitcher(DrawingAndColoringUIEvents events, Label counter) =>
+        Ui.Row(
+                16,
+                Ui.IconButton(Icons.ArrowLeft, events.PreviousButtonClickEvent, Theme.Orange).Named("Previous"),
+                Ui.Pill("").Named("CounterPill").With(counter),
+                Ui.IconButton(Icons.ArrowRight, events.NextButtonClickEvent, Theme.Orange).Named("Next")
+            )
+            .Anchored(Anchor.Top, 0, -24);
 
     private static DrawingAndColoringShapesManager.Shape Shape(
         PageDesign design,
@@ -204,6 +220,29 @@ internal static class DrawingAndColoringScene
             factor: 2
         );
         brush.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.PaintBrushes)));
+        var roller = Roller(events);
+        var fill = Tool(
+            "Fill",
+            DrawingAndColoringTool.ToolFeature.Fill,
+            DrawingAndColoringArt.Bucket,
+            events,
+            useAsCursor: true
+        );
+        fill.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Drops)));
+        var stamp = Stamp(events);
+        var hand = Tool(
+            "Hand",
+            DrawingAndColoringTool.ToolFeature.Hand,
+            DrawingAndColoringArt.Hand,
+            events,
+            useAsCursor: true
+        );
+        return [pen, crayon, brush, roller, fill, stamp, hand];
+    }
+
+    /// <summary>The roller, which lays the patterns untinted.</summary>
+    private static DrawingAndColoringTool Roller(DrawingAndColoringUIEvents events)
+    {
         var roller = Tool(
             "Roller",
             DrawingAndColoringTool.ToolFeature.Line,
@@ -229,14 +268,12 @@ internal static class DrawingAndColoringScene
                     )
             )
         );
-        var fill = Tool(
-            "Fill",
-            DrawingAndColoringTool.ToolFeature.Fill,
-            DrawingAndColoringArt.Bucket,
-            events,
-            useAsCursor: true
-        );
-        fill.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Drops)));
+        return roller;
+    }
+
+    /// <summary>The stamp, with one content for each stamp picture.</summary>
+    private static DrawingAndColoringTool Stamp(DrawingAndColoringUIEvents events)
+    {
         var stamp = Tool(
             "Stamp",
             DrawingAndColoringTool.ToolFeature.Stamp,
@@ -256,14 +293,7 @@ internal static class DrawingAndColoringScene
                     )
             )
         );
-        var hand = Tool(
-            "Hand",
-            DrawingAndColoringTool.ToolFeature.Hand,
-            DrawingAndColoringArt.Hand,
-            events,
-            useAsCursor: true
-        );
-        return [pen, crayon, brush, roller, fill, stamp, hand];
+        return stamp;
     }
 
     private static DrawingAndColoringTool Tool(

@@ -29,7 +29,7 @@ public sealed partial class MergeFarmGame : Component
 
     public void OnTap(FarmTap gesture)
     {
-        if (_data.IsFailed || _data.Locked != 0 || Field.CellAt(gesture.position) is not var (x, y))
+        if (_data.IsFailed || _data.Locked != 0 || Field.CellAt(gesture.Position) is not var (x, y))
             return;
         if (_board[x, y] == FarmBoard.Empty)
         {
@@ -70,10 +70,16 @@ public sealed partial class MergeFarmGame : Component
             Withdraw();
             return true;
         }
+        Place(CurrentItem, x, y);
+        return false;
+    }
+
+    /// <summary>Puts the current item down on its cell, where it merges with its group or stays; the cows step aside.</summary>
+    private void Place(FarmItem placed, int x, int y)
+    {
         foreach (var cow in Cows())
             cow.Touched();
         Park();
-        var placed = CurrentItem;
         if (CurrentCode < 1000)
             placed.SetZoom(false);
         else if (placed.Node.GetInChildren<CowWalker>() is { } walker)
@@ -111,7 +117,6 @@ public sealed partial class MergeFarmGame : Component
         CheckMonster();
         if (merged < 1 && _objects.Values.Count(IsMarked) == FarmBoard.Size * FarmBoard.Size)
             GameOver();
-        return false;
     }
 
     /// <summary>True when the tap stops early; opening a gift goes on to the rest of the tap.</summary>
@@ -445,4 +450,4 @@ public sealed partial class MergeFarmGame : Component
 }
 
 /// <summary>A tap: where it was, and what was under it.</summary>
-public sealed record FarmTap(Vector2 position, Node? pickObject = null);
+public sealed record FarmTap(Vector2 Position, Node? PickedObject = null);

@@ -14,6 +14,7 @@ internal static class MergeFarmScene
     private static readonly Vector2 BombSlot = new(-0.9f, -3.35f);
     private static readonly Vector2 ShovelSlot = new(0.9f, -3.35f);
 
+    // Longer than most builders: the game takes every node and panel it drives in one record, made here.
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;

@@ -36,18 +36,7 @@ internal sealed class FruitTowerPanels
     {
         _ = levels;
         ToggleMusic = GamePanels.SoundToggle(true, on => FruitTowerLevelManager.Find()?.ButtonMusic(on));
-        _menuPanel = GamePanels
-            .Canvas(
-                Ui.Panel(
-                        Ui.Title(FruitTower.Title, 80),
-                        Ui.Row(FruitTowerArt.Fruit.Take(5).Select(fruit => (IHasNode)Ui.Picture(fruit, 90))),
-                        Ui.Label(FruitTower.HowTo),
-                        GamePanels.MainButton("开始游戏", FruitTowerUIManager.Play, Icons.Play),
-                        ToggleMusic
-                    )
-                    .Anchored(Anchor.Center)
-            )
-            .Node;
+        _menuPanel = MenuPanel();
 
         _objectivesRow = Ui.Grid(2, new Vector2(ObjectiveCell)).Named("Objectives").Node;
         var comboTrack = new Node("ComboBar").Sized(300, 36);
@@ -76,7 +65,49 @@ internal sealed class FruitTowerPanels
             .Node;
         LevelText = Ui.Label("", Theme.LargeText).Named("LevelText");
         var shopButton = Ui.Button("商店", () => _shop!.Open(), Icons.Shop, Theme.Green).Named("Shop");
-        _gamePanel = GamePanels
+        _gamePanel = GamePanel(comboTrack, shopButton);
+        _gamePanel.Active = false;
+        _pause = GamePanels.Pause(
+            [],
+            () => FruitTowerGameManager.Find()?.Pause(false),
+            FruitTowerLevelManager.RestartScene,
+            FruitTowerLevelManager.GoToMenu,
+            stopsTime: false
+        );
+
+        _win = WinPopup();
+        _lose = LosePopup();
+        _messageBox = GamePanels.Popup("提示", _messageText).WithCloseButton();
+        _shop = GamePanels
+            .Popup(
+                "商店",
+                ShopRow(ColorBomb, 30, 3, FruitTowerArt.Bomb),
+                ShopRow(BoardClear, 40, 1, FruitTowerArt.Clear)
+            )
+            .WithCloseButton();
+        bombPlus.Node.Add(new Button(_shop.Open));
+        clearPlus.Node.Add(new Button(_shop.Open));
+
+        _overlay = TutorialOverlay();
+        _overlay.Active = false;
+    }
+
+    private Node MenuPanel() =>
+        GamePanels
+            .Canvas(
+                Ui.Panel(
+                        Ui.Title(FruitTower.Title, 80),
+                        Ui.Row(FruitTowerArt.Fruit.Take(5).Select(fruit => (IHasNode)Ui.Picture(fruit, 90))),
+                        Ui.Label(FruitTower.HowTo),
+                        GamePanels.MainButton("开始游戏", FruitTowerUIManager.Play, Icons.Play),
+                        ToggleMusic
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Node;
+
+    private Node GamePanel(Node comboTrack, PushButton shopButton) =>
+        GamePanels
             .Canvas(
                 Ui.Panel(LevelText, Ui.Label("步数"), _moves, Ui.Label("收集"), _objectivesRow)
                     .Wide(SideWidth)
@@ -93,22 +124,17 @@ internal sealed class FruitTowerPanels
                 GamePanels.PauseButton(OpenPause).Anchored(Anchor.TopLeft, 40, -40)
             )
             .Node;
-        _gamePanel.Active = false;
-        _pause = GamePanels.Pause(
-            [],
-            () => FruitTowerGameManager.Find()?.Pause(false),
-            FruitTowerLevelManager.RestartScene,
-            FruitTowerLevelManager.GoToMenu,
-            stopsTime: false
-        );
 
-        _win = GamePanels.Popup(
+    private Dialog WinPopup() =>
+        GamePanels.Popup(
             "过关啦！",
             GamePanels.Piko(Mascot.Cheering),
             Ui.Row(Ui.Picture(FruitTowerArt.Gem, 72), _prizeText),
             GamePanels.MainButton("下一关", FruitTowerLevelManager.LoadNextScene, Icons.Next)
         );
-        _lose = GamePanels.Popup(
+
+    private static Dialog LosePopup() =>
+        GamePanels.Popup(
             "步数用完了",
             GamePanels.Piko(Mascot.Sad),
             Ui.Row(
@@ -116,25 +142,14 @@ internal sealed class FruitTowerPanels
                 Ui.Button("再试一次", FruitTowerLevelManager.RestartScene, Icons.Restart, Theme.Orange)
             )
         );
-        _messageBox = GamePanels.Popup("提示", _messageText).WithCloseButton();
-        _shop = GamePanels
-            .Popup(
-                "商店",
-                ShopRow(ColorBomb, 30, 3, FruitTowerArt.Bomb),
-                ShopRow(BoardClear, 40, 1, FruitTowerArt.Clear)
-            )
-            .WithCloseButton();
-        bombPlus.Node.Add(new Button(_shop.Open));
-        clearPlus.Node.Add(new Button(_shop.Open));
 
-        _overlay = GamePanels
+    private static Node TutorialOverlay() =>
+        GamePanels
             .Canvas(
                 Ui.Panel(Ui.Picture(FruitTowerArt.Hand, 120), Ui.Label(FruitTower.HowTo)).Anchored(Anchor.Bottom, 0, 40)
             )
             .Named("TutorialOverlay")
             .Node;
-        _overlay.Active = false;
-    }
 
     public List<FruitTowerBooster> Boosters { get; }
     public Label LevelText { get; }

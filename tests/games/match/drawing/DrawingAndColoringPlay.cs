@@ -6,6 +6,7 @@ namespace Lumora.Games.Match.Drawing;
 /// </summary>
 public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
 {
+    // One long walk, since each step starts from the page the one before left.
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Wait(0.3f).Tap("开始游戏");
