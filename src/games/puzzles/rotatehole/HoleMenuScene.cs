@@ -14,7 +14,7 @@ internal static class HoleMenuScene
         var grid = LevelGrid.Create(
             levels.Length,
             progress.IsOpen,
-            level => CrossingHoleGameMenus.LoadLevel(variant, level - 1),
+            level => HoleGameMenus.LoadLevel(variant, level - 1),
             progress.StarsOf,
             columns: 8
         );
@@ -26,7 +26,7 @@ internal static class HoleMenuScene
         levelSelect.Node.Add(new Hooks { WhenDisabled = ShowMainMenu });
         mainMenu.With(
             Ui.Panel(
-                Ui.Title(variant.Title, 84).Node.Add<CrossingHoleTittleAnimation>(),
+                Ui.Title(variant.Title, 84).Node.Add<HoleTitleAnimation>(),
                 Ui.Picture(variant.Theme.Cover, 180),
                 Ui.Label(variant.HowTo),
                 GamePanels.MainButton("开始游戏", ShowLevelSelectMenu, Icons.Play),

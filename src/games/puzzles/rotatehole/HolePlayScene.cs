@@ -6,19 +6,19 @@ internal static class HolePlayScene
     public static void Build(Scene scene, HoleVariant variant)
     {
         var levels = variant.ReadLevels();
-        var vars = CrossingHoleVars.Of(variant);
+        var vars = HoleRunState.Of(variant);
         // Opened past the menu, the scene may find the last game's leavings.
         vars.Level = Math.Min(vars.Level, levels.Length - 1);
         if (vars.LevelTimer <= 0)
-            vars.LevelTimer = CrossingHoleVars.FullSeconds;
+            vars.LevelTimer = HoleRunState.FullSeconds;
 
         TrainingScene.Flat();
         Stage.InWorld(11.5f, 9.4f, variant.Theme.Backdrop);
         var level = MazeLevel.Build(scene, levels[vars.Level], variant.Theme);
         var time = Ui.Stat("时间");
-        var game = scene.Add("GameManager").Add(new CrossingHoleGameMenus(variant, level, levels.Length, time.Node));
+        var game = scene.Add("GameManager").Add(new HoleGameMenus(variant, level, levels.Length, time.Node));
         var bar = variant.HasTimerBar ? Ui.ProgressBar(1, width: 200).Under(time) : null;
-        time.Node.Add(new CrossingHoleTimerCountDown(variant, time, bar)).RanOut += game.GameOver;
+        time.Node.Add(new HoleCountdown(variant, time, bar)).RanOut += game.GameOver;
         GamePanels.Side([Ui.Stat("关卡", $"{vars.Level + 1}"), time], game.PauseButton);
 
         GamePanels.SoundButtons(HoleArt.Click);

@@ -41,7 +41,7 @@ public sealed record HoleVariant(string MenuScene, string GameScene, string Unlo
         HowTo = "按住转盘转圈圈，\n把小皮球滚进洞里",
         LevelsFile = "grids.json",
         Theme = MazeTheme.Seaside,
-        FirstSeconds = CrossingHoleVars.FullSeconds,
+        FirstSeconds = HoleRunState.FullSeconds,
         HasSoundToggle = false,
         HasTimerBar = false,
         RoundsTimeDown = true,

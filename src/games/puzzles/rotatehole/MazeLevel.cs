@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>A maze set up in the scene: the wheel that the pointer turns, and the ball.</summary>
-public sealed record MazeLevel(CrossingHoleLevelRotate Wheel, CrossingHoleBallLogic Ball)
+public sealed record MazeLevel(HoleLevelRotation Wheel, HoleBall Ball)
 {
     public const string HoleName = "Hole";
     public const string ObstacleName = "obstacle";
@@ -31,7 +31,7 @@ public sealed record MazeLevel(CrossingHoleLevelRotate Wheel, CrossingHoleBallLo
         return new(wheel, BuildBall(scene.Add("Ball").At(maze.Ball), maze.BallRadius, theme));
     }
 
-    private static CrossingHoleLevelRotate BuildWheel(Node level, Maze maze, MazeTheme theme)
+    private static HoleLevelRotation BuildWheel(Node level, Maze maze, MazeTheme theme)
     {
         level.Add(new SpriteRenderer(HoleArt.Wheel(maze, theme), order: -1));
         foreach (var wall in maze.Walls)
@@ -40,7 +40,7 @@ public sealed record MazeLevel(CrossingHoleLevelRotate Wheel, CrossingHoleBallLo
         var hazard = HoleArt.Hazard(theme);
         foreach (var place in maze.Obstacles)
             AddMark(ObstacleName, place, hazard, HazardReach);
-        return level.Add(new CrossingHoleLevelRotate(level.Add(new Body2D(BodyKind.Kinematic))));
+        return level.Add(new HoleLevelRotation(level.Add(new Body2D(BodyKind.Kinematic))));
 
         void AddMark(string name, Vector2 place, Sprite sprite, float reach)
         {
@@ -50,11 +50,11 @@ public sealed record MazeLevel(CrossingHoleLevelRotate Wheel, CrossingHoleBallLo
         }
     }
 
-    private static CrossingHoleBallLogic BuildBall(Node ball, float radius, MazeTheme theme)
+    private static HoleBall BuildBall(Node ball, float radius, MazeTheme theme)
     {
         ball.Add(new SpriteRenderer(HoleArt.Ball(theme).WithWidth(radius * 2), BallOrder));
         ball.Add(new CircleCollider2D(radius) { Friction = 0.2f });
         // The drag keeps the ball slow enough for a child's eyes to follow.
-        return ball.Add(new CrossingHoleBallLogic(ball.Add(new Body2D { Drag = 1.5f })));
+        return ball.Add(new HoleBall(ball.Add(new Body2D { Drag = 1.5f })));
     }
 }

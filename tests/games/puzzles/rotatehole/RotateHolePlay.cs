@@ -23,8 +23,8 @@ public sealed class RotateHolePlay : Play<RotateHole>
 
     internal static TestApp Solve(TestApp app, HoleVariant variant)
     {
-        var (hand, ball) = (new TurningHand(), app.Find<CrossingHoleBallLogic>());
-        var turns = variant.ReadLevels()[CrossingHoleVars.Of(variant).Level].Solution;
+        var (hand, ball) = (new TurningHand(), app.Find<HoleBall>());
+        var turns = variant.ReadLevels()[HoleRunState.Of(variant).Level].Solution;
         app.Press(hand.Position);
         foreach (var point in turns.SelectMany(turn => hand.Turn(turn)).TakeWhile(_ => !ball.LevelEnd))
             app.MoveTo(point);

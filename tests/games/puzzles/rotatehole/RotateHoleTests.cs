@@ -55,8 +55,8 @@ public sealed class RotateHoleTests
     public void The_wheel_turns_by_the_swept_angle_and_eases_on_until_the_next_press()
     {
         using var app = Open(HoleVariant.Crossing);
-        var wheel = app.Find<CrossingHoleLevelRotate>().Node;
-        app.Find<CrossingHoleBallLogic>().Node.Destroy();
+        var wheel = app.Find<HoleLevelRotation>().Node;
+        app.Find<HoleBall>().Node.Destroy();
         app.Drag(Around(30), Around(120), seconds: 0);
         Assert.InRange(wheel.Angle, 0, 45);
         app.Wait(2);
@@ -86,7 +86,7 @@ public sealed class RotateHoleTests
     {
         var variant = HoleVariant.All[copy];
         using var app = Open(variant);
-        CrossingHoleVars.Of(variant).LevelTimer = atHole;
+        HoleRunState.Of(variant).LevelTimer = atHole;
         PutBallOn(app, "Level/Hole").Wait(4);
         Assert.True(app.Shows("过关啦！"));
         Assert.Equal((stars, stars), (Prefs.GetInt(key), app.Find<ResultPanel>().Stars.Count));
@@ -100,10 +100,10 @@ public sealed class RotateHoleTests
     {
         var variant = HoleVariant.All[copy];
         using var app = new TestApp().Arrive().OpenDirectly(variant.GameScene);
-        var left = CrossingHoleVars.Of(variant).LevelTimer;
+        var left = HoleRunState.Of(variant).LevelTimer;
         app.Wait(2);
         Assert.InRange(left, firstSeconds - 0.5f, firstSeconds);
-        Assert.True(app.Find<CrossingHoleBallLogic>().Node.IsAlive);
+        Assert.True(app.Find<HoleBall>().Node.IsAlive);
         Assert.False(app.Shows("再接再厉"));
     }
 
@@ -113,8 +113,8 @@ public sealed class RotateHoleTests
     {
         var variant = HoleVariant.All[copy];
         using var app = Open(variant);
-        var vars = CrossingHoleVars.Of(variant);
-        var clock = app.Find<CrossingHoleTimerCountDown>().Node;
+        var vars = HoleRunState.Of(variant);
+        var clock = app.Find<HoleCountdown>().Node;
         var (text, bar) = (clock.Require<StatBox>(), clock.GetInChildren<ProgressBar>());
         Assert.Equal(variant.HasTimerBar, bar is not null);
         List<string> shown = [];
@@ -153,11 +153,11 @@ public sealed class RotateHoleTests
         var variant = HoleVariant.Find;
         using var app = Open(variant, level: 23);
         if (danger == MazeLevel.BoundaryName)
-            app.Find<CrossingHoleBallLogic>().Node.At(0, -4.45f);
+            app.Find<HoleBall>().Node.At(0, -4.45f);
         else
             PutBallOn(app, danger);
         app.WaitForText("再接再厉", seconds: 2).TapTo("再玩一次", variant.GameScene);
-        Assert.InRange(CrossingHoleVars.Of(variant).LevelTimer, 30.5f, 31);
+        Assert.InRange(HoleRunState.Of(variant).LevelTimer, 30.5f, 31);
         Assert.False(Prefs.Has(variant.UnlockKey));
     }
 
@@ -167,9 +167,9 @@ public sealed class RotateHoleTests
         var variant = HoleVariant.Rotate;
         using var app = Open(variant);
         app.Tap("Pause").Wait(1);
-        var left = CrossingHoleVars.Of(variant).LevelTimer;
+        var left = HoleRunState.Of(variant).LevelTimer;
         app.Wait(1);
-        Assert.Equal((0, left), (Time.Scale, CrossingHoleVars.Of(variant).LevelTimer));
+        Assert.Equal((0, left), (Time.Scale, HoleRunState.Of(variant).LevelTimer));
         app.TapTo("菜单", variant.MenuScene);
         Assert.Equal(1, Time.Scale);
     }
@@ -190,12 +190,12 @@ public sealed class RotateHoleTests
             .Arrive()
             .OpenDirectly(
                 variant.GameScene,
-                () => (CrossingHoleVars.Of(variant).Level, CrossingHoleVars.Of(variant).LevelTimer) = (level, 31)
+                () => (HoleRunState.Of(variant).Level, HoleRunState.Of(variant).LevelTimer) = (level, 31)
             );
 
     private static TestApp PutBallOn(TestApp app, string path)
     {
-        app.Find<CrossingHoleBallLogic>().Node.At(Scenes.Find(path)!.Position2D);
+        app.Find<HoleBall>().Node.At(Scenes.Find(path)!.Position2D);
         return app;
     }
 }

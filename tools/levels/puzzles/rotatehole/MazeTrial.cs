@@ -6,7 +6,7 @@ namespace Lumora.Levels.Puzzles.RotateHole;
 public sealed class MazeTrial : Trial<int>
 {
     // The stars are counted a second after the hole, and one more is kept in hand.
-    private static readonly float TimeLimit = CrossingHoleVars.FullSeconds - HoleProgress.StarSeconds[^1] - 2;
+    private static readonly float TimeLimit = HoleRunState.FullSeconds - HoleProgress.StarSeconds[^1] - 2;
 
     private readonly TurningHand _hand = new();
     private readonly MazeLevel _level;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>Counts up to the seconds left, and lights the earned stars on the way.</summary>
-public sealed class CrossingHoleScoreCounting(StarRow stars, float secondsLeft, bool framesFade) : Component
+public sealed class HoleScoreCounting(StarRow stars, float secondsLeft, bool framesFade) : Component
 {
     private const float CountSeconds = 0.2f;
     private const float FrameSize = 150;
@@ -28,6 +28,6 @@ public sealed class CrossingHoleScoreCounting(StarRow stars, float secondsLeft, 
         star.Scaled(0.3f).TweenScale(1, 0.3f).Eased(Ease.OutBack);
         var frame = Ui.Picture(HoleArt.StarFrame, FrameSize).Under(star);
         if (framesFade)
-            frame.Node.Add(new FindHoleStarFrame(frame));
+            frame.Node.Add(new HoleStarGlow(frame));
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>Reports what the ball runs into, and lets it glide into the hole.</summary>
-public sealed class CrossingHoleBallLogic(Body2D body) : Component
+public sealed class HoleBall(Body2D body) : Component
 {
     private const float GlidePerStep = 0.02f;
     private const float QuietestKnock = 1.5f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>The course of one level: winning, losing, pausing, and the ways out.</summary>
-public sealed class CrossingHoleGameMenus : Component
+public sealed class HoleGameMenus : Component
 {
     private const float DialogDelay = 1;
     private const float SunkScale = 0.6f;
@@ -10,21 +10,15 @@ public sealed class CrossingHoleGameMenus : Component
     private const float StarGap = 64;
 
     private readonly HoleVariant _variant;
-    private readonly CrossingHoleVars _vars;
+    private readonly HoleRunState _vars;
     private readonly MazeLevel _level;
     private readonly int _levelCount;
     private bool _isDecided;
 
     /// <param name="timer">The clock's display; hiding it stops the clock.</param>
-    public CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, int levelCount, Node timer)
+    public HoleGameMenus(HoleVariant variant, MazeLevel level, int levelCount, Node timer)
     {
-        (_variant, _vars, _level, _levelCount, Timer) = (
-            variant,
-            CrossingHoleVars.Of(variant),
-            level,
-            levelCount,
-            timer
-        );
+        (_variant, _vars, _level, _levelCount, Timer) = (variant, HoleRunState.Of(variant), level, levelCount, timer);
         PauseButton = GamePanels.PauseButton(ShowPauseMenu);
         PauseMenu = GamePanels.Pause([], HidePauseMenu, Reply, ExitToMainMenu);
         Result = GamePanels.Result(Reply, ExitToMainMenu, NextLevel);
@@ -39,8 +33,8 @@ public sealed class CrossingHoleGameMenus : Component
     /// <summary>Opens a level, counted from 0, with a full clock.</summary>
     public static void LoadLevel(HoleVariant variant, int index)
     {
-        var vars = CrossingHoleVars.Of(variant);
-        (vars.Level, vars.LevelTimer) = (index, CrossingHoleVars.FullSeconds);
+        var vars = HoleRunState.Of(variant);
+        (vars.Level, vars.LevelTimer) = (index, HoleRunState.FullSeconds);
         Scenes.Load(variant.GameScene);
     }
 
@@ -112,7 +106,7 @@ public sealed class CrossingHoleGameMenus : Component
         Audio.Play(HoleArt.Complete);
         new HoleProgress(_variant).Complete(_vars.Level + 1, _vars.LevelTimer);
         Result.Show(won: true, stars: 0);
-        Result.Node.Add(new CrossingHoleScoreCounting(Result.Stars, _vars.LevelTimer, _variant.StarFramesFade));
+        Result.Node.Add(new HoleScoreCounting(Result.Stars, _vars.LevelTimer, _variant.StarFramesFade));
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>Turns the level by the angle that the pointer sweeps round its axle, easing after it.</summary>
-public sealed class CrossingHoleLevelRotate(Body2D body) : Component
+public sealed class HoleLevelRotation(Body2D body) : Component
 {
     /// <summary>The share of the remaining turn that each physics step makes.</summary>
     private const float Easing = 5 * Time.PhysicsStep;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>The glow round a new star: it swells, fades and removes itself.</summary>
-public sealed class FindHoleStarFrame(Image frame) : Component
+public sealed class HoleStarGlow(Image frame) : Component
 {
     private const float StepSeconds = 0.03f;
     private const float AlphaStep = 0.1f;

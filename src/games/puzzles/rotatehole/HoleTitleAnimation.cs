@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>Lets the menu's title breathe, by one small step a frame at most.</summary>
-public sealed class CrossingHoleTittleAnimation : Component
+public sealed class HoleTitleAnimation : Component
 {
     private const float StepSeconds = 0.01f;
     private const float ScaleStep = 0.001f;

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>Runs the level's clock while its display shows.</summary>
-public sealed class CrossingHoleTimerCountDown(HoleVariant variant, StatBox text, ProgressBar? bar) : Component
+public sealed class HoleCountdown(HoleVariant variant, StatBox text, ProgressBar? bar) : Component
 {
     private const float BarSeconds = 30;
 
-    private readonly CrossingHoleVars _vars = CrossingHoleVars.Of(variant);
+    private readonly HoleRunState _vars = HoleRunState.Of(variant);
 
     public event Action? RanOut;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>What a copy carries from scene to scene while the app runs.</summary>
-public sealed class CrossingHoleVars
+public sealed class HoleRunState
 {
     public const float FullSeconds = 31;
 
@@ -11,9 +11,9 @@ public sealed class CrossingHoleVars
     /// <summary>The seconds left.</summary>
     public float LevelTimer { get; set; }
 
-    public static CrossingHoleVars Of(HoleVariant variant)
+    public static HoleRunState Of(HoleVariant variant)
     {
-        var copies = Runtime.Current.Get<Dictionary<HoleVariant, CrossingHoleVars>>();
+        var copies = Runtime.Current.Get<Dictionary<HoleVariant, HoleRunState>>();
         copies.TryAdd(variant, new() { LevelTimer = variant.FirstSeconds });
         return copies[variant];
     }
