@@ -5,13 +5,13 @@ public sealed class HoleCountdown(HoleVariant variant, StatBox text, ProgressBar
 {
     private const float BarSeconds = 30;
 
-    private readonly HoleRunState _vars = HoleRunState.Of(variant);
+    private readonly HoleRunState _run = HoleRunState.Of(variant);
 
     public event Action? RanOut;
 
     protected override void OnUpdate()
     {
-        var left = _vars.LevelTimer -= Time.DeltaTime;
+        var left = _run.LevelTimer -= Time.DeltaTime;
         text.Show(variant.RoundsTimeDown ? (int)left : (int)MathF.Round(left, MidpointRounding.AwayFromZero));
         bar?.Value = Maths.Clamp01(left / BarSeconds);
         if (left > 0)

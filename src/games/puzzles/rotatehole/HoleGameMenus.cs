@@ -10,7 +10,7 @@ public sealed class HoleGameMenus : Component
     private const float StarGap = 64;
 
     private readonly HoleVariant _variant;
-    private readonly HoleRunState _vars;
+    private readonly HoleRunState _run;
     private readonly MazeLevel _level;
     private readonly int _levelCount;
     private bool _isDecided;
@@ -18,7 +18,7 @@ public sealed class HoleGameMenus : Component
     /// <param name="timer">The clock's display; hiding it stops the clock.</param>
     public HoleGameMenus(HoleVariant variant, MazeLevel level, int levelCount, Node timer)
     {
-        (_variant, _vars, _level, _levelCount, Timer) = (variant, HoleRunState.Of(variant), level, levelCount, timer);
+        (_variant, _run, _level, _levelCount, Timer) = (variant, HoleRunState.Of(variant), level, levelCount, timer);
         PauseButton = GamePanels.PauseButton(ShowPauseMenu);
         PauseMenu = GamePanels.Pause([], HidePauseMenu, Reply, ExitToMainMenu);
         Result = GamePanels.Result(Reply, ExitToMainMenu, NextLevel);
@@ -33,8 +33,8 @@ public sealed class HoleGameMenus : Component
     /// <summary>Opens a level, counted from 0, with a full clock.</summary>
     public static void LoadLevel(HoleVariant variant, int index)
     {
-        var vars = HoleRunState.Of(variant);
-        (vars.Level, vars.LevelTimer) = (index, HoleRunState.FullSeconds);
+        var run = HoleRunState.Of(variant);
+        (run.Level, run.LevelTimer) = (index, HoleRunState.FullSeconds);
         Scenes.Load(variant.GameScene);
     }
 
@@ -71,12 +71,12 @@ public sealed class HoleGameMenus : Component
         PauseButton.Node.Active = true;
     }
 
-    public void Reply() => LoadLevel(_variant, _vars.Level);
+    public void Reply() => LoadLevel(_variant, _run.Level);
 
     public void NextLevel()
     {
-        if (++_vars.Level < _levelCount)
-            LoadLevel(_variant, _vars.Level);
+        if (++_run.Level < _levelCount)
+            LoadLevel(_variant, _run.Level);
         else
             ExitToMainMenu();
     }
@@ -104,9 +104,9 @@ public sealed class HoleGameMenus : Component
     {
         Timer.Active = PauseButton.Node.Active = false;
         Audio.Play(HoleArt.Complete);
-        new HoleProgress(_variant).Complete(_vars.Level + 1, _vars.LevelTimer);
+        new HoleProgress(_variant).Complete(_run.Level + 1, _run.LevelTimer);
         Result.Show(won: true, stars: 0);
-        Result.Node.Add(new HoleScoreCounting(Result.Stars, _vars.LevelTimer, _variant.StarFramesFade));
+        Result.Node.Add(new HoleScoreCounting(Result.Stars, _run.LevelTimer, _variant.StarFramesFade));
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
     }
 }
