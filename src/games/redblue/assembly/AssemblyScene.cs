@@ -90,11 +90,7 @@ internal static class AssemblyScene
         basePicture.Node.Add(new Flicker(basePicture) { Enabled = false });
         pictures.Add(basePicture);
         foreach (var part in parts)
-            pictures.Add(
-                model
-                    .AddChild("Part")
-                    .Add(new SpriteRenderer(part.OnModel().WithWidth(AssemblyArt.ModelSize), PartOrder))
-            );
+            pictures.Add(model.AddChild("Part").Add(new SpriteRenderer(part.OnModel(), PartOrder)));
         foreach (var picture in pictures)
             picture.Node.Active = false;
         return new(name, parts.Length, pictures, [whole, .. parts.Select(part => part.Tile())]);

@@ -5,6 +5,9 @@ public sealed record ModelPart(Rect Box, Action<Pen> Paint)
 {
     private const int Margin = 12;
 
+    /// <summary>The black rim round a part on the model, as a share of the model's width.</summary>
+    private const float Rim = 0.012f;
+
     /// <summary>The part alone, centred, for its tile.</summary>
     public Sprite Tile() =>
         Draw.Sprite(
@@ -17,6 +20,17 @@ public sealed record ModelPart(Rect Box, Action<Pen> Paint)
             }
         );
 
-    /// <summary>The part in its place on the model's drawing.</summary>
-    public Sprite OnModel() => Draw.Sprite(AssemblyArt.ModelPixels, AssemblyArt.ModelPixels, Paint);
+    /// <summary>
+    /// The part in its place on the model, as wide as the model in the world, with a black rim: over the grey outline
+    /// or a part of the other colour its edge blends into black, not into a mix that both lenses pass.
+    /// </summary>
+    public Sprite OnModel()
+    {
+        var rimmed = Draw.Outlined(
+            Draw.Sprite(AssemblyArt.ModelPixels, AssemblyArt.ModelPixels, Paint),
+            Color.Black,
+            Rim
+        );
+        return rimmed.WithWidth(AssemblyArt.ModelSize * rimmed.Region.Width / AssemblyArt.ModelPixels);
+    }
 }
