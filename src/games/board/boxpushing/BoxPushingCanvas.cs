@@ -29,7 +29,7 @@ public sealed class BoxPushingCanvas : Component
     public required GameRound Round { get; init; }
 
     /// <summary>The pad of arrow buttons.</summary>
-    public required Node Kong { get; init; }
+    public required Node ArrowPad { get; init; }
     public required Node Cheer { get; init; }
     public required Label TextGameScore { get; init; }
     public required Label TextGameLevel { get; init; }
@@ -75,7 +75,7 @@ public sealed class BoxPushingCanvas : Component
         Log.Warning($"当前关卡:{_level}");
         SetBox("0/0");
         TextGameLevel.Text = $"关卡 {_level}/{Maps.Count}";
-        Kong.Active = true;
+        ArrowPad.Active = true;
         if (!GameStatic.IsGameMain)
             StartGame();
 

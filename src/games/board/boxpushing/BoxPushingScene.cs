@@ -48,7 +48,7 @@ internal static class BoxPushingScene
                     new(BoxPushingCanvas.HistoryKey),
                     side
                 ),
-                Kong = pad,
+                ArrowPad = pad,
                 Cheer = cheer,
                 TextGameScore = boxes.Value,
                 TextGameLevel = level.Label,

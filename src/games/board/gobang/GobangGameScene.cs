@@ -24,7 +24,7 @@ internal static class GobangGameScene
         var manager = scene.Add(new GobangGameManager(variant, players));
 
         var cover = Ui.Panel(Ui.Row(Stone(variant, ChessType.Black, 120), Ui.Title("先走"))).Named("Cover");
-        cover.Node.Add(new GobangHide(board));
+        cover.Node.Add(new GobangBanner(board));
         var coach = TableUi.Card(GamePanels.Piko(Mascot.Thinking), TableUi.Note("横、竖、斜\n连成五颗就赢啦"));
         var side = TableUi.Right(coach);
         board.Ended += winner =>

@@ -19,7 +19,7 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
     private StickersMove? _player;
 
     public required Node Word { get; init; }
-    public required Node InstantiateTran { get; init; }
+    public required Node TargetParent { get; init; }
     public required Node MainInterface { get; init; }
     public required Node UIInGame { get; init; }
     public required Node InGame2D { get; init; }
@@ -98,7 +98,7 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
     /// <summary>Sets up picture mode.</summary>
     private void RandomNumber(List<Vector2> places)
     {
-        InstantiateTran.Active = true;
+        TargetParent.Active = true;
         foreach (var (sticker, number, place) in stickers.Zip(SetRandomNumber(StickersArt.Motifs.Count), places))
         {
             var motif = StickersArt.Motifs[number];

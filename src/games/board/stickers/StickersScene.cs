@@ -32,7 +32,7 @@ internal static class StickersScene
             new StickersManager(stickers, camera, StickerWords.Draw(StickerWords.Load(), Rng.Source))
             {
                 Word = words,
-                InstantiateTran = targets,
+                TargetParent = targets,
                 MainInterface = menu.Node,
                 UIInGame = controls,
                 InGame2D = field,

@@ -38,16 +38,19 @@ public sealed class MoveGenerator
     /// <summary>Appends the moves of one piece.</summary>
     public void AddMoves(int[,] position, ChessSteps from, List<Chess> moves)
     {
-        foreach (var to in GetRelatePos(position, from))
+        foreach (var to in ReachableFrom(position, from))
         {
             var move = new Chess(from, to);
-            if (!XiangqiRules.IsSameSide(position.On(from), position.On(to)) && XiangqiRules.KingKill(position, move))
+            if (
+                !XiangqiRules.IsSameSide(position.On(from), position.On(to))
+                && XiangqiRules.CapturesKing(position, move)
+            )
                 moves.Add(move);
         }
     }
 
     /// <summary>The squares that a piece moves to, attacks or protects. The next call reuses the list.</summary>
-    public List<ChessSteps> GetRelatePos(int[,] position, ChessSteps from)
+    public List<ChessSteps> ReachableFrom(int[,] position, ChessSteps from)
     {
         _relatePos.Clear();
         switch (Pieces.KindOf(position.On(from)))

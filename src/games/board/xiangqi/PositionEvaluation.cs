@@ -74,7 +74,7 @@ public sealed class PositionEvaluation
             var code = position.On(from);
             if (code == Pieces.Empty)
                 continue;
-            foreach (var (x, y) in _moving.GetRelatePos(position, from))
+            foreach (var (x, y) in _moving.ReachableFrom(position, from))
             {
                 var target = position[x, y];
                 if (XiangqiRules.IsSameSide(code, target))

@@ -28,7 +28,7 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
     public int[,] ChessBoard => _history.ChessBoard;
 
     /// <summary>How many people play: 1 against the computer, or 2.</summary>
-    public int ChessPeople { get; set; }
+    public int HumanPlayers { get; set; }
 
     /// <summary>The computer's search depth.</summary>
     public int CurrentLevel { get; set; }
@@ -39,7 +39,7 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
     /// <summary>Also true before a game has started.</summary>
     public bool GameOver { get; private set; } = true;
 
-    public bool IsAgainstComputer => ChessPeople == 1;
+    public bool IsAgainstComputer => HumanPlayers == 1;
     private bool IsComputersTurn => IsAgainstComputer && !ChessMove;
 
     public void ResetGame()

@@ -14,10 +14,10 @@ public static class XiangqiRules
 
     /// <summary>Whether the piece can reach the target, whichever side stands there.</summary>
     public static bool IsValid(int[,] position, Chess move) =>
-        move.From != move.To && FollowsOwnRule(position, move) && KingKill(position, move);
+        move.From != move.To && FollowsOwnRule(position, move) && CapturesKing(position, move);
 
     /// <summary>False when the move would leave the kings facing each other along an open column.</summary>
-    public static bool KingKill(int[,] position, Chess move)
+    public static bool CapturesKing(int[,] position, Chess move)
     {
         var taken = position.MakeMove(move);
         var black = position.GetKingPosition(Pieces.BlackKing) ?? default;

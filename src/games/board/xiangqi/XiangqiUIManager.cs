@@ -99,7 +99,7 @@ public sealed class XiangqiUIManager : Component
     private void LoadGame(int people)
     {
         (_menu.Active, _gamePanel.Active) = (false, true);
-        _game.ChessPeople = people;
+        _game.HumanPlayers = people;
         _game.ResetGame();
     }
 

@@ -40,7 +40,7 @@ public sealed class XiangqiGameTests
         Assert.True(app.Shows("黑色走"));
         app.Move("0314");
         var before = (int[,])game.ChessBoard.Clone();
-        game.ChessPeople = 1;
+        game.HumanPlayers = 1;
         app.Move("3404").WaitForText("红方胜！").Tap("悔棋");
 
         Assert.Equal(before, game.ChessBoard);

@@ -240,7 +240,7 @@ internal static class XiangqiReference
 
     private static bool IsValid(int code, int[,] p, int fx, int fy, int tx, int ty)
     {
-        if ((fx == tx && fy == ty) || !KingKill(p, fx, fy, tx, ty))
+        if ((fx == tx && fy == ty) || !CapturesKing(p, fx, fy, tx, ty))
             return false;
         var (dx, dy) = (tx - fx, ty - fy);
         var ownPalace = ty is >= 3 and <= 5 && (code <= 7 ? tx is >= 0 and <= 2 : tx is >= 7 and <= 9);
@@ -292,7 +292,7 @@ internal static class XiangqiReference
         return count;
     }
 
-    private static bool KingKill(int[,] position, int fx, int fy, int tx, int ty)
+    private static bool CapturesKing(int[,] position, int fx, int fy, int tx, int ty)
     {
         var p = (int[,])position.Clone();
         p[tx, ty] = p[fx, fy];
@@ -325,7 +325,7 @@ internal static class XiangqiReference
             4 or 11 => RayTargets(p, x, y, screens: 1).Where(to => !IsSameSide(code, p[to.X, to.Y])),
             _ => PawnSteps(code, x, y).Where(to => !IsSameSide(code, p[to.X, to.Y])),
         };
-        return targets.Where(to => KingKill(p, x, y, to.X, to.Y)).ToList();
+        return targets.Where(to => CapturesKing(p, x, y, to.X, to.Y)).ToList();
     }
 
     /// <summary>The squares that a piece moves to, attacks or protects.</summary>
