@@ -26,7 +26,7 @@ public sealed class AnimalDropGameManager : Component
         SpriteRenderer bgImage
     )
     {
-        (this.AnimalDropPlayer, this.DraggedGift, BGImage) = (animalDropPlayer, animalDropMove, bgImage);
+        (this.AnimalDropPlayer, this.DraggedGift, Ground) = (animalDropPlayer, animalDropMove, bgImage);
         animalDropPlayer.Instance = animalDropMove.Instance = this;
         // A game left in play must not run its clock under the menu of the next load.
         IsGame = false;
@@ -68,14 +68,14 @@ public sealed class AnimalDropGameManager : Component
 
     public AnimalDropPlayer AnimalDropPlayer { get; }
     public DraggedGift DraggedGift { get; }
-    public SpriteRenderer BGImage { get; }
+    public SpriteRenderer Ground { get; }
     public Node LeftTopLevelGroup { get; } = DifficultyBadge.Group();
     public StatBox TextGameScore { get; } = Ui.Stat("得分");
     public StatBox TextGameTime { get; } = Ui.Stat("时间", $"{GameSeconds}");
-    public Dialog Panel_Main => _round.Menu;
+    public Dialog MenuPanel => _round.Menu;
     public Node SidePanel { get; }
     public Dialog PausePanel { get; }
-    public ResultPanel Panel_End => _round.Result;
+    public ResultPanel ResultPanel => _round.Result;
     public Dialog DifficultyPanel { get; }
 
     /// <summary>The half Width and half Height of the field, in world units.</summary>
@@ -118,7 +118,7 @@ public sealed class AnimalDropGameManager : Component
     public void StartGame(int difficulty)
     {
         Difficulty = difficulty = Math.Clamp(difficulty, 0, 2);
-        BGImage.Sprite = AnimalDropArt.Grounds[Rng.Range(0, AnimalDropArt.Grounds.Count)];
+        Ground.Sprite = AnimalDropArt.Grounds[Rng.Range(0, AnimalDropArt.Grounds.Count)];
         IsGame = true;
         ShowTime();
         _round.Begin();

@@ -72,9 +72,9 @@ public sealed class AnimalGrowGameManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, StartScore, hasTime: true, PlaySeconds, hasBlood: false, 0);
+        _ui.GameStart(hasScore: true, StartScore, hasTime: true, PlaySeconds, hasLives: false, 0);
         MovingObj.Speed = ColumnSpeed;
-        GrowsPlayer();
+        Grow();
         (Wide, _) = PlayField.CentreRightOfSide(_camera);
         PlayerNode.Position = new(PlayerInset - Wide, 0, 0);
         PlayerNode.Active = MovingObj.Node.Active = true;
@@ -91,7 +91,7 @@ public sealed class AnimalGrowGameManager : Component
     }
 
     /// <summary>A score of 1, 3 or 5 in a run of six brings a new kind, its second stage or its third.</summary>
-    public void GrowsPlayer()
+    public void Grow()
     {
         var stage = (Score % ScoresPerKind) switch
         {

@@ -38,6 +38,6 @@ public sealed class AnimalGrowPlayer : Component
             Audio.Play(AnimalGrowArt.ClipError);
         }
         animal.Active = false;
-        Manager.GrowsPlayer();
+        Manager.Grow();
     }
 }

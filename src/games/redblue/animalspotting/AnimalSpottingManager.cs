@@ -40,17 +40,12 @@ public sealed class AnimalSpottingManager : Component
         HintPanel.Active = false;
         (var row, Dropdown) = GamePanels.Choice("格子", []);
         UtilityTool.UIUtility.SetDropdown(Dropdown, [.. Message.Select(message => message.Name)]);
-        SetPanel = GamePanels.Pause([GamePanels.SoundToggle()], restart: GameStart, menu: GameBackHome, title: "设置");
+        SetPanel = GamePanels.Pause([GamePanels.SoundToggle()], restart: GameStart, menu: GoHome, title: "设置");
         GamePanel = GamePanels.Side(
             [Ui.Column(Ui.Label("找它", Theme.SmallText), ImageRight).Named("Target"), TextScore, TextTime],
             GamePanels.SettingsButton(SetPanel.Open)
         );
-        _round = new(
-            GamePanels.Start(GameStart, row),
-            GamePanels.Result(GameStart, GameBackHome),
-            new(HistoryKey),
-            GamePanel
-        )
+        _round = new(GamePanels.Start(GameStart, row), GamePanels.Result(GameStart, GoHome), new(HistoryKey), GamePanel)
         {
             LogsScore = false,
         };
@@ -109,7 +104,7 @@ public sealed class AnimalSpottingManager : Component
         ShowTime();
     }
 
-    public void GameBackHome()
+    public void GoHome()
     {
         GamePanel.Active = false;
         SetPanel.Close();

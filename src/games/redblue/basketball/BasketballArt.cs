@@ -65,11 +65,11 @@ internal static class BasketballArt
     /// <summary>The front of the ring, before the ball.</summary>
     public static Sprite HoopFront { get; } = Ring(front: true);
 
-    public static Sprite Net_1 { get; } = Net(length: 70, waist: 34);
-    public static Sprite Net_2 { get; } = Net(length: 92, waist: 20);
+    public static Sprite ShortNet { get; } = Net(length: 70, waist: 34);
+    public static Sprite LongNet { get; } = Net(length: 92, waist: 20);
 
     /// <summary>The sign while a shot is open: a ball and an arrow up.</summary>
-    public static Sprite Sign_1 { get; } =
+    public static Sprite ShotSign { get; } =
         Draw.Sprite(
             200,
             200,
@@ -85,7 +85,7 @@ internal static class BasketballArt
         );
 
     /// <summary>The sign after a basket: a star with rays.</summary>
-    public static Sprite Sign_2 { get; } =
+    public static Sprite BasketSign { get; } =
         Draw.Sprite(
             200,
             200,

@@ -28,7 +28,7 @@ public sealed class BasketballManager : Component
     private readonly FlickerSettings TrainSet;
     private readonly SimultaneousVisionUI _ui;
     private readonly ProgressBar Slider = Ui.ProgressBar(1, width: 220);
-    private readonly Image Sign = Ui.Picture(BasketballArt.Sign_1, 110);
+    private readonly Image Sign = Ui.Picture(BasketballArt.ShotSign, 110);
     private bool isTrue = true;
 
     public BasketballManager(Camera camera, CourtParts court, CourtLooks looks, Body2D body, FlickerSettings trainSet)
@@ -46,7 +46,7 @@ public sealed class BasketballManager : Component
     public int Score { get; private set; }
     public bool IsPlaying => !_ui.IsPause && !IsOver;
     public bool IsOver => _ui.IsOver;
-    public bool IsShotOpen => Sign.Sprite == BasketballArt.Sign_1;
+    public bool IsShotOpen => Sign.Sprite == BasketballArt.ShotSign;
     public float ShotLeft => Slider.Value;
     public Vector2 BallPosition => _rigidbody.Position;
     public Vector2 BallVelocity => _rigidbody.Velocity;
@@ -152,8 +152,8 @@ public sealed class BasketballManager : Component
         _ui.Score = Score;
         _ui.TextScore.Punch();
         Audio.Play(BasketballArt.ClipScore);
-        Sign.Sprite = BasketballArt.Sign_2;
-        _court.Net.Sprite = BasketballArt.Net_2;
+        Sign.Sprite = BasketballArt.BasketSign;
+        _court.Net.Sprite = BasketballArt.LongNet;
         Slider.Value = 1;
         _rigidbody.Velocity = Vector2.Zero;
         _court.Fireworks.Emit(40);
@@ -169,8 +169,8 @@ public sealed class BasketballManager : Component
         MovePos = -MovePos;
         PlaceStand();
         _court.HoopCollider.Enabled = true;
-        Sign.Sprite = BasketballArt.Sign_1;
-        _court.Net.Sprite = BasketballArt.Net_1;
+        Sign.Sprite = BasketballArt.ShotSign;
+        _court.Net.Sprite = BasketballArt.ShortNet;
         PaintHoop();
     }
 

@@ -56,7 +56,10 @@ internal static class BasketballScene
             }
         );
         var hoopFront = hoopNode.AddChild("Front").Add(new SpriteRenderer(BasketballArt.HoopFront, HoopFrontOrder));
-        var net = hoopNode.AddChild("Net").At(0, -0.05f).Add(new SpriteRenderer(BasketballArt.Net_1, HoopFrontOrder));
+        var net = hoopNode
+            .AddChild("Net")
+            .At(0, -0.05f)
+            .Add(new SpriteRenderer(BasketballArt.ShortNet, HoopFrontOrder));
         hoopNode.AddChild("Score").At(0, -0.35f).Add(new BoxCollider2D(0.7f, 0.2f) { IsTrigger = true });
         var fireworks = Fireworks(hoopNode);
 

@@ -35,7 +35,7 @@ internal static class CakeBakingArt
     public static Sprite Success { get; } = Pictures.Grey("shortcake");
 
     /// <summary>A tick in a ring, shown on a food on the list.</summary>
-    public static Sprite TrueSpr { get; } =
+    public static Sprite TickSprite { get; } =
         Draw.Sprite(
             120,
             120,
@@ -48,7 +48,7 @@ internal static class CakeBakingArt
         );
 
     /// <summary>A cross in a ring, shown on a food that is not on the list.</summary>
-    public static Sprite FalseSpr { get; } =
+    public static Sprite CrossSprite { get; } =
         Draw.Sprite(
             120,
             120,
@@ -61,10 +61,10 @@ internal static class CakeBakingArt
         );
 
     /// <summary>The bowl at each step of mixing: one egg more at each of the first five, beaten, then with the milk.</summary>
-    public static IReadOnlyList<Sprite> EggbeaterSp { get; } = [.. Enumerable.Range(0, 7).Select(Mixing)];
+    public static IReadOnlyList<Sprite> MixingSprites { get; } = [.. Enumerable.Range(0, 7).Select(Mixing)];
 
     /// <summary>The reminder to beat the eggs: a whisk.</summary>
-    public static Sprite EggbeaterSpr { get; } =
+    public static Sprite WhiskSprite { get; } =
         Draw.Sprite(
             Side,
             Side,
@@ -76,7 +76,7 @@ internal static class CakeBakingArt
             }
         );
 
-    public static Sprite MilkSpr { get; } = Milk;
+    public static Sprite MilkSprite { get; } = Milk;
 
     /// <summary>The bowl before the first egg.</summary>
     public static Sprite EmptyBowl { get; } = Mixing(-1);

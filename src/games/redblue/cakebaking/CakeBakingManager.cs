@@ -124,7 +124,7 @@ public sealed class CakeBakingManager : Component
     public void StartMixing() => _view.Show(_view.MixingPanel);
 
     /// <summary>The egg, eggbeater and milk buttons: the step shows 2 s later.</summary>
-    public void ButtonMakeChick() => After(StepSeconds, SetEggbeaterImage);
+    public void MixTapped() => After(StepSeconds, SetEggbeaterImage);
 
     /// <summary>The mixing's next button: on to the oven.</summary>
     public void StartOven() => _view.Show(_view.OvenPanel);
@@ -155,14 +155,14 @@ public sealed class CakeBakingManager : Component
     }
 
     /// <summary>Dial position 0 to 11: five minutes a step, the pointer turned clockwise by 30 degrees a step.</summary>
-    public void ButtonTimeChick(int i)
+    public void EnterMinutes(int i)
     {
         _view.TimePointer.LocalAngles = new(0, 0, -30 * i);
         EnteredMinutes = 5 * i;
         _view.TimeValue.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", EnteredMinutes);
     }
 
-    public void ButtonCheckOK()
+    public void CheckPressed()
     {
         _view.OkButton.Interactable = false;
         After(StepSeconds, GameOver);
@@ -187,18 +187,18 @@ public sealed class CakeBakingManager : Component
             CakeView.SwitchOn(_view.EggButton, true);
         else if (n == 4)
         {
-            _view.ReminderImage.Sprite = CakeBakingArt.EggbeaterSpr;
+            _view.ReminderImage.Sprite = CakeBakingArt.WhiskSprite;
             CakeView.SwitchOn(_view.EggbeaterButton, true);
         }
         else if (n == 5)
         {
-            _view.ReminderImage.Sprite = CakeBakingArt.MilkSpr;
+            _view.ReminderImage.Sprite = CakeBakingArt.MilkSprite;
             CakeView.SwitchOn(_view.MilkButton, true);
         }
         else if (n == 6)
             _view.NextButton.Node.Active = true;
-        if (n < CakeBakingArt.EggbeaterSp.Count)
-            _view.EggbeaterImage.Sprite = CakeBakingArt.EggbeaterSp[n];
+        if (n < CakeBakingArt.MixingSprites.Count)
+            _view.EggbeaterImage.Sprite = CakeBakingArt.MixingSprites[n];
         GameIndex++;
     }
 

@@ -125,9 +125,9 @@ public sealed class CakeView
         var slot = Transforms[i];
         var picture = Ui.Picture((Sprite?)null, FoodSize).Under(slot).Anchored(Anchor.Center);
         Blinking(picture);
-        var mark = Ui.Picture(CakeBakingArt.TrueSpr, 70).Under(slot).Anchored(Anchor.TopRight, -6, -6);
+        var mark = Ui.Picture(CakeBakingArt.TickSprite, 70).Under(slot).Anchored(Anchor.TopRight, -6, -6);
         TrayFood food = null!;
-        var button = Ui.Tappable(picture, () => food.ButtonChick());
+        var button = Ui.Tappable(picture, () => food.Tapped());
         food = slot.Add(new TrayFood(Manager, picture, mark, button));
         return food;
     }
@@ -199,7 +199,7 @@ public sealed class CakeView
                 () =>
                 {
                     SwitchOn(button, false);
-                    Manager.ButtonMakeChick();
+                    Manager.MixTapped();
                 }
             );
             button.PalesWhenDisabled = false;
@@ -208,7 +208,7 @@ public sealed class CakeView
             return button;
         }
         EggButton = Step(CakeBakingArt.Egg, "加鸡蛋", on: true);
-        EggbeaterButton = Step(CakeBakingArt.EggbeaterSpr, "打一打", on: false);
+        EggbeaterButton = Step(CakeBakingArt.WhiskSprite, "打一打", on: false);
         MilkButton = Step(CakeBakingArt.Milk, "加牛奶", on: false);
         NextButton = Ui.Button("下一步", () => Manager.StartOven(), Icons.Next, Theme.Orange);
         NextButton.Node.Active = false;
@@ -272,7 +272,7 @@ public sealed class CakeView
         {
             var place = i;
             var angle = place * 30 * MathF.PI / 180;
-            var button = Ui.Button($"{place * 5}", () => Manager.ButtonTimeChick(place))
+            var button = Ui.Button($"{place * 5}", () => Manager.EnterMinutes(place))
                 .Sized(88, 88)
                 .Under(dial)
                 .Anchored(Anchor.Center, MathF.Sin(angle) * DialRadius, MathF.Cos(angle) * DialRadius);
@@ -281,7 +281,7 @@ public sealed class CakeView
         DialButtons = buttons;
         TimePointer = Ui.Picture(CakeBakingArt.Needle, 300).Under(dial).Anchored(Anchor.Center).Node;
         var timer = Ui.Column(Ui.Label("时间"), TimeValue, dial).Named("Timer");
-        OkButton = Ui.Button("确定", () => Manager.ButtonCheckOK(), Icons.Check, Theme.Orange);
+        OkButton = Ui.Button("确定", () => Manager.CheckPressed(), Icons.Check, Theme.Orange);
         return Ui.Column(Ui.Row(recipe, keypad, timer).Spaced(60), OkButton)
             .Spaced(24)
             .Node.Anchored(Anchor.Center, 60, -20);

@@ -18,11 +18,11 @@ public sealed class TrayFood(CakeBakingManager manager, Image picture, Image sub
         (FoodID, IsRight) = (id, isRight);
         picture.Sprite = sprite;
         picture.Color = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
-        subscript.Sprite = isRight ? CakeBakingArt.TrueSpr : CakeBakingArt.FalseSpr;
+        subscript.Sprite = isRight ? CakeBakingArt.TickSprite : CakeBakingArt.CrossSprite;
         subscript.Node.Active = false;
     }
 
-    public void ButtonChick()
+    public void Tapped()
     {
         if (IsPicked || manager.IsOver)
             return;

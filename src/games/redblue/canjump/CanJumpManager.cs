@@ -10,7 +10,7 @@ namespace Lumora.Games.RedBlue.CanJump;
 public sealed class CanJumpManager : Component
 {
     public const float FlickerFactor = 0.5f;
-    public const int StartBlood = 3;
+    public const int StartLives = 3;
     public const float MostForce = 10;
     public const float LeastForce = 3;
     public const float ForcePerSecond = 30;
@@ -52,7 +52,7 @@ public sealed class CanJumpManager : Component
     private bool _isDown;
     private bool _isPanel;
     private int _score;
-    private int _blood;
+    private int _lives;
 
     public CanJumpManager(CanJumpParts parts, FlickerSettings trainSet, FigureShop shop)
     {
@@ -75,14 +75,14 @@ public sealed class CanJumpManager : Component
         set => _ui.Score = _score = value;
     }
 
-    public int Blood
+    public int Lives
     {
-        get => _blood;
+        get => _lives;
         set
         {
-            _blood = value;
+            _lives = value;
             Audio.Play(CanJumpArt.ClipHurt);
-            _ui.Blood = value;
+            _ui.Lives = value;
         }
     }
 
@@ -122,9 +122,9 @@ public sealed class CanJumpManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, 0, false, 0, true, StartBlood);
+        _ui.GameStart(true, 0, false, 0, true, StartLives);
         TrainSet.TrainSetting();
-        (_blood, _score) = (StartBlood, 0);
+        (_lives, _score) = (StartLives, 0);
         _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _playerPicture.Sprite = _shop.Players[_shop.StoredInUse()].Sprite[0];
         _playerPicture.Color = TrainingScene.Glasses.RandomTint();
@@ -243,6 +243,6 @@ public sealed class CanJumpManager : Component
             Score++;
         }
         else if (name.Contains(CanJumpScene.TrapName, StringComparison.Ordinal))
-            Blood--;
+            Lives--;
     }
 }

@@ -92,9 +92,9 @@ public sealed class DragToCentreManager : Component
             var tile = PictureTiles[i];
             tile.Node.Active = true;
             tile.Sprite.Sprite = _snowSprites[i];
-            tile.IsRange = i == a || i == b;
+            tile.IsMatching = i == a || i == b;
             tile.Sprite.Color = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
-            if (!tile.IsRange)
+            if (!tile.IsMatching)
                 continue;
             if (i < UpperTiles)
                 CenterItem.TopSprite.Sprite = _snowSprites[i];
@@ -106,7 +106,7 @@ public sealed class DragToCentreManager : Component
     /// <summary>A tile merged into the centre: a point, and with both matched a new puzzle.</summary>
     public void Matched()
     {
-        var another = PictureTiles.Any(tile => tile.IsRange);
+        var another = PictureTiles.Any(tile => tile.IsMatching);
         ScoreSet(1);
         if (another)
         {

@@ -24,7 +24,7 @@ public sealed class PictureTile : Component
     public BoxCollider2D BoxCollider { get; }
 
     /// <summary>This tile's picture shows on the centre and has not been matched yet.</summary>
-    public bool IsRange { get; set; }
+    public bool IsMatching { get; set; }
 
     /// <summary>Where the tile goes back to: its place when the drag began.</summary>
     public Vector3 CurrentPosition { get; private set; }
@@ -59,13 +59,13 @@ public sealed class PictureTile : Component
     {
         if (!IsDragged || !Manager.IsMouseInput || contact.OtherRoot.Get<CentrePiece>() is null)
             return;
-        if (!IsRange)
+        if (!IsMatching)
         {
             Manager.ScoreSet(-1);
             return;
         }
         Node.Active = false;
-        IsRange = false;
+        IsMatching = false;
         GoHome();
         Manager.IsMouseInput = false;
         Manager.Matched();

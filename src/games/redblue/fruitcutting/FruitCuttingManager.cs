@@ -34,14 +34,14 @@ public sealed class FruitCuttingManager : Component
         (Skins, FruitObj, Knife, PaintsFruit) = (skins, fruitObj, knife, paintsFruit);
         _sceneName = Scenes.Active.Name;
         _skinConfig = skins[0];
-        HpTran = Ui.Row(
+        LifeIcons = Ui.Row(
                 Enumerable
                     .Range(0, Lives)
                     .Select(_ => Ui.Picture(TrainingScene.Glasses.Tintable(FruitCuttingArt.Heart), 64))
             )
             .Named("Lives")
             .Node;
-        _lifeIcons = [.. HpTran.Children];
+        _lifeIcons = [.. LifeIcons.Children];
         (var skinRow, DropdownSkin) = GamePanels.Choice("水果", skins.Select(skin => skin.Name), key: SkinKey);
         PanelSet = GamePanels.Pause(
             [GamePanels.SoundToggle()],
@@ -51,7 +51,7 @@ public sealed class FruitCuttingManager : Component
         );
         PanelDifficulty = GamePanels.Difficulty(StartGame, [.. Difficulties.Select(difficulty => difficulty.Name)]);
         PanelGame = GamePanels.Side(
-            [DifficultyTag, TextGameScore, TextGameTime, HpTran],
+            [DifficultyTag, TextGameScore, TextGameTime, LifeIcons],
             GamePanels.SettingsButton(PanelSet.Open)
         );
         _round = new(
@@ -77,7 +77,7 @@ public sealed class FruitCuttingManager : Component
     public bool PaintsFruit { get; }
 
     public Node DifficultyTag { get; } = DifficultyBadge.Group();
-    public Node HpTran { get; }
+    public Node LifeIcons { get; }
     public Dialog PanelMain => _round.Menu;
     public Dialog PanelDifficulty { get; }
     public Node PanelGame { get; }
@@ -155,7 +155,7 @@ public sealed class FruitCuttingManager : Component
     }
 
     /// <summary>A fruit got past the knife: a life icon goes, and with the last the game ends.</summary>
-    public void HPSui()
+    public void LoseLife()
     {
         _hp--;
         for (var i = 0; i < _lifeIcons.Count; i++)

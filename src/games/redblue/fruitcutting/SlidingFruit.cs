@@ -23,19 +23,25 @@ public sealed class SlidingFruit : Component
 
     public SlidingFruit(
         FruitCuttingManager manager,
-        SpriteRenderer spriteM,
-        SpriteRenderer spriteR,
-        SpriteRenderer spriteL,
+        SpriteRenderer wholePicture,
+        SpriteRenderer rightHalf,
+        SpriteRenderer leftHalf,
         SphereCollider3D sphereCollider
     )
     {
-        (Manager, SpriteM, SpriteR, SpriteL, SphereCollider) = (manager, spriteM, spriteR, spriteL, sphereCollider);
+        (Manager, WholePicture, RightHalf, LeftHalf, SphereCollider) = (
+            manager,
+            wholePicture,
+            rightHalf,
+            leftHalf,
+            sphereCollider
+        );
         SphereCollider.TriggerEntered += OnTrigger;
     }
 
-    public SpriteRenderer SpriteM { get; }
-    public SpriteRenderer SpriteR { get; }
-    public SpriteRenderer SpriteL { get; }
+    public SpriteRenderer WholePicture { get; }
+    public SpriteRenderer RightHalf { get; }
+    public SpriteRenderer LeftHalf { get; }
     public SphereCollider3D SphereCollider { get; }
     public bool IsMove { get; private set; }
     public float Speed { get; private set; }
@@ -45,12 +51,12 @@ public sealed class SlidingFruit : Component
     public void SetConfig(FruitCuttingManager.Config config)
     {
         _config = config;
-        SpriteM.Sprite = config.WholeSprites;
-        SpriteR.Sprite = SpriteL.Sprite = config.SliceSprites;
+        WholePicture.Sprite = config.WholeSprites;
+        RightHalf.Sprite = LeftHalf.Sprite = config.SliceSprites;
         if (Manager.PaintsFruit)
         {
             var colour = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
-            SpriteM.Color = SpriteR.Color = SpriteL.Color = colour;
+            WholePicture.Color = RightHalf.Color = LeftHalf.Color = colour;
         }
         IsMove = true;
         Speed = config.Speed;
@@ -77,7 +83,7 @@ public sealed class SlidingFruit : Component
                 Node.Destroy();
                 break;
             case FinishTag when !IsCut:
-                Manager.HPSui();
+                Manager.LoseLife();
                 break;
         }
     }
@@ -87,10 +93,10 @@ public sealed class SlidingFruit : Component
         IsCut = true;
         Manager.AddScore();
         SphereCollider.Enabled = false;
-        SpriteM.Node.Active = false;
-        (SpriteL.Node.Active, SpriteR.Node.Active) = (true, true);
-        Fly(SpriteL, -1);
-        Fly(SpriteR, 1);
+        WholePicture.Node.Active = false;
+        (LeftHalf.Node.Active, RightHalf.Node.Active) = (true, true);
+        Fly(LeftHalf, -1);
+        Fly(RightHalf, 1);
         Audio.Play(FruitCuttingArt.Cuts[Rng.Range(0, FruitCuttingArt.Cuts.Count)]);
         After(CutLife, Node.Destroy);
     }

@@ -52,7 +52,7 @@ public sealed class GiftShieldManager : Component
         SpriteRenderer monster,
         SpriteRenderer bombAnim,
         Image imageGo,
-        ProgressBar blood,
+        ProgressBar monsterHealth,
         Node left,
         Node right
     )
@@ -65,11 +65,11 @@ public sealed class GiftShieldManager : Component
             shield,
             monster
         );
-        (_bang, ImageGo, Blood, Left, Right) = (bombAnim, imageGo, blood, left, right);
+        (_bang, ImageGo, MonsterHealth, Left, Right) = (bombAnim, imageGo, monsterHealth, left, right);
         _monsterHome = Monster.Node.Position;
         Shield.Active = Monster.Node.Active = BombAnim.Active = ImageGo.Node.Active = false;
-        Blood.Node.Parent!.Active = false;
-        Blood.Value = 1;
+        MonsterHealth.Node.Parent!.Active = false;
+        MonsterHealth.Value = 1;
         _ui = new(GameStart, trainSet);
     }
 
@@ -78,7 +78,7 @@ public sealed class GiftShieldManager : Component
     public SpriteRenderer Monster { get; }
     public Node BombAnim => _bang.Node;
     public Image ImageGo { get; }
-    public ProgressBar Blood { get; }
+    public ProgressBar MonsterHealth { get; }
     public Node Left { get; }
     public Node Right { get; }
     public SimultaneousVisionUI Panels => _ui;
@@ -101,7 +101,7 @@ public sealed class GiftShieldManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasBlood: false, 0);
+        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasLives: false, 0);
         // The start picture stands first; it shows the play view when it is done.
         _ui.GamePanel.Active = false;
         ImageGo.Node.Active = true;
@@ -204,7 +204,7 @@ public sealed class GiftShieldManager : Component
     {
         if (IsMonsterShown)
             return;
-        Monster.Node.Active = Blood.Node.Parent!.Active = true;
+        Monster.Node.Active = MonsterHealth.Node.Parent!.Active = true;
         Monster.Color = TrainingScene.Glasses.RandomTint();
         Monster.Node.LocalScale = Vector3.One * 0.3f;
         Monster.Node.KillTweens();
@@ -224,12 +224,12 @@ public sealed class GiftShieldManager : Component
         BombAnim.KillTweens();
         Animate(BombAnim.TweenScale(1.2f, BangSeconds).Eased(Ease.OutQuad).OnComplete(() => BombAnim.Active = false));
         Audio.Play(GiftShieldArt.ClipBomb);
-        Blood.Value -= BombDamage;
-        if (Blood.Value >= BombDamage - BarSlack)
+        MonsterHealth.Value -= BombDamage;
+        if (MonsterHealth.Value >= BombDamage - BarSlack)
             return;
         // The bonus first: reaching a multiple of 30 this way leaves the monster gone.
         Score += MonsterBonus;
-        Monster.Node.Active = Blood.Node.Parent!.Active = false;
-        Blood.Value = 1;
+        Monster.Node.Active = MonsterHealth.Node.Parent!.Active = false;
+        MonsterHealth.Value = 1;
     }
 }

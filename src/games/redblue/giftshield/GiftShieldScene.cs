@@ -33,10 +33,10 @@ internal static class GiftShieldScene
             .At(MonsterHome.X, MonsterHome.Y)
             .Add(new SpriteRenderer(GiftShieldArt.Monster, MonsterOrder));
         var bang = scene.Add("BombAnim").Add(new SpriteRenderer(GiftShieldArt.Bang, BangOrder));
-        var blood = Ui.ProgressBar(1, width: 360).Named("Blood");
+        var monsterHealth = Ui.ProgressBar(1, width: 360).Named("Blood");
         var imageGo = Ui.Picture(GiftShieldArt.ImageGo, 640);
         GamePanels.Canvas(
-            Ui.Column(8, Ui.Label("怪兽"), blood).Anchored(Anchor.Top, GamePanels.SideRoom / 2 + 260, -40),
+            Ui.Column(8, Ui.Label("怪兽"), monsterHealth).Anchored(Anchor.Top, GamePanels.SideRoom / 2 + 260, -40),
             imageGo.Anchored(Anchor.Center, GamePanels.SideRoom / 2, 0)
         );
 
@@ -63,7 +63,7 @@ internal static class GiftShieldScene
                 monster,
                 bang,
                 imageGo,
-                blood,
+                monsterHealth,
                 left,
                 right
             )

@@ -50,7 +50,7 @@ public sealed class InsectCatcherManager : Component
     public float Wide => _wide;
     public float High => _high;
     public IReadOnlyList<FallingInsect> AllProducts => Products;
-    public bool IsMore { get; private set; }
+    public bool IsSpedUp { get; private set; }
 
     /// <summary>How many things have started to fall.</summary>
     public int Spawned { get; private set; }
@@ -66,12 +66,12 @@ public sealed class InsectCatcherManager : Component
         _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _net.Color = TrainingScene.Glasses.RandomTint();
         Every(FirstInterval, GetProduct, firstAfter: 0);
-        After(MoreAfter, MoreProduct);
+        After(MoreAfter, SpeedUp);
     }
 
-    public void MoreProduct()
+    public void SpeedUp()
     {
-        IsMore = true;
+        IsSpedUp = true;
         MoreImage.Node.Active = true;
         MoreImage.Color = Color.White;
         Run(FadeNotice());

@@ -15,7 +15,7 @@ public sealed class JigsawManager : Component
     private readonly IReadOnlyList<JigsawPiece> MapFragments;
     private readonly IReadOnlyList<JigsawSlot> _slots;
     private readonly HashSet<int> _piecesNotRight = [];
-    private int _nowMap = -1;
+    private int _pictureIndex = -1;
 
     public JigsawManager(Image hint, IReadOnlyList<JigsawPiece> fragments, IReadOnlyList<JigsawSlot> slots)
     {
@@ -28,17 +28,17 @@ public sealed class JigsawManager : Component
     public Kits.SimultaneousVisionUI UI { get; }
     public IReadOnlyList<JigsawPiece> Fragments => MapFragments;
     public IReadOnlyList<JigsawSlot> Slots => _slots;
-    public int NowMap => _nowMap;
+    public int PictureIndex => _pictureIndex;
     public IReadOnlySet<int> NotRight => _piecesNotRight;
 
     public void GameStart()
     {
         UI.GameStart(true, 0, true, RoundSeconds, false, 0);
-        InitializationMap();
+        ResetPieces();
         SetFragments();
     }
 
-    public void InitializationMap()
+    public void ResetPieces()
     {
         _piecesNotRight.Clear();
         for (var i = 0; i < MapFragments.Count; i++)
@@ -48,8 +48,8 @@ public sealed class JigsawManager : Component
     /// <summary>A new picture, its pieces scattered; every slot is free again.</summary>
     public void SetFragments()
     {
-        _nowMap = Rng.Range(0, JigsawArt.Pictures.Count);
-        var picture = JigsawArt.Pictures[_nowMap];
+        _pictureIndex = Rng.Range(0, JigsawArt.Pictures.Count);
+        var picture = JigsawArt.Pictures[_pictureIndex];
         HintImage.Sprite = picture;
         foreach (var slot in _slots)
             slot.IsFree = true;

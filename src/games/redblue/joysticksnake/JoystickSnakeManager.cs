@@ -10,7 +10,7 @@ public sealed class JoystickSnakeManager : Component
 {
     public const float FlickerFactor = 0.3f;
     public const int FoodsCount = 5;
-    public const int TrapMaxNum = 4;
+    public const int MostTraps = 4;
     public const float PlaySeconds = 120;
     public const float FirstTrapAfter = 1;
     public const float TrapSeconds = 10;
@@ -85,7 +85,7 @@ public sealed class JoystickSnakeManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: true, PlaySeconds, hasBlood: false, 0);
+        _ui.GameStart(hasScore: true, 0, hasTime: true, PlaySeconds, hasLives: false, 0);
         TrainSet.TrainSetting();
         SetAirWall();
         Player.GameStart();
@@ -110,7 +110,7 @@ public sealed class JoystickSnakeManager : Component
     /// <summary>A food at a free spot, with one of the six pictures: an eaten one again, or a new one.</summary>
     public void SetFood()
     {
-        var food = GetObj(Food, Foods, Foods.Count);
+        var food = ShowPooled(Food, Foods, Foods.Count);
         food.Position2D = RandomPos();
         food.Get<SpriteRenderer>()!.Sprite = JoystickSnakeArt.Sprites[Rng.Range(0, JoystickSnakeArt.Sprites.Count)];
         food.Get<SpriteRenderer>()!.Color = TrainingScene.Glasses.RandomTint();
@@ -119,14 +119,14 @@ public sealed class JoystickSnakeManager : Component
     /// <summary>Another trap; once four stand, one of them, drawn at random, moves to a new spot.</summary>
     public void SetTrap()
     {
-        if (Traps.Count == TrapMaxNum)
+        if (Traps.Count == MostTraps)
             Traps[Rng.Range(0, Traps.Count)].Active = false;
-        var trap = GetObj(Trap, Traps, TrapMaxNum);
+        var trap = ShowPooled(Trap, Traps, MostTraps);
         trap.Position2D = RandomPos();
     }
 
     /// <summary>The first hidden one of the first <paramref name="count"/>, else a new one; shown, red or blue, blinking for the other objects' mode.</summary>
-    public Node GetObj(Func<Node> template, List<Node> list, int count)
+    public Node ShowPooled(Func<Node> template, List<Node> list, int count)
     {
         Node? chosen = null;
         for (var i = 0; i < Math.Min(count, list.Count); i++)

@@ -31,7 +31,7 @@ public sealed class CourseThing : Component
         _box.TriggerEntered += OnEntered;
     }
 
-    public IReadOnlyList<Sprite> SpritesPro => JumpSquatArt.Obstacles;
+    public IReadOnlyList<Sprite> ObstacleSprites => JumpSquatArt.Obstacles;
     public Flicker Flicker { get; }
     public int Kind { get; private set; }
 
@@ -44,7 +44,7 @@ public sealed class CourseThing : Component
     {
         _picture.Color = TrainingScene.Glasses.RandomTint();
         Kind = Rng.Range(0, Kinds);
-        _picture.Sprite = SpritesPro[Kind];
+        _picture.Sprite = ObstacleSprites[Kind];
         var y = Kind == HangingKind ? HangingY : StandingY;
         if (Kind == HangingKind)
         {
@@ -80,7 +80,7 @@ public sealed class CourseThing : Component
                 break;
             case JumpSquatScene.PlayerName:
                 Node.Active = false;
-                Manager.Blood--;
+                Manager.Lives--;
                 break;
             default:
                 Node.Active = false;

@@ -10,7 +10,7 @@ namespace Lumora.Games.RedBlue.JumpSquat;
 public sealed class JumpSquatManager : Component
 {
     public const float FlickerFactor = 0.3f;
-    public const int StartBlood = 3;
+    public const int StartLives = 3;
     public const float StandY = -2.3f;
     public const float JumpTop = 0;
     public const float JumpSeconds = 0.6f;
@@ -35,7 +35,7 @@ public sealed class JumpSquatManager : Component
     private bool _isDown;
     private bool _isJump;
     private int _score;
-    private int _blood;
+    private int _lives;
     private int _nowGame;
     private float spawnInterval = FirstSpawnInterval;
 
@@ -99,15 +99,15 @@ public sealed class JumpSquatManager : Component
         }
     }
 
-    public int Blood
+    public int Lives
     {
-        get => _blood;
+        get => _lives;
         set
         {
-            _blood = value;
-            if (value != StartBlood)
+            _lives = value;
+            if (value != StartLives)
                 Audio.Play(JumpSquatArt.ClipHurt);
-            _ui.Blood = value;
+            _ui.Lives = value;
         }
     }
 
@@ -120,9 +120,9 @@ public sealed class JumpSquatManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, 0, false, 0, true, StartBlood);
+        _ui.GameStart(true, 0, false, 0, true, StartLives);
         Score = 0;
-        Blood = StartBlood;
+        Lives = StartLives;
         TrainSet.TrainSetting();
         _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _nowGame = _shop.StoredInUse();

@@ -67,7 +67,7 @@ public sealed class FigureShop
         _coin = Prefs.GetInt(_keys.CoinKey);
         var owned = Owned(Prefs.GetString(_keys.OwnedKey, _keys.FirstOwned), _players.Count);
         for (var index = 0; index < _players.Count; index++)
-            _players[index].IsHave = owned[index];
+            _players[index].IsOwned = owned[index];
         UpdateUI();
     }
 
@@ -83,9 +83,9 @@ public sealed class FigureShop
         var player = _players[_nowShop];
         ImageShop.Sprite = player.Sprite[Player.ShopPicture];
         TextCoin.Text = _coin.ToString(CultureInfo.InvariantCulture);
-        ToggleBuy.Node.Active = !player.IsHave;
-        ToggleChoice.Node.Active = player.IsHave;
-        if (player.IsHave)
+        ToggleBuy.Node.Active = !player.IsOwned;
+        ToggleChoice.Node.Active = player.IsOwned;
+        if (player.IsOwned)
         {
             ToggleChoice.SetQuietly(_nowShop == _nowGame);
             ToggleChoice.Interactable = _nowShop != _nowGame;
@@ -104,15 +104,15 @@ public sealed class FigureShop
             return;
         _coin -= Price;
         Prefs.SetInt(_keys.CoinKey, _coin);
-        _players[_nowShop].IsHave = true;
-        Prefs.SetString(_keys.OwnedKey, string.Concat(_players.Select(player => player.IsHave ? '1' : '0')));
+        _players[_nowShop].IsOwned = true;
+        Prefs.SetString(_keys.OwnedKey, string.Concat(_players.Select(player => player.IsOwned ? '1' : '0')));
         Audio.Play(Sfx.Buy);
         UpdateUI();
     }
 
     private void OnChoice(bool isOn)
     {
-        if (!isOn || !_players[_nowShop].IsHave)
+        if (!isOn || !_players[_nowShop].IsOwned)
             return;
         _nowGame = _nowShop;
         Prefs.SetInt(_keys.InUseKey, _nowGame);
@@ -124,7 +124,7 @@ public sealed class FigureShop
     {
         public const int ShopPicture = 0;
 
-        public bool IsHave { get; set; }
+        public bool IsOwned { get; set; }
         public IReadOnlyList<Sprite> Sprite => sprite;
     }
 }

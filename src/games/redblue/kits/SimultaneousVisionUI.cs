@@ -9,7 +9,7 @@ namespace Lumora.Games.RedBlue.Kits;
 public sealed class SimultaneousVisionUI
 {
     private int _score;
-    private int _blood;
+    private int _lives;
     private float _remainingTime;
 
     /// <param name="gameStart">The game's own start: the start button's action, and what runs at once after a restart.</param>
@@ -34,7 +34,7 @@ public sealed class SimultaneousVisionUI
             );
         MainPanel = GamePanels.Start(gameStart, [.. menuRows ?? []]);
         GamePanel = GamePanels.Side(
-            [TextScore, TextTime, TextBlood, .. sideRows ?? []],
+            [TextScore, TextTime, TextLives, .. sideRows ?? []],
             GamePanels.SettingsButton(OpenSettings)
         );
         OverPanel = GamePanels.Result(restart: () => BackOrRestart(true), menu: () => BackOrRestart(false));
@@ -56,7 +56,7 @@ public sealed class SimultaneousVisionUI
     public GameRound Round { get; }
     public StatBox TextScore { get; } = Ui.Stat("得分");
     public StatBox TextTime { get; } = Ui.Stat("时间");
-    public StatBox TextBlood { get; } = Ui.Stat("生命");
+    public StatBox TextLives { get; } = Ui.Stat("生命");
 
     /// <summary>True while the settings are open, and before the start and after the end, when the play view is hidden.</summary>
     public bool IsPause => SetPanel.IsOpen || !GamePanel.Active;
@@ -79,27 +79,27 @@ public sealed class SimultaneousVisionUI
     }
 
     /// <summary>Lives of exactly 0 end the game.</summary>
-    public int Blood
+    public int Lives
     {
-        get => _blood;
+        get => _lives;
         set
         {
-            _blood = value;
+            _lives = value;
             if (value == 0)
                 GameOver();
-            TextBlood.Show(value);
+            TextLives.Show(value);
         }
     }
 
     /// <summary>Play begins with the values that the game uses; the labels of the others are hidden.</summary>
-    public void GameStart(bool hasScore, int score, bool hasTime, float time, bool hasBlood, int blood)
+    public void GameStart(bool hasScore, int score, bool hasTime, float time, bool hasLives, int lives)
     {
         Round.Begin();
         GameStatic.IsGameMain = true;
-        (TextScore.Node.Active, TextTime.Node.Active, TextBlood.Node.Active) = (hasScore, hasTime, hasBlood);
-        (_score, _remainingTime, _blood) = (score, time, blood);
+        (TextScore.Node.Active, TextTime.Node.Active, TextLives.Node.Active) = (hasScore, hasTime, hasLives);
+        (_score, _remainingTime, _lives) = (score, time, lives);
         TextScore.Show(score);
-        TextBlood.Show(blood);
+        TextLives.Show(lives);
         ShowTime();
     }
 

@@ -10,11 +10,10 @@ public sealed class VirtualJoystick : Component
     private const float KnobSize = 130;
     private const float KnobReach = 1 / 3f;
 
-    private VirtualJoystick(Image backgroundImg, Image joystickImg) =>
-        (BackgroundImg, JoystickImg) = (backgroundImg, joystickImg);
+    private VirtualJoystick(Image backgroundImg, Image joystickImg) => (Base, Knob) = (backgroundImg, joystickImg);
 
-    public Image BackgroundImg { get; }
-    public Image JoystickImg { get; }
+    public Image Base { get; }
+    public Image Knob { get; }
 
     public Vector2 InputVector { get; private set; }
 
@@ -42,18 +41,18 @@ public sealed class VirtualJoystick : Component
 
     public void OnDrag(PointerEvent pointer)
     {
-        var rect = BackgroundImg.Node.Rect.Local;
+        var rect = Base.Node.Rect.Local;
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
-        var across = (pointer.In(BackgroundImg.Node) - rect.Min) / rect.Size * 2 - Vector2.One;
+        var across = (pointer.In(Base.Node) - rect.Min) / rect.Size * 2 - Vector2.One;
         InputVector = across.LengthSquared() > 1 ? Vector2.Normalize(across) : across;
-        JoystickImg.Node.Rect.Position = InputVector * rect.Size * KnobReach;
+        Knob.Node.Rect.Position = InputVector * rect.Size * KnobReach;
     }
 
     public void OnPointerUp()
     {
         InputVector = Vector2.Zero;
-        JoystickImg.Node.Rect.Position = Vector2.Zero;
+        Knob.Node.Rect.Position = Vector2.Zero;
     }
 
     protected override void OnDisable() => OnPointerUp();

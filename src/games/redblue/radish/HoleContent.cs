@@ -23,7 +23,7 @@ public sealed class HoleContent : Component
     public HoleContent(RadishManager manager, RadishHole hole, SoundSource fuse)
     {
         (Manager, Hole, _fuse) = (manager, hole, fuse);
-        hole.Button.Clicked += ButtonChick;
+        hole.Button.Clicked += Tapped;
     }
 
     public RadishHole Hole { get; }
@@ -50,7 +50,7 @@ public sealed class HoleContent : Component
         Hole.Slider.Value = 1;
     }
 
-    public void ButtonChick()
+    public void Tapped()
     {
         if (!IsShown || IsDone || Manager.IsPause)
             return;

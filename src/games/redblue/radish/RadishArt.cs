@@ -8,7 +8,7 @@ internal static class RadishArt
     public static readonly AudioClip Fuse = Synth.Noise(0.5f, fromHz: 2500, toHz: 5000, swell: 0.3f);
 
     /// <summary>In picture order: 0 rabbit, 1 bomb, 2 mole, 3 carrot.</summary>
-    public static IReadOnlyList<Sprite> SpritesP { get; } =
+    public static IReadOnlyList<Sprite> HoleSprites { get; } =
     [Pictures.Grey("rabbit-face"), Pictures.Grey("bomb"), Pictures.Grey("beaver"), Pictures.Grey("carrot")];
 
     /// <summary>The mole after a tap: dizzy stars over its head.</summary>

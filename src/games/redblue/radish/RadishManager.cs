@@ -27,7 +27,7 @@ public sealed class RadishManager : Component
     /// <summary>The chance of each kind, in the order of <see cref="ItemState"/>.</summary>
     public static readonly float[] KindChances = [0.3f, 0.4f, 0.1f, 0.2f];
 
-    /// <summary>Where each kind's picture stands in <see cref="RadishArt.SpritesP"/>, which keeps another order.</summary>
+    /// <summary>Where each kind's picture stands in <see cref="RadishArt.HoleSprites"/>, which keeps another order.</summary>
     private static readonly int[] PictureOf = [0, 2, 1, 3];
 
     private readonly Func<HoleContent> GameObj;
@@ -97,7 +97,7 @@ public sealed class RadishManager : Component
         hole.SetEntity(
             kind,
             hasBar,
-            RadishArt.SpritesP[PictureOf[(int)kind]],
+            RadishArt.HoleSprites[PictureOf[(int)kind]],
             TrainSet.PlayerSet,
             FlickerSettings.FlickerSpeed(FlickerFactor)
         );

@@ -23,7 +23,7 @@ internal static class RadishScene
             var picture = Ui.Picture(RadishArt.Hole, HoleWidth).Anchored(Anchor.Bottom, 0, 10).Under(cell);
             var holeFlicker = picture.Node.Add(new Flicker(picture) { Enabled = false });
             var bar = Ui.ProgressBar(1, 200).Anchored(Anchor.Top, 0, 0).Under(cell);
-            var thing = Ui.Picture(RadishArt.SpritesP[0], ThingSize).Anchored(Anchor.Bottom, 0, 50).Under(cell);
+            var thing = Ui.Picture(RadishArt.HoleSprites[0], ThingSize).Anchored(Anchor.Bottom, 0, 50).Under(cell);
             var button = Ui.Tappable(thing);
             var flicker = thing.Node.Add(new Flicker(thing) { Enabled = false });
             var shovel = Ui.Picture(RadishArt.Shovel, 150).Anchored(Anchor.TopRight, 0, -10).Under(cell);

@@ -9,7 +9,7 @@ namespace Lumora.Games.RedBlue.Ski;
 public sealed class SkiManager : Component
 {
     public const float FlickerFactor = 0.5f;
-    public const int StartBlood = 3;
+    public const int StartLives = 3;
     public const float ProductSeconds = 2;
     public const float TerminusAfter = 60;
     public const float TerminusSeconds = 1.9f;
@@ -85,13 +85,13 @@ public sealed class SkiManager : Component
     }
 
     /// <summary>At 0 the run is over.</summary>
-    public int Blood
+    public int Lives
     {
-        get => _ui.Blood;
+        get => _ui.Lives;
         set
         {
             Audio.Play(SkiArt.ClipHurt);
-            _ui.Blood = value;
+            _ui.Lives = value;
         }
     }
 
@@ -99,7 +99,7 @@ public sealed class SkiManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasBlood: true, StartBlood);
+        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasLives: true, StartLives);
         TrainSet.TrainSetting();
         Layout();
         GetProduct();
@@ -165,7 +165,7 @@ public sealed class SkiManager : Component
                 Score += GiftBigPoints;
                 break;
             default:
-                Blood -= 1;
+                Lives -= 1;
                 break;
         }
     }

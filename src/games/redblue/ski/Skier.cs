@@ -71,6 +71,6 @@ public sealed class Skier : Component
         if (!other.Name.Contains(BulletName, StringComparison.Ordinal) || !other.Active)
             return;
         other.Active = false;
-        Manager.Blood -= 1;
+        Manager.Lives -= 1;
     }
 }

@@ -62,7 +62,7 @@ public sealed class TurretManager : Component
             wall
         );
         GamePanel = GamePanels.Side([TextScore, TextTime], GamePanels.SettingsButton(TrainSet.SetTrain));
-        var over = GamePanels.Result(restart: GameBackHome, menu: GameBackHome);
+        var over = GamePanels.Result(restart: GoHome, menu: GoHome);
         over.RestartButton.Node.Active = false;
         _round = new(
             GamePanels.Start(GameStart),
@@ -123,7 +123,7 @@ public sealed class TurretManager : Component
     }
 
     /// <summary>The over panel's button: back to the start menu, with nothing reloaded.</summary>
-    public void GameBackHome()
+    public void GoHome()
     {
         GamePanel.Active = false;
         SetPanel.Close();
@@ -132,7 +132,7 @@ public sealed class TurretManager : Component
     }
 
     /// <summary>The first of the first <paramref name="count"/> that is hidden, else a new one, painted red or blue; not shown yet.</summary>
-    public static T GetObj<T>(Func<T> template, List<T> list, int count, Func<T, SpriteRenderer> picture)
+    public static T ShowPooled<T>(Func<T> template, List<T> list, int count, Func<T, SpriteRenderer> picture)
         where T : Component
     {
         T? chosen = null;
@@ -156,7 +156,7 @@ public sealed class TurretManager : Component
     /// <summary>A new monster from a border, pushed inwards once.</summary>
     public void GetMonster()
     {
-        var monster = GetObj(Monster, Monsters, MonsterCount, monster => monster.Picture);
+        var monster = ShowPooled(Monster, Monsters, MonsterCount, monster => monster.Picture);
         monster.Node.Active = true;
         monster.Picture.Sprite = TurretArt.Monsters[Rng.Range(0, TurretArt.Monsters.Count)];
         monster.Flicker.Switch(
@@ -203,7 +203,7 @@ public sealed class TurretManager : Component
     {
         if (!IsPlaying)
             return;
-        var shot = GetObj(Bullet, Bullets, Bullets.Count, bullet => bullet.Picture);
+        var shot = ShowPooled(Bullet, Bullets, Bullets.Count, bullet => bullet.Picture);
         shot.Flicker.Switch(
             TrainSet.PlayerSet,
             FlickerSettings.FlickerSpeed(FlickerFactor),
@@ -236,7 +236,7 @@ public sealed class TurretManager : Component
     {
         if (SetPanel.IsOpen || OverPanel.IsOpen)
             return;
-        HandleEventHandDownOnScreen();
+        AimAtPointer();
         if (!GamePanel.Active)
             return;
         _remainingTime -= Time.DeltaTime;
@@ -246,7 +246,7 @@ public sealed class TurretManager : Component
     }
 
     /// <summary>The sight goes to the pointer and the turret's barrel turns to it.</summary>
-    public void HandleEventHandDownOnScreen()
+    public void AimAtPointer()
     {
         HandPosition = _camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
         Crosshair.Position = HandPosition;

@@ -20,27 +20,21 @@ public sealed class WolfChaseManager : Component
     private readonly IReadOnlyList<IHasNode> _controls;
     private bool _wasSetOpen;
 
-    public WolfChaseManager(
-        Node sheep,
-        Func<Node> wolf,
-        Pig sheepPlay,
-        SafeHouse house,
-        IReadOnlyList<IHasNode> controls
-    )
+    public WolfChaseManager(Node pigNode, Func<Node> wolf, Pig pig, SafeHouse house, IReadOnlyList<IHasNode> controls)
     {
-        (Sheep, _wolf, SheepPlay, House, _controls) = (sheep, wolf, sheepPlay, house, controls);
+        (PigNode, _wolf, Pig, House, _controls) = (pigNode, wolf, pig, house, controls);
         House.Manager = this;
         // The pig waits off the field, so that it cannot count as home before it has run there.
-        Sheep.Active = false;
+        PigNode.Active = false;
         foreach (var control in _controls)
             control.Node.Active = false;
         _ui = new(GameStart, null);
         _ui.GameEnded += OnGameEnded;
     }
 
-    public Node Sheep { get; }
+    public Node PigNode { get; }
     public List<Wolf> WolfList { get; } = [];
-    public Pig SheepPlay { get; }
+    public Pig Pig { get; }
     public SafeHouse House { get; }
     public SimultaneousVisionUI Panels => _ui;
     public int Score => _ui.Score;
@@ -50,11 +44,11 @@ public sealed class WolfChaseManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: true, PlaySeconds, hasBlood: false, 0);
+        _ui.GameStart(hasScore: true, 0, hasTime: true, PlaySeconds, hasLives: false, 0);
         Audio.Play(WolfChaseArt.ClipGameHint);
-        SheepPlay.Limits();
-        Sheep.Position2D = RandomPos() * StartShare;
-        Sheep.Active = true;
+        Pig.Limits();
+        PigNode.Position2D = RandomPos() * StartShare;
+        PigNode.Active = true;
         foreach (var control in _controls)
             control.Node.Active = true;
     }
@@ -62,7 +56,7 @@ public sealed class WolfChaseManager : Component
     /// <summary>A random point on the edge of the pig's limits, each edge as likely as the others.</summary>
     public Vector2 RandomPos()
     {
-        var (play, x, y) = (SheepPlay, 0f, 0f);
+        var (play, x, y) = (Pig, 0f, 0f);
         switch (Rng.Range(0, 4))
         {
             case 0:

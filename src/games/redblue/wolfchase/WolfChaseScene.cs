@@ -48,11 +48,11 @@ internal static class WolfChaseScene
 
         safeHouse = house.Add(new SafeHouse(cannonObj, fire.Node, joystick, cannon, housePicture, ring, Bullet));
 
-        var sheep = scene.Add(SafeHouse.PlayerName);
-        var pigPicture = sheep.AddChild("Picture").Add(new SpriteRenderer(WolfChaseArt.Pig, PigOrder));
-        sheep.Add(new BoxCollider2D(WolfChaseArt.PigSize * 0.8f, WolfChaseArt.PigSize * 0.7f));
-        sheep.Add(new Body2D(BodyKind.Kinematic));
-        var pig = sheep.Add(new Pig(joystick, camera, pigPicture));
+        var pigNode = scene.Add(SafeHouse.PlayerName);
+        var pigPicture = pigNode.AddChild("Picture").Add(new SpriteRenderer(WolfChaseArt.Pig, PigOrder));
+        pigNode.Add(new BoxCollider2D(WolfChaseArt.PigSize * 0.8f, WolfChaseArt.PigSize * 0.7f));
+        pigNode.Add(new Body2D(BodyKind.Kinematic));
+        var pig = pigNode.Add(new Pig(joystick, camera, pigPicture));
 
         WolfChaseManager manager = null!;
         Node Wolf()
@@ -61,11 +61,11 @@ internal static class WolfChaseScene
             var picture = node.AddChild("Picture").Add(new SpriteRenderer(WolfChaseArt.Wolf, WolfOrder));
             node.Add(new CircleCollider2D(WolfChaseArt.WolfSize * 0.36f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new Wolf(manager, sheep, picture));
+            node.Add(new Wolf(manager, pigNode, picture));
             node.Active = false;
             return node;
         }
-        manager = scene.Add("Game").Add(new WolfChaseManager(sheep, Wolf, pig, safeHouse, [joystick]));
+        manager = scene.Add("Game").Add(new WolfChaseManager(pigNode, Wolf, pig, safeHouse, [joystick]));
 
         Node Bullet()
         {

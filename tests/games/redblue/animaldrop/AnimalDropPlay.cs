@@ -18,7 +18,7 @@ public sealed class AnimalDropPlay : Play<AnimalDrop>
                 app.Shot("dropped");
         }
         Assert.True(game.Score >= Drops, $"Only {game.Score} drops");
-        app.WaitUntil(() => game.Panel_End.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the clock to run out");
+        app.WaitUntil(() => game.ResultPanel.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the clock to run out");
         // The course's five minutes may run out first.
         if (app.Shows("继续训练"))
             app.Tap("继续训练");

@@ -85,7 +85,7 @@ public sealed class AnimalDropTests
         Assert.Equal("300", game.TextGameTime.Text);
         app.Wait(1.1f);
         Assert.Equal("299", game.TextGameTime.Text);
-        app.WaitUntil(() => game.Panel_End.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the end");
+        app.WaitUntil(() => game.ResultPanel.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the end");
         Assert.Equal("0", game.TextGameTime.Text);
         Assert.Equal(game.Score, Prefs.GetInt(AnimalDropGameManager.BestKey));
         Assert.True(game.Score > 0);
@@ -98,7 +98,7 @@ public sealed class AnimalDropTests
         using var app = new TestApp();
         Start(app);
         AnimalDropGameManager.LoadScene(true);
-        app.WaitUntil(() => app.Find<AnimalDropGameManager>() is { Panel_Main.IsOpen: true }, 5, "the menu");
+        app.WaitUntil(() => app.Find<AnimalDropGameManager>() is { MenuPanel.IsOpen: true }, 5, "the menu");
         app.Wait(3);
         var game = app.Find<AnimalDropGameManager>();
         Assert.False(AnimalDropGameManager.IsGame);

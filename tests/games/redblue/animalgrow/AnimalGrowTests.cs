@@ -50,7 +50,7 @@ public sealed class AnimalGrowTests
         foreach (var (score, stage) in new[] { (8, 0), (9, 1), (10, 1), (11, 2), (9, 1) })
         {
             game.Score = score;
-            game.GrowsPlayer();
+            game.Grow();
             Assert.Same(kind.Players[stage], game.PlayerData);
             Assert.Same(kind.Players[stage].Sprites[0], AnimalGrowGameManager.Layer(game.PlayerNode, 0).Sprite);
         }
@@ -58,7 +58,7 @@ public sealed class AnimalGrowTests
         app.Wait(AnimalGrowGameManager.GrowthSeconds + 0.1f);
         Assert.False(game.IsGrowing);
         game.Score = 13;
-        game.GrowsPlayer();
+        game.Grow();
         Assert.Contains(game.PlayerData, game.SkinsInGame.Players);
         Assert.Same(game.SkinsInGame.Players[0], game.PlayerData);
     }

@@ -87,7 +87,7 @@ public sealed class AnimalSpottingTests
         Assert.Equal(AnimalSpottingManager.Message[3].GenerateCount, game.Cells.Count(cell => cell.Node.Active));
         Deal(game, 0, 1, 30);
         app.Tap(game.Cells[0].Node).Step();
-        game.GameBackHome();
+        game.GoHome();
         game.Dropdown.Value = 0;
         app.Tap("开始游戏").Step();
         Assert.True(game.GridLayoutGroup.Enabled);

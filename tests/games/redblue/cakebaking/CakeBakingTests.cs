@@ -80,7 +80,7 @@ public sealed class CakeBakingTests
             Assert.False(on.Interactable);
             Assert.False(view.NextButton.Node.Active);
             app.Wait(0.3f);
-            Assert.Equal(CakeBakingArt.EggbeaterSp[step], view.EggbeaterImage.Sprite);
+            Assert.Equal(CakeBakingArt.MixingSprites[step], view.EggbeaterImage.Sprite);
         }
         Assert.Equal(["egg", "egg", "egg", "egg", "egg", "beater", "milk"], order);
         Assert.True(view.NextButton.Node.Active);

@@ -13,10 +13,10 @@ public sealed class DragToCentrePlay : Play<DragToCentre>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f).Shot("puzzle");
         var game = app.Find<DragToCentreManager>();
         while (game.Score < Points && !game.GameOverPanel.IsOpen)
-            DragIn(app, game, game.PictureTiles.First(tile => tile is { IsRange: true, Node.Active: true }));
+            DragIn(app, game, game.PictureTiles.First(tile => tile is { IsMatching: true, Node.Active: true }));
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         while (!game.GameOverPanel.IsOpen)
-            DragIn(app, game, game.PictureTiles.First(tile => tile is { IsRange: false, Node.Active: true }));
+            DragIn(app, game, game.PictureTiles.First(tile => tile is { IsMatching: false, Node.Active: true }));
         Assert.Equal(0, game.Score);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         app.Tap("再玩一次").WaitUntil(() => app.Find<DragToCentreManager>() is { IsPlaying: true, Puzzles: 1 });

@@ -9,10 +9,10 @@ public sealed class DragToCentreTests
     }
 
     private static PictureTile Right(DragToCentreManager game) =>
-        game.PictureTiles.First(tile => tile is { IsRange: true, Node.Active: true });
+        game.PictureTiles.First(tile => tile is { IsMatching: true, Node.Active: true });
 
     private static PictureTile Wrong(DragToCentreManager game) =>
-        game.PictureTiles.First(tile => tile is { IsRange: false, Node.Active: true });
+        game.PictureTiles.First(tile => tile is { IsMatching: false, Node.Active: true });
 
     [Fact]
     public void Five_wrong_tiles_from_the_start_end_the_game_at_0()
@@ -49,7 +49,11 @@ public sealed class DragToCentreTests
         for (var puzzle = 0; puzzle < 30; puzzle++)
         {
             game.InitGameItem();
-            var right = game.PictureTiles.Index().Where(tile => tile.Item.IsRange).Select(tile => tile.Index).ToList();
+            var right = game
+                .PictureTiles.Index()
+                .Where(tile => tile.Item.IsMatching)
+                .Select(tile => tile.Index)
+                .ToList();
             Assert.Equal(2, right.Count);
             Assert.True(right[0] < DragToCentreManager.UpperTiles && right[1] >= DragToCentreManager.UpperTiles);
             Assert.Equal(game.PictureTiles[right[0]].Sprite.Sprite, game.CenterItem.TopSprite.Sprite);

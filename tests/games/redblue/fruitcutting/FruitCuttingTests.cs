@@ -52,7 +52,7 @@ public sealed class FruitCuttingTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var icons = game.HpTran.Children;
+        var icons = game.LifeIcons.Children;
         bool[][] shown =
         [
             [true, true, false],
@@ -140,7 +140,7 @@ public sealed class FruitCuttingTests
         var game = Start(app, scene);
         for (var i = 0; i < 8; i++)
         {
-            var colour = FruitAt(app, game, x: 6).SpriteM.Color;
+            var colour = FruitAt(app, game, x: 6).WholePicture.Color;
             if (painted)
                 Assert.True(colour == Color.Red || colour == Color.Blue, $"{colour}");
             else

@@ -27,7 +27,7 @@ public sealed class GiftShieldPlay : Play<GiftShield>
             }
         );
         Assert.True(game.IsMonsterShown, $"No monster at {game.Score} points");
-        Catch(app, game, until: () => game.Blood.Value < 1, wantsRocks: false);
+        Catch(app, game, until: () => game.MonsterHealth.Value < 1, wantsRocks: false);
         app.Wait(0.1f).Shot("bomb");
         Catch(app, game, until: () => game.IsOver, wantsRocks: true);
         Assert.True(game.IsOver);

@@ -57,7 +57,7 @@ public sealed class GiftShieldTests
         Drop(app, game, FallingThing.BombName);
         Assert.False(game.IsMonsterShown);
         Assert.Equal(35, game.Score);
-        Assert.Equal(1, game.Blood.Value);
+        Assert.Equal(1, game.MonsterHealth.Value);
     }
 
     [Fact]

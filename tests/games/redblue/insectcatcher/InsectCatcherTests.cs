@@ -76,11 +76,11 @@ public sealed class InsectCatcherTests
         var game = Start(app);
         game.UI.Score = 1000;
         app.Wait(InsectCatcherManager.MoreAfter - 0.5f);
-        Assert.False(game.IsMore);
+        Assert.False(game.IsSpedUp);
         var before = game.Spawned;
         app.Wait(0.4f);
         app.Wait(12);
-        Assert.True(game.IsMore);
+        Assert.True(game.IsSpedUp);
         Assert.InRange(game.Spawned - before, 19, 22);
     }
 }

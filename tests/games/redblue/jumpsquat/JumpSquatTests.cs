@@ -17,7 +17,7 @@ public sealed class JumpSquatTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         var game = Start(app);
-        Assert.Equal((1.2f, 3, 0), (game.Spend, game.Blood, game.Score));
+        Assert.Equal((1.2f, 3, 0), (game.Spend, game.Lives, game.Score));
         Assert.DoesNotContain(JumpSquatArt.ClipHurt, heard);
         Assert.DoesNotContain(JumpSquatArt.ClipScore, heard);
         for (var point = 0; point < 5; point++)
@@ -72,7 +72,7 @@ public sealed class JumpSquatTests
             bool IsComing(CourseThing p) => p.Node.Active && p.Node.Position.X - game.Node.Position.X is > 1 and < 3;
             app.WaitUntil(() => game.Products.Any(IsComing), 30, "a thing");
             var product = game.Products.Where(IsComing).MinBy(p => p.Node.Position.X)!;
-            var (blood, score) = (game.Blood, game.Score);
+            var (lives, score) = (game.Lives, game.Score);
             var squat = product.Kind == CourseThing.HangingKind && hitStanding;
             if (squat)
                 app.Press("Squat");
@@ -94,19 +94,19 @@ public sealed class JumpSquatTests
                 app.Release();
             if (product.Kind == CourseThing.HangingKind && !squat)
             {
-                Assert.Equal((blood - 1, score), (game.Blood, game.Score));
+                Assert.Equal((lives - 1, score), (game.Lives, game.Score));
                 hitStanding = true;
             }
             else
             {
-                Assert.Equal((blood, score + 1), (game.Blood, game.Score));
+                Assert.Equal((lives, score + 1), (game.Lives, game.Score));
                 if (squat)
                     passedSquatting = true;
                 else
                     passedJumping = true;
             }
-            if (game.Blood == 1)
-                game.Blood = 3;
+            if (game.Lives == 1)
+                game.Lives = 3;
         }
         Assert.True(hitStanding && passedSquatting && passedJumping);
     }
@@ -117,12 +117,12 @@ public sealed class JumpSquatTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(JumpSquat.SceneName).Tap("Shop");
         var shop = app.Find<JumpSquatManager>().Players;
-        Assert.Equal([true, false, false], shop.Select(player => player.IsHave));
+        Assert.Equal([true, false, false], shop.Select(player => player.IsOwned));
         Prefs.SetInt(JumpSquatManager.Keys.CoinKey, 93);
         app.Tap("Close").Tap("开始游戏").Step();
         var game = app.Find<JumpSquatManager>();
         game.Score = 7;
-        game.Blood = 0;
+        game.Lives = 0;
         Assert.Equal(100, Prefs.GetInt(JumpSquatManager.Keys.CoinKey));
         app.Tap("菜单").Step(3).Tap("Shop").Tap("ShopRight").Tap("Buy");
         Assert.Equal(

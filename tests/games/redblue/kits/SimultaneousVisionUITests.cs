@@ -24,9 +24,9 @@ public sealed class SimultaneousVisionUITests
         using var app = new TestApp();
         var kit = KitFixture.Open(app);
         kit.Panels.GameStart(true, 0, false, 0, true, 3);
-        kit.Panels.Blood = -1;
+        kit.Panels.Lives = -1;
         Assert.False(kit.Panels.IsOver);
-        kit.Panels.Blood = 0;
+        kit.Panels.Lives = 0;
         Assert.True(kit.Panels.IsOver);
     }
 
@@ -37,7 +37,7 @@ public sealed class SimultaneousVisionUITests
         var kit = KitFixture.Open(app);
         kit.Panels.GameStart(true, 0, true, 120, false, 0);
         Assert.Equal("120", kit.Panels.TextTime.Text);
-        Assert.False(kit.Panels.TextBlood.Node.Active);
+        Assert.False(kit.Panels.TextLives.Node.Active);
         kit.TrainSet.SetTrain();
         Assert.True(kit.Panels.IsPause);
         kit.TrainSet.SetPanel.Close();

@@ -12,8 +12,8 @@ public sealed class VirtualJoystickTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(WolfChase.WolfChase.SceneName).Tap("开始游戏");
         var stick = app.Find<VirtualJoystick>();
-        var size = stick.BackgroundImg.ScreenBox.Size;
-        var screen = stick.BackgroundImg.ScreenCenter + new Vector2(x * size.X, y * size.Y);
+        var size = stick.Base.ScreenBox.Size;
+        var screen = stick.Base.ScreenCenter + new Vector2(x * size.X, y * size.Y);
         app.Press(screen).Step();
         Assert.Equal(inX, stick.InputVector.X, 2);
         Assert.Equal(inY, stick.InputVector.Y, 2);

@@ -14,7 +14,7 @@ public sealed class RadishTests
         hole.SetEntity(
             kind,
             kind is RadishManager.ItemState.Bomb or RadishManager.ItemState.Carrot,
-            RadishArt.SpritesP[0],
+            RadishArt.HoleSprites[0],
             false,
             1
         );
@@ -82,7 +82,7 @@ public sealed class RadishTests
         var game = Start(app);
         var shown = game.Holes.Where(hole => hole.IsShown).ToList();
         foreach (var hole in shown)
-            hole.SetEntity(RadishManager.ItemState.BurrowMole, false, RadishArt.SpritesP[2], false, 1);
+            hole.SetEntity(RadishManager.ItemState.BurrowMole, false, RadishArt.HoleSprites[2], false, 1);
         app.Wait(HoleContent.CountdownSeconds - 0.2f);
         Assert.All(shown, hole => Assert.True(hole.IsShown));
         app.Wait(0.3f);

@@ -45,7 +45,7 @@ public sealed class SkiPlay : Play<Ski>
             }
         );
         Assert.True(game.IsOver);
-        Assert.True(game.Score >= 10, $"Only {game.Score} points, {game.Blood} lives, finish {game.Terminus.Active}");
+        Assert.True(game.Score >= 10, $"Only {game.Score} points, {game.Lives} lives, finish {game.Terminus.Active}");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         app.Tap("再玩一次").WaitUntil(() => !app.Find<SkiManager>().IsPause);
     }

@@ -45,7 +45,7 @@ public sealed class SkiTests
         Assert.False(gift.Node.Active);
         Assert.Equal(points, game.Score);
         Assert.Single(heard, clip => clip == SkiArt.ClipGet);
-        Assert.Equal(SkiManager.StartBlood, game.Blood);
+        Assert.Equal(SkiManager.StartLives, game.Lives);
     }
 
     [Fact]
@@ -99,11 +99,11 @@ public sealed class SkiTests
         var game = Start(app);
         Below(app, game, SlopeThing.ItemState.ObstacleBig);
         app.Wait(1.2f);
-        Assert.Equal(2, game.Blood);
+        Assert.Equal(2, game.Lives);
         var monster = Below(app, game, SlopeThing.ItemState.Monster);
         Assert.True(monster.IsFiring);
         app.Wait(1.2f);
-        Assert.Equal(1, game.Blood);
+        Assert.Equal(1, game.Lives);
         // A monster that met the skier throws no more.
         Assert.False(monster.IsFiring);
         var thrower = Below(app, game, SlopeThing.ItemState.Monster, gap: 2);
@@ -143,7 +143,7 @@ public sealed class SkiTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        game.Panels.Blood = 1000;
+        game.Panels.Lives = 1000;
         app.Wait(SkiManager.TerminusAfter - 0.1f);
         Assert.False(game.Terminus.Active);
         app.Wait(0.2f);

@@ -25,7 +25,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
         }
         Assert.True(
             game.Score > 0,
-            $"No wolf was shot in {shots} shots, {game.RemainingTime:0.0} s left, wolves {string.Join(";", game.WolfList.Select(w => w.Node.Position2D))}, pig {game.Sheep.Position2D}"
+            $"No wolf was shot in {shots} shots, {game.RemainingTime:0.0} s left, wolves {string.Join(";", game.WolfList.Select(w => w.Node.Position2D))}, pig {game.PigNode.Position2D}"
         );
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
@@ -35,12 +35,12 @@ public sealed class WolfChasePlay : Play<WolfChase>
     /// <summary>Holds the stick towards the house until the pig is inside.</summary>
     public static void RunHome(TestApp app, WolfChaseManager game)
     {
-        var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
+        var stick = game.Pig.VirtualJoystick.Base;
         app.Press(stick.ScreenCenter);
         for (var time = 0f; !game.House.InSafeHouse; time += Time.DeltaTime)
         {
             Assert.True(time < 20, "The pig did not get home");
-            app.MoveTo(Towards(app, stick, game.Sheep.Position2D, game.House.Node.Position2D)).Step();
+            app.MoveTo(Towards(app, stick, game.PigNode.Position2D, game.House.Node.Position2D)).Step();
         }
         app.Release();
     }
@@ -61,7 +61,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
         var target = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI;
         if (MathF.Abs(SafeHouse.ShortestTurn(game.House.CurrentAngle, target)) > AimTolerance)
         {
-            var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
+            var stick = game.Pig.VirtualJoystick.Base;
             app.Press(Towards(app, stick, cannon, wolf.Node.Position2D));
             for (var frame = 0; frame < 20 && !game.IsOver; frame++)
                 app.MoveTo(Towards(app, stick, game.House.Cannon.Position2D, wolf.Node.Position2D)).Step();
