@@ -96,9 +96,12 @@ internal sealed unsafe class EdgeFilter
         _copy = name;
     }
 
-    /// <summary>Filters what lies inside the scissor rectangle; the viewport must cover that.</summary>
+    /// <summary>
+    /// Keeps a copy of what lies inside the scissor rectangle and leaves the stencil set to mark whatever is drawn next,
+    /// without painting it. The viewport must cover that rectangle, and its stencil must be clear.
+    /// </summary>
     /// <param name="area">That rectangle, in shares of the window.</param>
-    public void Apply(Vector2 windowSize, Rect area)
+    public void Begin(Vector2 windowSize, Rect area)
     {
         var (width, height) = ((int)windowSize.X, (int)windowSize.Y);
         if (_size != windowSize)
@@ -114,18 +117,35 @@ internal sealed unsafe class EdgeFilter
         _gl.Enable(Gl.ScissorTest);
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
 
-        foreach (var capability in (ReadOnlySpan<int>)[Gl.Blend, Gl.DepthTest, Gl.CullFace])
-            _gl.Disable(capability);
-
-        // Two rounds, because a software renderer runs a shader to its end unless the stencil has ruled the pixel out.
+        _gl.Disable(Gl.Blend);
         _gl.Enable(Gl.StencilTest);
         _gl.StencilMask(EdgeBit);
         _gl.ColorMask(0, 0, 0, 0);
+        _gl.DepthMask(0);
+        _gl.StencilFunc(Gl.Always, EdgeBit, EdgeBit);
+        _gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+    }
+
+    /// <summary>Marks the pixels inside the scissor rectangle that differ from their neighbours.</summary>
+    public void MarkByContrast()
+    {
+        foreach (var capability in (ReadOnlySpan<int>)[Gl.DepthTest, Gl.CullFace])
+            _gl.Disable(capability);
         _gl.StencilFunc(Gl.Always, EdgeBit, EdgeBit);
         _gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
         Cover(_find);
+    }
+
+    /// <summary>Smooths the marked pixels inside the scissor rectangle, which must lie within the one begun with.</summary>
+    public void Blend()
+    {
+        foreach (var capability in (ReadOnlySpan<int>)[Gl.Blend, Gl.DepthTest, Gl.CullFace])
+            _gl.Disable(capability);
+        // Two rounds, because a software renderer runs a shader to its end unless the stencil has ruled the pixel out.
+        _gl.Enable(Gl.StencilTest);
         _gl.ColorMask(1, 1, 1, 1);
         _gl.StencilFunc(Gl.NotEqual, 0, EdgeBit);
+        _gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
         Cover(_blend);
         _gl.StencilMask(byte.MaxValue);
     }

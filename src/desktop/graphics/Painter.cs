@@ -10,6 +10,15 @@ internal sealed unsafe class Painter
     /// <summary>The share of the window from which it pays to draw round a camera's view instead of under it.</summary>
     private const float SmallestCover = 0.25f;
 
+    /// <summary>In pixels: a step's pixels lie on both sides of the outline.</summary>
+    private const float OutlineWidth = 2;
+
+    /// <summary>
+    /// Tracing a triangle's sides costs a software renderer about as much as comparing so many pixels with their
+    /// neighbours.
+    /// </summary>
+    private const float PixelsPerTracedTriangle = 150;
+
     private readonly Gl _gl = new();
     private byte[] _spareRow = [];
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
@@ -165,14 +174,16 @@ internal sealed unsafe class Painter
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
-            if (batch.SlantedArea is not { } slanted)
-                continue;
-            if (batch.State is { Texture: { } texture } && !batch.State.Has(Solid) && !_textures[texture].HasHardEdge)
-                continue;
-            (last, area) = (i, last < 0 ? slanted : area.Union(slanted));
+            if (HasSteps(batch) && batch.SlantedArea is { } slanted)
+                (last, area) = (i, last < 0 ? slanted : area.Union(slanted));
         }
         return (last, area);
     }
+
+    /// <summary>Whether the batch's outline may show steps: a picture with soft edges has none.</summary>
+    private bool HasSteps(in DrawBatch batch) =>
+        batch.SlantedArea is not null
+        && (batch.State.Texture is not { } texture || batch.State.Has(Solid) || _textures[texture].HasHardEdge);
 
     private void PaintShadows(in Matrix4x4 sunView, (int First, int Count) casters)
     {
@@ -194,14 +205,14 @@ internal sealed unsafe class Painter
         SetArea(_gl.Scissor, pass.Viewport, flipped);
         _gl.Enable(Gl.ScissorTest);
 
-        var stale = pass.Background is null ? 0 : Gl.ColorBit;
+        var (lastStepped, steppedArea) =
+            flipped || !SmoothsEdges || _edgeFilter is null ? (-1, default) : FindSteps(batches);
+        // The edge filter marks pixels in the stencil, and would otherwise find last frame's marks there too.
+        var stale = (pass.Background is null ? 0 : Gl.ColorBit) | (lastStepped < 0 ? 0 : Gl.DepthBit | Gl.StencilBit);
         foreach (ref readonly var batch in batches)
             if (batch.State.Has(DrawEffects.TestsDepth) || batch.State.Stencil != StencilUse.Off)
                 stale |= Gl.DepthBit | Gl.StencilBit;
         Clear(pass.Background.GetValueOrDefault(), stale);
-
-        var (lastStepped, steppedArea) =
-            flipped || !SmoothsEdges || _edgeFilter is null ? (-1, default) : FindSteps(batches);
         _inUse = null;
         for (var i = 0; i < batches.Length; i++)
         {
@@ -215,11 +226,77 @@ internal sealed unsafe class Painter
             if (i != lastStepped)
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
-            steppedArea = steppedArea.Intersect(pass.Viewport);
-            SetArea(_gl.Scissor, steppedArea, flipped);
-            _edgeFilter?.Apply(_targetSize, steppedArea);
+            SmoothEdges(pass, batches[..(i + 1)], steppedArea.Intersect(pass.Viewport));
             _inUse = null;
         }
+    }
+
+    /// <summary>
+    /// Marks the pixels along the outlines of what has been drawn and smooths them. Triangles of one colour have their
+    /// steps only where they end, so tracing their sides marks those; the pixels of a picture with hard edges are
+    /// told apart by comparing them with their neighbours, which costs a pass over all of them.
+    /// </summary>
+    private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
+    {
+        if (_edgeFilter is null)
+            return;
+        SetArea(_gl.Scissor, area, flipped: false);
+        _edgeFilter.Begin(_targetSize, area);
+        Rect? contrasted = null;
+        foreach (ref readonly var batch in batches)
+        {
+            if (!HasSteps(batch) || batch.SlantedArea is not { } slanted)
+                continue;
+            if (!CanTrace(batch, slanted))
+            {
+                contrasted = contrasted?.Union(slanted) ?? slanted;
+                continue;
+            }
+            var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
+            if (within is not { Width: > 0, Height: > 0 })
+                continue;
+            TraceOutlines(batch, pass, within);
+        }
+        if (contrasted?.Intersect(area) is { Width: > 0, Height: > 0 } compared)
+        {
+            SetArea(_gl.Scissor, compared, flipped: false);
+            _edgeFilter.MarkByContrast();
+        }
+        SetArea(_gl.Scissor, area, flipped: false);
+        _edgeFilter.Blend();
+    }
+
+    /// <summary>
+    /// Whether tracing the batch's outlines marks all its steps, and costs less than comparing the pixels of its area.
+    /// A picture's own edges lie inside its triangles, and a masked batch would be traced beyond its mask.
+    /// </summary>
+    private bool CanTrace(in DrawBatch batch, Rect area)
+    {
+        if (batch.State.Stencil != StencilUse.Off || batch.State.Texture is not null && !batch.State.Has(Solid))
+            return false;
+        var shown = area.Intersect(Rect.Unit).Size * _targetSize;
+        return batch.IndexCount / 3 * PixelsPerTracedTriangle <= shown.X * shown.Y;
+    }
+
+    /// <summary>Draws the sides of a batch's triangles into the stencil, a little wide so that both sides of a step show.</summary>
+    private void TraceOutlines(in DrawBatch batch, in DrawPass pass, Rect within)
+    {
+        var bent = batch.State.Has(DrawEffects.Bent);
+        if (_inUse != (ShaderFeatures.None, bent))
+            Program(ShaderFeatures.None).Use(pass, bent);
+        _inUse = (ShaderFeatures.None, bent);
+        _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
+        _gl.Switch(Gl.CullFace, batch.State.Has(DrawEffects.HidesBackFaces));
+        _gl.PolygonMode(Gl.FrontAndBack, Gl.Line);
+        _gl.LineWidth(OutlineWidth);
+        // A side lies in its own triangle's surface, and would fail the depth test half the time without a nudge.
+        _gl.Enable(Gl.PolygonOffsetLine);
+        _gl.PolygonOffset(-1, -1);
+        SetArea(_gl.Scissor, within, flipped: false);
+        DrawTriangles(batch.FirstIndex, batch.IndexCount);
+        _gl.Disable(Gl.PolygonOffsetLine);
+        _gl.PolygonMode(Gl.FrontAndBack, Gl.Fill);
+        _gl.LineWidth(1);
     }
 
     private void DrawAround(in DrawBatch batch, Rect area, Rect hole)

@@ -179,7 +179,8 @@ internal sealed partial class BatchSurface : IDrawSurface
         batch.MostScale = MathF.Max(batch.MostScale, footprint.MostScale);
         if (slantedOutline)
         {
-            var slanted = isModel ? _viewport : covered;
+            // Bending moves the corners on their way to the window, past where they seem to lie.
+            var slanted = (effects & DrawEffects.Bent) != 0 ? _viewport : covered;
             batch.SlantedArea = batch.SlantedArea?.Union(slanted) ?? slanted;
         }
         AddPiece(index, indices, firstVertex, area, slantedOutline);
