@@ -5,8 +5,14 @@ public static class Rotations
 {
     extension(Quaternion q)
     {
-        public static Quaternion Euler(float x, float y, float z) =>
-            Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
+        public static Quaternion Euler(float x, float y, float z)
+        {
+            if (x != 0 || y != 0)
+                return Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
+            // A turn in the plane, as most of a flat scene's are: the same quaternion, for one sine in place of three.
+            var (sine, cosine) = MathF.SinCos(z * Maths.ToRadians / 2);
+            return new(0, 0, sine, cosine);
+        }
 
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 

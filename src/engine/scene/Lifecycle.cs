@@ -107,10 +107,20 @@ internal sealed class Lifecycle
     private void RunAll(ComponentList<Component> list, Action<Component> hook)
     {
         RunStarts();
-        foreach (var component in list.Running())
+        var running = list.Running();
+        // One guard for the whole run, which a throwing hook leaves to go on with the next component.
+        for (var i = 0; i < running.Length; i++)
         {
-            if (component.IsRunning)
-                Log.Guard(hook, component);
+            try
+            {
+                for (; i < running.Length; i++)
+                    if (running[i].IsRunning)
+                        hook(running[i]);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         }
     }
 

@@ -16,6 +16,22 @@ public sealed class MathsTests
         float readZ
     ) => Assert.True(Vector3.Distance(new(readX, readY, readZ), Quaternion.Euler(x, y, z).Angles) < 0.01f);
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-90)]
+    [InlineData(179.5f)]
+    [InlineData(-725)]
+    public void A_turn_in_the_plane_is_the_turn_of_all_three_angles(float z)
+    {
+        var expected = Quaternion.CreateFromYawPitchRoll(0, 0, z * Maths.ToRadians);
+        var turn = Quaternion.Euler(0, 0, z);
+        Assert.True(
+            Vector4.Distance(new(turn.X, turn.Y, turn.Z, turn.W), new(expected.X, expected.Y, expected.Z, expected.W))
+                < 1e-6f
+        );
+    }
+
     [Fact]
     public void Euler_angles_apply_z_then_x_then_y() =>
         Assert.True(Vector3.Distance(Vector3.Right, Quaternion.Euler(90, 90, 90).Rotate(Vector3.Right)) < 1e-5f);
