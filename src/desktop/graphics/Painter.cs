@@ -232,9 +232,9 @@ internal sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Marks the pixels along the outlines of what has been drawn and smooths them. Triangles of one colour have their
-    /// steps only where they end, so tracing their sides marks those; the pixels of a picture with hard edges are
-    /// told apart by comparing them with their neighbours, which costs a pass over all of them.
+    /// Marks the pixels along the outlines of what has been drawn and smooths them. Triangles of flat colour have their
+    /// steps only where they end, so tracing their sides marks those. A picture may have steps anywhere inside it,
+    /// and where there are pictures every pixel is compared with its neighbours, which costs a pass over all of them.
     /// </summary>
     private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
@@ -242,38 +242,36 @@ internal sealed unsafe class Painter
             return;
         SetArea(_gl.Scissor, area, flipped: false);
         _edgeFilter.Begin(_targetSize, area);
-        Rect? contrasted = null;
+        Rect? compared = null;
         foreach (ref readonly var batch in batches)
         {
-            if (!HasSteps(batch) || batch.SlantedArea is not { } slanted)
+            var state = batch.State;
+            var within = (state.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
+            if (state.Stencil is StencilUse.Raise or StencilUse.Lower || within is not { Width: > 0, Height: > 0 })
                 continue;
-            if (!CanTrace(batch, slanted))
+            if (state.Texture is not null || state.Stencil != StencilUse.Off)
+                compared = Join(compared, batch.SlantedArea ?? within);
+            else if (batch.SlantedArea is { } slanted)
             {
-                contrasted = contrasted?.Union(slanted) ?? slanted;
-                continue;
+                if (IsCheaperToTrace(batch, slanted))
+                    TraceOutlines(batch, pass, within);
+                else
+                    compared = Join(compared, slanted);
             }
-            var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
-            if (within is not { Width: > 0, Height: > 0 })
-                continue;
-            TraceOutlines(batch, pass, within);
         }
-        if (contrasted?.Intersect(area) is { Width: > 0, Height: > 0 } compared)
+        if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
-            SetArea(_gl.Scissor, compared, flipped: false);
+            SetArea(_gl.Scissor, contrasted, flipped: false);
             _edgeFilter.MarkByContrast();
         }
         SetArea(_gl.Scissor, area, flipped: false);
         _edgeFilter.Blend();
     }
 
-    /// <summary>
-    /// Whether tracing the batch's outlines marks all its steps, and costs less than comparing the pixels of its area.
-    /// A picture's own edges lie inside its triangles, and a masked batch would be traced beyond its mask.
-    /// </summary>
-    private bool CanTrace(in DrawBatch batch, Rect area)
+    private static Rect Join(Rect? some, Rect more) => some?.Union(more) ?? more;
+
+    private bool IsCheaperToTrace(in DrawBatch batch, Rect area)
     {
-        if (batch.State.Stencil != StencilUse.Off || batch.State.Texture is not null && !batch.State.Has(Solid))
-            return false;
         var shown = area.Intersect(Rect.Unit).Size * _targetSize;
         return batch.IndexCount / 3 * PixelsPerTracedTriangle <= shown.X * shown.Y;
     }
