@@ -232,9 +232,9 @@ internal sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Marks the pixels along the outlines of what has been drawn and smooths them. Triangles of flat colour have their
-    /// steps only where they end, so tracing their sides marks those. A picture may have steps anywhere inside it,
-    /// and where there are pictures every pixel is compared with its neighbours, which costs a pass over all of them.
+    /// Marks the pixels along the outlines of what has been drawn and smooths them. The faces of a model without a
+    /// picture have their steps only where they end, so tracing their sides marks those. Elsewhere, and wherever
+    /// pictures were drawn, every pixel is compared with its neighbours, which costs a pass over all of them.
     /// </summary>
     private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
@@ -251,12 +251,14 @@ internal sealed unsafe class Painter
                 continue;
             if (state.Texture is not null || state.Stencil != StencilUse.Off)
                 compared = Join(compared, batch.SlantedArea ?? within);
-            else if (batch.SlantedArea is { } slanted)
+            else if (batch.SlantedArea is { } slanted && !state.Has(Solid))
+                compared = Join(compared, slanted);
+            else if (batch.SlantedArea is { } solid)
             {
-                if (IsCheaperToTrace(batch, slanted))
+                if (IsCheaperToTrace(batch, solid))
                     TraceOutlines(batch, pass, within);
                 else
-                    compared = Join(compared, slanted);
+                    compared = Join(compared, solid);
             }
         }
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
