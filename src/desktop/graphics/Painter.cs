@@ -233,33 +233,42 @@ internal sealed unsafe class Painter
 
     /// <summary>
     /// Marks the pixels along the outlines of what has been drawn and smooths them. The faces of a model without a
-    /// picture have their steps only where they end, so tracing their sides marks those. Elsewhere, and wherever
-    /// pictures were drawn, every pixel is compared with its neighbours, which costs a pass over all of them.
+    /// picture have their steps only where they end, so where nothing else was drawn, tracing their sides marks those.
+    /// Otherwise every pixel is compared with its neighbours, which costs a pass over all of them, and a picture may
+    /// have steps anywhere inside it, so all of the area that the steps may lie in is compared.
     /// </summary>
     private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
         if (_edgeFilter is null)
             return;
-        SetArea(_gl.Scissor, area, flipped: false);
-        _edgeFilter.Begin(_targetSize, area);
-        Rect? compared = null;
+        var (onlyModels, anyModel) = (true, false);
         foreach (ref readonly var batch in batches)
         {
             var state = batch.State;
-            var within = (state.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
-            if (state.Stencil is StencilUse.Raise or StencilUse.Lower || within is not { Width: > 0, Height: > 0 })
+            if (state.Stencil is StencilUse.Raise or StencilUse.Lower)
                 continue;
-            if (state.Texture is not null || state.Stencil != StencilUse.Off)
-                compared = Join(compared, batch.SlantedArea ?? within);
-            else if (batch.SlantedArea is { } slanted && !state.Has(Solid))
+            var model = state is { Texture: null, Stencil: StencilUse.Off } && state.Has(Solid);
+            anyModel |= model && batch.SlantedArea is not null;
+            onlyModels &= model || state is { Texture: null, Stencil: StencilUse.Off } && batch.SlantedArea is null;
+        }
+        // Pictures beside a model are compared over all of its view, so that how they look does not hang on where
+        // the model stands.
+        if (!onlyModels && anyModel)
+            area = pass.Viewport;
+        SetArea(_gl.Scissor, area, flipped: false);
+        _edgeFilter.Begin(_targetSize, area);
+        Rect? compared = onlyModels ? null : area;
+        foreach (ref readonly var batch in onlyModels ? batches : [])
+        {
+            if (batch.SlantedArea is not { } slanted || batch.State.Stencil is StencilUse.Raise or StencilUse.Lower)
+                continue;
+            var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
+            if (within is not { Width: > 0, Height: > 0 })
+                continue;
+            if (IsCheaperToTrace(batch, slanted))
+                TraceOutlines(batch, pass, within);
+            else
                 compared = Join(compared, slanted);
-            else if (batch.SlantedArea is { } solid)
-            {
-                if (IsCheaperToTrace(batch, solid))
-                    TraceOutlines(batch, pass, within);
-                else
-                    compared = Join(compared, solid);
-            }
         }
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
