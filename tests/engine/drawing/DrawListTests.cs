@@ -261,6 +261,21 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(indices, _list.Build().Indices.Length);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.01f, true)]
+    public void A_models_steps_are_looked_for_where_it_lies_unless_the_world_bends(float up, bool inAllTheView)
+    {
+        Camera.Perspective(new(0, 0, -10), Vector3.Zero);
+        Lighting.Current.Bend = new(0, up);
+        var square = new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0), Corner(1, 1)], [0, 1, 2, 2, 1, 3, 0, 1, 3]);
+        Show(new MeshRenderer(square) { CastsShadow = false });
+
+        var steps = Assert.Single(_list.Build().Batches.ToArray(), batch => batch.SlantedArea is not null).SlantedArea;
+        Assert.Equal(inAllTheView, steps == Rect.Unit);
+        Assert.True(steps!.Value.Width > 0.01f);
+    }
+
     [Fact]
     public void Building_a_steady_scene_allocates_nothing()
     {
