@@ -42,10 +42,10 @@ internal sealed class Guide(TourOptions options)
             return false;
         }
         Directory.CreateDirectory(options.Folder);
-        foreach (var (index, stop) in Stop.All.Index())
+        foreach (var stop in Stop.All)
         {
             if (options.Names.Count == 0 && !options.Home || options.Names.Any(stop.IsCalled))
-                _jobs.Enqueue($"{index}");
+                _jobs.Enqueue(stop.Job);
         }
         await Task.WhenAll(Enumerable.Range(0, Processes).Select(seat => WorkAsync(seat == 0)));
         return Report();
@@ -74,7 +74,7 @@ internal sealed class Guide(TourOptions options)
         List<string> errors = ["The process crashed or hung."];
         return job is Worker.MarathonJob or Worker.HomeJob
             ? new([], new(0, 0, 0, errors))
-            : new([SceneReport.For(Stop.All[int.Parse(job)].Scene.Name) with { Errors = errors }]);
+            : new([SceneReport.For(Stop.SceneOf(job)) with { Errors = errors }]);
     }
 
     private bool Report()

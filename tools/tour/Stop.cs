@@ -3,7 +3,7 @@ namespace Lumora.Tour;
 /// <summary>One play of one scene.</summary>
 internal sealed record Stop(Play Play, SceneEntry Scene)
 {
-    /// <summary>In the same order in every process, so that a stop can be named by its index.</summary>
+    /// <summary>Every play of every scene, in the same order each time.</summary>
     public static IReadOnlyList<Stop> All { get; } =
     [
         .. Installation
@@ -14,6 +14,25 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
             .Select(type => (Play)Activator.CreateInstance(type)!)
             .SelectMany(play => play.Entrances.Select(scene => new Stop(play, scene))),
     ];
+
+    private const char JobSeparator = '\t';
+
+    /// <summary>How a worker is asked for this stop: the play's type and the scene.</summary>
+    public string Job => $"{Play.GetType().AssemblyQualifiedName}{JobSeparator}{Scene.Name}";
+
+    /// <summary>
+    /// The stop of a <see cref="Job"/>, from its play alone: a worker that went through <see cref="All"/> would load
+    /// every play's types, and carry them in the memory that it measures of each scene.
+    /// </summary>
+    public static Stop OfJob(string job)
+    {
+        var type = Type.GetType(job[..job.IndexOf(JobSeparator)], throwOnError: true)!;
+        var play = (Play)Activator.CreateInstance(type)!;
+        return new(play, play.Entrances.First(entry => entry.Name == SceneOf(job)));
+    }
+
+    /// <summary>The scene of a <see cref="Job"/>.</summary>
+    public static string SceneOf(string job) => job[(job.IndexOf(JobSeparator) + 1)..];
 
     public bool IsCalled(string name)
     {

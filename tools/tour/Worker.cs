@@ -19,7 +19,7 @@ internal static class Worker
             {
                 MarathonJob => new WorkerReply([], new Marathon(window, options.Seed).Run()),
                 HomeJob => new WorkerReply([], new Marathon(window, options.Seed).RestOnHome()),
-                _ => new WorkerReply(Visit(Stop.All[int.Parse(job)], window, options)),
+                _ => new WorkerReply(Visit(Stop.OfJob(job), window, options)),
             };
             Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));
         }
