@@ -19,11 +19,20 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
     public const float ItemLift = 0.6f;
     public const float DifficultyStepSeconds = 0.1f;
 
+    /// <summary>
+    /// How far above the tile it bounced off the player can still come down on another: a bounce lifts it about 3.2,
+    /// and it must clear the other tile's top first. Found by trial, with room for the frame it sinks into a tile.
+    /// </summary>
+    public const float BounceReach = 2.7f;
+
     private static readonly int[] UnbrokenKinds = [0, 2, 3, 4, 5];
 
     private readonly Func<Node>[] _templates;
     private readonly Queue<Node>[] _pools = [new(), new(), new(), new(), new()];
     private bool _isInit = true;
+
+    /// <summary>The last tile laid that bounces the player: its height and kind.</summary>
+    private (float Y, int Kind) _foothold;
 
     public TileClimbGame(IReadOnlyList<Func<Node>> templates, TileClimbSettings advance, float firstTileY)
     {
@@ -113,6 +122,7 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
         GenerateEnemyPool();
         GenerateBulletPool();
         _isInit = true;
+        _foothold = (CurrentY, 0);
         for (var i = 0; i < InitialSize; i++)
             GenerateTile();
         _isInit = false;
@@ -161,6 +171,9 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
         var kind = SetTileByRandomNumber(Rng.Range(0f, TotalWeight));
         if (_isInit && kind == 1)
             kind = UnbrokenUnlessStarted(kind);
+        // Broken tiles in a row could leave the next tile that bounces beyond any jump.
+        if (kind == 1 && !KeepsInReach())
+            kind = Rng.Pick(UnbrokenKinds);
         var x = Rng.Range(-TileRange, TileRange);
         if (kind == -1)
         {
@@ -168,6 +181,8 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
             return;
         }
         tile.Position = new(x, CurrentY, 0);
+        if (kind != 1)
+            _foothold = (CurrentY, kind);
         var setting = Advance.Kind(kind);
         CurrentY += Rng.Range(setting.MinHeight, setting.MaxHeight);
         tile.Name = $"{kind}";
@@ -230,6 +245,18 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
 
     /// <summary>While the first tiles are laid, a broken one is swapped for one of the others, evenly.</summary>
     public int UnbrokenUnlessStarted(int rand) => _isInit && rand == 1 ? Rng.Pick(UnbrokenKinds) : rand;
+
+    /// <summary>
+    /// Whether a broken tile laid now leaves the tile after it within reach of the last one that bounces, wherever the
+    /// moving kinds have gone up or down to; a spring reaches higher, as its bounce is the faster.
+    /// </summary>
+    public bool KeepsInReach()
+    {
+        var sway = Advance.MovingVertically.Distance;
+        var below = _foothold.Kind == 5 ? sway : 0;
+        var reach = _foothold.Kind == 3 ? BounceReach * ClimbTile.SpringFactor * ClimbTile.SpringFactor : BounceReach;
+        return CurrentY + Advance.BrokenTile.MaxHeight + sway + below - _foothold.Y <= reach;
+    }
 
     /// <summary>Takes the next object of a pool, or null when it is empty; a shot also goes to the muzzle and on.</summary>
     public Node? GetInactiveObject(PooledKind type)

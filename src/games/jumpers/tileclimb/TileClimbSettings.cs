@@ -22,8 +22,8 @@ public sealed record MovingVertically(float MinHeight, float MaxHeight, float Di
 /// <summary>The tuning of the climb: the six tile kinds and the chances of an item, a coin and an enemy per step.</summary>
 public sealed class TileClimbSettings
 {
-    // A bounce lifts the player 3.2 units, so it comes down on a tile up to about 2.5 above: the widest gap below a
-    // broken tile and the one above it together stay under that.
+    // A bounce lifts the player 3.2 units, so it comes down on a tile up to about 2.7 above: the gaps above the kinds
+    // that bounce stay well under that, and the game lays no broken tile that would put the next beyond it.
     public NormalTile NormalTile { get; init; } = new(0.9f, 1.3f, 40);
     public BrokenTile BrokenTile { get; init; } = new(0.5f, 0.8f, 6);
     public OneTimeOnly OneTimeOnly { get; init; } = new(0.9f, 1.3f, 12);

@@ -49,6 +49,56 @@ public sealed class TileClimbTests
         Assert.Equal(manager.InitialSize, manager.Node.Children.Count(tile => tile.Active));
     }
 
+    [Theory]
+    [InlineData(TileClimbGame.BounceReach, true)]
+    [InlineData(TileClimbGame.BounceReach + 0.4f, false)]
+    public void A_bounce_comes_down_on_a_tile_within_its_reach_and_not_much_higher(float rise, bool lands)
+    {
+        using var app = Open(TileClimb.SceneName, 1, isMain: false);
+        var manager = app.Find<TileClimbGame>();
+        foreach (var node in manager.Node.Children.Concat(manager.Parent.Children).Where(node => node.Active).ToList())
+            node.Active = false;
+        // A tile that falls once bounced, so that only the one above can hold the player up.
+        var from = Place(manager.Node.Children[0], "2", Scenes.Find("PlatForm")!.Position + new Vector3(0, 3, 0));
+        var to = Place(manager.Node.Children[1], "0", from.Position + new Vector3(0, rise, 0));
+        var player = manager.Player;
+        // Coming down as fast as from the top of a bounce, it sinks the deepest into the tile in a frame.
+        player.Node.Position = from.Position + new Vector3(0, 0.8f, 0);
+        player.Body.Velocity = new(0, -TileClimbPlayer.JumpImpulse);
+        app.Wait(2.5f);
+        Assert.Equal(lands, player.Node.Position.Y > to.Position.Y);
+    }
+
+    [Theory]
+    [InlineData(1183666781)]
+    [InlineData(7)]
+    [InlineData(90210)]
+    public void Every_tile_that_bounces_lies_within_a_bounce_of_the_one_below_it(long seed)
+    {
+        const int Laid = 3000;
+        using var app = Open(TileClimb.SceneName, 1, isMain: false, seed);
+        var manager = app.Find<TileClimbGame>();
+        var sway = manager.Advance.MovingVertically.Distance;
+        var tiles = manager.Node.Children.Where(tile => tile.Active).OrderBy(tile => tile.Position.Y).ToList();
+        var laid = tiles.Select(tile => (Kind: int.Parse(tile.Name), tile.Position.Y)).ToList();
+        for (var i = 0; i < Laid; i++)
+        {
+            var lowest = tiles[i % tiles.Count];
+            manager.AddInActiveObjectToPool(lowest, PooledKind.Tile);
+            laid.Add((int.Parse(lowest.Name), lowest.Position.Y));
+        }
+
+        Assert.Contains(laid, tile => tile.Kind == 1);
+        var foothold = laid[0];
+        foreach (var tile in laid.Skip(1).Where(tile => tile.Kind != 1))
+        {
+            var reach = foothold.Kind == 3 ? TileClimbGame.BounceReach * ClimbTile.SpringFactor * ClimbTile.SpringFactor : TileClimbGame.BounceReach;
+            var rise = tile.Y - foothold.Y + (tile.Kind == 5 ? sway : 0) + (foothold.Kind == 5 ? sway : 0);
+            Assert.True(rise <= reach, $"A tile of kind {tile.Kind} lies {rise:F2} above the last that bounces.");
+            foothold = tile;
+        }
+    }
+
     [Fact]
     public void A_trainer_without_a_difficulty_is_asked_for_one_and_the_best_score_only_rises()
     {
@@ -162,9 +212,9 @@ public sealed class TileClimbTests
     }
 
     /// <summary>The scene at a difficulty: its menu, or as after "再玩一次", playing at once.</summary>
-    private static TestApp Open(string scene, int difficulty, bool isMain)
+    private static TestApp Open(string scene, int difficulty, bool isMain, long seed = 1)
     {
-        var app = new TestApp().Arrive();
+        var app = new TestApp(new() { Seed = seed }).Arrive();
         app.OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty).Wait(0.3f);
         if (isMain)
             return app;
@@ -180,6 +230,13 @@ public sealed class TileClimbTests
         (node.Name, node.Position) = (kind, at);
         node.Active = true;
         return node;
+    }
+
+    private static Node Place(Node tile, string kind, Vector3 at)
+    {
+        (tile.Name, tile.Position) = (kind, at);
+        tile.Active = true;
+        return tile;
     }
 
     private static Node Shoot(TileClimbGame manager, Vector3 from)
