@@ -3,8 +3,8 @@ namespace Lumora.Games.Jumpers.CircleDodge;
 /// <summary>On the camera: shakes it after a crash, and at the end of the shake opens the game-over panel.</summary>
 public sealed class CameraShake(CircleDodgeController controller) : Component
 {
-    public const float shakeAmount = 0.2f;
-    public const float decreaseFactor = 0.8f;
+    public const float ShakeAmount = 0.2f;
+    public const float DecreaseFactor = 0.8f;
 
     private Vector3 _originalPos;
     private bool _cameraShakeFlag;
@@ -30,13 +30,13 @@ public sealed class CameraShake(CircleDodgeController controller) : Component
             return;
         if (ShakeDuration > 0)
         {
-            Node.LocalPosition = _originalPos + InsideUnitSphere() * shakeAmount;
-            ShakeDuration -= Time.DeltaTime * decreaseFactor;
+            Node.LocalPosition = _originalPos + InsideUnitSphere() * ShakeAmount;
+            ShakeDuration -= Time.DeltaTime * DecreaseFactor;
             return;
         }
         _cameraShakeFlag = false;
         Node.LocalPosition = _originalPos;
-        controller.LoadGameover();
+        controller.LoadGameOver();
     }
 
     private static Vector3 InsideUnitSphere()

@@ -117,10 +117,10 @@ public sealed class CircleDodgeController : Component
     }
 
     /// <summary>At the end of the shake after a crash.</summary>
-    public void LoadGameover()
+    public void LoadGameOver()
     {
         StopRoutines();
-        State = CircleDodgeState.Gameover;
+        State = CircleDodgeState.GameOver;
         _round.End(Score);
     }
 

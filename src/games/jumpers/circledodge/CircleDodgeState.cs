@@ -7,5 +7,5 @@ public enum CircleDodgeState
     Prepare = 1,
     Playing = 2,
     Pause = 3,
-    Gameover = 4,
+    GameOver = 4,
 }

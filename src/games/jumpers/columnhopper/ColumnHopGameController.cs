@@ -36,7 +36,7 @@ public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGa
     public float MovingColumnChance { get; private set; } = 0.1f;
     public Vector2 ColumnGapRange { get; init; } = ColumnHopTuning.GapRange;
     public Vector2 ColumnHeightRange => _columnHeightRange;
-    public int PrecreateColumns { get; init; } = 20;
+    public int ColumnsAhead { get; init; } = 20;
     public Vector2 NextColumnPosition => _nextColumnPosition;
     public int ItemRate { get; init; } = 8;
     public int ItemRateCount { get; private set; }
@@ -267,7 +267,7 @@ public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGa
         // The first column may be a moving one: the player starts standing on it wherever it is.
         if (Player is { } player && LastLandedObject is { } first)
             player.PlaceOn(first);
-        CreateColumn(PrecreateColumns, true);
+        CreateColumn(ColumnsAhead, true);
         foreach (var powerup in Powerups)
         {
             powerup.DurationMax = powerup.Duration;
@@ -301,7 +301,7 @@ public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGa
         }
         foreach (var layer in _parts.Backgrounds)
             layer.BackgroundObject.Speed = layer.AnimationSpeed * _cameraVelocityX;
-        if (_nextColumnPosition.X - _parts.Camera.Position.X < PrecreateColumns * LeadPerColumn)
+        if (_nextColumnPosition.X - _parts.Camera.Position.X < ColumnsAhead * LeadPerColumn)
             CreateColumn(1, true);
     }
 

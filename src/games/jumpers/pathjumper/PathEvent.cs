@@ -1,6 +1,6 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
-/// <summary>What the player tells the manager and the path spawner through the <see cref="EventCenter"/>.</summary>
+/// <summary>What the player tells the manager and the path spawner through the <see cref="EventBus"/>.</summary>
 public enum PathEvent
 {
     DecidePath,

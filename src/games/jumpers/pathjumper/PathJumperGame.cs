@@ -52,17 +52,17 @@ public sealed class PathJumperGame(
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventCenter.AddListener(PathEvent.AddScore, AddGameScore);
-        EventCenter.AddListener(PathEvent.PlayerMove, PlayerMove);
-        EventCenter.AddListener(PathEvent.AddDiamond, AddDiamond);
+        EventBus.AddListener(PathEvent.AddScore, AddGameScore);
+        EventBus.AddListener(PathEvent.PlayerMove, PlayerMove);
+        EventBus.AddListener(PathEvent.AddDiamond, AddDiamond);
         mainBase.OnStartGame += Init;
     }
 
     protected override void OnDestroy()
     {
-        EventCenter.RemoveListener(PathEvent.AddScore, AddGameScore);
-        EventCenter.RemoveListener(PathEvent.PlayerMove, PlayerMove);
-        EventCenter.RemoveListener(PathEvent.AddDiamond, AddDiamond);
+        EventBus.RemoveListener(PathEvent.AddScore, AddGameScore);
+        EventBus.RemoveListener(PathEvent.PlayerMove, PlayerMove);
+        EventBus.RemoveListener(PathEvent.AddDiamond, AddDiamond);
     }
 
     private void Init()

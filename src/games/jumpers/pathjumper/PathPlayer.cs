@@ -58,8 +58,8 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
     private void Jump(bool isMoveLeft)
     {
         if (!_isMove)
-            EventCenter.Broadcast(PathEvent.PlayerMove);
-        EventCenter.Broadcast(PathEvent.DecidePath);
+            EventBus.Broadcast(PathEvent.PlayerMove);
+        EventBus.Broadcast(PathEvent.DecidePath);
         (_isMove, IsJumping) = (true, true);
 
         Sounds.PlayJump();
@@ -90,7 +90,7 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
         var other = contact.Other.Node;
         if (!other.Name.Contains(DiamondName, StringComparison.Ordinal))
             return;
-        EventCenter.Broadcast(PathEvent.AddDiamond);
+        EventBus.Broadcast(PathEvent.AddDiamond);
         Bursts.Sparkle(other, size: 0.7f).SortingLayer = (int)SortingLayerName.Player;
         other.Active = false;
         Sounds.PlayDiamond();
@@ -102,7 +102,7 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
         if (Feel(Vector2.Down, PlatformReach, PlatformLayer) is not { Tag: PlatformTag } platform)
             return false;
         if (_lastHitGo is not null && platform != _lastHitGo)
-            EventCenter.Broadcast(PathEvent.AddScore);
+            EventBus.Broadcast(PathEvent.AddScore);
         _lastHitGo = platform;
         return true;
     }

@@ -23,7 +23,7 @@ public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Componen
 
     private static PathPool Pool => PathPool.Instance;
 
-    protected override void OnCreate() => EventCenter.AddListener(PathEvent.DecidePath, DecidePath);
+    protected override void OnCreate() => EventBus.AddListener(PathEvent.DecidePath, DecidePath);
 
     protected override void OnStart()
     {
@@ -33,7 +33,7 @@ public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Componen
         Node.Build(() => PathTemplates.NewPlayer().Under(Node.Parent!).At(PlayerStart));
     }
 
-    protected override void OnDestroy() => EventCenter.RemoveListener(PathEvent.DecidePath, DecidePath);
+    protected override void OnDestroy() => EventBus.RemoveListener(PathEvent.DecidePath, DecidePath);
 
     private static Vector2 Step(bool left) =>
         new(left ? -PathTemplates.NextXPos : PathTemplates.NextXPos, PathTemplates.NextYPos);

@@ -114,7 +114,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
         ui.PlayOnce(ui.GameOverClip);
         ui.ShowGameOver();
         HidePlayer();
-        parts.Score.UpdateScoreGameover();
+        parts.Score.UpdateScoreGameOver();
     }
 
     public void RestartGame()

@@ -59,7 +59,7 @@ public sealed class RainbowScoreManager(
         Prefs.SetFloat(HighScoreKey, HighScore);
     }
 
-    public void UpdateScoreGameover()
+    public void UpdateScoreGameOver()
     {
         UpdateHighScore();
         Show(currentScoreGameOverLabel, CurrentScore);

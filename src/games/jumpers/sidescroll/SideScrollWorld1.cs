@@ -26,7 +26,7 @@ public sealed class SideScrollWorld1
         Page = Ui.Column(
                 Ui.Title(SideScrollLook.Of(world).Name),
                 Ui.Row(
-                    Ui.IconButton(Icons.ArrowLeft, Pre).Named("Pre"),
+                    Ui.IconButton(Icons.ArrowLeft, Previous).Named("Pre"),
                     window,
                     Ui.IconButton(Icons.ArrowRight, Next).Named("Next")
                 ),
@@ -43,7 +43,7 @@ public sealed class SideScrollWorld1
 
     public void Next() => Move(-Step);
 
-    public void Pre() => Move(Step);
+    public void Previous() => Move(Step);
 
     private void Move(float by)
     {

@@ -67,7 +67,7 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
         else if (state.GameOver && !_gameOverFlag)
         {
             _gameOverFlag = true;
-            Run(ProcessGameover());
+            Run(ProcessGameOver());
         }
         if (!state.GameOver)
             ModifyLevelDifficulty();
@@ -137,7 +137,7 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
         return placed;
     }
 
-    private IEnumerable<Wait> ProcessGameover()
+    private IEnumerable<Wait> ProcessGameOver()
     {
         SaveScore();
         var ship = setup.Player;

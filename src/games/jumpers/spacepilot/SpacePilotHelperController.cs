@@ -8,22 +8,22 @@ public sealed class SpacePilotHelperController(Func<Node>[] helpers) : Component
     private const float LeftLimit = -3;
     private const float RightLimit = 3;
 
-    private float _rnd;
+    private float _interval;
     private float _startTime;
 
-    protected override void OnCreate() => _rnd = Rng.Range(IntervalMin, IntervalMax);
+    protected override void OnCreate() => _interval = Rng.Range(IntervalMin, IntervalMax);
 
     /// <summary>The clock is the play time, so that a pause does not leave a burst of life-ups behind it.</summary>
     protected override void OnUpdate()
     {
         var state = SpacePilotState.Current;
-        if (!state.IsRunning || state.PlayTime <= _startTime + _rnd)
+        if (!state.IsRunning || state.PlayTime <= _startTime + _interval)
             return;
         var helper = Node.Build(Rng.Pick(helpers));
         helper.Position = new(Rng.Range(LeftLimit, RightLimit), 0.52f, 6.5f);
         helper.Rotation = Node.Rotation;
         SpacePilotColours.ChangeAllChildColor(helper);
-        _startTime += _rnd;
-        _rnd = Rng.Range(IntervalMin, IntervalMax);
+        _startTime += _interval;
+        _interval = Rng.Range(IntervalMin, IntervalMax);
     }
 }

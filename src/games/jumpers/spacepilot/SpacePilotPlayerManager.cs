@@ -72,7 +72,7 @@ public sealed class SpacePilotPlayerManager(
         Audio.Play(hitSfx);
         state.PlayerHealth--;
         MonitorPlayerHealth();
-        Run(BlinkAfterhit());
+        Run(BlinkAfterHit());
     }
 
     private void MonitorPlayerHealth()
@@ -85,7 +85,7 @@ public sealed class SpacePilotPlayerManager(
             state.GameOver = true;
     }
 
-    private IEnumerable<Wait> BlinkAfterhit()
+    private IEnumerable<Wait> BlinkAfterHit()
     {
         State.Reborn = true;
         look.Material.Color = look.Material.Color.WithAlpha(Faint);

@@ -11,7 +11,7 @@ public sealed class ChasingWall(
     Func<Node>? makeSpike = null,
     SpriteRenderer? sr = null,
     Node? PanelSet = null
-) : StairJumpPart
+) : StairJumpComponent
 {
     public const string DifficultyKey = StairJumpGame.SceneName + "DifficultyDropdown";
 

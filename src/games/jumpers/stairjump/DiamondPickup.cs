@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>A diamond on a platform, taken by landing on it. With the filter glasses it is taken by whatever enters it.</summary>
-public sealed class DiamondPickup(StairJumpVariant variant) : StairJumpPart
+public sealed class DiamondPickup(StairJumpVariant variant) : StairJumpComponent
 {
     private const float Reach = 0.1f;
 

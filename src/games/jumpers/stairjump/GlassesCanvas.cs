@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// The filter-glasses jumper's own front end: the main panel with the skin choice and the difficulty mark, the choice
 /// of difficulty, the score in play, the settings and the game-over panel with the best score.
 /// </summary>
-public sealed class GlassesCanvas : StairJumpPart
+public sealed class GlassesCanvas : StairJumpComponent
 {
     public const string DifficultyKey = "StairJumpDiff";
     public const string SkinKey = "StairJumpSkin";

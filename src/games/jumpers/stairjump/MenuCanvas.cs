@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Fills the side panel, opens the game-over panel, and raises the canvas's transitions.</summary>
 public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, GameOverPanel settlement)
-    : StairJumpPart
+    : StairJumpComponent
 {
     private const int ScoreLabel = 0;
     private const int BestLabel = 1;

@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Follows the player jump by jump, and widens the view to keep the wall of spikes in sight.</summary>
 /// <remarks>With the filter glasses there is no opening zoom, and the view widens only after a game over, and never in a headset.</remarks>
-public sealed class StairCamera(StairJumpVariant variant) : StairJumpPart
+public sealed class StairCamera(StairJumpVariant variant) : StairJumpComponent
 {
     private const float WideningRate = 10;
     private const float NarrowingRate = 4;

@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The round: the score, the diamonds, and the platforms laid slot by slot up the staircase.</summary>
 public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 lastPos, StairJumpVariant variant)
-    : StairJumpPart
+    : StairJumpComponent
 {
     public const string SceneName = "StairJump";
     public const string DiamondKey = "SJ_DIAMOND";

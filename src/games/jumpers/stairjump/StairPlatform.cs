@@ -11,7 +11,7 @@ public sealed class StairPlatform(
     SpriteRenderer child,
     IReadOnlyList<Sprite> pictures,
     SpriteRenderer? head = null
-) : StairJumpPart
+) : StairJumpComponent
 {
     private const float FallSeconds = 2;
 

@@ -7,7 +7,7 @@ public sealed class StairPlayer(
     SpriteRenderer mask,
     IReadOnlyList<Sprite> listMask,
     GameStartPanel? mainBase = null
-) : StairJumpPart
+) : StairJumpComponent
 {
     public const string SkinKey = StairJumpGame.SceneName + "SkinsDropdown";
 

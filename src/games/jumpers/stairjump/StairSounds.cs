@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The music and the effects.</summary>
 /// <remarks>With the filter glasses there is no music.</remarks>
-public sealed class StairSounds(StairJumpVariant variant) : StairJumpPart
+public sealed class StairSounds(StairJumpVariant variant) : StairJumpComponent
 {
     private const float CoinVolume = 1;
 

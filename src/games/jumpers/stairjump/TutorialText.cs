@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The two hints, one for each half of the screen: they pulse when their half is touched and leave after the first touch.</summary>
-public sealed class TutorialText(Node textLeft, Node textRight) : StairJumpPart
+public sealed class TutorialText(Node textLeft, Node textRight) : StairJumpComponent
 {
     private const float SlideSeconds = 1;
     private const float PulseScale = 0.8f;

@@ -68,13 +68,13 @@ internal static class TowerHopRings
             var renderer = ring.AddChild("Segment").Add(new MeshRenderer(PartMeshes[index], new Material()));
             (isGlass ? glasses : solids).Add(renderer);
         }
-        var pians = new List<Node>();
-        var rewardPians = new List<Node>();
+        var pieces = new List<Node>();
+        var rewardPieces = new List<Node>();
         foreach (var index in isReward ? glass : [pieceAt])
         {
             var shown = ring.AddChild("Pian").At(AtHeading(index * PartDegrees, Path, 0.012f));
             shown.Add(new MeshRenderer(Piece, look));
-            (isReward ? rewardPians : pians).Add(shown);
+            (isReward ? rewardPieces : pieces).Add(shown);
         }
         var spawnPoints = new List<Node>();
         var wallPoints = new List<Node>();
@@ -92,8 +92,8 @@ internal static class TowerHopRings
                     isReward,
                     lockPoint,
                     [.. wallPoints],
-                    [.. pians],
-                    [.. rewardPians],
+                    [.. pieces],
+                    [.. rewardPieces],
                     [.. solids],
                     [.. glasses],
                     spawnPoints

@@ -36,7 +36,7 @@ public sealed class BoxTunnelTextGradient : Component, IMeshEffect
         set => Change(ref field, value);
     } = new(0, 0, 0, 255);
 
-    public bool useImageAlpha
+    public bool UseImageAlpha
     {
         get;
         set => Change(ref field, value);
@@ -63,7 +63,7 @@ public sealed class BoxTunnelTextGradient : Component, IMeshEffect
             // A mesh of no height or width has one edge only, which takes the share of a bottom or left edge.
             var t = Math.Clamp((span > 0 ? (along - lowest) / span : 0) - Offset, 0, 1);
             var colour = vertical ? Blend(EndColor, StartColor, t) : Blend(StartColor, EndColor, t);
-            vertex.Color = vertical && useImageAlpha ? colour.ToColor().WithAlpha(vertex.Color.A) : colour.ToColor();
+            vertex.Color = vertical && UseImageAlpha ? colour.ToColor().WithAlpha(vertex.Color.A) : colour.ToColor();
         }
     }
 

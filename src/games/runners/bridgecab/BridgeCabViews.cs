@@ -118,7 +118,7 @@ internal sealed class OverViewController(
     public override void OnShow()
     {
         if (canvasGroup is not null)
-            ViewMotion.FadeIn(this, canvasGroup, FadeSeconds);
+            ViewTransitions.FadeIn(this, canvasGroup, FadeSeconds);
         views.PlayClickButtonSound();
         var fresh = services.CoinManager.CollectedCoins - banked.Coins;
         if (fresh > 0)

@@ -19,7 +19,7 @@ internal sealed class CharacterViewController(
 
     public CharacterFigure? CurrentCharacterInfoController { get; private set; }
 
-    public override void OnShow() => ViewMotion.FadeIn(this, canvasGroup, FadeSeconds);
+    public override void OnShow() => ViewTransitions.FadeIn(this, canvasGroup, FadeSeconds);
 
     protected override void HideLayout() => canvasGroup.Alpha = 0;
 

@@ -22,7 +22,7 @@ internal sealed class DailyRewardViewController(
 
     public override void OnShow()
     {
-        ViewMotion.FadeIn(this, canvasGroup, FadeSeconds);
+        ViewTransitions.FadeIn(this, canvasGroup, FadeSeconds);
         if (_listDailyRewardItemController.Count == 0)
         {
             foreach (var day in services.DailyRewardManager.DailyRewardConfigurations)

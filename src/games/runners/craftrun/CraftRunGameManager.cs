@@ -19,7 +19,7 @@ public sealed class CraftRunGameManager(
     private const int FrameRate = 60;
     private const float ScoreInterval = 0.04f;
 
-    public int FirstPathNumer { get; init; } = 4;
+    public int FirstPathCount { get; init; } = 4;
     public float DistanceToUpdateEnvironment { get; init; } = 500;
     public float GroundColorLerpTime { get; init; } = 10;
     public float ReviveWaitTime { get; init; } = 4;
@@ -62,7 +62,7 @@ public sealed class CraftRunGameManager(
         CurrentPath = firstPaths[^1];
         groundMaterial.Color = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;
         _listEnvironmentPath = [.. listEnvironmentPathPrefab.Select(_ => new List<Node>())];
-        for (var i = 0; i < FirstPathNumer; i++)
+        for (var i = 0; i < FirstPathCount; i++)
             CreateNextEnvironmentPath();
         if (CraftRunSession.Current.IsRestart)
             PlayingGame();

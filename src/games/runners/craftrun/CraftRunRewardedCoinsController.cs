@@ -4,7 +4,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>The coin-reward panel: counts coins into the balance one by one, then spins its light burst and hides.</summary>
-public sealed class CraftRunRewardedCoinsController(ServicesManager services, Node sunburst, Label coinTxt) : Component
+public sealed class CraftRunRewardedCoinsController(ServicesManager services, Node sunburst, Label coinText) : Component
 {
     private const float CoinStep = 0.05f;
     private const float BurstSeconds = 3;
@@ -19,7 +19,7 @@ public sealed class CraftRunRewardedCoinsController(ServicesManager services, No
         {
             services.SoundManager.PlaySound(services.SoundManager.Sounds.Coin);
             services.CoinManager.AddCoins(1);
-            coinTxt.Text = i.ToString(CultureInfo.InvariantCulture);
+            coinText.Text = i.ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(CoinStep);
         }
         sunburst.Active = true;

@@ -37,7 +37,7 @@ internal static class CraftRunScene
         var environments = new List<CraftRunEnvironmentPath>();
         // Three segments ahead reach as far as the fog lets the camera see.
         game = scene.Add(
-            new CraftRunGameManager(hub, ground, firstPaths, environments, CoinBurst) { FirstPathNumer = 3 }
+            new CraftRunGameManager(hub, ground, firstPaths, environments, CoinBurst) { FirstPathCount = 3 }
         );
         environments.AddRange(CraftRunSegments.Environments(ground, game));
 

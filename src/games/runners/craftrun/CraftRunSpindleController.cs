@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>A spindle whose arm whirls about the track's direction, one way or the other, for ever.</summary>
-public sealed class CraftRunSpindleController(Node rotater) : Component
+public sealed class CraftRunSpindleController(Node rotor) : Component
 {
     public void Rotate(float speed) => Run(Rotating(Rng.Value <= 0.5f ? 1 : -1, speed));
 
@@ -9,7 +9,7 @@ public sealed class CraftRunSpindleController(Node rotater) : Component
     {
         while (true)
         {
-            rotater.Rotate(0, 0, direction * speed * Time.DeltaTime);
+            rotor.Rotate(0, 0, direction * speed * Time.DeltaTime);
             yield return Wait.Frame;
         }
     }

@@ -32,11 +32,11 @@ public sealed class CraftRunUIManager : Component
     private readonly IReadOnlyList<Texture> _textures;
     private readonly Node _gameplayUI;
     private readonly Dialog _gameOverUI;
-    private readonly Label _distanceTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Distance");
-    private readonly Label _speedTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Speed");
-    private readonly Label _coinsTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Coins");
-    private readonly Label _bestScoreTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Best");
-    private readonly Node _gameNameTxt;
+    private readonly Label _distanceText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Distance");
+    private readonly Label _speedText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Speed");
+    private readonly Label _coinsText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Coins");
+    private readonly Label _bestScoreText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Best");
+    private readonly Node _gameNameText;
     private readonly Node _soundOnBtn;
     private readonly Node _soundOffBtn;
     private readonly Node _musicOnBtn;
@@ -56,9 +56,9 @@ public sealed class CraftRunUIManager : Component
     {
         (_game, _craft, _material, _textures) = (game, craft, material, textures);
         _gameplayUI = Ui.Row(
-                Chip(_distanceTxt),
-                Chip(_speedTxt),
-                Chip(Ui.Picture(CraftRunArt.CoinPicture, 64), _coinsTxt)
+                Chip(_distanceText),
+                Chip(_speedText),
+                Chip(Ui.Picture(CraftRunArt.CoinPicture, 64), _coinsText)
             )
             .Anchored(Anchor.Top, 0, HudFromTop)
             .Named("GameplayUI")
@@ -84,12 +84,12 @@ public sealed class CraftRunUIManager : Component
         _settingAnim = settings.Add(new SlidingButtons(SettingBtns_Show, SettingBtns_Hide));
         settings.Active = false;
 
-        _gameNameTxt = Ui.Title(title).Named("GameName").Node;
+        _gameNameText = Ui.Title(title).Named("GameName").Node;
         _gameOverUI = Ui.Dialog(
             "",
-            _gameNameTxt,
+            _gameNameText,
             GamePanels.HowTo(howTo, "flying-saucer"),
-            _bestScoreTxt,
+            _bestScoreText,
             SpeedButtons(),
             ButtonSlot(services, settings)
         );
@@ -159,8 +159,8 @@ public sealed class CraftRunUIManager : Component
         _gameplayUI.Active = false;
         RewardedCoinsControl.Node.Active = false;
         _gameOverUI.Open();
-        _bestScoreTxt.Node.Active = false;
-        _gameNameTxt.Active = true;
+        _bestScoreText.Node.Active = false;
+        _gameNameText.Active = true;
     }
 
     private void GameManager_GameStateChanged(CraftRunGameState state)
@@ -183,10 +183,10 @@ public sealed class CraftRunUIManager : Component
         var now = (score.Score, _craft.MovingSpeed, _game.Services.CoinManager.Coins, score.BestScore);
         if (now == _shown)
             return;
-        _distanceTxt.Text = $"距离: {now.Score.ToString(CultureInfo.InvariantCulture)} M";
-        _speedTxt.Text = $"速度: {now.MovingSpeed.ToString(CultureInfo.InvariantCulture)} Km/h";
-        _bestScoreTxt.Text = $"最佳距离: {now.BestScore.ToString(CultureInfo.InvariantCulture)} M";
-        _coinsTxt.Text = now.Coins.ToString(CultureInfo.InvariantCulture);
+        _distanceText.Text = $"距离: {now.Score.ToString(CultureInfo.InvariantCulture)} M";
+        _speedText.Text = $"速度: {now.MovingSpeed.ToString(CultureInfo.InvariantCulture)} Km/h";
+        _bestScoreText.Text = $"最佳距离: {now.BestScore.ToString(CultureInfo.InvariantCulture)} M";
+        _coinsText.Text = now.Coins.ToString(CultureInfo.InvariantCulture);
         _shown = now;
     }
 
@@ -238,8 +238,8 @@ public sealed class CraftRunUIManager : Component
     {
         _gameplayUI.Active = false;
         _gameOverUI.Open();
-        _gameNameTxt.Active = false;
-        _bestScoreTxt.Node.Active = true;
+        _gameNameText.Active = false;
+        _bestScoreText.Node.Active = true;
         IndexCount++;
         if (IndexCount >= ReloadAfterGameOvers)
             UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, false);

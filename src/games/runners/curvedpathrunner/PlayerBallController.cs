@@ -27,7 +27,7 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
     private RoadThingTag _selfTag = null!;
     private RoadThingTag _bodyTag = null!;
     private Node _body = null!;
-    private Vector2 _prevPoint;
+    private Vector2 _previousPoint;
     private bool _first = true;
     private bool _hasMove = true;
     private bool _leftTurn = true;
@@ -134,16 +134,16 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
     {
         if (Input.Touches.Length >= 2)
         {
-            _prevPoint = Input.Touches[1].Position;
+            _previousPoint = Input.Touches[1].Position;
             return;
         }
         if (Input.PointerDown)
-            _prevPoint = Input.PointerPosition;
+            _previousPoint = Input.PointerPosition;
         else if (Input.PointerHeld)
         {
             var newPoint = Input.PointerPosition;
-            var travel = newPoint - _prevPoint;
-            _prevPoint = newPoint;
+            var travel = newPoint - _previousPoint;
+            _previousPoint = newPoint;
             var m = MathF.Min(MathF.Abs(travel.X), MaxSwipe);
             var right = Node.Right;
             if (travel.X > 0 && _rightTurn && IsCollision)

@@ -13,8 +13,8 @@ public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visua
 
     private readonly Vector2 _noiseOffset = new(random.Value, random.Value);
 
-    public static int W => ChunkUnitSize * ChunkDimension.X;
-    public static int L => ChunkUnitSize * ChunkDimension.Y;
+    public static int Width => ChunkUnitSize * ChunkDimension.X;
+    public static int Length => ChunkUnitSize * ChunkDimension.Y;
 
     public FieldChunk Build(FieldChunk? previousChunk)
     {
@@ -23,7 +23,7 @@ public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visua
             offset;
         TurnType turn;
         if (previousChunk is null)
-            (forward, turn, size, offset) = (Dirs.Up, TurnType.VerToVer, new(W, L), new(0, 0));
+            (forward, turn, size, offset) = (Dirs.Up, TurnType.UpToUp, new(Width, Length), new(0, 0));
         else
         {
             var candidates = new List<Cell> { Dirs.Up, Dirs.Right, Dirs.Left };
@@ -33,13 +33,13 @@ public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visua
             var (p, s) = (previousChunk.IndexOffset, previousChunk.Size);
             (size, offset) = turn switch
             {
-                TurnType.VerToVer => (new Cell(W, L), new Cell(p.X, p.Y + s.Y)),
-                TurnType.VerToLeft => (new Cell(L, W), new Cell(p.X + s.X - L, p.Y + s.Y)),
-                TurnType.VerToRight => (new Cell(L, W), new Cell(p.X, p.Y + s.Y)),
-                TurnType.LeftToVer => (new Cell(W, L), new Cell(p.X - W, p.Y)),
-                TurnType.RightToVer => (new Cell(W, L), new Cell(p.X + s.X, p.Y)),
-                TurnType.LeftToLeft => (new Cell(L, W), new Cell(p.X - L, p.Y)),
-                _ => (new Cell(L, W), new Cell(p.X + s.X, p.Y)),
+                TurnType.UpToUp => (new Cell(Width, Length), new Cell(p.X, p.Y + s.Y)),
+                TurnType.UpToLeft => (new Cell(Length, Width), new Cell(p.X + s.X - Length, p.Y + s.Y)),
+                TurnType.UpToRight => (new Cell(Length, Width), new Cell(p.X, p.Y + s.Y)),
+                TurnType.LeftToUp => (new Cell(Width, Length), new Cell(p.X - Width, p.Y)),
+                TurnType.RightToUp => (new Cell(Width, Length), new Cell(p.X + s.X, p.Y)),
+                TurnType.LeftToLeft => (new Cell(Length, Width), new Cell(p.X - Length, p.Y)),
+                _ => (new Cell(Length, Width), new Cell(p.X + s.X, p.Y)),
             };
         }
         var chunk = new FieldChunk(forward, size, offset);
@@ -53,19 +53,19 @@ public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visua
     public static TurnType GetTurnType(Cell previousForward, Cell newForward) =>
         (previousForward, newForward) switch
         {
-            var (a, b) when a == Dirs.Up && b == Dirs.Up => TurnType.VerToVer,
-            var (a, b) when a == Dirs.Up && b == Dirs.Left => TurnType.VerToLeft,
-            var (a, b) when a == Dirs.Up && b == Dirs.Right => TurnType.VerToRight,
-            var (a, b) when a == Dirs.Left && b == Dirs.Up => TurnType.LeftToVer,
+            var (a, b) when a == Dirs.Up && b == Dirs.Up => TurnType.UpToUp,
+            var (a, b) when a == Dirs.Up && b == Dirs.Left => TurnType.UpToLeft,
+            var (a, b) when a == Dirs.Up && b == Dirs.Right => TurnType.UpToRight,
+            var (a, b) when a == Dirs.Left && b == Dirs.Up => TurnType.LeftToUp,
             var (a, b) when a == Dirs.Left && b == Dirs.Left => TurnType.LeftToLeft,
-            var (a, b) when a == Dirs.Right && b == Dirs.Up => TurnType.RightToVer,
+            var (a, b) when a == Dirs.Right && b == Dirs.Up => TurnType.RightToUp,
             var (a, b) when a == Dirs.Right && b == Dirs.Right => TurnType.RightToRight,
-            _ => TurnType.VerToVer,
+            _ => TurnType.UpToUp,
         };
 
     private void MarkObstacles(FieldChunk chunk, FieldChunk? previous, TurnType turn)
     {
-        var isTurn = turn is TurnType.VerToLeft or TurnType.VerToRight or TurnType.LeftToVer or TurnType.RightToVer;
+        var isTurn = turn is TurnType.UpToLeft or TurnType.UpToRight or TurnType.LeftToUp or TurnType.RightToUp;
         var r = chunk.RightVector;
         var half = (chunk.Size.X * r.X + chunk.Size.Y * r.Y) / 2f;
         for (var i = 0; i < chunk.Size.X; i++)

@@ -36,7 +36,7 @@ internal static class FlockArt
         for (var x = 0; x < size.X; x++)
         for (var y = 0; y < size.Y; y++)
             model.Box(new(x, -0.1f, y), new(1, 0.2f, 1), (x + y) % 2 == 0 ? Grass : GrassDark);
-        if (turn is not (TurnType.VerToVer or TurnType.LeftToLeft or TurnType.RightToRight))
+        if (turn is not (TurnType.UpToUp or TurnType.LeftToLeft or TurnType.RightToRight))
             model.Box(new(size.X / 2f - 0.5f, 0.01f, size.Y / 2f - 0.5f), new(1.5f, 0.02f, 1.5f), Color.Hex(0xC9E8A8));
         return model.Build();
     }

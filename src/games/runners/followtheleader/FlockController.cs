@@ -38,8 +38,8 @@ public sealed class FlockController(FieldManager environmentManager, Func<Follow
         }
         _delayInput?.Stop();
         _delayInput = null;
-        var target = _followers[0].CrrPosition + direction;
-        if (!environmentManager.IsWalkableCell(target) || _followers.Any(follower => follower.CrrPosition == target))
+        var target = _followers[0].CurrentCell + direction;
+        if (!environmentManager.IsWalkableCell(target) || _followers.Any(follower => follower.CurrentCell == target))
             return;
         LastMovingDirection = direction;
         JumpToPosition(target);
@@ -50,7 +50,7 @@ public sealed class FlockController(FieldManager environmentManager, Func<Follow
         Position = cell;
         if (_followers.Count == 0 || IsMoving)
             return;
-        var previous = _followers.Select(follower => follower.CrrPosition).ToArray();
+        var previous = _followers.Select(follower => follower.CurrentCell).ToArray();
         Node.LocalPosition = _followers[0].Node.LocalPosition;
         _followers[0].JumpToPosition(cell);
         for (var i = 1; i < _followers.Count; i++)

@@ -66,9 +66,9 @@ internal static class FlockScene
 
     /// <summary>Chunks that run up are narrow and long; those that run sideways the other way round.</summary>
     private static Cell SizeOf(TurnType turn) =>
-        turn is TurnType.VerToVer or TurnType.LeftToVer or TurnType.RightToVer
-            ? new(FieldChunkBuilder.W, FieldChunkBuilder.L)
-            : new(FieldChunkBuilder.L, FieldChunkBuilder.W);
+        turn is TurnType.UpToUp or TurnType.LeftToUp or TurnType.RightToUp
+            ? new(FieldChunkBuilder.Width, FieldChunkBuilder.Length)
+            : new(FieldChunkBuilder.Length, FieldChunkBuilder.Width);
 
     private static Node Chunk(TurnType turn)
     {

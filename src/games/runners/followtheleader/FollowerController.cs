@@ -8,12 +8,12 @@ public sealed class FollowerController(ShopSoundManager sounds, Sound jump, Soun
     public const float DestroyAfter = 0.5f;
 
     public float JumpStepTime { get; init; } = 0.1666667f;
-    public Cell CrrPosition { get; private set; }
+    public Cell CurrentCell { get; private set; }
     public bool IsMoving { get; private set; }
 
     public void SetPosition(Cell cell)
     {
-        CrrPosition = cell;
+        CurrentCell = cell;
         Node.LocalPosition = FieldGrid.ConvertBoardToRealWorldPos(cell);
     }
 
@@ -29,7 +29,7 @@ public sealed class FollowerController(ShopSoundManager sounds, Sound jump, Soun
 
     private IEnumerable<Wait> JumpToPositionCR(Cell cell)
     {
-        if (cell == CrrPosition)
+        if (cell == CurrentCell)
             yield break;
         IsMoving = true;
         sounds.PlaySound(jump);
@@ -42,7 +42,7 @@ public sealed class FollowerController(ShopSoundManager sounds, Sound jump, Soun
             t += Time.DeltaTime;
             Node.LocalPosition = Vector3.Lerp(from, to, Maths.Clamp01(t / JumpStepTime));
         }
-        CrrPosition = cell;
+        CurrentCell = cell;
         Node.LocalPosition = to;
         IsMoving = false;
     }

@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// followed by ten more free steps, and hops it, leaving a line in the air and now and then a coin.
 /// </summary>
 public sealed class LeaderController(
-    FieldManager envManager,
+    FieldManager environmentManager,
     ShopSoundManager sounds,
     Sound jump,
     Animator animator,
@@ -46,11 +46,11 @@ public sealed class LeaderController(
 
     public List<Cell> GetJumpRoute(Cell lastCell, Cell currentCell, int jumpStepCount)
     {
-        var forward = envManager.GetUpDir(currentCell);
-        var right = envManager.GetRightDir(currentCell);
+        var forward = environmentManager.GetUpDir(currentCell);
+        var right = environmentManager.GetRightDir(currentCell);
         var candidates = new List<Cell> { forward, right, Dirs.Back(right) };
         candidates.Remove(lastCell - currentCell);
-        candidates.RemoveAll(step => !envManager.IsWalkableCell(currentCell + step));
+        candidates.RemoveAll(step => !environmentManager.IsWalkableCell(currentCell + step));
         if (candidates.Count == 0)
             return [];
         var route = new List<Cell> { currentCell };
@@ -126,7 +126,7 @@ public sealed class LeaderController(
             var route = GetJumpRoute(LastJumpCell, CurrentIndexPosition, n + beyond);
             if (route.Count >= n)
                 return route.GetRange(0, n);
-            envManager.GenerateNextChunk();
+            environmentManager.GenerateNextChunk();
         }
         return [CurrentIndexPosition];
     }

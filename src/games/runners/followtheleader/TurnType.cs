@@ -3,11 +3,11 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// <summary>How a chunk joins the one before it.</summary>
 public enum TurnType
 {
-    VerToVer = 0,
-    VerToLeft = 1,
-    VerToRight = 2,
-    LeftToVer = 3,
-    RightToVer = 4,
+    UpToUp = 0,
+    UpToLeft = 1,
+    UpToRight = 2,
+    LeftToUp = 3,
+    RightToUp = 4,
     LeftToLeft = 5,
     RightToRight = 6,
 }

@@ -11,8 +11,8 @@ public sealed class DailyRewardPanel : Component
     private readonly IReadOnlyList<DailyRewardDay> _days;
     private readonly RewardCoinCounter _counter;
     private readonly Action _click;
-    private readonly Label _nextRewardCoinTxt = Ui.Label("0", Theme.LargeText);
-    private readonly Label _nextRewardCountTxt = Ui.Label("0:0:0", Theme.LargeText);
+    private readonly Label _nextRewardCoinText = Ui.Label("0", Theme.LargeText);
+    private readonly Label _nextRewardCountText = Ui.Label("0:0:0", Theme.LargeText);
     private readonly List<DailyRewardTile> _tiles = [];
     private int _currentIndex = -1;
 
@@ -27,9 +27,9 @@ public sealed class DailyRewardPanel : Component
                 Ui.Row(
                     24,
                     Ui.Icon(Icons.Clock, 48, Theme.Ink),
-                    _nextRewardCountTxt,
+                    _nextRewardCountText,
                     Ui.Picture(Pictures.Get("coin"), 48),
-                    _nextRewardCoinTxt
+                    _nextRewardCoinText
                 ),
                 ClaimBtnView
             )
@@ -65,8 +65,8 @@ public sealed class DailyRewardPanel : Component
         if (_currentIndex < 0)
             return;
         var remaining = _tiles[_currentIndex].TimeRemains();
-        _nextRewardCountTxt.Text = RunnerText.SecondsToTimeFormat(remaining);
-        _nextRewardCoinTxt.Text = $"{_tiles[_currentIndex].RewardedCoins}";
+        _nextRewardCountText.Text = RunnerText.SecondsToTimeFormat(remaining);
+        _nextRewardCoinText.Text = $"{_tiles[_currentIndex].RewardedCoins}";
         IsRewardAvailable = remaining <= 0;
         ClaimBtnView.Active = IsRewardAvailable;
     }
@@ -93,7 +93,7 @@ public sealed class DailyRewardPanel : Component
         else
             _currentIndex++;
         _tiles[_currentIndex].SetDayTimeValue();
-        _nextRewardCoinTxt.Text = $"{_tiles[_currentIndex].RewardedCoins}";
+        _nextRewardCoinText.Text = $"{_tiles[_currentIndex].RewardedCoins}";
         OnUpdate();
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>One day's tile: its coins, whether it is claimed in this cycle, and when its wait began.</summary>
-public sealed class DailyRewardTile(Label rewardDayTxt, Label rewardedCoinTxt, Node claimedPanel) : Component
+public sealed class DailyRewardTile(Label rewardDayText, Label rewardedCoinText, Node claimedPanel) : Component
 {
     private const double WaitHours = 24;
     public const string ClaimedPrefix = "CLAIMED_";
@@ -25,8 +25,8 @@ public sealed class DailyRewardTile(Label rewardDayTxt, Label rewardedCoinTxt, N
     public void SetValues(DailyRewardDay day, bool isFirst)
     {
         (Day, IsFirst) = (day, isFirst);
-        rewardDayTxt.Text = $"第{day.DayName.Split('_').Last().ToUpperInvariant()}天";
-        rewardedCoinTxt.Text = $"{day.RewardedCoins}";
+        rewardDayText.Text = $"第{day.DayName.Split('_').Last().ToUpperInvariant()}天";
+        rewardedCoinText.Text = $"{day.RewardedCoins}";
         claimedPanel.Active = IsClaimed;
         if (isFirst && Prefs.GetString(TimeKey) == "")
             SetDayTimeValue();

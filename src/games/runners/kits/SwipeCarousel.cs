@@ -9,7 +9,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
 {
     public float CharacterSpace { get; init; } = 20;
     public float CharacterScale { get; init; } = 1.5f;
-    public float SnapingCharacterTime { get; init; } = 0.3f;
+    public float SnappingCharacterTime { get; init; } = 0.3f;
     public float CharacterRotatingSpeed { get; init; } = 50;
     public float CharacterResetRotationSpeed { get; init; } = 180;
     public float SwipeThresholdX { get; init; } = 5;
@@ -24,7 +24,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
     public event Action<CharacterFigure> Centred = delegate { };
 
     public int CurrentCharacterIndex { get; private set; } = Math.Clamp(selectedIndex, 0, figures.Count - 1);
-    public bool IsSnaping { get; private set; }
+    public bool IsSnapping { get; private set; }
     public CharacterFigure Current => figures[CurrentCharacterIndex];
     public IReadOnlyList<CharacterFigure> Figures => figures;
 
@@ -43,7 +43,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
 
     protected override void OnUpdate()
     {
-        if (IsSnaping)
+        if (IsSnapping)
             return;
         if (Input.PointerDown)
         {
@@ -74,7 +74,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
     private void Release()
     {
         sound.PlaySound(TickClip);
-        IsSnaping = true;
+        IsSnapping = true;
         var nearest = CarouselRow.Nearest([.. figures.Select(figure => figure.Node.Position.Z)]);
         if (nearest != CurrentCharacterIndex)
         {
@@ -87,7 +87,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
 
     private IEnumerable<Wait> Snap(float distance)
     {
-        var speed = MathF.Abs(distance) / SnapingCharacterTime;
+        var speed = MathF.Abs(distance) / SnappingCharacterTime;
         for (var moved = 0f; MathF.Abs(distance) > MathF.Abs(moved); )
         {
             var left = MathF.Abs(distance) - MathF.Abs(moved);
@@ -98,7 +98,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
         }
         if (!Current.IsTurning)
             Current.RotateThisObject(CharacterRotatingSpeed);
-        IsSnaping = false;
+        IsSnapping = false;
     }
 
     private void MoveAll(float step)

@@ -55,7 +55,7 @@ public sealed class ItemController(MissileDodgeGameManager game, MissileDodgeUIM
         game.Services.CoinManager.AddCoins(1);
         while (true)
         {
-            var target = screens.GetCoinImgPos();
+            var target = screens.CoinIconPosition();
             var offset = target - Node.Position2D;
             if (offset.Length() <= ArrivalDistance)
             {

@@ -23,13 +23,13 @@ public sealed class MissileDodgeUIManager : Component
 
     private readonly MissileDodgeGameManager _game;
     private readonly Node _gameplayUI;
-    private readonly Label _scoreTxt = Ui.Label("00:00:00", Theme.TitleText, Theme.Ink).Named("Clock");
-    private readonly Label _coinTxt = Ui.Label("0", Theme.TitleText, Theme.Ink).Named("Coins");
-    private readonly Image _coinImg;
+    private readonly Label _scoreText = Ui.Label("00:00:00", Theme.TitleText, Theme.Ink).Named("Clock");
+    private readonly Label _coinText = Ui.Label("0", Theme.TitleText, Theme.Ink).Named("Coins");
+    private readonly Image _coinIcon;
     private readonly Dialog _reviveUI;
     private readonly Image _reviveCoverImg;
     private readonly Dialog _gameOverUI;
-    private readonly Label _bestScoreTxt = Ui.Label("", Theme.BodyText, Theme.Ink).Named("Best");
+    private readonly Label _bestScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("Best");
     private readonly Node _gameName;
     private readonly Node _playBtn;
     private readonly Node _restartBtn;
@@ -40,12 +40,12 @@ public sealed class MissileDodgeUIManager : Component
     public MissileDodgeUIManager(MissileDodgeGameManager game, string title, string howTo)
     {
         _game = game;
-        _coinImg = Ui.Picture(MissileDodgeArt.CoinPicture, CoinPicture);
+        _coinIcon = Ui.Picture(MissileDodgeArt.CoinPicture, CoinPicture);
         var knob = Ui.Picture(MissileDodgeArt.JoystickKnob, JoystickSize * 0.4f).Named("Knob");
         var stickBase = Ui.Picture(MissileDodgeArt.JoystickBase, JoystickSize).Named("Joystick");
         knob.Under(stickBase.Node);
         Joystick = stickBase.Node.Add(new VirtualJoystick(knob.Node));
-        var hud = Ui.Row(Chip(_coinImg, _coinTxt), Chip(Ui.Icon(Icons.Clock, 56, Theme.Ink), _scoreTxt))
+        var hud = Ui.Row(Chip(_coinIcon, _coinText), Chip(Ui.Icon(Icons.Clock, 56, Theme.Ink), _scoreText))
             .Anchored(Anchor.Top, 0, HudFromTop);
         _gameplayUI = Ui.Group(hud, stickBase.Anchored(Anchor.Bottom, 0, JoystickFromFoot)).Named("GameplayUI");
 
@@ -71,7 +71,7 @@ public sealed class MissileDodgeUIManager : Component
             "",
             _gameName,
             GamePanels.HowTo(howTo, "airplane"),
-            _bestScoreTxt,
+            _bestScoreText,
             _playBtn,
             _restartBtn,
             Ui.Row(
@@ -102,7 +102,7 @@ public sealed class MissileDodgeUIManager : Component
             _reviveUI.Close();
             _gameOverUI.Open();
             _restartBtn.Active = false;
-            _bestScoreTxt.Node.Active = false;
+            _bestScoreText.Node.Active = false;
         }
         else
         {
@@ -120,11 +120,11 @@ public sealed class MissileDodgeUIManager : Component
             _game.Services.CoinManager.Coins
         );
         if (score != _shown.Score)
-            _scoreTxt.Text = Clock(score);
+            _scoreText.Text = Clock(score);
         if (best != _shown.Best)
-            _bestScoreTxt.Text = string.Format(CultureInfo.InvariantCulture, BestFormat, Clock(best));
+            _bestScoreText.Text = string.Format(CultureInfo.InvariantCulture, BestFormat, Clock(best));
         if (coins != _shown.Coins)
-            _coinTxt.Text = coins.ToString(CultureInfo.InvariantCulture);
+            _coinText.Text = coins.ToString(CultureInfo.InvariantCulture);
         _shown = (score, best, coins);
     }
 
@@ -185,14 +185,14 @@ public sealed class MissileDodgeUIManager : Component
     }
 
     /// <summary>The coin counter's place in the world, where taken coins fly.</summary>
-    public Vector2 GetCoinImgPos() => Camera.Main.ScreenToWorld(_coinImg.ScreenCenter);
+    public Vector2 CoinIconPosition() => Camera.Main.ScreenToWorld(_coinIcon.ScreenCenter);
 
     public void ShowGameOverUI()
     {
         _gameplayUI.Active = false;
         _reviveUI.Close();
         _gameOverUI.Open();
-        _bestScoreTxt.Node.Active = true;
+        _bestScoreText.Node.Active = true;
         _gameName.Active = false;
         _playBtn.Active = false;
         _restartBtn.Active = true;

@@ -42,11 +42,11 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
         );
         if (now != _shown)
         {
-            controls.TotalCoinsTxt.Text = coins.ToString(CultureInfo.InvariantCulture);
-            controls.ShieldTimeLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item2);
-            controls.TurningSpeedLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item3);
-            controls.ShieldTimeUpgradePriceTxt.Text = ShieldTimePrice.ToString(CultureInfo.InvariantCulture);
-            controls.TurningSpeedUpgradePriceTxt.Text = TurningSpeedPrice.ToString(CultureInfo.InvariantCulture);
+            controls.TotalCoinsText.Text = coins.ToString(CultureInfo.InvariantCulture);
+            controls.ShieldTimeLevelText.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item2);
+            controls.TurningSpeedLevelText.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item3);
+            controls.ShieldTimeUpgradePriceText.Text = ShieldTimePrice.ToString(CultureInfo.InvariantCulture);
+            controls.TurningSpeedUpgradePriceText.Text = TurningSpeedPrice.ToString(CultureInfo.InvariantCulture);
             _shown = now;
         }
         controls.ShieldTimeUpgradeBtn.Interactable = coins >= ShieldTimePrice;

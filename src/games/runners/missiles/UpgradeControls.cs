@@ -2,11 +2,11 @@ namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>The upgrade screen's texts and buttons.</summary>
 public sealed record UpgradeControls(
-    Label TotalCoinsTxt,
-    Label ShieldTimeLevelTxt,
-    Label TurningSpeedLevelTxt,
-    Label ShieldTimeUpgradePriceTxt,
-    Label TurningSpeedUpgradePriceTxt,
+    Label TotalCoinsText,
+    Label ShieldTimeLevelText,
+    Label TurningSpeedLevelText,
+    Label ShieldTimeUpgradePriceText,
+    Label TurningSpeedUpgradePriceText,
     PushButton ShieldTimeUpgradeBtn,
     PushButton TurningSpeedUpgradeBtn
 );

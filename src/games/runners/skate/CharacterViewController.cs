@@ -19,16 +19,16 @@ internal sealed class CharacterViewController(
 
     public override void OnShow()
     {
-        ViewMotion.FadeIn(this, parts.Fade, 0.75f);
-        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Curve);
-        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.5f, Curve);
+        ViewTransitions.FadeIn(this, parts.Fade, 0.75f);
+        ViewTransitions.MoveRectY(this, parts.TopPanel, 0, 0.5f, Curve);
+        ViewTransitions.MoveRectY(this, parts.BottomPanel, 0, 0.5f, Curve);
     }
 
     protected override void HideLayout()
     {
         parts.Fade.Alpha = 0;
-        ViewMotion.PlaceY(parts.TopPanel, TopHidden);
-        ViewMotion.PlaceY(parts.BottomPanel, BottomHidden);
+        ViewTransitions.PlaceY(parts.TopPanel, TopHidden);
+        ViewTransitions.PlaceY(parts.BottomPanel, BottomHidden);
     }
 
     protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.RewardCoinManager.Shown}";

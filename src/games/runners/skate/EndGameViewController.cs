@@ -26,10 +26,10 @@ internal sealed class EndGameViewController(
 
     public override void OnShow()
     {
-        ViewMotion.FadeIn(this, parts.MainFade, FadeSeconds);
-        ViewMotion.MoveRectY(this, parts.TopPanel, 0, SlideSeconds, Curve);
-        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Curve);
-        ViewMotion.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Curve);
+        ViewTransitions.FadeIn(this, parts.MainFade, FadeSeconds);
+        ViewTransitions.MoveRectY(this, parts.TopPanel, 0, SlideSeconds, Curve);
+        ViewTransitions.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Curve);
+        ViewTransitions.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Curve);
         Run(Turning());
         var completed = manager().IngameState == IngameState.Ingame_CompleteLevel;
         parts.Completed.Active = parts.NextLevel.Active = completed;
@@ -38,7 +38,7 @@ internal sealed class EndGameViewController(
         parts.CollectedPanel.Active = collected;
         if (collected)
         {
-            ViewMotion.FadeIn(this, parts.CollectedFade, CoinsFadeSeconds, CoinsDelay);
+            ViewTransitions.FadeIn(this, parts.CollectedFade, CoinsFadeSeconds, CoinsDelay);
             Run(Turning());
         }
         parts.Level.Text = $"关卡: {Prefs.GetInt(SkateKeys.SavedLevel, 1)}";
@@ -47,8 +47,8 @@ internal sealed class EndGameViewController(
     protected override void HideLayout()
     {
         parts.MainFade.Alpha = parts.CollectedFade.Alpha = 0;
-        ViewMotion.PlaceY(parts.TopPanel, TopHidden);
-        ViewMotion.PlaceY(parts.BottomPanel, BottomHidden);
+        ViewTransitions.PlaceY(parts.TopPanel, TopHidden);
+        ViewTransitions.PlaceY(parts.BottomPanel, BottomHidden);
         parts.MainButtons.LocalScale = new(0, 0, 1);
     }
 

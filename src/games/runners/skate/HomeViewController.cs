@@ -15,17 +15,17 @@ internal sealed class HomeViewController(
 
     public override void OnShow()
     {
-        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Curve);
-        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.75f, Curve);
-        ViewMotion.ScaleRect(this, parts.GameName, Vector2.Zero, Vector2.One, 1, Curve);
-        ViewMotion.ScaleRect(this, parts.PlayButton, Vector2.Zero, Vector2.One, 0.5f, Curve);
+        ViewTransitions.MoveRectY(this, parts.TopPanel, 0, 0.5f, Curve);
+        ViewTransitions.MoveRectY(this, parts.BottomPanel, 0, 0.75f, Curve);
+        ViewTransitions.ScaleRect(this, parts.GameName, Vector2.Zero, Vector2.One, 1, Curve);
+        ViewTransitions.ScaleRect(this, parts.PlayButton, Vector2.Zero, Vector2.One, 0.5f, Curve);
         parts.Level.Text = $"关卡: {Prefs.GetInt(SkateKeys.SavedLevel, 1)}";
     }
 
     protected override void HideLayout()
     {
-        ViewMotion.PlaceY(parts.TopPanel, TopHidden);
-        ViewMotion.PlaceY(parts.BottomPanel, BottomHidden);
+        ViewTransitions.PlaceY(parts.TopPanel, TopHidden);
+        ViewTransitions.PlaceY(parts.BottomPanel, BottomHidden);
         parts.GameName.LocalScale = parts.PlayButton.LocalScale = new(0, 0, 1);
     }
 

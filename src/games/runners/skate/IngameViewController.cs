@@ -25,8 +25,8 @@ internal sealed class IngameViewController(
 
     public override void OnShow()
     {
-        ViewMotion.MoveRectY(Motions, parts.LevelsPanel, LevelsShown, SlideSeconds, Curve);
-        ViewMotion.MoveRectX(Motions, parts.HealthPanel, 0, SlideSeconds, Curve);
+        ViewTransitions.MoveRectY(Motions, parts.LevelsPanel, LevelsShown, SlideSeconds, Curve);
+        ViewTransitions.MoveRectX(Motions, parts.HealthPanel, 0, SlideSeconds, Curve);
         var level = manager().CurrentLevel;
         parts.CurrentLevel.Text = $"{level}";
         parts.NextLevel.Text = $"{level + 1}";
@@ -38,8 +38,8 @@ internal sealed class IngameViewController(
 
     protected override void HideLayout()
     {
-        ViewMotion.PlaceY(parts.LevelsPanel, LevelsHidden);
-        ViewMotion.PlaceX(parts.HealthPanel, HealthHidden);
+        ViewTransitions.PlaceY(parts.LevelsPanel, LevelsHidden);
+        ViewTransitions.PlaceX(parts.HealthPanel, HealthHidden);
         foreach (var heart in _listHeartItemController.Where(heart => heart.Node.Active))
         {
             heart.OnUpdateStatus(false);

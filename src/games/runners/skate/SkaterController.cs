@@ -24,7 +24,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
     private const float TinyLength = 0.00001f;
 
     private SkaterParamsConfiguration _playerParams = new();
-    private Vector3 _savedStakerLocalPos;
+    private Vector3 _savedSkaterPosition;
     private Vector3 _savedSkateboardLocalPos;
     private Vector3 _steeringDirection;
     private float _movementSpeed;
@@ -106,7 +106,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         (IsActiveMagnetMode, IsActiveShieldMode) = (false, false);
         SetBodies(BodyKind.Kinematic);
         _steeringDirection = Vector3.Zero;
-        _savedStakerLocalPos = parts.SkaterBody.Node.LocalPosition;
+        _savedSkaterPosition = parts.SkaterBody.Node.LocalPosition;
         _savedSkateboardLocalPos = parts.SkateboardBody.Node.LocalPosition;
         (_isStopControl, _isFlashing) = (true, false);
     }
@@ -270,7 +270,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         Face(Vector3.UnitZ);
         _steeringDirection = Vector3.Zero;
         SetBodies(BodyKind.Kinematic);
-        parts.SkaterBody.Node.LocalPosition = _savedStakerLocalPos;
+        parts.SkaterBody.Node.LocalPosition = _savedSkaterPosition;
         parts.SkaterBody.Node.LocalAngles = Vector3.Zero;
         parts.SkateboardBody.Node.LocalPosition = _savedSkateboardLocalPos;
         parts.SkateboardBody.Node.LocalAngles = Vector3.Zero;

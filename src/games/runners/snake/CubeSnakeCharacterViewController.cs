@@ -20,18 +20,18 @@ internal sealed class CubeSnakeCharacterViewController(
 
     public override void OnShow()
     {
-        ViewMotion.MoveRectY(views, parts.TopBar, 0, ShowSeconds, Curve);
-        ViewMotion.MoveRectY(views, parts.BottomBar, 0, ShowSeconds, Curve);
-        ViewMotion.MoveRectX(views, parts.ScrollLeft, 0, ShowSeconds, Curve);
-        ViewMotion.MoveRectX(views, parts.ScrollRight, 0, ShowSeconds, Curve);
+        ViewTransitions.MoveRectY(views, parts.TopBar, 0, ShowSeconds, Curve);
+        ViewTransitions.MoveRectY(views, parts.BottomBar, 0, ShowSeconds, Curve);
+        ViewTransitions.MoveRectX(views, parts.ScrollLeft, 0, ShowSeconds, Curve);
+        ViewTransitions.MoveRectX(views, parts.ScrollRight, 0, ShowSeconds, Curve);
     }
 
     protected override void HideLayout()
     {
-        ViewMotion.PlaceY(parts.TopBar, TopHidden);
-        ViewMotion.PlaceY(parts.BottomBar, BottomHidden);
-        ViewMotion.PlaceX(parts.ScrollLeft, -StepButtonHidden);
-        ViewMotion.PlaceX(parts.ScrollRight, StepButtonHidden);
+        ViewTransitions.PlaceY(parts.TopBar, TopHidden);
+        ViewTransitions.PlaceY(parts.BottomBar, BottomHidden);
+        ViewTransitions.PlaceX(parts.ScrollLeft, -StepButtonHidden);
+        ViewTransitions.PlaceX(parts.ScrollRight, StepButtonHidden);
     }
 
     /// <summary>Offers select for a bought snake, else unlock with its price, usable only if the coins suffice.</summary>

@@ -11,9 +11,9 @@ internal sealed class CubeSnakeEnvironmentViewController(RunnerViewManager<strin
     /// <summary>Told when the close button is pressed, before the view hides.</summary>
     public Action? Closed { get; set; }
 
-    public override void OnShow() => ViewMotion.MoveRectY(views, list, 0, ShowSeconds, Ease.InOutQuart);
+    public override void OnShow() => ViewTransitions.MoveRectY(views, list, 0, ShowSeconds, Ease.InOutQuart);
 
-    protected override void HideLayout() => ViewMotion.PlaceY(list, HiddenY);
+    protected override void HideLayout() => ViewTransitions.PlaceY(list, HiddenY);
 
     public void CloseEnvironmentViewBtn()
     {

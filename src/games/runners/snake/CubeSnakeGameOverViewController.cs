@@ -63,9 +63,9 @@ internal sealed class CubeSnakeGameOverViewController : Component
         foreach (var part in Parts)
             part.Active = true;
         CollectCoinsBtnView.Active = true;
-        ViewMotion.ScaleRect(this, InfoViewTrans, Vector2.Zero, Vector2.One, ShowSeconds, Ease.InOutQuart);
-        ViewMotion.MoveRect(this, TopBarTrans, TopShown, ShowSeconds, Ease.InOutQuart);
-        ViewMotion.MoveRect(this, BottomBarTrans, BottomShown, ShowSeconds, Ease.InOutQuart);
+        ViewTransitions.ScaleRect(this, InfoViewTrans, Vector2.Zero, Vector2.One, ShowSeconds, Ease.InOutQuart);
+        ViewTransitions.MoveRect(this, TopBarTrans, TopShown, ShowSeconds, Ease.InOutQuart);
+        ViewTransitions.MoveRect(this, BottomBarTrans, BottomShown, ShowSeconds, Ease.InOutQuart);
         var scores = _manager.Services.ScoreManager;
         _currentScore.Text = $"{scores.CurrentScore}";
         _bestScore.Text = $"最高分：{scores.BestScore}";

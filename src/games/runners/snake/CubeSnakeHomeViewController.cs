@@ -40,9 +40,9 @@ internal sealed class CubeSnakeHomeViewController(
 
     protected override void HideLayout()
     {
-        ViewMotion.PlaceY(parts.TopBar, BarHiddenTop);
-        ViewMotion.PlaceY(parts.BottomBar, BarHiddenBottom);
-        ViewMotion.PlaceY(parts.GameName, 0);
+        ViewTransitions.PlaceY(parts.TopBar, BarHiddenTop);
+        ViewTransitions.PlaceY(parts.BottomBar, BarHiddenBottom);
+        ViewTransitions.PlaceY(parts.GameName, 0);
     }
 
     protected override void OnUpdate()
@@ -134,7 +134,7 @@ internal sealed class CubeSnakeHomeViewController(
         parts.MusicOff.Active = services.SoundManager.IsMusicOff();
     }
 
-    private void Slide(Node element, float y) => ViewMotion.MoveRectY(views, element, y, SlideSeconds, Curve);
+    private void Slide(Node element, float y) => ViewTransitions.MoveRectY(views, element, y, SlideSeconds, Curve);
 }
 
 /// <summary>The parts of the home screen that move or switch.</summary>

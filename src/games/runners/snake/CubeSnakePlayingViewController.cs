@@ -56,8 +56,8 @@ internal sealed class CubeSnakePlayingViewController : Component
             false,
             true
         );
-        ViewMotion.MoveRect(this, TopBar, TopShown, ShowSeconds, Ease.InOutQuart);
-        ViewMotion.MoveRect(this, BottomBar, BottomShown, ShowSeconds, Ease.InOutQuart);
+        ViewTransitions.MoveRect(this, TopBar, TopShown, ShowSeconds, Ease.InOutQuart);
+        ViewTransitions.MoveRect(this, BottomBar, BottomShown, ShowSeconds, Ease.InOutQuart);
     }
 
     public void OnHide()

@@ -24,7 +24,7 @@ public sealed class CircleDodgePlay : Play<CircleDodge>
                 (shot, _) = (true, app.Shot("playing"));
         }
         Assert.True(game.Score >= Goal, $"Only {game.Score} stars were caught");
-        Assert.Equal(CircleDodgeState.Gameover, game.State);
+        Assert.Equal(CircleDodgeState.GameOver, game.State);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, CircleDodgeBest.HighScore);
         Assert.True(app.Shows($"历史最佳：{game.Score}"));

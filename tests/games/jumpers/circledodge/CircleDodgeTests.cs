@@ -79,7 +79,7 @@ public sealed class CircleDodgeTests
         app.Wait(0.6f);
         Assert.Equal(CircleDodgeState.Playing, game.State);
         app.Wait(0.3f);
-        Assert.Equal(CircleDodgeState.Gameover, game.State);
+        Assert.Equal(CircleDodgeState.GameOver, game.State);
         Assert.Equal(1, Prefs.GetInt("VodaduVavezezoHigh Score"));
         app.WaitForText("历史最佳：1");
     }

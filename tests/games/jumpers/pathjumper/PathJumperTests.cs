@@ -22,7 +22,7 @@ public sealed class PathJumperTests
         using var app = new TestApp();
         Begin(app);
         for (var step = 0; step < 100; step++)
-            EventCenter.Broadcast(PathEvent.DecidePath);
+            EventBus.Broadcast(PathEvent.DecidePath);
         var rows = app.FindAll<PathPlatform>()
             .GroupBy(
                 platform => MathF.Round((platform.Node.Position.Y + 2.4f) / 0.645f),
@@ -93,19 +93,19 @@ public sealed class PathJumperTests
         using var runtime = new Runtime();
         const PathEvent code = PathEvent.AddScore;
         var heard = "";
-        CallBack first = () => heard += "a",
+        Callback first = () => heard += "a",
             second = () => heard += "b";
-        EventCenter.Broadcast(code);
-        EventCenter.AddListener(code, first);
-        EventCenter.AddListener(code, second);
-        Refuses("添加不同类型", () => EventCenter.AddListener<int>(code, _ => { }));
-        Refuses("移除不同类型", () => EventCenter.RemoveListener<int>(code, _ => { }));
-        Refuses("广播事件错误", () => EventCenter.Broadcast(code, 1));
-        EventCenter.Broadcast(code);
+        EventBus.Broadcast(code);
+        EventBus.AddListener(code, first);
+        EventBus.AddListener(code, second);
+        Refuses("添加不同类型", () => EventBus.AddListener<int>(code, _ => { }));
+        Refuses("移除不同类型", () => EventBus.RemoveListener<int>(code, _ => { }));
+        Refuses("广播事件错误", () => EventBus.Broadcast(code, 1));
+        EventBus.Broadcast(code);
         Assert.Equal("ab", heard);
-        EventCenter.RemoveListener(code, first);
-        EventCenter.RemoveListener(code, second);
-        Refuses("没有事件码", () => EventCenter.RemoveListener(code, first));
+        EventBus.RemoveListener(code, first);
+        EventBus.RemoveListener(code, second);
+        Refuses("没有事件码", () => EventBus.RemoveListener(code, first));
 
         static void Refuses(string why, Action act) =>
             Assert.Contains(why, Assert.Throws<InvalidOperationException>(act).Message);

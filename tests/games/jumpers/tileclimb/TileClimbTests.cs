@@ -92,7 +92,10 @@ public sealed class TileClimbTests
         var foothold = laid[0];
         foreach (var tile in laid.Skip(1).Where(tile => tile.Kind != 1))
         {
-            var reach = foothold.Kind == 3 ? TileClimbGame.BounceReach * ClimbTile.SpringFactor * ClimbTile.SpringFactor : TileClimbGame.BounceReach;
+            var reach =
+                foothold.Kind == 3
+                    ? TileClimbGame.BounceReach * ClimbTile.SpringFactor * ClimbTile.SpringFactor
+                    : TileClimbGame.BounceReach;
             var rise = tile.Y - foothold.Y + (tile.Kind == 5 ? sway : 0) + (foothold.Kind == 5 ? sway : 0);
             Assert.True(rise <= reach, $"A tile of kind {tile.Kind} lies {rise:F2} above the last that bounces.");
             foothold = tile;

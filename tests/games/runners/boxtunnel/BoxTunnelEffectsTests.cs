@@ -57,7 +57,7 @@ public sealed class BoxTunnelEffectsTests
             {
                 StartColor = Start,
                 EndColor = End,
-                useImageAlpha = false,
+                UseImageAlpha = false,
             }
         );
         var mesh = new UiMesh();

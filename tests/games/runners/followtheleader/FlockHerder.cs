@@ -39,12 +39,12 @@ internal sealed class FlockHerder(TestApp app)
     {
         foreach (var step in new[] { Dirs.Left, Dirs.Right, Dirs.Up })
         {
-            var target = flock.Followers[0].CrrPosition + step;
+            var target = flock.Followers[0].CurrentCell + step;
             var leader = Session.Leader!;
             if (
                 app.Find<FieldManager>().IsWalkableCell(target)
                 && !leader.IsPositionOnRecentPath(target)
-                && flock.Followers.All(follower => follower.CrrPosition != target)
+                && flock.Followers.All(follower => follower.CurrentCell != target)
             )
                 return step;
         }

@@ -81,7 +81,7 @@ public sealed class FollowTheLeaderTests
         var session = game.GameSession;
         app.WaitUntil(() => session.Flock!.AllowToMove, 10);
         var flock = session.Flock!;
-        var head = flock.Followers[0].CrrPosition;
+        var head = flock.Followers[0].CurrentCell;
         var onRoute = session.Leader!.GetNextPosition() == head + Dirs.Up;
         session.OnInput_Tapped();
         app.Wait(0.4f);

@@ -52,7 +52,7 @@ public sealed class CharacterShopTests
         sounds.ToggleMusic();
         Assert.Equal([false], changes);
         Assert.Equal(ShopSoundManager.MUSIC_OFF, Prefs.GetInt(ShopKeys.Music));
-        Assert.True(sounds.BgmSource.Muted);
+        Assert.True(sounds.MusicSource.Muted);
         Assert.Equal(PlayingState.Stopped, sounds.MusicState);
     }
 

@@ -120,10 +120,10 @@ public sealed class RunnerKitTests
         var host = Scenes.Active.Add(new Hooks());
         var element = new Node("Element").Sized(100, 100);
         element.Rect.Position = new(0, 0.4f);
-        ViewMotion.MoveRect(host, element, Vector2.Zero, 1, Ease.InOutQuart);
+        ViewTransitions.MoveRect(host, element, Vector2.Zero, 1, Ease.InOutQuart);
         app.Step();
         Assert.Equal(new Vector2(0, 0.4f), element.Rect.Position);
-        ViewMotion.MoveRect(host, element, new(0, 100), 1, Ease.InOutQuart);
+        ViewTransitions.MoveRect(host, element, new(0, 100), 1, Ease.InOutQuart);
         app.Wait(0.5f);
         Assert.InRange(element.Rect.Position.Y, 40, 60);
         app.Wait(0.6f);

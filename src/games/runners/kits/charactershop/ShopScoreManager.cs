@@ -10,7 +10,7 @@ public sealed class ShopScoreManager(ShopSettings settings) : Component
     public bool HasNewHighScore { get; private set; }
 
     public event Action<int>? ScoreUpdated;
-    public event Action<int>? HighscoreUpdated;
+    public event Action<int>? HighScoreUpdated;
 
     public void Reset()
     {
@@ -38,7 +38,7 @@ public sealed class ShopScoreManager(ShopSettings settings) : Component
             return;
         HighScore = newHighScore;
         Prefs.SetInt(settings.BestKey, HighScore);
-        HighscoreUpdated?.Invoke(HighScore);
+        HighScoreUpdated?.Invoke(HighScore);
     }
 
     protected override void OnCreate() => Reset();

@@ -9,14 +9,14 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     public const int SOUND_OFF = 0;
     public const float MusicVolume = 0.45f;
 
-    private SoundSource _bgmSource = null!;
+    private SoundSource _musicSource = null!;
     private SoundSource _sfxSource = null!;
     private SoundSource _specialSfxSource = null!;
 
     public int MaxSimultaneousSounds { get; init; } = 7;
     public ShopSounds Sounds => sounds;
     public PlayingState MusicState { get; private set; } = PlayingState.Stopped;
-    public SoundSource BgmSource => _bgmSource;
+    public SoundSource MusicSource => _musicSource;
     public SoundSource SfxSource => _sfxSource;
     public SoundSource SpecialSfxSource => _specialSfxSource;
 
@@ -33,7 +33,7 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
         var now = isOn ? MUSIC_ON : MUSIC_OFF;
         Prefs.SetInt(settings.MusicKey, now);
         if (settings.HasMusic)
-            _bgmSource.Muted = !isOn;
+            _musicSource.Muted = !isOn;
         if (old != now)
             MusicStatusChanged?.Invoke(isOn);
     }
@@ -70,9 +70,9 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     {
         if (music?.Clip is null)
             return;
-        _bgmSource.Clip = music.Clip;
-        _bgmSource.Loop = loop;
-        _bgmSource.Play();
+        _musicSource.Clip = music.Clip;
+        _musicSource.Loop = loop;
+        _musicSource.Play();
         MusicState = PlayingState.Playing;
     }
 
@@ -80,7 +80,7 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     {
         if (MusicState != PlayingState.Playing)
             return;
-        _bgmSource.Pause();
+        _musicSource.Pause();
         MusicState = PlayingState.Paused;
     }
 
@@ -88,13 +88,13 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     {
         if (MusicState != PlayingState.Paused)
             return;
-        _bgmSource.Resume();
+        _musicSource.Resume();
         MusicState = PlayingState.Playing;
     }
 
     public void StopMusic()
     {
-        _bgmSource.Stop();
+        _musicSource.Stop();
         MusicState = PlayingState.Stopped;
     }
 
@@ -128,7 +128,7 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
 
     protected override void OnCreate()
     {
-        _bgmSource = Node.AddChild("Music").Add(new SoundSource { Volume = MusicVolume });
+        _musicSource = Node.AddChild("Music").Add(new SoundSource { Volume = MusicVolume });
         _sfxSource = Node.AddChild("Effects").Add(new SoundSource());
         _specialSfxSource = Node.AddChild("SpecialEffects").Add(new SoundSource());
     }

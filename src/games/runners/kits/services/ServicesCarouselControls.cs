@@ -2,8 +2,8 @@ namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The carousel screen's controls: the balance, the price and its frame, and the select and unlock buttons.</summary>
 public sealed record ServicesCarouselControls(
-    Label TotalCoinsTxt,
-    Label CharacterPriceTxt,
+    Label TotalCoinsText,
+    Label CharacterPriceText,
     Node CharacterPriceUI,
     PushButton SelectButton,
     PushButton UnlockButton

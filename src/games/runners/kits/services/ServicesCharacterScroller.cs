@@ -112,11 +112,11 @@ public sealed class ServicesCharacterScroller(
     {
         var coins = services.CoinManager.Coins;
         if (coins != _shownCoins)
-            controls.TotalCoinsTxt.Text = (_shownCoins = coins).ToString(CultureInfo.InvariantCulture);
+            controls.TotalCoinsText.Text = (_shownCoins = coins).ToString(CultureInfo.InvariantCulture);
         var info = InfoOf(CurrentCharacter);
         controls.CharacterPriceUI.Active = !info.IsFree;
         if (!info.IsFree && info.CharacterPrice != _shownPrice)
-            controls.CharacterPriceTxt.Text = (_shownPrice = info.CharacterPrice).ToString(
+            controls.CharacterPriceText.Text = (_shownPrice = info.CharacterPrice).ToString(
                 CultureInfo.InvariantCulture
             );
         if (CurrentCharacter == _lastCurrentCharacter)
@@ -184,7 +184,7 @@ public sealed class ServicesCharacterScroller(
         _rotateCR = null;
         IsCurrentCharRotating = false;
         if (isResetRotation)
-            Run(ResetingCharRotation(CurrentCharacter));
+            Run(ResetCharacterRotation(CurrentCharacter));
     }
 
     private IEnumerable<Wait> RotatingCharacter(Node character)
@@ -196,7 +196,7 @@ public sealed class ServicesCharacterScroller(
         }
     }
 
-    private IEnumerable<Wait> ResetingCharRotation(Node character)
+    private IEnumerable<Wait> ResetCharacterRotation(Node character)
     {
         var start = character.Angles;
         var duration = MathF.Abs(OriginalAngles.Y - start.Y) / ResetDegreesPerSecond;

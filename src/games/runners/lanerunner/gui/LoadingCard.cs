@@ -7,7 +7,7 @@ public sealed class LoadingCard(RoadPatternSystem patterns, ScreenRectScaler cal
     private const float KeyWidth = 250;
 
     /// <summary>On the reference layout, with y at the bar's middle.</summary>
-    private static readonly Rect RectProgressbar = new(524, 1190, 1000, 44);
+    private static readonly Rect ProgressBarRect = new(524, 1190, 1000, 44);
 
     private Node _card = null!;
     private Node _shown = null!;
@@ -17,10 +17,10 @@ public sealed class LoadingCard(RoadPatternSystem patterns, ScreenRectScaler cal
     protected override void OnAttached()
     {
         _bar = calOnGUI.LeftAligned(
-            RectProgressbar.X,
-            RectProgressbar.Y,
-            RectProgressbar.Width,
-            RectProgressbar.Height
+            ProgressBarRect.X,
+            ProgressBarRect.Y,
+            ProgressBarRect.Width,
+            ProgressBarRect.Height
         );
         var fill = Ui.Box(Theme.Orange, RoundedBox.FullyRound).Sized(_bar.Width, _bar.Height).Anchored(Anchor.Left);
         _shown = new Node("LoadingBar").Sized(0, _bar.Height).Anchored(Anchor.TopLeft, _bar.X, -_bar.Y).With(fill);

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Kits;
 /// The slides, scales and fades of the runner screens, each a routine stepped once a frame on the component that runs it,
 /// eased by the game's own curve.
 /// </summary>
-public static class ViewMotion
+public static class ViewTransitions
 {
     /// <summary>Slides an element from where it stands to an anchored position; a move to where it already is, to the
     /// nearest whole unit, leaves it untouched.</summary>
