@@ -48,8 +48,8 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
     /// <summary>The page shown.</summary>
     public enum Page
     {
-        PLAY = 0,
-        PAUSE = 1,
+        Play = 0,
+        Pause = 1,
     }
 
     public float LevelJump { get; init; } = 25;
@@ -129,12 +129,12 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
         Input.TakeBack();
         if (Input.KeyDown(Key.P) || Input.KeyUp(Key.Escape))
         {
-            if (CurrentPage == Page.PAUSE)
+            if (CurrentPage == Page.Pause)
                 ResumeGame();
-            else if (CurrentPage == Page.PLAY)
+            else if (CurrentPage == Page.Play)
                 PauseGame();
             else
-                CurrentPage = Page.PLAY;
+                CurrentPage = Page.Play;
         }
         if (Input.KeyDown(Key.R))
             ClickOnRestartButton();
@@ -255,7 +255,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
         PauseOnce = true;
         Audio.Volume = 0;
         setup.PausePanel?.Open();
-        CurrentPage = Page.PAUSE;
+        CurrentPage = Page.Pause;
     }
 
     /// <summary>Resuming gives back the sound that the switch sets, rather than sound whatever the switch says.</summary>
@@ -264,7 +264,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
         State.IsPaused = false;
         Audio.Volume = setup.ToggleMusic.IsOn ? 1 : 0;
         setup.PausePanel?.Close();
-        CurrentPage = Page.PLAY;
+        CurrentPage = Page.Play;
     }
 
     /// <summary>A headset scene starts itself again; any other opens its look's game scene.</summary>

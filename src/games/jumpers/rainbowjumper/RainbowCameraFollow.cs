@@ -12,7 +12,7 @@ public sealed class RainbowCameraFollow(Node followed, RainbowUIManager uiManage
 
     protected override void OnLateUpdate()
     {
-        if (uiManager.State != RainbowGameState.PLAYING)
+        if (uiManager.State != RainbowGameState.Playing)
             return;
         var t = Maths.Clamp01(Speed * Time.DeltaTime);
         var target = followed.Position.Y + YOffset;

@@ -108,7 +108,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
     public void GameOver()
     {
         var ui = RainbowUIManager.Instance;
-        if (ui.State != RainbowGameState.PLAYING)
+        if (ui.State != RainbowGameState.Playing)
             return;
         parts.Score.StopCounting();
         ui.PlayOnce(ui.GameOverClip);
@@ -154,12 +154,12 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
     protected override void OnUpdate()
     {
         var state = RainbowUIManager.Instance.State;
-        if (state == RainbowGameState.PAUSED)
+        if (state == RainbowGameState.Paused)
         {
             SetBodies(BodyKind.Static);
             return;
         }
-        if (state != RainbowGameState.PLAYING)
+        if (state != RainbowGameState.Playing)
             return;
         SetBodies(BodyKind.Dynamic);
         // A finger resting on a button does not jump, but the run still ends when the player falls.

@@ -3,9 +3,9 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 /// <summary>Where a run stands: the menu, ready for the first touch, climbing, paused, or over.</summary>
 public enum RainbowGameState
 {
-    MENU = 0,
-    GAME = 1,
-    PLAYING = 2,
-    PAUSED = 3,
-    GAMEOVER = 4,
+    Menu = 0,
+    Game = 1,
+    Playing = 2,
+    Paused = 3,
+    GameOver = 4,
 }

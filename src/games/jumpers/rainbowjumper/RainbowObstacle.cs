@@ -104,7 +104,7 @@ public sealed class RainbowObstacle(Body2D body, SpriteRenderer picture, BoxColl
 
     protected override void OnUpdate()
     {
-        if (RainbowUIManager.Alive?.State == RainbowGameState.PAUSED || Node.IsDoomed)
+        if (RainbowUIManager.Alive?.State == RainbowGameState.Paused || Node.IsDoomed)
             return;
         if (body.Kind == BodyKind.Dynamic)
             body.Velocity = new(ObstacleSpeed, 0);

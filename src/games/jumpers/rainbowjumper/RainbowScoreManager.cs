@@ -29,7 +29,7 @@ public sealed class RainbowScoreManager(
     {
         while (IsCounting)
         {
-            if (RainbowUIManager.Alive?.State == RainbowGameState.PAUSED)
+            if (RainbowUIManager.Alive?.State == RainbowGameState.Paused)
             {
                 yield return Wait.Frame;
                 continue;

@@ -84,7 +84,7 @@ public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
         MainMenu.Close();
         GameplayPanel.Active = true;
         _game().CreateScene();
-        State = RainbowGameState.GAME;
+        State = RainbowGameState.Game;
     }
 
     public void ShowGameplay()
@@ -92,26 +92,26 @@ public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
         PauseMenu.Close();
         GameOverPanel.Close();
         TipText.Node.Active = false;
-        State = RainbowGameState.PLAYING;
+        State = RainbowGameState.Playing;
     }
 
     public void ShowPauseMenu()
     {
         // A run that is over has nothing to pause: resuming would bring it back to life.
-        if (State is RainbowGameState.PAUSED or RainbowGameState.GAMEOVER)
+        if (State is RainbowGameState.Paused or RainbowGameState.GameOver)
             return;
         PauseMenu.Open();
         PlayOnce(ButtonClick);
-        if (State != RainbowGameState.GAME)
-            State = RainbowGameState.PAUSED;
+        if (State != RainbowGameState.Game)
+            State = RainbowGameState.Paused;
     }
 
     public void HidePauseMenu()
     {
         PauseMenu.Close();
         PlayOnce(ButtonClick);
-        if (State == RainbowGameState.PAUSED)
-            State = RainbowGameState.PLAYING;
+        if (State == RainbowGameState.Paused)
+            State = RainbowGameState.Playing;
     }
 
     public void ShowGameOver()
@@ -119,7 +119,7 @@ public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
         MainMenu.Close();
         PauseMenu.Close();
         GameOverPanel.Open();
-        State = RainbowGameState.GAMEOVER;
+        State = RainbowGameState.GameOver;
     }
 
     public void ShowMainMenu() => UtilityTool.ScenesUtility.LoadLocalScene(false);
@@ -145,12 +145,12 @@ public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
         PauseMenu.Close();
         GameplayPanel.Active = false;
         GameOverPanel.Close();
-        State = RainbowGameState.MENU;
+        State = RainbowGameState.Menu;
     }
 
     protected override void OnUpdate()
     {
-        if (Input.PointerDown && State == RainbowGameState.GAME && !IsButton())
+        if (Input.PointerDown && State == RainbowGameState.Game && !IsButton())
         {
             TipText.Node.Active = false;
             ShowGameplay();

@@ -6,11 +6,11 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
     /// <summary>The page shown.</summary>
     public enum Page
     {
-        PLAY = 0,
-        PAUSE = 1,
+        Play = 0,
+        Pause = 1,
     }
 
-    public Page CurrentPage { get; private set; } = Page.PLAY;
+    public Page CurrentPage { get; private set; } = Page.Play;
 
     protected override void OnCreate()
     {
@@ -24,7 +24,7 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
         Input.TakeBack();
         if (Input.KeyDown(Key.P) || Input.KeyUp(Key.Escape))
         {
-            if (CurrentPage == Page.PAUSE)
+            if (CurrentPage == Page.Pause)
                 ResumeGame();
             else
                 PauseGame();
@@ -38,7 +38,7 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
         var state = SpacePilotState.Current;
         state.IsPaused = true;
         pausePanel.Open();
-        CurrentPage = Page.PAUSE;
+        CurrentPage = Page.Pause;
         state.IsStopGame = true;
     }
 
@@ -47,7 +47,7 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
         var state = SpacePilotState.Current;
         state.IsPaused = false;
         pausePanel.Close();
-        CurrentPage = Page.PLAY;
+        CurrentPage = Page.Play;
         state.IsStopGame = false;
     }
 

@@ -42,15 +42,15 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
 
     public enum GameState
     {
-        PAUSED,
-        RUNNING,
-        GAMEOVER,
+        Paused,
+        Running,
+        GameOver,
     }
 
     public required IReadOnlyList<Skin> PlayerSkins { get; init; }
     public required IReadOnlyList<AudioClip?> SoundClips { get; init; }
     public TileClimbSettings Advance { get; }
-    public GameState State { get; private set; } = GameState.PAUSED;
+    public GameState State { get; private set; } = GameState.Paused;
     public required Node Floor { get; init; }
     public required TileClimbPlayer Player { get; init; }
     public required Node Parent { get; init; }
@@ -135,7 +135,7 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
         var skin = PlayerSkins[Math.Clamp(DropdownSkin.Value, 0, PlayerSkins.Count - 1)];
         Player.Node.Active = true;
         Player.SetInitConfig(skin.PlatformSkin, skin.MoveSkin);
-        State = GameState.RUNNING;
+        State = GameState.Running;
     }
 
     public void SetTagLevel()
@@ -282,7 +282,7 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
     /// <summary>One step of the climb, for every tile that has dropped out below.</summary>
     public void CreateTile()
     {
-        if (State == GameState.GAMEOVER)
+        if (State == GameState.GameOver)
             return;
         GenerateTile();
         GenerateItem();
@@ -302,9 +302,9 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
 
     public void EndGame()
     {
-        if (State == GameState.GAMEOVER)
+        if (State == GameState.GameOver)
             return;
-        State = GameState.GAMEOVER;
+        State = GameState.GameOver;
         PlaySound(3);
         Player.Node.Active = false;
         if (Prefs.GetInt(HistoryKey) < Score)

@@ -42,7 +42,7 @@ public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
 
     public void Fire()
     {
-        if (!IsFire || GameManager.State != TileClimbGame.GameState.RUNNING)
+        if (!IsFire || GameManager.State != TileClimbGame.GameState.Running)
             return;
         // An empty pool gives no shot, and the cool-down does not start.
         if (GameManager.GetInactiveObject(PooledKind.Bullet) is null)
@@ -85,7 +85,7 @@ public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
 
     protected override void OnUpdate()
     {
-        if (GameManager.PanelSet.IsOpen || GameManager.State != TileClimbGame.GameState.RUNNING)
+        if (GameManager.PanelSet.IsOpen || GameManager.State != TileClimbGame.GameState.Running)
             return;
         if (Input.KeyHeld(Key.A) || Input.KeyHeld(Key.Left))
             Hold(left: true);
@@ -116,7 +116,7 @@ public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
 
     private void Touch(Contact contact)
     {
-        if (GameManager.State != TileClimbGame.GameState.RUNNING)
+        if (GameManager.State != TileClimbGame.GameState.Running)
             return;
         var other = contact.Other.Node;
         if (other.Name.Contains("PlatForm", StringComparison.Ordinal))

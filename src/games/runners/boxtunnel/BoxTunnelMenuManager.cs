@@ -58,7 +58,7 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
 
     public void LoadOption()
     {
-        if (CurrentMenu == (int)BoxTunnelMenuStates.PLAY)
+        if (CurrentMenu == (int)BoxTunnelMenuStates.Play)
         {
             controls.GameModeUI.Open();
             return;

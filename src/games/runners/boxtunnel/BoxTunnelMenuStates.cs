@@ -3,8 +3,8 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// <summary>The menu's pages.</summary>
 public enum BoxTunnelMenuStates
 {
-    PLAY = 0,
-    OPTIONS = 1,
-    CREDITS = 2,
-    INFO = 3,
+    Play = 0,
+    Options = 1,
+    Credits = 2,
+    Info = 3,
 }

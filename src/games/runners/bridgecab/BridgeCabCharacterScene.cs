@@ -31,14 +31,14 @@ internal static class BridgeCabCharacterScene
         var view = CharacterView(services, views);
         // Told from the start, before the view first shows.
         carousel.Centred += view.UpdateCharacterInfo;
-        views.Register(ViewType.CHARACTER_VIEW, view);
+        views.Register(ViewType.Character, view);
         scene.Add(
             new Hooks
             {
                 WhenStarted = () =>
                 {
                     Time.FrameRate = FrameRate;
-                    views.OnShowView(ViewType.CHARACTER_VIEW);
+                    views.OnShowView(ViewType.Character);
                 },
             }
         );
@@ -87,7 +87,7 @@ internal static class BridgeCabCharacterScene
         var node = scene.Add(taxi.CharacterName);
         var renderer = node.Add(new MeshRenderer(taxi.FirstMesh));
         node.AddChild("Platform")
-            .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.BIG, PlatformType.YELLOW, false)));
+            .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.Big, PlatformType.Yellow, false)));
         var figure = node.Add(new CharacterFigure(taxi, [renderer]));
         figure.Recolour(unlocked);
         return figure;

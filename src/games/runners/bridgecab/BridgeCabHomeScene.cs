@@ -21,9 +21,9 @@ internal static class BridgeCabHomeScene
         var (homeRoot, home) = HomeView(services, views);
         var (dailyRoot, daily) = DailyRewardView(services, views);
         Ui.Canvas(homeRoot, dailyRoot);
-        views.Register(ViewType.HOME_VIEW, home);
-        views.Register(ViewType.DAILY_REWARD_VIEW, daily);
-        scene.Add(new Hooks { WhenStarted = () => views.OnShowView(ViewType.HOME_VIEW) });
+        views.Register(ViewType.Home, home);
+        views.Register(ViewType.DailyReward, daily);
+        scene.Add(new Hooks { WhenStarted = () => views.OnShowView(ViewType.Home) });
     }
 
     /// <summary>The chosen taxi on a huge platform that turns, and three islands below it.</summary>
@@ -32,7 +32,7 @@ internal static class BridgeCabHomeScene
         var stage = scene.Add("Stage").Add(new CameraRotator());
         stage
             .Node.AddChild("Platform")
-            .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.HUGE, PlatformType.YELLOW, false)));
+            .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.Huge, PlatformType.Yellow, false)));
         stage.Node.AddChild("Taxi").Add(new MeshRenderer(taxi));
         for (var i = 0; i < 3; i++)
             scene

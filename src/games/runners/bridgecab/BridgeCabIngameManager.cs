@@ -14,7 +14,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     public const float FirstDistance = 5;
 
     private readonly List<PlatformParams> _listPlatformParams = [];
-    private IngameState _ingameState = IngameState.Ingame_GameOver;
+    private IngameState _ingameState = IngameState.GameOver;
     private Vector3 _nextPlatformPos;
     private int _platformParamsIndex;
     private bool _failed;
@@ -72,7 +72,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     protected override void OnStart()
     {
         services.CoinManager.SetCollectedCoins(0);
-        Run(ShowViewWithDelay(ViewType.INGAME_VIEW, 0));
+        Run(ShowViewWithDelay(ViewType.InGame, 0));
         IsRevived = false;
         confettiRoot.Active = false;
         CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(BridgeCabKeys.SavedLevel, 1);
@@ -94,7 +94,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
                 }
             );
         }
-        CurrentPlatform = pools.GetPlatformController(level.PlatformType, PlatformSize.MEDIUM);
+        CurrentPlatform = pools.GetPlatformController(level.PlatformType, PlatformSize.Medium);
         CurrentPlatform.Node.Position = Player.Node.Position;
         CurrentPlatform.Node.Angles = Vector3.Zero;
         CurrentPlatform.Node.Active = true;
@@ -106,10 +106,10 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     public void PlayingGame()
     {
         _failed = false;
-        IngameState = IngameState.Ingame_Playing;
+        IngameState = IngameState.Playing;
         if (IsRevived)
         {
-            Run(ShowViewWithDelay(ViewType.INGAME_VIEW, 0));
+            Run(ShowViewWithDelay(ViewType.InGame, 0));
             CurrentPlatform.OnReset();
         }
         else
@@ -157,8 +157,8 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
 
     public void CompletedLevel()
     {
-        IngameState = IngameState.Ingame_CompleteLevel;
-        Run(ShowViewWithDelay(ViewType.ENDGAME_VIEW, ViewDelay));
+        IngameState = IngameState.CompleteLevel;
+        Run(ShowViewWithDelay(ViewType.EndGame, ViewDelay));
         services.PlaySound("levelCompleted");
         foreach (var confetti in ConfettiEffects)
         {
@@ -172,7 +172,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     /// <summary>One failure a life: a time-out during a fall, or a fall after a time-out, is the same failure.</summary>
     public void HandlePlayerDied()
     {
-        if (_failed || IngameState != IngameState.Ingame_Playing)
+        if (_failed || IngameState != IngameState.Playing)
             return;
         _failed = true;
         if (!IsRevived)
@@ -180,21 +180,21 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
             Revive();
             return;
         }
-        IngameState = IngameState.Ingame_GameOver;
-        Run(ShowViewWithDelay(ViewType.ENDGAME_VIEW, ViewDelay));
+        IngameState = IngameState.GameOver;
+        Run(ShowViewWithDelay(ViewType.EndGame, ViewDelay));
         services.PlaySound("levelFailed");
     }
 
     public void Revive()
     {
-        IngameState = IngameState.Ingame_Revive;
-        Run(ShowViewWithDelay(ViewType.REVIVE_VIEW, ViewDelay));
+        IngameState = IngameState.Revive;
+        Run(ShowViewWithDelay(ViewType.Revive, ViewDelay));
     }
 
     public void GameOver()
     {
-        IngameState = IngameState.Ingame_GameOver;
-        Run(ShowViewWithDelay(ViewType.ENDGAME_VIEW, 0.25f));
+        IngameState = IngameState.GameOver;
+        Run(ShowViewWithDelay(ViewType.EndGame, 0.25f));
         services.PlaySound("levelFailed");
     }
 
@@ -213,7 +213,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
             if (time <= 0)
             {
                 // A taxi that has already fallen has failed once; its fall reports it.
-                if (Player.PlayerState == PlayerState.Player_Living)
+                if (Player.PlayerState == PlayerState.Living)
                 {
                     Player.HandleTimeOut();
                     HandlePlayerDied();
@@ -223,7 +223,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
             time -= Time.DeltaTime;
             yield return Wait.Frame;
             UpdateTimeText((int)MathF.Round(Math.Max(time, 0), MidpointRounding.ToEven));
-            if (IngameState != IngameState.Ingame_Playing)
+            if (IngameState != IngameState.Playing)
                 yield break;
         }
     }

@@ -40,9 +40,9 @@ internal static class BridgeCabIngameScene
         var revive = OverView(services, views, () => manager, banked, revive: true);
         var end = OverView(services, views, () => manager, banked, revive: false);
         Ui.Canvas(ingame.Node, revive.Node, end.Node);
-        views.Register(ViewType.INGAME_VIEW, ingame);
-        views.Register(ViewType.REVIVE_VIEW, revive);
-        views.Register(ViewType.ENDGAME_VIEW, end);
+        views.Register(ViewType.InGame, ingame);
+        views.Register(ViewType.Revive, revive);
+        views.Register(ViewType.EndGame, end);
 
         manager = scene.Add(
             new BridgeCabIngameManager(services, pools, confettiRoot)
@@ -77,7 +77,7 @@ internal static class BridgeCabIngameScene
                 Ui.IconButton(Icons.Home, () => view.OnClickHomeButton()).Named("Home")
             )
             .Anchored(Anchor.TopLeft, 60, -60);
-        var sound = Ui.Toggle("声音", Audio.Volume > 0, IngameViewController.Toggle_Music)
+        var sound = Ui.Toggle("声音", Audio.Volume > 0, IngameViewController.ToggleMusic)
             .Named("Sound")
             .Anchored(Anchor.TopRight, -60, -200);
         var build = Ui.HoldButton(

@@ -8,36 +8,36 @@ internal static class BridgeCabLevels
 {
     private static readonly PlatformSizeConfiguration[] Large =
     [
-        new(PlatformSize.HUGE, 1),
-        new(PlatformSize.BIG, 1),
-        new(PlatformSize.MEDIUM, 0.5f),
+        new(PlatformSize.Huge, 1),
+        new(PlatformSize.Big, 1),
+        new(PlatformSize.Medium, 0.5f),
     ];
 
     private static readonly PlatformSizeConfiguration[] Mixed =
     [
-        new(PlatformSize.BIG, 1),
-        new(PlatformSize.MEDIUM, 1),
-        new(PlatformSize.NORMAL, 1),
+        new(PlatformSize.Big, 1),
+        new(PlatformSize.Medium, 1),
+        new(PlatformSize.Normal, 1),
     ];
 
     private static readonly PlatformSizeConfiguration[] Small =
     [
-        new(PlatformSize.MEDIUM, 1),
-        new(PlatformSize.NORMAL, 1.5f),
-        new(PlatformSize.SMALL, 1),
+        new(PlatformSize.Medium, 1),
+        new(PlatformSize.Normal, 1.5f),
+        new(PlatformSize.Small, 1),
     ];
 
     public static readonly LevelConfiguration[] All =
     [
-        Range(1, 3, PlatformType.GREEN, platforms: (3, 5), distance: (5, 8), build: (6, 9), time: (70, 90), Large),
-        Range(3, 5, PlatformType.BLUE, platforms: (4, 6), distance: (5, 9), build: (6, 9), time: (80, 100), Large),
-        Range(5, 8, PlatformType.YELLOW, platforms: (4, 7), distance: (6, 9), build: (7, 10), time: (90, 110), Mixed),
-        Range(8, 12, PlatformType.RED, platforms: (5, 8), distance: (6, 10), build: (7, 10), time: (100, 120), Mixed),
-        Range(12, 16, PlatformType.PINK, platforms: (6, 9), distance: (6, 10), build: (7, 11), time: (110, 130), Mixed),
+        Range(1, 3, PlatformType.Green, platforms: (3, 5), distance: (5, 8), build: (6, 9), time: (70, 90), Large),
+        Range(3, 5, PlatformType.Blue, platforms: (4, 6), distance: (5, 9), build: (6, 9), time: (80, 100), Large),
+        Range(5, 8, PlatformType.Yellow, platforms: (4, 7), distance: (6, 9), build: (7, 10), time: (90, 110), Mixed),
+        Range(8, 12, PlatformType.Red, platforms: (5, 8), distance: (6, 10), build: (7, 10), time: (100, 120), Mixed),
+        Range(12, 16, PlatformType.Pink, platforms: (6, 9), distance: (6, 10), build: (7, 11), time: (110, 130), Mixed),
         Range(
             16,
             21,
-            PlatformType.CYAN,
+            PlatformType.Cyan,
             platforms: (6, 10),
             distance: (7, 11),
             build: (8, 12),
@@ -47,7 +47,7 @@ internal static class BridgeCabLevels
         Range(
             21,
             27,
-            PlatformType.ORANGE,
+            PlatformType.Orange,
             platforms: (7, 10),
             distance: (7, 11),
             build: (8, 12),
@@ -57,7 +57,7 @@ internal static class BridgeCabLevels
         Range(
             27,
             34,
-            PlatformType.GRAY,
+            PlatformType.Gray,
             platforms: (7, 11),
             distance: (7, 11),
             build: (8, 13),
@@ -67,7 +67,7 @@ internal static class BridgeCabLevels
         Range(
             34,
             42,
-            PlatformType.BROWN,
+            PlatformType.Brown,
             platforms: (8, 11),
             distance: (7, 11),
             build: (9, 13),
@@ -77,7 +77,7 @@ internal static class BridgeCabLevels
         Range(
             42,
             int.MaxValue,
-            PlatformType.PURPLE,
+            PlatformType.Purple,
             platforms: (8, 12),
             distance: (7, 11),
             build: (9, 14),

@@ -2,59 +2,59 @@ namespace Lumora.Games.Runners.BridgeCab;
 
 internal enum IngameState
 {
-    Ingame_Playing = 0,
-    Ingame_Revive = 1,
-    Ingame_GameOver = 2,
-    Ingame_CompleteLevel = 3,
+    Playing = 0,
+    Revive = 1,
+    GameOver = 2,
+    CompleteLevel = 3,
 }
 
 /// <summary>The colour of a level's platforms.</summary>
 internal enum PlatformType
 {
-    GREEN = 0,
-    BLUE = 1,
-    YELLOW = 2,
-    RED = 3,
-    PINK = 4,
-    CYAN = 5,
-    ORANGE = 6,
-    GRAY = 7,
-    BROWN = 8,
-    PURPLE = 9,
+    Green = 0,
+    Blue = 1,
+    Yellow = 2,
+    Red = 3,
+    Pink = 4,
+    Cyan = 5,
+    Orange = 6,
+    Gray = 7,
+    Brown = 8,
+    Purple = 9,
 }
 
 internal enum PlatformSize
 {
-    HUGE = 0,
-    BIG = 1,
-    MEDIUM = 2,
-    NORMAL = 3,
-    SMALL = 4,
+    Huge = 0,
+    Big = 1,
+    Medium = 2,
+    Normal = 3,
+    Small = 4,
 }
 
 internal enum PlayerState
 {
-    Player_Prepare = 0,
-    Player_Living = 1,
-    Player_Died = 2,
-    Player_CompletedLevel = 3,
+    Preparing = 0,
+    Living = 1,
+    Died = 2,
+    CompletedLevel = 3,
 }
 
 internal enum ItemType
 {
-    COIN = 0,
+    Coin = 0,
 }
 
 /// <summary>The views of the taxi's scenes; 1 names none.</summary>
 internal enum ViewType
 {
-    HOME_VIEW = 0,
-    DAILY_REWARD_VIEW = 2,
-    LOADING_VIEW = 3,
-    INGAME_VIEW = 4,
-    REVIVE_VIEW = 5,
-    ENDGAME_VIEW = 6,
-    CHARACTER_VIEW = 7,
+    Home = 0,
+    DailyReward = 2,
+    Loading = 3,
+    InGame = 4,
+    Revive = 5,
+    EndGame = 6,
+    Character = 7,
 }
 
 internal enum DayType
@@ -86,7 +86,7 @@ internal sealed record LevelConfiguration
     public int MaxBridgeBuildingSpeed { get; init; } = 10;
     public int MinCoinItemAmount { get; init; } = 1;
     public int MaxCoinItemAmount { get; init; } = 5;
-    public PlatformType PlatformType { get; init; } = PlatformType.GREEN;
+    public PlatformType PlatformType { get; init; } = PlatformType.Green;
     public int MinPlatformAmount { get; init; } = 10;
     public int MaxPlatformAmount { get; init; } = 20;
     public int MinPlatformDistance { get; init; } = 8;

@@ -21,7 +21,7 @@ internal sealed class HomeViewController(
     public void OnClickRewardButton()
     {
         views.PlayClickButtonSound();
-        views.OnShowView(ViewType.DAILY_REWARD_VIEW);
+        views.OnShowView(ViewType.DailyReward);
     }
 
     public void OnClickCharacterButton() => Leave(BridgeCab.CharacterScene);
@@ -88,7 +88,7 @@ internal sealed class IngameViewController(
     public void OnClickHomeButton() => Leave(BridgeCab.HomeScene);
 
     /// <summary>The sound switch sets the whole volume.</summary>
-    public static void Toggle_Music(bool on) => Audio.Volume = on ? 1 : 0;
+    public static void ToggleMusic(bool on) => Audio.Volume = on ? 1 : 0;
 
     private void Leave(string scene)
     {
@@ -125,7 +125,7 @@ internal sealed class OverViewController(
             services.CoinCounter.RewardTotalCoins(fresh, BankDelay);
         banked.Coins += Math.Max(fresh, 0);
         if (title is not null)
-            title.Text = manager().IngameState == IngameState.Ingame_CompleteLevel ? "过关啦！" : "本局结束";
+            title.Text = manager().IngameState == IngameState.CompleteLevel ? "过关啦！" : "本局结束";
         GameOver();
     }
 

@@ -35,7 +35,7 @@ internal sealed class BridgeHeadController(PoolManager pools, WorldText lengthTe
     protected override void OnUpdate()
     {
         if (
-            pools.Player.PlayerState == PlayerState.Player_Living
+            pools.Player.PlayerState == PlayerState.Living
             && Vector3.Distance(pools.Player.Node.Position, Node.Position) >= RecycleDistance
         )
             Deactivate();

@@ -23,7 +23,7 @@ internal sealed class CameraRootController(Func<PlayerController> taxi, Node cam
     protected override void OnUpdate()
     {
         var player = taxi();
-        if (player.PlayerState != PlayerState.Player_Living || !IsFollowPlayer)
+        if (player.PlayerState != PlayerState.Living || !IsFollowPlayer)
             return;
         var at = player.Node.Position;
         var target = new Vector3(at.X + _offset.X, Node.Position.Y, at.Z + _offset.Z);

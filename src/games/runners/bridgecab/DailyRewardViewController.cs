@@ -67,7 +67,7 @@ internal sealed class DailyRewardViewController(
     public void OnClickCloseButton()
     {
         views.PlayClickButtonSound();
-        views.OnShowView(ViewType.HOME_VIEW);
+        views.OnShowView(ViewType.Home);
     }
 }
 

@@ -41,7 +41,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
             if (
                 Physics3D.OverlapBox(box.Center, box.Size, Layers.Mask(BridgeCabLayers.Player), rotation: Node.Rotation)
                     is not null
-                && itemType == ItemType.COIN
+                && itemType == ItemType.Coin
             )
             {
                 pools.Services.PlaySound("collectCoinItem");
@@ -52,7 +52,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
             }
             var player = pools.Player;
             if (
-                player.PlayerState == PlayerState.Player_Living
+                player.PlayerState == PlayerState.Living
                 && Vector3.Distance(player.Node.Position, Node.Position) >= RecycleDistance
             )
             {

@@ -169,7 +169,7 @@ internal sealed class PlatformController(
             yield return step;
         foreach (var step in Turning(Quaternion.Euler(0, Yaw, 0), FallSeconds, u => MathF.Pow(u, 5)))
             yield return step;
-        if (manager.IngameState != IngameState.Ingame_Playing)
+        if (manager.IngameState != IngameState.Playing)
             yield break;
         var next = manager.NextPlatform;
         var (minLength, maxLength) = Landing(Vector3.Distance(Node.Position, next.Node.Position), ZSize, next.ZSize);
@@ -257,7 +257,7 @@ internal sealed class PlatformController(
         while (Node.Active)
         {
             if (
-                player.PlayerState == PlayerState.Player_Living
+                player.PlayerState == PlayerState.Living
                 && Vector3.Distance(player.Node.Position, Node.Position) >= RecycleDistance
             )
             {
@@ -273,7 +273,7 @@ internal sealed class PlatformController(
 
     private void PlaceCoin(BridgeBodyController piece)
     {
-        var coin = pools.GetItemController(ItemType.COIN);
+        var coin = pools.GetItemController(ItemType.Coin);
         coin.Node.Position = piece.CenterPosition;
         coin.Node.Active = true;
         coin.OnSetup();

@@ -12,7 +12,7 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
     public const float SpinImpulse = 15;
     public const float CameraBack = 0.5f;
 
-    private PlayerState _playerState = PlayerState.Player_Prepare;
+    private PlayerState _playerState = PlayerState.Preparing;
 
     /// <summary>Raised on every change of the state; nothing listens.</summary>
     public event Action<PlayerState> PlayerStateChanged = delegate { };
@@ -44,33 +44,33 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
 
     protected override void OnStart()
     {
-        PlayerState = PlayerState.Player_Prepare;
+        PlayerState = PlayerState.Preparing;
         // The stored choice is clamped, so that a list that has shrunk still dresses the taxi.
         meshRenderer.Mesh = services.CharacterContainer.Selected.FirstMesh;
     }
 
     private void OnIngameStateChanged(IngameState state)
     {
-        if (state == IngameState.Ingame_Playing)
+        if (state == IngameState.Playing)
             PlayerLiving();
-        else if (state == IngameState.Ingame_CompleteLevel)
+        else if (state == IngameState.CompleteLevel)
             PlayerCompletedLevel();
     }
 
     public void PlayerLiving()
     {
-        PlayerState = PlayerState.Player_Living;
+        PlayerState = PlayerState.Living;
         if (Manager.IsRevived)
             Run(HandleActionsAfterRevived());
     }
 
     public void PlayerDied()
     {
-        PlayerState = PlayerState.Player_Died;
+        PlayerState = PlayerState.Died;
         Camera.Shake();
     }
 
-    public void PlayerCompletedLevel() => PlayerState = PlayerState.Player_CompletedLevel;
+    public void PlayerCompletedLevel() => PlayerState = PlayerState.CompletedLevel;
 
     public void MoveToNextPlatform()
     {
@@ -114,7 +114,7 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
             t += Time.DeltaTime;
             Node.Position = Vector3.Lerp(start, end, Math.Clamp(1 + MathF.Pow(t / seconds - 1, 3), 0, 1));
             yield return Wait.Frame;
-            if (PlayerState != PlayerState.Player_Living)
+            if (PlayerState != PlayerState.Living)
                 yield break;
         }
         if (Node.Forward != next.Node.Forward)
@@ -127,7 +127,7 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
                 if (facing.LengthSquared() > 1e-8f)
                     Node.LookAt(Node.Position + facing);
                 yield return Wait.Frame;
-                if (PlayerState != PlayerState.Player_Living)
+                if (PlayerState != PlayerState.Living)
                     yield break;
             }
             Node.LookAt(Node.Position + to);
@@ -147,7 +147,7 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
             t += Time.DeltaTime;
             Node.Position = Vector3.Lerp(start, endPos, Math.Clamp(t / seconds, 0, 1));
             yield return Wait.Frame;
-            if (PlayerState != PlayerState.Player_Living)
+            if (PlayerState != PlayerState.Living)
                 yield break;
         }
         services.PlaySound("playerFalldown");

@@ -33,7 +33,7 @@ internal sealed class PoolManager(BridgeCabServicesManager services, EffectManag
 
     public PlatformController GetFinishPlatform(PlatformType type)
     {
-        var finish = PlatformController.Create(Node, this, type, PlatformSize.HUGE, finish: true);
+        var finish = PlatformController.Create(Node, this, type, PlatformSize.Huge, finish: true);
         finish.Node.Active = false;
         return finish;
     }

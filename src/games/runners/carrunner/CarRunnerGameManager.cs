@@ -111,9 +111,9 @@ public sealed class CarRunnerGameManager : Component, IShopGame
 
     public void RestartGame() => UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
 
-    protected override void OnEnable() => _playerController.PlayerDied += PlayerController_PlayerDied;
+    protected override void OnEnable() => _playerController.PlayerDied += OnPlayerDied;
 
-    protected override void OnDisable() => _playerController.PlayerDied -= PlayerController_PlayerDied;
+    protected override void OnDisable() => _playerController.PlayerDied -= OnPlayerDied;
 
     protected override void OnStart()
     {
@@ -129,7 +129,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         Run(CheckAndDisableMovePath());
     }
 
-    private void PlayerController_PlayerDied() => GameOver();
+    private void OnPlayerDied() => GameOver();
 
     private void StartGameRoutine()
     {

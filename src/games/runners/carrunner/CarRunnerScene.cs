@@ -44,7 +44,7 @@ internal static class CarRunnerScene
         var follow = camera.Node.Add(new CarRunnerCameraController(camera, player));
         follow.Connect(manager);
         player.Connect(manager, follow);
-        player.PlayerDied += shop.Screenshot!.PlayerController_PlayerDied;
+        player.PlayerDied += shop.Screenshot!.OnPlayerDied;
 
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel

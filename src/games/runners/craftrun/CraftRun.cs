@@ -14,8 +14,8 @@ public sealed class CraftRun : IGame
             StoredKey.Exact(CraftRunKit.Settings.CoinKey),
             StoredKey.Exact(CraftRunKit.Settings.BestKey),
             StoredKey.Exact(CraftRunKit.Settings.CharacterKey),
-            StoredKey.Shared(ServicesSoundManager.MUSIC_PREF_KEY),
-            StoredKey.Shared(ServicesSoundManager.MUTE_PREF_KEY),
+            StoredKey.Shared(ServicesSoundManager.MusicPreferenceKey),
+            StoredKey.Shared(ServicesSoundManager.MutePreferenceKey),
             .. CraftRunArt.Crafts.Select(craft => StoredKey.Exact(CraftRunKit.Settings.KeyOf(craft.Name))),
         ];
 

@@ -63,11 +63,11 @@ public sealed class CraftRunPlayerController(
         Node.Get<Body3D>()!.TriggerEntered += Touched;
     }
 
-    protected override void OnEnable() => game.GameStateChanged += GameManager_GameStateChanged;
+    protected override void OnEnable() => game.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => game.GameStateChanged -= GameManager_GameStateChanged;
+    protected override void OnDisable() => game.GameStateChanged -= OnGameStateChanged;
 
-    private void GameManager_GameStateChanged(CraftRunGameState state)
+    private void OnGameStateChanged(CraftRunGameState state)
     {
         if (state == CraftRunGameState.Prepare)
             PlayerPrepare();

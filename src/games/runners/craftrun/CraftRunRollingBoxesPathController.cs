@@ -50,7 +50,7 @@ public sealed class CraftRunRollingBoxesPathController(IReadOnlyList<Node> rolli
             for (var phase = 0; phase < 4; phase++)
             {
                 var outward = phase is 0 or 3;
-                var right = RotateDirection == CraftRunRotateDirection.RIGHT ? outward : !outward;
+                var right = RotateDirection == CraftRunRotateDirection.Right ? outward : !outward;
                 for (var roll = 0; roll < 2; roll++)
                 {
                     var size = _render!.Bounds.Size;

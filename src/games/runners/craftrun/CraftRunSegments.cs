@@ -242,7 +242,7 @@ internal static class CraftRunSegments
             box.Get<BoxCollider3D>()!.Offset = Vector3.Zero;
             boxes.Add(box);
         }
-        root.Add(new CraftRunRollingBoxesPathController(boxes) { RotateDirection = CraftRunRotateDirection.LEFT });
+        root.Add(new CraftRunRollingBoxesPathController(boxes) { RotateDirection = CraftRunRotateDirection.Left });
         Coins(root, game, [0, 0, 0]);
         return root;
     }

@@ -10,10 +10,10 @@ namespace Lumora.Games.Runners.CraftRun;
 public sealed class CraftRunUIManager : Component
 {
     public const string CharacterScene = "CraftRunCharacter";
-    public const string ServicesBtns_Show = "servicesBtns_Show";
-    public const string ServicesBtns_Hide = "servicesBtns_Hide";
-    public const string SettingBtns_Show = "settingBtns_Show";
-    public const string SettingBtns_Hide = "settingBtns_Hide";
+    public const string ServicesButtonsShow = "servicesBtns_Show";
+    public const string ServicesButtonsHide = "servicesBtns_Hide";
+    public const string SettingButtonsShow = "settingBtns_Show";
+    public const string SettingButtonsHide = "settingBtns_Hide";
     public const float GameOverDelay = 0.5f;
     public const float CharacterDelay = 0.5f;
     public const int ReloadAfterGameOvers = 5;
@@ -80,8 +80,8 @@ public sealed class CraftRunUIManager : Component
             _musicOffBtn,
             Ui.Button("返回", BackBtn, Icons.Back, Theme.Blue).Named("SettingsBack")
         ).Node;
-        _servicesAnim = services.Add(new SlidingButtons(ServicesBtns_Show, ServicesBtns_Hide));
-        _settingAnim = settings.Add(new SlidingButtons(SettingBtns_Show, SettingBtns_Hide));
+        _servicesAnim = services.Add(new SlidingButtons(ServicesButtonsShow, ServicesButtonsHide));
+        _settingAnim = settings.Add(new SlidingButtons(SettingButtonsShow, SettingButtonsHide));
         settings.Active = false;
 
         _gameNameText = Ui.Title(title).Named("GameName").Node;
@@ -148,9 +148,9 @@ public sealed class CraftRunUIManager : Component
         return row.Node;
     }
 
-    protected override void OnEnable() => _game.GameStateChanged += GameManager_GameStateChanged;
+    protected override void OnEnable() => _game.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => _game.GameStateChanged -= GameManager_GameStateChanged;
+    protected override void OnDisable() => _game.GameStateChanged -= OnGameStateChanged;
 
     protected override void OnStart()
     {
@@ -163,7 +163,7 @@ public sealed class CraftRunUIManager : Component
         _gameNameText.Active = true;
     }
 
-    private void GameManager_GameStateChanged(CraftRunGameState state)
+    private void OnGameStateChanged(CraftRunGameState state)
     {
         if (state == CraftRunGameState.Playing)
         {
@@ -218,14 +218,14 @@ public sealed class CraftRunUIManager : Component
 
     public void SettingBtn()
     {
-        _servicesAnim.Play(ServicesBtns_Hide);
-        _settingAnim.Play(SettingBtns_Show);
+        _servicesAnim.Play(ServicesButtonsHide);
+        _settingAnim.Play(SettingButtonsShow);
     }
 
     public void BackBtn()
     {
-        _settingAnim.Play(SettingBtns_Hide);
-        _servicesAnim.Play(ServicesBtns_Show);
+        _settingAnim.Play(SettingButtonsHide);
+        _servicesAnim.Play(ServicesButtonsShow);
     }
 
     public void ToggleSound() => _game.Services.SoundManager.ToggleMute();

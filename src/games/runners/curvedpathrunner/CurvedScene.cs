@@ -68,7 +68,7 @@ internal static class CurvedScene
         var right = scene.Add("OriginalPoint2").At(manager.Width / 2, 0, 0);
         builder = scene.Add(new RoadBuilder(manager, shop, parts, left, right)).At(BuilderStart);
         manager.PlayerController = builder;
-        builder.PlayerDied += shop.Screenshot!.PlayerController_PlayerDied;
+        builder.PlayerDied += shop.Screenshot!.OnPlayerDied;
         camera.Node.Add(new CurvedCameraController(builder.Node, manager));
 
         var (carousel, carouselCamera) = Carousel(scene);

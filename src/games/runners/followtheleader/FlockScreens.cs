@@ -20,7 +20,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
             () =>
             {
                 sounds.PlaySound(sounds.Sounds.Button);
-                OpenShell_Settlement();
+                OpenSettlement();
             },
             Icons.Trophy,
             Theme.Violet
@@ -33,7 +33,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     public Node LeaderboardBtn { get; }
 
     /// <summary>The app's panel with this run's score; its button only closes it.</summary>
-    public void OpenShell_Settlement() =>
+    public void OpenSettlement() =>
         _shellSettlement.OpenOverPanel(_score.Score, false, GameOverPanel.GameType.Persevering);
 
     public void Reset() => LeaderboardBtn.Active = true;

@@ -79,22 +79,22 @@ public sealed class FlockSession(
         Run(GameSessionLoop());
     }
 
-    public void OnInput_Swiped(Vector3 vector) => Flock?.MoveInDirection(FieldGrid.NormalizeWorldVector(vector));
+    public void OnSwiped(Vector3 vector) => Flock?.MoveInDirection(FieldGrid.NormalizeWorldVector(vector));
 
-    public void OnInput_Tapped() => Flock?.MoveInDirection(Flock.LastMovingDirection);
+    public void OnTapped() => Flock?.MoveInDirection(Flock.LastMovingDirection);
 
     protected override void OnCreate() => Reset();
 
     protected override void OnStart()
     {
-        inputHandler.Swiped += OnInput_Swiped;
-        inputHandler.Tapped += OnInput_Tapped;
+        inputHandler.Swiped += OnSwiped;
+        inputHandler.Tapped += OnTapped;
     }
 
     protected override void OnDestroy()
     {
-        inputHandler.Swiped -= OnInput_Swiped;
-        inputHandler.Tapped -= OnInput_Tapped;
+        inputHandler.Swiped -= OnSwiped;
+        inputHandler.Tapped -= OnTapped;
     }
 
     protected override void OnUpdate()

@@ -14,32 +14,32 @@ public sealed partial class HoverGameManager
                 HideGround(row);
                 break;
             case 1:
-                Place(TrapType.BOXES, row.Position);
+                Place(TrapType.Boxes, row.Position);
                 break;
             case 2:
-                Place(TrapType.ROLLING_ROCK, RandomTile(row).Position + new Vector3(0, RollingObstacleSize.Y / 2, 0));
+                Place(TrapType.RollingRock, RandomTile(row).Position + new Vector3(0, RollingObstacleSize.Y / 2, 0));
                 break;
             case 3:
                 CreateBarrier(row);
                 break;
             case 4:
             case 8:
-                Place(TrapType.PYRAMID, RandomTile(row).Position - new Vector3(0, PyramidSink, 0)).LocalScale = new(
+                Place(TrapType.Pyramid, RandomTile(row).Position - new Vector3(0, PyramidSink, 0)).LocalScale = new(
                     1,
                     0,
                     1
                 );
                 break;
             case 5:
-                Place(TrapType.ROTATING_WALL, RandomTile(row).Position);
+                Place(TrapType.RotatingWall, RandomTile(row).Position);
                 break;
             case 6:
-                Place(TrapType.SPINDLE, InnerTile(row).Position);
+                Place(TrapType.Spindle, InnerTile(row).Position);
                 break;
             case 7:
                 var tile = InnerTile(row);
                 var side = tile.Name == "MiddleLeft" ? 1 : -1;
-                Place(TrapType.HINGE, tile.Position + new Vector3(0, 0, side * PathSize.Z / 2));
+                Place(TrapType.Hinge, tile.Position + new Vector3(0, 0, side * PathSize.Z / 2));
                 break;
             case 9:
                 CreateBombs(row);
@@ -47,7 +47,7 @@ public sealed partial class HoverGameManager
             default:
                 var edgeName = Rng.Value <= Half ? "LastLeft" : "LastRight";
                 var edge = row.Children.First(child => child.Name == edgeName);
-                Place(TrapType.ROLLING_BALL, AtShipHeight(edge));
+                Place(TrapType.RollingBall, AtShipHeight(edge));
                 break;
         }
     }
@@ -79,7 +79,7 @@ public sealed partial class HoverGameManager
         var a = RandomTile(row);
         if (kind == 0)
         {
-            Place(TrapType.BOMB, AtShipHeight(a));
+            Place(TrapType.Bomb, AtShipHeight(a));
             return;
         }
         Node b;
@@ -87,8 +87,8 @@ public sealed partial class HoverGameManager
         while (Vector3.DistanceSquared(a.Position, b.Position) < SamePlace);
         if (kind == 1)
         {
-            Place(TrapType.BOMB, AtShipHeight(a));
-            Place(TrapType.BOMB, AtShipHeight(b));
+            Place(TrapType.Bomb, AtShipHeight(a));
+            Place(TrapType.Bomb, AtShipHeight(b));
             return;
         }
         foreach (var tile in row.Children)
@@ -96,7 +96,7 @@ public sealed partial class HoverGameManager
                 Vector3.DistanceSquared(tile.Position, a.Position) >= SamePlace
                 && Vector3.DistanceSquared(tile.Position, b.Position) >= SamePlace
             )
-                Place(TrapType.BOMB, AtShipHeight(tile));
+                Place(TrapType.Bomb, AtShipHeight(tile));
     }
 
     private Node Place(TrapType kind, Vector3 position)

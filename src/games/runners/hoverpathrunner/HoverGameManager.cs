@@ -141,7 +141,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
         PathPackNumber = FirstPathNumber + InitialPath + 5;
         CurrentPath = _firstPathPack;
         PathSize = SizeOf(_templates.PathPackPrefab, row => row.Children[0]);
-        RollingObstacleSize = SizeOf(_templates.Obstacles[TrapType.ROLLING_ROCK], rock => rock);
+        RollingObstacleSize = SizeOf(_templates.Obstacles[TrapType.RollingRock], rock => rock);
         InitialObject();
         EnvironmentIndex = Rng.Range(0, _listEnvironment.Count);
         PlaceScenery(_firstPathPack.Position);
@@ -209,22 +209,22 @@ public sealed partial class HoverGameManager : Component, IShopGame
         foreach (
             var kind in new[]
             {
-                TrapType.BOXES,
-                TrapType.ROLLING_ROCK,
-                TrapType.PYRAMID,
-                TrapType.ROTATING_WALL,
-                TrapType.SPINDLE,
-                TrapType.HINGE,
+                TrapType.Boxes,
+                TrapType.RollingRock,
+                TrapType.Pyramid,
+                TrapType.RotatingWall,
+                TrapType.Spindle,
+                TrapType.Hinge,
             }
         )
             _obstacles[kind] = Filled(_templates.Obstacles[kind], ObstacleNumber);
-        _obstacles[TrapType.BOMB] = Filled(_templates.Obstacles[TrapType.BOMB], 2 * ObstacleNumber);
-        _obstacles[TrapType.ROLLING_BALL] = Filled(_templates.Obstacles[TrapType.ROLLING_BALL], ObstacleNumber);
-        _listLeftBarrier = Filled(_templates.Obstacles[TrapType.LEFT_BARRIER], ObstacleNumber / 2);
-        _listRightBarrier = Filled(_templates.Obstacles[TrapType.RIGHT_BARRIER], ObstacleNumber / 2);
-        _items[HoverItemType.COIN] = Filled(_templates.Items[HoverItemType.COIN], CoinNumber);
-        _items[HoverItemType.LASER] = Filled(_templates.Items[HoverItemType.LASER], OtherItemNumber);
-        _items[HoverItemType.MAGNET] = Filled(_templates.Items[HoverItemType.MAGNET], OtherItemNumber);
+        _obstacles[TrapType.Bomb] = Filled(_templates.Obstacles[TrapType.Bomb], 2 * ObstacleNumber);
+        _obstacles[TrapType.RollingBall] = Filled(_templates.Obstacles[TrapType.RollingBall], ObstacleNumber);
+        _listLeftBarrier = Filled(_templates.Obstacles[TrapType.LeftBarrier], ObstacleNumber / 2);
+        _listRightBarrier = Filled(_templates.Obstacles[TrapType.RightBarrier], ObstacleNumber / 2);
+        _items[HoverItemType.Coin] = Filled(_templates.Items[HoverItemType.Coin], CoinNumber);
+        _items[HoverItemType.Laser] = Filled(_templates.Items[HoverItemType.Laser], OtherItemNumber);
+        _items[HoverItemType.Magnet] = Filled(_templates.Items[HoverItemType.Magnet], OtherItemNumber);
         _listHitObstacle = Filled(_templates.HitObstacle, CoinNumber);
         _listHitItem = Filled(_templates.HitItem, CoinNumber + OtherItemNumber);
     }
@@ -271,7 +271,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
         if (IsCreatingCoinPath && !createPathOnly)
         {
             var kept = row.Children[PathChildIndex];
-            CreateItem(kept, HoverItemType.COIN, 1);
+            CreateItem(kept, HoverItemType.Coin, 1);
             foreach (var tile in row.Children)
                 if (tile != kept)
                     tile.Active = false;
@@ -285,15 +285,15 @@ public sealed partial class HoverGameManager : Component, IShopGame
             do tile = Rng.Pick(row.Children);
             while (!tile.Active);
             if (Rng.Value <= CoinFrequency)
-                CreateItem(tile, HoverItemType.COIN, 1);
+                CreateItem(tile, HoverItemType.Coin, 1);
             else
                 switch (Rng.Range(0, 3))
                 {
                     case 2:
-                        CreateItem(tile, HoverItemType.LASER, LaserFrequency);
+                        CreateItem(tile, HoverItemType.Laser, LaserFrequency);
                         break;
                     case 1:
-                        CreateItem(tile, HoverItemType.MAGNET, MagnetFrequency);
+                        CreateItem(tile, HoverItemType.Magnet, MagnetFrequency);
                         break;
                     default:
                         if (Rng.Value <= CoinPathFrequency)

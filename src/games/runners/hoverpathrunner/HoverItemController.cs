@@ -22,7 +22,7 @@ public sealed class HoverItemController(HoverItemType itemType, ShopParts shop, 
     {
         IsPulled = false;
         Run(Rotate());
-        if (itemType == HoverItemType.COIN)
+        if (itemType == HoverItemType.Coin)
             Run(WaitForMagnetMode());
         Node.Get<Collider>()!.TriggerEntered += OnTouched;
     }
@@ -69,7 +69,7 @@ public sealed class HoverItemController(HoverItemType itemType, ShopParts shop, 
             return;
         shop.Sounds.PlaySound(item);
         _manager.ItemExplore(contact.OtherRoot.Position);
-        if (itemType == HoverItemType.COIN)
+        if (itemType == HoverItemType.Coin)
             shop.Coins.AddCoins(1);
         Node.Active = false;
     }

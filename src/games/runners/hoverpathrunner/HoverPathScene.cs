@@ -97,9 +97,9 @@ internal static class HoverPathScene
             Obstacles = Traps(manager),
             Items = new Dictionary<HoverItemType, Func<Node>>
             {
-                [HoverItemType.COIN] = Item(HoverItemType.COIN, HoverArt.Coin, 1.3f),
-                [HoverItemType.LASER] = Item(HoverItemType.LASER, HoverArt.Laser, 1.2f),
-                [HoverItemType.MAGNET] = Item(HoverItemType.MAGNET, HoverArt.Magnet, 1.4f),
+                [HoverItemType.Coin] = Item(HoverItemType.Coin, HoverArt.Coin, 1.3f),
+                [HoverItemType.Laser] = Item(HoverItemType.Laser, HoverArt.Laser, 1.2f),
+                [HoverItemType.Magnet] = Item(HoverItemType.Magnet, HoverArt.Magnet, 1.4f),
             },
             HitItem = () => Burst("HitItem", [Color.Hex(0xFFE066), Color.White, Color.Hex(0x8FD3FF)], 0.5f),
             HitObstacle = () =>
@@ -127,35 +127,35 @@ internal static class HoverPathScene
             };
         return new()
         {
-            [TrapType.BOXES] = Obstacle(TrapType.BOXES, Boxes),
-            [TrapType.ROLLING_ROCK] = Obstacle(
-                TrapType.ROLLING_ROCK,
+            [TrapType.Boxes] = Obstacle(TrapType.Boxes, Boxes),
+            [TrapType.RollingRock] = Obstacle(
+                TrapType.RollingRock,
                 () => Solid("RollingRock", HoverArt.RollingRock, new(2.8f, 2.8f, 2.8f), default)
             ),
-            [TrapType.LEFT_BARRIER] = Obstacle(TrapType.LEFT_BARRIER, Barrier),
-            [TrapType.RIGHT_BARRIER] = Obstacle(TrapType.RIGHT_BARRIER, Barrier),
-            [TrapType.PYRAMID] = Obstacle(
-                TrapType.PYRAMID,
+            [TrapType.LeftBarrier] = Obstacle(TrapType.LeftBarrier, Barrier),
+            [TrapType.RightBarrier] = Obstacle(TrapType.RightBarrier, Barrier),
+            [TrapType.Pyramid] = Obstacle(
+                TrapType.Pyramid,
                 () => Solid("Pyramid", HoverArt.Pyramid, new(2.4f, 3, 2.4f), new(0, 1.5f, 0))
             ),
-            [TrapType.ROTATING_WALL] = Obstacle(
-                TrapType.ROTATING_WALL,
+            [TrapType.RotatingWall] = Obstacle(
+                TrapType.RotatingWall,
                 () => Solid("RotatingWall", HoverArt.RotatingWall, new(8, 3, 0.8f), new(0, 1.5f, 0))
             ),
-            [TrapType.SPINDLE] = Obstacle(
-                TrapType.SPINDLE,
+            [TrapType.Spindle] = Obstacle(
+                TrapType.Spindle,
                 () => Solid("Spindle", HoverArt.Spindle, new(0.6f, 2.4f, 6.4f), new(0, 1.2f, 0))
             ),
-            [TrapType.HINGE] = Obstacle(
-                TrapType.HINGE,
+            [TrapType.Hinge] = Obstacle(
+                TrapType.Hinge,
                 () => Solid("Hinge", HoverArt.Hinge, new(6, 0.6f, 1.2f), new(3, 0.3f, 0))
             ),
-            [TrapType.BOMB] = Obstacle(
-                TrapType.BOMB,
+            [TrapType.Bomb] = Obstacle(
+                TrapType.Bomb,
                 () => Solid("Bomb", HoverArt.Bomb, new(1.8f, 1.8f, 1.8f), default)
             ),
-            [TrapType.ROLLING_BALL] = Obstacle(
-                TrapType.ROLLING_BALL,
+            [TrapType.RollingBall] = Obstacle(
+                TrapType.RollingBall,
                 () => Solid("RollingBall", HoverArt.RollingBall, new(2.4f, 2.4f, 2.4f), default)
             ),
         };

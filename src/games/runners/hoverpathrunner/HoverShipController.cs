@@ -249,12 +249,12 @@ public sealed class HoverShipController : Component
         }
         switch (contact.OtherRoot.Get<HoverItemController>()?.ItemType)
         {
-            case HoverItemType.MAGNET:
+            case HoverItemType.Magnet:
                 InMagnetMode = true;
                 _magnetModeCoroutine?.Stop();
                 _magnetModeCoroutine = Run(CountDown(_manager.MagnetModeTime, () => InMagnetMode = false));
                 break;
-            case HoverItemType.LASER:
+            case HoverItemType.Laser:
                 InLaserMode = true;
                 SetLaserState(true);
                 _laserModeCoroutine?.Stop();

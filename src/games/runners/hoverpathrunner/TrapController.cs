@@ -44,13 +44,13 @@ public sealed class TrapController(TrapType obstacleType) : Component
         HandlingTime = Rng.Range(_manager.MinObstacleHandlingTime, _manager.MaxObstacleHandlingTime);
         HasMoved = false;
         Run(CheckAndDoFunction());
-        if (obstacleType == TrapType.BOMB)
+        if (obstacleType == TrapType.Bomb)
             Node.Get<Collider>()!.TriggerEntered += OnBombTouched;
     }
 
     protected override void OnDisable()
     {
-        if (obstacleType == TrapType.BOMB)
+        if (obstacleType == TrapType.Bomb)
             Node.Get<Collider>()!.TriggerEntered -= OnBombTouched;
     }
 
@@ -64,14 +64,14 @@ public sealed class TrapController(TrapType obstacleType) : Component
         HasMoved = true;
         var move = obstacleType switch
         {
-            TrapType.BOXES => DoHide(),
-            TrapType.ROLLING_ROCK => DoRoll(),
-            TrapType.LEFT_BARRIER => Rotating(Node.Position, Vector3.Left, 90),
-            TrapType.RIGHT_BARRIER => Rotating(Node.Position, Vector3.Right, 90),
-            TrapType.PYRAMID => GrowUp(),
-            TrapType.ROTATING_WALL => DoRotating(),
-            TrapType.HINGE => Rotating(Node.Position, Vector3.Forward, 90),
-            TrapType.ROLLING_BALL => Rolling(),
+            TrapType.Boxes => DoHide(),
+            TrapType.RollingRock => DoRoll(),
+            TrapType.LeftBarrier => Rotating(Node.Position, Vector3.Left, 90),
+            TrapType.RightBarrier => Rotating(Node.Position, Vector3.Right, 90),
+            TrapType.Pyramid => GrowUp(),
+            TrapType.RotatingWall => DoRotating(),
+            TrapType.Hinge => Rotating(Node.Position, Vector3.Forward, 90),
+            TrapType.RollingBall => Rolling(),
             _ => Spinning(),
         };
         foreach (var step in move)

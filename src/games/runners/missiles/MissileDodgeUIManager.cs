@@ -90,9 +90,9 @@ public sealed class MissileDodgeUIManager : Component
     public bool IsReviveShown => _reviveUI.IsOpen;
     public GameOverPanel ShellSettlement => _shellSettlement;
 
-    protected override void OnEnable() => _game.GameStateChanged += GameManager_GameStateChanged;
+    protected override void OnEnable() => _game.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => _game.GameStateChanged -= GameManager_GameStateChanged;
+    protected override void OnDisable() => _game.GameStateChanged -= OnGameStateChanged;
 
     protected override void OnStart()
     {
@@ -139,7 +139,7 @@ public sealed class MissileDodgeUIManager : Component
     public static string Clock(int seconds) =>
         TimeSpan.FromSeconds(seconds).ToString("c", CultureInfo.InvariantCulture);
 
-    private void GameManager_GameStateChanged(MissileDodgeGameState state)
+    private void OnGameStateChanged(MissileDodgeGameState state)
     {
         switch (state)
         {

@@ -52,11 +52,11 @@ public sealed class PlayerPlaneController(
         _rigid.TriggerEntered += Touched;
     }
 
-    protected override void OnEnable() => game.GameStateChanged += GameManager_GameStateChanged;
+    protected override void OnEnable() => game.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => game.GameStateChanged -= GameManager_GameStateChanged;
+    protected override void OnDisable() => game.GameStateChanged -= OnGameStateChanged;
 
-    private void GameManager_GameStateChanged(MissileDodgeGameState state)
+    private void OnGameStateChanged(MissileDodgeGameState state)
     {
         if (state == MissileDodgeGameState.Prepare)
             PlayerPrepare();

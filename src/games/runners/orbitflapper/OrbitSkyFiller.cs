@@ -39,13 +39,13 @@ public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates temp
         if (_player is not null)
         {
             _player.PlayerDied -= PlayerDie;
-            _player.PlayerWalking -= PlayerController_PlayerWalking;
+            _player.PlayerWalking -= OnPlayerWalking;
         }
         _player = player;
         if (player is null)
             return;
         player.PlayerDied += PlayerDie;
-        player.PlayerWalking += PlayerController_PlayerWalking;
+        player.PlayerWalking += OnPlayerWalking;
     }
 
     private IEnumerable<Wait> GeneratorCheck()
@@ -98,7 +98,7 @@ public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates temp
 
     private void PlayerDie() => IsPlayerDead = true;
 
-    private void PlayerController_PlayerWalking() => Run(PlantTrees());
+    private void OnPlayerWalking() => Run(PlantTrees());
 
     private IEnumerable<Wait> PlantTrees()
     {

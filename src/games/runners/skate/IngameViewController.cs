@@ -49,7 +49,7 @@ internal sealed class IngameViewController(
 
     protected override void OnUpdate()
     {
-        if (player() is { PlayerState: SkaterState.Player_Living } living)
+        if (player() is { PlayerState: SkaterState.Living } living)
             parts.LevelSlider.Value = Math.Clamp(living.Node.Position.Z / _finishZ, 0, 1);
     }
 

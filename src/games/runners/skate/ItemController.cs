@@ -18,7 +18,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
     protected override void OnEnable()
     {
         RotatingSpeed = Rng.Range(MinRotatingSpeed, MaxRotatingSpeed);
-        if (itemType == ItemType.COIN)
+        if (itemType == ItemType.Coin)
             Run(MovingToPlayer());
     }
 
@@ -35,7 +35,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
             return;
         }
         if (
-            pools.Player is { PlayerState: SkaterState.Player_Living } player
+            pools.Player is { PlayerState: SkaterState.Living } player
             && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
         )
             Leave();
@@ -46,12 +46,12 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
         var player = pools.Player!;
         switch (itemType)
         {
-            case ItemType.SHIELD:
+            case ItemType.Shield:
                 pools.Services.PlaySound("enableShieldMode");
                 pools.Effects.PlayCollectShieldItemEffect(at);
                 player.ActiveShieldMode();
                 break;
-            case ItemType.MAGNET:
+            case ItemType.Magnet:
                 pools.Services.PlaySound("enableMagnetMode");
                 pools.Services.CoinManager.AddCollectedCoins(1);
                 pools.Effects.PlayCollectMagnetItemEffect(at);
@@ -78,7 +78,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
         var player = pools.Player!;
         while (!(player.IsActiveMagnetMode && Node.Position.Z - player.Node.Position.Z is > 0 and <= MagnetReach))
             yield return Wait.Frame;
-        while (pools.Manager.IngameState == IngameState.Ingame_Playing)
+        while (pools.Manager.IngameState == IngameState.Playing)
         {
             var towards = player.Node.Position - Node.Position;
             if (towards.Length() >= 0.00001f)

@@ -39,13 +39,13 @@ internal sealed class PoolManager(SkateServicesManager services, EffectManager e
     public IEnumerable<ObstacleController> ObstacleList =>
         _obstacles.Items.Select(item => item.Node.Get<ObstacleController>()!);
 
-    public ItemController GetCoinItemController() => _coins.Take(Single, () => Item(ItemType.COIN, SkateModels.Coin));
+    public ItemController GetCoinItemController() => _coins.Take(Single, () => Item(ItemType.Coin, SkateModels.Coin));
 
     public ItemController GetMagnetItemController() =>
-        _magnets.Take(Single, () => Item(ItemType.MAGNET, SkateModels.Magnet));
+        _magnets.Take(Single, () => Item(ItemType.Magnet, SkateModels.Magnet));
 
     public ItemController GetShieldItemController() =>
-        _shields.Take(Single, () => Item(ItemType.SHIELD, SkateModels.Shield));
+        _shields.Take(Single, () => Item(ItemType.Shield, SkateModels.Shield));
 
     public RoadController GetRoadController() => _roads.Take(Single, Road);
 
@@ -175,7 +175,7 @@ internal sealed class PoolManager(SkateServicesManager services, EffectManager e
     private ItemController Item(ItemType type, Mesh mesh)
     {
         var node = Template($"{type}");
-        var model = node.AddChild("Model").At(0, 0.4f, 0).Scaled(type == ItemType.COIN ? 1.4f : 1.2f);
+        var model = node.AddChild("Model").At(0, 0.4f, 0).Scaled(type == ItemType.Coin ? 1.4f : 1.2f);
         var renderer = model.Add(new MeshRenderer(mesh));
         GroundShadow.Beneath(node, 0.9f);
         return node.Add(new ItemController(this, type, renderer));

@@ -17,7 +17,7 @@ internal sealed class Recycled(PoolManager pools, string name, ParticleEmitter? 
     protected override void OnUpdate()
     {
         if (
-            pools.Player is { PlayerState: SkaterState.Player_Living } player
+            pools.Player is { PlayerState: SkaterState.Living } player
             && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
         )
             Node.Active = false;

@@ -70,7 +70,7 @@ internal sealed class RoadController(PoolManager pools, MeshRenderer meshRendere
 
     protected override void OnUpdate()
     {
-        if (pools.Player is not { PlayerState: SkaterState.Player_Living } player)
+        if (pools.Player is not { PlayerState: SkaterState.Living } player)
             return;
         if (Node.Position.Z > player.Node.Position.Z - RecycleDistance)
             return;

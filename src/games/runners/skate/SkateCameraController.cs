@@ -18,7 +18,7 @@ internal sealed class SkateCameraController(Func<SkaterController> skater) : Com
 
     protected override void OnLateUpdate()
     {
-        if (Player.PlayerState != SkaterState.Player_Living)
+        if (Player.PlayerState != SkaterState.Living)
             return;
         var at = Player.Node.Position;
         var target = new Vector3(at.X + _offset.X, Node.Position.Y, at.Z + _offset.Z);

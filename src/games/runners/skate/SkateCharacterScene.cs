@@ -34,14 +34,14 @@ internal static class SkateCharacterScene
         var view = CharacterView(services, views, confetti);
         // Told from the start, before the view first shows.
         carousel.Centred += view.UpdateCharacterInfo;
-        views.Register(ViewType.CHARACTER_VIEW, view);
+        views.Register(ViewType.Character, view);
         scene.Add(
             new Hooks
             {
                 WhenStarted = () =>
                 {
                     Time.FrameRate = FrameRate;
-                    views.OnShowView(ViewType.CHARACTER_VIEW);
+                    views.OnShowView(ViewType.Character);
                 },
             }
         );

@@ -38,7 +38,7 @@ internal sealed class SkateHomeManager(
     {
         _previousFrameRate = Time.FrameRate;
         Time.FrameRate = FrameRate;
-        views.OnShowView(ViewType.HOME_VIEW);
+        views.OnShowView(ViewType.Home);
         var character = services.CharacterContainer.Selected;
         (skater.Mesh, skateboard.Mesh) = (character.FirstMesh, character.SecondMesh);
         var configuration = SkateModels.Grounds.First(entry =>

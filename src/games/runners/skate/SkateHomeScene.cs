@@ -58,7 +58,7 @@ internal static class SkateHomeScene
                 new(topPanel.Node, bottomPanel.Node, title.Node, play.Node, level.Label, coins.Label)
             )
         );
-        views.Register(ViewType.HOME_VIEW, view);
+        views.Register(ViewType.Home, view);
         scene.Add(new SkateHomeManager(services, views, roads, rider, board));
     }
 }

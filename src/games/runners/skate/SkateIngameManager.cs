@@ -16,7 +16,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     public const int FirstEmptyRoads = 3;
 
     private readonly List<RoadParametersConfiguration> _listRoadParamsConfiguration = [];
-    private IngameState _ingameState = IngameState.Ingame_GameOver;
+    private IngameState _ingameState = IngameState.GameOver;
     private Vector3 _nextRoadPosition;
     private int _roadParamIndex;
 
@@ -68,7 +68,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     {
         Time.FrameRate = FrameRate;
         services.CoinManager.SetCollectedCoins(0);
-        Run(ShowingViewWithDelay(ViewType.INGAME_VIEW, 0));
+        Run(ShowingViewWithDelay(ViewType.InGame, 0));
         IsRevived = false;
         confettiRoot.Active = false;
         _nextRoadPosition = Player.Node.Position;
@@ -138,10 +138,10 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
 
     public void PlayingGame()
     {
-        IngameState = IngameState.Ingame_Playing;
+        IngameState = IngameState.Playing;
         if (IsRevived)
         {
-            Run(ShowingViewWithDelay(ViewType.INGAME_VIEW, 0));
+            Run(ShowingViewWithDelay(ViewType.InGame, 0));
             services.SoundManager.ResumeMusic(MusicFade);
             return;
         }
@@ -151,10 +151,10 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     /// <summary>A lost level stays lost: a finish line reached after the last life is ignored.</summary>
     public void CompletedLevel()
     {
-        if (IngameState != IngameState.Ingame_Playing)
+        if (IngameState != IngameState.Playing)
             return;
-        IngameState = IngameState.Ingame_CompleteLevel;
-        Run(ShowingViewWithDelay(ViewType.ENDGAME_VIEW, EndViewDelay));
+        IngameState = IngameState.CompleteLevel;
+        Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelCompleted");
         confettiRoot.Active = true;
@@ -170,26 +170,26 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     /// <summary>A completed level stays completed: a last life lost in its finish is ignored.</summary>
     public void HandlePlayerDied()
     {
-        if (IngameState != IngameState.Ingame_Playing)
+        if (IngameState != IngameState.Playing)
             return;
-        IngameState = IngameState.Ingame_GameOver;
-        Run(ShowingViewWithDelay(ViewType.ENDGAME_VIEW, EndViewDelay));
+        IngameState = IngameState.GameOver;
+        Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
     }
 
     public void GameOver()
     {
-        IngameState = IngameState.Ingame_GameOver;
-        Run(ShowingViewWithDelay(ViewType.ENDGAME_VIEW, 0.25f));
+        IngameState = IngameState.GameOver;
+        Run(ShowingViewWithDelay(ViewType.EndGame, 0.25f));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
     }
 
     public void Revive()
     {
-        IngameState = IngameState.Ingame_Revive;
-        Run(ShowingViewWithDelay(ViewType.REVIVE_VIEW, 1));
+        IngameState = IngameState.Revive;
+        Run(ShowingViewWithDelay(ViewType.Revive, 1));
         services.SoundManager.PauseMusic(MusicFade);
     }
 

@@ -75,22 +75,22 @@ internal static class SkateModels
 
     public static readonly GroundTemplateSet[] Grounds =
     [
-        World(EnvironmentType.FOREST, "Forest", Hex(0x7ACB61), [Models.Tree(), Models.Pine(), Models.Bush()]),
+        World(EnvironmentType.Forest, "Forest", Hex(0x7ACB61), [Models.Tree(), Models.Pine(), Models.Bush()]),
         World(
-            EnvironmentType.DESERT,
+            EnvironmentType.Desert,
             "Desert",
             Hex(0xF2D48F),
             [Models.Cactus(), Models.Rock(Hex(0xD9A066)), Models.Palm()]
         ),
-        World(EnvironmentType.CEMETERY, "Cemetery", Hex(0x7E8C74), [Stone, Models.Tree(Hex(0x6E7F5A)), Models.Rock()]),
+        World(EnvironmentType.Cemetery, "Cemetery", Hex(0x7E8C74), [Stone, Models.Tree(Hex(0x6E7F5A)), Models.Rock()]),
         World(
-            EnvironmentType.SNOWY,
+            EnvironmentType.Snowy,
             "Snowy",
             Hex(0xEEF6FF),
             [Models.Pine(Hex(0x4C9A7A)), Models.Rock(Hex(0xC8D6EA)), Snowman]
         ),
         World(
-            EnvironmentType.CITY,
+            EnvironmentType.City,
             "City",
             Hex(0xB8C2D6),
             [Models.House(), Models.Building(), Models.Building(Hex(0xF7C59F))]

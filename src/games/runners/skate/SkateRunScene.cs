@@ -14,7 +14,7 @@ internal static class SkateRunScene
     {
         var level = Prefs.GetInt(SkateKeys.SavedLevel, 1);
         var environment =
-            SkateIngameManager.BandOf(SkateLevels.Bands, level)?.EnvironmentType ?? EnvironmentType.FOREST;
+            SkateIngameManager.BandOf(SkateLevels.Bands, level)?.EnvironmentType ?? EnvironmentType.Forest;
         var camera = Camera.Perspective(
             SkaterStart + CameraOffset,
             lookAt: SkaterStart + new Vector3(0, 0, 9),
@@ -39,8 +39,8 @@ internal static class SkateRunScene
         var ingame = IngameView(() => manager, () => player);
         var endGame = EndGameView(services, views, () => manager);
         Ui.Canvas(ingame.Node, endGame.Node);
-        views.Register(ViewType.INGAME_VIEW, ingame);
-        views.Register(ViewType.ENDGAME_VIEW, endGame);
+        views.Register(ViewType.InGame, ingame);
+        views.Register(ViewType.EndGame, endGame);
 
         var skater = scene.Add("Skater").At(SkaterStart.X, SkaterStart.Y, SkaterStart.Z);
         var follow = camera.Node.Add(new SkateCameraController(() => player));

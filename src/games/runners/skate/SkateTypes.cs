@@ -2,45 +2,45 @@ namespace Lumora.Games.Runners.Skate;
 
 internal enum SkaterState
 {
-    Player_Prepare = 0,
-    Player_Living = 1,
-    Player_Died = 2,
-    Player_CompletedLevel = 3,
+    Preparing = 0,
+    Living = 1,
+    Died = 2,
+    CompletedLevel = 3,
 }
 
 internal enum IngameState
 {
-    Ingame_Playing = 0,
-    Ingame_Revive = 1,
-    Ingame_GameOver = 2,
-    Ingame_CompleteLevel = 3,
+    Playing = 0,
+    Revive = 1,
+    GameOver = 2,
+    CompleteLevel = 3,
 }
 
 internal enum EnvironmentType
 {
-    FOREST = 0,
-    DESERT = 1,
-    CEMETERY = 2,
-    SNOWY = 3,
-    CITY = 4,
+    Forest = 0,
+    Desert = 1,
+    Cemetery = 2,
+    Snowy = 3,
+    City = 4,
 }
 
 internal enum ItemType
 {
-    COIN = 0,
-    MAGNET = 1,
-    SHIELD = 2,
+    Coin = 0,
+    Magnet = 1,
+    Shield = 2,
 }
 
 /// <summary>The views of the skateboard scenes; the revive view has none.</summary>
 internal enum ViewType
 {
-    HOME_VIEW = 0,
-    LOADING_VIEW = 3,
-    INGAME_VIEW = 4,
-    REVIVE_VIEW = 5,
-    ENDGAME_VIEW = 6,
-    CHARACTER_VIEW = 7,
+    Home = 0,
+    Loading = 3,
+    InGame = 4,
+    Revive = 5,
+    EndGame = 6,
+    Character = 7,
 }
 
 /// <summary>The skater's speeds and lives for one level.</summary>
@@ -80,7 +80,7 @@ internal sealed record LevelConfiguration
     public int MagnetModeActiveTime { get; init; } = 15;
     public float ShieldItemFrequency { get; init; } = 0.1f;
     public int ShieldModeActiveTime { get; init; } = 10;
-    public EnvironmentType EnvironmentType { get; init; } = EnvironmentType.FOREST;
+    public EnvironmentType EnvironmentType { get; init; } = EnvironmentType.Forest;
     public int MinRoadAmount { get; init; } = 20;
     public int MaxRoadAmount { get; init; } = 30;
     public float VehicleFrequency { get; init; } = 0.1f;

@@ -32,7 +32,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
     private int _savedZPos;
     private bool _isStopControl = true;
     private bool _isFlashing;
-    private SkaterState _playerState = SkaterState.Player_Prepare;
+    private SkaterState _playerState = SkaterState.Preparing;
     private Node? _detectedVehicle;
 
     /// <summary>Raised on every change of the state; nothing listens.</summary>
@@ -87,7 +87,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
 
     public void PlayerDied()
     {
-        PlayerState = SkaterState.Player_Died;
+        PlayerState = SkaterState.Died;
         Camera.Shake();
     }
 
@@ -97,7 +97,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
 
     protected override void OnStart()
     {
-        PlayerState = SkaterState.Player_Prepare;
+        PlayerState = SkaterState.Preparing;
         var character = services.CharacterContainer.Selected;
         parts.SkaterMeshRenderer.Mesh = character.FirstMesh;
         parts.SkateboardMeshRenderer.Mesh = character.SecondMesh;
@@ -113,15 +113,15 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
 
     private void OnIngameStateChanged(IngameState state)
     {
-        if (state == IngameState.Ingame_Playing)
+        if (state == IngameState.Playing)
             PlayerLiving();
-        else if (state == IngameState.Ingame_CompleteLevel)
+        else if (state == IngameState.CompleteLevel)
             PlayerCompletedLevel();
     }
 
     private void PlayerLiving()
     {
-        PlayerState = SkaterState.Player_Living;
+        PlayerState = SkaterState.Living;
         if (Manager.IsRevived)
         {
             Run(HandlingActionsAfterRevived());
@@ -135,14 +135,14 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
 
     private void PlayerCompletedLevel()
     {
-        PlayerState = SkaterState.Player_CompletedLevel;
+        PlayerState = SkaterState.CompletedLevel;
         Run(HandlingActionsReachedFinishLine());
         _isStopControl = true;
     }
 
     protected override void OnUpdate()
     {
-        if (PlayerState != SkaterState.Player_Living || _isStopControl)
+        if (PlayerState != SkaterState.Living || _isStopControl)
             return;
         var target = Input.PointerHeld ? Vector3.UnitX : -Vector3.UnitX;
         var k = Math.Clamp(_playerParams.SteeringSpeed * Time.DeltaTime, 0, 1);
@@ -346,7 +346,7 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
             yield return Wait.Frame;
             left -= Time.DeltaTime;
             show(maxTime, left);
-            if (PlayerState != SkaterState.Player_Living || left <= 0)
+            if (PlayerState != SkaterState.Living || left <= 0)
                 break;
         }
         end();

@@ -27,7 +27,7 @@ internal sealed class CubeSnakeEffectManager : Component
     public void CreateShieldCollectEffect(Vector3 at) => _effects.PlayOnce(Shield, at);
 
     public static string BlockKind(CubeSnakeBlockType type) =>
-        $"{(type is >= CubeSnakeBlockType.EASY and < CubeSnakeBlockType.EVIL ? type : CubeSnakeBlockType.EVIL)}";
+        $"{(type is >= CubeSnakeBlockType.Easy and < CubeSnakeBlockType.Evil ? type : CubeSnakeBlockType.Evil)}";
 
     protected override void OnAttached()
     {

@@ -42,7 +42,7 @@ internal sealed class CubeSnakeIngameManager(
     /// <summary>Raised after every change of the state, with the new one.</summary>
     public event Action<CubeSnakeIngameState> GameStateChanged = delegate { };
 
-    public CubeSnakeIngameState IngameState { get; private set; } = CubeSnakeIngameState.Ingame_GameOver;
+    public CubeSnakeIngameState IngameState { get; private set; } = CubeSnakeIngameState.GameOver;
     public bool IsRevived { get; private set; }
     public int EnvironmentIndex { get; init; }
     public Vector3 GroundSize { get; private set; }
@@ -77,13 +77,13 @@ internal sealed class CubeSnakeIngameManager(
 
     public void PauseGame()
     {
-        if (SetState(CubeSnakeIngameState.Ingame_Pause))
+        if (SetState(CubeSnakeIngameState.Paused))
             services.PauseMusic();
     }
 
     public void UnPauseGame()
     {
-        if (!SetState(CubeSnakeIngameState.Ingame_Playing))
+        if (!SetState(CubeSnakeIngameState.Playing))
             return;
         services.ResumeMusic();
         // A pause would otherwise end the three ramps for the rest of the run.
@@ -92,7 +92,7 @@ internal sealed class CubeSnakeIngameManager(
 
     public void Revive()
     {
-        SetState(CubeSnakeIngameState.Ingame_Revive);
+        SetState(CubeSnakeIngameState.Revive);
         After(MusicDelay, services.PauseMusic);
     }
 
@@ -104,13 +104,13 @@ internal sealed class CubeSnakeIngameManager(
 
     public void GameOver()
     {
-        SetState(CubeSnakeIngameState.Ingame_GameOver);
+        SetState(CubeSnakeIngameState.GameOver);
         services.StopMusic(MusicFade);
     }
 
     private void PlayingGame()
     {
-        SetState(CubeSnakeIngameState.Ingame_Playing);
+        SetState(CubeSnakeIngameState.Playing);
         After(
             MusicDelay,
             () =>
@@ -173,7 +173,7 @@ internal sealed class CubeSnakeIngameManager(
 
     private IEnumerable<Wait> Ramp(int generation, Func<(int Value, bool AtTop)> next, Action<int> set)
     {
-        while (generation == _rampGeneration && IngameState == CubeSnakeIngameState.Ingame_Playing)
+        while (generation == _rampGeneration && IngameState == CubeSnakeIngameState.Playing)
         {
             var (value, atTop) = next();
             set(value);

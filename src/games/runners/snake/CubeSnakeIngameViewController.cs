@@ -9,31 +9,31 @@ internal sealed class CubeSnakeIngameViewController(
 {
     public CubeSnakePlayingViewController PlayingViewController => playingViewControl;
 
-    protected override void OnEnable() => manager.GameStateChanged += GameManager_GameStateChanged;
+    protected override void OnEnable() => manager.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => manager.GameStateChanged -= GameManager_GameStateChanged;
+    protected override void OnDisable() => manager.GameStateChanged -= OnGameStateChanged;
 
     protected override void OnStart()
     {
         playingViewControl.OnHide();
         gameOverViewControl.OnHide();
-        if (manager.IngameState == CubeSnakeIngameState.Ingame_Playing)
+        if (manager.IngameState == CubeSnakeIngameState.Playing)
             playingViewControl.OnShow();
     }
 
-    private void GameManager_GameStateChanged(CubeSnakeIngameState state)
+    private void OnGameStateChanged(CubeSnakeIngameState state)
     {
         switch (state)
         {
-            case CubeSnakeIngameState.Ingame_Playing:
+            case CubeSnakeIngameState.Playing:
                 gameOverViewControl.OnHide();
                 playingViewControl.OnShow();
                 break;
-            case CubeSnakeIngameState.Ingame_GameOver:
+            case CubeSnakeIngameState.GameOver:
                 playingViewControl.OnHide();
                 gameOverViewControl.OnShow();
                 break;
-            case CubeSnakeIngameState.Ingame_Revive:
+            case CubeSnakeIngameState.Revive:
                 playingViewControl.OnHide();
                 gameOverViewControl.OnHide();
                 break;

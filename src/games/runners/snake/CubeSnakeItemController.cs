@@ -25,7 +25,7 @@ internal sealed class CubeSnakeItemController(
     {
         _rotatingSpeed = Rng.Range(MinRotatingSpeed, MaxRotatingSpeed);
         (_isHitPlayer, IsFlying, _isWatching) = (false, false, false);
-        if (itemType == CubeSnakeItemType.COIN)
+        if (itemType == CubeSnakeItemType.Coin)
             After(Time.DeltaTime, () => _isWatching = true);
     }
 
@@ -58,12 +58,12 @@ internal sealed class CubeSnakeItemController(
         var top = Node.Position + Vector3.Up * EffectHeight;
         switch (itemType)
         {
-            case CubeSnakeItemType.MAGNET:
+            case CubeSnakeItemType.Magnet:
                 services.PlayOneSound("enableMagnetMode");
                 if (!player.IsOnMagnetMode)
                     player.SetMagnetMode(true);
                 break;
-            case CubeSnakeItemType.SHIELD:
+            case CubeSnakeItemType.Shield:
                 services.PlayOneSound("enableShield");
                 manager.Effects.CreateShieldCollectEffect(top);
                 if (!player.IsImmortal)

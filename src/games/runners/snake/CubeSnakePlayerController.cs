@@ -39,7 +39,7 @@ internal sealed class CubeSnakePlayerController(
     /// <summary>Raised on every change of the player state.</summary>
     public event Action<CubeSnakePlayerState> PlayerStateChanged = delegate { };
 
-    public CubeSnakePlayerState PlayerState { get; private set; } = CubeSnakePlayerState.Player_Prepare;
+    public CubeSnakePlayerState PlayerState { get; private set; } = CubeSnakePlayerState.Preparing;
     public bool IsImmortal { get; set; }
     public bool IsOnMagnetMode { get; set; }
     public float CurrentMovingSpeed { get; private set; }
@@ -61,7 +61,7 @@ internal sealed class CubeSnakePlayerController(
 
     protected override void OnStart()
     {
-        SetState(CubeSnakePlayerState.Player_Prepare);
+        SetState(CubeSnakePlayerState.Preparing);
         IsImmortal = false;
         _parts.Clear();
         _parts.Add(bodyPartControl);
@@ -96,14 +96,14 @@ internal sealed class CubeSnakePlayerController(
 
     private void OnGameStateChanged(CubeSnakeIngameState state)
     {
-        if (state == CubeSnakeIngameState.Ingame_Playing)
+        if (state == CubeSnakeIngameState.Playing)
             PlayerLiving();
     }
 
     private void PlayerLiving()
     {
-        SetState(CubeSnakePlayerState.Player_Living);
-        if (manager.IsRevived && PlayerState == CubeSnakePlayerState.Player_Living && _parts.Count == 1)
+        SetState(CubeSnakePlayerState.Living);
+        if (manager.IsRevived && PlayerState == CubeSnakePlayerState.Living && _parts.Count == 1)
         {
             _firstCallPlayingState = false;
             textMesh.Node.Active = true;
@@ -125,7 +125,7 @@ internal sealed class CubeSnakePlayerController(
         PlayerStateChanged(state);
     }
 
-    private bool IsPaused => manager.IngameState != CubeSnakeIngameState.Ingame_Playing;
+    private bool IsPaused => manager.IngameState != CubeSnakeIngameState.Playing;
 
     private IEnumerable<Wait> StartRamp()
     {
@@ -157,7 +157,7 @@ internal sealed class CubeSnakePlayerController(
     {
         while (true)
         {
-            if (PlayerState != CubeSnakePlayerState.Player_Living)
+            if (PlayerState != CubeSnakePlayerState.Living)
                 yield break;
             if (IsPaused)
             {
@@ -206,7 +206,7 @@ internal sealed class CubeSnakePlayerController(
             Steer();
             Follow();
             yield return Wait.Frame;
-            if (PlayerState == CubeSnakePlayerState.Player_Living && Probe(HeadBounds.Size.Z * 2 + 0.1f) is null)
+            if (PlayerState == CubeSnakePlayerState.Living && Probe(HeadBounds.Size.Z * 2 + 0.1f) is null)
                 cameraFollow.FollowPlayer(Node.Position);
         }
     }
@@ -259,7 +259,7 @@ internal sealed class CubeSnakePlayerController(
 
     protected override void OnUpdate()
     {
-        if (PlayerState == CubeSnakePlayerState.Player_Living)
+        if (PlayerState == CubeSnakePlayerState.Living)
             textMesh.Text = $"{_parts.Count}";
     }
 
@@ -292,7 +292,7 @@ internal sealed class CubeSnakePlayerController(
 
     private void PlayerDie()
     {
-        SetState(CubeSnakePlayerState.Player_Dead);
+        SetState(CubeSnakePlayerState.Dead);
         textMesh.Node.Active = false;
         bodyPartControl.SetActiveShield(false);
         manager.Services.PlayOneSound("playerDead");

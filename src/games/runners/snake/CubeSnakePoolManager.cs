@@ -34,9 +34,9 @@ internal sealed class CubeSnakePoolManager : Component
         _obstacles = [.. environment.ObstacleMeshes.Select(mesh => new Pool<CubeSnakeRecycled>(() => Obstacle(mesh)))];
         _adders = new(Adder);
         _bodyParts = new(BodyPart);
-        _coins = new(() => Item(CubeSnakeItemType.COIN, SnakeModels.Coin));
-        _shields = new(() => Item(CubeSnakeItemType.SHIELD, SnakeModels.Shield));
-        _magnets = new(() => Item(CubeSnakeItemType.MAGNET, SnakeModels.Magnet));
+        _coins = new(() => Item(CubeSnakeItemType.Coin, SnakeModels.Coin));
+        _shields = new(() => Item(CubeSnakeItemType.Shield, SnakeModels.Shield));
+        _magnets = new(() => Item(CubeSnakeItemType.Magnet, SnakeModels.Magnet));
         _texts = new(FadingText);
     }
 

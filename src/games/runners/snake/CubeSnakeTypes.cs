@@ -2,41 +2,41 @@ namespace Lumora.Games.Runners.Snake;
 
 internal enum CubeSnakePlayerState
 {
-    Player_Prepare = 0,
-    Player_Living = 1,
-    Player_Dead = 2,
+    Preparing = 0,
+    Living = 1,
+    Dead = 2,
 }
 
 internal enum CubeSnakeIngameState
 {
-    Ingame_Playing = 0,
-    Ingame_Pause = 1,
-    Ingame_Revive = 2,
-    Ingame_GameOver = 3,
+    Playing = 0,
+    Paused = 1,
+    Revive = 2,
+    GameOver = 3,
 }
 
 internal enum CubeSnakeEnvironmentType
 {
-    FOREST = 0,
-    DESERT = 1,
-    CEMETERY = 2,
-    SNOWY = 3,
+    Forest = 0,
+    Desert = 1,
+    Cemetery = 2,
+    Snowy = 3,
 }
 
 internal enum CubeSnakeBlockType
 {
-    EASY = 0,
-    NORMAL = 1,
-    MEDIUM = 2,
-    HARD = 3,
-    EVIL = 4,
+    Easy = 0,
+    Normal = 1,
+    Medium = 2,
+    Hard = 3,
+    Evil = 4,
 }
 
 internal enum CubeSnakeItemType
 {
-    COIN = 0,
-    SHIELD = 1,
-    MAGNET = 2,
+    Coin = 0,
+    Shield = 1,
+    Magnet = 2,
 }
 
 /// <summary>A block kind that may appear from a score on, with the range of its numbers (upper bound excluded).</summary>

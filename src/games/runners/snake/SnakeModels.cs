@@ -148,7 +148,7 @@ internal static class SnakeModels
                 .Add(Models.Mushroom(), new(0.5f, 0, 0.3f), scale: 0.5f)
                 .Build();
         return new(
-            CubeSnakeEnvironmentType.FOREST,
+            CubeSnakeEnvironmentType.Forest,
             "森林",
             ground,
             [Stump(), Models.Rock()],
@@ -188,7 +188,7 @@ internal static class SnakeModels
                 seed
             );
         return new(
-            CubeSnakeEnvironmentType.DESERT,
+            CubeSnakeEnvironmentType.Desert,
             "沙漠",
             ground,
             [Models.Cactus(), Models.Rock(Hex(0xC98543))],
@@ -228,7 +228,7 @@ internal static class SnakeModels
                 seed
             );
         return new(
-            CubeSnakeEnvironmentType.CEMETERY,
+            CubeSnakeEnvironmentType.Cemetery,
             "古堡",
             ground,
             [Stone(), Pumpkin()],
@@ -276,7 +276,7 @@ internal static class SnakeModels
                 seed
             );
         return new(
-            CubeSnakeEnvironmentType.SNOWY,
+            CubeSnakeEnvironmentType.Snowy,
             "雪原",
             ground,
             [Snowman(), Ice()],

@@ -9,11 +9,11 @@ internal static class SnakeRunScene
 
     public static readonly IReadOnlyList<CubeSnakeBlockConfig> Blocks =
     [
-        new(0, CubeSnakeBlockType.EASY, 1, 5),
-        new(15, CubeSnakeBlockType.NORMAL, 3, 9),
-        new(60, CubeSnakeBlockType.MEDIUM, 5, 13),
-        new(140, CubeSnakeBlockType.HARD, 8, 18),
-        new(260, CubeSnakeBlockType.EVIL, 12, 26),
+        new(0, CubeSnakeBlockType.Easy, 1, 5),
+        new(15, CubeSnakeBlockType.Normal, 3, 9),
+        new(60, CubeSnakeBlockType.Medium, 5, 13),
+        new(140, CubeSnakeBlockType.Hard, 8, 18),
+        new(260, CubeSnakeBlockType.Evil, 12, 26),
     ];
 
     public static readonly IReadOnlyList<CubeSnakeBodyPartAdderConfig> Adders =
@@ -25,11 +25,11 @@ internal static class SnakeRunScene
 
     public static readonly IReadOnlyList<CubeSnakeFadingTextConfig> Words =
     [
-        new(CubeSnakeBlockType.EASY, Color.White, ["好！", "不错！", "加油！"]),
-        new(CubeSnakeBlockType.NORMAL, Color.Hex(0xCFEFFF), ["真棒！", "漂亮！"]),
-        new(CubeSnakeBlockType.MEDIUM, Color.Hex(0xFFF3B0), ["太棒了！", "厉害！"]),
-        new(CubeSnakeBlockType.HARD, Color.Hex(0xFFD9B8), ["超级棒！", "了不起！"]),
-        new(CubeSnakeBlockType.EVIL, Color.Hex(0xFFC2C5), ["无敌了！", "冠军！"]),
+        new(CubeSnakeBlockType.Easy, Color.White, ["好！", "不错！", "加油！"]),
+        new(CubeSnakeBlockType.Normal, Color.Hex(0xCFEFFF), ["真棒！", "漂亮！"]),
+        new(CubeSnakeBlockType.Medium, Color.Hex(0xFFF3B0), ["太棒了！", "厉害！"]),
+        new(CubeSnakeBlockType.Hard, Color.Hex(0xFFD9B8), ["超级棒！", "了不起！"]),
+        new(CubeSnakeBlockType.Evil, Color.Hex(0xFFC2C5), ["无敌了！", "冠军！"]),
     ];
 
     public static void Build(Scene scene)

@@ -119,7 +119,7 @@ public sealed class Dodge3DTests
         Assert.Equal(state.PlayerScore, Prefs.GetInt("VavadoRududovLastScore"));
         app.Tap(Key.P);
         Assert.False(state.IsPaused);
-        Assert.Equal(Dodge3DController.Page.PLAY, app.Find<Dodge3DController>().CurrentPage);
+        Assert.Equal(Dodge3DController.Page.Play, app.Find<Dodge3DController>().CurrentPage);
     }
 
     [Fact]

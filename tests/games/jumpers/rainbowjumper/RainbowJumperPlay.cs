@@ -14,7 +14,7 @@ public sealed class RainbowJumperPlay : Play<RainbowJumper>
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始游戏").Wait(0.3f).Shot("ready");
         var ui = app.Find<RainbowUIManager>();
         var game = app.Find<RainbowGameManager>();
-        Assert.Equal(RainbowGameState.GAME, ui.State);
+        Assert.Equal(RainbowGameState.Game, ui.State);
         Climb(app, ui, game, shot: true);
         var score = app.Find<RainbowScoreManager>();
         Assert.True(score.CurrentScore > 1, $"Only {score.CurrentScore} was scored");
@@ -23,7 +23,7 @@ public sealed class RainbowJumperPlay : Play<RainbowJumper>
         Assert.Equal(score.HighScore, Prefs.GetFloat(scene.Name + "HighScore"), 3);
 
         app.Tap("再玩一次");
-        Assert.Equal(RainbowGameState.PLAYING, ui.State);
+        Assert.Equal(RainbowGameState.Playing, ui.State);
         Assert.Equal(0, score.CurrentScore);
         Climb(app, ui, game, shot: false);
         app.Wait(0.5f).Tap("菜单").WaitForText("开始游戏");
@@ -35,25 +35,25 @@ public sealed class RainbowJumperPlay : Play<RainbowJumper>
         var touch = new Vector2(Display.Width / 2, Display.Height * 0.3f);
         app.Press(touch);
         var frames = 0;
-        for (; ui.State == RainbowGameState.PLAYING && frames < HoldSeconds * 60; frames++)
+        for (; ui.State == RainbowGameState.Playing && frames < HoldSeconds * 60; frames++)
         {
             app.Step();
             if (shot && frames == 240)
                 app.Shot("climbing");
         }
         app.Release();
-        if (shot && ui.State == RainbowGameState.PLAYING)
+        if (shot && ui.State == RainbowGameState.Playing)
         {
             app.Tap("Pause").Step(2);
-            Assert.Equal(RainbowGameState.PAUSED, ui.State);
+            Assert.Equal(RainbowGameState.Paused, ui.State);
             var held = game.PlayerBody.Position;
             app.Wait(0.5f);
             Assert.Equal(held, game.PlayerBody.Position);
             app.Tap("继续");
-            Assert.Equal(RainbowGameState.PLAYING, ui.State);
+            Assert.Equal(RainbowGameState.Playing, ui.State);
         }
-        for (; ui.State == RainbowGameState.PLAYING && frames < MaxFrames; frames++)
+        for (; ui.State == RainbowGameState.Playing && frames < MaxFrames; frames++)
             app.Step();
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
+        Assert.Equal(RainbowGameState.GameOver, ui.State);
     }
 }

@@ -58,18 +58,18 @@ public sealed class RainbowJumperTests
         var (app, game, ui) = Ready(RainbowJumper.RainbowScene);
         using var _ = app;
         app.Tap("Pause");
-        Assert.Equal(RainbowGameState.GAME, ui.State);
+        Assert.Equal(RainbowGameState.Game, ui.State);
         app.Tap("继续");
-        Assert.Equal(RainbowGameState.GAME, ui.State);
+        Assert.Equal(RainbowGameState.Game, ui.State);
 
         app.Press(new Vector2(Display.Width / 2, 300)).Step(2).Release();
         game.Player.Position = new(0, -20, 0);
         game.PlayerBody.Position = new(0, -20);
         app.Step(2);
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
+        Assert.Equal(RainbowGameState.GameOver, ui.State);
         ui.ShowPauseMenu();
         ui.HidePauseMenu();
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
+        Assert.Equal(RainbowGameState.GameOver, ui.State);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class RainbowJumperTests
         game.Player.Position = new(0, -20, 0);
         game.PlayerBody.Position = new(0, -20);
         app.Step(2);
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
+        Assert.Equal(RainbowGameState.GameOver, ui.State);
     }
 
     [Fact]

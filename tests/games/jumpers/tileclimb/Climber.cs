@@ -136,7 +136,7 @@ internal static class Climber
         return MathF.Abs(gap) > width / 2 ? gap - MathF.Sign(gap) * width : gap;
     }
 
-    private static bool IsRunning(TileClimbGame manager) => manager.State == TileClimbGame.GameState.RUNNING;
+    private static bool IsRunning(TileClimbGame manager) => manager.State == TileClimbGame.GameState.Running;
 
     private static bool IsAbove(TileClimbPlayer player, Node thing, float width) =>
         thing.Position.Y > player.Node.Position.Y && MathF.Abs(thing.Position.X - player.Node.Position.X) < width;

@@ -19,11 +19,11 @@ public sealed class TileClimbPlay : Play<TileClimb>
                 app.Tap("普通");
         }
         var manager = app.Find<TileClimbGame>();
-        Assert.Equal(TileClimbGame.GameState.RUNNING, manager.State);
+        Assert.Equal(TileClimbGame.GameState.Running, manager.State);
         app.Wait(0.5f).Shot("start");
         app.Climb(manager, ClimbScore, picture: true);
         app.MeetMonster(manager).Wait(0.6f).Shot("over");
-        Assert.Equal(TileClimbGame.GameState.GAMEOVER, manager.State);
+        Assert.Equal(TileClimbGame.GameState.GameOver, manager.State);
         Assert.True(Prefs.GetInt(TileClimbGame.HistoryKey) >= manager.Score);
         Assert.True(app.Shows("历史最佳"));
 
@@ -32,8 +32,8 @@ public sealed class TileClimbPlay : Play<TileClimb>
         else
             app.Tap("再玩一次");
         var again = app.Wait(0.5f).Find<TileClimbGame>();
-        Assert.Equal(TileClimbGame.GameState.RUNNING, again.State);
+        Assert.Equal(TileClimbGame.GameState.Running, again.State);
         app.Climb(again, 6, picture: false).MeetMonster(again);
-        Assert.Equal(TileClimbGame.GameState.GAMEOVER, again.State);
+        Assert.Equal(TileClimbGame.GameState.GameOver, again.State);
     }
 }

@@ -15,7 +15,7 @@ public sealed class TileClimbTests
         using var app = Open(TileClimb.SceneName, difficulty, isMain: false);
         var manager = app.Find<TileClimbGame>();
         Assert.Equal(difficulty, Prefs.GetInt(TileClimbGame.DifficultyKey));
-        Assert.Equal(TileClimbGame.GameState.RUNNING, manager.State);
+        Assert.Equal(TileClimbGame.GameState.Running, manager.State);
         var (score, chance) = (manager.Score, manager.Advance.EnemyProbability);
         app.Wait(0.2f);
         manager.CreateTile();
@@ -107,11 +107,11 @@ public sealed class TileClimbTests
     {
         using var app = Open(TileClimb.SceneName, 3, isMain: true);
         var manager = app.Find<TileClimbGame>();
-        Assert.Equal(TileClimbGame.GameState.PAUSED, manager.State);
+        Assert.Equal(TileClimbGame.GameState.Paused, manager.State);
         app.Tap("开始游戏").Wait(0.3f);
         Assert.True(manager.PanelChoose.IsOpen);
         app.Tap("困难").Wait(0.3f);
-        Assert.Equal((2, TileClimbGame.GameState.RUNNING), (manager.Difficulty, manager.State));
+        Assert.Equal((2, TileClimbGame.GameState.Running), (manager.Difficulty, manager.State));
 
         Prefs.SetInt(TileClimbGame.HistoryKey, 50);
         manager.Score = 50;
@@ -129,12 +129,12 @@ public sealed class TileClimbTests
     {
         using var app = Open(TileClimb.VrSceneName, 1, isMain: true);
         var manager = app.Find<TileClimbGame>();
-        Assert.Equal(TileClimbGame.GameState.RUNNING, manager.State);
+        Assert.Equal(TileClimbGame.GameState.Running, manager.State);
         manager.EndGame();
         app.Wait(3.5f);
         Assert.Same(manager, app.Find<TileClimbGame>());
         app.WaitUntil(() => app.Find<TileClimbGame>() != manager, 1.5f, "the restart");
-        Assert.Equal(TileClimbGame.GameState.RUNNING, app.Wait(0.3f).Find<TileClimbGame>().State);
+        Assert.Equal(TileClimbGame.GameState.Running, app.Wait(0.3f).Find<TileClimbGame>().State);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         bot.Bridge();
         app.Wait(0.2f).Shot("bridge");
         bot.PlayLevel();
-        Assert.Equal(IngameState.Ingame_CompleteLevel, bot.Manager.IngameState);
+        Assert.Equal(IngameState.CompleteLevel, bot.Manager.IngameState);
         var collected = app.Find<PoolManager>().Services.CoinManager.CollectedCoins;
         Assert.True(collected > 0);
         app.Wait(1.8f).Shot("completed");
@@ -40,12 +40,12 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         var first = bot.Bridge();
         app.WaitUntil(() => bot.Manager.CurrentPlatform != first, 20);
         bot.Bridge(miss: true);
-        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Ingame_Revive, 10).Wait(1.5f).Shot("revive");
+        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Revive, 10).Wait(1.5f).Shot("revive");
         var banked = Prefs.GetInt(BridgeCabKeys.TotalCoins);
         app.Tap("Continue").Wait(1);
-        Assert.Equal(IngameState.Ingame_Playing, bot.Manager.IngameState);
+        Assert.Equal(IngameState.Playing, bot.Manager.IngameState);
         var missed = bot.Bridge(miss: true);
-        if (!app.TryWaitUntil(() => bot.Manager.IngameState == IngameState.Ingame_GameOver, 10))
+        if (!app.TryWaitUntil(() => bot.Manager.IngameState == IngameState.GameOver, 10))
             Assert.Fail(
                 $"{bot.Manager.IngameState} {bot.Player.PlayerState} {bot.Player.Node.Position} {missed.Node.Position} {missed.IsCreatedBridge} {missed.Pieces.Count} {missed.IsReady} {bot.Manager.NextPlatform.Node.Position}"
             );

@@ -21,7 +21,7 @@ public sealed class BridgeCabTests
             var sizes = range.ListPlatformSize.Select(size => halves[(int)size.PlatformSize]).ToList();
             Assert.NotEmpty(sizes);
             // The first crossing is fixed: 5 from the middle-sized start platform.
-            Assert.True(BridgeCabIngameManager.FirstDistance - halves[(int)PlatformSize.MEDIUM] - sizes.Max() >= 0.5f);
+            Assert.True(BridgeCabIngameManager.FirstDistance - halves[(int)PlatformSize.Medium] - sizes.Max() >= 0.5f);
             Assert.True(range.MinPlatformDistance - 2 * sizes.Max() >= 0.5f, $"{range.PlatformType}");
             var longest = range.MaxPlatformDistance - 1;
             var pieces = MathF.Ceiling((longest - sizes.Min() + sizes.Max()) / BridgeCabModels.PieceLength);
@@ -66,12 +66,12 @@ public sealed class BridgeCabTests
     {
         PlatformSizeConfiguration[] sizes =
         [
-            new(PlatformSize.HUGE, 1),
-            new(PlatformSize.BIG, 1),
-            new(PlatformSize.SMALL, 2),
+            new(PlatformSize.Huge, 1),
+            new(PlatformSize.Big, 1),
+            new(PlatformSize.Small, 2),
         ];
         Assert.Equal(
-            [PlatformSize.HUGE, PlatformSize.BIG, PlatformSize.SMALL, PlatformSize.SMALL, PlatformSize.HUGE],
+            [PlatformSize.Huge, PlatformSize.Big, PlatformSize.Small, PlatformSize.Small, PlatformSize.Huge],
             new[] { 0.5f, 1.5f, 2.5f, 3.9f, 4 }.Select(draw => BridgeCabIngameManager.GetPlatformSize(sizes, draw))
         );
     }
@@ -132,12 +132,12 @@ public sealed class BridgeCabTests
         var manager = app.Find<BridgeCabIngameManager>();
         manager.HandlePlayerDied();
         manager.HandlePlayerDied();
-        Assert.Equal((IngameState.Ingame_Revive, false), (manager.IngameState, manager.IsRevived));
+        Assert.Equal((IngameState.Revive, false), (manager.IngameState, manager.IsRevived));
         manager.SetContinueGame();
         app.Wait(0.2f);
-        Assert.Equal(IngameState.Ingame_Playing, manager.IngameState);
+        Assert.Equal(IngameState.Playing, manager.IngameState);
         manager.HandlePlayerDied();
-        Assert.Equal(IngameState.Ingame_GameOver, manager.IngameState);
+        Assert.Equal(IngameState.GameOver, manager.IngameState);
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class BridgeCabTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(BridgeCab.IngameScene);
-        app.WaitUntil(() => app.Find<BridgeCabIngameManager>().IngameState == IngameState.Ingame_Playing);
+        app.WaitUntil(() => app.Find<BridgeCabIngameManager>().IngameState == IngameState.Playing);
         app.WaitUntil(() =>
             app.Find<BridgeCabIngameManager>().CurrentPlatform.IsReady
             && app.Find<BridgeCabIngameManager>().NextPlatform.IsReady

@@ -24,7 +24,7 @@ internal sealed class TaxiBot(TestApp app)
             () =>
                 Manager.CurrentPlatform.IsReady
                 && Manager.NextPlatform.IsReady
-                && Player.PlayerState == PlayerState.Player_Living,
+                && Player.PlayerState == PlayerState.Living,
             20
         );
         var (from, to) = (Manager.CurrentPlatform, Manager.NextPlatform);
@@ -39,13 +39,10 @@ internal sealed class TaxiBot(TestApp app)
     /// <summary>Bridges until the level is over one way or the other.</summary>
     public void PlayLevel()
     {
-        while (Manager.IngameState == IngameState.Ingame_Playing)
+        while (Manager.IngameState == IngameState.Playing)
         {
             var from = Bridge();
-            app.WaitUntil(
-                () => Manager.CurrentPlatform != from || Manager.IngameState != IngameState.Ingame_Playing,
-                30
-            );
+            app.WaitUntil(() => Manager.CurrentPlatform != from || Manager.IngameState != IngameState.Playing, 30);
         }
     }
 }

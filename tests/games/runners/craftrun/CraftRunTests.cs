@@ -181,11 +181,11 @@ public sealed class CraftRunTests
         app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step().Tap("Settings").Wait(0.5f);
         Assert.True(app.CanTap("SoundOn") && app.CanTap("MusicOn"));
         app.Tap("SoundOn").Step();
-        Assert.Equal(ServicesSoundManager.MUTED, Prefs.GetInt(ServicesSoundManager.MUTE_PREF_KEY));
+        Assert.Equal(ServicesSoundManager.Muted, Prefs.GetInt(ServicesSoundManager.MutePreferenceKey));
         Assert.True(app.Find<ServicesSoundManager>().AudioSource.Muted);
         Assert.True(app.CanTap("SoundOff"));
         app.Tap("MusicOn").Step();
-        Assert.Equal(ServicesSoundManager.MUSIC_OFF, Prefs.GetInt(ServicesSoundManager.MUSIC_PREF_KEY));
+        Assert.Equal(ServicesSoundManager.MusicOff, Prefs.GetInt(ServicesSoundManager.MusicPreferenceKey));
         Assert.True(app.CanTap("MusicOff"));
     }
 

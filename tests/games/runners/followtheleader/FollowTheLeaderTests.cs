@@ -83,7 +83,7 @@ public sealed class FollowTheLeaderTests
         var flock = session.Flock!;
         var head = flock.Followers[0].CurrentCell;
         var onRoute = session.Leader!.GetNextPosition() == head + Dirs.Up;
-        session.OnInput_Tapped();
+        session.OnTapped();
         app.Wait(0.4f);
         Assert.Equal(Dirs.Up, flock.LastMovingDirection);
         var lost = onRoute ? 0 : 1;

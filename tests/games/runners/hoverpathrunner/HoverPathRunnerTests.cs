@@ -71,7 +71,7 @@ public sealed class HoverPathRunnerTests
     {
         using var app = new TestApp();
         var game = Open(app);
-        var wall = Trap(game, TrapType.BOXES, game.PlayerController.Node.Position + new Vector3(20, 0, 0));
+        var wall = Trap(game, TrapType.Boxes, game.PlayerController.Node.Position + new Vector3(20, 0, 0));
         var places = wall.Children.Select(box => box.LocalPosition).ToArray();
         app.Wait(1.5f);
         Assert.Contains(wall.Children, box => box.LocalPosition.Y < places[0].Y - 5);
@@ -80,8 +80,8 @@ public sealed class HoverPathRunnerTests
     }
 
     [Theory]
-    [InlineData(TrapType.LEFT_BARRIER, 7.5f)]
-    [InlineData(TrapType.RIGHT_BARRIER, -7.5f)]
+    [InlineData(TrapType.LeftBarrier, 7.5f)]
+    [InlineData(TrapType.RightBarrier, -7.5f)]
     public void A_barrier_falls_onto_the_path_and_ends_square_at_its_height(TrapType kind, float z)
     {
         using var app = new TestApp();
@@ -117,12 +117,12 @@ public sealed class HoverPathRunnerTests
         var ship = game.PlayerController;
         FromPool(
             game,
-            child => child.Get<HoverItemController>()?.ItemType == HoverItemType.LASER,
+            child => child.Get<HoverItemController>()?.ItemType == HoverItemType.Laser,
             ship.Node.Position + new Vector3(3, 0, 0)
         );
         app.WaitUntil(() => ship.InLaserMode, 2);
         var score = app.Find<ShopScoreManager>().Score;
-        var pyramid = Trap(game, TrapType.PYRAMID, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
+        var pyramid = Trap(game, TrapType.Pyramid, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
         pyramid.LocalScale = Vector3.One;
         app.WaitUntil(() => !pyramid.Active, 3);
         Assert.Equal(score + 1, app.Find<ShopScoreManager>().Score);

@@ -73,7 +73,7 @@ internal sealed class HoverPilot(TestApp app)
     private bool HasCoin(float lane) =>
         Items()
             .Any(item =>
-                item.ItemType == HoverItemType.COIN
+                item.ItemType == HoverItemType.Coin
                 && MathF.Abs(item.Node.Position.Z - lane) < 1.5f
                 && item.Node.Position.X - Ship.Node.Position.X is > 3 and < 30
             );
@@ -97,23 +97,23 @@ internal sealed class HoverPilot(TestApp app)
             var p = trap.Node.Position;
             var (from, to) = trap.ObstacleType switch
             {
-                TrapType.LEFT_BARRIER => (-0.5f, 9f),
-                TrapType.RIGHT_BARRIER => (-9f, 0.5f),
-                TrapType.ROTATING_WALL => (p.Z - 4.5f, p.Z + 4.5f),
-                TrapType.ROLLING_BALL => (-8f, 8f),
-                TrapType.SPINDLE => (p.Z - 3.5f, p.Z + 3.5f),
-                TrapType.ROLLING_ROCK => (p.Z - 4.5f, p.Z + 4.5f),
-                TrapType.HINGE => (p.Z - 1f, p.Z + 1f),
-                TrapType.BOXES => (0f, 0f),
+                TrapType.LeftBarrier => (-0.5f, 9f),
+                TrapType.RightBarrier => (-9f, 0.5f),
+                TrapType.RotatingWall => (p.Z - 4.5f, p.Z + 4.5f),
+                TrapType.RollingBall => (-8f, 8f),
+                TrapType.Spindle => (p.Z - 3.5f, p.Z + 3.5f),
+                TrapType.RollingRock => (p.Z - 4.5f, p.Z + 4.5f),
+                TrapType.Hinge => (p.Z - 1f, p.Z + 1f),
+                TrapType.Boxes => (0f, 0f),
                 _ => (p.Z - 1.2f, p.Z + 1.2f),
             };
-            if (trap.ObstacleType == TrapType.BOXES)
+            if (trap.ObstacleType == TrapType.Boxes)
             {
                 foreach (var box in trap.Node.Children.Where(box => box.Active && box.Position.Y > -0.5f))
                     yield return (p.X - 2, box.Position.Z - 1.5f, box.Position.Z + 1.5f);
                 continue;
             }
-            var reach = trap.ObstacleType == TrapType.HINGE ? 0 : 4;
+            var reach = trap.ObstacleType == TrapType.Hinge ? 0 : 4;
             yield return (p.X - reach, from, to);
         }
     }

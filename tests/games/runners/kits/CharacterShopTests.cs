@@ -51,7 +51,7 @@ public sealed class CharacterShopTests
         Assert.Empty(changes);
         sounds.ToggleMusic();
         Assert.Equal([false], changes);
-        Assert.Equal(ShopSoundManager.MUSIC_OFF, Prefs.GetInt(ShopKeys.Music));
+        Assert.Equal(ShopSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
         Assert.True(sounds.MusicSource.Muted);
         Assert.Equal(PlayingState.Stopped, sounds.MusicState);
     }

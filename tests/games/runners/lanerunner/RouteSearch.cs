@@ -103,7 +103,7 @@ internal sealed class RouteSearch(SetItem pattern, float speed)
             if (
                 isLevel
                 && runner.Y < kind.Size.Y + Margin
-                && !(isRolling && kind.TouchEffect == TouchEffect.Obstacle_Roll)
+                && !(isRolling && kind.TouchEffect == TouchEffect.RollingObstacle)
             )
                 return true;
         }

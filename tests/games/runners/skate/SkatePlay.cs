@@ -13,8 +13,8 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         app.Wait(0.5f).Shot("start");
         bot.PlayUntil(() => bot.Player.Node.Position.Z > 60);
         app.Shot("ride");
-        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Ingame_Playing);
-        Assert.Equal(IngameState.Ingame_CompleteLevel, bot.Manager.IngameState);
+        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Playing);
+        Assert.Equal(IngameState.CompleteLevel, bot.Manager.IngameState);
         Assert.Equal(2, Prefs.GetInt(SkateKeys.SavedLevel));
         var collected = bot.Pools.Services.CoinManager.CollectedCoins;
         var total = Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
@@ -27,9 +27,9 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         app.WaitForScene(SkateLaneRunner.IngameScene);
         bot = new SkaterBot(app) { IsReckless = true };
         Assert.Equal(2, bot.Manager.CurrentLevel);
-        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Ingame_Playing);
-        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Ingame_Playing);
-        Assert.Equal(IngameState.Ingame_GameOver, bot.Manager.IngameState);
+        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Playing);
+        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Playing);
+        Assert.Equal(IngameState.GameOver, bot.Manager.IngameState);
         Assert.Equal(0, bot.Player.LifeAmount);
         app.Wait(2).Shot("failed").Tap("Character").WaitForScene(SkateLaneRunner.CharacterScene).Wait(1).Shot("shop");
 

@@ -102,10 +102,7 @@ public sealed class SkateTests
             : [manager.HandlePlayerDied, manager.CompletedLevel];
         foreach (var ending in endings)
             ending();
-        Assert.Equal(
-            finishedFirst ? IngameState.Ingame_CompleteLevel : IngameState.Ingame_GameOver,
-            manager.IngameState
-        );
+        Assert.Equal(finishedFirst ? IngameState.CompleteLevel : IngameState.GameOver, manager.IngameState);
         Assert.Equal(finishedFirst ? 6 : 5, Prefs.GetInt(SkateKeys.SavedLevel));
     }
 
@@ -127,7 +124,7 @@ public sealed class SkateTests
         app.Step(3);
         player.Parts.SkaterBody.Position = new(0, -100, 0);
         player.Parts.SkaterBody.Velocity = new(0, -50, 0);
-        app.WaitUntil(() => manager.IngameState == IngameState.Ingame_GameOver, SkaterController.LongestFall + 1);
+        app.WaitUntil(() => manager.IngameState == IngameState.GameOver, SkaterController.LongestFall + 1);
     }
 
     [Fact]
@@ -179,7 +176,7 @@ public sealed class SkateTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(SkateLaneRunner.IngameScene);
-        app.WaitUntil(() => app.Find<SkateIngameManager>().IngameState == IngameState.Ingame_Playing);
+        app.WaitUntil(() => app.Find<SkateIngameManager>().IngameState == IngameState.Playing);
         return app;
     }
 

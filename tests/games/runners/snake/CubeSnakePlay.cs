@@ -27,17 +27,17 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         app.Shot("blocks");
         bot.Let();
         app.Tap("Pause").Wait(0.5f);
-        Assert.Equal(CubeSnakeIngameState.Ingame_Pause, bot.Manager.IngameState);
+        Assert.Equal(CubeSnakeIngameState.Paused, bot.Manager.IngameState);
         var z = bot.Player.Node.Position.Z;
         app.Shot("paused").Tap("Resume").Wait(1.5f);
         Assert.Equal(z, bot.Player.Node.Position.Z);
         app.Wait(1.7f);
-        Assert.Equal(CubeSnakeIngameState.Ingame_Playing, bot.Manager.IngameState);
+        Assert.Equal(CubeSnakeIngameState.Playing, bot.Manager.IngameState);
         bot.PlayUntil(() => bot.Manager.Score >= 16);
         app.Shot("run");
 
         bot.IsReckless = true;
-        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 30);
+        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.GameOver, 30);
         bot.Let();
         var (score, collected) = (bot.Manager.Score, bot.Manager.Services.CoinManager.CollectedCoins);
         var total = Prefs.GetInt("C_S_TOTALCOINS", 500);
@@ -55,7 +55,7 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         bot.PlayUntil(() => bot.Manager.Score >= 4);
         app.Shot("desert");
         bot.IsReckless = true;
-        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 30);
+        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.GameOver, 30);
         bot.Let();
         app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Restart").WaitForScene(CubeSnake.IngameScene).Wait(1);
         Assert.Equal(
@@ -65,7 +65,7 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
 
         // Once more to the end, then to the shop, where the next snake is bought if the coins suffice.
         bot = new SnakeBot(app) { IsReckless = true };
-        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 60);
+        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.GameOver, 60);
         bot.Let();
         app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Collect").Wait(1).Tap("Home").WaitForScene(CubeSnake.HomeScene);
         app.Wait(0.6f).Tap("Character").WaitForScene(CubeSnake.CharacterScene).Wait(1.2f).Shot("shop");

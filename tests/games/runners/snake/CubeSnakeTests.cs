@@ -82,18 +82,14 @@ public sealed class CubeSnakeTests
         while (player.ListActiveBodyPartControl.Count > parts)
             Drop(player);
         var block = PlaceBlock(app, player, number);
-        app.WaitUntil(() => !block.Node.Active || player.PlayerState == CubeSnakePlayerState.Player_Dead, 5).Step(3);
+        app.WaitUntil(() => !block.Node.Active || player.PlayerState == CubeSnakePlayerState.Dead, 5).Step(3);
         Assert.Equal(
             (scored, partsLeft, dies),
-            (
-                manager.Score,
-                player.ListActiveBodyPartControl.Count,
-                player.PlayerState == CubeSnakePlayerState.Player_Dead
-            )
+            (manager.Score, player.ListActiveBodyPartControl.Count, player.PlayerState == CubeSnakePlayerState.Dead)
         );
         Assert.Equal(number - scored, block.CurrentBrokenNumber);
         if (dies)
-            app.WaitUntil(() => manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 2);
+            app.WaitUntil(() => manager.IngameState == CubeSnakeIngameState.GameOver, 2);
     }
 
     [Fact]
@@ -129,11 +125,11 @@ public sealed class CubeSnakeTests
         using var app = Run();
         var manager = app.Find<CubeSnakeIngameManager>();
         app.Tap("Pause").Tap("Resume").Wait(1.2f).Tap("Pause").Wait(3);
-        Assert.Equal(CubeSnakeIngameState.Ingame_Pause, manager.IngameState);
+        Assert.Equal(CubeSnakeIngameState.Paused, manager.IngameState);
         Assert.True(app.CanTap("Resume"));
 
         app.Tap("Resume").Wait(3.2f);
-        Assert.Equal(CubeSnakeIngameState.Ingame_Playing, manager.IngameState);
+        Assert.Equal(CubeSnakeIngameState.Playing, manager.IngameState);
         app.Find<CubeSnakeServicesManager>().ScoreManager.AddCurrentScore(60);
         app.Step(2);
         Assert.Equal(

@@ -47,7 +47,7 @@ internal sealed class SnakeBot(TestApp app)
         {
             Assert.True(Time.Elapsed < end, $"Ran out of time at {Head}, score {Manager.Score}, {Player.PlayerState}");
             Assert.True(
-                Player.PlayerState != CubeSnakePlayerState.Player_Dead || IsReckless,
+                Player.PlayerState != CubeSnakePlayerState.Dead || IsReckless,
                 $"Died at {Head}, score {Manager.Score}, {Describe()}"
             );
             Steer();

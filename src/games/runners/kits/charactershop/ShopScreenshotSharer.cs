@@ -14,7 +14,7 @@ public sealed class ShopScreenshotSharer : Component
     /// <summary>Whether the latest capture is ready.</summary>
     public bool IsReady { get; private set; }
 
-    public void PlayerController_PlayerDied() => Run(CaptureScreenshotRoutine());
+    public void OnPlayerDied() => Run(CaptureScreenshotRoutine());
 
     private IEnumerable<Wait> CaptureScreenshotRoutine()
     {

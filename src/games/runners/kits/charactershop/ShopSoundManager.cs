@@ -3,10 +3,10 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>The music and the effects, with the stored on and off choices; overlapping plays of one effect share the volume.</summary>
 public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) : Component
 {
-    public const int MUSIC_ON = 1;
-    public const int MUSIC_OFF = 0;
-    public const int SOUND_ON = 1;
-    public const int SOUND_OFF = 0;
+    public const int MusicOn = 1;
+    public const int MusicOff = 0;
+    public const int SoundOn = 1;
+    public const int SoundOff = 0;
     public const float MusicVolume = 0.45f;
 
     private SoundSource _musicSource = null!;
@@ -23,14 +23,14 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     public event Action<bool>? MusicStatusChanged;
     public event Action<bool>? SoundStatusChanged;
 
-    public bool IsMusicOff() => Prefs.GetInt(settings.MusicKey, MUSIC_ON) == MUSIC_OFF;
+    public bool IsMusicOff() => Prefs.GetInt(settings.MusicKey, MusicOn) == MusicOff;
 
-    public bool IsSoundOff() => Prefs.GetInt(settings.SoundKey, SOUND_ON) == SOUND_OFF;
+    public bool IsSoundOff() => Prefs.GetInt(settings.SoundKey, SoundOn) == SoundOff;
 
     public void SetMusicOn(bool isOn)
     {
-        var old = Prefs.GetInt(settings.MusicKey, MUSIC_ON);
-        var now = isOn ? MUSIC_ON : MUSIC_OFF;
+        var old = Prefs.GetInt(settings.MusicKey, MusicOn);
+        var now = isOn ? MusicOn : MusicOff;
         Prefs.SetInt(settings.MusicKey, now);
         if (settings.HasMusic)
             _musicSource.Muted = !isOn;
@@ -40,8 +40,8 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
 
     public void SetSoundOn(bool isOn)
     {
-        var old = Prefs.GetInt(settings.SoundKey, SOUND_ON);
-        var now = isOn ? SOUND_ON : SOUND_OFF;
+        var old = Prefs.GetInt(settings.SoundKey, SoundOn);
+        var now = isOn ? SoundOn : SoundOff;
         Prefs.SetInt(settings.SoundKey, now);
         _sfxSource.Muted = _specialSfxSource.Muted = !isOn;
         if (old != now)

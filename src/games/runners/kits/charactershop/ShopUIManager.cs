@@ -239,13 +239,13 @@ public sealed class ShopUIManager : Component
 
     protected override void OnEnable()
     {
-        _game.GameStateChanged += GameManager_GameStateChanged;
+        _game.GameStateChanged += OnGameStateChanged;
         _shop.Score.ScoreUpdated += OnScoreUpdated;
     }
 
     protected override void OnDisable()
     {
-        _game.GameStateChanged -= GameManager_GameStateChanged;
+        _game.GameStateChanged -= OnGameStateChanged;
         _shop.Score.ScoreUpdated -= OnScoreUpdated;
     }
 
@@ -362,7 +362,7 @@ public sealed class ShopUIManager : Component
         (_musicOnBtn.Active, _musicOffBtn.Active) = (!off, off);
     }
 
-    private void GameManager_GameStateChanged(ShopGameState state, ShopGameState old)
+    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
     {
         if (state == ShopGameState.GameOver)
             _pendingGameOver = Run(ShowGameOverAfter(_shop.Settings.GameOverDelay));

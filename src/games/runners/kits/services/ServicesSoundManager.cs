@@ -6,12 +6,12 @@ namespace Lumora.Games.Runners.Kits;
 /// </summary>
 public sealed class ServicesSoundManager(ServicesSettings settings, ServicesSounds sounds) : Component
 {
-    public const string MUTE_PREF_KEY = "MutePreference";
-    public const int MUTED = 1;
-    public const int UN_MUTED = 0;
-    public const string MUSIC_PREF_KEY = "MusicPreference";
-    public const int MUSIC_OFF = 0;
-    public const int MUSIC_ON = 1;
+    public const string MutePreferenceKey = "MutePreference";
+    public const int Muted = 1;
+    public const int Unmuted = 0;
+    public const string MusicPreferenceKey = "MusicPreference";
+    public const int MusicOff = 0;
+    public const int MusicOn = 1;
 
     /// <summary>How much of a clip's length a play counts as sounding.</summary>
     public const float HoldShare = 0.7f;
@@ -88,16 +88,16 @@ public sealed class ServicesSoundManager(ServicesSettings settings, ServicesSoun
         MusicState = PlayingState.Playing;
     }
 
-    public static bool IsMuted() => Prefs.GetInt(MUTE_PREF_KEY, UN_MUTED) == MUTED;
+    public static bool IsMuted() => Prefs.GetInt(MutePreferenceKey, Unmuted) == Muted;
 
     public void SetMute(bool isMuted) => AudioSource.Muted = isMuted;
 
-    public static bool IsMusicOff() => Prefs.GetInt(MUSIC_PREF_KEY, MUSIC_ON) == MUSIC_OFF;
+    public static bool IsMusicOff() => Prefs.GetInt(MusicPreferenceKey, MusicOn) == MusicOff;
 
     public void ToggleMute()
     {
         var muted = !IsMuted();
-        Prefs.SetInt(MUTE_PREF_KEY, muted ? MUTED : UN_MUTED);
+        Prefs.SetInt(MutePreferenceKey, muted ? Muted : Unmuted);
         MuteStatusChanged(muted);
         SetMute(muted);
     }
@@ -106,13 +106,13 @@ public sealed class ServicesSoundManager(ServicesSettings settings, ServicesSoun
     {
         if (IsMusicOff())
         {
-            Prefs.SetInt(MUSIC_PREF_KEY, MUSIC_ON);
+            Prefs.SetInt(MusicPreferenceKey, MusicOn);
             ResumeMusic();
             MusicStatusChanged(true);
         }
         else
         {
-            Prefs.SetInt(MUSIC_PREF_KEY, MUSIC_OFF);
+            Prefs.SetInt(MusicPreferenceKey, MusicOff);
             PauseMusic();
             MusicStatusChanged(false);
         }

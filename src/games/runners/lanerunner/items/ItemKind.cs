@@ -16,7 +16,11 @@ public sealed record ItemKind(TouchEffect TouchEffect)
         EffectHit = RunEffects.Glitter,
     };
     public static readonly ItemKind Hurdle = Obstacle(TouchEffect.Obstacle, ItemModels.Hurdle, new(1.4f, 0.6f, 0.3f));
-    public static readonly ItemKind Gate = Obstacle(TouchEffect.Obstacle_Roll, ItemModels.Gate, new(1.4f, 1.8f, 0.3f));
+    public static readonly ItemKind Gate = Obstacle(
+        TouchEffect.RollingObstacle,
+        ItemModels.Gate,
+        new(1.4f, 1.8f, 0.3f)
+    );
     public static readonly ItemKind Crates = Obstacle(
         TouchEffect.Obstacle,
         ItemModels.Crates,
@@ -26,7 +30,7 @@ public sealed record ItemKind(TouchEffect TouchEffect)
         IsSolid = true,
     };
     public static readonly ItemKind Truck = Obstacle(
-        TouchEffect.Moving_Obstacle,
+        TouchEffect.MovingObstacle,
         ItemModels.Truck,
         new(1.4f, 1.8f, 3.3f)
     ) with

@@ -45,12 +45,12 @@ public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager
         switch (kind.TouchEffect)
         {
             case TouchEffect.Null:
-            case TouchEffect.Obstacle_Roll when player.IsRoll:
+            case TouchEffect.RollingObstacle when player.IsRoll:
                 break;
             case TouchEffect.Coin:
                 HitCoin(player);
                 break;
-            case TouchEffect.Obstacle or TouchEffect.Obstacle_Roll or TouchEffect.Moving_Obstacle:
+            case TouchEffect.Obstacle or TouchEffect.RollingObstacle or TouchEffect.MovingObstacle:
                 HitObstacle(player);
                 sounds.PlayingSound(LaneRunnerSounds.HitObstacle);
                 break;

@@ -6,10 +6,10 @@ public enum TouchEffect
     Null,
     Coin,
     Obstacle,
-    Obstacle_Roll,
+    RollingObstacle,
     ItemJump,
     ItemSprint,
     ItemMagnet,
     ItemMultiply,
-    Moving_Obstacle,
+    MovingObstacle,
 }

@@ -16,7 +16,7 @@ public sealed class ItemWaker : Component
         if (RoadItem.Met(contact) is not { } item)
             return;
         item.ItemRotate?.PlayCoin();
-        if (item.Kind.TouchEffect == TouchEffect.Moving_Obstacle)
+        if (item.Kind.TouchEffect == TouchEffect.MovingObstacle)
             item.UseMovingItem();
     }
 }
