@@ -7,7 +7,7 @@ public sealed class BridgeCab : IGame
 {
     public const string HomeScene = "BridgeCabHome";
     public const string LoadingScene = "BridgeCabLoading";
-    public const string IngameScene = "BridgeCabIngame";
+    public const string InGameScene = "BridgeCabIngame";
     public const string CharacterScene = "BridgeCabCharacter";
 
     public IReadOnlyList<StoredKey> StoredKeys =>
@@ -48,7 +48,7 @@ public sealed class BridgeCab : IGame
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },
-            new(IngameScene, "搭桥出租车关卡", BridgeCabIngameScene.Build)
+            new(InGameScene, "搭桥出租车关卡", BridgeCabInGameScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },

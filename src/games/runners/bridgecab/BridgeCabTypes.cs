@@ -1,6 +1,6 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
-internal enum IngameState
+internal enum InGameState
 {
     Playing = 0,
     Revive = 1,

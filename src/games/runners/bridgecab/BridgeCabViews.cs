@@ -16,7 +16,7 @@ internal sealed class HomeViewController(
 
     protected override void HideLayout() { }
 
-    public void OnClickPlayButton() => Leave(BridgeCab.IngameScene);
+    public void OnClickPlayButton() => Leave(BridgeCab.InGameScene);
 
     public void OnClickRewardButton()
     {
@@ -37,10 +37,10 @@ internal sealed class HomeViewController(
 /// The display over play: the time left, the coins, the level; the build control held to grow the bridge and the place
 /// control that drops it; and the ways to start again or go home.
 /// </summary>
-internal sealed class IngameViewController(
+internal sealed class InGameViewController(
     BridgeCabServicesManager services,
     RunnerViewManager<ViewType> views,
-    Func<BridgeCabIngameManager> manager,
+    Func<BridgeCabInGameManager> manager,
     Label timeCountText,
     Label coinCountText,
     Label levelText
@@ -83,7 +83,7 @@ internal sealed class IngameViewController(
         IsTouchingBuildButton = false;
     }
 
-    public void OnClickPlayButton() => Leave(BridgeCab.IngameScene);
+    public void OnClickPlayButton() => Leave(BridgeCab.InGameScene);
 
     public void OnClickHomeButton() => Leave(BridgeCab.HomeScene);
 
@@ -104,7 +104,7 @@ internal sealed class IngameViewController(
 internal sealed class OverViewController(
     BridgeCabServicesManager services,
     RunnerViewManager<ViewType> views,
-    Func<BridgeCabIngameManager> manager,
+    Func<BridgeCabInGameManager> manager,
     FadeGroup? canvasGroup,
     Label textOverScore,
     Label textOverHistory,
@@ -125,7 +125,7 @@ internal sealed class OverViewController(
             services.CoinCounter.RewardTotalCoins(fresh, BankDelay);
         banked.Coins += Math.Max(fresh, 0);
         if (title is not null)
-            title.Text = manager().IngameState == IngameState.CompleteLevel ? "过关啦！" : "本局结束";
+            title.Text = manager().InGameState == InGameState.CompleteLevel ? "过关啦！" : "本局结束";
         GameOver();
     }
 
@@ -145,7 +145,7 @@ internal sealed class OverViewController(
         textOverHistory.Text = $"历史最佳：{Prefs.GetInt(BridgeCabKeys.History)}";
     }
 
-    public void OnClickPlayButton() => Leave(BridgeCab.IngameScene);
+    public void OnClickPlayButton() => Leave(BridgeCab.InGameScene);
 
     public void OnClickHomeButton() => Leave(BridgeCab.HomeScene);
 

@@ -17,7 +17,7 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
     /// <summary>Raised on every change of the state; nothing listens.</summary>
     public event Action<PlayerState> PlayerStateChanged = delegate { };
 
-    public BridgeCabIngameManager Manager { get; set; } = null!;
+    public BridgeCabInGameManager Manager { get; set; } = null!;
     public CameraRootController Camera { get; set; } = null!;
     public EffectManager Effects { get; set; } = null!;
     public int MovementSpeed { get; private set; } = 4;
@@ -38,9 +38,9 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
 
     public void SetupParams(int movementSpeed) => MovementSpeed = movementSpeed;
 
-    protected override void OnEnable() => Manager.IngameStateChanged += OnIngameStateChanged;
+    protected override void OnEnable() => Manager.InGameStateChanged += OnInGameStateChanged;
 
-    protected override void OnDisable() => Manager.IngameStateChanged -= OnIngameStateChanged;
+    protected override void OnDisable() => Manager.InGameStateChanged -= OnInGameStateChanged;
 
     protected override void OnStart()
     {
@@ -49,11 +49,11 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
         meshRenderer.Mesh = services.CharacterContainer.Selected.FirstMesh;
     }
 
-    private void OnIngameStateChanged(IngameState state)
+    private void OnInGameStateChanged(InGameState state)
     {
-        if (state == IngameState.Playing)
+        if (state == InGameState.Playing)
             PlayerLiving();
-        else if (state == IngameState.CompleteLevel)
+        else if (state == InGameState.CompleteLevel)
             PlayerCompletedLevel();
     }
 

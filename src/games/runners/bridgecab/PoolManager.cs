@@ -11,7 +11,7 @@ internal sealed class PoolManager(BridgeCabServicesManager services, EffectManag
     private readonly List<PlatformController> _listPlatformController = [];
     private readonly List<ItemController> _listItemController = [];
 
-    public BridgeCabIngameManager Manager { get; set; } = null!;
+    public BridgeCabInGameManager Manager { get; set; } = null!;
     public PlayerController Player { get; set; } = null!;
     public BridgeCabServicesManager Services => services;
     public EffectManager Effects => effects;

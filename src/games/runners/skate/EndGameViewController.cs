@@ -10,7 +10,7 @@ internal sealed class EndGameViewController(
     SkateServicesManager services,
     RunnerViewManager<ViewType> views,
     EndGameParts parts,
-    Func<SkateIngameManager> manager
+    Func<SkateInGameManager> manager
 ) : RunnerView
 {
     public const float FadeSeconds = 0.75f;
@@ -31,7 +31,7 @@ internal sealed class EndGameViewController(
         ViewTransitions.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Curve);
         ViewTransitions.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Curve);
         Run(Turning());
-        var completed = manager().IngameState == IngameState.CompleteLevel;
+        var completed = manager().InGameState == InGameState.CompleteLevel;
         parts.Completed.Active = parts.NextLevel.Active = completed;
         parts.Failed.Active = parts.Replay.Active = !completed;
         var collected = services.CoinManager.CollectedCoins > 0;
@@ -66,7 +66,7 @@ internal sealed class EndGameViewController(
         parts.CollectedPanel.Active = false;
     }
 
-    public void OnClickPlayButton() => Leave(SkateLaneRunner.IngameScene);
+    public void OnClickPlayButton() => Leave(SkateLaneRunner.InGameScene);
 
     public void OnClickCharacterButton() => Leave(SkateLaneRunner.CharacterScene);
 

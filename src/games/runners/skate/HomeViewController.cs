@@ -31,7 +31,7 @@ internal sealed class HomeViewController(
 
     protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.CoinManager.TotalCoins}";
 
-    public void OnClickPlayButton() => Leave(SkateLaneRunner.IngameScene);
+    public void OnClickPlayButton() => Leave(SkateLaneRunner.InGameScene);
 
     public void OnClickCharacterButton() => Leave(SkateLaneRunner.CharacterScene);
 

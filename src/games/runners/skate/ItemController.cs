@@ -78,7 +78,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
         var player = pools.Player!;
         while (!(player.IsActiveMagnetMode && Node.Position.Z - player.Node.Position.Z is > 0 and <= MagnetReach))
             yield return Wait.Frame;
-        while (pools.Manager.IngameState == IngameState.Playing)
+        while (pools.Manager.InGameState == InGameState.Playing)
         {
             var towards = player.Node.Position - Node.Position;
             if (towards.Length() >= 0.00001f)

@@ -28,7 +28,7 @@ internal sealed class PoolManager(SkateServicesManager services, EffectManager e
     private readonly SkatePool<Recycled> _leftGrounds = new();
     private readonly SkatePool<Recycled> _rightGrounds = new();
 
-    public SkateIngameManager Manager { get; set; } = null!;
+    public SkateInGameManager Manager { get; set; } = null!;
     public SkaterController? Player { get; set; }
     public SkateServicesManager Services => services;
     public EffectManager Effects => effects;

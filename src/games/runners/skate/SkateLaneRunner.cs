@@ -7,7 +7,7 @@ public sealed class SkateLaneRunner : IGame
 {
     public const string HomeScene = "H_S_Home";
     public const string LoadingScene = "H_S_Loading";
-    public const string IngameScene = "H_S_Ingame";
+    public const string InGameScene = "H_S_Ingame";
     public const string CharacterScene = "H_S_Character";
 
     public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix("H_S_")];
@@ -27,7 +27,7 @@ public sealed class SkateLaneRunner : IGame
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },
-            new(IngameScene, "滑板闯关关卡", SkateRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(InGameScene, "滑板闯关关卡", SkateRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
             new(CharacterScene, "滑板闯关角色", SkateCharacterScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,

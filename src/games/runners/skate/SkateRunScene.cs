@@ -14,7 +14,7 @@ internal static class SkateRunScene
     {
         var level = Prefs.GetInt(SkateKeys.SavedLevel, 1);
         var environment =
-            SkateIngameManager.BandOf(SkateLevels.Bands, level)?.EnvironmentType ?? EnvironmentType.Forest;
+            SkateInGameManager.BandOf(SkateLevels.Bands, level)?.EnvironmentType ?? EnvironmentType.Forest;
         var camera = Camera.Perspective(
             SkaterStart + CameraOffset,
             lookAt: SkaterStart + new Vector3(0, 0, 9),
@@ -34,9 +34,9 @@ internal static class SkateRunScene
         var confettiRoot = scene.Add("Confetti");
         var confetti = new[] { -8f, 0, 8 }.Select(x => SkateArt.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
 
-        SkateIngameManager manager = null!;
+        SkateInGameManager manager = null!;
         SkaterController player = null!;
-        var ingame = IngameView(() => manager, () => player);
+        var ingame = InGameView(() => manager, () => player);
         var endGame = EndGameView(services, views, () => manager);
         Ui.Canvas(ingame.Node, endGame.Node);
         views.Register(ViewType.InGame, ingame);
@@ -53,7 +53,7 @@ internal static class SkateRunScene
             }
         );
         manager = scene.Add(
-            new SkateIngameManager(services, pools, confettiRoot)
+            new SkateInGameManager(services, pools, confettiRoot)
             {
                 Player = player,
                 View = ingame,
@@ -109,7 +109,7 @@ internal static class SkateRunScene
         );
     }
 
-    private static IngameViewController IngameView(Func<SkateIngameManager> manager, Func<SkaterController> player)
+    private static InGameViewController InGameView(Func<SkateInGameManager> manager, Func<SkaterController> player)
     {
         var slider = Ui.ProgressBar(0, 560, Theme.Green);
         var (current, next) = (Ui.Title("1", 56, Color.White), Ui.Title("2", 56, Color.White));
@@ -124,7 +124,7 @@ internal static class SkateRunScene
         var modes = Ui.Column(12, magnet, shield).Anchored(Anchor.BottomLeft, 40, 60);
         var root = Ui.Group(levels, health, modes).Stretched().Named("IngameView");
         return root.Add(
-            new IngameViewController(
+            new InGameViewController(
                 new(
                     levels.Node,
                     health.Node,
@@ -146,7 +146,7 @@ internal static class SkateRunScene
     private static EndGameViewController EndGameView(
         SkateServicesManager services,
         RunnerViewManager<ViewType> views,
-        Func<SkateIngameManager> manager
+        Func<SkateInGameManager> manager
     )
     {
         EndGameViewController view = null!;

@@ -8,7 +8,7 @@ internal enum SkaterState
     CompletedLevel = 3,
 }
 
-internal enum IngameState
+internal enum InGameState
 {
     Playing = 0,
     Revive = 1,

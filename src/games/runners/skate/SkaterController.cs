@@ -38,8 +38,8 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
     /// <summary>Raised on every change of the state; nothing listens.</summary>
     public event Action<SkaterState> PlayerStateChanged = delegate { };
 
-    public SkateIngameManager Manager { get; set; } = null!;
-    public required IngameViewController View { get; init; }
+    public SkateInGameManager Manager { get; set; } = null!;
+    public required InGameViewController View { get; init; }
     public required EffectManager Effects { get; init; }
     public required SkateCameraController Camera { get; init; }
 
@@ -91,9 +91,9 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         Camera.Shake();
     }
 
-    protected override void OnEnable() => Manager.IngameStateChanged += OnIngameStateChanged;
+    protected override void OnEnable() => Manager.InGameStateChanged += OnInGameStateChanged;
 
-    protected override void OnDisable() => Manager.IngameStateChanged -= OnIngameStateChanged;
+    protected override void OnDisable() => Manager.InGameStateChanged -= OnInGameStateChanged;
 
     protected override void OnStart()
     {
@@ -111,11 +111,11 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         (_isStopControl, _isFlashing) = (true, false);
     }
 
-    private void OnIngameStateChanged(IngameState state)
+    private void OnInGameStateChanged(InGameState state)
     {
-        if (state == IngameState.Playing)
+        if (state == InGameState.Playing)
             PlayerLiving();
-        else if (state == IngameState.CompleteLevel)
+        else if (state == InGameState.CompleteLevel)
             PlayerCompletedLevel();
     }
 

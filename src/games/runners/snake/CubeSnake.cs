@@ -7,7 +7,7 @@ public sealed class CubeSnake : IGame
 {
     public const string HomeScene = "C_S_Home";
     public const string LoadingScene = "C_S_Loading";
-    public const string IngameScene = "C_S_Ingame";
+    public const string InGameScene = "C_S_Ingame";
     public const string CharacterScene = "C_S_Character";
 
     public IReadOnlyList<StoredKey> StoredKeys =>
@@ -42,7 +42,7 @@ public sealed class CubeSnake : IGame
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },
-            new(IngameScene, "方块蛇跑酷关卡", SnakeRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(InGameScene, "方块蛇跑酷关卡", SnakeRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
             new(CharacterScene, "方块蛇跑酷角色", SnakeCharacterScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,

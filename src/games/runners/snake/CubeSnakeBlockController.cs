@@ -5,12 +5,12 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>A number block: each touch of the snake breaks one point, scores one and costs a part.</summary>
 internal sealed class CubeSnakeBlockController(CubeSnakeBlockType blockType, WorldText textMesh) : Component
 {
-    private CubeSnakeIngameManager _manager = null!;
+    private CubeSnakeInGameManager _manager = null!;
 
     public CubeSnakeBlockType BlockType => blockType;
     public int CurrentBrokenNumber { get; private set; }
 
-    public void Bind(CubeSnakeIngameManager manager) => _manager = manager;
+    public void Bind(CubeSnakeInGameManager manager) => _manager = manager;
 
     public void InitValues(int blockNumber)
     {

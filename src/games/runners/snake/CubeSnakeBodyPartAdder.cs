@@ -2,7 +2,7 @@ namespace Lumora.Games.Runners.Snake;
 
 /// <summary>A cube with a number: the snake that eats it grows by that many parts.</summary>
 internal sealed class CubeSnakeBodyPartAdder(
-    CubeSnakeIngameManager manager,
+    CubeSnakeInGameManager manager,
     Collider3D meshCollider,
     WorldText textMesh,
     CubeSnakeRecycled recycled

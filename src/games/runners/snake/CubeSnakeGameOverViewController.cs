@@ -12,7 +12,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
     private static readonly Vector2 BottomShown = new(0, 100);
     private static readonly Vector2 BottomHidden = new(0, -400);
 
-    private readonly CubeSnakeIngameManager _manager;
+    private readonly CubeSnakeInGameManager _manager;
     private readonly CubeSnakePlayerController _player;
     private readonly GameOverPanel _resultPanel;
     private readonly Label _currentScore = Ui.Title("0", 96, Theme.Orange);
@@ -22,7 +22,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
     private readonly Pill _totalCoins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
 
     public CubeSnakeGameOverViewController(
-        CubeSnakeIngameManager manager,
+        CubeSnakeInGameManager manager,
         CubeSnakePlayerController player,
         GameOverPanel resultPanel
     )
@@ -99,7 +99,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
         CollectCoinsBtnView.Active = false;
     }
 
-    private void Restart() => Leave(CubeSnake.IngameScene);
+    private void Restart() => Leave(CubeSnake.InGameScene);
 
     private void Home() => Leave(CubeSnake.HomeScene);
 

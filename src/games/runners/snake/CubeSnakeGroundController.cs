@@ -40,7 +40,7 @@ internal sealed class CubeSnakeGroundController(Action recycled) : Component
     public Vector3 GetRightPos() => Node.Position + Vector3.Right * SnakeModels.GroundWidth / 2;
 
     public void CreateObjects(
-        CubeSnakeIngameManager manager,
+        CubeSnakeInGameManager manager,
         int bodyPartAdderNumber,
         int blockNumber,
         int obstacleNumber,
@@ -66,7 +66,7 @@ internal sealed class CubeSnakeGroundController(Action recycled) : Component
     /// <summary>One placement a frame; each taken place is gone for the rest of the ground.</summary>
     private IEnumerable<Wait> Placing(
         int generation,
-        CubeSnakeIngameManager manager,
+        CubeSnakeInGameManager manager,
         int adders,
         int blocks,
         int obstacles,

@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>A spinning coin, shield or magnet; a coin flies to the head once a magnet catches it.</summary>
 internal sealed class CubeSnakeItemController(
     CubeSnakeItemType itemType,
-    CubeSnakeIngameManager manager,
+    CubeSnakeInGameManager manager,
     CubeSnakePlayerController player,
     Collider3D collider
 ) : Component

@@ -2,7 +2,7 @@ namespace Lumora.Games.Runners.Snake;
 
 /// <summary>The snake: a head steered by dragging, a chain of cubes that follows it, and what it meets ahead.</summary>
 internal sealed class CubeSnakePlayerController(
-    CubeSnakeIngameManager manager,
+    CubeSnakeInGameManager manager,
     CubeSnakeCameraController cameraFollow,
     CubeSnakeBodyPartController bodyPartControl,
     WorldText textMesh
@@ -94,9 +94,9 @@ internal sealed class CubeSnakePlayerController(
             MagnetStarted(MagnetModeTime);
     }
 
-    private void OnGameStateChanged(CubeSnakeIngameState state)
+    private void OnGameStateChanged(CubeSnakeInGameState state)
     {
-        if (state == CubeSnakeIngameState.Playing)
+        if (state == CubeSnakeInGameState.Playing)
             PlayerLiving();
     }
 
@@ -125,7 +125,7 @@ internal sealed class CubeSnakePlayerController(
         PlayerStateChanged(state);
     }
 
-    private bool IsPaused => manager.IngameState != CubeSnakeIngameState.Playing;
+    private bool IsPaused => manager.InGameState != CubeSnakeInGameState.Playing;
 
     private IEnumerable<Wait> StartRamp()
     {

@@ -12,7 +12,7 @@ internal sealed class CubeSnakePlayingViewController : Component
     private static readonly Vector2 BottomShown = new(0, 20 + 90);
     private static readonly Vector2 BottomHidden = new(0, -285);
 
-    private readonly CubeSnakeIngameManager _manager;
+    private readonly CubeSnakeInGameManager _manager;
     private readonly CubeSnakePlayerController _player;
     private readonly Label _score = Ui.Title("0", 72, Color.White);
     private readonly Pill _coins = Ui.Pill("0", Pictures.Get("coin"));
@@ -22,7 +22,7 @@ internal sealed class CubeSnakePlayingViewController : Component
     private int _countGeneration;
     private int _magnetGeneration;
 
-    public CubeSnakePlayingViewController(CubeSnakeIngameManager manager, CubeSnakePlayerController player)
+    public CubeSnakePlayingViewController(CubeSnakeInGameManager manager, CubeSnakePlayerController player)
     {
         (_manager, _player) = (manager, player);
         _score.Outline = new(Theme.Ink, 8);

@@ -40,7 +40,7 @@ internal sealed class CubeSnakePoolManager : Component
         _texts = new(FadingText);
     }
 
-    public CubeSnakeIngameManager Manager { get; set; } = null!;
+    public CubeSnakeInGameManager Manager { get; set; } = null!;
     public CubeSnakePlayerController Player { get; set; } = null!;
 
     public IReadOnlyList<CubeSnakeGroundController> ListGroundControl => _grounds.Items;

@@ -7,7 +7,7 @@ internal enum CubeSnakePlayerState
     Dead = 2,
 }
 
-internal enum CubeSnakeIngameState
+internal enum CubeSnakeInGameState
 {
     Playing = 0,
     Paused = 1,

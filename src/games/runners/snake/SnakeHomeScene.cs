@@ -229,6 +229,6 @@ internal static class SnakeHomeScene
     {
         SnakeChoice.SetEnvironmentIndex(index);
         services.PlayOneSound("button");
-        LoadingTarget.Go(CubeSnake.LoadingScene, CubeSnake.IngameScene, background);
+        LoadingTarget.Go(CubeSnake.LoadingScene, CubeSnake.InGameScene, background);
     }
 }

@@ -53,7 +53,7 @@ internal static class SnakeRunScene
         var effects = scene.Add(new CubeSnakeEffectManager());
         var pools = scene.Add(new CubeSnakePoolManager(environment, character.SecondMesh));
         var manager = scene.Add(
-            new CubeSnakeIngameManager(services, pools, effects)
+            new CubeSnakeInGameManager(services, pools, effects)
             {
                 EnvironmentIndex = index,
                 MinBodyPartAdder = 3,
@@ -75,7 +75,7 @@ internal static class SnakeRunScene
         player.MagnetStarted = playing.CountDownMagnetMode;
         var over = new CubeSnakeGameOverViewController(manager, player, GameOverPanel.Create());
         GamePanels.Canvas(playing.Parts.Concat(over.Parts));
-        var view = scene.Add(new CubeSnakeIngameViewController(manager, playing, over) { Order = 10 });
+        var view = scene.Add(new CubeSnakeInGameViewController(manager, playing, over) { Order = 10 });
         view.Node.Add(playing);
         view.Node.Add(over);
     }
@@ -89,7 +89,7 @@ internal static class SnakeRunScene
 
     private static CubeSnakePlayerController Snake(
         Scene scene,
-        CubeSnakeIngameManager manager,
+        CubeSnakeInGameManager manager,
         CubeSnakeCameraController follow,
         Mesh headMesh
     )

@@ -11,6 +11,7 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
     private const float Behind = 1.3f;
     private const int FramesBetweenShots = 20;
 
+    // The whole game, from the course to its end, reads best as one script, so it runs past 60 lines.
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1);

@@ -6,6 +6,7 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// </summary>
 public sealed class BridgeCabPlay : Play<BridgeCab>
 {
+    // The whole visit, from the course to the garage and home, reads best as one script, so it runs past 60 lines.
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name)
@@ -19,13 +20,13 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         var coins = Prefs.GetInt(BridgeCabKeys.TotalCoins);
         Assert.Equal(BridgeCabKeys.InitialCoins + DailyRewardManager.Days[0].CoinAmount, coins);
         app.Tap("CloseReward").Tap("Play").WaitForScene(BridgeCab.LoadingScene).Wait(0.4f).Shot("loading");
-        app.WaitForScene(BridgeCab.IngameScene);
+        app.WaitForScene(BridgeCab.InGameScene);
 
         var bot = new TaxiBot(app);
         bot.Bridge();
         app.Wait(0.2f).Shot("bridge");
         bot.PlayLevel();
-        Assert.Equal(IngameState.CompleteLevel, bot.Manager.IngameState);
+        Assert.Equal(InGameState.CompleteLevel, bot.Manager.InGameState);
         var collected = app.Find<PoolManager>().Services.CoinManager.CollectedCoins;
         Assert.True(collected > 0);
         app.Wait(1.8f).Shot("completed");
@@ -34,20 +35,20 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
             (Prefs.GetInt(BridgeCabKeys.SavedLevel), Prefs.GetInt(BridgeCabKeys.TotalCoins))
         );
 
-        app.Tap("Again").WaitForScene(BridgeCab.LoadingScene).WaitForScene(BridgeCab.IngameScene);
+        app.Tap("Again").WaitForScene(BridgeCab.LoadingScene).WaitForScene(BridgeCab.InGameScene);
         bot = new TaxiBot(app);
         Assert.Equal(2, bot.Manager.CurrentLevel);
         var first = bot.Bridge();
         app.WaitUntil(() => bot.Manager.CurrentPlatform != first, 20);
         bot.Bridge(miss: true);
-        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Revive, 10).Wait(1.5f).Shot("revive");
+        app.WaitUntil(() => bot.Manager.InGameState == InGameState.Revive, 10).Wait(1.5f).Shot("revive");
         var banked = Prefs.GetInt(BridgeCabKeys.TotalCoins);
         app.Tap("Continue").Wait(1);
-        Assert.Equal(IngameState.Playing, bot.Manager.IngameState);
+        Assert.Equal(InGameState.Playing, bot.Manager.InGameState);
         var missed = bot.Bridge(miss: true);
-        if (!app.TryWaitUntil(() => bot.Manager.IngameState == IngameState.GameOver, 10))
+        if (!app.TryWaitUntil(() => bot.Manager.InGameState == InGameState.GameOver, 10))
             Assert.Fail(
-                $"{bot.Manager.IngameState} {bot.Player.PlayerState} {bot.Player.Node.Position} {missed.Node.Position} {missed.IsCreatedBridge} {missed.Pieces.Count} {missed.IsReady} {bot.Manager.NextPlatform.Node.Position}"
+                $"{bot.Manager.InGameState} {bot.Player.PlayerState} {bot.Player.Node.Position} {missed.Node.Position} {missed.IsCreatedBridge} {missed.Pieces.Count} {missed.IsReady} {bot.Manager.NextPlatform.Node.Position}"
             );
         app.Wait(1.5f).Shot("over");
         // The revive view banked the run's coins; the end view banks only what came after.

@@ -9,7 +9,7 @@ public sealed class BridgeCabTests
     public void The_level_table_covers_every_level_from_1_up()
     {
         foreach (var level in Enumerable.Range(1, 3000).Append(int.MaxValue - 1))
-            Assert.NotNull(BridgeCabIngameManager.ConfigurationOf(BridgeCabLevels.All, level));
+            Assert.NotNull(BridgeCabInGameManager.ConfigurationOf(BridgeCabLevels.All, level));
     }
 
     [Fact]
@@ -21,7 +21,7 @@ public sealed class BridgeCabTests
             var sizes = range.ListPlatformSize.Select(size => halves[(int)size.PlatformSize]).ToList();
             Assert.NotEmpty(sizes);
             // The first crossing is fixed: 5 from the middle-sized start platform.
-            Assert.True(BridgeCabIngameManager.FirstDistance - halves[(int)PlatformSize.Medium] - sizes.Max() >= 0.5f);
+            Assert.True(BridgeCabInGameManager.FirstDistance - halves[(int)PlatformSize.Medium] - sizes.Max() >= 0.5f);
             Assert.True(range.MinPlatformDistance - 2 * sizes.Max() >= 0.5f, $"{range.PlatformType}");
             var longest = range.MaxPlatformDistance - 1;
             var pieces = MathF.Ceiling((longest - sizes.Min() + sizes.Max()) / BridgeCabModels.PieceLength);
@@ -72,7 +72,7 @@ public sealed class BridgeCabTests
         ];
         Assert.Equal(
             [PlatformSize.Huge, PlatformSize.Big, PlatformSize.Small, PlatformSize.Small, PlatformSize.Huge],
-            new[] { 0.5f, 1.5f, 2.5f, 3.9f, 4 }.Select(draw => BridgeCabIngameManager.GetPlatformSize(sizes, draw))
+            new[] { 0.5f, 1.5f, 2.5f, 3.9f, 4 }.Select(draw => BridgeCabInGameManager.GetPlatformSize(sizes, draw))
         );
     }
 
@@ -129,15 +129,15 @@ public sealed class BridgeCabTests
     public void A_failure_in_the_fall_after_another_counts_once_and_the_next_after_going_on_ends_the_run()
     {
         using var app = Level();
-        var manager = app.Find<BridgeCabIngameManager>();
+        var manager = app.Find<BridgeCabInGameManager>();
         manager.HandlePlayerDied();
         manager.HandlePlayerDied();
-        Assert.Equal((IngameState.Revive, false), (manager.IngameState, manager.IsRevived));
+        Assert.Equal((InGameState.Revive, false), (manager.InGameState, manager.IsRevived));
         manager.SetContinueGame();
         app.Wait(0.2f);
-        Assert.Equal(IngameState.Playing, manager.IngameState);
+        Assert.Equal(InGameState.Playing, manager.InGameState);
         manager.HandlePlayerDied();
-        Assert.Equal(IngameState.GameOver, manager.IngameState);
+        Assert.Equal(InGameState.GameOver, manager.InGameState);
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public sealed class BridgeCabTests
         using var app = new TestApp();
         app.Arrive();
         Prefs.SetInt(BridgeCabKeys.SelectedCharacter, 40);
-        app.OpenDirectly(BridgeCab.IngameScene).Step(2);
+        app.OpenDirectly(BridgeCab.InGameScene).Step(2);
         Assert.Same(BridgeCabModels.Taxis[^1].FirstMesh, app.Find<PlayerController>().MeshRenderer.Mesh);
     }
 
@@ -154,7 +154,7 @@ public sealed class BridgeCabTests
     public void A_perfect_bridge_carries_a_coin_on_each_piece_up_to_the_platforms_share()
     {
         using var app = Level();
-        var manager = app.Find<BridgeCabIngameManager>();
+        var manager = app.Find<BridgeCabInGameManager>();
         var (from, to) = (manager.CurrentPlatform, manager.NextPlatform);
         var wanted = TaxiBot.PiecesToCentre(from, to);
         from.CreateBridge();
@@ -170,11 +170,11 @@ public sealed class BridgeCabTests
     private static TestApp Level()
     {
         var app = new TestApp();
-        app.Arrive().OpenDirectly(BridgeCab.IngameScene);
-        app.WaitUntil(() => app.Find<BridgeCabIngameManager>().IngameState == IngameState.Playing);
+        app.Arrive().OpenDirectly(BridgeCab.InGameScene);
+        app.WaitUntil(() => app.Find<BridgeCabInGameManager>().InGameState == InGameState.Playing);
         app.WaitUntil(() =>
-            app.Find<BridgeCabIngameManager>().CurrentPlatform.IsReady
-            && app.Find<BridgeCabIngameManager>().NextPlatform.IsReady
+            app.Find<BridgeCabInGameManager>().CurrentPlatform.IsReady
+            && app.Find<BridgeCabInGameManager>().NextPlatform.IsReady
         );
         return app;
     }

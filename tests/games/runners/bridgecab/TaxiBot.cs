@@ -6,8 +6,8 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// </summary>
 internal sealed class TaxiBot(TestApp app)
 {
-    public BridgeCabIngameManager Manager { get; } =
-        app.WaitUntil(() => Scenes.Find<BridgeCabIngameManager>() is not null).Find<BridgeCabIngameManager>();
+    public BridgeCabInGameManager Manager { get; } =
+        app.WaitUntil(() => Scenes.Find<BridgeCabInGameManager>() is not null).Find<BridgeCabInGameManager>();
     public PlayerController Player => Manager.Player;
 
     /// <summary>The pieces that bring the bridge's tip to the next platform's centre.</summary>
@@ -39,10 +39,10 @@ internal sealed class TaxiBot(TestApp app)
     /// <summary>Bridges until the level is over one way or the other.</summary>
     public void PlayLevel()
     {
-        while (Manager.IngameState == IngameState.Playing)
+        while (Manager.InGameState == InGameState.Playing)
         {
             var from = Bridge();
-            app.WaitUntil(() => Manager.CurrentPlatform != from || Manager.IngameState != IngameState.Playing, 30);
+            app.WaitUntil(() => Manager.CurrentPlatform != from || Manager.InGameState != InGameState.Playing, 30);
         }
     }
 }

@@ -8,13 +8,13 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(1.2f).Shot("home").Tap("Play").WaitForScene(SkateLaneRunner.IngameScene);
+        app.StartCourse(scene.Name).Wait(1.2f).Shot("home").Tap("Play").WaitForScene(SkateLaneRunner.InGameScene);
         var bot = new SkaterBot(app);
         app.Wait(0.5f).Shot("start");
         bot.PlayUntil(() => bot.Player.Node.Position.Z > 60);
         app.Shot("ride");
-        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Playing);
-        Assert.Equal(IngameState.CompleteLevel, bot.Manager.IngameState);
+        bot.PlayUntil(() => bot.Manager.InGameState != InGameState.Playing);
+        Assert.Equal(InGameState.CompleteLevel, bot.Manager.InGameState);
         Assert.Equal(2, Prefs.GetInt(SkateKeys.SavedLevel));
         var collected = bot.Pools.Services.CoinManager.CollectedCoins;
         var total = Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
@@ -24,12 +24,12 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         Assert.Equal(total + collected, Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins));
 
         app.Tap("NextLevel").WaitForScene(SkateLaneRunner.LoadingScene).Wait(0.4f).Shot("loading");
-        app.WaitForScene(SkateLaneRunner.IngameScene);
+        app.WaitForScene(SkateLaneRunner.InGameScene);
         bot = new SkaterBot(app) { IsReckless = true };
         Assert.Equal(2, bot.Manager.CurrentLevel);
-        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Playing);
-        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Playing);
-        Assert.Equal(IngameState.GameOver, bot.Manager.IngameState);
+        app.WaitUntil(() => bot.Manager.InGameState == InGameState.Playing);
+        bot.PlayUntil(() => bot.Manager.InGameState != InGameState.Playing);
+        Assert.Equal(InGameState.GameOver, bot.Manager.InGameState);
         Assert.Equal(0, bot.Player.LifeAmount);
         app.Wait(2).Shot("failed").Tap("Character").WaitForScene(SkateLaneRunner.CharacterScene).Wait(1).Shot("shop");
 

@@ -14,8 +14,8 @@ public sealed class SkateTests
     public void The_bands_cover_every_level_from_1_up_and_an_empty_band_covers_none()
     {
         foreach (var level in Enumerable.Range(1, 3000).Append(int.MaxValue - 1))
-            Assert.NotNull(SkateIngameManager.BandOf(SkateLevels.Bands, level));
-        Assert.Null(SkateIngameManager.BandOf([new() { MinLevel = 4, MaxLevel = 4 }], 4));
+            Assert.NotNull(SkateInGameManager.BandOf(SkateLevels.Bands, level));
+        Assert.Null(SkateInGameManager.BandOf([new() { MinLevel = 4, MaxLevel = 4 }], 4));
     }
 
     [Theory]
@@ -95,14 +95,14 @@ public sealed class SkateTests
     public void The_first_ending_of_a_level_stands(bool finishedFirst)
     {
         using var app = Level();
-        var manager = app.Find<SkateIngameManager>();
+        var manager = app.Find<SkateInGameManager>();
         Prefs.SetInt(SkateKeys.SavedLevel, 5);
         Action[] endings = finishedFirst
             ? [manager.CompletedLevel, manager.HandlePlayerDied]
             : [manager.HandlePlayerDied, manager.CompletedLevel];
         foreach (var ending in endings)
             ending();
-        Assert.Equal(finishedFirst ? IngameState.CompleteLevel : IngameState.GameOver, manager.IngameState);
+        Assert.Equal(finishedFirst ? InGameState.CompleteLevel : InGameState.GameOver, manager.InGameState);
         Assert.Equal(finishedFirst ? 6 : 5, Prefs.GetInt(SkateKeys.SavedLevel));
     }
 
@@ -110,7 +110,7 @@ public sealed class SkateTests
     public void A_rider_thrown_out_of_the_world_still_ends_the_level_when_no_life_is_left()
     {
         using var app = Level();
-        var (player, manager) = (app.Find<SkaterController>(), app.Find<SkateIngameManager>());
+        var (player, manager) = (app.Find<SkaterController>(), app.Find<SkateInGameManager>());
         player.SetupPlayerParams(
             new()
             {
@@ -124,14 +124,14 @@ public sealed class SkateTests
         app.Step(3);
         player.Parts.SkaterBody.Position = new(0, -100, 0);
         player.Parts.SkaterBody.Velocity = new(0, -50, 0);
-        app.WaitUntil(() => manager.IngameState == IngameState.GameOver, SkaterController.LongestFall + 1);
+        app.WaitUntil(() => manager.InGameState == InGameState.GameOver, SkaterController.LongestFall + 1);
     }
 
     [Fact]
     public void A_crash_costs_a_heart_and_the_skater_comes_back_in_the_middle_blinking_and_speeding_up()
     {
         using var app = Level();
-        var (player, view) = (app.Find<SkaterController>(), app.Find<IngameViewController>());
+        var (player, view) = (app.Find<SkaterController>(), app.Find<InGameViewController>());
         var lives = player.LifeAmount;
         player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
         app.WaitUntil(() => player.IsStopControl, 2);
@@ -175,8 +175,8 @@ public sealed class SkateTests
     private static TestApp Level()
     {
         var app = new TestApp();
-        app.Arrive().OpenDirectly(SkateLaneRunner.IngameScene);
-        app.WaitUntil(() => app.Find<SkateIngameManager>().IngameState == IngameState.Playing);
+        app.Arrive().OpenDirectly(SkateLaneRunner.InGameScene);
+        app.WaitUntil(() => app.Find<SkateInGameManager>().InGameState == InGameState.Playing);
         return app;
     }
 

@@ -17,7 +17,7 @@ internal sealed class SkaterBot(TestApp app)
 
     public SkaterController Player { get; } =
         app.WaitUntil(() => Scenes.Find<SkaterController>() is not null).Find<SkaterController>();
-    public SkateIngameManager Manager { get; } = app.Find<SkateIngameManager>();
+    public SkateInGameManager Manager { get; } = app.Find<SkateInGameManager>();
     public PoolManager Pools { get; } = app.Find<PoolManager>();
 
     /// <summary>Makes for the barrier instead.</summary>
@@ -31,7 +31,7 @@ internal sealed class SkaterBot(TestApp app)
         var end = Time.Elapsed + seconds;
         while (!done())
         {
-            Assert.True(Time.Elapsed < end, $"Ran out of time at {Player.Node.Position}, {Manager.IngameState}");
+            Assert.True(Time.Elapsed < end, $"Ran out of time at {Player.Node.Position}, {Manager.InGameState}");
             Steer();
         }
         Let();

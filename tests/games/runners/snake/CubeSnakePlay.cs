@@ -6,6 +6,7 @@ namespace Lumora.Games.Runners.Snake;
 /// </summary>
 public sealed class CubeSnakePlay : Play<CubeSnake>
 {
+    // The whole visit, from the course to the second run, reads best as one script, so it runs past 60 lines.
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name)
@@ -20,24 +21,24 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         SnakeBot.OpenWorlds(app.Tap("Close").Wait(0.6f)).Shot("worlds").Tap("Select0");
         // It opens the run at once, so the picture is taken while the run still loads.
         app.WaitUntil(() => app.Scene == CubeSnake.LoadingScene, 15, "the loading scene").Step().Shot("loading");
-        app.WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
+        app.WaitForScene(CubeSnake.InGameScene).Wait(0.5f);
         var bot = new SnakeBot(app);
         app.Shot("start");
         bot.PlayUntil(() => bot.Manager.Score >= 8);
         app.Shot("blocks");
         bot.Let();
         app.Tap("Pause").Wait(0.5f);
-        Assert.Equal(CubeSnakeIngameState.Paused, bot.Manager.IngameState);
+        Assert.Equal(CubeSnakeInGameState.Paused, bot.Manager.InGameState);
         var z = bot.Player.Node.Position.Z;
         app.Shot("paused").Tap("Resume").Wait(1.5f);
         Assert.Equal(z, bot.Player.Node.Position.Z);
         app.Wait(1.7f);
-        Assert.Equal(CubeSnakeIngameState.Playing, bot.Manager.IngameState);
+        Assert.Equal(CubeSnakeInGameState.Playing, bot.Manager.InGameState);
         bot.PlayUntil(() => bot.Manager.Score >= 16);
         app.Shot("run");
 
         bot.IsReckless = true;
-        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.GameOver, 30);
+        bot.PlayUntil(() => bot.Manager.InGameState == CubeSnakeInGameState.GameOver, 30);
         bot.Let();
         var (score, collected) = (bot.Manager.Score, bot.Manager.Services.CoinManager.CollectedCoins);
         var total = Prefs.GetInt("C_S_TOTALCOINS", 500);
@@ -50,22 +51,22 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         SnakeBot.OpenWorlds(app.Tap("Home").WaitForScene(CubeSnake.HomeScene).Wait(0.6f)).Tap("Unlock1").Wait(0.3f);
         app.Shot("unlocked");
         Assert.Equal(total + collected - 500, Prefs.GetInt("C_S_TOTALCOINS"));
-        app.Tap("Select1").WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
+        app.Tap("Select1").WaitForScene(CubeSnake.InGameScene).Wait(0.5f);
         bot = new SnakeBot(app);
         bot.PlayUntil(() => bot.Manager.Score >= 4);
         app.Shot("desert");
         bot.IsReckless = true;
-        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.GameOver, 30);
+        bot.PlayUntil(() => bot.Manager.InGameState == CubeSnakeInGameState.GameOver, 30);
         bot.Let();
-        app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Restart").WaitForScene(CubeSnake.IngameScene).Wait(1);
+        app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Restart").WaitForScene(CubeSnake.InGameScene).Wait(1);
         Assert.Equal(
             (0, 1),
-            (app.Find<CubeSnakeIngameManager>().Score, app.Find<CubeSnakeIngameManager>().EnvironmentIndex)
+            (app.Find<CubeSnakeInGameManager>().Score, app.Find<CubeSnakeInGameManager>().EnvironmentIndex)
         );
 
         // Once more to the end, then to the shop, where the next snake is bought if the coins suffice.
         bot = new SnakeBot(app) { IsReckless = true };
-        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.GameOver, 60);
+        bot.PlayUntil(() => bot.Manager.InGameState == CubeSnakeInGameState.GameOver, 60);
         bot.Let();
         app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Collect").Wait(1).Tap("Home").WaitForScene(CubeSnake.HomeScene);
         app.Wait(0.6f).Tap("Character").WaitForScene(CubeSnake.CharacterScene).Wait(1.2f).Shot("shop");

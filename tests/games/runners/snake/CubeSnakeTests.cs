@@ -78,7 +78,7 @@ public sealed class CubeSnakeTests
     )
     {
         using var app = Run();
-        var (player, manager) = (app.Find<CubeSnakePlayerController>(), app.Find<CubeSnakeIngameManager>());
+        var (player, manager) = (app.Find<CubeSnakePlayerController>(), app.Find<CubeSnakeInGameManager>());
         while (player.ListActiveBodyPartControl.Count > parts)
             Drop(player);
         var block = PlaceBlock(app, player, number);
@@ -89,7 +89,7 @@ public sealed class CubeSnakeTests
         );
         Assert.Equal(number - scored, block.CurrentBrokenNumber);
         if (dies)
-            app.WaitUntil(() => manager.IngameState == CubeSnakeIngameState.GameOver, 2);
+            app.WaitUntil(() => manager.InGameState == CubeSnakeInGameState.GameOver, 2);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class CubeSnakeTests
         app.Step(12);
         var block = PlaceBlock(app, player, 4);
         app.WaitUntil(() => !block.Node.Active, 5);
-        Assert.Equal((4, 10), (app.Find<CubeSnakeIngameManager>().Score, player.ListActiveBodyPartControl.Count));
+        Assert.Equal((4, 10), (app.Find<CubeSnakeInGameManager>().Score, player.ListActiveBodyPartControl.Count));
         Assert.True(player.ListActiveBodyPartControl.All(part => part.ShieldShown));
     }
 
@@ -123,13 +123,13 @@ public sealed class CubeSnakeTests
     public void Pausing_during_the_count_to_resume_cancels_it_and_a_later_resume_brings_back_the_ramps()
     {
         using var app = Run();
-        var manager = app.Find<CubeSnakeIngameManager>();
+        var manager = app.Find<CubeSnakeInGameManager>();
         app.Tap("Pause").Tap("Resume").Wait(1.2f).Tap("Pause").Wait(3);
-        Assert.Equal(CubeSnakeIngameState.Paused, manager.IngameState);
+        Assert.Equal(CubeSnakeInGameState.Paused, manager.InGameState);
         Assert.True(app.CanTap("Resume"));
 
         app.Tap("Resume").Wait(3.2f);
-        Assert.Equal(CubeSnakeIngameState.Playing, manager.IngameState);
+        Assert.Equal(CubeSnakeInGameState.Playing, manager.InGameState);
         app.Find<CubeSnakeServicesManager>().ScoreManager.AddCurrentScore(60);
         app.Step(2);
         Assert.Equal(
@@ -161,14 +161,14 @@ public sealed class CubeSnakeTests
         SnakeBot.OpenWorlds(app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f)).Tap("Unlock2");
         Assert.Equal((left, stillLocked), (Prefs.GetInt(SnakeKeys.TotalCoins), !app.CanTap("Select2")));
         if (!stillLocked)
-            app.Tap("Select2").WaitForScene(CubeSnake.IngameScene);
+            app.Tap("Select2").WaitForScene(CubeSnake.InGameScene);
         Assert.Equal(stillLocked ? 0 : 2, SnakeChoice.Current.EnvironmentIndex);
     }
 
     private static TestApp Run()
     {
         var app = new TestApp();
-        app.Arrive().OpenDirectly(CubeSnake.IngameScene).Wait(2.5f);
+        app.Arrive().OpenDirectly(CubeSnake.InGameScene).Wait(2.5f);
         return app;
     }
 

@@ -29,7 +29,7 @@ internal sealed class SnakeBot(TestApp app)
 
     public CubeSnakePlayerController Player { get; } =
         app.WaitUntil(() => Scenes.Find<CubeSnakePlayerController>() is not null).Find<CubeSnakePlayerController>();
-    public CubeSnakeIngameManager Manager { get; } = app.Find<CubeSnakeIngameManager>();
+    public CubeSnakeInGameManager Manager { get; } = app.Find<CubeSnakeInGameManager>();
 
     /// <summary>Makes for the right-hand wall instead.</summary>
     public bool IsReckless { get; set; }
@@ -92,6 +92,7 @@ internal sealed class SnakeBot(TestApp app)
 
     private float Ahead(IHasNode item) => item.Node.Position.Z - Head.Z;
 
+    // Its local functions share what it sees of the row, the obstacles and the adders, so it runs past 60 lines.
     private float TargetX()
     {
         if (IsReckless)

@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Snake;
 
 /// <summary>Directs a run: the game state, the first stretch of track, the ramps of what each ground holds, the music.</summary>
-internal sealed class CubeSnakeIngameManager(
+internal sealed class CubeSnakeInGameManager(
     CubeSnakeServicesManager services,
     CubeSnakePoolManager pools,
     CubeSnakeEffectManager effects
@@ -40,9 +40,9 @@ internal sealed class CubeSnakeIngameManager(
     private int _rampGeneration;
 
     /// <summary>Raised after every change of the state, with the new one.</summary>
-    public event Action<CubeSnakeIngameState> GameStateChanged = delegate { };
+    public event Action<CubeSnakeInGameState> GameStateChanged = delegate { };
 
-    public CubeSnakeIngameState IngameState { get; private set; } = CubeSnakeIngameState.GameOver;
+    public CubeSnakeInGameState InGameState { get; private set; } = CubeSnakeInGameState.GameOver;
     public bool IsRevived { get; private set; }
     public int EnvironmentIndex { get; init; }
     public Vector3 GroundSize { get; private set; }
@@ -77,13 +77,13 @@ internal sealed class CubeSnakeIngameManager(
 
     public void PauseGame()
     {
-        if (SetState(CubeSnakeIngameState.Paused))
+        if (SetState(CubeSnakeInGameState.Paused))
             services.PauseMusic();
     }
 
     public void UnPauseGame()
     {
-        if (!SetState(CubeSnakeIngameState.Playing))
+        if (!SetState(CubeSnakeInGameState.Playing))
             return;
         services.ResumeMusic();
         // A pause would otherwise end the three ramps for the rest of the run.
@@ -92,7 +92,7 @@ internal sealed class CubeSnakeIngameManager(
 
     public void Revive()
     {
-        SetState(CubeSnakeIngameState.Revive);
+        SetState(CubeSnakeInGameState.Revive);
         After(MusicDelay, services.PauseMusic);
     }
 
@@ -104,13 +104,13 @@ internal sealed class CubeSnakeIngameManager(
 
     public void GameOver()
     {
-        SetState(CubeSnakeIngameState.GameOver);
+        SetState(CubeSnakeInGameState.GameOver);
         services.StopMusic(MusicFade);
     }
 
     private void PlayingGame()
     {
-        SetState(CubeSnakeIngameState.Playing);
+        SetState(CubeSnakeInGameState.Playing);
         After(
             MusicDelay,
             () =>
@@ -124,11 +124,11 @@ internal sealed class CubeSnakeIngameManager(
         StartRamps();
     }
 
-    private bool SetState(CubeSnakeIngameState state)
+    private bool SetState(CubeSnakeInGameState state)
     {
-        if (state == IngameState)
+        if (state == InGameState)
             return false;
-        IngameState = state;
+        InGameState = state;
         GameStateChanged(state);
         return true;
     }
@@ -173,7 +173,7 @@ internal sealed class CubeSnakeIngameManager(
 
     private IEnumerable<Wait> Ramp(int generation, Func<(int Value, bool AtTop)> next, Action<int> set)
     {
-        while (generation == _rampGeneration && IngameState == CubeSnakeIngameState.Playing)
+        while (generation == _rampGeneration && InGameState == CubeSnakeInGameState.Playing)
         {
             var (value, atTop) = next();
             set(value);

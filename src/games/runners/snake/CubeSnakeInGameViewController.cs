@@ -1,8 +1,8 @@
 namespace Lumora.Games.Runners.Snake;
 
 /// <summary>Shows the playing view while the snake runs and the game-over view when it has ended, neither while it revives.</summary>
-internal sealed class CubeSnakeIngameViewController(
-    CubeSnakeIngameManager manager,
+internal sealed class CubeSnakeInGameViewController(
+    CubeSnakeInGameManager manager,
     CubeSnakePlayingViewController playingViewControl,
     CubeSnakeGameOverViewController gameOverViewControl
 ) : Component
@@ -17,23 +17,23 @@ internal sealed class CubeSnakeIngameViewController(
     {
         playingViewControl.OnHide();
         gameOverViewControl.OnHide();
-        if (manager.IngameState == CubeSnakeIngameState.Playing)
+        if (manager.InGameState == CubeSnakeInGameState.Playing)
             playingViewControl.OnShow();
     }
 
-    private void OnGameStateChanged(CubeSnakeIngameState state)
+    private void OnGameStateChanged(CubeSnakeInGameState state)
     {
         switch (state)
         {
-            case CubeSnakeIngameState.Playing:
+            case CubeSnakeInGameState.Playing:
                 gameOverViewControl.OnHide();
                 playingViewControl.OnShow();
                 break;
-            case CubeSnakeIngameState.GameOver:
+            case CubeSnakeInGameState.GameOver:
                 playingViewControl.OnHide();
                 gameOverViewControl.OnShow();
                 break;
-            case CubeSnakeIngameState.Revive:
+            case CubeSnakeInGameState.Revive:
                 playingViewControl.OnHide();
                 gameOverViewControl.OnHide();
                 break;

@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>Builds a level: the camera rig behind the taxi, the pools, the taxi and the four views of play.</summary>
-internal static class BridgeCabIngameScene
+internal static class BridgeCabInGameScene
 {
     private static readonly Vector3 CameraAt = new(4.5f, 9, -9);
     private static readonly Vector3 LookAt = new(0, 0, 5);
@@ -34,9 +34,9 @@ internal static class BridgeCabIngameScene
         var player = taxi.Add(new PlayerController(services, body, renderer) { Effects = effects });
         var follow = rig.Add(new CameraRootController(() => player, camera.Node));
 
-        BridgeCabIngameManager manager = null!;
+        BridgeCabInGameManager manager = null!;
         var banked = new BankedCoins();
-        var ingame = IngameView(services, views, () => manager);
+        var ingame = InGameView(services, views, () => manager);
         var revive = OverView(services, views, () => manager, banked, revive: true);
         var end = OverView(services, views, () => manager, banked, revive: false);
         Ui.Canvas(ingame.Node, revive.Node, end.Node);
@@ -45,7 +45,7 @@ internal static class BridgeCabIngameScene
         views.Register(ViewType.EndGame, end);
 
         manager = scene.Add(
-            new BridgeCabIngameManager(services, pools, confettiRoot)
+            new BridgeCabInGameManager(services, pools, confettiRoot)
             {
                 Player = player,
                 Camera = follow,
@@ -59,13 +59,13 @@ internal static class BridgeCabIngameScene
         effects.NextPlatform = () => manager.NextPlatform;
     }
 
-    private static IngameViewController IngameView(
+    private static InGameViewController InGameView(
         BridgeCabServicesManager services,
         RunnerViewManager<ViewType> views,
-        Func<BridgeCabIngameManager> manager
+        Func<BridgeCabInGameManager> manager
     )
     {
-        IngameViewController view = null!;
+        InGameViewController view = null!;
         var level = Ui.Title("第1关", 72, Color.White);
         level.Outline = new(Theme.Ink, 8);
         var time = Ui.Pill("0", Icons.Clock, size: Theme.LargeText);
@@ -77,7 +77,7 @@ internal static class BridgeCabIngameScene
                 Ui.IconButton(Icons.Home, () => view.OnClickHomeButton()).Named("Home")
             )
             .Anchored(Anchor.TopLeft, 60, -60);
-        var sound = Ui.Toggle("声音", Audio.Volume > 0, IngameViewController.ToggleMusic)
+        var sound = Ui.Toggle("声音", Audio.Volume > 0, InGameViewController.ToggleMusic)
             .Named("Sound")
             .Anchored(Anchor.TopRight, -60, -200);
         var build = Ui.HoldButton(
@@ -98,13 +98,13 @@ internal static class BridgeCabIngameScene
             )
             .Anchored(Anchor.Bottom, 0, 120);
         var root = Ui.Group(top, corner, sound, bottom).Stretched().Named("IngameView");
-        return view = root.Add(new IngameViewController(services, views, manager, time.Label, coins.Label, level));
+        return view = root.Add(new InGameViewController(services, views, manager, time.Label, coins.Label, level));
     }
 
     private static OverViewController OverView(
         BridgeCabServicesManager services,
         RunnerViewManager<ViewType> views,
-        Func<BridgeCabIngameManager> manager,
+        Func<BridgeCabInGameManager> manager,
         BankedCoins banked,
         bool revive
     )

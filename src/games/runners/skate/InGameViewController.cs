@@ -3,9 +3,9 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The display over a run: the level's progress to the finish, the hearts, and the time left of each power-up.</summary>
-internal sealed class IngameViewController(
-    IngameParts parts,
-    Func<SkateIngameManager> manager,
+internal sealed class InGameViewController(
+    InGameParts parts,
+    Func<SkateInGameManager> manager,
     Func<SkaterController> player
 ) : RunnerView
 {
@@ -110,7 +110,7 @@ internal sealed class IngameViewController(
 }
 
 /// <summary>The parts of the run's display.</summary>
-internal sealed record IngameParts(
+internal sealed record InGameParts(
     Node LevelsPanel,
     Node HealthPanel,
     Node HeartRow,

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// Directs one numbered level: rolls its platforms from the level's range, keeps one platform ready ahead of the taxi,
 /// runs the one timer of the whole level, and moves between play, the offer to go on, the end and the finish.
 /// </summary>
-internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, PoolManager pools, Node confettiRoot)
+internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, PoolManager pools, Node confettiRoot)
     : Component
 {
     public const float StartDelay = 0.15f;
@@ -14,13 +14,13 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     public const float FirstDistance = 5;
 
     private readonly List<PlatformParams> _listPlatformParams = [];
-    private IngameState _ingameState = IngameState.GameOver;
+    private InGameState _ingameState = InGameState.GameOver;
     private Vector3 _nextPlatformPos;
     private int _platformParamsIndex;
     private bool _failed;
 
     /// <summary>Raised after each change of the state, with the new one.</summary>
-    public event Action<IngameState> IngameStateChanged = delegate { };
+    public event Action<InGameState> InGameStateChanged = delegate { };
 
     public required PlayerController Player { get; init; }
     public required CameraRootController Camera { get; init; }
@@ -42,7 +42,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     public IReadOnlyList<PlatformParams> PlatformParams => _listPlatformParams;
     public int PlatformParamsIndex => _platformParamsIndex;
 
-    public IngameState IngameState
+    public InGameState InGameState
     {
         get => _ingameState;
         private set
@@ -50,7 +50,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
             if (_ingameState == value)
                 return;
             _ingameState = value;
-            IngameStateChanged(value);
+            InGameStateChanged(value);
         }
     }
 
@@ -106,7 +106,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     public void PlayingGame()
     {
         _failed = false;
-        IngameState = IngameState.Playing;
+        InGameState = InGameState.Playing;
         if (IsRevived)
         {
             Run(ShowViewWithDelay(ViewType.InGame, 0));
@@ -157,7 +157,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
 
     public void CompletedLevel()
     {
-        IngameState = IngameState.CompleteLevel;
+        InGameState = InGameState.CompleteLevel;
         Run(ShowViewWithDelay(ViewType.EndGame, ViewDelay));
         services.PlaySound("levelCompleted");
         foreach (var confetti in ConfettiEffects)
@@ -172,7 +172,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
     /// <summary>One failure a life: a time-out during a fall, or a fall after a time-out, is the same failure.</summary>
     public void HandlePlayerDied()
     {
-        if (_failed || IngameState != IngameState.Playing)
+        if (_failed || InGameState != InGameState.Playing)
             return;
         _failed = true;
         if (!IsRevived)
@@ -180,20 +180,20 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
             Revive();
             return;
         }
-        IngameState = IngameState.GameOver;
+        InGameState = InGameState.GameOver;
         Run(ShowViewWithDelay(ViewType.EndGame, ViewDelay));
         services.PlaySound("levelFailed");
     }
 
     public void Revive()
     {
-        IngameState = IngameState.Revive;
+        InGameState = InGameState.Revive;
         Run(ShowViewWithDelay(ViewType.Revive, ViewDelay));
     }
 
     public void GameOver()
     {
-        IngameState = IngameState.GameOver;
+        InGameState = InGameState.GameOver;
         Run(ShowViewWithDelay(ViewType.EndGame, 0.25f));
         services.PlaySound("levelFailed");
     }
@@ -223,7 +223,7 @@ internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, 
             time -= Time.DeltaTime;
             yield return Wait.Frame;
             UpdateTimeText((int)MathF.Round(Math.Max(time, 0), MidpointRounding.ToEven));
-            if (IngameState != IngameState.Playing)
+            if (InGameState != InGameState.Playing)
                 yield break;
         }
     }

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.Skate;
 /// Directs one numbered level: rolls the skater and the road from the level's band, lays the road ahead of the skater
 /// and the finish road after it, and ends the level at the finish line or on the last life. The first ending stands.
 /// </summary>
-internal sealed class SkateIngameManager(SkateServicesManager services, PoolManager pools, Node confettiRoot)
+internal sealed class SkateInGameManager(SkateServicesManager services, PoolManager pools, Node confettiRoot)
     : Component
 {
     public const int FrameRate = 60;
@@ -16,15 +16,15 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     public const int FirstEmptyRoads = 3;
 
     private readonly List<RoadParametersConfiguration> _listRoadParamsConfiguration = [];
-    private IngameState _ingameState = IngameState.GameOver;
+    private InGameState _ingameState = InGameState.GameOver;
     private Vector3 _nextRoadPosition;
     private int _roadParamIndex;
 
     /// <summary>Raised after each change of the state, with the new one.</summary>
-    public event Action<IngameState> IngameStateChanged = delegate { };
+    public event Action<InGameState> InGameStateChanged = delegate { };
 
     public required SkaterController Player { get; set; }
-    public required IngameViewController View { get; init; }
+    public required InGameViewController View { get; init; }
     public required RunnerViewManager<ViewType> Views { get; init; }
     public required IReadOnlyList<LevelConfiguration> ListLevelConfiguration { get; init; }
     public required IReadOnlyList<ParticleEmitter> ConfettiEffects { get; init; }
@@ -44,7 +44,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     public int RoadParamIndex => _roadParamIndex;
     public Node ConfettiRoot => confettiRoot;
 
-    public IngameState IngameState
+    public InGameState InGameState
     {
         get => _ingameState;
         private set
@@ -52,7 +52,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
             if (_ingameState == value)
                 return;
             _ingameState = value;
-            IngameStateChanged(value);
+            InGameStateChanged(value);
         }
     }
 
@@ -138,7 +138,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
 
     public void PlayingGame()
     {
-        IngameState = IngameState.Playing;
+        InGameState = InGameState.Playing;
         if (IsRevived)
         {
             Run(ShowingViewWithDelay(ViewType.InGame, 0));
@@ -151,9 +151,9 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     /// <summary>A lost level stays lost: a finish line reached after the last life is ignored.</summary>
     public void CompletedLevel()
     {
-        if (IngameState != IngameState.Playing)
+        if (InGameState != InGameState.Playing)
             return;
-        IngameState = IngameState.CompleteLevel;
+        InGameState = InGameState.CompleteLevel;
         Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelCompleted");
@@ -170,9 +170,9 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
     /// <summary>A completed level stays completed: a last life lost in its finish is ignored.</summary>
     public void HandlePlayerDied()
     {
-        if (IngameState != IngameState.Playing)
+        if (InGameState != InGameState.Playing)
             return;
-        IngameState = IngameState.GameOver;
+        InGameState = InGameState.GameOver;
         Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
@@ -180,7 +180,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
 
     public void GameOver()
     {
-        IngameState = IngameState.GameOver;
+        InGameState = InGameState.GameOver;
         Run(ShowingViewWithDelay(ViewType.EndGame, 0.25f));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
@@ -188,7 +188,7 @@ internal sealed class SkateIngameManager(SkateServicesManager services, PoolMana
 
     public void Revive()
     {
-        IngameState = IngameState.Revive;
+        InGameState = InGameState.Revive;
         Run(ShowingViewWithDelay(ViewType.Revive, 1));
         services.SoundManager.PauseMusic(MusicFade);
     }
