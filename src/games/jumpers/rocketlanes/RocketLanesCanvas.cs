@@ -83,6 +83,9 @@ public sealed class RocketLanesCanvas : Component
     public PushButton RightPad { get; }
 
     public int Score { get; private set; }
+
+    /// <summary>Set at the crash: what the rocket touches after it, in the same step or later, counts no more.</summary>
+    public bool IsOver { get; private set; }
     public int Coins { get; private set; }
     public int Difficulty { get; private set; }
     public int SkinIndex { get; private set; }
@@ -113,12 +116,16 @@ public sealed class RocketLanesCanvas : Component
 
     public void AddScore(int score)
     {
+        if (IsOver)
+            return;
         Score += score;
         _scoreText.Show(Score);
     }
 
     public void AddCoin()
     {
+        if (IsOver)
+            return;
         Coins++;
         _coinText.Show(Coins);
         _coinText.Punch();
@@ -126,6 +133,7 @@ public sealed class RocketLanesCanvas : Component
 
     public void GameOver()
     {
+        IsOver = true;
         var best = Prefs.GetInt(HistoryKey);
         if (best < Score)
             Prefs.SetInt(HistoryKey, best = Score);

@@ -26,7 +26,12 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
             Assert.True(player.IsAlive, $"Crashed with {manager.Score} points");
             Assert.True(frame < MostSeconds * 60, $"Only {manager.Score} points");
             var (own, clear) = Look(manager, player);
-            if (own is { Type: not ItemType.Obstacle } && manager.Shots > 0 && frame - lastShot >= FramesBetweenShots)
+            // A shot passes through a weapon, which is worth taking by touch instead.
+            if (
+                own is { Type: ItemType.Monster or ItemType.Chest }
+                && manager.Shots > 0
+                && frame - lastShot >= FramesBetweenShots
+            )
             {
                 Press(app, scene, Key.Space, Key.PadSouth);
                 lastShot = frame;
@@ -40,7 +45,7 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
                 else
                     app.Step();
             }
-            else if (Seek(player) is { } lane && lane != player.Lane && own is null)
+            else if (Seek(player, manager.Shots) is { } lane && lane != player.Lane && own is null)
                 Press(app, scene, lane < player.Lane ? Key.Up : Key.Down, lane < player.Lane ? Key.PadUp : Key.PadDown);
             else
                 app.Step();
@@ -108,13 +113,19 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         return (own, clear);
     }
 
-    /// <summary>The lane of the nearest thing that scores, if no rock comes down the way there.</summary>
-    private static int? Seek(Shooter player)
+    /// <summary>
+    /// The lane of the nearest thing that scores or brings shots, if no rock comes down the way there; a monster only
+    /// while there are shots for it.
+    /// </summary>
+    private static int? Seek(Shooter player, int shots)
     {
         var x = player.Node.Position.X;
         var items = Scenes.FindAll<LaneItem>().Where(item => !item.Node.IsDoomed).ToList();
         var prize = items
-            .Where(item => item.Type is not ItemType.Obstacle && item.Node.Position.X > x + Ahead)
+            .Where(item =>
+                item.Type is ItemType.Chest or ItemType.Weapon || (item.Type is ItemType.Monster && shots > 0)
+            )
+            .Where(item => item.Node.Position.X > x + Ahead)
             .MinBy(item => item.Node.Position.X);
         if (prize is null)
             return null;

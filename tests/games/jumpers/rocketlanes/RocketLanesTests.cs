@@ -69,7 +69,7 @@ public sealed class RocketLanesTests
     }
 
     [Fact]
-    public void Coins_are_kept_at_the_game_over_only_and_the_rocket_snaps_to_its_lane()
+    public void Coins_are_kept_at_the_game_over_only_nothing_counts_after_the_crash_and_the_rocket_snaps_to_its_lane()
     {
         using var app = Menu(0);
         app.Tap("开始游戏").Step();
@@ -84,6 +84,12 @@ public sealed class RocketLanesTests
         app.WaitUntil(() => rocket.IsPaused, 60, "a crash");
         Assert.Equal(canvas.Coins, Prefs.GetInt(RocketLanesCanvas.CoinKey));
         Assert.Equal(0, ObstacleLine.Speed);
+        // A fruit or a coin that the rocket touches after the rock, even in the same step, leaves what was shown.
+        var (score, coins) = (canvas.Score, canvas.Coins);
+        canvas.AddScore(FruitPickup.Points);
+        canvas.AddCoin();
+        Assert.Equal((score, coins), (canvas.Score, canvas.Coins));
+        Assert.Equal(score, Prefs.GetInt(RocketLanesCanvas.HistoryKey));
         // The buttons still count lanes, but the rocket stays where it crashed.
         var x = rocket.Node.Position.X;
         canvas.RightPad.Node.Active = true;
