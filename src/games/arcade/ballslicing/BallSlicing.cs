@@ -11,9 +11,9 @@ public sealed class BallSlicing : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(BallSlicingTags.experience),
-            StoredKey.Exact(BallSlicingTags.highestRegularScore),
-            StoredKey.Exact(BallSlicingTags.highestChillScore),
+            StoredKey.Exact(BallSlicingTags.Experience),
+            StoredKey.Exact(BallSlicingTags.HighestRegularScore),
+            StoredKey.Exact(BallSlicingTags.HighestChillScore),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -6,43 +6,43 @@ public sealed class BallSlicingAnimationCurveMover(Curve aCurve) : Component
     private const float DebugEvery = 0.25f;
     private DelayedCall? _ready;
 
-    public bool showDebugInfo { get; init; }
-    public bool quickSlideOnEnable { get; init; } = true;
-    public bool destroyAfterMove { get; init; }
-    public float moveSpeed { get; init; } = 1;
-    public float moveDelayTime { get; init; }
-    public Vector3 slideFromDistance { get; init; } = new(-200, 0, 0);
-    public Vector3 objStartPosition { get; private set; }
-    public float step { get; private set; }
-    public bool isReadyAfterDelay { get; private set; }
+    public bool ShowDebugInfo { get; init; }
+    public bool QuickSlideOnEnable { get; init; } = true;
+    public bool DestroyAfterMove { get; init; }
+    public float MoveSpeed { get; init; } = 1;
+    public float MoveDelayTime { get; init; }
+    public Vector3 SlideFromDistance { get; init; } = new(-200, 0, 0);
+    public Vector3 ObjStartPosition { get; private set; }
+    public float Step { get; private set; }
+    public bool IsReadyAfterDelay { get; private set; }
 
-    public void Delay() => isReadyAfterDelay = true;
+    public void Delay() => IsReadyAfterDelay = true;
 
     protected override void OnStart()
     {
-        objStartPosition = Node.Position;
-        if (quickSlideOnEnable)
-            Node.MoveAlongSelf(slideFromDistance);
-        _ready = After(moveDelayTime, Delay);
-        if (showDebugInfo)
-            Every(DebugEvery, () => Log.Info($"{Node.Path} step {step}"), DebugEvery);
+        ObjStartPosition = Node.Position;
+        if (QuickSlideOnEnable)
+            Node.MoveAlongSelf(SlideFromDistance);
+        _ready = After(MoveDelayTime, Delay);
+        if (ShowDebugInfo)
+            Every(DebugEvery, () => Log.Info($"{Node.Path} step {Step}"), DebugEvery);
     }
 
     protected override void OnUpdate()
     {
-        if (!isReadyAfterDelay)
+        if (!IsReadyAfterDelay)
             return;
-        Node.Position += (objStartPosition - Node.Position) * Math.Clamp(aCurve.Evaluate(step), 0, 1);
-        step += moveSpeed * Time.DeltaTime;
-        if (step < 1)
+        Node.Position += (ObjStartPosition - Node.Position) * Math.Clamp(aCurve.Evaluate(Step), 0, 1);
+        Step += MoveSpeed * Time.DeltaTime;
+        if (Step < 1)
             return;
-        if (destroyAfterMove)
+        if (DestroyAfterMove)
         {
             Remove();
             return;
         }
-        step = 0;
-        Node.MoveAlongSelf(slideFromDistance);
+        Step = 0;
+        Node.MoveAlongSelf(SlideFromDistance);
     }
 
     protected override void OnDisable() => _ready?.Cancel();

@@ -27,14 +27,14 @@ public sealed class BallSlicingBallDestroyCombo(
     private Node _comboRect = null!;
     private Image? _ballComboNumImageReference;
 
-    public float comboAmountOfTime { get; private set; } = comboAmountOfTime;
-    public int ballsDestroyedInTime { get; private set; }
-    public float _internalComboTimerStartAmount { get; private set; }
-    public Node? selectedComboTextPoint { get; private set; }
-    public IReadOnlyList<Node> comboTextLocations => _comboTextLocations;
-    public FadeGroup comboTweenCanvasGroup => _comboTweenCanvasGroup;
-    public Node comboRect => _comboRect;
-    public Image? ballComboNumImageReference => _ballComboNumImageReference;
+    public float ComboAmountOfTime { get; private set; } = comboAmountOfTime;
+    public int BallsDestroyedInTime { get; private set; }
+    public float InternalComboTimerStartAmount { get; private set; }
+    public Node? SelectedComboTextPoint { get; private set; }
+    public IReadOnlyList<Node> ComboTextLocations => _comboTextLocations;
+    public FadeGroup ComboTweenCanvasGroup => _comboTweenCanvasGroup;
+    public Node ComboRect => _comboRect;
+    public Image? BallComboNumImageReference => _ballComboNumImageReference;
     public Label BallComboNum => ballComboNum;
 
     /// <summary>The count shown last, for the tests.</summary>
@@ -42,16 +42,16 @@ public sealed class BallSlicingBallDestroyCombo(
 
     public void CheckTimeAndRecordBall(Vector3 ballPosition)
     {
-        if (comboAmountOfTime <= 0)
+        if (ComboAmountOfTime <= 0)
             return;
-        ballsDestroyedInTime++;
-        if (ballsDestroyedInTime < FirstCombo)
+        BallsDestroyedInTime++;
+        if (BallsDestroyedInTime < FirstCombo)
             return;
         SortDistanceToComboTextAnchorLocation(ballPosition);
         if (_comboTextLocations.Count > 0)
         {
-            selectedComboTextPoint = _comboTextLocations[0];
-            SetComboTextToBallPosition(selectedComboTextPoint.Position);
+            SelectedComboTextPoint = _comboTextLocations[0];
+            SetComboTextToBallPosition(SelectedComboTextPoint.Position);
         }
         ActivateAndTweenComboText();
     }
@@ -59,16 +59,16 @@ public sealed class BallSlicingBallDestroyCombo(
     /// <summary>One frame of the window clock.</summary>
     public void CheckTheCountdownTimer()
     {
-        if (comboAmountOfTime <= 0)
+        if (ComboAmountOfTime <= 0)
             ResetComboTimer();
         else
-            comboAmountOfTime -= Time.DeltaTime;
+            ComboAmountOfTime -= Time.DeltaTime;
     }
 
     public void ResetComboTimer()
     {
-        ballsDestroyedInTime = 0;
-        comboAmountOfTime = _internalComboTimerStartAmount;
+        BallsDestroyedInTime = 0;
+        ComboAmountOfTime = InternalComboTimerStartAmount;
     }
 
     public void SortDistanceToComboTextAnchorLocation(Vector3 posOfBall) =>
@@ -88,12 +88,12 @@ public sealed class BallSlicingBallDestroyCombo(
 
     public void ActivateAndTweenComboText()
     {
-        var count = ballsDestroyedInTime;
+        var count = BallsDestroyedInTime;
         if (count is < FirstCombo or > LastCombo)
             return;
-        if (_comboAnim is not null && _comboAnim.State != BallSlicingTags.comboAnimStringToHash)
-            _comboAnim.SetTrigger(BallSlicingTags.comboAnimStringToHash);
-        var mode = BallSlicingGameController.Alive?.gameModes ?? BallSlicingGameModes.RegularGameMode;
+        if (_comboAnim is not null && _comboAnim.State != BallSlicingTags.ComboAnimStringToHash)
+            _comboAnim.SetTrigger(BallSlicingTags.ComboAnimStringToHash);
+        var mode = BallSlicingGameController.Alive?.GameModes ?? BallSlicingGameModes.RegularGameMode;
         BallSlicingGameVariables.Current.AddScore(mode, ComboBonus);
         StopFades();
         Run(FadeComboText(0, 1, FadeSeconds));
@@ -148,8 +148,8 @@ public sealed class BallSlicingBallDestroyCombo(
 
     protected override void OnStart()
     {
-        _internalComboTimerStartAmount = comboAmountOfTime;
-        _comboTextLocations.AddRange(BallSlicingTag.Tagged(BallSlicingTag.Tag.PoosibleComboTextLocations));
+        InternalComboTimerStartAmount = ComboAmountOfTime;
+        _comboTextLocations.AddRange(BallSlicingTag.Tagged(BallSlicingTag.Tag.PossibleComboTextLocations));
         Run(FadeComboText(0, 0, FadeSeconds));
     }
 

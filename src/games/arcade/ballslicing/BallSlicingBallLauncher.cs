@@ -14,10 +14,10 @@ public sealed class BallSlicingBallLauncher(
 
     private BallSlicingObjectPoolScript[] _ballPoolScripts = [];
 
-    public float force { get; private set; }
-    public bool useAudioClip { get; private set; }
-    public IReadOnlyList<BallSlicingObjectPoolScript> ballPoolScripts => _ballPoolScripts;
-    public BallSlicingObjectPoolScript? bombPoolScript { get; private set; }
+    public float Force { get; private set; }
+    public bool UseAudioClip { get; private set; }
+    public IReadOnlyList<BallSlicingObjectPoolScript> BallPoolScripts => _ballPoolScripts;
+    public BallSlicingObjectPoolScript? BombPoolScript { get; private set; }
 
     public void LoadAndFireRandomBall()
     {
@@ -26,13 +26,13 @@ public sealed class BallSlicingBallLauncher(
         Fire(_ballPoolScripts[Rng.Range(0, _ballPoolScripts.Length)].GetPooledObject(), turned: false);
     }
 
-    public void LoadAndFireBomb() => Fire(bombPoolScript?.GetPooledObject(), turned: true);
+    public void LoadAndFireBomb() => Fire(BombPoolScript?.GetPooledObject(), turned: true);
 
     protected override void OnStart()
     {
         _ballPoolScripts = [.. Scenes.Find("BallPools")?.AllInChildren<BallSlicingObjectPoolScript>() ?? []];
-        bombPoolScript = Scenes.Find("OtherPools")?.AllInChildren<BallSlicingObjectPoolScript>().FirstOrDefault();
-        useAudioClip = cannonThud is not null;
+        BombPoolScript = Scenes.Find("OtherPools")?.AllInChildren<BallSlicingObjectPoolScript>().FirstOrDefault();
+        UseAudioClip = cannonThud is not null;
         Physics3D.Gravity = FieldGravity;
     }
 
@@ -42,7 +42,7 @@ public sealed class BallSlicingBallLauncher(
     {
         if (thrown is null)
             return;
-        force = Rng.Range(forceMin, forceMax);
+        Force = Rng.Range(forceMin, forceMax);
         var x = Rng.Range(minXValue, maxXValue);
         thrown.Position = Node.Position;
         thrown.Rotation = turned ? Node.Rotation : Quaternion.Identity;
@@ -50,9 +50,9 @@ public sealed class BallSlicingBallLauncher(
         if (thrown.Get<Body3D>() is { } body)
         {
             body.Position = Node.Position;
-            body.Velocity = Node.Rotation.Rotate(new Vector3(x * force, force, 0));
+            body.Velocity = Node.Rotation.Rotate(new Vector3(x * Force, Force, 0));
         }
-        if (useAudioClip)
+        if (UseAudioClip)
             Audio.Play(cannonThud!, volume: BallSlicingArt.ThudVolume);
     }
 }

@@ -3,17 +3,17 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// <summary>Ramps a colour-fringe strength up and down again after a blast, for the camera's fringe to read.</summary>
 public sealed class BallSlicingChromaticAberration : Component
 {
-    public float duration { get; private set; } = 5;
-    public float speedMulti { get; init; } = 1;
-    public float ChromaticAberation { get; private set; } = 1;
-    public float minTime { get; init; }
-    public float elapsed { get; private set; }
-    public float maxTime { get; private set; }
-    public Material? curMaterial { get; set; }
+    public float CurrentDuration { get; private set; } = 5;
+    public float SpeedMulti { get; init; } = 1;
+    public float ChromaticAberration { get; private set; } = 1;
+    public float MinTime { get; init; }
+    public float Elapsed { get; private set; }
+    public float MaxTime { get; private set; }
+    public Material? CurMaterial { get; set; }
 
     public float Duration
     {
-        init => duration = value;
+        init => CurrentDuration = value;
     }
 
     public void StartAberration()
@@ -22,26 +22,26 @@ public sealed class BallSlicingChromaticAberration : Component
         Run(Ramp());
     }
 
-    protected override void OnStart() => maxTime = duration;
+    protected override void OnStart() => MaxTime = CurrentDuration;
 
-    protected override void OnUpdate() => ChromaticAberation = elapsed;
+    protected override void OnUpdate() => ChromaticAberration = Elapsed;
 
-    protected override void OnDisable() => curMaterial = null;
+    protected override void OnDisable() => CurMaterial = null;
 
     private IEnumerable<Wait> Ramp()
     {
-        elapsed = minTime;
-        duration = maxTime;
-        while (elapsed < duration)
+        Elapsed = MinTime;
+        CurrentDuration = MaxTime;
+        while (Elapsed < CurrentDuration)
         {
-            elapsed += Time.DeltaTime * speedMulti;
+            Elapsed += Time.DeltaTime * SpeedMulti;
             yield return Wait.Frame;
         }
-        elapsed = maxTime;
-        duration = minTime;
-        while (elapsed > duration)
+        Elapsed = MaxTime;
+        CurrentDuration = MinTime;
+        while (Elapsed > CurrentDuration)
         {
-            elapsed -= Time.DeltaTime * speedMulti;
+            Elapsed -= Time.DeltaTime * SpeedMulti;
             yield return Wait.Frame;
         }
     }

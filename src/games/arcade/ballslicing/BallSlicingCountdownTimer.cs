@@ -14,38 +14,38 @@ public sealed class BallSlicingCountdownTimer(
     private const float ShowingPause = 0.2f;
     private const float EmptyBelow = 0.02f;
 
-    public float timeTextStartsFlashing { get; } = timeTextStartsFlashing;
-    public float timeBetweenTimerTextFlashes { get; } = timeBetweenTimerTextFlashes;
-    public float timeLeft { get; set; }
-    public bool stop { get; private set; } = true;
-    public int minutes { get; private set; }
-    public int seconds { get; private set; }
-    public Label uiText { get; } = uiText;
+    public float TimeTextStartsFlashing { get; } = timeTextStartsFlashing;
+    public float TimeBetweenTimerTextFlashes { get; } = timeBetweenTimerTextFlashes;
+    public float TimeLeft { get; set; }
+    public bool Stop { get; private set; } = true;
+    public int Minutes { get; private set; }
+    public int Seconds { get; private set; }
+    public Label UiText { get; } = uiText;
 
     public void StartTimer(float from)
     {
-        stop = false;
-        timeLeft = from;
-        uiText.Node.Active = true;
+        Stop = false;
+        TimeLeft = from;
+        UiText.Node.Active = true;
         StopRoutines();
         Run(Display());
     }
 
     public void StopAndResetTimer()
     {
-        stop = true;
+        Stop = true;
         StopRoutines();
     }
 
     /// <summary>One frame of countdown.</summary>
     public void ReduceTime()
     {
-        timeLeft -= Time.DeltaTime;
-        (minutes, seconds) = Split(timeLeft);
-        if (minutes >= 0)
+        TimeLeft -= Time.DeltaTime;
+        (Minutes, Seconds) = Split(TimeLeft);
+        if (Minutes >= 0)
             return;
-        stop = true;
-        (minutes, seconds) = (0, 0);
+        Stop = true;
+        (Minutes, Seconds) = (0, 0);
     }
 
     /// <summary>Whole minutes and the seconds past them, at most 59.</summary>
@@ -57,40 +57,40 @@ public sealed class BallSlicingCountdownTimer(
 
     public void DisableTimerText()
     {
-        if (timeLeft <= 0 || stop)
-            uiText.Node.Active = false;
+        if (TimeLeft <= 0 || Stop)
+            UiText.Node.Active = false;
     }
 
     /// <summary>The label's text for the time left.</summary>
     public static string Format(int minutes, int seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", minutes, seconds);
 
-    protected override void OnStart() => uiText.Color = startColor;
+    protected override void OnStart() => UiText.Color = startColor;
 
     protected override void OnUpdate()
     {
-        if (!stop)
+        if (!Stop)
             ReduceTime();
     }
 
     private IEnumerable<Wait> Display()
     {
-        while (!stop)
+        while (!Stop)
         {
-            if (timeLeft > timeTextStartsFlashing)
+            if (TimeLeft > TimeTextStartsFlashing)
             {
-                uiText.Color = startColor;
-                uiText.Text = Format(minutes, seconds);
+                UiText.Color = startColor;
+                UiText.Text = Format(Minutes, Seconds);
                 yield return Wait.Seconds(ShowingPause);
                 continue;
             }
-            uiText.Color = flashingColor;
-            uiText.Text = Format(minutes, seconds);
-            yield return Wait.Seconds(timeBetweenTimerTextFlashes);
-            if (timeLeft < EmptyBelow)
+            UiText.Color = flashingColor;
+            UiText.Text = Format(Minutes, Seconds);
+            yield return Wait.Seconds(TimeBetweenTimerTextFlashes);
+            if (TimeLeft < EmptyBelow)
                 DisableTimerText();
-            uiText.Text = "";
-            yield return Wait.Seconds(timeBetweenTimerTextFlashes);
+            UiText.Text = "";
+            yield return Wait.Seconds(TimeBetweenTimerTextFlashes);
         }
     }
 }

@@ -3,9 +3,9 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// <summary>Debris: pushes its pieces apart, sounds, and goes after a delay, taking its pieces with it or leaving them.</summary>
 public sealed class BallSlicingDestroyAfterDelay(float delay, bool destroyChildren, float pushChildAmount) : Component
 {
-    public AudioClip? destroySound { get; init; }
-    public AudioClip? destroySoundTwo { get; init; }
-    public float delay { get; } = delay;
+    public AudioClip? DestroySound { get; init; }
+    public AudioClip? DestroySoundTwo { get; init; }
+    public float Delay { get; } = delay;
 
     protected override void OnStart()
     {
@@ -20,10 +20,10 @@ public sealed class BallSlicingDestroyAfterDelay(float delay, bool destroyChildr
             body.AddForce(pushChildAmount * (child.Position - Node.Position));
             body.AddTorque(Rng.Source.InsideSphere);
         }
-        if (destroySound is not null)
-            Audio.Play(destroySound);
-        if (destroySoundTwo is not null)
-            Audio.Play(destroySoundTwo);
-        Node.DestroyAfter(delay);
+        if (DestroySound is not null)
+            Audio.Play(DestroySound);
+        if (DestroySoundTwo is not null)
+            Audio.Play(DestroySoundTwo);
+        Node.DestroyAfter(Delay);
     }
 }

@@ -30,12 +30,12 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
     private List<Renderer> _ballChildMeshRenderers = [];
     private Body3D _thisRB = null!;
 
-    public bool inGameScene { get; } = inGameScene;
-    public int sceneToLoadIfNot { get; } = sceneToLoadIfNot;
-    public Vector3 resetPos { get; private set; }
-    public BallSlicingBallDestroyCombo? comboCounter { get; private set; }
-    public Animator? ballTweenIconAnim { get; private set; }
-    public SoundSource? thisObjectsAudioSource { get; private set; }
+    public bool InGameScene { get; } = inGameScene;
+    public int SceneToLoadIfNot { get; } = sceneToLoadIfNot;
+    public Vector3 ResetPos { get; private set; }
+    public BallSlicingBallDestroyCombo? ComboCounter { get; private set; }
+    public Animator? BallTweenIconAnim { get; private set; }
+    public SoundSource? ThisObjectsAudioSource { get; private set; }
 
     /// <summary>Whether a menu ball was cut and its mode is loading.</summary>
     public bool IsCut { get; private set; }
@@ -44,8 +44,8 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
     {
         var p = _thisRB.Position;
         var variables = BallSlicingGameVariables.Current;
-        if (inGameScene)
-            comboCounter?.CheckTimeAndRecordBall(p);
+        if (InGameScene)
+            ComboCounter?.CheckTimeAndRecordBall(p);
         BallSlicingSpawn.At(_listOfGibsAvailable[ballDebrisNum], Node.Position, Quaternion.Identity);
         var swipe = BallSlicingSwipeSlicer.Alive?.GetSlicerDirection() ?? Vector3.Zero;
         var d = swipe.Length() > MinimumDirection ? Vector3.Normalize(swipe) : Vector3.Zero;
@@ -58,24 +58,24 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
         PlayBallDestroyParticle(d, variables);
         if (look.SplatSounds.Count > 0)
             Audio.Play(look.SplatSounds[Rng.Range(0, look.SplatSounds.Count)]);
-        if (inGameScene)
+        if (InGameScene)
         {
-            var mode = BallSlicingGameController.Alive?.gameModes ?? BallSlicingGameModes.RegularGameMode;
+            var mode = BallSlicingGameController.Alive?.GameModes ?? BallSlicingGameModes.RegularGameMode;
             variables.AddScore(mode, 1);
-            ballTweenIconAnim?.SetTrigger(BallSlicingTags.cutBallAnimTrigger);
+            BallTweenIconAnim?.SetTrigger(BallSlicingTags.CutBallAnimTrigger);
             Node.Active = false;
-            _thisRB.Position = resetPos;
-            _thisRB.Velocity = resetPos;
+            _thisRB.Position = ResetPos;
+            _thisRB.Velocity = ResetPos;
             return;
         }
         IsCut = true;
-        if (sceneToLoadIfNot == OpensChill)
+        if (SceneToLoadIfNot == OpensChill)
             FadeAndLoadSpecificLevel(BallSlicing.ChillScene);
-        else if (sceneToLoadIfNot == OpensRegular)
+        else if (SceneToLoadIfNot == OpensRegular)
             FadeAndLoadSpecificLevel(BallSlicing.RegularScene);
         foreach (var collider in _ballCollidersInScene)
             collider.Enabled = false;
-        thisObjectsAudioSource?.Play();
+        ThisObjectsAudioSource?.Play();
         foreach (var renderer in _ballChildMeshRenderers)
             renderer.Enabled = false;
     }
@@ -86,15 +86,15 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
     {
         _listOfGibsAvailable.AddRange(look.Gibs);
         _listOfSlicesAvailable.AddRange(look.Slices);
-        resetPos = Vector3.Zero;
-        if (inGameScene)
+        ResetPos = Vector3.Zero;
+        if (InGameScene)
         {
             foreach (var mark in BallSlicingTag.All())
             {
                 if (mark.ItemType == BallSlicingTag.Tag.BallTweenIcon)
-                    ballTweenIconAnim = mark.Node.GetInChildren<Animator>();
+                    BallTweenIconAnim = mark.Node.GetInChildren<Animator>();
                 else if (mark.ItemType == BallSlicingTag.Tag.ComboCanvas)
-                    comboCounter = mark.Node.Get<BallSlicingBallDestroyCombo>();
+                    ComboCounter = mark.Node.Get<BallSlicingBallDestroyCombo>();
             }
         }
         else
@@ -108,7 +108,7 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
         }
         _ballChildMeshRenderers = [.. Node.AllInChildren<Renderer>()];
         _thisRB = Node.Require<Body3D>();
-        thisObjectsAudioSource = Node.Get<SoundSource>();
+        ThisObjectsAudioSource = Node.Get<SoundSource>();
     }
 
     private void PlayBallDestroyParticle(Vector3 d, BallSlicingGameVariables variables)
@@ -120,10 +120,10 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
             var splatter = look.BallSplatterPrefabs[Rng.Range(0, look.BallSplatterPrefabs.Count)];
             BallSlicingSpawn.At(
                 splatter,
-                Node.Position + HalvesForward * d + new Vector3(0, 0, variables.splatterQuadSpawnDistance),
+                Node.Position + HalvesForward * d + new Vector3(0, 0, variables.SplatterQuadSpawnDistance),
                 rotation
             );
-            variables.splatterQuadSpawnDistance -= 0.01f;
+            variables.SplatterQuadSpawnDistance -= 0.01f;
         }
         BallSlicingSpawn.At(
             look.BallExplosionParticleSystem,

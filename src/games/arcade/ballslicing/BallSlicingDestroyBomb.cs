@@ -8,16 +8,16 @@ public sealed class BallSlicingDestroyBomb(Func<Node> gameOverBombGibs, Func<Nod
     public const float BlastPush = 3;
     private static readonly Vector3 ExplosionForward = new(0, 0, -20);
 
-    public BallSlicingChromaticAberration? chroma { get; private set; }
-    public BallSlicingSimpleCameraShake? shake { get; private set; }
+    public BallSlicingChromaticAberration? Chroma { get; private set; }
+    public BallSlicingSimpleCameraShake? Shake { get; private set; }
 
     public void GameOverBombDestroy()
     {
         BallSlicingGameController.Alive?.TakeBallAndEndGame();
         BallSlicingSpawn.At(gameOverBombGibs, Node.Position, Quaternion.Identity);
         BallSlicingSpawn.At(gameOverBombParticleEffect, Node.Position + ExplosionForward, Quaternion.Identity);
-        shake?.StartShake();
-        chroma?.StartAberration();
+        Shake?.StartShake();
+        Chroma?.StartAberration();
         foreach (var collider in Physics3D.OverlapSphereAll(Node.Position, BlastRadius))
         {
             var thing = collider.Node;
@@ -30,12 +30,12 @@ public sealed class BallSlicingDestroyBomb(Func<Node> gameOverBombGibs, Func<Nod
         Node.Active = false;
     }
 
-    public void ActivateDestructionPerObjecType() => GameOverBombDestroy();
+    public void ActivateDestructionPerObjectType() => GameOverBombDestroy();
 
     protected override void OnCreate()
     {
         var camera = Scenes.FindTagged(Camera.MainTag).FirstOrDefault();
-        chroma = camera?.Get<BallSlicingChromaticAberration>();
-        shake = camera?.Get<BallSlicingSimpleCameraShake>();
+        Chroma = camera?.Get<BallSlicingChromaticAberration>();
+        Shake = camera?.Get<BallSlicingSimpleCameraShake>();
     }
 }

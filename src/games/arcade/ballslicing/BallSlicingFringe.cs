@@ -9,7 +9,7 @@ public sealed class BallSlicingFringe(BallSlicingChromaticAberration aberration,
 
     protected override void OnLateUpdate()
     {
-        var strength = Math.Clamp(aberration.ChromaticAberation / fullAt, 0, 1);
+        var strength = Math.Clamp(aberration.ChromaticAberration / fullAt, 0, 1);
         var shown = strength > 0.01f;
         red.Node.Active = cyan.Node.Active = shown;
         if (!shown)

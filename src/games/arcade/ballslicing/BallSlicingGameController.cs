@@ -32,25 +32,25 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
         float waitForMenuAtEnd
     )
     {
-        (this.gameModes, this.gameOverPanel, _blueXRegMode, _redXRegMode) = (
+        (this.GameModes, this.GameOverPanel, _blueXRegMode, _redXRegMode) = (
             gameModes,
             gameOverPanel,
             blueXRegMode,
             redXRegMode
         );
         (_regularModeText, _chillModeText, _regularModeHighestText, _chillModeHighestText) = texts;
-        (_slicerGO, this.waitForMenuAtEnd) = (slicerGO, waitForMenuAtEnd);
+        (_slicerGO, this.WaitForMenuAtEnd) = (slicerGO, waitForMenuAtEnd);
     }
 
     /// <summary>The controller of the running scene, through which the other components read the mode.</summary>
-    public BallSlicingGameModes gameModes { get; }
-    public BallSlicingGameOverPanel gameOverPanel { get; }
-    public BallSlicingCountdownTimer roundTimer => _roundTimer;
-    public bool gameHasStarted { get; private set; }
-    public bool gameIsRunning { get; private set; }
-    public float waitForMenuAtEnd { get; }
-    public IReadOnlyList<Node> blueXRegMode => _blueXRegMode;
-    public IReadOnlyList<Node> redXRegMode => _redXRegMode;
+    public BallSlicingGameModes GameModes { get; }
+    public BallSlicingGameOverPanel GameOverPanel { get; }
+    public BallSlicingCountdownTimer RoundTimer => _roundTimer;
+    public bool GameHasStarted { get; private set; }
+    public bool GameIsRunning { get; private set; }
+    public float WaitForMenuAtEnd { get; }
+    public IReadOnlyList<Node> BlueXRegMode => _blueXRegMode;
+    public IReadOnlyList<Node> RedXRegMode => _redXRegMode;
 
     private static BallSlicingGameVariables Variables => BallSlicingGameVariables.Current;
 
@@ -58,7 +58,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
     public void MonitorGameState()
     {
         var launcher = BallSlicingLauncherController.Alive;
-        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        if (GameModes == BallSlicingGameModes.RegularGameMode)
         {
             // The marks follow the count, so that two misses in one frame still turn two marks.
             ShowLostLives(Math.Min(Variables.BallsMissed, Lives));
@@ -68,7 +68,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
                 EndGame();
             return;
         }
-        if (_roundTimer.timeLeft <= ChillEndTime && gameHasStarted)
+        if (_roundTimer.TimeLeft <= ChillEndTime && GameHasStarted)
             EndGame();
         else
             launcher?.ReduceLaunchTimersAndLaunchObjects();
@@ -78,7 +78,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
     public void TakeBallAndEndGame()
     {
         Variables.BallsMissed = BombMisses;
-        if (gameModes != BallSlicingGameModes.RegularGameMode)
+        if (GameModes != BallSlicingGameModes.RegularGameMode)
             return;
         _slicerGO.Active = false;
         ShowLostLives(Lives);
@@ -86,22 +86,22 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
 
     public void UpdateHighestScore(int amt)
     {
-        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        if (GameModes == BallSlicingGameModes.RegularGameMode)
         {
             Variables.RegularModeHighestScore = amt;
-            Prefs.SetInt(BallSlicingTags.highestRegularScore, Variables.RegularModeScore);
+            Prefs.SetInt(BallSlicingTags.HighestRegularScore, Variables.RegularModeScore);
         }
         else
         {
             Variables.ChillModeHighestScore = amt;
-            Prefs.SetInt(BallSlicingTags.highestChillScore, Variables.ChillModeScore);
+            Prefs.SetInt(BallSlicingTags.HighestChillScore, Variables.ChillModeScore);
         }
     }
 
     public void UpdatePlayerExperienceAndLevel(int ballsDestroyed)
     {
         Variables.Experience += ballsDestroyed;
-        Prefs.SetInt(BallSlicingTags.experience, Variables.Experience);
+        Prefs.SetInt(BallSlicingTags.Experience, Variables.Experience);
     }
 
     /// <summary>Brings the menu into view as the end-of-game menu, without pausing.</summary>
@@ -126,15 +126,15 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
     {
         if (hasTimer)
             _roundTimer.StartTimer(gameTime);
-        gameHasStarted = true;
+        GameHasStarted = true;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _roundTimer = Node.Require<BallSlicingCountdownTimer>();
-        gameOverPanel.Node.Active = false;
-        gameIsRunning = true;
+        GameOverPanel.Node.Active = false;
+        GameIsRunning = true;
     }
 
     protected override void OnEnable()
@@ -142,7 +142,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
         Variables.BallsMissed = 0;
         Variables.RegularModeScore = 0;
         Variables.ChillModeScore = 0;
-        Variables.splatterQuadSpawnDistance = BallSlicingGameVariables.FirstSplatterDistance;
+        Variables.SplatterQuadSpawnDistance = BallSlicingGameVariables.FirstSplatterDistance;
     }
 
     protected override void OnStart()
@@ -152,7 +152,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
             LabelRefresh,
             () =>
             {
-                if (gameIsRunning)
+                if (GameIsRunning)
                     UpdateUIText();
             },
             LabelRefresh
@@ -161,18 +161,18 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
 
     protected override void OnUpdate()
     {
-        if (gameIsRunning)
+        if (GameIsRunning)
             MonitorGameState();
     }
 
     private IEnumerable<Wait> StartRoutine()
     {
-        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        if (GameModes == BallSlicingGameModes.RegularGameMode)
         {
             Variables.RegularModeScore = 0;
             _roundTimer.StopAndResetTimer();
             _roundTimer.DisableTimerText();
-            gameHasStarted = true;
+            GameHasStarted = true;
             ShowLostLives(0);
             yield break;
         }
@@ -192,18 +192,18 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
 
     private void EndGame()
     {
-        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        if (GameModes == BallSlicingGameModes.RegularGameMode)
             ShowLostLives(Lives);
-        var score = Variables.ScoreOf(gameModes);
+        var score = Variables.ScoreOf(GameModes);
         _slicerGO.Active = false;
-        After(waitForMenuAtEnd, LocalPauseAndSettingsMenuCall);
-        if (score > Variables.HighestOf(gameModes))
+        After(WaitForMenuAtEnd, LocalPauseAndSettingsMenuCall);
+        if (score > Variables.HighestOf(GameModes))
             UpdateHighestScore(score);
         UpdatePlayerExperienceAndLevel(score);
-        gameIsRunning = false;
+        GameIsRunning = false;
         // Once more at the end, so that the labels hold the points of the last moment too.
         UpdateUIText();
-        gameOverPanel.Show(score, Variables.HighestOf(gameModes));
+        GameOverPanel.Show(score, Variables.HighestOf(GameModes));
         OtherTool.SendScoresMessage($"{Scenes.Active.Name} {score}");
         Audio.Play(BallSlicingArt.GameOver);
     }

@@ -65,7 +65,7 @@ internal static class BallSlicingGameScene
         for (var side = -1; side <= 1; side += 2)
         {
             var launcher = scene.Add("SideLauncher").At(side * 96, -20).Turned(0, 0, side * 55);
-            launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.SideBallLauchers));
+            launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.SideBallLaunchers));
             launcher.Add(new BallSlicingBallLauncher(70, 85, -0.05f, 0.05f, BallSlicingArt.Thud));
         }
 
@@ -80,7 +80,7 @@ internal static class BallSlicingGameScene
         boundary.Add(new BallSlicingPlayAreaBoundaryController(volume, missMarks, RedXHeight));
 
         foreach (var spot in ComboSpots)
-            scene.Add("ComboSpot").At(spot).Add(new BallSlicingTag(BallSlicingTag.Tag.PoosibleComboTextLocations));
+            scene.Add("ComboSpot").At(spot).Add(new BallSlicingTag(BallSlicingTag.Tag.PossibleComboTextLocations));
 
         var slicer = BallSlicingField.Slicer(scene);
         BallSlicingField.Fringe(camera);

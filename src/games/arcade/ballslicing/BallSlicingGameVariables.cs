@@ -10,12 +10,12 @@ public sealed class BallSlicingGameVariables
     public const float FirstSplatterDistance = 55;
 
     public int BallsMissed { get; set; }
-    public int Experience { get; set; } = Prefs.GetInt(BallSlicingTags.experience);
-    public float splatterQuadSpawnDistance { get; set; } = FirstSplatterDistance;
+    public int Experience { get; set; } = Prefs.GetInt(BallSlicingTags.Experience);
+    public float SplatterQuadSpawnDistance { get; set; } = FirstSplatterDistance;
     public int RegularModeScore { get; set; }
-    public int RegularModeHighestScore { get; set; } = Prefs.GetInt(BallSlicingTags.highestRegularScore);
+    public int RegularModeHighestScore { get; set; } = Prefs.GetInt(BallSlicingTags.HighestRegularScore);
     public int ChillModeScore { get; set; }
-    public int ChillModeHighestScore { get; set; } = Prefs.GetInt(BallSlicingTags.highestChillScore);
+    public int ChillModeHighestScore { get; set; } = Prefs.GetInt(BallSlicingTags.HighestChillScore);
 
     public int Level
     {

@@ -10,9 +10,9 @@ public sealed class BallSlicingGenericUIElementFade(
 {
     private const float SnapBelow = 0.1f;
 
-    public Sprite sixtyImage => pictures.Sixty;
-    public Sprite ninetyImage => pictures.Ninety;
-    public Color zeroAlphaColor { get; init; } = new(0, 0, 0, 0);
+    public Sprite SixtyImage => pictures.Sixty;
+    public Sprite NinetyImage => pictures.Ninety;
+    public Color ZeroAlphaColor { get; init; } = new(0, 0, 0, 0);
 
     public void FadeOutImages()
     {
@@ -39,16 +39,16 @@ public sealed class BallSlicingGenericUIElementFade(
 
     protected override void OnStart()
     {
-        if (BallSlicingGameController.Alive?.gameModes == BallSlicingGameModes.ChillGameMode)
+        if (BallSlicingGameController.Alive?.GameModes == BallSlicingGameModes.ChillGameMode)
         {
-            images.Amount.Sprite = ninetyImage;
+            images.Amount.Sprite = NinetyImage;
             FadeOutImages();
             return;
         }
         foreach (var image in new[] { images.Seconds, images.Amount })
         {
             image.Sprite = null;
-            image.Color = zeroAlphaColor;
+            image.Color = ZeroAlphaColor;
         }
         FadeOutGoImageOnly();
     }

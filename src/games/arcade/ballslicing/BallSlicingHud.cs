@@ -26,13 +26,13 @@ internal sealed record BallSlicingHud(
         icon.Node.Add(
             new Animator(
                 new AnimationClip("Idle", 0.1f, loops: true).Scale(icon.Node, (0, Vector3.One)),
-                new AnimationClip(BallSlicingTags.cutBallAnimTrigger, 0.22f) { Next = "Idle" }.Scale(
+                new AnimationClip(BallSlicingTags.CutBallAnimTrigger, 0.22f) { Next = "Idle" }.Scale(
                     icon.Node,
                     (0, Vector3.One),
                     (0.08f, new(1.35f)),
                     (0.22f, Vector3.One)
                 )
-            ).OnTrigger(BallSlicingTags.cutBallAnimTrigger, BallSlicingTags.cutBallAnimTrigger)
+            ).OnTrigger(BallSlicingTags.CutBallAnimTrigger, BallSlicingTags.CutBallAnimTrigger)
         );
         var regular = Ui.Label("0", 64, Theme.Ink);
         var chill = Ui.Label("0", 64, Theme.Ink);
@@ -116,13 +116,13 @@ internal sealed record BallSlicingHud(
         pop.Add(
             new Animator(
                 new AnimationClip("Idle", 0.1f, loops: true).Scale(pop, (0, Vector3.One)),
-                new AnimationClip(BallSlicingTags.comboAnimStringToHash, 0.35f) { Next = "Idle" }.Scale(
+                new AnimationClip(BallSlicingTags.ComboAnimStringToHash, 0.35f) { Next = "Idle" }.Scale(
                     pop,
                     (0, new(0.4f)),
                     (0.15f, new(1.25f)),
                     (0.35f, Vector3.One)
                 )
-            ).OnTrigger(BallSlicingTags.comboAnimStringToHash, BallSlicingTags.comboAnimStringToHash)
+            ).OnTrigger(BallSlicingTags.ComboAnimStringToHash, BallSlicingTags.ComboAnimStringToHash)
         );
         var rect = new Node("ComboRect");
         rect.Add(pop);

@@ -29,19 +29,19 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
     private readonly List<BallSlicingBallLauncher> _sideLaunchersScriptReference = [];
     private BallSlicingCountdownTimer _timer = null!;
 
-    public int bottomLauncherSalvoAmount { get; set; } = settings.BottomLauncherSalvoAmount;
-    public float minWaitTime => settings.MinWaitTime;
-    public float maxWaitTime => settings.MaxWaitTime;
-    public float timeBetweenLaunches { get; set; } = settings.TimeBetweenLaunches;
-    public int maximumSimultaneousBallLaunches => settings.MaximumSimultaneousBallLaunches;
-    public int resetBallLauncherAmount => settings.ResetBallLauncherAmount;
-    public int chillModeExtraBalls => settings.ChillModeExtraBalls;
-    public int maxBombSalvoAmt => settings.MaxBombSalvoAmt;
+    public int BottomLauncherSalvoAmount { get; set; } = settings.BottomLauncherSalvoAmount;
+    public float MinWaitTime => settings.MinWaitTime;
+    public float MaxWaitTime => settings.MaxWaitTime;
+    public float TimeBetweenLaunches { get; set; } = settings.TimeBetweenLaunches;
+    public int MaximumSimultaneousBallLaunches => settings.MaximumSimultaneousBallLaunches;
+    public int ResetBallLauncherAmount => settings.ResetBallLauncherAmount;
+    public int ChillModeExtraBalls => settings.ChillModeExtraBalls;
+    public int MaxBombSalvoAmt => settings.MaxBombSalvoAmt;
     public int BombSalvoAmount { get; set; } = settings.BombSalvoAmount;
-    public float initialTimeBetweenLaunches { get; private set; }
-    public int cycleThruSideLaunchersForSideRush { get; private set; }
-    public IReadOnlyList<Node> bottomBallLaunchers => _bottomBallLaunchers;
-    public IReadOnlyList<Node> sideBallLaunchers => _sideBallLaunchers;
+    public float InitialTimeBetweenLaunches { get; private set; }
+    public int CycleThruSideLaunchersForSideRush { get; private set; }
+    public IReadOnlyList<Node> BottomBallLaunchers => _bottomBallLaunchers;
+    public IReadOnlyList<Node> SideBallLaunchers => _sideBallLaunchers;
 
     /// <summary>The last salvo decided, for the tests: balls and bombs asked for.</summary>
     public (int Balls, int Bombs) LastSalvo { get; private set; }
@@ -49,22 +49,22 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
     /// <summary>The launch step, one frame of a running game.</summary>
     public void ReduceLaunchTimersAndLaunchObjects()
     {
-        timeBetweenLaunches -= Time.DeltaTime;
-        if (timeBetweenLaunches > 0)
+        TimeBetweenLaunches -= Time.DeltaTime;
+        if (TimeBetweenLaunches > 0)
             return;
         var r = Rng.Range(0, 3);
         var controller = BallSlicingGameController.Alive;
-        if (controller?.gameModes == BallSlicingGameModes.ChillGameMode)
+        if (controller?.GameModes == BallSlicingGameModes.ChillGameMode)
         {
-            if (_timer.timeLeft > ChillLastLaunch)
+            if (_timer.TimeLeft > ChillLastLaunch)
             {
-                RequestBallSalvoFromBottom(bottomLauncherSalvoAmount + chillModeExtraBalls);
-                LastSalvo = (bottomLauncherSalvoAmount + chillModeExtraBalls, 0);
-                bottomLauncherSalvoAmount++;
-                timeBetweenLaunches = initialTimeBetweenLaunches;
+                RequestBallSalvoFromBottom(BottomLauncherSalvoAmount + ChillModeExtraBalls);
+                LastSalvo = (BottomLauncherSalvoAmount + ChillModeExtraBalls, 0);
+                BottomLauncherSalvoAmount++;
+                TimeBetweenLaunches = InitialTimeBetweenLaunches;
             }
-            if (bottomLauncherSalvoAmount == maximumSimultaneousBallLaunches)
-                bottomLauncherSalvoAmount = resetBallLauncherAmount + chillModeExtraBalls;
+            if (BottomLauncherSalvoAmount == MaximumSimultaneousBallLaunches)
+                BottomLauncherSalvoAmount = ResetBallLauncherAmount + ChillModeExtraBalls;
             return;
         }
         if (BallSlicingGameVariables.Current.BallsMissed > 2)
@@ -72,10 +72,10 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         switch (r)
         {
             case 0:
-                RequestBallSalvoFromBottom(bottomLauncherSalvoAmount);
-                LastSalvo = (bottomLauncherSalvoAmount, 0);
-                bottomLauncherSalvoAmount++;
-                timeBetweenLaunches = initialTimeBetweenLaunches;
+                RequestBallSalvoFromBottom(BottomLauncherSalvoAmount);
+                LastSalvo = (BottomLauncherSalvoAmount, 0);
+                BottomLauncherSalvoAmount++;
+                TimeBetweenLaunches = InitialTimeBetweenLaunches;
                 break;
             case 1:
                 MixedSalvo(BombSalvoAmount + 2, BombSalvoAmount - 1);
@@ -84,8 +84,8 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
                 MixedSalvo(BombSalvoAmount + 1, BombSalvoAmount);
                 break;
         }
-        if (bottomLauncherSalvoAmount == maximumSimultaneousBallLaunches)
-            bottomLauncherSalvoAmount = resetBallLauncherAmount;
+        if (BottomLauncherSalvoAmount == MaximumSimultaneousBallLaunches)
+            BottomLauncherSalvoAmount = ResetBallLauncherAmount;
     }
 
     public void RequestBallSalvoFromBottom(int numOfBall)
@@ -114,7 +114,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         {
             if (mark.ItemType == BallSlicingTag.Tag.BottomBallLaunchers)
                 _bottomBallLaunchers.Add(mark.Node);
-            else if (mark.ItemType == BallSlicingTag.Tag.SideBallLauchers)
+            else if (mark.ItemType == BallSlicingTag.Tag.SideBallLaunchers)
                 _sideBallLaunchers.Add(mark.Node);
         }
         _bottomLaunchersScriptReference.AddRange(
@@ -125,7 +125,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         );
     }
 
-    protected override void OnStart() => initialTimeBetweenLaunches = timeBetweenLaunches;
+    protected override void OnStart() => InitialTimeBetweenLaunches = TimeBetweenLaunches;
 
     private void MixedSalvo(int balls, int bombs)
     {
@@ -133,14 +133,14 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         RequestBombSalvoFromBottomLauncher(bombs);
         LastSalvo = (Math.Max(balls, 0), Math.Max(bombs, 0));
         BombSalvoAmount++;
-        timeBetweenLaunches = initialTimeBetweenLaunches;
-        if (BombSalvoAmount > maxBombSalvoAmt)
-            BombSalvoAmount = Rng.Range(1, maxBombSalvoAmt);
+        TimeBetweenLaunches = InitialTimeBetweenLaunches;
+        if (BombSalvoAmount > MaxBombSalvoAmt)
+            BombSalvoAmount = Rng.Range(1, MaxBombSalvoAmt);
     }
 
     private IEnumerable<Wait> FromBottom(bool bomb)
     {
-        yield return Wait.Seconds(Rng.Range(minWaitTime, maxWaitTime));
+        yield return Wait.Seconds(Rng.Range(MinWaitTime, MaxWaitTime));
         if (_bottomLaunchersScriptReference.Count == 0)
             yield break;
         var launcher = _bottomLaunchersScriptReference[Rng.Range(0, _bottomLaunchersScriptReference.Count)];
@@ -155,9 +155,9 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         yield return Wait.Seconds(Rng.Range(0, SideRushWait));
         if (_sideLaunchersScriptReference.Count == 0)
             yield break;
-        if (cycleThruSideLaunchersForSideRush >= _sideLaunchersScriptReference.Count)
-            cycleThruSideLaunchersForSideRush = 0;
-        _sideLaunchersScriptReference[cycleThruSideLaunchersForSideRush].LoadAndFireRandomBall();
-        cycleThruSideLaunchersForSideRush++;
+        if (CycleThruSideLaunchersForSideRush >= _sideLaunchersScriptReference.Count)
+            CycleThruSideLaunchersForSideRush = 0;
+        _sideLaunchersScriptReference[CycleThruSideLaunchersForSideRush].LoadAndFireRandomBall();
+        CycleThruSideLaunchersForSideRush++;
     }
 }

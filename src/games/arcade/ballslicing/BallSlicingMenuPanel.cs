@@ -33,7 +33,7 @@ internal static class BallSlicingMenuPanel
         menu = canvas.Node.Add(
             new BallSlicingSettingsAndPauseMenu(backdrop.Node, panel.Node, Curve.EaseInOut, (experience, level), slider)
             {
-                moveSpeed = MoveSpeed,
+                MoveSpeed = MoveSpeed,
             }
         );
         return menu;

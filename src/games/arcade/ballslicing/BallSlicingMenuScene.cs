@@ -27,9 +27,9 @@ internal static class BallSlicingMenuScene
         title.Add(
             new BallSlicingAnimationCurveMover(Curve.EaseInOut)
             {
-                destroyAfterMove = true,
-                moveSpeed = 1.2f,
-                slideFromDistance = new(0, 40, 0),
+                DestroyAfterMove = true,
+                MoveSpeed = 1.2f,
+                SlideFromDistance = new(0, 40, 0),
             }
         );
 

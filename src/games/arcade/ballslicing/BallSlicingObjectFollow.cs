@@ -5,23 +5,23 @@ public sealed class BallSlicingObjectFollow(Node target, float smoothing = 5) : 
 {
     private float _lastRealTime;
 
-    public bool ignoreGameTime { get; init; }
-    public Vector3 offset { get; private set; }
+    public bool IgnoreGameTime { get; init; }
+    public Vector3 Offset { get; private set; }
 
     protected override void OnStart()
     {
         _lastRealTime = Time.UnscaledElapsed;
-        offset = Node.Position - target.Position;
+        Offset = Node.Position - target.Position;
     }
 
     protected override void OnPhysicsStep()
     {
         var dt = Time.DeltaTime;
-        if (ignoreGameTime)
+        if (IgnoreGameTime)
         {
             dt = Time.UnscaledElapsed - _lastRealTime;
             _lastRealTime = Time.UnscaledElapsed;
         }
-        Node.Position += (target.Position + offset - Node.Position) * Math.Clamp(dt * smoothing, 0, 1);
+        Node.Position += (target.Position + Offset - Node.Position) * Math.Clamp(dt * smoothing, 0, 1);
     }
 }

@@ -9,9 +9,9 @@ public sealed class BallSlicingObjectPoolScript(
 {
     private readonly List<Node> _pooledObjects = [];
 
-    public int pooledAmount { get; } = pooledAmount;
-    public bool willGrow { get; } = willGrow;
-    public IReadOnlyList<Node> pooledObjects => _pooledObjects;
+    public int PooledAmount { get; } = pooledAmount;
+    public bool WillGrow { get; } = willGrow;
+    public IReadOnlyList<Node> PooledObjects => _pooledObjects;
 
     /// <summary>A free copy, or null when all are in use and the pool may not grow.</summary>
     public Node? GetPooledObject()
@@ -23,7 +23,7 @@ public sealed class BallSlicingObjectPoolScript(
             if (!_pooledObjects[i].Active)
                 return _pooledObjects[i];
         }
-        if (!willGrow)
+        if (!WillGrow)
             return null;
         var grown = Make();
         _pooledObjects.Add(grown);
@@ -32,7 +32,7 @@ public sealed class BallSlicingObjectPoolScript(
 
     protected override void OnStart()
     {
-        for (var i = 0; i < pooledAmount; i++)
+        for (var i = 0; i < PooledAmount; i++)
             _pooledObjects.Add(Make());
     }
 

@@ -12,8 +12,8 @@ public sealed class BallSlicingPlayAreaBoundaryController : Component
         volume.TriggerEntered += OnEnter;
     }
 
-    public Vector3 resetPosition { get; init; }
-    public int usedRedXs { get; private set; }
+    public Vector3 ResetPosition { get; init; }
+    public int UsedRedXs { get; private set; }
 
     private void OnEnter(Contact contact)
     {
@@ -29,20 +29,20 @@ public sealed class BallSlicingPlayAreaBoundaryController : Component
         var variables = BallSlicingGameVariables.Current;
         var controller = BallSlicingGameController.Alive;
         if (
-            controller is { gameModes: BallSlicingGameModes.RegularGameMode, gameIsRunning: true }
+            controller is { GameModes: BallSlicingGameModes.RegularGameMode, GameIsRunning: true }
             && variables.BallsMissed <= 2
-            && usedRedXs < _ballMissedX.Length
+            && UsedRedXs < _ballMissedX.Length
         )
         {
-            var mark = _ballMissedX[usedRedXs];
+            var mark = _ballMissedX[UsedRedXs];
             mark.Position = new(ball.Position.X, _redXHeight, ball.Position.Z);
             mark.Active = true;
-            usedRedXs++;
+            UsedRedXs++;
             Audio.Play(BallSlicingArt.Miss);
         }
         ball.Active = false;
-        ball.Position = resetPosition;
-        ball.Angles = resetPosition;
+        ball.Position = ResetPosition;
+        ball.Angles = ResetPosition;
         variables.BallsMissed++;
     }
 }

@@ -32,35 +32,35 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
     {
         (_tintedColorBG, _pauseMenu, _slideCurve) = (tintedColorBG, pauseMenu, slideCurve);
         (_menuScoreField, _menuLevelField) = fields;
-        this.musicOnOffSlider = musicOnOffSlider;
+        this.MusicOnOffSlider = musicOnOffSlider;
     }
 
-    public bool ignoreGameTime { get; init; } = true;
-    public bool useScreenSizeCalculations { get; init; } = true;
-    public float moveSpeed { get; init; } = 1;
-    public bool theGameIsResetting { get; private set; }
-    public Vector3 slideFromPosition { get; set; }
-    public Vector3 slideToPosition { get; set; }
-    public float step { get; private set; }
-    public bool readyToMove { get; private set; }
-    public bool isPaused { get; private set; }
-    public bool onlyMenuIsUp { get; private set; }
-    public Slider musicOnOffSlider { get; }
-    public Node pauseMenu => _pauseMenu;
+    public bool IgnoreGameTime { get; init; } = true;
+    public bool UseScreenSizeCalculations { get; init; } = true;
+    public float MoveSpeed { get; init; } = 1;
+    public bool IsResetting { get; private set; }
+    public Vector3 SlideFromPosition { get; set; }
+    public Vector3 SlideToPosition { get; set; }
+    public float Step { get; private set; }
+    public bool ReadyToMove { get; private set; }
+    public bool IsPaused { get; private set; }
+    public bool OnlyMenuIsUp { get; private set; }
+    public Slider MusicOnOffSlider { get; }
+    public Node PauseMenu => _pauseMenu;
 
     /// <summary>The pause button.</summary>
     public void CallPauseAndMenu()
     {
-        if (onlyMenuIsUp)
+        if (OnlyMenuIsUp)
             return;
-        readyToMove = !readyToMove;
+        ReadyToMove = !ReadyToMove;
         PauseGame();
     }
 
     public void CallMenuOnly()
     {
-        onlyMenuIsUp = true;
-        readyToMove = !readyToMove;
+        OnlyMenuIsUp = true;
+        ReadyToMove = !ReadyToMove;
     }
 
     /// <summary>Closes the menu and goes on playing.</summary>
@@ -81,8 +81,8 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
 
     public void PauseGame()
     {
-        isPaused = !isPaused;
-        Time.Scale = isPaused ? 0 : 1;
+        IsPaused = !IsPaused;
+        Time.Scale = IsPaused ? 0 : 1;
     }
 
     public void ZeroOutPlayerScore()
@@ -97,11 +97,11 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
 
     public void TheGameIsResetting()
     {
-        theGameIsResetting = true;
+        IsResetting = true;
         After(ResettingSeconds, TheGameIsDoneResetting);
     }
 
-    public void TheGameIsDoneResetting() => theGameIsResetting = false;
+    public void TheGameIsDoneResetting() => IsResetting = false;
 
     public void UpdateUIText()
     {
@@ -116,7 +116,7 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
 
     public void MoveMenuWhenReady()
     {
-        if (readyToMove)
+        if (ReadyToMove)
             SlideMenuIntoView();
         else
             SlideMenuOutOfView();
@@ -126,26 +126,26 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
     {
         _tintedColorBG.Active = true;
         Place(SlideTime());
-        step = MathF.Min(step + moveSpeed * _deltaTime, 1);
+        Step = MathF.Min(Step + MoveSpeed * _deltaTime, 1);
     }
 
     public void SlideMenuOutOfView()
     {
         Place(SlideTime());
-        step -= moveSpeed * _deltaTime;
-        if (step > 0)
+        Step -= MoveSpeed * _deltaTime;
+        if (Step > 0)
             return;
-        step = 0;
+        Step = 0;
         _tintedColorBG.Active = false;
     }
 
     protected override void OnStart()
     {
         _lastRealTime = Time.UnscaledElapsed;
-        if (useScreenSizeCalculations)
+        if (UseScreenSizeCalculations)
         {
-            slideToPosition = GetSlideToVecPerScreenSize();
-            slideFromPosition = new((int)Display.Width / 2, -Display.Height, 0);
+            SlideToPosition = GetSlideToVecPerScreenSize();
+            SlideFromPosition = new((int)Display.Width / 2, -Display.Height, 0);
         }
         _tintedColorBG.Active = false;
         Place(0);
@@ -155,11 +155,11 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
     protected override void OnUpdate()
     {
         MoveMenuWhenReady();
-        if (theGameIsResetting || onlyMenuIsUp)
+        if (IsResetting || OnlyMenuIsUp)
             return;
         if (Input.KeyDown(Key.Escape))
         {
-            readyToMove = !readyToMove;
+            ReadyToMove = !ReadyToMove;
             PauseGame();
         }
     }
@@ -167,7 +167,7 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
     protected override void OnDestroy()
     {
         // A scene left while frozen must not stay frozen.
-        if (isPaused)
+        if (IsPaused)
             Time.Scale = 1;
     }
 
@@ -175,7 +175,7 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
 
     private float SlideTime()
     {
-        if (ignoreGameTime)
+        if (IgnoreGameTime)
         {
             _deltaTime = Time.UnscaledElapsed - _lastRealTime;
             _lastRealTime = Time.UnscaledElapsed;
@@ -187,18 +187,18 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
 
     private void Place(float _)
     {
-        var f = Math.Clamp(_slideCurve.Evaluate(step), 0, 1);
-        var at = slideFromPosition + (slideToPosition - slideFromPosition) * f;
+        var f = Math.Clamp(_slideCurve.Evaluate(Step), 0, 1);
+        var at = SlideFromPosition + (SlideToPosition - SlideFromPosition) * f;
         _pauseMenu.Rect.Position = at.XY;
     }
 
     private void MenuAction(bool keepsMisses)
     {
         TheGameIsResetting();
-        if (isPaused)
+        if (IsPaused)
             PauseGame();
-        onlyMenuIsUp = false;
-        readyToMove = !readyToMove;
+        OnlyMenuIsUp = false;
+        ReadyToMove = !ReadyToMove;
         // Resuming keeps the misses: the life marks already shown stay true.
         if (!keepsMisses)
             BallSlicingGameVariables.Current.BallsMissed = 0;

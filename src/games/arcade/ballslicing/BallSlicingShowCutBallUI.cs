@@ -7,7 +7,7 @@ public sealed class BallSlicingShowCutBallUI(Node[] regularModeCutBallText, Node
     {
         foreach (var label in regularModeCutBallText.Concat(chillModeCutBallText))
             label.Active = false;
-        var regular = BallSlicingGameController.Alive?.gameModes == BallSlicingGameModes.RegularGameMode;
+        var regular = BallSlicingGameController.Alive?.GameModes == BallSlicingGameModes.RegularGameMode;
         foreach (var label in regular ? regularModeCutBallText : chillModeCutBallText)
             label.Active = true;
         Log.Info($"Score labels of the {(regular ? "classic" : "timed")} mode shown");

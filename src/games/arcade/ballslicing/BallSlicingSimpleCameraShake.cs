@@ -3,10 +3,10 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// <summary>Shakes the camera it sits on, at full strength for three quarters of the time and then dying away.</summary>
 public sealed class BallSlicingSimpleCameraShake : Component
 {
-    public float shakeDuration { get; init; } = 0.5f;
-    public float shakeMagnitude { get; init; } = 0.1f;
-    public Node shakeCam { get; private set; } = null!;
-    public Vector3 startPos { get; private set; }
+    public float ShakeDuration { get; init; } = 0.5f;
+    public float ShakeMagnitude { get; init; } = 0.1f;
+    public Node ShakeCam { get; private set; } = null!;
+    public Vector3 StartPos { get; private set; }
     public bool IsShaking { get; private set; }
 
     public void StartShake()
@@ -20,25 +20,25 @@ public sealed class BallSlicingSimpleCameraShake : Component
 
     protected override void OnStart()
     {
-        shakeCam = Node;
-        startPos = Node.Position;
+        ShakeCam = Node;
+        StartPos = Node.Position;
     }
 
     private IEnumerable<Wait> Shake()
     {
         IsShaking = true;
-        for (var elapsed = 0f; elapsed < shakeDuration; )
+        for (var elapsed = 0f; elapsed < ShakeDuration; )
         {
             elapsed += Time.DeltaTime;
-            var damping = Damping(elapsed / shakeDuration);
-            shakeCam.Position += new Vector3(
-                (2 * Rng.Value - 1) * shakeMagnitude * damping,
-                (2 * Rng.Value - 1) * shakeMagnitude * damping,
+            var damping = Damping(elapsed / ShakeDuration);
+            ShakeCam.Position += new Vector3(
+                (2 * Rng.Value - 1) * ShakeMagnitude * damping,
+                (2 * Rng.Value - 1) * ShakeMagnitude * damping,
                 0
             );
             yield return Wait.Frame;
         }
-        shakeCam.Position = startPos;
+        ShakeCam.Position = StartPos;
         IsShaking = false;
     }
 }

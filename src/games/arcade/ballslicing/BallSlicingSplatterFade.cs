@@ -6,7 +6,7 @@ public sealed class BallSlicingSplatterFade(float timeBeforeFadeStarts) : Compon
     private const float FadeSeconds = 1;
     private const float Linger = 2;
 
-    public float timeBeforeFadeStarts { get; } = timeBeforeFadeStarts;
+    public float TimeBeforeFadeStarts { get; } = timeBeforeFadeStarts;
 
     public IEnumerable<Wait> Fade(float initFadeDelay, float aValue, float aTime)
     {
@@ -23,7 +23,7 @@ public sealed class BallSlicingSplatterFade(float timeBeforeFadeStarts) : Compon
 
     protected override void OnStart()
     {
-        Node.DestroyAfter(timeBeforeFadeStarts + Linger);
-        Run(Fade(timeBeforeFadeStarts, 0, FadeSeconds));
+        Node.DestroyAfter(TimeBeforeFadeStarts + Linger);
+        Run(Fade(TimeBeforeFadeStarts, 0, FadeSeconds));
     }
 }

@@ -29,16 +29,16 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     private Body3D _thisRb = null!;
     private Node _sliceColliderParent = null!;
 
-    public bool emulateTouchesWithMouse => settings.EmulateTouchesWithMouse;
-    public bool useColliderAndRaycast => settings.UseColliderAndRaycast;
-    public float swordSwipeCounter { get; private set; }
-    public Vector2 fingerPos { get; private set; }
-    public float angle { get; private set; }
-    public int gibsToUse { get; private set; }
-    public Vector2 newVec { get; private set; }
+    public bool EmulateTouchesWithMouse => settings.EmulateTouchesWithMouse;
+    public bool UseColliderAndRaycast => settings.UseColliderAndRaycast;
+    public float SwordSwipeCounter { get; private set; }
+    public Vector2 FingerPos { get; private set; }
+    public float Angle { get; private set; }
+    public int GibsToUse { get; private set; }
+    public Vector2 NewVec { get; private set; }
     public bool IsHeld { get; private set; }
-    public Node sliceColliderParent => _sliceColliderParent;
-    public IReadOnlyCollection<Vector3> positionQueue => _positionQueue;
+    public Node SliceColliderParent => _sliceColliderParent;
+    public IReadOnlyCollection<Vector3> PositionQueue => _positionQueue;
 
     private Camera MainCamera => _mainCamera ??= Camera.Main;
 
@@ -52,8 +52,8 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     public int SpawnProperBallDebris()
     {
         var direction = GetSlicerDirection();
-        angle = MathF.Atan2(direction.X, direction.Y) * Maths.ToDegrees;
-        return DirectionClass(angle);
+        Angle = MathF.Atan2(direction.X, direction.Y) * Maths.ToDegrees;
+        return DirectionClass(Angle);
     }
 
     /// <summary>
@@ -76,8 +76,8 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     public void GrabSlicingDevice()
     {
         IsHeld = true;
-        _thisRb.MoveTo(newVec.WithZ(0));
-        if (useColliderAndRaycast)
+        _thisRb.MoveTo(NewVec.WithZ(0));
+        if (UseColliderAndRaycast)
             _activations.Add(After(ColliderDelay, ActivateColliderAfterDelay));
         CheckForRaycastHit();
     }
@@ -85,7 +85,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     public void ReleaseSlicingDevice()
     {
         IsHeld = false;
-        if (!useColliderAndRaycast)
+        if (!UseColliderAndRaycast)
             return;
         foreach (var call in _activations)
             call.Cancel();
@@ -97,7 +97,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
 
     public void CheckForRaycastHit()
     {
-        if (Physics3D.Raycast(MainCamera.ScreenToRay(fingerPos), RayLength, settings.SliceableObjects) is not { } hit)
+        if (Physics3D.Raycast(MainCamera.ScreenToRay(FingerPos), RayLength, settings.SliceableObjects) is not { } hit)
             return;
         var thing = hit.Node;
         if (!thing.Active)
@@ -105,10 +105,10 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
         if (BallSlicingTag.Is(thing, BallSlicingTag.Tag.Ball) && thing.Get<BallSlicingDestroyBall>() is { } ball)
         {
             var at = thing.Position;
-            gibsToUse = SpawnProperBallDebris();
-            ball.CutBall(gibsToUse);
+            GibsToUse = SpawnProperBallDebris();
+            ball.CutBall(GibsToUse);
             _overlapList.AddRange(Physics3D.OverlapSphereAll(at, NeighbourRadius, settings.SliceableObjects));
-            CheckSwipeOverlap(gibsToUse);
+            CheckSwipeOverlap(GibsToUse);
             _overlapList.Clear();
         }
         else if (thing.Get<BallSlicingDestroyBomb>() is { } bomb)
@@ -137,13 +137,13 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     {
         if (Input.PointerDown)
         {
-            fingerPos = Input.PointerPosition;
+            FingerPos = Input.PointerPosition;
             JumpToFinger();
             GrabSlicingDevice();
         }
         if (Input.PointerHeld)
         {
-            fingerPos = Input.PointerPosition;
+            FingerPos = Input.PointerPosition;
             GrabSlicingDevice();
             SwipeSound();
         }
@@ -158,12 +158,12 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
-                    fingerPos = touch.Position;
+                    FingerPos = touch.Position;
                     JumpToFinger();
                     GrabSlicingDevice();
                     break;
                 case TouchPhase.Moved:
-                    fingerPos = touch.Position;
+                    FingerPos = touch.Position;
                     GrabSlicingDevice();
                     SwipeSound();
                     break;
@@ -178,7 +178,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     {
         _thisRb = Node.Require<Body3D>();
         base.OnCreate();
-        swordSwipeCounter = settings.MinimumTimeBetweenSwipes;
+        SwordSwipeCounter = settings.MinimumTimeBetweenSwipes;
         _sliceColliderParent = Node.Children[0];
         _sliceColliderParent.Active = false;
         _sliceColliderParent.Get<Collider3D>()!.TriggerEntered += OnSliceTrigger;
@@ -187,17 +187,17 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     protected override void OnUpdate()
     {
         // A frozen game takes no cuts: the pause menu stops the clock, not the pointer.
-        if (BallSlicingSettingsAndPauseMenu.Alive is { isPaused: true })
+        if (BallSlicingSettingsAndPauseMenu.Alive is { IsPaused: true })
         {
             if (IsHeld)
                 ReleaseSlicingDevice();
         }
-        else if (emulateTouchesWithMouse)
+        else if (EmulateTouchesWithMouse)
             CheckForMouseMovement();
         else
             CheckForTouchMovement();
         AddSlicerPositionToQueue();
-        newVec = MainCamera.ScreenToWorld(fingerPos, 0).XY;
+        NewVec = MainCamera.ScreenToWorld(FingerPos, 0).XY;
     }
 
     protected override void OnDisable() => ReleaseSlicingDevice();
@@ -208,20 +208,20 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     /// </summary>
     private void JumpToFinger()
     {
-        newVec = MainCamera.ScreenToWorld(fingerPos, 0).XY;
-        _thisRb.Position = newVec.WithZ(0);
-        Node.Position = newVec.WithZ(0);
+        NewVec = MainCamera.ScreenToWorld(FingerPos, 0).XY;
+        _thisRb.Position = NewVec.WithZ(0);
+        Node.Position = NewVec.WithZ(0);
         Node.Get<TrailRenderer>()?.Clear();
     }
 
     private void SwipeSound()
     {
-        swordSwipeCounter -= Time.DeltaTime;
-        if (GetDistanceOfSliceGesture() <= settings.MinimumSliceDistanceForAudio || swordSwipeCounter > 0)
+        SwordSwipeCounter -= Time.DeltaTime;
+        if (GetDistanceOfSliceGesture() <= settings.MinimumSliceDistanceForAudio || SwordSwipeCounter > 0)
             return;
         if (settings.SwordSlashSounds.Count > 0)
             Audio.Play(settings.SwordSlashSounds[Rng.Range(0, settings.SwordSlashSounds.Count)]);
-        swordSwipeCounter = settings.MinimumTimeBetweenSwipes;
+        SwordSwipeCounter = settings.MinimumTimeBetweenSwipes;
     }
 
     private void OnSliceTrigger(Contact contact)
@@ -231,8 +231,8 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
             return;
         if (mark.ItemType == BallSlicingTag.Tag.Ball && thing.Get<BallSlicingDestroyBall>() is { } ball)
         {
-            gibsToUse = SpawnProperBallDebris();
-            ball.CutBall(gibsToUse);
+            GibsToUse = SpawnProperBallDebris();
+            ball.CutBall(GibsToUse);
         }
         else if (mark.ItemType == BallSlicingTag.Tag.Bomb)
             thing.Get<BallSlicingDestroyBomb>()?.GameOverBombDestroy();

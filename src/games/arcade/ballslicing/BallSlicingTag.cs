@@ -8,7 +8,7 @@ public sealed class BallSlicingTag(BallSlicingTag.Tag itemType) : Component
     {
         Ball = 0,
         BottomBallLaunchers = 1,
-        SideBallLauchers = 2,
+        SideBallLaunchers = 2,
         Bomb = 3,
         OtherPools = 4,
         ColorBallPools = 5,
@@ -16,7 +16,7 @@ public sealed class BallSlicingTag(BallSlicingTag.Tag itemType) : Component
         ComboCanvas = 7,
         BallTweenIcon = 8,
         ComboNumberText = 9,
-        PoosibleComboTextLocations = 10,
+        PossibleComboTextLocations = 10,
         GameMusic = 11,
         GameSfx = 12,
         MenuScoreText = 13,

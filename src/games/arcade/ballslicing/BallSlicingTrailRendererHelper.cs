@@ -3,28 +3,28 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// <summary>Clears its object's trail each time the object is enabled, so a pooled ball thrown again draws no streak.</summary>
 public sealed class BallSlicingTrailRendererHelper : Component
 {
-    private TrailRenderer? _mTrail;
+    private TrailRenderer? _trail;
 
-    public float mTime { get; private set; }
+    public float TrailSeconds { get; private set; }
 
     public void ResetTrails()
     {
-        if (_mTrail is null)
+        if (_trail is null)
             return;
-        _mTrail.Seconds = 0;
-        _mTrail.Clear();
+        _trail.Seconds = 0;
+        _trail.Clear();
         Run(RestoreAtFrameEnd());
     }
 
     protected override void OnCreate()
     {
-        _mTrail = Node.Get<TrailRenderer>();
-        if (_mTrail is null)
+        _trail = Node.Get<TrailRenderer>();
+        if (_trail is null)
         {
             Log.Info($"{Node.Path} has no trail to reset");
             return;
         }
-        mTime = _mTrail.Seconds;
+        TrailSeconds = _trail.Seconds;
     }
 
     protected override void OnEnable() => ResetTrails();
@@ -32,6 +32,6 @@ public sealed class BallSlicingTrailRendererHelper : Component
     private IEnumerable<Wait> RestoreAtFrameEnd()
     {
         yield return Wait.EndOfFrame;
-        _mTrail!.Seconds = mTime;
+        _trail!.Seconds = TrailSeconds;
     }
 }

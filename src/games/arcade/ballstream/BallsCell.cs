@@ -8,7 +8,7 @@ public sealed class BallsCell(
     WorldText number,
     IReadOnlyList<Sprite> skins,
     bool coloursByNumber
-) : Component, BallsIHitableByBall
+) : Component, IHittableByBall
 {
     public const string Tag = "Respawn";
 

@@ -19,7 +19,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
     public const int ColorStep = 10;
     public const float BrickProbability = 0.3f;
     public const float PowerUpProbability = 0.1f;
-    public const float EmptyProbabilty = 0.2f;
+    public const float EmptyProbability = 0.2f;
     public const float AddBallProbability = 0.75f;
 
     /// <summary>The layer of the walls, the only one that the loss test looks at.</summary>
@@ -92,7 +92,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         cell.Node.Name = $"{cell.Node.Name}_{x}";
         cell.Node.LocalScale *= StepX;
         cell.Node.LocalPosition = GetPositionFromModel(x, y);
-        cell.OnDestroyedByBall += Cell_OnDestroyedByBall;
+        cell.OnDestroyedByBall += CellOnDestroyedByBall;
         _cells.Add(cell.Node);
         cell.Count = Rng.Range(CurrentMinCellCount, CurrentMaxCellCount + 1);
         cell.SetColors(variant.CellColors, ColorStep);
@@ -104,7 +104,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         if (Rng.Range(0f, 1f) >= AddBallProbability)
             return null;
         var pickup = Node.Build(() => board.AddBallPrefab(_gridContainer));
-        pickup.OnCollision += AddBall_OnCollision;
+        pickup.OnCollision += AddBallOnCollision;
         pickup.Node.LocalPosition = GetPositionFromModel(x, y);
         pickup.Node.LocalScale *= StepX;
         _cells.Add(pickup.Node);
@@ -164,13 +164,13 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         NextTurn();
     }
 
-    public void AddBall_OnCollision(BallsAddBall sender)
+    public void AddBallOnCollision(BallsAddBall sender)
     {
         _cells.Remove(sender.Node);
         _ballToAddCount += Rng.Range(1, 3);
     }
 
-    public void Cell_OnDestroyedByBall(BallsIHitableByBall sender) => _cells.Remove(((Component)sender).Node);
+    public void CellOnDestroyedByBall(IHittableByBall sender) => _cells.Remove(((Component)sender).Node);
 
     /// <summary>The running sums of the weights; the last template when the draw equals the whole weight.</summary>
     public BallStreamBrick PickBrickTemplate(float draw)
@@ -226,7 +226,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         StepX = MathF.Min(ScreenRect.Width, ScreenRect.Height) / (NumberOfColumn + 2);
         _gridContainer = Scenes.Active.Add("Grid");
         _maxCellProbability = board.BrickPrefabs.Sum(brick => brick.Probability);
-        _maxSpawnProbability = BrickProbability + PowerUpProbability + EmptyProbabilty;
+        _maxSpawnProbability = BrickProbability + PowerUpProbability + EmptyProbability;
     }
 
     private void SetUpLevelBounds()

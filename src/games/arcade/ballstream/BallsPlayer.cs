@@ -28,7 +28,7 @@ public sealed class BallsPlayer(
 
     private readonly List<Node> _trajectoryDots = [];
     private List<BallsBall> _balls = [];
-    private int _stopedBallsCount;
+    private int _stoppedBallsCount;
     private bool _isSubscribed;
 
     public event Action? TurnEnded;
@@ -41,8 +41,8 @@ public sealed class BallsPlayer(
 
     public IReadOnlyList<BallsBall> Balls => _balls;
     public IReadOnlyList<Node> TrajectoryDots => _trajectoryDots;
-    public int StopedBallsCount => _stopedBallsCount;
-    public bool AllBallsStoped => _stopedBallsCount == _balls.Count;
+    public int StoppedBallsCount => _stoppedBallsCount;
+    public bool AllBallsStopped => _stoppedBallsCount == _balls.Count;
 
     /// <summary>Whether the player may aim and fire now.</summary>
     public bool IsAiming => _isSubscribed;
@@ -81,8 +81,8 @@ public sealed class BallsPlayer(
     public void StartTurn()
     {
         SubscribeToInputManager();
-        DisplayNRemainingBalls(true);
-        SetNRemainingBalls(_balls.Count);
+        DisplayRemainingBalls(true);
+        SetRemainingBalls(_balls.Count);
         var half = Node.LocalScale.X;
         var x = Math.Clamp(Node.Position.X, ScreenRect.Left + half, ScreenRect.Right - half);
         Node.Position = new(x, Node.Position.Y, 0);
@@ -127,13 +127,13 @@ public sealed class BallsPlayer(
             return;
         UnsubscribeToInputManager();
         spriteRenderer.Enabled = false;
-        _stopedBallsCount = 0;
+        _stoppedBallsCount = 0;
         Run(Launch(movement));
     }
 
-    public void DisplayNRemainingBalls(bool isShown) => nRemainingBalls.Node.Active = isShown;
+    public void DisplayRemainingBalls(bool isShown) => nRemainingBalls.Node.Active = isShown;
 
-    public void SetNRemainingBalls(int count) =>
+    public void SetRemainingBalls(int count) =>
         nRemainingBalls.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
 
     public void DisplayPlayer(bool isShown) => spriteRenderer.Enabled = isShown;
@@ -164,11 +164,11 @@ public sealed class BallsPlayer(
             ball.Node.Active = true;
             ball.Direction = direction;
             ball.Speed = Speed;
-            SetNRemainingBalls(_balls.Count - i - 1);
+            SetRemainingBalls(_balls.Count - i - 1);
             yield return Wait.Seconds(SpawnFrequency);
         }
         yield return Wait.Seconds(2 * SpawnFrequency);
-        DisplayNRemainingBalls(false);
+        DisplayRemainingBalls(false);
     }
 
     private void OnBallHitWall(BallsBall ball)
@@ -177,14 +177,14 @@ public sealed class BallsPlayer(
         if (!ball.Node.Active)
             return;
         ball.Node.Active = false;
-        if (_stopedBallsCount == 0)
+        if (_stoppedBallsCount == 0)
         {
             Node.Position = new(ball.Node.Position.X, Node.Position.Y, 0);
             spriteRenderer.Enabled = true;
         }
         ball.Node.Position = Node.Position;
-        _stopedBallsCount++;
-        if (AllBallsStoped)
+        _stoppedBallsCount++;
+        if (AllBallsStopped)
             TurnEnded?.Invoke();
     }
 

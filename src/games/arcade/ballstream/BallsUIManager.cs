@@ -15,7 +15,7 @@ public sealed class BallsUIManager : Component
     {
         _manager = manager;
         PanelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic)],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             title: "设置"
@@ -56,7 +56,7 @@ public sealed class BallsUIManager : Component
     /// <summary>Shows the score over the stored best, storing the score first when it beats the best.</summary>
     public void GameOver() => _round.End(_score);
 
-    public void LoadScene(bool mian) => GameFlow.Reload(withMenu: mian);
+    public void LoadScene(bool withMenu) => GameFlow.Reload(withMenu: withMenu);
 
-    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+    public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 }

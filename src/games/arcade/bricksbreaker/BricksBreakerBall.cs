@@ -13,36 +13,36 @@ public sealed class BricksBreakerBall(BricksBreakerGameManager game, bool isMain
     private Body2D _rigidbody2 = null!;
     private SoundSource _audioSource = null!;
 
-    public bool isMainGame { get; set; } = isMain;
+    public bool IsMainGame { get; set; } = isMain;
 
     /// <summary>World units a second.</summary>
-    public int _speed { get; set; } = StartSpeed;
+    public int Speed { get; set; } = StartSpeed;
 
-    public Vector2 _originPosition { get; private set; }
-    public Vector2 _lastVel { get; set; }
+    public Vector2 OriginPosition { get; private set; }
+    public Vector2 LastVel { get; set; }
     public Body2D Body => _rigidbody2;
 
     protected override void OnCreate()
     {
         _rigidbody2 = Node.Get<Body2D>()!;
         _audioSource = Node.Get<SoundSource>()!;
-        _speed = StartSpeed;
-        _originPosition = game.Skin.BallStart;
-        if (Node.Parent != game.ballParent)
-            game.ballParent.Add(Node);
+        Speed = StartSpeed;
+        OriginPosition = game.Skin.BallStart;
+        if (Node.Parent != game.BallParent)
+            game.BallParent.Add(Node);
         _rigidbody2.ContactBegan += Hit;
-        if (!isMainGame)
+        if (!IsMainGame)
             Launch();
     }
 
     /// <summary>Off in a random upward direction at the ball's speed.</summary>
     public void Launch() =>
-        _rigidbody2.Velocity = Vector2.Normalize(new(Rng.Range(-2f, 2f), Rng.Range(1f, 4f))) * _speed;
+        _rigidbody2.Velocity = Vector2.Normalize(new(Rng.Range(-2f, 2f), Rng.Range(1f, 4f))) * Speed;
 
     /// <summary>Back to its speed and at rest; with continuePlay the next tap launches it.</summary>
     public void ResetGame(bool continuePlay)
     {
-        _speed = StartSpeed;
+        Speed = StartSpeed;
         _rigidbody2.Velocity = Vector2.Zero;
         _audioSource.Stop();
         if (continuePlay)
@@ -52,10 +52,10 @@ public sealed class BricksBreakerBall(BricksBreakerGameManager game, bool isMain
     /// <summary>Back where it waits before a launch, small and still.</summary>
     public void Park()
     {
-        _lastVel = Vector2.Zero;
+        LastVel = Vector2.Zero;
         Node.LocalScale = new(NormalScale, NormalScale, 1);
         _rigidbody2.Velocity = Vector2.Zero;
-        _rigidbody2.Position = _originPosition;
+        _rigidbody2.Position = OriginPosition;
     }
 
     private void Hit(Contact contact)
@@ -69,7 +69,7 @@ public sealed class BricksBreakerBall(BricksBreakerGameManager game, bool isMain
             _audioSource.Play();
             var paddle = other.Get<BricksBreakerPlayer>()!;
             var x = 2 * (Node.Position.X - other.Position.X) / (paddle.UnscaledWidth / 2);
-            _rigidbody2.Velocity = Vector2.Normalize(new(x, 1)) * _speed;
+            _rigidbody2.Velocity = Vector2.Normalize(new(x, 1)) * Speed;
         }
         else if (name.Contains(BricksBreakerGameManager.BonusWord, StringComparison.Ordinal))
         {
@@ -93,7 +93,7 @@ public sealed class BricksBreakerBall(BricksBreakerGameManager game, bool isMain
         )
         {
             var y = Rng.Range(0, 2) == 1 ? 1 : -Rng.Range(1f, 4f);
-            _rigidbody2.Velocity = Vector2.Normalize(new(_rigidbody2.Velocity.X, y)) * _speed;
+            _rigidbody2.Velocity = Vector2.Normalize(new(_rigidbody2.Velocity.X, y)) * Speed;
         }
         if (name.Contains(BricksBreakerGameManager.BottomWord, StringComparison.Ordinal))
             game.BallLost(this);

@@ -38,8 +38,8 @@ public sealed class BricksBreakerGameManager : Component
         Node ballParent
     )
     {
-        (Skin, _templates, this.ballParent) = (skin, templates, ballParent);
-        (left, right, top, bottom) = walls;
+        (Skin, _templates, this.BallParent) = (skin, templates, ballParent);
+        (Left, Right, Top, Bottom) = walls;
         _setPanel = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume > 0, OnClickAudioToggle)],
             resume: OnClickResume,
@@ -64,15 +64,15 @@ public sealed class BricksBreakerGameManager : Component
     }
 
     public BricksBreakerSkin Skin { get; }
-    public Node left { get; }
-    public Node right { get; }
-    public Node top { get; }
-    public Node bottom { get; }
-    public Node ballParent { get; }
-    public BricksBreakerPlayer player { get; set; } = null!;
-    public Node? currentLevelInstance { get; private set; }
+    public Node Left { get; }
+    public Node Right { get; }
+    public Node Top { get; }
+    public Node Bottom { get; }
+    public Node BallParent { get; }
+    public BricksBreakerPlayer Player { get; set; } = null!;
+    public Node? CurrentLevelInstance { get; private set; }
     public BricksBreakerGameState CurrentState { get; private set; }
-    public float _safeDisToBorder { get; private set; }
+    public float SafeDisToBorder { get; private set; }
     public int BreakBricks { get; set; }
     public int NormalBricks { get; private set; }
     public int Score { get; private set; }
@@ -81,12 +81,12 @@ public sealed class BricksBreakerGameManager : Component
     public bool IsClickToStart { get; set; }
     public float TimeLeft => _timeCount;
     public BricksBreakerBall? MainBall { get; private set; }
-    public Color color1 => Skin.color1;
+    public Color Color1 => Skin.FirstColour;
     public GameRound Round => _round;
 
     /// <summary>The balls in play, those about to go left out.</summary>
     public IEnumerable<BricksBreakerBall> Balls =>
-        ballParent.Children.Where(node => !node.IsDoomed).Select(node => node.Get<BricksBreakerBall>()!);
+        BallParent.Children.Where(node => !node.IsDoomed).Select(node => node.Get<BricksBreakerBall>()!);
 
     public void OnClickPlaying()
     {
@@ -99,7 +99,7 @@ public sealed class BricksBreakerGameManager : Component
         ChangeState(BricksBreakerGameState.Setting);
         foreach (var ball in Balls)
         {
-            ball._lastVel = ball.Body.Velocity;
+            ball.LastVel = ball.Body.Velocity;
             ball.Body.Velocity = Vector2.Zero;
         }
     }
@@ -108,7 +108,7 @@ public sealed class BricksBreakerGameManager : Component
     {
         ChangeState(BricksBreakerGameState.Playing);
         foreach (var ball in Balls)
-            ball.Body.Velocity = ball._lastVel;
+            ball.Body.Velocity = ball.LastVel;
     }
 
     public void OnClickRestart()
@@ -153,7 +153,7 @@ public sealed class BricksBreakerGameManager : Component
     /// <summary>Builds a level afresh: its layout, time and target, one main ball waiting and the paddle in its place.</summary>
     public void ResetGame(int level, bool continuePlay)
     {
-        currentLevelInstance?.Destroy();
+        CurrentLevelInstance?.Destroy();
         IsClickToStart = false;
         Level = level;
         var data = Skin.For(level);
@@ -162,20 +162,20 @@ public sealed class BricksBreakerGameManager : Component
         SetScore(0, false);
         ShowTime(_timeTotal);
         _timeCount = _timeTotal;
-        currentLevelInstance = Node.Build(() => _templates.Level(level)).At(0, 0);
-        currentLevelInstance.Name = "CurrentLevel";
+        CurrentLevelInstance = Node.Build(() => _templates.Level(level)).At(0, 0);
+        CurrentLevelInstance.Name = "CurrentLevel";
         if (Skin.DrawsColour)
         {
-            foreach (var child in currentLevelInstance.Children)
+            foreach (var child in CurrentLevelInstance.Children)
                 Tint(child);
             if (MainBall is { } main)
                 Tint(main.Node);
-            Tint(player.Node);
+            Tint(Player.Node);
         }
-        foreach (var ball in Balls.Where(ball => !ball.isMainGame).ToList())
+        foreach (var ball in Balls.Where(ball => !ball.IsMainGame).ToList())
             ball.Node.Destroy();
         EnsureMainBallExists();
-        player.ResetPlayer();
+        Player.ResetPlayer();
         foreach (var ball in Balls)
             ball.Park();
         if (continuePlay)
@@ -192,7 +192,7 @@ public sealed class BricksBreakerGameManager : Component
         var roll = Rng.Range(0, 100);
         if (roll > HighestDrop)
             return;
-        var x = Rng.Range(left.Position.X + SideInset, right.Position.X - SideInset);
+        var x = Rng.Range(Left.Position.X + SideInset, Right.Position.X - SideInset);
         DropPickup(BricksBreakerPickups.Words[roll % BricksBreakerPickups.Words.Count], x);
     }
 
@@ -214,14 +214,14 @@ public sealed class BricksBreakerGameManager : Component
         if (MainBall is { Node: { IsAlive: true, IsDoomed: false } })
             return;
         var balls = Balls.ToList();
-        MainBall = balls.FirstOrDefault(ball => ball.isMainGame) ?? balls.FirstOrDefault();
+        MainBall = balls.FirstOrDefault(ball => ball.IsMainGame) ?? balls.FirstOrDefault();
         if (MainBall is null)
         {
-            MainBall = Node.Build(() => _templates.mainBallPrefab(ballParent)).Get<BricksBreakerBall>()!;
+            MainBall = Node.Build(() => _templates.MainBallTemplate(BallParent)).Get<BricksBreakerBall>()!;
             if (Skin.DrawsColour)
                 Tint(MainBall.Node);
         }
-        MainBall.isMainGame = true;
+        MainBall.IsMainGame = true;
     }
 
     /// <summary>A ball has reached the bottom: the last one ends the game, any other is lost.</summary>
@@ -237,7 +237,7 @@ public sealed class BricksBreakerGameManager : Component
         if (ball == MainBall)
         {
             EnsureMainBallExists();
-            player.UpdateMainBallReference();
+            Player.UpdateMainBallReference();
         }
     }
 
@@ -274,7 +274,7 @@ public sealed class BricksBreakerGameManager : Component
 
     protected override void OnStart()
     {
-        _safeDisToBorder = right.Get<BoxCollider2D>()!.Size.Y;
+        SafeDisToBorder = Right.Get<BoxCollider2D>()!.Size.Y;
         Level = 1;
         IsClickToStart = false;
         EnsureMainBallExists();
@@ -297,7 +297,7 @@ public sealed class BricksBreakerGameManager : Component
         if (BreakBricks >= NormalBricks)
         {
             CompleteLevel();
-            player.flagcheck();
+            Player.EndLaserBurst();
             return;
         }
         if (_timeCount >= 0)
@@ -310,7 +310,7 @@ public sealed class BricksBreakerGameManager : Component
         if (MainBall is not { Node: { IsAlive: true, IsDoomed: false } })
         {
             EnsureMainBallExists();
-            player.UpdateMainBallReference();
+            Player.UpdateMainBallReference();
         }
     }
 
@@ -320,6 +320,6 @@ public sealed class BricksBreakerGameManager : Component
     private void Tint(Node node)
     {
         if ((node.Get<SpriteRenderer>() ?? node.Children.FirstOrDefault()?.Get<SpriteRenderer>()) is { } sprite)
-            sprite.Color = Rng.Range(0, 10) < 6 ? color1 : Color.Red;
+            sprite.Color = Rng.Range(0, 10) < 6 ? Color1 : Color.Red;
     }
 }

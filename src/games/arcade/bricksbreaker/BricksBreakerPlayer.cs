@@ -3,9 +3,9 @@ namespace Lumora.Games.Arcade.BricksBreaker;
 /// <summary>The paddle: follows the pointer along the bottom, catches pickups, fires laser bursts and undoes size effects.</summary>
 public sealed class BricksBreakerPlayer : Component
 {
-    public const float _normalSize = 0.35f;
-    public const float _bigSize = 0.45f;
-    public const float _shrinkSize = 0.25f;
+    public const float NormalSize = 0.35f;
+    public const float BigSize = 0.45f;
+    public const float ShrinkSize = 0.25f;
     public const float EffectSeconds = 8;
     public const int PairsPerBurst = 20;
     public const float BurstGap = 0.2f;
@@ -39,13 +39,13 @@ public sealed class BricksBreakerPlayer : Component
     )
     {
         (_gameManager, _ball, _laser, _boxCollider, _camera) = (game, ball, laser, trigger, camera);
-        game.player = this;
+        game.Player = this;
     }
 
-    public bool flag { get; private set; }
-    public float nextlaunch { get; private set; }
-    public int _speed { get; private set; }
-    public int _singleCreateBallCount { get; private set; }
+    public bool Flag { get; private set; }
+    public float NextLaunch { get; private set; }
+    public int Speed { get; private set; }
+    public int SingleCreateBallCount { get; private set; }
     public Node LaserParent => _parent;
 
     /// <summary>The width of the paddle's collider before the paddle's scale.</summary>
@@ -62,18 +62,18 @@ public sealed class BricksBreakerPlayer : Component
         UpdateMainBallReference();
         foreach (var bolt in _parent.Children.ToArray())
             bolt.Destroy();
-        flagcheck();
+        EndLaserBurst();
     }
 
     /// <summary>Takes the main ball as it now is, for the speed and size effects.</summary>
     public void UpdateMainBallReference() => _gameManager.EnsureMainBallExists();
 
     /// <summary>Ends a laser burst.</summary>
-    public void flagcheck()
+    public void EndLaserBurst()
     {
-        flag = false;
-        _singleCreateBallCount = 0;
-        nextlaunch = 0;
+        Flag = false;
+        SingleCreateBallCount = 0;
+        NextLaunch = 0;
         _sound.Stop();
     }
 
@@ -83,7 +83,7 @@ public sealed class BricksBreakerPlayer : Component
         _originScale = Node.LocalScale;
         _sound = Node.Get<SoundSource>()!;
         _parent = _gameManager.Node.AddChild("LaserParent");
-        _singleCreateBallCount = 0;
+        SingleCreateBallCount = 0;
         _boxCollider.TriggerEntered += Caught;
     }
 
@@ -91,12 +91,12 @@ public sealed class BricksBreakerPlayer : Component
     {
         if (_gameManager.CurrentState != BricksBreakerGameState.Playing)
             return;
-        var top = _gameManager.top.Position.Y;
+        var top = _gameManager.Top.Position.Y;
         foreach (var bolt in _parent.Children)
             if (bolt.Position.Y > top && !bolt.IsDoomed)
                 bolt.Destroy();
         var scale = Node.LocalScale.X;
-        if ((scale == _shrinkSize || scale == _bigSize) && !_scalingPending)
+        if ((scale == ShrinkSize || scale == BigSize) && !_scalingPending)
         {
             _scalingPending = true;
             After(EffectSeconds, scaling);
@@ -108,22 +108,22 @@ public sealed class BricksBreakerPlayer : Component
         )
         {
             _ballScalingPending = true;
-            After(EffectSeconds, ballscaling);
+            After(EffectSeconds, ScaleBall);
         }
-        if (flag && Time.SinceSceneLoad >= nextlaunch)
+        if (Flag && Time.SinceSceneLoad >= NextLaunch)
             Fire();
         Follow();
     }
 
     private void Fire()
     {
-        nextlaunch = Time.SinceSceneLoad + BurstGap;
-        if (_singleCreateBallCount >= PairsPerBurst)
+        NextLaunch = Time.SinceSceneLoad + BurstGap;
+        if (SingleCreateBallCount >= PairsPerBurst)
         {
-            flagcheck();
+            EndLaserBurst();
             return;
         }
-        _singleCreateBallCount++;
+        SingleCreateBallCount++;
         _sound.PlayOnce(BricksBreakerArt.LaserClip);
         var x = Node.Position.X;
         foreach (var side in (ReadOnlySpan<float>)[BoltSide, -BoltSide])
@@ -132,25 +132,25 @@ public sealed class BricksBreakerPlayer : Component
             bolt.Get<Body2D>()!.Position = new(x + side, BoltY);
             bolt.Get<Body2D>()!.Velocity = new(0, BoltSpeed);
         }
-        if (_singleCreateBallCount == PairsPerBurst)
-            flagcheck();
+        if (SingleCreateBallCount == PairsPerBurst)
+            EndLaserBurst();
     }
 
     private void Follow()
     {
         var pointer = _camera.ScreenToWorld(Input.PointerPosition).X;
-        var (left, right) = (_gameManager.left.Position.X, _gameManager.right.Position.X);
-        var reach = Width / 2 + _gameManager._safeDisToBorder;
+        var (left, right) = (_gameManager.Left.Position.X, _gameManager.Right.Position.X);
+        var reach = Width / 2 + _gameManager.SafeDisToBorder;
         Node.Position = Node.Position with { X = Math.Clamp(pointer, left + reach, right - reach) };
     }
 
     private void scaling()
     {
         _scalingPending = false;
-        Node.LocalScale = Node.LocalScale with { X = _normalSize, Z = 1 };
+        Node.LocalScale = Node.LocalScale with { X = NormalSize, Z = 1 };
     }
 
-    private void ballscaling()
+    private void ScaleBall()
     {
         _ballScalingPending = false;
         if (_gameManager.MainBall is { Node.IsAlive: true } main)
@@ -178,27 +178,27 @@ public sealed class BricksBreakerPlayer : Component
         switch (word)
         {
             case BricksBreakerPickups.Balls:
-                Node.Build(() => _ball(_gameManager.ballParent)).Get<Body2D>()!.Position = Node.Position2D;
+                Node.Build(() => _ball(_gameManager.BallParent)).Get<Body2D>()!.Position = Node.Position2D;
                 _gameManager.BallCount++;
                 break;
             case BricksBreakerPickups.Laser:
-                flag = true;
+                Flag = true;
                 break;
             case BricksBreakerPickups.Fast or BricksBreakerPickups.Slow:
-                _speed = word == BricksBreakerPickups.Fast ? FastSpeed : SlowSpeed;
+                Speed = word == BricksBreakerPickups.Fast ? FastSpeed : SlowSpeed;
                 // The ball keeps its own speed, which it takes again at its next touch of the paddle.
                 if (_gameManager.MainBall is { } main)
                 {
                     var velocity = main.Body.Velocity;
                     if (velocity != Vector2.Zero)
-                        main.Body.Velocity = Vector2.Normalize(velocity) * _speed;
+                        main.Body.Velocity = Vector2.Normalize(velocity) * Speed;
                 }
                 break;
             case BricksBreakerPickups.Death:
                 _gameManager.EndGame();
                 break;
             case BricksBreakerPickups.Expand or BricksBreakerPickups.Shrink:
-                var size = word == BricksBreakerPickups.Expand ? _bigSize : _shrinkSize;
+                var size = word == BricksBreakerPickups.Expand ? BigSize : ShrinkSize;
                 Node.LocalScale = Node.LocalScale with { X = size, Z = 1 };
                 break;
             case BricksBreakerPickups.BigBall:

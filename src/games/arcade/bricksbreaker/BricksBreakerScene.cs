@@ -100,7 +100,7 @@ internal static class BricksBreakerScene
         var paddle = scene
             .Add(BricksBreakerGameManager.PlayerWord)
             .At(0, PaddleY)
-            .Scaled(BricksBreakerPlayer._normalSize, 1, 1);
+            .Scaled(BricksBreakerPlayer.NormalSize, 1, 1);
         paddle.Add(new BoxCollider2D(new(PaddleUnscaledWidth, BricksBreakerArt.PaddleHeight)) { Material = Lossless });
         var trigger = paddle.Add(new BoxCollider2D(new(PaddleUnscaledWidth, CatchHeight)) { IsTrigger = true });
         paddle.Add(new Body2D(BodyKind.Kinematic));

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Arcade.BricksBreaker;
 
 /// <summary>What a scene's name chooses: the colour pair, where the ball waits, each level's time and brick target, the looks.</summary>
-/// <param name="DrawsColour">Whether every object is drawn in <paramref name="color1"/> or red; else pictures keep their colours.</param>
+/// <param name="DrawsColour">Whether every object is drawn in <paramref name="FirstColour"/> or red; else pictures keep their colours.</param>
 public sealed record BricksBreakerSkin(
     string Scene,
     bool DrawsColour,
-    Color color1,
+    Color FirstColour,
     Vector2 BallStart,
     BricksBreakerLevel Level1,
     BricksBreakerLevel Level2,

@@ -4,5 +4,5 @@ namespace Lumora.Games.Arcade.BricksBreaker;
 public sealed record BricksBreakerTemplates(
     Func<int, Node> Level,
     Func<string, Node> Pickup,
-    Func<Node, Node> mainBallPrefab
+    Func<Node, Node> MainBallTemplate
 );

@@ -49,11 +49,11 @@ public sealed class CatchFallingGame : Component
     public Glasses Glasses { get; }
     public GameRound Round { get; }
     public bool IsOver { get; private set; }
-    public bool isPause { get; private set; }
+    public bool IsPause { get; private set; }
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds until the next item.</summary>
-    public float speed { get; private set; } = FirstInterval;
+    public float Speed { get; private set; } = FirstInterval;
 
     public int Score
     {
@@ -91,7 +91,7 @@ public sealed class CatchFallingGame : Component
     /// <summary>Opens the settings, which pauses, or closes them and sends one item at once.</summary>
     public void ButtonSetting(bool isPaused)
     {
-        isPause = isPaused;
+        IsPause = isPaused;
         if (isPaused)
         {
             _settingPanel.Open();
@@ -126,15 +126,15 @@ public sealed class CatchFallingGame : Component
 
     private void CreateObjects()
     {
-        if (IsOver || isPause)
+        if (IsOver || IsPause)
             return;
         var item = Rng.Pick(_theme.Items);
         var node = _makeItem(item, this).At(Rng.Range(-SpawnReach, SpawnReach), SpawnY);
         if (Glasses != Glasses.None)
             node.Get<SpriteRenderer>()!.Color = Glasses.RandomTint();
         if (Score % QuickenEvery == 0)
-            speed -= Quicken;
+            Speed -= Quicken;
         _nextSpawn?.Cancel();
-        _nextSpawn = After(speed, CreateObjects);
+        _nextSpawn = After(Speed, CreateObjects);
     }
 }

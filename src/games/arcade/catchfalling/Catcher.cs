@@ -15,7 +15,7 @@ public sealed class Catcher(CatchFallingGame game, Camera camera) : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerHeld || game.IsOver || game.isPause || IsOverButton())
+        if (!Input.PointerHeld || game.IsOver || game.IsPause || IsOverButton())
             return;
         var point = camera.ScreenToWorld(Input.PointerPosition);
         if (Physics2D.OverlapPoint(point) is null)

@@ -8,7 +8,7 @@ public sealed class FallingItem(CatchFallingGame game) : Component
 
     protected override void OnPhysicsStep()
     {
-        if (game.isPause || Node.IsDoomed)
+        if (game.IsPause || Node.IsDoomed)
             return;
         var position = Node.Position;
         Node.Position = new(position.X, position.Y - Step, 0);

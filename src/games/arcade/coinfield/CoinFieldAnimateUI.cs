@@ -3,46 +3,46 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>Plays a panel's intro clip on real time, so that it runs while the game is paused.</summary>
 public sealed class CoinFieldAnimateUI(Animator? animationObject, AnimationClip? introAnimation) : Component
 {
-    public float currentTime { get; private set; }
-    public float previousTime { get; private set; }
-    public float deltaTime { get; private set; }
-    public AnimationClip? introAnimation { get; } = introAnimation;
-    public Animator? animationObject { get; } = animationObject;
-    public float animationTime { get; private set; }
-    public bool isAnimating { get; private set; }
-    public bool playOnEnabled { get; init; } = true;
+    public float CurrentTime { get; private set; }
+    public float PreviousTime { get; private set; }
+    public float DeltaTime { get; private set; }
+    public AnimationClip? IntroAnimation { get; } = introAnimation;
+    public Animator? AnimationObject { get; } = animationObject;
+    public float AnimationTime { get; private set; }
+    public bool IsAnimating { get; private set; }
+    public bool PlayOnEnabled { get; init; } = true;
 
-    protected override void OnCreate() => currentTime = previousTime = Time.UnscaledElapsed;
+    protected override void OnCreate() => CurrentTime = PreviousTime = Time.UnscaledElapsed;
 
     protected override void OnEnable()
     {
-        if (playOnEnabled)
+        if (PlayOnEnabled)
             PlayAnimation();
     }
 
     public void PlayAnimation()
     {
-        if (introAnimation is null)
+        if (IntroAnimation is null)
             return;
-        animationTime = 0;
-        currentTime = previousTime = Time.UnscaledElapsed;
-        isAnimating = true;
-        animationObject?.Add(introAnimation);
-        animationObject?.Sample(introAnimation.Name, 0);
+        AnimationTime = 0;
+        CurrentTime = PreviousTime = Time.UnscaledElapsed;
+        IsAnimating = true;
+        AnimationObject?.Add(IntroAnimation);
+        AnimationObject?.Sample(IntroAnimation.Name, 0);
     }
 
     protected override void OnUpdate()
     {
-        if (introAnimation is null || !isAnimating || animationObject is null)
+        if (IntroAnimation is null || !IsAnimating || AnimationObject is null)
             return;
-        currentTime = Time.UnscaledElapsed;
-        deltaTime = currentTime - previousTime;
-        previousTime = currentTime;
-        animationObject.Sample(introAnimation.Name, animationTime);
-        animationTime += deltaTime;
-        if (animationTime < introAnimation.Seconds)
+        CurrentTime = Time.UnscaledElapsed;
+        DeltaTime = CurrentTime - PreviousTime;
+        PreviousTime = CurrentTime;
+        AnimationObject.Sample(IntroAnimation.Name, AnimationTime);
+        AnimationTime += DeltaTime;
+        if (AnimationTime < IntroAnimation.Seconds)
             return;
-        animationObject.Sample(introAnimation.Name, introAnimation.Seconds);
-        isAnimating = false;
+        AnimationObject.Sample(IntroAnimation.Name, IntroAnimation.Seconds);
+        IsAnimating = false;
     }
 }

@@ -3,16 +3,16 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>A button's press sent as an operation by name, with a whole-number argument, to an object found by tag.</summary>
 public sealed class CoinFieldButtonFunction : Component
 {
-    public string targetTag { get; init; } = CoinFieldGameController.Tag;
-    public Node? targetObject { get; set; }
-    public string mouseDownFunction { get; init; } = "ChangeLane";
-    public int parameter { get; init; }
+    public string TargetTag { get; init; } = CoinFieldGameController.Tag;
+    public Node? TargetObject { get; set; }
+    public string MouseDownFunction { get; init; } = "ChangeLane";
+    public int Parameter { get; init; }
 
-    protected override void OnStart() => targetObject ??= Scenes.FindTagged(targetTag).FirstOrDefault();
+    protected override void OnStart() => TargetObject ??= Scenes.FindTagged(TargetTag).FirstOrDefault();
 
     public void ExecuteMouseDown()
     {
-        if (!string.IsNullOrEmpty(mouseDownFunction) && targetObject is not null)
-            Messages.Send(targetObject, mouseDownFunction, parameter);
+        if (!string.IsNullOrEmpty(MouseDownFunction) && TargetObject is not null)
+            Messages.Send(TargetObject, MouseDownFunction, Parameter);
     }
 }

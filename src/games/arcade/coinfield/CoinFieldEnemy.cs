@@ -11,64 +11,64 @@ public sealed class CoinFieldEnemy : Component, IMessageReceiver
 
     public CoinFieldEnemy(Collider trigger, IReadOnlyList<CoinFieldTouchFunction> touchFunctions, Animator? animator)
     {
-        (this.touchFunctions, animatorObject) = (touchFunctions, animator);
+        (this.TouchFunctions, AnimatorObject) = (touchFunctions, animator);
         trigger.TriggerEntered += contact => Touched(contact.Other.Node);
-        Operations = new MessageTable().On<CoinFieldArea>("SetGameAreaLimits", area => gameAreaLimits = area);
+        Operations = new MessageTable().On<CoinFieldArea>("SetGameAreaLimits", area => GameAreaLimits = area);
     }
 
     public MessageTable Operations { get; }
-    public Node thisTransform => Node;
+    public Node ThisTransform => Node;
 
     /// <summary>The controller's object, found by the first enemy for all.</summary>
     public Node? GameController => Scenes.Active.Get<SharedController>().Controller;
 
-    public CoinFieldArea gameAreaLimits { get; set; } = CoinFieldArea.Default;
-    public Animator? animatorObject { get; }
-    public float changeTargetTime { get; init; } = 5;
-    public float changeTargetTimeCount { get; private set; }
-    public Vector3 targetPosition { get; set; }
-    public float moveSpeed { get; init; } = 1;
-    public string touchTargetTag { get; init; } = CoinFieldPlayer.Tag;
-    public IReadOnlyList<CoinFieldTouchFunction> touchFunctions { get; }
-    public AudioClip? soundHitTarget { get; init; }
-    public string soundSourceTag { get; init; } = CoinFieldGameController.Tag;
-    public SoundSource? soundSource { get; private set; }
-    public bool isSpawning { get; private set; } = true;
+    public CoinFieldArea GameAreaLimits { get; set; } = CoinFieldArea.Default;
+    public Animator? AnimatorObject { get; }
+    public float ChangeTargetTime { get; init; } = 5;
+    public float ChangeTargetTimeCount { get; private set; }
+    public Vector3 TargetPosition { get; set; }
+    public float MoveSpeed { get; init; } = 1;
+    public string TouchTargetTag { get; init; } = CoinFieldPlayer.Tag;
+    public IReadOnlyList<CoinFieldTouchFunction> TouchFunctions { get; }
+    public AudioClip? SoundHitTarget { get; init; }
+    public string SoundSourceTag { get; init; } = CoinFieldGameController.Tag;
+    public SoundSource? SoundSource { get; private set; }
+    public bool IsSpawning { get; private set; } = true;
 
     protected override void OnStart()
     {
         Scenes.Active.Get<SharedController>().Controller ??= Scenes
             .FindTagged(CoinFieldGameController.Tag)
             .FirstOrDefault();
-        soundSource = string.IsNullOrEmpty(soundSourceTag)
+        SoundSource = string.IsNullOrEmpty(SoundSourceTag)
             ? null
-            : Scenes.FindTagged(soundSourceTag).FirstOrDefault()?.Get<SoundSource>();
-        changeTargetTimeCount = changeTargetTime;
-        targetPosition = gameAreaLimits.RandomPoint();
+            : Scenes.FindTagged(SoundSourceTag).FirstOrDefault()?.Get<SoundSource>();
+        ChangeTargetTimeCount = ChangeTargetTime;
+        TargetPosition = GameAreaLimits.RandomPoint();
     }
 
     protected override void OnUpdate()
     {
-        if (isSpawning)
+        if (IsSpawning)
         {
-            if (animatorObject?.State == SpawnState)
+            if (AnimatorObject?.State == SpawnState)
                 return;
-            isSpawning = false;
+            IsSpawning = false;
         }
-        var toTarget = targetPosition - Node.Position;
+        var toTarget = TargetPosition - Node.Position;
         var distance = toTarget.Length();
-        animatorObject?.Set("Speed", distance);
+        AnimatorObject?.Set("Speed", distance);
         if (distance > ArrivedDistance)
-            Node.Position += Node.Forward * moveSpeed * Time.DeltaTime;
+            Node.Position += Node.Forward * MoveSpeed * Time.DeltaTime;
         var heading = TurnedToward(Node.Forward, toTarget, TurnRate * Time.DeltaTime);
         if (heading.LengthSquared() > 0)
             Node.Rotation = Quaternion.Looking(heading);
-        if (changeTargetTimeCount > 0)
-            changeTargetTimeCount -= Time.DeltaTime;
+        if (ChangeTargetTimeCount > 0)
+            ChangeTargetTimeCount -= Time.DeltaTime;
         else
         {
-            changeTargetTimeCount = changeTargetTime;
-            targetPosition = gameAreaLimits.RandomPoint();
+            ChangeTargetTimeCount = ChangeTargetTime;
+            TargetPosition = GameAreaLimits.RandomPoint();
         }
     }
 
@@ -88,11 +88,11 @@ public sealed class CoinFieldEnemy : Component, IMessageReceiver
 
     private void Touched(Node toucher)
     {
-        if (isSpawning || toucher.Tag != touchTargetTag)
+        if (IsSpawning || toucher.Tag != TouchTargetTag)
             return;
-        CoinFieldTouchFunction.SendAll(touchFunctions, Node, toucher);
-        if (soundSource is not null && soundHitTarget is not null)
-            soundSource.PlayOnce(soundHitTarget);
+        CoinFieldTouchFunction.SendAll(TouchFunctions, Node, toucher);
+        if (SoundSource is not null && SoundHitTarget is not null)
+            SoundSource.PlayOnce(SoundHitTarget);
     }
 
     /// <summary>The one reference that all enemies of a scene share.</summary>

@@ -7,11 +7,11 @@ public sealed partial class CoinFieldGameController
 {
     public void ChangeScore(int value)
     {
-        score += scoreMultiplier * value;
+        Score += ScoreMultiplier * value;
         UpdateScore();
     }
 
-    public void SetScoreMultiplier(int value) => scoreMultiplier = value;
+    public void SetScoreMultiplier(int value) => ScoreMultiplier = value;
 
     public void SetSpeedMultiplier(float value)
     {
@@ -35,7 +35,7 @@ public sealed partial class CoinFieldGameController
     /// <summary>On the last level there is no next one to go to, so it does nothing there.</summary>
     public void LevelUp()
     {
-        if (currentLevel >= levels.Count - 1)
+        if (CurrentLevel >= Levels.Count - 1)
             return;
         NextLevel();
     }
@@ -43,12 +43,12 @@ public sealed partial class CoinFieldGameController
     /// <summary>Starts a power-up, or gives a running one its full time again.</summary>
     public Routine? ActivatePowerup(int index)
     {
-        if (index < 0 || index >= powerups.Count)
+        if (index < 0 || index >= Powerups.Count)
             return null;
-        var powerup = powerups[index];
-        if (powerup.duration > 0)
+        var powerup = Powerups[index];
+        if (powerup.Duration > 0)
         {
-            powerup.duration = powerup.durationMax;
+            powerup.Duration = powerup.DurationMax;
             return null;
         }
         return Run(PowerupRoutine(powerup));
@@ -58,24 +58,24 @@ public sealed partial class CoinFieldGameController
 
     public void Pause(bool showMenu)
     {
-        isPaused = true;
+        IsPaused = true;
         Time.Scale = 0;
         if (!showMenu)
             return;
-        if (pauseCanvas is { IsAlive: true })
-            pauseCanvas.Active = true;
-        if (gameCanvas is { IsAlive: true })
-            gameCanvas.Active = false;
+        if (PauseCanvas is { IsAlive: true })
+            PauseCanvas.Active = true;
+        if (GameCanvas is { IsAlive: true })
+            GameCanvas.Active = false;
     }
 
     public void Unpause()
     {
-        isPaused = false;
+        IsPaused = false;
         Time.Scale = 1;
-        if (pauseCanvas is { IsAlive: true })
-            pauseCanvas.Active = false;
-        if (gameCanvas is { IsAlive: true })
-            gameCanvas.Active = true;
+        if (PauseCanvas is { IsAlive: true })
+            PauseCanvas.Active = false;
+        if (GameCanvas is { IsAlive: true })
+            GameCanvas.Active = true;
     }
 
     /// <summary>A restart from the pause would otherwise leave the new game frozen before its start delay ends.</summary>
@@ -87,47 +87,47 @@ public sealed partial class CoinFieldGameController
 
     private IEnumerable<Wait> PowerupRoutine(CoinFieldPowerup powerup)
     {
-        if (powerup.icon is not null)
+        if (powerup.Icon is not null)
         {
-            powerup.icon.Node.Active = true;
-            powerup.icon.Fill = 1;
+            powerup.Icon.Node.Active = true;
+            powerup.Icon.Fill = 1;
         }
-        if (!string.IsNullOrEmpty(powerup.startFunction))
-            Messages.Send(Node, powerup.startFunction, powerup.startParamater);
-        powerup.duration = powerup.durationMax;
-        while (powerup.duration > 0)
+        if (!string.IsNullOrEmpty(powerup.StartFunction))
+            Messages.Send(Node, powerup.StartFunction, powerup.StartParameter);
+        powerup.Duration = powerup.DurationMax;
+        while (powerup.Duration > 0)
         {
             yield return Wait.Seconds(Time.DeltaTime);
-            powerup.duration -= Time.DeltaTime;
-            powerup.icon?.Fill = Math.Max(powerup.duration, 0) / powerup.durationMax;
+            powerup.Duration -= Time.DeltaTime;
+            powerup.Icon?.Fill = Math.Max(powerup.Duration, 0) / powerup.DurationMax;
         }
-        if (!string.IsNullOrEmpty(powerup.endFunction))
-            Messages.Send(Node, powerup.endFunction, powerup.endParamater);
-        if (powerup.icon is not null)
-            powerup.icon.Node.Active = false;
+        if (!string.IsNullOrEmpty(powerup.EndFunction))
+            Messages.Send(Node, powerup.EndFunction, powerup.EndParameter);
+        if (powerup.Icon is not null)
+            powerup.Icon.Node.Active = false;
     }
 
     private IEnumerable<Wait> GameOverRoutine(float delay)
     {
-        isGameOver = true;
-        foreach (var powerup in powerups)
-            powerup.duration = 0;
+        IsGameOver = true;
+        foreach (var powerup in Powerups)
+            powerup.Duration = 0;
         yield return Wait.Seconds(delay);
-        if (pauseCanvas is { IsAlive: true })
-            pauseCanvas.Destroy();
-        if (gameCanvas is { IsAlive: true })
-            gameCanvas.Destroy();
-        if (gameOverCanvas is null)
+        if (PauseCanvas is { IsAlive: true })
+            PauseCanvas.Destroy();
+        if (GameCanvas is { IsAlive: true })
+            GameCanvas.Destroy();
+        if (GameOverCanvas is null)
             yield break;
-        gameOverCanvas.Active = true;
-        LabelAt(gameOverCanvas, "Base/Texts/TextScore")?.Text = "分数 " + Short(score);
-        if (score > highScore)
+        GameOverCanvas.Active = true;
+        LabelAt(GameOverCanvas, "Base/Texts/TextScore")?.Text = "分数 " + Short(Score);
+        if (Score > HighScore)
         {
-            highScore = score;
-            Prefs.SetFloat(HighScoreKey, highScore);
+            HighScore = Score;
+            Prefs.SetFloat(HighScoreKey, HighScore);
         }
-        LabelAt(gameOverCanvas, "Base/Texts/TextHighScore")?.Text = "最高 分数 " + Short(highScore);
-        PlayOnSource(soundGameOver);
+        LabelAt(GameOverCanvas, "Base/Texts/TextHighScore")?.Text = "最高 分数 " + Short(HighScore);
+        PlayOnSource(SoundGameOver);
     }
 
     /// <summary>A label below the panel by the end of its path; the panel may wrap its content in frames of its own.</summary>

@@ -27,10 +27,10 @@ public sealed partial class CoinFieldGameController : Component, IMessageReceive
     )
     {
         _playerTemplate = playerTemplate;
-        this.levels = [.. levels];
-        this.items = [.. items];
-        this.enemies = [.. enemies];
-        this.powerups = [.. powerups];
+        this.Levels = [.. levels];
+        this.Items = [.. items];
+        this.Enemies = [.. enemies];
+        this.Powerups = [.. powerups];
         Operations = new MessageTable()
             .OnWhole("ChangeScore", ChangeScore)
             .OnWhole("SetScoreMultiplier", SetScoreMultiplier)
@@ -50,140 +50,140 @@ public sealed partial class CoinFieldGameController : Component, IMessageReceive
     public MessageTable Operations { get; }
 
     /// <summary>Kept from the designer's view; no rule reads them.</summary>
-    public float topLimit { get; set; } = 6;
-    public float bottomLimit { get; set; } = -3;
-    public float sideMargin { get; set; } = 0.5f;
+    public float TopLimit { get; set; } = 6;
+    public float BottomLimit { get; set; } = -3;
+    public float SideMargin { get; set; } = 0.5f;
 
-    public CoinFieldArea gameAreaLimits { get; set; } = CoinFieldArea.Default;
-    public Vector3 targetPosition { get; set; }
-    public Plane groundPlane { get; set; } = new(Vector3.UnitY, 0);
-    public bool usingMouse { get; set; }
+    public CoinFieldArea GameAreaLimits { get; set; } = CoinFieldArea.Default;
+    public Vector3 TargetPosition { get; set; }
+    public Plane GroundPlane { get; set; } = new(Vector3.UnitY, 0);
+    public bool UsingMouse { get; set; }
 
     /// <summary>The character, once it has been made from the template.</summary>
-    public Node? playerObject { get; private set; }
+    public Node? PlayerObject { get; private set; }
 
-    public Node? startPosition { get; init; }
-    public List<CoinFieldLevel> levels { get; }
-    public int currentLevel { get; private set; }
-    public bool isEndless { get; set; } = true;
-    public string levelNamePrefix { get; init; } = "关卡 ";
-    public int enemyCount { get; private set; }
-    public int enemyLimit { get; private set; } = 3;
-    public List<CoinFieldSpawn> enemies { get; }
-    public List<Func<Node>> enemyList { get; } = [];
-    public float enemyDelay { get; init; } = 1;
-    public float enemyDelayCount { get; private set; }
-    public List<CoinFieldSpawn> items { get; }
-    public List<Func<Node>> itemsList { get; } = [];
-    public float itemDelay { get; init; } = 1;
-    public float itemDelayCount { get; private set; }
-    public List<CoinFieldPowerup> powerups { get; }
-    public float score { get; private set; }
-    public float scoreCount { get; private set; }
-    public Label? scoreText { get; init; }
-    public float highScore { get; private set; }
-    public float scoreMultiplier { get; private set; } = 1;
-    public Func<Node>? readyGoEffect { get; init; }
-    public float startDelay { get; private set; } = 1;
-    public bool isGameOver { get; private set; }
-    public string confirmButton { get; init; } = "Submit";
-    public string pauseButton { get; init; } = "Cancel";
-    public bool isPaused { get; private set; }
-    public Node? gameCanvas { get; init; }
+    public Node? StartPosition { get; init; }
+    public List<CoinFieldLevel> Levels { get; }
+    public int CurrentLevel { get; private set; }
+    public bool IsEndless { get; set; } = true;
+    public string LevelNamePrefix { get; init; } = "关卡 ";
+    public int EnemyCount { get; private set; }
+    public int EnemyLimit { get; private set; } = 3;
+    public List<CoinFieldSpawn> Enemies { get; }
+    public List<Func<Node>> EnemyList { get; } = [];
+    public float EnemyDelay { get; init; } = 1;
+    public float EnemyDelayCount { get; private set; }
+    public List<CoinFieldSpawn> Items { get; }
+    public List<Func<Node>> ItemsList { get; } = [];
+    public float ItemDelay { get; init; } = 1;
+    public float ItemDelayCount { get; private set; }
+    public List<CoinFieldPowerup> Powerups { get; }
+    public float Score { get; private set; }
+    public float ScoreCount { get; private set; }
+    public Label? ScoreText { get; init; }
+    public float HighScore { get; private set; }
+    public float ScoreMultiplier { get; private set; } = 1;
+    public Func<Node>? ReadyGoEffect { get; init; }
+    public float StartDelay { get; private set; } = 1;
+    public bool IsGameOver { get; private set; }
+    public string ConfirmButton { get; init; } = "Submit";
+    public string PauseButton { get; init; } = "Cancel";
+    public bool IsPaused { get; private set; }
+    public Node? GameCanvas { get; init; }
 
     /// <summary>A filled image with a child "Text" for the level number.</summary>
-    public Image? progressCanvas { get; init; }
-    public Node? pauseCanvas { get; init; }
-    public Node? gameOverCanvas { get; init; }
-    public Node? levelUpCanvas { get; init; }
-    public AudioClip? soundLevelUp { get; init; }
-    public AudioClip? soundGameOver { get; init; }
-    public string soundSourceTag { get; init; } = Tag;
-    public SoundSource? soundSource { get; private set; }
+    public Image? ProgressCanvas { get; init; }
+    public Node? PauseCanvas { get; init; }
+    public Node? GameOverCanvas { get; init; }
+    public Node? LevelUpCanvas { get; init; }
+    public AudioClip? SoundLevelUp { get; init; }
+    public AudioClip? SoundGameOver { get; init; }
+    public string SoundSourceTag { get; init; } = Tag;
+    public SoundSource? SoundSource { get; private set; }
 
     public static string HighScoreKey => Scenes.Active.Name + HighScoreSuffix;
 
     /// <summary>The start delay is over and neither the pause nor the end has come.</summary>
-    public bool IsPlaying => startDelay <= 0 && !isGameOver && !isPaused;
+    public bool IsPlaying => StartDelay <= 0 && !IsGameOver && !IsPaused;
 
     protected override void OnCreate()
     {
-        if (pauseCanvas is not null)
-            pauseCanvas.Active = true;
+        if (PauseCanvas is not null)
+            PauseCanvas.Active = true;
         if (_playerTemplate is not null)
         {
             var player = Node.Build(_playerTemplate);
-            if (startPosition is not null)
-                (player.Position, player.Rotation) = (startPosition.Position, startPosition.Rotation);
-            playerObject = player;
+            if (StartPosition is not null)
+                (player.Position, player.Rotation) = (StartPosition.Position, StartPosition.Rotation);
+            PlayerObject = player;
         }
-        targetPosition = startPosition?.Position ?? Vector3.Zero;
-        SendToPlayer("SetTargetPosition", targetPosition);
+        TargetPosition = StartPosition?.Position ?? Vector3.Zero;
+        SendToPlayer("SetTargetPosition", TargetPosition);
     }
 
     protected override void OnStart()
     {
         UpdateScore();
-        if (gameOverCanvas is not null)
-            gameOverCanvas.Active = false;
-        if (pauseCanvas is not null)
-            pauseCanvas.Active = false;
-        highScore = Prefs.GetFloat(HighScoreKey);
-        FillWeighted(itemsList, items);
-        FillWeighted(enemyList, enemies);
-        foreach (var powerup in powerups)
+        if (GameOverCanvas is not null)
+            GameOverCanvas.Active = false;
+        if (PauseCanvas is not null)
+            PauseCanvas.Active = false;
+        HighScore = Prefs.GetFloat(HighScoreKey);
+        FillWeighted(ItemsList, Items);
+        FillWeighted(EnemyList, Enemies);
+        foreach (var powerup in Powerups)
         {
-            (powerup.durationMax, powerup.duration) = (powerup.duration, 0);
-            if (powerup.icon is not null)
-                powerup.icon.Node.Active = false;
+            (powerup.DurationMax, powerup.Duration) = (powerup.Duration, 0);
+            if (powerup.Icon is not null)
+                powerup.Icon.Node.Active = false;
         }
-        soundSource = Scenes.FindTagged(soundSourceTag).FirstOrDefault()?.Get<SoundSource>();
+        SoundSource = Scenes.FindTagged(SoundSourceTag).FirstOrDefault()?.Get<SoundSource>();
         UpdateLevel();
-        if (readyGoEffect is not null)
-            Node.Build(readyGoEffect);
+        if (ReadyGoEffect is not null)
+            Node.Build(ReadyGoEffect);
     }
 
     protected override void OnUpdate()
     {
-        if (score > scoreCount)
+        if (Score > ScoreCount)
         {
-            scoreCount += (score - scoreCount) * Maths.Clamp01(Time.DeltaTime * ScoreCountRate);
+            ScoreCount += (Score - ScoreCount) * Maths.Clamp01(Time.DeltaTime * ScoreCountRate);
             UpdateScore();
         }
-        if (startDelay > 0)
+        if (StartDelay > 0)
         {
-            startDelay -= Time.DeltaTime;
+            StartDelay -= Time.DeltaTime;
             return;
         }
-        if (isGameOver)
+        if (IsGameOver)
         {
-            if (Input.ButtonDown(confirmButton))
+            if (Input.ButtonDown(ConfirmButton))
                 Restart();
             return;
         }
-        if (Input.ButtonDown(pauseButton))
+        if (Input.ButtonDown(PauseButton))
         {
-            if (isPaused)
+            if (IsPaused)
                 Unpause();
             else
                 Pause(true);
         }
         Steer();
-        SendToPlayer("SetTargetPosition", targetPosition);
+        SendToPlayer("SetTargetPosition", TargetPosition);
         Spawn();
     }
 
     private void Steer()
     {
         if (Input.Axis("Mouse X") != 0 || Input.Axis("Mouse Y") != 0 || Input.PointerDown || Input.Touches.Length > 0)
-            usingMouse = true;
+            UsingMouse = true;
         var (horizontal, vertical) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));
         if (horizontal != 0 || vertical != 0)
-            usingMouse = false;
-        var target = targetPosition;
-        if (!usingMouse)
+            UsingMouse = false;
+        var target = TargetPosition;
+        if (!UsingMouse)
         {
-            if (playerObject is { IsAlive: true } player && !isPaused)
+            if (PlayerObject is { IsAlive: true } player && !IsPaused)
             {
                 var at = player.Position;
                 if (horizontal != 0)
@@ -194,46 +194,46 @@ public sealed partial class CoinFieldGameController : Component, IMessageReceive
         }
         else if (Input.ButtonHeld("Fire1") && !Pointer.IsOverUi && Camera.MainOrNull is { } camera)
         {
-            var normal = groundPlane.Normal;
-            if (camera.ScreenToRay(Input.PointerPosition).HitPlane(normal * -groundPlane.D, normal) is { } hit)
+            var normal = GroundPlane.Normal;
+            if (camera.ScreenToRay(Input.PointerPosition).HitPlane(normal * -GroundPlane.D, normal) is { } hit)
                 target = hit;
         }
-        targetPosition = Held(target);
+        TargetPosition = Held(target);
     }
 
     private Vector3 Held(Vector3 target)
     {
-        var area = gameAreaLimits;
-        if (target.X < area.leftX)
-            target.X = area.leftX;
-        if (target.Z < area.nearZ)
-            target.Z = area.nearZ;
-        if (target.X > area.rightX)
-            target.X = area.rightX;
-        if (target.Z > area.farZ)
-            target.Z = area.farZ;
+        var area = GameAreaLimits;
+        if (target.X < area.LeftX)
+            target.X = area.LeftX;
+        if (target.Z < area.NearZ)
+            target.Z = area.NearZ;
+        if (target.X > area.RightX)
+            target.X = area.RightX;
+        if (target.Z > area.FarZ)
+            target.Z = area.FarZ;
         return target;
     }
 
     private void Spawn()
     {
-        if (itemDelayCount > 0)
-            itemDelayCount -= Time.DeltaTime;
+        if (ItemDelayCount > 0)
+            ItemDelayCount -= Time.DeltaTime;
         else
         {
-            itemDelayCount = itemDelay;
-            SpawnObject(itemsList);
+            ItemDelayCount = ItemDelay;
+            SpawnObject(ItemsList);
         }
-        if (enemyCount >= enemyLimit)
+        if (EnemyCount >= EnemyLimit)
             return;
-        if (enemyDelayCount > 0)
-            enemyDelayCount -= Time.DeltaTime;
-        if (enemyDelayCount > 0)
+        if (EnemyDelayCount > 0)
+            EnemyDelayCount -= Time.DeltaTime;
+        if (EnemyDelayCount > 0)
             return;
-        enemyDelayCount = enemyDelay;
-        var enemy = SpawnObject(enemyList);
-        Messages.Send(enemy, "SetGameAreaLimits", gameAreaLimits);
-        enemyCount++;
+        EnemyDelayCount = EnemyDelay;
+        var enemy = SpawnObject(EnemyList);
+        Messages.Send(enemy, "SetGameAreaLimits", GameAreaLimits);
+        EnemyCount++;
     }
 
     /// <summary>Makes a random entry of a weighted list at a random point of the area; null for an empty list.</summary>
@@ -242,62 +242,62 @@ public sealed partial class CoinFieldGameController : Component, IMessageReceive
         if (list.Count == 0)
             return null;
         var made = Node.Build(list[Rng.Range(0, list.Count)]);
-        made.Position = gameAreaLimits.RandomPoint();
+        made.Position = GameAreaLimits.RandomPoint();
         return made;
     }
 
     public void UpdateScore()
     {
-        scoreText?.Text = MathF.Ceiling(scoreCount).ToString(CultureInfo.InvariantCulture);
-        if (currentLevel < levels.Count - 1 && score >= levels[currentLevel].scoreToNextLevel)
+        ScoreText?.Text = MathF.Ceiling(ScoreCount).ToString(CultureInfo.InvariantCulture);
+        if (CurrentLevel < Levels.Count - 1 && Score >= Levels[CurrentLevel].ScoreToNextLevel)
             NextLevel();
-        if (progressCanvas is not null && currentLevel < levels.Count)
+        if (ProgressCanvas is not null && CurrentLevel < Levels.Count)
         {
-            var previous = currentLevel > 0 ? levels[currentLevel - 1].scoreToNextLevel : 0;
-            progressCanvas.Fill = (scoreCount - previous) / (levels[currentLevel].scoreToNextLevel - previous);
+            var previous = CurrentLevel > 0 ? Levels[CurrentLevel - 1].ScoreToNextLevel : 0;
+            ProgressCanvas.Fill = (ScoreCount - previous) / (Levels[CurrentLevel].ScoreToNextLevel - previous);
         }
     }
 
     public void UpdateLevel()
     {
-        progressCanvas
+        ProgressCanvas
             ?.Node.Find("Text")
             ?.Get<Label>()
-            ?.Text = (currentLevel + 1).ToString(CultureInfo.InvariantCulture);
-        if (currentLevel < levels.Count)
-            enemyLimit = levels[currentLevel].enemyLimit;
+            ?.Text = (CurrentLevel + 1).ToString(CultureInfo.InvariantCulture);
+        if (CurrentLevel < Levels.Count)
+            EnemyLimit = Levels[CurrentLevel].EnemyLimit;
     }
 
     public void LevelUpEffect()
     {
-        if (levelUpCanvas is not null)
+        if (LevelUpCanvas is not null)
         {
-            levelUpCanvas.Find("Text")?.Get<Label>()?.Text = levelNamePrefix + (currentLevel + 1);
-            if (levelUpCanvas.Get<Animator>() is { } animation && animation.Has(CoinFieldScene.LevelUpClip))
+            LevelUpCanvas.Find("Text")?.Get<Label>()?.Text = LevelNamePrefix + (CurrentLevel + 1);
+            if (LevelUpCanvas.Get<Animator>() is { } animation && animation.Has(CoinFieldScene.LevelUpClip))
                 animation.Restart(CoinFieldScene.LevelUpClip);
         }
-        PlayOnSource(soundLevelUp);
+        PlayOnSource(SoundLevelUp);
     }
 
     private void NextLevel()
     {
-        currentLevel++;
-        enemyDelayCount = enemyDelay;
+        CurrentLevel++;
+        EnemyDelayCount = EnemyDelay;
         UpdateLevel();
         LevelUpEffect();
     }
 
     private void PlayOnSource(AudioClip? clip)
     {
-        if (soundSource is null || clip is null)
+        if (SoundSource is null || clip is null)
             return;
-        soundSource.Pitch = 1;
-        soundSource.PlayOnce(clip);
+        SoundSource.Pitch = 1;
+        SoundSource.PlayOnce(clip);
     }
 
     private void SendToPlayer(string name, object? argument = null)
     {
-        if (playerObject is { IsAlive: true } player)
+        if (PlayerObject is { IsAlive: true } player)
             Messages.Send(player, name, argument);
     }
 
@@ -305,8 +305,8 @@ public sealed partial class CoinFieldGameController : Component, IMessageReceive
     {
         list.Clear();
         foreach (var entry in table)
-            for (var copy = 0; copy < entry.spawnChance; copy++)
-                list.Add(entry.spawnObject);
+            for (var copy = 0; copy < entry.SpawnChance; copy++)
+                list.Add(entry.SpawnObject);
     }
 
     /// <summary>Swaps each entry with a random one at or after it, and returns the list.</summary>

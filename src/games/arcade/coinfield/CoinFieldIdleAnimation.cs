@@ -3,23 +3,23 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>A figure's clips: a first one, then its idle, and now and then a random one after a random pause.</summary>
 public sealed class CoinFieldIdleAnimation(Animator? animation) : Component
 {
-    public AnimationClip? firstAnimation { get; init; }
-    public AnimationClip? idleAnimation { get; init; }
-    public IReadOnlyList<AnimationClip> randomAnimations { get; init; } = [];
+    public AnimationClip? FirstAnimation { get; init; }
+    public AnimationClip? IdleAnimation { get; init; }
+    public IReadOnlyList<AnimationClip> RandomAnimations { get; init; } = [];
 
     /// <summary>Seconds between random clips, least and most.</summary>
-    public Vector2 randomAnimationDelay { get; init; } = new(3, 10);
-    public float animationDelay { get; private set; }
+    public Vector2 RandomAnimationDelay { get; init; } = new(3, 10);
+    public float AnimationDelay { get; private set; }
 
     protected override void OnStart()
     {
         if (animation is not null)
         {
-            if (firstAnimation is not null)
-                animation.Add(firstAnimation);
-            if (idleAnimation is not null)
-                animation.Add(idleAnimation);
-            foreach (var clip in randomAnimations)
+            if (FirstAnimation is not null)
+                animation.Add(FirstAnimation);
+            if (IdleAnimation is not null)
+                animation.Add(IdleAnimation);
+            foreach (var clip in RandomAnimations)
                 animation.Add(clip);
         }
         Run(Intro());
@@ -29,14 +29,14 @@ public sealed class CoinFieldIdleAnimation(Animator? animation) : Component
     {
         if (animation is null)
             yield break;
-        if (firstAnimation is not null)
+        if (FirstAnimation is not null)
         {
-            animation.Restart(firstAnimation.Name);
-            yield return Wait.Seconds(firstAnimation.Seconds);
+            animation.Restart(FirstAnimation.Name);
+            yield return Wait.Seconds(FirstAnimation.Seconds);
         }
-        if (idleAnimation is not null)
-            animation.Restart(idleAnimation.Name);
-        if (randomAnimations.Count > 0)
+        if (IdleAnimation is not null)
+            animation.Restart(IdleAnimation.Name);
+        if (RandomAnimations.Count > 0)
             Run(RandomClips(animation));
     }
 
@@ -44,9 +44,9 @@ public sealed class CoinFieldIdleAnimation(Animator? animation) : Component
     {
         while (true)
         {
-            animationDelay = Rng.Range(randomAnimationDelay.X, randomAnimationDelay.Y);
-            yield return Wait.Seconds(animationDelay);
-            var clip = randomAnimations[Rng.Range(0, randomAnimations.Count)];
+            AnimationDelay = Rng.Range(RandomAnimationDelay.X, RandomAnimationDelay.Y);
+            yield return Wait.Seconds(AnimationDelay);
+            var clip = RandomAnimations[Rng.Range(0, RandomAnimations.Count)];
             animation.Restart(clip.Name);
             yield return Wait.Seconds(clip.Seconds);
         }

@@ -9,41 +9,41 @@ public sealed class CoinFieldItem : Component
         Animator? animation = null
     )
     {
-        this.touchFunctions = touchFunctions;
+        this.TouchFunctions = touchFunctions;
         _animation = animation;
         trigger.TriggerEntered += contact => Touched(contact.Other.Node);
     }
 
     private readonly Animator? _animation;
 
-    public Node thisTransform => Node;
+    public Node ThisTransform => Node;
     public Node? GameController { get; private set; }
-    public string touchTargetTag { get; init; } = CoinFieldPlayer.Tag;
-    public IReadOnlyList<CoinFieldTouchFunction> touchFunctions { get; }
-    public Action<Vector3>? pickupEffect { get; init; }
-    public bool removeOnPickup { get; init; } = true;
-    public bool isPickedUp { get; private set; }
-    public AnimationClip? spawnAnimation { get; init; }
-    public AnimationClip? idleAnimation { get; init; }
-    public AudioClip? soundPickup { get; init; }
-    public string soundSourceTag { get; init; } = CoinFieldGameController.Tag;
-    public SoundSource? soundSource { get; private set; }
-    public bool isSpawning { get; private set; } = true;
+    public string TouchTargetTag { get; init; } = CoinFieldPlayer.Tag;
+    public IReadOnlyList<CoinFieldTouchFunction> TouchFunctions { get; }
+    public Action<Vector3>? PickupEffect { get; init; }
+    public bool RemoveOnPickup { get; init; } = true;
+    public bool IsPickedUp { get; private set; }
+    public AnimationClip? SpawnAnimation { get; init; }
+    public AnimationClip? IdleAnimation { get; init; }
+    public AudioClip? SoundPickup { get; init; }
+    public string SoundSourceTag { get; init; } = CoinFieldGameController.Tag;
+    public SoundSource? SoundSource { get; private set; }
+    public bool IsSpawning { get; private set; } = true;
 
     protected override void OnStart()
     {
         GameController = Scenes.FindTagged(CoinFieldGameController.Tag).FirstOrDefault();
-        soundSource = string.IsNullOrEmpty(soundSourceTag)
+        SoundSource = string.IsNullOrEmpty(SoundSourceTag)
             ? null
-            : Scenes.FindTagged(soundSourceTag).FirstOrDefault()?.Get<SoundSource>();
+            : Scenes.FindTagged(SoundSourceTag).FirstOrDefault()?.Get<SoundSource>();
         if (_animation is not null)
         {
-            if (spawnAnimation is not null)
-                _animation.Add(spawnAnimation);
-            if (idleAnimation is not null)
-                _animation.Add(idleAnimation);
+            if (SpawnAnimation is not null)
+                _animation.Add(SpawnAnimation);
+            if (IdleAnimation is not null)
+                _animation.Add(IdleAnimation);
         }
-        PlayAnimation(spawnAnimation, idleAnimation);
+        PlayAnimation(SpawnAnimation, IdleAnimation);
     }
 
     /// <summary>Plays the first clip to its end and then cross-fades into the other; the spawn ends with its clip.</summary>
@@ -57,8 +57,8 @@ public sealed class CoinFieldItem : Component
             animation.Stop();
             animation.Restart(first.Name);
             yield return Wait.Seconds(first.Seconds);
-            if (isSpawning && first == spawnAnimation)
-                isSpawning = false;
+            if (IsSpawning && first == SpawnAnimation)
+                IsSpawning = false;
         }
         if (fallback is not null)
         {
@@ -69,14 +69,14 @@ public sealed class CoinFieldItem : Component
 
     private void Touched(Node toucher)
     {
-        if (isPickedUp || toucher.Tag != touchTargetTag)
+        if (IsPickedUp || toucher.Tag != TouchTargetTag)
             return;
-        isPickedUp = true;
-        CoinFieldTouchFunction.SendAll(touchFunctions, Node, toucher);
-        pickupEffect?.Invoke(Node.Position);
-        if (removeOnPickup)
+        IsPickedUp = true;
+        CoinFieldTouchFunction.SendAll(TouchFunctions, Node, toucher);
+        PickupEffect?.Invoke(Node.Position);
+        if (RemoveOnPickup)
             Node.Destroy();
-        if (soundSource is not null && soundPickup is not null)
-            soundSource.PlayOnce(soundPickup);
+        if (SoundSource is not null && SoundPickup is not null)
+            SoundSource.PlayOnce(SoundPickup);
     }
 }

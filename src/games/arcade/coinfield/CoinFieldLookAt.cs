@@ -3,30 +3,30 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>Turns its object to face a tagged object or a point, or to face away from it, once or every frame.</summary>
 public sealed class CoinFieldLookAt : Component
 {
-    public Node thisTransform => Node;
-    public string lookAtTag { get; init; } = Camera.MainTag;
-    public Node? lookAtObject { get; set; }
-    public Vector3 lookAtPosition { get; init; }
-    public bool alwaysLookAtTarget { get; init; }
-    public bool lookAwayFromTarget { get; init; }
+    public Node ThisTransform => Node;
+    public string LookAtTag { get; init; } = Camera.MainTag;
+    public Node? LookAtObject { get; set; }
+    public Vector3 LookAtPosition { get; init; }
+    public bool AlwaysLookAtTarget { get; init; }
+    public bool LookAwayFromTarget { get; init; }
 
     protected override void OnCreate()
     {
-        if (lookAtObject is null && !string.IsNullOrEmpty(lookAtTag))
-            lookAtObject = Scenes.FindTagged(lookAtTag).FirstOrDefault();
+        if (LookAtObject is null && !string.IsNullOrEmpty(LookAtTag))
+            LookAtObject = Scenes.FindTagged(LookAtTag).FirstOrDefault();
         Turn();
     }
 
     protected override void OnUpdate()
     {
-        if (alwaysLookAtTarget)
+        if (AlwaysLookAtTarget)
             Turn();
     }
 
     private void Turn()
     {
-        Node.LookAt(lookAtObject?.Position ?? lookAtPosition);
-        if (lookAwayFromTarget)
+        Node.LookAt(LookAtObject?.Position ?? LookAtPosition);
+        if (LookAwayFromTarget)
             Node.Rotation *= Quaternion.Around(Vector3.Up, 180);
     }
 }

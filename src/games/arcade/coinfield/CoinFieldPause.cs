@@ -3,21 +3,21 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>Stops time, at the start or when asked, and lets it run again at its former pace.</summary>
 public sealed class CoinFieldPause : Component
 {
-    public float prevTimeScale { get; private set; } = 1;
-    public bool pauseOnStart { get; init; } = true;
+    public float PreviousTimeScale { get; private set; } = 1;
+    public bool PauseOnStart { get; init; } = true;
 
     protected override void OnStart()
     {
-        if (pauseOnStart)
+        if (PauseOnStart)
             Pause();
     }
 
     public void Pause()
     {
-        if (prevTimeScale != 0)
-            prevTimeScale = Time.Scale;
+        if (PreviousTimeScale != 0)
+            PreviousTimeScale = Time.Scale;
         Time.Scale = 0;
     }
 
-    public void Resume() => Time.Scale = prevTimeScale;
+    public void Resume() => Time.Scale = PreviousTimeScale;
 }

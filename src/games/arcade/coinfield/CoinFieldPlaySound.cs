@@ -3,14 +3,14 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>A sound played once on the tagged source, at the start or when asked, after a delay.</summary>
 public sealed class CoinFieldPlaySound(AudioClip? sound) : Component
 {
-    public AudioClip? sound { get; } = sound;
-    public bool playOnStart { get; init; } = true;
-    public float playDelay { get; init; }
-    public string soundSourceTag { get; init; } = CoinFieldGameController.Tag;
+    public AudioClip? Sound { get; } = sound;
+    public bool PlayOnStart { get; init; } = true;
+    public float PlayDelay { get; init; }
+    public string SoundSourceTag { get; init; } = CoinFieldGameController.Tag;
 
     protected override void OnStart()
     {
-        if (playOnStart)
+        if (PlayOnStart)
             PlaySound();
     }
 
@@ -18,10 +18,10 @@ public sealed class CoinFieldPlaySound(AudioClip? sound) : Component
 
     private IEnumerable<Wait> Playing()
     {
-        if (string.IsNullOrEmpty(soundSourceTag) || sound is null)
+        if (string.IsNullOrEmpty(SoundSourceTag) || Sound is null)
             yield break;
-        if (playDelay > 0)
-            yield return Wait.Seconds(playDelay);
-        Scenes.FindTagged(soundSourceTag).FirstOrDefault()?.Get<SoundSource>()?.PlayOnce(sound);
+        if (PlayDelay > 0)
+            yield return Wait.Seconds(PlayDelay);
+        Scenes.FindTagged(SoundSourceTag).FirstOrDefault()?.Get<SoundSource>()?.PlayOnce(Sound);
     }
 }

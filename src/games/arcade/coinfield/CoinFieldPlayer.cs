@@ -11,51 +11,51 @@ public sealed class CoinFieldPlayer : Component, IMessageReceiver
 
     public CoinFieldPlayer(Animator? animatorObject = null, Action<Vector3, Quaternion>? deathEffect = null)
     {
-        (this.animatorObject, this.deathEffect) = (animatorObject, deathEffect);
+        (this.AnimatorObject, this.DeathEffect) = (animatorObject, deathEffect);
         Operations = new MessageTable()
-            .On<Vector3>("SetTargetPosition", point => targetPosition = point)
+            .On<Vector3>("SetTargetPosition", point => TargetPosition = point)
             .OnReal("SetSpeedMultiplier", SetSpeedMultiplier)
             .OnReal("Rescale", scale => Rescale(scale))
-            .On("ToggleImmortal", () => isImmortal = !isImmortal)
-            .On("ToggleKiller", () => isKiller = !isKiller)
+            .On("ToggleImmortal", () => IsImmortal = !IsImmortal)
+            .On("ToggleKiller", () => IsKiller = !IsKiller)
             .On("Die", Die);
     }
 
     public MessageTable Operations { get; }
-    public Node thisTransform => Node;
-    public Vector3 targetPosition { get; set; }
-    public Animator? animatorObject { get; }
-    public float moveSpeed { get; init; } = 3;
-    public float speedMultiplier { get; private set; } = 1;
-    public bool isDead { get; private set; }
-    public bool isImmortal { get; private set; }
+    public Node ThisTransform => Node;
+    public Vector3 TargetPosition { get; set; }
+    public Animator? AnimatorObject { get; }
+    public float MoveSpeed { get; init; } = 3;
+    public float SpeedMultiplier { get; private set; } = 1;
+    public bool IsDead { get; private set; }
+    public bool IsImmortal { get; private set; }
 
     /// <summary>Switched by its message; no rule reads it.</summary>
-    public bool isKiller { get; private set; }
+    public bool IsKiller { get; private set; }
 
     /// <summary>Made where the character dies, turned as it was.</summary>
-    public Action<Vector3, Quaternion>? deathEffect { get; }
+    public Action<Vector3, Quaternion>? DeathEffect { get; }
 
-    public Vector3 currentPosition { get; private set; }
-    public Vector3 previousPosition { get; private set; }
+    public Vector3 CurrentPosition { get; private set; }
+    public Vector3 PreviousPosition { get; private set; }
 
-    protected override void OnStart() => currentPosition = previousPosition;
+    protected override void OnStart() => CurrentPosition = PreviousPosition;
 
     protected override void OnUpdate()
     {
-        currentPosition = Node.Position;
-        animatorObject?.Set("Speed", Vector3.Distance(Node.Position, targetPosition));
-        previousPosition = currentPosition;
-        var flat = targetPosition - Node.Position;
+        CurrentPosition = Node.Position;
+        AnimatorObject?.Set("Speed", Vector3.Distance(Node.Position, TargetPosition));
+        PreviousPosition = CurrentPosition;
+        var flat = TargetPosition - Node.Position;
         if (flat.LengthSquared() > 1e-8f)
-            Node.LookAt(targetPosition);
-        Node.Position = Maths.MoveTowards(Node.Position, targetPosition, moveSpeed * speedMultiplier * Time.DeltaTime);
+            Node.LookAt(TargetPosition);
+        Node.Position = Maths.MoveTowards(Node.Position, TargetPosition, MoveSpeed * SpeedMultiplier * Time.DeltaTime);
     }
 
     public void SetSpeedMultiplier(float value)
     {
-        speedMultiplier = value;
-        animatorObject?.Set("IsFlying", value > 1);
+        SpeedMultiplier = value;
+        AnimatorObject?.Set("IsFlying", value > 1);
     }
 
     /// <summary>Eases toward the size for a second, stepped with the physics, then takes it exactly.</summary>
@@ -63,11 +63,11 @@ public sealed class CoinFieldPlayer : Component, IMessageReceiver
 
     public void Die()
     {
-        if (isImmortal || isDead)
+        if (IsImmortal || IsDead)
             return;
-        isDead = true;
+        IsDead = true;
         Messages.SendToTagged(CoinFieldGameController.Tag, "GameOver", CoinFieldGameController.GameOverDelayOnDeath);
-        deathEffect?.Invoke(Node.Position, Node.Rotation);
+        DeathEffect?.Invoke(Node.Position, Node.Rotation);
         Node.Destroy();
     }
 

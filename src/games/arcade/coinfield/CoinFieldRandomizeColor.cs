@@ -3,13 +3,13 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>Gives every renderer of its object and the children one colour, drawn from a list.</summary>
 public sealed class CoinFieldRandomizeColor(IReadOnlyList<Color> colorList) : Component
 {
-    public IReadOnlyList<Color> colorList { get; } = colorList;
+    public IReadOnlyList<Color> ColorList { get; } = colorList;
 
     protected override void OnStart()
     {
-        if (colorList.Count == 0)
+        if (ColorList.Count == 0)
             return;
-        var colour = colorList[Rng.Range(0, colorList.Count)];
+        var colour = ColorList[Rng.Range(0, ColorList.Count)];
         foreach (var renderer in Node.AllInChildren<MeshRenderer>())
             renderer.Material.Color = colour;
     }

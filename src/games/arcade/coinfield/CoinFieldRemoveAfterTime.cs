@@ -3,29 +3,29 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>Removes its object after a time, its removal clip and effect included.</summary>
 public sealed class CoinFieldRemoveAfterTime(Animator? animation = null) : Component
 {
-    public float removeAfterTime { get; set; } = 10;
-    public AnimationClip? removeAnimation { get; init; }
-    public Action<Vector3>? removeEffect { get; init; }
+    public float RemoveAfterTime { get; set; } = 10;
+    public AnimationClip? RemoveAnimation { get; init; }
+    public Action<Vector3>? RemoveEffect { get; init; }
 
     protected override void OnStart()
     {
-        if (removeAnimation is not null && animation is not null)
+        if (RemoveAnimation is not null && animation is not null)
         {
-            animation.Add(removeAnimation);
-            removeAfterTime -= removeAnimation.Seconds;
+            animation.Add(RemoveAnimation);
+            RemoveAfterTime -= RemoveAnimation.Seconds;
         }
         Run(Removing());
     }
 
     private IEnumerable<Wait> Removing()
     {
-        yield return Wait.Seconds(removeAfterTime);
-        if (removeAnimation is not null && animation is not null)
+        yield return Wait.Seconds(RemoveAfterTime);
+        if (RemoveAnimation is not null && animation is not null)
         {
-            animation.Restart(removeAnimation.Name);
-            yield return Wait.Seconds(removeAnimation.Seconds);
+            animation.Restart(RemoveAnimation.Name);
+            yield return Wait.Seconds(RemoveAnimation.Seconds);
         }
-        removeEffect?.Invoke(Node.Position);
+        RemoveEffect?.Invoke(Node.Position);
         Node.Destroy();
     }
 }

@@ -53,19 +53,19 @@ internal static class CoinFieldScene
                 CoinFieldTables.Powerups(icons[0], icons[1], icons[2])
             )
             {
-                startPosition = scene.Add("StartPosition").At(StartAt),
-                scoreText = score,
-                progressCanvas = progress,
-                gameCanvas = hud,
-                pauseCanvas = pause,
-                gameOverCanvas = over,
-                levelUpCanvas = levelUp,
-                readyGoEffect = () => ReadyGo(hud),
-                soundLevelUp = CoinFieldArt.LevelUpClip,
-                soundGameOver = CoinFieldArt.GameOverClip,
+                StartPosition = scene.Add("StartPosition").At(StartAt),
+                ScoreText = score,
+                ProgressCanvas = progress,
+                GameCanvas = hud,
+                PauseCanvas = pause,
+                GameOverCanvas = over,
+                LevelUpCanvas = levelUp,
+                ReadyGoEffect = () => ReadyGo(hud),
+                SoundLevelUp = CoinFieldArt.LevelUpClip,
+                SoundGameOver = CoinFieldArt.GameOverClip,
             }
         );
-        scene.Add(new CoinFieldPlaySound(CoinFieldArt.StartClip) { playDelay = 0.2f });
+        scene.Add(new CoinFieldPlaySound(CoinFieldArt.StartClip) { PlayDelay = 0.2f });
         GamePanels.SoundButtons(CoinFieldArt.Click);
     }
 
@@ -85,19 +85,19 @@ internal static class CoinFieldScene
         piko.Add(
             new CoinFieldIdleAnimation(animation)
             {
-                firstAnimation = new AnimationClip("Hello", 0.8f).Position(
+                FirstAnimation = new AnimationClip("Hello", 0.8f).Position(
                     look,
                     (0, Vector3.Zero),
                     (0.4f, new(0, 0.6f, 0)),
                     (0.8f, Vector3.Zero)
                 ),
-                idleAnimation = new AnimationClip("Bob", 1.6f, loops: true).Scale(
+                IdleAnimation = new AnimationClip("Bob", 1.6f, loops: true).Scale(
                     look,
                     (0, Vector3.One),
                     (0.8f, new(1.05f, 0.95f, 1.05f)),
                     (1.6f, Vector3.One)
                 ),
-                randomAnimations =
+                RandomAnimations =
                 [
                     new AnimationClip("Hop", 0.9f) { Next = "Bob" }.Position(
                         look,
@@ -136,7 +136,7 @@ internal static class CoinFieldScene
         progress.Node.Under(track).Stretched(new(6, 6));
         var pauseButton = GamePanels.PauseButton(() => { });
         var pauseFunction = pauseButton.Node.Add(
-            new CoinFieldButtonFunction { mouseDownFunction = "Pause", parameter = 1 }
+            new CoinFieldButtonFunction { MouseDownFunction = "Pause", Parameter = 1 }
         );
         pauseButton.Clicked += pauseFunction.ExecuteMouseDown;
         icons =
@@ -208,11 +208,11 @@ internal static class CoinFieldScene
         soundButton.Clicked += toggle.ToggleSound;
         var restart = Ui.Button("重玩", null, Icons.Restart);
         restart.Clicked += restart
-            .Node.Add(new CoinFieldButtonFunction { mouseDownFunction = "Restart" })
+            .Node.Add(new CoinFieldButtonFunction { MouseDownFunction = "Restart" })
             .ExecuteMouseDown;
         var resume = Ui.Button("继续", null, Icons.Play, Theme.Orange);
         resume.Clicked += resume
-            .Node.Add(new CoinFieldButtonFunction { mouseDownFunction = "Unpause" })
+            .Node.Add(new CoinFieldButtonFunction { MouseDownFunction = "Unpause" })
             .ExecuteMouseDown;
         var dialog = GamePanels.Popup("暂停", piko, soundButton, Ui.Row(restart, resume));
         dialog.Node.Add(new CoinFieldSelectButton(resume));
@@ -230,7 +230,7 @@ internal static class CoinFieldScene
             )
             .Named("Texts");
         var again = GamePanels.MainButton("再玩一次", () => { }, Icons.Restart);
-        var load = again.Node.Add(new CoinFieldLoadLevel { loadDelay = 0.4f, soundLoad = CoinFieldArt.RestartClip });
+        var load = again.Node.Add(new CoinFieldLoadLevel { LoadDelay = 0.4f, SoundLoad = CoinFieldArt.RestartClip });
         again.Clicked += load.RestartLevel;
         var dialog = GamePanels.Popup("游戏结束", trophy, Ui.Column(texts).Named("Base"), again);
         dialog.Node.Add(new CoinFieldSelectButton(again));
@@ -244,9 +244,9 @@ internal static class CoinFieldScene
         button.Node.Add(
             new CoinFieldTextByPlatform(button.Label)
             {
-                computerText = "点击开始",
-                mobileText = "轻触开始",
-                consoleText = "按 A 键开始",
+                ComputerText = "点击开始",
+                MobileText = "轻触开始",
+                ConsoleText = "按 A 键开始",
             }
         );
         var dialog = GamePanels.Popup(
@@ -300,7 +300,7 @@ internal static class CoinFieldScene
                 )
             )
         );
-        label.Node.Add(new CoinFieldRemoveAfterTime { removeAfterTime = ReadyGoSeconds });
+        label.Node.Add(new CoinFieldRemoveAfterTime { RemoveAfterTime = ReadyGoSeconds });
         return label.Node;
     }
 

@@ -5,44 +5,44 @@ public sealed class CoinFieldShakeCamera : Component
 {
     private const float AtOrigin = 1e-10f;
 
-    public Node? cameraObject { get; set; }
-    public Vector3 cameraOrigin { get; private set; }
+    public Node? CameraObject { get; set; }
+    public Vector3 CameraOrigin { get; private set; }
 
     /// <summary>The largest offset on each axis.</summary>
-    public Vector3 strength { get; set; } = new(0.2f, 0.2f, 0);
-    public Vector3 strengthDefault { get; private set; }
-    public float decay { get; init; } = 0.8f;
-    public float shakeTime { get; set; } = 1;
-    public float shakeTimeDefault { get; private set; }
-    public bool playOnAwake { get; init; } = true;
-    public float delay { get; init; }
-    public bool isShaking { get; private set; }
+    public Vector3 Strength { get; set; } = new(0.2f, 0.2f, 0);
+    public Vector3 StrengthDefault { get; private set; }
+    public float Decay { get; init; } = 0.8f;
+    public float ShakeTime { get; set; } = 1;
+    public float ShakeTimeDefault { get; private set; }
+    public bool PlayOnAwake { get; init; } = true;
+    public float Delay { get; init; }
+    public bool IsShaking { get; private set; }
 
     protected override void OnStart() => Run(Starting());
 
     public void StartShake()
     {
-        isShaking = true;
-        strength = strengthDefault;
-        shakeTime = shakeTimeDefault;
+        IsShaking = true;
+        Strength = StrengthDefault;
+        ShakeTime = ShakeTimeDefault;
     }
 
     protected override void OnUpdate()
     {
-        if (!isShaking || cameraObject is null)
+        if (!IsShaking || CameraObject is null)
             return;
-        if (shakeTime > 0)
+        if (ShakeTime > 0)
         {
-            shakeTime -= Time.DeltaTime;
-            var offset = new Vector3(Offset(strength.X), Offset(strength.Y), Offset(strength.Z));
-            cameraObject.Position = cameraOrigin + offset;
-            strength *= decay;
+            ShakeTime -= Time.DeltaTime;
+            var offset = new Vector3(Offset(Strength.X), Offset(Strength.Y), Offset(Strength.Z));
+            CameraObject.Position = CameraOrigin + offset;
+            Strength *= Decay;
         }
-        else if (Vector3.DistanceSquared(cameraObject.Position, cameraOrigin) >= AtOrigin)
+        else if (Vector3.DistanceSquared(CameraObject.Position, CameraOrigin) >= AtOrigin)
         {
-            shakeTime = 0;
-            cameraObject.Position = cameraOrigin;
-            isShaking = false;
+            ShakeTime = 0;
+            CameraObject.Position = CameraOrigin;
+            IsShaking = false;
         }
     }
 
@@ -50,13 +50,13 @@ public sealed class CoinFieldShakeCamera : Component
 
     private IEnumerable<Wait> Starting()
     {
-        cameraObject ??= Scenes.FindTagged(Camera.MainTag).FirstOrDefault();
-        cameraOrigin = cameraObject?.Position ?? Vector3.Zero;
-        (strengthDefault, shakeTimeDefault) = (strength, shakeTime);
-        if (!playOnAwake)
+        CameraObject ??= Scenes.FindTagged(Camera.MainTag).FirstOrDefault();
+        CameraOrigin = CameraObject?.Position ?? Vector3.Zero;
+        (StrengthDefault, ShakeTimeDefault) = (Strength, ShakeTime);
+        if (!PlayOnAwake)
             yield break;
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
+        if (Delay > 0)
+            yield return Wait.Seconds(Delay);
         StartShake();
     }
 }

@@ -140,24 +140,24 @@ internal static class CoinFieldTables
     /// <summary>Double score, a burst of speed, and growing big enough to walk through the wanderers.</summary>
     public static IReadOnlyList<CoinFieldPowerup> Powerups(Image doubleIcon, Image speedIcon, Image giantIcon) =>
         [
-            new() { icon = doubleIcon },
+            new() { Icon = doubleIcon },
             new()
             {
-                startFunction = "SetSpeedMultiplier",
-                startParamater = 2,
-                duration = 8,
-                endFunction = "SetSpeedMultiplier",
-                endParamater = 1,
-                icon = speedIcon,
+                StartFunction = "SetSpeedMultiplier",
+                StartParameter = 2,
+                Duration = 8,
+                EndFunction = "SetSpeedMultiplier",
+                EndParameter = 1,
+                Icon = speedIcon,
             },
             new()
             {
-                startFunction = "SetGiant",
-                startParamater = 2,
-                duration = 8,
-                endFunction = "SetGiant",
-                endParamater = 1,
-                icon = giantIcon,
+                StartFunction = "SetGiant",
+                StartParameter = 2,
+                Duration = 8,
+                EndFunction = "SetGiant",
+                EndParameter = 1,
+                Icon = giantIcon,
             },
         ];
 }

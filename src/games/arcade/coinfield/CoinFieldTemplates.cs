@@ -95,13 +95,13 @@ internal static class CoinFieldTemplates
         node.Add(
             new CoinFieldItem(trigger, touchFunctions, animation)
             {
-                spawnAnimation = spawn,
-                idleAnimation = idle,
-                soundPickup = sound,
-                pickupEffect = point => Gain(point, gain),
+                SpawnAnimation = spawn,
+                IdleAnimation = idle,
+                SoundPickup = sound,
+                PickupEffect = point => Gain(point, gain),
             }
         );
-        node.Add(new CoinFieldRemoveAfterTime(animation) { removeAfterTime = ItemSeconds, removeAnimation = shrink });
+        node.Add(new CoinFieldRemoveAfterTime(animation) { RemoveAfterTime = ItemSeconds, RemoveAnimation = shrink });
         GroundShadow.Beneath(node, 0.7f);
         return node;
     }
@@ -135,7 +135,7 @@ internal static class CoinFieldTemplates
             .Scale(look, (0, Vector3.One), (0.25f, new(1.08f, 0.9f, 1.08f)), (0.5f, Vector3.One))
             .Position(look, (0, Vector3.Zero), (0.25f, new(0, 0.06f, 0)), (0.5f, Vector3.Zero));
         var animator = node.Add(new Animator(spawn, walk));
-        node.Add(new CoinFieldEnemy(trigger, touchFunctions, animator) { moveSpeed = speed, soundHitTarget = sound });
+        node.Add(new CoinFieldEnemy(trigger, touchFunctions, animator) { MoveSpeed = speed, SoundHitTarget = sound });
         GroundShadow.Beneath(node, 1.1f);
         return node;
     }
@@ -146,8 +146,8 @@ internal static class CoinFieldTemplates
         Bursts.Sparkle(point + new Vector3(0, 0.6f, 0), 0.8f);
         var popup = new Node("Gain").At(point + new Vector3(0, 1.2f, 0));
         var label = popup.Add(new WorldText(text, 0.55f) { Outline = new(Theme.Ink, 0.05f), SortingOrder = 5 });
-        popup.Add(new CoinFieldLookAt { lookAwayFromTarget = true });
-        popup.Add(new CoinFieldRemoveAfterTime { removeAfterTime = PopupSeconds });
+        popup.Add(new CoinFieldLookAt { LookAwayFromTarget = true });
+        popup.Add(new CoinFieldRemoveAfterTime { RemoveAfterTime = PopupSeconds });
         popup.TweenPosition(popup.Position + new Vector3(0, 1, 0), PopupSeconds);
         label.TweenAlpha(0, PopupSeconds).Eased(Ease.InQuad);
     }
@@ -160,7 +160,7 @@ internal static class CoinFieldTemplates
         figure.Rotation = turn;
         var puppet = figure.Add(new Puppet(Outfit.All[0]));
         puppet.Animator.Play(PuppetClips.Dead);
-        figure.Add(new CoinFieldShakeCamera { strength = new(0.25f, 0.25f, 0), shakeTime = 0.5f });
-        figure.Add(new CoinFieldRemoveAfterTime { removeAfterTime = DeadFigureSeconds });
+        figure.Add(new CoinFieldShakeCamera { Strength = new(0.25f, 0.25f, 0), ShakeTime = 0.5f });
+        figure.Add(new CoinFieldRemoveAfterTime { RemoveAfterTime = DeadFigureSeconds });
     }
 }

@@ -7,19 +7,19 @@ public sealed class CoinFieldTextByPlatform(Label label) : Component
     public const string Phone = "Phone";
     public const string Console = "Console";
 
-    public string computerText { get; init; } = "CLICK TO START";
-    public string mobileText { get; init; } = "TAP TO START";
-    public string consoleText { get; init; } = "PRESS 'A' TO START";
+    public string ComputerText { get; init; } = "CLICK TO START";
+    public string MobileText { get; init; } = "TAP TO START";
+    public string ConsoleText { get; init; } = "PRESS 'A' TO START";
 
     /// <summary>The kind of device the app runs on; any other kind leaves the label as it was.</summary>
-    public string deviceKind { get; init; } = Device.Kind;
+    public string DeviceKind { get; init; } = Device.Kind;
 
     protected override void OnStart() =>
-        label.Text = deviceKind switch
+        label.Text = DeviceKind switch
         {
-            Desktop => computerText,
-            Phone => mobileText,
-            Console => consoleText,
+            Desktop => ComputerText,
+            Phone => MobileText,
+            Console => ConsoleText,
             _ => label.Text,
         };
 }

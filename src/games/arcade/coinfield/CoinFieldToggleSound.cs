@@ -6,37 +6,37 @@ public sealed class CoinFieldToggleSound(Graphic? picture = null) : Component
     public const string SharedKey = "SoundVolume";
     private const float OffOpacity = 0.5f;
 
-    public string soundObjectTag { get; init; } = CoinFieldGameController.Tag;
-    public SoundSource? soundObject { get; set; }
-    public string settingsKey { get; init; } = SharedKey;
-    public float currentState { get; set; } = 1;
+    public string SoundObjectTag { get; init; } = CoinFieldGameController.Tag;
+    public SoundSource? SoundObject { get; set; }
+    public string SettingsKey { get; init; } = SharedKey;
+    public float CurrentState { get; set; } = 1;
 
     protected override void OnCreate()
     {
         FindSoundObject();
-        currentState = Prefs.GetFloat(settingsKey, soundObject?.Volume ?? currentState);
+        CurrentState = Prefs.GetFloat(SettingsKey, SoundObject?.Volume ?? CurrentState);
         SetSound();
     }
 
     public void SetSound()
     {
         FindSoundObject();
-        Prefs.SetFloat(settingsKey, currentState);
-        picture?.Alpha = currentState == 1 ? 1 : OffOpacity;
-        soundObject?.Volume = currentState;
+        Prefs.SetFloat(SettingsKey, CurrentState);
+        picture?.Alpha = CurrentState == 1 ? 1 : OffOpacity;
+        SoundObject?.Volume = CurrentState;
     }
 
     public void ToggleSound()
     {
-        currentState = 1 - currentState;
+        CurrentState = 1 - CurrentState;
         SetSound();
     }
 
-    public void StartSound() => soundObject?.Play();
+    public void StartSound() => SoundObject?.Play();
 
     private void FindSoundObject()
     {
-        if (soundObject is null && !string.IsNullOrEmpty(soundObjectTag))
-            soundObject = Scenes.FindTagged(soundObjectTag).FirstOrDefault()?.Get<SoundSource>();
+        if (SoundObject is null && !string.IsNullOrEmpty(SoundObjectTag))
+            SoundObject = Scenes.FindTagged(SoundObjectTag).FirstOrDefault()?.Get<SoundSource>();
     }
 }

@@ -2,9 +2,9 @@ namespace Lumora.Games.Arcade.CoinField;
 
 /// <summary>What a touch does: an operation by name, the tag of the object that runs it, and its argument.</summary>
 public sealed record CoinFieldTouchFunction(
-    string functionName = "ChangeScore",
-    string targetTag = CoinFieldTouchFunction.GameControllerTag,
-    float functionParameter = 0
+    string FunctionName = "ChangeScore",
+    string TargetTag = CoinFieldTouchFunction.GameControllerTag,
+    float FunctionParameter = 0
 )
 {
     public const string GameControllerTag = "GameController";
@@ -17,12 +17,12 @@ public sealed record CoinFieldTouchFunction(
     {
         foreach (var function in functions)
         {
-            if (string.IsNullOrEmpty(function.functionName))
+            if (string.IsNullOrEmpty(function.FunctionName))
                 continue;
-            if (function.targetTag == TouchTargetTag)
-                Messages.Send(toucher, function.functionName, sender);
-            else if (!string.IsNullOrEmpty(function.targetTag))
-                Messages.SendToTagged(function.targetTag, function.functionName, function.functionParameter);
+            if (function.TargetTag == TouchTargetTag)
+                Messages.Send(toucher, function.FunctionName, sender);
+            else if (!string.IsNullOrEmpty(function.TargetTag))
+                Messages.SendToTagged(function.TargetTag, function.FunctionName, function.FunctionParameter);
         }
     }
 }

@@ -17,22 +17,22 @@ public sealed class CutFruitDispenser : Component
 
     public CutFruitDispenser(IReadOnlyList<Func<Node>> fruits, float powerScale, Collider catcher)
     {
-        (_fruits, this.powerScale) = (fruits, powerScale);
+        (_fruits, this.PowerScale) = (fruits, powerScale);
         catcher.TriggerEntered += OnCatch;
     }
 
-    public float timer { get; private set; }
+    public float Timer { get; private set; }
     public int LoadLevel { get; set; }
-    public float powerScale { get; }
-    public bool pause { get; set; } = true;
-    public float withe { get; private set; } = 3;
-    public int _score { get; set; } = -1;
-    public bool started { get; private set; }
+    public float PowerScale { get; }
+    public bool Pause { get; set; } = true;
+    public float Withe { get; private set; } = 3;
+    public int Score { get; set; } = -1;
+    public bool Started { get; private set; }
 
     /// <summary>Throws one fruit.</summary>
     public Node Spawn()
     {
-        var x = Rng.Range(-withe, withe);
+        var x = Rng.Range(-Withe, Withe);
         var z = Rng.Range(0, DepthSpread);
         var template = _fruits[Rng.Range(0, _fruits.Count)];
         var at = Node.Position + new Vector3(x, 0, z);
@@ -46,7 +46,7 @@ public sealed class CutFruitDispenser : Component
         });
         var r1 = Rng.Range(1.5f, 1.8f);
         var r2 = Rng.Range(0.3f, 0.8f);
-        var vy = powerScale * r1 * Physics3D.Gravity.Y * Lift;
+        var vy = PowerScale * r1 * Physics3D.Gravity.Y * Lift;
         var body = fruit.Require<Body3D>();
         body.Velocity = new(x * Inwards * r2 * vy, vy, 0);
         body.AddAngularImpulse(Rng.Source.OnSphere * SpinImpulse);
@@ -56,7 +56,7 @@ public sealed class CutFruitDispenser : Component
     /// <summary>Throws one more than the number at once, unless paused.</summary>
     public void FireUp(int num)
     {
-        if (pause)
+        if (Pause)
             return;
         for (var i = 0; i <= num; i++)
             Spawn();
@@ -65,41 +65,41 @@ public sealed class CutFruitDispenser : Component
     protected override void OnStart()
     {
         _cutFruitUIManager = Scenes.Find<CutFruitUIManager>();
-        _score =
-            _cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.CutFruitDiffent) is { } level
+        Score =
+            _cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.ChosenLevel) is { } level
                 ? level.MissCost
                 : -1;
-        withe = Camera.Main.HalfHeight;
+        Withe = Camera.Main.HalfHeight;
     }
 
     protected override void OnUpdate()
     {
-        if (pause)
+        if (Pause)
             return;
-        timer -= Time.DeltaTime;
-        if (!started)
+        Timer -= Time.DeltaTime;
+        if (!Started)
         {
-            if (timer > 0)
+            if (Timer > 0)
                 return;
-            started = true;
-            timer = 0;
+            Started = true;
+            Timer = 0;
         }
-        if (timer > 0)
+        if (Timer > 0)
             return;
         if (CutFruitLevel.Of(LoadLevel) is not { } level)
             return;
         for (var i = 0; i < level.FruitsPerSalvo; i++)
             Spawn();
-        timer = level.SecondsBetween;
+        Timer = level.SecondsBetween;
         Audio.Play(CutFruitArt.Throw);
     }
 
     private void OnCatch(Contact contact)
     {
         var thing = contact.OtherRoot;
-        if (thing.Tag == FruitTag && !pause && _cutFruitUIManager is not null)
+        if (thing.Tag == FruitTag && !Pause && _cutFruitUIManager is not null)
         {
-            _cutFruitUIManager.SetScore(_score);
+            _cutFruitUIManager.SetScore(Score);
             Audio.Play(CutFruitArt.Missed);
         }
         thing.Destroy();

@@ -30,81 +30,81 @@ public sealed class CutFruitMouseControl : Component
         IReadOnlyList<Func<ParticleEmitter>> splashFlatPrefab
     )
     {
-        this.trail = trail;
+        this.Trail = trail;
         (_splashPrefab, _splashFlatPrefab) = (splashPrefab, splashFlatPrefab);
     }
 
-    public Vector2 screenInp { get; private set; }
-    public bool fire { get; private set; }
-    public bool fire_prev { get; private set; }
-    public bool fire_down { get; private set; }
-    public bool fire_up { get; private set; }
-    public LineRenderer trail { get; }
-    public Vector2 start { get; private set; }
-    public Vector2 end { get; private set; }
-    public Vector3[] trailPositions { get; } = new Vector3[TrailPoints];
-    public int linePart { get; private set; }
-    public float lineTimer { get; private set; } = 1;
-    public float trail_alpha { get; private set; }
-    public int raycastCount { get; init; } = 10;
-    public bool started { get; private set; }
+    public Vector2 ScreenInput { get; private set; }
+    public bool Fire { get; private set; }
+    public bool FiredBefore { get; private set; }
+    public bool FirePressed { get; private set; }
+    public bool FireReleased { get; private set; }
+    public LineRenderer Trail { get; }
+    public Vector2 Start { get; private set; }
+    public Vector2 End { get; private set; }
+    public Vector3[] TrailPositions { get; } = new Vector3[TrailPoints];
+    public int LinePart { get; private set; }
+    public float LineTimer { get; private set; } = 1;
+    public float TrailAlpha { get; private set; }
+    public int RaycastCount { get; init; } = 10;
+    public bool Started { get; private set; }
 
     private Camera Camera => _camera ??= Camera.Main;
 
     public void Control()
     {
-        if (fire_down)
+        if (FirePressed)
         {
-            started = true;
-            start = end = screenInp;
-            linePart = 0;
-            lineTimer = RestingStep;
-            trail_alpha = 1;
+            Started = true;
+            Start = End = ScreenInput;
+            LinePart = 0;
+            LineTimer = RestingStep;
+            TrailAlpha = 1;
             AddTrailPosition();
         }
-        if (fire && started)
+        if (Fire && Started)
         {
-            start = screenInp;
-            if (Vector3.Distance(WorldAt(start), WorldAt(end)) > MinimumStep)
+            Start = ScreenInput;
+            if (Vector3.Distance(WorldAt(Start), WorldAt(End)) > MinimumStep)
             {
-                linePart++;
-                lineTimer = RestingStep;
+                LinePart++;
+                LineTimer = RestingStep;
                 AddTrailPosition();
             }
-            trail_alpha = HeldAlpha;
-            end = screenInp;
+            TrailAlpha = HeldAlpha;
+            End = ScreenInput;
         }
-        if (trail_alpha > CuttingAlpha)
+        if (TrailAlpha > CuttingAlpha)
             CutAlongTrail();
-        if (trail_alpha <= 0)
-            linePart = 0;
-        lineTimer -= Time.DeltaTime;
-        if (lineTimer <= 0)
+        if (TrailAlpha <= 0)
+            LinePart = 0;
+        LineTimer -= Time.DeltaTime;
+        if (LineTimer <= 0)
         {
-            linePart++;
+            LinePart++;
             AddTrailPosition();
-            lineTimer = Gathering;
+            LineTimer = Gathering;
         }
-        if (fire_up && started)
-            started = false;
+        if (FireReleased && Started)
+            Started = false;
         SendTrailPosition();
     }
 
     /// <summary>The pointer's world point at the trail's depth becomes the newest point.</summary>
     public void AddTrailPosition()
     {
-        var w = WorldAt(start);
-        if (linePart < TrailPoints)
+        var w = WorldAt(Start);
+        if (LinePart < TrailPoints)
         {
-            for (var i = linePart; i < TrailPoints; i++)
-                trailPositions[i] = w;
+            for (var i = LinePart; i < TrailPoints; i++)
+                TrailPositions[i] = w;
             return;
         }
-        Array.Copy(trailPositions, 1, trailPositions, 0, TrailPoints - 1);
-        trailPositions[^1] = w;
+        Array.Copy(TrailPositions, 1, TrailPositions, 0, TrailPoints - 1);
+        TrailPositions[^1] = w;
     }
 
-    public void SendTrailPosition() => trail.SetPoints(trailPositions);
+    public void SendTrailPosition() => Trail.SetPoints(TrailPositions);
 
     public void BlowObject(RayHit hit)
     {
@@ -124,15 +124,15 @@ public sealed class CutFruitMouseControl : Component
 
     protected override void OnUpdate()
     {
-        screenInp = Input.PointerPosition;
-        fire = Input.PointerHeld;
-        fire_down = fire && !fire_prev;
-        fire_up = !fire && fire_prev;
-        fire_prev = fire;
+        ScreenInput = Input.PointerPosition;
+        Fire = Input.PointerHeld;
+        FirePressed = Fire && !FiredBefore;
+        FireReleased = !Fire && FiredBefore;
+        FiredBefore = Fire;
         Control();
-        trail.Gradient = new(new Color(1, 1, 0, trail_alpha), new Color(1, 0, 0, trail_alpha));
-        if (trail_alpha > 0)
-            trail_alpha -= Time.DeltaTime;
+        Trail.Gradient = new(new Color(1, 1, 0, TrailAlpha), new Color(1, 0, 0, TrailAlpha));
+        if (TrailAlpha > 0)
+            TrailAlpha -= Time.DeltaTime;
     }
 
     private Vector3 WorldAt(Vector2 screen) => Camera.ScreenToWorld(screen, Depth);
@@ -142,11 +142,11 @@ public sealed class CutFruitMouseControl : Component
         var mask = Layers.Mask(FruitLayer);
         for (var i = 0; i < TrailPoints - 2; i++)
         {
-            var from = Camera.WorldToScreen(trailPositions[i]).XY;
-            var to = Camera.WorldToScreen(trailPositions[i + 1]).XY;
-            for (var j = 0; j < raycastCount; j++)
+            var from = Camera.WorldToScreen(TrailPositions[i]).XY;
+            var to = Camera.WorldToScreen(TrailPositions[i + 1]).XY;
+            for (var j = 0; j < RaycastCount; j++)
             {
-                var point = Vector2.Lerp(from, to, j / (float)raycastCount);
+                var point = Vector2.Lerp(from, to, j / (float)RaycastCount);
                 if (Physics3D.Raycast(Camera.ScreenToRay(point), RayLength, mask) is { } hit)
                     BlowObject(hit);
             }

@@ -7,15 +7,15 @@ public sealed class CutFruitObjectKill(IReadOnlyList<Func<Node>> pieces, IReadOn
     private const float PieceSpin = 0.1f;
     private CutFruitUIManager? _cutFruitUIManager;
 
-    public bool _killed { get; private set; }
-    public float _scale { get; private set; } = 1;
-    public int _score { get; private set; } = 1;
+    public bool Killed { get; private set; }
+    public float Scale { get; private set; } = 1;
+    public int Score { get; private set; } = 1;
 
     public void OnKill()
     {
-        if (_killed)
+        if (Killed)
             return;
-        _cutFruitUIManager?.SetScore(_score);
+        _cutFruitUIManager?.SetScore(Score);
         if (audioClips.Count > 0)
             Audio.Play(audioClips[Rng.Range(0, audioClips.Count)]);
         foreach (var piece in pieces)
@@ -27,7 +27,7 @@ public sealed class CutFruitObjectKill(IReadOnlyList<Func<Node>> pieces, IReadOn
                 var node = piece();
                 node.Position = at;
                 node.Rotation = rotation;
-                node.LocalScale = new(_scale);
+                node.LocalScale = new(Scale);
                 return node;
             });
             if (made.Get<Body3D>() is not { } body)
@@ -35,14 +35,14 @@ public sealed class CutFruitObjectKill(IReadOnlyList<Func<Node>> pieces, IReadOn
             body.Velocity = Rng.Source.OnSphere + Vector3.Up;
             body.AddAngularImpulse(Rng.Source.OnSphere * PieceSpin);
         }
-        _killed = true;
+        Killed = true;
     }
 
     protected override void OnStart()
     {
         _cutFruitUIManager = Scenes.Find<CutFruitUIManager>();
-        if (_cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.CutFruitDiffent) is { } level)
-            (_score, _scale) = (level.CutGain, level.Scale);
-        Node.LocalScale = new(_scale);
+        if (_cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.ChosenLevel) is { } level)
+            (Score, Scale) = (level.CutGain, level.Scale);
+        Node.LocalScale = new(Scale);
     }
 }

@@ -18,9 +18,9 @@ public sealed class CutFruitUIManager : Component
 
     public CutFruitUIManager(CutFruitDispenser cutFruitDispenser)
     {
-        this.cutFruitDispenser = cutFruitDispenser;
+        this.CutFruitDispenser = cutFruitDispenser;
         PanelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic)],
             resume: () => PauseGame(false),
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
@@ -42,11 +42,11 @@ public sealed class CutFruitUIManager : Component
         };
     }
 
-    public CutFruitDispenser cutFruitDispenser { get; }
-    public int _score { get; private set; } = StartScore;
-    public float _timer { get; private set; }
-    public int CutFruitDiffent { get; private set; }
-    public int _diff { get; private set; }
+    public CutFruitDispenser CutFruitDispenser { get; }
+    public int Score { get; private set; } = StartScore;
+    public float Timer { get; private set; }
+    public int ChosenLevel { get; private set; }
+    public int Diff { get; private set; }
     public int TimeCountdown { get; private set; } = GameSeconds;
     public bool IsOver { get; private set; }
     public Dialog PanelMain => _round.Menu;
@@ -60,59 +60,59 @@ public sealed class CutFruitUIManager : Component
 
     public void OnPlayBtnOnClick()
     {
-        if (_diff > HighestChosen)
+        if (Diff > HighestChosen)
             PanelLevel.Open();
         else
-            StartGame(_diff);
+            StartGame(Diff);
     }
 
     public void StartGame(int diff)
     {
-        CutFruitDiffent = diff;
+        ChosenLevel = diff;
         Prefs.SetInt(DifficultyKey, diff);
         _round.Begin();
         // The miss cost follows the difficulty now played, not the one the dispenser saw when the scene started.
-        cutFruitDispenser._score = CutFruitLevel.Of(diff)?.MissCost ?? -1;
-        cutFruitDispenser.LoadLevel = diff;
-        cutFruitDispenser.pause = false;
+        CutFruitDispenser.Score = CutFruitLevel.Of(diff)?.MissCost ?? -1;
+        CutFruitDispenser.LoadLevel = diff;
+        CutFruitDispenser.Pause = false;
         Audio.Play(CutFruitArt.Start);
     }
 
     public void PauseGame(bool isPause)
     {
-        cutFruitDispenser.pause = isPause;
+        CutFruitDispenser.Pause = isPause;
         if (isPause)
             PanelSet.Open();
         else
             PanelSet.Close();
     }
 
-    public static void LoadScene(bool mian)
+    public static void LoadScene(bool withMenu)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = withMenu;
         UtilityTool.ScenesUtility.LoadScene(CutFruit.SceneName);
     }
 
-    public static void Toggle_Music(bool on) => Audio.Volume = on ? 1 : 0;
+    public static void ToggleMusic(bool on) => Audio.Volume = on ? 1 : 0;
 
     public void SetScore(int score)
     {
-        _score += score;
-        if (_score < 1)
+        Score += score;
+        if (Score < 1)
         {
-            _score = 0;
+            Score = 0;
             GameOver();
         }
-        TextGameScore.Show(_score);
+        TextGameScore.Show(Score);
         if (score > 0)
             TextGameScore.Punch();
     }
 
     public void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        if (_diff <= HighestChosen)
-            DifficultyBadge.Show(LeftTopLevelGroup, _diff);
+        Diff = GameStatic.GameTrainDifficulty;
+        if (Diff <= HighestChosen)
+            DifficultyBadge.Show(LeftTopLevelGroup, Diff);
     }
 
     public void GameOver()
@@ -120,8 +120,8 @@ public sealed class CutFruitUIManager : Component
         if (IsOver)
             return;
         IsOver = true;
-        cutFruitDispenser.pause = true;
-        _round.End(_score);
+        CutFruitDispenser.Pause = true;
+        _round.End(Score);
         Audio.Play(TimeCountdown < 1 ? CutFruitArt.TimeUp : CutFruitArt.Lose);
     }
 
@@ -138,12 +138,12 @@ public sealed class CutFruitUIManager : Component
 
     protected override void OnUpdate()
     {
-        if (cutFruitDispenser.pause)
+        if (CutFruitDispenser.Pause)
             return;
-        _timer += Time.DeltaTime;
-        if (_timer <= 1)
+        Timer += Time.DeltaTime;
+        if (Timer <= 1)
             return;
-        _timer = 0;
+        Timer = 0;
         TimeCountdown--;
         TextGameTime.Text = TimeText(TimeCountdown);
         if (TimeCountdown < 1)

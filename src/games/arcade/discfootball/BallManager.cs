@@ -7,8 +7,8 @@ public sealed class BallManager(TrailRenderer trail) : Component
     private const float SlowDrag = 2;
     private const float FastDrag = 0.9f;
 
-    public MatchManager gameController { get; set; } = null!;
-    public float ballSpeed { get; private set; }
+    public MatchManager GameController { get; set; } = null!;
+    public float BallSpeed { get; private set; }
     public Body2D Body { get; private set; } = null!;
     public TrailRenderer Trail => trail;
 
@@ -18,17 +18,17 @@ public sealed class BallManager(TrailRenderer trail) : Component
         Body.ContactBegan += contact =>
         {
             if (contact.Other.Node.Name == "gatePost")
-                gameController.playSfx("ballHitsThePost");
+                GameController.PlaySfx("ballHitsThePost");
         };
         Body.TriggerEntered += contact =>
         {
             switch (contact.Other.Node.Name)
             {
                 case "opponentGoalTrigger":
-                    gameController.Goal("Player");
+                    GameController.Goal("Player");
                     break;
                 case "playerGoalTrigger":
-                    gameController.Goal("Finish");
+                    GameController.Goal("Finish");
                     break;
             }
         };
@@ -36,7 +36,7 @@ public sealed class BallManager(TrailRenderer trail) : Component
 
     protected override void OnUpdate()
     {
-        ballSpeed = Body.Velocity.Length();
-        Body.Drag = ballSpeed < SlowSpeed ? SlowDrag : FastDrag;
+        BallSpeed = Body.Velocity.Length();
+        Body.Drag = BallSpeed < SlowSpeed ? SlowDrag : FastDrag;
     }
 }

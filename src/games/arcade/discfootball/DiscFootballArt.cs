@@ -54,7 +54,7 @@ internal static class DiscFootballArt
     public static IReadOnlyList<Sprite> Skins { get; } = [.. Enumerable.Range(0, 6).Select(Skin)];
 
     public static IReadOnlyList<Sprite> FormationPictures { get; } =
-    [.. Enumerable.Range(0, Formations.formations).Select(Formation)];
+    [.. Enumerable.Range(0, Formations.Count).Select(Formation)];
 
     public static Sprite Pitch { get; } =
         Draw.Sprite(
@@ -224,9 +224,9 @@ internal static class DiscFootballArt
                 pen.Box(8, 8, 224, 144, Brush.Stroke(Color.White, 3), radius: 10);
                 for (var slot = 0; slot < 5; slot++)
                 {
-                    var place = Formations.getPositionInFormation(index, slot);
+                    var place = Formations.GetPositionInFormation(index, slot);
                     var x = 120 + place.X / 17 * 112;
-                    var y = 80 - (place.Y - Formations.yFixer) / 8 * 72;
+                    var y = 80 - (place.Y - Formations.OffsetY) / 8 * 72;
                     pen.Circle(x, y, 11, Brush.Solid(Player1Colour).Outlined(Color.White, 3));
                 }
             }

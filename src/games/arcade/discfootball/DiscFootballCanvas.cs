@@ -13,12 +13,12 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
     private static readonly Color Other = new(0.9607843f, 0.8039216f, 0.5686275f, 1);
 
     public DiscFootballCanvasParts Parts => parts;
-    public int intAvailableTimes { get; private set; }
-    public int intAvailableFormations1 { get; private set; }
-    public int intAvailableFormations2 { get; private set; }
-    public MatchManager global { get; set; } = null!;
-    public HumanTeams playerAI { get; set; } = null!;
-    public ComputerTeam opponentAI { get; set; } = null!;
+    public int IntAvailableTimes { get; private set; }
+    public int IntAvailableFormations1 { get; private set; }
+    public int IntAvailableFormations2 { get; private set; }
+    public MatchManager Global { get; set; } = null!;
+    public HumanTeams PlayerAI { get; set; } = null!;
+    public ComputerTeam OpponentAI { get; set; } = null!;
     public Label TextTaskTime => parts.TextTaskTime;
     public Label TextTaskScore1 => parts.TextTaskScore1;
     public Label TextTaskScore2 => parts.TextTaskScore2;
@@ -27,7 +27,7 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
 
     protected override void OnStart()
     {
-        RestSetOPtion();
+        ResetOptions();
         // The stored skins are worn from the start, as the settings panel shows them.
         parts.MaterialSkin[0].Texture = SkinAt(Prefs.GetInt(Skin1Key, 0));
         parts.MaterialSkin[1].Texture = parts.MaterialSkin[2].Texture = SkinAt(Prefs.GetInt(Skin2Key, 0));
@@ -64,20 +64,20 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
         parts.OBJSet.Active = true;
         parts.ImageFormationSkin1.Sprite = SkinAt(Prefs.GetInt(Skin1Key, 0));
         parts.ImageFormationSkin2.Sprite = SkinAt(Prefs.GetInt(Skin2Key, 0));
-        intAvailableTimes = Clamp(Prefs.GetInt(MatchManager.TimesKey, intAvailableTimes), parts.availableTimes.Count);
-        intAvailableFormations1 = Clamp(Prefs.GetInt(MatchManager.Formations1Key, 0), parts.availableFormations.Count);
-        intAvailableFormations2 = Clamp(Prefs.GetInt(MatchManager.Formations2Key, 0), parts.availableFormations.Count);
-        parts.TextConfigurationTime.Text = parts.availableTimes[intAvailableTimes];
+        IntAvailableTimes = Clamp(Prefs.GetInt(MatchManager.TimesKey, IntAvailableTimes), parts.AvailableTimes.Count);
+        IntAvailableFormations1 = Clamp(Prefs.GetInt(MatchManager.Formations1Key, 0), parts.AvailableFormations.Count);
+        IntAvailableFormations2 = Clamp(Prefs.GetInt(MatchManager.Formations2Key, 0), parts.AvailableFormations.Count);
+        parts.TextConfigurationTime.Text = parts.AvailableTimes[IntAvailableTimes];
         ShowFormation(1);
         ShowFormation(2);
     }
 
     public void StartMatch()
     {
-        global.InitGame();
+        Global.InitGame();
         if (!TwoPlayer)
-            opponentAI.InitAwake();
-        playerAI.InitAwake();
+            OpponentAI.InitAwake();
+        PlayerAI.InitAwake();
         parts.OBJSet.Active = false;
         parts.OBJHeadUI.Active = true;
     }
@@ -85,24 +85,24 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
     public void ChangeMatchTime(bool IsAvailableTimes)
     {
         PlaySoundClip("MenuTap");
-        intAvailableTimes = Step(intAvailableTimes, parts.availableTimes.Count, IsAvailableTimes);
-        Prefs.SetInt(MatchManager.TimesKey, intAvailableTimes);
-        parts.TextConfigurationTime.Text = parts.availableTimes[intAvailableTimes];
+        IntAvailableTimes = Step(IntAvailableTimes, parts.AvailableTimes.Count, IsAvailableTimes);
+        Prefs.SetInt(MatchManager.TimesKey, IntAvailableTimes);
+        parts.TextConfigurationTime.Text = parts.AvailableTimes[IntAvailableTimes];
     }
 
     public void ChangeFormation1(bool IsAvailableFormations)
     {
         PlaySoundClip("MenuTap");
-        intAvailableFormations1 = Step(intAvailableFormations1, parts.availableFormations.Count, IsAvailableFormations);
-        Prefs.SetInt(MatchManager.Formations1Key, intAvailableFormations1);
+        IntAvailableFormations1 = Step(IntAvailableFormations1, parts.AvailableFormations.Count, IsAvailableFormations);
+        Prefs.SetInt(MatchManager.Formations1Key, IntAvailableFormations1);
         ShowFormation(1);
     }
 
     public void ChangeFormation2(bool IsAvailableFormations)
     {
         PlaySoundClip("MenuTap");
-        intAvailableFormations2 = Step(intAvailableFormations2, parts.availableFormations.Count, IsAvailableFormations);
-        Prefs.SetInt(MatchManager.Formations2Key, intAvailableFormations2);
+        IntAvailableFormations2 = Step(IntAvailableFormations2, parts.AvailableFormations.Count, IsAvailableFormations);
+        Prefs.SetInt(MatchManager.Formations2Key, IntAvailableFormations2);
         ShowFormation(2);
     }
 
@@ -142,10 +142,10 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
     public void ToggleSound()
     {
         Prefs.SetInt(SoundKey, Prefs.GetInt(SoundKey, 1) == 0 ? 1 : 0);
-        RestSetOPtion();
+        ResetOptions();
     }
 
-    public void RestSetOPtion()
+    public void ResetOptions()
     {
         var on = Prefs.GetInt(SoundKey, 1) != 0;
         parts.SoundSource.Muted = !on;
@@ -180,15 +180,15 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
 
     private void ShowFormation(int side)
     {
-        var index = side == 1 ? intAvailableFormations1 : intAvailableFormations2;
-        (side == 1 ? parts.TextFormationForm1 : parts.TextFormationForm2).Text = parts.availableFormations[index];
-        (side == 1 ? parts.ImageFormationForm1 : parts.ImageFormationForm2).Sprite = parts.availableFormationsSprite[
+        var index = side == 1 ? IntAvailableFormations1 : IntAvailableFormations2;
+        (side == 1 ? parts.TextFormationForm1 : parts.TextFormationForm2).Text = parts.AvailableFormations[index];
+        (side == 1 ? parts.ImageFormationForm1 : parts.ImageFormationForm2).Sprite = parts.AvailableFormationsSprite[
             index
         ];
     }
 
     private Sprite SkinAt(int index) =>
-        parts.availableFormationsSkin[Clamp(index, parts.availableFormationsSkin.Count)];
+        parts.AvailableFormationsSkin[Clamp(index, parts.AvailableFormationsSkin.Count)];
 
     private static int Clamp(int index, int count) => Math.Clamp(index, 0, Math.Max(0, count - 1));
 
@@ -217,12 +217,12 @@ public sealed record DiscFootballCanvasParts(
     IReadOnlyList<AudioClip> SfxClips,
     IReadOnlyList<Sprite> SoundSprite,
     IReadOnlyList<Image> ImageSound,
-    IReadOnlyList<string> availableFormations,
-    IReadOnlyList<Sprite> availableFormationsSprite,
-    IReadOnlyList<Sprite> availableFormationsSkin,
+    IReadOnlyList<string> AvailableFormations,
+    IReadOnlyList<Sprite> AvailableFormationsSprite,
+    IReadOnlyList<Sprite> AvailableFormationsSkin,
     IReadOnlyList<DiscSkin> MaterialSkin,
     IReadOnlyList<Sprite> TextureSkin,
-    IReadOnlyList<string> availableTimes,
+    IReadOnlyList<string> AvailableTimes,
     Image ImageFormationForm1,
     Image ImageFormationForm2,
     Image ImageFormationSkin1,

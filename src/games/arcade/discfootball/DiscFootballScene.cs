@@ -39,7 +39,7 @@ internal static class DiscFootballScene
 
         var game = scene.Add("GameController").Add(new MatchManager());
         var playerAI = scene.Add("PlayerAIController").Add(new HumanTeams());
-        var opponentAI = scene.Add("OpponentAIController").Add(new ComputerTeam { gameController = game });
+        var opponentAI = scene.Add("OpponentAIController").Add(new ComputerTeam { GameController = game });
         var helperBegin = scene.Add("HelperBegin");
         helperBegin.Add(new PointerFollow());
         var helperEnd = scene.Add("HelperEnd");
@@ -85,12 +85,12 @@ internal static class DiscFootballScene
         }
 
         var (ball, ballManager) = Ball(scene, game);
-        opponentAI.ball = ball;
+        opponentAI.Ball = ball;
 
         game.Parts = new(ballManager, opponentAI, canvas, discs);
-        canvas.global = game;
-        canvas.playerAI = playerAI;
-        canvas.opponentAI = opponentAI;
+        canvas.Global = game;
+        canvas.PlayerAI = playerAI;
+        canvas.OpponentAI = opponentAI;
     }
 
     /// <summary>The pitch, its boards, the corners and both goals.</summary>
@@ -141,7 +141,7 @@ internal static class DiscFootballScene
                 SortingOrder = BallOrder - 1,
             }
         );
-        return (ball, ball.Add(new BallManager(trail) { gameController = game }));
+        return (ball, ball.Add(new BallManager(trail) { GameController = game }));
     }
 
     private static void Board(Scene scene, Vector2 at, Vector2 size)
@@ -236,19 +236,19 @@ internal static class DiscFootballScene
         disc.Add(
             new HumanDisc(selection, arrow)
             {
-                helperBegin = helperBegin,
-                helperEnd = helperEnd,
-                gameController = game,
+                HelperBegin = helperBegin,
+                HelperEnd = helperEnd,
+                GameController = game,
             }
         );
-        disc.Add(new DiscKnock { flickDisc = canvas });
+        disc.Add(new DiscKnock { FlickDisc = canvas });
         return disc;
     }
 
     private static Node Computer(Scene scene, int slot, DiscSkin skin, DiscFootballCanvas canvas)
     {
         var disc = Disc(scene, "Finish", slot, skin, DiscFootballArt.OpponentColour, out var selection);
-        disc.Add(new ComputerDisc(selection) { flickDisc = canvas });
+        disc.Add(new ComputerDisc(selection) { FlickDisc = canvas });
         return disc;
     }
 }

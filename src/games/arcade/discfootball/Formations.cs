@@ -3,9 +3,9 @@ namespace Lumora.Games.Arcade.DiscFootball;
 /// <summary>The five formations: where each of a team's five discs stands on player 1's half.</summary>
 public static class Formations
 {
-    public const int formations = 5;
-    public const float fixedZ = -0.5f;
-    public const float yFixer = -0.75f;
+    public const int Count = 5;
+    public const float FixedZ = -0.5f;
+    public const float OffsetY = -0.75f;
 
     private static readonly Vector2[][] Table =
     [
@@ -17,9 +17,9 @@ public static class Formations
     ];
 
     /// <summary>The place of the disc in a slot; any other formation or slot gives the origin.</summary>
-    public static Vector3 getPositionInFormation(int formationIndex, int slot) =>
-        formationIndex is >= 0 and < formations && slot is >= 0 and < 5
-            ? new(Table[formationIndex][slot].X, yFixer + Table[formationIndex][slot].Y, fixedZ)
+    public static Vector3 GetPositionInFormation(int formationIndex, int slot) =>
+        formationIndex is >= 0 and < Count && slot is >= 0 and < 5
+            ? new(Table[formationIndex][slot].X, OffsetY + Table[formationIndex][slot].Y, FixedZ)
             : Vector3.Zero;
 
     /// <summary>
@@ -40,7 +40,7 @@ public static class Formations
             var e = 3 * c * c - 2 * c * c * c;
             for (var i = 0; i < team.Count; i++)
             {
-                var target = getPositionInFormation(formationIndex, i);
+                var target = GetPositionInFormation(formationIndex, i);
                 var place = new Vector2(
                     target.X * dir * e + starts[i].X * (1 - e),
                     starts[i].Y * (1 - e) + target.Y * e

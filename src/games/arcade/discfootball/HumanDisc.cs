@@ -11,20 +11,20 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
     private const float Tiny = 0.00001f;
 
     /// <summary>One shot is allowed in the current turn, for every human disc.</summary>
-    public static bool canShoot
+    public static bool CanShoot
     {
         get => MatchState.Current.CanShoot;
         set => MatchState.Current.CanShoot = value;
     }
 
-    public int unitIndex { get; set; }
-    public Node helperBegin { get; set; } = null!;
-    public Node helperEnd { get; set; } = null!;
-    public MatchManager gameController { get; set; } = null!;
-    public float currentDistance { get; private set; }
-    public float safeDistance { get; private set; }
-    public float pwr { get; private set; }
-    public Vector3 shootDirectionVector { get; private set; }
+    public int UnitIndex { get; set; }
+    public Node HelperBegin { get; set; } = null!;
+    public Node HelperEnd { get; set; } = null!;
+    public MatchManager GameController { get; set; } = null!;
+    public float CurrentDistance { get; private set; }
+    public float SafeDistance { get; private set; }
+    public float Power { get; private set; }
+    public Vector3 ShootDirectionVector { get; private set; }
     public SpriteRenderer SelectionCircle => selectionCircle;
 
     private Body2D Body => Node.Get<Body2D>()!;
@@ -39,70 +39,70 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
 
     protected override void OnEnable()
     {
-        currentDistance = 0;
-        pwr = 0.1f;
-        shootDirectionVector = Vector3.Zero;
-        canShoot = true;
+        CurrentDistance = 0;
+        Power = 0.1f;
+        ShootDirectionVector = Vector3.Zero;
+        CanShoot = true;
         arrowPlane.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
-        var free = !MatchManager.goalHappened;
+        var free = !MatchManager.GoalHappened;
         selectionCircle.Enabled =
-            (MatchManager.playersTurn && Node.Tag == "Player" && free)
-            || (MatchManager.opponentsTurn && Node.Tag == "Respawn" && free);
+            (MatchManager.PlayersTurn && Node.Tag == "Player" && free)
+            || (MatchManager.OpponentsTurn && Node.Tag == "Respawn" && free);
     }
 
     private bool IsOwnTurn =>
-        (MatchManager.playersTurn && Node.Tag == "Player") || (MatchManager.opponentsTurn && Node.Tag == "Respawn");
+        (MatchManager.PlayersTurn && Node.Tag == "Player") || (MatchManager.OpponentsTurn && Node.Tag == "Respawn");
 
     private void Aim()
     {
-        if (!canShoot || !IsOwnTurn)
+        if (!CanShoot || !IsOwnTurn)
             return;
-        helperBegin.Get<PointerFollow>()?.Follow();
+        HelperBegin.Get<PointerFollow>()?.Follow();
         var disc = Node.Position2D;
-        var pointer = helperBegin.Position2D;
-        currentDistance = Vector2.Distance(disc, pointer);
-        safeDistance = MathF.Min(currentDistance, MatchManager.maxDistance);
-        pwr = MathF.Abs(safeDistance) * PowerPerUnit;
+        var pointer = HelperBegin.Position2D;
+        CurrentDistance = Vector2.Distance(disc, pointer);
+        SafeDistance = MathF.Min(CurrentDistance, MatchManager.MaxDistance);
+        Power = MathF.Abs(SafeDistance) * PowerPerUnit;
         var toPointer = pointer - disc;
-        var unit = currentDistance > Tiny ? toPointer / currentDistance : Vector2.Zero;
+        var unit = CurrentDistance > Tiny ? toPointer / CurrentDistance : Vector2.Zero;
         manageArrowTransform(disc, pointer, unit);
-        helperEnd.Position = (disc - unit * currentDistance).WithZ(Formations.fixedZ);
-        shootDirectionVector = unit.WithZ(0);
+        HelperEnd.Position = (disc - unit * CurrentDistance).WithZ(Formations.FixedZ);
+        ShootDirectionVector = unit.WithZ(0);
     }
 
     private void manageArrowTransform(Vector2 disc, Vector2 pointer, Vector2 unit)
     {
         arrowPlane.Enabled = true;
         var place =
-            currentDistance <= MatchManager.maxDistance ? 2 * disc - pointer : disc - unit * MatchManager.maxDistance;
+            CurrentDistance <= MatchManager.MaxDistance ? 2 * disc - pointer : disc - unit * MatchManager.MaxDistance;
         arrowPlane.Node.Position = place.WithZ(ArrowZ);
         // The angle from the disc's right axis, signed by the side of its forward axis, which lies along −y on the pitch.
         var angle = ComputerAim.AngleBetween(pointer - disc, Vector2.Right);
         var beyondForward = ComputerAim.AngleBetween(pointer - disc, Vector2.Down) > 90;
         arrowPlane.Node.LocalAngles = new(0, 0, beyondForward ? angle : -angle);
-        var scale = MathF.Log2(safeDistance * 0.5f + 1) * 2.2f + 1;
+        var scale = MathF.Log2(SafeDistance * 0.5f + 1) * 2.2f + 1;
         arrowPlane.Node.LocalScale = new(scale, scale, 0.001f);
     }
 
     private void Flick()
     {
         var wrongSide =
-            (MatchManager.playersTurn && Node.Tag == "Respawn") || (MatchManager.opponentsTurn && Node.Tag == "Player");
-        if (wrongSide || currentDistance < LeastDrag)
+            (MatchManager.PlayersTurn && Node.Tag == "Respawn") || (MatchManager.OpponentsTurn && Node.Tag == "Player");
+        if (wrongSide || CurrentDistance < LeastDrag)
         {
             arrowPlane.Enabled = false;
             return;
         }
-        if (!canShoot || gameController.gameIsFinished)
+        if (!CanShoot || GameController.GameIsFinished)
             return;
-        canShoot = false;
+        CanShoot = false;
         arrowPlane.Enabled = false;
-        Body.AddImpulse(-shootDirectionVector.XY * pwr);
+        Body.AddImpulse(-ShootDirectionVector.XY * Power);
         var shooter = MatchManager.IsTwoPlayer ? Node.Tag : "Player";
-        gameController.Run(gameController.managePostShoot(shooter));
+        GameController.Run(GameController.ManagePostShoot(shooter));
     }
 }

@@ -3,25 +3,25 @@ namespace Lumora.Games.Arcade.DiscFootball;
 /// <summary>The human teams: found by their tags, numbered, and moved into their formations.</summary>
 public sealed class HumanTeams : Component
 {
-    public static Node[] playerTeam
+    public static Node[] PlayerTeam
     {
         get => MatchState.Current.PlayerTeam;
         set => MatchState.Current.PlayerTeam = value;
     }
 
-    public static Node[] player2Team
+    public static Node[] Player2Team
     {
         get => MatchState.Current.Player2Team;
         set => MatchState.Current.Player2Team = value;
     }
 
-    public static int playerFormation
+    public static int PlayerFormation
     {
         get => MatchState.Current.PlayerFormation;
         set => MatchState.Current.PlayerFormation = value;
     }
 
-    public static int player2Formation
+    public static int Player2Formation
     {
         get => MatchState.Current.Player2Formation;
         set => MatchState.Current.Player2Formation = value;
@@ -29,20 +29,20 @@ public sealed class HumanTeams : Component
 
     public void InitAwake()
     {
-        playerFormation = Prefs.GetInt(MatchManager.Formations1Key, 0);
-        playerTeam = Team("Player", "PlayerUnit-");
+        PlayerFormation = Prefs.GetInt(MatchManager.Formations1Key, 0);
+        PlayerTeam = Team("Player", "PlayerUnit-");
         var two = MatchManager.IsTwoPlayer;
         if (two)
         {
-            player2Formation = Prefs.GetInt(MatchManager.Formations2Key, 0);
-            player2Team = Team("Respawn", "Player2Unit-");
+            Player2Formation = Prefs.GetInt(MatchManager.Formations2Key, 0);
+            Player2Team = Team("Respawn", "Player2Unit-");
         }
-        Run(changeFormation(playerTeam, playerFormation, 1, 1));
+        Run(ChangeFormation(PlayerTeam, PlayerFormation, 1, 1));
         if (two)
-            Run(changeFormation(player2Team, player2Formation, 1, -1));
+            Run(ChangeFormation(Player2Team, Player2Formation, 1, -1));
     }
 
-    public IEnumerable<Wait> changeFormation(IReadOnlyList<Node> team, int formationIndex, float speed, int dir) =>
+    public IEnumerable<Wait> ChangeFormation(IReadOnlyList<Node> team, int formationIndex, float speed, int dir) =>
         Formations.Move(team, formationIndex, speed, dir);
 
     private static Node[] Team(string tag, string name)
@@ -51,7 +51,7 @@ public sealed class HumanTeams : Component
         for (var n = 1; n <= team.Length; n++)
         {
             team[n - 1].Name = name + n;
-            team[n - 1].Get<HumanDisc>()!.unitIndex = n;
+            team[n - 1].Get<HumanDisc>()!.UnitIndex = n;
         }
         return team;
     }

@@ -15,21 +15,21 @@ public sealed class MatchManager : Component
     private static readonly Vector2 BallSpot = new(0, -0.81f);
     private static readonly float[] MatchLengths = [180, 300, 480];
 
-    public static float maxDistance => 3;
+    public static float MaxDistance => 3;
 
-    public static bool goalHappened
+    public static bool GoalHappened
     {
         get => MatchState.Current.GoalHappened;
         set => MatchState.Current.GoalHappened = value;
     }
 
-    public static bool playersTurn
+    public static bool PlayersTurn
     {
         get => MatchState.Current.PlayersTurn;
         set => MatchState.Current.PlayersTurn = value;
     }
 
-    public static bool opponentsTurn
+    public static bool OpponentsTurn
     {
         get => MatchState.Current.OpponentsTurn;
         set => MatchState.Current.OpponentsTurn = value;
@@ -37,17 +37,17 @@ public sealed class MatchManager : Component
 
     /// <summary>Set by the builder, before any hook runs.</summary>
     public MatchParts Parts { get; set; } = null!;
-    public int round { get; private set; }
-    public float timeStepToAdvanceRound { get; init; } = 3;
-    public int goalLimit { get; init; } = 5;
-    public float gameTimer { get; private set; } = MatchLengths[0];
-    public string remainingTime { get; private set; } = "";
-    public int seconds { get; private set; }
-    public int minutes { get; private set; }
-    public int playerGoals { get; private set; }
-    public int opponentGoals { get; private set; }
-    public bool gameIsFinished { get; private set; } = true;
-    public float timer { get; private set; }
+    public int Round { get; private set; }
+    public float TimeStepToAdvanceRound { get; init; } = 3;
+    public int GoalLimit { get; init; } = 5;
+    public float GameTimer { get; private set; } = MatchLengths[0];
+    public string RemainingTime { get; private set; } = "";
+    public int Seconds { get; private set; }
+    public int Minutes { get; private set; }
+    public int PlayerGoals { get; private set; }
+    public int OpponentGoals { get; private set; }
+    public bool GameIsFinished { get; private set; } = true;
+    public float Timer { get; private set; }
 
     /// <summary>How many times the result has run; once a match.</summary>
     public int Results { get; private set; }
@@ -57,71 +57,71 @@ public sealed class MatchManager : Component
     public void InitGame()
     {
         manageGameModes();
-        goalHappened = false;
-        gameIsFinished = false;
-        playersTurn = true;
+        GoalHappened = false;
+        GameIsFinished = false;
+        PlayersTurn = true;
         // A turn left over from the last match would let the computer shoot at kick-off.
-        opponentsTurn = false;
-        ComputerTeam.opponentCanShoot = false;
-        round = 1;
-        seconds = minutes = 0;
-        playerGoals = opponentGoals = 0;
+        OpponentsTurn = false;
+        ComputerTeam.OpponentCanShoot = false;
+        Round = 1;
+        Seconds = Minutes = 0;
+        PlayerGoals = OpponentGoals = 0;
         var index = Prefs.GetInt(TimesKey, 0);
         if (index is >= 0 and < 3)
-            gameTimer = MatchLengths[index];
+            GameTimer = MatchLengths[index];
         Run(InitStart());
     }
 
-    public void roundTurnManager()
+    public void RoundTurnManager()
     {
-        if (gameIsFinished || goalHappened)
+        if (GameIsFinished || GoalHappened)
             return;
-        playersTurn = round % 2 == 1;
-        opponentsTurn = !playersTurn;
-        HumanDisc.canShoot = playersTurn;
-        ComputerTeam.opponentCanShoot = opponentsTurn;
+        PlayersTurn = Round % 2 == 1;
+        OpponentsTurn = !PlayersTurn;
+        HumanDisc.CanShoot = PlayersTurn;
+        ComputerTeam.OpponentCanShoot = OpponentsTurn;
         if (IsTwoPlayer)
-            HumanDisc.canShoot = true;
+            HumanDisc.CanShoot = true;
     }
 
-    public IEnumerable<Wait> managePostShoot(string shootBy)
+    public IEnumerable<Wait> ManagePostShoot(string shootBy)
     {
         var elapsed = 0f;
-        while (elapsed < timeStepToAdvanceRound)
+        while (elapsed < TimeStepToAdvanceRound)
         {
             elapsed += Time.DeltaTime;
-            if (goalHappened)
+            if (GoalHappened)
                 yield break;
             yield return Wait.Frame;
         }
-        if (gameIsFinished)
+        if (GameIsFinished)
             yield break;
-        round = shootBy == "Player" ? 2 : 1;
-        roundTurnManager();
+        Round = shootBy == "Player" ? 2 : 1;
+        RoundTurnManager();
     }
 
     /// <summary>Starts a goal sequence, unless one runs already or the match is over.</summary>
     public void Goal(string goalBy)
     {
-        if (goalHappened || gameIsFinished)
+        if (GoalHappened || GameIsFinished)
             return;
-        Run(managePostGoal(goalBy));
+        Run(ManagePostGoal(goalBy));
     }
 
-    public IEnumerable<Wait> managePostGoal(string goalBy)
+    public IEnumerable<Wait> ManagePostGoal(string goalBy)
     {
-        goalHappened = true;
+        GoalHappened = true;
         if (goalBy == "Player")
         {
-            playerGoals++;
-            playSfx("win" + Rng.Range(0, 3));
-            round = 2;
+            PlayerGoals++;
+            PlaySfx("win" + Rng.Range(0, 3));
+            Round = 2;
         }
         else
         {
-            opponentGoals++;
-            playSfx("lose" + Rng.Range(0, 4));
-            round = 1;
+            OpponentGoals++;
+            PlaySfx("lose" + Rng.Range(0, 4));
+            Round = 1;
         }
         yield return Wait.Seconds(1);
 
@@ -139,47 +139,47 @@ public sealed class MatchManager : Component
         if (IsTwoPlayer)
             Run(Formations.Move(statics.Player2Team, Prefs.GetInt(Formations2Key, 0), ReturnSpeed, -1));
         else
-            Parts.Opponent.changeFormation(Prefs.GetInt(Formations2Key, 0), ReturnSpeed);
+            Parts.Opponent.ChangeFormation(Prefs.GetInt(Formations2Key, 0), ReturnSpeed);
         yield return Wait.Seconds(3);
 
-        if (gameIsFinished)
+        if (GameIsFinished)
             yield break;
-        if (playerGoals > goalLimit || opponentGoals > goalLimit)
+        if (PlayerGoals > GoalLimit || OpponentGoals > GoalLimit)
         {
-            gameIsFinished = true;
+            GameIsFinished = true;
             Log.Info("manageGameFinishState1");
-            manageGameFinishState();
+            ManageGameFinishState();
             yield break;
         }
-        goalHappened = false;
-        roundTurnManager();
-        playSfx("startWistle");
+        GoalHappened = false;
+        RoundTurnManager();
+        PlaySfx("startWistle");
     }
 
-    public void manageGameFinishState()
+    public void ManageGameFinishState()
     {
         if (Results++ > 0)
             return;
-        playSfx("over" + Rng.Range(0, 3));
+        PlaySfx("over" + Rng.Range(0, 3));
         var win = false;
         if (!IsTwoPlayer)
         {
-            if (playerGoals > goalLimit || playerGoals > opponentGoals)
+            if (PlayerGoals > GoalLimit || PlayerGoals > OpponentGoals)
             {
                 win = true;
                 Log.Info("Player 1 is the winner!!");
             }
-            else if (opponentGoals > goalLimit || opponentGoals > playerGoals)
+            else if (OpponentGoals > GoalLimit || OpponentGoals > PlayerGoals)
                 Log.Info("CPU is the winner!!");
             else
                 Log.Info("(Single Player) We have a Draw!");
         }
-        else if (playerGoals > opponentGoals)
+        else if (PlayerGoals > OpponentGoals)
         {
             win = true;
             Log.Info("Player 1 is the winner!!");
         }
-        else if (playerGoals == opponentGoals)
+        else if (PlayerGoals == OpponentGoals)
             Log.Info("(Two-Player) We have a Draw!");
         else
             Log.Info("Player 2 is the winner!!");
@@ -188,24 +188,24 @@ public sealed class MatchManager : Component
         Parts.Canvas.GameOver(win);
     }
 
-    public void playSfx(string clip) => Parts.Canvas.PlaySoundClip(clip);
+    public void PlaySfx(string clip) => Parts.Canvas.PlaySoundClip(clip);
 
     protected override void OnUpdate()
     {
-        if (gameIsFinished)
+        if (GameIsFinished)
             return;
-        timer += Time.DeltaTime;
-        var remaining = (int)MathF.Ceiling(gameTimer - timer);
-        seconds = Math.Max(remaining, 0) % 60;
-        minutes = Math.Max(remaining, 0) / 60;
-        remainingTime = $"{minutes:00} : {seconds:00}";
-        Parts.Canvas.TextTaskTime.Text = remainingTime;
-        Parts.Canvas.TextTaskScore1.Text = playerGoals.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Parts.Canvas.TextTaskScore2.Text = opponentGoals.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Timer += Time.DeltaTime;
+        var remaining = (int)MathF.Ceiling(GameTimer - Timer);
+        Seconds = Math.Max(remaining, 0) % 60;
+        Minutes = Math.Max(remaining, 0) / 60;
+        RemainingTime = $"{Minutes:00} : {Seconds:00}";
+        Parts.Canvas.TextTaskTime.Text = RemainingTime;
+        Parts.Canvas.TextTaskScore1.Text = PlayerGoals.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Parts.Canvas.TextTaskScore2.Text = OpponentGoals.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (remaining > 0)
             return;
-        gameIsFinished = true;
-        manageGameFinishState();
+        GameIsFinished = true;
+        ManageGameFinishState();
     }
 
     private void manageGameModes()
@@ -227,9 +227,9 @@ public sealed class MatchManager : Component
     private IEnumerable<Wait> InitStart()
     {
         yield return Wait.Seconds(KickOffWait);
-        roundTurnManager();
+        RoundTurnManager();
         yield return Wait.Seconds(WhistleWait);
-        playSfx("startWistle");
+        PlaySfx("startWistle");
     }
 }
 

@@ -3,8 +3,8 @@ namespace Lumora.Games.Arcade.DiscFootball;
 /// <summary>Follows the pointer across the pitch: the end of a drag.</summary>
 public sealed class PointerFollow : Component
 {
-    public float zOffset { get; init; } = -0.5f;
-    public Vector3 tmpPosition { get; private set; }
+    public float ZOffset { get; init; } = -0.5f;
+    public Vector3 FollowPosition { get; private set; }
 
     protected override void OnUpdate() => Follow();
 
@@ -12,7 +12,7 @@ public sealed class PointerFollow : Component
     public void Follow()
     {
         var point = Camera.Main!.ScreenToWorld(Input.PointerPosition);
-        tmpPosition = new(point.X, point.Y, zOffset);
+        FollowPosition = new(point.X, point.Y, ZOffset);
         Node.Position = new(point.X, point.Y, 0);
     }
 }

@@ -5,33 +5,33 @@ public sealed class PulseAnimator : Component
 {
     private const float Gap = 0.01f;
 
-    public float intensity { get; init; } = 1.2f;
-    public float animSpeed { get; init; } = 1;
-    public bool animationFlag { get; private set; }
-    public float startScaleX { get; private set; }
-    public float startScaleY { get; private set; }
-    public float endScaleX { get; private set; }
-    public float endScaleY { get; private set; }
+    public float Intensity { get; init; } = 1.2f;
+    public float AnimSpeed { get; init; } = 1;
+    public bool AnimationFlag { get; private set; }
+    public float StartScaleX { get; private set; }
+    public float StartScaleY { get; private set; }
+    public float EndScaleX { get; private set; }
+    public float EndScaleY { get; private set; }
 
     protected override void OnEnable()
     {
-        (startScaleX, startScaleY) = (Node.LocalScale.X, Node.LocalScale.Y);
-        (endScaleX, endScaleY) = (startScaleX * intensity, startScaleY * intensity);
-        animationFlag = true;
+        (StartScaleX, StartScaleY) = (Node.LocalScale.X, Node.LocalScale.Y);
+        (EndScaleX, EndScaleY) = (StartScaleX * Intensity, StartScaleY * Intensity);
+        AnimationFlag = true;
     }
 
     protected override void OnUpdate()
     {
-        if (!animationFlag)
+        if (!AnimationFlag)
             return;
-        animationFlag = false;
+        AnimationFlag = false;
         Run(Pulse());
     }
 
     private IEnumerable<Wait> Pulse()
     {
         yield return Wait.Seconds(Gap);
-        var seconds = 1 / (1.5f * animSpeed);
+        var seconds = 1 / (1.5f * AnimSpeed);
         foreach (var (from, to) in new[] { (0f, 1f), (1f, 0f) })
         {
             for (var t = 0f; t < 1; )
@@ -39,17 +39,17 @@ public sealed class PulseAnimator : Component
                 t = MathF.Min(1, t + Time.DeltaTime / seconds);
                 var e = Maths.SmoothStep(0, 1, from + (to - from) * t);
                 Node.LocalScale = new(
-                    Maths.Lerp(startScaleX, endScaleX, e),
-                    Maths.Lerp(startScaleY, endScaleY, e),
+                    Maths.Lerp(StartScaleX, EndScaleX, e),
+                    Maths.Lerp(StartScaleY, EndScaleY, e),
                     Node.LocalScale.Z
                 );
                 yield return Wait.Frame;
             }
         }
-        if (Node.LocalScale.X <= startScaleX)
+        if (Node.LocalScale.X <= StartScaleX)
         {
             yield return Wait.Seconds(Gap);
-            animationFlag = true;
+            AnimationFlag = true;
         }
     }
 }

@@ -11,19 +11,19 @@ public sealed class BoundsManager(Camera camera, BoxCollider2D left, BoxCollider
 {
     private const float Thickness = 1;
 
-    public BoxCollider2D leftBound { get; } = left;
-    public BoxCollider2D rightBound { get; } = right;
-    public BoxCollider2D BottonBound { get; } = bottom;
+    public BoxCollider2D LeftBound { get; } = left;
+    public BoxCollider2D RightBound { get; } = right;
+    public BoxCollider2D BottomBound { get; } = bottom;
 
     protected override void OnStart()
     {
         var h = camera.HalfHeight;
         var width = 2 * h / Display.Height * Display.Width;
-        leftBound.Node.LocalPosition = new(-width / 2, 0, 0);
-        leftBound.Size = new(Thickness, 2 * h);
-        rightBound.Node.LocalPosition = new(width / 2, 0, 0);
-        rightBound.Size = new(Thickness, 2 * h);
-        BottonBound.Node.LocalPosition = new(0, -h, 0);
-        BottonBound.Size = new(width, Thickness);
+        LeftBound.Node.LocalPosition = new(-width / 2, 0, 0);
+        LeftBound.Size = new(Thickness, 2 * h);
+        RightBound.Node.LocalPosition = new(width / 2, 0, 0);
+        RightBound.Size = new(Thickness, 2 * h);
+        BottomBound.Node.LocalPosition = new(0, -h, 0);
+        BottomBound.Size = new(width, Thickness);
     }
 }

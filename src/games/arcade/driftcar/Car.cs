@@ -23,29 +23,29 @@ public sealed class Car : DriftComponent
 
     public Car(Body2D body, Collider2D collider) => (_rb2D, _collider2D) = (body, collider);
 
-    public float _velocity { get; init; } = 4;
-    public float _lerpSpeedVelocity { get; init; } = 0.5f;
-    public float _angularVelocity { get; init; } = 270;
-    public float _lerpSpeedAngularVelocity { get; init; } = 1;
-    public float _minVelocityXForDrifting { get; init; } = 0.3f;
-    public float _startTankCapacity { get; private set; } = 100;
-    public float _tankMinusPerSecond { get; private set; } = 8;
-    public float _currentTankCapacity { get; private set; }
-    public Vector2 _localVelocity { get; private set; }
+    public float Velocity { get; init; } = 4;
+    public float LerpSpeedVelocity { get; init; } = 0.5f;
+    public float AngularVelocity { get; init; } = 270;
+    public float LerpSpeedAngularVelocity { get; init; } = 1;
+    public float MinVelocityXForDrifting { get; init; } = 0.3f;
+    public float StartTankCapacity { get; private set; } = 100;
+    public float TankMinusPerSecond { get; private set; } = 8;
+    public float CurrentTankCapacity { get; private set; }
+    public Vector2 LocalVelocity { get; private set; }
     public Body2D Body => _rb2D;
 
-    public bool IsDrifting() => MathF.Abs(_localVelocity.X) > _minVelocityXForDrifting;
+    public bool IsDrifting() => MathF.Abs(LocalVelocity.X) > MinVelocityXForDrifting;
 
     /// <summary>Above 1 when refuelling has filled the tank beyond its size.</summary>
-    public float GetTankCapacityProgress() => _currentTankCapacity / _startTankCapacity;
+    public float GetTankCapacityProgress() => CurrentTankCapacity / StartTankCapacity;
 
     public void IncreaseTankCapacity(int value)
     {
-        _currentTankCapacity += value;
+        CurrentTankCapacity += value;
         DriftEvents.PlayerFuelIncreased.Call(value);
     }
 
-    public void UpdateTankCapacity() => _currentTankCapacity -= _tankMinusPerSecond * Time.DeltaTime;
+    public void UpdateTankCapacity() => CurrentTankCapacity -= TankMinusPerSecond * Time.DeltaTime;
 
     protected override void OnCreate()
     {
@@ -58,7 +58,7 @@ public sealed class Car : DriftComponent
             _isInCollisionWithBound = false;
             _rb2D.AngularVelocity = 0;
         };
-        _localVelocity = new(0, _velocity);
+        LocalVelocity = new(0, Velocity);
     }
 
     protected override void OnDestroy()
@@ -71,7 +71,7 @@ public sealed class Car : DriftComponent
     {
         if (!GameManager.IsGameStarted())
             return;
-        if (_currentTankCapacity <= 0)
+        if (CurrentTankCapacity <= 0)
         {
             if (GameManager.IsGameFinished())
                 StopCar();
@@ -80,14 +80,14 @@ public sealed class Car : DriftComponent
             return;
         }
         UpdateLocalVelocity();
-        _currentTankCapacity -= _tankMinusPerSecond * Time.DeltaTime;
+        CurrentTankCapacity -= TankMinusPerSecond * Time.DeltaTime;
     }
 
     private void OnGameStarted()
     {
-        _startTankCapacity += UpgradeManager.GetAdditionalTankCapacity();
-        _tankMinusPerSecond *= UpgradeManager.GetTankLoseMultiplier();
-        _currentTankCapacity = _startTankCapacity;
+        StartTankCapacity += UpgradeManager.GetAdditionalTankCapacity();
+        TankMinusPerSecond *= UpgradeManager.GetTankLoseMultiplier();
+        CurrentTankCapacity = StartTankCapacity;
     }
 
     private void OnCircleFilled(PoolableElement filled)
@@ -99,9 +99,9 @@ public sealed class Car : DriftComponent
     private void UpdateLocalVelocity()
     {
         var dt = Time.DeltaTime;
-        var a = Maths.Clamp01(dt * _lerpSpeedAngularVelocity);
-        var b = Maths.Clamp01(dt * _lerpSpeedVelocity);
-        var (w, s) = (_rb2D.AngularVelocity, _localVelocity.X);
+        var a = Maths.Clamp01(dt * LerpSpeedAngularVelocity);
+        var b = Maths.Clamp01(dt * LerpSpeedVelocity);
+        var (w, s) = (_rb2D.AngularVelocity, LocalVelocity.X);
         var side =
             InputManager.IsLeftSidePressed() ? 1
             : InputManager.IsRightSidePressed() ? -1
@@ -115,19 +115,19 @@ public sealed class Car : DriftComponent
         }
         else
         {
-            w = Toward(w, side * _angularVelocity, a);
-            s = Toward(s, side * _velocity, b);
+            w = Toward(w, side * AngularVelocity, a);
+            s = Toward(s, side * Velocity, b);
         }
         _rb2D.AngularVelocity = w;
-        _localVelocity = new(s, _velocity);
+        LocalVelocity = new(s, Velocity);
         var (right, forward) = (Node.Right.XY, Node.Up.XY);
-        _rb2D.Velocity = right * _localVelocity.X + forward * _localVelocity.Y;
+        _rb2D.Velocity = right * LocalVelocity.X + forward * LocalVelocity.Y;
     }
 
     private void StopCar()
     {
         var dt = Time.DeltaTime;
-        _rb2D.AngularVelocity = Toward(_rb2D.AngularVelocity, 0, Maths.Clamp01(dt * _lerpSpeedAngularVelocity));
+        _rb2D.AngularVelocity = Toward(_rb2D.AngularVelocity, 0, Maths.Clamp01(dt * LerpSpeedAngularVelocity));
         _rb2D.Velocity = Vector2.Lerp(_rb2D.Velocity, Vector2.Zero, Maths.Clamp01(dt));
     }
 

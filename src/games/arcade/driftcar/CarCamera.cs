@@ -5,31 +5,31 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>Follows the car upward, a set height above it, and never moves down.</summary>
 public sealed class CarCamera(Camera camera, DriftComponent target, float targetOffsetY) : DriftComponent
 {
-    public DriftComponent target { get; } = target;
-    public float targetOffsetY { get; } = targetOffsetY;
-    public float maxY { get; private set; }
+    public DriftComponent Target { get; } = target;
+    public float TargetOffsetY { get; } = targetOffsetY;
+    public float MaxY { get; private set; }
 
     /// <summary>The visible x range at the start.</summary>
-    public Vector2 boundsX { get; private set; }
+    public Vector2 BoundsX { get; private set; }
 
     public void InitializeBoundsX()
     {
         var halfWidth = camera.HalfHeight / Display.Height * Display.Width;
-        boundsX = new(GetPositionX() - halfWidth, GetPositionX() + halfWidth);
+        BoundsX = new(GetPositionX() - halfWidth, GetPositionX() + halfWidth);
     }
 
     public void UpdatePosition()
     {
-        var y = target.GetPositionY() + targetOffsetY;
-        if (y <= maxY)
+        var y = Target.GetPositionY() + TargetOffsetY;
+        if (y <= MaxY)
             return;
         SetPositionY(y);
-        maxY = y;
+        MaxY = y;
     }
 
     protected override void OnCreate()
     {
-        maxY = GetPositionY();
+        MaxY = GetPositionY();
         InitializeBoundsX();
     }
 

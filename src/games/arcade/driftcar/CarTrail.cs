@@ -9,7 +9,7 @@ public sealed class CarTrail(Car car, Func<Node, TrailRenderer> trailRendererPre
     private bool _wasDrifting;
     private float _destroyTime;
 
-    public Node[] wheelsTransforms { get; } = wheels;
+    public Node[] WheelsTransforms { get; } = wheels;
     public int TrailCount => _trailsTransforms.Count;
 
     protected override void OnStart()
@@ -25,7 +25,7 @@ public sealed class CarTrail(Car car, Func<Node, TrailRenderer> trailRendererPre
         if (!_wasDrifting && drifting)
         {
             _wasDrifting = true;
-            foreach (var wheel in wheelsTransforms)
+            foreach (var wheel in WheelsTransforms)
                 _trailsTransforms.Add(trailRendererPrefab(wheel));
         }
         else if (_wasDrifting && !drifting)

@@ -29,30 +29,28 @@ public sealed class Circle : PoolableElement
         IReadOnlyList<Sprite> glossList
     )
     {
-        (_trigger, _ringPivot, _circleImage, _coins) = (trigger, ringPivot, circleImage, coins);
+        (_trigger, _ringPivot, CircleImage, Coins) = (trigger, ringPivot, circleImage, coins);
         (_gloss, _glossList) = (gloss, glossList);
     }
 
-    public Coin[] _coins { get; }
-    public Image _circleImage { get; }
-    public bool _isFilled { get; private set; }
-    public bool _isReachedHalfCircle { get; private set; }
-    public bool _isMovingClockwise { get; private set; }
-    public bool _isPlayerInCircle { get; private set; }
-    public float _fillAmount { get; private set; }
-    public float _unfillAmountSpeed { get; init; } = 350;
-    public float _minAngle { get; init; } = 15;
-    public float _maxAngle { get; init; } = 165;
-    public Vector3 _mainVector { get; private set; }
-    public float _currentMainAngle { get; private set; }
-    public float _directionalAngle { get; private set; }
-    public float _currentDirectionalAngle { get; private set; }
-    public float _directionalAngleMinus { get; private set; }
-    public float _currentDirectionalAngleMinus { get; private set; }
-    public bool _atLeftSide { get; private set; }
+    public Coin[] Coins { get; }
+    public Image CircleImage { get; }
+    public bool IsFilled { get; private set; }
+    public bool IsReachedHalfCircle { get; private set; }
+    public bool IsMovingClockwise { get; private set; }
+    public bool IsPlayerInCircle { get; private set; }
+    public float FillAmount { get; private set; }
+    public float UnfillAmountSpeed { get; init; } = 350;
+    public float MinAngle { get; init; } = 15;
+    public float MaxAngle { get; init; } = 165;
+    public Vector3 MainVector { get; private set; }
+    public float CurrentMainAngle { get; private set; }
+    public float DirectionalAngle { get; private set; }
+    public float CurrentDirectionalAngle { get; private set; }
+    public float DirectionalAngleMinus { get; private set; }
+    public float CurrentDirectionalAngleMinus { get; private set; }
+    public bool AtLeftSide { get; private set; }
     public float Radius => _trigger.Radius;
-
-    public Coin[] Coins => _coins;
 
     /// <summary>The local turn of the ring, whose fill starts at its bottom.</summary>
     public float RingTurn => _ringPivot.LocalAngles.Z;
@@ -70,10 +68,10 @@ public sealed class Circle : PoolableElement
 
     public override void OnRetrieved()
     {
-        foreach (var coin in _coins)
+        foreach (var coin in Coins)
             coin.Activate();
-        (_isFilled, _isReachedHalfCircle) = (false, false);
-        _circleImage.Fill = 0;
+        (IsFilled, IsReachedHalfCircle) = (false, false);
+        CircleImage.Fill = 0;
     }
 
     protected override void OnEnable()
@@ -108,89 +106,89 @@ public sealed class Circle : PoolableElement
 
     private void OnTriggerEnter(Contact contact)
     {
-        if (!IsCar(contact) || _isFilled)
+        if (!IsCar(contact) || IsFilled)
             return;
         var (car, centre) = (CarPosition(contact), Node.Position with { Z = 0 });
-        (_isPlayerInCircle, _isReachedHalfCircle) = (true, false);
-        _mainVector = car - centre;
-        _directionalAngle = Angle(_mainVector, Vector3.UnitY);
-        _directionalAngleMinus = Angle(-_mainVector, Vector3.UnitY);
-        _atLeftSide = car.X < centre.X;
-        var t = Angle(_mainVector, centre);
-        _ringPivot.LocalAngles = new(0, 0, _atLeftSide ? t + 180 : 180 - t);
+        (IsPlayerInCircle, IsReachedHalfCircle) = (true, false);
+        MainVector = car - centre;
+        DirectionalAngle = Angle(MainVector, Vector3.UnitY);
+        DirectionalAngleMinus = Angle(-MainVector, Vector3.UnitY);
+        AtLeftSide = car.X < centre.X;
+        var t = Angle(MainVector, centre);
+        _ringPivot.LocalAngles = new(0, 0, AtLeftSide ? t + 180 : 180 - t);
     }
 
     private void OnTriggerStay(Contact contact)
     {
-        if (!IsCar(contact) || _isFilled)
+        if (!IsCar(contact) || IsFilled)
             return;
         var (car, centre) = (CarPosition(contact), Node.Position with { Z = 0 });
         var offset = car - centre;
-        var angle = _currentMainAngle = Angle(offset, _mainVector);
-        if (angle < _minAngle && !_isReachedHalfCircle)
-            _isMovingClockwise = JudgeClockwise(car, centre, offset);
-        else if (angle > _maxAngle)
-            _isReachedHalfCircle = JudgeHalfCircle(car, centre, offset);
-        _fillAmount = _isReachedHalfCircle ? 360 - angle : angle;
-        _circleImage.FillDirection = _isMovingClockwise ? FillDirection.Clockwise : FillDirection.Anticlockwise;
-        if (_fillAmount > FilledAt)
+        var angle = CurrentMainAngle = Angle(offset, MainVector);
+        if (angle < MinAngle && !IsReachedHalfCircle)
+            IsMovingClockwise = JudgeClockwise(car, centre, offset);
+        else if (angle > MaxAngle)
+            IsReachedHalfCircle = JudgeHalfCircle(car, centre, offset);
+        FillAmount = IsReachedHalfCircle ? 360 - angle : angle;
+        CircleImage.FillDirection = IsMovingClockwise ? FillDirection.Clockwise : FillDirection.Anticlockwise;
+        if (FillAmount > FilledAt)
             Fill();
         else
-            _circleImage.Fill = _fillAmount / 360;
+            CircleImage.Fill = FillAmount / 360;
     }
 
     private void OnTriggerExit(Contact contact)
     {
         if (!IsCar(contact))
             return;
-        _isPlayerInCircle = false;
-        if (!_isFilled)
+        IsPlayerInCircle = false;
+        if (!IsFilled)
             Run(Drain());
     }
 
     private bool JudgeClockwise(Vector3 car, Vector3 centre, Vector3 offset)
     {
-        if (_atLeftSide && car.X > centre.X)
+        if (AtLeftSide && car.X > centre.X)
             return car.Y >= centre.Y;
-        if (!_atLeftSide && car.X < centre.X)
+        if (!AtLeftSide && car.X < centre.X)
             return car.Y < centre.Y;
-        _currentDirectionalAngle = Angle(Vector3.UnitY, offset);
+        CurrentDirectionalAngle = Angle(Vector3.UnitY, offset);
         return car.X < centre.X
-            ? _currentDirectionalAngle < _directionalAngle
-            : _currentDirectionalAngle >= _directionalAngle;
+            ? CurrentDirectionalAngle < DirectionalAngle
+            : CurrentDirectionalAngle >= DirectionalAngle;
     }
 
     private bool JudgeHalfCircle(Vector3 car, Vector3 centre, Vector3 offset)
     {
-        if (_atLeftSide && car.X < centre.X)
-            return !_isMovingClockwise;
-        if (!_atLeftSide && car.X > centre.X)
-            return _isMovingClockwise;
-        _currentDirectionalAngleMinus = Angle(Vector3.UnitY, offset);
-        var below = _currentDirectionalAngleMinus < _directionalAngleMinus;
+        if (AtLeftSide && car.X < centre.X)
+            return !IsMovingClockwise;
+        if (!AtLeftSide && car.X > centre.X)
+            return IsMovingClockwise;
+        CurrentDirectionalAngleMinus = Angle(Vector3.UnitY, offset);
+        var below = CurrentDirectionalAngleMinus < DirectionalAngleMinus;
         return car.X < centre.X
-            ? (below ? _isMovingClockwise : !_isMovingClockwise)
-            : (below ? !_isMovingClockwise : _isMovingClockwise);
+            ? (below ? IsMovingClockwise : !IsMovingClockwise)
+            : (below ? !IsMovingClockwise : IsMovingClockwise);
     }
 
     private void Fill()
     {
         DriftEvents.CircleFilled.Call(this);
-        _isFilled = true;
-        _circleImage.Fill = 1;
-        foreach (var coin in _coins)
+        IsFilled = true;
+        CircleImage.Fill = 1;
+        foreach (var coin in Coins)
             coin.Deactivate();
     }
 
     private IEnumerable<Wait> Drain()
     {
-        while (_fillAmount > 0 && !_isPlayerInCircle)
+        while (FillAmount > 0 && !IsPlayerInCircle)
         {
-            _fillAmount -= _unfillAmountSpeed * Time.DeltaTime;
-            _circleImage.Fill = _fillAmount / 360;
+            FillAmount -= UnfillAmountSpeed * Time.DeltaTime;
+            CircleImage.Fill = FillAmount / 360;
             yield return Wait.Frame;
         }
-        if (_fillAmount < 0)
-            _circleImage.Fill = 0;
+        if (FillAmount < 0)
+            CircleImage.Fill = 0;
     }
 }

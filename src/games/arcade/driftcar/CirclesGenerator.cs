@@ -14,20 +14,20 @@ public sealed class CirclesGenerator(
     private float _nextCirclePositionY;
 
     public IReadOnlyList<Func<Node, Circle>> CirclesGenerators { get; } = templates;
-    public float _distanceBetweenCircles { get; } = distanceBetweenCircles;
-    public float _startOffset { get; } = startOffset;
+    public float DistanceBetweenCircles { get; } = distanceBetweenCircles;
+    public float StartOffset { get; } = startOffset;
 
     protected override void OnStart()
     {
         _lastPlayerPositionY = player.Position.Y;
-        _nextCirclePositionY = player.Position.Y + _startOffset;
+        _nextCirclePositionY = player.Position.Y + StartOffset;
         GenerateCircle();
         GenerateCircle();
     }
 
     protected override void OnUpdate()
     {
-        if (player.Position.Y > _lastPlayerPositionY + _distanceBetweenCircles)
+        if (player.Position.Y > _lastPlayerPositionY + DistanceBetweenCircles)
             GenerateCircle();
     }
 
@@ -38,6 +38,6 @@ public sealed class CirclesGenerator(
         var y = _nextCirclePositionY;
         PoolsManager.RetrieveElement(CirclesGenerators, circle => circle.SetPosition(new Vector3(0, y, 0)));
         _lastPlayerPositionY = player.Position.Y;
-        _nextCirclePositionY += _distanceBetweenCircles;
+        _nextCirclePositionY += DistanceBetweenCircles;
     }
 }

@@ -10,7 +10,7 @@ public sealed class CoinManager : Component
 
     private static Balance State => Runtime.Current.Get<Balance>();
 
-    public static int coinsCount => State.Coins;
+    public static int CoinsCount => State.Coins;
 
     public static void IncreaseCoins(int coins)
     {

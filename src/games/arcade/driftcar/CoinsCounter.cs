@@ -5,8 +5,8 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>The coin balance at the top, from the scene's load to the end of the run.</summary>
 public sealed class CoinsCounter(DriftComponent coinTextHolder, DriftText coinText) : CanvasElement
 {
-    public DriftComponent coinTextHolder { get; } = coinTextHolder;
-    public DriftText coinText { get; } = coinText;
+    public DriftComponent CoinTextHolder { get; } = coinTextHolder;
+    public DriftText CoinText { get; } = coinText;
 
     public override void Subscribe()
     {
@@ -37,8 +37,8 @@ public sealed class CoinsCounter(DriftComponent coinTextHolder, DriftText coinTe
     /// <summary>Shows the balance and keeps coin and number centred together.</summary>
     public void UpdateCoinsText()
     {
-        coinText.SetText(CoinManager.GetCoinsCount());
-        var label = coinText.GetTextComponent();
-        coinTextHolder.SetPositionX(-(coinText.GetLocalPositionX() + label.PreferredWidth) / 2);
+        CoinText.SetText(CoinManager.GetCoinsCount());
+        var label = CoinText.GetTextComponent();
+        CoinTextHolder.SetPositionX(-(CoinText.GetLocalPositionX() + label.PreferredWidth) / 2);
     }
 }

@@ -9,7 +9,7 @@ public sealed class DistanceManager(Node car) : Component
 
     private static Reached State => Runtime.Current.Get<Reached>();
 
-    public static float playerPassedDistance => State.Distance;
+    public static float PlayerPassedDistance => State.Distance;
 
     public static int GetPlayerCurrentPassedDistance() => (int)State.Distance;
 

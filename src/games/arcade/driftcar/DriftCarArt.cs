@@ -72,16 +72,16 @@ internal static class DriftCarArt
 
     public static readonly DriftCarSounds Sounds = new()
     {
-        upgradeSucceed = Sfx.Buy.Varied("driftcar"),
-        upgradeFailed = Sfx.Denied.Varied("driftcar"),
-        gamePaused = Sfx.Close.Varied("driftcar"),
-        gameResumed = Sfx.Open.Varied("driftcar"),
-        gameFinished = Sfx.Fanfare.Varied("driftcar"),
-        coinPickedUp = Sfx.Coin.Varied("driftcar"),
-        circleFilled = Sfx.PowerUp.Varied("driftcar"),
-        storeClick = Sfx.Click.Varied("driftcar"),
-        skinUnlockFailed = Sfx.Wrong.Varied("driftcar"),
-        skinChanged = Sfx.Unlock.Varied("driftcar"),
+        UpgradeSucceed = Sfx.Buy.Varied("driftcar"),
+        UpgradeFailed = Sfx.Denied.Varied("driftcar"),
+        GamePaused = Sfx.Close.Varied("driftcar"),
+        GameResumed = Sfx.Open.Varied("driftcar"),
+        GameFinished = Sfx.Fanfare.Varied("driftcar"),
+        CoinPickedUp = Sfx.Coin.Varied("driftcar"),
+        CircleFilled = Sfx.PowerUp.Varied("driftcar"),
+        StoreClick = Sfx.Click.Varied("driftcar"),
+        SkinUnlockFailed = Sfx.Wrong.Varied("driftcar"),
+        SkinChanged = Sfx.Unlock.Varied("driftcar"),
     };
 
     public static readonly AudioClip ClickClip = Sfx.Click.Varied("driftcar");

@@ -31,7 +31,7 @@ internal static class DriftCarScreens
         where T : CanvasElement
     {
         node.Add(element);
-        (element.showTime, element.hideTime) = (ShowSeconds, HideSeconds);
+        (element.ShowTime, element.HideTime) = (ShowSeconds, HideSeconds);
         return element;
     }
 
@@ -114,7 +114,7 @@ internal static class DriftCarScreens
                 new Node("Price").Sized(300, Theme.BodyText + 10).With(holder)
             )
             .Anchored(Anchor.Center)
-            .Under(kit.target.Node);
+            .Under(kit.Target.Node);
         var button = kit.Node.Add(
             new UpgradeButton(value.Node.Add(new DriftText()), holder.Get<DriftComponent>()!, price)
         );
@@ -172,7 +172,7 @@ internal static class DriftCarScreens
     {
         var node = Stretched("Store");
         node.Add(new Image { Color = Dim, BlocksPointer = true });
-        var skins = DriftCarScene.Skins.skins;
+        var skins = DriftCarScene.Skins.Skins;
         var buttons = skins.Select(_ => StoreButton()).ToArray();
         var info = Ui.Label(" ", Theme.LargeText, Theme.Orange);
         StoreScreen? store = null;
@@ -218,7 +218,7 @@ internal static class DriftCarScreens
                 .Under(target.Node);
         }
         var button = node.Add(new ScaleButton(target));
-        button.onClick.Add(click);
+        button.OnClick.Add(click);
         return button;
     }
 }

@@ -5,7 +5,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>The end of a run: the shell's game-over panel with the distance as the score.</summary>
 public sealed class FinishScreen(GameOverPanel settlement) : CanvasElement
 {
-    public GameOverPanel settlement { get; } = settlement;
+    public GameOverPanel Settlement { get; } = settlement;
 
     public override void Subscribe() => DriftEvents.GameFinished.Subscribe(OnGameFinished);
 
@@ -14,8 +14,8 @@ public sealed class FinishScreen(GameOverPanel settlement) : CanvasElement
     public override void OnStartShowing()
     {
         base.OnStartShowing();
-        settlement.Node.Active = true;
-        settlement.OpenOverPanel(
+        Settlement.Node.Active = true;
+        Settlement.OpenOverPanel(
             DistanceManager.GetPlayerCurrentPassedDistance(),
             true,
             GameOverPanel.GameType.PassLevel

@@ -5,7 +5,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>A short pop-up of the fuel a lap has added.</summary>
 public sealed class FuelIncrease(DriftText increaseText) : CanvasElement
 {
-    public DriftText increaseText { get; } = increaseText;
+    public DriftText IncreaseText { get; } = increaseText;
 
     public override void Subscribe() => DriftEvents.PlayerFuelIncreased.Subscribe(OnPlayerFuelIncreased);
 
@@ -19,14 +19,14 @@ public sealed class FuelIncrease(DriftText increaseText) : CanvasElement
 
     public void AnimateIncreaseText(int fuel)
     {
-        increaseText.SetText($"+{fuel}\n燃料");
-        increaseText.SetFade(0);
-        increaseText.KillSequences(complete: false);
-        increaseText.Sequence(
-            increaseText.TweenFade(1, 0.5f).Eased(Ease.InSine),
-            increaseText.Delay(0.7f),
-            increaseText.TweenFade(0, 0.5f).Eased(Ease.InSine),
-            increaseText.OnFinish(Hide)
+        IncreaseText.SetText($"+{fuel}\n燃料");
+        IncreaseText.SetFade(0);
+        IncreaseText.KillSequences(complete: false);
+        IncreaseText.Sequence(
+            IncreaseText.TweenFade(1, 0.5f).Eased(Ease.InSine),
+            IncreaseText.Delay(0.7f),
+            IncreaseText.TweenFade(0, 0.5f).Eased(Ease.InSine),
+            IncreaseText.OnFinish(Hide)
         );
     }
 

@@ -10,9 +10,7 @@ public sealed class GameManager : Component
 {
     private static Flags State => Runtime.Current.Get<Flags>();
 
-    public static bool isGameStarted => State.IsGameStarted;
-    public static bool isGameFinished => State.IsGameFinished;
-    public static bool isPointerDownOnFinish => State.IsPointerDownOnFinish;
+    public static bool IsPointerDownOnFinish => State.IsPointerDownOnFinish;
 
     public static bool IsGameStarted() => State.IsGameStarted;
 

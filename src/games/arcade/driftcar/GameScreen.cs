@@ -7,8 +7,8 @@ public sealed class GameScreen(ProgressBar tankCapacityProgress, DriftText dista
 {
     private int _shownDistance = -1;
 
-    public ProgressBar tankCapacityProgress { get; } = tankCapacityProgress;
-    public DriftText distanceText { get; } = distanceText;
+    public ProgressBar TankCapacityProgress { get; } = tankCapacityProgress;
+    public DriftText DistanceText { get; } = distanceText;
 
     public override void Subscribe()
     {
@@ -35,13 +35,13 @@ public sealed class GameScreen(ProgressBar tankCapacityProgress, DriftText dista
         if (distance == _shownDistance)
             return;
         _shownDistance = distance;
-        distanceText.SetText($"{distance}m");
+        DistanceText.SetText($"{distance}m");
     }
 
     public void UpdateTankCapacityProgress()
     {
         if (PlayerManager.GetPlayer() is { } car)
-            tankCapacityProgress.SetProgress(car.GetTankCapacityProgress());
+            TankCapacityProgress.SetProgress(car.GetTankCapacityProgress());
     }
 
     protected override void OnUpdate()

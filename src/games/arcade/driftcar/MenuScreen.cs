@@ -5,8 +5,8 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>The menu before a run: a turning car, the best distance and the store button.</summary>
 public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceText) : CanvasElement
 {
-    public DriftComponent carPivot { get; } = carPivot;
-    public DriftText maxDistanceText { get; } = maxDistanceText;
+    public DriftComponent CarPivot { get; } = carPivot;
+    public DriftText MaxDistanceText { get; } = maxDistanceText;
 
     public override void Subscribe()
     {
@@ -34,17 +34,17 @@ public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceTex
     /// <summary>Wait, one whole turn, wait, over and over.</summary>
     public void AnimateCar()
     {
-        carPivot.KillSequences(complete: false);
-        carPivot
+        CarPivot.KillSequences(complete: false);
+        CarPivot
             .Sequence(
-                carPivot.Delay(0.25f),
-                carPivot.TweenTurn(new Vector3(0, 0, 360), 2).Eased(Ease.InOutQuad),
-                carPivot.Delay(0.75f)
+                CarPivot.Delay(0.25f),
+                CarPivot.TweenTurn(new Vector3(0, 0, 360), 2).Eased(Ease.InOutQuad),
+                CarPivot.Delay(0.75f)
             )
             .Looped();
     }
 
-    public void UpdateMaxScoreText() => maxDistanceText.SetText($"{DistanceManager.GetPlayerMaxPassedDistance()}m");
+    public void UpdateMaxScoreText() => MaxDistanceText.SetText($"{DistanceManager.GetPlayerMaxPassedDistance()}m");
 
     public void OnShowStore() => DriftEvents.RequestStoreShow.Call();
 

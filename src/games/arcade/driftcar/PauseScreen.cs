@@ -5,8 +5,8 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>The pause screen over the stopped game; its two buttons pop in one after the other.</summary>
 public sealed class PauseScreen(DriftButton resumeButton, DriftButton replayButton) : CanvasElement
 {
-    public DriftButton resumeButton { get; } = resumeButton;
-    public DriftButton replayButton { get; } = replayButton;
+    public DriftButton ResumeButton { get; } = resumeButton;
+    public DriftButton ReplayButton { get; } = replayButton;
 
     public override void Subscribe()
     {
@@ -22,8 +22,8 @@ public sealed class PauseScreen(DriftButton resumeButton, DriftButton replayButt
 
     public override void OnStartShowing()
     {
-        resumeButton.AnimateScaleShow(0.05f, 0.3f);
-        replayButton.AnimateScaleShow(0.2f, 0.3f);
+        ResumeButton.AnimateScaleShow(0.05f, 0.3f);
+        ReplayButton.AnimateScaleShow(0.2f, 0.3f);
     }
 
     public void OnResume() => GameManager.Resume();

@@ -5,9 +5,9 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>Answers for the scene's car.</summary>
 public sealed class PlayerManager(Car car) : Component
 {
-    public static Car? player => Scenes.Active.Get<Held>().Car;
+    public static Car? Player => Scenes.Active.Get<Held>().Car;
 
-    public static Car? GetPlayer() => player;
+    public static Car? GetPlayer() => Player;
 
     protected override void OnCreate() => Scenes.Active.Get<Held>().Car = car;
 

@@ -5,7 +5,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// <summary>Dresses the car in the chosen skin, at the start and whenever it changes.</summary>
 public sealed class SkinChanger(SpriteRenderer spriteRenderer) : Component
 {
-    public SpriteRenderer spriteRenderer { get; } = spriteRenderer;
+    public SpriteRenderer SpriteRenderer { get; } = spriteRenderer;
 
     protected override void OnCreate() => DriftEvents.SkinChanged.Subscribe(ShowSkin);
 
@@ -13,5 +13,5 @@ public sealed class SkinChanger(SpriteRenderer spriteRenderer) : Component
 
     protected override void OnDestroy() => DriftEvents.SkinChanged.Unsubscribe(ShowSkin);
 
-    private void ShowSkin() => spriteRenderer.Sprite = SkinsManager.GetCurrentSkin().sprite;
+    private void ShowSkin() => SpriteRenderer.Sprite = SkinsManager.GetCurrentSkin().Sprite;
 }

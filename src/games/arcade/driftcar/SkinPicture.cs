@@ -11,5 +11,5 @@ public sealed class SkinPicture : Component
 
     protected override void OnDestroy() => DriftEvents.SkinChanged.Unsubscribe(ShowSkin);
 
-    private void ShowSkin() => Node.Get<Image>()!.Sprite = SkinsManager.GetCurrentSkin().sprite;
+    private void ShowSkin() => Node.Get<Image>()!.Sprite = SkinsManager.GetCurrentSkin().Sprite;
 }

@@ -11,17 +11,17 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
     public const string CurrentSkinIndexKey = "currentSkin";
     public const string UnlockedSkinsIndexesKey = "unlockedSkins";
 
-    public SkinsSettings skinsSettings { get; } = skinsSettings;
+    public SkinsSettings SkinsSettings { get; } = skinsSettings;
 
-    public static SkinsSettings s_skinsSettings =>
+    public static SkinsSettings CurrentSkinsSettings =>
         Runtime.Current.Get<Held>().Settings ?? throw new InvalidOperationException("No skin list yet.");
 
-    public static SkinInfo[] GetAllSkins() => s_skinsSettings.skins;
+    public static SkinInfo[] GetAllSkins() => CurrentSkinsSettings.Skins;
 
     /// <summary>The stored skin; a stored place outside the list falls back to the default skin.</summary>
     public static SkinInfo GetCurrentSkin()
     {
-        var (skins, fallback) = (s_skinsSettings.skins, s_skinsSettings.defaultSkinIndex);
+        var (skins, fallback) = (CurrentSkinsSettings.Skins, CurrentSkinsSettings.DefaultSkinIndex);
         var place = Prefs.GetInt(CurrentSkinIndexKey, fallback);
         return skins[place >= 0 && place < skins.Length ? place : Math.Clamp(fallback, 0, skins.Length - 1)];
     }
@@ -32,15 +32,15 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
         var text = Prefs.GetString(UnlockedSkinsIndexesKey, GetDefaultSkinIndexJson());
         try
         {
-            return JsonSerializer.Deserialize<JsonArrayWrapper>(text)?.array ?? [s_skinsSettings.defaultSkinIndex];
+            return JsonSerializer.Deserialize<JsonArrayWrapper>(text)?.Array ?? [CurrentSkinsSettings.DefaultSkinIndex];
         }
         catch (JsonException)
         {
-            return [s_skinsSettings.defaultSkinIndex];
+            return [CurrentSkinsSettings.DefaultSkinIndex];
         }
     }
 
-    public static string GetDefaultSkinIndexJson() => Json([s_skinsSettings.defaultSkinIndex]);
+    public static string GetDefaultSkinIndexJson() => Json([CurrentSkinsSettings.DefaultSkinIndex]);
 
     public static bool IsSkinUnlocked(int index) => GetUnlockedSkinIndexes().Contains(index);
 
@@ -48,7 +48,7 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
     {
         if (IsSkinUnlocked(index))
             throw new InvalidOperationException($"Skin with index {index} has already been unlocked.");
-        var price = s_skinsSettings.skins[index].price;
+        var price = CurrentSkinsSettings.Skins[index].Price;
         if (!CoinManager.IsCoinsEnough(price))
         {
             DriftEvents.SkinUnlockFailed.Call();
@@ -67,7 +67,7 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
             throw new InvalidOperationException(
                 string.Format(CultureInfo.InvariantCulture, "Skin with index {0} is not unlocked yet", index)
             );
-        if (index == GetCurrentSkin().index)
+        if (index == GetCurrentSkin().Index)
             return;
         Prefs.SetInt(CurrentSkinIndexKey, index);
         DriftEvents.SkinChanged.Call();
@@ -77,15 +77,15 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
 
     public static void SetUnlockedSkinIndexes(int[] array) => Prefs.SetString(UnlockedSkinsIndexesKey, Json(array));
 
-    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = skinsSettings;
+    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = SkinsSettings;
 
-    private static string Json(int[] array) => JsonSerializer.Serialize(new JsonArrayWrapper { array = array });
+    private static string Json(int[] array) => JsonSerializer.Serialize(new JsonArrayWrapper { Array = array });
 
     /// <summary>The stored form of the owned skins: <c>{"array":[0,2]}</c>.</summary>
     public sealed class JsonArrayWrapper
     {
         [JsonPropertyName("array")]
-        public int[] array { get; set; } = [];
+        public int[] Array { get; set; } = [];
     }
 
     private sealed class Held

@@ -3,7 +3,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The skin list, each skin's index its place in it, and the one owned from the start.</summary>
-public sealed record SkinsSettings(int defaultSkinIndex, SkinInfo[] skins)
+public sealed record SkinsSettings(int DefaultSkinIndex, SkinInfo[] Skins)
 {
     /// <summary>Names each skin by its place, as the list's editor does.</summary>
     public static SkinsSettings Of(int defaultSkinIndex, params (int Price, Sprite Sprite)[] skins) =>

@@ -8,28 +8,28 @@ public sealed class SoundManager(SoundSource audioSource, DriftCarSounds clips) 
     private readonly List<(Event Event, Action Play)> _plain = [];
     private Action<PoolableElement>? _circleFilled;
 
-    public SoundSource audioSource { get; } = audioSource;
+    public SoundSource AudioSource { get; } = audioSource;
 
     public void PlaySound(AudioClip? clip)
     {
         if (clip is not null)
-            audioSource.Play(clip);
+            AudioSource.Play(clip);
     }
 
     protected override void OnCreate()
     {
-        Listen(DriftEvents.UpgradeSucceed, clips.upgradeSucceed);
-        Listen(DriftEvents.UpgradeFailed, clips.upgradeFailed);
-        Listen(DriftEvents.CoinPickedUp, clips.coinPickedUp);
-        _circleFilled = _ => PlaySound(clips.circleFilled);
+        Listen(DriftEvents.UpgradeSucceed, clips.UpgradeSucceed);
+        Listen(DriftEvents.UpgradeFailed, clips.UpgradeFailed);
+        Listen(DriftEvents.CoinPickedUp, clips.CoinPickedUp);
+        _circleFilled = _ => PlaySound(clips.CircleFilled);
         DriftEvents.CircleFilled.Subscribe(_circleFilled);
-        Listen(DriftEvents.GamePaused, clips.gamePaused);
-        Listen(DriftEvents.GameResumed, clips.gameResumed);
-        Listen(DriftEvents.GameFinished, clips.gameFinished);
-        Listen(DriftEvents.RequestStoreShow, clips.storeClick);
-        Listen(DriftEvents.StoreClose, clips.storeClick);
-        Listen(DriftEvents.SkinChanged, clips.skinChanged);
-        Listen(DriftEvents.SkinUnlockFailed, clips.skinUnlockFailed);
+        Listen(DriftEvents.GamePaused, clips.GamePaused);
+        Listen(DriftEvents.GameResumed, clips.GameResumed);
+        Listen(DriftEvents.GameFinished, clips.GameFinished);
+        Listen(DriftEvents.RequestStoreShow, clips.StoreClick);
+        Listen(DriftEvents.StoreClose, clips.StoreClick);
+        Listen(DriftEvents.SkinChanged, clips.SkinChanged);
+        Listen(DriftEvents.SkinUnlockFailed, clips.SkinUnlockFailed);
     }
 
     protected override void OnDestroy()

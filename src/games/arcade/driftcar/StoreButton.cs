@@ -9,32 +9,32 @@ public sealed class StoreButton(Image icon, Label infoText) : DriftComponent, IC
 
     public static readonly Color ChosenColour = new(1, 235 / 255f, 4 / 255f, 1);
 
-    public Image icon { get; } = icon;
-    public Label infoText { get; } = infoText;
-    public int skinIndex { get; private set; }
+    public Image Icon { get; } = icon;
+    public Label InfoText { get; } = infoText;
+    public int SkinIndex { get; private set; }
 
     public void UpdateInfo(SkinInfo info)
     {
-        skinIndex = info.index;
-        icon.Sprite = info.sprite;
+        SkinIndex = info.Index;
+        Icon.Sprite = info.Sprite;
         UpdateTextInfo(info);
     }
 
     public void UpdateTextInfo(SkinInfo info)
     {
-        if (info.index == SkinsManager.GetCurrentSkin().index)
+        if (info.Index == SkinsManager.GetCurrentSkin().Index)
         {
-            (infoText.Text, infoText.Color) = ("已选择", ChosenColour);
+            (InfoText.Text, InfoText.Color) = ("已选择", ChosenColour);
             SetScale(ChosenScale);
         }
-        else if (SkinsManager.IsSkinUnlocked(info.index))
+        else if (SkinsManager.IsSkinUnlocked(info.Index))
         {
-            (infoText.Text, infoText.Color) = ("已解锁", Lumora.Engine.Color.White);
+            (InfoText.Text, InfoText.Color) = ("已解锁", Lumora.Engine.Color.White);
             SetScale(1);
         }
         else
         {
-            infoText.Text = $"{info.price}";
+            InfoText.Text = $"{info.Price}";
             SetScale(1);
         }
     }
@@ -43,9 +43,9 @@ public sealed class StoreButton(Image icon, Label infoText) : DriftComponent, IC
 
     public void OnClick()
     {
-        if (SkinsManager.IsSkinUnlocked(skinIndex))
-            SkinsManager.SetCurrentSkin(skinIndex);
+        if (SkinsManager.IsSkinUnlocked(SkinIndex))
+            SkinsManager.SetCurrentSkin(SkinIndex);
         else
-            SkinsManager.TryUnlockSkin(skinIndex);
+            SkinsManager.TryUnlockSkin(SkinIndex);
     }
 }

@@ -8,8 +8,8 @@ public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : Can
     public const string UnlockedMessage = "皮肤解锁!";
     public const string TooFewCoinsMessage = "没有足够的金币!";
 
-    public DriftText infoText { get; } = infoText;
-    public StoreButton[] buttons { get; } = buttons;
+    public DriftText InfoText { get; } = infoText;
+    public StoreButton[] Buttons { get; } = buttons;
 
     public override void Subscribe()
     {
@@ -30,7 +30,7 @@ public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : Can
     public override void OnStartShowing()
     {
         UpdateButtonsInfo();
-        infoText.SetFade(0);
+        InfoText.SetFade(0);
     }
 
     public override void OnStartHiding() => DriftEvents.StoreClose.Call();
@@ -38,11 +38,11 @@ public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : Can
     public void UpdateButtonsInfo()
     {
         var skins = SkinsManager.GetAllSkins();
-        for (var j = 0; j < buttons.Length; j++)
+        for (var j = 0; j < Buttons.Length; j++)
         {
-            buttons[j].Node.Active = j < skins.Length;
+            Buttons[j].Node.Active = j < skins.Length;
             if (j < skins.Length)
-                buttons[j].UpdateInfo(skins[j]);
+                Buttons[j].UpdateInfo(skins[j]);
         }
     }
 
@@ -51,12 +51,12 @@ public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : Can
     /// <summary>A new message cuts the one that is showing.</summary>
     public void UpdateInfoText(string text)
     {
-        infoText.KillSequences(complete: false);
-        infoText.SetText(text);
-        infoText.Sequence(
-            infoText.TweenFade(1, 0.4f).Eased(Ease.InSine),
-            infoText.Delay(2),
-            infoText.TweenFade(0, 0.8f).Eased(Ease.InSine)
+        InfoText.KillSequences(complete: false);
+        InfoText.SetText(text);
+        InfoText.Sequence(
+            InfoText.TweenFade(1, 0.4f).Eased(Ease.InSine),
+            InfoText.Delay(2),
+            InfoText.TweenFade(0, 0.8f).Eased(Ease.InSine)
         );
     }
 

@@ -6,17 +6,17 @@ namespace Lumora.Games.Arcade.DriftCar;
 public sealed class UpgradeButton(DriftText upgradeValueText, DriftComponent priceTextHolder, DriftText priceText)
     : DriftComponent
 {
-    public DriftText upgradeValueText { get; } = upgradeValueText;
-    public DriftComponent priceTextHolder { get; } = priceTextHolder;
-    public DriftText priceText { get; } = priceText;
+    public DriftText UpgradeValueText { get; } = upgradeValueText;
+    public DriftComponent PriceTextHolder { get; } = priceTextHolder;
+    public DriftText PriceText { get; } = priceText;
 
     /// <summary>Shows the price and keeps coin and number centred together.</summary>
     public void UpdatePrice(int price)
     {
-        priceText.SetText(price);
-        var label = priceText.GetTextComponent();
-        priceTextHolder.SetPositionX(-(priceText.GetLocalPositionX() + label.PreferredWidth) / 2);
+        PriceText.SetText(price);
+        var label = PriceText.GetTextComponent();
+        PriceTextHolder.SetPositionX(-(PriceText.GetLocalPositionX() + label.PreferredWidth) / 2);
     }
 
-    public void UpdateValue(string value) => upgradeValueText.SetText(value);
+    public void UpdateValue(string value) => UpgradeValueText.SetText(value);
 }

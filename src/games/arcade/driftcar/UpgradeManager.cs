@@ -8,17 +8,17 @@ public sealed class UpgradeManager(UpgradeSettings upgradeSettings) : Component
     public const string AdditionalTankCapacityKey = "UpgradeCapacity";
     public const string TankLoseMultiplierKey = "UpgradeLose";
 
-    public UpgradeSettings upgradeSettings { get; } = upgradeSettings;
+    public UpgradeSettings UpgradeSettings { get; } = upgradeSettings;
 
-    public static UpgradeSettings settings => Runtime.Current.Get<Held>().Settings;
+    public static UpgradeSettings Settings => Runtime.Current.Get<Held>().Settings;
 
     public static int GetAdditionalTankCapacity() => Prefs.GetInt(AdditionalTankCapacityKey);
 
     public static float GetTankLoseMultiplier() => Prefs.GetFloat(TankLoseMultiplierKey, 1);
 
-    public static int GetAdditionalTankCapacityPrice() => settings.increaseTankCapacityPrice;
+    public static int GetAdditionalTankCapacityPrice() => Settings.IncreaseTankCapacityPrice;
 
-    public static int GetTankLoseMultiplierPrice() => settings.decreaseTankLosePrice;
+    public static int GetTankLoseMultiplierPrice() => Settings.DecreaseTankLosePrice;
 
     public static void Upgrade(int price, Action successfulAction)
     {
@@ -38,17 +38,17 @@ public sealed class UpgradeManager(UpgradeSettings upgradeSettings) : Component
             () =>
                 Prefs.SetInt(
                     AdditionalTankCapacityKey,
-                    GetAdditionalTankCapacity() + settings.increaseTankCapacityValue
+                    GetAdditionalTankCapacity() + Settings.IncreaseTankCapacityValue
                 )
         );
 
     public static void UpgradeTankLoseMultiplier() =>
         Upgrade(
             GetTankLoseMultiplierPrice(),
-            () => Prefs.SetFloat(TankLoseMultiplierKey, GetTankLoseMultiplier() * settings.decreaseTankLoseMultiplier)
+            () => Prefs.SetFloat(TankLoseMultiplierKey, GetTankLoseMultiplier() * Settings.DecreaseTankLoseMultiplier)
         );
 
-    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = upgradeSettings;
+    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = UpgradeSettings;
 
     private sealed class Held
     {

@@ -12,8 +12,8 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
 
     private const int Percent = 100;
 
-    public UpgradeButton tankCapacityButton { get; } = tankCapacityButton;
-    public UpgradeButton tankLoseMultiplierButton { get; } = tankLoseMultiplierButton;
+    public UpgradeButton TankCapacityButton { get; } = tankCapacityButton;
+    public UpgradeButton TankLoseMultiplierButton { get; } = tankLoseMultiplierButton;
 
     public override void Subscribe()
     {
@@ -40,8 +40,8 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
 
     public void UpdateTankCapacityButtonInfo()
     {
-        tankCapacityButton.UpdatePrice(UpgradeManager.GetAdditionalTankCapacityPrice());
-        tankCapacityButton.UpdateValue($"{UpgradeManager.GetAdditionalTankCapacity() + Percent}%");
+        TankCapacityButton.UpdatePrice(UpgradeManager.GetAdditionalTankCapacityPrice());
+        TankCapacityButton.UpdateValue($"{UpgradeManager.GetAdditionalTankCapacity() + Percent}%");
     }
 
     public void UpdateTankLoseMultiplierButtonInfo()
@@ -50,13 +50,13 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
         if (multiplier <= LowestMultiplier)
         {
             Prefs.SetFloat(UpgradeManager.TankLoseMultiplierKey, LowestMultiplier);
-            tankLoseMultiplierButton.UpdateValue("20%");
+            TankLoseMultiplierButton.UpdateValue("20%");
             return;
         }
-        tankLoseMultiplierButton.UpdatePrice(UpgradeManager.GetTankLoseMultiplierPrice());
+        TankLoseMultiplierButton.UpdatePrice(UpgradeManager.GetTankLoseMultiplierPrice());
         // In single precision, as stored: 0.95 shows as 95, not 94.
         var shown = (int)(multiplier * (float)Percent);
-        tankLoseMultiplierButton.UpdateValue(shown.ToString(CultureInfo.InvariantCulture) + "%");
+        TankLoseMultiplierButton.UpdateValue(shown.ToString(CultureInfo.InvariantCulture) + "%");
     }
 
     public void OnUpgradeTankCapacity()

@@ -20,16 +20,16 @@ public sealed class Character(FingerEscapeGame game) : Component
     private string _name = "";
     private float _speed;
     private Vector3 _lastPosition;
-    private Vector3 _LauchDirection;
-    private Vector3 _lauchTargetAngle;
+    private Vector3 _launchDirection;
+    private Vector3 _launchTargetAngle;
     private bool _isCanMove;
     private SpriteRenderer _picture = null!;
     private Collider2D _collider = null!;
 
     /// <summary>The burst angle, in degrees anticlockwise from straight up.</summary>
-    public float angle { get; set; }
+    public float Angle { get; set; }
 
-    public EnemyType _enemyType { get; set; }
+    public EnemyType EnemyType { get; set; }
 
     /// <summary>Whether an enemy has faded in and may move.</summary>
     public bool IsCanMove => _isCanMove;
@@ -41,7 +41,7 @@ public sealed class Character(FingerEscapeGame game) : Component
     public bool IsPlayer => _name.Contains(PlayerWord, StringComparison.Ordinal);
     public bool IsKey => _name.Contains(KeyWord, StringComparison.Ordinal);
     public bool IsEnemy => _name.Contains(EnemyWord, StringComparison.Ordinal);
-    public bool IsLaunched => _enemyType is EnemyType.Launch or EnemyType.LauchByAngle;
+    public bool IsLaunched => EnemyType is EnemyType.Launch or EnemyType.LaunchByAngle;
     public Collider2D Collider => _collider;
 
     protected override void OnCreate()
@@ -86,8 +86,8 @@ public sealed class Character(FingerEscapeGame game) : Component
         game.PlayAudio(FingerEscapeGame.EnemyShownClip);
         StartPosition = Node.Position;
         var towards = game.GetPosition() - Node.Position;
-        _LauchDirection = towards == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(towards);
-        _lauchTargetAngle = Quaternion.Euler(0, 0, angle).Rotate(Vector3.Up);
+        _launchDirection = towards == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(towards);
+        _launchTargetAngle = Quaternion.Euler(0, 0, Angle).Rotate(Vector3.Up);
     }
 
     private void Move()
@@ -96,18 +96,18 @@ public sealed class Character(FingerEscapeGame game) : Component
             return;
         var step = _speed * Time.DeltaTime;
         var position = Node.Position;
-        if (_enemyType == EnemyType.LauchByAngle)
-            position += _lauchTargetAngle * step;
+        if (EnemyType == EnemyType.LaunchByAngle)
+            position += _launchTargetAngle * step;
         else if (IsPlayer)
         {
             var target = game.PointerInField();
             if (Vector3.Distance(target, _lastPosition) >= RestWithin)
                 position = Maths.MoveTowards(position, target, step);
         }
-        else if (_enemyType == EnemyType.Follow)
+        else if (EnemyType == EnemyType.Follow)
             position = Maths.MoveTowards(position, game.GetPosition(), step);
-        else if (_enemyType == EnemyType.Launch)
-            position += _LauchDirection * step;
+        else if (EnemyType == EnemyType.Launch)
+            position += _launchDirection * step;
         Node.Position = position;
         _lastPosition = position;
         if (IsLaunched)
@@ -134,7 +134,7 @@ public sealed class Character(FingerEscapeGame game) : Component
                 game.ChangeState(GameState.GameOver);
             }
         }
-        else if (_enemyType == EnemyType.Follow)
+        else if (EnemyType == EnemyType.Follow)
         {
             if (other.Get<Character>() is not { IsLaunched: true })
                 return;

@@ -12,5 +12,5 @@ public enum EnemyType
     Launch = 2,
 
     /// <summary>A member of a radial burst, flying along its own angle.</summary>
-    LauchByAngle = 3,
+    LaunchByAngle = 3,
 }

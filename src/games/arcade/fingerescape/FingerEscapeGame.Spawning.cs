@@ -71,7 +71,7 @@ public sealed partial class FingerEscapeGame
         }
         var (a, b) = (Rng.Range(0, 5), Rng.Range(2, 5));
         if (a == 4 && _enemyPoolList.Count + b < _maxEnemyCount)
-            Run(LuachEnemy(_enemyExistsList, b));
+            Run(LaunchEnemy(_enemyExistsList, b));
         else
             GetLaunchEnemyPool();
         _enemyCreateCountTimer = 0;
@@ -108,28 +108,28 @@ public sealed partial class FingerEscapeGame
         }
         else
         {
-            enemy = InitEnemy(_enemyLauchParent, LaunchedPicture);
+            enemy = InitEnemy(_enemyLaunchParent, LaunchedPicture);
             enemy.Name = $"{Character.EnemyWord}{++EscapeNumbers.Current.Enemy}";
         }
-        enemy.Get<Character>()!._enemyType = EnemyType.Launch;
+        enemy.Get<Character>()!.EnemyType = EnemyType.Launch;
         _enemyExistsList.Add(enemy);
         ResetEnemyOrKey(enemy);
         return enemy;
     }
 
     /// <summary>A radial burst: its members appear one by one at one spot and fly apart evenly round the circle.</summary>
-    public IEnumerable<Wait> LuachEnemy(IReadOnlyList<Node>? enemies, int count)
+    public IEnumerable<Wait> LaunchEnemy(IReadOnlyList<Node>? enemies, int count)
     {
         var step = 360 / count;
-        var point = GetRaondomPosition();
+        var point = GetRandomPosition();
         for (var j = 0; j < count; j++)
         {
             if (GetLaunchEnemyPool() is { } enemy)
             {
                 enemy.Position = point.WithZ(0);
                 var member = enemy.Get<Character>()!;
-                member._enemyType = EnemyType.LauchByAngle;
-                member.angle = step * j;
+                member.EnemyType = EnemyType.LaunchByAngle;
+                member.Angle = step * j;
             }
             yield return Wait.Seconds(BurstGap);
         }
@@ -137,12 +137,12 @@ public sealed partial class FingerEscapeGame
 
     public Node InitEnemy(Node parent, int index)
     {
-        var enemy = Node.Build(() => _templates.EnemyPre(this, parent));
+        var enemy = Node.Build(() => _templates.EnemyTemplate(this, parent));
         enemy.Position = Parked;
         enemy.Get<SpriteRenderer>()!.Alpha = 0;
         enemy.LocalScale = new(0, 0, 1);
         enemy.Get<SpriteRenderer>()!.Sprite = _templates.EnemySpritesList[index];
-        enemy.Get<Character>()!._enemyType = index == ChaserPicture ? EnemyType.Follow : EnemyType.Launch;
+        enemy.Get<Character>()!.EnemyType = index == ChaserPicture ? EnemyType.Follow : EnemyType.Launch;
         if (
             index == LaunchedPicture
             && _sceneName.Contains(EscapeSkin.RedGreenScene, StringComparison.Ordinal)
@@ -155,7 +155,7 @@ public sealed partial class FingerEscapeGame
     /// <summary>Puts an enemy or a key on a free spot in the skin's colours and shows it, which starts its fade-in.</summary>
     public void ResetEnemyOrKey(Node node)
     {
-        node.Position = GetRaondomPosition().WithZ(0);
+        node.Position = GetRandomPosition().WithZ(0);
         ColourBySkin(node);
         node.Active = true;
     }
@@ -164,7 +164,7 @@ public sealed partial class FingerEscapeGame
     /// A spot inside the margins with nothing within the clear radius, the character and every shown object included.
     /// After <see cref="MostDraws"/> draws the one farthest from the character is taken.
     /// </summary>
-    public Vector2 GetRaondomPosition()
+    public Vector2 GetRandomPosition()
     {
         var best = Vector2.Zero;
         var bestDistance = -1f;
@@ -201,7 +201,7 @@ public sealed partial class FingerEscapeGame
 
     public Node InitKey()
     {
-        var key = Node.Build(() => _templates.KeyPre(this, _keyParent));
+        var key = Node.Build(() => _templates.KeyTemplate(this, _keyParent));
         key.Position = Parked;
         key.LocalScale = new(0, 0, 1);
         key.Get<SpriteRenderer>()!.Alpha = 0;
@@ -234,7 +234,7 @@ public sealed partial class FingerEscapeGame
 
         Node Bar(bool mirrored)
         {
-            var bar = Node.Build(() => _templates.obstaclePre(this, _obstacleParent));
+            var bar = Node.Build(() => _templates.ObstacleTemplate(this, _obstacleParent));
             bar.Get<SpriteRenderer>()!.FlipX = mirrored;
             // Parked while hidden, so that nothing meets it on its way to its place.
             bar.Active = false;
@@ -247,7 +247,7 @@ public sealed partial class FingerEscapeGame
     public void ResetObstacle(Node bar1, Node bar2)
     {
         var direction = Rng.Range(0, 4);
-        var (first, second) = GetRaondomObstaclePosition(direction);
+        var (first, second) = GetRandomObstaclePosition(direction);
         ColourBySkin(bar1);
         ColourBySkin(bar2);
         Place(bar1, first, bar2, "  1");
@@ -269,7 +269,7 @@ public sealed partial class FingerEscapeGame
     /// Where the two bars of a gate start, one unit outside the edge they come from, with a gap between their facing ends.
     /// A field too small for the ranges ends the redraws after <see cref="MostDraws"/>, the last draw held inside them.
     /// </summary>
-    public (Vector2 First, Vector2 Second) GetRaondomObstaclePosition(int direction)
+    public (Vector2 First, Vector2 Second) GetRandomObstaclePosition(int direction)
     {
         var l = ObstacleLen;
         if (direction is 0 or 1)

@@ -34,7 +34,7 @@ public sealed partial class FingerEscapeGame : Component
     private readonly Dialog _setPanel;
     private readonly GameRound _round;
     private Node _player = null!;
-    private Node _enemyLauchParent = null!;
+    private Node _enemyLaunchParent = null!;
     private Node? _enemyFollow;
     private Node _enemyFollowParent = null!;
     private Node _keyParent = null!;
@@ -47,7 +47,7 @@ public sealed partial class FingerEscapeGame : Component
         (_templates, _camera) = (templates, camera);
         _sceneName = Scenes.Active.Name;
         _skin = EscapeSkin.For(_sceneName);
-        var settings = GamePanels.SettingsButton(OnClickSeting);
+        var settings = GamePanels.SettingsButton(OnClickSetting);
         var bar = Ui.Row(settings, GamePanels.Gauge(Pictures.Get(_skin.Key), _gameScoreText))
             .Anchored(Anchor.Top, 0, -Theme.Gap);
         _gameUi = Ui.Group(bar).Named("GameUI");
@@ -103,7 +103,7 @@ public sealed partial class FingerEscapeGame : Component
         else
             _round.Menu.Close();
         _gameUi.Active = state is not GameState.Menu;
-        if (state == GameState.Seting)
+        if (state == GameState.Setting)
             _setPanel.Open();
         else
             _setPanel.Close();
@@ -116,7 +116,7 @@ public sealed partial class FingerEscapeGame : Component
         ResetGame();
     }
 
-    public void OnClickSeting() => ChangeState(GameState.Seting);
+    public void OnClickSetting() => ChangeState(GameState.Setting);
 
     public void OnClickResume() => ChangeState(GameState.Playing);
 
@@ -239,7 +239,7 @@ public sealed partial class FingerEscapeGame : Component
             ? barDrawn.Y
             : barSprite.Size.Y;
         InitObstacleRanges();
-        _enemyLauchParent = Scenes.Active.Add("EnemyParent");
+        _enemyLaunchParent = Scenes.Active.Add("EnemyParent");
         _enemyFollowParent = Scenes.Active.Add("EnemyFollowParent");
         _keyParent = Scenes.Active.Add("KeyParent");
         _obstacleParent = Scenes.Active.Add("ObstacleParent");
@@ -248,7 +248,7 @@ public sealed partial class FingerEscapeGame : Component
 
     private void InitPlayer()
     {
-        _player = Node.Build(() => _templates.PlayerPre(this, Scenes.Active.Add("PlayerParent")));
+        _player = Node.Build(() => _templates.PlayerTemplate(this, Scenes.Active.Add("PlayerParent")));
         ResetPlayer();
     }
 

@@ -7,6 +7,6 @@ public enum GameState
     Playing = 1,
 
     /// <summary>Paused with the settings panel open; fade-ins, bursts and flashes go on.</summary>
-    Seting = 2,
+    Setting = 2,
     GameOver = 3,
 }

@@ -7,12 +7,12 @@ public sealed class GateBar(FingerEscapeGame game) : Component
     public Vector3 Speed { get; private set; }
 
     /// <summary>The other bar of its gate.</summary>
-    public Node? group { get; set; }
+    public Node? Group { get; set; }
 
     /// <summary>Direction 0 travels right, 1 left, 2 down and 3 up; any other stands still.</summary>
     public void SetSpeed(int direction, Node partner, bool isCircle = false)
     {
-        group = partner;
+        Group = partner;
         var s = game.ObstacleSpeed;
         Speed = direction switch
         {

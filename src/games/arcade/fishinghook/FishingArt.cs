@@ -108,7 +108,7 @@ internal static class FishingArt
 
     public static readonly AudioClip EatClip = Sfx.Munch.Varied(nameof(FishingHook));
     public static readonly AudioClip CoinClip = Sfx.Coin.Varied(nameof(FishingHook));
-    public static readonly AudioClip ErorClip = Sfx.Wrong.Varied(nameof(FishingHook));
+    public static readonly AudioClip ErrorClip = Sfx.Wrong.Varied(nameof(FishingHook));
     public static readonly AudioClip GlobeClip = Sfx.Bubble.Varied(nameof(FishingHook)).AtVolume(0.3f);
     public static readonly AudioClip Music = Tunes.For(nameof(FishingHook), Mood.Calm);
 

@@ -15,14 +15,14 @@ public sealed class FishingBlackfish(
 
     private FishingSwim _swim = swim;
 
-    public int num { get; private set; }
+    public int Num { get; private set; }
     public bool Hunt { get; private set; }
 
     protected override void OnCreate()
     {
-        _swim.down = true;
-        num = Rng.Range(0, sprites.Count);
-        spriteRenderer.Sprite = sprites[num];
+        _swim.Down = true;
+        Num = Rng.Range(0, sprites.Count);
+        spriteRenderer.Sprite = sprites[Num];
         Node.Get<Collider2D>()!.TriggerEntered += contact => Touch(contact.Other.Node);
     }
 

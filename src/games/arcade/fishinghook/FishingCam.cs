@@ -17,10 +17,10 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     private float _horizontalFOV = 60;
     private float _verticalSize = 5;
     private float _horizontalSize = 5;
-    private float _cameraPrevSize;
-    private float _cameraPrevFOV;
-    private float _cameraPrevPixelWidth;
-    private float _cameraPrevPixelHeight;
+    private float _cameraPreviousSize;
+    private float _cameraPreviousFov;
+    private float _cameraPreviousPixelWidth;
+    private float _cameraPreviousPixelHeight;
 
     public enum CameraType
     {
@@ -35,7 +35,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         Dynamic,
     }
 
-    public enum VecticalSnapMode
+    public enum VerticalSnapMode
     {
         Top,
         Middle,
@@ -50,40 +50,40 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     }
 
     public Mode AdjustMode { get; init; } = Mode.Dynamic;
-    public VecticalSnapMode VerticalSnapMode { get; init; } = VecticalSnapMode.Middle;
+    public VerticalSnapMode VerticalSnap { get; init; } = VerticalSnapMode.Middle;
     public HorizontalSnapMode HorizontalSnap { get; init; } = HorizontalSnapMode.Center;
 
-    public float screenAspect => aspectCamera.ScreenRect.Width / aspectCamera.ScreenRect.Height;
+    public float ScreenAspect => aspectCamera.ScreenRect.Width / aspectCamera.ScreenRect.Height;
 
-    public float mainAreaAspectRatio
+    public float MainAreaAspectRatio
     {
         get => _mainAreaWidth / _mainAreaHeight;
         set { (_mainAreaWidth, _mainAreaHeight) = value > 1 ? (value, 1f) : (1f, 1 / value); }
     }
 
-    public float mainAreaWidth
+    public float MainAreaWidth
     {
         get => _mainAreaWidth;
         set
         {
             _mainAreaWidth = MathF.Max(value, 1);
-            verticalSize = _verticalSize;
-            verticalFOV = _verticalFOV;
+            VerticalSize = _verticalSize;
+            VerticalFOV = _verticalFOV;
         }
     }
 
-    public float mainAreaHeight
+    public float MainAreaHeight
     {
         get => _mainAreaHeight;
         set
         {
             _mainAreaHeight = MathF.Max(value, 1);
-            horizontalSize = _horizontalSize;
-            horizontalFOV = _horizontalFOV;
+            HorizontalSize = _horizontalSize;
+            HorizontalFOV = _horizontalFOV;
         }
     }
 
-    public float verticalSize
+    public float VerticalSize
     {
         get => _verticalSize;
         set
@@ -92,12 +92,12 @@ public sealed class FishingCam(Camera aspectCamera) : Component
                 return;
             _verticalSize = value;
             if (AdjustMode == Mode.Dynamic)
-                _horizontalSize = value * mainAreaAspectRatio;
+                _horizontalSize = value * MainAreaAspectRatio;
             ChangeViewForOrthographicCamera();
         }
     }
 
-    public float horizontalSize
+    public float HorizontalSize
     {
         get => _horizontalSize;
         set
@@ -106,12 +106,12 @@ public sealed class FishingCam(Camera aspectCamera) : Component
                 return;
             _horizontalSize = value;
             if (AdjustMode == Mode.Dynamic)
-                _verticalSize = value / mainAreaAspectRatio;
+                _verticalSize = value / MainAreaAspectRatio;
             ChangeViewForOrthographicCamera();
         }
     }
 
-    public float verticalFOV
+    public float VerticalFOV
     {
         get => _verticalFOV;
         set
@@ -119,7 +119,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
             value = Math.Clamp(value, LeastFov, MostFov);
             if (AdjustMode == Mode.Dynamic)
             {
-                var a = mainAreaAspectRatio;
+                var a = MainAreaAspectRatio;
                 var h = AngleConversionByRatio(value, a);
                 (_horizontalFOV, _verticalFOV) = h switch
                 {
@@ -134,7 +134,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         }
     }
 
-    public float horizontalFOV
+    public float HorizontalFOV
     {
         get => _horizontalFOV;
         set
@@ -142,7 +142,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
             value = Math.Clamp(value, LeastFov, MostFov);
             if (AdjustMode == Mode.Dynamic)
             {
-                var a = mainAreaAspectRatio;
+                var a = MainAreaAspectRatio;
                 var v = AngleConversionByRatio(value, 1 / a);
                 _verticalFOV = Math.Clamp(v, LeastFov, MostFov);
                 _horizontalFOV = v == _verticalFOV ? value : AngleConversionByRatio(_verticalFOV, a);
@@ -171,7 +171,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
 
     public void ChangeViewForOrthographicCamera()
     {
-        var (sa, a) = (screenAspect, mainAreaAspectRatio);
+        var (sa, a) = (ScreenAspect, MainAreaAspectRatio);
         switch (AdjustMode)
         {
             case Mode.FixedHeight:
@@ -185,12 +185,12 @@ public sealed class FishingCam(Camera aspectCamera) : Component
                 SetScissorRectForAllModes(MathF.Min(sa / a, 1), MathF.Min(a / sa, 1), aspectCamera);
                 break;
         }
-        _cameraPrevSize = aspectCamera.HalfHeight;
+        _cameraPreviousSize = aspectCamera.HalfHeight;
     }
 
     public void ChangeViewForPerspectiveCamera()
     {
-        var (sa, a) = (screenAspect, mainAreaAspectRatio);
+        var (sa, a) = (ScreenAspect, MainAreaAspectRatio);
         switch (AdjustMode)
         {
             case Mode.FixedHeight:
@@ -205,7 +205,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
                 SetScissorRectForAllModes(ad, MathF.Min(a / sa, 1), aspectCamera);
                 break;
         }
-        _cameraPrevFOV = aspectCamera.FieldOfView;
+        _cameraPreviousFov = aspectCamera.FieldOfView;
     }
 
     /// <summary>Shifts the picture by half the spare strip, so that the main area touches the chosen edge.</summary>
@@ -213,10 +213,10 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     {
         if (aspectDifference < 1)
         {
-            camera.ProjectionShift = VerticalSnapMode switch
+            camera.ProjectionShift = VerticalSnap switch
             {
-                VecticalSnapMode.Top => SetScissorRect(new(0, aspectDifference / 2 - 0.5f, 1, 1), Vector2.Zero),
-                VecticalSnapMode.Bottom => SetScissorRect(new(0, 0.5f - aspectDifference / 2, 1, 1), Vector2.Zero),
+                VerticalSnapMode.Top => SetScissorRect(new(0, aspectDifference / 2 - 0.5f, 1, 1), Vector2.Zero),
+                VerticalSnapMode.Bottom => SetScissorRect(new(0, 0.5f - aspectDifference / 2, 1, 1), Vector2.Zero),
                 _ => Vector2.Zero,
             };
         }
@@ -240,17 +240,17 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     /// <summary>The main area takes the screen's shape and the camera's present size.</summary>
     public void ResetPublicFields()
     {
-        var sa = screenAspect;
+        var sa = ScreenAspect;
         (_mainAreaWidth, _mainAreaHeight) = sa > 1 ? (sa, 1f) : (1f, 1 / sa);
         if (AdjustMode is Mode.FixedHeight or Mode.Dynamic)
         {
-            verticalSize = aspectCamera.HalfHeight;
-            verticalFOV = aspectCamera.FieldOfView;
+            VerticalSize = aspectCamera.HalfHeight;
+            VerticalFOV = aspectCamera.FieldOfView;
         }
         else
         {
-            horizontalSize = aspectCamera.HalfHeight * mainAreaAspectRatio;
-            horizontalFOV = AngleConversionByRatio(aspectCamera.FieldOfView, mainAreaAspectRatio);
+            HorizontalSize = aspectCamera.HalfHeight * MainAreaAspectRatio;
+            HorizontalFOV = AngleConversionByRatio(aspectCamera.FieldOfView, MainAreaAspectRatio);
         }
     }
 
@@ -258,15 +258,15 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     public void Design(float width, float height, float halfHeight)
     {
         (_mainAreaWidth, _mainAreaHeight) = (MathF.Max(width, 1), MathF.Max(height, 1));
-        (_verticalSize, _horizontalSize) = (halfHeight, halfHeight * mainAreaAspectRatio);
+        (_verticalSize, _horizontalSize) = (halfHeight, halfHeight * MainAreaAspectRatio);
         _verticalFOV = aspectCamera.FieldOfView;
-        _horizontalFOV = AngleConversionByRatio(_verticalFOV, mainAreaAspectRatio);
+        _horizontalFOV = AngleConversionByRatio(_verticalFOV, MainAreaAspectRatio);
     }
 
     protected override void OnCreate()
     {
         _ct = aspectCamera.Orthographic ? CameraType.Orthographic : CameraType.Perspective;
-        (_cameraPrevPixelWidth, _cameraPrevPixelHeight) = (
+        (_cameraPreviousPixelWidth, _cameraPreviousPixelHeight) = (
             aspectCamera.ScreenRect.Width,
             aspectCamera.ScreenRect.Height
         );
@@ -277,12 +277,12 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     protected override void OnUpdate()
     {
         var screen = aspectCamera.ScreenRect;
-        if (screen.Width != _cameraPrevPixelWidth || screen.Height != _cameraPrevPixelHeight)
+        if (screen.Width != _cameraPreviousPixelWidth || screen.Height != _cameraPreviousPixelHeight)
         {
-            (_cameraPrevPixelWidth, _cameraPrevPixelHeight) = (screen.Width, screen.Height);
+            (_cameraPreviousPixelWidth, _cameraPreviousPixelHeight) = (screen.Width, screen.Height);
             ChangeViewForCamera();
         }
-        var (sa, a) = (screenAspect, mainAreaAspectRatio);
+        var (sa, a) = (ScreenAspect, MainAreaAspectRatio);
         if (aspectCamera.Orthographic)
         {
             if (_ct == CameraType.Perspective)
@@ -290,12 +290,12 @@ public sealed class FishingCam(Camera aspectCamera) : Component
                 _ct = CameraType.Orthographic;
                 ChangeViewForCamera();
             }
-            if (aspectCamera.HalfHeight == _cameraPrevSize)
+            if (aspectCamera.HalfHeight == _cameraPreviousSize)
                 return;
             var e = aspectCamera.HalfHeight;
-            if (_cameraPrevSize != _verticalSize)
+            if (_cameraPreviousSize != _verticalSize)
                 e = e * sa / a;
-            verticalSize = e;
+            VerticalSize = e;
             return;
         }
         if (_ct == CameraType.Orthographic)
@@ -303,11 +303,11 @@ public sealed class FishingCam(Camera aspectCamera) : Component
             _ct = CameraType.Perspective;
             ChangeViewForCamera();
         }
-        if (aspectCamera.FieldOfView == _cameraPrevFOV)
+        if (aspectCamera.FieldOfView == _cameraPreviousFov)
             return;
         var b = aspectCamera.FieldOfView;
-        if (_cameraPrevFOV != _verticalFOV)
+        if (_cameraPreviousFov != _verticalFOV)
             b = AngleConversionByRatio(b, sa / a);
-        verticalFOV = b;
+        VerticalFOV = b;
     }
 }

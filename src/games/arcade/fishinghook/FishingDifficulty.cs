@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>The game's length and the rope's cast and swing factors for one difficulty.</summary>
-public sealed record FishingDifficulty(float PlayTime, float rSpeed, float lSpeed)
+public sealed record FishingDifficulty(float PlayTime, float RightSpeed, float LeftSpeed)
 {
     public static readonly FishingDifficulty Defaults = new(600, 1, 1);
 

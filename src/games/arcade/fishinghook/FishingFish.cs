@@ -15,14 +15,14 @@ public sealed class FishingFish(
 
     private FishingSwim _swim = swim;
 
-    public int num { get; private set; }
+    public int Num { get; private set; }
     public FishingSwim Swim => _swim;
 
     protected override void OnCreate()
     {
-        _swim.down = true;
-        num = Rng.Range(0, sprites.Count);
-        picture.Sprite = sprites[num];
+        _swim.Down = true;
+        Num = Rng.Range(0, sprites.Count);
+        picture.Sprite = sprites[Num];
         Node.Get<Collider2D>()!.TriggerEntered += contact => Touch(contact.Other.Node);
     }
 
@@ -35,12 +35,12 @@ public sealed class FishingFish(
         if (x >= c + PatrolReach)
         {
             fish.LocalScale = Vector3.One;
-            (swim.up, swim.down) = (false, true);
+            (swim.Up, swim.Down) = (false, true);
         }
         else if (x <= c - PatrolReach)
         {
             fish.LocalScale = new(-1, 1, 1);
-            (swim.up, swim.down) = (true, false);
+            (swim.Up, swim.Down) = (true, false);
         }
         fish.Position += new Vector3(swim.Step(Time.DeltaTime), 0, 0);
     }
@@ -53,7 +53,7 @@ public sealed class FishingFish(
         manage.Rope.Fishing = false;
         var caught = Node.Build(templates.Fish2);
         caught.Position = new(Node.Position.X, Node.Position.Y, -1);
-        caught.Get<SpriteRenderer>()!.Sprite = sprites2[num];
+        caught.Get<SpriteRenderer>()!.Sprite = sprites2[Num];
         Node.Destroy();
     }
 }

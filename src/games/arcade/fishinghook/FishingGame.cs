@@ -26,7 +26,7 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel settle
     private bool _playMusic;
     private int _bestAtStart;
 
-    public int Startgame { get; set; }
+    public int Started { get; set; }
     public int Score { get; set; }
     public int BestScore { get; private set; }
     public int Sound { get; private set; }
@@ -45,11 +45,11 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel settle
     public FishingRope Rope { get; set; } = null!;
     public FishingTarget Hook { get; set; } = null!;
     public Node MainCam { get; set; } = null!;
-    public SoundSource Soundgame2 { get; set; } = null!;
+    public SoundSource GameSound { get; set; } = null!;
     public SoundSource Bird { get; set; } = null!;
     public SoundSource Eat { get; set; } = null!;
     public SoundSource Coin { get; set; } = null!;
-    public SoundSource Eror { get; set; } = null!;
+    public SoundSource Error { get; set; } = null!;
     public SoundSource Globe { get; set; } = null!;
 
     public void PlaySound(SoundSource source)
@@ -115,17 +115,17 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel settle
 
     private void Music()
     {
-        if (Startgame == 1)
+        if (Started == 1)
         {
             if (Sound == 0 && _playMusic)
             {
-                Soundgame2.Play();
+                GameSound.Play();
                 Bird.Play();
                 _playMusic = false;
             }
             else if (Sound == 1)
             {
-                Soundgame2.Stop();
+                GameSound.Stop();
                 Bird.Stop();
                 _playMusic = true;
             }

@@ -15,30 +15,30 @@ public sealed class FishingHome(
 
     public FishingGame Ma => ma;
     public FishingRope FishingRope => fishingRope;
-    public float time { get; private set; }
+    public float Time { get; private set; }
     public float PlayTime { get; private set; } = FishingDifficulty.Defaults.PlayTime;
     public bool IsTime { get; private set; }
-    public float Left => PlayTime - time;
+    public float Left => PlayTime - Time;
 
-    public void Buttonplay()
+    public void ButtonPlay()
     {
         fishingRope.RefreshDiff();
         IsTime = true;
-        ma.Startgame = 1;
+        ma.Started = 1;
         if (FishingDifficulty.Stored() is { } difficulty)
             PlayTime = difficulty.PlayTime;
     }
 
     public void BTUFishing()
     {
-        if (ma.Hook.Hunt == 0 && fishingRope.Length <= FishingRope.SwingLength && ma.Startgame == 1 && !ma.IsOver)
+        if (ma.Hook.Hunt == 0 && fishingRope.Length <= FishingRope.SwingLength && ma.Started == 1 && !ma.IsOver)
             fishingRope.Fishing = true;
     }
 
     /// <summary>Reloads the active scene.</summary>
     public static void ButtonHome() => UtilityTool.ScenesUtility.LoadLocalScene();
 
-    protected override void OnCreate() => mainBase.OnStartGame += Buttonplay;
+    protected override void OnCreate() => mainBase.OnStartGame += ButtonPlay;
 
     protected override void OnUpdate()
     {
@@ -46,7 +46,7 @@ public sealed class FishingHome(
             BTUFishing();
         if (!IsTime)
             return;
-        time += Time.DeltaTime;
+        Time += Engine.Time.DeltaTime;
         gameBase.SetValueText(TimeLabel, ((int)MathF.Ceiling(Left)).ToString(CultureInfo.InvariantCulture));
         if (Left > 0)
             return;

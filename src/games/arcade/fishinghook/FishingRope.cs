@@ -18,21 +18,21 @@ public sealed class FishingRope(FishingGame manage, Node pos1, FishingSwim swing
 
     public bool Fishing { get; set; }
     public Node Pos1 { get; private set; } = pos1;
-    public float rSpeed { get; private set; } = FishingDifficulty.Defaults.rSpeed;
-    public float lSpeed { get; private set; } = FishingDifficulty.Defaults.lSpeed;
+    public float RSpeed { get; private set; } = FishingDifficulty.Defaults.RightSpeed;
+    public float LSpeed { get; private set; } = FishingDifficulty.Defaults.LeftSpeed;
     public float Length => Node.LocalScale.Y;
     public FishingSwim Swing => _swing;
 
     public void RefreshDiff()
     {
         if (FishingDifficulty.Stored() is { } difficulty)
-            (rSpeed, lSpeed) = (difficulty.rSpeed, difficulty.lSpeed);
+            (RSpeed, LSpeed) = (difficulty.RightSpeed, difficulty.LeftSpeed);
     }
 
     protected override void OnStart()
     {
         RefreshDiff();
-        _swing.down = true;
+        _swing.Down = true;
     }
 
     protected override void OnUpdate()
@@ -46,25 +46,25 @@ public sealed class FishingRope(FishingGame manage, Node pos1, FishingSwim swing
             return;
         var z = Node.Angle;
         if (z is >= 40 and <= 60)
-            (_swing.up, _swing.down) = (false, true);
+            (_swing.Up, _swing.Down) = (false, true);
         else if (z is >= 310 and <= 330)
-            (_swing.up, _swing.down) = (true, false);
-        Node.Angle = z + lSpeed * _swing.Step(t);
+            (_swing.Up, _swing.Down) = (true, false);
+        Node.Angle = z + LSpeed * _swing.Step(t);
     }
 
     private void Reel(float t)
     {
         if (Fishing)
         {
-            SetLength(Length + rSpeed * CastRate * t);
+            SetLength(Length + RSpeed * CastRate * t);
             if (Length >= FullLength)
                 Fishing = false;
             if (Fishing)
                 return;
         }
-        if (manage.Startgame != 1)
+        if (manage.Started != 1)
             return;
-        SetLength(Length - rSpeed * PullRate * t);
+        SetLength(Length - RSpeed * PullRate * t);
         if (Length <= RestLength)
             Node.LocalScale = new(1, RestLength, 1);
     }

@@ -78,9 +78,9 @@ internal static class FishingScene
 
         manage.Eat = Sound(scene, "Eat", FishingArt.EatClip);
         manage.Coin = Sound(scene, "Coin", FishingArt.CoinClip);
-        manage.Eror = Sound(scene, "Eror", FishingArt.ErorClip);
+        manage.Error = Sound(scene, "Eror", FishingArt.ErrorClip);
         manage.Globe = Sound(scene, "Globe", FishingArt.GlobeClip);
-        manage.Soundgame2 = Sound(scene, "Soundgame2", FishingArt.Music, loop: true, volume: 0.5f);
+        manage.GameSound = Sound(scene, "Soundgame2", FishingArt.Music, loop: true, volume: 0.5f);
         manage.Bird = Sound(scene, "Bird", FishingArt.Birds, loop: true);
         camera.Node.Add(new FishingHome(manage, fishingRope, menu, side));
     }

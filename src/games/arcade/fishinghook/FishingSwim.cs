@@ -6,8 +6,8 @@ namespace Lumora.Games.Arcade.FishingHook;
 /// </summary>
 public struct FishingSwim(float speedUp, float slowDown, float highSpeed)
 {
-    public bool up;
-    public bool down;
+    public bool Up;
+    public bool Down;
     public float SU;
     public float SD;
 
@@ -15,12 +15,12 @@ public struct FishingSwim(float speedUp, float slowDown, float highSpeed)
     public readonly float STOP => slowDown;
     public readonly float HighSpeed => highSpeed;
 
-    /// <summary>The change of the position (or angle) in this step: forward for <see cref="up"/>, back for <see cref="down"/>.</summary>
+    /// <summary>The change of the position (or angle) in this step: forward for <see cref="Up"/>, back for <see cref="Down"/>.</summary>
     public float Step(float t)
     {
-        SU = up ? MathF.Min(SU + SPEED * t, HighSpeed) : MathF.Max(SU - STOP * t, 0);
+        SU = Up ? MathF.Min(SU + SPEED * t, HighSpeed) : MathF.Max(SU - STOP * t, 0);
         var change = SU * t;
-        SD = down ? MathF.Min(SD + SPEED * t, HighSpeed) : MathF.Max(SD - STOP * t, 0);
+        SD = Down ? MathF.Min(SD + SPEED * t, HighSpeed) : MathF.Max(SD - STOP * t, 0);
         return change - SD * t;
     }
 }

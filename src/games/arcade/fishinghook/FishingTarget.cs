@@ -29,7 +29,7 @@ public sealed class FishingTarget(FishingGame manage, FishingRope rope, Collider
             Hunt = 1;
         else if (other.Name.Contains(FishingBlackfish.Word, StringComparison.Ordinal))
         {
-            manage.PlaySound(manage.Eror);
+            manage.PlaySound(manage.Error);
             rope.Fishing = false;
         }
     }

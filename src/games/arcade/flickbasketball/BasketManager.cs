@@ -1,11 +1,11 @@
 namespace Lumora.Games.Arcade.FlickBasketball;
 
 /// <summary>The three modes, each a group of baskets: one is shown, and every visit starts in standard play.</summary>
-public sealed class BasketManager(Node endless, Node sliding, Node timechallenge) : Component
+public sealed class BasketManager(Node endless, Node sliding, Node timeChallenge) : Component
 {
     public PlayMode Mode { get; private set; }
-    public SoundManager soundManager { get; set; } = null!;
-    public MenuManager menuManager { get; set; } = null!;
+    public SoundManager SoundManager { get; set; } = null!;
+    public MenuManager MenuManager { get; set; } = null!;
 
     /// <summary>The time-challenge basket, once its group has been shown.</summary>
     public TimeChallengeBasket? TimeChallengeBasket { get; private set; }
@@ -20,7 +20,7 @@ public sealed class BasketManager(Node endless, Node sliding, Node timechallenge
     {
         endless.Active = true;
         sliding.Active = false;
-        timechallenge.Active = false;
+        timeChallenge.Active = false;
     }
 
     protected override void OnStart() => Mode = PlayMode.Endless;
@@ -29,12 +29,12 @@ public sealed class BasketManager(Node endless, Node sliding, Node timechallenge
     {
         endless.Active = mode == PlayMode.Endless;
         sliding.Active = mode == PlayMode.Sliding;
-        timechallenge.Active = mode == PlayMode.TimeChallenge;
+        timeChallenge.Active = mode == PlayMode.TimeChallenge;
         if (mode == PlayMode.TimeChallenge)
-            TimeChallengeBasket ??= timechallenge.GetInChildren<TimeChallengeBasket>();
+            TimeChallengeBasket ??= timeChallenge.GetInChildren<TimeChallengeBasket>();
         Mode = mode;
-        soundManager.PlaySfx(soundManager.soundClick);
-        menuManager.ClosePlayMode();
-        menuManager.RefreshBest();
+        SoundManager.PlaySfx(SoundManager.SoundClick);
+        MenuManager.ClosePlayMode();
+        MenuManager.RefreshBest();
     }
 }

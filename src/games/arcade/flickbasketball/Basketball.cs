@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 /// One ball: it waits to be pressed, rises through everything once shot, and on its way down meets the rim, scores in
 /// a basket from above or ends the game in the miss zone.
 /// </summary>
-public sealed class Basketball(GameManager game, SoundManager sound, Node ballsprite) : Component
+public sealed class Basketball(GameManager game, SoundManager sound, Node ballSprite) : Component
 {
     public const string RespawnTag = "Respawn";
     public const string FinishTag = "Finish";
@@ -14,28 +14,28 @@ public sealed class Basketball(GameManager game, SoundManager sound, Node ballsp
     /// <summary>In front of the rim while rising, behind the rim's near half once falling.</summary>
     public const int RisingOrder = 10;
 
-    public Vector3 scaleTo { get; init; } = new(0.8f, 0.8f, 1);
-    public float speed { get; init; } = 1;
-    public bool fire { get; private set; }
-    public Node Ballsprite => ballsprite;
-    public IReadOnlyList<AudioClip> bounceSound { get; init; } = [];
-    public float bounceSoundVolume { get; init; } = 0.5f;
-    public AudioClip? perfectSound { get; init; }
-    public float perfectSoundVolume { get; init; } = 0.5f;
-    public Body2D rig { get; private set; } = null!;
-    public Animator? anim { get; private set; }
-    public CircleCollider2D coll { get; private set; } = null!;
-    public bool isPerfect { get; private set; } = true;
-    public bool end { get; private set; }
-    public bool touchTheBall { get; private set; }
+    public Vector3 ScaleTo { get; init; } = new(0.8f, 0.8f, 1);
+    public float Speed { get; init; } = 1;
+    public bool IsFired { get; private set; }
+    public Node BallSprite => ballSprite;
+    public IReadOnlyList<AudioClip> BounceSound { get; init; } = [];
+    public float BounceSoundVolume { get; init; } = 0.5f;
+    public AudioClip? PerfectSound { get; init; }
+    public float PerfectSoundVolume { get; init; } = 0.5f;
+    public Body2D Rig { get; private set; } = null!;
+    public Animator? Anim { get; private set; }
+    public CircleCollider2D Coll { get; private set; } = null!;
+    public bool IsPerfect { get; private set; } = true;
+    public bool End { get; private set; }
+    public bool TouchTheBall { get; private set; }
 
-    private SpriteRenderer Picture => ballsprite.Get<SpriteRenderer>()!;
+    private SpriteRenderer Picture => ballSprite.Get<SpriteRenderer>()!;
 
     /// <summary>Shot: from now on it collides with nothing until it falls.</summary>
     public void Fire()
     {
-        fire = true;
-        coll.Enabled = false;
+        IsFired = true;
+        Coll.Enabled = false;
     }
 
     public void ChangeSprite(Sprite? sprite)
@@ -46,65 +46,65 @@ public sealed class Basketball(GameManager game, SoundManager sound, Node ballsp
 
     protected override void OnCreate()
     {
-        rig = Node.Get<Body2D>()!;
-        anim = Node.Get<Animator>();
-        coll = Node.Get<CircleCollider2D>()!;
-        rig.ContactBegan += Bounce;
-        rig.TriggerEntered += Enter;
-        coll.Pressed += () => touchTheBall = true;
+        Rig = Node.Get<Body2D>()!;
+        Anim = Node.Get<Animator>();
+        Coll = Node.Get<CircleCollider2D>()!;
+        Rig.ContactBegan += Bounce;
+        Rig.TriggerEntered += Enter;
+        Coll.Pressed += () => TouchTheBall = true;
     }
 
-    protected override void OnStart() => coll.Enabled = true;
+    protected override void OnStart() => Coll.Enabled = true;
 
     protected override void OnUpdate()
     {
-        if (end)
+        if (End)
             return;
-        if (fire)
+        if (IsFired)
         {
-            var share = MathF.Min(1, MathF.Max(0, speed * Time.DeltaTime));
-            ballsprite.LocalScale += (scaleTo - ballsprite.LocalScale) * share;
+            var share = MathF.Min(1, MathF.Max(0, Speed * Time.DeltaTime));
+            ballSprite.LocalScale += (ScaleTo - ballSprite.LocalScale) * share;
         }
-        if (rig.Velocity.Y < 0)
+        if (Rig.Velocity.Y < 0)
         {
-            coll.Enabled = true;
+            Coll.Enabled = true;
             Picture.SortingOrder = 0;
         }
     }
 
     private void Bounce(Contact contact)
     {
-        if (bounceSound.Count > 0)
-            sound.PlaySfx(bounceSound[Rng.Range(0, bounceSound.Count)], bounceSoundVolume);
-        isPerfect = false;
+        if (BounceSound.Count > 0)
+            sound.PlaySfx(BounceSound[Rng.Range(0, BounceSound.Count)], BounceSoundVolume);
+        IsPerfect = false;
     }
 
     private void Enter(Contact contact)
     {
         var other = contact.Other.Node;
-        if (end || other.Tag is not (RespawnTag or FinishTag) || Node.Position.Y < other.Position.Y)
+        if (End || other.Tag is not (RespawnTag or FinishTag) || Node.Position.Y < other.Position.Y)
             return;
         if (other.Tag == RespawnTag)
         {
-            if (isPerfect)
+            if (IsPerfect)
             {
-                var points = StoredValues.combo * 2;
+                var points = StoredValues.Combo * 2;
                 game.Point += points;
-                sound.PlaySfx(perfectSound, perfectSoundVolume);
+                sound.PlaySfx(PerfectSound, PerfectSoundVolume);
                 game.ShowFloatingText($"+{points}", Node.Position2D, Color.Red);
-                StoredValues.combo++;
+                StoredValues.Combo++;
             }
             else
             {
-                StoredValues.combo = 1;
+                StoredValues.Combo = 1;
                 game.Point++;
             }
         }
         else
             game.GameOver();
-        coll.Enabled = false;
-        anim?.SetTrigger(DisappearTrigger);
+        Coll.Enabled = false;
+        Anim?.SetTrigger(DisappearTrigger);
         After(RemoveDelay, Node.Destroy);
-        end = true;
+        End = true;
     }
 }

@@ -6,34 +6,34 @@ public sealed class BonusStar(GameManager game, SoundManager soundManager, Node 
     public const string BallTag = "EditorOnly";
     private const float Reached = 0.01f;
 
-    public bool collected { get; private set; }
-    public float speed { get; init; } = 3;
-    public Vector2 destination { get; private set; }
-    public AudioClip? sound { get; init; }
+    public bool Collected { get; private set; }
+    public float Speed { get; init; } = 3;
+    public Vector2 Destination { get; private set; }
+    public AudioClip? Sound { get; init; }
 
     protected override void OnCreate() => Node.Get<Collider2D>()!.TriggerEntered += Enter;
 
     protected override void OnStart()
     {
-        destination = Camera.Main.ScreenToWorld(counter.ScreenCenter);
+        Destination = Camera.Main.ScreenToWorld(counter.ScreenCenter);
     }
 
     protected override void OnUpdate()
     {
-        if (!collected)
+        if (!Collected)
             return;
-        var at = Maths.MoveTowards(Node.Position2D, destination, speed * Time.DeltaTime);
+        var at = Maths.MoveTowards(Node.Position2D, Destination, Speed * Time.DeltaTime);
         Node.Position = at.WithZ(0);
-        if (Vector2.Distance(at, destination) < Reached)
+        if (Vector2.Distance(at, Destination) < Reached)
             Node.Destroy();
     }
 
     private void Enter(Contact contact)
     {
-        if (collected || contact.Other.Node.Tag != BallTag || contact.Other.Node.Position.Y < Node.Position.Y)
+        if (Collected || contact.Other.Node.Tag != BallTag || contact.Other.Node.Position.Y < Node.Position.Y)
             return;
-        collected = true;
+        Collected = true;
         game.SavedStars++;
-        soundManager.PlaySfx(sound);
+        soundManager.PlaySfx(Sound);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FlickBasketball : IGame
             StoredKey.Exact(StoredValues.ModeNormal),
             StoredKey.Exact(StoredValues.ModeSliding),
             StoredKey.Exact(StoredValues.ModeDual),
-            StoredKey.Exact(StoredValues.ChoosenBall),
+            StoredKey.Exact(StoredValues.ChosenBall),
             .. Enumerable.Range(0, ShopItems.Prices.Count).Select(id => StoredKey.Exact(ShopItemManager.UnlockKey(id))),
         ];
 

@@ -102,9 +102,9 @@ internal sealed class FlickBasketballPanels
         var root = Ui.Group(gui, clockHolder, holder).Named("MenuManager");
         GamePanels.Canvas(root);
         menu = root.Add(
-            new MenuManager(startMenu, gui, _shop.Node, modes.Node, starPicture.Node) { soundManager = sound }
+            new MenuManager(startMenu, gui, _shop.Node, modes.Node, starPicture.Node) { SoundManager = sound }
         );
-        (startMenu.game, startMenu.menuManager, startMenu.soundManager) = (game, menu, sound);
+        (startMenu.Game, startMenu.MenuManager, startMenu.SoundManager) = (game, menu, sound);
         root.Add(new TimeDisplay(baskets, clockPoint, clock.Node, clock));
         (StartMenu, Menu) = (startMenu, menu);
     }
@@ -144,10 +144,10 @@ internal sealed class FlickBasketballPanels
                 new ShopItem(_items, _game, shooter, picture, tag.Node, _shop.Node)
                 {
                     ID = id,
-                    price = price,
-                    isFree = price == 0,
-                    soundUnlock = FlickBasketballArt.Unlock,
-                    soundManager = _sound,
+                    Price = price,
+                    IsFree = price == 0,
+                    SoundUnlock = FlickBasketballArt.Unlock,
+                    SoundManager = _sound,
                 }
             );
             _shelf.Node.Add(entry.Node);

@@ -42,12 +42,12 @@ internal static class FlickBasketballScene
             .Add(
                 new SoundManager
                 {
-                    musicsGame = FlickBasketballArt.Music,
-                    soundClick = FlickBasketballArt.Click,
-                    soundGameover = FlickBasketballArt.GameOver,
+                    MusicsGame = FlickBasketballArt.Music,
+                    SoundClick = FlickBasketballArt.Click,
+                    SoundGameOver = FlickBasketballArt.GameOver,
                 }
             );
-        var game = scene.Add("GameManager").Add(new GameManager { soundManager = sound });
+        var game = scene.Add("GameManager").Add(new GameManager { SoundManager = sound });
         var items = scene
             .Add("ItemManager")
             .Add(new ShopItemManager([.. FlickBasketballArt.BallNames.Select((_, id) => FlickBasketballArt.Ball(id))]));
@@ -70,14 +70,14 @@ internal static class FlickBasketballScene
                     at => Star(at, game, sound, ui.Menu.StarMenu)
                 )
                 {
-                    force = ShotForce,
+                    Force = ShotForce,
                     SpawnPoint = [new(-SpawnSpread, ShooterY), new(0, ShooterY), new(SpawnSpread, ShooterY)],
-                    fireSound = FlickBasketballArt.Fire,
+                    FireSound = FlickBasketballArt.Fire,
                 }
             );
         ui.Wire(shooter);
-        (game.menuManager, game.basketManager, game.theBall) = (ui.Menu, baskets, shooter);
-        (baskets.soundManager, baskets.menuManager) = (sound, ui.Menu);
+        (game.MenuManager, game.BasketManager, game.TheBall) = (ui.Menu, baskets, shooter);
+        (baskets.SoundManager, baskets.MenuManager) = (sound, ui.Menu);
         game.FloatingText = ui.FloatingText;
         GamePanels.SoundButtons(null);
     }
@@ -104,14 +104,14 @@ internal static class FlickBasketballScene
         var picker = endless.AddChild("Baskets").Add(new BasketList()).Node;
         Hoop(picker, "BasketA", new(0, 2))
             .Add(
-                new StandardBasket(game) { Destination = [new(-2, 2), new(2, 2), new(0, 2.7f)], centerDes = new(0, 2) }
+                new StandardBasket(game) { Destination = [new(-2, 2), new(2, 2), new(0, 2.7f)], CenterDes = new(0, 2) }
             );
         Hoop(picker, "BasketB", new(0, 1.8f))
             .Add(
                 new StandardBasket(game)
                 {
                     Destination = [new(-1.8f, 1.6f), new(1.8f, 2.4f), new(0, 1.5f)],
-                    centerDes = new(0, 1.8f),
+                    CenterDes = new(0, 1.8f),
                 }
             );
         var gliding = Hoop(picker, "BasketWaypoints", new(0, 2));
@@ -120,11 +120,11 @@ internal static class FlickBasketballScene
         gliding.Add(
             new GlidingBasket(game)
             {
-                localWaypoints = [Vector3.Zero, new(2, 0.4f, 0), new(-2, 0.4f, 0)],
-                speed = 1.2f,
-                cyclic = true,
-                waitTime = 0.6f,
-                easeAmount = 1.5f,
+                LocalWaypoints = [Vector3.Zero, new(2, 0.4f, 0), new(-2, 0.4f, 0)],
+                Speed = 1.2f,
+                Cyclic = true,
+                WaitTime = 0.6f,
+                EaseAmount = 1.5f,
             }
         );
         var slideFrom = sliding.AddChild("SlideStart").At(2.1f, 2);
@@ -135,7 +135,7 @@ internal static class FlickBasketballScene
                 new TimeChallengeBasket(game)
                 {
                     Destination = [new(-2, 2), new(2, 2), new(0, 2.6f)],
-                    centerDes = new(0, 2),
+                    CenterDes = new(0, 2),
                 }
             );
         var clockPoint = challenge.AddChild("ClockPoint").At(0, 3.95f);
@@ -160,9 +160,9 @@ internal static class FlickBasketballScene
         ball.Add(
             new Basketball(game, sound, picture)
             {
-                scaleTo = new(0.9f, 0.9f, 1),
-                bounceSound = FlickBasketballArt.Bounces,
-                perfectSound = FlickBasketballArt.Perfect,
+                ScaleTo = new(0.9f, 0.9f, 1),
+                BounceSound = FlickBasketballArt.Bounces,
+                PerfectSound = FlickBasketballArt.Perfect,
             }
         );
         return ball;
@@ -173,7 +173,7 @@ internal static class FlickBasketballScene
         var star = new Node("Star").At(at);
         star.Add(new SpriteRenderer(FlickBasketballArt.Star, StarOrder));
         star.Add(new CircleCollider2D(StarRadius) { IsTrigger = true });
-        star.Add(new BonusStar(game, sound, starMenu) { sound = FlickBasketballArt.StarCollected });
+        star.Add(new BonusStar(game, sound, starMenu) { Sound = FlickBasketballArt.StarCollected });
         return star;
     }
 

@@ -5,7 +5,7 @@ public sealed class FloatingText(Label floatingText) : Component
 {
     private const float Rise = 90;
 
-    public float timeToLive { get; init; } = 1;
+    public float TimeToLive { get; init; } = 1;
 
     public void SetText(string text, Color color)
     {
@@ -15,7 +15,7 @@ public sealed class FloatingText(Label floatingText) : Component
 
     protected override void OnStart()
     {
-        Node.TweenY(Node.LocalPosition.Y + Rise, timeToLive).Eased(Ease.OutQuad);
-        After(timeToLive, Node.Destroy);
+        Node.TweenY(Node.LocalPosition.Y + Rise, TimeToLive).Eased(Ease.OutQuad);
+        After(TimeToLive, Node.Destroy);
     }
 }

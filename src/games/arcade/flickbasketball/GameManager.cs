@@ -7,13 +7,13 @@ public sealed class GameManager : Component
     private const float GameOverVolume = 0.5f;
 
     public GameState State { get; private set; } = GameState.Menu;
-    public int starsDefault { get; init; } = 100;
-    public MenuManager menuManager { get; set; } = null!;
-    public SoundManager soundManager { get; set; } = null!;
-    public BasketManager basketManager { get; set; } = null!;
-    public Shooter theBall { get; set; } = null!;
+    public int StarsDefault { get; init; } = 100;
+    public MenuManager MenuManager { get; set; } = null!;
+    public SoundManager SoundManager { get; set; } = null!;
+    public BasketManager BasketManager { get; set; } = null!;
+    public Shooter TheBall { get; set; } = null!;
     public Func<Node> FloatingText { get; set; } = null!;
-    public StandardBasket? _Basket { get; private set; }
+    public StandardBasket? Basket { get; private set; }
     public int Point { get; set; }
 
     public int SavedStars
@@ -25,8 +25,8 @@ public sealed class GameManager : Component
     /// <summary>The best score of the mode being played.</summary>
     public int SavedPoints
     {
-        get => Prefs.GetInt(BestKey(basketManager.Mode));
-        set => Prefs.SetInt(BestKey(basketManager.Mode), value);
+        get => Prefs.GetInt(BestKey(BasketManager.Mode));
+        set => Prefs.SetInt(BestKey(BasketManager.Mode), value);
     }
 
     public static string BestKey(PlayMode mode) =>
@@ -44,8 +44,8 @@ public sealed class GameManager : Component
     {
         if (Point > SavedPoints)
             SavedPoints = Point;
-        menuManager.GameOver();
-        soundManager.PlaySfx(soundManager.soundGameover, GameOverVolume);
+        MenuManager.GameOver();
+        SoundManager.PlaySfx(SoundManager.SoundGameOver, GameOverVolume);
         Run(ResetCo(ResetDelay));
     }
 
@@ -53,27 +53,27 @@ public sealed class GameManager : Component
     {
         yield return Wait.Seconds(time);
         Point = 0;
-        theBall.Reset();
-        _Basket?.Reset();
-        basketManager.TimeChallengeBasket?.Reset();
-        StoredValues.combo = 1;
+        TheBall.Reset();
+        Basket?.Reset();
+        BasketManager.TimeChallengeBasket?.Reset();
+        StoredValues.Combo = 1;
     }
 
     /// <summary>A short-lived label at the screen point of a place in the world.</summary>
     public void ShowFloatingText(string text, Vector2 position, Color color)
     {
         var node = Node.Build(FloatingText);
-        menuManager.Node.Add(node);
+        MenuManager.Node.Add(node);
         var screen = Camera.Main.WorldToScreen(position.WithZ(0)).XY;
-        node.LocalPosition = menuManager.Node.ScreenToLocal(screen).WithZ(0);
+        node.LocalPosition = MenuManager.Node.ScreenToLocal(screen).WithZ(0);
         node.Get<FloatingText>()!.SetText(text, color);
     }
 
     protected override void OnCreate()
     {
         if (!Prefs.Has(StoredValues.Stars))
-            Prefs.SetInt(StoredValues.Stars, starsDefault);
+            Prefs.SetInt(StoredValues.Stars, StarsDefault);
     }
 
-    protected override void OnStart() => _Basket = Scenes.FindAll<StandardBasket>().FirstOrDefault();
+    protected override void OnStart() => Basket = Scenes.FindAll<StandardBasket>().FirstOrDefault();
 }

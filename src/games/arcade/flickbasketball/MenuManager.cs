@@ -1,29 +1,29 @@
 namespace Lumora.Games.Arcade.FlickBasketball;
 
 /// <summary>Opens and closes the game's panels: start menu, display, ball shop and mode choice.</summary>
-public sealed class MenuManager(StartMenu Startmenu, Node GUI, Node Shop, Node PlayMode, Node star_menu) : Component
+public sealed class MenuManager(StartMenu startMenu, Node display, Node shop, Node playMode, Node starMenu) : Component
 {
-    public SoundManager soundManager { get; set; } = null!;
-    public StartMenu StartMenu => Startmenu;
-    public Node StarMenu => star_menu;
-    public Node ShopPanel => Shop;
-    public Node PlayModePanel => PlayMode;
+    public SoundManager SoundManager { get; set; } = null!;
+    public StartMenu StartMenu => startMenu;
+    public Node StarMenu => starMenu;
+    public Node ShopPanel => shop;
+    public Node PlayModePanel => playMode;
 
-    public void StartGame() => GUI.Active = true;
+    public void StartGame() => display.Active = true;
 
-    public void GameOver() => Startmenu.ShowMenu();
+    public void GameOver() => startMenu.ShowMenu();
 
     /// <summary>Plays again from the start menu.</summary>
     public void RestartGame()
     {
-        soundManager.PlaySfx(soundManager.soundClick);
+        SoundManager.PlaySfx(SoundManager.SoundClick);
         UtilityTool.ScenesUtility.LoadLocalSceneAsync();
     }
 
     /// <summary>Back to this game's start menu: the menu it would once have left for is no part of the app.</summary>
     public void HomeScene()
     {
-        soundManager.PlaySfx(soundManager.soundClick);
+        SoundManager.PlaySfx(SoundManager.SoundClick);
         Time.Scale = 1;
         GameStatic.IsGameMain = true;
         UtilityTool.ScenesUtility.LoadLocalSceneAsync();
@@ -31,26 +31,26 @@ public sealed class MenuManager(StartMenu Startmenu, Node GUI, Node Shop, Node P
 
     public void OpenShop()
     {
-        Shop.Active = true;
-        soundManager.PlaySfx(soundManager.soundClick);
+        shop.Active = true;
+        SoundManager.PlaySfx(SoundManager.SoundClick);
     }
 
     public void OpenPlayMode()
     {
-        PlayMode.Active = true;
-        soundManager.PlaySfx(soundManager.soundClick);
+        playMode.Active = true;
+        SoundManager.PlaySfx(SoundManager.SoundClick);
     }
 
-    public void ClosePlayMode() => PlayMode.Active = false;
+    public void ClosePlayMode() => playMode.Active = false;
 
     /// <summary>The score panel's best follows the mode chosen after a game.</summary>
-    public void RefreshBest() => Startmenu.RefreshBest();
+    public void RefreshBest() => startMenu.RefreshBest();
 
     protected override void OnCreate()
     {
-        Startmenu.Card.Active = true;
-        GUI.Active = true;
-        Shop.Active = false;
-        PlayMode.Active = false;
+        startMenu.Card.Active = true;
+        display.Active = true;
+        shop.Active = false;
+        playMode.Active = false;
     }
 }

@@ -24,25 +24,25 @@ public sealed class Shooter(
     private static readonly Vector2 RightMost = new(0.17364818f, 0.9848077f);
 
     /// <summary>The push of the shot's one physics step.</summary>
-    public float force { get; init; } = 10;
+    public float Force { get; init; } = 10;
     public float DragDistanceMultiplier { get; init; } = 1.5f;
-    public float allowFireDistance { get; init; } = 2;
+    public float AllowFireDistance { get; init; } = 2;
     public IReadOnlyList<Vector2> SpawnPoint { get; init; } = [];
     public Sprite? BallSprite { get; set; }
 
     /// <summary>The chance in percent of a star with each shot.</summary>
-    public float percentShowStar { get; init; } = 20;
-    public Node? _Star { get; private set; }
-    public Vector2 pos2 { get; private set; }
-    public bool isDragging { get; private set; }
-    public float distance { get; private set; }
-    public Body2D? rigBall { get; private set; }
-    public AudioClip? fireSound { get; init; }
-    public float fireSoundVolume { get; init; } = 0.5f;
-    public Vector2 direction { get; private set; }
+    public float PercentShowStar { get; init; } = 20;
+    public Node? Star { get; private set; }
+    public Vector2 Pos2 { get; private set; }
+    public bool IsDragging { get; private set; }
+    public float Distance { get; private set; }
+    public Body2D? RigBall { get; private set; }
+    public AudioClip? FireSound { get; init; }
+    public float FireSoundVolume { get; init; } = 0.5f;
+    public Vector2 Direction { get; private set; }
     public Basketball? Ball { get; private set; }
-    public StandardBasket? _Basket { get; private set; }
-    public float a { get; private set; }
+    public StandardBasket? Basket { get; private set; }
+    public float A { get; private set; }
 
     /// <summary>A new ball at a point after a delay; the first comes at once at the shooter's place.</summary>
     public IEnumerable<Wait> SpawnBallCo(float delay, Vector2 spawnPoint)
@@ -52,7 +52,7 @@ public sealed class Shooter(
         Ball = node.Get<Basketball>()!;
         if (BallSprite is not null)
             Ball.ChangeSprite(BallSprite);
-        rigBall = node.Get<Body2D>();
+        RigBall = node.Get<Body2D>();
     }
 
     public void ChangeBallSprite() => Ball?.ChangeSprite(BallSprite);
@@ -60,8 +60,8 @@ public sealed class Shooter(
     /// <summary>After a game over the waiting ball goes back to the shooter's place.</summary>
     public void Reset()
     {
-        if (rigBall is not null && Ball is not null)
-            rigBall.Position = Node.Position2D;
+        if (RigBall is not null && Ball is not null)
+            RigBall.Position = Node.Position2D;
     }
 
     public void Fire()
@@ -70,19 +70,19 @@ public sealed class Shooter(
         if (baskets.Mode == PlayMode.TimeChallenge)
             baskets.TimeChallengeBasket?.StartRun();
         var ball = Ball!;
-        var offset = pos2 - ball.Node.Position2D;
-        direction = offset.Length() > ShortestSwipe ? Vector2.Normalize(offset) : Vector2.Zero;
-        a = MathF.Atan2(direction.Y, direction.X) * Maths.ToDegrees;
-        if (a > LeftLimit)
-            direction = LeftMost;
-        else if (a < RightLimit)
-            direction = RightMost;
-        sound.PlaySfx(fireSound, fireSoundVolume);
-        rigBall!.Kind = BodyKind.Dynamic;
-        rigBall.AddForce(force * direction);
+        var offset = Pos2 - ball.Node.Position2D;
+        Direction = offset.Length() > ShortestSwipe ? Vector2.Normalize(offset) : Vector2.Zero;
+        A = MathF.Atan2(Direction.Y, Direction.X) * Maths.ToDegrees;
+        if (A > LeftLimit)
+            Direction = LeftMost;
+        else if (A < RightLimit)
+            Direction = RightMost;
+        sound.PlaySfx(FireSound, FireSoundVolume);
+        RigBall!.Kind = BodyKind.Dynamic;
+        RigBall.AddForce(Force * Direction);
         ball.Fire();
-        rigBall.AddTorque(direction.X > 0 ? -Torque : Torque);
-        (Ball, rigBall) = (null, null);
+        RigBall.AddTorque(Direction.X > 0 ? -Torque : Torque);
+        (Ball, RigBall) = (null, null);
         var next = SpawnPoint.Count == 0 ? Node.Position2D : SpawnPoint[Rng.Range(0, SpawnPoint.Count)];
         Run(SpawnBallCo(SpawnDelay, next));
         SpawnTheStar();
@@ -91,45 +91,45 @@ public sealed class Shooter(
     /// <summary>One star at a time, one shot in five, at the basket found at the start.</summary>
     public void SpawnTheStar()
     {
-        if (_Star is { IsAlive: true } || _Basket is null)
+        if (Star is { IsAlive: true } || Basket is null)
             return;
-        if (percentShowStar <= Rng.Range(0, 100))
+        if (PercentShowStar <= Rng.Range(0, 100))
             return;
-        var at = _Basket.Node.Position2D;
+        var at = Basket.Node.Position2D;
         if (baskets.Mode == PlayMode.Sliding)
             at.X += Rng.Range(-2, 2);
-        _Star = Node.Build(() => star(at));
+        Star = Node.Build(() => star(at));
     }
 
     protected override void OnStart()
     {
         Run(SpawnBallCo(0, Node.Position2D));
-        _Basket = Scenes.FindAll<StandardBasket>().FirstOrDefault();
-        BallSprite = items.GetItemImage(Prefs.GetInt(StoredValues.ChoosenBall));
+        Basket = Scenes.FindAll<StandardBasket>().FirstOrDefault();
+        BallSprite = items.GetItemImage(Prefs.GetInt(StoredValues.ChosenBall));
     }
 
     protected override void OnUpdate()
     {
-        if (Ball is null || !Ball.touchTheBall || game.State != GameState.Playing)
+        if (Ball is null || !Ball.TouchTheBall || game.State != GameState.Playing)
             return;
         if (Input.ButtonDown("Fire1"))
-            isDragging = true;
-        if (Input.ButtonUp("Fire1") && isDragging)
+            IsDragging = true;
+        if (Input.ButtonUp("Fire1") && IsDragging)
         {
-            isDragging = false;
-            if (distance > allowFireDistance)
+            IsDragging = false;
+            if (Distance > AllowFireDistance)
             {
                 Fire();
                 return;
             }
         }
-        if (!isDragging)
+        if (!IsDragging)
             return;
-        pos2 = camera.ScreenToWorld(Input.PointerPosition);
-        distance = Vector2.Distance(Ball.Node.Position2D, pos2) * DragDistanceMultiplier;
-        if (distance > allowFireDistance)
+        Pos2 = camera.ScreenToWorld(Input.PointerPosition);
+        Distance = Vector2.Distance(Ball.Node.Position2D, Pos2) * DragDistanceMultiplier;
+        if (Distance > AllowFireDistance)
         {
-            isDragging = false;
+            IsDragging = false;
             Fire();
         }
     }

@@ -10,43 +10,43 @@ public sealed class ShopItem(
     Node shop
 ) : Component
 {
-    public bool isFree { get; init; }
+    public bool IsFree { get; init; }
     public int ID { get; init; }
-    public int price { get; init; }
+    public int Price { get; init; }
     public Image ItemImage => itemImage;
-    public bool isUnlock { get; private set; }
-    public AudioClip? soundUnlock { get; init; }
-    public SoundManager soundManager { get; init; } = null!;
+    public bool IsUnlock { get; private set; }
+    public AudioClip? SoundUnlock { get; init; }
+    public SoundManager SoundManager { get; init; } = null!;
 
     public void Click()
     {
-        if (!isUnlock)
+        if (!IsUnlock)
         {
             CheckCoinsToUnlock();
             return;
         }
         shooter.BallSprite = items.GetItemImage(ID);
         shooter.ChangeBallSprite();
-        Prefs.SetInt(StoredValues.ChoosenBall, ID);
+        Prefs.SetInt(StoredValues.ChosenBall, ID);
         shop.Active = false;
     }
 
     public void CheckUnlock()
     {
-        isUnlock = isFree || items.isUnlocked(ID);
-        if (isUnlock && items.GetItemImage(ID) is { } picture)
+        IsUnlock = IsFree || items.IsUnlocked(ID);
+        if (IsUnlock && items.GetItemImage(ID) is { } picture)
             itemImage.Sprite = picture;
-        priceTag.Active = !isUnlock;
+        priceTag.Active = !IsUnlock;
     }
 
     public void CheckCoinsToUnlock()
     {
-        if (game.SavedStars < price)
+        if (game.SavedStars < Price)
             return;
-        game.SavedStars -= price;
+        game.SavedStars -= Price;
         items.Unlock(ID);
         CheckUnlock();
-        soundManager.PlaySfx(soundUnlock);
+        SoundManager.PlaySfx(SoundUnlock);
     }
 
     protected override void OnStart() => CheckUnlock();

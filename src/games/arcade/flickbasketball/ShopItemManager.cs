@@ -8,7 +8,7 @@ public sealed class ShopItemManager(IReadOnlyList<Sprite> itemImages) : Componen
     /// <summary>An item's flag is stored under its number in decimal.</summary>
     public static string UnlockKey(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public bool isUnlocked(int id) => Prefs.GetInt(UnlockKey(id)) != 0;
+    public bool IsUnlocked(int id) => Prefs.GetInt(UnlockKey(id)) != 0;
 
     public void Unlock(int id) => Prefs.SetInt(UnlockKey(id), 1);
 

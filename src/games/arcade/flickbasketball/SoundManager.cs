@@ -5,25 +5,25 @@ public sealed class SoundManager : Component
 {
     private const float MusicVolume = 0.5f;
 
-    public AudioClip? musicsGame { get; init; }
-    public float musicsGameVolume { get; init; } = 0.5f;
-    public AudioClip? soundClick { get; init; }
-    public AudioClip? soundGameover { get; init; }
-    public SoundSource musicAudio { get; private set; } = null!;
-    public SoundSource soundFx { get; private set; } = null!;
+    public AudioClip? MusicsGame { get; init; }
+    public float MusicsGameVolume { get; init; } = 0.5f;
+    public AudioClip? SoundClick { get; init; }
+    public AudioClip? SoundGameOver { get; init; }
+    public SoundSource MusicAudio { get; private set; } = null!;
+    public SoundSource SoundFx { get; private set; } = null!;
 
     /// <summary>The effects source's volume.</summary>
     public float SoundVolume
     {
-        get => soundFx.Volume;
-        set => soundFx.Volume = value;
+        get => SoundFx.Volume;
+        set => SoundFx.Volume = value;
     }
 
-    public void PlayMusic(AudioClip? clip, float volume) => PlaySound(clip, musicAudio, volume);
+    public void PlayMusic(AudioClip? clip, float volume) => PlaySound(clip, MusicAudio, volume);
 
-    public void PlaySfx(AudioClip? clip) => PlaySound(clip, soundFx);
+    public void PlaySfx(AudioClip? clip) => PlaySound(clip, SoundFx);
 
-    public void PlaySfx(AudioClip? clip, float volume) => PlaySound(clip, soundFx, volume);
+    public void PlaySfx(AudioClip? clip, float volume) => PlaySound(clip, SoundFx, volume);
 
     public void PlaySound(AudioClip? clip, SoundSource audioOut) => PlaySound(clip, audioOut, 1);
 
@@ -32,17 +32,17 @@ public sealed class SoundManager : Component
     {
         if (clip is null)
             return;
-        if (audioOut == musicAudio)
-            musicAudio.Play(clip);
+        if (audioOut == MusicAudio)
+            MusicAudio.Play(clip);
         else
             audioOut.PlayOnce(clip, volume);
     }
 
     protected override void OnCreate()
     {
-        musicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolume });
-        soundFx = Node.Add(new SoundSource());
+        MusicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolume });
+        SoundFx = Node.Add(new SoundSource());
     }
 
-    protected override void OnStart() => PlayMusic(musicsGame, musicsGameVolume);
+    protected override void OnStart() => PlayMusic(MusicsGame, MusicsGameVolume);
 }

@@ -4,37 +4,37 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 public sealed class StandardBasket(GameManager game) : Component
 {
     public IReadOnlyList<Vector2> Destination { get; init; } = [];
-    public Vector2 centerDes { get; init; }
-    public int currentDestination { get; private set; }
-    public Vector2 target => Destination[currentDestination];
-    public int pointToMove { get; init; } = 10;
-    public int pointToMove2 { get; init; } = 20;
-    public float speed { get; init; } = 1;
-    public int limitDes { get; private set; } = 2;
-    public bool allowMoving { get; private set; }
+    public Vector2 CenterDes { get; init; }
+    public int CurrentDestination { get; private set; }
+    public Vector2 Target => Destination[CurrentDestination];
+    public int PointToMove { get; init; } = 10;
+    public int PointToMove2 { get; init; } = 20;
+    public float Speed { get; init; } = 1;
+    public int LimitDes { get; private set; } = 2;
+    public bool AllowMoving { get; private set; }
 
     public void Reset()
     {
-        currentDestination = 0;
-        allowMoving = false;
+        CurrentDestination = 0;
+        AllowMoving = false;
     }
 
-    protected override void OnStart() => currentDestination = 0;
+    protected override void OnStart() => CurrentDestination = 0;
 
     protected override void OnUpdate()
     {
-        currentDestination = BasketTravel.Step(
+        CurrentDestination = BasketTravel.Step(
             Node,
             Destination,
-            centerDes,
-            currentDestination,
-            limitDes,
-            speed,
-            allowMoving
+            CenterDes,
+            CurrentDestination,
+            LimitDes,
+            Speed,
+            AllowMoving
         );
-        if (game.Point >= pointToMove)
-            allowMoving = true;
-        if (game.Point >= pointToMove2)
-            limitDes = 3;
+        if (game.Point >= PointToMove)
+            AllowMoving = true;
+        if (game.Point >= PointToMove2)
+            LimitDes = 3;
     }
 }

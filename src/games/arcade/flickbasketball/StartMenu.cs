@@ -18,9 +18,9 @@ public sealed class StartMenu(
     private const float ShowSeconds = 0.35f;
     private const float HideSeconds = 0.25f;
 
-    public GameManager game { get; set; } = null!;
-    public MenuManager menuManager { get; set; } = null!;
-    public SoundManager soundManager { get; set; } = null!;
+    public GameManager Game { get; set; } = null!;
+    public MenuManager MenuManager { get; set; } = null!;
+    public SoundManager SoundManager { get; set; } = null!;
     public Node Card => card;
 
     /// <summary>What shows the score during play: the label, or the card it sits on.</summary>
@@ -39,10 +39,10 @@ public sealed class StartMenu(
     public void Play()
     {
         PlayBut.Active = false;
-        game.StartGame();
-        menuManager.StartGame();
+        Game.StartGame();
+        MenuManager.StartGame();
         HideMenu();
-        soundManager.PlaySfx(soundManager.soundClick);
+        SoundManager.PlaySfx(SoundManager.SoundClick);
     }
 
     public void ShowMenu()
@@ -51,14 +51,14 @@ public sealed class StartMenu(
         anim.Set(HideParameter, false);
         ScoreShown.Active = false;
         ScorePanel.Active = true;
-        score2.Text = $"{game.Point}";
-        best.Text = $"{BestCaption}{game.SavedPoints}";
+        score2.Text = $"{Game.Point}";
+        best.Text = $"{BestCaption}{Game.SavedPoints}";
     }
 
     public void RefreshBest()
     {
         if (ScorePanel.Active)
-            best.Text = $"{BestCaption}{game.SavedPoints}";
+            best.Text = $"{BestCaption}{Game.SavedPoints}";
     }
 
     public void HideMenu()
@@ -80,5 +80,5 @@ public sealed class StartMenu(
         best.Text = "";
     }
 
-    protected override void OnUpdate() => score1.Text = $"{game.Point}";
+    protected override void OnUpdate() => score1.Text = $"{Game.Point}";
 }

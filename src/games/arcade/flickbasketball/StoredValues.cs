@@ -7,10 +7,10 @@ public static class StoredValues
     public const string ModeNormal = "BKBModeNormal";
     public const string ModeSliding = "BKBModeSliding";
     public const string ModeDual = "BKBModeDual";
-    public const string ChoosenBall = "BKBChoosenBall";
+    public const string ChosenBall = "BKBChoosenBall";
 
     /// <summary>The perfect-shot multiplier; it outlasts a visit of the scene, as a class-wide value would.</summary>
-    public static int combo
+    public static int Combo
     {
         get => Runtime.Current.Get<ComboHolder>().Value;
         set => Runtime.Current.Get<ComboHolder>().Value = value;

@@ -9,63 +9,63 @@ public sealed class TimeChallengeBasket(GameManager game) : Component
     public const string TooFewDestinations = "You must place 3 destination points to Destination";
 
     public IReadOnlyList<Vector2> Destination { get; init; } = [];
-    public Vector2 centerDes { get; init; }
-    public int currentDestination { get; private set; }
-    public Vector2 target => Destination[currentDestination];
-    public float timer { get; init; } = 20;
-    public float timerToMove { get; init; } = 12;
-    public float speed { get; init; } = 1;
-    public int limitDes { get; init; } = 3;
-    public bool allowMoving { get; private set; }
-    public float timeStart { get; private set; }
-    public float timeLeft { get; private set; }
-    public float _timer { get; private set; }
-    public bool isRunning { get; private set; }
+    public Vector2 CenterDes { get; init; }
+    public int CurrentDestination { get; private set; }
+    public Vector2 Target => Destination[CurrentDestination];
+    public float Timer { get; init; } = 20;
+    public float TimerToMove { get; init; } = 12;
+    public float Speed { get; init; } = 1;
+    public int LimitDes { get; init; } = 3;
+    public bool AllowMoving { get; private set; }
+    public float TimeStart { get; private set; }
+    public float TimeLeft { get; private set; }
+    public float SecondsGiven { get; private set; }
+    public bool IsClockRunning { get; private set; }
 
     public void StartRun()
     {
-        if (isRunning)
+        if (IsClockRunning)
             return;
-        isRunning = true;
-        timeStart = Time.UnscaledElapsed;
+        IsClockRunning = true;
+        TimeStart = Time.UnscaledElapsed;
     }
 
     public void Reset()
     {
-        currentDestination = 0;
-        allowMoving = false;
-        isRunning = false;
-        _timer = timer;
+        CurrentDestination = 0;
+        AllowMoving = false;
+        IsClockRunning = false;
+        SecondsGiven = Timer;
     }
 
     protected override void OnStart()
     {
         if (Destination.Count < 3)
             Log.Info(TooFewDestinations);
-        currentDestination = 0;
-        _timer = timer;
+        CurrentDestination = 0;
+        SecondsGiven = Timer;
     }
 
     protected override void OnUpdate()
     {
-        if (!isRunning)
+        if (!IsClockRunning)
         {
-            BasketTravel.Step(Node, Destination, centerDes, currentDestination, limitDes, speed, moving: false);
+            BasketTravel.Step(Node, Destination, CenterDes, CurrentDestination, LimitDes, Speed, moving: false);
             return;
         }
-        currentDestination = BasketTravel.Step(
+        CurrentDestination = BasketTravel.Step(
             Node,
             Destination,
-            centerDes,
-            currentDestination,
-            limitDes,
-            speed,
-            allowMoving
+            CenterDes,
+            CurrentDestination,
+            LimitDes,
+            Speed,
+            AllowMoving
         );
-        timeLeft = _timer - (Time.UnscaledElapsed - timeStart);
-        if (timeLeft <= timerToMove)
-            allowMoving = true;
-        if (timeLeft <= 0)
+        TimeLeft = SecondsGiven - (Time.UnscaledElapsed - TimeStart);
+        if (TimeLeft <= TimerToMove)
+            AllowMoving = true;
+        if (TimeLeft <= 0)
         {
             game.GameOver();
             Reset();

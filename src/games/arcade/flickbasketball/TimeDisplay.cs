@@ -3,9 +3,9 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 /// <summary>The challenge clock over the basket, in seconds and hundredths, shown only in the time challenge.</summary>
 public sealed class TimeDisplay(BasketManager baskets, Node displayPos, Node display, Label time) : Component
 {
-    public float second { get; private set; }
-    public float ss { get; private set; }
-    public string timer { get; private set; } = "";
+    public float Second { get; private set; }
+    public float Ss { get; private set; }
+    public string Timer { get; private set; } = "";
 
     /// <summary>Whole seconds and hundredths, each cut down rather than rounded, so that 19.999 never reads 19,100.</summary>
     public static string Format(float seconds)
@@ -23,10 +23,10 @@ public sealed class TimeDisplay(BasketManager baskets, Node displayPos, Node dis
             return;
         var screen = Camera.Main.WorldToScreen(displayPos.Position).XY;
         display.LocalPosition = display.Parent!.ScreenToLocal(screen).WithZ(0);
-        var t = challenge!.isRunning ? challenge.timeLeft : challenge.timer;
-        second = MathF.Truncate(t);
-        ss = MathF.Truncate((t - second) * 100);
-        timer = Format(t);
-        time.Text = timer;
+        var t = challenge!.IsClockRunning ? challenge.TimeLeft : challenge.Timer;
+        Second = MathF.Truncate(t);
+        Ss = MathF.Truncate((t - Second) * 100);
+        Timer = Format(t);
+        time.Text = Timer;
     }
 }

@@ -5,15 +5,15 @@ public sealed class Bug(FrogTongueGame manager, Image picture) : CrossingItem
 {
     private bool _isTinted;
 
-    public Vector2 canvasSize { get; set; }
+    public Vector2 CanvasSize { get; set; }
     public bool IsCaught { get; private set; }
     public Color Tint => picture.Color;
 
-    private Routine? checkCoro { get; set; }
+    private Routine? checkRoutine { get; set; }
 
     public void Init(float moveTime, Sprite skin)
     {
-        (SpawnPos, TargetPos) = manager.GetRamdomEdgePosition();
+        (SpawnPos, TargetPos) = manager.GetRandomEdgePosition();
         Node.LocalPosition2D = SpawnPos;
         MoveTime = moveTime;
         picture.Sprite = skin;
@@ -32,7 +32,7 @@ public sealed class Bug(FrogTongueGame manager, Image picture) : CrossingItem
         // Riding on the tip it is no longer something the tip can touch.
         Node.Get<Collider2D>()!.Enabled = false;
         Node.Under(tip).At(Vector2.Zero);
-        checkCoro = Run(WaitForShotEnd());
+        checkRoutine = Run(WaitForShotEnd());
     }
 
     protected override void OnEnable()
@@ -45,7 +45,7 @@ public sealed class Bug(FrogTongueGame manager, Image picture) : CrossingItem
 
     private IEnumerable<Wait> WaitForShotEnd()
     {
-        yield return Wait.Until(() => !manager.Player.isFire);
+        yield return Wait.Until(() => !manager.Player.IsFire);
         Node.Destroy();
         manager.AddScore();
     }

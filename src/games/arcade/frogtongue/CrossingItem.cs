@@ -7,15 +7,15 @@ public abstract class CrossingItem : Component
     public Vector2 SpawnPos { get; protected set; }
     public UiRect ItemRectTransform { get; private set; } = null!;
     public float MoveTime { get; protected set; }
-    public bool IsMoving => moveCoro?.IsRunning == true;
+    public bool IsMoving => MoveRoutine?.IsRunning == true;
 
-    protected Routine? moveCoro { get; set; }
+    protected Routine? MoveRoutine { get; set; }
 
-    public void StopMove() => moveCoro?.Stop();
+    public void StopMove() => MoveRoutine?.Stop();
 
     protected override void OnCreate() => ItemRectTransform = Node.Rect;
 
-    protected void StartMove() => moveCoro = Run(Move());
+    protected void StartMove() => MoveRoutine = Run(Move());
 
     private IEnumerable<Wait> Move()
     {

@@ -9,8 +9,8 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
     public float RotateSpeed { get; set; }
     public float TongueSpeed { get; set; }
     public bool IsPlaying { get; set; }
-    public bool isBack { get; set; }
-    public bool isFire { get; private set; }
+    public bool IsBack { get; set; }
+    public bool IsFire { get; private set; }
     public float TongueShort => tongueShort;
     public float TongueLong => tongueLong;
     public PushButton ClickBtn => clickBtn;
@@ -20,13 +20,13 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
     public Vector2 Facing => Vector2.FromAngle(Node.Angle + 90);
 
     /// <summary>The tip's first contact of a shot ends the way out.</summary>
-    public void StartBack() => isBack = true;
+    public void StartBack() => IsBack = true;
 
     public void BtnClick()
     {
-        if (!IsPlaying || isFire)
+        if (!IsPlaying || IsFire)
             return;
-        isFire = true;
+        IsFire = true;
         clickBtn.Interactable = false;
         Audio.Play(FrogTongueArt.ShotClip);
     }
@@ -34,7 +34,7 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
     protected override void OnStart()
     {
         IsPlaying = true;
-        isBack = isFire = false;
+        IsBack = IsFire = false;
         tongue.Height = tongueShort;
         clickBtn.Clicked += BtnClick;
     }
@@ -44,27 +44,27 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
         if (!IsPlaying)
             return;
         var step = TongueSpeed * Time.DeltaTime;
-        if (!isFire)
+        if (!IsFire)
         {
             Node.Angle += RotateSpeed * Time.DeltaTime;
             return;
         }
-        if (!isBack)
+        if (!IsBack)
         {
             tongue.Height += step;
             if (tongue.Height >= tongueLong)
             {
                 tongue.Height = tongueLong;
-                isBack = true;
+                IsBack = true;
             }
         }
-        if (!isBack)
+        if (!IsBack)
             return;
         tongue.Height -= step;
         if (tongue.Height > tongueShort)
             return;
         tongue.Height = tongueShort;
-        isBack = isFire = false;
+        IsBack = IsFire = false;
         clickBtn.Interactable = true;
     }
 }

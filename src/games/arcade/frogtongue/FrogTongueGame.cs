@@ -39,8 +39,8 @@ public sealed partial class FrogTongueGame : Component
     private int _perAddScore;
     private int _time;
     private float _timer;
-    private Routine? _bugCoro;
-    private Routine? _obsCoro;
+    private Routine? _bugRoutine;
+    private Routine? _obstacleRoutine;
 
     public FrogTongueGame(
         FrogPlayer player,
@@ -62,7 +62,7 @@ public sealed partial class FrogTongueGame : Component
         _textGameTime = Ui.Stat("时间");
         _leftTopLevelGroup = DifficultyBadge.Group();
         _panelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音", Icons.SoundOff)],
+            [GamePanels.SoundToggle(Audio.Volume == 0, ToggleMusic, "静音", Icons.SoundOff)],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             title: "设置"
@@ -129,7 +129,7 @@ public sealed partial class FrogTongueGame : Component
     }
 
     /// <summary>The toggle is a mute switch: on is silence.</summary>
-    public static void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 0 : 1;
+    public static void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 0 : 1;
 
     /// <summary>An insect brought back on the tongue.</summary>
     public void AddScore()
@@ -151,7 +151,7 @@ public sealed partial class FrogTongueGame : Component
     }
 
     /// <summary>Start and end points across the pond, from one edge to the opposite one.</summary>
-    public (Vector2 Start, Vector2 End) GetRamdomEdgePosition() => EdgePath(CanvasSize, Rng.Source);
+    public (Vector2 Start, Vector2 End) GetRandomEdgePosition() => EdgePath(CanvasSize, Rng.Source);
 
     internal static (Vector2 Start, Vector2 End) EdgePath(Vector2 canvasSize, RandomSource random)
     {
@@ -212,8 +212,8 @@ public sealed partial class FrogTongueGame : Component
 
     protected override void OnDestroy()
     {
-        _bugCoro?.Stop();
-        _obsCoro?.Stop();
+        _bugRoutine?.Stop();
+        _obstacleRoutine?.Stop();
     }
 
     private void GamePlay()
@@ -230,8 +230,8 @@ public sealed partial class FrogTongueGame : Component
         Player.IsPlaying = true;
         Player.RotateSpeed = _playerRotateSpeed;
         Player.TongueSpeed = _playerTongueSpeed;
-        _bugCoro = Run(BugSpawner());
-        _obsCoro = Run(ObstacleSpawner());
+        _bugRoutine = Run(BugSpawner());
+        _obstacleRoutine = Run(ObstacleSpawner());
     }
 
     private IEnumerable<Wait> BugSpawner()
@@ -244,7 +244,7 @@ public sealed partial class FrogTongueGame : Component
             {
                 t = 0;
                 var bug = Node.Build(() => _bugPrefab(this, _bugParent)).Get<Bug>()!;
-                bug.canvasSize = CanvasSize;
+                bug.CanvasSize = CanvasSize;
                 bug.Init(_bugMoveTime, _bugSkin[Rng.Range(0, 10)]);
             }
             yield return Wait.Frame;

@@ -5,7 +5,7 @@ public sealed class Obstacle(FrogTongueGame manager) : CrossingItem
 {
     public void Init(float moveTime)
     {
-        (SpawnPos, TargetPos) = manager.GetRamdomEdgePosition();
+        (SpawnPos, TargetPos) = manager.GetRandomEdgePosition();
         Node.LocalPosition2D = SpawnPos;
         MoveTime = moveTime;
         StartMove();

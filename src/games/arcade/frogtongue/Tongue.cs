@@ -15,7 +15,7 @@ public sealed class Tongue(FrogPlayer playerManager, FrogTongueGame manager, Col
             return;
         if (other.Name.Contains(BugWord, StringComparison.Ordinal))
         {
-            if (!playerManager.isFire)
+            if (!playerManager.IsFire)
                 return;
             playerManager.StartBack();
             if (other.Get<Bug>() is { IsCaught: false } bug)
@@ -26,7 +26,7 @@ public sealed class Tongue(FrogPlayer playerManager, FrogTongueGame manager, Col
         }
         else if (other.Name.Contains(FrameWord, StringComparison.Ordinal))
             playerManager.StartBack();
-        else if (other.Name.Contains(ObstacleWord, StringComparison.Ordinal) && playerManager.isFire)
+        else if (other.Name.Contains(ObstacleWord, StringComparison.Ordinal) && playerManager.IsFire)
         {
             var obstacle = other.Get<Obstacle>();
             obstacle?.StopMove();

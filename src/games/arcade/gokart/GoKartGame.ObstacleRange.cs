@@ -3,9 +3,9 @@ namespace Lumora.Games.Arcade.GoKart;
 public sealed partial class GoKartGame
 {
     /// <summary>One difficulty: the seconds between two items, the normal speed, and the seconds of the race.</summary>
-    /// <param name="difficult">A label.</param>
-    /// <param name="speed">The play speed of the scenery and the lanes, and the kart's travel factor.</param>
-    public sealed record ObstacleRange(string difficult, float min, float max, float speed, int Time);
+    /// <param name="Difficulty">A label.</param>
+    /// <param name="Speed">The play speed of the scenery and the lanes, and the kart's travel factor.</param>
+    public sealed record ObstacleRange(string Difficulty, float Min, float Max, float Speed, int Time);
 
     /// <summary>Easy, normal and hard; a clean race takes about two thirds of the time.</summary>
     public static readonly IReadOnlyList<ObstacleRange> Range =

@@ -74,14 +74,14 @@ public sealed partial class GoKartGame : Component
         (_aniGroup, _textDistance, _countdown) = (aniGroup, textDistance, countdown);
         var isVr = GameFlow.IsVr;
         _panelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic)],
             resume: SetContinueBtnOnClick,
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: true,
             title: "暂停"
         );
-        _panelDiff = GamePanels.Difficulty(DiffSelectBtnOnClick, [.. Range.Select(record => record.difficult)]);
+        _panelDiff = GamePanels.Difficulty(DiffSelectBtnOnClick, [.. Range.Select(record => record.Difficulty)]);
         _panelMain = GamePanels.Start(PlayBtnOnClick);
         _panelGame = (
             isVr
@@ -107,15 +107,14 @@ public sealed partial class GoKartGame : Component
     public Dialog PanelDiff => _panelDiff;
     public ResultPanel PanelOver => _panelOver;
     public bool IsGame { get; private set; }
-    public bool IsWinPanle { get; private set; }
-    public int difficulty { get; private set; }
+    public bool IsWinPanel { get; private set; }
     public int Difficulty => _diff;
-    public float minFreq { get; private set; }
-    public float maxFreq { get; private set; }
+    public float MinFreq { get; private set; }
+    public float MaxFreq { get; private set; }
     public float CurDistance { get; internal set; } = Distance;
-    public int curTime { get; internal set; }
-    public int score { get; private set; }
-    public float curSpeed { get; private set; }
+    public int CurTime { get; internal set; }
+    public int Score { get; private set; }
+    public float CurSpeed { get; private set; }
     public ObstacleRange Record => _record;
     public bool IsSpawning => _spawner?.IsRunning == true;
 
@@ -155,7 +154,7 @@ public sealed partial class GoKartGame : Component
         UtilityTool.ScenesUtility.LoadLocalScene();
     }
 
-    public static void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 1 : 0;
+    public static void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
 
     public void OnBtnClickAudios() => PlayAudios(GoKartArt.AudioClips[ButtonClip]);
 
@@ -169,7 +168,7 @@ public sealed partial class GoKartGame : Component
         _diff = diff;
         var tempDiff = diff == ChosenByPlayer ? 0 : Math.Clamp(diff, 0, Range.Count - 1);
         _record = Range[tempDiff];
-        (minFreq, maxFreq, curTime) = (_record.min, _record.max, _record.Time);
+        (MinFreq, MaxFreq, CurTime) = (_record.Min, _record.Max, _record.Time);
         RefreshLabels();
         _audioSource.Play(GoKartArt.AudioClips[StartClip]);
         _starting = Run(Starting());
@@ -181,7 +180,7 @@ public sealed partial class GoKartGame : Component
             speed = 0;
         foreach (var animator in _aniGroup)
             animator.Speed = speed;
-        curSpeed = speed;
+        CurSpeed = speed;
         _motor.Pitch = MotorPitch + MotorPitchPerSpeed * speed;
     }
 
@@ -189,8 +188,8 @@ public sealed partial class GoKartGame : Component
     {
         _changeSpeed?.Stop();
         PlayAudios(GoKartArt.AudioClips[BoostClip]);
-        score += BoostScore;
-        _textGameScore.Show(score);
+        Score += BoostScore;
+        _textGameScore.Show(Score);
         _textGameScore.Punch();
         _changeSpeed = Run(ChangeSpeed(AccelerateRate));
     }
@@ -206,10 +205,10 @@ public sealed partial class GoKartGame : Component
     {
         IsGame = false;
         _panelDiff.Close();
-        _diff = difficulty = GameStatic.GameTrainDifficulty;
+        _diff = GameStatic.GameTrainDifficulty;
         if (_diff < ChosenByPlayer)
             DifficultyBadge.Show(_leftTopLevelGroup, _diff);
-        score = 0;
+        Score = 0;
         CurDistance = Distance;
         _countdown.Node.Active = false;
         RefreshLabels();
@@ -223,30 +222,30 @@ public sealed partial class GoKartGame : Component
     {
         if (!_panelGame.IsActiveInScene || !IsGame)
             return;
-        var a = MeterPerSecond * curSpeed;
+        var a = MeterPerSecond * CurSpeed;
         CurDistance -= a;
         _tempDistance += a;
         if (_tempDistance >= BonusDistance)
         {
-            score += AddScore;
+            Score += AddScore;
             _tempDistance -= BonusDistance;
         }
         _timer += Time.DeltaTime;
         // Fifty steps of 0.02 s add up to a little under 1 in floats.
         if (_timer >= 1 - StepMargin)
         {
-            curTime--;
+            CurTime--;
             _timer = 0;
         }
         RefreshLabels();
         if (CurDistance <= 0)
         {
             CurDistance = 0;
-            score += curTime * AddScore;
-            GameEnd(score);
+            Score += CurTime * AddScore;
+            GameEnd(Score);
         }
-        else if (curTime <= 0)
-            GameEnd(score);
+        else if (CurTime <= 0)
+            GameEnd(Score);
     }
 
     private IEnumerable<Wait> Starting()
@@ -264,9 +263,9 @@ public sealed partial class GoKartGame : Component
     private void GameRun()
     {
         foreach (var animator in _laneAnimators)
-            animator.Speed = _record.speed;
-        IsGame = Player.isGame = true;
-        SetSpeed(_record.speed);
+            animator.Speed = _record.Speed;
+        IsGame = Player.IsGame = true;
+        SetSpeed(_record.Speed);
         if (!_motor.IsPlaying)
             _motor.Play();
         _spawner?.Stop();
@@ -277,7 +276,7 @@ public sealed partial class GoKartGame : Component
     {
         while (IsGame)
         {
-            yield return Wait.Seconds(Rng.Range(minFreq, maxFreq));
+            yield return Wait.Seconds(Rng.Range(MinFreq, MaxFreq));
             if (!IsGame)
                 yield break;
             var lane = Rng.Range(0, 3);
@@ -294,29 +293,29 @@ public sealed partial class GoKartGame : Component
 
     private IEnumerable<Wait> ChangeSpeed(float rate)
     {
-        SetSpeed(_record.speed * rate);
+        SetSpeed(_record.Speed * rate);
         yield return Wait.Seconds(ChangeSeconds);
-        SetSpeed(_record.speed);
+        SetSpeed(_record.Speed);
     }
 
     private void RefreshLabels()
     {
         _textDistance.Text = string.Format(CultureInfo.InvariantCulture, "距离终点：{0}米", (int)CurDistance);
-        _textGameScore.Show(score);
-        _textGameTime.Show(Math.Max(curTime, 0));
+        _textGameScore.Show(Score);
+        _textGameTime.Show(Math.Max(CurTime, 0));
     }
 
     private void GameEnd(int finalScore)
     {
         RefreshLabels();
-        IsGame = Player.isGame = false;
+        IsGame = Player.IsGame = false;
         SetSpeed(0);
         _motor.Stop();
         foreach (var animator in _laneAnimators)
             animator.Speed = 0;
-        IsWinPanle = CurDistance <= 0;
-        PlayAudios(GoKartArt.AudioClips[IsWinPanle ? WinClip : LossClip]);
-        _round.End(finalScore, won: IsWinPanle);
+        IsWinPanel = CurDistance <= 0;
+        PlayAudios(GoKartArt.AudioClips[IsWinPanel ? WinClip : LossClip]);
+        _round.End(finalScore, won: IsWinPanel);
         if (GameFlow.IsVr)
             After(VrRestartSeconds, () => LoadScene(false));
     }

@@ -63,10 +63,10 @@ internal static class GoKartScene
         );
         kart.Add(new Body2D(BodyKind.Kinematic));
         collider.TriggerEntered += contact => player.Touch(contact.Other.Node);
-        left.keyDown += player.LeftBtnPress;
-        right.keyDown += player.RightBtnPress;
-        left.keyUp += player.BtnPressUp;
-        right.keyUp += player.BtnPressUp;
+        left.KeyDown += player.LeftBtnPress;
+        right.KeyDown += player.RightBtnPress;
+        left.KeyUp += player.BtnPressUp;
+        right.KeyUp += player.BtnPressUp;
         GamePanels.SoundButtons(GoKartArt.AudioClips[3]);
         left.Button.Sound = right.Button.Sound = null;
     }

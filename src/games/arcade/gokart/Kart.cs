@@ -7,26 +7,26 @@ public sealed class Kart(GoKartGame manager, Animator animator, Canvas canvas, f
     public const float PlainBorderRate = 0.55f;
     public const float VrBorderRate = 0.22f;
 
-    public enum pressDirection
+    public enum PressDirection
     {
-        none,
-        left,
-        right,
+        None,
+        Left,
+        Right,
     }
 
-    public float speed => steeringSpeed;
-    public bool isGame { get; set; }
-    public pressDirection pressState { get; set; }
-    public float borderRate { get; private set; } = PlainBorderRate;
+    public float Speed => steeringSpeed;
+    public bool IsGame { get; set; }
+    public PressDirection PressState { get; set; }
+    public float BorderRate { get; private set; } = PlainBorderRate;
 
     /// <summary>Half the band the kart may steer in, a share of its canvas's width.</summary>
-    public float borderX => borderRate * canvas.Node.Rect.Width * 0.5f;
+    public float BorderX => BorderRate * canvas.Node.Rect.Width * 0.5f;
 
-    public void LeftBtnPress() => pressState = pressDirection.left;
+    public void LeftBtnPress() => PressState = PressDirection.Left;
 
-    public void RightBtnPress() => pressState = pressDirection.right;
+    public void RightBtnPress() => PressState = PressDirection.Right;
 
-    public void BtnPressUp() => pressState = pressDirection.none;
+    public void BtnPressUp() => PressState = PressDirection.None;
 
     public void TouchHeart() => manager.TouchAccelerate();
 
@@ -34,29 +34,29 @@ public sealed class Kart(GoKartGame manager, Animator animator, Canvas canvas, f
 
     protected override void OnStart()
     {
-        isGame = false;
-        pressState = pressDirection.none;
+        IsGame = false;
+        PressState = PressDirection.None;
         if (GameFlow.IsVr)
-            borderRate = VrBorderRate;
+            BorderRate = VrBorderRate;
     }
 
     protected override void OnUpdate()
     {
-        if (manager.PanelSet.IsOpen || !isGame)
+        if (manager.PanelSet.IsOpen || !IsGame)
             return;
-        if (pressState != pressDirection.none)
+        if (PressState != PressDirection.None)
         {
-            var step = speed * Time.DeltaTime * (pressState == pressDirection.left ? -1 : 1);
-            var x = Math.Clamp(Node.LocalPosition.X + step, -borderX, borderX);
+            var step = Speed * Time.DeltaTime * (PressState == PressDirection.Left ? -1 : 1);
+            var x = Math.Clamp(Node.LocalPosition.X + step, -BorderX, BorderX);
             Node.LocalPosition2D = new(x, Node.LocalPosition.Y);
         }
         if (GameStatic.InputModel != InputModel.Gamepad)
             return;
         var stick = InputTool.LeftStick().X;
-        pressState =
-            stick > StickDeadZone ? pressDirection.right
-            : stick < -StickDeadZone ? pressDirection.left
-            : pressDirection.none;
+        PressState =
+            stick > StickDeadZone ? PressDirection.Right
+            : stick < -StickDeadZone ? PressDirection.Left
+            : PressDirection.None;
     }
 
     /// <summary>What the kart runs over: a boost, or anything else, which also jolts the kart.</summary>
@@ -65,7 +65,7 @@ public sealed class Kart(GoKartGame manager, Animator animator, Canvas canvas, f
         if (!manager.IsGame || other.Get<RoadItem>() is not { IsShown: true } item)
             return;
         item.Taken();
-        if (item.isAccelerate)
+        if (item.IsAccelerate)
         {
             TouchHeart();
             return;

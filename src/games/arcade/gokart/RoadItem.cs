@@ -3,15 +3,15 @@ namespace Lumora.Games.Arcade.GoKart;
 /// <summary>The thing that a lane carries down the road: a boost, or something that slows the kart.</summary>
 public sealed class RoadItem(Image picture, Collider2D collider) : Component
 {
-    public string itemName { get; private set; } = "";
-    public bool isAccelerate { get; private set; }
+    public string ItemName { get; private set; } = "";
+    public bool IsAccelerate { get; private set; }
     public bool AniStart { get; set; }
 
     public bool IsShown => picture.Node.Active;
 
     public void InitItem(Sprite sprite, bool Accelerate)
     {
-        (picture.Sprite, isAccelerate, itemName) = (sprite, Accelerate, sprite.Name);
+        (picture.Sprite, IsAccelerate, ItemName) = (sprite, Accelerate, sprite.Name);
         picture.Node.Active = collider.Enabled = true;
     }
 

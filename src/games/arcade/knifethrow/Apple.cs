@@ -7,12 +7,12 @@ public sealed class Apple(SpriteRenderer sprite, CircleCollider2D collider) : Co
 
     public SpriteRenderer Sprite => sprite;
     public CircleCollider2D Collider => collider;
-    public Body2D rb { get; private set; } = null!;
+    public Body2D Rb { get; private set; } = null!;
 
     protected override void OnCreate()
     {
-        rb = Node.Get<Body2D>()!;
-        rb.Kind = BodyKind.Kinematic;
+        Rb = Node.Get<Body2D>()!;
+        Rb.Kind = BodyKind.Kinematic;
         collider.TriggerEntered += OnTrigger;
     }
 

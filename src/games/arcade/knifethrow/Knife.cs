@@ -10,19 +10,19 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
     private const float TouchMargin = 0.04f;
 
     /// <summary>The upward impulse of a throw; with the knife's mass of 1, its speed in units a second.</summary>
-    public float speed { get; set; } = 1;
-    public bool isFire { get; set; }
-    public bool isHitted { get; set; }
-    public Body2D rb { get; private set; } = null!;
-    public AudioClip? knifeClashsfx { get; init; }
+    public float Speed { get; set; } = 1;
+    public bool IsFire { get; set; }
+    public bool IsHit { get; set; }
+    public Body2D Rb { get; private set; } = null!;
+    public AudioClip? KnifeClashSound { get; init; }
     public AudioClip? ThrowKnifeSfx { get; init; }
     public SpriteRenderer Picture => picture;
 
     protected override void OnCreate()
     {
-        rb = Node.Get<Body2D>() ?? Node.Children.Select(child => child.Get<Body2D>()).First(body => body is not null)!;
-        rb.Kind = BodyKind.Kinematic;
-        rb.ContactBegan += OnContact;
+        Rb = Node.Get<Body2D>() ?? Node.Children.Select(child => child.Get<Body2D>()).First(body => body is not null)!;
+        Rb.Kind = BodyKind.Kinematic;
+        Rb.ContactBegan += OnContact;
         SetColliders(false);
     }
 
@@ -30,26 +30,26 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
 
     public void ThrowKnife()
     {
-        if (isFire || KnifeThrowState.isGameOver)
+        if (IsFire || KnifeThrowState.IsGameOver)
             return;
-        isFire = true;
+        IsFire = true;
         SetColliders(true);
-        rb.Kind = BodyKind.Dynamic;
-        rb.AddImpulse(new Vector2(0, speed));
+        Rb.Kind = BodyKind.Dynamic;
+        Rb.AddImpulse(new Vector2(0, Speed));
         SoundManager.PlaySingle(ThrowKnifeSfx, 1);
     }
 
     /// <summary>Fades out and goes.</summary>
     public void DestroyMe() => picture.TweenAlpha(0, FadeSeconds).OnComplete(Node.Destroy);
 
-    public void gameOver() => PlayManager.Alive?.GameOver();
+    public void GameOver() => PlayManager.Alive?.GameOver();
 
     private void OnContact(Contact contact)
     {
         var other = contact.Other.Node;
-        if (IsKnife(other.Name) && KnifeOf(other) is { isFire: true } && !isHitted && isFire)
+        if (IsKnife(other.Name) && KnifeOf(other) is { IsFire: true } && !IsHit && IsFire)
         {
-            if (!KnifeThrowState.isGameOver)
+            if (!KnifeThrowState.IsGameOver)
                 Clash();
             return;
         }
@@ -58,8 +58,8 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
                 other.Name.Contains("Circle", StringComparison.Ordinal)
                 || other.Name.Contains("Boss", StringComparison.Ordinal)
             )
-            && !isHitted
-            && !KnifeThrowState.isGameOver
+            && !IsHit
+            && !KnifeThrowState.IsGameOver
         )
         {
             // A knife met in the same step wins over the log: the log would otherwise hold a knife that struck another.
@@ -74,16 +74,16 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
 
     private void Clash()
     {
-        isHitted = true;
-        KnifeThrowState.isGameOver = true;
+        IsHit = true;
+        KnifeThrowState.IsGameOver = true;
         SetColliders(false);
-        SoundManager.PlaySingle(knifeClashsfx, 1);
-        rb.Frozen = Freeze.None;
-        rb.Velocity = Vector2.Zero;
-        rb.AngularVelocity = Rng.Range(20f, 50f) * 25;
-        rb.AddImpulse(new Vector2(Rng.Range(-5f, 5f), -30));
+        SoundManager.PlaySingle(KnifeClashSound, 1);
+        Rb.Frozen = Freeze.None;
+        Rb.Velocity = Vector2.Zero;
+        Rb.AngularVelocity = Rng.Range(20f, 50f) * 25;
+        Rb.AddImpulse(new Vector2(Rng.Range(-5f, 5f), -30));
         DestroyMe();
-        After(GameOverDelay, gameOver);
+        After(GameOverDelay, GameOver);
     }
 
     private bool TouchesFiredKnife()
@@ -92,7 +92,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
         var size = new Vector2(bounds.Size.X, bounds.Size.Y) + new Vector2(TouchMargin);
         foreach (var other in Physics2D.OverlapBoxAll(new(bounds.Center.X, bounds.Center.Y), size, triggers: false))
         {
-            if (other.Node != Node && IsKnife(other.Node.Name) && KnifeOf(other.Node) is { isFire: true })
+            if (other.Node != Node && IsKnife(other.Node.Name) && KnifeOf(other.Node) is { IsFire: true })
                 return true;
         }
         return false;

@@ -1,10 +1,10 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The row of knife icons: lit for the knives still to come in this stage.</summary>
-public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color deactiveColor)
+public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color inactiveColor)
     : SceneSingleton<KnifeCounter>
 {
-    public List<Image> iconList { get; private set; } = [];
+    public List<Image> IconList { get; private set; } = [];
 
     protected override void OnCreate()
     {
@@ -15,26 +15,26 @@ public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color
             return;
         }
         base.OnCreate();
-        iconList = [];
+        IconList = [];
     }
 
-    public void setUpCounter(int totalKnife)
+    public void SetUpCounter(int totalKnife)
     {
-        foreach (var icon in iconList)
+        foreach (var icon in IconList)
             icon.Node.Destroy();
-        iconList.Clear();
+        IconList.Clear();
         for (var index = 0; index < totalKnife; index++)
         {
             var icon = knifeIcon();
             icon.Node.SetParent(Node, keepWorldPose: false);
             icon.Color = activeColor;
-            iconList.Add(icon);
+            IconList.Add(icon);
         }
     }
 
-    public void setHitedKnife(int val)
+    public void SetHitKnife(int val)
     {
-        for (var index = 0; index < iconList.Count; index++)
-            iconList[index].Color = index < val ? deactiveColor : activeColor;
+        for (var index = 0; index < IconList.Count; index++)
+            IconList[index].Color = index < val ? inactiveColor : activeColor;
     }
 }

@@ -6,20 +6,20 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
     private const float HopSeconds = 0.2f;
 
     /// <summary>The cell last selected; a cell of an earlier scene is dead and ignored.</summary>
-    public static ShopItem? selectedItem
+    public static ShopItem? SelectedItem
     {
         get => Runtime.Current.Get<Selection>().Item;
         set => Runtime.Current.Get<Selection>().Item = value;
     }
 
     public BladeLogShopParts Parts => parts;
-    public IReadOnlyList<KnifeLook> shopKnifeList => knives;
+    public IReadOnlyList<KnifeLook> ShopKnifeList => knives;
     public int UnlockPrice { get; init; } = 250;
     public int UnlockRandomPrice { get; init; } = 250;
-    public List<ShopItem> shopItems { get; } = [];
-    public bool unlockingRandom { get; private set; }
+    public List<ShopItem> ShopItems { get; } = [];
+    public bool UnlockingRandom { get; private set; }
 
-    public ShopItem? selectedShopItem => shopItems.FirstOrDefault(item => item.selected);
+    public ShopItem? SelectedShopItem => ShopItems.FirstOrDefault(item => item.Selected);
 
     protected override void OnCreate()
     {
@@ -37,19 +37,19 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
         for (var index = 0; index < knives.Count; index++)
         {
             var item = parts.MakeCell(parts.ShopPageContent);
-            item.setup(index, this);
+            item.Setup(index, this);
             item.Node.Name = index.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            shopItems.Add(item);
+            ShopItems.Add(item);
         }
-        shopItems[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, shopItems.Count - 1)].OnClick();
+        ShopItems[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, ShopItems.Count - 1)].OnClick();
     }
 
     public void ShowShop()
     {
         parts.ShopUIParent.Open();
-        var chosen = shopItems[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, shopItems.Count - 1)];
-        if (!chosen.selected)
-            chosen.selected = true;
+        var chosen = ShopItems[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, ShopItems.Count - 1)];
+        if (!chosen.Selected)
+            chosen.Selected = true;
         UpdateUI();
     }
 
@@ -57,32 +57,32 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
 
     public void UpdateUI()
     {
-        if (selectedShopItem is { } item)
+        if (SelectedShopItem is { } item)
         {
             var owned = item.KnifeUnlock;
-            parts.SelectedKnifeImageUnlock.Sprite = item.knifeRef.Sprite;
-            parts.SelectedKnifeImageLock.Sprite = item.knifeRef.Silhouette;
+            parts.SelectedKnifeImageUnlock.Sprite = item.KnifeRef.Sprite;
+            parts.SelectedKnifeImageLock.Sprite = item.KnifeRef.Silhouette;
             parts.SelectedKnifeImageUnlock.Node.Active = owned;
             parts.SelectedKnifeImageLock.Node.Active = !owned;
-            parts.KnifeBackeffect1.Active = parts.KnifeBackeffect2.Active = owned;
+            parts.KnifeBackEffect1.Active = parts.KnifeBackEffect2.Active = owned;
         }
-        var ownedCount = shopItems.Count(cell => cell.KnifeUnlock);
-        parts.UnlockKnifeCounterLbl.Text = ownedCount + "/" + shopItems.Count;
-        if (ownedCount == shopItems.Count)
+        var ownedCount = ShopItems.Count(cell => cell.KnifeUnlock);
+        parts.UnlockKnifeCounterLabel.Text = ownedCount + "/" + ShopItems.Count;
+        if (ownedCount == ShopItems.Count)
             parts.UnlockNowBtn.Interactable = parts.UnlockRandomBtn.Interactable = false;
         var knife = knives[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, knives.Count - 1)];
-        KnifeThrowState.selectedKnifePrefab = knife;
+        KnifeThrowState.SelectedKnifePrefab = knife;
         if (MainMenu.Alive is { } menu)
             menu.Parts.SelectedKnifeImage.Sprite = knife.Sprite;
     }
 
     public void UnlockKnife()
     {
-        if (unlockingRandom)
+        if (UnlockingRandom)
             return;
-        if (selectedShopItem is not { } item || KnifeThrowState.Apple < UnlockPrice || item.KnifeUnlock)
+        if (SelectedShopItem is not { } item || KnifeThrowState.Apple < UnlockPrice || item.KnifeUnlock)
         {
-            SoundManager.Alive?.PlaybtnSfx();
+            SoundManager.Alive?.PlayButtonSound();
             return;
         }
         KnifeThrowState.Apple -= UnlockPrice;
@@ -93,24 +93,24 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
     {
         if (KnifeThrowState.Apple < UnlockRandomPrice)
         {
-            SoundManager.Alive?.PlaybtnSfx();
+            SoundManager.Alive?.PlayButtonSound();
             return;
         }
-        if (!unlockingRandom)
+        if (!UnlockingRandom)
             Run(UnlockRandomCoKnife());
     }
 
     public IEnumerable<Wait> UnlockRandomCoKnife()
     {
-        unlockingRandom = true;
-        var locked = shopItems.Where(item => !item.KnifeUnlock).ToList();
+        UnlockingRandom = true;
+        var locked = ShopItems.Where(item => !item.KnifeUnlock).ToList();
         ShopItem? pick = null;
         for (var hop = 0; hop < 2 * locked.Count; hop++)
         {
             pick = locked[Rng.Range(0, locked.Count)];
-            if (!pick.selected)
+            if (!pick.Selected)
             {
-                pick.selected = true;
+                pick.Selected = true;
                 SoundManager.PlaySingle(KnifeThrowArt.RandomUnlock, 1);
             }
             yield return Wait.Seconds(HopSeconds);
@@ -118,14 +118,14 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
         KnifeThrowState.Apple -= UnlockRandomPrice;
         if (pick is not null)
             Unlock(pick);
-        unlockingRandom = false;
+        UnlockingRandom = false;
     }
 
     private void Unlock(ShopItem item)
     {
         item.KnifeUnlock = true;
         item.UpdateUIColor();
-        KnifeThrowState.SelectedKnifeIndex = item.index;
+        KnifeThrowState.SelectedKnifeIndex = item.Index;
         UpdateUI();
         SoundManager.PlaySingle(KnifeThrowArt.OnUnlock, 1);
     }
@@ -141,13 +141,13 @@ public sealed record BladeLogShopParts(
     Dialog ShopUIParent,
     Func<Node, ShopItem> MakeCell,
     Node ShopPageContent,
-    Label UnlockKnifeCounterLbl,
+    Label UnlockKnifeCounterLabel,
     PushButton UnlockNowBtn,
     Label UnlockNowLabel,
     PushButton UnlockRandomBtn,
     Label UnlockRandomLabel,
     Image SelectedKnifeImageUnlock,
     Image SelectedKnifeImageLock,
-    Node KnifeBackeffect1,
-    Node KnifeBackeffect2
+    Node KnifeBackEffect1,
+    Node KnifeBackEffect2
 );

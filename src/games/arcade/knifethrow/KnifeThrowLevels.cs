@@ -94,7 +94,7 @@ public static class KnifeThrowLevels
         var taken = new List<float>();
         var knives = Place(random, random.Range(Math.Max(0, mostKnives - 1), mostKnives + 1), taken);
         var fruit = Place(random, random.Range(1, 3), taken);
-        return new(fruit, knives) { applePosibility = apples };
+        return new(fruit, knives) { AppleChance = apples };
     }
 
     private static List<float> Place(RandomSource random, int count, List<float> taken)

@@ -15,7 +15,7 @@ internal static class KnifeThrowPanels
     public static Pill ApplePill() => Ui.Pill("0", KnifeThrowArt.AppleIcon, Theme.Paper);
 
     /// <summary>Builds the shop and the settings panel under a canvas and adds their components; both start hidden.</summary>
-    public static (KnifeShop Shop, SettingsPanel Settings) Build(Label appleLbl)
+    public static (KnifeShop Shop, SettingsPanel Settings) Build(Label appleLabel)
     {
         var content = Ui.Grid(ShopColumns, new Vector2(CellSize), []);
         var counter = Ui.Label("1/12", Theme.BodyText, Theme.Ink);
@@ -69,7 +69,7 @@ internal static class KnifeThrowPanels
         var settingsDialog = Ui.Dialog("设置", sound.Node.Wide(520), vibration.Node.Wide(520))
             .WithCloseButton()
             .Hidden();
-        var settings = new Node("SettingUI").Add(new SettingsPanel(sound, vibration, settingsDialog, appleLbl));
+        var settings = new Node("SettingUI").Add(new SettingsPanel(sound, vibration, settingsDialog, appleLabel));
         Ui.Canvas("Panels", 50, dialog, settingsDialog);
         return (shop, settings);
     }

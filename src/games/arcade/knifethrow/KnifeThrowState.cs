@@ -15,20 +15,20 @@ public static class KnifeThrowState
 
     private static RunState Run => Runtime.Current.Get<RunState>();
 
-    public static bool isGameOver
+    public static bool IsGameOver
     {
         get => Run.IsGameOver;
         set => Run.IsGameOver = value;
     }
 
     /// <summary>The knife chosen in the shop; null until a shop has shown.</summary>
-    public static KnifeLook? selectedKnifePrefab
+    public static KnifeLook? SelectedKnifePrefab
     {
         get => Run.SelectedKnife;
         set => Run.SelectedKnife = value;
     }
 
-    public static int score
+    public static int Score
     {
         get => Run.Score;
         set

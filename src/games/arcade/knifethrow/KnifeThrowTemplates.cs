@@ -46,8 +46,8 @@ internal static class KnifeThrowTemplates
         knife.Add(
             new Knife(picture, blade, handle)
             {
-                speed = ThrowImpulse,
-                knifeClashsfx = KnifeThrowArt.Clash,
+                Speed = ThrowImpulse,
+                KnifeClashSound = KnifeThrowArt.Clash,
                 ThrowKnifeSfx = KnifeThrowArt.Throw,
             }
         );

@@ -21,11 +21,12 @@ public static class LogSpin
         for (var guard = 0; guard < 1000; guard++)
         {
             var step = programme[index];
-            if (step.time <= 0 || elapsed < step.time)
+            if (step.Seconds <= 0 || elapsed < step.Seconds)
                 return angle
-                    + step.z * (step.time <= 0 ? 1 : step.curve.Evaluate(elapsed / step.time * step.curve.Duration));
-            elapsed -= step.time;
-            angle += step.z;
+                    + step.Degrees
+                        * (step.Seconds <= 0 ? 1 : step.Curve.Evaluate(elapsed / step.Seconds * step.Curve.Duration));
+            elapsed -= step.Seconds;
+            angle += step.Degrees;
             index = Next(index, programme.Count);
         }
         return angle;

@@ -7,9 +7,9 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
     private const float GiftScreenSeconds = 2;
 
     public BladeLogHomeParts Parts => parts;
-    public int timeForNextGift { get; init; } = 480;
-    public int minGiftApple { get; init; } = 40;
-    public int maxGiftApple { get; init; } = 70;
+    public int TimeForNextGift { get; init; } = 480;
+    public int MinGiftApple { get; init; } = 40;
+    public int MaxGiftApple { get; init; } = 70;
 
     public static TimeSpan TimeLeftForGift => KnifeThrowState.NextGiftTime - Time.Now;
 
@@ -17,18 +17,18 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
 
     protected override void OnStart()
     {
-        updateGiftStatus();
-        Every(1, updateGiftStatus);
+        UpdateGiftStatus();
+        Every(1, UpdateGiftStatus);
         KnifeShop.Alive?.UpdateUI();
     }
 
     public void OnPlayClick()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
-    public void updateGiftStatus()
+    public void UpdateGiftStatus()
     {
         if (GiftAvailable)
         {
@@ -44,12 +44,12 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
 
     public void OnGiftClick()
     {
-        SoundManager.Alive?.PlaybtnSfx();
-        var apples = Rng.Range(minGiftApple, maxGiftApple);
+        SoundManager.Alive?.PlayButtonSound();
+        var apples = Rng.Range(MinGiftApple, MaxGiftApple);
         Log.Info("You got " + apples + " Apples");
         KnifeThrowState.Apple += apples;
-        KnifeThrowState.NextGiftTime = Time.Now.AddMinutes(timeForNextGift);
-        updateGiftStatus();
+        KnifeThrowState.NextGiftTime = Time.Now.AddMinutes(TimeForNextGift);
+        UpdateGiftStatus();
         parts.GiftBlackScreen.Active = true;
         Node.Build(parts.GiftParticle);
         SoundManager.PlaySingle(KnifeThrowArt.GiftSfx, 1);
@@ -60,13 +60,13 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
 
     public void OpenShopUI()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         KnifeShop.Alive?.ShowShop();
     }
 
     public void OpenSettingUI()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         SettingsPanel.Alive?.ShowUI();
     }
 }

@@ -16,19 +16,19 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
     public PlayManager(BladeLogPlayParts parts) => Parts = parts;
 
     public BladeLogPlayParts Parts { get; }
-    public IReadOnlyList<LogTemplate> circlePrefabs => Parts.Circles;
+    public IReadOnlyList<LogTemplate> CirclePrefabs => Parts.Circles;
     public IReadOnlyList<Bosses> BossPrefabs => Parts.Bosses;
-    public Node circleSpawnPoint => Parts.CircleSpawnPoint;
-    public KnifeLook knifePrefab => Parts.DefaultKnife;
+    public Node CircleSpawnPoint => Parts.CircleSpawnPoint;
+    public KnifeLook KnifePrefab => Parts.DefaultKnife;
     public Node KnifeSpawnPoint => Parts.KnifeSpawnPoint;
-    public float knifeHeightByScreen { get; init; } = 0.1f;
-    public int cLevel { get; init; }
-    public bool isDebug { get; init; }
-    public string currentBossName { get; private set; } = "";
-    public SpinningLog? currentCircle { get; internal set; }
-    public Knife? currentKnife { get; private set; }
-    public int totalSpawnKnife { get; private set; }
-    public float knifeScale { get; set; }
+    public float KnifeHeightByScreen { get; init; } = 0.1f;
+    public int StartStage { get; init; }
+    public bool IsDebug { get; init; }
+    public string CurrentBossName { get; private set; } = "";
+    public SpinningLog? CurrentCircle { get; internal set; }
+    public Knife? CurrentKnife { get; private set; }
+    public int TotalSpawnKnife { get; private set; }
+    public float KnifeScale { get; set; }
 
     protected override void OnCreate()
     {
@@ -40,19 +40,19 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
 
     public void StartGame()
     {
-        KnifeThrowState.score = 0;
+        KnifeThrowState.Score = 0;
         KnifeThrowState.Stage = 1;
-        KnifeThrowState.isGameOver = false;
-        if (isDebug)
-            KnifeThrowState.Stage = cLevel;
+        KnifeThrowState.IsGameOver = false;
+        if (IsDebug)
+            KnifeThrowState.Stage = StartStage;
         SetupGame();
     }
 
     public void SetupGame()
     {
         SpawnCircle();
-        KnifeCounter.Alive?.setUpCounter(currentCircle!.totalKnife);
-        totalSpawnKnife = 0;
+        KnifeCounter.Alive?.SetUpCounter(CurrentCircle!.TotalKnife);
+        TotalSpawnKnife = 0;
         Run(GenerateKnife());
     }
 
@@ -64,56 +64,56 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
         {
             var boss = BossPrefabs[Rng.Range(0, BossPrefabs.Count)];
             template = boss.BossPrefab;
-            currentBossName = "Boss : " + boss.Bossname;
+            CurrentBossName = "Boss : " + boss.BossName;
             UpdateLabels();
         }
         else
         {
             template =
                 stage <= OrderedStages
-                    ? circlePrefabs[stage - 1]
-                    : circlePrefabs[Rng.Range(FirstRandomLog, circlePrefabs.Count - 1)];
+                    ? CirclePrefabs[stage - 1]
+                    : CirclePrefabs[Rng.Range(FirstRandomLog, CirclePrefabs.Count - 1)];
         }
-        var log = Node.Build(() => KnifeThrowTemplates.Log(template, circleSpawnPoint));
+        var log = Node.Build(() => KnifeThrowTemplates.Log(template, CircleSpawnPoint));
         var circle = log.Get<SpinningLog>()!;
         var extent = circle.Picture.Bounds.Size.X / 2;
         log.LocalScale = new(SmallestLogScale);
         var target = MathF.Min(KnifeThrowState.ScreenWidth * 0.5f / (2 * extent), 1);
         log.TweenScale(target, ScaleInSeconds).Eased(Ease.OutBounce);
-        currentCircle = circle;
-        circle.circleScale = target;
+        CurrentCircle = circle;
+        circle.CircleScale = target;
     }
 
     public IEnumerable<Wait> GenerateKnife()
     {
         yield return Wait.Until(() => KnifeSpawnPoint.Children.Count == 0);
-        if (currentCircle is null || totalSpawnKnife >= currentCircle.totalKnife || KnifeThrowState.isGameOver)
+        if (CurrentCircle is null || TotalSpawnKnife >= CurrentCircle.TotalKnife || KnifeThrowState.IsGameOver)
             yield break;
-        totalSpawnKnife++;
-        var look = KnifeThrowState.selectedKnifePrefab ?? knifePrefab;
+        TotalSpawnKnife++;
+        var look = KnifeThrowState.SelectedKnifePrefab ?? KnifePrefab;
         var node = Node.Build(() => KnifeThrowTemplates.Knife(look, KnifeSpawnPoint));
         node.LocalPosition = new(0, -SupplyDrop, 0);
         var knife = node.Get<Knife>()!;
-        knifeScale = KnifeThrowState.ScreenHeight * knifeHeightByScreen / knife.Picture.Bounds.Size.Y;
-        node.LocalScale = new(knifeScale);
+        KnifeScale = KnifeThrowState.ScreenHeight * KnifeHeightByScreen / knife.Picture.Bounds.Size.Y;
+        node.LocalScale = new(KnifeScale);
         node.TweenLocalY(0, SlideSeconds);
-        node.Name = "Knife" + totalSpawnKnife;
-        currentKnife = knife;
+        node.Name = "Knife" + TotalSpawnKnife;
+        CurrentKnife = knife;
     }
 
     protected override void OnUpdate()
     {
-        if (currentKnife is not { Node.IsAlive: true } knife || !Input.PointerDown || knife.isFire)
+        if (CurrentKnife is not { Node.IsAlive: true } knife || !Input.PointerDown || knife.IsFire)
             return;
-        KnifeCounter.Alive?.setHitedKnife(totalSpawnKnife);
+        KnifeCounter.Alive?.SetHitKnife(TotalSpawnKnife);
         knife.ThrowKnife();
         Run(GenerateKnife());
     }
 
     public void NextLevel()
     {
-        if (currentCircle is { Node.IsAlive: true })
-            currentCircle.DestroyMeAndAllKnives();
+        if (CurrentCircle is { Node.IsAlive: true })
+            CurrentCircle.DestroyMeAndAllKnives();
         var old = KnifeThrowState.Stage;
         KnifeThrowState.Stage = old + 1;
         if (old % BossEvery == 0)
@@ -131,40 +131,40 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
     public void UpdateLabels()
     {
         var stage = KnifeThrowState.Stage;
-        Parts.LblScore.Text = KnifeThrowState.score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Parts.ScoreLabel.Text = KnifeThrowState.Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var icons = Parts.StageIcons;
         if (stage % BossEvery != 0)
         {
-            Parts.LblStage.Text = "关卡 " + stage;
+            Parts.StageLabel.Text = "关卡 " + stage;
             for (var index = 0; index < icons.Count; index++)
             {
                 icons[index].Node.Active = true;
                 icons[index].Color =
                     index < stage % icons.Count ? Parts.StageIconActiveColor : Parts.StageIconNormalColor;
             }
-            Parts.LblStage.Color = Parts.StageIconNormalColor;
+            Parts.StageLabel.Color = Parts.StageIconNormalColor;
             return;
         }
         for (var index = 0; index < icons.Count - 1; index++)
             icons[index].Node.Active = false;
         icons[^1].Node.Active = true;
         icons[^1].Color = Parts.StageIconActiveColor;
-        Parts.LblStage.Color = Parts.StageIconActiveColor;
-        Parts.LblStage.Text = currentBossName;
+        Parts.StageLabel.Color = Parts.StageIconActiveColor;
+        Parts.StageLabel.Text = CurrentBossName;
     }
 
     public void GameOver()
     {
-        KnifeThrowState.isGameOver = true;
+        KnifeThrowState.IsGameOver = true;
         ShowGameOverPopup();
     }
 
     public void ShowGameOverPopup()
     {
         Parts.GameOverView.Open();
-        var score = KnifeThrowState.score;
-        Parts.GameOverScoreLbl.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Parts.GameOverStageLbl.Text = "关卡 " + KnifeThrowState.Stage;
+        var score = KnifeThrowState.Score;
+        Parts.GameOverScoreLabel.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Parts.GameOverStageLabel.Text = "关卡 " + KnifeThrowState.Stage;
         var best = score >= KnifeThrowState.HighScore;
         if (best)
             KnifeThrowState.HighScore = score;
@@ -173,25 +173,25 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
 
     public void RestartGame()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
     public void BackToHome()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.HomeScene);
     }
 
     public void OpenShop()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         KnifeShop.Alive?.ShowShop();
     }
 
     public void SettingClick()
     {
-        SoundManager.Alive?.PlaybtnSfx();
+        SoundManager.Alive?.PlayButtonSound();
         SettingsPanel.Alive?.ShowUI();
     }
 
@@ -212,8 +212,8 @@ public sealed record BladeLogPlayParts(
     Node CircleSpawnPoint,
     KnifeLook DefaultKnife,
     Node KnifeSpawnPoint,
-    Label LblScore,
-    Label LblStage,
+    Label ScoreLabel,
+    Label StageLabel,
     IReadOnlyList<Image> StageIcons,
     Color StageIconActiveColor,
     Color StageIconNormalColor,
@@ -222,7 +222,7 @@ public sealed record BladeLogPlayParts(
     IReadOnlyList<AudioClip> BossFightStartSounds,
     IReadOnlyList<AudioClip> BossFightEndSounds,
     Dialog GameOverView,
-    Label GameOverScoreLbl,
-    Label GameOverStageLbl,
+    Label GameOverScoreLabel,
+    Label GameOverStageLabel,
     Node NewBestScore
 );

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The settings panel: the sound and vibration switches, and the apples owned.</summary>
-public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Dialog uiParent, Label? appleLbl)
+public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Dialog uiParent, Label? appleLabel)
     : SceneSingleton<SettingsPanel>
 {
     protected override void OnCreate()
@@ -16,15 +16,15 @@ public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Di
         {
             KnifeThrowState.Sound = on;
             if (on)
-                SoundManager.Alive?.PlaybtnSfx();
+                SoundManager.Alive?.PlayButtonSound();
         };
         vibrationToggle.Changed += on => KnifeThrowState.Vibration = on;
     }
 
     protected override void OnUpdate()
     {
-        if (appleLbl is not null)
-            appleLbl.Text = KnifeThrowState.Apple.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (appleLabel is not null)
+            appleLabel.Text = KnifeThrowState.Apple.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void ShowUI() => uiParent.Open();

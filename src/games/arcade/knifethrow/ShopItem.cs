@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>One knife of the shop: owned or a silhouette, and the frame that marks the chosen cell.</summary>
-public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, Image overlay, Node selectIamge)
+public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, Image overlay, Node selectImage)
     : Component
 {
     public const string UnlockKeyPrefix = "KnifeUnlock_";
@@ -11,36 +11,36 @@ public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, 
     private static readonly Color UnlockKnifeColor = Color.White;
     private static readonly Color LockKnifeColor = Color.Hex(0x26335C);
 
-    public int index { get; private set; }
-    public KnifeShop shopRef { get; private set; } = null!;
-    public KnifeLook knifeRef { get; private set; } = null!;
+    public int Index { get; private set; }
+    public KnifeShop ShopRef { get; private set; } = null!;
+    public KnifeLook KnifeRef { get; private set; } = null!;
 
     public bool KnifeUnlock
     {
-        get => index == 0 || Prefs.GetInt(UnlockKeyPrefix + index, 0) == 1;
-        set => Prefs.SetInt(UnlockKeyPrefix + index, value ? 1 : 0);
+        get => Index == 0 || Prefs.GetInt(UnlockKeyPrefix + Index, 0) == 1;
+        set => Prefs.SetInt(UnlockKeyPrefix + Index, value ? 1 : 0);
     }
 
-    public bool selected
+    public bool Selected
     {
-        get => selectIamge.Active;
+        get => selectImage.Active;
         set
         {
             if (value)
             {
-                if (KnifeShop.selectedItem is { Node.IsAlive: true } previous && previous != this)
-                    previous.selected = false;
-                KnifeShop.selectedItem = this;
+                if (KnifeShop.SelectedItem is { Node.IsAlive: true } previous && previous != this)
+                    previous.Selected = false;
+                KnifeShop.SelectedItem = this;
             }
-            selectIamge.Active = value;
+            selectImage.Active = value;
         }
     }
 
-    public void setup(int i, KnifeShop shop)
+    public void Setup(int i, KnifeShop shop)
     {
-        (shopRef, index, knifeRef) = (shop, i, shop.shopKnifeList[i]);
-        knifeImage.Sprite = knifeRef.Sprite;
-        overlay.Sprite = knifeRef.Silhouette;
+        (ShopRef, Index, KnifeRef) = (shop, i, shop.ShopKnifeList[i]);
+        knifeImage.Sprite = KnifeRef.Sprite;
+        overlay.Sprite = KnifeRef.Silhouette;
         UpdateUIColor();
     }
 
@@ -56,23 +56,23 @@ public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, 
     public void OnClick()
     {
         var owned = KnifeUnlock;
-        if (owned && selected)
+        if (owned && Selected)
         {
-            shopRef.CloseShop();
+            ShopRef.CloseShop();
             SoundManager.PlaySingle(KnifeThrowArt.ConfirmKnife, 1);
         }
-        if (!selected)
+        if (!Selected)
         {
-            selected = true;
+            Selected = true;
             if (!owned)
                 SoundManager.PlaySingle(KnifeThrowArt.LockKnife, 1);
         }
         if (owned)
         {
-            KnifeThrowState.SelectedKnifeIndex = index;
+            KnifeThrowState.SelectedKnifeIndex = Index;
             if (SoundManager.Alive is not null)
                 SoundManager.PlaySingle(KnifeThrowArt.UnlockKnife, 1);
         }
-        shopRef.UpdateUI();
+        ShopRef.UpdateUI();
     }
 }

@@ -15,14 +15,14 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
     private const float DebrisSpin = 35;
 
     public LogTemplate Template => template;
-    public int totalKnife => template.totalKnife;
+    public int TotalKnife => template.TotalKnives;
     public IReadOnlyList<RotationVariation> RandomRotation => template.RandomRotation;
     public IReadOnlyList<LevelVariation> RandomLevels => template.RandomLevels;
-    public bool isBoss => template.isBoss;
-    public List<Knife> hitedKnife { get; } = [];
-    public int currentRoationIndex { get; private set; }
-    public int currentLevelndex { get; private set; }
-    public float circleScale { get; set; } = 1;
+    public bool IsBoss => template.IsBoss;
+    public List<Knife> HitKnife { get; } = [];
+    public int CurrentRotationIndex { get; private set; }
+    public int CurrentLevelIndex { get; private set; }
+    public float CircleScale { get; set; } = 1;
     public CircleCollider2D Collider => collider;
     public SpriteRenderer Picture => picture;
 
@@ -57,30 +57,30 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
 
     protected override void OnStart()
     {
-        if (!isBoss)
+        if (!IsBoss)
             picture.Sprite = KnifeThrowState.Stage % 10 < 5 ? KnifeThrowArt.Wood : KnifeThrowArt.BlueWood;
         if (RandomRotation.Count > 0)
             ApplyRotation();
-        currentLevelndex = Rng.Range(0, RandomLevels.Count);
-        if (RandomLevels[currentLevelndex].applePosibility > Rng.Value)
+        CurrentLevelIndex = Rng.Range(0, RandomLevels.Count);
+        if (RandomLevels[CurrentLevelIndex].AppleChance > Rng.Value)
             SpawnApple();
         SpawnKnife();
     }
 
     public void ApplyRotation()
     {
-        currentRoationIndex = LogSpin.Next(currentRoationIndex, RandomRotation.Count);
-        var step = RandomRotation[currentRoationIndex];
+        CurrentRotationIndex = LogSpin.Next(CurrentRotationIndex, RandomRotation.Count);
+        var step = RandomRotation[CurrentRotationIndex];
         var from = (Node.LocalAngles.Z % 360 + 360) % 360;
         (StepStartedAt, StepStartAngle) = (Time.Elapsed, from);
-        this.TweenValue(from, from + step.z, step.time, angle => Node.LocalAngles = new(0, 0, angle))
-            .Eased(step.curve)
+        this.TweenValue(from, from + step.Degrees, step.Seconds, angle => Node.LocalAngles = new(0, 0, angle))
+            .Eased(step.Curve)
             .OnComplete(ApplyRotation);
     }
 
     public void SpawnApple()
     {
-        foreach (var angle in RandomLevels[currentLevelndex].AppleAngles)
+        foreach (var angle in RandomLevels[CurrentLevelIndex].AppleAngles)
         {
             var apple = Node.Build(() => KnifeThrowTemplates.Apple(Node));
             SetPosInCircle(this, apple, angle, AppleGap, AppleOffset);
@@ -90,50 +90,50 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
 
     public void SpawnKnife()
     {
-        foreach (var angle in RandomLevels[currentLevelndex].KnifeAngles)
+        foreach (var angle in RandomLevels[CurrentLevelIndex].KnifeAngles)
         {
-            var node = Node.Build(() => KnifeThrowTemplates.Knife(Play.knifePrefab, Node));
+            var node = Node.Build(() => KnifeThrowTemplates.Knife(Play.KnifePrefab, Node));
             var knife = node.Get<Knife>()!;
-            knife.isHitted = knife.isFire = true;
+            knife.IsHit = knife.IsFire = true;
             knife.SetColliders(true);
             SetPosInCircle(this, node, angle, 0, KnifeOffset);
-            node.LocalScale = new(Play.knifeScale / circleScale);
+            node.LocalScale = new(Play.KnifeScale / CircleScale);
         }
     }
 
     public void OnBladeLog(Knife knife)
     {
-        knife.rb.Kind = BodyKind.Kinematic;
-        knife.rb.Velocity = Vector2.Zero;
+        knife.Rb.Kind = BodyKind.Kinematic;
+        knife.Rb.Velocity = Vector2.Zero;
         // The step may stop a fast knife short of the rim or let it sink in: seat it on the rim, as a knife laid out is.
         var centre = Node.Position;
         var outward = (knife.Node.Position - centre).Normalized;
-        knife.rb.Position = (centre + outward * collider.Radius * Node.LocalScale.X).XY;
+        knife.Rb.Position = (centre + outward * collider.Radius * Node.LocalScale.X).XY;
         knife.Node.SetParent(Node, keepWorldPose: true);
-        knife.isHitted = true;
-        hitedKnife.Add(knife);
+        knife.IsHit = true;
+        HitKnife.Add(knife);
 
         PlayParticle(knife.Node.Position, KnifeThrowArt.HitChips);
         this.TweenLocalY(BumpHeight, BumpSeconds).Looped(2, LoopStyle.Yoyo);
 
-        if (hitedKnife.Count < totalKnife)
+        if (HitKnife.Count < TotalKnife)
         {
-            var splash = PlayParticle(Play.circleSpawnPoint.Position, KnifeThrowArt.Splash);
+            var splash = PlayParticle(Play.CircleSpawnPoint.Position, KnifeThrowArt.Splash);
             splash.LocalScale = new(2 * collider.Radius * Node.LocalScale.X / SplashShare);
             SoundManager.PlaySingle(KnifeThrowArt.WoodHit, 1);
         }
-        else if (!KnifeThrowState.isGameOver)
+        else if (!KnifeThrowState.IsGameOver)
         {
-            Run(RelaseAllKnife());
+            Run(ReleaseAllKnives());
             SoundManager.PlaySingle(KnifeThrowArt.LastHit, 1);
         }
-        KnifeThrowState.score++;
+        KnifeThrowState.Score++;
     }
 
-    public IEnumerable<Wait> RelaseAllKnife()
+    public IEnumerable<Wait> ReleaseAllKnives()
     {
         this.KillTweens();
-        var blue = !isBoss && KnifeThrowState.Stage % 10 >= 5;
+        var blue = !IsBoss && KnifeThrowState.Stage % 10 >= 5;
         PlayParticle(Node.Position, blue ? KnifeThrowArt.BlueWoodSplat : KnifeThrowArt.WoodSplat);
         picture.Enabled = false;
         yield return Wait.Seconds(BurstPause);
@@ -142,12 +142,12 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
             if (child.Name.Contains("Knife", StringComparison.Ordinal) && child.Get<Knife>() is { } knife)
             {
                 knife.SetColliders(false);
-                Fling(knife.rb, 10, knife.Picture);
+                Fling(knife.Rb, 10, knife.Picture);
                 knife.DestroyMe();
             }
             else if (child.Name.Contains("Apple", StringComparison.Ordinal) && child.Get<Apple>() is { } apple)
             {
-                Fling(apple.rb, 6, apple.Sprite);
+                Fling(apple.Rb, 6, apple.Sprite);
                 apple.Collider.Enabled = false;
             }
         }
@@ -158,7 +158,7 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
 
     public void DestroyMeAndAllKnives()
     {
-        foreach (var knife in hitedKnife.Where(knife => knife.Node.IsAlive))
+        foreach (var knife in HitKnife.Where(knife => knife.Node.IsAlive))
             knife.Node.Destroy();
         Node.Destroy();
     }

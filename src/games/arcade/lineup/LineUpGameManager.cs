@@ -6,13 +6,13 @@ namespace Lumora.Games.Arcade.LineUp;
 /// </summary>
 public sealed class LineUpGameManager : Component
 {
-    public const float minObstacleSpeed = 1;
-    public const int maxObstacleSpeed = 2;
-    public const int minBridgeLength = 5;
-    public const int maxBridgeLength = 7;
-    public const float firstObstacleY = 1;
-    public const float heightDistanceLastFirst = 1;
-    public const float followSpeed = 2.8f;
+    public const float MinObstacleSpeed = 1;
+    public const int MaxObstacleSpeed = 2;
+    public const int MinBridgeLength = 5;
+    public const int MaxBridgeLength = 7;
+    public const float FirstObstacleY = 1;
+    public const float HeightDistanceLastFirst = 1;
+    public const float FollowSpeed = 2.8f;
 
     /// <summary>A stop this share of a block's height from level counts as level.</summary>
     public const float PerfectShare = 0.05f;
@@ -26,7 +26,7 @@ public sealed class LineUpGameManager : Component
     private const float CameraDepth = -10;
 
     private readonly LineUpSkin _skin;
-    private readonly LineUpUIManager uIManager;
+    private readonly LineUpUIManager uiManager;
     private readonly LineUpScoreManager scoreManager;
     private readonly Func<Node> obstaclePrefab;
     private readonly IReadOnlyList<Sprite> ObstacleSprites;
@@ -46,7 +46,7 @@ public sealed class LineUpGameManager : Component
         Node success
     )
     {
-        (_skin, uIManager, scoreManager, camObject, obstaclePrefab, SuccessImage) = (
+        (_skin, uiManager, scoreManager, CamObject, obstaclePrefab, SuccessImage) = (
             skin,
             ui,
             score,
@@ -58,26 +58,26 @@ public sealed class LineUpGameManager : Component
         ui.GameManager = this;
     }
 
-    public Node camObject { get; }
-    public int currentSpriteIndex { get; private set; }
-    public Vector2 screenBounds { get; private set; }
-    public float obstacleSpeed { get; private set; }
-    public int bridgeLength { get; private set; }
-    public int obstacleIndex { get; private set; }
-    public float obstacleWidth { get; private set; }
-    public float obstacleHeight { get; private set; }
-    public Node? lastObstacle { get; private set; }
-    public Node? bridgeEnd { get; private set; }
-    public bool cameraOnStart { get; private set; }
-    public bool playing { get; private set; }
-    public bool canCreateObstacle { get; private set; }
-    public float obstaclePositionY { get; private set; }
+    public Node CamObject { get; }
+    public int CurrentSpriteIndex { get; private set; }
+    public Vector2 ScreenBounds { get; private set; }
+    public float ObstacleSpeed { get; private set; }
+    public int BridgeLength { get; private set; }
+    public int ObstacleIndex { get; private set; }
+    public float ObstacleWidth { get; private set; }
+    public float ObstacleHeight { get; private set; }
+    public Node? LastObstacle { get; private set; }
+    public Node? BridgeEnd { get; private set; }
+    public bool CameraOnStart { get; private set; }
+    public bool Playing { get; private set; }
+    public bool CanCreateObstacle { get; private set; }
+    public float ObstaclePositionY { get; private set; }
     public IReadOnlyList<Node> Obstacles => obstacleList;
     public bool IsSuccessShown => SuccessImage.Active;
 
     /// <summary>The block that the sliding one must line up with.</summary>
     public Node? Neighbour =>
-        obstacleIndex >= 1 && obstacleIndex <= obstacleList.Count ? obstacleList[obstacleIndex - 1] : null;
+        ObstacleIndex >= 1 && ObstacleIndex <= obstacleList.Count ? obstacleList[ObstacleIndex - 1] : null;
 
     public void RestartGame()
     {
@@ -85,46 +85,46 @@ public sealed class LineUpGameManager : Component
         CancelCalls();
         ClearScene();
         CreateScene();
-        uIManager.ShowGameplay();
+        uiManager.ShowGameplay();
         scoreManager.ResetScore();
-        cameraOnStart = true;
-        playing = false;
+        CameraOnStart = true;
+        Playing = false;
         Run(CameraMoveStart());
     }
 
     /// <summary>Ends the run, in play only: the best is kept and the game-over panel shows.</summary>
     public void GameOver()
     {
-        if (uIManager.gameState != LineUpGameState.PLAYING)
+        if (uiManager.GameState != LineUpGameState.PLAYING)
             return;
-        playing = false;
-        uIManager.PlayAudioClip(LineUpArt.GameOverClip);
-        uIManager.ShowGameOver();
+        Playing = false;
+        uiManager.PlayAudioClip(LineUpArt.GameOverClip);
+        uiManager.ShowGameOver();
         scoreManager.UpdateHighScore();
     }
 
     public void CreateScene()
     {
         SuccessImage.Active = false;
-        cameraOnStart = false;
-        obstacleIndex = 0;
-        bridgeLength = Rng.Range(minBridgeLength, maxBridgeLength + 1);
+        CameraOnStart = false;
+        ObstacleIndex = 0;
+        BridgeLength = Rng.Range(MinBridgeLength, MaxBridgeLength + 1);
         var first = NewBlock();
-        currentSpriteIndex = Rng.Range(0, 2);
+        CurrentSpriteIndex = Rng.Range(0, 2);
         Dress(first);
         var size = first.Get<SpriteRenderer>()!.Size;
-        (obstacleWidth, obstacleHeight) = (size.X, size.Y);
-        first.Position = new(-screenBounds.X + obstacleWidth / 2, firstObstacleY, 0);
-        obstacleIndex = 1;
+        (ObstacleWidth, ObstacleHeight) = (size.X, size.Y);
+        first.Position = new(-ScreenBounds.X + ObstacleWidth / 2, FirstObstacleY, 0);
+        ObstacleIndex = 1;
         var end = NewBlock();
         Dress(end);
         end.Position = new(
-            first.Position.X + obstacleWidth * bridgeLength,
-            firstObstacleY - heightDistanceLastFirst,
+            first.Position.X + ObstacleWidth * BridgeLength,
+            FirstObstacleY - HeightDistanceLastFirst,
             0
         );
-        bridgeEnd = end;
-        lastObstacle = first;
+        BridgeEnd = end;
+        LastObstacle = first;
         targetPosition = cameraStartPos;
         obstacleList.Clear();
         obstacleList.AddRange([end, first]);
@@ -135,140 +135,140 @@ public sealed class LineUpGameManager : Component
         foreach (var block in obstacleList)
             block.Destroy();
         obstacleList.Clear();
-        camObject.Position = new(cameraStartPos.X, 0, CameraDepth);
+        CamObject.Position = new(cameraStartPos.X, 0, CameraDepth);
     }
 
     protected override void OnStart()
     {
-        cameraStartPos = camObject.Position2D;
-        var camera = camObject.Get<Camera>()!;
-        screenBounds = camera.ScreenToWorld(Display.Size);
+        cameraStartPos = CamObject.Position2D;
+        var camera = CamObject.Get<Camera>()!;
+        ScreenBounds = camera.ScreenToWorld(Display.Size);
         CreateScene();
     }
 
     protected override void OnUpdate()
     {
-        if (uIManager.gameState != LineUpGameState.PLAYING)
+        if (uiManager.GameState != LineUpGameState.PLAYING)
             return;
         var held = Input.PointerHeld;
-        if (held && uIManager.IsButton())
+        if (held && uiManager.IsButton())
             return;
-        if (held && playing && canCreateObstacle)
+        if (held && Playing && CanCreateObstacle)
             Stop();
         if (!held)
         {
-            if (!cameraOnStart)
+            if (!CameraOnStart)
             {
-                cameraOnStart = true;
+                CameraOnStart = true;
                 Run(CameraMoveStart());
                 return;
             }
             FollowWithCamera();
         }
         if (Input.PointerUp)
-            canCreateObstacle = true;
-        if (lastObstacle is { } newest && MathF.Abs(newest.Position.Y) > LostHeight)
+            CanCreateObstacle = true;
+        if (LastObstacle is { } newest && MathF.Abs(newest.Position.Y) > LostHeight)
             GameOver();
     }
 
     private void FollowWithCamera()
     {
-        Vector2? target = playing
-            ? lastObstacle is { Position.X: > 0 } newest
+        Vector2? target = Playing
+            ? LastObstacle is { Position.X: > 0 } newest
                 ? newest.Position2D
                 : null
             : targetPosition;
         if (target is not { } goal)
             return;
-        var camera = camObject.Position2D;
-        var eased = camera + (goal - camera) * Maths.Clamp01(followSpeed * Time.DeltaTime);
-        camObject.Position = new(eased.X, 0, CameraDepth);
+        var camera = CamObject.Position2D;
+        var eased = camera + (goal - camera) * Maths.Clamp01(FollowSpeed * Time.DeltaTime);
+        CamObject.Position = new(eased.X, 0, CameraDepth);
     }
 
     /// <summary>The fly-over that opens each bridge: to the end block and back, then the first sliding block.</summary>
     private IEnumerable<Wait> CameraMoveStart()
     {
         yield return Wait.Seconds(IntroFirstWait);
-        targetPosition = bridgeEnd!.Position2D;
-        yield return Wait.Seconds(bridgeLength / IntroDivisor);
+        targetPosition = BridgeEnd!.Position2D;
+        yield return Wait.Seconds(BridgeLength / IntroDivisor);
         targetPosition = cameraStartPos;
-        yield return Wait.Seconds(bridgeLength / IntroDivisor);
+        yield return Wait.Seconds(BridgeLength / IntroDivisor);
         SpawnObstacle();
-        playing = true;
-        canCreateObstacle = true;
+        Playing = true;
+        CanCreateObstacle = true;
     }
 
     private void SpawnObstacle()
     {
-        uIManager.ButtonSetting.Node.Active = true;
-        obstacleSpeed = Rng.Range(minObstacleSpeed, maxObstacleSpeed);
+        uiManager.ButtonSetting.Node.Active = true;
+        ObstacleSpeed = Rng.Range(MinObstacleSpeed, MaxObstacleSpeed);
         var block = NewBlock();
         var fromBottom = Rng.Range(0, 2) == 1;
-        obstaclePositionY = fromBottom ? -screenBounds.Y + obstacleHeight / 2 : screenBounds.Y - obstacleHeight / 2;
+        ObstaclePositionY = fromBottom ? -ScreenBounds.Y + ObstacleHeight / 2 : ScreenBounds.Y - ObstacleHeight / 2;
         Dress(block);
-        block.Position = new(lastObstacle!.Position.X + obstacleWidth, obstaclePositionY, 0);
-        block.Get<LineUpObstacle>()!.StartMoving(obstacleSpeed);
-        obstacleIndex++;
-        lastObstacle = block;
+        block.Position = new(LastObstacle!.Position.X + ObstacleWidth, ObstaclePositionY, 0);
+        block.Get<LineUpObstacle>()!.StartMoving(ObstacleSpeed);
+        ObstacleIndex++;
+        LastObstacle = block;
         obstacleList.Add(block);
     }
 
     /// <summary>The press stops the sliding block, which must stand no higher than level and less than a block lower.</summary>
     private void Stop()
     {
-        canCreateObstacle = false;
-        var block = lastObstacle!;
+        CanCreateObstacle = false;
+        var block = LastObstacle!;
         block.Get<LineUpObstacle>()!.StopMoving();
         var y = block.Position.Y;
-        var p = obstacleList[obstacleIndex - 1].Position.Y;
-        var h = obstacleHeight;
+        var p = obstacleList[ObstacleIndex - 1].Position.Y;
+        var h = ObstacleHeight;
         if (y > p + PerfectShare * h || y < p - h)
         {
-            uIManager.PlayAudioClip(LineUpArt.WrongClip);
-            playing = false;
+            uiManager.PlayAudioClip(LineUpArt.WrongClip);
+            Playing = false;
             GameOver();
             return;
         }
         if (y > p - PerfectShare * h && y < p + PerfectShare * h)
         {
-            uIManager.PlayAudioClip(LineUpArt.PerfectClip);
+            uiManager.PlayAudioClip(LineUpArt.PerfectClip);
             block.Position = new(block.Position.X, p, 0);
             scoreManager.UpdateScore(2);
         }
         else
         {
-            uIManager.PlayAudioClip(LineUpArt.SameClip);
+            uiManager.PlayAudioClip(LineUpArt.SameClip);
             scoreManager.UpdateScore(1);
         }
-        if (obstacleIndex != bridgeLength)
+        if (ObstacleIndex != BridgeLength)
         {
             SpawnObstacle();
             return;
         }
-        if (block.Position.Y >= bridgeEnd!.Position.Y)
+        if (block.Position.Y >= BridgeEnd!.Position.Y)
             Complete();
         else
         {
-            uIManager.PlayAudioClip(LineUpArt.WrongClip);
-            playing = false;
+            uiManager.PlayAudioClip(LineUpArt.WrongClip);
+            Playing = false;
             GameOver();
         }
     }
 
     private void Complete()
     {
-        uIManager.PlayAudioClip(LineUpArt.PerfectClip);
+        uiManager.PlayAudioClip(LineUpArt.PerfectClip);
         SuccessImage.Active = true;
-        playing = false;
-        uIManager.ButtonSetting.Node.Active = false;
+        Playing = false;
+        uiManager.ButtonSetting.Node.Active = false;
         After(
             CompleteWait,
             () =>
             {
                 ClearScene();
                 CreateScene();
-                cameraOnStart = false;
-                playing = false;
+                CameraOnStart = false;
+                Playing = false;
             }
         );
     }
@@ -279,7 +279,7 @@ public sealed class LineUpGameManager : Component
     private void Dress(Node block)
     {
         var picture = block.Get<SpriteRenderer>()!;
-        var set = _skin.SecondSet && currentSpriteIndex == 1 ? ObstacleSprites2 : ObstacleSprites;
+        var set = _skin.SecondSet && CurrentSpriteIndex == 1 ? ObstacleSprites2 : ObstacleSprites;
         picture.Sprite = set[Rng.Range(0, set.Count)];
         if (_skin.Tints.Count > 0)
             picture.Color = _skin.Tints[Rng.Range(0, 2)];

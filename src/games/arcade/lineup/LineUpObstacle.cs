@@ -7,21 +7,21 @@ public sealed class LineUpObstacle(LineUpUIManager ui) : Component
     private const float Middle = 1;
 
     /// <summary>Units a second along y, signed.</summary>
-    public float speed { get; private set; }
+    public float Speed { get; private set; }
 
-    public bool moving { get; private set; }
+    public bool Moving { get; private set; }
 
     public void StartMoving(float speed)
     {
-        this.speed = Node.Position.Y > Middle ? -speed : speed;
-        moving = true;
+        this.Speed = Node.Position.Y > Middle ? -speed : speed;
+        Moving = true;
     }
 
-    public void StopMoving() => moving = false;
+    public void StopMoving() => Moving = false;
 
     protected override void OnUpdate()
     {
-        if (moving && ui.gameState != LineUpGameState.PAUSED)
-            Node.Position += new Vector3(0, speed * Time.DeltaTime, 0);
+        if (Moving && ui.GameState != LineUpGameState.PAUSED)
+            Node.Position += new Vector3(0, Speed * Time.DeltaTime, 0);
     }
 }

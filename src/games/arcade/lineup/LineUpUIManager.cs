@@ -17,7 +17,7 @@ public sealed class LineUpUIManager : Component
             )
             .Named("GameplayGui");
         GamePanels.Canvas(_gameplayGui);
-        ToggleMusic = GamePanels.SoundToggle(Prefs.GetInt(skin.AudioKey, 1) == 1, AudioControll);
+        ToggleMusic = GamePanels.SoundToggle(Prefs.GetInt(skin.AudioKey, 1) == 1, AudioControl);
         _pauseGui = GamePanels.Pause(
             [ToggleMusic],
             resume: HidePauseMenu,
@@ -36,7 +36,7 @@ public sealed class LineUpUIManager : Component
     }
 
     public LineUpGameManager? GameManager { get; set; }
-    public LineUpGameState gameState { get; set; }
+    public LineUpGameState GameState { get; set; }
     public PushButton ButtonSetting { get; }
     public Toggle ToggleMusic { get; }
     public GameRound Round { get; }
@@ -64,23 +64,23 @@ public sealed class LineUpUIManager : Component
         Round.Result.Close();
         _gameplayGui.Active = true;
         ButtonSetting.Node.Active = false;
-        gameState = LineUpGameState.PLAYING;
+        GameState = LineUpGameState.PLAYING;
         PlayAudioClip(LineUpArt.Button);
     }
 
     public void ShowPauseMenu()
     {
-        if (gameState == LineUpGameState.PAUSED)
+        if (GameState == LineUpGameState.PAUSED)
             return;
         _pauseGui.Open();
-        gameState = LineUpGameState.PAUSED;
+        GameState = LineUpGameState.PAUSED;
         PlayAudioClip(LineUpArt.Button);
     }
 
     public void HidePauseMenu()
     {
         _pauseGui.Close();
-        gameState = LineUpGameState.PLAYING;
+        GameState = LineUpGameState.PLAYING;
         PlayAudioClip(LineUpArt.Button);
     }
 
@@ -89,7 +89,7 @@ public sealed class LineUpUIManager : Component
         Round.Menu.Close();
         _pauseGui.Close();
         _gameplayGui.Active = false;
-        gameState = LineUpGameState.GAMEOVER;
+        GameState = LineUpGameState.GAMEOVER;
     }
 
     public void BackHome()
@@ -98,7 +98,7 @@ public sealed class LineUpUIManager : Component
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 
-    public void AudioControll(bool isOn)
+    public void AudioControl(bool isOn)
     {
         Prefs.SetInt(_skin.AudioKey, isOn ? 1 : 0);
         Audio.Volume = isOn ? 1 : 0;
@@ -120,6 +120,6 @@ public sealed class LineUpUIManager : Component
         Audio.Volume = isOn ? 1 : 0;
         Round.Menu.Open();
         _gameplayGui.Active = false;
-        gameState = LineUpGameState.MENU;
+        GameState = LineUpGameState.MENU;
     }
 }

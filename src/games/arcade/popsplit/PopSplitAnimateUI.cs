@@ -3,52 +3,52 @@ namespace Lumora.Games.Arcade.PopSplit;
 /// <summary>Plays an intro clip on real time, so that it runs while the game is paused.</summary>
 public sealed class PopSplitAnimateUI : Component
 {
-    public float currentTime { get; private set; }
-    public float previousTime { get; private set; }
-    public float deltaTime { get; private set; }
-    public AnimationClip? introAnimation { get; init; }
-    public Animator? animationObject { get; private set; }
-    public float animationTime { get; private set; }
-    public bool isAnimating { get; private set; }
-    public bool playOnEnabled { get; init; } = true;
+    public float CurrentTime { get; private set; }
+    public float PreviousTime { get; private set; }
+    public float DeltaTime { get; private set; }
+    public AnimationClip? IntroAnimation { get; init; }
+    public Animator? AnimationObject { get; private set; }
+    public float AnimationTime { get; private set; }
+    public bool IsAnimating { get; private set; }
+    public bool PlayOnEnabled { get; init; } = true;
 
     public void PlayAnimation()
     {
-        if (introAnimation is null)
+        if (IntroAnimation is null)
             return;
-        animationTime = 0;
-        currentTime = previousTime = Time.UnscaledElapsed;
-        isAnimating = true;
-        animationObject?.Sample(introAnimation.Name, 0);
+        AnimationTime = 0;
+        CurrentTime = PreviousTime = Time.UnscaledElapsed;
+        IsAnimating = true;
+        AnimationObject?.Sample(IntroAnimation.Name, 0);
     }
 
     protected override void OnCreate()
     {
-        currentTime = previousTime = Time.UnscaledElapsed;
-        animationObject = Node.Get<Animator>();
+        CurrentTime = PreviousTime = Time.UnscaledElapsed;
+        AnimationObject = Node.Get<Animator>();
         // The clock here drives the clip, not the animator's own.
-        if (animationObject is not null)
-            animationObject.Speed = 0;
+        if (AnimationObject is not null)
+            AnimationObject.Speed = 0;
     }
 
     protected override void OnEnable()
     {
-        if (playOnEnabled)
+        if (PlayOnEnabled)
             PlayAnimation();
     }
 
     protected override void OnUpdate()
     {
-        if (!isAnimating || introAnimation is null || animationObject is null)
+        if (!IsAnimating || IntroAnimation is null || AnimationObject is null)
             return;
-        currentTime = Time.UnscaledElapsed;
-        deltaTime = currentTime - previousTime;
-        previousTime = currentTime;
-        animationObject.Sample(introAnimation.Name, animationTime);
-        animationTime += deltaTime;
-        if (animationTime < introAnimation.Seconds)
+        CurrentTime = Time.UnscaledElapsed;
+        DeltaTime = CurrentTime - PreviousTime;
+        PreviousTime = CurrentTime;
+        AnimationObject.Sample(IntroAnimation.Name, AnimationTime);
+        AnimationTime += DeltaTime;
+        if (AnimationTime < IntroAnimation.Seconds)
             return;
-        animationObject.Sample(introAnimation.Name, introAnimation.Seconds);
-        isAnimating = false;
+        AnimationObject.Sample(IntroAnimation.Name, IntroAnimation.Seconds);
+        IsAnimating = false;
     }
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Arcade.PopSplit;
 /// <summary>A piece of the floor: the first bubble that bounces on it breaks it.</summary>
 public sealed class PopSplitBlock : Component
 {
-    public Func<Vector2, Node>? breakEffect { get; init; }
+    public Func<Vector2, Node>? BreakEffect { get; init; }
 
     protected override void OnCreate() => Node.Get<Collider2D>()!.ContactBegan += Hit;
 
@@ -12,7 +12,7 @@ public sealed class PopSplitBlock : Component
         if (!Node.Active || contact.OtherRoot.Get<PopSplitBubble>() is not { } bubble)
             return;
         bubble.Animator?.Restart(PopSplitBubble.BounceState);
-        breakEffect?.Invoke(Node.Position2D);
+        BreakEffect?.Invoke(Node.Position2D);
         Node.Active = false;
     }
 }

@@ -11,38 +11,38 @@ public sealed class PopSplitBubble : Component
     private const float PopEffectScale = 1.5f;
 
     /// <summary>Makes the copy of a splitting bubble: at its place and of its size, as a clone of it would be.</summary>
-    public Func<PopSplitBubble, Node>? splitBubble { get; init; }
-    public float splitSizeChange { get; init; } = -0.1f;
-    public float minimumSize { get; init; } = 0.3f;
-    public float bounceUp { get; init; } = 10;
-    public float bounceRight { get; init; } = 5;
-    public Func<Vector2, float, Node>? popEffect { get; init; }
-    public Func<Vector2, float, Node>? fallEffect { get; init; }
-    public SpriteRenderer sprite { get; init; } = null!;
-    public SpriteRenderer? Glosssprite { get; init; }
+    public Func<PopSplitBubble, Node>? SplitBubble { get; init; }
+    public float SplitSizeChange { get; init; } = -0.1f;
+    public float MinimumSize { get; init; } = 0.3f;
+    public float BounceUp { get; init; } = 10;
+    public float BounceRight { get; init; } = 5;
+    public Func<Vector2, float, Node>? PopEffect { get; init; }
+    public Func<Vector2, float, Node>? FallEffect { get; init; }
+    public SpriteRenderer Sprite { get; init; } = null!;
+    public SpriteRenderer? GlossSprite { get; init; }
     public IReadOnlyList<Sprite> GlossList { get; init; } = [];
-    public PopSplitGameController? gameController { get; private set; }
+    public PopSplitGameController? GameController { get; private set; }
     public Body2D Body { get; private set; } = null!;
     public Animator? Animator { get; private set; }
 
     public void Split()
     {
-        var scale = Node.LocalScale + new Vector3(splitSizeChange, splitSizeChange, 0);
+        var scale = Node.LocalScale + new Vector3(SplitSizeChange, SplitSizeChange, 0);
         Node.LocalScale = scale;
-        popEffect?.Invoke(Node.Position2D, scale.X * PopEffectScale);
-        if (scale.X < minimumSize)
+        PopEffect?.Invoke(Node.Position2D, scale.X * PopEffectScale);
+        if (scale.X < MinimumSize)
             Node.Destroy();
         else
         {
             Animator?.Restart(SpawnState);
-            Body.Velocity = new(bounceRight, bounceUp);
-            if (splitBubble is not null)
-                Node.Build(() => splitBubble(this)).Get<Body2D>()!.Velocity = new(-bounceRight, bounceUp);
+            Body.Velocity = new(BounceRight, BounceUp);
+            if (SplitBubble is not null)
+                Node.Build(() => SplitBubble(this)).Get<Body2D>()!.Velocity = new(-BounceRight, BounceUp);
         }
-        if (gameController is not null)
+        if (GameController is not null)
         {
-            gameController.ChangeScore(1);
-            gameController.CheckBubbles();
+            GameController.ChangeScore(1);
+            GameController.CheckBubbles();
         }
     }
 
@@ -54,19 +54,19 @@ public sealed class PopSplitBubble : Component
 
     protected override void OnStart()
     {
-        if (Glosssprite is not null && GlossList.Count > 0)
-            Glosssprite.Sprite = GlossList[Rng.Range(0, GlossList.Count)];
-        gameController = Scenes.Find<PopSplitGameController>();
-        sprite.Color = new(Rng.Range(0f, 1f), Rng.Range(0f, 1f), Rng.Range(0f, 1f), 1);
+        if (GlossSprite is not null && GlossList.Count > 0)
+            GlossSprite.Sprite = GlossList[Rng.Range(0, GlossList.Count)];
+        GameController = Scenes.Find<PopSplitGameController>();
+        Sprite.Color = new(Rng.Range(0f, 1f), Rng.Range(0f, 1f), Rng.Range(0f, 1f), 1);
     }
 
     protected override void OnUpdate()
     {
-        if (gameController?.fallArea is not { } fallArea || Node.Position.Y >= fallArea.Position.Y || Node.IsDoomed)
+        if (GameController?.FallArea is not { } fallArea || Node.Position.Y >= fallArea.Position.Y || Node.IsDoomed)
             return;
-        gameController.GameOver();
-        if (fallEffect is not null)
-            fallEffect(Node.Position2D, Node.LocalScale.X + splitSizeChange);
+        GameController.GameOver();
+        if (FallEffect is not null)
+            FallEffect(Node.Position2D, Node.LocalScale.X + SplitSizeChange);
         Node.Destroy();
     }
 }

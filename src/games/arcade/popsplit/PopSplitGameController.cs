@@ -12,57 +12,57 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
     private const float RestingGravity = -9.8f;
 
     /// <summary>The vertical gravity of play, set by the stage selector.</summary>
-    public static float gravity
+    public static float Gravity
     {
         get => PopSplitPlayState.Current.Gravity;
         set => PopSplitPlayState.Current.Gravity = value;
     }
 
     /// <summary>The scene being played: set by the stage selector, and replaced by the active scene's name at start.</summary>
-    public static string sceneName
+    public static string SceneName
     {
         get => PopSplitPlayState.Current.SceneName;
         set => PopSplitPlayState.Current.SceneName = value;
     }
 
     public GameOverPanel Settlement => settlement;
-    public PopSplitBubbleTemplate? bubble { get; init; }
-    public Node spawnArea => spawn;
-    public Node fallArea => fallLine;
-    public PopSplitBlock[] blocks { get; private set; } = [];
+    public PopSplitBubbleTemplate? Bubble { get; init; }
+    public Node SpawnArea => spawn;
+    public Node FallArea => fallLine;
+    public PopSplitBlock[] Blocks { get; private set; } = [];
 
     /// <summary>The crosshair for keys and pad; a desktop keeps it, where a phone would drop it.</summary>
     public Node? Crosshair { get; init; }
     public float CrosshairSpeed { get; init; } = 15;
-    public bool usingMouse { get; private set; }
-    public Vector3 aimPosition { get; private set; }
-    public float bubbleSize { get; private set; }
-    public float bubbleSizeIncrease { get; init; } = 0.1f;
-    public float startDelay { get; private set; } = 1;
-    public Func<Node>? readyGoEffect { get; init; }
-    public string shootButton { get; init; } = "Fire1";
-    public Func<Vector2, Node>? shotObject { get; init; }
-    public int score { get; private set; }
-    public StatBox? scoreText { get; init; }
-    public float highScore { get; private set; }
-    public float scoreMultiplier { get; private set; } = 1;
-    public Node? gameCanvas { get; init; }
-    public Node? pauseCanvas { get; init; }
-    public bool isGameOver { get; private set; }
-    public AudioClip? soundLevelUp { get; init; }
-    public AudioClip? soundGameOver { get; init; }
-    public SoundSource? soundSource { get; init; }
-    public string confirmButton { get; init; } = "Submit";
-    public string pauseButton { get; init; } = "Cancel";
-    public bool isPaused { get; private set; }
-    public int index { get; private set; }
+    public bool UsingMouse { get; private set; }
+    public Vector3 AimPosition { get; private set; }
+    public float BubbleSize { get; private set; }
+    public float BubbleSizeIncrease { get; init; } = 0.1f;
+    public float StartDelay { get; private set; } = 1;
+    public Func<Node>? ReadyGoEffect { get; init; }
+    public string ShootButton { get; init; } = "Fire1";
+    public Func<Vector2, Node>? ShotObject { get; init; }
+    public int Score { get; private set; }
+    public StatBox? ScoreText { get; init; }
+    public float HighScore { get; private set; }
+    public float ScoreMultiplier { get; private set; } = 1;
+    public Node? GameCanvas { get; init; }
+    public Node? PauseCanvas { get; init; }
+    public bool IsGameOver { get; private set; }
+    public AudioClip? SoundLevelUp { get; init; }
+    public AudioClip? SoundGameOver { get; init; }
+    public SoundSource? SoundSource { get; init; }
+    public string ConfirmButton { get; init; } = "Submit";
+    public string PauseButton { get; init; } = "Cancel";
+    public bool IsPaused { get; private set; }
+    public int Index { get; private set; }
 
     /// <summary>The level under way: 1 for the first bubble.</summary>
     public int Level { get; private set; }
 
     public void CheckBubbles()
     {
-        if (isGameOver || Scenes.FindAll<PopSplitBubble>().Any(one => !one.Node.IsDoomed))
+        if (IsGameOver || Scenes.FindAll<PopSplitBubble>().Any(one => !one.Node.IsDoomed))
             return;
         LevelUp();
     }
@@ -70,70 +70,70 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
     /// <summary>The level step without the test for an empty field.</summary>
     public void LevelUp()
     {
-        bubbleSize += bubbleSizeIncrease;
+        BubbleSize += BubbleSizeIncrease;
         UpdateLevel();
         LevelUpEffect();
     }
 
     public void UpdateLevel()
     {
-        if (bubble is not null && !isGameOver)
+        if (Bubble is not null && !IsGameOver)
         {
-            var node = Node.Build(bubble.Make);
-            node.Position = spawnArea.Position2D.WithZ(0);
-            node.LocalScale *= bubbleSize;
+            var node = Node.Build(Bubble.Make);
+            node.Position = SpawnArea.Position2D.WithZ(0);
+            node.LocalScale *= BubbleSize;
             var made = node.Get<PopSplitBubble>()!;
-            node.Get<Body2D>()!.Velocity = new(Rng.Range(-made.bounceRight, made.bounceRight), 0);
+            node.Get<Body2D>()!.Velocity = new(Rng.Range(-made.BounceRight, made.BounceRight), 0);
             Level++;
         }
-        foreach (var block in blocks)
+        foreach (var block in Blocks)
             block.Node.Active = true;
     }
 
     public void LevelUpEffect()
     {
-        if (soundSource is null || soundLevelUp is null)
+        if (SoundSource is null || SoundLevelUp is null)
             return;
-        soundSource.Pitch = 1;
-        soundSource.PlayOnce(soundLevelUp);
+        SoundSource.Pitch = 1;
+        SoundSource.PlayOnce(SoundLevelUp);
     }
 
     public void ChangeScore(int changeValue)
     {
-        score += changeValue;
+        Score += changeValue;
         UpdateScore();
     }
 
     public void UpdateScore()
     {
-        if (scoreText is null)
+        if (ScoreText is null)
             return;
-        scoreText.Show(score);
-        scoreText.Punch();
+        ScoreText.Show(Score);
+        ScoreText.Punch();
     }
 
     /// <summary>Kept for the caller; nothing reads it.</summary>
-    public void SetScoreMultiplier(int setValue) => scoreMultiplier = setValue;
+    public void SetScoreMultiplier(int setValue) => ScoreMultiplier = setValue;
 
     public void Shoot()
     {
-        if (startDelay > 0 || shotObject is null || Time.DeltaTime <= 0)
+        if (StartDelay > 0 || ShotObject is null || Time.DeltaTime <= 0)
             return;
         var touches = Input.Touches;
         if (touches.IsEmpty)
         {
-            if (usingMouse)
-                aimPosition = PointerInWorld();
-            Node.Build(() => shotObject(aimPosition.XY));
+            if (UsingMouse)
+                AimPosition = PointerInWorld();
+            Node.Build(() => ShotObject(AimPosition.XY));
         }
         else
         {
-            for (index = 0; index < touches.Length; index++)
+            for (Index = 0; Index < touches.Length; Index++)
             {
-                if (touches[index].Phase != TouchPhase.Began)
+                if (touches[Index].Phase != TouchPhase.Began)
                     continue;
-                aimPosition = Camera.Main.ScreenToWorld(touches[index].Position).WithZ(0);
-                Node.Build(() => shotObject(aimPosition.XY));
+                AimPosition = Camera.Main.ScreenToWorld(touches[Index].Position).WithZ(0);
+                Node.Build(() => ShotObject(AimPosition.XY));
             }
         }
         Crosshair?.Get<Animator>()?.Restart(PopSplitArt.CrosshairShoot);
@@ -142,36 +142,36 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
     /// <summary>Only the first fall ends the game.</summary>
     public void GameOver()
     {
-        if (isGameOver)
+        if (IsGameOver)
             return;
-        isGameOver = true;
+        IsGameOver = true;
         UnRanking();
     }
 
-    public void UnRanking() => settlement.OpenOverPanel(score, false, GameOverPanel.GameType.PassLevel);
+    public void UnRanking() => settlement.OpenOverPanel(Score, false, GameOverPanel.GameType.PassLevel);
 
     public void Pause(bool showMenu)
     {
-        if (startDelay > 0)
+        if (StartDelay > 0)
             return;
-        isPaused = true;
+        IsPaused = true;
         Time.Scale = 0;
         if (!showMenu)
             return;
-        if (pauseCanvas is not null)
-            pauseCanvas.Active = true;
-        if (gameCanvas is not null)
-            gameCanvas.Active = false;
+        if (PauseCanvas is not null)
+            PauseCanvas.Active = true;
+        if (GameCanvas is not null)
+            GameCanvas.Active = false;
     }
 
     public void Unpause()
     {
-        isPaused = false;
+        IsPaused = false;
         Time.Scale = 1;
-        if (pauseCanvas is not null)
-            pauseCanvas.Active = false;
-        if (gameCanvas is not null)
-            gameCanvas.Active = true;
+        if (PauseCanvas is not null)
+            PauseCanvas.Active = false;
+        if (GameCanvas is not null)
+            GameCanvas.Active = true;
     }
 
     /// <summary>Time runs again first, or the scene would open frozen.</summary>
@@ -189,50 +189,50 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
 
     protected override void OnCreate()
     {
-        if (pauseCanvas is not null)
-            pauseCanvas.Active = true;
+        if (PauseCanvas is not null)
+            PauseCanvas.Active = true;
         Every(CheckEvery, CheckBubbles, firstAfter: FirstCheck);
     }
 
     protected override void OnStart()
     {
-        Physics2D.Gravity = new(0, gravity);
+        Physics2D.Gravity = new(0, Gravity);
         UpdateScore();
-        if (pauseCanvas is not null)
-            pauseCanvas.Active = false;
-        sceneName = UtilityTool.ScenesUtility.GetActiveScene;
-        highScore = Prefs.GetInt(sceneName + "BestScore");
+        if (PauseCanvas is not null)
+            PauseCanvas.Active = false;
+        SceneName = UtilityTool.ScenesUtility.GetActiveScene;
+        HighScore = Prefs.GetInt(SceneName + "BestScore");
         settlement.OnContinueGame += () => UtilityTool.ScenesUtility.LoadScene(PopSplit.StageSelectorScene);
-        blocks = [.. Scenes.FindAll<PopSplitBlock>()];
-        if (bubble is not null)
-            bubbleSize = bubble.Scale;
-        After(startDelay, UpdateLevel);
-        if (readyGoEffect is not null)
-            Node.Build(readyGoEffect);
+        Blocks = [.. Scenes.FindAll<PopSplitBlock>()];
+        if (Bubble is not null)
+            BubbleSize = Bubble.Scale;
+        After(StartDelay, UpdateLevel);
+        if (ReadyGoEffect is not null)
+            Node.Build(ReadyGoEffect);
     }
 
     protected override void OnDestroy() => Physics2D.Gravity = new(0, RestingGravity);
 
     protected override void OnUpdate()
     {
-        if (startDelay > 0)
+        if (StartDelay > 0)
         {
-            startDelay -= Time.DeltaTime;
+            StartDelay -= Time.DeltaTime;
             return;
         }
-        if (isGameOver)
+        if (IsGameOver)
         {
-            if (Input.ButtonDown(confirmButton))
+            if (Input.ButtonDown(ConfirmButton))
                 UtilityTool.ScenesUtility.LoadLocalScene();
-            else if (Input.ButtonDown(pauseButton))
+            else if (Input.ButtonDown(PauseButton))
                 MainMenu();
             return;
         }
-        if (!isPaused)
+        if (!IsPaused)
             Aim();
-        if (Input.ButtonDown(pauseButton))
+        if (Input.ButtonDown(PauseButton))
         {
-            if (isPaused)
+            if (IsPaused)
                 Unpause();
             else
                 Pause(true);
@@ -243,25 +243,25 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
     {
         if (Input.Axis("Mouse X") != 0 || Input.Axis("Mouse Y") != 0 || Input.PointerDown || !Input.Touches.IsEmpty)
         {
-            usingMouse = true;
-            aimPosition = PointerInWorld();
+            UsingMouse = true;
+            AimPosition = PointerInWorld();
         }
-        else if (usingMouse)
-            aimPosition = PointerInWorld();
+        else if (UsingMouse)
+            AimPosition = PointerInWorld();
         var axes = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
         if (axes != Vector2.Zero)
-            usingMouse = false;
+            UsingMouse = false;
         var camera = Camera.Main;
         var (lowLeft, topRight) = (camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Display.Size));
-        var aim = aimPosition.XY + axes * CrosshairSpeed * Time.DeltaTime;
-        aimPosition = new Vector3(
+        var aim = AimPosition.XY + axes * CrosshairSpeed * Time.DeltaTime;
+        AimPosition = new Vector3(
             Math.Clamp(aim.X, lowLeft.X, topRight.X),
             Math.Clamp(aim.Y, lowLeft.Y, topRight.Y),
             0
         );
         if (Crosshair is not null)
-            Crosshair.Position = aimPosition;
-        if (!Pointer.IsOverUi && (Input.ButtonDown(shootButton) || !Input.Touches.IsEmpty))
+            Crosshair.Position = AimPosition;
+        if (!Pointer.IsOverUi && (Input.ButtonDown(ShootButton) || !Input.Touches.IsEmpty))
             Shoot();
     }
 

@@ -3,32 +3,32 @@ namespace Lumora.Games.Arcade.PopSplit;
 /// <summary>A button's way out: after a short delay, open a web address, load a scene, or load this scene again.</summary>
 public sealed class PopSplitLoadLevel : Component
 {
-    public float loadDelay { get; init; } = 1;
-    public string urlName { get; init; } = "";
-    public string levelName { get; init; } = "";
+    public float LoadDelay { get; init; } = 1;
+    public string UrlName { get; init; } = "";
+    public string LevelName { get; init; } = "";
 
     public void LoadURL()
     {
         Time.Scale = 1;
-        After(loadDelay, ExecuteLoadURL);
+        After(LoadDelay, ExecuteLoadURL);
     }
 
     public void LoadLevel()
     {
         Time.Scale = 1;
-        After(loadDelay, ExecuteLoadLevel);
+        After(LoadDelay, ExecuteLoadLevel);
     }
 
     public void RestartLevel()
     {
         Time.Scale = 1;
-        After(loadDelay, ExecuteRestartLevel);
+        After(LoadDelay, ExecuteRestartLevel);
     }
 
     /// <summary>Only a web page is handed to the browser.</summary>
-    public void ExecuteLoadURL() => Links.Open(urlName);
+    public void ExecuteLoadURL() => Links.Open(UrlName);
 
-    public void ExecuteLoadLevel() => UtilityTool.ScenesUtility.LoadScene(levelName);
+    public void ExecuteLoadLevel() => UtilityTool.ScenesUtility.LoadScene(LevelName);
 
     public void ExecuteRestartLevel() => Scenes.Load(Scenes.Active.Name);
 }

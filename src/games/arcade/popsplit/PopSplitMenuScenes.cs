@@ -37,11 +37,11 @@ internal static class PopSplitMenuScenes
         foreach (var (align, x) in new[] { ("Left", 0.6f), ("Right", -0.6f) })
         {
             var column = scene.Add("EdgeBubbles").At(0, -4);
-            column.Add(new PopSplitAlignToScreen { alignTo = align });
+            column.Add(new PopSplitAlignToScreen { AlignTo = align });
             for (var step = 0; step < 4; step++)
                 Floater(column, x, step * 2.4f, 0.5f + step % 2 * 0.2f, 0x8FD3FF);
         }
-        var loader = scene.Add("LoadLevel").Add(new PopSplitLoadLevel { levelName = PopSplit.StageSelectorScene });
+        var loader = scene.Add("LoadLevel").Add(new PopSplitLoadLevel { LevelName = PopSplit.StageSelectorScene });
         var title = Ui.Title(PopSplit.Title, 120, Theme.Violet);
         title.Outline = new(Color.White, 8);
         var intro = new AnimationClip("TitleIntro", 0.6f).Scale(
@@ -61,7 +61,7 @@ internal static class PopSplitMenuScenes
             .Spaced(Theme.Gap)
             .Padded(72, 48);
         card.Node.Add(new Animator(intro));
-        card.Node.Add(new PopSplitAnimateUI { introAnimation = intro });
+        card.Node.Add(new PopSplitAnimateUI { IntroAnimation = intro });
         card.Node.Add(new PopSplitSelectButton(play));
         GamePanels.Canvas(card);
         GamePanels.SoundButtons(PopSplitArt.Click);
@@ -74,7 +74,7 @@ internal static class PopSplitMenuScenes
         var stages = PopSplitStages.Fresh();
         var back = scene
             .Add("LoadLevel")
-            .Add(new PopSplitLoadLevel { levelName = PopSplit.StartMenuScene, loadDelay = 0.2f });
+            .Add(new PopSplitLoadLevel { LevelName = PopSplit.StartMenuScene, LoadDelay = 0.2f });
         var name = Ui.Title("", 72).Named("StageName");
         var best = Ui.Label("0", Theme.TitleText, Theme.Orange).Named("HighScore");
         var fill = new Node("StarFill")
@@ -115,13 +115,13 @@ internal static class PopSplitMenuScenes
             .Add(
                 new PopSplitStageSelector(stages, next, previous, start)
                 {
-                    highScoreText = best,
-                    starTextObject = name,
-                    startText = "选择关卡",
-                    starBar = fill,
+                    HighScoreText = best,
+                    StarTextObject = name,
+                    StartText = "选择关卡",
+                    StarBar = fill,
                 }
             );
-        scene.Add("Preview").Add(new Hooks { EachFrame = () => preview.Sprite = previews[selector.currentStage] });
+        scene.Add("Preview").Add(new Hooks { EachFrame = () => preview.Sprite = previews[selector.CurrentStage] });
         GamePanels.SoundButtons(PopSplitArt.Click);
     }
 

@@ -3,26 +3,26 @@ namespace Lumora.Games.Arcade.PopSplit;
 /// <summary>Plays a clip on the scene's sound object at a pitch drawn from a small range, so repeats do not drone.</summary>
 public sealed class PopSplitPlaySound : Component
 {
-    public AudioClip? sound { get; init; }
-    public string soundSourceTag { get; init; } = "Sound";
-    public bool playOnStart { get; init; } = true;
-    public Vector2 pitchRange { get; init; } = new(0.9f, 1.1f);
-    public SoundSource? soundSource { get; private set; }
+    public AudioClip? Sound { get; init; }
+    public string SoundSourceTag { get; init; } = "Sound";
+    public bool PlayOnStart { get; init; } = true;
+    public Vector2 PitchRange { get; init; } = new(0.9f, 1.1f);
+    public SoundSource? SoundSource { get; private set; }
 
     public void PlaySound(AudioClip? clip)
     {
-        if (clip is null || soundSource is null)
+        if (clip is null || SoundSource is null)
             return;
-        soundSource.Pitch = Rng.Range(pitchRange.X, pitchRange.Y);
-        soundSource.PlayOnce(clip, pitch: soundSource.Pitch);
+        SoundSource.Pitch = Rng.Range(PitchRange.X, PitchRange.Y);
+        SoundSource.PlayOnce(clip, pitch: SoundSource.Pitch);
     }
 
     protected override void OnCreate() =>
-        soundSource = Scenes.Find(PopSplitToggleSound.SoundSourceName)?.Get<SoundSource>();
+        SoundSource = Scenes.Find(PopSplitToggleSound.SoundSourceName)?.Get<SoundSource>();
 
     protected override void OnStart()
     {
-        if (playOnStart)
-            PlaySound(sound);
+        if (PlayOnStart)
+            PlaySound(Sound);
     }
 }

@@ -51,16 +51,16 @@ internal static class PopSplitStageScene
             .Add(
                 new PopSplitGameController(settlement, spawnArea, fallArea)
                 {
-                    bubble = new(TemplateScale, Bubble),
+                    Bubble = new(TemplateScale, Bubble),
                     Crosshair = crosshair,
-                    readyGoEffect = ReadyGo,
-                    shotObject = Shot,
-                    scoreText = score,
-                    gameCanvas = side,
-                    pauseCanvas = pause.Node,
-                    soundLevelUp = PopSplitArt.LevelUp,
-                    soundGameOver = PopSplitArt.Fall,
-                    soundSource = effects,
+                    ReadyGoEffect = ReadyGo,
+                    ShotObject = Shot,
+                    ScoreText = score,
+                    GameCanvas = side,
+                    PauseCanvas = pause.Node,
+                    SoundLevelUp = PopSplitArt.LevelUp,
+                    SoundGameOver = PopSplitArt.Fall,
+                    SoundSource = effects,
                 }
             );
         GamePanels.SoundButtons(PopSplitArt.Click);
@@ -80,7 +80,7 @@ internal static class PopSplitStageScene
                 var brick = floor.AddChild("Block").At(column - FieldHalfWidth + 0.5f, FirstRowY - row * RowStep);
                 brick.Add(new SpriteRenderer(PopSplitArt.Brick, 2));
                 brick.Add(new BoxCollider2D(new(1, RowStep)) { Material = Elastic });
-                brick.Add(new PopSplitBlock { breakEffect = Break });
+                brick.Add(new PopSplitBlock { BreakEffect = Break });
             }
         }
     }
@@ -146,11 +146,11 @@ internal static class PopSplitStageScene
         bubble.Add(
             new PopSplitBubble
             {
-                splitBubble = Copy,
-                popEffect = Pop,
-                fallEffect = FallSplash,
-                sprite = colour,
-                Glosssprite = gloss,
+                SplitBubble = Copy,
+                PopEffect = Pop,
+                FallEffect = FallSplash,
+                Sprite = colour,
+                GlossSprite = gloss,
                 GlossList = PopSplitArt.Glosses,
             }
         );
@@ -165,8 +165,8 @@ internal static class PopSplitStageScene
         var flash = shot.AddChild("Flash").Add(new SpriteRenderer(PopSplitArt.Flash, ShotOrder));
         flash.TweenAlpha(0, ShotSeconds);
         shot.Add(new PopSplitShot());
-        shot.Add(new PopSplitRemoveAfterTime { removeAfterTime = ShotSeconds });
-        shot.Add(new PopSplitPlaySound { sound = PopSplitArt.Shot });
+        shot.Add(new PopSplitRemoveAfterTime { RemoveAfterTime = ShotSeconds });
+        shot.Add(new PopSplitPlaySound { Sound = PopSplitArt.Shot });
         return shot;
     }
 
@@ -177,22 +177,22 @@ internal static class PopSplitStageScene
             .Add(new SpriteRenderer(Shapes.Ring, ShotOrder) { Size = new(2, 2), Alpha = 0.8f })
             .Node.Add(new PopSplitRandomizeTransform());
         Bursts.Sparkle(at, size);
-        pop.Add(new PopSplitPlaySound { sound = PopSplitArt.Pop });
-        pop.Add(new PopSplitRemoveAfterTime { removeAfterTime = 0.25f });
+        pop.Add(new PopSplitPlaySound { Sound = PopSplitArt.Pop });
+        pop.Add(new PopSplitRemoveAfterTime { RemoveAfterTime = 0.25f });
         return pop;
     }
 
     private static Node Break(Vector2 at)
     {
         var shards = Bursts.Shards(at, 0.6f, Color.Hex(0xFF8A3D));
-        shards.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.Break });
+        shards.Node.Add(new PopSplitPlaySound { Sound = PopSplitArt.Break });
         return shards.Node;
     }
 
     private static Node FallSplash(Vector2 at, float size)
     {
         var splash = Bursts.Splash(at, MathF.Max(size, 0.3f));
-        splash.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.Fall });
+        splash.Node.Add(new PopSplitPlaySound { Sound = PopSplitArt.Fall });
         return splash.Node;
     }
 
@@ -202,8 +202,8 @@ internal static class PopSplitStageScene
         label.Outline = new(Color.White, 8);
         var canvas = GamePanels.Canvas(label);
         label.Node.Scaled(0.3f).TweenScale(1, 0.4f).Eased(Ease.OutBack);
-        canvas.Node.Add(new PopSplitRemoveAfterTime { removeAfterTime = ReadySeconds });
-        canvas.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.ReadyGo });
+        canvas.Node.Add(new PopSplitRemoveAfterTime { RemoveAfterTime = ReadySeconds });
+        canvas.Node.Add(new PopSplitPlaySound { Sound = PopSplitArt.ReadyGo });
         return canvas.Node;
     }
 
@@ -229,7 +229,7 @@ internal static class PopSplitStageScene
             )
         );
         dialog.Node.Add(new Animator(intro));
-        dialog.Node.Add(new PopSplitAnimateUI { introAnimation = intro });
+        dialog.Node.Add(new PopSplitAnimateUI { IntroAnimation = intro });
         dialog.Node.Add(new PopSplitSelectButton(resume));
         return dialog;
     }

@@ -7,73 +7,73 @@ namespace Lumora.Games.Arcade.PopSplit;
 public sealed class PopSplitStageSelector(
     IReadOnlyList<PopSplitStage> stages,
     PushButton buttonNextStage,
-    PushButton buttonPrevStage,
+    PushButton buttonPreviousStage,
     PushButton buttonStartGame
 ) : Component
 {
     public const string StageKey = "CurrentStage";
     public const string BestKey = PopSplit.StageScene + "BestScore";
 
-    public Label? highScoreText { get; init; }
-    public int currentStage { get; private set; }
+    public Label? HighScoreText { get; init; }
+    public int CurrentStage { get; private set; }
     public string SavedStageKey { get; init; } = StageKey;
     public IReadOnlyList<PopSplitStage> Stages => stages;
-    public Label? starTextObject { get; init; }
-    public string startText { get; init; } = "";
-    public int scoreForStar { get; init; } = 100;
-    public int maximumStars { get; init; } = 3;
-    public int totalStars { get; private set; }
-    public Node? starBar { get; init; }
-    public Vector2 starBarSize { get; private set; }
-    public int index { get; private set; }
+    public Label? StarTextObject { get; init; }
+    public string StartText { get; init; } = "";
+    public int ScoreForStar { get; init; } = 100;
+    public int MaximumStars { get; init; } = 3;
+    public int TotalStars { get; private set; }
+    public Node? StarBar { get; init; }
+    public Vector2 StarBarSize { get; private set; }
+    public int Index { get; private set; }
 
     /// <summary>The stars that a best score earns: one for each 100 points, at most three.</summary>
-    public int StarsOf(PopSplitStage stage) => Math.Clamp((int)(stage.highscore / scoreForStar), 0, maximumStars);
+    public int StarsOf(PopSplitStage stage) => Math.Clamp((int)(stage.HighScore / ScoreForStar), 0, MaximumStars);
 
-    public PopSplitStage Shown => stages[currentStage];
+    public PopSplitStage Shown => stages[CurrentStage];
 
     public void ChangeStage(int changeValue)
     {
-        currentStage += changeValue;
-        if (currentStage > stages.Count - 1)
-            currentStage = 0;
-        else if (currentStage < 0)
-            currentStage = stages.Count - 1;
-        Prefs.SetInt(SavedStageKey, currentStage);
+        CurrentStage += changeValue;
+        if (CurrentStage > stages.Count - 1)
+            CurrentStage = 0;
+        else if (CurrentStage < 0)
+            CurrentStage = stages.Count - 1;
+        Prefs.SetInt(SavedStageKey, CurrentStage);
         var stage = Shown;
-        if (starBar is not null)
-            starBar.Sized(starBarSize.X / maximumStars * StarsOf(stage), starBarSize.Y);
-        if (highScoreText is not null)
-            highScoreText.Text = $"{stage.highscore}";
-        var locked = totalStars < stage.starsToUnlock;
+        if (StarBar is not null)
+            StarBar.Sized(StarBarSize.X / MaximumStars * StarsOf(stage), StarBarSize.Y);
+        if (HighScoreText is not null)
+            HighScoreText.Text = $"{stage.HighScore}";
+        var locked = TotalStars < stage.StarsToUnlock;
         buttonStartGame.Interactable = !locked;
-        if (starTextObject is not null)
-            starTextObject.Text = locked ? $"还需要 {stage.starsToUnlock - totalStars} 个星解锁" : stage.stageName;
+        if (StarTextObject is not null)
+            StarTextObject.Text = locked ? $"还需要 {stage.StarsToUnlock - TotalStars} 个星解锁" : stage.StageName;
     }
 
     public void StartGame()
     {
         var stage = Shown;
         UtilityTool.ScenesUtility.LoadSceneAsync(PopSplit.StageScene);
-        PopSplitGameController.gravity = stage.sceneGravity;
-        PopSplitGameController.sceneName = stage.sceneName;
+        PopSplitGameController.Gravity = stage.SceneGravity;
+        PopSplitGameController.SceneName = stage.SceneName;
     }
 
     protected override void OnStart()
     {
-        if (starTextObject is not null)
-            starTextObject.Text = startText;
+        if (StarTextObject is not null)
+            StarTextObject.Text = StartText;
         buttonNextStage.Clicked += () => ChangeStage(1);
-        buttonPrevStage.Clicked += () => ChangeStage(-1);
+        buttonPreviousStage.Clicked += () => ChangeStage(-1);
         buttonStartGame.Clicked += StartGame;
-        if (starBar is not null)
-            starBarSize = starBar.Rect.Size;
-        for (index = 0; index < stages.Count; index++)
+        if (StarBar is not null)
+            StarBarSize = StarBar.Rect.Size;
+        for (Index = 0; Index < stages.Count; Index++)
         {
-            stages[index].highscore = Prefs.GetInt(BestKey);
-            totalStars += StarsOf(stages[index]);
+            stages[Index].HighScore = Prefs.GetInt(BestKey);
+            TotalStars += StarsOf(stages[Index]);
         }
-        currentStage = Prefs.GetInt(SavedStageKey, currentStage);
+        CurrentStage = Prefs.GetInt(SavedStageKey, CurrentStage);
         ChangeStage(0);
     }
 }

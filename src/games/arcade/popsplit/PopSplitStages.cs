@@ -11,58 +11,58 @@ internal static class PopSplitStages
         (
             new()
             {
-                stageName = "花园",
-                sceneGravity = -5,
-                sceneName = "Level1",
+                StageName = "花园",
+                SceneGravity = -5,
+                SceneName = "Level1",
             },
             Backdrops.Meadow
         ),
         (
             new()
             {
-                stageName = "海滩",
-                sceneGravity = -6,
-                sceneName = "Level2",
+                StageName = "海滩",
+                SceneGravity = -6,
+                SceneName = "Level2",
             },
             Backdrops.Beach
         ),
         (
             new()
             {
-                stageName = "雪山",
-                sceneGravity = -7,
-                sceneName = "Level3",
-                starsToUnlock = 6,
+                StageName = "雪山",
+                SceneGravity = -7,
+                SceneName = "Level3",
+                StarsToUnlock = 6,
             },
             Backdrops.Snow
         ),
         (
             new()
             {
-                stageName = "海底",
-                sceneGravity = -4,
-                sceneName = "Level4",
-                starsToUnlock = 6,
+                StageName = "海底",
+                SceneGravity = -4,
+                SceneName = "Level4",
+                StarsToUnlock = 6,
             },
             Backdrops.Underwater
         ),
         (
             new()
             {
-                stageName = "月亮",
-                sceneGravity = -3,
-                sceneName = "Level5",
-                starsToUnlock = 12,
+                StageName = "月亮",
+                SceneGravity = -3,
+                SceneName = "Level5",
+                StarsToUnlock = 12,
             },
             Backdrops.NightSky
         ),
         (
             new()
             {
-                stageName = "沙漠",
-                sceneGravity = -9,
-                sceneName = "Level6",
-                starsToUnlock = 18,
+                StageName = "沙漠",
+                SceneGravity = -9,
+                SceneName = "Level6",
+                StarsToUnlock = 18,
             },
             Backdrops.Desert
         ),

@@ -7,37 +7,37 @@ public sealed class PopSplitToggleSound(Image image) : Component
     public const string SoundSourceName = "SoundSource";
     private const float OffAlpha = 0.5f;
 
-    public string soundObjectTag { get; init; } = "Sound";
-    public Node? soundObject { get; private set; }
-    public string settingsKey { get; init; } = SoundKey;
-    public float currentState { get; private set; } = 1;
+    public string SoundObjectTag { get; init; } = "Sound";
+    public Node? SoundObject { get; private set; }
+    public string SettingsKey { get; init; } = SoundKey;
+    public float CurrentState { get; private set; } = 1;
 
     public void SetSound()
     {
-        soundObject ??= Scenes.Find(SoundSourceName);
-        Prefs.SetFloat(settingsKey, currentState);
-        image.Color = image.Color.WithAlpha(currentState == 1 ? 1 : OffAlpha);
-        foreach (var source in soundObject?.Components.OfType<SoundSource>() ?? [])
-            source.Volume = currentState;
+        SoundObject ??= Scenes.Find(SoundSourceName);
+        Prefs.SetFloat(SettingsKey, CurrentState);
+        image.Color = image.Color.WithAlpha(CurrentState == 1 ? 1 : OffAlpha);
+        foreach (var source in SoundObject?.Components.OfType<SoundSource>() ?? [])
+            source.Volume = CurrentState;
     }
 
     public void ToggleSound()
     {
-        currentState = 1 - currentState;
+        CurrentState = 1 - CurrentState;
         SetSound();
     }
 
     public void StartSound()
     {
-        foreach (var source in soundObject?.Components.OfType<SoundSource>() ?? [])
+        foreach (var source in SoundObject?.Components.OfType<SoundSource>() ?? [])
             source.Play();
     }
 
     protected override void OnCreate()
     {
-        soundObject ??= Scenes.Find(SoundSourceName);
-        var fallback = soundObject?.Get<SoundSource>()?.Volume ?? currentState;
-        currentState = Prefs.GetFloat(settingsKey, fallback);
+        SoundObject ??= Scenes.Find(SoundSourceName);
+        var fallback = SoundObject?.Get<SoundSource>()?.Volume ?? CurrentState;
+        CurrentState = Prefs.GetFloat(SettingsKey, fallback);
         SetSound();
     }
 }

@@ -14,7 +14,7 @@ public sealed class ScoreManager(StatBox CurrentScoreLabel, GameRound round) : C
     }
 
     /// <summary>Shows the score over the best on the game-over panel, storing a better best first.</summary>
-    public void UpdateScoreGameover() => round.End(CurrentScore);
+    public void UpdateScoreGameOver() => round.End(CurrentScore);
 
     public void ResetCurrentScore()
     {

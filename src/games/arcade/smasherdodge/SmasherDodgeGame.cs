@@ -6,16 +6,16 @@ namespace Lumora.Games.Arcade.SmasherDodge;
 /// </summary>
 public sealed class SmasherDodgeGame : Component
 {
-    public const int minNumberOfSmashers = 5;
-    public const int maxNumberOfSmashers = 10;
+    public const int MinNumberOfSmashers = 5;
+    public const int MaxNumberOfSmashers = 10;
 
     /// <summary>How much higher the safe lane's upper smasher stops, so the character fits beneath it.</summary>
     public const float SafeGap = 1.5f;
 
-    public const float moveDistance = 3.2f;
+    public const float MoveDistance = 3.2f;
 
     /// <summary>The share of the way left that the upper smashers cover each frame.</summary>
-    public const float smasherMoveSpeed = 0.12f;
+    public const float SmasherMoveSpeed = 0.12f;
 
     /// <summary>How far over its lower smasher the character stands, in heights of its own picture.</summary>
     public const float StandHeight = 1.3f;
@@ -66,13 +66,13 @@ public sealed class SmasherDodgeGame : Component
     }
 
     public Vector2 ScreenSize { get; }
-    public int indexShorterSmasher { get; private set; }
-    public int currentPosition { get; private set; }
-    public int numOfSmashers { get; private set; }
-    public bool isPaused { get; private set; }
+    public int IndexShorterSmasher { get; private set; }
+    public int CurrentPosition { get; private set; }
+    public int NumOfSmashers { get; private set; }
+    public bool IsPaused { get; private set; }
 
     /// <summary>The countdown of this turn, in seconds.</summary>
-    public float totalWaitTime { get; private set; }
+    public float TotalWaitTime { get; private set; }
 
     /// <summary>What is left of the countdown, while it runs.</summary>
     public float SecondsLeft { get; private set; }
@@ -81,7 +81,7 @@ public sealed class SmasherDodgeGame : Component
     public IReadOnlyList<Node> UpSmashers => _upSmashers;
     public IReadOnlyList<Node> BottomSmashers => _bottomSmashers;
     public Vector2 PlayerPosition => _player.Node.Position2D;
-    public GameState State => _ui.gameState;
+    public GameState State => _ui.GameState;
 
     /// <summary>A new game; a second press while one is being set up is ignored, as a greyed start button would be.</summary>
     public void RestartGame()
@@ -92,9 +92,9 @@ public sealed class SmasherDodgeGame : Component
 
     public void AllowMove() => _canMove = true;
 
-    public void Pause() => isPaused = true;
+    public void Pause() => IsPaused = true;
 
-    public void Continue() => isPaused = false;
+    public void Continue() => IsPaused = false;
 
     /// <summary>The character is caught under a closing smasher.</summary>
     public void GameOver()
@@ -107,21 +107,21 @@ public sealed class SmasherDodgeGame : Component
         Audio.Play(SmasherDodgeArt.Smash);
         _ui.ShowGameOver();
         _player.Enabled = false;
-        _score.UpdateScoreGameover();
+        _score.UpdateScoreGameOver();
         if (GameFlow.IsVr)
             Run(Restart(true));
     }
 
     protected override void OnStart()
     {
-        isPaused = false;
+        IsPaused = false;
         Run(CreateScene());
     }
 
     protected override void OnUpdate()
     {
         Moves();
-        if (State == GameState.MOVINGSMASHERS && !isPaused)
+        if (State == GameState.MOVINGSMASHERS && !IsPaused)
             MoveSmashers();
         if (State == GameState.PLAYING && (Input.PointerUp || InputTool.LeftArrowUp() || InputTool.RightArrowUp()))
             _canMove = true;
@@ -130,7 +130,7 @@ public sealed class SmasherDodgeGame : Component
     private void Moves()
     {
         var (pointer, left, right) = (Input.PointerDown, InputTool.LeftArrowDown(), InputTool.RightArrowDown());
-        if (State != GameState.PLAYING || !(pointer || left || right) || !_canMove || isPaused)
+        if (State != GameState.PLAYING || !(pointer || left || right) || !_canMove || IsPaused)
             return;
         _ui.TextTip.Node.Active = false;
         // A press on a control belongs to it; keys and pad buttons always steer.
@@ -142,17 +142,17 @@ public sealed class SmasherDodgeGame : Component
             : GameFlow.IsHandsFree ? 0
             : Input.PointerPosition.X > Display.Size.X / 2 ? 1
             : -1;
-        var lane = Math.Clamp(currentPosition + step, 0, numOfSmashers - 1);
-        if (lane != currentPosition)
+        var lane = Math.Clamp(CurrentPosition + step, 0, NumOfSmashers - 1);
+        if (lane != CurrentPosition)
             Audio.Play(SmasherDodgeArt.ButtonClick);
-        currentPosition = lane;
+        CurrentPosition = lane;
         _canMove = false;
         PlacePlayer();
     }
 
     private void MoveSmashers()
     {
-        var share = Maths.Clamp01(smasherMoveSpeed);
+        var share = Maths.Clamp01(SmasherMoveSpeed);
         for (var i = 0; i < _upSmashers.Count; i++)
         {
             var smasher = _upSmashers[i];
@@ -172,21 +172,21 @@ public sealed class SmasherDodgeGame : Component
 
     private void Opened()
     {
-        currentPosition = Rng.Range(0, numOfSmashers);
+        CurrentPosition = Rng.Range(0, NumOfSmashers);
         PlacePlayer();
         ShowPlayer();
         if (_ui.IsMenuShowing)
         {
-            _ui.gameState = GameState.MENU;
+            _ui.GameState = GameState.MENU;
             return;
         }
         _countdown = Run(SlideDown());
-        _ui.gameState = GameState.PLAYING;
+        _ui.GameState = GameState.PLAYING;
     }
 
     private void PlacePlayer()
     {
-        var lower = _bottomSmashers[currentPosition];
+        var lower = _bottomSmashers[CurrentPosition];
         var height = lower.Get<BoxCollider2D>()!.Size.Y;
         var y = lower.Position.Y + height / 2 + StandHeight * _player.Sprite!.Size.Y;
         _player.Node.Position = new(lower.Position.X, y, 0);
@@ -200,12 +200,12 @@ public sealed class SmasherDodgeGame : Component
     {
         HidePlayer();
         _position = false;
-        _ui.gameState = GameState.CREATINGSCENE;
+        _ui.GameState = GameState.CREATINGSCENE;
         var (sx, sy) = (ScreenSize.X, ScreenSize.Y);
-        numOfSmashers = Rng.Range(minNumberOfSmashers, maxNumberOfSmashers + 1);
-        indexShorterSmasher = Rng.Range(0, numOfSmashers);
-        var width = 2 * sx / numOfSmashers;
-        for (var i = 0; i < numOfSmashers; i++)
+        NumOfSmashers = Rng.Range(MinNumberOfSmashers, MaxNumberOfSmashers + 1);
+        IndexShorterSmasher = Rng.Range(0, NumOfSmashers);
+        var width = 2 * sx / NumOfSmashers;
+        for (var i = 0; i < NumOfSmashers; i++)
         {
             _ui.RandomColor();
             var height = Rng.Range(LowestShare * sy, HighestShare * sy);
@@ -213,19 +213,19 @@ public sealed class SmasherDodgeGame : Component
                 MakeSmasher(new(width * (i + 0.5f) - sx, height / 2 - sy), new(width, height), isUpper: false)
             );
         }
-        for (var i = 0; i < numOfSmashers; i++)
+        for (var i = 0; i < NumOfSmashers; i++)
         {
             _ui.RandomColor();
             var lower = _bottomSmashers[i];
             var lowerHeight = lower.Get<BoxCollider2D>()!.Size.Y;
             var height = 2 * sy - lowerHeight;
-            var y = lower.Position.Y + lowerHeight / 2 + height / 2 + (i == indexShorterSmasher ? SafeGap : 0);
+            var y = lower.Position.Y + lowerHeight / 2 + height / 2 + (i == IndexShorterSmasher ? SafeGap : 0);
             _upSmashers.Add(MakeSmasher(new(lower.Position.X, y), new(width, height), isUpper: true));
             _startPositions.Add(y);
-            _targetPositions.Add(y + moveDistance);
+            _targetPositions.Add(y + MoveDistance);
         }
         Audio.Play(SmasherDodgeArt.Slide);
-        _ui.gameState = GameState.MOVINGSMASHERS;
+        _ui.GameState = GameState.MOVINGSMASHERS;
         yield return Wait.Seconds(OverlayDelay);
         _gameOverlay.TweenAlpha(0, SmasherDodgeArt.OverlaySeconds);
     }
@@ -250,33 +250,33 @@ public sealed class SmasherDodgeGame : Component
         Audio.Play(SmasherDodgeArt.Counter);
         for (var i = 0; i < _targetPositions.Count; i++)
             _targetPositions[i] = _startPositions[i];
-        totalWaitTime = _ui.DifficultyLevel switch
+        TotalWaitTime = _ui.DifficultyLevel switch
         {
             0 => 10.8f,
             1 => 6.8f,
             2 => 3.8f,
-            _ => totalWaitTime,
+            _ => TotalWaitTime,
         };
-        SecondsLeft = totalWaitTime;
-        _ui.TextTime.Text = $"{(int)totalWaitTime}";
-        for (var elapsed = 0f; elapsed < totalWaitTime; )
+        SecondsLeft = TotalWaitTime;
+        _ui.TextTime.Text = $"{(int)TotalWaitTime}";
+        for (var elapsed = 0f; elapsed < TotalWaitTime; )
         {
             yield return Wait.Frame;
-            if (isPaused)
+            if (IsPaused)
                 continue;
             elapsed += Time.DeltaTime;
-            SecondsLeft = Math.Max(totalWaitTime - elapsed, 0);
+            SecondsLeft = Math.Max(TotalWaitTime - elapsed, 0);
             _ui.TextTime.Text = $"{(int)SecondsLeft}";
         }
         _ui.TextTime.Text = "0";
         _countdown = null;
         Audio.Play(SmasherDodgeArt.Slide);
-        _ui.gameState = GameState.MOVINGSMASHERS;
+        _ui.GameState = GameState.MOVINGSMASHERS;
     }
 
     private IEnumerable<Wait> NewScene()
     {
-        _ui.gameState = GameState.CREATINGSCENE;
+        _ui.GameState = GameState.CREATINGSCENE;
         _score.UpdateScore(1);
         yield return Wait.Seconds(TurnPause);
         ClearScene();
@@ -288,7 +288,7 @@ public sealed class SmasherDodgeGame : Component
         _isRestarting = true;
         _countdown?.Stop();
         _countdown = null;
-        isPaused = false;
+        IsPaused = false;
         _gameOverlay.TweenAlpha(1, SmasherDodgeArt.OverlaySeconds);
         yield return Wait.Seconds(TurnPause);
         _ui.RandomSprite();

@@ -69,7 +69,7 @@ public sealed class UIManager : Component
     [Pure(new(0, 0, 255, 255)), Pure(new(255, 0, 0, 255)), Pure(new(0, 255, 0, 255))];
 
     public SmasherDodgeGame? GameManager { get; set; }
-    public GameState gameState { get; set; }
+    public GameState GameState { get; set; }
     public int DifficultyLevel { get; set; }
     public IReadOnlyList<Sprite> PlayerSprites { get; }
     public GameRound Round { get; }
@@ -97,7 +97,7 @@ public sealed class UIManager : Component
     {
         Round.Begin();
         Round.Result.Close();
-        gameState = GameState.PLAYING;
+        GameState = GameState.PLAYING;
         Audio.Play(SmasherDodgeArt.ButtonClick);
         GameManager?.AllowMove();
     }
@@ -107,7 +107,7 @@ public sealed class UIManager : Component
         Round.Menu.Close();
         _gameplayGui.Active = false;
         _pausePanel.Close();
-        gameState = GameState.GAMEOVER;
+        GameState = GameState.GAMEOVER;
     }
 
     /// <summary>A new look for the character: one of the skin's pictures, in a tint of its own with glasses.</summary>
@@ -132,11 +132,11 @@ public sealed class UIManager : Component
     protected override void OnStart()
     {
         DifficultyLevel = _dropdownChoose.Value;
-        gameState = GameState.MENU;
+        GameState = GameState.MENU;
         _gameplayGui.Active = !GameFlow.ShowsMenu;
         if (!GameFlow.ShowsMenu)
         {
-            gameState = GameState.PLAYING;
+            GameState = GameState.PLAYING;
             GameManager?.AllowMove();
             RandomSprite();
         }

@@ -28,11 +28,11 @@ public sealed class Cannon(
     private float _shootSpeed = 0.06f;
     private int _shootPower = 1;
 
-    public event Action<Coin>? CointPickedUpEvent;
+    public event Action<Coin>? CoinPickedUpEvent;
 
-    public SpriteRenderer Player_Wheel_Left { get; init; } = null!;
-    public SpriteRenderer Player_Wheel_Right { get; init; } = null!;
-    public SpriteRenderer Player_Base { get; init; } = null!;
+    public SpriteRenderer PlayerWheelLeft { get; init; } = null!;
+    public SpriteRenderer PlayerWheelRight { get; init; } = null!;
+    public SpriteRenderer PlayerBase { get; init; } = null!;
 
     /// <summary>The bar named "UpperBound" along the top, which takes the bullets back.</summary>
     public Node? UpperBound { get; init; }
@@ -59,8 +59,8 @@ public sealed class Cannon(
             index = skins.Wheels.Count - 1;
         }
         index = Math.Clamp(index, 0, skins.Wheels.Count - 1);
-        Player_Wheel_Left.Sprite = Player_Wheel_Right.Sprite = skins.Wheels[index];
-        Player_Base.Sprite = skins.Guns[index];
+        PlayerWheelLeft.Sprite = PlayerWheelRight.Sprite = skins.Wheels[index];
+        PlayerBase.Sprite = skins.Guns[index];
     }
 
     public void Shoot()
@@ -176,7 +176,7 @@ public sealed class Cannon(
         else if (other.Name.Contains(StoneCannonTags.Coin, StringComparison.Ordinal) && other.Get<Coin>() is { } coin)
         {
             Audio.Play(StoneCannonArt.PickedUpCoin);
-            CointPickedUpEvent?.Invoke(coin);
+            CoinPickedUpEvent?.Invoke(coin);
             coin.OnPickedUp();
         }
     }

@@ -5,7 +5,7 @@ public sealed class CoinsCounter(Cannon player, GameManager gameManager, StatBox
 {
     protected override void OnStart()
     {
-        player.CointPickedUpEvent += OnCoinPickedUp;
+        player.CoinPickedUpEvent += OnCoinPickedUp;
         coinsText.Text = OtherTool.ToKMB(StoneCannonData.GetCoinsCount());
     }
 

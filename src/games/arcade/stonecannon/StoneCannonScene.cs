@@ -169,9 +169,9 @@ internal static class StoneCannonScene
         return node.Add(
             new Cannon(game, input, camera, skins, bullet => Bullet(bullet, skins), muzzles)
             {
-                Player_Base = gunPicture,
-                Player_Wheel_Left = left,
-                Player_Wheel_Right = right,
+                PlayerBase = gunPicture,
+                PlayerWheelLeft = left,
+                PlayerWheelRight = right,
                 UpperBound = upperBound,
             }
         );

@@ -25,8 +25,8 @@ public sealed class MoleHole : Component
         _box = sr.Node.Get<BoxCollider2D>()!;
     }
 
-    public IReadOnlyList<Sprite> Asprites { get; private set; } = [];
-    public IReadOnlyList<Sprite> Bsprites { get; private set; } = [];
+    public IReadOnlyList<Sprite> UpSprites { get; private set; } = [];
+    public IReadOnlyList<Sprite> HitSprites { get; private set; } = [];
     public int Id { get; private set; }
     public bool IsRandStart { get; private set; }
     public bool IsClickWait { get; private set; }
@@ -43,7 +43,7 @@ public sealed class MoleHole : Component
 
     protected override void OnStart()
     {
-        (Asprites, Bsprites) = _gameManager.SkinLists();
+        (UpSprites, HitSprites) = _gameManager.SkinLists();
         _mark.Active = _hammer.Active = false;
         _hammerInitPos = _hammer.LocalPosition;
         _sr.Color = Color.White.WithAlpha(0);
@@ -74,8 +74,8 @@ public sealed class MoleHole : Component
     {
         _timer = 0;
         IsRandStart = false;
-        Id = Rng.Range(0, Asprites.Count);
-        _sr.Sprite = Asprites[Id];
+        Id = Rng.Range(0, UpSprites.Count);
+        _sr.Sprite = UpSprites[Id];
         _sr.TweenAlpha(1, Fade)
             .OnComplete(() =>
             {
@@ -98,7 +98,7 @@ public sealed class MoleHole : Component
         if (!_gameManager.IsStartGame || Time.Scale == 0 || !_box.Enabled)
             return;
         _gameManager.UpdateScore(IsTarget);
-        _sr.Sprite = Bsprites[Id];
+        _sr.Sprite = HitSprites[Id];
         _timer = 0;
         _box.Enabled = false;
         _hammer.LocalPosition = _hammerInitPos;

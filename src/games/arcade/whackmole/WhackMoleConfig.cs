@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.WhackMole;
 
 /// <summary>One difficulty: seconds of play, points a hit, the longest wait before a hole opens, and how long it stays open.</summary>
-public sealed record WhackMoleConfig(int DaoTime, int AddScore, float RandTimeRange, float ClickWaitTime)
+public sealed record WhackMoleConfig(int RoundSeconds, int AddScore, float RandTimeRange, float ClickWaitTime)
 {
     public static readonly IReadOnlyList<WhackMoleConfig> All =
     [

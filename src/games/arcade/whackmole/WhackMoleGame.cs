@@ -96,7 +96,7 @@ public sealed class WhackMoleGame : Component
         _config = WhackMoleConfig.All[Math.Clamp(diff, 0, WhackMoleConfig.All.Count - 1)];
         DifficultyBadge.Show(_leftTopLevelGroup, diff);
         Score = StartScore;
-        Timer = _config.DaoTime;
+        Timer = _config.RoundSeconds;
         _textGameScore.Show(Score);
         _textGameTime.Show(Timer);
         (RandTimeRange, ClickWaitTime) = (_config.RandTimeRange, _config.ClickWaitTime);
@@ -127,7 +127,7 @@ public sealed class WhackMoleGame : Component
         GameOver();
     }
 
-    public void LoadScene(bool mian) => GameFlow.Reload(withMenu: mian);
+    public void LoadScene(bool withMenu) => GameFlow.Reload(withMenu: withMenu);
 
     protected override void OnStart()
     {

@@ -17,7 +17,7 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
         var variables = BallSlicingGameVariables.Current;
         var controller = app.Find<BallSlicingGameController>();
         var shot = false;
-        while (controller.gameIsRunning && variables.RegularModeScore < ClassicCuts)
+        while (controller.GameIsRunning && variables.RegularModeScore < ClassicCuts)
         {
             if (!shot && variables.RegularModeScore >= 3 && app.FindAll<BallSlicingDestroyBall>().Count >= 3)
             {
@@ -26,11 +26,11 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
             }
             CutOne(app);
         }
-        app.WaitUntil(() => !controller.gameIsRunning, 30);
+        app.WaitUntil(() => !controller.GameIsRunning, 30);
         Assert.True(variables.RegularModeScore > 0);
         app.Wait(0.2f).Shot("over");
-        Assert.Equal(variables.RegularModeHighestScore, Prefs.GetInt(BallSlicingTags.highestRegularScore));
-        app.WaitUntil(() => BallSlicingSettingsAndPauseMenu.Alive!.step >= 1, 5).Shot("endmenu").Tap("再玩一次");
+        Assert.Equal(variables.RegularModeHighestScore, Prefs.GetInt(BallSlicingTags.HighestRegularScore));
+        app.WaitUntil(() => BallSlicingSettingsAndPauseMenu.Alive!.Step >= 1, 5).Shot("endmenu").Tap("再玩一次");
         app.WaitUntil(
             () => app.Scene == BallSlicing.RegularScene && app.Find<BallSlicingGameController>() != controller,
             5
@@ -44,10 +44,10 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
         app.WaitForScene(BallSlicing.ChillScene).Wait(1).Shot("chillstart");
         var chill = app.Find<BallSlicingGameController>();
         var timed = false;
-        while (chill.gameIsRunning)
+        while (chill.GameIsRunning)
         {
             CutOne(app);
-            if (!timed && chill.roundTimer.timeLeft is > 0 and < 80 && variables.ChillModeScore > 5)
+            if (!timed && chill.RoundTimer.TimeLeft is > 0 and < 80 && variables.ChillModeScore > 5)
             {
                 app.Shot("chill");
                 timed = true;
@@ -55,12 +55,12 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
         }
         Assert.True(variables.ChillModeScore > 10, $"Only {variables.ChillModeScore} points in the timed game");
         Assert.True(variables.Experience >= variables.ChillModeScore);
-        app.WaitUntil(() => BallSlicingSettingsAndPauseMenu.Alive!.step >= 1, 5).Shot("chillover");
+        app.WaitUntil(() => BallSlicingSettingsAndPauseMenu.Alive!.Step >= 1, 5).Shot("chillover");
     }
 
     private static void CutMenuBall(TestApp app, int opens)
     {
-        var ball = app.FindAll<BallSlicingDestroyBall>().Single(ball => ball.sceneToLoadIfNot == opens);
+        var ball = app.FindAll<BallSlicingDestroyBall>().Single(ball => ball.SceneToLoadIfNot == opens);
         var at = app.ToScreen(ball.Node.Position);
         app.Drag(at - new Vector2(120, 60), at + new Vector2(120, 60), 0.15f);
     }
@@ -70,7 +70,7 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
     {
         var bombs = app.FindAll<BallSlicingDestroyBomb>().Select(bomb => bomb.Node.Position).ToList();
         var target = app.FindAll<BallSlicingDestroyBall>()
-            .Where(ball => ball.inGameScene && InView(ball.Node.Position))
+            .Where(ball => ball.InGameScene && InView(ball.Node.Position))
             .Where(ball => bombs.All(bomb => Vector3.Distance(bomb, ball.Node.Position) > BombClearance))
             .Select(ball => ball.Node)
             .FirstOrDefault();

@@ -8,7 +8,7 @@ public sealed class BallSlicingTests
         return app.Find<BallSlicingGameController>();
     }
 
-    private static int RedMarks(BallSlicingGameController game) => game.redXRegMode.Count(mark => mark.Active);
+    private static int RedMarks(BallSlicingGameController game) => game.RedXRegMode.Count(mark => mark.Active);
 
     [Theory]
     [InlineData(0, 0)]
@@ -62,18 +62,18 @@ public sealed class BallSlicingTests
         Assert.Equal(0, RedMarks(game));
         Assert.Equal(-100, Physics3D.Gravity.Y);
         var variables = BallSlicingGameVariables.Current;
-        app.WaitUntil(() => variables.BallsMissed >= 1 || !game.gameIsRunning, 20);
+        app.WaitUntil(() => variables.BallsMissed >= 1 || !game.GameIsRunning, 20);
         app.Step();
         Assert.True(RedMarks(game) >= 1);
-        app.WaitUntil(() => !game.gameIsRunning, 40);
+        app.WaitUntil(() => !game.GameIsRunning, 40);
         Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
-        Assert.True(game.gameOverPanel.Node.Active);
+        Assert.True(game.GameOverPanel.Node.Active);
         Assert.False(BallSlicingSwipeSlicer.Alive!.Node.Active);
-        Assert.Equal(0, Prefs.GetInt(BallSlicingTags.experience, -1));
-        Assert.Equal(3, app.Find<BallSlicingPlayAreaBoundaryController>().usedRedXs);
+        Assert.Equal(0, Prefs.GetInt(BallSlicingTags.Experience, -1));
+        Assert.Equal(3, app.Find<BallSlicingPlayAreaBoundaryController>().UsedRedXs);
         // No salvo follows the end, and the menu comes in on its own.
         app.Wait(BallSlicingGameScene.WaitForMenuAtEnd + 1);
-        Assert.True(BallSlicingSettingsAndPauseMenu.Alive!.onlyMenuIsUp);
+        Assert.True(BallSlicingSettingsAndPauseMenu.Alive!.OnlyMenuIsUp);
         Assert.Equal(1, Time.Scale);
     }
 
@@ -95,7 +95,7 @@ public sealed class BallSlicingTests
         Assert.Equal(BallSlicingGameController.BombMisses, BallSlicingGameVariables.Current.BallsMissed);
         Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
         app.Step();
-        Assert.False(game.gameIsRunning);
+        Assert.False(game.GameIsRunning);
         Assert.False(bomb.Node.Active);
     }
 
@@ -106,21 +106,21 @@ public sealed class BallSlicingTests
         Open(app, BallSlicing.ChillScene);
         var combo = app.Find<BallSlicingBallDestroyCombo>();
         var variables = BallSlicingGameVariables.Current;
-        app.WaitUntil(() => combo.comboAmountOfTime > 0.4f, 2);
+        app.WaitUntil(() => combo.ComboAmountOfTime > 0.4f, 2);
         combo.CheckTimeAndRecordBall(Vector3.Zero);
         combo.CheckTimeAndRecordBall(Vector3.Zero);
         Assert.Equal(0, variables.ChillModeScore);
         combo.CheckTimeAndRecordBall(new(50, 25, 0));
         Assert.Equal(BallSlicingBallDestroyCombo.ComboBonus, variables.ChillModeScore);
         Assert.Equal(3, combo.ShownCount);
-        Assert.Equal(new Vector3(55, 28, 0), combo.selectedComboTextPoint!.Position);
+        Assert.Equal(new Vector3(55, 28, 0), combo.SelectedComboTextPoint!.Position);
         for (var cut = 4; cut <= 10; cut++)
             combo.CheckTimeAndRecordBall(Vector3.Zero);
         Assert.Equal(7 * BallSlicingBallDestroyCombo.ComboBonus, variables.ChillModeScore);
         Assert.Equal(9, combo.ShownCount);
-        app.WaitUntil(() => combo.ballsDestroyedInTime == 0, 1);
+        app.WaitUntil(() => combo.BallsDestroyedInTime == 0, 1);
         combo.CheckTimeAndRecordBall(Vector3.Zero);
-        Assert.Equal(1, combo.ballsDestroyedInTime);
+        Assert.Equal(1, combo.BallsDestroyedInTime);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class BallSlicingTests
         app.Tap(Key.Escape);
         var menu = BallSlicingSettingsAndPauseMenu.Alive!;
         var missed = variables.BallsMissed;
-        Assert.True(menu.isPaused);
+        Assert.True(menu.IsPaused);
         Assert.Equal(0, Time.Scale);
         var ball = app.FindAll<BallSlicingDestroyBall>().FirstOrDefault();
         if (ball is not null)
@@ -147,7 +147,7 @@ public sealed class BallSlicingTests
         Assert.Equal(missed, variables.BallsMissed);
         app.Step();
         Assert.Equal(Math.Min(missed, BallSlicingGameController.Lives), RedMarks(game));
-        Assert.Equal(missed < BallSlicingGameController.Lives, game.gameIsRunning);
+        Assert.Equal(missed < BallSlicingGameController.Lives, game.GameIsRunning);
     }
 
     [Fact]
@@ -156,19 +156,19 @@ public sealed class BallSlicingTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BallSlicing.MainMenuScene);
         var balls = app.FindAll<BallSlicingDestroyBall>();
-        var chill = balls.Single(ball => ball.sceneToLoadIfNot == BallSlicingDestroyBall.OpensChill);
-        var regular = balls.Single(ball => ball.sceneToLoadIfNot == BallSlicingDestroyBall.OpensRegular);
+        var chill = balls.Single(ball => ball.SceneToLoadIfNot == BallSlicingDestroyBall.OpensChill);
+        var regular = balls.Single(ball => ball.SceneToLoadIfNot == BallSlicingDestroyBall.OpensRegular);
         app.Tap(app.ToScreen(chill.Node.Position));
         Assert.True(chill.IsCut);
         app.Tap(app.ToScreen(regular.Node.Position));
         Assert.False(regular.IsCut);
         app.WaitForScene(BallSlicing.ChillScene);
         var game = app.Find<BallSlicingGameController>();
-        Assert.Equal(BallSlicingGameModes.ChillGameMode, game.gameModes);
+        Assert.Equal(BallSlicingGameModes.ChillGameMode, game.GameModes);
         // Nothing is thrown before the clock starts.
         app.Wait(BallSlicingGameController.ChillStartDelay - 0.3f);
         Assert.Empty(app.FindAll<BallSlicingDestroyBall>());
-        Assert.False(game.gameHasStarted);
+        Assert.False(game.GameHasStarted);
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public sealed class BricksBreakerTests
         Assert.Equal(1, game.BallCount);
         app.WaitUntil(() => game.Balls.Count() == 2, 3);
         Assert.Equal(2, game.BallCount);
-        var extra = game.Balls.Single(ball => !ball.isMainGame);
+        var extra = game.Balls.Single(ball => !ball.IsMainGame);
         Hold(game.MainBall!, new(2, 2));
         extra.Body.Position = new(0, -4.2f);
         extra.Body.Velocity = new(0, -5);
@@ -144,7 +144,7 @@ public sealed class BricksBreakerTests
         first.Body.Velocity = new(0, -5);
         app.Step(10);
         Assert.Equal(extra, game.MainBall);
-        Assert.True(extra.isMainGame);
+        Assert.True(extra.IsMainGame);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class BricksBreakerTests
         using var app = new TestApp();
         var game = Playing(app);
         app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
-        var paddle = game.player;
+        var paddle = game.Player;
         var edge = paddle.Width / 2 - 0.05f;
         var ball = game.MainBall!;
         ball.Body.Position = new(paddle.Node.Position.X + edge, -2.4f);
@@ -182,7 +182,7 @@ public sealed class BricksBreakerTests
             app.Step();
         }
         Assert.Equal(7, ball.Body.Velocity.Length(), 2);
-        Hold(ball, new(game.player.Node.Position.X, -2.4f));
+        Hold(ball, new(game.Player.Node.Position.X, -2.4f));
         ball.Body.Velocity = new(0, -7);
         app.WaitUntil(() => ball.Body.Velocity.Y > 0, 2);
         Assert.Equal(5, ball.Body.Velocity.Length(), 2);
@@ -196,11 +196,11 @@ public sealed class BricksBreakerTests
         app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
         Hold(game.MainBall!, new(3, 2));
         game.DropPickup(BricksBreakerPickups.Expand, 0);
-        app.WaitUntil(() => game.player.Node.LocalScale.X == BricksBreakerPlayer._bigSize, 3);
+        app.WaitUntil(() => game.Player.Node.LocalScale.X == BricksBreakerPlayer.BigSize, 3);
         var caught = Time.SinceSceneLoad;
         During(app, 3, () => Hold(game.MainBall!, new(3, 2)));
         game.DropPickup(BricksBreakerPickups.Expand, 0);
-        for (var frame = 0; game.player.Node.LocalScale.X != BricksBreakerPlayer._normalSize && frame < 600; frame++)
+        for (var frame = 0; game.Player.Node.LocalScale.X != BricksBreakerPlayer.NormalSize && frame < 600; frame++)
         {
             Hold(game.MainBall!, new(3, 2));
             app.Step();
@@ -218,12 +218,12 @@ public sealed class BricksBreakerTests
         app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
         Hold(game.MainBall!, new(4, -1));
         game.DropPickup(BricksBreakerPickups.Laser, 0);
-        app.WaitUntil(() => game.player.flag, 3);
+        app.WaitUntil(() => game.Player.Flag, 3);
         app.Wait(1.05f);
-        Assert.InRange(game.player._singleCreateBallCount, 5, 7);
+        Assert.InRange(game.Player.SingleCreateBallCount, 5, 7);
         game.DropPickup(BricksBreakerPickups.Laser, 0);
         During(app, 4, () => Hold(game.MainBall!, new(4, -1)));
-        Assert.False(game.player.flag);
+        Assert.False(game.Player.Flag);
         Assert.Equal(BricksBreakerPlayer.PairsPerBurst, fired);
         Assert.True(game.BreakBricks > 0);
         Assert.Equal(0, game.Score % BricksBreakerGameManager.BrickPoints);
@@ -236,14 +236,14 @@ public sealed class BricksBreakerTests
     {
         using var app = new TestApp();
         var game = Waiting(app, scene);
-        Color[] allowed = [game.color1, Color.Red];
-        var sprites = game.currentLevelInstance!.Children.Select(brick => brick.Get<SpriteRenderer>()!)
+        Color[] allowed = [game.Color1, Color.Red];
+        var sprites = game.CurrentLevelInstance!.Children.Select(brick => brick.Get<SpriteRenderer>()!)
             .Append(game.MainBall!.Node.Get<SpriteRenderer>()!)
-            .Append(game.player.Node.AllInChildren<SpriteRenderer>().Single())
+            .Append(game.Player.Node.AllInChildren<SpriteRenderer>().Single())
             .ToList();
         Assert.All(sprites, sprite => Assert.Contains(sprite.Color, allowed));
         Assert.Contains(sprites, sprite => sprite.Color == Color.Red);
-        Assert.Contains(sprites, sprite => sprite.Color == game.color1);
+        Assert.Contains(sprites, sprite => sprite.Color == game.Color1);
     }
 
     [Theory]

@@ -27,7 +27,7 @@ internal sealed class BricksPilot(BricksBreakerGameManager game)
         var x = ball is null ? 0 : Aimed(Landing(ball));
         if (falling is not null && falling.Node.Position.Y < BallUrgent)
             return x;
-        var half = game.player.Width / 2 + 0.45f;
+        var half = game.Player.Width / 2 + 0.45f;
         foreach (var pickup in Scenes.Active.Roots.Where(IsAvoided))
         {
             var (px, height) = (pickup.Position.X, pickup.Position.Y - PaddleY);
@@ -40,10 +40,10 @@ internal sealed class BricksPilot(BricksBreakerGameManager game)
     /// <summary>The paddle's place that sends a ball landing at x towards a brick still standing.</summary>
     private float Aimed(float x)
     {
-        if (game.currentLevelInstance is not { } level)
+        if (game.CurrentLevelInstance is not { } level)
             return x;
-        var half = game.player.Width / 2 * Reach;
-        var most = 2 * half / (game.player.UnscaledWidth / 2);
+        var half = game.Player.Width / 2 * Reach;
+        var most = 2 * half / (game.Player.UnscaledWidth / 2);
         var (bestSlope, bestScore) = (0f, float.MaxValue);
         foreach (var brick in level.Children)
         {
@@ -54,7 +54,7 @@ internal sealed class BricksPilot(BricksBreakerGameManager game)
             if (score < bestScore)
                 (bestSlope, bestScore) = (Math.Clamp(slope, -most, most), score);
         }
-        return x - bestSlope * (game.player.UnscaledWidth / 2) / 2;
+        return x - bestSlope * (game.Player.UnscaledWidth / 2) / 2;
     }
 
     private static bool IsAvoided(Node node) =>
@@ -67,7 +67,7 @@ internal sealed class BricksPilot(BricksBreakerGameManager game)
         if (velocity.Y >= 0)
             return position.X;
         var x = position.X + velocity.X * (position.Y - HitY) / -velocity.Y;
-        var (left, right) = (game.left.Position.X + 0.3f, game.right.Position.X - 0.3f);
+        var (left, right) = (game.Left.Position.X + 0.3f, game.Right.Position.X - 0.3f);
         var width = right - left;
         var folded = ((x - left) % (2 * width) + 2 * width) % (2 * width);
         return left + (folded > width ? 2 * width - folded : folded);

@@ -98,7 +98,7 @@ public sealed class CatchFallingTests
         using var app = new TestApp();
         var game = Started(app);
         app.Tap("Settings").Wait(0.2f);
-        Assert.True(game.isPause);
+        Assert.True(game.IsPause);
         var heights = Scenes
             .FindTagged(CatchItem.GoodTag)
             .Concat(Scenes.FindTagged(CatchItem.BadTag))
@@ -111,7 +111,7 @@ public sealed class CatchFallingTests
             .Select(item => item.Position.Y);
         Assert.Equal(heights, after);
         app.Tap("继续").Step();
-        Assert.False(game.isPause);
+        Assert.False(game.IsPause);
     }
 
     [Theory]

@@ -37,9 +37,9 @@ public sealed class CoinFieldComponentsTests
         new Node("Shake").Add(
             new CoinFieldShakeCamera
             {
-                strength = new(1, 1, 0),
-                decay = 0.8f,
-                shakeTime = 0.25f,
+                Strength = new(1, 1, 0),
+                Decay = 0.8f,
+                ShakeTime = 0.25f,
             }
         );
         runtime.Step();
@@ -63,7 +63,7 @@ public sealed class CoinFieldComponentsTests
         var node = new Node("Coin");
         var animator = node.Add(new Animator(new AnimationClip("Idle", 1, loops: true)));
         var clip = new AnimationClip("Shrink", 2);
-        node.Add(new CoinFieldRemoveAfterTime(animator) { removeAfterTime = 10, removeAnimation = clip });
+        node.Add(new CoinFieldRemoveAfterTime(animator) { RemoveAfterTime = 10, RemoveAnimation = clip });
         runtime.StepSeconds(7.9f);
         Assert.Equal("Idle", animator.State);
         runtime.StepSeconds(0.2f);
@@ -101,7 +101,7 @@ public sealed class CoinFieldComponentsTests
         runtime.StepSeconds(0.25f);
         Assert.InRange(panel.LocalScale.X, 0.1f, 0.9f);
         runtime.StepSeconds(0.4f);
-        Assert.Equal((Vector3.One, false), (panel.LocalScale, intro.isAnimating));
+        Assert.Equal((Vector3.One, false), (panel.LocalScale, intro.IsAnimating));
         pause.Resume();
         Assert.Equal(1, Time.Scale);
     }
@@ -115,7 +115,7 @@ public sealed class CoinFieldComponentsTests
     {
         using var runtime = new Runtime();
         var label = new Node("Prompt").Add(new Label("开始"));
-        label.Node.Add(new CoinFieldTextByPlatform(label) { deviceKind = kind });
+        label.Node.Add(new CoinFieldTextByPlatform(label) { DeviceKind = kind });
         runtime.Step();
         Assert.Equal(shown, label.Text);
     }
@@ -125,13 +125,13 @@ public sealed class CoinFieldComponentsTests
     {
         using var fixture = new CoinFieldFixture();
         var button = new Node("Button").Add(
-            new CoinFieldButtonFunction { mouseDownFunction = "ChangeScore", parameter = 5 }
+            new CoinFieldButtonFunction { MouseDownFunction = "ChangeScore", Parameter = 5 }
         );
         var idle = new Node("Idle").Add(new CoinFieldButtonFunction());
         fixture.Step();
         button.ExecuteMouseDown();
         idle.ExecuteMouseDown();
-        Assert.Equal(5, fixture.Controller.score);
+        Assert.Equal(5, fixture.Controller.Score);
     }
 
     [Fact]
@@ -143,16 +143,16 @@ public sealed class CoinFieldComponentsTests
         slime.Add(new CoinFieldRandomizeColor([Color.Red]));
         new Node("Camera").Tagged(Camera.MainTag).At(0, 0, -10);
         var popup = new Node("Gain").At(0, 0, 0);
-        popup.Add(new CoinFieldLookAt { lookAwayFromTarget = true });
+        popup.Add(new CoinFieldLookAt { LookAwayFromTarget = true });
         var figure = new Node("Piko");
         var animator = figure.Add(new Animator());
         figure.Add(
             new CoinFieldIdleAnimation(animator)
             {
-                firstAnimation = new AnimationClip("Hello", 0.5f),
-                idleAnimation = new AnimationClip("Bob", 1, loops: true),
-                randomAnimations = [new AnimationClip("Hop", 0.5f) { Next = "Bob" }],
-                randomAnimationDelay = new(1, 1),
+                FirstAnimation = new AnimationClip("Hello", 0.5f),
+                IdleAnimation = new AnimationClip("Bob", 1, loops: true),
+                RandomAnimations = [new AnimationClip("Hop", 0.5f) { Next = "Bob" }],
+                RandomAnimationDelay = new(1, 1),
             }
         );
         runtime.Step();

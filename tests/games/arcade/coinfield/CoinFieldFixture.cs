@@ -18,11 +18,11 @@ internal sealed class CoinFieldFixture : IDisposable
         Progress = new Node("Progress").Add(new Image());
         LevelText = new Node("Text").Add(new Label());
         LevelText.Node.SetParent(Progress.Node);
-        Powerup = new CoinFieldPowerup { icon = Icon };
+        Powerup = new CoinFieldPowerup { Icon = Icon };
         Controller = ControllerNode.Add(
             new CoinFieldGameController(player, levels ?? [new()], items ?? [], enemies ?? [], [Powerup])
             {
-                progressCanvas = Progress,
+                ProgressCanvas = Progress,
             }
         );
         Step();

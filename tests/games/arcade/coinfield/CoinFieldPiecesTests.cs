@@ -18,17 +18,17 @@ public sealed class CoinFieldPiecesTests
     {
         using var fixture = new CoinFieldFixture(player: () => Player());
         var game = fixture.Controller;
-        var player = game.playerObject!;
+        var player = game.PlayerObject!;
         fixture.Send("ToggleImmortal");
         Messages.Send(player, "Die", new Node("Slime"));
         fixture.Step();
         Assert.True(player.IsAlive);
         fixture.Send("SetGiant", 1f);
-        Assert.False(player.Get<CoinFieldPlayer>()!.isImmortal);
+        Assert.False(player.Get<CoinFieldPlayer>()!.IsImmortal);
         Messages.Send(player, "Die");
         fixture.Step();
         Assert.False(player.IsAlive);
-        Assert.True(game.isGameOver);
+        Assert.True(game.IsGameOver);
         fixture.Send("ToggleImmortal");
     }
 
@@ -72,9 +72,9 @@ public sealed class CoinFieldPiecesTests
         var item = new Node("Coin");
         var trigger = item.Add(new SphereCollider3D(0.5f) { IsTrigger = true });
         item.Add(
-            new CoinFieldItem(trigger, [new("ChangeScore", functionParameter: 10), new("ActivatePowerup")])
+            new CoinFieldItem(trigger, [new("ChangeScore", FunctionParameter: 10), new("ActivatePowerup")])
             {
-                removeOnPickup = removeOnPickup,
+                RemoveOnPickup = removeOnPickup,
             }
         );
         var player = Player().At(FarAway);
@@ -87,7 +87,7 @@ public sealed class CoinFieldPiecesTests
             fixture.StepSeconds(0.1f);
         }
         // The gain comes first, before the double score starts.
-        Assert.Equal(10, fixture.Controller.score);
+        Assert.Equal(10, fixture.Controller.Score);
         Assert.Equal([2], fixture.Heard.Multipliers);
         Assert.Equal(!removeOnPickup, item.IsAlive);
     }
@@ -106,12 +106,12 @@ public sealed class CoinFieldPiecesTests
             )
         );
         var bee = enemy.Add(
-            new CoinFieldEnemy(trigger, [new("ChangeScore", functionParameter: 5)], animator) { moveSpeed = 0 }
+            new CoinFieldEnemy(trigger, [new("ChangeScore", FunctionParameter: 5)], animator) { MoveSpeed = 0 }
         );
         var player = Player();
         fixture.StepSeconds(0.5f);
-        Assert.True(bee.isSpawning);
-        Assert.Equal(0, fixture.Controller.score);
+        Assert.True(bee.IsSpawning);
+        Assert.Equal(0, fixture.Controller.Score);
         fixture.StepSeconds(0.7f);
         for (var touch = 0; touch < 2; touch++)
         {
@@ -120,7 +120,7 @@ public sealed class CoinFieldPiecesTests
             player.Position = Vector3.Zero;
             fixture.StepSeconds(0.1f);
         }
-        Assert.Equal(10, fixture.Controller.score);
+        Assert.Equal(10, fixture.Controller.Score);
         Assert.Same(fixture.ControllerNode, bee.GameController);
     }
 
@@ -130,16 +130,16 @@ public sealed class CoinFieldPiecesTests
         using var fixture = new CoinFieldFixture();
         var node = new Node("Slime");
         var trigger = node.Add(new SphereCollider3D(0.5f) { IsTrigger = true });
-        var slime = node.Add(new CoinFieldEnemy(trigger, [], null) { changeTargetTime = 1000 });
+        var slime = node.Add(new CoinFieldEnemy(trigger, [], null) { ChangeTargetTime = 1000 });
         fixture.Step(2);
-        slime.targetPosition = new(0, 0, -3);
+        slime.TargetPosition = new(0, 0, -3);
         fixture.StepSeconds(1);
         Assert.Equal(0.5f, MathF.Acos(Vector3.Dot(node.Forward, Vector3.UnitZ)), 1);
-        for (var step = 0; step < 600 && Vector3.Distance(node.Position, slime.targetPosition) > 0.1f; step++)
+        for (var step = 0; step < 600 && Vector3.Distance(node.Position, slime.TargetPosition) > 0.1f; step++)
             fixture.StepSeconds(0.05f);
-        Assert.True(Vector3.Distance(node.Position, slime.targetPosition) <= 0.1f);
+        Assert.True(Vector3.Distance(node.Position, slime.TargetPosition) <= 0.1f);
         var (at, facing) = (node.Position, node.Forward);
-        slime.targetPosition = at + Vector3.Cross(facing, Vector3.UnitY) * 0.05f;
+        slime.TargetPosition = at + Vector3.Cross(facing, Vector3.UnitY) * 0.05f;
         fixture.StepSeconds(0.5f);
         Assert.Equal(at, node.Position);
         Assert.NotEqual(facing, node.Forward);

@@ -17,34 +17,34 @@ public sealed class CoinFieldPlay : Play<CoinField>
         var game = app.Find<CoinFieldGameController>();
         app.WaitUntil(() => game.IsPlaying, 5);
         app.Hold(Key.Right).Wait(0.5f).Release(Key.Right);
-        Assert.False(game.usingMouse);
+        Assert.False(game.UsingMouse);
         var (shot, frames) = (false, 0);
-        while (game.score < ScoreToReach || game.playerObject is not { IsAlive: true })
+        while (game.Score < ScoreToReach || game.PlayerObject is not { IsAlive: true })
         {
-            Assert.False(game.isGameOver, $"caught at {game.score} points");
-            Assert.True(frames++ < PlayLimit * 60, $"only {game.score} points");
+            Assert.False(game.IsGameOver, $"caught at {game.Score} points");
+            Assert.True(frames++ < PlayLimit * 60, $"only {game.Score} points");
             app.Press(app.ToScreen(Toward(game))).Step(2);
-            if (!shot && game.enemyCount >= 2 && Scenes.FindAll<CoinFieldEnemy>().All(enemy => !enemy.isSpawning))
+            if (!shot && game.EnemyCount >= 2 && Scenes.FindAll<CoinFieldEnemy>().All(enemy => !enemy.IsSpawning))
             {
                 app.Shot("playing");
                 shot = true;
             }
         }
-        Assert.True(game.currentLevel >= 2, $"level {game.currentLevel} at {game.score} points");
+        Assert.True(game.CurrentLevel >= 2, $"level {game.CurrentLevel} at {game.Score} points");
         // Then into the nearest wanderer, once no power-up shields the child.
-        for (frames = 0; !game.isGameOver; frames++)
+        for (frames = 0; !game.IsGameOver; frames++)
         {
             Assert.True(frames < 60 * 60, "never caught");
             // A wanderer still coming in from beyond the fence is sought at the fence.
             var target =
-                game.powerups[CoinFieldTables.Giant].duration > 0
+                game.Powerups[CoinFieldTables.Giant].Duration > 0
                     ? Toward(game)
                     : Fenced(Nearest(Enemies(), game), game);
             app.Press(app.ToScreen(target)).Step(2);
         }
         app.Release();
-        Assert.False(game.playerObject is { IsAlive: true });
-        var score = game.score;
+        Assert.False(game.PlayerObject is { IsAlive: true });
+        var score = game.Score;
         app.WaitForText("最高 分数 ").Wait(0.5f).Shot("over");
         Assert.True(app.Shows("分数 " + score), string.Join(" | ", app.Texts()));
         Assert.Equal(score, Prefs.GetFloat(CoinFieldGameController.HighScoreKey));
@@ -55,7 +55,7 @@ public sealed class CoinFieldPlay : Play<CoinField>
     /// <summary>Away from a wanderer that comes close, else to the treasure that lies furthest from all of them.</summary>
     private static Vector3 Toward(CoinFieldGameController game)
     {
-        var me = game.playerObject!.Position;
+        var me = game.PlayerObject!.Position;
         var enemies = Enemies();
         var threat = enemies.Where(enemy => Vector3.Distance(enemy, me) < Danger).ToList();
         if (threat.Count > 0)
@@ -66,7 +66,7 @@ public sealed class CoinFieldPlay : Play<CoinField>
         }
         var items = Scenes
             .FindAll<CoinFieldItem>()
-            .Where(item => !item.isPickedUp && item.Node.IsAlive)
+            .Where(item => !item.IsPickedUp && item.Node.IsAlive)
             .Select(item => item.Node.Position)
             .Where(item => enemies.All(enemy => Vector3.Distance(enemy, item) > Danger))
             .ToList();
@@ -75,8 +75,8 @@ public sealed class CoinFieldPlay : Play<CoinField>
 
     private static Vector3 Fenced(Vector3 point, CoinFieldGameController game)
     {
-        var area = game.gameAreaLimits;
-        return new(Math.Clamp(point.X, area.leftX, area.rightX), 0, Math.Clamp(point.Z, area.nearZ, area.farZ));
+        var area = game.GameAreaLimits;
+        return new(Math.Clamp(point.X, area.LeftX, area.RightX), 0, Math.Clamp(point.Z, area.NearZ, area.FarZ));
     }
 
     private static List<Vector3> Enemies() =>
@@ -84,7 +84,7 @@ public sealed class CoinFieldPlay : Play<CoinField>
 
     private static Vector3 Nearest(List<Vector3> points, CoinFieldGameController game)
     {
-        var me = game.playerObject?.Position ?? Vector3.Zero;
+        var me = game.PlayerObject?.Position ?? Vector3.Zero;
         return points.Count == 0 ? me : points.MinBy(point => Vector3.Distance(point, me));
     }
 }

@@ -16,17 +16,17 @@ public sealed class CoinFieldRulesTests
             items: [new(Template("coin"), 3), new(Template("gem"), 1), new(Template("never"), 0)]
         );
         var game = fixture.Controller;
-        Assert.Equal(4, game.itemsList.Count);
+        Assert.Equal(4, game.ItemsList.Count);
         for (var spawn = 0; spawn < 800; spawn++)
         {
-            var node = game.SpawnObject(game.itemsList)!;
+            var node = game.SpawnObject(game.ItemsList)!;
             Assert.InRange(node.Position.X, -6, 6);
             Assert.InRange(node.Position.Z, -2, 6);
             Assert.Equal(0, node.Position.Y);
         }
         Assert.False(made.ContainsKey("never"));
         Assert.InRange(made["coin"] / (float)made["gem"], 2.2f, 4.2f);
-        Assert.Null(game.SpawnObject(game.enemyList));
+        Assert.Null(game.SpawnObject(game.EnemyList));
     }
 
     [Fact]
@@ -34,15 +34,15 @@ public sealed class CoinFieldRulesTests
     {
         using var fixture = new CoinFieldFixture(levels: [new(200, 1), new(500, 2), new(900, 4)]);
         var game = fixture.Controller;
-        Assert.Equal((0, 1), (game.currentLevel, game.enemyLimit));
+        Assert.Equal((0, 1), (game.CurrentLevel, game.EnemyLimit));
         fixture.Send("ChangeScore", 600f);
-        Assert.Equal((1, 2), (game.currentLevel, game.enemyLimit));
+        Assert.Equal((1, 2), (game.CurrentLevel, game.EnemyLimit));
         fixture.Step();
-        Assert.Equal((2, 4), (game.currentLevel, game.enemyLimit));
+        Assert.Equal((2, 4), (game.CurrentLevel, game.EnemyLimit));
         fixture.Send("ChangeScore", 5000f);
         fixture.Send("LevelUp");
         fixture.StepSeconds(2);
-        Assert.Equal(2, game.currentLevel);
+        Assert.Equal(2, game.CurrentLevel);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class CoinFieldRulesTests
         Assert.Equal("1", fixture.LevelText.Text);
         fixture.Send("ChangeScore", 350);
         fixture.StepSeconds(3);
-        Assert.Equal(350, fixture.Controller.scoreCount, 0.5f);
+        Assert.Equal(350, fixture.Controller.ScoreCount, 0.5f);
         Assert.Equal("2", fixture.LevelText.Text);
         Assert.Equal(0.5f, fixture.Progress.Fill, 2);
     }
@@ -62,21 +62,21 @@ public sealed class CoinFieldRulesTests
     {
         using var fixture = new CoinFieldFixture();
         var (game, powerup) = (fixture.Controller, fixture.Powerup);
-        Assert.Equal((10, 0), (powerup.durationMax, powerup.duration));
+        Assert.Equal((10, 0), (powerup.DurationMax, powerup.Duration));
         Assert.False(fixture.Icon.Node.Active);
         fixture.Send("ActivatePowerup", 0f);
         Assert.True(fixture.Icon.Node.Active);
         fixture.Send("ChangeScore", 10f);
-        Assert.Equal(20, game.score);
+        Assert.Equal(20, game.Score);
         fixture.StepSeconds(6);
         Assert.InRange(fixture.Icon.Fill, 0.35f, 0.45f);
         fixture.Send("ActivatePowerup", 0f);
-        Assert.Equal(10, powerup.duration, 1);
+        Assert.Equal(10, powerup.Duration, 1);
         fixture.StepSeconds(9);
         Assert.Equal([2], fixture.Heard.Multipliers);
         fixture.StepSeconds(1.5f);
         Assert.Equal([2, 1], fixture.Heard.Multipliers);
-        Assert.Equal(1, game.scoreMultiplier);
+        Assert.Equal(1, game.ScoreMultiplier);
         Assert.False(fixture.Icon.Node.Active);
     }
 
@@ -110,9 +110,9 @@ public sealed class CoinFieldRulesTests
     {
         using var fixture = new CoinFieldFixture();
         fixture.Send("Pause", true);
-        Assert.Equal((true, 0f), (fixture.Controller.isPaused, Time.Scale));
+        Assert.Equal((true, 0f), (fixture.Controller.IsPaused, Time.Scale));
         fixture.Send("Unpause");
-        Assert.Equal((false, 1f), (fixture.Controller.isPaused, Time.Scale));
+        Assert.Equal((false, 1f), (fixture.Controller.IsPaused, Time.Scale));
     }
 
     [Fact]

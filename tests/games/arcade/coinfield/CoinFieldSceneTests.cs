@@ -14,14 +14,14 @@ public sealed class CoinFieldSceneTests
     {
         var (app, game) = Started();
         using var _ = app;
-        var start = game.targetPosition;
+        var start = game.TargetPosition;
         app.Hold(Key.Right).Wait(0.6f);
-        Assert.Equal(start, game.targetPosition);
+        Assert.Equal(start, game.TargetPosition);
         Assert.Empty(app.FindAll<CoinFieldItem>());
         app.Press(new Vector2(1700, 540)).Wait(0.3f).Release();
-        Assert.Equal(start, game.targetPosition);
+        Assert.Equal(start, game.TargetPosition);
         app.Release(Key.Right).WaitUntil(() => game.IsPlaying, 2).Hold(Key.Right).Step(3);
-        Assert.InRange(game.targetPosition.X - game.playerObject!.Position.X, 0.1f, 0.2f);
+        Assert.InRange(game.TargetPosition.X - game.PlayerObject!.Position.X, 0.1f, 0.2f);
         app.Release(Key.Right).Wait(1.2f);
         Assert.NotEmpty(app.FindAll<CoinFieldItem>());
     }
@@ -32,16 +32,16 @@ public sealed class CoinFieldSceneTests
         var (app, game) = Started();
         using var _ = app;
         app.WaitUntil(() => game.IsPlaying, 2);
-        var before = game.targetPosition;
+        var before = game.TargetPosition;
         app.Press("Pause").Step(3).Release();
-        Assert.Equal(before, game.targetPosition);
+        Assert.Equal(before, game.TargetPosition);
         app.Wait(0.2f);
-        Assert.True(game.isPaused);
+        Assert.True(game.IsPaused);
         app.Tap("继续").Step();
-        Assert.False(game.isPaused);
+        Assert.False(game.IsPaused);
         app.Press(new Vector2(1910, 600)).Step(3);
-        Assert.Equal(6, game.targetPosition.X);
-        Assert.True(game.usingMouse);
+        Assert.Equal(6, game.TargetPosition.X);
+        Assert.True(game.UsingMouse);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class CoinFieldSceneTests
         Prefs.SetFloat(CoinField.SceneName + CoinFieldGameController.HighScoreSuffix, 120);
         app.OpenDirectly(CoinField.SceneName).Tap("点击开始");
         var game = app.Find<CoinFieldGameController>();
-        Assert.Equal(120, game.highScore);
+        Assert.Equal(120, game.HighScore);
         app.WaitUntil(() => game.IsPlaying, 2);
         Messages.Send(game.Node, "ChangeScore", 150f);
         Messages.Send(game.Node, "GameOver", 0.5f);

@@ -30,19 +30,19 @@ public sealed class CutFruitPlay : Play<CutFruit>
                 shot = true;
             }
             app.Release();
-            cuts += fruit._killed ? 1 : 0;
+            cuts += fruit.Killed ? 1 : 0;
         }
-        Assert.True(game._score > CutFruitUIManager.StartScore, $"Score {game._score} after {cuts} cuts");
+        Assert.True(game.Score > CutFruitUIManager.StartScore, $"Score {game.Score} after {cuts} cuts");
         Assert.Equal(0, game.TimeCountdown);
         app.WaitForText("历史最佳：");
-        Assert.Equal(game._score, Prefs.GetInt(CutFruitUIManager.BestKey));
+        Assert.Equal(game.Score, Prefs.GetInt(CutFruitUIManager.BestKey));
         // The five minutes are also the course's time, whose panel lies over the game's own.
         if (app.Shows("继续训练"))
             app.Tap("继续训练");
         app.Wait(0.5f)
             .Shot("over")
             .Tap("再玩一次")
-            .WaitUntil(() => !app.Find<CutFruitUIManager>().cutFruitDispenser.pause, 5);
+            .WaitUntil(() => !app.Find<CutFruitUIManager>().CutFruitDispenser.Pause, 5);
     }
 
     /// <summary>
@@ -62,7 +62,7 @@ public sealed class CutFruitPlay : Play<CutFruit>
 
     private static CutFruitObjectKill? Target(TestApp app) =>
         app.FindAll<CutFruitObjectKill>()
-            .Where(fruit => !fruit._killed && fruit.Node.Tag == CutFruitDispenser.FruitTag)
+            .Where(fruit => !fruit.Killed && fruit.Node.Tag == CutFruitDispenser.FruitTag)
             .Where(fruit => fruit.Node.Position.Y > -2.5f && fruit.Node.Require<Body3D>().Velocity.Y < 4)
             .FirstOrDefault();
 }

@@ -19,9 +19,9 @@ public sealed class CutFruitTests
         var game = Started(app);
         app.Step();
         Assert.Equal(3, Flying(app).Count);
-        Assert.Equal(-2, game.cutFruitDispenser._score);
+        Assert.Equal(-2, game.CutFruitDispenser.Score);
         app.WaitUntil(() => game.IsOver, 30);
-        Assert.Equal(0, game._score);
+        Assert.Equal(0, game.Score);
         Assert.True(game.TimeCountdown > 280);
         app.WaitForText("历史最佳：0");
     }
@@ -45,11 +45,11 @@ public sealed class CutFruitTests
         var game = Started(app, difficulty: 3);
         Assert.Equal(0, game.LeftTopLevelGroup.Children.Count(badge => badge.Active));
         app.Tap("困难").Step();
-        Assert.Equal(-3, game.cutFruitDispenser._score);
+        Assert.Equal(-3, game.CutFruitDispenser.Score);
         Assert.Equal(2, Prefs.GetInt(CutFruitUIManager.DifficultyKey));
         var fruits = Flying(app);
         Assert.Equal(4, fruits.Count);
-        Assert.All(fruits, fruit => Assert.Equal((3, 3f), (fruit._score, fruit._scale)));
+        Assert.All(fruits, fruit => Assert.Equal((3, 3f), (fruit.Score, fruit.Scale)));
     }
 
     [Fact]
@@ -59,13 +59,13 @@ public sealed class CutFruitTests
         var game = Started(app);
         app.Step();
         app.Tap("Pause");
-        Assert.True(game.cutFruitDispenser.pause);
+        Assert.True(game.CutFruitDispenser.Pause);
         app.Wait(8);
         Assert.Empty(Flying(app));
-        Assert.Equal(CutFruitUIManager.StartScore, game._score);
+        Assert.Equal(CutFruitUIManager.StartScore, game.Score);
         Assert.Equal(CutFruitUIManager.GameSeconds, game.TimeCountdown);
         app.Tap("继续");
-        Assert.False(game.cutFruitDispenser.pause);
+        Assert.False(game.CutFruitDispenser.Pause);
         app.WaitUntil(() => Flying(app).Count > 0, CutFruitLevel.All[1].SecondsBetween + 0.5f);
     }
 
@@ -83,8 +83,8 @@ public sealed class CutFruitTests
         }
         app.Step(2);
         app.Press(app.ToScreen(new Vector2(-4, 0))).SlideTo(app.ToScreen(new Vector2(4.5f, 0)), 0.25f).Release();
-        Assert.All(fruits, fruit => Assert.True(fruit._killed));
-        Assert.Equal(CutFruitUIManager.StartScore + fruits.Count * 2, game._score);
+        Assert.All(fruits, fruit => Assert.True(fruit.Killed));
+        Assert.Equal(CutFruitUIManager.StartScore + fruits.Count * 2, game.Score);
         app.Step();
         Assert.All(fruits, fruit => Assert.False(fruit.Node.IsAlive));
     }
@@ -96,11 +96,11 @@ public sealed class CutFruitTests
         Prefs.SetInt(CutFruitUIManager.DifficultyKey, 2);
         app.Arrive().OpenDirectly(CutFruit.SceneName);
         var menu = app.Find<CutFruitUIManager>();
-        Assert.True(menu.cutFruitDispenser.pause);
-        CutFruitUIManager.LoadScene(mian: false);
+        Assert.True(menu.CutFruitDispenser.Pause);
+        CutFruitUIManager.LoadScene(withMenu: false);
         app.WaitUntil(() => app.Find<CutFruitUIManager>() != menu, 5).Step(2);
         var game = app.Find<CutFruitUIManager>();
-        Assert.False(game.cutFruitDispenser.pause);
-        Assert.Equal(2, game.CutFruitDiffent);
+        Assert.False(game.CutFruitDispenser.Pause);
+        Assert.Equal(2, game.ChosenLevel);
     }
 }

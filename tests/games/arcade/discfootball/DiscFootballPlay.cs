@@ -25,13 +25,13 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
             var shots = PlayMatch(app, game, ref goalSeen, ref shot);
             Assert.True(shots > 5, $"Only {shots} shots");
             Assert.Equal(1, game.Results);
-            var won = game.playerGoals > game.opponentGoals;
+            var won = game.PlayerGoals > game.OpponentGoals;
             wins += won ? 1 : 0;
             Assert.Equal(won, game.Parts.Canvas.Parts.GameOverFaces[1].Active);
             Assert.Equal(wins, Prefs.GetInt(MatchManager.PlayerWinsKey));
             app.WaitForText("比赛结束").Wait(0.5f).Shot("over");
             app.Tap("再来一局").WaitUntil(() => app.Find<MatchManager>() != game, 5);
-            app.WaitUntil(() => !app.Find<MatchManager>().gameIsFinished, 5);
+            app.WaitUntil(() => !app.Find<MatchManager>().GameIsFinished, 5);
         }
     }
 
@@ -46,12 +46,12 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                 // The course offers a rest after five minutes of training; the child carries on.
                 if (app.Shows(RestOffer))
                     app.Tap(RestOffer);
-                if (game.playerGoals > 0 && MatchManager.goalHappened && !seen)
+                if (game.PlayerGoals > 0 && MatchManager.GoalHappened && !seen)
                 {
                     // The goal sequence: the count shows, the play stops, and the ball goes back to the spot.
                     seen = true;
                     Assert.Equal(
-                        game.playerGoals.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                        game.PlayerGoals.ToString(System.Globalization.CultureInfo.InvariantCulture),
                         game.Parts.Canvas.TextTaskScore1.Text
                     );
                     app.Shot("goal");
@@ -62,11 +62,11 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                         "the ball back on the spot"
                     );
                     app.WaitUntil(
-                        () => !MatchManager.goalHappened || game.gameIsFinished,
+                        () => !MatchManager.GoalHappened || game.GameIsFinished,
                         6,
                         "the end of the goal sequence"
                     );
-                    Assert.True(game.gameIsFinished || MatchManager.opponentsTurn, "The side that conceded kicks off");
+                    Assert.True(game.GameIsFinished || MatchManager.OpponentsTurn, "The side that conceded kicks off");
                 }
                 if (DiscKicker.CanKick(game, "Player"))
                 {
@@ -78,7 +78,7 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                         taken = true;
                     }
                 }
-                return game.gameIsFinished;
+                return game.GameIsFinished;
             },
             600,
             "the end of the match"

@@ -38,10 +38,10 @@ public sealed class DiscFootballTests
         var from = disc.Position2D;
         var controller = disc.Get<HumanDisc>()!;
         app.Drag(app.ToScreen(from), app.ToScreen(from + new Vector2(0, drag)), 0.1f);
-        Assert.Equal(shoots, !HumanDisc.canShoot);
+        Assert.Equal(shoots, !HumanDisc.CanShoot);
         if (shoots)
         {
-            Assert.Equal(power, controller.pwr, 2);
+            Assert.Equal(power, controller.Power, 2);
             app.Wait(0.3f);
             Assert.True(disc.Position2D.Y < from.Y - 0.5f, "The disc goes away from the pointer");
         }
@@ -70,7 +70,7 @@ public sealed class DiscFootballTests
         app.Step(2);
         var towards = Vector2.Normalize(rest - disc.Position);
         app.Drag(app.ToScreen(disc.Position), app.ToScreen(disc.Position - towards * 3), 0.1f);
-        Assert.False(HumanDisc.canShoot);
+        Assert.False(HumanDisc.CanShoot);
         app.Wait(4);
         // In a square corner every strike would drive the ball deeper in, and no disc could ever get it out.
         Assert.True(
@@ -87,23 +87,23 @@ public sealed class DiscFootballTests
         var disc = Disc("Player");
         app.Drag(app.ToScreen(disc.Position2D), app.ToScreen(disc.Position2D + new Vector2(-2, 0)), 0.1f);
         app.Wait(2.5f);
-        Assert.True(MatchManager.playersTurn);
+        Assert.True(MatchManager.PlayersTurn);
         app.Wait(0.6f);
-        Assert.True(MatchManager.opponentsTurn);
+        Assert.True(MatchManager.OpponentsTurn);
 
         // The computer shoots one second into its turn; a goal in the next three seconds keeps the turn from passing.
         app.Wait(1.2f);
-        Assert.False(ComputerTeam.opponentCanShoot);
+        Assert.False(ComputerTeam.OpponentCanShoot);
         Score(app, IntoPlayerGoal);
-        Assert.Equal(1, game.opponentGoals);
-        Assert.True(MatchManager.goalHappened);
+        Assert.Equal(1, game.OpponentGoals);
+        Assert.True(MatchManager.GoalHappened);
         // A second goal in the same sequence does not count.
         Score(app, IntoPlayerGoal);
-        Assert.Equal(1, game.opponentGoals);
+        Assert.Equal(1, game.OpponentGoals);
         app.Wait(5.2f);
-        Assert.False(MatchManager.goalHappened);
-        Assert.True(MatchManager.playersTurn);
-        Assert.True(HumanDisc.canShoot);
+        Assert.False(MatchManager.GoalHappened);
+        Assert.True(MatchManager.PlayersTurn);
+        Assert.True(HumanDisc.CanShoot);
     }
 
     [Fact]
@@ -114,14 +114,14 @@ public sealed class DiscFootballTests
         for (var goal = 1; goal <= 6; goal++)
         {
             Score(app, IntoOpponentGoal);
-            Assert.Equal(goal, game.playerGoals);
+            Assert.Equal(goal, game.PlayerGoals);
             app.Wait(4.8f);
-            Assert.False(game.gameIsFinished);
+            Assert.False(game.GameIsFinished);
             app.Wait(0.4f);
-            Assert.Equal(goal == 6, game.gameIsFinished);
+            Assert.Equal(goal == 6, game.GameIsFinished);
         }
         Score(app, IntoOpponentGoal);
-        Assert.Equal(6, game.playerGoals);
+        Assert.Equal(6, game.PlayerGoals);
         Assert.Equal(1, game.Results);
         Assert.Equal(1, Prefs.GetInt(MatchManager.PlayerWinsKey));
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[1].Active);
@@ -133,10 +133,10 @@ public sealed class DiscFootballTests
         using var app = new TestApp();
         var game = Started(app);
         app.Wait(177);
-        Assert.Equal("00 : 02", game.remainingTime);
-        Assert.False(game.gameIsFinished);
+        Assert.Equal("00 : 02", game.RemainingTime);
+        Assert.False(game.GameIsFinished);
         app.Wait(2);
-        Assert.True(game.gameIsFinished);
+        Assert.True(game.GameIsFinished);
         Assert.Equal(1, game.Results);
         Assert.Equal(0, Prefs.GetInt(MatchManager.PlayerWinsKey));
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
@@ -151,9 +151,9 @@ public sealed class DiscFootballTests
         app.Wait(176);
         Score(app, IntoPlayerGoal);
         app.Wait(6);
-        Assert.True(game.gameIsFinished);
+        Assert.True(game.GameIsFinished);
         Assert.Equal(1, game.Results);
-        Assert.False(MatchManager.playersTurn && HumanDisc.canShoot && !MatchManager.goalHappened);
+        Assert.False(MatchManager.PlayersTurn && HumanDisc.CanShoot && !MatchManager.GoalHappened);
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
     }
 
@@ -162,9 +162,9 @@ public sealed class DiscFootballTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
-        MatchManager.opponentsTurn = true;
+        MatchManager.OpponentsTurn = true;
         app.Tap("单人模式").Wait(0.2f).Tap("开始比赛").Wait(2.5f);
-        Assert.True(MatchManager.playersTurn);
+        Assert.True(MatchManager.PlayersTurn);
         Assert.All(Scenes.FindTagged("Finish"), disc => Assert.True(disc.Get<Body2D>()!.Velocity.Length() < 0.01f));
     }
 
@@ -177,15 +177,15 @@ public sealed class DiscFootballTests
         Assert.Equal(5, Scenes.FindTagged("Respawn").Count());
         var red = Disc("Player");
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
-        Assert.False(HumanDisc.canShoot);
+        Assert.False(HumanDisc.CanShoot);
         app.Wait(3.2f);
-        Assert.True(MatchManager.opponentsTurn);
+        Assert.True(MatchManager.OpponentsTurn);
         app.WaitUntil(() => Scenes.FindTagged("Player").All(disc => disc.Get<Body2D>()!.Velocity.Length() < 0.05f), 5);
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
-        Assert.True(HumanDisc.canShoot);
+        Assert.True(HumanDisc.CanShoot);
         var blue = Disc("Respawn");
         app.Drag(app.ToScreen(blue.Position2D), app.ToScreen(blue.Position2D + new Vector2(2, 0)), 0.1f);
-        Assert.False(HumanDisc.canShoot);
+        Assert.False(HumanDisc.CanShoot);
     }
 
     [Fact]

@@ -38,11 +38,11 @@ internal static class DiscKicker
 
     /// <summary>Whether a disc of the side may be flicked now: its turn, a shot left, and the pitch settled.</summary>
     public static bool CanKick(MatchManager game, string tag) =>
-        HumanDisc.canShoot
-        && game.timer > 1.6f
-        && !game.gameIsFinished
-        && !MatchManager.goalHappened
-        && (tag == "Player" ? MatchManager.playersTurn : MatchManager.opponentsTurn)
+        HumanDisc.CanShoot
+        && game.Timer > 1.6f
+        && !game.GameIsFinished
+        && !MatchManager.GoalHappened
+        && (tag == "Player" ? MatchManager.PlayersTurn : MatchManager.OpponentsTurn)
         && Scenes.FindTagged(tag).All(disc => disc.Get<CircleCollider2D>()!.Enabled)
         && Bodies().All(body => body.Velocity.Length() < StillSpeed);
 
@@ -55,7 +55,7 @@ internal static class DiscKicker
         var flick = Choose(tag);
         var from = flick.Disc.Position2D;
         app.Drag(app.ToScreen(from), app.ToScreen(from - flick.Run * flick.Pull), 0.15f);
-        if (HumanDisc.canShoot && !MatchManager.IsTwoPlayer)
+        if (HumanDisc.CanShoot && !MatchManager.IsTwoPlayer)
         {
             // The disc did not take the drag: pull it back towards the middle of the window, where there is room.
             var run = Vector2.Normalize(from - Camera.Main.Node.Position2D);
@@ -230,7 +230,7 @@ internal static class DiscKicker
         var camera = Camera.Main;
         var half = camera.HalfSizeAt(10) - new Vector2(EdgeMargin);
         var centre = camera.Node.Position2D;
-        var pull = MatchManager.maxDistance;
+        var pull = MatchManager.MaxDistance;
         var back = -run;
         if (MathF.Abs(back.X) > 0.0001f)
             pull = MathF.Min(pull, (centre.X + MathF.Sign(back.X) * half.X - from.X) / back.X);

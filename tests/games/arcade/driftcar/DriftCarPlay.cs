@@ -17,8 +17,8 @@ public sealed class DriftCarPlay : Play<DriftCar>
         app.Tap("商店").WaitForText("已选择").Wait(0.5f);
         var store = app.Find<StoreScreen>();
         var coins = CoinManager.GetCoinsCount();
-        app.Tap(store.buttons[1].Node).WaitForText(StoreScreen.UnlockedMessage);
-        Assert.Equal(coins - DriftCarScene.Skins.skins[1].price, CoinManager.GetCoinsCount());
+        app.Tap(store.Buttons[1].Node).WaitForText(StoreScreen.UnlockedMessage);
+        Assert.Equal(coins - DriftCarScene.Skins.Skins[1].Price, CoinManager.GetCoinsCount());
         app.Wait(0.5f).Shot("store").Tap("关闭").Wait(0.5f);
         Assert.False(store.Node.Active);
         app.Tap(new Vector2(Display.Width * 0.25f, Display.Height * 0.6f));

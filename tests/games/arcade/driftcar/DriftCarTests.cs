@@ -26,10 +26,10 @@ public sealed class DriftCarTests
         using var app = new TestApp();
         var car = Opened(app);
         app.Wait(1);
-        Assert.Equal((Vector2.Zero, 0f), (car.Body.Position, car._currentTankCapacity));
+        Assert.Equal((Vector2.Zero, 0f), (car.Body.Position, car.CurrentTankCapacity));
         app.Tap(LeftHalf);
         Assert.True(GameManager.IsGameStarted());
-        Assert.InRange(car._currentTankCapacity, 99, 100);
+        Assert.InRange(car.CurrentTankCapacity, 99, 100);
         // A tank of 100 at 8 a second; the physics steps come every 0.02 s.
         app.Wait(12.4f);
         Assert.False(GameManager.IsGameFinished());
@@ -70,7 +70,7 @@ public sealed class DriftCarTests
         app.Press(LeftHalf);
         Park(app, car, new(0, -3));
         app.WaitUntil(GameManager.IsGameFinished, 20);
-        Assert.True(GameManager.isPointerDownOnFinish);
+        Assert.True(GameManager.IsPointerDownOnFinish);
         app.Release().Step(3);
         Assert.True(GameManager.IsGameFinished());
         // The game-over panel covers the track, so the replay here comes through the pad's own events.
@@ -105,19 +105,19 @@ public sealed class DriftCarTests
         // In at the left, level with the centre, then round over the top.
         car.Body.Position = centre + new Vector2(-radius, 0);
         app.Step(2);
-        for (var degrees = 174f; degrees >= -200 && !circle._isFilled; degrees -= 6)
+        for (var degrees = 174f; degrees >= -200 && !circle.IsFilled; degrees -= 6)
         {
             car.Body.MoveTo(centre + new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * radius);
             app.Step();
             if (degrees == 150)
             {
-                Assert.True(circle._isMovingClockwise);
-                Assert.Equal(FillDirection.Clockwise, circle._circleImage.FillDirection);
+                Assert.True(circle.IsMovingClockwise);
+                Assert.Equal(FillDirection.Clockwise, circle.CircleImage.FillDirection);
                 Assert.Equal(270, circle.RingTurn, 3f);
             }
         }
-        Assert.True(circle._isFilled);
-        Assert.Equal(1, circle._circleImage.Fill);
+        Assert.True(circle.IsFilled);
+        Assert.Equal(1, circle.CircleImage.Fill);
         Assert.Equal([Car.FuelPerCircle + coins.Length], fuelAdded);
         Assert.All(circle.Coins, coin => Assert.False(coin.Node.Active));
         app.WaitForText($"+{Car.FuelPerCircle + coins.Length}\n燃料").Wait(2);
@@ -138,12 +138,12 @@ public sealed class DriftCarTests
             car.Body.MoveTo(centre + new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * circle.Radius * 0.6f);
             app.Step();
         }
-        Assert.Equal(90, circle._fillAmount, 2);
+        Assert.Equal(90, circle.FillAmount, 2);
         car.Body.Position = new(-8, 0);
         app.Step().Wait(0.1f);
-        Assert.InRange(circle._fillAmount, 40, 65);
+        Assert.InRange(circle.FillAmount, 40, 65);
         app.Wait(0.3f);
-        Assert.Equal(0, circle._circleImage.Fill);
+        Assert.Equal(0, circle.CircleImage.Fill);
     }
 
     [Fact]
@@ -167,7 +167,7 @@ public sealed class DriftCarTests
 
         var car = PlayerManager.GetPlayer()!;
         app.Tap(LeftHalf);
-        Assert.Equal((101f, 8 * 0.95f), (car._startTankCapacity, car._tankMinusPerSecond));
+        Assert.Equal((101f, 8 * 0.95f), (car.StartTankCapacity, car.TankMinusPerSecond));
     }
 
     [Fact]
@@ -193,21 +193,21 @@ public sealed class DriftCarTests
         Opened(app);
         app.Tap("商店").WaitForText("已选择");
         var store = app.Find<StoreScreen>();
-        store.buttons[1].OnClick();
+        store.Buttons[1].OnClick();
         Assert.Equal(30, CoinManager.GetCoinsCount());
-        Assert.Equal(StoreScreen.TooFewCoinsMessage, store.infoText.textComponent.Text);
+        Assert.Equal(StoreScreen.TooFewCoinsMessage, store.InfoText.TextComponent.Text);
 
         CoinManager.IncreaseCoins(100);
-        store.buttons[1].OnClick();
-        Assert.Equal(130 - DriftCarScene.Skins.skins[1].price, CoinManager.GetCoinsCount());
+        store.Buttons[1].OnClick();
+        Assert.Equal(130 - DriftCarScene.Skins.Skins[1].Price, CoinManager.GetCoinsCount());
         Assert.Equal("""{"array":[0,1]}""", Prefs.GetString("unlockedSkins"));
-        Assert.Equal(StoreScreen.UnlockedMessage, store.infoText.textComponent.Text);
-        Assert.Equal(("已选择", 1.2f), (store.buttons[1].infoText.Text, store.buttons[1].GetScaleX()));
-        Assert.Equal(("已解锁", 1f), (store.buttons[0].infoText.Text, store.buttons[0].GetScaleX()));
-        Assert.Same(DriftCarArt.CarSprites[1], app.Find<SkinChanger>().spriteRenderer.Sprite);
+        Assert.Equal(StoreScreen.UnlockedMessage, store.InfoText.TextComponent.Text);
+        Assert.Equal(("已选择", 1.2f), (store.Buttons[1].InfoText.Text, store.Buttons[1].GetScaleX()));
+        Assert.Equal(("已解锁", 1f), (store.Buttons[0].InfoText.Text, store.Buttons[0].GetScaleX()));
+        Assert.Same(DriftCarArt.CarSprites[1], app.Find<SkinChanger>().SpriteRenderer.Sprite);
 
         Prefs.SetInt("currentSkin", 99);
-        Assert.Equal(0, SkinsManager.GetCurrentSkin().index);
+        Assert.Equal(0, SkinsManager.GetCurrentSkin().Index);
         Prefs.SetString("unlockedSkins", "[broken");
         Assert.Equal([0], SkinsManager.GetUnlockedSkinIndexes());
     }
@@ -217,13 +217,13 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         Opened(app);
-        var listeners = DriftEvents.GameReload.subscribers.Count;
+        var listeners = DriftEvents.GameReload.Subscribers.Count;
         UtilityTool.ScenesUtility.LoadLocalScene();
         app.Step(3);
-        Assert.Equal(listeners, DriftEvents.GameReload.subscribers.Count);
+        Assert.Equal(listeners, DriftEvents.GameReload.Subscribers.Count);
         GameManager.Replay();
         app.Step(3);
-        Assert.Equal(listeners, DriftEvents.GameReload.subscribers.Count);
+        Assert.Equal(listeners, DriftEvents.GameReload.Subscribers.Count);
     }
 
     [Fact]

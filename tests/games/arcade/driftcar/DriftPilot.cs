@@ -22,7 +22,7 @@ internal static class DriftPilot
     public static Circle? NextCircle(Car car) =>
         PoolsManager
             .GetActiveElements<Circle>()
-            .Where(circle => !circle._isFilled && circle.GetPositionY() > car.Body.Position.Y - circle.Radius)
+            .Where(circle => !circle.IsFilled && circle.GetPositionY() > car.Body.Position.Y - circle.Radius)
             .MinBy(circle => circle.GetPositionY());
 
     public static Side Decide(Car car)

@@ -119,7 +119,7 @@ public sealed class FingerEscapeTests
         Assert.True(l > 2 * w, "a bar must reach across the field");
         for (var draw = 0; draw < 200; draw++)
         {
-            var (first, second) = game.GetRaondomObstaclePosition(direction);
+            var (first, second) = game.GetRandomObstaclePosition(direction);
             var sideways = direction < 2;
             var gap = sideways ? first.Y - second.Y - l : second.X - first.X - l;
             var size = sideways ? character.Y : character.X;
@@ -145,7 +145,7 @@ public sealed class FingerEscapeTests
         {
             var bar = game.GetObstaclePool();
             sides.Add(bar.Angle);
-            var partner = bar.Get<GateBar>()!.group!;
+            var partner = bar.Get<GateBar>()!.Group!;
             Assert.Equal(bar.Angle is 180 ? 0 : 90, partner.Angle, 3);
             Assert.Equal(('1', '2'), (bar.Name[^2], partner.Name[^2]));
             game.ReturnObstaclePool(bar);
@@ -161,7 +161,7 @@ public sealed class FingerEscapeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        game.Run(game.LuachEnemy(null, 3));
+        game.Run(game.LaunchEnemy(null, 3));
         Assert.Single(game.Enemies);
         app.Wait(0.45f);
         Assert.Single(game.Enemies);
@@ -169,8 +169,8 @@ public sealed class FingerEscapeTests
         Assert.Equal(2, game.Enemies.Count);
         app.Wait(0.5f);
         var members = game.Enemies.Select(Actor).ToList();
-        Assert.Equal([0f, 120, 240], members.Select(member => member.angle));
-        Assert.All(members, member => Assert.Equal(EnemyType.LauchByAngle, member._enemyType));
+        Assert.Equal([0f, 120, 240], members.Select(member => member.Angle));
+        Assert.All(members, member => Assert.Equal(EnemyType.LaunchByAngle, member.EnemyType));
         Assert.Single(game.Enemies.Select(enemy => enemy.Position2D).Distinct());
     }
 

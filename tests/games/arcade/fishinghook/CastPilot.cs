@@ -29,7 +29,7 @@ internal static class CastPilot
         var swimming = fish.ToList();
         for (var (time, length) = (0f, rope.Length); length < FishingRope.FullLength; time += FrameStep)
         {
-            length += rope.rSpeed * FishingRope.CastRate * FrameStep;
+            length += rope.RSpeed * FishingRope.CastRate * FrameStep;
             var hook = anchor + direction * RopeSpriteLength * length;
             if (blacks.Any(black => Vector2.Distance(black, hook) < BlackReach))
                 return false;

@@ -9,12 +9,12 @@ public sealed class FishingCamTests : IDisposable
     /// <summary>A camera whose rectangle is 4:3, with a 16 x 9 main area half 4.5 high.</summary>
     private static (Camera Camera, FishingCam Fitting) FourByThree(
         bool orthographic,
-        FishingCam.VecticalSnapMode snap = FishingCam.VecticalSnapMode.Middle
+        FishingCam.VerticalSnapMode snap = FishingCam.VerticalSnapMode.Middle
     )
     {
         var camera = Camera.Flat();
         (camera.Orthographic, camera.Viewport) = (orthographic, new(0, 0, 0.75f, 1));
-        var fitting = new FishingCam(camera) { VerticalSnapMode = snap };
+        var fitting = new FishingCam(camera) { VerticalSnap = snap };
         camera.Node.Add(fitting);
         fitting.Design(16, 9, 4.5f);
         fitting.ChangeViewForCamera();
@@ -22,11 +22,11 @@ public sealed class FishingCamTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FishingCam.VecticalSnapMode.Top, 1f)]
-    [InlineData(FishingCam.VecticalSnapMode.Middle, 0.875f)]
-    [InlineData(FishingCam.VecticalSnapMode.Bottom, 0.75f)]
+    [InlineData(FishingCam.VerticalSnapMode.Top, 1f)]
+    [InlineData(FishingCam.VerticalSnapMode.Middle, 0.875f)]
+    [InlineData(FishingCam.VerticalSnapMode.Bottom, 0.75f)]
     public void A_wide_area_on_a_narrower_screen_keeps_its_width_and_snaps_to_the_chosen_edge(
-        FishingCam.VecticalSnapMode snap,
+        FishingCam.VerticalSnapMode snap,
         float areaTop
     )
     {
@@ -41,7 +41,7 @@ public sealed class FishingCamTests : IDisposable
     public void A_perspective_camera_widens_its_angle_to_keep_the_width()
     {
         var (camera, fitting) = FourByThree(orthographic: false);
-        var expected = FishingCam.AngleConversionByRatio(fitting.verticalFOV, 16f / 9 / (4f / 3));
+        var expected = FishingCam.AngleConversionByRatio(fitting.VerticalFOV, 16f / 9 / (4f / 3));
         Assert.Equal(expected, camera.FieldOfView, 3);
     }
 
@@ -49,27 +49,27 @@ public sealed class FishingCamTests : IDisposable
     public void A_main_area_side_below_1_is_stored_as_1()
     {
         var (_, fitting) = FourByThree(orthographic: true);
-        fitting.mainAreaWidth = 0.2f;
-        fitting.mainAreaHeight = -3;
-        Assert.Equal((1f, 1f), (fitting.mainAreaWidth, fitting.mainAreaHeight));
+        fitting.MainAreaWidth = 0.2f;
+        fitting.MainAreaHeight = -3;
+        Assert.Equal((1f, 1f), (fitting.MainAreaWidth, fitting.MainAreaHeight));
     }
 
     [Fact]
     public void A_vertical_angle_whose_horizontal_partner_would_pass_179_is_cut_to_fit()
     {
         var (_, fitting) = FourByThree(orthographic: false);
-        fitting.verticalFOV = 179;
-        Assert.Equal(179, fitting.horizontalFOV, 3);
-        Assert.Equal(FishingCam.AngleConversionByRatio(179, 9f / 16), fitting.verticalFOV, 3);
+        fitting.VerticalFOV = 179;
+        Assert.Equal(179, fitting.HorizontalFOV, 3);
+        Assert.Equal(FishingCam.AngleConversionByRatio(179, 9f / 16), fitting.VerticalFOV, 3);
     }
 
     [Fact]
     public void A_size_set_from_outside_is_taken_as_the_new_height()
     {
         var (camera, fitting) = FourByThree(orthographic: true);
-        fitting.verticalSize = 3;
+        fitting.VerticalSize = 3;
         Assert.Equal(4, camera.HalfHeight, 3);
-        Assert.Equal(3, fitting.verticalSize, 3);
-        Assert.Equal(3 * 16f / 9, fitting.horizontalSize, 3);
+        Assert.Equal(3, fitting.VerticalSize, 3);
+        Assert.Equal(3 * 16f / 9, fitting.HorizontalSize, 3);
     }
 }

@@ -38,13 +38,13 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
         app.Tap("商店").Wait(0.3f);
         Assert.True(game.SavedStars >= ShopItems.Prices[1]);
         app.Tap("Ball1").Wait(0.2f).Shot("shop").Tap("Ball1");
-        Assert.Equal(1, Prefs.GetInt(StoredValues.ChoosenBall));
+        Assert.Equal(1, Prefs.GetInt(StoredValues.ChosenBall));
 
         app.Tap("模式").Wait(0.3f).Tap("挑战模式").Wait(0.5f);
         Shoot(app, shooter);
         app.Wait(2).Shot("challenge");
         var challenge = app.Find<BasketManager>().TimeChallengeBasket!;
-        while (challenge.isRunning)
+        while (challenge.IsClockRunning)
             Shoot(app, shooter);
         Assert.True(Prefs.GetInt(StoredValues.ModeDual) > 0, "nothing scored in the challenge");
     }
@@ -62,12 +62,12 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
             ball,
             miss ? BasketPilot.MissAngle(from, at, velocity, WallReach) : BasketPilot.Lead(from, at, velocity)
         );
-        app.WaitUntil(() => app.FindAll<Basketball>().All(flying => flying == shooter.Ball || flying.end), 5);
+        app.WaitUntil(() => app.FindAll<Basketball>().All(flying => flying == shooter.Ball || flying.End), 5);
     }
 
     private static Basketball WaitForBall(TestApp app, Shooter shooter)
     {
-        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 3);
+        app.WaitUntil(() => shooter.Ball is { Coll.Enabled: true }, 3);
         return shooter.Ball!;
     }
 

@@ -15,7 +15,7 @@ public sealed class FlickBasketballTests
         app.Arrive().OpenDirectly(FlickBasketball.SceneName);
         app.Step(2);
         var shooter = app.Find<Shooter>();
-        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        app.WaitUntil(() => shooter.Ball is { Coll.Enabled: true }, 2);
         return (app.Find<GameManager>(), shooter);
     }
 
@@ -32,18 +32,18 @@ public sealed class FlickBasketballTests
     /// <summary>A shot ball let go above the hoop, falling straight in; it may touch a wall on the way first.</summary>
     private static Basketball Drop(TestApp app, Shooter shooter, Vector2 hoop, bool touchWallFirst = false)
     {
-        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        app.WaitUntil(() => shooter.Ball is { Coll.Enabled: true }, 2);
         var ball = shooter.Ball!;
         BasketPilot.Swipe(app, ball, 90);
-        ball.rig.Position = touchWallFirst ? new(3.5f, 0) : hoop + new Vector2(0, 1.2f);
-        ball.rig.Velocity = touchWallFirst ? new(6, -1) : new(0, -2);
+        ball.Rig.Position = touchWallFirst ? new(3.5f, 0) : hoop + new Vector2(0, 1.2f);
+        ball.Rig.Velocity = touchWallFirst ? new(6, -1) : new(0, -2);
         if (touchWallFirst)
         {
-            app.WaitUntil(() => !ball.isPerfect, 2);
-            ball.rig.Position = hoop + new Vector2(0, 1.2f);
-            ball.rig.Velocity = new(0, -2);
+            app.WaitUntil(() => !ball.IsPerfect, 2);
+            ball.Rig.Position = hoop + new Vector2(0, 1.2f);
+            ball.Rig.Velocity = new(0, -2);
         }
-        app.WaitUntil(() => ball.end, 3);
+        app.WaitUntil(() => ball.End, 3);
         return ball;
     }
 
@@ -63,14 +63,14 @@ public sealed class FlickBasketballTests
         var from = ball.Node.Position2D;
         var towards = from + 1.5f * new Vector2(MathF.Cos(swipe * Maths.ToRadians), MathF.Sin(swipe * Maths.ToRadians));
         app.Press(app.ToScreen(from)).MoveTo(app.ToScreen(towards)).Step(2);
-        Assert.Equal(shot, MathF.Atan2(shooter.direction.Y, shooter.direction.X) * Maths.ToDegrees, 0);
-        Assert.False(ball.coll.Enabled);
+        Assert.Equal(shot, MathF.Atan2(shooter.Direction.Y, shooter.Direction.X) * Maths.ToDegrees, 0);
+        Assert.False(ball.Coll.Enabled);
         // Gravity has had a few steps at it.
-        Assert.InRange(ball.rig.Velocity.Length(), BasketPilot.Speed - 0.6f, BasketPilot.Speed + 0.1f);
-        app.WaitUntil(() => ball.rig.Velocity.Y < 0, 3);
+        Assert.InRange(ball.Rig.Velocity.Length(), BasketPilot.Speed - 0.6f, BasketPilot.Speed + 0.1f);
+        app.WaitUntil(() => ball.Rig.Velocity.Y < 0, 3);
         app.Step();
-        Assert.True(ball.coll.Enabled);
-        Assert.Equal(0, ball.Ballsprite.Get<SpriteRenderer>()!.SortingOrder);
+        Assert.True(ball.Coll.Enabled);
+        Assert.Equal(0, ball.BallSprite.Get<SpriteRenderer>()!.SortingOrder);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class FlickBasketballTests
         app.Press(app.ToScreen(beside)).SlideTo(app.ToScreen(beside + new Vector2(0, 3)), 0.1f).Release();
         app.Step(5);
         Assert.Same(ball, shooter.Ball);
-        Assert.False(ball.fire);
+        Assert.False(ball.IsFired);
     }
 
     /// <summary>From every spawn point a swipe within the cone drops the ball cleanly through every spot of the baskets.</summary>
@@ -112,15 +112,15 @@ public sealed class FlickBasketballTests
             foreach (var spot in spots)
             {
                 hoop.Position = spot.WithZ(0);
-                app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+                app.WaitUntil(() => shooter.Ball is { Coll.Enabled: true }, 2);
                 var ball = shooter.Ball!;
-                shooter.rigBall!.Position = spawn;
+                shooter.RigBall!.Position = spawn;
                 app.Step();
                 var before = game.Point;
                 BasketPilot.Swipe(app, ball, BasketPilot.AngleTo(spawn, spot));
-                app.WaitUntil(() => ball.end, 4);
+                app.WaitUntil(() => ball.End, 4);
                 Assert.True(game.Point > before, $"a shot from {spawn} missed the hoop at {spot}");
-                Assert.True(ball.isPerfect, $"a shot from {spawn} touched the hoop at {spot}");
+                Assert.True(ball.IsPerfect, $"a shot from {spawn} touched the hoop at {spot}");
             }
         }
     }
@@ -130,17 +130,17 @@ public sealed class FlickBasketballTests
     {
         using var app = new TestApp();
         var (game, shooter) = Playing(app);
-        StoredValues.combo = 1;
+        StoredValues.Combo = 1;
         var hoop = StillHoop(app).Position2D;
         foreach (var expected in new[] { 2, 6, 12 })
         {
             Drop(app, shooter, hoop);
             Assert.Equal(expected, game.Point);
         }
-        Assert.Equal(4, StoredValues.combo);
+        Assert.Equal(4, StoredValues.Combo);
         Assert.True(app.Shows("+6"));
         Drop(app, shooter, hoop, touchWallFirst: true);
-        Assert.Equal((13, 1), (game.Point, StoredValues.combo));
+        Assert.Equal((13, 1), (game.Point, StoredValues.Combo));
     }
 
     [Fact]
@@ -151,12 +151,12 @@ public sealed class FlickBasketballTests
         var hoop = StillHoop(app).Position2D;
         var ball = shooter.Ball!;
         BasketPilot.Swipe(app, ball, 90);
-        ball.coll.Enabled = true;
-        ball.rig.Position = hoop - new Vector2(0, 1);
-        ball.rig.Velocity = new(0, 6);
-        app.WaitUntil(() => ball.rig.Position.Y > hoop.Y + 0.5f, 2);
+        ball.Coll.Enabled = true;
+        ball.Rig.Position = hoop - new Vector2(0, 1);
+        ball.Rig.Velocity = new(0, 6);
+        app.WaitUntil(() => ball.Rig.Position.Y > hoop.Y + 0.5f, 2);
         Assert.Equal(0, game.Point);
-        Assert.False(ball.end);
+        Assert.False(ball.End);
     }
 
     [Fact]
@@ -167,13 +167,13 @@ public sealed class FlickBasketballTests
         var (game, shooter) = Playing(app);
         var hoop = StillHoop(app).Position2D;
         Drop(app, shooter, hoop);
-        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        app.WaitUntil(() => shooter.Ball is { Coll.Enabled: true }, 2);
         BasketPilot.Swipe(app, shooter.Ball!, 10);
         app.WaitUntil(() => game.Point == 0, 5);
         Assert.Equal(50, Prefs.GetInt(StoredValues.ModeNormal));
         Assert.True(app.Shows("历史最佳：50"));
         Assert.Equal(GameState.Playing, game.State);
-        Assert.Equal(1, StoredValues.combo);
+        Assert.Equal(1, StoredValues.Combo);
         Drop(app, shooter, hoop);
         Assert.Equal(2, game.Point);
     }
@@ -198,20 +198,20 @@ public sealed class FlickBasketballTests
         }
         Assert.NotNull(basket);
         app.Step(60);
-        Assert.Equal(basket.centerDes, basket.Node.Position2D);
+        Assert.Equal(basket.CenterDes, basket.Node.Position2D);
         game.Point = 10;
         var visited = new HashSet<int>();
         for (var frame = 0; frame < 60 * 20; frame++)
         {
             app.Step();
-            visited.Add(basket.currentDestination);
+            visited.Add(basket.CurrentDestination);
         }
         Assert.Equal([0, 1], visited.Order());
         game.Point = 20;
         for (var frame = 0; frame < 60 * 30; frame++)
         {
             app.Step();
-            visited.Add(basket.currentDestination);
+            visited.Add(basket.CurrentDestination);
         }
         Assert.Equal([0, 1, 2], visited.Order());
     }
@@ -233,17 +233,17 @@ public sealed class FlickBasketballTests
         app.Step();
         Assert.True(app.Shows("20,00"));
         var basket = app.Find<BasketManager>().TimeChallengeBasket!;
-        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        app.WaitUntil(() => shooter.Ball is { Coll.Enabled: true }, 2);
         BasketPilot.Swipe(app, shooter.Ball!, 90);
-        Assert.True(basket.isRunning);
+        Assert.True(basket.IsClockRunning);
         Time.Scale = 0.5f;
         app.Wait(7);
-        Assert.False(basket.allowMoving);
-        Assert.Equal(basket.centerDes, basket.Node.Position2D);
+        Assert.False(basket.AllowMoving);
+        Assert.Equal(basket.CenterDes, basket.Node.Position2D);
         app.Wait(2);
-        Assert.True(basket.allowMoving);
-        app.WaitUntil(() => !basket.isRunning, 12);
-        Assert.InRange(Time.UnscaledElapsed - basket.timeStart, 19.9f, 20.2f);
+        Assert.True(basket.AllowMoving);
+        app.WaitUntil(() => !basket.IsClockRunning, 12);
+        Assert.InRange(Time.UnscaledElapsed - basket.TimeStart, 19.9f, 20.2f);
         Time.Scale = 1;
         Assert.True(app.Step(10).Find<StartMenu>().IsShown);
         Assert.True(app.Shows("20,00"));
@@ -279,20 +279,20 @@ public sealed class FlickBasketballTests
         Assert.Equal(100, game.SavedStars);
         app.Tap("商店").Wait(0.3f);
         var items = app.FindAll<ShopItem>();
-        var hundred = items.Single(item => item.price == 100);
-        var dearer = items.First(item => item.price > 100);
+        var hundred = items.Single(item => item.Price == 100);
+        var dearer = items.First(item => item.Price > 100);
         app.Tap($"Ball{dearer.ID}");
-        Assert.False(dearer.isUnlock);
+        Assert.False(dearer.IsUnlock);
         Assert.Equal(100, game.SavedStars);
         app.Tap($"Ball{hundred.ID}");
-        Assert.True(hundred.isUnlock);
-        Assert.Equal((0, 0), (game.SavedStars, Prefs.GetInt(StoredValues.ChoosenBall)));
+        Assert.True(hundred.IsUnlock);
+        Assert.Equal((0, 0), (game.SavedStars, Prefs.GetInt(StoredValues.ChosenBall)));
         Assert.Equal(1, Prefs.GetInt(ShopItemManager.UnlockKey(hundred.ID)));
         app.Tap($"Ball{hundred.ID}").Step();
-        Assert.Equal(hundred.ID, Prefs.GetInt(StoredValues.ChoosenBall));
+        Assert.Equal(hundred.ID, Prefs.GetInt(StoredValues.ChosenBall));
         Assert.Same(
             app.Find<ShopItemManager>().GetItemImage(hundred.ID),
-            shooter.Ball!.Ballsprite.Get<SpriteRenderer>()!.Sprite
+            shooter.Ball!.BallSprite.Get<SpriteRenderer>()!.Sprite
         );
         Assert.False(app.Find<MenuManager>().ShopPanel.Active);
         Assert.Null(app.Find<ShopItemManager>().GetItemImage(items.Count));
@@ -304,28 +304,28 @@ public sealed class FlickBasketballTests
         using var app = new TestApp();
         var (game, shooter) = Playing(app);
         var hoop = StillHoop(app).Position2D;
-        for (var shot = 0; shooter._Star is null; shot++)
+        for (var shot = 0; shooter.Star is null; shot++)
         {
             Assert.True(shot < 100, "no star in 100 shots");
             shooter.SpawnTheStar();
         }
-        var star = shooter._Star!;
+        var star = shooter.Star!;
         for (var shot = 0; shot < 50; shot++)
             shooter.SpawnTheStar();
-        Assert.Same(star, shooter._Star);
+        Assert.Same(star, shooter.Star);
         var ball = shooter.Ball!;
         BasketPilot.Swipe(app, ball, 90);
-        ball.coll.Enabled = true;
-        ball.rig.Position = star.Position2D - new Vector2(0, 1);
-        ball.rig.Velocity = new(0, 5);
+        ball.Coll.Enabled = true;
+        ball.Rig.Position = star.Position2D - new Vector2(0, 1);
+        ball.Rig.Velocity = new(0, 5);
         app.Step(20);
-        Assert.False(star.Get<BonusStar>()!.collected);
-        ball.rig.Position = star.Position2D + new Vector2(0, 1);
-        ball.rig.Velocity = new(0, -3);
-        app.WaitUntil(() => star.Get<BonusStar>()!.collected, 2);
+        Assert.False(star.Get<BonusStar>()!.Collected);
+        ball.Rig.Position = star.Position2D + new Vector2(0, 1);
+        ball.Rig.Velocity = new(0, -3);
+        app.WaitUntil(() => star.Get<BonusStar>()!.Collected, 2);
         Assert.Equal(101, game.SavedStars);
         app.WaitUntil(() => !star.IsAlive, 5);
-        for (var shot = 0; shooter._Star == star; shot++)
+        for (var shot = 0; shooter.Star == star; shot++)
         {
             Assert.True(shot < 100, "no new star once the first had gone");
             shooter.SpawnTheStar();

@@ -23,7 +23,7 @@ public sealed class FrogTonguePlay : Play<FrogTongue>
                 shot = app.Shot("playing") is not null;
             var wanted =
                 game.Score < Catches * game.PerAddScore ? TonguePilot.Outcome.Bug : TonguePilot.Outcome.Obstacle;
-            if (!game.Player.isFire && TonguePilot.Foresee(game) == wanted)
+            if (!game.Player.IsFire && TonguePilot.Foresee(game) == wanted)
                 app.Tap("ClickBtn");
             else
                 app.Step();

@@ -46,7 +46,7 @@ public sealed class FrogTongueTests
         Aim(game, towardsCorner ? TowardsCorner : 0);
         app.Tap("ClickBtn");
         var (player, longest, frames) = (game.Player, 0f, 0);
-        while (player.isFire)
+        while (player.IsFire)
         {
             Assert.False(player.ClickBtn.Interactable);
             longest = MathF.Max(longest, player.Tongue.Height);
@@ -78,11 +78,11 @@ public sealed class FrogTongueTests
         second.Node.LocalPosition2D = -facing * 300;
         app.Tap("ClickBtn");
         app.WaitUntil(() => first.IsCaught);
-        Assert.True(game.Player.isBack);
+        Assert.True(game.Player.IsBack);
         Assert.Equal(0, game.Score);
         // Turned back by the first, the tongue meets the second on its way home.
         second.Node.LocalPosition2D = facing * 150;
-        while (game.Player.isFire)
+        while (game.Player.IsFire)
             StepClear(app, game, first, second);
         app.Step(2);
         Assert.True(second.IsCaught);
@@ -102,7 +102,7 @@ public sealed class FrogTongueTests
         Assert.True(game.IsPlaying);
         obstacle.Node.LocalPosition2D = -facing * 300;
         app.Tap("ClickBtn");
-        app.WaitUntil(() => game.Player.isBack);
+        app.WaitUntil(() => game.Player.IsBack);
         obstacle.Node.LocalPosition2D = facing * 250;
         app.WaitUntil(() => !game.IsPlaying, 2);
         Assert.True(game.PanelOver.IsOpen);

@@ -24,10 +24,10 @@ public sealed class GoKartPlay : Play<GoKart>
                 shot = app.Shot("playing") is not null;
         }
         pilot.Let();
-        Assert.True(game.IsWinPanle, $"lost with {game.CurDistance} to go");
-        Assert.True(game.score > 0);
-        app.WaitForText($"历史最佳：{game.score}").Wait(0.5f).Shot("over");
-        Assert.Equal(game.score, Prefs.GetInt(GoKartGame.HistoryKey));
+        Assert.True(game.IsWinPanel, $"lost with {game.CurDistance} to go");
+        Assert.True(game.Score > 0);
+        app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
+        Assert.Equal(game.Score, Prefs.GetInt(GoKartGame.HistoryKey));
         if (scene.IsVr)
             app.Wait(GoKartGame.VrRestartSeconds);
         else

@@ -15,14 +15,14 @@ public sealed class GoKartTests
     {
         using var app = new TestApp();
         var game = Racing(app);
-        var before = game.score;
-        (game.curTime, game.CurDistance) = (12, 0.5f);
+        var before = game.Score;
+        (game.CurTime, game.CurDistance) = (12, 0.5f);
         app.Step(2);
         Assert.False(game.IsGame);
-        Assert.True(game.IsWinPanle);
+        Assert.True(game.IsWinPanel);
         // The last step may also cross a hundred units.
-        Assert.InRange(game.score - before, 12 * GoKartGame.AddScore, 13 * GoKartGame.AddScore);
-        app.WaitForText($"历史最佳：{game.score}");
+        Assert.InRange(game.Score - before, 12 * GoKartGame.AddScore, 13 * GoKartGame.AddScore);
+        app.WaitForText($"历史最佳：{game.Score}");
     }
 
     [Fact]
@@ -33,8 +33,8 @@ public sealed class GoKartTests
         game.CurDistance = 100000;
         app.Wait(game.Record.Time + 1);
         Assert.False(game.IsGame);
-        Assert.False(game.IsWinPanle);
-        Assert.Equal(0, game.curTime);
+        Assert.False(game.IsWinPanel);
+        Assert.Equal(0, game.CurTime);
         Assert.True(app.Shows($"距离终点：{(int)game.CurDistance}米"));
         Assert.True(game.CurDistance > 90000);
     }
@@ -44,21 +44,21 @@ public sealed class GoKartTests
     {
         using var app = new TestApp();
         var game = Racing(app);
-        var normal = game.Record.speed;
+        var normal = game.Record.Speed;
         game.TouchAccelerate();
         app.Wait(1);
         game.TouchAccelerate();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartGame.AccelerateRate, game.curSpeed, 3);
+        Assert.Equal(normal * GoKartGame.AccelerateRate, game.CurSpeed, 3);
         app.Wait(0.2f);
-        Assert.Equal(normal, game.curSpeed, 3);
+        Assert.Equal(normal, game.CurSpeed, 3);
         game.TouchAccelerate();
         app.Wait(0.5f);
         game.TouchObstacle();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartGame.DecelerateRate, game.curSpeed, 3);
+        Assert.Equal(normal * GoKartGame.DecelerateRate, game.CurSpeed, 3);
         app.Wait(0.2f);
-        Assert.Equal(normal, game.curSpeed, 3);
+        Assert.Equal(normal, game.CurSpeed, 3);
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class GoKartTests
         app.Wait(2);
         Assert.Equal(share * canvas.Node.Rect.Width, game.Player.Node.LocalPosition.X, 1);
         var layout = scene == GoKart.SceneName ? GoKartLayout.Plain : GoKartLayout.Vr;
-        Assert.True(game.Player.borderX >= layout.LaneSpacing, "the side lanes are out of reach");
+        Assert.True(game.Player.BorderX >= layout.LaneSpacing, "the side lanes are out of reach");
     }
 
     [Fact]
@@ -129,11 +129,11 @@ public sealed class GoKartTests
         Assert.True(game.IsGame);
         app.WaitUntil(() => game.Items.Any(item => item.IsShown && item.Node.LocalPosition.Y < 300), 10);
         app.Tap("Pause");
-        var (distance, time) = (game.CurDistance, game.curTime);
+        var (distance, time) = (game.CurDistance, game.CurTime);
         var items = game.Items.Select(item => item.Node.LocalPosition).ToArray();
         app.Wait(5);
         Assert.Equal(distance, game.CurDistance);
-        Assert.Equal(time, game.curTime);
+        Assert.Equal(time, game.CurTime);
         Assert.Equal(items, game.Items.Select(item => item.Node.LocalPosition));
         app.Tap("继续").Wait(0.5f);
         Assert.True(game.CurDistance < distance);
@@ -149,6 +149,6 @@ public sealed class GoKartTests
         app.Tap("困难");
         var game = app.Find<GoKartGame>();
         Assert.Equal(GoKartGame.Range[2], game.Record);
-        Assert.Equal(GoKartGame.Range[2].Time, game.curTime);
+        Assert.Equal(GoKartGame.Range[2].Time, game.CurTime);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class KartPilot(TestApp app, bool isVr)
     /// <summary>Close enough to a lane's middle to stop steering.</summary>
     private const float Near = 12;
 
-    private Kart.pressDirection _held;
+    private Kart.PressDirection _held;
 
     public void Drive(GoKartGame game)
     {
@@ -25,13 +25,13 @@ internal sealed class KartPilot(TestApp app, bool isVr)
             .First();
         var gap = LaneX(layout, target) - kart;
         Hold(
-            MathF.Abs(gap) < Near ? Kart.pressDirection.none
-            : gap > 0 ? Kart.pressDirection.right
-            : Kart.pressDirection.left
+            MathF.Abs(gap) < Near ? Kart.PressDirection.None
+            : gap > 0 ? Kart.PressDirection.Right
+            : Kart.PressDirection.Left
         );
     }
 
-    public void Let() => Hold(Kart.pressDirection.none);
+    public void Let() => Hold(Kart.PressDirection.None);
 
     private static float LaneX(GoKartLayout layout, int lane) => (lane - 1) * layout.LaneSpacing;
 
@@ -42,17 +42,17 @@ internal sealed class KartPilot(TestApp app, bool isVr)
         var coming = item.IsShown && ahead > -layout.KartSize && ahead < LookAhead;
         if (!coming)
             return 1;
-        return item.isAccelerate ? 2 : -1 + ahead / LookAhead / 2;
+        return item.IsAccelerate ? 2 : -1 + ahead / LookAhead / 2;
     }
 
-    private void Hold(Kart.pressDirection direction)
+    private void Hold(Kart.PressDirection direction)
     {
         if (isVr)
         {
             var x = direction switch
             {
-                Kart.pressDirection.left => -1,
-                Kart.pressDirection.right => 1,
+                Kart.PressDirection.Left => -1,
+                Kart.PressDirection.Right => 1,
                 _ => 0,
             };
             app.TiltStick(new(x, 0));
@@ -63,10 +63,10 @@ internal sealed class KartPilot(TestApp app, bool isVr)
             app.Step();
             return;
         }
-        if (_held != Kart.pressDirection.none)
+        if (_held != Kart.PressDirection.None)
             app.Release();
-        if (direction != Kart.pressDirection.none)
-            app.Press(direction == Kart.pressDirection.left ? "Left" : "Right");
+        if (direction != Kart.PressDirection.None)
+            app.Press(direction == Kart.PressDirection.Left ? "Left" : "Right");
         _held = direction;
         app.Step();
     }

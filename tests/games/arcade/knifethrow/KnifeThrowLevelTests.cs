@@ -42,12 +42,12 @@ public sealed class KnifeThrowLevelTests
         var logs = KnifeThrowLevels.Circles;
         Assert.Equal(50, logs.Count);
         Assert.All(logs, log => Assert.DoesNotContain("Knife", log.Name, StringComparison.Ordinal));
-        Assert.Equal(5, logs[0].totalKnife);
+        Assert.Equal(5, logs[0].TotalKnives);
         Assert.Empty(logs[0].RandomLevels.SelectMany(layout => layout.KnifeAngles));
-        Assert.True(logs[^1].totalKnife > logs[0].totalKnife);
-        static float Speed(LogTemplate log) => MathF.Abs(log.RandomRotation[0].z / log.RandomRotation[0].time);
+        Assert.True(logs[^1].TotalKnives > logs[0].TotalKnives);
+        static float Speed(LogTemplate log) => MathF.Abs(log.RandomRotation[0].Degrees / log.RandomRotation[0].Seconds);
         Assert.True(Speed(logs[^1]) > 2 * Speed(logs[0]));
-        Assert.Equal(5, KnifeThrowLevels.BossList.Select(boss => boss.Bossname).Distinct().Count());
+        Assert.Equal(5, KnifeThrowLevels.BossList.Select(boss => boss.BossName).Distinct().Count());
     }
 
     /// <summary>Throws whenever the point of arrival is clear; the log is cleared when its quota is stuck in time.</summary>
@@ -64,7 +64,7 @@ public sealed class KnifeThrowLevelTests
             if (knives.Any(knife => LogSpin.Gap(knife, bottom) < KnifeGap + 6))
                 continue;
             knives.Add(bottom);
-            if (++stuck == log.totalKnife)
+            if (++stuck == log.TotalKnives)
                 return true;
             ready = time + Flight + Reload;
         }

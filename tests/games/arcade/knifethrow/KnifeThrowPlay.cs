@@ -23,23 +23,23 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
                 if (SafeThrow(play))
                 {
                     app.Tap(KnifeThrower.TapPoint(app));
-                    if (!shot && KnifeThrowState.score == 3)
+                    if (!shot && KnifeThrowState.Score == 3)
                     {
                         app.Wait(0.2f).Shot("playing");
                         shot = true;
                     }
                 }
-                return KnifeThrowState.Stage > StagesToClear || KnifeThrowState.isGameOver;
+                return KnifeThrowState.Stage > StagesToClear || KnifeThrowState.IsGameOver;
             },
             120,
             "four logs cleared"
         );
-        Assert.False(KnifeThrowState.isGameOver);
-        var cleared = KnifeThrowState.score;
+        Assert.False(KnifeThrowState.IsGameOver);
+        var cleared = KnifeThrowState.Score;
         Assert.True(cleared >= 20, $"Only {cleared} knives stuck");
         app.WaitForText("BOSS 来袭！").Wait(0.3f).Shot("boss-banner");
         app.WaitUntil(() => KnifeThrower.Ready(play), 5).Wait(0.2f).Shot("boss");
-        Assert.True(play.currentCircle!.isBoss);
+        Assert.True(play.CurrentCircle!.IsBoss);
 
         // Apples come at random; play on, through the boss and beyond, until a knife has gone through one. A boss log
         // fills up, so the throws go closer to the knives in it.
@@ -48,12 +48,12 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
             {
                 if (SafeThrow(play, KnifeThrower.CloseGap))
                     app.Tap(KnifeThrower.TapPoint(app));
-                return Prefs.GetInt(KnifeThrowState.AppleKey) > apples || KnifeThrowState.isGameOver;
+                return Prefs.GetInt(KnifeThrowState.AppleKey) > apples || KnifeThrowState.IsGameOver;
             },
             240,
             "a knife through an apple"
         );
-        Assert.False(KnifeThrowState.isGameOver);
+        Assert.False(KnifeThrowState.IsGameOver);
         app.Wait(0.1f).Shot("apple");
 
         // Now into a knife on purpose: the game ends half a second later.
@@ -62,16 +62,16 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
             {
                 if (KnifeThrower.Ready(play) && KnifeThrower.GapOnArrival(play) is var gap && (gap < 4 || gap >= 180))
                     app.Tap(KnifeThrower.TapPoint(app));
-                return KnifeThrowState.isGameOver;
+                return KnifeThrowState.IsGameOver;
             },
             60,
             "a knife on a knife"
         );
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over");
-        Assert.Equal(KnifeThrowState.score, KnifeThrowState.HighScore);
+        Assert.Equal(KnifeThrowState.Score, KnifeThrowState.HighScore);
         var kept = Prefs.GetInt(KnifeThrowState.AppleKey);
-        app.Tap("重新开始").WaitUntil(() => app.Find<PlayManager>() != play && KnifeThrowState.score == 0, 5);
-        Assert.False(KnifeThrowState.isGameOver);
+        app.Tap("重新开始").WaitUntil(() => app.Find<PlayManager>() != play && KnifeThrowState.Score == 0, 5);
+        Assert.False(KnifeThrowState.IsGameOver);
         // Apples are kept from game to game.
         Assert.Equal(kept, Prefs.GetInt(KnifeThrowState.AppleKey));
     }

@@ -13,10 +13,10 @@ public sealed class KnifeThrowTests
     /// <summary>Swaps the log in play for one made from the given template, as the stage would spawn it.</summary>
     private static SpinningLog Swap(TestApp app, PlayManager play, LogTemplate template)
     {
-        play.currentCircle!.DestroyMeAndAllKnives();
-        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.circleSpawnPoint)).Get<SpinningLog>()!;
-        circle.circleScale = 1;
-        play.currentCircle = circle;
+        play.CurrentCircle!.DestroyMeAndAllKnives();
+        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.CircleSpawnPoint)).Get<SpinningLog>()!;
+        circle.CircleScale = 1;
+        play.CurrentCircle = circle;
         app.Step();
         return circle;
     }
@@ -30,20 +30,20 @@ public sealed class KnifeThrowTests
         var play = Playing(app);
         foreach (var stage in new[] { 5, 50 })
         {
-            play.currentCircle!.DestroyMeAndAllKnives();
+            play.CurrentCircle!.DestroyMeAndAllKnives();
             KnifeThrowState.Stage = stage;
             play.SpawnCircle();
-            Assert.True(play.currentCircle!.isBoss);
-            Assert.StartsWith("Boss : ", play.currentBossName, StringComparison.Ordinal);
-            Assert.Equal(play.currentBossName, play.Parts.LblStage.Text);
+            Assert.True(play.CurrentCircle!.IsBoss);
+            Assert.StartsWith("Boss : ", play.CurrentBossName, StringComparison.Ordinal);
+            Assert.Equal(play.CurrentBossName, play.Parts.StageLabel.Text);
         }
         var drawn = new HashSet<string>();
         for (var draw = 0; draw < 200; draw++)
         {
-            play.currentCircle!.DestroyMeAndAllKnives();
+            play.CurrentCircle!.DestroyMeAndAllKnives();
             KnifeThrowState.Stage = 51 + draw % 4;
             play.SpawnCircle();
-            drawn.Add(play.currentCircle!.Node.Name);
+            drawn.Add(play.CurrentCircle!.Node.Name);
         }
         var indexes = drawn
             .Select(name => int.Parse(name["Circle".Length..], System.Globalization.CultureInfo.InvariantCulture) - 1)
@@ -63,7 +63,7 @@ public sealed class KnifeThrowTests
         var play = Playing(app);
         KnifeThrowState.Stage = stage;
         Assert.Equal(lit, play.Parts.StageIcons.Count(icon => icon.Color == play.Parts.StageIconActiveColor));
-        Assert.Equal("关卡 " + stage, play.Parts.LblStage.Text);
+        Assert.Equal("关卡 " + stage, play.Parts.StageLabel.Text);
         KnifeThrowState.Stage = 10;
         Assert.Equal([false, false, false, false, true], play.Parts.StageIcons.Select(icon => icon.Node.Active));
     }
@@ -73,20 +73,20 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         var play = Playing(app);
-        var layout = new LevelVariation([], []) { applePosibility = 0 };
+        var layout = new LevelVariation([], []) { AppleChance = 0 };
         var still = Swap(app, play, Still(5, layout));
         app.Wait(1);
         Assert.Equal(0, still.Node.LocalAngles.Z, 3);
 
         var steps = new RotationVariation[] { new(1, 90, Steady), new(1, -45, Steady), new(1, 30, Steady) };
         var turning = Swap(app, play, new("Circle98", 5, steps, [layout]));
-        Assert.Equal(1, turning.currentRoationIndex);
+        Assert.Equal(1, turning.CurrentRotationIndex);
         app.Wait(0.5f);
         Assert.InRange(turning.Node.LocalAngles.Z, 360 - 27, 360 - 18);
         app.Wait(1);
-        Assert.Equal(2, turning.currentRoationIndex);
+        Assert.Equal(2, turning.CurrentRotationIndex);
         app.Wait(1.1f);
-        Assert.Equal(0, turning.currentRoationIndex);
+        Assert.Equal(0, turning.CurrentRotationIndex);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         var play = Playing(app);
-        var circle = Swap(app, play, Still(2, new([], [90]) { applePosibility = 0 }));
+        var circle = Swap(app, play, Still(2, new([], [90]) { AppleChance = 0 }));
         // The knife laid out in advance stands at the bottom: turn the log by half a turn by hand.
         circle.Node.LocalAngles = new(0, 0, 180);
         for (var knife = 0; knife < 2; knife++)
@@ -103,13 +103,13 @@ public sealed class KnifeThrowTests
             app.Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
             circle.Node.LocalAngles = new(0, 0, 90);
         }
-        Assert.Equal(2, KnifeThrowState.score);
-        Assert.Equal(2, circle.hitedKnife.Count);
+        Assert.Equal(2, KnifeThrowState.Score);
+        Assert.Equal(2, circle.HitKnife.Count);
         Assert.False(circle.Picture.Enabled);
         app.Wait(2);
         Assert.Equal(2, KnifeThrowState.Stage);
         Assert.False(circle.Node.IsAlive);
-        Assert.False(KnifeThrowState.isGameOver);
+        Assert.False(KnifeThrowState.IsGameOver);
     }
 
     [Fact]
@@ -118,13 +118,13 @@ public sealed class KnifeThrowTests
         using var app = new TestApp();
         KnifeThrowState.HighScore = 0;
         var play = Playing(app);
-        Swap(app, play, Still(5, new([], [90]) { applePosibility = 0 }));
+        Swap(app, play, Still(5, new([], [90]) { AppleChance = 0 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);
-        Assert.True(KnifeThrowState.isGameOver);
+        Assert.True(KnifeThrowState.IsGameOver);
         Assert.False(app.Shows("游戏结束"));
         app.Wait(0.5f).WaitForText("游戏结束");
         app.Tap(KnifeThrower.TapPoint(app)).Wait(0.5f);
-        Assert.Equal(0, KnifeThrowState.score);
+        Assert.Equal(0, KnifeThrowState.Score);
         // A tie with the best score is a new best.
         Assert.True(play.Parts.NewBestScore.Active);
     }
@@ -135,10 +135,10 @@ public sealed class KnifeThrowTests
         using var app = new TestApp();
         KnifeThrowState.Apple = 3;
         var play = Playing(app);
-        Swap(app, play, Still(5, new([90], []) { applePosibility = 1 }));
+        Swap(app, play, Still(5, new([90], []) { AppleChance = 1 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
         Assert.Equal(4, KnifeThrowState.Apple);
-        Assert.Equal(1, KnifeThrowState.score);
+        Assert.Equal(1, KnifeThrowState.Score);
     }
 
     [Fact]
@@ -162,32 +162,32 @@ public sealed class KnifeThrowTests
         app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f).Tap("刀具商店").Wait(0.5f);
         var shop = app.Find<KnifeShop>();
         Assert.True(app.Shows("1/12"));
-        Assert.True(shop.shopItems[0].selected);
+        Assert.True(shop.ShopItems[0].Selected);
 
         // Too few apples: nothing changes.
-        app.Tap(shop.shopItems[3].Node).Tap(shop.Parts.UnlockNowBtn.Node);
-        Assert.False(shop.shopItems[3].KnifeUnlock);
+        app.Tap(shop.ShopItems[3].Node).Tap(shop.Parts.UnlockNowBtn.Node);
+        Assert.False(shop.ShopItems[3].KnifeUnlock);
         Assert.Equal(0, KnifeThrowState.SelectedKnifeIndex);
 
         KnifeThrowState.Apple = 600;
         app.Tap(shop.Parts.UnlockNowBtn.Node);
-        Assert.True(shop.shopItems[3].KnifeUnlock);
+        Assert.True(shop.ShopItems[3].KnifeUnlock);
         Assert.Equal(3, KnifeThrowState.SelectedKnifeIndex);
         Assert.Equal(350, KnifeThrowState.Apple);
-        Assert.Same(KnifeThrowArt.Knives[3], KnifeThrowState.selectedKnifePrefab);
+        Assert.Same(KnifeThrowArt.Knives[3], KnifeThrowState.SelectedKnifePrefab);
 
         app.Tap(shop.Parts.UnlockRandomBtn.Node);
-        Assert.True(shop.unlockingRandom);
+        Assert.True(shop.UnlockingRandom);
         app.Tap(shop.Parts.UnlockNowBtn.Node);
         Assert.Equal(350, KnifeThrowState.Apple);
-        app.WaitUntil(() => !shop.unlockingRandom, 10);
+        app.WaitUntil(() => !shop.UnlockingRandom, 10);
         Assert.Equal(100, KnifeThrowState.Apple);
-        Assert.Equal(3, shop.shopItems.Count(item => item.KnifeUnlock));
-        Assert.True(shop.shopItems[KnifeThrowState.SelectedKnifeIndex].KnifeUnlock);
+        Assert.Equal(3, shop.ShopItems.Count(item => item.KnifeUnlock));
+        Assert.True(shop.ShopItems[KnifeThrowState.SelectedKnifeIndex].KnifeUnlock);
         Assert.True(app.Shows("3/12"));
 
         // A chosen owned knife, tapped again, closes the shop.
-        app.Tap(shop.shopItems[KnifeThrowState.SelectedKnifeIndex].Node);
+        app.Tap(shop.ShopItems[KnifeThrowState.SelectedKnifeIndex].Node);
         Assert.False(shop.Parts.ShopUIParent.IsOpen);
     }
 

@@ -11,11 +11,11 @@ internal static class KnifeThrower
 
     /// <summary>Whether the waiting knife is ready and the log standing still in size, so that a throw counts.</summary>
     public static bool Ready(PlayManager play) =>
-        play.currentKnife is { isFire: false, Node.IsAlive: true } knife
+        play.CurrentKnife is { IsFire: false, Node.IsAlive: true } knife
         && MathF.Abs(knife.Node.LocalPosition.Y) < 0.001f
-        && play.currentCircle is { Node.IsAlive: true, Collider.Enabled: true } circle
-        && MathF.Abs(circle.Node.LocalScale.X - circle.circleScale) < 0.001f
-        && !KnifeThrowState.isGameOver;
+        && play.CurrentCircle is { Node.IsAlive: true, Collider.Enabled: true } circle
+        && MathF.Abs(circle.Node.LocalScale.X - circle.CircleScale) < 0.001f
+        && !KnifeThrowState.IsGameOver;
 
     /// <summary>How near, in degrees, the knife must arrive to an apple's middle to go through it.</summary>
     public const float AppleAim = 4;
@@ -32,7 +32,7 @@ internal static class KnifeThrower
     /// <summary>Whether some apple on the log stands clear of every knife in it, so that a knife can go through it.</summary>
     public static bool AppleInReach(PlayManager play)
     {
-        var children = play.currentCircle!.Node.Children;
+        var children = play.CurrentCircle!.Node.Children;
         var knives = children.Where(child => child.Name.Contains("Knife", StringComparison.Ordinal)).Select(Angle);
         return children
             .Where(child => child.Name.Contains("Apple", StringComparison.Ordinal))
@@ -42,11 +42,11 @@ internal static class KnifeThrower
     /// <summary>For each moment of the arrival's spread, the gap to the nearest child of the log so named.</summary>
     private static IEnumerable<float> ArrivalGaps(PlayManager play, string name)
     {
-        var circle = play.currentCircle!;
-        var knife = play.currentKnife!;
+        var circle = play.CurrentCircle!;
+        var knife = play.CurrentKnife!;
         var radius = circle.Collider.Radius * circle.Node.LocalScale.X;
         var distance = circle.Node.Position.Y - radius - knife.Node.Position.Y;
-        var flight = distance / (knife.speed / knife.rb.Mass);
+        var flight = distance / (knife.Speed / knife.Rb.Mass);
         var targets = circle
             .Node.Children.Where(child => child.Name.Contains(name, StringComparison.Ordinal))
             .Select(Angle)
@@ -55,7 +55,7 @@ internal static class KnifeThrower
         {
             var angle = LogSpin.AngleAt(
                 circle.RandomRotation,
-                circle.currentRoationIndex,
+                circle.CurrentRotationIndex,
                 circle.StepStartAngle,
                 Time.Elapsed - circle.StepStartedAt + flight + extra
             );

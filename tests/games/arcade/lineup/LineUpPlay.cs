@@ -18,7 +18,7 @@ public sealed class LineUpPlay : Play<LineUp>
         var (game, ui) = (app.Find<LineUpGameManager>(), app.Find<LineUpUIManager>());
         app.MoveTo(PressAt);
         var (bridges, stopsOnSecond, shot) = (0, 0, false);
-        for (var frame = 0; ui.gameState == LineUpGameState.PLAYING; frame++)
+        for (var frame = 0; ui.GameState == LineUpGameState.PLAYING; frame++)
         {
             Assert.True(frame < PlayLimit * 60, "the run never ended");
             if (game.IsSuccessShown)
@@ -28,16 +28,16 @@ public sealed class LineUpPlay : Play<LineUp>
                 continue;
             }
             if (
-                !game.playing
-                || !game.canCreateObstacle
-                || game.lastObstacle?.Get<LineUpObstacle>() is not { moving: true } block
+                !game.Playing
+                || !game.CanCreateObstacle
+                || game.LastObstacle?.Get<LineUpObstacle>() is not { Moving: true } block
             )
             {
                 app.Step();
                 continue;
             }
             var fail = bridges > 0 && stopsOnSecond >= GoodStopsOnSecondBridge;
-            var next = block.Node.Position.Y + block.speed * Time.DeltaTime;
+            var next = block.Node.Position.Y + block.Speed * Time.DeltaTime;
             if (!fail && MathF.Abs(next - game.Neighbour!.Position.Y) > 0.03f)
             {
                 app.Step();
@@ -46,20 +46,20 @@ public sealed class LineUpPlay : Play<LineUp>
             app.Hold(Key.MouseLeft).Release(Key.MouseLeft);
             if (bridges > 0)
                 stopsOnSecond++;
-            if (!shot && game.obstacleIndex == 4)
+            if (!shot && game.ObstacleIndex == 4)
             {
                 app.Wait(0.3f).Shot("playing");
                 shot = true;
             }
         }
         var score = app.Find<LineUpScoreManager>();
-        Assert.Equal(LineUpGameState.GAMEOVER, ui.gameState);
+        Assert.Equal(LineUpGameState.GAMEOVER, ui.GameState);
         Assert.Equal(1, bridges);
-        Assert.True(score.currentScore >= 2 * (LineUpGameManager.minBridgeLength - 1), $"{score.currentScore} points");
-        app.WaitForText($"历史最佳：{score.currentScore}").Wait(0.5f).Shot("over");
-        Assert.Equal(score.currentScore, Prefs.GetInt(LineUpSkin.For(scene.Name).HighScoreKey));
+        Assert.True(score.CurrentScore >= 2 * (LineUpGameManager.MinBridgeLength - 1), $"{score.CurrentScore} points");
+        app.WaitForText($"历史最佳：{score.CurrentScore}").Wait(0.5f).Shot("over");
+        Assert.Equal(score.CurrentScore, Prefs.GetInt(LineUpSkin.For(scene.Name).HighScoreKey));
         app.Tap("再玩一次").Step();
-        Assert.Equal((LineUpGameState.PLAYING, 0), (ui.gameState, score.currentScore));
-        app.MoveTo(PressAt).WaitUntil(() => game.playing, 10);
+        Assert.Equal((LineUpGameState.PLAYING, 0), (ui.GameState, score.CurrentScore));
+        app.MoveTo(PressAt).WaitUntil(() => game.Playing, 10);
     }
 }

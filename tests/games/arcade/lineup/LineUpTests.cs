@@ -12,16 +12,16 @@ public sealed class LineUpTests
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏");
         var game = app.Find<LineUpGameManager>();
-        app.MoveTo(PressAt).WaitUntil(() => game.playing, 10);
+        app.MoveTo(PressAt).WaitUntil(() => game.Playing, 10);
         return (game, app.Find<LineUpUIManager>(), app.Find<LineUpScoreManager>());
     }
 
     /// <summary>Holds the sliding block at a height off its neighbour's, in block heights, and presses once.</summary>
     private static void StopAt(TestApp app, LineUpGameManager game, float heights)
     {
-        var block = game.lastObstacle!;
+        var block = game.LastObstacle!;
         block.Get<LineUpObstacle>()!.StopMoving();
-        block.Position = block.Position with { Y = game.Neighbour!.Position.Y + heights * game.obstacleHeight };
+        block.Position = block.Position with { Y = game.Neighbour!.Position.Y + heights * game.ObstacleHeight };
         app.Hold(Key.MouseLeft).Release(Key.MouseLeft);
     }
 
@@ -31,14 +31,14 @@ public sealed class LineUpTests
         using var app = new TestApp();
         var (game, _, _) = Sliding(app);
         var (end, first) = (game.Obstacles[0], game.Obstacles[1]);
-        Assert.InRange(game.bridgeLength, LineUpGameManager.minBridgeLength, LineUpGameManager.maxBridgeLength);
-        Assert.Equal(-game.screenBounds.X + game.obstacleWidth / 2, first.Position.X, 4);
+        Assert.InRange(game.BridgeLength, LineUpGameManager.MinBridgeLength, LineUpGameManager.MaxBridgeLength);
+        Assert.Equal(-game.ScreenBounds.X + game.ObstacleWidth / 2, first.Position.X, 4);
         Assert.Equal(1, first.Position.Y, 4);
-        Assert.Equal(first.Position.X + game.bridgeLength * game.obstacleWidth, end.Position.X, 4);
+        Assert.Equal(first.Position.X + game.BridgeLength * game.ObstacleWidth, end.Position.X, 4);
         Assert.Equal(0, end.Position.Y, 4);
-        var sliding = game.lastObstacle!;
-        Assert.Equal(first.Position.X + game.obstacleWidth, sliding.Position.X, 4);
-        Assert.InRange(MathF.Abs(sliding.Get<LineUpObstacle>()!.speed), 1, 2);
+        var sliding = game.LastObstacle!;
+        Assert.Equal(first.Position.X + game.ObstacleWidth, sliding.Position.X, 4);
+        Assert.InRange(MathF.Abs(sliding.Get<LineUpObstacle>()!.Speed), 1, 2);
     }
 
     [Fact]
@@ -47,17 +47,17 @@ public sealed class LineUpTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(LineUpSkin.PlainScene).Tap("开始游戏");
         var game = app.Find<LineUpGameManager>();
-        var start = game.camObject.Position.X;
+        var start = game.CamObject.Position.X;
         app.MoveTo(PressAt).Step();
-        var end = game.bridgeEnd!.Position.X;
+        var end = game.BridgeEnd!.Position.X;
         var nearest = float.MaxValue;
-        while (!game.playing)
+        while (!game.Playing)
         {
             app.Step();
-            nearest = MathF.Min(nearest, MathF.Abs(game.camObject.Position.X - end));
+            nearest = MathF.Min(nearest, MathF.Abs(game.CamObject.Position.X - end));
         }
         Assert.True(nearest < 0.3f, $"the camera came only within {nearest} of the end block");
-        Assert.True(MathF.Abs(game.camObject.Position.X - start) < 0.3f, "the camera did not come back");
+        Assert.True(MathF.Abs(game.CamObject.Position.X - start) < 0.3f, "the camera did not come back");
     }
 
     [Theory]
@@ -71,15 +71,15 @@ public sealed class LineUpTests
     {
         using var app = new TestApp();
         var (game, ui, score) = Sliding(app);
-        var block = game.lastObstacle!;
+        var block = game.LastObstacle!;
         var neighbour = game.Neighbour!.Position.Y;
         StopAt(app, game, heights);
-        Assert.Equal(points, score.currentScore);
-        Assert.Equal(goesOn ? LineUpGameState.PLAYING : LineUpGameState.GAMEOVER, ui.gameState);
+        Assert.Equal(points, score.CurrentScore);
+        Assert.Equal(goesOn ? LineUpGameState.PLAYING : LineUpGameState.GAMEOVER, ui.GameState);
         if (points == 2)
             Assert.Equal(neighbour, block.Position.Y);
         if (goesOn)
-            Assert.NotEqual(block, game.lastObstacle);
+            Assert.NotEqual(block, game.LastObstacle);
     }
 
     [Fact]
@@ -87,24 +87,24 @@ public sealed class LineUpTests
     {
         using var app = new TestApp();
         var (game, _, score) = Sliding(app);
-        var first = game.lastObstacle!;
+        var first = game.LastObstacle!;
         first.Get<LineUpObstacle>()!.StopMoving();
         first.Position = first.Position with { Y = game.Neighbour!.Position.Y };
         app.Hold(Key.MouseLeft);
-        Assert.Equal(2, score.currentScore);
-        var second = game.lastObstacle!;
+        Assert.Equal(2, score.CurrentScore);
+        var second = game.LastObstacle!;
         app.Wait(0.5f);
-        Assert.True(second.Get<LineUpObstacle>()!.moving);
+        Assert.True(second.Get<LineUpObstacle>()!.Moving);
         app.Release(Key.MouseLeft);
         app.Tap("Pause").Step();
-        Assert.True(second.Get<LineUpObstacle>()!.moving);
+        Assert.True(second.Get<LineUpObstacle>()!.Moving);
         var height = second.Position.Y;
         app.Wait(0.5f);
         Assert.Equal(height, second.Position.Y, 2);
         app.Tap("继续").Wait(0.2f);
         Assert.NotEqual(height, second.Position.Y);
         app.MoveTo(PressAt).Hold(Key.MouseLeft);
-        Assert.False(second.Get<LineUpObstacle>()!.moving);
+        Assert.False(second.Get<LineUpObstacle>()!.Moving);
     }
 
     [Fact]
@@ -112,8 +112,8 @@ public sealed class LineUpTests
     {
         using var app = new TestApp();
         var (game, ui, _) = Sliding(app);
-        app.WaitUntil(() => ui.gameState == LineUpGameState.GAMEOVER, 20);
-        Assert.True(MathF.Abs(game.lastObstacle!.Position.Y) > LineUpGameManager.LostHeight);
+        app.WaitUntil(() => ui.GameState == LineUpGameState.GAMEOVER, 20);
+        Assert.True(MathF.Abs(game.LastObstacle!.Position.Y) > LineUpGameManager.LostHeight);
     }
 
     [Fact]
@@ -121,24 +121,24 @@ public sealed class LineUpTests
     {
         using var app = new TestApp();
         var (game, ui, score) = Sliding(app);
-        while (game.obstacleIndex < game.bridgeLength)
+        while (game.ObstacleIndex < game.BridgeLength)
             StopAt(app, game, 0);
         StopAt(app, game, 0);
         Assert.True(game.IsSuccessShown);
-        var points = score.currentScore;
-        Assert.Equal(2 * (game.bridgeLength - 1), points);
-        app.WaitUntil(() => game.playing, 10);
+        var points = score.CurrentScore;
+        Assert.Equal(2 * (game.BridgeLength - 1), points);
+        app.WaitUntil(() => game.Playing, 10);
         // The second bridge: every block a little lower, so that the last one ends below the end block.
-        while (game.obstacleIndex < game.bridgeLength)
+        while (game.ObstacleIndex < game.BridgeLength)
             StopAt(app, game, -0.3f);
-        var last = game.Neighbour!.Position.Y - 0.3f * game.obstacleHeight;
-        Assert.True(last < game.bridgeEnd!.Position.Y, "the last block would not be below the end block");
+        var last = game.Neighbour!.Position.Y - 0.3f * game.ObstacleHeight;
+        Assert.True(last < game.BridgeEnd!.Position.Y, "the last block would not be below the end block");
         StopAt(app, game, -0.3f);
-        Assert.Equal(LineUpGameState.GAMEOVER, ui.gameState);
-        Assert.True(score.currentScore > points);
-        app.WaitForText($"历史最佳：{score.currentScore}");
+        Assert.Equal(LineUpGameState.GAMEOVER, ui.GameState);
+        Assert.True(score.CurrentScore > points);
+        app.WaitForText($"历史最佳：{score.CurrentScore}");
         app.Tap("再玩一次").Step();
-        Assert.Equal(0, score.currentScore);
+        Assert.Equal(0, score.CurrentScore);
     }
 
     [Theory]

@@ -17,10 +17,10 @@ public sealed class PopSplitPlay : Play<PopSplit>
         var game = app.Find<PopSplitGameController>();
         app.WaitUntil(() => app.FindAll<PopSplitBubble>().Count > 0, 3);
         var shot = false;
-        for (var frame = 0; game.Level < LevelToReach || game.score < 16; frame++)
+        for (var frame = 0; game.Level < LevelToReach || game.Score < 16; frame++)
         {
-            Assert.True(frame < PlayLimit * 60, $"only {game.score} hits at level {game.Level}");
-            Assert.False(game.isGameOver, $"the game ended at {game.score} hits");
+            Assert.True(frame < PlayLimit * 60, $"only {game.Score} hits at level {game.Level}");
+            Assert.False(game.IsGameOver, $"the game ended at {game.Score} hits");
             if (Lowest(app) is { } target)
                 app.Tap(app.ToScreen(Ahead(target)));
             app.Step(3);
@@ -32,9 +32,9 @@ public sealed class PopSplitPlay : Play<PopSplit>
                 shot = true;
             }
         }
-        var hits = game.score;
-        app.WaitUntil(() => game.isGameOver, PlayLimit);
-        Assert.Equal(hits, game.score);
+        var hits = game.Score;
+        app.WaitUntil(() => game.IsGameOver, PlayLimit);
+        Assert.Equal(hits, game.Score);
         app.WaitForText("历史最佳").Wait(0.6f).Shot("over");
         Assert.Equal(hits, Prefs.GetInt(PopSplitStageSelector.BestKey));
         app.Tap("继续游戏").WaitForScene(PopSplit.StageSelectorScene).Wait(0.3f);

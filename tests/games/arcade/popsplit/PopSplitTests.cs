@@ -17,7 +17,7 @@ public sealed class PopSplitTests
     /// <summary>A bubble of a size held still in mid-air, away from the floor.</summary>
     private static PopSplitBubble Bubble(TestApp app, PopSplitGameController game, float scale, Vector2 at)
     {
-        var node = Node.Build(game.bubble!.Make);
+        var node = Node.Build(game.Bubble!.Make);
         node.LocalScale = new(scale, scale, 1);
         var bubble = node.Get<PopSplitBubble>()!;
         app.Step();
@@ -44,7 +44,7 @@ public sealed class PopSplitTests
         Assert.Equal(2, halves.Count);
         Assert.All(halves, half => Assert.Equal(0.35f, half.Node.LocalScale.X, 3));
         Assert.Equal([-5f, 5f], halves.Select(half => MathF.Round(half.Body.Velocity.X)).Order());
-        Assert.Equal(1, game.score);
+        Assert.Equal(1, game.Score);
         var small = halves[0];
         (small.Body.Position, small.Body.Velocity) = (new(-3, 1), Vector2.Zero);
         halves[1].Body.Position = new(3, 1);
@@ -52,7 +52,7 @@ public sealed class PopSplitTests
         app.Tap(app.ToScreen(new Vector2(-3, 1))).Step(2);
         Assert.False(small.Node.IsAlive && !small.Node.IsDoomed);
         Assert.Single(Bubbles(app));
-        Assert.Equal(2, game.score);
+        Assert.Equal(2, game.Score);
     }
 
     [Fact]
@@ -64,10 +64,10 @@ public sealed class PopSplitTests
         Bubble(app, game, 0.6f, new(3, 2));
         app.Tap(app.ToScreen(new Vector2(-3, 0))).Wait(0.3f);
         Assert.Empty(app.FindAll<PopSplitShot>());
-        Assert.Equal(0, game.score);
+        Assert.Equal(0, game.Score);
         app.Tap("Pause");
         Assert.Empty(app.FindAll<PopSplitShot>());
-        Assert.True(game.isPaused);
+        Assert.True(game.IsPaused);
     }
 
     [Fact]
@@ -78,11 +78,11 @@ public sealed class PopSplitTests
         Assert.Equal(0.64f, Bubbles(app).Single().Node.LocalScale.X, 3);
         foreach (var (level, scale) in new[] { (2, 0.72f), (3, 0.8f) })
         {
-            game.blocks[0].Node.Active = false;
+            game.Blocks[0].Node.Active = false;
             ClearField(app);
             app.WaitUntil(() => game.Level == level, 3);
             Assert.Equal(scale, Bubbles(app).Single().Node.LocalScale.X, 3);
-            Assert.All(game.blocks, block => Assert.True(block.Node.Active));
+            Assert.All(game.Blocks, block => Assert.True(block.Node.Active));
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class PopSplitTests
         var second = Bubble(app, game, 0.4f, new(3, 0));
         first.Body.Position = new(0, -6);
         app.Step(2);
-        Assert.True(game.isGameOver);
+        Assert.True(game.IsGameOver);
         Assert.True(game.Settlement.IsOpen);
         var best = Prefs.GetInt(PopSplitStageSelector.BestKey);
         second.Body.Position = new(3, -6);
@@ -117,12 +117,12 @@ public sealed class PopSplitTests
         var game = app.Find<PopSplitGameController>();
         app.Tap(app.ToScreen(new Vector2(0, 0))).Tap(Key.Escape);
         Assert.Empty(app.FindAll<PopSplitShot>());
-        Assert.False(game.isPaused);
+        Assert.False(game.IsPaused);
         app.WaitUntil(() => game.Level == 1, 2).Tap(Key.Escape);
-        Assert.True(game.isPaused);
+        Assert.True(game.IsPaused);
         Assert.Equal(0, Time.Scale);
         app.Tap(Key.Escape);
-        Assert.Equal((false, 1f), (game.isPaused, Time.Scale));
+        Assert.Equal((false, 1f), (game.IsPaused, Time.Scale));
     }
 
     [Theory]
@@ -142,10 +142,10 @@ public sealed class PopSplitTests
     public void The_stage_gravity_holds_in_play_and_the_usual_one_returns_after()
     {
         using var app = new TestApp();
-        PopSplitGameController.gravity = -4;
+        PopSplitGameController.Gravity = -4;
         Playing(app);
         Assert.Equal(-4, Physics2D.Gravity.Y);
-        Assert.Equal(PopSplit.StageScene, PopSplitGameController.sceneName);
+        Assert.Equal(PopSplit.StageScene, PopSplitGameController.SceneName);
         UtilityTool.ScenesUtility.LoadScene(PopSplit.StartMenuScene);
         app.WaitForScene(PopSplit.StartMenuScene).Step();
         Assert.Equal(-9.8f, Physics2D.Gravity.Y, 3);
@@ -161,15 +161,15 @@ public sealed class PopSplitTests
         app.OpenDirectly(PopSplit.StageSelectorScene).Step(2);
         var selector = app.Find<PopSplitStageSelector>();
         Assert.All(selector.Stages, stage => Assert.Equal(2, selector.StarsOf(stage)));
-        Assert.Equal(2 * PopSplitStages.All.Count, selector.totalStars);
+        Assert.Equal(2 * PopSplitStages.All.Count, selector.TotalStars);
         var last = selector.Shown;
-        Assert.True(last.starsToUnlock > selector.totalStars);
-        Assert.True(app.Shows($"还需要 {last.starsToUnlock - selector.totalStars} 个星解锁"));
+        Assert.True(last.StarsToUnlock > selector.TotalStars);
+        Assert.True(app.Shows($"还需要 {last.StarsToUnlock - selector.TotalStars} 个星解锁"));
         var start = Scenes.Find("Start")!.Get<PushButton>()!;
         Assert.False(start.Interactable);
         app.Tap("Next");
-        Assert.Equal(0, selector.currentStage);
-        Assert.True(app.Shows(PopSplitStages.All[0].Stage.stageName));
+        Assert.Equal(0, selector.CurrentStage);
+        Assert.True(app.Shows(PopSplitStages.All[0].Stage.StageName));
         Assert.True(start.Interactable);
         app.Tap("Previous");
         Assert.Equal(PopSplitStages.All.Count - 1, Prefs.GetInt(PopSplitStageSelector.StageKey));
@@ -185,7 +185,7 @@ public sealed class PopSplitTests
         Prefs.SetInt(PopSplitStageSelector.StageKey, stored);
         app.OpenDirectly(PopSplit.StageSelectorScene).Step(2);
         var expected = shown < 0 ? PopSplitStages.All.Count - 1 : shown;
-        Assert.Equal(expected, app.Find<PopSplitStageSelector>().currentStage);
+        Assert.Equal(expected, app.Find<PopSplitStageSelector>().CurrentStage);
     }
 
     [Fact]
@@ -195,7 +195,7 @@ public sealed class PopSplitTests
         app.Arrive();
         Prefs.SetInt(PopSplitStageSelector.StageKey, 1);
         app.OpenDirectly(PopSplit.StageSelectorScene).Step(2).Tap("Start").WaitForScene(PopSplit.StageScene).Step();
-        Assert.Equal(PopSplitStages.All[1].Stage.sceneGravity, Physics2D.Gravity.Y);
+        Assert.Equal(PopSplitStages.All[1].Stage.SceneGravity, Physics2D.Gravity.Y);
     }
 
     [Fact]
@@ -220,10 +220,10 @@ public sealed class PopSplitTests
         var game = Playing(app);
         app.Tap("Pause");
         var intro = app.Find<PopSplitAnimateUI>();
-        Assert.True(intro.isAnimating);
+        Assert.True(intro.IsAnimating);
         app.Wait(1);
-        Assert.Equal((false, 0f), (intro.isAnimating, Time.Scale));
-        Assert.True(intro.animationTime >= intro.introAnimation!.Seconds);
-        Assert.True(game.isPaused);
+        Assert.Equal((false, 0f), (intro.IsAnimating, Time.Scale));
+        Assert.True(intro.AnimationTime >= intro.IntroAnimation!.Seconds);
+        Assert.True(game.IsPaused);
     }
 }

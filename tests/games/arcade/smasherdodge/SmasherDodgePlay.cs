@@ -15,11 +15,11 @@ public sealed class SmasherDodgePlay : Play<SmasherDodge>
         {
             app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 20);
             var target =
-                turn < TurnsToSurvive ? game.indexShorterSmasher
-                : game.indexShorterSmasher > 0 ? game.indexShorterSmasher - 1
+                turn < TurnsToSurvive ? game.IndexShorterSmasher
+                : game.IndexShorterSmasher > 0 ? game.IndexShorterSmasher - 1
                 : 1;
-            for (var press = 0; game.currentPosition != target; press++)
-                Step(app, scene, target > game.currentPosition, press);
+            for (var press = 0; game.CurrentPosition != target; press++)
+                Step(app, scene, target > game.CurrentPosition, press);
             if (turn == 0)
                 app.Shot("playing");
             var score = game.CurrentScore;

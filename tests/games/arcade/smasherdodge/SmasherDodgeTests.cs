@@ -15,16 +15,16 @@ public sealed class SmasherDodgeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        for (var press = 0; press < SmasherDodgeGame.maxNumberOfSmashers; press++)
+        for (var press = 0; press < SmasherDodgeGame.MaxNumberOfSmashers; press++)
             app.Tap(Key.Left).Step();
-        Assert.Equal(0, game.currentPosition);
+        Assert.Equal(0, game.CurrentPosition);
         app.Hold(Key.Right).Step().Step();
-        Assert.Equal(1, game.currentPosition);
+        Assert.Equal(1, game.CurrentPosition);
         app.Release(Key.Right).Step();
         Assert.Equal(game.BottomSmashers[1].Position.X, game.PlayerPosition.X, 3);
-        for (var press = 0; press < SmasherDodgeGame.maxNumberOfSmashers; press++)
+        for (var press = 0; press < SmasherDodgeGame.MaxNumberOfSmashers; press++)
             app.Tap(Key.Right).Step();
-        Assert.Equal(game.numOfSmashers - 1, game.currentPosition);
+        Assert.Equal(game.NumOfSmashers - 1, game.CurrentPosition);
     }
 
     [Fact]
@@ -32,15 +32,15 @@ public sealed class SmasherDodgeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        var lane = game.currentPosition;
+        var lane = game.CurrentPosition;
         app.Tap("Pause").Step();
-        Assert.True(game.isPaused, "not paused");
+        Assert.True(game.IsPaused, "not paused");
         Assert.True(app.Shows("暂停"), "no dialog");
-        Assert.Equal(lane, game.currentPosition);
+        Assert.Equal(lane, game.CurrentPosition);
         app.Tap("继续").Step();
         // The pointer rests on the right half while the key says left.
         app.MoveTo(new(Display.Size.X * 0.9f, Display.Size.Y / 2)).Tap(Key.Right).Step().Tap(Key.Left).Step();
-        Assert.Equal(lane, game.currentPosition);
+        Assert.Equal(lane, game.CurrentPosition);
     }
 
     [Fact]
@@ -48,15 +48,15 @@ public sealed class SmasherDodgeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        Assert.InRange(game.numOfSmashers, 5, 10);
-        var width = 2 * game.ScreenSize.X / game.numOfSmashers;
-        for (var lane = 0; lane < game.numOfSmashers; lane++)
+        Assert.InRange(game.NumOfSmashers, 5, 10);
+        var width = 2 * game.ScreenSize.X / game.NumOfSmashers;
+        for (var lane = 0; lane < game.NumOfSmashers; lane++)
         {
             var (lower, upper) = (game.BottomSmashers[lane], game.UpSmashers[lane]);
             Assert.Equal(width * (lane + 0.5f) - game.ScreenSize.X, lower.Position.X, 3);
             var opened = Bottom(upper) - Bottom(lower) - Height(lower);
-            var safeGap = lane == game.indexShorterSmasher ? SmasherDodgeGame.SafeGap : 0;
-            Assert.Equal(SmasherDodgeGame.moveDistance + safeGap, opened, 3);
+            var safeGap = lane == game.IndexShorterSmasher ? SmasherDodgeGame.SafeGap : 0;
+            Assert.Equal(SmasherDodgeGame.MoveDistance + safeGap, opened, 3);
         }
     }
 
@@ -65,10 +65,10 @@ public sealed class SmasherDodgeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        WalkTo(app, game, game.indexShorterSmasher);
+        WalkTo(app, game, game.IndexShorterSmasher);
         app.WaitUntil(() => game.CurrentScore == 1, 20);
         app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 10);
-        WalkTo(app, game, game.indexShorterSmasher == 0 ? 1 : 0);
+        WalkTo(app, game, game.IndexShorterSmasher == 0 ? 1 : 0);
         app.WaitUntil(() => game.State == GameState.GAMEOVER, 20);
         Assert.Equal(1, game.CurrentScore);
         Assert.Equal(1, Prefs.GetInt("EvasiveVegetableHighScore"));
@@ -117,14 +117,14 @@ public sealed class SmasherDodgeTests
         using var app = new TestApp();
         Prefs.SetInt("EvasiveVegetableDifficultyLevel", difficulty);
         var game = Playing(app);
-        Assert.Equal(seconds, game.totalWaitTime);
+        Assert.Equal(seconds, game.TotalWaitTime);
         Assert.Equal(difficulty, Prefs.GetInt("EvasiveVegetableDifficultyLevel"));
     }
 
     private static void WalkTo(TestApp app, SmasherDodgeGame game, int lane)
     {
-        while (game.currentPosition != lane)
-            app.Tap(lane > game.currentPosition ? Key.Right : Key.Left).Step();
+        while (game.CurrentPosition != lane)
+            app.Tap(lane > game.CurrentPosition ? Key.Right : Key.Left).Step();
     }
 
     private static float Bottom(Node smasher) => smasher.Position.Y - Height(smasher) / 2;

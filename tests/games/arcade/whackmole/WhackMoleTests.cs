@@ -57,7 +57,7 @@ public sealed class WhackMoleTests
         using var app = new TestApp();
         Prefs.SetInt(WhackMoleGame.HistoryKey, 100);
         var game = Started(app);
-        app.Wait(WhackMoleConfig.All[1].DaoTime + 1);
+        app.Wait(WhackMoleConfig.All[1].RoundSeconds + 1);
         Assert.False(game.IsStartGame);
         Assert.Equal(0, game.Timer);
         Assert.Equal(WhackMoleGame.StartScore, game.Score);

@@ -6,10 +6,10 @@ namespace Lumora.Games.Arcade.Kits.Drift;
 /// </summary>
 public abstract class CanvasElement : DriftComponent
 {
-    public float showTime { get; set; }
-    public float hideTime { get; set; }
-    public Routine? showCoroutine { get; private set; }
-    public Routine? hideCoroutine { get; private set; }
+    public float ShowTime { get; set; }
+    public float HideTime { get; set; }
+    public Routine? ShowCoroutine { get; private set; }
+    public Routine? HideCoroutine { get; private set; }
 
     public virtual void Subscribe() { }
 
@@ -29,7 +29,7 @@ public abstract class CanvasElement : DriftComponent
         StopHideCoroutine();
         Activate();
         OnStartShowing();
-        showCoroutine = DelayAction(showTime, OnFinishShowing, timeIndependent: true);
+        ShowCoroutine = DelayAction(ShowTime, OnFinishShowing, timeIndependent: true);
     }
 
     public void InstantShow()
@@ -48,8 +48,8 @@ public abstract class CanvasElement : DriftComponent
         StopShowCoroutine();
         StopHideCoroutine();
         OnStartHiding();
-        hideCoroutine = DelayAction(
-            hideTime,
+        HideCoroutine = DelayAction(
+            HideTime,
             () =>
             {
                 OnFinishHiding();
@@ -72,13 +72,13 @@ public abstract class CanvasElement : DriftComponent
 
     public void StopShowCoroutine()
     {
-        showCoroutine?.Stop();
-        showCoroutine = null;
+        ShowCoroutine?.Stop();
+        ShowCoroutine = null;
     }
 
     public void StopHideCoroutine()
     {
-        hideCoroutine?.Stop();
-        hideCoroutine = null;
+        HideCoroutine?.Stop();
+        HideCoroutine = null;
     }
 }

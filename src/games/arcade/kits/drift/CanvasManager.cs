@@ -3,12 +3,12 @@ namespace Lumora.Games.Arcade.Kits.Drift;
 /// <summary>Registers every panel below it when it is made, leaving each hidden, and lets them go when it goes.</summary>
 public sealed class CanvasManager : DriftComponent
 {
-    public CanvasElement[] canvasElements { get; private set; } = [];
+    public CanvasElement[] CanvasElements { get; private set; } = [];
 
     protected override void OnCreate()
     {
-        canvasElements = [.. Node.AllInChildren<CanvasElement>()];
-        foreach (var element in canvasElements)
+        CanvasElements = [.. Node.AllInChildren<CanvasElement>()];
+        foreach (var element in CanvasElements)
         {
             element.Activate();
             element.Subscribe();
@@ -18,7 +18,7 @@ public sealed class CanvasManager : DriftComponent
 
     protected override void OnDestroy()
     {
-        foreach (var element in canvasElements)
+        foreach (var element in CanvasElements)
             element.Unsubscribe();
     }
 

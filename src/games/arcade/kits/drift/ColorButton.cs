@@ -5,24 +5,24 @@ public sealed class ColorButton(Image target) : DriftButton(target)
 {
     private const float Seconds = 0.2f;
 
-    public Color pressedColor { get; set; } = new(200 / 255f, 200 / 255f, 200 / 255f, 1);
-    public Color normalColor { get; set; }
+    public Color PressedColor { get; set; } = new(200 / 255f, 200 / 255f, 200 / 255f, 1);
+    public Color NormalColor { get; set; }
 
     public override void AnimatePress()
     {
         KillSequences(complete: false);
-        Sequence(target.TweenColor(pressedColor, Seconds));
+        Sequence(Target.TweenColor(PressedColor, Seconds));
     }
 
     public override void AnimateUnpress()
     {
         KillSequences(complete: false);
-        Sequence(target.TweenColor(normalColor, Seconds));
+        Sequence(Target.TweenColor(NormalColor, Seconds));
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        normalColor = target.Color;
+        NormalColor = Target.Color;
     }
 }

@@ -1,14 +1,14 @@
 namespace Lumora.Games.Arcade.Kits.Drift;
 
 /// <summary>
-/// A button of the drift game: its own image takes the pointer, its <see cref="target"/> picture shows it and is
+/// A button of the drift game: its own image takes the pointer, its <see cref="Target"/> picture shows it and is
 /// animated on press and release. While a show animation plays it cannot be pressed.
 /// </summary>
 public abstract class DriftButton(Image target) : DriftComponent, IPressHandler, IClickHandler
 {
-    public Image target { get; } = target;
-    public List<Action> onClick { get; } = [];
-    public Image image { get; private set; } = null!;
+    public Image Target { get; } = target;
+    public List<Action> OnClick { get; } = [];
+    public Image Image { get; private set; } = null!;
 
     void IPressHandler.OnPress(PointerEvent pointer) => OnPointerDown();
 
@@ -16,15 +16,15 @@ public abstract class DriftButton(Image target) : DriftComponent, IPressHandler,
 
     void IClickHandler.OnClick(PointerEvent pointer) => OnPointerClick();
 
-    public bool IsInteractable() => image.BlocksPointer;
+    public bool IsInteractable() => Image.BlocksPointer;
 
-    public void SetIsInteractable(bool value) => image.BlocksPointer = value;
+    public void SetIsInteractable(bool value) => Image.BlocksPointer = value;
 
     public virtual void OnPointerClick()
     {
         if (!IsInteractable())
             return;
-        foreach (var action in onClick.ToArray())
+        foreach (var action in OnClick.ToArray())
             action();
     }
 
@@ -42,13 +42,13 @@ public abstract class DriftButton(Image target) : DriftComponent, IPressHandler,
 
     /// <summary>The picture fades in from clear.</summary>
     public void AnimateFadeShow(float delay, float showTime) =>
-        ShowAnimationUtil(() => target.Alpha = 0, target.TweenAlpha(1, showTime).Eased(Ease.InSine), delay);
+        ShowAnimation(() => Target.Alpha = 0, Target.TweenAlpha(1, showTime).Eased(Ease.InSine), delay);
 
     /// <summary>The picture grows from nothing, overshoots and settles.</summary>
     public void AnimateScaleShow(float delay, float showTime) =>
-        ShowAnimationUtil(
-            () => target.Node.LocalScale = Vector3.Zero,
-            target.TweenScale(1, showTime).Eased(Ease.OutBack),
+        ShowAnimation(
+            () => Target.Node.LocalScale = Vector3.Zero,
+            Target.TweenScale(1, showTime).Eased(Ease.OutBack),
             delay
         );
 
@@ -58,19 +58,19 @@ public abstract class DriftButton(Image target) : DriftComponent, IPressHandler,
 
     protected override void OnCreate()
     {
-        image = Node.Get<Image>()!;
-        image.BlocksPointer = true;
-        target.BlocksPointer = false;
+        Image = Node.Get<Image>()!;
+        Image.BlocksPointer = true;
+        Target.BlocksPointer = false;
     }
 
     // As in the rest of the kit, a button going away stops every tween of the game.
     protected override void OnDestroy() => Tweens.KillAll();
 
-    private void ShowAnimationUtil(Action preAction, Tween tween, float delay)
+    private void ShowAnimation(Action preAction, Tween tween, float delay)
     {
         KillSequences(complete: false);
-        image.BlocksPointer = false;
+        Image.BlocksPointer = false;
         preAction();
-        Sequence(Delay(delay), tween, OnFinish(() => image.BlocksPointer = true));
+        Sequence(Delay(delay), tween, OnFinish(() => Image.BlocksPointer = true));
     }
 }

@@ -11,7 +11,7 @@ public class DriftComponent : Component
 
     private const string NoDepth = "RectTransfrom does not have anchoredPosition.z";
 
-    public List<Sequence> sequences { get; } = [];
+    public List<Sequence> Sequences { get; } = [];
 
     private bool IsRect => Node.HasRect;
 
@@ -133,18 +133,18 @@ public class DriftComponent : Component
             sequence.Append(tween);
         if (Node.Layer == UiLayer)
             sequence.Unscaled();
-        sequences.Add(sequence);
+        Sequences.Add(sequence);
         // A sequence that the engine kills with its scene or object is gone with it; only completion needs care.
-        sequence.OnComplete(() => sequences.Remove(sequence));
+        sequence.OnComplete(() => Sequences.Remove(sequence));
         return sequence;
     }
 
     /// <summary>Kills the sequences from the last started to the first, completing each first when asked.</summary>
     public void KillSequences(bool complete)
     {
-        for (var i = sequences.Count - 1; i >= 0; i--)
-            sequences[i].Kill(complete);
-        sequences.Clear();
+        for (var i = Sequences.Count - 1; i >= 0; i--)
+            Sequences[i].Kill(complete);
+        Sequences.Clear();
     }
 
     /// <summary>A step that only waits.</summary>

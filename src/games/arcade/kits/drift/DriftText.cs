@@ -7,23 +7,23 @@ public sealed class DriftText : DriftComponent
 {
     private Label? _textComponent;
 
-    public Label textComponent => _textComponent ??= Node.Get<Label>()!;
+    public Label TextComponent => _textComponent ??= Node.Get<Label>()!;
 
-    public Label GetTextComponent() => textComponent;
+    public Label GetTextComponent() => TextComponent;
 
-    public void SetText(string text) => textComponent.Text = text;
+    public void SetText(string text) => TextComponent.Text = text;
 
     public void SetText(int number) => SetText(number.ToString(CultureInfo.InvariantCulture));
 
-    public Tween TweenColor(Color to, float duration) => textComponent.TweenColor(to, duration);
+    public Tween TweenColor(Color to, float duration) => TextComponent.TweenColor(to, duration);
 
-    public Tween TweenFade(float to, float duration) => textComponent.TweenAlpha(to, duration);
+    public Tween TweenFade(float to, float duration) => TextComponent.TweenAlpha(to, duration);
 
     /// <summary>Types the text letter by letter; a tag appears whole, so rich text stays well formed.</summary>
     public Tween TweenText(string to, float duration)
     {
         var stops = LetterStops(to);
-        return this.TweenValue(0, stops.Count, duration, shown => textComponent.Text = to[..stops[(int)shown]]);
+        return this.TweenValue(0, stops.Count, duration, shown => TextComponent.Text = to[..stops[(int)shown]]);
     }
 
     protected override void OnCreate() => _textComponent ??= Node.Get<Label>();

@@ -3,7 +3,7 @@ namespace Lumora.Games.Arcade.Kits.Drift;
 /// <summary>An event of the hub without arguments.</summary>
 public sealed class Event(string name) : EventBase(name)
 {
-    public List<Action> subscribers { get; } = [];
+    public List<Action> Subscribers { get; } = [];
 
     public static Event operator +(Event gameEvent, Action callback) => gameEvent.Subscribe(callback);
 
@@ -12,21 +12,21 @@ public sealed class Event(string name) : EventBase(name)
     public Event Subscribe(Action callback)
     {
         DoubleSubscriptionCheck(callback);
-        subscribers.Add(callback);
+        Subscribers.Add(callback);
         return this;
     }
 
     public Event Unsubscribe(Action callback)
     {
-        subscribers.Remove(callback);
+        Subscribers.Remove(callback);
         return this;
     }
 
     public void DoubleSubscriptionCheck(Action callback)
     {
-        if (subscribers.Contains(callback))
+        if (Subscribers.Contains(callback))
             ThrowSubscribeException();
     }
 
-    public void Call() => EventList.Call(subscribers, callback => callback());
+    public void Call() => EventList.Call(Subscribers, callback => callback());
 }

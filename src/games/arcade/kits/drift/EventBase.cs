@@ -5,8 +5,8 @@ public abstract class EventBase(string name)
 {
     public const string DuplicateMessage = "Event duplicate subscription detected: ";
 
-    public string name { get; } = name;
+    public string Name { get; } = name;
 
     /// <summary>Logs the duplicate as an error; the caller goes on.</summary>
-    public void ThrowSubscribeException() => Log.Exception(new InvalidOperationException(DuplicateMessage + name));
+    public void ThrowSubscribeException() => Log.Exception(new InvalidOperationException(DuplicateMessage + Name));
 }

@@ -29,16 +29,16 @@ public sealed class PoolsManager : IAutoLoadable
             AddPool(templates);
         var pool = pools[typeof(T)];
         T element;
-        if (pool.inactiveElements.Count > 0)
+        if (pool.InactiveElements.Count > 0)
         {
-            var index = Rng.Range(0, pool.inactiveElements.Count);
-            element = (T)pool.inactiveElements[index];
-            pool.inactiveElements.RemoveAt(index);
+            var index = Rng.Range(0, pool.InactiveElements.Count);
+            element = (T)pool.InactiveElements[index];
+            pool.InactiveElements.RemoveAt(index);
         }
         else
             element = (T)pool.Instantiate();
         preCreate?.Invoke(element);
-        pool.activeElements.Add(element);
+        pool.ActiveElements.Add(element);
         element.Activate();
         element.Subscribe();
         element.OnRetrieved();
@@ -49,22 +49,22 @@ public sealed class PoolsManager : IAutoLoadable
     {
         var pool = pools[element.GetType()];
         Park(pool, element);
-        pool.activeElements.Remove(element);
-        pool.inactiveElements.Add(element);
+        pool.ActiveElements.Remove(element);
+        pool.InactiveElements.Add(element);
     }
 
     public static void ReturnElements<T>()
         where T : PoolableElement
     {
         var pool = pools[typeof(T)];
-        foreach (var element in pool.activeElements)
+        foreach (var element in pool.ActiveElements)
             Park(pool, element);
-        pool.inactiveElements.AddRange(pool.activeElements);
-        pool.activeElements.Clear();
+        pool.InactiveElements.AddRange(pool.ActiveElements);
+        pool.ActiveElements.Clear();
     }
 
     public static List<T> GetActiveElements<T>()
-        where T : PoolableElement => [.. pools[typeof(T)].activeElements.Cast<T>()];
+        where T : PoolableElement => [.. pools[typeof(T)].ActiveElements.Cast<T>()];
 
     /// <summary>Forgets the class's elements; the objects are left to the scene.</summary>
     public static void DestroyElements<T>()
@@ -72,8 +72,8 @@ public sealed class PoolsManager : IAutoLoadable
     {
         if (!pools.TryGetValue(typeof(T), out var pool))
             return;
-        pool.activeElements.Clear();
-        pool.inactiveElements.Clear();
+        pool.ActiveElements.Clear();
+        pool.InactiveElements.Clear();
     }
 
     private static void AddPool<T>(IReadOnlyList<Func<Node, T>> templates)
@@ -81,7 +81,7 @@ public sealed class PoolsManager : IAutoLoadable
     {
         if (!pools.TryGetValue(typeof(T), out var pool))
             pools[typeof(T)] = pool = new Pool(new Node("Pool" + typeof(T).Name));
-        pool.elementPrefabs.AddRange(templates);
+        pool.ElementPrefabs.AddRange(templates);
     }
 
     private static void Park(Pool pool, PoolableElement element)
@@ -89,23 +89,23 @@ public sealed class PoolsManager : IAutoLoadable
         element.Unsubscribe();
         element.OnReturned();
         element.Deactivate();
-        element.Node.SetParent(pool.holder, keepWorldPose: false);
+        element.Node.SetParent(pool.Holder, keepWorldPose: false);
     }
 
     /// <summary>The elements of one class.</summary>
     public sealed class Pool(Node holder)
     {
-        public List<Func<Node, PoolableElement>> elementPrefabs { get; } = [];
-        public List<PoolableElement> activeElements { get; } = [];
-        public List<PoolableElement> inactiveElements { get; } = [];
-        public Node holder { get; } = holder;
+        public List<Func<Node, PoolableElement>> ElementPrefabs { get; } = [];
+        public List<PoolableElement> ActiveElements { get; } = [];
+        public List<PoolableElement> InactiveElements { get; } = [];
+        public Node Holder { get; } = holder;
 
         /// <summary>A copy of a template picked at random, parked under the holder.</summary>
         public PoolableElement Instantiate()
         {
-            var template = elementPrefabs[Rng.Range(0, elementPrefabs.Count)];
+            var template = ElementPrefabs[Rng.Range(0, ElementPrefabs.Count)];
             PoolableElement? element = null;
-            Node.Build(() => (element = template(holder)).Node);
+            Node.Build(() => (element = template(Holder)).Node);
             element!.Deactivate();
             return element;
         }

@@ -9,12 +9,12 @@ public sealed class ScaleButton(Image target) : DriftButton(target)
     public override void AnimatePress()
     {
         KillSequences(complete: false);
-        Sequence(target.TweenScale(PressedScale, Seconds));
+        Sequence(Target.TweenScale(PressedScale, Seconds));
     }
 
     public override void AnimateUnpress()
     {
         KillSequences(complete: false);
-        Sequence(target.TweenScale(1, Seconds));
+        Sequence(Target.TweenScale(1, Seconds));
     }
 }

@@ -53,8 +53,8 @@ public sealed class DriftKitTests : IDisposable
     {
         AutoLoader.LoadAutoLoadableObjects();
         AutoLoader.LoadAutoLoadableObjects();
-        Assert.Single(DriftEvents.GameReload.subscribers);
-        Assert.Single(DriftEvents.ApplicationPaused.subscribers);
+        Assert.Single(DriftEvents.GameReload.Subscribers);
+        Assert.Single(DriftEvents.ApplicationPaused.Subscribers);
 
         var node = new Node();
         var tween = node.TweenX(5, 1);
@@ -114,11 +114,11 @@ public sealed class DriftKitTests : IDisposable
         world.Sequence(world.TweenX(1, 0.2f).Eased(Ease.Linear));
         _app.StepSeconds(0.5f);
         Assert.Equal((1f, 0f), (ui.Node.Position.X, world.Node.Position.X));
-        Assert.Empty(ui.sequences);
-        Assert.Single(world.sequences);
+        Assert.Empty(ui.Sequences);
+        Assert.Single(world.Sequences);
         world.KillSequences(false);
         world.KillSequences(false);
-        Assert.Empty(world.sequences);
+        Assert.Empty(world.Sequences);
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void A_panel_shown_and_hidden_quickly_never_finishes_showing_and_ends_hidden()
     {
-        var panel = new Node("Panel").Add(new Recording { showTime = 0.5f, hideTime = 0.3f });
+        var panel = new Node("Panel").Add(new Recording { ShowTime = 0.5f, HideTime = 0.3f });
         panel.Node.Active = false;
         panel.Hide();
         Assert.Empty(panel.Hooks);
@@ -188,14 +188,14 @@ public sealed class DriftKitTests : IDisposable
     public void A_scale_shown_button_answers_only_after_its_show_and_a_colour_button_returns_to_normal()
     {
         var (scaled, clicks) = (Button((target, _) => new ScaleButton(target)), 0);
-        scaled.onClick.Add(() => clicks++);
+        scaled.OnClick.Add(() => clicks++);
         _app.Step();
         scaled.AnimateScaleShow(0.1f, 0.3f);
         scaled.OnPointerClick();
         Assert.Equal(0, clicks);
         _app.StepSeconds(0.5f);
         scaled.OnPointerClick();
-        Assert.Equal((1, 1f), (clicks, scaled.target.Node.LocalScale.X));
+        Assert.Equal((1, 1f), (clicks, scaled.Target.Node.LocalScale.X));
 
         var coloured = Button((target, _) => new ColorButton(target));
         _app.Step();
@@ -203,7 +203,7 @@ public sealed class DriftKitTests : IDisposable
         _app.StepSeconds(0.05f);
         coloured.OnPointerUp();
         _app.StepSeconds(0.5f);
-        Assert.Equal(Color.White, coloured.target.Color);
+        Assert.Equal(Color.White, coloured.Target.Color);
     }
 
     [Fact]
@@ -213,9 +213,9 @@ public sealed class DriftKitTests : IDisposable
         _app.Step();
         text.TweenText("<b>油</b>箱", 1);
         _app.StepSeconds(0.4f);
-        Assert.Equal("<b>油</b>", text.textComponent.Text);
+        Assert.Equal("<b>油</b>", text.TextComponent.Text);
         _app.StepSeconds(1);
-        Assert.Equal("<b>油</b>箱", text.textComponent.Text);
+        Assert.Equal("<b>油</b>箱", text.TextComponent.Text);
     }
 
     private static T Button<T>(Func<Image, Node, T> make)
