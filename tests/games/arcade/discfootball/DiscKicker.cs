@@ -65,6 +65,7 @@ internal static class DiscKicker
         return flick;
     }
 
+    // Long: every disc's every line to the ball is weighed in one pass, against the same lists of the others.
     public static Flick Choose(string tag)
     {
         var attack = tag == "Player" ? 1 : -1;

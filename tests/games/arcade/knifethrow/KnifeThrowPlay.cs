@@ -8,6 +8,7 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
 {
     private const int StagesToClear = 4;
 
+    // Long: it reads as a child's one sitting, from the home page through the stages to the game-over view.
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("home");
