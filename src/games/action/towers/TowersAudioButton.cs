@@ -6,13 +6,13 @@ internal sealed class TowersAudioButton(TowersAudioManager audio, PushButton but
     public static PushButton Create(TowersAudioManager audio)
     {
         var button = Ui.IconButton(Icons.SoundOn).Named("Sound");
-        button.Clicked += button.Node.Add(new TowersAudioButton(audio, button)).EfxButtonClicked;
+        button.Clicked += button.Node.Add(new TowersAudioButton(audio, button)).EffectsButtonClicked;
         return button;
     }
 
-    public void EfxButtonClicked()
+    public void EffectsButtonClicked()
     {
-        audio.MuteEfx();
+        audio.ToggleEffects();
         audio.PlayEffects(TowersAudioManager.ButtonClick);
         ShowSetting();
     }

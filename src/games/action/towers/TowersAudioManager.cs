@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.Towers;
 
 /// <summary>The game's sound effects and their switch.</summary>
-internal sealed class TowersAudioManager(SoundSource efxSource) : Component
+internal sealed class TowersAudioManager(SoundSource effectsSource) : Component
 {
     public const string MuteKey = "MuteEfx";
 
@@ -15,10 +15,10 @@ internal sealed class TowersAudioManager(SoundSource efxSource) : Component
     public void PlayEffects(AudioClip clip)
     {
         if (!IsMuted)
-            efxSource.PlayOnce(clip);
+            effectsSource.PlayOnce(clip);
     }
 
-    public void MuteEfx()
+    public void ToggleEffects()
     {
         IsMuted = !IsMuted;
         Prefs.SetInt(MuteKey, IsMuted ? 1 : 0);
