@@ -75,7 +75,7 @@ internal static class ArenaDuelGameplayScreen
         counter.GameManager = manager;
         manager.Animator = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
 
-        var start = screen.Add(new ArenaDuelScriptStart());
+        var start = screen.Add(new ArenaDuelScreenStarter());
         start.Startables = [node, arena.Zone, arena.Events, .. arena.Walls];
         return screen;
     }

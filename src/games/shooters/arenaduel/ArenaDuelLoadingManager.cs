@@ -86,7 +86,7 @@ public sealed class ArenaDuelLoadingManager : Component
                     break;
             }
             (_shown, _shownRequest) = (screen, _requests);
-            screen.Get<ArenaDuelScriptStart>()?.StartGame();
+            screen.Get<ArenaDuelScreenStarter>()?.StartGame();
         }
         ActivateScene();
     }

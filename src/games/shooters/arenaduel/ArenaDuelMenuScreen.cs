@@ -91,7 +91,7 @@ internal static class ArenaDuelMenuScreen
             }
         );
         screen.Add(Animator(difficultyFade, leavingFade, comingFade, () => ui.ComingSoonActiveFalse()));
-        var start = screen.Add(new ArenaDuelScriptStart());
+        var start = screen.Add(new ArenaDuelScreenStarter());
         start.Startables = [screen];
         return screen;
     }

@@ -77,7 +77,7 @@ internal static class ArenaDuelScene
             )
         );
         canvas.Node.SetParent(screen, keepWorldPose: false);
-        screen.Add(new ArenaDuelScriptStart());
+        screen.Add(new ArenaDuelScreenStarter());
         return screen;
     }
 }

@@ -91,7 +91,7 @@ internal static class ArenaDuelSelectScreen
             }
         );
         swipe = screen.Add(new ArenaDuelCharacterSelectSwipe());
-        var start = screen.Add(new ArenaDuelScriptStart());
+        var start = screen.Add(new ArenaDuelScreenStarter());
         start.Startables = [screen];
         return screen;
     }

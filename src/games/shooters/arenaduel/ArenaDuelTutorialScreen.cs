@@ -54,7 +54,7 @@ internal static class ArenaDuelTutorialScreen
                 PowerUps = arena.PowerUps,
             }
         );
-        var start = screen.Add(new ArenaDuelScriptStart());
+        var start = screen.Add(new ArenaDuelScreenStarter());
         start.Startables = [player, arena.Zone, arena.Events, .. arena.Walls, node];
         return screen;
     }

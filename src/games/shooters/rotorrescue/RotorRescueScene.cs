@@ -285,7 +285,7 @@ internal static class RotorRescueScene
         var muzzle = node.AddChild("FirePoint").At(size.X / 2, -size.Y * 0.15f);
         var notify = node.AddChild("Rescued").At(0, size.Y * 0.8f);
         notify.Add(new SpriteRenderer(RotorRescueArt.Sparkle, EffectOrder));
-        notify.Add(new HelicopterEventScript(1));
+        notify.Add(new HelicopterEffect(1));
         notify.Active = false;
 
         HelicopterDrones Drone(string name, Vector2 offset)
@@ -520,7 +520,7 @@ internal static class RotorRescueScene
             coin.Add(new CircleCollider2D(RotorRescueArt.Coin.Size.X / 2) { IsTrigger = true });
         }
         group.Layer = PickupLayer;
-        group.Add(new HelicopterStuffOnTheRoad(view, RotorRescueArt.Coin.Size.X / 2) { Speed = RoadSpeed });
+        group.Add(new HelicopterRoadPiece(view, RotorRescueArt.Coin.Size.X / 2) { Speed = RoadSpeed });
         group.Active = false;
         return group;
     }
@@ -533,7 +533,7 @@ internal static class RotorRescueScene
         mine.Add(new SpriteRenderer(look, RoadOrder));
         mine.Add(new CircleCollider2D(look.Size.X * 0.4f) { IsTrigger = true });
         mine.Add(new Body2D(BodyKind.Kinematic));
-        mine.Add(new HelicopterStuffOnTheRoad(view, look.Size.X / 2) { Speed = RoadSpeed + index * 0.6f });
+        mine.Add(new HelicopterRoadPiece(view, look.Size.X / 2) { Speed = RoadSpeed + index * 0.6f });
         mine.Active = false;
         return mine;
     }
@@ -553,7 +553,7 @@ internal static class RotorRescueScene
     {
         var node = new Node(name);
         node.Add(new SpriteRenderer(look, EffectOrder));
-        node.Add(new HelicopterEventScript(seconds));
+        node.Add(new HelicopterEffect(seconds));
         return node;
     }
 

@@ -179,4 +179,16 @@ public sealed class SubRunRunTests
         Assert.Equal([first, second], layer.Inactive);
         Assert.Equal(layer.StartAt, first.LocalPosition.X);
     }
+
+    /// <summary>
+    /// Under this seed a torpedo comes near 400 m that only a run of holds and let-gos gets past: plans that switched
+    /// once, from holding to letting go or back, were sunk by it.
+    /// </summary>
+    [Fact]
+    public void The_play_gets_past_a_torpedo_that_takes_several_moves()
+    {
+        var play = new SubmarineRunnerPlay();
+        using var app = new TestApp(new() { Seed = 17, Patience = play.Patience });
+        play.Run(app, play.Entrances.First());
+    }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>An obstacle or a bonus coin group that scrolls left along the road.</summary>
-public sealed class HelicopterStuffOnTheRoad(View view, float spriteHalfWidth) : Component
+public sealed class HelicopterRoadPiece(View view, float spriteHalfWidth) : Component
 {
     private const float HeightRange = 3.5f;
     private const int FewestCoins = 10;

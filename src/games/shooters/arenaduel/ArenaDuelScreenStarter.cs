@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>On the root of each screen: starts the listed objects' parts, in list and component order.</summary>
-public sealed class ArenaDuelScriptStart : Component, IArenaDuelStartable
+public sealed class ArenaDuelScreenStarter : Component, IArenaDuelStartable
 {
     public List<Node> Startables { get; set; } = [];
 
