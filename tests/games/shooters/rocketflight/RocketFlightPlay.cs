@@ -85,7 +85,10 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         app.Release();
     }
 
-    /// <summary>The point a little way off with the most to collect and nothing deadly on the way.</summary>
+    /// <summary>
+    /// The point a little way off with the most to collect and nothing deadly on the way, reckoned with the best way on
+    /// from there, so that a way that only leads into a dead end is not taken.
+    /// </summary>
     private static Vector2 SafeTarget(Managers managers, Vector2 rocket)
     {
         var dangers = Dangers().ToList();
@@ -93,25 +96,54 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         var wall = managers.View.DisplayRight * managers.Walls.MapWidth - 3;
         var best = rocket + Vector2.UnitY * Reach;
         var bestValue = float.NegativeInfinity;
-        for (var degrees = -150; degrees <= 150; degrees += 10)
+        for (var degrees = -MostTurn; degrees <= MostTurn; degrees += TurnStep)
         {
-            var point = rocket + Reach * new Vector2(-Maths.Sin(degrees), Maths.Cos(degrees));
-            var value = -0.01f * MathF.Abs(degrees);
-            if (MathF.Abs(point.X) > wall)
-                value -= 100;
-            foreach (var danger in dangers)
-            {
-                var gap = DistanceToSegment(danger.Position, rocket, point) - danger.Radius;
-                if (gap < Clearance)
-                    value -= 100 + 10 * (Clearance - gap);
-            }
-            foreach (var prize in prizes)
-                if (DistanceToSegment(prize, rocket, point) < 0.8f)
-                    value += 1;
+            var point = Ahead(rocket, degrees);
+            var onward = float.NegativeInfinity;
+            for (var next = -MostTurn; next <= MostTurn; next += TurnStep)
+                onward = MathF.Max(
+                    onward,
+                    Leg(point, Ahead(point, next), dangers, prizes, wall) - Turning * Math.Abs(next)
+                );
+            var value = Leg(rocket, point, dangers, prizes, wall) + OnwardShare * onward - Turning * Math.Abs(degrees);
             if (value > bestValue)
                 (best, bestValue) = (point, value);
         }
         return best;
+    }
+
+    private const int MostTurn = 150;
+    private const int TurnStep = 10;
+
+    /// <summary>What each degree away from straight up costs, so that of equal ways the straighter is taken.</summary>
+    private const float Turning = 0.01f;
+
+    /// <summary>How much the best way on from a point counts beside the way to it.</summary>
+    private const float OnwardShare = 0.5f;
+
+    private static Vector2 Ahead(Vector2 from, int degrees) =>
+        from + Reach * new Vector2(-Maths.Sin(degrees), Maths.Cos(degrees));
+
+    /// <summary>A straight leg's worth: a prize for each thing to collect along it, a heavy cost for each danger near it.</summary>
+    private static float Leg(
+        Vector2 from,
+        Vector2 to,
+        List<(Vector2 Position, float Radius)> dangers,
+        List<Vector2> prizes,
+        float wall
+    )
+    {
+        var value = MathF.Abs(to.X) > wall ? -100f : 0;
+        foreach (var danger in dangers)
+        {
+            var gap = DistanceToSegment(danger.Position, from, to) - danger.Radius;
+            if (gap < Clearance)
+                value -= 100 + 10 * (Clearance - gap);
+        }
+        foreach (var prize in prizes)
+            if (DistanceToSegment(prize, from, to) < 0.8f)
+                value += 1;
+        return value;
     }
 
     private static Vector2? NearestDanger(Vector2 rocket) =>

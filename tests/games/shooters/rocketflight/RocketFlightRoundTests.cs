@@ -138,4 +138,17 @@ public sealed class RocketFlightRoundTests
         app.Tap(new Vector2(Display.Width / 2, height * Display.Height)).Step();
         Assert.Equal(starts ? GameState.Playing : GameState.Menu, managers.State);
     }
+
+    /// <summary>
+    /// Under this seed two planets and a satellite stand across the way up early on. A play that looked one leg ahead
+    /// saw a way up from just below them that ended among them, turned back, and went to and fro there, taking nothing,
+    /// until the round ended.
+    /// </summary>
+    [Fact]
+    public void The_play_finds_the_way_round_a_cluster_that_closes_the_way_up()
+    {
+        var play = new RocketFlightPlay();
+        using var app = new TestApp(new() { Seed = 59701272, Patience = play.Patience });
+        play.Run(app, play.Entrances.First());
+    }
 }
