@@ -74,7 +74,7 @@ public sealed class ArcheryGameManager : Component
         manager.CheckHighScore();
         manager.CheckLevelPassed();
         manager.State = GameState.Success;
-        ArcheryUIManager.Instance?.ShowGameSuccess();
+        ArcheryUIManager.Alive?.ShowGameSuccess();
         ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameFinish);
     }
 
@@ -84,14 +84,14 @@ public sealed class ArcheryGameManager : Component
         if (manager.State == GameState.Fail)
             return;
         manager.State = GameState.Fail;
-        ArcheryUIManager.Instance?.ShowGameFail();
+        ArcheryUIManager.Alive?.ShowGameFail();
         ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameOver);
     }
 
     public static void ArrowFinish()
     {
         if (Instance is { } manager && manager.ArrowAvailable < 1 && manager.State != GameState.Success)
-            ArcheryUIManager.Instance?.ShowOutOfArrow();
+            ArcheryUIManager.Alive?.ShowOutOfArrow();
     }
 
     public void CheckHighScore()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A character hanging from its ropes, whose health drains until an arrow cuts it free or it dies.</summary>
-public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> FXDead, Node body)
+public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffect, Node body)
     : Component,
         IArcheryDamage,
         IArcheryRescued
@@ -98,7 +98,7 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> FXDead, No
     {
         if (IsRescued)
             return;
-        Node.Build(FXDead).At(Node.Position2D);
+        Node.Build(deathEffect).At(Node.Position2D);
         IsDead = true;
         Anim?.Set(DieBool, true);
         timerBar.Active = false;

@@ -2,9 +2,9 @@ namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The strip of level buttons, slid a page at a time, with the stars and scores won so far.</summary>
 public sealed class ArcheryLevelChoose(
-    Node UI,
-    Node Environment,
-    Node Level,
+    Node ui,
+    Node environment,
+    Node strip,
     Node levelPanel,
     Label totalScoreText,
     Label totalStarText
@@ -13,7 +13,7 @@ public sealed class ArcheryLevelChoose(
     private const float Close = 0.1f;
     private const float Pace = 10;
 
-    public Node Strip => Level;
+    public Node Strip => strip;
     public float LimitedLeft { get; init; } = -38.4f;
     public float LimitedRight { get; init; } = 0;
     public float Step { get; init; } = 12.8f;
@@ -29,17 +29,17 @@ public sealed class ArcheryLevelChoose(
     }
 
     protected override void OnStart() =>
-        ArcheryGlobalValue.TotalLevel = Level.AllInChildren<ArcheryLevelPick>().Count();
+        ArcheryGlobalValue.TotalLevel = strip.AllInChildren<ArcheryLevelPick>().Count();
 
     protected override void OnUpdate()
     {
         if (Moving)
         {
-            var x = Level.LocalPosition.X;
+            var x = strip.LocalPosition.X;
             x += (DesX - x) * Math.Clamp(Time.DeltaTime * Pace, 0, 1);
             if (MathF.Abs(x - DesX) < Close)
                 (x, Moving) = (DesX, false);
-            Level.LocalPosition = new(x, 0, 0);
+            strip.LocalPosition = new(x, 0, 0);
         }
         var now = (ArcheryGlobalValue.TotalStarGot, ArcheryGlobalValue.TotalScoreGot, ArcheryGlobalValue.TotalLevel);
         if (now == _shown)
@@ -55,8 +55,8 @@ public sealed class ArcheryLevelChoose(
 
     public void Back()
     {
-        UI.Active = true;
-        Environment.Active = true;
+        ui.Active = true;
+        environment.Active = true;
         levelPanel.Active = false;
     }
 
@@ -65,6 +65,6 @@ public sealed class ArcheryLevelChoose(
         if (Moving)
             return;
         Moving = true;
-        DesX = Math.Clamp(Level.LocalPosition.X + by, LimitedLeft, LimitedRight);
+        DesX = Math.Clamp(strip.LocalPosition.X + by, LimitedLeft, LimitedRight);
     }
 }

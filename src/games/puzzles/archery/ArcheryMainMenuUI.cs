@@ -1,14 +1,14 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The main menu: its play button opens the level strip.</summary>
-public sealed class ArcheryMainMenuUI(Node levelPanel, Node Environment, Node menu) : Component
+public sealed class ArcheryMainMenuUI(Node levelPanel, Node environment, Node menu) : Component
 {
     public Node Panel => levelPanel;
 
     public void Play()
     {
         levelPanel.Active = true;
-        Environment.Active = false;
+        environment.Active = false;
         menu.Active = false;
         ArcherySoundManager.Click();
     }

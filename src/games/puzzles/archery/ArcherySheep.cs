@@ -1,11 +1,11 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A sheep that stands until an arrow strikes it, then runs off sideways with the arrow in it.</summary>
-public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
+public sealed class ArcherySheep(Node hint) : Component, IArcheryDamage
 {
     public const string RunBool = "Run";
 
-    public Node Hint => Tutorial;
+    public Node Hint => hint;
     public AudioClip SoundSheep { get; init; } = BowArt.Baa;
     public float MoveSpeed { get; private set; } = 3;
     public bool IsHit { get; private set; }
@@ -16,7 +16,7 @@ public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
         Anim = Node.GetInChildren<Animator>();
         var facing = Node.LocalScale.X;
         MoveSpeed *= -facing;
-        Tutorial.LocalScale = new(facing, 1, 1);
+        hint.LocalScale = new(facing, 1, 1);
     }
 
     protected override void OnUpdate()
@@ -30,6 +30,6 @@ public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
         ArcherySoundManager.PlaySfx(SoundSheep);
         IsHit = true;
         Anim?.Set(RunBool, true);
-        Tutorial.Active = false;
+        hint.Active = false;
     }
 }

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A crate of explosive that goes off when shot, when a "Player" touches it, or on a hard knock.</summary>
-public sealed class ArcheryTntBomb(Func<Node> ExplosionFX) : Component, IArcheryDamage
+public sealed class ArcheryTntBomb(Func<Node> explosionEffect) : Component, IArcheryDamage
 {
     private const float HardKnock = 5;
 
     public AudioClip SoundExplosion { get; init; } = BowArt.Blast;
-    public Func<Node> Explosion => ExplosionFX;
+    public Func<Node> Explosion => explosionEffect;
 
     protected override void OnStart() => Node.Require<Collider2D>().ContactBegan += OnContact;
 
@@ -16,7 +16,7 @@ public sealed class ArcheryTntBomb(Func<Node> ExplosionFX) : Component, IArchery
             return;
         ArcherySoundManager.PlaySfx(SoundExplosion);
         Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
-        Node.Build(ExplosionFX).At(Node.Position2D);
+        Node.Build(explosionEffect).At(Node.Position2D);
         Node.Destroy();
     }
 

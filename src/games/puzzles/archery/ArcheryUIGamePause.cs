@@ -3,8 +3,8 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>The pause button: dims the level and stops the bow and the drain, while time runs on.</summary>
 public sealed class ArcheryUIGamePause(
     Node dark,
-    Sprite PauseButtonUp,
-    Sprite PauseButtonDown,
+    Sprite pauseButtonUp,
+    Sprite pauseButtonDown,
     PushButton buttonPause,
     Animator anim
 ) : Component
@@ -30,14 +30,14 @@ public sealed class ArcheryUIGamePause(
             manager?.State = ArcheryGameManager.GameState.Playing;
             dark.Active = false;
             anim.SetTrigger(MoveOut);
-            buttonPause.Icon = PauseButtonDown;
+            buttonPause.Icon = pauseButtonDown;
         }
         else
         {
             manager?.State = ArcheryGameManager.GameState.Pause;
             dark.Active = true;
             anim.SetTrigger(MoveIn);
-            buttonPause.Icon = PauseButtonUp;
+            buttonPause.Icon = pauseButtonUp;
         }
     }
 }

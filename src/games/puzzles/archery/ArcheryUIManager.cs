@@ -1,27 +1,27 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The three result panels and the buttons that leave a level.</summary>
-public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog outOfArrow) : Component
+public sealed class ArcheryUIManager(Dialog successPanel, Dialog failPanel, Dialog outOfArrow)
+    : SceneSingleton<ArcheryUIManager>
 {
     private const float OutOfArrowDelay = 0.5f;
 
     public const string MenuScene = "BowRescueMenu";
     public const string PlayScene = "BowRescueLoadScene";
 
-    public Dialog Success => GameSuccess;
-    public Dialog Fail => GameFail;
+    public Dialog Success => successPanel;
+    public Dialog Fail => failPanel;
     public Dialog OutOfArrow => outOfArrow;
-
-    public static ArcheryUIManager? Instance => Runtime.Current.Get<Slot>().Value;
 
     protected override void OnCreate()
     {
-        GameSuccess.Close();
-        GameFail.Close();
+        successPanel.Close();
+        failPanel.Close();
         outOfArrow.Close();
     }
 
-    protected override void OnStart() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+    /// <summary>Found only once it has started.</summary>
+    protected override void OnStart() => Register();
 
     public IEnumerable<Wait> ShowGameUI(float time, Dialog panel)
     {
@@ -32,11 +32,11 @@ public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog
 
     public void ShowGameSuccess()
     {
-        GameFail.Node.Destroy();
-        Run(ShowGameUI(ArcheryGameManager.EndPanelDelay, GameSuccess));
+        failPanel.Node.Destroy();
+        Run(ShowGameUI(ArcheryGameManager.EndPanelDelay, successPanel));
     }
 
-    public void ShowGameFail() => Run(ShowGameUI(ArcheryGameManager.EndPanelDelay, GameFail));
+    public void ShowGameFail() => Run(ShowGameUI(ArcheryGameManager.EndPanelDelay, failPanel));
 
     public void ShowOutOfArrow() => Run(ShowOutOfArrowDelay(OutOfArrowDelay));
 
@@ -66,11 +66,5 @@ public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog
         ArcherySoundManager.Click();
         ArcheryLoadScene.Name++;
         Scenes.Load(PlayScene);
-    }
-
-    private sealed class Slot
-    {
-        public WeakReference<ArcheryUIManager?> Registered { get; } = new(null);
-        public ArcheryUIManager? Value => Registered.TryGetTarget(out var ui) && ui.IsAlive ? ui : null;
     }
 }

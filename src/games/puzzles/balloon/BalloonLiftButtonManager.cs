@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Balloon;
 
 /// <summary>The play scene's buttons and its level caption.</summary>
-public sealed class BalloonLiftButtonManager(Label Text_LevelNum) : Component
+public sealed class BalloonLiftButtonManager(Label levelText) : Component
 {
     public void BtnRestart() => UtilityTool.ScenesUtility.LoadLocalScene();
 
@@ -20,7 +20,7 @@ public sealed class BalloonLiftButtonManager(Label Text_LevelNum) : Component
     protected override void OnUpdate()
     {
         var caption = "第 " + (BalloonLiftProgress.Current.LevelNumber + 1) + " 关";
-        if (Text_LevelNum.Text != caption)
-            Text_LevelNum.Text = caption;
+        if (levelText.Text != caption)
+            levelText.Text = caption;
     }
 }

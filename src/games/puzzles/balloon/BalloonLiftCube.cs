@@ -20,7 +20,7 @@ public sealed class BalloonLiftCube : Component
         {
             if (!contact.Other.Node.Name.Contains("Ground", StringComparison.Ordinal) || _smashed)
                 return;
-            BalloonLiftSoundManager.Instance?.PlaySound(3);
+            BalloonLiftSoundManager.Alive?.PlaySound(3);
             Smash();
             BalloonLiftGameControl.Alive?.HandleLose();
         };

@@ -55,13 +55,13 @@ public sealed class BalloonLiftGameControl(
     {
         yield return Wait.Seconds(PanelDelay);
         winPanel.Open();
-        BalloonLiftSoundManager.Instance?.PlaySound(1);
+        BalloonLiftSoundManager.Alive?.PlaySound(1);
     }
 
     private IEnumerable<Wait> HandleLoseRoutine()
     {
         yield return Wait.Seconds(PanelDelay);
         losePanel.Open();
-        BalloonLiftSoundManager.Instance?.PlaySound(2);
+        BalloonLiftSoundManager.Alive?.PlaySound(2);
     }
 }

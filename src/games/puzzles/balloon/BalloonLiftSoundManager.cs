@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Balloon;
 
 /// <summary>The game's four sounds: 1 win, 2 lose, 3 fall, 4 hang.</summary>
-public sealed class BalloonLiftSoundManager : Component
+public sealed class BalloonLiftSoundManager : SceneSingleton<BalloonLiftSoundManager>
 {
     private const string Game = "balloon";
 
@@ -18,8 +18,6 @@ public sealed class BalloonLiftSoundManager : Component
 
     public SoundSource AudioSound { get; } = new();
 
-    public static BalloonLiftSoundManager? Instance => Runtime.Current.Get<Slot>().Value;
-
     public void PlaySound(int i)
     {
         var clip = i switch
@@ -35,12 +33,4 @@ public sealed class BalloonLiftSoundManager : Component
     }
 
     protected override void OnAttached() => Node.Add(AudioSound);
-
-    protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
-
-    private sealed class Slot
-    {
-        public WeakReference<BalloonLiftSoundManager?> Registered { get; } = new(null);
-        public BalloonLiftSoundManager? Value => Registered.TryGetTarget(out var sound) && sound.IsAlive ? sound : null;
-    }
 }

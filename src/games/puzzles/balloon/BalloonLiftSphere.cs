@@ -30,7 +30,7 @@ public sealed class BalloonLiftSphere : Component
         {
             if (!contact.Other.Node.Name.Contains("Ground", StringComparison.Ordinal) || _burst)
                 return;
-            BalloonLiftSoundManager.Instance?.PlaySound(3);
+            BalloonLiftSoundManager.Alive?.PlaySound(3);
             Explosion();
             BalloonLiftGameControl.Alive?.HandleLose();
         };

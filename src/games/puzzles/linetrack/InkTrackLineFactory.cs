@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.LineTrack;
 
 /// <summary>Makes a line of each press and drag of the pointer, solid from its first point, until it is let go or out of ink.</summary>
-public sealed class InkTrackLineFactory : Component
+public sealed class InkTrackLineFactory : SceneSingleton<InkTrackLineFactory>
 {
     /// <summary>When a line becomes solid.</summary>
     public enum LineEnableMode
@@ -17,8 +17,6 @@ public sealed class InkTrackLineFactory : Component
     public InkTrackLineFactory(Func<Node> linePrefab, Camera camera, SoundSource audioSource) =>
         (_linePrefab, _camera, this.AudioSource) = (linePrefab, camera, audioSource);
 
-    public static InkTrackLineFactory? Instance => Scenes.Active.Get<Holder>().Instance;
-
     public InkTrackLine? CurrentLine { get; private set; }
     public Node? LineParent { get; set; }
     public BodyKind LineRigidBodyType { get; init; } = BodyKind.Kinematic;
@@ -31,15 +29,15 @@ public sealed class InkTrackLineFactory : Component
     /// <summary>Raised with each line as it starts.</summary>
     public event Action<InkTrackLine>? LineStarted;
 
+    /// <summary>The first one of a scene stays; a later one removes its own object.</summary>
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        if (holder.Instance is { IsAlive: true } && holder.Instance != this)
+        if (Alive is { } first && first != this)
         {
             Node.Destroy();
             return;
         }
-        holder.Instance = this;
+        Register();
     }
 
     protected override void OnStart()
@@ -110,9 +108,4 @@ public sealed class InkTrackLineFactory : Component
 
     /// <summary>Whether the pointer is on a button, or on anything inside one.</summary>
     public static bool IsPointerOverUIButton() => Pointer.Over?.GetInParents<Button>() is not null;
-
-    private sealed class Holder
-    {
-        public InkTrackLineFactory? Instance { get; set; }
-    }
 }

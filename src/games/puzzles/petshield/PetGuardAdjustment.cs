@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
 /// <summary>The tuning of a level scene: the friction and bounce of each kind of thing, and the line's thickness and mass.</summary>
-public sealed class PetGuardAdjustment(PetGuardDrawingManager drawingManager) : Component
+public sealed class PetGuardAdjustment(PetGuardDrawingManager drawingManager) : SceneSingleton<PetGuardAdjustment>
 {
     public float CharacterFriction { get; init; } = 0.6f;
     public float CharacterBounciness { get; init; }
@@ -22,8 +22,6 @@ public sealed class PetGuardAdjustment(PetGuardDrawingManager drawingManager) : 
     public List<Collider2D> GreenObstaclePhysicsMaterial2D { get; } = [];
     public List<Collider2D> YellowObstaclePhysicsMaterial2D { get; } = [];
 
-    public static PetGuardAdjustment? Instance => Scenes.Active.Get<Holder>().Instance;
-
     public PetGuardDrawingManager DrawingManager { get; } = drawingManager;
 
     public void SetConfigure()
@@ -37,9 +35,12 @@ public sealed class PetGuardAdjustment(PetGuardDrawingManager drawingManager) : 
         DrawingManager.MassScale = LineMass;
     }
 
+    /// <summary>Found only once it has started and applied its tuning.</summary>
+    protected override void OnCreate() { }
+
     protected override void OnStart()
     {
-        Scenes.Active.Get<Holder>().Instance = this;
+        Register();
         SetConfigure();
     }
 
@@ -47,10 +48,5 @@ public sealed class PetGuardAdjustment(PetGuardDrawingManager drawingManager) : 
     {
         foreach (var collider in colliders)
             (collider.Friction, collider.Bounce) = (friction, bounce);
-    }
-
-    private sealed class Holder
-    {
-        public PetGuardAdjustment? Instance { get; set; }
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
 /// <summary>The game's sounds and the two switches: sound mutes them and every bee, music is only kept.</summary>
-public sealed class PetGuardAudioManager : Component
+public sealed class PetGuardAudioManager : SceneSingleton<PetGuardAudioManager>
 {
     private PetGuardAudioManager(Node node)
     {
@@ -19,8 +19,6 @@ public sealed class PetGuardAudioManager : Component
         return node.Add(new PetGuardAudioManager(node));
     }
 
-    public static PetGuardAudioManager? Instance => Scenes.Active.Get<Holder>().Instance;
-
     public SoundSource FailAudio { get; }
     public SoundSource WinAudio { get; }
     public SoundSource DogAudio { get; }
@@ -33,15 +31,15 @@ public sealed class PetGuardAudioManager : Component
 
     private IEnumerable<SoundSource> Sources => [FailAudio, WinAudio, DogAudio, ButtonAudio, BreakAudio];
 
+    /// <summary>The first one of a scene stays; a later one removes its own object.</summary>
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        if (holder.Instance is { IsAlive: true } && holder.Instance != this)
+        if (Alive is { } first && first != this)
         {
             Node.Destroy();
             return;
         }
-        holder.Instance = this;
+        Register();
     }
 
     protected override void OnStart()
@@ -61,7 +59,7 @@ public sealed class PetGuardAudioManager : Component
 
     public void TurnMusicOff() => MusicState = 0;
 
-    public static void Click() => Instance?.ButtonAudio.Play();
+    public static void Click() => Alive?.ButtonAudio.Play();
 
     private void SetSound(int state)
     {
@@ -69,10 +67,5 @@ public sealed class PetGuardAudioManager : Component
             source.Volume = state;
         SoundState = state;
         OnSoundChanged?.Invoke();
-    }
-
-    private sealed class Holder
-    {
-        public PetGuardAudioManager? Instance { get; set; }
     }
 }

@@ -44,13 +44,13 @@ public sealed class PetGuardBeeController : Component
         Target = dogs.Count > 0 ? Rng.Pick(dogs) : null;
         Timer = 0;
         ToggleSound();
-        if (PetGuardAudioManager.Instance is { } audio)
+        if (PetGuardAudioManager.Alive is { } audio)
             audio.OnSoundChanged += ToggleSound;
     }
 
     protected override void OnDestroy()
     {
-        if (PetGuardAudioManager.Instance is { } audio)
+        if (PetGuardAudioManager.Alive is { } audio)
             audio.OnSoundChanged -= ToggleSound;
     }
 
@@ -80,7 +80,7 @@ public sealed class PetGuardBeeController : Component
         Timer = 0;
     }
 
-    public void ToggleSound() => BeeSound.Volume = PetGuardAudioManager.Instance?.SoundState == 0 ? 0 : 1;
+    public void ToggleSound() => BeeSound.Volume = PetGuardAudioManager.Alive?.SoundState == 0 ? 0 : 1;
 
     private void OnContact(Contact contact)
     {

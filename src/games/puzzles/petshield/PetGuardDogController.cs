@@ -24,7 +24,7 @@ public sealed class PetGuardDogController : Component
 
     public void Hurt()
     {
-        PetGuardAudioManager.Instance?.DogAudio.Play();
+        PetGuardAudioManager.Alive?.DogAudio.Play();
         Animator.Set(HurtFlag, true);
         _game.GameOver();
     }

@@ -30,10 +30,10 @@ public sealed class PetGuardGlass : Component
     private IEnumerable<Wait> Break()
     {
         yield return Wait.Seconds(CrackSeconds);
-        PetGuardAudioManager.Instance?.BreakAudio.Play();
+        PetGuardAudioManager.Alive?.BreakAudio.Play();
         Renderer.Sprite = BreakingSprite;
         yield return Wait.Seconds(CrackSeconds);
-        PetGuardAudioManager.Instance?.BreakAudio.Play();
+        PetGuardAudioManager.Alive?.BreakAudio.Play();
         Bursts.Shards(Renderer, tint: PetGuardArt.GlassTint);
         Node.Destroy();
     }

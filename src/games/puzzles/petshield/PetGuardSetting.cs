@@ -17,7 +17,7 @@ public sealed class PetGuardSetting : Component
 
     public void Refresh()
     {
-        var audio = PetGuardAudioManager.Instance;
+        var audio = PetGuardAudioManager.Alive;
         if (Prefs.GetInt(PetGuardProgress.MusicKey, 0) != 0)
         {
             MusicImage.Sprite = MusicOff;

@@ -67,7 +67,7 @@ public sealed class PetGuardUIManager : Component
         if (_game.CurrentState == PetGuardGameController.LevelState.GameOver && StartClock)
         {
             StartClock = false;
-            PetGuardAudioManager.Instance?.FailAudio.Play();
+            PetGuardAudioManager.Alive?.FailAudio.Play();
             Clock.Active = false;
             ShowLoss();
         }
@@ -83,11 +83,11 @@ public sealed class PetGuardUIManager : Component
     {
         if (_game.CurrentState == PetGuardGameController.LevelState.GameOver)
         {
-            PetGuardAudioManager.Instance?.FailAudio.Play();
+            PetGuardAudioManager.Alive?.FailAudio.Play();
             ShowLoss();
             return;
         }
-        PetGuardAudioManager.Instance?.WinAudio.Play();
+        PetGuardAudioManager.Alive?.WinAudio.Play();
         _game.CurrentState = PetGuardGameController.LevelState.Finished;
         PetGuardProgress.Won();
         Complete.Active = true;

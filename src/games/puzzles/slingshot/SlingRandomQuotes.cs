@@ -1,19 +1,14 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Words of cheer, one drawn at random for the info panel.</summary>
-public sealed class SlingRandomQuotes : Component
+public sealed class SlingRandomQuotes : SceneSingleton<SlingRandomQuotes>
 {
     public List<string> QuotesText { get; init; } = [];
 
-    public static SlingRandomQuotes? Instance => Runtime.Current.Get<Slot>().Value;
+    /// <summary>Found only once it has started.</summary>
+    protected override void OnCreate() { }
 
-    protected override void OnStart() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+    protected override void OnStart() => Register();
 
     public string RandomQuote() => QuotesText[Rng.Range(0, QuotesText.Count)];
-
-    private sealed class Slot
-    {
-        public WeakReference<SlingRandomQuotes?> Registered { get; } = new(null);
-        public SlingRandomQuotes? Value => Registered.TryGetTarget(out var quotes) && quotes.IsAlive ? quotes : null;
-    }
 }

@@ -23,7 +23,7 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
         var other = contact.Other.Node;
         var stage = WaterBathLevelStage.CurStageInst;
         if (other.Name.Contains("DynamicParticle"))
-            WaterBathParticleGenerator.Inst?.RemoveWaterParticle(other);
+            WaterBathParticleGenerator.Alive?.RemoveWaterParticle(other);
         else if ((contact.Other as Collider2D)?.Body is { } body && body.Velocity.Length() > SplashSpeed)
         {
             if (WaterBathTemplateRegistry.Alive is { } registry && stage is not null)

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The shower: while a finger holds the touch area the head slides down above it and pours one or two drops a frame,
 /// each tick draining the water meter. Drops taken out of play are reused first, and past 500 the oldest is moved.
 /// </summary>
-public sealed class WaterBathParticleGenerator : Component
+public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticleGenerator>
 {
     public const int MaxParticles = 500;
     public const int ParticleLifetime = 3;
@@ -46,14 +46,9 @@ public sealed class WaterBathParticleGenerator : Component
     public Node? HydrantValve { get; private set; }
     public float OriginalColRadius { get; private set; } = 0.1f;
 
-    private Node mTran = null!;
     private WaterBathUiCanvas? _canvas;
-    private Func<Node> particleTemplate = null!;
+    private Func<Node> _particleTemplate = null!;
     private WaterBathTouchArea? _touchEvent;
-
-    /// <summary>The live pourer.</summary>
-    public static WaterBathParticleGenerator? Inst =>
-        Runtime.Current.Get<Slot>().Live is { IsAlive: true } live ? live : null;
 
     /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
     public void RemoveWaterParticle(Node particle)
@@ -122,7 +117,7 @@ public sealed class WaterBathParticleGenerator : Component
             particle.Active = true;
         }
         else if (ParticleList.Count < MaxParticles)
-            particle = Node.Build(particleTemplate);
+            particle = Node.Build(_particleTemplate);
         else
         {
             particle = ParticleList[0];
@@ -135,22 +130,21 @@ public sealed class WaterBathParticleGenerator : Component
         particle.Name = "DP_" + ParticleList.Count;
         particle.Require<CircleCollider2D>().Radius = OriginalColRadius + Rng.Range(-10, 20) * RadiusJitter;
         particle.Require<WaterBathDynamicParticle>().SetState(ParticlesState);
-        if (particle.Parent != mTran)
-            particle.SetParent(mTran, keepWorldPose: false);
+        if (particle.Parent != Node)
+            particle.SetParent(Node, keepWorldPose: false);
         rangePos.X = Rng.Range(-20f, 20f) * SideSpread;
         if (HydrantTrans is { } head)
             head.Position = WaterPos;
         var local = WaterPos + rangePos;
         particle.LocalPosition = local;
         var body = particle.Require<Body2D>();
-        body.Position = mTran.PointToWorld(local).XY;
+        body.Position = Node.PointToWorld(local).XY;
         body.AddImpulse(new(0, PourImpulse));
     }
 
     protected override void OnCreate()
     {
-        Runtime.Current.Get<Slot>().Live = this;
-        mTran = Node;
+        Register();
         _touchEvent ??= Scenes
             .AllNodes()
             .Select(node => node.Get<WaterBathTouchArea>())
@@ -162,7 +156,7 @@ public sealed class WaterBathParticleGenerator : Component
             area.Drag += OnDrag;
         }
         var registry = WaterBathTemplateRegistry.Instance;
-        particleTemplate = registry.DynamicParticle;
+        _particleTemplate = registry.DynamicParticle;
         HydrantTrans = Node.Build(registry.Hydrant);
         HydrantValve = HydrantTrans.Find("famen");
         HydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
@@ -180,8 +174,8 @@ public sealed class WaterBathParticleGenerator : Component
     {
         for (var k = 0; k < SpareDrops; k++)
         {
-            var spare = Node.Build(particleTemplate);
-            spare.SetParent(mTran, keepWorldPose: false);
+            var spare = Node.Build(_particleTemplate);
+            spare.SetParent(Node, keepWorldPose: false);
             spare.Position = new(k, SpareDepth, 0);
             _spares.Enqueue(spare);
         }
@@ -228,9 +222,6 @@ public sealed class WaterBathParticleGenerator : Component
         RemovedParticles.Clear();
         _spares.Clear();
         WaterBathCommon.StopSoundEffect("SFX:draw");
-        var slot = Runtime.Current.Get<Slot>();
-        if (slot.Live == this)
-            slot.Live = null;
         if (_touchEvent is { IsAlive: true } area)
         {
             area.Node.Active = false;
@@ -247,10 +238,5 @@ public sealed class WaterBathParticleGenerator : Component
     {
         var body = particle.Require<Body2D>();
         (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
-    }
-
-    private sealed class Slot
-    {
-        public WaterBathParticleGenerator? Live { get; set; }
     }
 }

@@ -138,7 +138,7 @@ public sealed class WaterBathTests
     public void Drops_taken_out_come_back_first_and_past_500_the_oldest_is_moved_and_shown_again()
     {
         using var app = OpenLevel(1);
-        var pourer = WaterBathParticleGenerator.Inst!;
+        var pourer = WaterBathParticleGenerator.Alive!;
         for (var drop = 0; drop < 3; drop++)
             pourer.WaterGenerator();
         var (first, second) = (pourer.ParticleList[0], pourer.ParticleList[1]);
@@ -164,7 +164,7 @@ public sealed class WaterBathTests
     public void Pouring_takes_the_drops_made_while_the_level_opened_and_then_makes_more()
     {
         using var app = OpenLevel(1);
-        var pourer = WaterBathParticleGenerator.Inst!;
+        var pourer = WaterBathParticleGenerator.Alive!;
         var made = pourer.Node.Children.ToHashSet();
         Assert.True(made.Count >= 400, $"{made.Count} drops were made.");
         Assert.All(made, drop => Assert.False(drop.Active));
