@@ -6,17 +6,17 @@ namespace Lumora.Games.RedBlue.CakeBaking;
 /// </summary>
 public sealed class BlinkElement(UiBlinkMaterial material) : Component
 {
-    /// <summary>ClassA is an element of exactly pure blue, ClassB any other.</summary>
-    public enum ObjectClass
+    /// <summary>Blue is an element of exactly pure blue, Other any other colour.</summary>
+    public enum ColourGroup
     {
-        ClassA = 0,
-        ClassB = 1,
+        Blue = 0,
+        Other = 1,
     }
 
     private Graphic? _graphicComponent;
     private float _own = 1;
 
-    public ObjectClass BlinkClass { get; private set; }
+    public ColourGroup Group { get; private set; }
 
     public UiBlinkMaterial Material => material;
 
@@ -28,7 +28,7 @@ public sealed class BlinkElement(UiBlinkMaterial material) : Component
         if (_graphicComponent is null)
             return;
         var colour = _graphicComponent.Color;
-        BlinkClass = colour.WithAlpha(1) == Color.Blue ? ObjectClass.ClassA : ObjectClass.ClassB;
+        Group = colour.WithAlpha(1) == Color.Blue ? ColourGroup.Blue : ColourGroup.Other;
         _own = colour.A;
     }
 
@@ -36,7 +36,7 @@ public sealed class BlinkElement(UiBlinkMaterial material) : Component
     {
         if (_graphicComponent is null)
             return;
-        Opacity = material.Blinks(BlinkClass) ? material.Opacity : 1;
+        Opacity = material.Blinks(Group) ? material.Opacity : 1;
         _graphicComponent.Color = _graphicComponent.Color.WithAlpha(_own * Opacity);
     }
 }

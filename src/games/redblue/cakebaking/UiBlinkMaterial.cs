@@ -48,12 +48,12 @@ public sealed class UiBlinkMaterial
     public void Advance(float seconds) => Phase += seconds * BlinksPerSecond;
 
     /// <summary>Whether elements of the class blink in the mode set.</summary>
-    public bool Blinks(BlinkElement.ObjectClass objectClass) =>
+    public bool Blinks(BlinkElement.ColourGroup group) =>
         IsSet
         && _mode switch
         {
-            BlueMode => objectClass == BlinkElement.ObjectClass.ClassA,
-            OthersMode => objectClass == BlinkElement.ObjectClass.ClassB,
+            BlueMode => group == BlinkElement.ColourGroup.Blue,
+            OthersMode => group == BlinkElement.ColourGroup.Other,
             _ => true,
         };
 

@@ -135,9 +135,9 @@ public sealed class DragToCentreManager : Component
     }
 
     /// <summary>Stores whether the next load shows the menu, and reloads: false plays at once.</summary>
-    public static void LoadScene(bool isMian)
+    public static void LoadScene(bool isMain)
     {
-        IsMain = isMian;
+        IsMain = isMain;
         UtilityTool.ScenesUtility.LoadLocalScene();
     }
 

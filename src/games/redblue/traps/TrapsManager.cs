@@ -96,8 +96,8 @@ public sealed class TrapsManager : Component
     public float Timer { get; private set; } = GameSeconds;
     public int Diff { get; private set; }
     public int Score { get; internal set; }
-    public int TrueCount { get; private set; }
-    public int PictureCount { get; private set; }
+    public int TargetsLeft { get; private set; }
+    public int DecoyCount { get; private set; }
     public int Coins { get; private set; }
     public int Difficulty { get; }
     public IReadOnlyList<Node> MoveObjects => _moveObject;
@@ -130,17 +130,17 @@ public sealed class TrapsManager : Component
         if (!IsGame)
             _round.Begin();
         IsGame = true;
-        (TrueCount, PictureCount) = WaveSizes[diff];
-        var waveTargets = TrueCount;
+        (TargetsLeft, DecoyCount) = WaveSizes[diff];
+        var waveTargets = TargetsLeft;
 
         var set = TrapArt.Skins[Rng.Range(1, TrapArt.Skins.Count)].Sprites;
         var target = set[Rng.Range(0, set.Count)];
         TargetImage.Sprite = target;
-        TargetCountText.Text = _variant.CountLabel(PictureCount, TrueCount, waveTargets);
+        TargetCountText.Text = _variant.CountLabel(DecoyCount, TargetsLeft, waveTargets);
         _waveTargets = waveTargets;
-        for (var index = 0; index < TrueCount; index++)
+        for (var index = 0; index < TargetsLeft; index++)
             Deal(diff, target, isTarget: true);
-        for (var index = 0; index < PictureCount; index++)
+        for (var index = 0; index < DecoyCount; index++)
         {
             var decoy = set[Rng.Range(0, set.Count)];
             while (decoy == target)
@@ -164,9 +164,9 @@ public sealed class TrapsManager : Component
         Audio.Play(TrapArt.SoundClips[Rng.Range(0, CatchClips)]);
         TextGameScore.Show(Score);
         TextGameScore.Punch();
-        TrueCount--;
-        TargetCountText.Text = _variant.CountLabel(PictureCount, TrueCount, _waveTargets);
-        if (TrueCount <= 0)
+        TargetsLeft--;
+        TargetCountText.Text = _variant.CountLabel(DecoyCount, TargetsLeft, _waveTargets);
+        if (TargetsLeft <= 0)
             StartInit(Prefs.GetInt(_variant.DifficultyKey));
     }
 

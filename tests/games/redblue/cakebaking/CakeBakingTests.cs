@@ -160,8 +160,8 @@ public sealed class CakeBakingTests
             foreach (var item in blinks)
                 seen[item] = MathF.Min(seen.GetValueOrDefault(item, 1), item.Opacity);
         }
-        Assert.Contains(blinks, item => item.BlinkClass == BlinkElement.ObjectClass.ClassA);
-        Assert.All(blinks, item => Assert.Equal(item.BlinkClass == BlinkElement.ObjectClass.ClassA, seen[item] < 0.5f));
+        Assert.Contains(blinks, item => item.Group == BlinkElement.ColourGroup.Blue);
+        Assert.All(blinks, item => Assert.Equal(item.Group == BlinkElement.ColourGroup.Blue, seen[item] < 0.5f));
         Assert.False(game.IsOver);
     }
 }

@@ -23,7 +23,7 @@ public sealed class TrapsTests
         }
         app.Step();
         Assert.False(first.IsAlive);
-        Assert.Equal(3, game.TrueCount);
+        Assert.Equal(3, game.TargetsLeft);
         Assert.Equal(12, game.MoveObjects.Count);
     }
 
