@@ -25,13 +25,13 @@ public sealed class EyeChallengeGrid : Component
         _manager = manager;
         Glasses = glasses;
         Item = node.Add(new Image(EyeChallengeArt.Cell));
-        Button = Ui.Tappable(Item, BrickOnClick);
+        Button = Ui.Tappable(Item, OnTapped);
         _skin = new Node("Skin")
             .Add(new Image { Mode = ImageMode.Fit })
             .Stretched(new Insets(PictureInset, PictureInset))
             .Under(node);
-        Frame_green = Frame("Frame_green", EyeChallengeArt.HitFrame, node);
-        Frame_red = Frame("Frame_red", EyeChallengeArt.MissFrame, node);
+        GreenFrame = Frame("Frame_green", EyeChallengeArt.HitFrame, node);
+        RedFrame = Frame("Frame_red", EyeChallengeArt.MissFrame, node);
         Ani = node.Add(
             new Animator(
                 new AnimationClip(Idle, 1, loops: true),
@@ -41,7 +41,7 @@ public sealed class EyeChallengeGrid : Component
                 ),
                 new AnimationClip(GreenBlink, BlinkSeconds)
                     .Scale(
-                        Frame_green.Node,
+                        GreenFrame.Node,
                         (0, Vector3.One),
                         (0.15f, new(1.08f)),
                         (0.3f, Vector3.One),
@@ -52,7 +52,7 @@ public sealed class EyeChallengeGrid : Component
                     .Event(BlinkSeconds, GreenBlinkEnd),
                 new AnimationClip(Blink, BlinkSeconds) { Next = Idle }
                     .Value(
-                        alpha => Frame_red.Alpha = alpha,
+                        alpha => RedFrame.Alpha = alpha,
                         Curve.Linear((0, 1), (0.15f, 0.2f), (0.3f, 1), (0.45f, 0.2f), (BlinkSeconds, 1))
                     )
                     .Event(BlinkSeconds, BlinkEnd)
@@ -68,8 +68,8 @@ public sealed class EyeChallengeGrid : Component
 
     public Image Item { get; }
     public Button Button { get; }
-    public Image Frame_green { get; }
-    public Image Frame_red { get; }
+    public Image GreenFrame { get; }
+    public Image RedFrame { get; }
     public Animator Ani { get; }
     public Glasses Glasses { get; }
     public int Row { get; private set; }
@@ -91,13 +91,13 @@ public sealed class EyeChallengeGrid : Component
         Ani.Speed = 1;
         Ani.Set(IsIconBlink, false);
         Ani.Restart(Idle);
-        Frame_green.Color = Frame_red.Color = Item.Color = _skin.Color = Color.White;
-        Frame_green.Node.LocalScale = Vector3.One;
+        GreenFrame.Color = RedFrame.Color = Item.Color = _skin.Color = Color.White;
+        GreenFrame.Node.LocalScale = Vector3.One;
         _skin.Sprite = picture;
         (Row, Column) = (i, j);
         // Each cell on its own, even the two of a pair.
         _skin.Color = Rng.Chance(0.5f) ? Glasses.FirstTint : Glasses.SecondTint;
-        Frame_green.Node.Active = Frame_red.Node.Active = false;
+        GreenFrame.Node.Active = RedFrame.Node.Active = false;
     }
 
     public void SetDiffAni(int difficulty)
@@ -118,22 +118,22 @@ public sealed class EyeChallengeGrid : Component
 
     public void HardBlink() => Ani.Set(IsIconBlink, true);
 
-    public void BrickOnClick() => _manager().ClickBrick(Row, Column);
+    public void OnTapped() => _manager().TapCell(Row, Column);
 
-    public void SameBtnOnClick()
+    public void MarkSame()
     {
-        Frame_green.Node.Active = true;
+        GreenFrame.Node.Active = true;
         Ani.SetTrigger(GreenBlink);
         Button.Interactable = false;
     }
 
-    public void NotSameBtnOnClick()
+    public void MarkDifferent()
     {
-        Frame_red.Node.Active = true;
+        RedFrame.Node.Active = true;
         Ani.SetTrigger(Blink);
     }
 
-    public void BlinkEnd() => Frame_red.Node.Active = false;
+    public void BlinkEnd() => RedFrame.Node.Active = false;
 
     public void GreenBlinkEnd() => Ani.Speed = 0;
 

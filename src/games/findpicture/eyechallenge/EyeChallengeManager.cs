@@ -12,12 +12,12 @@ public sealed class EyeChallengeManager : Component
     private readonly EyeChallengeVariant _variant;
     private readonly GridLayout _leftGridGroup;
     private readonly GridLayout _rightGridGroup;
-    private readonly EyeChallengePool _pool1;
-    private readonly EyeChallengePool _pool2;
+    private readonly EyeChallengePool _leftPool;
+    private readonly EyeChallengePool _rightPool;
     private readonly Dropdown _dropdownGrid;
     private readonly Dialog _menuPanel;
-    private readonly Dialog _diffPanel;
-    private readonly Dialog _setPanel;
+    private readonly Dialog _difficultyPanel;
+    private readonly Dialog _settingsPanel;
     private readonly Node _game;
     private readonly Node _gamePanel;
     private readonly ResultPanel _gameOverPanel;
@@ -25,8 +25,8 @@ public sealed class EyeChallengeManager : Component
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly StatBox _timeText = Ui.Stat("时间");
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
-    private EyeChallengeGrid[,] _list1 = new EyeChallengeGrid[0, 0];
-    private EyeChallengeGrid[,] _list2 = new EyeChallengeGrid[0, 0];
+    private EyeChallengeGrid[,] _leftCells = new EyeChallengeGrid[0, 0];
+    private EyeChallengeGrid[,] _rightCells = new EyeChallengeGrid[0, 0];
     private IReadOnlyList<Sprite> _sprites = EyeChallengeArt.PictureSets[0];
     private float _timer;
     private int _difficulty;
@@ -34,8 +34,8 @@ public sealed class EyeChallengeManager : Component
     public EyeChallengeManager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
     {
         (_variant, _leftGridGroup, _rightGridGroup, _game) = (variant, left, right, game);
-        _pool1 = left.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
-        _pool2 = right.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
+        _leftPool = left.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
+        _rightPool = right.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
         var (gridRow, dropdown) = GamePanels.Choice(
             "格子",
             GridConfig.All.Select(grid => grid.Name),
@@ -43,15 +43,15 @@ public sealed class EyeChallengeManager : Component
         );
         _dropdownGrid = dropdown;
         _menuPanel = GamePanels.Start(OnPlay, gridRow);
-        _diffPanel = GamePanels.Difficulty(StartGame).WithCloseButton(OnBackBtnOnClick);
+        _difficultyPanel = GamePanels.Difficulty(StartGame).WithCloseButton(OnBack);
         // This game's switch mutes when it is on.
-        var mute = GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音");
-        _setPanel = GamePanels.Pause([mute], menu: OnHomeBtnOnClick, restart: OnRestartBtnOnClick, stopsTime: false);
+        var mute = GamePanels.SoundToggle(Audio.Volume == 0, ToggleMusic, "静音");
+        _settingsPanel = GamePanels.Pause([mute], menu: GoHome, restart: Restart, stopsTime: false);
         _gamePanel = GamePanels.Side(
             [_scoreText, _timeText, _difficultyBadge],
-            GamePanels.SettingsButton(OnSettingBtnOnClick)
+            GamePanels.SettingsButton(OpenSettings)
         );
-        _gameOverPanel = GamePanels.Result(restart: OnRestartBtnOnClick, menu: OnHomeBtnOnClick);
+        _gameOverPanel = GamePanels.Result(restart: Restart, menu: GoHome);
         _best = new(variant.BestKey);
         _game.Active = _gamePanel.Active = false;
     }
@@ -65,19 +65,19 @@ public sealed class EyeChallengeManager : Component
     public bool[,] GridIsSame { get; private set; } = new bool[0, 0];
     public (int Rows, int Columns) Size { get; private set; }
     public (int Hit, int Miss) Scores { get; private set; }
-    public EyeChallengeGrid[,] List1 => _list1;
-    public EyeChallengeGrid[,] List2 => _list2;
-    public int CellsMade => _pool1.Made + _pool2.Made;
+    public EyeChallengeGrid[,] LeftCells => _leftCells;
+    public EyeChallengeGrid[,] RightCells => _rightCells;
+    public int CellsMade => _leftPool.Made + _rightPool.Made;
 
-    public void ClickBrick(int i, int j)
+    public void TapCell(int i, int j)
     {
         if (!IsGameStart)
             return;
-        var (left, right) = (_list1[i, j], _list2[i, j]);
+        var (left, right) = (_leftCells[i, j], _rightCells[i, j]);
         if (GridIsSame[i, j])
         {
-            left.SameBtnOnClick();
-            right.SameBtnOnClick();
+            left.MarkSame();
+            right.MarkSame();
             Play(Rng.Range(0, 5));
             Timer += AddTime;
             _timeText.Show(Timer);
@@ -87,8 +87,8 @@ public sealed class EyeChallengeManager : Component
         }
         else
         {
-            left.NotSameBtnOnClick();
-            right.NotSameBtnOnClick();
+            left.MarkDifferent();
+            right.MarkDifferent();
             Play(Rng.Range(5, 9));
             SetScore(Scores.Miss);
         }
@@ -102,7 +102,7 @@ public sealed class EyeChallengeManager : Component
 
     protected override void OnUpdate()
     {
-        if (!IsGameStart || _setPanel.IsOpen)
+        if (!IsGameStart || _settingsPanel.IsOpen)
             return;
         _timer += Time.DeltaTime;
         if (_timer >= 1)
@@ -132,26 +132,26 @@ public sealed class EyeChallengeManager : Component
         }
         _menuPanel.Close();
         _game.Active = false;
-        _diffPanel.Open();
+        _difficultyPanel.Open();
     }
 
-    private void OnBackBtnOnClick() => _menuPanel.Open();
+    private void OnBack() => _menuPanel.Open();
 
-    private void OnSettingBtnOnClick() => _setPanel.Open();
+    private void OpenSettings() => _settingsPanel.Open();
 
-    private void OnHomeBtnOnClick()
+    private void GoHome()
     {
         IsGameStart = false;
         _gameOverPanel.Close();
-        _setPanel.Close();
-        _diffPanel.Close();
+        _settingsPanel.Close();
+        _difficultyPanel.Close();
         _game.Active = _gamePanel.Active = false;
         _menuPanel.Open();
     }
 
-    private void OnRestartBtnOnClick() => StartGame(Prefs.GetInt(_variant.DifficultyKey));
+    private void Restart() => StartGame(Prefs.GetInt(_variant.DifficultyKey));
 
-    private void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+    private void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
     private void StartGame(int difficulty)
     {
@@ -159,9 +159,9 @@ public sealed class EyeChallengeManager : Component
             Prefs.SetInt(gridKey, _dropdownGrid.Value);
         IsGameStart = true;
         _menuPanel.Close();
-        _diffPanel.Close();
+        _difficultyPanel.Close();
         _game.Active = _gamePanel.Active = true;
-        _setPanel.Close();
+        _settingsPanel.Close();
         _gameOverPanel.Close();
         Score = StartScore;
         _scoreText.Show(Score);
@@ -191,12 +191,12 @@ public sealed class EyeChallengeManager : Component
         if (!IsGameStart)
             return;
         CorrectClick = 0;
-        foreach (var cell in _list1)
-            _pool1.ReturnObject(cell);
-        foreach (var cell in _list2)
-            _pool2.ReturnObject(cell);
-        _list1 = SetGrid(_pool1, _leftGridGroup.Node);
-        _list2 = SetGrid(_pool2, _rightGridGroup.Node);
+        foreach (var cell in _leftCells)
+            _leftPool.ReturnObject(cell);
+        foreach (var cell in _rightCells)
+            _rightPool.ReturnObject(cell);
+        _leftCells = SetGrid(_leftPool, _leftGridGroup.Node);
+        _rightCells = SetGrid(_rightPool, _rightGridGroup.Node);
         InitGrid();
     }
 
@@ -234,8 +234,8 @@ public sealed class EyeChallengeManager : Component
                 continue;
             var picture = Rng.Pick(_sprites);
             GridIsSame[row, column] = true;
-            SetUp(_list1[row, column], picture, row, column);
-            SetUp(_list2[row, column], picture, row, column);
+            SetUp(_leftCells[row, column], picture, row, column);
+            SetUp(_rightCells[row, column], picture, row, column);
             marked++;
         }
         for (var row = 0; row < rows; row++)
@@ -248,8 +248,8 @@ public sealed class EyeChallengeManager : Component
                 var b = a;
                 while (b == a)
                     b = Rng.Pick(_sprites);
-                SetUp(_list1[row, column], a, row, column);
-                SetUp(_list2[row, column], b, row, column);
+                SetUp(_leftCells[row, column], a, row, column);
+                SetUp(_rightCells[row, column], b, row, column);
             }
         }
     }

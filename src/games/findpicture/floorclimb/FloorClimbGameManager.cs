@@ -173,7 +173,7 @@ public sealed class FloorClimbGameManager : Component
             item.IsTarget = k == 0;
             if (item.IsTarget)
                 TargetCount++;
-            item.Clicked += clicked => OnClickButton(clicked, clicked.IsTarget);
+            item.Clicked += clicked => OnItemTapped(clicked, clicked.IsTarget);
             var firstIsRed = Rng.Chance(0.5f);
             foreach (var (index, picture) in item.Pictures.Index())
             {
@@ -205,12 +205,12 @@ public sealed class FloorClimbGameManager : Component
             layer.Speed = layerSpeed;
     }
 
-    private void OnClickButton(FloorClimbItem item, bool isOnClick)
+    private void OnItemTapped(FloorClimbItem item, bool isRight)
     {
         if (IsOver)
             return;
-        ScoreSet(isOnClick);
-        if (!isOnClick)
+        ScoreTap(isRight);
+        if (!isRight)
             return;
         foreach (var picture in item.Pictures)
             picture.Node.Active = false;
@@ -218,10 +218,10 @@ public sealed class FloorClimbGameManager : Component
         item.Button.Enabled = false;
     }
 
-    private void ScoreSet(bool isOnClick)
+    private void ScoreTap(bool isRight)
     {
         var value = AnswerValue;
-        if (isOnClick)
+        if (isRight)
         {
             PlaySound(Rng.Pick(PraiseSounds));
             RoundScore += value;

@@ -128,7 +128,7 @@ public sealed class GridSnakeGame : Component
         if (step != -_step)
             _step = step;
         _stopped = true;
-        Move_1();
+        StepOnce();
         if (_isOver)
             _stopped = false;
         _lastDirection = direction;
@@ -195,7 +195,7 @@ public sealed class GridSnakeGame : Component
         while (_isOver)
         {
             if (!IsHeld)
-                Move_1();
+                StepOnce();
             yield return Wait.Seconds(_speed);
         }
     }
@@ -212,7 +212,7 @@ public sealed class GridSnakeGame : Component
         };
     }
 
-    private void Move_1()
+    private void StepOnce()
     {
         Audio.Play(GridSnakeArt.StepClip);
         var before = _head.LocalPosition2D;

@@ -57,7 +57,7 @@ public sealed class PinpointMoving : Component
                 Enabled = false,
             }
         );
-        Ui.Tappable(image, copy.ButtOnIsOnClick);
+        Ui.Tappable(image, copy.OnTapped);
         return copy;
     }
 
@@ -75,7 +75,7 @@ public sealed class PinpointMoving : Component
             Node.SiblingIndex = 0;
     }
 
-    public void ButtOnIsOnClick()
+    public void OnTapped()
     {
         if (Item is { } item)
             Manager.SetScore(item.IsClick);

@@ -13,8 +13,8 @@ public sealed class DrawingAndColoringHistory : Component
 
     public int Pointer { get; private set; } = -1;
     public IReadOnlyList<Element> Pool => _pool;
-    public Button? UndoBtn { get; private set; }
-    public Button? RedoBtn { get; private set; }
+    public Button? UndoButton { get; private set; }
+    public Button? RedoButton { get; private set; }
 
     public void AddToPool(Element element)
     {
@@ -117,9 +117,9 @@ public sealed class DrawingAndColoringHistory : Component
 
     public void CheckUnDoRedoButtonsStatus()
     {
-        UndoBtn ??= _findUndo();
-        RedoBtn ??= _findRedo();
-        if (UndoBtn is null || RedoBtn is null)
+        UndoButton ??= _findUndo();
+        RedoButton ??= _findRedo();
+        if (UndoButton is null || RedoButton is null)
         {
             Log.Error("Undefined Undo/Redo references");
             return;
@@ -128,8 +128,8 @@ public sealed class DrawingAndColoringHistory : Component
             _pool.Count == 0 ? (false, false)
             : Pointer == _pool.Count - 1 ? (true, false)
             : (Pointer != -1, true);
-        UndoBtn.Interactable = undo;
-        RedoBtn.Interactable = redo;
+        UndoButton.Interactable = undo;
+        RedoButton.Interactable = redo;
     }
 
     /// <summary>One action: a stroke or stamp added, or a part filled.</summary>

@@ -22,13 +22,13 @@ public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Com
     public string GetID() => $"{X}_{Y}";
 
     /// <summary>Left, right, lower and upper, in one array that every call reuses.</summary>
-    public BoardTile?[] GetNeighbors(bool force_same_value)
+    public BoardTile?[] GetNeighbors(bool sameKindOnly)
     {
         neighbors[0] = board.GetAt(X - 1, Y);
         neighbors[1] = board.GetAt(X + 1, Y);
         neighbors[2] = board.GetAt(X, Y - 1);
         neighbors[3] = board.GetAt(X, Y + 1);
-        if (force_same_value)
+        if (sameKindOnly)
         {
             for (var i = 0; i < neighbors.Length; i++)
             {
@@ -39,7 +39,7 @@ public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Com
         return neighbors;
     }
 
-    public int GetNeighborCount() => GetNeighbors(force_same_value: true).Count(neighbor => neighbor is not null);
+    public int GetNeighborCount() => GetNeighbors(sameKindOnly: true).Count(neighbor => neighbor is not null);
 
     /// <summary>Glides to a new cell in a quarter of a second, from wherever it is.</summary>
     public void NewXY(int x, int y)

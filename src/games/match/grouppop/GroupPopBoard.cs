@@ -85,7 +85,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         _searchQueue.Enqueue(tile);
         while (_searchQueue.TryDequeue(out var item))
         {
-            foreach (var neighbor in item.GetNeighbors(force_same_value: true))
+            foreach (var neighbor in item.GetNeighbors(sameKindOnly: true))
             {
                 if (neighbor is not null && friends.TryAdd(neighbor.GetID(), neighbor))
                     _searchQueue.Enqueue(neighbor);

@@ -28,10 +28,10 @@ public sealed partial class LinkTilesGameManager : Component
         (this.variant, this.templates, this.gridGroup, DrawLine) = (variant, templates, gridGroup, drawLine);
         panels = new(
             variant,
-            OnPlayButtonOnClick,
+            OnPlay,
             StartGame,
             LoadScene,
-            Toggle_Music,
+            ToggleMusic,
             NextLevel,
             () => GameOver(false)
         );
@@ -44,7 +44,7 @@ public sealed partial class LinkTilesGameManager : Component
     public int Score => score;
     public bool IsStartGame => isStartGame;
 
-    public void OnPlayButtonOnClick()
+    public void OnPlay()
     {
         if (_difficulty > HardestDifficulty)
             panels.PanelChoose.Open();
@@ -138,7 +138,7 @@ public sealed partial class LinkTilesGameManager : Component
         }
     }
 
-    public void Toggle_Music(bool toggle) => Audio.Volume = toggle == variant.ToggleMutes ? 0 : 1;
+    public void ToggleMusic(bool toggle) => Audio.Volume = toggle == variant.ToggleMutes ? 0 : 1;
 
     protected override void OnUpdate()
     {

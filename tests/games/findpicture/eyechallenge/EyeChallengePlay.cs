@@ -48,8 +48,8 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
         {
             for (var column = 0; column < game.Size.Columns; column++)
             {
-                if (game.GridIsSame[row, column] && game.List1[row, column].Button.Interactable)
-                    return (game.List1[row, column], game.List2[row, column]);
+                if (game.GridIsSame[row, column] && game.LeftCells[row, column].Button.Interactable)
+                    return (game.LeftCells[row, column], game.RightCells[row, column]);
             }
         }
         throw new InvalidOperationException("Every pair of the board is found");
@@ -62,7 +62,7 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
             for (var column = 0; column < game.Size.Columns; column++)
             {
                 if (!game.GridIsSame[row, column])
-                    return game.List2[row, column];
+                    return game.RightCells[row, column];
             }
         }
         throw new InvalidOperationException("Every cell is a pair");

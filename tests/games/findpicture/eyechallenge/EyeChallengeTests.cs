@@ -50,16 +50,16 @@ public sealed class EyeChallengeTests
         Assert.Equal(pairs, Cells(game, same: true).Count());
         Assert.All(
             Cells(game, same: true),
-            cell => Assert.Equal(game.List1[cell.Row, cell.Column].Picture, game.List2[cell.Row, cell.Column].Picture)
+            cell => Assert.Equal(game.LeftCells[cell.Row, cell.Column].Picture, game.RightCells[cell.Row, cell.Column].Picture)
         );
         Assert.All(
             Cells(game, same: false),
             cell =>
-                Assert.NotEqual(game.List1[cell.Row, cell.Column].Picture, game.List2[cell.Row, cell.Column].Picture)
+                Assert.NotEqual(game.LeftCells[cell.Row, cell.Column].Picture, game.RightCells[cell.Row, cell.Column].Picture)
         );
         var tints = game
-            .List1.Cast<EyeChallengeGrid>()
-            .Concat(game.List2.Cast<EyeChallengeGrid>())
+            .LeftCells.Cast<EyeChallengeGrid>()
+            .Concat(game.RightCells.Cast<EyeChallengeGrid>())
             .Select(cell => cell.Tint)
             .ToHashSet();
         Assert.Subset(new HashSet<Color> { Color.Red, Color.Green }, tints);
@@ -72,30 +72,30 @@ public sealed class EyeChallengeTests
         var game = Start(app);
         var made = game.CellsMade;
         var (row, column) = Cells(game, same: true).First();
-        app.Tap(game.List2[row, column].Node);
-        Assert.True(game.List1[row, column].Frame_green.Node.Active && game.List2[row, column].Frame_green.Node.Active);
-        Assert.False(game.List1[row, column].Button.Interactable);
+        app.Tap(game.RightCells[row, column].Node);
+        Assert.True(game.LeftCells[row, column].GreenFrame.Node.Active && game.RightCells[row, column].GreenFrame.Node.Active);
+        Assert.False(game.LeftCells[row, column].Button.Interactable);
         Assert.Equal((35, 85), (game.Score, game.Timer));
-        app.Tap(game.List1[row, column].Node);
+        app.Tap(game.LeftCells[row, column].Node);
         Assert.Equal(35, game.Score);
 
         var (wrongRow, wrongColumn) = Cells(game, same: false).First();
-        app.Tap(game.List1[wrongRow, wrongColumn].Node).Tap(game.List1[wrongRow, wrongColumn].Node);
+        app.Tap(game.LeftCells[wrongRow, wrongColumn].Node).Tap(game.LeftCells[wrongRow, wrongColumn].Node);
         Assert.Equal(15, game.Score);
-        Assert.True(game.List2[wrongRow, wrongColumn].Frame_red.Node.Active);
+        Assert.True(game.RightCells[wrongRow, wrongColumn].RedFrame.Node.Active);
         app.Wait(1);
-        Assert.False(game.List2[wrongRow, wrongColumn].Frame_red.Node.Active);
+        Assert.False(game.RightCells[wrongRow, wrongColumn].RedFrame.Node.Active);
 
         foreach (var (i, j) in Cells(game, same: true).Skip(1).ToList())
-            app.Tap(game.List1[i, j].Node);
+            app.Tap(game.LeftCells[i, j].Node);
         Assert.Equal(game.PairCount, game.CorrectClick);
-        var board = game.List1;
+        var board = game.LeftCells;
         app.Wait(EyeChallengeManager.NextBoardSeconds + 0.1f);
-        Assert.NotSame(board, game.List1);
+        Assert.NotSame(board, game.LeftCells);
         Assert.Equal(0, game.CorrectClick);
         Assert.True(game.IsGameStart);
         Assert.Equal(made, game.CellsMade);
-        Assert.All(game.List1.Cast<EyeChallengeGrid>(), cell => Assert.Equal(1, cell.Ani.Speed));
+        Assert.All(game.LeftCells.Cast<EyeChallengeGrid>(), cell => Assert.Equal(1, cell.Ani.Speed));
     }
 
     [Fact]
@@ -104,10 +104,10 @@ public sealed class EyeChallengeTests
         using var app = new TestApp();
         var game = Start(app);
         var (row, column) = Cells(game, same: false).First();
-        app.Tap(game.List1[row, column].Node).Tap(game.List1[row, column].Node);
+        app.Tap(game.LeftCells[row, column].Node).Tap(game.LeftCells[row, column].Node);
         Assert.Equal(0, game.Score);
         Assert.True(game.IsGameStart);
-        app.Tap(game.List1[row, column].Node);
+        app.Tap(game.LeftCells[row, column].Node);
         Assert.Equal(0, game.Score);
         Assert.False(game.IsGameStart);
         app.WaitForText("历史最佳：0");
@@ -136,6 +136,6 @@ public sealed class EyeChallengeTests
         var game = app.Find<EyeChallengeManager>();
         Assert.Equal((4, 6), game.Size);
         Assert.Equal(keeps ? 4 : 0, Prefs.GetInt("TestYourEyesGrid"));
-        Assert.Equal(scene == RedBlue, game.List1.Cast<EyeChallengeGrid>().Any(cell => cell.Tint == Color.Blue));
+        Assert.Equal(scene == RedBlue, game.LeftCells.Cast<EyeChallengeGrid>().Any(cell => cell.Tint == Color.Blue));
     }
 }
