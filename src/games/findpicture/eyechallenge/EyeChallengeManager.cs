@@ -36,11 +36,7 @@ public sealed class EyeChallengeManager : Component
         (_variant, _leftGridGroup, _rightGridGroup, _game) = (variant, left, right, game);
         _leftPool = left.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
         _rightPool = right.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
-        var (gridRow, dropdown) = GamePanels.Choice(
-            "格子",
-            GridConfig.All.Select(grid => grid.Name),
-            variant.GridKey
-        );
+        var (gridRow, dropdown) = GamePanels.Choice("格子", GridConfig.All.Select(grid => grid.Name), variant.GridKey);
         _dropdownGrid = dropdown;
         _menuPanel = GamePanels.Start(OnPlay, gridRow);
         _difficultyPanel = GamePanels.Difficulty(StartGame).WithCloseButton(OnBack);

@@ -26,15 +26,7 @@ public sealed partial class LinkTilesGameManager : Component
     )
     {
         (this.variant, this.templates, this.gridGroup, DrawLine) = (variant, templates, gridGroup, drawLine);
-        panels = new(
-            variant,
-            OnPlay,
-            StartGame,
-            LoadScene,
-            ToggleMusic,
-            NextLevel,
-            () => GameOver(false)
-        );
+        panels = new(variant, OnPlay, StartGame, LoadScene, ToggleMusic, NextLevel, () => GameOver(false));
         SetTagLevel();
         panels.Round.MenuOrStart(StartWithoutMenu);
     }

@@ -17,7 +17,7 @@ public sealed class FruitTowerBlock : Component
         (this.BlockSkins, _visual, this.Collider) = (blockSkins, visual, collider);
     }
 
-    public FruitTowerGrid? Cell { get; set; }
+    public FruitTowerCell? Cell { get; set; }
     public IReadOnlyList<Node> BlockSkins { get; }
     public BoxCollider3D Collider { get; }
     public FruitTowerBlockColor BlockColor { get; private set; }
@@ -149,8 +149,8 @@ public sealed class FruitTowerBlock : Component
     private static IEnumerable<FruitTowerBlock> BlocksIn(Vector3 center, Vector3 size) =>
         Physics3D
             .OverlapBoxAll(center, size, triggers: false)
-            .Where(collider => collider.Node.Name.Contains(FruitTowerGrid.NamePart))
-            .Select(collider => collider.Node.Get<FruitTowerGrid>()?.Block)
+            .Where(collider => collider.Node.Name.Contains(FruitTowerCell.NamePart))
+            .Select(collider => collider.Node.Get<FruitTowerCell>()?.Block)
             .OfType<FruitTowerBlock>()
             .Where(block => !block.IsDestroyed && block.IsAlive);
 }

@@ -16,7 +16,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
     public IReadOnlyList<BlockDataColumn>? ScriptedColumns => _scriptedColumns;
 
-    private static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
+    private static FruitTowerBoard Board => FruitTowerGameController.Find()!.CurrentBoard!;
 
     public IEnumerable<FruitTowerBlock> Blocks =>
         Node.AllInChildren<FruitTowerBlock>().Where(block => block.Node != Node);
@@ -53,7 +53,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         }
     }
 
-    public void SetBlockToGrid(FruitTowerBlock block, FruitTowerGrid grid)
+    public void SetBlockToGrid(FruitTowerBlock block, FruitTowerCell grid)
     {
         grid.Block = block;
         block.Cell = grid;

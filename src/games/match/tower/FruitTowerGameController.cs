@@ -1,13 +1,13 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>Lays out the level's board when play starts, frames it, and fills it.</summary>
-public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> gridTemplates, Camera camera)
+public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerBoard> boards, Camera camera)
     : SceneSingleton<FruitTowerGameController>
 {
     private static readonly float[] CameraSizes = [4.6f, 6, 6.6f, 6.6f, 7, 7];
 
-    public IReadOnlyList<FruitTowerGridGroup> GridTemplates { get; } = gridTemplates;
-    public FruitTowerGridGroup? CurrentGridGroup { get; private set; }
+    public IReadOnlyList<FruitTowerBoard> Boards { get; } = boards;
+    public FruitTowerBoard? CurrentBoard { get; private set; }
 
     public static Vector2 GetGridSize(FruitTowerGridSize gridSize) =>
         gridSize switch
@@ -27,7 +27,7 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var template in GridTemplates)
+        foreach (var template in Boards)
             for (var c = 0; c < template.Columns.Count; c++)
                 foreach (var cell in template.Columns[c].Cells)
                     cell.Column = c;
@@ -36,7 +36,7 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
     protected override void OnStart()
     {
         // Blocks laid on a template by hand start on their cells.
-        foreach (var cell in GridTemplates.SelectMany(template => template.Cells).Where(cell => cell.Block is null))
+        foreach (var cell in Boards.SelectMany(template => template.Cells).Where(cell => cell.Block is null))
             if (
                 Physics3D
                     .OverlapBoxAll(cell.Node.Position, new Vector3(0.5f))
@@ -55,10 +55,10 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
     private void StartLevel()
     {
         var size = FruitTowerLevelManager.Find()!.CurrentLevel.GridSize;
-        foreach (var template in GridTemplates)
+        foreach (var template in Boards)
             template.Node.Active = false;
-        CurrentGridGroup = GridTemplates[(int)size];
-        CurrentGridGroup.Node.Active = true;
+        CurrentBoard = Boards[(int)size];
+        CurrentBoard.Node.Active = true;
         if (CameraSize(size) is { } half)
             camera.HalfHeight = half;
         var blocks = FruitTowerBlockManager.Find()!;

@@ -13,7 +13,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
     private readonly List<FruitTowerBlock> _selectedBlocks = [];
 
     public IReadOnlyList<FruitTowerBlock> SelectedBlocks => _selectedBlocks;
-    public FruitTowerGrid? LastGrid { get; set; }
+    public FruitTowerCell? LastGrid { get; set; }
     public LineRenderer Line { get; } = line;
 
     protected override void OnUpdate() => CheckInput();
@@ -29,8 +29,8 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         {
             if (
                 Physics3D.Raycast(camera.ScreenToRay(Input.PointerPosition), RayLength, triggers: false) is not { } hit
-                || !hit.Node.Name.Contains(FruitTowerGrid.NamePart)
-                || hit.Node.Get<FruitTowerGrid>() is not { } grid
+                || !hit.Node.Name.Contains(FruitTowerCell.NamePart)
+                || hit.Node.Get<FruitTowerCell>() is not { } grid
                 || grid.Block is not { IsBusy: false } block
                 || grid.IsEmpty
             )
@@ -52,7 +52,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
             Release();
     }
 
-    private bool Joins(FruitTowerGrid grid, FruitTowerBlock block)
+    private bool Joins(FruitTowerCell grid, FruitTowerBlock block)
     {
         if (_selectedBlocks.Contains(block))
             return false;
@@ -94,7 +94,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         LastGrid = null;
     }
 
-    public void AddBlockToList(FruitTowerGrid grid)
+    public void AddBlockToList(FruitTowerCell grid)
     {
         var block = grid.Block!;
         _selectedBlocks.Add(block);

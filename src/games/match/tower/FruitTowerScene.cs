@@ -50,7 +50,7 @@ public static class FruitTowerScene
     }
 
     /// <summary>The cells of one board size, its columns left to right, each from its top down.</summary>
-    private static FruitTowerGridGroup Board(Scene scene, FruitTowerGridSize size)
+    private static FruitTowerBoard Board(Scene scene, FruitTowerGridSize size)
     {
         var (columns, rows) = (
             (int)FruitTowerGameController.GetGridSize(size).X,
@@ -66,21 +66,21 @@ public static class FruitTowerScene
         for (var c = 0; c < columns; c++)
         {
             var x = c - (columns - 1) / 2f;
-            List<FruitTowerGrid> cells = [];
+            List<FruitTowerCell> cells = [];
             for (var j = 0; j < rows; j++)
             {
-                var cell = root.AddChild($"{FruitTowerGrid.NamePart} {c} {j}").At(x, 0, (rows - 1) / 2f - j);
+                var cell = root.AddChild($"{FruitTowerCell.NamePart} {c} {j}").At(x, 0, (rows - 1) / 2f - j);
                 var collider = cell.Add(new BoxCollider3D(new Vector3(CellSide, 0.2f, CellSide)));
                 cell.AddChild("Tile")
                     .Add(new SpriteRenderer(FruitTowerArt.Cell) { Size = new(CellSide), SortingOrder = -1 })
                     .Node.LocalRotation = Quaternion.Euler(90, 0, 0);
-                cells.Add(cell.Add(new FruitTowerGrid(collider)));
+                cells.Add(cell.Add(new FruitTowerCell(collider)));
             }
             grid.Add(new(cells));
             spawns.Add(new(x, 0, (rows - 1) / 2f + 1));
         }
         root.Active = false;
-        return root.Add(new FruitTowerGridGroup(spawns, grid));
+        return root.Add(new FruitTowerBoard(spawns, grid));
     }
 
     /// <summary>A block: its collider, which the pointer's ray passes through, and a picture for each kind on a child that shakes.</summary>

@@ -50,12 +50,19 @@ public sealed class EyeChallengeTests
         Assert.Equal(pairs, Cells(game, same: true).Count());
         Assert.All(
             Cells(game, same: true),
-            cell => Assert.Equal(game.LeftCells[cell.Row, cell.Column].Picture, game.RightCells[cell.Row, cell.Column].Picture)
+            cell =>
+                Assert.Equal(
+                    game.LeftCells[cell.Row, cell.Column].Picture,
+                    game.RightCells[cell.Row, cell.Column].Picture
+                )
         );
         Assert.All(
             Cells(game, same: false),
             cell =>
-                Assert.NotEqual(game.LeftCells[cell.Row, cell.Column].Picture, game.RightCells[cell.Row, cell.Column].Picture)
+                Assert.NotEqual(
+                    game.LeftCells[cell.Row, cell.Column].Picture,
+                    game.RightCells[cell.Row, cell.Column].Picture
+                )
         );
         var tints = game
             .LeftCells.Cast<EyeChallengeGrid>()
@@ -73,7 +80,9 @@ public sealed class EyeChallengeTests
         var made = game.CellsMade;
         var (row, column) = Cells(game, same: true).First();
         app.Tap(game.RightCells[row, column].Node);
-        Assert.True(game.LeftCells[row, column].GreenFrame.Node.Active && game.RightCells[row, column].GreenFrame.Node.Active);
+        Assert.True(
+            game.LeftCells[row, column].GreenFrame.Node.Active && game.RightCells[row, column].GreenFrame.Node.Active
+        );
         Assert.False(game.LeftCells[row, column].Button.Interactable);
         Assert.Equal((35, 85), (game.Score, game.Timer));
         app.Tap(game.LeftCells[row, column].Node);

@@ -14,7 +14,7 @@ internal static class FruitTowerBench
         return app;
     }
 
-    public static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
+    public static FruitTowerBoard Board => FruitTowerGameController.Find()!.CurrentBoard!;
 
     public static FruitTowerBlock At(int column, int row) => Board.Columns[column].Cells[row].Block!;
 

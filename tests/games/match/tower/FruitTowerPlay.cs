@@ -9,7 +9,7 @@ public sealed class FruitTowerPlay : Play<FruitTower>
         var game = app.Find<FruitTowerGameManager>();
         for (var move = 0; game.GameStatus == GameStatus.Playing && move < 30; move++)
         {
-            Drag(app, LongestChain(app.Find<FruitTowerGameController>().CurrentGridGroup!));
+            Drag(app, LongestChain(app.Find<FruitTowerGameController>().CurrentBoard!));
             if (move == 0)
                 app.Wait(0.3f).Shot("popping");
             app.Wait(1.5f);
@@ -32,7 +32,7 @@ public sealed class FruitTowerPlay : Play<FruitTower>
     }
 
     /// <summary>The longest chain of touching blocks of one kind on the board as it stands, by a bounded search.</summary>
-    internal static List<FruitTowerBlock> LongestChain(FruitTowerGridGroup board)
+    internal static List<FruitTowerBlock> LongestChain(FruitTowerBoard board)
     {
         var cells = board.Columns;
         List<(int C, int R)> best = [];

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>A cell of a board, and the block on it; a press on it while the colour bomb is armed pops that kind.</summary>
-public sealed class FruitTowerGrid : Component
+public sealed class FruitTowerCell : Component
 {
     public const string NamePart = "Grid";
 
-    public FruitTowerGrid(Collider3D collider) => collider.Pressed += Press;
+    public FruitTowerCell(Collider3D collider) => collider.Pressed += Press;
 
     public int Column { get; set; }
     public FruitTowerBlock? Block { get; set; }
