@@ -88,7 +88,7 @@ public sealed class ArcheryBowManager(
         )
             return;
         ArcheryGameManager.ArrowCurrent--;
-        ArcheryGameManager.Instance!.FiredFirstShoot = true;
+        ArcheryGameManager.Alive!.FiredFirstShoot = true;
         BowMessages.Fire(CurrentArrow, ArrowForce * Math.Clamp(Distance, 0, FullPull));
         CurrentArrow = null;
         if (ArcheryGameManager.ArrowCurrent > 0)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A level's state, arrows and score, and its end: every character rescued, one dead, or the arrows gone.</summary>
-public sealed class ArcheryGameManager : Component
+public sealed class ArcheryGameManager : SceneSingleton<ArcheryGameManager>
 {
     public const float EndPanelDelay = 1.5f;
     private const float OutOfArrowDelay = 0.5f;
@@ -23,32 +23,30 @@ public sealed class ArcheryGameManager : Component
     public bool FiredFirstShoot { get; set; }
     public GameState State { get; set; } = GameState.Menu;
 
-    public static ArcheryGameManager? Instance => Runtime.Current.Get<Slot>().Value;
-
-    public static GameState CurrentState => Instance?.State ?? GameState.Menu;
+    public static GameState CurrentState => Alive?.State ?? GameState.Menu;
 
     public static int ArrowCurrent
     {
-        get => Instance?.ArrowAvailable ?? 0;
-        set => Instance!.ArrowAvailable = value;
+        get => Alive?.ArrowAvailable ?? 0;
+        set => Instance.ArrowAvailable = value;
     }
 
     public static int GirlCurrent
     {
-        get => Instance?.RemainMonsters ?? 0;
-        set => Instance!.RemainMonsters = value;
+        get => Alive?.RemainMonsters ?? 0;
+        set => Instance.RemainMonsters = value;
     }
 
     public static int Score
     {
-        get => Instance?.LevelScore ?? 0;
-        set => Instance!.LevelScore = value;
+        get => Alive?.LevelScore ?? 0;
+        set => Instance.LevelScore = value;
     }
 
     public static int HighScore
     {
-        get => Prefs.GetInt(ScoreKey(Instance!.LevelNumber));
-        set => Prefs.SetInt(ScoreKey(Instance!.LevelNumber), value);
+        get => Prefs.GetInt(ScoreKey(Instance.LevelNumber));
+        set => Prefs.SetInt(ScoreKey(Instance.LevelNumber), value);
     }
 
     /// <summary>Whether the score reaches the perfect mark; when it does, the mark is stored.</summary>
@@ -56,7 +54,7 @@ public sealed class ArcheryGameManager : Component
     {
         get
         {
-            var manager = Instance!;
+            var manager = Instance;
             if (manager.LevelScore < manager.PerfectScore)
                 return false;
             Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + manager.LevelNumber, 1);
@@ -68,7 +66,7 @@ public sealed class ArcheryGameManager : Component
 
     public static void Rescued()
     {
-        var manager = Instance!;
+        var manager = Instance;
         if (--manager.RemainMonsters > 0)
             return;
         manager.CheckHighScore();
@@ -80,7 +78,7 @@ public sealed class ArcheryGameManager : Component
 
     public static void Fail()
     {
-        var manager = Instance!;
+        var manager = Instance;
         if (manager.State == GameState.Fail)
             return;
         manager.State = GameState.Fail;
@@ -90,7 +88,7 @@ public sealed class ArcheryGameManager : Component
 
     public static void ArrowFinish()
     {
-        if (Instance is { } manager && manager.ArrowAvailable < 1 && manager.State != GameState.Success)
+        if (Alive is { } manager && manager.ArrowAvailable < 1 && manager.State != GameState.Success)
             ArcheryUIManager.Alive?.ShowOutOfArrow();
     }
 
@@ -106,19 +104,10 @@ public sealed class ArcheryGameManager : Component
             ArcheryGlobalValue.LevelHighest = LevelNumber + 1;
     }
 
-    protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
-
     protected override void OnStart()
     {
         State = GameState.Playing;
         RemainMonsters = Scenes.FindAll<ArcheryHangingCharacter>().Count();
         Log.Info($"RemainMonsters: {RemainMonsters}");
-    }
-
-    private sealed class Slot
-    {
-        public WeakReference<ArcheryGameManager?> Registered { get; } = new(null);
-        public ArcheryGameManager? Value =>
-            Registered.TryGetTarget(out var manager) && manager.IsAlive ? manager : null;
     }
 }

@@ -5,7 +5,7 @@ public sealed class ArcheryTutorial : Component
 {
     protected override void OnUpdate()
     {
-        if (ArcheryGameManager.Instance is { } manager && (manager.FiredFirstShoot || manager.LevelNumber != 1))
+        if (ArcheryGameManager.Alive is { } manager && (manager.FiredFirstShoot || manager.LevelNumber != 1))
             Node.Destroy();
     }
 }

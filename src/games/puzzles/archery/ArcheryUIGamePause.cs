@@ -24,7 +24,7 @@ public sealed class ArcheryUIGamePause(
         )
             return;
         IsPause = !IsPause;
-        var manager = ArcheryGameManager.Instance;
+        var manager = ArcheryGameManager.Alive;
         if (!IsPause)
         {
             manager?.State = ArcheryGameManager.GameState.Playing;

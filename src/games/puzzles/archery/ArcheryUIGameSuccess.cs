@@ -15,7 +15,7 @@ public sealed class ArcheryUIGameSuccess(Label scoreLabel, Label bestLabel, Node
         perfectStar.Active = false;
         if (ArcheryGameManager.IsPerfect)
             After(StarDelay, () => perfectStar.Active = true);
-        var level = ArcheryGameManager.Instance?.LevelNumber ?? 1;
+        var level = ArcheryGameManager.Alive?.LevelNumber ?? 1;
         nextBtn.Active = ArcheryGlobalValue.TotalLevel >= level + 1;
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The scene's sound player: a background source that also rings one-shots, and pooled effect sources, each effect
 /// known by a rising id. Its mute settings are read once and kept for the run.
 /// </summary>
-public sealed class WaterBathSound2D : Component
+public sealed class WaterBathSound2D : SceneSingleton<WaterBathSound2D>
 {
     public const string MuteKey = "isSound2DMute";
     public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
@@ -19,9 +19,6 @@ public sealed class WaterBathSound2D : Component
     private SoundSource? _backgroundSource;
 
     private static Settings Cache => Runtime.Current.Get<Settings>();
-
-    /// <summary>The live player of the scene, if any.</summary>
-    public static WaterBathSound2D? Live => Cache.Live is { IsAlive: true } live ? live : null;
 
     public static bool Mute
     {
@@ -65,14 +62,14 @@ public sealed class WaterBathSound2D : Component
             (Cache.MuteBackground, Cache.MuteBackgroundRead) = (value, true);
             Prefs.SetInt(MuteBackgroundKey, value ? 1 : 0);
             Prefs.Save();
-            if (Live?._backgroundSource is { } background)
+            if (Alive?._backgroundSource is { } background)
                 background.Muted = value;
         }
     }
 
     public static void PlayBackgroundMusic(AudioClip audioClip, float volume)
     {
-        if (Live?._backgroundSource is not { } background)
+        if (Alive?._backgroundSource is not { } background)
             return;
         (background.Clip, background.Volume) = (audioClip, volume);
         background.Play();
@@ -80,21 +77,21 @@ public sealed class WaterBathSound2D : Component
     }
 
     public static int PlayEffect(AudioClip audioClip, bool loop, float volume, float delay) =>
-        Live is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
+        Alive is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
 
     public static void PlayEffectOneShot(AudioClip audioClip, float volume)
     {
-        if (Live?._backgroundSource is { } background && !MuteSoundEffect)
+        if (Alive?._backgroundSource is { } background && !MuteSoundEffect)
             background.PlayOnce(audioClip, volume);
     }
 
     public static void StopEffect(int effectId)
     {
         if (effectId >= 0)
-            Live?.StopEffectImmediate(effectId);
+            Alive?.StopEffectImmediate(effectId);
     }
 
-    public static bool IsPlaying(int effectId) => Live?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
+    public static bool IsPlaying(int effectId) => Alive?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
 
     /// <summary>Plays a clip on a free source, reusing one that has been quiet for a moment, and returns its new id.</summary>
     public int PlayNewEffect(AudioClip clip, bool loop, float volume, float delay)
@@ -138,9 +135,10 @@ public sealed class WaterBathSound2D : Component
 
     protected override void OnCreate()
     {
-        if (Live is not null)
+        // The first player of a scene stays the one that plays; a later one stays silent.
+        if (Alive is not null)
             return;
-        Cache.Live = this;
+        Register();
         InitAudioListener();
         Audio.Volume = Mute ? 0 : 1;
         _backgroundSource = Node.Add(new SoundSource { Loop = true, Muted = MuteBackground });
@@ -158,10 +156,9 @@ public sealed class WaterBathSound2D : Component
 
     private sealed class Settings
     {
-        public WaterBathSound2D? Live { get; set; }
-        public bool MuteSoundEffect,
-            MuteSoundEffectRead,
-            MuteBackground,
-            MuteBackgroundRead;
+        public bool MuteSoundEffect { get; set; }
+        public bool MuteSoundEffectRead { get; set; }
+        public bool MuteBackground { get; set; }
+        public bool MuteBackgroundRead { get; set; }
     }
 }
