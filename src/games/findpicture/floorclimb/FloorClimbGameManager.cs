@@ -277,7 +277,7 @@ public sealed class FloorClimbGameManager : Component
 
     private sealed class Climb
     {
-        public int Score = StartScore;
-        public int Layer = StartLayer;
+        public int Score { get; set; } = StartScore;
+        public int Layer { get; set; } = StartLayer;
     }
 }

@@ -94,13 +94,13 @@ public sealed class MatchingGameManager : Component
     /// <summary>The tint that the scattered pictures take from their template.</summary>
     public Color PictureTint => _imageTemplate.Color;
 
-    public void OnPictureTapped(MatchingPicture picture, bool isAction)
+    public void OnPictureTapped(MatchingPicture picture, bool isCopy)
     {
         if (!IsPlaying)
             return;
         picture.Button.Interactable = false;
         var run = MatchingRun.Current;
-        if (isAction)
+        if (isCopy)
         {
             Audio.Play(MatchingMasterArt.SoundClips[Rng.Range(0, MatchingMasterArt.HitSounds)]);
             TargetsLeft--;
@@ -222,13 +222,13 @@ public sealed class MatchingGameManager : Component
         mark.Node.Scaled(0).TweenScale(1, MarkSeconds).Eased(Ease.OutBack);
     }
 
-    private void GameOver(bool isAction)
+    private void GameOver(bool won)
     {
         IsPlaying = false;
         var run = MatchingRun.Current;
-        _round.End(run.Score, won: isAction);
-        _round.Result.RestartButton.Node.Active = !isAction;
-        if (isAction)
+        _round.End(run.Score, won: won);
+        _round.Result.RestartButton.Node.Active = !won;
+        if (won)
         {
             Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.WonSound]);
             run.Level++;

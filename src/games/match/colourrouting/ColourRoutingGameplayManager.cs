@@ -54,7 +54,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
     public ColourRoutingGameStateField State { get; } = new();
     public ColourRoutingIntField Lives { get; } = new();
     public ColourRoutingUIManager UiManager { get; set; } = null!;
-    public ColourRoutingCounterDown CounterDown { get; set; } = null!;
+    public ColourRoutingCountdown CounterDown { get; set; } = null!;
     public SoundSource BackgroundMusic { get; set; } = null!;
     public bool AutoPlay { get; set; }
 

@@ -26,6 +26,6 @@ public static class ColourRoutingLocalDataStorage
 
     private sealed class Cache
     {
-        public int HighScore = int.MinValue;
+        public int HighScore { get; set; } = int.MinValue;
     }
 }

@@ -42,7 +42,7 @@ internal sealed class ColourRoutingScreens
     public ColourRoutingGameplayUI Gameplay { get; }
     public ColourRoutingPauseScreen Pause { get; }
     public ColourRoutingGameOverUI Over { get; }
-    public ColourRoutingCounterDown CounterDown { get; private set; } = null!;
+    public ColourRoutingCountdown CounterDown { get; private set; } = null!;
 
     public void Wire(ColourRoutingUIManager ui) => _menuManager = ui;
 
@@ -145,7 +145,7 @@ internal sealed class ColourRoutingScreens
         var fps = Ui.Label("", 28, Color.White.WithAlpha(0.6f));
         fps.Node.Anchored(Anchor.BottomLeft, 120, 40).Add(new ColourRoutingStats(fps));
         var count = Ui.Label("", 120, Color.White).Named("Count");
-        CounterDown = count.Node.Add(new ColourRoutingCounterDown(count));
+        CounterDown = count.Node.Add(new ColourRoutingCountdown(count));
         canvas.With(tapArea, scoreHolder, row, pause, fps.Node, count.Node.Anchored(Anchor.Center));
         return canvas.Add(new ColourRoutingGameplayUI(canvas, scoreText, _manager.Score, tweener, livesController));
     }

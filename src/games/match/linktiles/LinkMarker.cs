@@ -15,16 +15,16 @@ public sealed class LinkMarker(Func<LinkTilesGameManager> manager, Image image, 
     public void ClearPath() => Waypoints.Clear();
 
     /// <summary>Starts a run over the waypoints of the link just made, which it keeps as its own.</summary>
-    /// <param name="isAction">The last pair: the run ends in a win rather than the dead-board check.</param>
-    public void MoveToWaypoint(bool isAction)
+    /// <param name="isLastPair">The last pair: the run ends in a win rather than the dead-board check.</param>
+    public void MoveToWaypoint(bool isLastPair)
     {
         var path = Waypoints.ToList();
         LastPath = path;
         ClearPath();
-        Run(Move(path, isAction));
+        Run(Move(path, isLastPair));
     }
 
-    private IEnumerable<Wait> Move(List<LinkTile> path, bool isAction)
+    private IEnumerable<Wait> Move(List<LinkTile> path, bool isLastPair)
     {
         image.Color = randomColour ? new Color(Rng.Value, Rng.Value, Rng.Value) : Color.Black;
         Node.Scaled(1);
@@ -35,7 +35,7 @@ public sealed class LinkMarker(Func<LinkTilesGameManager> manager, Image image, 
             yield return Wait.Seconds(Rate);
         }
         Node.Scaled(0);
-        if (isAction)
+        if (isLastPair)
             manager().GameOver(true);
         else if (!manager().CheckMap())
             manager().GameOver(false);

@@ -218,7 +218,7 @@ public sealed partial class LinkTilesGameManager
         Linked();
         (tileA, tileB) = (null, null);
         _linkedCount++;
-        DrawLine.MoveToWaypoint(isAction: _linkedCount == GenerateCount);
+        DrawLine.MoveToWaypoint(isLastPair: _linkedCount == GenerateCount);
         ShowScore();
     }
 

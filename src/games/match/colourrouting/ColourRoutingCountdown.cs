@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.ColourRouting;
 
 /// <summary>The second before play resumes: its text swells and fades, on unscaled time.</summary>
-public sealed class ColourRoutingCounterDown(Label countText) : Component
+public sealed class ColourRoutingCountdown(Label countText) : Component
 {
     private const float Seconds = 1;
     private const float Swell = 2;
