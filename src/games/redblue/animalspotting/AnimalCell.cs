@@ -11,7 +11,7 @@ public sealed class AnimalCell(AnimalSpottingManager manager, Image image) : Com
     /// <summary>The animal that the cell shows.</summary>
     public int Animal { get; set; }
 
-    public void Chick()
+    public void Tapped()
     {
         if (!manager.IsPlaying)
             return;

@@ -8,6 +8,9 @@ internal static class AnimalSpottingScene
     private const float CellGap = 16;
     private const float HintSize = 460;
 
+    /// <summary>The black rim inside the hint card's edge.</summary>
+    private const float HintRim = 8;
+
     public static void Build(Scene scene)
     {
         TrainingScene.Flat();
@@ -18,6 +21,8 @@ internal static class AnimalSpottingScene
         var imageHint = Ui.Picture((Sprite?)null, HintSize).Named("ImageHint");
         var frame = Ui.Column(imageHint, Ui.Label("找一找它", Theme.TitleText)).Named("HintFrame").Spaced(24);
         var hintPanel = Ui.Panel(frame).Named("HintPanel");
+        // Over the tinted animals the grey card's edge would blend into both lenses' colours; a black rim keeps it apart.
+        hintPanel.Border = new(Color.Black, HintRim);
         GamePanels.Canvas(HintOrder, hintPanel.Node.Anchored(Anchor.Center, GamePanels.SideRoom / 2, 0));
 
         AnimalSpottingManager manager = null!;
@@ -26,7 +31,7 @@ internal static class AnimalSpottingScene
             var cell = new Node("Answer").Under(grid);
             var image = Ui.Picture((Sprite?)null, 100).Under(cell).Stretched();
             var answer = cell.Add(new AnimalCell(manager, image));
-            Ui.Tappable(cell, answer.Chick);
+            Ui.Tappable(cell, answer.Tapped);
             return answer;
         }
         var imageRight = Ui.Picture((Sprite?)null, 140).Named("ImageRight");
