@@ -15,9 +15,9 @@ internal sealed unsafe class Painter
 
     /// <summary>
     /// Tracing a triangle's sides costs a software renderer about as much as comparing so many pixels with their
-    /// neighbours.
+    /// neighbours: measured with a thousand cubes, which are quicker compared, and two hundred, quicker traced.
     /// </summary>
-    private const float PixelsPerTracedTriangle = 150;
+    private const float PixelsPerTracedTriangle = 400;
 
     private readonly Gl _gl = new();
     private byte[] _spareRow = [];
