@@ -12,7 +12,7 @@ public sealed class BallSlicingAnimationCurveMover(Curve aCurve) : Component
     public float MoveSpeed { get; init; } = 1;
     public float MoveDelayTime { get; init; }
     public Vector3 SlideFromDistance { get; init; } = new(-200, 0, 0);
-    public Vector3 ObjStartPosition { get; private set; }
+    public Vector3 StartPosition { get; private set; }
     public float Step { get; private set; }
     public bool IsReadyAfterDelay { get; private set; }
 
@@ -20,7 +20,7 @@ public sealed class BallSlicingAnimationCurveMover(Curve aCurve) : Component
 
     protected override void OnStart()
     {
-        ObjStartPosition = Node.Position;
+        StartPosition = Node.Position;
         if (QuickSlideOnEnable)
             Node.MoveAlongSelf(SlideFromDistance);
         _ready = After(MoveDelayTime, Delay);
@@ -32,7 +32,7 @@ public sealed class BallSlicingAnimationCurveMover(Curve aCurve) : Component
     {
         if (!IsReadyAfterDelay)
             return;
-        Node.Position += (ObjStartPosition - Node.Position) * Math.Clamp(aCurve.Evaluate(Step), 0, 1);
+        Node.Position += (StartPosition - Node.Position) * Math.Clamp(aCurve.Evaluate(Step), 0, 1);
         Step += MoveSpeed * Time.DeltaTime;
         if (Step < 1)
             return;

@@ -4,12 +4,12 @@ namespace Lumora.Games.Arcade.BallSlicing;
 public sealed class BallSlicingChromaticAberration : Component
 {
     public float CurrentDuration { get; private set; } = 5;
-    public float SpeedMulti { get; init; } = 1;
+    public float SpeedMultiplier { get; init; } = 1;
     public float ChromaticAberration { get; private set; } = 1;
     public float MinTime { get; init; }
     public float Elapsed { get; private set; }
     public float MaxTime { get; private set; }
-    public Material? CurMaterial { get; set; }
+    public Material? CurrentMaterial { get; set; }
 
     public float Duration
     {
@@ -26,7 +26,7 @@ public sealed class BallSlicingChromaticAberration : Component
 
     protected override void OnUpdate() => ChromaticAberration = Elapsed;
 
-    protected override void OnDisable() => CurMaterial = null;
+    protected override void OnDisable() => CurrentMaterial = null;
 
     private IEnumerable<Wait> Ramp()
     {
@@ -34,14 +34,14 @@ public sealed class BallSlicingChromaticAberration : Component
         CurrentDuration = MaxTime;
         while (Elapsed < CurrentDuration)
         {
-            Elapsed += Time.DeltaTime * SpeedMulti;
+            Elapsed += Time.DeltaTime * SpeedMultiplier;
             yield return Wait.Frame;
         }
         Elapsed = MaxTime;
         CurrentDuration = MinTime;
         while (Elapsed > CurrentDuration)
         {
-            Elapsed -= Time.DeltaTime * SpeedMulti;
+            Elapsed -= Time.DeltaTime * SpeedMultiplier;
             yield return Wait.Frame;
         }
     }

@@ -5,9 +5,9 @@ public sealed class BallSlicingDisableAfterDelay(float delay) : Component
 {
     private DelayedCall? _pending;
 
-    public void DisableObj() => Node.Active = false;
+    public void DisableNode() => Node.Active = false;
 
-    protected override void OnEnable() => _pending = After(delay, DisableObj);
+    protected override void OnEnable() => _pending = After(delay, DisableNode);
 
     protected override void OnDisable() => _pending?.Cancel();
 }

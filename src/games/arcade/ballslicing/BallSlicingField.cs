@@ -18,7 +18,7 @@ internal static class BallSlicingField
         var camera = TrainingScene.Flat(HalfHeight);
         camera.Node.Position = new(0, 0, -CameraDistance);
         camera.Node.Add(new BallSlicingSimpleCameraShake { ShakeMagnitude = ShakeMagnitude });
-        camera.Node.Add(new BallSlicingChromaticAberration { SpeedMulti = FringeSpeed });
+        camera.Node.Add(new BallSlicingChromaticAberration { SpeedMultiplier = FringeSpeed });
         Stage.InWorld(StageWidth, StageHeight, BallSlicingArt.Wall);
         BallSlicingTemplates.KeepLayersApart();
         return camera;

@@ -34,7 +34,7 @@ internal static class BallSlicingGameScene
         MaximumSimultaneousBallLaunches: 6,
         ResetBallLauncherAmount: 2,
         ChillModeExtraBalls: 1,
-        MaxBombSalvoAmt: 3,
+        MaxBombSalvoAmount: 3,
         BombSalvoAmount: 1
     );
 

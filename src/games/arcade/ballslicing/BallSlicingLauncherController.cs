@@ -16,7 +16,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         int MaximumSimultaneousBallLaunches,
         int ResetBallLauncherAmount,
         int ChillModeExtraBalls,
-        int MaxBombSalvoAmt,
+        int MaxBombSalvoAmount,
         int BombSalvoAmount
     );
 
@@ -36,7 +36,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
     public int MaximumSimultaneousBallLaunches => settings.MaximumSimultaneousBallLaunches;
     public int ResetBallLauncherAmount => settings.ResetBallLauncherAmount;
     public int ChillModeExtraBalls => settings.ChillModeExtraBalls;
-    public int MaxBombSalvoAmt => settings.MaxBombSalvoAmt;
+    public int MaxBombSalvoAmount => settings.MaxBombSalvoAmount;
     public int BombSalvoAmount { get; set; } = settings.BombSalvoAmount;
     public float InitialTimeBetweenLaunches { get; private set; }
     public int CycleThruSideLaunchersForSideRush { get; private set; }
@@ -134,8 +134,8 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         LastSalvo = (Math.Max(balls, 0), Math.Max(bombs, 0));
         BombSalvoAmount++;
         TimeBetweenLaunches = InitialTimeBetweenLaunches;
-        if (BombSalvoAmount > MaxBombSalvoAmt)
-            BombSalvoAmount = Rng.Range(1, MaxBombSalvoAmt);
+        if (BombSalvoAmount > MaxBombSalvoAmount)
+            BombSalvoAmount = Rng.Range(1, MaxBombSalvoAmount);
     }
 
     private IEnumerable<Wait> FromBottom(bool bomb)

@@ -46,7 +46,7 @@ public sealed class CutFruitUIManager : Component
     public int Score { get; private set; } = StartScore;
     public float Timer { get; private set; }
     public int ChosenLevel { get; private set; }
-    public int Diff { get; private set; }
+    public int TrainDifficulty { get; private set; }
     public int TimeCountdown { get; private set; } = GameSeconds;
     public bool IsOver { get; private set; }
     public Dialog PanelMain => _round.Menu;
@@ -60,10 +60,10 @@ public sealed class CutFruitUIManager : Component
 
     public void OnPlayBtnOnClick()
     {
-        if (Diff > HighestChosen)
+        if (TrainDifficulty > HighestChosen)
             PanelLevel.Open();
         else
-            StartGame(Diff);
+            StartGame(TrainDifficulty);
     }
 
     public void StartGame(int diff)
@@ -110,9 +110,9 @@ public sealed class CutFruitUIManager : Component
 
     public void SetTagLevel()
     {
-        Diff = GameStatic.GameTrainDifficulty;
-        if (Diff <= HighestChosen)
-            DifficultyBadge.Show(LeftTopLevelGroup, Diff);
+        TrainDifficulty = GameStatic.GameTrainDifficulty;
+        if (TrainDifficulty <= HighestChosen)
+            DifficultyBadge.Show(LeftTopLevelGroup, TrainDifficulty);
     }
 
     public void GameOver()

@@ -22,7 +22,7 @@ public sealed class FishingHome(
 
     public void ButtonPlay()
     {
-        fishingRope.RefreshDiff();
+        fishingRope.RefreshDifficulty();
         IsTime = true;
         ma.Started = 1;
         if (FishingDifficulty.Stored() is { } difficulty)

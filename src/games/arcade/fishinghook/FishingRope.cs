@@ -23,7 +23,7 @@ public sealed class FishingRope(FishingGame manage, Node pos1, FishingSwim swing
     public float Length => Node.LocalScale.Y;
     public FishingSwim Swing => _swing;
 
-    public void RefreshDiff()
+    public void RefreshDifficulty()
     {
         if (FishingDifficulty.Stored() is { } difficulty)
             (RSpeed, LSpeed) = (difficulty.RightSpeed, difficulty.LeftSpeed);
@@ -31,7 +31,7 @@ public sealed class FishingRope(FishingGame manage, Node pos1, FishingSwim swing
 
     protected override void OnStart()
     {
-        RefreshDiff();
+        RefreshDifficulty();
         _swing.Down = true;
     }
 

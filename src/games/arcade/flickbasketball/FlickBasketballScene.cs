@@ -104,14 +104,18 @@ internal static class FlickBasketballScene
         var picker = endless.AddChild("Baskets").Add(new BasketList()).Node;
         Hoop(picker, "BasketA", new(0, 2))
             .Add(
-                new StandardBasket(game) { Destination = [new(-2, 2), new(2, 2), new(0, 2.7f)], CenterDes = new(0, 2) }
+                new StandardBasket(game)
+                {
+                    Destination = [new(-2, 2), new(2, 2), new(0, 2.7f)],
+                    CentreDestination = new(0, 2),
+                }
             );
         Hoop(picker, "BasketB", new(0, 1.8f))
             .Add(
                 new StandardBasket(game)
                 {
                     Destination = [new(-1.8f, 1.6f), new(1.8f, 2.4f), new(0, 1.5f)],
-                    CenterDes = new(0, 1.8f),
+                    CentreDestination = new(0, 1.8f),
                 }
             );
         var gliding = Hoop(picker, "BasketWaypoints", new(0, 2));
@@ -135,7 +139,7 @@ internal static class FlickBasketballScene
                 new TimeChallengeBasket(game)
                 {
                     Destination = [new(-2, 2), new(2, 2), new(0, 2.6f)],
-                    CenterDes = new(0, 2),
+                    CentreDestination = new(0, 2),
                 }
             );
         var clockPoint = challenge.AddChild("ClockPoint").At(0, 3.95f);

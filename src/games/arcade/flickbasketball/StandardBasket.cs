@@ -4,13 +4,13 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 public sealed class StandardBasket(GameManager game) : Component
 {
     public IReadOnlyList<Vector2> Destination { get; init; } = [];
-    public Vector2 CenterDes { get; init; }
+    public Vector2 CentreDestination { get; init; }
     public int CurrentDestination { get; private set; }
     public Vector2 Target => Destination[CurrentDestination];
     public int PointToMove { get; init; } = 10;
     public int PointToMove2 { get; init; } = 20;
     public float Speed { get; init; } = 1;
-    public int LimitDes { get; private set; } = 2;
+    public int DestinationCount { get; private set; } = 2;
     public bool AllowMoving { get; private set; }
 
     public void Reset()
@@ -26,15 +26,15 @@ public sealed class StandardBasket(GameManager game) : Component
         CurrentDestination = BasketTravel.Step(
             Node,
             Destination,
-            CenterDes,
+            CentreDestination,
             CurrentDestination,
-            LimitDes,
+            DestinationCount,
             Speed,
             AllowMoving
         );
         if (game.Point >= PointToMove)
             AllowMoving = true;
         if (game.Point >= PointToMove2)
-            LimitDes = 3;
+            DestinationCount = 3;
     }
 }

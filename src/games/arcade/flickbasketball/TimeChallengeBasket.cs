@@ -9,13 +9,13 @@ public sealed class TimeChallengeBasket(GameManager game) : Component
     public const string TooFewDestinations = "You must place 3 destination points to Destination";
 
     public IReadOnlyList<Vector2> Destination { get; init; } = [];
-    public Vector2 CenterDes { get; init; }
+    public Vector2 CentreDestination { get; init; }
     public int CurrentDestination { get; private set; }
     public Vector2 Target => Destination[CurrentDestination];
     public float Timer { get; init; } = 20;
     public float TimerToMove { get; init; } = 12;
     public float Speed { get; init; } = 1;
-    public int LimitDes { get; init; } = 3;
+    public int DestinationCount { get; init; } = 3;
     public bool AllowMoving { get; private set; }
     public float TimeStart { get; private set; }
     public float TimeLeft { get; private set; }
@@ -50,15 +50,23 @@ public sealed class TimeChallengeBasket(GameManager game) : Component
     {
         if (!IsClockRunning)
         {
-            BasketTravel.Step(Node, Destination, CenterDes, CurrentDestination, LimitDes, Speed, moving: false);
+            BasketTravel.Step(
+                Node,
+                Destination,
+                CentreDestination,
+                CurrentDestination,
+                DestinationCount,
+                Speed,
+                moving: false
+            );
             return;
         }
         CurrentDestination = BasketTravel.Step(
             Node,
             Destination,
-            CenterDes,
+            CentreDestination,
             CurrentDestination,
-            LimitDes,
+            DestinationCount,
             Speed,
             AllowMoving
         );

@@ -67,7 +67,7 @@ public sealed partial class FrogTongueGame : Component
             menu: () => LoadScene(true),
             title: "设置"
         );
-        _panelDiff = GamePanels.Difficulty(DiffPlayBtn, [.. Difficulties.Select(set => set.Name)]);
+        _panelDiff = GamePanels.Difficulty(PlayAtDifficulty, [.. Difficulties.Select(set => set.Name)]);
         var start = GamePanels.Start(PlayBtnOnClick);
         _panelGame = GamePanels.Side(
             [_textGameScore, _textGameTime, _leftTopLevelGroup],
@@ -96,7 +96,7 @@ public sealed partial class FrogTongueGame : Component
     public Node PanelGame => _panelGame;
     public ResultPanel PanelOver => _round.Result;
     public Dialog PanelSet => _panelSet;
-    public Dialog PanelDiff => _panelDiff;
+    public Dialog PanelDifficulty => _panelDiff;
     public IEnumerable<Bug> Bugs => _bugParent.Children.Select(child => child.Get<Bug>()).OfType<Bug>();
     public IEnumerable<Obstacle> Obstacles =>
         _obsParent.Children.Select(child => child.Get<Obstacle>()).OfType<Obstacle>();
@@ -113,7 +113,7 @@ public sealed partial class FrogTongueGame : Component
         GamePlay();
     }
 
-    public void DiffPlayBtn(int diff)
+    public void PlayAtDifficulty(int diff)
     {
         _diff = diff;
         Prefs.SetInt(DifficultyKey, diff);

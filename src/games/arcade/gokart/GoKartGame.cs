@@ -81,7 +81,7 @@ public sealed partial class GoKartGame : Component
             stopsTime: true,
             title: "暂停"
         );
-        _panelDiff = GamePanels.Difficulty(DiffSelectBtnOnClick, [.. Range.Select(record => record.Difficulty)]);
+        _panelDiff = GamePanels.Difficulty(OnDifficultyChosen, [.. Range.Select(record => record.Difficulty)]);
         _panelMain = GamePanels.Start(PlayBtnOnClick);
         _panelGame = (
             isVr
@@ -104,17 +104,17 @@ public sealed partial class GoKartGame : Component
     public IReadOnlyList<RoadItem> Items => _laneItems;
     public IReadOnlyList<Animator> LaneAnimators => _laneAnimators;
     public Dialog PanelSet => _panelSet;
-    public Dialog PanelDiff => _panelDiff;
+    public Dialog PanelDifficulty => _panelDiff;
     public ResultPanel PanelOver => _panelOver;
     public bool IsGame { get; private set; }
     public bool IsWinPanel { get; private set; }
     public int Difficulty => _diff;
-    public float MinFreq { get; private set; }
-    public float MaxFreq { get; private set; }
-    public float CurDistance { get; internal set; } = Distance;
-    public int CurTime { get; internal set; }
+    public float MinFrequency { get; private set; }
+    public float MaxFrequency { get; private set; }
+    public float CurrentDistance { get; internal set; } = Distance;
+    public int CurrentTime { get; internal set; }
     public int Score { get; private set; }
-    public float CurSpeed { get; private set; }
+    public float CurrentSpeed { get; private set; }
     public ObstacleRange Record => _record;
     public bool IsSpawning => _spawner?.IsRunning == true;
 
@@ -128,7 +128,7 @@ public sealed partial class GoKartGame : Component
             _panelDiff.Open();
     }
 
-    public void DiffSelectBtnOnClick(int diff) => StartGame(diff);
+    public void OnDifficultyChosen(int diff) => StartGame(diff);
 
     public void SetBtnOnClick()
     {
@@ -168,7 +168,7 @@ public sealed partial class GoKartGame : Component
         _diff = diff;
         var tempDiff = diff == ChosenByPlayer ? 0 : Math.Clamp(diff, 0, Range.Count - 1);
         _record = Range[tempDiff];
-        (MinFreq, MaxFreq, CurTime) = (_record.Min, _record.Max, _record.Time);
+        (MinFrequency, MaxFrequency, CurrentTime) = (_record.Min, _record.Max, _record.Time);
         RefreshLabels();
         _audioSource.Play(GoKartArt.AudioClips[StartClip]);
         _starting = Run(Starting());
@@ -180,7 +180,7 @@ public sealed partial class GoKartGame : Component
             speed = 0;
         foreach (var animator in _aniGroup)
             animator.Speed = speed;
-        CurSpeed = speed;
+        CurrentSpeed = speed;
         _motor.Pitch = MotorPitch + MotorPitchPerSpeed * speed;
     }
 
@@ -209,7 +209,7 @@ public sealed partial class GoKartGame : Component
         if (_diff < ChosenByPlayer)
             DifficultyBadge.Show(_leftTopLevelGroup, _diff);
         Score = 0;
-        CurDistance = Distance;
+        CurrentDistance = Distance;
         _countdown.Node.Active = false;
         RefreshLabels();
         var atOnce = !GameStatic.IsGameMain || GameFlow.IsVr;
@@ -222,8 +222,8 @@ public sealed partial class GoKartGame : Component
     {
         if (!_panelGame.IsActiveInScene || !IsGame)
             return;
-        var a = MeterPerSecond * CurSpeed;
-        CurDistance -= a;
+        var a = MeterPerSecond * CurrentSpeed;
+        CurrentDistance -= a;
         _tempDistance += a;
         if (_tempDistance >= BonusDistance)
         {
@@ -234,17 +234,17 @@ public sealed partial class GoKartGame : Component
         // Fifty steps of 0.02 s add up to a little under 1 in floats.
         if (_timer >= 1 - StepMargin)
         {
-            CurTime--;
+            CurrentTime--;
             _timer = 0;
         }
         RefreshLabels();
-        if (CurDistance <= 0)
+        if (CurrentDistance <= 0)
         {
-            CurDistance = 0;
-            Score += CurTime * AddScore;
+            CurrentDistance = 0;
+            Score += CurrentTime * AddScore;
             GameEnd(Score);
         }
-        else if (CurTime <= 0)
+        else if (CurrentTime <= 0)
             GameEnd(Score);
     }
 
@@ -276,7 +276,7 @@ public sealed partial class GoKartGame : Component
     {
         while (IsGame)
         {
-            yield return Wait.Seconds(Rng.Range(MinFreq, MaxFreq));
+            yield return Wait.Seconds(Rng.Range(MinFrequency, MaxFrequency));
             if (!IsGame)
                 yield break;
             var lane = Rng.Range(0, 3);
@@ -300,9 +300,9 @@ public sealed partial class GoKartGame : Component
 
     private void RefreshLabels()
     {
-        _textDistance.Text = string.Format(CultureInfo.InvariantCulture, "距离终点：{0}米", (int)CurDistance);
+        _textDistance.Text = string.Format(CultureInfo.InvariantCulture, "距离终点：{0}米", (int)CurrentDistance);
         _textGameScore.Show(Score);
-        _textGameTime.Show(Math.Max(CurTime, 0));
+        _textGameTime.Show(Math.Max(CurrentTime, 0));
     }
 
     private void GameEnd(int finalScore)
@@ -313,7 +313,7 @@ public sealed partial class GoKartGame : Component
         _motor.Stop();
         foreach (var animator in _laneAnimators)
             animator.Speed = 0;
-        IsWinPanel = CurDistance <= 0;
+        IsWinPanel = CurrentDistance <= 0;
         PlayAudios(GoKartArt.AudioClips[IsWinPanel ? WinClip : LossClip]);
         _round.End(finalScore, won: IsWinPanel);
         if (GameFlow.IsVr)

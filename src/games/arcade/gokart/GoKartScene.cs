@@ -63,10 +63,10 @@ internal static class GoKartScene
         );
         kart.Add(new Body2D(BodyKind.Kinematic));
         collider.TriggerEntered += contact => player.Touch(contact.Other.Node);
-        left.KeyDown += player.LeftBtnPress;
-        right.KeyDown += player.RightBtnPress;
-        left.KeyUp += player.BtnPressUp;
-        right.KeyUp += player.BtnPressUp;
+        left.KeyDown += player.PressLeft;
+        right.KeyDown += player.PressRight;
+        left.KeyUp += player.Release;
+        right.KeyUp += player.Release;
         GamePanels.SoundButtons(GoKartArt.AudioClips[3]);
         left.Button.Sound = right.Button.Sound = null;
     }

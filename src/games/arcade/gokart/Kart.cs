@@ -22,11 +22,11 @@ public sealed class Kart(GoKartGame manager, Animator animator, Canvas canvas, f
     /// <summary>Half the band the kart may steer in, a share of its canvas's width.</summary>
     public float BorderX => BorderRate * canvas.Node.Rect.Width * 0.5f;
 
-    public void LeftBtnPress() => PressState = PressDirection.Left;
+    public void PressLeft() => PressState = PressDirection.Left;
 
-    public void RightBtnPress() => PressState = PressDirection.Right;
+    public void PressRight() => PressState = PressDirection.Right;
 
-    public void BtnPressUp() => PressState = PressDirection.None;
+    public void Release() => PressState = PressDirection.None;
 
     public void TouchHeart() => manager.TouchAccelerate();
 

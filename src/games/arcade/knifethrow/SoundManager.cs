@@ -3,7 +3,7 @@ namespace Lumora.Games.Arcade.KnifeThrow;
 /// <summary>Plays every sound of the game, only while the sound switch is on.</summary>
 public sealed class SoundManager(AudioClip btnSfx) : SceneSingleton<SoundManager>
 {
-    public AudioClip BtnSfx { get; } = btnSfx;
+    public AudioClip ButtonClip { get; } = btnSfx;
 
     public static void PlaySingle(AudioClip? clip, float volume)
     {
@@ -11,5 +11,5 @@ public sealed class SoundManager(AudioClip btnSfx) : SceneSingleton<SoundManager
             Audio.Play(clip, volume);
     }
 
-    public void PlayButtonSound() => PlaySingle(BtnSfx, 1);
+    public void PlayButtonSound() => PlaySingle(ButtonClip, 1);
 }

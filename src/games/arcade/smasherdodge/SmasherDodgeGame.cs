@@ -68,7 +68,7 @@ public sealed class SmasherDodgeGame : Component
     public Vector2 ScreenSize { get; }
     public int IndexShorterSmasher { get; private set; }
     public int CurrentPosition { get; private set; }
-    public int NumOfSmashers { get; private set; }
+    public int SmasherCount { get; private set; }
     public bool IsPaused { get; private set; }
 
     /// <summary>The countdown of this turn, in seconds.</summary>
@@ -142,7 +142,7 @@ public sealed class SmasherDodgeGame : Component
             : GameFlow.IsHandsFree ? 0
             : Input.PointerPosition.X > Display.Size.X / 2 ? 1
             : -1;
-        var lane = Math.Clamp(CurrentPosition + step, 0, NumOfSmashers - 1);
+        var lane = Math.Clamp(CurrentPosition + step, 0, SmasherCount - 1);
         if (lane != CurrentPosition)
             Audio.Play(SmasherDodgeArt.ButtonClick);
         CurrentPosition = lane;
@@ -172,7 +172,7 @@ public sealed class SmasherDodgeGame : Component
 
     private void Opened()
     {
-        CurrentPosition = Rng.Range(0, NumOfSmashers);
+        CurrentPosition = Rng.Range(0, SmasherCount);
         PlacePlayer();
         ShowPlayer();
         if (_ui.IsMenuShowing)
@@ -202,10 +202,10 @@ public sealed class SmasherDodgeGame : Component
         _position = false;
         _ui.GameState = GameState.CREATINGSCENE;
         var (sx, sy) = (ScreenSize.X, ScreenSize.Y);
-        NumOfSmashers = Rng.Range(MinNumberOfSmashers, MaxNumberOfSmashers + 1);
-        IndexShorterSmasher = Rng.Range(0, NumOfSmashers);
-        var width = 2 * sx / NumOfSmashers;
-        for (var i = 0; i < NumOfSmashers; i++)
+        SmasherCount = Rng.Range(MinNumberOfSmashers, MaxNumberOfSmashers + 1);
+        IndexShorterSmasher = Rng.Range(0, SmasherCount);
+        var width = 2 * sx / SmasherCount;
+        for (var i = 0; i < SmasherCount; i++)
         {
             _ui.RandomColor();
             var height = Rng.Range(LowestShare * sy, HighestShare * sy);
@@ -213,7 +213,7 @@ public sealed class SmasherDodgeGame : Component
                 MakeSmasher(new(width * (i + 0.5f) - sx, height / 2 - sy), new(width, height), isUpper: false)
             );
         }
-        for (var i = 0; i < NumOfSmashers; i++)
+        for (var i = 0; i < SmasherCount; i++)
         {
             _ui.RandomColor();
             var lower = _bottomSmashers[i];

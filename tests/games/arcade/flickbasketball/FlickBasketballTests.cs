@@ -198,7 +198,7 @@ public sealed class FlickBasketballTests
         }
         Assert.NotNull(basket);
         app.Step(60);
-        Assert.Equal(basket.CenterDes, basket.Node.Position2D);
+        Assert.Equal(basket.CentreDestination, basket.Node.Position2D);
         game.Point = 10;
         var visited = new HashSet<int>();
         for (var frame = 0; frame < 60 * 20; frame++)
@@ -239,7 +239,7 @@ public sealed class FlickBasketballTests
         Time.Scale = 0.5f;
         app.Wait(7);
         Assert.False(basket.AllowMoving);
-        Assert.Equal(basket.CenterDes, basket.Node.Position2D);
+        Assert.Equal(basket.CentreDestination, basket.Node.Position2D);
         app.Wait(2);
         Assert.True(basket.AllowMoving);
         app.WaitUntil(() => !basket.IsClockRunning, 12);

@@ -24,7 +24,7 @@ public sealed class GoKartPlay : Play<GoKart>
                 shot = app.Shot("playing") is not null;
         }
         pilot.Let();
-        Assert.True(game.IsWinPanel, $"lost with {game.CurDistance} to go");
+        Assert.True(game.IsWinPanel, $"lost with {game.CurrentDistance} to go");
         Assert.True(game.Score > 0);
         app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt(GoKartGame.HistoryKey));
@@ -33,6 +33,6 @@ public sealed class GoKartPlay : Play<GoKart>
         else
             app.Tap("再玩一次");
         app.WaitUntil(() => app.Find<GoKartGame>() != game && app.Find<GoKartGame>().IsGame, 10);
-        Assert.Equal(GoKartGame.Distance, app.Find<GoKartGame>().CurDistance, 1);
+        Assert.Equal(GoKartGame.Distance, app.Find<GoKartGame>().CurrentDistance, 1);
     }
 }

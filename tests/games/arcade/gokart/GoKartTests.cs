@@ -16,7 +16,7 @@ public sealed class GoKartTests
         using var app = new TestApp();
         var game = Racing(app);
         var before = game.Score;
-        (game.CurTime, game.CurDistance) = (12, 0.5f);
+        (game.CurrentTime, game.CurrentDistance) = (12, 0.5f);
         app.Step(2);
         Assert.False(game.IsGame);
         Assert.True(game.IsWinPanel);
@@ -30,13 +30,13 @@ public sealed class GoKartTests
     {
         using var app = new TestApp();
         var game = Racing(app);
-        game.CurDistance = 100000;
+        game.CurrentDistance = 100000;
         app.Wait(game.Record.Time + 1);
         Assert.False(game.IsGame);
         Assert.False(game.IsWinPanel);
-        Assert.Equal(0, game.CurTime);
-        Assert.True(app.Shows($"距离终点：{(int)game.CurDistance}米"));
-        Assert.True(game.CurDistance > 90000);
+        Assert.Equal(0, game.CurrentTime);
+        Assert.True(app.Shows($"距离终点：{(int)game.CurrentDistance}米"));
+        Assert.True(game.CurrentDistance > 90000);
     }
 
     [Fact]
@@ -49,16 +49,16 @@ public sealed class GoKartTests
         app.Wait(1);
         game.TouchAccelerate();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartGame.AccelerateRate, game.CurSpeed, 3);
+        Assert.Equal(normal * GoKartGame.AccelerateRate, game.CurrentSpeed, 3);
         app.Wait(0.2f);
-        Assert.Equal(normal, game.CurSpeed, 3);
+        Assert.Equal(normal, game.CurrentSpeed, 3);
         game.TouchAccelerate();
         app.Wait(0.5f);
         game.TouchObstacle();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartGame.DecelerateRate, game.CurSpeed, 3);
+        Assert.Equal(normal * GoKartGame.DecelerateRate, game.CurrentSpeed, 3);
         app.Wait(0.2f);
-        Assert.Equal(normal, game.CurSpeed, 3);
+        Assert.Equal(normal, game.CurrentSpeed, 3);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class GoKartTests
         using var app = new TestApp();
         GameStatic.GameTrainDifficulty = 2;
         var game = Racing(app);
-        game.CurDistance = 100000;
+        game.CurrentDistance = 100000;
         var last = game.LaneAnimators.Select(lane => lane.NormalizedTime).ToArray();
         var pushes = 0;
         for (var frame = 0; frame < 40 * 60; frame++)
@@ -129,14 +129,14 @@ public sealed class GoKartTests
         Assert.True(game.IsGame);
         app.WaitUntil(() => game.Items.Any(item => item.IsShown && item.Node.LocalPosition.Y < 300), 10);
         app.Tap("Pause");
-        var (distance, time) = (game.CurDistance, game.CurTime);
+        var (distance, time) = (game.CurrentDistance, game.CurrentTime);
         var items = game.Items.Select(item => item.Node.LocalPosition).ToArray();
         app.Wait(5);
-        Assert.Equal(distance, game.CurDistance);
-        Assert.Equal(time, game.CurTime);
+        Assert.Equal(distance, game.CurrentDistance);
+        Assert.Equal(time, game.CurrentTime);
         Assert.Equal(items, game.Items.Select(item => item.Node.LocalPosition));
         app.Tap("继续").Wait(0.5f);
-        Assert.True(game.CurDistance < distance);
+        Assert.True(game.CurrentDistance < distance);
     }
 
     [Fact]
@@ -149,6 +149,6 @@ public sealed class GoKartTests
         app.Tap("困难");
         var game = app.Find<GoKartGame>();
         Assert.Equal(GoKartGame.Range[2], game.Record);
-        Assert.Equal(GoKartGame.Range[2].Time, game.CurTime);
+        Assert.Equal(GoKartGame.Range[2].Time, game.CurrentTime);
     }
 }

@@ -24,7 +24,7 @@ public sealed class SmasherDodgeTests
         Assert.Equal(game.BottomSmashers[1].Position.X, game.PlayerPosition.X, 3);
         for (var press = 0; press < SmasherDodgeGame.MaxNumberOfSmashers; press++)
             app.Tap(Key.Right).Step();
-        Assert.Equal(game.NumOfSmashers - 1, game.CurrentPosition);
+        Assert.Equal(game.SmasherCount - 1, game.CurrentPosition);
     }
 
     [Fact]
@@ -48,9 +48,9 @@ public sealed class SmasherDodgeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        Assert.InRange(game.NumOfSmashers, 5, 10);
-        var width = 2 * game.ScreenSize.X / game.NumOfSmashers;
-        for (var lane = 0; lane < game.NumOfSmashers; lane++)
+        Assert.InRange(game.SmasherCount, 5, 10);
+        var width = 2 * game.ScreenSize.X / game.SmasherCount;
+        for (var lane = 0; lane < game.SmasherCount; lane++)
         {
             var (lower, upper) = (game.BottomSmashers[lane], game.UpSmashers[lane]);
             Assert.Equal(width * (lane + 0.5f) - game.ScreenSize.X, lower.Position.X, 3);
