@@ -14,6 +14,28 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     /// <summary>How far the rocket's middle keeps from what is deadly: its own radius and some to spare.</summary>
     private const float Clearance = 1.2f;
 
+    private const int MostTurn = 150;
+    private const int TurnStep = 10;
+
+    /// <summary>What each degree away from straight up costs, so that of equal ways the straighter is taken.</summary>
+    private const float Turning = 0.01f;
+
+    /// <summary>How much the best way on from a point counts beside the way to it, and the least it counts for.</summary>
+    private const float OnwardShare = 0.5f;
+
+    private const float BlockedOnward = -5;
+
+    /// <summary>
+    /// What keeping to the way taken is worth while nothing deadly is near on it, as much as three things to collect,
+    /// and how much of a leg is near: more than the rocket covers before it looks again.
+    /// </summary>
+    private const float KeepingOn = 3;
+
+    private const float NearShare = 0.45f;
+
+    /// <summary>What a danger on a leg costs at the least.</summary>
+    private const float Blocked = -100;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu");
@@ -62,6 +84,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     {
         var pictured = !picture;
         var enemyPictured = false;
+        int? heading = null;
         for (var time = 0f; managers.State == GameState.Playing; time += StepSeconds)
         {
             Assert.True(time < seconds + 30, $"The round went on with {managers.Score.CurrentScore} points");
@@ -69,7 +92,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
             var crashing = managers.Score.CurrentScore >= points || time > seconds;
             var target = crashing
                 ? NearestDanger(rocket) ?? rocket + Vector2.UnitY * Reach
-                : SafeTarget(managers, rocket);
+                : SafeTarget(managers, rocket, ref heading);
             app.Press(ScreenPoint(app, target)).Wait(StepSeconds);
             if (!pictured && time > 6)
             {
@@ -87,15 +110,16 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
 
     /// <summary>
     /// The point a little way off with the most to collect and nothing deadly on the way, reckoned with the best way on
-    /// from there, so that a way that only leads into a dead end is not taken.
+    /// from there, so that a way that only leads into a dead end is not taken. Like a child it keeps to the way it has
+    /// taken while that stays clear, rather than turning back and forth at the edge of a danger.
     /// </summary>
-    private static Vector2 SafeTarget(Managers managers, Vector2 rocket)
+    private static Vector2 SafeTarget(Managers managers, Vector2 rocket, ref int? heading)
     {
         var dangers = Dangers().ToList();
         var prizes = Prizes().ToList();
         var wall = managers.View.DisplayRight * managers.Walls.MapWidth - 3;
         var best = rocket + Vector2.UnitY * Reach;
-        var bestValue = float.NegativeInfinity;
+        var (bestValue, bestHeading) = (float.NegativeInfinity, 0);
         for (var degrees = -MostTurn; degrees <= MostTurn; degrees += TurnStep)
         {
             var point = Ahead(rocket, degrees);
@@ -105,21 +129,23 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
                     onward,
                     Leg(point, Ahead(point, next), dangers, prizes, wall) - Turning * Math.Abs(next)
                 );
-            var value = Leg(rocket, point, dangers, prizes, wall) + OnwardShare * onward - Turning * Math.Abs(degrees);
+            var leg = Leg(rocket, point, dangers, prizes, wall);
+            // What lies past the leg's end can still be turned from on the way, so it weighs less than a danger on it.
+            var value = leg + OnwardShare * MathF.Max(onward, BlockedOnward) - Turning * Math.Abs(degrees);
+            if (heading is { } kept && Math.Abs(degrees - kept) <= TurnStep && IsClearNear(rocket, point, dangers))
+                value += KeepingOn;
             if (value > bestValue)
-                (best, bestValue) = (point, value);
+                (best, bestValue, bestHeading) = (point, value, degrees);
         }
+        heading = bestHeading;
         return best;
     }
 
-    private const int MostTurn = 150;
-    private const int TurnStep = 10;
-
-    /// <summary>What each degree away from straight up costs, so that of equal ways the straighter is taken.</summary>
-    private const float Turning = 0.01f;
-
-    /// <summary>How much the best way on from a point counts beside the way to it.</summary>
-    private const float OnwardShare = 0.5f;
+    private static bool IsClearNear(Vector2 rocket, Vector2 point, List<(Vector2 Position, float Radius)> dangers) =>
+        dangers.All(danger =>
+            DistanceToSegment(danger.Position, rocket, Vector2.Lerp(rocket, point, NearShare)) - danger.Radius
+            >= Clearance
+        );
 
     private static Vector2 Ahead(Vector2 from, int degrees) =>
         from + Reach * new Vector2(-Maths.Sin(degrees), Maths.Cos(degrees));
@@ -133,12 +159,12 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         float wall
     )
     {
-        var value = MathF.Abs(to.X) > wall ? -100f : 0;
+        var value = MathF.Abs(to.X) > wall ? Blocked : 0;
         foreach (var danger in dangers)
         {
             var gap = DistanceToSegment(danger.Position, from, to) - danger.Radius;
             if (gap < Clearance)
-                value -= 100 + 10 * (Clearance - gap);
+                value += Blocked - 10 * (Clearance - gap);
         }
         foreach (var prize in prizes)
             if (DistanceToSegment(prize, from, to) < 0.8f)

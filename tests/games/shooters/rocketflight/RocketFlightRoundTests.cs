@@ -140,15 +140,17 @@ public sealed class RocketFlightRoundTests
     }
 
     /// <summary>
-    /// Under this seed two planets and a satellite stand across the way up early on. A play that looked one leg ahead
-    /// saw a way up from just below them that ended among them, turned back, and went to and fro there, taking nothing,
-    /// until the round ended.
+    /// Under the first seed two planets and a satellite stand across the way up early on; under the second, coins lie
+    /// in a narrow gap between two big planets. A play that looked one leg ahead turned back at the edge of each and
+    /// went to and fro there, taking nothing, until the round ended.
     /// </summary>
-    [Fact]
-    public void The_play_finds_the_way_round_a_cluster_that_closes_the_way_up()
+    [Theory]
+    [InlineData(59701272)]
+    [InlineData(1789461637)]
+    public void The_play_finds_its_way_past_planets_that_close_the_way_up(long seed)
     {
         var play = new RocketFlightPlay();
-        using var app = new TestApp(new() { Seed = 59701272, Patience = play.Patience });
+        using var app = new TestApp(new() { Seed = seed, Patience = play.Patience });
         play.Run(app, play.Entrances.First());
     }
 }
