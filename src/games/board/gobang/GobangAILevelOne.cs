@@ -23,7 +23,7 @@ public class GobangAILevelOne
     );
 
     /// <summary>The last of the best cells; null on a full board.</summary>
-    public virtual Cell? ChooseMove(GobangGrid grid, ChessType color)
+    public virtual Cell? ChooseMove(GobangGrid grid, StoneColour color)
     {
         Cell? move = null;
         var best = 0f;
@@ -38,7 +38,7 @@ public class GobangAILevelOne
     public float GetScore(GobangGrid grid, Cell pos)
     {
         var score = 0f;
-        for (var chess = ChessType.Black; chess <= ChessType.White; chess++)
+        for (var chess = StoneColour.Black; chess <= StoneColour.White; chess++)
         {
             foreach (var offset in Directions)
                 score += CheckOneLine(grid, pos, offset, chess);
@@ -46,7 +46,7 @@ public class GobangAILevelOne
         return score;
     }
 
-    public virtual float CheckOneLine(GobangGrid grid, Cell pos, Cell offset, ChessType chess)
+    public virtual float CheckOneLine(GobangGrid grid, Cell pos, Cell offset, StoneColour chess)
     {
         var run = LinePattern.Candidate;
         for (var cell = pos + offset; IsOpen(grid, cell, chess); cell += offset)
@@ -65,6 +65,6 @@ public class GobangAILevelOne
     }
 
     /// <summary>The edge and the other colour end a line.</summary>
-    protected static bool IsOpen(GobangGrid grid, Cell cell, ChessType chess) =>
+    protected static bool IsOpen(GobangGrid grid, Cell cell, StoneColour chess) =>
         GobangGrid.Contains(cell) && (grid[cell] == chess || grid.IsEmpty(cell));
 }

@@ -7,7 +7,7 @@ public sealed class GobangAILevelThree : GobangAILevelTwo
     private const int Depth = 3;
 
     /// <summary>The first of the best candidates; null on a full board.</summary>
-    public override Cell? ChooseMove(GobangGrid grid, ChessType color)
+    public override Cell? ChooseMove(GobangGrid grid, StoneColour color)
     {
         Cell? move = null;
         var best = 0f;
@@ -22,7 +22,7 @@ public sealed class GobangAILevelThree : GobangAILevelTwo
     }
 
     /// <summary>A cell displaces the first kept one that it beats, which need not be the weakest.</summary>
-    public List<GobangMiniMaxNode> GetList(GobangGrid grid, ChessType chess, bool mySelf)
+    public List<GobangMiniMaxNode> GetList(GobangGrid grid, StoneColour chess, bool mySelf)
     {
         var sign = mySelf ? 1 : -1;
         var kept = new List<GobangMiniMaxNode>(Candidates);
@@ -64,10 +64,10 @@ public sealed class GobangAILevelThree : GobangAILevelTwo
     {
         if (deep == 0 || node.Value == Five)
             return;
-        grid[node.Pos] = node.Chess;
-        node.Child = GetList(grid, node.Chess, !mySelf);
+        grid[node.Pos] = node.Colour;
+        node.Child = GetList(grid, node.Colour, !mySelf);
         foreach (var child in node.Child)
             CreateTree(child, grid, deep - 1, !mySelf);
-        grid[node.Pos] = ChessType.Watch;
+        grid[node.Pos] = StoneColour.Watch;
     }
 }

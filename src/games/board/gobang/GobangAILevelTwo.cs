@@ -20,7 +20,7 @@ public class GobangAILevelTwo : GobangAILevelOne
     );
 
     /// <summary>Starts on the left, follows own stones, and changes sides at each empty cell while both are open.</summary>
-    public override float CheckOneLine(GobangGrid grid, Cell pos, Cell offset, ChessType chess)
+    public override float CheckOneLine(GobangGrid grid, Cell pos, Cell offset, StoneColour chess)
     {
         var window = LinePattern.Candidate;
         var (left, right, leftFirst) = (pos - offset, pos + offset, true);

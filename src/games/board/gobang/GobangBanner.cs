@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Gobang;
 
 /// <summary>The banner over a new board. Play opens when it goes.</summary>
-public sealed class GobangBanner(GobangChessBoard board) : Component
+public sealed class GobangBanner(GobangBoard board) : Component
 {
     private const float ShownSeconds = 1;
 

@@ -1,14 +1,14 @@
 namespace Lumora.Games.Board.Gobang;
 
 /// <summary>A player whose moves come from one of the three levels.</summary>
-public sealed class GobangComputer(GobangChessBoard board, GobangAILevelOne level, string logName) : GobangPlayer(board)
+public sealed class GobangComputer(GobangBoard board, GobangAILevelOne level, string logName) : GobangPlayer(board)
 {
     protected override void OnStart()
     {
-        if (ChessColor != ChessType.Watch)
-            Log.Info($"{ChessColor}{logName}");
+        if (Colour != StoneColour.Watch)
+            Log.Info($"{Colour}{logName}");
     }
 
     protected override Cell? ChooseMove() =>
-        Board.StoneCount == 0 ? GobangGrid.Centre : level.ChooseMove(Board.Grid, ChessColor);
+        Board.StoneCount == 0 ? GobangGrid.Centre : level.ChooseMove(Board.Grid, Colour);
 }

@@ -23,7 +23,7 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
     /// <summary>Whether the user picks the computer's level, rather than the training difficulty.</summary>
     private bool AsksForLevel => !variant.IsForGlasses || GameFlow.AsksDifficulty;
 
-    public GobangPlayer? PlayerOf(ChessType color) => players.FirstOrDefault(player => player.ChessColor == color);
+    public GobangPlayer? PlayerOf(StoneColour color) => players.FirstOrDefault(player => player.Colour == color);
 
     public void PlayGame() => Scenes.Load(variant.GameScene);
 
@@ -56,13 +56,13 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
     }
 
     /// <summary>Starts a new game in which the players have each other's colours.</summary>
-    public void ChangeChessColor()
+    public void SwapColours()
     {
         foreach (var (index, player) in players.Index())
         {
-            if (player.ChessColor == ChessType.Black)
+            if (player.Colour == StoneColour.Black)
                 SetPlayer2(index);
-            else if (player.ChessColor == ChessType.White)
+            else if (player.Colour == StoneColour.White)
                 SetPlayer1(index);
         }
         PlayGame();
@@ -74,10 +74,10 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
             SetTagLevel(GameStatic.GameTrainDifficulty);
         var (black, white) = (Prefs.GetInt(BlackKey), Prefs.GetInt(WhiteKey));
         foreach (var (index, player) in players.Index())
-            player.ChessColor =
-                index == black ? ChessType.Black
-                : index == white ? ChessType.White
-                : ChessType.Watch;
+            player.Colour =
+                index == black ? StoneColour.Black
+                : index == white ? StoneColour.White
+                : StoneColour.Watch;
     }
 
     private static void SetPlayer1(int index) => Prefs.SetInt(BlackKey, index);

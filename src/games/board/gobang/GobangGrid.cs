@@ -16,9 +16,9 @@ public sealed class GobangGrid
 
     private static readonly Cell[] Directions = [new(1, 0), new(0, 1), new(1, 1), new(1, -1)];
 
-    private readonly ChessType[] _cells = new ChessType[Size * Size];
+    private readonly StoneColour[] _cells = new StoneColour[Size * Size];
 
-    public ChessType this[Cell cell]
+    public StoneColour this[Cell cell]
     {
         get => _cells[cell.X * Size + cell.Y];
         set => _cells[cell.X * Size + cell.Y] = value;
@@ -26,7 +26,7 @@ public sealed class GobangGrid
 
     public static bool Contains(Cell cell) => cell.IsInside(Size, Size);
 
-    public bool IsEmpty(Cell cell) => this[cell] == ChessType.Watch;
+    public bool IsEmpty(Cell cell) => this[cell] == StoneColour.Watch;
 
     /// <summary>The line of five or more through the stone on a cell, or null.</summary>
     public List<Cell>? CheckWinner(Cell pos) =>

@@ -1,17 +1,17 @@
 namespace Lumora.Games.Board.Gobang;
 
 /// <summary>A person who taps the board, and the base of the computer players.</summary>
-public class GobangPlayer(GobangChessBoard board) : Component
+public class GobangPlayer(GobangBoard board) : Component
 {
     private const float PauseBetweenMoves = 0.3f;
 
-    public ChessType ChessColor { get; set; } = ChessType.Black;
+    public StoneColour Colour { get; set; } = StoneColour.Black;
 
-    protected GobangChessBoard Board => board;
+    protected GobangBoard Board => board;
 
     protected override void OnUpdate()
     {
-        if (board.GameStart && ChessColor == board.Turn && board.Timer > PauseBetweenMoves)
+        if (board.GameStart && Colour == board.Turn && board.Timer > PauseBetweenMoves)
             PlacePiece();
     }
 
@@ -27,7 +27,7 @@ public class GobangPlayer(GobangChessBoard board) : Component
 
     private void PlacePiece()
     {
-        if (ChooseMove() is { } move && board.PlayChess(move))
+        if (ChooseMove() is { } move && board.Place(move))
             board.Timer = 0;
     }
 }

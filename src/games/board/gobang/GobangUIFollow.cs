@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Gobang;
 
 /// <summary>Keeps the marker on the newest stone, and serves the buttons of the winner panel.</summary>
-public sealed class GobangUIFollow(GobangChessBoard board, SpriteRenderer marker, GobangVariant variant) : Component
+public sealed class GobangUIFollow(GobangBoard board, SpriteRenderer marker, GobangVariant variant) : Component
 {
     public void OnReplayClicked() => Scenes.Load(variant.GameScene);
 

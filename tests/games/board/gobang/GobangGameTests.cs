@@ -8,11 +8,11 @@ public sealed class GobangGameTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly("DisGobangStart").Tap("人机对战").WaitForScene("DisGobangGame").Wait(2);
         Assert.Equal((3, 0), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2")));
-        Assert.Equal(ChessType.Black, app.Find<GobangChessBoard>().Grid[GobangGrid.Centre]);
+        Assert.Equal(StoneColour.Black, app.Find<GobangBoard>().Grid[GobangGrid.Centre]);
 
         app.Tap("交换先手").Wait(3);
         Assert.Equal((0, 3), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2")));
-        Assert.Equal(0, app.Find<GobangChessBoard>().StoneCount);
+        Assert.Equal(0, app.Find<GobangBoard>().StoneCount);
     }
 
     [Theory]
@@ -31,14 +31,14 @@ public sealed class GobangGameTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("GobangGame");
-        var (board, level) = (app.Find<GobangChessBoard>(), new CountingLevel());
-        Scenes.Active.Add(new GobangComputer(board, level, "AILevelThree") { ChessColor = ChessType.White });
+        var (board, level) = (app.Find<GobangBoard>(), new CountingLevel());
+        Scenes.Active.Add(new GobangComputer(board, level, "AILevelThree") { Colour = StoneColour.White });
         app.WaitUntil(() => board.GameStart);
         for (var x = 5; x < 10; x++)
-            GobangPlay.PlaceStone(app.WaitUntil(() => board.Turn == ChessType.Black), new(x, 5));
+            GobangPlay.PlaceStone(app.WaitUntil(() => board.Turn == StoneColour.Black), new(x, 5));
         app.WaitForText("黑棋胜！").Wait(2);
 
-        Assert.Equal((ChessType.White, 4), (board.Turn, level.Searches));
+        Assert.Equal((StoneColour.White, 4), (board.Turn, level.Searches));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class GobangGameTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("GobangStart").Tap("双人对战").WaitForScene("GobangGame");
-        var board = app.Find<GobangChessBoard>();
+        var board = app.Find<GobangBoard>();
         GobangPlay.PlaceStone(app, new(1, 1)).WaitUntil(() => board.GameStart);
         GobangPlay.PlaceStone(app, new(2, 2)).Tap(app.ToScreen(Vector2.Zero)).Tap("悔棋");
         GobangPlay.PlaceStone(app, new(2, 2));
@@ -57,7 +57,7 @@ public sealed class GobangGameTests
         Assert.Equal(3, board.StoneCount);
         app.Tap("悔棋");
         Assert.Equal([new(2, 2)], GobangGrid.Cells.Where(cell => !board.Grid.IsEmpty(cell)));
-        Assert.Equal(ChessType.White, board.Turn);
+        Assert.Equal(StoneColour.White, board.Turn);
     }
 
     /// <summary>Answers the corner cells in turn and counts how often it was asked.</summary>
@@ -65,7 +65,7 @@ public sealed class GobangGameTests
     {
         public int Searches { get; private set; }
 
-        public override Cell? ChooseMove(GobangGrid grid, ChessType color)
+        public override Cell? ChooseMove(GobangGrid grid, StoneColour color)
         {
             Searches++;
             return new(0, GobangGrid.Size - Searches);

@@ -9,8 +9,8 @@ public sealed class GobangPlay : Play<Gobang>
         if (!variant.IsForGlasses)
             app.Wait(0.4f).Shot("levels").Tap("普通");
         app.WaitForScene(variant.GameScene).Shot("cover");
-        var board = app.Find<GobangChessBoard>();
-        var own = variant.IsForGlasses ? ChessType.White : ChessType.Black;
+        var board = app.Find<GobangBoard>();
+        var own = variant.IsForGlasses ? StoneColour.White : StoneColour.Black;
         var adviser = new GobangAILevelThree();
         for (var move = 0; move < 6; move++)
         {
@@ -23,13 +23,13 @@ public sealed class GobangPlay : Play<Gobang>
         app.Tap("菜单")
             .Tap("双人对战")
             .WaitForScene(variant.GameScene)
-            .WaitUntil(() => app.Find<GobangChessBoard>().GameStart);
+            .WaitUntil(() => app.Find<GobangBoard>().GameStart);
         for (var i = 0; i < 4; i++)
             PlaceStone(PlaceStone(app, new(5 + i, 5 + i)), new(5 + i, 4));
         PlaceStone(app, new(9, 9)).WaitForText("胜！").Wait(0.5f).Shot("won");
-        app.Tap("再来一局").WaitUntil(() => app.Find<GobangChessBoard>().StoneCount == 0);
+        app.Tap("再来一局").WaitUntil(() => app.Find<GobangBoard>().StoneCount == 0);
     }
 
     internal static TestApp PlaceStone(TestApp app, Cell cell) =>
-        app.Wait(0.35f).Tap(app.ToScreen(GobangChessBoard.ToWorld(cell)));
+        app.Wait(0.35f).Tap(app.ToScreen(GobangBoard.ToWorld(cell)));
 }

@@ -24,19 +24,19 @@ public sealed class GobangRulesTests
         foreach (var (x, sign) in row.Index())
             grid[new(x, 7)] = sign switch
             {
-                'x' => ChessType.Black,
-                'o' => ChessType.White,
-                _ => ChessType.Watch,
+                'x' => StoneColour.Black,
+                'o' => StoneColour.White,
+                _ => StoneColour.Watch,
             };
         float ValueFor(GobangAILevelOne level) =>
-            level.CheckOneLine(grid, new(row.IndexOf('*'), 7), new(1, 0), ChessType.Black);
+            level.CheckOneLine(grid, new(row.IndexOf('*'), 7), new(1, 0), StoneColour.Black);
 
         Assert.Equal((levelOne, levelTwo), (ValueFor(new()), ValueFor(new GobangAILevelTwo())));
     }
 
     [Fact]
     public void Level_one_plays_the_last_of_equal_cells() =>
-        Assert.Equal(new Cell(8, 8), new GobangAILevelOne().ChooseMove(Black(GobangGrid.Centre), ChessType.White));
+        Assert.Equal(new Cell(8, 8), new GobangAILevelOne().ChooseMove(Black(GobangGrid.Centre), StoneColour.White));
 
     [Fact]
     public void Levels_three_and_two_play_a_known_game()
@@ -45,7 +45,9 @@ public sealed class GobangRulesTests
         for (var move = 0; move < 20; move++)
         {
             var (level, color) =
-                move % 2 == 0 ? (new GobangAILevelThree(), ChessType.White) : (new GobangAILevelTwo(), ChessType.Black);
+                move % 2 == 0
+                    ? (new GobangAILevelThree(), StoneColour.White)
+                    : (new GobangAILevelTwo(), StoneColour.Black);
             var cell = level.ChooseMove(grid, color)!.Value;
             grid[cell] = color;
             moves.Add($"{cell.X:x}{cell.Y:x}");
@@ -76,10 +78,10 @@ public sealed class GobangRulesTests
                     GobangGrid.Centre + new Cell(random.Range(-spread, spread + 1), random.Range(-spread, spread + 1));
                 if (!grid.IsEmpty(cell))
                     continue;
-                grid[cell] = stone % 2 == 0 ? ChessType.Black : ChessType.White;
+                grid[cell] = stone % 2 == 0 ? StoneColour.Black : StoneColour.White;
                 cells[cell.X, cell.Y] = (int)grid[cell];
             }
-            foreach (var color in new[] { ChessType.Black, ChessType.White })
+            foreach (var color in new[] { StoneColour.Black, StoneColour.White })
             {
                 var expected =
                     index == 2
@@ -97,13 +99,13 @@ public sealed class GobangRulesTests
         // The first of these cells completes one five, the last two.
         Cell[] empty = [new(0, 4), new(5, 0), new(7, 0), new(9, 0), new(14, 4)];
         foreach (var cell in empty)
-            grid[cell] = ChessType.Watch;
+            grid[cell] = StoneColour.Watch;
         foreach (var y in new[] { 0, 1, 2, 3 })
-            grid[new(0, y)] = grid[new(14, y)] = grid[new(14 - 1 - y, 4)] = ChessType.Black;
+            grid[new(0, y)] = grid[new(14, y)] = grid[new(14 - 1 - y, 4)] = StoneColour.Black;
         var level = new GobangAILevelThree();
 
         Assert.Equal([Five, 0, 0, 0, float.PositiveInfinity], empty.Select(cell => level.GetScore(grid, cell)));
-        Assert.Equal(empty[1..], level.GetList(grid, ChessType.White, mySelf: true).Select(node => node.Pos));
+        Assert.Equal(empty[1..], level.GetList(grid, StoneColour.White, mySelf: true).Select(node => node.Pos));
     }
 
     [Theory]
@@ -113,9 +115,9 @@ public sealed class GobangRulesTests
         var level = new[] { new GobangAILevelOne(), new GobangAILevelTwo(), new GobangAILevelThree() }[index];
         var grid = Black(new(3, 3), new(4, 4), new(6, 6), new(7, 7));
 
-        Assert.Equal(new Cell(5, 5), level.ChooseMove(grid, ChessType.White));
+        Assert.Equal(new Cell(5, 5), level.ChooseMove(grid, StoneColour.White));
         Assert.Equal(4, GobangGrid.Cells.Count(cell => !grid.IsEmpty(cell)));
-        Assert.Null(level.ChooseMove(Full(), ChessType.White));
+        Assert.Null(level.ChooseMove(Full(), StoneColour.White));
     }
 
     [Theory]
@@ -139,7 +141,7 @@ public sealed class GobangRulesTests
     {
         var grid = new GobangGrid();
         foreach (var cell in cells)
-            grid[cell] = ChessType.Black;
+            grid[cell] = StoneColour.Black;
         return grid;
     }
 
@@ -147,7 +149,7 @@ public sealed class GobangRulesTests
     {
         var grid = new GobangGrid();
         foreach (var cell in GobangGrid.Cells)
-            grid[cell] = (cell.X / 2 + cell.Y) % 2 == 0 ? ChessType.Black : ChessType.White;
+            grid[cell] = (cell.X / 2 + cell.Y) % 2 == 0 ? StoneColour.Black : StoneColour.White;
         return grid;
     }
 }
