@@ -1,11 +1,11 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>A square of the board, or a piece standing on one: the things that can be clicked.</summary>
-public sealed class ClickableSquare(int code, ChessSteps square, Action<ClickableSquare> clickCheck)
+public sealed class ClickableSquare(int code, Square square, Action<ClickableSquare> clickCheck)
     : Component,
         IClickHandler
 {
-    public ChessSteps Square { get; set; } = square;
+    public Square Square { get; set; } = square;
     public bool IsGrid => code == Pieces.Empty;
     public bool IsRed => XiangqiRules.IsRed(code);
 

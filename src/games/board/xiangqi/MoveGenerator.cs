@@ -3,9 +3,9 @@ namespace Lumora.Games.Board.Xiangqi;
 /// <summary>The move generator. The search breaks ties by the order of its moves, so every order here matters.</summary>
 public sealed class MoveGenerator
 {
-    private static readonly ChessSteps[] Rays = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
-    private static readonly ChessSteps[] ElephantJumps = [new(2, 2), new(-2, 2), new(2, -2), new(-2, -2)];
-    private static readonly ChessSteps[] HorseJumps =
+    private static readonly Square[] Rays = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
+    private static readonly Square[] ElephantJumps = [new(2, 2), new(-2, 2), new(2, -2), new(-2, -2)];
+    private static readonly Square[] HorseJumps =
     [
         new(2, 1),
         new(-2, 1),
@@ -18,13 +18,13 @@ public sealed class MoveGenerator
     ];
 
     // Row by row, which is the order in which the palace is visited.
-    private static readonly ChessSteps[] KingSteps = [new(-1, 0), new(0, -1), new(0, 1), new(1, 0)];
-    private static readonly ChessSteps[] AdvisorSteps = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+    private static readonly Square[] KingSteps = [new(-1, 0), new(0, -1), new(0, 1), new(1, 0)];
+    private static readonly Square[] AdvisorSteps = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
 
-    private readonly List<ChessSteps> _relatePos = [];
+    private readonly List<Square> _relatePos = [];
 
     /// <summary>Replaces the list's contents with every move of one side, column by column.</summary>
-    public void CreatePossibleMove(int[,] position, bool red, List<Chess> moves)
+    public void CreatePossibleMove(int[,] position, bool red, List<PieceMove> moves)
     {
         moves.Clear();
         for (var y = 0; y < Pieces.Columns; y++)
@@ -36,11 +36,11 @@ public sealed class MoveGenerator
     }
 
     /// <summary>Appends the moves of one piece.</summary>
-    public void AddMoves(int[,] position, ChessSteps from, List<Chess> moves)
+    public void AddMoves(int[,] position, Square from, List<PieceMove> moves)
     {
         foreach (var to in ReachableFrom(position, from))
         {
-            var move = new Chess(from, to);
+            var move = new PieceMove(from, to);
             if (
                 !XiangqiRules.IsSameSide(position.On(from), position.On(to))
                 && XiangqiRules.CapturesKing(position, move)
@@ -50,7 +50,7 @@ public sealed class MoveGenerator
     }
 
     /// <summary>The squares that a piece moves to, attacks or protects. The next call reuses the list.</summary>
-    public List<ChessSteps> ReachableFrom(int[,] position, ChessSteps from)
+    public List<Square> ReachableFrom(int[,] position, Square from)
     {
         _relatePos.Clear();
         switch (Pieces.KindOf(position.On(from)))
@@ -80,7 +80,7 @@ public sealed class MoveGenerator
         return _relatePos;
     }
 
-    private void AddJumps(int[,] position, ChessSteps from, ChessSteps[] jumps)
+    private void AddJumps(int[,] position, Square from, Square[] jumps)
     {
         foreach (var jump in jumps)
         {
@@ -90,7 +90,7 @@ public sealed class MoveGenerator
         }
     }
 
-    private void AddRays(int[,] position, ChessSteps from, int screens)
+    private void AddRays(int[,] position, Square from, int screens)
     {
         foreach (var ray in Rays)
         {
@@ -106,16 +106,16 @@ public sealed class MoveGenerator
         }
     }
 
-    private void AddPawnSteps(int code, ChessSteps from)
+    private void AddPawnSteps(int code, Square from)
     {
-        AddPos(from + new ChessSteps(Pieces.Forward(code), 0));
+        AddPos(from + new Square(Pieces.Forward(code), 0));
         if (!Pieces.IsAcrossRiver(code, from.X))
             return;
-        AddPos(from + new ChessSteps(0, 1));
-        AddPos(from + new ChessSteps(0, -1));
+        AddPos(from + new Square(0, 1));
+        AddPos(from + new Square(0, -1));
     }
 
-    private void AddPos(ChessSteps square)
+    private void AddPos(Square square)
     {
         if (square.IsOnBoard)
             _relatePos.Add(square);

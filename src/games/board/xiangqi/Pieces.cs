@@ -32,9 +32,9 @@ public static class Pieces
     ];
 
     /// <summary>Every square, row by row.</summary>
-    public static readonly ChessSteps[] Squares =
+    public static readonly Square[] Squares =
     [
-        .. Enumerable.Range(0, Rows * Columns).Select(index => new ChessSteps(index / Columns, index % Columns)),
+        .. Enumerable.Range(0, Rows * Columns).Select(index => new Square(index / Columns, index % Columns)),
     ];
 
     public static int[,] StartPosition() =>
@@ -65,10 +65,10 @@ public static class Pieces
 
     extension(int[,] position)
     {
-        public int On(ChessSteps square) => position[square.X, square.Y];
+        public int On(Square square) => position[square.X, square.Y];
 
         /// <summary>Returns the code that stood on the target.</summary>
-        public int MakeMove(Chess move)
+        public int MakeMove(PieceMove move)
         {
             var taken = position.On(move.To);
             position[move.To.X, move.To.Y] = position.On(move.From);
@@ -76,14 +76,14 @@ public static class Pieces
             return taken;
         }
 
-        public void UnMakeMove(Chess move, int taken)
+        public void UnMakeMove(PieceMove move, int taken)
         {
             position[move.From.X, move.From.Y] = position.On(move.To);
             position[move.To.X, move.To.Y] = taken;
         }
 
         /// <summary>Null when this king is not in its palace, which means that it was captured.</summary>
-        public ChessSteps? GetKingPosition(int king)
+        public Square? GetKingPosition(int king)
         {
             var top = PalaceTop(king);
             for (var x = top; x < top + PalaceSize; x++)

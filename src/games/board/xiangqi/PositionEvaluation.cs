@@ -52,7 +52,7 @@ public sealed class PositionEvaluation
         return score;
     }
 
-    private static int GetPawnValue(int code, ChessSteps square) =>
+    private static int GetPawnValue(int code, Square square) =>
         Pieces.KindOf(code) == PieceKind.Pawn && Pieces.IsAcrossRiver(code, square.X)
             ? PawnValue[XiangqiRules.IsRed(code) ? square.X : Pieces.Rows - 1 - square.X, square.Y]
             : 0;
@@ -92,7 +92,7 @@ public sealed class PositionEvaluation
         return false;
     }
 
-    private int Safety(PieceKind kind, ChessSteps square, bool isToMove)
+    private int Safety(PieceKind kind, Square square, bool isToMove)
     {
         var isGuarded = _guardPos.On(square) != 0;
         if (_attackPos.On(square) == 0)

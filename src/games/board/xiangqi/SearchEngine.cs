@@ -13,12 +13,12 @@ public sealed class SearchEngine
     private readonly int[,] _unrealBoard = new int[Pieces.Rows, Pieces.Columns];
 
     /// <summary>One list for each depth, which all the nodes of that depth share.</summary>
-    private readonly List<List<Chess>> _moveList = [];
+    private readonly List<List<PieceMove>> _moveList = [];
     private int _searchDepth;
-    private Chess? _bestStep;
+    private PieceMove? _bestStep;
 
     /// <summary>Of equally good moves, the first generated; null when black has none.</summary>
-    public Chess? SearchAGoodMove(int[,] position, int depth)
+    public PieceMove? SearchAGoodMove(int[,] position, int depth)
     {
         (_searchDepth, _bestStep) = (depth, null);
         while (_moveList.Count <= depth)
@@ -56,7 +56,7 @@ public sealed class SearchEngine
         return best;
     }
 
-    private int Try(Chess move, int depth, int alpha, int beta)
+    private int Try(PieceMove move, int depth, int alpha, int beta)
     {
         var taken = _unrealBoard.MakeMove(move);
         var score = -PrincipalVariation(depth - 1, -beta, -alpha);

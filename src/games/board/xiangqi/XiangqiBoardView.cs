@@ -11,7 +11,7 @@ public sealed class XiangqiBoardView
 
     private readonly ClickableSquare[,] _boardGrid = new ClickableSquare[Pieces.Rows, Pieces.Columns];
     private readonly ClickableSquare?[,] _pieces = new ClickableSquare?[Pieces.Rows, Pieces.Columns];
-    private readonly Node _eatChessPool;
+    private readonly Node _takenPool;
     private readonly Pool<Image> _canMoveMarkers = new(() => Marker(XiangqiArt.MoveMarker, "CanMove"));
     private readonly Image _clickMarker = Marker(XiangqiArt.SelectionMarker, "Selection").Hidden();
     private readonly Image _lastPositionMarker = Marker(XiangqiArt.LastPositionMarker, "LastPosition").Hidden();
@@ -20,20 +20,20 @@ public sealed class XiangqiBoardView
 
     public XiangqiBoardView(Node board, XiangqiVariant variant)
     {
-        _eatChessPool = board
+        _takenPool = board
             .AddChild("EatChessPool")
             .Hidden()
             .With(_clickMarker, _lastPositionMarker, _canEatMarker, _burst);
         InitGrid(board);
-        InitChess(variant);
+        PlacePieces(variant);
     }
 
     public event Action<ClickableSquare>? Clicked;
 
-    public Node GridAt(ChessSteps square) => _boardGrid[square.X, square.Y].Node;
+    public Node GridAt(Square square) => _boardGrid[square.X, square.Y].Node;
 
     /// <summary>Takes the piece that the move captures off the board and returns it; null when there is none.</summary>
-    public ClickableSquare? IsEat(Chess move)
+    public ClickableSquare? IsEat(PieceMove move)
     {
         var taken = _pieces[move.To.X, move.To.Y];
         if (taken is not null)
@@ -42,13 +42,13 @@ public sealed class XiangqiBoardView
     }
 
     /// <summary>Moves a piece, and marks the square that it left.</summary>
-    public void IsMove(Chess move)
+    public void IsMove(PieceMove move)
     {
         Glide(move.From, move.To);
         ShowLastPositionUI(move.From);
     }
 
-    public void TakeBack(Chess move, ClickableSquare? taken)
+    public void TakeBack(PieceMove move, ClickableSquare? taken)
     {
         Glide(move.To, move.From);
         if (taken is not null)
@@ -57,7 +57,7 @@ public sealed class XiangqiBoardView
     }
 
     /// <summary>There is a single capture marker, so only the last of several captures shows it.</summary>
-    public void ShowTargets(IEnumerable<Chess> moves)
+    public void ShowTargets(IEnumerable<PieceMove> moves)
     {
         foreach (var (_, to) in moves)
             Show(_pieces[to.X, to.Y] is null ? _canMoveMarkers.Take() : _canEatMarker, to);
@@ -80,7 +80,7 @@ public sealed class XiangqiBoardView
 
     private static Image Marker(Sprite sprite, string name) => Ui.Picture(sprite, GridWidth + 4).Named(name);
 
-    private void ShowLastPositionUI(ChessSteps square) => Show(_lastPositionMarker, square);
+    private void ShowLastPositionUI(Square square) => Show(_lastPositionMarker, square);
 
     private void HideLastPositionUI() => _lastPositionMarker.Hidden();
 
@@ -98,14 +98,14 @@ public sealed class XiangqiBoardView
                 .Add(new ClickableSquare(Pieces.Empty, new(x, y), ClickCheck));
     }
 
-    private void InitChess(XiangqiVariant variant)
+    private void PlacePieces(XiangqiVariant variant)
     {
         var position = Pieces.StartPosition();
         foreach (var square in Pieces.Squares.Where(square => position.On(square) != Pieces.Empty))
-            Put(CreateChess(position.On(square), square, variant), square);
+            Put(CreatePiece(position.On(square), square, variant), square);
     }
 
-    private ClickableSquare CreateChess(int code, ChessSteps square, XiangqiVariant variant)
+    private ClickableSquare CreatePiece(int code, Square square, XiangqiVariant variant)
     {
         var face = Ui.Picture(XiangqiArt.Piece(code), PieceSize).Colored(variant.TintOf(code));
         // A piece that covered the lines would show to the other eye as a hole in them.
@@ -120,14 +120,14 @@ public sealed class XiangqiBoardView
 
     private void BeEat(ClickableSquare piece)
     {
-        piece.Node.SetParent(_eatChessPool, keepWorldPose: false);
+        piece.Node.SetParent(_takenPool, keepWorldPose: false);
         Show(_burst, piece.Square);
         _burst.KillTweens();
         _burst.Colored(piece.Face!.Color).TweenAlpha(0, 0.5f);
         _burst.Scaled(0.9f).TweenScale(2.2f, 0.5f).OnComplete(() => _burst.Hidden());
     }
 
-    private void Glide(ChessSteps from, ChessSteps to)
+    private void Glide(Square from, Square to)
     {
         var piece = _pieces[from.X, from.Y]!;
         _pieces[from.X, from.Y] = null;
@@ -138,13 +138,13 @@ public sealed class XiangqiBoardView
             .TweenLocalPosition(Vector2.Zero, GlideSeconds);
     }
 
-    private void Put(ClickableSquare piece, ChessSteps square)
+    private void Put(ClickableSquare piece, Square square)
     {
         (_pieces[square.X, square.Y], piece.Square) = (piece, square);
         Show(piece, square);
     }
 
-    private void Show(Component item, ChessSteps square)
+    private void Show(Component item, Square square)
     {
         item.Node.SetParent(GridAt(square), keepWorldPose: false);
         item.Node.SiblingIndex = int.MaxValue;

@@ -12,9 +12,9 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
     private const string Thinking = "对方正在思考";
 
     private readonly PositionHistory _history = new(view);
-    private readonly MoveGenerator _movingOfChess = new();
+    private readonly MoveGenerator _moveGenerator = new();
     private readonly SearchEngine _searchEngine = new();
-    private ClickableSquare? _lastChessOrGrid;
+    private ClickableSquare? _selected;
 
     public event Action<string>? TipChanged;
 
@@ -25,7 +25,7 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
     public event Action? Opened;
 
     public XiangqiBoardView View => view;
-    public int[,] ChessBoard => _history.ChessBoard;
+    public int[,] Position => _history.Position;
 
     /// <summary>How many people play: 1 against the computer, or 2.</summary>
     public int HumanPlayers { get; set; }
@@ -34,17 +34,17 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
     public int CurrentLevel { get; set; }
 
     /// <summary>True while red is to move.</summary>
-    public bool ChessMove { get; private set; }
+    public bool IsRedToMove { get; private set; }
 
     /// <summary>Also true before a game has started.</summary>
     public bool GameOver { get; private set; } = true;
 
     public bool IsAgainstComputer => HumanPlayers == 1;
-    private bool IsComputersTurn => IsAgainstComputer && !ChessMove;
+    private bool IsComputersTurn => IsAgainstComputer && !IsRedToMove;
 
     public void ResetGame()
     {
-        (ChessMove, GameOver) = (true, false);
+        (IsRedToMove, GameOver) = (true, false);
         Opened?.Invoke();
         TipChanged?.Invoke(RedToMove);
     }
@@ -59,59 +59,59 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
     }
 
     /// <summary>Takes back the last move; against the computer, everything since the player was last to move.</summary>
-    public void ResetChess()
+    public void TakeBackMove()
     {
         Interrupt();
         if (_history.ResetCount == 0)
             return;
         _history.TakeBack();
-        ChessMove = !ChessMove;
+        IsRedToMove = !IsRedToMove;
         if (!IsAgainstComputer)
         {
-            TipChanged?.Invoke(ChessMove ? RedToMove : BlackToMove);
+            TipChanged?.Invoke(IsRedToMove ? RedToMove : BlackToMove);
             return;
         }
-        if (!ChessMove)
+        if (!IsRedToMove)
             _history.TakeBack();
         ResetGame();
         JudgeIfCheckmate();
     }
 
-    protected override void OnCreate() => view.Clicked += GridOrChessBehavior;
+    protected override void OnCreate() => view.Clicked += OnSquareClicked;
 
     private void Interrupt()
     {
         StopRoutines();
         view.HideTargets();
         view.HideClickUI();
-        _lastChessOrGrid = null;
+        _selected = null;
     }
 
-    private void GridOrChessBehavior(ClickableSquare clicked)
+    private void OnSquareClicked(ClickableSquare clicked)
     {
         if (GameOver || IsComputersTurn)
             return;
         view.HideTargets();
-        if (!clicked.IsGrid && clicked.IsRed == ChessMove)
-            ClickChess(clicked);
-        else if (_lastChessOrGrid is { } selected)
+        if (!clicked.IsGrid && clicked.IsRed == IsRedToMove)
+            SelectPiece(clicked);
+        else if (_selected is { } selected)
             TryMove(new(selected.Square, clicked.Square));
     }
 
-    private void ClickChess(ClickableSquare piece)
+    private void SelectPiece(ClickableSquare piece)
     {
-        List<Chess> moves = [];
-        _movingOfChess.AddMoves(ChessBoard, piece.Square, moves);
-        _lastChessOrGrid = piece;
+        List<PieceMove> moves = [];
+        _moveGenerator.AddMoves(Position, piece.Square, moves);
+        _selected = piece;
         view.ShowTargets(moves);
         view.ShowClickUI(piece);
     }
 
-    private void TryMove(Chess move)
+    private void TryMove(PieceMove move)
     {
-        if (!XiangqiRules.IsValidMove(ChessBoard, move))
+        if (!XiangqiRules.IsValidMove(Position, move))
             return;
-        _lastChessOrGrid = null;
+        _selected = null;
         view.HideClickUI();
         HaveAGoodMove(move);
         if (!GameOver && IsComputersTurn)
@@ -127,20 +127,20 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
 
     private void ComputerMove()
     {
-        if (_searchEngine.SearchAGoodMove(ChessBoard, CurrentLevel) is { } move)
+        if (_searchEngine.SearchAGoodMove(Position, CurrentLevel) is { } move)
             HaveAGoodMove(move);
         else
             End(redWon: true);
     }
 
     /// <summary>Plays a move that is known to be allowed, the player's or the computer's.</summary>
-    private void HaveAGoodMove(Chess move)
+    private void HaveAGoodMove(PieceMove move)
     {
-        var captures = _history.AddChess(move);
+        var captures = _history.Play(move);
         Audio.Play(captures ? Capture : Move);
-        ChessMove = !ChessMove;
+        IsRedToMove = !IsRedToMove;
         TipChanged?.Invoke(
-            ChessMove ? RedToMove
+            IsRedToMove ? RedToMove
             : captures ? BlackToMoveAfterCapture
             : BlackToMove
         );
@@ -149,13 +149,13 @@ public sealed class XiangqiGameManager(XiangqiBoardView view) : Component
 
     private void JudgeIfCheckmate()
     {
-        if (ChessBoard.GetKingPosition(Pieces.BlackKing) is null)
+        if (Position.GetKingPosition(Pieces.BlackKing) is null)
             End(redWon: true);
-        else if (ChessBoard.GetKingPosition(Pieces.RedKing) is null)
+        else if (Position.GetKingPosition(Pieces.RedKing) is null)
             End(redWon: false);
         else
         {
-            foreach (var check in CheckAnnouncements.Checks(ChessBoard))
+            foreach (var check in CheckAnnouncements.Checks(Position))
             {
                 Audio.Play(Check);
                 TipChanged?.Invoke(check);

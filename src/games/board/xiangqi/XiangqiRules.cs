@@ -9,15 +9,15 @@ public static class XiangqiRules
 
     public static bool IsSameSide(int a, int b) => (IsRed(a) && IsRed(b)) || (IsBlack(a) && IsBlack(b));
 
-    public static bool IsValidMove(int[,] position, Chess move) =>
+    public static bool IsValidMove(int[,] position, PieceMove move) =>
         !IsSameSide(position.On(move.From), position.On(move.To)) && IsValid(position, move);
 
     /// <summary>Whether the piece can reach the target, whichever side stands there.</summary>
-    public static bool IsValid(int[,] position, Chess move) =>
+    public static bool IsValid(int[,] position, PieceMove move) =>
         move.From != move.To && FollowsOwnRule(position, move) && CapturesKing(position, move);
 
     /// <summary>False when the move would leave the kings facing each other along an open column.</summary>
-    public static bool CapturesKing(int[,] position, Chess move)
+    public static bool CapturesKing(int[,] position, PieceMove move)
     {
         var taken = position.MakeMove(move);
         var black = position.GetKingPosition(Pieces.BlackKing) ?? default;
@@ -27,7 +27,7 @@ public static class XiangqiRules
         return areApart;
     }
 
-    private static bool FollowsOwnRule(int[,] position, Chess move)
+    private static bool FollowsOwnRule(int[,] position, PieceMove move)
     {
         var (from, to) = move;
         var code = position.On(from);
@@ -51,13 +51,13 @@ public static class XiangqiRules
         };
     }
 
-    private static bool IsInPalace(int code, ChessSteps square) =>
+    private static bool IsInPalace(int code, Square square) =>
         square.X - Pieces.PalaceTop(code) is >= 0 and < Pieces.PalaceSize
         && square.Y - Pieces.PalaceLeft is >= 0 and < Pieces.PalaceSize;
 
-    private static int CountBetween(int[,] position, ChessSteps from, ChessSteps to)
+    private static int CountBetween(int[,] position, Square from, Square to)
     {
-        var step = new ChessSteps(Math.Sign(to.X - from.X), Math.Sign(to.Y - from.Y));
+        var step = new Square(Math.Sign(to.X - from.X), Math.Sign(to.Y - from.Y));
         var count = 0;
         for (var square = from + step; square != to; square += step)
         {

@@ -74,7 +74,7 @@ public sealed class XiangqiUIManager : Component
 
     private void SetTagLevel() => DifficultyBadge.Show(_leftTopLevelGroup, _diff);
 
-    private void UnDo() => _game.ResetChess();
+    private void UnDo() => _game.TakeBackMove();
 
     private void ShowWinPanel(bool redWon) => ShowBesideBoard(redWon ? _redWin : _blackWin);
 
@@ -113,7 +113,7 @@ public sealed class XiangqiUIManager : Component
 
     private void ShowTip(string tip)
     {
-        var king = _game.ChessMove ? Pieces.RedKing : Pieces.BlackKing;
+        var king = _game.IsRedToMove ? Pieces.RedKing : Pieces.BlackKing;
         (_tip.Text, _mover.Sprite, _mover.Color) = (tip, XiangqiArt.Piece(king), _variant.TintOf(king));
         _tip.KillTweens(complete: true);
         _tip.PunchScale(0.08f);

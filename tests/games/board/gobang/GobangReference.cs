@@ -194,9 +194,9 @@ internal static class GobangReference
     {
         if (deep == 0 || node.Value == F)
             return;
-        grid[node.X, node.Y] = node.Chess;
+        grid[node.X, node.Y] = node.PieceMove;
         mySelf = !mySelf;
-        node.Child = GetList(grid, node.Chess, mySelf);
+        node.Child = GetList(grid, node.PieceMove, mySelf);
         foreach (var child in node.Child)
             CreateTree(child, (int[,])grid.Clone(), deep - 1, mySelf);
     }
@@ -228,7 +228,7 @@ internal static class GobangReference
 
     private sealed class Node(int chess, int x, int y, float value)
     {
-        public int Chess => chess;
+        public int PieceMove => chess;
         public int X => x;
         public int Y => y;
         public float Value { get; set; } = value;

@@ -12,7 +12,7 @@ public sealed class XiangqiGameTests
         app.Move("7174");
         Assert.True(app.Shows("对方正在思考"));
         app.Tap(button).Wait(1);
-        Assert.Equal(Pieces.StartPosition(), game.ChessBoard);
+        Assert.Equal(Pieces.StartPosition(), game.Position);
     }
 
     [Fact]
@@ -22,12 +22,12 @@ public sealed class XiangqiGameTests
         var game = Start(app, "人机对战");
         Assert.Equal((2, true), (game.CurrentLevel, app.Shows("普通")));
         app.Move("7101", "3040");
-        Assert.False(game.ChessMove);
+        Assert.False(game.IsRedToMove);
         app.WaitForText("红方走");
-        Assert.Equal(2, game.ChessBoard[0, 1]);
+        Assert.Equal(2, game.Position[0, 1]);
 
         app.Tap("悔棋");
-        Assert.Equal(Pieces.StartPosition(), game.ChessBoard);
+        Assert.Equal(Pieces.StartPosition(), game.Position);
         Assert.Equal(32, app.FindAll<ClickableSquare>().Count(item => !item.IsGrid));
     }
 
@@ -39,12 +39,12 @@ public sealed class XiangqiGameTests
         app.Move("7174", "3040", "7434");
         Assert.True(app.Shows("黑色走"));
         app.Move("0314");
-        var before = (int[,])game.ChessBoard.Clone();
+        var before = (int[,])game.Position.Clone();
         game.HumanPlayers = 1;
         app.Move("3404").WaitForText("红方胜！").Tap("悔棋");
 
-        Assert.Equal(before, game.ChessBoard);
-        Assert.True(game is { ChessMove: true, GameOver: false });
+        Assert.Equal(before, game.Position);
+        Assert.True(game is { IsRedToMove: true, GameOver: false });
         Assert.False(app.Shows("红方胜！"));
     }
 
@@ -67,11 +67,11 @@ public sealed class XiangqiGameTests
         var steps = new PositionHistory(new XiangqiBoardView(new Node("Board"), XiangqiVariant.All[0]));
         string[] horses = ["9182", "0122", "8291", "2201"];
         for (var step = 0; step < 402; step++)
-            steps.AddChess(XiangqiHands.Parse(horses[step % horses.Length]));
+            steps.Play(XiangqiHands.Parse(horses[step % horses.Length]));
         Assert.Equal(402, steps.ResetCount);
         while (steps.ResetCount > 0)
             steps.TakeBack();
-        Assert.Equal(Pieces.StartPosition(), steps.ChessBoard);
+        Assert.Equal(Pieces.StartPosition(), steps.Position);
     }
 
     private static XiangqiGameManager Start(TestApp app, string mode) =>

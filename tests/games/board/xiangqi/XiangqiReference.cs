@@ -56,24 +56,24 @@ internal static class XiangqiReference
     private static readonly (int X, int Y)[] Rays = [(0, 1), (0, -1), (1, 0), (-1, 0)];
 
     /// <summary>The search's move for black, or null when black has no move.</summary>
-    public static Chess? SearchAGoodMove(int[,] position, int searchDepth)
+    public static PieceMove? SearchAGoodMove(int[,] position, int searchDepth)
     {
         var board = (int[,])position.Clone();
-        Chess? best = null;
+        PieceMove? best = null;
         PrincipalVariation(board, searchDepth, searchDepth, -20000, 20000, ref best);
         return best;
     }
 
     /// <summary>Side 0 is black to move, 1 red.</summary>
-    public static List<Chess> CreatePossibleMove(int[,] p, int side)
+    public static List<PieceMove> CreatePossibleMove(int[,] p, int side)
     {
-        List<Chess> moves = [];
+        List<PieceMove> moves = [];
         for (var y = 0; y < 9; y++)
         for (var x = 0; x < 10; x++)
         {
             var code = p[x, y];
             if (side == 0 ? code is >= 1 and <= 7 : code is >= 8 and <= 14)
-                moves.AddRange(Targets(p, x, y).Select(to => new Chess(new(x, y), new(to.X, to.Y))));
+                moves.AddRange(Targets(p, x, y).Select(to => new PieceMove(new(x, y), new(to.X, to.Y))));
         }
         return moves;
     }
@@ -158,7 +158,7 @@ internal static class XiangqiReference
         int depth,
         int alpha,
         int beta,
-        ref Chess? best
+        ref PieceMove? best
     )
     {
         var side = (searchDepth - depth) % 2;
@@ -170,7 +170,7 @@ internal static class XiangqiReference
         var moves = CreatePossibleMove(board, side);
         if (moves.Count == 0)
             return -19990;
-        Chess? none = null;
+        PieceMove? none = null;
         var score0 = -Try(board, moves[0], searchDepth, depth, -beta, -alpha, ref none);
         var bestScore = score0;
         if (depth == searchDepth)
@@ -195,7 +195,15 @@ internal static class XiangqiReference
         return bestScore;
     }
 
-    private static int Try(int[,] board, Chess move, int searchDepth, int depth, int alpha, int beta, ref Chess? none)
+    private static int Try(
+        int[,] board,
+        PieceMove move,
+        int searchDepth,
+        int depth,
+        int alpha,
+        int beta,
+        ref PieceMove? none
+    )
     {
         var taken = board[move.To.X, move.To.Y];
         board[move.To.X, move.To.Y] = board[move.From.X, move.From.Y];

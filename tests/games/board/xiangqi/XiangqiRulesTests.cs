@@ -17,8 +17,8 @@ public sealed class XiangqiRulesTests
     [InlineData("03=1 84=8 70=2", "84", "74 85 94")]
     public void A_piece_has_its_targets_in_generation_order(string pieces, string square, string targets)
     {
-        var (position, from) = (Position(pieces), new ChessSteps(square[0] - '0', square[1] - '0'));
-        List<Chess> moves = [];
+        var (position, from) = (Position(pieces), new Square(square[0] - '0', square[1] - '0'));
+        List<PieceMove> moves = [];
         new MoveGenerator().AddMoves(position, from, moves);
 
         Assert.Equal(targets, string.Join(' ', moves.Select(move => $"{move.To.X}{move.To.Y}")));
@@ -49,7 +49,7 @@ public sealed class XiangqiRulesTests
     {
         var (position, random, engine) = (Pieces.StartPosition(), new RandomSource(depth), new SearchEngine());
         var evaluation = new PositionEvaluation();
-        int Rate(Chess move, bool red, int left)
+        int Rate(PieceMove move, bool red, int left)
         {
             var taken = position.MakeMove(move);
             var score =
@@ -119,9 +119,9 @@ public sealed class XiangqiRulesTests
     public void Every_attacker_of_a_king_is_announced_row_by_row() =>
         Assert.Equal(["帅被炮将军了", "帅被马将军了"], CheckAnnouncements.Checks(Position(Kings + "25=4 55=14 74=3")));
 
-    private static List<Chess> Moves(int[,] position, bool red)
+    private static List<PieceMove> Moves(int[,] position, bool red)
     {
-        List<Chess> moves = [];
+        List<PieceMove> moves = [];
         new MoveGenerator().CreatePossibleMove(position, red, moves);
         return moves;
     }

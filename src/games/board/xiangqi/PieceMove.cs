@@ -1,4 +1,4 @@
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>A move.</summary>
-public readonly record struct Chess(ChessSteps From, ChessSteps To);
+public readonly record struct PieceMove(Square From, Square To);
