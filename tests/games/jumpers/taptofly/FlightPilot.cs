@@ -11,7 +11,8 @@ internal static class FlightPilot
     /// <summary>How far under the star the top of the flyer's arc may be before it flaps again.</summary>
     private const float Slack = 0.2f;
 
-    private const float LookAhead = 1.2f;
+    /// <summary>Seconds that a choice must stay safe for: a shorter look let one flap into a pair of columns it could not leave.</summary>
+    private const float LookAhead = 1.6f;
     private const float Clearance = 0.15f;
 
     /// <summary>Groups further than this ahead cannot be reached within the look ahead.</summary>
