@@ -11,12 +11,13 @@ internal sealed class BoxPilot(TestApp app)
     private const float Clearance = 0.7f;
     private const int FramesABeat = 2;
     private const float ShotAfter = 4;
+    private const float MostWait = 60;
 
     private int? _held;
 
     private static Vector2 Third(int index) => new(Display.Width * (index * 2 + 1) / 6f, Display.Height * 0.5f);
 
-    /// <summary>Dodges until the score passes the given points or the time runs out, then holds still until a block comes.</summary>
+    /// <summary>Dodges until the score passes the given points or the time runs out, then steers into a block.</summary>
     public int Play(int points, float seconds, string? shotAt = null)
     {
         var game = BoxTunnelGameManager.Instance!;
@@ -29,8 +30,14 @@ internal sealed class BoxPilot(TestApp app)
             if (shotAt is not null && t > ShotAfter)
                 (_, shotAt) = (app.Shot(shotAt), null);
         }
+        // Some cells are seldom blocked, so it goes to meet a block rather than wait on one.
+        for (var t = 0f; !game.IsGameOver; t += FramesABeat / 60f)
+        {
+            Assert.True(t < MostWait, $"No block reached the box in {MostWait} s");
+            Hold(Meet(player));
+            app.Step(FramesABeat);
+        }
         Hold(null);
-        app.WaitUntil(() => game.IsGameOver, 60, "a block to reach the box");
         return game.CacheScore;
     }
 
@@ -83,6 +90,22 @@ internal sealed class BoxPilot(TestApp app)
         if (OnWall(opposite, star))
             return 1;
         return Toward(changer.Side, star);
+    }
+
+    /// <summary>Along its own wall toward the nearest block coming down it; still when none comes or it is in line.</summary>
+    private static int? Meet(BoxTunnelPlayerController player)
+    {
+        var side = BoxTunnelChangerManager.Instance!.Side;
+        var at = player.Node.Position;
+        var block = Blocks(at.Z)
+            .Select(box => (box.Min + box.Max) / 2)
+            .Where(middle => middle.Z > at.Z && OnWall(side, middle))
+            .OrderBy(middle => middle.Z)
+            .FirstOrDefault();
+        if (block == default)
+            return null;
+        var (from, to) = (AlongOf(side, at), AlongOf(side, block));
+        return MathF.Abs(to - from) < 0.4f ? null : Steer(side, from, to);
     }
 
     /// <summary>The outer third that carries the box round the corner toward the wall that the star lies on.</summary>
