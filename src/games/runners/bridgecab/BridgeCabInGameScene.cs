@@ -36,11 +36,11 @@ internal static class BridgeCabInGameScene
 
         BridgeCabInGameManager manager = null!;
         var banked = new BankedCoins();
-        var ingame = InGameView(services, views, () => manager);
+        var inGame = InGameView(services, views, () => manager);
         var revive = OverView(services, views, () => manager, banked, revive: true);
         var end = OverView(services, views, () => manager, banked, revive: false);
-        Ui.Canvas(ingame.Node, revive.Node, end.Node);
-        views.Register(ViewType.InGame, ingame);
+        Ui.Canvas(inGame.Node, revive.Node, end.Node);
+        views.Register(ViewType.InGame, inGame);
         views.Register(ViewType.Revive, revive);
         views.Register(ViewType.EndGame, end);
 
@@ -52,7 +52,7 @@ internal static class BridgeCabInGameScene
                 Views = views,
                 ListLevelConfiguration = BridgeCabLevels.All,
                 ConfettiEffects = confetti,
-                UpdateTimeText = ingame.UpdateTimeText,
+                UpdateTimeText = inGame.UpdateTimeText,
             }
         );
         (player.Manager, player.Camera, pools.Manager, pools.Player) = (manager, follow, manager, player);

@@ -9,9 +9,9 @@ public sealed class FieldChunk
     {
         (ForwardVector, Size, IndexOffset) = (forward, size, indexOffset);
         RightVector =
-            forward == Dirs.Up ? Dirs.Right
-            : forward == Dirs.Left ? Dirs.Up
-            : Dirs.Down;
+            forward == GridDirections.Up ? GridDirections.Right
+            : forward == GridDirections.Left ? GridDirections.Up
+            : GridDirections.Down;
         WalkableMap = new bool[size.X, size.Y];
         for (var x = 0; x < size.X; x++)
         for (var y = 0; y < size.Y; y++)

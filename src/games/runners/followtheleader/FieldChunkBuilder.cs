@@ -23,11 +23,11 @@ public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visua
             offset;
         TurnType turn;
         if (previousChunk is null)
-            (forward, turn, size, offset) = (Dirs.Up, TurnType.UpToUp, new(Width, Length), new(0, 0));
+            (forward, turn, size, offset) = (GridDirections.Up, TurnType.UpToUp, new(Width, Length), new(0, 0));
         else
         {
-            var candidates = new List<Cell> { Dirs.Up, Dirs.Right, Dirs.Left };
-            candidates.Remove(Dirs.Back(previousChunk.ForwardVector));
+            var candidates = new List<Cell> { GridDirections.Up, GridDirections.Right, GridDirections.Left };
+            candidates.Remove(GridDirections.Back(previousChunk.ForwardVector));
             forward = random.Pick(candidates);
             turn = GetTurnType(previousChunk.ForwardVector, forward);
             var (p, s) = (previousChunk.IndexOffset, previousChunk.Size);
@@ -53,13 +53,13 @@ public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visua
     public static TurnType GetTurnType(Cell previousForward, Cell newForward) =>
         (previousForward, newForward) switch
         {
-            var (a, b) when a == Dirs.Up && b == Dirs.Up => TurnType.UpToUp,
-            var (a, b) when a == Dirs.Up && b == Dirs.Left => TurnType.UpToLeft,
-            var (a, b) when a == Dirs.Up && b == Dirs.Right => TurnType.UpToRight,
-            var (a, b) when a == Dirs.Left && b == Dirs.Up => TurnType.LeftToUp,
-            var (a, b) when a == Dirs.Left && b == Dirs.Left => TurnType.LeftToLeft,
-            var (a, b) when a == Dirs.Right && b == Dirs.Up => TurnType.RightToUp,
-            var (a, b) when a == Dirs.Right && b == Dirs.Right => TurnType.RightToRight,
+            var (a, b) when a == GridDirections.Up && b == GridDirections.Up => TurnType.UpToUp,
+            var (a, b) when a == GridDirections.Up && b == GridDirections.Left => TurnType.UpToLeft,
+            var (a, b) when a == GridDirections.Up && b == GridDirections.Right => TurnType.UpToRight,
+            var (a, b) when a == GridDirections.Left && b == GridDirections.Up => TurnType.LeftToUp,
+            var (a, b) when a == GridDirections.Left && b == GridDirections.Left => TurnType.LeftToLeft,
+            var (a, b) when a == GridDirections.Right && b == GridDirections.Up => TurnType.RightToUp,
+            var (a, b) when a == GridDirections.Right && b == GridDirections.Right => TurnType.RightToRight,
             _ => TurnType.UpToUp,
         };
 

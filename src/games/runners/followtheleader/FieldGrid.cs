@@ -7,7 +7,7 @@ public static class FieldGrid
 
     /// <summary>The grid direction nearest a world vector; forward and back win a tie, and nothing at all is down.</summary>
     public static Cell NormalizeWorldVector(Vector3 v) =>
-        MathF.Abs(v.X) > MathF.Abs(v.Z) ? (v.X > 0 ? Dirs.Right : Dirs.Left)
-        : v.Z > 0 ? Dirs.Up
-        : Dirs.Down;
+        MathF.Abs(v.X) > MathF.Abs(v.Z) ? (v.X > 0 ? GridDirections.Right : GridDirections.Left)
+        : v.Z > 0 ? GridDirections.Up
+        : GridDirections.Down;
 }

@@ -12,11 +12,11 @@ public sealed class FieldManager(FieldChunkBuilder chunkBuilder) : Component
 
     public int GetChunkIndex(Cell cell) => _generatedChunks.FindIndex(chunk => chunk.IsPositionInChunk(cell));
 
-    public Cell GetUpDir(Cell cell) =>
-        GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].ForwardVector : Dirs.Up;
+    public Cell UpDirectionAt(Cell cell) =>
+        GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].ForwardVector : GridDirections.Up;
 
-    public Cell GetRightDir(Cell cell) =>
-        GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].RightVector : Dirs.Right;
+    public Cell RightDirectionAt(Cell cell) =>
+        GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].RightVector : GridDirections.Right;
 
     public bool IsWalkableCell(Cell cell) =>
         GetChunkIndex(cell) is >= 0 and var i && _generatedChunks[i].IsWalkableAt(cell);

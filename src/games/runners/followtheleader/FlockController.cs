@@ -10,7 +10,7 @@ public sealed class FlockController(FieldManager environmentManager, Func<Follow
 
     public bool AllowToMove { get; set; }
     public Cell Position { get; private set; }
-    public Cell LastMovingDirection { get; private set; } = Dirs.Up;
+    public Cell LastMovingDirection { get; private set; } = GridDirections.Up;
     public IReadOnlyList<FollowerController> Followers => _followers;
     public bool IsMoving => _followers.Any(follower => follower.IsMoving);
 

@@ -58,7 +58,7 @@ public sealed class FlockSession(
         Leader?.Node.Destroy();
         Leader = makeLeader();
         Leader.Node.SetParent(container, keepWorldPose: false);
-        Leader.SetPosition(LeaderInitPosition, LeaderInitPosition + Dirs.Down);
+        Leader.SetPosition(LeaderInitPosition, LeaderInitPosition + GridDirections.Down);
         if (Flock is not null)
         {
             Flock.DestroyAllFollowers();
@@ -66,7 +66,7 @@ public sealed class FlockSession(
         }
         Flock = makeFlock();
         Flock.Node.SetParent(container, keepWorldPose: false);
-        Flock.CreateFollowers(InitFlockCount, LeaderInitPosition + Dirs.Down);
+        Flock.CreateFollowers(InitFlockCount, LeaderInitPosition + GridDirections.Down);
         Flock.Node.LocalPosition = Flock.Followers[0].Node.LocalPosition;
         leaderCam.Frame(Leader.Node, Flock.Node);
         environmentManager.Clear();

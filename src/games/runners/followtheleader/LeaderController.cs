@@ -46,9 +46,9 @@ public sealed class LeaderController(
 
     public List<Cell> GetJumpRoute(Cell lastCell, Cell currentCell, int jumpStepCount)
     {
-        var forward = environmentManager.GetUpDir(currentCell);
-        var right = environmentManager.GetRightDir(currentCell);
-        var candidates = new List<Cell> { forward, right, Dirs.Back(right) };
+        var forward = environmentManager.UpDirectionAt(currentCell);
+        var right = environmentManager.RightDirectionAt(currentCell);
+        var candidates = new List<Cell> { forward, right, GridDirections.Back(right) };
         candidates.Remove(lastCell - currentCell);
         candidates.RemoveAll(step => !environmentManager.IsWalkableCell(currentCell + step));
         if (candidates.Count == 0)

@@ -16,7 +16,7 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
     public const int FirstEmptyRoads = 3;
 
     private readonly List<RoadParametersConfiguration> _listRoadParamsConfiguration = [];
-    private InGameState _ingameState = InGameState.GameOver;
+    private InGameState _inGameState = InGameState.GameOver;
     private Vector3 _nextRoadPosition;
     private int _roadParamIndex;
 
@@ -46,12 +46,12 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
 
     public InGameState InGameState
     {
-        get => _ingameState;
+        get => _inGameState;
         private set
         {
-            if (_ingameState == value)
+            if (_inGameState == value)
                 return;
-            _ingameState = value;
+            _inGameState = value;
             InGameStateChanged(value);
         }
     }

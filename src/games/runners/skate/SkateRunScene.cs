@@ -36,10 +36,10 @@ internal static class SkateRunScene
 
         SkateInGameManager manager = null!;
         SkaterController player = null!;
-        var ingame = InGameView(() => manager, () => player);
+        var inGame = InGameView(() => manager, () => player);
         var endGame = EndGameView(services, views, () => manager);
-        Ui.Canvas(ingame.Node, endGame.Node);
-        views.Register(ViewType.InGame, ingame);
+        Ui.Canvas(inGame.Node, endGame.Node);
+        views.Register(ViewType.InGame, inGame);
         views.Register(ViewType.EndGame, endGame);
 
         var skater = scene.Add("Skater").At(SkaterStart.X, SkaterStart.Y, SkaterStart.Z);
@@ -47,7 +47,7 @@ internal static class SkateRunScene
         player = skater.Add(
             new SkaterController(services, Parts(skater, services.CharacterContainer.Selected))
             {
-                View = ingame,
+                View = inGame,
                 Effects = effects,
                 Camera = follow,
             }
@@ -56,7 +56,7 @@ internal static class SkateRunScene
             new SkateInGameManager(services, pools, confettiRoot)
             {
                 Player = player,
-                View = ingame,
+                View = inGame,
                 Views = views,
                 ListLevelConfiguration = SkateLevels.Bands,
                 ConfettiEffects = confetti,

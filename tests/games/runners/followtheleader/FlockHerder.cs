@@ -37,7 +37,7 @@ internal sealed class FlockHerder(TestApp app)
 
     private Cell Sideways(FlockController flock)
     {
-        foreach (var step in new[] { Dirs.Left, Dirs.Right, Dirs.Up })
+        foreach (var step in new[] { GridDirections.Left, GridDirections.Right, GridDirections.Up })
         {
             var target = flock.Followers[0].CurrentCell + step;
             var leader = Session.Leader!;

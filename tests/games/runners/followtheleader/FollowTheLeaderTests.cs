@@ -19,16 +19,19 @@ public sealed class FollowTheLeaderTests
         Open(app);
         var field = app.Find<FieldManager>();
         var first = field.GeneratedChunks[0];
-        Assert.Equal((new Cell(0, 0), new Cell(6, 36), Dirs.Up), (first.IndexOffset, first.Size, first.ForwardVector));
+        Assert.Equal(
+            (new Cell(0, 0), new Cell(6, 36), GridDirections.Up),
+            (first.IndexOffset, first.Size, first.ForwardVector)
+        );
         for (var i = 0; i < 60; i++)
             field.GenerateNextChunk();
         var chunks = field.GeneratedChunks;
         for (var i = 1; i < chunks.Count; i++)
         {
-            Assert.NotEqual(Dirs.Back(chunks[i - 1].ForwardVector), chunks[i].ForwardVector);
-            if (chunks[i - 1].ForwardVector == Dirs.Up && chunks[i].ForwardVector == Dirs.Left)
+            Assert.NotEqual(GridDirections.Back(chunks[i - 1].ForwardVector), chunks[i].ForwardVector);
+            if (chunks[i - 1].ForwardVector == GridDirections.Up && chunks[i].ForwardVector == GridDirections.Left)
                 Assert.Equal(chunks[i - 1].IndexOffset + new Cell(6 - 36, 36), chunks[i].IndexOffset);
-            if (chunks[i].ForwardVector == Dirs.Up)
+            if (chunks[i].ForwardVector == GridDirections.Up)
                 for (var y = 0; y < 36; y++)
                     Assert.True(chunks[i].IsWalkableAt(chunks[i].IndexOffset + new Cell(3, y)));
         }
@@ -82,13 +85,13 @@ public sealed class FollowTheLeaderTests
         app.WaitUntil(() => session.Flock!.AllowToMove, 10);
         var flock = session.Flock!;
         var head = flock.Followers[0].CurrentCell;
-        var onRoute = session.Leader!.GetNextPosition() == head + Dirs.Up;
+        var onRoute = session.Leader!.GetNextPosition() == head + GridDirections.Up;
         session.OnTapped();
         app.Wait(0.4f);
-        Assert.Equal(Dirs.Up, flock.LastMovingDirection);
+        Assert.Equal(GridDirections.Up, flock.LastMovingDirection);
         var lost = onRoute ? 0 : 1;
         Assert.Equal(FlockSession.InitFlockCountDefault - lost, flock.Followers.Count);
-        Assert.Equal(onRoute ? head + Dirs.Up : head, flock.Position);
+        Assert.Equal(onRoute ? head + GridDirections.Up : head, flock.Position);
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class ShopCharacterScroller(
             CurrentCharacter.Node.LocalPosition += new Vector3(0, 0, MoveForwardAmount);
         else
             foreach (var (copy, i) in _listCharacter.Select((copy, i) => (copy, i)))
-                MoveAndScaleCircleVer(copy.Node, i);
+                MoveAndScaleOnCircle(copy.Node, i);
         LastCurrentCharacter = null;
         StartRotateCurrentCharacter();
     }
@@ -173,7 +173,7 @@ public sealed class ShopCharacterScroller(
             CurrentAngle = Wrapped(CurrentAngle + move * CharacterAngleSpace / AngleDivisor);
             for (var i = 0; i < _listCharacter.Count; i++)
                 if (settings.ScrollerStyle == ScrollerStyle.Circle)
-                    MoveAndScaleCircleVer(_listCharacter[i].Node, i);
+                    MoveAndScaleOnCircle(_listCharacter[i].Node, i);
                 else
                     MoveAndScale(_listCharacter[i].Node, move);
             (_startPos, _startTime) = (endPos, endTime);
@@ -185,8 +185,8 @@ public sealed class ShopCharacterScroller(
         LastCurrentCharacter = CurrentCharacter;
         if (settings.ScrollerStyle == ScrollerStyle.Circle)
         {
-            CurrentCharacter = FindCharacterNearestToCenterCircleVer();
-            Run(SnapAndRotateCircleVer());
+            CurrentCharacter = FindCharacterNearestToCenterOnCircle();
+            Run(SnapAndRotateOnCircle());
         }
         else
         {
@@ -205,7 +205,7 @@ public sealed class ShopCharacterScroller(
         copy.LocalPosition = copy.LocalPosition.WithZ(_centre.Z + f * MoveForwardAmount);
     }
 
-    private void MoveAndScaleCircleVer(Node copy, int index)
+    private void MoveAndScaleOnCircle(Node copy, int index)
     {
         copy.LocalPosition = RingPlace(index);
         var toCopy = copy.LocalPosition - _centre;
@@ -228,7 +228,7 @@ public sealed class ShopCharacterScroller(
         return _listCharacter.MinBy(copy => Vector3.Distance(copy.Node.Position, centre))!;
     }
 
-    private CarouselCharacter FindCharacterNearestToCenterCircleVer()
+    private CarouselCharacter FindCharacterNearestToCenterOnCircle()
     {
         var i = (int)MathF.Round(CurrentAngle / CharacterAngleSpace, MidpointRounding.ToEven);
         return i < 0 ? _listCharacter[^1]
@@ -258,7 +258,7 @@ public sealed class ShopCharacterScroller(
         AfterSnap();
     }
 
-    private IEnumerable<Wait> SnapAndRotateCircleVer()
+    private IEnumerable<Wait> SnapAndRotateOnCircle()
     {
         IsSnapping = true;
         var target = CharacterAngleSpace * MathF.Round(CurrentAngle / CharacterAngleSpace, MidpointRounding.ToEven);
@@ -267,12 +267,12 @@ public sealed class ShopCharacterScroller(
         {
             CurrentAngle = RingSnapStep(CurrentAngle, target, Time.DeltaTime, CharacterAngleSpace, SnapTime);
             for (var i = 0; i < _listCharacter.Count; i++)
-                MoveAndScaleCircleVer(_listCharacter[i].Node, i);
+                MoveAndScaleOnCircle(_listCharacter[i].Node, i);
             yield return Wait.Frame;
         }
         CurrentAngle = Wrapped(target);
         for (var i = 0; i < _listCharacter.Count; i++)
-            MoveAndScaleCircleVer(_listCharacter[i].Node, i);
+            MoveAndScaleOnCircle(_listCharacter[i].Node, i);
         AfterSnap();
     }
 

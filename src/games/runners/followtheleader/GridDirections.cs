@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>The four grid directions, and the way back.</summary>
-public static class Dirs
+public static class GridDirections
 {
     public static readonly Cell Up = new(0, 1);
     public static readonly Cell Down = new(0, -1);
