@@ -1,8 +1,8 @@
 namespace Lumora.Games.Match.ColourRouting;
 
 /// <summary>The drop point: it brings colours into play at random and keeps a pool of balls for each colour.</summary>
-/// <param name="itemsPrefabs">One ball template for each colour.</param>
-public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingColorItem>> itemsPrefabs) : Component
+/// <param name="ballTemplates">One ball template for each colour.</param>
+public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingColorItem>> ballTemplates) : Component
 {
     /// <summary>Only <see cref="Random"/> brings any item.</summary>
     public enum SelectionMode
@@ -28,7 +28,7 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
     public void Init()
     {
         _notInPlay.Clear();
-        _notInPlay.AddRange(itemsPrefabs.Select(template => (template, IdOf(template))));
+        _notInPlay.AddRange(ballTemplates.Select(template => (template, IdOf(template))));
         _inPlay.Clear();
         ClearPool();
     }

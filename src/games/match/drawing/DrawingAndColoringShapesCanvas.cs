@@ -21,7 +21,7 @@ public sealed class DrawingAndColoringShapesCanvas(
         shapesContainer.DestroyChildren();
         foreach (var shape in shapes.Shapes)
         {
-            var page = shape.GamePrefab();
+            var page = shape.MakePage();
             page.Under(shapesContainer).At(0, 0).Scaled(1);
             page.Active = false;
             shape.Page = page;

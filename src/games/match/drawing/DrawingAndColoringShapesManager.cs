@@ -14,10 +14,10 @@ public sealed class DrawingAndColoringShapesManager : Component
     protected override void OnCreate() => LastSelectedShape = 0;
 
     /// <summary>One page: the recipe of its object, replaced by the live object once the pages are built.</summary>
-    public sealed class Shape(Func<Node> gamePrefab)
+    public sealed class Shape(Func<Node> makePage)
     {
         public bool ShowContents { get; set; } = true;
-        public Func<Node> GamePrefab { get; } = gamePrefab;
+        public Func<Node> MakePage { get; } = makePage;
         public Node? Page { get; set; }
         public string Name { get; init; } = "";
     }

@@ -56,7 +56,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     /// <summary>Deals a new board as it falls: nothing keeps it playable.</summary>
     public void DrawSprites()
     {
-        DestroyTransformChildren(Node);
+        DetachAndDestroyChildren(Node);
         currentGameItems.Clear();
         friends.Clear();
         _hovered = null;
@@ -214,11 +214,11 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         data.RelatedItems.Clear();
     }
 
-    public static void DestroyTransformChildren(Node theParent)
+    public static void DetachAndDestroyChildren(Node parent)
     {
-        while (theParent.Children.Count > 0)
+        while (parent.Children.Count > 0)
         {
-            var child = theParent.Children[^1];
+            var child = parent.Children[^1];
             child.SetParent(null);
             child.Destroy();
         }

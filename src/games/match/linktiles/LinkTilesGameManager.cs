@@ -49,7 +49,7 @@ public sealed partial class LinkTilesGameManager : Component
         Prefs.SetInt(variant.LevelKey, panels.DropdownLevel.Value);
         Prefs.SetInt(variant.DifficultyKey, difficulty);
         if (variant.UsesBundle)
-            SkinAssetBundleRequest();
+            LoadSkins();
         else
             StartInit([.. LinkTilesArt.TintedPictures]);
     }
@@ -159,13 +159,13 @@ public sealed partial class LinkTilesGameManager : Component
     private void StartWithoutMenu()
     {
         if (variant.UsesBundle)
-            SkinAssetBundleRequest();
+            LoadSkins();
         else
             StartInit([.. LinkTilesArt.TintedPictures]);
     }
 
     /// <summary>One request for two taps, and one start: a second delivery finds play running.</summary>
-    private void SkinAssetBundleRequest() => SkinRequest.Load(0, StartInit, failed: panels.Round.Menu.Open);
+    private void LoadSkins() => SkinRequest.Load(0, StartInit, failed: panels.Round.Menu.Open);
 
     private void ShowScore() => panels.TextGameScore.Show(score);
 

@@ -58,7 +58,7 @@ public sealed partial class SweetsGameManager : Component
         if (panels.DropdownSkin is { } skins)
             Prefs.SetInt(SkinKey, skins.Value);
         if (variant.UsesSkinSet)
-            SkinAssetBundleRequest(failed: null);
+            LoadSkins(failed: null);
         else
             GameInit(Prefs.GetInt(DifficultyKey));
     }
@@ -141,13 +141,13 @@ public sealed partial class SweetsGameManager : Component
     private void StartWithoutMenu()
     {
         if (variant.UsesSkinSet)
-            SkinAssetBundleRequest(failed: () => panels.Round.Menu.Open());
+            LoadSkins(failed: () => panels.Round.Menu.Open());
         else
             GameInit(Prefs.GetInt(DifficultyKey));
     }
 
     /// <summary>Eight pictures of the first universal skin, in a new random order each game.</summary>
-    private void SkinAssetBundleRequest(Action? failed) =>
+    private void LoadSkins(Action? failed) =>
         SkinRequest.Load(
             0,
             pictures =>

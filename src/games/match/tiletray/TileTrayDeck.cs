@@ -52,7 +52,7 @@ public sealed class TileTrayDeck : Component
     public int[] PickDeckCardIDs => [.. _slots.Select(slot => slot.Card?.Id ?? -1)];
 
     /// <summary>Fetches the common pictures, then deals.</summary>
-    public void SkinAssetBundleRequest() => SkinRequest.Load(0, StartInit, failed: () => _places.StartPanel.Open());
+    public void LoadSkins() => SkinRequest.Load(0, StartInit, failed: () => _places.StartPanel.Open());
 
     public void StartInit(List<Sprite> pictures)
     {
@@ -336,7 +336,7 @@ public sealed class TileTrayDeck : Component
     {
         _places.Difficulty.SetQuietly(Prefs.GetInt(DifficultyKey));
         CardsInPlay = 0;
-        GameFlow.MenuOrStart(_places.StartPanel, SkinAssetBundleRequest);
+        GameFlow.MenuOrStart(_places.StartPanel, LoadSkins);
     }
 
     /// <summary>A place in the tray, which keeps its identity while the tray's order changes, and the tile it holds.</summary>

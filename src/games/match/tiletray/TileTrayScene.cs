@@ -15,7 +15,7 @@ internal static class TileTrayScene
         var (skinRow, skin) = GamePanels.Choice("皮肤", SkinRequest.Names, TileTrayDeck.SkinKey);
         var (difficultyRow, difficulty) = GamePanels.Choice("难度", GamePanels.Difficulties);
         TileTrayDeck? deck = null;
-        var start = GamePanels.Start(() => deck!.SkinAssetBundleRequest(), skinRow, difficultyRow);
+        var start = GamePanels.Start(() => deck!.LoadSkins(), skinRow, difficultyRow);
         var score = Ui.Stat("得分");
         var settings = GamePanels.Pause([GamePanels.SoundToggle("TileTraySound")], stopsTime: false, title: "设置");
         var side = GamePanels

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The blocks: new ones over each column, the fall and refill, and the routines that pop chains and crowds.</summary>
-public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingleton<FruitTowerBlockManager>
+public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSingleton<FruitTowerBlockManager>
 {
     public const int Passes = 9;
     private const float MoveSeconds = 0.1f;
@@ -11,7 +11,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     public Routine? FallBlocksCoroutine { get; private set; }
     public bool SuperCombo { get; set; }
     public int SelectedBlocksCount { get; set; }
-    public Func<Node> BlockPrefab { get; } = blockPrefab;
+    public Func<Node> BlockTemplate { get; } = blockTemplate;
 
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
     public IReadOnlyList<BlockDataColumn>? ScriptedColumns => _scriptedColumns;
@@ -44,7 +44,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
             }
             else
                 colour = Rng.Pick(level.LevelObjectives).Color;
-            var node = Node.Build(BlockPrefab);
+            var node = Node.Build(BlockTemplate);
             node.SetParent(Node, keepWorldPose: false);
             node.Position = board.SpawnPoints[c];
             var block = node.Require<FruitTowerBlock>();

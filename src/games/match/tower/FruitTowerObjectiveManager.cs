@@ -4,14 +4,14 @@ namespace Lumora.Games.Match.Tower;
 public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObjectiveManager>
 {
     private const float FailCheckDelay = 2;
-    private readonly Func<FruitTowerObjectiveItemPanel> _objectiveItemPanelPrefab;
+    private readonly Func<FruitTowerObjectiveItemPanel> _objectiveItemPanelTemplate;
     private readonly Node _objectiveItemPanelsParent;
     private readonly List<FruitTowerObjectiveItemPanel> _createdObjectiveItemPanels = [];
     private readonly List<Objective> _currentObjectives = [];
     private DelayedCall? _failCheck;
 
     public FruitTowerObjectiveManager(
-        Func<FruitTowerObjectiveItemPanel> objectiveItemPanelPrefab,
+        Func<FruitTowerObjectiveItemPanel> objectiveItemPanelTemplate,
         Node objectiveItemPanelsParent,
         Label movesText,
         Image superComboBar,
@@ -19,8 +19,8 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         Label superComboCountText
     )
     {
-        (_objectiveItemPanelPrefab, _objectiveItemPanelsParent, MovesText) = (
-            objectiveItemPanelPrefab,
+        (_objectiveItemPanelTemplate, _objectiveItemPanelsParent, MovesText) = (
+            objectiveItemPanelTemplate,
             objectiveItemPanelsParent,
             movesText
         );
@@ -57,7 +57,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     {
         foreach (var objective in _currentObjectives)
         {
-            var panel = _objectiveItemPanelPrefab();
+            var panel = _objectiveItemPanelTemplate();
             panel.Node.SetParent(_objectiveItemPanelsParent, keepWorldPose: false);
             panel.Initialize(objective);
             _createdObjectiveItemPanels.Add(panel);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>A kind of pooled thing: its tag, how to make one, and how many to keep.</summary>
-public sealed record Pool(string Tag, Func<Node> ObjectPrefab, int ObjectCount);
+public sealed record Pool(string Tag, Func<Node> Template, int ObjectCount);
 
 /// <summary>Keeps hidden copies of the effects, handed out in turn, each hiding itself again after its time.</summary>
 public sealed class FruitTowerPoolManager(List<Pool> pools) : SceneSingleton<FruitTowerPoolManager>
@@ -52,7 +52,7 @@ public sealed class FruitTowerPoolManager(List<Pool> pools) : SceneSingleton<Fru
             var queue = new Queue<Node>();
             for (var i = 0; i < pool.ObjectCount; i++)
             {
-                var item = Node.Build(pool.ObjectPrefab);
+                var item = Node.Build(pool.Template);
                 item.SetParent(Node, keepWorldPose: false);
                 item.Active = false;
                 queue.Enqueue(item);
