@@ -161,10 +161,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
         var colour = CurrentToolContent?.FirstColor ?? Color.White;
         var history = contents.History;
         // The same fill twice in a row makes one record.
-        if (
-            DrawingAndColoringShapePart.Same(part.TargetColor, colour)
-            && history.GetLastElement()?.Transform == part.Node
-        )
+        if (DrawingAndColoringShapePart.Same(part.TargetColor, colour) && history.GetLastElement()?.Target == part.Node)
             return;
         part.SetColor(colour);
         contents.ShapePartsColors[part.Node.Name] = colour;

@@ -23,7 +23,7 @@ public sealed class DrawingAndColoringHistory : Component
         for (var i = _pool.Count - 1; i > Pointer; i--)
         {
             if (_pool[i].Type == Element.Kind.Object)
-                _pool[i].Transform.Destroy();
+                _pool[i].Target.Destroy();
             _pool.RemoveAt(i);
         }
         _pool.Add(element);
@@ -53,22 +53,22 @@ public sealed class DrawingAndColoringHistory : Component
         var record = _pool[Pointer];
         if (record.Type == Element.Kind.Color)
         {
-            var part = record.Transform.Get<DrawingAndColoringShapePart>()!;
+            var part = record.Target.Get<DrawingAndColoringShapePart>()!;
             if (GetPreviousElementOf(record, Pointer - 1) is { } previous)
             {
                 part.SetColor(previous.Color);
-                SetSortingOrder(record.Transform, previous.SortingOrder);
+                SetSortingOrder(record.Target, previous.SortingOrder);
             }
             else
             {
                 part.ApplyInitialColor();
-                SetSortingOrder(record.Transform, part.InitialSortingOrder);
+                SetSortingOrder(record.Target, part.InitialSortingOrder);
             }
         }
         else
         {
-            record.Transform.Active = false;
-            SetSortingOrder(record.Transform, record.SortingOrder);
+            record.Target.Active = false;
+            SetSortingOrder(record.Target, record.SortingOrder);
         }
         Pointer--;
         CheckUnDoRedoButtonsStatus();
@@ -80,10 +80,10 @@ public sealed class DrawingAndColoringHistory : Component
             return;
         var record = _pool[++Pointer];
         if (record.Type == Element.Kind.Color)
-            record.Transform.Get<DrawingAndColoringShapePart>()!.SetColor(record.Color);
+            record.Target.Get<DrawingAndColoringShapePart>()!.SetColor(record.Color);
         else
-            record.Transform.Active = !record.Transform.Active;
-        SetSortingOrder(record.Transform, record.SortingOrder);
+            record.Target.Active = !record.Target.Active;
+        SetSortingOrder(record.Target, record.SortingOrder);
         CheckUnDoRedoButtonsStatus();
     }
 
@@ -94,7 +94,7 @@ public sealed class DrawingAndColoringHistory : Component
             return null;
         for (var i = index; i >= 0; i--)
         {
-            if (_pool[i].Type == element.Type && _pool[i].Transform == element.Transform)
+            if (_pool[i].Type == element.Type && _pool[i].Target == element.Target)
                 return _pool[i];
         }
         return null;
@@ -133,7 +133,7 @@ public sealed class DrawingAndColoringHistory : Component
     }
 
     /// <summary>One action: a stroke or stamp added, or a part filled.</summary>
-    public sealed record Element(Element.Kind Type, Node Transform, Color Color, int SortingOrder)
+    public sealed record Element(Element.Kind Type, Node Target, Color Color, int SortingOrder)
     {
         public enum Kind
         {
