@@ -10,11 +10,12 @@ public sealed class FruitTowerBlock : Component
     private const float ScaleSeconds = 0.2f;
 
     private readonly Node _visual;
+    private Tween? _shake;
 
     /// <param name="blockSkins">One picture for each kind, in kind order.</param>
     public FruitTowerBlock(IReadOnlyList<Node> blockSkins, Node visual, BoxCollider3D collider)
     {
-        (this.BlockSkins, _visual, this.Collider) = (blockSkins, visual, collider);
+        (BlockSkins, _visual, Collider) = (blockSkins, visual, collider);
     }
 
     public FruitTowerCell? Cell { get; set; }
@@ -23,7 +24,6 @@ public sealed class FruitTowerBlock : Component
     public FruitTowerBlockColor BlockColor { get; private set; }
     public bool IsDestroyed { get; private set; }
     public bool IsBusy { get; set; }
-    public Tween? _shake { get; private set; }
     public float BlastReach { get; private set; }
 
     public void Init(FruitTowerBlockColor blockColor)
