@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.TextGames;
 
 /// <summary>The text-line game: the player swaps characters until the row reads the line.</summary>
 /// <param name="gridObjs">A row for each difficulty, then the row for sums.</param>
-public sealed class TextLineGameManager(TextGameContent content, TextPage page, IReadOnlyList<CharacterRow> gridObjs)
+public sealed class TextLineGameManager(TextGameContent content, TextPage page, IReadOnlyList<CharacterRow> rows)
     : TextGameManager(TextGames.LineScene, content, page)
 {
     private const float PauseSeconds = 1.5f;
@@ -11,18 +11,18 @@ public sealed class TextLineGameManager(TextGameContent content, TextPage page, 
     public bool IsChange { get; private set; } = true;
 
     /// <summary>The row in use.</summary>
-    public CharacterRow GridObj => Skin == TextGameContent.SumSkin ? gridObjs[^1] : gridObjs[Diff];
+    public CharacterRow Row => Skin == TextGameContent.SumSkin ? rows[^1] : rows[Diff];
 
     /// <summary>Checks the row after a swap.</summary>
     public void TextLineTrue()
     {
-        if (GridObj.Text != Item?.Name)
+        if (Row.Text != Item?.Name)
         {
             Audio.Play(TextArt.Failure);
             return;
         }
         PlaySuccess();
-        GridObj.Celebrate();
+        Row.Celebrate();
         Run(TrueTextNext());
     }
 
@@ -39,19 +39,19 @@ public sealed class TextLineGameManager(TextGameContent content, TextPage page, 
         StartInit();
     }
 
-    protected override void TextSet(string name) => GridObj.Show(OutOfOrder([.. name], Rng.Source));
+    protected override void TextSet(string name) => Row.Show(OutOfOrder([.. name], Rng.Source));
 
     private void StartInit()
     {
         Skin = Page.DropdownWord.Value;
         StoreChoices();
-        GridObj.Node.Active = true;
-        GridObj.CellSize = (Diff, Skin) switch
+        Row.Node.Active = true;
+        Row.CellSize = (Diff, Skin) switch
         {
             (0, TextGameContent.SumSkin) => 100,
             (1, TextGameContent.LatinSkin) => 90,
             (2, TextGameContent.LatinSkin) => 60,
-            _ => GridObj.CellSize,
+            _ => Row.CellSize,
         };
         LoadItem();
     }

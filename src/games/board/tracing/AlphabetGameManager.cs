@@ -8,8 +8,8 @@ public sealed class AlphabetGameManager(GameStartPanel mainBase, GameOverPanel s
     public required Node BoardScreen { get; init; }
     public required Node Alphabet { get; init; }
     public required Node Number { get; init; }
-    public required Node AlphabetObj { get; init; }
-    public required Node NumberObj { get; init; }
+    public required Node LetterHolder { get; init; }
+    public required Node DigitHolder { get; init; }
     public GameOverPanel Settlement => settlement;
 
     /// <summary>The character picked on the board.</summary>
@@ -22,7 +22,7 @@ public sealed class AlphabetGameManager(GameStartPanel mainBase, GameOverPanel s
     {
         (CurrentLetterIndex, CurrentDifficulty) = (index, GameStartPanel.Difficulty);
         BoardScreen.Active = false;
-        (GameStartPanel.Skin == DigitSkin ? NumberObj : AlphabetObj).Active = true;
+        (GameStartPanel.Skin == DigitSkin ? DigitHolder : LetterHolder).Active = true;
     }
 
     protected override void OnStart() => mainBase.OnStartGame += Init;

@@ -14,7 +14,7 @@ internal static class TracingScene
         GameSidePanel.Create();
         var alphabet = Board(Glyphs.Letters, columns: 7, KeySize);
         var number = Board(Glyphs.Digits, columns: 5, LargeKeySize);
-        var (alphabetObj, numberObj) = (scene.Add("AlphabetObj").Hidden(), scene.Add("NumberObj").Hidden());
+        var (letterHolder, digitHolder) = (scene.Add("AlphabetObj").Hidden(), scene.Add("NumberObj").Hidden());
         var boardScreen = Ui.Group(Ui.Title("选一个，开始写吧", 64).At(0, 350), alphabet, number).Hidden();
         Ui.Canvas(boardScreen);
 
@@ -24,8 +24,8 @@ internal static class TracingScene
                 BoardScreen = boardScreen,
                 Alphabet = alphabet,
                 Number = number,
-                AlphabetObj = alphabetObj,
-                NumberObj = numberObj,
+                LetterHolder = letterHolder,
+                DigitHolder = digitHolder,
             }
         );
         var hand = scene.Add(new SpriteRenderer(TracingArt.Hand, TracingArt.HandOrder)).Hidden();
@@ -34,7 +34,7 @@ internal static class TracingScene
             .Add(new SpriteRenderer(TracingArt.Ruling, Stage.SortingOrder + 1))
             .At(TracingGlyph.Center)
             .Hidden();
-        foreach (var (holder, glyphs) in new[] { (alphabetObj, Glyphs.Letters), (numberObj, Glyphs.Digits) })
+        foreach (var (holder, glyphs) in new[] { (letterHolder, Glyphs.Letters), (digitHolder, Glyphs.Digits) })
         {
             holder.With(glyphs.Select(glyph => TracingCharacter.Create(glyph).Hidden()));
             holder.Add(new AlphabetWritingHandler(game, camera, hand.Node, caption));

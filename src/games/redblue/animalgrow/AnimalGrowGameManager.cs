@@ -27,16 +27,22 @@ public sealed class AnimalGrowGameManager : Component
         Camera camera,
         IReadOnlyList<Skins> skinList,
         AnimalGrowPlayer player,
-        AnimalColumn movingObj,
+        AnimalColumn movingColumn,
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, SkinList, PlayerNode, MovingObj, _controls) = (camera, skinList, player.Node, movingObj, controls);
-        MovingObj.Manager = player.Manager = this;
+        (_camera, SkinList, PlayerNode, MovingColumn, _controls) = (
+            camera,
+            skinList,
+            player.Node,
+            movingColumn,
+            controls
+        );
+        MovingColumn.Manager = player.Manager = this;
         SkinsInGame = SkinList[0];
         PlayerData = SkinsInGame.Players[0];
         PlayerNode.Children[2].Active = false;
-        PlayerNode.Active = MovingObj.Node.Active = false;
+        PlayerNode.Active = MovingColumn.Node.Active = false;
         foreach (var control in _controls)
             control.Node.Active = false;
         _ui = new(GameStart, null);
@@ -45,7 +51,7 @@ public sealed class AnimalGrowGameManager : Component
 
     public IReadOnlyList<Skins> SkinList { get; }
     public Node PlayerNode { get; }
-    public AnimalColumn MovingObj { get; }
+    public AnimalColumn MovingColumn { get; }
     public float Wide { get; private set; }
     public Player PlayerData { get; private set; }
     public Skins SkinsInGame { get; private set; }
@@ -73,12 +79,12 @@ public sealed class AnimalGrowGameManager : Component
     public void GameStart()
     {
         _ui.GameStart(hasScore: true, StartScore, hasTime: true, PlaySeconds, hasLives: false, 0);
-        MovingObj.Speed = ColumnSpeed;
+        MovingColumn.Speed = ColumnSpeed;
         Grow();
         (Wide, _) = PlayField.CentreRightOfSide(_camera);
         PlayerNode.Position = new(PlayerInset - Wide, 0, 0);
-        PlayerNode.Active = MovingObj.Node.Active = true;
-        MovingObj.InitMove();
+        PlayerNode.Active = MovingColumn.Node.Active = true;
+        MovingColumn.InitMove();
         foreach (var control in _controls)
             control.Node.Active = true;
     }

@@ -24,7 +24,7 @@ public sealed class AnimalGrowPlayer : Component
     private void OnEntered(Contact contact)
     {
         var animal = contact.Other.Node;
-        if (Manager.IsOver || animal.Parent != Manager.MovingObj.Node || !animal.Active)
+        if (Manager.IsOver || animal.Parent != Manager.MovingColumn.Node || !animal.Active)
             return;
         if (AnimalGrowGameManager.Layer(animal, 0).Sprite == AnimalGrowGameManager.Layer(Node, 0).Sprite)
         {

@@ -39,16 +39,16 @@ public sealed class AssemblyManager : Component
             tile.Node.Active = false;
     }
 
-    /// <summary>A model: its name and parts; <c>Obj</c> 0 is the base, 1 to <c>Number</c> the parts on it; <c>Sprites</c> 0
+    /// <summary>A model: its name and parts; <c>Pictures</c> 0 is the base, 1 to <c>Number</c> the parts on it; <c>Sprites</c> 0
     /// the reference, 1 to <c>Number</c> the part tiles.</summary>
     public sealed record Player(
         string name,
         int Number,
-        IReadOnlyList<SpriteRenderer> Obj,
+        IReadOnlyList<SpriteRenderer> Pictures,
         IReadOnlyList<Sprite> Sprites
     )
     {
-        public Flicker BaseFlicker => Obj[0].Node.Get<Flicker>()!;
+        public Flicker BaseFlicker => Pictures[0].Node.Get<Flicker>()!;
     }
 
     public SimultaneousVisionUI UI { get; }
@@ -77,7 +77,7 @@ public sealed class AssemblyManager : Component
         var model = Current;
         _true = model.Number;
         Reference.Sprite = model.Sprites[0];
-        model.Obj[0].Node.Active = true;
+        model.Pictures[0].Node.Active = true;
         model.BaseFlicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         for (var i = 0; i < Part.Count; i++)
         {
@@ -89,7 +89,7 @@ public sealed class AssemblyManager : Component
             {
                 tile.Picture.Sprite = model.Sprites[i + 1];
                 tile.Node.Name = $"{i + 1}";
-                model.Obj[i + 1].Color = TrainingScene.Glasses.RandomTint();
+                model.Pictures[i + 1].Color = TrainingScene.Glasses.RandomTint();
             }
             else
             {
@@ -136,7 +136,7 @@ public sealed class AssemblyManager : Component
         }
         Audio.Play(AssemblyArt.ClipTrue);
         var model = Current;
-        model.Obj[int.Parse(tile.Node.Name, System.Globalization.CultureInfo.InvariantCulture)].Node.Active = true;
+        model.Pictures[int.Parse(tile.Node.Name, System.Globalization.CultureInfo.InvariantCulture)].Node.Active = true;
         tile.Node.Active = false;
         _true--;
         UI.Score++;
@@ -144,7 +144,7 @@ public sealed class AssemblyManager : Component
         if (_true > 0)
             return;
         for (var i = 0; i <= model.Number; i++)
-            model.Obj[i].Node.Active = false;
+            model.Pictures[i].Node.Active = false;
         Play();
     }
 

@@ -34,7 +34,7 @@ public sealed class CanJumpManager : Component
     private readonly Body2D RbPlayer;
     private readonly SpriteRenderer _playerPicture;
     private readonly Flicker _flicker;
-    private readonly Node FloorCol;
+    private readonly Node Landing;
     private readonly SpriteRenderer Floor;
     private readonly Func<CanPlatform> _platform;
     private readonly Func<Node> Can;
@@ -56,12 +56,12 @@ public sealed class CanJumpManager : Component
 
     public CanJumpManager(CanJumpParts parts, FlickerSettings trainSet, FigureShop shop)
     {
-        (_camera, RbPlayer, _playerPicture, _flicker, FloorCol, Floor) = (
+        (_camera, RbPlayer, _playerPicture, _flicker, Landing, Floor) = (
             parts.Camera,
             parts.Body,
             parts.Picture,
             parts.Flicker,
-            parts.FloorCol,
+            parts.Landing,
             parts.Floor
         );
         (_platform, Can, BigThorn, TrainSet, _shop) = (parts.Platform, parts.Can, parts.Thorn, trainSet, shop);
@@ -92,7 +92,7 @@ public sealed class CanJumpManager : Component
     public bool IsOver => _ui.IsOver;
     public bool IsStill => RbPlayer.Velocity.Length() <= StillSpeed;
     public Vector2 Position => RbPlayer.Position;
-    public float LandingX => FloorCol.Position.X;
+    public float LandingX => Landing.Position.X;
     public IReadOnlyList<CanPlatform> Platforms => Floors;
     public IReadOnlyList<Node> AllCans => Cans;
     public IReadOnlyList<Node> AllThorns => Thorns;
@@ -114,7 +114,7 @@ public sealed class CanJumpManager : Component
         Floor.Size = new(2 * PlayField.ViewHalfWidth(_camera) + 2 * _wide, CanJumpArt.PlatformHeight);
         RbPlayer.ContactBegan += contact =>
         {
-            if (contact.Other.Node == FloorCol)
+            if (contact.Other.Node == Landing)
                 RbPlayer.Velocity = Vector2.Zero;
         };
         RbPlayer.TriggerEntered += OnEntered;
@@ -155,7 +155,7 @@ public sealed class CanJumpManager : Component
         Audio.Play(_force == LeastForce ? CanJumpArt.ClipShort : CanJumpArt.ClipLong);
         var velocity = JumpDirection * _force * SpeedPerForce;
         RbPlayer.Velocity = velocity;
-        FloorCol.Position2D += new Vector2(2 * velocity.X * velocity.Y / MathF.Abs(Physics2D.Gravity.Y), 0);
+        Landing.Position2D += new Vector2(2 * velocity.X * velocity.Y / MathF.Abs(Physics2D.Gravity.Y), 0);
         SetFlood();
     }
 

@@ -6,7 +6,7 @@ public sealed record CanJumpParts(
     Body2D Body,
     SpriteRenderer Picture,
     Kits.Flicker Flicker,
-    Node FloorCol,
+    Node Landing,
     SpriteRenderer Floor,
     Func<CanPlatform> Platform,
     Func<Node> Can,

@@ -50,7 +50,7 @@ internal static class FruitCuttingScene
         var fruits = scene.Add("Fruits");
         var spawn = new Vector3(wide + 1, PathY, 0);
         FruitCuttingManager manager = null!;
-        SlidingFruit FruitObj() =>
+        SlidingFruit NewFruit() =>
             Node.Build(() =>
                 {
                     var node = fruits.AddChild("Fruit").At(spawn);
@@ -66,7 +66,7 @@ internal static class FruitCuttingScene
                 .Get<SlidingFruit>()!;
         manager = scene
             .Add("Game")
-            .Add(new FruitCuttingManager(skins, FruitObj, swingingKnife, glasses != Glasses.None));
+            .Add(new FruitCuttingManager(skins, NewFruit, swingingKnife, glasses != Glasses.None));
     }
 
     private static void Line(Scene scene, string tag, float x, float high) =>

@@ -10,7 +10,7 @@ public sealed class VirtualJoystick : Component
     private const float KnobSize = 130;
     private const float KnobReach = 1 / 3f;
 
-    private VirtualJoystick(Image backgroundImg, Image joystickImg) => (Base, Knob) = (backgroundImg, joystickImg);
+    private VirtualJoystick(Image basePicture, Image knobPicture) => (Base, Knob) = (basePicture, knobPicture);
 
     public Image Base { get; }
     public Image Knob { get; }

@@ -30,15 +30,15 @@ public sealed class RadishManager : Component
     /// <summary>Where each kind's picture stands in <see cref="RadishArt.HoleSprites"/>, which keeps another order.</summary>
     private static readonly int[] PictureOf = [0, 2, 1, 3];
 
-    private readonly Func<HoleContent> GameObj;
+    private readonly Func<HoleContent> NewHole;
     private readonly FlickerSettings TrainSet;
     private readonly SimultaneousVisionUI _ui;
     private readonly List<HoleContent> Entitys = [];
     private int _score;
 
-    public RadishManager(Func<HoleContent> gameObj, FlickerSettings trainSet)
+    public RadishManager(Func<HoleContent> newHole, FlickerSettings trainSet)
     {
-        (GameObj, TrainSet) = (gameObj, trainSet);
+        (NewHole, TrainSet) = (newHole, trainSet);
         _ui = new(GameStart, trainSet);
         _ui.GameEnded += () => Audio.Play(RadishArt.ClipBomb);
     }
@@ -75,7 +75,7 @@ public sealed class RadishManager : Component
         var speed = FlickerSettings.FlickerSpeed(FlickerFactor);
         for (var number = 0; number < HoleCount; number++)
         {
-            var hole = GameObj();
+            var hole = NewHole();
             hole.Hole.HoleFlicker.Switch(TrainSet.OtherSet, speed);
             hole.Hole.Picture.Color = TrainingScene.Glasses.RandomTint();
             hole.Hole.Player.Name = $"{number}";

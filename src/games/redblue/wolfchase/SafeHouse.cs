@@ -24,7 +24,7 @@ public sealed class SafeHouse : Component
     private readonly Func<Node> _bullet;
 
     public SafeHouse(
-        Node cannonObj,
+        Node cannonMount,
         Node buttonFireBullet,
         VirtualJoystick virtualJoystick,
         Node cannon,
@@ -33,17 +33,17 @@ public sealed class SafeHouse : Component
         Func<Node> bullet
     )
     {
-        (CannonObj, ButtonFireBullet, this.VirtualJoystick, Cannon) = (
-            cannonObj,
+        (CannonMount, ButtonFireBullet, this.VirtualJoystick, Cannon) = (
+            cannonMount,
             buttonFireBullet,
             virtualJoystick,
             cannon
         );
         (_picture, _ring, _bullet) = (picture, ring, bullet);
-        CannonObj.Active = ButtonFireBullet.Active = false;
+        CannonMount.Active = ButtonFireBullet.Active = false;
     }
 
-    public Node CannonObj { get; }
+    public Node CannonMount { get; }
     public Node ButtonFireBullet { get; }
     public VirtualJoystick VirtualJoystick { get; }
     public Node Cannon { get; }
@@ -110,7 +110,7 @@ public sealed class SafeHouse : Component
             return;
         var pig = contact.OtherRoot.Get<Pig>()!;
         pig.Enabled = false;
-        CannonObj.Active = ButtonFireBullet.Active = true;
+        CannonMount.Active = ButtonFireBullet.Active = true;
         InSafeHouse = true;
         Audio.Play(WolfChaseArt.ClipEnter);
         pig.Node.Position = PigSeat;

@@ -32,8 +32,8 @@ internal static class WolfChaseScene
         var safe = house.AddChild("Safe");
         safe.Add(new CircleCollider2D(WolfChaseArt.SafeRadius) { IsTrigger = true });
         var ring = safe.Add(new SpriteRenderer(WolfChaseArt.Safe, RingOrder));
-        var cannonObj = house.AddChild("CannonObj").At(CannonSeat.X, CannonSeat.Y);
-        var cannon = cannonObj.AddChild("Cannon");
+        var cannonMount = house.AddChild("CannonObj").At(CannonSeat.X, CannonSeat.Y);
+        var cannon = cannonMount.AddChild("Cannon");
         // The barrel is grey: both eyes aim with it.
         cannon.Add(new SpriteRenderer(WolfChaseArt.Cannon, CannonOrder));
 
@@ -46,7 +46,7 @@ internal static class WolfChaseScene
             .Anchored(Anchor.BottomRight, -ControlMargin - JoystickSize / 2 + FireSize / 2, JoystickSize + 90);
         GamePanels.Canvas(joystick, fire);
 
-        safeHouse = house.Add(new SafeHouse(cannonObj, fire.Node, joystick, cannon, housePicture, ring, Bullet));
+        safeHouse = house.Add(new SafeHouse(cannonMount, fire.Node, joystick, cannon, housePicture, ring, Bullet));
 
         var pigNode = scene.Add(SafeHouse.PlayerName);
         var pigPicture = pigNode.AddChild("Picture").Add(new SpriteRenderer(WolfChaseArt.Pig, PigOrder));

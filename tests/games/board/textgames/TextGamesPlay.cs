@@ -30,18 +30,18 @@ public sealed class TextGamesPlay : Play<TextGames>
         var game = app.Find<TextLineGameManager>();
         var line = game.Item!.Name;
         // A row that was dealt in order is only checked after a swap.
-        if (game.GridObj.Text == line)
+        if (game.Row.Text == line)
             Swap(app, 0, 1);
         for (var i = 0; i < line.Length; i++)
         {
-            if (game.GridObj.Text[i] != line[i])
-                Swap(app, game.GridObj.Text.IndexOf(line[i], i), i);
+            if (game.Row.Text[i] != line[i])
+                Swap(app, game.Row.Text.IndexOf(line[i], i), i);
         }
     }
 
     internal static void Swap(TestApp app, int from, int to)
     {
-        var tiles = app.Find<TextLineGameManager>().GridObj.Tiles.ToList();
+        var tiles = app.Find<TextLineGameManager>().Row.Tiles.ToList();
         app.Drag(app.ToScreen(tiles[from]), app.ToScreen(tiles[to]), 0.1f);
     }
 }

@@ -49,7 +49,7 @@ public sealed class TextGamesTests
         using var app = Start(scene, skin, difficulty);
         var row =
             scene == TextGames.LineScene
-                ? app.Find<TextLineGameManager>().GridObj
+                ? app.Find<TextLineGameManager>().Row
                 : app.Find<TextSelectGameManager>().Question;
         var places = row.Tiles.Select(tile => app.ToScreen(tile).X).ToList();
         var pitch = places[1] - places[0];
@@ -61,17 +61,17 @@ public sealed class TextGamesTests
     {
         using var app = Start(TextGames.LineScene, TextGameContent.LatinSkin, difficulty: 1);
         var game = app.Find<TextLineGameManager>();
-        var (dealt, first) = (game.GridObj.Text, app.ToScreen(game.GridObj.Tiles.First()));
+        var (dealt, first) = (game.Row.Text, app.ToScreen(game.Row.Tiles.First()));
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
         app.Drag(first, first + new Vector2(0, 250));
-        Assert.Equal(dealt, game.GridObj.Text);
-        Assert.True(Vector2.Distance(first, app.ToScreen(game.GridObj.Tiles.First())) < 1);
+        Assert.Equal(dealt, game.Row.Text);
+        Assert.True(Vector2.Distance(first, app.ToScreen(game.Row.Tiles.First())) < 1);
         Assert.DoesNotContain(TextArt.Failure, heard);
 
         TextGamesPlay.Solve(app);
         TextGamesPlay.Swap(app, 0, 2);
-        Assert.Equal(game.Item!.Name, game.GridObj.Text);
+        Assert.Equal(game.Item!.Name, game.Row.Text);
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public sealed class TextGamesTests
         var line = game.Item!.Name;
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
-        game.GridObj.Show([.. line]);
+        game.Row.Show([.. line]);
         app.Wait(2);
         Assert.Equal((0, 0), (game.Index, heard.Count(clip => TextArt.Successes.Contains(clip))));
 

@@ -71,7 +71,7 @@ public sealed class TracingTests
         using var app = Open(skin: 0);
         var game = app.Find<AlphabetGameManager>();
         var glyph = new TracingGlyph("dotted", "M50 50", "M50 0 L50 100");
-        var letter = TracingCharacter.Create(glyph).Under(game.AlphabetObj).Hidden();
+        var letter = TracingCharacter.Create(glyph).Under(game.LetterHolder).Hidden();
         game.OpenLetter(Glyphs.Letters.Count);
         TracingPlay.Trace(app.Step(2), glyph.Strokes[1].Line);
         Assert.Equal([false, true], letter.Parts.Select(part => part.Succeeded));

@@ -29,10 +29,10 @@ public sealed class AnimalGrowPlay : Play<AnimalGrow>
     {
         var player = game.PlayerNode;
         var own = AnimalGrowGameManager.Layer(player, 0).Sprite;
-        var match = game.MovingObj.Node.Children.FirstOrDefault(animal =>
+        var match = game.MovingColumn.Node.Children.FirstOrDefault(animal =>
             animal.Active && AnimalGrowGameManager.Layer(animal, 0).Sprite == own
         );
-        var ahead = game.MovingObj.Node.Position2D.X > player.Position2D.X + 0.5f;
+        var ahead = game.MovingColumn.Node.Position2D.X > player.Position2D.X + 0.5f;
         if (match is null || !ahead || MathF.Abs(match.Position2D.Y - player.Position2D.Y) < 0.1f)
         {
             app.Step();

@@ -9,10 +9,10 @@ public sealed class AnimalGrowTests
         var game = Start(app);
         for (var deal = 0; deal < 30; deal++)
         {
-            game.MovingObj.InitMove();
+            game.MovingColumn.InitMove();
             var own = game.PlayerData.Sprites[0];
             Assert.Contains(
-                game.MovingObj.Node.Children.Take(3),
+                game.MovingColumn.Node.Children.Take(3),
                 animal => AnimalGrowGameManager.Layer(animal, 0).Sprite == own
             );
         }
@@ -70,12 +70,12 @@ public sealed class AnimalGrowTests
         var game = Start(app);
         var own = game.PlayerData.Sprites[0];
         var other = game.SkinList.SelectMany(kind => kind.Players).First(player => player.Sprites[0] != own);
-        var middle = game.MovingObj.Node.Children[1];
+        var middle = game.MovingColumn.Node.Children[1];
         AnimalGrowGameManager.Layer(middle, 0).Sprite = other.Sprites[0];
         app.WaitUntil(() => !middle.Active, 10, "the column to reach the child");
         Assert.Equal(AnimalGrowGameManager.StartScore - 1, game.Score);
 
-        game.MovingObj.InitMove();
+        game.MovingColumn.InitMove();
         AnimalGrowGameManager.Layer(middle, 0).Sprite = game.PlayerData.Sprites[0];
         app.WaitUntil(() => !middle.Active, 10, "the next column");
         Assert.Equal(AnimalGrowGameManager.StartScore, game.Score);
