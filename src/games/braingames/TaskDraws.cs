@@ -42,7 +42,7 @@ public sealed class TaskDraws(RandomSource random)
 
     public Operator CreateRandomOperator(OperatorLevel level) => Pick(level.UsedOperators);
 
-    public T[] MixingIntArray<T>(T[] items)
+    public T[] Shuffle<T>(T[] items)
     {
         random.Shuffle(items);
         return items;
@@ -50,7 +50,7 @@ public sealed class TaskDraws(RandomSource random)
 
     /// <summary>Different numbers, taken from a shuffle of the whole range.</summary>
     public int[] CreateRandomNumbersRange(int count, int min, int max) =>
-        MixingIntArray([.. Enumerable.Range(min, max - min + 1)])[..count];
+        Shuffle([.. Enumerable.Range(min, max - min + 1)])[..count];
 
     /// <summary>Different numbers from 1 up, as far as the range has enough of them.</summary>
     public int[] CreateRandomNumbers(int count, int max) => DrawDifferent(count, 1, max, avoid: -1, MostDraws);

@@ -4,7 +4,7 @@ public sealed class TaskTests
 {
     private const int TasksPerLevel = 400;
 
-    private readonly TaskDraws _functions = new(new RandomSource(7));
+    private readonly TaskDraws _draws = new(new RandomSource(7));
 
     [Theory]
     [InlineData("BrainGames")]
@@ -46,14 +46,14 @@ public sealed class TaskTests
         int shownFirst,
         int shownSecond,
         int result
-    ) => Assert.Equal(new Sum(shownFirst, op, shownSecond, result), _functions.EasySum(op, first, second));
+    ) => Assert.Equal(new Sum(shownFirst, op, shownSecond, result), _draws.EasySum(op, first, second));
 
     [Theory]
     [InlineData(Operator.Times)]
     [InlineData(Operator.Divide)]
     public void A_first_number_above_ten_is_only_multiplied_or_divided_by_a_digit(Operator op)
     {
-        var sums = Enumerable.Range(0, TasksPerLevel).Select(_ => _functions.EasySum(op, 25, 40)).ToList();
+        var sums = Enumerable.Range(0, TasksPerLevel).Select(_ => _draws.EasySum(op, 25, 40)).ToList();
         Assert.Equal(Enumerable.Range(1, 9), sums.Select(sum => sum.SecondOperand).Distinct().Order());
         Assert.All(sums, sum => Assert.Equal(op == Operator.Times ? 25 * sum.SecondOperand : 25, sum.Result));
     }
@@ -64,7 +64,7 @@ public sealed class TaskTests
         using var app = new TestApp();
         var group = new PictureGroupsScreen().LeftGroup;
         for (var i = 0; i < 50_000; i++)
-            Assert.Distinct(PictureGroupsScreen.DrawCells(group, group.Count, _functions));
+            Assert.Distinct(PictureGroupsScreen.DrawCells(group, group.Count, _draws));
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class TaskTests
     {
         for (var i = 0; i < TasksPerLevel; i++)
         {
-            var task = new FlashingNumbersTaskCreator(new(level), _functions);
+            var task = new FlashingNumbersTaskCreator(new(level), _draws);
             Assert.Equal(count, task.Operands.Distinct().Count());
             Assert.Equal(task.Operands.Sum(), task.CorrectResult);
             Assert.Equal(4, task.IncorrectAnswers.Append(task.CorrectResult).Distinct().Count());
@@ -98,7 +98,7 @@ public sealed class TaskTests
     {
         var draws = Enumerable
             .Range(0, TasksPerLevel)
-            .Select(_ => _functions.CreateRandomNumbersForWrongAnswer(3, bound, right))
+            .Select(_ => _draws.CreateRandomNumbersForWrongAnswer(3, bound, right))
             .ToList();
         Assert.All(draws, draw => Assert.Distinct(draw));
         Assert.Equal(
@@ -121,7 +121,7 @@ public sealed class TaskTests
 
     [Fact]
     public void A_window_too_narrow_gives_fixed_wrong_answers() =>
-        Assert.Equal([0, 0, 2], _functions.CreateRandomNumbersForWrongAnswer(3, 20, 500));
+        Assert.Equal([0, 0, 2], _draws.CreateRandomNumbersForWrongAnswer(3, 20, 500));
 
     [Theory]
     [InlineData(1, 4, 6)]
@@ -132,7 +132,7 @@ public sealed class TaskTests
     {
         var counts = Enumerable
             .Range(0, 50_000)
-            .Select(_ => new ColorfulNumbersTaskCreator(new(level), _functions).Numbers.Count)
+            .Select(_ => new ColorfulNumbersTaskCreator(new(level), _draws).Numbers.Count)
             .ToList();
         Assert.Equal((fewest, most), (counts.Min(), counts.Max()));
     }
@@ -142,7 +142,7 @@ public sealed class TaskTests
     {
         for (var i = 0; i < TasksPerLevel; i++)
         {
-            var task = new ColorfulNumbersTaskCreator(new(1), _functions);
+            var task = new ColorfulNumbersTaskCreator(new(1), _draws);
             var asked = task.SelectedColorForCounting;
             Assert.Equal(asked == NumberColor.Blue ? 2 : 3, task.Numbers.Count(number => number.Color == asked));
         }

@@ -18,8 +18,8 @@ public sealed class NumberGridScreen : TaskScreen
     public IReadOnlyList<Label> Cells { get; }
 
     /// <summary>Different cells at random; never the first.</summary>
-    public IEnumerable<Label> DrawCells(int count, TaskDraws functions) =>
-        functions.CreateRandomNumbersRange(count, 1, Cells.Count - 1).Select(index => Cells[index]);
+    public IEnumerable<Label> DrawCells(int count, TaskDraws draws) =>
+        draws.CreateRandomNumbersRange(count, 1, Cells.Count - 1).Select(index => Cells[index]);
 
     public override void Clear()
     {

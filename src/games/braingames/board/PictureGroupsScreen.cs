@@ -17,8 +17,8 @@ public sealed class PictureGroupsScreen : TaskScreen
     public Label Operator { get; } = Chalk(170, 150, 240).Named("Operator");
 
     /// <summary>Different cells of a group, taken from a shuffle so that a full group fills all twelve.</summary>
-    public static IEnumerable<Image> DrawCells(IReadOnlyList<Image> group, int count, TaskDraws functions) =>
-        functions.CreateRandomNumbersRange(count, 0, group.Count - 1).Select(index => group[index]);
+    public static IEnumerable<Image> DrawCells(IReadOnlyList<Image> group, int count, TaskDraws draws) =>
+        draws.CreateRandomNumbersRange(count, 0, group.Count - 1).Select(index => group[index]);
 
     public override void Clear()
     {

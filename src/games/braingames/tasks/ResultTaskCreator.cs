@@ -3,10 +3,10 @@ namespace Lumora.Games.BrainGames;
 /// <summary>A sum whose result is asked for, with three wrong results.</summary>
 public abstract class ResultTaskCreator
 {
-    protected ResultTaskCreator(OperatorLevel level, TaskDraws functions, int wrongAnswerBound)
+    protected ResultTaskCreator(OperatorLevel level, TaskDraws draws, int wrongAnswerBound)
     {
-        Sum = functions.CreateSum(level);
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, wrongAnswerBound, Sum.Result);
+        Sum = draws.CreateSum(level);
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, wrongAnswerBound, Sum.Result);
     }
 
     public Sum Sum { get; }

@@ -9,7 +9,7 @@ public abstract class TaskPlaceholder(GameManager manager) : Component
     protected GameManager Manager => manager;
     protected Variant Variant => manager.Variant;
     protected Board Board => manager.Game.Board;
-    protected TaskDraws Functions { get; } = new(Rng.Source);
+    protected TaskDraws Draws { get; } = new(Rng.Source);
 
     public abstract void StartWork(int levelNumber);
 
@@ -18,6 +18,5 @@ public abstract class TaskPlaceholder(GameManager manager) : Component
     protected void OfferNumbers(int right, int[] wrong) =>
         manager.Offer(new(Shuffled([right, .. wrong]), picks => picks[0] == right.ToString()));
 
-    protected string[] Shuffled(int[] numbers) =>
-        [.. Functions.MixingIntArray([.. numbers]).Select(number => number.ToString())];
+    protected string[] Shuffled(int[] numbers) => [.. Draws.Shuffle([.. numbers]).Select(number => number.ToString())];
 }

@@ -17,7 +17,7 @@ public sealed class FlashingNumbersTask(GameManager manager) : TaskPlaceholder(m
     public override void StartWork(int levelNumber)
     {
         var level = new FlashingNumbersLevels(levelNumber);
-        _task = new(level, Functions);
+        _task = new(level, Draws);
         (_timeLimit, _index) = (level.DisplayTimeSec, 0);
         Manager.Game.Pad.Clear();
         Manager.Game.TimeBar.PauseBar();

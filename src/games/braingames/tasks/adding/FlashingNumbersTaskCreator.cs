@@ -5,15 +5,11 @@ public sealed class FlashingNumbersTaskCreator
 {
     private const int WrongAnswerReach = 10;
 
-    public FlashingNumbersTaskCreator(FlashingNumbersLevels level, TaskDraws functions)
+    public FlashingNumbersTaskCreator(FlashingNumbersLevels level, TaskDraws draws)
     {
-        Operands = functions.CreateRandomNumbers(level.TotalNumbers + 1, FlashingNumbersLevels.MaxValueOperand);
+        Operands = draws.CreateRandomNumbers(level.TotalNumbers + 1, FlashingNumbersLevels.MaxValueOperand);
         CorrectResult = Operands.Sum();
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(
-            3,
-            CorrectResult + WrongAnswerReach,
-            CorrectResult
-        );
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, CorrectResult + WrongAnswerReach, CorrectResult);
     }
 
     public int[] Operands { get; }

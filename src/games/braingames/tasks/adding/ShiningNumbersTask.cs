@@ -7,7 +7,7 @@ public sealed class ShiningNumbersTask(GameManager manager) : TaskPlaceholder(ma
 
     public override void StartWork(int levelNumber)
     {
-        var task = new ShiningNumbersTaskCreator(new(levelNumber), Functions);
+        var task = new ShiningNumbersTaskCreator(new(levelNumber), Draws);
         Screen.SetScreenMatrix3x3Values(task.SelectedNumbers);
         OfferNumbers(task.CorrectResult, task.IncorrectAnswers);
     }

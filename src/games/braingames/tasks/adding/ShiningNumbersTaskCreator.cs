@@ -5,11 +5,11 @@ public sealed class ShiningNumbersTaskCreator
 {
     private const int LargestWrongAnswer = 54;
 
-    public ShiningNumbersTaskCreator(ShiningNumbersLevels level, TaskDraws functions)
+    public ShiningNumbersTaskCreator(ShiningNumbersLevels level, TaskDraws draws)
     {
-        SelectedNumbers = functions.CreateRandomNumbers(level.MaxNumberSelectedCells, ShiningScreen.CellCount);
+        SelectedNumbers = draws.CreateRandomNumbers(level.MaxNumberSelectedCells, ShiningScreen.CellCount);
         CorrectResult = SelectedNumbers.Sum();
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, LargestWrongAnswer, CorrectResult);
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, LargestWrongAnswer, CorrectResult);
     }
 
     public int[] SelectedNumbers { get; }

@@ -7,7 +7,7 @@ public sealed class CalculationTask(GameManager manager) : TaskPlaceholder(manag
 
     public override void StartWork(int levelNumber)
     {
-        var task = new CalculationTaskCreator(new(levelNumber), Functions);
+        var task = new CalculationTaskCreator(new(levelNumber), Draws);
         var (first, op, second, result) = task.Sum;
         Screen.Label.Text = Variant.Halves($"{first} {op.Symbol}", " ", $"{second} = ?");
         OfferNumbers(result, task.IncorrectAnswers);

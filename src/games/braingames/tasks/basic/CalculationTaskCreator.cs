@@ -1,5 +1,5 @@
 namespace Lumora.Games.BrainGames;
 
 /// <summary>A sum whose result is missing.</summary>
-public sealed class CalculationTaskCreator(CalculationLevels level, TaskDraws functions)
-    : ResultTaskCreator(level, functions, wrongAnswerBound: 2 * level.MaxValueOperand);
+public sealed class CalculationTaskCreator(CalculationLevels level, TaskDraws draws)
+    : ResultTaskCreator(level, draws, wrongAnswerBound: 2 * level.MaxValueOperand);

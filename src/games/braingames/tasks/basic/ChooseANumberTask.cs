@@ -7,7 +7,7 @@ public sealed class ChooseANumberTask(GameManager manager) : TaskPlaceholder(man
 
     public override void StartWork(int levelNumber)
     {
-        var task = new ChooseANumberTaskCreator(new(levelNumber), Functions);
+        var task = new ChooseANumberTaskCreator(new(levelNumber), Draws);
         var (first, op, second, result) = task.Sum;
         Screen.Label.Text = (Variant.IsColoured, task.HidesFirst) switch
         {

@@ -5,11 +5,11 @@ public sealed class ChooseANumberTaskCreator
 {
     private const int WrongAnswerReach = 6;
 
-    public ChooseANumberTaskCreator(ChooseANumberLevels level, TaskDraws functions)
+    public ChooseANumberTaskCreator(ChooseANumberLevels level, TaskDraws draws)
     {
-        Sum = functions.CreateSum(level);
-        HidesFirst = functions.UpTo(2) == 1;
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, Hidden + WrongAnswerReach, Hidden);
+        Sum = draws.CreateSum(level);
+        HidesFirst = draws.UpTo(2) == 1;
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, Hidden + WrongAnswerReach, Hidden);
     }
 
     public Sum Sum { get; }

@@ -9,12 +9,12 @@ public sealed class ChooseASymbolTask(GameManager manager) : TaskPlaceholder(man
 
     public override void StartWork(int levelNumber)
     {
-        var task = new ChooseASymbolTaskCreator(new(levelNumber), Functions);
+        var task = new ChooseASymbolTaskCreator(new(levelNumber), Draws);
         var (first, op, second, result) = task.Sum;
         Screen.Label.Text = Variant.IsColoured
             ? Variant.Halves($"{first} ? ", "", $"{second} = {result}")
             : $"{first} ? {second}={result}";
-        var answers = Functions.MixingIntArray([op, .. task.IncorrectAnswers[..WrongAnswersShown]]);
+        var answers = Draws.Shuffle([op, .. task.IncorrectAnswers[..WrongAnswersShown]]);
         Manager.Offer(
             new(
                 [.. answers.Select(answer => answer.Symbol)],

@@ -1,9 +1,9 @@
 namespace Lumora.Games.BrainGames;
 
 /// <summary>A sum whose operator is missing.</summary>
-public sealed class ChooseASymbolTaskCreator(ChooseASymbolLevels level, TaskDraws functions)
+public sealed class ChooseASymbolTaskCreator(ChooseASymbolLevels level, TaskDraws draws)
 {
-    public Sum Sum { get; } = functions.CreateSum(level);
+    public Sum Sum { get; } = draws.CreateSum(level);
     public Operator[] IncorrectAnswers { get; } =
         TaskDraws.CreateRandomOperatorsForWrongAnswer(level.UsedOperators.Count);
 

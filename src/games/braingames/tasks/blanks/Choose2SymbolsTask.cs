@@ -8,7 +8,7 @@ public sealed class Choose2SymbolsTask(GameManager manager) : TaskPlaceholder(ma
     public override void StartWork(int levelNumber)
     {
         var level = new Choose2SymbolsLevels(levelNumber);
-        var task = new Choose2SymbolsTaskCreator(level, Functions);
+        var task = new Choose2SymbolsTaskCreator(level, Draws);
         Screen.Label.Text = Variant.Halves(
             $"{task.FirstOperand} [ ] {task.SecondOperand}",
             " ",

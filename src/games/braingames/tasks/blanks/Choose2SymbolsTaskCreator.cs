@@ -7,15 +7,15 @@ public sealed class Choose2SymbolsTaskCreator
 {
     private const int LargestThirdFactor = 5;
 
-    private readonly TaskDraws _functions;
+    private readonly TaskDraws _draws;
 
-    public Choose2SymbolsTaskCreator(Choose2SymbolsLevels level, TaskDraws functions)
+    public Choose2SymbolsTaskCreator(Choose2SymbolsLevels level, TaskDraws draws)
     {
-        _functions = functions;
-        FirstOperand = functions.UpTo(level.MaxValueOperand);
-        SecondOperand = functions.UpTo(level.MaxValueOperand);
-        ThirdOperand = functions.UpTo(level.MaxValueOperand);
-        var pair = functions.Pick(level.Pairs);
+        _draws = draws;
+        FirstOperand = draws.UpTo(level.MaxValueOperand);
+        SecondOperand = draws.UpTo(level.MaxValueOperand);
+        ThirdOperand = draws.UpTo(level.MaxValueOperand);
+        var pair = draws.Pick(level.Pairs);
         CorrectResult = ApplySecond(
             Operators.TranslateOperatorStringToOperatorCode(pair[1]),
             ApplyFirst(Operators.TranslateOperatorStringToOperatorCode(pair[0]))
@@ -43,10 +43,10 @@ public sealed class Choose2SymbolsTaskCreator
         if (op == Operator.Times)
         {
             if (SecondOperand > LargestEasyOperand)
-                SecondOperand = _functions.Between(0, LargestEasyOperand);
+                SecondOperand = _draws.Between(0, LargestEasyOperand);
             return FirstOperand * SecondOperand;
         }
-        var sum = _functions.EasySum(op, FirstOperand, SecondOperand);
+        var sum = _draws.EasySum(op, FirstOperand, SecondOperand);
         (FirstOperand, SecondOperand) = (sum.FirstOperand, sum.SecondOperand);
         return sum.Result;
     }
@@ -57,16 +57,16 @@ public sealed class Choose2SymbolsTaskCreator
         {
             case Operator.Minus:
                 if (ThirdOperand > running)
-                    ThirdOperand = _functions.Between(0, ThirdOperand - running);
+                    ThirdOperand = _draws.Between(0, ThirdOperand - running);
                 if (ThirdOperand > running)
                     ThirdOperand = 0;
                 return running - ThirdOperand;
             case Operator.Times:
                 if (running > LargestEasyOperand)
-                    ThirdOperand = _functions.Between(0, LargestThirdFactor);
+                    ThirdOperand = _draws.Between(0, LargestThirdFactor);
                 return running * ThirdOperand;
             case Operator.Divide:
-                ThirdOperand = _functions.DivisorOf(running);
+                ThirdOperand = _draws.DivisorOf(running);
                 return running / ThirdOperand;
             default:
                 return running + ThirdOperand;

@@ -9,7 +9,7 @@ public sealed class EquationTask(GameManager manager) : TaskPlaceholder(manager)
 
     public override void StartWork(int levelNumber)
     {
-        var task = new EquationTaskCreator(new(levelNumber), Functions);
+        var task = new EquationTaskCreator(new(levelNumber), Draws);
         Screen.Label.Text = Variant.Halves($"{Blank} {task.Sum.Operator.Symbol} {Blank}", " ", $"= {task.Sum.Result}");
         Manager.Offer(
             new(

@@ -5,15 +5,15 @@ public sealed class EquationTaskCreator
 {
     private const int WrongAnswerReach = 10;
 
-    public EquationTaskCreator(EquationLevels level, TaskDraws functions)
+    public EquationTaskCreator(EquationLevels level, TaskDraws draws)
     {
-        Sum = functions.CreateSum(level);
+        Sum = draws.CreateSum(level);
         var first = Sum.FirstOperand;
         Answers =
         [
             first,
             Sum.SecondOperand,
-            .. functions.CreateRandomNumbersForWrongAnswer(2, first + WrongAnswerReach, first),
+            .. draws.CreateRandomNumbersForWrongAnswer(2, first + WrongAnswerReach, first),
         ];
     }
 

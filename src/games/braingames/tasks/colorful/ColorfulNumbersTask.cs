@@ -7,11 +7,11 @@ public sealed class ColorfulNumbersTask(GameManager manager) : TaskPlaceholder(m
 
     public override void StartWork(int levelNumber)
     {
-        var task = new ColorfulNumbersTaskCreator(new(levelNumber), Functions);
+        var task = new ColorfulNumbersTaskCreator(new(levelNumber), Draws);
         var asked = task.SelectedColorForCounting;
         Board.ShowAssignment(TaskTypeTexts.ColorfulNumbersAssignment(asked), TaskDraws.GetColorForGame(asked));
         Screen.Clear();
-        foreach (var (cell, (color, value)) in Screen.DrawCells(task.Numbers.Count, Functions).Zip(task.Numbers))
+        foreach (var (cell, (color, value)) in Screen.DrawCells(task.Numbers.Count, Draws).Zip(task.Numbers))
             (cell.Text, cell.Color) = (value.ToString(), TaskDraws.GetColorForGame(color));
         OfferNumbers(task.CorrectResult, task.IncorrectAnswers);
     }

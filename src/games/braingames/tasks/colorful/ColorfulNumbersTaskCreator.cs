@@ -3,29 +3,29 @@ namespace Lumora.Games.BrainGames;
 /// <summary>Numbers in several colours, of which those of one colour are to be added.</summary>
 public sealed class ColorfulNumbersTaskCreator
 {
-    public ColorfulNumbersTaskCreator(ColorfulNumbersLevels level, TaskDraws functions)
+    public ColorfulNumbersTaskCreator(ColorfulNumbersLevels level, TaskDraws draws)
     {
-        var colors = functions.MixingIntArray(Enum.GetValues<NumberColor>())[..level.DifferentColorsOnScreen];
+        var colors = draws.Shuffle(Enum.GetValues<NumberColor>())[..level.DifferentColorsOnScreen];
         var counts = new int[colors.Length];
         var remaining = level.TotalOperandsOnScreen - colors.Length;
         var share = 0;
         for (var i = 0; i < colors.Length; i++)
         {
-            share = functions.UpTo(remaining);
+            share = draws.UpTo(remaining);
             counts[i] = colors[i] == NumberColor.Blue ? share : share + 1;
             remaining -= share;
         }
         // The colour drawn first gets no extra share and is never asked for.
-        counts[functions.UpTo(colors.Length - 1)] += share;
+        counts[draws.UpTo(colors.Length - 1)] += share;
         Numbers =
         [
             .. colors
                 .SelectMany((color, i) => Enumerable.Repeat(color, counts[i]))
-                .Select(color => (color, functions.UpTo(level.MaxValueOperand))),
+                .Select(color => (color, draws.UpTo(level.MaxValueOperand))),
         ];
-        SelectedColorForCounting = colors[functions.UpTo(colors.Length - 1)];
+        SelectedColorForCounting = colors[draws.UpTo(colors.Length - 1)];
         CorrectResult = Numbers.Where(number => number.Color == SelectedColorForCounting).Sum(number => number.Value);
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, level.MaxValueOperand, CorrectResult);
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, level.MaxValueOperand, CorrectResult);
     }
 
     public IReadOnlyList<(NumberColor Color, int Value)> Numbers { get; }

@@ -10,8 +10,8 @@ public sealed class CountingPicturesTask(GameManager manager) : TaskPlaceholder(
     public override void StartWork(int levelNumber)
     {
         var level = new CountingPicturesLevels(levelNumber);
-        var task = new CountingPicturesTaskCreator(level, Functions);
-        var kinds = Functions.MixingIntArray([.. _fruitsSprites])[..level.MaxDifferentTypesOnScreen];
+        var task = new CountingPicturesTaskCreator(level, Draws);
+        var kinds = Draws.Shuffle([.. _fruitsSprites])[..level.MaxDifferentTypesOnScreen];
         Screen.Clear();
         Fill(Screen.LeftGroup, task.Sum.FirstOperand, kinds, Variant.Glasses.FirstTint);
         Fill(Screen.RightGroup, task.Sum.SecondOperand, kinds, Variant.Glasses.SecondTint);
@@ -21,7 +21,7 @@ public sealed class CountingPicturesTask(GameManager manager) : TaskPlaceholder(
 
     private void Fill(IReadOnlyList<Image> group, int count, Sprite[] kinds, Color tint)
     {
-        foreach (var cell in PictureGroupsScreen.DrawCells(group, count, Functions))
-            (cell.Sprite, cell.Color) = (Functions.Pick(kinds), tint);
+        foreach (var cell in PictureGroupsScreen.DrawCells(group, count, Draws))
+            (cell.Sprite, cell.Color) = (Draws.Pick(kinds), tint);
     }
 }

@@ -7,9 +7,9 @@ public sealed class GroupCountingTask(GameManager manager) : TaskPlaceholder(man
 
     public override void StartWork(int levelNumber)
     {
-        var task = new GroupCountingTaskCreator(new(levelNumber), Functions);
+        var task = new GroupCountingTaskCreator(new(levelNumber), Draws);
         Screen.Clear();
-        foreach (var (cell, number) in Screen.DrawCells(task.Numbers.Length, Functions).Zip(task.Numbers))
+        foreach (var (cell, number) in Screen.DrawCells(task.Numbers.Length, Draws).Zip(task.Numbers))
         {
             cell.Text = number.ToString();
             Variant.TintAtRandom(cell);

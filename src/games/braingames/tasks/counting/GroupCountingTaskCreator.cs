@@ -5,22 +5,17 @@ public sealed class GroupCountingTaskCreator
 {
     private const int WrongAnswerReach = 10;
 
-    public GroupCountingTaskCreator(GroupCountingLevels level, TaskDraws functions)
+    public GroupCountingTaskCreator(GroupCountingLevels level, TaskDraws draws)
     {
-        IEnumerable<int> Copies(int count) =>
-            Enumerable.Repeat(functions.UpTo(GroupCountingLevels.MaxValueOperand), count);
+        IEnumerable<int> Copies(int count) => Enumerable.Repeat(draws.UpTo(GroupCountingLevels.MaxValueOperand), count);
         var others = level.NumberDifferentOperandsOnScreen;
         Numbers =
         [
-            .. Copies(functions.Between(level.MinOperandsOnScreen, level.MaxOperandsOnScreen - others)),
+            .. Copies(draws.Between(level.MinOperandsOnScreen, level.MaxOperandsOnScreen - others)),
             .. Copies(others),
         ];
         CorrectResult = Numbers.Sum();
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(
-            3,
-            CorrectResult + WrongAnswerReach,
-            CorrectResult
-        );
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, CorrectResult + WrongAnswerReach, CorrectResult);
     }
 
     public int[] Numbers { get; }

@@ -18,7 +18,7 @@ public sealed class MovingNumbersTask(GameManager manager) : TaskPlaceholder(man
         var texts = Screen.Texts;
         _steps = [.. texts.Select(_ => RandomDirection() * Speed)];
         CreateRandomPosition(texts);
-        var task = new MovingNumbersTaskCreator(new(levelNumber), Functions);
+        var task = new MovingNumbersTaskCreator(new(levelNumber), Draws);
         var (first, op, second, result) = task.Sum;
         (texts[0].Text, texts[0].Color) = (first.ToString(), Variant.Glasses.FirstTint);
         (texts[2].Text, texts[2].Color) = (second.ToString(), Variant.Glasses.SecondTint);

@@ -7,7 +7,7 @@ public sealed class MinAndMaxTask(GameManager manager) : TaskPlaceholder(manager
 
     public override void StartWork(int levelNumber)
     {
-        var task = new MinAndMaxTaskCreator(new(levelNumber), Functions);
+        var task = new MinAndMaxTaskCreator(new(levelNumber), Draws);
         foreach (var (arm, number) in Screen.Arms.Zip(task.Numbers))
         {
             arm.Text = number.ToString();

@@ -7,7 +7,7 @@ public sealed class ThreeNumbersTask(GameManager manager) : TaskPlaceholder(mana
 
     public override void StartWork(int levelNumber)
     {
-        var task = new ThreeNumbersTaskCreator(new(levelNumber), Functions);
+        var task = new ThreeNumbersTaskCreator(new(levelNumber), Draws);
         Screen.Label.Text = Variant.Halves(
             $"{task.FirstOperand} {task.FirstOperator.Symbol} {task.SecondOperand}",
             " ",

@@ -8,21 +8,21 @@ public sealed class ThreeNumbersTaskCreator
     private const int SmallestFirst = 5;
     private const int LargestDifference = 49;
 
-    private readonly TaskDraws _functions;
+    private readonly TaskDraws _draws;
 
-    public ThreeNumbersTaskCreator(ThreeNumbersLevels level, TaskDraws functions)
+    public ThreeNumbersTaskCreator(ThreeNumbersLevels level, TaskDraws draws)
     {
-        _functions = functions;
-        FirstOperand = functions.Between(SmallestFirst, level.MaxValueOperand);
-        SecondOperand = functions.UpTo(level.MaxValueOperand);
-        ThirdOperand = functions.UpTo(level.MaxValueOperand);
-        FirstOperator = functions.CreateRandomOperator(level);
-        SecondOperator = functions.CreateRandomOperator(level);
+        _draws = draws;
+        FirstOperand = draws.Between(SmallestFirst, level.MaxValueOperand);
+        SecondOperand = draws.UpTo(level.MaxValueOperand);
+        ThirdOperand = draws.UpTo(level.MaxValueOperand);
+        FirstOperator = draws.CreateRandomOperator(level);
+        SecondOperator = draws.CreateRandomOperator(level);
         CorrectResult =
             !BindsFirst(FirstOperator) && BindsFirst(SecondOperator)
                 ? CombineWithFirst(ApplySecond(SecondOperand))
                 : ApplySecond(ApplyFirst());
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, level.MaxValueOperand, CorrectResult);
+        IncorrectAnswers = draws.CreateRandomNumbersForWrongAnswer(3, level.MaxValueOperand, CorrectResult);
     }
 
     public int FirstOperand { get; private set; }
@@ -38,8 +38,8 @@ public sealed class ThreeNumbersTaskCreator
     private int ApplyFirst()
     {
         if (FirstOperator == Operator.Minus && SecondOperand > FirstOperand)
-            SecondOperand = _functions.UpTo(FirstOperand - 1);
-        var sum = _functions.EasySum(FirstOperator, FirstOperand, SecondOperand);
+            SecondOperand = _draws.UpTo(FirstOperand - 1);
+        var sum = _draws.EasySum(FirstOperator, FirstOperand, SecondOperand);
         (FirstOperand, SecondOperand) = (sum.FirstOperand, sum.SecondOperand);
         return sum.Result;
     }
@@ -50,14 +50,14 @@ public sealed class ThreeNumbersTaskCreator
         {
             case Operator.Minus:
                 if (ThirdOperand > running)
-                    ThirdOperand = running == 0 ? 0 : _functions.UpTo(running - 1);
+                    ThirdOperand = running == 0 ? 0 : _draws.UpTo(running - 1);
                 return running - ThirdOperand;
             case Operator.Times:
                 if (running > LargestEasyOperand)
-                    ThirdOperand = _functions.Digit();
+                    ThirdOperand = _draws.Digit();
                 return running * ThirdOperand;
             case Operator.Divide:
-                ThirdOperand = _functions.DivisorOf(running);
+                ThirdOperand = _draws.DivisorOf(running);
                 return running / ThirdOperand;
             default:
                 return running + ThirdOperand;
@@ -69,7 +69,7 @@ public sealed class ThreeNumbersTaskCreator
         if (FirstOperator == Operator.Plus)
             return FirstOperand + part;
         if (FirstOperand < part)
-            FirstOperand = _functions.Between(part, part + LargestDifference);
+            FirstOperand = _draws.Between(part, part + LargestDifference);
         return FirstOperand - part;
     }
 }
