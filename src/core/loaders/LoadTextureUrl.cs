@@ -31,15 +31,23 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         ShowImage(false);
         var kept = TextureDataManager.Instance;
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
-        var cached = kept.ContainsKey(url)
-            ? kept.GetTexture(url)
-            : await Downloads.ReadCached(savePath, Texture.DecodePixels);
+        var cached = kept.ContainsKey(url) ? kept.GetTexture(url) : await FilePictures.Instance.Read(savePath);
         if (cached is not null)
             Arrive(cached);
         else
             BackendClient.GetTexture(
-                new(name, url, savePath, reply => Arrive(reply.Texture2D), _ => Arrive(null)) { OutlivesScene = true }
+                new(name, url, savePath, reply => Downloaded(reply.Texture2D), _ => Arrive(null))
+                {
+                    OutlivesScene = true,
+                }
             );
+
+        void Downloaded(Texture? texture)
+        {
+            if (texture is not null)
+                FilePictures.Instance.Hold(savePath, texture);
+            Arrive(texture);
+        }
 
         void Arrive(Texture? texture)
         {

@@ -63,10 +63,7 @@ public sealed class Texture
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (
-            !IsOfUsableSize(codec)
-            || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out _) != SKCodecResult.Success
-        )
+        if (!IsOfUsableSize(codec) || !Decodes(codec, Format(codec.Info.Width, codec.Info.Height)))
             return null;
         // The file is far smaller than its pixels, so that is what is kept.
         return Painted(
@@ -180,6 +177,25 @@ public sealed class Texture
         var scale = MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
         var levels = scale >= HalfSize ? SKMipmapMode.None : SKMipmapMode.Nearest;
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, levels));
+    }
+
+    /// <summary>
+    /// Whether the whole picture decodes. Row by row where the format allows, so that checking a picture keeps none of
+    /// its pixels; otherwise into memory that goes at once.
+    /// </summary>
+    private static unsafe bool Decodes(SKCodec codec, SKImageInfo format)
+    {
+        if (codec.StartScanlineDecode(format) != SKCodecResult.Success)
+        {
+            using var scratch = new SKBitmap(format);
+            return codec.GetPixels(format, scratch.GetPixels()) == SKCodecResult.Success;
+        }
+        var row = new byte[format.RowBytes];
+        fixed (byte* address = row)
+            for (var line = 0; line < format.Height; line++)
+                if (codec.GetScanlines((nint)address, 1, format.RowBytes) != 1)
+                    return false;
+        return true;
     }
 
     /// <summary>A damaged header can claim a size whose pixels would not even fit in memory.</summary>

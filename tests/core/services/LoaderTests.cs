@@ -26,6 +26,39 @@ public class LoaderTests
     }
 
     [Fact]
+    public void A_cover_dropped_from_memory_and_loaded_again_is_the_same_picture_until_its_file_changes()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new(ServiceRig.Png(8));
+        var url = rig.Server.Url + "/cover.png";
+        var (first, second) = (PictureView(), PictureView());
+        Texture? Shown(LoadTextureUrl loader) => loader.Image.Sprite?.Texture;
+        void LoadAfresh(params LoadTextureUrl[] loaders)
+        {
+            foreach (var loader in loaders)
+            {
+                TextureDataManager.Instance.ClearTexture(url);
+                loader.LoadImage("封面", url);
+            }
+            rig.Settle();
+        }
+
+        LoadAfresh(first);
+        var downloaded = Shown(first);
+        LoadAfresh(first, second);
+        Assert.NotNull(downloaded);
+        Assert.Equal((downloaded, downloaded), (Shown(first), Shown(second)));
+        Assert.Single(rig.Server.Requests);
+        // The file cache is written anew, as after another download: the picture is read again.
+        var file = Assert.Single(rig.CachedFiles());
+        File.WriteAllBytes(file, ServiceRig.Png(6));
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+        LoadAfresh(second);
+        Assert.NotSame(downloaded, Shown(second));
+        Assert.Equal(6, Shown(second)!.Width);
+    }
+
+    [Fact]
     public void A_failed_picture_says_so_and_can_be_tried_again()
     {
         using var rig = new ServiceRig();

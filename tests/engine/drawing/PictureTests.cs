@@ -44,9 +44,18 @@ public sealed class PictureTests
         var collected = Texture.DecodePixels(file)!;
         GC.Collect();
         Assert.Equal(kept.Render(40, 20), collected.Render(40, 20));
-        // A damaged header claims a size far too large to decode.
+        // A damaged header claims a size far too large to decode; a cut file has its size but not all its rows.
         var damaged = "GIF89a and no more"u8.ToArray();
         Assert.Equal((null, null), (Texture.Decode(damaged), Texture.DecodePixels(damaged)));
+        var noise = Texture.Painted(64, 64, canvas => { });
+        var random = new Random(7);
+        for (var x = 0; x < 64; x++)
+        for (var y = 0; y < 64; y++)
+            noise.SetPixel(x, y, new(random.NextSingle(), random.NextSingle(), random.NextSingle()));
+        var whole = noise.EncodePng();
+        var cut = whole[..(whole.Length * 2 / 3)];
+        Assert.NotNull(Texture.Decode(whole));
+        Assert.Equal((null, null), (Texture.Decode(cut), Texture.DecodePixels(cut)));
     }
 
     [Fact]
