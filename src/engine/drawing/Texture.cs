@@ -99,11 +99,14 @@ public sealed class Texture
             format.Height,
             canvas =>
             {
-                using var image = unpainted.TryGetTarget(out var decoded)
-                    ? SKImage.FromPixelCopy(format, decoded)
-                    : SKImage.FromEncodedData(file);
+                if (!unpainted.TryGetTarget(out var decoded))
+                {
+                    using var image = SKImage.FromEncodedData(file);
+                    DrawPicture(canvas, image);
+                    return;
+                }
                 unpainted.SetTarget(null);
-                DrawPicture(canvas, image);
+                DrawPixels(canvas, format, decoded);
             }
         );
     }
@@ -160,11 +163,20 @@ public sealed class Texture
         }
     }
 
-    public byte[] EncodePng()
+    /// <summary>
+    /// Encodes the pixels where they are, or, for a recipe, paints it into memory that goes once the file is made: a
+    /// content server that paints a hundred covers leaves no pixels of them for the collector.
+    /// </summary>
+    public unsafe byte[] EncodePng()
     {
-        using var image = SKImage.FromPixelCopy(Format(Width, Height), _pixels ?? Render(Width, Height));
-        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
-        return file.ToArray();
+        var format = Format(Width, Height);
+        if (_pixels is { } held)
+            fixed (byte* address = held)
+                return EncodePng(new SKPixmap(format, (nint)address));
+        using var painted = new SKBitmap(format);
+        painted.Erase(SKColors.Transparent);
+        RenderInto(painted.GetPixelSpan(), Width, Height);
+        return EncodePng(painted.PeekPixels());
     }
 
     /// <summary>
@@ -177,6 +189,28 @@ public sealed class Texture
         var scale = MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
         var levels = scale >= HalfSize ? SKMipmapMode.None : SKMipmapMode.Nearest;
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, levels));
+    }
+
+    private static byte[] EncodePng(SKPixmap pixels)
+    {
+        using (pixels)
+        using (var image = SKImage.FromPixels(pixels))
+        using (var file = image.Encode(SKEncodedImageFormat.Png, 100))
+            return file.ToArray();
+    }
+
+    /// <summary>
+    /// Draws pixels without a copy of them, which a raster canvas, the only kind that pictures are painted on, does at
+    /// once.
+    /// </summary>
+    private static unsafe void DrawPixels(SKCanvas canvas, SKImageInfo format, byte[] pixels)
+    {
+        fixed (byte* address = pixels)
+        {
+            using var pixmap = new SKPixmap(format, (nint)address);
+            using var image = SKImage.FromPixels(pixmap);
+            DrawPicture(canvas, image);
+        }
     }
 
     /// <summary>

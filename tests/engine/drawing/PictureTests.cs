@@ -59,6 +59,27 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void A_recipe_and_its_rendered_pixels_encode_to_one_file_that_decodes_to_them()
+    {
+        var recipe = Texture.Painted(
+            30,
+            10,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.DrawRect(5, 2, 10, 6, new SKPaint { Color = SKColors.Red });
+            }
+        );
+        var held = new Texture(30, 10);
+        recipe.Render(30, 10).CopyTo(held.Pixels);
+
+        var file = recipe.EncodePng();
+
+        Assert.Equal(held.EncodePng(), file);
+        Assert.Equal(recipe.Render(30, 10), Texture.Decode(file)!.Render(30, 10));
+    }
+
+    [Fact]
     public void A_picture_painted_into_held_memory_is_the_one_rendered_and_needs_room_for_it()
     {
         var picture = Texture.Painted(
