@@ -8,6 +8,12 @@ public sealed class RadishPlay : Play<Radish>
 {
     private const int Points = 12;
 
+    /// <summary>
+    /// How long before the game can end, by a bomb or the clock, the play holds its taps: the result panel opens under
+    /// the finger, and a tap that lands in that frame would press its menu button.
+    /// </summary>
+    private const float EndMargin = 0.3f;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
@@ -31,10 +37,18 @@ public sealed class RadishPlay : Play<Radish>
                 && (tapsBombs || hole.EntityType != RadishManager.ItemState.Bomb)
                 && (hole.EntityType != RadishManager.ItemState.Carrot || hole.TimeLeft < 4)
             );
-            if (hole is null)
+            if (hole is null || (!tapsBombs && MayEndWithin(game, EndMargin)))
                 app.Wait(0.1f);
             else
                 app.Tap(hole.Hole.Player.ScreenCenter).Wait(0.1f);
         }
     }
+
+    /// <summary>Whether a bomb left to run out, or the round's clock, ends the game within the given time.</summary>
+    private static bool MayEndWithin(RadishManager game, float seconds) =>
+        game.Panels.RemainingTime < seconds
+        || game.Holes.Any(hole =>
+            hole is { IsShown: true, IsDone: false, EntityType: RadishManager.ItemState.Bomb }
+            && hole.TimeLeft < seconds
+        );
 }
