@@ -167,7 +167,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public IEnumerable<Wait> GenerateLevel(int level)
     {
         // A stored level beyond the table plays the last one.
-        var phases = Levels[Math.Clamp(level - 1, 0, Levels.Count - 1)].phases;
+        var phases = Levels[Math.Clamp(level - 1, 0, Levels.Count - 1)].Phases;
         IsSpawningEnemies = true;
         foreach (var phase in phases)
         {
