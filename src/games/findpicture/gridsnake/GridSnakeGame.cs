@@ -49,7 +49,7 @@ public sealed class GridSnakeGame : Component
     private int _difficulty;
     private int _lastDirection = Left;
     private float _speed = 1;
-    private bool _isOver;
+    private bool _isStepping;
     private bool _stopped = true;
     private Vector2 _step = new(0, Cell);
 
@@ -88,7 +88,7 @@ public sealed class GridSnakeGame : Component
     public int LastDirection => _lastDirection;
 
     /// <summary>Whether the snake steps by itself.</summary>
-    public bool IsStepping => _isOver;
+    public bool IsStepping => _isStepping;
 
     /// <summary>Whether steps and turns are held: before play, after the end, and while the settings are open.</summary>
     public bool IsHeld => _stopped || _settings.IsOpen;
@@ -129,7 +129,7 @@ public sealed class GridSnakeGame : Component
             _step = step;
         _stopped = true;
         StepOnce();
-        if (_isOver)
+        if (_isStepping)
             _stopped = false;
         _lastDirection = direction;
     }
@@ -162,7 +162,7 @@ public sealed class GridSnakeGame : Component
     private void GameInit(int difficulty)
     {
         _round.Begin();
-        (_isOver, _stopped) = (true, false);
+        (_isStepping, _stopped) = (true, false);
         _pointsPerFruit = difficulty + 1;
         _speed = difficulty switch
         {
@@ -192,7 +192,7 @@ public sealed class GridSnakeGame : Component
 
     private IEnumerable<Wait> StepRoutine()
     {
-        while (_isOver)
+        while (_isStepping)
         {
             if (!IsHeld)
                 StepOnce();
@@ -295,7 +295,7 @@ public sealed class GridSnakeGame : Component
 
     private void GameOver()
     {
-        (_isOver, _stopped) = (false, true);
+        (_isStepping, _stopped) = (false, true);
         _round.End(Score);
         Run(RestartLater());
     }
