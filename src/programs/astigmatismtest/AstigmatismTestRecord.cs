@@ -40,13 +40,13 @@ public sealed class AstigmatismTestRecord
             results =>
             {
                 AstigmatismTestManager.Instance.UserResults = results;
-                CreatList();
+                CreateList();
                 if (isFirst)
                     _sheet.Open();
             }
         );
 
-    private void CreatList() =>
+    private void CreateList() =>
         _sheet.Fill(
             AstigmatismTestManager.Instance.UserResults,
             test =>

@@ -24,7 +24,7 @@ public sealed class Desensitization : Component
     private readonly Node _selectIconPanel;
     private readonly Dialog _finishPractice = ProgramUi.Over(ProgramPages.Reload, ProgramUi.QuitTraining);
     private readonly Dropdown _diffDropdown;
-    private List<Sprite> _spritesSelectLst = [];
+    private List<Sprite> _selectedSprites = [];
     private int _select;
     private float _stateTimer;
     private float _totalGameTime;
@@ -131,9 +131,9 @@ public sealed class Desensitization : Component
     {
         var level = _diffDropdown.Value;
         var count = level == 0 ? MostChoices - 1 : MostChoices;
-        _spritesSelectLst = [.. Rng.Shuffled(IconSets.SourceFor(level, Rng.Source)).Take(count)];
+        _selectedSprites = [.. Rng.Shuffled(IconSets.SourceFor(level, Rng.Source)).Take(count)];
         _select = Rng.Range(0, count);
-        Icon.Sprite = _spritesSelectLst[_select];
+        Icon.Sprite = _selectedSprites[_select];
         Icon.Color = level == TintedLevel ? Rng.Pick(IconSets.Colors) : Color.White;
         Icon.SetNativeSize();
         var reach = (Field - Icon.NativeSize) / 2 - new Vector2(SafeDisToBorder);
@@ -146,7 +146,7 @@ public sealed class Desensitization : Component
     {
         (Icon.Node.Active, _selectIconPanel.Active) = (false, true);
         for (var i = 0; i < Choices.Count; i++)
-            Choices[i].Offer(_spritesSelectLst.ElementAtOrDefault(i), Icon.Color);
+            Choices[i].Offer(_selectedSprites.ElementAtOrDefault(i), Icon.Color);
         _voice.Source.Play(_voice.Clip("choose"));
         Enter(State.WaitingSelect);
     }

@@ -19,18 +19,18 @@ public static class IconSets
     ];
 
     /// <summary>Things of every kind.</summary>
-    private static readonly Sprite[] SpritesLst = Sized(
+    private static readonly Sprite[] SpritesList = Sized(
         Themes.SelectMany(theme => theme.Take(10)).Select(picture => picture.Sprite)
     );
 
     /// <summary>Things of one kind, in grey to take a tint, so that only their shapes tell them apart.</summary>
-    private static readonly Sprite[][] SpriteClassLst =
+    private static readonly Sprite[][] SpriteClassList =
     [
         .. Themes.Select(theme => Sized(theme.Take(10).Select(picture => picture.Grey))),
     ];
 
     /// <summary>Look-alikes.</summary>
-    private static readonly Sprite[][] SpriteClassLstUp =
+    private static readonly Sprite[][] SpriteClassListUp =
     [
         Named(
             "grinning-cat",
@@ -63,9 +63,9 @@ public static class IconSets
     public static IReadOnlyList<Sprite> SourceFor(int level, RandomSource random) =>
         level switch
         {
-            1 => random.Pick(SpriteClassLst),
-            2 => random.Pick(SpriteClassLstUp),
-            _ => SpritesLst,
+            1 => random.Pick(SpriteClassList),
+            2 => random.Pick(SpriteClassListUp),
+            _ => SpritesList,
         };
 
     private static Sprite[] Named(params string[] names) => Sized(names.Select(name => Pictures.Get(name)));

@@ -94,10 +94,10 @@ public sealed class VisionTestController : Component
         _questionImage.SetNativeSize();
         _questionColor.Color = Question.Color;
         _textQuestionTitle.Text = WithLineBreaks(Question.Title);
-        CreatQuestionButton(Question.Choices);
+        CreateQuestionButton(Question.Choices);
     }
 
-    private void CreatQuestionButton(IReadOnlyList<Choice> choices)
+    private void CreateQuestionButton(IReadOnlyList<Choice> choices)
     {
         while (_buttons.Count < choices.Count)
         {

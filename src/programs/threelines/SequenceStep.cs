@@ -24,9 +24,9 @@ public sealed record SequenceStep(int Line, int Index, int Seconds, string? Prom
 
     /// <summary>The whole sequence, given the runs on each line.</summary>
     public static List<SequenceStep> ImageCreate(IEnumerable<int> counts, int stage) =>
-        [.. counts.SelectMany((count, line) => CreatST_item(line, count, stage))];
+        [.. counts.SelectMany((count, line) => LineSteps(line, count, stage))];
 
-    private static IEnumerable<SequenceStep> CreatST_item(int line, int count, int stage)
+    private static IEnumerable<SequenceStep> LineSteps(int line, int count, int stage)
     {
         var times = Times[stage];
         var start = stage == OuterStage ? times.Count(time => time == 0) : 0;

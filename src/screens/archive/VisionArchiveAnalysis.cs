@@ -144,7 +144,7 @@ internal sealed class VisionArchiveAnalysis : Component
         var tested = markers.Where(marker => marker.Active).ToList();
         foreach (var (earlier, later) in tested.Zip(tested.Skip(1)))
         {
-            var line = CreatLine(PlaceOf(later), PlaceOf(earlier), colour);
+            var line = CreateLine(PlaceOf(later), PlaceOf(earlier), colour);
             // The back key hides the columns one by one.
             line.Node.Add(new Hooks { EachFrame = () => line.Enabled = later.IsActiveInScene });
         }
@@ -152,7 +152,7 @@ internal sealed class VisionArchiveAnalysis : Component
 
     private Vector2 PlaceOf(Node node) => _lineParent.PointToLocal(node.Rect.WorldCenter).XY;
 
-    private RoundedBox CreatLine(Vector2 startPos, Vector2 endPos, Color colour)
+    private RoundedBox CreateLine(Vector2 startPos, Vector2 endPos, Color colour)
     {
         var way = endPos - startPos;
         return Ui.Box(colour, RoundedBox.FullyRound)

@@ -13,13 +13,13 @@ internal sealed class TaskAchievementView : Component
     private readonly TaskRecords _records = new();
     private readonly Label _textAcceptTip = Ui.Label("", Theme.LargeText);
     private readonly LoadAudioUrl _music = new(new SoundSource { Loop = true, Volume = MusicVolume });
-    private readonly Dialog _acceptTipe;
+    private readonly Dialog _acceptTip;
     private readonly Dialog _taskComplete;
     private readonly Dialog _taskFail;
 
     public TaskAchievementView()
     {
-        _acceptTipe = Message("恭喜你", Mascot.Cheering, _textAcceptTip, "收下啦");
+        _acceptTip = Message("恭喜你", Mascot.Cheering, _textAcceptTip, "收下啦");
         _taskComplete = Message(
             "任务完成",
             Mascot.Cheering,
@@ -41,7 +41,7 @@ internal sealed class TaskAchievementView : Component
             ],
             _leftTopGroup,
             _records,
-            _acceptTipe,
+            _acceptTip,
             _taskComplete,
             _taskFail
         );
@@ -55,9 +55,9 @@ internal sealed class TaskAchievementView : Component
             _music.LoadAudio("任务背景音乐", result.TaskBgm).Forget();
     }
 
-    public void OpenAcceptTipe(string tip)
+    public void OpenAcceptTip(string tip)
     {
-        PanelStack.Open(_acceptTipe);
+        PanelStack.Open(_acceptTip);
         _textAcceptTip.Text = tip;
         Audio.Play(Sfx.Fanfare);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));

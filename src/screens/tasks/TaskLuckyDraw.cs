@@ -121,7 +121,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
 
         void Announce()
         {
-            ctr.View.OpenAcceptTipe($"抽中<color=red>{draw.RuleDesc}</color>");
+            ctr.View.OpenAcceptTip($"抽中<color=red>{draw.RuleDesc}</color>");
             ctr.PostAllTask();
         }
     }

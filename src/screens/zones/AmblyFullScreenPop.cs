@@ -17,7 +17,7 @@ internal sealed class AmblyFullScreenPop : Component
         if (!GameStatic.IsMyUserStatement)
             return;
         PanelStack.Open(Node);
-        CreatActivityList();
+        CreateActivityList();
     }
 
     /// <summary>Whether the popup with this settings key is due.</summary>
@@ -52,7 +52,7 @@ internal sealed class AmblyFullScreenPop : Component
         item.Destroy();
     }
 
-    private void CreatActivityList()
+    private void CreateActivityList()
     {
         foreach (var activity in AmblyopiaBibleManager.Instance.AmblyopiaResult.TimeActivities)
         {

@@ -82,12 +82,12 @@ public sealed class MyopiaTrainTests
         var shown = "";
         for (var second = 0; second < 10; second++, app.Wait(1))
             shown +=
-                manager.SmarIcon.Node.Active ? 's'
+                manager.SmallIcon.Node.Active ? 's'
                 : manager.BigIcon.Node.Active ? 'B'
                 : '-';
 
         Assert.Equal("--sssBBBBs", shown);
-        Assert.NotSame(manager.SmarIcon.Sprite, manager.BigIcon.Sprite);
+        Assert.NotSame(manager.SmallIcon.Sprite, manager.BigIcon.Sprite);
         app.Tap("Back").Tap("VR模式").WaitForScene("RelaxationVR").Tap("双眼");
         Assert.Equal(2, app.Find<Dropdown>().Value);
     }

@@ -4,7 +4,7 @@ namespace Lumora.Programs.MyopiaTrain;
 public static class RelaxationConfig
 {
     public const float GroupWaitTime = 2;
-    public const float SmarIconTime = 3;
+    public const float SmallIconTime = 3;
     public const float BigIconTime = 2;
 
     public static IReadOnlyList<Stall> Stalls { get; } =

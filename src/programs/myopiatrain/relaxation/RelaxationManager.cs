@@ -20,7 +20,7 @@ public sealed class RelaxationManager : MyopiaManager
     private RelaxationManager(MyopiaFrame frame)
         : base(frame) { }
 
-    public Image SmarIcon { get; } = Ui.Picture(sprite: null, SmallSize).Hidden();
+    public Image SmallIcon { get; } = Ui.Picture(sprite: null, SmallSize).Hidden();
     public Image BigIcon { get; } = Ui.Picture(sprite: null, BigSize).Hidden();
 
     protected override bool EndsWhenFlat => false;
@@ -29,7 +29,7 @@ public sealed class RelaxationManager : MyopiaManager
     public static RelaxationManager Create(MyopiaFrame frame)
     {
         var manager = new RelaxationManager(frame);
-        frame.GamePanel.With(frame.Setting(), Optotypes.Lens(LensSize), manager.SmarIcon, manager.BigIcon);
+        frame.GamePanel.With(frame.Setting(), Optotypes.Lens(LensSize), manager.SmallIcon, manager.BigIcon);
         return frame.Build(manager, Ui.Row(Ui.Label("模糊程度"), manager._dropdownStall));
     }
 
@@ -44,10 +44,10 @@ public sealed class RelaxationManager : MyopiaManager
         while (true)
         {
             yield return Wait.Seconds(RelaxationConfig.GroupWaitTime);
-            SmarIcon.Color = BigIcon.Color = Optotypes.RandomTint();
+            SmallIcon.Color = BigIcon.Color = Optotypes.RandomTint();
             ShowPicture(Rng.Pick(sprites), dim);
             Flip(toBig: false);
-            yield return Wait.Seconds(RelaxationConfig.SmarIconTime);
+            yield return Wait.Seconds(RelaxationConfig.SmallIconTime);
             Flip(toBig: true);
             yield return Wait.Seconds(RelaxationConfig.BigIconTime);
         }
@@ -57,14 +57,14 @@ public sealed class RelaxationManager : MyopiaManager
     {
         if (!_blurred.TryGetValue(sharp, out var blurred))
             _blurred[sharp] = blurred = sharp.Blurred(dim * sharp.Region.Width);
-        (SmarIcon.Sprite, BigIcon.Sprite) = (sharp, blurred);
+        (SmallIcon.Sprite, BigIcon.Sprite) = (sharp, blurred);
         // The blur adds a margin, which must not make the picture itself smaller.
         BigIcon.Sized(BigSize * blurred.Region.Width / sharp.Region.Width);
     }
 
     private void Flip(bool toBig)
     {
-        (SmarIcon.Node.Active, BigIcon.Node.Active) = (!toBig, toBig);
+        (SmallIcon.Node.Active, BigIcon.Node.Active) = (!toBig, toBig);
         Audio.Play(Sfx.Flip, volume: 0.5f);
     }
 }

@@ -93,7 +93,7 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     /// <summary>One automatic step; at the end of a content that does not wrap, the carousel stays.</summary>
     public void StartAutoSwipe()
     {
-        RePosSwiperNodes();
+        RepositionSwiperNodes();
         NowCenterNode ??= FirstItem();
         if (NowCenterNode is not null && GetNextNode(NowCenterNode.SiblingIndex) is { } next)
             DoMoveToCenterNode(next);
@@ -205,7 +205,7 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     }
 
     /// <summary>Carries the item at the rear round to the front, and shifts the content so that nothing seems to move.</summary>
-    private void RePosSwiperNodes()
+    private void RepositionSwiperNodes()
     {
         var step = Step;
         if (step == 0 || Content.Rect.Size[Axis] < ViewLength + step * ItemNum - Tolerance)
