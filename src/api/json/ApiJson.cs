@@ -32,7 +32,12 @@ public static class ApiJson
 
     /// <summary>The names that a record's members go by on the wire, in the order they are written.</summary>
     public static IReadOnlyList<string> MemberNames(Type record) =>
-        [.. Options.GetTypeInfo(record).Properties.Where(member => member.Get is not null || member.Set is not null).Select(member => member.Name)];
+        [
+            .. Options
+                .GetTypeInfo(record)
+                .Properties.Where(member => member.Get is not null || member.Set is not null)
+                .Select(member => member.Name),
+        ];
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 

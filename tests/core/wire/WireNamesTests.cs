@@ -45,8 +45,17 @@ public sealed class WireNamesTests
             .Assembly.GetTypes()
             .Append(typeof(VersionOSManager.VersionOSConfig))
             .Where(type => !InProcess.Contains(type))
-            .Where(type => type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false } || type is { IsValueType: true, IsEnum: false })
+            .Where(type =>
+                type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false }
+                || type is { IsValueType: true, IsEnum: false }
+            )
             .Where(type => type.IsPublic || type.IsNestedPublic)
-            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(Delegate)))
-            .Where(type => type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Length + type.GetFields(BindingFlags.Public | BindingFlags.Instance).Length > 0);
+            .Where(type =>
+                !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(Delegate))
+            )
+            .Where(type =>
+                type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Length
+                    + type.GetFields(BindingFlags.Public | BindingFlags.Instance).Length
+                > 0
+            );
 }
