@@ -5,6 +5,7 @@ public sealed class TapToFlyPlay : Play<TapToFly>
 {
     private const int StarsWanted = 8;
     private const float MostSeconds = 120;
+    private static readonly Vector2 TapPoint = new(2, -1);
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -16,6 +17,9 @@ public sealed class TapToFlyPlay : Play<TapToFly>
             app.WaitForScene(FlightGame.GameSceneFor(scene.Name)).Wait(0.5f);
         }
         var flyer = app.Find<FlyerControl>();
+        // The pointer waits over the field, so that a tap is a press at once, as a finger resting on the screen.
+        if (!scene.IsVr)
+            app.MoveTo(app.ToScreen(TapPoint));
         var isPictured = false;
         for (var frame = 0; flyer.StarsCaught < StarsWanted && !FlightGame.IsOver; frame++)
         {
@@ -50,6 +54,6 @@ public sealed class TapToFlyPlay : Play<TapToFly>
         if (scene.IsVr)
             app.Tap(Key.PadSouth);
         else
-            app.Tap(app.ToScreen(new Vector2(2, -1)));
+            app.Tap(Key.MouseLeft);
     }
 }
