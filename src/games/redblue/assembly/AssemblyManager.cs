@@ -42,7 +42,7 @@ public sealed class AssemblyManager : Component
     /// <summary>A model: its name and parts; <c>Pictures</c> 0 is the base, 1 to <c>Number</c> the parts on it; <c>Sprites</c> 0
     /// the reference, 1 to <c>Number</c> the part tiles.</summary>
     public sealed record Player(
-        string name,
+        string Name,
         int Number,
         IReadOnlyList<SpriteRenderer> Pictures,
         IReadOnlyList<Sprite> Sprites
