@@ -21,11 +21,14 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
         for (var frame = 0; !game.Collision.GameIsOver && frame < 60 * 120; frame += 2)
         {
             var wrong = game.Score.Score >= Passes;
-            var turn = Turn(game, wrong);
+            var (turn, spin) = Turn(game, wrong);
+            // Once in line with a gate on a spinning ring it turns along with the ring, or the gate runs off again.
             Key? want = turn switch
             {
                 > Aligned => Key.A,
                 < -Aligned => Key.D,
+                _ when spin > 0 => Key.A,
+                _ when spin < 0 => Key.D,
                 _ => null,
             };
             if (want != held)
@@ -50,10 +53,10 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
     }
 
     /// <summary>
-    /// Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead; 0 with none. A ring may spin, so the
-    /// way round that meets its gate soonest is taken, which is not always the shorter.
+    /// Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead, and how fast that ring spins; 0 with
+    /// none. A ring may spin, so the way round that meets its gate soonest is taken, which is not always the shorter.
     /// </summary>
-    private static float Turn(ShapeTunnelGameManager game, bool wrong)
+    private static (float Turn, float Spin) Turn(ShapeTunnelGameManager game, bool wrong)
     {
         var player = game.ActPlayer.Position;
         var gates = Scenes
@@ -64,7 +67,7 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
             )
             .ToList();
         if (gates.Count == 0)
-            return 0;
+            return (0, 0);
         var nearest = gates.Min(node => node.Position.Z);
         var ring = gates.Where(node => node.Position.Z < nearest + 1).ToList();
         var spin = Spin(ring[0]);
@@ -75,12 +78,13 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
         if (targets.Count == 0 && !wrong)
             targets = [.. OpenSlots(ring)];
         if (targets.Count == 0)
-            return 0;
+            return (0, spin);
         var here = AngleOf(player);
         var speed = game.Movement.ComputerSpeed * game.Movement.MovementSpeed;
-        return targets
+        var turn = targets
             .SelectMany(target => Ways(here, target))
             .MinBy(way => MathF.Abs(way) / MathF.Max(speed - MathF.Sign(way) * spin, Outrun));
+        return (turn, spin);
     }
 
     /// <summary>The two ways round from here to the target, as signed degrees.</summary>
