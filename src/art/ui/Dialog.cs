@@ -13,6 +13,7 @@ public sealed class Dialog : Component
 
     /// <summary>Far enough to cover the margins of any window.</summary>
     private const float DimReach = 4000;
+    private const float DarkRim = 3;
 
     private float _openedAt;
     private bool _isPopping;
@@ -23,7 +24,9 @@ public sealed class Dialog : Component
         Title.Node.Active = title != "";
         Panel = Ui.Panel([Title, .. children]).Spaced(32).Padded(new Insets(64, 56, 64, 48));
         Panel.Node.Require<Layout>().MinSize = new(Narrowest, 0);
-        Panel.Border = Ui.Look.IsDark ? new(Ui.Look.Edge, 3) : null;
+        // Under glasses a dialog often stands over tinted objects: a black rim keeps its grey from blending into their
+        // edges, where the blend would show to both eyes.
+        Panel.Border = Ui.Look.IsDark ? new(Color.Black, DarkRim) : null;
         foreach (var child in Panel.Node.Children)
         {
             if (child.Get<Label>() is { } label)
