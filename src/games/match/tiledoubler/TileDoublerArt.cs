@@ -7,6 +7,7 @@ internal static class TileDoublerArt
 
     private const int Pixels = 240;
     private const float Rim = 12;
+    private const float GlassesTileRim = 6;
 
     private static readonly uint[] Warm =
     [
@@ -120,7 +121,9 @@ internal static class TileDoublerArt
             Rim,
             Pixels - 2 * Rim,
             Pixels - 2 * Rim,
-            Brush.Vertical(Color.White, Color.Hex(0xD8D8D8)),
+            // The black rim keeps the tinted tile's edge from blending into the grey cell beneath, where the blend
+            // would show to both eyes.
+            Brush.Vertical(Color.White, Color.Hex(0xD8D8D8)).Outlined(Color.Black, GlassesTileRim),
             radius: 40
         );
         // One dot a level round the foot, so that a tile is known by more than its number.
