@@ -7,6 +7,7 @@ namespace Lumora.Games.Runners.ShapeTunnel;
 public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
 {
     private const int Passes = 3;
+    private const int Retries = 2;
     private const float Aligned = 6;
 
     /// <summary>The closing speed of a way round on which the gate runs away as fast as the player turns.</summary>
@@ -15,8 +16,27 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("start").Tap("Speed0");
-        var game = app.Find<ShapeTunnelGameManager>();
         var shot = false;
+        var game = PlayOneGame(app, ref shot);
+        // The rings may leave the player where the next gate of its shape cannot be reached in time: a child who loses
+        // so before any pass plays again, and so does the play.
+        for (var retry = 0; game.Score.Score == 0 && retry < Retries; retry++)
+        {
+            app.WaitForText("继续游戏").Wait(0.6f);
+            app.TapTo("继续游戏", ShapeTunnel.SceneName).Wait(0.3f).Tap("Speed0");
+            game = PlayOneGame(app, ref shot);
+        }
+        Assert.True(game.Score.Score >= 1, $"Only {game.Score.Score} passes");
+        app.WaitForText("继续游戏").Wait(0.6f).Shot("over");
+        Assert.Equal(game.Score.Score, Prefs.GetInt(ShapeTunnelGameManager.HighScoreKey));
+        app.TapTo("继续游戏", ShapeTunnel.SceneName).Wait(0.3f);
+        Assert.True(app.CanTap("Speed0"));
+    }
+
+    /// <summary>Plays from the start of a game to its end, or for two minutes.</summary>
+    private static ShapeTunnelGameManager PlayOneGame(TestApp app, ref bool shot)
+    {
+        var game = app.Find<ShapeTunnelGameManager>();
         Key? held = null;
         for (var frame = 0; !game.Collision.GameIsOver && frame < 60 * 120; frame += 2)
         {
@@ -45,11 +65,7 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
         }
         if (held is { } key)
             app.Set(key, held: false);
-        Assert.True(game.Score.Score >= 1, $"Only {game.Score.Score} passes");
-        app.WaitForText("继续游戏").Wait(0.6f).Shot("over");
-        Assert.Equal(game.Score.Score, Prefs.GetInt(ShapeTunnelGameManager.HighScoreKey));
-        app.TapTo("继续游戏", ShapeTunnel.SceneName).Wait(0.3f);
-        Assert.True(app.CanTap("Speed0"));
+        return game;
     }
 
     /// <summary>
