@@ -32,18 +32,24 @@ internal static class SpikeDodgeArt
     public static Sprite DarkWell { get; } = PaintWell(Palette.Grey);
 
     /// <summary>Points right, its base on a left-hand wall; mirrored, it hangs on the right-hand one.</summary>
-    public static Sprite Spike { get; } =
-        Draw.Sprite(
-            110,
-            70,
-            pen =>
-            {
-                pen.Box(0, 4, 18, 62, 0x9AA3B5, radius: 6);
-                pen.Polygon([new(12, 4), new(108, 35), new(12, 66)], 0xE8ECF4, rounding: 4);
-                pen.Polygon([new(12, 35), new(108, 35), new(12, 66)], 0xB4BCCC, rounding: 4);
-                pen.Circle(9, 35, 5, 0x6F7890);
-            }
-        );
+    public static Sprite Spike { get; } = Draw.Sprite(110, 70, pen => PaintSpike(pen, rim: 0));
+
+    /// <summary>The spike for the glasses: a black rim keeps its grey from blending into the tinted wall behind, where
+    /// the blend would show to both eyes.</summary>
+    public static Sprite RimmedSpike { get; } = Draw.Sprite(110, 70, pen => PaintSpike(pen, GlassesRim));
+
+    private const float GlassesRim = 4;
+
+    private static void PaintSpike(Pen pen, float rim)
+    {
+        pen.Box(0, 4, 18, 62, Rimmed(0x9AA3B5, rim), radius: 6);
+        pen.Polygon([new(12, 4), new(108, 35), new(12, 66)], Rimmed(0xE8ECF4, rim), rounding: 4);
+        pen.Polygon([new(12, 35), new(108, 35), new(12, 66)], 0xB4BCCC, rounding: 4);
+        pen.Circle(9, 35, 5, 0x6F7890);
+    }
+
+    private static Brush Rimmed(uint colour, float rim) =>
+        rim > 0 ? Brush.Solid(Color.Hex(colour)).Outlined(Color.Black, rim) : Brush.Solid(Color.Hex(colour));
 
     /// <summary>The spike's outline in its own units, a little inside the picture, so that a graze does not count.</summary>
     public static readonly Vector2[] SpikeOutline = [new(-0.42f, -0.27f), new(0.5f, 0), new(-0.42f, 0.27f)];

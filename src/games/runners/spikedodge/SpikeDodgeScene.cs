@@ -135,7 +135,8 @@ internal static class SpikeDodgeScene
     private static Node Spike(Scene scene, SpikeDodgeUIController controller, int index)
     {
         var spike = scene.Add($"{SpikeName}{index}");
-        spike.Add(new SpriteRenderer(SpikeDodgeArt.Spike.WithWidth(SpikeDodgeArt.SpikeLength), ThingOrder));
+        var picture = TrainingScene.Glasses == Glasses.None ? SpikeDodgeArt.Spike : SpikeDodgeArt.RimmedSpike;
+        spike.Add(new SpriteRenderer(picture.WithWidth(SpikeDodgeArt.SpikeLength), ThingOrder));
         spike.Add(new PolygonCollider2D(SpikeDodgeArt.SpikeOutline));
         spike.Add(new Body2D(BodyKind.Kinematic));
         spike.Add(new SpikeDodgeObstacleMover(controller, SpikeSpeed));
