@@ -2,7 +2,7 @@ namespace Lumora.Games.Arcade.FrogTongue;
 
 /// <summary>
 /// Foresees a shot fired now: it runs the tongue out and back over the items' straight paths, frame by frame, and
-/// tells whether the tip would meet an insect, an obstacle, or neither.
+/// tells whether the tip would meet an obstacle on its way, else an insect, or neither.
 /// </summary>
 internal static class TonguePilot
 {
@@ -27,6 +27,7 @@ internal static class TonguePilot
         var half = game.CanvasSize / 2;
         var length = player.TongueShort;
         var back = false;
+        var caught = false;
         for (var time = FrameStep; length >= player.TongueShort; time += FrameStep)
         {
             length += (back ? -1 : 1) * player.TongueSpeed * FrameStep;
@@ -37,12 +38,12 @@ internal static class TonguePilot
                 back = true;
             if (game.Obstacles.Any(item => Vector2.Distance(Ahead(item, time), tip) < ObstacleReach))
                 return Outcome.Obstacle;
-            if (game.Bugs.Any(item => !item.IsCaught && Vector2.Distance(Ahead(item, time), tip) < BugReach))
-                return Outcome.Bug;
+            // An insect caught on the way out does not make the rest of the way safe: the tongue still runs on.
+            caught |= game.Bugs.Any(item => !item.IsCaught && Vector2.Distance(Ahead(item, time), tip) < BugReach);
             if (back && length <= player.TongueShort)
                 break;
         }
-        return Outcome.Nothing;
+        return caught ? Outcome.Bug : Outcome.Nothing;
     }
 
     private static Vector2 Ahead(CrossingItem item, float seconds) =>
