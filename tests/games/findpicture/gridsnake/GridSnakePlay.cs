@@ -41,7 +41,9 @@ public sealed class GridSnakePlay : Play<GridSnake>
         app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt(GridSnakeGame.BestKey));
         app.Wait(GridSnakeGame.RestartSeconds).WaitUntil(() => app.Find<GridSnakeGame>().IsStepping);
-        Assert.Equal(0, app.Find<GridSnakeGame>().Score);
+        // The new game starts from nothing, though its first step may already eat a fruit laid before the head.
+        var next = app.Find<GridSnakeGame>();
+        Assert.InRange(next.Score, 0, next.PointsPerFruit);
 
         void Press(int direction)
         {
