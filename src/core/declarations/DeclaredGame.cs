@@ -7,6 +7,7 @@ public sealed class DeclaredGame
 {
     private readonly Assembly _assembly;
     private readonly Dictionary<string, string> _resources = [];
+    private readonly Lazy<IReadOnlyList<StoredKey>> _storedKeys;
 
     public DeclaredGame(IGame game)
     {
@@ -14,7 +15,8 @@ public sealed class DeclaredGame
         var type = game.GetType();
         _assembly = type.Assembly;
         Scenes = [.. game.Scenes];
-        StoredKeys = [.. Scenes.Select(scene => StoredKey.Prefix(scene.Name)), .. game.StoredKeys];
+        // Only checks ask for them; computed at start-up, they would run every game's key and shop tables.
+        _storedKeys = new(() => [.. Scenes.Select(scene => StoredKey.Prefix(scene.Name)), .. game.StoredKeys]);
         Family = _assembly.GetName().Name!.Split('.')[^1].ToLowerInvariant();
         PackageName = type.Namespace!.Split('.')[^1];
         var marker = $"/{PackageName}/data/";
@@ -32,7 +34,7 @@ public sealed class DeclaredGame
     public string PackageName { get; }
 
     /// <summary>Every key it may store in <see cref="Prefs"/>.</summary>
-    public IReadOnlyList<StoredKey> StoredKeys { get; }
+    public IReadOnlyList<StoredKey> StoredKeys => _storedKeys.Value;
 
     /// <summary>The paths below the declaration's <c>data/</c> folder.</summary>
     public IEnumerable<string> FileNames => _resources.Keys.Order(StringComparer.Ordinal);
