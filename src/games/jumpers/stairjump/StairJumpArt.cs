@@ -3,6 +3,11 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <summary>The skins, the platform and its markers, the diamond, the spikes, and the sounds.</summary>
 internal static class StairJumpArt
 {
+    private const int NightWidth = 480;
+    private const int NightHeight = 270;
+    private const int ShownNightWidth = 200;
+    private const int ShownNightHeight = 120;
+
     /// <summary>The skin stands on its pivot, at the foot of its picture.</summary>
     private static readonly Vector2 Foot = new(0.5f, 0.04f);
 
@@ -180,17 +185,22 @@ internal static class StairJumpArt
             Pivot = new(0.5f, 1 - 6f / 90),
         };
 
+    /// <summary>
+    /// The middle of a field of stars. The scene enlarges it so much that the view shows less than two fifths of the
+    /// field each way, so only that much is painted: the whole of it would be a texture several times the window's size.
+    /// </summary>
     private static Sprite Night(int seed) =>
         Draw.Sprite(
-            480,
-            270,
+            ShownNightWidth,
+            ShownNightHeight,
             pen =>
             {
+                var (left, top) = ((NightWidth - ShownNightWidth) / 2, (NightHeight - ShownNightHeight) / 2);
                 pen.Fill(Color.Black);
                 for (var star = 0; star < 40; star++)
                     pen.Circle(
-                        (star * 7919 + seed * 131) % 480,
-                        (star * 104729 + seed * 61) % 270,
+                        (star * 7919 + seed * 131) % NightWidth - left,
+                        (star * 104729 + seed * 61) % NightHeight - top,
                         1.5f,
                         Color.Hex(0x1E1E1E)
                     );
