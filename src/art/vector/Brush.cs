@@ -77,7 +77,9 @@ public sealed record Brush
         using var paint = NewPaint(Fill.Length == 1 ? Fill[0] : Color.White);
         using var gradient = Fill.Length > 1 ? Gradient(path.TightBounds) : null;
         paint.Shader = gradient;
-        canvas.DrawPath(path, paint);
+        var inRows = gradient is not null && Direction == Blend.Down && Softness == 0 && !Erases;
+        if (!inRows || !GradientRows.TryFill(canvas, path, paint, Fill))
+            canvas.DrawPath(path, paint);
     }
 
     private void PaintEdge(SKCanvas canvas, SKPath path)
