@@ -14,6 +14,13 @@ public sealed class Window : IDisposable
 
     private const int FloorFrames = 31;
 
+    /// <summary>
+    /// The drawing library keeps decoded pictures and their mipmaps in a cache of 32 MB. Every painting makes its
+    /// pictures afresh, so they are never found there again, and a screen of covers held some 15 MB of them. A few
+    /// megabytes still keep the soft shadows, which are found again.
+    /// </summary>
+    private const long DrawingCacheBytes = 4 << 20;
+
     private readonly Painter _painter;
     private readonly FloorProbe _floor;
     private readonly DrawList _list = new();
@@ -26,6 +33,7 @@ public sealed class Window : IDisposable
         if (!HasDisplay)
             throw new InvalidOperationException("There is no display to open a window on.");
         NativeHeap.ShareAmongThreads();
+        SkiaSharp.SKGraphics.SetResourceCacheTotalByteLimit(DrawingCacheBytes);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
