@@ -82,6 +82,9 @@ public sealed partial class HoverGameManager : Component, IShopGame
     public bool IsCreatingCoinPath { get; private set; }
     public int CoinPathNumber { get; private set; }
     public int PathChildIndex { get; private set; }
+
+    /// <summary>How many rows are still to be built without trap or item, beside a coin run.</summary>
+    public int BareRows { get; private set; }
     public Color SkyColor { get; private set; }
     public IReadOnlyList<Node> Rows => _listPathPack.Items;
 
@@ -268,7 +271,24 @@ public sealed partial class HoverGameManager : Component, IShopGame
         row.Position = CurrentPath.Position + new Vector3(PathSize.X, 0, 0);
         CreateEnvironment(row);
         GetObject(_listBlackHole).Position = row.Position - new Vector3(0, BlackHoleDepth, 0);
-        if (IsCreatingCoinPath && !createPathOnly)
+        if (!createPathOnly)
+            Fill(row);
+        CurrentPath = row;
+    }
+
+    /// <summary>
+    /// Gives an ordinary row its trap and maybe an item, or makes it a row of a coin run. A coin run has a bare row on
+    /// either side: the ship has to be on the run's one tile when it comes to it and stays there to the run's end, and
+    /// a trap or a hole right before or after could leave no way on.
+    /// </summary>
+    private void Fill(Node row)
+    {
+        if (BareRows > 0)
+        {
+            BareRows--;
+            return;
+        }
+        if (IsCreatingCoinPath)
         {
             var kept = row.Children[PathChildIndex];
             CreateItem(kept, HoverItemType.Coin, 1);
@@ -276,32 +296,29 @@ public sealed partial class HoverGameManager : Component, IShopGame
                 if (tile != kept)
                     tile.Active = false;
             if (--CoinPathNumber == 0)
-                IsCreatingCoinPath = false;
+                (IsCreatingCoinPath, BareRows) = (false, 1);
+            return;
         }
-        else if (!createPathOnly)
-        {
-            CreateTrap(row);
-            Node tile;
-            do tile = Rng.Pick(row.Children);
-            while (!tile.Active);
-            if (Rng.Value <= CoinFrequency)
-                CreateItem(tile, HoverItemType.Coin, 1);
-            else
-                switch (Rng.Range(0, 3))
-                {
-                    case 2:
-                        CreateItem(tile, HoverItemType.Laser, LaserFrequency);
-                        break;
-                    case 1:
-                        CreateItem(tile, HoverItemType.Magnet, MagnetFrequency);
-                        break;
-                    default:
-                        if (Rng.Value <= CoinPathFrequency)
-                            CreateCoinPath();
-                        break;
-                }
-        }
-        CurrentPath = row;
+        CreateTrap(row);
+        Node itemTile;
+        do itemTile = Rng.Pick(row.Children);
+        while (!itemTile.Active);
+        if (Rng.Value <= CoinFrequency)
+            CreateItem(itemTile, HoverItemType.Coin, 1);
+        else
+            switch (Rng.Range(0, 3))
+            {
+                case 2:
+                    CreateItem(itemTile, HoverItemType.Laser, LaserFrequency);
+                    break;
+                case 1:
+                    CreateItem(itemTile, HoverItemType.Magnet, MagnetFrequency);
+                    break;
+                default:
+                    if (Rng.Value <= CoinPathFrequency)
+                        CreateCoinPath();
+                    break;
+            }
     }
 
     private void CreateEnvironment(Node row)
@@ -319,7 +336,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     {
         CoinPathNumber = Rng.Range(MinCoinPathNumber, MaxCoinPathNumber);
         PathChildIndex = Rng.Range(0, _firstPathPack.Children.Count);
-        IsCreatingCoinPath = true;
+        (IsCreatingCoinPath, BareRows) = (true, 1);
     }
 
     private void CreateItem(Node tile, HoverItemType kind, float frequency)

@@ -25,21 +25,25 @@ public sealed class HoverPathRunnerTests
         FromPool(game, child => child.Get<TrapController>()?.ObstacleType == kind, at);
 
     [Fact]
-    public void The_first_five_rows_are_bare_and_every_later_row_carries_a_trap()
+    public void After_five_bare_rows_every_row_carries_a_trap_but_a_coin_run_and_a_bare_row_on_either_side_of_it()
     {
         using var app = new TestApp();
         var game = Open(app);
-        var rows = game.Rows.Where(row => row.Active).OrderBy(row => row.Position.X).ToArray();
-        Assert.Equal(game.FirstPathNumber + game.InitialPath, rows.Length);
+        for (var i = 0; i < 400; i++)
+            game.CreatePath(false);
         var traps = app.FindAll<TrapController>().Where(trap => trap.Node.IsActiveInScene).ToArray();
-        bool IsTrapped(Node row) =>
-            row.Children.Any(tile => !tile.Active)
-            || traps.Any(trap => MathF.Abs(trap.Node.Position.X - row.Position.X) < game.PathSize.X / 2);
-        Assert.All(rows.Take(game.FirstPathNumber), row => Assert.False(IsTrapped(row)));
-        Assert.All(
-            rows.Skip(game.FirstPathNumber),
-            row => Assert.True(IsTrapped(row) || row.Children.Count(tile => tile.Active) == 1)
-        );
+        char Kind(Node row) =>
+            row.Children.Count(tile => tile.Active) == 1 ? 'c'
+            : row.Children.Any(tile => !tile.Active)
+            || traps.Any(trap => MathF.Abs(trap.Node.Position.X - row.Position.X) < game.PathSize.X / 2)
+                ? 't'
+            : 'b';
+        var rows = game.Rows.Where(row => row.Active).OrderBy(row => row.Position.X);
+        var kinds = string.Concat(rows.Select(Kind));
+        Assert.StartsWith(new string('b', game.FirstPathNumber) + "t", kinds);
+        // Without the bare rows a run could begin or end right beside a hole on its tile, with no way on.
+        Assert.Contains("tbc", kinds);
+        Assert.Matches("^(t|bc{5,9}b)*(bc{0,9})?$", kinds[game.FirstPathNumber..]);
     }
 
     [Fact]

@@ -3,80 +3,133 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.HoverPathRunner;
 
 /// <summary>
-/// Flies by holding a half of the screen: towards the lane whose way ahead stays clear longest, with a liking for coins.
+/// Flies by holding a half of the screen, deciding afresh each frame. It plans the ship's way across the path over the
+/// next two seconds, a frame at a time, so that nothing on the way meets it, not only where it ends up: the way that
+/// stays clear longest, and of those the one that gathers coins and ends nearer the middle.
 /// </summary>
 internal sealed class HoverPilot(TestApp app)
 {
-    private const float LookAhead = 45;
-    private const float ShipHalf = 1;
-    private const float Settled = 0.35f;
-    private static readonly float[] Lanes = [-6, -3, 0, 3, 6];
+    private const int Horizon = 60;
+    private const float Survival = 1000;
+    private const float CoinWorth = 3;
+    private const float MiddleWorth = 0.5f;
+    private const float TurnCost = 0.05f;
+    private const float CoinReachX = 2.2f;
+    private const float CoinReachZ = 1.6f;
+
+    /// <summary>The two halves of the screen, left being +z, and no turn.</summary>
+    private static readonly int[] Sides = [1, -1, 0];
+
+    private readonly HoverHazards _hazards = new(app, app.Find<HoverGameManager>());
+    private int _held;
+    private int _pointerSide;
 
     public HoverGameManager Manager { get; } = app.Find<HoverGameManager>();
     public HoverShipController Ship => Manager.PlayerController;
-    private int _held;
 
     public void FlyUntil(Func<bool> done, bool seekFall = false, float seconds = 120)
     {
         for (
             var waited = 0f;
             !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
-            waited += 0.05f
+            waited += Time.DeltaTime
         )
-        {
-            var z = Ship.Node.Position.Z;
-            var target = seekFall ? Hole() ?? z : BestLane();
-            Hold(
-                target > z + Settled ? 1
-                : target < z - Settled ? -1
-                : 0
-            );
-            app.Wait(0.05f);
-        }
-        Hold(0);
-    }
-
-    private void Hold(int side)
-    {
-        if (side == _held)
-            return;
+            Steer(seekFall ? Towards(Hole() ?? Ship.Node.Position.Z) : Plan());
         if (_held != 0)
             app.Release();
-        _held = side;
-        if (side != 0)
-            app.Press(new Vector2(side > 0 ? Display.Size.X * 0.25f : Display.Size.X * 0.75f, Display.Size.Y * 0.5f));
+        _held = 0;
     }
 
-    private float BestLane()
+    /// <summary>The places across the path that the ship can reach, a frame's sideways move apart.</summary>
+    private float[] Places()
+    {
+        var step = Ship.TurnSpeed * Time.DeltaTime;
+        var count = (int)MathF.Round(2 * HoverShipController.PathEdge / step) + 1;
+        return [.. Enumerable.Range(0, count).Select(i => -HoverShipController.PathEdge + i * step)];
+    }
+
+    /// <summary>The side to hold now: the first move of the best way through the coming frames.</summary>
+    private int Plan()
+    {
+        var places = Places();
+        var speed = Ship.InLaserMode ? Ship.MaxSpeed : Ship.Speed;
+        var dangers = _hazards.Map(Horizon, places, speed, Time.DeltaTime);
+        var coins = Coins(places, speed);
+        // What each place is worth at each frame, on the best way on from there.
+        var worth = new float[Horizon + 1][];
+        worth[Horizon] = [.. places.Select(z => Horizon * Survival - MiddleWorth * MathF.Abs(z))];
+        float Move(int frame, int from, int side)
+        {
+            var to = Math.Clamp(from + side, 0, places.Length - 1);
+            // A turn costs more the later it comes, so that the ship gets out of the way in good time.
+            return dangers[frame + 1, to]
+                ? frame * Survival
+                : worth[frame + 1][to] + coins[frame + 1, to] - (side != 0 ? TurnCost * (1 + frame) : 0);
+        }
+        for (var frame = Horizon - 1; frame > 0; frame--)
+            worth[frame] = [.. Enumerable.Range(0, places.Length).Select(i => Sides.Max(side => Move(frame, i, side)))];
+        var here = Nearest(places, Ship.Node.Position.Z);
+        // A press on the other half than the pointer's waits a frame for the pointer to get there, since a press is
+        // reported where the pointer was; it is worth going there when the best way turns that way at once.
+        float Choice(int side) =>
+            MustMovePointer(side) ? (dangers[1, here] ? 0 : Move(1, here, side)) : Move(0, here, side);
+        // Of equals, the first: a turn that must wait for the pointer goes before keeping on, which it equals only when
+        // the best way turns at the next frame.
+        return Sides.MaxBy(Choice);
+    }
+
+    private float[,] Coins(float[] places, float speed)
+    {
+        var coins = new float[Horizon + 1, places.Length];
+        var ship = Ship.Node.Position;
+        foreach (var coin in Items().Where(item => item.ItemType == HoverItemType.Coin))
+        {
+            var p = coin.Node.Position;
+            for (var frame = 1; frame <= Horizon; frame++)
+                if (MathF.Abs(ship.X + speed * Time.DeltaTime * frame - p.X) < CoinReachX)
+                    for (var i = 0; i < places.Length; i++)
+                        if (MathF.Abs(places[i] - p.Z) < CoinReachZ)
+                            coins[frame, i] += CoinWorth;
+        }
+        return coins;
+    }
+
+    private static int Nearest(float[] places, float z) =>
+        Enumerable.Range(0, places.Length).MinBy(i => MathF.Abs(places[i] - z));
+
+    private int Towards(float target)
     {
         var z = Ship.Node.Position.Z;
-        return Lanes
-            .OrderByDescending(lane => Clear(lane) - MathF.Abs(lane - z) * 0.5f + (HasCoin(lane) ? 6 : 0))
-            .First();
+        var step = Ship.TurnSpeed * Time.DeltaTime;
+        return target > z + step / 2 ? 1
+            : target < z - step / 2 ? -1
+            : 0;
     }
 
-    /// <summary>How far ahead the lane stays clear, up to the look ahead.</summary>
-    private float Clear(float lane)
+    private bool MustMovePointer(int side) => side != 0 && _held == 0 && side != _pointerSide;
+
+    /// <summary>
+    /// Holds the half of the screen for this side (0 lets go) and lets one frame pass. Out of a rest, the pointer goes
+    /// to the other half first, in a frame of its own.
+    /// </summary>
+    private void Steer(int side)
     {
-        var x = Ship.Node.Position.X;
-        var nearest = LookAhead;
-        foreach (var row in Manager.Rows.Where(row => row.Active && row.Position.X + 10 > x - 2))
-        foreach (var tile in row.Children)
-            if (!tile.Active && MathF.Abs(tile.Position.Z - lane) < 1.5f)
-                nearest = MathF.Min(nearest, MathF.Max(0, row.Position.X - 10 - x));
-        foreach (var (start, from, to) in Hazards())
-            if (lane + ShipHalf > from && lane - ShipHalf < to && start + 4 > x)
-                nearest = MathF.Min(nearest, MathF.Max(0, start - x));
-        return nearest;
+        if (MustMovePointer(side))
+        {
+            app.MoveTo(HalfOfScreen(_pointerSide = side));
+            return;
+        }
+        if (side != _held && (side == 0 || _held == 0))
+            app.Set(Key.MouseLeft, held: side != 0);
+        if (side != 0 && side != _pointerSide)
+            app.MoveTo(HalfOfScreen(_pointerSide = side));
+        else
+            app.Step();
+        _held = side;
     }
 
-    private bool HasCoin(float lane) =>
-        Items()
-            .Any(item =>
-                item.ItemType == HoverItemType.Coin
-                && MathF.Abs(item.Node.Position.Z - lane) < 1.5f
-                && item.Node.Position.X - Ship.Node.Position.X is > 3 and < 30
-            );
+    private static Vector2 HalfOfScreen(int side) =>
+        new(Display.Size.X * (side > 0 ? 0.25f : 0.75f), Display.Size.Y * 0.5f);
 
     private float? Hole()
     {
@@ -87,35 +140,6 @@ internal sealed class HoverPilot(TestApp app)
             .OrderBy(tile => tile.Position.X)
             .FirstOrDefault();
         return holes?.Position.Z;
-    }
-
-    /// <summary>Where each trap is or may soon be, across the path, with the x at which it begins.</summary>
-    private IEnumerable<(float Start, float From, float To)> Hazards()
-    {
-        foreach (var trap in app.FindAll<TrapController>().Where(trap => trap.Node.IsActiveInScene))
-        {
-            var p = trap.Node.Position;
-            var (from, to) = trap.ObstacleType switch
-            {
-                TrapType.LeftBarrier => (-0.5f, 9f),
-                TrapType.RightBarrier => (-9f, 0.5f),
-                TrapType.RotatingWall => (p.Z - 4.5f, p.Z + 4.5f),
-                TrapType.RollingBall => (-8f, 8f),
-                TrapType.Spindle => (p.Z - 3.5f, p.Z + 3.5f),
-                TrapType.RollingRock => (p.Z - 4.5f, p.Z + 4.5f),
-                TrapType.Hinge => (p.Z - 1f, p.Z + 1f),
-                TrapType.Boxes => (0f, 0f),
-                _ => (p.Z - 1.2f, p.Z + 1.2f),
-            };
-            if (trap.ObstacleType == TrapType.Boxes)
-            {
-                foreach (var box in trap.Node.Children.Where(box => box.Active && box.Position.Y > -0.5f))
-                    yield return (p.X - 2, box.Position.Z - 1.5f, box.Position.Z + 1.5f);
-                continue;
-            }
-            var reach = trap.ObstacleType == TrapType.Hinge ? 0 : 4;
-            yield return (p.X - reach, from, to);
-        }
     }
 
     private IEnumerable<HoverItemController> Items() =>
