@@ -277,6 +277,47 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Many_models_prepared_at_once_make_the_same_frame_as_drawn_one_by_one()
+    {
+        Camera.Perspective(new(0, 6, -12), Vector3.Zero);
+        Lighting.Current.Outdoors(Color.Blue, Color.White);
+        var box = Box();
+        Material[] materials =
+        [
+            new() { Color = Color.Red },
+            new() { Color = Color.Green, Lit = false },
+            new() { Color = Color.Blue, TwoSided = true },
+            new() { Color = new(1, 1, 0, 0.5f) },
+            new() { Color = Color.Clear },
+            new() { Color = Color.White, TakesShadow = false },
+        ];
+        for (var i = 0; i < 600; i++)
+        {
+            var mesh =
+                i % 97 == 0 ? null
+                : i % 89 == 0 ? new Mesh()
+                : box;
+            var model = Show(new MeshRenderer(mesh, materials[i % materials.Length]) { CastsShadow = i % 5 != 0 });
+            model.At(Rng.Range(-30f, 30f), Rng.Range(-2f, 6f), Rng.Range(-20f, 40f)).Turned(i, i * 7, i * 3);
+            if (i % 11 == 0)
+                model.Scaled(-1, 1, 1);
+        }
+        // Splits the models into a long run and a short one.
+        Show(new SpriteRenderer(Tile) { SortingOrder = 1 });
+        for (var i = 0; i < 40; i++)
+            Show(new MeshRenderer(box, materials[0]) { SortingOrder = 2 }).At(i - 20, 0, 5);
+
+        var together = _list.Build();
+        var oneByOne = new DrawList { LeastModelsAtOnce = int.MaxValue }.Build();
+
+        Assert.Equal(oneByOne.Passes.ToArray(), together.Passes.ToArray());
+        Assert.Equal(oneByOne.Batches.ToArray(), together.Batches.ToArray());
+        Assert.Equal(oneByOne.Indices.ToArray(), together.Indices.ToArray());
+        Assert.Equal(oneByOne.Vertices.ToArray(), together.Vertices.ToArray());
+        Assert.True(together.Passes[^2].Casters.Count > 0);
+    }
+
+    [Fact]
     public void Building_a_steady_scene_allocates_nothing()
     {
         Camera.Perspective(new(0, 2, -10), Vector3.Zero);
@@ -292,6 +333,25 @@ public sealed class DrawListTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         _list.Build();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>A unit cube, each face with its own corners.</summary>
+    private static Mesh Box()
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (
+            var normal in (Vector3[])
+                [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back]
+        )
+        {
+            var across = MathF.Abs(normal.Y) > 0 ? Vector3.Right : Vector3.Up;
+            var up = Vector3.Cross(normal, across);
+            var first = vertices.Count;
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
+                vertices.Add(new((normal + across * x + up * y) / 2, default, Color.White, normal));
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+        return new([.. vertices], [.. indices]);
     }
 
     private static Vertex Corner(float x, float y) => new(new(x, y, 0), default, Color.White, Vector3.Back);

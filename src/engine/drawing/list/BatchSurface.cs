@@ -116,47 +116,78 @@ internal sealed partial class BatchSurface : IDrawSurface
 
     public void Mesh(Mesh mesh, Material material)
     {
-        if (mesh.Indices.IsEmpty || material.Color.A <= 0)
+        if (!IsShown(mesh, material))
             return;
-        var solid = material.IsSolid;
-        var blend = material.Blend == Blend.Opaque && !solid ? Blend.Alpha : material.Blend;
-        var uv = new Rect(material.TextureOffset, material.TextureScale);
         var corners = Vertices.Extend(mesh.Vertices.Length);
-        if (material.Lit)
-            Shading.Lit(mesh.Vertices, corners, Transform, uv, material.Color, blend, _lighting);
-        else
-            Shading.Unlit(mesh.Vertices, corners, Transform, uv, material.Color, blend);
+        Shade(mesh, material, Transform, corners);
+        var facing = FacingOf(material, Transform, _castsShadow);
+        _faces.Sort(corners, mesh.Indices, Vertices.Count - corners.Length, facing.Mirrored, facing.Eye, facing.Sun);
+        SubmitMesh(corners, _faces.Shown.Items, mesh, material);
+    }
 
+    private static bool IsShown(Mesh mesh, Material material) => !mesh.Indices.IsEmpty && material.Color.A > 0;
+
+    /// <summary>Puts the mesh's corners in the world, lit. Changes nothing else, so that many meshes can be shaded at once.</summary>
+    private void Shade(Mesh mesh, Material material, in Matrix4x4 transform, Span<DrawVertex> corners)
+    {
+        var blend = material.Blend == Blend.Opaque && !material.IsSolid ? Blend.Alpha : material.Blend;
+        var uv = new Rect(material.TextureOffset, material.TextureScale);
+        if (material.Lit)
+            Shading.Lit(mesh.Vertices, corners, transform, uv, material.Color, blend, _lighting);
+        else
+            Shading.Unlit(mesh.Vertices, corners, transform, uv, material.Color, blend);
+    }
+
+    private bool IsShadowed(Material material) =>
+        Camera is not null && material.IsSolid && material.Lit && _lighting.Shadows;
+
+    private FaceSorter.Facing FacingOf(Material material, in Matrix4x4 transform, bool castsShadow) =>
+        new(
+            Shading.Mirrors(transform),
+            material.TwoSided ? Vector4.Zero : _eye,
+            IsShadowed(material) && castsShadow ? _lighting.SunDirection : Vector3.Zero
+        );
+
+    /// <param name="model">Where the corners lie among the vertices and what they cover, if prepared beforehand.</param>
+    private void SubmitMesh(
+        Span<DrawVertex> corners,
+        ReadOnlySpan<int> shown,
+        Mesh mesh,
+        Material material,
+        Model? model = null
+    )
+    {
+        var solid = material.IsSolid;
         var inWorld = Camera is not null;
-        var shadowed = inWorld && solid && material.Lit && _lighting.Shadows;
         _hasDepth |= solid && inWorld;
+        if (shown.IsEmpty)
+            return;
         var effects =
             Bending
             | DrawEffects.TestsDepth
             | (solid ? DrawEffects.WritesDepth : 0)
             | (material.TwoSided ? 0 : DrawEffects.HidesBackFaces)
             | (inWorld && material.Fogged && _lighting.Fog is not null ? DrawEffects.Fogged : 0)
-            | (shadowed && material.TakesShadow ? DrawEffects.TakesShadow : 0);
-
-        var eye = material.TwoSided ? Vector4.Zero : _eye;
-        var sun = shadowed && _castsShadow ? _lighting.SunDirection : Vector3.Zero;
-        _faces.Sort(corners, mesh.Indices, Vertices.Count - corners.Length, Shading.Mirrors(Transform), eye, sun);
-        if (_faces.Shown.Count > 0)
-            Submit(corners, _faces.Shown.Items, material.Texture, effects, mesh.Indices.Length > QuadIndices.Length);
+            | (IsShadowed(material) && material.TakesShadow ? DrawEffects.TakesShadow : 0);
+        Submit(corners, shown, material.Texture, effects, mesh.Indices.Length > QuadIndices.Length, model);
     }
 
-    /// <summary>Joins triangles over the vertices just added to a batch of their state, or starts another.</summary>
+    /// <summary>
+    /// Joins triangles over the vertices just added, or over those of a prepared model, to a batch of their state, or
+    /// starts another.
+    /// </summary>
     private void Submit(
         Span<DrawVertex> corners,
         ReadOnlySpan<int> indices,
         Texture? texture,
         DrawEffects effects,
-        bool isModel = false
+        bool isModel = false,
+        Model? model = null
     )
     {
         if (IsClippedAway(corners))
             return;
-        var firstVertex = Vertices.Count - corners.Length;
+        var firstVertex = model?.FirstVertex ?? Vertices.Count - corners.Length;
         if (_drawingMask)
         {
             effects &= DrawEffects.Bent;
@@ -170,7 +201,10 @@ internal sealed partial class BatchSurface : IDrawSurface
 
         var state = new DrawState(texture, effects, Clip, Stencil, _stencilLevel);
         var slantedOutline = footprint.Slanted && !_drawingMask;
-        var covered = corners.Length <= MostMovedCorners || slantedOutline ? Covered(corners) : _viewport;
+        var covered =
+            slantedOutline && model is { } prepared ? prepared.Covered
+            : corners.Length <= MostMovedCorners || slantedOutline ? Covered(corners)
+            : _viewport;
         var area = Separation(covered, corners.Length);
         var index = BatchFor(state, area, slantedOutline);
         ref var batch = ref Batches.Items[index];

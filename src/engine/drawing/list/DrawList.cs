@@ -10,6 +10,10 @@ public sealed class DrawList
     private const float OverlayDepth = 10_000;
 
     private readonly BatchSurface _surface = new();
+
+    /// <summary>Runs of fewer models are prepared sooner on one core than handed out, and leave no garbage.</summary>
+    internal int LeastModelsAtOnce { get; init; } = 512;
+
     private readonly GrowingArray<DrawPass> _passes = new();
     private readonly GrowingArray<DrawOrder> _queue = new();
     private readonly GrowingArray<DrawOrder> _cameraOrder = new();
@@ -17,6 +21,7 @@ public sealed class DrawList
     // Copies, since a renderer that asks for the running cameras while it draws may reshuffle the originals.
     private readonly GrowingArray<Renderer> _renderers = new();
     private readonly GrowingArray<Camera> _cameras = new();
+    private readonly GrowingArray<MeshRenderer> _models = new();
 
     /// <summary>What the current app shows now; it holds until the next call.</summary>
     public DrawFrame Build(bool withOverlay = true)
@@ -157,8 +162,37 @@ public sealed class DrawList
     private void DrawQueue()
     {
         DrawOrder.Sort(_queue.Items);
-        foreach (var place in _queue.Items)
-            _surface.Draw(_renderers.Items[place.Index]);
+        var queue = _queue.Items;
+        for (var i = 0; i < queue.Length; )
+        {
+            var models = CountModels(queue[i..]);
+            if (models >= LeastModelsAtOnce)
+            {
+                DrawModels(queue.Slice(i, models));
+                i += models;
+                continue;
+            }
+            for (var end = i + Math.Max(models, 1); i < end; i++)
+                _surface.Draw(_renderers.Items[queue[i].Index]);
+        }
+    }
+
+    /// <summary>How many of the first renderers in the queue show meshes.</summary>
+    private int CountModels(ReadOnlySpan<DrawOrder> queue)
+    {
+        var count = 0;
+        while (count < queue.Length && _renderers.Items[queue[count].Index] is MeshRenderer)
+            count++;
+        return count;
+    }
+
+    private void DrawModels(ReadOnlySpan<DrawOrder> queue)
+    {
+        _models.Truncate(0);
+        foreach (var place in queue)
+            _models.Add((MeshRenderer)_renderers.Items[place.Index]);
+        _surface.DrawModels(_models.Items);
+        _models.Truncate(0);
     }
 
     private void BeginPass(in DrawPass pass, Camera? camera)
