@@ -166,6 +166,12 @@ internal sealed unsafe class Gl
         void*,
         int,
         void>)Find("glBufferData");
+    public readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        int,
+        nint,
+        nint,
+        void*,
+        void>)Find("glBufferSubData");
     public readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find(
         "glBindBuffer"
     );

@@ -19,6 +19,12 @@ internal sealed unsafe class Painter
     /// </summary>
     private const float PixelsPerTracedTriangle = 400;
 
+    /// <summary>A buffer's store is kept while a frame needs more than this share of it.</summary>
+    private const int ShrinkingShare = 4;
+
+    /// <summary>A new store has this share of its size to spare, so that a growing scene does not replace it each frame.</summary>
+    private const int HeadroomShare = 8;
+
     private readonly Gl _gl = new();
     private byte[] _spareRow = [];
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
@@ -32,6 +38,8 @@ internal sealed unsafe class Painter
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
+    private nint _vertexBytes;
+    private nint _indexBytes;
 
     public Painter()
     {
@@ -65,8 +73,8 @@ internal sealed unsafe class Painter
         _textures.Prepare(frame);
         if (trimmed && _trimmer is not null)
             frame = _trimmer.Trim(frame, new(width, height));
-        Upload(Gl.VertexBuffer, frame.Vertices);
-        Upload(Gl.IndexBuffer, frame.Indices);
+        Upload(Gl.VertexBuffer, frame.Vertices, ref _vertexBytes);
+        Upload(Gl.IndexBuffer, frame.Indices, ref _indexBytes);
 
         var multisampled = SmoothsEdges ? _multisampled : null;
         var screen = multisampled?.Sized(width, height) ?? 0;
@@ -160,11 +168,30 @@ internal sealed unsafe class Painter
         return null;
     }
 
-    private void Upload<T>(int buffer, ReadOnlySpan<T> items)
+    /// <summary>
+    /// A software renderer takes a new store of a buffer from the C library, which maps a large one afresh from the
+    /// system, page by page, and hands it back when freed: so it keeps one store while the frames fit, and copies into
+    /// it. Other drivers get a new store each frame, so that they need not wait until the last frame is done with it.
+    /// </summary>
+    /// <param name="storeBytes">The size of the buffer's store, which this keeps up to date.</param>
+    private void Upload<T>(int buffer, ReadOnlySpan<T> items, ref nint storeBytes)
         where T : unmanaged
     {
+        var bytes = (nint)items.Length * sizeof(T);
         fixed (T* address = items)
-            _gl.BufferData(buffer, items.Length * sizeof(T), address, Gl.StreamDraw);
+        {
+            if (!_gl.IsSoftware)
+            {
+                _gl.BufferData(buffer, bytes, address, Gl.StreamDraw);
+                return;
+            }
+            if (bytes > storeBytes || bytes < storeBytes / ShrinkingShare)
+            {
+                storeBytes = bytes + bytes / HeadroomShare;
+                _gl.BufferData(buffer, storeBytes, null, Gl.StreamDraw);
+            }
+            _gl.BufferSubData(buffer, 0, bytes, address);
+        }
     }
 
     /// <summary>The last batch whose outline shows steps (-1 for none), and the area of all that do.</summary>
