@@ -33,20 +33,25 @@ internal static class GradientRows
             || covered.Bottom < clip.Bottom
         )
             return false;
-
         using var column = new SKBitmap(new SKImageInfo(1, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var columnCanvas = new SKCanvas(column))
         {
             columnCanvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-clip.Left, -clip.Top)));
             columnCanvas.DrawPath(path, paint);
         }
+        var shades = column.GetPixelSpan();
         using var row = new SKPaint();
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
-        for (var y = 0; y < clip.Height; y++)
+        // Rows of one shade, which a gentle blend has many of, are laid at once.
+        for (var (top, y) = (0, 1); y <= clip.Height; y++)
         {
-            row.Color = column.GetPixel(0, y);
-            canvas.DrawRect(new SKRect(clip.Left, clip.Top + y, clip.Right, clip.Top + y + 1), row);
+            var shade = shades.Slice(top * column.RowBytes, 4);
+            if (y < clip.Height && shade.SequenceEqual(shades.Slice(y * column.RowBytes, 4)))
+                continue;
+            row.Color = new(shade[0], shade[1], shade[2], shade[3]);
+            canvas.DrawRect(new SKRect(clip.Left, clip.Top + top, clip.Right, clip.Top + y), row);
+            top = y;
         }
         return true;
     }
