@@ -20,6 +20,8 @@ internal static class RainbowJumperScene
     private const int BarOrder = 5;
     private const int TrailOrder = 8;
     private const int PlayerOrder = 10;
+    private const float GlassesRim = 6;
+    private const float TipRim = 4;
 
     public static void Build(Scene scene)
     {
@@ -45,6 +47,8 @@ internal static class RainbowJumperScene
                 EffectsSource = uiNode.Add(new SoundSource()),
             }
         );
+        if (!rainbow)
+            RimInBlack(score, ui.TipText);
         var follow = view.Node.Add(new RainbowCameraFollow(player, ui) { YOffset = CameraLead });
         var scoreKeeper = scene.Add(new RainbowScoreManager(score, finalScore, bestScore));
 
@@ -73,6 +77,16 @@ internal static class RainbowJumperScene
             )
         );
         GamePanels.SoundButtons(null);
+    }
+
+    /// <summary>
+    /// Under glasses the bars are pure tints that slide under the score card and the tip: their grey edges would blend
+    /// with a bar into colours that both lenses pass in part, so both have black rims.
+    /// </summary>
+    private static void RimInBlack(StatBox score, Label tip)
+    {
+        score.Node.Get<RoundedBox>()!.Border = new(Color.Black, GlassesRim);
+        tip.Outline = new(Color.Black, TipRim);
     }
 
     private static (Node Player, SpriteRenderer Picture, Body2D Body, TrailRenderer? Trail) Player(
