@@ -1,7 +1,7 @@
 namespace Lumora.Art;
 
 /// <summary>Plays a song into a buffer. Each distinct note is made once, which keeps a long tune quick to render.</summary>
-internal sealed class Band(TuneStyle style, int key, float slotSeconds, float[] output)
+internal sealed class Band(TuneStyle style, int key, float slotSeconds)
 {
     private static readonly int[] MajorScale = [0, 2, 4, 5, 7, 9, 11];
     private static readonly int[] ChordSteps = [0, 2, 4, 7];
@@ -14,7 +14,7 @@ internal sealed class Band(TuneStyle style, int key, float slotSeconds, float[] 
         ['h'] = Synth.Noise(0.045f, 6000, 6500, 0.2f).AtVolume(0.25f).Render(),
     };
 
-    public void Play(Bar[] song)
+    public void Play(Bar[] song, Span<float> output)
     {
         foreach (var (index, bar) in song.Index())
         {
@@ -23,18 +23,18 @@ internal sealed class Band(TuneStyle style, int key, float slotSeconds, float[] 
             var root = bar.Chord > 3 ? bar.Chord - 7 : bar.Chord;
             foreach (var (start, length, step) in bar.Melody)
             {
-                Sound(style.Lead, Note(step) + 12, first + start, length, start % 4 == 0 ? 1 : 0.82f);
-                Sound(style.Lead, Note(step) + 12, first + start + 2, length, 0.1f);
+                Sound(output, style.Lead, Note(step) + 12, first + start, length, start % 4 == 0 ? 1 : 0.82f);
+                Sound(output, style.Lead, Note(step) + 12, first + start + 2, length, 0.1f);
             }
             foreach (var (start, length, sign) in Bar.Read(style.BackingPattern))
-                Sound(style.Backing, Note(root + ChordSteps[sign - '0']), first + start, length, 0.36f);
+                Sound(output, style.Backing, Note(root + ChordSteps[sign - '0']), first + start, length, 0.36f);
             foreach (var (start, length, sign) in Bar.Read(style.BassPattern))
-                Sound(Instrument.Bass, Note(root + ChordSteps[sign - '0']) - 12, first + start, length, 0.5f);
+                Sound(output, Instrument.Bass, Note(root + ChordSteps[sign - '0']) - 12, first + start, length, 0.5f);
             foreach (var (start, _, sign) in Bar.Read(style.Drums))
                 Signal.AddAround(output, _drums[sign], SampleAt(first + start), 0.75f);
             if (style.HasPad)
                 foreach (var step in ChordSteps[..3])
-                    Sound(Instrument.Pad, Note(root + step), first, Bar.Slots, 0.11f);
+                    Sound(output, Instrument.Pad, Note(root + step), first, Bar.Slots, 0.11f);
         }
     }
 
@@ -42,7 +42,7 @@ internal sealed class Band(TuneStyle style, int key, float slotSeconds, float[] 
 
     private int SampleAt(int slot) => Signal.Count((slot + slot % 2 * 2 * style.Swing) * (double)slotSeconds);
 
-    private void Sound(Instrument instrument, int note, int slot, int slots, float volume)
+    private void Sound(Span<float> output, Instrument instrument, int note, int slot, int slots, float volume)
     {
         if (!_notes.TryGetValue((instrument, note, slots), out var samples))
             _notes[(instrument, note, slots)] = samples = instrument.Play(

@@ -143,7 +143,7 @@ public static class Synth
         );
     }
 
-    private static AudioClip Make(float seconds, Action<float[]> recipe) =>
+    private static AudioClip Make(float seconds, Action<Span<float>> recipe) =>
         AudioClip.FromRecipe(
             seconds,
             samples =>
@@ -154,7 +154,7 @@ public static class Synth
         );
 
     // A state-variable band-pass filter, then a low-pass that takes off the hiss.
-    private static void FillWithNoise(float[] samples, Func<float, float> frequencyAt)
+    private static void FillWithNoise(Span<float> samples, Func<float, float> frequencyAt)
     {
         const float highest = 7000;
         var random = new RandomSource(samples.Length);

@@ -23,8 +23,12 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)((double)_count / _rate);
 
-    /// <summary>The recipe fills a silent buffer with samples from -1 to 1. It may run on any thread, and again.</summary>
-    public static AudioClip FromRecipe(float seconds, Action<float[]> recipe)
+    /// <summary>
+    /// The recipe fills a silent buffer with samples from -1 to 1. It may run on any thread, and again. The buffer lies
+    /// outside the collector's heap and goes as soon as the clip's samples are made from it: a minute of music would
+    /// otherwise leave 10 MB behind in the large object heap at every opening of a game.
+    /// </summary>
+    public static AudioClip FromRecipe(float seconds, Action<Span<float>> recipe)
     {
         var count = Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
         return new(
@@ -32,9 +36,9 @@ public sealed class AudioClip
             SampleRate,
             buffer =>
             {
-                var samples = new float[count];
-                recipe(samples);
-                buffer.Append(samples, channels: 1);
+                using var samples = new NativeSamples(count);
+                recipe(samples.Span);
+                buffer.Append(samples.Span, channels: 1);
             }
         );
     }

@@ -12,7 +12,7 @@ public sealed class SoundSourceTests
         }
     );
 
-    private static readonly AudioClip Steady = AudioClip.FromRecipe(2, samples => Array.Fill(samples, 0.4f));
+    private static readonly AudioClip Steady = AudioClip.FromRecipe(2, samples => samples.Fill(0.4f));
 
     [Fact]
     public void KeepsUnscaledTimeWithoutMakingSamples()
