@@ -8,7 +8,10 @@ namespace Lumora.Art;
 /// </summary>
 internal static class GradientRows
 {
-    /// <summary>Fills, if the shape is a rectangle that covers all the canvas may paint, with opaque colours.</summary>
+    /// <summary>
+    /// Fills, if the shape is a rectangle as wide as all that the canvas may paint, with opaque colours. The rows that
+    /// it covers only in part are blended as before.
+    /// </summary>
     public static bool TryFill(SKCanvas canvas, SKPath path, SKPaint paint, IReadOnlyList<Color> colours)
     {
         var matrix = canvas.TotalMatrix;
@@ -25,34 +28,51 @@ internal static class GradientRows
             return false;
         var clip = canvas.DeviceClipBounds;
         var covered = matrix.MapRect(path.TightBounds);
-        if (
-            clip.IsEmpty
-            || covered.Left > clip.Left
-            || covered.Top > clip.Top
-            || covered.Right < clip.Right
-            || covered.Bottom < clip.Bottom
-        )
+        var (top, bottom) = (
+            Math.Max(clip.Top, (int)MathF.Ceiling(covered.Top)),
+            Math.Min(clip.Bottom, (int)MathF.Floor(covered.Bottom))
+        );
+        if (clip.IsEmpty || covered.Left > clip.Left || covered.Right < clip.Right || bottom <= top)
             return false;
-        using var column = new SKBitmap(new SKImageInfo(1, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        using var column = new SKBitmap(new SKImageInfo(1, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var columnCanvas = new SKCanvas(column))
         {
-            columnCanvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-clip.Left, -clip.Top)));
+            columnCanvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-clip.Left, -top)));
             columnCanvas.DrawPath(path, paint);
         }
-        var shades = column.GetPixelSpan();
-        using var row = new SKPaint();
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
+        LayRows(canvas, column, new(clip.Left, top, clip.Right, bottom));
+        Blend(canvas, path, paint, matrix, new(clip.Left, clip.Top, clip.Right, top));
+        Blend(canvas, path, paint, matrix, new(clip.Left, bottom, clip.Right, clip.Bottom));
+        return true;
+    }
+
+    private static void LayRows(SKCanvas canvas, SKBitmap column, SKRectI area)
+    {
+        var shades = column.GetPixelSpan();
+        using var row = new SKPaint();
         // Rows of one shade, which a gentle blend has many of, are laid at once.
-        for (var (top, y) = (0, 1); y <= clip.Height; y++)
+        for (var (first, y) = (0, 1); y <= area.Height; y++)
         {
-            var shade = shades.Slice(top * column.RowBytes, 4);
-            if (y < clip.Height && shade.SequenceEqual(shades.Slice(y * column.RowBytes, 4)))
+            var shade = shades.Slice(first * column.RowBytes, 4);
+            if (y < area.Height && shade.SequenceEqual(shades.Slice(y * column.RowBytes, 4)))
                 continue;
             row.Color = new(shade[0], shade[1], shade[2], shade[3]);
-            canvas.DrawRect(new SKRect(clip.Left, clip.Top + top, clip.Right, clip.Top + y), row);
-            top = y;
+            canvas.DrawRect(new SKRect(area.Left, area.Top + first, area.Right, area.Top + y), row);
+            first = y;
         }
-        return true;
+    }
+
+    /// <summary>Blends the shape's pixels within whole rows of the canvas, as they would be without the rows.</summary>
+    private static void Blend(SKCanvas canvas, SKPath path, SKPaint paint, SKMatrix matrix, SKRectI rows)
+    {
+        if (rows.IsEmpty)
+            return;
+        using var saved = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(rows);
+        canvas.SetMatrix(matrix);
+        canvas.DrawPath(path, paint);
     }
 }

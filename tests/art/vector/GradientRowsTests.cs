@@ -11,7 +11,8 @@ public class GradientRowsTests
     private static readonly Color[] SeeThrough = [Color.Hex(0x8FD3FF), Color.Hex(0xE9F7FF).WithAlpha(0.5f)];
 
     /// <summary>Each case paints a blend into a picture with something already in it, as the pen and as Skia alone would.</summary>
-    public static TheoryData<string> Cases => ["whole", "scaled", "moved", "clipped", "part", "seeThrough", "turned"];
+    public static TheoryData<string> Cases =>
+        ["whole", "scaled", "moved", "clipped", "softlyClipped", "band", "softBand", "part", "seeThrough", "turned"];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -21,6 +22,8 @@ public class GradientRowsTests
         var (box, scale) = @case switch
         {
             "part" => (new SKRect(10, 8, 60, 40), 1f),
+            "band" => (new SKRect(-1, 12, Width + 2, 40), 1f),
+            "softBand" => (new SKRect(-1, 12.3f, Width + 2, 40.6f), 1f),
             "scaled" => (new SKRect(-1, -1, 3 * Width + 2, 3 * Height + 2), 1 / 3f),
             _ => (new SKRect(-1, -1, Width + 2, Height + 2), 1f),
         };
@@ -54,6 +57,8 @@ public class GradientRowsTests
             canvas.Translate(0.4f, 0.6f);
         if (@case == "clipped")
             canvas.ClipRect(new SKRect(20, 5, 70, 50));
+        if (@case == "softlyClipped")
+            canvas.ClipRect(new SKRect(20.5f, 5.5f, 70.5f, 50.5f), antialias: true);
         if (@case == "turned")
             canvas.RotateDegrees(10);
         fill(canvas);
@@ -69,6 +74,9 @@ public class GradientRowsTests
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawRect(box, paint);
+        using var outline = new SKPathBuilder();
+        outline.AddRoundRect(box, 0, 0);
+        using var path = outline.Detach();
+        canvas.DrawPath(path, paint);
     }
 }
