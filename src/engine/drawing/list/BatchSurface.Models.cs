@@ -46,16 +46,13 @@ internal sealed partial class BatchSurface
         {
             if (model.CornerCount == 0)
                 continue;
-            var (mesh, material) = (model.Renderer.Mesh!, model.Renderer.Material);
             _modelsCasting
                 .Items.Slice(model.FirstIndex, model.CastingCount)
                 .CopyTo(_faces.Casting.Extend(model.CastingCount));
-            Transform = model.Transform;
             SubmitMesh(
                 Vertices.Items.Slice(model.FirstVertex, model.CornerCount),
                 _modelsShown.Items.Slice(model.FirstIndex, model.ShownCount),
-                mesh,
-                material,
+                model.Look,
                 model
             );
         }
@@ -84,7 +81,7 @@ internal sealed partial class BatchSurface
                 _modelsShown.Items.Slice(model.FirstIndex, model.IndexCount),
                 _modelsCasting.Items.Slice(model.FirstIndex, model.IndexCount)
             );
-            model.Covered = Covered(corners);
+            (model.Covered, model.Look) = (Covered(corners), LookOf(mesh, material));
         }
     }
 
@@ -101,5 +98,6 @@ internal sealed partial class BatchSurface
         public int ShownCount;
         public int CastingCount;
         public Rect Covered;
+        public MeshLook Look;
     }
 }

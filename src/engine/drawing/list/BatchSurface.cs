@@ -122,8 +122,12 @@ internal sealed partial class BatchSurface : IDrawSurface
         Shade(mesh, material, Transform, corners);
         var facing = FacingOf(material, Transform, _castsShadow);
         _faces.Sort(corners, mesh.Indices, Vertices.Count - corners.Length, facing.Mirrored, facing.Eye, facing.Sun);
-        SubmitMesh(corners, _faces.Shown.Items, mesh, material);
+        SubmitMesh(corners, _faces.Shown.Items, LookOf(mesh, material));
     }
+
+    /// <summary>What a mesh and its material make of the batch that it joins.</summary>
+    /// <param name="IsModel">More than a quad, and so of no use to measure for the scale of its picture.</param>
+    private readonly record struct MeshLook(Texture? Texture, DrawEffects Effects, bool IsSolid, bool IsModel);
 
     private static bool IsShown(Mesh mesh, Material material) => !mesh.Indices.IsEmpty && material.Color.A > 0;
 
@@ -148,20 +152,9 @@ internal sealed partial class BatchSurface : IDrawSurface
             IsShadowed(material) && castsShadow ? _lighting.SunDirection : Vector3.Zero
         );
 
-    /// <param name="model">Where the corners lie among the vertices and what they cover, if prepared beforehand.</param>
-    private void SubmitMesh(
-        Span<DrawVertex> corners,
-        ReadOnlySpan<int> shown,
-        Mesh mesh,
-        Material material,
-        Model? model = null
-    )
+    private MeshLook LookOf(Mesh mesh, Material material)
     {
-        var solid = material.IsSolid;
-        var inWorld = Camera is not null;
-        _hasDepth |= solid && inWorld;
-        if (shown.IsEmpty)
-            return;
+        var (solid, inWorld) = (material.IsSolid, Camera is not null);
         var effects =
             Bending
             | DrawEffects.TestsDepth
@@ -169,7 +162,15 @@ internal sealed partial class BatchSurface : IDrawSurface
             | (material.TwoSided ? 0 : DrawEffects.HidesBackFaces)
             | (inWorld && material.Fogged && _lighting.Fog is not null ? DrawEffects.Fogged : 0)
             | (IsShadowed(material) && material.TakesShadow ? DrawEffects.TakesShadow : 0);
-        Submit(corners, shown, material.Texture, effects, mesh.Indices.Length > QuadIndices.Length, model);
+        return new(material.Texture, effects, solid, mesh.Indices.Length > QuadIndices.Length);
+    }
+
+    /// <param name="model">Where the corners lie among the vertices and what they cover, if prepared beforehand.</param>
+    private void SubmitMesh(Span<DrawVertex> corners, ReadOnlySpan<int> shown, in MeshLook look, in Model? model = null)
+    {
+        _hasDepth |= look.IsSolid && Camera is not null;
+        if (!shown.IsEmpty)
+            Submit(corners, shown, look.Texture, look.Effects, look.IsModel, model);
     }
 
     /// <summary>
@@ -182,7 +183,7 @@ internal sealed partial class BatchSurface : IDrawSurface
         Texture? texture,
         DrawEffects effects,
         bool isModel = false,
-        Model? model = null
+        in Model? model = null
     )
     {
         if (IsClippedAway(corners))
