@@ -1,17 +1,21 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lumora.Desktop;
 
 namespace Lumora.Harness;
 
 // Web pages. The browser is a real one, so what it does takes real time.
 public sealed partial class TestApp
 {
-    // A browser that starts beside many others on a busy machine can take its time.
-    private static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(120);
+    // A browser that starts beside many others on a busy machine can take its time. Twice what the app gives a page
+    // to open, so that a page that cannot open ends in the app's own failure, and one that did has time to paint.
+    private static readonly TimeSpan PagePatience = 2 * InstalledBrowser.UsualPatience;
     private static readonly TimeSpan PagePause = TimeSpan.FromMilliseconds(15);
 
     // How long a tap in a page is given to take effect before it is tried again.
     private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
+
+    private string _lastPageAnswer = "";
 
     /// <summary>Waits until the scene's page has loaded and has been painted.</summary>
     public TestApp WaitForPage() =>
@@ -34,7 +38,7 @@ public sealed partial class TestApp
         for (var watch = Stopwatch.StartNew(); !condition(); Step())
         {
             if (watch.Elapsed > PagePatience)
-                Fail("Waited in vain for the browser");
+                Fail($"Waited in vain for the browser ({PageState()})");
             Thread.Sleep(PagePause);
         }
         return this;
@@ -45,7 +49,7 @@ public sealed partial class TestApp
     {
         var answer = Find<WebView>().Run(script);
         WaitUntil(() => answer.IsCompleted);
-        return answer.Result.Text;
+        return _lastPageAnswer = answer.Result.Text;
     }
 
     /// <summary>
@@ -58,13 +62,19 @@ public sealed partial class TestApp
         while (!condition())
         {
             if (watch.Elapsed > PagePatience)
-                Fail("Waited in vain for the browser");
+                Fail($"Waited in vain for the browser ({PageState()})");
             TapInPage(selector);
             var tapped = Stopwatch.StartNew();
             WaitOnBrowser(() => condition() || tapped.Elapsed > TapPatience);
         }
         return this;
     }
+
+    // What a failed wait saw of the page, since the scene's own texts lie beneath it.
+    private string PageState() =>
+        Scenes.Find<WebView>() is not { } view
+            ? "no page is open"
+            : $"the page {view.Url} is {(view.Visible ? "shown" : "hidden")} {(view.Texture is null ? "with no picture yet" : "and painted")}, and last answered \"{_lastPageAnswer}\"";
 
     /// <summary>Taps, with the pointer, the page's first element that matches a CSS selector.</summary>
     public TestApp TapInPage(string selector)

@@ -8,7 +8,6 @@ namespace Lumora.Desktop;
 internal sealed class BrowserPage : IWebPage
 {
     private const int FirstErrorStatus = 400;
-    private static readonly TimeSpan LoadPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
 
@@ -20,6 +19,7 @@ internal sealed class BrowserPage : IWebPage
 
     private readonly Task<IBrowser> _browser;
     private readonly Task<IPage> _page;
+    private readonly TimeSpan _patience;
     private readonly ConcurrentQueue<PageNotice> _notices = new();
     private readonly Screencast _screencast = new();
     private Task _commands = Task.CompletedTask;
@@ -33,7 +33,9 @@ internal sealed class BrowserPage : IWebPage
     private int _pictures;
     private bool _isButtonDown;
 
-    public BrowserPage(Task<IBrowser> browser) => (_browser, _page) = (browser, Task.Run(() => Prepare(browser)));
+    /// <param name="patience">How long a load may take to its outcome, the browser's start and the commands before it included.</param>
+    public BrowserPage(Task<IBrowser> browser, TimeSpan patience) =>
+        (_browser, _page, _patience) = (browser, Task.Run(() => Prepare(browser)), patience);
 
     public Task Load(Uri address) =>
         Navigate(page =>
@@ -226,15 +228,22 @@ internal sealed class BrowserPage : IWebPage
         _commands = started.ContinueWith(_ => { }, TaskScheduler.Default);
         return Task.Run(async () =>
         {
+            // One time limit for the whole, so that a slow start leaves the load less time, not another minute.
+            using var limit = new CancellationTokenSource(_patience);
             try
             {
-                await started.Unwrap().WaitAsync(LoadPatience);
-                await loading.Task.WaitAsync(LoadPatience);
+                await started.Unwrap().WaitAsync(limit.Token);
+                await loading.Task.WaitAsync(limit.Token);
             }
             catch (Exception exception)
             {
                 if (!loading.Task.IsCompleted)
-                    Fail(PageFailure.NoAnswer, exception.Message);
+                    Fail(
+                        PageFailure.NoAnswer,
+                        limit.IsCancellationRequested
+                            ? $"The page did not open within {_patience.TotalSeconds:0} s."
+                            : exception.Message
+                    );
             }
         });
     }

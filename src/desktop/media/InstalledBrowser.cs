@@ -18,14 +18,23 @@ public sealed class InstalledBrowser(string? program = null) : IWebBrowser
         @"C:\Program Files (x86)\Microsoft\Edge\Application\msedge.exe",
     ];
 
-    public IWebPage OpenPage() => new BrowserPage(Task.Run(Launch));
+    public static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(60);
 
-    private Task<IBrowser> Launch()
+    /// <summary>
+    /// How long a page may take from its load to its outcome, the browser's start included: by then it shows, or it
+    /// has failed. A browser that has not started by then is ended.
+    /// </summary>
+    public TimeSpan Patience { get; init; } = UsualPatience;
+
+    public IWebPage OpenPage() => new BrowserPage(Task.Run(Launch), Patience);
+
+    private async Task<IBrowser> Launch()
     {
         var path = InstalledPrograms.Find(program is null ? UsualPrograms : [program]);
         // The browser refuses to start as root with its sandbox on.
         string[] sandbox = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : [];
-        return Puppeteer.LaunchAsync(
+        var launcher = new Launcher();
+        var launch = launcher.LaunchAsync(
             new LaunchOptions
             {
                 ExecutablePath = path ?? throw new FileNotFoundException("No Chromium, Chrome or Edge is installed."),
@@ -37,5 +46,16 @@ public sealed class InstalledBrowser(string? program = null) : IWebBrowser
                 Args = ["--autoplay-policy=no-user-gesture-required", "--lang=zh-CN", "--disable-pinch", .. sandbox],
             }
         );
+        try
+        {
+            return await launch.WaitAsync(Patience);
+        }
+        catch (TimeoutException)
+        {
+            // Through a pipe the launch has no time limit of its own, and a browser that never answers would stay.
+            if (launcher.Process is { } process)
+                await process.KillAsync();
+            throw new TimeoutException($"The browser did not start within {Patience.TotalSeconds:0} s.");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumora.Desktop;
 
 namespace Lumora.Engine.Tests.Media;
@@ -91,6 +92,47 @@ public sealed class WebViewTests
         app.Step();
 
         Assert.Equal(code, Assert.IsType<PageFailure>(Assert.Single(_notices)).Code);
+    }
+
+    // The stand-in browser is a shell script.
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ABrowserThatNeverAnswersIsEndedAndThePageFailsInTime()
+    {
+        var patience = TimeSpan.FromSeconds(2);
+        var folder = Directory.CreateTempSubdirectory("lumora-browser-").FullName;
+        try
+        {
+            var (program, processFile) = (Path.Combine(folder, "browser"), Path.Combine(folder, "process"));
+            // Starts, and says nothing on its pipe, like a browser stuck in its start.
+            File.WriteAllText(program, $"#!/bin/sh\necho $$ > '{processFile}'\nexec sleep 600\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            using var app = App(new InstalledBrowser(program) { Patience = patience });
+            var watch = Stopwatch.StartNew();
+            View("http://127.0.0.1:9/");
+            app.Until(() => _notices.Count > 0);
+
+            Assert.InRange(watch.Elapsed, patience, 5 * patience);
+            Assert.Equal(PageFailure.NoAnswer, Assert.IsType<PageFailure>(Assert.Single(_notices)).Code);
+            var process = int.Parse(File.ReadAllText(processFile));
+            app.Until(() => !IsRunning(process));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            return !Process.GetProcessById(process).HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     private static Runtime App(IWebBrowser browser)
