@@ -10,6 +10,11 @@ internal static class GroupPopArt
 
     private const float BurstSeconds = 0.4f;
     private const int BurstOrder = 20;
+    private const int BurstCanvas = 176;
+    private const float BurstPixelsPerUnit = 160;
+    private const float BurstLine = 8;
+    private const float BurstRim = 6;
+    private const string BurstRay = "M0 -46L8 -70L0 -78L-8 -70Z";
 
     private static readonly IReadOnlyList<GroupPopSkins.Skin> All =
     [
@@ -18,22 +23,30 @@ internal static class GroupPopArt
         new("彩色宝石", [.. Gems()]),
     ];
 
-    /// <summary>A ring of rays that swells and fades.</summary>
+    /// <summary>
+    /// A ring of rays that swells and fades. It takes the popped tile's tint and swells over the tiles around, of the
+    /// other tint too, so it has a black rim: the edge of one tint over the other would show to both eyes.
+    /// </summary>
     public static Sprite Burst { get; } =
         Draw.Sprite(
-                160,
-                160,
+                BurstCanvas,
+                BurstCanvas,
                 pen =>
                 {
-                    pen.Circle(80, 80, 30, Brush.Stroke(Color.White, 8));
+                    var middle = BurstCanvas / 2f;
+                    pen.Circle(middle, middle, 30, Brush.Stroke(Color.Black, BurstLine + 2 * BurstRim));
+                    pen.Circle(middle, middle, 30, Brush.Stroke(Color.White, BurstLine));
                     for (var ray = 0; ray < 8; ray++)
                     {
-                        using (pen.At(80, 80, degrees: ray * 45))
-                            pen.Path("M0 -46L8 -70L0 -78L-8 -70Z", Color.White);
+                        using (pen.At(middle, middle, degrees: ray * 45))
+                        {
+                            pen.Path(BurstRay, Brush.Solid(Color.Black).Outlined(Color.Black, 2 * BurstRim));
+                            pen.Path(BurstRay, Color.White);
+                        }
                     }
                 }
             )
-            .WithWidth(1);
+            .WithWidth(BurstCanvas / BurstPixelsPerUnit);
 
     /// <summary>A grey frame round the board, which both eyes see.</summary>
     public static Sprite Frame { get; } =
