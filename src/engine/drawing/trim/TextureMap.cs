@@ -15,10 +15,15 @@ public sealed class TextureMap
     private const uint AlphaBits = 0xFF000000;
 
     private readonly List<Patch> _patches = [];
+    private CellGrid _finest = new();
+    private CellGrid _coarser = new();
 
     internal Vector2 Size { get; private set; }
     internal Patch Whole { get; private set; } = Patch.Unknown;
     internal ReadOnlySpan<Patch> Patches => CollectionsMarshal.AsSpan(_patches);
+
+    /// <summary>Scans the pixels again for every coarser grid, rather than joining the cells of the finest one.</summary>
+    internal bool ScansEveryGrid { get; init; }
 
     /// <param name="pixels">Laid out like <see cref="Texture.Pixels"/>.</param>
     /// <param name="inDetail">Off, it is all one patch: for a picture that changes with every frame.</param>
@@ -27,31 +32,36 @@ public sealed class TextureMap
         var colors = MemoryMarshal.Cast<byte, uint>(pixels);
         var mostPatches = Math.Max(PatchesAlwaysAllowed, width * height / PixelsPerFurtherPatch);
         var cells = inDetail ? MostCellsEachWay : 1;
+        _finest.Scan(colors, width, height, Cells(width, cells), Cells(height, cells));
+        Divide(_finest, width, height);
         // A busy picture is looked at again more coarsely: cutting it into crumbs costs more than it saves.
-        do
+        while (_patches.Count > mostPatches)
         {
-            Divide(colors, width, height, cells);
             cells /= 2;
-        } while (_patches.Count > mostPatches);
+            var (columns, rows) = (Cells(width, cells), Cells(height, cells));
+            // A cell of a grid whose every line is one of the finest grid's covers the same pixels as the cells it
+            // joins, rims included, so their bits are its bits without looking at a pixel again.
+            if (!ScansEveryGrid && _finest.Columns % columns == 0 && _finest.Rows % rows == 0)
+                _coarser.Join(_finest, columns, rows);
+            else
+                _coarser.Scan(colors, width, height, columns, rows);
+            Divide(_coarser, width, height);
+        }
     }
 
-    private void Divide(ReadOnlySpan<uint> colors, int width, int height, int mostCells)
+    private void Divide(CellGrid grid, int width, int height)
     {
-        var (columns, rows) = (Cells(width, mostCells), Cells(height, mostCells));
         var (common, any) = (uint.MaxValue, 0u);
         Size = new(width, height);
         _patches.Clear();
-        for (var row = 0; row < rows; row++)
+        for (var row = 0; row < grid.Rows; row++)
         {
-            var (top, bottom) = (row * height / rows, (row + 1) * height / rows);
+            var (top, bottom) = (row * height / grid.Rows, (row + 1) * height / grid.Rows);
             var rowStart = _patches.Count;
-            for (var column = 0; column < columns; column++)
+            for (var column = 0; column < grid.Columns; column++)
             {
-                var (left, right) = (column * width / columns, (column + 1) * width / columns);
-                var (from, to) = (Math.Max(left - Rim, 0), Math.Min(right + Rim, width));
-                var (cellCommon, cellAny) = (uint.MaxValue, 0u);
-                for (var y = Math.Max(top - Rim, 0); y < Math.Min(bottom + Rim, height); y++)
-                    Gather(colors.Slice(y * width + from, to - from), ref cellCommon, ref cellAny);
+                var (left, right) = (column * width / grid.Columns, (column + 1) * width / grid.Columns);
+                var (cellCommon, cellAny) = grid[column, row];
                 (common, any) = (common & cellCommon, any | cellAny);
                 var cell = Describe(new(left, height - bottom, right - left, bottom - top), cellCommon, cellAny);
                 if (_patches.Count > rowStart && AreAlike(_patches[^1], cell))
@@ -72,19 +82,6 @@ public sealed class TextureMap
 
     private static Patch Describe(Rect area, uint common, uint any) =>
         new(area, common >= AlphaBits, common == any ? common : null);
-
-    /// <summary>Keeps track of the bits that all pixels have, and of those that any has.</summary>
-    private static void Gather(ReadOnlySpan<uint> colors, ref uint common, ref uint any)
-    {
-        var groups = MemoryMarshal.Cast<uint, Vector<uint>>(colors);
-        var (inAll, inAny) = (new Vector<uint>(common), new Vector<uint>(any));
-        foreach (var group in groups)
-            (inAll, inAny) = (inAll & group, inAny | group);
-        for (var lane = 0; lane < Vector<uint>.Count; lane++)
-            (common, any) = (common & inAll[lane], any | inAny[lane]);
-        foreach (var color in colors[(groups.Length * Vector<uint>.Count)..])
-            (common, any) = (common & color, any | color);
-    }
 
     /// <summary>Joins each patch of the newest row to a like one of the same width right above it.</summary>
     private void JoinUpwards(int rowStart)
