@@ -121,6 +121,7 @@ public sealed class Window : IDisposable
     public void ReleaseMemory()
     {
         _painter.FreeUnusedTextures();
+        Engine.Mesh.PackUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SkiaSharp.SKGraphics.PurgeResourceCache();
         NativeHeap.Trim();
