@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lumora.Engine;
@@ -18,31 +20,62 @@ internal sealed class PackedTriangles
     private PackedTriangles(byte[] vertices, byte[] indices) => (_vertices, _indices) = (vertices, indices);
 
     public static bool IsWorthPacking(int vertexCount, int indexCount) =>
-        (long)vertexCount * Marshal.SizeOf<Vertex>() + (long)indexCount * sizeof(int) >= LeastBytes;
+        (long)vertexCount * Unsafe.SizeOf<Vertex>() + (long)indexCount * sizeof(int) >= LeastBytes;
 
     public static PackedTriangles Pack(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
-        new(Deflated(MemoryMarshal.AsBytes(vertices)), Deflated(MemoryMarshal.AsBytes(indices)));
+        new(
+            Deflated(MemoryMarshal.AsBytes(vertices), Unsafe.SizeOf<Vertex>()),
+            Deflated(MemoryMarshal.AsBytes(indices), sizeof(int))
+        );
 
     public (Vertex[] Vertices, int[] Indices) Unpack(int vertexCount, int indexCount)
     {
         var vertices = new Vertex[vertexCount];
         var indices = new int[indexCount];
-        Inflate(_vertices, MemoryMarshal.AsBytes(vertices.AsSpan()));
-        Inflate(_indices, MemoryMarshal.AsBytes(indices.AsSpan()));
+        Inflate(_vertices, MemoryMarshal.AsBytes(vertices.AsSpan()), Unsafe.SizeOf<Vertex>());
+        Inflate(_indices, MemoryMarshal.AsBytes(indices.AsSpan()), sizeof(int));
         return (vertices, indices);
     }
 
-    private static byte[] Deflated(ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Byte by byte of the item across all items first: the like bytes of neighbouring corners, which differ little
+    /// or not at all, then lie side by side, and deflate finds them.
+    /// </summary>
+    private static byte[] Deflated(ReadOnlySpan<byte> bytes, int stride)
     {
-        using var packed = new MemoryStream();
-        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-            deflate.Write(bytes);
-        return packed.ToArray();
+        var lined = ArrayPool<byte>.Shared.Rent(bytes.Length);
+        try
+        {
+            var count = bytes.Length / stride;
+            for (var item = 0; item < count; item++)
+            for (var at = 0; at < stride; at++)
+                lined[at * count + item] = bytes[item * stride + at];
+            using var packed = new MemoryStream();
+            using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+                deflate.Write(lined, 0, bytes.Length);
+            return packed.ToArray();
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(lined);
+        }
     }
 
-    private static void Inflate(byte[] packed, Span<byte> into)
+    private static void Inflate(byte[] packed, Span<byte> into, int stride)
     {
-        using var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-        deflate.ReadExactly(into);
+        var lined = ArrayPool<byte>.Shared.Rent(into.Length);
+        try
+        {
+            using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+                deflate.ReadExactly(lined.AsSpan(0, into.Length));
+            var count = into.Length / stride;
+            for (var item = 0; item < count; item++)
+            for (var at = 0; at < stride; at++)
+                into[item * stride + at] = lined[at * count + item];
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(lined);
+        }
     }
 }
