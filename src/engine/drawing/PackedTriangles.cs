@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -43,39 +42,26 @@ internal sealed class PackedTriangles
     /// </summary>
     private static byte[] Deflated(ReadOnlySpan<byte> bytes, int stride)
     {
-        var lined = ArrayPool<byte>.Shared.Rent(bytes.Length);
-        try
-        {
-            var count = bytes.Length / stride;
-            for (var item = 0; item < count; item++)
-            for (var at = 0; at < stride; at++)
-                lined[at * count + item] = bytes[item * stride + at];
-            using var packed = new MemoryStream();
-            using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-                deflate.Write(lined, 0, bytes.Length);
-            return packed.ToArray();
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(lined);
-        }
+        // Not from the shared pool, which would keep the largest of these for good; this goes with the next collection.
+        var lined = new byte[bytes.Length];
+        var count = bytes.Length / stride;
+        for (var item = 0; item < count; item++)
+        for (var at = 0; at < stride; at++)
+            lined[at * count + item] = bytes[item * stride + at];
+        using var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            deflate.Write(lined);
+        return packed.ToArray();
     }
 
     private static void Inflate(byte[] packed, Span<byte> into, int stride)
     {
-        var lined = ArrayPool<byte>.Shared.Rent(into.Length);
-        try
-        {
-            using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
-                deflate.ReadExactly(lined.AsSpan(0, into.Length));
-            var count = into.Length / stride;
-            for (var item = 0; item < count; item++)
-            for (var at = 0; at < stride; at++)
-                into[item * stride + at] = lined[at * count + item];
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(lined);
-        }
+        var lined = new byte[into.Length];
+        using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+            deflate.ReadExactly(lined);
+        var count = into.Length / stride;
+        for (var item = 0; item < count; item++)
+        for (var at = 0; at < stride; at++)
+            into[item * stride + at] = lined[at * count + item];
     }
 }
