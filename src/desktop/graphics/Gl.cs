@@ -157,6 +157,15 @@ internal sealed unsafe class Gl
         void>)Find("glTexParameterf");
     public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
+    public readonly delegate* unmanaged<int, int, int, int, void*, void> GetTexImage = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void*,
+        void>)Find("glGetTexImage");
     public readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find(
         "glGenerateMipmap"
     );

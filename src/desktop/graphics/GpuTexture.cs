@@ -11,6 +11,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Leans towards the larger mipmap, which keeps small pictures crisp.</summary>
     public const float SharpnessBias = -0.4f;
 
+    /// <summary>
+    /// The driver samples the nearest mipmap by its own rough reckoning of the level: so near a whole level, it surely
+    /// samples that one.
+    /// </summary>
+    private const float SureLevel = 0.35f;
+
     private readonly Gl _gl;
     private readonly Texture _source;
     private readonly uint _name;
@@ -52,6 +58,45 @@ internal sealed unsafe class GpuTexture : IDisposable
     public TextureMap Map { get; private set; } = new();
     public long Bytes => 4L * _size.Width * _size.Height;
     public (int Width, int Height) Size => _size;
+
+    /// <summary>Counts the uploads, so that a copy of the pixels elsewhere can tell that it is out of date.</summary>
+    public int Uploads { get; private set; }
+
+    /// <summary>
+    /// The one mipmap level, clamped at its edges, that the batch samples from a copy that does not change; null if it
+    /// may sample more. That level copied into a texture shared with others and sampled without mipmaps looks the same.
+    /// </summary>
+    public int? LevelSampledBy(in DrawBatch batch)
+    {
+        if (_framebuffer != 0 || _changes || _source.Repeats)
+            return null;
+        if (_sampling.Filter == Gl.Linear)
+            return 0;
+        if (_sampling.Filter != Gl.NearestLevel || batch.LeastScale <= 0)
+            return null;
+        var scale = MathF.Max(_size.Width / (float)_source.Width, _size.Height / (float)_source.Height);
+        var (finest, coarsest) = (LevelAt(scale / batch.MostScale), LevelAt(scale / batch.LeastScale));
+        var level = MathF.Round(coarsest);
+        return MathF.Abs(coarsest - level) <= SureLevel && MathF.Abs(finest - level) <= SureLevel ? (int)level : null;
+    }
+
+    /// <summary>The level that the driver reckons with, where a texture pixel covers so many of the window's pixels.</summary>
+    private static float LevelAt(float texelsPerPixel) => MathF.Max(0, MathF.Log2(texelsPerPixel) + SharpnessBias);
+
+    /// <summary>Where a <see cref="SpriteAtlas"/> holds a copy of one level of the pixels; see there.</summary>
+    public (int Atlas, int Uploads, int Level, Rect Piece) SharedPlace { get; set; }
+
+    /// <summary>The size of a mipmap level.</summary>
+    public (int Width, int Height) SizeAt(int level) =>
+        (Math.Max(1, _size.Width >> level), Math.Max(1, _size.Height >> level));
+
+    /// <summary>Reads the current pixels of a level back, top row first.</summary>
+    public void ReadInto(Span<byte> pixels, int level)
+    {
+        Bind();
+        fixed (byte* address = pixels)
+            _gl.GetTexImage(Gl.Texture2D, level, Gl.Rgba, Gl.UnsignedByte, address);
+    }
 
     /// <summary>All that the copy takes: its mipmaps, its depth buffer and its halved pixels too.</summary>
     public long StoredBytes => (_hasMipmaps ? Bytes * 4 / 3 : Bytes) + (_depth != 0 ? Bytes : 0) + _halved.Length;
@@ -183,6 +228,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (byte* address = pixels)
             _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, address);
         (_size, _hasMipmaps) = ((width, height), false);
+        Uploads++;
         var (topRim, leftRim) = (width / 4, height / 4 * width);
         HasHardEdge = pixels[topRim * 4 + 3] == byte.MaxValue || pixels[leftRim * 4 + 3] == byte.MaxValue;
     }

@@ -32,6 +32,10 @@ internal sealed unsafe class Painter
     private readonly SmoothBuffer? _multisampled;
     private readonly EdgeFilter? _edgeFilter;
     private readonly FrameTrimmer? _trimmer;
+    private readonly SpriteAtlas _atlas;
+    private readonly BatchJoiner _joiner = new();
+    private readonly Func<DrawBatch, bool> _canShare;
+    private readonly Func<DrawBatch, Rect?> _share;
     private ShadowMap? _shadows;
     private (ShaderFeatures Features, bool Bent)? _inUse;
     private Vector2 _targetSize;
@@ -44,6 +48,9 @@ internal sealed unsafe class Painter
     public Painter()
     {
         _textures = new(_gl);
+        _atlas = new(_gl);
+        _canShare = CanShare;
+        _share = Share;
         if (_gl.IsSoftware)
         {
             NativeHeap.KeepFreedMemory();
@@ -73,6 +80,8 @@ internal sealed unsafe class Painter
         _textures.Prepare(frame);
         if (trimmed && _trimmer is not null)
             frame = _trimmer.Trim(frame, new(width, height));
+        _atlas.BeginFrame();
+        frame = _joiner.Join(frame, _atlas.Texture, _canShare, _share);
         Upload(Gl.VertexBuffer, frame.Vertices, ref _vertexBytes);
         Upload(Gl.IndexBuffer, frame.Indices, ref _indexBytes);
 
@@ -96,11 +105,22 @@ internal sealed unsafe class Painter
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
-    public void FreeUnusedTextures() => _textures.FreeUnused();
+    public void FreeUnusedTextures()
+    {
+        _textures.FreeUnused();
+        _atlas.Free();
+    }
 
     public void FreeTexture(Texture texture) => _textures.Free(texture);
 
-    public TextureUse TextureUse => _textures.Use();
+    public TextureUse TextureUse =>
+        _textures.Use() is var use && _atlas.Bytes > 0
+            ? use with
+            {
+                Count = use.Count + 1,
+                Bytes = use.Bytes + _atlas.Bytes,
+            }
+            : use;
 
     public void WaitUntilDone() => _gl.Finish();
 
@@ -210,7 +230,23 @@ internal sealed unsafe class Painter
     /// <summary>Whether the batch's outline may show steps: a picture with soft edges has none.</summary>
     private bool HasSteps(in DrawBatch batch) =>
         batch.SlantedArea is not null
-        && (batch.State.Texture is not { } texture || batch.State.Has(Solid) || _textures[texture].HasHardEdge);
+        && (
+            batch.State.Texture is not { } texture
+            || batch.State.Has(Solid)
+            || (texture != _atlas.Texture && _textures[texture].HasHardEdge)
+        );
+
+    /// <summary>
+    /// A small picture drawn from one mipmap level can be drawn from the atlas, unless its outline would be smoothed, which
+    /// must stay where it falls among the batches.
+    /// </summary>
+    private bool CanShare(DrawBatch batch) =>
+        SpriteAtlas.LevelFor(_textures[batch.State.Texture!], batch) is not null && !HasSteps(batch);
+
+    private Rect? Share(DrawBatch batch) =>
+        _textures[batch.State.Texture!] is var copy && SpriteAtlas.LevelFor(copy, batch) is { } level
+            ? _atlas.Place(copy, level)
+            : null;
 
     private void PaintShadows(in Matrix4x4 sunView, (int First, int Count) casters)
     {
@@ -367,7 +403,9 @@ internal sealed unsafe class Painter
         if (_inUse != (features, bent))
             Program(features).Use(pass, bent);
         _inUse = (features, bent);
-        if (state.Texture is not null)
+        if (state.Texture == _atlas.Texture)
+            _atlas.Bind();
+        else if (state.Texture is not null)
             _textures[state.Texture].Bind();
 
         _gl.Switch(Gl.Blend, !state.Has(Solid | DrawEffects.Opaque));
