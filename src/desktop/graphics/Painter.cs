@@ -78,10 +78,14 @@ internal sealed unsafe class Painter
     {
         TakeOver();
         _textures.Prepare(frame);
+        var listed = frame.Batches;
         if (trimmed && _trimmer is not null)
             frame = _trimmer.Trim(frame, new(width, height));
         _atlas.BeginFrame();
-        frame = _joiner.Join(frame, _atlas.Texture, _canShare, _share);
+        // Only frames that the trimmer left alone are joined: the pieces it cuts from pictures came out changed when
+        // drawn from the atlas.
+        if (frame.Batches == listed)
+            frame = _joiner.Join(frame, _atlas.Texture, _canShare, _share);
         Upload(Gl.VertexBuffer, frame.Vertices, ref _vertexBytes);
         Upload(Gl.IndexBuffer, frame.Indices, ref _indexBytes);
 

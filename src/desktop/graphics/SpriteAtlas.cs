@@ -85,7 +85,6 @@ internal sealed unsafe class SpriteAtlas(Gl gl)
             return;
         Rlgl.UnloadTexture(_name);
         _name = 0;
-        (_picture, _framed) = ([], []);
     }
 
     private void Empty()
