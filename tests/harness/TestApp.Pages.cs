@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
-using Lumora.Desktop;
 
 namespace Lumora.Harness;
 
 // Web pages. The browser is a real one, so what it does takes real time.
 public sealed partial class TestApp
 {
-    // A browser that starts beside many others on a busy machine can take its time. Twice what the app gives a page
-    // to open, so that a page that cannot open ends in the app's own failure, and one that did has time to paint.
-    private static readonly TimeSpan PagePatience = 2 * InstalledBrowser.UsualPatience;
+    // Twice what the app gives a page to open, so that a page that cannot open ends in the app's own failure, and one
+    // that did has time to paint.
+    private static readonly TimeSpan PagePatience = 2 * BusyMachinePagePatience;
     private static readonly TimeSpan PagePause = TimeSpan.FromMilliseconds(15);
 
     // How long a tap in a page is given to take effect before it is tried again.

@@ -12,6 +12,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The server makes its pictures while many tests compete with it for the cores.</summary>
     private const double BusyMachineSlack = 12;
 
+    /// <summary>A browser that starts beside many others, on a machine that many tests share, may take this long.</summary>
+    internal static readonly TimeSpan BusyMachinePagePatience = 2 * InstalledBrowser.UsualPatience;
+
     private static readonly string SharedContent = Path.GetFullPath(
         Path.Combine(AppContext.BaseDirectory, "../../../content")
     );
@@ -211,7 +214,7 @@ public sealed partial class TestApp : IDisposable
         Prefs.Written += RecordGameKey;
         ScaleTimeouts(BusyMachineSlack);
         Runtime.Get<MediaHost>().VideoPatience *= BusyMachineSlack;
-        Runtime.Get<MediaHost>().Browser = new InstalledBrowser();
+        Runtime.Get<MediaHost>().Browser = new InstalledBrowser { Patience = BusyMachinePagePatience };
         _options.Watcher?.Attach(Runtime);
         _app.Start();
     }
