@@ -144,7 +144,9 @@ public sealed class Window : IDisposable
         if (_sceneShown == Scenes.Active.Name)
             return;
         // The first picture of another scene is the one moment when a pause goes unnoticed. A restart keeps everything.
+        // The renderer draws that picture on its own threads meanwhile, so that it is ready or nearly when the pause ends.
         _sceneShown = Scenes.Active.Name;
+        _painter.StartDrawing();
         ReleaseMemory();
     }
 

@@ -128,6 +128,9 @@ internal sealed unsafe class Painter
 
     public void WaitUntilDone() => _gl.Finish();
 
+    /// <summary>Has the renderer start on what it has been given, rather than when the picture is next waited for.</summary>
+    public void StartDrawing() => _gl.Flush();
+
     /// <summary>A piece of the back buffer the size of the picture, painted into it.</summary>
     public void ReadInto(int x, int y, Texture into) => ReadTurned(x, y, into.Width, into.Height, into.Pixels);
 
