@@ -103,7 +103,7 @@ internal sealed unsafe class Painter
                 PaintShadows(sunView, pass.Casters);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
-            PaintPass(pass, batches, pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null);
+            PaintPass(frame, pass, batches, pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null);
         }
         multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
@@ -264,7 +264,7 @@ internal sealed unsafe class Painter
         DrawTriangles(casters.First, casters.Count);
     }
 
-    private void PaintPass(DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect? cover)
+    private void PaintPass(in DrawFrame frame, DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect? cover)
     {
         // Textures are stored top row first, so a camera draws into one upside down.
         var flipped = pass.Target is not null;
@@ -296,7 +296,7 @@ internal sealed unsafe class Painter
             if (i != lastStepped)
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
-            SmoothEdges(pass, batches[..(i + 1)], steppedArea.Intersect(pass.Viewport));
+            SmoothEdges(frame, pass, batches[..(i + 1)], steppedArea.Intersect(pass.Viewport));
             _inUse = null;
         }
     }
@@ -305,9 +305,10 @@ internal sealed unsafe class Painter
     /// Marks the pixels along the outlines of what has been drawn and smooths them. The faces of a model without a
     /// picture have their steps only where they end, so where nothing else was drawn, tracing their sides marks those.
     /// Otherwise every pixel is compared with its neighbours, which costs a pass over all of them, and a picture may
-    /// have steps anywhere inside it, so all of the area that the steps may lie in is compared.
+    /// have steps anywhere inside it, so all of the area that the steps may lie in is compared. Where only traced and
+    /// compared pixels can be marked, the copy and the blend keep to the area around them.
     /// </summary>
-    private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
+    private void SmoothEdges(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
         if (_edgeFilter is null)
             return;
@@ -325,6 +326,10 @@ internal sealed unsafe class Painter
         // the model stands.
         if (!onlyModels && anyModel)
             area = pass.Viewport;
+        if (onlyModels)
+            area = MarkedArea(frame, pass, batches, area);
+        if (area is not { Width: > 0, Height: > 0 })
+            return;
         SetArea(_gl.Scissor, area, flipped: false);
         _edgeFilter.Begin(_targetSize, area);
         Rect? compared = onlyModels ? null : area;
@@ -350,6 +355,38 @@ internal sealed unsafe class Painter
     }
 
     private static Rect Join(Rect? some, Rect more) => some?.Union(more) ?? more;
+
+    /// <summary>Where tracing and comparing the batches, as the pass of models alone does, may mark pixels.</summary>
+    private Rect MarkedArea(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
+    {
+        var toClip = pass.View * pass.Projection;
+        var margin = new Vector2(OutlineWidth + 1) / _targetSize;
+        Rect? marked = null;
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.SlantedArea is not { } slanted || batch.State.Stencil is StencilUse.Raise or StencilUse.Lower)
+                continue;
+            var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
+            if (within is not { Width: > 0, Height: > 0 })
+                continue;
+            if (!IsCheaperToTrace(batch, slanted))
+                marked = Join(marked, slanted);
+            // Bending moves the corners on their way to the window.
+            else if (batch.State.Has(DrawEffects.Bent))
+                marked = Join(marked, within);
+            else if (
+                OutlineBounds.Of(
+                    frame.Vertices,
+                    frame.Indices.Slice(batch.FirstIndex, batch.IndexCount),
+                    toClip,
+                    pass.Viewport
+                ) is
+                { } sides
+            )
+                marked = Join(marked, Rect.Between(sides.Min - margin, sides.Max + margin).Intersect(within));
+        }
+        return marked?.Intersect(area) ?? default;
+    }
 
     private bool IsCheaperToTrace(in DrawBatch batch, Rect area)
     {

@@ -1,0 +1,112 @@
+namespace Lumora.Desktop;
+
+/// <summary>
+/// Where the sides of a run of triangles fall in a view, so that the pixels along them are looked for there alone:
+/// the sides that cross the view, clipped to it. A side shared by a triangle and the next one in the same plane, as
+/// splits a flat quad in two, lies inside a flat face and shows no step, so it is left out.
+/// </summary>
+internal static class OutlineBounds
+{
+    /// <summary>Triangles whose normals differ by less than this lie in one plane.</summary>
+    private const float SamePlane = 1e-4f;
+
+    /// <summary>A corner clipped to the view has no depth below this but at the eye itself.</summary>
+    private const float NearestDepth = 1e-6f;
+
+    /// <param name="toClip">From the vertices' space into clip space, with depth from 0 to 1.</param>
+    /// <param name="viewport">Where clip space lies, in shares of the target.</param>
+    /// <returns>In shares of the target; null where no side crosses the view.</returns>
+    public static Rect? Of(
+        ReadOnlySpan<DrawVertex> vertices,
+        ReadOnlySpan<int> indices,
+        in Matrix4x4 toClip,
+        Rect viewport
+    )
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var first = 0; first + 2 < indices.Length; first += 3)
+        {
+            var triangle = indices.Slice(first, 3);
+            var inner =
+                SharedSide(indices, first - 3, triangle, vertices) | SharedSide(indices, first + 3, triangle, vertices);
+            for (var side = 0; side < 3; side++)
+            {
+                if ((inner & (1 << side)) != 0)
+                    continue;
+                var from = Vector4.Transform(vertices[triangle[side]].Position, toClip);
+                var to = Vector4.Transform(vertices[triangle[(side + 1) % 3]].Position, toClip);
+                if (!Clip(ref from, ref to))
+                    continue;
+                foreach (var end in (ReadOnlySpan<Vector4>)[from, to])
+                {
+                    var place = new Vector2(end.X, end.Y) / MathF.Max(end.W, NearestDepth);
+                    (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+                }
+            }
+        }
+        if (min.X > max.X)
+            return null;
+        var shares = (Vector2.Clamp(min, -Vector2.One, Vector2.One) + Vector2.One) / 2;
+        var farShares = (Vector2.Clamp(max, -Vector2.One, Vector2.One) + Vector2.One) / 2;
+        return Rect.Between(viewport.At(shares), viewport.At(farShares));
+    }
+
+    /// <summary>
+    /// The sides of the triangle (bit n for the side from its corner n) that the triangle starting at that index shares
+    /// with it in the same plane.
+    /// </summary>
+    private static int SharedSide(
+        ReadOnlySpan<int> indices,
+        int other,
+        ReadOnlySpan<int> triangle,
+        ReadOnlySpan<DrawVertex> vertices
+    )
+    {
+        if (other < 0 || other + 2 >= indices.Length)
+            return 0;
+        var neighbour = indices.Slice(other, 3);
+        var sides = 0;
+        for (var side = 0; side < 3; side++)
+            if (neighbour.Contains(triangle[side]) && neighbour.Contains(triangle[(side + 1) % 3]))
+                sides |= 1 << side;
+        if (sides is 0 or 0b111)
+            return 0;
+        var (normal, theirs) = (Normal(triangle, vertices), Normal(neighbour, vertices));
+        return Vector3.DistanceSquared(normal, theirs) < SamePlane ? sides : 0;
+    }
+
+    private static Vector3 Normal(ReadOnlySpan<int> triangle, ReadOnlySpan<DrawVertex> vertices)
+    {
+        var (a, b, c) = (
+            vertices[triangle[0]].Position,
+            vertices[triangle[1]].Position,
+            vertices[triangle[2]].Position
+        );
+        var normal = Vector3.Cross(b - a, c - a);
+        var length = normal.Length();
+        return length > 0 ? normal / length : Vector3.Zero;
+    }
+
+    /// <summary>Cuts the side down to the part within the view; false if none of it is.</summary>
+    private static bool Clip(ref Vector4 from, ref Vector4 to)
+    {
+        var (start, end) = (0f, 1f);
+        foreach (
+            var plane in (ReadOnlySpan<Vector4>)
+                [new(1, 0, 0, 1), new(-1, 0, 0, 1), new(0, 1, 0, 1), new(0, -1, 0, 1), new(0, 0, 1, 0)]
+        )
+        {
+            var (a, b) = (Vector4.Dot(plane, from), Vector4.Dot(plane, to));
+            if (a < 0 && b < 0)
+                return false;
+            if (a < 0)
+                start = Math.Max(start, a / (a - b));
+            else if (b < 0)
+                end = Math.Min(end, a / (a - b));
+        }
+        if (start > end)
+            return false;
+        (from, to) = (Vector4.Lerp(from, to, start), Vector4.Lerp(from, to, end));
+        return true;
+    }
+}

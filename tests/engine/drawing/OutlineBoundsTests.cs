@@ -1,0 +1,67 @@
+using Lumora.Desktop;
+
+namespace Lumora.Engine.Tests.Drawing;
+
+public sealed class OutlineBoundsTests
+{
+    private static readonly Rect RightHalf = new(0.5f, 0, 0.5f, 1);
+
+    [Fact]
+    public void The_sides_of_a_face_are_bounded_where_they_fall_in_the_viewport()
+    {
+        var bounds = OutlineBounds.Of(
+            Corners((-0.5f, -0.5f, 0.5f), (0.5f, -0.5f, 0.5f), (0.5f, 0.5f, 0.5f), (-0.5f, 0.5f, 0.5f)),
+            [0, 1, 2, 0, 2, 3],
+            Matrix4x4.Identity,
+            RightHalf
+        );
+
+        AssertNear(new Rect(0.625f, 0.25f, 0.25f, 0.5f), bounds);
+    }
+
+    [Fact]
+    public void The_side_that_splits_a_flat_face_around_the_view_marks_nothing_but_a_fold_does()
+    {
+        // The shared side runs corner to corner across the view; the outer sides all lie beyond it.
+        int[] quad = [0, 1, 2, 0, 2, 3];
+        var flat = Corners((-3, -3, 0.5f), (3, -3, 0.5f), (3, 3, 0.5f), (-3, 3, 0.5f));
+        var folded = Corners((-3, -3, 0.5f), (3, -3, 0.5f), (3, 3, 0.5f), (-3, 3, 0.9f));
+
+        Assert.Null(OutlineBounds.Of(flat, quad, Matrix4x4.Identity, Rect.Unit));
+        AssertNear(Rect.Unit, OutlineBounds.Of(folded, quad, Matrix4x4.Identity, Rect.Unit));
+        // Apart in the list, the two halves are taken as separate faces.
+        var apart = Corners([
+            .. flat.Select(corner => corner.Position),
+            new(0, 0, 0.5f),
+            new(0.1f, 0, 0.5f),
+            new(0, 0.1f, 0.5f),
+        ]);
+        AssertNear(Rect.Unit, OutlineBounds.Of(apart, [0, 1, 2, 4, 5, 6, 0, 2, 3], Matrix4x4.Identity, Rect.Unit));
+    }
+
+    [Fact]
+    public void A_side_that_runs_behind_the_eye_is_cut_where_it_leaves_the_view()
+    {
+        // A narrow strip on the ground, from ahead of the eye to behind it, seen with a quarter turn of view.
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100);
+        var strip = Corners((0, -1, 5), (0, -1, -5), (0.01f, -1, 5));
+
+        var bounds = OutlineBounds.Of(strip, [0, 1, 2], projection, Rect.Unit);
+
+        // The far end lies a fifth of the way down from the middle; its slanted side leaves the bottom a step aside.
+        AssertNear(new Rect(0.5f, 0, 0.003f, 0.4f), bounds);
+    }
+
+    private static DrawVertex[] Corners(params (float X, float Y, float Z)[] places) =>
+        Corners([.. places.Select(place => new Vector3(place.X, place.Y, place.Z))]);
+
+    private static DrawVertex[] Corners(Vector3[] places) =>
+        [.. places.Select(place => new DrawVertex(place, default, 0, 0))];
+
+    private static void AssertNear(Rect expected, Rect? actual)
+    {
+        Assert.NotNull(actual);
+        foreach (var (want, got) in new[] { (expected.Min, actual.Value.Min), (expected.Max, actual.Value.Max) })
+            Assert.True(Vector2.Distance(want, got) < 1e-3f, $"expected {expected}, got {actual}");
+    }
+}
