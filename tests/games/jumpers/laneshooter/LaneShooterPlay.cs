@@ -7,9 +7,15 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
     private const float MostSeconds = 150;
     private const float Ahead = 3.5f;
 
-    /// <summary>An item this far behind the hero still reaches it: more than the two circles' 0.9, with room to spare.</summary>
-    private const float Behind = 1.3f;
+    /// <summary>
+    /// An item this far behind the hero still touches it: the two circles' 0.9 and a little more. Any wider, and a
+    /// rock that has just gone by keeps the hero from the only lane it could step into.
+    /// </summary>
+    private const float Behind = 0.95f;
     private const int FramesBetweenShots = 20;
+
+    /// <summary>A hazard this near ahead of the hero, in a lane it steps into, hits it there.</summary>
+    private const float Beside = 1.3f;
 
     // The whole game, from the course to its end, reads best as one script, so it runs past 60 lines.
     public override void Run(TestApp app, SceneEntry scene)
@@ -91,7 +97,10 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         Assert.True(app.Find<LaneShooterGame>().IsPlaying);
     }
 
-    /// <summary>The nearest item coming down the player's lane, and the nearest lane with nothing dangerous coming.</summary>
+    /// <summary>
+    /// The nearest hazard coming down the player's lane, else its nearest item; and the nearest lane with nothing
+    /// dangerous coming that can be reached without stepping into a hazard on the way, the player's own if none.
+    /// </summary>
     private static (LaneItem? Own, int Clear) Look(LaneShooterGame manager, Shooter player)
     {
         var x = player.Node.Position.X;
@@ -100,13 +109,22 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
             .Where(item => !item.Node.IsDoomed && item.Node.Position.X > x - Behind && item.Node.Position.X < x + Ahead)
             .ToList();
         int LaneOf(LaneItem item) => Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y);
-        var own = near.Where(item => LaneOf(item) == player.Lane && item.Node.Position.X > x + 0.6f)
-            .MinBy(item => item.Node.Position.X);
+        bool IsHazardIn(LaneItem item, int lane) =>
+            LaneOf(item) == lane && item.Type is ItemType.Obstacle or ItemType.Monster;
+        var ahead = near.Where(item => LaneOf(item) == player.Lane && item.Node.Position.X > x + 0.6f).ToList();
+        // Items drift at their own speeds, so a hazard can come on behind a slower prize and overtake it.
+        var own =
+            ahead.Where(item => IsHazardIn(item, player.Lane)).MinBy(item => item.Node.Position.X)
+            ?? ahead.MinBy(item => item.Node.Position.X);
+        // A lane is only passed through on the way, but a hazard beside the hero there still ends the run.
+        bool IsPassable(int lane) =>
+            Enumerable
+                .Range(Math.Min(lane, player.Lane), Math.Abs(lane - player.Lane) + 1)
+                .Where(step => step != player.Lane)
+                .All(step => !near.Any(item => IsHazardIn(item, step) && item.Node.Position.X < x + Beside));
         var clear = Enumerable
             .Range(0, manager.Heights.Count)
-            .Where(lane =>
-                !near.Any(item => LaneOf(item) == lane && item.Type is ItemType.Obstacle or ItemType.Monster)
-            )
+            .Where(lane => !near.Any(item => IsHazardIn(item, lane)) && IsPassable(lane))
             .OrderBy(lane => Math.Abs(lane - player.Lane))
             .DefaultIfEmpty(player.Lane)
             .First();
