@@ -65,9 +65,11 @@ internal sealed class KartPilot(TestApp app, bool isVr)
         }
         if (_held != Kart.PressDirection.None)
             app.Release();
-        if (direction != Kart.PressDirection.None)
-            app.Press(direction == Kart.PressDirection.Left ? "Left" : "Right");
-        _held = direction;
+        // Letting go runs a frame, in which the race may be won and its panel cover the buttons.
+        var pressed =
+            direction != Kart.PressDirection.None
+            && app.TryPress(direction == Kart.PressDirection.Left ? "Left" : "Right");
+        _held = pressed ? direction : Kart.PressDirection.None;
         app.Step();
     }
 }
