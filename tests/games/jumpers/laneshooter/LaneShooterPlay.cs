@@ -5,7 +5,12 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
 {
     private const int PointsWanted = 6;
     private const float MostSeconds = 150;
-    private const float Ahead = 3.5f;
+
+    /// <summary>
+    /// How far ahead the hero looks: far enough to leave an edge lane before a rock drawing level in the lane beside it
+    /// shuts the way out.
+    /// </summary>
+    private const float Ahead = 4.5f;
 
     /// <summary>
     /// An item this far behind the hero still touches it: the two circles' 0.9 and a little more. Any wider, and a
