@@ -18,6 +18,7 @@ public sealed class LaneShooterGame : Component
     private readonly StatBox _shotText = Ui.Stat("子弹");
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly ResultPanel _over;
+    private bool _isOver;
 
     public LaneShooterGame(
         Camera camera,
@@ -114,6 +115,9 @@ public sealed class LaneShooterGame : Component
 
     public void AddScore(int score)
     {
+        // A shot still flying when the hero crashed must not raise the score past the best already kept.
+        if (_isOver)
+            return;
         Score += score;
         _scoreText.Show(Score);
         _scoreText.Punch();
@@ -122,6 +126,7 @@ public sealed class LaneShooterGame : Component
     /// <summary>The panel shows, and the items go on coming behind it.</summary>
     public void GameOver()
     {
+        _isOver = true;
         OtherTool.SendScoresMessage($"{Score}");
         _over.Show($"{Score}", BestPrefix + OtherTool.HistoryScore(Score));
         Audio.Play(LaneShooterArt.Crash);

@@ -63,6 +63,24 @@ public sealed class LaneShooterTests
     }
 
     [Fact]
+    public void A_shot_that_lands_after_the_crash_scores_nothing_so_the_kept_best_is_the_score_shown()
+    {
+        using var app = Started(LaneShooter.RedBlueScene);
+        var (manager, player) = (app.Find<LaneShooterGame>(), app.Find<Shooter>());
+        Item(manager, ItemType.Chest, player.Node.Position.X + 3.5f, 0);
+        manager.Shots = 1;
+        app.Tap(Key.Space);
+        // Behind the muzzle, so that it meets the hero and not the shot.
+        Item(manager, ItemType.Obstacle, player.Node.Position.X - 0.4f, 0);
+        app.Step(2);
+        Assert.False(player.Node.IsAlive);
+        Assert.Single(Scenes.FindAll<Projectile>());
+        app.Wait(Projectile.Life);
+        Assert.Equal(0, manager.Score);
+        Assert.Equal(manager.Score, Prefs.GetInt(LaneShooter.RedBlueScene + "History"));
+    }
+
+    [Fact]
     public void An_item_three_units_in_still_blocks_its_lane()
     {
         using var app = Started(LaneShooter.RedGreenScene);
