@@ -5,7 +5,7 @@ namespace Lumora.Bench;
 /// <summary>The cost of a load's frames, in milliseconds.</summary>
 /// <param name="Slow">The 95th percentile of a whole frame.</param>
 /// <param name="Update">The mean of a frame without its drawing.</param>
-/// <param name="Bytes">Allocated per frame.</param>
+/// <param name="Bytes">Allocated per frame, on any thread, so that work handed to other cores counts too.</param>
 internal sealed record Measurement(double Floor, double Median, double Slow, double Update, long Bytes)
 {
     private const int WarmUpFrames = 240;
@@ -36,7 +36,7 @@ internal sealed record Measurement(double Floor, double Median, double Slow, dou
         load.Draw();
         var frames = new List<double>(MostFramesInRound);
         var (updates, total) = (0.0, 0.0);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         while (frames.Count < MostFramesInRound && total < LongestRoundMs)
         {
             var start = Stopwatch.GetTimestamp();
@@ -46,7 +46,7 @@ internal sealed record Measurement(double Floor, double Median, double Slow, dou
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             total += frames[^1];
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         frames.Sort();
         var count = frames.Count;
         return new(floor, frames[count / 2], frames[count * 95 / 100], updates / count, allocated / count);

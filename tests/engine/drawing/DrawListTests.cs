@@ -328,6 +328,9 @@ public sealed class DrawListTests : IDisposable
             Show(new SpriteRenderer(Tile with { Border = 9 }, order: -i) { Mask = mask });
             Show(new MeshRenderer(Facet)).At(0, 0, i % 7);
         }
+        // A run long enough to be prepared on all cores.
+        for (var i = 0; i < 1_000; i++)
+            Show(new MeshRenderer(Facet) { SortingOrder = 1 }).At(i % 10, i / 100, i % 7);
         _list.Build();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -40,7 +40,7 @@ internal sealed partial class BatchSurface
         _modelsCasting.Truncate(0);
         _modelsCasting.Extend(indices);
 
-        Parallel.For(0, (_models.Count + ModelsPerTask - 1) / ModelsPerTask, _prepareTask ??= PrepareTask);
+        Workers.Shared.Run((_models.Count + ModelsPerTask - 1) / ModelsPerTask, _prepareTask ??= PrepareTask);
 
         foreach (ref readonly var model in _models.Items)
         {

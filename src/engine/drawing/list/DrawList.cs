@@ -11,7 +11,7 @@ public sealed class DrawList
 
     private readonly BatchSurface _surface = new();
 
-    /// <summary>Runs of fewer models are prepared sooner on one core than handed out, and leave no garbage.</summary>
+    /// <summary>Runs of fewer models are prepared sooner on one core than handed out.</summary>
     internal int LeastModelsAtOnce { get; init; } = 512;
 
     private readonly GrowingArray<DrawPass> _passes = new();
