@@ -118,7 +118,11 @@ internal sealed class Guide(TourOptions options)
         foreach (var error in marathon?.Errors ?? [])
             Console.WriteLine($"FAILED marathon: {error}");
         if (marathon is { Courses: 0 })
+        {
+            foreach (var step in marathon.HomeSteps)
+                Console.WriteLine($"Memory when {step.Name}: {step.Use.Brief()}");
             Console.WriteLine($"Memory on the home page: {marathon.Home}");
+        }
         else if (marathon is not null)
         {
             Console.WriteLine(

@@ -11,10 +11,16 @@ internal sealed record MarathonReport(
     MemoryUse? Home = null,
     MemoryUse? FirstRound = null,
     MemoryUse? SecondRound = null
-);
+)
+{
+    /// <summary>On the way to the home page: the memory after each step.</summary>
+    public List<MemoryStep> HomeSteps { get; init; } = [];
+}
+
+internal sealed record MemoryStep(string Name, MemoryUse Use);
 
 /// <summary>Every course twice in one process: nothing may leak from one into the next, and memory must level off.</summary>
-internal sealed class Marathon(Window window, long seed)
+internal sealed class Marathon(Window window, long seed, string folder)
 {
     private const float SecondsPerCourse = 4;
     private const long BudgetMb = 400;
@@ -41,15 +47,11 @@ internal sealed class Marathon(Window window, long seed)
             home = Resting(app.Arrive().LogIn());
             var calm = StateAtRest(app);
             Round(app, courses, calm);
-            (first, var mappedMb, afterFirst) = (
-                Environment.WorkingSet >> 20,
-                MappedFilesMb(),
-                MemoryUse.Measure(window)
-            );
+            (first, var mappedMb, afterFirst) = (Environment.WorkingSet >> 20, MappedFilesMb(), Measure("first-round"));
             Round(app, courses, calm);
             // The system drops and reloads pages of program files as it likes; that is no growth of ours.
             second = (Environment.WorkingSet >> 20) - MappedFilesMb() + mappedMb;
-            afterSecond = MemoryUse.Measure(window);
+            afterSecond = Measure("second-round");
         }
         catch (Exception error)
         {
@@ -62,21 +64,41 @@ internal sealed class Marathon(Window window, long seed)
         return new(courses.Count, first, second, [.. _errors.Distinct()], home, afterFirst, afterSecond);
     }
 
-    /// <summary>Only the first step of <see cref="Run"/>: logs in and measures the home page at rest.</summary>
+    /// <summary>
+    /// Only the first step of <see cref="Run"/>: logs in and measures the home page at rest, and the memory at each step
+    /// on the way there, to tell which step brings in what.
+    /// </summary>
     public MarathonReport RestOnHome()
     {
         MemoryUse? home = null;
+        var steps = new List<MemoryStep>();
         try
         {
+            steps.Add(Step("window open"));
+            _ = Installation.Table;
+            steps.Add(Step("scenes declared"));
             using var app = new TestApp(new() { Seed = seed, ExtraGames = [new RestStop()] });
+            steps.Add(Step("app started"));
             window.Attach(app.Runtime);
-            home = Resting(app.Arrive().LogIn());
+            app.Arrive();
+            steps.Add(Step("arrived"));
+            app.LogIn();
+            steps.Add(Step("logged in"));
+            home = Resting(app);
         }
         catch (Exception error)
         {
             _errors.Add(error.ToString());
         }
-        return new(0, 0, 0, _errors, home);
+        return new(0, 0, 0, _errors, home) { HomeSteps = steps };
+    }
+
+    /// <summary>The memory at one step, without the window's textures, which need a picture drawn.</summary>
+    private MemoryStep Step(string name)
+    {
+        var use = MemoryUse.Measure();
+        MemoryUse.SaveMap(Path.Combine(folder, $"memory-{name.Replace(' ', '-')}.smaps"));
+        return new(name, use);
     }
 
     /// <summary>The home page as a family leaves it open: drawn, settled, and with the memory its first picture freed.</summary>
@@ -85,7 +107,15 @@ internal sealed class Marathon(Window window, long seed)
         window.Draw(app.Runtime);
         app.Wait(RestingSeconds);
         window.Draw(app.Runtime);
-        return MemoryUse.Measure(window);
+        return Measure("home");
+    }
+
+    /// <summary>Measures, and keeps the system's map of the process beside the report for a closer look.</summary>
+    private MemoryUse Measure(string moment)
+    {
+        var use = MemoryUse.Measure(window);
+        MemoryUse.SaveMap(Path.Combine(folder, $"memory-{moment}.smaps"));
+        return use;
     }
 
     private void Round(TestApp app, List<string> courses, string calm)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lumora.Tour;
 
 /// <summary>One play of one scene.</summary>
@@ -6,8 +8,10 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
     /// <summary>Every play of every scene, in the same order each time.</summary>
     public static IReadOnlyList<Stop> All { get; } =
     [
-        .. Installation
-            .Assemblies.Where(assembly => assembly.GetName().Name!.EndsWith(".Tests", StringComparison.Ordinal))
+        .. Directory
+            .GetFiles(AppContext.BaseDirectory, "Lumora.*.Tests.dll")
+            .Order(StringComparer.Ordinal)
+            .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))
             .SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Play)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)

@@ -17,8 +17,8 @@ internal static class Worker
         {
             var reply = job switch
             {
-                MarathonJob => new WorkerReply([], new Marathon(window, options.Seed).Run()),
-                HomeJob => new WorkerReply([], new Marathon(window, options.Seed).RestOnHome()),
+                MarathonJob => new WorkerReply([], new Marathon(window, options.Seed, options.Folder).Run()),
+                HomeJob => new WorkerReply([], new Marathon(window, options.Seed, options.Folder).RestOnHome()),
                 _ => new WorkerReply(Visit(Stop.OfJob(job), window, options)),
             };
             Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));

@@ -92,6 +92,36 @@ public sealed record MemoryUse
         };
     }
 
+    /// <summary>
+    /// Where the runtime keeps compiled code, stubs and the data of the types it has loaded: one memory mapped twice, to
+    /// write it and to run it.
+    /// </summary>
+    public double CodeAreaMb =>
+        LargestFiles
+            .Where(file => file.Key.StartsWith("memfd:doublemapper", StringComparison.Ordinal))
+            .Sum(file => file.Value);
+
+    /// <summary>The main figures on one short line.</summary>
+    public string Brief() =>
+        $"resident {ResidentMb:F0} MB (anonymous {AnonymousMb:F0}, files {FilesMb:F0}); managed committed "
+        + $"{ManagedCommittedMb:F0}; native heap {NativeInUseMb:F0}; the runtime's code and types {CodeAreaMb:F0}; "
+        + $"{Assemblies} assemblies, their files {AssemblyFilesMb:F0}";
+
+    /// <summary>
+    /// Copies the system's map of the process, with each mapping's resident pages, where it has one. It is streamed, so
+    /// that the copy leaves no large garbage in the figures that follow it.
+    /// </summary>
+    public static void SaveMap(string file)
+    {
+        const string maps = "/proc/self/smaps";
+        if (!File.Exists(maps))
+            return;
+        using var from = File.OpenRead(maps);
+        using var to = File.Create(file);
+        // The system tells no length for the file, which would leave the copy a byte at a time.
+        from.CopyTo(to, 1 << 16);
+    }
+
     public override string ToString()
     {
         var generations = string.Join(" / ", GenerationsMb.Select(mb => $"{mb:F0}"));
