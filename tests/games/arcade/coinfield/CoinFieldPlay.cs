@@ -9,7 +9,6 @@ public sealed class CoinFieldPlay : Play<CoinField>
     /// <summary>Two levels of the table.</summary>
     private const float ScoreToReach = 250;
     private const float PlayLimit = 240;
-    private const float Danger = 2.2f;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -23,7 +22,7 @@ public sealed class CoinFieldPlay : Play<CoinField>
         {
             Assert.False(game.IsGameOver, $"caught at {game.Score} points");
             Assert.True(frames++ < PlayLimit * 60, $"only {game.Score} points");
-            app.Press(app.ToScreen(Toward(game))).Step(2);
+            app.Press(app.ToScreen(CoinFieldSteering.Aim(game))).Step(2);
             if (!shot && game.EnemyCount >= 2 && Scenes.FindAll<CoinFieldEnemy>().All(enemy => !enemy.IsSpawning))
             {
                 app.Shot("playing");
@@ -38,7 +37,7 @@ public sealed class CoinFieldPlay : Play<CoinField>
             // A wanderer still coming in from beyond the fence is sought at the fence.
             var target =
                 game.Powerups[CoinFieldTables.Giant].Duration > 0
-                    ? Toward(game)
+                    ? CoinFieldSteering.Aim(game)
                     : Fenced(Nearest(Enemies(), game), game);
             app.Press(app.ToScreen(target)).Step(2);
         }
@@ -52,32 +51,8 @@ public sealed class CoinFieldPlay : Play<CoinField>
         app.Tap("点击开始").WaitUntil(() => app.Find<CoinFieldGameController>().IsPlaying, 5);
     }
 
-    /// <summary>Away from a wanderer that comes close, else to the treasure that lies furthest from all of them.</summary>
-    private static Vector3 Toward(CoinFieldGameController game)
-    {
-        var me = game.PlayerObject!.Position;
-        var enemies = Enemies();
-        var threat = enemies.Where(enemy => Vector3.Distance(enemy, me) < Danger).ToList();
-        if (threat.Count > 0)
-        {
-            var away = threat.Aggregate(Vector3.Zero, (sum, enemy) => sum + (me - enemy).Normalized);
-            // Slide along the fence rather than into it.
-            return Fenced(me + away.Normalized * 3, game);
-        }
-        var items = Scenes
-            .FindAll<CoinFieldItem>()
-            .Where(item => !item.IsPickedUp && item.Node.IsAlive)
-            .Select(item => item.Node.Position)
-            .Where(item => enemies.All(enemy => Vector3.Distance(enemy, item) > Danger))
-            .ToList();
-        return items.Count == 0 ? new(0, 0, 2) : Nearest(items, game);
-    }
-
-    private static Vector3 Fenced(Vector3 point, CoinFieldGameController game)
-    {
-        var area = game.GameAreaLimits;
-        return new(Math.Clamp(point.X, area.LeftX, area.RightX), 0, Math.Clamp(point.Z, area.NearZ, area.FarZ));
-    }
+    private static Vector3 Fenced(Vector3 point, CoinFieldGameController game) =>
+        CoinFieldSteering.Fenced(point, game.GameAreaLimits);
 
     private static List<Vector3> Enemies() =>
         [.. Scenes.FindAll<CoinFieldEnemy>().Select(enemy => enemy.Node.Position)];
