@@ -10,13 +10,25 @@ internal static unsafe class NativeHeap
     private const int MostArenas = -8;
 
     /// <summary>
-    /// Linux's software renderer takes and frees some 20 KB for every change of texture. Left to itself, the C library
-    /// hands that memory back to the system after each frame, and getting it again costs ten times the drawing.
+    /// Freed memory at the top of the heap that is kept rather than handed back. Linux's software renderer takes and
+    /// frees some 20 KB for every change of texture; left to itself, the C library hands that memory back after each
+    /// frame, and getting it again costs ten times the drawing.
     /// </summary>
+    private const int KeptAtTop = 32 << 20;
+
+    /// <summary>
+    /// Blocks this large come straight from the system and go straight back. A texture's copy, a cover's pixels and the
+    /// memory a picture is painted in are larger, and are taken and freed at every opening of a screen of pictures:
+    /// taken from the heap, they left 20 to 50 MB held free in it beside a course list or a 3D game. The frames of sprites and of cubes take no block this large: they call the system no more
+    /// often for it.
+    /// </summary>
+    private const int LeastMapped = 128 << 10;
+
+    /// <summary>Keeps what the renderer frees for its next frame, and hands large blocks back at once.</summary>
     public static void KeepFreedMemory()
     {
-        SetOption(TrimThreshold, 32 << 20);
-        SetOption(MapThreshold, 1 << 20);
+        SetOption(TrimThreshold, KeptAtTop);
+        SetOption(MapThreshold, LeastMapped);
     }
 
     /// <summary>Otherwise every thread that ever painted or decoded keeps its own pile of freed memory.</summary>
