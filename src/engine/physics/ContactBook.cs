@@ -7,11 +7,17 @@ internal sealed class ContactBook
 {
     private static readonly Comparison<Pair> ByKey = (a, b) => a.Key.CompareTo(b.Key);
 
+    // A pair's key holds the lower id, the higher one and whether a trigger takes part, in that order of weight.
+    private const int IdShift = 33;
+    private const int SecondShift = 1;
+    private const ulong TriggerBit = 1;
+    private const ulong IdMask = (1UL << 32) - 1;
+
     /// <summary>Spare pairs are made a share of those in use at a time, so that a pile that comes and goes stops making them.</summary>
     private const int SpareShare = 4;
     private const int FewestSpares = 16;
 
-    private readonly Dictionary<(int, int, bool), Pair> _byKey = [];
+    private readonly Dictionary<ulong, Pair> _byKey = new(KeyHash.Instance);
     private readonly List<Pair> _pairs = [];
     private readonly List<Pair> _new = [];
     private readonly Stack<Pair> _spare = [];
@@ -87,7 +93,7 @@ internal sealed class ContactBook
 
     private bool Deliver(Pair pair)
     {
-        var (contact, isTrigger) = (pair.Contact, pair.Key.IsTrigger);
+        var (contact, isTrigger) = (pair.Contact, pair.IsTrigger);
         if (
             pair.Step != _step
             && pair.IsReported
@@ -120,7 +126,9 @@ internal sealed class ContactBook
     private static void TellBoth(ContactPhase phase, bool isTrigger, in Contact contact)
     {
         Tell(phase, isTrigger, contact);
-        Tell(phase, isTrigger, contact.Reversed);
+        // Most pairs in a pile have no one listening, and turning the contact round would be wasted on them.
+        if (Hears(contact.Other, phase, isTrigger))
+            Tell(phase, isTrigger, contact.Reversed);
     }
 
     private static void Tell(ContactPhase phase, bool isTrigger, in Contact contact)
@@ -129,17 +137,35 @@ internal sealed class ContactBook
         contact.Own.Carrier?.Report(phase, isTrigger, contact);
     }
 
-    private static (int, int, bool) KeyOf(Collider a, Collider b) =>
-        (Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id), a.IsTrigger || b.IsTrigger);
+    private static bool Hears(Collider collider, ContactPhase phase, bool isTrigger) =>
+        collider.Hears(phase, isTrigger) || collider.Carrier?.Hears(phase, isTrigger) == true;
+
+    private static ulong KeyOf(Collider a, Collider b) =>
+        ((ulong)(uint)Math.Min(a.Id, b.Id) << IdShift)
+        | ((ulong)(uint)Math.Max(a.Id, b.Id) << SecondShift)
+        | (a.IsTrigger || b.IsTrigger ? TriggerBit : 0);
+
+    /// <summary>The key's own hash folds the two ids together, and the pairs of a pile would crowd onto few values.</summary>
+    private sealed class KeyHash : IEqualityComparer<ulong>
+    {
+        private const ulong Spread = 0x9E3779B97F4A7C15;
+
+        public static readonly KeyHash Instance = new();
+
+        public bool Equals(ulong a, ulong b) => a == b;
+
+        public int GetHashCode(ulong key) => (int)((key * Spread) >> 32);
+    }
 
     private sealed class Pair
     {
-        public (int First, int Second, bool IsTrigger) Key;
+        public ulong Key;
         public Contact Contact;
         public int Step;
         public bool IsReported;
 
-        public bool HasFirst => Contact.Own.IsLive && Contact.Own.Id == Key.First;
-        public bool HasSecond => Contact.Other.IsLive && Contact.Other.Id == Key.Second;
+        public bool IsTrigger => (Key & TriggerBit) != 0;
+        public bool HasFirst => Contact.Own.IsLive && (uint)Contact.Own.Id == Key >> IdShift;
+        public bool HasSecond => Contact.Other.IsLive && (uint)Contact.Other.Id == ((Key >> SecondShift) & IdMask);
     }
 }

@@ -31,16 +31,21 @@ public abstract class PhysicsPart : Component
 
     internal bool HearsPointer => (Pressed ?? Dragged ?? Released ?? Clicked) is not null;
 
+    internal bool Hears(ContactPhase phase, bool isTrigger) => HandlerOf(phase, isTrigger) is not null;
+
     internal void Report(ContactPhase phase, bool isTrigger, in Contact contact)
     {
-        var handler = phase switch
+        if (HandlerOf(phase, isTrigger) is { } handler)
+            Log.Guard(handler, contact);
+    }
+
+    private Action<Contact>? HandlerOf(ContactPhase phase, bool isTrigger) =>
+        phase switch
         {
             ContactPhase.Began => isTrigger ? TriggerEntered : ContactBegan,
             ContactPhase.Stayed => isTrigger ? TriggerStayed : ContactStayed,
             _ => isTrigger ? TriggerExited : ContactEnded,
         };
-        Log.Guard(handler, contact);
-    }
 
     internal void Report(PressPhase phase)
     {
