@@ -8,10 +8,13 @@ public sealed class SystemPanels : Component
     private const float SplashTitleSpeed = 0.5f;
 
     private readonly SpinnerView _spinner = new();
-    private readonly SplashView _splash = new();
+
+    // Let go once its time is up: its pictures, a GIF's full pictures each, would otherwise stay for the app's life.
+    private SplashView? _splash = new();
 
     public SystemPanels()
     {
+        PowerOn = _splash.Node;
         LoginExpired = SystemDialogs.LoginExpired(ButtonLoginExpired);
         AndroidQuit = SystemDialogs.Quit(stay: QuitAppPanelSet, ButtonQuit);
     }
@@ -22,7 +25,7 @@ public sealed class SystemPanels : Component
     public Node AndroidQuit { get; }
 
     /// <summary>The splash; it is destroyed when its time is up.</summary>
-    public Node PowerOn => _splash.Node;
+    public Node PowerOn { get; }
 
     /// <summary>The spinner.</summary>
     public Node WaitWeb => _spinner.Node;
@@ -59,11 +62,20 @@ public sealed class SystemPanels : Component
 
     private void PlayPowerOn()
     {
+        if (_splash is not { } splash)
+            return;
         var server = HttpsConfig.ResourceUrl;
         PowerOn.Active = true;
-        _splash.Icon.LoadGif(SplashRequestName, server + ContentPaths.SplashIcon, SplashIconSpeed, true).Forget();
-        _splash.Title.LoadGif(SplashRequestName, server + ContentPaths.SplashTitle, SplashTitleSpeed, true).Forget();
-        _splash.Sound.LoadAudio(SplashRequestName, server + ContentPaths.SplashSound).Forget();
-        AfterReal(Boot.SplashSeconds, PowerOn.Destroy);
+        splash.Icon.LoadGif(SplashRequestName, server + ContentPaths.SplashIcon, SplashIconSpeed, true).Forget();
+        splash.Title.LoadGif(SplashRequestName, server + ContentPaths.SplashTitle, SplashTitleSpeed, true).Forget();
+        splash.Sound.LoadAudio(SplashRequestName, server + ContentPaths.SplashSound).Forget();
+        AfterReal(
+            Boot.SplashSeconds,
+            () =>
+            {
+                PowerOn.Destroy();
+                _splash = null;
+            }
+        );
     }
 }
