@@ -6,7 +6,8 @@ namespace Lumora.Games.Arcade.BallStream;
 /// </summary>
 public sealed class BallStreamPlay : Play<BallStream>
 {
-    private const float TurnLimit = 60;
+    /// <summary>Seconds that a flight may go on without knocking a number off or bringing a ball back.</summary>
+    private const float StallLimit = 60;
     private const float PullLength = 2.5f;
 
     /// <summary>Inside the launcher's limit of 80 degrees from straight up.</summary>
@@ -21,7 +22,7 @@ public sealed class BallStreamPlay : Play<BallStream>
         var ui = app.Find<BallsUIManager>();
         for (var turn = 0; !game.IsOver; turn++)
         {
-            app.WaitUntil(() => game.Player.IsAiming || game.IsOver, TurnLimit, "aiming or the end");
+            WaitForTurn(app, game);
             if (game.IsOver)
                 break;
             // The panel takes the press, as it would a child's.
@@ -46,6 +47,28 @@ public sealed class BallStreamPlay : Play<BallStream>
             app.Tap(TrainOn);
         app.Tap("再玩一次").WaitUntil(() => app.Find<BallsGameManager>().Player.IsAiming, 5);
     }
+
+    /// <summary>
+    /// Waits for the next aim or the end for as long as the flight goes on: a late ball can rattle for a minute or more
+    /// in a pocket of strong bricks, and only a flight that neither knocks a number off nor brings a ball back stalls.
+    /// </summary>
+    private static void WaitForTurn(TestApp app, BallsGameManager game)
+    {
+        bool Ready() => game.Player.IsAiming || game.IsOver;
+        while (!Ready())
+        {
+            var progress = Progress(game);
+            if (!app.TryWaitUntil(() => Ready() || Progress(game) != progress, StallLimit))
+                Assert.Fail($"In turn {game.NTurn} the flight stood still for {StallLimit} s at {progress}");
+        }
+    }
+
+    /// <summary>What a flight that goes on changes: the numbers left on the bricks, and the balls back.</summary>
+    private static (int Numbers, int Back) Progress(BallsGameManager game) =>
+        (
+            game.Cells.Where(cell => cell.IsAlive).Sum(cell => cell.Get<BallsCell>()?.Count ?? 0),
+            game.Player.StoppedBallsCount
+        );
 
     /// <summary>Towards the lowest brick, no flatter than the steepest aim.</summary>
     public static Vector2 Aim(BallsGameManager game)
