@@ -121,6 +121,9 @@ public sealed class Window : IDisposable
     public void ReleaseMemory()
     {
         _painter.FreeUnusedTextures();
+        // A scene of many vertices leaves room for them in every drawing buffer, which the next scene may never need.
+        _list.TrimExcess();
+        _painter.TrimExcess();
         Engine.Mesh.PackUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SkiaSharp.SKGraphics.PurgeResourceCache();

@@ -115,6 +115,13 @@ internal sealed unsafe class Painter
         _atlas.Free();
     }
 
+    /// <summary>Keeps only the room for the vertices that the last frame needed.</summary>
+    public void TrimExcess()
+    {
+        _trimmer?.TrimExcess();
+        _joiner.TrimExcess();
+    }
+
     public void FreeTexture(Texture texture) => _textures.Free(texture);
 
     public TextureUse TextureUse =>

@@ -19,6 +19,9 @@ public sealed class BatchJoiner
     private int[] _moved = [];
     private int _stamp;
 
+    /// <summary>Keeps only the room for the vertices that the last frame needed.</summary>
+    public void TrimExcess() => _vertices.TrimExcess();
+
     /// <summary>The result holds until the next call.</summary>
     /// <param name="atlas">The texture that the shared pictures are drawn from.</param>
     /// <param name="canShare">Whether a batch's picture may be drawn from the atlas; asked before anything is placed.</param>

@@ -23,6 +23,13 @@ public sealed class DrawList
     private readonly GrowingArray<Camera> _cameras = new();
     private readonly GrowingArray<MeshRenderer> _models = new();
 
+    /// <summary>Keeps only the room for the vertices that the last frame needed.</summary>
+    public void TrimExcess()
+    {
+        _surface.Vertices.TrimExcess();
+        _surface.Indices.TrimExcess();
+    }
+
     /// <summary>What the current app shows now; it holds until the next call.</summary>
     public DrawFrame Build(bool withOverlay = true)
     {

@@ -29,6 +29,13 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     private readonly CoverList _covers = new();
     private int _firstOpenBatch;
 
+    /// <summary>Keeps only the room for the vertices that the last frame needed.</summary>
+    public void TrimExcess()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+    }
+
     /// <summary>The result holds until the next call.</summary>
     public DrawFrame Trim(DrawFrame frame, Vector2 windowSize)
     {
