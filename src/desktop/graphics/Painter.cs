@@ -309,45 +309,29 @@ internal sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Marks the pixels along the outlines of what has been drawn and smooths them. The faces of a model without a
-    /// picture have their steps only where they end, so where nothing else was drawn, tracing their sides marks those.
-    /// Otherwise every pixel is compared with its neighbours, which costs a pass over all of them, and a picture may
-    /// have steps anywhere inside it, so all of the area that the steps may lie in is compared. Where only traced and
-    /// compared pixels can be marked, the copy and the blend keep to the area around them.
+    /// Marks the pixels along the outlines of what has been drawn and smooths them. An opaque model, with a picture on
+    /// it or without, has its steps only where its faces end, so tracing their sides marks those, where that is cheaper
+    /// than comparing every pixel of its area with its neighbours. Anything else may have steps anywhere inside it, so
+    /// all of its area is compared. The copy and the blend keep to the area around the traced and compared pixels.
     /// </summary>
     private void SmoothEdges(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
         if (_edgeFilter is null)
             return;
-        var (onlyModels, anyModel) = (true, false);
-        foreach (ref readonly var batch in batches)
-        {
-            var state = batch.State;
-            if (state.Stencil is StencilUse.Raise or StencilUse.Lower)
-                continue;
-            var model = state is { Texture: null, Stencil: StencilUse.Off } && state.Has(Solid);
-            anyModel |= model && batch.SlantedArea is not null;
-            onlyModels &= model || state is { Texture: null, Stencil: StencilUse.Off } && batch.SlantedArea is null;
-        }
-        // Pictures beside a model are compared over all of its view, so that how they look does not hang on where
-        // the model stands.
-        if (!onlyModels && anyModel)
-            area = pass.Viewport;
-        if (onlyModels)
-            area = MarkedArea(frame, pass, batches, area);
+        area = MarkedArea(frame, pass, batches, area);
         if (area is not { Width: > 0, Height: > 0 })
             return;
         SetArea(_gl.Scissor, area, flipped: false);
         _edgeFilter.Begin(_targetSize, area);
-        Rect? compared = onlyModels ? null : area;
-        foreach (ref readonly var batch in onlyModels ? batches : [])
+        Rect? compared = null;
+        foreach (ref readonly var batch in batches)
         {
-            if (batch.SlantedArea is not { } slanted || batch.State.Stencil is StencilUse.Raise or StencilUse.Lower)
+            if (!IsSmoothed(batch, out var slanted))
                 continue;
             var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
             if (within is not { Width: > 0, Height: > 0 })
                 continue;
-            if (IsCheaperToTrace(batch, slanted))
+            if (IsTraced(batch, slanted))
                 TraceOutlines(batch, pass, within);
             else
                 compared = Join(compared, slanted);
@@ -363,7 +347,23 @@ internal sealed unsafe class Painter
 
     private static Rect Join(Rect? some, Rect more) => some?.Union(more) ?? more;
 
-    /// <summary>Where tracing and comparing the batches, as the pass of models alone does, may mark pixels.</summary>
+    /// <summary>Whether the batch's outline may show steps in its colours, and where.</summary>
+    private bool IsSmoothed(in DrawBatch batch, out Rect slanted)
+    {
+        slanted = batch.SlantedArea.GetValueOrDefault();
+        return HasSteps(batch)
+            && batch.SlantedArea is not null
+            && batch.State.Stencil is not (StencilUse.Raise or StencilUse.Lower);
+    }
+
+    /// <summary>
+    /// Whether the batch's steps are marked by tracing the sides of its triangles: an opaque model, drawn without a
+    /// mask, whose triangles are few enough for tracing to cost less than comparing its pixels.
+    /// </summary>
+    private bool IsTraced(in DrawBatch batch, Rect slanted) =>
+        batch.State is { Stencil: StencilUse.Off } state && state.Has(Solid) && IsCheaperToTrace(batch, slanted);
+
+    /// <summary>Where tracing and comparing the batches may mark pixels.</summary>
     private Rect MarkedArea(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
         var toClip = pass.View * pass.Projection;
@@ -371,12 +371,12 @@ internal sealed unsafe class Painter
         Rect? marked = null;
         foreach (ref readonly var batch in batches)
         {
-            if (batch.SlantedArea is not { } slanted || batch.State.Stencil is StencilUse.Raise or StencilUse.Lower)
+            if (!IsSmoothed(batch, out var slanted))
                 continue;
             var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
             if (within is not { Width: > 0, Height: > 0 })
                 continue;
-            if (!IsCheaperToTrace(batch, slanted))
+            if (!IsTraced(batch, slanted))
                 marked = Join(marked, slanted);
             // Bending moves the corners on their way to the window.
             else if (batch.State.Has(DrawEffects.Bent))
