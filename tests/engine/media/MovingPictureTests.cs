@@ -7,8 +7,11 @@ public sealed class MovingPictureTests : IDisposable
     // Red for a second, then blue for two.
     private const string Film = "-f lavfi -i color=red:64x48:10:d=3,drawbox=c=blue:t=fill:enable='gte(t,1)'";
     private static readonly Lazy<byte[]> Mp4 = new(() =>
-        Ffmpeg.Make("mp4", $"{Film} -f lavfi -i sine=440:d=3 -pix_fmt yuv420p")
+        Ffmpeg.Make("mp4", $"{Film} -f lavfi -i sine=440:d=3 -pix_fmt yuv420p -movflags +faststart")
     );
+
+    // Its index comes after its pictures.
+    private static readonly Lazy<byte[]> IndexLastMp4 = new(() => Ffmpeg.Make("mp4", $"{Film} -pix_fmt yuv420p"));
     private static readonly Color Red = new(1, 0, 0, 1);
     private static readonly Color Blue = new(0, 0, 1, 1);
 
@@ -119,6 +122,35 @@ public sealed class MovingPictureTests : IDisposable
         video.Url = "";
         app.Until(() => Loudness() == 0);
         Assert.DoesNotContain("failed", _events);
+    }
+
+    [Fact]
+    public async Task A_video_is_fed_to_a_decoder_started_ahead_unless_its_pictures_come_before_its_index()
+    {
+        var (program, starts) = (_path + ".sh", _path + ".starts");
+        File.WriteAllText(program, $"#!/bin/sh\necho >> '{starts}'\nexec ffmpeg \"$@\"\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        int Starts() => File.Exists(starts) ? File.ReadAllLines(starts).Length : 0;
+        using var decoder = new FfmpegDecoder(program);
+        var video = new UriBuilder(Uri.UriSchemeFile, "") { Path = _path.Replace("%", "%25") }.Uri;
+        var texture = new Texture(64, 48);
+        try
+        {
+            foreach (var (file, startsAfter) in new[] { (Mp4, 2), (Mp4, 3), (IndexLastMp4, 4) })
+            {
+                File.WriteAllBytes(_path, file.Value);
+                using var pictures = await decoder.OpenPictures(video, 64, 48);
+                pictures.Show(0, texture);
+                Assert.True(texture.Shows(Red));
+                Assert.Equal(startsAfter, Starts());
+            }
+        }
+        finally
+        {
+            File.Delete(program);
+            File.Delete(starts);
+        }
     }
 
     [Theory]
