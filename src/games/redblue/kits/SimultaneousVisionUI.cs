@@ -11,18 +11,22 @@ public sealed class SimultaneousVisionUI
     private int _score;
     private int _lives;
     private float _remainingTime;
+    private readonly bool _keepsPlayViewAtEnd;
 
     /// <param name="gameStart">The game's own start: the start button's action, and what runs at once after a restart.</param>
     /// <param name="setPanel">The flicker panel; null for a game that does not flicker, which gets a plain settings dialog.</param>
     /// <param name="sideRows">More readings for the play view, after the three labels.</param>
     /// <param name="menuRows">More rows for the start menu, such as a shop button.</param>
+    /// <param name="keepsPlayViewAtEnd">Whether the play view stays beneath the over panel, as some games have it.</param>
     public SimultaneousVisionUI(
         Action gameStart,
         FlickerSettings? setPanel,
         IEnumerable<IHasNode?>? sideRows = null,
-        IEnumerable<IHasNode?>? menuRows = null
+        IEnumerable<IHasNode?>? menuRows = null,
+        bool keepsPlayViewAtEnd = false
     )
     {
+        _keepsPlayViewAtEnd = keepsPlayViewAtEnd;
         TrainSet = setPanel;
         SetPanel =
             setPanel?.SetPanel
@@ -58,8 +62,8 @@ public sealed class SimultaneousVisionUI
     public StatBox TextTime { get; } = Ui.Stat("时间");
     public StatBox TextLives { get; } = Ui.Stat("生命");
 
-    /// <summary>True while the settings are open, and before the start and after the end, when the play view is hidden.</summary>
-    public bool IsPause => SetPanel.IsOpen || !GamePanel.Active;
+    /// <summary>True while the settings are open, before the start, and after the end.</summary>
+    public bool IsPause => SetPanel.IsOpen || !GamePanel.Active || Round.IsOver;
 
     public bool IsOver => Round.IsOver;
 
@@ -116,7 +120,8 @@ public sealed class SimultaneousVisionUI
     {
         if (Round.IsOver)
             return;
-        GamePanel.Active = false;
+        if (!_keepsPlayViewAtEnd)
+            GamePanel.Active = false;
         GameEnded?.Invoke();
         // A score below 0 shows as 0 and leaves the best alone.
         Round.End(Math.Max(_score, 0));

@@ -34,7 +34,7 @@ public sealed class LaneAttackManager : Component
         Player.Node.Active = false;
         foreach (var control in _controls)
             control.Node.Active = false;
-        _ui = new(GameStart, null, [TextWeapon]);
+        _ui = new(GameStart, null, [TextWeapon], keepsPlayViewAtEnd: true);
         _ui.GameEnded += OnGameEnded;
     }
 

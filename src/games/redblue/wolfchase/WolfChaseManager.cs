@@ -28,7 +28,7 @@ public sealed class WolfChaseManager : Component
         PigNode.Active = false;
         foreach (var control in _controls)
             control.Node.Active = false;
-        _ui = new(GameStart, null);
+        _ui = new(GameStart, null, keepsPlayViewAtEnd: true);
         _ui.GameEnded += OnGameEnded;
     }
 

@@ -48,6 +48,9 @@ public sealed class LaneAttackTests
         app.WaitUntil(() => game.IsOver, 3, "the monster to reach the figure");
         Assert.False(enemy.Node.Active);
         app.WaitForText("历史最佳：0");
+        // The play view stays beneath the over panel, and nothing moves on it.
+        Assert.True(game.Panels.GamePanel.Active);
+        Assert.True(game.IsPause);
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class WolfChaseTests
         Assert.True(game.IsOver);
         Assert.Equal(0, game.Score);
         app.WaitForText("历史最佳：0");
+        Assert.True(game.Panels.GamePanel.Active, "the play view stays beneath the over panel");
         // After the end the wolves stand.
         var at = game.WolfList[1].Node.Position2D;
         app.Wait(1);
