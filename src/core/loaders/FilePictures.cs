@@ -15,7 +15,11 @@ public sealed class FilePictures : AppSingleton<FilePictures>
     private int _sweepAt = SweepAfter;
 
     /// <summary>The picture in the file, decoded off the main thread unless it is held already; null without one.</summary>
-    public async Task<Texture?> Read(string path)
+    /// <param name="shownAt">
+    /// The real pixels of the box it is drawn into, if known, for <see cref="Texture.DecodePixels(byte[], Vector2?)"/>. A
+    /// picture already held is shared whatever its box, since it paints sharp at any size.
+    /// </param>
+    public async Task<Texture?> Read(string path, Vector2? shownAt = null)
     {
         var stamp = Stamp(path);
         if (stamp is null)
@@ -27,7 +31,7 @@ public sealed class FilePictures : AppSingleton<FilePictures>
             if (known.Picture.TryGetTarget(out var held))
                 return held;
         }
-        var entry = new Entry(stamp.Value, Downloads.ReadCached(path, Texture.DecodePixels));
+        var entry = new Entry(stamp.Value, Downloads.ReadCached(path, file => Texture.DecodePixels(file, shownAt)));
         Remember(path, entry);
         var texture = await entry.Pending!;
         entry.Pending = null;

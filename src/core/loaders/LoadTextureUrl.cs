@@ -31,7 +31,10 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         ShowImage(false);
         var kept = TextureDataManager.Instance;
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
-        var cached = kept.ContainsKey(url) ? kept.GetTexture(url) : await FilePictures.Instance.Read(savePath);
+        // The loader's box at rest, in the window: a card's swell under the pointer stays within what a painted
+        // picture tolerates before it is painted again, and a picture drawn larger decodes afresh from its file.
+        Vector2? shownAt = Node.Rect.Size is { X: > 0, Y: > 0 } box ? box * Display.Scale : null;
+        var cached = kept.ContainsKey(url) ? kept.GetTexture(url) : await FilePictures.Instance.Read(savePath, shownAt);
         if (cached is not null)
             Arrive(cached);
         else
@@ -39,7 +42,8 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
                 new(name, url, savePath, reply => Downloaded(reply.Texture2D), _ => Arrive(null))
                 {
                     OutlivesScene = true,
-                }
+                },
+                shownAt
             );
 
         void Downloaded(Texture? texture)

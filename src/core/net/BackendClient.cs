@@ -44,8 +44,9 @@ public static class BackendClient
         );
 
     /// <summary>Downloads a picture into the descriptor and its cache file.</summary>
-    public static void GetTexture(HttpFromConfig config) =>
-        Fetch(config, Texture.DecodePixels, texture => config.Texture2D = texture).Forget();
+    /// <param name="shownAt">The real pixels of the box it is drawn into, if known, for <see cref="Texture.DecodePixels(byte[], Vector2?)"/>.</param>
+    public static void GetTexture(HttpFromConfig config, Vector2? shownAt = null) =>
+        Fetch(config, file => Texture.DecodePixels(file, shownAt), texture => config.Texture2D = texture).Forget();
 
     /// <summary>Fills a cache file in the background, without holding it in memory.</summary>
     public static void DownloadToCache(HttpFromConfig config) => Download(config).Forget();

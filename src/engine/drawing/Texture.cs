@@ -14,6 +14,9 @@ public sealed class Texture
 
     private const float HalfSize = 0.5f;
 
+    /// <summary>The shares of its size at which a JPEG decodes directly; other codecs answer with their whole size.</summary>
+    private static readonly float[] CodecShares = [0.5f, 0.25f, 0.125f];
+
     private readonly Action<SKCanvas>? _paint;
     private byte[]? _pixels;
 
@@ -84,29 +87,45 @@ public sealed class Texture
     /// <see cref="Decode"/> does. A screen of a hundred pictures, most of them out of sight, would otherwise hold all of
     /// their pixels.
     /// </summary>
-    public static Texture? DecodePixels(byte[] file)
+    public static Texture? DecodePixels(byte[] file) => DecodePixels(file, null);
+
+    /// <summary>
+    /// Like <see cref="DecodePixels(byte[])"/>, for a picture drawn into a box of <paramref name="shownAt"/> real pixels
+    /// (its width and height): it keeps only pixels enough to cover that box, which for a cover on a card is a quarter of
+    /// the file's or less. A JPEG decodes straight at a half, a quarter or an eighth of its size; any other file decodes
+    /// whole outside the collector's heap and is scaled down once. Drawn larger than that at its first painting, the
+    /// picture is decoded afresh from its file, so it is never blurred by it.
+    /// </summary>
+    public static Texture? DecodePixels(byte[] file, Vector2? shownAt)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (!IsOfUsableSize(codec))
             return null;
-        var format = Format(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var format = Format(width, height);
+        var box = shownAt is { } shown ? Format(Covering(width, height, shown)) : format;
+        if (DecodeAt(codec, format, box) is not var (pixels, kept))
             return null;
         var unpainted = new WeakReference<byte[]?>(pixels);
         return Painted(
-            format.Width,
-            format.Height,
+            width,
+            height,
             canvas =>
             {
-                if (!unpainted.TryGetTarget(out var decoded))
+                var isEnough = kept.Width == width || MathF.Abs(canvas.TotalMatrix.ScaleX) * width <= kept.Width + 1;
+                if (!unpainted.TryGetTarget(out var decoded) || !isEnough)
                 {
+                    unpainted.SetTarget(null);
                     using var image = SKImage.FromEncodedData(file);
                     DrawPicture(canvas, image);
                     return;
                 }
                 unpainted.SetTarget(null);
-                DrawPixels(canvas, format, decoded);
+                canvas.Save();
+                canvas.Scale((float)width / kept.Width, (float)height / kept.Height);
+                DrawPixels(canvas, kept, decoded);
+                canvas.Restore();
             }
         );
     }
@@ -232,12 +251,58 @@ public sealed class Texture
         return true;
     }
 
+    /// <summary>The least size, in the picture's proportions, that covers the box; never more than its own.</summary>
+    private static (int Width, int Height) Covering(int width, int height, Vector2 box)
+    {
+        var scale = MathF.Min(1, MathF.Max(box.X / width, box.Y / height));
+        return (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+    }
+
+    /// <summary>
+    /// The picture's pixels at the size of the box or, where the codec scales as it decodes, at the least of its sizes
+    /// that is no smaller, and their layout; null when the file does not decode whole.
+    /// </summary>
+    private static (byte[] Pixels, SKImageInfo Format)? DecodeAt(SKCodec codec, SKImageInfo whole, SKImageInfo box)
+    {
+        if (box.Size == whole.Size)
+            return codec.GetPixels(whole, out var pixels) == SKCodecResult.Success ? (pixels, whole) : null;
+        var direct = whole;
+        foreach (var share in CodecShares)
+        {
+            var size = codec.GetScaledDimensions(share);
+            if (size.Width >= box.Width && size.Height >= box.Height && size.Width < direct.Width)
+                direct = Format(size.Width, size.Height);
+        }
+        if (direct.Size != whole.Size)
+            return codec.GetPixels(direct, out var scaled) == SKCodecResult.Success ? (scaled, direct) : null;
+        using var decoded = new SKBitmap(whole);
+        if (codec.GetPixels(whole, decoded.GetPixels()) != SKCodecResult.Success)
+            return null;
+        using var image = SKImage.FromBitmap(decoded);
+        var small = new byte[box.BytesSize];
+        ScaleInto(small, box, image);
+        return (small, box);
+    }
+
+    /// <summary>Draws the picture over the whole of memory laid out as <paramref name="format"/>, sampled as painting would.</summary>
+    private static unsafe void ScaleInto(byte[] pixels, SKImageInfo format, SKImage image)
+    {
+        fixed (byte* address = pixels)
+        {
+            using var surface = SKSurface.Create(format, (nint)address);
+            surface.Canvas.Scale((float)format.Width / image.Width, (float)format.Height / image.Height);
+            DrawPicture(surface.Canvas, image);
+        }
+    }
+
     /// <summary>A damaged header can claim a size whose pixels would not even fit in memory.</summary>
     private static bool IsOfUsableSize([NotNullWhen(true)] SKCodec? codec) =>
         codec is { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } };
 
     private static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static SKImageInfo Format((int Width, int Height) size) => Format(size.Width, size.Height);
 
     private Span<byte> PixelAt(int x, int y) => Pixels.Slice(((Height - 1 - y) * Width + x) * 4, 4);
 }

@@ -58,6 +58,42 @@ public sealed class PictureTests
         Assert.Equal((null, null), (Texture.Decode(cut), Texture.DecodePixels(cut)));
     }
 
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void A_picture_decoded_for_its_box_keeps_pixels_for_that_box_and_decodes_afresh_when_drawn_larger(
+        SKEncodedImageFormat format
+    )
+    {
+        var file = Encoded(
+            Texture.Painted(
+                480,
+                320,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.SkyBlue);
+                    using var red = new SKPaint { Color = SKColors.Red };
+                    for (var x = 0; x < 480; x += 40)
+                        canvas.DrawRect(x, 0, 20, 320, red);
+                }
+            ),
+            format
+        );
+        var whole = Texture.Decode(file)!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var small = Texture.DecodePixels(file, new Vector2(110, 70))!;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var larger = Texture.DecodePixels(file, new Vector2(110, 70))!;
+
+        Assert.Equal(whole.Size, small.Size);
+        // A quarter of the file's width is the JPEG's nearest size; the PNG is scaled to the box itself.
+        Assert.InRange(allocated, 1, file.Length + 480 * 320 * 4 / 8);
+        var (wanted, drawn) = (whole.Render(110, 73), small.Render(110, 73));
+        Assert.InRange(drawn.Zip(wanted, (a, b) => Math.Abs(a - b)).Average(x => x), 0, 3);
+        Assert.Equal(whole.Render(480, 320), larger.Render(480, 320));
+    }
+
     [Fact]
     public void A_recipe_and_its_rendered_pixels_encode_to_one_file_that_decodes_to_them()
     {
@@ -115,5 +151,12 @@ public sealed class PictureTests
         var rim = blurred.Texture.GetPixel((int)corner.X + 20, (int)corner.Y);
         Assert.Equal(Color.Red, rim.WithAlpha(1));
         Assert.InRange(rim.A, 0.4f, 0.65f);
+    }
+
+    private static byte[] Encoded(Texture picture, SKEncodedImageFormat format)
+    {
+        using var image = SKImage.FromEncodedData(picture.EncodePng());
+        using var file = image.Encode(format, 95);
+        return file.ToArray();
     }
 }
