@@ -323,18 +323,28 @@ internal sealed unsafe class Painter
             return;
         SetArea(_gl.Scissor, area, flipped: false);
         _edgeFilter.Begin(_targetSize, area);
-        Rect? compared = null;
+        var (compared, besidePictures) = (default(Rect?), false);
         foreach (ref readonly var batch in batches)
         {
             if (!IsSmoothed(batch, out var slanted))
                 continue;
+            besidePictures |= !IsPlainModel(batch);
+            var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
+            if (within is { Width: > 0, Height: > 0 } && !IsTraced(batch, slanted))
+                compared = Join(compared, slanted);
+        }
+        foreach (ref readonly var batch in batches)
+        {
+            if (!IsSmoothed(batch, out var slanted) || !IsTraced(batch, slanted))
+                continue;
             var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
             if (within is not { Width: > 0, Height: > 0 })
                 continue;
-            if (IsTraced(batch, slanted))
-                TraceOutlines(batch, pass, within);
-            else
-                compared = Join(compared, slanted);
+            // Beside pictures, a model that lies within the compared area is compared with them, and tracing it too
+            // would only add to the cost.
+            if (besidePictures && compared is { } wider && Covers(wider, slanted.Intersect(within)))
+                continue;
+            TraceOutlines(batch, pass, within);
         }
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
@@ -346,6 +356,12 @@ internal sealed unsafe class Painter
     }
 
     private static Rect Join(Rect? some, Rect more) => some?.Union(more) ?? more;
+
+    private static bool Covers(Rect outer, Rect inner) =>
+        outer.Left <= inner.Left
+        && outer.Bottom <= inner.Bottom
+        && outer.Right >= inner.Right
+        && outer.Top >= inner.Top;
 
     /// <summary>Whether the batch's outline may show steps in its colours, and where.</summary>
     private bool IsSmoothed(in DrawBatch batch, out Rect slanted)
@@ -362,6 +378,10 @@ internal sealed unsafe class Painter
     /// </summary>
     private bool IsTraced(in DrawBatch batch, Rect slanted) =>
         batch.State is { Stencil: StencilUse.Off } state && state.Has(Solid) && IsCheaperToTrace(batch, slanted);
+
+    /// <summary>An opaque model without a picture, drawn without a mask.</summary>
+    private static bool IsPlainModel(in DrawBatch batch) =>
+        batch.State is { Texture: null, Stencil: StencilUse.Off } state && state.Has(Solid);
 
     /// <summary>Where tracing and comparing the batches may mark pixels.</summary>
     private Rect MarkedArea(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
