@@ -143,6 +143,9 @@ public sealed class MovingPictureTests : IDisposable
                 using var pictures = await decoder.OpenPictures(video, 64, 48);
                 pictures.Show(0, texture);
                 Assert.True(texture.Shows(Red));
+                // The decoder started ahead runs its script in its own time.
+                for (var waited = 0; Starts() < startsAfter && waited < 100; waited++)
+                    await Task.Delay(50);
                 Assert.Equal(startsAfter, Starts());
             }
         }
