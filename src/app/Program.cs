@@ -13,8 +13,11 @@ switch (args)
     case ["scenes"]:
         ListScenes();
         return 0;
+    case ["--list-scenes"]:
+        Installation.WriteListing();
+        return 0;
     default:
-        Console.Error.WriteLine("Usage: Lumora [--data DIR] | scenes");
+        Console.Error.WriteLine("Usage: Lumora [--data DIR] | scenes | --list-scenes");
         return 2;
 }
 

@@ -5,25 +5,57 @@ namespace Lumora.Host;
 /// <summary>What this copy of the app is made of: the Lumora assemblies beside it that declare scenes, and the scenes.</summary>
 public static class Installation
 {
+    private static readonly Lazy<IReadOnlyList<DeclaredGame>> Declared = new(Declare);
+
     /// <summary>
     /// Found by their files' names, so that an assembly beside them that declares nothing, such as a test suite next to
-    /// a tool, is not loaded for nothing.
+    /// a tool, is not loaded for nothing. Loading them all is for checks and for writing the listing.
     /// </summary>
-    public static IReadOnlyList<Assembly> Assemblies { get; } =
-    [
-        .. Directory
+    public static IReadOnlyList<Assembly> Assemblies => [.. AssemblyNames.Select(Assembly.Load)];
+
+    public static SceneTable Table { get; } = TableWith([]);
+
+    /// <summary>Where the build keeps the declarations as data, so that start-up loads no family's code.</summary>
+    public static string ListingPath => Path.Combine(AppContext.BaseDirectory, SceneListing.FileName);
+
+    public static SceneTable TableWith(IEnumerable<IGame> further) =>
+        new(Declared.Value.Concat(further.Select(game => new DeclaredGame(game))));
+
+    /// <summary>Lists every declaration beside the app, and fails if the listing would not give back the same table.</summary>
+    public static void WriteListing()
+    {
+        var listing = SceneListing.Of(Assemblies);
+        listing.Write(ListingPath);
+        var fromCode = new SceneTable(SceneTable.Discover(Assemblies));
+        var fromListing = new SceneTable(Declare());
+        if (SceneListing.Differences(fromCode, fromListing).FirstOrDefault() is { } difference)
+            throw new InvalidOperationException(
+                $"The listing of the scenes differs from their declarations: {difference}"
+            );
+    }
+
+    /// <summary>The listed declarations of the assemblies that the listing has as they stand, and the others' own.</summary>
+    private static IReadOnlyList<DeclaredGame> Declare()
+    {
+        var listing = SceneListing.Read(ListingPath);
+        return
+        [
+            .. AssemblyNames
+                .SelectMany(name =>
+                    listing?.GamesOf(name, Path.Combine(AppContext.BaseDirectory, name + ".dll"))
+                    ?? SceneTable.Discover([Assembly.Load(name)]).Select(game => new DeclaredGame(game))
+                )
+                .OrderBy(game => game.TypeName, StringComparer.Ordinal),
+        ];
+    }
+
+    private static IEnumerable<string> AssemblyNames =>
+        Directory
             .GetFiles(AppContext.BaseDirectory, "Lumora.*.dll")
             .Select(Path.GetFileNameWithoutExtension)
             .OfType<string>()
             .Where(DeclaresScenes)
-            .Order(StringComparer.Ordinal)
-            .Select(Assembly.Load),
-    ];
-
-    public static SceneTable Table { get; } = TableWith([]);
-
-    public static SceneTable TableWith(IEnumerable<IGame> further) =>
-        new(SceneTable.Discover(Assemblies).Concat(further));
+            .Order(StringComparer.Ordinal);
 
     private static bool DeclaresScenes(string name) =>
         !name.EndsWith(".Tests", StringComparison.Ordinal)

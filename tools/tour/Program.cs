@@ -1,5 +1,11 @@
 using Lumora.Tour;
 
+if (args is ["--list-scenes"])
+{
+    Installation.WriteListing();
+    return 0;
+}
+
 if (TourOptions.Parse(args) is not { } options)
 {
     Console.Error.WriteLine("Usage: ./run tour [--out DIR] [--seed N] [--marathon] [--home] [SCENE|FAMILY ...]");

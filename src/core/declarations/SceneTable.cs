@@ -8,8 +8,11 @@ public sealed class SceneTable
     private readonly Dictionary<string, (SceneEntry Entry, DeclaredGame Game)> _byName = [];
 
     public SceneTable(IEnumerable<IGame> games)
+        : this(games.Select(game => new DeclaredGame(game))) { }
+
+    public SceneTable(IEnumerable<DeclaredGame> games)
     {
-        Games = [.. games.Select(game => new DeclaredGame(game))];
+        Games = [.. games];
         foreach (var game in Games)
         foreach (var entry in game.Scenes)
         {
