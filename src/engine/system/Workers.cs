@@ -18,7 +18,10 @@ internal sealed class Workers
     private static readonly Lazy<Workers> s_shared = new(() => new(Environment.ProcessorCount - 1));
 
     private readonly SemaphoreSlim _wake = new(0);
-    private readonly ManualResetEventSlim _finished = new(false);
+
+    // A semaphore rather than a reset event: the event makes its lock on the first wait that blocks, in whatever frame
+    // that happens to be, while the semaphore has its lock from the start.
+    private readonly SemaphoreSlim _finished = new(0);
     private readonly Lock _caller = new();
     private readonly int _threads;
     private long _claims;
@@ -51,7 +54,6 @@ internal sealed class Workers
         try
         {
             (_share, _count, _done, _failure) = (share, count, 0, null);
-            _finished.Reset();
             _run++;
             // A full fence: a worker that claims a share sees the run set up above.
             Interlocked.Exchange(ref _claims, ((_run & ShareMask) << RunShift) | ((long)count << ShareBits));
@@ -106,6 +108,6 @@ internal sealed class Workers
             Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(exception), null);
         }
         if (Interlocked.Increment(ref _done) == count)
-            _finished.Set();
+            _finished.Release();
     }
 }
