@@ -47,8 +47,7 @@ internal sealed class Workers
     {
         if (count <= 1 || _threads == 0 || count > ShareMask || !_caller.TryEnter())
         {
-            for (var i = 0; i < count; i++)
-                share(i);
+            RunAlone(count, share);
             return;
         }
         try
@@ -68,6 +67,24 @@ internal sealed class Workers
         {
             _caller.Exit();
         }
+    }
+
+    /// <summary>A run on the caller's thread alone, which like a shared one carries out every share before it fails.</summary>
+    private static void RunAlone(int count, Action<int> share)
+    {
+        ExceptionDispatchInfo? failure = null;
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                share(i);
+            }
+            catch (Exception exception)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(exception);
+            }
+        }
+        failure?.Throw();
     }
 
     private void Work()

@@ -46,4 +46,43 @@ public sealed class WorkersTests
         Workers.Shared.Run(40, _ => Interlocked.Increment(ref again));
         Assert.Equal(40, again);
     }
+
+    [Fact]
+    public async Task A_run_that_finds_the_workers_busy_carries_out_its_other_shares_before_it_fails_too()
+    {
+        using var holding = new ManualResetEventSlim();
+        using var letGo = new ManualResetEventSlim();
+        var busy = Task.Run(() =>
+            Workers.Shared.Run(
+                2,
+                _ =>
+                {
+                    holding.Set();
+                    letGo.Wait();
+                }
+            )
+        );
+        holding.Wait();
+        var carried = 0;
+        try
+        {
+            Assert.Throws<InvalidOperationException>(() =>
+                Workers.Shared.Run(
+                    40,
+                    index =>
+                    {
+                        if (index == 17)
+                            throw new InvalidOperationException("share 17");
+                        Interlocked.Increment(ref carried);
+                    }
+                )
+            );
+        }
+        finally
+        {
+            letGo.Set();
+            await busy;
+        }
+        Assert.Equal(39, carried);
+    }
 }
