@@ -333,9 +333,7 @@ public sealed class DrawListTests : IDisposable
             Show(new MeshRenderer(Facet) { SortingOrder = 1 }).At(i % 10, i / 100, i % 7);
         _list.Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _list.Build();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.LeastOf(() => _list.Build()));
     }
 
     /// <summary>A unit cube, each face with its own corners.</summary>

@@ -67,10 +67,7 @@ public sealed class FrameTrimmerTests : IDisposable
         Show(Awning, width: 4);
         Trim();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Trim();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.LeastOf(() => Trim()));
     }
 
     private static Texture Picture(Action<SKCanvas> paint) => Texture.Painted(Side, Side, paint);

@@ -51,20 +51,19 @@ public sealed class PhysicsRunTests
         Place(new BoxCollider3D(4, 4, 4) { IsTrigger = true });
         app.StepSeconds(10);
         var bodies = Scenes.FindAll<PhysicsBody>().ToList();
-        var least = long.MaxValue;
-        for (var round = 0; round < 3; round++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 60; frame++)
+        Assert.Equal(
+            0,
+            Allocation.LeastOf(() =>
             {
-                bodies.ForEach(static body => body.WakeUp());
-                Physics2D.Raycast(new(0, 9), Vector2.Down);
-                Physics3D.OverlapSphere(Vector3.Zero, 2);
-                app.Step();
-            }
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, least);
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    bodies.ForEach(static body => body.WakeUp());
+                    Physics2D.Raycast(new(0, 9), Vector2.Down);
+                    Physics3D.OverlapSphere(Vector3.Zero, 2);
+                    app.Step();
+                }
+            })
+        );
     }
 
     private static void BuildHeaps()

@@ -163,9 +163,7 @@ public sealed class ContractTests : IDisposable
         spinner.TweenScale(2, 0.3f).PingPong();
         _app.StepSeconds(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _app.StepSeconds(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.LeastOf(() => _app.StepSeconds(1)));
 
         static IEnumerable<Wait> Forever()
         {

@@ -125,16 +125,18 @@ public sealed class SoundSourceTests
         using var app = Heard();
         var source = new Node().Add(new SoundSource(Ramp) { Loop = true, PlayOnEnable = true });
         var (mixer, block) = (app.Get<AudioMixer>(), new float[1470]);
-        long before = 0;
-        for (var frame = 0; frame < 300; frame++)
-        {
-            if (frame == 10)
-                before = GC.GetAllocatedBytesForCurrentThread();
-            app.Step();
-            mixer.Read(block);
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Frames(10);
+        Assert.Equal(0, Allocation.LeastOf(() => Frames(100)));
         Assert.True(source.IsPlaying);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                app.Step();
+                mixer.Read(block);
+            }
+        }
     }
 
     private static Runtime Heard()

@@ -76,22 +76,17 @@ public sealed class CanvasDrawingTests : UiTest
         New(new WorldText("+10"));
         var list = new DrawList();
         MoveTo(Display.Center);
-        long BytesOfFrames()
+        void Frames()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 20; frame++)
             {
                 label.Text = "得分 <b>12</b>";
                 App.Step();
                 list.Build();
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        BytesOfFrames();
-
-        // The least of three rounds: on a busy machine one round has been seen to allocate where the others did not,
-        // while an allocation of the screen's own would show in every round.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOfFrames()));
+        Frames();
+        Assert.Equal(0, Allocation.LeastOf(Frames));
     }
 }
