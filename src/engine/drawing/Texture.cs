@@ -82,10 +82,9 @@ public sealed class Texture
 
     /// <summary>
     /// Like <see cref="Decode"/>, but decodes at once, so that the first drawing of the picture decodes nothing: for a
-    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only, and only while
-    /// the collector has not needed their room; otherwise the picture keeps its file, far smaller, as
-    /// <see cref="Decode"/> does. A screen of a hundred pictures, most of them out of sight, would otherwise hold all of
-    /// their pixels.
+    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only, and are held for
+    /// it as <see cref="UnpaintedPixels"/> says; otherwise the picture keeps its file, far smaller, as <see cref="Decode"/>
+    /// does. A screen of a hundred pictures, most of them out of sight, would otherwise hold all of their pixels.
     /// </summary>
     public static Texture? DecodePixels(byte[] file) => DecodePixels(file, null);
 
@@ -107,25 +106,27 @@ public sealed class Texture
         var box = shownAt is { } shown ? Format(Covering(width, height, shown)) : format;
         if (DecodeAt(codec, format, box) is not var (pixels, kept))
             return null;
-        var unpainted = new WeakReference<byte[]?>(pixels);
+        var unpainted = UnpaintedPixels.Hold(pixels);
         return Painted(
             width,
             height,
             canvas =>
             {
                 var isEnough = kept.Width == width || MathF.Abs(canvas.TotalMatrix.ScaleX) * width <= kept.Width + 1;
-                if (!unpainted.TryGetTarget(out var decoded) || !isEnough)
+                var decoded = unpainted.Take();
+                if (decoded is null || !isEnough)
                 {
-                    unpainted.SetTarget(null);
+                    if (decoded is not null)
+                        UnpaintedPixels.Return(decoded);
                     using var image = SKImage.FromEncodedData(file);
                     DrawPicture(canvas, image);
                     return;
                 }
-                unpainted.SetTarget(null);
                 canvas.Save();
                 canvas.Scale((float)width / kept.Width, (float)height / kept.Height);
                 DrawPixels(canvas, kept, decoded);
                 canvas.Restore();
+                UnpaintedPixels.Return(decoded);
             }
         );
     }
@@ -265,7 +266,7 @@ public sealed class Texture
     private static (byte[] Pixels, SKImageInfo Format)? DecodeAt(SKCodec codec, SKImageInfo whole, SKImageInfo box)
     {
         if (box.Size == whole.Size)
-            return codec.GetPixels(whole, out var pixels) == SKCodecResult.Success ? (pixels, whole) : null;
+            return DecodeInto(codec, whole) is { } pixels ? (pixels, whole) : null;
         var direct = whole;
         foreach (var share in CodecShares)
         {
@@ -274,14 +275,25 @@ public sealed class Texture
                 direct = Format(size.Width, size.Height);
         }
         if (direct.Size != whole.Size)
-            return codec.GetPixels(direct, out var scaled) == SKCodecResult.Success ? (scaled, direct) : null;
+            return DecodeInto(codec, direct) is { } scaled ? (scaled, direct) : null;
         using var decoded = new SKBitmap(whole);
         if (codec.GetPixels(whole, decoded.GetPixels()) != SKCodecResult.Success)
             return null;
         using var image = SKImage.FromBitmap(decoded);
-        var small = new byte[box.BytesSize];
+        var small = UnpaintedPixels.Rent(box.BytesSize);
         ScaleInto(small, box, image);
         return (small, box);
+    }
+
+    /// <summary>The pixels decoded whole into memory for unpainted pictures; null when the file does not decode whole.</summary>
+    private static unsafe byte[]? DecodeInto(SKCodec codec, SKImageInfo format)
+    {
+        var pixels = UnpaintedPixels.Rent(format.BytesSize);
+        fixed (byte* address = pixels)
+            if (codec.GetPixels(format, (nint)address) == SKCodecResult.Success)
+                return pixels;
+        UnpaintedPixels.Return(pixels);
+        return null;
     }
 
     /// <summary>Draws the picture over the whole of memory laid out as <paramref name="format"/>, sampled as painting would.</summary>

@@ -40,7 +40,7 @@ public sealed class PictureTests
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
         Assert.Equal(kept.Render(10, 5), decoded.Render(10, 5));
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
-        // Pixels that the collector took before the first drawing are decoded again from the file.
+        // Pixels decoded ahead outlast a full collection before the first drawing.
         var collected = Texture.DecodePixels(file)!;
         GC.Collect();
         Assert.Equal(kept.Render(40, 20), collected.Render(40, 20));
