@@ -35,6 +35,10 @@ internal static class GunfightScene
         var sight = scene.Add("Sight");
         var sightPicture = sight.Add(new SpriteRenderer(GunfightArt.Sight, SightOrder));
         var flicker = sight.Add(new Flicker(sightPicture) { Enabled = false });
+        var backing = sight
+            .AddChild("SightBacking")
+            .Add(new SpriteRenderer(GunfightArt.Sight, SightOrder - 1) { Color = Color.Black });
+        sight.Add(new GunfightSightBacking(sightPicture, backing));
 
         Node Robot()
         {
