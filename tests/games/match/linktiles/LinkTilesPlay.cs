@@ -1,6 +1,9 @@
 namespace Lumora.Games.Match.LinkTiles;
 
-/// <summary>Links pairs until the board is won, goes on to the next board, then misses until the score is spent.</summary>
+/// <summary>
+/// Links pairs until the board is won, goes on to the next board, then misses until the score is spent; a board the
+/// pairs taken leave without a link ends there, lost.
+/// </summary>
 public sealed class LinkTilesPlay : Play<LinkTiles>
 {
     public override void Run(TestApp app, SceneEntry scene)
@@ -15,6 +18,9 @@ public sealed class LinkTilesPlay : Play<LinkTiles>
                 app.Wait(0.05f).Shot("linking");
             shot = true;
         }
+        // Once no pair links, the game ends as the last marker arrives: won with the board cleared, else lost, as the
+        // pairs taken can leave the rest without a way between them.
+        app.WaitUntil(() => !game.IsStartGame, 3, "the game to end once no pair links");
         // The tinted copy deals its next board at once; the other offers it.
         var won = game.LinkedCount == game.GenerateCount;
         if (won && app.Wait(1).CanTap("下一关"))
