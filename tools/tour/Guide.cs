@@ -18,6 +18,7 @@ internal sealed class Guide(TourOptions options)
 
     private readonly ConcurrentQueue<string> _jobs = new();
     private readonly ConcurrentBag<WorkerReply> _replies = [];
+    private WorkerReply? _resting;
 
     /// <summary>
     /// Half as many workers as cores, so that each software renderer has two threads. With one worker on every core, the
@@ -53,10 +54,11 @@ internal sealed class Guide(TourOptions options)
 
     private async Task WorkAsync(bool isFirst)
     {
-        if (isFirst && options.Home)
+        // The marathon's process compiles once, unlike the app: the home page is measured in one that runs as the app does.
+        if (isFirst && (options.Home || options.Marathon))
         {
             using var resting = new WorkerProcess(options);
-            _replies.Add(await resting.AskAsync(Worker.HomeJob, PlayPatience) ?? Lost(Worker.HomeJob));
+            _resting = await resting.AskAsync(Worker.HomeJob, PlayPatience) ?? Lost(Worker.HomeJob);
         }
         if (isFirst && options.Marathon)
         {
@@ -79,11 +81,8 @@ internal sealed class Guide(TourOptions options)
 
     private bool Report()
     {
-        var marathon = _replies
-            .Select(reply => reply.Marathon)
-            .OfType<MarathonReport>()
-            .OrderByDescending(report => report.Courses)
-            .FirstOrDefault();
+        var home = _resting?.Marathon;
+        var marathon = _replies.Select(reply => reply.Marathon).OfType<MarathonReport>().FirstOrDefault();
         var visited = _replies.SelectMany(reply => reply.Scenes).ToList();
         var scenes = visited
             .Concat(Unseen(visited))
@@ -101,6 +100,7 @@ internal sealed class Guide(TourOptions options)
                 {
                     floorMs,
                     scenes,
+                    home,
                     marathon,
                 },
                 Json
@@ -115,27 +115,29 @@ internal sealed class Guide(TourOptions options)
             if (string.Join(", ", scene.OverBudget()) is { Length: > 0 } excess)
                 Console.WriteLine($"Over budget: {scene.Name}: {excess}");
         }
+        foreach (var error in home?.Errors ?? [])
+            Console.WriteLine($"FAILED home page: {error}");
         foreach (var error in marathon?.Errors ?? [])
             Console.WriteLine($"FAILED marathon: {error}");
-        if (marathon is { Courses: 0 })
+        if (home is not null)
         {
-            foreach (var step in marathon.HomeSteps)
+            foreach (var step in home.HomeSteps)
                 Console.WriteLine($"Memory when {step.Name}: {step.Use.Brief()}");
-            Console.WriteLine($"Memory on the home page: {marathon.Home}");
+            Console.WriteLine($"Memory on the home page: {home.Home}");
         }
-        else if (marathon is not null)
+        if (marathon is not null)
         {
             Console.WriteLine(
                 $"Marathon: {marathon.Courses} courses, {marathon.FirstRoundMb} MB, then {marathon.SecondRoundMb} MB."
             );
-            Console.WriteLine($"Memory on the home page: {marathon.Home}");
+            Console.WriteLine($"Memory on the home page before the marathon, compiled once: {marathon.Home}");
             Console.WriteLine($"Memory after the first round: {marathon.FirstRound}");
             Console.WriteLine($"Memory after the second round: {marathon.SecondRound}");
         }
         Console.WriteLine(
             $"Tour: {scenes.Count(scene => scene.Ok)} of {scenes.Count} scenes are well; floors {floors.FirstOrDefault()} to {floors.LastOrDefault()} ms, median {floorMs} ms; see {options.Folder}"
         );
-        return scenes.All(scene => scene.Ok) && marathon is null or { Errors: [] };
+        return scenes.All(scene => scene.Ok) && home is null or { Errors: [] } && marathon is null or { Errors: [] };
     }
 
     /// <summary>On a whole tour, every declared scene must have had its picture taken.</summary>

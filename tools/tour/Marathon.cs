@@ -44,7 +44,7 @@ internal sealed class Marathon(Window window, long seed, string folder)
         {
             using var app = new TestApp(new() { Seed = seed, ExtraGames = [new RestStop()] });
             window.Attach(app.Runtime);
-            home = Resting(app.Arrive().LogIn());
+            home = Resting(app.Arrive().LogIn(), "marathon-start");
             var calm = StateAtRest(app);
             Round(app, courses, calm);
             (first, var mappedMb, afterFirst) = (Environment.WorkingSet >> 20, MappedFilesMb(), Measure("first-round"));
@@ -84,7 +84,7 @@ internal sealed class Marathon(Window window, long seed, string folder)
             steps.Add(Step("arrived"));
             app.LogIn();
             steps.Add(Step("logged in"));
-            home = Resting(app);
+            home = Resting(app, "home");
         }
         catch (Exception error)
         {
@@ -102,12 +102,12 @@ internal sealed class Marathon(Window window, long seed, string folder)
     }
 
     /// <summary>The home page as a family leaves it open: drawn, settled, and with the memory its first picture freed.</summary>
-    private MemoryUse Resting(TestApp app)
+    private MemoryUse Resting(TestApp app, string moment)
     {
         window.Draw(app.Runtime);
         app.Wait(RestingSeconds);
         window.Draw(app.Runtime);
-        return Measure("home");
+        return Measure(moment);
     }
 
     /// <summary>Measures, and keeps the system's map of the process beside the report for a closer look.</summary>
