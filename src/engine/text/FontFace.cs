@@ -22,7 +22,10 @@ public sealed class FontFace
 
     private FontFace(SKFontStyle style) =>
         _typeface =
-            Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(HasChinese)
+            Families
+                .Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .Select(typeface => typeface is null ? null : ReadAsNeeded(typeface) ?? typeface)
+                .FirstOrDefault(HasChinese)
             ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], '汉')
             ?? SKTypeface.Default;
 
@@ -42,6 +45,39 @@ public sealed class FontFace
             LinearMetrics = true,
             Subpixel = true,
         };
+
+    /// <summary>
+    /// The same face, read from its file a glyph at a time. The font manager maps the whole file, and then every glyph
+    /// looked up brings its neighbourhood into memory: of a collection of some 20 MB, several for a page of text.
+    /// </summary>
+    private static SKTypeface? ReadAsNeeded(SKTypeface typeface)
+    {
+        if (FileOf(typeface) is not var (path, index))
+            return null;
+        var streamed = SKFontManager.Default.CreateTypeface(new SKFileStream(path), index);
+        if (
+            streamed is not null
+            && streamed.FamilyName == typeface.FamilyName
+            && streamed.FontWeight == typeface.FontWeight
+        )
+            return streamed;
+        streamed?.Dispose();
+        return null;
+    }
+
+    /// <summary>The typeface's file, where the system names the same one: same index in it, and same length.</summary>
+    private static (string Path, int Index)? FileOf(SKTypeface typeface)
+    {
+        using var mapped = typeface.OpenStream(out var index);
+        return
+            mapped is not null
+            && FontConfig.FileOf(typeface.FamilyName, typeface.FontWeight, typeface.IsItalic) is var (path, listed)
+            && listed == index
+            && new FileInfo(path) is { Exists: true } file
+            && file.Length == mapped.Length
+            ? (path, index)
+            : null;
+    }
 
     private static bool HasChinese(SKTypeface? typeface)
     {
