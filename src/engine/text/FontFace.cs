@@ -23,8 +23,7 @@ public sealed class FontFace
     private FontFace(SKFontStyle style) =>
         _typeface =
             Families
-                .Select(family => SKFontManager.Default.MatchFamily(family, style))
-                .Select(typeface => typeface is null ? null : ReadAsNeeded(typeface) ?? typeface)
+                .Select(family => ReadAsNeeded(family, style) ?? SKFontManager.Default.MatchFamily(family, style))
                 .FirstOrDefault(HasChinese)
             ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], '汉')
             ?? SKTypeface.Default;
@@ -47,36 +46,23 @@ public sealed class FontFace
         };
 
     /// <summary>
-    /// The same face, read from its file a glyph at a time. The font manager maps the whole file, and then every glyph
-    /// looked up brings its neighbourhood into memory: of a collection of some 20 MB, several for a page of text.
+    /// The family's face, read a glyph at a time from the file that the system's font configuration names. The font
+    /// manager maps the whole file, and every glyph looked up then brings its neighbourhood into memory: of a collection
+    /// of some 20 MB, several for a page of text. Null where there is no such family or no font configuration.
     /// </summary>
-    private static SKTypeface? ReadAsNeeded(SKTypeface typeface)
+    private static SKTypeface? ReadAsNeeded(string family, SKFontStyle style)
     {
-        if (FileOf(typeface) is not var (path, index))
+        if (
+            FontConfig.FileOf(family, style.Weight, style.Slant != SKFontStyleSlant.Upright) is not var (path, index)
+            || !File.Exists(path)
+        )
             return null;
         var streamed = SKFontManager.Default.CreateTypeface(new SKFileStream(path), index);
-        if (
-            streamed is not null
-            && streamed.FamilyName == typeface.FamilyName
-            && streamed.FontWeight == typeface.FontWeight
-        )
+        // The configuration answers with its nearest font when it lacks the family.
+        if (streamed?.FamilyName == family)
             return streamed;
         streamed?.Dispose();
         return null;
-    }
-
-    /// <summary>The typeface's file, where the system names the same one: same index in it, and same length.</summary>
-    private static (string Path, int Index)? FileOf(SKTypeface typeface)
-    {
-        using var mapped = typeface.OpenStream(out var index);
-        return
-            mapped is not null
-            && FontConfig.FileOf(typeface.FamilyName, typeface.FontWeight, typeface.IsItalic) is var (path, listed)
-            && listed == index
-            && new FileInfo(path) is { Exists: true } file
-            && file.Length == mapped.Length
-            ? (path, index)
-            : null;
     }
 
     private static bool HasChinese(SKTypeface? typeface)

@@ -18,6 +18,7 @@ public sealed class FontFaceTests
         using var mapped = SKFontManager.Default.MatchFamily(font.Typeface.FamilyName, style);
         using var expected = new SKFont(mapped, Size) { Subpixel = true, LinearMetrics = true };
 
+        Assert.Equal(mapped.FontWeight, font.Typeface.FontWeight);
         var ids = font.GetGlyphs(Sample);
         Assert.Equal(expected.GetGlyphs(Sample), ids);
         Assert.Equal(expected.Metrics.Ascent, font.Metrics.Ascent);
