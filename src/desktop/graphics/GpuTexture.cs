@@ -120,7 +120,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind();
         if (_framebuffer == 0)
             UploadIfStale();
-        var shrunk = _framebuffer == 0 && !_changes && _least * _source.Width < MipmapBelow * _size.Width;
+        var shrunk = IsShrunkAt(_size.Width);
         var filter =
             !_source.Smooth ? Gl.Nearest
             : !shrunk ? Gl.Linear
@@ -140,6 +140,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Bind() => _gl.BindTexture(Gl.Texture2D, _name);
+
+    /// <summary>Whether a copy so many pixels wide is drawn small enough to need mipmaps.</summary>
+    private bool IsShrunkAt(int width) =>
+        _framebuffer == 0 && !_changes && _least * _source.Width < MipmapBelow * width;
 
     /// <summary>The framebuffer through which a camera draws into the texture.</summary>
     public uint AsTarget(long frame)
@@ -195,8 +199,46 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)
     {
         Upload(width, height, pixels);
-        if (_gl.IsSoftware)
-            Map.Survey(pixels, width, height, inDetail);
+        if (!_gl.IsSoftware)
+            return;
+        Map.Survey(pixels, width, height, inDetail);
+        if (_source.Smooth && IsShrunkAt(width))
+            UploadSmallerLevels(width, height, pixels);
+    }
+
+    /// <summary>
+    /// A software renderer makes mipmaps by drawing every level, which for a large picture takes several times as long
+    /// as halving the pixels here while they are at hand.
+    /// </summary>
+    private void UploadSmallerLevels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var (levelWidth, levelHeight) = Halving.LevelBelow(width, height);
+        using var levels = new NativePixels(levelWidth, levelHeight);
+        var level = levels.Span[..(4 * levelWidth * levelHeight)];
+        Halving.HalveLevel(pixels, width, height, level);
+        for (var index = 1; ; index++)
+        {
+            fixed (byte* address = level)
+                _gl.TexImage2D(
+                    Gl.Texture2D,
+                    index,
+                    Gl.Rgba8,
+                    levelWidth,
+                    levelHeight,
+                    0,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    address
+                );
+            if (levelWidth == 1 && levelHeight == 1)
+                break;
+            var (smallerWidth, smallerHeight) = Halving.LevelBelow(levelWidth, levelHeight);
+            var smaller = levels.Span[..(4 * smallerWidth * smallerHeight)];
+            Halving.HalveLevel(level, levelWidth, levelHeight, smaller);
+            level = smaller;
+            (levelWidth, levelHeight) = (smallerWidth, smallerHeight);
+        }
+        _hasMipmaps = true;
     }
 
     private Span<byte> Halved(int halvings)

@@ -44,18 +44,34 @@ internal static class Halving
         }
     }
 
-    /// <summary>May write over its own source, since no pixel is written ahead of the pixels still to be read.</summary>
+    /// <summary>
+    /// One level of a mipmap chain: each pixel the mean of a 2 by 2 block, as <see cref="Halve"/> makes them, but a side
+    /// of one pixel stays one pixel, as the levels below a narrow picture's do.
+    /// </summary>
+    public static void HalveLevel(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> into) =>
+        HalveOnce(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(into));
+
+    /// <summary>The size of a mipmap level below one of this size.</summary>
+    public static (int Width, int Height) LevelBelow(int width, int height) =>
+        (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+    /// <summary>
+    /// May write over its own source, since no pixel is written ahead of the pixels still to be read. A side of one
+    /// pixel takes that pixel twice.
+    /// </summary>
     private static void HalveOnce(ReadOnlySpan<uint> source, int width, int height, Span<uint> target)
     {
-        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        var (halfWidth, halfHeight) = LevelBelow(width, height);
+        var (across, down) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
         for (var y = 0; y < halfHeight; y++)
         {
-            var (upper, lower) = (2 * y * width, (2 * y + 1) * width);
+            var (upper, lower) = (2 * y * width, 2 * y * width + down);
             var row = y * halfWidth;
             for (var x = 0; x < halfWidth; x++)
             {
-                var (a, b) = (source[upper + 2 * x], source[upper + 2 * x + 1]);
-                var (c, d) = (source[lower + 2 * x], source[lower + 2 * x + 1]);
+                var (left, right) = (2 * x, 2 * x + across);
+                var (a, b) = (source[upper + left], source[upper + right]);
+                var (c, d) = (source[lower + left], source[lower + right]);
                 // Two channels at a time, each in 16 bits, where four bytes add up without overflowing.
                 var even = (a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes);
                 var odd = (a >> 8 & EvenBytes) + (b >> 8 & EvenBytes) + (c >> 8 & EvenBytes) + (d >> 8 & EvenBytes);

@@ -37,6 +37,26 @@ public sealed class HalvingTests
         Assert.Equal(twice, into[..twice.Length]);
     }
 
+    [Fact]
+    public void A_mipmap_level_below_a_side_of_one_pixel_keeps_it_and_takes_the_mean_along_the_other()
+    {
+        // Premultiplied pixels of one grey level each: 4 wide and 2 high, then 2 by 1, then 1 by 1.
+        byte[] Grey(params int[] levels) =>
+            [.. levels.SelectMany(level => new[] { (byte)level, (byte)level, (byte)level, (byte)255 })];
+        var pixels = Grey(0, 40, 100, 200, 20, 60, 100, 0);
+        var level = new byte[2 * 4];
+        var last = new byte[4];
+
+        Halving.HalveLevel(pixels, 4, 2, level);
+        Halving.HalveLevel(level, 2, 1, last);
+
+        Assert.Equal((2, 1), Halving.LevelBelow(4, 2));
+        Assert.Equal((1, 1), Halving.LevelBelow(2, 1));
+        Assert.Equal((1, 1), Halving.LevelBelow(1, 1));
+        Assert.Equal(Grey(30, 100), level);
+        Assert.Equal(Grey(65), last);
+    }
+
     private static byte[] MeanOfBlocks(byte[] pixels, int width, int height)
     {
         var (halfWidth, halfHeight) = (width / 2, height / 2);
