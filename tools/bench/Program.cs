@@ -2,8 +2,8 @@ using Lumora.Bench;
 
 // Usage: bench [--pictures DIR] [--rough] [LOAD ...]; all of them by default. Each load is drawn by the engine and by hand with Raylib, in turns,
 // in the same window. Times are in milliseconds; "x" is the engine's median over the hand-drawn one's. With --pictures,
-// the last frame of each is kept there as LOAD-engine.png and LOAD-by-hand.png. --rough draws the engine's loads at low
-// quality, without smoothed edges, as the hand-drawn ones are.
+// the engine's first frame with time held still and the hand-drawn last frame are kept there as LOAD-engine.png and
+// LOAD-by-hand.png. --rough draws the engine's loads at low quality, without smoothed edges, as the hand-drawn ones are.
 (string Name, Action<Scene> Build, Func<IFrames>? ByHand)[] loads =
 [
     ("sprites-200", scene => Loads.Sprites(scene, 200), () => new HandDrawnSprites(200)),
@@ -26,14 +26,12 @@ Console.WriteLine(
 );
 foreach (var (name, build, byHand) in loads.Where(load => chosen.Length == 0 || chosen.Contains(load.Name)))
 {
-    using var engine = new EngineFrames(
-        window,
-        scene =>
-        {
-            build(scene);
-            Display.Quality = rough ? Quality.Low : Quality.High;
-        }
-    );
+    void Build(Scene scene)
+    {
+        build(scene);
+        Display.Quality = rough ? Quality.Low : Quality.High;
+    }
+    using var engine = new EngineFrames(window, Build);
     using var peer = byHand?.Invoke();
     var figures = Measurement.Of(window, peer is null ? [engine] : [engine, peer]);
     var (mine, theirs) = (figures[0], figures.Length > 1 ? figures[1] : null);
@@ -45,11 +43,19 @@ foreach (var (name, build, byHand) in loads.Where(load => chosen.Length == 0 || 
     if (pictures is null)
         continue;
     Directory.CreateDirectory(pictures);
-    foreach (var (load, side) in new (IFrames?, string)[] { (engine, "engine"), (peer, "by-hand") })
-    {
-        if (load is null)
-            continue;
-        load.Draw();
-        File.WriteAllBytes(Path.Combine(pictures, $"{name}-{side}.png"), window.Capture().EncodePng());
-    }
+    if (peer is not null)
+        Keep(peer, $"{name}-by-hand.png");
+    // The engine's picture is of the load's first frame, with time held still, so that two builds' pictures can be
+    // compared byte for byte.
+    engine.Dispose();
+    using var still = new EngineFrames(window, Build);
+    Time.Scale = 0;
+    still.Step();
+    Keep(still, $"{name}-engine.png");
+}
+
+void Keep(IFrames load, string file)
+{
+    load.Draw();
+    File.WriteAllBytes(Path.Combine(pictures, file), window.Capture().EncodePng());
 }
