@@ -8,6 +8,7 @@ namespace Lumora.Desktop;
 /// </summary>
 internal sealed unsafe class Gl
 {
+    public const int Lines = 0x0001;
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
@@ -108,6 +109,11 @@ internal sealed unsafe class Gl
     public readonly delegate* unmanaged<int, int, void> PolygonMode = (delegate* unmanaged<int, int, void>)Find(
         "glPolygonMode"
     );
+    public readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glDrawArrays");
     public readonly delegate* unmanaged<float, void> LineWidth = (delegate* unmanaged<float, void>)Find("glLineWidth");
     public readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
         float,

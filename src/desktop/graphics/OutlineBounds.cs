@@ -15,26 +15,31 @@ internal static class OutlineBounds
 
     /// <param name="toClip">From the vertices' space into clip space, with depth from 0 to 1.</param>
     /// <param name="viewport">Where clip space lies, in shares of the target.</param>
+    /// <param name="lines">If given, takes the sides to draw as lines.</param>
     /// <returns>In shares of the target; null where no side crosses the view.</returns>
     public static Rect? Of(
         ReadOnlySpan<DrawVertex> vertices,
         ReadOnlySpan<int> indices,
         in Matrix4x4 toClip,
-        Rect viewport
+        Rect viewport,
+        OutlineLines? lines = null
     )
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Span<Vector4> corners = stackalloc Vector4[3];
         for (var first = 0; first + 2 < indices.Length; first += 3)
         {
             var triangle = indices.Slice(first, 3);
             var inner =
                 SharedSide(indices, first - 3, triangle, vertices) | SharedSide(indices, first + 3, triangle, vertices);
+            for (var corner = 0; corner < 3; corner++)
+                corners[corner] = Vector4.Transform(vertices[triangle[corner]].Position, toClip);
+            lines?.Add(corners, ~inner & 0b111);
             for (var side = 0; side < 3; side++)
             {
                 if ((inner & (1 << side)) != 0)
                     continue;
-                var from = Vector4.Transform(vertices[triangle[side]].Position, toClip);
-                var to = Vector4.Transform(vertices[triangle[(side + 1) % 3]].Position, toClip);
+                var (from, to) = (corners[side], corners[(side + 1) % 3]);
                 if (!Clip(ref from, ref to))
                     continue;
                 foreach (var end in (ReadOnlySpan<Vector4>)[from, to])
@@ -88,7 +93,7 @@ internal static class OutlineBounds
     }
 
     /// <summary>Cuts the side down to the part within the view; false if none of it is.</summary>
-    private static bool Clip(ref Vector4 from, ref Vector4 to)
+    public static bool Clip(ref Vector4 from, ref Vector4 to)
     {
         var (start, end) = (0f, 1f);
         foreach (

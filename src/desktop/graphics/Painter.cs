@@ -13,6 +13,13 @@ internal sealed unsafe class Painter
     /// <summary>In pixels: a step's pixels lie on both sides of the outline.</summary>
     private const float OutlineWidth = 2;
 
+    /// <summary>For lines whose corners are already where they fall in the view.</summary>
+    private static readonly DrawPass InViewCoordinates = new()
+    {
+        View = Matrix4x4.Identity,
+        Projection = Matrix4x4.Identity,
+    };
+
     /// <summary>
     /// Tracing a triangle's sides costs a software renderer about as much as comparing so many pixels with their
     /// neighbours: measured with a thousand cubes, which are quicker compared, and two hundred, quicker traced.
@@ -42,6 +49,12 @@ internal sealed unsafe class Painter
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
+    private readonly OutlineLines _outlines = new();
+    private readonly uint _lineArray;
+    private readonly uint _lineBuffer;
+
+    /// <summary>Where each batch of the smoothed pass has its outline among the lines; empty for none.</summary>
+    private (int First, int Count)[] _outlineOf = [];
     private nint _vertexBytes;
     private nint _indexBytes;
 
@@ -60,14 +73,15 @@ internal sealed unsafe class Painter
         else
             _multisampled = new(_gl);
         _vertexArray = Rlgl.LoadVertexArray();
-        var buffers = stackalloc uint[2];
-        _gl.GenBuffers(2, buffers);
-        (_vertexBuffer, _indexBuffer) = (buffers[0], buffers[1]);
+        var buffers = stackalloc uint[3];
+        _gl.GenBuffers(3, buffers);
+        (_vertexBuffer, _indexBuffer, _lineBuffer) = (buffers[0], buffers[1], buffers[2]);
+        _lineArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(_lineArray);
+        _gl.BindBuffer(Gl.VertexBuffer, _lineBuffer);
+        DescribeVertices();
         TakeOver();
-        Attribute(0, count: 3, Gl.Float, offset: 0);
-        Attribute(1, count: 2, Gl.Float, offset: 12);
-        Attribute(2, count: 4, Gl.UnsignedByte, offset: 20);
-        Attribute(3, count: 4, Gl.UnsignedByte, offset: 24);
+        DescribeVertices();
     }
 
     public bool SmoothsEdges { get; set; } = true;
@@ -182,6 +196,15 @@ internal sealed unsafe class Painter
         Rlgl.ActiveTextureSlot(0);
         _gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         _gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    /// <summary>Lays out the attributes of a <see cref="DrawVertex"/> for the bound vertex array and buffer.</summary>
+    private static void DescribeVertices()
+    {
+        Attribute(0, count: 3, Gl.Float, offset: 0);
+        Attribute(1, count: 2, Gl.Float, offset: 12);
+        Attribute(2, count: 4, Gl.UnsignedByte, offset: 20);
+        Attribute(3, count: 4, Gl.UnsignedByte, offset: 24);
     }
 
     private static void Attribute(uint index, int count, int type, int offset)
@@ -333,8 +356,9 @@ internal sealed unsafe class Painter
             if (within is { Width: > 0, Height: > 0 } && !IsTraced(batch, slanted))
                 compared = Join(compared, slanted);
         }
-        foreach (ref readonly var batch in batches)
+        for (var i = 0; i < batches.Length; i++)
         {
+            ref readonly var batch = ref batches[i];
             if (!IsSmoothed(batch, out var slanted) || !IsTraced(batch, slanted))
                 continue;
             var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
@@ -344,7 +368,10 @@ internal sealed unsafe class Painter
             // would only add to the cost.
             if (besidePictures && compared is { } wider && Covers(wider, slanted.Intersect(within)))
                 continue;
-            TraceOutlines(batch, pass, within);
+            if (batch.State.Has(DrawEffects.Bent))
+                TraceOutlines(batch, pass, within);
+            else
+                TraceLines(batch, _outlineOf[i], within);
         }
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
@@ -383,35 +410,58 @@ internal sealed unsafe class Painter
     private static bool IsPlainModel(in DrawBatch batch) =>
         batch.State is { Texture: null, Stencil: StencilUse.Off } state && state.Has(Solid);
 
-    /// <summary>Where tracing and comparing the batches may mark pixels.</summary>
+    /// <summary>
+    /// Where tracing and comparing the batches may mark pixels. Finds the outlines of the traced models that are not
+    /// bent on their way to the window as lines, and hands them to the driver.
+    /// </summary>
     private Rect MarkedArea(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
         var toClip = pass.View * pass.Projection;
         var margin = new Vector2(OutlineWidth + 1) / _targetSize;
         Rect? marked = null;
-        foreach (ref readonly var batch in batches)
+        _outlines.Clear();
+        if (_outlineOf.Length < batches.Length)
+            _outlineOf = new (int, int)[batches.Length];
+        _outlineOf.AsSpan(0, batches.Length).Clear();
+        for (var i = 0; i < batches.Length; i++)
         {
+            ref readonly var batch = ref batches[i];
             if (!IsSmoothed(batch, out var slanted))
                 continue;
             var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
             if (within is not { Width: > 0, Height: > 0 })
                 continue;
             if (!IsTraced(batch, slanted))
+            {
                 marked = Join(marked, slanted);
+                continue;
+            }
             // Bending moves the corners on their way to the window.
-            else if (batch.State.Has(DrawEffects.Bent))
+            if (batch.State.Has(DrawEffects.Bent))
+            {
                 marked = Join(marked, within);
-            else if (
-                OutlineBounds.Of(
-                    frame.Vertices,
-                    frame.Indices.Slice(batch.FirstIndex, batch.IndexCount),
-                    toClip,
-                    pass.Viewport
-                ) is
-                { } sides
-            )
-                marked = Join(marked, Rect.Between(sides.Min - margin, sides.Max + margin).Intersect(within));
+                continue;
+            }
+            _outlines.Prepare(pass.Viewport.Size * _targetSize, batch.State.Has(DrawEffects.HidesBackFaces));
+            var first = _outlines.Count;
+            var sides = OutlineBounds.Of(
+                frame.Vertices,
+                frame.Indices.Slice(batch.FirstIndex, batch.IndexCount),
+                toClip,
+                pass.Viewport,
+                _outlines
+            );
+            _outlineOf[i] = (first, _outlines.Count - first);
+            if (sides is { } bounds)
+                marked = Join(marked, Rect.Between(bounds.Min - margin, bounds.Max + margin).Intersect(within));
         }
+        if (_outlines.Count > 0)
+            fixed (DrawVertex* lines = _outlines.Vertices)
+            {
+                _gl.BindBuffer(Gl.VertexBuffer, _lineBuffer);
+                _gl.BufferData(Gl.VertexBuffer, _outlines.Count * sizeof(DrawVertex), lines, Gl.StreamDraw);
+                _gl.BindBuffer(Gl.VertexBuffer, _vertexBuffer);
+            }
         return marked?.Intersect(area) ?? default;
     }
 
@@ -421,7 +471,10 @@ internal sealed unsafe class Painter
         return batch.IndexCount / 3 * PixelsPerTracedTriangle <= shown.X * shown.Y;
     }
 
-    /// <summary>Draws the sides of a batch's triangles into the stencil, a little wide so that both sides of a step show.</summary>
+    /// <summary>
+    /// Draws the sides of a bent batch's triangles into the stencil, a little wide so that both sides of a step show:
+    /// bending moves its corners in the shader, where its outline cannot be found as lines beforehand.
+    /// </summary>
     private void TraceOutlines(in DrawBatch batch, in DrawPass pass, Rect within)
     {
         var bent = batch.State.Has(DrawEffects.Bent);
@@ -439,6 +492,24 @@ internal sealed unsafe class Painter
         DrawTriangles(batch.FirstIndex, batch.IndexCount);
         _gl.Disable(Gl.PolygonOffsetLine);
         _gl.PolygonMode(Gl.FrontAndBack, Gl.Fill);
+        _gl.LineWidth(1);
+    }
+
+    /// <summary>Draws a model's outline, found as lines, into the stencil, a little wide so that both sides of a step show.</summary>
+    private void TraceLines(in DrawBatch batch, (int First, int Count) lines, Rect within)
+    {
+        if (lines.Count == 0)
+            return;
+        // The lines' matrices are not the pass's, so the batch drawn next sets its own again.
+        Program(ShaderFeatures.None).Use(InViewCoordinates, bent: false);
+        _inUse = null;
+        _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
+        _gl.Disable(Gl.CullFace);
+        _gl.LineWidth(OutlineWidth);
+        SetArea(_gl.Scissor, within, flipped: false);
+        Rlgl.EnableVertexArray(_lineArray);
+        _gl.DrawArrays(Gl.Lines, lines.First, lines.Count);
+        Rlgl.EnableVertexArray(_vertexArray);
         _gl.LineWidth(1);
     }
 

@@ -52,6 +52,59 @@ public sealed class OutlineBoundsTests
         AssertNear(new Rect(0.5f, 0, 0.003f, 0.4f), bounds);
     }
 
+    [Fact]
+    public void A_face_turned_to_the_eye_is_drawn_as_its_outer_sides_brought_forward_by_its_slope()
+    {
+        // Clockwise on the screen, as front faces are, and leaning back by a tenth of its depth across its width.
+        var face = Corners((-0.5f, -0.5f, 0.5f), (-0.5f, 0.5f, 0.5f), (0.5f, 0.5f, 0.6f), (0.5f, -0.5f, 0.6f));
+        var lines = new OutlineLines();
+        lines.Prepare(new Vector2(200, 100), hidesBackFaces: true);
+
+        OutlineBounds.Of(face, [0, 1, 2, 0, 2, 3], Matrix4x4.Identity, Rect.Unit, lines);
+
+        // Four sides, the one across the face left out; the face is 100 pixels wide, so a pixel is a thousandth deep.
+        Assert.Equal(8, lines.Count);
+        var nudge = 0.1f / 100 + 1f / ((1 << 24) - 1);
+        var ends = lines.Vertices.ToArray().Select(end => end.Position).ToArray();
+        Assert.DoesNotContain(ends.Chunk(2), side => side[0].X != side[1].X && side[0].Y != side[1].Y);
+        foreach (var end in ends)
+            Assert.Equal(end.X < 0 ? 0.5f - nudge : 0.6f - nudge, end.Z, 1e-6f);
+    }
+
+    [Fact]
+    public void A_face_turned_away_is_drawn_only_where_back_faces_show()
+    {
+        var away = Corners((-0.5f, -0.5f, 0.5f), (0.5f, -0.5f, 0.5f), (0.5f, 0.5f, 0.5f));
+        var lines = new OutlineLines();
+
+        lines.Prepare(new Vector2(100), hidesBackFaces: true);
+        OutlineBounds.Of(away, [0, 1, 2], Matrix4x4.Identity, Rect.Unit, lines);
+        Assert.Equal(0, lines.Count);
+
+        lines.Prepare(new Vector2(100), hidesBackFaces: false);
+        OutlineBounds.Of(away, [0, 1, 2], Matrix4x4.Identity, Rect.Unit, lines);
+        Assert.Equal(6, lines.Count);
+    }
+
+    [Fact]
+    public void A_face_reaching_behind_the_eye_is_drawn_only_in_front_of_it()
+    {
+        // The ground, from ahead of the eye to behind it: its far side shows, and its sides run off the bottom.
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100);
+        var ground = Corners((-1, -1, 5), (1, -1, 5), (1, -1, -5), (-1, -1, -5));
+        var lines = new OutlineLines();
+        lines.Prepare(new Vector2(100), hidesBackFaces: true);
+
+        OutlineBounds.Of(ground, [0, 1, 2, 0, 2, 3], projection, Rect.Unit, lines);
+
+        Assert.NotEqual(0, lines.Count);
+        foreach (var end in lines.Vertices)
+        {
+            Assert.InRange(end.Position.Z, 0, 1);
+            Assert.InRange(end.Position.Y, -1.0001f, -0.19f);
+        }
+    }
+
     private static DrawVertex[] Corners(params (float X, float Y, float Z)[] places) =>
         Corners([.. places.Select(place => new Vector3(place.X, place.Y, place.Z))]);
 

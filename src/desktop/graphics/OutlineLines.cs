@@ -1,0 +1,107 @@
+namespace Lumora.Desktop;
+
+/// <summary>
+/// The outer sides of a view's triangles as a list of lines, in the view's own coordinates. Each line lies as much
+/// nearer the eye as its triangle's depth changes across a pixel, so that where the triangle shows, both sides of the
+/// step along it pass the depth test. Drawn as lines, the sides that split a flat face are left out, and each side is
+/// drawn once for each triangle that faces the eye.
+/// </summary>
+internal sealed class OutlineLines
+{
+    /// <summary>The least difference in depth that a depth buffer of 24 bits tells apart.</summary>
+    private const float DepthStep = 1f / ((1 << 24) - 1);
+
+    /// <summary>A triangle whose depth changes faster than this across a pixel is seen edge on, and shows nothing.</summary>
+    private const float EdgeOn = 1e-12f;
+
+    private const int FirstRoom = 256;
+
+    private DrawVertex[] _vertices = new DrawVertex[FirstRoom];
+    private Vector2 _halfPixels;
+    private bool _hidesBackFaces;
+
+    /// <summary>How many line ends there are.</summary>
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, Count);
+
+    public void Clear() => Count = 0;
+
+    /// <summary>Sets how the triangles added next are drawn.</summary>
+    /// <param name="viewportPixels">The size of the view, in pixels.</param>
+    public void Prepare(Vector2 viewportPixels, bool hidesBackFaces) =>
+        (_halfPixels, _hidesBackFaces) = (viewportPixels / 2, hidesBackFaces);
+
+    /// <summary>Adds the chosen sides of a triangle, unless it is hidden by facing away.</summary>
+    /// <param name="corners">In clip space, with depth from 0 to 1.</param>
+    /// <param name="sides">Bit n for the side from corner n.</param>
+    public void Add(ReadOnlySpan<Vector4> corners, int sides)
+    {
+        if (sides == 0 || (_hidesBackFaces && !FacesEye(corners)) || Nudge(corners) is not { } nudge)
+            return;
+        for (var side = 0; side < 3; side++)
+        {
+            if ((sides & (1 << side)) == 0)
+                continue;
+            var (from, to) = (corners[side], corners[(side + 1) % 3]);
+            if (!OutlineBounds.Clip(ref from, ref to))
+                continue;
+            Append(from, nudge);
+            Append(to, nudge);
+        }
+    }
+
+    /// <summary>
+    /// Whether the triangle winds clockwise on the screen, as front faces do. The sign of the corners' determinant tells
+    /// it for the part in front of the eye, even where a corner lies behind.
+    /// </summary>
+    private static bool FacesEye(ReadOnlySpan<Vector4> corners)
+    {
+        var (a, b, c) = (corners[0], corners[1], corners[2]);
+        var turn = a.X * (b.Y * c.W - b.W * c.Y) - a.Y * (b.X * c.W - b.W * c.X) + a.W * (b.X * c.Y - b.Y * c.X);
+        return turn < 0;
+    }
+
+    /// <summary>
+    /// How far the triangle's sides are brought forward: its steepest change of depth across a pixel and the least step of
+    /// depth, as offsetting a triangle by one of each does. Null where none of it lies in front of the eye.
+    /// </summary>
+    private float? Nudge(ReadOnlySpan<Vector4> corners)
+    {
+        Span<Vector4> visible = stackalloc Vector4[4];
+        var count = InFront(corners, visible);
+        if (count < 3)
+            return null;
+        var (a, b, c) = (OnScreen(visible[0]), OnScreen(visible[1]), OnScreen(visible[2]));
+        var normal = Vector3.Cross(b - a, c - a);
+        if (MathF.Abs(normal.Z) < EdgeOn)
+            return null;
+        return MathF.Max(MathF.Abs(normal.X), MathF.Abs(normal.Y)) / MathF.Abs(normal.Z) + DepthStep;
+    }
+
+    /// <summary>The part of the triangle in front of the eye, as up to four corners.</summary>
+    private static int InFront(ReadOnlySpan<Vector4> corners, Span<Vector4> into)
+    {
+        var count = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            var (here, next) = (corners[i], corners[(i + 1) % 3]);
+            if (here.Z >= 0)
+                into[count++] = here;
+            if ((here.Z >= 0) != (next.Z >= 0))
+                into[count++] = Vector4.Lerp(here, next, here.Z / (here.Z - next.Z));
+        }
+        return count;
+    }
+
+    /// <summary>A corner in pixels from the middle of the view, with its depth.</summary>
+    private Vector3 OnScreen(Vector4 corner) =>
+        new(corner.X / corner.W * _halfPixels.X, corner.Y / corner.W * _halfPixels.Y, corner.Z / corner.W);
+
+    private void Append(Vector4 end, float nudge)
+    {
+        if (Count == _vertices.Length)
+            Array.Resize(ref _vertices, Count * 2);
+        _vertices[Count++] = new(new(end.X / end.W, end.Y / end.W, end.Z / end.W - nudge), default, 0, 0);
+    }
+}
