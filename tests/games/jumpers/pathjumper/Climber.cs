@@ -3,6 +3,8 @@ namespace Lumora.Games.Jumpers.PathJumper;
 /// <summary>Reads the path, and taps the half of the screen that follows it or leaves it.</summary>
 internal static class Climber
 {
+    private const int MostSteps = 200;
+
     /// <summary>-1 where the next platform is on the left, 1 on the right.</summary>
     public static int WayUp(this TestApp app) =>
         Assert.Single([-1, 1], side => app.FindAll<PathPlatform>().Any(platform => IsNext(app, platform, side)));
@@ -22,8 +24,11 @@ internal static class Climber
 
     public static TestApp ClimbUntil(this TestApp app, Func<bool> condition)
     {
-        while (!condition())
+        for (var step = 0; !condition(); step++)
+        {
+            Assert.True(step < MostSteps, $"Climbed {MostSteps} steps without getting there");
             app.Climb();
+        }
         return app;
     }
 
