@@ -3,8 +3,8 @@ namespace Lumora.Desktop;
 /// <summary>
 /// The outer sides of a view's triangles as a list of lines, in the view's own coordinates. Each line lies as much
 /// nearer the eye as its triangle's depth changes across a pixel, so that where the triangle shows, both sides of the
-/// step along it pass the depth test. Drawn as lines, the sides that split a flat face are left out, and each side is
-/// drawn once for each triangle that faces the eye.
+/// step along it pass the depth test. Drawn as lines, the sides that split a flat face are left out, and so are the
+/// triangles that face away where those are hidden.
 /// </summary>
 internal sealed class OutlineLines
 {
@@ -16,7 +16,12 @@ internal sealed class OutlineLines
 
     private const int FirstRoom = 256;
 
+    private readonly Dictionary<(Vector4, Vector4), int> _sideAt = [];
     private DrawVertex[] _vertices = new DrawVertex[FirstRoom];
+
+    /// <summary>The depth of each line end before its nudge.</summary>
+    private float[] _depths = new float[FirstRoom];
+    private float[] _nudges = new float[FirstRoom / 2];
     private Vector2 _halfPixels;
     private bool _hidesBackFaces;
 
@@ -29,10 +34,17 @@ internal sealed class OutlineLines
 
     /// <summary>Sets how the triangles added next are drawn.</summary>
     /// <param name="viewportPixels">The size of the view, in pixels.</param>
-    public void Prepare(Vector2 viewportPixels, bool hidesBackFaces) =>
+    public void Prepare(Vector2 viewportPixels, bool hidesBackFaces)
+    {
         (_halfPixels, _hidesBackFaces) = (viewportPixels / 2, hidesBackFaces);
+        _sideAt.Clear();
+    }
 
-    /// <summary>Adds the chosen sides of a triangle, unless it is hidden by facing away.</summary>
+    /// <summary>
+    /// Adds the chosen sides of a triangle, unless it is hidden by facing away. A side that an earlier triangle added
+    /// since <see cref="Prepare"/>, as where two faces of a box meet, is drawn once, as far forward as either brings it:
+    /// that line passes the depth test wherever the other would.
+    /// </summary>
     /// <param name="corners">In clip space, with depth from 0 to 1.</param>
     /// <param name="sides">Bit n for the side from corner n.</param>
     public void Add(ReadOnlySpan<Vector4> corners, int sides)
@@ -44,12 +56,25 @@ internal sealed class OutlineLines
             if ((sides & (1 << side)) == 0)
                 continue;
             var (from, to) = (corners[side], corners[(side + 1) % 3]);
+            var key = IsBefore(from, to) ? (from, to) : (to, from);
+            if (_sideAt.TryGetValue(key, out var line))
+            {
+                if (nudge > _nudges[line])
+                    Nudge(line, nudge);
+                continue;
+            }
             if (!OutlineBounds.Clip(ref from, ref to))
                 continue;
-            Append(from, nudge);
-            Append(to, nudge);
+            _sideAt[key] = Count / 2;
+            Append(from, to, nudge);
         }
     }
+
+    private static bool IsBefore(Vector4 a, Vector4 b) =>
+        a.X != b.X ? a.X < b.X
+        : a.Y != b.Y ? a.Y < b.Y
+        : a.Z != b.Z ? a.Z < b.Z
+        : a.W < b.W;
 
     /// <summary>
     /// Whether the triangle winds clockwise on the screen, as front faces do. The sign of the corners' determinant tells
@@ -98,10 +123,30 @@ internal sealed class OutlineLines
     private Vector3 OnScreen(Vector4 corner) =>
         new(corner.X / corner.W * _halfPixels.X, corner.Y / corner.W * _halfPixels.Y, corner.Z / corner.W);
 
-    private void Append(Vector4 end, float nudge)
+    private void Append(Vector4 from, Vector4 to, float nudge)
     {
         if (Count == _vertices.Length)
+        {
             Array.Resize(ref _vertices, Count * 2);
-        _vertices[Count++] = new(new(end.X / end.W, end.Y / end.W, end.Z / end.W - nudge), default, 0, 0);
+            Array.Resize(ref _depths, Count * 2);
+            Array.Resize(ref _nudges, Count);
+        }
+        var line = Count / 2;
+        foreach (var end in (ReadOnlySpan<Vector4>)[from, to])
+        {
+            _depths[Count] = end.Z / end.W;
+            _vertices[Count++] = new(new(end.X / end.W, end.Y / end.W, 0), default, 0, 0);
+        }
+        Nudge(line, nudge);
+    }
+
+    private void Nudge(int line, float nudge)
+    {
+        _nudges[line] = nudge;
+        for (var end = line * 2; end < line * 2 + 2; end++)
+            _vertices[end] = _vertices[end] with
+            {
+                Position = _vertices[end].Position with { Z = _depths[end] - nudge },
+            };
     }
 }

@@ -72,6 +72,30 @@ public sealed class OutlineBoundsTests
     }
 
     [Fact]
+    public void Where_two_faces_meet_their_side_is_drawn_once_as_far_forward_as_the_steeper_brings_it()
+    {
+        // A flat face on the left and one leaning back on the right, meeting along the middle, each with its own corners.
+        var faces = Corners(
+            (0, -0.5f, 0.5f),
+            (-0.5f, 0, 0.5f),
+            (0, 0.5f, 0.5f),
+            (0, -0.5f, 0.5f),
+            (0, 0.5f, 0.5f),
+            (0.5f, 0, 0.6f)
+        );
+        var lines = new OutlineLines();
+        lines.Prepare(new Vector2(100), hidesBackFaces: true);
+
+        OutlineBounds.Of(faces, [0, 1, 2, 3, 4, 5], Matrix4x4.Identity, Rect.Unit, lines);
+
+        Assert.Equal(10, lines.Count);
+        var shared = Assert.Single(lines.Vertices.ToArray().Chunk(2), side => side.All(end => end.Position.X == 0));
+        // The leaning face deepens by a fifth across the view, 50 pixels from the middle to its side.
+        var nudge = 0.2f / 50 + 1f / ((1 << 24) - 1);
+        Assert.All(shared, end => Assert.Equal(0.5f - nudge, end.Position.Z, 1e-6f));
+    }
+
+    [Fact]
     public void A_face_turned_away_is_drawn_only_where_back_faces_show()
     {
         var away = Corners((-0.5f, -0.5f, 0.5f), (0.5f, -0.5f, 0.5f), (0.5f, 0.5f, 0.5f));
