@@ -14,6 +14,34 @@ internal sealed class PictureLibrary
     /// <summary>The side of the square that every picture is drawn in.</summary>
     public const float Side = 32;
 
+    /// <summary>
+    /// A picture of the kinds of element that the library's pictures use, read once in the background so that the SVG
+    /// reader has its code for each ready before a picture needs it: a process took 200 to 300 ms over its first picture
+    /// with a filter, and 3 ms over the next.
+    /// </summary>
+    private const string WarmUpBody = """
+        <defs>
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          <radialGradient id="b" cx="0" cy="0" r="1" gradientTransform="translate(16 16) scale(8)"
+            gradientUnits="userSpaceOnUse"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></radialGradient>
+          <clipPath id="c"><path d="M0 0h32v32H0z"/></clipPath>
+          <filter id="d" x="0" y="0" width="32" height="32" color-interpolation-filters="sRGB"
+            filterUnits="userSpaceOnUse">
+            <feFlood flood-opacity="0" result="ground"/>
+            <feColorMatrix in="SourceAlpha" result="alpha" values="0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 127 0"/>
+            <feOffset dy="1"/><feGaussianBlur stdDeviation="1"/>
+            <feColorMatrix values="0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.25 0"/>
+            <feBlend in2="ground" result="shadow"/><feBlend in="SourceGraphic" in2="shadow"/>
+          </filter>
+        </defs>
+        <g clip-path="url(#c)" filter="url(#d)" opacity="0.5">
+          <path fill="url(#a)" fill-rule="evenodd" stroke="#000" stroke-width="1.5" stroke-linecap="round"
+            d="M2 2h28v28H2zm4 4h20v20H6z"/>
+          <circle cx="16" cy="16" r="8" fill="url(#b)"/><ellipse cx="8" cy="8" rx="2" ry="1"/>
+          <rect x="1" y="1" width="4" height="4" rx="1"/>
+        </g>
+        """;
+
     private readonly UnmanagedMemoryStream _file = (UnmanagedMemoryStream)
         typeof(PictureLibrary).Assembly.GetManifestResourceStream("picture-library.json")!;
     private readonly Dictionary<string, Entry> _entries = [];
@@ -36,6 +64,7 @@ internal sealed class PictureLibrary
         Names = [.. _entries.Keys];
         // Indexing touched every page of the file; drawing reads back only the pictures it needs.
         MappedPages.Release(Bytes);
+        Task.Run(() => Record(WarmUpBody).Dispose());
     }
 
     public static PictureLibrary Shared { get; } = new();
@@ -86,7 +115,11 @@ internal sealed class PictureLibrary
     private SKPicture Parse(Entry entry)
     {
         var reader = new Utf8JsonReader(Bytes[entry.Start..]);
-        var body = JsonElement.ParseValue(ref reader).GetProperty("body").GetString();
+        return Record(JsonElement.ParseValue(ref reader).GetProperty("body").GetString());
+    }
+
+    private SKPicture Record(string? body)
+    {
         using var svg = new SKSvg();
         // The SVG reader fills shared tables as it goes.
         lock (_parser)
