@@ -42,6 +42,7 @@ internal static class Worker
             try
             {
                 stop.Play.Run(app, stop.Scene);
+                MakeMusic(app);
                 var visited = photographer.Reports().Select(report => report.Name);
                 foreach (var scene in visited.Intersect(stop.Play.OwnScenes.Select(scene => scene.Name)))
                     photographer.TimeOpening(app, scene);
@@ -58,4 +59,16 @@ internal static class Worker
         }
         return photographer.Reports();
     }
+
+    /// <summary>
+    /// The bundled server makes a track of the training music when it is first asked for, some 300 ms each. The app
+    /// goes on meanwhile, but a test app's frame waits for its downloads, so an opening that picks a track not made yet
+    /// would be timed with the making.
+    /// </summary>
+    private static void MakeMusic(TestApp app) =>
+        Task.WaitAll(
+            Enumerable
+                .Range(1, MusicTracks.Names.Count - 1)
+                .Select(track => app.Server.Content.GetFile(ContentPaths.Music(track)))
+        );
 }
