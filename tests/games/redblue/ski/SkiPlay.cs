@@ -6,20 +6,22 @@ namespace Lumora.Games.RedBlue.Ski;
 /// </summary>
 public sealed class SkiPlay : Play<Ski>
 {
-    /// <summary>How far ahead the skier looks, in seconds, and how fast a snowball flies up.</summary>
+    /// <summary>How far ahead the skier looks, in seconds.</summary>
     private const float Horizon = 3.5f;
 
     /// <summary>The skier's area, with a little room to spare.</summary>
     private const float HalfSkierWidth = 0.4f;
     private const float HalfSkierHeight = 0.4f;
 
+    /// <summary>The room sideways that the skier would rather keep from a danger, beyond what it needs.</summary>
+    private const float Room = 0.35f;
+
     private const float DecideSeconds = 0.05f;
     private const int PlanSteps = 5;
     private const int PlanCount = 3 * 3 * 3 * 3 * 3;
     private const float StepSeconds = Horizon / PlanSteps;
     private const float TimeStep = 0.05f;
-
-    private const float BulletSpeed = SlopeThing.BulletRise / SlopeThing.BulletSeconds;
+    private const int Steps = (int)(Horizon / TimeStep);
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -55,9 +57,11 @@ public sealed class SkiPlay : Play<Ski>
     {
         string? holding = null;
         var decided = -1f;
+        var balls = new Snowballs();
         for (var time = 0f; !until() && time < 100; time += Time.DeltaTime)
         {
             onFrame?.Invoke();
+            balls.Look(time);
             // A choice is kept for a moment, so that a press has time to steer.
             if (time - decided < DecideSeconds)
             {
@@ -65,7 +69,7 @@ public sealed class SkiPlay : Play<Ski>
                 continue;
             }
             decided = time;
-            var button = Steer(game) switch
+            var button = Steer(game, balls, time) switch
             {
                 < 0 => "Left",
                 > 0 => "Right",
@@ -88,47 +92,35 @@ public sealed class SkiPlay : Play<Ski>
     }
 
     /// <summary>
-    /// Tries every plan of four holds (left, nothing or right, each for a while) and takes the first hold of the plan
-    /// that stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way.
+    /// Tries every plan of five holds (left, nothing or right, each for a while) and takes the first hold of the plan
+    /// that stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way. The
+    /// snowballs are those in the air and those the monsters will throw: every 2 s from where they will then be.
     /// </summary>
-    internal static int Steer(SkiManager game)
+    internal static int Steer(SkiManager game, Snowballs balls, float now)
     {
         var skier = game.Player.Position2D;
-        var things = game
-            .AllProducts.Where(product => product.Node.Active && product.Node.Position.Y < skier.Y + 1.2f)
-            .Select(product =>
-                (
-                    at: product.Node.Position2D,
-                    velocity: new Vector2(product.SideSpeedNow, SlopeThing.RiseSpeed),
-                    radius: product.Area.Radius,
-                    points: product.Kind switch
-                    {
-                        SlopeThing.ItemState.Gift => 1,
-                        SlopeThing.ItemState.GiftBig => 2,
-                        _ => 0,
-                    }
-                )
-            )
-            .Concat(
-                SceneBullets()
-                    .Select(ball =>
-                        (at: ball, velocity: new Vector2(0, BulletSpeed), radius: SkiArt.BulletSize / 2, points: 0)
-                    )
-            )
-            .ToList();
+        var things = Ahead(game, balls, now, skier.Y).ToList();
+        // Where everything will be at each step, the same for every plan.
+        var places = new Vector2?[things.Count, Steps];
+        for (var i = 0; i < things.Count; i++)
+        for (var step = 0; step < Steps; step++)
+            places[i, step] = things[i].At(step * TimeStep);
         // Beyond the plans' reach: towards the next gift coming up, else the middle, away from the turning things.
-        var coming = things.Where(thing => thing.points > 0 && thing.at.Y < skier.Y).ToList();
-        var goal = coming.Count > 0 ? coming.MaxBy(thing => thing.at.Y).at.X : 0;
-        var (best, bestWay) = ((Clear: -1f, Gifts: -1, Centre: float.MaxValue), 0);
+        var coming = game
+            .AllProducts.Where(product => product.Node.Active && IsGift(product) && product.Node.Position.Y < skier.Y)
+            .ToList();
+        var goal = coming.Count > 0 ? coming.MaxBy(product => product.Node.Position.Y)!.Node.Position.X : 0;
+        var (best, bestWay) = ((Clear: -1f, Roomy: -1f, Gifts: -1, Centre: float.MaxValue), 0);
         Span<int> plan = stackalloc int[PlanSteps];
         for (var code = 0; code < PlanCount; code++)
         {
             for (int step = 0, rest = code; step < PlanSteps; step++, rest /= 3)
                 plan[step] = rest % 3 - 1;
-            var (clear, gifts, x) = (Horizon, 0, skier.X);
+            var (clear, roomy, gifts, x) = (Horizon, Horizon, 0, skier.X);
             var met = 0UL;
-            for (var t = 0f; t < Horizon && clear >= Horizon; t += TimeStep)
+            for (var step = 1; step < Steps && clear >= Horizon; step++)
             {
+                var t = step * TimeStep;
                 x = Math.Clamp(
                     x + plan[Math.Min((int)(t / StepSeconds), PlanSteps - 1)] * Skier.Speed * TimeStep,
                     -game.MaxX,
@@ -136,36 +128,104 @@ public sealed class SkiPlay : Play<Ski>
                 );
                 for (var i = 0; i < things.Count; i++)
                 {
-                    var (at, velocity, radius, points) = things[i];
-                    var there = at + velocity * t;
-                    if (
-                        MathF.Abs(Bounced(game, there.X) - x) >= radius + HalfSkierWidth
-                        || MathF.Abs(there.Y - skier.Y) >= radius + HalfSkierHeight
-                    )
+                    if (places[i, step] is not { } there)
                         continue;
-                    if (points == 0)
+                    var thing = things[i];
+                    var (beside, above) = (MathF.Abs(there.X - x), MathF.Abs(there.Y - skier.Y));
+                    if (above >= thing.HalfHeight || beside >= thing.HalfWidth + (thing.Points == 0 ? Room : 0))
+                        continue;
+                    if (thing.Points > 0)
+                    {
+                        if (beside < thing.HalfWidth && (met & (1UL << i)) == 0)
+                            (met, gifts) = (met | (1UL << i), gifts + thing.Points);
+                        continue;
+                    }
+                    roomy = MathF.Min(roomy, t);
+                    if (beside < thing.HalfWidth)
                         clear = t;
-                    else if ((met & (1UL << i)) == 0)
-                        (met, gifts) = (met | (1UL << i), gifts + points);
                 }
             }
-            var score = (Clear: clear, Gifts: gifts, Centre: MathF.Abs(x - goal));
+            // Clear of everything first, then with room to spare, so that a pass that only just works comes last.
+            var score = (Clear: clear, Roomy: roomy, Gifts: gifts, Centre: MathF.Abs(x - goal));
             if (
                 score.Clear > best.Clear
                 || score.Clear == best.Clear
-                    && (score.Gifts > best.Gifts || score.Gifts == best.Gifts && score.Centre < best.Centre)
+                    && (
+                        score.Roomy > best.Roomy
+                        || score.Roomy == best.Roomy
+                            && (score.Gifts > best.Gifts || score.Gifts == best.Gifts && score.Centre < best.Centre)
+                    )
             )
                 (best, bestWay) = (score, plan[0]);
         }
         return bestWay;
     }
 
-    /// <summary>Where a thing moving sideways will be, turning back at the edges.</summary>
-    private static float Bounced(SkiManager game, float x) =>
-        x > game.MaxX ? 2 * game.MaxX - x
-        : x < -game.MaxX ? -2 * game.MaxX - x
-        : x;
+    /// <summary>
+    /// What may meet the skier within the horizon, each with the room it needs beside and above the skier and where it
+    /// will be a given time from now (none once it is gone): the things coming up, the snowballs in the air, and those
+    /// the monsters will throw.
+    /// </summary>
+    private static IEnumerable<Thing> Ahead(SkiManager game, Snowballs balls, float now, float skierY)
+    {
+        const float ballRadius = SkiArt.BulletSize / 2;
+        foreach (var product in game.AllProducts)
+        {
+            if (!product.Node.Active || product.Node.Position.Y >= skierY + 1.2f)
+                continue;
+            var (at, side, radius) = (product.Node.Position2D, product.SideSpeedNow, product.Area.Radius);
+            var points = product.Kind switch
+            {
+                SlopeThing.ItemState.Gift => 1,
+                SlopeThing.ItemState.GiftBig => 2,
+                _ => 0,
+            };
+            yield return new(
+                radius + HalfSkierWidth,
+                radius + HalfSkierHeight,
+                points,
+                t => new Vector2(Bounced(game, at.X + side * t), at.Y + SlopeThing.RiseSpeed * t)
+            );
+            if (product.Kind != SlopeThing.ItemState.Monster || !product.IsFiring)
+                continue;
+            // A monster throws as it comes out at the foot of the slope and every 2 s after, so its height tells when:
+            // one snowball where it stands, or two beside it.
+            var age = (at.Y - SlopeThing.StartY) / SlopeThing.RiseSpeed;
+            var firstThrow = MathF.Ceiling(age / SlopeThing.FireSeconds) * SlopeThing.FireSeconds;
+            for (var throwAge = firstThrow; throwAge - age < Horizon; throwAge += SlopeThing.FireSeconds)
+            {
+                var after = throwAge - age;
+                var from = new Vector2(Bounced(game, at.X + side * after), at.Y + SlopeThing.RiseSpeed * after);
+                yield return Ball(from, after, SlopeThing.PairOffset + ballRadius);
+            }
+        }
+        foreach (var flight in balls.Flying)
+            yield return Ball(flight.From, flight.Left - now, ballRadius);
 
-    private static IEnumerable<Vector2> SceneBullets() =>
-        Scenes.Active.Roots.Where(node => node.Active && node.Name == Skier.BulletName).Select(node => node.Position2D);
+        static Thing Ball(Vector2 from, float leaves, float halfWidth) =>
+            new(
+                halfWidth + HalfSkierWidth,
+                ballRadius + HalfSkierHeight,
+                0,
+                t =>
+                    t < leaves || t - leaves >= SlopeThing.BulletSeconds
+                        ? null
+                        : from + new Vector2(0, Snowballs.Climbed(t - leaves))
+            );
+    }
+
+    private static bool IsGift(SlopeThing product) => product.Kind <= SlopeThing.ItemState.GiftBig;
+
+    /// <summary>Where a thing moving sideways will be, turning back at each edge as often as it meets one.</summary>
+    private static float Bounced(SkiManager game, float x)
+    {
+        var width = 2 * game.MaxX;
+        var along = (x + game.MaxX) % (2 * width);
+        if (along < 0)
+            along += 2 * width;
+        return along <= width ? along - game.MaxX : game.MaxX + width - along;
+    }
+
+    /// <summary>Something that may meet the skier: the room it needs beside and above the skier, and where it will be.</summary>
+    private readonly record struct Thing(float HalfWidth, float HalfHeight, int Points, Func<float, Vector2?> At);
 }
