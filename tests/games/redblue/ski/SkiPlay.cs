@@ -6,9 +6,6 @@ namespace Lumora.Games.RedBlue.Ski;
 /// </summary>
 public sealed class SkiPlay : Play<Ski>
 {
-    /// <summary>How far ahead the skier looks, in seconds.</summary>
-    private const float Horizon = 3.5f;
-
     /// <summary>The skier's area, with a little room to spare.</summary>
     private const float HalfSkierWidth = 0.4f;
     private const float HalfSkierHeight = 0.4f;
@@ -16,12 +13,27 @@ public sealed class SkiPlay : Play<Ski>
     /// <summary>The room sideways that the skier would rather keep from a danger, beyond what it needs.</summary>
     private const float Room = 0.35f;
 
+    /// <summary>How soon a near miss counts: one further off is left to the plans that follow.</summary>
+    private const float RoomSeconds = 1.5f;
+
     private const float DecideSeconds = 0.05f;
-    private const int PlanSteps = 5;
-    private const int PlanCount = 3 * 3 * 3 * 3 * 3;
-    private const float StepSeconds = Horizon / PlanSteps;
     private const float TimeStep = 0.05f;
-    private const int Steps = (int)(Horizon / TimeStep);
+
+    /// <summary>
+    /// How long each hold of a plan lasts, in time steps: short at first, to steer finely past what is close, and long
+    /// after, to see a rock that will corner the skier against an edge while there is still time to go round it.
+    /// </summary>
+    private static readonly int[] HoldSteps = [8, 12, 20, 40, 60];
+
+    private static readonly int PlanSteps = HoldSteps.Length;
+    private static readonly int PlanCount = (int)Math.Pow(3, PlanSteps);
+    private static readonly int Steps = HoldSteps.Sum();
+
+    /// <summary>How far ahead the skier looks, in seconds.</summary>
+    private static readonly float Horizon = Steps * TimeStep;
+
+    /// <summary>The hold of a plan that each time step falls in.</summary>
+    private static readonly int[] HoldAt = [.. HoldSteps.SelectMany((steps, hold) => Enumerable.Repeat(hold, steps))];
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -116,16 +128,12 @@ public sealed class SkiPlay : Play<Ski>
         {
             for (int step = 0, rest = code; step < PlanSteps; step++, rest /= 3)
                 plan[step] = rest % 3 - 1;
-            var (clear, roomy, gifts, x) = (Horizon, Horizon, 0, skier.X);
+            var (clear, roomy, gifts, x) = (Horizon, RoomSeconds, 0, skier.X);
             var met = 0UL;
             for (var step = 1; step < Steps && clear >= Horizon; step++)
             {
                 var t = step * TimeStep;
-                x = Math.Clamp(
-                    x + plan[Math.Min((int)(t / StepSeconds), PlanSteps - 1)] * Skier.Speed * TimeStep,
-                    -game.MaxX,
-                    game.MaxX
-                );
+                x = Math.Clamp(x + plan[HoldAt[step]] * Skier.Speed * TimeStep, -game.MaxX, game.MaxX);
                 for (var i = 0; i < things.Count; i++)
                 {
                     if (places[i, step] is not { } there)
@@ -140,7 +148,7 @@ public sealed class SkiPlay : Play<Ski>
                             (met, gifts) = (met | (1UL << i), gifts + thing.Points);
                         continue;
                     }
-                    roomy = MathF.Min(roomy, t);
+                    roomy = MathF.Min(roomy, MathF.Min(t, RoomSeconds));
                     if (beside < thing.HalfWidth)
                         clear = t;
                 }
