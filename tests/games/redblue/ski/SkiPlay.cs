@@ -108,7 +108,7 @@ public sealed class SkiPlay : Play<Ski>
     /// that stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way. The
     /// snowballs are those in the air and those the monsters will throw: every 2 s from where they will then be.
     /// </summary>
-    internal static int Steer(SkiManager game, Snowballs balls, float now)
+    private static int Steer(SkiManager game, Snowballs balls, float now)
     {
         var skier = game.Player.Position2D;
         var things = Ahead(game, balls, now, skier.Y).ToList();
