@@ -56,6 +56,17 @@ internal sealed class UnpaintedPixels
     }
 
     /// <summary>
+    /// Between scenes: the pictures of the scene that closed will hardly be painted now, so their pixels are held only
+    /// while the collector leaves them, and the next scene's pictures have the whole budget.
+    /// </summary>
+    public static void LetGoOfAll()
+    {
+        lock (Gate)
+            while (Held.First?.Value is { } oldest)
+                oldest.LetGo();
+    }
+
+    /// <summary>
     /// Memory for pixels of this many bytes, left over from painted ones where there are such, so that decoding a
     /// screen of covers leaves few large arrays to the collector. It is clear, as new memory is.
     /// </summary>

@@ -37,6 +37,7 @@ internal sealed class SceneStack
         {
             _request = null;
             UnloadScenes();
+            UnpaintedPixels.LetGoOfAll();
             Runtime.Current.Clock.BeginScene();
             Runtime.Current.RunSystems(static system => system.OnSceneUnloaded());
             Runtime.Current.Find<GlyphAtlas>()?.OnSceneChange();

@@ -1,8 +1,14 @@
 using System.Runtime.CompilerServices;
+using Lumora.Engine.Tests.Ui;
 
 namespace Lumora.Engine.Tests.Drawing;
 
-public sealed class UnpaintedPixelsTests
+/// <summary>Alone: a scene change in any other test lets go of every picture's held pixels.</summary>
+[CollectionDefinition(nameof(UnpaintedPixelsTests), DisableParallelization = true)]
+public sealed class UnpaintedPixelsCollection;
+
+[Collection(nameof(UnpaintedPixelsTests))]
+public sealed class UnpaintedPixelsTests : UiTest
 {
     [Fact]
     public void Pixels_within_the_budget_outlast_a_full_collection_and_serve_one_painting()
@@ -24,6 +30,24 @@ public sealed class UnpaintedPixelsTests
 
         Assert.False(pixels.IsAlive);
         Assert.Null(unpainted.Take());
+    }
+
+    [Fact]
+    public void Pixels_of_the_scene_that_closed_are_held_only_while_the_collector_leaves_them()
+    {
+        Scenes.Register("Next", _ => { });
+        var (unpainted, pixels) = HoldNew(1000);
+
+        Scenes.Load("Next");
+        App.Step();
+        GC.Collect();
+
+        Assert.False(pixels.IsAlive);
+        Assert.Null(unpainted.Take());
+        // The next scene's pictures are held again.
+        var (next, nextPixels) = HoldNew(1000);
+        GC.Collect();
+        Assert.Same(nextPixels.Target, next.Take());
     }
 
     [Fact]
