@@ -99,16 +99,14 @@ public sealed class Window : IDisposable
     public Texture Capture() => _painter.Read(0, 0, Width, Height);
 
     /// <summary>
-    /// Like <see cref="Capture"/>, into a picture that the caller keeps for the next one, so that taking many leaves no
-    /// garbage; a picture of another size than the window's is replaced.
+    /// Like <see cref="Capture"/>, into pixels the size of the window outside the collector's heap, which go when the
+    /// caller disposes of them: taking many pictures leaves nothing behind.
     /// </summary>
-    public Texture CaptureInto(Texture? picture)
+    public NativePixels CaptureOutsideHeap()
     {
-        if (picture is null || picture.Width != Width || picture.Height != Height)
-            return Capture();
-        _painter.ReadInto(0, 0, picture);
-        picture.MarkChanged();
-        return picture;
+        var pixels = new NativePixels(Width, Height);
+        _painter.ReadInto(0, 0, pixels);
+        return pixels;
     }
 
     /// <summary>The milliseconds that this machine takes for three blended full-window textures: the budgets' unit.</summary>

@@ -1,3 +1,4 @@
+using Lumora.Desktop;
 using SkiaSharp;
 
 namespace Lumora.Tour;
@@ -43,12 +44,11 @@ internal static class ContactSheets
 
     private static void Write(string folder, string name, List<string>[] rows)
     {
-        var sheet = Texture.Painted(
-            Columns * (Width + Gap),
-            rows.Length * (Height + Caption),
-            canvas => Paint(canvas, folder, rows)
-        );
-        Png.Write(Path.Combine(folder, name), sheet);
+        var (width, height) = (Columns * (Width + Gap), rows.Length * (Height + Caption));
+        var sheet = Texture.Painted(width, height, canvas => Paint(canvas, folder, rows));
+        using var pixels = new NativePixels(width, height);
+        sheet.RenderInto(pixels.Span, width, height);
+        Png.Write(Path.Combine(folder, name), pixels);
     }
 
     private static void Paint(SKCanvas canvas, string folder, List<string>[] rows)

@@ -25,13 +25,12 @@ internal static class Ghosts
 
     /// <summary>The share of ghosts among the lit pixels, and the share of those left once the prescribed colours are taken out.</summary>
     public static (double All, double Unprescribed) Count(
-        Texture picture,
+        ReadOnlySpan<byte> pixels,
         Glasses glasses,
         IReadOnlyList<Color> prescribed
     )
     {
         var other = glasses == Glasses.RedGreen ? 1 : 2;
-        var pixels = picture.Pixels;
         var (lit, ghosts, unprescribed) = (0, 0, 0);
         // Every pixel as drawn, edges included: a blended copy would soften exactly the edges that give ghosts away.
         for (var at = 0; at < pixels.Length; at += Channels)

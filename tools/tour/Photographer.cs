@@ -20,8 +20,6 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     private readonly Dictionary<string, Figures> _scenes = [];
     private WeakReference<Scene?> _open = new(null);
 
-    /// <summary>The last picture taken, whose pixels the next one reuses.</summary>
-    private Texture? _picture;
     private float _openedAt;
     private int _framesToDraw;
 
@@ -63,28 +61,40 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         var report = FiguresOf(Scenes.Active.Name).Report;
         LetVideosCatchUp();
         window.Draw(runtime);
-        var picture = _picture = window.CaptureInto(_picture);
-        var name = $"{report.Name}-{moment}";
-        var file = Save(picture, name);
-        report.Shots.Add(file);
-        if (Lenses.IsBlank(picture))
-            report.Errors.Add($"The picture \"{moment}\" is blank.");
-        if (SceneTable.ActiveEntry is { Glasses: not Glasses.None } entry)
-        {
-            report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), name + Lenses.Suffix));
-            LookForGhosts(report, picture, entry, moment, file);
-        }
+        TakePictures(report, moment);
+        // Once the tour's own pictures have gone, so that the figure is the scene's.
         if (Environment.WorkingSet >> 20 is var resident && resident > report.PeakMb)
             (report.PeakMb, report.Memory) = (resident, MemoryUse.Measure(window));
         if (_measured.Contains(report.Name))
             DrawNextFrames(FramesAfterShot);
     }
 
+    private void TakePictures(SceneReport report, string moment)
+    {
+        using var picture = window.CaptureOutsideHeap();
+        var name = $"{report.Name}-{moment}";
+        var file = Save(picture, name);
+        report.Shots.Add(file);
+        if (Lenses.IsBlank(picture.Span))
+            report.Errors.Add($"The picture \"{moment}\" is blank.");
+        if (SceneTable.ActiveEntry is not { Glasses: not Glasses.None } entry)
+            return;
+        using (var views = Lenses.SideBySide(picture, entry.Glasses))
+            report.Shots.Add(Save(views, name + Lenses.Suffix));
+        LookForGhosts(report, picture, entry, moment, file);
+    }
+
     /// <summary>Keeps the largest share of ghosts, and fails a picture with too many that its scene does not prescribe.</summary>
-    private static void LookForGhosts(SceneReport report, Texture picture, SceneEntry entry, string moment, string file)
+    private static void LookForGhosts(
+        SceneReport report,
+        NativePixels picture,
+        SceneEntry entry,
+        string moment,
+        string file
+    )
     {
         var prescribed = entry.PrescribedColours;
-        var (all, unprescribed) = Ghosts.Count(picture, entry.Glasses, prescribed?.Colours ?? []);
+        var (all, unprescribed) = Ghosts.Count(picture.Span, entry.Glasses, prescribed?.Colours ?? []);
         if (all >= (report.GhostShare ?? 0))
             (report.GhostShare, report.GhostPicture) = (all, file);
         if (unprescribed > Ghosts.MostShare && prescribed is not { AreAnyColours: true })
@@ -143,7 +153,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     private Figures FiguresOf(string scene) =>
         _scenes.TryGetValue(scene, out var figures) ? figures : _scenes[scene] = new(SceneReport.For(scene));
 
-    private string Save(Texture picture, string name)
+    private string Save(NativePixels picture, string name)
     {
         Png.Write(Path.Combine(folder, $"{name}.png"), picture);
         return $"{name}.png";

@@ -1,3 +1,4 @@
+using Lumora.Desktop;
 using SkiaSharp;
 
 namespace Lumora.Tour;
@@ -5,16 +6,15 @@ namespace Lumora.Tour;
 internal static class Png
 {
     /// <summary>
-    /// Lightly compressed, since the tour writes thousands, and written from the encoder's own memory, so that a
-    /// picture leaves no large array behind to swell the figures of the scene it shows.
+    /// Lightly compressed, since the tour writes thousands, and from pixels and into the encoder's memory outside the
+    /// collector's heap, so that a picture leaves no large array behind to swell the figures of the scene it shows.
     /// </summary>
-    public static void Write(string path, Texture picture)
+    public static void Write(string path, NativePixels picture)
     {
-        using var image = SKImage.FromPixelCopy(
+        using var pixels = new SKPixmap(
             new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
-            picture.Pixels
+            picture.Address
         );
-        using var pixels = image.PeekPixels();
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         SafeFile.Write(path, file.AsSpan());
     }

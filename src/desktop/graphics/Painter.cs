@@ -155,6 +155,9 @@ internal sealed unsafe class Painter
     /// <summary>A piece of the back buffer the size of the picture, painted into it.</summary>
     public void ReadInto(int x, int y, Texture into) => ReadTurned(x, y, into.Width, into.Height, into.Pixels);
 
+    /// <inheritdoc cref="ReadInto(int, int, Texture)"/>
+    public void ReadInto(int x, int y, NativePixels into) => ReadTurned(x, y, into.Width, into.Height, into.Span);
+
     /// <summary>A piece of the back buffer, as an opaque picture.</summary>
     public Texture Read(int x, int y, int width, int height)
     {

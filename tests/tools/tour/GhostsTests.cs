@@ -24,7 +24,7 @@ public sealed class GhostsTests
     {
         var picture = Picture((255, 255, 255), (red, green, blue), (0, 0, 0), (0, 0, 0));
 
-        var (all, unprescribed) = Ghosts.Count(picture, glasses, []);
+        var (all, unprescribed) = Ghosts.Count(picture.Pixels, glasses, []);
 
         // The white pixel is lit and no ghost; the black ones are not lit.
         var share = red >= 48 || (glasses == Glasses.RedGreen ? green : blue) >= 48 ? 2 : 1;
@@ -38,11 +38,11 @@ public sealed class GhostsTests
         var blue = Color.Bytes(82, 212, 255);
         var picture = Picture((82, 212, 255), (41, 106, 128), (255, 128, 0), (255, 255, 255));
 
-        var (all, unprescribed) = Ghosts.Count(picture, Glasses.RedBlue, [blue]);
+        var (all, unprescribed) = Ghosts.Count(picture.Pixels, Glasses.RedBlue, [blue]);
 
         Assert.Equal((0.5, 0), (all, unprescribed));
         // Through red and green glasses the orange is a ghost too, and not of the prescribed colour.
-        Assert.Equal((0.75, 0.25), Ghosts.Count(picture, Glasses.RedGreen, [blue]));
+        Assert.Equal((0.75, 0.25), Ghosts.Count(picture.Pixels, Glasses.RedGreen, [blue]));
     }
 
     [Fact]
@@ -51,8 +51,8 @@ public sealed class GhostsTests
         var lines = PrescribedColours.GreyUnder("lines", Color.Red, Color.Blue);
         var picture = Picture((255, 104, 104), (104, 104, 255), (180, 40, 40), (255, 200, 60));
 
-        Assert.Equal((1, 1), Ghosts.Count(picture, Glasses.RedBlue, []));
-        Assert.Equal((1, 0.25), Ghosts.Count(picture, Glasses.RedBlue, lines.Colours));
+        Assert.Equal((1, 1), Ghosts.Count(picture.Pixels, Glasses.RedBlue, []));
+        Assert.Equal((1, 0.25), Ghosts.Count(picture.Pixels, Glasses.RedBlue, lines.Colours));
     }
 
     private static Texture Picture(params (int R, int G, int B)[] pixels)
