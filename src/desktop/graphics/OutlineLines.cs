@@ -32,6 +32,19 @@ internal sealed class OutlineLines
 
     public void Clear() => Count = 0;
 
+    /// <summary>Gives back the room that far exceeds what the last lines needed, such as a heavier scene's before.</summary>
+    public void TrimExcess()
+    {
+        var fit = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(Count, FirstRoom));
+        if (_vertices.Length > 2 * fit)
+        {
+            Array.Resize(ref _vertices, fit);
+            Array.Resize(ref _depths, fit);
+            Array.Resize(ref _nudges, fit / 2);
+        }
+        _sideAt.TrimExcess();
+    }
+
     /// <summary>Sets how the triangles added next are drawn.</summary>
     /// <param name="viewportPixels">The size of the view, in pixels.</param>
     public void Prepare(Vector2 viewportPixels, bool hidesBackFaces)

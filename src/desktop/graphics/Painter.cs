@@ -134,6 +134,7 @@ internal sealed unsafe class Painter
     {
         _trimmer?.TrimExcess();
         _joiner.TrimExcess();
+        _outlines.TrimExcess();
     }
 
     public void FreeTexture(Texture texture) => _textures.Free(texture);
