@@ -6,13 +6,9 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     private const float PlaySeconds = 300;
     private const float Lowest = -3.5f;
     private const float Highest = 4.5f;
-    private const float HeightStep = 0.25f;
 
-    /// <summary>Bullets that reach the helicopter's line sooner than this are dodged.</summary>
-    private const float SoonSeconds = 1.5f;
-
-    /// <summary>Half the helicopter's height and a bullet's, with room to spare.</summary>
-    private const float BulletClearance = 1.1f;
+    /// <summary>Frames between the pilot's looks, at 60 frames a second.</summary>
+    private const int PilotFrames = 3;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -30,7 +26,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
         app.Shot("level2");
     }
 
-    /// <summary>Holds while the helicopter is below the height of its aim, and lets go above it.</summary>
+    /// <summary>Holds and lets go as the pilot chooses, toward the height of its aim and round what would hurt.</summary>
     private static void Fly(TestApp app, float seconds = PlaySeconds, bool toTheEnd = true)
     {
         var controller = app.Find<RotorRescueGame>();
@@ -38,11 +34,11 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
         var point = app.ToScreen(Vector2.Zero);
         app.Press(point);
         var held = true;
+        var pilot = new HelicopterPilot(helicopter);
         var shot = false;
-        for (var time = 0f; time < seconds && !controller.GameOver; time += 0.05f)
+        for (var time = 0f; time < seconds && !controller.GameOver; time += HelicopterPilot.StepSeconds)
         {
-            var want = Aim(controller, helicopter);
-            var hold = helicopter.Node.Position.Y < want;
+            var hold = pilot.Hold(Aim(controller, helicopter), Highest, held);
             if (hold != held)
             {
                 if (hold)
@@ -51,7 +47,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
                     app.Release();
                 held = hold;
             }
-            app.Step(3);
+            app.Step(PilotFrames);
             if (!shot && controller.EnemyCount >= 6)
             {
                 app.Shot("playing");
@@ -78,40 +74,6 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
             .Where(node => node.Get<HelicopterEnemy>() is not null && node.Position.X > x + 1)
             .OrderBy(node => node.Position.X)
             .ToList();
-        var aim = enemies.Count > 0 ? Math.Clamp(enemies[0].Position.Y, Lowest, Highest) : 0;
-        return Dodge(aim, helicopter.Node.Position2D);
-    }
-
-    /// <summary>
-    /// The height nearest the aim that no enemy bullet will cross soon: each flies straight, so where it will pass the
-    /// helicopter's line shows from where it is and the way it points.
-    /// </summary>
-    private static float Dodge(float aim, Vector2 helicopter)
-    {
-        var crossings = new List<float>();
-        foreach (var bullet in Scenes.FindAll<HelicopterBulletMove>())
-        {
-            if (!bullet.IsEnemy || !bullet.Node.IsAlive)
-                continue;
-            var at = bullet.Node.Position2D;
-            var way = new Vector2(
-                MathF.Cos(bullet.Node.Angle * Maths.ToRadians),
-                MathF.Sin(bullet.Node.Angle * Maths.ToRadians)
-            );
-            if (way.X > -0.1f || at.X < helicopter.X)
-                continue;
-            var seconds = (at.X - helicopter.X) / (-way.X * bullet.Speed);
-            if (seconds < SoonSeconds)
-                crossings.Add(at.Y + way.Y / way.X * (helicopter.X - at.X));
-        }
-        if (crossings.Count == 0)
-            return aim;
-        var heights = Enumerable
-            .Range(0, (int)((Highest - Lowest) / HeightStep) + 1)
-            .Select(i => Lowest + i * HeightStep);
-        var clear = heights.Where(height => crossings.All(y => MathF.Abs(y - height) > BulletClearance)).ToList();
-        return clear.Count == 0
-            ? heights.MaxBy(height => crossings.Min(y => MathF.Abs(y - height)))
-            : clear.MinBy(height => MathF.Abs(height - aim));
+        return enemies.Count > 0 ? Math.Clamp(enemies[0].Position.Y, Lowest, Highest) : 0;
     }
 }
