@@ -22,6 +22,13 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
     /// <summary>A hazard this near ahead of the hero, in a lane it steps into, hits it there.</summary>
     private const float Beside = 1.3f;
 
+    /// <summary>
+    /// A lane beside the hero that a slow rock will shut this soon, for this long, leaves it no way out on that side:
+    /// a fast rock that comes down its own lane meanwhile would corner it.
+    /// </summary>
+    private const float ShutSoonSeconds = 2;
+    private const float ShutLongSeconds = 2.5f;
+
     // The whole game, from the course to its end, reads best as one script, so it runs past 60 lines.
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -47,7 +54,11 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
                 Press(app, scene, Key.Space, Key.PadSouth);
                 lastShot = frame;
             }
-            else if (own is { Type: ItemType.Obstacle } || (own is { Type: ItemType.Monster } && manager.Shots == 0))
+            else if (
+                own is { Type: ItemType.Obstacle }
+                || (own is { Type: ItemType.Monster } && manager.Shots == 0)
+                || clear != player.Lane && IsTrap(manager, player, player.Lane)
+            )
             {
                 if (clear < player.Lane)
                     Press(app, scene, Key.Up, Key.PadUp);
@@ -130,10 +141,32 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         var clear = Enumerable
             .Range(0, manager.Heights.Count)
             .Where(lane => !near.Any(item => IsHazardIn(item, lane)) && IsPassable(lane))
-            .OrderBy(lane => Math.Abs(lane - player.Lane))
+            .OrderBy(lane => IsTrap(manager, player, lane))
+            .ThenBy(lane => Math.Abs(lane - player.Lane))
             .DefaultIfEmpty(player.Lane)
             .First();
         return (own, clear);
+    }
+
+    /// <summary>A lane whose every neighbour a hazard will soon shut for long.</summary>
+    private static bool IsTrap(LaneShooterGame manager, Shooter player, int lane)
+    {
+        var x = player.Node.Position.X;
+        var hazards = Scenes
+            .FindAll<LaneItem>()
+            .Where(item => !item.Node.IsDoomed && item.Type is ItemType.Obstacle or ItemType.Monster)
+            .ToList();
+        bool IsShut(int side) =>
+            hazards.Any(item =>
+            {
+                if (Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y) != side)
+                    return false;
+                var gap = item.Node.Position.X - x;
+                var shuts = Math.Max(0, (gap - Beside) / item.Speed);
+                var opens = (gap + Behind) / item.Speed;
+                return shuts < ShutSoonSeconds && opens - shuts > ShutLongSeconds;
+            });
+        return new[] { lane - 1, lane + 1 }.Where(side => side >= 0 && side < manager.Heights.Count).All(IsShut);
     }
 
     /// <summary>
