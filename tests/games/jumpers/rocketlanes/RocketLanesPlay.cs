@@ -37,13 +37,45 @@ public sealed class RocketLanesPlay : Play<RocketLanes>
                 isPictured = true;
             }
         }
-        // Now sit still until a rock comes.
-        app.WaitUntil(() => rocket.IsPaused, 30, "a crash").WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        // Now into the lane of the nearest rock coming: one lane alone may go long without any.
+        app.WaitUntil(
+                () =>
+                {
+                    // The buttons go as the rocket crashes, which may be at any frame.
+                    if (
+                        !rocket.IsPaused
+                        && RockLane(rocket) is { } lane
+                        && lane != rocket.Lane
+                        && app.TryPress(lane < rocket.Lane ? "Left" : "Right")
+                    )
+                        app.Release();
+                    return rocket.IsPaused;
+                },
+                30,
+                "a crash"
+            )
+            .WaitForText("再玩一次")
+            .Wait(0.5f)
+            .Shot("over");
         var score = canvas.Score;
         Assert.Equal(score, Prefs.GetInt(RocketLanesCanvas.HistoryKey));
         Assert.True(app.Shows(RocketLanesCanvas.BestPrefix + score));
         app.Tap("再玩一次").WaitUntil(() => !canvas.IsAlive).Wait(0.5f);
         Assert.True(app.Find<RocketLanesCanvas>().GameCreate.Active);
+    }
+
+    /// <summary>The lane of the nearest rock still above the rocket, if any.</summary>
+    private static int? RockLane(RocketController rocket)
+    {
+        var y = rocket.Node.Position.Y;
+        var rock = Scenes
+            .FindAll<FallingRock>()
+            .Select(rock => rock.Node.Position)
+            .Where(rock => rock.Y > y)
+            .OrderBy(rock => rock.Y)
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+        return rock is { } at ? (int)MathF.Round(at.X) : null;
     }
 
     /// <summary>The rocket's lane if no rock is coming down it, else the nearest lane that is clear.</summary>
