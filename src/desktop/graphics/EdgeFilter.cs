@@ -21,6 +21,13 @@ internal sealed unsafe class EdgeFilter
         void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
         """;
 
+    /// <summary>For lines whose ends are already where they fall in the view, as the outlines' are.</summary>
+    private const string LineVertexSource = """
+        #version 330
+        layout(location = 0) in vec3 position;
+        void main() { gl_Position = vec4(position.xy, position.z * 2.0 - 1.0, 1.0); }
+        """;
+
     private const string CommonSource = """
         #version 330
         uniform sampler2D picture;
@@ -84,6 +91,7 @@ internal sealed unsafe class EdgeFilter
     private readonly Gl _gl;
     private readonly (uint Id, int Pixel) _find = Compile(FindSource);
     private readonly (uint Id, int Pixel) _blend = Compile(BlendSource);
+    private readonly (uint Id, int Pixel) _blendAlongLines = Compile(BlendSource, LineVertexSource);
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint _copy;
     private Vector2 _size;
@@ -150,18 +158,36 @@ internal sealed unsafe class EdgeFilter
         _gl.StencilMask(byte.MaxValue);
     }
 
-    private static (uint Id, int Pixel) Compile(string source)
+    /// <summary>
+    /// Sets up smoothing the pixels of the lines drawn next, which must lie within the rectangle begun with, rather than
+    /// of those marked: a pixel drawn twice comes out the same, as the blend reads only the copy.
+    /// </summary>
+    public void BeginBlendingLines()
     {
-        var shader = ShaderProgram.Compile(VertexSource, CommonSource + source);
+        foreach (var capability in (ReadOnlySpan<int>)[Gl.Blend, Gl.CullFace, Gl.StencilTest])
+            _gl.Disable(capability);
+        _gl.ColorMask(1, 1, 1, 1);
+        _gl.DepthMask(0);
+        Use(_blendAlongLines);
+    }
+
+    private static (uint Id, int Pixel) Compile(string source, string vertexSource = VertexSource)
+    {
+        var shader = ShaderProgram.Compile(vertexSource, CommonSource + source);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "picture"), Unit, ShaderUniformDataType.Int);
         return (shader.Id, Raylib.GetShaderLocation(shader, "pixel"));
     }
 
     private void Cover((uint Id, int Pixel) shader)
     {
+        Use(shader);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    private void Use((uint Id, int Pixel) shader)
+    {
         Rlgl.EnableShader(shader.Id);
         _gl.Uniform4f(shader.Pixel, 1 / _size.X, 1 / _size.Y, _size.X - 1, _size.Y - 1);
-        Rlgl.DrawVertexArray(0, 3);
     }
 
     private void Resize(int width, int height)

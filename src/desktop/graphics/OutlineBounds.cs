@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumora.Desktop;
 
 /// <summary>
@@ -15,7 +17,10 @@ internal static class OutlineBounds
 
     /// <param name="toClip">From the vertices' space into clip space, with depth from 0 to 1.</param>
     /// <param name="viewport">Where clip space lies, in shares of the target.</param>
-    /// <param name="lines">If given, takes the sides to draw as lines.</param>
+    /// <param name="lines">
+    /// If given, takes the sides to draw as lines, and the bounds are those of the lines: the sides that it leaves out,
+    /// of faces turned away, are drawn nowhere.
+    /// </param>
     /// <returns>In shares of the target; null where no side crosses the view.</returns>
     public static Rect? Of(
         ReadOnlySpan<DrawVertex> vertices,
@@ -25,16 +30,33 @@ internal static class OutlineBounds
         OutlineLines? lines = null
     )
     {
+        if (indices.Length < 3)
+            return null;
+        // Each corner is moved into clip space once, though most are shared by several triangles.
+        var (lowest, highest) = (indices[0], indices[0]);
+        foreach (var index in indices)
+            (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
+        var inClip = ArrayPool<Vector4>.Shared.Rent(highest - lowest + 1);
+        for (var index = lowest; index <= highest; index++)
+            inClip[index - lowest] = Vector4.Transform(vertices[index].Position, toClip);
+        var firstLine = lines?.Count ?? 0;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Span<Vector4> corners = stackalloc Vector4[3];
+        var sharedWithLast = 0;
         for (var first = 0; first + 2 < indices.Length; first += 3)
         {
             var triangle = indices.Slice(first, 3);
-            var inner =
-                SharedSide(indices, first - 3, triangle, vertices) | SharedSide(indices, first + 3, triangle, vertices);
+            var (inner, sharedWithNext) = (sharedWithLast, 0);
+            if (first + 5 < indices.Length)
+                (sharedWithNext, sharedWithLast) = SharedSides(triangle, indices.Slice(first + 3, 3), vertices);
+            inner |= sharedWithNext;
             for (var corner = 0; corner < 3; corner++)
-                corners[corner] = Vector4.Transform(vertices[triangle[corner]].Position, toClip);
-            lines?.Add(corners, ~inner & 0b111);
+                corners[corner] = inClip[triangle[corner] - lowest];
+            if (lines is not null)
+            {
+                lines.Add(corners, ~inner & 0b111);
+                continue;
+            }
             for (var side = 0; side < 3; side++)
             {
                 if ((inner & (1 << side)) != 0)
@@ -49,6 +71,13 @@ internal static class OutlineBounds
                 }
             }
         }
+        ArrayPool<Vector4>.Shared.Return(inClip);
+        if (lines is not null)
+            foreach (var end in lines.Vertices[firstLine..])
+            {
+                var place = new Vector2(end.Position.X, end.Position.Y);
+                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            }
         if (min.X > max.X)
             return null;
         var shares = (Vector2.Clamp(min, -Vector2.One, Vector2.One) + Vector2.One) / 2;
@@ -57,27 +86,30 @@ internal static class OutlineBounds
     }
 
     /// <summary>
-    /// The sides of the triangle (bit n for the side from its corner n) that the triangle starting at that index shares
-    /// with it in the same plane.
+    /// The sides that two triangles share in the same plane, as bits for each (bit n for the side from its corner n).
     /// </summary>
-    private static int SharedSide(
-        ReadOnlySpan<int> indices,
-        int other,
+    private static (int Mine, int Theirs) SharedSides(
         ReadOnlySpan<int> triangle,
+        ReadOnlySpan<int> neighbour,
         ReadOnlySpan<DrawVertex> vertices
     )
     {
-        if (other < 0 || other + 2 >= indices.Length)
-            return 0;
-        var neighbour = indices.Slice(other, 3);
+        var (mine, theirs) = (Sides(triangle, neighbour), Sides(neighbour, triangle));
+        (mine, theirs) = (mine is 0b111 ? 0 : mine, theirs is 0b111 ? 0 : theirs);
+        if ((mine | theirs) == 0)
+            return (0, 0);
+        var (normal, other) = (Normal(triangle, vertices), Normal(neighbour, vertices));
+        return Vector3.DistanceSquared(normal, other) < SamePlane ? (mine, theirs) : (0, 0);
+    }
+
+    /// <summary>The sides of the triangle whose both ends the other has.</summary>
+    private static int Sides(ReadOnlySpan<int> triangle, ReadOnlySpan<int> other)
+    {
         var sides = 0;
         for (var side = 0; side < 3; side++)
-            if (neighbour.Contains(triangle[side]) && neighbour.Contains(triangle[(side + 1) % 3]))
+            if (other.Contains(triangle[side]) && other.Contains(triangle[(side + 1) % 3]))
                 sides |= 1 << side;
-        if (sides is 0 or 0b111)
-            return 0;
-        var (normal, theirs) = (Normal(triangle, vertices), Normal(neighbour, vertices));
-        return Vector3.DistanceSquared(normal, theirs) < SamePlane ? sides : 0;
+        return sides;
     }
 
     private static Vector3 Normal(ReadOnlySpan<int> triangle, ReadOnlySpan<DrawVertex> vertices)

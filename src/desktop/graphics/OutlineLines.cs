@@ -16,7 +16,7 @@ internal sealed class OutlineLines
 
     private const int FirstRoom = 256;
 
-    private readonly Dictionary<(Vector4, Vector4), int> _sideAt = [];
+    private readonly Dictionary<Side, int> _sideAt = [];
     private DrawVertex[] _vertices = new DrawVertex[FirstRoom];
 
     /// <summary>The depth of each line end before its nudge.</summary>
@@ -69,7 +69,7 @@ internal sealed class OutlineLines
             if ((sides & (1 << side)) == 0)
                 continue;
             var (from, to) = (corners[side], corners[(side + 1) % 3]);
-            var key = IsBefore(from, to) ? (from, to) : (to, from);
+            var key = IsBefore(from, to) ? new Side(from, to) : new Side(to, from);
             if (_sideAt.TryGetValue(key, out var line))
             {
                 if (nudge > _nudges[line])
@@ -161,5 +161,13 @@ internal sealed class OutlineLines
             {
                 Position = _vertices[end].Position with { Z = _depths[end] - nudge },
             };
+    }
+
+    /// <summary>A side by its ends, in order; its hash looks at their places on the screen alone, which tell most apart.</summary>
+    private readonly record struct Side(Vector4 From, Vector4 To)
+    {
+        public bool Equals(Side other) => From.Equals(other.From) && To.Equals(other.To);
+
+        public override int GetHashCode() => HashCode.Combine(From.X, From.Y, To.X, To.Y);
     }
 }

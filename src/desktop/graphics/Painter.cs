@@ -13,13 +13,6 @@ internal sealed unsafe class Painter
     /// <summary>In pixels: a step's pixels lie on both sides of the outline.</summary>
     private const float OutlineWidth = 2;
 
-    /// <summary>For lines whose corners are already where they fall in the view.</summary>
-    private static readonly DrawPass InViewCoordinates = new()
-    {
-        View = Matrix4x4.Identity,
-        Projection = Matrix4x4.Identity,
-    };
-
     /// <summary>
     /// Tracing a triangle's sides costs a software renderer about as much as comparing so many pixels with their
     /// neighbours: measured with a thousand cubes, which are quicker compared, and two hundred, quicker traced.
@@ -336,10 +329,11 @@ internal sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Marks the pixels along the outlines of what has been drawn and smooths them. An opaque model, with a picture on
-    /// it or without, has its steps only where its faces end, so tracing their sides marks those, where that is cheaper
-    /// than comparing every pixel of its area with its neighbours. Anything else may have steps anywhere inside it, so
-    /// all of its area is compared. The copy and the blend keep to the area around the traced and compared pixels.
+    /// Finds the pixels along the outlines of what has been drawn and smooths them. An opaque model, with a picture on
+    /// it or without, has its steps only where its faces end, so tracing their sides finds those, where that is cheaper
+    /// than comparing every pixel of its area with its neighbours; the blend runs along the traced lines themselves, or
+    /// for a bent model over the pixels its sides marked. Anything else may have steps anywhere inside it, so all of its
+    /// area is compared and the marked pixels blended. The copy keeps to the area around the traced and compared pixels.
     /// </summary>
     private void SmoothEdges(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
@@ -360,30 +354,89 @@ internal sealed unsafe class Painter
             if (within is { Width: > 0, Height: > 0 } && !IsTraced(batch, slanted))
                 compared = Join(compared, slanted);
         }
+        // Bent models' outlines are marked in the stencil with the compared pixels' and blended with them; the others'
+        // are blended along their lines, which leaves the rest of the area untouched.
+        var marked = compared;
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
-            if (!IsSmoothed(batch, out var slanted) || !IsTraced(batch, slanted))
+            if (
+                !batch.State.Has(DrawEffects.Bent)
+                || !IsLeftToTrace(batch, pass, area, compared, besidePictures, out var within)
+            )
                 continue;
-            var within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
-            if (within is not { Width: > 0, Height: > 0 })
-                continue;
-            // Beside pictures, a model that lies within the compared area is compared with them, and tracing it too
-            // would only add to the cost.
-            if (besidePictures && compared is { } wider && Covers(wider, slanted.Intersect(within)))
-                continue;
-            if (batch.State.Has(DrawEffects.Bent))
-                TraceOutlines(batch, pass, within);
-            else
-                TraceLines(batch, _outlineOf[i], within);
+            TraceOutlines(batch, pass, within);
+            marked = Join(marked, within);
         }
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
             SetArea(_gl.Scissor, contrasted, flipped: false);
             _edgeFilter.MarkByContrast();
         }
-        SetArea(_gl.Scissor, area, flipped: false);
-        _edgeFilter.Blend();
+        if (marked?.Intersect(area) is { Width: > 0, Height: > 0 } stenciled)
+        {
+            SetArea(_gl.Scissor, stenciled, flipped: false);
+            _edgeFilter.Blend();
+        }
+        BlendAlongLines(_edgeFilter, pass, batches, area, compared, besidePictures);
+        _gl.StencilMask(byte.MaxValue);
+    }
+
+    /// <summary>Smooths the pixels along the outlines found as lines, drawn with the depth test as their models were.</summary>
+    private void BlendAlongLines(
+        EdgeFilter filter,
+        in DrawPass pass,
+        ReadOnlySpan<DrawBatch> batches,
+        Rect area,
+        Rect? compared,
+        bool besidePictures
+    )
+    {
+        var blendingLines = false;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            ref readonly var batch = ref batches[i];
+            if (
+                batch.State.Has(DrawEffects.Bent)
+                || _outlineOf[i].Count == 0
+                || !IsLeftToTrace(batch, pass, area, compared, besidePictures, out var within)
+            )
+                continue;
+            if (!blendingLines)
+            {
+                filter.BeginBlendingLines();
+                Rlgl.EnableVertexArray(_lineArray);
+                _gl.LineWidth(OutlineWidth);
+                blendingLines = true;
+            }
+            _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
+            SetArea(_gl.Scissor, within, flipped: false);
+            _gl.DrawArrays(Gl.Lines, _outlineOf[i].First, _outlineOf[i].Count);
+        }
+        if (!blendingLines)
+            return;
+        Rlgl.EnableVertexArray(_vertexArray);
+        _gl.LineWidth(1);
+    }
+
+    /// <summary>Whether the batch's outline is traced, and within which part of the area.</summary>
+    private bool IsLeftToTrace(
+        in DrawBatch batch,
+        in DrawPass pass,
+        Rect area,
+        Rect? compared,
+        bool besidePictures,
+        out Rect within
+    )
+    {
+        within = default;
+        if (!IsSmoothed(batch, out var slanted) || !IsTraced(batch, slanted))
+            return false;
+        within = (batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport).Intersect(area);
+        // Beside pictures, a model that lies within the compared area is compared with them, and tracing it too
+        // would only add to the cost.
+        return within is { Width: > 0, Height: > 0 }
+            && !(besidePictures && compared is { } wider && Covers(wider, slanted.Intersect(within)));
     }
 
     private static Rect Join(Rect? some, Rect more) => some?.Union(more) ?? more;
@@ -496,24 +549,6 @@ internal sealed unsafe class Painter
         DrawTriangles(batch.FirstIndex, batch.IndexCount);
         _gl.Disable(Gl.PolygonOffsetLine);
         _gl.PolygonMode(Gl.FrontAndBack, Gl.Fill);
-        _gl.LineWidth(1);
-    }
-
-    /// <summary>Draws a model's outline, found as lines, into the stencil, a little wide so that both sides of a step show.</summary>
-    private void TraceLines(in DrawBatch batch, (int First, int Count) lines, Rect within)
-    {
-        if (lines.Count == 0)
-            return;
-        // The lines' matrices are not the pass's, so the batch drawn next sets its own again.
-        Program(ShaderFeatures.None).Use(InViewCoordinates, bent: false);
-        _inUse = null;
-        _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
-        _gl.Disable(Gl.CullFace);
-        _gl.LineWidth(OutlineWidth);
-        SetArea(_gl.Scissor, within, flipped: false);
-        Rlgl.EnableVertexArray(_lineArray);
-        _gl.DrawArrays(Gl.Lines, lines.First, lines.Count);
-        Rlgl.EnableVertexArray(_vertexArray);
         _gl.LineWidth(1);
     }
 

@@ -101,13 +101,15 @@ public sealed class OutlineBoundsTests
         var away = Corners((-0.5f, -0.5f, 0.5f), (0.5f, -0.5f, 0.5f), (0.5f, 0.5f, 0.5f));
         var lines = new OutlineLines();
 
+        // Its sides are drawn nowhere, so they bound nothing either.
         lines.Prepare(new Vector2(100), hidesBackFaces: true);
-        OutlineBounds.Of(away, [0, 1, 2], Matrix4x4.Identity, Rect.Unit, lines);
+        Assert.Null(OutlineBounds.Of(away, [0, 1, 2], Matrix4x4.Identity, Rect.Unit, lines));
         Assert.Equal(0, lines.Count);
 
         lines.Prepare(new Vector2(100), hidesBackFaces: false);
-        OutlineBounds.Of(away, [0, 1, 2], Matrix4x4.Identity, Rect.Unit, lines);
+        var bounds = OutlineBounds.Of(away, [0, 1, 2], Matrix4x4.Identity, Rect.Unit, lines);
         Assert.Equal(6, lines.Count);
+        AssertNear(new Rect(0.25f, 0.25f, 0.5f, 0.5f), bounds);
     }
 
     [Fact]
