@@ -10,6 +10,12 @@ public sealed class SkiPlay : Play<Ski>
     private const float HalfSkierWidth = 0.4f;
     private const float HalfSkierHeight = 0.4f;
 
+    /// <summary>
+    /// That little room: a gift is met only within the skier's true area, so a plan that would pass its rim does not
+    /// count it.
+    /// </summary>
+    private const float Spare = 0.1f;
+
     /// <summary>The room sideways that the skier would rather keep from a danger, beyond what it needs.</summary>
     private const float Room = 0.35f;
 
@@ -144,7 +150,11 @@ public sealed class SkiPlay : Play<Ski>
                         continue;
                     if (thing.Points > 0)
                     {
-                        if (beside < thing.HalfWidth && (met & (1UL << i)) == 0)
+                        if (
+                            beside < thing.HalfWidth - Spare
+                            && above < thing.HalfHeight - Spare
+                            && (met & (1UL << i)) == 0
+                        )
                             (met, gifts) = (met | (1UL << i), gifts + thing.Points);
                         continue;
                     }

@@ -1,6 +1,9 @@
 namespace Lumora.Games.RedBlue.Ski;
 
-/// <summary>The play's hand against a monster whose snowballs, thrown just below the skier, come too fast to dodge once seen.</summary>
+/// <summary>
+/// The play's hand against what it sees coming: a monster whose snowballs, thrown just below the skier, come too fast to
+/// dodge once seen, and a gift that only counts if the skier truly meets it.
+/// </summary>
 public sealed class SkiSteeringTests
 {
     /// <summary>Past its last throw that can reach the skier.</summary>
@@ -15,30 +18,69 @@ public sealed class SkiSteeringTests
     public void The_hand_keeps_clear_of_the_snowballs_a_monster_is_about_to_throw(float skierX, float monsterX)
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(Ski.SceneName).Tap("开始游戏").Step();
-        var game = app.Find<SkiManager>();
-        game.Player.Position2D = game.Player.Position2D with { X = skierX };
-        game.GetProduct();
-        var monster = game.AllProducts.Last(product => product.Node.Active);
-        monster.Initialize(SlopeThing.ItemState.Monster);
-        monster.Node.Position2D = new(monsterX, SlopeThing.StartY);
-        var picture = SkiArt.ThingPictures[(int)SlopeThing.ItemState.Monster];
-        (monster.Picture.Sprite, monster.Area.Radius) = (picture, picture.Size.X * SkiArt.AreaShare);
+        var game = Start(app, skierX);
+        var monster = Place(game, SlopeThing.ItemState.Monster, new(monsterX, SlopeThing.StartY));
         SkiPlay.Ski(
             app,
             game,
             until: () =>
                 monster.Node.Position.Y > game.Player.Position.Y + AboveSkier || game.Lives < SkiManager.StartLives,
-            // The monster alone on the slope.
-            onFrame: () =>
-            {
-                foreach (var other in game.AllProducts.Where(product => product != monster && product.Node.Active))
-                    other.Node.Active = false;
-            }
+            onFrame: () => Alone(game, [monster])
         );
         Assert.True(
             game.Lives == SkiManager.StartLives,
             $"hit at {game.Player.Position2D}, the monster at {monster.Node.Position2D}"
         );
+    }
+
+    /// <summary>
+    /// The skier at the left edge, a big gift coming up inside it and two rocks going right below: passing at the gift's
+    /// rim misses it, though the gift is in reach.
+    /// </summary>
+    [Fact]
+    public void The_hand_meets_a_gift_it_would_only_have_brushed()
+    {
+        using var app = new TestApp();
+        var game = Start(app, skierX: -3.23f);
+        var gift = Place(game, SlopeThing.ItemState.GiftBig, new(-1.52f, 1.65f));
+        var rocks = new[]
+        {
+            Place(game, SlopeThing.ItemState.ObstacleBig, new(1.51f, -0.35f)),
+            Place(game, SlopeThing.ItemState.Obstacle, new(0.7f, -2.35f)),
+        };
+        SkiPlay.Ski(
+            app,
+            game,
+            until: () => !gift.Node.Active || gift.Node.Position.Y > game.Player.Position.Y + 1,
+            onFrame: () => Alone(game, [gift, .. rocks])
+        );
+        Assert.True(game.Score == SkiManager.GiftBigPoints, $"passed the gift at {game.Player.Position.X}");
+    }
+
+    private static SkiManager Start(TestApp app, float skierX)
+    {
+        app.Arrive().OpenDirectly(Ski.SceneName).Tap("开始游戏").Step();
+        var game = app.Find<SkiManager>();
+        game.Player.Position2D = game.Player.Position2D with { X = skierX };
+        return game;
+    }
+
+    /// <summary>A thing of the given kind where it is wanted; those that move sideways go right.</summary>
+    private static SlopeThing Place(SkiManager game, SlopeThing.ItemState kind, Vector2 at)
+    {
+        game.GetProduct();
+        var thing = game.AllProducts.Last(product => product.Node.Active);
+        thing.Initialize(kind);
+        thing.Node.Position2D = at;
+        var picture = SkiArt.ThingPictures[(int)kind];
+        (thing.Picture.Sprite, thing.Area.Radius) = (picture, picture.Size.X * SkiArt.AreaShare);
+        return thing;
+    }
+
+    /// <summary>Keeps the slope to the given things: what else comes up goes at once.</summary>
+    private static void Alone(SkiManager game, SlopeThing[] things)
+    {
+        foreach (var other in game.AllProducts.Where(product => product.Node.Active && !things.Contains(product)))
+            other.Node.Active = false;
     }
 }
