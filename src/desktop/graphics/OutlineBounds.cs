@@ -105,11 +105,13 @@ internal static class OutlineBounds
     /// <summary>The sides of the triangle whose both ends the other has.</summary>
     private static int Sides(ReadOnlySpan<int> triangle, ReadOnlySpan<int> other)
     {
-        var sides = 0;
-        for (var side = 0; side < 3; side++)
-            if (other.Contains(triangle[side]) && other.Contains(triangle[(side + 1) % 3]))
-                sides |= 1 << side;
-        return sides;
+        var (a, b, c) = (other[0], other[1], other[2]);
+        var corners = 0;
+        for (var corner = 0; corner < 3; corner++)
+            if (triangle[corner] == a || triangle[corner] == b || triangle[corner] == c)
+                corners |= 1 << corner;
+        // Side n runs from corner n to the next.
+        return corners & (corners >> 1 | corners << 2) & 0b111;
     }
 
     private static Vector3 Normal(ReadOnlySpan<int> triangle, ReadOnlySpan<DrawVertex> vertices)
@@ -127,6 +129,9 @@ internal static class OutlineBounds
     /// <summary>Cuts the side down to the part within the view; false if none of it is.</summary>
     public static bool Clip(ref Vector4 from, ref Vector4 to)
     {
+        // Most sides lie wholly within the view.
+        if (IsInside(from) && IsInside(to))
+            return true;
         var (start, end) = (0f, 1f);
         foreach (
             var plane in (ReadOnlySpan<Vector4>)
@@ -146,4 +151,11 @@ internal static class OutlineBounds
         (from, to) = (Vector4.Lerp(from, to, start), Vector4.Lerp(from, to, end));
         return true;
     }
+
+    private static bool IsInside(Vector4 corner) =>
+        corner.X + corner.W >= 0
+        && corner.W - corner.X >= 0
+        && corner.Y + corner.W >= 0
+        && corner.W - corner.Y >= 0
+        && corner.Z >= 0;
 }

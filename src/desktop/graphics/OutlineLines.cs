@@ -107,10 +107,14 @@ internal sealed class OutlineLines
     private float? Nudge(ReadOnlySpan<Vector4> corners)
     {
         Span<Vector4> visible = stackalloc Vector4[4];
-        var count = InFront(corners, visible);
-        if (count < 3)
-            return null;
-        var (a, b, c) = (OnScreen(visible[0]), OnScreen(visible[1]), OnScreen(visible[2]));
+        scoped var shown = corners;
+        if (corners[0].Z < 0 || corners[1].Z < 0 || corners[2].Z < 0)
+        {
+            if (InFront(corners, visible) < 3)
+                return null;
+            shown = visible;
+        }
+        var (a, b, c) = (OnScreen(shown[0]), OnScreen(shown[1]), OnScreen(shown[2]));
         var normal = Vector3.Cross(b - a, c - a);
         if (MathF.Abs(normal.Z) < EdgeOn)
             return null;
@@ -144,13 +148,16 @@ internal sealed class OutlineLines
             Array.Resize(ref _depths, Count * 2);
             Array.Resize(ref _nudges, Count);
         }
-        var line = Count / 2;
-        foreach (var end in (ReadOnlySpan<Vector4>)[from, to])
-        {
-            _depths[Count] = end.Z / end.W;
-            _vertices[Count++] = new(new(end.X / end.W, end.Y / end.W, 0), default, 0, 0);
-        }
-        Nudge(line, nudge);
+        _nudges[Count / 2] = nudge;
+        Put(from, nudge);
+        Put(to, nudge);
+    }
+
+    private void Put(Vector4 end, float nudge)
+    {
+        var depth = end.Z / end.W;
+        _depths[Count] = depth;
+        _vertices[Count++] = new(new(end.X / end.W, end.Y / end.W, depth - nudge), default, 0, 0);
     }
 
     private void Nudge(int line, float nudge)
