@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Lumora.Engine;
 
-/// <summary>Asks the system's font configuration, where it has one, which file holds a font.</summary>
-internal static partial class FontConfig
+/// <summary>
+/// Asks the system's font configuration, where it has one, which file holds a font. It loads a configuration of its
+/// own and lets it go when disposed: the library's current one would stay loaded for good beside the font manager's.
+/// </summary>
+internal sealed partial class FontConfig : IDisposable
 {
     private const string Library = "libfontconfig.so.1";
     private const int MatchPattern = 0;
@@ -11,14 +14,19 @@ internal static partial class FontConfig
     private const int Upright = 0;
     private const int Italic = 100;
 
-    /// <summary>The file and its index in a collection; null where there is no font configuration or no such file.</summary>
-    public static (string Path, int Index)? FileOf(string family, int weight, bool italic)
+    private IntPtr _config;
+
+    private FontConfig(IntPtr config) => _config = config;
+
+    /// <summary>Null where there is no font configuration.</summary>
+    public static FontConfig? Open()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
         try
         {
-            return Match(family, weight, italic);
+            var config = InitLoadConfigAndFonts();
+            return config == IntPtr.Zero ? null : new(config);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -26,8 +34,10 @@ internal static partial class FontConfig
         }
     }
 
-    private static (string Path, int Index)? Match(string family, int weight, bool italic)
+    /// <summary>The file and its index in a collection; null where there is no such file.</summary>
+    public (string Path, int Index)? FileOf(string family, int weight, bool italic)
     {
+        ObjectDisposedException.ThrowIf(_config == IntPtr.Zero, this);
         var wanted = PatternCreate();
         var found = IntPtr.Zero;
         try
@@ -35,9 +45,9 @@ internal static partial class FontConfig
             _ = PatternAddString(wanted, "family", family);
             _ = PatternAddInteger(wanted, "weight", WeightFromOpenType(weight));
             _ = PatternAddInteger(wanted, "slant", italic ? Italic : Upright);
-            _ = ConfigSubstitute(IntPtr.Zero, wanted, MatchPattern);
+            _ = ConfigSubstitute(_config, wanted, MatchPattern);
             DefaultSubstitute(wanted);
-            found = FontMatch(IntPtr.Zero, wanted, out _);
+            found = FontMatch(_config, wanted, out _);
             return
                 found != IntPtr.Zero
                 && PatternGetString(found, "file", 0, out var file) == Matched
@@ -53,6 +63,20 @@ internal static partial class FontConfig
             PatternDestroy(wanted);
         }
     }
+
+    public void Dispose()
+    {
+        if (_config == IntPtr.Zero)
+            return;
+        ConfigDestroy(_config);
+        _config = IntPtr.Zero;
+    }
+
+    [LibraryImport(Library, EntryPoint = "FcInitLoadConfigAndFonts")]
+    private static partial IntPtr InitLoadConfigAndFonts();
+
+    [LibraryImport(Library, EntryPoint = "FcConfigDestroy")]
+    private static partial void ConfigDestroy(IntPtr config);
 
     [LibraryImport(Library, EntryPoint = "FcPatternCreate")]
     private static partial IntPtr PatternCreate();

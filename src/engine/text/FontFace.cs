@@ -20,16 +20,25 @@ public sealed class FontFace
     private readonly SKTypeface _typeface;
     private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
 
-    private FontFace(SKFontStyle style) =>
+    // Both weights are looked up in one font configuration, which goes once they are found.
+    static FontFace()
+    {
+        using var config = FontConfig.Open();
+        (Regular, Bold) = (new(SKFontStyle.Normal, config), new(SKFontStyle.Bold, config));
+    }
+
+    private FontFace(SKFontStyle style, FontConfig? config) =>
         _typeface =
             Families
-                .Select(family => ReadAsNeeded(family, style) ?? SKFontManager.Default.MatchFamily(family, style))
+                .Select(family =>
+                    ReadAsNeeded(config, family, style) ?? SKFontManager.Default.MatchFamily(family, style)
+                )
                 .FirstOrDefault(HasChinese)
             ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], '汉')
             ?? SKTypeface.Default;
 
-    public static FontFace Regular { get; } = new(SKFontStyle.Normal);
-    public static FontFace Bold { get; } = new(SKFontStyle.Bold);
+    public static FontFace Regular { get; }
+    public static FontFace Bold { get; }
 
     public static FontFace Of(bool bold) => bold ? Bold : Regular;
 
@@ -50,10 +59,10 @@ public sealed class FontFace
     /// manager maps the whole file, and every glyph looked up then brings its neighbourhood into memory: of a collection
     /// of some 20 MB, several for a page of text. Null where there is no such family or no font configuration.
     /// </summary>
-    private static SKTypeface? ReadAsNeeded(string family, SKFontStyle style)
+    private static SKTypeface? ReadAsNeeded(FontConfig? config, string family, SKFontStyle style)
     {
         if (
-            FontConfig.FileOf(family, style.Weight, style.Slant != SKFontStyleSlant.Upright) is not var (path, index)
+            config?.FileOf(family, style.Weight, style.Slant != SKFontStyleSlant.Upright) is not var (path, index)
             || !File.Exists(path)
         )
             return null;
