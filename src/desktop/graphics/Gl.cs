@@ -15,6 +15,10 @@ internal sealed unsafe class Gl
     public const int Float = 0x1406;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int Red = 0x1903;
+    public const int Red8 = 0x8229;
+    public const int UnpackAlignment = 0x0CF5;
+    public const int SwizzleRgba = 0x8E46;
     public const int DepthStencil = 0x88F0;
     public const int Blend = 0x0BE2;
     public const int DepthTest = 0x0B71;
@@ -157,6 +161,14 @@ internal sealed unsafe class Gl
         int,
         int,
         void>)Find("glTexParameteri");
+    public readonly delegate* unmanaged<int, int, int*, void> TexParameteriv = (delegate* unmanaged<
+        int,
+        int,
+        int*,
+        void>)Find("glTexParameteriv");
+    public readonly delegate* unmanaged<int, int, void> PixelStorei = (delegate* unmanaged<int, int, void>)Find(
+        "glPixelStorei"
+    );
     public readonly delegate* unmanaged<int, int, float, void> TexParameterf = (delegate* unmanaged<
         int,
         int,

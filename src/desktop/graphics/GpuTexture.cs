@@ -56,7 +56,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Says nothing of a camera's target, or on a graphics card, which has no use for it.</summary>
     public TextureMap Map { get; private set; } = new();
-    public long Bytes => 4L * _size.Width * _size.Height;
+    public long Bytes => (long)_source.BytesPerPixel * _size.Width * _size.Height;
     public (int Width, int Height) Size => _size;
 
     /// <summary>Counts the uploads, so that a copy of the pixels elsewhere can tell that it is out of date.</summary>
@@ -68,7 +68,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     public int? LevelSampledBy(in DrawBatch batch)
     {
-        if (_framebuffer != 0 || _changes || _source.Repeats)
+        // A shared texture holds full colour, which a coverage texture reads back as red.
+        if (_framebuffer != 0 || _changes || _source.Repeats || _source.IsCoverage)
             return null;
         if (_sampling.Filter == Gl.Linear)
             return 0;
@@ -102,7 +103,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public long StoredBytes => (_hasMipmaps ? Bytes * 4 / 3 : Bytes) + (_depth != 0 ? Bytes : 0) + _halved.Length;
 
     /// <summary>The bytes of pixels that the picture itself holds beside this copy.</summary>
-    public long SourceBytes => _source.HoldsPixels ? 4L * _source.Width * _source.Height : 0;
+    public long SourceBytes => _source.HoldsPixels ? (long)_source.BytesPerPixel * _source.Width * _source.Height : 0;
 
     /// <summary>Notes one of this frame's uses.</summary>
     public void Want(in DrawBatch batch, long frame)
@@ -179,7 +180,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var rescaled = painted && _source.Smooth;
         _changes |= !painted && _version >= 0 && _version != _source.Version;
         var (width, height) = (_source.Width, _source.Height);
-        var halvings = _changes && _source.Smooth ? Halving.CountFor(_most * width, width, height) : 0;
+        var halvings =
+            _changes && _source.Smooth && !_source.IsCoverage ? Halving.CountFor(_most * width, width, height) : 0;
         var size = rescaled ? _scale.Follow(_most) : Halving.SizeAfter(halvings, width, height);
         if (size == _size && _version == _source.Version)
             return;
@@ -199,7 +201,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)
     {
         Upload(width, height, pixels);
-        if (!_gl.IsSoftware)
+        // The survey and the halving read full colour; a coverage texture's map says nothing, and the driver makes its
+        // mipmaps.
+        if (!_gl.IsSoftware || _source.IsCoverage)
             return;
         Map.Survey(pixels, width, height, inDetail);
         if (_source.Smooth && IsShrunkAt(width))
@@ -267,11 +271,28 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        fixed (byte* address = pixels)
-            _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, address);
+        if (_source.IsCoverage)
+            UploadCoverage(width, height, pixels);
+        else
+            fixed (byte* address = pixels)
+                _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, address);
         (_size, _hasMipmaps) = ((width, height), false);
         Uploads++;
-        var (topRim, leftRim) = (width / 4, height / 4 * width);
-        HasHardEdge = pixels[topRim * 4 + 3] == byte.MaxValue || pixels[leftRim * 4 + 3] == byte.MaxValue;
+        var (topRim, leftRim, pixel) = (width / 4, height / 4 * width, _source.BytesPerPixel);
+        var alpha = pixel - 1;
+        HasHardEdge =
+            pixels[topRim * pixel + alpha] == byte.MaxValue || pixels[leftRim * pixel + alpha] == byte.MaxValue;
+    }
+
+    /// <summary>One byte a pixel, whose rows need not fill whole words, read as premultiplied white.</summary>
+    private void UploadCoverage(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        const int wordAlignment = 4;
+        var everyChannel = stackalloc int[] { Gl.Red, Gl.Red, Gl.Red, Gl.Red };
+        _gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* address = pixels)
+            _gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, width, height, 0, Gl.Red, Gl.UnsignedByte, address);
+        _gl.PixelStorei(Gl.UnpackAlignment, wordAlignment);
+        _gl.TexParameteriv(Gl.Texture2D, Gl.SwizzleRgba, everyChannel);
     }
 }

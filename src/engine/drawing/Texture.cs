@@ -26,6 +26,12 @@ public sealed class Texture
     private Texture(int width, int height, Action<SKCanvas> paint)
         : this(width, height) => _paint = paint;
 
+    /// <summary>
+    /// A clear texture of coverage alone, one byte a pixel, drawn as white of that opacity: a quarter of the memory of
+    /// a full-colour one, here and on the graphics card, for pictures that are tinted as they are drawn, such as glyphs.
+    /// </summary>
+    public static Texture Coverage(int width, int height) => new(width, height) { IsCoverage = true };
+
     public string Name { get; set; } = "";
     public int Width { get; }
     public int Height { get; }
@@ -47,14 +53,22 @@ public sealed class Texture
     /// <summary>Whether the texture is still just its recipe, and so can be drawn sharp at any scale.</summary>
     public bool IsPainted => _paint is not null && _pixels is null;
 
+    /// <summary>Whether its pixels are one byte of coverage each; see <see cref="Coverage"/>.</summary>
+    public bool IsCoverage { get; private init; }
+
+    public int BytesPerPixel => IsCoverage ? 1 : 4;
+
     /// <summary>Whether its pixels are held in memory, as opposed to made from its recipe when needed.</summary>
     public bool HoldsPixels => _pixels is not null;
 
     /// <summary>Rises with every change, so that a window knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
-    public Span<byte> Pixels => _pixels ??= Render(Width, Height);
+    /// <summary>
+    /// Premultiplied RGBA, or a coverage texture's single byte, top row first. Call <see cref="MarkChanged"/> after
+    /// writing.
+    /// </summary>
+    public Span<byte> Pixels => _pixels ??= IsCoverage ? new byte[Width * Height] : Render(Width, Height);
 
     public static Texture White { get; } = Painted(4, 4, canvas => canvas.Clear(SKColors.White));
 
@@ -136,6 +150,8 @@ public sealed class Texture
     public Color GetPixel(int x, int y)
     {
         var pixel = PixelAt(x, y);
+        if (IsCoverage)
+            return pixel[0] == 0 ? Color.Clear : new(1, 1, 1, pixel[0] / 255f);
         float alpha = pixel[3];
         return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
     }
@@ -144,7 +160,10 @@ public sealed class Texture
     {
         var stored = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).ToSkia();
         var pixel = PixelAt(x, y);
-        (pixel[0], pixel[1], pixel[2], pixel[3]) = (stored.Red, stored.Green, stored.Blue, stored.Alpha);
+        if (IsCoverage)
+            pixel[0] = stored.Alpha;
+        else
+            (pixel[0], pixel[1], pixel[2], pixel[3]) = (stored.Red, stored.Green, stored.Blue, stored.Alpha);
         MarkChanged();
     }
 
@@ -156,8 +175,17 @@ public sealed class Texture
             _paint?.Invoke(canvas);
             return;
         }
+        var sampling = new SKSamplingOptions(Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
+        if (IsCoverage)
+        {
+            // Coverage alone takes the paint's colour.
+            using var coverage = SKImage.FromPixelCopy(CoverageFormat(Width, Height), _pixels);
+            using var white = new SKPaint { Color = SKColors.White };
+            canvas.DrawImage(coverage, 0, 0, sampling, white);
+            return;
+        }
         using var image = SKImage.FromPixelCopy(Format(Width, Height), _pixels);
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest));
+        canvas.DrawImage(image, 0, 0, sampling);
     }
 
     /// <summary>The picture at any size, laid out like <see cref="Pixels"/>.</summary>
@@ -190,7 +218,7 @@ public sealed class Texture
     public unsafe byte[] EncodePng()
     {
         var format = Format(Width, Height);
-        if (_pixels is { } held)
+        if (_pixels is { } held && !IsCoverage)
             fixed (byte* address = held)
                 return EncodePng(new SKPixmap(format, (nint)address));
         using var painted = new SKBitmap(format);
@@ -316,5 +344,10 @@ public sealed class Texture
 
     private static SKImageInfo Format((int Width, int Height) size) => Format(size.Width, size.Height);
 
-    private Span<byte> PixelAt(int x, int y) => Pixels.Slice(((Height - 1 - y) * Width + x) * 4, 4);
+    /// <summary>The layout of a coverage texture's pixels, for painting into them.</summary>
+    public static SKImageInfo CoverageFormat(int width, int height) =>
+        new(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+
+    private Span<byte> PixelAt(int x, int y) =>
+        Pixels.Slice(((Height - 1 - y) * Width + x) * BytesPerPixel, BytesPerPixel);
 }

@@ -61,8 +61,7 @@ internal sealed class GlyphAtlas
         var page = Reserve(bounds.Width, bounds.Height);
         fixed (byte* pixels = page.Pixels)
         {
-            var format = new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)pixels);
+            using var surface = SKSurface.Create(Texture.CoverageFormat(PageSize, PageSize), (nint)pixels);
             using var paint = new SKPaint
             {
                 Color = SKColors.White,
@@ -90,7 +89,8 @@ internal sealed class GlyphAtlas
             if (_pageCount + 1 > MaxPages)
                 StartAfresh();
             _pageCount++;
-            _page = new(PageSize, PageSize) { Name = "glyphs" };
+            _page = Texture.Coverage(PageSize, PageSize);
+            _page.Name = "glyphs";
             (_x, _y, _shelfHeight) = (0, 0, 0);
         }
         _shelfHeight = Math.Max(_shelfHeight, height);

@@ -115,6 +115,34 @@ public sealed class PictureTests
         Assert.Equal(recipe.Render(30, 10), Texture.Decode(file)!.Render(30, 10));
     }
 
+    // Coverage painted white must be the very pixels that the same painting gives in full colour.
+    [Fact]
+    public void A_coverage_texture_is_the_full_colour_painting_in_white_and_draws_and_encodes_as_it()
+    {
+        const int width = 13;
+        const int height = 7;
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        void Paint(SKCanvas canvas) => canvas.DrawCircle(6.3f, 3.4f, 3.1f, white);
+        var full = Texture.Painted(width, height, Paint);
+        var coverage = Texture.Coverage(width, height);
+        using (var painted = new SKBitmap(Texture.CoverageFormat(width, height)))
+        {
+            painted.Erase(SKColors.Transparent);
+            using (var canvas = new SKCanvas(painted))
+                Paint(canvas);
+            painted.GetPixelSpan().CopyTo(coverage.Pixels);
+        }
+
+        Assert.Equal(width * height, coverage.Pixels.Length);
+        Assert.Contains(coverage.Pixels.ToArray(), alpha => alpha is > 0 and < byte.MaxValue);
+        Assert.Equal(full.Render(width, height), coverage.Render(width, height));
+        Assert.Equal(full.EncodePng(), coverage.EncodePng());
+
+        coverage.SetPixel(0, 0, new Color(0.2f, 0.5f, 0.9f, 0.6f));
+        Assert.Equal(new Color(1, 1, 1, 153 / 255f), coverage.GetPixel(0, 0));
+        Assert.Equal(Color.Clear, coverage.GetPixel(width - 1, height - 1));
+    }
+
     [Fact]
     public void A_picture_painted_into_held_memory_is_the_one_rendered_and_needs_room_for_it()
     {
