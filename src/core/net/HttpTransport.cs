@@ -11,6 +11,12 @@ namespace Lumora.Core;
 internal sealed class HttpTransport : IDisposable
 {
     private const int ChunkSize = 64 * 1024;
+
+    /// <summary>
+    /// A body of a declared length up to this is read into memory of that length: grown by doubling and then copied,
+    /// a picture or a sound of a few hundred kilobytes left three times its size in the large object heap.
+    /// </summary>
+    private const long MostPresized = 64 << 20;
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
     private readonly CancellationTokenSource _closing = new();
@@ -32,7 +38,7 @@ internal sealed class HttpTransport : IDisposable
             async () =>
             {
                 using var body = new MemoryStream();
-                var transfer = await Attempt(request, body) with { Body = body.ToArray() };
+                var transfer = await Attempt(request, body) with { Body = Whole(body) };
                 return transfer.IsSuccess && accept?.Invoke(transfer.Body) == false ? transfer.AsUnusable() : transfer;
             }
         );
@@ -128,6 +134,11 @@ internal sealed class HttpTransport : IDisposable
                 HttpCompletionOption.ResponseHeadersRead,
                 deadline.Token
             );
+            if (
+                destination is MemoryStream { Length: 0 } memory
+                && response.Content.Headers.ContentLength is { } length and > 0 and <= MostPresized
+            )
+                memory.Capacity = (int)length;
             using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
             while (await body.ReadAsync(chunk, deadline.Token) is var count and > 0)
             {
@@ -154,6 +165,12 @@ internal sealed class HttpTransport : IDisposable
             ArrayPool<byte>.Shared.Return(chunk);
         }
     }
+
+    /// <summary>The body's bytes: the stream's own memory where it holds them exactly, as it does when presized.</summary>
+    private static byte[] Whole(MemoryStream body) =>
+        body.TryGetBuffer(out var held) && held.Offset == 0 && held.Count == held.Array!.Length
+            ? held.Array
+            : body.ToArray();
 
     private static HttpRequestMessage Compose(WebRequest request, RequestBody? body)
     {
