@@ -194,8 +194,26 @@ internal sealed unsafe class GpuTexture : IDisposable
             Paint(canvas.Span, width, height);
             UploadAndSurvey(width, height, canvas.Span, inDetail: !_source.Repeats);
         }
+        else if (_source.IsStreamed && !_source.HoldsPixels)
+            UploadStreamed(width, height, halvings);
         else
             UploadAndSurvey(width, height, halvings > 0 ? Halved(halvings) : _source.Pixels, inDetail: false);
+    }
+
+    /// <summary>A streamed picture is made, and halved, in memory that goes straight back once it is uploaded.</summary>
+    private void UploadStreamed(int width, int height, int halvings)
+    {
+        using var whole = new NativePixels(_source.Width, _source.Height);
+        _source.FillInto(whole.Span);
+        if (halvings == 0)
+        {
+            UploadAndSurvey(width, height, whole.Span, inDetail: false);
+            return;
+        }
+        var (halfWidth, halfHeight) = Halving.SizeAfter(1, _source.Width, _source.Height);
+        using var halved = new NativePixels(halfWidth, halfHeight);
+        Halving.Halve(whole.Span, _source.Width, _source.Height, halvings, halved.Span);
+        UploadAndSurvey(width, height, halved.Span[..(4 * width * height)], inDetail: false);
     }
 
     private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)

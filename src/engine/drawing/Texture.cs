@@ -18,13 +18,27 @@ public sealed class Texture
     private static readonly float[] CodecShares = [0.5f, 0.25f, 0.125f];
 
     private readonly Action<SKCanvas>? _paint;
+    private readonly Filler? _fill;
     private byte[]? _pixels;
+
+    /// <summary>Writes a picture's pixels, laid out like <see cref="Pixels"/>, into clear memory.</summary>
+    public delegate void Filler(Span<byte> pixels);
 
     /// <summary>A clear texture whose pixels the caller fills.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
 
     private Texture(int width, int height, Action<SKCanvas> paint)
         : this(width, height) => _paint = paint;
+
+    private Texture(int width, int height, Filler fill)
+        : this(width, height) => _fill = fill;
+
+    /// <summary>
+    /// A texture whose pixels are made again whenever a window uploads them, into memory the window lends, and are not
+    /// kept: for a picture that changes often and can be made afresh from its source, as a GIF's frames are. Pixels read
+    /// or written through <see cref="Pixels"/> are held as any texture's until <see cref="LetPixelsGo"/>.
+    /// </summary>
+    public static Texture Streamed(int width, int height, Filler fill) => new(width, height, fill);
 
     /// <summary>
     /// A clear texture of coverage alone, one byte a pixel, drawn as white of that opacity: a quarter of the memory of
@@ -61,6 +75,9 @@ public sealed class Texture
     /// <summary>Whether its pixels are held in memory, as opposed to made from its recipe when needed.</summary>
     public bool HoldsPixels => _pixels is not null;
 
+    /// <summary>Whether its pixels are made when they are uploaded; see <see cref="Streamed"/>.</summary>
+    public bool IsStreamed => _fill is not null;
+
     /// <summary>Rises with every change, so that a window knows when to upload again.</summary>
     public int Version { get; private set; }
 
@@ -68,7 +85,11 @@ public sealed class Texture
     /// Premultiplied RGBA, or a coverage texture's single byte, top row first. Call <see cref="MarkChanged"/> after
     /// writing.
     /// </summary>
-    public Span<byte> Pixels => _pixels ??= IsCoverage ? new byte[Width * Height] : Render(Width, Height);
+    public Span<byte> Pixels =>
+        _pixels ??=
+            IsCoverage ? new byte[Width * Height]
+            : _fill is not null ? Filled()
+            : Render(Width, Height);
 
     public static Texture White { get; } = Painted(4, 4, canvas => canvas.Clear(SKColors.White));
 
@@ -146,6 +167,32 @@ public sealed class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Writes a streamed texture's current pixels into clear memory of 4 x width x height bytes: those it holds, or
+    /// else those its source makes.
+    /// </summary>
+    public void FillInto(Span<byte> pixels)
+    {
+        if (_pixels is { } held)
+            held.CopyTo(pixels);
+        else
+            _fill?.Invoke(pixels);
+    }
+
+    /// <summary>A streamed texture forgets the pixels it holds, to make them afresh when they are next needed.</summary>
+    public void LetPixelsGo()
+    {
+        if (_fill is not null)
+            _pixels = null;
+    }
+
+    private byte[] Filled()
+    {
+        var pixels = new byte[Width * Height * 4];
+        _fill!(pixels);
+        return pixels;
+    }
 
     public Color GetPixel(int x, int y)
     {

@@ -16,11 +16,19 @@ public sealed class GifPictures : IDisposable
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private int _shown = -1;
+    private bool _decoded;
+    private bool _isDisposed;
 
     private GifPictures(SKCodec codec)
     {
         (_codec, _frames) = (codec, codec.FrameInfo);
-        Texture = new(codec.Info.Width, codec.Info.Height) { Name = "gif" };
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        // Where every picture stands alone, as in a GIF whose pictures each clear the whole frame before the next, the
+        // texture need not keep one to draw the next over it: a card of a course list then holds none of its pixels.
+        Texture = _frames.All(frame => frame.RequiredFrame < 0)
+            ? Texture.Streamed(width, height, DecodeShown)
+            : new(width, height);
+        Texture.Name = "gif";
         Length = _frames.Sum(SecondsOf);
     }
 
@@ -40,7 +48,7 @@ public sealed class GifPictures : IDisposable
             return null;
         }
         var pictures = new GifPictures(codec);
-        if (pictures.Show(0))
+        if (pictures.ShowFirst())
             return pictures;
         pictures.Dispose();
         return null;
@@ -54,10 +62,18 @@ public sealed class GifPictures : IDisposable
         return index;
     }
 
-    internal unsafe bool Show(int index)
+    internal bool Show(int index)
     {
         if (index == _shown)
             return true;
+        if (Texture.IsStreamed)
+        {
+            // The window decodes it when it uploads it.
+            _shown = index;
+            Texture.LetPixelsGo();
+            Texture.MarkChanged();
+            return true;
+        }
         // A picture is drawn over an earlier one. If the texture holds a fit one, the decoder need not start over.
         var required = index == 0 ? -1 : _frames[index].RequiredFrame;
         var canBuildOn =
@@ -65,15 +81,38 @@ public sealed class GifPictures : IDisposable
             && _shown >= required
             && _shown < index
             && _frames[_shown].DisposalMethod != SKCodecAnimationDisposalMethod.RestorePrevious;
-        var format = new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var options = new SKCodecOptions(index, canBuildOn ? _shown : -1);
+        var priorFrame = canBuildOn ? _shown : -1;
         _shown = index;
         Texture.MarkChanged();
-        fixed (byte* pixels = Texture.Pixels)
-            return _codec.GetPixels(format, (nint)pixels, options) == SKCodecResult.Success;
+        return Decode(Texture.Pixels, index, priorFrame);
     }
 
-    public void Dispose() => _codec.Dispose();
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _codec.Dispose();
+    }
+
+    /// <summary>The first picture is decoded as the GIF opens, and held until the window has it.</summary>
+    private bool ShowFirst()
+    {
+        if (!Texture.IsStreamed)
+            return Show(0);
+        _shown = 0;
+        _ = Texture.Pixels;
+        return _decoded;
+    }
+
+    private void DecodeShown(Span<byte> pixels) =>
+        _decoded = !_isDisposed && _shown >= 0 && Decode(pixels, _shown, priorFrame: -1);
+
+    private unsafe bool Decode(Span<byte> pixels, int index, int priorFrame)
+    {
+        var format = new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* address = pixels)
+            return _codec.GetPixels(format, (nint)address, new SKCodecOptions(index, priorFrame))
+                == SKCodecResult.Success;
+    }
 
     private static double SecondsOf(SKCodecFrameInfo frame) =>
         (frame.Duration < ShortestMilliseconds ? UsualMilliseconds : frame.Duration) / 1000.0;

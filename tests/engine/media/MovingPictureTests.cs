@@ -58,9 +58,29 @@ public sealed class MovingPictureTests : IDisposable
         app.Step();
         Assert.Same(pictures.Texture, image.Sprite?.Texture);
         Assert.Equal(opened, pictures.Texture.Version);
+        Assert.True(pictures.Texture.HoldsPixels);
         Assert.True(pictures.Texture.Shows(Red));
         app.StepSeconds(1.2f);
         Assert.True(pictures.Texture.Shows(Blue));
+    }
+
+    [Fact]
+    public void A_gif_whose_pictures_stand_alone_keeps_none_of_them_once_it_has_moved_on()
+    {
+        using var app = new Runtime();
+        DesktopMedia.Install(app);
+        var image = new Node().Add(new Image());
+        var gif = image.Node.Add(new GifPlayer(image));
+        Assert.True(gif.Play(Ffmpeg.Make("gif", $"{Film} -gifflags 0")));
+        var texture = Assert.IsType<Texture>(image.Sprite?.Texture);
+        Assert.True(texture.IsStreamed);
+
+        app.StepSeconds(1.2f);
+        Assert.False(texture.HoldsPixels);
+        Assert.True(texture.Shows(Blue));
+        app.StepSeconds(2);
+        Assert.False(texture.HoldsPixels);
+        Assert.True(texture.Shows(Red));
     }
 
     [Fact]
