@@ -32,6 +32,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// from.
     /// </summary>
     private bool _changes;
+
+    // Streamed uploads happen on the window's thread, one at a time.
+    private static NativePixels? _streamedWhole;
+    private static NativePixels? _streamedHalved;
     private byte[] _halved = [];
     private float _least;
     private float _most;
@@ -200,20 +204,36 @@ internal sealed unsafe class GpuTexture : IDisposable
             UploadAndSurvey(width, height, halvings > 0 ? Halved(halvings) : _source.Pixels, inDetail: false);
     }
 
-    /// <summary>A streamed picture is made, and halved, in memory that goes straight back once it is uploaded.</summary>
+    /// <summary>
+    /// A streamed picture is made, and halved, in memory lent to every such upload, which grows to the largest: a GIF
+    /// changes some twenty times a second, and fresh memory for each change would come from the system page by page.
+    /// </summary>
     private void UploadStreamed(int width, int height, int halvings)
     {
-        using var whole = new NativePixels(_source.Width, _source.Height);
-        _source.FillInto(whole.Span);
+        var whole = Lend(ref _streamedWhole, _source.Width, _source.Height);
+        _source.FillInto(whole);
         if (halvings == 0)
         {
-            UploadAndSurvey(width, height, whole.Span, inDetail: false);
+            UploadAndSurvey(width, height, whole, inDetail: false);
             return;
         }
         var (halfWidth, halfHeight) = Halving.SizeAfter(1, _source.Width, _source.Height);
-        using var halved = new NativePixels(halfWidth, halfHeight);
-        Halving.Halve(whole.Span, _source.Width, _source.Height, halvings, halved.Span);
-        UploadAndSurvey(width, height, halved.Span[..(4 * width * height)], inDetail: false);
+        var halved = Lend(ref _streamedHalved, halfWidth, halfHeight);
+        Halving.Halve(whole, _source.Width, _source.Height, halvings, halved);
+        UploadAndSurvey(width, height, halved[..(4 * width * height)], inDetail: false);
+    }
+
+    private static Span<byte> Lend(ref NativePixels? kept, int width, int height)
+    {
+        var length = 4 * width * height;
+        if (kept is null || kept.Span.Length < length)
+        {
+            kept?.Dispose();
+            kept = new NativePixels(width, height);
+        }
+        var lent = kept.Span[..length];
+        lent.Clear();
+        return lent;
     }
 
     private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)
