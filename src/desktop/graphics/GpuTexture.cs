@@ -33,6 +33,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     private bool _changes;
 
+    /// <summary>Enough for the content's GIFs, the largest of which is 960 x 260.</summary>
+    private const int LongestLent = 1 << 20;
+
     // Streamed uploads happen on the window's thread, one at a time.
     private static NativePixels? _streamedWhole;
     private static NativePixels? _streamedHalved;
@@ -210,7 +213,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     private void UploadStreamed(int width, int height, int halvings)
     {
-        var whole = Lend(ref _streamedWhole, _source.Width, _source.Height);
+        using var ownWhole = Borrow(ref _streamedWhole, _source.Width, _source.Height, out var whole);
         _source.FillInto(whole);
         if (halvings == 0)
         {
@@ -218,22 +221,33 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         }
         var (halfWidth, halfHeight) = Halving.SizeAfter(1, _source.Width, _source.Height);
-        var halved = Lend(ref _streamedHalved, halfWidth, halfHeight);
+        using var ownHalved = Borrow(ref _streamedHalved, halfWidth, halfHeight, out var halved);
         Halving.Halve(whole, _source.Width, _source.Height, halvings, halved);
         UploadAndSurvey(width, height, halved[..(4 * width * height)], inDetail: false);
     }
 
-    private static Span<byte> Lend(ref NativePixels? kept, int width, int height)
+    /// <summary>
+    /// Lends clear memory from what is kept, grown as needed, for a picture of up to <see cref="LongestLent"/> bytes;
+    /// a larger one gets memory of its own, returned for the caller to dispose, so that one large picture does not
+    /// leave its size held for good.
+    /// </summary>
+    private static NativePixels? Borrow(ref NativePixels? kept, int width, int height, out Span<byte> lent)
     {
         var length = 4 * width * height;
+        if (length > LongestLent)
+        {
+            var own = new NativePixels(width, height);
+            lent = own.Span;
+            return own;
+        }
         if (kept is null || kept.Span.Length < length)
         {
             kept?.Dispose();
             kept = new NativePixels(width, height);
         }
-        var lent = kept.Span[..length];
+        lent = kept.Span[..length];
         lent.Clear();
-        return lent;
+        return null;
     }
 
     private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)
