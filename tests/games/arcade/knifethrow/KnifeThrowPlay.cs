@@ -43,12 +43,16 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
         Assert.True(play.CurrentCircle!.IsBoss);
 
         // Apples come at random; play on, through the boss and beyond, until a knife has gone through one. A boss log
-        // fills up, so the throws go closer to the knives in it.
+        // fills up, so the throws go closer to the knives in it, and closer still when no such gap comes.
+        var lastThrow = Time.Elapsed;
         app.WaitUntil(
             () =>
             {
-                if (SafeThrow(play, KnifeThrower.CloseGap))
+                if (SafeThrow(play, KnifeThrower.CloseGap, Time.Elapsed - lastThrow))
+                {
                     app.Tap(KnifeThrower.TapPoint(app));
+                    lastThrow = Time.Elapsed;
+                }
                 return Prefs.GetInt(KnifeThrowState.AppleKey) > apples || KnifeThrowState.IsGameOver;
             },
             240,
@@ -78,10 +82,16 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
     }
 
     /// <summary>
-    /// A throw that meets clear wood, timed through an apple whenever one stands clear of the knives in the log.
+    /// A throw that meets clear wood, timed through an apple whenever one stands clear of the knives in the log. After
+    /// <paramref name="waited"/> seconds without a throw the hand settles for a closer gap, and for missing the apple of
+    /// a log that spins too fast to aim at it.
     /// </summary>
-    private static bool SafeThrow(PlayManager play, float gap = KnifeThrower.SafeGap) =>
+    private static bool SafeThrow(PlayManager play, float gap = KnifeThrower.SafeGap, float waited = 0) =>
         KnifeThrower.Ready(play)
-        && KnifeThrower.GapOnArrival(play) > gap
-        && (!KnifeThrower.AppleInReach(play) || KnifeThrower.AppleGapOnArrival(play) < KnifeThrower.AppleAim);
+        && KnifeThrower.GapOnArrival(play) > KnifeThrower.GapAfterWaiting(gap, waited)
+        && (
+            !KnifeThrower.AppleInReach(play)
+            || KnifeThrower.AppleGapOnArrival(play) < KnifeThrower.AppleAim
+            || waited > KnifeThrower.AppleWait
+        );
 }

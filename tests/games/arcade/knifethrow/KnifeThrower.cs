@@ -9,6 +9,25 @@ internal static class KnifeThrower
     /// <summary>The least gap for a log crowded with knives: a knife's width and a margin, as the levels are proved with.</summary>
     public const float CloseGap = 18;
 
+    /// <summary>The least gap of all: the handle's width at the rim and a margin, which two knives need not to touch.</summary>
+    public const float TightestGap = 12;
+
+    /// <summary>How long a hand waits for its gap before it settles for a closer one, in seconds.</summary>
+    private const float Patience = 2;
+
+    /// <summary>How long a hand waits for an apple to come round within its aim before it throws all the same.</summary>
+    public const float AppleWait = 5;
+
+    /// <summary>How fast, in degrees a second, a hand that has waited settles for a closer gap.</summary>
+    private const float Settling = 2;
+
+    /// <summary>
+    /// The gap to throw into after so many seconds without a throw: a fast log crowded with knives may never show the
+    /// wanted gap at every moment of a throw's spread, and a child would then aim closer, though never into a knife.
+    /// </summary>
+    public static float GapAfterWaiting(float wanted, float waited) =>
+        MathF.Max(TightestGap, wanted - Settling * MathF.Max(0, waited - Patience));
+
     /// <summary>Whether the waiting knife is ready and the log standing still in size, so that a throw counts.</summary>
     public static bool Ready(PlayManager play) =>
         play.CurrentKnife is { IsFire: false, Node.IsAlive: true } knife
