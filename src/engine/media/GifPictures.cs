@@ -99,6 +99,7 @@ public sealed class GifPictures : IDisposable
         if (!Texture.IsStreamed)
             return Show(0);
         _shown = 0;
+        Texture.MarkChanged();
         _ = Texture.Pixels;
         return _decoded;
     }
