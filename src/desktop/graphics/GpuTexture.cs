@@ -136,7 +136,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             : Gl.NearestLevel;
         if (shrunk && _source.Smooth && !_hasMipmaps)
         {
-            _gl.GenerateMipmap(Gl.Texture2D);
+            // A coverage texture's own pixels are what was uploaded, and halving them makes the driver's levels.
+            if (_gl.IsSoftware && _source is { IsCoverage: true, HoldsPixels: true })
+                UploadSmallerLevels(_size.Width, _size.Height, _source.Pixels);
+            else
+                _gl.GenerateMipmap(Gl.Texture2D);
             _hasMipmaps = true;
         }
         if (_sampling == (filter, _source.Repeats))
@@ -253,48 +257,47 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)
     {
         Upload(width, height, pixels);
-        // The survey and the halving read full colour; a coverage texture's map says nothing, and the driver makes its
-        // mipmaps.
-        if (!_gl.IsSoftware || _source.IsCoverage)
+        if (!_gl.IsSoftware)
             return;
-        Map.Survey(pixels, width, height, inDetail);
+        // A coverage texture's map says nothing: the survey reads full colour.
+        if (!_source.IsCoverage)
+            Map.Survey(pixels, width, height, inDetail);
         if (_source.Smooth && IsShrunkAt(width))
             UploadSmallerLevels(width, height, pixels);
     }
 
     /// <summary>
     /// A software renderer makes mipmaps by drawing every level, which for a large picture takes several times as long
-    /// as halving the pixels here while they are at hand.
+    /// as halving the pixels here while they are at hand, and for each kind of pixel it first builds the drawing's code,
+    /// which takes as long again.
     /// </summary>
     private void UploadSmallerLevels(int width, int height, ReadOnlySpan<byte> pixels)
     {
+        var pixel = _source.BytesPerPixel;
         var (levelWidth, levelHeight) = Halving.LevelBelow(width, height);
         using var levels = new NativePixels(levelWidth, levelHeight);
-        var level = levels.Span[..(4 * levelWidth * levelHeight)];
-        Halving.HalveLevel(pixels, width, height, level);
+        var level = levels.Span[..(pixel * levelWidth * levelHeight)];
+        HalveLevel(pixels, width, height, level);
         for (var index = 1; ; index++)
         {
-            fixed (byte* address = level)
-                _gl.TexImage2D(
-                    Gl.Texture2D,
-                    index,
-                    Gl.Rgba8,
-                    levelWidth,
-                    levelHeight,
-                    0,
-                    Gl.Rgba,
-                    Gl.UnsignedByte,
-                    address
-                );
+            UploadLevel(index, levelWidth, levelHeight, level);
             if (levelWidth == 1 && levelHeight == 1)
                 break;
             var (smallerWidth, smallerHeight) = Halving.LevelBelow(levelWidth, levelHeight);
-            var smaller = levels.Span[..(4 * smallerWidth * smallerHeight)];
-            Halving.HalveLevel(level, levelWidth, levelHeight, smaller);
+            var smaller = levels.Span[..(pixel * smallerWidth * smallerHeight)];
+            HalveLevel(level, levelWidth, levelHeight, smaller);
             level = smaller;
             (levelWidth, levelHeight) = (smallerWidth, smallerHeight);
         }
         _hasMipmaps = true;
+    }
+
+    private void HalveLevel(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> into)
+    {
+        if (_source.IsCoverage)
+            Halving.HalveCoverageLevel(pixels, width, height, into);
+        else
+            Halving.HalveLevel(pixels, width, height, into);
     }
 
     private Span<byte> Halved(int halvings)
@@ -323,11 +326,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload(int width, int height, ReadOnlySpan<byte> pixels)
     {
+        UploadLevel(0, width, height, pixels);
         if (_source.IsCoverage)
-            UploadCoverage(width, height, pixels);
-        else
-            fixed (byte* address = pixels)
-                _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, address);
+            ReadCoverageAsWhite();
         (_size, _hasMipmaps) = ((width, height), false);
         Uploads++;
         var (topRim, leftRim, pixel) = (width / 4, height / 4 * width, _source.BytesPerPixel);
@@ -336,15 +337,25 @@ internal sealed unsafe class GpuTexture : IDisposable
             pixels[topRim * pixel + alpha] == byte.MaxValue || pixels[leftRim * pixel + alpha] == byte.MaxValue;
     }
 
-    /// <summary>One byte a pixel, whose rows need not fill whole words, read as premultiplied white.</summary>
-    private void UploadCoverage(int width, int height, ReadOnlySpan<byte> pixels)
+    /// <summary>A coverage texture's one byte a pixel has rows that need not fill whole words.</summary>
+    private void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> pixels)
     {
         const int wordAlignment = 4;
-        var everyChannel = stackalloc int[] { Gl.Red, Gl.Red, Gl.Red, Gl.Red };
-        _gl.PixelStorei(Gl.UnpackAlignment, 1);
         fixed (byte* address = pixels)
-            _gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, width, height, 0, Gl.Red, Gl.UnsignedByte, address);
-        _gl.PixelStorei(Gl.UnpackAlignment, wordAlignment);
+            if (_source.IsCoverage)
+            {
+                _gl.PixelStorei(Gl.UnpackAlignment, 1);
+                _gl.TexImage2D(Gl.Texture2D, level, Gl.Red8, width, height, 0, Gl.Red, Gl.UnsignedByte, address);
+                _gl.PixelStorei(Gl.UnpackAlignment, wordAlignment);
+            }
+            else
+                _gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, address);
+    }
+
+    /// <summary>Coverage is read as premultiplied white.</summary>
+    private void ReadCoverageAsWhite()
+    {
+        var everyChannel = stackalloc int[] { Gl.Red, Gl.Red, Gl.Red, Gl.Red };
         _gl.TexParameteriv(Gl.Texture2D, Gl.SwizzleRgba, everyChannel);
     }
 }

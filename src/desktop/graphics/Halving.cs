@@ -51,6 +51,28 @@ internal static class Halving
     public static void HalveLevel(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> into) =>
         HalveOnce(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(into));
 
+    /// <summary>
+    /// As <see cref="HalveLevel"/>, for pictures of one byte a pixel, rounded as the software renderer rounds its own
+    /// mipmaps: the mean of each upper and lower pair, then the mean of those, each rounded up from a half.
+    /// </summary>
+    public static void HalveCoverageLevel(ReadOnlySpan<byte> source, int width, int height, Span<byte> target)
+    {
+        var (halfWidth, halfHeight) = LevelBelow(width, height);
+        var (across, down) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (upper, lower) = (2 * y * width, 2 * y * width + down);
+            var row = y * halfWidth;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (2 * x, 2 * x + across);
+                var above = (source[upper + left] + source[upper + right] + 1) >> 1;
+                var below = (source[lower + left] + source[lower + right] + 1) >> 1;
+                target[row + x] = (byte)((above + below + 1) >> 1);
+            }
+        }
+    }
+
     /// <summary>The size of a mipmap level below one of this size.</summary>
     public static (int Width, int Height) LevelBelow(int width, int height) =>
         (Math.Max(1, width / 2), Math.Max(1, height / 2));

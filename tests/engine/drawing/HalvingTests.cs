@@ -57,6 +57,36 @@ public sealed class HalvingTests
         Assert.Equal(Grey(65), last);
     }
 
+    [Theory]
+    // Upper pair, lower pair, the level's one pixel: each pair's mean rounded up from a half, then theirs, as the
+    // software renderer makes its levels, and not the rounded mean of all four.
+    [InlineData(new byte[] { 0, 1, 0, 0 }, 1)]
+    [InlineData(new byte[] { 1, 0, 1, 2 }, 2)]
+    [InlineData(new byte[] { 10, 20, 30, 40 }, 25)]
+    [InlineData(new byte[] { 255, 255, 255, 254 }, 255)]
+    [InlineData(new byte[] { 0, 0, 0, 0 }, 0)]
+    public void A_coverage_level_rounds_each_pair_then_the_pairs(byte[] block, byte level)
+    {
+        var into = new byte[1];
+
+        Halving.HalveCoverageLevel(block, 2, 2, into);
+
+        Assert.Equal(level, into[0]);
+    }
+
+    [Fact]
+    public void A_coverage_level_below_a_side_of_one_pixel_keeps_it_and_halves_along_the_other()
+    {
+        var row = new byte[2];
+        var column = new byte[2];
+
+        Halving.HalveCoverageLevel([0, 40, 100, 200], 4, 1, row);
+        Halving.HalveCoverageLevel([7, 8, 200, 100], 1, 4, column);
+
+        Assert.Equal(new byte[] { 20, 150 }, row);
+        Assert.Equal(new byte[] { 8, 150 }, column);
+    }
+
     private static byte[] MeanOfBlocks(byte[] pixels, int width, int height)
     {
         var (halfWidth, halfHeight) = (width / 2, height / 2);
