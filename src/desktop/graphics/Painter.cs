@@ -30,13 +30,14 @@ internal sealed unsafe class Painter
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
     private readonly TextureStore _textures;
     private readonly SmoothBuffer? _multisampled;
-    private readonly EdgeFilter? _edgeFilter;
+    private readonly bool _smoothsByFilter;
     private readonly FrameTrimmer? _trimmer;
     private readonly SpriteAtlas _atlas;
     private readonly BatchJoiner _joiner = new();
     private readonly Func<DrawBatch, bool> _canShare;
     private readonly Func<DrawBatch, Rect?> _share;
     private ShadowMap? _shadows;
+    private EdgeFilter? _edgeFilter;
     private (ShaderFeatures Features, bool Bent)? _inUse;
     private Vector2 _targetSize;
     private readonly uint _vertexArray;
@@ -60,7 +61,7 @@ internal sealed unsafe class Painter
         if (_gl.IsSoftware)
         {
             NativeHeap.KeepFreedMemory();
-            _edgeFilter = new(_gl);
+            _smoothsByFilter = true;
             _trimmer = new(texture => _textures[texture].Map);
         }
         else
@@ -303,7 +304,7 @@ internal sealed unsafe class Painter
         _gl.Enable(Gl.ScissorTest);
 
         var (lastStepped, steppedArea) =
-            flipped || !SmoothsEdges || _edgeFilter is null ? (-1, default) : FindSteps(batches);
+            flipped || !SmoothsEdges || !_smoothsByFilter ? (-1, default) : FindSteps(batches);
         // The edge filter marks pixels in the stencil, and would otherwise find last frame's marks there too.
         var stale = (pass.Background is null ? 0 : Gl.ColorBit) | (lastStepped < 0 ? 0 : Gl.DepthBit | Gl.StencilBit);
         foreach (ref readonly var batch in batches)
@@ -337,12 +338,15 @@ internal sealed unsafe class Painter
     /// </summary>
     private void SmoothEdges(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
-        if (_edgeFilter is null)
+        if (!_smoothsByFilter)
             return;
         area = MarkedArea(frame, pass, batches, area);
         if (area is not { Width: > 0, Height: > 0 })
             return;
         SetArea(_gl.Scissor, area, flipped: false);
+        // Made with the first model to smooth: a page of pictures and text alone never needs its three shaders, each of
+        // which the driver keeps about a megabyte for.
+        _edgeFilter ??= new(_gl);
         _edgeFilter.Begin(_targetSize, area);
         var (compared, besidePictures) = (default(Rect?), false);
         foreach (ref readonly var batch in batches)
