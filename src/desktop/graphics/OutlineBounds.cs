@@ -15,7 +15,7 @@ internal static class OutlineBounds
     /// <summary>A corner clipped to the view has no depth below this but at the eye itself.</summary>
     private const float NearestDepth = 1e-6f;
 
-    /// <param name="toClip">From the vertices' space into clip space, with depth from 0 to 1.</param>
+    /// <param name="toClip">From the vertices' space into clip space.</param>
     /// <param name="viewport">Where clip space lies, in shares of the target.</param>
     /// <param name="lines">
     /// If given, takes the sides to draw as lines, and the bounds are those of the lines: the sides that it leaves out,
@@ -25,7 +25,7 @@ internal static class OutlineBounds
     public static Rect? Of(
         ReadOnlySpan<DrawVertex> vertices,
         ReadOnlySpan<int> indices,
-        in Matrix4x4 toClip,
+        in ClipSpace toClip,
         Rect viewport,
         OutlineLines? lines = null
     )
@@ -38,7 +38,7 @@ internal static class OutlineBounds
             (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
         var inClip = ArrayPool<Vector4>.Shared.Rent(highest - lowest + 1);
         for (var index = lowest; index <= highest; index++)
-            inClip[index - lowest] = Vector4.Transform(vertices[index].Position, toClip);
+            inClip[index - lowest] = toClip.Of(vertices[index].Position);
         var firstLine = lines?.Count ?? 0;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Span<Vector4> corners = stackalloc Vector4[3];

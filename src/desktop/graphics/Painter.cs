@@ -332,8 +332,8 @@ internal sealed unsafe class Painter
     /// <summary>
     /// Finds the pixels along the outlines of what has been drawn and smooths them. An opaque model, with a picture on
     /// it or without, has its steps only where its faces end, so tracing their sides finds those, where that is cheaper
-    /// than comparing every pixel of its area with its neighbours; the blend runs along the traced lines themselves, or
-    /// for a bent model over the pixels its sides marked. Anything else may have steps anywhere inside it, so all of its
+    /// than comparing every pixel of its area with its neighbours; the blend runs along the traced lines themselves, which
+    /// are bent as the model is. Anything else may have steps anywhere inside it, so all of its
     /// area is compared and the marked pixels blended. The copy keeps to the area around the traced and compared pixels.
     /// </summary>
     private void SmoothEdges(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
@@ -358,28 +358,12 @@ internal sealed unsafe class Painter
             if (within is { Width: > 0, Height: > 0 } && !IsTraced(batch, slanted))
                 compared = Join(compared, slanted);
         }
-        // Bent models' outlines are marked in the stencil with the compared pixels' and blended with them; the others'
-        // are blended along their lines, which leaves the rest of the area untouched.
-        var marked = compared;
-        for (var i = 0; i < batches.Length; i++)
-        {
-            ref readonly var batch = ref batches[i];
-            if (
-                !batch.State.Has(DrawEffects.Bent)
-                || !IsLeftToTrace(batch, pass, area, compared, besidePictures, out var within)
-            )
-                continue;
-            TraceOutlines(batch, pass, within);
-            marked = Join(marked, within);
-        }
+        // The compared pixels are marked in the stencil and blended; the traced outlines are blended along their lines,
+        // which leaves the rest of the area untouched.
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
             SetArea(_gl.Scissor, contrasted, flipped: false);
             _edgeFilter.MarkByContrast();
-        }
-        if (marked?.Intersect(area) is { Width: > 0, Height: > 0 } stenciled)
-        {
-            SetArea(_gl.Scissor, stenciled, flipped: false);
             _edgeFilter.Blend();
         }
         BlendAlongLines(_edgeFilter, pass, batches, area, compared, besidePictures);
@@ -400,11 +384,7 @@ internal sealed unsafe class Painter
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
-            if (
-                batch.State.Has(DrawEffects.Bent)
-                || _outlineOf[i].Count == 0
-                || !IsLeftToTrace(batch, pass, area, compared, besidePictures, out var within)
-            )
+            if (_outlineOf[i].Count == 0 || !IsLeftToTrace(batch, pass, area, compared, besidePictures, out var within))
                 continue;
             if (!blendingLines)
             {
@@ -472,12 +452,15 @@ internal sealed unsafe class Painter
         batch.State is { Texture: null, Stencil: StencilUse.Off } state && state.Has(Solid);
 
     /// <summary>
-    /// Where tracing and comparing the batches may mark pixels. Finds the outlines of the traced models that are not
-    /// bent on their way to the window as lines, and hands them to the driver.
+    /// Where tracing and comparing the batches may mark pixels. Finds the outlines of the traced models as lines, and
+    /// hands them to the driver.
     /// </summary>
     private Rect MarkedArea(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
-        var toClip = pass.View * pass.Projection;
+        var (straight, bent) = (
+            new ClipSpace(pass.View * pass.Projection),
+            new ClipSpace(pass.View, pass.Projection, pass.Bend)
+        );
         var margin = new Vector2(OutlineWidth + 1) / _targetSize;
         Rect? marked = null;
         _outlines.Clear();
@@ -497,18 +480,12 @@ internal sealed unsafe class Painter
                 marked = Join(marked, slanted);
                 continue;
             }
-            // Bending moves the corners on their way to the window.
-            if (batch.State.Has(DrawEffects.Bent))
-            {
-                marked = Join(marked, within);
-                continue;
-            }
             _outlines.Prepare(pass.Viewport.Size * _targetSize, batch.State.Has(DrawEffects.HidesBackFaces));
             var first = _outlines.Count;
             var sides = OutlineBounds.Of(
                 frame.Vertices,
                 frame.Indices.Slice(batch.FirstIndex, batch.IndexCount),
-                toClip,
+                batch.State.Has(DrawEffects.Bent) ? bent : straight,
                 pass.Viewport,
                 _outlines
             );
@@ -530,30 +507,6 @@ internal sealed unsafe class Painter
     {
         var shown = area.Intersect(Rect.Unit).Size * _targetSize;
         return batch.IndexCount / 3 * PixelsPerTracedTriangle <= shown.X * shown.Y;
-    }
-
-    /// <summary>
-    /// Draws the sides of a bent batch's triangles into the stencil, a little wide so that both sides of a step show:
-    /// bending moves its corners in the shader, where its outline cannot be found as lines beforehand.
-    /// </summary>
-    private void TraceOutlines(in DrawBatch batch, in DrawPass pass, Rect within)
-    {
-        var bent = batch.State.Has(DrawEffects.Bent);
-        if (_inUse != (ShaderFeatures.None, bent))
-            Program(ShaderFeatures.None).Use(pass, bent);
-        _inUse = (ShaderFeatures.None, bent);
-        _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
-        _gl.Switch(Gl.CullFace, batch.State.Has(DrawEffects.HidesBackFaces));
-        _gl.PolygonMode(Gl.FrontAndBack, Gl.Line);
-        _gl.LineWidth(OutlineWidth);
-        // A side lies in its own triangle's surface, and would fail the depth test half the time without a nudge.
-        _gl.Enable(Gl.PolygonOffsetLine);
-        _gl.PolygonOffset(-1, -1);
-        SetArea(_gl.Scissor, within, flipped: false);
-        DrawTriangles(batch.FirstIndex, batch.IndexCount);
-        _gl.Disable(Gl.PolygonOffsetLine);
-        _gl.PolygonMode(Gl.FrontAndBack, Gl.Fill);
-        _gl.LineWidth(1);
     }
 
     private void DrawAround(in DrawBatch batch, Rect area, Rect hole)

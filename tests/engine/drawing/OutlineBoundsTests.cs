@@ -53,6 +53,22 @@ public sealed class OutlineBoundsTests
     }
 
     [Fact]
+    public void A_bent_world_moves_the_sides_as_its_shader_moves_the_corners()
+    {
+        // A small face 6 units ahead, seen with a quarter turn of view, in a world bent from 2 units on.
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100);
+        var face = Corners((0, 0, 6), (0.6f, 0, 6), (0, 0.6f, 6));
+        var bent = new ClipSpace(Matrix4x4.Identity, projection, new WorldBend(0.1f, -0.05f, 2));
+
+        var bounds = OutlineBounds.Of(face, [0, 1, 2], bent, Rect.Unit);
+
+        // 4 units beyond the bend's start: 1.6 to the right and 0.8 down, which at 6 ahead is 0.27 and 0.13 of the
+        // view's half width.
+        AssertNear(new Rect(0.5f + 1.6f / 12, 0.5f - 0.8f / 12, 0.05f, 0.05f), bounds);
+        AssertNear(new Rect(0.5f, 0.5f, 0.05f, 0.05f), OutlineBounds.Of(face, [0, 1, 2], projection, Rect.Unit));
+    }
+
+    [Fact]
     public void A_face_turned_to_the_eye_is_drawn_as_its_outer_sides_brought_forward_by_its_slope()
     {
         // Clockwise on the screen, as front faces are, and leaning back by a tenth of its depth across its width.
