@@ -65,10 +65,6 @@ internal sealed unsafe class Gl
     public const int Depth16 = 0x81A5;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
-    public const int FrontAndBack = 0x0408;
-    public const int Line = 0x1B01;
-    public const int Fill = 0x1B02;
-    public const int PolygonOffsetLine = 0x2A02;
 
     private const int VendorName = 0x1F00;
     private const int RendererName = 0x1F01;
@@ -110,19 +106,12 @@ internal sealed unsafe class Gl
         byte,
         byte,
         void>)Find("glColorMask");
-    public readonly delegate* unmanaged<int, int, void> PolygonMode = (delegate* unmanaged<int, int, void>)Find(
-        "glPolygonMode"
-    );
     public readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<
         int,
         int,
         int,
         void>)Find("glDrawArrays");
     public readonly delegate* unmanaged<float, void> LineWidth = (delegate* unmanaged<float, void>)Find("glLineWidth");
-    public readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
-        float,
-        float,
-        void>)Find("glPolygonOffset");
     public readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
     public readonly delegate* unmanaged<int, void> StencilMask = (delegate* unmanaged<int, void>)Find("glStencilMask");
     public readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
