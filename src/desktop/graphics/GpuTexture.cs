@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Lumora.Desktop;
@@ -137,7 +138,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (shrunk && _source.Smooth && !_hasMipmaps)
         {
             // A coverage texture's own pixels are what was uploaded, and halving them makes the driver's levels.
-            if (_gl.IsSoftware && _source is { IsCoverage: true, HoldsPixels: true })
+            if (HalvesCoverageHere(_size.Width, _size.Height) && _source.HoldsPixels)
                 UploadSmallerLevels(_size.Width, _size.Height, _source.Pixels);
             else
                 _gl.GenerateMipmap(Gl.Texture2D);
@@ -262,9 +263,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         // A coverage texture's map says nothing: the survey reads full colour.
         if (!_source.IsCoverage)
             Map.Survey(pixels, width, height, inDetail);
-        if (_source.Smooth && IsShrunkAt(width))
+        if (_source.Smooth && IsShrunkAt(width) && (!_source.IsCoverage || HalvesCoverageHere(width, height)))
             UploadSmallerLevels(width, height, pixels);
     }
+
+    /// <summary>
+    /// Whether the coverage levels halved here are the driver's own: they are where every level halves evenly, as a
+    /// glyph page's do. Other sizes the driver filters in its own way.
+    /// </summary>
+    private bool HalvesCoverageHere(int width, int height) =>
+        _gl.IsSoftware && _source.IsCoverage && BitOperations.IsPow2(width) && BitOperations.IsPow2(height);
 
     /// <summary>
     /// A software renderer makes mipmaps by drawing every level, which for a large picture takes several times as long
