@@ -65,6 +65,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Says nothing of a camera's target, or on a graphics card, which has no use for it.</summary>
     public TextureMap Map { get; private set; } = new();
     public long Bytes => (long)_source.BytesPerPixel * _size.Width * _size.Height;
+
+    /// <summary>Whether it is drawn into, so that freeing it would lose what was drawn.</summary>
+    public bool IsTarget => _framebuffer != 0;
     public (int Width, int Height) Size => _size;
 
     /// <summary>Counts the uploads, so that a copy of the pixels elsewhere can tell that it is out of date.</summary>

@@ -9,6 +9,7 @@ internal sealed class TextureStore(Gl gl)
     private const long ComfortableBytes = 64 << 20;
 
     private readonly Dictionary<Texture, GpuTexture> _loaded = [];
+    private readonly List<(Texture Texture, long LastUsed, long Bytes)> _idle = [];
     private long _frame;
 
     public GpuTexture this[Texture texture] => _loaded[texture];
@@ -24,14 +25,18 @@ internal sealed class TextureStore(Gl gl)
             if (pass.Target is { } target)
                 FramebufferOf(target);
 
-        long bytes = 0;
+        var (bytes, idleBytes) = (0L, 0L);
         foreach (var copy in _loaded.Values)
         {
             if (copy.LastUsed == _frame)
                 copy.Refresh();
             bytes += copy.Bytes;
+            if (IdleTextures.IsLongIdle(copy.LastUsed, copy.IsTarget, _frame))
+                idleBytes += copy.Bytes;
         }
         FreeIdle(bytes, atOnce: false);
+        if (idleBytes > IdleTextures.BytesKept)
+            FreeLongestIdle();
     }
 
     /// <summary>What the loaded textures take: the copies, the pixels their pictures keep, and the largest copies.</summary>
@@ -73,6 +78,16 @@ internal sealed class TextureStore(Gl gl)
             copy.Dispose();
             _loaded.Remove(texture);
         }
+    }
+
+    private void FreeLongestIdle()
+    {
+        foreach (var (texture, copy) in _loaded)
+            if (IdleTextures.IsLongIdle(copy.LastUsed, copy.IsTarget, _frame))
+                _idle.Add((texture, copy.LastUsed, copy.Bytes));
+        foreach (var (texture, _, _) in _idle.Take(IdleTextures.Oldest(_idle)))
+            Free(texture);
+        _idle.Clear();
     }
 
     public uint FramebufferOf(Texture target) => Load(target).AsTarget(_frame);

@@ -1,0 +1,33 @@
+namespace Lumora.Desktop;
+
+/// <summary>
+/// Which copies of idle pictures go before they have been idle for the store's full while: beyond a budget of long idle
+/// ones, those drawn longest ago. A screen that swaps one shelf of covers for another would otherwise keep every shelf
+/// it showed.
+/// </summary>
+internal static class IdleTextures
+{
+    /// <summary>Idle this many frames, a copy counts against the budget.</summary>
+    public const int LeastIdleFrames = 60;
+
+    /// <summary>About two shelves of covers, those most lately shown, stay ready to be drawn again.</summary>
+    public const long BytesKept = 8 << 20;
+
+    /// <summary>Whether a copy counts as long idle. A target never does: what was drawn into it would be lost.</summary>
+    public static bool IsLongIdle(long lastUsed, bool isTarget, long frame) =>
+        !isTarget && frame - lastUsed > LeastIdleFrames;
+
+    /// <summary>
+    /// Orders the long idle copies, drawn longest ago first, and counts how many of those first must go for the rest
+    /// to fit in the budget.
+    /// </summary>
+    public static int Oldest<T>(List<(T Copy, long LastUsed, long Bytes)> idle)
+    {
+        idle.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        var excess = idle.Sum(copy => copy.Bytes) - BytesKept;
+        var count = 0;
+        while (excess > 0)
+            excess -= idle[count++].Bytes;
+        return count;
+    }
+}
