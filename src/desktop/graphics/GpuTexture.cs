@@ -66,8 +66,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public TextureMap Map { get; private set; } = new();
     public long Bytes => (long)_source.BytesPerPixel * _size.Width * _size.Height;
 
-    /// <summary>Whether it is drawn into, so that freeing it would lose what was drawn.</summary>
-    public bool IsTarget => _framebuffer != 0;
+    /// <summary>
+    /// Whether it is a picture read from a file and not drawn into, so that freeing it costs no more than one decoding
+    /// when it is drawn again. A painted recipe may take long to paint again, and a target would lose what was drawn.
+    /// </summary>
+    public bool IsDecodedPicture => _source.IsDecoded && _framebuffer == 0;
     public (int Width, int Height) Size => _size;
 
     /// <summary>Counts the uploads, so that a copy of the pixels elsewhere can tell that it is out of date.</summary>

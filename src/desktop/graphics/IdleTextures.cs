@@ -1,9 +1,9 @@
 namespace Lumora.Desktop;
 
 /// <summary>
-/// Which copies of idle pictures go before they have been idle for the store's full while: beyond a budget of long idle
-/// ones, those drawn longest ago. A screen that swaps one shelf of covers for another would otherwise keep every shelf
-/// it showed.
+/// Which copies of idle pictures read from files go before they have been idle for the store's full while: beyond a
+/// budget of long idle ones, those drawn longest ago. A screen that swaps one shelf of covers for another would
+/// otherwise keep every shelf it showed.
 /// </summary>
 internal static class IdleTextures
 {
@@ -13,9 +13,12 @@ internal static class IdleTextures
     /// <summary>About two shelves of covers, those most lately shown, stay ready to be drawn again.</summary>
     public const long BytesKept = 8 << 20;
 
-    /// <summary>Whether a copy counts as long idle. A target never does: what was drawn into it would be lost.</summary>
-    public static bool IsLongIdle(long lastUsed, bool isTarget, long frame) =>
-        !isTarget && frame - lastUsed > LeastIdleFrames;
+    /// <summary>
+    /// Whether a copy counts as long idle. Only a picture read from a file does, which one decoding makes again; painting a
+    /// recipe again can take long enough to show as a slow frame, and a target would lose what was drawn into it.
+    /// </summary>
+    public static bool IsLongIdle(long lastUsed, bool isDecodedPicture, long frame) =>
+        isDecodedPicture && frame - lastUsed > LeastIdleFrames;
 
     /// <summary>
     /// Orders the long idle copies, drawn longest ago first, and counts how many of those first must go for the rest

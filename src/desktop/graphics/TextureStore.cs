@@ -31,7 +31,7 @@ internal sealed class TextureStore(Gl gl)
             if (copy.LastUsed == _frame)
                 copy.Refresh();
             bytes += copy.Bytes;
-            if (IdleTextures.IsLongIdle(copy.LastUsed, copy.IsTarget, _frame))
+            if (IdleTextures.IsLongIdle(copy.LastUsed, copy.IsDecodedPicture, _frame))
                 idleBytes += copy.Bytes;
         }
         FreeIdle(bytes, atOnce: false);
@@ -83,7 +83,7 @@ internal sealed class TextureStore(Gl gl)
     private void FreeLongestIdle()
     {
         foreach (var (texture, copy) in _loaded)
-            if (IdleTextures.IsLongIdle(copy.LastUsed, copy.IsTarget, _frame))
+            if (IdleTextures.IsLongIdle(copy.LastUsed, copy.IsDecodedPicture, _frame))
                 _idle.Add((texture, copy.LastUsed, copy.Bytes));
         foreach (var (texture, _, _) in _idle.Take(IdleTextures.Oldest(_idle)))
             Free(texture);

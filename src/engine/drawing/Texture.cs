@@ -72,6 +72,9 @@ public sealed class Texture
 
     public int BytesPerPixel => IsCoverage ? 1 : 4;
 
+    /// <summary>Whether it is a picture read from a file, which it keeps: one decoding makes its pixels again.</summary>
+    public bool IsDecoded { get; private init; }
+
     /// <summary>Whether its pixels are held in memory, as opposed to made from its recipe when needed.</summary>
     public bool HoldsPixels => _pixels is not null;
 
@@ -104,7 +107,7 @@ public sealed class Texture
         if (!IsOfUsableSize(codec) || !Decodes(codec, Format(codec.Info.Width, codec.Info.Height)))
             return null;
         // The file is far smaller than its pixels, so that is what is kept.
-        return Painted(
+        return new(
             codec.Info.Width,
             codec.Info.Height,
             canvas =>
@@ -112,7 +115,10 @@ public sealed class Texture
                 using var image = SKImage.FromEncodedData(file);
                 DrawPicture(canvas, image);
             }
-        );
+        )
+        {
+            IsDecoded = true,
+        };
     }
 
     /// <summary>
@@ -142,7 +148,7 @@ public sealed class Texture
         if (DecodeAt(codec, format, box) is not var (pixels, kept))
             return null;
         var unpainted = UnpaintedPixels.Hold(pixels);
-        return Painted(
+        return new Texture(
             width,
             height,
             canvas =>
@@ -163,7 +169,10 @@ public sealed class Texture
                 canvas.Restore();
                 UnpaintedPixels.Return(decoded);
             }
-        );
+        )
+        {
+            IsDecoded = true,
+        };
     }
 
     public void MarkChanged() => Version++;

@@ -26,13 +26,28 @@ public sealed class IdleTexturesTests
     }
 
     [Fact]
-    public void Only_pictures_idle_a_while_count_and_never_a_target()
+    public void Only_pictures_read_from_files_and_idle_a_while_count()
     {
         const long frame = 1000;
         var longAgo = frame - IdleTextures.LeastIdleFrames - 1;
 
-        Assert.True(IdleTextures.IsLongIdle(longAgo, isTarget: false, frame));
-        Assert.False(IdleTextures.IsLongIdle(frame - IdleTextures.LeastIdleFrames, isTarget: false, frame));
-        Assert.False(IdleTextures.IsLongIdle(longAgo, isTarget: true, frame));
+        Assert.True(IdleTextures.IsLongIdle(longAgo, isDecodedPicture: true, frame));
+        Assert.False(IdleTextures.IsLongIdle(frame - IdleTextures.LeastIdleFrames, isDecodedPicture: true, frame));
+        Assert.False(IdleTextures.IsLongIdle(longAgo, isDecodedPicture: false, frame));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_pictures_decoded_from_files_say_so(bool ahead)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(4, 4);
+        using var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var file = png.ToArray();
+
+        var decoded = ahead ? Texture.DecodePixels(file) : Texture.Decode(file);
+
+        Assert.True(decoded?.IsDecoded);
+        Assert.False(Texture.Painted(4, 4, _ => { }).IsDecoded);
     }
 }
