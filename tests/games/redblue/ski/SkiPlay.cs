@@ -26,20 +26,22 @@ public sealed class SkiPlay : Play<Ski>
     private const float TimeStep = 0.05f;
 
     /// <summary>
-    /// How long each hold of a plan lasts, in time steps: short at first, to steer finely past what is close, and long
-    /// after, to see a rock that will corner the skier against an edge while there is still time to go round it.
+    /// The plans tried at every decision, by how long each hold lasts in time steps: short at first, to steer finely past
+    /// what is close, and long after, to see a rock that will corner the skier against an edge while there is still time
+    /// to go round it.
     /// </summary>
-    private static readonly int[] HoldSteps = [8, 12, 20, 40, 60];
+    private static readonly HoldPlans Plans = new([8, 12, 20, 40, 60]);
 
-    private static readonly int PlanSteps = HoldSteps.Length;
-    private static readonly int PlanCount = (int)Math.Pow(3, PlanSteps);
-    private static readonly int Steps = HoldSteps.Sum();
+    /// <summary>
+    /// More plans, with finer timing, over as long: tried only when no plan keeps clear, for a way out of a corner may
+    /// need to set off within a few tenths of a second.
+    /// </summary>
+    private static readonly HoldPlans FinePlans = new([4, 8, 12, 16, 20, 40, 40]);
+
+    private static readonly int Steps = Plans.Steps;
 
     /// <summary>How far ahead the skier looks, in seconds.</summary>
     private static readonly float Horizon = Steps * TimeStep;
-
-    /// <summary>The hold of a plan that each time step falls in.</summary>
-    private static readonly int[] HoldAt = [.. HoldSteps.SelectMany((steps, hold) => Enumerable.Repeat(hold, steps))];
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -110,9 +112,11 @@ public sealed class SkiPlay : Play<Ski>
     }
 
     /// <summary>
-    /// Tries every plan of five holds (left, nothing or right, each for a while) and takes the first hold of the plan
-    /// that stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way. The
-    /// snowballs are those in the air and those the monsters will throw: every 2 s from where they will then be.
+    /// Tries every plan of five holds (left, nothing or right, each for a while) and takes the first move of the plan that
+    /// stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way. The snowballs
+    /// are those in the air and those the monsters will throw: every 2 s from where they will then be. When no plan keeps
+    /// clear with room to spare, it tries them again and finer ones with the skier's true size: a way out that passes
+    /// close is better than running into a corner to be hit later.
     /// </summary>
     private static int Steer(SkiManager game, Snowballs balls, float now)
     {
@@ -128,24 +132,73 @@ public sealed class SkiPlay : Play<Ski>
             .AllProducts.Where(product => product.Node.Active && IsGift(product) && product.Node.Position.Y < skier.Y)
             .ToList();
         var goal = coming.Count > 0 ? coming.MaxBy(product => product.Node.Position.Y)!.Node.Position.X : 0;
-        var (best, bestWay) = ((Clear: -1f, Roomy: -1f, Gifts: -1, Centre: float.MaxValue), 0);
-        Span<int> plan = stackalloc int[PlanSteps];
-        for (var code = 0; code < PlanCount; code++)
+        var slope = new Slope(game.MaxX, skier, things, places, goal);
+        var (best, way) = slope.Best(Plans, trueSize: false);
+        if (best.Clear < Horizon)
         {
-            for (int step = 0, rest = code; step < PlanSteps; step++, rest /= 3)
-                plan[step] = rest % 3 - 1;
-            var (clear, roomy, gifts, x) = (Horizon, RoomSeconds, 0, skier.X);
+            (best, way) = slope.Best(Plans, trueSize: true);
+            var (fine, fineWay) = slope.Best(FinePlans, trueSize: true);
+            if (fine.IsBetterThan(best))
+                way = fineWay;
+        }
+        return way;
+    }
+
+    /// <summary>
+    /// What a plan is judged by, in order: how long it keeps clear, how long it keeps the room to spare around the skier
+    /// (the same unless judged by the skier's true size), how long with room beside it, gifts, and the goal.
+    /// </summary>
+    private readonly record struct Score(float Clear, float ClearWithRoom, float Roomy, int Gifts, float Centre)
+    {
+        public static readonly Score Worst = new(-1, -1, -1, -1, float.MaxValue);
+
+        // Clear of everything first, then with room to spare, so that a pass that only just works comes last.
+        public bool IsBetterThan(Score other) =>
+            Clear != other.Clear ? Clear > other.Clear
+            : ClearWithRoom != other.ClearWithRoom ? ClearWithRoom > other.ClearWithRoom
+            : Roomy != other.Roomy ? Roomy > other.Roomy
+            : Gifts != other.Gifts ? Gifts > other.Gifts
+            : Centre < other.Centre;
+    }
+
+    /// <summary>The slope as one decision sees it: the skier, what may meet it and where, and the goal beyond.</summary>
+    private sealed record Slope(float MaxX, Vector2 SkierAt, List<Thing> Things, Vector2?[,] Places, float Goal)
+    {
+        /// <summary>The best of the plans and its first move.</summary>
+        public (Score Score, int Move) Best(HoldPlans plans, bool trueSize)
+        {
+            Span<int> moves = stackalloc int[Steps];
+            var (best, move) = (Score.Worst, 0);
+            for (var plan = 0; plan < plans.Count; plan++)
+            {
+                plans.Write(plan, moves);
+                var score = Judge(moves, trueSize);
+                if (score.IsBetterThan(best))
+                    (best, move) = (score, moves[1]);
+            }
+            return (best, move);
+        }
+
+        /// <summary>
+        /// How long a way of moves, one for each time step, stays clear of every danger and how long with room to spare;
+        /// the points of the gifts it meets; and how far it ends from the goal. The skier's area has a little room to
+        /// spare unless <paramref name="trueSize"/>.
+        /// </summary>
+        private Score Judge(ReadOnlySpan<int> moves, bool trueSize)
+        {
+            var spare = trueSize ? Spare : 0;
+            var (clear, clearWithRoom, roomy, gifts, x) = (Horizon, Horizon, RoomSeconds, 0, SkierAt.X);
             var met = 0UL;
             for (var step = 1; step < Steps && clear >= Horizon; step++)
             {
                 var t = step * TimeStep;
-                x = Math.Clamp(x + plan[HoldAt[step]] * Skier.Speed * TimeStep, -game.MaxX, game.MaxX);
-                for (var i = 0; i < things.Count; i++)
+                x = Math.Clamp(x + moves[step] * Skier.Speed * TimeStep, -MaxX, MaxX);
+                for (var i = 0; i < Things.Count; i++)
                 {
-                    if (places[i, step] is not { } there)
+                    if (Places[i, step] is not { } there)
                         continue;
-                    var thing = things[i];
-                    var (beside, above) = (MathF.Abs(there.X - x), MathF.Abs(there.Y - skier.Y));
+                    var thing = Things[i];
+                    var (beside, above) = (MathF.Abs(there.X - x), MathF.Abs(there.Y - SkierAt.Y));
                     if (above >= thing.HalfHeight || beside >= thing.HalfWidth + (thing.Points == 0 ? Room : 0))
                         continue;
                     if (thing.Points > 0)
@@ -160,23 +213,13 @@ public sealed class SkiPlay : Play<Ski>
                     }
                     roomy = MathF.Min(roomy, MathF.Min(t, RoomSeconds));
                     if (beside < thing.HalfWidth)
+                        clearWithRoom = MathF.Min(clearWithRoom, t);
+                    if (beside < thing.HalfWidth - spare && above < thing.HalfHeight - spare)
                         clear = t;
                 }
             }
-            // Clear of everything first, then with room to spare, so that a pass that only just works comes last.
-            var score = (Clear: clear, Roomy: roomy, Gifts: gifts, Centre: MathF.Abs(x - goal));
-            if (
-                score.Clear > best.Clear
-                || score.Clear == best.Clear
-                    && (
-                        score.Roomy > best.Roomy
-                        || score.Roomy == best.Roomy
-                            && (score.Gifts > best.Gifts || score.Gifts == best.Gifts && score.Centre < best.Centre)
-                    )
-            )
-                (best, bestWay) = (score, plan[0]);
+            return new(clear, clearWithRoom, roomy, gifts, MathF.Abs(x - Goal));
         }
-        return bestWay;
     }
 
     /// <summary>

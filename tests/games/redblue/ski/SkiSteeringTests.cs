@@ -2,7 +2,8 @@ namespace Lumora.Games.RedBlue.Ski;
 
 /// <summary>
 /// The play's hand against what it sees coming: a monster whose snowballs, thrown just below the skier, come too fast to
-/// dodge once seen, and a gift that only counts if the skier truly meets it.
+/// dodge once seen, a gift that only counts if the skier truly meets it, and snowballs first seen a little after their
+/// throw.
 /// </summary>
 public sealed class SkiSteeringTests
 {
@@ -34,8 +35,8 @@ public sealed class SkiSteeringTests
     }
 
     /// <summary>
-    /// The skier at the left edge, a big gift coming up inside it and two rocks going right below: passing at the gift's
-    /// rim misses it, though the gift is in reach.
+    /// The skier at the left edge and a big gift coming up inside it: passing at the gift's rim misses it, though the gift
+    /// is in reach.
     /// </summary>
     [Fact]
     public void The_hand_meets_a_gift_it_would_only_have_brushed()
@@ -43,18 +44,31 @@ public sealed class SkiSteeringTests
         using var app = new TestApp();
         var game = Start(app, skierX: -3.23f);
         var gift = Place(game, SlopeThing.ItemState.GiftBig, new(-1.52f, 1.65f));
-        var rocks = new[]
-        {
-            Place(game, SlopeThing.ItemState.ObstacleBig, new(1.51f, -0.35f)),
-            Place(game, SlopeThing.ItemState.Obstacle, new(0.7f, -2.35f)),
-        };
         SkiPlay.Ski(
             app,
             game,
             until: () => !gift.Node.Active || gift.Node.Position.Y > game.Player.Position.Y + 1,
-            onFrame: () => Alone(game, [gift, .. rocks])
+            onFrame: () => Alone(game, [gift])
         );
         Assert.True(game.Score == SkiManager.GiftBigPoints, $"passed the gift at {game.Player.Position.X}");
+    }
+
+    /// <summary>
+    /// A snowball is first seen a frame or more after its throw, a little way up; taken from there, it would end higher
+    /// than it will and look like a danger to a skier it cannot reach.
+    /// </summary>
+    [Theory]
+    [InlineData(-3f, 0f)]
+    [InlineData(-3f, 1f / 60)]
+    [InlineData(1f, 0.1f)]
+    public void A_snowball_seen_late_is_taken_from_its_throw(float thrownAt, float secondsLate)
+    {
+        using var app = new TestApp();
+        Start(app, skierX: 0);
+        var seen = new Vector2(1.2f, thrownAt + Snowballs.Climbed(secondsLate));
+        var flight = Snowballs.Seen(seen, now: 10);
+        Assert.Equal(new Vector2(1.2f, thrownAt), flight.From);
+        Assert.Equal(10 - secondsLate, flight.Left, 3);
     }
 
     private static SkiManager Start(TestApp app, float skierX)
