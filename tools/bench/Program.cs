@@ -1,7 +1,8 @@
 using Lumora.Bench;
 
 // Usage: bench [--pictures DIR] [--rough] [LOAD ...]; all of them by default. Each load is drawn by the engine and by hand with Raylib, in turns,
-// in the same window. Times are in milliseconds; "x" is the engine's median over the hand-drawn one's. With --pictures,
+// in the same window. Times are in milliseconds; "median" is that of the quickest round, and "x" the median over the
+// rounds of the engine's median over the hand-drawn one's in the round beside it. With --pictures,
 // the engine's first frame with time held still and the hand-drawn last frame are kept there as LOAD-engine.png and
 // LOAD-by-hand.png. --rough draws the engine's loads at low quality, without smoothed edges, as the hand-drawn ones are.
 (string Name, Action<Scene> Build, Func<IFrames>? ByHand)[] loads =
@@ -38,7 +39,7 @@ foreach (var (name, build, byHand) in loads.Where(load => chosen.Length == 0 || 
     var line = $"{name, -16}{mine.Floor, 9:F2}{mine.Median, 10:F2}{mine.Slow, 10:F2}{mine.Update, 10:F2}";
     line += theirs is null
         ? $"{"-", 10}{"-", 10}{"-", 10}{"-", 8}{"-", 8}"
-        : $"{theirs.Median, 10:F2}{theirs.Slow, 10:F2}{theirs.Update, 10:F2}{mine.Median / theirs.Median, 8:F2}{mine.Slow / theirs.Slow, 8:F2}";
+        : $"{theirs.Median, 10:F2}{theirs.Slow, 10:F2}{theirs.Update, 10:F2}{mine.Against(theirs), 8:F2}{mine.Slow / theirs.Slow, 8:F2}";
     Console.WriteLine($"{line}{mine.Bytes, 10}");
     if (pictures is null)
         continue;
