@@ -94,7 +94,7 @@ public sealed record MemoryUse
 
     /// <summary>
     /// Where the runtime keeps compiled code, stubs and the data of the types it has loaded: one memory mapped twice, to
-    /// write it and to run it. The app maps it once, among the anonymous pages, where this reads nothing.
+    /// write it and to run it.
     /// </summary>
     public double CodeAreaMb =>
         LargestFiles
