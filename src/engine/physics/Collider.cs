@@ -68,6 +68,9 @@ public abstract class Collider : PhysicsPart
     /// <summary>Whether it sets off triggers that have no body.</summary>
     internal virtual bool CountsAsBody => Carrier is not null || RidesMover;
     internal bool IsLive => Id != 0 && !Node.IsDoomed;
+
+    /// <summary>Whether it or its body listens to its solid contacts.</summary>
+    internal bool IsHeard => HearsContacts || Carrier?.HearsContacts == true;
     internal Vector3 Origin => World.Project(Node.ToWorld.Translation);
 
     /// <summary>The shape as it is now turned and scaled, around <see cref="Origin"/>.</summary>

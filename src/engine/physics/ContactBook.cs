@@ -36,12 +36,32 @@ internal sealed class ContactBook
             if (_spare.Count == 0)
                 MakeSpares();
             pair = _spare.Pop();
-            (pair.Key, pair.IsReported, pair.Step) = (key, false, 0);
+            (pair.Key, pair.IsReported, pair.Step, pair.HeldCount) = (key, false, 0, 0);
             _byKey.Add(key, pair);
             _new.Add(pair);
         }
         if (pair.Step != _step)
             (pair.Step, pair.Contact) = (_step, contact.Own.Id < contact.Other.Id ? contact : contact.Reversed);
+    }
+
+    /// <summary>
+    /// Notes a touch that the solver keeps until it says it has ended, so that a pair at rest need not be noted
+    /// every step. A pair of colliders of several shapes can be held more than once.
+    /// </summary>
+    public void Hold(in Contact contact)
+    {
+        Touch(contact);
+        _byKey[KeyOf(contact.Own, contact.Other)].HeldCount++;
+    }
+
+    /// <summary>
+    /// The solver no longer holds one of a pair's touches. The pair is looked for as the solids that it was held
+    /// as, since one of them may have become a trigger, which is what took it out of the solver.
+    /// </summary>
+    public void Release(Collider a, Collider b)
+    {
+        if (_byKey.TryGetValue(KeyOf(a, b, isTrigger: false), out var pair) && pair.HeldCount > 0)
+            pair.HeldCount--;
     }
 
     /// <summary>
@@ -94,6 +114,8 @@ internal sealed class ContactBook
     private bool Deliver(Pair pair)
     {
         var (contact, isTrigger) = (pair.Contact, pair.IsTrigger);
+        if (pair.HeldCount > 0)
+            pair.Step = _step;
         if (
             pair.Step != _step
             && pair.IsReported
@@ -140,10 +162,12 @@ internal sealed class ContactBook
     private static bool Hears(Collider collider, ContactPhase phase, bool isTrigger) =>
         collider.Hears(phase, isTrigger) || collider.Carrier?.Hears(phase, isTrigger) == true;
 
-    private static ulong KeyOf(Collider a, Collider b) =>
+    private static ulong KeyOf(Collider a, Collider b) => KeyOf(a, b, a.IsTrigger || b.IsTrigger);
+
+    private static ulong KeyOf(Collider a, Collider b, bool isTrigger) =>
         ((ulong)(uint)Math.Min(a.Id, b.Id) << IdShift)
         | ((ulong)(uint)Math.Max(a.Id, b.Id) << SecondShift)
-        | (a.IsTrigger || b.IsTrigger ? TriggerBit : 0);
+        | (isTrigger ? TriggerBit : 0);
 
     /// <summary>The key's own hash folds the two ids together, and the pairs of a pile would crowd onto few values.</summary>
     private sealed class KeyHash : IEqualityComparer<ulong>
@@ -163,6 +187,9 @@ internal sealed class ContactBook
         public Contact Contact;
         public int Step;
         public bool IsReported;
+
+        /// <summary>How many of the pair's touches the solver holds.</summary>
+        public int HeldCount;
 
         public bool IsTrigger => (Key & TriggerBit) != 0;
         public bool HasFirst => Contact.Own.IsLive && (uint)Contact.Own.Id == Key >> IdShift;

@@ -31,6 +31,8 @@ public abstract class PhysicsPart : Component
 
     internal bool HearsPointer => (Pressed ?? Dragged ?? Released ?? Clicked) is not null;
 
+    internal bool HearsContacts => (ContactBegan ?? ContactStayed ?? ContactEnded) is not null;
+
     internal bool Hears(ContactPhase phase, bool isTrigger) => HandlerOf(phase, isTrigger) is not null;
 
     internal void Report(ContactPhase phase, bool isTrigger, in Contact contact)

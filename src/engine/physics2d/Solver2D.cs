@@ -26,7 +26,9 @@ internal sealed class Solver2D : Solver
         _world = world;
         Ground = Simulation.CreateBody();
         Simulation.ContactManager.ContactFilter = (a, b) => world.CanMeet((Collider)a.Tag, (Collider)b.Tag);
-        Simulation.ContactManager.BeginContact = Note;
+        Simulation.ContactManager.BeginContact = Hold;
+        Simulation.ContactManager.EndContact = contact =>
+            World.Contacts.Release((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
     }
 
     public World Simulation { get; } = new();
@@ -48,7 +50,18 @@ internal sealed class Solver2D : Solver
         var contacts = Simulation.ContactList;
         for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
             if (contact.IsTouching)
-                Note(contact);
+                NoteTouching(contact);
+    }
+
+    /// <summary>
+    /// The pairs that the library holds last from step to step by themselves; only those that someone hears are
+    /// given the step's point, normal and speed, which most pairs in a pile would never be asked for.
+    /// </summary>
+    private void NoteTouching(SolverContact contact)
+    {
+        var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        if (a.IsHeard || b.IsHeard)
+            World.Contacts.Touch(Describe(contact));
     }
 
     private int CountSubsteps(float seconds)
@@ -89,12 +102,17 @@ internal sealed class Solver2D : Solver
         return true;
     }
 
-    private bool Note(SolverContact contact)
+    private bool Hold(SolverContact contact)
+    {
+        World.Contacts.Hold(Describe(contact));
+        return true;
+    }
+
+    private static Contact Describe(SolverContact contact)
     {
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         contact.GetWorldManifold(out var normal, out var points);
         var approach = (b.Carrier?.LinearVelocity ?? default) - (a.Carrier?.LinearVelocity ?? default);
-        World.Contacts.Touch(new(a, b, points[0].ToWorld(), -normal.ToWorld(), approach));
-        return true;
+        return new(a, b, points[0].ToWorld(), -normal.ToWorld(), approach);
     }
 }
