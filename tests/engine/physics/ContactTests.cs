@@ -45,6 +45,31 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal([0, 1], heard);
     }
 
+    [Fact]
+    public void A_sliding_pair_heard_late_gets_each_steps_point_and_ends_when_a_side_turns_trigger()
+    {
+        var ground = Place(new BoxCollider2D(20, 1) { Friction = 0 }, 0, -0.5f);
+        var ball = new CircleCollider2D(0.5f) { Friction = 0 };
+        var body = Drop(ball, 0, 0.6f);
+        App.StepSeconds(0.5f);
+        body.Velocity = Vector2.UnitX;
+        App.StepSeconds(0.5f);
+        Assert.True(ground.IsTouching(ball));
+
+        var (stayed, ends) = (new List<(Contact Contact, float BallX)>(), 0);
+        ground.ContactStayed += contact => stayed.Add((contact, ball.Node.Position.X));
+        ground.ContactEnded += _ => ends++;
+        App.StepSeconds(0.2f);
+        Assert.InRange(stayed.Count, 9, 11);
+        Assert.All(stayed, each => Assert.Equal(each.BallX, each.Contact.Point.X, 0.01f));
+        Near(Vector3.Down, stayed[^1].Contact.Normal);
+        Near(Vector3.Right, stayed[^1].Contact.RelativeVelocity);
+
+        ball.IsTrigger = true;
+        App.StepSeconds(0.1f);
+        Assert.Equal(1, ends);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
