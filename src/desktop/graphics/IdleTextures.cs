@@ -7,8 +7,11 @@ namespace Lumora.Desktop;
 /// </summary>
 internal static class IdleTextures
 {
-    /// <summary>Idle this many frames, a copy counts against the budget.</summary>
-    public const int LeastIdleFrames = 60;
+    /// <summary>
+    /// Idle this many frames, a copy counts against the budget: a shelf just swapped for another counts at once, and the
+    /// budget, which keeps those drawn most lately, still keeps it unless newer ones fill it.
+    /// </summary>
+    public const int LeastIdleFrames = 10;
 
     /// <summary>About two shelves of covers, those most lately shown, stay ready to be drawn again.</summary>
     public const long BytesKept = 8 << 20;

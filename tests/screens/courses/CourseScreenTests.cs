@@ -53,6 +53,24 @@ public sealed class CourseScreenTests
     }
 
     [Fact]
+    public void A_card_that_shows_another_course_lets_go_of_the_cover_it_showed()
+    {
+        using var app = TestCourses.Launch();
+        var textures = TextureDataManager.Instance;
+        app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
+        var courses = app.Find<CourseGrid>().CourseLists;
+        string[] Page(int page) =>
+            [.. courses.Skip(page * AmblClassPage.PageSize).Take(AmblClassPage.PageSize).Select(c => c.CoverImg)];
+        var (first, second) = (Page(0), Page(1));
+        app.WaitUntil(() => first.All(textures.ContainsKey));
+
+        app.Tap("下一页").WaitForText("当前2/3页").WaitUntil(() => second.All(textures.ContainsKey));
+
+        Assert.NotEmpty(first.Except(second));
+        Assert.DoesNotContain(first.Except(second), textures.ContainsKey);
+    }
+
+    [Fact]
     public void A_guide_that_is_turned_off_stays_off_for_its_module_and_screen_only()
     {
         using var app = TestCourses.Launch();

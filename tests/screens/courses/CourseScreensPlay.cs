@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Lumora.Content;
 using Lumora.Games.Board.Minesweeper;
 using Lumora.Server;
 using Lumora.Training;
@@ -36,7 +38,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
         }
         app.Tap("开始训练").Settle().Wait(0.3f).Shot("guide").Tap("我知道了").Wait(0.3f).Shot("courses").Wait(0.3f);
 
-        app.TurnTo(module, course).Tap(Scenes.Find(course.Id)!.Tree().First(node => node.Name == "Tutorial"));
+        OpenTutorial(app.TurnTo(module, course), course);
         app.WaitUntil(() => app.Find<VideoPlayer>().IsPlaying).Wait(1).Shot("video");
         app.Tap("图文教程").Settle().Shot("tutorial").Tap("Close");
 
@@ -57,6 +59,14 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
 
         ShootShelves(app, zone);
     }
+
+    /// <summary>
+    /// Apart, so that no slot of the play's own frame keeps the card's node, and with it the whole screen it was on,
+    /// after the play leaves that screen for the game.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void OpenTutorial(TestApp app, CourseInfo course) =>
+        app.Tap(Scenes.Find(course.Id)!.Tree().First(node => node.Name == "Tutorial"));
 
     /// <summary>The first screen of every module of the zone, and its hardest tab.</summary>
     private static void ShootShelves(TestApp app, Zone zone)

@@ -33,6 +33,9 @@ public sealed class AmblCourseListItem : Component
 
     public void InitItem(AmblConfig.Course course)
     {
+        // The cover the card showed goes with it: a screen that walks many shelves would otherwise keep every cover it
+        // showed, file and all. Another card showing it still holds it, and loading it again finds it while it lives.
+        TextureDataManager.Instance.ClearTexture(_config.CoverImg);
         TextureDataManager.Instance.ClearTexture(course.CoverImg);
         (_config, Node.Name, _name.Text, _vrBadge.Node.Active) = (course, course.Id, course.Name, course.WhetherVr);
         _cover.LoadImage("游戏Icon", course.CoverImg);
