@@ -57,13 +57,18 @@ internal sealed class UnpaintedPixels
 
     /// <summary>
     /// Between scenes: the pictures of the scene that closed will hardly be painted now, so their pixels are held only
-    /// while the collector leaves them, and the next scene's pictures have the whole budget.
+    /// while the collector leaves them, and the next scene's pictures have the whole budget. The spare memory, sized
+    /// for the pictures of the scene that closed, goes too: a game after a screen of covers has no use for it.
     /// </summary>
     public static void LetGoOfAll()
     {
         lock (Gate)
+        {
             while (Held.First?.Value is { } oldest)
                 oldest.LetGo();
+            Spare.Clear();
+            _spareBytes = 0;
+        }
     }
 
     /// <summary>

@@ -65,6 +65,20 @@ public sealed class UnpaintedPixelsTests : UiTest
         Assert.All(lent, value => Assert.Equal(0, value));
     }
 
+    [Fact]
+    public void Painted_pixels_given_back_are_not_kept_for_the_next_scene()
+    {
+        const int Length = 4 * 123 * 458;
+        Scenes.Register("Next", _ => { });
+        var painted = UnpaintedPixels.Rent(Length);
+        UnpaintedPixels.Return(painted);
+
+        Scenes.Load("Next");
+        App.Step();
+
+        Assert.NotSame(painted, UnpaintedPixels.Rent(Length));
+    }
+
     /// <summary>Keeps the test's own frame from holding the pixels.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static (UnpaintedPixels, WeakReference) HoldNew(int length)
