@@ -43,7 +43,10 @@ internal sealed unsafe class Painter
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
-    private readonly OutlineLines _outlines = new();
+    private readonly OutlineTracer _tracer = new();
+
+    /// <summary>The smoothed batches of the pass, in order: the tracer's job for each traced one, or -1 and its area.</summary>
+    private readonly List<(int Job, Rect Slanted)> _smoothed = [];
     private readonly uint _lineArray;
     private readonly uint _lineBuffer;
 
@@ -94,9 +97,25 @@ internal sealed unsafe class Painter
         // drawn from the atlas.
         if (frame.Batches == listed)
             frame = _joiner.Join(frame, _atlas.Texture, _canShare, _share);
-        Upload(Gl.VertexBuffer, frame.Vertices, ref _vertexBytes);
-        Upload(Gl.IndexBuffer, frame.Indices, ref _indexBytes);
+        fixed (DrawVertex* vertices = frame.Vertices)
+        fixed (int* indices = frame.Indices)
+            try
+            {
+                // Before anything is drawn, so that the outlines are found while it is.
+                var traced = StartTracing(frame, vertices, indices, new(width, height));
+                Upload(Gl.VertexBuffer, frame.Vertices, ref _vertexBytes);
+                Upload(Gl.IndexBuffer, frame.Indices, ref _indexBytes);
+                PaintPasses(frame, vertices, indices, width, height, traced);
+            }
+            finally
+            {
+                // The tracer reads the vertices only while they are held in place.
+                _tracer.Finish();
+            }
+    }
 
+    private void PaintPasses(in DrawFrame frame, DrawVertex* vertices, int* indices, int width, int height, int traced)
+    {
         var multisampled = SmoothsEdges ? _multisampled : null;
         var screen = multisampled?.Sized(width, height) ?? 0;
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
@@ -111,10 +130,29 @@ internal sealed unsafe class Painter
                 PaintShadows(sunView, pass.Casters);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
-            PaintPass(frame, pass, batches, pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null);
+            var cover = pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null;
+            PaintPass(frame, vertices, indices, pass, batches, cover, isTraced: i == traced);
         }
         multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    /// <summary>Starts tracing the outlines of the first pass into the window that smooths them; -1 if none does.</summary>
+    private int StartTracing(in DrawFrame frame, DrawVertex* vertices, int* indices, Vector2 windowSize)
+    {
+        if (!SmoothsEdges || !_smoothsByFilter)
+            return -1;
+        for (var i = 0; i < frame.Passes.Length; i++)
+        {
+            ref readonly var pass = ref frame.Passes[i];
+            var batches = frame.Batches.Slice(pass.FirstBatch, pass.BatchCount);
+            if (pass.Target is not null || FindSteps(batches) is not (>= 0 and var last, var area))
+                continue;
+            _targetSize = windowSize;
+            StartTracing(frame, vertices, indices, pass, batches[..(last + 1)], area.Intersect(pass.Viewport));
+            return i;
+        }
+        return -1;
     }
 
     public void FreeUnusedTextures()
@@ -128,7 +166,7 @@ internal sealed unsafe class Painter
     {
         _trimmer?.TrimExcess();
         _joiner.TrimExcess();
-        _outlines.TrimExcess();
+        _tracer.Lines.TrimExcess();
     }
 
     public void FreeTexture(Texture texture) => _textures.Free(texture);
@@ -292,7 +330,15 @@ internal sealed unsafe class Painter
         DrawTriangles(casters.First, casters.Count);
     }
 
-    private void PaintPass(in DrawFrame frame, DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect? cover)
+    private void PaintPass(
+        in DrawFrame frame,
+        DrawVertex* vertices,
+        int* indices,
+        DrawPass pass,
+        ReadOnlySpan<DrawBatch> batches,
+        Rect? cover,
+        bool isTraced
+    )
     {
         // Textures are stored top row first, so a camera draws into one upside down.
         var flipped = pass.Target is not null;
@@ -305,11 +351,14 @@ internal sealed unsafe class Painter
 
         var (lastStepped, steppedArea) =
             flipped || !SmoothsEdges || !_smoothsByFilter ? (-1, default) : FindSteps(batches);
+        steppedArea = steppedArea.Intersect(pass.Viewport);
         // The edge filter marks pixels in the stencil, and would otherwise find last frame's marks there too.
         var stale = (pass.Background is null ? 0 : Gl.ColorBit) | (lastStepped < 0 ? 0 : Gl.DepthBit | Gl.StencilBit);
         foreach (ref readonly var batch in batches)
             if (batch.State.Has(DrawEffects.TestsDepth) || batch.State.Stencil != StencilUse.Off)
                 stale |= Gl.DepthBit | Gl.StencilBit;
+        if (lastStepped >= 0 && !isTraced)
+            StartTracing(frame, vertices, indices, pass, batches[..(lastStepped + 1)], steppedArea);
         Clear(pass.Background.GetValueOrDefault(), stale);
         _inUse = null;
         for (var i = 0; i < batches.Length; i++)
@@ -324,7 +373,7 @@ internal sealed unsafe class Painter
             if (i != lastStepped)
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
-            SmoothEdges(frame, pass, batches[..(i + 1)], steppedArea.Intersect(pass.Viewport));
+            SmoothEdges(pass, batches[..(i + 1)], steppedArea);
             _inUse = null;
         }
     }
@@ -336,11 +385,11 @@ internal sealed unsafe class Painter
     /// are bent as the model is. Anything else may have steps anywhere inside it, so all of its
     /// area is compared and the marked pixels blended. The copy keeps to the area around the traced and compared pixels.
     /// </summary>
-    private void SmoothEdges(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
+    private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
     {
         if (!_smoothsByFilter)
             return;
-        area = MarkedArea(frame, pass, batches, area);
+        area = MarkedArea(batches, area);
         if (area is not { Width: > 0, Height: > 0 })
             return;
         SetArea(_gl.Scissor, area, flipped: false);
@@ -452,21 +501,20 @@ internal sealed unsafe class Painter
         batch.State is { Texture: null, Stencil: StencilUse.Off } state && state.Has(Solid);
 
     /// <summary>
-    /// Where tracing and comparing the batches may mark pixels. Finds the outlines of the traced models as lines, and
-    /// hands them to the driver.
+    /// Hands the traced models' outlines to the tracer, which finds them while the pass is drawn, and notes where the
+    /// compared ones may mark pixels.
     /// </summary>
-    private Rect MarkedArea(in DrawFrame frame, in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
+    private void StartTracing(
+        in DrawFrame frame,
+        DrawVertex* vertices,
+        int* indices,
+        in DrawPass pass,
+        ReadOnlySpan<DrawBatch> batches,
+        Rect area
+    )
     {
-        var (straight, bent) = (
-            new ClipSpace(pass.View * pass.Projection),
-            new ClipSpace(pass.View, pass.Projection, pass.Bend)
-        );
-        var margin = new Vector2(OutlineWidth + 1) / _targetSize;
-        Rect? marked = null;
-        _outlines.Clear();
-        if (_outlineOf.Length < batches.Length)
-            _outlineOf = new (int, int)[batches.Length];
-        _outlineOf.AsSpan(0, batches.Length).Clear();
+        _tracer.Clear();
+        _smoothed.Clear();
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
@@ -477,27 +525,62 @@ internal sealed unsafe class Painter
                 continue;
             if (!IsTraced(batch, slanted))
             {
+                _smoothed.Add((-1, slanted));
+                continue;
+            }
+            _smoothed.Add((_tracer.Jobs.Length, slanted));
+            _tracer.Add(
+                i,
+                batch.FirstIndex,
+                batch.IndexCount,
+                batch.State.Has(DrawEffects.Bent),
+                batch.State.Has(DrawEffects.HidesBackFaces),
+                within
+            );
+        }
+        _tracer.Start(
+            vertices,
+            frame.Vertices.Length,
+            indices,
+            frame.Indices.Length,
+            new ClipSpace(pass.View * pass.Projection),
+            new ClipSpace(pass.View, pass.Projection, pass.Bend),
+            pass.Viewport,
+            pass.Viewport.Size * _targetSize,
+            new Vector2(OutlineWidth + 1) / _targetSize
+        );
+    }
+
+    /// <summary>
+    /// Where tracing and comparing the batches may mark pixels. Takes the traced models' outlines from the tracer, and
+    /// hands them to the driver.
+    /// </summary>
+    private Rect MarkedArea(ReadOnlySpan<DrawBatch> batches, Rect area)
+    {
+        _tracer.Finish();
+        if (_outlineOf.Length < batches.Length)
+            _outlineOf = new (int, int)[batches.Length];
+        _outlineOf.AsSpan(0, batches.Length).Clear();
+        Rect? marked = null;
+        // In the batches' order, as the sum of the areas can differ in its last digits in another.
+        foreach (var (index, slanted) in _smoothed)
+        {
+            if (index < 0)
+            {
                 marked = Join(marked, slanted);
                 continue;
             }
-            _outlines.Prepare(pass.Viewport.Size * _targetSize, batch.State.Has(DrawEffects.HidesBackFaces));
-            var first = _outlines.Count;
-            var sides = OutlineBounds.Of(
-                frame.Vertices,
-                frame.Indices.Slice(batch.FirstIndex, batch.IndexCount),
-                batch.State.Has(DrawEffects.Bent) ? bent : straight,
-                pass.Viewport,
-                _outlines
-            );
-            _outlineOf[i] = (first, _outlines.Count - first);
-            if (sides is { } bounds)
-                marked = Join(marked, Rect.Between(bounds.Min - margin, bounds.Max + margin).Intersect(within));
+            var job = _tracer.Jobs[index];
+            _outlineOf[job.Batch] = job.Lines;
+            if (job.Marked is { } traced)
+                marked = Join(marked, traced);
         }
-        if (_outlines.Count > 0)
-            fixed (DrawVertex* lines = _outlines.Vertices)
+        var lines = _tracer.Lines;
+        if (lines.Count > 0)
+            fixed (DrawVertex* ends = lines.Vertices)
             {
                 _gl.BindBuffer(Gl.VertexBuffer, _lineBuffer);
-                _gl.BufferData(Gl.VertexBuffer, _outlines.Count * sizeof(DrawVertex), lines, Gl.StreamDraw);
+                _gl.BufferData(Gl.VertexBuffer, lines.Count * sizeof(DrawVertex), ends, Gl.StreamDraw);
                 _gl.BindBuffer(Gl.VertexBuffer, _vertexBuffer);
             }
         return marked?.Intersect(area) ?? default;
