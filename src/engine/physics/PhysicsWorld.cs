@@ -9,7 +9,6 @@ internal abstract class PhysicsWorld : FrameSystem
     private const int LayerCount = 32;
     private static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
 
-    private readonly Dictionary<Node, PhysicsBody> _bodyByNode = [];
     private readonly int[] _ignoredLayers = new int[LayerCount];
     private readonly TriggerFinder _triggers;
     private Solver? _solver;
@@ -75,7 +74,7 @@ internal abstract class PhysicsWorld : FrameSystem
     public PhysicsBody? BodyAt(Node? node)
     {
         for (; node is not null; node = node.Parent)
-            if (_bodyByNode.TryGetValue(node, out var body))
+            if (BodyOn(node) is { } body)
                 return body;
         return null;
     }
@@ -103,8 +102,10 @@ internal abstract class PhysicsWorld : FrameSystem
 
     public void Add(PhysicsBody body)
     {
-        if (!_bodyByNode.TryAdd(body.Node, body))
+        ref var slot = ref BodyOn(body.Node);
+        if (slot is not null)
             throw new InvalidOperationException($"\"{body.Node.Name}\" already has a body.");
+        slot = body;
         Bodies.Add(body);
     }
 
@@ -112,7 +113,7 @@ internal abstract class PhysicsWorld : FrameSystem
     {
         if (!Bodies.Remove(body))
             return;
-        _bodyByNode.Remove(body.Node);
+        BodyOn(body.Node) = null;
         _solver?.Remove(body);
     }
 
@@ -166,6 +167,8 @@ internal abstract class PhysicsWorld : FrameSystem
     public override void OnBeforeUpdate() => Show(Time.PhysicsBlend);
 
     protected abstract Solver CreateSolver();
+
+    private ref PhysicsBody? BodyOn(Node node) => ref IsFlat ? ref node.Bodies.Flat : ref node.Bodies.Solid;
 
     private bool AreLayersIgnored(int a, int b) => (_ignoredLayers[a] & (1 << b)) != 0;
 

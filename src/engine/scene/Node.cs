@@ -24,6 +24,9 @@ public sealed partial class Node : IHasNode
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
+    /// <summary>The enabled 2D and 3D bodies on the node, which the physics looks up for every collider at each step.</summary>
+    internal (PhysicsBody? Flat, PhysicsBody? Solid) Bodies;
+
     /// <summary>0 to 31, for cameras and physics; see <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
     public Scene Scene { get; private set; }
