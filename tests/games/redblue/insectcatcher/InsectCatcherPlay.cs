@@ -19,6 +19,9 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
     /// <summary>How far to the side of the net something falls past it.</summary>
     private const float Clear = 1.7f;
 
+    /// <summary>How near the net's middle something must land to be caught, with a little to spare.</summary>
+    private const float Reach = 1.6f;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
@@ -48,23 +51,33 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
     {
         var centre = Display.Size / 2;
         var pointer = centre;
+        var lastHeights = new Dictionary<FallingInsect, float>();
         app.Press(pointer);
         for (var time = 0f; !until() && !game.UI.IsOver && time < 100; time += Time.DeltaTime)
         {
             var falling = game
                 .AllProducts.Where(product => product.Node.Active && product.Node.Position.Y > game.NetY)
                 .ToList();
+            var speeds = falling.ToDictionary(
+                product => product,
+                product =>
+                    lastHeights.TryGetValue(product, out var last) && last > product.Node.Position.Y
+                        ? (last - product.Node.Position.Y) / Time.DeltaTime
+                        : SlowestFall(game)
+            );
+            lastHeights = falling.ToDictionary(product => product, product => product.Node.Position.Y);
             var wanted = falling
                 .Where(product => product.IsInsect == wantsInsects)
                 .MinBy(product => product.Node.Position.Y);
             var danger = falling.FirstOrDefault(product =>
                 product.IsInsect != wantsInsects
                 && product.Node.Position.Y - game.NetY < DangerHeight
-                && MathF.Abs(product.Node.Position.X - game.Node.Position.X) < 1.6f
+                && MathF.Abs(product.Node.Position.X - game.Node.Position.X) < Reach
             );
             var netX = game.Node.Position.X;
             var side =
-                danger is not null ? Away(danger.Node.Position.X, netX, game.Wide)
+                danger is not null
+                    ? Dodge(game, falling.Where(product => product.IsInsect != wantsInsects), speeds, danger)
                 : wanted is not null && MathF.Abs(wanted.Node.Position.X - netX) > 0.2f
                     ? MathF.Sign(wanted.Node.Position.X - netX)
                 : 0;
@@ -86,11 +99,50 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
     }
 
     /// <summary>
-    /// The side away from what is coming, unless the edge leaves no room to get clear of it there: then across under it.
+    /// The side to run to from what must not be caught: away from the nearest danger, unless the edge leaves no room to
+    /// get clear of it there, or running that way meets something else as it lands; then the other way. Two dangers
+    /// close together each send the net away from the other, so the way is judged by all of them at once.
     /// </summary>
-    private static int Away(float coming, float net, float wide)
+    private static int Dodge(
+        InsectCatcherManager game,
+        IEnumerable<FallingInsect> unwanted,
+        IReadOnlyDictionary<FallingInsect, float> speeds,
+        FallingInsect nearest
+    )
     {
-        var side = coming > net ? -1 : 1;
-        return MathF.Abs(coming + side * Clear) > wide ? -side : side;
+        var net = game.Node.Position.X;
+        var away = nearest.Node.Position.X > net ? -1 : 1;
+        if (MathF.Abs(nearest.Node.Position.X + away * Clear) > game.Wide)
+            away = -away;
+        var threats = unwanted.ToList();
+        var awayHit = FirstHit(game, threats, speeds, away);
+        var otherHit = FirstHit(game, threats, speeds, -away);
+        return awayHit >= otherHit ? away : -away;
     }
+
+    /// <summary>When the net, running to one side from now on, first meets a danger as it lands; infinity if never.</summary>
+    private static float FirstHit(
+        InsectCatcherManager game,
+        IReadOnlyList<FallingInsect> threats,
+        IReadOnlyDictionary<FallingInsect, float> speeds,
+        int side
+    )
+    {
+        var first = float.PositiveInfinity;
+        foreach (var threat in threats)
+        {
+            var landing = (threat.Node.Position.Y - game.NetY) / speeds[threat];
+            var net = Math.Clamp(
+                game.Node.Position.X + side * InsectCatcherManager.NetSpeed * landing,
+                -game.Wide,
+                game.Wide
+            );
+            if (MathF.Abs(net - threat.Node.Position.X) < Reach)
+                first = MathF.Min(first, landing);
+        }
+        return first;
+    }
+
+    /// <summary>The slowest anything falls, for what was seen for the first time this frame.</summary>
+    private static float SlowestFall(InsectCatcherManager game) => 2 * game.High / InsectCatcherManager.LongestFall;
 }
