@@ -4,7 +4,7 @@ namespace Lumora.Games.RedBlue.Ski;
 /// Holds the left or right button to meet the gifts and to keep clear of rocks, trees, monsters and snowballs, until the
 /// finish (or the end of the lives), and skis again.
 /// </summary>
-public sealed class SkiPlay : Play<Ski>
+public sealed partial class SkiPlay : Play<Ski>
 {
     /// <summary>The skier's area, with a little room to spare.</summary>
     private const float HalfSkierWidth = 0.4f;
@@ -78,7 +78,9 @@ public sealed class SkiPlay : Play<Ski>
         string? holding = null;
         var decided = -1f;
         var balls = new Snowballs();
-        for (var time = 0f; !until() && time < 100; time += Time.DeltaTime)
+        // The game's clock: a press takes frames of its own, which counting a frame a turn would miss.
+        var started = Time.Elapsed;
+        for (var time = 0f; !until() && time < 100; time = Time.Elapsed - started)
         {
             onFrame?.Invoke();
             balls.Look(time);
@@ -112,11 +114,11 @@ public sealed class SkiPlay : Play<Ski>
     }
 
     /// <summary>
-    /// Tries every plan of five holds (left, nothing or right, each for a while) and takes the first move of the plan that
-    /// stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way. The snowballs
-    /// are those in the air and those the monsters will throw: every 2 s from where they will then be. When no plan keeps
-    /// clear with room to spare, it tries them again and finer ones with the skier's true size: a way out that passes
-    /// close is better than running into a corner to be hit later.
+    /// Tries every plan of five holds (left, nothing or right, each for a while), and the best way to the gifts of all
+    /// ways, and takes the first move of the plan that stays clear of rocks, trees, monsters and snowballs the longest,
+    /// and meets the most gifts on the way. The snowballs are those in the air and those the monsters will throw: every
+    /// 2 s from where they will then be. When no plan keeps clear with room to spare, it tries them again and finer ones
+    /// with the skier's true size: a way out that passes close is better than running into a corner to be hit later.
     /// </summary>
     private static int Steer(SkiManager game, Snowballs balls, float now)
     {
@@ -134,6 +136,9 @@ public sealed class SkiPlay : Play<Ski>
         var goal = coming.Count > 0 ? coming.MaxBy(product => product.Node.Position.Y)!.Node.Position.X : 0;
         var slope = new Slope(game.MaxX, skier, things, places, goal);
         var (best, way) = slope.Best(Plans, trueSize: false);
+        Span<int> moves = stackalloc int[Steps];
+        if (slope.GiftWay(moves) && slope.Judge(moves, trueSize: false) is var gifted && gifted.IsBetterThan(best))
+            (best, way) = (gifted, moves[1]);
         if (best.Clear < Horizon)
         {
             (best, way) = slope.Best(Plans, trueSize: true);
@@ -162,7 +167,7 @@ public sealed class SkiPlay : Play<Ski>
     }
 
     /// <summary>The slope as one decision sees it: the skier, what may meet it and where, and the goal beyond.</summary>
-    private sealed record Slope(float MaxX, Vector2 SkierAt, List<Thing> Things, Vector2?[,] Places, float Goal)
+    private sealed partial record Slope(float MaxX, Vector2 SkierAt, List<Thing> Things, Vector2?[,] Places, float Goal)
     {
         /// <summary>The best of the plans and its first move.</summary>
         public (Score Score, int Move) Best(HoldPlans plans, bool trueSize)
@@ -184,7 +189,7 @@ public sealed class SkiPlay : Play<Ski>
         /// the points of the gifts it meets; and how far it ends from the goal. The skier's area has a little room to
         /// spare unless <paramref name="trueSize"/>.
         /// </summary>
-        private Score Judge(ReadOnlySpan<int> moves, bool trueSize)
+        public Score Judge(ReadOnlySpan<int> moves, bool trueSize)
         {
             var spare = trueSize ? Spare : 0;
             var (clear, clearWithRoom, roomy, gifts, x) = (Horizon, Horizon, RoomSeconds, 0, SkierAt.X);

@@ -54,6 +54,31 @@ public sealed class SkiSteeringTests
     }
 
     /// <summary>
+    /// Two gifts coming up side by side across the slope from the skier, and a big rock that turns at the edge beside it
+    /// and comes back: the way is to go over to the gifts at once and wait under them. Plans of a few holds, long by the
+    /// time the gifts come up, rarely end under them, and with the rock to keep clear of the skier stayed where it was.
+    /// </summary>
+    [Fact]
+    public void The_hand_crosses_the_slope_to_gifts_and_waits_under_them()
+    {
+        using var app = new TestApp();
+        var game = Start(app, skierX: 1.79f);
+        var big = Place(game, SlopeThing.ItemState.GiftBig, new(-1.98f, -1.82f));
+        var gift = Place(game, SlopeThing.ItemState.Gift, new(-1.16f, -1.71f));
+        var rock = Place(game, SlopeThing.ItemState.ObstacleBig, new(2.32f, -2.22f));
+        SkiPlay.Ski(
+            app,
+            game,
+            until: () => Passed(game, big) && Passed(game, gift),
+            onFrame: () => Alone(game, [big, gift, rock])
+        );
+        Assert.True(
+            game.Score == SkiManager.GiftBigPoints + SkiManager.GiftPoints && game.Lives == SkiManager.StartLives,
+            $"{game.Score} points and {game.Lives} lives, the skier at {game.Player.Position2D}"
+        );
+    }
+
+    /// <summary>
     /// A snowball is first seen a frame or more after its throw, a little way up; taken from there, it would end higher
     /// than it will and look like a danger to a skier it cannot reach.
     /// </summary>
@@ -90,6 +115,10 @@ public sealed class SkiSteeringTests
         (thing.Picture.Sprite, thing.Area.Radius) = (picture, picture.Size.X * SkiArt.AreaShare);
         return thing;
     }
+
+    /// <summary>Whether a gift has been met or has gone up past the skier.</summary>
+    private static bool Passed(SkiManager game, SlopeThing gift) =>
+        !gift.Node.Active || gift.Node.Position.Y > game.Player.Position.Y + 1;
 
     /// <summary>Keeps the slope to the given things: what else comes up goes at once.</summary>
     private static void Alone(SkiManager game, SlopeThing[] things)
