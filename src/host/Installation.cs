@@ -15,6 +15,23 @@ public static class Installation
 
     public static SceneTable Table { get; } = TableWith([]);
 
+    /// <summary>
+    /// Compiled ahead of time the program is one file, which holds every assembly: none lies beside it, and none has a
+    /// file of its own.
+    /// </summary>
+    public static bool IsCompiledAhead => typeof(Installation).Assembly.Location.Length == 0;
+
+    /// <summary>The names of the Lumora assemblies that this program is made of, in order, beside it or compiled in.</summary>
+    public static IEnumerable<string> LumoraAssemblyNames() =>
+        (
+            IsCompiledAhead
+                ? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetName().Name)
+                : Directory.GetFiles(AppContext.BaseDirectory, "Lumora.*.dll").Select(Path.GetFileNameWithoutExtension)
+        )
+            .OfType<string>()
+            .Where(name => name.StartsWith("Lumora.", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+
     /// <summary>Where the build keeps the declarations as data, so that start-up loads no family's code.</summary>
     public static string ListingPath => Path.Combine(AppContext.BaseDirectory, SceneListing.FileName);
 
@@ -42,20 +59,19 @@ public static class Installation
         [
             .. AssemblyNames
                 .SelectMany(name =>
-                    listing?.GamesOf(name, Path.Combine(AppContext.BaseDirectory, name + ".dll"))
+                    listing?.GamesOf(
+                        name,
+                        IsCompiledAhead
+                            ? Environment.ProcessPath!
+                            : Path.Combine(AppContext.BaseDirectory, name + ".dll")
+                    )
                     ?? SceneTable.Discover([Assembly.Load(name)]).Select(game => new DeclaredGame(game))
                 )
                 .OrderBy(game => game.TypeName, StringComparer.Ordinal),
         ];
     }
 
-    private static IEnumerable<string> AssemblyNames =>
-        Directory
-            .GetFiles(AppContext.BaseDirectory, "Lumora.*.dll")
-            .Select(Path.GetFileNameWithoutExtension)
-            .OfType<string>()
-            .Where(DeclaresScenes)
-            .Order(StringComparer.Ordinal);
+    private static IEnumerable<string> AssemblyNames => LumoraAssemblyNames().Where(DeclaresScenes);
 
     private static bool DeclaresScenes(string name) =>
         !name.EndsWith(".Tests", StringComparison.Ordinal)

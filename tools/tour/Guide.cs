@@ -10,11 +10,9 @@ internal sealed class Guide(TourOptions options)
     private static readonly TimeSpan PlayPatience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan MarathonPatience = TimeSpan.FromMinutes(30);
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    private static readonly TourJson Json = new(
+        new(JsonSerializerDefaults.Web) { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+    );
 
     private readonly ConcurrentQueue<string> _jobs = new();
     private readonly ConcurrentBag<WorkerReply> _replies = [];
@@ -95,16 +93,7 @@ internal sealed class Guide(TourOptions options)
         var floorMs = floors.ElementAtOrDefault(floors.Count / 2);
         SafeFile.Write(
             Path.Combine(options.Folder, "report.json"),
-            JsonSerializer.Serialize(
-                new
-                {
-                    floorMs,
-                    scenes,
-                    home,
-                    marathon,
-                },
-                Json
-            )
+            JsonSerializer.Serialize(new TourReport(floorMs, scenes, home, marathon), Json.TourReport)
         );
         ContactSheets.Write(options.Folder, scenes);
 

@@ -8,10 +8,10 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
     /// <summary>Every play of every scene, in the same order each time.</summary>
     public static IReadOnlyList<Stop> All { get; } =
     [
-        .. Directory
-            .GetFiles(AppContext.BaseDirectory, "Lumora.*.Tests.dll")
-            .Order(StringComparer.Ordinal)
-            .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))
+        .. Installation
+            .LumoraAssemblyNames()
+            .Where(name => name.EndsWith(".Tests", StringComparison.Ordinal))
+            .Select(Assembly.Load)
             .SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Play)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)

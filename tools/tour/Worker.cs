@@ -21,7 +21,7 @@ internal static class Worker
                 HomeJob => new WorkerReply([], new Marathon(window, options.Seed, options.Folder).RestOnHome()),
                 _ => new WorkerReply(Visit(Stop.OfJob(job), window, options)),
             };
-            Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));
+            Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply, TourJson.Default.WorkerReply));
         }
     }
 

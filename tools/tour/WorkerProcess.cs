@@ -19,7 +19,7 @@ internal sealed class WorkerProcess(TourOptions options, bool compilesOnce = fal
             while (await _process.StandardOutput.ReadLineAsync().WaitAsync(timeout.Token) is { } line)
             {
                 if (line.StartsWith(Worker.ReplyMark, StringComparison.Ordinal))
-                    return JsonSerializer.Deserialize<WorkerReply>(line[Worker.ReplyMark.Length..]);
+                    return JsonSerializer.Deserialize(line[Worker.ReplyMark.Length..], TourJson.Default.WorkerReply);
                 Console.WriteLine(line);
             }
         }
@@ -43,7 +43,8 @@ internal sealed class WorkerProcess(TourOptions options, bool compilesOnce = fal
             new ProcessStartInfo(
                 Environment.ProcessPath!,
                 [
-                    typeof(Worker).Assembly.Location,
+                    // Under the runtime's host the program is its assembly; compiled ahead, it is the process itself.
+                    .. Installation.IsCompiledAhead ? [] : new[] { typeof(Worker).Assembly.Location },
                     TourOptions.WorkerFlag,
                     "--out",
                     options.Folder,

@@ -16,6 +16,7 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        TypeInfoResolver = SceneListingJson.Default,
     };
 
     public sealed record ListedAssembly(string Name, FileStamp Stamp, IReadOnlyList<ListedGame> Games);
@@ -91,7 +92,7 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
         new([
             .. assemblies.Select(assembly => new ListedAssembly(
                 assembly.GetName().Name!,
-                FileStamp.Of(assembly.Location),
+                FileStamp.Of(assembly.Location is { Length: > 0 } file ? file : Environment.ProcessPath!),
                 [.. SceneTable.Discover([assembly]).Select(game => ListedGame.Of(new DeclaredGame(game)))]
             )),
         ]);

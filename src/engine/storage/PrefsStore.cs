@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumora.Engine;
 
@@ -9,11 +9,7 @@ internal sealed class PrefsStore : FrameSystem, IDisposable
     public const string FileName = "prefs.json";
     private const double SaveDelaySeconds = 0.5;
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
+    private static readonly JsonTypeInfo<Dictionary<string, Value>> Json = PrefsJson.Default.DictionaryStringValue;
 
     private static int _hasWarmedUp;
 
@@ -34,7 +30,7 @@ internal sealed class PrefsStore : FrameSystem, IDisposable
             return;
         try
         {
-            _values = JsonSerializer.Deserialize<Dictionary<string, Value>>(File.ReadAllBytes(_path), Json) ?? [];
+            _values = JsonSerializer.Deserialize(File.ReadAllBytes(_path), Json) ?? [];
         }
         catch (JsonException)
         {

@@ -1,0 +1,9 @@
+namespace Lumora.Tour;
+
+/// <summary>What the tour writes to its report: the run's floor, every scene's figures, the home page and the marathon.</summary>
+internal sealed record TourReport(
+    double FloorMs,
+    List<SceneReport> Scenes,
+    MarathonReport? Home,
+    MarathonReport? Marathon
+);
