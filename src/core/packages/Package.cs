@@ -1,18 +1,11 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumora.Core;
 
 /// <summary>The open scene's own data files, named as they lie in its data folder: "levels.json", "words/1.txt".</summary>
 public static class Package
 {
-    private static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     private static AssetPackage Open =>
         PackageShelf.Current.Open ?? throw new InvalidOperationException("This scene was not opened from a package.");
 
@@ -26,9 +19,12 @@ public static class Package
 
     public static string ReadText(string name) => Transfer.Decode(ReadBytes(name));
 
-    /// <summary>Members match whatever their letter case; enums may be written by name.</summary>
-    public static T ReadJson<T>(string name) =>
-        JsonSerializer.Deserialize<T>(ReadText(name), JsonOptions) ?? throw new JsonException($"{name} is empty.");
+    /// <summary>
+    /// Read by the code generated in the type's assembly, whose context holds the data files' rules: members match
+    /// whatever their letter case, fields count, and enums may be written by name.
+    /// </summary>
+    public static T ReadJson<T>(string name, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(ReadText(name), type) ?? throw new JsonException($"{name} is empty.");
 
     /// <summary>The full names of the files in a folder and below it, in ordinal order.</summary>
     public static IReadOnlyList<string> Files(string folder = "")

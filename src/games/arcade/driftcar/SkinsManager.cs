@@ -32,7 +32,8 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
         var text = Prefs.GetString(UnlockedSkinsIndexesKey, GetDefaultSkinIndexJson());
         try
         {
-            return JsonSerializer.Deserialize<JsonArrayWrapper>(text)?.Array ?? [CurrentSkinsSettings.DefaultSkinIndex];
+            return JsonSerializer.Deserialize(text, SkinsJson.Default.JsonArrayWrapper)?.Array
+                ?? [CurrentSkinsSettings.DefaultSkinIndex];
         }
         catch (JsonException)
         {
@@ -79,7 +80,8 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
 
     protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = SkinsSettings;
 
-    private static string Json(int[] array) => JsonSerializer.Serialize(new JsonArrayWrapper { Array = array });
+    private static string Json(int[] array) =>
+        JsonSerializer.Serialize(new JsonArrayWrapper { Array = array }, SkinsJson.Default.JsonArrayWrapper);
 
     /// <summary>The stored form of the owned skins: <c>{"array":[0,2]}</c>.</summary>
     public sealed class JsonArrayWrapper

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Lumora.Games.Puzzles.Kits;
 
 namespace Lumora.Games.Puzzles.SingleStroke;
 
@@ -32,7 +33,7 @@ public sealed class SingleStrokePlayerData
     {
         var record = new PlayerDataObj(TotalLevelCrossed, LevelUnlocked, NumberOfHints);
         var temporary = SavePath + ".new";
-        File.WriteAllText(temporary, JsonSerializer.Serialize(record));
+        File.WriteAllText(temporary, JsonSerializer.Serialize(record, SingleStrokeJson.Default.PlayerDataObj));
         File.Move(temporary, SavePath, overwrite: true);
     }
 
@@ -78,7 +79,8 @@ public sealed class SingleStrokePlayerData
         try
         {
             var saved =
-                JsonSerializer.Deserialize<PlayerDataObj>(File.ReadAllText(SavePath)) ?? throw new JsonException();
+                JsonSerializer.Deserialize(File.ReadAllText(SavePath), SingleStrokeJson.Default.PlayerDataObj)
+                ?? throw new JsonException();
             var (crossed, unlocked, hints) = (saved.LevelCross, saved.CurrentLevel, saved.TotalHints);
             if (unlocked.Count <= OldEditionPackages)
             {

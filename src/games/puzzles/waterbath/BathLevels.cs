@@ -7,5 +7,5 @@ public static class BathLevels
     public const int PerChapter = 10;
     public const int Chapters = Count / PerChapter;
 
-    public static BathLevel[] Read() => Package.ReadJson<BathLevel[]>(File);
+    public static BathLevel[] Read() => Package.ReadJson(File, PuzzlesDataJson.Default.BathLevelArray);
 }

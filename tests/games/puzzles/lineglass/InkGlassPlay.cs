@@ -32,5 +32,7 @@ public sealed class InkGlassPlay : Play<InkGlass>
     }
 
     private static InkLevel Level(TestApp app) =>
-        Package.ReadJson<InkLevel[]>(InkGlass.LevelsFile)[InkGlassRun.Current.CurrentLevel - 1];
+        Package.ReadJson(InkGlass.LevelsFile, PuzzlesDataJson.Default.InkLevelArray)[
+            InkGlassRun.Current.CurrentLevel - 1
+        ];
 }

@@ -42,5 +42,9 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
         app.Tap(app.ToScreen(tube.Node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2));
 
     private static SortPour[] Solution(TestApp app) =>
-        Package.ReadJson<SortLevel[]>(LiquidSort.LevelsFile)[ColorSortPuzzleLevelHandler.CurrentLevel].Solution;
+        Package
+            .ReadJson(LiquidSort.LevelsFile, PuzzlesDataJson.Default.SortLevelArray)[
+                ColorSortPuzzleLevelHandler.CurrentLevel
+            ]
+            .Solution;
 }

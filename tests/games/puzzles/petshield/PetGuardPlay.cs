@@ -36,5 +36,5 @@ public sealed class PetGuardPlay : Play<PetGuard>
     }
 
     private static PetLevel Level(PetGuardGameController game) =>
-        Package.ReadJson<PetLevel[]>(PetGuard.LevelsFile)[game.LevelIndex];
+        Package.ReadJson(PetGuard.LevelsFile, PuzzlesDataJson.Default.PetLevelArray)[game.LevelIndex];
 }

@@ -10,6 +10,7 @@ public static partial class BlockPuzzleUtilities
     private static readonly JsonSerializerOptions ReadableJson = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = SaveValueJson.Default,
     };
 
     public static double SystemTimeInMilliseconds =>
@@ -40,6 +41,6 @@ public static partial class BlockPuzzleUtilities
             IDictionary map =>
                 $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{ToJson($"{key}")}:{ToJson(map[key])}"))}}}",
             IEnumerable items and not string => $"[{string.Join(',', items.Cast<object?>().Select(ToJson))}]",
-            _ => JsonSerializer.Serialize(data, ReadableJson),
+            _ => JsonSerializer.Serialize(data, data.GetType(), ReadableJson),
         };
 }

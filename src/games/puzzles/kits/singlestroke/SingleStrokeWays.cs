@@ -36,10 +36,14 @@ public sealed record SingleStrokeWays
 
     /// <summary>The edges of a level text: the text, trimmed, cut at every "=".</summary>
     public static List<SingleStrokeWays> Read(string text) =>
-        [.. text.Trim().Split('=').Select(piece => JsonSerializer.Deserialize<SingleStrokeWays>(piece)!)];
+        [
+            .. text.Trim()
+                .Split('=')
+                .Select(piece => JsonSerializer.Deserialize(piece, SingleStrokeJson.Default.SingleStrokeWays)!),
+        ];
 
     public static string Write(IEnumerable<SingleStrokeWays> ways) =>
-        string.Join('=', ways.Select(way => JsonSerializer.Serialize(way)));
+        string.Join('=', ways.Select(way => JsonSerializer.Serialize(way, SingleStrokeJson.Default.SingleStrokeWays)));
 
     /// <summary>The solution's steps as (from, to) grid numbers, in order, read from the edges' step numbers.</summary>
     public static List<(int From, int To)> SolutionSteps(IEnumerable<SingleStrokeWays> ways)
