@@ -1,7 +1,15 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Lumora.Games.LevelPacks.Kits;
 
 public sealed class UtilityTests : FrameworkTest
 {
+    private static readonly JsonSerializerOptions ReflectedJson = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     [Theory]
     [InlineData(0x000000, 0xFFFFFF, 100)]
     [InlineData(0xFF0000, 0x0000FF, 176.3f)]
@@ -43,6 +51,20 @@ public sealed class UtilityTests : FrameworkTest
         BlockPuzzleUtilities.SetGridCellSize(grid);
         Assert.Equal(new Vector2(100), grid.CellSize);
     }
+
+    [Theory]
+    [InlineData("a \"关\" <b> & 'c'\n")]
+    [InlineData(true)]
+    [InlineData(-17)]
+    [InlineData(1L << 40)]
+    [InlineData(0.1f)]
+    [InlineData(1e-7)]
+    [InlineData(1784000123456.789)]
+    public void A_single_value_is_written_as_reflection_wrote_it(object value) =>
+        Assert.Equal(
+            JsonSerializer.Serialize(value, value.GetType(), ReflectedJson),
+            BlockPuzzleUtilities.ConvertToJsonString(value)
+        );
 
     [Fact]
     public void A_text_can_be_written_to_stand_inside_a_string() =>

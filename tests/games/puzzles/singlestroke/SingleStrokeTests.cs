@@ -178,6 +178,27 @@ public sealed class SingleStrokeTests
         );
     }
 
+    [Fact]
+    public void The_save_and_the_ways_are_written_as_reflection_wrote_them()
+    {
+        GeneratedJson.AssertWritesAsReflection(
+            new SingleStrokePlayerData.PlayerDataObj(new() { [1] = "0,1,2", [12] = "" }, new() { [1] = 4 }, 12),
+            SingleStrokeJson.Default.PlayerDataObj
+        );
+        GeneratedJson.AssertWritesAsReflection(
+            new SingleStrokeWays
+            {
+                StartingGridPosition = 3,
+                EndGridPosition = 7,
+                SolutionPosition = 2,
+                PathTag = 2,
+                Direction = 3,
+                Solutions = "1,2<3",
+            },
+            SingleStrokeJson.Default.SingleStrokeWays
+        );
+    }
+
     [Theory]
     // package, hints gained by the first crossing of level 16
     [InlineData(4, 19)]
