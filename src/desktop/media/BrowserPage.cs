@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using PuppeteerSharp;
 
 namespace Lumora.Desktop;
@@ -41,7 +42,7 @@ internal sealed class BrowserPage : IWebPage
         Navigate(page =>
         {
             _ownOrigin = null;
-            return page.Client.SendAsync("Page.navigate", new { url = address.AbsoluteUri });
+            return page.Client.SendAsync("Page.navigate", new JsonObject { ["url"] = address.AbsoluteUri });
         });
 
     public Task Reload() => Navigate(page => page.Client.SendAsync("Page.reload"));
@@ -60,18 +61,21 @@ internal sealed class BrowserPage : IWebPage
         Queue(async page =>
         {
             await page.SetViewportAsync(new() { Width = width, Height = height });
-            var color = new
+            var color = new JsonObject
             {
-                r = 255,
-                g = 255,
-                b = 255,
-                a = transparent ? 0 : 1,
+                ["r"] = 255,
+                ["g"] = 255,
+                ["b"] = 255,
+                ["a"] = transparent ? 0 : 1,
             };
-            await page.Client.SendAsync("Emulation.setDefaultBackgroundColorOverride", new { color });
+            await page.Client.SendAsync(
+                "Emulation.setDefaultBackgroundColorOverride",
+                new JsonObject { ["color"] = color }
+            );
             await page.Client.SendAsync("Page.stopScreencast");
             await page.Client.SendAsync(
                 "Page.startScreencast",
-                new { format = transparent ? "png" : "jpeg", quality = 90 }
+                new JsonObject { ["format"] = transparent ? "png" : "jpeg", ["quality"] = 90 }
             );
         });
 
@@ -87,13 +91,13 @@ internal sealed class BrowserPage : IWebPage
     public void Scroll(Vector2 position, Vector2 pixels) =>
         Send(
             "Input.dispatchMouseEvent",
-            new
+            new JsonObject
             {
-                type = "mouseWheel",
-                x = position.X,
-                y = position.Y,
-                deltaX = pixels.X,
-                deltaY = pixels.Y,
+                ["type"] = "mouseWheel",
+                ["x"] = position.X,
+                ["y"] = position.Y,
+                ["deltaX"] = pixels.X,
+                ["deltaY"] = pixels.Y,
             }
         );
 
@@ -105,9 +109,9 @@ internal sealed class BrowserPage : IWebPage
                 : page.Keyboard.UpAsync(code)
         );
 
-    public void Type(string text) => Send("Input.insertText", new { text });
+    public void Type(string text) => Send("Input.insertText", new JsonObject { ["text"] = text });
 
-    public void ClearCache() => Send("Network.clearBrowserCache", new { });
+    public void ClearCache() => Send("Network.clearBrowserCache", new JsonObject());
 
     public PageNotice? TakeNotice() => _notices.TryDequeue(out var notice) ? notice : null;
 
@@ -128,7 +132,7 @@ internal sealed class BrowserPage : IWebPage
         browser.Disconnected += (_, _) => Fail(PageFailure.NoAnswer, "The browser has closed.");
         var page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
         _mainFrame = page.MainFrame.Id;
-        await page.Client.SendAsync("Browser.setDownloadBehavior", new { behavior = "deny" });
+        await page.Client.SendAsync("Browser.setDownloadBehavior", new JsonObject { ["behavior"] = "deny" });
         await page.EvaluateExpressionOnNewDocumentAsync(OneWindowScript);
         page.Client.MessageReceived += (_, message) => Hear(page, message.MessageID, message.MessageData);
         page.Error += (_, error) => Fail(PageFailure.NoAnswer, error.Error);
@@ -151,7 +155,10 @@ internal sealed class BrowserPage : IWebPage
                 Task.Run(() =>
                 {
                     _screencast.Receive(number, picture);
-                    return page.Client.SendAsync("Page.screencastFrameAck", new { sessionId });
+                    return page.Client.SendAsync(
+                        "Page.screencastFrameAck",
+                        new JsonObject { ["sessionId"] = sessionId }
+                    );
                 });
                 break;
             case "Network.responseReceived" when IsMain(data, "frameId") && Text(data, "type") == "Document":
@@ -193,7 +200,7 @@ internal sealed class BrowserPage : IWebPage
         try
         {
             var shot = await page
-                .Client.SendAsync("Page.captureScreenshot", new { optimizeForSpeed = true })
+                .Client.SendAsync("Page.captureScreenshot", new JsonObject { ["optimizeForSpeed"] = true })
                 .WaitAsync(PicturePatience);
             _screencast.Receive(
                 Interlocked.Increment(ref _pictures),
@@ -251,17 +258,19 @@ internal sealed class BrowserPage : IWebPage
     private void SendPointer(string type, Vector2 position, string button, int clickCount) =>
         Send(
             "Input.dispatchMouseEvent",
-            new
+            new JsonObject
             {
-                type,
-                x = position.X,
-                y = position.Y,
-                button,
-                clickCount,
+                ["type"] = type,
+                ["x"] = position.X,
+                ["y"] = position.Y,
+                ["button"] = button,
+                ["clickCount"] = clickCount,
             }
         );
 
-    private void Send(string method, object arguments) => Queue(page => page.Client.SendAsync(method, arguments));
+    // Arguments are JSON objects, not anonymous types: compiled ahead, the browser library's JSON knows only its own
+    // types and these.
+    private void Send(string method, JsonObject arguments) => Queue(page => page.Client.SendAsync(method, arguments));
 
     // A command that fails is dropped: what went wrong with the browser is reported by the load.
     private void Queue(Func<IPage, Task> command) =>

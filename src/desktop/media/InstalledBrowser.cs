@@ -33,6 +33,8 @@ public sealed class InstalledBrowser(string? program = null) : IWebBrowser
         var path = InstalledPrograms.Find(program is null ? UsualPrograms : [program]);
         // The browser refuses to start as root with its sandbox on.
         string[] sandbox = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : [];
+        BrowserPipeNumbers.Reserve();
+        BrowserLibraryJson.UseGeneratedCode();
         var launcher = new Launcher();
         var launch = launcher.LaunchAsync(
             new LaunchOptions

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Programs.EyeTests;
 
 namespace Lumora.Programs.Acuity;
@@ -23,9 +24,12 @@ public sealed class AcuityTestPlay : Play<AcuityTest>
         Assert.True(app.Shows("本次最终看清视标：1.0") && app.Shows("上次检测结果：0.15"));
 
         app.Tap("检测记录").WaitForText("上升").Wait(0.3f).Shot("records");
+        // Compared as text: plays also run compiled ahead, where comparing tuples needs code made at run time.
         Assert.Equal(
-            [(1, 1f), (1, 0.15f)],
-            VisualTestManager.Instance.VisualTestDataList.Select(test => (test.TestEye, test.VisionMark))
+            ["1: 1", "1: 0.15"],
+            VisualTestManager.Instance.VisualTestDataList.Select(test =>
+                string.Create(CultureInfo.InvariantCulture, $"{test.TestEye}: {test.VisionMark}")
+            )
         );
         app.Tap("Close").TapTo("完成", Screens.ScreenNames.Hub(Zone.Visual));
     }

@@ -12,9 +12,10 @@ public sealed class AstigmatismSelfTestPlay : Play<AstigmatismSelfTest>
         app.TapTo("再测一次", scene.Name).Tap("测右眼").Tap("开始检测").Tap("都一样清楚").Settle();
 
         app.Tap("检测记录").WaitForText("2;8;14;20").Wait(0.3f).Shot("records");
+        // Compared as text: plays also run compiled ahead, where comparing tuples needs code made at run time.
         Assert.Equal(
-            [("右眼", "无黑实线; 无散光"), ("左眼", "2;8;14;20")],
-            AstigmatismTestManager.Instance.UserResults.Select(test => (test.Eye, test.Result))
+            ["右眼: 无黑实线; 无散光", "左眼: 2;8;14;20"],
+            AstigmatismTestManager.Instance.UserResults.Select(test => $"{test.Eye}: {test.Result}")
         );
 
         // A year that was chosen is kept for the next visit.
