@@ -41,6 +41,6 @@ public static partial class BlockPuzzleUtilities
             IDictionary map =>
                 $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{ToJson($"{key}")}:{ToJson(map[key])}"))}}}",
             IEnumerable items and not string => $"[{string.Join(',', items.Cast<object?>().Select(ToJson))}]",
-            _ => JsonSerializer.Serialize(data, data.GetType(), ReadableJson),
+            _ => JsonSerializer.Serialize(data, ReadableJson.GetTypeInfo(data.GetType())),
         };
 }
