@@ -12,12 +12,14 @@ namespace Lumora.Api;
 /// </summary>
 public static class ApiJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly WireResolvers Resolvers = new(WireJson.Default);
+
+    internal static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         // The wire names its members in camel case; a member spelt otherwise there says so with JsonPropertyName.
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        TypeInfoResolver = Resolvers,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =
         {
@@ -29,6 +31,12 @@ public static class ApiJson
             new LenientNumber<double>(),
         },
     };
+
+    /// <summary>
+    /// Adds the generated code of an assembly whose own records go through here; it has to come before the first of them
+    /// is read or written, as from the assembly's module initializer.
+    /// </summary>
+    public static void Include(IJsonTypeInfoResolver resolver) => Resolvers.Add(resolver);
 
     /// <summary>The names that a record's members go by on the wire, in the order they are written.</summary>
     public static IReadOnlyList<string> MemberNames(Type record) =>

@@ -40,7 +40,7 @@ public sealed class WireNamesTests
             .Select(type => $"{type.FullName}: {string.Join(' ', ApiJson.MemberNames(type))}")
             .Order(StringComparer.Ordinal);
 
-    private static IEnumerable<Type> Records() =>
+    internal static IEnumerable<Type> Records() =>
         typeof(ApiJson)
             .Assembly.GetTypes()
             .Append(typeof(VersionOSManager.VersionOSConfig))
