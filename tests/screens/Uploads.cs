@@ -23,11 +23,11 @@ internal static class Uploads
                 Backend.Post(
                     "保存训练记录",
                     ApiPaths.SaveTrainingRecord,
-                    new
+                    new TrainingCalendarConfig.SaveTrainingRecordPlugin
                     {
-                        moduleId = module.Id,
-                        courseId = course.Id,
-                        durationSeconds,
+                        ModuleId = module.Id,
+                        CourseId = course.Id,
+                        DurationSeconds = durationSeconds,
                     }
                 );
                 app.Settle();
@@ -40,7 +40,11 @@ internal static class Uploads
     public static TestApp Tested(this TestApp app, params float[] marks)
     {
         foreach (var (testEye, visionMark) in marks.Index())
-            Backend.Post("保存视力检测", ApiPaths.SaveVisionVisualTest, new { testEye, visionMark });
+            Backend.Post(
+                "保存视力检测",
+                ApiPaths.SaveVisionVisualTest,
+                new VisualTestConfig.SaveVisualCasePlugin { TestEye = testEye, VisionMark = visionMark }
+            );
         return app.Settle();
     }
 
