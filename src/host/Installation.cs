@@ -19,7 +19,7 @@ public static class Installation
     /// Compiled ahead of time the program is one file, which holds every assembly: none lies beside it, and none has a
     /// file of its own.
     /// </summary>
-    public static bool IsCompiledAhead => typeof(Installation).Assembly.Location.Length == 0;
+    public static bool IsCompiledAhead => AssemblyFile.IsCompiledAhead;
 
     /// <summary>The names of the Lumora assemblies that this program is made of, in order, beside it or compiled in.</summary>
     public static IEnumerable<string> LumoraAssemblyNames() =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Lumora.Harness;
 
@@ -17,6 +18,11 @@ public sealed partial class TestApp
     }
 
     // The app's own layers store keys too, such as a package's version; only a game's frames make a key the game's.
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "Only the random plays ask for a game's keys, and they run as tests, on the runtime."
+    )]
     private static bool IsWrittenByAGame() =>
         new StackTrace()
             .GetFrames()

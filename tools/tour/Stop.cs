@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lumora.Tour;
@@ -6,18 +7,22 @@ namespace Lumora.Tour;
 internal sealed record Stop(Play Play, SceneEntry Scene)
 {
     /// <summary>Every play of every scene, in the same order each time.</summary>
-    public static IReadOnlyList<Stop> All { get; } =
-    [
-        .. Installation
-            .LumoraAssemblyNames()
-            .Where(name => name.EndsWith(".Tests", StringComparison.Ordinal))
-            .Select(Assembly.Load)
-            .SelectMany(assembly => assembly.GetExportedTypes())
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Play)))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .Select(type => (Play)Activator.CreateInstance(type)!)
-            .SelectMany(play => play.Entrances.Select(scene => new Stop(play, scene))),
-    ];
+    public static IReadOnlyList<Stop> All { get; } = FindAll();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.KeptWhole)]
+    private static IReadOnlyList<Stop> FindAll() =>
+        [
+            .. Installation
+                .LumoraAssemblyNames()
+                .Where(name => name.EndsWith(".Tests", StringComparison.Ordinal))
+                .Select(Assembly.Load)
+                .SelectMany(assembly => assembly.GetExportedTypes())
+                .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Play)))
+                .OrderBy(type => type.FullName, StringComparer.Ordinal)
+                .Select(type => (Play)Activator.CreateInstance(type)!)
+                .SelectMany(play => play.Entrances.Select(scene => new Stop(play, scene))),
+        ];
 
     private const char JobSeparator = '\t';
 
@@ -28,6 +33,8 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
     /// The stop of a <see cref="Job"/>, from its play alone: a worker that went through <see cref="All"/> would load
     /// every play's types, and carry them in the memory that it measures of each scene.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.KeptWhole)]
     public static Stop OfJob(string job)
     {
         var type = Type.GetType(job[..job.IndexOf(JobSeparator)], throwOnError: true)!;

@@ -44,7 +44,7 @@ internal sealed class WorkerProcess(TourOptions options, bool compilesOnce = fal
                 Environment.ProcessPath!,
                 [
                     // Under the runtime's host the program is its assembly; compiled ahead, it is the process itself.
-                    .. Installation.IsCompiledAhead ? [] : new[] { typeof(Worker).Assembly.Location },
+                    .. Installation.IsCompiledAhead ? [] : new[] { AssemblyFile.PathOf(typeof(Worker).Assembly) },
                     TourOptions.WorkerFlag,
                     "--out",
                     options.Folder,

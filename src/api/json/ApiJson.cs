@@ -47,17 +47,19 @@ public static class ApiJson
                 .Select(member => member.Name),
         ];
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    public static string Write(object record) =>
+        JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
     public static byte[] WriteBytes(object record) =>
-        JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), Options);
+        JsonSerializer.SerializeToUtf8Bytes(record, Options.GetTypeInfo(record.GetType()));
 
     /// <exception cref="JsonException">The text is no JSON, or does not have the record's shape.</exception>
     public static T Read<T>(string json)
     {
         var tree = JsonNode.Parse(json.TrimStart('\uFEFF'), null, new() { AllowDuplicateProperties = false });
         RemoveNulls(tree);
-        return tree.Deserialize<T>(Options) ?? throw new JsonException("The text holds no record.");
+        return tree.Deserialize((JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)))
+            ?? throw new JsonException("The text holds no record.");
     }
 
     public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? record)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lumora.Core;
@@ -31,6 +32,8 @@ public sealed class DeclaredGame
     }
 
     /// <summary>As the listing has it; <paramref name="assemblyName"/> is loaded when its code is first needed.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.KeptWhole)]
     public DeclaredGame(string assemblyName, SceneListing.ListedGame listed)
     {
         TypeName = listed.Type;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Lumora.Core;
 
@@ -12,12 +11,6 @@ namespace Lumora.Core;
 public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Assemblies)
 {
     public const string FileName = "scenes.json";
-
-    private static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        TypeInfoResolver = SceneListingJson.Default,
-    };
 
     public sealed record ListedAssembly(string Name, FileStamp Stamp, IReadOnlyList<ListedGame> Games);
 
@@ -92,7 +85,7 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
         new([
             .. assemblies.Select(assembly => new ListedAssembly(
                 assembly.GetName().Name!,
-                FileStamp.Of(assembly.Location is { Length: > 0 } file ? file : Environment.ProcessPath!),
+                FileStamp.Of(AssemblyFile.PathOf(assembly)),
                 [.. SceneTable.Discover([assembly]).Select(game => ListedGame.Of(new DeclaredGame(game)))]
             )),
         ]);
@@ -102,10 +95,10 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
         if (!File.Exists(path))
             return null;
         using var stream = File.OpenRead(path);
-        return JsonSerializer.Deserialize<SceneListing>(stream, JsonOptions);
+        return JsonSerializer.Deserialize(stream, SceneListingJson.Default.SceneListing);
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, JsonOptions);
+    public string ToJson() => JsonSerializer.Serialize(this, SceneListingJson.Default.SceneListing);
 
     public void Write(string path) => File.WriteAllText(path, ToJson());
 
@@ -132,7 +125,8 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
         }
     }
 
-    private static string ToJson(ListedGame game) => JsonSerializer.Serialize(game, JsonOptions);
+    private static string ToJson(ListedGame game) =>
+        JsonSerializer.Serialize(game, SceneListingJson.Default.ListedGame);
 
     /// <summary>The listed declarations of an assembly, if the listing has it as its file now stands.</summary>
     public IReadOnlyList<DeclaredGame>? GamesOf(string name, string path) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lumora.Core;
@@ -41,6 +42,8 @@ public sealed class SceneTable
     public static SceneEntry? ActiveEntry => Runtime.Current.Find<SceneTable>()?.Find(Scenes.Active.Name);
 
     /// <summary>The public declarations of the assemblies, in a stable order.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.KeptWhole)]
     public static IEnumerable<IGame> Discover(IEnumerable<Assembly> assemblies) =>
         assemblies
             .SelectMany(assembly => assembly.GetExportedTypes())

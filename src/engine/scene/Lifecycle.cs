@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lumora.Engine;
@@ -125,6 +126,11 @@ internal sealed class Lifecycle
     }
 
     // Most components have no per-frame hooks, and then cost nothing in a frame.
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "Compiled ahead of time, every Lumora assembly is kept whole, with its components' hooks."
+    )]
     private static Overridden FindHooks(Type type)
     {
         bool Overrides(string hook) =>

@@ -61,7 +61,7 @@ public sealed class SceneListingTests
         var fromCode = new SceneTable(SceneTable.Discover([Fixtures]));
 
         var made = ListedFixture.Made;
-        var listed = SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, Fixtures.Location)!;
+        var listed = SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, AssemblyFile.PathOf(Fixtures))!;
         var table = new SceneTable(
             listed.Concat([new DeclaredGame(new Stage()), new DeclaredGame(new WebPageScreen())])
         );
@@ -86,7 +86,7 @@ public sealed class SceneListingTests
             .Replace("\"NeedsGamepad\":true", "\"NeedsGamepad\":false", StringComparison.Ordinal);
         var path = Path.Combine(Directory.CreateTempSubdirectory().FullName, SceneListing.FileName);
         File.WriteAllText(path, changed);
-        var misread = new SceneTable(SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, Fixtures.Location)!);
+        var misread = new SceneTable(SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, AssemblyFile.PathOf(Fixtures))!);
         Assert.Contains(
             SceneListing.Differences(fromCode, misread),
             difference => difference.Contains(nameof(ListedFixture))
@@ -94,6 +94,6 @@ public sealed class SceneListingTests
 
         var older = listing.Assemblies[0] with { Stamp = listing.Assemblies[0].Stamp with { Size = 1 } };
         File.WriteAllText(path, JsonSerializer.Serialize(new SceneListing([older])));
-        Assert.Null(SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, Fixtures.Location));
+        Assert.Null(SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, AssemblyFile.PathOf(Fixtures)));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -6,9 +7,16 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Lumora.Harness;
 
-/// <summary>Holds generated JSON code to what reflection reads and writes with the same rules.</summary>
+/// <summary>
+/// Holds generated JSON code to what reflection reads and writes with the same rules. Reflection is the yardstick, so
+/// these checks run as tests, on the runtime, never compiled ahead.
+/// </summary>
+[RequiresUnreferencedCode(ByReflection)]
+[RequiresDynamicCode(ByReflection)]
 public static class GeneratedJson
 {
+    private const string ByReflection = "Reads and writes by reflection, to compare.";
+
     /// <summary>The rules a package's data files have always been read by.</summary>
     private static readonly JsonSerializerOptions PackageRules = new()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>
@@ -5,7 +7,9 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// on being created; the first look-up finds it in the scene and keeps it. Two in a scene are the scene's fault: both
 /// go, and none is found. With none, a manager that needs nothing from the scene is made on an object of its own.
 /// </summary>
-public abstract class BoxTunnelSingleton<T> : SceneSingleton<T>
+public abstract class BoxTunnelSingleton<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T
+> : SceneSingleton<T>
     where T : BoxTunnelSingleton<T>
 {
     public static new T? Instance
