@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Lumora.Server;
@@ -14,8 +15,20 @@ public readonly struct Row(SqliteDataReader reader)
     {
         if (reader.IsDBNull(column))
             return default;
-        return (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T)) == typeof(DateTimeOffset)
-            ? (T)(object)DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(column))
-            : reader.GetFieldValue<T>(column);
+        // Each type on its own, with no boxing: compiled ahead of time, unboxing into the nullable form made a loop
+        // that never ended.
+        if (typeof(T) == typeof(DateTimeOffset))
+        {
+            var time = TimeAt(column);
+            return Unsafe.As<DateTimeOffset, T>(ref time);
+        }
+        if (typeof(T) == typeof(DateTimeOffset?))
+        {
+            DateTimeOffset? time = TimeAt(column);
+            return Unsafe.As<DateTimeOffset?, T>(ref time);
+        }
+        return reader.GetFieldValue<T>(column);
     }
+
+    private DateTimeOffset TimeAt(int column) => DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(column));
 }

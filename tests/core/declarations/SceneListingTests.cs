@@ -86,7 +86,9 @@ public sealed class SceneListingTests
             .Replace("\"NeedsGamepad\":true", "\"NeedsGamepad\":false", StringComparison.Ordinal);
         var path = Path.Combine(Directory.CreateTempSubdirectory().FullName, SceneListing.FileName);
         File.WriteAllText(path, changed);
-        var misread = new SceneTable(SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, AssemblyFile.PathOf(Fixtures))!);
+        var misread = new SceneTable(
+            SceneListing.Read(path)!.GamesOf(Fixtures.GetName().Name!, AssemblyFile.PathOf(Fixtures))!
+        );
         Assert.Contains(
             SceneListing.Differences(fromCode, misread),
             difference => difference.Contains(nameof(ListedFixture))

@@ -30,9 +30,11 @@ public sealed class TrainingRecordPlay : Play<TrainingRecordScreens>
         app.WaitForText("今日已训练").WaitForText("11.5分钟");
         Assert.Equal(0.76f, app.FindAll<Image>().Single(image => image.Node.Name == "Goal").Fill);
         var days = app.Tap("训练日历").Wait(0.1f).Shot("month").FindAll<TrainingCalendarDayCell>();
+        // Compared as text: plays also run compiled ahead, where comparing tuples needs code made at run time.
         Assert.Equal(
-            [("15", Color.Hex(0x97D4FF)), ("16", Color.Hex(0xFFAD6A)), ("17", Color.Hex(0x97D4FF))],
-            days.Where(day => day.DayBG.Color != Color.White).Select(day => (day.DayText.Text, day.DayBG.Color))
+            ["15: #97D4FF", "16: #FFAD6A", "17: #97D4FF"],
+            days.Where(day => day.DayBG.Color != Color.White)
+                .Select(day => $"{day.DayText.Text}: {day.DayBG.Color.ToHex()}")
         );
         app.Tap("常练课程").WaitForText("本月训练3天").WaitForText("10分钟").Settle().Shot("courses");
     }
