@@ -41,7 +41,7 @@ internal static class BoxPushingScene
             {
                 Glasses = glasses,
                 Skins = skins,
-                Maps = Package.ReadJson(BoxLevel.FileName, BoardDataJson.Default.BoxLevelArray),
+                Maps = Package.ReadJson(BoxLevel.FileName, BoxPushingJson.Default.BoxLevelArray),
                 Round = new(
                     GamePanels.Start(() => Game().StartGame(), skinRow, GamePanels.SoundToggle()),
                     GamePanels.Result(),

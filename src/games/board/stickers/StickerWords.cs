@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.Stickers;
 
 public static class StickerWords
 {
-    public static string[] Load() => Package.ReadJson("words.json", BoardDataJson.Default.StringArray);
+    public static string[] Load() => Package.ReadJson("words.json", StickersJson.Default.StringArray);
 
     /// <summary>
     /// Words that share no inner letter. A sticker fits only its own word, so two alike would leave the player guessing.

@@ -11,7 +11,7 @@ public sealed record TextGameContent(IReadOnlyList<TextGameContent.Skins> Skin)
     /// <summary>Has names only: its sums are made in play.</summary>
     public const int SumSkin = 2;
 
-    public static TextGameContent Load() => Package.ReadJson("lines.json", BoardDataJson.Default.TextGameContent);
+    public static TextGameContent Load() => Package.ReadJson("lines.json", TextGamesJson.Default.TextGameContent);
 
     public sealed record Skins(string Name, IReadOnlyList<Difficulty> Difficulty);
 

@@ -9,7 +9,7 @@ internal static class FindingFaultScene
     public static void Build(Scene scene)
     {
         TrainingScene.Flat();
-        var levels = Package.ReadJson(FaultLevel.File, FindpictureDataJson.Default.FaultLevelArray);
+        var levels = Package.ReadJson(FaultLevel.File, FindingFaultJson.Default.FaultLevelArray);
         var panel = new Node("Panel_Game").Sized(
             2 * FaultPicture.Width + FindingFaultItem.PictureGap,
             FaultPicture.Height

@@ -11,7 +11,7 @@ public static class ChainShooterLevels
     public const int PerWorld = 10;
     public const int Count = 30;
 
-    public static ChainShooterLevel[] Read() => Package.ReadJson(File, MatchDataJson.Default.ChainShooterLevelArray);
+    public static ChainShooterLevel[] Read() => Package.ReadJson(File, ChainShooterJson.Default.ChainShooterLevelArray);
 }
 
 /// <summary>A track as stored: its points and the shooter's place as x, y pairs, and the seed and shots that win it.</summary>

@@ -10,7 +10,7 @@ public static class FruitTowerScene
     private const float ClothSide = 12.5f;
 
     internal static void Build(Scene scene) =>
-        BuildGame(scene, Package.ReadJson(FruitTower.LevelsFile, MatchDataJson.Default.FruitTowerLevelPropertiesArray));
+        BuildGame(scene, Package.ReadJson(FruitTower.LevelsFile, TowerJson.Default.FruitTowerLevelPropertiesArray));
 
     /// <summary>The whole game over a list of levels, without a package: for the scene and the tests.</summary>
     public static FruitTowerGameManager BuildGame(Scene scene, IReadOnlyList<FruitTowerLevelProperties> levels)

@@ -6,5 +6,5 @@ public static class BowLevels
     public const string File = "levels.json";
     public const int Count = 40;
 
-    public static BowLevel[] Read() => Package.ReadJson(File, PuzzlesDataJson.Default.BowLevelArray);
+    public static BowLevel[] Read() => Package.ReadJson(File, ArcheryJson.Default.BowLevelArray);
 }

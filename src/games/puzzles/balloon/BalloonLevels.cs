@@ -4,5 +4,5 @@ public static class BalloonLevels
 {
     public const string File = "levels.json";
 
-    public static BalloonLevel[] Read() => Package.ReadJson(File, PuzzlesDataJson.Default.BalloonLevelArray);
+    public static BalloonLevel[] Read() => Package.ReadJson(File, BalloonJson.Default.BalloonLevelArray);
 }

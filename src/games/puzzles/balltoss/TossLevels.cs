@@ -5,5 +5,5 @@ public static class TossLevels
 {
     public const string File = "levels.json";
 
-    public static TossLevel[] Read() => Package.ReadJson(File, PuzzlesDataJson.Default.TossLevelArray);
+    public static TossLevel[] Read() => Package.ReadJson(File, BallTossJson.Default.TossLevelArray);
 }

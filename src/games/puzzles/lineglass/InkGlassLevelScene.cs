@@ -7,7 +7,7 @@ public static class InkGlassLevelScene
     {
         TrainingScene.Flat();
         Stage.InWorld(11.5f, 9.3f, InkGlassArt.Kitchen);
-        var levels = Package.ReadJson(InkGlass.LevelsFile, PuzzlesDataJson.Default.InkLevelArray);
+        var levels = Package.ReadJson(InkGlass.LevelsFile, LineGlassJson.Default.InkLevelArray);
         var number = InkGlassRun.Current.TakeLevelToBuild();
         BuildLevel(scene, levels[number - 1], number);
         GamePanels.SoundButtons(InkGlassArt.Click);

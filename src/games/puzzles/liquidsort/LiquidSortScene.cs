@@ -26,7 +26,7 @@ public static class LiquidSortScene
     internal static void Build(Scene scene)
     {
         TrainingScene.Flat(HalfHeight);
-        var levels = Package.ReadJson(LiquidSort.LevelsFile, PuzzlesDataJson.Default.SortLevelArray);
+        var levels = Package.ReadJson(LiquidSort.LevelsFile, LiquidSortJson.Default.SortLevelArray);
         var index = Math.Clamp(ColorSortPuzzleLevelHandler.CurrentLevel, 0, levels.Length - 1);
         var pixels = Display.Height / 2 / HalfHeight;
         Stage.InWorld(1250 / pixels, 1000 / pixels, LiquidSortArt.Backdrop);

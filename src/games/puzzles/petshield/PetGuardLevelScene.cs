@@ -15,7 +15,7 @@ public static class PetGuardLevelScene
 
     internal static void Build(Scene scene)
     {
-        var levels = Package.ReadJson(PetGuard.LevelsFile, PuzzlesDataJson.Default.PetLevelArray);
+        var levels = Package.ReadJson(PetGuard.LevelsFile, PetShieldJson.Default.PetLevelArray);
         var camera = TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, PetGuardArt.Garden);
         BuildLevel(scene, levels, camera);

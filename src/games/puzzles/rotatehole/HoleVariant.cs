@@ -62,5 +62,5 @@ public sealed record HoleVariant(string MenuScene, string GameScene, string Unlo
     public bool RoundsTimeDown { get; init; }
     public bool StarFramesFade { get; init; }
 
-    public Maze[] ReadLevels() => Package.ReadJson(LevelsFile, PuzzlesDataJson.Default.MazeArray);
+    public Maze[] ReadLevels() => Package.ReadJson(LevelsFile, RotateHoleJson.Default.MazeArray);
 }

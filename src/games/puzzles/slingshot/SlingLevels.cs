@@ -6,5 +6,5 @@ public static class SlingLevels
     public const string File = "levels.json";
     public const int Count = 250;
 
-    public static SlingLevel[] Read() => Package.ReadJson(File, PuzzlesDataJson.Default.SlingLevelArray);
+    public static SlingLevel[] Read() => Package.ReadJson(File, SlingshotJson.Default.SlingLevelArray);
 }

@@ -14,7 +14,7 @@ public sealed record SlideMode(string Prefix, int MaxPacks, int MaxLevels, strin
     public static SlideMode ByPrefix(string prefix) => All.Single(mode => mode.Prefix == prefix);
 
     /// <summary>All the mode's levels, pack after pack.</summary>
-    public SlideLevel[] ReadLevels() => Package.ReadJson(LevelsFile, PuzzlesDataJson.Default.SlideLevelArray);
+    public SlideLevel[] ReadLevels() => Package.ReadJson(LevelsFile, TileSlideJson.Default.SlideLevelArray);
 
     /// <summary>The level of a pack, both counted from 1.</summary>
     public SlideLevel LevelOf(SlideLevel[] levels, int pack, int level) => levels[(pack - 1) * MaxLevels + level - 1];

@@ -7,5 +7,5 @@ public static class BathLevels
     public const int PerChapter = 10;
     public const int Chapters = Count / PerChapter;
 
-    public static BathLevel[] Read() => Package.ReadJson(File, PuzzlesDataJson.Default.BathLevelArray);
+    public static BathLevel[] Read() => Package.ReadJson(File, WaterBathJson.Default.BathLevelArray);
 }

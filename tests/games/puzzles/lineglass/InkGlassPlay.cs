@@ -32,7 +32,7 @@ public sealed class InkGlassPlay : Play<InkGlass>
     }
 
     private static InkLevel Level(TestApp app) =>
-        Package.ReadJson(InkGlass.LevelsFile, PuzzlesDataJson.Default.InkLevelArray)[
+        Package.ReadJson(InkGlass.LevelsFile, LineGlassJson.Default.InkLevelArray)[
             InkGlassRun.Current.CurrentLevel - 1
         ];
 }

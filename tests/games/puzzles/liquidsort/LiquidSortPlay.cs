@@ -43,7 +43,7 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
 
     private static SortPour[] Solution(TestApp app) =>
         Package
-            .ReadJson(LiquidSort.LevelsFile, PuzzlesDataJson.Default.SortLevelArray)[
+            .ReadJson(LiquidSort.LevelsFile, LiquidSortJson.Default.SortLevelArray)[
                 ColorSortPuzzleLevelHandler.CurrentLevel
             ]
             .Solution;

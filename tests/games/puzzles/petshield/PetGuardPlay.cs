@@ -36,5 +36,5 @@ public sealed class PetGuardPlay : Play<PetGuard>
     }
 
     private static PetLevel Level(PetGuardGameController game) =>
-        Package.ReadJson(PetGuard.LevelsFile, PuzzlesDataJson.Default.PetLevelArray)[game.LevelIndex];
+        Package.ReadJson(PetGuard.LevelsFile, PetShieldJson.Default.PetLevelArray)[game.LevelIndex];
 }

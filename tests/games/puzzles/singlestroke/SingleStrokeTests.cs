@@ -195,7 +195,7 @@ public sealed class SingleStrokeTests
                 Direction = 3,
                 Solutions = "1,2<3",
             },
-            SingleStrokeJson.Default.SingleStrokeWays
+            SingleStrokeWaysJson.Default.SingleStrokeWays
         );
     }
 

@@ -39,11 +39,14 @@ public sealed record SingleStrokeWays
         [
             .. text.Trim()
                 .Split('=')
-                .Select(piece => JsonSerializer.Deserialize(piece, SingleStrokeJson.Default.SingleStrokeWays)!),
+                .Select(piece => JsonSerializer.Deserialize(piece, SingleStrokeWaysJson.Default.SingleStrokeWays)!),
         ];
 
     public static string Write(IEnumerable<SingleStrokeWays> ways) =>
-        string.Join('=', ways.Select(way => JsonSerializer.Serialize(way, SingleStrokeJson.Default.SingleStrokeWays)));
+        string.Join(
+            '=',
+            ways.Select(way => JsonSerializer.Serialize(way, SingleStrokeWaysJson.Default.SingleStrokeWays))
+        );
 
     /// <summary>The solution's steps as (from, to) grid numbers, in order, read from the edges' step numbers.</summary>
     public static List<(int From, int To)> SolutionSteps(IEnumerable<SingleStrokeWays> ways)

@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Lumora.Games.Puzzles.BallToss;
+
+/// <summary>
+/// The game's data files, read by generated code in place of reflection. Members match whatever their letter case,
+/// fields count, and enums may be written by name.
+/// </summary>
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, IncludeFields = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(TossLevel[]))]
+internal sealed partial class BallTossJson : JsonSerializerContext;
