@@ -5,6 +5,10 @@ namespace Lumora.Engine;
 internal readonly record struct DrawOrder(bool Blends, int Layer, int Order, float Rank, int Index)
     : IComparable<DrawOrder>
 {
+    // Compiled ahead of time, sorting by the type's own order makes a new comparison for every sort, so a frame would
+    // allocate; a kept one is passed instead.
+    private static readonly Comparison<DrawOrder> InOrder = (a, b) => a.CompareTo(b);
+
     /// <summary>What blends goes far to near. What is solid goes near to far, so that hidden pixels are never shaded.</summary>
     public static DrawOrder Of(Renderer renderer, Bounds seen, int index)
     {
@@ -18,7 +22,7 @@ internal readonly record struct DrawOrder(bool Blends, int Layer, int Order, flo
         {
             if (queue[i - 1].CompareTo(queue[i]) <= 0)
                 continue;
-            queue.Sort();
+            queue.Sort(InOrder);
             return;
         }
     }
