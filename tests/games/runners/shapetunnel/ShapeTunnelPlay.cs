@@ -10,6 +10,9 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
     private const int Retries = 2;
     private const float Aligned = 6;
 
+    /// <summary>Gates stand 60 degrees apart round a ring; a gap wider than this has a slot without one.</summary>
+    private const float OpenGap = 90;
+
     /// <summary>The closing speed of a way round on which the gate runs away as fast as the player turns.</summary>
     private const float Outrun = 1e-3f;
 
@@ -71,6 +74,8 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
     /// <summary>
     /// Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead, and how fast that ring spins; 0 with
     /// none. A ring may spin, so the way round that meets its gate soonest is taken, which is not always the shorter.
+    /// When the gate of the player's shape cannot be met before the ring arrives, as when it spins away almost as fast as
+    /// the player turns, the ring's open slot is taken instead: the player lives on to meet the next ring.
     /// </summary>
     private static (float Turn, float Spin) Turn(ShapeTunnelGameManager game, bool wrong)
     {
@@ -91,16 +96,24 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
         var targets = ring.Where(node => wrong ? node.Name != own : node.Name == own)
             .Select(node => AngleOf(node.Position))
             .ToList();
-        if (targets.Count == 0 && !wrong)
-            targets = [.. OpenSlots(ring)];
-        if (targets.Count == 0)
-            return (0, spin);
         var here = AngleOf(player);
         var speed = game.Movement.ComputerSpeed * game.Movement.MovementSpeed;
-        var turn = targets
-            .SelectMany(target => Ways(here, target))
-            .MinBy(way => MathF.Abs(way) / MathF.Max(speed - MathF.Sign(way) * spin, Outrun));
-        return (turn, spin);
+        float Seconds(float way) => MathF.Abs(way) / MathF.Max(speed - MathF.Sign(way) * spin, Outrun);
+        var approach = -(ring[0].Get<Body3D>()?.Velocity.Z ?? 0);
+        var arrives = approach > 0 ? (nearest - player.Z) / approach : float.MaxValue;
+        var ways = targets.SelectMany(target => Ways(here, target)).ToList();
+        if (!wrong && (ways.Count == 0 || ways.Min(Seconds) > arrives))
+        {
+            // The slot need only be reached as the ring arrives: the way that leaves least to turn by then.
+            var open = OpenSlots(ring).SelectMany(target => Ways(here, target)).ToList();
+            if (open.Count > 0)
+                return (open.MinBy(way => (Left(way), Seconds(way))), spin);
+        }
+        if (ways.Count == 0)
+            return (0, spin);
+        return (ways.MinBy(Seconds), spin);
+
+        float Left(float way) => MathF.Max(0, MathF.Abs(way) - MathF.Max(speed - MathF.Sign(way) * spin, 0) * arrives);
     }
 
     /// <summary>The two ways round from here to the target, as signed degrees.</summary>
@@ -121,16 +134,20 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
             }
             : 0;
 
-    /// <summary>The angles round the pipe where this ring has no gate.</summary>
+    /// <summary>
+    /// The middles of the gaps round the pipe where this ring has no gate: the gates either side reach well into a gap,
+    /// so only its middle is safe.
+    /// </summary>
     private static IEnumerable<float> OpenSlots(List<Node> ring)
     {
-        var taken = ring.Select(node => AngleOf(node.Position)).ToList();
-        for (var angle = 0f; angle < 360; angle += 15)
-            if (taken.All(gate => MathF.Abs(Delta(angle, gate)) > 40))
-                yield return angle;
+        var taken = ring.Select(node => AngleOf(node.Position)).Order().ToList();
+        for (var i = 0; i < taken.Count; i++)
+        {
+            var next = i + 1 < taken.Count ? taken[i + 1] : taken[0] + 360;
+            if (next - taken[i] > OpenGap)
+                yield return taken[i] + (next - taken[i]) / 2;
+        }
     }
 
     private static float AngleOf(Vector3 at) => MathF.Atan2(at.X, -at.Y) * 180 / MathF.PI;
-
-    private static float Delta(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
 }
