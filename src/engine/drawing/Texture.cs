@@ -133,7 +133,7 @@ public sealed class Texture
     /// Like <see cref="DecodePixels(byte[])"/>, for a picture drawn into a box of <paramref name="shownAt"/> real pixels
     /// (its width and height): it keeps only pixels enough to cover that box, which for a cover on a card is a quarter of
     /// the file's or less. A JPEG decodes straight at a half, a quarter or an eighth of its size; any other file decodes
-    /// whole outside the collector's heap and is scaled down once. Drawn larger than that at its first painting, the
+    /// whole outside the collector's heap and is scaled down once; the pixels kept lie outside it too. Drawn larger than that at its first painting, the
     /// picture is decoded afresh from its file, so it is never blurred by it.
     /// </summary>
     public static Texture? DecodePixels(byte[] file, Vector2? shownAt)
@@ -321,14 +321,11 @@ public sealed class Texture
     /// Draws pixels without a copy of them, which a raster canvas, the only kind that pictures are painted on, does at
     /// once.
     /// </summary>
-    private static unsafe void DrawPixels(SKCanvas canvas, SKImageInfo format, byte[] pixels)
+    private static void DrawPixels(SKCanvas canvas, SKImageInfo format, PixelBlock pixels)
     {
-        fixed (byte* address = pixels)
-        {
-            using var pixmap = new SKPixmap(format, (nint)address);
-            using var image = SKImage.FromPixels(pixmap);
-            DrawPicture(canvas, image);
-        }
+        using var pixmap = new SKPixmap(format, pixels.Address);
+        using var image = SKImage.FromPixels(pixmap);
+        DrawPicture(canvas, image);
     }
 
     /// <summary>
@@ -361,7 +358,7 @@ public sealed class Texture
     /// The picture's pixels at the size of the box or, where the codec scales as it decodes, at the least of its sizes
     /// that is no smaller, and their layout; null when the file does not decode whole.
     /// </summary>
-    private static (byte[] Pixels, SKImageInfo Format)? DecodeAt(SKCodec codec, SKImageInfo whole, SKImageInfo box)
+    private static (PixelBlock Pixels, SKImageInfo Format)? DecodeAt(SKCodec codec, SKImageInfo whole, SKImageInfo box)
     {
         if (box.Size == whole.Size)
             return DecodeInto(codec, whole) is { } pixels ? (pixels, whole) : null;
@@ -384,25 +381,21 @@ public sealed class Texture
     }
 
     /// <summary>The pixels decoded whole into memory for unpainted pictures; null when the file does not decode whole.</summary>
-    private static unsafe byte[]? DecodeInto(SKCodec codec, SKImageInfo format)
+    private static PixelBlock? DecodeInto(SKCodec codec, SKImageInfo format)
     {
         var pixels = UnpaintedPixels.Rent(format.BytesSize);
-        fixed (byte* address = pixels)
-            if (codec.GetPixels(format, (nint)address) == SKCodecResult.Success)
-                return pixels;
+        if (codec.GetPixels(format, pixels.Address) == SKCodecResult.Success)
+            return pixels;
         UnpaintedPixels.Return(pixels);
         return null;
     }
 
     /// <summary>Draws the picture over the whole of memory laid out as <paramref name="format"/>, sampled as painting would.</summary>
-    private static unsafe void ScaleInto(byte[] pixels, SKImageInfo format, SKImage image)
+    private static void ScaleInto(PixelBlock pixels, SKImageInfo format, SKImage image)
     {
-        fixed (byte* address = pixels)
-        {
-            using var surface = SKSurface.Create(format, (nint)address);
-            surface.Canvas.Scale((float)format.Width / image.Width, (float)format.Height / image.Height);
-            DrawPicture(surface.Canvas, image);
-        }
+        using var surface = SKSurface.Create(format, pixels.Address);
+        surface.Canvas.Scale((float)format.Width / image.Width, (float)format.Height / image.Height);
+        DrawPicture(surface.Canvas, image);
     }
 
     /// <summary>A damaged header can claim a size whose pixels would not even fit in memory.</summary>

@@ -5,7 +5,8 @@ namespace Lumora.Engine;
 /// full collections that such large arrays bring on before most pictures were painted, and the pictures were decoded
 /// again from their files. So they are held until that painting, within a budget of bytes shared by all pictures: those
 /// decoded while it is spent, and those still unpainted a while after their decoding (a card out of sight, say), are
-/// held only while the collector leaves them.
+/// held only while the collector leaves them. They lie outside the collector's heap, so that those painted and not kept
+/// as spare go back to the system at once.
 /// </summary>
 internal sealed class UnpaintedPixels
 {
@@ -16,28 +17,28 @@ internal sealed class UnpaintedPixels
     private const long StaleAfterMs = 1000;
 
     /// <summary>The painted pixels kept for the next pictures of their size, most of which are alike (covers).</summary>
-    private const long SpareBytes = 2 << 20;
+    public const long SpareBytes = 2 << 20;
 
     // Pictures are decoded on any thread.
     private static readonly Lock Gate = new();
     private static readonly LinkedList<UnpaintedPixels> Held = [];
-    private static readonly List<byte[]> Spare = [];
+    private static readonly List<PixelBlock> Spare = [];
     private static long _spareBytes;
     private static long _heldBytes;
 
-    private readonly WeakReference<byte[]?> _pixels;
+    private readonly WeakReference<PixelBlock?> _pixels;
     private readonly LinkedListNode<UnpaintedPixels> _place;
     private readonly long _since = Environment.TickCount64;
-    private byte[]? _held;
+    private PixelBlock? _held;
 
-    private UnpaintedPixels(byte[] pixels)
+    private UnpaintedPixels(PixelBlock pixels)
     {
         (_pixels, _held) = (new(pixels), pixels);
         _place = new(this);
     }
 
     /// <summary>Holds the pixels if the budget has room for them, once the stale ones are let go.</summary>
-    public static UnpaintedPixels Hold(byte[] pixels)
+    public static UnpaintedPixels Hold(PixelBlock pixels)
     {
         var unpainted = new UnpaintedPixels(pixels);
         lock (Gate)
@@ -66,6 +67,8 @@ internal sealed class UnpaintedPixels
         {
             while (Held.First?.Value is { } oldest)
                 oldest.LetGo();
+            foreach (var spare in Spare)
+                spare.Dispose();
             Spare.Clear();
             _spareBytes = 0;
         }
@@ -73,40 +76,46 @@ internal sealed class UnpaintedPixels
 
     /// <summary>
     /// Memory for pixels of this many bytes, left over from painted ones where there are such, so that decoding a
-    /// screen of covers leaves few large arrays to the collector. It is clear, as new memory is.
+    /// screen of covers allocates little. It is clear, as new memory is.
     /// </summary>
-    public static byte[] Rent(int length)
+    public static PixelBlock Rent(int length)
     {
-        byte[] pixels;
+        PixelBlock pixels;
         lock (Gate)
         {
             var found = Spare.FindIndex(spare => spare.Length == length);
             if (found < 0)
-                return new byte[length];
+                return new PixelBlock(length);
             pixels = Spare[found];
             Spare.RemoveAt(found);
             _spareBytes -= length;
         }
-        Array.Clear(pixels);
+        pixels.Span.Clear();
         return pixels;
     }
 
-    /// <summary>Gives back the pixels that <see cref="Take"/> gave, once painted, for <see cref="Rent"/>.</summary>
-    public static void Return(byte[] pixels)
+    /// <summary>
+    /// Gives back the pixels that <see cref="Take"/> or <see cref="Rent"/> gave, once painted, for <see cref="Rent"/>;
+    /// beyond the spare budget they are freed. The caller no longer uses them.
+    /// </summary>
+    public static void Return(PixelBlock pixels)
     {
         lock (Gate)
         {
-            if (_spareBytes + pixels.Length > SpareBytes)
+            if (_spareBytes + pixels.Length <= SpareBytes)
+            {
+                Spare.Add(pixels);
+                _spareBytes += pixels.Length;
                 return;
-            Spare.Add(pixels);
-            _spareBytes += pixels.Length;
+            }
         }
+        pixels.Dispose();
     }
 
     /// <summary>The pixels, if they are still there, for the one painting; afterwards, never.</summary>
-    public byte[]? Take()
+    public PixelBlock? Take()
     {
-        byte[]? pixels;
+        PixelBlock? pixels;
         lock (Gate)
         {
             if ((pixels = _held) is null)

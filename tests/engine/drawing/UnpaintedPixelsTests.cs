@@ -56,13 +56,23 @@ public sealed class UnpaintedPixelsTests : UiTest
         // A length that no picture of another test has.
         const int Length = 4 * 123 * 457;
         var painted = UnpaintedPixels.Rent(Length);
-        painted.AsSpan().Fill(7);
+        painted.Span.Fill(7);
 
         UnpaintedPixels.Return(painted);
         var lent = UnpaintedPixels.Rent(Length);
 
         Assert.Same(painted, lent);
-        Assert.All(lent, value => Assert.Equal(0, value));
+        Assert.All(lent.Span.ToArray(), value => Assert.Equal(0, value));
+    }
+
+    [Fact]
+    public void Painted_pixels_beyond_the_spare_budget_are_freed_at_once()
+    {
+        var painted = UnpaintedPixels.Rent((int)UnpaintedPixels.SpareBytes + 1);
+
+        UnpaintedPixels.Return(painted);
+
+        Assert.Throws<ObjectDisposedException>(() => painted.Address);
     }
 
     [Fact]
@@ -77,13 +87,14 @@ public sealed class UnpaintedPixelsTests : UiTest
         App.Step();
 
         Assert.NotSame(painted, UnpaintedPixels.Rent(Length));
+        Assert.Throws<ObjectDisposedException>(() => painted.Address);
     }
 
     /// <summary>Keeps the test's own frame from holding the pixels.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static (UnpaintedPixels, WeakReference) HoldNew(int length)
     {
-        var pixels = new byte[length];
+        var pixels = new PixelBlock(length);
         return (UnpaintedPixels.Hold(pixels), new WeakReference(pixels));
     }
 }
