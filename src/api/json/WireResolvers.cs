@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -5,14 +6,23 @@ namespace Lumora.Api;
 
 /// <summary>
 /// The generated code of every assembly with wire records, asked in the order they were added. Where reflection is
-/// allowed, as on the runtime, a type that none of them knows is described by reflection, so that tests may post records
-/// of their own; compiled to native code, such a type is refused.
+/// allowed, a type that none of them knows is described by reflection, so that tests may post records of their own.
 /// </summary>
 internal sealed class WireResolvers : IJsonTypeInfoResolver
 {
     private readonly Lock _lock = new();
     private IJsonTypeInfoResolver[] _resolvers;
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "Reflection describes only types without generated code: tests' own records, on the runtime."
+    )]
+    [UnconditionalSuppressMessage(
+        "AOT",
+        "IL3050",
+        Justification = "Reflection describes only types without generated code: tests' own records, on the runtime."
+    )]
     public WireResolvers(IJsonTypeInfoResolver first) =>
         _resolvers = JsonSerializer.IsReflectionEnabledByDefault ? [first, new DefaultJsonTypeInfoResolver()] : [first];
 
