@@ -7,7 +7,10 @@ public sealed partial class TestApp
 {
     private readonly HashSet<(string Key, string Scene)> _gameKeys = [];
 
-    /// <summary>The keys that a game's code, or the training kit on its behalf, has stored, with the scene then open.</summary>
+    /// <summary>
+    /// The keys that a game's code, or the training kit on its behalf, has stored, with the scene then open; kept only
+    /// when <see cref="TestAppOptions.WatchesGameKeys"/> is on.
+    /// </summary>
     public IReadOnlyCollection<(string Key, string Scene)> GameKeys => _gameKeys;
 
     private void RecordGameKey(string key)

@@ -211,7 +211,8 @@ public sealed partial class TestApp : IDisposable
             }
         );
         Log.Written += _log.Add;
-        Prefs.Written += RecordGameKey;
+        if (_options.WatchesGameKeys)
+            Prefs.Written += RecordGameKey;
         ScaleTimeouts(BusyMachineSlack);
         Runtime.Get<MediaHost>().VideoPatience *= BusyMachineSlack;
         Runtime.Get<MediaHost>().Browser = new InstalledBrowser { Patience = BusyMachinePagePatience };

@@ -19,6 +19,12 @@ public sealed record TestAppOptions
     public IWatcher? Watcher { get; init; }
 
     /// <summary>
+    /// Whether it tells which keys a game's own code stores. It walks the writer's stack at every write, and that reads
+    /// the unwinding tables of every method on it: a tour that measures memory leaves it off.
+    /// </summary>
+    public bool WatchesGameKeys { get; init; }
+
+    /// <summary>
     /// The game time after which the app fails its test as one that never ends, counted in frames so that every run
     /// fails at the same moment. None when null.
     /// </summary>

@@ -63,7 +63,14 @@ public abstract class Play<TGame> : Play
 
     private static void PlayAtRandom(string scene, long seed)
     {
-        using var app = new TestApp(new() { Seed = seed, Patience = RandomPatience });
+        using var app = new TestApp(
+            new()
+            {
+                Seed = seed,
+                Patience = RandomPatience,
+                WatchesGameKeys = true,
+            }
+        );
         new RandomPlayer(app.Arrive().LogIn(), scene, seed).Play(seconds: 60);
         CheckStoredKeys(app);
     }
