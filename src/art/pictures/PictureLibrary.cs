@@ -115,7 +115,10 @@ internal sealed class PictureLibrary
     private SKPicture Parse(Entry entry)
     {
         var reader = new Utf8JsonReader(Bytes[entry.Start..]);
-        return Record(JsonElement.ParseValue(ref reader).GetProperty("body").GetString());
+        var body = JsonElement.ParseValue(ref reader).GetProperty("body").GetString();
+        // The recording is kept; the pages read for it would stay resident, with the system's read-ahead around them.
+        MappedPages.ReleaseRead(Bytes.Slice(entry.Start, (int)reader.BytesConsumed), Bytes);
+        return Record(body);
     }
 
     private SKPicture Record(string? body)

@@ -68,8 +68,22 @@ public sealed class DeclaredGame
     public byte[] ReadFile(string name)
     {
         using var stream = _assembly.Value.GetManifestResourceStream(Resources[name])!;
+        if (stream is UnmanagedMemoryStream mapped)
+            return ReadMapped(mapped);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// A copy of a file that lies in the mapped program, whose pages go back at once: a game reads its files as it
+    /// starts and keeps what it made of them.
+    /// </summary>
+    private static unsafe byte[] ReadMapped(UnmanagedMemoryStream mapped)
+    {
+        var file = new ReadOnlySpan<byte>(mapped.PositionPointer, (int)(mapped.Length - mapped.Position));
+        var bytes = file.ToArray();
+        MappedPages.ReleaseRead(file, file);
         return bytes;
     }
 
