@@ -51,7 +51,9 @@ internal static class Loads
     {
         Camera.Perspective(Eye, Vector3.Zero);
         Lighting.Current.Outdoors(Sky, Horizon);
-        scene.Add(new MeshRenderer(Meshes.Cube, Ground)).At(0, -0.5f, 0).Scaled(300, 1, 300);
+        // Nothing lies beneath the ground for it to shade: casting, it would only fill the sun's whole depth map, which
+        // the hand-drawn ground does not.
+        scene.Add(new MeshRenderer(Meshes.Cube, Ground) { CastsShadow = false }).At(0, -0.5f, 0).Scaled(300, 1, 300);
         for (var i = 0; i < count; i++)
         {
             var cube = scene.Add(new MeshRenderer(Meshes.Cube, Color.Hsv(i * 0.013f, 0.6f, 1))).Scaled(CubeSize);
