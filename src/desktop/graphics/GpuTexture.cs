@@ -200,7 +200,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (width, height) = (_source.Width, _source.Height);
         var halvings =
             _changes && _source.Smooth && !_source.IsCoverage ? Halving.CountFor(_most * width, width, height) : 0;
-        var size = rescaled ? _scale.Follow(_most) : Halving.SizeAfter(halvings, width, height);
+        var size = rescaled
+            ? _scale.Follow(_most * MathF.Max(1, _source.GrowsBy))
+            : Halving.SizeAfter(halvings, width, height);
         if (size == _size && _version == _source.Version)
             return;
         _version = _source.Version;

@@ -61,6 +61,13 @@ public sealed class Texture
     /// </summary>
     public bool OutlivesScene { get; set; }
 
+    /// <summary>
+    /// How many times larger than now a painted picture may yet be drawn, for one that grows as it is shown, as a
+    /// carousel's pictures do: the window paints it at that larger size from the first, so that growing paints nothing
+    /// again, since painting takes far longer than a frame.
+    /// </summary>
+    public float GrowsBy { get; set; } = 1;
+
     /// <summary>Off for hard-edged pixels.</summary>
     public bool Smooth { get; set; } = true;
 

@@ -29,6 +29,30 @@ public sealed class OrbitFlapperTests
     }
 
     [Fact]
+    public void Every_bird_in_the_carousel_asks_to_be_painted_at_the_size_it_has_at_the_centre_while_it_slides()
+    {
+        using var app = new TestApp();
+        Begin(app, play: false);
+        app.Tap(OrbitShop.Captions.CharacterButton).Step(2);
+        var carousel = app.Find<ShopUIManager>().Carousel;
+        void AllPaintedAtTheirLargest()
+        {
+            var sizes = carousel
+                .ListCharacter.SelectMany(copy =>
+                    copy.Node.AllInChildren<SpriteRenderer>()
+                        .Select(picture => copy.Node.LocalScale.X * picture.Sprite!.Texture.GrowsBy)
+                )
+                .ToArray();
+            Assert.NotEmpty(sizes);
+            Assert.All(sizes, size => Assert.Equal(carousel.MaxScale, size, 3));
+        }
+        AllPaintedAtTheirLargest();
+        app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(60, 0), 0.4f);
+        Assert.Contains(carousel.ListCharacter, copy => copy.Node.LocalScale.X is > 1.05f and < 1.45f);
+        AllPaintedAtTheirLargest();
+    }
+
+    [Fact]
     public void Held_the_bird_climbs_to_its_ceiling_and_hangs_there_and_let_go_it_lands_on_the_planet()
     {
         using var app = new TestApp();

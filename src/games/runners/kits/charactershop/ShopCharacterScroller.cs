@@ -22,6 +22,7 @@ public sealed class ShopCharacterScroller(
     private const float SnapSettled = 0.01f;
 
     private readonly List<CarouselCharacter> _listCharacter = [];
+    private readonly Dictionary<Node, Texture[]> _pictures = [];
     private Vector3 _centre;
     private Vector2 _startPos;
     private float _startTime;
@@ -100,8 +101,12 @@ public sealed class ShopCharacterScroller(
         {
             var copy = Node.Build(manager.Characters[i].Model);
             copy.SetParent(Node, keepWorldPose: false);
+            _pictures[copy] =
+            [
+                .. copy.AllInChildren<SpriteRenderer>().Select(picture => picture.Sprite?.Texture).OfType<Texture>(),
+            ];
             copy.LocalRotation = Quaternion.Euler(OriginalRotation.X, OriginalRotation.Y, OriginalRotation.Z);
-            copy.LocalScale = OriginalScale;
+            Resize(copy, 1);
             var character = copy.Add(new CarouselCharacter(manager.Characters[i], i, coins));
             _listCharacter.Add(character);
             copy.LocalPosition =
@@ -110,7 +115,7 @@ public sealed class ShopCharacterScroller(
                     : _centre + new Vector3(CharacterSpace * (i - k), 0, 0);
         }
         CurrentCharacter = _listCharacter[k];
-        CurrentCharacter.Node.LocalScale = OriginalScale * MaxScale;
+        Resize(CurrentCharacter.Node, MaxScale);
         if (settings.ScrollerStyle == ScrollerStyle.Line)
             CurrentCharacter.Node.LocalPosition += new Vector3(0, 0, MoveForwardAmount);
         else
@@ -201,8 +206,21 @@ public sealed class ShopCharacterScroller(
         var d = MathF.Abs(copy.LocalPosition.X - _centre.X);
         var half = CharacterSpace / 2;
         var f = d < half ? Maths.Clamp01(1 - d / half) : 0;
-        copy.LocalScale = OriginalScale * (MinScale + f * (MaxScale - MinScale));
+        Resize(copy, MinScale + f * (MaxScale - MinScale));
         copy.LocalPosition = copy.LocalPosition.WithZ(_centre.Z + f * MoveForwardAmount);
+    }
+
+    /// <summary>
+    /// Sets a copy's size as a share of its own, and tells its pictures how much larger they may yet be shown, so that
+    /// each is painted once at its largest and not again, slowly, as it comes to the centre.
+    /// </summary>
+    private void Resize(Node copy, float scale)
+    {
+        copy.LocalScale = OriginalScale * scale;
+        if (scale <= 0)
+            return;
+        foreach (var picture in _pictures.GetValueOrDefault(copy, []))
+            picture.GrowsBy = MathF.Max(MaxScale, scale) / scale;
     }
 
     private void MoveAndScaleOnCircle(Node copy, int index)
@@ -212,7 +230,7 @@ public sealed class ShopCharacterScroller(
         var a = MathF.Acos(Maths.Clamp(Vector3.Dot(Vector3.Normalize(toCopy), new(0, 0, -1)), -1, 1));
         var half = CharacterAngleSpace / 2;
         var f = a < half ? Maths.Clamp01(1 - a / half) : 0;
-        copy.LocalScale = OriginalScale * (MinScale + f * (MaxScale - MinScale));
+        Resize(copy, MinScale + f * (MaxScale - MinScale));
     }
 
     private Vector3 RingPlace(int index)
