@@ -110,6 +110,8 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : EffectRende
     public void Emit(int count)
     {
         var (random, scale, rotation) = (Random, Scale, Node.Rotation);
+        // One growth for the whole burst, rather than doubling through it.
+        _particles.EnsureCapacity(Math.Min(Count + count, MaxParticles));
         for (var i = 0; i < count && Count < MaxParticles; i++)
         {
             var place = Area * new Vector3(random.Value - 0.5f, random.Value - 0.5f, random.Value - 0.5f);

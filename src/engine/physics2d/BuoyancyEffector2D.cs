@@ -7,6 +7,7 @@ namespace Lumora.Engine;
 public sealed class BuoyancyEffector2D : Component
 {
     private readonly HashSet<Body2D> _pushed = [];
+    private readonly List<Collider2D> _overlapping = [];
     private Collider2D? _area;
 
     /// <summary>Mass per unit of area; a body of lower density floats.</summary>
@@ -32,7 +33,8 @@ public sealed class BuoyancyEffector2D : Component
             return;
         var surface = SurfaceY;
         _pushed.Clear();
-        foreach (var collider in _area.Overlapping(LayerMask, triggers: false))
+        _area.Overlapping(_overlapping, LayerMask, triggers: false);
+        foreach (var collider in _overlapping)
         {
             if (collider.Body is not { Kind: BodyKind.Dynamic } body || !_pushed.Add(body))
                 continue;

@@ -23,4 +23,11 @@ public abstract class Collider2D : Collider
     /// <summary>The other colliders that overlap this one now.</summary>
     public List<Collider2D> Overlapping(int layers = Layers.All, bool triggers = true) =>
         World.Queries.OverlapAll<Collider2D>(Figure, Origin, layers, triggers);
+
+    /// <summary>Refills a list with the other colliders that overlap this one now, so that asking every step makes no garbage.</summary>
+    public void Overlapping(List<Collider2D> results, int layers = Layers.All, bool triggers = true)
+    {
+        results.Clear();
+        World.Queries.Overlap(Figure, Origin, layers, triggers, results);
+    }
 }

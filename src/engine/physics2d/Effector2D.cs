@@ -4,6 +4,7 @@ namespace Lumora.Engine;
 public abstract class Effector2D : Component
 {
     private readonly HashSet<Body2D> _pushed = [];
+    private readonly List<Collider2D> _overlapping = [];
 
     /// <summary>In world units of force, applied for one step at a time.</summary>
     public float Force { get; set; }
@@ -16,7 +17,8 @@ public abstract class Effector2D : Component
         if (Node.Get<Collider2D>() is not { Enabled: true } area || Force == 0)
             return;
         _pushed.Clear();
-        foreach (var other in area.Overlapping(LayerMask, triggers: false))
+        area.Overlapping(_overlapping, LayerMask, triggers: false);
+        foreach (var other in _overlapping)
         {
             if (other.Body is { Kind: BodyKind.Dynamic } body && body.Enabled && _pushed.Add(body))
                 body.AddForce(Direction(body) * Force);

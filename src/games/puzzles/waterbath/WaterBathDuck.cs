@@ -13,6 +13,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     private const float RiseStepsPerStep = 2;
 
     private readonly Collider2D[] waterCols = new Collider2D[MaxOverlaps];
+    private readonly List<Collider2D> _overlapping = [];
 
     public float WaterForce { get; init; } = 1;
     public Vector2 CenterOfMass { get; init; } = new(0, -0.5f);
@@ -66,7 +67,8 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     private int CountWater()
     {
         var count = 0;
-        foreach (var water in TriggerCollider!.Overlapping(Filter2D, triggers: false))
+        TriggerCollider!.Overlapping(_overlapping, Filter2D, triggers: false);
+        foreach (var water in _overlapping)
         {
             if (count == MaxOverlaps)
                 break;

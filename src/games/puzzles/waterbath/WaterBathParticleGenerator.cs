@@ -21,10 +21,16 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     private const float PourImpulse = -1;
 
     /// <summary>More than a level's pour uses until the meter runs dry; more are made as they are needed.</summary>
-    private const int SpareDrops = 400;
+    public const int SpareDrops = 400;
 
     /// <summary>Where spare drops lie, a unit apart, through their one step: far from anything they could touch.</summary>
     private const float SpareDepth = -1000;
+
+    /// <summary>A drop is named by the count of drops in play once it is added, made once rather than at every pour.</summary>
+    private static readonly string[] DropNames =
+    [
+        .. Enumerable.Range(0, MaxParticles + 1).Select(count => $"DP_{count}"),
+    ];
 
     private float lastSpawnTime = float.MinValue;
     private Vector3 rangePos = new(0, -2.5f, 0);
@@ -127,7 +133,7 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
             Still(particle);
         }
         ParticleList.Add(particle);
-        particle.Name = "DP_" + ParticleList.Count;
+        particle.Name = DropNames[ParticleList.Count];
         particle.Require<CircleCollider2D>().Radius = OriginalColRadius + Rng.Range(-10, 20) * RadiusJitter;
         particle.Require<WaterBathDynamicParticle>().SetState(ParticlesState);
         if (particle.Parent != Node)
@@ -167,16 +173,18 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     }
 
     /// <summary>
-    /// Drops are made while the level opens and go through one physics step before they are put away, so that the
-    /// physics keeps their bodies and pouring them makes no garbage.
+    /// Drops are made while the level opens, or taken from those the scene made, and go through one physics step
+    /// before they are put away, so that the physics keeps their bodies and pouring them makes no garbage.
     /// </summary>
     private void MakeSpares()
     {
+        var pool = WaterBathDropPool.Alive;
         for (var k = 0; k < SpareDrops; k++)
         {
-            var spare = Node.Build(_particleTemplate);
+            var spare = pool?.Take() ?? Node.Build(_particleTemplate);
             spare.SetParent(Node, keepWorldPose: false);
             spare.Position = new(k, SpareDepth, 0);
+            spare.Active = true;
             _spares.Enqueue(spare);
         }
     }

@@ -32,6 +32,8 @@ public static class WaterBathScene
             }
         );
         scene.Add(new WaterBathSound2D());
+        // The drops are made with the scene, so that opening a level from the menu does not stop to make them.
+        scene.Add(new WaterBathDropPool(Drop));
 
         // The panels' buttons reach the canvas, which is made last from the panels.
         WaterBathUiCanvas canvas = null!;
