@@ -34,9 +34,9 @@ public static class WaterBathCommon
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
         }
-        var parts = st.Name.Split(':');
-        var part = parts[Rng.Range(0, parts.Length)];
-        if (part.Length == 0)
+        var names = st.Name.AsSpan();
+        var part = Segment(names, Rng.Range(0, names.Count(':') + 1));
+        if (part.IsEmpty)
         {
             Log.Warning("没有指定的音效资源-播放失败:" + soundKey);
             return -1;
@@ -53,12 +53,10 @@ public static class WaterBathCommon
                 StopSoundEffect(stopped);
 
         var registry = WaterBathTemplateRegistry.Alive;
-        var localName = LocalizationAudioPath + part;
-        var fallbackName = DefaultAudioPath + part;
-        var clip = registry?.FindAudio(localName) ?? registry?.FindAudio(fallbackName);
+        var clip = registry?.FindAudio(LocalizationAudioPath, part) ?? registry?.FindAudio(DefaultAudioPath, part);
         if (clip is null)
         {
-            Log.Warning($"未找到  Audio Clip :{localName} 和 {fallbackName}");
+            Log.Warning($"未找到  Audio Clip :{LocalizationAudioPath}{part} 和 {DefaultAudioPath}{part}");
             return -1;
         }
         if (bOneShot)
@@ -85,6 +83,15 @@ public static class WaterBathCommon
     }
 
     public static void StopSoundEffect(int soundId) => WaterBathSound2D.StopEffect(soundId);
+
+    /// <summary>The clip names of a template are read in place: a sound that rings for every drop should make no garbage.</summary>
+    private static ReadOnlySpan<char> Segment(ReadOnlySpan<char> names, int index)
+    {
+        for (; index > 0; index--)
+            names = names[(names.IndexOf(':') + 1)..];
+        var end = names.IndexOf(':');
+        return end < 0 ? names : names[..end];
+    }
 
     private sealed class Ids
     {

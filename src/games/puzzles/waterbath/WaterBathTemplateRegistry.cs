@@ -18,7 +18,20 @@ public sealed class WaterBathTemplateRegistry(
     /// <summary>The circle radius of the drop template.</summary>
     public float DynamicParticleRadius { get; init; } = 0.1f;
 
-    public AudioClip? FindAudio(string audioName) => Clips.FirstOrDefault(clip => clip.Name == audioName);
+    public AudioClip? FindAudio(string audioName) => FindAudio(null, audioName);
+
+    /// <summary>The clip named by a folder and a name together, found without joining them.</summary>
+    public AudioClip? FindAudio(string? folder, ReadOnlySpan<char> name)
+    {
+        var prefix = folder.AsSpan();
+        foreach (var clip in Clips)
+        {
+            var whole = clip.Name.AsSpan();
+            if (whole.Length == prefix.Length + name.Length && whole.StartsWith(prefix) && whole.EndsWith(name))
+                return clip;
+        }
+        return null;
+    }
 
     protected override void OnCreate()
     {
