@@ -33,6 +33,12 @@ public sealed class QueryTests : PhysicsTest
         );
         Assert.Empty(Physics2D.BoxCastAll(new(-20, 9), new(6, 0.1f), Vector2.Right, 30));
         Assert.Equal([corner], pill.Overlapping());
+        // The list form empties what the list held before it fills it.
+        List<Collider2D> found = [pill, pill];
+        pill.Overlapping(found);
+        Assert.Equal([corner], found);
+        pill.Overlapping(found, Layers.Mask(8));
+        Assert.Empty(found);
     }
 
     [Theory]
