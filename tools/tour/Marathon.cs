@@ -47,10 +47,11 @@ internal sealed class Marathon(Window window, long seed, string folder)
             home = Resting(app.Arrive().LogIn(), "marathon-start");
             var calm = StateAtRest(app);
             Round(app, courses, calm);
-            (first, var mappedMb, afterFirst) = (Environment.WorkingSet >> 20, MappedFilesMb(), Measure("first-round"));
+            (first, var mapped, afterFirst) = (Environment.WorkingSet >> 20, MappedFileBytes(), Measure("first-round"));
             Round(app, courses, calm);
             // The system drops and reloads pages of program files as it likes; that is no growth of ours.
-            second = (Environment.WorkingSet >> 20) - MappedFilesMb() + mappedMb;
+            // Rounded once, at the end: each part rounded down on its own made the sum a megabyte high or low.
+            second = (Environment.WorkingSet - MappedFileBytes() + mapped) >> 20;
             afterSecond = Measure("second-round");
         }
         catch (Exception error)
@@ -139,13 +140,13 @@ internal sealed class Marathon(Window window, long seed, string folder)
     }
 
     /// <summary>The part of the working set that is program files and fonts, where the system tells it.</summary>
-    private static long MappedFilesMb()
+    private static long MappedFileBytes()
     {
         const string status = "/proc/self/status";
         var line = File.Exists(status)
             ? File.ReadLines(status).FirstOrDefault(line => line.StartsWith("RssFile:", StringComparison.Ordinal))
             : null;
-        return line is null ? 0 : long.Parse(string.Concat(line.Where(char.IsDigit))) >> 10;
+        return line is null ? 0 : long.Parse(string.Concat(line.Where(char.IsDigit))) << 10;
     }
 
     private WeakReference PlayBriefly(TestApp app, string course)
