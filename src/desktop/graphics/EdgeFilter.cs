@@ -57,9 +57,10 @@ internal sealed unsafe class EdgeFilter
         """;
 
     private const string BlendSource = """
-        // How far the edge runs on, negative if it ends by stepping towards the other side.
-        float run(vec2 from, vec2 along, vec3 middle, vec3 unit) {
-            float near = dot(at(from + along) - middle, unit);
+        // How far the edge runs on, negative if it ends by stepping towards the other side. The nearest look, which
+        // falls between two pixels already fetched, is given.
+        float run(vec3 nearby, vec2 from, vec2 along, vec3 middle, vec3 unit) {
+            float near = dot(nearby - middle, unit);
             float mid = dot(at(from + along * 2.5) - middle, unit);
             float far = dot(at(from + along * 5.5) - middle, unit);
             return abs(near) >= 0.25 ? 0.5 * sign(near)
@@ -70,17 +71,29 @@ internal sealed unsafe class EdgeFilter
 
         void main() {
             vec2 here = gl_FragCoord.xy;
-            vec3 own = whole(ivec2(here));
-            vec3 rising = at(here + 0.5) - at(here - 0.5);
-            vec3 falling = at(here + vec2(0.5, -0.5)) - at(here + vec2(-0.5, 0.5));
-            vec2 side = size(rising - falling) >= size(rising + falling) ? vec2(0, 1) : vec2(1, 0);
-            vec3 ahead = whole(ivec2(here + side)) - own, behind = whole(ivec2(here - side)) - own;
+            ivec2 place = ivec2(here);
+            // The eight neighbours, fetched whole: a software renderer takes that for less than four filtered looks at
+            // the corners, and they give the first look along the edge each way too.
+            vec3 own = whole(place);
+            vec3 n = whole(place + ivec2(0, 1)), s = whole(place - ivec2(0, 1));
+            vec3 e = whole(place + ivec2(1, 0)), w = whole(place - ivec2(1, 0));
+            vec3 ne = whole(place + ivec2(1, 1)), nw = whole(place + ivec2(-1, 1));
+            vec3 se = whole(place + ivec2(1, -1)), sw = whole(place - ivec2(1, 1));
+            // The change up and the change across the pixel's eight neighbours: the one that is larger crosses the edge.
+            vec3 up = 2.0 * (n - s) + ne + nw - se - sw;
+            vec3 right = 2.0 * (e - w) + ne + se - nw - sw;
+            bool rows = size(up) >= size(right);
+            vec2 side = rows ? vec2(0, 1) : vec2(1, 0);
+            vec3 ahead = (rows ? n : e) - own, behind = (rows ? s : w) - own;
             bool forward = size(ahead) >= size(behind);
             vec3 across = forward ? ahead : behind;
             vec2 edge = here + side * (forward ? 0.5 : -0.5);
             vec3 unit = across / max(dot(across, across), 1e-4);
-            float a = run(edge, side.yx, own + across * 0.5, unit);
-            float b = run(edge, -side.yx, own + across * 0.5, unit);
+            vec3 beyondA = rows ? (forward ? ne : se) : (forward ? ne : nw);
+            vec3 beyondB = rows ? (forward ? nw : sw) : (forward ? se : sw);
+            vec3 nearA = ((rows ? e : n) + beyondA) * 0.5, nearB = ((rows ? w : s) + beyondB) * 0.5;
+            float a = run(nearA, edge, side.yx, own + across * 0.5, unit);
+            float b = run(nearB, edge, -side.yx, own + across * 0.5, unit);
             float nearer = abs(a) < abs(b) ? a : abs(b) < abs(a) ? b : max(a, b);
             // A step of one pixel has both its ends at hand; it still wants softening.
             float blend = max(0.5 - nearer / (abs(a) + abs(b)), nearer < 1.0 ? 0.2 : 0.0);
