@@ -59,6 +59,29 @@ public sealed class FrameTrimmerTests : IDisposable
         Assert.Single(DrawnAt(Upper), state => state.Texture == Backdrop);
     }
 
+    [Theory]
+    [InlineData(1, 40, true)]
+    [InlineData(0.9f, 40, false)]
+    [InlineData(1, 6, false)]
+    public void A_view_under_an_opaque_page_drawn_after_it_is_left_out(float alpha, float width, bool isHidden)
+    {
+        var page = Camera.Main;
+        (page.Depth, page.LayerMask, page.Background) = (1, Layers.Mask(8), null);
+        var view = Camera.Perspective(new(0, 0, -10), Vector3.Zero);
+        (view.Viewport, view.LayerMask) = (new(0.25f, 0.25f, 0.5f, 0.5f), Layers.Mask(0));
+        Lighting.Current.SunDirection = new(0, -1, 1);
+        var facet = new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
+        Scenes.Active.Add(new MeshRenderer(facet));
+        Show(Backdrop, width, alpha: alpha).OnLayer(8);
+
+        var frame = Trim();
+
+        var trimmed = frame.Passes[0];
+        Assert.Equal((isHidden ? 0 : 1, isHidden), (trimmed.BatchCount, trimmed.SunView is null));
+        Assert.Equal(view.Background, trimmed.Background);
+        Assert.NotEqual(0, frame.Passes[1].BatchCount);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
@@ -69,6 +92,8 @@ public sealed class FrameTrimmerTests : IDisposable
 
         Assert.Equal(0, Allocation.LeastOf(() => Trim()));
     }
+
+    private static Vertex Corner(float x, float y) => new(new(x, y, 0), default, Color.White, Vector3.Back);
 
     private static Texture Picture(Action<SKCanvas> paint) => Texture.Painted(Side, Side, paint);
 

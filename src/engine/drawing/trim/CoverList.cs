@@ -62,6 +62,21 @@ internal sealed class CoverList
                 _picked.Add(cover.Area);
     }
 
+    /// <summary>Whether one cover whose turn comes at or after the given one holds all of an area.</summary>
+    public bool Hides(Rect area, int turn)
+    {
+        foreach (var cover in _covers.Items)
+            if (
+                cover.Turn >= turn
+                && cover.Area.Left <= area.Left
+                && cover.Area.Bottom <= area.Bottom
+                && cover.Area.Right >= area.Right
+                && cover.Area.Top >= area.Top
+            )
+                return true;
+        return false;
+    }
+
     /// <summary>Adds to <paramref name="shown"/> what the picked covers leave of an area.</summary>
     public void Uncovered(Rect area, GrowingArray<Rect> shown, int firstCover = 0)
     {

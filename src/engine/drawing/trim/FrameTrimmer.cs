@@ -52,17 +52,47 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
         foreach (ref readonly var pass in frame.Passes)
         {
             var first = _batches.Count;
+            var isHidden = IsHidden(frame, pass, windowSize);
             for (var i = pass.FirstBatch; i < pass.FirstBatch + pass.BatchCount; i++)
             {
                 var count = 0;
                 while (count < quads.Length && quads[count].Batch == i)
                     count++;
-                Rewrite(frame.Batches[i], frame.Indices, quads[..count]);
+                if (!isHidden)
+                    Rewrite(frame.Batches[i], frame.Indices, quads[..count]);
                 quads = quads[count..];
             }
-            _passes.Add(pass with { FirstBatch = first, BatchCount = _batches.Count - first });
+            // Its background is still cleared, so that the passes before it are drawn round its view as ever.
+            _passes.Add(
+                isHidden
+                    ? pass with
+                    {
+                        FirstBatch = first,
+                        BatchCount = 0,
+                        SunView = null,
+                    }
+                    : pass with
+                    {
+                        FirstBatch = first,
+                        BatchCount = _batches.Count - first,
+                    }
+            );
         }
         return new(_passes.Items, _batches.Items, _vertices.Items, _indices.Items);
+    }
+
+    /// <summary>
+    /// Whether a pass into the window lies wholly under an opaque picture drawn after it, as a game's view does under a
+    /// page of its menu: then none of it need be drawn, its shadows included.
+    /// </summary>
+    private bool IsHidden(DrawFrame frame, in DrawPass pass, Vector2 windowSize)
+    {
+        if (pass.Target is not null || pass.BatchCount == 0)
+            return false;
+        var last = 0;
+        foreach (ref readonly var batch in frame.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+            last = Math.Max(last, batch.FirstIndex + batch.IndexCount);
+        return _covers.Hides(InPixels(pass.Viewport, windowSize), last);
     }
 
     private static Rect InPixels(Rect shares, Vector2 windowSize) =>
