@@ -78,13 +78,20 @@ public static partial class Road
     }
 
     /// <summary>Opens a scene through the shell but past the screens that lead to it. For tests and checks, not for plays.</summary>
-    public static TestApp OpenDirectly(this TestApp app, string scene, Action? action = null)
+    public static TestApp OpenDirectly(this TestApp app, string scene, Action? action = null) =>
+        app.OpenDirectlyUnsettled(scene, action).Settle();
+
+    /// <summary>
+    /// As <see cref="OpenDirectly"/>, up to the frame in which the scene is active: what it fetches goes on behind it, as
+    /// it does while a user watches the scene open.
+    /// </summary>
+    public static TestApp OpenDirectlyUnsettled(this TestApp app, string scene, Action? action = null)
     {
         var before = Scenes.Active;
         GameStatic.RasterCNName ??= CourseRecords.DefaultGrating;
         app.PlugInFor(scene);
         IShell.Current!.Open(scene, action);
-        return app.WaitUntil(() => Scenes.Active != before && app.Scene == scene, 15, $"the scene {scene}").Settle();
+        return app.WaitUntil(() => Scenes.Active != before && app.Scene == scene, 15, $"the scene {scene}");
     }
 
     // A new user is welcomed and asked about the child's sight.

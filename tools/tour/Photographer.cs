@@ -134,10 +134,12 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     {
         window.Draw(app.OpenDirectly(RestStop.Name).Runtime);
         var start = Stopwatch.GetTimestamp();
-        app.OpenDirectly(scene);
+        // The first picture does not wait for the scene's downloads, such as a video that another opening did not pick.
+        app.OpenDirectlyUnsettled(scene);
         window.Draw(app.Runtime);
         var figures = FiguresOf(scene);
         figures.Report.OpenMs = MillisecondsSince(start);
+        app.Settle();
         if (figures.DrawnMs.Count >= LeastFrames || Scenes.Active.Name != scene)
             return;
         DrawNextFrames(0);
