@@ -207,7 +207,8 @@ internal sealed unsafe class EdgeFilter
     {
         Rlgl.ActiveTextureSlot(Unit);
         _gl.BindTexture(Gl.Texture2D, _copy);
-        _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        // Without alpha, which the shaders never read: the window has none either, and copying is then cheaper.
+        _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgb8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
         _gl.SetSampling(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
         Rlgl.ActiveTextureSlot(0);
         _gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);

@@ -14,6 +14,7 @@ internal sealed unsafe class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int Rgba = 0x1908;
+    public const int Rgb8 = 0x8051;
     public const int Rgba8 = 0x8058;
     public const int Red = 0x1903;
     public const int Red8 = 0x8229;
