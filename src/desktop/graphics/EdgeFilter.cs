@@ -184,6 +184,16 @@ internal sealed unsafe class EdgeFilter
         Use(_blendAlongLines);
     }
 
+    /// <summary>Gives back the store of the copy, which the next <see cref="Begin"/> takes again.</summary>
+    public void FreeCopy()
+    {
+        if (_size == default)
+            return;
+        Resize(0, 0);
+        _size = default;
+        _gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
     private static (uint Id, int Pixel) Compile(string source, string vertexSource = VertexSource)
     {
         var shader = ShaderProgram.Compile(vertexSource, CommonSource + source);

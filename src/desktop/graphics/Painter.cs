@@ -38,6 +38,9 @@ internal sealed unsafe class Painter
     private readonly Func<DrawBatch, Rect?> _share;
     private ShadowMap? _shadows;
     private EdgeFilter? _edgeFilter;
+
+    /// <summary>Whether the last frame cast shadows, and smoothed edges: a scene without them gives back their stores.</summary>
+    private (bool Shadows, bool Edges) _lastFrameUsed;
     private (ShaderFeatures Features, bool Bent)? _inUse;
     private Vector2 _targetSize;
     private readonly uint _vertexArray;
@@ -88,6 +91,7 @@ internal sealed unsafe class Painter
     public void Paint(DrawFrame frame, int width, int height, bool trimmed = true)
     {
         TakeOver();
+        _lastFrameUsed = default;
         _textures.Prepare(frame);
         var listed = frame.Batches;
         if (trimmed && _trimmer is not null)
@@ -161,12 +165,17 @@ internal sealed unsafe class Painter
         _atlas.Free();
     }
 
-    /// <summary>Keeps only the room for the vertices that the last frame needed.</summary>
+    /// <summary>Keeps only the room for the vertices, the smoothing and the shadows that the last frame needed.</summary>
     public void TrimExcess()
     {
         _trimmer?.TrimExcess();
         _joiner.TrimExcess();
         _tracer.Lines.TrimExcess();
+        // A window-sized copy and a map of a megapixel, which the scenes of pages and pictures never use.
+        if (!_lastFrameUsed.Edges)
+            _edgeFilter?.FreeCopy();
+        if (!_lastFrameUsed.Shadows)
+            _shadows?.FreeStore();
     }
 
     public void FreeTexture(Texture texture) => _textures.Free(texture);
@@ -324,6 +333,7 @@ internal sealed unsafe class Painter
     private void PaintShadows(in Matrix4x4 sunView, (int First, int Count) casters)
     {
         (_shadows ??= new(_gl)).Begin();
+        _lastFrameUsed.Shadows = true;
         // The shader expects depth from 0 to 1.
         var halfDepth = Matrix4x4.CreateScale(1, 1, 0.5f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
         Program(ShaderFeatures.None).Use(new() { View = sunView, Projection = halfDepth }, bent: false);
@@ -397,6 +407,7 @@ internal sealed unsafe class Painter
         // which the driver keeps about a megabyte for.
         _edgeFilter ??= new(_gl);
         _edgeFilter.Begin(_targetSize, area);
+        _lastFrameUsed.Edges = true;
         var (compared, besidePictures) = (default(Rect?), false);
         foreach (ref readonly var batch in batches)
         {

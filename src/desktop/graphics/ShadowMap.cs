@@ -9,15 +9,16 @@ internal sealed unsafe class ShadowMap
 
     private readonly Gl _gl;
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint _depth;
+    private bool _hasStore;
 
     public ShadowMap(Gl gl)
     {
         _gl = gl;
         uint name;
         gl.GenTextures(1, &name);
-        Rlgl.ActiveTextureSlot(ShaderProgram.ShadowUnit);
-        gl.BindTexture(Gl.Texture2D, name);
-        gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, Size, Size, 0, Gl.Depth, Gl.Float, null);
+        _depth = name;
+        Allocate(Size);
         gl.SetSampling(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
         gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.ActiveTextureSlot(0);
@@ -30,6 +31,11 @@ internal sealed unsafe class ShadowMap
     /// <summary>Makes the map the target, and empties it.</summary>
     public void Begin()
     {
+        if (!_hasStore)
+        {
+            Allocate(Size);
+            Rlgl.ActiveTextureSlot(0);
+        }
         _gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, Size, Size);
         _gl.Disable(Gl.ScissorTest);
@@ -38,5 +44,23 @@ internal sealed unsafe class ShadowMap
         _gl.DepthMask(1);
         _gl.Clear(Gl.DepthBit);
         _gl.Disable(Gl.CullFace);
+    }
+
+    /// <summary>Gives back the map's store, which the next <see cref="Begin"/> takes again.</summary>
+    public void FreeStore()
+    {
+        if (!_hasStore)
+            return;
+        Allocate(0);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Gives the map a store of the size, and leaves its unit active.</summary>
+    private void Allocate(int size)
+    {
+        Rlgl.ActiveTextureSlot(ShaderProgram.ShadowUnit);
+        _gl.BindTexture(Gl.Texture2D, _depth);
+        _gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.Depth, Gl.Float, null);
+        _hasStore = size > 0;
     }
 }
