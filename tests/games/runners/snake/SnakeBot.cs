@@ -180,9 +180,12 @@ internal sealed class SnakeBot(TestApp app)
     private static bool Between(float x, float one, float other) =>
         x > Math.Min(one, other) && x < Math.Max(one, other);
 
-    /// <summary>The way forward it needs to come within the slack of a place across, with the turn at each end.</summary>
+    /// <summary>
+    /// The way forward it needs to come within the slack of a place across, with the turn at each end; none where it is
+    /// there already, or the lane it is on would look out of reach just before a row.
+    /// </summary>
     private static float Run(float from, float to, float slack) =>
-        Math.Max(0, Math.Abs(to - from) - slack) * ForwardPerSideways + TurnRun;
+        Math.Abs(to - from) <= slack ? 0 : (Math.Abs(to - from) - slack) * ForwardPerSideways + TurnRun;
 
     private string Describe()
     {
