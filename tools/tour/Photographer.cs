@@ -22,6 +22,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
 
     private float _openedAt;
     private int _framesToDraw;
+    private bool _drawsNextFrame;
 
     public void Attach(Runtime runtime)
     {
@@ -35,7 +36,9 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
             (_open, _openedAt, _framesToDraw) = (new(scene), Time.UnscaledElapsed, 0);
         var waitsForNetwork = runtime.HasBackgroundWork;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        runtime.Step();
+        // Drawn at the point of the frame where the app draws it: after layout, before the scenes asked for are built.
+        runtime.Step(_drawsNextFrame ? () => window.Draw(runtime) : null);
+        _drawsNextFrame = false;
         var (updateMs, bytes) = (MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (!_measured.Contains(scene.Name))
             return;
@@ -136,7 +139,10 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         var start = Stopwatch.GetTimestamp();
         // The first picture does not wait for the scene's downloads, such as a video that another opening did not pick.
         app.OpenDirectlyUnsettled(scene);
-        window.Draw(app.Runtime);
+        // A scene is built at the end of a frame, so the app first shows it in the next one, once its canvases have
+        // been fitted to the screen. Drawn before that, a canvas of its own design size is painted at another scale.
+        _drawsNextFrame = true;
+        app.Step();
         var figures = FiguresOf(scene);
         figures.Report.OpenMs = MillisecondsSince(start);
         app.Settle();
