@@ -16,8 +16,13 @@ public sealed class GifPictures : IDisposable
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private int _shown = -1;
-    private bool _decoded;
     private bool _isDisposed;
+
+    /// <summary>
+    /// A streamed GIF's first picture, decoded as it opens and held until the window uploads it. Outside the collector's
+    /// heap: a course list opens a GIF for each card, and each first picture as an array waited for a full collection.
+    /// </summary>
+    private PixelBlock? _first;
 
     private GifPictures(SKCodec codec)
     {
@@ -70,6 +75,7 @@ public sealed class GifPictures : IDisposable
         {
             // The window decodes it when it uploads it.
             _shown = index;
+            ReleaseFirst();
             Texture.LetPixelsGo();
             Texture.MarkChanged();
             return true;
@@ -90,6 +96,7 @@ public sealed class GifPictures : IDisposable
     public void Dispose()
     {
         _isDisposed = true;
+        ReleaseFirst();
         _codec.Dispose();
     }
 
@@ -100,12 +107,29 @@ public sealed class GifPictures : IDisposable
             return Show(0);
         _shown = 0;
         Texture.MarkChanged();
-        _ = Texture.Pixels;
-        return _decoded;
+        _first = new(Texture.Width * Texture.Height * 4);
+        if (Decode(_first.Span, 0, priorFrame: -1))
+            return true;
+        ReleaseFirst();
+        return false;
     }
 
-    private void DecodeShown(Span<byte> pixels) =>
-        _decoded = !_isDisposed && _shown >= 0 && Decode(pixels, _shown, priorFrame: -1);
+    private void DecodeShown(Span<byte> pixels)
+    {
+        if (_first is { } first && _shown == 0)
+        {
+            first.Span.CopyTo(pixels);
+            ReleaseFirst();
+        }
+        else if (!_isDisposed && _shown >= 0)
+            Decode(pixels, _shown, priorFrame: -1);
+    }
+
+    private void ReleaseFirst()
+    {
+        _first?.Dispose();
+        _first = null;
+    }
 
     private unsafe bool Decode(Span<byte> pixels, int index, int priorFrame)
     {

@@ -74,6 +74,9 @@ public sealed class MovingPictureTests : IDisposable
         Assert.True(gif.Play(Ffmpeg.Make("gif", $"{Film} -gifflags 0")));
         var texture = Assert.IsType<Texture>(image.Sprite?.Texture);
         Assert.True(texture.IsStreamed);
+        // Its first picture, decoded as it opened, waits for the window outside the collector's heap.
+        Assert.False(texture.HoldsPixels);
+        Assert.True(texture.Shows(Red));
 
         app.StepSeconds(1.2f);
         Assert.False(texture.HoldsPixels);
