@@ -141,8 +141,17 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         app.OpenDirectlyUnsettled(scene);
         // A scene is built at the end of a frame, so the app first shows it in the next one, once its canvases have
         // been fitted to the screen. Drawn before that, a canvas of its own design size is painted at another scale.
+        // That frame starts the scene's downloads, which a test app's frame waits for and the app's does not.
         _drawsNextFrame = true;
-        app.Step();
+        app.Runtime.WaitsForBackgroundWork = false;
+        try
+        {
+            app.Step();
+        }
+        finally
+        {
+            app.Runtime.WaitsForBackgroundWork = true;
+        }
         var figures = FiguresOf(scene);
         figures.Report.OpenMs = MillisecondsSince(start);
         app.Settle();
