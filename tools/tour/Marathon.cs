@@ -132,6 +132,10 @@ internal sealed class Marathon(Window window, long seed, string folder)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         window.ReleaseMemory();
+        // What the last collection found unreachable frees its native memory only as its finalizers run, after the heap
+        // was handed back: that memory would be held free in it, more or less of it each time.
+        GC.WaitForPendingFinalizers();
+        window.ReleaseMemory();
         _errors.AddRange(
             played
                 .Where(visit => visit.Scene.IsAlive)
