@@ -1,12 +1,15 @@
 namespace Lumora.Art;
 
-/// <summary>Plays a song into a buffer. Each distinct note is made once, which keeps a long tune quick to render.</summary>
-internal sealed class Band(TuneStyle style, int key, float slotSeconds)
+/// <summary>
+/// Plays a song into a buffer. Each distinct note is made once, which keeps a long tune quick to render, and kept
+/// until the band is disposed.
+/// </summary>
+internal sealed class Band(TuneStyle style, int key, float slotSeconds) : IDisposable
 {
     private static readonly int[] MajorScale = [0, 2, 4, 5, 7, 9, 11];
     private static readonly int[] ChordSteps = [0, 2, 4, 7];
 
-    private readonly Dictionary<(Instrument, int Note, int Slots), float[]> _notes = [];
+    private readonly Dictionary<(Instrument, int Note, int Slots), NativeSamples> _notes = [];
     private readonly Dictionary<char, float[]> _drums = new()
     {
         ['k'] = Synth.Sweep("C3", "C2", 0.11f).Render(),
@@ -38,6 +41,13 @@ internal sealed class Band(TuneStyle style, int key, float slotSeconds)
         }
     }
 
+    public void Dispose()
+    {
+        foreach (var note in _notes.Values)
+            note.Dispose();
+        _notes.Clear();
+    }
+
     private int Note(int step) => key + (step + 14) / 7 * 12 - 24 + MajorScale[(step + 14) % 7];
 
     private int SampleAt(int slot) => Signal.Count((slot + slot % 2 * 2 * style.Swing) * (double)slotSeconds);
@@ -49,6 +59,6 @@ internal sealed class Band(TuneStyle style, int key, float slotSeconds)
                 Notes.Frequency(note),
                 slots * slotSeconds * 0.9f
             );
-        Signal.AddAround(output, samples, SampleAt(slot), volume);
+        Signal.AddAround(output, samples.Span, SampleAt(slot), volume);
     }
 }

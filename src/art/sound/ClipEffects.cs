@@ -11,7 +11,14 @@ public static class ClipEffects
     {
         var speed = Notes.Pitch(semitones);
         return AudioClip
-            .FromRecipe(clip.Length / speed, samples => Signal.Add(samples, clip.Render(speed), 0))
+            .FromRecipe(
+                clip.Length / speed,
+                samples =>
+                {
+                    using var source = clip.RenderOutsideHeap(speed);
+                    Signal.Add(samples, source.Span, 0);
+                }
+            )
             .Named(clip.Name);
     }
 
@@ -53,10 +60,10 @@ public static class ClipEffects
                 copies.Max(copy => copy.Start) + clip.Length,
                 samples =>
                 {
-                    var source = clip.Render();
+                    using var source = clip.RenderOutsideHeap();
                     foreach (var (start, volume) in copies)
-                        Signal.Add(samples, source, Signal.Count(start), volume);
-                    Signal.Cap(samples, Math.Max(Synth.Ceiling, Signal.Peak(source)));
+                        Signal.Add(samples, source.Span, Signal.Count(start), volume);
+                    Signal.Cap(samples, Math.Max(Synth.Ceiling, Signal.Peak(source.Span)));
                 }
             )
             .Named(clip.Name);

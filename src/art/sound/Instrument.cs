@@ -45,10 +45,14 @@ public sealed class Instrument
     /// <summary>How long a note rings on after it is let go.</summary>
     internal float Release { get; }
 
-    /// <summary>One note that starts and ends in silence and never exceeds 1.</summary>
-    internal float[] Play(float frequency, float seconds)
+    /// <summary>
+    /// One note that starts and ends in silence and never exceeds 1; outside the collector's heap, since a note of half
+    /// a second is already a large object, and a tune makes dozens.
+    /// </summary>
+    internal NativeSamples Play(float frequency, float seconds)
     {
-        var samples = new float[Signal.Count(seconds + Release)];
+        var note = new NativeSamples(Signal.Count(seconds + Release));
+        var samples = note.Span;
         var total = _overtones.Sum(overtone => overtone.Level);
         foreach (var (ratio, level, decay) in _overtones)
         {
@@ -67,6 +71,6 @@ public sealed class Instrument
             }
         }
         Signal.Fade(samples, Math.Min(_attack, seconds), Release);
-        return samples;
+        return note;
     }
 }

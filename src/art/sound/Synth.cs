@@ -24,7 +24,11 @@ public static class Synth
     public static AudioClip Note(Instrument instrument, int number, float seconds = 0.5f) =>
         Make(
             seconds + instrument.Release,
-            samples => Signal.Add(samples, instrument.Play(Notes.Frequency(number), seconds), 0)
+            samples =>
+            {
+                using var note = instrument.Play(Notes.Frequency(number), seconds);
+                Signal.Add(samples, note.Span, 0);
+            }
         );
 
     /// <summary>Notes such as "C4 E4 G4", all at once.</summary>
@@ -100,9 +104,10 @@ public static class Synth
             samples =>
             {
                 var overlap = Signal.Count(0.25f);
-                var noise = new float[samples.Length + overlap];
+                using var longer = new NativeSamples(samples.Length + overlap);
+                var noise = longer.Span;
                 FillWithNoise(noise, _ => hz);
-                noise.AsSpan(0, samples.Length).CopyTo(samples);
+                noise[..samples.Length].CopyTo(samples);
                 for (var i = 0; i < overlap; i++)
                 {
                     var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
@@ -118,7 +123,10 @@ public static class Synth
             samples =>
             {
                 foreach (var clip in clips)
-                    Signal.Add(samples, clip.Render(), 0);
+                {
+                    using var source = clip.RenderOutsideHeap();
+                    Signal.Add(samples, source.Span, 0);
+                }
                 Signal.Cap(samples, Ceiling);
             }
         );
@@ -138,7 +146,10 @@ public static class Synth
             samples =>
             {
                 foreach (var (start, frequency, seconds) in played)
-                    Signal.Add(samples, instrument.Play(frequency, seconds), Signal.Count(start));
+                {
+                    using var note = instrument.Play(frequency, seconds);
+                    Signal.Add(samples, note.Span, Signal.Count(start));
+                }
             }
         );
     }

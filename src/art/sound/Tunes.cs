@@ -25,7 +25,8 @@ public static class Tunes
                 samples =>
                 {
                     var song = new Composer(style, new RandomSource(seed * 16 + (int)mood)).Write(bars);
-                    new Band(style, MiddleC + keyShift, slotSeconds).Play(song, samples);
+                    using (var band = new Band(style, MiddleC + keyShift, slotSeconds))
+                        band.Play(song, samples);
                     Signal.Normalise(samples, Level);
                 }
             )

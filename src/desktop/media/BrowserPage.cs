@@ -120,6 +120,7 @@ internal sealed class BrowserPage : IWebPage
     public void Dispose()
     {
         _isClosed = true;
+        _screencast.Dispose();
         _loading.TrySetResult();
         var closing = Task.Run(async () => await (await _browser).DisposeAsync());
         // A foreground thread, so that an app that quits now still removes the browser's profile.

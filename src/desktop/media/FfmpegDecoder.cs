@@ -43,7 +43,8 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder, ID
         ];
         var pictures = new FfmpegPictures(
             start => start > 0 ? Start(video, start, output) : StartFromBeginning(video, output),
-            width * height * 4
+            width,
+            height
         );
         await pictures.FirstPicture.ConfigureAwait(false);
         if (pictures.Failure is not { } failure)

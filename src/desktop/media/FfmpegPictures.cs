@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Lumora.Desktop;
 
-/// <summary>Reads raw pictures from ffmpeg on its own thread, as far as the player has asked; a jump starts ffmpeg anew.</summary>
+/// <summary>
+/// Reads raw pictures from ffmpeg on its own thread, as far as the player has asked; a jump starts ffmpeg anew. The two
+/// pictures it reads into lie outside the collector's heap, as each video opened would leave two arrays of its size
+/// in the large object heap, and go when the thread ends.
+/// </summary>
 internal sealed class FfmpegPictures : IVideoPictures
 {
     public const int Rate = 30;
@@ -13,16 +17,17 @@ internal sealed class FfmpegPictures : IVideoPictures
     private readonly Func<double, Process> _start;
     private readonly TaskCompletionSource _first = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly object _gate = new();
-    private byte[] _reading;
-    private byte[] _latest;
+    private NativePixels _reading;
+    private NativePixels _latest;
     private bool _isFresh;
+    private bool _isFreed;
     private int _wanted;
     private bool _isClosed;
     private Process? _process;
 
-    public FfmpegPictures(Func<double, Process> start, int pictureBytes)
+    public FfmpegPictures(Func<double, Process> start, int width, int height)
     {
-        (_start, _reading, _latest) = (start, new byte[pictureBytes], new byte[pictureBytes]);
+        (_start, _reading, _latest) = (start, new(width, height), new(width, height));
         new Thread(Run) { IsBackground = true, Name = "Video" }.Start();
     }
 
@@ -30,17 +35,24 @@ internal sealed class FfmpegPictures : IVideoPictures
     public Task FirstPicture => _first.Task;
     public string? Failure { get; private set; }
 
-    public void Show(double seconds, Texture texture)
+    public bool Show(double seconds)
     {
         lock (_gate)
         {
             _wanted = (int)(seconds * Rate);
             Monitor.Pulse(_gate);
-            if (!_isFresh)
-                return;
-            _latest.CopyTo(texture.Pixels);
-            texture.MarkChanged();
+            var isFresh = _isFresh;
             _isFresh = false;
+            return isFresh;
+        }
+    }
+
+    public void CopyLatest(Span<byte> pixels)
+    {
+        lock (_gate)
+        {
+            if (!_isFreed)
+                _latest.Span.CopyTo(pixels);
         }
     }
 
@@ -64,6 +76,12 @@ internal sealed class FfmpegPictures : IVideoPictures
         catch (Exception exception)
         {
             Failure = exception.Message;
+        }
+        lock (_gate)
+        {
+            _reading.Dispose();
+            _latest.Dispose();
+            _isFreed = true;
         }
         _first.TrySetResult();
     }
@@ -97,7 +115,8 @@ internal sealed class FfmpegPictures : IVideoPictures
 
     private bool ReadPicture(Stream stream)
     {
-        if (stream.ReadAtLeast(_reading, _reading.Length, throwOnEndOfStream: false) < _reading.Length)
+        var reading = _reading.Span;
+        if (stream.ReadAtLeast(reading, reading.Length, throwOnEndOfStream: false) < reading.Length)
             return false;
         lock (_gate)
             (_latest, _reading, _isFresh) = (_reading, _latest, true);

@@ -185,20 +185,6 @@ public sealed class Texture
     public void MarkChanged() => Version++;
 
     /// <summary>
-    /// Takes these pixels, laid out like <see cref="Pixels"/>, in place of those it holds, and gives those back, or null
-    /// if it held none: a source that makes whole pictures elsewhere, as a web page's pictures are decoded, hands its
-    /// memory over in place of copying into the texture's, and so keeps one picture's memory fewer.
-    /// </summary>
-    public byte[]? ExchangePixels(byte[] pixels)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height * BytesPerPixel);
-        var held = _pixels;
-        _pixels = pixels;
-        MarkChanged();
-        return held;
-    }
-
-    /// <summary>
     /// Writes a streamed texture's current pixels into clear memory of 4 x width x height bytes: those it holds, or
     /// else those its source makes.
     /// </summary>

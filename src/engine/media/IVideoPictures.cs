@@ -6,6 +6,9 @@ public interface IVideoPictures : IDisposable
     /// <summary>Why decoding broke off, if it did.</summary>
     string? Failure { get; }
 
-    /// <summary>Asks for the picture at a time, and puts the latest that is ready into the texture. It never waits.</summary>
-    void Show(double seconds, Texture texture);
+    /// <summary>Asks for the picture at a time; true when a newer picture than the last one shown is ready. It never waits.</summary>
+    bool Show(double seconds);
+
+    /// <summary>Writes the latest picture that is ready, laid out like <see cref="Texture.Pixels"/>, into clear memory.</summary>
+    void CopyLatest(Span<byte> pixels);
 }

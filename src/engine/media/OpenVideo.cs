@@ -20,10 +20,11 @@ internal sealed class OpenVideo : IDisposable
     {
         (_address, _hasSound, Length) = (address, header.HasSound, header.Length);
         var scale = Math.Min(1, LongestSide / Math.Max(header.Width, header.Height));
-        Texture = new(Math.Max(1, (int)(header.Width * scale)), Math.Max(1, (int)(header.Height * scale)))
-        {
-            Name = "video",
-        };
+        // Streamed, so that the window copies each picture from the decoder's memory as it uploads it, and the texture
+        // holds no array of the picture's size of its own.
+        var (width, height) = (Math.Max(1, (int)(header.Width * scale)), Math.Max(1, (int)(header.Height * scale)));
+        Texture = Texture.Streamed(width, height, CopyPicture);
+        Texture.Name = "video";
     }
 
     public double Length { get; }
@@ -46,8 +47,8 @@ internal sealed class OpenVideo : IDisposable
 
     public void Present(double seconds, bool isPlaying, float volume)
     {
-        if (_pictures is { IsCompletedSuccessfully: true })
-            _pictures.Result.Show(seconds, Texture);
+        if (_pictures is { IsCompletedSuccessfully: true } && _pictures.Result.Show(seconds))
+            Texture.MarkChanged();
         if (_sound is null)
             return;
         (_sound.Paused, _sound.Volume) = (!isPlaying, volume);
@@ -64,6 +65,12 @@ internal sealed class OpenVideo : IDisposable
             TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default
         );
+    }
+
+    private void CopyPicture(Span<byte> pixels)
+    {
+        if (_pictures is { IsCompletedSuccessfully: true })
+            _pictures.Result.CopyLatest(pixels);
     }
 
     private AudioClip SoundClip(IVideoDecoder decoder) =>

@@ -51,12 +51,23 @@ public sealed class AudioClip
     /// <summary>All samples, at <see cref="SampleRate"/>. A speed of 2 is an octave higher and half as long.</summary>
     public float[] Render(double speed = 1)
     {
-        var buffer = new SampleBuffer(_count, _rate);
+        using var samples = RenderOutsideHeap(speed);
+        return samples.Span.ToArray();
+    }
+
+    /// <summary>
+    /// As <see cref="Render"/>, into memory outside the collector's heap that goes when it is disposed: for a recipe
+    /// made of other clips, which would otherwise leave each one's samples behind in the large object heap.
+    /// </summary>
+    public NativeSamples RenderOutsideHeap(double speed = 1)
+    {
+        using var buffer = new SampleBuffer(_count, _rate, outsideHeap: true);
         _produce(buffer);
         var step = speed * _rate / SampleRate;
-        var samples = new float[(int)Math.Round(_count / step)];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = buffer.At(i * step);
+        var samples = new NativeSamples((int)Math.Round(_count / step));
+        var span = samples.Span;
+        for (var i = 0; i < span.Length; i++)
+            span[i] = buffer.At(i * step);
         return samples;
     }
 

@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Lumora.Engine;
 
 /// <summary>
-/// Silent samples outside the collector's heap, for a recipe's working buffer. Large ones come straight from the system
-/// and go straight back, where a managed array would wait in the large object heap for a full collection.
+/// Samples outside the collector's heap, silent until written: a recipe's working buffer, or a clip rendered for another
+/// recipe to read. Large ones come straight from the system and go straight back, where a managed array would wait in
+/// the large object heap for a full collection.
 /// </summary>
-internal sealed unsafe class NativeSamples : IDisposable
+public sealed unsafe class NativeSamples : IDisposable
 {
     private readonly int _count;
     private float* _address;
@@ -14,7 +15,8 @@ internal sealed unsafe class NativeSamples : IDisposable
     public NativeSamples(int count)
     {
         _count = count;
-        _address = (float*)NativeMemory.AllocZeroed((nuint)count, sizeof(float));
+        // Never none, so that an empty clip is told apart from a disposed one.
+        _address = (float*)NativeMemory.AllocZeroed((nuint)Math.Max(count, 1), sizeof(float));
     }
 
     public Span<float> Span =>

@@ -84,6 +84,20 @@ public sealed class SynthTests
         }
     }
 
+    [Fact]
+    public void AClipMadeOfOtherClipsRendersWithoutLeavingTheirSamplesInTheHeap()
+    {
+        var tune = Tunes.Make(Mood.Calm, 1, bars: 8);
+        var made = Synth.Mix(tune.Pitched(2).WithEcho(), Synth.Chord(Instrument.Pad, "C4 E4 G4", 6), Synth.Rush(400));
+        var rendered = made.Render();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using (var samples = made.RenderOutsideHeap())
+            Assert.Equal(rendered, samples.Span.ToArray());
+        // Far less than a copy of the result, which takes megabytes; the comparison's copy is not counted.
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before - rendered.Length * sizeof(float);
+        Assert.InRange(allocated, 0, 256 << 10);
+    }
+
     // The strongest frequency within a semitone must lie within a tenth of one.
     private static void AssertPitch(double frequency, AudioClip clip)
     {

@@ -125,6 +125,8 @@ public sealed class MovingPictureTests : IDisposable
 
         app.Until(() => _events.Count > 0);
         Assert.Equal(["prepared"], _events);
+        // The window copies each picture from the decoder's memory as it uploads it: the texture keeps none of its own.
+        Assert.False(video.Texture!.HoldsPixels);
         Assert.True(video.Texture.Shows(Red));
         video.Position = video.Length;
         app.Until(() => video.Texture.Shows(Blue));
@@ -157,15 +159,14 @@ public sealed class MovingPictureTests : IDisposable
         int Starts() => File.Exists(starts) ? File.ReadAllLines(starts).Length : 0;
         using var decoder = new FfmpegDecoder(program);
         var video = new UriBuilder(Uri.UriSchemeFile, "") { Path = _path.Replace("%", "%25") }.Uri;
-        var texture = new Texture(64, 48);
         try
         {
             foreach (var (file, startsAfter) in new[] { (Mp4, 2), (Mp4, 3), (IndexLastMp4, 4) })
             {
                 File.WriteAllBytes(_path, file.Value);
                 using var pictures = await decoder.OpenPictures(video, 64, 48);
-                pictures.Show(0, texture);
-                Assert.True(texture.Shows(Red));
+                Assert.True(pictures.Show(0));
+                Assert.True(Texture.Streamed(64, 48, pictures.CopyLatest).Shows(Red));
                 // The decoder started ahead runs its script in its own time.
                 for (var waited = 0; Starts() < startsAfter && waited < 100; waited++)
                     await Task.Delay(50);

@@ -19,11 +19,15 @@ internal static class RealTime
         }
     }
 
-    public static bool Shows(this Texture? texture, Color color) =>
-        texture?.GetPixel(texture.Width / 2, texture.Height / 2) is { } pixel
-        && Math.Abs(pixel.R - color.R)
-            + Math.Abs(pixel.G - color.G)
-            + Math.Abs(pixel.B - color.B)
-            + Math.Abs(pixel.A - color.A)
-            < 0.15f;
+    /// <summary>A streamed texture is looked at afresh each time, as a window's upload makes its pixels.</summary>
+    public static bool Shows(this Texture? texture, Color color)
+    {
+        texture?.LetPixelsGo();
+        return texture?.GetPixel(texture.Width / 2, texture.Height / 2) is { } pixel
+            && Math.Abs(pixel.R - color.R)
+                + Math.Abs(pixel.G - color.G)
+                + Math.Abs(pixel.B - color.B)
+                + Math.Abs(pixel.A - color.A)
+                < 0.15f;
+    }
 }

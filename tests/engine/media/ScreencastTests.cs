@@ -22,12 +22,12 @@ public sealed class ScreencastTests
             }
         )
         {
-            var shown = texture.GetPixel(0, 0);
+            var shown = Seen(texture);
             screencast.Receive(number, Picture(colour));
-            Assert.Equal(shown, texture.GetPixel(0, 0));
+            Assert.Equal(shown, Seen(texture));
 
             Assert.Same(texture, screencast.Take(texture));
-            Assert.Equal(Color.Hex(seen), texture.GetPixel(0, 0));
+            Assert.Equal(Color.Hex(seen), Seen(texture));
             Assert.Null(screencast.Take(texture));
         }
     }
@@ -39,14 +39,23 @@ public sealed class ScreencastTests
         screencast.Receive(2, Picture(SKColors.Red));
         screencast.Receive(1, Picture(SKColors.Blue));
         var first = screencast.Take(null)!;
-        Assert.Equal(Color.Hex(0xFF0000), first.GetPixel(0, 0));
+        Assert.Equal(Color.Hex(0xFF0000), Seen(first));
+        Assert.False(first.HoldsPixels);
 
         screencast.Receive(3, Picture(SKColors.Blue, width: 6));
         var resized = screencast.Take(first)!;
 
         Assert.NotSame(first, resized);
-        Assert.Equal((6, Color.Hex(0x0000FF)), (resized.Width, resized.GetPixel(0, 0)));
-        Assert.Equal(Color.Hex(0xFF0000), first.GetPixel(0, 0));
+        Assert.Equal((6, Color.Hex(0x0000FF)), (resized.Width, Seen(resized)));
+    }
+
+    /// <summary>What a window's upload makes of the texture: its pixels are streamed from the picture shown.</summary>
+    private static Color Seen(Texture texture)
+    {
+        var pixels = new byte[4 * texture.Width * texture.Height];
+        texture.FillInto(pixels);
+        var (r, g, b, a) = (pixels[0], pixels[1], pixels[2], pixels[3]);
+        return a == 0 ? Color.Clear : new(r / (float)a, g / (float)a, b / (float)a, a / 255f);
     }
 
     private static byte[] Picture(SKColor colour, int width = 4)
