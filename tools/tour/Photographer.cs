@@ -13,7 +13,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     private const float SettlingSeconds = 0.1f;
 
     /// <summary>A probe of the floor takes as long as a few frames, so it is repeated only as often as the load may change.</summary>
-    private const int FloorFramesPerProbe = 12;
+    private const int FloorFramesPerProbe = 6;
     private static readonly TimeSpan FloorProbeInterval = TimeSpan.FromSeconds(1);
 
     private readonly HashSet<string> _measured = [.. measuredScenes];
@@ -57,6 +57,9 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
             return;
         window.Draw(runtime);
         figures.DrawnMs.Add(MillisecondsSince(start));
+        // Timed on both sides of the frames, the floor meets the same load as they did, which changes from moment to moment.
+        if (_framesToDraw == 0)
+            figures.FloorMs.AddRange(window.TimeFloorFrames(FloorFramesPerProbe));
     }
 
     public void Shot(Runtime runtime, string moment)
@@ -107,7 +110,10 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
             );
     }
 
-    /// <summary>Times the floor first, unless it was timed a moment ago, and at least enough frames to make up the scene's least.</summary>
+    /// <summary>
+    /// Times the floor first, unless it was timed a moment ago, and at least enough frames to make up the scene's least.
+    /// The floor is timed again after the last of them.
+    /// </summary>
     private void DrawNextFrames(int frames)
     {
         var figures = FiguresOf(Scenes.Active.Name);
