@@ -122,6 +122,16 @@ internal sealed unsafe class Painter
     {
         var multisampled = SmoothsEdges ? _multisampled : null;
         var screen = multisampled?.Sized(width, height) ?? 0;
+        // A software renderer makes the first model that samples the shadow map wait until all that was handed to it
+        // before is drawn. Painted first and waited for alone, the map is ready, and the renderer fills the passes
+        // before the models while the models are handed over.
+        var shadowedFirst = _gl.IsSoftware ? FirstShadowed(frame.Passes) : -1;
+        if (shadowedFirst >= 0)
+        {
+            ref readonly var shadowed = ref frame.Passes[shadowedFirst];
+            PaintShadows(shadowed.SunView.GetValueOrDefault(), shadowed.Casters);
+            _gl.Finish();
+        }
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
         _gl.Disable(Gl.ScissorTest);
         if (frame.Passes is not [{ Target: null, Background: not null } first, ..] || first.Viewport != Rect.Unit)
@@ -130,15 +140,28 @@ internal sealed unsafe class Painter
         {
             ref readonly var pass = ref frame.Passes[i];
             var batches = frame.Batches.Slice(pass.FirstBatch, pass.BatchCount);
-            if (pass.SunView is { } sunView)
+            if (pass.SunView is { } sunView && i != shadowedFirst)
                 PaintShadows(sunView, pass.Casters);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
             var cover = pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null;
             PaintPass(frame, vertices, indices, pass, batches, cover, isTraced: i == traced);
+            // A software renderer fills the first pass, most often the grating over the whole window, while the rest is
+            // handed over. Handing over every pass apart would have it keep room for each pass waiting to be filled.
+            if (_gl.IsSoftware && i == 0 && frame.Passes.Length > 1)
+                _gl.Flush();
         }
         multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    /// <summary>The first pass that is drawn with shadows; -1 if none is.</summary>
+    private static int FirstShadowed(ReadOnlySpan<DrawPass> passes)
+    {
+        for (var i = 0; i < passes.Length; i++)
+            if (passes[i].SunView is not null)
+                return i;
+        return -1;
     }
 
     /// <summary>Starts tracing the outlines of the first pass into the window that smooths them; -1 if none does.</summary>
