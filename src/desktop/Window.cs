@@ -126,6 +126,8 @@ public sealed class Window : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SkiaSharp.SKGraphics.PurgeResourceCache();
         NativeHeap.Trim();
+        if (Environment.ProcessPath is { } program)
+            MappedPages.ReleaseFile(program);
     }
 
     /// <summary>What the textures loaded now take.</summary>

@@ -26,6 +26,9 @@ public static unsafe class MappedPages
     /// </summary>
     private static readonly List<(nuint From, nuint To)> Unwritten = [];
 
+    /// <summary>The mappings of each file handed to <see cref="ReleaseFile"/> that <see cref="Unwritten"/> would hold.</summary>
+    private static readonly Dictionary<string, (nuint From, nuint To)[]> UnwrittenOfFile = [];
+
     /// <summary>
     /// Hands the system back the pages of a part of a mapped file that was read once through and will be read only in
     /// small pieces later. It does so only where the pages are the file's own, unwritten, so that nothing can be lost;
@@ -40,6 +43,47 @@ public static unsafe class MappedPages
     /// </summary>
     public static void ReleaseRead(ReadOnlySpan<byte> read, ReadOnlySpan<byte> file) =>
         ReleaseAround(read, file, FaultAround);
+
+    /// <summary>
+    /// Hands back every page of a file mapped for good, such as the program's own, wherever its mappings are the file's
+    /// own, unwritten. The pages stay in the system's cache, so those read again come back at the cost of a fault. A
+    /// program's file holds the code of every game, and a session that visits many of them would otherwise keep all
+    /// their code resident.
+    /// </summary>
+    public static void ReleaseFile(string path)
+    {
+        const string maps = "/proc/self/smaps";
+        if (!OperatingSystem.IsLinux() || !File.Exists(maps) || Advise() is not { } at)
+            return;
+        (nuint From, nuint To)[]? mappings;
+        lock (Gate)
+        {
+            if (!UnwrittenOfFile.TryGetValue(path, out mappings))
+                UnwrittenOfFile[path] = mappings = [.. UnwrittenMappings(File.ReadLines(maps), path)];
+        }
+        foreach (var (from, to) in mappings)
+            ((delegate* unmanaged<void*, nuint, int, int>)at)((void*)from, to - from, DontNeed);
+    }
+
+    /// <summary>
+    /// The mappings of the file in the system's account of the process that cannot be written and have no page of their
+    /// own. The loader writes some tables of a program and then makes them read-only: those have pages of their own.
+    /// </summary>
+    internal static IEnumerable<(nuint From, nuint To)> UnwrittenMappings(IEnumerable<string> smaps, string path)
+    {
+        (nuint From, nuint To)? candidate = null;
+        foreach (var line in smaps)
+        {
+            if (Range(line) is var (from, to, rights, file))
+                candidate = !rights.Contains('w') && file == path ? (from, to) : null;
+            else if (candidate is { } mapping && line.StartsWith("Anonymous:", StringComparison.Ordinal))
+            {
+                if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, "0", "kB"])
+                    yield return mapping;
+                candidate = null;
+            }
+        }
+    }
 
     private static void ReleaseAround(ReadOnlySpan<byte> read, ReadOnlySpan<byte> file, int block)
     {

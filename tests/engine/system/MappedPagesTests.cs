@@ -43,6 +43,53 @@ public sealed unsafe class MappedPagesTests
     }
 
     [Fact]
+    public void A_file_mapped_for_good_leaves_no_page_resident_and_reads_back_the_same()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var read = new byte[FileSize];
+        ReadOnly.View.ReadArray(0, read, 0, FileSize);
+        var before = ResidentKb();
+
+        MappedPages.ReleaseFile(_file);
+        var after = ResidentKb();
+        var again = new byte[FileSize];
+        ReadOnly.View.ReadArray(0, again, 0, FileSize);
+
+        Assert.Equal((FileSize >> 10, 0L), (before, after));
+        Assert.Equal(read, again);
+    }
+
+    [Fact]
+    public void Of_a_programs_mappings_only_those_it_cannot_write_and_never_wrote_are_released()
+    {
+        string[] smaps =
+        [
+            "00400000-00452000 r-xp 00000000 fe:00 1001                     /opt/lumora/Lumora",
+            "Rss:                 300 kB",
+            "Anonymous:             0 kB",
+            "VmFlags: rd ex mr mw me",
+            "00652000-00653000 r--p 00052000 fe:00 1001                     /opt/lumora/Lumora",
+            "Anonymous:             4 kB",
+            "00653000-00654000 rw-p 00053000 fe:00 1001                     /opt/lumora/Lumora",
+            "Anonymous:             0 kB",
+            "00654000-00675000 rw-p 00000000 00:00 0                        [heap]",
+            "Anonymous:           132 kB",
+            "7f000000-7f100000 r--p 00000000 fe:00 1002                     /opt/lumora/libfont.so",
+            "Anonymous:             0 kB",
+            "7f300000-7f400000 r--p 00060000 fe:00 1001                     /opt/lumora/Lumora",
+            "Anonymous:             0 kB",
+        ];
+
+        (nuint From, nuint To)[] code = [(0x400000, 0x452000), (0x7f300000, 0x7f400000)];
+
+        var released = MappedPages.UnwrittenMappings(smaps, "/opt/lumora/Lumora");
+
+        // Not the table that the loader wrote and made read-only, nor the data, the heap or another file.
+        Assert.Equal(code, released);
+    }
+
+    [Fact]
     public void A_mapping_with_pages_of_its_own_is_left_as_it_is()
     {
         using var mapped = MemoryMappedFile.CreateFromFile(
@@ -62,6 +109,7 @@ public sealed unsafe class MappedPagesTests
 
             MappedPages.Release(whole);
             MappedPages.ReleaseRead(whole[..100], whole);
+            MappedPages.ReleaseFile(_file);
 
             Assert.True(whole.IndexOfAnyExcept((byte)1) < 0);
         }
