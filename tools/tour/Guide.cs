@@ -10,6 +10,9 @@ internal sealed class Guide(TourOptions options)
     private static readonly TimeSpan PlayPatience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan MarathonPatience = TimeSpan.FromMinutes(30);
 
+    /// <summary>The threads a worker keeps busy: its own, which builds and hands over each frame, and two that fill it.</summary>
+    private const int ThreadsPerWorker = 3;
+
     private static readonly TourJson Json = new(
         new(JsonSerializerDefaults.Web) { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
     );
@@ -18,20 +21,22 @@ internal sealed class Guide(TourOptions options)
     private readonly ConcurrentBag<WorkerReply> _replies = [];
     private WorkerReply? _resting;
 
+    /// <summary>The cores that the tour may use.</summary>
+    public static int Cores =>
+        int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var jobs)
+            ? jobs
+            : Environment.ProcessorCount;
+
     /// <summary>
-    /// Half as many workers as cores, so that each software renderer has two threads. With one worker on every core, the
-    /// window server and the marathon fall behind, and the heaviest 3D scenes suffer more from the crowd than the floor
-    /// does: their timings then tell of the crowd, not of the scene. The whole tour takes no longer this way.
+    /// As many workers as have a core for each of their threads. With one worker on every core, the window server and
+    /// the marathon fall behind; with one for every two, the workers still wanted more cores than there were. Either
+    /// way the heaviest 3D scenes suffered more from the crowd than the floor timed beside them did: their timings told
+    /// of the crowd, not of the scene.
     /// </summary>
-    public static int Processes =>
-        Math.Max(
-            1,
-            (
-                int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var jobs)
-                    ? jobs
-                    : Environment.ProcessorCount
-            ) / 2
-        );
+    public static int Processes => Math.Max(1, Cores / ThreadsPerWorker);
+
+    /// <summary>The threads of each worker's software renderer: what is left of its share of the cores.</summary>
+    public static int RendererThreads => Math.Max(1, Cores / Processes - 1);
 
     public async Task<bool> RunAsync()
     {

@@ -58,7 +58,7 @@ internal sealed class WorkerProcess(TourOptions options, bool compilesOnce = fal
                 Environment =
                 {
                     // Workers run side by side, so the software renderer of each keeps to its share of the cores.
-                    ["LP_NUM_THREADS"] = $"{Math.Max(1, Environment.ProcessorCount / Guide.Processes)}",
+                    ["LP_NUM_THREADS"] = $"{Guide.RendererThreads}",
                     ["DOTNET_TieredCompilation"] = compilesOnce ? "0" : "1",
                 },
             }
