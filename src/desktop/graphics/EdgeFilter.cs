@@ -118,11 +118,12 @@ internal sealed unsafe class EdgeFilter
     }
 
     /// <summary>
-    /// Keeps a copy of what lies inside the scissor rectangle and leaves the stencil set to mark whatever is drawn next,
-    /// without painting it. The viewport must cover that rectangle, and its stencil must be clear.
+    /// Keeps a copy of the parts of the window whose pixels are smoothed, and of the pixels that the shaders look at
+    /// around them, and leaves the stencil set to mark whatever is drawn next, without painting it. The viewport must
+    /// cover those parts, and their stencil must be clear.
     /// </summary>
-    /// <param name="area">That rectangle, in shares of the window.</param>
-    public void Begin(Vector2 windowSize, Rect area)
+    /// <param name="parts">Those parts, in shares of the window.</param>
+    public void Begin(Vector2 windowSize, ReadOnlySpan<Rect> parts)
     {
         var (width, height) = ((int)windowSize.X, (int)windowSize.Y);
         if (_size != windowSize)
@@ -131,10 +132,13 @@ internal sealed unsafe class EdgeFilter
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
         _gl.Disable(Gl.ScissorTest);
-        var min = Vector2.Max(area.Min * windowSize - new Vector2(Reach), Vector2.Zero);
-        var max = Vector2.Min(area.Max * windowSize + new Vector2(Reach), windowSize);
-        var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
-        _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Gl.ColorBit, Gl.Nearest);
+        foreach (var part in parts)
+        {
+            var min = Vector2.Max(part.Min * windowSize - new Vector2(Reach), Vector2.Zero);
+            var max = Vector2.Min(part.Max * windowSize + new Vector2(Reach), windowSize);
+            var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+            _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Gl.ColorBit, Gl.Nearest);
+        }
         _gl.Enable(Gl.ScissorTest);
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
 

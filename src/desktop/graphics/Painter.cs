@@ -10,6 +10,9 @@ internal sealed unsafe class Painter
     /// <summary>The share of the window from which it pays to draw round a camera's view instead of under it.</summary>
     private const float SmallestCover = 0.25f;
 
+    /// <summary>An area falls into so many parts at most around a hole: left, right, below and above it.</summary>
+    private const int MostPartsAround = 4;
+
     /// <summary>In pixels: a step's pixels lie on both sides of the outline.</summary>
     private const float OutlineWidth = 2;
 
@@ -144,7 +147,7 @@ internal sealed unsafe class Painter
                 PaintShadows(sunView, pass.Casters);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
-            var cover = pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null;
+            var cover = pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) ?? pass.Hole : null;
             PaintPass(frame, vertices, indices, pass, batches, cover, isTraced: i == traced);
             // A software renderer fills the first pass, most often the grating over the whole window, while the rest is
             // handed over. Handing over every pass apart would have it keep room for each pass waiting to be filled.
@@ -406,7 +409,7 @@ internal sealed unsafe class Painter
             if (i != lastStepped)
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
-            SmoothEdges(pass, batches[..(i + 1)], steppedArea);
+            SmoothEdges(pass, batches[..(i + 1)], steppedArea, cover);
             _inUse = null;
         }
     }
@@ -418,7 +421,8 @@ internal sealed unsafe class Painter
     /// are bent as the model is. Anything else may have steps anywhere inside it, so all of its
     /// area is compared and the marked pixels blended. The copy keeps to the area around the traced and compared pixels.
     /// </summary>
-    private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area)
+    /// <param name="hole">A part of the area that is drawn over later, which need not be smoothed.</param>
+    private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area, Rect? hole)
     {
         if (!_smoothsByFilter)
             return;
@@ -429,7 +433,8 @@ internal sealed unsafe class Painter
         // Made with the first model to smooth: a page of pictures and text alone never needs its three shaders, each of
         // which the driver keeps about a megabyte for.
         _edgeFilter ??= new(_gl);
-        _edgeFilter.Begin(_targetSize, area);
+        Span<Rect> shown = stackalloc Rect[MostPartsAround];
+        _edgeFilter.Begin(_targetSize, shown[..PartsAround(area, hole, shown)]);
         _lastFrameUsed.Edges = true;
         var (compared, besidePictures) = (default(Rect?), false);
         foreach (ref readonly var batch in batches)
@@ -445,11 +450,20 @@ internal sealed unsafe class Painter
         // which leaves the rest of the area untouched.
         if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
         {
-            SetArea(_gl.Scissor, contrasted, flipped: false);
-            _edgeFilter.MarkByContrast();
-            _edgeFilter.Blend();
+            Span<Rect> parts = stackalloc Rect[MostPartsAround];
+            parts = parts[..PartsAround(contrasted, hole, parts)];
+            foreach (var part in parts)
+            {
+                SetArea(_gl.Scissor, part, flipped: false);
+                _edgeFilter.MarkByContrast();
+            }
+            foreach (var part in parts)
+            {
+                SetArea(_gl.Scissor, part, flipped: false);
+                _edgeFilter.Blend();
+            }
         }
-        BlendAlongLines(_edgeFilter, pass, batches, area, compared, besidePictures);
+        BlendAlongLines(_edgeFilter, pass, batches, area, compared, besidePictures, hole);
         _gl.StencilMask(byte.MaxValue);
     }
 
@@ -460,10 +474,12 @@ internal sealed unsafe class Painter
         ReadOnlySpan<DrawBatch> batches,
         Rect area,
         Rect? compared,
-        bool besidePictures
+        bool besidePictures,
+        Rect? hole
     )
     {
         var blendingLines = false;
+        Span<Rect> parts = stackalloc Rect[MostPartsAround];
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
@@ -477,8 +493,11 @@ internal sealed unsafe class Painter
                 blendingLines = true;
             }
             _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
-            SetArea(_gl.Scissor, within, flipped: false);
-            _gl.DrawArrays(Gl.Lines, _outlineOf[i].First, _outlineOf[i].Count);
+            foreach (var part in parts[..PartsAround(within, hole, parts)])
+            {
+                SetArea(_gl.Scissor, part, flipped: false);
+                _gl.DrawArrays(Gl.Lines, _outlineOf[i].First, _outlineOf[i].Count);
+            }
         }
         if (!blendingLines)
             return;
@@ -628,16 +647,31 @@ internal sealed unsafe class Painter
 
     private void DrawAround(in DrawBatch batch, Rect area, Rect hole)
     {
+        Span<Rect> parts = stackalloc Rect[MostPartsAround];
+        foreach (var part in parts[..PartsAround(area, hole, parts)])
+            DrawWithin(batch, part, flipped: false);
+    }
+
+    /// <summary>Fills in the parts of an area that lie outside a hole, the area itself without one, and counts them.</summary>
+    private static int PartsAround(Rect area, Rect? hole, Span<Rect> parts)
+    {
+        if (hole is not { } cut)
+        {
+            parts[0] = area;
+            return 1;
+        }
         ReadOnlySpan<Rect> sides =
         [
-            Rect.Between(Vector2.Zero, new(hole.Left, 1)),
-            Rect.Between(new(hole.Right, 0), Vector2.One),
-            Rect.Between(new(hole.Left, 0), new(hole.Right, hole.Bottom)),
-            Rect.Between(new(hole.Left, hole.Top), new(hole.Right, 1)),
+            Rect.Between(Vector2.Zero, new(cut.Left, 1)),
+            Rect.Between(new(cut.Right, 0), Vector2.One),
+            Rect.Between(new(cut.Left, 0), new(cut.Right, cut.Bottom)),
+            Rect.Between(new(cut.Left, cut.Top), new(cut.Right, 1)),
         ];
+        var count = 0;
         foreach (var side in sides)
             if (side.Intersect(area) is { Width: > 0, Height: > 0 } shown)
-                DrawWithin(batch, shown, flipped: false);
+                parts[count++] = shown;
+        return count;
     }
 
     private void DrawWithin(in DrawBatch batch, Rect area, bool flipped)

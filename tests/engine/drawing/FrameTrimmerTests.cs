@@ -82,6 +82,30 @@ public sealed class FrameTrimmerTests : IDisposable
         Assert.NotEqual(0, frame.Passes[1].BatchCount);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.9f, false)]
+    public void A_view_partly_under_an_opaque_page_drawn_after_it_leaves_out_the_part_hidden(float alpha, bool hasHole)
+    {
+        var page = Camera.Main;
+        (page.Depth, page.LayerMask, page.Background) = (1, Layers.Mask(8), null);
+        var view = Camera.Perspective(new(0, 0, -10), Vector3.Zero);
+        (view.Viewport, view.LayerMask) = (new(0.25f, 0.25f, 0.5f, 0.5f), Layers.Mask(0));
+        Scenes.Active.Add(new MeshRenderer(new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2])));
+        Show(Backdrop, width: 6, alpha: alpha).OnLayer(8);
+
+        var frame = Trim();
+
+        Assert.Equal(hasHole, frame.Passes[0].Hole is not null);
+        if (frame.Passes[0].Hole is not { } hole)
+            return;
+        Assert.Equal(hole, hole.Intersect(view.Viewport));
+        // Its rim is still drawn, a few pixels wide, under the page's own rim.
+        var rim = new Vector2(8) / Display.WindowPixels;
+        foreach (var corner in new[] { hole.Min - rim, hole.Max + rim, new(hole.Left - rim.X, hole.Top + rim.Y) })
+            Assert.Contains(new(Backdrop, DrawEffects.Opaque), DrawnAt(frame, corner * Display.WindowPixels, pass: 1));
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
@@ -121,15 +145,18 @@ public sealed class FrameTrimmerTests : IDisposable
 
     private DrawFrame Trim() => _trimmer.Trim(_list.Build(), Display.WindowPixels);
 
-    /// <summary>How each triangle over a pixel of the window is drawn, in order.</summary>
-    private List<DrawState> DrawnAt(Vector2 pixel)
+    /// <summary>How each triangle of a pass over a pixel of the window is drawn, in order.</summary>
+    private List<DrawState> DrawnAt(Vector2 pixel) => DrawnAt(Trim(), pixel, pass: 0);
+
+    /// <inheritdoc cref="DrawnAt(Vector2)"/>
+    private static List<DrawState> DrawnAt(DrawFrame frame, Vector2 pixel, int pass)
     {
-        var frame = Trim();
-        var toClip = frame.Passes[0].View * frame.Passes[0].Projection;
+        var (seen, view) = (frame.Passes[pass], frame.Passes[pass].Viewport);
+        var toClip = seen.View * seen.Projection;
         var corners = frame.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, toClip).XY).ToList();
-        var point = pixel / Display.WindowPixels * 2 - Vector2.One;
+        var point = (pixel / Display.WindowPixels - view.Min) / view.Size * 2 - Vector2.One;
         var states = new List<DrawState>();
-        foreach (var batch in frame.Batches)
+        foreach (var batch in frame.Batches.Slice(seen.FirstBatch, seen.BatchCount))
         foreach (var triangle in frame.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray().Chunk(3))
         {
             if (Holds(corners[triangle[0]], corners[triangle[1]], corners[triangle[2]], point))

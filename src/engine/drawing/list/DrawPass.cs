@@ -21,6 +21,13 @@ public record struct DrawPass
 
     /// <summary>The run of indices whose triangles cast those shadows.</summary>
     public (int First, int Count) Casters { get; set; }
+
+    /// <summary>
+    /// A part of the view, in shares of the window, that opaque pictures drawn after the pass hide, so that the pass
+    /// need not fill it; null if none is worth leaving out.
+    /// </summary>
+    public Rect? Hole { get; init; }
+
     public int FirstBatch { get; set; }
     public int BatchCount { get; set; }
 }

@@ -77,6 +77,17 @@ internal sealed class CoverList
         return false;
     }
 
+    /// <summary>The largest part of an area that one cover whose turn comes at or after the given one holds.</summary>
+    public Rect? LargestPart(Rect area, int turn)
+    {
+        Rect? largest = null;
+        foreach (var cover in _covers.Items)
+            if (cover.Turn >= turn && cover.Area.Overlaps(area) && cover.Area.Intersect(area) is var part)
+                if (largest is not { } known || part.Width * part.Height > known.Width * known.Height)
+                    largest = part;
+        return largest;
+    }
+
     /// <summary>Adds to <paramref name="shown"/> what the picked covers leave of an area.</summary>
     public void Uncovered(Rect area, GrowingArray<Rect> shown, int firstCover = 0)
     {

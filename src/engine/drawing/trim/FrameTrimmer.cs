@@ -18,6 +18,12 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     private const float LeastPatchPixels = 150;
     private const float UvSlack = 1e-3f;
 
+    /// <summary>A pass leaves out a hole only so large a share of its view: each of its batches is drawn around it.</summary>
+    private const float LeastHoleShare = 0.2f;
+
+    /// <summary>The pixels of a hole's rim that are still drawn: edge smoothing outside it looks so far in.</summary>
+    private const float HoleRim = 8;
+
     private readonly GrowingArray<DrawPass> _passes = new();
     private readonly GrowingArray<DrawBatch> _batches = new();
     private readonly GrowingArray<DrawVertex> _vertices = new();
@@ -75,6 +81,7 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
                     {
                         FirstBatch = first,
                         BatchCount = _batches.Count - first,
+                        Hole = FindHole(frame, pass, windowSize),
                     }
             );
         }
@@ -89,10 +96,29 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     {
         if (pass.Target is not null || pass.BatchCount == 0)
             return false;
+        return _covers.Hides(InPixels(pass.Viewport, windowSize), LastIndex(frame, pass));
+    }
+
+    /// <summary>The largest part of a pass into the window that one opaque picture of a later pass hides.</summary>
+    private Rect? FindHole(DrawFrame frame, in DrawPass pass, Vector2 windowSize)
+    {
+        if (pass.Target is not null || pass.BatchCount == 0)
+            return null;
+        var view = InPixels(pass.Viewport, windowSize);
+        var hole = _covers.LargestPart(view, LastIndex(frame, pass))?.Grown(-HoleRim);
+        return
+            hole is { Width: > 0, Height: > 0 } area
+            && area.Width * area.Height >= LeastHoleShare * view.Width * view.Height
+            ? Rect.Between(area.Min / windowSize, area.Max / windowSize)
+            : null;
+    }
+
+    private static int LastIndex(DrawFrame frame, in DrawPass pass)
+    {
         var last = 0;
         foreach (ref readonly var batch in frame.Batches.Slice(pass.FirstBatch, pass.BatchCount))
             last = Math.Max(last, batch.FirstIndex + batch.IndexCount);
-        return _covers.Hides(InPixels(pass.Viewport, windowSize), last);
+        return last;
     }
 
     private static Rect InPixels(Rect shares, Vector2 windowSize) =>
