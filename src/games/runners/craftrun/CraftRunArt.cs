@@ -11,6 +11,9 @@ internal static class CraftRunArt
     public const float WallHeight = 9;
     public const float WallThickness = 4;
 
+    /// <summary>How much of the mountains' own colour the haze takes over.</summary>
+    private const float HazeShare = 0.5f;
+
     public static readonly AudioClip Button = Sfx.Click.Varied(Game);
     public static readonly AudioClip Coin = Sfx.Coin.Varied(Game);
     public static readonly AudioClip GameOver = Synth.Mix(Sfx.Explosion, Sfx.Lose.After(0.3f)).Varied(Game);
@@ -89,11 +92,20 @@ internal static class CraftRunArt
         .Add(Models.Coin(), turn: new(0, 0, 90), scale: 5)
         .Build();
 
-    /// <summary>Mountains beyond the walls, one draw for the whole horizon.</summary>
+    /// <summary>The colour of the air far off, into which the fog fades the track.</summary>
+    public static readonly Color Haze = Color.Hex(0xDDF2FF);
+
+    /// <summary>
+    /// Mountains beyond the end of the track, one draw for the whole horizon. They stand past the end of the fog, which
+    /// would hide them wholly, so they are drawn without it, in the pale colours that the haze leaves them.
+    /// </summary>
     public static readonly Mesh Horizon = new ModelBuilder()
-        .Add(Models.Mountain(), new(-260, 0, 900), scale: 160)
-        .Add(Models.Mountain(Color.Hex(0xA9B9E0)), new(40, 0, 1000), scale: 220)
-        .Add(Models.Mountain(), new(320, 0, 950), scale: 180)
+        .Add(Models.Mountain(FarOff(0x93A9D6)), new(-600, 0, 960), scale: 24)
+        .Add(Models.Mountain(FarOff(0xA9B9E0)), new(-380, 0, 1000), scale: 30)
+        .Add(Models.Mountain(FarOff(0x93A9D6)), new(-150, 0, 980), scale: 20)
+        .Add(Models.Mountain(FarOff(0xA9B9E0)), new(120, 0, 1000), scale: 28)
+        .Add(Models.Mountain(FarOff(0x93A9D6)), new(360, 0, 970), scale: 22)
+        .Add(Models.Mountain(FarOff(0xA9B9E0)), new(580, 0, 990), scale: 26)
         .Build();
 
     public static readonly IReadOnlyList<CraftLook> Crafts =
@@ -122,6 +134,8 @@ internal static class CraftRunArt
         var trail = new Vector3(2.4f * wide, 0.6f, -4.4f);
         return new(name, price, free, builder.Build(), trail with { X = -trail.X }, trail);
     }
+
+    private static Color FarOff(uint colour) => Color.Lerp(Color.Hex(colour), Haze, HazeShare);
 
     private static Texture Pattern(Action<Pen> paint) => Draw.Tile(256, Color.White, paint).Texture;
 }

@@ -14,7 +14,7 @@ internal static class CraftRunCharacterScene
     {
         var camera = Camera.Perspective(new(0, 8, -32), new(0, 1, 0), fieldOfView: 46);
         Grating.Around(camera, Grating.WideBorder);
-        Lighting.Current.Outdoors(CraftRunArt.Sky, Color.Hex(0xDDF2FF), fogStart: 60, fogEnd: 200);
+        Lighting.Current.Outdoors(CraftRunArt.Sky, CraftRunArt.Haze, fogStart: 60, fogEnd: 200);
         scene.Add(new MeshRenderer(Pad)).Node.At(0, 0, 2);
         scene
             .Add(

@@ -21,9 +21,11 @@ internal static class CraftRunScene
         var camera = Camera.Perspective(CameraAt, new(0, CraftHeight, 20), FieldOfView);
         camera.Far = FogEnd + 200;
         Grating.Around(camera, Grating.WideBorder);
-        Lighting.Current.Outdoors(CraftRunArt.Sky, Color.Hex(0xDDF2FF), fogStart: FogStart, fogEnd: FogEnd);
+        Lighting.Current.Outdoors(CraftRunArt.Sky, CraftRunArt.Haze, fogStart: FogStart, fogEnd: FogEnd);
         Lighting.Current.ShadowRange = 160;
-        scene.Add(MeshRenderer.Distant(CraftRunArt.Horizon)).Node.Add(new FollowsAlongZ(camera.Node));
+        scene
+            .Add(MeshRenderer.Distant(CraftRunArt.Horizon, new Material { Fogged = false }))
+            .Node.Add(new FollowsAlongZ(camera.Node));
         Physics3D.IgnoreLayers(ResetterLayer, CraftRunSegments.ObstacleLayer);
 
         var hub = CraftRunKit.Hub();
