@@ -410,6 +410,10 @@ internal sealed unsafe class Painter
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
             SmoothEdges(pass, batches[..(i + 1)], steppedArea, cover);
+            // The copy that the smoothing starts with waited for the models to be filled. Handed over now, the smoothing
+            // is filled while the text and pictures over it are handed over, where a software renderer stood idle.
+            if (_gl.IsSoftware)
+                _gl.Flush();
             _inUse = null;
         }
     }
