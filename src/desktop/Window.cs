@@ -124,7 +124,9 @@ public sealed class Window : IDisposable
         _painter.TrimExcess();
         Engine.Mesh.PackUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        SkiaSharp.SKGraphics.PurgeResourceCache();
+        // The fonts' cache of outlines and measures, too: the glyph atlas keeps what the picture draws, and that cache
+        // would otherwise fill towards its limit with every text a long session has shown.
+        SkiaSharp.SKGraphics.PurgeAllCaches();
         NativeHeap.Trim();
         if (Environment.ProcessPath is { } program)
             MappedPages.ReleaseFile(program);
