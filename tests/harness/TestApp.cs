@@ -61,6 +61,17 @@ public sealed partial class TestApp : IDisposable
     public string Scene => Scenes.Active.Name;
     public IReadOnlyList<LogEntry> LogEntries => _log;
 
+    /// <summary>
+    /// Fails on any error logged so far, then lets the entries go. A long run such as the marathon would otherwise keep
+    /// every line the app has logged, and count that copy as the app's own memory.
+    /// </summary>
+    public void ForgetCheckedLog()
+    {
+        FailOnLoggedErrors();
+        _log.Clear();
+        _checkedEntries = 0;
+    }
+
     /// <summary>The game time that the frames run so far have taken.</summary>
     public TimeSpan TimeRun => TimeSpan.FromSeconds(_ranSeconds);
 

@@ -128,6 +128,7 @@ internal sealed class Marathon(Window window, long seed, string folder)
             if (StateAtRest(app) is var state && state != calm)
                 _errors.Add($"{course} left \"{state}\" behind in place of \"{calm}\".");
             window.Draw(app.Runtime);
+            app.ForgetCheckedLog();
         }
         GC.Collect();
         GC.WaitForPendingFinalizers();

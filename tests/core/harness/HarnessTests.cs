@@ -27,6 +27,21 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void Forgetting_the_log_fails_on_an_error_logged_before_and_keeps_what_follows()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Assert.NotEmpty(app.LogEntries);
+        app.ForgetCheckedLog();
+        Assert.Empty(app.LogEntries);
+
+        Log.Error("broken");
+        Assert.ThrowsAny<XunitException>(app.ForgetCheckedLog);
+        Log.Info("afterwards");
+        Assert.Contains(app.LogEntries, entry => entry.Message == "afterwards");
+    }
+
+    [Fact]
     public void A_loop_that_never_ends_fails_once_its_patience_is_spent()
     {
         using var app = new TestApp(new() { Patience = TimeSpan.FromSeconds(3) });
