@@ -17,10 +17,12 @@ internal static unsafe class NativeHeap
     private const int KeptAtTop = 32 << 20;
 
     /// <summary>
-    /// Blocks this large come straight from the system and go straight back. A texture's copy, a cover's pixels and the
-    /// memory a picture is painted in are larger, and are taken and freed at every opening of a screen of pictures:
-    /// taken from the heap, they left 20 to 50 MB held free in it beside a course list or a 3D game. The frames of sprites and of cubes take no block this large: they call the system no more
-    /// often for it.
+    /// Blocks this large come from the system, and go straight back to it, whenever the free room at the heap's top is
+    /// too small for them; where it has the room, the C library takes them from there as it does smaller ones. A
+    /// texture's copy, a cover's pixels and the memory a picture is painted in are larger, and are taken and freed at
+    /// every opening of a screen of pictures: taken from the heap, they left 20 to 50 MB held free in it beside a
+    /// course list or a 3D game. The frames of sprites and of cubes take no block this large: they call the system no
+    /// more often for it.
     /// </summary>
     private const int LeastMapped = 128 << 10;
 
