@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Lumora.Server.Tests;
 
 public class WireFormatTests
@@ -53,5 +55,18 @@ public class WireFormatTests
             PictureBundle.Read(bundle)!.Select(picture => (picture.Name, picture.Png.Length))
         );
         Assert.Null(PictureBundle.Read(bundle[..^10]));
+        Assert.Null(PictureBundle.Read(ClaimingSize(bundle, uint.MaxValue)));
+        Assert.Null(PictureBundle.Read(ClaimingSize(bundle, 4)));
+    }
+
+    /// <summary>The bundle with each entry's size in its directory set to this.</summary>
+    private static byte[] ClaimingSize(byte[] bundle, uint size)
+    {
+        const int uncompressedSizeAt = 24;
+        var changed = bundle.ToArray();
+        for (var at = 0; at + 4 <= changed.Length; at++)
+            if (BinaryPrimitives.ReadUInt32LittleEndian(changed.AsSpan(at)) == 0x02014b50)
+                BinaryPrimitives.WriteUInt32LittleEndian(changed.AsSpan(at + uncompressedSizeAt), size);
+        return changed;
     }
 }

@@ -7,6 +7,9 @@ public static class PictureBundle
 {
     private const string Extension = ".png";
 
+    /// <summary>Far above any picture's file: a damaged bundle may claim any size for an entry.</summary>
+    private const int MostPictureBytes = 64 << 20;
+
     // A fixed date, so that the same pictures always make the same bytes.
     private static readonly DateTimeOffset Stamp = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -43,11 +46,17 @@ public static class PictureBundle
         }
     }
 
+    /// <summary>
+    /// Read straight into an array of the entry's size. Copied through a stream, each thread that unpacked a bundle
+    /// kept the shared pool's 128 KB buffer for minutes after.
+    /// </summary>
     private static byte[] Unpack(ZipArchiveEntry entry)
     {
+        if (entry.Length > MostPictureBytes)
+            throw new InvalidDataException($"{entry.FullName} claims {entry.Length} bytes.");
+        var bytes = new byte[entry.Length];
         using var content = entry.Open();
-        using var bytes = new MemoryStream();
-        content.CopyTo(bytes);
-        return bytes.ToArray();
+        content.ReadExactly(bytes);
+        return bytes;
     }
 }

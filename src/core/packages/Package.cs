@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -21,10 +22,16 @@ public static class Package
 
     /// <summary>
     /// Read by the code generated in the type's assembly, whose context holds the data files' rules: members match
-    /// whatever their letter case, fields count, and enums may be written by name.
+    /// whatever their letter case, fields count, and enums may be written by name. Read from the bytes themselves:
+    /// given a string, the serializer first turned it back into bytes, in a buffer of thrice its length from the shared
+    /// pool, which the window's thread then kept for minutes.
     /// </summary>
     public static T ReadJson<T>(string name, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(ReadText(name), type) ?? throw new JsonException($"{name} is empty.");
+        JsonSerializer.Deserialize(WithoutByteOrderMark(ReadBytes(name)), type)
+        ?? throw new JsonException($"{name} is empty.");
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] utf8) =>
+        utf8.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? utf8.AsSpan(Encoding.UTF8.Preamble.Length) : utf8;
 
     /// <summary>The full names of the files in a folder and below it, in ordinal order.</summary>
     public static IReadOnlyList<string> Files(string folder = "")
