@@ -36,6 +36,7 @@ internal sealed unsafe class Painter
     private readonly bool _smoothsByFilter;
     private readonly FrameTrimmer? _trimmer;
     private readonly SpriteAtlas _atlas;
+    private readonly RendererPlaces _places;
     private readonly BatchJoiner _joiner = new();
     private readonly Func<DrawBatch, bool> _canShare;
     private readonly Func<DrawBatch, Rect?> _share;
@@ -65,6 +66,7 @@ internal sealed unsafe class Painter
     {
         _textures = new(_gl);
         _atlas = new(_gl);
+        _places = new(_gl);
         _canShare = CanShare;
         _share = Share;
         if (_gl.IsSoftware)
@@ -191,9 +193,13 @@ internal sealed unsafe class Painter
         _atlas.Free();
     }
 
-    /// <summary>Keeps only the room for the vertices, the smoothing and the shadows that the last frame needed.</summary>
+    /// <summary>
+    /// Keeps only the room for the vertices, the smoothing and the shadows that the last frame needed, and none for the
+    /// renderer's drawn pictures.
+    /// </summary>
     public void TrimExcess()
     {
+        _places.Empty();
         _trimmer?.TrimExcess();
         _joiner.TrimExcess();
         _tracer.Lines.TrimExcess();
