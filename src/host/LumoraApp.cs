@@ -31,6 +31,8 @@ public sealed class LumoraApp : IDisposable
             options.Table.Install();
             LogFile.Start();
             Server = options.Settings.NeedsBundledServer() ? BundledServer.Start(ServerOptionsFor(options)) : null;
+            if (Server is not null)
+                BackendClient.ShareSecret(Server.Addresses.Api, BundledServer.SecretHeader, Server.Secret);
             if (Server is not null && options.Settings.ApiUrl == "")
                 Runtime.Set<ITokenRevocation>(new BundledLogins(Server));
             AppSettings.Current = Server?.Addresses is { } own

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -9,7 +11,11 @@ namespace Lumora.Server;
 /// <summary>The backend, statistics server, content server and log store in one, on a free loopback port of this process.</summary>
 public sealed class BundledServer : IDisposable
 {
+    /// <summary>The header that carries <see cref="Secret"/>: a request to the API or the log store without it is refused.</summary>
+    public const string SecretHeader = "X-Server-Secret";
+
     private const int MaxRequestBytes = 1 << 20;
+    private const int SecretBytes = 32;
 
     // The error log sends whole stack traces in the query.
     private const int MaxRequestLineBytes = 1 << 17;
@@ -21,10 +27,12 @@ public sealed class BundledServer : IDisposable
     private readonly Lazy<Catalogue> _catalogue;
     private readonly Lazy<ContentStore> _content;
     private readonly KestrelServer _listener;
+    private readonly byte[] _secretBytes;
 
     private BundledServer(ServerOptions options)
     {
         Options = options;
+        _secretBytes = Encoding.ASCII.GetBytes(Secret);
         Hashing = new(options.Clock);
         IEndpointGroup[] groups = [.. BuiltIn, .. options.FurtherEndpoints];
         Database = new(
@@ -52,6 +60,12 @@ public sealed class BundledServer : IDisposable
     }
 
     public ServerOptions Options { get; }
+
+    /// <summary>
+    /// Made afresh at each start and never stored: the app hands it to its own clients in memory, so that no other
+    /// program of the machine, from whichever loopback address it sends, is answered anything but the content.
+    /// </summary>
+    public string Secret { get; } = Convert.ToHexString(RandomNumberGenerator.GetBytes(SecretBytes));
     public ServerAddresses Addresses { get; }
     public Routes Routes { get; } = new();
     public Database Database { get; }
@@ -59,6 +73,10 @@ public sealed class BundledServer : IDisposable
     public ContentStore Content => _content.Value;
     internal PasswordHashing Hashing { get; }
     internal WriteLimits Limits { get; } = new();
+
+    /// <summary>Whether the request carries the secret, compared in a time that does not depend on where it differs.</summary>
+    internal bool HasSecret(string sent) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(sent), _secretBytes);
 
     /// <summary>Returns once the port is open. Database, catalogue and content wait until they are first needed.</summary>
     public static BundledServer Start(ServerOptions options) => new(options);

@@ -1,8 +1,64 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Lumora.Server.Tests;
 
 public class HostingTests
 {
     private const string CreateNotes = "CREATE TABLE notes (text TEXT)";
+
+    [Theory]
+    [InlineData("127.0.0.1", null)]
+    [InlineData("127.0.0.9", null)]
+    [InlineData("127.0.0.1", "wrong")]
+    [InlineData("127.0.0.2", "same length")]
+    public async Task A_program_without_the_secret_is_refused_on_every_path_from_any_address(string from, string? sent)
+    {
+        using var test = new TestServer();
+        var token = await test.LogIn();
+        var (hashes, code) = (test.Server.Hashing.Hashes, test.LastCode);
+        var secret = sent == "same length" ? new string('0', test.Server.Secret.Length) : sent;
+        using var stranger = new HttpClient(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancel) =>
+                {
+                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                },
+            }
+        );
+        string[] paths = [.. test.Server.Routes.Paths, "/nowhere", ServerAddresses.LogPath];
+
+        foreach (var path in paths)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, test.Server.Addresses.Api + path)
+            {
+                Content = new StringContent(
+                    $$"""{"phone":"{{TestServer.Phone}}","type":"1","password":"guess-123","clickLogInfo":"[]"}""",
+                    Encoding.UTF8,
+                    "application/json"
+                ),
+            };
+            request.Headers.Add(ApiPaths.TokenHeader, token);
+            if (secret is not null)
+                request.Headers.Add(BundledServer.SecretHeader, secret);
+            using var reply = await stranger.SendAsync(request);
+
+            Assert.Equal((path, HttpStatusCode.Forbidden), (path, reply.StatusCode));
+            Assert.Equal((path, ""), (path, await reply.Content.ReadAsStringAsync()));
+        }
+        using var logged = await stranger.GetAsync(test.Server.Addresses.LogStore + "Message=forged");
+        Assert.Equal(HttpStatusCode.Forbidden, logged.StatusCode);
+        Assert.Equal((hashes, code), (test.Server.Hashing.Hashes, test.LastCode));
+        Assert.Empty(test.Server.Database.Run(LogStore.Messages));
+        Assert.True((await stranger.GetAsync(test.Server.Addresses.Content + Avatars.Paths[0])).IsSuccessStatusCode);
+        Assert.True((await test.Post(ApiPaths.UserHome, token: token)).Success);
+    }
 
     [Theory]
     [InlineData(ApiPaths.SendCode, "not json", 400)]

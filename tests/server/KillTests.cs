@@ -32,10 +32,12 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         for (var round = 0; round < Rounds; round++)
         {
-            using var server = StartProcess(out var address);
+            using var server = StartProcess(out var address, out var secret);
             using var killing = new CancellationTokenSource();
             var before = _acknowledged.Count;
-            var burst = users.Select(user => Task.Run(() => Upload(http, address, user, killing.Token))).ToList();
+            var burst = users
+                .Select(user => Task.Run(() => Upload(http, (address, secret), user, killing.Token)))
+                .ToList();
             // The kill waits for the round's first acknowledgement, so a slow start still leaves something to keep.
             await WaitForAcknowledgementAfter(before);
             await Task.Delay(_random.Next(0, 250));
@@ -64,14 +66,21 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             });
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             var refusals = await Task.WhenAll(
-                users.Select(user => Task.Run(() => Upload(http, full.Addresses.Api, user, CancellationToken.None)))
+                users.Select(user =>
+                    Task.Run(() => Upload(http, (full.Addresses.Api, full.Secret), user, CancellationToken.None))
+                )
             );
             Assert.All(refusals, code => Assert.Equal(Refusal.ServerFault, code));
             Assert.All(_errors, error => Assert.Contains("full", error));
-            var board = await http.PostAsync(
-                full.Addresses.Api + ApiPaths.LoveEyeRanking,
-                new StringContent("""{"type":2}""", Encoding.UTF8, "application/json")
-            );
+            using var boardRequest = new HttpRequestMessage(
+                HttpMethod.Post,
+                full.Addresses.Api + ApiPaths.LoveEyeRanking
+            )
+            {
+                Content = new StringContent("""{"type":2}""", Encoding.UTF8, "application/json"),
+            };
+            boardRequest.Headers.Add(BundledServer.SecretHeader, full.Secret);
+            var board = await http.SendAsync(boardRequest);
             Assert.True(ApiJson.Read<Envelope>(await board.Content.ReadAsStringAsync()).Success);
         }
         AssertAllKept(round: 0);
@@ -100,7 +109,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>Uploads until it is stopped or refused; returns the code of the refusal, or 0.</summary>
     private async Task<int> Upload(
         HttpClient http,
-        string address,
+        (string Address, string Secret) server,
         (long Id, string Token) user,
         CancellationToken stop
     )
@@ -109,7 +118,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             // Each upload has a length of its own, by which it is found again.
             var number = Interlocked.Increment(ref _uploads);
-            using var request = new HttpRequestMessage(HttpMethod.Post, address + ApiPaths.SaveTrainingRecord)
+            using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + ApiPaths.SaveTrainingRecord)
             {
                 Content = new StringContent(
                     ApiJson.Write(new { courseId = CourseId, durationSeconds = SecondsOf(number) }),
@@ -118,6 +127,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 ),
             };
             request.Headers.Add(ApiPaths.TokenHeader, user.Token);
+            request.Headers.Add(BundledServer.SecretHeader, server.Secret);
             try
             {
                 using var response = await http.SendAsync(request, stop);
@@ -170,7 +180,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private static int NumberOf(double seconds) => (int)Math.Round(seconds * 10_000);
 
-    private Process StartProcess(out string address)
+    private Process StartProcess(out string address, out string secret)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Lumora.Server.Standalone.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -181,13 +191,15 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             UseShellExecute = false,
         };
         var process = Process.Start(start)!;
-        var line = process.StandardOutput.ReadLineAsync();
-        if (!line.Wait(LongestStart) || line.Result is not { } started)
+        var lines = Task.Run(async () =>
+            (await process.StandardOutput.ReadLineAsync(), await process.StandardOutput.ReadLineAsync())
+        );
+        if (!lines.Wait(LongestStart) || lines.Result is not ({ } started, { } told))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException("The standalone server did not start.");
         }
-        address = started;
+        (address, secret) = (started, told);
         return process;
     }
 }

@@ -34,6 +34,7 @@ public sealed class TestServer : IDisposable
     ];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumora-server-");
+    private HttpClient? _http;
 
     public TestServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
@@ -49,7 +50,9 @@ public sealed class TestServer : IDisposable
 
     public BundledServer Server { get; private set; }
     public TestClock Clock { get; } = new();
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>Speaks as the app does, with the server's secret.</summary>
+    public HttpClient Http => _http ??= new(new SecretSender(() => Server.Secret));
     public System.Collections.Concurrent.ConcurrentQueue<string> Errors { get; } = new();
     public string LastCode { get; private set; } = "";
 
@@ -104,7 +107,7 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
-        Http.Dispose();
+        _http?.Dispose();
         Server.Dispose();
         _folder.Delete(recursive: true);
     }

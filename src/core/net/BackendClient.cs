@@ -7,6 +7,13 @@ public static class BackendClient
     private const int BackgroundRetries = 1;
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Has every request to the server at that address carry its secret, which it answers nothing without; requests to
+    /// any other address never carry it.
+    /// </summary>
+    public static void ShareSecret(string serverAddress, string header, string secret) =>
+        HttpTransport.Current.ShareSecret(serverAddress, header, secret);
+
     /// <summary>Whether a server, by default the backend, can be reached; if not, the no-network panel opens.</summary>
     public static bool IsNetworkReachable(string? url = null)
     {

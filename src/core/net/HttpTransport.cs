@@ -25,11 +25,16 @@ internal sealed class HttpTransport : IDisposable
     // A redirect would carry the token to whichever host it names.
     private readonly HttpClient _posts = CreateClient(useProxy: true, followRedirects: false);
     private readonly HttpClient _gets = CreateClient(useProxy: true, followRedirects: true);
+    private Secret? _secret;
 
     public static HttpTransport Current => Runtime.Current.Get<HttpTransport>();
 
     /// <summary>Scales every time-out, so that a test need not sit one out, nor meets one on a busy machine.</summary>
     public double TimeoutScale { get; set; } = 1;
+
+    /// <summary>Has every request to the server at that address, and to no other, carry the header.</summary>
+    public void ShareSecret(string serverAddress, string header, string value) =>
+        _secret = new(new Uri(serverAddress), header, value);
 
     /// <param name="accept">Judges the body of a successful response.</param>
     public Task<Transfer> Send(WebRequest request, Func<byte[], bool>? accept = null) =>
@@ -172,7 +177,7 @@ internal sealed class HttpTransport : IDisposable
             ? held.Array
             : body.ToArray();
 
-    private static HttpRequestMessage Compose(WebRequest request, RequestBody? body)
+    private HttpRequestMessage Compose(WebRequest request, RequestBody? body)
     {
         var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, request.Url)
         {
@@ -184,6 +189,8 @@ internal sealed class HttpTransport : IDisposable
             message.Headers.Add(ApiPaths.TokenHeader, request.Token);
         if (request.Range is not null)
             message.Headers.Add("Range", request.Range);
+        if (_secret is { } secret && secret.IsFor(message.RequestUri!))
+            message.Headers.Add(secret.Header, secret.Value);
         return message;
     }
 
@@ -201,6 +208,13 @@ internal sealed class HttpTransport : IDisposable
             } when body is not { WasSent: true } => TransferState.Unreachable,
             _ => TransferState.Broken,
         };
+
+    private sealed record Secret(Uri Server, string Header, string Value)
+    {
+        public bool IsFor(Uri address) =>
+            Uri.Compare(address, Server, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.Ordinal)
+            == 0;
+    }
 
     /// <summary>
     /// A body that knows whether it ever got a connection to go out on. Even an empty POST has one: the handler

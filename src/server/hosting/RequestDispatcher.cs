@@ -23,6 +23,8 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
             else if (path.StartsWithSegments(ServerAddresses.ContentPrefix, out var contentPath))
                 await _content.Respond(context, contentPath.Value ?? "");
+            else if (!server.HasSecret(context.Request.Headers[BundledServer.SecretHeader].ToString()))
+                RefuseStranger(context.Response);
             else if (IsFromForeignPage(context.Request))
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
             else if (path == ServerAddresses.LogPath)
@@ -37,6 +39,13 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
             if (path != ServerAddresses.LogPath)
                 server.Options.OnError($"The bundled server could not answer {path}: {error}");
         }
+    }
+
+    // Nothing of the request is read, not even its body: the connection is closed instead of drained.
+    private static void RefuseStranger(HttpResponse response)
+    {
+        response.StatusCode = StatusCodes.Status403Forbidden;
+        response.Headers.Connection = "close";
     }
 
     // Anybody may send to the log store, so it waits for the other writers, and each client has few turns.

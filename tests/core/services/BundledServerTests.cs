@@ -12,6 +12,7 @@ public class BundledServerTests
         using var server = BundledServer.Start(new(rig.Folder) { Packages = _ => files });
         var at = server.Addresses;
         AppSettings.Current = new AppSettings().WithDefaultServers(at.Api, at.Statistics, at.Content, at.LogStore);
+        BackendClient.ShareSecret(at.Api, BundledServer.SecretHeader, server.Secret);
         (GameStatic.UpdateMode, GameStatic.IsMyUserStatement) = (UpdateMode.HostPlayMode, true);
         var skin = LocalDataManager.Instance.SkinConfigFileName(0);
         var node = new Node("Stage");
