@@ -70,6 +70,12 @@ public class PersonalTests
     [InlineData("¹³⁸⁰⁰⁰⁰⁰⁰⁰²")]
     [InlineData("𝟏𝟑𝟖𝟎𝟎𝟎𝟎𝟎𝟎𝟎𝟐")]
     [InlineData("一三八〇〇〇〇〇〇〇二")]
+    [InlineData("❶❸❼⓿⓿⓿⓿⓿⓿⓿❶")]
+    [InlineData("➀➂➆🄋🄋🄋🄋🄋🄋🄋➀")]
+    [InlineData("⓵⓷⓻⓵⓵⓵⓵⓵⓵⓵⓵")]
+    [InlineData("l37OOOOOOOl")]
+    [InlineData("1З7ОООООООl")]
+    [InlineData("l37 OOOOOOOl")]
     [InlineData("\uD800好")]
     [InlineData("Z\u0301\u0302\u0303\u0304\u0305")]
     public async Task A_nickname_that_hides_or_passes_for_a_phone_is_refused_with_the_tip(string nickName)
@@ -98,6 +104,9 @@ public class PersonalTests
     [InlineData("🐼🐼🐼🐼🐼🐼🐼")]
     [InlineData("👨‍👩‍👧👨‍👩‍👧好好好好好好好好好好")]
     [InlineData("小明2015")]
+    [InlineData("Lollipop")]
+    [InlineData("Зоя Olsen")]
+    [InlineData("Bob 123")]
     public async Task A_nickname_is_as_long_as_what_is_seen(string nickName)
     {
         using var test = new TestServer();

@@ -6,7 +6,8 @@ namespace Lumora.Server;
 /// <summary>
 /// What a nickname may be: 1 to <see cref="PersonalCentreConfig.LongestNickName"/> characters as they are seen, some of
 /// them visible, none that hides, stacks or turns the text around, and no phone number, which the boards would then
-/// show. It is judged and kept in its compatibility form (NFKC), in which a circled or a wide digit is a digit.
+/// show, in digits of any kind or in letters that pass for them. It is judged and kept in its compatibility form (NFKC),
+/// in which a circled or a wide digit is a digit.
 /// </summary>
 internal static class NickNames
 {
@@ -26,6 +27,15 @@ internal static class NickNames
     /// <summary>The Chinese ways of writing the digits, which read out a phone number as well as 0 to 9 do.</summary>
     private const string ChineseDigits = "〇零一二三四五六七八九壹贰叁肆伍陆柒捌玖两幺";
 
+    /// <summary>
+    /// Letters that pass for digits in a row of them: Latin, Greek, Cyrillic and Armenian zeros and ones, the Cyrillic
+    /// three, and capitals that read as 2, 5, 6 and 8. Alone or inside a word they are letters like any other.
+    /// </summary>
+    private const string DigitLookalikes = "OoОоΟοՕlI|ǀІіӀΙЗзƷZSBб";
+
+    /// <summary>What may stand between the digits of a number written out: "138 0000-0001".</summary>
+    private const string NumberSeparators = " -._·";
+
     public static string Checked(string typed)
     {
         // A lone half of a surrogate pair is no character at all.
@@ -39,6 +49,7 @@ internal static class NickNames
             && !runes.Where((_, index) => Hides(runes, index)).Any()
             && MostMarksOnOneCharacter(name) <= MostMarksOnACharacter
             && runes.Count(IsDigit) <= MostDigits
+            && LongestRunOfDigitLikes(runes) <= MostDigits
             ? name
             : throw new Refusal($"昵称要有1到{PersonalCentreConfig.LongestNickName}个字");
     }
@@ -90,8 +101,23 @@ internal static class NickNames
         return most;
     }
 
+    /// <summary>Any character that stands for a number: also the circled and dingbat digits, which have no plain form.</summary>
     private static bool IsDigit(Rune rune) =>
-        Rune.IsDigit(rune) || (rune.IsBmp && ChineseDigits.Contains((char)rune.Value));
+        Rune.GetNumericValue(rune) >= 0 || (rune.IsBmp && ChineseDigits.Contains((char)rune.Value));
+
+    /// <summary>The most digits and letters that pass for digits that follow one another, separators between them aside.</summary>
+    private static int LongestRunOfDigitLikes(Rune[] runes)
+    {
+        var (run, longest) = (0, 0);
+        foreach (var rune in runes)
+        {
+            if (IsDigit(rune) || (rune.IsBmp && DigitLookalikes.Contains((char)rune.Value)))
+                longest = Math.Max(longest, ++run);
+            else if (!(run > 0 && rune.IsBmp && NumberSeparators.Contains((char)rune.Value)))
+                run = 0;
+        }
+        return longest;
+    }
 
     // The embeddings, overrides and isolates, and the marks that change the direction of what follows.
     private static bool TurnsText(Rune rune) =>
