@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Lumora.Core;
 
@@ -11,9 +12,14 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
     private readonly List<ClickLog> _waiting = [];
     private readonly List<ClickLog> _posting = [];
 
-    public sealed record ClickLog(string ChinaName, string ButtonName, string ClickTime);
+    // The backend reads these members by their names in Pascal case, unlike the rest of the wire.
+    public sealed record ClickLog(
+        [property: JsonPropertyName("ChinaName")] string ChinaName,
+        [property: JsonPropertyName("ButtonName")] string ButtonName,
+        [property: JsonPropertyName("ClickTime")] string ClickTime
+    );
 
-    public sealed record Data(IReadOnlyList<ClickLog> ClickLog);
+    public sealed record Data([property: JsonPropertyName("ClickLog")] IReadOnlyList<ClickLog> ClickLog);
 
     /// <summary>Posts a click log; <paramref name="accepted"/> runs if the backend takes it.</summary>
     public static Task PostClickLoge(string clickLogInfo, Action? accepted) =>

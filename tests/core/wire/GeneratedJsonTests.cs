@@ -21,7 +21,7 @@ public sealed class GeneratedJsonTests
     // Describes the machine it runs on, and so is built only in a running app.
     private static readonly Type NeedsTheApp = typeof(VersionOSManager.VersionOSConfig);
 
-    public static TheoryData<Type> Records() => [.. WireNamesTests.Records()];
+    public static TheoryData<Type> Records() => [.. JsonShapes.WireRecords()];
 
     [Theory]
     [MemberData(nameof(Records))]
