@@ -10,7 +10,7 @@ internal static class Pins
     /// <summary>The group of a line is its first part, up to the first ": ".</summary>
     public static string Prefix(string line) => line[..Math.Max(0, line.IndexOf(": ", StringComparison.Ordinal))];
 
-    public static void Check(string file, IReadOnlyList<string> actual, Func<string, string> group)
+    public static void Check(string file, IReadOnlyList<string> actual, Func<string, string> group, string hint = "")
     {
         if (Environment.GetEnvironmentVariable(WriteVariable) == "1")
             File.WriteAllLines(Path.Combine(SourceFolder(), file), actual.Order(StringComparer.Ordinal));
@@ -30,7 +30,7 @@ internal static class Pins
                         + $"\n  found instead:\n    {string.Join("\n    ", unexpected.Where(line => group(line) == name))}"
                     )
                 )
-                + $"\nIf the change is meant, {WriteVariable}=1 writes the file anew."
+                + $"\n{hint}If the change is meant, {WriteVariable}=1 writes the file anew."
         );
     }
 

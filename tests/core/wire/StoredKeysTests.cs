@@ -16,7 +16,13 @@ public sealed partial class StoredKeysTests
     private const string ExpectedFile = "stored-keys.txt";
 
     [Fact]
-    public void Every_stored_key_keeps_its_text() => Pins.Check(ExpectedFile, [.. Describe()], Pins.Prefix);
+    public void Every_stored_key_keeps_its_text() =>
+        Pins.Check(
+            ExpectedFile,
+            [.. Describe()],
+            Pins.Prefix,
+            "A constant is found by Key in its name or its type's: one that is only renamed should keep the word. "
+        );
 
     private static IEnumerable<string> Describe() =>
         GameKeys().Concat(ConstantKeys()).Concat(SettingsNames()).Distinct().Order(StringComparer.Ordinal);
@@ -28,7 +34,8 @@ public sealed partial class StoredKeysTests
         );
 
     /// <summary>
-    /// The values of the constants that name a key (Key in their names), and the settings keys that the screens share.
+    /// The values of the constants that name a key (Key in their names or their type's), and the settings keys that the
+    /// screens share.
     /// </summary>
     private static IEnumerable<string> ConstantKeys() =>
         JsonShapes
@@ -41,6 +48,7 @@ public sealed partial class StoredKeysTests
                     .Where(field => field is { IsLiteral: true } && field.FieldType == typeof(string))
                     .Where(field =>
                         field.Name.Contains("Key", StringComparison.Ordinal)
+                        || type.Name.Contains("Key", StringComparison.Ordinal)
                         || (type == typeof(GameConst) && Identifier().IsMatch((string)field.GetRawConstantValue()!))
                     )
                     .Select(field => $"{type.Assembly.GetName().Name} constant: {field.GetRawConstantValue()}")

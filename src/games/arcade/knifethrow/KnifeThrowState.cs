@@ -6,7 +6,7 @@ namespace Lumora.Games.Arcade.KnifeThrow;
 /// </summary>
 public static class KnifeThrowState
 {
-    public const string AppleKey = "Apple";
+    public const string AppleKey = "BladeLogApple";
     public const string HighScoreKey = "BladeLogHighScore";
     public const string SelectedKnifeIndexKey = "BladeLogSelectedKnifeIndex";
     public const string SoundKey = "BladeLogGameSound";
