@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SpacePilot;
 /// <summary>The ship: steered by the joystick, three lives, a blink after each hit, and a score that grows every frame.</summary>
 public sealed class SpacePilotPlayerManager(
     Node[] healthIcons,
-    SpacePilotVirtualJoystick joystick,
+    VirtualJoystick joystick,
     Label scoreTextDynamic,
     MeshRenderer look,
     AudioClip eatSfx,
@@ -19,6 +19,7 @@ public sealed class SpacePilotPlayerManager(
     private const int Blinks = 10;
     private const float Faint = 0.25f;
     private const float Shown = 0.85f;
+    private const float KnobAtRest = 0.00001f;
 
     private static SpacePilotState State => SpacePilotState.Current;
 
@@ -45,13 +46,15 @@ public sealed class SpacePilotPlayerManager(
         Node.Position = new(Math.Clamp(at.X, -Across, Across), Height, Math.Clamp(at.Z, -Along, Along));
     }
 
+    /// <summary>At one speed, however far the knob is pushed, and opposite to it in the ship's own frame, which is turned.</summary>
     private void TouchControl()
     {
-        if (!(joystick.IsTouching || Input.PointerHeld))
+        if (!(joystick.IsHeld || Input.PointerHeld))
             return;
-        var knob = joystick.Knob;
-        var d = knob.Length() > 0.00001f ? knob / knob.Length() : Vector2.Zero;
-        var way = -d;
+        var knob = joystick.Knob.Rect.Position;
+        if (knob.Length() <= KnobAtRest)
+            return;
+        var way = -Vector2.Normalize(knob);
         Node.MoveAlongSelf(new Vector3(way.X, 0, way.Y) * Speed * Time.DeltaTime);
     }
 

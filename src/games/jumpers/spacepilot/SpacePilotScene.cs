@@ -81,14 +81,14 @@ internal static class SpacePilotScene
     }
 
     /// <summary>The stick's disc, to be anchored, and the stick that reads it.</summary>
-    private static (RoundedBox Disc, SpacePilotVirtualJoystick Stick) Joystick()
+    private static (RoundedBox Disc, VirtualJoystick Stick) Joystick()
     {
         var knob = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(KnobSize);
         // Opaque, so that no see-through grey lies over the tinted ship beneath it.
         var disc = Ui.Box(Color.Hex(0x4A4A4A), RoundedBox.FullyRound)
             .Sized(StickSize)
             .With(knob.Anchored(Anchor.Center));
-        var joystick = disc.Node.Add(new SpacePilotVirtualJoystick(new(new(StickSize)), knob.Node));
+        var joystick = disc.Node.Add(new VirtualJoystick(knob.Node));
         return (disc, joystick);
     }
 
@@ -121,7 +121,7 @@ internal static class SpacePilotScene
             )
             .Hidden();
 
-    private static Node Ship(Scene scene, Node[] lives, SpacePilotVirtualJoystick joystick, Label score)
+    private static Node Ship(Scene scene, Node[] lives, VirtualJoystick joystick, Label score)
     {
         var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0).Tagged("Player");
         var look = ship.AddChild("Hull")

@@ -23,7 +23,7 @@ internal static class GunfightScene
         ];
 
         var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
-        var joystick = VirtualJoystick.Create();
+        var joystick = GreyJoystick.Create();
         GunfightManager manager = null!;
         var fire = Ui.HoldButton(Icons.Target, () => manager.ButtonHit(), colour: Theme.Red, size: 200).Named("Fire");
         fire.Sound = null;

@@ -49,7 +49,7 @@ internal static class JoystickSnakeScene
         var traps = scene.Add("TrapPool");
         Node Trap() => Thing(traps, "Trap(Clone)", JoystickSnakeArt.Trap, JoystickSnakeArt.TrapSize * 0.4f, TrapOrder);
 
-        var joystick = VirtualJoystick.Create();
+        var joystick = GreyJoystick.Create();
         SnakeHead player = null!;
         var speedUp = Ui.HoldButton(Icons.FastForward, () => player.TrySpeedUp(), colour: Theme.Orange, size: 190)
             .Named("SpeedUp");

@@ -12,7 +12,7 @@ internal static class WolfChaseScene
     private const int WolfOrder = 5;
     private const int PigOrder = 6;
     private const int BallOrder = 7;
-    private const float JoystickSize = VirtualJoystick.Size;
+    private const float JoystickSize = GreyJoystick.Size;
     private const float ControlMargin = 56;
     private const float FireSize = 150;
 
@@ -23,7 +23,7 @@ internal static class WolfChaseScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
 
-        var joystick = VirtualJoystick.Create();
+        var joystick = GreyJoystick.Create();
         joystick.Node.Anchored(Anchor.BottomRight, -ControlMargin, ControlMargin);
 
         var house = scene.Add("SafeHouse");

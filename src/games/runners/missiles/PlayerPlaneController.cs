@@ -100,7 +100,7 @@ public sealed class PlayerPlaneController(
     {
         if (game.GameState != MissileDodgeGameState.Playing)
             return;
-        var direction = virtualJoystick.InputDirection;
+        var direction = virtualJoystick.InputVector;
         if (direction.LengthSquared() < SmallestDirection)
             direction = FlyingDirection;
         else

@@ -9,7 +9,7 @@ public sealed class SpacePilotPlay : Play<SpacePilot>
         if (app.Shows("开始游戏"))
             app.Shot("menu").Tap("开始游戏").WaitUntil(() => Scenes.Find<SpacePilotPlayerManager>() is not null, 5);
         var ship = app.Find<SpacePilotPlayerManager>();
-        var stick = app.Find<SpacePilotVirtualJoystick>().ScreenCenter;
+        var stick = app.Find<VirtualJoystick>().ScreenCenter;
         var state = SpacePilotState.Current;
         var x = ship.Node.Position.X;
         app.Press(stick).MoveTo(stick + new Vector2(120, 0)).Wait(0.5f).Release();

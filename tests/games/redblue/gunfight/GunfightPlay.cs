@@ -31,7 +31,7 @@ public sealed class GunfightPlay : Play<Gunfight>
     public static void Hunt(TestApp app, GunfightManager game, int score, float seconds = 100, Action? onAim = null)
     {
         var stick = game.VirtualJoystick;
-        var reach = stick.Base.ScreenBox.Width / 2;
+        var reach = stick.ScreenBox.Width / 2;
         var holding = false;
         for (var time = 0f; game.Score < score && !game.IsOver && time < seconds; time += Time.DeltaTime)
         {
@@ -53,7 +53,7 @@ public sealed class GunfightPlay : Play<Gunfight>
                 continue;
             }
             var push = towards / MathF.Max(towards.Length(), 0.6f);
-            var point = stick.Base.ScreenCenter + push * reach * 0.95f;
+            var point = stick.ScreenCenter + push * reach * 0.95f;
             if (!holding)
                 app.Press(point);
             else

@@ -51,7 +51,7 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
                 continue;
             }
             var way = Safest(game, head, food.Position2D - head);
-            var point = stick.Base.ScreenCenter + way * stick.Base.ScreenBox.Width * 0.4f;
+            var point = stick.ScreenCenter + way * stick.ScreenBox.Width * 0.4f;
             if (held)
                 app.MoveTo(point);
             else
@@ -92,5 +92,5 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
     }
 
     public static void Push(TestApp app, VirtualJoystick stick, Vector2 way) =>
-        app.Press(stick.Base.ScreenCenter + way * stick.Base.ScreenBox.Width * 0.4f);
+        app.Press(stick.ScreenCenter + way * stick.ScreenBox.Width * 0.4f);
 }

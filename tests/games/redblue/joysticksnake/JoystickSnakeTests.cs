@@ -19,7 +19,7 @@ public sealed class JoystickSnakeTests
         Assert.Equal(0, Heading(game), 0.01f);
         JoystickSnakePlay.Push(app, stick, -Vector2.UnitY);
         Assert.Equal(0, Heading(game), 0.01f);
-        app.MoveTo(stick.Base.ScreenCenter + new Vector2(100, 0)).Step();
+        app.MoveTo(stick.ScreenCenter + new Vector2(100, 0)).Step();
         Assert.Equal(270, Heading(game), 0.01f);
         app.Release().Step();
         Assert.Equal(Vector2.Zero, game.Player.FlyingDirection);

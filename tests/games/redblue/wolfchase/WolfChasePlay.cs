@@ -35,7 +35,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
     /// <summary>Holds the stick towards the house until the pig is inside.</summary>
     public static void RunHome(TestApp app, WolfChaseManager game)
     {
-        var stick = game.Pig.VirtualJoystick.Base;
+        var stick = game.Pig.VirtualJoystick;
         app.Press(stick.ScreenCenter);
         for (var time = 0f; !game.House.InSafeHouse; time += Time.DeltaTime)
         {
@@ -61,7 +61,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
         var target = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI;
         if (MathF.Abs(SafeHouse.ShortestTurn(game.House.CurrentAngle, target)) > AimTolerance)
         {
-            var stick = game.Pig.VirtualJoystick.Base;
+            var stick = game.Pig.VirtualJoystick;
             app.Press(Towards(app, stick, cannon, wolf.Node.Position2D));
             for (var frame = 0; frame < 20 && !game.IsOver; frame++)
                 app.MoveTo(Towards(app, stick, game.House.Cannon.Position2D, wolf.Node.Position2D)).Step();
@@ -75,7 +75,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
     }
 
     /// <summary>The point on the stick's base that pushes it from one world point towards another.</summary>
-    private static Vector2 Towards(TestApp app, Image stick, Vector2 from, Vector2 to)
+    private static Vector2 Towards(TestApp app, VirtualJoystick stick, Vector2 from, Vector2 to)
     {
         var direction = app.ToScreen(to) - app.ToScreen(from);
         if (direction.LengthSquared() < 1)

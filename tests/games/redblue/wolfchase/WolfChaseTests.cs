@@ -32,7 +32,7 @@ public sealed class WolfChaseTests
         using var app = new TestApp();
         var game = Start(app);
         GoHome(app, game);
-        var stick = game.Pig.VirtualJoystick.Base;
+        var stick = game.Pig.VirtualJoystick;
         app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Wait(1);
         Assert.InRange(SafeHouse.ShortestTurn(0, game.House.CurrentAngle), -2, 2);
         app.Release().Wait(0.5f);
@@ -76,7 +76,7 @@ public sealed class WolfChaseTests
         // Straight above the cannon: the cannon points up by default once home.
         wolf.Node.Position2D = game.House.Cannon.Position2D + new Vector2(0, 3.5f);
         wolf.MoveTweenPaused = true;
-        var stick = game.Pig.VirtualJoystick.Base;
+        var stick = game.Pig.VirtualJoystick;
         app.Press(stick.ScreenCenter + new Vector2(0, stick.ScreenBox.Size.Y * 0.4f)).Wait(1).Release();
         app.Tap(game.House.ButtonFireBullet.Find("Fire")!).Wait(3);
         Assert.Equal(1, game.Score);
