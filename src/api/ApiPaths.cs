@@ -25,7 +25,7 @@ public static class ApiPaths
     public const string StrabismusConfig = "/appUser/strabismusTrainingConfig";
     public const string Recommend = "/appUser/classicCoursesRecommend";
     public const string CourseWeb = "/appUser/courseWeb";
-    public const string GetGzhQrcodeUrl = "/wxtoken/getGzhQrcodeUrl";
+    public const string OfficialAccountQrCode = "/wxtoken/getGzhQrcodeUrl";
     public const string ManualSettings = "/appUser/manualSettings";
     public const string ParentTrainingRecord = "/appUser/parent/trainingRecord";
     public const string SaveTrainingRecord = "/appUser/saveTrainingRecord";

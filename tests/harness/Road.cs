@@ -17,7 +17,7 @@ public static partial class Road
     {
         if (Time.UnscaledElapsed < SplashSeconds)
             app.Wait(SplashSeconds - Time.UnscaledElapsed).Settle();
-        return GameStatic.IsMyUserStatement ? app : app.Tap("同意").Settle();
+        return SoftwareDeclaration.IsAccepted ? app : app.Tap("同意").Settle();
     }
 
     /// <summary>Logs in with a verification code and ends on the bare home page, unless someone is logged in.</summary>

@@ -26,7 +26,7 @@ internal sealed class TestCourses : IGame
             Course(Pursuit, ModuleNames.EyeMovement, 1),
             new(Many, "许多", _ => { })
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 MoreCourses =
                 [
                     .. Enumerable

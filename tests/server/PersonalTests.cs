@@ -176,7 +176,7 @@ public class PersonalTests
         using var test = new TestServer();
         List<string> urls =
         [
-            ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).Result,
+            ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.OfficialAccountQrCode)).Result,
         ];
         foreach (
             var videoCategory in new[] { TeamConfig.GratingVideos, TeamConfig.TrainingVideos, TeamConfig.HabitVideos }

@@ -3,7 +3,7 @@ namespace Lumora.Core;
 /// <summary>One scene: the name it is opened by, the Chinese title it is shown under, and how it is built.</summary>
 public sealed record SceneEntry(string Name, string Title, Action<Scene> Build)
 {
-    public NativeSceneConfig.Type Category { get; init; }
+    public TrainingCategory Category { get; init; }
     public Glasses Glasses { get; init; }
 
     /// <summary>For a filter-glasses scene whose rules show something in colour to both eyes.</summary>

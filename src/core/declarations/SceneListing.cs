@@ -42,7 +42,7 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
     public sealed record ListedScene(
         string Name,
         string Title,
-        NativeSceneConfig.Type Category,
+        TrainingCategory Category,
         Glasses Glasses,
         PrescribedColours? PrescribedColours,
         CourseEntry? Course,

@@ -8,7 +8,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
     {
         if (string.IsNullOrEmpty(url))
         {
-            OtherTool.TipWarning($"AB包检测:{abName}\n下载地址为空！");
+            ShellTool.TipWarning($"AB包检测:{abName}\n下载地址为空！");
             return null;
         }
         var bundles = AssetBundleManager.Instance;
@@ -36,12 +36,12 @@ public sealed class LoadAssetBundleUrl : UrlLoader
         }
         var notice = $"资源检测:{abName}\n下载地址失败！";
         Log.Error(notice);
-        OtherTool.TipWarning(notice);
+        ShellTool.TipWarning(notice);
     }
 
     private static async Task<AssetBundle?> Fetch(string name, string url)
     {
-        var savePath = FileCache.PathOf(url, DownloadFileType.ASSETBUNDLE);
+        var savePath = FileCache.PathOf(url, DownloadFileType.AssetBundle);
         if (await Downloads.ReadCached(savePath, AssetBundle.Decode) is { } cached)
             return cached;
         BackendClient.DownloadToCache(new(name, url, savePath));

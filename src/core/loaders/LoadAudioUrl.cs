@@ -38,7 +38,7 @@ public sealed class LoadAudioUrl(SoundSource audioSource) : UrlLoader
 
     private static async Task<AudioClip?> Fetch(string name, string url)
     {
-        var savePath = FileCache.PathOf(url, DownloadFileType.AUDIOFILE);
+        var savePath = FileCache.PathOf(url, DownloadFileType.Audio);
         if (await Downloads.ReadCached(savePath, Downloads.DecodeAudio) is { } cached)
             return cached;
         BackendClient.DownloadToCache(new(name, url, savePath));

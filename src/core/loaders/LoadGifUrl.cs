@@ -51,7 +51,7 @@ public sealed class LoadGifUrl(Image image) : PictureLoader(image)
 
     private static async Task<GifPictures?> Fetch(string name, string url)
     {
-        var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
+        var savePath = FileCache.PathOf(url, DownloadFileType.Texture);
         if (await Downloads.ReadCached(savePath, Downloads.OpenGif) is { } cached)
             return cached.Pictures;
         BackendClient.DownloadToCache(new(name, url, savePath));

@@ -30,7 +30,7 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         ShowLoading();
         ShowImage(false);
         var kept = TextureDataManager.Instance;
-        var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
+        var savePath = FileCache.PathOf(url, DownloadFileType.Texture);
         // The loader's box at rest, in the window: a card's swell under the pointer stays within what a painted
         // picture tolerates before it is painted again, and a picture drawn larger decodes afresh from its file.
         Vector2? shownAt = Node.Rect.Size is { X: > 0, Y: > 0 } box ? box * Display.Scale : null;

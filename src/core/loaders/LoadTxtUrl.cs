@@ -8,7 +8,7 @@ public sealed class LoadTxtUrl : UrlLoader
     {
         if (!HasAddress("文本", name, url))
             return null;
-        var savePath = FileCache.PathOf(url, DownloadFileType.TEXTFILE);
+        var savePath = FileCache.PathOf(url, DownloadFileType.Text);
         var text = await Downloads.ReadCached(savePath, Downloads.DecodeText);
         if (text is null)
             await BackendClient.GetText(

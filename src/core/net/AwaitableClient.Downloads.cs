@@ -10,12 +10,12 @@ public static partial class AwaitableClient
     private static readonly Kind<AudioClip> Sounds = new(Downloads.DecodeAudio, "音频文件", "下载音频文件:");
     private static readonly Kind<string> Texts = new(Downloads.DecodeText, "文本文件");
 
-    /// <inheritdoc cref="OtherTool.GetPlatSavePath"/>
+    /// <inheritdoc cref="ShellTool.GetPlatSavePath"/>
     public static string GetPlatSavePath(string savePath) => WebRequest.UrlOfFile(savePath);
 
     /// <summary>The URL of the cache file, downloaded if need be; <paramref name="url"/> itself if that fails.</summary>
     public static async Task<string> GetLocalFile(string url, DownloadFileType fileType) =>
-        OtherTool.IsFileExists(url, fileType, out var savePath) || await DownloadFile(url, savePath)
+        ShellTool.IsFileExists(url, fileType, out var savePath) || await DownloadFile(url, savePath)
             ? GetPlatSavePath(savePath)
             : url;
 
@@ -31,7 +31,7 @@ public static partial class AwaitableClient
 
     /// <summary>Loads a bundle through the cache into <see cref="HttpFromConfig.AssetBundle"/>.</summary>
     public static Task GetAssetBundle(HttpFromConfig config) =>
-        Load(config, Bundles, bundle => config.AssetBundle = bundle, DownloadFileType.ASSETBUNDLE);
+        Load(config, Bundles, bundle => config.AssetBundle = bundle, DownloadFileType.AssetBundle);
 
     /// <summary>Loads a bundle past the cache, and returns it.</summary>
     public static Task<AssetBundle?> GetAssetBundleUncached(HttpFromConfig config) => Load(config, Bundles);
@@ -44,13 +44,13 @@ public static partial class AwaitableClient
         async Task Fill()
         {
             foreach (var name in abNames.ToList())
-                await GetLocalFile(downloadUrl + name, DownloadFileType.ASSETBUNDLE);
+                await GetLocalFile(downloadUrl + name, DownloadFileType.AssetBundle);
         }
     }
 
     /// <summary>Loads a picture through the cache into <see cref="HttpFromConfig.Texture2D"/>.</summary>
     public static Task GetTexture(HttpFromConfig config) =>
-        Load(config, Pictures, texture => config.Texture2D = texture, DownloadFileType.TEXTUREFILE);
+        Load(config, Pictures, texture => config.Texture2D = texture, DownloadFileType.Texture);
 
     /// <summary>
     /// Loads a GIF, from a server or a cache file's URL, into <see cref="HttpFromConfig.Byte"/>, and opens it into
@@ -64,7 +64,7 @@ public static partial class AwaitableClient
 
     /// <summary>Loads a text through the cache into <see cref="HttpFromConfig.TextContent"/>.</summary>
     public static Task GetText(HttpFromConfig config) =>
-        Load(config, Texts, text => config.TextContent = text, DownloadFileType.TEXTFILE);
+        Load(config, Texts, text => config.TextContent = text, DownloadFileType.Text);
 
     private static async Task<T?> Load<T>(
         HttpFromConfig config,
@@ -76,7 +76,7 @@ public static partial class AwaitableClient
     {
         config.Begin();
         var url = config.Url;
-        var wasCached = cachedAs is { } fileType && OtherTool.IsFileExists(url, fileType, out _);
+        var wasCached = cachedAs is { } fileType && ShellTool.IsFileExists(url, fileType, out _);
         var (transfer, content) = await Fetch();
         // The damaged cache file has just been deleted, so this time it is downloaded.
         if (content is null && wasCached)

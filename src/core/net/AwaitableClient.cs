@@ -92,7 +92,7 @@ public static partial class AwaitableClient
         config.CallFail();
         IShell.Current?.WaitLoadActiveSet(false);
         if (config.IsPopup)
-            OtherTool.TipWarning(config.Log);
+            ShellTool.TipWarning(config.Log);
         if (transfer.Status == Transfer.Unauthorized)
             IShell.Current?.OpenLoginExpired();
     }

@@ -92,7 +92,7 @@ public static class BackendClient
         if (transfer.State != TransferState.Finished)
         {
             LogFailure(transfer, config);
-            OtherTool.TipWarning(config.Log);
+            ShellTool.TipWarning(config.Log);
             config.CallFail();
         }
         else if (transfer.Status == Transfer.Unauthorized)

@@ -14,10 +14,10 @@ public static class ContentEdition
     /// </summary>
     public static void Adopt(string edition)
     {
-        foreach (var folder in FileCache.Folders.Append(PathStatic.PersistentDataPath.PACKAGES))
+        foreach (var folder in FileCache.Folders.Append(PathStatic.PersistentDataPath.Packages))
             SafeFile.DeleteDrafts(folder);
 
-        var mark = Path.Combine(PathStatic.PersistentDataPath.PERSISTENTDATA, FileName);
+        var mark = Path.Combine(PathStatic.PersistentDataPath.Root, FileName);
         // The mark goes last, so that a clearing that is cut short is done again at the next start.
         var isAdopted = SafeFile.Try(() =>
         {

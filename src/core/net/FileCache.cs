@@ -13,19 +13,19 @@ internal static class FileCache
     public static IEnumerable<string> Folders =>
         Enum.GetValues<DownloadFileType>()
             .Select(PathStatic.PersistentDataPath.FolderOf)
-            .Append(PathStatic.PersistentDataPath.OTHERFILE);
+            .Append(PathStatic.PersistentDataPath.Others);
 
     public static string PathOf(string url, DownloadFileType fileType)
     {
         var name = url[(url.LastIndexOf('/') + 1)..];
-        return fileType == DownloadFileType.ASSETBUNDLE
+        return fileType == DownloadFileType.AssetBundle
             ? BundlePath(name)
             : Path.Combine(PathStatic.PersistentDataPath.FolderOf(fileType), Keyed(name, WithoutLocalPort(url)));
     }
 
     /// <summary>Bundles are filed by name alone, because games ask for them by name.</summary>
     public static string BundlePath(string name) =>
-        Path.Combine(PathStatic.PersistentDataPath.ASSETBUNDLE, SafeName(name));
+        Path.Combine(PathStatic.PersistentDataPath.AssetBundles, SafeName(name));
 
     /// <summary>The name itself when it is a plain file name, else a plain one that no other name gets.</summary>
     public static string SafeName(string name) =>

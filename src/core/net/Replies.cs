@@ -24,7 +24,7 @@ public static class Replies
                 break;
             default:
                 config.CallFail();
-                OtherTool.TipWarning(envelope.Message == "" ? NoReasonTip : envelope.Message);
+                ShellTool.TipWarning(envelope.Message == "" ? NoReasonTip : envelope.Message);
                 break;
         }
         return true;
@@ -34,6 +34,6 @@ public static class Replies
     {
         Log.Error($"{config.Name}\nThe reply could not be read.");
         config.CallFail();
-        OtherTool.TipWarning(UnreadableTip);
+        ShellTool.TipWarning(UnreadableTip);
     }
 }

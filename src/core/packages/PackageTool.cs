@@ -19,7 +19,7 @@ public static class PackageTool
         ?? (
             Shelf.Packages[packageName] = GameStatic.UpdateMode switch
             {
-                UpdateMode.HostPlayMode => Hosted(packageName, PathStatic.PersistentDataPath.PACKAGES),
+                UpdateMode.HostPlayMode => Hosted(packageName, PathStatic.PersistentDataPath.Packages),
                 UpdateMode.WebPlayMode => Hosted(packageName, DataFolder.Scratch),
                 _ => new BuiltInPackage(packageName),
             }
@@ -50,7 +50,7 @@ public static class PackageTool
     {
         var source =
             GetPackage(package) ?? throw new InvalidOperationException($"The package {package} has not been updated.");
-        var load = UtilityTool.ScenesUtility.LoadSceneAsync(Path.GetFileName(path), additive);
+        var load = UtilityTool.SceneUtility.LoadSceneAsync(Path.GetFileName(path), additive);
         if (!additive)
             Shelf.OpenWith(load, source);
         return load.Finished;

@@ -30,7 +30,7 @@ public sealed class SetActiveRequest(Action backWithNoPanel) : SceneSingleton<Se
     {
         // A panel that went with its scene would swallow a press, and keep that scene in memory.
         _objects.RemoveAll(static panel => !panel.IsAlive);
-        if (GameStatic.IsSetActiveRequest || !Input.TakeBack())
+        if (WebPageView.IsShowing || !Input.TakeBack())
             return;
         if (_objects.Count > 0)
             CloseObject(_objects[^1]);

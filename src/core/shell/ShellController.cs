@@ -14,6 +14,13 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     /// <summary>A VR rig may move it into the world; every scene load puts it back on the screen.</summary>
     public Canvas Canvas => canvas;
 
+    /// <summary>The analytics layer has been initialised in this run.</summary>
+    public static bool IsAnalyticsStarted
+    {
+        get => Runtime.Current.Get<AnalyticsState>().IsStarted;
+        private set => Runtime.Current.Get<AnalyticsState>().IsStarted = value;
+    }
+
     public required PackagePanels Package { get; init; }
     public required SystemPanels System { get; init; }
     public required TipPanels Tips { get; init; }
@@ -71,13 +78,13 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     public void InitAd()
     {
         _analytics.Init();
-        GameStatic.IsInitAd = true;
+        IsAnalyticsStarted = true;
     }
 
     /// <summary>Reports <see cref="RegistrationEvent"/> or <see cref="PasswordLoginEvent"/>.</summary>
     public async Task UploadEvent(int index)
     {
-        if (!GameStatic.IsInitAd)
+        if (!IsAnalyticsStarted)
         {
             InitAd();
             await Delay.RealSeconds(AnalyticsWarmUpSeconds, Scenes.Persistent);
@@ -97,5 +104,10 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
         System.InitSystemSetting();
         Tips.InitTips();
         _analytics.PreInit(AppSettings.Current.AnalyticsKey);
+    }
+
+    private sealed class AnalyticsState
+    {
+        public bool IsStarted;
     }
 }

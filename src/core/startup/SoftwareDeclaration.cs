@@ -10,6 +10,13 @@ public sealed class SoftwareDeclaration : Component
 
     private SoftwareDeclaration() { }
 
+    /// <summary>The user has accepted the software declaration, now or in an earlier run.</summary>
+    public static bool IsAccepted
+    {
+        get => Runtime.Current.Get<Consent>().IsAccepted;
+        set => Runtime.Current.Get<Consent>().IsAccepted = value;
+    }
+
     /// <summary>Raised each time the user accepts.</summary>
     public event Action? OnActive;
 
@@ -38,7 +45,7 @@ public sealed class SoftwareDeclaration : Component
     /// <summary>Asks for consent unless it has been given.</summary>
     public void InitSoftwareDeclaration()
     {
-        if (!GameStatic.IsMyUserStatement)
+        if (!IsAccepted)
             OpenPanel();
     }
 
@@ -50,11 +57,11 @@ public sealed class SoftwareDeclaration : Component
 
     public void ButtonYes()
     {
-        if (!GameStatic.IsMyUserStatement)
+        if (!IsAccepted)
         {
             Prefs.SetInt(GameConst.MyUserStatement, 1);
             Prefs.Save();
-            GameStatic.IsMyUserStatement = true;
+            IsAccepted = true;
             ShellController.Alive?.InitAd();
         }
         OnActive?.Invoke();
@@ -62,4 +69,9 @@ public sealed class SoftwareDeclaration : Component
     }
 
     public void ClosePanel() => SetActiveRequest.Alive?.CloseObject(Node);
+
+    private sealed class Consent
+    {
+        public bool IsAccepted;
+    }
 }

@@ -27,13 +27,13 @@ public sealed class StartUp(ChannelType channelType, AppRunType appRunType) : Co
     {
         string[] folders =
         [
-            PathStatic.PersistentDataPath.VIDEOFILE,
-            PathStatic.PersistentDataPath.ASSETBUNDLE,
-            PathStatic.PersistentDataPath.TEXTUREFILE,
-            PathStatic.PersistentDataPath.AUDIOFILE,
-            PathStatic.PersistentDataPath.TEXTFILE,
-            PathStatic.PersistentDataPath.OTHERFILE,
-            PathStatic.PersistentDataPath.DATAPACKET,
+            PathStatic.PersistentDataPath.Videos,
+            PathStatic.PersistentDataPath.AssetBundles,
+            PathStatic.PersistentDataPath.Textures,
+            PathStatic.PersistentDataPath.Sounds,
+            PathStatic.PersistentDataPath.Texts,
+            PathStatic.PersistentDataPath.Others,
+            PathStatic.PersistentDataPath.LevelPackSaves,
         ];
         foreach (var folder in folders)
             Directory.CreateDirectory(folder);
@@ -41,7 +41,7 @@ public sealed class StartUp(ChannelType channelType, AppRunType appRunType) : Co
 
     private void ReadSettings()
     {
-        GameStatic.IsMyUserStatement = Prefs.GetInt(GameConst.MyUserStatement) == 1;
+        SoftwareDeclaration.IsAccepted = Prefs.GetInt(GameConst.MyUserStatement) == 1;
         HttpsConfig.FormalUrl = appRunType switch
         {
             AppRunType.LocalPemo => HttpsConfig.PemoFormalUrl,

@@ -16,46 +16,11 @@ public static class GameStatic
         set => State.IsGameMain = value;
     }
 
-    /// <summary>While set, a game cannot reload its own scene.</summary>
-    public static bool IsGameVRPause
-    {
-        get => State.IsGameVRPause;
-        set => State.IsGameVRPause = value;
-    }
-
     /// <summary>Whether the in-app web page is shown upright.</summary>
     public static bool IsPortrait
     {
         get => State.IsPortrait;
         set => State.IsPortrait = value;
-    }
-
-    /// <summary>A web page is showing, so the panel stack leaves the back key alone.</summary>
-    public static bool IsSetActiveRequest
-    {
-        get => State.IsSetActiveRequest;
-        set => State.IsSetActiveRequest = value;
-    }
-
-    /// <summary>The user has accepted the software declaration.</summary>
-    public static bool IsMyUserStatement
-    {
-        get => State.IsMyUserStatement;
-        set => State.IsMyUserStatement = value;
-    }
-
-    /// <summary>The analytics layer has been initialised in this run.</summary>
-    public static bool IsInitAd
-    {
-        get => State.IsInitAd;
-        set => State.IsInitAd = value;
-    }
-
-    /// <summary>The vision archive has shown its teacher prompt in this run.</summary>
-    public static bool IsPopTeacher
-    {
-        get => State.IsPopTeacher;
-        set => State.IsPopTeacher = value;
     }
 
     /// <summary>A start-up popup was closed; no other shows in this run.</summary>
@@ -143,12 +108,7 @@ public static class GameStatic
     {
         public bool IsLogin;
         public bool IsGameMain = true;
-        public bool IsGameVRPause;
         public bool IsPortrait;
-        public bool IsSetActiveRequest;
-        public bool IsMyUserStatement;
-        public bool IsInitAd;
-        public bool IsPopTeacher;
         public bool IsAdvertisement;
         public int GameTrainDifficulty = 1;
         public int VRCameraModel;

@@ -10,7 +10,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
     private readonly HashSet<string> _sent = [];
 
     /// <summary>Whether a log entry is an error that the user has agreed to report.</summary>
-    public static bool IsReportable(LogEntry entry) => entry.IsError && GameStatic.IsMyUserStatement;
+    public static bool IsReportable(LogEntry entry) => entry.IsError && SoftwareDeclaration.IsAccepted;
 
     public void AddLogData(string logData) => _sent.Add(logData);
 
@@ -26,7 +26,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
         AddLogData(entry.Message);
         var query = AwaitableClient.Query([
             new("Phone", GameStatic.UserPhone ?? ""),
-            new("SceneName", UtilityTool.ScenesUtility.GetActiveScene),
+            new("SceneName", UtilityTool.SceneUtility.ActiveScene),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),
             new("VersionOS", VersionOSManager.Instance.VersionStart),

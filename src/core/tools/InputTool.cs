@@ -15,7 +15,7 @@ public static class InputTool
     private static readonly Binding RightKeys = new([Key.D, Key.Right], [Key.PadRight, Key.PadRightShoulder]);
 
     /// <summary>Whether a gamepad is connected.</summary>
-    public static bool IsHandleIn() => Input.GamepadConnected;
+    public static bool IsGamepadConnected() => Input.GamepadConnected;
 
     /// <summary>One key, whatever the input model.</summary>
     public static bool GetKey(Key key) => Input.KeyHeld(key);
@@ -76,7 +76,7 @@ public static class InputTool
     /// <inheritdoc cref="Input.Axes"/>
     public static Vector2 GetAxis() => Input.Axes;
 
-    private static Vector2 IfConnected(Vector2 stick) => IsHandleIn() ? stick : Vector2.Zero;
+    private static Vector2 IfConnected(Vector2 stick) => IsGamepadConnected() ? stick : Vector2.Zero;
 
     private sealed record Binding(Key[] Keyboard, Key[] Gamepad)
     {
@@ -89,7 +89,7 @@ public static class InputTool
                 _ => false,
             };
 
-        private bool OnGamepad(Func<Key, bool> test) => IsHandleIn() && AnyOf(Gamepad, test);
+        private bool OnGamepad(Func<Key, bool> test) => IsGamepadConnected() && AnyOf(Gamepad, test);
 
         private static bool AnyOf(Key[] keys, Func<Key, bool> test)
         {

@@ -72,16 +72,23 @@ public static partial class UtilityTool
         public static string GetVersion() => StringUtility.SplitSplice(AppInfo.Version, '.');
 
         public static string CreateSandboxRoot(string defaultFolderName) =>
-            PathUtility.Combine(PathStatic.PersistentDataPath.PERSISTENTDATA, defaultFolderName);
+            PathUtility.Combine(PathStatic.PersistentDataPath.Root, defaultFolderName);
 
         public static void QuitSoftware() => Runtime.Current.Quit();
     }
 
     /// <summary>Loads within a game: no package update, and none of the shell's resets.</summary>
-    public static class ScenesUtility
+    public static class SceneUtility
     {
+        /// <summary>While the VR view is paused, a game cannot reload its own scene. Nothing in the app pauses it.</summary>
+        public static bool IsVrPaused
+        {
+            get => Runtime.Current.Get<VrPause>().IsPaused;
+            set => Runtime.Current.Get<VrPause>().IsPaused = value;
+        }
+
         /// <summary>The active scene's name, which starts every game's settings keys.</summary>
-        public static string GetActiveScene => Scenes.Active.Name;
+        public static string ActiveScene => Scenes.Active.Name;
 
         public static void LoadScene(string sceneName, bool isAdditive = false) =>
             LoadSceneAsync(sceneName, isAdditive);
@@ -89,17 +96,21 @@ public static partial class UtilityTool
         public static SceneLoad LoadSceneAsync(string sceneName, bool isAdditive = false) =>
             isAdditive ? Scenes.LoadAdditive(sceneName) : Scenes.Load(sceneName);
 
-        /// <summary>Restarts the game, unless <see cref="GameStatic.IsGameVRPause"/> is set.</summary>
+        /// <summary>Restarts the game, unless the VR view is paused.</summary>
         public static void LoadLocalScene(bool isAdditive = false)
         {
-            if (!GameStatic.IsGameVRPause)
-                LoadScene(GetActiveScene, isAdditive);
+            if (!IsVrPaused)
+                LoadScene(ActiveScene, isAdditive);
         }
 
-        public static SceneLoad LoadLocalSceneAsync(bool isAdditive = false) =>
-            LoadSceneAsync(GetActiveScene, isAdditive);
+        public static SceneLoad LoadLocalSceneAsync(bool isAdditive = false) => LoadSceneAsync(ActiveScene, isAdditive);
 
         /// <summary>Whether the app has a scene of this name.</summary>
-        public static bool IsGetFileNameWithoutExtension(string scene) => Scenes.Exists(scene);
+        public static bool Exists(string scene) => Scenes.Exists(scene);
+
+        private sealed class VrPause
+        {
+            public bool IsPaused;
+        }
     }
 }

@@ -6,19 +6,19 @@ namespace Lumora.Games.BrainGames;
 public sealed record Variant(
     string SceneName,
     string Title,
-    NativeSceneConfig.Type Category,
+    TrainingCategory Category,
     Glasses Glasses,
     string CountingExample,
     string CountingPicture
 )
 {
     public static Variant Plain { get; } =
-        new("BrainGames", "趣味算术", NativeSceneConfig.Type.FineVision, Glasses.None, "3个苹果+4个苹果", "red-apple");
+        new("BrainGames", "趣味算术", TrainingCategory.FineVision, Glasses.None, "3个苹果+4个苹果", "red-apple");
     public static Variant RedBlue { get; } =
         new(
             "MABrainGames",
             "红蓝算术",
-            NativeSceneConfig.Type.Simultaneously,
+            TrainingCategory.Simultaneously,
             Glasses.RedBlue,
             "3只小螃蟹+4只小螃蟹",
             "crab"
@@ -27,7 +27,7 @@ public sealed record Variant(
         new(
             "AGBrainGames",
             "红绿算术",
-            NativeSceneConfig.Type.Disinhibition,
+            TrainingCategory.Disinhibition,
             Glasses.RedGreen,
             "3只小鸡+4只小鸡",
             "front-facing-baby-chick"

@@ -52,11 +52,7 @@ public sealed class Afterimage : IGame
         ];
 
     private static SceneEntry Entry(string name, string title, CourseEntry course, Func<Component> manager) =>
-        new(name, title, scene => scene.Add(manager()))
-        {
-            Category = NativeSceneConfig.Type.Afterimage,
-            Course = course,
-        };
+        new(name, title, scene => scene.Add(manager())) { Category = TrainingCategory.Afterimage, Course = course };
 
     private static SceneEntry[] WithVr(SceneEntry flat) =>
         [flat, flat with { Name = flat.Name + "VR", Title = flat.Title + "VR" }];

@@ -12,7 +12,7 @@ public sealed class AstiTrain : IGame
     private static SceneEntry Entry(string name, string title, bool isVr) =>
         new(name, title, scene => scene.Add(new AstiTrainManager(isVr)))
         {
-            Category = NativeSceneConfig.Type.Astigmatism,
+            Category = TrainingCategory.Astigmatism,
             Course = new("glowing-star", "选好轴位，看清每一颗亮起来的星星"),
         };
 }

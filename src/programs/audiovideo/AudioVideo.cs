@@ -18,7 +18,7 @@ public sealed class AudioVideo : IGame
         var course = new CourseEntry(cover, howTo) { Module = ModuleNames.Relaxation };
         return new(name, title, scene => scene.Add(new AudioVideoController(name, title, course)))
         {
-            Category = NativeSceneConfig.Type.Myopia,
+            Category = TrainingCategory.Myopia,
             Course = course,
         };
     }

@@ -9,7 +9,7 @@ public sealed class EyeMuscle : IGame
         [
             new(SceneName, "眼肌方向盘", scene => scene.Add(new EyeMuscleGameManager()))
             {
-                Category = NativeSceneConfig.Type.Strabismus,
+                Category = TrainingCategory.Strabismus,
                 Course = new("compass", "头不动，把眼睛慢慢转向绿色的方向"),
             },
         ];

@@ -9,7 +9,7 @@ public sealed class FlashIcons : IGame
         [
             new(SceneName, "闪图脱敏", scene => scene.Add(new Desensitization()))
             {
-                Category = NativeSceneConfig.Type.Other,
+                Category = TrainingCategory.Other,
                 Course = new("camera-with-flash", "图案一闪就不见了，点出你刚才看到的那个")
                 {
                     Module = ModuleNames.Stimulation,

@@ -12,7 +12,7 @@ public sealed class JumpingPicture : IGame
     private static SceneEntry Entry(string name, string title, string skinKey) =>
         new(name, title, scene => scene.Add(new JumpingPictureGame(skinKey)))
         {
-            Category = NativeSceneConfig.Type.Strabismus,
+            Category = TrainingCategory.Strabismus,
             Course = new("kangaroo", "头不动，图片跳到哪里，眼睛就看哪里") { Module = ModuleNames.EyeMovement },
         };
 }

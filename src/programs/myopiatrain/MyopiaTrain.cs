@@ -78,6 +78,6 @@ public sealed class MyopiaTrain : IGame
     ) =>
         new(name, title, scene => scene.Add(program.Create(new(scene, program, next))))
         {
-            Category = NativeSceneConfig.Type.Myopia,
+            Category = TrainingCategory.Myopia,
         };
 }

@@ -10,7 +10,7 @@ public sealed class NumberedLine : IGame
             scene => scene.Add(new NumberedLineGame(variant))
         )
         {
-            Category = NativeSceneConfig.Type.Strabismus,
+            Category = TrainingCategory.Strabismus,
             Course = new("straight-ruler", "头不动，眼睛跟着数字一个一个看过去"),
         });
 }

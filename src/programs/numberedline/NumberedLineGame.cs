@@ -22,7 +22,7 @@ public sealed class NumberedLineGame : Component
     private readonly Dropdown _dropdownEye;
     private readonly Dropdown _dropdownTime;
     private readonly EyeBriefing _briefing;
-    private readonly Settlement _settlement;
+    private readonly ResultsPage _settlement;
     private readonly (EyeStage Stage, VrCountdown Countdown)? _headset;
     private EyePlan _plan = new(StraConfig.LeftEye, Mark: 0, Passes: 1);
     private bool _isFilling;
@@ -178,7 +178,7 @@ public sealed class NumberedLineGame : Component
 
     private void OpenSettlementPanel()
     {
-        _voice.Say(_variant.IsVr ? "扇形VR结束" : $"{Settlement.NameOf(_plan.Eye)}专项训练结束");
+        _voice.Say(_variant.IsVr ? "扇形VR结束" : $"{ResultsPage.NameOf(_plan.Eye)}专项训练结束");
         _headset?.Stage.Hide();
         _panelGame.Active = false;
         _settlement.Open(_plan.Eye);
@@ -188,7 +188,7 @@ public sealed class NumberedLineGame : Component
     {
         // Not on the scene's own source, which would fall silent with the reload.
         if (_variant.IsVr)
-            Audio.Play(_voice.Clip($"选择{Settlement.NameOf(_plan.Eye)}VR"));
+            Audio.Play(_voice.Clip($"选择{ResultsPage.NameOf(_plan.Eye)}VR"));
         ProgramPages.Reload();
     }
 }

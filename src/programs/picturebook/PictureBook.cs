@@ -9,7 +9,7 @@ public sealed class PictureBook : IGame
         [
             new(SceneName, "Piko讲故事", scene => scene.Add(new PictureBookController()))
             {
-                Category = NativeSceneConfig.Type.PictureBook,
+                Category = TrainingCategory.PictureBook,
                 Course = new("open-book", "选一本绘本，一边听故事，一边看图画")
                 {
                     Episodes = [.. Stories.All.Select(story => ContentPaths.PictureBook(story.Key))],

@@ -34,7 +34,7 @@ public sealed class SelfTestRunner : Component
     public static void LoadScene()
     {
         SelfTestChoices.Instance.Clear();
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     public void BtnSelectLeftRightEye(bool isRight) => _view.ShowDirectionStart(_isRight = isRight);

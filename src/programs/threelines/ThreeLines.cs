@@ -9,7 +9,7 @@ public sealed class ThreeLines : IGame
         [
             new(SceneName, "三线追踪", scene => scene.Add(new ThreeLinesGame()))
             {
-                Category = NativeSceneConfig.Type.Strabismus,
+                Category = TrainingCategory.Strabismus,
                 Course = new("folding-hand-fan", "头不动，眼睛跟着图片沿三条线来回跳"),
             },
         ];

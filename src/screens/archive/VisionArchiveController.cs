@@ -7,6 +7,13 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
 {
     private static readonly Vector2 TileSize = new(640, 680);
 
+    /// <summary>The teacher prompt shows once a run, on the first archive screen.</summary>
+    private static bool IsTeacherPromptShown
+    {
+        get => Runtime.Current.Get<TeacherPrompt>().IsShown;
+        set => Runtime.Current.Get<TeacherPrompt>().IsShown = value;
+    }
+
     public static void PostArchives(ArchivesPlugin plugin, Action<ArchivesResult> action) =>
         Backend.Post("档案信息", ApiPaths.MyArchives, plugin, action);
 
@@ -26,9 +33,9 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
             view.BtnArchive();
 
         // After the view, so that the back key closes first what lies in front.
-        if (!GameStatic.IsPopTeacher)
+        if (!IsTeacherPromptShown)
             PanelStack.Open(teacherPanel);
-        GameStatic.IsPopTeacher = true;
+        IsTeacherPromptShown = true;
     }
 
     private static (VisionArchiveView View, Node TeacherPanel) BuildPage(Zone zone)
@@ -72,4 +79,9 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
                 ServiceContact.Button("去联系", Theme.Orange)
             )
             .AsPanel("TeacherPanel");
+
+    private sealed class TeacherPrompt
+    {
+        public bool IsShown;
+    }
 }

@@ -81,7 +81,7 @@ internal sealed class AstiModuleView : Component
     {
         if (module is null)
         {
-            OtherTool.TipWarning("这里还没有课程");
+            ShellTool.TipWarning("这里还没有课程");
             return;
         }
         CourseRequests.GetCourses(

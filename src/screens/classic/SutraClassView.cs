@@ -48,7 +48,7 @@ internal sealed class SutraClassView
 
     private static void ButtonBlack() => Navigation.Open(ScreenNames.Hub(Zone.Amblyopia));
 
-    private static void ButtonRefresh() => UtilityTool.ScenesUtility.LoadLocalScene();
+    private static void ButtonRefresh() => UtilityTool.SceneUtility.LoadLocalScene();
 
     private static void ButtonEnterGame(AmblConfig.Course course) =>
         SceneOpener.Alive?.Open(

@@ -66,7 +66,7 @@ internal sealed class AmblModelView : Component
 
     private static void StraTestBtnOnClick(Node panel)
     {
-        if (OtherTool.RequireLogin())
+        if (ShellTool.RequireLogin())
             PanelStack.Open(panel);
     }
 

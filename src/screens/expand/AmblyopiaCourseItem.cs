@@ -47,7 +47,7 @@ internal sealed class AmblyopiaCourseItem : Component
 
     private void ButOnClick()
     {
-        if (!OtherTool.RequireLogin())
+        if (!ShellTool.RequireLogin())
             return;
         CourseWebController.Course = _config;
         Navigation.Open(ExpandScreens.PlayerScene);

@@ -36,7 +36,7 @@ internal sealed class AmblyopiaExpandView
 
     public void InitAmblyopiaExpand(CourseWebResult result)
     {
-        if (!Prefs.Has(HelpShownKey) && GameStatic.IsMyUserStatement)
+        if (!Prefs.Has(HelpShownKey) && SoftwareDeclaration.IsAccepted)
         {
             PanelStack.Open(_help);
             Prefs.SetInt(HelpShownKey, 1);

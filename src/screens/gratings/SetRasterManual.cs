@@ -11,17 +11,17 @@ internal static class SetRasterManual
 
     public static void BtnSave()
     {
-        if (!OtherTool.RequireLogin())
+        if (!ShellTool.RequireLogin())
             return;
         if (string.IsNullOrEmpty(GameStatic.RasterId))
-            OtherTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
+            ShellTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
         else
             Send(new() { GratingId = GameStatic.RasterId, WhetherManual = true });
     }
 
     private static void SetMode(bool isManual)
     {
-        if (OtherTool.RequireLogin())
+        if (ShellTool.RequireLogin())
             Send(new() { WhetherManual = isManual });
     }
 
@@ -30,8 +30,8 @@ internal static class SetRasterManual
 
     private static void ManualSettingsSuccess()
     {
-        OtherTool.TipWarning("光栅设置成功！");
+        ShellTool.TipWarning("光栅设置成功！");
         GameStatic.RasterId = "";
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 }

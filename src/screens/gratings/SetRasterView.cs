@@ -87,7 +87,7 @@ internal sealed class SetRasterView : Component
     private void ButtonArrow(bool next)
     {
         if (_shown.Count == 0)
-            OtherTool.TipWarning("暂未检索到光栅！");
+            ShellTool.TipWarning("暂未检索到光栅！");
         else
             ShowPage((_page + PageCount + (next ? 1 : -1)) % PageCount);
     }

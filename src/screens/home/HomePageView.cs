@@ -38,7 +38,7 @@ internal sealed class HomePageView
                         "官方网站",
                         "globe-showing-asia-australia",
                         "OpenOtherURL",
-                        () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+                        () => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
                     )
                 )
                 .Anchored(Anchor.Bottom, 0, Theme.Margin),

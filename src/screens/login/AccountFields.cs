@@ -49,7 +49,7 @@ public sealed class AccountFields
     private static bool IsFilled(TextField field, string tip)
     {
         if (field.Text == "")
-            OtherTool.TipWarning(tip);
+            ShellTool.TipWarning(tip);
         return field.Text != "";
     }
 

@@ -124,7 +124,7 @@ public sealed class LoginView : Component
     {
         if (result.Token == "")
         {
-            OtherTool.TipWarning("登录没有成功，请稍后再试！");
+            ShellTool.TipWarning("登录没有成功，请稍后再试！");
             return;
         }
         GameStatic.UserPhone = phone;

@@ -9,7 +9,7 @@ public sealed class MyopiaScreen : IGame
     {
         var courses = MyopiaRelaxCourseView.Create();
         var video = VideoPanel.Create();
-        var notes = MyopiaPatentView.Create();
+        var notes = MyopiaAdviceView.Create();
         var main = MyopiaView.Create(courses, video, notes);
         Page.Create(Zone.Myopia.Backdrop(), main, courses.InPlaceOf(main), video, notes);
         scene.Add(new MyopiaController(main));

@@ -9,9 +9,9 @@ internal sealed class CourseParkItem : IHasNode
     public static readonly Vector2 Size = new(420, 404);
 
     private readonly AmblConfig.Course _config;
-    private readonly CourseSureAgain _sureAgain;
+    private readonly CourseConfirmDialog _sureAgain;
 
-    public CourseParkItem(AmblConfig.Course course, CourseSureAgain sureAgain, AmblCourseTutorial tutorial)
+    public CourseParkItem(AmblConfig.Course course, CourseConfirmDialog sureAgain, AmblCourseTutorial tutorial)
     {
         (_config, _sureAgain) = (course, sureAgain);
         var isAvailable = course.RewardStatus is RewardStatus.Achieved or RewardStatus.Received;
@@ -45,7 +45,7 @@ internal sealed class CourseParkItem : IHasNode
         if (_config.RewardStatus == RewardStatus.Achieved)
             _sureAgain.OpenPanel(_config);
         else if (_config.RewardStatus == RewardStatus.NotAchieved)
-            OtherTool.TipWarning("您的星星数量不足\n无法训练该课程！");
+            ShellTool.TipWarning("您的星星数量不足\n无法训练该课程！");
         else
             StarUi.WarnOfStatus(_config.RewardStatus);
     }

@@ -12,7 +12,7 @@ internal sealed class CourseParkView
         .Padded(Theme.Gap, 10);
     private readonly Node _empty = StarUi.Empty("乐园里还没有课程");
     private readonly RulePanel _rules = new();
-    private readonly CourseSureAgain _sureAgain = new();
+    private readonly CourseConfirmDialog _sureAgain = new();
     private readonly AmblCourseTutorial _tutorial = AmblCourseTutorial.Create();
     private CourseParkResult? _result;
 

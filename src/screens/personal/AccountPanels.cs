@@ -57,8 +57,8 @@ internal sealed class AccountPanels
             change,
             () =>
             {
-                OtherTool.TipWarning(tip);
-                UtilityTool.ScenesUtility.LoadLocalScene();
+                ShellTool.TipWarning(tip);
+                UtilityTool.SceneUtility.LoadLocalScene();
             }
         );
 
@@ -85,7 +85,7 @@ internal sealed class AccountPanels
     private void BtuNickName()
     {
         if (_name.Text == "")
-            OtherTool.TipWarning("检测您的昵称为空！");
+            ShellTool.TipWarning("检测您的昵称为空！");
         else
             UpdateUserInfo(new() { NickName = _name.Text }, "修改昵称成功！");
     }
@@ -93,14 +93,14 @@ internal sealed class AccountPanels
     private void BtuReportComment()
     {
         if (_comment.Text == "")
-            OtherTool.TipWarning("检测举报留言为空！");
+            ShellTool.TipWarning("检测举报留言为空！");
         else
             Backend.Post("用户举报留言", ApiPaths.Comment, new CommentPlugin { Comment = _comment.Text }, OnReported);
     }
 
     private void OnReported()
     {
-        OtherTool.TipWarning("感谢您的举报留言\n欢迎您的监督和支持！");
+        ShellTool.TipWarning("感谢您的举报留言\n欢迎您的监督和支持！");
         PanelStack.Close(ReportPanel);
     }
 }

@@ -19,12 +19,12 @@ internal sealed class CacheSizes : Component
     {
         (string Title, string Picture, string Folder)[] caches =
         [
-            ("视频", "movie-camera", VIDEOFILE),
-            ("图片", "framed-picture", TEXTUREFILE),
-            ("课程包", "package", PACKAGES),
-            ("皮肤", "artist-palette", ASSETBUNDLE),
-            ("声音", "musical-notes", AUDIOFILE),
-            ("文字", "scroll", TEXTFILE),
+            ("视频", "movie-camera", Videos),
+            ("图片", "framed-picture", Textures),
+            ("课程包", "package", Packages),
+            ("皮肤", "artist-palette", AssetBundles),
+            ("声音", "musical-notes", Sounds),
+            ("文字", "scroll", Texts),
         ];
         _rows =
         [
@@ -80,8 +80,8 @@ internal sealed class CacheSizes : Component
         try
         {
             await PackageTool.RemoveAllPackage();
-            FileUtility.DeleteDirectory(PACKAGES);
-            FileUtility.DeleteDirectory(DATAPACKET);
+            FileUtility.DeleteDirectory(Packages);
+            FileUtility.DeleteDirectory(LevelPackSaves);
         }
         finally
         {
@@ -119,7 +119,7 @@ internal sealed class CacheSizes : Component
         PanelStack.Close(TipPanel);
         if (_clearIndex == PackageRow)
         {
-            OtherTool.TipWarning("稍后系统即将自动退出\n请重新启动程序继续使用。");
+            ShellTool.TipWarning("稍后系统即将自动退出\n请重新启动程序继续使用。");
             PanelStack.Close(Node);
             ClearPackagesAndQuit().Forget();
             return;

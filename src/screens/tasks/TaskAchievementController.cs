@@ -27,7 +27,7 @@ internal sealed class TaskAchievementController(TaskAchievementView view)
     /// <summary>Opens an outside page; <paramref name="action"/> claims the reward once the visit was long enough.</summary>
     public void OpenURL(Action action, string url)
     {
-        if (OtherTool.OpenLink(url))
+        if (ShellTool.OpenLink(url))
             (_action, _startTime) = (action, Time.Now);
     }
 

@@ -89,7 +89,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
         if (Result is { LuckDrawCount: >= 1 })
             StartDraw(Result).Forget();
         else
-            OtherTool.TipWarning("可抽奖次数：0");
+            ShellTool.TipWarning("可抽奖次数：0");
     }
 
     private async System.Threading.Tasks.Task StartDraw(LuckDrawResult draw)

@@ -6,7 +6,7 @@ internal sealed class TeamController : ScreenController<TeamController>
     protected override void OnStart()
     {
         base.OnStart();
-        TeamRequests.PostGetGzhQrcodeUrl();
+        TeamRequests.PostOfficialAccountQrCode();
     }
 
     protected override void OnDestroy()

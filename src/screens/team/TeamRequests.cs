@@ -7,12 +7,12 @@ internal static class TeamRequests
 {
     private static TeamManager Manager => TeamManager.Instance;
 
-    public static void PostGetGzhQrcodeUrl() =>
+    public static void PostOfficialAccountQrCode() =>
         Post<GetGzhQrcodeUrlData>(
             "微信公众号图片二维码\n",
-            HttpsConfig.FormalUrl + ApiPaths.GetGzhQrcodeUrl,
+            HttpsConfig.FormalUrl + ApiPaths.OfficialAccountQrCode,
             new GetGzhQrcodeUrlPlugin(),
-            Manager.InitGetGzhQrcodeUrl
+            Manager.InitOfficialAccountQrCode
         );
 
     public static void PostVideoTreasury(string videoCategory, Action done) =>

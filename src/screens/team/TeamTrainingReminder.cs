@@ -13,7 +13,7 @@ internal sealed class TeamTrainingReminder
     public void OpenHomeTrainingReminder()
     {
         PanelStack.Open(Panel);
-        if (TeamManager.Instance.GetGzhQrcodeUrl is { } reply)
+        if (TeamManager.Instance.OfficialAccountQrCode is { } reply)
             _picture.LoadImage("训练提醒", reply.Result);
     }
 }

@@ -56,7 +56,7 @@ internal static class TeamView
 
     private static void BtuVisionTest() => Navigation.Open(VisionTestScene);
 
-    private static void OpenOfficialWebsiteUrl() => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl);
+    private static void OpenOfficialWebsiteUrl() => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl);
 
     private static void BtnDataDashboardUrl(string url) => OpenWebPage(url, isPortrait: false);
 

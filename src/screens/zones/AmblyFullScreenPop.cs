@@ -14,7 +14,7 @@ internal sealed class AmblyFullScreenPop : Component
 
     public void InitFullScreenPop()
     {
-        if (!GameStatic.IsMyUserStatement)
+        if (!SoftwareDeclaration.IsAccepted)
             return;
         PanelStack.Open(Node);
         CreateActivityList();

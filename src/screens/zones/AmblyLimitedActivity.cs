@@ -31,11 +31,11 @@ internal sealed class AmblyLimitedActivity : Component
         if (jump.Contains("Scene"))
             WithArgument(Navigation.Open);
         else if (jump.Contains("WarningTip"))
-            WithArgument(OtherTool.TipWarning);
+            WithArgument(ShellTool.TipWarning);
         else if (jump.Contains("Null"))
             Log.Warning("广告不做任何处理" + jump);
         else if (jump != "")
-            OtherTool.OpenLink(jump);
+            ShellTool.OpenLink(jump);
 
         void WithArgument(Action<string> act)
         {

@@ -16,7 +16,7 @@ internal sealed record HubEntry(string Caption, string Picture, Action<Amblyopia
 
     public void Press(AmblyopiaBibleView view)
     {
-        if (!NeedsLogin || OtherTool.RequireLogin())
+        if (!NeedsLogin || ShellTool.RequireLogin())
             Act(view);
     }
 }

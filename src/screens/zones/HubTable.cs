@@ -25,7 +25,7 @@ internal static class HubTable
     private static readonly HubEntry VideoProfile = new(
         "视频主页",
         "clapper-board",
-        _ => OtherTool.OpenLink(HttpsConfig.PhoneLinkUrl)
+        _ => ShellTool.OpenLink(HttpsConfig.PhoneLinkUrl)
     );
 
     public static IReadOnlyList<Hub> All { get; } =

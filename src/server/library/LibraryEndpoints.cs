@@ -10,7 +10,7 @@ internal sealed class LibraryEndpoints : IEndpointGroup
     {
         routes.Anyone<VideoTreasuryPlugin>(ApiPaths.VideoTreasury, ListVideos);
         routes.Anyone(ApiPaths.GoodNews, ListNews);
-        routes.Anyone(ApiPaths.GetGzhQrcodeUrl, call => call.Url(NewsBoard.ReminderPath));
+        routes.Anyone(ApiPaths.OfficialAccountQrCode, call => call.Url(NewsBoard.ReminderPath));
         routes.Anyone(ApiPaths.CourseWeb, ListWebCourses);
     }
 

@@ -18,12 +18,12 @@ public static class FilterColours
             };
 
         /// <summary>The usual training category of a game that is played through these glasses.</summary>
-        public NativeSceneConfig.Type Category =>
+        public TrainingCategory Category =>
             glasses switch
             {
-                Glasses.RedBlue => NativeSceneConfig.Type.FusedVision,
-                Glasses.RedGreen => NativeSceneConfig.Type.Disinhibition,
-                _ => NativeSceneConfig.Type.FineVision,
+                Glasses.RedBlue => TrainingCategory.FusedVision,
+                Glasses.RedGreen => TrainingCategory.Disinhibition,
+                _ => TrainingCategory.FineVision,
             };
 
         /// <summary>The first tint for an even number, the second for an odd one.</summary>

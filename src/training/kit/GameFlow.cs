@@ -33,6 +33,6 @@ public static class GameFlow
     public static void Reload(bool withMenu)
     {
         GameStatic.IsGameMain = withMenu;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 }

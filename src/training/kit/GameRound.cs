@@ -46,7 +46,7 @@ public sealed class GameRound
     public bool End(int score, bool? won = null, bool opensResult = true)
     {
         if (LogsScore)
-            OtherTool.SendScoresMessage($"{score}");
+            ShellTool.SendScoresMessage($"{score}");
         var isBest = Best.Raise(score);
         Result.Fill($"{score}", Best.Text, won);
         if (opensResult)

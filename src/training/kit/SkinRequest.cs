@@ -58,7 +58,7 @@ public static class SkinRequest
             Log.Error(
                 $"AssetBundle资源包下载出错；检查是{UtilityTool.PlatformUtility.GetPlatform}平台；加载包名:{name}"
             );
-            OtherTool.TipWarning(lostTip);
+            ShellTool.TipWarning(lostTip);
             failed?.Invoke();
         }
     }

@@ -12,10 +12,10 @@ public sealed class GameOverPanel : Component
     private GameOverPanel()
     {
         WithPrompt = Ui.Column(
-                Prompt(GameType.NewRecord, Mascot.Cheering, "新纪录！"),
-                Prompt(GameType.PassLevel, Mascot.Waving, "过关啦！"),
-                Prompt(GameType.FailLevel, Mascot.Sad, "挑战失败"),
-                Prompt(GameType.Persevering, Mascot.Pointing, "再接再厉")
+                Prompt(Outcome.NewRecord, Mascot.Cheering, "新纪录！"),
+                Prompt(Outcome.PassLevel, Mascot.Waving, "过关啦！"),
+                Prompt(Outcome.FailLevel, Mascot.Sad, "挑战失败"),
+                Prompt(Outcome.KeepGoing, Mascot.Pointing, "再接再厉")
             )
             .Named(nameof(WithPrompt));
         TextScore = GamePanels.ScoreLabel();
@@ -31,15 +31,15 @@ public sealed class GameOverPanel : Component
     public event Action? OnContinueGame;
 
     /// <summary>The prompt at the top of the panel.</summary>
-    public enum GameType
+    public enum Outcome
     {
         NewRecord,
         PassLevel,
         FailLevel,
-        Persevering,
+        KeepGoing,
     }
 
-    /// <summary>Its children are the prompts, named after the values of <see cref="GameType"/>.</summary>
+    /// <summary>Its children are the prompts, named after the values of <see cref="Outcome"/>.</summary>
     public Node WithPrompt { get; }
     public Label TextBest { get; }
     public Label TextScore { get; }
@@ -57,20 +57,20 @@ public sealed class GameOverPanel : Component
     }
 
     /// <param name="reloadsScene">Whether the continue button reloads the scene, rather than only hiding the panel.</param>
-    /// <param name="gameType">Gives way to <see cref="GameType.NewRecord"/> when the score beats the best.</param>
-    public void OpenOverPanel(int score, bool reloadsScene, GameType gameType)
+    /// <param name="gameType">Gives way to <see cref="Outcome.NewRecord"/> when the score beats the best.</param>
+    public void OpenOverPanel(int score, bool reloadsScene, Outcome gameType)
     {
         Node.Active = true;
         this.KillTweens();
         this.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
         _isLoadScene = reloadsScene;
 
-        var key = UtilityTool.ScenesUtility.GetActiveScene + BestKey;
+        var key = UtilityTool.SceneUtility.ActiveScene + BestKey;
         var best = Prefs.GetInt(key);
         if (best < score)
         {
             Prefs.SetInt(key, score);
-            (best, gameType) = (score, GameType.NewRecord);
+            (best, gameType) = (score, Outcome.NewRecord);
         }
         TextScore.Text = $"{score}";
         TextBest.Text = $"历史最佳:{best}";
@@ -81,12 +81,12 @@ public sealed class GameOverPanel : Component
     public void ButtonContinueGame()
     {
         if (_isLoadScene)
-            UtilityTool.ScenesUtility.LoadLocalScene();
+            UtilityTool.SceneUtility.LoadLocalScene();
         else
             Node.Active = false;
         OnContinueGame?.Invoke();
     }
 
-    private static Node Prompt(GameType type, Sprite mascot, string text) =>
+    private static Node Prompt(Outcome type, Sprite mascot, string text) =>
         Ui.Column(0, GamePanels.Piko(mascot), Ui.Title(text)).Named(type.ToString());
 }

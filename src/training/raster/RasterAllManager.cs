@@ -21,10 +21,7 @@ public sealed class RasterAllManager : AppSingleton<RasterAllManager>
     public bool IsOldAllRaster => _rasterReceiveDatas.Count > 0;
 
     private RasterTypeConfig TypeConfig =>
-        _typeConfig ??= ResourcesManager.Instance.Load(
-            PathStatic.Resources.RASTERTYPECONFIG,
-            RasterTypeConfig.BuiltIn
-        )!;
+        _typeConfig ??= ResourcesManager.Instance.Load(PathStatic.Resources.GratingTypes, RasterTypeConfig.BuiltIn)!;
 
     /// <summary>Replaces the table with the rows of a text like <see cref="GratingTable.Text"/>.</summary>
     public void InitOldAllRaster(string json)

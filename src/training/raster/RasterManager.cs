@@ -94,7 +94,7 @@ public sealed class RasterManager : Component
 
     private static void GetRasterText() =>
         Catalogue.InitOldAllRaster(
-            ResourcesManager.Instance.Load(PathStatic.Resources.OLDALLRASTERDATA, () => GratingTable.Text)!
+            ResourcesManager.Instance.Load(PathStatic.Resources.OldGratingData, () => GratingTable.Text)!
         );
 
     private void SetTypeRunInit(string name) =>

@@ -98,7 +98,7 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
         Node.Active = false;
     }
 
-    public void CloseGamePausePanel() => UtilityTool.ScenesUtility.LoadLocalScene();
+    public void CloseGamePausePanel() => UtilityTool.SceneUtility.LoadLocalScene();
 
     protected override void OnCreate()
     {

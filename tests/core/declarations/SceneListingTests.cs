@@ -19,7 +19,7 @@ public sealed class ListedFixture : IGame
             new(Plain, "平常", scene => scene.Add("built plain")),
             new(Rich, "丰富", scene => scene.Add("built rich"))
             {
-                Category = NativeSceneConfig.Type.Stereoscopic,
+                Category = TrainingCategory.Stereoscopic,
                 Glasses = Glasses.RedGreen,
                 PrescribedColours = PrescribedColours.GreyUnder("lines under pieces", new Color(1, 0.25f, 0.1f)),
                 Course = new("watermelon", "左右拖动")

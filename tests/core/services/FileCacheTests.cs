@@ -13,9 +13,9 @@ public class FileCacheTests
     public void No_name_leaves_its_folder(string url)
     {
         using var rig = new ServiceRig();
-        foreach (var kind in new[] { DownloadFileType.AUDIOFILE, DownloadFileType.ASSETBUNDLE, (DownloadFileType)5 })
+        foreach (var kind in new[] { DownloadFileType.Audio, DownloadFileType.AssetBundle, (DownloadFileType)5 })
         {
-            OtherTool.IsFileExists(url, kind, out var path);
+            ShellTool.IsFileExists(url, kind, out var path);
             Assert.Equal(PathStatic.PersistentDataPath.FolderOf(kind), Path.GetDirectoryName(Path.GetFullPath(path)));
             Assert.Matches(@"^[\w-][\w.-]*$", Path.GetFileName(path));
         }
@@ -53,7 +53,7 @@ public class FileCacheTests
         if (fault == Fault.NeverAnswers)
             HttpTransport.Current.TimeoutScale = 0.002;
         var url = rig.Server.Url + "/cover.png";
-        OtherTool.IsFileExists(url, DownloadFileType.TEXTUREFILE, out var path);
+        ShellTool.IsFileExists(url, DownloadFileType.Texture, out var path);
         HttpFromConfig Request() => new("图", url, path, rig.Note("success"), rig.Note("fail"));
 
         BackendClient.DownloadToCache(Request());
@@ -92,7 +92,7 @@ public class FileCacheTests
         using var rig = new ServiceRig();
         var secret = Path.Combine(rig.Folder, "secret.png");
         File.WriteAllBytes(secret, ServiceRig.Png(3));
-        var url = OtherTool.GetPlatSavePath(PathStatic.PersistentDataPath.TEXTUREFILE + "/../secret.png");
+        var url = ShellTool.GetPlatSavePath(PathStatic.PersistentDataPath.Textures + "/../secret.png");
 
         rig.Finish(AwaitableClient.GetTextureGif(new("图", url, rig.Note("success"), rig.Note("fail"))));
 

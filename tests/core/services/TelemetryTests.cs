@@ -46,7 +46,7 @@ public class TelemetryTests
         GameStatic.UserToken = "t0ken";
 
         Log.Error("before consent");
-        GameStatic.IsMyUserStatement = true;
+        SoftwareDeclaration.IsAccepted = true;
         Log.Warning("only a warning");
         Log.Error("坏了 & t0ken");
         Log.Error("坏了 & t0ken");
@@ -66,7 +66,7 @@ public class TelemetryTests
     {
         using var rig = new ServiceRig();
         Log.Written += ErrorReporter.Instance.Report;
-        GameStatic.IsMyUserStatement = true;
+        SoftwareDeclaration.IsAccepted = true;
 
         Log.Error("坏了");
         rig.Settle();

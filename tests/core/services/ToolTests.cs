@@ -8,7 +8,7 @@ public class ToolTests
     public void Numbers_times_and_sizes_are_formatted()
     {
         int[] numbers = [999, 1000, 1550, 999_999, 1_234_567, -2500, 2_000_000_000, int.MinValue];
-        Assert.Equal("999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B", string.Join(' ', numbers.Select(OtherTool.ToKMB)));
+        Assert.Equal("999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B", string.Join(' ', numbers.Select(ShellTool.ToKMB)));
         Assert.Equal(("00:59", "100:00"), (TimeUtility.TimeOfMs1(59.9f), TimeUtility.TimeOfMs1(6000)));
         Assert.Equal("01时:01分:01秒", TimeUtility.TimeOfHms2(3661));
         Assert.Equal("2024年3月5日", TimeUtility.FromUnixTimeMilliseconds(1709647629000));
@@ -39,18 +39,18 @@ public class ToolTests
     {
         using var rig = new ServiceRig();
         rig.LoadScene("Maze");
-        Assert.Equal(["12", "12", "15"], new[] { 12, 10, 15 }.Select(OtherTool.HistoryScore));
+        Assert.Equal(["12", "12", "15"], new[] { 12, 10, 15 }.Select(ShellTool.HistoryScore));
         rig.LoadScene("MazeVR");
-        Assert.Equal(("3", 15), (OtherTool.HistoryScore(3), Prefs.GetInt("MazeHistory")));
+        Assert.Equal(("3", 15), (ShellTool.HistoryScore(3), Prefs.GetInt("MazeHistory")));
     }
 
     [Fact]
     public void The_login_gate_sends_guests_to_the_login()
     {
         using var rig = new ServiceRig();
-        Assert.False(OtherTool.RequireLogin());
+        Assert.False(ShellTool.RequireLogin());
         GameStatic.IsLogin = true;
-        Assert.True(OtherTool.RequireLogin());
+        Assert.True(ShellTool.RequireLogin());
         Assert.Equal(["tip 需要登录才能查看呦！\n正在为你跳转登录界面！", "open LoginRegist"], rig.Events);
     }
 
@@ -69,7 +69,7 @@ public class ToolTests
         var launched = 0;
         Links.Launcher = _ => ++launched > 0;
 
-        Assert.Equal(opens, OtherTool.OpenLink(link));
+        Assert.Equal(opens, ShellTool.OpenLink(link));
         Assert.Equal(opens ? (1, 0) : (0, 1), (launched, rig.Events.Count));
     }
 

@@ -16,7 +16,7 @@ public sealed class MusicTests
         var chosen = Player.Clip!;
         Assert.Equal((0f, 3), (Player.Volume, Prefs.GetInt(GameConst.BgmSelectDropdownBgm)));
         Assert.True(
-            OtherTool.IsFileExists(HttpsConfig.ResourceUrl + ContentPaths.Music(3), DownloadFileType.AUDIOFILE, out _)
+            ShellTool.IsFileExists(HttpsConfig.ResourceUrl + ContentPaths.Music(3), DownloadFileType.Audio, out _)
         );
 
         app.Restart().WaitForScene(Stage.Home).OpenDirectly(Stage.Game);

@@ -18,9 +18,9 @@ public sealed class PanelTests
         var game = Scenes.Active.Add(new Hooks { EachFrame = () => Input.TakeBack() });
         Assert.Equal("AC", AfterBack());
         game.Enabled = false;
-        GameStatic.IsSetActiveRequest = true;
+        WebPageView.IsShowing = true;
         Assert.Equal("AC", AfterBack());
-        GameStatic.IsSetActiveRequest = false;
+        WebPageView.IsShowing = false;
         Assert.Equal(
             ["A", "", "AndroidQuit", "", "AndroidQuit"],
             Enumerable.Range(0, 5).Select(_ => AfterBack()).ToList()
@@ -99,7 +99,7 @@ public sealed class PanelTests
         using var store = new UnrulyServer { Otherwise = new("") };
         using var app = Stage.AtHome(new() { LogUrl = store.Url + "/track" }).AllowError("oops");
         Log.Error("oops before");
-        GameStatic.IsMyUserStatement = true;
+        SoftwareDeclaration.IsAccepted = true;
         Log.Exception(new IOException("oops after"));
         app.Settle();
 

@@ -31,7 +31,7 @@ public sealed class StartUpTests
 
         Declaration().InitSoftwareDeclaration();
         app.Tap(Key.Escape);
-        Assert.False(app.Shows("同意") || GameStatic.IsMyUserStatement || GameStatic.IsInitAd);
+        Assert.False(app.Shows("同意") || SoftwareDeclaration.IsAccepted || ShellController.IsAnalyticsStarted);
 
         Declaration().InitSoftwareDeclaration();
         app.Tap("同意");
@@ -82,14 +82,14 @@ public sealed class StartUpTests
     public void Downloads_are_kept_across_starts_but_not_across_an_update_of_the_content_nor_when_cut_short()
     {
         using var app = Stage.AtHome();
-        var skin = Path.Combine(PathStatic.PersistentDataPath.ASSETBUNDLE, "skin_old");
-        var savedGame = Path.Combine(PathStatic.PersistentDataPath.DATAPACKET, "progress");
+        var skin = Path.Combine(PathStatic.PersistentDataPath.AssetBundles, "skin_old");
+        var savedGame = Path.Combine(PathStatic.PersistentDataPath.LevelPackSaves, "progress");
         SafeFile.Write(skin, "old");
         SafeFile.Write(savedGame, "level 9");
         string[] cutShort =
         [
-            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.TEXTUREFILE, "cover.png")),
-            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.PACKAGES, Stage.Home, "files", "0123")),
+            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.Textures, "cover.png")),
+            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.Packages, Stage.Home, "files", "0123")),
         ];
         foreach (var draft in cutShort)
             File.WriteAllText(draft, "the first half");

@@ -35,11 +35,11 @@ public sealed class WebPageTests
         using var app = Open(new(), returnScene: "Zone", isPortrait: true).Wait(0.5f);
         Assert.True(Display.IsPortrait);
         Assert.Empty(app.FindAll<WebView>());
-        app.WaitUntil(() => GameStatic.IsSetActiveRequest, seconds: 1);
+        app.WaitUntil(() => WebPageView.IsShowing, seconds: 1);
 
         app.Tap(Key.Escape).WaitForScene("Zone");
         Assert.False(
-            GameStatic.IsPortrait || GameStatic.IsSetActiveRequest || ShellController.Instance.System.AndroidQuit.Active
+            GameStatic.IsPortrait || WebPageView.IsShowing || ShellController.Instance.System.AndroidQuit.Active
         );
         Assert.Equal("", GameStatic.PackageName);
     }

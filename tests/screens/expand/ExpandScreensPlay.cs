@@ -47,11 +47,11 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
     {
         using var app = new TestApp().Arrive();
         const string help = "拓展课程怎么玩";
-        GameStatic.IsMyUserStatement = false;
+        SoftwareDeclaration.IsAccepted = false;
         app.OpenDirectly(ScreenNames.AmblyopiaExpand).WaitForText("谁不一样");
         Assert.False(app.Shows(help) || Prefs.Has("AmblyopiaExpandButHelp"));
 
-        GameStatic.IsMyUserStatement = true;
+        SoftwareDeclaration.IsAccepted = true;
         app.OpenDirectly(ScreenNames.AmblyopiaExpand).WaitForText(help).Tap("Close");
         app.OpenDirectly(ScreenNames.AmblyopiaExpand).WaitForText("谁不一样");
         Assert.False(app.Shows(help));

@@ -35,7 +35,7 @@ public sealed class KillTests
     {
         public static State Now(int records) =>
             new(
-                GameStatic.IsMyUserStatement,
+                SoftwareDeclaration.IsAccepted,
                 GameStatic.IsLogin,
                 Core.StartScene.Name,
                 Prefs.GetInt(GuideKey),

@@ -10,7 +10,7 @@ internal sealed class PackedCourse : IGame
         [
             new(Name, "关卡", _ => Ui.Canvas(Ui.Label(Package.ReadText("level.txt"))))
             {
-                Category = NativeSceneConfig.Type.Stereoscopic,
+                Category = TrainingCategory.Stereoscopic,
                 Course = new("red-apple", "找苹果"),
             },
         ];

@@ -72,10 +72,10 @@ public sealed class PersonalCentreTests
     public void The_cache_sizes_count_every_file_and_a_missing_folder_is_empty()
     {
         using var app = TestCourses.Launch(null, new PersonalCentre()).Arrive();
-        UtilityTool.FileUtility.DeleteDirectory(VIDEOFILE);
-        UtilityTool.FileUtility.DeleteDirectory(TEXTFILE);
-        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(TEXTFILE, "inner", "a.txt"), new byte[1000]);
-        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(TEXTFILE, "b.txt"), new byte[24]);
+        UtilityTool.FileUtility.DeleteDirectory(Videos);
+        UtilityTool.FileUtility.DeleteDirectory(Texts);
+        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(Texts, "inner", "a.txt"), new byte[1000]);
+        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(Texts, "b.txt"), new byte[24]);
 
         app.OpenDirectly(ScreenNames.PersonalCentre).Tap("清理缓存").WaitForText("1.00 KB");
         Assert.Equal((false, true), (ClearButton(app, 0).Interactable, ClearButton(app, 5).Interactable));
@@ -83,10 +83,7 @@ public sealed class PersonalCentreTests
 
         // Only the files directly in the folder go.
         app.Tap("Clear5").Tap("确定清理").WaitForText("1000 B");
-        Assert.Equal(
-            ["a.txt"],
-            Directory.GetFiles(TEXTFILE, "*", SearchOption.AllDirectories).Select(Path.GetFileName)
-        );
+        Assert.Equal(["a.txt"], Directory.GetFiles(Texts, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 
     private static PushButton ClearButton(TestApp app, int row) =>

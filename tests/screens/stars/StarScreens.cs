@@ -39,7 +39,7 @@ internal sealed class StarScreens : IGame
     private static SceneEntry ParkCourse(string name) =>
         new(name, $"乐园{name}", _ => { })
         {
-            Category = NativeSceneConfig.Type.CoursePark,
+            Category = TrainingCategory.CoursePark,
             Course = new("carousel-horse", "看着木马") { Seconds = TestCourses.Seconds },
         };
 }

@@ -45,7 +45,7 @@ public sealed class SpecialTeamTests
     public void The_reminder_opens_without_a_picture_while_no_reply_has_named_one()
     {
         using var backend = Answers.Backend();
-        backend.Refuse(ApiPaths.GetGzhQrcodeUrl, "系统繁忙");
+        backend.Refuse(ApiPaths.OfficialAccountQrCode, "系统繁忙");
         using var app = TestCourses.LaunchOn(backend.Url, new SpecialTeam()).Arrive();
 
         app.OpenDirectly(ScreenNames.SpecialTeam).WaitForText("系统繁忙").Tap("训练提醒").Settle();

@@ -1,4 +1,4 @@
-using GameType = Lumora.Training.GameOverPanel.GameType;
+using Outcome = Lumora.Training.GameOverPanel.Outcome;
 
 namespace Lumora.Training;
 
@@ -56,14 +56,14 @@ public sealed class SharedPanelTests
     }
 
     [Theory]
-    [InlineData(100, 120, GameType.NewRecord, 120)]
-    [InlineData(120, 120, GameType.PassLevel, 120)]
-    [InlineData(0, 0, GameType.PassLevel, 0)]
-    public void Only_a_higher_score_is_a_record(int stored, int score, GameType prompt, int best)
+    [InlineData(100, 120, Outcome.NewRecord, 120)]
+    [InlineData(120, 120, Outcome.PassLevel, 120)]
+    [InlineData(0, 0, Outcome.PassLevel, 0)]
+    public void Only_a_higher_score_is_a_record(int stored, int score, Outcome prompt, int best)
     {
         using var app = Open();
         Prefs.SetInt("SampleBestScore", stored);
-        _over.OpenOverPanel(score, false, GameType.PassLevel);
+        _over.OpenOverPanel(score, false, Outcome.PassLevel);
         app.Wait(0.6f);
 
         Assert.Equal($"{prompt}", _over.WithPrompt.Children.Single(child => child.Active).Name);
@@ -79,7 +79,7 @@ public sealed class SharedPanelTests
         using var app = Open().Tap("开始游戏");
         var scene = Scenes.Active;
         Time.Scale = 0;
-        _over.OpenOverPanel(5, reloads, GameType.FailLevel);
+        _over.OpenOverPanel(5, reloads, Outcome.FailLevel);
         app.Wait(0.6f).Tap("继续游戏").Step();
 
         Assert.Equal((1, reloads, false), (_continues, scene != Scenes.Active, _over.IsOpen));

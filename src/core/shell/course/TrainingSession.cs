@@ -19,7 +19,7 @@ public sealed class TrainingSession : Component
 
     /// <summary>The timer overlay.</summary>
     public Node GameTime => _view.Node;
-    public HotTrainComplete TrainComplete { get; }
+    public TrainingCompletePanel TrainComplete { get; }
 
     /// <summary>The course of the running training, or of the last one.</summary>
     public AmblConfig.Course? Course { get; private set; }

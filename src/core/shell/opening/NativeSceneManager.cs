@@ -10,7 +10,7 @@ public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
     {
         if (_nativeSceneConfigs.FirstOrDefault(entry => entry.SceneName == scene) is not { } config)
         {
-            OtherTool.TipWarning("检查该版本没有此课程\n请应用市场下载最新版本");
+            ShellTool.TipWarning("检查该版本没有此课程\n请应用市场下载最新版本");
             return null;
         }
         GameStatic.InputModel = scene.Contains("VR", StringComparison.Ordinal)
@@ -21,9 +21,9 @@ public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
 
     public string GetScenePath(NativeSceneConfig.Config config)
     {
-        var subFolder = config.SubcontractingName == "" ? "" : config.SubcontractingName + "/";
+        var subFolder = config.PackageFolder == "" ? "" : config.PackageFolder + "/";
         var path = $"Assets/HotUpdateResources/{config.Category}/{subFolder}{config.SceneFilePath}";
-        Log.Warning($"{config.ChinaSceneName}场景加载路径:{path}");
+        Log.Warning($"{config.Title}场景加载路径:{path}");
         return path;
     }
 }

@@ -41,9 +41,9 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
     private static NativeSceneConfig.Config? Admit(string scene)
     {
         var config = NativeSceneManager.Instance.UpdateNativeScene(scene);
-        if (config is not { IsHandleIn: true } || InputTool.IsHandleIn())
+        if (config is not { NeedsGamepad: true } || InputTool.IsGamepadConnected())
             return config;
-        OtherTool.TipWarning("请检查是否已连接手柄！");
+        ShellTool.TipWarning("请检查是否已连接手柄！");
         return null;
     }
 
@@ -92,7 +92,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
 
         public void OnProgress(float progress) => Show(progress: progress);
 
-        public void OnVersion(string version) => Show(version: $"{config.ChinaSceneName},{version}");
+        public void OnVersion(string version) => Show(version: $"{config.Title},{version}");
 
         public void OnUpdateFailed(string title, string reason)
         {

@@ -13,11 +13,18 @@ public sealed class WebPageView : Component
 
     private WebView? _webView;
 
+    /// <summary>A web page is showing, so the panel stack leaves the back key alone.</summary>
+    public static bool IsShowing
+    {
+        get => Runtime.Current.Get<Showing>().IsShowing;
+        set => Runtime.Current.Get<Showing>().IsShowing = value;
+    }
+
     public void OpenPage(string url)
     {
         Log.Warning(Secrets.Hide("开始加载网址\n" + url));
         _webView = Node.Add<WebView>();
-        _webView.Loaded += _ => GameStatic.IsSetActiveRequest = _webView.Visible;
+        _webView.Loaded += _ => IsShowing = _webView.Visible;
         _webView.Failed += OnLoadingErrorReceived;
         _webView.MessageReceived += OnMessageReceived;
         _webView.BackPressed += GoBack;
@@ -43,7 +50,7 @@ public sealed class WebPageView : Component
         Log.Error("engo调用网页的showAlert方法:" + answer.Text);
     }
 
-    protected override void OnDestroy() => GameStatic.IsSetActiveRequest = false;
+    protected override void OnDestroy() => IsShowing = false;
 
     private void GoBack()
     {
@@ -77,5 +84,10 @@ public sealed class WebPageView : Component
         CloseWebView();
         WebPageControl.Alive?.IsPortraitSet();
         ILogout.Run();
+    }
+
+    private sealed class Showing
+    {
+        public bool IsShowing;
     }
 }

@@ -57,8 +57,8 @@ public sealed class RowClearUICanvas : Component
         // Quick drops leave counts waiting, and the label must not contradict the result.
         this.KillTweens();
         _currentScoreText.Show(_score);
-        OtherTool.SendScoresMessage($"{_score}");
-        _panelOver.Show($"{_score}", $"历史最佳：{OtherTool.HistoryScore(_score)}");
+        ShellTool.SendScoresMessage($"{_score}");
+        _panelOver.Show($"{_score}", $"历史最佳：{ShellTool.HistoryScore(_score)}");
         Audio.Play(Sfx.Lose);
         if (GameFlow.IsHandsFree)
             Run(WaitVROver());

@@ -12,7 +12,7 @@ public sealed class Towers : IGame
         [
             new(SceneName, "叠高塔", TowersScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("building-construction", "对准了点一下，把楼层叠起来"),
             },
         ];

@@ -54,7 +54,7 @@ internal sealed class TowersGameManager(
     public void RestartGame()
     {
         ui.ShowGameplay();
-        UtilityTool.ScenesUtility.LoadScene(Towers.SceneName);
+        UtilityTool.SceneUtility.LoadScene(Towers.SceneName);
     }
 
     protected override void OnStart()

@@ -20,7 +20,7 @@ public sealed class BallSlicing : IGame
         [
             new(MainMenuScene, Title, BallSlicingMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "watermelon", HowTo: "按住划过彩球把它切开，别碰炸弹"),
             },
@@ -30,7 +30,7 @@ public sealed class BallSlicing : IGame
                 scene => BallSlicingGameScene.Build(scene, BallSlicingGameModes.RegularGameMode)
             )
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
             },
             new(
@@ -39,7 +39,7 @@ public sealed class BallSlicing : IGame
                 scene => BallSlicingGameScene.Build(scene, BallSlicingGameModes.ChillGameMode)
             )
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
             },
         ];

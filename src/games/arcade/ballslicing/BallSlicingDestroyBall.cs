@@ -80,7 +80,7 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
             renderer.Enabled = false;
     }
 
-    public void FadeAndLoadSpecificLevel(string level) => UtilityTool.ScenesUtility.LoadSceneAsync(level);
+    public void FadeAndLoadSpecificLevel(string level) => UtilityTool.SceneUtility.LoadSceneAsync(level);
 
     protected override void OnStart()
     {

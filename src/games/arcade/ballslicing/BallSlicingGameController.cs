@@ -204,7 +204,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
         // Once more at the end, so that the labels hold the points of the last moment too.
         UpdateUIText();
         GameOverPanel.Show(score, Variables.HighestOf(GameModes));
-        OtherTool.SendScoresMessage($"{Scenes.Active.Name} {score}");
+        ShellTool.SendScoresMessage($"{Scenes.Active.Name} {score}");
         Audio.Play(BallSlicingArt.GameOver);
     }
 

@@ -91,9 +91,9 @@ public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicing
         BallSlicingGameVariables.Current.ChillModeScore = 0;
     }
 
-    public void ReloadCurrentLevel() => UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+    public void ReloadCurrentLevel() => UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
 
-    public void LoadMainMenu() => UtilityTool.ScenesUtility.LoadScene(BallSlicing.MainMenuScene);
+    public void LoadMainMenu() => UtilityTool.SceneUtility.LoadScene(BallSlicing.MainMenuScene);
 
     public void TheGameIsResetting()
     {

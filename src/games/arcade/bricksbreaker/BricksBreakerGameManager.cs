@@ -120,7 +120,7 @@ public sealed class BricksBreakerGameManager : Component
         MainBall!.ResetGame(true);
     }
 
-    public void OnClickGoHome() => UtilityTool.ScenesUtility.LoadLocalScene();
+    public void OnClickGoHome() => UtilityTool.SceneUtility.LoadLocalScene();
 
     public void OnClickAudioToggle(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 

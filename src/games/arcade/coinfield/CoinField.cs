@@ -9,7 +9,7 @@ public sealed class CoinField : IGame
         [
             new(SceneName, "金币乐园", CoinFieldScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "coin", HowTo: CoinFieldScene.HowTo),
             },
         ];

@@ -9,7 +9,7 @@ public sealed class CutFruit : IGame
         [
             new(SceneName, "划切水果", CutFruitScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "tangerine", HowTo: "按住划一道，切开飞起来的水果，别让它掉下去"),
             },

@@ -90,7 +90,7 @@ public sealed class CutFruitUIManager : Component
     public static void LoadScene(bool withMenu)
     {
         GameStatic.IsGameMain = withMenu;
-        UtilityTool.ScenesUtility.LoadScene(CutFruit.SceneName);
+        UtilityTool.SceneUtility.LoadScene(CutFruit.SceneName);
     }
 
     public static void ToggleMusic(bool on) => Audio.Volume = on ? 1 : 0;

@@ -16,7 +16,7 @@ public sealed class DiscFootball : IGame
         [
             new(SceneName, "弹指足球", DiscFootballScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "soccer-ball", HowTo: HowTo),
             },

@@ -169,13 +169,13 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
     public void PlayAgain()
     {
         Prefs.SetInt(LoadSceneAsyncKey, 1);
-        UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadSceneAsync(UtilityTool.SceneUtility.ActiveScene);
     }
 
     public void GoHome()
     {
         Prefs.SetInt(LoadSceneAsyncKey, 0);
-        UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadSceneAsync(UtilityTool.SceneUtility.ActiveScene);
     }
 
     private void ShowFormation(int side)

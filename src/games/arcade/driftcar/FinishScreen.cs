@@ -18,7 +18,7 @@ public sealed class FinishScreen(GameOverPanel settlement) : CanvasElement
         Settlement.OpenOverPanel(
             DistanceManager.GetPlayerCurrentPassedDistance(),
             true,
-            GameOverPanel.GameType.PassLevel
+            GameOverPanel.Outcome.PassLevel
         );
     }
 

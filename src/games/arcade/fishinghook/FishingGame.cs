@@ -147,7 +147,7 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel settle
     {
         yield return Wait.Seconds(EndWait);
         // The game has raised the panel's best already, so a new best is told by the best read at the start.
-        var prompt = Score > _bestAtStart ? GameOverPanel.GameType.NewRecord : GameOverPanel.GameType.PassLevel;
+        var prompt = Score > _bestAtStart ? GameOverPanel.Outcome.NewRecord : GameOverPanel.Outcome.PassLevel;
         settlement.OpenOverPanel(Score, true, prompt);
     }
 }

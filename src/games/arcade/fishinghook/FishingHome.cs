@@ -36,7 +36,7 @@ public sealed class FishingHome(
     }
 
     /// <summary>Reloads the active scene.</summary>
-    public static void ButtonHome() => UtilityTool.ScenesUtility.LoadLocalScene();
+    public static void ButtonHome() => UtilityTool.SceneUtility.LoadLocalScene();
 
     protected override void OnCreate() => mainBase.OnStartGame += ButtonPlay;
 

@@ -9,7 +9,7 @@ public sealed class FishingHook : IGame
         [
             new(SceneName, "欢乐钓鱼", FishingScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "fishing-pole", HowTo: "鱼钩摆到鱼的方向时点一下放钩，钓上鱼得分，小心黑鱼"),
                 Menu = new() { Difficulties = GamePanels.Difficulties, SideLabels = ["得分", "剩余时间"] },
             },

@@ -19,7 +19,7 @@ public sealed class FlickBasketball : IGame
         [
             new(SceneName, "投篮高手", FlickBasketballScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "basketball", HowTo: "按住篮球朝篮筐一划，空心入网得分翻倍"),
             },
         ];

@@ -125,7 +125,7 @@ public sealed partial class FrogTongueGame : Component
     public static void LoadScene(bool main)
     {
         GameStatic.IsGameMain = main;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     /// <summary>The toggle is a mute switch: on is silence.</summary>

@@ -10,13 +10,13 @@ public sealed class GoKart : IGame
         [
             new(SceneName, "卡丁车比赛", GoKartScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "racing-car", HowTo: "按住左右按钮开车，吃闪电加速，躲开路障，按时冲过终点"),
             },
             new(VrSceneName, "VR卡丁车比赛", GoKartScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 NeedsGamepad = true,
                 Course = new(Cover: "racing-car", HowTo: "推动摇杆开车，吃闪电加速，躲开路障，按时冲过终点"),

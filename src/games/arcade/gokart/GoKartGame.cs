@@ -151,7 +151,7 @@ public sealed partial class GoKartGame : Component
     public static void LoadScene(bool main)
     {
         GameStatic.IsGameMain = main;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     public static void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;

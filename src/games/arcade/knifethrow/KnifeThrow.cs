@@ -24,10 +24,10 @@ public sealed class KnifeThrow : IGame
         [
             new(HomeScene, "飞刀达人", KnifeThrowHomeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "kitchen-knife", HowTo: HowTo),
             },
-            new(GameScene, "飞刀达人木桩", KnifeThrowPlayScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(GameScene, "飞刀达人木桩", KnifeThrowPlayScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

@@ -25,7 +25,7 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
     public void OnPlayClick()
     {
         SoundManager.Alive?.PlayButtonSound();
-        UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.GameScene);
+        UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
     public void UpdateGiftStatus()

@@ -174,13 +174,13 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
     public void RestartGame()
     {
         SoundManager.Alive?.PlayButtonSound();
-        UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.GameScene);
+        UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
     public void BackToHome()
     {
         SoundManager.Alive?.PlayButtonSound();
-        UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.HomeScene);
+        UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.HomeScene);
     }
 
     public void OpenShop()

@@ -95,7 +95,7 @@ public sealed class LineUpUIManager : Component
     public void BackHome()
     {
         PlayAudioClip(LineUpArt.Button);
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
     public void AudioControl(bool isOn)

@@ -15,13 +15,13 @@ public sealed class PopSplit : IGame
         [
             new(StartMenuScene, Title, PopSplitMenuScenes.BuildStartMenu)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("bubbles", "点一下泡泡，它就分成两个更小的，别让泡泡砸穿地板"),
             },
             new(StageSelectorScene, $"{Title}选关", PopSplitMenuScenes.BuildStageSelector)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
-            new(StageScene, $"{Title}关卡", PopSplitStageScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(StageScene, $"{Title}关卡", PopSplitStageScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

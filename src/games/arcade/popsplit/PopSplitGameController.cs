@@ -148,7 +148,7 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
         UnRanking();
     }
 
-    public void UnRanking() => settlement.OpenOverPanel(Score, false, GameOverPanel.GameType.PassLevel);
+    public void UnRanking() => settlement.OpenOverPanel(Score, false, GameOverPanel.Outcome.PassLevel);
 
     public void Pause(bool showMenu)
     {
@@ -178,13 +178,13 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
     public void Restart()
     {
         Time.Scale = 1;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     public void MainMenu()
     {
         Time.Scale = 1;
-        UtilityTool.ScenesUtility.LoadScene(MainMenuLevelName);
+        UtilityTool.SceneUtility.LoadScene(MainMenuLevelName);
     }
 
     protected override void OnCreate()
@@ -200,9 +200,9 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
         UpdateScore();
         if (PauseCanvas is not null)
             PauseCanvas.Active = false;
-        SceneName = UtilityTool.ScenesUtility.GetActiveScene;
+        SceneName = UtilityTool.SceneUtility.ActiveScene;
         HighScore = Prefs.GetInt(SceneName + "BestScore");
-        settlement.OnContinueGame += () => UtilityTool.ScenesUtility.LoadScene(PopSplit.StageSelectorScene);
+        settlement.OnContinueGame += () => UtilityTool.SceneUtility.LoadScene(PopSplit.StageSelectorScene);
         Blocks = [.. Scenes.FindAll<PopSplitBlock>()];
         if (Bubble is not null)
             BubbleSize = Bubble.Scale;
@@ -223,7 +223,7 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
         if (IsGameOver)
         {
             if (Input.ButtonDown(ConfirmButton))
-                UtilityTool.ScenesUtility.LoadLocalScene();
+                UtilityTool.SceneUtility.LoadLocalScene();
             else if (Input.ButtonDown(PauseButton))
                 MainMenu();
             return;

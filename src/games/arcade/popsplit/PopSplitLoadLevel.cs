@@ -28,7 +28,7 @@ public sealed class PopSplitLoadLevel : Component
     /// <summary>Only a web page is handed to the browser.</summary>
     public void ExecuteLoadURL() => Links.Open(UrlName);
 
-    public void ExecuteLoadLevel() => UtilityTool.ScenesUtility.LoadScene(LevelName);
+    public void ExecuteLoadLevel() => UtilityTool.SceneUtility.LoadScene(LevelName);
 
     public void ExecuteRestartLevel() => Scenes.Load(Scenes.Active.Name);
 }

@@ -18,7 +18,7 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
     public void BulletHitStone(float damage)
     {
         _currentScore += damage;
-        gameManager.GameBase.SetValueText(0, OtherTool.ToKMB((int)_currentScore));
+        gameManager.GameBase.SetValueText(0, ShellTool.ToKMB((int)_currentScore));
     }
 
     public void OnGameFinished()
@@ -27,16 +27,12 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
         if (StoneCannonData.GetBestScore() < score)
             StoneCannonData.SetBestScore(score);
         gameManager.Settlement.Node.Active = true;
-        gameManager.Settlement.OpenOverPanel(
-            (int)MathF.Ceiling(_currentScore),
-            true,
-            GameOverPanel.GameType.Persevering
-        );
+        gameManager.Settlement.OpenOverPanel((int)MathF.Ceiling(_currentScore), true, GameOverPanel.Outcome.KeepGoing);
     }
 
     protected override void OnStart()
     {
-        bestScoreText.Text = OtherTool.ToKMB(StoneCannonData.GetBestScore());
+        bestScoreText.Text = ShellTool.ToKMB(StoneCannonData.GetBestScore());
         gameManager.GameFinishedEvent += OnGameFinished;
         stoneGenerator.OnStoneSpawnedEvent += SubscribeStonesOnBulletHitEvent;
     }

@@ -14,7 +14,7 @@ public sealed class StoneCannon : IGame
         [
             new(StoneCannonData.PlainScene, "石头大炮", StoneCannonScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "rock", HowTo: HowTo),
                 Menu = new() { Skins = StoneCannonArt.SkinNames, SideLabels = ["得分", "金币"] },

@@ -9,7 +9,7 @@ public sealed class WhackMole : IGame
         [
             new(SceneName, "打地鼠", WhackMoleScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "hammer", HowTo: "小动物探出头就点它，别点炸弹和仙人掌"),
             },

@@ -17,11 +17,11 @@ internal sealed class SharedPianoPanels : IPianoPanels
         if (score < 1)
         {
             Audio.Play(PianoArt.Lost);
-            _settlement.OpenOverPanel(score, true, GameOverPanel.GameType.FailLevel);
+            _settlement.OpenOverPanel(score, true, GameOverPanel.Outcome.FailLevel);
         }
         else
             _gameBase.SetValueText(0, score);
     }
 
-    public void Complete(int score) => _settlement.OpenOverPanel(score, true, GameOverPanel.GameType.PassLevel);
+    public void Complete(int score) => _settlement.OpenOverPanel(score, true, GameOverPanel.Outcome.PassLevel);
 }

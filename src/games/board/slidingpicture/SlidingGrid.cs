@@ -89,6 +89,6 @@ public sealed class SlidingGrid : Component
         IsStart = false;
         Audio.Play(SlidingPictureArt.Solved);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center), 2);
-        Settlement.OpenOverPanel(NoScore, true, GameOverPanel.GameType.PassLevel);
+        Settlement.OpenOverPanel(NoScore, true, GameOverPanel.Outcome.PassLevel);
     }
 }

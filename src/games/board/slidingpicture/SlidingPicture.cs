@@ -7,7 +7,7 @@ public sealed class SlidingPicture : IGame
         [
             new("Merrypuzzle", "欢乐滑块拼图", SlidingPictureScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("framed-picture", "点击空格旁边的图块，把图画拼回原样") { Difficulty = 3 },
                 Menu = new()
                 {

@@ -9,7 +9,7 @@ public sealed class ClickHappy : IGame
         [
             new(SceneName, "快乐找图", ClickHappyScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(
                     Cover: "magnifying-glass-tilted-left",

@@ -9,7 +9,7 @@ public sealed class ColorChoice : IGame
         [
             new(SceneName, "找不同颜色", ColorChoiceScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "artist-palette", HowTo: "有一块颜色和别的不一样，快点找到它"),
                 Menu = new()

@@ -55,7 +55,7 @@ public sealed class ColorChoiceManager(
         if (Score < 1)
         {
             End();
-            overBase.OpenOverPanel(0, true, GameOverPanel.GameType.FailLevel);
+            overBase.OpenOverPanel(0, true, GameOverPanel.Outcome.FailLevel);
             Audio.Play(ColorChoiceArt.LoseAudioClip);
         }
         gameBase.SetValueText(ScoreLabel, Score);
@@ -74,7 +74,7 @@ public sealed class ColorChoiceManager(
         if (PlayTime <= 0)
         {
             End();
-            overBase.OpenOverPanel(Score, true, GameOverPanel.GameType.PassLevel);
+            overBase.OpenOverPanel(Score, true, GameOverPanel.Outcome.PassLevel);
             Audio.Play(ColorChoiceArt.WinAudioClip);
             return;
         }

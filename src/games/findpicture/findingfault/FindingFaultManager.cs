@@ -86,7 +86,7 @@ public sealed class FindingFaultManager : Component
         }
         else
             GameOver();
-        OtherTool.SendScoresMessage($"{CurrentLevel}");
+        ShellTool.SendScoresMessage($"{CurrentLevel}");
     }
 
     protected override void OnUpdate()

@@ -9,7 +9,7 @@ public sealed class HiddenShapes : IGame
         [
             new(SceneName, "猜猜影子", HiddenShapesScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "busts-in-silhouette", HowTo: "看黑色的影子，猜猜它是什么，点它的名字"),
                 Menu = new()

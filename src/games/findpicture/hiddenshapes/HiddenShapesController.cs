@@ -55,7 +55,7 @@ public sealed class HiddenShapesController : Component
     public IReadOnlyList<Sprite> ShapeList => _shapeList;
 
     /// <summary>Which outcome ended the game, once one has.</summary>
-    public GameOverPanel.GameType? Outcome { get; private set; }
+    public GameOverPanel.Outcome? Outcome { get; private set; }
 
     public string ShapeName => _shapeHolder.Node.Name;
     public Color ShapeColour => _shapeHolder.Color;
@@ -208,14 +208,14 @@ public sealed class HiddenShapesController : Component
         yield return Wait.Seconds(HideWait);
         ObjectIndex++;
         if (ObjectIndex >= _shapeList.Length)
-            End(GameOverPanel.GameType.PassLevel, VictoryDelay);
+            End(GameOverPanel.Outcome.PassLevel, VictoryDelay);
         else if (!IsGameOver)
             Run(UpdateLevel());
     }
 
     private void UpdateTime()
     {
-        End(GameOverPanel.GameType.FailLevel, GameOverDelay);
+        End(GameOverPanel.Outcome.FailLevel, GameOverDelay);
         _shapeAnimator.Restart(HiddenShapesClips.ObjectHide);
         foreach (var answer in Answers)
         {
@@ -229,7 +229,7 @@ public sealed class HiddenShapesController : Component
     /// <c>GameOver</c> and <c>Victory</c>: the first outcome stands, so that the clock running out during the change
     /// after the last shape cannot open the over panel twice with two verdicts.
     /// </summary>
-    private void End(GameOverPanel.GameType outcome, float delay)
+    private void End(GameOverPanel.Outcome outcome, float delay)
     {
         if (IsGameOver)
             return;

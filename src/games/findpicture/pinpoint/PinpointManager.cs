@@ -202,6 +202,6 @@ public sealed class PinpointManager : Component
     private static void LoadScene(bool isMain)
     {
         GameStatic.IsGameMain = isMain;
-        UtilityTool.ScenesUtility.LoadScene(Pinpoint.SceneName);
+        UtilityTool.SceneUtility.LoadScene(Pinpoint.SceneName);
     }
 }

@@ -85,7 +85,7 @@ public sealed class PlaneAllianceGameManager : Component
         if (isOver)
         {
             _progress.Clear(_progress.CreateCount);
-            OtherTool.SendScoresMessage($"{reached}");
+            ShellTool.SendScoresMessage($"{reached}");
             _scoreStat.Show(_progress.Score);
             _scoreStat.Punch();
             Run(WaitNextLevel());
@@ -180,7 +180,7 @@ public sealed class PlaneAllianceGameManager : Component
     private static void LoadScene(bool isScene)
     {
         PlaneAllianceRun.Current.IsScene = isScene;
-        UtilityTool.ScenesUtility.LoadSceneAsync(Scenes.Active.Name);
+        UtilityTool.SceneUtility.LoadSceneAsync(Scenes.Active.Name);
     }
 
     /// <summary>On means silence, as the game's own switch has it.</summary>

@@ -9,7 +9,7 @@ public sealed class BoxJump : IGame
         [
             new(SceneName, "方块跳一跳", BoxJumpScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "wrapped-gift", HowTo: "按住屏幕蓄力，松手跳到下一个盒子上，跳到正中间奖励翻倍"),
                 Menu = new() { SideLabels = ["得分", "蓄力"] },

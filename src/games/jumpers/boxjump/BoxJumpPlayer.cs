@@ -244,6 +244,6 @@ public sealed class BoxJumpPlayer(BoxJumpPlayer.Setup setup) : Component
         IsOver = true;
         setup.Particle.Active = false;
         Audio.Play(Rng.Pick(setup.LostClips));
-        setup.OverPanel.OpenOverPanel(_score, true, GameOverPanel.GameType.Persevering);
+        setup.OverPanel.OpenOverPanel(_score, true, GameOverPanel.Outcome.KeepGoing);
     }
 }

@@ -90,7 +90,7 @@ public sealed class CircleDodgeController : Component
         Run(WaitToResume());
     }
 
-    public void RestartGame() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+    public void RestartGame() => UtilityTool.SceneUtility.LoadLocalScene(false);
 
     /// <summary>Plays again in place: the ring keeps its last direction.</summary>
     public void RestartGameSec()

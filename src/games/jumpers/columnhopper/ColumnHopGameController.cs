@@ -192,7 +192,7 @@ public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGa
         yield return Wait.Seconds(delay);
         SoundSource?.PlayOnce(_parts.SoundGameOver);
         IsGameOver = true;
-        OtherTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
+        ShellTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
         if (Score > HighScore)
         {
             HighScore = Score;

@@ -217,7 +217,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
     public IEnumerable<Wait> RestartGame()
     {
         yield return Wait.RealSeconds(RestartSeconds);
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
     public void SetAudio()
@@ -269,10 +269,10 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
 
     /// <summary>A headset scene starts itself again; any other opens its look's game scene.</summary>
     public static void ClickOnRestartButton() =>
-        UtilityTool.ScenesUtility.LoadScene(
+        UtilityTool.SceneUtility.LoadScene(
             GameFlow.IsVr ? Scenes.Active.Name : DodgeLook.Of(Scenes.Active.Name).GameScene
         );
 
     public static void ClickOnMenuButton() =>
-        UtilityTool.ScenesUtility.LoadScene(DodgeLook.Of(Scenes.Active.Name).MenuScene);
+        UtilityTool.SceneUtility.LoadScene(DodgeLook.Of(Scenes.Active.Name).MenuScene);
 }

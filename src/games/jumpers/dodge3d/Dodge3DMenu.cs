@@ -15,7 +15,7 @@ public sealed class Dodge3DMenu(SoundSource source) : Component
     public void ClickOnSurvivalButton() => Choose(Dodge3DController.SurvivalMode);
 
     public static void StartGameDelayed() =>
-        UtilityTool.ScenesUtility.LoadScene(DodgeLook.Of(Scenes.Active.Name).GameScene);
+        UtilityTool.SceneUtility.LoadScene(DodgeLook.Of(Scenes.Active.Name).GameScene);
 
     private void Choose(int mode)
     {

@@ -54,7 +54,7 @@ public sealed class LaneItem : Component
             case ItemType.Monster or ItemType.Obstacle:
                 player.Destroy();
                 if (GameStatic.InputModel == InputModel.Gamepad)
-                    UtilityTool.ScenesUtility.LoadLocalScene(false);
+                    UtilityTool.SceneUtility.LoadLocalScene(false);
                 else
                     _manager.GameOver();
                 break;

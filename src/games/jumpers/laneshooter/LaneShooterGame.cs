@@ -127,15 +127,15 @@ public sealed class LaneShooterGame : Component
     public void GameOver()
     {
         _isOver = true;
-        OtherTool.SendScoresMessage($"{Score}");
-        _over.Show($"{Score}", BestPrefix + OtherTool.HistoryScore(Score));
+        ShellTool.SendScoresMessage($"{Score}");
+        _over.Show($"{Score}", BestPrefix + ShellTool.HistoryScore(Score));
         Audio.Play(LaneShooterArt.Crash);
     }
 
     public void LoadScene(bool toMenu)
     {
         GameStatic.IsGameMain = toMenu;
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
     public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;

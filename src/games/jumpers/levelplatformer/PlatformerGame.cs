@@ -101,14 +101,14 @@ public sealed class PlatformerGame : Component
             Prefs.SetInt(skin.CurrentLevelKey, next);
         }
         PlatformerSession.Instance.IsMenu = false;
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
     public void RestartGame()
     {
         PlatformerSession.Instance.IsMenu = false;
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
-    public void Home() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+    public void Home() => UtilityTool.SceneUtility.LoadLocalScene(false);
 }

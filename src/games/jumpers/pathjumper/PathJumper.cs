@@ -7,7 +7,7 @@ public sealed class PathJumper : IGame
         [
             new("VedoDiz", "云端跳跳", PathJumperScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "rabbit", HowTo: "点左边向左跳，点右边向右跳，沿着小路一直往上爬"),
                 Menu = new()

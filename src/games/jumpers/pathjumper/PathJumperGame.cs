@@ -45,7 +45,7 @@ public sealed class PathJumperGame(
         Show(band);
     }
 
-    public void ShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, GameOverPanel.GameType.Persevering);
+    public void ShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, GameOverPanel.Outcome.KeepGoing);
 
     public void SetCanvasLayer(SortingLayerName name) => canvas.SortingLayer = (int)name;
 

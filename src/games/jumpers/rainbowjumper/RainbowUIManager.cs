@@ -122,7 +122,7 @@ public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
         State = RainbowGameState.GameOver;
     }
 
-    public void ShowMainMenu() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+    public void ShowMainMenu() => UtilityTool.SceneUtility.LoadLocalScene(false);
 
     public void ToggleAudio()
     {

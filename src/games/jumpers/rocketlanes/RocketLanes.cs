@@ -9,7 +9,7 @@ public sealed class RocketLanes : IGame
         [
             new(SceneName, "火箭五车道", RocketLanesScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "rocket", HowTo: "点左右按钮换车道：躲开落下的石头，接住金币和水果"),
             },

@@ -146,7 +146,7 @@ public sealed class RocketLanesCanvas : Component
     {
         Scenes.Find<LoadBar>()?.SaveRotation();
         GameStatic.IsGameMain = toMenu;
-        UtilityTool.ScenesUtility.LoadScene(RocketLanes.SceneName);
+        UtilityTool.SceneUtility.LoadScene(RocketLanes.SceneName);
     }
 
     public void LeftOrRight(bool isLeft)

@@ -12,7 +12,7 @@ public sealed class SideScroll : IGame
         [
             new(MenuScene, Title, SideScrollMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "penguin", HowTo: "企鹅自己会跑，按跳跃躲开怪物，跑到城堡"),
             },
@@ -22,7 +22,7 @@ public sealed class SideScroll : IGame
                 scene => SideScrollLevelScene.Build(scene, plan)
             )
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
             }),
         ];

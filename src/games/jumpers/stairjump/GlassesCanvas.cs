@@ -114,7 +114,7 @@ public sealed class GlassesCanvas : StairJumpComponent
 
     public void OnGameOverEnded()
     {
-        OtherTool.SendScoresMessage($"{Score}");
+        ShellTool.SendScoresMessage($"{Score}");
         if (Prefs.GetInt(HistoryKey) < Score)
             Prefs.SetInt(HistoryKey, Score);
         PanelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");

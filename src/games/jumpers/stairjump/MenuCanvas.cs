@@ -36,7 +36,7 @@ public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, 
         gameBase.SetValueText(DiamondLabel, diamond);
     }
 
-    public void OnGameOverEnded() => settlement.OpenOverPanel(Point, true, GameOverPanel.GameType.Persevering);
+    public void OnGameOverEnded() => settlement.OpenOverPanel(Point, true, GameOverPanel.Outcome.KeepGoing);
 
     public void RaiseTransitionInStart() => OnAnimationTransitionInStart?.Invoke();
 

@@ -25,7 +25,7 @@ public sealed class StairJump : IGame
             }
             : new(variant.Scene, variant.Title, scene => StairJumpScene.Build(scene, variant))
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "frog", HowTo: HowTo),
                 Menu = new()

@@ -117,7 +117,7 @@ public sealed class FlightGame : Component
     public IEnumerable<Wait> Restart()
     {
         yield return Wait.RealSeconds(OverSeconds);
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
     public void SetMusic()
@@ -172,11 +172,11 @@ public sealed class FlightGame : Component
         Run(PlayerAnim());
     }
 
-    public void Play() => UtilityTool.ScenesUtility.LoadScene(GameSceneFor(Scenes.Active.Name));
+    public void Play() => UtilityTool.SceneUtility.LoadScene(GameSceneFor(Scenes.Active.Name));
 
-    public void Menu() => UtilityTool.ScenesUtility.LoadScene(MenuSceneFor(Scenes.Active.Name));
+    public void Menu() => UtilityTool.SceneUtility.LoadScene(MenuSceneFor(Scenes.Active.Name));
 
-    public void RestartGame() => UtilityTool.ScenesUtility.LoadScene(Scenes.Active.Name);
+    public void RestartGame() => UtilityTool.SceneUtility.LoadScene(Scenes.Active.Name);
 
     /// <summary>Where a menu scene's play button leads.</summary>
     public static string GameSceneFor(string scene) =>

@@ -13,7 +13,7 @@ public sealed class TileClimb : IGame
     private static SceneEntry Entry(string name, string title) =>
         new(name, title, TileClimbScene.Build)
         {
-            Category = NativeSceneConfig.Type.FineVision,
+            Category = TrainingCategory.FineVision,
             PlaysMusic = true,
             NeedsGamepad = name == VrSceneName,
             Course = new(Cover: "frog", HowTo: HowTo),

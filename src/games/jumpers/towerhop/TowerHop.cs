@@ -9,7 +9,7 @@ public sealed class TowerHop : IGame
         [
             new(SceneName, "旋转塔跳跳球", TowerHopScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "basketball", HowTo: "左右拖动转动高塔，让小球落在玻璃上砸穿它，别碰到尖刺"),
             },

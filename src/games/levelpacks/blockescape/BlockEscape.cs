@@ -11,7 +11,7 @@ public sealed class BlockEscape : IGame
         [
             new(SceneName, Title, BlockEscapeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("sailboat", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },

@@ -11,7 +11,7 @@ public sealed class BlockPuzzle : IGame
         [
             new(SceneName, Title, BlockPuzzleScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("puzzle-piece", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },

@@ -11,7 +11,7 @@ public sealed class DotConnect : IGame
         [
             new(SceneName, Title, DotConnectScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("lady-beetle", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },

@@ -62,7 +62,7 @@ public sealed partial class DotConnectGameManager
         Log.Error($"voro：{error.Message}");
         SafeFile.Try(() => BlockPuzzleSaveManager.Instance.DeleteSaveFile(SaveId));
         if (Runtime.Current.Get<FailedLoads>().LoadCount++ == 0)
-            UtilityTool.ScenesUtility.LoadLocalScene();
+            UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     private static List<Dictionary<string, object>> ByPack<T>(

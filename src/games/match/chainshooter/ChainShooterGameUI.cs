@@ -30,9 +30,9 @@ public sealed class ChainShooterGameUI : Component
         Rewind?.Invoke();
     }
 
-    public static void Replay() => UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
+    public static void Replay() => UtilityTool.SceneUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
 
-    public static void GoHome() => UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.MainScene);
+    public static void GoHome() => UtilityTool.SceneUtility.LoadSceneAsync(ChainShooterGameData.MainScene);
 
     public void ShowDestroyFX(Vector2 at)
     {

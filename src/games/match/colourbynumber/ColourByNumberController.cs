@@ -75,7 +75,7 @@ public sealed class ColourByNumberController : Component
         );
 
     /// <summary>A fresh library.</summary>
-    public void CompleteDialog() => UtilityTool.ScenesUtility.LoadLocalScene();
+    public void CompleteDialog() => UtilityTool.SceneUtility.LoadLocalScene();
 
     protected override void OnUpdate()
     {

@@ -9,7 +9,7 @@ public sealed class ColourRouting : IGame
         [
             new(SceneName, "颜色分拣", ColourRoutingScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "artist-palette", HowTo: "点一下屏幕拨动挡板，让每个球落进和它同色的门"),
             },
         ];

@@ -108,7 +108,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
     public void RestartTheGame()
     {
         Time.Scale = 1;
-        UtilityTool.ScenesUtility.LoadScene(ColourRouting.SceneName);
+        UtilityTool.SceneUtility.LoadScene(ColourRouting.SceneName);
     }
 
     public void Pause()

@@ -111,7 +111,7 @@ public sealed partial class LinkTilesGameManager : Component
     {
         LinkTilesCarry.Current.PassLevel = score;
         GameStatic.IsGameMain = false;
-        UtilityTool.ScenesUtility.LoadScene(LinkTilesVariant.BundleScene);
+        UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
     }
 
     /// <summary>Restart (false) or back to the menu (true); either way the score starts afresh.</summary>
@@ -121,12 +121,12 @@ public sealed partial class LinkTilesGameManager : Component
         if (variant.UsesBundle)
         {
             LinkTilesCarry.Current.PassLevel = variant.FirstScore;
-            UtilityTool.ScenesUtility.LoadScene(LinkTilesVariant.BundleScene);
+            UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
         }
         else
         {
             LinkTilesCarry.Current.Score = variant.FirstScore;
-            UtilityTool.ScenesUtility.LoadLocalScene();
+            UtilityTool.SceneUtility.LoadLocalScene();
         }
     }
 

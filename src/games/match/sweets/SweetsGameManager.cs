@@ -90,9 +90,9 @@ public sealed partial class SweetsGameManager : Component
     {
         GameStatic.IsGameMain = isMain;
         if (variant.UsesSkinSet)
-            UtilityTool.ScenesUtility.LoadScene(variant.SceneName);
+            UtilityTool.SceneUtility.LoadScene(variant.SceneName);
         else
-            UtilityTool.ScenesUtility.LoadLocalScene();
+            UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;

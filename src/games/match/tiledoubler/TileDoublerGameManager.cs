@@ -62,7 +62,7 @@ public sealed partial class TileDoublerGameManager : Component
         if (panels is not null)
             panels.TextGameScore.Show(Score);
         else
-            gameBase!.SetValueText(0, OtherTool.ToKMB(Score));
+            gameBase!.SetValueText(0, ShellTool.ToKMB(Score));
     }
 
     /// <summary>A tile has grown: its new value scores, and the 4096 tile ends the game.</summary>
@@ -90,8 +90,7 @@ public sealed partial class TileDoublerGameManager : Component
         if (panels is null)
         {
             isStart = false;
-            var prompt =
-                state == EndState.Reached ? GameOverPanel.GameType.PassLevel : GameOverPanel.GameType.FailLevel;
+            var prompt = state == EndState.Reached ? GameOverPanel.Outcome.PassLevel : GameOverPanel.Outcome.FailLevel;
             shellSettlement!.OpenOverPanel(Score, true, prompt);
             return;
         }
@@ -102,7 +101,7 @@ public sealed partial class TileDoublerGameManager : Component
     public void LoadScene(bool toMenu)
     {
         GameStatic.IsGameMain = toMenu;
-        UtilityTool.ScenesUtility.LoadScene(variant.ReloadScene);
+        UtilityTool.SceneUtility.LoadScene(variant.ReloadScene);
     }
 
     /// <summary>The toggle means mute.</summary>

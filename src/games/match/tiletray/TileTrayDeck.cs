@@ -142,7 +142,7 @@ public sealed class TileTrayDeck : Component
         // A cleared board and a full tray end alike.
         _places.Result.Show($"{Score}", $"历史最佳：{Prefs.GetInt(ScoreKey)}");
         Audio.Play(CardsInPlay == 0 ? Sfx.Win : Sfx.Lose);
-        OtherTool.SendScoresMessage($"{Score}");
+        ShellTool.SendScoresMessage($"{Score}");
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public sealed class FruitTower : IGame
         [
             new(SceneName, Title, FruitTowerScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new("grapes", HowTo) { Difficulty = 1 },
             },

@@ -9,13 +9,13 @@ public sealed class Archery : IGame
         [
             new(ArcheryUIManager.MenuScene, "弓箭救援", BowMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "bow-and-arrow", HowTo: "按住屏幕往后拉，松手射箭，射断绳子救下小动物"),
             },
             new(ArcheryUIManager.PlayScene, "弓箭救援关卡", BowPlayScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
         ];
 }

@@ -10,10 +10,10 @@ public sealed class BalloonLift : IGame
         [
             new(MenuScene, "气球吊箱子", BalloonMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "balloon", HowTo: "把气球拖到木板上挂好，让木板平平地把箱子吊到终点线"),
             },
-            new(GameScene, "气球吊箱子关卡", BalloonGameScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(GameScene, "气球吊箱子关卡", BalloonGameScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

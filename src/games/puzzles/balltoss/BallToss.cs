@@ -11,7 +11,7 @@ public sealed class BallToss : IGame
         [
             new(SceneName, "小球进箱子", BallTossScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "package", HowTo: "在左边的框里按住往后拉，松手把小球投进箱子"),
             },

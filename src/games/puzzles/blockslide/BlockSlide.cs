@@ -17,7 +17,7 @@ public sealed class BlockSlide : IGame
         [
             new(SceneName, "果冻滑滑消", BlockSlideScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "candy", HowTo: "左右拖动果冻条，让它掉进空位，排满一整行就能消除"),
                 Menu = new() { Skins = BlockSlideArt.SkinNames },
             },

@@ -75,7 +75,7 @@ public sealed class BlockSlideScreenManager : Component
         var entity = BlockSlideEntity.Current;
         entity.PlayCounter++;
         Prefs.SetInt(BlockSlideEntity.PlayCounterKey, entity.PlayCounter);
-        ShellSettlement.OpenOverPanel(GameManager.CurrentScore, true, GameOverPanel.GameType.PassLevel);
+        ShellSettlement.OpenOverPanel(GameManager.CurrentScore, true, GameOverPanel.Outcome.PassLevel);
         if (new_flag)
             CloseScreenNewRecord();
         else
@@ -92,7 +92,7 @@ public sealed class BlockSlideScreenManager : Component
     public void CloseScreen()
     {
         GameSidePanel.IsMain = true;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     public void CloseScreenNewRecord()

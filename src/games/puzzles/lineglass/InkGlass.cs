@@ -15,10 +15,10 @@ public sealed class InkGlass : IGame
         [
             new(MainScene, Title, _ => InkGlassMainScene.Build())
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("potable-water", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },
-            new(LevelScene, $"{Title}关卡", InkGlassLevelScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(LevelScene, $"{Title}关卡", InkGlassLevelScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

@@ -95,10 +95,10 @@ public sealed class InkTrackGameFlow : SceneSingleton<InkTrackGameFlow>
     {
         InkTrackRun.Current.IsMain = false;
         IsRestarting = true;
-        UtilityTool.ScenesUtility.LoadLocalScene(false);
+        UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
-    public void LoadMainScene() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+    public void LoadMainScene() => UtilityTool.SceneUtility.LoadLocalScene(false);
 
     public void Pause() => IsPause = true;
 

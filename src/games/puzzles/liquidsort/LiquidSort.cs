@@ -14,7 +14,7 @@ public sealed class LiquidSort : IGame
         [
             new(SceneName, Title, LiquidSortScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("test-tube", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },

@@ -21,9 +21,9 @@ public sealed class PetGuard : IGame
         [
             new(HomeScene, Title, _ => PetGuardHomeScene.Build())
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("dog-face", HowTo) { Difficulty = 2 },
             },
-            new(LevelScene, $"{Title}关卡", PetGuardLevelScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(LevelScene, $"{Title}关卡", PetGuardLevelScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

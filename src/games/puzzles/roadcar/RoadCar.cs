@@ -16,11 +16,11 @@ public sealed class RoadCar : IGame
         [
             new(MenuScene, Title, RoadCarMenus.BuildMain)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("automobile", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },
-            new(RunScene, $"{Title}赛道", RoadCarRun.Build) { Category = NativeSceneConfig.Type.FineVision },
-            new(ShopScene, $"{Title}车库", RoadCarMenus.BuildShop) { Category = NativeSceneConfig.Type.FineVision },
+            new(RunScene, $"{Title}赛道", RoadCarRun.Build) { Category = TrainingCategory.FineVision },
+            new(ShopScene, $"{Title}车库", RoadCarMenus.BuildShop) { Category = TrainingCategory.FineVision },
         ];
 }

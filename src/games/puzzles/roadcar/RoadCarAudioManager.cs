@@ -25,7 +25,7 @@ public sealed class RoadCarAudioManager : SceneSingleton<RoadCarAudioManager>
     public static void ClickTo(string scene)
     {
         Audio.Play(Click.Clip, Click.Volume, Click.Pitch);
-        UtilityTool.ScenesUtility.LoadScene(scene);
+        UtilityTool.SceneUtility.LoadScene(scene);
     }
 
     public void Play(string name) => _sources[name].Play();

@@ -20,13 +20,13 @@ public sealed class RotateHole : IGame
             {
                 new(variant.MenuScene, variant.Title, _ => HoleMenuScene.Build(variant))
                 {
-                    Category = NativeSceneConfig.Type.FineVision,
+                    Category = TrainingCategory.FineVision,
                     Course = new(variant.Theme.Cover, variant.HowTo) { Difficulty = 2 },
                     PlaysMusic = true,
                 },
                 new(variant.GameScene, $"{variant.Title}关卡", scene => HolePlayScene.Build(scene, variant))
                 {
-                    Category = NativeSceneConfig.Type.FineVision,
+                    Category = TrainingCategory.FineVision,
                 },
             }
         );

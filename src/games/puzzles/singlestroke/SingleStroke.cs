@@ -12,14 +12,11 @@ public sealed class SingleStroke : IGame
         [
             new(SelectionScene, Title, _ => SingleStrokeSelectionScene.Build())
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("pencil", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },
-            new(GameScene, $"{Title}关卡", SingleStrokeGameScene.Build)
-            {
-                Category = NativeSceneConfig.Type.FineVision,
-            },
+            new(GameScene, $"{Title}关卡", SingleStrokeGameScene.Build) { Category = TrainingCategory.FineVision },
         ];
 
     /// <summary>The level texts of a package, one to a line, level 1 first.</summary>

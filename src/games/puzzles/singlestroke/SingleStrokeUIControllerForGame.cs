@@ -61,7 +61,7 @@ public sealed class SingleStrokeUIControllerForGame(
         }
         Audio.Play(SingleStrokeArt.Win);
         player.SetLevelCrossed(world, level);
-        shellSettlement.OpenOverPanel(player.GetTotalLevelCrossed(), true, GameOverPanel.GameType.PassLevel);
+        shellSettlement.OpenOverPanel(player.GetTotalLevelCrossed(), true, GameOverPanel.Outcome.PassLevel);
     }
 
     /// <summary>Raised by the panel's continue button after its reload request, which this later request replaces.</summary>

@@ -14,10 +14,5 @@ public sealed class SingleStrokeEditor : IGame
         [StoredKey.Exact(SingleStrokeLevelCreator.PackageKey), StoredKey.Exact(SingleStrokeLevelCreator.LevelKey)];
 
     public IEnumerable<SceneEntry> Scenes =>
-        [
-            new(SceneName, "一笔画关卡编辑", SingleStrokeEditorScene.Build)
-            {
-                Category = NativeSceneConfig.Type.FineVision,
-            },
-        ];
+        [new(SceneName, "一笔画关卡编辑", SingleStrokeEditorScene.Build) { Category = TrainingCategory.FineVision }];
 }

@@ -10,13 +10,13 @@ public sealed class Slingshot : IGame
         [
             new(SlingGameManager.SelectScene, "弹弓打瓶子", SlingMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "bowling", HowTo: "按住小球往后拉，松手把所有瓶子都打倒"),
             },
             new(SlingGameManager.PlayScene, "弹弓打瓶子关卡", SlingPlayScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
         ];
 }

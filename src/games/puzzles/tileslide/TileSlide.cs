@@ -27,18 +27,18 @@ public sealed class TileSlide : IGame
         [
             new(HomeScene, Title, _ => SlideHomeScene.Build())
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("house-with-garden", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },
             new(SelectPackScene, $"{Title}关卡包", _ => SlidePackScene.Build())
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
             new(SelectLevelScene, $"{Title}选关", _ => SlideLevelListScene.Build())
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
-            new(PlayScene, $"{Title}游戏", SlidePlayScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(PlayScene, $"{Title}游戏", SlidePlayScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

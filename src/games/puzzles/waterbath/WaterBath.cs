@@ -9,7 +9,7 @@ public sealed class WaterBath : IGame
         [
             new(SceneName, "小鸭洗澡", WaterBathScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "duck", HowTo: "按住屏幕放水，左右移动水流，把小鸭子冲进浴缸"),
             },

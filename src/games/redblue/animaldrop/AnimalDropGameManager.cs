@@ -137,7 +137,7 @@ public sealed class AnimalDropGameManager : Component
     public static void LoadScene(bool withMenu)
     {
         GameStatic.IsGameMain = withMenu;
-        UtilityTool.ScenesUtility.LoadScene(AnimalDrop.SceneName);
+        UtilityTool.SceneUtility.LoadScene(AnimalDrop.SceneName);
     }
 
     /// <summary>A mute switch: on silences the game.</summary>

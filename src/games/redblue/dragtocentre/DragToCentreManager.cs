@@ -128,7 +128,7 @@ public sealed class DragToCentreManager : Component
             Score = 0;
             GameOver();
         }
-        OtherTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
+        ShellTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
         TextScore.Show(Score);
         if (delta > 0)
             TextScore.Punch();
@@ -138,7 +138,7 @@ public sealed class DragToCentreManager : Component
     public static void LoadScene(bool isMain)
     {
         IsMain = isMain;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     protected override void OnUpdate()

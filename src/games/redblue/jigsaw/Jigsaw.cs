@@ -9,7 +9,7 @@ public sealed class Jigsaw : IGame
         [
             new(SceneName, "限时拼图", JigsawScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "puzzle-piece", HowTo: "把碎片拖到格子里，点一下转一转，拼出整幅图"),
             },

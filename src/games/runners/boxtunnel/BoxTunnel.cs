@@ -14,9 +14,9 @@ public sealed class BoxTunnel : IGame
         [
             new(MenuScene, Title, BoxTunnelMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "package", HowTo: HowTo),
             },
-            new(GameScene, $"{Title}赛道", BoxTunnelGameScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(GameScene, $"{Title}赛道", BoxTunnelGameScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

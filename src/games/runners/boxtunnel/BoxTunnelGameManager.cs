@@ -278,9 +278,9 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     }
 
     public void ShowLeaderboard() =>
-        screens.Settlement.OpenOverPanel(CacheScore, true, GameOverPanel.GameType.PassLevel);
+        screens.Settlement.OpenOverPanel(CacheScore, true, GameOverPanel.Outcome.PassLevel);
 
-    public void Quit() => UtilityTool.ScenesUtility.LoadScene(MenuScene, false);
+    public void Quit() => UtilityTool.SceneUtility.LoadScene(MenuScene, false);
 
     public void ChangeQualityGame(bool low)
     {

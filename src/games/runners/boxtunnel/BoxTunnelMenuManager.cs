@@ -117,6 +117,6 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
     {
         controls.LoadAnimator.Active = true;
         yield return Wait.Seconds(LoadingSeconds);
-        UtilityTool.ScenesUtility.LoadScene(GameScene, false);
+        UtilityTool.SceneUtility.LoadScene(GameScene, false);
     }
 }

@@ -10,7 +10,7 @@ public static partial class BoxTunnelUtils
     /// <summary>The public page whose answer shows that the internet can be reached.</summary>
     public static string ConnectionCheckPage { get; set; } = "https://www.example.com/";
 
-    public static void LoadLevel(string scene) => UtilityTool.ScenesUtility.LoadScene(scene, false);
+    public static void LoadLevel(string scene) => UtilityTool.SceneUtility.LoadScene(scene, false);
 
     /// <summary>True when a read stream to <see cref="ConnectionCheckPage"/> opens; it is closed again at once.</summary>
     public static bool CheckForInternetConnection()

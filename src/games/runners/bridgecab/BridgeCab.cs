@@ -25,7 +25,7 @@ public sealed class BridgeCab : IGame
         [
             new(HomeScene, "搭桥出租车", BridgeCabHomeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("taxi", "按住按钮让桥变长，按放下让桥倒向下一个平台，出租车开过去"),
             },
             new(
@@ -46,15 +46,12 @@ public sealed class BridgeCab : IGame
                 }
             )
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
-            new(InGameScene, "搭桥出租车关卡", BridgeCabInGameScene.Build)
-            {
-                Category = NativeSceneConfig.Type.FineVision,
-            },
+            new(InGameScene, "搭桥出租车关卡", BridgeCabInGameScene.Build) { Category = TrainingCategory.FineVision },
             new(CharacterScene, "搭桥出租车车库", BridgeCabCharacterScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
         ];
 }

@@ -139,7 +139,7 @@ internal sealed class OverViewController(
     {
         var level = Prefs.GetInt(BridgeCabKeys.SavedLevel, 1);
         textOverScore.Text = $"{level}";
-        OtherTool.SendScoresMessage($"{level}");
+        ShellTool.SendScoresMessage($"{level}");
         if (Prefs.GetInt(BridgeCabKeys.History) < level)
             Prefs.SetInt(BridgeCabKeys.History, level);
         textOverHistory.Text = $"历史最佳：{Prefs.GetInt(BridgeCabKeys.History)}";

@@ -19,7 +19,7 @@ public sealed class CarRunner : IGame
         [
             new(SceneName, Title, CarRunnerScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "racing-car", HowTo: HowTo) { Difficulty = 2 },
             },
         ];

@@ -109,7 +109,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         GameCounts.Current.Count(CarRunner.SceneName);
     }
 
-    public void RestartGame() => UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+    public void RestartGame() => UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
 
     protected override void OnEnable() => _playerController.PlayerDied += OnPlayerDied;
 

@@ -23,12 +23,12 @@ public sealed class CraftRun : IGame
         [
             new(GameplayScene, Title, CraftRunScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "flying-saucer", HowTo: HowTo),
             },
             new(CraftRunUIManager.CharacterScene, $"{Title}机库", CraftRunCharacterScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
         ];
 }

@@ -114,7 +114,7 @@ public sealed class CraftRunGameManager(
     public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.PauseMusic);
 
     public void LoadScene(string sceneName, float delay) =>
-        After(delay, () => UtilityTool.ScenesUtility.LoadScene(sceneName, false));
+        After(delay, () => UtilityTool.SceneUtility.LoadScene(sceneName, false));
 
     public void CreateNextEnvironmentPath()
     {

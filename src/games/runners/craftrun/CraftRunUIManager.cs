@@ -212,7 +212,7 @@ public sealed class CraftRunUIManager : Component
         _game.PlayingGame();
     }
 
-    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, delay);
+    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
 
     public void CharacterBtn() => _game.LoadScene(CharacterScene, CharacterDelay);
 
@@ -242,7 +242,7 @@ public sealed class CraftRunUIManager : Component
         _bestScoreText.Node.Active = true;
         IndexCount++;
         if (IndexCount >= ReloadAfterGameOvers)
-            UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, false);
+            UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene, false);
     }
 
     /// <summary>After a delay, shows the reward panel and counts the coins in; offered to the scene, called by nothing.</summary>

@@ -108,6 +108,6 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(CurvedPathRunner.SceneName);
-        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 }

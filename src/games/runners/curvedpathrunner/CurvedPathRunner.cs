@@ -16,7 +16,7 @@ public sealed class CurvedPathRunner : IGame
         [
             new(SceneName, Title, CurvedScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "bowling", HowTo: HowTo) { Difficulty = 2 },
             },
         ];

@@ -81,6 +81,6 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(FollowTheLeader.SceneName);
-        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 }

@@ -34,7 +34,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
 
     /// <summary>The app's panel with this run's score; its button only closes it.</summary>
     public void OpenSettlement() =>
-        _shellSettlement.OpenOverPanel(_score.Score, false, GameOverPanel.GameType.Persevering);
+        _shellSettlement.OpenOverPanel(_score.Score, false, GameOverPanel.Outcome.KeepGoing);
 
     public void Reset() => LeaderboardBtn.Active = true;
 

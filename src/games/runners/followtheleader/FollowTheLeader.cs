@@ -20,7 +20,7 @@ public sealed class FollowTheLeader : IGame
         [
             new(SceneName, Title, FlockScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "duck", HowTo: HowTo) { Difficulty = 2 },
             },
         ];

@@ -189,7 +189,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(HoverPathRunner.SceneName);
-        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 
     /// <summary>The drawn size of a part of a template, measured on a copy standing unturned at the origin.</summary>

@@ -19,7 +19,7 @@ public sealed class HoverPathRunner : IGame
         [
             new(SceneName, Title, HoverPathScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "flying-saucer", HowTo: HowTo) { Difficulty = 2 },
             },
         ];

@@ -21,17 +21,17 @@ public sealed class MissileDodge : IGame
         [
             new(GameplayScene, Title, MissileDodgeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "rocket", HowTo: HowTo),
                 PlaysMusic = true,
             },
             new(MissileDodgeUIManager.UpgradeScene, $"{Title}升级", MissileDodgeUpgradeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
             new(MissileDodgeUIManager.CharacterScene, $"{Title}机库", MissileDodgeCharacterScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
         ];
 }

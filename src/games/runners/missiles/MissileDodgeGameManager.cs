@@ -127,7 +127,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.StopMusic);
 
     public void LoadScene(string sceneName, float delay) =>
-        After(delay, () => UtilityTool.ScenesUtility.LoadScene(sceneName, false));
+        After(delay, () => UtilityTool.SceneUtility.LoadScene(sceneName, false));
 
     public Node? GetMissile(int difficultyIndex)
     {

@@ -165,14 +165,14 @@ public sealed class MissileDodgeUIManager : Component
         _game.PlayingGame();
     }
 
-    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, delay);
+    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
 
     public void UpgradeBtn() => _game.LoadScene(UpgradeScene, SceneChangeDelay);
 
     public void CharacterBtn() => _game.LoadScene(CharacterScene, SceneChangeDelay);
 
     public void LeaderboardBtn() =>
-        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.GameType.Persevering);
+        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.Outcome.KeepGoing);
 
     public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
 
@@ -196,7 +196,7 @@ public sealed class MissileDodgeUIManager : Component
         _gameName.Active = false;
         _playBtn.Active = false;
         _restartBtn.Active = true;
-        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.GameType.Persevering);
+        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.Outcome.KeepGoing);
     }
 
     private IEnumerable<Wait> ReviveCountDown()

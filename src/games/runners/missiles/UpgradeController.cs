@@ -76,7 +76,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
     public void BackBtn()
     {
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
-        UtilityTool.ScenesUtility.LoadScene(MissileDodge.GameplayScene, false);
+        UtilityTool.SceneUtility.LoadScene(MissileDodge.GameplayScene, false);
     }
 
     private void PlayUnlock() => services.SoundManager.PlaySound(services.SoundManager.Sounds.Unlock);

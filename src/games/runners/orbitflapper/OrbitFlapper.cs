@@ -16,7 +16,7 @@ public sealed class OrbitFlapper : IGame
         [
             new(SceneName, Title, OrbitScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "ringed-planet", HowTo: HowTo) { Difficulty = 1 },
             },
         ];

@@ -163,6 +163,6 @@ public sealed class OrbitGameManager : Component, IShopGame
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(OrbitFlapper.SceneName);
-        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 }

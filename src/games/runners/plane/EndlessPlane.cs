@@ -13,9 +13,9 @@ public sealed class EndlessPlane : IGame
         [
             new(MenuScene, "飞行隧道", HangarScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("small-airplane", "左右转圈躲障碍，开火打碎木箱") { Difficulty = 2 },
             },
-            new(GameScene, "飞行隧道关卡", FlightScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(GameScene, "飞行隧道关卡", FlightScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

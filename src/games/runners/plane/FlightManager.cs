@@ -15,7 +15,7 @@ internal sealed class FlightManager(PlaneController player) : Component
     public int Score { get; private set; }
     public int CoinCount { get; private set; }
 
-    public static void BtnRestart() => Load(UtilityTool.ScenesUtility.GetActiveScene);
+    public static void BtnRestart() => Load(UtilityTool.SceneUtility.ActiveScene);
 
     public static void BtnMain() => Load(EndlessPlane.MenuScene);
 
@@ -73,6 +73,6 @@ internal sealed class FlightManager(PlaneController player) : Component
     private static void Load(string scene)
     {
         Time.Scale = 1;
-        UtilityTool.ScenesUtility.LoadScene(scene);
+        UtilityTool.SceneUtility.LoadScene(scene);
     }
 }

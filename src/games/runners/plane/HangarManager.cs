@@ -29,7 +29,7 @@ internal sealed class HangarManager(Node planePoint) : Component
         if (IsOwned)
         {
             Prefs.SetInt(PlaneKeys.PlaneNum, PlaneNum);
-            UtilityTool.ScenesUtility.LoadScene(EndlessPlane.GameScene);
+            UtilityTool.SceneUtility.LoadScene(EndlessPlane.GameScene);
         }
         else if (CoinCount < Kind.Price)
         {

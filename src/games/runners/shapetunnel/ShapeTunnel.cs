@@ -9,7 +9,7 @@ public sealed class ShapeTunnel : IGame
         [
             new(SceneName, "形状隧道", ShapeTunnelScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "gem-stone", HowTo: "左右拖动转圈，钻进和自己形状一样的门"),
             },
         ];

@@ -58,7 +58,7 @@ public sealed class ShapeTunnelGameManager : Component
         StartPanel.Close();
     }
 
-    public void RestartButton() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+    public void RestartButton() => UtilityTool.SceneUtility.LoadLocalScene(false);
 
     public void HighScoreCheck()
     {
@@ -68,7 +68,7 @@ public sealed class ShapeTunnelGameManager : Component
         HighScoreText.Text = string.Format(CultureInfo.InvariantCulture, BestFormat, Prefs.GetInt(HighScoreKey));
     }
 
-    public void SettlementActivation() => Settlement.OpenOverPanel(Score.Score, true, GameOverPanel.GameType.PassLevel);
+    public void SettlementActivation() => Settlement.OpenOverPanel(Score.Score, true, GameOverPanel.Outcome.PassLevel);
 
     public void EndPanelActivation() => SettlementActivation();
 }

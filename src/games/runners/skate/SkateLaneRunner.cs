@@ -16,7 +16,7 @@ public sealed class SkateLaneRunner : IGame
         [
             new(HomeScene, "滑板闯关", SkateHomeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("skateboard", "按住屏幕向右拐，松开向左拐，躲开汽车和路障，冲过终点线"),
             },
             new(
@@ -25,12 +25,9 @@ public sealed class SkateLaneRunner : IGame
                 scene => Kits.LoadingScene.Build(scene, HomeScene, Backdrops.Town(), "滑板闯关", fillsFirst: true)
             )
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
-            new(InGameScene, "滑板闯关关卡", SkateRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
-            new(CharacterScene, "滑板闯关角色", SkateCharacterScene.Build)
-            {
-                Category = NativeSceneConfig.Type.FineVision,
-            },
+            new(InGameScene, "滑板闯关关卡", SkateRunScene.Build) { Category = TrainingCategory.FineVision },
+            new(CharacterScene, "滑板闯关角色", SkateCharacterScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

@@ -24,7 +24,7 @@ public sealed class CubeSnake : IGame
         [
             new(HomeScene, "方块蛇跑酷", SnakeHomeScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new("snake", "左右拖动让小蛇转弯，撞碎数字方块，吃绿方块变长"),
             },
             new(
@@ -40,12 +40,9 @@ public sealed class CubeSnake : IGame
                     )
             )
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
-            new(InGameScene, "方块蛇跑酷关卡", SnakeRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
-            new(CharacterScene, "方块蛇跑酷角色", SnakeCharacterScene.Build)
-            {
-                Category = NativeSceneConfig.Type.FineVision,
-            },
+            new(InGameScene, "方块蛇跑酷关卡", SnakeRunScene.Build) { Category = TrainingCategory.FineVision },
+            new(CharacterScene, "方块蛇跑酷角色", SnakeCharacterScene.Build) { Category = TrainingCategory.FineVision },
         ];
 }

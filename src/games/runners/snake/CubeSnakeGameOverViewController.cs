@@ -72,7 +72,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
         NewBestScoreImg.Active = scores.CurrentScore == scores.BestScore;
         _bestDistance.Text = $"最远距离：{RunnerText.FloatToMeters(_player.GetBestDistance())}";
         SnakeChoice.Current.Score = scores.CurrentScore;
-        _resultPanel.OpenOverPanel(scores.CurrentScore, false, GameOverPanel.GameType.Persevering);
+        _resultPanel.OpenOverPanel(scores.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
     }
 
     public void OnHide()

@@ -20,7 +20,7 @@ public sealed class SpikeDodge : IGame
         new(name, title, SpikeDodgeScene.Build)
         {
             Glasses = glasses,
-            Category = glasses == Glasses.None ? NativeSceneConfig.Type.FineVision : glasses.Category,
+            Category = glasses == Glasses.None ? TrainingCategory.FineVision : glasses.Category,
             PlaysMusic = true,
             Course = new(Cover: "lizard", HowTo: HowTo),
         };

@@ -70,7 +70,7 @@ public sealed class ZigZagBallPanels : Component
         _manager.ChangeGameState(GameState.WaitToStart);
     }
 
-    public static void OnClickToHome() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+    public static void OnClickToHome() => UtilityTool.SceneUtility.LoadLocalScene(false);
 
     public void InitOverUI()
     {

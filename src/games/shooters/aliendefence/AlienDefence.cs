@@ -11,13 +11,13 @@ public sealed class AlienDefence : IGame
         [
             new(AlienDefenceConstants.MenuScene, "外星人防线", AlienDefenceMenuScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "flying-saucer", HowTo: HowTo),
             },
             new(AlienDefenceConstants.GamePlay, "外星人防线战场", AlienDefenceScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
             },
         ];
 }

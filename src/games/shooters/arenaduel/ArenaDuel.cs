@@ -12,7 +12,7 @@ public sealed class ArenaDuel : IGame
         [
             new(SceneName, "弹射对决", ArenaDuelScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "robot", HowTo: "点一下场地就朝那里开火，后坐力把你推开；打掉对手的生命就赢了"),
             },

@@ -230,7 +230,7 @@ internal sealed class GameManager(Managers managers) : Component
     }
 
     public void SettlementPanel() =>
-        Settlement.OpenOverPanel(managers.Score.CurrentScore, false, GameOverPanel.GameType.Persevering);
+        Settlement.OpenOverPanel(managers.Score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
     protected override void OnStart()
     {

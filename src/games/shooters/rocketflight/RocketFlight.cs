@@ -18,7 +18,7 @@ public sealed class RocketFlight : IGame
         [
             new(SceneName, "火箭太空飞行", RocketFlightScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 Course = new(Cover: "rocket", HowTo: RocketFlightMenus.HowTo),
             },
         ];

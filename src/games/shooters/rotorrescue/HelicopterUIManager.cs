@@ -72,11 +72,7 @@ public sealed class HelicopterUIManager(
     {
         var score = RotorRescueGame.Instance.GetDataScore;
         var lost = RotorRescueGame.Instance.Player.Dead;
-        settlement.OpenOverPanel(
-            score,
-            true,
-            lost ? GameOverPanel.GameType.FailLevel : GameOverPanel.GameType.PassLevel
-        );
+        settlement.OpenOverPanel(score, true, lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel);
         var sounds = HelicopterSoundManager.Instance;
         MusicIndex = Rng.Range(0, 3);
         sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[MusicIndex]);

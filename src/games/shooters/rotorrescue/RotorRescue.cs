@@ -18,7 +18,7 @@ public sealed class RotorRescue : IGame
         [
             new(SceneName, "直升机救援", RotorRescueScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "helicopter", HowTo: "按住屏幕直升机上升，松开就下降；它会自己开火，接住跳伞的人"),
                 Menu = new()

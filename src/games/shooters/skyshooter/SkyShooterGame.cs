@@ -125,8 +125,8 @@ public sealed class SkyShooterGame : Component
     public void GameOver()
     {
         IsStartGame = false;
-        OtherTool.SendScoresMessage($"{Score}");
-        _panelEnd.Show($"{Score}", $"历史最佳：{OtherTool.HistoryScore(Score)}");
+        ShellTool.SendScoresMessage($"{Score}");
+        _panelEnd.Show($"{Score}", $"历史最佳：{ShellTool.HistoryScore(Score)}");
         Audio.Play(Rng.Pick(LoseClips));
         if (GameFlow.IsHandsFree)
             Run(WaitVROver());

@@ -252,11 +252,11 @@ public sealed partial class SubRunGUIManager : Component
         PowerupManager.Reset();
         LevelManager.QuitToMain();
         InPlayMode = false;
-        UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadSceneAsync(UtilityTool.SceneUtility.ActiveScene);
     }
 
     /// <summary>Shows the last run's distance on the shared game-over panel, which only hides again.</summary>
-    public void Settlement() => SettlementPanel.OpenOverPanel(Score, false, GameOverPanel.GameType.Persevering);
+    public void Settlement() => SettlementPanel.OpenOverPanel(Score, false, GameOverPanel.Outcome.KeepGoing);
 
     public void ShowMissionComplete(string text)
     {

@@ -12,7 +12,7 @@ public sealed class SubmarineRunner : IGame
         [
             new(SceneName, "潜艇快跑", SubmarineRunnerScene.Build)
             {
-                Category = NativeSceneConfig.Type.FineVision,
+                Category = TrainingCategory.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "ship", HowTo: "按住屏幕潜艇上浮，松开就下沉，躲开水雷、石柱和鱼雷"),
             },

@@ -86,7 +86,7 @@ public sealed class VRCountController : Component
     {
         GameStatic.IsGameMain = true;
         Prefs.SetInt(TrainingSession.AutoChainKey, 0);
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
     }
 
     private IEnumerable<Wait> StartCountdown(Action recall)
@@ -115,7 +115,7 @@ public sealed class VRCountController : Component
         switch (NextSceneName)
         {
             case AutoSceneType.Local:
-                UtilityTool.ScenesUtility.LoadLocalScene();
+                UtilityTool.SceneUtility.LoadLocalScene();
                 break;
             case AutoSceneType.End:
                 ProgramUi.QuitTraining();

@@ -43,7 +43,7 @@ public sealed class AmblCourseListItem : Component
 
     public void OpenTutorialPanel()
     {
-        if (OtherTool.RequireLogin())
+        if (ShellTool.RequireLogin())
             _tutorial?.OpenTutorialPanel(_config);
     }
 

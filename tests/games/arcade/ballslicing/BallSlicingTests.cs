@@ -177,7 +177,7 @@ public sealed class BallSlicingTests
         using var app = new TestApp();
         Open(app, BallSlicing.RegularScene);
         Assert.Equal(BallSlicingBallLauncher.FieldGravity, Physics3D.Gravity);
-        UtilityTool.ScenesUtility.LoadScene(GameConst.MainPackageName);
+        UtilityTool.SceneUtility.LoadScene(GameConst.MainPackageName);
         app.WaitForScene(GameConst.MainPackageName);
         Assert.Equal(BallSlicingBallLauncher.UsualGravity, Physics3D.Gravity);
     }

@@ -218,7 +218,7 @@ public sealed class DriftCarTests
         using var app = new TestApp();
         Opened(app);
         var listeners = DriftEvents.GameReload.Subscribers.Count;
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
         app.Step(3);
         Assert.Equal(listeners, DriftEvents.GameReload.Subscribers.Count);
         GameManager.Replay();

@@ -146,7 +146,7 @@ public sealed class PopSplitTests
         Playing(app);
         Assert.Equal(-4, Physics2D.Gravity.Y);
         Assert.Equal(PopSplit.StageScene, PopSplitGameController.SceneName);
-        UtilityTool.ScenesUtility.LoadScene(PopSplit.StartMenuScene);
+        UtilityTool.SceneUtility.LoadScene(PopSplit.StartMenuScene);
         app.WaitForScene(PopSplit.StartMenuScene).Step();
         Assert.Equal(-9.8f, Physics2D.Gravity.Y, 3);
     }

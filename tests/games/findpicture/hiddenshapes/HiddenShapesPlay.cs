@@ -23,7 +23,7 @@ public sealed class HiddenShapesPlay : Play<HiddenShapes>
             if (answer == 0)
                 app.Wait(0.8f).Shot("revealed");
         }
-        Assert.Equal(GameOverPanel.GameType.PassLevel, game.Outcome);
+        Assert.Equal(GameOverPanel.Outcome.PassLevel, game.Outcome);
         Assert.True(game.Score > 0);
         app.WaitForText("历史最佳:").Wait(0.6f).Shot("over").Tap("继续游戏");
         app.WaitUntil(() => app.Find<HiddenShapesController>() != game).WaitForText("开始游戏");

@@ -96,7 +96,7 @@ public sealed class HiddenShapesTests
         game.TimeLeft = 1;
         Answer(app, game, right: false);
         app.Wait(3);
-        Assert.Equal(GameOverPanel.GameType.FailLevel, game.Outcome);
+        Assert.Equal(GameOverPanel.Outcome.FailLevel, game.Outcome);
         Assert.True(app.Find<GameOverPanel>().IsOpen);
     }
 }

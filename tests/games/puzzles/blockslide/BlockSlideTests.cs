@@ -240,7 +240,7 @@ public sealed class BlockSlideTests
         Assert.Same(first, BlockSlideSoundManager.Instance);
         Assert.False(second.SetInstance());
 
-        UtilityTool.ScenesUtility.LoadLocalScene();
+        UtilityTool.SceneUtility.LoadLocalScene();
         app.WaitUntil(() => !first.IsAlive, 5);
         Assert.NotSame(first, BlockSlideSoundManager.Instance);
         Assert.True(BlockSlideSoundManager.Exists());

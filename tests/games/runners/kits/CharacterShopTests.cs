@@ -139,7 +139,7 @@ public sealed class CharacterShopTests
         Assert.InRange(reward.TimeUntilReward.TotalHours, 5.99, 6);
         Assert.Equal(0, app.Find<ShopCoinManager>().Coins);
 
-        UtilityTool.ScenesUtility.LoadScene(CarRunner.CarRunner.SceneName);
+        UtilityTool.SceneUtility.LoadScene(CarRunner.CarRunner.SceneName);
         app.Step(3);
         var credited = Prefs.GetInt(CarRunnerShop.Settings.CoinKey);
         Assert.InRange(credited, 20, 50);

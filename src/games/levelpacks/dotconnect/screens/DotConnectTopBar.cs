@@ -9,7 +9,7 @@ public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents eve
     private readonly Label _starAmountText = Ui.Label("", 44);
     private BundleInfo? _selectedBundleInfo;
 
-    public void OpenSettlement() => settlement.OpenOverPanel(game.StarAmount, false, GameOverPanel.GameType.PassLevel);
+    public void OpenSettlement() => settlement.OpenOverPanel(game.StarAmount, false, GameOverPanel.Outcome.PassLevel);
 
     protected override string LevelTitle() => $"关卡 {game.ActiveLevelData?.LevelIndex + 1}";
 

@@ -32,7 +32,7 @@ internal sealed class RoadCarWheelChanger(Car car, RoadCarSelectionMenu? wallet 
     {
         if (!Wheels.IsOwned || !Paints.IsOwned)
         {
-            UtilityTool.ScenesUtility.LoadScene(RoadCar.MenuScene);
+            UtilityTool.SceneUtility.LoadScene(RoadCar.MenuScene);
             return;
         }
         Paints.Choose();

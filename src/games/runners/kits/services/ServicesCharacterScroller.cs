@@ -228,7 +228,7 @@ public sealed class ServicesCharacterScroller(
     public void BackBtn()
     {
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
-        UtilityTool.ScenesUtility.LoadScene(settings.GameplayScene, false);
+        UtilityTool.SceneUtility.LoadScene(settings.GameplayScene, false);
     }
 
     /// <summary>The plane's picture alone, or every part of the craft's model.</summary>

@@ -89,7 +89,7 @@ public sealed class RunnerController(
         Run(MoveBack());
         animation.Enter(RunnerState.Dead);
         yield return Wait.Seconds(SecondsToReload);
-        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 
     private IEnumerable<Wait> MoveBack()

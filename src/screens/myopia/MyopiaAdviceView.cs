@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Myopia;
 
 /// <summary>Three tabs of advice: on the light-wave course, on sight, and on warming the eyes.</summary>
-internal static class MyopiaPatentView
+internal static class MyopiaAdviceView
 {
     private static readonly (string Tab, string Picture, string Text)[] Notes =
     [

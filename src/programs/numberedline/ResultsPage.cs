@@ -1,7 +1,7 @@
 namespace Lumora.Programs.NumberedLine;
 
 /// <summary>The last page, on which the largest number that the eye could follow is marked and kept.</summary>
-internal sealed class Settlement
+internal sealed class ResultsPage
 {
     private const string NoAnswer = "数字--";
     private const float CellWidth = 260;
@@ -14,7 +14,7 @@ internal sealed class Settlement
     private readonly PushButton _confirm;
     private int _eye;
 
-    public Settlement(Variant variant, Action confirmed)
+    public ResultsPage(Variant variant, Action confirmed)
     {
         _variant = variant;
         _confirm = Ui.Button("本次训练结束", confirmed, Icons.Check, Theme.Orange);

@@ -3,7 +3,7 @@ using Lumora.Screens.Stars;
 namespace Lumora.Screens.Park;
 
 /// <summary>Asks before stars are spent on a course, and starts it once they are booked.</summary>
-internal sealed class CourseSureAgain : IHasNode
+internal sealed class CourseConfirmDialog : IHasNode
 {
     private readonly Label _txtIsSure = Ui.Label("", 48);
     private readonly Dialog _dialog;
@@ -12,7 +12,7 @@ internal sealed class CourseSureAgain : IHasNode
     private readonly HashSet<AmblConfig.Course> _paid = [];
     private AmblConfig.Course _config = new();
 
-    public CourseSureAgain() =>
+    public CourseConfirmDialog() =>
         _dialog = Ui.Dialog(
                 "兑换课程",
                 Ui.Picture("ferris-wheel", 200),

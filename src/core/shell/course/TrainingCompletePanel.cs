@@ -1,18 +1,18 @@
 namespace Lumora.Core;
 
 /// <summary>The panel that ends a training whose time is up.</summary>
-public sealed class HotTrainComplete
+public sealed class TrainingCompletePanel
 {
     private const string CourseParkScene = SceneNames.CoursePark;
     private const int SecondsPerMinute = 60;
 
-    private readonly TrainingSession _gaming;
+    private readonly TrainingSession _session;
     private bool _isCoursePark;
     private int _minutes;
 
-    internal HotTrainComplete(TrainingSession gaming)
+    internal TrainingCompletePanel(TrainingSession gaming)
     {
-        _gaming = gaming;
+        _session = gaming;
         Panel = ShellPanel.Create("TrainComplete", BuildView);
     }
 
@@ -32,11 +32,11 @@ public sealed class HotTrainComplete
     {
         if (!_isCoursePark)
         {
-            _gaming.ButtonContinue();
+            _session.ButtonContinue();
             return;
         }
         GameStatic.PackageName = GameConst.MainPackageName;
-        _gaming.ButtonBlackHome();
+        _session.ButtonBlackHome();
     }
 
     /// <summary>Leaves the course.</summary>
@@ -44,7 +44,7 @@ public sealed class HotTrainComplete
     {
         if (_isCoursePark)
             GameStatic.PackageName = CourseParkScene;
-        _gaming.ButtonBlackHome();
+        _session.ButtonBlackHome();
     }
 
     private Node BuildView() =>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Core;
 
 /// <summary>What screens and games ask of the shell without knowing it.</summary>
-public static class OtherTool
+public static class ShellTool
 {
     private const string LoginScene = SceneNames.Login;
     private const string HistoryKeySuffix = "History";
@@ -60,7 +60,7 @@ public static class OtherTool
     /// <summary>Keeps the active scene's best score, and returns it.</summary>
     public static string HistoryScore(int newScore)
     {
-        var key = UtilityTool.ScenesUtility.GetActiveScene + HistoryKeySuffix;
+        var key = UtilityTool.SceneUtility.ActiveScene + HistoryKeySuffix;
         if (newScore > Prefs.GetInt(key))
             Prefs.SetInt(key, newScore);
         return Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture);
