@@ -27,7 +27,7 @@ public sealed class AnimalDropGameManager : Component
     )
     {
         (this.AnimalDropPlayer, this.DraggedGift, Ground) = (animalDropPlayer, animalDropMove, bgImage);
-        animalDropPlayer.Instance = animalDropMove.Instance = this;
+        animalDropPlayer.Manager = animalDropMove.Manager = this;
         // A game left in play must not run its clock under the menu of the next load.
         IsGame = false;
         var (wide, high) = PlayField.CentreRightOfSide(camera);

@@ -15,11 +15,11 @@ public sealed class AnimalDropPlayer : Component
     public AnimalDropPlayer(SpriteRenderer sprite, BoxCollider3D trigger)
     {
         (this.Sprite, Trigger) = (sprite, trigger);
-        Trigger.TriggerStayed += contact => Instance.Stayed(contact);
+        Trigger.TriggerStayed += contact => Manager.Stayed(contact);
     }
 
     /// <summary>The manager, which takes the animal it is made with.</summary>
-    public AnimalDropGameManager Instance { get; internal set; } = null!;
+    public AnimalDropGameManager Manager { get; internal set; } = null!;
 
     public SpriteRenderer Sprite { get; }
     public BoxCollider3D Trigger { get; }
@@ -48,7 +48,7 @@ public sealed class AnimalDropPlayer : Component
 
     private void MoveOn()
     {
-        Target = Instance.WanderSpot();
+        Target = Manager.WanderSpot();
         Node.TweenPosition(Target, MoveSeconds).OnComplete(MoveOn);
     }
 }

@@ -9,7 +9,7 @@ public sealed class DraggedGift(SpriteRenderer picture, Camera camera) : Compone
     public const float Depth = 0.4f;
 
     /// <summary>The manager, which takes the piece it is made with.</summary>
-    public AnimalDropGameManager Instance { get; internal set; } = null!;
+    public AnimalDropGameManager Manager { get; internal set; } = null!;
 
     public SpriteRenderer Sprite => picture;
 
@@ -28,12 +28,12 @@ public sealed class DraggedGift(SpriteRenderer picture, Camera camera) : Compone
     {
         var size = picture.Sprite?.Size ?? Vector2.One;
         BoxCollider = Node.Add(new BoxCollider3D(size.X, size.Y, Depth));
-        BoxCollider.Pressed += () => Instance.PiecePressed();
+        BoxCollider.Pressed += () => Manager.PiecePressed();
         BoxCollider.Dragged += () =>
         {
-            if (Instance.IsMouseInput)
+            if (Manager.IsMouseInput)
                 Node.Position = camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
         };
-        BoxCollider.Released += () => Instance.IsMouseInput = false;
+        BoxCollider.Released += () => Manager.IsMouseInput = false;
     }
 }

@@ -78,7 +78,7 @@ public sealed class AnimalGrowGameManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, StartScore, hasTime: true, PlaySeconds, hasLives: false, 0);
+        _ui.GameStart(new() { Score = StartScore, Seconds = PlaySeconds });
         MovingColumn.Speed = ColumnSpeed;
         Grow();
         (Wide, _) = PlayField.CentreRightOfSide(_camera);

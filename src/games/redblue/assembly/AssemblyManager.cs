@@ -63,7 +63,7 @@ public sealed class AssemblyManager : Component
 
     public void GameStart()
     {
-        UI.GameStart(true, 0, false, 0, false, 0);
+        UI.GameStart(new() { Score = 0 });
         TrainSet.TrainSetting();
         _playerFlicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         Play();

@@ -80,7 +80,7 @@ public sealed class BasketballManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, 0, false, 0, false, 0);
+        _ui.GameStart(new() { Score = 0 });
         TrainSet.TrainSetting();
         Score = 0;
         var speed = FlickerSettings.FlickerSpeed(FlickerFactor);

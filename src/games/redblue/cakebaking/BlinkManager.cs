@@ -8,12 +8,10 @@ public sealed class BlinkManager : Component
 
     public UiBlinkMaterial UiBlinkMaterial { get; } = new();
 
-    /// <summary>Mode 3 draws one of the other three anew each time.</summary>
+    /// <summary>The random mode draws one of the other three anew each time.</summary>
     public void GameStart()
     {
-        var mode = Prefs.GetInt(Kits.FlickerSettings.ChoiceKey, Kits.FlickerSettings.RandomMode);
-        if (mode == Kits.FlickerSettings.RandomMode)
-            mode = Rng.Range(0, 3);
+        var mode = (int)Kits.FlickerSettings.DrawnMode;
         UiBlinkMaterial.SetInt(UiBlinkMaterial.BlinkMode, Math.Clamp(mode, 0, 2));
         UiBlinkMaterial.SetFloat(
             UiBlinkMaterial.BlinkSpeed,

@@ -122,7 +122,7 @@ public sealed class CanJumpManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, 0, false, 0, true, StartLives);
+        _ui.GameStart(new() { Score = 0, Lives = StartLives });
         TrainSet.TrainSetting();
         (_lives, _score) = (StartLives, 0);
         _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));

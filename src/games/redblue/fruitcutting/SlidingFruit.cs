@@ -6,9 +6,9 @@ namespace Lumora.Games.RedBlue.FruitCutting;
 /// </summary>
 public sealed class SlidingFruit : Component
 {
-    public const string KnifeTag = "Player";
-    public const string FinishTag = "Finish";
-    public const string EdgeTag = "Respawn";
+    public const string KnifeTag = "Knife";
+    public const string FinishTag = "FinishLine";
+    public const string EdgeTag = "Edge";
 
     /// <summary>The speed of a difficulty is a tenth of a step in a frame at this rate; slower or faster displays scale it.</summary>
     public const float FramesPerSecond = 60;

@@ -101,7 +101,7 @@ public sealed class GiftShieldManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasLives: false, 0);
+        _ui.GameStart(new() { Score = 0 });
         // The start picture stands first; it shows the play view when it is done.
         _ui.GamePanel.Active = false;
         ImageGo.Node.Active = true;

@@ -11,6 +11,7 @@ public sealed class GunfightManager : Component
 {
     public const float FlickerFactor = 0.5f;
     public const int StartScore = 3;
+    public const int LowestScore = 1;
     public const float RoundSeconds = 120;
     public const float SightSpeed = 5;
     public const float ExtraRobotSeconds = 40;
@@ -72,7 +73,7 @@ public sealed class GunfightManager : Component
     public IReadOnlyList<GunfightRobot> AllRobots => Robots;
     public Vector2 SightPosition => Node.Position2D;
 
-    /// <summary>Below 1 point the game ends.</summary>
+    /// <summary>Below <see cref="LowestScore"/> points the game ends.</summary>
     public int Score
     {
         get => _score;
@@ -80,8 +81,6 @@ public sealed class GunfightManager : Component
         {
             _score = value;
             _ui.Score = value;
-            if (value < 1)
-                _ui.GameOver();
         }
     }
 
@@ -89,7 +88,14 @@ public sealed class GunfightManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, StartScore, true, RoundSeconds, false, 0);
+        _ui.GameStart(
+            new()
+            {
+                Score = StartScore,
+                Seconds = RoundSeconds,
+                EndsBelow = LowestScore,
+            }
+        );
         _score = StartScore;
         SetAirWall();
         TrainSet.TrainSetting();

@@ -60,7 +60,7 @@ public sealed class InsectCatcherManager : Component
 
     public void GameStart()
     {
-        UI.GameStart(true, 0, true, RoundSeconds, false, 0);
+        UI.GameStart(new() { Score = 0, Seconds = RoundSeconds });
         TrainSet.TrainSetting();
         Layout();
         _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));

@@ -33,7 +33,7 @@ public sealed class JigsawManager : Component
 
     public void GameStart()
     {
-        UI.GameStart(true, 0, true, RoundSeconds, false, 0);
+        UI.GameStart(new() { Score = 0, Seconds = RoundSeconds });
         ResetPieces();
         SetFragments();
     }

@@ -85,7 +85,7 @@ public sealed class JoystickSnakeManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: true, PlaySeconds, hasLives: false, 0);
+        _ui.GameStart(new() { Score = 0, Seconds = PlaySeconds });
         TrainSet.TrainSetting();
         SetAirWall();
         Player.GameStart();

@@ -120,7 +120,7 @@ public sealed class JumpSquatManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, 0, false, 0, true, StartLives);
+        _ui.GameStart(new() { Score = 0, Lives = StartLives });
         Score = 0;
         Lives = StartLives;
         TrainSet.TrainSetting();

@@ -12,10 +12,6 @@ public sealed class FlickerSettings : Component
 {
     public const string ChoiceKey = "NowChoice";
     public const string SpeedKey = "SliderValue";
-    public const int PlayerMode = 0;
-    public const int OtherMode = 1;
-    public const int OneColorMode = 2;
-    public const int RandomMode = 3;
     public const int DefaultSpeed = 5;
 
     /// <summary>The labels of the four mode toggles, in mode order.</summary>
@@ -41,8 +37,8 @@ public sealed class FlickerSettings : Component
             };
     }
 
-    /// <summary>The mode as last shown or chosen in the panel in this run of the app; 0 until it has been opened.</summary>
-    public static int NowChoice
+    /// <summary>The mode as last shown or chosen in the panel in this run of the app; the first until it has been opened.</summary>
+    public static FlickerMode NowChoice
     {
         get => Runtime.Current.Get<LastChoice>().Mode;
         private set => Runtime.Current.Get<LastChoice>().Mode = value;
@@ -50,6 +46,15 @@ public sealed class FlickerSettings : Component
 
     /// <summary>The keys that the games share, for their declarations.</summary>
     public static IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Shared(ChoiceKey), StoredKey.Shared(SpeedKey)];
+
+    /// <summary>The stored mode; <see cref="FlickerMode.Random"/> until one is chosen.</summary>
+    public static FlickerMode StoredMode => (FlickerMode)Prefs.GetInt(ChoiceKey, (int)FlickerMode.Random);
+
+    /// <summary>The stored mode, with <see cref="FlickerMode.Random"/> drawn as one of the other three.</summary>
+    public static FlickerMode DrawnMode =>
+        StoredMode == FlickerMode.Random
+            ? (FlickerMode)Rng.Range((int)FlickerMode.Player, (int)FlickerMode.Random)
+            : StoredMode;
 
     /// <summary>The stored speed, 1 to 10, times a game's factor: the value for its flickers.</summary>
     public static float FlickerSpeed(float factor) => Prefs.GetInt(SpeedKey, DefaultSpeed) * factor;
@@ -121,9 +126,9 @@ public sealed class FlickerSettings : Component
     /// <summary>Shows the stored mode and speed.</summary>
     public void ShowStored()
     {
-        NowChoice = Prefs.GetInt(ChoiceKey, RandomMode);
-        if (NowChoice >= 0 && NowChoice < Toggles.Count)
-            Toggles[NowChoice].IsOn = true;
+        NowChoice = StoredMode;
+        if (NowChoice >= 0 && (int)NowChoice < Toggles.Count)
+            Toggles[(int)NowChoice].IsOn = true;
         var speed = Prefs.GetInt(SpeedKey, DefaultSpeed);
         Slider.SetQuietly(speed / TenthsPerUnit);
         ShowSpeed(speed);
@@ -142,21 +147,18 @@ public sealed class FlickerSettings : Component
     {
         var index = ToggleGroup.Current is { } on ? IndexOf(on) : -1;
         if (index >= 0)
-            NowChoice = index;
-        Prefs.SetInt(ChoiceKey, NowChoice);
+            NowChoice = (FlickerMode)index;
+        Prefs.SetInt(ChoiceKey, (int)NowChoice);
     }
 
     /// <summary>At every start of play: which objects blink, by the stored mode; the random mode draws one anew.</summary>
     public void TrainSetting()
     {
-        var mode = Prefs.GetInt(ChoiceKey, RandomMode);
-        if (mode == RandomMode)
-            mode = Rng.Range(PlayerMode, RandomMode);
-        (PlayerSet, OtherSet, OneColorSet) = mode switch
+        (PlayerSet, OtherSet, OneColorSet) = DrawnMode switch
         {
-            PlayerMode => (true, false, false),
-            OtherMode => (false, true, false),
-            OneColorMode => (true, true, true),
+            FlickerMode.Player => (true, false, false),
+            FlickerMode.Other => (false, true, false),
+            FlickerMode.OneColor => (true, true, true),
             _ => (PlayerSet, OtherSet, OneColorSet),
         };
     }
@@ -194,6 +196,6 @@ public sealed class FlickerSettings : Component
     /// <summary>The mode last shown, for the whole run of the app.</summary>
     private sealed class LastChoice
     {
-        public int Mode { get; set; }
+        public FlickerMode Mode { get; set; }
     }
 }

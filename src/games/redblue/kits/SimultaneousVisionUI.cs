@@ -9,6 +9,7 @@ namespace Lumora.Games.RedBlue.Kits;
 public sealed class SimultaneousVisionUI
 {
     private int _score;
+    private int _endsBelow;
     private int _lives;
     private float _remainingTime;
     private readonly bool _keepsPlayViewAtEnd;
@@ -69,14 +70,14 @@ public sealed class SimultaneousVisionUI
 
     public float RemainingTime => _remainingTime;
 
-    /// <summary>A score below 0 ends the game.</summary>
+    /// <summary>A score below the start's <see cref="RoundOptions.EndsBelow"/> ends the game.</summary>
     public int Score
     {
         get => _score;
         set
         {
             _score = value;
-            if (value < 0)
+            if (value < _endsBelow)
                 GameOver();
             TextScore.Show(value);
         }
@@ -96,14 +97,23 @@ public sealed class SimultaneousVisionUI
     }
 
     /// <summary>Play begins with the values that the game uses; the labels of the others are hidden.</summary>
-    public void GameStart(bool hasScore, int score, bool hasTime, float time, bool hasLives, int lives)
+    public void GameStart(RoundOptions start)
     {
         Round.Begin();
         GameStatic.IsGameMain = true;
-        (TextScore.Node.Active, TextTime.Node.Active, TextLives.Node.Active) = (hasScore, hasTime, hasLives);
-        (_score, _remainingTime, _lives) = (score, time, lives);
-        TextScore.Show(score);
-        TextLives.Show(lives);
+        (TextScore.Node.Active, TextTime.Node.Active, TextLives.Node.Active) = (
+            start.Score is not null,
+            start.Seconds is not null,
+            start.Lives is not null
+        );
+        (_score, _remainingTime, _lives, _endsBelow) = (
+            start.Score ?? 0,
+            start.Seconds ?? 0,
+            start.Lives ?? 0,
+            start.EndsBelow
+        );
+        TextScore.Show(_score);
+        TextLives.Show(_lives);
         ShowTime();
     }
 

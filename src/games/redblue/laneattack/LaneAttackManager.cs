@@ -75,7 +75,7 @@ public sealed class LaneAttackManager : Component
         _spawning?.Cancel();
         foreach (var item in _poolProduct)
             item.Node.Active = false;
-        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasLives: false, 0);
+        _ui.GameStart(new() { Score = 0 });
         Weapon = 0;
         (Wide, _) = PlayField.CentreRightOfSide(_camera);
         Wall.Position = new(-1 - Wide, 0, 0);

@@ -35,7 +35,7 @@ internal static class LaneAttackScene
             node.Active = false;
             return node;
         }
-        var figure = scene.Add("Figure").Tagged(LaneItem.PlayerTag);
+        var figure = scene.Add("Figure");
         figure.Add(new SpriteRenderer(LaneAttackArt.Figure, FigureOrder) { Color = Color.Red, FlipX = true });
         figure.Add(new BoxCollider2D(LaneAttackArt.FigureSize * 0.6f, LaneAttackArt.FigureSize * 0.8f));
         figure.Add(new Body2D(BodyKind.Kinematic));

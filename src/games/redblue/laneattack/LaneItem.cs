@@ -3,7 +3,6 @@ namespace Lumora.Games.RedBlue.LaneAttack;
 /// <summary>An item sliding in along a lane: its kind, drawn by weight, decides what running into it or hitting it does.</summary>
 public sealed class LaneItem : Component
 {
-    public const string PlayerTag = "Player";
     public const string WeaponName = "Weapon(Clone)";
     public const float Speed = 2;
     public const int HitPoints = 2;
@@ -72,7 +71,7 @@ public sealed class LaneItem : Component
         if (!Node.Active || Manager.IsOver)
             return;
         var other = contact.OtherRoot;
-        if (other.Tag == PlayerTag)
+        if (other.Get<LaneAttackPlayer>() is not null)
             RunInto();
         else if (other.Name == WeaponName)
         {

@@ -69,7 +69,7 @@ public sealed class RadishManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(true, StartScore, true, RoundSeconds, false, 0);
+        _ui.GameStart(new() { Score = StartScore, Seconds = RoundSeconds });
         _score = StartScore;
         TrainSet.TrainSetting();
         var speed = FlickerSettings.FlickerSpeed(FlickerFactor);

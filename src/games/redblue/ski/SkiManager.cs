@@ -99,7 +99,7 @@ public sealed class SkiManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasLives: true, StartLives);
+        _ui.GameStart(new() { Score = 0, Lives = StartLives });
         TrainSet.TrainSetting();
         Layout();
         GetProduct();

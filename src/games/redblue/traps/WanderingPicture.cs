@@ -6,7 +6,7 @@ namespace Lumora.Games.RedBlue.Traps;
 /// </summary>
 public sealed class WanderingPicture : Component
 {
-    public const string TrapTag = "Player";
+    public const string TrapTag = "Trap";
 
     /// <summary>Where a picture turns: this far inside the field's edge.</summary>
     private const float EdgeMargin = 1;

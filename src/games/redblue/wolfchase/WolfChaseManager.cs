@@ -44,7 +44,7 @@ public sealed class WolfChaseManager : Component
 
     public void GameStart()
     {
-        _ui.GameStart(hasScore: true, 0, hasTime: true, PlaySeconds, hasLives: false, 0);
+        _ui.GameStart(new() { Score = 0, Seconds = PlaySeconds });
         Audio.Play(WolfChaseArt.ClipGameHint);
         Pig.Limits();
         PigNode.Position2D = RandomPos() * StartShare;

@@ -28,7 +28,7 @@ public sealed class BasketballPlay : Play<Basketball>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
         var game = app.Find<BasketballManager>();
         app.Tap("Settings").Wait(0.3f).Shot("settings");
-        app.Tap(FlickerSettings.ModeNames[FlickerSettings.OneColorMode]).Tap(app.ToScreen(new Vector2(6, -4)));
+        app.Tap(FlickerSettings.ModeNames[(int)FlickerMode.OneColor]).Tap(app.ToScreen(new Vector2(6, -4)));
         Assert.False(game.Panels.IsPause);
         Shoot(app, game, Baskets);
         Assert.True(game.Score >= Baskets, $"Only {game.Score} baskets");

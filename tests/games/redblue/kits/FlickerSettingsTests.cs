@@ -9,8 +9,8 @@ public sealed class FlickerSettingsTests
         var kit = KitFixture.Open(app);
         kit.TrainSet.SetTrain();
         app.Step();
-        Assert.True(kit.TrainSet.Toggles[FlickerSettings.RandomMode].IsOn);
-        Assert.Equal(FlickerSettings.RandomMode, FlickerSettings.NowChoice);
+        Assert.True(kit.TrainSet.Toggles[(int)FlickerMode.Random].IsOn);
+        Assert.Equal(FlickerMode.Random, FlickerSettings.NowChoice);
         Assert.Equal(0.5f, kit.TrainSet.Slider.Value, 0.001f);
         Assert.Equal("5", kit.TrainSet.TextSlider.Text);
 
@@ -19,10 +19,10 @@ public sealed class FlickerSettingsTests
         kit.TrainSet.OnSliderValueChanged(0.7f);
         Assert.Equal(7, Prefs.GetInt(FlickerSettings.SpeedKey));
 
-        app.Tap(FlickerSettings.ModeNames[FlickerSettings.OtherMode]);
-        Assert.Equal(FlickerSettings.OtherMode, Prefs.GetInt(FlickerSettings.ChoiceKey));
-        Assert.Equal(FlickerSettings.OtherMode, FlickerSettings.NowChoice);
-        Assert.False(kit.TrainSet.Toggles[FlickerSettings.RandomMode].IsOn);
+        app.Tap(FlickerSettings.ModeNames[(int)FlickerMode.Other]);
+        Assert.Equal((int)FlickerMode.Other, Prefs.GetInt(FlickerSettings.ChoiceKey));
+        Assert.Equal(FlickerMode.Other, FlickerSettings.NowChoice);
+        Assert.False(kit.TrainSet.Toggles[(int)FlickerMode.Random].IsOn);
     }
 
     [Fact]

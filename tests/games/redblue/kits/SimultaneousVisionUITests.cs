@@ -9,7 +9,7 @@ public sealed class SimultaneousVisionUITests
         var kit = KitFixture.Open(app);
         Prefs.SetInt("RedBlueKitFixtureHistory", 4);
         Assert.True(kit.Panels.IsPause);
-        kit.Panels.GameStart(true, 0, false, 0, false, 0);
+        kit.Panels.GameStart(new() { Score = 0 });
         Assert.False(kit.Panels.IsPause);
         kit.Panels.Score = -1;
         app.Step();
@@ -18,12 +18,26 @@ public sealed class SimultaneousVisionUITests
         app.WaitForText("历史最佳：4");
     }
 
+    [Theory]
+    [InlineData(0, 0, -1)]
+    [InlineData(1, 1, 0)]
+    public void Only_a_score_below_the_starts_lowest_ends_the_game(int endsBelow, int kept, int ending)
+    {
+        using var app = new TestApp();
+        var kit = KitFixture.Open(app);
+        kit.Panels.GameStart(new() { Score = 3, EndsBelow = endsBelow });
+        kit.Panels.Score = kept;
+        Assert.False(kit.Panels.IsOver);
+        kit.Panels.Score = ending;
+        Assert.True(kit.Panels.IsOver);
+    }
+
     [Fact]
     public void Lives_of_exactly_0_end_the_game_and_lives_below_0_do_not()
     {
         using var app = new TestApp();
         var kit = KitFixture.Open(app);
-        kit.Panels.GameStart(true, 0, false, 0, true, 3);
+        kit.Panels.GameStart(new() { Score = 0, Lives = 3 });
         kit.Panels.Lives = -1;
         Assert.False(kit.Panels.IsOver);
         kit.Panels.Lives = 0;
@@ -35,7 +49,7 @@ public sealed class SimultaneousVisionUITests
     {
         using var app = new TestApp();
         var kit = KitFixture.Open(app);
-        kit.Panels.GameStart(true, 0, true, 120, false, 0);
+        kit.Panels.GameStart(new() { Score = 0, Seconds = 120 });
         Assert.Equal("120", kit.Panels.TextTime.Text);
         Assert.False(kit.Panels.TextLives.Node.Active);
         kit.TrainSet.SetTrain();
