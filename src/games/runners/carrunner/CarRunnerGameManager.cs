@@ -185,21 +185,21 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     private List<Vector3> ListCarPosition(Node piece) =>
         [
             .. piece
-                .Children.Where(child => child.Tag == "Finish")
+                .Children.Where(child => child.Tag == CarRunnerScene.LaneMarkerTag)
                 .Select(child => child.Position + new Vector3(0, MarkerRise, 0)),
         ];
 
     private static List<Node> ListObjectPooling(Node piece) =>
         [
             .. piece.Children.Where(child =>
-                child.Tag == "Respawn" || child.Name.Contains("Gold", StringComparison.Ordinal)
+                child.Tag == CarRunnerScene.SceneryTag || child.Name.Contains("Gold", StringComparison.Ordinal)
             ),
         ];
 
     private void ClearPath(List<Node> objects)
     {
         foreach (var thing in objects)
-            Park(thing, thing.Tag == "Respawn" ? _treeAndRockManager : _shop.Coins.Node);
+            Park(thing, thing.Tag == CarRunnerScene.SceneryTag ? _treeAndRockManager : _shop.Coins.Node);
     }
 
     private Node FarthestRoadPiece()

@@ -6,6 +6,12 @@ namespace Lumora.Games.Runners.CarRunner;
 internal static class CarRunnerScene
 {
     public const float CarHeight = 1;
+
+    /// <summary>Marks the places across a road piece where traffic may stand.</summary>
+    public const string LaneMarkerTag = "LaneMarker";
+
+    /// <summary>Marks a pooled tree or rock at the roadside.</summary>
+    public const string SceneryTag = "Scenery";
     private const float BodyDrop = -0.95f;
     private const float CarMass = 10;
     private const float LandX = 14;
@@ -66,7 +72,7 @@ internal static class CarRunnerScene
 
     private static PlayerCarController Player(Scene scene, ShopParts shop, Vector3 start)
     {
-        var node = scene.Add("Player").At(start).Tagged("Player");
+        var node = scene.Add("Player").At(start);
         var body = node.Add(new Body3D { Mass = CarMass, Frozen = TrafficCarController.Upright });
         var look = node.AddChild("Look")
             .At(0, BodyDrop, 0)
@@ -113,7 +119,7 @@ internal static class CarRunnerScene
         piece.AddChild("LeftBarrier").At(-BarrierX, 0, 0);
         piece.AddChild("RightBarrier").At(BarrierX, 0, 0);
         for (var lane = -2; lane <= 2; lane++)
-            piece.AddChild("Marker").At(lane * TrafficCarController.LaneWidth, 0, 0).Tagged("Finish");
+            piece.AddChild("Marker").At(lane * TrafficCarController.LaneWidth, 0, 0).Tagged(LaneMarkerTag);
         piece
             .AddChild("Ground")
             .At(0, -0.5f, 0)
@@ -138,7 +144,7 @@ internal static class CarRunnerScene
 
     private static Node Scenery(Mesh mesh)
     {
-        var thing = new Node("Scenery").Tagged("Respawn");
+        var thing = new Node("Scenery").Tagged(SceneryTag);
         thing.Scaled(SceneryScale).Add(new MeshRenderer(mesh, Color.White));
         return thing;
     }

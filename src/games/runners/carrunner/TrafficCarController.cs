@@ -105,7 +105,7 @@ public sealed class TrafficCarController(Body3D rigid, Func<ShopGameState> gameS
             return;
         var other = contact.OtherRoot;
         var isCar = other.Name.Contains("Car", StringComparison.Ordinal);
-        var isLoosePlayer = other.Tag == "Player" && gameState() != ShopGameState.Playing;
+        var isLoosePlayer = other.Get<PlayerCarController>() is not null && gameState() != ShopGameState.Playing;
         if (!isCar && !isLoosePlayer)
             return;
         Run(AddForce(Node.Position - other.Position));

@@ -52,7 +52,7 @@ public sealed class CraftRunCoinController(CraftRunGameManager game) : Component
 
     private void Touched(Contact contact)
     {
-        if (contact.OtherRoot.Tag != CraftRunPlayerController.PlayerTag || !_meshCollider!.Enabled)
+        if (contact.OtherRoot.Get<CraftRunPlayerController>() is null || !_meshCollider!.Enabled)
             return;
         var sound = game.Services.SoundManager;
         sound.PlaySound(sound.Sounds.Coin);

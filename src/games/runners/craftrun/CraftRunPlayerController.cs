@@ -14,8 +14,8 @@ public sealed class CraftRunPlayerController(
     Func<ParticleEmitter> playerExplodePrefab
 ) : Component
 {
-    public const string PlayerTag = "Player";
-    public const string ObstacleTag = "Finish";
+    /// <summary>What the craft crashes into: every moving or standing hazard along the path.</summary>
+    public const string ObstacleTag = "Obstacle";
     private const float LevelSeconds = 0.5f;
     private const float BlinkStep = 0.03f;
     private const float HalfTurn = 180;

@@ -43,7 +43,7 @@ internal static class CraftRunScene
         );
         environments.AddRange(CraftRunSegments.Environments(ground, game));
 
-        var craft = scene.Add("Craft").At(0, CraftHeight, 0).Tagged(CraftRunPlayerController.PlayerTag);
+        var craft = scene.Add("Craft").At(0, CraftHeight, 0);
         craft.Add(new MeshRenderer(CraftRunArt.Crafts[0].Model));
         craft.Add(new ConvexCollider3D(CraftRunArt.Crafts[0].Model) { IsTrigger = true });
         craft.Add(new Body3D(BodyKind.Kinematic));

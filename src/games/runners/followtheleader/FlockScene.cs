@@ -97,7 +97,7 @@ internal static class FlockScene
 
     private static FollowerController Follower(AnimalLook look, ShopSoundManager sounds, Sound jump, Sound zippy)
     {
-        var follower = new Node("Follower").Tagged("Respawn");
+        var follower = new Node("Follower");
         follower.Add(new Body3D(BodyKind.Kinematic));
         follower.Add(new SphereCollider3D(0.3f) { Offset = new(0, 0.3f, 0) });
         var body = follower.AddChild("Look");
@@ -113,7 +113,7 @@ internal static class FlockScene
         var pickup = coin.Add(
             new ShopCoinController(shop.Settings, shop.Coins)
             {
-                TakenBy = contact => contact.OtherRoot.Tag == "Respawn",
+                TakenBy = contact => contact.OtherRoot.Get<FollowerController>() is not null,
             }
         );
         pickup.Taken += () =>

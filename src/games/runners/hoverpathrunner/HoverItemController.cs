@@ -65,7 +65,7 @@ public sealed class HoverItemController(HoverItemType itemType, ShopParts shop, 
 
     private void OnTouched(Contact contact)
     {
-        if (contact.OtherRoot.Tag != "Player")
+        if (contact.OtherRoot.Get<HoverShipController>() is null)
             return;
         shop.Sounds.PlaySound(item);
         _manager.ItemExplore(contact.OtherRoot.Position);

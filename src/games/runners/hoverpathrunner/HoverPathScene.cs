@@ -40,7 +40,7 @@ internal static class HoverPathScene
         var sounds = ShopSounds.Stock(HoverPathRunner.SceneName, HoverArt.Music);
         var shop = ShopParts.Add(scene, settings, sounds, HoverShop.Characters);
 
-        var ship = scene.Add("Player").At(start).Tagged("Player");
+        var ship = scene.Add("Player").At(start);
         ship.Add(new Body3D(BodyKind.Kinematic));
         ship.Add(new BoxCollider3D(2.4f, 0.8f, 1.2f) { IsTrigger = true });
         var look = ship.AddChild("Look")
@@ -205,7 +205,7 @@ internal static class HoverPathScene
         var wall = new Node("Boxes");
         foreach (var (_, z) in Tiles)
         {
-            var box = wall.AddChild("Box").At(0, 1.3f, z).Tagged("Respawn");
+            var box = wall.AddChild("Box").At(0, 1.3f, z).Tagged(HoverShipController.ObstacleTag);
             box.Add(new MeshRenderer(HoverArt.Boxes, Color.White));
             box.Add(new BoxCollider3D(2.6f, 2.6f, 2.6f));
         }
@@ -217,7 +217,7 @@ internal static class HoverPathScene
     /// <summary>A trap of one piece, whose look and collider are on its root.</summary>
     private static Node Solid(string name, Mesh mesh, Vector3 size, Vector3 offset)
     {
-        var node = new Node(name).Tagged("Respawn");
+        var node = new Node(name).Tagged(HoverShipController.ObstacleTag);
         node.Add(new MeshRenderer(mesh, Color.White));
         node.Add(new BoxCollider3D(size) { Offset = offset });
         return node;

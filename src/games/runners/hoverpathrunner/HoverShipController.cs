@@ -10,6 +10,10 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 public sealed class HoverShipController : Component
 {
     public const string SpeedKey = "TileGliderPlayerControllerSpeed";
+
+    /// <summary>What the ship breaks up on, and what its laser clears away.</summary>
+    public const string ObstacleTag = "Obstacle";
+
     public const float PathEdge = 6;
     public const float FloorRay = 5;
     public const float DisappearAfter = 0.2f;
@@ -185,7 +189,7 @@ public sealed class HoverShipController : Component
         if (Physics3D.Raycast(new Ray(from, Vector3.Right), _manager.LaserLength) is not { } hit)
             return;
         var target = hit.Node;
-        if (target.Tag != "Respawn" || target == CurrentObjectHitByLaser)
+        if (target.Tag != ObstacleTag || target == CurrentObjectHitByLaser)
             return;
         CurrentObjectHitByLaser = target;
         ResetObjectHitByLaser(target);
@@ -240,7 +244,7 @@ public sealed class HoverShipController : Component
         if (!IsPlaying)
             return;
         var other = contact.Other.Node;
-        if (other.Tag == "Respawn")
+        if (other.Tag == ObstacleTag)
         {
             Die(DisappearAfter);
             _cameraController.ShakeCamera();

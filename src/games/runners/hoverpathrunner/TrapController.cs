@@ -177,7 +177,7 @@ public sealed class TrapController(TrapType obstacleType) : Component
 
     private void OnBombTouched(Contact contact)
     {
-        if (contact.OtherRoot.Tag != "Player")
+        if (contact.OtherRoot.Get<HoverShipController>() is null)
             return;
         _manager.ObstacleExplore(Node.Position);
         Node.Active = false;

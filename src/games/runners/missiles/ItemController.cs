@@ -34,7 +34,7 @@ public sealed class ItemController(MissileDodgeGameManager game, MissileDodgeUIM
 
     private void Touched(Contact contact)
     {
-        if (IsFlying || !contact.OtherRoot.Name.Contains(PlayerPlaneController.PlayerName, StringComparison.Ordinal))
+        if (IsFlying || contact.OtherRoot.Get<PlayerPlaneController>() is null)
             return;
         var sounds = game.Services.SoundManager;
         if (ItemType == ItemType.Shield)

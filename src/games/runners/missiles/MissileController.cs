@@ -2,33 +2,24 @@ namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>
 /// A homing missile. Each physics step it turns toward the plane at a rate that grows with the plane's offset (not
-/// scaled to length 1), so it overshoots and can be led into another; it explodes on the plane, another missile or
-/// anything marked, and at the first step after play stops.
+/// scaled to length 1), so it overshoots and can be led into another; it explodes on the plane or another missile, and
+/// at the first step after play stops.
 /// </summary>
 public sealed class MissileController(MissileDodgeGameManager game) : Component
 {
-    public const string MissileTag = "Finish";
-    public const string PlayerTag = "Player";
-    public const string RespawnTag = "Respawn";
-
     public required int DifficultyIndex { get; init; }
     public float MinMovingSpeed { get; init; } = 15;
     public float MaxMovingSpeed { get; init; } = 12;
     public float MinRotatingSpeed { get; init; } = 20;
     public float MaxRotatingSpeed { get; init; } = 30;
 
-    private readonly List<string> _contactList = [];
     private Body2D _rigid = null!;
     private Node? _player;
 
     public float MovingSpeed { get; private set; }
     public float RotatingSpeed { get; private set; }
 
-    protected override void OnCreate()
-    {
-        _rigid = Node.Get<Body2D>()!;
-        _rigid.TriggerEntered += Touched;
-    }
+    protected override void OnCreate() => _rigid = Node.Get<Body2D>()!;
 
     protected override void OnEnable()
     {
@@ -39,7 +30,8 @@ public sealed class MissileController(MissileDodgeGameManager game) : Component
     protected override void OnStart()
     {
         _player = game.Player?.Node;
-        _contactList.AddRange([PlayerTag, MissileTag, RespawnTag]);
+        // A missile meets nothing before its first start.
+        _rigid.TriggerEntered += Touched;
     }
 
     protected override void OnPhysicsStep()
@@ -63,12 +55,15 @@ public sealed class MissileController(MissileDodgeGameManager game) : Component
     private void Touched(Contact contact)
     {
         // A missile that has already gone off this step meets nothing more.
-        if (!Node.Active || !_contactList.Contains(contact.OtherRoot.Tag))
+        if (!Node.Active || !Meets(contact.OtherRoot))
             return;
         if (game.GameState == MissileDodgeGameState.Playing)
             game.Services.SoundManager.PlaySound(game.Services.SoundManager.Sounds.GameOver);
         Explode();
     }
+
+    private static bool Meets(Node other) =>
+        other.Get<PlayerPlaneController>() is not null || other.Get<MissileController>() is not null;
 
     public void Explode()
     {

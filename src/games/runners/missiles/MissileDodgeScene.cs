@@ -60,7 +60,7 @@ internal static class MissileDodgeScene
         screens = scene.Add(new MissileDodgeUIManager(game, MissileDodge.Title, MissileDodge.HowTo));
         firstClouds.AddRange(FirstClouds.Select(cloud => Cloud(game, cloud.Width).At(cloud.At)));
 
-        var plane = scene.Add(PlayerPlaneController.PlayerName).Tagged(MissileController.PlayerTag);
+        var plane = scene.Add(PlayerPlaneController.PlayerName);
         plane.AddChild("Picture").Add(new SpriteRenderer(MissileDodgeArt.Planes[0].Picture, PlaneOrder));
         plane.Add(new PolygonCollider2D(MissileDodgeArt.Planes[0].Outline) { IsTrigger = true });
         plane.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
@@ -104,7 +104,7 @@ internal static class MissileDodgeScene
         (float MinSpeed, float MaxSpeed, float MinTurn, float MaxTurn) tuning
     )
     {
-        var missile = new Node($"Missile{kind}").Tagged(MissileController.MissileTag);
+        var missile = new Node($"Missile{kind}");
         missile.Add(new SpriteRenderer(MissileDodgeArt.Missiles[kind], MissileOrder));
         missile.Add(
             new BoxCollider2D(

@@ -115,7 +115,7 @@ public sealed class PlayerPlaneController(
     private void Touched(Contact contact)
     {
         var other = contact.OtherRoot;
-        if (other.Tag == MissileController.MissileTag)
+        if (other.Get<MissileController>() is not null)
         {
             // Two missiles in one step end the run once.
             if (IsProtectorOn || _isDying)

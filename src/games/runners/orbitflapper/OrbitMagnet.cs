@@ -36,7 +36,7 @@ public sealed class OrbitMagnet(Func<OrbitGameManager> manager, SpriteRenderer p
             && Vector3.Distance(other.Position, Node.Position) > PullStop
         )
             other.Position = Maths.MoveTowards(other.Position, Node.Position, Speed * Time.DeltaTime);
-        if (name.Contains("Player", StringComparison.Ordinal) && manager().PlayerController is { } player)
+        if (other.GetInParents<OrbitBirdController>() is not null && manager().PlayerController is { } player)
             Node.Position = Maths.MoveTowards(Node.Position, player.Node.Position, StepToPlayer);
     }
 

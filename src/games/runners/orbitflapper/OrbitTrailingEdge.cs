@@ -15,7 +15,7 @@ public sealed class OrbitTrailingEdge : Component
         var name = other.Name;
         if (name.Contains("Water", StringComparison.Ordinal) || name.Contains("Ground", StringComparison.Ordinal))
             return;
-        if (name.Contains("Enemy", StringComparison.Ordinal) || name.Contains("Player", StringComparison.Ordinal))
+        if (name.Contains("Enemy", StringComparison.Ordinal) || other.Get<OrbitBirdController>() is not null)
             return;
         if (name.Contains("Food", StringComparison.Ordinal))
             other.Get<OrbitFruit>()?.ScaleZoomOut();

@@ -30,7 +30,7 @@ internal static class FlightScene
         (light.Ambient, light.Sun) = (new(0.88f, 0.88f, 0.9f), new(0.26f, 0.25f, 0.22f));
         light.Fog = new(TunnelArt.Air, FogStart, FogEnd);
 
-        var controller = scene.Add("GameController").Tagged("GameController");
+        var controller = scene.Add("GameController");
         var player = Player(scene, controller.Add<PlaneSounds>(), camera.Node.Add<CameraShake>());
         var game = controller.Add(new FlightManager(player));
 
@@ -47,7 +47,7 @@ internal static class FlightScene
 
     private static PlaneController Player(Scene scene, PlaneSounds sounds, CameraShake shake)
     {
-        var player = scene.Add("Player").Tagged("Player");
+        var player = scene.Add("Player");
         player.Add(new Body3D(BodyKind.Kinematic));
         var plane = player.AddChild("plane").At(0, -TunnelSegments.FlightRadius);
         plane.Add(new BoxCollider3D(HitBox) { IsTrigger = true });

@@ -120,7 +120,7 @@ internal static class ShapeTunnelScene
     /// <summary>The player's cube low in the pipe, its trail, and the burst it leaves at the end.</summary>
     private static (Node Player, ParticleEmitter Trail, ParticleEmitter Death) Player(Scene scene)
     {
-        var player = scene.Add("Player").At(0, -ShapeTunnelArt.Ride, 0).Scaled(PlayerScale).Tagged("Player");
+        var player = scene.Add("Player").At(0, -ShapeTunnelArt.Ride, 0).Scaled(PlayerScale);
         player.Add(new MeshRenderer(ShapeTunnelArt.Cube) { Color = ShapeTunnelArt.PlayerColours[0] });
         player.Add(new SphereCollider3D(0.45f) { IsTrigger = true });
         player.Add(new Body3D(BodyKind.Kinematic) { GravityScale = 0 });

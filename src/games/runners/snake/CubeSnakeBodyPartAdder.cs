@@ -26,7 +26,7 @@ internal sealed class CubeSnakeBodyPartAdder(
     protected override void OnCreate() =>
         meshCollider.TriggerEntered += contact =>
         {
-            if (contact.Other.Node.Tag == CubeSnakePlayerController.PlayerTag && !_isHitPlayer && Node.Active)
+            if (contact.Other.Node.Get<CubeSnakePlayerController>() is not null && !_isHitPlayer && Node.Active)
                 Eaten(contact.OtherRoot.Get<CubeSnakePlayerController>()!);
         };
 

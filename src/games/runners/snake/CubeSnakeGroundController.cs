@@ -3,8 +3,6 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>One tile of track with its marked places; recycled once the collider behind the snake has passed its end.</summary>
 internal sealed class CubeSnakeGroundController(Action recycled) : Component
 {
-    public const string RespawnTag = "Respawn";
-
     /// <summary>Across the track, where a row of number blocks stands.</summary>
     public static readonly Vector3[] BlockPoints =
     [
@@ -109,7 +107,7 @@ internal sealed class CubeSnakeGroundController(Action recycled) : Component
     protected override void OnCreate() =>
         Node.Get<Collider3D>()!.TriggerEntered += contact =>
         {
-            if (contact.Other.Node.Tag != RespawnTag || !Node.Active)
+            if (contact.Other.Node.Get<CubeSnakeRecycler>() is null || !Node.Active)
                 return;
             Node.Active = false;
             recycled();

@@ -32,7 +32,7 @@ internal sealed class CubeSnakeItemController(
     protected override void OnCreate() =>
         collider.TriggerEntered += contact =>
         {
-            if (contact.Other.Node.Tag == CubeSnakePlayerController.PlayerTag && !_isHitPlayer && Node.Active)
+            if (contact.Other.Node.Get<CubeSnakePlayerController>() is not null && !_isHitPlayer && Node.Active)
                 Collect();
         };
 

@@ -8,8 +8,8 @@ internal sealed class CubeSnakePlayerController(
     WorldText textMesh
 ) : Component
 {
-    public const string PlayerTag = "Player";
-    public const string FinishTag = "Finish";
+    /// <summary>What the head breaks a cube on: an obstacle or the solid part of a wall.</summary>
+    public const string ObstacleTag = "Obstacle";
 
     public const int OriginalBodySize = 10;
     public const float BodyDistance = 1.8f;
@@ -51,11 +51,7 @@ internal sealed class CubeSnakePlayerController(
     /// <summary>The head's box for the probes: the head is upright, so its turn only widens it a little.</summary>
     private Bounds HeadBounds => bodyPartControl.MeshRender.Bounds;
 
-    protected override void OnCreate()
-    {
-        Node.Tag = PlayerTag;
-        manager.GameStateChanged += OnGameStateChanged;
-    }
+    protected override void OnCreate() => manager.GameStateChanged += OnGameStateChanged;
 
     protected override void OnDestroy() => manager.GameStateChanged -= OnGameStateChanged;
 
@@ -166,11 +162,7 @@ internal sealed class CubeSnakePlayerController(
             }
             if (Probe(HeadBounds.Size.Z / 2 + 0.1f) is { } hit)
             {
-                var tag = hit.Node.Tag;
-                if (
-                    tag == CubeSnakeGroundController.RespawnTag
-                    && hit.Node.Get<CubeSnakeBlockController>() is { } block
-                )
+                if (hit.Node.Get<CubeSnakeBlockController>() is { } block)
                 {
                     block.CountDownBrokenNumber();
                     if (IsImmortal)
@@ -179,7 +171,7 @@ internal sealed class CubeSnakePlayerController(
                         continue;
                     }
                 }
-                else if (tag != FinishTag)
+                else if (hit.Node.Tag != ObstacleTag)
                 {
                     // Something the rules do not know stands in the way: the snake waits behind it.
                     yield return Wait.Seconds(BlockedWait);

@@ -3,7 +3,6 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>Hands out every object a run lays; a hidden one is free, and copies are made only when none is.</summary>
 internal sealed class CubeSnakePoolManager : Component
 {
-    private const string FinishTag = "Finish";
     private const float TextSize = 1.1f;
 
     private readonly CubeSnakeEnvironmentPack _environment;
@@ -114,7 +113,7 @@ internal sealed class CubeSnakePoolManager : Component
         var node = Template("Wall").Turned(0, turn, 0);
         node.Add(new MeshRenderer(mesh));
         node.AddChild("Solid")
-            .Tagged(FinishTag)
+            .Tagged(CubeSnakePlayerController.ObstacleTag)
             .Add(
                 new BoxCollider3D(0.6f, SnakeModels.WallHeight, SnakeModels.GroundLength)
                 {
@@ -128,7 +127,7 @@ internal sealed class CubeSnakePoolManager : Component
 
     private CubeSnakeRecycled Obstacle(Mesh mesh)
     {
-        var node = Template("Obstacle").Tagged(FinishTag);
+        var node = Template("Obstacle").Tagged(CubeSnakePlayerController.ObstacleTag);
         node.Add(new MeshRenderer(mesh));
         GroundShadow.Beneath(node, 1.8f);
         var collider = node.Add(new BoxCollider3D(1.1f, 1.4f, 1.1f) { Offset = new(0, 0.7f, 0) });
@@ -137,7 +136,7 @@ internal sealed class CubeSnakePoolManager : Component
 
     private CubeSnakeBlockController Block(CubeSnakeBlockType type)
     {
-        var node = Template($"Block{type}").Tagged(CubeSnakeGroundController.RespawnTag);
+        var node = Template($"Block{type}");
         node.Add(new MeshRenderer(SnakeModels.Blocks[(int)type]));
         GroundShadow.Beneath(node, 3);
         var size = SnakeModels.BlockSize;

@@ -9,7 +9,7 @@ internal sealed class CubeSnakeRecycled(Collider3D watched) : Component
     protected override void OnCreate() =>
         watched.TriggerEntered += contact =>
         {
-            if (contact.Other.Node.Tag == CubeSnakeGroundController.RespawnTag && contact.Other != watched && !IsHeld)
+            if (contact.Other.Node.Get<CubeSnakeRecycler>() is not null && contact.Other != watched && !IsHeld)
                 Node.Active = false;
         };
 }

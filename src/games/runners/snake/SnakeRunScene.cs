@@ -66,7 +66,7 @@ internal static class SnakeRunScene
         var follow = camera.Node.Add(new CubeSnakeCameraController(Vector3.Zero));
         var player = Snake(scene, manager, follow, character.FirstMesh);
         pools.Player = player;
-        var recycler = scene.Add("Recycler").Tagged(CubeSnakeGroundController.RespawnTag);
+        var recycler = scene.Add("Recycler");
         recycler.Add(new BoxCollider3D(40, 6, 1) { IsTrigger = true });
         recycler.Add(new Body3D(BodyKind.Kinematic));
         recycler.Add(new CubeSnakeRecycler(player.Node));

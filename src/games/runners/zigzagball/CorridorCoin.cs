@@ -7,7 +7,7 @@ public sealed class CorridorCoin(ZigZagBallGameManager manager) : Component
 
     private void Touched(Contact contact)
     {
-        if (!contact.Other.Node.Name.Contains(WallPiece.PlayerMark, StringComparison.Ordinal) || !Node.Active)
+        if (contact.Other.Node.Tag != ZigZagBallScene.BallTag || !Node.Active)
             return;
         manager.PlayerAudio(ZigZagBallGameManager.CoinClip);
         Bursts.Sparkle(Node.Position2D);

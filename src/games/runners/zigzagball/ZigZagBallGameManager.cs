@@ -189,7 +189,7 @@ public sealed class ZigZagBallGameManager : Component
                 Corridor.Pairs[0].First.Position.Y < Player!.Position.Y - FarBehind
                 && GameState == GameState.Playing
             )
-                Corridor.RemoveWall(-1);
+                Corridor.RemoveFirstWall();
             yield return Wait.Seconds(CreateIntervalTime);
         }
     }

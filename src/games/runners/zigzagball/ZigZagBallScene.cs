@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.ZigZagBall;
 internal static class ZigZagBallScene
 {
     public const float HalfHeight = 65;
-    public const string PlayerName = "Player";
+    public const string BallTag = "Ball";
 
     /// <summary>The walls' own layer, so that a look ahead along the ball's way sees only them.</summary>
     public const int WallLayer = 8;
@@ -55,7 +55,7 @@ internal static class ZigZagBallScene
 
     private static Node Ball(Sprite picture)
     {
-        var ball = new Node(PlayerName);
+        var ball = new Node("Player").Tagged(BallTag);
         ball.Add(
             new SpriteRenderer(TrainingScene.Glasses.Tintable(picture).WithWidth(ZigZagBallArt.BallSize), BallOrder)
         );
@@ -66,7 +66,7 @@ internal static class ZigZagBallScene
 
     private static Node Wall(Sprite sprite, float length, ZigZagBallGameManager manager)
     {
-        var piece = new Node("Gun") { Layer = WallLayer };
+        var piece = new Node("Wall") { Layer = WallLayer };
         piece.Add(
             new SpriteRenderer(sprite, WallOrder)
             {

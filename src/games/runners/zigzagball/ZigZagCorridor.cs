@@ -33,7 +33,6 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
     private readonly List<RoadPair> _goList = [];
     private readonly List<Node> _coinList = [];
     private int _index;
-    private int _number;
 
     public float BallDiameter { get; init; } = 10;
     public float SafeDist { get; init; } = 5;
@@ -55,7 +54,7 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         MapParent?.Destroy();
         MapParent = new Node("Map");
         OriginOffset = BallDiameter * Rng.Range(1f, 2f);
-        (_number, _index) = (0, 0);
+        _index = 0;
         for (var pair = 0; pair < StartPairs; pair++)
             CreateSingleRoad(isLeftMove);
     }
@@ -66,9 +65,9 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         var (a, b) = FindFirstValidGroup(isLeft);
         var (first, second) = CalculatePosition((a, b), isLeft);
         var offset = MathF.Abs((first.X - second.X) * Half + (first.Y - second.Y) * Half);
-        var firstPiece = Place(a, first, $"Gun_{_index}_1", _number);
-        var secondPiece = Place(b, second, $"Gun_{_index}_2", _number + 1);
-        (_number, _index) = (_number + 2, _index + 1);
+        var firstPiece = Place(a, first, $"Wall_{_index}_1");
+        var secondPiece = Place(b, second, $"Wall_{_index}_2");
+        _index++;
         _goList.Add(
             new(
                 new(isLeft, offset, first, new(a, firstPiece, LengthOf(a))),
@@ -155,22 +154,14 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         );
     }
 
-    /// <summary>Drops the oldest pair, or every pair that holds the piece with that number.</summary>
-    public void RemoveWall(int n)
+    /// <summary>Takes away the pair of walls furthest behind.</summary>
+    public void RemoveFirstWall()
     {
-        for (var pair = _goList.Count - 1; pair >= 0; pair--)
-        {
-            var (first, second) = (
-                _goList[pair].First.WallPieceInfo.WallPrefab!,
-                _goList[pair].Second.WallPieceInfo.WallPrefab!
-            );
-            var matches = n == -1 ? pair == 0 : NumberOf(first) == n || NumberOf(second) == n;
-            if (!matches)
-                continue;
-            first.Destroy();
-            second.Destroy();
-            _goList.RemoveAt(pair);
-        }
+        if (_goList.Count == 0)
+            return;
+        _goList[0].First.WallPieceInfo.WallPrefab!.Destroy();
+        _goList[0].Second.WallPieceInfo.WallPrefab!.Destroy();
+        _goList.RemoveAt(0);
     }
 
     public void CreateCoin(int pairIndex)
@@ -216,15 +207,12 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         _coinList.Clear();
     }
 
-    private Node Place(int template, Vector2 centre, string name, int number)
+    private Node Place(int template, Vector2 centre, string name)
     {
         var piece = Node.Build(wallPrefabs[template].Make);
         piece.Name = name;
         piece.Under(MapParent!);
         piece.Position = centre.WithZ(0);
-        piece.Get<WallPiece>()!.Number = number;
         return piece;
     }
-
-    private static int NumberOf(Node piece) => piece.Get<WallPiece>()?.Number ?? -1;
 }

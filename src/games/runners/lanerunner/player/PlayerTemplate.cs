@@ -7,7 +7,7 @@ internal static class PlayerTemplate
 
     public static RunnerController Create(Outfit outfit, RunState run, LaneRunnerSoundManager sounds)
     {
-        var node = new Node("Player").Tagged("Player");
+        var node = new Node("Player");
         var mover = node.Add(new CapsuleMover(Radius, Puppet.Height) { Offset = new(0, Puppet.Height / 2, 0) });
         var figure = node.AddChild("Figure").Add(new Puppet(outfit));
         var animation = node.Add(new RunnerAnimator(figure, mover, run));
