@@ -50,65 +50,44 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task Asking_again_keeps_a_code_with_tries_left_and_a_new_one_still_waits()
+    public async Task No_answer_tells_whether_a_code_is_live()
     {
-        var sent = await _test.RequestCode();
-        _test.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.False(await AsksForCode());
-        Assert.True(await LogsIn(sent));
+        var wrongWithoutCode = await _test.Post(ApiPaths.CodeLogin, new { phone = Phone, code = "000000" });
+        var first = await _test.RequestCode();
+        var wrongWithCode = await _test.Post(ApiPaths.CodeLogin, new { phone = Phone, code = "wrong" });
+        Assert.Equal(
+            (false, wrongWithoutCode.Code, wrongWithoutCode.Message),
+            (wrongWithCode.Success, wrongWithCode.Code, wrongWithCode.Message)
+        );
 
-        await _test.RequestCode();
-        for (var i = 0; i < 5; i++)
-            await LogsIn("wrong");
-        Assert.False(await AsksForCode());
-        _test.Clock.Advance(TimeSpan.FromSeconds(30));
-        Assert.True(await LogsIn(await _test.RequestCode()));
+        // Asking again is answered as the first time; within the pause it sends nothing, after it a new code.
+        Assert.True(await AsksForCode());
+        Assert.Equal(first, _test.LastCode);
+        _test.Clock.Advance(LoginCodes.ResendPause);
+        var second = await _test.RequestCode();
+        Assert.False(await LogsIn(first));
+        Assert.True(await LogsIn(second));
     }
 
     [Fact]
-    public async Task Guessing_never_spoils_a_code_sent_after_it_and_no_code_is_sent_that_could_not_be_tried()
+    public async Task Wrong_tries_however_many_and_whenever_never_keep_a_new_code_from_its_own_tries()
     {
-        for (var code = 0; code < 2; code++)
+        // Over two hours, a guesser spends every code of the phone as it comes and guesses between codes.
+        var owner = 0;
+        for (var round = 0; round < 24; round++)
         {
             await _test.RequestCode();
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 6; i++)
                 Assert.False(await LogsIn("wrong"));
-            _test.Clock.Advance(TimeSpan.FromSeconds(30));
+            _test.Clock.Advance(LoginCodes.ResendPause);
+            var sent = await _test.RequestCode();
+            for (var i = 0; i < 4; i++)
+                Assert.False(await LogsIn("wrong"));
+            if (await LogsIn(sent))
+                owner++;
+            _test.Clock.Advance(TimeSpan.FromMinutes(5) - LoginCodes.ResendPause);
         }
-        Assert.False(await AsksForCode());
-        Assert.True(await LogsIn(await _test.RequestCode(OtherPhone), OtherPhone));
-
-        // One wrong try comes back every six minutes, and a code gets no more than the phone has.
-        _test.Clock.Advance(TimeSpan.FromMinutes(6));
-        await _test.RequestCode();
-        Assert.False(await LogsIn("wrong"));
-        Assert.False(await LogsIn(_test.LastCode));
-        _test.Clock.Advance(TimeSpan.FromMinutes(6));
-        Assert.True(await LogsIn(await _test.RequestCode()));
-
-        _test.Clock.Advance(TimeSpan.FromMinutes(30));
-        var sent = await _test.RequestCode();
-        for (var i = 0; i < 4; i++)
-            Assert.False(await LogsIn("wrong"));
-        Assert.True(await LogsIn(sent));
-    }
-
-    [Fact]
-    public async Task A_phone_takes_ten_wrong_tries_an_hour_however_many_codes_it_is_sent()
-    {
-        var judged = 0;
-        for (var turn = 0; turn < 2 * 120; turn++)
-        {
-            if (await AsksForCode())
-                while (
-                    (await _test.Post(ApiPaths.CodeLogin, new { phone = Phone, code = "000000" })).Message
-                    == "验证码不正确"
-                )
-                    judged++;
-            _test.Clock.Advance(TimeSpan.FromSeconds(30));
-        }
-        // Ten at once, and ten more in each hour.
-        Assert.InRange(judged, 25, 30);
+        Assert.Equal(24, owner);
     }
 
     [Fact]
@@ -128,16 +107,14 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task Every_phone_is_answered_alike_and_hashed_for_whether_it_has_a_password_or_one_that_is_paused()
+    public async Task Every_phone_is_answered_alike_and_hashed_for_whether_it_has_a_password_or_not()
     {
         await SetPassword();
         await _test.LogIn(OtherPhone);
-        for (var i = 0; i < 5; i++)
-            Assert.False(await TryPassword("guess"));
 
         foreach (
             var (phone, password) in ((string, string)[])
-                [(Phone, Password), (Phone, "guess"), (OtherPhone, "guess"), ("13800000003", "guess")]
+                [(Phone, "guess"), (OtherPhone, "guess"), ("13800000003", "guess")]
         )
         {
             var hashes = _test.Server.Hashing.Hashes;
@@ -184,7 +161,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task Setting_a_password_ends_old_logins_and_guessing_it_brings_a_pause()
+    public async Task Setting_a_password_ends_old_logins_and_wrong_tries_never_lock_the_right_one_out()
     {
         var old = await _test.LogIn();
         Assert.False(await TryPassword(""));
@@ -214,11 +191,19 @@ public sealed class AccountTests : IDisposable
         );
 
         Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: old)).Code);
-        Assert.True(await TryPassword(Password));
-        for (var i = 0; i < 5; i++)
+        // Five wrong passwords every five minutes.
+        for (var round = 0; round < 4; round++)
+        {
+            for (var i = 0; i < 5; i++)
+                Assert.False(await TryPassword("guess"));
+            Assert.True(await TryPassword(Password), $"round {round}");
+            _test.Clock.Advance(TimeSpan.FromMinutes(5));
+        }
+        // What bounds guessing is the phone's rate of hashes: past it even the right one waits for the next turn.
+        for (var i = 0; i < PasswordHashing.PhoneBurst; i++)
             Assert.False(await TryPassword("guess"));
         Assert.False(await TryPassword(Password));
-        _test.Clock.Advance(TimeSpan.FromMinutes(5));
+        _test.Clock.Advance(PasswordHashing.PhonePeriod / PasswordHashing.PhoneBurst);
         Assert.True(await TryPassword(Password));
     }
 

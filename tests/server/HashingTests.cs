@@ -36,7 +36,6 @@ public sealed class HashingTests
             {
                 results[index] = hashing.TryRun(
                     $"1380000{index:0000}",
-                    "client",
                     () =>
                     {
                         var now = Interlocked.Increment(ref running);
@@ -61,20 +60,40 @@ public sealed class HashingTests
     }
 
     [Fact]
-    public void A_client_has_its_own_rate_over_all_phones()
+    public void Each_phone_has_its_own_rate_and_a_hash_that_the_pool_turns_away_spends_none_of_it()
     {
         var clock = new TestClock();
         var hashing = new PasswordHashing(clock);
-        bool Run(string phone, string client) => hashing.TryRun(phone, client, () => 0, out _);
+        bool Run(string phone) => hashing.TryRun(phone, () => 0, out _);
 
-        Assert.All(
-            Enumerable.Range(0, PasswordHashing.ClientBurst),
-            number => Assert.True(Run($"1380000{number:0000}", "here"))
-        );
-        Assert.False(Run("13900000000", "here"));
-        Assert.True(Run("13900000000", "there"));
-        clock.Advance(PasswordHashing.ClientPeriod);
-        Assert.True(Run("13900000001", "here"));
+        // Only the app is answered: guesses at many phones spend no turn of another's.
+        Assert.All(Enumerable.Range(0, 50), number => Assert.True(Run($"1380000{number:0000}")));
+
+        using var gate = new ManualResetEventSlim();
+        var running = 0;
+        var holders = Enumerable
+            .Range(0, PasswordHashing.PoolSize + PasswordHashing.MostWaiting)
+            .Select(number => new Thread(() =>
+                hashing.TryRun(
+                    $"1370000{number:0000}",
+                    () =>
+                    {
+                        Interlocked.Increment(ref running);
+                        return gate.Wait(TimeSpan.FromSeconds(10));
+                    },
+                    out _
+                )
+            ))
+            .ToList();
+        holders.ForEach(thread => thread.Start());
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == PasswordHashing.PoolSize, 5000));
+        Thread.Sleep(100);
+        Assert.False(Run("13900000000"));
+        gate.Set();
+        holders.ForEach(thread => thread.Join());
+
+        Assert.All(Enumerable.Range(0, PasswordHashing.PhoneBurst), _ => Assert.True(Run("13900000000")));
+        Assert.False(Run("13900000000"));
     }
 
     private static void InterlockedMax(ref int most, int value)

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Lumora.Server.Tests;
@@ -19,19 +18,7 @@ public class HostingTests
         var token = await test.LogIn();
         var (hashes, code) = (test.Server.Hashing.Hashes, test.LastCode);
         var secret = sent == "same length" ? new string('0', test.Server.Secret.Length) : sent;
-        using var stranger = new HttpClient(
-            new SocketsHttpHandler
-            {
-                UseProxy = false,
-                ConnectCallback = async (context, cancel) =>
-                {
-                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                    socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                },
-            }
-        );
+        using var stranger = new HttpClient(SecretSender.Loopback(from));
         string[] paths = [.. test.Server.Routes.Paths, "/nowhere", ServerAddresses.LogPath];
 
         foreach (var path in paths)

@@ -63,8 +63,11 @@ public sealed class TestServer : IDisposable
         Server = BundledServer.Start(adjust?.Invoke(Server.Options) ?? Server.Options);
     }
 
+    /// <summary>The app's client, on a connection from another loopback address.</summary>
+    public HttpClient From(string address) => new(new SecretSender(() => Server.Secret, address));
+
     /// <summary>The reply's text. A body that is a string is sent as it is.</summary>
-    public async Task<string> PostRaw(string path, object? body = null, string? token = null)
+    public async Task<string> PostRaw(string path, object? body = null, string? token = null, HttpClient? via = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.Addresses.Api + path);
         if (body is not null)
@@ -75,12 +78,12 @@ public sealed class TestServer : IDisposable
             );
         if (token is not null)
             request.Headers.Add(ApiPaths.TokenHeader, token);
-        using var response = await Http.SendAsync(request);
+        using var response = await (via ?? Http).SendAsync(request);
         return await response.Content.ReadAsStringAsync();
     }
 
-    public async Task<Envelope> Post(string path, object? body = null, string? token = null) =>
-        ApiJson.Read<Envelope>(await PostRaw(path, body, token));
+    public async Task<Envelope> Post(string path, object? body = null, string? token = null, HttpClient? via = null) =>
+        ApiJson.Read<Envelope>(await PostRaw(path, body, token, via));
 
     /// <summary>The result of a request that has to succeed.</summary>
     public async Task<T> Result<T>(string path, object? body = null, string? token = null)

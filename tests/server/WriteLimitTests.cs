@@ -50,7 +50,7 @@ public sealed class WriteLimitTests : IDisposable
     }
 
     [Fact]
-    public async Task A_client_writes_only_so_much_without_a_login()
+    public async Task Each_path_without_a_login_has_turns_of_its_own_from_whichever_address()
     {
         var token = await _test.LogIn();
         var clicks = new { clickLogInfo = "[]" };
@@ -59,14 +59,57 @@ public sealed class WriteLimitTests : IDisposable
             written <= WriteLimits.WritesWithoutLoginAMinute && (await _test.Post(ApiPaths.ClickLog, clicks)).Success
         )
             written++;
-        using var logged = await _test.Http.GetAsync(_test.Server.Addresses.LogStore + "Message=more");
+        Assert.Equal(WriteLimits.WritesWithoutLoginAMinute, written);
 
-        // Logging in wrote twice: the code, and the login.
-        Assert.Equal(WriteLimits.WritesWithoutLoginAMinute - 2, written);
-        Assert.Equal(System.Net.HttpStatusCode.TooManyRequests, logged.StatusCode);
+        // Every program of the machine comes from some loopback address: the turns are not kept by address.
+        using var elsewhere = _test.From("127.0.0.2");
+        var refused = await _test.Post(ApiPaths.ClickLog, clicks, via: elsewhere);
+        Assert.Equal((false, WriteLimits.TooOften), (refused.Success, refused.Message));
+
+        // Nor does one kind of write spend another's: the log store and the codes still take theirs.
+        using var logged = await _test.Http.GetAsync(_test.Server.Addresses.LogStore + "Message=more");
+        Assert.True(logged.IsSuccessStatusCode);
+        await _test.RequestCode(TestServer.OtherPhone);
         await _test.Result<object>(ApiPaths.ClickLog, clicks, token);
         _test.Clock.Advance(TimeSpan.FromSeconds(1));
         await _test.Result<object>(ApiPaths.ClickLog, clicks);
+    }
+
+    [Fact]
+    public async Task A_writer_without_a_login_gives_up_with_a_clear_error_while_the_others_keep_it_waiting()
+    {
+        var database = _test.Server.Database;
+        database.YieldingPatience = TimeSpan.FromMilliseconds(300);
+        using var holding = new ManualResetEventSlim();
+        using var hold = new ManualResetEventSlim();
+        var holder = new Thread(() =>
+            database.Run(_ =>
+            {
+                holding.Set();
+                return hold.Wait(TimeSpan.FromSeconds(30));
+            })
+        );
+        holder.Start();
+        holding.Wait();
+        try
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var code = _test.Post(ApiPaths.SendCode, new { phone = TestServer.Phone, type = LoginConfig.CodeForLogin });
+            var line = _test.Http.GetAsync(_test.Server.Addresses.LogStore + "Message=waiting");
+            var reply = await code.WaitAsync(TimeSpan.FromSeconds(10));
+            using var logged = await line.WaitAsync(TimeSpan.FromSeconds(10));
+
+            Assert.Equal((false, Refusal.Busy, Database.BusyMessage), (reply.Success, reply.Code, reply.Message));
+            Assert.Equal(System.Net.HttpStatusCode.ServiceUnavailable, logged.StatusCode);
+            Assert.InRange(watch.Elapsed, database.YieldingPatience, TimeSpan.FromSeconds(5));
+            Assert.Equal("", _test.LastCode);
+        }
+        finally
+        {
+            hold.Set();
+            holder.Join();
+        }
+        await _test.RequestCode();
     }
 
     [Fact]

@@ -46,6 +46,11 @@ internal sealed class LoginEndpoints : IEndpointGroup
             """
             DROP TABLE code_failures;
             CREATE TABLE code_guesses (phone TEXT PRIMARY KEY, counted REAL NOT NULL, counted_at INTEGER NOT NULL);
+            """,
+            // Each code has its own tries, and the expired ones are found by their time.
+            """
+            DROP TABLE code_guesses;
+            CREATE INDEX login_codes_by_time ON login_codes (sent_at);
             """
         );
 
@@ -62,7 +67,9 @@ internal sealed class LoginEndpoints : IEndpointGroup
         var phone = Phone(request.Phone);
         if (request.Type is not (CodeForLogin or CodeForPassword))
             throw new Refusal("验证码类型不正确");
-        call.Options.OnLoginCode(LoginCodes.Issue(call, phone, request.Type));
+        // Answered alike whether or not a code is sent.
+        if (LoginCodes.Issue(call, phone, request.Type) is { } code)
+            call.Options.OnLoginCode(code);
         return null;
     }
 

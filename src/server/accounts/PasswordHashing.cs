@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Lumora.Server;
 
 /// <summary>
-/// Runs the slow password hashes a few at a time, and at a bounded rate for each phone and each client, so that a flood
-/// of logins, which anybody can send without an account, cannot take the processor from the other requests. On the
-/// loopback port every program of the machine is one client.
+/// Runs the slow password hashes a few at a time, and at a bounded rate for each phone, so that a flood of logins cannot
+/// take the processor from the other requests. There is no rate for the client as a whole: only the app is answered, so
+/// that would be one budget for every phone, and guesses at other phones would spend its owner's.
 /// </summary>
 internal sealed class PasswordHashing(TimeProvider clock)
 {
@@ -15,11 +15,9 @@ internal sealed class PasswordHashing(TimeProvider clock)
     /// <summary>How many may wait for a place; any more are turned away at once.</summary>
     public const int MostWaiting = 8;
 
-    /// <summary>Twice the wrong tries that bring a pause, and the same again each pause.</summary>
+    /// <summary>Twice the tries that anyone types by mistake in a few minutes.</summary>
     public const int PhoneBurst = 10;
-    public const int ClientBurst = 30;
     public static readonly TimeSpan PhonePeriod = TimeSpan.FromMinutes(5);
-    public static readonly TimeSpan ClientPeriod = TimeSpan.FromMinutes(1);
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
 
     /// <summary>About what a hash takes, until one has been timed.</summary>
@@ -27,7 +25,6 @@ internal sealed class PasswordHashing(TimeProvider clock)
 
     private readonly SemaphoreSlim _pool = new(PoolSize);
     private readonly RateLimit _perPhone = new(PhoneBurst, PhonePeriod);
-    private readonly RateLimit _perClient = new(ClientBurst, ClientPeriod);
     private int _taken;
     private long _hashes;
     private long _hashTicks = FirstHashTime.Ticks;
@@ -38,12 +35,14 @@ internal sealed class PasswordHashing(TimeProvider clock)
     /// <summary>How long the last hash took: what a request that the limits turn away waits for its answer.</summary>
     public TimeSpan HashTime => TimeSpan.FromTicks(Interlocked.Read(ref _hashTicks));
 
-    /// <summary>False, without running it, when the phone or the client has hashed too often or the pool is full.</summary>
-    public bool TryRun<T>(string phone, string client, Func<T> hash, out T result)
+    /// <summary>
+    /// False, without running it, when the phone has hashed too often or the pool is full. A turn of the phone is
+    /// taken only for a hash that runs: one that the pool turns away spends none.
+    /// </summary>
+    public bool TryRun<T>(string phone, Func<T> hash, out T result)
     {
         result = default!;
-        var now = clock.GetUtcNow();
-        if (!_perPhone.TryTake(phone, now) || !_perClient.TryTake(client, now))
+        if (!_perPhone.HasTurn(phone, clock.GetUtcNow()))
             return false;
         try
         {
@@ -51,6 +50,8 @@ internal sealed class PasswordHashing(TimeProvider clock)
                 return false;
             try
             {
+                if (!_perPhone.TryTake(phone, clock.GetUtcNow()))
+                    return false;
                 var started = Stopwatch.GetTimestamp();
                 result = hash();
                 Interlocked.Exchange(ref _hashTicks, Stopwatch.GetElapsedTime(started).Ticks);

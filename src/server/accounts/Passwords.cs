@@ -2,15 +2,17 @@ using System.Security.Cryptography;
 
 namespace Lumora.Server;
 
-/// <summary>Salted password hashes, and a pause after too many wrong tries, which looks like any wrong password.</summary>
+/// <summary>
+/// Salted password hashes. Guesses are bounded by the phone's rate of hashes (<see cref="PasswordHashing"/>), past
+/// which every answer is that of a wrong password; there is no pause after wrong tries, which whoever made them could
+/// renew to keep the owner's right password out.
+/// </summary>
 internal static class Passwords
 {
     private const int MinLength = 6;
     private const int MaxLength = 64;
     private const int SaltBytes = 16;
     private const int Iterations = 210_000;
-    private const int MaxWrongTries = 5;
-    private const int PauseMinutes = 5;
     private const string Wrong = "手机号或密码不正确";
 
     private static readonly byte[] StandInSalt = RandomNumberGenerator.GetBytes(SaltBytes);
@@ -45,8 +47,8 @@ internal static class Passwords
 
     /// <summary>
     /// The owner of phone and password; refuses the request when there is none. Every phone is hashed for and answered
-    /// alike, whether it has an account, a password, or one that is paused, so that neither the answer nor its time tells
-    /// which phones have a password.
+    /// alike, whether it has an account or a password, so that neither the answer nor its time tells which phones have a
+    /// password. It writes nothing.
     /// </summary>
     public static User Check(ApiCall call, string phone, string password)
     {
@@ -60,16 +62,7 @@ internal static class Passwords
             "password",
             () => Hashed(call, phone, () => stored?.Matches(password) ?? MatchesNone(password))
         );
-        if (user is null || stored is null)
-            throw new Refusal(Wrong);
-        // Either way round, or a clock that was set back would prolong the pause.
-        var tries = Math.Abs((call.Now - stored.TriedAt).TotalMinutes) >= PauseMinutes ? 0 : stored.WrongTries;
-        if (tries >= MaxWrongTries)
-            throw new Refusal(Wrong);
-        call.Db.Execute(
-            $"UPDATE passwords SET wrong_tries = {(matches ? 0 : tries + 1)}, tried_at = {call.Now} WHERE user_id = {user.Id}"
-        );
-        return matches ? user : throw new Refusal(Wrong) { KeepsChanges = true };
+        return user is not null && stored is not null && matches ? user : throw new Refusal(Wrong);
     }
 
     // Hashed like a stored password, so that a phone without one takes as long.
@@ -81,7 +74,7 @@ internal static class Passwords
 
     // A hash that the limits turn down is answered as a wrong password, the same for every phone, and as late.
     private static T Hashed<T>(ApiCall call, string phone, Func<T> hash) =>
-        call.Hashing.TryRun(phone, call.Client, hash, out var result)
+        call.Hashing.TryRun(phone, hash, out var result)
             ? result
             : throw new Refusal(Wrong) { Delay = call.Hashing.HashTime };
 
@@ -95,8 +88,6 @@ internal static class Passwords
         private readonly int _iterations = row.Get<int>("iterations");
 
         public byte[] Hash { get; } = row.Get<byte[]>("hash")!;
-        public int WrongTries { get; } = row.Get<int>("wrong_tries");
-        public DateTimeOffset TriedAt { get; } = row.Get<DateTimeOffset>("tried_at");
 
         public bool Matches(string password) =>
             CryptographicOperations.FixedTimeEquals(Hash, Passwords.Hash(password, _salt, _iterations));

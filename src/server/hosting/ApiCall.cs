@@ -11,12 +11,11 @@ public sealed class ApiCall
         Transaction db,
         User? user,
         string body,
-        string client,
         DateTimeOffset now,
         Dictionary<string, object?> slowResults
     )
     {
-        (_server, Db, UserOrNull, Body, Client, Now, _slowResults) = (server, db, user, body, client, now, slowResults);
+        (_server, Db, UserOrNull, Body, Now, _slowResults) = (server, db, user, body, now, slowResults);
     }
 
     public Transaction Db { get; }
@@ -32,9 +31,6 @@ public sealed class ApiCall
     public ServerOptions Options => _server.Options;
 
     internal string Body { get; }
-
-    /// <summary>The address that the request came from.</summary>
-    internal string Client { get; }
 
     internal PasswordHashing Hashing => _server.Hashing;
     internal WriteLimits Limits => _server.Limits;

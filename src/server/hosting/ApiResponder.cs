@@ -47,10 +47,10 @@ internal sealed class ApiResponder(BundledServer server)
         var token = request.Headers[ApiPaths.TokenHeader].ToString();
         var checksToken =
             endpoint.Login == Routes.Login.Required || (endpoint.Login == Routes.Login.Optional && token.Length > 0);
-        var client = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+        var path = request.Path.Value ?? "";
         var now = server.Options.Clock.GetLocalNow();
         var slowResults = new Dictionary<string, object?>();
-        // A request without a login is anybody's: its writes wait for the others, and each client has few of them.
+        // A request without a login may be anybody's: its writes wait for the others, and each path has few of them.
         var withoutLogin = !checksToken;
         return server.Database.Serve(
             db =>
@@ -58,12 +58,12 @@ internal sealed class ApiResponder(BundledServer server)
                 var user = checksToken
                     ? Tokens.UserOf(db, token, now, server.Options.TokenLifetime) ?? throw Refusal.LoginExpired()
                     : null;
-                return endpoint.Handle(new(server, db, user, body, client, now, slowResults));
+                return endpoint.Handle(new(server, db, user, body, now, slowResults));
             },
             yields: withoutLogin,
             beforeWriting: () =>
             {
-                if (withoutLogin && !server.Limits.TryWriteWithoutLogin(client, now))
+                if (withoutLogin && !server.Limits.TryWriteWithoutLogin(path, now))
                     throw new Refusal(WriteLimits.TooOften) { Delay = WriteLimits.FloodDelay };
             }
         );

@@ -12,6 +12,13 @@ internal sealed class RateLimit(int burst, TimeSpan period, int mostKeys = RateL
     private readonly Dictionary<string, (double Left, DateTimeOffset At)> _buckets = [];
     private readonly Lock _gate = new();
 
+    /// <summary>Whether the key has a turn left, without taking it.</summary>
+    public bool HasTurn(string key, DateTimeOffset now)
+    {
+        lock (_gate)
+            return Left(key, now) >= 1;
+    }
+
     /// <summary>Takes one of the key's turns; false when it has none left.</summary>
     public bool TryTake(string key, DateTimeOffset now)
     {

@@ -7,6 +7,9 @@ public sealed class Refusal(string message, int code = Refusal.BadRequest) : Exc
     public const int NotFound = 404;
     public const int ServerFault = 500;
 
+    /// <summary>The writers were busy for longer than a request without a login waits.</summary>
+    public const int Busy = 503;
+
     public int Code { get; } = code;
 
     /// <summary>Commits what was written all the same: a wrong try has to be counted.</summary>

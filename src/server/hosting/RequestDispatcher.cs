@@ -48,14 +48,23 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
         response.Headers.Connection = "close";
     }
 
-    // Anybody may send to the log store, so it waits for the other writers, and each client has few turns.
+    // The log store needs no login, so it waits for the other writers, and it has few turns.
     private void AddLogLine(HttpContext context)
     {
         var now = server.Options.Clock.GetUtcNow();
-        if (!server.Limits.TryWriteWithoutLogin(context.Connection.RemoteIpAddress?.ToString() ?? "", now))
+        if (!server.Limits.TryWriteWithoutLogin(ServerAddresses.LogPath, now))
+        {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
-        else
+            return;
+        }
+        try
+        {
             server.Database.Run(db => LogStore.Add(db, context.Request.Query, now), yields: true);
+        }
+        catch (Refusal refusal) when (refusal.Code == Refusal.Busy)
+        {
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        }
     }
 
     // A web site can point its own name at this machine, and a browser then lets it read the answers.

@@ -1,6 +1,6 @@
 namespace Lumora.Server;
 
-/// <summary>How much one account or one client may write in a period; a request beyond that is turned down.</summary>
+/// <summary>How much one account, or the app without a login, may write in a period; a request beyond that is turned down.</summary>
 internal sealed class WriteLimits
 {
     public const string TooOften = "操作太频繁，请稍后再试";
@@ -12,8 +12,8 @@ internal sealed class WriteLimits
     public const int EyeTestsADay = 60;
 
     /// <summary>
-    /// Writes by requests without a login: a guest's click logs, the log store, codes and logins. Enough for the app's
-    /// bursts of them, and little beside a child's records, which go first anyway.
+    /// Writes by requests without a login to one path: a guest's click logs, the log store, codes or logins. Enough for
+    /// the app's bursts of them, and little beside a child's records, which go first anyway.
     /// </summary>
     public const int WritesWithoutLoginAMinute = 600;
 
@@ -27,6 +27,10 @@ internal sealed class WriteLimits
 
     private readonly RateLimit _withoutLogin = new(WritesWithoutLoginAMinute, TimeSpan.FromMinutes(1));
 
-    /// <summary>Takes one of the client's turns to write without a login; false when it has none left.</summary>
-    public bool TryWriteWithoutLogin(string client, DateTimeOffset now) => _withoutLogin.TryTake(client, now);
+    /// <summary>
+    /// Takes one of the path's turns to write without a login; false when it has none left. Only the app is answered,
+    /// and every program of the machine comes from some loopback address, so the turns are kept by path, not by
+    /// address: log lines never spend the turns of the codes.
+    /// </summary>
+    public bool TryWriteWithoutLogin(string path, DateTimeOffset now) => _withoutLogin.TryTake(path, now);
 }

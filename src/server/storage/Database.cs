@@ -8,6 +8,7 @@ namespace Lumora.Server;
 /// </summary>
 public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisposable
 {
+    public const string BusyMessage = "服务器正忙，请稍后再试";
     private const int ReadOnlyError = 8;
     private const int CheckpointAttempts = 100;
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(10);
@@ -20,10 +21,17 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
     private int _firstWaiting;
     private volatile bool _disposed;
 
+    /// <summary>
+    /// How long a writer that yields waits for its turn before it gives up: the other writers can keep coming without
+    /// end, and the app's own requests give up a while after this.
+    /// </summary>
+    internal TimeSpan YieldingPatience { get; set; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Runs the work in a transaction, which is on disk when this returns and undone when the work throws.</summary>
     /// <param name="yields">
     /// Whether it lets every writer that does not yield go first: for what anybody may send without a login, so that
-    /// however much of it comes, it never queues ahead of a child's records.
+    /// however much of it comes, it never queues ahead of a child's records. Past <see cref="YieldingPatience"/> it gives
+    /// up with a <see cref="Refusal"/> that says the server is busy.
     /// </param>
     public T Run<T>(Func<Transaction, T> work, bool yields = false)
     {
@@ -88,12 +96,21 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
 
     private void TakeTurn(bool yields)
     {
+        var giveUpAt = Environment.TickCount64 + (long)YieldingPatience.TotalMilliseconds;
         lock (_writerGate)
         {
             if (!yields)
                 _firstWaiting++;
             while (_writing || (yields && _firstWaiting > 0))
-                Monitor.Wait(_writerGate);
+            {
+                var left = giveUpAt - Environment.TickCount64;
+                if (!yields)
+                    Monitor.Wait(_writerGate);
+                else if (left > 0)
+                    Monitor.Wait(_writerGate, TimeSpan.FromMilliseconds(left));
+                else
+                    throw new Refusal(BusyMessage, Refusal.Busy);
+            }
             if (!yields)
                 _firstWaiting--;
             _writing = true;
