@@ -43,7 +43,7 @@ public static partial class Road
     public static TestApp TurnTo(this TestApp app, ZoneModule module, CourseInfo course)
     {
         var place = module.Courses.TakeWhile(other => other != course).Count(other => !other.IsParkOnly);
-        for (var page = 0; page < place / AmblClassPage.PageSize; page++)
+        for (var page = 0; page < place / CoursePageBar.PageSize; page++)
             app.Tap("下一页").Wait(PageTurnSeconds).Settle();
         return app;
     }

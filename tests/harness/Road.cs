@@ -88,7 +88,7 @@ public static partial class Road
     public static TestApp OpenDirectlyUnsettled(this TestApp app, string scene, Action? action = null)
     {
         var before = Scenes.Active;
-        GameStatic.RasterCNName ??= CourseRecords.DefaultGrating;
+        GameStatic.GratingTitle ??= CourseRecords.DefaultGrating;
         app.PlugInFor(scene);
         IShell.Current!.Open(scene, action);
         return app.WaitUntil(() => Scenes.Active != before && app.Scene == scene, 15, $"the scene {scene}");

@@ -57,10 +57,10 @@ public static class GameStatic
     }
 
     /// <summary>The grating chosen on the grating settings screen.</summary>
-    public static string? RasterId
+    public static string? GratingId
     {
-        get => State.RasterId;
-        set => State.RasterId = value;
+        get => State.GratingId;
+        set => State.GratingId = value;
     }
 
     /// <summary>The address that the in-app web page opens.</summary>
@@ -71,10 +71,10 @@ public static class GameStatic
     }
 
     /// <summary>The display name of the grating that the next training draws.</summary>
-    public static string? RasterCNName
+    public static string? GratingTitle
     {
-        get => State.RasterCNName;
-        set => State.RasterCNName = value;
+        get => State.GratingTitle;
+        set => State.GratingTitle = value;
     }
 
     /// <summary>The scene to return to when a training or a sub-screen ends; empty for the start scene.</summary>
@@ -114,9 +114,9 @@ public static class GameStatic
         public int VRCameraModel;
         public string? UserToken;
         public string? UserPhone;
-        public string? RasterId;
+        public string? GratingId;
         public string? WebPageUrl;
-        public string? RasterCNName;
+        public string? GratingTitle;
         public string PackageName = "";
         public UpdateMode UpdateMode = UpdateMode.OfflinePlayMode;
         public InputModel InputModel;

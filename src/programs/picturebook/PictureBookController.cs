@@ -5,7 +5,7 @@ public sealed class PictureBookController : Component
 {
     public const string AudioLostTip = "非常抱歉，绘本故事音频走丢了\n请点击按钮重试！";
 
-    private readonly RasterManager _grating = Grating.Behind();
+    private readonly GratingManager _grating = Grating.Behind();
     private readonly List<PictureBookConfig.TimeClip> _events = [];
     private readonly Node _covers = Ui.Row(40).Node;
     private readonly Node _mainPanel;
@@ -71,7 +71,7 @@ public sealed class PictureBookController : Component
 
     private void SetBookData()
     {
-        var episodes = AmblManager.Instance.SceneNameGetCourseConfig(Scenes.Active.Name)?.CourseEpisodesList ?? [];
+        var episodes = CourseManager.Instance.SceneNameGetCourseConfig(Scenes.Active.Name)?.CourseEpisodesList ?? [];
         foreach (var (story, episode) in Stories.All.Zip(episodes))
             _covers.With(PictureBookItem.Create(story, episode, () => OpenAudioPlay(episode, story)));
         if (episodes.Count == 0)

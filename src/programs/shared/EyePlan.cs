@@ -10,7 +10,7 @@ public sealed record EyePlan(int Eye, int Mark, int Passes)
 
     /// <summary>Null without a plan.</summary>
     public static EyePlan? Current =>
-        StraManager.Instance switch
+        StrabismusManager.Instance switch
         {
             { StraTrainResult: { } plan, EyeSelect: StraConfig.LeftEye } => new(
                 StraConfig.LeftEye,

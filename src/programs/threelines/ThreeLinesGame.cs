@@ -8,7 +8,7 @@ public sealed class ThreeLinesGame : Component
     private static readonly AudioClip Hop = Sfx.Bubble.Varied("threelines");
     private static readonly Color IdleStone = Color.White.WithAlpha(0.35f);
 
-    private readonly int _eye = StraManager.Instance.EyeSelect;
+    private readonly int _eye = StrabismusManager.Instance.EyeSelect;
     private readonly ProgramVoice _voice = new();
     private readonly Image _picture = Ui.Picture((Sprite?)null, Fan.PictureSize * 0.82f);
     private readonly Node _board = Ui.Group();

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Astigmatism;
 
 /// <summary>The astigmatism screen's controller.</summary>
-internal sealed class AstigmatismController(AstiModuleView view) : ScreenController<AstigmatismController>
+internal sealed class AstigmatismController(AstigmatismModuleView view) : ScreenController<AstigmatismController>
 {
     protected override void OnStart()
     {

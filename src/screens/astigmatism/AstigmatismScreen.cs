@@ -7,10 +7,10 @@ public sealed class AstigmatismScreen : IGame
 
     private static void Build(Scene scene)
     {
-        var tutorial = AmblCourseTutorial.Create();
-        var guide = AmblGuidePanel.Create();
-        var courses = AstiCourseView.Create(tutorial, guide);
-        var main = AstiModuleView.Create(courses, tutorial, guide);
+        var tutorial = CourseTutorial.Create();
+        var guide = ModuleGuidePanel.Create();
+        var courses = AstigmatismCourseView.Create(tutorial, guide);
+        var main = AstigmatismModuleView.Create(courses, tutorial, guide);
         Page.Create(Zone.Astigmatism.Backdrop(), main, courses.InPlaceOf(main), tutorial, guide);
         scene.Add(new AstigmatismController(main));
     }

@@ -14,12 +14,12 @@ public sealed class CourseScreens : IGame
 
     private static void Build(Scene scene, Zone zone)
     {
-        var tutorial = AmblCourseTutorial.Create();
-        var guide = AmblGuidePanel.Create();
-        var straTest = zone == Zone.Strabismus ? StraTestPanel.Create() : null;
-        var courses = AmblCourseView.Create(zone, tutorial);
-        var plan = new StraSpecialModelView();
-        var modules = AmblModelView.Create(zone, courses, guide, plan, straTest);
+        var tutorial = CourseTutorial.Create();
+        var guide = ModuleGuidePanel.Create();
+        var straTest = zone == Zone.Strabismus ? StrabismusTestPanel.Create() : null;
+        var courses = CourseListView.Create(zone, tutorial);
+        var plan = new StrabismusSpecialModuleView();
+        var modules = ModuleListView.Create(zone, courses, guide, plan, straTest);
         Page.Create(
             zone.Backdrop(),
             modules,
@@ -30,6 +30,6 @@ public sealed class CourseScreens : IGame
             plan.NoClassPanel,
             plan.SelectEyePanel
         );
-        scene.Add(new AmblController(modules));
+        scene.Add(new CourseScreenController(modules));
     }
 }

@@ -38,7 +38,7 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
 
     private static void ForgetLastUser()
     {
-        StraManager.Instance.Clear();
+        StrabismusManager.Instance.Clear();
         Home.HomePageManager.Instance.Clear();
     }
 

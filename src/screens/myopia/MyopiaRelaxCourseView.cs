@@ -20,6 +20,6 @@ internal sealed class MyopiaRelaxCourseView : Component
     {
         PanelStack.Open(Node);
         _heading.Text = title;
-        _grid.Show(AmblManager.Instance.CourseLists);
+        _grid.Show(CourseManager.Instance.CourseLists);
     }
 }

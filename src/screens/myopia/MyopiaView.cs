@@ -23,7 +23,7 @@ internal sealed class MyopiaView : Component
         _allCourses = Page.Chip("全部课程", "books", () => OpenList(MainModule)).Hidden();
     }
 
-    private static AmblManager Manager => AmblManager.Instance;
+    private static CourseManager Manager => CourseManager.Instance;
 
     public static MyopiaView Create(MyopiaRelaxCourseView listView, VideoPanel video, Node notes)
     {

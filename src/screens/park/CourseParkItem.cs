@@ -11,7 +11,7 @@ internal sealed class CourseParkItem : IHasNode
     private readonly AmblConfig.Course _config;
     private readonly CourseConfirmDialog _sureAgain;
 
-    public CourseParkItem(AmblConfig.Course course, CourseConfirmDialog sureAgain, AmblCourseTutorial tutorial)
+    public CourseParkItem(AmblConfig.Course course, CourseConfirmDialog sureAgain, CourseTutorial tutorial)
     {
         (_config, _sureAgain) = (course, sureAgain);
         var isAvailable = course.RewardStatus is RewardStatus.Achieved or RewardStatus.Received;

@@ -13,7 +13,7 @@ internal sealed class CourseParkView
     private readonly Node _empty = StarUi.Empty("乐园里还没有课程");
     private readonly RulePanel _rules = new();
     private readonly CourseConfirmDialog _sureAgain = new();
-    private readonly AmblCourseTutorial _tutorial = AmblCourseTutorial.Create();
+    private readonly CourseTutorial _tutorial = CourseTutorial.Create();
     private CourseParkResult? _result;
 
     public CourseParkView() =>

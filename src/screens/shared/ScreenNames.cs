@@ -15,8 +15,8 @@ public static class ScreenNames
     public const string TrainRecord = "TrainRecord";
     public const string AmblyopiaRecord = "AmblyopiaRecord";
     public const string AmblyopiaExpand = "AmblyopiaExpand";
-    public const string SutraClass = "SutraClass";
-    public const string SetRaster = "SetRaster";
+    public const string ClassicCourses = "SutraClass";
+    public const string GratingSettings = "SetRaster";
     public const string VisualTest = SceneNames.VisualTest;
     public const string FatigueTest = SceneNames.FatigueTest;
     public const string AstigmatismSelfTest = SceneNames.AstigmatismSelfTest;

@@ -2,7 +2,7 @@ namespace Lumora.Screens.Zones;
 
 /// <summary>One button of a hub.</summary>
 /// <param name="Picture">A name in the picture library; for an animated tile, what shows until that has loaded.</param>
-internal sealed record HubEntry(string Caption, string Picture, Action<AmblyopiaBibleView> Act)
+internal sealed record HubEntry(string Caption, string Picture, Action<HubView> Act)
 {
     public HubTile? Tile { get; init; }
     public bool NeedsLogin { get; init; }
@@ -14,7 +14,7 @@ internal sealed record HubEntry(string Caption, string Picture, Action<Amblyopia
     public static HubEntry Visits(string caption, string picture, string scene) =>
         new(caption, picture, _ => Navigation.OpenAndReturn(scene));
 
-    public void Press(AmblyopiaBibleView view)
+    public void Press(HubView view)
     {
         if (!NeedsLogin || ShellTool.RequireLogin())
             Act(view);

@@ -40,7 +40,7 @@ internal static class HubTable
                 },
                 Test("视力检测", ScreenNames.VisualTest),
                 Tasks,
-                Opens("经典课程", "books", ScreenNames.SutraClass) with
+                Opens("经典课程", "books", ScreenNames.ClassicCourses) with
                 {
                     NeedsLogin = true,
                 },
@@ -48,7 +48,7 @@ internal static class HubTable
                 {
                     Tile = HubTile.Expand,
                 },
-                Opens("光栅设置", "cyclone", ScreenNames.SetRaster) with
+                Opens("光栅设置", "cyclone", ScreenNames.GratingSettings) with
                 {
                     Tile = HubTile.Raster,
                 },
@@ -68,7 +68,7 @@ internal static class HubTable
                 Record,
                 Test("疲劳检测", ScreenNames.FatigueTest),
                 Tasks,
-                new("自动VR训练", "goggles", _ => AmblyopiaBibleView.OpenAutoVRCourse()),
+                new("自动VR训练", "goggles", _ => HubView.OpenAutoVRCourse()),
                 new("温敷护眼", "relieved-face", view => view.OpenWarmCompressVideo()),
                 Archive,
             ],

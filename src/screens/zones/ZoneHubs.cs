@@ -7,6 +7,6 @@ public sealed class ZoneHubs : IGame
         HubTable.All.Select(hub => new SceneEntry(
             ScreenNames.Hub(hub.Zone),
             hub.Zone.Title(),
-            scene => scene.Add(new AmblyopiaBibleController(hub, AmblyopiaBibleView.Create(hub)))
+            scene => scene.Add(new HubController(hub, HubView.Create(hub)))
         ));
 }

@@ -21,7 +21,7 @@ public sealed class PictureBookPlay : Play<PictureBook>
             else
                 app.Tap("继续听");
             app.WaitForText(story.Pages[^1].Text, 1).Wait(Story.PageSeconds - 1).Shot($"{story.Key}-last");
-            Assert.True(app.Find<RasterManager>().Canvas.SortingOrder < 0);
+            Assert.True(app.Find<GratingManager>().Canvas.SortingOrder < 0);
             app.WaitForText("想听哪个故事", 2);
         }
     }
@@ -29,7 +29,7 @@ public sealed class PictureBookPlay : Play<PictureBook>
     private static TestApp Watch(TestApp app)
     {
         app.Tap("看动画").Settle().WaitUntil(() => app.Find<VideoPlayer>().Position > 4, 20);
-        Assert.True(app.Find<RasterManager>().Canvas.SortingOrder > 0);
+        Assert.True(app.Find<GratingManager>().Canvas.SortingOrder > 0);
         return app;
     }
 }

@@ -12,7 +12,7 @@ public static class ProgramMoves
         var plan = new StraConfig.StraTrainResult { IsConfig = true, EyeSelect = eye };
         (plan.LeftEyeDirectionMark, plan.LeftEyeTrainTimes) = eye == StraConfig.LeftEye ? (mark, passes) : (7, 9);
         (plan.RightEyeDirectionMark, plan.RightEyeTrainTimes) = eye == StraConfig.LeftEye ? (7, 9) : (mark, passes);
-        return app.Arrive().OpenDirectly(scene, () => StraManager.Instance.InitStraTrainConfig(plan));
+        return app.Arrive().OpenDirectly(scene, () => StrabismusManager.Instance.InitStraTrainConfig(plan));
     }
 
     /// <summary>The names of the clips that play from now on.</summary>

@@ -12,12 +12,12 @@ public sealed class CourseScreenTests
 
         app.StartCourse(TestCourses.Many, "第45课");
         Assert.Equal(("第45课", "Amblyopia"), (ShellController.Instance.Training.Course!.Name, GameStatic.PackageName));
-        Assert.Equal(CourseRecords.DefaultGrating, GameStatic.RasterCNName);
+        Assert.Equal(CourseRecords.DefaultGrating, GameStatic.GratingTitle);
 
         app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
         app.StartCourse(TestCourses.Pursuit);
-        Assert.Matches("^(螺旋|蚊香|波纹)", GameStatic.RasterCNName);
-        Assert.Equal("课程Pursuit", AmblManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.Name);
+        Assert.Matches("^(螺旋|蚊香|波纹)", GameStatic.GratingTitle);
+        Assert.Equal("课程Pursuit", CourseManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.Name);
         app.WaitForText("太棒了").TapTo("退出课程", "Strabismus");
 
         var records = app.Server.Database.Run(TrainingRecords.All);
@@ -35,7 +35,7 @@ public sealed class CourseScreenTests
     public void The_list_is_paged_and_filtered()
     {
         using var app = TestCourses.Launch();
-        int Cards() => app.FindAll<AmblCourseListItem>().Count;
+        int Cards() => app.FindAll<CourseListItem>().Count;
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
 
         Assert.True(app.Tap("上一页").Shows("当前1/3页"));
@@ -60,7 +60,7 @@ public sealed class CourseScreenTests
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
         var courses = app.Find<CourseGrid>().CourseLists;
         string[] Page(int page) =>
-            [.. courses.Skip(page * AmblClassPage.PageSize).Take(AmblClassPage.PageSize).Select(c => c.CoverImg)];
+            [.. courses.Skip(page * CoursePageBar.PageSize).Take(CoursePageBar.PageSize).Select(c => c.CoverImg)];
         var (first, second) = (Page(0), Page(1));
         app.WaitUntil(() => first.All(textures.ContainsKey));
 

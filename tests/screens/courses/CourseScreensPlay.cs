@@ -34,7 +34,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
                 .Tap("右眼")
                 .ClosePanels()
                 .Tap(module.Id);
-            Assert.Equal(StraConfig.RightEye, StraManager.Instance.EyeSelect);
+            Assert.Equal(StraConfig.RightEye, StrabismusManager.Instance.EyeSelect);
         }
         app.Tap("开始训练").Settle().Wait(0.3f).Shot("guide").Tap("我知道了").Wait(0.3f).Shot("courses").Wait(0.3f);
 
@@ -44,7 +44,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
 
         app.TapTo(course.Id, course.Listing.SceneName).Wait(2).Shot($"from-{zone}");
         if (course.Listing.Glasses == Glasses.None)
-            Assert.NotNull(app.Find<RasterManager>().TypeRun.Picture);
+            Assert.NotNull(app.Find<GratingManager>().TypeRun.Picture);
         app.WaitUntil(() => !ShellController.Instance.Training.IsCounting, course.Seconds)
             .Wait(1)
             .Shot($"complete-{zone}");

@@ -27,7 +27,7 @@ public class SpecialModuleTests
             if (count == 0)
                 continue;
             Assert.Equal($"Course{count}", app.StartCourse($"Course{count}").Scene);
-            Assert.Equal(Server.CourseRecords.DefaultGrating, GameStatic.RasterCNName);
+            Assert.Equal(Server.CourseRecords.DefaultGrating, GameStatic.GratingTitle);
         }
     }
 
@@ -57,7 +57,7 @@ public class SpecialModuleTests
     public void The_plan_asks_for_the_eye_and_ends_with_the_login()
     {
         using var app = Launch(ModuleNames.StrabismusSpecial, 1);
-        var plan = StraManager.Instance;
+        var plan = StrabismusManager.Instance;
         app.GoToModules(Zone.Strabismus).Tap("开始训练").Settle();
         Assert.Null(plan.StraTrainResult);
 
@@ -85,7 +85,7 @@ public class SpecialModuleTests
         app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Wait(0.3f);
         Assert.Equal(
             (notice, false, 1),
-            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StraManager.Instance.EyeSelect)
+            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StrabismusManager.Instance.EyeSelect)
         );
     }
 

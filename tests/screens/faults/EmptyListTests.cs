@@ -13,7 +13,7 @@ public sealed class EmptyListTests
             "光栅数据解析数据为0"
         );
 
-        app.GoToHub(Zone.Amblyopia).TapTo("光栅设置", ScreenNames.SetRaster).WaitForText("1/0");
+        app.GoToHub(Zone.Amblyopia).TapTo("光栅设置", ScreenNames.GratingSettings).WaitForText("1/0");
         app.Tap("Next").WaitForText("暂未检索到光栅！");
         app.GoToHub(Zone.Amblyopia).TapTo("拓展课程", ScreenNames.AmblyopiaExpand).WaitForText("这里还没有课程");
     }

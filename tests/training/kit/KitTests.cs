@@ -101,7 +101,7 @@ public sealed class KitTests
         using var app = SampleGame.Open(_ => TrainingScene.Flat(), glasses: glasses);
         var isPlain = glasses == Glasses.None;
 
-        Assert.Equal(isPlain, Scenes.Find<RasterManager>() is not null);
+        Assert.Equal(isPlain, Scenes.Find<GratingManager>() is not null);
         Assert.Equal(isPlain ? null : Color.Black, Camera.Main.Background);
         Assert.Equal(!isPlain, Ui.Look.IsDark);
     }

@@ -13,16 +13,16 @@ public sealed class CourseGrid : Component
 
     private readonly GridLayout _grid = Ui.Grid(Columns).Spaced(Gap).Aligned(Anchor.Top);
     private readonly Node _noTrainTip = EmptyState.Create("这里还没有课程").Hidden();
-    private readonly ItemList<AmblCourseListItem> _items;
-    private readonly AmblClassPage _pageBar;
+    private readonly ItemList<CourseListItem> _items;
+    private readonly CoursePageBar _pageBar;
     private readonly ScrollView _scroll;
     private readonly bool _isPaged;
 
-    private CourseGrid(AmblCourseTutorial? tutorial, bool isPaged, Action<AmblConfig.Course>? enter)
+    private CourseGrid(CourseTutorial? tutorial, bool isPaged, Action<AmblConfig.Course>? enter)
     {
         _isPaged = isPaged;
-        _items = new(_grid, () => AmblCourseListItem.Create(tutorial, enter));
-        _pageBar = AmblClassPage.Create(ClassList);
+        _items = new(_grid, () => CourseListItem.Create(tutorial, enter));
+        _pageBar = CoursePageBar.Create(ClassList);
         _pageBar.Anchored(Anchor.Bottom, 0, (PaddingWithBar - Theme.ControlHeight) / 2).Under(_grid);
         _scroll = Ui.Scroll(_grid).Stretched(EdgeInset);
     }
@@ -33,7 +33,7 @@ public sealed class CourseGrid : Component
     /// <param name="isPaged">Off, all courses are on one page.</param>
     /// <param name="enter">Starts a course, in place of <see cref="CourseStart.Enter"/>.</param>
     public static CourseGrid Create(
-        AmblCourseTutorial? tutorial,
+        CourseTutorial? tutorial,
         bool isPaged = true,
         Action<AmblConfig.Course>? enter = null
     )
@@ -54,7 +54,7 @@ public sealed class CourseGrid : Component
         var hasPages = _isPaged && _pageBar.InitPanel(page, CourseLists.Count);
         _grid.Padding = new(0, hasPages ? PaddingWithBar : PaddingWithoutBar, 0, Theme.Gap);
         RefreshClassList(
-            hasPages ? [.. CourseLists.Skip(page * AmblClassPage.PageSize).Take(AmblClassPage.PageSize)] : CourseLists
+            hasPages ? [.. CourseLists.Skip(page * CoursePageBar.PageSize).Take(CoursePageBar.PageSize)] : CourseLists
         );
     }
 

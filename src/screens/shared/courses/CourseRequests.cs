@@ -1,6 +1,6 @@
 namespace Lumora.Screens;
 
-/// <summary>The two requests of the course screens. Each reply is in <see cref="AmblManager"/> when its callback runs.</summary>
+/// <summary>The two requests of the course screens. Each reply is in <see cref="CourseManager"/> when its callback runs.</summary>
 public static class CourseRequests
 {
     public static void GetModules(Zone zone, Action done) =>
@@ -10,7 +10,7 @@ public static class CourseRequests
             new AmblConfig.ModulePlugin { FunctionType = zone.FunctionType() },
             (AmblConfig.ModuleResult result) =>
             {
-                AmblManager.Instance.InitModuleData(result);
+                CourseManager.Instance.InitModuleData(result);
                 done();
             }
         );
@@ -22,14 +22,14 @@ public static class CourseRequests
             new AmblConfig.CoursePlugin { ModuleId = module.Id, FunctionId = module.FunctionId },
             (AmblConfig.CourseResult result) =>
             {
-                AmblManager.Instance.InitCourseData(result);
+                CourseManager.Instance.InitCourseData(result);
                 done();
             }
         );
 
     /// <summary>The loaded module's VR guide, or the placeholder video when it has none.</summary>
     public static string VrGuideUrl() =>
-        AmblManager.Instance.VRVideo is { Length: > 0 } url
+        CourseManager.Instance.VRVideo is { Length: > 0 } url
             ? url
             : HttpsConfig.ResourceUrl + ContentPaths.PlaceholderVideo;
 }

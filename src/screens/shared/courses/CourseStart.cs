@@ -15,7 +15,7 @@ public static class CourseStart
     {
         var screen = GameStatic.PackageName = Scenes.Active.Name;
         if (screen == ScreenNames.Modules(Zone.Strabismus) || screen == ScreenNames.Modules(Zone.Visual))
-            GameStatic.RasterCNName = RasterAllManager.Instance.RandomRasterCNName();
+            GameStatic.GratingTitle = GratingCatalogue.Instance.RandomRasterCNName();
         ShellController.Instance.OpenGameTime(course);
     }
 }

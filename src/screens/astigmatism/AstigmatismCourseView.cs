@@ -1,0 +1,36 @@
+namespace Lumora.Screens.Astigmatism;
+
+/// <summary>The list of the astigmatism courses, or of the relaxation courses.</summary>
+internal sealed class AstigmatismCourseView : Component
+{
+    private readonly Label _heading = Page.Heading("");
+    private readonly Button _vrGuide;
+    private readonly CourseGrid _grid;
+    private AmblConfig.ModuleList _module = new();
+
+    private AstigmatismCourseView(CourseTutorial tutorial)
+    {
+        _vrGuide = Page.Chip("VR使用指导", "goggles", () => tutorial.OpenNormalGuide(CourseRequests.VrGuideUrl()));
+        _grid = CourseGrid.Create(tutorial);
+    }
+
+    /// <summary>The hidden view.</summary>
+    public static AstigmatismCourseView Create(CourseTutorial tutorial, ModuleGuidePanel guide)
+    {
+        var view = new AstigmatismCourseView(tutorial);
+        var header = Page.Header(
+            view._heading,
+            () => PanelStack.Close(view),
+            view._vrGuide,
+            Page.Chip("训练指导", "open-book", () => guide.Open(view._module))
+        );
+        return Ui.Group(Page.Sheet(view._grid), header).Named("CourseView").Hidden().Add(view);
+    }
+
+    public void OpenCourseView(AmblConfig.ModuleList module, bool isRelaxation)
+    {
+        PanelStack.Open(Node);
+        (_module, _heading.Text, _vrGuide.Node.Active) = (module, module.Name, !isRelaxation);
+        _grid.Show(CourseManager.Instance.CourseLists);
+    }
+}

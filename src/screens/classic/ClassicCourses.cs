@@ -1,0 +1,8 @@
+namespace Lumora.Screens.Classic;
+
+/// <summary>The classic courses that the backend recommends for the child.</summary>
+public sealed class ClassicCourses : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(ScreenNames.ClassicCourses, "经典课程", scene => scene.Add(new ClassicCoursesController(new())))];
+}

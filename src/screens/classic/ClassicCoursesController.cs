@@ -1,0 +1,27 @@
+using static Lumora.Api.SutraClassConfig;
+
+namespace Lumora.Screens.Classic;
+
+/// <summary>Asks for the recommendation, which also names the grating of the next training.</summary>
+internal sealed class ClassicCoursesController(ClassicCoursesView view) : ScreenController<ClassicCoursesController>
+{
+    public void PostRecommend(RecommendPlugin plugin, Action? action = null) =>
+        Backend.Post(
+            "经典课程",
+            ApiPaths.Recommend,
+            plugin,
+            (RecommendResult result) =>
+            {
+                GameStatic.GratingTitle = result.GratingName;
+                Log.Warning("光栅名字：" + result.GratingName);
+                action?.Invoke();
+                view.InitRecommend(result);
+            }
+        );
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        PostRecommend(new());
+    }
+}

@@ -1,0 +1,18 @@
+namespace Lumora.Screens.Gratings;
+
+/// <summary>The grating settings: a list to preview from, over the grating itself.</summary>
+public sealed class GratingSettings : IGame
+{
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.GratingSettings, "光栅设置", Build)];
+
+    private static void Build(Scene scene)
+    {
+        var help = VideoPanel.Create();
+        var view = GratingSettingsView.Create(
+            Grating.Superimposed(),
+            () => help.Open("光栅设置帮助", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
+        );
+        Ui.Canvas(view, help);
+        scene.Add(new GratingSettingsController(view));
+    }
+}

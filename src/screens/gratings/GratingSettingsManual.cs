@@ -1,0 +1,37 @@
+namespace Lumora.Screens.Gratings;
+
+/// <summary>The three mode buttons. A guest is sent to log in instead.</summary>
+internal static class GratingSettingsManual
+{
+    /// <summary>Back to automatic mode.</summary>
+    public static void BtnAuto() => SetMode(isManual: false);
+
+    /// <summary>Out of automatic mode.</summary>
+    public static void BtnCancel() => SetMode(isManual: true);
+
+    public static void BtnSave()
+    {
+        if (!ShellTool.RequireLogin())
+            return;
+        if (string.IsNullOrEmpty(GameStatic.GratingId))
+            ShellTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
+        else
+            Send(new() { GratingId = GameStatic.GratingId, WhetherManual = true });
+    }
+
+    private static void SetMode(bool isManual)
+    {
+        if (ShellTool.RequireLogin())
+            Send(new() { WhetherManual = isManual });
+    }
+
+    private static void Send(SetRasterConfig.ManualSettingsPlugin request) =>
+        Backend.Post("光栅设置", ApiPaths.ManualSettings, request, ManualSettingsSuccess);
+
+    private static void ManualSettingsSuccess()
+    {
+        ShellTool.TipWarning("光栅设置成功！");
+        GameStatic.GratingId = "";
+        UtilityTool.SceneUtility.LoadLocalScene();
+    }
+}

@@ -1,0 +1,123 @@
+namespace Lumora.Screens.Gratings;
+
+/// <summary>The paged list and the mode buttons, on a sheet that leaves half the screen to the grating.</summary>
+internal sealed class GratingSettingsView : Component
+{
+    private const int PageSize = 5;
+    private const float Width = 920;
+    private const float RowGap = 8;
+
+    private readonly GratingManager _rasterManager;
+    private readonly GratingSettingsItem[] _slots;
+    private readonly Node _empty = EmptyState.Create("暂未检索到光栅");
+    private readonly Label _textPageNumber = Ui.Label("").Wide(200);
+    private readonly Label _textRasterMode = Ui.Label("", Theme.SmallText, Theme.SoftInk);
+    private readonly Node _btnAuto = Ui.Button("改回自动", GratingSettingsManual.BtnAuto, Icons.Shuffle).Hidden();
+    private readonly Node _btnSave = Ui.Button("保存光栅", GratingSettingsManual.BtnSave, Icons.Check, Theme.Orange)
+        .Hidden();
+    private readonly Node _btnCancel = Ui.Button(
+            "改为手动",
+            GratingSettingsManual.BtnCancel,
+            Icons.Pencil,
+            Theme.Orange
+        )
+        .Hidden();
+    private IReadOnlyList<SetRasterConfig.GratingList> _shown = [];
+    private int _page;
+
+    private GratingSettingsView(GratingManager rasterManager)
+    {
+        _rasterManager = rasterManager;
+        _slots =
+        [
+            .. Enumerable.Range(0, PageSize).Select(_ => GratingSettingsItem.Create(Width, OnClickSetRasterItem)),
+        ];
+    }
+
+    private static GratingSettingsManager Manager => GratingSettingsManager.Instance;
+    private int PageCount => (_shown.Count + PageSize - 1) / PageSize;
+
+    public static GratingSettingsView Create(GratingManager rasterManager, Action openHelp)
+    {
+        var view = new GratingSettingsView(rasterManager);
+        return view.BuildSheet(openHelp).Node.Add(view);
+    }
+
+    public void InitSetRasterPanel()
+    {
+        var isManual = Manager.GratingListResult.WhetherManual;
+        (_btnAuto.Active, _btnSave.Active, _btnCancel.Active) = (isManual, isManual, !isManual);
+        _rasterManager.InitRaster();
+        _textRasterMode.Text = isManual ? "当前为手动光栅模式" : "当前为自动光栅模式";
+        RasterListRefresh(Manager.GratingListResult.GratingList);
+    }
+
+    private RoundedBox BuildSheet(Action openHelp)
+    {
+        var header = Ui.Row(
+            Ui.IconButton(Icons.Back, Navigation.BackToStart).Named("Back"),
+            Ui.Title("光栅设置", Theme.LargeText),
+            Ui.Spacer(),
+            _textRasterMode,
+            Ui.IconButton(Icons.Help, openHelp, Theme.Green, Theme.SmallestControl).Named("Help")
+        );
+        var rows = Ui.Column(RowGap, [.. _slots, _empty.Anchored(Anchor.Center)])
+            .Sized(Width, PageSize * (GratingSettingsItem.Height + RowGap))
+            .Aligned(Anchor.Top);
+        var arrows = Ui.Row(
+            Ui.IconButton(Icons.Back, () => ButtonArrow(next: false), size: Theme.SmallestControl).Named("Previous"),
+            _textPageNumber,
+            Ui.IconButton(Icons.Forward, () => ButtonArrow(next: true), size: Theme.SmallestControl).Named("Next")
+        );
+        var tabs = Ui.Tabs(GratingSettingsManager.Kinds, GratingTypeToggle);
+        foreach (var (kind, tab) in tabs.Tabs.Index())
+            tab.Named($"{kind}");
+        return Ui.Panel(
+                header.Wide(Width),
+                tabs,
+                rows,
+                arrows,
+                Ui.Row(_btnAuto, _btnSave, _btnCancel).Tall(Theme.ControlHeight)
+            )
+            .Named("SetRaster")
+            .Spaced(16)
+            .Padded(36, 28)
+            .Anchored(Anchor.Left, Theme.Margin);
+    }
+
+    private void GratingTypeToggle(int kind) => RasterListRefresh(Manager.OfKind(kind));
+
+    private void RasterListRefresh(IReadOnlyList<SetRasterConfig.GratingList> gratings)
+    {
+        (_shown, _empty.Active) = (gratings, gratings.Count == 0);
+        ShowPage(0);
+    }
+
+    private void ButtonArrow(bool next)
+    {
+        if (_shown.Count == 0)
+            ShellTool.TipWarning("暂未检索到光栅！");
+        else
+            ShowPage((_page + PageCount + (next ? 1 : -1)) % PageCount);
+    }
+
+    private void ShowPage(int page)
+    {
+        (_page, _textPageNumber.Text) = (page, $"{page + 1}/{PageCount}");
+        foreach (var (row, slot) in _slots.Index())
+        {
+            var grating = _shown.ElementAtOrDefault(page * PageSize + row);
+            slot.Node.Active = grating is not null;
+            if (grating is not null)
+                slot.InitGratingItem(grating);
+        }
+    }
+
+    private void OnClickSetRasterItem(GratingSettingsItem item)
+    {
+        (GameStatic.GratingId, GameStatic.GratingTitle) = (item.Config.Id, item.Config.Name);
+        _rasterManager.InitRaster();
+        foreach (var slot in _slots)
+            slot.SetTextOnClick(slot == item);
+    }
+}

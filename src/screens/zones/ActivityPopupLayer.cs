@@ -1,0 +1,74 @@
+using System.Globalization;
+using static Lumora.Api.AmblyopiaBibleConfig;
+
+namespace Lumora.Screens.Zones;
+
+/// <summary>The layer of activity popups. It opens even when none is due, so only its items block the pointer.</summary>
+internal sealed class ActivityPopupLayer : Component
+{
+    private const string KeyPrefix = "ads";
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The hidden layer.</summary>
+    public static ActivityPopupLayer Create() => Ui.Group().Named("FullScreenPop").Hidden().Add<ActivityPopupLayer>();
+
+    public void InitFullScreenPop()
+    {
+        if (!SoftwareDeclaration.IsAccepted)
+            return;
+        PanelStack.Open(Node);
+        CreateActivityList();
+    }
+
+    /// <summary>Whether the popup with this settings key is due.</summary>
+    private static bool OpenAdvert(string name, PopupFrequency type) =>
+        type switch
+        {
+            PopupFrequency.OpenSoftware => !GameStatic.IsAdvertisement,
+            PopupFrequency.FirstTime => !Prefs.Has(name),
+            PopupFrequency.SevenDay => DaySet(name, 7),
+            PopupFrequency.ThreeDay => DaySet(name, 3),
+            PopupFrequency.EveryDay => DaySet(name, 1),
+            _ => false,
+        };
+
+    // A time that cannot be read counts as none; closing the popup then mends it.
+    private static bool DaySet(string name, int day) =>
+        !DateTime.TryParseExact(
+            Prefs.GetString(name),
+            TimeFormat,
+            CultureInfo.InvariantCulture,
+            default,
+            out var closed
+        )
+        || (Time.Now - closed).TotalDays >= day;
+
+    private static void ButtonBack(string name, PopupFrequency type, Node item)
+    {
+        if (type == PopupFrequency.OpenSoftware)
+            GameStatic.IsAdvertisement = true;
+        else
+            Prefs.SetString(name, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        item.Destroy();
+    }
+
+    private void CreateActivityList()
+    {
+        foreach (var activity in HubReplies.Instance.AmblyopiaResult.TimeActivities)
+        {
+            var (name, type) = (KeyPrefix + activity.Id, (PopupFrequency)activity.PopupType);
+            if (activity.WhetherPopup == 1 && OpenAdvert(name, type))
+                AddItem(activity, item => ButtonBack(name, type, item));
+        }
+    }
+
+    private void AddItem(TimeActivities activity, Action<Node> close)
+    {
+        var picture = RemoteMedia.Picture(1360, 765).Named("PopUp").With(RoundCorners.Create(Theme.Paper));
+        var item = Ui.Dialog("", picture).Under(Node);
+        item.Panel.Padded(Theme.Gap);
+        item.WithCloseButton(() => close(item));
+        Ui.Tappable(picture, () => close(item)).Clicked += () => LimitedActivityPanel.ButTextureSet(activity);
+        picture.LoadImage("", activity.PopupImg);
+    }
+}

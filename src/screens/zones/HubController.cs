@@ -1,0 +1,26 @@
+namespace Lumora.Screens.Zones;
+
+/// <summary>The controller of a zone's hub: it makes the hub the app's start scene, and asks for the zone's settings.</summary>
+internal sealed class HubController(Hub hub, HubView view) : ScreenController<HubController>
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!hub.TilesWaitForReply)
+            view.InitGifAnim().Forget();
+        Prefs.SetString(GameConst.InitHomePage, ScreenNames.Hub(hub.Zone));
+        PostTask();
+    }
+
+    private void PostTask() =>
+        Backend.Post(
+            hub.RequestName,
+            hub.Path,
+            null,
+            (AmblyopiaBibleConfig.AmblyopiaBibleResult result) =>
+            {
+                HubReplies.Instance.InitHubResult(hub.Zone, result);
+                view.InitAmblyopiaBible();
+            }
+        );
+}

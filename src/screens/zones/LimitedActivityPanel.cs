@@ -1,0 +1,66 @@
+using static Lumora.Api.AmblyopiaBibleConfig;
+
+namespace Lumora.Screens.Zones;
+
+/// <summary>The panel that pages through the banners of the limited-time activities.</summary>
+internal sealed class LimitedActivityPanel : Component
+{
+    private readonly LoadTextureUrl _banner = RemoteMedia.Picture(1200, 675).Named("Banner");
+    private IReadOnlyList<TimeActivities> _list = [];
+    private int _index;
+
+    /// <summary>The hidden panel.</summary>
+    public static LimitedActivityPanel Create()
+    {
+        var panel = new LimitedActivityPanel();
+        var row = Ui.Row(
+            Ui.IconButton(Icons.Back, () => panel.ButNextOrTop(isNext: false)).Named("Previous"),
+            Ui.Tappable(
+                panel._banner.With(RoundCorners.Create(Theme.Paper)),
+                () => ButTextureSet(panel._list[panel._index])
+            ),
+            Ui.IconButton(Icons.Forward, () => panel.ButNextOrTop(isNext: true)).Named("Next")
+        );
+        return Ui.Dialog("限时活动", row).AsPanel("LimitedActivity").Node.Add(panel);
+    }
+
+    /// <summary>Carries out an activity's jump: to a scene, a tip, nowhere, or a web page.</summary>
+    public static void ButTextureSet(TimeActivities config)
+    {
+        var jump = config.JumpUrl;
+        if (jump.Contains("Scene"))
+            WithArgument(Navigation.Open);
+        else if (jump.Contains("WarningTip"))
+            WithArgument(ShellTool.TipWarning);
+        else if (jump.Contains("Null"))
+            Log.Warning("广告不做任何处理" + jump);
+        else if (jump != "")
+            ShellTool.OpenLink(jump);
+
+        void WithArgument(Action<string> act)
+        {
+            if (jump.Split(':') is [_, var argument, ..])
+                act(argument);
+        }
+    }
+
+    public void OpenPanel()
+    {
+        _list = HubReplies.Instance.AmblyopiaResult.TimeActivities;
+        if (_list.Count == 0)
+            return;
+        PanelStack.Open(Node);
+        LoadBanner();
+    }
+
+    private void ButNextOrTop(bool isNext)
+    {
+        _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
+        if (_list[_index].TitleImg == _banner.ImgUrl)
+            return;
+        TextureDataManager.Instance.ClearTexture(_banner.ImgUrl);
+        LoadBanner();
+    }
+
+    private void LoadBanner() => _banner.LoadImage(_list[_index].Title, _list[_index].TitleImg);
+}
