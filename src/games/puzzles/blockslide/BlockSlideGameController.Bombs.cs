@@ -14,10 +14,10 @@ public sealed partial class BlockSlideGameController
         var blast = Blast.Taken.Distinct().Where(bar => bar.IsAlive).ToList();
         foreach (var bar in blast)
             bar.BombEffect?.Active = true;
-        Sound?.GameSound(3);
+        Sound.Play(BlockSlideSounds.Fuse);
         yield return Wait.Seconds(FuseSeconds);
         if (blast.Count > 1)
-            Sound?.GameSound(BreakSound());
+            Sound.PlayBreak();
         var points = 0;
         var cracked = false;
         foreach (var bar in blast)
@@ -38,8 +38,8 @@ public sealed partial class BlockSlideGameController
             }
         }
         if (cracked)
-            Sound?.GameSound(5);
-        Sound?.GameSound(4);
+            Sound.Play(BlockSlideSounds.StoneCracked);
+        Sound.Play(BlockSlideSounds.Blast);
         if (points > 0)
             ScoreCountTo(points);
     }

@@ -110,7 +110,7 @@ public sealed partial class BlockSlideGameController
         var bars = Grid.Bars();
         foreach (var bar in bars)
             bar.SetCollidersEnabled(false);
-        Sound?.GameSound(BreakSound());
+        Sound.PlayBreak();
         yield return Wait.For(Collapse(bars));
         yield return Wait.Seconds(1);
         ResetGame(true);
@@ -124,7 +124,7 @@ public sealed partial class BlockSlideGameController
             if (bars[index].IsAlive)
                 bars[index].BecomeDebris(20, 22);
             if (index % SoundEveryBars == 0)
-                Sound?.GameSound(BreakSound());
+                Sound.PlayBreak();
             yield return Wait.Seconds(CollapseInterval);
         }
     }
@@ -138,7 +138,7 @@ public sealed partial class BlockSlideGameController
             bar.Image.TweenAlpha(1, 0.5f).Delayed(Rng.Range(0f, 0.5f));
         yield return Wait.Seconds(1);
         var middle = Grid.Bars(fromRow: 2, toRow: 7);
-        Sound?.GameSound(BreakSound());
+        Sound.PlayBreak();
         foreach (var bar in middle)
         {
             Grid.Remove(bar);
@@ -159,7 +159,7 @@ public sealed partial class BlockSlideGameController
             bar.Image.KillTweens();
             bar.Image.Alpha = 1;
         }
-        Sound?.GameSound(BreakSound());
+        Sound.PlayBreak();
         yield return Wait.For(Collapse(bars));
         yield return Wait.Seconds(0.9f);
         ReportAndStoreBest(isRecord: stored => stored != 0);

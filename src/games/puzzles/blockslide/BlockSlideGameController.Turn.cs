@@ -132,9 +132,9 @@ public sealed partial class BlockSlideGameController
         }
         if (cleared.Count > 0)
         {
-            Sound?.GameSound(BreakSound());
+            Sound.PlayBreak();
             if (cracked)
-                Sound?.GameSound(5);
+                Sound.Play(BlockSlideSounds.StoneCracked);
             if (ComboCounter >= 2)
                 Scoreboard.ShowCombo(ComboCounter);
             if (points > 0)
@@ -271,6 +271,4 @@ public sealed partial class BlockSlideGameController
         bar.BecomeDebris(kickFrom, kickTo, imageOrder, shadowOrder);
         return bar.BlockType * (ComboCounter >= 2 ? ComboCounter : 1);
     }
-
-    private static int BreakSound() => Rng.Range(1, 3);
 }

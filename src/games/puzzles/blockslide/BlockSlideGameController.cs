@@ -6,7 +6,8 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 public sealed partial class BlockSlideGameController(
     BlockSlideLeveling level,
     BlockSlideDisplay display,
-    Curve dropCurve
+    Curve dropCurve,
+    BlockSlideSoundManager sound
 ) : Component
 {
     public const int GridWidth = BlockSlideBoard.Width;
@@ -18,7 +19,8 @@ public sealed partial class BlockSlideGameController(
     public BlockSlideBoard Grid { get; } = new();
     public BlockSlideBlast Blast => field ??= new(Grid);
     public BlockSlideMagnet Magnet => field ??= new(this);
-    public BlockSlideScoreboard Scoreboard { get; } = new(display);
+    public BlockSlideScoreboard Scoreboard { get; } = new(display, sound);
+    public BlockSlideSoundManager Sound => sound;
     public BlockSlideState CurrentState { get; internal set; }
     public BlockSlideLeveling Level => level;
     public BlockSlideDisplay Display => display;
@@ -39,8 +41,6 @@ public sealed partial class BlockSlideGameController(
     public int CurrentScore { get; private set; }
     public int BestScore { get; private set; }
     public bool GameOverFlag { get; private set; }
-
-    private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
     /// <summary>The drag handler, once a frame.</summary>
     public void Controller()
@@ -124,24 +124,24 @@ public sealed partial class BlockSlideGameController(
         bar.Position = new(BlockSlideBoard.Round(bar.Position).X, bar.Position.Y);
         if (TutorialFlag && (int)bar.Position.X != TutorialScript[TutorialTurnCounter].Column)
         {
-            Sound?.GameSound(0);
+            Sound.Play(BlockSlideSounds.Refused);
             bar.Position = FirstBlockPoint;
             ClearSelection();
             return;
         }
         if (bar.Position != FirstBlockPoint)
         {
-            Sound?.GameSound(
-                bar.BombBlock ? 7
-                : bar.HardBlock ? 8
-                : 6
+            Sound.Play(
+                bar.BombBlock ? BlockSlideSounds.BombPlaced
+                : bar.HardBlock ? BlockSlideSounds.StonePlaced
+                : BlockSlideSounds.PlainBarPlaced
             );
             bar.Image.Node.PunchScale(0.08f, 0.2f, 1);
             Run(BlockSetup());
         }
         else
         {
-            Sound?.GameSound(0);
+            Sound.Play(BlockSlideSounds.Refused);
             ClearSelection();
         }
     }

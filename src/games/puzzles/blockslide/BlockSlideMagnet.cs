@@ -17,7 +17,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
 
     private BlockSlideDisplay Display => game.Display;
     private Vector3 ButtonPoint => Display.UIMagneticItemBtn.Node.Position;
-    private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
+    private BlockSlideSoundManager Sound => game.Sound;
 
     /// <summary>The button. Taken only while the board waits for a move, so that a finished game stays finished.</summary>
     public void Press()
@@ -27,7 +27,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
         var button = Display.UIMagneticItemBtn;
         if (Total <= 0)
         {
-            Sound?.GameSound(0);
+            Sound.Play(BlockSlideSounds.Refused);
             button.Play(BlockSlideMagnetButton.Shake);
             Explain();
         }
@@ -54,7 +54,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
     public IEnumerable<Wait> Give(int count)
     {
         var gift = Display.UIMagneticGet;
-        Sound?.GameSound(16);
+        Sound.Play(BlockSlideSounds.MagnetEarned);
         gift.KillTweens();
         gift.Position = RewardPoint;
         gift.LocalScale = Vector3.Zero;
@@ -69,7 +69,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
             Display.UIMagneticItemBtn.On.TweenAlpha(1, 0.5f);
         Total += count;
         yield return Wait.Seconds(0.2f);
-        Sound?.GameSound(17);
+        Sound.Play(BlockSlideSounds.MagnetStored);
         yield return Wait.Seconds(0.3f);
         gift.Active = false;
         Display.UIMagneticItemBtn.ItemCounter.Text = $"{Total}";
@@ -89,7 +89,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
         taken = [.. taken.Take(PullCount)];
 
         var magnet = Display.UIMagnetic;
-        Sound?.GameSound(20);
+        Sound.Play(BlockSlideSounds.MagnetAppears);
         magnet.KillTweens();
         magnet.Position = ButtonPoint;
         magnet.LocalScale = Vector3.Zero;
@@ -97,7 +97,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
         magnet.TweenScale(1, 0.5f).Eased(Ease.OutBack);
         magnet.TweenPosition(PullPoint, 1).Eased(Ease.OutBack);
         yield return Wait.Seconds(0.4f);
-        Sound?.GameSound(18);
+        Sound.Play(BlockSlideSounds.MagnetHums);
         yield return Wait.Seconds(0.6f);
 
         foreach (var bar in taken)
@@ -112,12 +112,12 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
             bar.Shadow.Node.Active = true;
             body.AddAngularImpulse(Rng.Range(-10f, 10f));
             bar.Node.TweenScale(0.5f, 0.5f);
-            Sound?.GameSound(19);
+            Sound.Play(BlockSlideSounds.BarPulled);
             yield return Wait.Seconds(PullInterval);
         }
 
         yield return Wait.Seconds(1);
-        Sound?.GameSound(21);
+        Sound.Play(BlockSlideSounds.MagnetLeaves);
         magnet.TweenPosition(ButtonPoint, 1).Eased(Ease.InOutBack);
         foreach (var bar in taken)
             bar.Node.TweenScale(0, 1).Eased(Ease.InBack);

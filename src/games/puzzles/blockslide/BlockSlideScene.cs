@@ -25,9 +25,9 @@ internal static class BlockSlideScene
         var (rows, warning, guide) = Board(scene);
         var display = Hud(scene, warning, guide);
 
-        scene.Add(new BlockSlideSoundManager());
+        var sound = scene.Add(new BlockSlideSoundManager());
         var level = scene.Add(new BlockSlideLeveling(rows));
-        var game = scene.Add(new BlockSlideGameController(level, display, Fall));
+        var game = scene.Add(new BlockSlideGameController(level, display, Fall, sound));
         display.UIMagneticItemBtn.Pressed += game.Magnet.Press;
         var over = GameOverPanel.Create();
         var screens = scene.Add(new BlockSlideScreenManager(game, over, GameStartPanel.Create()));

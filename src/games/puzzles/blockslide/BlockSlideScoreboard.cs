@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>What the player sees of the score: the counted number, the best beside it, the points' pop and the combo.</summary>
-public sealed class BlockSlideScoreboard(BlockSlideDisplay display)
+public sealed class BlockSlideScoreboard(BlockSlideDisplay display, BlockSlideSoundManager sound)
 {
     private const float CountSeconds = 0.3f;
     private const float ComboPopSeconds = 0.9f;
@@ -46,7 +46,7 @@ public sealed class BlockSlideScoreboard(BlockSlideDisplay display)
         text.Color = text.Color.WithAlpha(1);
         text.Node.TweenScale(1, 0.3f).Eased(Ease.OutBack);
         text.TweenAlpha(0, 0.3f).Delayed(ComboPopSeconds - 0.3f);
-        BlockSlideSoundManager.Instance?.ComboSound(combo < 10 ? combo - 2 : 9);
+        sound.PlayCombo(combo);
     }
 
     private void Show(int shown, int bestBefore)

@@ -38,11 +38,11 @@ public sealed class BlockSlideScreenManager : Component
     public GameOverPanel ShellSettlement { get; }
     public GameStartPanel ShellMainBase { get; }
 
-    private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
+    private BlockSlideSoundManager Sound => GameManager.Sound;
 
     public void OpenPopup()
     {
-        Sound?.SystemSound(1);
+        Sound.Play(BlockSlideSounds.Open);
         _soundSlider.SetQuietly(BlockSlideEntity.Current.IsSoundSave);
         _dim.KillTweens();
         _inbox.KillTweens();
@@ -55,7 +55,7 @@ public sealed class BlockSlideScreenManager : Component
 
     public void ClosePopup()
     {
-        Sound?.GameSound(10);
+        Sound.Play(BlockSlideSounds.PopupClosed);
         _dim.KillTweens();
         _inbox.KillTweens();
         _dim.TweenAlpha(0, CloseSeconds).Eased(Ease.InBack);
@@ -65,7 +65,6 @@ public sealed class BlockSlideScreenManager : Component
     /// <summary>The menu's start.</summary>
     public void Restart()
     {
-        Sound?.SwitchMusicCallback();
         ClosePopup();
         GameManager.Restart();
     }
@@ -85,7 +84,7 @@ public sealed class BlockSlideScreenManager : Component
     /// <summary>The game-over panel's continue; its own reload ends the scene before the step below can run.</summary>
     public void BtnHome()
     {
-        Sound?.GameSound(14);
+        Sound.Play(BlockSlideSounds.Leave);
         After(HomeDelay, CloseScreen);
     }
 
@@ -97,13 +96,13 @@ public sealed class BlockSlideScreenManager : Component
 
     public void CloseScreenNewRecord()
     {
-        Sound?.GameSound(13);
+        Sound.Play(BlockSlideSounds.NewRecord);
         Log.Info("新纪录");
     }
 
     public void CloseScreenGameover()
     {
-        Sound?.GameSound(11);
+        Sound.Play(BlockSlideSounds.GameOver);
         Log.Info("游戏结束");
     }
 
@@ -114,5 +113,5 @@ public sealed class BlockSlideScreenManager : Component
         ShellMainBase.Node.Active = true;
     }
 
-    private void SetVolume(float volume) => Sound?.SoundPower(volume);
+    private void SetVolume(float volume) => Sound.SetMusicVolume(volume);
 }

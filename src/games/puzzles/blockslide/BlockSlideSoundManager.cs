@@ -1,46 +1,42 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
-/// <summary>Plays the game's clips by index and its music at the stored volume.</summary>
-public sealed class BlockSlideSoundManager : BlockSlideSingleton<BlockSlideSoundManager>
+/// <summary>Plays the game's clips and its music at the stored volume.</summary>
+public sealed class BlockSlideSoundManager : Component
 {
-    public SoundSource AudioSound { get; } = new();
-    public SoundSource BGAudioSource { get; } = new(BlockSlideSounds.Music) { Loop = true };
-    public IReadOnlyList<AudioClip> ClipSystem { get; init; } = BlockSlideSounds.System;
-    public IReadOnlyList<AudioClip> ClipGameSound { get; init; } = BlockSlideSounds.GameSounds;
-    public IReadOnlyList<AudioClip> ClipComboSound { get; init; } = BlockSlideSounds.Combos;
+    /// <summary>Ten and more in a row ring the last chord; the one before it is left out.</summary>
+    private const int TopCombo = 10;
 
-    public void SystemSound(int num) => AudioSound.PlayOnce(ClipSystem[num]);
+    public SoundSource Effects { get; } = new();
+    public SoundSource Music { get; } = new(BlockSlideSounds.Music) { Loop = true };
 
-    public void GameSound(int num) => AudioSound.PlayOnce(ClipGameSound[num]);
+    public void Play(AudioClip clip) => Effects.PlayOnce(clip);
 
-    public void ComboSound(int num) => AudioSound.PlayOnce(ClipComboSound[num]);
+    /// <summary>One of the clips of bars that break, at random.</summary>
+    public void PlayBreak() => Play(Rng.Pick(BlockSlideSounds.Breaks));
 
-    public void SoundPower(float power)
+    /// <summary>The chord of a combo of two or more, up the scale.</summary>
+    public void PlayCombo(int combo)
     {
-        BGAudioSource.Volume = power;
-        BlockSlideEntity.Current.IsSoundSave = power;
-        Prefs.SetFloat(BlockSlideEntity.IsSoundSaveKey, power);
+        var chords = BlockSlideSounds.Combos;
+        Play(chords[combo < TopCombo ? combo - 2 : chords.Count - 1]);
     }
 
-    public void SoundStop()
+    public void SetMusicVolume(float volume)
     {
-        if (AudioSound.IsPlaying)
-            AudioSound.Stop();
+        Music.Volume = volume;
+        BlockSlideEntity.Current.IsSoundSave = volume;
+        Prefs.SetFloat(BlockSlideEntity.IsSoundSaveKey, volume);
     }
-
-    public void SoundPlay() => AudioSound.Play();
-
-    public void SwitchMusicCallback() => Log.Info("播放BGM");
 
     protected override void OnAttached()
     {
-        Node.AddChild("Effects").Add(AudioSound);
-        Node.AddChild("Music").Add(BGAudioSource);
+        Node.AddChild("Effects").Add(Effects);
+        Node.AddChild("Music").Add(Music);
     }
 
     protected override void OnStart()
     {
-        BGAudioSource.Volume = BlockSlideEntity.Current.IsSoundSave;
-        BGAudioSource.Play();
+        Music.Volume = BlockSlideEntity.Current.IsSoundSave;
+        Music.Play();
     }
 }

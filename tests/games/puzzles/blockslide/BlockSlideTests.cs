@@ -230,23 +230,6 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
-    public void The_first_sound_manager_stays_the_instance_while_it_lives()
-    {
-        using var app = Open(out _);
-        var first = app.Find<BlockSlideSoundManager>();
-        Assert.Same(first, BlockSlideSoundManager.Instance);
-        app.AllowError("[SingletonComponent] Instance already set");
-        var second = Node.Build(() => new Node("Second").Add(new BlockSlideSoundManager()));
-        Assert.Same(first, BlockSlideSoundManager.Instance);
-        Assert.False(second.SetInstance());
-
-        UtilityTool.SceneUtility.LoadLocalScene();
-        app.WaitUntil(() => !first.IsAlive, 5);
-        Assert.NotSame(first, BlockSlideSoundManager.Instance);
-        Assert.True(BlockSlideSoundManager.Exists());
-    }
-
-    [Fact]
     public void A_game_over_counts_the_game_and_the_panels_continue_reloads_with_the_menu_flag_as_it_was()
     {
         using var app = Open(out var game);
