@@ -5,12 +5,13 @@ internal static class BallTossScene
 {
     public static void Build(Scene scene)
     {
-        var camera = TossRoom.Build(out var thrower, out var backdrop);
+        var progress = new TossProgress();
+        var camera = TossRoom.Build(progress, out var thrower, out var backdrop);
         Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
 
         var caption = Ui.Title("第1关", 60);
         var theme = scene.Add(new TossThemeController(backdrop, camera));
-        var game = scene.Add(new TossGameController(TossLevels.Read(), theme, caption));
+        var game = scene.Add(new TossGameController(TossLevels.Read(), theme, caption, progress));
         var list = scene.Add(new TossScrollViewController(game, thrower, game.Levels.Length));
         scene.Add(new TossSounds(game, thrower));
 

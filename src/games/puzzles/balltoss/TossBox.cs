@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 /// The target: an open box whose floor senses the ball. Armed, it closes its caps with a green light and a smile once the
 /// level is complete, or opens them with a red light when play begins.
 /// </summary>
-public sealed class TossBox(int levelIndex) : Component
+public sealed class TossBox(int levelIndex, TossProgress progress) : Component
 {
     private const float CapOpenDegrees = 118;
     private const float CapSeconds = 0.35f;
@@ -77,7 +77,7 @@ public sealed class TossBox(int levelIndex) : Component
 
     protected override void OnUpdate()
     {
-        var state = TossGameManager.Instance.CurrentGameState;
+        var state = progress.CurrentGameState;
         if (IsBoxCloseReady && state == TossGameState.CompletedState)
         {
             IsBoxCloseReady = false;

@@ -1,7 +1,12 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>Shows one level at a time in place, and moves on when the ball lands in the box.</summary>
-public sealed class TossGameController(TossLevel[] levels, TossThemeController theme, Label caption) : Component
+public sealed class TossGameController(
+    TossLevel[] levels,
+    TossThemeController theme,
+    Label caption,
+    TossProgress progress
+) : Component
 {
     public const string LevelNosKey = "levelNos";
 
@@ -11,19 +16,20 @@ public sealed class TossGameController(TossLevel[] levels, TossThemeController t
     private Node? _shown;
 
     public TossLevel[] Levels => levels;
+    public TossProgress Progress => progress;
     public TossBox? Box { get; private set; }
 
     public event Action? LevelCompleted;
 
     public IEnumerable<Wait> SetUpGame(float waitTime)
     {
-        TossGameManager.Instance.CurrentGameState = TossGameState.PlayState;
+        progress.CurrentGameState = TossGameState.PlayState;
         yield return Wait.Seconds(waitTime);
         _shown?.Destroy();
         // A ball left from the level before could fall into the new box by itself.
         TossObjectThrow.Of(Node)?.DropBall();
-        var index = TossGameManager.Instance.CurrentLevel;
-        _shown = Node.Build(() => TossLevelBuilder.Build(levels[index], index));
+        var index = progress.CurrentLevel;
+        _shown = Node.Build(() => TossLevelBuilder.Build(levels[index], index, progress));
         Box = _shown.Find("Box")!.Require<TossBox>();
         Box.BallEntered += OnBallInBox;
         Box.IsBoxOpenReady = true;
@@ -33,32 +39,29 @@ public sealed class TossGameController(TossLevel[] levels, TossThemeController t
 
     public void SetUpLevel() => Run(SetUpGame(0));
 
-    public void OnLevelCompletion() => TossGameManager.Instance.CurrentGameState = TossGameState.CompletedState;
+    public void OnLevelCompletion() => progress.CurrentGameState = TossGameState.CompletedState;
 
     public void OnNextLevel()
     {
-        var game = TossGameManager.Instance;
-        game.CurrentLevel += 1;
-        if (Prefs.GetInt(LevelNosKey) < game.CurrentLevel)
-            Prefs.SetInt(LevelNosKey, game.CurrentLevel);
-        if (game.CurrentLevel >= levels.Length)
-            game.CurrentLevel = 0;
+        progress.CurrentLevel += 1;
+        if (Prefs.GetInt(LevelNosKey) < progress.CurrentLevel)
+            Prefs.SetInt(LevelNosKey, progress.CurrentLevel);
+        if (progress.CurrentLevel >= levels.Length)
+            progress.CurrentLevel = 0;
         Run(SetUpGame(0));
     }
 
     public void OnPreviousLevel()
     {
-        var game = TossGameManager.Instance;
-        game.CurrentLevel = Math.Max(game.CurrentLevel - 1, 0);
+        progress.CurrentLevel = Math.Max(progress.CurrentLevel - 1, 0);
         Run(SetUpGame(0));
     }
 
     public void OnNextClick()
     {
-        var game = TossGameManager.Instance;
-        if (game.CurrentLevel >= Prefs.GetInt(LevelNosKey))
+        if (progress.CurrentLevel >= Prefs.GetInt(LevelNosKey))
             return;
-        game.CurrentLevel = game.CurrentLevel + 1 >= levels.Length ? 0 : game.CurrentLevel + 1;
+        progress.CurrentLevel = progress.CurrentLevel + 1 >= levels.Length ? 0 : progress.CurrentLevel + 1;
         Run(SetUpGame(0));
     }
 
@@ -67,14 +70,14 @@ public sealed class TossGameController(TossLevel[] levels, TossThemeController t
         Prefs.SetInt(LevelNosKey, 0);
         if (Prefs.GetInt(LevelNosKey) >= levels.Length)
             Prefs.SetInt(LevelNosKey, levels.Length - 1);
-        TossGameManager.Instance.CurrentLevel = Prefs.GetInt(LevelNosKey);
+        progress.CurrentLevel = Prefs.GetInt(LevelNosKey);
         Run(SetUpGame(0));
     }
 
     /// <summary>The box's goal: the level is complete, the box closes, and the next level follows.</summary>
     private void OnBallInBox()
     {
-        if (TossGameManager.Instance.CurrentGameState != TossGameState.PlayState)
+        if (progress.CurrentGameState != TossGameState.PlayState)
             return;
         OnLevelCompletion();
         Box!.IsBoxCloseReady = true;

@@ -6,7 +6,7 @@ public static class TossLevelBuilder
     private const float Depth = 1.2f;
 
     /// <summary>The level's node, with its box, fans and buttons as components.</summary>
-    public static Node Build(TossLevel level, int levelIndex)
+    public static Node Build(TossLevel level, int levelIndex, TossProgress progress)
     {
         var root = new Node("Level");
         foreach (var block in TossField.Room)
@@ -14,7 +14,7 @@ public static class TossLevelBuilder
         foreach (var block in level.Blocks)
             Wall(root, "Wall", block, TossArt.Wood);
         var box = root.AddChild("Box").At(level.Box.X, level.Box.Y);
-        box.Add(new TossBox(levelIndex));
+        box.Add(new TossBox(levelIndex, progress));
         foreach (var fan in level.Fans)
             root.AddChild("Fan").At(fan.X, fan.Y).Add(new TossFan());
         foreach (var button in level.Buttons)

@@ -12,7 +12,7 @@ public sealed class TossLevelLoader(TossGameController game, TossScrollViewContr
     {
         if (!_btn.Interactable)
             return;
-        TossGameManager.Instance.CurrentLevel = IntLevelValue;
+        game.Progress.CurrentLevel = IntLevelValue;
         game.Run(game.SetUpGame(0));
         list.OnLevelClose();
     }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 /// The throwing area: a press inside it makes a ball there, a drag pulls back, and the release flicks the ball towards
 /// the press, the harder the longer the pull (the speed grows with the square of the drag).
 /// </summary>
-public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
+public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress progress) : Component
 {
     private const float RayLength = 100;
     private const int PreviewPoints = 5;
@@ -149,7 +149,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
         DropBall();
         if (!HitsArea(pointer))
             return;
-        TossGameManager.Instance.CurrentGameState = TossGameState.PlayState;
+        progress.CurrentGameState = TossGameState.PlayState;
         var at = GetWorldPosition(pointer);
         BallObj = Node.Build(() => MakeBall(at));
         PointerDownPosition = pointer.WithZ(0);

@@ -8,7 +8,7 @@ public static class TossRoom
 
     private static readonly Vector3 CameraAt = new(0, 0.7f, -24);
 
-    public static Camera Build(out TossObjectThrow thrower, out SpriteRenderer backdrop)
+    public static Camera Build(TossProgress progress, out TossObjectThrow thrower, out SpriteRenderer backdrop)
     {
         var camera = Camera.Perspective(CameraAt, CameraAt with { Z = 0 }, FieldOfView);
         camera.Near = 5;
@@ -47,7 +47,7 @@ public static class TossRoom
         area.AddChild("Hand")
             .At(rect.Width / 2 - 0.7f, -rect.Height / 2 + 1.2f, -0.1f)
             .Add(new SpriteRenderer(TossArt.Hand, 4));
-        thrower = area.Add(new TossObjectThrow(camera, collider));
+        thrower = area.Add(new TossObjectThrow(camera, collider, progress));
         return camera;
     }
 }

@@ -13,10 +13,11 @@ public sealed class TossScrollViewController : Component
 
     private readonly Node _panel;
     private readonly TossObjectThrow _area;
+    private readonly TossProgress _progress;
 
     public TossScrollViewController(TossGameController game, TossObjectThrow area, int levelCount)
     {
-        _area = area;
+        (_area, _progress) = (area, game.Progress);
         var pages = Enumerable
             .Range(0, (levelCount + PerPage - 1) / PerPage)
             .Select(page =>
@@ -57,7 +58,7 @@ public sealed class TossScrollViewController : Component
 
     public void OnLevelOpen()
     {
-        SetLevelScrollPos(TossGameManager.Instance.CurrentLevel, PageWidth);
+        SetLevelScrollPos(_progress.CurrentLevel, PageWidth);
         LevelScrollView(OpenTrigger);
         IsLevelOpen = _area.IsLevelListOpen = true;
     }

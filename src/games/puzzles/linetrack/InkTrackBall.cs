@@ -55,7 +55,7 @@ public sealed class InkTrackBall : Component
     /// <summary>The ball takes one of the copy's two colours at random, and its goal the other.</summary>
     private static (Color Ball, Color Goal) Pair(int first, int second)
     {
-        var colours = InkTrackGameFlow.Instance.Colors;
+        var colours = InkTrackGameFlow.Colors;
         return Rng.Chance(0.5f) ? (colours[first], colours[second]) : (colours[second], colours[first]);
     }
 

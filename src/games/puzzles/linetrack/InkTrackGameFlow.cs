@@ -23,7 +23,7 @@ public sealed class InkTrackGameFlow : SceneSingleton<InkTrackGameFlow>
     public float Time { get; private set; }
 
     /// <summary>Blue, red and green, in that order.</summary>
-    public IReadOnlyList<Color> Colors { get; private set; } = [];
+    public static IReadOnlyList<Color> Colors { get; } = [new(0, 0, 1, 1), new(1, 0, 0, 1), new(0, 1, 0, 1)];
 
     /// <summary>The level built by the last start.</summary>
     public Node? Level { get; private set; }
@@ -44,7 +44,6 @@ public sealed class InkTrackGameFlow : SceneSingleton<InkTrackGameFlow>
 
     protected override void OnStart()
     {
-        Colors = [new(0, 0, 1, 1), new(1, 0, 0, 1), new(0, 1, 0, 1)];
         (IsStart, Time) = (false, 0);
         if (InkTrackVariant.Of(Scenes.Active.Name) is { } variant)
         {

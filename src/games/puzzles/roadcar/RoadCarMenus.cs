@@ -30,7 +30,7 @@ internal static class RoadCarMenus
     {
         var car = ShowCar(scene, newEnvironment: false);
         var (coins, best) = (Ui.Label(""), Ui.Label(""));
-        var wallet = scene.Add(new RoadCarSelectionMenu(coins, best)).Tagged("GameController");
+        var wallet = scene.Add(new RoadCarSelectionMenu(coins, best));
         var shop = car.Node.Add(new RoadCarWheelChanger(car, wallet));
         ShowPanel(
             Ui.Title("改装小车"),
@@ -53,10 +53,12 @@ internal static class RoadCarMenus
     {
         const float roadEnd = -0.9f;
         const float halfRoad = 0.11f;
-        Scenery.Build(scene, RoadY, roadEnd, newEnvironment);
+        var (_, audio) = Scenery.Build(scene, RoadY, roadEnd, newEnvironment);
         var pencil = Pictures.Get("pencil").WithWidth(1.7f) with { Pivot = new(0.08f, 0.08f) };
         scene.Add("Pencil").At(roadEnd, RoadY).Turned(25).Add(new SpriteRenderer(pencil, RoadLayers.Car));
-        return Car.Create(scene).At(CarX, RoadY + halfRoad + (Car.RideHeight - halfRoad) * CarScale).Scaled(CarScale);
+        return Car.Create(scene, audio)
+            .At(CarX, RoadY + halfRoad + (Car.RideHeight - halfRoad) * CarScale)
+            .Scaled(CarScale);
     }
 
     private static void ShowPanel(params IHasNode[] rows)

@@ -15,17 +15,17 @@ internal static class RoadCarRun
 
     public static void Build(Scene scene)
     {
-        var environment = Scenery.Build(scene, RoadY, RoadEnd);
-        var car = Car.Create(scene).At(0, RoadY + Car.RideHeight);
+        var (environment, audio) = Scenery.Build(scene, RoadY, RoadEnd);
+        var car = Car.Create(scene, audio).At(0, RoadY + Car.RideHeight);
         car.Node.Add(new RoadCarWheelChanger(car));
         var drive = car.AddChassis();
         scene.Add(new CarFollow(car.Node));
         var lines = scene.Add(new RoadCarLineCreation(() => RoadCarLine.Create(environment.LineColour)));
 
-        var game = scene.Add(new RoadCarGameController(drive, lines.Node)).Tagged("GameController");
+        var game = scene.Add(new RoadCarGameController(drive, lines.Node, audio));
         var tank = scene
             .Add("FuelManager")
-            .Add(new RoadCarFuelManager(drive, game.Panels.FuelBar, game.Panels.FuelPercent));
+            .Add(new RoadCarFuelManager(car, drive, game.Panels.FuelBar, game.Panels.FuelPercent));
         GamePanels.SoundButtons(null);
 
         var (upper, lower) = (Rocks(scene, environment, hanging: true), Rocks(scene, environment, hanging: false));
@@ -35,7 +35,7 @@ internal static class RoadCarRun
                 car.Node,
                 [.. upper],
                 () => new RoadCarCoinCollision(game),
-                () => new RoadCarFuelBoost(tank)
+                () => new RoadCarFuelBoost(tank, audio)
             )
         );
         ShowWhereToDraw(scene, drive);

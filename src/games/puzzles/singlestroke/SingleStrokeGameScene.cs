@@ -20,10 +20,9 @@ public static class SingleStrokeGameScene
         var texts = Package
             .ReadText(SingleStroke.PackageFile(data.WorldSelected))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        SingleStrokePlayerData.Reload();
         var over = GameOverPanel.Create();
         var pause = GamePanels.Pause([Ui.Label(SingleStroke.HowTo)], stopsTime: false);
-        var game = BuildBoard(scene, texts[data.LevelSelected - 1], over, pause);
+        var game = BuildBoard(scene, texts[data.LevelSelected - 1], over, pause, SingleStrokePlayerData.Load());
         var hints = Ui.Stat("提示", "0");
         var stage = Ui.Stat("", "");
         (game.Controller.HintText, game.Controller.StageText) = (hints, stage);
@@ -55,7 +54,7 @@ public static class SingleStrokeGameScene
         SingleStrokePathReader Board,
         SingleStrokeHintManager Hints,
         SingleStrokeUIControllerForGame Controller
-    ) BuildBoard(Scene scene, string levelText, GameOverPanel over, Dialog pause)
+    ) BuildBoard(Scene scene, string levelText, GameOverPanel over, Dialog pause, SingleStrokePlayerData player)
     {
         SingleStrokeThemeChanger.Choose();
         var camera = TrainingScene.Flat(HalfHeight);
@@ -83,10 +82,10 @@ public static class SingleStrokeGameScene
                 pulseNode.Add(new SpriteRenderer(SingleStrokeArt.Pulse.WithWidth(0.45f), LabelOrder - 1))
             )
         );
-        var hints = scene.Add("TextManager").Add(new SingleStrokeHintManager(pulse, Label));
+        var hints = scene.Add("TextManager").Add(new SingleStrokeHintManager(pulse, Label, player));
         var controller = scene
             .Add("UIController")
-            .Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker));
+            .Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker, player));
         hints.HintUsed += controller.UpdateHint;
         hints.HintUsed += () => Audio.Play(SingleStrokeArt.Hint);
         board.Build(levelText);

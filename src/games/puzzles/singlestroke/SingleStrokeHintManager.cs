@@ -5,7 +5,8 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>The hint button's work: each press numbers the next three steps of the solution on the board, for one hint.</summary>
 public sealed class SingleStrokeHintManager(
     SingleStrokeAnimationHandler pulse,
-    Func<Vector3, SingleStrokeHintLabel> textPrefab
+    Func<Vector3, SingleStrokeHintLabel> textPrefab,
+    SingleStrokePlayerData player
 ) : Component
 {
     private const int StepsAPress = 3;
@@ -20,7 +21,7 @@ public sealed class SingleStrokeHintManager(
 
     public void ShowHints()
     {
-        var data = SingleStrokePlayerData.Instance;
+        var data = player;
         if (data.NumberOfHints < 1)
             return;
         var first = StepsAPress * ShowHint++ + 1;

@@ -23,12 +23,6 @@ public sealed class SingleStrokePlayerData
 
     public static string SavePath => Path.Combine(DataFolder.Path, FileName);
 
-    /// <summary>The progress, loaded when first asked for; it lasts while the app runs.</summary>
-    public static SingleStrokePlayerData Instance => Runtime.Current.Get<Holder>().Data ??= Load();
-
-    /// <summary>Loads the save again, as a scene's progress component does when it is created.</summary>
-    public static SingleStrokePlayerData Reload() => Runtime.Current.Get<Holder>().Data = Load();
-
     public void SaveData()
     {
         var record = new PlayerDataObj(TotalLevelCrossed, LevelUnlocked, NumberOfHints);
@@ -71,7 +65,8 @@ public sealed class SingleStrokePlayerData
 
     private string[] Items(int worldNumber) => TotalLevelCrossed.GetValueOrDefault(worldNumber, "0").Split(',');
 
-    private static SingleStrokePlayerData Load()
+    /// <summary>The progress in the save, read as each scene opens and handed to those that show or change it.</summary>
+    public static SingleStrokePlayerData Load()
     {
         var data = new SingleStrokePlayerData();
         if (!File.Exists(SavePath))
@@ -111,9 +106,4 @@ public sealed class SingleStrokePlayerData
         [property: JsonPropertyName("currentLevel")] Dictionary<int, int> CurrentLevel,
         [property: JsonPropertyName("totalhints")] int TotalHints
     );
-
-    private sealed class Holder
-    {
-        public SingleStrokePlayerData? Data { get; set; }
-    }
 }

@@ -28,7 +28,7 @@ internal static class SingleStrokeSelectionScene
     public static void Build()
     {
         TrainingScene.Flat();
-        SingleStrokePlayerData.Reload();
+        var player = SingleStrokePlayerData.Load();
         SingleStrokeUIController? ui = null;
         var packages = Enumerable
             .Range(1, SingleStrokeLevelData.Worlds)
@@ -66,7 +66,16 @@ internal static class SingleStrokeSelectionScene
         var page = Stage.OnCanvas(PageWidth, PageHeight, Backdrops.Meadow(1250, 1000)).With(worldScene, levelScreen);
         Ui.Canvas(page);
         ui = page.Node.Add(
-            new SingleStrokeUIController(worldScene.Node, levelScreen, worldTitle, levelTitle, score, packages, levels)
+            new SingleStrokeUIController(
+                player,
+                worldScene.Node,
+                levelScreen,
+                worldTitle,
+                levelTitle,
+                score,
+                packages,
+                levels
+            )
         );
         GamePanels.SoundButtons(SingleStrokeArt.Click);
     }

@@ -9,7 +9,10 @@ public sealed class SingleStrokeUIController : Component
     private readonly List<PackageItem> _packages;
     private readonly List<LevelButton> _levels;
 
+    public SingleStrokePlayerData Player { get; }
+
     public SingleStrokeUIController(
+        SingleStrokePlayerData player,
         Node worldScene,
         Node levelScreen,
         Label worldTitle,
@@ -19,6 +22,7 @@ public sealed class SingleStrokeUIController : Component
         List<LevelButton> levels
     )
     {
+        Player = player;
         (WorldScene, LevelScreen, _worldTitle, _levelTitle, _score, _packages, _levels) = (
             worldScene,
             levelScreen,
@@ -47,7 +51,7 @@ public sealed class SingleStrokeUIController : Component
     /// <summary>A package pressed: it opens as the package screen shows it, open or closed.</summary>
     public void EnableStageScreen(int indexWorld)
     {
-        if (!SingleStrokePlayerData.Instance.IsWorldOpen(indexWorld))
+        if (!Player.IsWorldOpen(indexWorld))
             return;
         LevelSetup(indexWorld);
         WorldScene.Active = false;
@@ -62,7 +66,7 @@ public sealed class SingleStrokeUIController : Component
 
     public void LevelScreenReader(int indexWorld)
     {
-        var player = SingleStrokePlayerData.Instance;
+        var player = Player;
         _levelTitle.Text = SingleStrokeLevelData.WorldNames[indexWorld - 1];
         _score.Text = $"{player.LevelCrossedForOneWorld(indexWorld)}/{TotalLevelInWorld}";
         for (var n = 1; n <= _levels.Count; n++)
@@ -76,7 +80,7 @@ public sealed class SingleStrokeUIController : Component
 
     public void PrepareWorldScreen()
     {
-        var player = SingleStrokePlayerData.Instance;
+        var player = Player;
         _worldTitle.Text = $"{player.GetTotalLevelCrossed()} / {TotalLevel}";
         for (var p = 1; p <= _packages.Count; p++)
             _packages[p - 1].Show(p, player.IsWorldOpen(p), player.LevelCrossedForOneWorld(p));

@@ -6,13 +6,15 @@ public sealed class SingleStrokeUIControllerForGame(
     GameOverPanel shellSettlement,
     Dialog pauseScene,
     Func<Vector3, SingleStrokeDotAnimation> dotAnim,
-    SingleStrokeDotAnimation marker
+    SingleStrokeDotAnimation marker,
+    SingleStrokePlayerData player
 ) : Component
 {
     public const float WinDelay = 1.3f;
     private const float WinDotScale = 2.5f;
     private const float WinDotSpeed = 2.5f;
 
+    public SingleStrokePlayerData Player => player;
     public StatBox? HintText { get; set; }
     public StatBox? StageText { get; set; }
     public int WinDots { get; private set; }
@@ -20,7 +22,7 @@ public sealed class SingleStrokeUIControllerForGame(
     public void UpdateHint()
     {
         var data = SingleStrokeLevelData.Current;
-        HintText?.Show(SingleStrokePlayerData.Instance.NumberOfHints);
+        HintText?.Show(player.NumberOfHints);
         StageText?.Caption.Text = SingleStrokeLevelData.WorldNames[data.WorldSelected - 1];
         StageText?.Value.Text = $"第 {data.LevelSelected} 关";
     }
@@ -52,7 +54,7 @@ public sealed class SingleStrokeUIControllerForGame(
 
     public void ShowWinUi()
     {
-        var (data, player) = (SingleStrokeLevelData.Current, SingleStrokePlayerData.Instance);
+        var data = SingleStrokeLevelData.Current;
         var (world, level) = (data.WorldSelected, data.LevelSelected);
         if (!player.IsLevelCrossed(world, level) && SingleStrokeLevelData.IsLevelIsHintLevel(world, level))
         {

@@ -80,7 +80,7 @@ public static class BathLevelBuilder
 
     private static WaterBathPrimitives Duck(Node root, BathLevel level)
     {
-        var duck = root.AddChild("Duck").At(level.Duck.X, level.Duck.Y).Tagged("Player");
+        var duck = root.AddChild("Duck").At(level.Duck.X, level.Duck.Y);
         duck.Add(new CircleCollider2D(BathField.DuckRadius) { Friction = 0.5f });
         duck.Add(new Body2D { Mass = BathField.DuckMass, AngularDrag = 0.5f });
         duck.AddChild("Picture")

@@ -26,24 +26,27 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
             WaterBathParticleGenerator.Alive?.RemoveWaterParticle(other);
         else if ((contact.Other as Collider2D)?.Body is { } body && body.Velocity.Length() > SplashSpeed)
         {
-            if (WaterBathTemplateRegistry.Alive is { } registry && stage is not null)
+            if (stage is not null)
             {
-                var splash = Splash(registry, stage);
+                var splash = Splash(stage);
                 splash.Node.Position = new(other.Position.X, Node.Position.Y + OriginalScale.Y * 0.5f, 0);
                 splash.Play();
             }
             WaterBathCommon.PlaySoundEffect("SFX:intowater");
         }
-        if (contact.OtherRoot.Tag == "Player" && stage is { State: WaterBathLevelStage.GameState.Starting })
+        if (
+            contact.OtherRoot.Get<WaterBathDuck>() is not null
+            && stage is { State: WaterBathLevelStage.GameState.Starting }
+        )
             stage.State = WaterBathLevelStage.GameState.Success;
     }
 
-    private ParticleEmitter Splash(WaterBathTemplateRegistry registry, WaterBathLevelStage stage)
+    private ParticleEmitter Splash(WaterBathLevelStage stage)
     {
         _splashes.RemoveAll(static splash => !splash.IsAlive);
         if (_splashes.Find(static splash => !splash.IsPlaying) is { } done)
             return done;
-        var made = Node.Build(registry.Splash);
+        var made = Node.Build(WaterBathTemplates.Splash);
         made.SetParent(stage.GameObjParent, keepWorldPose: false);
         var emitter = made.Require<ParticleEmitter>();
         emitter.DestroysWhenDone = false;

@@ -52,8 +52,9 @@ public static class WaterBathCommon
             foreach (var stopped in st.MutexAndStopSoundID.Split(','))
                 StopSoundEffect(stopped);
 
-        var registry = WaterBathTemplateRegistry.Alive;
-        var clip = registry?.FindAudio(LocalizationAudioPath, part) ?? registry?.FindAudio(DefaultAudioPath, part);
+        var clip =
+            WaterBathTemplates.FindAudio(LocalizationAudioPath, part)
+            ?? WaterBathTemplates.FindAudio(DefaultAudioPath, part);
         if (clip is null)
         {
             Log.Warning($"未找到  Audio Clip :{LocalizationAudioPath}{part} 和 {DefaultAudioPath}{part}");

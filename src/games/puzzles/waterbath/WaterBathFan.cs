@@ -20,14 +20,14 @@ public sealed class WaterBathFan : WaterBathPrimitives
     public Node? BladeSprite { get; private set; }
     public List<RayHit>? Hit { get; private set; }
 
-    /// <summary>The region's outline, made on first use from the registry's line template.</summary>
+    /// <summary>The region's outline, made on first use from its template.</summary>
     public LineRenderer Line
     {
         get
         {
             if (_line is null)
             {
-                var node = Node.Build(WaterBathTemplateRegistry.Instance.LineFan);
+                var node = Node.Build(WaterBathTemplates.FanLine);
                 node.SetParent(Node, keepWorldPose: false);
                 _line = node.Require<LineRenderer>();
             }

@@ -161,14 +161,13 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
             area.PointerUp += OnPointUp;
             area.Drag += OnDrag;
         }
-        var registry = WaterBathTemplateRegistry.Instance;
-        _particleTemplate = registry.DynamicParticle;
-        HydrantTrans = Node.Build(registry.Hydrant);
+        _particleTemplate = WaterBathTemplates.Drop;
+        HydrantTrans = Node.Build(WaterBathTemplates.ShowerHead);
         HydrantValve = HydrantTrans.Find("famen");
         HydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
         HydrantTrans.Position = new(0, HydrantY + HiddenRise, 0);
         HydrantTrans.Active = false;
-        OriginalColRadius = registry.DynamicParticleRadius;
+        OriginalColRadius = BathField.DropRadius;
         MakeSpares();
     }
 

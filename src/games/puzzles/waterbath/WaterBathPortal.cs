@@ -38,7 +38,7 @@ public sealed class WaterBathPortal(int transferType) : WaterBathPrimitives
             return;
         if (entering.Get<Body2D>() is not { } body)
             return;
-        if (entering.Tag == "Player")
+        if (entering.Get<WaterBathDuck>() is not null)
             WaterBathCommon.PlaySoundEffect("SFX:portal");
         var inFrame = Rotate(body.Velocity, -Node.LocalAngles.Z);
         entering.Name = TransitMark + TransferType + entering.Name;

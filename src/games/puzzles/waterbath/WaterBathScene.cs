@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>
-/// Builds the one scene: the bathroom stage, the registry and sound player, and the canvas with the menu, chapter and
+/// Builds the one scene: the bathroom stage, the sound player, and the canvas with the menu, chapter and
 /// level panels, the game panel over the touch area, and the win and lose panels.
 /// </summary>
 public static class WaterBathScene
@@ -25,15 +25,9 @@ public static class WaterBathScene
     /// <summary>Everything after the camera and the stage, with the given level templates.</summary>
     public static WaterBathUiCanvas Compose(Scene scene, WaterBathLevelTemplate[] levelTemplates)
     {
-        scene.Add(
-            new WaterBathTemplateRegistry(Splash, FanLine, Drop, ShowerHead, BathArt.Clips)
-            {
-                DynamicParticleRadius = BathField.DropRadius,
-            }
-        );
         scene.Add(new WaterBathSound2D());
         // The drops are made with the scene, so that opening a level from the menu does not stop to make them.
-        scene.Add(new WaterBathDropPool(Drop));
+        scene.Add(new WaterBathDropPool(WaterBathTemplates.Drop));
 
         // The panels' buttons reach the canvas, which is made last from the panels.
         WaterBathUiCanvas canvas = null!;
@@ -231,74 +225,6 @@ public static class WaterBathScene
         face.Add(new WaterBathButtonSoundEffect());
         face.Add(new WaterBathUnlockLevel());
         return face.Sized(140, 140);
-    }
-
-    private static Node Drop()
-    {
-        var drop = new Node("DynamicParticleDrop") { Layer = WaterBathLayers.Box };
-        drop.Add(new CircleCollider2D(BathField.DropRadius) { Friction = BathField.DropFriction });
-        // Hundreds of drops would make sweeping the main cost of a frame; a drop that skips a corner is not missed.
-        drop.Add(
-            new Body2D
-            {
-                Mass = BathField.DropMass,
-                Frozen = Freeze.Rotation,
-                Sweeps = false,
-            }
-        );
-        var picture = drop.Add(
-            new SpriteRenderer(BathArt.Drop, 6) { Size = new(BathField.DropPicture, BathField.DropPicture) }
-        );
-        drop.Add(
-            new WaterBathDynamicParticle(picture)
-            {
-                WaterColor = BathArt.Water,
-                GasColor = BathArt.Gas,
-                LavaColor = BathArt.Lava,
-            }
-        );
-        return drop;
-    }
-
-    private static Node ShowerHead()
-    {
-        var head = new Node("Huasha");
-        // The drops start 2.5 below the pour point, so the head hangs down to there.
-        head.AddChild("Picture")
-            .At(0, -1.9f)
-            .Add(new SpriteRenderer(BathArt.ShowerHead, 14) { Size = new(1.6f, 2.8f) });
-        head.AddChild("famen").At(0.45f, -0.8f).Add(new SpriteRenderer(BathArt.Valve, 15) { Size = new(0.55f, 0.55f) });
-        return head;
-    }
-
-    private static Node Splash()
-    {
-        var node = new Node("intowater");
-        node.Add(
-            new ParticleEmitter(Shapes.Circle)
-            {
-                Burst = 18,
-                Rate = 0,
-                Duration = 0.1f,
-                Lifetime = (0.4f, 0.8f),
-                Speed = (2.5f, 5),
-                Size = (0.12f, 0.24f),
-                Direction = Vector3.Up,
-                Spread = 60,
-                Gravity = new(0, -10, 0),
-                Palette = [BathArt.WaterLight, Color.White],
-                SortingOrder = 13,
-                DestroysWhenDone = true,
-            }
-        );
-        return node;
-    }
-
-    private static Node FanLine()
-    {
-        var line = new Node("Line_fan");
-        line.Add(new LineRenderer(0.05f) { Color = Color.White.WithAlpha(0.6f) });
-        return line;
     }
 
     private sealed record GameParts(Node Panel, Label Caption, Image Water, Image[] Stars);

@@ -13,27 +13,27 @@ public sealed class BallTossPlay : Play<BallToss>
         for (var level = 0; level < 4; level++)
         {
             Win(app, game, picture: level == 1 ? "won" : null);
-            app.WaitUntil(() => TossGameManager.Instance.CurrentLevel == level + 1, 5).Wait(0.5f);
+            app.WaitUntil(() => game.Progress.CurrentLevel == level + 1, 5).Wait(0.5f);
         }
         Assert.Equal(4, Prefs.GetInt(TossGameController.LevelNosKey));
 
         app.Tap("Levels").Wait(0.6f).Shot("levels");
         app.Tap("7").Wait(0.3f);
-        Assert.Equal(4, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(4, game.Progress.CurrentLevel);
         app.Tap("3").Wait(0.6f);
-        Assert.Equal(2, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(2, game.Progress.CurrentLevel);
         Win(app, game);
-        app.WaitUntil(() => TossGameManager.Instance.CurrentLevel == 3, 5).Wait(0.5f);
+        app.WaitUntil(() => game.Progress.CurrentLevel == 3, 5).Wait(0.5f);
         app.Tap("Previous").Wait(0.3f).Tap("Restart").Wait(0.5f);
-        Assert.Equal(2, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(2, game.Progress.CurrentLevel);
         Win(app, game);
-        app.WaitUntil(() => TossGameManager.Instance.CurrentLevel == 3, 5);
+        app.WaitUntil(() => game.Progress.CurrentLevel == 3, 5);
     }
 
     /// <summary>Replays the level's stored pull with the pointer and waits for the box to shut.</summary>
     public static void Win(TestApp app, TossGameController game, string? picture = null)
     {
-        var level = game.Levels[TossGameManager.Instance.CurrentLevel];
+        var level = game.Levels[game.Progress.CurrentLevel];
         foreach (var shot in level.Solution)
         {
             app.Press(app.ToScreen(shot.Press));
@@ -43,11 +43,7 @@ public sealed class BallTossPlay : Play<BallToss>
                 app.Shot("aiming");
             app.Release();
         }
-        app.WaitUntil(
-            () => TossGameManager.Instance.CurrentGameState == TossGameState.CompletedState,
-            8,
-            "the ball in the box"
-        );
+        app.WaitUntil(() => game.Progress.CurrentGameState == TossGameState.CompletedState, 8, "the ball in the box");
         if (picture is not null)
             app.Wait(0.4f).Shot(picture);
     }

@@ -53,29 +53,29 @@ public sealed class BallTossTests
     public void The_scene_opens_on_the_first_level_and_the_list_opens_only_levels_reached()
     {
         using var app = Open(out var game);
-        Assert.Equal((0, 0), (TossGameManager.Instance.CurrentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
+        Assert.Equal((0, 0), (game.Progress.CurrentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
         game.OnNextClick();
-        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(0, game.Progress.CurrentLevel);
         app.Tap("Levels").Wait(0.5f).Tap("2").Wait(0.5f);
-        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(0, game.Progress.CurrentLevel);
 
         game.OnNextLevel();
         app.Step();
-        Assert.Equal((1, 1), (TossGameManager.Instance.CurrentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
+        Assert.Equal((1, 1), (game.Progress.CurrentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
         game.OnPreviousLevel();
         game.OnPreviousLevel();
         app.Step();
-        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(0, game.Progress.CurrentLevel);
     }
 
     [Fact]
     public void The_last_level_wraps_to_the_first_and_opens_every_level()
     {
         using var app = Open(out var game);
-        TossGameManager.Instance.CurrentLevel = Levels.Length - 1;
+        game.Progress.CurrentLevel = Levels.Length - 1;
         game.OnNextLevel();
         app.Step();
-        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
+        Assert.Equal(0, game.Progress.CurrentLevel);
         Assert.Equal(Levels.Length, Prefs.GetInt(TossGameController.LevelNosKey));
         app.Tap("Levels").Wait(0.5f);
         Assert.All(
@@ -118,7 +118,7 @@ public sealed class BallTossTests
         game.SetUpLevel();
         app.Step();
         Assert.Null(thrower.BallObj);
-        Assert.Equal(TossGameState.PlayState, TossGameManager.Instance.CurrentGameState);
+        Assert.Equal(TossGameState.PlayState, game.Progress.CurrentGameState);
     }
 
     private static TestApp Open(out TossGameController game)

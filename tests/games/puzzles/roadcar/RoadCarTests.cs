@@ -54,7 +54,7 @@ public sealed class RoadCarTests
         var betweenWheels = app.Find<CarController>().Node.Position2D + new Vector2(0, -0.5f);
         tank.CurrentFuel = 0.2f;
         new Node().At(betweenWheels).Add(new RoadCarCoinCollision(game));
-        new Node().At(betweenWheels).Add(new RoadCarFuelBoost(tank));
+        new Node().At(betweenWheels).Add(new RoadCarFuelBoost(tank, game.Audio));
         app.Wait(0.2f);
         Assert.Equal(1, game.CurrentCoins);
         Assert.Equal(0.5f, tank.CurrentFuel, 0.001f);

@@ -10,7 +10,7 @@ public sealed class SingleStrokePlay : Play<SingleStroke>
         app.TapTo("1", SingleStroke.GameScene).Wait(0.5f).Shot("board");
         app.Tap("HintButton").Wait(2.5f).Shot("hint");
         Solve(app).Wait(1).Shot("won");
-        Assert.Equal(1, SingleStrokePlayerData.Instance.GetTotalLevelCrossed());
+        Assert.Equal(1, app.Find<SingleStrokeUIControllerForGame>().Player.GetTotalLevelCrossed());
         app.TapTo("继续游戏", SingleStroke.GameScene).Wait(0.5f).Shot("next");
         Assert.Equal(2, SingleStrokeLevelData.Current.LevelSelected);
         var board = app.Find<SingleStrokePathReader>();

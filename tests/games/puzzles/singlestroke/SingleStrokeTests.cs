@@ -116,7 +116,7 @@ public sealed class SingleStrokeTests
     public void Two_hint_presses_show_three_steps_each_from_the_start_and_a_third_costs_nothing()
     {
         using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1), (14, 24, 1, 1), (24, 25, 1, 1)));
-        var data = SingleStrokePlayerData.Instance;
+        var data = bench.Controller.Player;
         bench.Hints.ShowHints();
         bench.Runtime.StepSeconds(4);
         Assert.Equal(SingleStrokePlayerData.FirstHints - 1, data.NumberOfHints);
@@ -132,7 +132,7 @@ public sealed class SingleStrokeTests
     public void A_new_player_has_twelve_hints_and_only_the_first_package_and_crossing_twice_changes_nothing()
     {
         using var runtime = new Runtime();
-        var data = SingleStrokePlayerData.Reload();
+        var data = SingleStrokePlayerData.Load();
         Assert.Equal((12, 0), (data.NumberOfHints, data.GetTotalLevelCrossed()));
         Assert.Equal([true, false], new[] { data.IsWorldOpen(1), data.IsWorldOpen(2) });
         data.SetLevelCrossed(1, 3);
@@ -143,7 +143,7 @@ public sealed class SingleStrokeTests
         Assert.Equal((7, 2), (data.GetLargestLevel(1), data.LevelCrossedForOneWorld(1)));
         Assert.True(data.IsLevelOpen(1, 10));
         Assert.False(data.IsLevelOpen(1, 11));
-        Assert.Equal(1, SingleStrokePlayerData.Reload().GetLargestLevel(2));
+        Assert.Equal(1, SingleStrokePlayerData.Load().GetLargestLevel(2));
     }
 
     [Theory]
@@ -152,7 +152,7 @@ public sealed class SingleStrokeTests
     public void A_package_opens_after_thirty_levels_of_the_one_before(int crossed, bool isOpen)
     {
         using var runtime = new Runtime();
-        var data = SingleStrokePlayerData.Reload();
+        var data = SingleStrokePlayerData.Load();
         for (var level = 1; level <= crossed; level++)
             data.SetLevelCrossed(3, level);
         Assert.Equal(isOpen, data.IsWorldOpen(4));
@@ -168,13 +168,13 @@ public sealed class SingleStrokeTests
             3
         );
         File.WriteAllText(SingleStrokePlayerData.SavePath, System.Text.Json.JsonSerializer.Serialize(old));
-        var data = SingleStrokePlayerData.Reload();
+        var data = SingleStrokePlayerData.Load();
         Assert.Equal((12, 20, 0), (data.NumberOfHints, data.GetTotalLevelCrossed(), data.LevelCrossedForOneWorld(12)));
 
         File.WriteAllText(SingleStrokePlayerData.SavePath, "\u0001not a save");
         Assert.Equal(
             (12, 0),
-            (SingleStrokePlayerData.Reload().NumberOfHints, SingleStrokePlayerData.Instance.GetTotalLevelCrossed())
+            (SingleStrokePlayerData.Load().NumberOfHints, SingleStrokePlayerData.Load().GetTotalLevelCrossed())
         );
     }
 
@@ -209,7 +209,7 @@ public sealed class SingleStrokeTests
         (SingleStrokeLevelData.Current.WorldSelected, SingleStrokeLevelData.Current.LevelSelected) = (world, 16);
         bench.Controller.ShowWinUi();
         bench.Controller.ShowWinUi();
-        Assert.Equal(SingleStrokePlayerData.FirstHints + gain, SingleStrokePlayerData.Instance.NumberOfHints);
+        Assert.Equal(SingleStrokePlayerData.FirstHints + gain, bench.Controller.Player.NumberOfHints);
     }
 
     [Fact]
@@ -233,7 +233,7 @@ public sealed class SingleStrokeTests
         using var app = new TestApp().Arrive();
         SingleStrokeLevelData.Current.WorldSelected = 1;
         app.OpenDirectly(SingleStroke.SelectionScene);
-        var data = SingleStrokePlayerData.Instance;
+        var data = app.Find<SingleStrokeUIController>().Player;
         for (var level = 1; level <= 30; level++)
             data.SetLevelCrossed(1, level);
         app.OpenDirectly(SingleStroke.SelectionScene).Tap("package-2").Wait(0.2f);
@@ -305,7 +305,8 @@ public sealed class SingleStrokeTests
                 Scenes.Active,
                 levelText,
                 Over,
-                GamePanels.Pause()
+                GamePanels.Pause(),
+                SingleStrokePlayerData.Load()
             );
             Runtime.Step();
         }

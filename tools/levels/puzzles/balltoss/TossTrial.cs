@@ -17,8 +17,10 @@ public sealed class TossTrial : Trial<TossThrow>
     public TossTrial(TossLevel level, Slip slip)
         : base(new RuntimeOptions { Seed = 17 + slip.LateFrames })
     {
-        _camera = TossRoom.Build(out _, out _);
-        var built = Node.Build(() => TossLevelBuilder.Build(level, levelIndex: 0));
+        // No game runs here, so the box never opens or shuts: the trial only asks whether the ball lands in it.
+        var progress = new TossProgress();
+        _camera = TossRoom.Build(progress, out _, out _);
+        var built = Node.Build(() => TossLevelBuilder.Build(level, levelIndex: 0, progress));
         built.Find("Box")!.Require<TossBox>().BallEntered += () => Decide(won: true);
         _error = slip.Error;
         for (var frame = 0; frame <= slip.LateFrames; frame++)

@@ -1,10 +1,13 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>The car's pictures, which the menus show as they are and the run gives a chassis.</summary>
-internal sealed record Car(SpriteRenderer Body, SpriteRenderer BackWheel, SpriteRenderer FrontWheel) : IHasNode
+internal sealed record Car(
+    SpriteRenderer Body,
+    SpriteRenderer BackWheel,
+    SpriteRenderer FrontWheel,
+    RoadCarAudioManager Audio
+) : IHasNode
 {
-    public const string Tag = "Player";
-
     /// <summary>From the middle of a road to the car that stands on it.</summary>
     public const float RideHeight = 1.12f;
 
@@ -24,29 +27,29 @@ internal sealed record Car(SpriteRenderer Body, SpriteRenderer BackWheel, Sprite
 
     public Node Node => Body.Node;
 
-    public static Car Create(Scene scene)
+    public static Car Create(Scene scene, RoadCarAudioManager audio)
     {
         var car = scene.Add("Car");
-        return new(car.Add(new SpriteRenderer(order: RoadLayers.Car)), Wheel(-AxleX), Wheel(AxleX));
+        return new(car.Add(new SpriteRenderer(order: RoadLayers.Car)), Wheel(-AxleX), Wheel(AxleX), audio);
 
         SpriteRenderer Wheel(float x) =>
             car.AddChild("Wheel").At(x, AxleY).Add(new SpriteRenderer(order: RoadLayers.Wheels));
     }
 
     /// <summary>Blows the car up, unless something else already has in this frame.</summary>
-    public static void Explode(Node car, Vector3 at)
+    public void Explode(Vector3 at)
     {
-        if (car.IsDoomed)
+        if (Node.IsDoomed)
             return;
         Bursts.Explosion(at, BlastSize);
-        RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Explosion);
-        car.Destroy();
+        Audio.Play(RoadCarAudioManager.Explosion);
+        Node.Destroy();
     }
 
     /// <summary>Makes it a body on two sprung, driven wheels.</summary>
     public CarController AddChassis()
     {
-        Node.Tagged(Tag).Add(new PolygonCollider2D(Hull) { Friction = 0.1f });
+        Node.Add(new PolygonCollider2D(Hull) { Friction = 0.1f });
         // Weight low down and a damped spin forgive a bumpy road.
         var body = Node.Add(
             new Body2D
@@ -56,16 +59,16 @@ internal sealed record Car(SpriteRenderer Body, SpriteRenderer BackWheel, Sprite
                 CenterOfMass = new(0.1f, -0.6f),
             }
         );
-        Node.Add(new CarCollision(body));
+        Node.Add(new CarCollision(body, this));
 
-        var roof = Node.AddChild("Roof").At(-0.1f, 0.55f).Tagged(Tag);
-        roof.Add(new RoadCarRoofCollision(roof.Add(new BoxCollider2D(0.8f, 0.2f) { IsTrigger = true }), Node));
+        var roof = Node.AddChild("Roof").At(-0.1f, 0.55f);
+        roof.Add(new RoadCarRoofCollision(roof.Add(new BoxCollider2D(0.8f, 0.2f) { IsTrigger = true }), this));
         return Node.Add(new CarController(Axle(BackWheel.Node), Axle(FrontWheel.Node), Exhaust()));
     }
 
     private WheelJoint2D Axle(Node wheel)
     {
-        wheel.Tagged(Tag).Add(new CircleCollider2D(CarArt.WheelRadius) { Friction = 2 });
+        wheel.Add(new CircleCollider2D(CarArt.WheelRadius) { Friction = 2 });
         return Node.Add(new WheelJoint2D(wheel.Add(new Body2D { Mass = 0.7f })) { Frequency = 5, Damping = 0.8f });
     }
 

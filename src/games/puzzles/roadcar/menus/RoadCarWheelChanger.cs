@@ -42,7 +42,7 @@ internal sealed class RoadCarWheelChanger(Car car, RoadCarSelectionMenu? wallet 
 
     protected override void OnStart() => Dress();
 
-    private static void Click() => RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Button);
+    private void Click() => car.Audio.Play(RoadCarAudioManager.Button);
 
     private void Browse(Shelf shelf, int step)
     {

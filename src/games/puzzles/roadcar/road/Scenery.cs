@@ -9,10 +9,15 @@ internal static class Scenery
     // The run's bar and the course timer stand on the grating above the view, where they hide no rock.
     private static readonly Insets Border = new(Left: 104, Bottom: 72, Right: 104, Top: 152);
 
-    public static RoadCarEnvironmentManager Build(Scene scene, float roadY, float roadEnd, bool newEnvironment = false)
+    public static (RoadCarEnvironmentManager Environment, RoadCarAudioManager Audio) Build(
+        Scene scene,
+        float roadY,
+        float roadEnd,
+        bool newEnvironment = false
+    )
     {
         Grating.Around(Camera.Flat(HalfHeight, Theme.Sky), Border);
-        scene.Add(new RoadCarAudioManager());
+        var audio = scene.Add(new RoadCarAudioManager());
         var environment = scene.Add(new RoadCarEnvironmentManager(newEnvironment));
         environment.Backdrops.AddRange(Strip(scene, "Backdrop", 0, RoadLayers.Backdrop));
         environment.Grounds.AddRange(
@@ -25,7 +30,7 @@ internal static class Scenery
         road.SetPoint(new(RoadStart, roadY));
         road.SetPoint(new(roadEnd, roadY));
         environment.StartingLine = road.Renderer;
-        return environment;
+        return (environment, audio);
     }
 
     private static List<SpriteRenderer> Strip(Scene scene, string name, float y, int order)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Something that floats by the road until the car takes it.</summary>
-public abstract class Pickup(Sprite sprite, string sound) : Component
+public abstract class Pickup(Sprite sprite, string sound, RoadCarAudioManager audio) : Component
 {
     private const float Reach = 0.55f;
     private const float Bob = 0.12f;
@@ -18,12 +18,12 @@ public abstract class Pickup(Sprite sprite, string sound) : Component
 
     private void Meet(Contact contact)
     {
-        // Body, wheels and roof can all arrive in one step.
-        if (contact.Other.Node.Tag != Car.Tag || Node.IsDoomed)
+        // Body, wheels and roof can all arrive in one step; all of them stand under the car's drive.
+        if (contact.Other.Node.GetInParents<CarController>() is null || Node.IsDoomed)
             return;
         Collect();
         Bursts.Sparkle(Node);
         Node.Destroy();
-        RoadCarAudioManager.Instance.Play(sound);
+        audio.Play(sound);
     }
 }

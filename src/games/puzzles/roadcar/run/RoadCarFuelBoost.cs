@@ -1,7 +1,8 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>A fuel can.</summary>
-public sealed class RoadCarFuelBoost(RoadCarFuelManager tank) : Pickup(CarArt.Can, RoadCarAudioManager.Fuel)
+internal sealed class RoadCarFuelBoost(RoadCarFuelManager tank, RoadCarAudioManager audio)
+    : Pickup(CarArt.Can, RoadCarAudioManager.Fuel, audio)
 {
     private const float FuelIncrease = 0.3f;
 

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>The tank, which drains while the motor runs and ends the run when it is dry.</summary>
-public sealed class RoadCarFuelManager(CarController car, ProgressBar fuelBar, Label fuelPercent) : Component
+internal sealed class RoadCarFuelManager(Car body, CarController car, ProgressBar fuelBar, Label fuelPercent)
+    : Component
 {
     private const float ReduceValue = 0.1f;
     private const float LowFuel = 0.3f;
@@ -19,7 +20,7 @@ public sealed class RoadCarFuelManager(CarController car, ProgressBar fuelBar, L
         if (CurrentFuel == 0)
         {
             car.UseMotor = false;
-            Car.Explode(car.Node, car.Node.Position);
+            body.Explode(car.Node.Position);
         }
         fuelBar.Value = CurrentFuel;
         fuelBar.Fill.Color = CurrentFuel < LowFuel ? Theme.Red : Theme.Green;

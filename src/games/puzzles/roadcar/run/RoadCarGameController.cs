@@ -14,13 +14,15 @@ public sealed class RoadCarGameController : Component
     private int _totalCoins;
     private (int Tenths, int Coins)? _shown;
 
-    public RoadCarGameController(CarController car, Node lineCreation)
+    public RoadCarGameController(CarController car, Node lineCreation, RoadCarAudioManager audio)
     {
+        Audio = audio;
         (_car, _lineCreation, _startingX) = (car, lineCreation, car.Node.Position.X);
         Panels = new(Pause, ResumeButton);
     }
 
     public RunPanels Panels { get; }
+    public RoadCarAudioManager Audio { get; }
     public int CurrentCoins { get; set; }
     public float Distance { get; private set; }
 
@@ -33,13 +35,13 @@ public sealed class RoadCarGameController : Component
 
     public void Pause()
     {
-        RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Button);
+        Audio.Play(RoadCarAudioManager.Button);
         Panels.PausePanel.Open();
     }
 
     public void ResumeButton()
     {
-        RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Button);
+        Audio.Play(RoadCarAudioManager.Button);
         Panels.PausePanel.Close();
     }
 
