@@ -1,6 +1,6 @@
 namespace Lumora.Games.Puzzles.Archery;
 
-/// <summary>A crate of explosive that goes off when shot, when a "Player" touches it, or on a hard knock.</summary>
+/// <summary>A crate of explosive that goes off when shot or on a hard knock.</summary>
 public sealed class ArcheryTntBomb(Func<Node> explosionEffect) : Component, IArcheryDamage
 {
     private const float HardKnock = 5;
@@ -22,12 +22,7 @@ public sealed class ArcheryTntBomb(Func<Node> explosionEffect) : Component, IArc
 
     private void OnContact(Contact contact)
     {
-        if (contact.Other.Node.Tag == "Player")
-        {
-            contact.Other.Node.Destroy();
-            Damage();
-        }
-        else if (contact.RelativeVelocity.Length() >= HardKnock)
+        if (contact.RelativeVelocity.Length() >= HardKnock)
             Damage();
     }
 }

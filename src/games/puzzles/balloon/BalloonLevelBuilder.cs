@@ -97,7 +97,6 @@ public static class BalloonLevelBuilder
         switch (load.Kind)
         {
             case BalloonLoadKind.Cargo:
-                node.Tag = "Player";
                 node.Add(new BalloonLiftCube());
                 node.Add(new BoxCollider2D(load.Size, load.Size) { Friction = 0.9f });
                 node.Add(new SpriteRenderer(BalloonArt.Crate, 4) { Size = new(load.Size * 1.15f, load.Size * 1.15f) });

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// <summary>The game's pictures and sounds.</summary>
 public static class SlingArt
 {
-    public const string BallTag = "Player";
+    public const string BallTag = "Ball";
     private const string Game = "slingshot";
 
     public static readonly AudioClip Stretch = Sfx.Twang.Varied(Game);

@@ -28,7 +28,7 @@ public sealed class SlingGameManager : Component
     /// <summary>Raised when a thrown ball falls back onto the pad and may be thrown again.</summary>
     public event Action? FreeBall;
 
-    /// <summary>The ball tagged "Player" that is in play now; each ball names itself when it starts.</summary>
+    /// <summary>The ball that is in play now; each ball names itself when it starts.</summary>
     public SlingPlayerController? Ball { get; set; }
 
     public void AddPins() => NoOfPins++;

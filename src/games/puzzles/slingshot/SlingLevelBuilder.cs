@@ -26,7 +26,7 @@ public static partial class SlingLevelBuilder
         return root;
     }
 
-    /// <summary>The ball that rests in the sling: tagged "Player", on a spring, with its trail and preview dots.</summary>
+    /// <summary>The ball that rests in the sling: tagged as the ball, on a spring, with its trail and preview dots.</summary>
     public static Node Ball(SlingRig rig, Func<Node> template)
     {
         var ball = new Node("Ball").At(SlingField.Sling).Tagged(SlingArt.BallTag);

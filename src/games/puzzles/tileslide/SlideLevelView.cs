@@ -12,8 +12,8 @@ public sealed record SlideLevelView(
     Node Ball
 )
 {
-    public const string RespawnTag = "Respawn";
-    public const string CellTag = "EditorOnly";
+    /// <summary>The trigger over a cell of the board, which a drag from a tile is aimed at.</summary>
+    public const string CellTag = "BoardCell";
 
     /// <summary>The board picture's inner width at scale 1, inside its border.</summary>
     public const float InnerWidth = 6.41f;
@@ -75,7 +75,7 @@ public sealed record SlideLevelView(
         }
         var hint = hintNode.Add(new TileSlideHint(game));
 
-        var respawn = scene.Add("Respawn").Tagged(RespawnTag);
+        var respawn = scene.Add("Respawn");
         var ball = scene.Add("ball").At((start?.Node.Position2D ?? Vector2.Zero).WithZ(-0.5f));
         ball.Add(new SpriteRenderer(TileSlideArt.Marble.WithWidth(cell.X * BallSize), BallOrder));
         ball.Add(new CircleCollider2D(cell.X * BallReach) { IsTrigger = true });
@@ -109,7 +109,7 @@ public sealed record SlideLevelView(
 
     private static TileSlideTile BuildTile(Node tiles, SlideTile data, Vector2 cell, TileSlideGameManager game)
     {
-        var node = tiles.AddChild("tile").Tagged(TileSlideTile.Tag).At(CellCentre(data.Cell, cell));
+        var node = tiles.AddChild("tile").At(CellCentre(data.Cell, cell));
         node.Angle = -90 * data.Turns;
         var picture = node.Add(new SpriteRenderer(TileSlideArt.Tile(data).WithWidth(cell.X), TileOrder));
         var box = node.Add(new BoxCollider2D(cell.X - TileGap, cell.Y - TileGap));

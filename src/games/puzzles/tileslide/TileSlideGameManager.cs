@@ -54,7 +54,7 @@ public sealed class TileSlideGameManager : Component
     {
         var view = View;
         (GoalAchieved, Stars) = (false, 0);
-        Tiles = [.. Scenes.FindTagged(TileSlideTile.Tag).Select(node => node.Require<TileSlideTile>())];
+        Tiles = [.. Scenes.FindAll<TileSlideTile>()];
         StartTile = Tiles.LastOrDefault(tile => tile.IsStartTile);
         GoalTile = Tiles.LastOrDefault(tile => tile.IsGoalTile);
         BallScript = view.Ball.Require<TileSlideBall>();
@@ -167,7 +167,7 @@ public sealed class TileSlideGameManager : Component
     {
         if (HitTest()?.Node is not { } hit)
             return null;
-        var tile = hit.Tag == TileSlideTile.Tag ? hit.Get<TileSlideTile>() : null;
+        var tile = hit.Get<TileSlideTile>();
         if (
             tile is null
             && hit.Name is var name

@@ -3,7 +3,6 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>A tile of the board: it appears, slides and turns, links its track, and flies off when it is not needed.</summary>
 public sealed class TileSlideTile : Component
 {
-    public const string Tag = "Finish";
     public const float MoveSpeed = 15;
     public const float RotationSpeed = 900;
 
