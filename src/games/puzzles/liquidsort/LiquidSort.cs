@@ -8,7 +8,7 @@ public sealed class LiquidSort : IGame
     public const string Title = "彩色试管";
     public const string HowTo = "点一支试管，再点另一支，\n把颜色一样的倒在一起";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(ColorSortPuzzleLevelHandler.UnlockKey)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(LiquidSortLevels.UnlockKey)];
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -19,24 +19,24 @@ public static class LiquidSortScene
 
     /// <summary>A unit's picture, so that the unit's own scale makes it a full unit of the tube.</summary>
     private static readonly Vector2 UnitSize = new(
-        LiquidSortArt.InnerWidth / ColorSortPuzzleTubeController.UnitAcross,
-        LiquidSortArt.UnitHeight / ColorSortPuzzleTubeController.UnitUp
+        LiquidSortArt.InnerWidth / Tube.UnitAcross,
+        LiquidSortArt.UnitHeight / Tube.UnitUp
     );
 
     internal static void Build(Scene scene)
     {
         TrainingScene.Flat(HalfHeight);
         var levels = Package.ReadJson(LiquidSort.LevelsFile, LiquidSortJson.Default.SortLevelArray);
-        var index = Math.Clamp(ColorSortPuzzleLevelHandler.CurrentLevel, 0, levels.Length - 1);
+        var index = Math.Clamp(LiquidSortLevels.CurrentLevel, 0, levels.Length - 1);
         var pixels = Display.Height / 2 / HalfHeight;
         Stage.InWorld(1250 / pixels, 1000 / pixels, LiquidSortArt.Backdrop);
 
-        var handler = scene.Add("LevelHandler").Add(new ColorSortPuzzleLevelHandler(levels));
+        var handler = scene.Add("LevelHandler").Add(new LiquidSortLevels(levels));
         var win = GamePanels.Result(handler.Restart, handler.ShowLevelHome, handler.Next);
         BuildLevel(handler.Node, levels[index], handler, win);
         var grid = LevelGrid.Create(
             levels.Length,
-            level => ColorSortPuzzleLevelHandler.IsOpen(level - 1),
+            level => LiquidSortLevels.IsOpen(level - 1),
             level => handler.SelectLevel(level - 1),
             columns: 8
         );
@@ -50,14 +50,9 @@ public static class LiquidSortScene
     }
 
     /// <summary>The tubes of a level and their manager under the handler, without panels: for the scene and the tests.</summary>
-    public static ColorSortPuzzleGameManager BuildLevel(
-        Node parent,
-        SortLevel level,
-        ColorSortPuzzleLevelHandler handler,
-        ResultPanel win
-    )
+    public static LiquidSortGame BuildLevel(Node parent, SortLevel level, LiquidSortLevels handler, ResultPanel win)
     {
-        var game = parent.AddChild("GameManager").Add(new ColorSortPuzzleGameManager(handler, win));
+        var game = parent.AddChild("GameManager").Add(new LiquidSortGame(handler, win, new SortRules(level.Tubes)));
         var go = handler.Go = parent.AddChild("Level");
         var places = Places(level.Tubes.Length);
         foreach (
@@ -73,7 +68,7 @@ public static class LiquidSortScene
                     }
                 );
         for (var tube = 0; tube < level.Tubes.Length; tube++)
-            BuildTube(go, $"Tube{tube + 1}", places[tube], level.Tubes[tube], game);
+            BuildTube(go, tube, places[tube], level.Tubes[tube], game);
         return game;
     }
 
@@ -89,9 +84,9 @@ public static class LiquidSortScene
             [.. Enumerable.Range(0, count).Select(i => new Vector2((i - (count - 1) / 2f) * TubeSpacing, foot))];
     }
 
-    private static void BuildTube(Node level, string name, Vector2 place, int[] units, ColorSortPuzzleGameManager game)
+    private static void BuildTube(Node level, int index, Vector2 place, int[] units, LiquidSortGame game)
     {
-        var tube = level.AddChild(name).At(place);
+        var tube = level.AddChild($"Tube{index + 1}").At(place);
         tube.Add(new SpriteRenderer(LiquidSortArt.GlassBack.WithWidth(LiquidSortArt.OuterWidth), GlassBackOrder));
         tube.AddChild("Front")
             .Add(new SpriteRenderer(LiquidSortArt.GlassFront.WithWidth(LiquidSortArt.OuterWidth), GlassFrontOrder));
@@ -100,16 +95,14 @@ public static class LiquidSortScene
             .Add(new SpriteMask(LiquidSortArt.Inside.WithWidth(LiquidSortArt.InnerWidth)));
         mask.Node.Active = false;
         var pivot = tube.AddChild("ColorsPivot").At(LiquidSortArt.PivotPlace);
-        var objects = new Node[ColorSortPuzzleTubeController.Units];
+        var objects = new Node[Tube.Units];
         for (var i = 0; i < objects.Length; i++)
         {
-            var unit = objects[i] = pivot
-                .AddChild(i < units.Length ? $"{units[i]}" : "0")
-                .At(0, i * LiquidSortArt.UnitHeight);
-            unit.LocalScale = new(ColorSortPuzzleTubeController.UnitAcross, ColorSortPuzzleTubeController.UnitUp, 1);
+            var unit = objects[i] = pivot.AddChild($"Unit{i + 1}").At(0, i * LiquidSortArt.UnitHeight);
+            unit.LocalScale = new(Tube.UnitAcross, Tube.UnitUp, 1);
             var sprite = i == 0 ? LiquidSortArt.BottomUnit : LiquidSortArt.Unit;
             var picture = unit.AddChild("Liquid").Add(new SpriteRenderer(sprite, UnitOrder) { Size = UnitSize });
-            unit.Add(new ColorSortPuzzleLiquidPivot(picture));
+            unit.Add(new LiquidUnit(picture, i < units.Length ? units[i] : 0));
             unit.Active = i < units.Length;
         }
         var stream = tube.AddChild("PourSprite").At(-LiquidSortArt.OuterWidth / 2, LiquidSortArt.OuterHeight);
@@ -121,6 +114,6 @@ public static class LiquidSortScene
                 Offset = new(0, LiquidSortArt.OuterHeight / 2),
             }
         );
-        tube.Add(new ColorSortPuzzleTubeController(pivot, stream, objects, body, mask)).Attach(game);
+        tube.Add(new Tube(index, pivot, stream, objects, body, mask)).Attach(game);
     }
 }

@@ -100,11 +100,7 @@ public sealed class LiquidSortTests
         bench.Tap(0);
         bench.Tap(1);
         bench.Runtime.StepSeconds(0.25f);
-        Assert.InRange(
-            tube.Node.Angle,
-            ColorSortPuzzleRotationData.StartAngles4[1],
-            ColorSortPuzzleRotationData.EndAngles4[1]
-        );
+        Assert.InRange(tube.Node.Angle, TubeTilt.StartAngles[1], TubeTilt.EndAngles[1]);
         var pivot = tube.Node.Find("ColorsPivot")!;
         Assert.Equal(0, pivot.Angles.Z, 0.01f);
         Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.NotNull(unit.Mask));
@@ -125,7 +121,7 @@ public sealed class LiquidSortTests
         );
         bench.Pour(0, 1);
         Assert.False(bench.Game.IsGameOver);
-        bench.Runtime.StepSeconds(ColorSortPuzzleGameManager.StartSeconds);
+        bench.Runtime.StepSeconds(LiquidSortGame.StartSeconds);
         Assert.True(bench.Game.IsGameOver);
     }
 
@@ -133,15 +129,15 @@ public sealed class LiquidSortTests
     public void The_level_list_is_built_once_and_next_after_the_last_level_opens_the_first()
     {
         using var app = new TestApp().Arrive();
-        ColorSortPuzzleLevelHandler.CurrentLevel = 99;
+        LiquidSortLevels.CurrentLevel = 99;
         app.OpenDirectly(LiquidSort.SceneName).Tap("Menu");
-        app.Find<ColorSortPuzzleLevelHandler>().ShowLevelHome();
+        app.Find<LiquidSortLevels>().ShowLevelHome();
         app.Step();
         Assert.Equal(100, app.FindAll<LevelGrid>().Single().Node.AllInChildren<Button>().Count());
-        Assert.False(ColorSortPuzzleLevelHandler.IsOpen(1));
-        app.Find<ColorSortPuzzleLevelHandler>().Next();
+        Assert.False(LiquidSortLevels.IsOpen(1));
+        app.Find<LiquidSortLevels>().Next();
         app.Step(2);
-        Assert.Equal((0, 1), (ColorSortPuzzleLevelHandler.CurrentLevel, Prefs.GetInt("ColorSortPuzzleLevels0")));
+        Assert.Equal((0, 1), (LiquidSortLevels.CurrentLevel, Prefs.GetInt("ColorSortPuzzleLevels0")));
     }
 
     private static int[] Units(string colours) => [.. colours.Select(colour => colour - '0')];
@@ -156,30 +152,23 @@ public sealed class LiquidSortTests
         {
             Camera.Flat(LiquidSortScene.HalfHeight);
             var level = new SortLevel { Tubes = tubes, Solution = [] };
-            var handler = Scenes.Active.Add("LevelHandler").Add(new ColorSortPuzzleLevelHandler([level]));
+            var handler = Scenes.Active.Add("LevelHandler").Add(new LiquidSortLevels([level]));
             Game = LiquidSortScene.BuildLevel(handler.Node, level, handler, GamePanels.Result());
             Runtime.Step();
             if (settle)
-                Runtime.StepSeconds(ColorSortPuzzleGameManager.StartSeconds + 0.1f);
+                Runtime.StepSeconds(LiquidSortGame.StartSeconds + 0.1f);
         }
 
         public Runtime Runtime { get; } = new();
-        public ColorSortPuzzleGameManager Game { get; }
+        public LiquidSortGame Game { get; }
 
-        public string Holds(int tube) =>
-            string.Concat(
-                Game.TubesInGame[tube]
-                    .Colours.Select(colour =>
-                        Enumerable
-                            .Range(1, 9)
-                            .First(name =>
-                                ColorSortPuzzleLiquidPivot.AreEqual(
-                                    ColorSortPuzzleLiquidPivot.ColourOf($"{name}")!.Value,
-                                    colour
-                                )
-                            )
-                    )
-            );
+        /// <summary>The units that the tube shows, which must be what the rules hold once its pours have ended.</summary>
+        public string Holds(int tube)
+        {
+            var shown = Game.TubesInGame[tube];
+            Assert.Equal(shown.Contents, shown.Shown);
+            return string.Concat(shown.Shown);
+        }
 
         public void Tap(int tube)
         {

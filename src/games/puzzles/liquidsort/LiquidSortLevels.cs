@@ -1,8 +1,9 @@
 namespace Lumora.Games.Puzzles.LiquidSort;
 
 /// <summary>Which level plays, the list of levels, and the buttons that move between them.</summary>
-public sealed class ColorSortPuzzleLevelHandler(SortLevel[] levels) : Component
+public sealed class LiquidSortLevels(SortLevel[] levels) : Component
 {
+    /// <summary>The prefix of the keys that open the levels after the first, as saves have always named them.</summary>
     public const string UnlockKey = "ColorSortPuzzleLevels";
 
     private Dialog? _levelHome;

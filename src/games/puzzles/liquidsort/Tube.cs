@@ -1,7 +1,9 @@
 namespace Lumora.Games.Puzzles.LiquidSort;
 
-/// <summary>A tube: it is lifted and lowered, pours its top run unit by unit with the liquid kept level, and takes units in.</summary>
-public sealed class ColorSortPuzzleTubeController : Component
+/// <summary>
+/// A tube: it is lifted and lowered, and shows the pours that the rules allow, unit by unit, with the liquid kept level.
+/// </summary>
+public sealed class Tube : Component
 {
     public const int Units = SortRules.Capacity;
     public const float LiftHeight = 2;
@@ -20,15 +22,19 @@ public sealed class ColorSortPuzzleTubeController : Component
     private readonly Node _pourSprite;
     private readonly SpriteRenderer _stream;
     private readonly Node[] _colorObjects;
-    private readonly Color[] _colorsInTube = new Color[Units];
-    private ColorSortPuzzleGameManager _gm = null!;
+    private readonly int[] _shown = new int[Units];
+    private readonly int _index;
+    private LiquidSortGame _gm = null!;
+    private int _toPour;
     private float _rotStart;
     private float _rotEnd;
     private float _colorLerp;
 
+    /// <param name="index">The tube's place in the level, as the rules count it.</param>
     /// <param name="colorObjects">The unit objects from the bottom up, each with its picture; a unit is there while its object is active.</param>
     /// <param name="inside">Clips the liquid while the tube tilts; standing, the units fit the tube by themselves.</param>
-    public ColorSortPuzzleTubeController(
+    public Tube(
+        int index,
         Node colorsPivot,
         Node pourSprite,
         Node[] colorObjects,
@@ -36,7 +42,13 @@ public sealed class ColorSortPuzzleTubeController : Component
         SpriteMask inside
     )
     {
-        (_colorsPivot, _pourSprite, _colorObjects, _inside) = (colorsPivot, pourSprite, colorObjects, inside);
+        (_index, _colorsPivot, _pourSprite, _colorObjects, _inside) = (
+            index,
+            colorsPivot,
+            pourSprite,
+            colorObjects,
+            inside
+        );
         _stream = pourSprite.Require<SpriteRenderer>();
         body.Pressed += OnTap;
     }
@@ -49,15 +61,18 @@ public sealed class ColorSortPuzzleTubeController : Component
     public bool IsAddingColor { get; private set; }
     public float RotationLerp { get; private set; }
     public bool IsAddColor { get; private set; }
-    public ColorSortPuzzleTubeController? NextTube { get; private set; }
+    public Tube? NextTube { get; private set; }
 
-    /// <summary>The colour numbers of the units, from the bottom up, for the tests and the plays.</summary>
-    public IReadOnlyList<Color> Colours => _colorsInTube[..CurrentColors];
+    /// <summary>The colour numbers of the units shown, from the bottom up, for the tests and the plays.</summary>
+    public IReadOnlyList<int> Shown => _shown[..CurrentColors];
 
-    private Color Top => _colorsInTube[CurrentColors - 1];
+    /// <summary>What the tube holds by the rules, which a pour changes as it begins.</summary>
+    public IReadOnlyList<int> Contents => _gm.Rules.Tubes[_index];
+
+    private int Top => _shown[CurrentColors - 1];
 
     /// <summary>Hands the tube the scene's manager before it starts.</summary>
-    public void Attach(ColorSortPuzzleGameManager gm) => _gm = gm;
+    public void Attach(LiquidSortGame gm) => _gm = gm;
 
     /// <summary>Whether the tube takes part in a pour as it stands: its taps are ignored meanwhile.</summary>
     public bool IsInPour => IsRotating || _gm.IsPouringInto(this);
@@ -73,14 +88,14 @@ public sealed class ColorSortPuzzleTubeController : Component
 
     public void GoBack() => MoveTo(Pos);
 
-    public void PourColor(ColorSortPuzzleTubeController otherTube)
+    /// <summary>Pours the top run into another tube if the rules allow it, or goes back down.</summary>
+    public void PourColor(Tube otherTube)
     {
         NextTube = otherTube;
-        var run = 0;
-        while (run < CurrentColors && ColorSortPuzzleLiquidPivot.AreEqual(_colorsInTube[CurrentColors - 1 - run], Top))
-            run++;
-        if (CurrentColors > 0 && otherTube.CheckCapacity(run, Top))
+        var run = SortRules.Run(Contents);
+        if (_gm.Rules.Apply(new SortPour(_index, otherTube._index)))
         {
+            _toPour = run;
             MoveTo(otherTube.Pos + PourOffset + new Vector3(0, 0, PouringDepth));
             RotateTube();
         }
@@ -88,35 +103,33 @@ public sealed class ColorSortPuzzleTubeController : Component
             GoBack();
     }
 
-    public bool CheckCapacity(int colorCount, Color colour) =>
-        CurrentColors == 0 || (Units - CurrentColors >= colorCount && ColorSortPuzzleLiquidPivot.AreEqual(Top, colour));
-
     public void RotateTube()
     {
         (IsAddColor, RotationLerp) = (true, 0);
         TakeAngles();
         _pourSprite.Active = true;
-        _stream.Color = Top;
+        _stream.Color = LiquidUnit.ColourOf(Top);
         IsRotating = true;
         Clip(true);
     }
 
     public void RemoveColor() => _colorObjects[--CurrentColors].Active = false;
 
-    public void AddColor(Color colour)
+    public void AddColor(int colour)
     {
         var unit = _colorObjects[CurrentColors];
         unit.Active = true;
         unit.LocalScale = new(UnitAcross, 0, 1);
         (_colorLerp, IsAddingColor) = (0, true);
-        unit.Require<ColorSortPuzzleLiquidPivot>().LiquidImage.Color = colour;
-        _colorsInTube[CurrentColors++] = colour;
+        unit.Require<LiquidUnit>().Show(colour);
+        _shown[CurrentColors++] = colour;
         if (IsEmpty)
         {
             IsEmpty = false;
             _gm.RemoveEmpty();
         }
-        if (CurrentColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquidPivot.AreEqual(unit, colour)))
+        // The rules hold the pour's end already; the tube shows it full once its last unit is in.
+        if (CurrentColors == Units && SortRules.IsFull(Contents))
         {
             IsFull = true;
             _gm.AddFull();
@@ -127,22 +140,14 @@ public sealed class ColorSortPuzzleTubeController : Component
     {
         Pos = Node.Position;
         _gm.Register(this);
-        for (var i = 0; i < Units; i++)
-        {
-            if (!_colorObjects[i].Active)
-                continue;
-            _colorsInTube[i] = _colorObjects[i].Require<ColorSortPuzzleLiquidPivot>().LiquidImage.Color;
-            CurrentColors++;
-        }
+        foreach (var unit in Contents)
+            _shown[CurrentColors++] = unit;
         if (CurrentColors == 0)
         {
             IsEmpty = true;
             _gm.AddEmpty();
         }
-        else if (
-            CurrentColors == Units
-            && _colorsInTube.All(unit => ColorSortPuzzleLiquidPivot.AreEqual(unit, _colorsInTube[0]))
-        )
+        else if (SortRules.IsFull(Contents))
         {
             _gm.AddFull();
             IsFull = true;
@@ -187,10 +192,7 @@ public sealed class ColorSortPuzzleTubeController : Component
         }
         RotationLerp = 1;
         Tilt(_rotEnd);
-        if (
-            CurrentColors > 1
-            && ColorSortPuzzleLiquidPivot.AreEqual(_colorsInTube[CurrentColors - 1], _colorsInTube[CurrentColors - 2])
-        )
+        if (--_toPour > 0)
         {
             (IsAddColor, RotationLerp) = (true, 0);
             RemoveColor();
@@ -230,13 +232,13 @@ public sealed class ColorSortPuzzleTubeController : Component
     {
         _inside.Node.Active = clipped;
         foreach (var unit in _colorObjects)
-            unit.Require<ColorSortPuzzleLiquidPivot>().LiquidImage.Mask = clipped ? _inside : null;
+            unit.Require<LiquidUnit>().LiquidImage.Mask = clipped ? _inside : null;
     }
 
     private void TakeAngles()
     {
-        _rotStart = ColorSortPuzzleRotationData.StartAngles4[CurrentColors - 1];
-        _rotEnd = ColorSortPuzzleRotationData.EndAngles4[CurrentColors - 1];
+        _rotStart = TubeTilt.StartAngles[CurrentColors - 1];
+        _rotEnd = TubeTilt.EndAngles[CurrentColors - 1];
     }
 
     private void MoveTo(Vector3 place)

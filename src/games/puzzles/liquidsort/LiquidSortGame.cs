@@ -1,27 +1,32 @@
 namespace Lumora.Games.Puzzles.LiquidSort;
 
-/// <summary>Lifts and pours the tapped tubes, counts the empty and the full ones, and declares the win.</summary>
-public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler levelHandler, ResultPanel win) : Component
+/// <summary>
+/// Lifts and pours the tapped tubes as the rules allow, counts the empty and the full ones as they show, and declares the
+/// win.
+/// </summary>
+public sealed class LiquidSortGame(LiquidSortLevels levelHandler, ResultPanel win, SortRules rules) : Component
 {
     /// <summary>How long after the start no win is declared, while the tubes count themselves.</summary>
     public const float StartSeconds = 2;
 
-    private readonly List<ColorSortPuzzleTubeController> _tubesInGame = [];
+    private readonly List<Tube> _tubesInGame = [];
 
     public int EmptyTubes { get; private set; }
     public int FullTubes { get; private set; }
-    public IReadOnlyList<ColorSortPuzzleTubeController> TubesInGame => _tubesInGame;
-    public ColorSortPuzzleTubeController? SelectedTube { get; private set; }
+    public IReadOnlyList<Tube> TubesInGame => _tubesInGame;
+    public Tube? SelectedTube { get; private set; }
     public bool IsLevelStarted { get; private set; }
     public bool IsGameOver { get; private set; }
     public ResultPanel Win { get; } = win;
 
-    public void Register(ColorSortPuzzleTubeController tube) => _tubesInGame.Add(tube);
+    /// <summary>The level as it stands once the pours begun have ended; the tubes show it a unit at a time.</summary>
+    public SortRules Rules { get; } = rules;
 
-    public bool IsPouringInto(ColorSortPuzzleTubeController tube) =>
-        _tubesInGame.Any(other => other.IsRotating && other.NextTube == tube);
+    public void Register(Tube tube) => _tubesInGame.Add(tube);
 
-    public void TubeClicked(ColorSortPuzzleTubeController tube)
+    public bool IsPouringInto(Tube tube) => _tubesInGame.Any(other => other.IsRotating && other.NextTube == tube);
+
+    public void TubeClicked(Tube tube)
     {
         Audio.Play(LiquidSortArt.Tap);
         if (SelectedTube is null)

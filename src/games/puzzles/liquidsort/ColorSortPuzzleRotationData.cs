@@ -1,8 +1,0 @@
-namespace Lumora.Games.Puzzles.LiquidSort;
-
-/// <summary>How far a tube tilts for each unit it pours, by the units it holds: from where the unit starts to flow to where it has left.</summary>
-public static class ColorSortPuzzleRotationData
-{
-    public static IReadOnlyList<float> StartAngles4 { get; } = [84, 75, 65, 55];
-    public static IReadOnlyList<float> EndAngles4 { get; } = [90, 84, 75, 65];
-}
