@@ -3,10 +3,10 @@ namespace Lumora.Games.Puzzles.LineGlass;
 /// <summary>A level set up in the scene, as the play scene, the tests and the level tool build it.</summary>
 public sealed record InkLevelView(
     LineRenderer Stroke,
-    InkGlassPencil Pencil,
-    InkGlassTap Tap,
+    LineGlassPencil Pencil,
+    LineGlassTap Tap,
     Body2D GlassBody,
-    InkGlassGlass Glass,
+    LineGlassGlass Glass,
     IReadOnlyList<Body2D> Walls,
     Node Hint
 )
@@ -28,14 +28,14 @@ public sealed record InkLevelView(
     private const int DropOrder = 4;
     private const int GlassOrder = 6;
 
-    public static (InkGlassGameManager Game, InkLevelView View) Build(
+    public static (LineGlassGameManager Game, InkLevelView View) Build(
         Scene scene,
         InkLevel level,
-        InkGlassPanels panels
+        LineGlassPanels panels
     )
     {
         var root = scene.Add("Level");
-        Block(root, "Floor", new(new(0, FloorTop - FloorDepth / 2), new(StageWidth, FloorDepth)), InkGlassArt.Floor);
+        Block(root, "Floor", new(new(0, FloorTop - FloorDepth / 2), new(StageWidth, FloorDepth)), LineGlassArt.Floor);
         // The stage's sides keep the water on it.
         foreach (var side in new[] { -1, 1 })
             Block(
@@ -45,12 +45,13 @@ public sealed record InkLevelView(
                 null
             );
         foreach (var box in level.Obstacles)
-            Block(root, "Obstacle", box, InkGlassArt.Stone);
+            Block(root, "Obstacle", box, LineGlassArt.Stone);
         foreach (var box in level.Hot)
-            Block(root, "Hot", box, InkGlassArt.HotPlate);
+            Block(root, "Hot", box, LineGlassArt.HotPlate);
         var walls = level
             .Walls.Select(box =>
-                Block(root, "Wall", box, InkGlassArt.OrangeWall).Add(new Body2D(BodyKind.Kinematic) { Mass = WallMass })
+                Block(root, "Wall", box, LineGlassArt.OrangeWall)
+                    .Add(new Body2D(BodyKind.Kinematic) { Mass = WallMass })
             )
             .ToList();
 
@@ -58,14 +59,22 @@ public sealed record InkLevelView(
         var hint = HintLine(scene, level);
 
         var (glassBody, glassPicture, inside) = BuildGlass(root, level.Glass);
-        var game = scene.Add("GameManager").Add(new InkGlassGameManager(panels, level.NeedWater));
-        var glass = inside.Add(new InkGlassGlass(game, glassPicture, InkGlassArt.GlassSprites));
+        var game = scene.Add("GameManager").Add(new LineGlassGameManager(panels, level.NeedWater));
+        var glass = inside.Add(new LineGlassGlass(game, glassPicture, LineGlassArt.GlassSprites));
         var spout = root.AddChild("Spout").At(level.Spout);
-        var tapPicture = root.AddChild("TapPicture").At(level.Spout + InkGlassArt.TapOffset);
-        tapPicture.Add(new SpriteRenderer(InkGlassArt.Tap.WithWidth(InkGlassArt.TapWidth), GlassOrder));
+        var tapPicture = root.AddChild("TapPicture").At(level.Spout + LineGlassArt.TapOffset);
+        tapPicture.Add(new SpriteRenderer(LineGlassArt.Tap.WithWidth(LineGlassArt.TapWidth), GlassOrder));
         // Off from the start, so that the tap's first enabling is the one at the stroke's release.
-        var tap = root.AddChild("Tap").Add(new InkGlassTap(spout, level.MaxWater, Drop) { Enabled = false });
-        var view = new InkLevelView(stroke, pencil.Add(new InkGlassPencil(12, 14)), tap, glassBody, glass, walls, hint);
+        var tap = root.AddChild("Tap").Add(new LineGlassTap(spout, level.MaxWater, Drop) { Enabled = false });
+        var view = new InkLevelView(
+            stroke,
+            pencil.Add(new LineGlassPencil(12, 14)),
+            tap,
+            glassBody,
+            glass,
+            walls,
+            hint
+        );
         game.Attach(view);
         return (game, view);
     }
@@ -75,13 +84,13 @@ public sealed record InkLevelView(
     {
         var stroke = scene
             .Add("Stroke")
-            .Add(new LineRenderer(StrokeWidth) { Color = InkGlassArt.Ink, SortingOrder = StrokeOrder });
-        stroke.Node.Layer = InkGlassGameManager.BlockedLayer + 1;
+            .Add(new LineRenderer(StrokeWidth) { Color = LineGlassArt.Ink, SortingOrder = StrokeOrder });
+        stroke.Node.Layer = LineGlassGameManager.BlockedLayer + 1;
         var pencil = scene.Add("Pencil").At(0, 0, -1);
         pencil
             .AddChild("Picture")
             .At(0.32f, 0.32f)
-            .Add(new SpriteRenderer(InkGlassArt.Pencil.WithWidth(0.9f), StrokeOrder + 2));
+            .Add(new SpriteRenderer(LineGlassArt.Pencil.WithWidth(0.9f), StrokeOrder + 2));
         return (stroke, pencil);
     }
 
@@ -95,11 +104,11 @@ public sealed record InkLevelView(
             new LineRenderer(StrokeWidth * 0.8f)
             {
                 InWorld = true,
-                Color = InkGlassArt.HintColour,
+                Color = LineGlassArt.HintColour,
                 SortingOrder = StrokeOrder - 1,
             }
         );
-        hint.Add(new InkGlassHint(hintLine));
+        hint.Add(new LineGlassHint(hintLine));
         hint.Active = false;
         return hint;
     }
@@ -108,7 +117,7 @@ public sealed record InkLevelView(
     {
         var node = root.AddChild(name).At(box.Center);
         node.Angle = box.Angle;
-        node.Layer = InkGlassGameManager.BlockedLayer;
+        node.Layer = LineGlassGameManager.BlockedLayer;
         if (sprite is not null)
             node.Add(new SpriteRenderer(sprite) { Size = box.Size });
         node.Add(new BoxCollider2D(box.Size) { Friction = 1 });
@@ -118,11 +127,11 @@ public sealed record InkLevelView(
     private static (Body2D Body, SpriteRenderer Picture, Node Inside) BuildGlass(Node root, Vector2 foot)
     {
         var glass = root.AddChild("Glass").At(foot);
-        glass.Layer = InkGlassGameManager.BlockedLayer;
+        glass.Layer = LineGlassGameManager.BlockedLayer;
         var picture = glass
             .AddChild("Picture")
             .At(0, GlassHeight / 2)
-            .Add(new SpriteRenderer(InkGlassArt.EmptyGlass, GlassOrder) { Size = new(GlassWidth, GlassHeight) });
+            .Add(new SpriteRenderer(LineGlassArt.EmptyGlass, GlassOrder) { Size = new(GlassWidth, GlassHeight) });
         const float half = GlassWidth / 2 - GlassWall / 2;
         glass.AddChild("Side").At(-half, GlassHeight / 2).Add(new BoxCollider2D(GlassWall, GlassHeight));
         glass.AddChild("Side").At(half, GlassHeight / 2).Add(new BoxCollider2D(GlassWall, GlassHeight));
@@ -134,15 +143,15 @@ public sealed record InkLevelView(
 
     private static Node Drop(Node spout)
     {
-        var drop = new Node(InkGlassWater.Name, spout);
-        drop.Layer = InkGlassGameManager.BlockedLayer + 2;
-        var sprite = drop.Add(new SpriteRenderer(InkGlassArt.Drop.WithWidth(DropRadius * 2.6f), DropOrder));
+        var drop = new Node(LineGlassWater.Name, spout);
+        drop.Layer = LineGlassGameManager.BlockedLayer + 2;
+        var sprite = drop.Add(new SpriteRenderer(LineGlassArt.Drop.WithWidth(DropRadius * 2.6f), DropOrder));
         var trail = drop.Add(
-            new TrailRenderer(DropRadius * 1.6f, 0.12f) { Color = InkGlassArt.Water, SortingOrder = DropOrder - 1 }
+            new TrailRenderer(DropRadius * 1.6f, 0.12f) { Color = LineGlassArt.Water, SortingOrder = DropOrder - 1 }
         );
         var circle = drop.Add(new CircleCollider2D(DropRadius) { Friction = 0.02f, Bounce = 0.05f });
         var body = drop.Add(new Body2D { Mass = DropMass });
-        drop.Add(new InkGlassWater(body, trail, circle, sprite));
+        drop.Add(new LineGlassWater(body, trail, circle, sprite));
         return drop;
     }
 }

@@ -19,14 +19,14 @@ public sealed class InkGenerator : ILevelGenerator
 
     public void Write(string dataFolder)
     {
-        var levels = new InkLevel[InkGlassRun.MaxLevel];
+        var levels = new InkLevel[LineGlassRun.MaxLevel];
         Parallel.For(0, levels.Length, index => levels[index] = Make(index));
-        LevelFile.Write(Path.Combine(dataFolder, InkGlass.LevelsFile), levels);
+        LevelFile.Write(Path.Combine(dataFolder, Games.Puzzles.LineGlass.LineGlass.LevelsFile), levels);
     }
 
     private static InkLevel Make(int index)
     {
-        var difficulty = index / (InkGlassRun.MaxLevel - 1f);
+        var difficulty = index / (LineGlassRun.MaxLevel - 1f);
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
             var level = InkMotif.Lay(difficulty, new RandomSource(index * 1000 + seed));

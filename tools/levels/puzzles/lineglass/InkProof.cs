@@ -7,7 +7,7 @@ public static class InkProof
 {
     /// <summary>The stroke is drawn a point a frame, this far apart at most.</summary>
     public const float PointSpacing = 0.25f;
-    private const float Patience = InkGlassGameManager.FailSeconds + 0.5f;
+    private const float Patience = LineGlassGameManager.FailSeconds + 0.5f;
 
     public readonly record struct Outcome(bool Won, int Stars, int Drops);
 
@@ -15,7 +15,7 @@ public static class InkProof
     {
         using var runtime = new Runtime(new() { Seed = seed });
         var camera = Camera.Flat();
-        var game = InkGlassLevelScene.BuildLevel(Scenes.Active, level, 1);
+        var game = LineGlassLevelScene.BuildLevel(Scenes.Active, level, 1);
         runtime.Step();
         var feed = runtime.InputFeed;
         var points = Densified(stroke);

@@ -15,9 +15,9 @@ public sealed class PetGenerator : ILevelGenerator
 
     public void Write(string dataFolder)
     {
-        var levels = new PetLevel[PetGuardLevelSelector.MaxLevel];
+        var levels = new PetLevel[PetShieldLevelSelector.MaxLevel];
         Parallel.For(0, levels.Length, index => levels[index] = Make(index));
-        LevelFile.Write(Path.Combine(dataFolder, PetGuard.LevelsFile), levels);
+        LevelFile.Write(Path.Combine(dataFolder, Games.Puzzles.PetShield.PetShield.LevelsFile), levels);
     }
 
     public static bool Holds(PetLevel level) =>
@@ -25,7 +25,7 @@ public sealed class PetGenerator : ILevelGenerator
 
     private static PetLevel Make(int index)
     {
-        var difficulty = index / (PetGuardLevelSelector.MaxLevel - 1f);
+        var difficulty = index / (PetShieldLevelSelector.MaxLevel - 1f);
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
             var level = PetMotifs.Lay(index % PetMotifs.Families, difficulty, new RandomSource(index * 1000 + seed));

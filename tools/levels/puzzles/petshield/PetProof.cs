@@ -11,22 +11,22 @@ public static class PetProof
     /// <summary>A place in the sky far from everything, where a tap only drops a dot and starts play.</summary>
     public static readonly Vector2[] NoStroke = [new(0, 4.4f)];
 
-    private const float Patience = PetGuardUIManager.TimerMax + 3;
+    private const float Patience = PetShieldUIManager.TimerMax + 3;
 
     public readonly record struct Outcome(bool Won, bool Lost);
 
     public static Outcome Play(PetLevel level, IReadOnlyList<Vector2> stroke, long seed = 1)
     {
         using var runtime = new Runtime(new() { Seed = seed });
-        var camera = Camera.Flat(PetGuardLevelScene.HalfHeight);
-        var game = PetGuardLevelScene.BuildLevel(Scenes.Active, [level], camera);
+        var camera = Camera.Flat(PetShieldLevelScene.HalfHeight);
+        var game = PetShieldLevelScene.BuildLevel(Scenes.Active, [level], camera);
         runtime.Step();
         Draw(runtime, camera, stroke);
         for (var waited = 0f; waited < Patience && !IsDecided(game); waited += 1f / Time.FrameRate)
             runtime.Step();
         return new(
-            game.CurrentState == PetGuardGameController.LevelState.Finished,
-            game.CurrentState == PetGuardGameController.LevelState.GameOver
+            game.CurrentState == PetShieldGameController.LevelState.Finished,
+            game.CurrentState == PetShieldGameController.LevelState.GameOver
         );
     }
 
@@ -62,6 +62,6 @@ public static class PetProof
         return points;
     }
 
-    private static bool IsDecided(PetGuardGameController game) =>
-        game.CurrentState is PetGuardGameController.LevelState.Finished or PetGuardGameController.LevelState.GameOver;
+    private static bool IsDecided(PetShieldGameController game) =>
+        game.CurrentState is PetShieldGameController.LevelState.Finished or PetShieldGameController.LevelState.GameOver;
 }

@@ -1,8 +1,0 @@
-namespace Lumora.Games.Puzzles.PetShield;
-
-/// <summary>The shape a finished stroke takes; strokes are always filled outlines.</summary>
-public enum PetGuardColliderTypeChoices
-{
-    Polygon_Collider,
-    Edge_Collider,
-}

@@ -1,7 +1,0 @@
-namespace Lumora.Games.Puzzles.PetShield;
-
-/// <summary>Marks a thing that a stroke may be drawn across.</summary>
-public sealed class PetGuardTarget(string targetTagName = "") : Component
-{
-    public string TargetTagName { get; } = targetTagName == "" ? "Character" : targetTagName;
-}
