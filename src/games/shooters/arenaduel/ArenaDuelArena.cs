@@ -90,7 +90,7 @@ internal static class ArenaDuelArena
         ];
         foreach (var (name, x, y, width, height, push) in strips)
         {
-            var strip = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.Untagged);
+            var strip = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.NoSideTag);
             strip.Layer = ArenaDuelLayers.Zone;
             strip.Add(new BoxCollider2D(width, height) { IsTrigger = true });
             strip.Add(new ArenaDuelPushWalls { PushDirectionX = push.X, PushDirectionY = push.Y });
@@ -111,7 +111,7 @@ internal static class ArenaDuelArena
         ];
         foreach (var (name, x, y, width, height, offset) in edges)
         {
-            var edge = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.Untagged);
+            var edge = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.NoSideTag);
             edge.Layer = ArenaDuelLayers.Zone;
             edge.Add(new BoxCollider2D(width, height) { IsTrigger = true });
             edge.Add(new ArenaDuelTeleportWalls { MaxTeleportX = offset.X, MaxTeleportY = offset.Y });

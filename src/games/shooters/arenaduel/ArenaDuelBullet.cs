@@ -3,9 +3,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A shot: on contact it decides by the other's name and tag whether to burst, bounce, strike or pass.</summary>
 public sealed class ArenaDuelBullet : Component
 {
-    public const string NeutralTag = "Finish";
-    public const string RandomWallTag = "Respawn";
-    public const string Untagged = "Untagged";
+    public const string NeutralTag = "Neutral";
+    public const string RandomWallTag = "RandomWall";
+
+    /// <summary>The tag of a thing on no side; a shot takes an untagged one for the same.</summary>
+    public const string NoSideTag = "NoSide";
     public const string WallMark = "Waalls";
     public const float EffectSeconds = 1;
 
@@ -36,8 +38,7 @@ public sealed class ArenaDuelBullet : Component
             return;
         var otherNode = other.Node;
         var name = otherNode.Name;
-        // An object left untagged counts as "Untagged".
-        var tag = otherNode.Tag is "" ? Untagged : otherNode.Tag;
+        var tag = otherNode.Tag is "" ? NoSideTag : otherNode.Tag;
         if (name is ArenaDuelPowerUpManager.ZoneName or "PlazmaBall(Clone)")
             return;
         var level = ArenaDuelMenuSettings.Instance.LevelName;
@@ -49,7 +50,7 @@ public sealed class ArenaDuelBullet : Component
             if (
                 (!bouncy || fighter is not null)
                 && !name.Contains("TeleportWall", StringComparison.Ordinal)
-                && tag != Untagged
+                && tag != NoSideTag
                 && !name.Contains("PushWalls", StringComparison.Ordinal)
             )
                 Blast(tag, name);

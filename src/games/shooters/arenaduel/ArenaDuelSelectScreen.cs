@@ -213,7 +213,7 @@ internal static class ArenaDuelSelectScreen
     /// <summary>The teddy-bear target dummy that fires to either side on its own once the intro is over.</summary>
     private static void BuildDummy(Node screen)
     {
-        var dummy = screen.AddChild("Dummy").At(DummyAt).Tagged("Player");
+        var dummy = screen.AddChild("Dummy").At(DummyAt).Tagged(ArenaDuelPlayer.FighterTag);
         var picture = dummy.AddChild("Figure");
         picture.Add(new SpriteRenderer(ArenaDuelArt.Dummy, ArenaDuelLayers.FighterOrder) { Size = new(1.5f, 1.2f) });
         var muzzle = dummy.AddChild("FirePoint").At(0.8f, 0);

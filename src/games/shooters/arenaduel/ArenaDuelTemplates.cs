@@ -144,7 +144,7 @@ internal static class ArenaDuelTemplates
 
     public static Node PreExplosion()
     {
-        var node = new Node("PreExplosion") { Tag = ArenaDuelBullet.Untagged };
+        var node = new Node("PreExplosion") { Tag = ArenaDuelBullet.NoSideTag };
         var ring = node.Add(
             new SpriteRenderer(ArenaDuelArt.Warning, ArenaDuelLayers.HazardOrder) { Size = new(1.8f, 1.8f) }
         );
@@ -156,7 +156,7 @@ internal static class ArenaDuelTemplates
     public static Func<Node> RandomExplosion(int damage) =>
         () =>
         {
-            var node = new Node("RandomExplosion") { Tag = ArenaDuelBullet.Untagged, Layer = ArenaDuelLayers.Hazard };
+            var node = new Node("RandomExplosion") { Tag = ArenaDuelBullet.NoSideTag, Layer = ArenaDuelLayers.Hazard };
             var blast = node.Add(
                 new SpriteRenderer(ArenaDuelArt.Blast, ArenaDuelLayers.EffectOrder) { Size = new(2, 2) }
             );
@@ -180,7 +180,7 @@ internal static class ArenaDuelTemplates
     public static Func<Node> Fireball(float blastForce, float blastRadius, float damage) =>
         () =>
         {
-            var node = new Node("Fireball") { Tag = ArenaDuelBullet.Untagged, Layer = ArenaDuelLayers.Hazard };
+            var node = new Node("Fireball") { Tag = ArenaDuelBullet.NoSideTag, Layer = ArenaDuelLayers.Hazard };
             node.Add(new SpriteRenderer(ArenaDuelArt.Fireball, ArenaDuelLayers.EffectOrder) { Size = new(1.1f, 1.1f) });
             node.Add(new CircleCollider2D(0.4f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));

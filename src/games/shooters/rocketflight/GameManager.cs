@@ -3,7 +3,6 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>The round: its start, the continue offer, the reset, and the field of obstacle groups around the camera.</summary>
 internal sealed class GameManager(Managers managers) : Component
 {
-    public const string FieldTag = "EditorOnly";
     public const float GroupSpacing = 10;
     public const float GroupHalfHeight = 5;
     public const float ContinueSeconds = 3;
@@ -116,7 +115,7 @@ internal sealed class GameManager(Managers managers) : Component
             {
                 ScaleBy(made, size);
                 if (template == SatellitePrefab || maxSize < 1)
-                    made.Tag = "Respawn";
+                    made.Tag = RocketFlightTags.Smashable;
             }
             else if (template == SpaceShadowPrefab)
             {
@@ -162,7 +161,7 @@ internal sealed class GameManager(Managers managers) : Component
 
     public void PreGameOver()
     {
-        ClearScene([FieldTag]);
+        ClearScene([RocketFlightTags.Field]);
         if (managers.Coins.Coins < managers.Coins.ContinuePlayPrice)
         {
             NewScene();
@@ -196,7 +195,7 @@ internal sealed class GameManager(Managers managers) : Component
     public void ResetScene()
     {
         // The field of the round that ends goes first, so that the new one does not lie over it.
-        ClearScene([FieldTag]);
+        ClearScene([RocketFlightTags.Field]);
         managers.Walls.ResetWalls();
         managers.Player.ResetPlayer();
         managers.CameraFollow.ResetCameraPosition();

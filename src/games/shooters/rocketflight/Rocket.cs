@@ -76,7 +76,7 @@ internal sealed class Rocket(Managers managers) : Component
     /// <summary>The solid crash: into a deadly wall without a shield.</summary>
     public void Crashed(Node other)
     {
-        if (!managers.IsPlaying || other.Tag != "Finish" || ShieldActive)
+        if (!managers.IsPlaying || other.Tag != RocketFlightTags.Deadly || ShieldActive)
             return;
         SpriteRenderer.Enabled = false;
         managers.Game.PreGameOver();
@@ -88,7 +88,7 @@ internal sealed class Rocket(Managers managers) : Component
             return;
         var name = other.Name;
         var isEnemy = name.Contains("Enemy", StringComparison.Ordinal);
-        if ((other.Tag == "Respawn" || isEnemy) && PowerActive)
+        if ((other.Tag == RocketFlightTags.Smashable || isEnemy) && PowerActive)
         {
             other.Destroy();
             managers.Sound.PlayEffects(AudioManager.RocketExplode);
@@ -108,7 +108,7 @@ internal sealed class Rocket(Managers managers) : Component
             managers.Sound.PlayEffects(AudioManager.PlayerHit);
             Run(Flicker());
         }
-        else if ((isEnemy || other.Tag is "Finish" or "Respawn") && !ShieldActive)
+        else if ((isEnemy || other.Tag is RocketFlightTags.Deadly or RocketFlightTags.Smashable) && !ShieldActive)
         {
             SpriteRenderer.Enabled = false;
             GameOver();

@@ -182,7 +182,7 @@ internal static class RocketFlightScene
 
     private static Rocket BuildRocket(Scene scene, Managers managers)
     {
-        var node = scene.Add("Player").Tagged("Player");
+        var node = scene.Add("Player");
         node.Layer = RocketFlightTemplates.RocketLayer;
         var look = node.AddChild("Look")
             .Add(new SpriteRenderer(RocketFlightArt.Rockets[0], RocketFlightTemplates.RocketOrder));

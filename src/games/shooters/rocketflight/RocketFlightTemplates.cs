@@ -38,7 +38,7 @@ internal static class RocketFlightTemplates
 
     public static Node Group(Managers managers, float halfWidth)
     {
-        var group = new Node("ObstaclesGroup") { Tag = GameManager.FieldTag };
+        var group = new Node("ObstaclesGroup") { Tag = RocketFlightTags.Field };
         group.Add(new ObstaclesGroup(managers));
         for (var i = 0; i < DotsPerGroup; i++)
         {
@@ -57,7 +57,7 @@ internal static class RocketFlightTemplates
 
     public static Node Planet()
     {
-        var node = new Node("Planet") { Tag = "Finish", Layer = FieldLayer };
+        var node = new Node("Planet") { Tag = RocketFlightTags.Deadly, Layer = FieldLayer };
         var look = node.Add(new SpriteRenderer(null, PlanetOrder));
         node.Add(new RandomSprite(look, RocketFlightArt.Planets));
         node.Add(new CircleCollider2D(RocketFlightArt.PlanetWidth * 0.48f) { IsTrigger = true });
@@ -67,7 +67,7 @@ internal static class RocketFlightTemplates
 
     public static Node Satellite()
     {
-        var node = new Node("Satellite") { Tag = "Finish", Layer = FieldLayer };
+        var node = new Node("Satellite") { Tag = RocketFlightTags.Deadly, Layer = FieldLayer };
         node.Add(new SpriteRenderer(RocketFlightArt.Satellite, SatelliteOrder));
         node.Add(new BoxCollider2D(RocketFlightArt.SatelliteWidth * 0.9f, 0.4f) { IsTrigger = true });
         node.Add(new ObstacleRotation { MinSpeed = 20, MaxSpeed = 60 });
@@ -166,7 +166,7 @@ internal static class RocketFlightTemplates
     /// <summary>A segment of the left wall: rock from far outside up to its face, which faces the middle.</summary>
     public static Node Wall(Managers managers, float height)
     {
-        var node = new Node("Wall") { Tag = "Finish", Layer = FieldLayer };
+        var node = new Node("Wall") { Tag = RocketFlightTags.Deadly, Layer = FieldLayer };
         var width = WallFace + WallBack;
         node.AddChild("Rock")
             .At(WallFace - width / 2 + 0.5f, 0)
@@ -189,7 +189,7 @@ internal static class RocketFlightTemplates
                         piece.Add(new SpriteRenderer(look, order));
                         if (deadly)
                         {
-                            piece.Tag = "Finish";
+                            piece.Tag = RocketFlightTags.Deadly;
                             piece.Add(new CircleCollider2D(look.Size.X * 0.4f));
                         }
                         return piece;

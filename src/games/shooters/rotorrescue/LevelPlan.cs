@@ -7,5 +7,5 @@ public sealed class LevelPlan
     public float SecondInterval { get; init; } = 1;
     public IReadOnlyList<Node> BonusCoins { get; init; } = [];
     public IReadOnlyList<Node> Obstacles { get; init; } = [];
-    public IReadOnlyList<HelicopterEnemySoldier> Towers { get; init; } = [];
+    public IReadOnlyList<EnemySoldier> Towers { get; init; } = [];
 }

@@ -7,11 +7,11 @@ public sealed class RotorRescue : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(HelicopterKeys.ArmorLevel),
-            StoredKey.Exact(HelicopterKeys.PlayerGunLevel),
-            StoredKey.Exact(HelicopterKeys.DronesLevel),
-            StoredKey.Prefix(HelicopterKeys.RescueMedal),
-            StoredKey.Prefix(HelicopterKeys.KillAllEnemyMedal),
+            StoredKey.Exact(RotorRescueKeys.ArmorLevel),
+            StoredKey.Exact(RotorRescueKeys.PlayerGunLevel),
+            StoredKey.Exact(RotorRescueKeys.DronesLevel),
+            StoredKey.Prefix(RotorRescueKeys.RescueMedal),
+            StoredKey.Prefix(RotorRescueKeys.KillAllEnemyMedal),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

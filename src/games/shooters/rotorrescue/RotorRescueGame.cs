@@ -2,11 +2,12 @@ namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The game's state: its pools, the six level scripts, the counters and the rule that decides a won level.</summary>
 public sealed partial class RotorRescueGame(
-    HelicopterUIManager ui,
+    RotorRescueUI ui,
     IReadOnlyList<Func<Node>> enemyPrefabs,
     IReadOnlyList<Node> enemyHolders,
-    IReadOnlyList<LevelPlan> levels
-) : SceneSingleton<RotorRescueGame>
+    IReadOnlyList<LevelPlan> levels,
+    RotorRescueSounds sounds
+) : Component
 {
     private const int RescueWorth = 10;
     private const int CoinWorth = 5;
@@ -27,7 +28,7 @@ public sealed partial class RotorRescueGame(
     public int GetDataScore { get; private set; }
     public int EnemyAmount { get; private set; }
     public bool HelicopterCanTouch { get; set; }
-    public required HelicopterPlayerController Player { get; init; }
+    public required Helicopter Player { get; init; }
     public required Node BulletsHolder { get; init; }
     public required Node RocketsHolder { get; init; }
     public required Node BigBoss { get; init; }
@@ -79,7 +80,7 @@ public sealed partial class RotorRescueGame(
     public void CreateEffect(string typeEffect, Vector3 position)
     {
         var (pool, template, holder) =
-            typeEffect == HelicopterKeys.CoinEffect
+            typeEffect == RotorRescueKeys.CoinEffect
                 ? (_effectCoinList, EffectCoinPrefab, EffectCoinHolder)
                 : (_explosionList, ExplosionPrefab, ExplosionHolder);
         for (var i = pool.Count - 1; i >= 0; i--)
@@ -123,13 +124,13 @@ public sealed partial class RotorRescueGame(
     public void UpdateScore()
     {
         GetDataScore = EnemyBonus + BossBonus + RescueBonus;
-        ui.SetSideValue(HelicopterUIManager.ScoreLabel, GetDataScore);
+        ui.SetSideValue(RotorRescueUI.ScoreLabel, GetDataScore);
     }
 
     public void UpdateCoin()
     {
         Coin += CoinWorth;
-        ui.SetSideValue(HelicopterUIManager.CoinLabel, Coin);
+        ui.SetSideValue(RotorRescueUI.CoinLabel, Coin);
     }
 
     public void Reset()
@@ -173,15 +174,14 @@ public sealed partial class RotorRescueGame(
 
     public void Victory()
     {
-        var sounds = HelicopterSoundManager.Instance;
         sounds.ChopGoingLoop.Stop();
         sounds.Play(sounds.Victory);
         Win = true;
         StopRoutines();
         if (ParachutistAmount == RescueMedalCount)
-            Prefs.SetInt(HelicopterKeys.RescueMedal + MapLevel, WonMedal);
+            Prefs.SetInt(RotorRescueKeys.RescueMedal + MapLevel, WonMedal);
         if (KilledEnemy == EnemyAmount)
-            Prefs.SetInt(HelicopterKeys.KillAllEnemyMedal + MapLevel, WonMedal);
+            Prefs.SetInt(RotorRescueKeys.KillAllEnemyMedal + MapLevel, WonMedal);
         After(
             EndDelay,
             () =>
@@ -203,7 +203,7 @@ public sealed partial class RotorRescueGame(
     private void CreateEnemy(int kind)
     {
         var enemy = Node.Build(enemyPrefabs[kind]);
-        enemy.Require<HelicopterEnemySoldier>().SetStartAndEndPositions();
+        enemy.Require<EnemySoldier>().SetStartAndEndPositions();
         enemy.SetParent(enemyHolders[kind]);
         enemy.Active = false;
         _enemyLists[kind].Add(enemy);

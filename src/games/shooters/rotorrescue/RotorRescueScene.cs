@@ -67,7 +67,7 @@ internal static class RotorRescueScene
         );
         Backdrop(scene, view);
 
-        Sounds(scene);
+        var parts = new RotorRescueParts(Sounds(scene));
 
         var holders = scene.Add("Holders");
         Node Holder(string name) => holders.AddChild(name);
@@ -82,7 +82,7 @@ internal static class RotorRescueScene
                 node.Add(new SpriteRenderer(look, BulletOrder));
                 node.Add(new CircleCollider2D(look.Size.Y / 2) { IsTrigger = true });
                 node.Add(new Body2D(BodyKind.Kinematic));
-                node.Add(new HelicopterBulletMove(view, look.Size.X / 2) { Speed = speed, Damage = damage });
+                node.Add(new BulletFlight(view, look.Size.X / 2, parts) { Speed = speed, Damage = damage });
                 return node;
             };
         Sprite[] gunLooks =
@@ -96,11 +96,11 @@ internal static class RotorRescueScene
         var enemyBullet = Bullet("EBullet", RotorRescueArt.EnemyBullet, EnemyBulletLayer, EnemyBulletSpeed, 10);
         var rocket = Bullet("ERocketEBullet", RotorRescueArt.Rocket, EnemyBulletLayer, RocketSpeed, 10);
 
-        var ui = BuildUi(scene);
-        var helicopter = BuildHelicopter(scene, view, ui, playerBullets, gunLooks, Bullet);
+        var ui = parts.Ui = BuildUi(scene, parts);
+        var helicopter = BuildHelicopter(scene, view, parts, playerBullets, gunLooks, Bullet);
 
         Func<Node> Soldier(string name, Sprite look, int hp, int bonus, int coins, int shots, float speed, float? y) =>
-            () => MakeSoldier(view, name, look, hp, bonus, coins, shots, speed, y, enemyBullet);
+            () => MakeSoldier(view, parts, name, look, hp, bonus, coins, shots, speed, y, enemyBullet);
         Func<Node>[] enemies =
         [
             Soldier("FlyEnemy", RotorRescueArt.Flyer, 30, 1, 1, 1, 15, null),
@@ -110,15 +110,15 @@ internal static class RotorRescueScene
         var enemyHolder = scene.Add("Enemies");
         Node[] enemyHolders = [enemyHolder.AddChild("T1"), enemyHolder.AddChild("T2"), enemyHolder.AddChild("T3")];
 
-        var (normalBoss, normalBoss2, bigBoss) = Bosses(scene, view, enemyBullet, rocket);
+        var (normalBoss, normalBoss2, bigBoss) = Bosses(scene, view, parts, enemyBullet, rocket);
 
-        var levels = Levels(scene, view, enemyBullet);
+        var levels = Levels(scene, view, parts, enemyBullet);
 
         var effects = scene.Add("Effects");
         var parachutist = Parachutist(scene, view);
 
-        scene.Add(
-            new RotorRescueGame(ui, enemies, enemyHolders, levels)
+        parts.Game = scene.Add(
+            new RotorRescueGame(ui, enemies, enemyHolders, levels, parts.Sounds)
             {
                 BulletsHolder = bulletsHolder,
                 RocketsHolder = rocketsHolder,
@@ -142,15 +142,28 @@ internal static class RotorRescueScene
     private static (Node Normal, Node Second, Node Big) Bosses(
         Scene scene,
         View view,
+        RotorRescueParts parts,
         Func<Node> enemyBullet,
         Func<Node> rocket
     )
     {
         var bosses = scene.Add("Bosses");
-        var normalBoss = MakeBoss(bosses, view, "NormalBoss", RotorRescueArt.Gunship, 200, 20, enemyBullet, rocket, 2);
+        var normalBoss = MakeBoss(
+            bosses,
+            view,
+            parts,
+            "NormalBoss",
+            RotorRescueArt.Gunship,
+            200,
+            20,
+            enemyBullet,
+            rocket,
+            2
+        );
         var normalBoss2 = MakeBoss(
             bosses,
             view,
+            parts,
             "NormalBoss2",
             RotorRescueArt.Gunship,
             350,
@@ -159,7 +172,7 @@ internal static class RotorRescueScene
             rocket,
             3
         );
-        var bigBoss = MakeBigBoss(bosses, view, enemyBullet);
+        var bigBoss = MakeBigBoss(bosses, view, parts, enemyBullet);
         return (normalBoss, normalBoss2, bigBoss);
     }
 
@@ -174,14 +187,14 @@ internal static class RotorRescueScene
         floor.Add(new Body2D(BodyKind.Static));
     }
 
-    private static void Sounds(Scene scene)
+    private static RotorRescueSounds Sounds(Scene scene)
     {
         var sounds = scene.Add("Sounds");
         SoundSource Source(AudioClip clip) => sounds.AddChild(clip.Name).Add(new SoundSource(clip));
         var rotor = sounds.AddChild("Rotor").Add(SoundSource.Looping(RotorRescueArt.Rotor, 0.25f));
         rotor.PlayOnEnable = true;
-        scene.Add(
-            new HelicopterSoundManager
+        return scene.Add(
+            new RotorRescueSounds
             {
                 Click = Source(RotorRescueArt.Click),
                 PlayerExplode = Source(RotorRescueArt.PlayerExplode),
@@ -204,7 +217,7 @@ internal static class RotorRescueScene
     }
 
     /// <summary>Each level's road: its bonus coins, mines and towers.</summary>
-    private static List<LevelPlan> Levels(Scene scene, View view, Func<Node> enemyBullet)
+    private static List<LevelPlan> Levels(Scene scene, View view, RotorRescueParts parts, Func<Node> enemyBullet)
     {
         var road = scene.Add("Road");
         return LevelContents
@@ -214,11 +227,19 @@ internal static class RotorRescueScene
                     var level = road.AddChild($"Level{index + 1}");
                     return new LevelPlan
                     {
-                        BonusCoins = [.. Enumerable.Range(0, content.Coins).Select(i => MakeCoinGroup(level, view, i))],
-                        Obstacles = [.. Enumerable.Range(0, content.Obstacles).Select(i => MakeMine(level, view, i))],
+                        BonusCoins =
+                        [
+                            .. Enumerable.Range(0, content.Coins).Select(i => MakeCoinGroup(level, view, parts, i)),
+                        ],
+                        Obstacles =
+                        [
+                            .. Enumerable.Range(0, content.Obstacles).Select(i => MakeMine(level, view, parts, i)),
+                        ],
                         Towers =
                         [
-                            .. Enumerable.Range(0, content.Towers).Select(i => MakeTower(level, view, i, enemyBullet)),
+                            .. Enumerable
+                                .Range(0, content.Towers)
+                                .Select(i => MakeTower(level, view, parts, i, enemyBullet)),
                         ],
                     };
                 }
@@ -229,7 +250,7 @@ internal static class RotorRescueScene
     /// <summary>The parachutist, hidden until the game lets one drift down.</summary>
     private static Node Parachutist(Scene scene, View view)
     {
-        var parachutist = scene.Add("Parachutist").Tagged("Untagged");
+        var parachutist = scene.Add("Parachutist");
         parachutist.Layer = PickupLayer;
         parachutist.Add(new SpriteRenderer(RotorRescueArt.Parachutist, EnemyOrder));
         parachutist.Add(
@@ -244,13 +265,13 @@ internal static class RotorRescueScene
         return parachutist;
     }
 
-    private static HelicopterUIManager BuildUi(Scene scene)
+    private static RotorRescueUI BuildUi(Scene scene, RotorRescueParts parts)
     {
         var hangar = Hangar.Create();
         var boy = new Node("Helicopterboy");
         var girl = new Node("Helicoptergirl");
         var manager = scene.Add(
-            new HelicopterUIManager(GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), hangar)
+            new RotorRescueUI(GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), hangar, parts)
             {
                 HelicopterBoy = boy,
                 HelicopterGirl = girl,
@@ -260,19 +281,19 @@ internal static class RotorRescueScene
     }
 
     // Long: the helicopter with its fire point, drones, rescued count and the controller that takes them all.
-    private static HelicopterPlayerController BuildHelicopter(
+    private static Helicopter BuildHelicopter(
         Scene scene,
         View view,
-        HelicopterUIManager ui,
+        RotorRescueParts parts,
         Node playerBullets,
         Sprite[] gunLooks,
         Func<string, Sprite, int, float, int, Func<Node>> bullet
     )
     {
-        var node = scene.Add("Helicopter").Tagged("Player").At(view.Left + ExtraDistance, 0);
+        var node = scene.Add("Helicopter").At(view.Left + ExtraDistance, 0);
         node.Layer = PlayerLayer;
-        var boy = ui.HelicopterBoy;
-        var girl = ui.HelicopterGirl;
+        var boy = parts.Ui.HelicopterBoy;
+        var girl = parts.Ui.HelicopterGirl;
         boy.SetParent(node, keepWorldPose: false);
         girl.SetParent(node, keepWorldPose: false);
         boy.Add(new SpriteRenderer(RotorRescueArt.Boy, PlayerOrder));
@@ -285,18 +306,19 @@ internal static class RotorRescueScene
         var muzzle = node.AddChild("FirePoint").At(size.X / 2, -size.Y * 0.15f);
         var notify = node.AddChild("Rescued").At(0, size.Y * 0.8f);
         notify.Add(new SpriteRenderer(RotorRescueArt.Sparkle, EffectOrder));
-        notify.Add(new HelicopterEffect(1));
+        notify.Add(new TimedEffect(1));
         notify.Active = false;
 
-        HelicopterDrones Drone(string name, Vector2 offset)
+        DroneGun Drone(string name, Vector2 offset)
         {
             var target = node.AddChild(name + "Target").At(offset);
             var drone = scene.Add(name).At(node.Position2D + offset);
             drone.Add(new SpriteRenderer(RotorRescueArt.Drone, PlayerOrder));
             var droneMuzzle = drone.AddChild("FirePoint").At(RotorRescueArt.Drone.Size.X / 2, 0);
             var gun = drone.Add(
-                new HelicopterDrones
+                new DroneGun
                 {
+                    Parts = parts,
                     TargetPosition = target,
                     FirePoint = droneMuzzle,
                     BulletsHolder = playerBullets,
@@ -320,8 +342,9 @@ internal static class RotorRescueScene
         }
 
         return node.Add(
-            new HelicopterPlayerController
+            new Helicopter
             {
+                Parts = parts,
                 Rigid2D = body,
                 View = view,
                 Area = area,
@@ -349,6 +372,7 @@ internal static class RotorRescueScene
 
     private static Node MakeSoldier(
         View view,
+        RotorRescueParts parts,
         string name,
         Sprite look,
         int hp,
@@ -367,8 +391,9 @@ internal static class RotorRescueScene
         node.Add(new Body2D(BodyKind.Kinematic));
         var muzzle = node.AddChild("FirePoint").At(-look.Size.X / 2, 0);
         node.Add(
-            new HelicopterEnemySoldier(view, look.Size.X / 2)
+            new EnemySoldier(view, look.Size.X / 2)
             {
+                Parts = parts,
                 Area = area,
                 HP = hp,
                 Bonus = bonus,
@@ -391,7 +416,13 @@ internal static class RotorRescueScene
         return bar;
     }
 
-    private static HelicopterEnemySoldier MakeTower(Node level, View view, int index, Func<Node> enemyBullet)
+    private static EnemySoldier MakeTower(
+        Node level,
+        View view,
+        RotorRescueParts parts,
+        int index,
+        Func<Node> enemyBullet
+    )
     {
         var look = RotorRescueArt.Tower;
         var node = level
@@ -403,8 +434,9 @@ internal static class RotorRescueScene
         node.Add(new Body2D(BodyKind.Kinematic));
         var muzzle = node.AddChild("FirePoint").At(-look.Size.X / 2, look.Size.Y * 0.3f);
         var tower = node.Add(
-            new HelicopterEnemySoldier(view, look.Size.X / 2)
+            new EnemySoldier(view, look.Size.X / 2)
             {
+                Parts = parts,
                 Area = area,
                 HP = 80,
                 Bonus = 3,
@@ -424,6 +456,7 @@ internal static class RotorRescueScene
     private static Node MakeBoss(
         Node bosses,
         View view,
+        RotorRescueParts parts,
         string name,
         Sprite look,
         int hp,
@@ -440,7 +473,7 @@ internal static class RotorRescueScene
         picture.Add(new SpriteRenderer(look, EnemyOrder));
         var anim = parent.Add(
             new Animator(
-                new AnimationClip(HelicopterNormalBoss.HoverClip, HoverSeconds, loops: true).Position(
+                new AnimationClip(Gunship.HoverClip, HoverSeconds, loops: true).Position(
                     picture,
                     (0, Vector3.Zero),
                     (HoverSeconds / 2, new(0, 0.6f, 0)),
@@ -452,8 +485,9 @@ internal static class RotorRescueScene
         boss.Add(new Body2D(BodyKind.Kinematic));
         Muzzles(boss, look);
         boss.Add(
-            new HelicopterNormalBoss(view, look.Size.X / 2)
+            new Gunship(view, look.Size.X / 2)
             {
+                Parts = parts,
                 Area = area,
                 Animator = anim,
                 HP = hp,
@@ -472,7 +506,7 @@ internal static class RotorRescueScene
         return parent;
     }
 
-    private static Node MakeBigBoss(Node bosses, View view, Func<Node> enemyBullet)
+    private static Node MakeBigBoss(Node bosses, View view, RotorRescueParts parts, Func<Node> enemyBullet)
     {
         var look = RotorRescueArt.Fortress;
         var node = bosses.AddChild("Big Boss").At(view.Right + look.Size.X, BossY);
@@ -482,8 +516,9 @@ internal static class RotorRescueScene
         node.Add(new Body2D(BodyKind.Kinematic));
         Muzzles(node, look);
         node.Add(
-            new HelicopterEnemy
+            new Enemy
             {
+                Parts = parts,
                 Area = area,
                 HP = 500,
                 Bonus = 50,
@@ -504,7 +539,7 @@ internal static class RotorRescueScene
             owner.AddChild($"BBFirePoint{i + 1}").At(-look.Size.X * 0.45f, (i - 1) * look.Size.Y * 0.3f);
     }
 
-    private static Node MakeCoinGroup(Node level, View view, int index)
+    private static Node MakeCoinGroup(Node level, View view, RotorRescueParts parts, int index)
     {
         const int Columns = 8;
         const int Rows = 2;
@@ -520,12 +555,12 @@ internal static class RotorRescueScene
             coin.Add(new CircleCollider2D(RotorRescueArt.Coin.Size.X / 2) { IsTrigger = true });
         }
         group.Layer = PickupLayer;
-        group.Add(new HelicopterRoadPiece(view, RotorRescueArt.Coin.Size.X / 2) { Speed = RoadSpeed });
+        group.Add(new RoadPiece(view, RotorRescueArt.Coin.Size.X / 2, parts) { Speed = RoadSpeed });
         group.Active = false;
         return group;
     }
 
-    private static Node MakeMine(Node level, View view, int index)
+    private static Node MakeMine(Node level, View view, RotorRescueParts parts, int index)
     {
         var look = RotorRescueArt.Mine;
         var mine = level.AddChild($"MineEBullet{index}").At(view.Right + look.Size.X + index * 2.5f, 0);
@@ -533,7 +568,7 @@ internal static class RotorRescueScene
         mine.Add(new SpriteRenderer(look, RoadOrder));
         mine.Add(new CircleCollider2D(look.Size.X * 0.4f) { IsTrigger = true });
         mine.Add(new Body2D(BodyKind.Kinematic));
-        mine.Add(new HelicopterRoadPiece(view, look.Size.X / 2) { Speed = RoadSpeed + index * 0.6f });
+        mine.Add(new RoadPiece(view, look.Size.X / 2, parts) { Speed = RoadSpeed + index * 0.6f });
         mine.Active = false;
         return mine;
     }
@@ -545,7 +580,7 @@ internal static class RotorRescueScene
         coin.Add(new SpriteRenderer(look, BulletOrder));
         coin.Add(new CircleCollider2D(look.Size.X / 2) { IsTrigger = true });
         var body = coin.Add(new Body2D { GravityScale = CoinGravity });
-        coin.Add(new HelicopterCoin(body, look.Size.Y / 2, view.Bottom));
+        coin.Add(new FallingCoin(body, look.Size.Y / 2, view.Bottom));
         return coin;
     }
 
@@ -553,7 +588,7 @@ internal static class RotorRescueScene
     {
         var node = new Node(name);
         node.Add(new SpriteRenderer(look, EffectOrder));
-        node.Add(new HelicopterEffect(seconds));
+        node.Add(new TimedEffect(seconds));
         return node;
     }
 

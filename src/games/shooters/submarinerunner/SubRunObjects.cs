@@ -3,8 +3,8 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>The names and tags that the layers, the submarine and the wave tell objects apart by.</summary>
 public static class SubRunObjects
 {
-    public const string ObstacleTag = "Finish";
-    public const string PowerupTag = "Respawn";
+    public const string ObstacleTag = "Obstacle";
+    public const string PowerupTag = "Powerup";
     public const string CoinWord = "Coin";
     public const string TorpedoName = "Torpedo";
     public const string FireName = "TorpedoFire";

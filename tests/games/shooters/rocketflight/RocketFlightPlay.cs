@@ -183,7 +183,9 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         Scenes
             .ActiveNodes()
             .Where(node =>
-                node.Tag is "Finish" or "Respawn" && node.Get<Collider2D>() is not null && node.Name != "Wall"
+                node.Tag is RocketFlightTags.Deadly or RocketFlightTags.Smashable
+                    && node.Get<Collider2D>() is not null
+                    && node.Name != "Wall"
                 || node.Name.Contains("Enemy", StringComparison.Ordinal)
                 || node.Name == "Bullet"
             )

@@ -112,7 +112,7 @@ public sealed class RocketFlightRocketTests
         var player = managers.Player;
         player.PowerActive = true;
         var small = RocketFlightFixture.Make(RocketFlightTemplates.Planet, new(3, 3));
-        small.Tag = "Respawn";
+        small.Tag = RocketFlightTags.Smashable;
         player.Touched(small);
         Assert.Equal(10, managers.Score.CurrentScore);
 

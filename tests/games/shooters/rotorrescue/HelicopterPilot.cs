@@ -5,7 +5,7 @@ namespace Lumora.Games.Shooters.RotorRescue;
 /// go and then hold, against where each bullet, mine and soldier will be by then, each going on as it has been moving.
 /// Of the plans that meet nothing it keeps the one that stays nearest the aim.
 /// </summary>
-internal sealed class HelicopterPilot(HelicopterPlayerController helicopter)
+internal sealed class HelicopterPilot(Helicopter helicopter)
 {
     /// <summary>How often the pilot looks, and how far ahead it flies its plans.</summary>
     public const float StepSeconds = 0.05f;
@@ -60,7 +60,7 @@ internal sealed class HelicopterPilot(HelicopterPlayerController helicopter)
         for (var step = 1; step <= HorizonSteps; step++)
         {
             var held = step <= steps ? first : !first;
-            velocity = held && y <= HelicopterPlayerController.Ceiling ? rise : velocity - fall * StepSeconds;
+            velocity = held && y <= Helicopter.Ceiling ? rise : velocity - fall * StepSeconds;
             y += velocity * StepSeconds;
             if (y < lowest)
                 (y, velocity) = (lowest, 0);
@@ -86,7 +86,7 @@ internal sealed class HelicopterPilot(HelicopterPlayerController helicopter)
         var seen = new Dictionary<Node, Vector2>();
         foreach (var node in Scenes.ActiveNodes())
         {
-            if (!node.Name.Contains("EBullet") && !HelicopterEnemy.IsSoldierName(node.Name))
+            if (!node.Name.Contains("EBullet") && !Enemy.IsSoldierName(node.Name))
                 continue;
             if (node.Get<Collider2D>() is not { } collider || node.IsDoomed)
                 continue;
@@ -94,7 +94,7 @@ internal sealed class HelicopterPilot(HelicopterPlayerController helicopter)
             seen[node] = at;
             var velocity =
                 _lastSeen.TryGetValue(node, out var last) ? (at - last) / StepSeconds
-                : node.Get<HelicopterBulletMove>() is { IsEnemy: true } bullet ? Heading(node) * bullet.Speed
+                : node.Get<BulletFlight>() is { IsEnemy: true } bullet ? Heading(node) * bullet.Speed
                 : Vector2.Zero;
             var half = collider switch
             {

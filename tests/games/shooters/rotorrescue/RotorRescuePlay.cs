@@ -30,7 +30,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     private static void Fly(TestApp app, float seconds = PlaySeconds, bool toTheEnd = true)
     {
         var controller = app.Find<RotorRescueGame>();
-        var helicopter = app.Find<HelicopterPlayerController>();
+        var helicopter = app.Find<Helicopter>();
         var point = app.ToScreen(Vector2.Zero);
         app.Press(point);
         var held = true;
@@ -64,14 +64,14 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     }
 
     /// <summary>The parachutist first, then the nearest enemy in front.</summary>
-    private static float Aim(RotorRescueGame controller, HelicopterPlayerController helicopter)
+    private static float Aim(RotorRescueGame controller, Helicopter helicopter)
     {
         if (controller.Parachutist.Active)
             return controller.Parachutist.Position.Y;
         var x = helicopter.Node.Position.X;
         var enemies = Scenes
             .ActiveNodes()
-            .Where(node => node.Get<HelicopterEnemy>() is not null && node.Position.X > x + 1)
+            .Where(node => node.Get<Enemy>() is not null && node.Position.X > x + 1)
             .OrderBy(node => node.Position.X)
             .ToList();
         return enemies.Count > 0 ? Math.Clamp(enemies[0].Position.Y, Lowest, Highest) : 0;

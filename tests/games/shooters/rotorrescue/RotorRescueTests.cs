@@ -2,10 +2,10 @@ namespace Lumora.Games.Shooters.RotorRescue;
 
 public sealed class RotorRescueTests
 {
-    private static (RotorRescueGame Controller, HelicopterPlayerController Helicopter) Start(TestApp app)
+    private static (RotorRescueGame Controller, Helicopter Helicopter) Start(TestApp app)
     {
         app.Arrive().OpenDirectly(RotorRescue.SceneName).Tap("开始游戏").Step();
-        return (app.Find<RotorRescueGame>(), app.Find<HelicopterPlayerController>());
+        return (app.Find<RotorRescueGame>(), app.Find<Helicopter>());
     }
 
     [Fact]
@@ -20,9 +20,7 @@ public sealed class RotorRescueTests
         Assert.True(controller.StartFire, "not started");
         Assert.True(controller.EnemyCount > 0, $"no enemy {controller.EnemyPools[1].Count} {controller.EnemyAmount}");
         Assert.True(
-            helicopter.Node.Position.Y
-                is > HelicopterPlayerController.Ceiling - 1
-                    and < HelicopterPlayerController.Ceiling + 0.5f,
+            helicopter.Node.Position.Y is > Helicopter.Ceiling - 1 and < Helicopter.Ceiling + 0.5f,
             $"at {helicopter.Node.Position.Y}"
         );
     }
@@ -39,12 +37,12 @@ public sealed class RotorRescueTests
     )
     {
         using var app = new TestApp();
-        Prefs.SetFloat(HelicopterKeys.Coin, coins);
+        Prefs.SetFloat(RotorRescueKeys.Coin, coins);
         Start(app);
-        Assert.Equal(left, Prefs.GetFloat(HelicopterKeys.Coin));
-        Assert.Equal(armour, Prefs.GetInt(HelicopterKeys.ArmorLevel, 1));
-        Assert.Equal(gun, Prefs.GetInt(HelicopterKeys.PlayerGunLevel, 1));
-        Assert.Equal(drones, Prefs.GetInt(HelicopterKeys.DronesLevel, 0));
+        Assert.Equal(left, Prefs.GetFloat(RotorRescueKeys.Coin));
+        Assert.Equal(armour, Prefs.GetInt(RotorRescueKeys.ArmorLevel, 1));
+        Assert.Equal(gun, Prefs.GetInt(RotorRescueKeys.PlayerGunLevel, 1));
+        Assert.Equal(drones, Prefs.GetInt(RotorRescueKeys.DronesLevel, 0));
     }
 
     [Fact]
@@ -92,10 +90,10 @@ public sealed class RotorRescueTests
         controller.UpdateCoin();
         helicopter.HP = 1;
         helicopter.Dead = true;
-        var ui = app.Find<HelicopterUIManager>();
+        var ui = app.Find<RotorRescueUI>();
         ui.GameOver();
         ui.GameOver();
-        Assert.Equal(5, Prefs.GetFloat(HelicopterKeys.Coin));
+        Assert.Equal(5, Prefs.GetFloat(RotorRescueKeys.Coin));
         Assert.Equal(0, Prefs.GetInt("coin"));
     }
 
@@ -109,8 +107,8 @@ public sealed class RotorRescueTests
         controller.Victory();
         app.Wait(2.5f);
         Assert.True(controller.GameOver);
-        Assert.Equal(1, Prefs.GetInt(HelicopterKeys.RescueMedal + 1));
-        Assert.Equal(1, Prefs.GetInt(HelicopterKeys.KillAllEnemyMedal + 1));
+        Assert.Equal(1, Prefs.GetInt(RotorRescueKeys.RescueMedal + 1));
+        Assert.Equal(1, Prefs.GetInt(RotorRescueKeys.KillAllEnemyMedal + 1));
         app.WaitForText("继续游戏");
     }
 
@@ -120,7 +118,7 @@ public sealed class RotorRescueTests
     public void Levels_five_and_six_replay_their_events_until_the_last_boss_falls(int level)
     {
         using var app = new TestApp();
-        Prefs.SetInt(HelicopterKeys.LevelChoice, level - 1);
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, level - 1);
         var (controller, helicopter) = Start(app);
         app.Tap(app.ToScreen(Vector2.Zero));
         var bossesDown = 0;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>An enemy: it glides in, fires bursts, shows its hit points on a bar and falls to the player's bullets.</summary>
-public class HelicopterEnemy : Component
+public class Enemy : Component
 {
     private const float Arrived = 0.1f;
     private const float BurstPause = 2;
@@ -13,6 +13,7 @@ public class HelicopterEnemy : Component
     protected int OriginalHP;
     protected bool FirstStage;
 
+    public required RotorRescueParts Parts { get; init; }
     public required Collider2D Area { get; init; }
     public float SmoothTime { get; init; } = 0.4f;
     public int HP { get; set; } = 100;
@@ -23,7 +24,7 @@ public class HelicopterEnemy : Component
     public float FireRate { get; init; } = 0.1f;
     public int BulletLimit { get; init; } = 1;
 
-    protected Node BulletsHolder => RotorRescueGame.Instance.BulletsHolder;
+    protected Node BulletsHolder => Parts.Game.BulletsHolder;
 
     public static bool IsSoldierName(string name) =>
         name.Contains("Enemy") || name.Contains("ECar") || name.Contains("Belvedere");
@@ -35,7 +36,7 @@ public class HelicopterEnemy : Component
     protected override void OnEnable()
     {
         FirstStage = true;
-        FirstTargetPosition = new(RotorRescueGame.Instance.BigBossEndPosition, Node.Position.Y, 0);
+        FirstTargetPosition = new(Parts.Game.BigBossEndPosition, Node.Position.Y, 0);
         ResetHitPoints();
     }
 
@@ -84,12 +85,12 @@ public class HelicopterEnemy : Component
     private IEnumerable<Wait> FireAt(Node muzzle)
     {
         TakeIn(BulletList, BulletsHolder);
-        var controller = RotorRescueGame.Instance;
+        var controller = Parts.Game;
         var shots = 0;
         while (!controller.GameOver)
         {
             if (BulletList.Count > 0)
-                HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.EnemyShootSpread);
+                Parts.Sounds.Play(Parts.Sounds.EnemyShootSpread);
             ShowOrMake(BulletList, muzzle, BulletPrefab, BulletsHolder);
             if (++shots < BulletLimit)
                 yield return Wait.Seconds(FireRate);
@@ -129,9 +130,9 @@ public class HelicopterEnemy : Component
         var bullet = contact.Other.Node;
         if (!bullet.Name.Contains("PBullet") || !bullet.Active || !Node.Active)
             return;
-        var sounds = HelicopterSoundManager.Instance;
+        var sounds = Parts.Sounds;
         sounds.Play(sounds.ShootHitEnemy);
-        HP -= bullet.Get<HelicopterBulletMove>()?.Damage ?? 0;
+        HP -= bullet.Get<BulletFlight>()?.Damage ?? 0;
         HpBar?.LocalScale = HpBar.LocalScale with { X = HP >= 1 ? (float)HP / Math.Max(OriginalHP, 1) : 0 };
         if (HP < 1)
             Destroyed();
@@ -140,8 +141,8 @@ public class HelicopterEnemy : Component
 
     private void Destroyed()
     {
-        var controller = RotorRescueGame.Instance;
-        var sounds = HelicopterSoundManager.Instance;
+        var controller = Parts.Game;
+        var sounds = Parts.Sounds;
         var name = Node.Name;
         sounds.Play(
             name.Contains("Belvedere") ? sounds.ExplodeTower
@@ -149,7 +150,7 @@ public class HelicopterEnemy : Component
             : sounds.EnemySmallExplode
         );
         controller.KilledEnemy++;
-        controller.CreateEffect(HelicopterKeys.ExplosionEffect, Node.Position);
+        controller.CreateEffect(RotorRescueKeys.ExplosionEffect, Node.Position);
         controller.SpawnBounty(AmountOfCoin, Node.Position);
         controller.EnemyDestroyed(name, Bonus);
         (name == "Boss" ? Node.Parent ?? Node : Node).Active = false;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>A drone that trails a point beside the helicopter and fires with the drone upgrade.</summary>
-public sealed class HelicopterDrones : HelicopterGun
+public sealed class DroneGun : Gun
 {
     private Vector3 _currentVelocity;
 

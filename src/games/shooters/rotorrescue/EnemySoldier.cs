@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>A pooled enemy or a tower; its name makes it a flying soldier, a ground vehicle ("ECar") or a tower ("Belvedere").</summary>
-public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : HelicopterEnemy
+public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
 {
     private const float Margin = 0.5f;
 
@@ -69,7 +69,7 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
                 _activeSecondStage = true;
                 Run(Shoot());
             }
-            if (IsVehicle || !RotorRescueGame.Instance.GameOver)
+            if (IsVehicle || !Parts.Game.GameOver)
                 MoveLeft();
         }
         if (Node.Position.X <= _endPosition)
@@ -80,10 +80,10 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
 
     protected override IEnumerable<Wait> Shoot()
     {
-        var sounds = HelicopterSoundManager.Instance;
+        var sounds = Parts.Sounds;
         sounds.Play(BulletLimit == 1 ? sounds.EnemyShootSinger : sounds.EnemyShootSpread);
         TakeIn(BulletList, BulletsHolder);
-        var controller = RotorRescueGame.Instance;
+        var controller = Parts.Game;
         for (var shot = 1; ; shot++)
         {
             if (controller.GameOver)

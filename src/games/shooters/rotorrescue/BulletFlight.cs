@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The flight of every bullet: the player's fly right, enemy ones towards the helicopter.</summary>
-public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
+public sealed class BulletFlight(View view, float halfWidth, RotorRescueParts parts) : Component
 {
     private const float RocketSpread = 5;
     private const float BulletSpread = 1.4f;
@@ -24,7 +24,7 @@ public sealed class HelicopterBulletMove(View view, float halfWidth) : Component
     {
         if (_startPoint is not null)
             Node.Position = _startPoint.Position;
-        if (!IsEnemy || RotorRescueGame.Alive?.Player is not { IsAlive: true } player)
+        if (!IsEnemy || parts.Game.Player is not { IsAlive: true } player)
             return;
         var spread = Node.Name.Contains("ERocket") ? RocketSpread : BulletSpread;
         var target = new Vector3(player.Node.Position.X, player.Node.Position.Y + Rng.Range(-spread, spread), 0);

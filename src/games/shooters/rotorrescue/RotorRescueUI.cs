@@ -1,12 +1,13 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>Starts a game from the shared menu, fills the side panel, runs the hangar's upgrades and opens the end panel.</summary>
-public sealed class HelicopterUIManager(
+public sealed class RotorRescueUI(
     GameStartPanel mainBase,
     GameSidePanel gameBase,
     GameOverPanel settlement,
-    Hangar hangar
-) : SceneSingleton<HelicopterUIManager>
+    Hangar hangar,
+    RotorRescueParts parts
+) : Component
 {
     public const int HitPointsLabel = 0;
     public const int ScoreLabel = 1;
@@ -29,14 +30,14 @@ public sealed class HelicopterUIManager(
 
     public void StartGameCallback()
     {
-        var level = Prefs.GetInt(HelicopterKeys.LevelChoice, 0) + 1;
-        var controller = RotorRescueGame.Instance;
+        var level = Prefs.GetInt(RotorRescueKeys.LevelChoice, 0) + 1;
+        var controller = parts.Game;
         controller.MapLevel = controller.MapLevelNext = level;
-        var sounds = HelicopterSoundManager.Instance;
+        var sounds = parts.Sounds;
         sounds.Play(sounds.ReadyGo);
         controller.Player.SetUp();
         controller.HelicopterCanTouch = true;
-        Init(level, Prefs.GetInt(HelicopterKeys.SkinChoice, 0));
+        Init(level, Prefs.GetInt(RotorRescueKeys.SkinChoice, 0));
     }
 
     public void Init(int mapLevel, int sexSelect)
@@ -50,7 +51,7 @@ public sealed class HelicopterUIManager(
         gameBase.SetValueText(LevelLabel, levelText);
         gameBase.SetValueText(NextLevelLabel, nextText);
         Run(Play());
-        hangar.ShowCoins(Prefs.GetFloat(HelicopterKeys.Coin));
+        hangar.ShowCoins(Prefs.GetFloat(RotorRescueKeys.Coin));
     }
 
     public void SetPlayerHP(int HP) => gameBase.SetValueText(HitPointsLabel, HP);
@@ -63,29 +64,33 @@ public sealed class HelicopterUIManager(
         if (_ended)
             return;
         _ended = true;
-        var coins = Prefs.GetFloat(HelicopterKeys.Coin) + RotorRescueGame.Instance.Coin;
-        Prefs.SetFloat(HelicopterKeys.Coin, coins);
+        var coins = Prefs.GetFloat(RotorRescueKeys.Coin) + parts.Game.Coin;
+        Prefs.SetFloat(RotorRescueKeys.Coin, coins);
         SwitchToGameOver();
     }
 
     public void SwitchToGameOver()
     {
-        var score = RotorRescueGame.Instance.GetDataScore;
-        var lost = RotorRescueGame.Instance.Player.Dead;
-        settlement.OpenOverPanel(score, true, lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel);
-        var sounds = HelicopterSoundManager.Instance;
+        var score = parts.Game.GetDataScore;
+        var lost = parts.Game.Player.Dead;
+        settlement.OpenOverPanel(
+            score,
+            true,
+            lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel
+        );
+        var sounds = parts.Sounds;
         MusicIndex = Rng.Range(0, 3);
         sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[MusicIndex]);
     }
 
     private IEnumerable<Wait> Play()
     {
-        var sounds = HelicopterSoundManager.Instance;
+        var sounds = parts.Sounds;
         sounds.Play(sounds.Click);
         hangar.Node.Active = true;
-        var player = RotorRescueGame.Instance.Player;
-        Upgrade(HelicopterKeys.ArmorLevel, 1, hangar.ArmorTrail, player.MaxArmorLevel);
-        Upgrade(HelicopterKeys.PlayerGunLevel, 1, hangar.MainGunTrail, player.MaxGunLevel);
+        var player = parts.Game.Player;
+        Upgrade(RotorRescueKeys.ArmorLevel, 1, hangar.ArmorTrail, player.MaxArmorLevel);
+        Upgrade(RotorRescueKeys.PlayerGunLevel, 1, hangar.MainGunTrail, player.MaxGunLevel);
         UpgradeDrones(player.MaxDronesLevel);
         yield return Wait.Seconds(HangarSeconds);
         hangar.Node.Active = false;
@@ -99,10 +104,10 @@ public sealed class HelicopterUIManager(
         if (level >= trail.Count || level >= limit)
             return false;
         var price = level * UpgradePrice;
-        var coins = Prefs.GetFloat(HelicopterKeys.Coin);
+        var coins = Prefs.GetFloat(RotorRescueKeys.Coin);
         if (coins < price)
             return false;
-        Prefs.SetFloat(HelicopterKeys.Coin, coins - price);
+        Prefs.SetFloat(RotorRescueKeys.Coin, coins - price);
         Prefs.SetInt(key, level + 1);
         hangar.Mark(trail, level + 1);
         return true;
@@ -110,9 +115,9 @@ public sealed class HelicopterUIManager(
 
     private void UpgradeDrones(int limit)
     {
-        var level = Prefs.GetInt(HelicopterKeys.DronesLevel, 0);
+        var level = Prefs.GetInt(RotorRescueKeys.DronesLevel, 0);
         hangar.ShowDrones(level > 0, level == limit);
-        if (Upgrade(HelicopterKeys.DronesLevel, 0, hangar.DronesTrail, limit))
+        if (Upgrade(RotorRescueKeys.DronesLevel, 0, hangar.DronesTrail, limit))
             hangar.ShowDrones(true, level + 1 == TwoDronesLevel);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>Effect kinds and the settings keys of the helicopter game.</summary>
-public static class HelicopterKeys
+public static class RotorRescueKeys
 {
     public const string ExplosionEffect = "explosionEffect";
     public const string CoinEffect = "coinEffect";

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>A boss: it glides in from the right, fires from three muzzles, sends rockets and plays its animation.</summary>
-public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : HelicopterEnemy
+public sealed class Gunship(View view, float spriteHalfWidth) : Enemy
 {
     private const float Margin = 0.5f;
     private const float SalvoPause = 1.5f;
@@ -19,7 +19,7 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     public float RocketFireRate { get; init; } = 0.1f;
     public int RocketLimit { get; init; } = 1;
 
-    private Node RocketsHolder => RotorRescueGame.Instance.RocketsHolder;
+    private Node RocketsHolder => Parts.Game.RocketsHolder;
 
     protected override void OnCreate()
     {
@@ -55,11 +55,11 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     private IEnumerable<Wait> Rockets()
     {
         TakeIn(_rocketList, RocketsHolder);
-        var controller = RotorRescueGame.Instance;
+        var controller = Parts.Game;
         var count = 0;
         while (!controller.GameOver)
         {
-            HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.EnemyShootRocket);
+            Parts.Sounds.Play(Parts.Sounds.EnemyShootRocket);
             ShowOrMake(_rocketList, Node, RocketPrefab, RocketsHolder);
             if (++count < RocketLimit)
                 yield return Wait.Seconds(RocketFireRate);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>An obstacle or a bonus coin group that scrolls left along the road.</summary>
-public sealed class HelicopterRoadPiece(View view, float spriteHalfWidth) : Component
+public sealed class RoadPiece(View view, float spriteHalfWidth, RotorRescueParts parts) : Component
 {
     private const float HeightRange = 3.5f;
     private const int FewestCoins = 10;
@@ -35,7 +35,7 @@ public sealed class HelicopterRoadPiece(View view, float spriteHalfWidth) : Comp
 
     protected override void OnUpdate()
     {
-        if (RotorRescueGame.Instance.GameOver)
+        if (parts.Game.GameOver)
             return;
         Node.Position -= Vector3.UnitX * Speed * Time.DeltaTime;
         if (Node.Position.X <= _endPosition)

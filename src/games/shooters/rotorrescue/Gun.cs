@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>A gun that fires right by itself from the first touch on, with the bullet and rate of its upgrade level.</summary>
-public class HelicopterGun : Component
+public class Gun : Component
 {
     /// <summary>The last drone level reuses the bullet and rate of the level before it.</summary>
     private const int TopDroneLevel = 10;
@@ -11,6 +11,7 @@ public class HelicopterGun : Component
     protected readonly List<Node> BulletList = [];
     protected bool ActivateGun;
 
+    public required RotorRescueParts Parts { get; init; }
     public required Node FirePoint { get; init; }
     public required Node BulletsHolder { get; init; }
     public required IReadOnlyList<Func<Node>> BulletTypes { get; init; }
@@ -18,28 +19,28 @@ public class HelicopterGun : Component
 
     protected override void OnUpdate()
     {
-        if (ActivateGun || !RotorRescueGame.Instance.StartFire)
+        if (ActivateGun || !Parts.Game.StartFire)
             return;
         ActivateGun = true;
         Run(Fire());
     }
 
-    private bool IsPlayer => Node.Tag == "Player";
+    private bool IsPlayer => this is Helicopter;
     private bool IsDrone => Node.Name.Contains("Drones");
 
     private int? TypeIndex()
     {
         if (IsPlayer)
-            return Prefs.GetInt(HelicopterKeys.PlayerGunLevel, 1) - 1;
+            return Prefs.GetInt(RotorRescueKeys.PlayerGunLevel, 1) - 1;
         if (!IsDrone)
             return null;
-        var level = Prefs.GetInt(HelicopterKeys.DronesLevel, 0);
+        var level = Prefs.GetInt(RotorRescueKeys.DronesLevel, 0);
         return level == TopDroneLevel ? TopDroneIndex : level - 1;
     }
 
     private IEnumerable<Wait> Fire()
     {
-        var controller = RotorRescueGame.Instance;
+        var controller = Parts.Game;
         while (!controller.GameOver)
         {
             Shoot();
@@ -63,7 +64,7 @@ public class HelicopterGun : Component
         var template = BulletTypes[Math.Clamp(index, 0, BulletTypes.Count - 1)];
         var bullet = Node.Build(template);
         bullet.Position = FirePoint.Position;
-        bullet.Require<HelicopterBulletMove>().SetStartPosition(FirePoint);
+        bullet.Require<BulletFlight>().SetStartPosition(FirePoint);
         bullet.SetParent(BulletsHolder);
         BulletList.Add(bullet);
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The game's sound sources, one for each thing that sounds.</summary>
-public sealed class HelicopterSoundManager : SceneSingleton<HelicopterSoundManager>
+public sealed class RotorRescueSounds : Component
 {
     public required SoundSource Click { get; init; }
     public required SoundSource PlayerExplode { get; init; }

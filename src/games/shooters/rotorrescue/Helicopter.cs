@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The helicopter: rises while a finger is held, fires by itself, and settles every contact.</summary>
-public sealed class HelicopterPlayerController : HelicopterGun
+public sealed class Helicopter : Gun
 {
     public const float Ceiling = 5;
     private const int ArmorHitPoints = 100;
@@ -13,8 +13,8 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     public required Body2D Rigid2D { get; init; }
     public required View View { get; init; }
-    public required HelicopterDrones Drones1 { get; init; }
-    public required HelicopterDrones Drones2 { get; init; }
+    public required DroneGun Drones1 { get; init; }
+    public required DroneGun Drones2 { get; init; }
     public required Node NotifyRescued { get; init; }
     public required Collider2D Area { get; init; }
     public float FlyForce { get; init; } = 2;
@@ -40,14 +40,14 @@ public sealed class HelicopterPlayerController : HelicopterGun
             PointerUp();
         if (Input.PointerDown)
             PointerDown();
-        if (IsTouching && RotorRescueGame.Instance.HelicopterCanTouch && Node.Position.Y <= Ceiling)
+        if (IsTouching && Parts.Game.HelicopterCanTouch && Node.Position.Y <= Ceiling)
             Rigid2D.Velocity = new(0, FlyForce);
     }
 
     public void PointerDown()
     {
         IsTouching = true;
-        var controller = RotorRescueGame.Instance;
+        var controller = Parts.Game;
         if (controller.StartFire || !controller.HelicopterCanTouch)
             return;
         controller.StartFire = true;
@@ -61,19 +61,19 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     public void SetUp()
     {
-        var drones = Prefs.GetInt(HelicopterKeys.DronesLevel, 0);
+        var drones = Prefs.GetInt(RotorRescueKeys.DronesLevel, 0);
         Drones1.Node.Active = drones > 0;
         Drones2.Node.Active = drones == MaxDronesLevel;
         Node.Position = new(_startPoint, 0, 0);
-        HP += ArmorHitPoints * Prefs.GetInt(HelicopterKeys.ArmorLevel, 1);
-        HelicopterUIManager.Instance.SetPlayerHP(HP);
+        HP += ArmorHitPoints * Prefs.GetInt(RotorRescueKeys.ArmorLevel, 1);
+        Parts.Ui.SetPlayerHP(HP);
         Dead = IsTouching = ActivateGun = false;
         foreach (var bullet in BulletList)
             bullet.Destroy();
         BulletList.Clear();
         Drones1.Reset();
         Drones2.Reset();
-        RotorRescueGame.Instance.Reset();
+        Parts.Game.Reset();
     }
 
     private void OnContact(Contact contact)
@@ -82,23 +82,23 @@ public sealed class HelicopterPlayerController : HelicopterGun
         if (other.IsDoomed || !other.Active)
             return;
         var name = other.Name;
-        var controller = RotorRescueGame.Instance;
-        var sounds = HelicopterSoundManager.Instance;
+        var controller = Parts.Game;
+        var sounds = Parts.Sounds;
         if (name.Contains("Coin"))
         {
             sounds.Click.PlayOnce(sounds.Click.Clip);
-            controller.CreateEffect(HelicopterKeys.CoinEffect, other.Position);
+            controller.CreateEffect(RotorRescueKeys.CoinEffect, other.Position);
             other.Active = false;
             controller.UpdateCoin();
         }
-        if (HelicopterEnemy.IsSoldierName(name) && !controller.GameOver)
+        if (Enemy.IsSoldierName(name) && !controller.GameOver)
         {
             var source = name.Contains("Belvedere") ? sounds.ExplodeTower : sounds.EnemySmallExplode;
             source.PlayOnce(source.Clip);
             controller.KilledEnemy++;
-            controller.EnemyBonus += other.Get<HelicopterEnemy>()?.Bonus ?? 0;
+            controller.EnemyBonus += other.Get<Enemy>()?.Bonus ?? 0;
             controller.UpdateScore();
-            controller.CreateEffect(HelicopterKeys.ExplosionEffect, other.Position);
+            controller.CreateEffect(RotorRescueKeys.ExplosionEffect, other.Position);
             other.Active = false;
             Hurt();
         }
@@ -112,7 +112,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         if (name.Contains("Parachutist"))
         {
             HP += RescueHitPoints;
-            HelicopterUIManager.Instance.SetPlayerHP(HP);
+            Parts.Ui.SetPlayerHP(HP);
             sounds.Rescue.PlayOnce(sounds.Rescue.Clip);
             NotifyRescued.Active = false;
             NotifyRescued.Active = true;
@@ -124,17 +124,17 @@ public sealed class HelicopterPlayerController : HelicopterGun
     private void Hurt()
     {
         HP -= HitDamage;
-        HelicopterUIManager.Instance.SetPlayerHP(HP);
+        Parts.Ui.SetPlayerHP(HP);
         if (HP < 1 && !Dead)
             Destroyed();
     }
 
     private void Destroyed()
     {
-        var controller = RotorRescueGame.Instance;
-        controller.CreateEffect(HelicopterKeys.ExplosionEffect, Node.Position);
+        var controller = Parts.Game;
+        controller.CreateEffect(RotorRescueKeys.ExplosionEffect, Node.Position);
         ActiveOrInActiveDrones(false);
-        var sounds = HelicopterSoundManager.Instance;
+        var sounds = Parts.Sounds;
         sounds.PlayerExplode.PlayOnce(sounds.PlayerExplode.Clip);
         sounds.ChopGoingLoop.Stop();
         Dead = true;
@@ -142,7 +142,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         controller.CancelCalls();
         Freeze2D();
         controller.GameOver = true;
-        After(DieDelay, HelicopterUIManager.Instance.GameOver);
+        After(DieDelay, Parts.Ui.GameOver);
     }
 
     public void Freeze2D()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>A coin burst from a destroyed enemy: it is flung up and left and falls out of the view.</summary>
-public sealed class HelicopterCoin(Body2D rigid2D, float halfHeight, float viewBottom) : Component
+public sealed class FallingCoin(Body2D rigid2D, float halfHeight, float viewBottom) : Component
 {
     private float _endPosition;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>An effect that hides itself once it has played.</summary>
-public sealed class HelicopterEffect(float lifetime) : Component
+public sealed class TimedEffect(float lifetime) : Component
 {
     private float _age;
 
