@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
-public sealed class BlockEscapeGameEventManager : BlockPuzzleEventManager<BlockEscapeGameEventManager>
+public sealed class BlockEscapeGameEventManager : BlockPuzzleEventManager
 {
     protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() =>
         PackIds.EventTable<BlockEscapeBundleInfo, BlockEscapePackInfo>();

@@ -4,8 +4,11 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>Starts levels, decides what is open, awards stars and coins, sells hints and packs, and saves it all.</summary>
-public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> bundleInfos)
-    : BlockPuzzleSaveableManager<BlockEscapeGameManager>
+public sealed class BlockEscapeGameManager(
+    PackManagers managers,
+    IGameEvents events,
+    IReadOnlyList<BlockEscapeBundleInfo> bundleInfos
+) : BlockPuzzleSaveableManager(managers)
 {
     public const string Coins = "BlockEscapecoins";
     public const string Stars = "BlockEscapestars";
@@ -34,7 +37,7 @@ public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> 
     [MemberNotNullWhen(true, nameof(ActivePackInfo), nameof(ActiveLevelData), nameof(ActiveLevelSaveData))]
     public bool IsActiveDataAvailable => ActiveLevelSaveData is not null;
 
-    private static BlockPuzzleCurrencyManager Purse => BlockPuzzleCurrencyManager.Instance;
+    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
 
     public bool IsLevelCompleted(BlockEscapeLevelData level) => level.LevelIndex < _progress.CompletedIn(level.PackId);
 
@@ -66,8 +69,8 @@ public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> 
     public void StartLevel(BlockEscapePackInfo pack, BlockEscapeLevelData level)
     {
         (ActivePackInfo, ActiveLevelData, ActiveLevelSaveData) = (pack, level, GetLevelSaveData(level));
-        BlockEscapeGameEventManager.Instance.SendEvent(PackIds.LevelStarted);
-        BlockPuzzleScreenManager.Instance.Show(PackIds.GameScreen);
+        events.SendEvent(PackIds.LevelStarted);
+        Managers.Screens.Show(PackIds.GameScreen);
         NumLevelsTillAd--;
     }
 
@@ -98,7 +101,7 @@ public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> 
             return false;
         ActiveLevelSaveData.HintUsed = Purse.TrySpend(Coins, HintCoinCost);
         if (!ActiveLevelSaveData.HintUsed)
-            BlockPuzzlePopupManager.Instance.Show(NotEnoughCoinsPopup);
+            Managers.Popups.Show(NotEnoughCoinsPopup);
         return ActiveLevelSaveData.HintUsed;
     }
 
@@ -132,7 +135,7 @@ public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> 
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        BlockEscapeGameEventManager.Instance.RegisterEventHandler(PackIds.ActiveLevelCompleted, OnActiveLevelCompleted);
+        events.RegisterEventHandler(PackIds.ActiveLevelCompleted, OnActiveLevelCompleted);
     }
 
     private void OnActiveLevelCompleted(string eventId, object[] data)
@@ -170,8 +173,8 @@ public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> 
         }
         SetLevelComplete(level);
         _progress.LevelSaveDatas.Remove(level.Id);
-        BlockPuzzleSoundManager.Instance.Play(BlockEscapeSounds.LevelCompleted);
-        BlockPuzzlePopupManager.Instance.Show(PackIds.LevelCompletePopup, [result], OnLevelCompletePopupClosed);
+        Managers.Sounds.Play(BlockEscapeSounds.LevelCompleted);
+        Managers.Popups.Show(PackIds.LevelCompletePopup, [result], OnLevelCompletePopupClosed);
     }
 
     private void OnLevelCompletePopupClosed(bool cancelled, object[]? data)
@@ -179,8 +182,8 @@ public sealed class BlockEscapeGameManager(IReadOnlyList<BlockEscapeBundleInfo> 
         if (data is [PackIds.NextLevel, ..])
             NextLevel();
         else if (data is [PackIds.BackToLevelList, ..])
-            BlockPuzzleScreenManager.Instance.Back();
+            Managers.Screens.Back();
         else if (data is [PackIds.BackToBundleList, ..])
-            BlockPuzzleScreenManager.Instance.BackTo(PackIds.BundlesScreen);
+            Managers.Screens.BackTo(PackIds.BundlesScreen);
     }
 }

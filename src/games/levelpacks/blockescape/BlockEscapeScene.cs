@@ -12,23 +12,23 @@ internal static class BlockEscapeScene
             BlockEscapeArt.Riverbank,
             BlockEscapeSounds.All
         );
+        var managers = kit.Managers;
         var events = scene.Add(new BlockEscapeGameEventManager());
-        var game = new BlockEscapeGameManager(Waterways.Load(Package.ReadText));
+        var game = new BlockEscapeGameManager(managers, events, Waterways.Load(Package.ReadText));
         var topBar = new BlockEscapeTopBar(game, events);
 
         // A reward is counted up by its flying coins, not at once.
         var coins = new CurrencySettings { CurrencyText = topBar.CoinsText, AutoUpdateCurrencyText = false };
-        scene.Add(
-            new BlockPuzzleCurrencyManager(
-                new CurrencyInfo(BlockEscapeGameManager.Coins, StartingCoins, coins),
-                new CurrencyInfo(BlockEscapeGameManager.Stars, 0, new() { CurrencyText = topBar.StarsText })
-            )
+        kit.AddCurrency(
+            new CurrencyInfo(BlockEscapeGameManager.Coins, StartingCoins, coins),
+            new CurrencyInfo(BlockEscapeGameManager.Stars, 0, new() { CurrencyText = topBar.StarsText })
         );
         scene.Add(game);
 
         kit.Assemble(
             [
                 new BlockPuzzleMainScreen(
+                    managers,
                     BlockEscape.Title,
                     Ui.Picture(BlockEscapeArt.Cover).Sized(600, 420),
                     BlockEscape.HowTo
@@ -40,7 +40,7 @@ internal static class BlockEscapeScene
             topBar,
             new()
             {
-                [PackIds.LevelCompletePopup] = new BlockEscapeLevelCompletePopup(topBar.CoinIcon.Node),
+                [PackIds.LevelCompletePopup] = new BlockEscapeLevelCompletePopup(managers, topBar.CoinIcon.Node),
                 [BlockEscapePurchasePackPopup.Id] = new BlockEscapePurchasePackPopup(),
                 [BlockEscapeGameManager.NotEnoughCoinsPopup] = new NoticePopup(
                     "金币不够啦",

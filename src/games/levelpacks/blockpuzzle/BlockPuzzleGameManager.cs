@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>Keeps the progress and the unfinished levels, starts and completes levels, and sells hints and packs.</summary>
-public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuzzleGameManager>
+public sealed class BlockPuzzleGameManager(PackManagers managers, IGameEvents events)
+    : BlockPuzzleSaveableManager(managers)
 {
     public const string Coins = "coins";
     public const string BackToHome = "back_to_home";
@@ -32,8 +33,8 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
     [MemberNotNullWhen(true, nameof(ActivePackInfo), nameof(ActiveLevelData), nameof(ActiveLevelSaveData))]
     public bool IsLevelDataAvailable => ActiveLevelData is not null;
 
-    private static BlockPuzzleCurrencyManager Purse => BlockPuzzleCurrencyManager.Instance;
-    private static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
+    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
+    private BlockPuzzleScreenManager Screens => Managers.Screens;
 
     public bool IsLevelCompleted(BlockPuzzleLevelData levelData) =>
         levelData.LevelIndex < _progress.CompletedIn(levelData.PackId);
@@ -60,7 +61,7 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
     public void StartLevel(BlockPuzzlePackInfo packInfo, BlockPuzzleLevelData levelData)
     {
         (ActivePackInfo, ActiveLevelData, ActiveLevelSaveData) = (packInfo, levelData, GetLevelSaveData(levelData));
-        BlockPuzzleGameEventManager.Instance.SendEvent(PackIds.LevelStarted);
+        events.SendEvent(PackIds.LevelStarted);
         Screens.Show(PackIds.GameScreen);
         LevelCountdown--;
     }
@@ -185,9 +186,9 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
             NumLevelsForGift,
             NumCoinsPerGift
         );
-        BlockPuzzleSoundManager.Instance.Play(BlockPuzzleSounds.LevelCompleted);
-        BlockPuzzlePopupManager.Instance.Show(PackIds.LevelCompletePopup, [result], OnLevelCompletePopupClosed);
-        BlockPuzzleGameEventManager.Instance.SendEvent(PackIds.ActiveLevelCompleted);
+        Managers.Sounds.Play(BlockPuzzleSounds.LevelCompleted);
+        Managers.Popups.Show(PackIds.LevelCompletePopup, [result], OnLevelCompletePopupClosed);
+        events.SendEvent(PackIds.ActiveLevelCompleted);
     }
 
     private void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)

@@ -31,18 +31,18 @@ internal static class BlockPuzzleScene
             BlockPuzzleSounds.All
         );
         var bundles = PackCatalogue.Load(Package.ReadText);
+        var managers = kit.Managers;
         var events = scene.Add(new BlockPuzzleGameEventManager());
-        scene.Add(
-            new BlockPuzzleCurrencyManager(new CurrencyInfo(BlockPuzzleGameManager.Coins, StartingCoins, CoinSettings))
-        );
+        kit.AddCurrency(new CurrencyInfo(BlockPuzzleGameManager.Coins, StartingCoins, CoinSettings));
         var game = scene.Add(
-            new BlockPuzzleGameManager { NumCoinsPerGift = CoinsPerGift, HintCoinCost = HintCoinCost }
+            new BlockPuzzleGameManager(managers, events) { NumCoinsPerGift = CoinsPerGift, HintCoinCost = HintCoinCost }
         );
         var gameScreen = new BlockPuzzleGameScreen(game, events);
         game.ResetRequested += gameScreen.OnResetClicked;
         kit.Assemble(
             [
                 new BlockPuzzleMainScreen(
+                    managers,
                     BlockPuzzle.Title,
                     Ui.Picture(BlockPuzzleArt.Cover).Sized(860, 360),
                     BlockPuzzle.HowTo
@@ -54,9 +54,9 @@ internal static class BlockPuzzleScene
             new BlockPuzzleTopBar(game, events, gameScreen.OnHintClicked),
             new()
             {
-                [PackIds.LevelCompletePopup] = new BlockPuzzleLevelCompletePopup(),
-                [BlockPuzzleTopBar.SettingsPopup] = new BlockPuzzleSettingsPopup(),
-                [NotEnoughCoinsPopup] = new BlockPuzzleNotEnoughCurrencyPopup(),
+                [PackIds.LevelCompletePopup] = new BlockPuzzleLevelCompletePopup(managers),
+                [BlockPuzzleTopBar.SettingsPopup] = new BlockPuzzleSettingsPopup(managers),
+                [NotEnoughCoinsPopup] = new BlockPuzzleNotEnoughCurrencyPopup(managers),
                 [RewardGrantedPopup] = new BlockPuzzleRewardGrantedPopup(),
                 [BlockPuzzlePurchasePackPopup.Id] = new BlockPuzzlePurchasePackPopup(),
             }

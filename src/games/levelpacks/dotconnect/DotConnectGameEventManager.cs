@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
-public sealed class DotConnectGameEventManager : BlockPuzzleEventManager<DotConnectGameEventManager>
+public sealed class DotConnectGameEventManager : BlockPuzzleEventManager
 {
     public const string StarsIncreased = "StarsIncreased";
 

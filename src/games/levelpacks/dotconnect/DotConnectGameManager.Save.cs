@@ -60,7 +60,7 @@ public sealed partial class DotConnectGameManager
     protected override void OnSaveDamaged(Exception error)
     {
         Log.Error($"voro：{error.Message}");
-        SafeFile.Try(() => BlockPuzzleSaveManager.Instance.DeleteSaveFile(SaveId));
+        SafeFile.Try(() => Managers.Saves.DeleteSaveFile(SaveId));
         if (Runtime.Current.Get<FailedLoads>().LoadCount++ == 0)
             UtilityTool.SceneUtility.LoadLocalScene();
     }

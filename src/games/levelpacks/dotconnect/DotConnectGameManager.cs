@@ -2,10 +2,11 @@ namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>Starts levels and keeps the player's progress, stars and hints.</summary>
 public sealed partial class DotConnectGameManager(
+    PackManagers managers,
     IReadOnlyList<BundleInfo> bundleInfos,
     IGameEvents events,
     DotConnectGameScreen gameScreen
-) : BlockPuzzleSaveableManager<DotConnectGameManager>
+) : BlockPuzzleSaveableManager(managers)
 {
     public const string Replay = "replay";
 
@@ -24,7 +25,7 @@ public sealed partial class DotConnectGameManager(
     public int StarAmount { get; private set; }
     public int HintAmount { get; private set; }
 
-    private static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
+    private BlockPuzzleScreenManager Screens => Managers.Screens;
 
     public void StartLevel(PackInfo packInfo, DotConnectLevelData levelData)
     {
@@ -59,7 +60,7 @@ public sealed partial class DotConnectGameManager(
     public void ShowHint()
     {
         if (HintAmount < 1)
-            BlockPuzzleSoundManager.Instance.Play(DotConnectSounds.HintUsed);
+            Managers.Sounds.Play(DotConnectSounds.HintUsed);
         // The board shows no hint during a press, so none is charged then.
         else if (!gameScreen.GameGrid.IsPointerActive)
         {
@@ -137,8 +138,8 @@ public sealed partial class DotConnectGameManager(
             HintAmount++;
         SetLevelComplete(level, result.EarnedStar ? SolvedWithStar : Solved);
         _levelSaveDatas.Remove(level.Id);
-        BlockPuzzleSoundManager.Instance.Play(DotConnectSounds.LevelCompleted);
-        BlockPuzzlePopupManager.Instance.Show(PackIds.LevelCompletePopup, [result], OnLevelCompletePopupClosed);
+        Managers.Sounds.Play(DotConnectSounds.LevelCompleted);
+        Managers.Popups.Show(PackIds.LevelCompletePopup, [result], OnLevelCompletePopupClosed);
     }
 
     /// <summary>A status never goes down, so a star once earned stays.</summary>

@@ -10,25 +10,29 @@ internal static class DotConnectScene
             DotConnectArt.NightGarden,
             DotConnectSounds.All
         );
+        var managers = kit.Managers;
         var events = scene.Add(new DotConnectGameEventManager());
-        var gameScreen = new DotConnectGameScreen(events);
-        var game = scene.Add(new DotConnectGameManager(PackCatalogue.Load(Package.ReadText), events, gameScreen));
+        var gameScreen = new DotConnectGameScreen(managers, events);
+        var game = scene.Add(
+            new DotConnectGameManager(managers, PackCatalogue.Load(Package.ReadText), events, gameScreen)
+        );
         gameScreen.HintButton.Clicked += game.ShowHint;
         gameScreen.LastLevelButton.Clicked += game.LastLevel;
         gameScreen.NextLevelButton.Clicked += game.NextLevel;
 
         var home = new BlockPuzzleMainScreen(
+            managers,
             DotConnect.Title,
             Ui.Picture(DotConnectArt.Cover).Sized(560, 400),
             DotConnect.HowTo
         );
-        home.Content.With(PackUi.SoundButton().Anchored(Anchor.BottomRight, -Theme.Gap, Theme.Gap));
+        home.Content.With(PackUi.SoundButton(managers).Anchored(Anchor.BottomRight, -Theme.Gap, Theme.Gap));
         kit.Assemble(
             [home, new DotConnectBundleScreen(game, events), new DotConnectLevelListScreen(game, events), gameScreen],
             new DotConnectTopBar(game, events, GameOverPanel.Create()),
             new()
             {
-                [PackIds.LevelCompletePopup] = new DotConnectLevelCompletePopup(),
+                [PackIds.LevelCompletePopup] = new DotConnectLevelCompletePopup(managers),
                 [DotConnectBundleScreen.PackLockedPopup] = new NoticePopup(
                     "星星还不够",
                     Pictures.Get("locked"),

@@ -12,15 +12,22 @@ public sealed class LevelPackScene
         scene.IsPortrait = look.IsPortrait;
         TrainingScene.Flat();
         FrameworkVariant.Current = variant;
-        scene.Add(new BlockPuzzleSaveManager());
-        scene.Add(new BlockPuzzleSoundManager(sounds));
+        Managers.Saves = scene.Add(new BlockPuzzleSaveManager());
+        Managers.Sounds = scene.Add(new BlockPuzzleSoundManager(Managers, sounds));
         Stage = new Node("Stage").Stretched(StageLook.Frame).Add<Mask>().Node;
         var picture = new Node("Setting").Add(new Image(look.Picture)).Sized(look.Size.X, look.Size.Y).With(Stage);
         Ui.Canvas(picture).ReferenceSize = look.IsPortrait ? look.Size : Display.Landscape;
     }
 
+    /// <summary>The scene's managers, for the parts that the game's builder makes. Popups and screens join at the end.</summary>
+    public PackManagers Managers { get; } = new();
+
     /// <summary>The inside of the frame, which clips what slides across it.</summary>
     public Node Stage { get; }
+
+    /// <summary>The game's coins, stars or both; before the screens and popups that show them.</summary>
+    public BlockPuzzleCurrencyManager AddCurrency(params IReadOnlyList<CurrencyInfo> currencies) =>
+        Managers.Currency = _scene.Add(new BlockPuzzleCurrencyManager(Managers, currencies));
 
     /// <summary>Stacks the screens, the top bar and the popups, and adds their managers. None may have a node yet.</summary>
     public void Assemble(
@@ -35,7 +42,7 @@ public sealed class LevelPackScene
         var layer = Ui.Group().Named("Popups").Under(Stage);
         foreach (var (id, popup) in popups)
             layer.AddChild(id).Add(popup);
-        _scene.Add(new BlockPuzzlePopupManager(popups));
-        _scene.Add(new BlockPuzzleScreenManager(screens));
+        Managers.Popups = _scene.Add(new BlockPuzzlePopupManager(popups));
+        Managers.Screens = _scene.Add(new BlockPuzzleScreenManager(Managers, screens));
     }
 }

@@ -70,7 +70,7 @@ public sealed class BlockEscapeTests
     {
         using var app = Open(new()).Choose("开始游戏", "乌龟岛", "解锁", "关卡 2");
         Assert.Null(app.Game.ActiveLevelData);
-        BlockPuzzleCurrencyManager.Instance.Give(BlockEscapeGameManager.Stars, 10);
+        app.Game.Managers.Currency.Give(BlockEscapeGameManager.Stars, 10);
 
         Open(app.Restart()).Choose("开始游戏", "乌龟岛", "关卡 1", "Back", "Back", "荷花池", "关卡 1", "Back", "Back");
         app.Choose("NextBundle", "鳄鱼谷", "解锁");

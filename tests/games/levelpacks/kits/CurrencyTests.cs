@@ -15,7 +15,7 @@ public sealed class CurrencyTests : FrameworkTest
         RewardGrantedPopupMessage = "+25",
     };
 
-    private static BlockPuzzleCurrencyManager Purse => BlockPuzzleCurrencyManager.Instance;
+    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
 
     [Theory]
     [InlineData("coins;5", 15)]
@@ -36,7 +36,9 @@ public sealed class CurrencyTests : FrameworkTest
     public void Spending_too_much_opens_the_currency_popup_whose_reward_is_granted_and_announced()
     {
         var (shortPopup, granted) = OpenGame();
-        var counter = Ui.Label("").Under(Ui.Canvas()).Node.Add(new BlockPuzzleCurrencyText("coins", "没有了"));
+        var counter = Ui.Label("")
+            .Under(Ui.Canvas())
+            .Node.Add(new BlockPuzzleCurrencyText(Managers, "coins", "没有了"));
         App.Step();
         Assert.True(Purse.TrySpend("coins", 10));
         Assert.Equal("没有了", counter.Node.Get<Label>()!.Text);
@@ -60,16 +62,18 @@ public sealed class CurrencyTests : FrameworkTest
             scene =>
             {
                 (shortPopup, granted) = (
-                    Show(new BlockPuzzleNotEnoughCurrencyPopup()),
+                    Show(new BlockPuzzleNotEnoughCurrencyPopup(Managers)),
                     Show(new BlockPuzzleRewardGrantedPopup())
                 );
-                scene.Add(
+                Managers.Popups = scene.Add(
                     new BlockPuzzlePopupManager(
                         new Dictionary<string, BlockPuzzlePopup> { ["short"] = shortPopup, ["granted"] = granted }
                     )
                 );
-                scene.Add(new BlockPuzzleSaveManager());
-                scene.Add(new BlockPuzzleCurrencyManager(new CurrencyInfo("coins", 10, Short)));
+                Managers.Saves = scene.Add(new BlockPuzzleSaveManager());
+                Managers.Currency = scene.Add(
+                    new BlockPuzzleCurrencyManager(Managers, new CurrencyInfo("coins", 10, Short))
+                );
             }
         );
         return (shortPopup, granted);

@@ -7,6 +7,9 @@ public abstract class FrameworkTest : IDisposable
 
     protected Runtime App { get; } = new();
 
+    /// <summary>The managers of the scene opened last, which each test's builder hands round as a game's does.</summary>
+    protected PackManagers Managers { get; private set; } = new();
+
     /// <summary>A test that provokes errors takes them out again.</summary>
     protected List<string> Errors { get; } = [];
 
@@ -28,6 +31,7 @@ public abstract class FrameworkTest : IDisposable
             scene =>
             {
                 FrameworkVariant.Current = variant;
+                Managers = new();
                 build(scene);
             }
         );

@@ -4,8 +4,8 @@ public sealed class NavigationTests : FrameworkTest
 {
     private static readonly string[] ScreenIds = ["main", "bundles", "pack_levels", "game"];
 
-    private static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
-    private static BlockPuzzlePopupManager Popups => BlockPuzzlePopupManager.Instance;
+    private BlockPuzzleScreenManager Screens => Managers.Screens;
+    private BlockPuzzlePopupManager Popups => Managers.Popups;
 
     [Theory]
     [InlineData("bundles", "bundles")]
@@ -43,30 +43,6 @@ public sealed class NavigationTests : FrameworkTest
         OpenGame(FrameworkVariant.DotConnect);
         Screens.Show("bundles");
         Assert.True(ShellGetsBackKey());
-    }
-
-    [Fact]
-    public void The_back_button_shows_away_from_home_and_goes_back_with_its_sound()
-    {
-        OpenGame(FrameworkVariant.BlockPuzzle);
-        Scenes.Active.Add(new BlockPuzzleSaveManager());
-        var sounds = Scenes.Active.Add(new BlockPuzzleSoundManager(new SoundInfo("tick", Sfx.Ding)));
-        var button = Ui.Button("返回").Under(Ui.Canvas()).Node;
-        button.Add(new BlockPuzzleButtonSound("tick"));
-        var back = button.Add(new BlockPuzzleScreenBackButton());
-        App.Step();
-        Assert.Equal(0, back.CG.Alpha);
-
-        Screens.Show("bundles");
-        App.StepSeconds(1);
-        Assert.Equal(1, back.CG.Alpha);
-
-        App.InputFeed.MovePointer(Display.Center);
-        Hold(Key.MouseLeft);
-        Hold(Key.MouseLeft, false);
-        Assert.Equal("sound_tick", Assert.Single(sounds.Node.Children).Name);
-        App.StepSeconds(1);
-        Assert.Equal(("main", 0), (Screens.CurrentScreenId, back.CG.Alpha));
     }
 
     [Fact]
@@ -108,7 +84,7 @@ public sealed class NavigationTests : FrameworkTest
             scene =>
             {
                 var firm = Show(new BlockPuzzlePopup { CanAndroidBackClosePopup = false });
-                scene.Add(
+                Managers.Popups = scene.Add(
                     new BlockPuzzlePopupManager(
                         new Dictionary<string, BlockPuzzlePopup>
                         {
@@ -117,11 +93,13 @@ public sealed class NavigationTests : FrameworkTest
                         }
                     )
                 );
-                scene.Add(new BlockPuzzleScreenManager([.. ScreenIds.Select(id => Show(new BlockPuzzleScreen(id)))]));
+                Managers.Screens = scene.Add(
+                    new BlockPuzzleScreenManager(Managers, [.. ScreenIds.Select(id => Show(new BlockPuzzleScreen(id)))])
+                );
             }
         );
 
-    private sealed class Events : BlockPuzzleEventManager<Events>
+    private sealed class Events : BlockPuzzleEventManager
     {
         protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() =>
             new Dictionary<string, Type[]> { ["Count"] = [typeof(int)] };

@@ -2,7 +2,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 
 public sealed class PopupTests : FrameworkTest
 {
-    private static BlockPuzzlePopupManager Popups => BlockPuzzlePopupManager.Instance;
+    private BlockPuzzlePopupManager Popups => Managers.Popups;
 
     [Fact]
     public void A_popup_answers_once_as_it_starts_to_hide_and_a_popup_it_opens_is_already_listed()
@@ -14,7 +14,7 @@ public sealed class PopupTests : FrameworkTest
             scene =>
             {
                 (first, second) = (Show(new BlockPuzzlePopup()), Show(new BlockPuzzlePopup()));
-                scene.Add(
+                Managers.Popups = scene.Add(
                     new BlockPuzzlePopupManager(
                         new Dictionary<string, BlockPuzzlePopup> { ["first"] = first, ["second"] = second }
                     )

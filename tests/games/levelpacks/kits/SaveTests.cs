@@ -12,8 +12,8 @@ public sealed class SaveTests : FrameworkTest
         FrameworkVariant.DotConnect,
     ];
 
-    private static BlockPuzzleCurrencyManager Purse => BlockPuzzleCurrencyManager.Instance;
-    private static string PurseFile => BlockPuzzleSaveManager.Instance.GetSaveFilePath(Purse.SaveId);
+    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
+    private string PurseFile => Managers.Saves.GetSaveFilePath(Purse.SaveId);
 
     [Fact]
     public void Each_game_gets_its_own_state_back()
@@ -22,15 +22,12 @@ public sealed class SaveTests : FrameworkTest
         {
             OpenGame(game);
             Purse.Give($" coins;{index + 1} ");
-            BlockPuzzleSoundManager.Instance.SetSoundTypeOnOff(SoundType.Music, index == 0);
+            Managers.Sounds.SetSoundTypeOnOff(SoundType.Music, index == 0);
         }
         foreach (var (index, game) in Games.Index())
         {
             OpenGame(game);
-            Assert.Equal(
-                (11 + index, index == 0),
-                (Purse.GetAmount("coins"), BlockPuzzleSoundManager.Instance.IsMusicOn)
-            );
+            Assert.Equal((11 + index, index == 0), (Purse.GetAmount("coins"), Managers.Sounds.IsMusicOn));
             Assert.Equal(
                 !game.EnableEncryption,
                 File.ReadAllText(PurseFile).Contains($$"""{"coins":{{11 + index}}}""")
@@ -66,46 +63,31 @@ public sealed class SaveTests : FrameworkTest
         App.InputFeed.HasFocus = false;
         App.Step();
         Assert.Contains("An exception occured while saving currency_manager", Errors);
-        Assert.True(BlockPuzzleSaveManager.Instance.HasSaveData("sound_manager"));
+        Assert.True(Managers.Saves.HasSaveData("sound_manager"));
         Errors.Clear();
         Directory.Delete(PurseFile);
     }
 
     [Fact]
-    public void A_deleted_save_is_not_written_again_and_deleting_all_spares_the_other_games()
+    public void A_deleted_save_is_not_written_again()
     {
-        OpenGame(FrameworkVariant.BlockPuzzle);
-        var neighbour = PurseFile;
         OpenGame(FrameworkVariant.BlockEscape);
-        var saves = BlockPuzzleSaveManager.Instance;
+        var saves = Managers.Saves;
         saves.Save();
 
         saves.DeleteSave(Purse);
         saves.Save();
         Assert.Equal((false, true), (saves.HasSaveData(Purse.SaveId), saves.HasSaveData("sound_manager")));
-
-        BlockPuzzleSaveManager.DeleteSaveData();
-        Assert.Equal((false, true), (Directory.Exists(saves.SaveFolderPath), File.Exists(neighbour)));
     }
 
     [Fact]
-    public void A_second_registration_or_a_second_manager_is_refused_with_a_warning()
+    public void A_second_registration_is_refused_with_a_warning()
     {
         var warnings = new List<string>();
         Log.Written += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
         OpenGame(FrameworkVariant.BlockPuzzle);
-        var saves = BlockPuzzleSaveManager.Instance;
-        saves.Register(Purse);
-        var spare = Scenes.Active.Add(new BlockPuzzleSaveManager());
-        Assert.Equal(
-            [
-                "[SaveManager] The ISaveable currency_manager has already been registed",
-                "[SingletonComponent] Instance already set for type " + typeof(BlockPuzzleSaveManager).FullName,
-            ],
-            warnings
-        );
-        Assert.Same(saves, BlockPuzzleSaveManager.Instance);
-        Assert.NotSame(spare, saves);
+        Managers.Saves.Register(Purse);
+        Assert.Equal(["[SaveManager] The ISaveable currency_manager has already been registed"], warnings);
     }
 
     [Fact]
@@ -123,7 +105,7 @@ public sealed class SaveTests : FrameworkTest
     public void Loops_follow_their_switch_and_effects_clean_up(bool startsLoops)
     {
         OpenGame(FrameworkVariant.BlockPuzzle with { StartsLoopsWithScene = startsLoops });
-        var sounds = BlockPuzzleSoundManager.Instance;
+        var sounds = Managers.Sounds;
         Assert.Equal(startsLoops ? 1 : 0, sounds.Node.Children.Count);
         sounds.SetSoundTypeOnOff(SoundType.Music, false);
         sounds.Play("tune");
@@ -142,10 +124,13 @@ public sealed class SaveTests : FrameworkTest
             variant,
             scene =>
             {
-                scene.Add(new BlockPuzzleCurrencyManager(new CurrencyInfo("coins", 10, new())));
-                scene.Add(new BlockPuzzleSaveManager());
-                scene.Add(
+                Managers.Currency = scene.Add(
+                    new BlockPuzzleCurrencyManager(Managers, new CurrencyInfo("coins", 10, new()))
+                );
+                Managers.Saves = scene.Add(new BlockPuzzleSaveManager());
+                Managers.Sounds = scene.Add(
                     new BlockPuzzleSoundManager(
+                        Managers,
                         new SoundInfo("tick", Sfx.Tick),
                         new SoundInfo("tune", Sfx.Ding, SoundType.Music) { PlayAndLoopOnStart = true }
                     )

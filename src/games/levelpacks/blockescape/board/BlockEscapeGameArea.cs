@@ -1,7 +1,8 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>The board: shows a level, records its moves, and leads through the solution once a hint is bought.</summary>
-public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : BlockPuzzleUIBehaviour
+public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackManagers managers)
+    : BlockPuzzleUIBehaviour
 {
     private const int Target = BlockEscapeLevelData.TargetIndex;
     private const float SnapSeconds = 0.15f;
@@ -152,7 +153,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : Blo
 
     private void Drop(ActiveLevel active, BlockObject block)
     {
-        BlockPuzzleSoundManager.Instance.Play(BlockEscapeSounds.BlockMoved);
+        managers.Sounds.Play(BlockEscapeSounds.BlockMoved);
         var cell = Geometry.NearestCell(block.BlockData, block.Position);
         Slide(block, cell, SnapSeconds);
         if (!active.Record.MoveBlock(block.Index, cell))

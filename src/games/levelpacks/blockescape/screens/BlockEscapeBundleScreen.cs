@@ -1,11 +1,11 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 public sealed class BlockEscapeBundleScreen(BlockEscapeGameManager game, IGameEvents events)
-    : BundleScreenBase<BlockEscapeBundleInfo, BlockEscapePackInfo>(events, game.BundleInfos)
+    : BundleScreenBase<BlockEscapeBundleInfo, BlockEscapePackInfo>(game.Managers, events, game.BundleInfos)
 {
     public const string NotEnoughStarsPopup = "not_enough_stars";
 
-    private static BlockPuzzlePopupManager Popups => BlockPuzzlePopupManager.Instance;
+    private BlockPuzzlePopupManager Popups => Managers.Popups;
 
     public override void Initialize()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>Lets a reward burst into coins, which fly over its node to the coin counter and count it up.</summary>
-public sealed class BlockEscapeCoinAnimationController(Node animateToMarker) : Component
+public sealed class BlockEscapeCoinAnimationController(PackManagers managers, Node animateToMarker) : Component
 {
     private const float AnimationDuration = 0.6f;
     private const float FlightSpread = 0.1f;
@@ -23,7 +23,7 @@ public sealed class BlockEscapeCoinAnimationController(Node animateToMarker) : C
     /// <param name="onCoinFinishedAnimating">Told at each arrival how many have arrived, and of how many.</param>
     public void Play(Image coinObject, int amount, Action<int, int> onCoinFinishedAnimating)
     {
-        BlockPuzzleSoundManager.Instance.Play(BlockEscapeSounds.CoinsRewarded);
+        managers.Sounds.Play(BlockEscapeSounds.CoinsRewarded);
         _numCoinsFinished = 0;
         var total = (amount + AmountPerCoin - 1) / AmountPerCoin;
         for (var i = 0; i < total; i++)
@@ -71,9 +71,9 @@ public sealed class BlockEscapeCoinAnimationController(Node animateToMarker) : C
 
     private void CountCoin(int amount, int total, Action<int, int> onCoinFinishedAnimating)
     {
-        BlockPuzzleSoundManager.Instance.Play(BlockEscapeSounds.Coin);
+        managers.Sounds.Play(BlockEscapeSounds.Coin);
         onCoinFinishedAnimating(++_numCoinsFinished, total);
-        var purse = BlockPuzzleCurrencyManager.Instance;
+        var purse = managers.Currency;
         var inFlight = amount / total * (total - _numCoinsFinished);
         purse.UpdateCurrencyText(
             BlockEscapeGameManager.Coins,

@@ -15,7 +15,7 @@ public sealed class BlockEscapeGameScreen : BlockPuzzleScreen
         (_game, _events) = (game, events);
         var moves = Ui.Label("", 52).Named("Moves");
         _gameArea = new Node("GameArea").Add(
-            new BlockEscapeGameArea(moves)
+            new BlockEscapeGameArea(moves, game.Managers)
             {
                 Spacing = 8,
                 BlockColor = BlockEscapeArt.Wood,

@@ -26,14 +26,18 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
     private readonly PushButton _backToMenuButton;
     private readonly PushButton _levelListButton;
     private readonly BlockEscapeCoinAnimationController _coinAnimationController;
+    private readonly PackManagers _managers;
 
     /// <param name="coinCounter">Where reward coins fly to.</param>
-    public BlockEscapeLevelCompletePopup(Node coinCounter)
+    public BlockEscapeLevelCompletePopup(PackManagers managers, Node coinCounter)
         : base("出港啦！")
     {
+        _managers = managers;
         // Closed without a choice, it would leave a board that takes no input.
         CanAndroidBackClosePopup = false;
-        _coinAnimationController = Ui.Group().Named("Coins").Add(new BlockEscapeCoinAnimationController(coinCounter));
+        _coinAnimationController = Ui.Group()
+            .Named("Coins")
+            .Add(new BlockEscapeCoinAnimationController(managers, coinCounter));
         _rewardCoinContainer = Ui.Column(0, Ui.Space(72).With(_coinRewardObject), _rewardCoinAmountText).Fadable();
         _nextLevelButton = ActionButton("下一关", PackIds.NextLevel, Icons.Play, Theme.Orange).Sized(InnerWidth, 120);
         _backToMenuButton = ActionButton("返回菜单", PackIds.BackToBundleList, Icons.Menu, Theme.Orange)
@@ -79,7 +83,7 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
         _coinAnimationController.ResetUI();
         // A reward that was cut short has locked the buttons and has not counted its coins up.
         SetPopupInteractable(true);
-        BlockPuzzleCurrencyManager.Instance.UpdateCurrencyText(BlockEscapeGameManager.Coins);
+        _managers.Currency.UpdateCurrencyText(BlockEscapeGameManager.Coins);
     }
 
     private void ShowStar(LevelResult result, float startDelay)

@@ -10,7 +10,7 @@ public sealed class BlockEscapeTopBar : TopBarBase
     private readonly BlockEscapeGameManager _game;
 
     public BlockEscapeTopBar(BlockEscapeGameManager game, IGameEvents events)
-        : base(events)
+        : base(game.Managers, events)
     {
         _game = game;
         Right.With(

@@ -1,10 +1,12 @@
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>The board: drags one shape at a time between the tray and the grid, and reports every drop.</summary>
-public sealed class BlockPuzzleGameArea(GridView grid, ShapeTray tray, Action<Shape, Cell?> shapePlaced)
-    : Component,
-        IPressHandler,
-        IDragHandler
+public sealed class BlockPuzzleGameArea(
+    GridView grid,
+    ShapeTray tray,
+    Action<Shape, Cell?> shapePlaced,
+    PackManagers managers
+) : Component, IPressHandler, IDragHandler
 {
     private const float ShapePlacementAlpha = 0.5f;
     private const float HintMinAlpha = 0.25f;
@@ -76,7 +78,7 @@ public sealed class BlockPuzzleGameArea(GridView grid, ShapeTray tray, Action<Sh
         preview.TileContainer.Under(grid.HintLayer).Hidden().Fadable().Alpha = ShapePlacementAlpha;
         _drag = new(shape, preview, board);
         Follow(shape, pointer);
-        BlockPuzzleSoundManager.Instance.Play(BlockPuzzleSounds.ShapeSelected);
+        managers.Sounds.Play(BlockPuzzleSounds.ShapeSelected);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
@@ -103,7 +105,7 @@ public sealed class BlockPuzzleGameArea(GridView grid, ShapeTray tray, Action<Sh
         drag.Shape.TileContainer.PunchScale(0.08f, 0.25f);
         shapePlaced(drag.Shape.Shape, landing);
         drag.Preview.Destroy();
-        BlockPuzzleSoundManager.Instance.Play(BlockPuzzleSounds.ShapePlaced);
+        managers.Sounds.Play(BlockPuzzleSounds.ShapePlaced);
     }
 
     private void Clear()

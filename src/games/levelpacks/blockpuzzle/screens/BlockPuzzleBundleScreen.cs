@@ -10,7 +10,7 @@ public sealed class BlockPuzzleBundleScreen : BundleScreenBase<BlockPuzzleBundle
         IGameEvents events,
         IReadOnlyList<BlockPuzzleBundleInfo> bundles
     )
-        : base(events, bundles, columns: 2)
+        : base(game.Managers, events, bundles, columns: 2)
     {
         (_game, HidesOldListAtOnce) = (game, true);
         _bundleNameImage = Ui.Picture(bundles[0].BundleNameSprite).Stretched(4).Under(Heading);

@@ -34,7 +34,8 @@ public sealed class BlockPuzzleGameScreen : BlockPuzzleScreen
                 new BlockPuzzleGameArea(
                     new(gridContainer, MaxCellSize),
                     new(shapesContainer, ShapesInRow),
-                    game.SetShapePlaced
+                    game.SetShapePlaced,
+                    game.Managers
                 )
             );
         Content.With(_gameArea, reset);

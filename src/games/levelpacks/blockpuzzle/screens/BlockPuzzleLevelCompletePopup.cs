@@ -14,10 +14,12 @@ public sealed class BlockPuzzleLevelCompletePopup : BlockPuzzlePopup
     private readonly FadeGroup _giftAnimContainer;
     private readonly Node _giftStage = new Node("GiftStage").Scaled(1.6f).At(0, -200);
     private readonly PushButton _nextLevelButton;
+    private readonly PackManagers _managers;
 
-    public BlockPuzzleLevelCompletePopup()
+    public BlockPuzzleLevelCompletePopup(PackManagers managers)
         : base("拼好啦！")
     {
+        _managers = managers;
         // Closed without a choice, it would leave a board that takes no input.
         CanAndroidBackClosePopup = false;
         _nextLevelButton = ActionButton("下一关", PackIds.NextLevel, Icons.Play, Theme.Orange).Sized(InnerWidth, 120);
@@ -88,7 +90,7 @@ public sealed class BlockPuzzleLevelCompletePopup : BlockPuzzlePopup
     private IEnumerable<Wait> PlayGiftAwardedAnimation(float startDelay)
     {
         yield return Wait.Seconds(startDelay);
-        BlockPuzzleSoundManager.Instance.Play(BlockPuzzleSounds.GiftAwarded);
+        _managers.Sounds.Play(BlockPuzzleSounds.GiftAwarded);
         _giftAnimContainer.Node.Active = true;
         _giftBox.Node.SetParent(_giftStage);
         BlockPuzzleUIAnimation.Alpha(_giftAnimBkgFade, 0, 1, FadeSeconds).FromFirstFrame().Play();

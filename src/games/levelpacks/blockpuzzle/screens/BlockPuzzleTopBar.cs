@@ -11,25 +11,27 @@ public sealed class BlockPuzzleTopBar : TopBarBase
     private readonly FadeGroup _canvasBackground = Ui.Box(Color.White.WithAlpha(0.3f), StageLook.InnerCorner)
         .Stretched(6)
         .Fadable();
-    private readonly FadeGroup _soundButton = PackUi.SoundButton().Fadable();
-    private readonly FadeGroup _coinsContainerLeft = CoinCounter();
-    private readonly FadeGroup _coinsContainerRight = CoinCounter();
+    private readonly FadeGroup _soundButton;
+    private readonly FadeGroup _coinsContainerLeft;
+    private readonly FadeGroup _coinsContainerRight;
     private readonly FadeGroup _settingsButton;
     private readonly FadeGroup _hintButton;
     private BlockPuzzleBundleInfo? _selectedBundleInfo;
 
     public BlockPuzzleTopBar(BlockPuzzleGameManager game, IGameEvents events, Action hint)
-        : base(events)
+        : base(game.Managers, events)
     {
         _game = game;
+        _soundButton = PackUi.SoundButton(Managers).Fadable();
+        (_coinsContainerLeft, _coinsContainerRight) = (CoinCounter(), CoinCounter());
         _settingsButton = Ui.IconButton(
                 Icons.Settings,
-                () => BlockPuzzlePopupManager.Instance.Show(SettingsPopup),
+                () => Managers.Popups.Show(SettingsPopup),
                 size: Theme.SmallestControl
             )
             .Named("Settings")
             .Fadable();
-        _hintButton = BlockPuzzleUIHint.Create(game.HintCoinCost, hint).Fadable();
+        _hintButton = BlockPuzzleUIHint.Create(Managers, game.HintCoinCost, hint).Fadable();
     }
 
     protected override string LevelTitle() => $"第{_game.ActiveLevelData?.LevelIndex + 1}关";
@@ -72,10 +74,10 @@ public sealed class BlockPuzzleTopBar : TopBarBase
         UpdateHeaderText(toScreenId);
     }
 
-    private static FadeGroup CoinCounter()
+    private FadeGroup CoinCounter()
     {
         var amount = Ui.Label("", 44);
-        amount.Node.Add(new BlockPuzzleCurrencyText(BlockPuzzleGameManager.Coins));
+        amount.Node.Add(new BlockPuzzleCurrencyText(Managers, BlockPuzzleGameManager.Coins));
         return PackUi.Plate(Ui.Row(12, Ui.Picture(BlockPuzzleArt.Coin, 56), amount), 220).Named("Coins").Fadable();
     }
 

@@ -1,9 +1,9 @@
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>Lights the hint button's bulb while there are coins enough. The button takes taps either way.</summary>
-public sealed class BlockPuzzleUIHint(Image hintImage, int hintCoinCost) : Component
+public sealed class BlockPuzzleUIHint(PackManagers managers, Image hintImage, int hintCoinCost) : Component
 {
-    public static BlockPuzzleUIHint Create(int hintCoinCost, Action hint)
+    public static BlockPuzzleUIHint Create(PackManagers managers, int hintCoinCost, Action hint)
     {
         var bulb = Ui.Picture(BlockPuzzleArt.HintOn, 64);
         var row = Ui.Row(
@@ -16,18 +16,18 @@ public sealed class BlockPuzzleUIHint(Image hintImage, int hintCoinCost) : Compo
         );
         var plate = PackUi.Plate(row, 330).Named("Hint");
         plate.Border = new(Theme.Orange, 5);
-        return Ui.Tappable(plate, hint).Node.Add(new BlockPuzzleUIHint(bulb, hintCoinCost));
+        return Ui.Tappable(plate, hint).Node.Add(new BlockPuzzleUIHint(managers, bulb, hintCoinCost));
     }
 
     protected override void OnStart()
     {
         CheckHintSpriteByCoin();
-        BlockPuzzleCurrencyManager.Instance.OnCurrencyChanged += _ => CheckHintSpriteByCoin();
+        managers.Currency.OnCurrencyChanged += _ => CheckHintSpriteByCoin();
     }
 
     private void CheckHintSpriteByCoin() =>
         hintImage.Sprite =
-            BlockPuzzleCurrencyManager.Instance.GetAmount(BlockPuzzleGameManager.Coins) < hintCoinCost
+            managers.Currency.GetAmount(BlockPuzzleGameManager.Coins) < hintCoinCost
                 ? BlockPuzzleArt.HintOff
                 : BlockPuzzleArt.HintOn;
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The playing board: hands the pointer to the rules, and shows the lines and the counters.</summary>
-public sealed class DotConnectGrid(IGameEvents events) : Component, IPressHandler, IDragHandler
+public sealed class DotConnectGrid(PackManagers managers, IGameEvents events) : Component, IPressHandler, IDragHandler
 {
     private const float CursorAlpha = 0.5f;
     private const float CursorCells = 1.3f;
@@ -72,7 +72,7 @@ public sealed class DotConnectGrid(IGameEvents events) : Component, IPressHandle
             OnPointerUp();
     }
 
-    private static void Play(string soundId) => BlockPuzzleSoundManager.Instance.Play(soundId);
+    private void Play(string soundId) => managers.Sounds.Play(soundId);
 
     private void HandleNewMousePosition(LineBoard board, PointerEvent pointer)
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 public sealed class DotConnectBundleScreen(DotConnectGameManager game, IGameEvents events)
-    : BundleScreenBase<BundleInfo, PackInfo>(events, game.BundleInfos)
+    : BundleScreenBase<BundleInfo, PackInfo>(game.Managers, events, game.BundleInfos)
 {
     public const string PackLockedPopup = "pack_locked";
 
@@ -16,7 +16,7 @@ public sealed class DotConnectBundleScreen(DotConnectGameManager game, IGameEven
     protected override void OnPackItemSelected(int index, PackInfo pack)
     {
         if (game.IsPackLocked(pack))
-            BlockPuzzlePopupManager.Instance.Show(PackLockedPopup);
+            Managers.Popups.Show(PackLockedPopup);
         else
             OpenPack(pack);
     }

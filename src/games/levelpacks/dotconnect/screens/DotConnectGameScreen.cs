@@ -6,7 +6,7 @@ public sealed class DotConnectGameScreen : BlockPuzzleScreen
     private static readonly Vector2 StatSize = new(208, 138);
     private static readonly Vector2 ToolSize = new(212, 100);
 
-    public DotConnectGameScreen(IGameEvents events)
+    public DotConnectGameScreen(PackManagers managers, IGameEvents events)
         : base(PackIds.GameScreen)
     {
         var (moves, lines, fill) = (Ui.Stat("步数"), Ui.Stat("连线"), Ui.Stat("铺满"));
@@ -14,7 +14,7 @@ public sealed class DotConnectGameScreen : BlockPuzzleScreen
         GameGrid = new Node("Board")
             .Sized(630, 684)
             .Add(
-                new DotConnectGrid(events)
+                new DotConnectGrid(managers, events)
                 {
                     MoveAmountText = moves,
                     LineAmountText = lines,

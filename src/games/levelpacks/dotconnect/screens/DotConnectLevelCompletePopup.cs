@@ -22,9 +22,12 @@ public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
     private readonly PushButton _nextLevelButton;
     private readonly PushButton _backToMenuButton;
 
-    public DotConnectLevelCompletePopup()
+    private readonly PackManagers _managers;
+
+    public DotConnectLevelCompletePopup(PackManagers managers)
         : base("连好啦！")
     {
+        _managers = managers;
         _nextLevelButton = ActionButton("下一关", PackIds.NextLevel, Icons.Play, Theme.Orange);
         _backToMenuButton = ActionButton("换一组", PackIds.BackToBundleList, Icons.Swap, Theme.Orange);
         // The box opens at its parent's middle, from where the gift rises to the star's side.
@@ -124,7 +127,7 @@ public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
     private IEnumerable<Wait> PlayGiftAwardedAnimation(float startDelay)
     {
         yield return Wait.Seconds(startDelay);
-        BlockPuzzleSoundManager.Instance.Play(DotConnectSounds.GiftAwarded);
+        _managers.Sounds.Play(DotConnectSounds.GiftAwarded);
         yield return Wait.For(_giftBox.PlayOpenAnimation());
     }
 }

@@ -2,7 +2,7 @@ namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The way back, the heading and the star total, which opens the shared result panel when it is tapped.</summary>
 public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents events, GameOverPanel settlement)
-    : TopBarBase(events)
+    : TopBarBase(game.Managers, events)
 {
     private const string HomeHeader = "voro";
 

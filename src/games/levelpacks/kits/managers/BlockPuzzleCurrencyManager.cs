@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>The player's coins and stars.</summary>
-public sealed class BlockPuzzleCurrencyManager(params IReadOnlyList<CurrencyInfo> currencyInfos)
-    : BlockPuzzleSaveableManager<BlockPuzzleCurrencyManager>
+public sealed class BlockPuzzleCurrencyManager(PackManagers managers, params IReadOnlyList<CurrencyInfo> currencyInfos)
+    : BlockPuzzleSaveableManager(managers)
 {
     private readonly Dictionary<string, int> _currencyAmounts = [];
 
@@ -24,8 +24,8 @@ public sealed class BlockPuzzleCurrencyManager(params IReadOnlyList<CurrencyInfo
             return true;
         }
         var settings = GetCurrencyInfo(currencyId)!.Settings;
-        if (settings.ShowNotEnoughCurrencyPopup && BlockPuzzlePopupManager.Exists)
-            BlockPuzzlePopupManager.Instance.Show(settings.NotEnoughCurrencyPopupId, [settings]);
+        if (settings.ShowNotEnoughCurrencyPopup && Managers.HasPopups)
+            Managers.Popups.Show(settings.NotEnoughCurrencyPopupId, [settings]);
         return false;
     }
 

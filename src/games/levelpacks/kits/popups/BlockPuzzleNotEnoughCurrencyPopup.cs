@@ -3,17 +3,18 @@ namespace Lumora.Games.LevelPacks.Kits;
 /// <summary>Says that a currency is short, and offers the reward of its settings if they have one.</summary>
 public sealed class BlockPuzzleNotEnoughCurrencyPopup : NoticePopup
 {
+    private readonly PackManagers _managers;
     private readonly PushButton _rewardButton;
     private CurrencySettings _currencySettings = new();
 
-    public BlockPuzzleNotEnoughCurrencyPopup()
+    public BlockPuzzleNotEnoughCurrencyPopup(PackManagers managers)
         : base("", Mascot.Thinking, "") =>
-        _rewardButton = Ui.Button("领取", Claim, Icons.Gift, Theme.Orange).Under(Buttons);
+        (_managers, _rewardButton) = (managers, Ui.Button("领取", Claim, Icons.Gift, Theme.Orange).Under(Buttons));
 
     public void OnRewardGranted()
     {
-        BlockPuzzleCurrencyManager.Instance.Give(_currencySettings.RewardCurrencyId, _currencySettings.RewardAmount);
-        BlockPuzzlePopupManager.Instance.Show(
+        _managers.Currency.Give(_currencySettings.RewardCurrencyId, _currencySettings.RewardAmount);
+        _managers.Popups.Show(
             _currencySettings.RewardGrantedPopupId,
             [_currencySettings.RewardGrantedPopupTitle, _currencySettings.RewardGrantedPopupMessage]
         );

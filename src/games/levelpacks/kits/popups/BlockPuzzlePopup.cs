@@ -39,6 +39,9 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
     public State CurrentState { get; private set; } = State.Hidden;
     public Label TitleText { get; }
 
+    /// <summary>The manager that opens the popup, which hands itself over when it is made.</summary>
+    public BlockPuzzlePopupManager? Manager { get; set; }
+
     /// <summary>The column under the title, which zooms in. It can be filled in a constructor.</summary>
     public RoundedBox Panel { get; }
 
@@ -93,7 +96,7 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
     protected virtual void OnShowing(object[] inData) { }
 
     /// <summary>An override calls this too.</summary>
-    protected virtual void OnHiding(bool cancelled) => BlockPuzzlePopupManager.Instance.OnPopupHiding(this);
+    protected virtual void OnHiding(bool cancelled) => Manager?.OnPopupHiding(this);
 
     protected override void OnAttached()
     {

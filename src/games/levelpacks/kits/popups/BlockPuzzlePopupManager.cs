@@ -1,10 +1,17 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Opens a game's popups by id; several may be open at once.</summary>
-public sealed class BlockPuzzlePopupManager(IReadOnlyDictionary<string, BlockPuzzlePopup> popups)
-    : BlockPuzzleSingleton<BlockPuzzlePopupManager>
+public sealed class BlockPuzzlePopupManager : PackManager
 {
+    private readonly IReadOnlyDictionary<string, BlockPuzzlePopup> _popups;
     private readonly List<BlockPuzzlePopup> _activePopups = [];
+
+    public BlockPuzzlePopupManager(IReadOnlyDictionary<string, BlockPuzzlePopup> popups)
+    {
+        _popups = popups;
+        foreach (var popup in popups.Values)
+            popup.Manager = this;
+    }
 
     public bool HasActivePopup => _activePopups.Count > 0;
 
@@ -19,7 +26,7 @@ public sealed class BlockPuzzlePopupManager(IReadOnlyDictionary<string, BlockPuz
             _activePopups.Add(popup);
     }
 
-    public BlockPuzzlePopup? GetPopupById(string id) => popups.GetValueOrDefault(id);
+    public BlockPuzzlePopup? GetPopupById(string id) => _popups.GetValueOrDefault(id);
 
     /// <summary>True when a popup is open, even one that refuses the back key.</summary>
     public bool CloseActivePopup()
@@ -35,7 +42,7 @@ public sealed class BlockPuzzlePopupManager(IReadOnlyDictionary<string, BlockPuz
 
     protected override void OnInitialize()
     {
-        foreach (var popup in popups.Values)
+        foreach (var popup in _popups.Values)
             popup.Initialize();
     }
 }

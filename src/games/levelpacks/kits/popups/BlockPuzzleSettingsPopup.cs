@@ -6,12 +6,15 @@ public sealed class BlockPuzzleSettingsPopup : BlockPuzzlePopup
     private readonly Toggle _soundToggle;
     private readonly Toggle _volumeToggle;
 
-    public BlockPuzzleSettingsPopup()
+    private readonly PackManagers _managers;
+
+    public BlockPuzzleSettingsPopup(PackManagers managers)
         : base("设置")
     {
+        _managers = managers;
         _soundToggle = Ui.Toggle(
             "游戏音效",
-            changed: isOn => BlockPuzzleSoundManager.Instance.SetSoundTypeOnOff(SoundType.SoundEffect, isOn)
+            changed: isOn => managers.Sounds.SetSoundTypeOnOff(SoundType.SoundEffect, isOn)
         );
         _volumeToggle = Ui.Toggle("全部声音");
         _volumeToggle.Changed += _ => Toggle_Music(_volumeToggle);
@@ -27,12 +30,11 @@ public sealed class BlockPuzzleSettingsPopup : BlockPuzzlePopup
     /// <summary>Switches all of the app's sound, for this visit only.</summary>
     public static void Toggle_Music(Toggle toggle) => Audio.Volume = toggle.IsOn ? 1 : 0;
 
-    public static void OnHomeClick() =>
-        BlockPuzzleScreenManager.Instance.BackTo(BlockPuzzleScreenManager.Instance.HomeScreenId);
+    public void OnHomeClick() => _managers.Screens.BackTo(_managers.Screens.HomeScreenId);
 
     protected override void OnShowing(object[] inData)
     {
-        _soundToggle.SetQuietly(BlockPuzzleSoundManager.Instance.IsSoundEffectsOn);
+        _soundToggle.SetQuietly(_managers.Sounds.IsSoundEffectsOn);
         _volumeToggle.SetQuietly(Audio.Volume > 0);
     }
 

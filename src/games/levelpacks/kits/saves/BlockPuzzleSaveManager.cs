@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Writes the scene's saveables on a timer, when the window loses the focus and when the scene ends.</summary>
-public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSaveManager>
+public sealed class BlockPuzzleSaveManager : PackManager
 {
     /// <summary>Below 0x400, so that it neither makes nor breaks a surrogate pair.</summary>
     private const int ScrambleKey = 0x0155;
@@ -18,22 +18,6 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
 
     /// <summary>The one file of a game whose saveables share it.</summary>
     public string SaveFilePath => Path.Combine(SaveFolderPath, "save.json");
-
-    /// <summary>Deletes the scene's save folder.</summary>
-    public static void DeleteSaveData()
-    {
-        if (Directory.Exists(Instance.SaveFolderPath))
-            Directory.Delete(Instance.SaveFolderPath, recursive: true);
-        Log.Info("Save data deleted");
-    }
-
-    /// <summary>As a console command: nothing is written again, and the app quits.</summary>
-    public static void DeleteSaveData(string[] args)
-    {
-        Instance._saveables.Clear();
-        DeleteSaveData();
-        Runtime.Current.Quit();
-    }
 
     public string GetSaveFilePath(string saveId) =>
         _variant.SharesOneFile ? SaveFilePath : Path.Combine(SaveFolderPath, saveId + ".json");

@@ -3,10 +3,12 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A scene's manager that loads its state when it is initialised and is saved by the save manager.</summary>
-public abstract class BlockPuzzleSaveableManager<T> : BlockPuzzleSingleton<T>, IBlockPuzzleSaveable
-    where T : BlockPuzzleSaveableManager<T>
+public abstract class BlockPuzzleSaveableManager(PackManagers managers) : PackManager, IBlockPuzzleSaveable
 {
     private BlockPuzzleSaveManager? _saveManager;
+
+    /// <summary>The scene's managers, this one among them.</summary>
+    public PackManagers Managers => managers;
 
     public abstract string SaveId { get; }
     public bool ShouldSave => true;
@@ -23,14 +25,14 @@ public abstract class BlockPuzzleSaveableManager<T> : BlockPuzzleSingleton<T>, I
     protected virtual void OnSaveDamaged(Exception error)
     {
         if (!FrameworkVariant.Current.SharesOneFile)
-            SafeFile.Try(() => SafeFile.SetAside(BlockPuzzleSaveManager.Instance.GetSaveFilePath(SaveId)));
+            SafeFile.Try(() => SafeFile.SetAside(managers.Saves.GetSaveFilePath(SaveId)));
     }
 
     protected override void OnInitialize() => InitSave();
 
     protected void InitSave()
     {
-        _saveManager = BlockPuzzleSaveManager.Instance;
+        _saveManager = managers.Saves;
         _saveManager.Register(this);
         try
         {

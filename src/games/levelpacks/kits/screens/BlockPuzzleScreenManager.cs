@@ -1,18 +1,19 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Switches between a game's screens and keeps the way back.</summary>
-public sealed class BlockPuzzleScreenManager : BlockPuzzleSingleton<BlockPuzzleScreenManager>
+public sealed class BlockPuzzleScreenManager : PackManager
 {
     /// <summary>The top bar must be listening before the bundle screen announces its first bundle.</summary>
     private const int StartsLast = 100;
 
+    private readonly PackManagers _managers;
     private readonly IReadOnlyList<BlockPuzzleScreen> _screens;
     private readonly Stack<string> _backStack = new();
     private readonly bool _handlesBackKey = FrameworkVariant.Current.HandlesBackKey;
     private BlockPuzzleScreen? _currentScreen;
 
-    public BlockPuzzleScreenManager(params IReadOnlyList<BlockPuzzleScreen> screens) =>
-        (_screens, Order) = (screens, StartsLast);
+    public BlockPuzzleScreenManager(PackManagers managers, params IReadOnlyList<BlockPuzzleScreen> screens) =>
+        (_managers, _screens, Order) = (managers, screens, StartsLast);
 
     /// <summary>With the ids of the screen left and the screen entered.</summary>
     public event Action<string, string>? OnSwitchingScreens;
@@ -96,7 +97,7 @@ public sealed class BlockPuzzleScreenManager : BlockPuzzleSingleton<BlockPuzzleS
 
     protected override void OnUpdate()
     {
-        var popups = BlockPuzzlePopupManager.Exists ? BlockPuzzlePopupManager.Instance : null;
+        var popups = _managers.HasPopups ? _managers.Popups : null;
         // On the home screen the press is left to the shell, whose quit panel saves the training record.
         var hasUse = popups is { HasActivePopup: true } || CurrentScreenId != HomeScreenId;
         if (_handlesBackKey && hasUse && Input.TakeBack() && popups?.CloseActivePopup() != true)

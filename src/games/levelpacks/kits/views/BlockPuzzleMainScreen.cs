@@ -4,15 +4,10 @@ namespace Lumora.Games.LevelPacks.Kits;
 public sealed class BlockPuzzleMainScreen : BlockPuzzleScreen
 {
     /// <param name="picture">Up to about 560 x 400.</param>
-    public BlockPuzzleMainScreen(string title, IHasNode picture, string howTo)
+    public BlockPuzzleMainScreen(PackManagers managers, string title, IHasNode picture, string howTo)
         : base(PackIds.MainScreen)
     {
-        var start = Ui.Button(
-            "开始游戏",
-            () => BlockPuzzleScreenManager.Instance.Show(PackIds.BundlesScreen),
-            Icons.Play,
-            Theme.Orange
-        );
+        var start = Ui.Button("开始游戏", () => managers.Screens.Show(PackIds.BundlesScreen), Icons.Play, Theme.Orange);
         start.Label.FontSize = Theme.LargeText;
         Content.With(
             Ui.Column(

@@ -8,6 +8,7 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
     private const float SlideSeconds = 0.5f;
     private const float HeadingHeight = 112;
 
+    private readonly PackManagers _managers;
     private readonly IGameEvents _events;
     private readonly IReadOnlyList<TBundle> _bundles;
     private readonly List<BlockPuzzleObjectPool> _packListPools = [];
@@ -15,10 +16,15 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
     private ScrollView _spareList;
     private int _previousBundleIndex = -1;
 
-    protected BundleScreenBase(IGameEvents events, IReadOnlyList<TBundle> bundles, int columns = 1)
+    protected BundleScreenBase(
+        PackManagers managers,
+        IGameEvents events,
+        IReadOnlyList<TBundle> bundles,
+        int columns = 1
+    )
         : base(PackIds.BundlesScreen)
     {
-        (_events, _bundles) = (events, bundles);
+        (_managers, _events, _bundles) = (managers, events, bundles);
         LeftBundleButton = Ui.IconButton(Icons.ArrowLeft, OnLeftButtonClicked, Theme.Orange, Theme.SmallestControl)
             .Named("PreviousBundle");
         RightBundleButton = Ui.IconButton(Icons.ArrowRight, OnRightButtonClicked, Theme.Orange, Theme.SmallestControl)
@@ -83,10 +89,12 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
             BundleText.Text = name;
     }
 
+    protected PackManagers Managers => _managers;
+
     protected void OpenPack(TPack pack)
     {
         _events.SendEvent(PackIds.PackSelected, pack);
-        BlockPuzzleScreenManager.Instance.Show(PackIds.LevelsScreen);
+        _managers.Screens.Show(PackIds.LevelsScreen);
     }
 
     protected void UpdateUI(bool animate)

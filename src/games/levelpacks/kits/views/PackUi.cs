@@ -41,9 +41,9 @@ public static class PackUi
     }
 
     /// <summary>Switches the sound effects; its node is named "Sound".</summary>
-    public static PushButton SoundButton()
+    public static PushButton SoundButton(PackManagers managers)
     {
-        static BlockPuzzleSoundManager Sounds() => BlockPuzzleSoundManager.Instance;
+        BlockPuzzleSoundManager Sounds() => managers.Sounds;
         var button = Ui.IconButton(Icons.SoundOn, null, Theme.Blue, Theme.SmallestControl).Named("Sound");
         void ShowState()
         {

@@ -8,9 +8,9 @@ public abstract class TopBarBase : Component
     private const float FadeSeconds = 0.35f;
     private const float Edge = 20;
 
-    protected TopBarBase(IGameEvents events)
+    protected TopBarBase(PackManagers managers, IGameEvents events)
     {
-        Events = events;
+        (Managers, Events) = (managers, events);
         BackButton = Ui.IconButton(Icons.Back, () => Screens.Back(), size: Theme.SmallestControl)
             .Named("Back")
             .Fadable();
@@ -18,7 +18,8 @@ public abstract class TopBarBase : Component
 
     public FadeGroup BackButton { get; }
     public Label HeaderText { get; } = PackUi.Banner("", 52);
-    protected static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
+    protected PackManagers Managers { get; }
+    protected BlockPuzzleScreenManager Screens => Managers.Screens;
     protected IGameEvents Events { get; }
 
     /// <summary>For counters and buttons; about 200 wide beside the heading of an upright stage.</summary>

@@ -2,19 +2,20 @@ namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Keeps the label on its node showing an amount.</summary>
 /// <param name="zeroString">Shown in place of 0.</param>
-public sealed class BlockPuzzleCurrencyText(string currencyId, string? zeroString = null) : Component
+public sealed class BlockPuzzleCurrencyText(PackManagers managers, string currencyId, string? zeroString = null)
+    : Component
 {
     protected override void OnStart()
     {
         Show(currencyId);
-        BlockPuzzleCurrencyManager.Instance.OnCurrencyChanged += Show;
+        managers.Currency.OnCurrencyChanged += Show;
     }
 
     private void Show(string changedId)
     {
         if (changedId != currencyId)
             return;
-        var amount = BlockPuzzleCurrencyManager.Instance.GetAmount(currencyId);
+        var amount = managers.Currency.GetAmount(currencyId);
         Node.Require<Label>().Text = amount == 0 && zeroString is not null ? zeroString : $"{amount}";
     }
 }
