@@ -1,31 +1,93 @@
 namespace Lumora.Engine;
 
-/// <summary>Reuses what a template makes. An item is free while its node is inactive, so deactivating gives it back.</summary>
-public sealed class Pool<T>(Func<T> template)
+/// <summary>
+/// Reuses what a template makes. An item is free while its node is inactive, so deactivating gives it back. A pool with
+/// a shelf keeps its free items on the shelf instead: an item is free while it lies there, whatever else switches it
+/// on or off, and <see cref="Return"/> puts it back.
+/// </summary>
+public sealed class Pool<T>
     where T : IHasNode
 {
+    private readonly Func<T> _template;
+    private readonly Node? _shelf;
     private readonly List<T> _items = [];
+
+    public Pool(Func<T> template) => _template = template;
+
+    /// <param name="shelf">Where free items wait, switched off; a hidden node of its own, as the pool needs it.</param>
+    public Pool(Func<T> template, Node shelf)
+        : this(template) => _shelf = shelf;
 
     public IReadOnlyList<T> Items => _items;
 
-    /// <summary>The first free item, or a new one; active either way.</summary>
-    public T Take()
+    /// <summary>The first free item, or a new one; active either way. A pool with a shelf hands it to a parent.</summary>
+    public T Take() =>
+        _shelf is null
+            ? TakeFree()
+            : throw new InvalidOperationException("A pool with a shelf hands its items to a parent.");
+
+    /// <summary>Takes an item and puts it last under a parent.</summary>
+    public T Take(Node parent)
+    {
+        var taken = TakeFree();
+        parent.Add(taken.Node);
+        return taken;
+    }
+
+    /// <summary>Switches an item off and, with a shelf, puts it there.</summary>
+    public void Return(T item)
+    {
+        item.Node.Active = false;
+        _shelf?.Add(item.Node);
+    }
+
+    /// <summary>Gives back whichever of a parent's children this pool made; true when it made them all.</summary>
+    public bool ReturnChildren(Node parent)
+    {
+        var all = true;
+        for (var i = parent.Children.Count - 1; i >= 0; i--)
+        {
+            var index = _items.FindIndex(item => item.Node == parent.Children[i]);
+            if (index >= 0)
+                Return(_items[index]);
+            else
+                all = false;
+        }
+        return all;
+    }
+
+    public void ReturnAll()
+    {
+        for (var i = 0; i < _items.Count; i++)
+            Return(_items[i]);
+    }
+
+    /// <summary>Makes free items until the pool holds <paramref name="count"/>, so that taking them later makes nothing.</summary>
+    public void Fill(int count)
+    {
+        while (_items.Count < count)
+        {
+            var made = Make();
+            _items.Add(made);
+            Return(made);
+        }
+    }
+
+    private T TakeFree()
     {
         _items.RemoveAll(static item => !item.Node.IsAlive);
-        var index = _items.FindIndex(static item => !item.Node.Active);
+        var index = _items.FindIndex(IsFree);
         if (index < 0)
         {
             index = _items.Count;
-            _items.Add(Node.Build(template));
+            _items.Add(Make());
         }
         var taken = _items[index];
         taken.Node.Active = true;
         return taken;
     }
 
-    public void ReturnAll()
-    {
-        for (var i = 0; i < _items.Count; i++)
-            _items[i].Node.Active = false;
-    }
+    private bool IsFree(T item) => _shelf is null ? !item.Node.Active : item.Node.Parent == _shelf;
+
+    private T Make() => Node.Build(_template);
 }

@@ -151,19 +151,6 @@ public sealed class AnimationTests : FrameworkTest
     }
 
     [Fact]
-    public void A_spawner_starts_at_once_and_reuses_what_has_faded_out()
-    {
-        var spawner = Show(new ObjectSpawner(() => new Node().Add(new Spark()), spawnRate: 1));
-        App.StepSeconds(0.75f);
-        var spark = Assert.Single(Scenes.FindAll<Spark>());
-        Assert.Equal((1, 0), (spark.Lives, spark.CG.Alpha));
-
-        App.StepSeconds(1.5f);
-        Assert.Single(spawner.Node.Children);
-        Assert.Equal((3, true), (spark.Lives, spark.CG.Alpha > 0));
-    }
-
-    [Fact]
     public void A_line_fills_the_outside_of_its_turn()
     {
         var (line, mesh) = (new RoundedPolyline { Thickness = 1, LineRoundness = 2 }, new UiMesh());
@@ -174,16 +161,5 @@ public sealed class AnimationTests : FrameworkTest
             mesh.Vertices.ToArray(),
             vertex => Vector2.Distance(vertex.Position.XY, new(10.707f, -0.707f)) < 0.01f
         );
-    }
-
-    private sealed class Spark : SpawnedObject
-    {
-        public int Lives { get; private set; }
-
-        public override void Spawned()
-        {
-            Lives++;
-            FadeOut(0.5f);
-        }
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
 
     private readonly List<BlockObject> _blockObjects = [];
     private readonly Image _outlet = new Node("Outlet").Add(new Image(BlockEscapeArt.Outlet));
-    private BlockPuzzleObjectPool? _blockPool;
+    private Pool<BlockEscapeBlock>? _blockPool;
     private BlockEscapeGridImage? _gridImage;
     private RoundedPolyline? _borderUILine;
     private ActiveLevel? _active;
@@ -44,7 +44,8 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
 
     public void Initialize()
     {
-        _blockPool = new(BlockEscapeBlock.Create, 2, BlockPuzzleObjectPool.CreatePoolContainer(Node, "block_pool"));
+        _blockPool = new(BlockEscapeBlock.Create, Node.AddChild("block_pool").Hidden());
+        _blockPool.Fill(2);
         BoardContainer.With(_outlet, HintBlock.Hidden());
         HintBlock.CG.Alpha = GhostAlpha;
         // Without a pale ground the see-through block would sink into the water.
@@ -95,7 +96,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
 
         foreach (var (index, data) in levelData.Blocks.Index())
         {
-            var block = new BlockObject(index, data, _blockPool!.GetObject<BlockEscapeBlock>(BoardContainer));
+            var block = new BlockObject(index, data, _blockPool!.Take(BoardContainer));
             ShowBlock(block, levelSaveData.BlockPositions[index]);
             _blockObjects.Add(block);
         }
@@ -106,7 +107,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
     {
         // A slide that is still running would carry its block off the cell that it gets next.
         BlockPuzzleUIAnimation.DestroyAllAnimations(_blockObjects.Select(block => block.Block));
-        _blockPool?.ReturnAllObjectsToPool();
+        _blockPool?.ReturnAll();
         _blockObjects.Clear();
         _activeBlockObject = null;
     }

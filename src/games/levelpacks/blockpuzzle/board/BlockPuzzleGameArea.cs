@@ -27,9 +27,9 @@ public sealed class BlockPuzzleGameArea(
 
     public void Initialize(IGameEvents events)
     {
-        var poolContainer = BlockPuzzleObjectPool.CreatePoolContainer(Node);
+        var shelf = Node.AddChild("pool_container").Hidden();
         foreach (var kind in Enum.GetValues<TileKind>())
-            _tilePrefabs[kind] = new(TileArt.Of(kind), poolContainer);
+            _tilePrefabs[kind] = new(TileArt.Of(kind), shelf);
         events.RegisterEventHandler(PackIds.ActiveLevelCompleted, (_, _) => _active = null);
     }
 
@@ -127,10 +127,17 @@ public sealed class BlockPuzzleGameArea(
         var container = Node.AddChild("tile_container").Sized(bounds.Width, bounds.Height);
         foreach (var cell in shape.CellPositions)
         {
-            var tile = _tilePrefabs[geometry.KindAt(cell)].TilePool.GetObject<BlockPuzzleTile>(container);
+            var tile = TilePrefabs.Take(_tilePrefabs[geometry.KindAt(cell)].TilePool, container);
             tile.At(geometry.Center(cell, tileSize) - bounds.Center).TileBkg.Color = TileArt.ShapeColor(shape.Index);
         }
-        return new(shape, container, container.Children[0]);
+        return new(shape, container, container.Children[0], ReturnShapeTiles);
+    }
+
+    /// <summary>A shape's tiles go back to the pools of their kinds, which may differ from cell to cell.</summary>
+    private void ReturnShapeTiles(Node container)
+    {
+        foreach (var kind in _tilePrefabs.Values)
+            kind.TilePool.ReturnChildren(container);
     }
 
     private ShapeObject? Pick(PointerEvent pointer, ShapeBoard board)

@@ -63,10 +63,10 @@ public sealed class GridView
             var (kind, center) = (prefabs[_geometry.KindAt(cell)], CenterOf(cell));
             var tile =
                 level.TypeAt(cell) == CellType.Block
-                    ? kind.BlockGridTilePool.GetObject(ShapeLayer)
-                    : kind.EmptyGridTilePool.GetObject(_emptyLayer);
+                    ? TilePrefabs.Take(kind.BlockGridTilePool, ShapeLayer)
+                    : TilePrefabs.Take(kind.EmptyGridTilePool, _emptyLayer);
             tile.At(center).Scaled(TileScale.X, TileScale.Y);
-            kind.BorderGridTilePool.GetObject(_borderLayer).At(center).Scaled(TileScale.X, TileScale.Y);
+            TilePrefabs.Take(kind.BorderGridTilePool, _borderLayer).At(center).Scaled(TileScale.X, TileScale.Y);
             _tiles.Add((cell, center));
         }
     }

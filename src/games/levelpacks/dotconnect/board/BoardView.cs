@@ -5,11 +5,8 @@ public sealed class BoardView(Node gridContainer)
 {
     private const int CellsInAdvance = 9;
 
-    private readonly BlockPuzzleObjectPool _gridCellPool = new(
-        () => new Node("Cell").Add(new DotConnectGridCell()),
-        CellsInAdvance,
-        gridContainer
-    );
+    // The cells wait switched off among those in use, in the board's own container.
+    private readonly Pool<DotConnectGridCell> _gridCellPool = Cells(gridContainer, CellsInAdvance);
     private readonly List<DotConnectGridCell> _cells = [];
     private int _rows;
     private int _cols;
@@ -20,13 +17,13 @@ public sealed class BoardView(Node gridContainer)
 
     public void SetupGrid(DotConnectLevelData level)
     {
-        _gridCellPool.ReturnAllObjectsToPool();
+        _gridCellPool.ReturnAll();
         _cells.Clear();
         (_rows, _cols) = (level.GridRows, level.GridCols);
         CellSize = Math.Min(gridContainer.Rect.Width / _cols, gridContainer.Rect.Height / _rows);
         foreach (var position in level.AllCells)
         {
-            var cell = _gridCellPool.GetObject<DotConnectGridCell>(gridContainer).Scaled(CellSize / CellArt.Size);
+            var cell = _gridCellPool.Take(gridContainer).Scaled(CellSize / CellArt.Size);
             cell.At(CellSize * (position.Col + 0.5f - _cols / 2f), CellSize * (_rows / 2f - position.Row - 0.5f));
             cell.Setup(level.KindAt(position), BlanksAround(level, position));
             _cells.Add(cell);
@@ -85,5 +82,14 @@ public sealed class BoardView(Node gridContainer)
             if (segment.IsEnd)
                 cell.SetHint(isHinted);
         }
+    }
+
+    private static Pool<DotConnectGridCell> Cells(Node container, int count)
+    {
+        var pool = new Pool<DotConnectGridCell>(() => new Node("Cell").Add(new DotConnectGridCell()));
+        pool.Fill(count);
+        foreach (var cell in pool.Items)
+            container.Add(cell.Node);
+        return pool;
     }
 }

@@ -7,13 +7,14 @@ namespace Lumora.Games.LevelPacks.Kits;
 public abstract class PlaceholderList<TRow>
     where TRow : Component
 {
-    private readonly BlockPuzzleObjectPool _listItemPool;
+    private readonly Pool<TRow> _listItemPool;
+    private readonly HashSet<TRow> _bound = [];
     private readonly List<Node> _placeholders = [];
 
     protected PlaceholderList(Func<TRow> template, Vector2 listItemSize, ScrollView listScrollRect)
     {
         (ListItemSize, ScrollRect) = (listItemSize, listScrollRect);
-        _listItemPool = new(template, 0, BlockPuzzleObjectPool.CreatePoolContainer(listScrollRect.Content));
+        _listItemPool = new(template, listScrollRect.Content.AddChild("pool_container").Hidden());
     }
 
     public Vector2 ListItemSize { get; }
@@ -72,7 +73,10 @@ public abstract class PlaceholderList<TRow>
         for (var i = 0; i < Count; i++)
         {
             if (IsVisible(i) && RowAt(i) is null)
-                Bind(_listItemPool.GetObject<TRow>(_placeholders[i], out var isNew).Stretched(), i, isNew);
+            {
+                var row = _listItemPool.Take(_placeholders[i]);
+                Bind(row.Stretched(), i, isNew: _bound.Add(row));
+            }
         }
     }
 
@@ -86,7 +90,7 @@ public abstract class PlaceholderList<TRow>
     {
         if (RowAt(index) is not { } row)
             return;
-        BlockPuzzleObjectPool.ReturnObjectToPool(row);
+        _listItemPool.Return(row);
         Unbind(row);
     }
 }

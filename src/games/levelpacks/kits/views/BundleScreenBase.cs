@@ -11,7 +11,7 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
     private readonly PackManagers _managers;
     private readonly IGameEvents _events;
     private readonly IReadOnlyList<TBundle> _bundles;
-    private readonly List<BlockPuzzleObjectPool> _packListPools = [];
+    private readonly List<Pool<PackCard<TPack>>> _packListPools = [];
     private ScrollView _activeList;
     private ScrollView _spareList;
     private int _previousBundleIndex = -1;
@@ -55,9 +55,13 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
 
     public override void Initialize()
     {
-        var poolContainer = BlockPuzzleObjectPool.CreatePoolContainer(Node);
+        var shelf = Node.AddChild("pool_container").Hidden();
         foreach (var bundle in _bundles)
-            _packListPools.Add(new(() => new Node("Pack").Add(CreatePackItem(bundle)), 1, poolContainer));
+        {
+            var pool = new Pool<PackCard<TPack>>(() => new Node("Pack").Add(CreatePackItem(bundle)), shelf);
+            pool.Fill(1);
+            _packListPools.Add(pool);
+        }
         SetBundleIndex(0);
     }
 
@@ -102,13 +106,15 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
         if (animate)
             (_activeList, _spareList) = (_spareList, _activeList);
         _activeList.Node.Active = true;
-        BlockPuzzleObjectPool.ReturnChildObjectsToPool(ActivePackListContainer);
+        // The list may still hold the cards of the bundle shown before.
+        foreach (var pool in _packListPools)
+            pool.ReturnChildren(ActivePackListContainer);
         LeftBundleButton.Interactable = CurrentBundleIndex > 0;
         RightBundleButton.Interactable = CurrentBundleIndex < _bundles.Count - 1;
         ShowBundleName(CurrentBundle, animate);
         foreach (var (index, pack) in PacksOf(CurrentBundle).Index())
         {
-            var item = _packListPools[CurrentBundleIndex].GetObject<PackCard<TPack>>(ActivePackListContainer);
+            var item = _packListPools[CurrentBundleIndex].Take(ActivePackListContainer);
             item.Setup(pack);
             (item.Index, item.Data, item.OnListItemClicked) = (index, pack, (_, _) => OnPackItemSelected(index, pack));
         }
