@@ -15,7 +15,7 @@ internal sealed class Workers
     private const long ShareMask = (1L << ShareBits) - 1;
     private const int RunShift = 2 * ShareBits;
 
-    private static readonly Lazy<Workers> s_shared = new(() => new(Environment.ProcessorCount - 1));
+    private static readonly Lazy<Workers> SharedWorkers = new(() => new(Environment.ProcessorCount - 1));
 
     private readonly SemaphoreSlim _wake = new(0);
 
@@ -39,7 +39,7 @@ internal sealed class Workers
     }
 
     /// <summary>The one set of workers of the process, with a thread for each core but the caller's.</summary>
-    public static Workers Shared => s_shared.Value;
+    public static Workers Shared => SharedWorkers.Value;
 
     /// <summary>Calls <paramref name="share"/> once for each of 0 to <paramref name="count"/> - 1, on all cores at
     /// once, and returns when all have returned. The shares must not depend on each other's order.</summary>
