@@ -87,7 +87,7 @@ internal static class BallSlicingGameScene
         var hud = BallSlicingHud.Build(mode);
         var gameOver = BallSlicingGameOverPanel.Create();
 
-        var controllerNode = scene.Add("GameController");
+        var controllerNode = scene.Add("Game");
         controllerNode.Add(new BallSlicingCountdownTimer(hud.Timer, 10, 0.33f, Theme.Ink, Theme.Red));
         controllerNode.Add(
             new BallSlicingGameController(

@@ -121,7 +121,6 @@ internal static class BallStreamScene
         var node = parent.AddChild(name).OnLayer(BallsGameManager.BrickLayer);
         var picture = node.AddChild("Sprite").Add(new SpriteRenderer(null, BrickOrder));
         node.Add(new BoxCollider2D(BallStreamArt.BrickCollider, BallStreamArt.BrickCollider));
-        node.Tag = BallsCell.Tag;
         var number = node.AddChild("Number")
             .Add(
                 new WorldText("1", BallStreamArt.NumberSize)

@@ -50,7 +50,7 @@ public sealed class BallsBall(SpriteRenderer renderer, IReadOnlyList<Sprite> ski
         var reach = Speed * t * LookAhead;
         if (Physics2D.Raycast(Node.Position2D, Direction.XY, reach, RayLayers) is not { } hit)
             return;
-        if (hit.Node.Tag == BallsCell.Tag && hit.Node.Get<IHittableByBall>() is { } brick)
+        if (hit.Node.Get<IHittableByBall>() is { } brick)
         {
             brick.BallHit(this);
             Play(HitBrick);

@@ -10,8 +10,6 @@ public sealed class BallsCell(
     bool coloursByNumber
 ) : Component, IHittableByBall
 {
-    public const string Tag = "Respawn";
-
     private const float HitAmplitude = 0.1f;
     private const float HitTime = 0.1f;
 

@@ -46,11 +46,11 @@ public sealed record CatchTheme(string Catcher, IReadOnlyList<CatchItem> Items)
         : Orchard;
 }
 
-/// <summary>One falling thing: good ones carry the tag "Respawn", bad ones "Finish"; a name with "5" is worth five.</summary>
+/// <summary>One falling thing: good ones carry the tag "Good", bad ones "Bad"; a name with "5" is worth five.</summary>
 public sealed record CatchItem(string Name, string Picture, bool IsGood)
 {
-    public const string GoodTag = "Respawn";
-    public const string BadTag = "Finish";
+    public const string GoodTag = "Good";
+    public const string BadTag = "Bad";
 
     public string Tag => IsGood ? GoodTag : BadTag;
 }

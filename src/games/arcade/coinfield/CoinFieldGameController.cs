@@ -8,7 +8,7 @@ namespace Lumora.Games.Arcade.CoinField;
 /// </summary>
 public sealed partial class CoinFieldGameController : Component, IMessageReceiver
 {
-    public const string Tag = "GameController";
+    public const string Tag = "Controller";
     public const string HighScoreSuffix = "HighScore";
     public const float GameOverDelayOnDeath = 1.5f;
 

@@ -3,7 +3,7 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>The player's character: it walks toward the target it is sent, and can grow, speed up, shrug off enemies and die.</summary>
 public sealed class CoinFieldPlayer : Component, IMessageReceiver
 {
-    public const string Tag = "Player";
+    public const string Tag = "Character";
 
     /// <summary>How long the character eases toward a new size before it snaps to it.</summary>
     private const float RescaleSeconds = 1;

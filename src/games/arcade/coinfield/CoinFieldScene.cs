@@ -26,7 +26,7 @@ internal static class CoinFieldScene
         Lighting.Current.Fog = null;
         Meadow(scene);
 
-        var controllerNode = scene.Add("GameController").Tagged(CoinFieldGameController.Tag);
+        var controllerNode = scene.Add("Controller").Tagged(CoinFieldGameController.Tag);
         controllerNode.Add(
             new SoundSource(CoinFieldArt.Music)
             {

@@ -10,7 +10,7 @@ internal static class CoinFieldTables
     public const int CoinValue = 10;
     public const int GemValue = 30;
 
-    private const string Controller = CoinFieldTouchFunction.GameControllerTag;
+    private const string Controller = CoinFieldGameController.Tag;
 
     /// <summary>Each level lets one more wanderer in; the last goes on for ever.</summary>
     public static IReadOnlyList<CoinFieldLevel> Levels { get; } =

@@ -3,12 +3,10 @@ namespace Lumora.Games.Arcade.CoinField;
 /// <summary>What a touch does: an operation by name, the tag of the object that runs it, and its argument.</summary>
 public sealed record CoinFieldTouchFunction(
     string FunctionName = "ChangeScore",
-    string TargetTag = CoinFieldTouchFunction.GameControllerTag,
+    string TargetTag = CoinFieldGameController.Tag,
     float FunctionParameter = 0
 )
 {
-    public const string GameControllerTag = "GameController";
-
     /// <summary>The target tag that means whatever did the touching.</summary>
     public const string TouchTargetTag = "TouchTarget";
 

@@ -6,7 +6,7 @@ namespace Lumora.Games.Arcade.CutFruit;
 /// </summary>
 public sealed class CutFruitDispenser : Component
 {
-    public const string FruitTag = "Player";
+    public const string FruitTag = "Fruit";
     private const float DepthSpread = 5.1f;
     private const float SpinImpulse = 0.1f;
     private const float Inwards = -0.05f;

@@ -6,7 +6,8 @@ namespace Lumora.Games.Arcade.CutFruit;
 /// </summary>
 public sealed class CutFruitMouseControl : Component
 {
-    public const string RespawnTag = "Respawn";
+    /// <summary>Marks a thing already cut, so that a second ray through it in the same sweep passes over it.</summary>
+    public const string CutTag = "Cut";
     public const int TrailPoints = 10;
     public const int FruitLayer = 1;
     private const float Depth = 10;
@@ -109,7 +110,7 @@ public sealed class CutFruitMouseControl : Component
     public void BlowObject(RayHit hit)
     {
         var thing = hit.Collider.Node;
-        if (thing.Tag == RespawnTag)
+        if (thing.Tag == CutTag)
             return;
         thing.Get<CutFruitObjectKill>()?.OnKill();
         thing.Destroy();
@@ -119,7 +120,7 @@ public sealed class CutFruitMouseControl : Component
             Splash(_splashPrefab[k], new(hit.Point.X, hit.Point.Y, SplashZ));
             Splash(_splashFlatPrefab[k], new(hit.Point.X, hit.Point.Y, FlatSplashZ));
         }
-        thing.Tag = RespawnTag;
+        thing.Tag = CutTag;
     }
 
     protected override void OnUpdate()

@@ -25,10 +25,10 @@ public sealed class BallManager(TrailRenderer trail) : Component
             switch (contact.Other.Node.Name)
             {
                 case "opponentGoalTrigger":
-                    GameController.Goal("Player");
+                    GameController.Goal(Side.PlayerOne);
                     break;
                 case "playerGoalTrigger":
-                    GameController.Goal("Finish");
+                    GameController.Goal(Side.Computer);
                     break;
             }
         };

@@ -30,7 +30,7 @@ public sealed class ComputerTeam : Component
     {
         OpponentCanShoot = true;
         OpponentFormation = Prefs.GetInt(MatchManager.Formations2Key, 0);
-        MyTeam = [.. Scenes.FindTagged("Finish").Where(disc => disc.IsActiveInScene)];
+        MyTeam = [.. Scenes.FindTagged(Side.Computer).Where(disc => disc.IsActiveInScene)];
         for (var n = 1; n <= MyTeam.Length; n++)
         {
             MyTeam[n - 1].Name = "Opponent-Player-" + n;
@@ -64,6 +64,6 @@ public sealed class ComputerTeam : Component
         var length = direction.Length();
         var unit = length > Tiny ? direction / length : Vector2.Zero;
         shooter.Get<Body2D>()!.AddImpulse(unit * ShootPower);
-        GameController.Run(GameController.ManagePostShoot("Finish"));
+        GameController.Run(GameController.ManagePostShoot(Side.Computer));
     }
 }

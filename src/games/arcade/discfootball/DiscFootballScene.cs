@@ -37,7 +37,7 @@ internal static class DiscFootballScene
         var computerSkin = new DiscSkin(DiscFootballArt.Skins[1]);
         var player2Skin = new DiscSkin(DiscFootballArt.Skins[1]);
 
-        var game = scene.Add("GameController").Add(new MatchManager());
+        var game = scene.Add("Game").Add(new MatchManager());
         var playerAI = scene.Add("PlayerAIController").Add(new HumanTeams());
         var opponentAI = scene.Add("OpponentAIController").Add(new ComputerTeam { GameController = game });
         var helperBegin = scene.Add("HelperBegin");
@@ -56,7 +56,7 @@ internal static class DiscFootballScene
             discs.Add(
                 Human(
                     scene,
-                    "Player",
+                    Side.PlayerOne,
                     slot,
                     player1Skin,
                     DiscFootballArt.Player1Colour,
@@ -70,7 +70,7 @@ internal static class DiscFootballScene
             discs.Add(
                 Human(
                     scene,
-                    "Respawn",
+                    Side.PlayerTwo,
                     slot,
                     player2Skin,
                     DiscFootballArt.OpponentColour,
@@ -195,7 +195,7 @@ internal static class DiscFootballScene
 
     private static Node Disc(Scene scene, string tag, int slot, DiscSkin skin, Color rim, out SpriteRenderer selection)
     {
-        var x = (tag == "Player" ? -1 : 1) * (3 + slot * 2.6f);
+        var x = (tag == Side.PlayerOne ? -1 : 1) * (3 + slot * 2.6f);
         var disc = scene
             .Add($"{tag}Disc{slot + 1}")
             .At(x, MiddleY - DiscFootballArt.FieldHeight / 2 + 1.4f)
@@ -247,7 +247,7 @@ internal static class DiscFootballScene
 
     private static Node Computer(Scene scene, int slot, DiscSkin skin, DiscFootballCanvas canvas)
     {
-        var disc = Disc(scene, "Finish", slot, skin, DiscFootballArt.OpponentColour, out var selection);
+        var disc = Disc(scene, Side.Computer, slot, skin, DiscFootballArt.OpponentColour, out var selection);
         disc.Add(new ComputerDisc(selection) { FlickDisc = canvas });
         return disc;
     }

@@ -50,12 +50,13 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
     {
         var free = !MatchManager.GoalHappened;
         selectionCircle.Enabled =
-            (MatchManager.PlayersTurn && Node.Tag == "Player" && free)
-            || (MatchManager.OpponentsTurn && Node.Tag == "Respawn" && free);
+            (MatchManager.PlayersTurn && Node.Tag == Side.PlayerOne && free)
+            || (MatchManager.OpponentsTurn && Node.Tag == Side.PlayerTwo && free);
     }
 
     private bool IsOwnTurn =>
-        (MatchManager.PlayersTurn && Node.Tag == "Player") || (MatchManager.OpponentsTurn && Node.Tag == "Respawn");
+        (MatchManager.PlayersTurn && Node.Tag == Side.PlayerOne)
+        || (MatchManager.OpponentsTurn && Node.Tag == Side.PlayerTwo);
 
     private void Aim()
     {
@@ -91,7 +92,8 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
     private void Flick()
     {
         var wrongSide =
-            (MatchManager.PlayersTurn && Node.Tag == "Respawn") || (MatchManager.OpponentsTurn && Node.Tag == "Player");
+            (MatchManager.PlayersTurn && Node.Tag == Side.PlayerTwo)
+            || (MatchManager.OpponentsTurn && Node.Tag == Side.PlayerOne);
         if (wrongSide || CurrentDistance < LeastDrag)
         {
             arrowPlane.Enabled = false;
@@ -102,7 +104,7 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
         CanShoot = false;
         arrowPlane.Enabled = false;
         Body.AddImpulse(-ShootDirectionVector.XY * Power);
-        var shooter = MatchManager.IsTwoPlayer ? Node.Tag : "Player";
+        var shooter = MatchManager.IsTwoPlayer ? Node.Tag : Side.PlayerOne;
         GameController.Run(GameController.ManagePostShoot(shooter));
     }
 }

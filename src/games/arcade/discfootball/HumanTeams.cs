@@ -30,12 +30,12 @@ public sealed class HumanTeams : Component
     public void InitAwake()
     {
         PlayerFormation = Prefs.GetInt(MatchManager.Formations1Key, 0);
-        PlayerTeam = Team("Player", "PlayerUnit-");
+        PlayerTeam = Team(Side.PlayerOne, "PlayerUnit-");
         var two = MatchManager.IsTwoPlayer;
         if (two)
         {
             Player2Formation = Prefs.GetInt(MatchManager.Formations2Key, 0);
-            Player2Team = Team("Respawn", "Player2Unit-");
+            Player2Team = Team(Side.PlayerTwo, "Player2Unit-");
         }
         Run(ChangeFormation(PlayerTeam, PlayerFormation, 1, 1));
         if (two)

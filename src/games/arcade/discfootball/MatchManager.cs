@@ -96,7 +96,7 @@ public sealed class MatchManager : Component
         }
         if (GameIsFinished)
             yield break;
-        Round = shootBy == "Player" ? 2 : 1;
+        Round = shootBy == Side.PlayerOne ? 2 : 1;
         RoundTurnManager();
     }
 
@@ -111,7 +111,7 @@ public sealed class MatchManager : Component
     public IEnumerable<Wait> ManagePostGoal(string goalBy)
     {
         GoalHappened = true;
-        if (goalBy == "Player")
+        if (goalBy == Side.PlayerOne)
         {
             PlayerGoals++;
             PlaySfx("win" + Rng.Range(0, 3));
@@ -214,12 +214,12 @@ public sealed class MatchManager : Component
         if (mode == 1)
         {
             Parts.Opponent.Node.Active = false;
-            foreach (var disc in Parts.Player2Team.Where(disc => disc.Tag is "Player" or "Respawn"))
+            foreach (var disc in Parts.Player2Team.Where(disc => disc.Tag is Side.PlayerOne or Side.PlayerTwo))
                 disc.Active = true;
         }
         else if (mode == 0)
         {
-            foreach (var disc in Parts.Player2Team.Where(disc => disc.Tag is "Player" or "Finish"))
+            foreach (var disc in Parts.Player2Team.Where(disc => disc.Tag is Side.PlayerOne or Side.Computer))
                 disc.Active = true;
         }
     }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FishingHook;
 public sealed class HookedFish(FishingGame manage, FishingTemplates templates, float wiggleRate) : Component
 {
     public const string Word = "Fish2";
-    public const string CatchZoneTag = "Player";
+    public const string CatchZoneTag = "CatchZone";
 
     /// <summary>It follows the hook at most this far a frame.</summary>
     private const float MostStep = 10;

@@ -6,8 +6,8 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 /// </summary>
 public sealed class Basketball(GameManager game, SoundManager sound, Node ballSprite) : Component
 {
-    public const string RespawnTag = "Respawn";
-    public const string FinishTag = "Finish";
+    public const string ScoreZoneTag = "ScoreZone";
+    public const string MissZoneTag = "MissZone";
     public const string DisappearTrigger = "disappear";
     public const float RemoveDelay = 0.2f;
 
@@ -82,9 +82,9 @@ public sealed class Basketball(GameManager game, SoundManager sound, Node ballSp
     private void Enter(Contact contact)
     {
         var other = contact.Other.Node;
-        if (End || other.Tag is not (RespawnTag or FinishTag) || Node.Position.Y < other.Position.Y)
+        if (End || other.Tag is not (ScoreZoneTag or MissZoneTag) || Node.Position.Y < other.Position.Y)
             return;
-        if (other.Tag == RespawnTag)
+        if (other.Tag == ScoreZoneTag)
         {
             if (IsPerfect)
             {

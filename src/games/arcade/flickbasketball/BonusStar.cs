@@ -3,7 +3,6 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 /// <summary>A star at the basket: a ball falling through it from above collects it, and it flies to the star counter.</summary>
 public sealed class BonusStar(GameManager game, SoundManager soundManager, Node counter) : Component
 {
-    public const string BallTag = "EditorOnly";
     private const float Reached = 0.01f;
 
     public bool Collected { get; private set; }
@@ -30,7 +29,11 @@ public sealed class BonusStar(GameManager game, SoundManager soundManager, Node 
 
     private void Enter(Contact contact)
     {
-        if (Collected || contact.Other.Node.Tag != BallTag || contact.Other.Node.Position.Y < Node.Position.Y)
+        if (
+            Collected
+            || contact.Other.Node.Get<Basketball>() is null
+            || contact.Other.Node.Position.Y < Node.Position.Y
+        )
             return;
         Collected = true;
         game.SavedStars++;

@@ -93,7 +93,7 @@ internal static class FlickBasketballScene
         scene
             .Add("MissZone")
             .At(0, MissY)
-            .Tagged(Basketball.FinishTag)
+            .Tagged(Basketball.MissZoneTag)
             .Add(new BoxCollider2D(new(30, 0.6f)) { IsTrigger = true });
     }
 
@@ -149,7 +149,7 @@ internal static class FlickBasketballScene
 
     private static Node Ball(Vector2 at, GameManager game, SoundManager sound)
     {
-        var ball = new Node("Ball").At(at).Tagged(BonusStar.BallTag);
+        var ball = new Node("Ball").At(at);
         ball.Add(new Body2D(BodyKind.Kinematic) { Mass = BallMass });
         ball.Add(new CircleCollider2D(BallRadius) { Material = Rubber, Enabled = false });
         var picture = ball.AddChild("Ballsprite");
@@ -197,7 +197,7 @@ internal static class FlickBasketballScene
             hoop.AddChild("RimEnd").At(side * RimEnd, 0).Add(new CircleCollider2D(RimRadius) { Material = Rubber });
         hoop.AddChild("Score")
             .At(0, -0.3f)
-            .Tagged(Basketball.RespawnTag)
+            .Tagged(Basketball.ScoreZoneTag)
             .Add(new BoxCollider2D(ScoreZone) { IsTrigger = true });
         return hoop;
     }

@@ -47,7 +47,7 @@ internal static class PopSplitStageScene
         var side = GamePanels.Side([score], GamePanels.PauseButton(() => game.Pause(true)));
         var pause = PauseDialog(() => game);
         game = scene
-            .Add("GameController")
+            .Add("Game")
             .Add(
                 new PopSplitGameController(settlement, spawnArea, fallArea)
                 {

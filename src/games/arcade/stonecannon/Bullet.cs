@@ -55,7 +55,7 @@ public sealed class Bullet(Vector2 bulletVelocity, SpriteRenderer picture, IRead
 
     private void Entered(Contact contact)
     {
-        if (Node.Active && contact.Other.Node.Name.Contains(StoneCannonTags.UpperBound, StringComparison.Ordinal))
+        if (Node.Active && contact.Other.Node.Name.Contains(StoneCannonNames.UpperBound, StringComparison.Ordinal))
             OnBoundHit();
     }
 }

@@ -167,13 +167,14 @@ public sealed class Cannon(
             return;
         var other = contact.Other.Node;
         if (
-            other.Name.Contains(StoneCannonTags.Stone, StringComparison.Ordinal) && other.Get<StoneBlock>() is { } stone
+            other.Name.Contains(StoneCannonNames.Stone, StringComparison.Ordinal)
+            && other.Get<StoneBlock>() is { } stone
         )
         {
             stone.DisableMovement();
             FinishGame();
         }
-        else if (other.Name.Contains(StoneCannonTags.Coin, StringComparison.Ordinal) && other.Get<Coin>() is { } coin)
+        else if (other.Name.Contains(StoneCannonNames.Coin, StringComparison.Ordinal) && other.Get<Coin>() is { } coin)
         {
             Audio.Play(StoneCannonArt.PickedUpCoin);
             CoinPickedUpEvent?.Invoke(coin);

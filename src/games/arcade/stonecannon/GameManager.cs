@@ -14,8 +14,6 @@ public sealed class GameManager(
 {
     public const string FinishedLog = "游戏结束";
 
-    private IPlayerInput _input = null!;
-
     public event Action? GameStartedEvent;
     public event Action? GameFinishedEvent;
 
@@ -55,19 +53,12 @@ public sealed class GameManager(
     protected override void OnCreate()
     {
         mainBase.OnStartGame += Init;
-        _input =
-            Scenes
-                .FindTagged(StoneCannonTags.Input)
-                .Select(node => node.Get<IPlayerInput>())
-                .OfType<IPlayerInput>()
-                .FirstOrDefault()
-            ?? universalInput;
     }
 
     protected override void OnUpdate()
     {
         // The touch is asked for only once the menu is gone, so one made while it was up is not kept.
-        if (IsPanelEnd && _input.IsPointerDown() && !IsGameStarted && !IsGameFinished)
+        if (IsPanelEnd && universalInput.IsPointerDown() && !IsGameStarted && !IsGameFinished)
             StartGame();
     }
 }

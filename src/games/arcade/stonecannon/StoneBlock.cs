@@ -126,7 +126,7 @@ public sealed class StoneBlock(
             return;
         var other = contact.Other.Node;
         if (
-            !other.Name.Contains(StoneCannonTags.Bullet, StringComparison.Ordinal)
+            !other.Name.Contains(StoneCannonNames.Bullet, StringComparison.Ordinal)
             || other.Get<Bullet>() is not { } bullet
         )
             return;

@@ -73,7 +73,7 @@ internal static class StoneCannonScene
         var menu = GameStartPanel.Create();
         var side = GameSidePanel.Create();
         var over = GameOverPanel.Create();
-        var surface = new Node("UniversalInput").Stretched().Tagged(StoneCannonTags.Input);
+        var surface = new Node("UniversalInput").Stretched();
         var input = surface.Add(new TouchInput(camera));
         Ui.Canvas("Touch", -1, surface);
 
@@ -81,15 +81,14 @@ internal static class StoneCannonScene
         var coins = Ui.Stat("金币");
         var bestScoreName = Ui.Row(best, coins).Spaced(32).Anchored(Anchor.Top, 0, -110).Named("BestScoreName");
         var game = scene
-            .Add("GameController")
-            .Tagged(StoneCannonTags.GameManager)
+            .Add("Game")
             .Add(
                 new GameManager(bestScoreName, input, side, menu, over)
                 {
                     Sprites = plain ? StoneCannonArt.Boulders : StoneCannonArt.GreyBoulders,
                 }
             );
-        var upperBound = scene.Add(StoneCannonTags.UpperBound).At(0, UpperBoundY).OnLayer(BoundLayer);
+        var upperBound = scene.Add(StoneCannonNames.UpperBound).At(0, UpperBoundY).OnLayer(BoundLayer);
         upperBound.Add(new BoxCollider2D(2, 0.5f) { IsTrigger = true });
         var player = Cannon(scene, game, input, camera, upperBound);
         game.Player = player;

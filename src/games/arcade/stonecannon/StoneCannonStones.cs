@@ -62,13 +62,13 @@ internal sealed class StoneCannonStones(GameManager game, bool plain)
         if (depth > 0)
             foreach (var side in new[] { -1, 1 })
             {
-                var piece = node.AddChild(StoneCannonTags.Stone).At(side * radius / 2, 0);
+                var piece = node.AddChild(StoneCannonNames.Stone).At(side * radius / 2, 0);
                 pieces.Add(Stone(piece, size - 1, depth - 1, PieceVelocity with { X = side * PieceVelocity.X }));
                 piece.Active = false;
             }
         List<Coin> coins = [];
         for (var i = 0; i <= size - 1; i++)
-            coins.Add(Coin(node.AddChild(StoneCannonTags.Coin), CoinVelocities[i % CoinVelocities.Length]));
+            coins.Add(Coin(node.AddChild(StoneCannonNames.Coin), CoinVelocities[i % CoinVelocities.Length]));
         node.Add(
             new CircleCollider2D(radius)
             {

@@ -51,7 +51,7 @@ public sealed class StoneGenerator(
 
     public StoneBlock SpawnStone(Func<Node, StoneBlock> template)
     {
-        var stone = Node.Build(() => template(Scenes.Active.Add(StoneCannonTags.Stone)));
+        var stone = Node.Build(() => template(Scenes.Active.Add(StoneCannonNames.Stone)));
         SubscribeOnStonesBrokenEvent(stone);
         IncreaseStonesCountInScene(stone);
         var b = _startGeneratedStoneHP;

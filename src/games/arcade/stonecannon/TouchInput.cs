@@ -6,8 +6,6 @@ namespace Lumora.Games.Arcade.StoneCannon;
 /// </summary>
 public sealed class TouchInput(Camera camera) : Component, IPlayerInput, IPressHandler, IDragHandler
 {
-    public const string NotTaggedError = "DesktopInput:必须标记为输入。";
-
     private float _touchPositionX;
     private bool _isPressed;
     private bool _isPointerDown;
@@ -57,12 +55,6 @@ public sealed class TouchInput(Camera camera) : Component, IPlayerInput, IPressH
     }
 
     public void OpenRaycastTarget() => _isRaycastTarget = true;
-
-    protected override void OnCreate()
-    {
-        if (Node.Tag != StoneCannonTags.Input)
-            Log.Error(NotTaggedError);
-    }
 
     private void UpdatePositionX() => _touchPositionX = camera.ScreenToWorld(Input.PointerPosition).X;
 }

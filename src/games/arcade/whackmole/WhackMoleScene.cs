@@ -29,7 +29,7 @@ internal static class WhackMoleScene
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, Backdrops.Meadow(1150, 930));
         var maps = Maps.Select((map, index) => scene.Add($"Map{index}")).ToList();
-        var game = scene.Add("GameController").Tagged("GameController").Add(new WhackMoleGame(maps));
+        var game = scene.Add("Game").Add(new WhackMoleGame(maps));
         for (var index = 0; index < Maps.Length; index++)
         {
             var (columns, rows) = Maps[index];

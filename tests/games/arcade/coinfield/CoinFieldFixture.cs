@@ -12,7 +12,7 @@ internal sealed class CoinFieldFixture : IDisposable
         Func<Node>? player = null
     )
     {
-        ControllerNode = new Node("GameController").Tagged(CoinFieldGameController.Tag);
+        ControllerNode = new Node("Controller").Tagged(CoinFieldGameController.Tag);
         Heard = ControllerNode.Add(new Listener());
         Icon = new Node("Icon").Add(new Image());
         Progress = new Node("Progress").Add(new Image());

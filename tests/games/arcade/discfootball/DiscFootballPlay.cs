@@ -55,7 +55,7 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                         game.Parts.Canvas.TextTaskScore1.Text
                     );
                     app.Shot("goal");
-                    Assert.False(DiscKicker.CanKick(game, "Player"));
+                    Assert.False(DiscKicker.CanKick(game, Side.PlayerOne));
                     app.WaitUntil(
                         () => Vector2.Distance(ball.Body.Position, new(0, -0.81f)) < 0.01f,
                         3,
@@ -68,9 +68,9 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                     );
                     Assert.True(game.GameIsFinished || MatchManager.OpponentsTurn, "The side that conceded kicks off");
                 }
-                if (DiscKicker.CanKick(game, "Player"))
+                if (DiscKicker.CanKick(game, Side.PlayerOne))
                 {
-                    DiscKicker.Kick(app, "Player");
+                    DiscKicker.Kick(app, Side.PlayerOne);
                     shots++;
                     if (!taken)
                     {

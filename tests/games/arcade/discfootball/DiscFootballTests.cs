@@ -10,7 +10,7 @@ public sealed class DiscFootballTests
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
         app.Tap(twoPlayer ? "双人模式" : "单人模式").Wait(0.2f).Tap("开始比赛");
         var game = app.Find<MatchManager>();
-        app.WaitUntil(() => DiscKicker.CanKick(game, "Player"), 5);
+        app.WaitUntil(() => DiscKicker.CanKick(game, Side.PlayerOne), 5);
         return game;
     }
 
@@ -34,7 +34,7 @@ public sealed class DiscFootballTests
     {
         using var app = new TestApp();
         Started(app);
-        var disc = Disc("Player");
+        var disc = Disc(Side.PlayerOne);
         var from = disc.Position2D;
         var controller = disc.Get<HumanDisc>()!;
         app.Drag(app.ToScreen(from), app.ToScreen(from + new Vector2(0, drag)), 0.1f);
@@ -64,7 +64,7 @@ public sealed class DiscFootballTests
         app.Wait(3);
         var rest = ball.Position;
         // A player's disc comes at it along the board, from as near the board as it fits.
-        var disc = Disc("Player").Get<Body2D>()!;
+        var disc = Disc(Side.PlayerOne).Get<Body2D>()!;
         var beside = MathF.Min(side * (corner.Y - rest.Y) - DiscFootballArt.DiscRadius, 0);
         disc.Position = new(rest.X - end * 4, rest.Y + side * beside);
         app.Step(2);
@@ -84,7 +84,7 @@ public sealed class DiscFootballTests
     {
         using var app = new TestApp();
         var game = Started(app);
-        var disc = Disc("Player");
+        var disc = Disc(Side.PlayerOne);
         app.Drag(app.ToScreen(disc.Position2D), app.ToScreen(disc.Position2D + new Vector2(-2, 0)), 0.1f);
         app.Wait(2.5f);
         Assert.True(MatchManager.PlayersTurn);
@@ -165,7 +165,10 @@ public sealed class DiscFootballTests
         MatchManager.OpponentsTurn = true;
         app.Tap("单人模式").Wait(0.2f).Tap("开始比赛").Wait(2.5f);
         Assert.True(MatchManager.PlayersTurn);
-        Assert.All(Scenes.FindTagged("Finish"), disc => Assert.True(disc.Get<Body2D>()!.Velocity.Length() < 0.01f));
+        Assert.All(
+            Scenes.FindTagged(Side.Computer),
+            disc => Assert.True(disc.Get<Body2D>()!.Velocity.Length() < 0.01f)
+        );
     }
 
     [Fact]
@@ -173,17 +176,20 @@ public sealed class DiscFootballTests
     {
         using var app = new TestApp();
         Started(app, twoPlayer: true);
-        Assert.Empty(Scenes.FindTagged("Finish"));
-        Assert.Equal(5, Scenes.FindTagged("Respawn").Count());
-        var red = Disc("Player");
+        Assert.Empty(Scenes.FindTagged(Side.Computer));
+        Assert.Equal(5, Scenes.FindTagged(Side.PlayerTwo).Count());
+        var red = Disc(Side.PlayerOne);
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
         Assert.False(HumanDisc.CanShoot);
         app.Wait(3.2f);
         Assert.True(MatchManager.OpponentsTurn);
-        app.WaitUntil(() => Scenes.FindTagged("Player").All(disc => disc.Get<Body2D>()!.Velocity.Length() < 0.05f), 5);
+        app.WaitUntil(
+            () => Scenes.FindTagged(Side.PlayerOne).All(disc => disc.Get<Body2D>()!.Velocity.Length() < 0.05f),
+            5
+        );
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
         Assert.True(HumanDisc.CanShoot);
-        var blue = Disc("Respawn");
+        var blue = Disc(Side.PlayerTwo);
         app.Drag(app.ToScreen(blue.Position2D), app.ToScreen(blue.Position2D + new Vector2(2, 0)), 0.1f);
         Assert.False(HumanDisc.CanShoot);
     }

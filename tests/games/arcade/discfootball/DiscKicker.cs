@@ -42,7 +42,7 @@ internal static class DiscKicker
         && game.Timer > 1.6f
         && !game.GameIsFinished
         && !MatchManager.GoalHappened
-        && (tag == "Player" ? MatchManager.PlayersTurn : MatchManager.OpponentsTurn)
+        && (tag == Side.PlayerOne ? MatchManager.PlayersTurn : MatchManager.OpponentsTurn)
         && Scenes.FindTagged(tag).All(disc => disc.Get<CircleCollider2D>()!.Enabled)
         && Bodies().All(body => body.Velocity.Length() < StillSpeed);
 
@@ -68,11 +68,11 @@ internal static class DiscKicker
     // Long: every disc's every line to the ball is weighed in one pass, against the same lists of the others.
     public static Flick Choose(string tag)
     {
-        var attack = tag == "Player" ? 1 : -1;
+        var attack = tag == Side.PlayerOne ? 1 : -1;
         var ball = Scenes.Find("Ball")!.Position2D;
         var own = Scenes.FindTagged(tag).ToList();
         var all = Discs().ToList();
-        var computer = all.Where(disc => disc.Tag == "Finish").Select(disc => disc.Position2D).ToList();
+        var computer = all.Where(disc => disc.Tag == Side.Computer).Select(disc => disc.Position2D).ToList();
         Flick? best = null;
         var bestValue = float.MinValue;
         foreach (var disc in own)
@@ -275,7 +275,8 @@ internal static class DiscKicker
         return new(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
     }
 
-    private static IEnumerable<Node> Discs() => new[] { "Player", "Respawn", "Finish" }.SelectMany(Scenes.FindTagged);
+    private static IEnumerable<Node> Discs() =>
+        new[] { Side.PlayerOne, Side.PlayerTwo, Side.Computer }.SelectMany(Scenes.FindTagged);
 
     private static IEnumerable<Body2D> Bodies() =>
         Discs().Append(Scenes.Find("Ball")!).Select(node => node.Get<Body2D>()!);

@@ -73,5 +73,5 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
 
     /// <summary>The hoop in play: the one basket of the shown mode that stands.</summary>
     private static Node Hoop(TestApp app) =>
-        Scenes.ActiveNodes().First(node => node.Tag == Basketball.RespawnTag).Parent!;
+        Scenes.ActiveNodes().First(node => node.Tag == Basketball.ScoreZoneTag).Parent!;
 }

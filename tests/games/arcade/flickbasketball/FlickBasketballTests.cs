@@ -26,7 +26,7 @@ public sealed class FlickBasketballTests
             basket.Enabled = false;
         foreach (var basket in app.FindAll<GlidingBasket>())
             basket.Enabled = false;
-        return Scenes.ActiveNodes().First(node => node.Tag == Basketball.RespawnTag).Parent!;
+        return Scenes.ActiveNodes().First(node => node.Tag == Basketball.ScoreZoneTag).Parent!;
     }
 
     /// <summary>A shot ball let go above the hoop, falling straight in; it may touch a wall on the way first.</summary>
