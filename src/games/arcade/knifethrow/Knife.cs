@@ -18,6 +18,9 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
     public AudioClip? ThrowKnifeSfx { get; init; }
     public SpriteRenderer Picture => picture;
 
+    /// <summary>Raised a moment after this knife has struck another: the game is over.</summary>
+    public event Action? Clashed;
+
     protected override void OnCreate()
     {
         Rb = Node.Get<Body2D>() ?? Node.Children.Select(child => child.Get<Body2D>()).First(body => body is not null)!;
@@ -41,8 +44,6 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
 
     /// <summary>Fades out and goes.</summary>
     public void DestroyMe() => picture.TweenAlpha(0, FadeSeconds).OnComplete(Node.Destroy);
-
-    public void GameOver() => PlayManager.Alive?.GameOver();
 
     private void OnContact(Contact contact)
     {
@@ -68,7 +69,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
                 Clash();
                 return;
             }
-            other.Get<SpinningLog>()?.OnBladeLog(this);
+            other.Get<SpinningLog>()?.Stick(this);
         }
     }
 
@@ -83,7 +84,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
         Rb.AngularVelocity = Rng.Range(20f, 50f) * 25;
         Rb.AddImpulse(new Vector2(Rng.Range(-5f, 5f), -30));
         DestroyMe();
-        After(GameOverDelay, GameOver);
+        After(GameOverDelay, () => Clashed?.Invoke());
     }
 
     private bool TouchesFiredKnife()

@@ -1,22 +1,9 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The row of knife icons: lit for the knives still to come in this stage.</summary>
-public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color inactiveColor)
-    : SceneSingleton<KnifeCounter>
+public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color inactiveColor) : Component
 {
-    public List<Image> IconList { get; private set; } = [];
-
-    protected override void OnCreate()
-    {
-        // The first one made stays the scene's; a later one removes itself.
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        base.OnCreate();
-        IconList = [];
-    }
+    public List<Image> IconList { get; } = [];
 
     public void SetUpCounter(int totalKnife)
     {

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The knife shop: every knife in a grid, bought with apples outright or by a random draw.</summary>
-public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> knives) : SceneSingleton<KnifeShop>
+/// <param name="homeKnife">The home scene's picture of the chosen knife, which the shop keeps up to date; null in play.</param>
+public sealed class KnifeShop(KnifeThrowShopParts parts, IReadOnlyList<KnifeLook> knives, Image? homeKnife) : Component
 {
     private const float HopSeconds = 0.2f;
 
@@ -12,7 +13,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
         set => Runtime.Current.Get<Selection>().Item = value;
     }
 
-    public BladeLogShopParts Parts => parts;
+    public KnifeThrowShopParts Parts => parts;
     public IReadOnlyList<KnifeLook> ShopKnifeList => knives;
     public int UnlockPrice { get; init; } = 250;
     public int UnlockRandomPrice { get; init; } = 250;
@@ -21,14 +22,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
 
     public ShopItem? SelectedShopItem => ShopItems.FirstOrDefault(item => item.Selected);
 
-    protected override void OnCreate()
-    {
-        // The first one made stays the scene's; a later one is left as it was made.
-        if (Alive is { } first && first != this)
-            return;
-        base.OnCreate();
-        SetupShop();
-    }
+    protected override void OnCreate() => SetupShop();
 
     public void SetupShop()
     {
@@ -72,8 +66,8 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
             parts.UnlockNowBtn.Interactable = parts.UnlockRandomBtn.Interactable = false;
         var knife = knives[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, knives.Count - 1)];
         KnifeThrowState.SelectedKnifePrefab = knife;
-        if (MainMenu.Alive is { } menu)
-            menu.Parts.SelectedKnifeImage.Sprite = knife.Sprite;
+        if (homeKnife is not null)
+            homeKnife.Sprite = knife.Sprite;
     }
 
     public void UnlockKnife()
@@ -82,7 +76,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
             return;
         if (SelectedShopItem is not { } item || KnifeThrowState.Apple < UnlockPrice || item.KnifeUnlock)
         {
-            SoundManager.Alive?.PlayButtonSound();
+            SoundManager.PlayButtonSound();
             return;
         }
         KnifeThrowState.Apple -= UnlockPrice;
@@ -93,7 +87,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
     {
         if (KnifeThrowState.Apple < UnlockRandomPrice)
         {
-            SoundManager.Alive?.PlayButtonSound();
+            SoundManager.PlayButtonSound();
             return;
         }
         if (!UnlockingRandom)
@@ -137,7 +131,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
 }
 
 /// <summary>What the builder hands the shop: its panel, the cell template and the big pictures and buttons.</summary>
-public sealed record BladeLogShopParts(
+public sealed record KnifeThrowShopParts(
     Dialog ShopUIParent,
     Func<Node, ShopItem> MakeCell,
     Node ShopPageContent,

@@ -14,10 +14,9 @@ internal static class KnifeThrowHomeScene
         scene.IsPortrait = true;
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, KnifeThrowArt.Backdrop);
-        scene.Add(new SoundManager(KnifeThrowArt.Button));
-
         var apples = KnifeThrowPanels.ApplePill();
         var knife = Ui.Picture(KnifeThrowArt.Knives[0].Sprite, KnifePicture);
+        var (shop, settings) = KnifeThrowPanels.Build(apples.Label, knife);
         var log = Ui.Picture(KnifeThrowArt.Wood, LogPicture);
         var giftLabel = Ui.Label("惊喜礼包!", Theme.BodyText, Theme.Ink);
         var fade = giftLabel.Node.Add(new FadeGroup());
@@ -25,7 +24,9 @@ internal static class KnifeThrowHomeScene
         var gift = KnifeThrowPanels.Quiet(Ui.Button("礼包", () => menu.OnGiftClick(), Icons.Gift, Theme.Pink));
         var blackScreen = Ui.Box(Color.Black.WithAlpha(0.55f), 0).Stretched().Node.Hidden();
         blackScreen.Add(new FadeGroup { BlocksPointer = true });
-        menu = scene.Add(new MainMenu(new(gift, giftLabel, fade, blackScreen, KnifeThrowArt.GiftParticle, knife)));
+        menu = scene.Add(
+            new MainMenu(new(gift, giftLabel, fade, blackScreen, KnifeThrowArt.GiftParticle), shop, settings)
+        );
 
         Ui.Canvas(
             apples.Anchored(Anchor.TopLeft, 60, -70),
@@ -49,6 +50,5 @@ internal static class KnifeThrowHomeScene
                 .Anchored(Anchor.Center, 0, -40),
             blackScreen
         );
-        KnifeThrowPanels.Build(apples.Label);
     }
 }

@@ -15,7 +15,8 @@ internal static class KnifeThrowPanels
     public static Pill ApplePill() => Ui.Pill("0", KnifeThrowArt.AppleIcon, Theme.Paper);
 
     /// <summary>Builds the shop and the settings panel under a canvas and adds their components; both start hidden.</summary>
-    public static (KnifeShop Shop, SettingsPanel Settings) Build(Label appleLabel)
+    /// <param name="homeKnife">The home scene's picture of the chosen knife; null in play.</param>
+    public static (KnifeShop Shop, SettingsPanel Settings) Build(Label appleLabel, Image? homeKnife)
     {
         var content = Ui.Grid(ShopColumns, new Vector2(CellSize), []);
         var counter = Ui.Label("1/12", Theme.BodyText, Theme.Ink);
@@ -58,7 +59,8 @@ internal static class KnifeThrowPanels
                     glowBack.Node,
                     glowFront.Node
                 ),
-                KnifeThrowArt.Knives
+                KnifeThrowArt.Knives,
+                homeKnife
             )
         );
         unlockNow.Clicked += shop.UnlockKnife;

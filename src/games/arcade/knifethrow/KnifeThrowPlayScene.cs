@@ -25,7 +25,6 @@ internal static class KnifeThrowPlayScene
         scene.IsPortrait = true;
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, KnifeThrowArt.Backdrop);
-        scene.Add(new SoundManager(KnifeThrowArt.Button));
 
         var circleSpawn = scene.Add("CircleSpawnPoint").At(0, LogY);
         var knifeSpawn = scene.Add("KnifeSpawnPoint").At(0, KnifeY);
@@ -38,7 +37,7 @@ internal static class KnifeThrowPlayScene
             .ToList();
         var apples = KnifeThrowPanels.ApplePill();
         var counterColumn = Ui.Column(6, []).Anchored(Anchor.BottomLeft, 70, 90);
-        counterColumn.Node.Add(
+        var counter = counterColumn.Node.Add(
             new KnifeCounter(() => Ui.Icon(KnifeThrowArt.KnifeIcon, CounterIconHeight), CounterActive, CounterSpent)
         );
 
@@ -48,7 +47,8 @@ internal static class KnifeThrowPlayScene
         var overScore = Ui.Label("0", 120, Theme.Ink);
         var overStage = Ui.Label("关卡 1", Theme.BodyText, Theme.SoftInk);
         var newBest = Ui.Pill("新纪录！", Icons.Star, Theme.Gold);
-        var parts = new BladeLogPlayParts(
+        var (shop, settings) = KnifeThrowPanels.Build(apples.Label, homeKnife: null);
+        var parts = new KnifeThrowPlayParts(
             KnifeThrowLevels.Circles,
             KnifeThrowLevels.BossList,
             circleSpawn,
@@ -66,7 +66,10 @@ internal static class KnifeThrowPlayScene
             null!,
             overScore,
             overStage,
-            newBest.Node
+            newBest.Node,
+            counter,
+            shop,
+            settings
         );
         PlayManager play = null!;
         var over = Ui.Dialog(
@@ -95,7 +98,6 @@ internal static class KnifeThrowPlayScene
             bossEnd,
             over
         );
-        KnifeThrowPanels.Build(apples.Label);
     }
 
     private static Node Banner(string text, string picture, Color colour) =>

@@ -31,21 +31,13 @@ public static class KnifeThrowState
     public static int Score
     {
         get => Run.Score;
-        set
-        {
-            Run.Score = value;
-            PlayManager.Alive?.UpdateLabels();
-        }
+        set => Run.Score = value;
     }
 
     public static int Stage
     {
         get => Run.Stage;
-        set
-        {
-            Run.Stage = value;
-            PlayManager.Alive?.UpdateLabels();
-        }
+        set => Run.Stage = value;
     }
 
     public static int Apple

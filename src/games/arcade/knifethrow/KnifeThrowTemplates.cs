@@ -19,13 +19,13 @@ internal static class KnifeThrowTemplates
     private static readonly Vector2 HandleCentre = new(0, -0.59f);
     private const float AppleRadius = 0.26f;
 
-    public static Node Log(LogTemplate template, Node parent)
+    public static Node Log(LogTemplate template, Node parent, PlayManager play)
     {
         var log = parent.AddChild(template.Name);
         var sprite = template.BossSprite ?? KnifeThrowArt.Wood;
         var picture = log.Add(new SpriteRenderer(sprite, LogOrder));
         var collider = log.Add(new CircleCollider2D(sprite.Size.X / 2 * RimShare));
-        log.Add(new SpinningLog(template, picture, collider));
+        log.Add(new SpinningLog(template, picture, collider, play));
         return log;
     }
 

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The home scene: play, the timed gift of apples, and the ways into the shop and the settings.</summary>
-public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
+public sealed class MainMenu(KnifeThrowHomeParts parts, KnifeShop shop, SettingsPanel settings) : Component
 {
     private const float PulseSeconds = 0.4f;
     private const float GiftScreenSeconds = 2;
 
-    public BladeLogHomeParts Parts => parts;
+    public KnifeThrowHomeParts Parts => parts;
     public int TimeForNextGift { get; init; } = 480;
     public int MinGiftApple { get; init; } = 40;
     public int MaxGiftApple { get; init; } = 70;
@@ -19,12 +19,12 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
     {
         UpdateGiftStatus();
         Every(1, UpdateGiftStatus);
-        KnifeShop.Alive?.UpdateUI();
+        shop.UpdateUI();
     }
 
     public void OnPlayClick()
     {
-        SoundManager.Alive?.PlayButtonSound();
+        SoundManager.PlayButtonSound();
         UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
@@ -44,7 +44,7 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
 
     public void OnGiftClick()
     {
-        SoundManager.Alive?.PlayButtonSound();
+        SoundManager.PlayButtonSound();
         var apples = Rng.Range(MinGiftApple, MaxGiftApple);
         Log.Info("You got " + apples + " Apples");
         KnifeThrowState.Apple += apples;
@@ -60,23 +60,22 @@ public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
 
     public void OpenShopUI()
     {
-        SoundManager.Alive?.PlayButtonSound();
-        KnifeShop.Alive?.ShowShop();
+        SoundManager.PlayButtonSound();
+        shop.ShowShop();
     }
 
     public void OpenSettingUI()
     {
-        SoundManager.Alive?.PlayButtonSound();
-        SettingsPanel.Alive?.ShowUI();
+        SoundManager.PlayButtonSound();
+        settings.ShowUI();
     }
 }
 
 /// <summary>What the home scene's builder hands the menu.</summary>
-public sealed record BladeLogHomeParts(
+public sealed record KnifeThrowHomeParts(
     PushButton GiftButton,
     Label GiftLabel,
     FadeGroup GiftLabelFade,
     Node GiftBlackScreen,
-    Func<Node> GiftParticle,
-    Image SelectedKnifeImage
+    Func<Node> GiftParticle
 );

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The play scene's rules: stages and bosses, the knife supply, the throw, the labels and the game-over view.</summary>
-public sealed class PlayManager : SceneSingleton<PlayManager>
+public sealed class PlayManager : Component
 {
     private const float ScaleInSeconds = 0.3f;
     private const float SmallestLogScale = 0.2f;
@@ -13,9 +13,9 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
     private const int OrderedStages = 50;
     private const int FirstRandomLog = 11;
 
-    public PlayManager(BladeLogPlayParts parts) => Parts = parts;
+    public PlayManager(KnifeThrowPlayParts parts) => Parts = parts;
 
-    public BladeLogPlayParts Parts { get; }
+    public KnifeThrowPlayParts Parts { get; }
     public IReadOnlyList<LogTemplate> CirclePrefabs => Parts.Circles;
     public IReadOnlyList<Bosses> BossPrefabs => Parts.Bosses;
     public Node CircleSpawnPoint => Parts.CircleSpawnPoint;
@@ -30,11 +30,7 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
     public int TotalSpawnKnife { get; private set; }
     public float KnifeScale { get; set; }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Time.FrameRate = 60;
-    }
+    protected override void OnCreate() => Time.FrameRate = 60;
 
     protected override void OnStart() => StartGame();
 
@@ -45,13 +41,14 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
         KnifeThrowState.IsGameOver = false;
         if (IsDebug)
             KnifeThrowState.Stage = StartStage;
+        UpdateLabels();
         SetupGame();
     }
 
     public void SetupGame()
     {
         SpawnCircle();
-        KnifeCounter.Alive?.SetUpCounter(CurrentCircle!.TotalKnife);
+        Parts.Counter.SetUpCounter(CurrentCircle!.TotalKnife);
         TotalSpawnKnife = 0;
         Run(GenerateKnife());
     }
@@ -74,7 +71,7 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
                     ? CirclePrefabs[stage - 1]
                     : CirclePrefabs[Rng.Range(FirstRandomLog, CirclePrefabs.Count - 1)];
         }
-        var log = Node.Build(() => KnifeThrowTemplates.Log(template, CircleSpawnPoint));
+        var log = Node.Build(() => KnifeThrowTemplates.Log(template, CircleSpawnPoint, this));
         var circle = log.Get<SpinningLog>()!;
         var extent = circle.Picture.Bounds.Size.X / 2;
         log.LocalScale = new(SmallestLogScale);
@@ -94,6 +91,7 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
         var node = Node.Build(() => KnifeThrowTemplates.Knife(look, KnifeSpawnPoint));
         node.LocalPosition = new(0, -SupplyDrop, 0);
         var knife = node.Get<Knife>()!;
+        knife.Clashed += GameOver;
         KnifeScale = KnifeThrowState.ScreenHeight * KnifeHeightByScreen / knife.Picture.Bounds.Size.Y;
         node.LocalScale = new(KnifeScale);
         node.TweenLocalY(0, SlideSeconds);
@@ -105,7 +103,7 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
     {
         if (CurrentKnife is not { Node.IsAlive: true } knife || !Input.PointerDown || knife.IsFire)
             return;
-        KnifeCounter.Alive?.SetHitKnife(TotalSpawnKnife);
+        Parts.Counter.SetHitKnife(TotalSpawnKnife);
         knife.ThrowKnife();
         Run(GenerateKnife());
     }
@@ -116,6 +114,7 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
             CurrentCircle.DestroyMeAndAllKnives();
         var old = KnifeThrowState.Stage;
         KnifeThrowState.Stage = old + 1;
+        UpdateLabels();
         if (old % BossEvery == 0)
             Run(OnBossFightEnd());
         else if ((old + 1) % BossEvery != 0)
@@ -173,26 +172,26 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
 
     public void RestartGame()
     {
-        SoundManager.Alive?.PlayButtonSound();
+        SoundManager.PlayButtonSound();
         UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
     public void BackToHome()
     {
-        SoundManager.Alive?.PlayButtonSound();
+        SoundManager.PlayButtonSound();
         UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.HomeScene);
     }
 
     public void OpenShop()
     {
-        SoundManager.Alive?.PlayButtonSound();
-        KnifeShop.Alive?.ShowShop();
+        SoundManager.PlayButtonSound();
+        Parts.Shop.ShowShop();
     }
 
     public void SettingClick()
     {
-        SoundManager.Alive?.PlayButtonSound();
-        SettingsPanel.Alive?.ShowUI();
+        SoundManager.PlayButtonSound();
+        Parts.Settings.ShowUI();
     }
 
     private IEnumerable<Wait> Banner(Node banner, IReadOnlyList<AudioClip> sounds)
@@ -206,7 +205,7 @@ public sealed class PlayManager : SceneSingleton<PlayManager>
 }
 
 /// <summary>What the play scene's builder hands the play manager: its templates, places, labels and panels.</summary>
-public sealed record BladeLogPlayParts(
+public sealed record KnifeThrowPlayParts(
     IReadOnlyList<LogTemplate> Circles,
     IReadOnlyList<Bosses> Bosses,
     Node CircleSpawnPoint,
@@ -224,5 +223,8 @@ public sealed record BladeLogPlayParts(
     Dialog GameOverView,
     Label GameOverScoreLabel,
     Label GameOverStageLabel,
-    Node NewBestScore
+    Node NewBestScore,
+    KnifeCounter Counter,
+    KnifeShop Shop,
+    SettingsPanel Settings
 );

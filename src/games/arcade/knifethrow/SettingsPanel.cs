@@ -2,13 +2,8 @@ namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The settings panel: the sound and vibration switches, and the apples owned.</summary>
 public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Dialog uiParent, Label? appleLabel)
-    : SceneSingleton<SettingsPanel>
+    : Component
 {
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-    }
-
     protected override void OnStart()
     {
         UpdateUI();
@@ -16,7 +11,7 @@ public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Di
         {
             KnifeThrowState.Sound = on;
             if (on)
-                SoundManager.Alive?.PlayButtonSound();
+                SoundManager.PlayButtonSound();
         };
         vibrationToggle.Changed += on => KnifeThrowState.Vibration = on;
     }

@@ -70,8 +70,7 @@ public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, 
         if (owned)
         {
             KnifeThrowState.SelectedKnifeIndex = Index;
-            if (SoundManager.Alive is not null)
-                SoundManager.PlaySingle(KnifeThrowArt.UnlockKnife, 1);
+            SoundManager.PlaySingle(KnifeThrowArt.UnlockKnife, 1);
         }
         ShopRef.UpdateUI();
     }

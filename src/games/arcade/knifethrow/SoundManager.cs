@@ -1,15 +1,13 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>Plays every sound of the game, only while the sound switch is on.</summary>
-public sealed class SoundManager(AudioClip btnSfx) : SceneSingleton<SoundManager>
+public static class SoundManager
 {
-    public AudioClip ButtonClip { get; } = btnSfx;
-
     public static void PlaySingle(AudioClip? clip, float volume)
     {
         if (KnifeThrowState.Sound && clip is not null)
             Audio.Play(clip, volume);
     }
 
-    public void PlayButtonSound() => PlaySingle(ButtonClip, 1);
+    public static void PlayButtonSound() => PlaySingle(KnifeThrowArt.Button, 1);
 }

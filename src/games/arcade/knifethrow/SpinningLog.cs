@@ -1,7 +1,12 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>A log: turns by its programme, holds the knives stuck in it, and bursts when its quota is full.</summary>
-public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, CircleCollider2D collider) : Component
+public sealed class SpinningLog(
+    LogTemplate template,
+    SpriteRenderer picture,
+    CircleCollider2D collider,
+    PlayManager play
+) : Component
 {
     private const float AppleGap = 0.28f;
     private const float AppleOffset = -90;
@@ -29,8 +34,6 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
     /// <summary>When the running step began, and from which angle: what a steady hand reads to time its throw.</summary>
     public float StepStartedAt { get; private set; }
     public float StepStartAngle { get; private set; }
-
-    private static PlayManager Play => PlayManager.Alive!;
 
     /// <summary>Places obj at an angle on the circle, clockwise from its right, and turns it by offset less the angle.</summary>
     public static void SetPosInCircle(
@@ -92,16 +95,16 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
     {
         foreach (var angle in RandomLevels[CurrentLevelIndex].KnifeAngles)
         {
-            var node = Node.Build(() => KnifeThrowTemplates.Knife(Play.KnifePrefab, Node));
+            var node = Node.Build(() => KnifeThrowTemplates.Knife(play.KnifePrefab, Node));
             var knife = node.Get<Knife>()!;
             knife.IsHit = knife.IsFire = true;
             knife.SetColliders(true);
             SetPosInCircle(this, node, angle, 0, KnifeOffset);
-            node.LocalScale = new(Play.KnifeScale / CircleScale);
+            node.LocalScale = new(play.KnifeScale / CircleScale);
         }
     }
 
-    public void OnBladeLog(Knife knife)
+    public void Stick(Knife knife)
     {
         knife.Rb.Kind = BodyKind.Kinematic;
         knife.Rb.Velocity = Vector2.Zero;
@@ -118,7 +121,7 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
 
         if (HitKnife.Count < TotalKnife)
         {
-            var splash = PlayParticle(Play.CircleSpawnPoint.Position, KnifeThrowArt.Splash);
+            var splash = PlayParticle(play.CircleSpawnPoint.Position, KnifeThrowArt.Splash);
             splash.LocalScale = new(2 * collider.Radius * Node.LocalScale.X / SplashShare);
             SoundManager.PlaySingle(KnifeThrowArt.WoodHit, 1);
         }
@@ -128,6 +131,7 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
             SoundManager.PlaySingle(KnifeThrowArt.LastHit, 1);
         }
         KnifeThrowState.Score++;
+        play.UpdateLabels();
     }
 
     public IEnumerable<Wait> ReleaseAllKnives()
@@ -153,7 +157,7 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
         }
         collider.Enabled = false;
         yield return Wait.Seconds(DebrisSeconds);
-        Play.NextLevel();
+        play.NextLevel();
     }
 
     public void DestroyMeAndAllKnives()

@@ -14,7 +14,8 @@ public sealed class KnifeThrowTests
     private static SpinningLog Swap(TestApp app, PlayManager play, LogTemplate template)
     {
         play.CurrentCircle!.DestroyMeAndAllKnives();
-        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.CircleSpawnPoint)).Get<SpinningLog>()!;
+        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.CircleSpawnPoint, play))
+            .Get<SpinningLog>()!;
         circle.CircleScale = 1;
         play.CurrentCircle = circle;
         app.Step();
@@ -62,9 +63,11 @@ public sealed class KnifeThrowTests
         using var app = new TestApp();
         var play = Playing(app);
         KnifeThrowState.Stage = stage;
+        play.UpdateLabels();
         Assert.Equal(lit, play.Parts.StageIcons.Count(icon => icon.Color == play.Parts.StageIconActiveColor));
         Assert.Equal("关卡 " + stage, play.Parts.StageLabel.Text);
         KnifeThrowState.Stage = 10;
+        play.UpdateLabels();
         Assert.Equal([false, false, false, false, true], play.Parts.StageIcons.Select(icon => icon.Node.Active));
     }
 
