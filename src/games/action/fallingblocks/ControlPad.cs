@@ -5,19 +5,25 @@ internal static class ControlPad
 {
     private const float Side = 156;
 
-    public static Node Create() =>
+    public static Node Create(Func<RowClearShape?> currentShape) =>
         Ui.Column(
-                Button("Turn", Icons.Rotate, shape => shape.RotateShape()),
+                Button(currentShape, "Turn", Icons.Rotate, shape => shape.RotateShape()),
                 Ui.Row(
-                    Button("Left", Icons.ArrowLeft, shape => shape.StepLeft()),
-                    Button("Down", Icons.ArrowDown, shape => shape.SpeedUp()),
-                    Button("Right", Icons.ArrowRight, shape => shape.StepRight())
+                    Button(currentShape, "Left", Icons.ArrowLeft, shape => shape.StepLeft()),
+                    Button(currentShape, "Down", Icons.ArrowDown, shape => shape.SpeedUp()),
+                    Button(currentShape, "Right", Icons.ArrowRight, shape => shape.StepRight())
                 ),
-                Button("Rocket", Pictures.Grey("rocket"), shape => shape.Rocket()).Wide(Side * 3 + Theme.Gap * 2)
+                Button(currentShape, "Rocket", Pictures.Grey("rocket"), shape => shape.Rocket())
+                    .Wide(Side * 3 + Theme.Gap * 2)
             )
             .Anchored(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
 
-    private static PushButton Button(string name, Sprite icon, Action<RowClearShape> act)
+    private static PushButton Button(
+        Func<RowClearShape?> currentShape,
+        string name,
+        Sprite icon,
+        Action<RowClearShape> act
+    )
     {
         var button = Ui.IconButton(icon, Steer, size: Side).Named(name);
         // The shape makes the sound, and only if it moves.
@@ -26,7 +32,7 @@ internal static class ControlPad
 
         void Steer()
         {
-            if (RowClearGameManager.Instance.CurrentShape is { IsPause: false } shape)
+            if (currentShape() is { IsPause: false } shape)
                 act(shape);
         }
     }

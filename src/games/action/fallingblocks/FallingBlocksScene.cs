@@ -32,12 +32,12 @@ internal static class FallingBlocksScene
         var blockContainer = scene.Add("BlockContainer").At(EntryPoint);
         var masks = Enumerable.Range(0, RowClearModel.NormalRows).Select(row => RowMask(scene, row));
 
-        scene.Add(new RowClearEventManager());
-        scene.Add(new RowClearAudioManager());
-        var model = scene.Add(new RowClearModel([.. masks]));
-        var canvas = scene.Add(new RowClearUICanvas());
-        scene.Add(new RowClearGameManager(model, canvas, blockContainer, nextPos));
-        scene.Add(new RowClearController(model, canvas, view));
+        var sounds = scene.Add(new RowClearSounds());
+        var model = scene.Add(new RowClearModel([.. masks], sounds));
+        RowClearGameManager game = null!;
+        var canvas = scene.Add(new RowClearUICanvas(sounds, () => game.CurrentShape));
+        game = scene.Add(new RowClearGameManager(model, canvas, sounds, blockContainer, nextPos));
+        scene.Add(new RowClearController(model, canvas, game, view));
     }
 
     private static SpriteRenderer RowMask(Scene scene, int row) =>

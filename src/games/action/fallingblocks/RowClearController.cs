@@ -2,8 +2,12 @@ namespace Lumora.Games.Arcade.FallingBlocks;
 
 /// <summary>Turns the game's events into panel updates and camera shakes.</summary>
 /// <param name="view">The camera, or in VR the rig, so that both eyes shake together.</param>
-public sealed class RowClearController(RowClearModel model, RowClearUICanvas uiCanvas, Node view)
-    : SceneSingleton<RowClearController>
+public sealed class RowClearController(
+    RowClearModel model,
+    RowClearUICanvas uiCanvas,
+    RowClearGameManager game,
+    Node view
+) : Component
 {
     private const float ShakeSeconds = 0.05f;
 
@@ -13,26 +17,22 @@ public sealed class RowClearController(RowClearModel model, RowClearUICanvas uiC
 
     protected override void OnCreate()
     {
-        base.OnCreate();
-        var events = RowClearEventManager.Instance;
-        events.Listen(RowClearUIEvent.ENTER_PLAY_STATE, EnterPlayState);
-        events.Listen(RowClearUIEvent.GET_SCORE_INFO, GetScoreInfo);
-        events.Listen(RowClearUIEvent.GAME_OVER, GameOver);
-        events.Listen(RowClearUIEvent.REFRESH_SCORE, GetScoreInfo);
-        events.Listen(RowClearUIEvent.CAMERA_SHAKE, CameraShake);
+        uiCanvas.Started += EnterPlayState;
+        model.ScoreChanged += ShowScore;
+        game.Over += uiCanvas.GameOver;
+        game.RocketFired += CameraShake;
     }
 
-    private void EnterPlayState(object? arg)
+    /// <summary>A fresh game: the board is cleared, the shapes come, and the panel shows the counts from nought.</summary>
+    private void EnterPlayState()
     {
-        if (arg is true)
-            model.RefreshGame();
-        RowClearGameManager.Instance.StartGame();
+        model.RefreshGame();
+        game.StartGame();
+        ShowScore();
     }
 
-    private void GetScoreInfo(object? arg) => uiCanvas.UpdatePanelInfo(model.GetScoreInfo());
+    private void ShowScore() => uiCanvas.UpdatePanelInfo(model.GetScoreInfo());
 
-    private void GameOver(object? arg) => uiCanvas.GameOver();
-
-    private void CameraShake(object? arg) =>
+    private void CameraShake() =>
         view.Shake(ShakeStrength, ShakeSeconds).Eased(Ease.Linear).OnComplete(() => view.Position = _cameraVector3);
 }

@@ -6,9 +6,10 @@ namespace Lumora.Games.Arcade.FallingBlocks;
 public sealed class RowClearGameManager(
     RowClearModel model,
     RowClearUICanvas uiCanvas,
+    RowClearSounds sounds,
     Node blockContainer,
     Node nextPos
-) : SceneSingleton<RowClearGameManager>
+) : Component
 {
     public static readonly Vector2 PreviewOffset = new(-3.2f, 1.5f);
 
@@ -22,6 +23,12 @@ public sealed class RowClearGameManager(
 
     public RowClearShape? CurrentShape { get; private set; }
     public RowClearShape? NextShape { get; private set; }
+
+    /// <summary>Raised when a shape lands with the pile above the field.</summary>
+    public event Action? Over;
+
+    /// <summary>Raised when a shape first rockets down.</summary>
+    public event Action? RocketFired;
 
     public void StartGame()
     {
@@ -51,7 +58,7 @@ public sealed class RowClearGameManager(
             return;
         }
         model.SaveData();
-        RowClearEventManager.Instance.Fire(RowClearUIEvent.GAME_OVER);
+        Over?.Invoke();
     }
 
     public void UpgradeLevel()
@@ -61,6 +68,14 @@ public sealed class RowClearGameManager(
         _currentSpeed = CurrentShape!.Upgrade();
         NextShape!.Upgrade();
         Log.Info("升级");
+    }
+
+    protected override void OnCreate()
+    {
+        model.Restarted += RestartGame;
+        model.RowsFlashing += PauseGame;
+        model.RowsCleared += StartGame;
+        model.LevelRaised += UpgradeLevel;
     }
 
     protected override void OnUpdate()
@@ -89,7 +104,9 @@ public sealed class RowClearGameManager(
 
     private RowClearShape NewShape(ShapeTemplate template)
     {
-        var shape = template.Create(model);
+        var shape = template.Create(model, sounds);
+        shape.Landed += ShapeFallDown;
+        shape.RocketFired += () => RocketFired?.Invoke();
         // The difficulty sets the pace until the first level-up; from then on the quickened pace carries over.
         shape.Init(uiCanvas.ColorB, _currentLevel == 0 ? uiCanvas.CurrentSpeed : _currentSpeed);
         return shape;

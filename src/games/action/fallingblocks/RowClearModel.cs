@@ -2,7 +2,7 @@ namespace Lumora.Games.Arcade.FallingBlocks;
 
 /// <summary>The grid of landed blocks, the clearing of full rows, and the score.</summary>
 /// <param name="mapMask">The flash over each row of the field.</param>
-public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Component
+public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask, RowClearSounds sounds) : Component
 {
     public const int NormalRows = 20;
     public const int MaxRows = 22;
@@ -24,7 +24,20 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
     public int Score { get; set; }
     public int HighScore { get; set; }
 
-    private static RowClearGameManager Manager => RowClearGameManager.Instance;
+    /// <summary>Raised whenever the score, the rows or the level may have changed.</summary>
+    public event Action? ScoreChanged;
+
+    /// <summary>Raised when a fresh game empties the board: the shapes start again too.</summary>
+    public event Action? Restarted;
+
+    /// <summary>Raised when full rows start to flash: the shapes wait.</summary>
+    public event Action? RowsFlashing;
+
+    /// <summary>Raised when the flashed rows are gone and the game goes on.</summary>
+    public event Action? RowsCleared;
+
+    /// <summary>Raised when the score reaches a new level.</summary>
+    public event Action? LevelRaised;
 
     public static Cell Round(Vector2 position) => Cell.Round(position);
 
@@ -53,9 +66,9 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
     public void RefreshGame()
     {
         _map = new SpriteRenderer?[MaxColumns, MaxRows];
-        Manager.RestartGame();
+        Restarted?.Invoke();
         (Score, Row, Level) = (0, 0, 0);
-        RowClearEventManager.Instance.Fire(RowClearUIEvent.REFRESH_SCORE, 0);
+        ScoreChanged?.Invoke();
     }
 
     public (int HighScore, int Score, int Row, int Level) GetScoreInfo() => (HighScore, Score, Row, Level);
@@ -79,15 +92,15 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
     {
         var rows = Enumerable.Range(0, MaxRows).Where(CheckIsRowFull).ToList();
         Row += rows.Count;
-        rows.ForEach(_ => RowClearAudioManager.Instance.PlayLineClear());
+        rows.ForEach(_ => sounds.PlayLineClear());
         UpdateScore(rows.Count);
         if (rows.Count > 0)
         {
-            Manager.PauseGame();
+            RowsFlashing?.Invoke();
             Run(ClearOneRow(rows));
             UpdateLevel();
         }
-        RowClearEventManager.Instance.Fire(RowClearUIEvent.REFRESH_SCORE, 0);
+        ScoreChanged?.Invoke();
     }
 
     private IEnumerable<Wait> ClearOneRow(List<int> rows)
@@ -107,7 +120,7 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
         rows.ForEach(DestroyRow);
         MoveLines(rows);
         if (!hasEnded)
-            Manager.StartGame();
+            RowsCleared?.Invoke();
     }
 
     private void DestroyRow(int row)
@@ -148,6 +161,6 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
         if (Score / ScoreStep <= Level)
             return;
         Level = Score / ScoreStep;
-        Manager.UpgradeLevel();
+        LevelRaised?.Invoke();
     }
 }

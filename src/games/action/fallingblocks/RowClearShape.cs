@@ -1,10 +1,11 @@
 namespace Lumora.Games.Arcade.FallingBlocks;
 
 /// <summary>A shape of blocks that falls, slides and turns until it lands.</summary>
-public sealed class RowClearShape(RowClearModel model, SpriteRenderer[] blocks, Node pivot) : Component
+public sealed class RowClearShape(RowClearModel model, RowClearSounds sounds, SpriteRenderer[] blocks, Node pivot)
+    : Component
 {
     /// <summary>Marks the blocks, and before any exist the drawing of the board.</summary>
-    public const string BlockTag = "Respawn";
+    public const string BlockTag = "Block";
 
     private const float Multiple = 20;
     private const int RocketRows = 5;
@@ -18,6 +19,12 @@ public sealed class RowClearShape(RowClearModel model, SpriteRenderer[] blocks, 
 
     public IReadOnlyList<SpriteRenderer> Blocks => blocks;
     public bool IsPause { get; private set; }
+
+    /// <summary>Raised when it has landed and lies in the pile.</summary>
+    public event Action? Landed;
+
+    /// <summary>Raised the first time it rockets down.</summary>
+    public event Action? RocketFired;
 
     /// <summary>Seconds for one row of fall.</summary>
     public float NormalStepTime { get; private set; }
@@ -50,7 +57,7 @@ public sealed class RowClearShape(RowClearModel model, SpriteRenderer[] blocks, 
         var (position, rotation) = (Node.Position, Node.Rotation);
         Node.RotateAround(pivot.Position, Vector3.Forward, QuarterTurn);
         if (model.IsShapePositionValid(this))
-            RowClearAudioManager.Instance.PlayControl();
+            sounds.PlayControl();
         else
             (Node.Position, Node.Rotation) = (position, rotation);
     }
@@ -64,12 +71,12 @@ public sealed class RowClearShape(RowClearModel model, SpriteRenderer[] blocks, 
             fallen++;
         if (fallen > 0)
         {
-            RowClearAudioManager.Instance.PlayDrop();
+            sounds.PlayDrop();
             return;
         }
         Pause();
         model.PlaceShape(this);
-        RowClearGameManager.Instance.ShapeFallDown();
+        Landed?.Invoke();
     }
 
     protected override void OnUpdate()
@@ -88,7 +95,7 @@ public sealed class RowClearShape(RowClearModel model, SpriteRenderer[] blocks, 
         {
             Fall(RocketRows);
             if (!_hasRocket)
-                RowClearEventManager.Instance.Fire(RowClearUIEvent.CAMERA_SHAKE);
+                RocketFired?.Invoke();
             _hasRocket = true;
         }
         else if (_timer > (_isSpeedUp ? NormalStepTime / Multiple : NormalStepTime))
@@ -113,7 +120,7 @@ public sealed class RowClearShape(RowClearModel model, SpriteRenderer[] blocks, 
     private void Step(Vector2 direction)
     {
         if (TryMove(direction))
-            RowClearAudioManager.Instance.PlayControl();
+            sounds.PlayControl();
     }
 
     private bool TryMove(Vector2 step)

@@ -19,8 +19,12 @@ public sealed class RowClearUICanvas : Component
     private int _score;
     private float _countEndsAt;
 
-    public RowClearUICanvas()
+    private readonly RowClearSounds _sounds;
+
+    /// <param name="currentShape">The shape that the control pad steers, if one is falling.</param>
+    public RowClearUICanvas(RowClearSounds sounds, Func<RowClearShape?> currentShape)
     {
+        _sounds = sounds;
         _panelMain = GamePanels.Start(OnPlayButtonOnClick);
         _panelChoose = GamePanels.Difficulty(StartGame);
         var panelSet = GamePanels.Pause(title: "设置");
@@ -30,7 +34,7 @@ public sealed class RowClearUICanvas : Component
             ? GamePanels.Side(values)
             : GamePanels
                 .Side(values, GamePanels.RestartButton(), GamePanels.SettingsButton(panelSet.Open))
-                .With(ControlPad.Create());
+                .With(ControlPad.Create(currentShape));
         _panelGame.Active = false;
         _panelOver.Buttons.Active = !GameFlow.IsVr;
     }
@@ -43,6 +47,9 @@ public sealed class RowClearUICanvas : Component
 
     /// <summary>The difficulty's seconds for one row of fall.</summary>
     public float CurrentSpeed { get; private set; } = 1;
+
+    /// <summary>Raised when a game starts, fresh, with the difficulty chosen.</summary>
+    public event Action? Started;
 
     public void UpdatePanelInfo((int HighScore, int Score, int Row, int Level) info)
     {
@@ -110,9 +117,8 @@ public sealed class RowClearUICanvas : Component
             drawing.Require<SpriteRenderer>().Color = ColorA;
         _panelMain.Close();
         _panelGame.Active = true;
-        RowClearAudioManager.Instance.PlayCursor();
-        RowClearEventManager.Instance.Fire(RowClearUIEvent.ENTER_PLAY_STATE, true);
-        RowClearEventManager.Instance.Fire(RowClearUIEvent.GET_SCORE_INFO, 0);
+        _sounds.PlayCursor();
+        Started?.Invoke();
     }
 
     /// <summary>Starts once the counts before it are over.</summary>

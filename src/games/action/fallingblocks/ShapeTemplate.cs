@@ -20,7 +20,7 @@ public sealed record ShapeTemplate(string Name, Vector2 Pivot, params Cell[] Blo
     /// <summary>How far right of the entry point its middle lies.</summary>
     public float Middle => (Blocks.Min(cell => cell.X) + Blocks.Max(cell => cell.X)) / 2f;
 
-    public RowClearShape Create(RowClearModel model) =>
+    public RowClearShape Create(RowClearModel model, RowClearSounds sounds) =>
         Node.Build(() =>
         {
             var node = new Node(Name);
@@ -30,6 +30,6 @@ public sealed record ShapeTemplate(string Name, Vector2 Pivot, params Cell[] Blo
                     .At(cell.ToVector())
                     .Add(new SpriteRenderer(FallingBlocksArt.Block))
             );
-            return node.Add(new RowClearShape(model, [.. blocks], node.AddChild("Pivot").At(Pivot)));
+            return node.Add(new RowClearShape(model, sounds, [.. blocks], node.AddChild("Pivot").At(Pivot)));
         });
 }

@@ -3,8 +3,8 @@ namespace Lumora.Games.Arcade.Towers;
 /// <summary>A block: it slides to and fro until it is dropped, and then tells the game what it hits.</summary>
 internal sealed class TowersObstacle(TowersGameManager game, Body3D rigBody, TowersStorey storey) : Component
 {
-    public const string BlockTag = "Finish";
-    public const string GroundTag = "Respawn";
+    public const string BlockTag = "Block";
+    public const string GroundTag = "Ground";
     public const float MinXPosition = -2.5f;
     public const float MaxXPosition = 2.5f;
 

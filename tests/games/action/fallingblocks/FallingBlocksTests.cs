@@ -9,7 +9,7 @@ public sealed class FallingBlocksTests
         var model = Begin(app);
         foreach (var template in ShapeTemplate.All)
         {
-            var shape = template.Create(model).At(4, 20);
+            var shape = template.Create(model, Scenes.Find<RowClearSounds>()!).At(4, 20);
             var start = Builder.CellsOf(shape);
             Assert.All(start, cell => Assert.InRange(cell.Y, 20, 21));
             for (var turn = 1; turn <= 4; turn++)
@@ -108,7 +108,12 @@ public sealed class FallingBlocksTests
         {
             var shape = app.Tap("Restart").Step(3).Find<RowClearGameManager>().CurrentShape!;
             Assert.Equal(0.5f, shape.NormalStepTime);
-            schemes.Add((Scenes.FindTagged("Respawn").First().Require<SpriteRenderer>().Color, shape.Blocks[0].Color));
+            schemes.Add(
+                (
+                    Scenes.FindTagged(RowClearShape.BlockTag).First().Require<SpriteRenderer>().Color,
+                    shape.Blocks[0].Color
+                )
+            );
         }
         Assert.True(schemes.SetEquals([(Color.Red, Color.Blue), (Color.Blue, Color.Red)]));
     }
@@ -119,7 +124,7 @@ public sealed class FallingBlocksTests
     private static Cell[] Row(int row) => [.. Enumerable.Range(0, 10).Select(column => new Cell(column, row))];
 
     private static RowClearShape Shape(RowClearModel model, Cell[] cells) =>
-        new ShapeTemplate("Test", Vector2.Zero, cells).Create(model);
+        new ShapeTemplate("Test", Vector2.Zero, cells).Create(model, Scenes.Find<RowClearSounds>()!);
 
     private static RowClearShape Place(RowClearModel model, Cell[] cells)
     {

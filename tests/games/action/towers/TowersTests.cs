@@ -18,7 +18,7 @@ public sealed class TowersTests
             Assert.Equal(5 + (game.TowerSize - 1) * 1.25f, game.PreviousObstacle.Node.Position.Y, 0.001f);
             Assert.InRange(Camera.Main.WorldToViewport(game.PreviousObstacle.Node.Position).Y, 0, 0.95f);
             Stack(app, 1);
-            Assert.Single(Scenes.FindTagged("Finish"));
+            Assert.Single(Scenes.FindTagged(TowersObstacle.BlockTag));
         }
         Assert.Equal([5, 6, 7, 8, 9, 10], sizes);
         Assert.Equal(blocks, app.Find<TowersScoreManager>().CurrentScore);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FallingBlocks;
 
 /// <summary>Plays the four sounds on three sources; a new sound cuts the one before it on its source.</summary>
-public sealed class RowClearAudioManager : SceneSingleton<RowClearAudioManager>
+public sealed class RowClearSounds : Component
 {
     private static readonly AudioClip Drop = Sfx.Knock.Varied(nameof(FallingBlocks)).AtVolume(0.35f);
     private static readonly AudioClip Control = Sfx.Select.Varied(nameof(FallingBlocks));
