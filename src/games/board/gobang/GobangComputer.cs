@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Gobang;
 
-/// <summary>A player whose moves come from one of the three levels.</summary>
-public sealed class GobangComputer(GobangBoard board, GobangAILevelOne level, string logName) : GobangPlayer(board)
+/// <summary>A player whose moves come from one of the three strategies, one for each level.</summary>
+public sealed class GobangComputer(GobangBoard board, RunsStrategy level, string logName) : GobangPlayer(board)
 {
     protected override void OnStart()
     {

@@ -17,9 +17,9 @@ internal static class GobangGameScene
         [
             scene.Add(new GobangPlayer(board)),
             scene.Add(new GobangPlayer(board)),
-            scene.Add(new GobangComputer(board, new GobangAILevelOne(), "AILevelOne")),
-            scene.Add(new GobangComputer(board, new GobangAILevelTwo(), "AILevelTwo")),
-            scene.Add(new GobangComputer(board, new GobangAILevelThree(), "AILevelThree")),
+            scene.Add(new GobangComputer(board, new RunsStrategy(), "AILevelOne")),
+            scene.Add(new GobangComputer(board, new GappedRunsStrategy(), "AILevelTwo")),
+            scene.Add(new GobangComputer(board, new LookAheadStrategy(), "AILevelThree")),
         ];
         var manager = scene.Add(new GobangGameManager(variant, players));
 

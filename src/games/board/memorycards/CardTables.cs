@@ -3,7 +3,7 @@ namespace Lumora.Games.Board.MemoryCards;
 /// <summary>The levels and picture sets. Both are stored by index, so new ones go at the end.</summary>
 public static class CardTables
 {
-    public static IReadOnlyList<CardRememberGameManager.Config> LevelDataList { get; } =
+    public static IReadOnlyList<MemoryCardsGame.Config> LevelDataList { get; } =
     [
         new("第1关（4张）", 360, 40, 2, 2, 2, 15),
         new("第2关（6张）", 330, 36, 2, 3, 3, 20),
@@ -19,7 +19,7 @@ public static class CardTables
     ];
 
     /// <summary>Sets whose pictures differ in shape, since a tint takes their colours away.</summary>
-    public static IReadOnlyList<CardRememberGameManager.SkinConfig> SkinList { get; } =
+    public static IReadOnlyList<MemoryCardsGame.SkinConfig> SkinList { get; } =
     [
         Set("可爱动物", PictureSets.Animals),
         Set("海洋世界", PictureSets.Sea),
@@ -29,6 +29,6 @@ public static class CardTables
         Set("生活用品", PictureSets.Things),
     ];
 
-    private static CardRememberGameManager.SkinConfig Set(string name, IReadOnlyList<NamedPicture> pictures) =>
+    private static MemoryCardsGame.SkinConfig Set(string name, IReadOnlyList<NamedPicture> pictures) =>
         new(name, [.. pictures.Select(picture => picture.Grey)]);
 }

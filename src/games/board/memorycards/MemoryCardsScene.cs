@@ -28,7 +28,7 @@ internal static class MemoryCardsScene
         result.NextButton.Text = "下一局";
 
         game.Add(
-            new CardRememberGameManager(variant)
+            new MemoryCardsGame(variant)
             {
                 GridGroup = grid,
                 LeftTopLevelGroup = marks,
@@ -51,7 +51,7 @@ internal static class MemoryCardsScene
             }
         );
 
-        CardRememberGameManager Game() => game.Require<CardRememberGameManager>();
+        MemoryCardsGame Game() => game.Require<MemoryCardsGame>();
         void Restart() => Game().LoadScene(false);
         void Menu() => Game().LoadScene(true);
     }

@@ -123,9 +123,9 @@ public sealed class StickersManager(IReadOnlyList<StickersMove> stickers, Camera
 
     private void PickUp()
     {
-        if (Physics3D.Raycast(camera.ScreenToRay(Input.PointerPosition)) is not { Node.Tag: StickersMove.Tag } hit)
+        if (Physics3D.Raycast(camera.ScreenToRay(Input.PointerPosition))?.Node.Get<StickersMove>() is not { } sticker)
             return;
-        _player = hit.Node.Require<StickersMove>();
+        _player = sticker;
         _player.LeaveSlot();
         Audio.Play(StickersArt.Peel);
     }

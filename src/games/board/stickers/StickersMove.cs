@@ -3,8 +3,6 @@ namespace Lumora.Games.Board.Stickers;
 /// <summary>A sticker, and the target it belongs on.</summary>
 public sealed class StickersMove(SpriteRenderer picture, SphereCollider3D grip, SpriteRenderer target) : Component
 {
-    public const string Tag = "Player";
-
     private const float GripRadius = 0.46f;
     private const float PictureScaleInSlot = 0.55f;
     private const float LetterScaleInSlot = 1.6f;

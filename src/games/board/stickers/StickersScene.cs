@@ -62,7 +62,7 @@ internal static class StickersScene
     {
         var slot = field.AddChild("Slot").At((index - (SlotCount - 1) / 2f) * SlotPitch, TrayY);
         slot.Add(new SpriteRenderer(StickersArt.Slot, Stage.SortingOrder));
-        var node = slot.AddChild("Sticker").Tagged(StickersMove.Tag);
+        var node = slot.AddChild("Sticker");
         // Added to what is under it, so that it never hides its target from the other eye.
         var picture = node.Add(new SpriteRenderer(order: 2) { Additive = true });
         var target = targets.AddChild("Target").Add(new SpriteRenderer());

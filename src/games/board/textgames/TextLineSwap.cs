@@ -4,8 +4,6 @@ namespace Lumora.Games.Board.TextGames;
 /// <param name="canvas">Holds the character during a drag, so that it draws over the row.</param>
 public sealed class TextLineSwap(TextLineGameManager game, Node canvas, FadeGroup canvasGroup) : Component, IDragHandler
 {
-    public const string Tag = "Respawn";
-
     private Node? _originalParent;
     private Vector2 _offset;
 
@@ -34,7 +32,7 @@ public sealed class TextLineSwap(TextLineGameManager game, Node canvas, FadeGrou
             return;
         _originalParent = null;
         canvasGroup.BlocksPointer = true;
-        if (pointer.Over is { Tag: Tag, Parent: { } cell } other && other != Node)
+        if (pointer.Over is { Parent: { } cell } other && other != Node && other.Get<TextLineSwap>() is not null)
         {
             PutInto(other, home);
             PutInto(Node, cell);

@@ -16,7 +16,7 @@ internal static class TextScenes
         page.Hold(rows);
         var game = scene.Add(new TextLineGameManager(content, page, rows));
         foreach (var tile in rows.SelectMany(row => row.Tiles))
-            tile.Tagged(TextLineSwap.Tag).Add(new TextLineSwap(game, page.Canvas, tile.Add<FadeGroup>()));
+            tile.Add(new TextLineSwap(game, page.Canvas, tile.Add<FadeGroup>()));
     }
 
     public static void BuildSelect(Scene scene)

@@ -61,7 +61,7 @@ public sealed class GobangGameTests
     }
 
     /// <summary>Answers the corner cells in turn and counts how often it was asked.</summary>
-    private sealed class CountingLevel : GobangAILevelOne
+    private sealed class CountingLevel : RunsStrategy
     {
         public int Searches { get; private set; }
 

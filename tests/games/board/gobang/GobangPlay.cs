@@ -11,7 +11,7 @@ public sealed class GobangPlay : Play<Gobang>
         app.WaitForScene(variant.GameScene).Shot("cover");
         var board = app.Find<GobangBoard>();
         var own = variant.IsForGlasses ? StoneColour.White : StoneColour.Black;
-        var adviser = new GobangAILevelThree();
+        var adviser = new LookAheadStrategy();
         for (var move = 0; move < 6; move++)
         {
             app.WaitUntil(() => board.GameStart && board.Turn == own);

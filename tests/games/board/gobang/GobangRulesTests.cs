@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.Gobang;
 
 public sealed class GobangRulesTests
 {
-    private const float Five = GobangAILevelOne.Five;
+    private const float Five = RunsStrategy.Five;
 
     public static TheoryData<int> Levels => [0, 1, 2];
 
@@ -28,15 +28,15 @@ public sealed class GobangRulesTests
                 'o' => StoneColour.White,
                 _ => StoneColour.Watch,
             };
-        float ValueFor(GobangAILevelOne level) =>
+        float ValueFor(RunsStrategy level) =>
             level.CheckOneLine(grid, new(row.IndexOf('*'), 7), new(1, 0), StoneColour.Black);
 
-        Assert.Equal((levelOne, levelTwo), (ValueFor(new()), ValueFor(new GobangAILevelTwo())));
+        Assert.Equal((levelOne, levelTwo), (ValueFor(new()), ValueFor(new GappedRunsStrategy())));
     }
 
     [Fact]
     public void Level_one_plays_the_last_of_equal_cells() =>
-        Assert.Equal(new Cell(8, 8), new GobangAILevelOne().ChooseMove(Black(GobangGrid.Centre), StoneColour.White));
+        Assert.Equal(new Cell(8, 8), new RunsStrategy().ChooseMove(Black(GobangGrid.Centre), StoneColour.White));
 
     [Fact]
     public void Levels_three_and_two_play_a_known_game()
@@ -46,8 +46,8 @@ public sealed class GobangRulesTests
         {
             var (level, color) =
                 move % 2 == 0
-                    ? (new GobangAILevelThree(), StoneColour.White)
-                    : (new GobangAILevelTwo(), StoneColour.Black);
+                    ? (new LookAheadStrategy(), StoneColour.White)
+                    : (new GappedRunsStrategy(), StoneColour.Black);
             var cell = level.ChooseMove(grid, color)!.Value;
             grid[cell] = color;
             moves.Add($"{cell.X:x}{cell.Y:x}");
@@ -59,11 +59,11 @@ public sealed class GobangRulesTests
     [MemberData(nameof(Levels))]
     public void Each_level_chooses_as_its_rules_are_written(int index)
     {
-        GobangAILevelOne level = index switch
+        RunsStrategy level = index switch
         {
-            0 => new GobangAILevelOne(),
-            1 => new GobangAILevelTwo(),
-            _ => new GobangAILevelThree(),
+            0 => new RunsStrategy(),
+            1 => new GappedRunsStrategy(),
+            _ => new LookAheadStrategy(),
         };
         var random = new RandomSource(index + 1);
         for (var game = 0; game < 12; game++)
@@ -102,7 +102,7 @@ public sealed class GobangRulesTests
             grid[cell] = StoneColour.Watch;
         foreach (var y in new[] { 0, 1, 2, 3 })
             grid[new(0, y)] = grid[new(14, y)] = grid[new(14 - 1 - y, 4)] = StoneColour.Black;
-        var level = new GobangAILevelThree();
+        var level = new LookAheadStrategy();
 
         Assert.Equal([Five, 0, 0, 0, float.PositiveInfinity], empty.Select(cell => level.GetScore(grid, cell)));
         Assert.Equal(empty[1..], level.GetList(grid, StoneColour.White, mySelf: true).Select(node => node.Pos));
@@ -112,7 +112,7 @@ public sealed class GobangRulesTests
     [MemberData(nameof(Levels))]
     public void Every_level_blocks_a_four_and_has_no_move_on_a_full_board(int index)
     {
-        var level = new[] { new GobangAILevelOne(), new GobangAILevelTwo(), new GobangAILevelThree() }[index];
+        var level = new[] { new RunsStrategy(), new GappedRunsStrategy(), new LookAheadStrategy() }[index];
         var grid = Black(new(3, 3), new(4, 4), new(6, 6), new(7, 7));
 
         Assert.Equal(new Cell(5, 5), level.ChooseMove(grid, StoneColour.White));

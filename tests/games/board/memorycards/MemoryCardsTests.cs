@@ -30,13 +30,7 @@ public sealed class MemoryCardsTests
     {
         using var app = new TestApp();
         GameStatic.GameTrainDifficulty = 3;
-        var game = app.Arrive()
-            .OpenDirectly(scene)
-            .Tap("开始游戏")
-            .Tap(choice)
-            .Settle()
-            .Step()
-            .Find<CardRememberGameManager>();
+        var game = app.Arrive().OpenDirectly(scene).Tap("开始游戏").Tap(choice).Settle().Step().Find<MemoryCardsGame>();
         Assert.Equal((difficulty, seconds), (Prefs.GetInt(key, -1), game.TextGameTime.Text));
         Assert.All(game.Cards, card => Assert.Equal(TrainingScene.Glasses.Tint(card.Id), card.ImageMain.Color));
         Assert.Equal(2, game.Cards.DistinctBy(card => (card.Id, card.ImageMain.Sprite)).Count());
@@ -56,7 +50,7 @@ public sealed class MemoryCardsTests
     public void Pairs_are_judged_as_their_turns_finish_and_a_third_card_may_turn_meanwhile()
     {
         using var app = new TestApp();
-        var game = app.Arrive().OpenDirectly("CFH").Tap("开始游戏").Find<CardRememberGameManager>();
+        var game = app.Arrive().OpenDirectly("CFH").Tap("开始游戏").Find<MemoryCardsGame>();
         MemoryCardsPlay.AwaitPlay(app);
         var first = game.Cards[0];
         var (wrong, partner) = (
@@ -75,7 +69,7 @@ public sealed class MemoryCardsTests
     public void Settings_hold_the_countdown_and_a_turn_that_ends_after_it_wins_nothing()
     {
         using var app = new TestApp();
-        var game = app.Arrive().OpenDirectly("CFH").Tap("开始游戏").Find<CardRememberGameManager>();
+        var game = app.Arrive().OpenDirectly("CFH").Tap("开始游戏").Find<MemoryCardsGame>();
         MemoryCardsPlay.AwaitPlay(app);
         app.Tap("Pause").Wait(40).Tap("继续");
         Assert.Equal("30", game.TextGameTime.Text);

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Board.MemoryCards;
 
 /// <summary>Deals the cards, runs the two countdowns and judges the pairs.</summary>
-public sealed class CardRememberGameManager(CardVariant variant) : Component
+public sealed class MemoryCardsGame(CardVariant variant) : Component
 {
     private const int FreshScore = 10;
     private const int BundleSkin = 0;
 
-    private readonly List<CardRememberCard> _cardList = [];
-    private CardRememberCard? _firstPick;
+    private readonly List<MemoryCard> _cardList = [];
+    private MemoryCard? _firstPick;
     private Phase _phase;
     private int _diff;
     private int _pointsPerPair;
@@ -50,7 +50,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
     public required StatBox TextGameTime { get; init; }
 
     /// <summary>The cards still in play.</summary>
-    public IReadOnlyList<CardRememberCard> Cards => _cardList;
+    public IReadOnlyList<MemoryCard> Cards => _cardList;
 
     public int Score
     {
@@ -95,7 +95,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
     }
 
     /// <summary>Called when a card has finished turning face up.</summary>
-    public void CardRevealed(CardRememberCard card)
+    public void CardRevealed(MemoryCard card)
     {
         if (_phase != Phase.Playing)
             return;
@@ -182,7 +182,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
         var numbers = Enumerable.Range(0, pairs * 2).Select(i => i / 2).ToList();
         foreach (var number in UtilityTool.StashUtility.RandomSortB(numbers))
         {
-            var card = CardRememberCard.Create(this, variant.Glasses, level.CellSize).Under(GridGroup);
+            var card = MemoryCard.Create(this, variant.Glasses, level.CellSize).Under(GridGroup);
             card.SetSpriteOrIndex(number, pictures[number]);
             _cardList.Add(card);
         }
@@ -196,7 +196,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
         Audio.Play(MemoryCardsArt.TurnAll);
     }
 
-    private void YesCardMatching(CardRememberCard[] picks)
+    private void YesCardMatching(MemoryCard[] picks)
     {
         Score += _pointsPerPair;
         Audio.Play(Rng.Pick(MemoryCardsArt.Pairs));
@@ -209,7 +209,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
             GameOver(true);
     }
 
-    private void NoCardMatching(CardRememberCard[] picks)
+    private void NoCardMatching(MemoryCard[] picks)
     {
         foreach (var card in picks)
         {

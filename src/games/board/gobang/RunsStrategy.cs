@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Gobang;
 
 /// <summary>Plays the cell with the best unbroken runs through it, its own and its opponent's alike.</summary>
-public class GobangAILevelOne
+public class RunsStrategy
 {
     /// <summary>Scores are single precision on purpose: a small value added to this changes nothing, and two make infinity.</summary>
     public const float Five = float.MaxValue;

@@ -1,16 +1,16 @@
 namespace Lumora.Games.Board.MemoryCards;
 
 /// <summary>A card whose face grows over its back when it is turned up, and shrinks away when it is turned down.</summary>
-public sealed class CardRememberCard : Component
+public sealed class MemoryCard : Component
 {
     private const float TurnSeconds = 0.5f;
     private const float PictureShare = 0.74f;
 
-    private readonly CardRememberGameManager _gameManager;
+    private readonly MemoryCardsGame _gameManager;
     private readonly Glasses _glasses;
     private readonly Node _face;
 
-    private CardRememberCard(CardRememberGameManager gameManager, Glasses glasses, float size)
+    private MemoryCard(MemoryCardsGame gameManager, Glasses glasses, float size)
     {
         (_gameManager, _glasses) = (gameManager, glasses);
         var (back, face) = glasses == Glasses.None ? MemoryCardsArt.PlainCard : MemoryCardsArt.GreyCard;
@@ -26,9 +26,9 @@ public sealed class CardRememberCard : Component
     /// <summary>The pair's number.</summary>
     public int Id { get; private set; }
 
-    public static CardRememberCard Create(CardRememberGameManager gameManager, Glasses glasses, float size)
+    public static MemoryCard Create(MemoryCardsGame gameManager, Glasses glasses, float size)
     {
-        var card = new CardRememberCard(gameManager, glasses, size);
+        var card = new MemoryCard(gameManager, glasses, size);
         return card.ButtonCard.Node.Add(card);
     }
 

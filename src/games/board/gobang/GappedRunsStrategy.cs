@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Gobang;
 
 /// <summary>Also sees lines with gaps: it reads a window of seven cells and takes the best pattern inside.</summary>
-public class GobangAILevelTwo : GobangAILevelOne
+public class GappedRunsStrategy : RunsStrategy
 {
     private static readonly (float Value, string[] Patterns)[] BestFirst =
     [

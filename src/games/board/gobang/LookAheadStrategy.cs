@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Gobang;
 
-/// <summary>Scores cells like level two, and looks three stones ahead from each of four candidates.</summary>
-public sealed class GobangAILevelThree : GobangAILevelTwo
+/// <summary>Scores cells as the gapped runs do, and looks three stones ahead from each of four candidates.</summary>
+public sealed class LookAheadStrategy : GappedRunsStrategy
 {
     private const int Candidates = 4;
     private const int Depth = 3;
@@ -22,10 +22,10 @@ public sealed class GobangAILevelThree : GobangAILevelTwo
     }
 
     /// <summary>A cell displaces the first kept one that it beats, which need not be the weakest.</summary>
-    public List<GobangMiniMaxNode> GetList(GobangGrid grid, StoneColour chess, bool mySelf)
+    public List<LookAheadMove> GetList(GobangGrid grid, StoneColour chess, bool mySelf)
     {
         var sign = mySelf ? 1 : -1;
-        var kept = new List<GobangMiniMaxNode>(Candidates);
+        var kept = new List<LookAheadMove>(Candidates);
         foreach (var cell in GobangGrid.Cells)
         {
             if (!grid.IsEmpty(cell))
@@ -42,7 +42,7 @@ public sealed class GobangAILevelThree : GobangAILevelTwo
         return kept;
     }
 
-    private static float AlphaBeta(GobangMiniMaxNode node, int deep, bool mySelf, float alpha, float beta)
+    private static float AlphaBeta(LookAheadMove node, int deep, bool mySelf, float alpha, float beta)
     {
         if (deep == 0 || MathF.Abs(node.Value) == Five)
             return node.Value;
@@ -60,7 +60,7 @@ public sealed class GobangAILevelThree : GobangAILevelTwo
     }
 
     /// <summary>Every stone of a tree has the player's own colour; only the sign of the scores alternates.</summary>
-    private void CreateTree(GobangMiniMaxNode node, GobangGrid grid, int deep, bool mySelf)
+    private void CreateTree(LookAheadMove node, GobangGrid grid, int deep, bool mySelf)
     {
         if (deep == 0 || node.Value == Five)
             return;
