@@ -5,7 +5,7 @@ namespace Lumora.Games.Findpicture.ClickHappy;
 /// a timer. A right tap gains the tap's value and a wrong one loses it; the game ends when the points fall below 1 or the
 /// time runs out.
 /// </summary>
-public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager>
+public sealed class ClickHappyGameManager : Component
 {
     public const string LevelKey = "ClickHappyDropdownLevel";
     public const string DifficultyKey = "ClickHappyDiffent";
@@ -183,7 +183,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
         _grid.Columns = _levelConfig.GridCount;
         foreach (var (index, picture) in chosen.Index())
         {
-            var item = ClickHappyPicture.Create(index, picture, index == target, _levelConfig.GridSize);
+            var item = ClickHappyPicture.Create(this, index, picture, index == target, _levelConfig.GridSize);
             item.Node.Under(_grid.Node);
             _pictures.Add(item);
         }

@@ -12,8 +12,8 @@ public sealed class EyeChallengeManager : Component
     private readonly EyeChallengeVariant _variant;
     private readonly GridLayout _leftGridGroup;
     private readonly GridLayout _rightGridGroup;
-    private readonly EyeChallengePool _leftPool;
-    private readonly EyeChallengePool _rightPool;
+    private readonly Pool<EyeChallengeGrid> _leftPool;
+    private readonly Pool<EyeChallengeGrid> _rightPool;
     private readonly Dropdown _dropdownGrid;
     private readonly Dialog _menuPanel;
     private readonly Dialog _difficultyPanel;
@@ -34,8 +34,8 @@ public sealed class EyeChallengeManager : Component
     public EyeChallengeManager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
     {
         (_variant, _leftGridGroup, _rightGridGroup, _game) = (variant, left, right, game);
-        _leftPool = left.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
-        _rightPool = right.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
+        _leftPool = CellPool(left.Node);
+        _rightPool = CellPool(right.Node);
         var (gridRow, dropdown) = GamePanels.Choice("格子", GridConfig.All.Select(grid => grid.Name), variant.GridKey);
         _dropdownGrid = dropdown;
         _menuPanel = GamePanels.Start(OnPlay, gridRow);
@@ -63,7 +63,7 @@ public sealed class EyeChallengeManager : Component
     public (int Hit, int Miss) Scores { get; private set; }
     public EyeChallengeGrid[,] LeftCells => _leftCells;
     public EyeChallengeGrid[,] RightCells => _rightCells;
-    public int CellsMade => _leftPool.Made + _rightPool.Made;
+    public int CellsMade => _leftPool.Items.Count + _rightPool.Items.Count;
 
     public void TapCell(int i, int j)
     {
@@ -188,21 +188,34 @@ public sealed class EyeChallengeManager : Component
             return;
         CorrectClick = 0;
         foreach (var cell in _leftCells)
-            _leftPool.ReturnObject(cell);
+            cell.Node.Active = false;
         foreach (var cell in _rightCells)
-            _rightPool.ReturnObject(cell);
+            cell.Node.Active = false;
         _leftCells = SetGrid(_leftPool, _leftGridGroup.Node);
         _rightCells = SetGrid(_rightPool, _rightGridGroup.Node);
         InitGrid();
     }
 
-    private EyeChallengeGrid[,] SetGrid(EyeChallengePool pool, Node container)
+    /// <summary>The idle cells of one grid, and the way to make a new one there.</summary>
+    private Pool<EyeChallengeGrid> CellPool(Node container) =>
+        new(() =>
+        {
+            var cell = EyeChallengeGrid.Create(() => this, _variant.Glasses);
+            cell.Node.Under(container);
+            return cell;
+        });
+
+    private EyeChallengeGrid[,] SetGrid(Pool<EyeChallengeGrid> pool, Node container)
     {
         var grid = new EyeChallengeGrid[Size.Rows, Size.Columns];
         for (var row = 0; row < Size.Rows; row++)
         {
             for (var column = 0; column < Size.Columns; column++)
-                grid[row, column] = pool.GetObject(container);
+            {
+                var cell = grid[row, column] = pool.Take();
+                // Last in the grid's order, as a new cell is, so that the rows fill in turn.
+                cell.Node.SiblingIndex = container.Children.Count - 1;
+            }
         }
         return grid;
     }
