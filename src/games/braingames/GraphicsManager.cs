@@ -8,7 +8,7 @@ internal static class GraphicsManager
         [TaskType.Calculation] = "abacus",
         [TaskType.ChooseASymbol] = "red-question-mark",
         [TaskType.ChooseANumber] = "input-numbers",
-        [TaskType.Choose2Symbols] = "puzzle-piece",
+        [TaskType.ChooseTwoSymbols] = "puzzle-piece",
         [TaskType.Equation] = "balance-scale",
         [TaskType.ThreeNumbers] = "keycap-3",
         [TaskType.MinAndMax] = "bar-chart",

@@ -11,7 +11,7 @@ public sealed record TaskType(string Key, string KeyWord, string ShownName, int 
     public static TaskType Calculation { get; } = new("Calculation", "Calculation", "加减运算", 10);
     public static TaskType ChooseASymbol { get; } = new("Choose a symbol", "ChooseASymbol", "选择符号", 10);
     public static TaskType ChooseANumber { get; } = new("Choose a number", "ChooseANumber", "选择数字", 10);
-    public static TaskType Choose2Symbols { get; } =
+    public static TaskType ChooseTwoSymbols { get; } =
         new("Choose 2 symbols", "Choose2Symbols", "选择俩符号", 5) { StoredStages = MostStages };
     public static TaskType Equation { get; } = new("Equation", "Equation", "方程式", 7) { StoredStages = MostStages };
     public static TaskType ThreeNumbers { get; } =
@@ -29,7 +29,7 @@ public sealed record TaskType(string Key, string KeyWord, string ShownName, int 
         Calculation,
         ChooseASymbol,
         ChooseANumber,
-        Choose2Symbols,
+        ChooseTwoSymbols,
         Equation,
         ThreeNumbers,
         MinAndMax,

@@ -95,7 +95,7 @@ public sealed class TaskTypeTexts(Variant variant)
             "填写数字以得到答案.",
             "填写第一个数字，然后填写第二个数字，得到正确的方程式。例如，如果问题是？- ? =8，你必须从数字1 5 9 0中选择，首先选择数字9，然后选择数字1"
         ),
-        [TaskType.Choose2Symbols] = new(
+        [TaskType.ChooseTwoSymbols] = new(
             "选择2个符号以获得正确答案",
             "为公式选择符号。",
             "选择正确的符号来完成等式。例如4？4个？1=1正确的符号是“-”和“+”"

@@ -21,7 +21,10 @@ public sealed class FlowTests
     public void The_last_level_opens_nothing()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly("BrainGames").Find<GameManager>().Player.SetLevelOpening(TaskType.Choose2Symbols, 5);
+        app.Arrive()
+            .OpenDirectly("BrainGames")
+            .Find<GameManager>()
+            .Player.SetLevelOpening(TaskType.ChooseTwoSymbols, 5);
         app.Tap("开始游戏").Tap("选择俩符号");
         Assert.False(app.CanTap("Level 6"));
         Finish(app.Tap("Level 5").Tap("开始"), mistakes: 0);

@@ -32,7 +32,7 @@ internal static partial class Pupil
         return picks =>
         {
             var fillings = new Queue<string>(
-                type == TaskType.Choose2Symbols ? picks[0].Select(sign => $"{sign}") : picks
+                type == TaskType.ChooseTwoSymbols ? picks[0].Select(sign => $"{sign}") : picks
             );
             var sides = Blanks().Replace(task, _ => fillings.Dequeue()).Split('=');
             return Math.Abs(Evaluate(sides[0]) - Evaluate(sides[1])) < 1e-9;

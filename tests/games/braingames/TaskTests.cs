@@ -149,5 +149,5 @@ public sealed class TaskTests
     }
 
     private static bool TakesSymbols(TaskType type) =>
-        type == TaskType.ChooseASymbol || type == TaskType.Choose2Symbols;
+        type == TaskType.ChooseASymbol || type == TaskType.ChooseTwoSymbols;
 }

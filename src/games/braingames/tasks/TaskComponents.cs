@@ -8,7 +8,7 @@ public sealed class TaskComponents(GameManager manager)
         [TaskType.Calculation] = new CalculationTask(manager),
         [TaskType.ChooseASymbol] = new ChooseASymbolTask(manager),
         [TaskType.ChooseANumber] = new ChooseANumberTask(manager),
-        [TaskType.Choose2Symbols] = new Choose2SymbolsTask(manager),
+        [TaskType.ChooseTwoSymbols] = new ChooseTwoSymbolsTask(manager),
         [TaskType.Equation] = new EquationTask(manager),
         [TaskType.ThreeNumbers] = new ThreeNumbersTask(manager),
         [TaskType.MinAndMax] = new MinAndMaxTask(manager),

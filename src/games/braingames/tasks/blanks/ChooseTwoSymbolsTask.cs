@@ -1,14 +1,14 @@
 namespace Lumora.Games.BrainGames;
 
 /// <summary>Shows tasks such as 12 [ ] 5 [ ] 3 = 14.</summary>
-public sealed class Choose2SymbolsTask(GameManager manager) : TaskPlaceholder(manager)
+public sealed class ChooseTwoSymbolsTask(GameManager manager) : TaskPlaceholder(manager)
 {
     public override SimpleScreen Screen => Board.Simple;
 
     public override void StartWork(int levelNumber)
     {
-        var level = new Choose2SymbolsLevels(levelNumber);
-        var task = new Choose2SymbolsTaskCreator(level, Draws);
+        var level = new ChooseTwoSymbolsLevels(levelNumber);
+        var task = new ChooseTwoSymbolsTaskCreator(level, Draws);
         Screen.Label.Text = Variant.Halves(
             $"{task.FirstOperand} [ ] {task.SecondOperand}",
             " ",

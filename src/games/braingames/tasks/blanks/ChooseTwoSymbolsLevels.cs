@@ -1,7 +1,7 @@
 namespace Lumora.Games.BrainGames;
 
 /// <summary>A level of the two-symbol task: the largest number, and the operator pairs on the buttons.</summary>
-public sealed record Choose2SymbolsLevels(int LevelNumber)
+public sealed record ChooseTwoSymbolsLevels(int LevelNumber)
 {
     public int MaxValueOperand =>
         LevelNumber switch

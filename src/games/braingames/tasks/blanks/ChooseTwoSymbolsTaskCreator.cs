@@ -3,13 +3,13 @@ using static Lumora.Games.BrainGames.TaskDraws;
 namespace Lumora.Games.BrainGames;
 
 /// <summary>Three numbers and a result, with both operators missing.</summary>
-public sealed class Choose2SymbolsTaskCreator
+public sealed class ChooseTwoSymbolsTaskCreator
 {
     private const int LargestThirdFactor = 5;
 
     private readonly TaskDraws _draws;
 
-    public Choose2SymbolsTaskCreator(Choose2SymbolsLevels level, TaskDraws draws)
+    public ChooseTwoSymbolsTaskCreator(ChooseTwoSymbolsLevels level, TaskDraws draws)
     {
         _draws = draws;
         FirstOperand = draws.UpTo(level.MaxValueOperand);
