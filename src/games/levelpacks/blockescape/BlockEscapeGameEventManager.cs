@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
-public sealed class BlockEscapeGameEventManager : BlockPuzzleEventManager
+public sealed class BlockEscapeGameEventManager : PackEventManager
 {
     protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() =>
         PackIds.EventTable<BlockEscapeBundleInfo, BlockEscapePackInfo>();

@@ -8,7 +8,7 @@ public sealed class BlockEscapeGameManager(
     PackManagers managers,
     IGameEvents events,
     IReadOnlyList<BlockEscapeBundleInfo> bundleInfos
-) : BlockPuzzleSaveableManager(managers)
+) : PackSaveableManager(managers)
 {
     public const string Coins = "BlockEscapecoins";
     public const string Stars = "BlockEscapestars";
@@ -37,7 +37,7 @@ public sealed class BlockEscapeGameManager(
     [MemberNotNullWhen(true, nameof(ActivePackInfo), nameof(ActiveLevelData), nameof(ActiveLevelSaveData))]
     public bool IsActiveDataAvailable => ActiveLevelSaveData is not null;
 
-    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
+    private PackCurrencyManager Purse => Managers.Currency;
 
     public bool IsLevelCompleted(BlockEscapeLevelData level) => level.LevelIndex < _progress.CompletedIn(level.PackId);
 
@@ -126,9 +126,7 @@ public sealed class BlockEscapeGameManager(
         _starsEarned.Clear();
         _starsEarned.UnionWith((saveData?["stars_earned"]).Items.Select(levelId => levelId.AsText));
         NumLevelsTillAd = (saveData?["num_levels_till_ad"]).AsInt;
-        LastAdTimestamp = exists
-            ? (saveData?["last_ad_timestamp"]).AsDouble
-            : BlockPuzzleUtilities.SystemTimeInMilliseconds;
+        LastAdTimestamp = exists ? (saveData?["last_ad_timestamp"]).AsDouble : PackUtilities.SystemTimeInMilliseconds;
         NumLevelsCompleted = (saveData?["num_levels_completed"]).AsInt;
     }
 

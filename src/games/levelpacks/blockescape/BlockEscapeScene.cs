@@ -27,7 +27,7 @@ internal static class BlockEscapeScene
 
         kit.Assemble(
             [
-                new BlockPuzzleMainScreen(
+                new PackMainScreen(
                     managers,
                     BlockEscape.Title,
                     Ui.Picture(BlockEscapeArt.Cover).Sized(600, 420),

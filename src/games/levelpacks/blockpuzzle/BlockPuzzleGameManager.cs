@@ -4,8 +4,7 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>Keeps the progress and the unfinished levels, starts and completes levels, and sells hints and packs.</summary>
-public sealed class BlockPuzzleGameManager(PackManagers managers, IGameEvents events)
-    : BlockPuzzleSaveableManager(managers)
+public sealed class BlockPuzzleGameManager(PackManagers managers, IGameEvents events) : PackSaveableManager(managers)
 {
     public const string Coins = "coins";
     public const string BackToHome = "back_to_home";
@@ -33,8 +32,8 @@ public sealed class BlockPuzzleGameManager(PackManagers managers, IGameEvents ev
     [MemberNotNullWhen(true, nameof(ActivePackInfo), nameof(ActiveLevelData), nameof(ActiveLevelSaveData))]
     public bool IsLevelDataAvailable => ActiveLevelData is not null;
 
-    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
-    private BlockPuzzleScreenManager Screens => Managers.Screens;
+    private PackCurrencyManager Purse => Managers.Currency;
+    private PackScreenManager Screens => Managers.Screens;
 
     public bool IsLevelCompleted(BlockPuzzleLevelData levelData) =>
         levelData.LevelIndex < _progress.CompletedIn(levelData.PackId);
@@ -141,7 +140,7 @@ public sealed class BlockPuzzleGameManager(PackManagers managers, IGameEvents ev
         _progress.Load(saveData);
         if (saveData is null)
         {
-            (LevelCountdown, FirstRunTimestamp) = (LevelCountdownStart, BlockPuzzleUtilities.SystemTimeInMilliseconds);
+            (LevelCountdown, FirstRunTimestamp) = (LevelCountdownStart, PackUtilities.SystemTimeInMilliseconds);
             return;
         }
         (LevelCountdown, FirstRunTimestamp) = (
@@ -154,7 +153,7 @@ public sealed class BlockPuzzleGameManager(PackManagers managers, IGameEvents ev
     {
         if (Input.KeyDown(Key.S))
             SafeFile.Write(
-                Path.Combine(DataFolder.Path, $"{(long)BlockPuzzleUtilities.SystemTimeInMilliseconds}.png"),
+                Path.Combine(DataFolder.Path, $"{(long)PackUtilities.SystemTimeInMilliseconds}.png"),
                 ScreenCapture.Take().EncodePng()
             );
     }

@@ -41,7 +41,7 @@ internal static class BlockPuzzleScene
         game.ResetRequested += gameScreen.OnResetClicked;
         kit.Assemble(
             [
-                new BlockPuzzleMainScreen(
+                new PackMainScreen(
                     managers,
                     BlockPuzzle.Title,
                     Ui.Picture(BlockPuzzleArt.Cover).Sized(860, 360),
@@ -55,9 +55,9 @@ internal static class BlockPuzzleScene
             new()
             {
                 [PackIds.LevelCompletePopup] = new BlockPuzzleLevelCompletePopup(managers),
-                [BlockPuzzleTopBar.SettingsPopup] = new BlockPuzzleSettingsPopup(managers),
-                [NotEnoughCoinsPopup] = new BlockPuzzleNotEnoughCurrencyPopup(managers),
-                [RewardGrantedPopup] = new BlockPuzzleRewardGrantedPopup(),
+                [BlockPuzzleTopBar.SettingsPopup] = new PackSettingsPopup(managers),
+                [NotEnoughCoinsPopup] = new PackNotEnoughCurrencyPopup(managers),
+                [RewardGrantedPopup] = new PackRewardGrantedPopup(),
                 [BlockPuzzlePurchasePackPopup.Id] = new BlockPuzzlePurchasePackPopup(),
             }
         );

@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
-public sealed class DotConnectGameEventManager : BlockPuzzleEventManager
+public sealed class DotConnectGameEventManager : PackEventManager
 {
     public const string StarsIncreased = "StarsIncreased";
 

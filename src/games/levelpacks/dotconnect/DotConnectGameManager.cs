@@ -6,7 +6,7 @@ public sealed partial class DotConnectGameManager(
     IReadOnlyList<BundleInfo> bundleInfos,
     IGameEvents events,
     DotConnectGameScreen gameScreen
-) : BlockPuzzleSaveableManager(managers)
+) : PackSaveableManager(managers)
 {
     public const string Replay = "replay";
 
@@ -25,7 +25,7 @@ public sealed partial class DotConnectGameManager(
     public int StarAmount { get; private set; }
     public int HintAmount { get; private set; }
 
-    private BlockPuzzleScreenManager Screens => Managers.Screens;
+    private PackScreenManager Screens => Managers.Screens;
 
     public void StartLevel(PackInfo packInfo, DotConnectLevelData levelData)
     {

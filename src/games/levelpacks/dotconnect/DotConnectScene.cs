@@ -20,7 +20,7 @@ internal static class DotConnectScene
         gameScreen.LastLevelButton.Clicked += game.LastLevel;
         gameScreen.NextLevelButton.Clicked += game.NextLevel;
 
-        var home = new BlockPuzzleMainScreen(
+        var home = new PackMainScreen(
             managers,
             DotConnect.Title,
             Ui.Picture(DotConnectArt.Cover).Sized(560, 400),

@@ -12,8 +12,8 @@ public sealed class LevelPackScene
         scene.IsPortrait = look.IsPortrait;
         TrainingScene.Flat();
         FrameworkVariant.Current = variant;
-        Managers.Saves = scene.Add(new BlockPuzzleSaveManager());
-        Managers.Sounds = scene.Add(new BlockPuzzleSoundManager(Managers, sounds));
+        Managers.Saves = scene.Add(new PackSaveManager());
+        Managers.Sounds = scene.Add(new PackSoundManager(Managers, sounds));
         Stage = new Node("Stage").Stretched(StageLook.Frame).Add<Mask>().Node;
         var picture = new Node("Setting").Add(new Image(look.Picture)).Sized(look.Size.X, look.Size.Y).With(Stage);
         Ui.Canvas(picture).ReferenceSize = look.IsPortrait ? look.Size : Display.Landscape;
@@ -26,15 +26,11 @@ public sealed class LevelPackScene
     public Node Stage { get; }
 
     /// <summary>The game's coins, stars or both; before the screens and popups that show them.</summary>
-    public BlockPuzzleCurrencyManager AddCurrency(params IReadOnlyList<CurrencyInfo> currencies) =>
-        Managers.Currency = _scene.Add(new BlockPuzzleCurrencyManager(Managers, currencies));
+    public PackCurrencyManager AddCurrency(params IReadOnlyList<CurrencyInfo> currencies) =>
+        Managers.Currency = _scene.Add(new PackCurrencyManager(Managers, currencies));
 
     /// <summary>Stacks the screens, the top bar and the popups, and adds their managers. None may have a node yet.</summary>
-    public void Assemble(
-        IReadOnlyList<BlockPuzzleScreen> screens,
-        TopBarBase topBar,
-        Dictionary<string, BlockPuzzlePopup> popups
-    )
+    public void Assemble(IReadOnlyList<PackScreen> screens, TopBarBase topBar, Dictionary<string, PackPopup> popups)
     {
         foreach (var screen in screens)
             Stage.AddChild(screen.Id).Add(screen);
@@ -42,7 +38,7 @@ public sealed class LevelPackScene
         var layer = Ui.Group().Named("Popups").Under(Stage);
         foreach (var (id, popup) in popups)
             layer.AddChild(id).Add(popup);
-        Managers.Popups = _scene.Add(new BlockPuzzlePopupManager(popups));
-        Managers.Screens = _scene.Add(new BlockPuzzleScreenManager(Managers, screens));
+        Managers.Popups = _scene.Add(new PackPopupManager(popups));
+        Managers.Screens = _scene.Add(new PackScreenManager(Managers, screens));
     }
 }

@@ -63,12 +63,12 @@ public sealed class BlockEscapeLevelTests
         record.MoveBlock(1, new(3, 0));
         Assert.Equal(
             """{"timestamp":"t1","block_positions":[{"x":0,"y":3},{"x":3,"y":0}],"hint_used":false,"hint_index":0,"moves_made":1,"last_index":1,"undos":[{"i":1,"x":3,"y":2,"moves_made":0,"last_index":-1}]}""",
-            BlockPuzzleUtilities.ConvertToJsonString(record.Save())
+            PackUtilities.ConvertToJsonString(record.Save())
         );
         record.MoveBlock(1, new(3, 1));
         record.MoveBlock(0, new(1, 3));
 
-        record = new(JsonNode.Parse(BlockPuzzleUtilities.ConvertToJsonString(record.Save())));
+        record = new(JsonNode.Parse(PackUtilities.ConvertToJsonString(record.Save())));
         List<(int, int)> counts = [(record.MovesMade, record.LastMovedBlockIndex)];
         while (record.UndoMove(out _, out _))
             counts.Add((record.MovesMade, record.LastMovedBlockIndex));

@@ -7,7 +7,7 @@ internal static class BlockPuzzleHand
     {
         public BlockPuzzleGameManager Game => app.Find<BlockPuzzleGameManager>();
         public BlockPuzzleGameArea Board => app.Find<BlockPuzzleGameArea>();
-        public int Coins => app.Find<BlockPuzzleCurrencyManager>().GetAmount(BlockPuzzleGameManager.Coins);
+        public int Coins => app.Find<PackCurrencyManager>().GetAmount(BlockPuzzleGameManager.Coins);
 
         /// <summary>Picks a shape up and holds it with its anchor over a cell, by default that of the solution.</summary>
         public TestApp Carry(int shapeIndex, Cell? target = null)

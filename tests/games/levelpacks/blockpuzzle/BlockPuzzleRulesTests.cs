@@ -104,7 +104,7 @@ public sealed class BlockPuzzleRulesTests
             $$"""{"timestamp":"{{version}}","placed_cell_positions":"{{positions}}","hints_placed":[{{hint}}]}""";
         var state = new BlockPuzzleLevelSaveData(JsonNode.Parse(json));
         Assert.Equal(suits, state.Suits(new("1,1,False,1,4,2,2,3,3", "p", 0)));
-        Assert.Equal(json, BlockPuzzleUtilities.ConvertToJsonString(state.Save()));
+        Assert.Equal(json, PackUtilities.ConvertToJsonString(state.Save()));
     }
 
     /// <summary>Judged by the distances between the tiles, apart from how the generator finds neighbours.</summary>

@@ -6,18 +6,18 @@ public sealed class AnimationTests : FrameworkTest
     public void A_running_animation_is_taken_over_with_its_style_and_handler()
     {
         var (item, finishes) = (Show(new Image()), 0);
-        var first = BlockPuzzleUIAnimation
+        var first = PackUIAnimation
             .PositionX(item, 0, 800, 1)
             .Eased(AnimationStyle.EaseIn)
             .Then(() => finishes++)
             .Play();
         App.StepSeconds(0.5f);
-        Assert.Same(first, BlockPuzzleUIAnimation.PositionX(item, 900, 1).Play());
+        Assert.Same(first, PackUIAnimation.PositionX(item, 900, 1).Play());
         App.StepSeconds(0.5f);
         Assert.Equal(200, item.Node.Rect.Position.X, 0.1f);
         App.StepSeconds(0.5f);
         Assert.Equal((900, 1), (item.Node.Rect.Position.X, finishes));
-        Assert.Equal(AnimationStyle.Linear, BlockPuzzleUIAnimation.PositionX(item, 0, 1).Style);
+        Assert.Equal(AnimationStyle.Linear, PackUIAnimation.PositionX(item, 0, 1).Style);
     }
 
     [Fact]
@@ -25,11 +25,11 @@ public sealed class AnimationTests : FrameworkTest
     {
         var item = Show(new Image()).At(40, 0);
         var finishes = 0;
-        BlockPuzzleUIAnimation.PositionX(item, 100, 0).Then(() => finishes++).Play();
+        PackUIAnimation.PositionX(item, 100, 0).Then(() => finishes++).Play();
         App.Step();
         Assert.Equal((100, 1), (item.Node.Rect.Position.X, finishes));
 
-        var repeat = BlockPuzzleUIAnimation.PositionY(item, 50, 0.2f);
+        var repeat = PackUIAnimation.PositionY(item, 50, 0.2f);
         repeat.LoopType = AnimationLoop.Repeat;
         repeat.Play();
         App.StepSeconds(0.5f);
@@ -40,7 +40,7 @@ public sealed class AnimationTests : FrameworkTest
     public void A_looping_animation_rests_for_its_delay_before_every_cycle()
     {
         var group = Show(new FadeGroup());
-        var blink = BlockPuzzleUIAnimation.Alpha(group, 0, 1, 0.5f).Delayed(0.5f).FromFirstFrame();
+        var blink = PackUIAnimation.Alpha(group, 0, 1, 0.5f).Delayed(0.5f).FromFirstFrame();
         blink.LoopType = AnimationLoop.Repeat;
         blink.Play();
         App.StepSeconds(0.25f);
@@ -56,8 +56,8 @@ public sealed class AnimationTests : FrameworkTest
     {
         var overshoot = new Curve(new(0, 0), new(0.5f, 1.5f), new(1, 1));
         var image = Show(new Image { Color = Color.Black });
-        BlockPuzzleUIAnimation.PositionX(image, 0, 100, 1).Eased(overshoot).Play();
-        BlockPuzzleUIAnimation.Color(image, Color.White, 1).Eased(overshoot).Play();
+        PackUIAnimation.PositionX(image, 0, 100, 1).Eased(overshoot).Play();
+        PackUIAnimation.Color(image, Color.White, 1).Eased(overshoot).Play();
         App.StepSeconds(0.5f);
         Assert.True(image.Node.Rect.Position.X > 110);
         Assert.Equal(Color.White, image.Color);
@@ -67,7 +67,7 @@ public sealed class AnimationTests : FrameworkTest
     public void A_swapped_text_comes_back_opaque_with_its_new_words()
     {
         var label = Show(new Label { Text = "old", Color = Color.Black.WithAlpha(0.4f) });
-        BlockPuzzleUIAnimation.SwapText(label, "new", 0.4f);
+        PackUIAnimation.SwapText(label, "new", 0.4f);
         App.StepSeconds(0.1f);
         Assert.Equal("old", label.Text);
         App.StepSeconds(0.5f);
@@ -78,15 +78,12 @@ public sealed class AnimationTests : FrameworkTest
     public void A_reversing_animation_swings_until_it_is_destroyed_and_never_finishes()
     {
         var group = Show(new FadeGroup());
-        var pulse = BlockPuzzleUIAnimation
-            .Alpha(group, 0, 1, 1)
-            .Then(() => Assert.Fail("It finished."))
-            .FromFirstFrame();
+        var pulse = PackUIAnimation.Alpha(group, 0, 1, 1).Then(() => Assert.Fail("It finished.")).FromFirstFrame();
         pulse.LoopType = AnimationLoop.Reverse;
         pulse.Play();
         Assert.Equal(0, group.Alpha);
         App.StepSeconds(1.25f);
-        BlockPuzzleUIAnimation.DestroyAllAnimations(group);
+        PackUIAnimation.DestroyAllAnimations(group);
         App.StepSeconds(2);
         Assert.Equal(0.75f, group.Alpha, 0.01f);
     }
@@ -94,7 +91,7 @@ public sealed class AnimationTests : FrameworkTest
     [Fact]
     public void Effects_end_where_they_began()
     {
-        var item = Show(new BlockPuzzleUIBehaviour()).Sized(50).At(100, 0);
+        var item = Show(new PackUIBehaviour()).Sized(50).At(100, 0);
         item.Shake(100, 4, 10, 0.1f);
         item.Pulse(Vector2.One, 2, 1.2f, 0.2f);
         item.Twist(0, 20, 0.1f);

@@ -15,7 +15,7 @@ public sealed class CurrencyTests : FrameworkTest
         RewardGrantedPopupMessage = "+25",
     };
 
-    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
+    private PackCurrencyManager Purse => Managers.Currency;
 
     [Theory]
     [InlineData("coins;5", 15)]
@@ -36,16 +36,14 @@ public sealed class CurrencyTests : FrameworkTest
     public void Spending_too_much_opens_the_currency_popup_whose_reward_is_granted_and_announced()
     {
         var (shortPopup, granted) = OpenGame();
-        var counter = Ui.Label("")
-            .Under(Ui.Canvas())
-            .Node.Add(new BlockPuzzleCurrencyText(Managers, "coins", "没有了"));
+        var counter = Ui.Label("").Under(Ui.Canvas()).Node.Add(new PackCurrencyText(Managers, "coins", "没有了"));
         App.Step();
         Assert.True(Purse.TrySpend("coins", 10));
         Assert.Equal("没有了", counter.Node.Get<Label>()!.Text);
 
         Assert.False(Purse.TrySpend("coins", 1));
         Assert.Equal(
-            (BlockPuzzlePopup.State.Showing, "金币不够", "再玩几关吧"),
+            (PackPopup.State.Showing, "金币不够", "再玩几关吧"),
             (shortPopup.CurrentState, shortPopup.TitleText.Text, shortPopup.MessageText.Text)
         );
         shortPopup.OnRewardGranted();
@@ -53,27 +51,25 @@ public sealed class CurrencyTests : FrameworkTest
         Assert.Equal(("送你金币", "+25"), (granted.TitleText.Text, granted.MessageText.Text));
     }
 
-    private (BlockPuzzleNotEnoughCurrencyPopup, BlockPuzzleRewardGrantedPopup) OpenGame()
+    private (PackNotEnoughCurrencyPopup, PackRewardGrantedPopup) OpenGame()
     {
-        BlockPuzzleNotEnoughCurrencyPopup shortPopup = null!;
-        BlockPuzzleRewardGrantedPopup granted = null!;
+        PackNotEnoughCurrencyPopup shortPopup = null!;
+        PackRewardGrantedPopup granted = null!;
         Open(
             FrameworkVariant.BlockPuzzle,
             scene =>
             {
                 (shortPopup, granted) = (
-                    Show(new BlockPuzzleNotEnoughCurrencyPopup(Managers)),
-                    Show(new BlockPuzzleRewardGrantedPopup())
+                    Show(new PackNotEnoughCurrencyPopup(Managers)),
+                    Show(new PackRewardGrantedPopup())
                 );
                 Managers.Popups = scene.Add(
-                    new BlockPuzzlePopupManager(
-                        new Dictionary<string, BlockPuzzlePopup> { ["short"] = shortPopup, ["granted"] = granted }
+                    new PackPopupManager(
+                        new Dictionary<string, PackPopup> { ["short"] = shortPopup, ["granted"] = granted }
                     )
                 );
-                Managers.Saves = scene.Add(new BlockPuzzleSaveManager());
-                Managers.Currency = scene.Add(
-                    new BlockPuzzleCurrencyManager(Managers, new CurrencyInfo("coins", 10, Short))
-                );
+                Managers.Saves = scene.Add(new PackSaveManager());
+                Managers.Currency = scene.Add(new PackCurrencyManager(Managers, new CurrencyInfo("coins", 10, Short)));
             }
         );
         return (shortPopup, granted);

@@ -9,7 +9,7 @@ public sealed class ListTests : FrameworkTest
     public void A_long_list_recycles_its_rows_through_flings_and_new_data()
     {
         var (view, created) = (View(), 0);
-        var list = new BlockPuzzleRecyclableListHandler<int>(
+        var list = new PackRecyclableListHandler<int>(
             Numbers,
             () => new Node().Add(new Button()).Node.Add(new Row()),
             RowSize,
@@ -36,7 +36,7 @@ public sealed class ListTests : FrameworkTest
     public void Opening_a_row_closes_the_other_and_centres_it_within_the_content(int index, float offset)
     {
         var view = View();
-        var list = new BlockPuzzleExpandableListHandler<int>(
+        var list = new PackExpandableListHandler<int>(
             Numbers,
             () => new Node().Add(new OpeningRow()),
             RowSize,
@@ -60,14 +60,14 @@ public sealed class ListTests : FrameworkTest
 
     private static ScrollView View() => Show(new ScrollView(Ui.Column(0).Node)).Sized(400, 600);
 
-    private sealed class Row : BlockPuzzleRecyclableListItem<int>
+    private sealed class Row : PackRecyclableListItem<int>
     {
         public int Number { get; private set; }
 
         public override void Setup(int data) => Number = data;
     }
 
-    private sealed class OpeningRow : BlockPuzzleExpandableListItem<int>
+    private sealed class OpeningRow : PackExpandableListItem<int>
     {
         public override void Setup(int data, bool isExpanded) { }
     }

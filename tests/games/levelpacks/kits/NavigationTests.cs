@@ -4,8 +4,8 @@ public sealed class NavigationTests : FrameworkTest
 {
     private static readonly string[] ScreenIds = ["main", "bundles", "pack_levels", "game"];
 
-    private BlockPuzzleScreenManager Screens => Managers.Screens;
-    private BlockPuzzlePopupManager Popups => Managers.Popups;
+    private PackScreenManager Screens => Managers.Screens;
+    private PackPopupManager Popups => Managers.Popups;
 
     [Theory]
     [InlineData("bundles", "bundles")]
@@ -17,7 +17,7 @@ public sealed class NavigationTests : FrameworkTest
         Screens.BackTo(target);
         Assert.True(Screens.GetScreenById(reached)!.RectT.Position.X < 0);
         App.StepSeconds(1);
-        var shown = Assert.Single(Scenes.FindAll<BlockPuzzleScreen>(), screen => screen.CG.Alpha > 0);
+        var shown = Assert.Single(Scenes.FindAll<PackScreen>(), screen => screen.CG.Alpha > 0);
         Assert.Equal((reached, 0), (shown.Id, shown.RectT.Position.X));
         Screens.Back();
         Assert.Equal("main", Screens.CurrentScreenId);
@@ -65,7 +65,7 @@ public sealed class NavigationTests : FrameworkTest
     public void Each_edge_takes_its_own_inset()
     {
         Display.WindowPixels = Display.Landscape;
-        var screen = Show(new BlockPuzzleScreen("main"));
+        var screen = Show(new PackScreen("main"));
         screen.AdjustScreen(new(0, 30, 1920, 950), Display.Landscape);
         Assert.Equal((30, -100), (screen.RectT.OffsetMin.Y, screen.RectT.OffsetMax.Y));
     }
@@ -83,23 +83,19 @@ public sealed class NavigationTests : FrameworkTest
             variant,
             scene =>
             {
-                var firm = Show(new BlockPuzzlePopup { CanAndroidBackClosePopup = false });
+                var firm = Show(new PackPopup { CanAndroidBackClosePopup = false });
                 Managers.Popups = scene.Add(
-                    new BlockPuzzlePopupManager(
-                        new Dictionary<string, BlockPuzzlePopup>
-                        {
-                            ["firm"] = firm,
-                            ["plain"] = Show(new BlockPuzzlePopup()),
-                        }
+                    new PackPopupManager(
+                        new Dictionary<string, PackPopup> { ["firm"] = firm, ["plain"] = Show(new PackPopup()) }
                     )
                 );
                 Managers.Screens = scene.Add(
-                    new BlockPuzzleScreenManager(Managers, [.. ScreenIds.Select(id => Show(new BlockPuzzleScreen(id)))])
+                    new PackScreenManager(Managers, [.. ScreenIds.Select(id => Show(new PackScreen(id)))])
                 );
             }
         );
 
-    private sealed class Events : BlockPuzzleEventManager
+    private sealed class Events : PackEventManager
     {
         protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() =>
             new Dictionary<string, Type[]> { ["Count"] = [typeof(int)] };

@@ -12,7 +12,7 @@ public sealed class SaveTests : FrameworkTest
         FrameworkVariant.DotConnect,
     ];
 
-    private BlockPuzzleCurrencyManager Purse => Managers.Currency;
+    private PackCurrencyManager Purse => Managers.Currency;
     private string PurseFile => Managers.Saves.GetSaveFilePath(Purse.SaveId);
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class SaveTests : FrameworkTest
     public void Texts_are_escaped() =>
         Assert.Equal(
             """{"id":"7\r\"关\"","list":[1.5,true]}""",
-            BlockPuzzleUtilities.ConvertToJsonString(
+            PackUtilities.ConvertToJsonString(
                 new Dictionary<string, object> { ["id"] = "7\r\"关\"", ["list"] = new object[] { 1.5f, true } }
             )
         );
@@ -124,12 +124,10 @@ public sealed class SaveTests : FrameworkTest
             variant,
             scene =>
             {
-                Managers.Currency = scene.Add(
-                    new BlockPuzzleCurrencyManager(Managers, new CurrencyInfo("coins", 10, new()))
-                );
-                Managers.Saves = scene.Add(new BlockPuzzleSaveManager());
+                Managers.Currency = scene.Add(new PackCurrencyManager(Managers, new CurrencyInfo("coins", 10, new())));
+                Managers.Saves = scene.Add(new PackSaveManager());
                 Managers.Sounds = scene.Add(
-                    new BlockPuzzleSoundManager(
+                    new PackSoundManager(
                         Managers,
                         new SoundInfo("tick", Sfx.Tick),
                         new SoundInfo("tune", Sfx.Ding, SoundType.Music) { PlayAndLoopOnStart = true }

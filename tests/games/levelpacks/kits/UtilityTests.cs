@@ -15,13 +15,13 @@ public sealed class UtilityTests : FrameworkTest
     [InlineData(0xFF0000, 0x0000FF, 176.3f)]
     [InlineData(0x000000, 0x080808, 2.2f)] // on the straight stretch of both curves
     public void Colours_differ_by_their_published_distance(uint first, uint second, float distance) =>
-        Assert.Equal(distance, BlockPuzzleColorUtils.GetColorDiff(Color.Hex(first), Color.Hex(second)), 0.1f);
+        Assert.Equal(distance, PackColorUtils.GetColorDiff(Color.Hex(first), Color.Hex(second)), 0.1f);
 
     [Fact]
     public void Lists_are_equal_with_the_same_items_equally_often()
     {
-        Assert.True(BlockPuzzleUtilities.CompareLists([1, 2, 2], [2, 1, 2]));
-        Assert.False(BlockPuzzleUtilities.CompareLists([1, 1, 2], [1, 2, 2]));
+        Assert.True(PackUtilities.CompareLists([1, 2, 2], [2, 1, 2]));
+        Assert.False(PackUtilities.CompareLists([1, 1, 2], [1, 2, 2]));
     }
 
     [Fact]
@@ -36,11 +36,11 @@ public sealed class UtilityTests : FrameworkTest
         ];
         Array.ForEach(files, file => SafeFile.Write(file, ""));
 
-        Assert.Equal(files, BlockPuzzleUtilities.GetFilesRecursively(root, "*.txt"));
-        Assert.Empty(BlockPuzzleUtilities.GetFilesRecursively(Path.Combine(root, "none"), "*"));
+        Assert.Equal(files, PackUtilities.GetFilesRecursively(root, "*.txt"));
+        Assert.Empty(PackUtilities.GetFilesRecursively(Path.Combine(root, "none"), "*"));
         Assert.Equal(
             [files[0], files[2], null],
-            new[] { "level", "deep", "none" }.Select(name => BlockPuzzleUtilities.FindFile(name, root))
+            new[] { "level", "deep", "none" }.Select(name => PackUtilities.FindFile(name, root))
         );
     }
 
@@ -48,7 +48,7 @@ public sealed class UtilityTests : FrameworkTest
     public void Square_cells_fill_a_grid_between_its_gaps_and_padding()
     {
         var grid = Show(new GridLayout(3)).Spaced(10).Padded(20).Sized(360, 500);
-        BlockPuzzleUtilities.SetGridCellSize(grid);
+        PackUtilities.SetGridCellSize(grid);
         Assert.Equal(new Vector2(100), grid.CellSize);
     }
 
@@ -63,14 +63,14 @@ public sealed class UtilityTests : FrameworkTest
     public void A_single_value_is_written_as_reflection_wrote_it(object value) =>
         Assert.Equal(
             JsonSerializer.Serialize(value, value.GetType(), ReflectedJson),
-            BlockPuzzleUtilities.ConvertToJsonString(value)
+            PackUtilities.ConvertToJsonString(value)
         );
 
     [Fact]
     public void A_text_can_be_written_to_stand_inside_a_string() =>
         Assert.Equal(
             """{\"a\":[\"b\"]}""",
-            BlockPuzzleUtilities.ConvertToJsonString(
+            PackUtilities.ConvertToJsonString(
                 new Dictionary<string, object> { ["a"] = new[] { "b" } },
                 addQuoteEscapes: true
             )

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>A log or the boat, placed by its lower left corner.</summary>
-public sealed class BlockEscapeBlock : BlockPuzzleUIBehaviour
+public sealed class BlockEscapeBlock : PackUIBehaviour
 {
     private const float QuarterTurn = 90;
     private const float ArrowShare = 0.75f;

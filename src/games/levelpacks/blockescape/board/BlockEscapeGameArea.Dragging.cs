@@ -17,7 +17,7 @@ public sealed partial class BlockEscapeGameArea : IPressHandler, IDragHandler
             return;
         if (_active.Record.HintUsed && _active.HintMove?.BlockIndex != block.Index)
             return;
-        BlockPuzzleUIAnimation.DestroyAllAnimations(block.Block);
+        PackUIAnimation.DestroyAllAnimations(block.Block);
         (_activeBlockObject, _dragOffset) = (block, block.Position - point);
     }
 

@@ -1,8 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>The board: shows a level, records its moves, and leads through the solution once a hint is bought.</summary>
-public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackManagers managers)
-    : BlockPuzzleUIBehaviour
+public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackManagers managers) : PackUIBehaviour
 {
     private const int Target = BlockEscapeLevelData.TargetIndex;
     private const float SnapSeconds = 0.15f;
@@ -106,7 +105,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
     public void Clear()
     {
         // A slide that is still running would carry its block off the cell that it gets next.
-        BlockPuzzleUIAnimation.DestroyAllAnimations(_blockObjects.Select(block => block.Block));
+        PackUIAnimation.DestroyAllAnimations(_blockObjects.Select(block => block.Block));
         _blockPool?.ReturnAll();
         _blockObjects.Clear();
         _activeBlockObject = null;
@@ -145,8 +144,8 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
     private void Slide(BlockObject block, Cell cell, float seconds)
     {
         var corner = Geometry.CornerOf(cell);
-        BlockPuzzleUIAnimation.PositionX(block.Block, corner.X, seconds).EasedOut().Play();
-        BlockPuzzleUIAnimation.PositionY(block.Block, corner.Y, seconds).EasedOut().Play();
+        PackUIAnimation.PositionX(block.Block, corner.X, seconds).EasedOut().Play();
+        PackUIAnimation.PositionY(block.Block, corner.Y, seconds).EasedOut().Play();
     }
 
     private void UpdateMovesText(ActiveLevel active) =>

@@ -5,7 +5,7 @@ public sealed class BlockEscapeBundleScreen(BlockEscapeGameManager game, IGameEv
 {
     public const string NotEnoughStarsPopup = "not_enough_stars";
 
-    private BlockPuzzlePopupManager Popups => Managers.Popups;
+    private PackPopupManager Popups => Managers.Popups;
 
     public override void Initialize()
     {

@@ -43,26 +43,26 @@ public sealed class BlockEscapeCoinAnimationController(PackManagers managers, No
 
         var direction = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
         var end = coin.Rect.Position + direction * Rng.Range(MinExplodeForce, MaxExplodeForce);
-        BlockPuzzleUIAnimation.PositionX(coin, end.X, Seconds()).EasedOut().Play();
-        return BlockPuzzleUIAnimation.PositionY(coin, end.Y, Seconds()).EasedOut().Play().Done;
+        PackUIAnimation.PositionX(coin, end.X, Seconds()).EasedOut().Play();
+        return PackUIAnimation.PositionY(coin, end.Y, Seconds()).EasedOut().Play().Done;
     }
 
-    private static BlockPuzzleUIAnimation PlayAnimation(BlockPuzzleUIAnimation animation) =>
+    private static PackUIAnimation PlayAnimation(PackUIAnimation animation) =>
         animation.Eased(AnimationStyle.EaseIn).Play();
 
     private IEnumerable<Wait> AnimateCoin(Image coinObject, Action arrived)
     {
         var coin = Ui.Picture(coinObject.Sprite, coinObject.Node.Rect.Width).Under(Node).Node;
-        coin.Rect.Position = BlockPuzzleUtilities.SwitchToRectTransform(coinObject.Node, Node);
+        coin.Rect.Position = PackUtilities.SwitchToRectTransform(coinObject.Node, Node);
         _animatingCoins.Add(coin);
         yield return ExplodeCoinOut(coin);
 
         var seconds = AnimationDuration + Rng.Range(-FlightSpread, FlightSpread);
         var marker = Node.PointToLocal(animateToMarker.Rect.WorldCenter);
-        PlayAnimation(BlockPuzzleUIAnimation.Width(coin, animateToMarker.Rect.Width, seconds));
-        PlayAnimation(BlockPuzzleUIAnimation.Height(coin, animateToMarker.Rect.Height, seconds));
-        PlayAnimation(BlockPuzzleUIAnimation.PositionX(coin, marker.X, seconds));
-        yield return PlayAnimation(BlockPuzzleUIAnimation.PositionY(coin, marker.Y, seconds)).Done;
+        PlayAnimation(PackUIAnimation.Width(coin, animateToMarker.Rect.Width, seconds));
+        PlayAnimation(PackUIAnimation.Height(coin, animateToMarker.Rect.Height, seconds));
+        PlayAnimation(PackUIAnimation.PositionX(coin, marker.X, seconds));
+        yield return PlayAnimation(PackUIAnimation.PositionY(coin, marker.Y, seconds)).Done;
 
         _animatingCoins.Remove(coin);
         coin.Destroy();

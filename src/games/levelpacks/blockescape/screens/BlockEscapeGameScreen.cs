@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>The move count over the pond, and undo, restart and the hint under it.</summary>
-public sealed class BlockEscapeGameScreen : BlockPuzzleScreen
+public sealed class BlockEscapeGameScreen : PackScreen
 {
     private static readonly Vector2 ButtonSize = new(304, Theme.ControlHeight);
 

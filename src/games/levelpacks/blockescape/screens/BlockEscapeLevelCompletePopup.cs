@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>Shows the level's star and how near the next coin reward is, and pays the reward when it is due.</summary>
-public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
+public sealed class BlockEscapeLevelCompletePopup : PackPopup
 {
     private const float StarEarnedAnimDuration = 0.75f;
     private const float RewardProgressAnimDuration = 0.5f;
@@ -12,12 +12,7 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
 
     private readonly Image _starImage = Ui.Picture(BlockEscapeArt.Star, StarSize);
     private readonly Label _starMessageText = Ui.Label("").Wide(InnerWidth);
-    private readonly BlockPuzzleProgressBar _rewardProgressBar = PackUi.ProgressBar(
-        400,
-        Theme.Gold,
-        height: 44,
-        minSize: 44
-    );
+    private readonly PackProgressBar _rewardProgressBar = PackUi.ProgressBar(400, Theme.Gold, height: 44, minSize: 44);
     private readonly Label _rewardProgressText = Ui.Label("", 36);
     private readonly Image _coinRewardObject = Ui.Picture(Props.Coin, 72);
     private readonly Label _rewardCoinAmountText = Ui.Label("", 36);
@@ -63,7 +58,7 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
     {
         var result = (LevelResult)inData[0];
         _coinAnimationController.ResetUI();
-        BlockPuzzleUIAnimation.DestroyAllAnimations(_starImage, _rewardCoinContainer);
+        PackUIAnimation.DestroyAllAnimations(_starImage, _rewardCoinContainer);
         (_coinRewardObject.Node.Active, _rewardCoinContainer.Alpha) = (true, 1);
         _nextLevelButton.Node.Active = _levelListButton.Node.Active = !result.IsLastLevel;
         _backToMenuButton.Node.Active = result.IsLastLevel;
@@ -98,15 +93,11 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
 
     private void PlayStarEarnedAnimation(float startDelay)
     {
-        BlockPuzzleUIAnimation[] animations =
+        PackUIAnimation[] animations =
         [
-            BlockPuzzleUIAnimation
-                .ScaleX(_starImage, StarStartScale, 1, StarEarnedAnimDuration)
-                .Eased(PackUi.Overshoot),
-            BlockPuzzleUIAnimation
-                .ScaleY(_starImage, StarStartScale, 1, StarEarnedAnimDuration)
-                .Eased(PackUi.Overshoot),
-            BlockPuzzleUIAnimation
+            PackUIAnimation.ScaleX(_starImage, StarStartScale, 1, StarEarnedAnimDuration).Eased(PackUi.Overshoot),
+            PackUIAnimation.ScaleY(_starImage, StarStartScale, 1, StarEarnedAnimDuration).Eased(PackUi.Overshoot),
+            PackUIAnimation
                 .Color(_starImage, Color.White.WithAlpha(0), Color.White, StarEarnedAnimDuration)
                 .Eased(AnimationStyle.EaseIn),
         ];
@@ -137,7 +128,7 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
     private IEnumerable<Wait> PlayCoinsAwardedAnimation(float startDelay, int amountOfCoins)
     {
         yield return Wait.Seconds(startDelay);
-        BlockPuzzleUIAnimation.Alpha(_rewardCoinContainer, 0, RewardFadeSeconds).Play();
+        PackUIAnimation.Alpha(_rewardCoinContainer, 0, RewardFadeSeconds).Play();
         _coinAnimationController.Play(
             _coinRewardObject.Hidden(),
             amountOfCoins,

@@ -7,7 +7,7 @@ public sealed class BlockEscapeLevelListScreen(BlockEscapeGameManager game, IGam
 
     protected override void ShowPackName(BlockEscapePackInfo pack) => PackNameText.Text = pack.PackName;
 
-    protected override BlockPuzzleRecyclableListItem<BlockEscapeLevelData> CreateLevelItem() =>
+    protected override PackRecyclableListItem<BlockEscapeLevelData> CreateLevelItem() =>
         new BlockEscapeLevelListItem(game);
 
     protected override void OnLevelListItemClicked(BlockEscapePackInfo pack, BlockEscapeLevelData level)

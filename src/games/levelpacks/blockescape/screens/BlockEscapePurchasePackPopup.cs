@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>Asks whether to buy a pack. Its data are the bundle and the pack; agreed to, it returns the pack.</summary>
-public sealed class BlockEscapePurchasePackPopup : BlockPuzzlePopup
+public sealed class BlockEscapePurchasePackPopup : PackPopup
 {
     public const string Id = "purchase_pack";
 

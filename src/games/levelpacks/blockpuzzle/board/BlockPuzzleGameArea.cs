@@ -57,12 +57,7 @@ public sealed class BlockPuzzleGameArea(
         var hint = CreateShapeObject(level, level.Shapes[shapeIndex]);
         _hintShapeObjects.Add(hint);
         grid.Lay(hint, hint.Shape.Anchor, grid.HintLayer);
-        var pulse = BlockPuzzleUIAnimation.Alpha(
-            hint.TileContainer.Fadable(),
-            HintMinAlpha,
-            HintMaxAlpha,
-            HintAnimDuration
-        );
+        var pulse = PackUIAnimation.Alpha(hint.TileContainer.Fadable(), HintMinAlpha, HintMaxAlpha, HintAnimDuration);
         pulse.LoopType = AnimationLoop.Reverse;
         pulse.Eased(Curve.EaseInOut).FromFirstFrame().Play();
     }
@@ -160,7 +155,7 @@ public sealed class BlockPuzzleGameArea(
 
     private Cell? FindLandingCell(Drag drag)
     {
-        var anchor = BlockPuzzleUtilities.SwitchToRectTransform(drag.Shape.AnchorTile, grid.Node);
+        var anchor = PackUtilities.SwitchToRectTransform(drag.Shape.AnchorTile, grid.Node);
         return grid.Nearest(anchor, drag.Shape.Shape) is { } cell && drag.Board.Fits(drag.Shape.Shape, cell)
             ? cell
             : null;

@@ -24,7 +24,7 @@ public sealed class BlockPuzzleBundleScreen : BundleScreenBase<BlockPuzzleBundle
     protected override void ShowBundleName(BlockPuzzleBundleInfo bundle, bool animate)
     {
         if (animate)
-            BlockPuzzleUIAnimation.SwapImage(_bundleNameImage, bundle.BundleNameSprite, PackUi.SwapSeconds);
+            PackUIAnimation.SwapImage(_bundleNameImage, bundle.BundleNameSprite, PackUi.SwapSeconds);
         else
             _bundleNameImage.Sprite = bundle.BundleNameSprite;
     }

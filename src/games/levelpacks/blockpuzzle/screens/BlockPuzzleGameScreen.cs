@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>The grid on the left, the tray and the reset button on the right.</summary>
-public sealed class BlockPuzzleGameScreen : BlockPuzzleScreen
+public sealed class BlockPuzzleGameScreen : PackScreen
 {
     private const float MaxCellSize = 170;
     private const int ShapesInRow = 1;

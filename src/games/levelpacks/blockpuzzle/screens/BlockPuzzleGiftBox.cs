@@ -31,7 +31,7 @@ public sealed class BlockPuzzleGiftBox : GiftBoxBase
     {
         base.ResetUI();
         StopRoutines();
-        BlockPuzzleUIAnimation.DestroyAllAnimations(_giftTop, _giftCoinContainer);
+        PackUIAnimation.DestroyAllAnimations(_giftTop, _giftCoinContainer);
         _giftTop.At(0, 0).Turned(RestingLidAngle);
         _giftCoinContainer.At(0, 0).Hidden();
         (_giftContainer.Active, _giftBoxImage.Node.Active) = (false, true);
@@ -42,11 +42,11 @@ public sealed class BlockPuzzleGiftBox : GiftBoxBase
         (_giftContainer.Active, _giftBoxImage.Node.Active, _giftCoinContainer.Active) = (true, false, false);
         yield return FlyTo(0, BoxRise);
         yield return Wait.Seconds(MoveSeconds);
-        BlockPuzzleUIAnimation.PositionY(_giftTop, LidRise, MoveSeconds).EasedOut().Play();
-        BlockPuzzleUIAnimation.PositionX(_giftTop, LidShift, MoveSeconds).EasedOut().Play();
-        yield return BlockPuzzleUIAnimation.RotationZ(_giftTop, 0, MoveSeconds).EasedOut().Play().Done;
+        PackUIAnimation.PositionY(_giftTop, LidRise, MoveSeconds).EasedOut().Play();
+        PackUIAnimation.PositionX(_giftTop, LidShift, MoveSeconds).EasedOut().Play();
+        yield return PackUIAnimation.RotationZ(_giftTop, 0, MoveSeconds).EasedOut().Play().Done;
         _giftCoinContainer.Active = true;
-        yield return BlockPuzzleUIAnimation.PositionY(_giftCoinContainer, CoinRise, MoveSeconds).EasedOut().Play().Done;
+        yield return PackUIAnimation.PositionY(_giftCoinContainer, CoinRise, MoveSeconds).EasedOut().Play().Done;
     }
 
     protected override void OnAttached()

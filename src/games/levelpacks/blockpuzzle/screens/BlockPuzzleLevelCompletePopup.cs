@@ -1,13 +1,13 @@
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>Shows how near the next gift is, opens it when it is due, and asks where to go on.</summary>
-public sealed class BlockPuzzleLevelCompletePopup : BlockPuzzlePopup
+public sealed class BlockPuzzleLevelCompletePopup : PackPopup
 {
     private const float GiftProgressAnimDuration = 0.5f;
     private const float FadeSeconds = 0.5f;
     private const float Breath = 0.25f;
 
-    private readonly BlockPuzzleProgressBar _giftProgressBar = PackUi.ProgressBar(420, height: 44);
+    private readonly PackProgressBar _giftProgressBar = PackUi.ProgressBar(420, height: 44);
     private readonly Label _giftProgressText = Ui.Label("", 36);
     private readonly BlockPuzzleGiftBox _giftBox = new Node("GiftBox").Add(new BlockPuzzleGiftBox());
     private readonly FadeGroup _giftAnimBkgFade;
@@ -83,7 +83,7 @@ public sealed class BlockPuzzleLevelCompletePopup : BlockPuzzlePopup
     {
         StopRoutines();
         _giftBox.ResetUI();
-        BlockPuzzleUIAnimation.DestroyAllAnimations(_giftAnimBkgFade, _giftAnimContainer);
+        PackUIAnimation.DestroyAllAnimations(_giftAnimBkgFade, _giftAnimContainer);
         _giftAnimContainer.Hidden().Alpha = 1;
     }
 
@@ -93,10 +93,10 @@ public sealed class BlockPuzzleLevelCompletePopup : BlockPuzzlePopup
         _managers.Sounds.Play(BlockPuzzleSounds.GiftAwarded);
         _giftAnimContainer.Node.Active = true;
         _giftBox.Node.SetParent(_giftStage);
-        BlockPuzzleUIAnimation.Alpha(_giftAnimBkgFade, 0, 1, FadeSeconds).FromFirstFrame().Play();
+        PackUIAnimation.Alpha(_giftAnimBkgFade, 0, 1, FadeSeconds).FromFirstFrame().Play();
         yield return Wait.For(_giftBox.PlayOpenAnimation());
         yield return Wait.Seconds(1);
-        yield return BlockPuzzleUIAnimation.Alpha(_giftAnimContainer, 1, 0, FadeSeconds).FromFirstFrame().Play().Done;
+        yield return PackUIAnimation.Alpha(_giftAnimContainer, 1, 0, FadeSeconds).FromFirstFrame().Play().Done;
         _giftAnimContainer.Hidden().Alpha = 1;
     }
 }

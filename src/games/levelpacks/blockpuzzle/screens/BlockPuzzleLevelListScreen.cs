@@ -14,7 +14,7 @@ public sealed class BlockPuzzleLevelListScreen : LevelListScreenBase<BlockPuzzle
 
     protected override IReadOnlyList<BlockPuzzleLevelData> LevelsOf(BlockPuzzlePackInfo pack) => pack.LevelDatas;
 
-    protected override BlockPuzzleRecyclableListItem<BlockPuzzleLevelData> CreateLevelItem() =>
+    protected override PackRecyclableListItem<BlockPuzzleLevelData> CreateLevelItem() =>
         new BlockPuzzleLevelListItem(_game);
 
     protected override void ShowPackName(BlockPuzzlePackInfo pack)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockPuzzle;
 
 /// <summary>Asks whether to buy a pack. Its data are the bundle and the pack; agreed to, it returns the pack.</summary>
-public sealed class BlockPuzzlePurchasePackPopup : BlockPuzzlePopup
+public sealed class BlockPuzzlePurchasePackPopup : PackPopup
 {
     public const string Id = "purchase_pack";
 

@@ -77,7 +77,7 @@ public sealed class BlockPuzzleTopBar : TopBarBase
     private FadeGroup CoinCounter()
     {
         var amount = Ui.Label("", 44);
-        amount.Node.Add(new BlockPuzzleCurrencyText(Managers, BlockPuzzleGameManager.Coins));
+        amount.Node.Add(new PackCurrencyText(Managers, BlockPuzzleGameManager.Coins));
         return PackUi.Plate(Ui.Row(12, Ui.Picture(BlockPuzzleArt.Coin, 56), amount), 220).Named("Coins").Fadable();
     }
 
@@ -93,7 +93,7 @@ public sealed class BlockPuzzleTopBar : TopBarBase
         if (HeaderText.Node.Active)
             return;
         // Nobody sees it change here, and a fade left waiting would flash this text when the next level starts.
-        BlockPuzzleUIAnimation.DestroyAllAnimations(HeaderText);
+        PackUIAnimation.DestroyAllAnimations(HeaderText);
         HeaderText.Text =
             toScreenId == PackIds.LevelsScreen ? _selectedBundleInfo?.BundleName ?? ""
             : toScreenId == PackIds.BundlesScreen ? "BUNDLES"

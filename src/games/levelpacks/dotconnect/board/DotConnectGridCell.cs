@@ -92,8 +92,8 @@ public sealed class DotConnectGridCell : Component
     /// <summary>The animal on a dot jumps for joy.</summary>
     public void Cheer()
     {
-        BlockPuzzleUIAnimation.ScaleX(_animal, PopScale, 1, PopSeconds).EasedOut().Play();
-        BlockPuzzleUIAnimation.ScaleY(_animal, PopScale, 1, PopSeconds).EasedOut().Play();
+        PackUIAnimation.ScaleX(_animal, PopScale, 1, PopSeconds).EasedOut().Play();
+        PackUIAnimation.ScaleY(_animal, PopScale, 1, PopSeconds).EasedOut().Play();
     }
 
     protected override void OnAttached() => Node.Sized(CellArt.Size).With(_pictures);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The counters over the board, and its buttons under it.</summary>
-public sealed class DotConnectGameScreen : BlockPuzzleScreen
+public sealed class DotConnectGameScreen : PackScreen
 {
     private static readonly Vector2 StatSize = new(208, 138);
     private static readonly Vector2 ToolSize = new(212, 100);

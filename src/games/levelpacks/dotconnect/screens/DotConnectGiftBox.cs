@@ -19,7 +19,7 @@ public sealed class DotConnectGiftBox : GiftBoxBase
     public override void ResetUI()
     {
         base.ResetUI();
-        BlockPuzzleUIAnimation.DestroyAllAnimations(_giftBase, _giftTop, _giftContainer);
+        PackUIAnimation.DestroyAllAnimations(_giftBase, _giftTop, _giftContainer);
         foreach (var part in new[] { _giftBase, _giftTop, _giftContainer })
             (part.At(0, 0).Alpha, part.Node.Active) = (1, part != _giftContainer);
     }
@@ -30,12 +30,12 @@ public sealed class DotConnectGiftBox : GiftBoxBase
         yield return FlyTo(0, 0);
         yield return Wait.Seconds(StepSeconds);
 
-        BlockPuzzleUIAnimation.PositionY(_giftTop, LidRise, StepSeconds).EasedOut().Play();
+        PackUIAnimation.PositionY(_giftTop, LidRise, StepSeconds).EasedOut().Play();
         yield return FadeAway(_giftTop);
 
         _giftContainer.Node.Active = true;
-        BlockPuzzleUIAnimation.PositionY(_giftContainer, GiftRise, StepSeconds).EasedOut().Play();
-        BlockPuzzleUIAnimation.Alpha(_giftContainer, 0, 1, StepSeconds).EasedOut().FromFirstFrame().Play();
+        PackUIAnimation.PositionY(_giftContainer, GiftRise, StepSeconds).EasedOut().Play();
+        PackUIAnimation.Alpha(_giftContainer, 0, 1, StepSeconds).EasedOut().FromFirstFrame().Play();
         yield return Wait.Seconds(BaseLingerSeconds);
         yield return FadeAway(_giftBase);
     }
@@ -47,5 +47,5 @@ public sealed class DotConnectGiftBox : GiftBoxBase
     }
 
     private static Wait FadeAway(FadeGroup part) =>
-        BlockPuzzleUIAnimation.Alpha(part, 0, StepSeconds).EasedOut().Then(() => part.Hidden()).Play().Done;
+        PackUIAnimation.Alpha(part, 0, StepSeconds).EasedOut().Then(() => part.Hidden()).Play().Done;
 }

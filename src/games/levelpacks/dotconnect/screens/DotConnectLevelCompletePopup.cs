@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>Shows the moves, the star and how near the next gift is, and asks where to go on.</summary>
-public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
+public sealed class DotConnectLevelCompletePopup : PackPopup
 {
     private const float StarEarnedAnimDuration = 0.75f;
     private const float GiftProgressAnimDuration = 0.5f;
@@ -16,7 +16,7 @@ public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
     private readonly Label _numMovesText = Ui.Label("", 44);
     private readonly Label _starInfoText = Ui.Label("", Theme.SmallText);
     private readonly FadeGroup _starEarnedImage = Ui.Picture(DotConnectArt.Star, StarSize).Fadable();
-    private readonly BlockPuzzleProgressBar _giftProgressBar = PackUi.ProgressBar(420, height: 40, minSize: 40);
+    private readonly PackProgressBar _giftProgressBar = PackUi.ProgressBar(420, height: 40, minSize: 40);
     private readonly Label _giftProgressText = Ui.Label("", 36);
     private readonly DotConnectGiftBox _giftBox = new Node("GiftBox").Add(new DotConnectGiftBox());
     private readonly PushButton _nextLevelButton;
@@ -72,7 +72,7 @@ public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
     {
         StopRoutines();
         _giftBox.ResetUI();
-        BlockPuzzleUIAnimation.DestroyAllAnimations(_starEarnedImage);
+        PackUIAnimation.DestroyAllAnimations(_starEarnedImage);
         _starEarnedImage.Scaled(1);
     }
 
@@ -87,15 +87,11 @@ public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
 
     private void PlayStarEarnedAnimation()
     {
-        BlockPuzzleUIAnimation[] animations =
+        PackUIAnimation[] animations =
         [
-            BlockPuzzleUIAnimation
-                .ScaleX(_starEarnedImage, StarStartScale, 1, StarEarnedAnimDuration)
-                .Eased(PackUi.Overshoot),
-            BlockPuzzleUIAnimation
-                .ScaleY(_starEarnedImage, StarStartScale, 1, StarEarnedAnimDuration)
-                .Eased(PackUi.Overshoot),
-            BlockPuzzleUIAnimation.Alpha(_starEarnedImage, 0, 1, StarEarnedAnimDuration).Eased(AnimationStyle.EaseIn),
+            PackUIAnimation.ScaleX(_starEarnedImage, StarStartScale, 1, StarEarnedAnimDuration).Eased(PackUi.Overshoot),
+            PackUIAnimation.ScaleY(_starEarnedImage, StarStartScale, 1, StarEarnedAnimDuration).Eased(PackUi.Overshoot),
+            PackUIAnimation.Alpha(_starEarnedImage, 0, 1, StarEarnedAnimDuration).Eased(AnimationStyle.EaseIn),
         ];
         foreach (var animation in animations)
             animation.Delayed(AnimDuration).FromFirstFrame().Play();

@@ -7,7 +7,7 @@ public sealed class DotConnectLevelListScreen(DotConnectGameManager game, IGameE
 
     protected override void ShowPackName(PackInfo pack) => PackNameText.Text = pack.PackName;
 
-    protected override BlockPuzzleRecyclableListItem<DotConnectLevelData> CreateLevelItem() =>
+    protected override PackRecyclableListItem<DotConnectLevelData> CreateLevelItem() =>
         new DotConnectLevelListItem(game);
 
     protected override void OnLevelListItemClicked(PackInfo pack, DotConnectLevelData level)

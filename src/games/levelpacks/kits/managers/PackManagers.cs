@@ -6,37 +6,37 @@ namespace Lumora.Games.LevelPacks.Kits;
 /// </summary>
 public sealed class PackManagers
 {
-    private BlockPuzzleSaveManager? _saves;
-    private BlockPuzzleSoundManager? _sounds;
-    private BlockPuzzleCurrencyManager? _currency;
-    private BlockPuzzlePopupManager? _popups;
-    private BlockPuzzleScreenManager? _screens;
+    private PackSaveManager? _saves;
+    private PackSoundManager? _sounds;
+    private PackCurrencyManager? _currency;
+    private PackPopupManager? _popups;
+    private PackScreenManager? _screens;
 
-    public BlockPuzzleSaveManager Saves
+    public PackSaveManager Saves
     {
         get => Ready(_saves);
         set => _saves = value;
     }
 
-    public BlockPuzzleSoundManager Sounds
+    public PackSoundManager Sounds
     {
         get => Ready(_sounds);
         set => _sounds = value;
     }
 
-    public BlockPuzzleCurrencyManager Currency
+    public PackCurrencyManager Currency
     {
         get => Ready(_currency);
         set => _currency = value;
     }
 
-    public BlockPuzzlePopupManager Popups
+    public PackPopupManager Popups
     {
         get => Ready(_popups);
         set => _popups = value;
     }
 
-    public BlockPuzzleScreenManager Screens
+    public PackScreenManager Screens
     {
         get => Ready(_screens);
         set => _screens = value;

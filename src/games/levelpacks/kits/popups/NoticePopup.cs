@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A picture and a message with one button that closes it.</summary>
-public class NoticePopup : BlockPuzzlePopup
+public class NoticePopup : PackPopup
 {
     public NoticePopup(string title, Sprite picture, string message)
         : base(title)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Lists the packs of one bundle, with arrows that slide in those of its neighbours.</summary>
-public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
+public abstract class BundleScreenBase<TBundle, TPack> : PackScreen
     where TBundle : class
     where TPack : class
 {
@@ -88,7 +88,7 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
     protected void ShowBundleText(string name, bool animate)
     {
         if (animate)
-            BlockPuzzleUIAnimation.SwapText(BundleText, name, PackUi.SwapSeconds);
+            PackUIAnimation.SwapText(BundleText, name, PackUi.SwapSeconds);
         else
             BundleText.Text = name;
     }
@@ -148,8 +148,8 @@ public abstract class BundleScreenBase<TBundle, TPack> : BlockPuzzleScreen
         if (HidesOldListAtOnce)
             _spareList.Hidden();
         else
-            BlockPuzzleUIAnimation.PositionX(_spareList, 0, -entry, SlideSeconds).EasedOut().Play();
-        BlockPuzzleUIAnimation
+            PackUIAnimation.PositionX(_spareList, 0, -entry, SlideSeconds).EasedOut().Play();
+        PackUIAnimation
             .PositionX(_activeList, entry, 0, SlideSeconds)
             .EasedOut()
             .FromFirstFrame()

@@ -16,7 +16,7 @@ public abstract class GiftBoxBase : Component
     {
         if (_originalParent is null)
             (_originalParent, _originalScale, _originalPosition) = (Node.Parent, Node.LocalScale, Node.Rect.Position);
-        BlockPuzzleUIAnimation.DestroyAllAnimations(this);
+        PackUIAnimation.DestroyAllAnimations(this);
         Node.SetParent(_originalParent, keepWorldPose: false);
         (Node.LocalScale, Node.Rect.Position) = (_originalScale, _originalPosition);
     }
@@ -24,10 +24,10 @@ public abstract class GiftBoxBase : Component
     /// <summary>Flies to a place in its parent while it grows to full size.</summary>
     protected Wait FlyTo(float x, float y)
     {
-        BlockPuzzleUIAnimation.PositionX(this, x, FlightSeconds).Eased(PackUi.Overshoot).Play();
-        BlockPuzzleUIAnimation.PositionY(this, y, FlightSeconds).Eased(PackUi.Overshoot).Play();
-        BlockPuzzleUIAnimation.ScaleX(this, 1, FlightSeconds).Eased(PackUi.Overshoot).Play();
-        return BlockPuzzleUIAnimation.ScaleY(this, 1, FlightSeconds).Eased(PackUi.Overshoot).Play().Done;
+        PackUIAnimation.PositionX(this, x, FlightSeconds).Eased(PackUi.Overshoot).Play();
+        PackUIAnimation.PositionY(this, y, FlightSeconds).Eased(PackUi.Overshoot).Play();
+        PackUIAnimation.ScaleX(this, 1, FlightSeconds).Eased(PackUi.Overshoot).Play();
+        return PackUIAnimation.ScaleY(this, 1, FlightSeconds).Eased(PackUi.Overshoot).Play().Done;
     }
 
     protected override void OnAttached() => Node.Sized(GiftArt.Size);

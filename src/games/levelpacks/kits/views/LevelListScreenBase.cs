@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Lists the levels of the pack that was last selected.</summary>
-public abstract class LevelListScreenBase<TPack, TLevel> : BlockPuzzleScreen
+public abstract class LevelListScreenBase<TPack, TLevel> : PackScreen
     where TPack : class
 {
     private const float HeadingHeight = 112;
@@ -9,7 +9,7 @@ public abstract class LevelListScreenBase<TPack, TLevel> : BlockPuzzleScreen
     private readonly IGameEvents _events;
     private readonly Vector2 _itemSize;
     private readonly ScrollView _list;
-    private BlockPuzzleRecyclableListHandler<TLevel>? _levelListHandler;
+    private PackRecyclableListHandler<TLevel>? _levelListHandler;
 
     /// <param name="itemSize">Three columns of 200 x 180 fill an upright stage.</param>
     protected LevelListScreenBase(IGameEvents events, int columns, Vector2 itemSize)
@@ -40,7 +40,7 @@ public abstract class LevelListScreenBase<TPack, TLevel> : BlockPuzzleScreen
     protected abstract void ShowPackName(TPack pack);
 
     /// <summary>A new item, on no node yet.</summary>
-    protected abstract BlockPuzzleRecyclableListItem<TLevel> CreateLevelItem();
+    protected abstract PackRecyclableListItem<TLevel> CreateLevelItem();
 
     protected abstract void OnLevelListItemClicked(TPack pack, TLevel level);
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A level in the level list: a raised tile with its number over a row of marks.</summary>
-public abstract class LevelTile<TLevel>(float numberSize = 64) : BlockPuzzleRecyclableListItem<TLevel>
+public abstract class LevelTile<TLevel>(float numberSize = 64) : PackRecyclableListItem<TLevel>
 {
     private static readonly Color LockedColor = Color.Hex(0xD3DBE8);
     private static readonly Color NextColor = Color.Hex(0xFFE08A);

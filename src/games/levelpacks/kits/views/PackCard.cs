@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A pack in the bundle screen's list: emblem, name, description, and its progress or what unlocks it.</summary>
-public abstract class PackCard : BlockPuzzleClickableListItem
+public abstract class PackCard : PackClickableListItem
 {
     public static readonly Vector2 Size = new(620, 208);
 
@@ -25,7 +25,7 @@ public abstract class PackCard : BlockPuzzleClickableListItem
 
     public Label NameText { get; } = Ui.Label("", 46);
     public Label DescriptionText { get; } = Ui.Label("", Theme.SmallText, Theme.SoftInk);
-    public BlockPuzzleProgressBar ProgressBar { get; } = PackUi.ProgressBar(268, height: 28, minSize: 28);
+    public PackProgressBar ProgressBar { get; } = PackUi.ProgressBar(268, height: 28, minSize: 28);
     public Label ProgressText { get; } = Ui.Label("", Theme.SmallText);
     public Label PriceText { get; } = Ui.Label("");
     public Node LockedContainer { get; }

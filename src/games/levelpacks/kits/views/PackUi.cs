@@ -9,19 +9,14 @@ public static class PackUi
     /// <summary>Goes a little beyond its end and settles.</summary>
     public static Curve Overshoot { get; } = new(new(0, 0, 0, 3), new(0.65f, 1.08f), new(1, 1));
 
-    public static BlockPuzzleProgressBar ProgressBar(
-        float width,
-        Color? colour = null,
-        float height = 36,
-        float minSize = 60
-    )
+    public static PackProgressBar ProgressBar(float width, Color? colour = null, float height = 36, float minSize = 60)
     {
         var fill = Ui.Box(colour ?? Theme.Green, RoundedBox.FullyRound)
             .Named("Fill")
             .Sized(minSize, height)
             .Anchored(Anchor.Left);
         var track = Ui.Box(Theme.Mist, RoundedBox.FullyRound).Named("ProgressBar").Sized(width, height).With(fill);
-        return track.Node.Add(new BlockPuzzleProgressBar(fill.Node, minSize));
+        return track.Node.Add(new PackProgressBar(fill.Node, minSize));
     }
 
     /// <summary>A white capsule that stays the same size while the heading on it changes.</summary>
@@ -43,7 +38,7 @@ public static class PackUi
     /// <summary>Switches the sound effects; its node is named "Sound".</summary>
     public static PushButton SoundButton(PackManagers managers)
     {
-        BlockPuzzleSoundManager Sounds() => managers.Sounds;
+        PackSoundManager Sounds() => managers.Sounds;
         var button = Ui.IconButton(Icons.SoundOn, null, Theme.Blue, Theme.SmallestControl).Named("Sound");
         void ShowState()
         {

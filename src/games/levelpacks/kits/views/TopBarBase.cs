@@ -19,14 +19,14 @@ public abstract class TopBarBase : Component
     public FadeGroup BackButton { get; }
     public Label HeaderText { get; } = PackUi.Banner("", 52);
     protected PackManagers Managers { get; }
-    protected BlockPuzzleScreenManager Screens => Managers.Screens;
+    protected PackScreenManager Screens => Managers.Screens;
     protected IGameEvents Events { get; }
 
     /// <summary>For counters and buttons; about 200 wide beside the heading of an upright stage.</summary>
     protected RowLayout Right { get; } = Ui.Row(12);
 
     protected static void FadeTo(FadeGroup group, float alpha) =>
-        BlockPuzzleUIAnimation.Alpha(group, alpha, FadeSeconds).EasedOut().Play();
+        PackUIAnimation.Alpha(group, alpha, FadeSeconds).EasedOut().Play();
 
     /// <summary>The heading for the level that has just been started.</summary>
     protected abstract string LevelTitle();
@@ -43,7 +43,7 @@ public abstract class TopBarBase : Component
 
     protected virtual void OnBundleSelected(string eventId, object[] data) { }
 
-    protected void SwapHeader(string text) => BlockPuzzleUIAnimation.SwapText(HeaderText, text, PackUi.SwapSeconds);
+    protected void SwapHeader(string text) => PackUIAnimation.SwapText(HeaderText, text, PackUi.SwapSeconds);
 
     protected override void OnAttached()
     {

@@ -1,10 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A switch whose handle slides between the ends of an area.</summary>
-public sealed class ToggleSlider(Graphic handle, Node handleSlideArea)
-    : BlockPuzzleUIBehaviour,
-        IPressHandler,
-        IDragHandler
+public sealed class ToggleSlider(Graphic handle, Node handleSlideArea) : PackUIBehaviour, IPressHandler, IDragHandler
 {
     private bool _isHandleMoving;
     private bool _isHandleAnimating;
@@ -32,7 +29,7 @@ public sealed class ToggleSlider(Graphic handle, Node handleSlideArea)
         var target = on ? Reach : -Reach;
         _isHandleAnimating = animate && HandleAnimSpeed > 0;
         if (_isHandleAnimating)
-            BlockPuzzleUIAnimation.PositionX(handle, target, HandleAnimSpeed).EasedOut().Then(Settle).Play();
+            PackUIAnimation.PositionX(handle, target, HandleAnimSpeed).EasedOut().Then(Settle).Play();
         else
         {
             handle.At(target, 0);

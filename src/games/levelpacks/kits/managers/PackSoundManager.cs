@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Plays a game's sounds by id, and keeps its switches for effects and music.</summary>
-public sealed class BlockPuzzleSoundManager(PackManagers managers, params IReadOnlyList<SoundInfo> soundInfos)
-    : BlockPuzzleSaveableManager(managers)
+public sealed class PackSoundManager(PackManagers managers, params IReadOnlyList<SoundInfo> soundInfos)
+    : PackSaveableManager(managers)
 {
     private const string MusicKey = "is_music_on";
     private const string EffectsKey = "is_sound_effects_on";

@@ -1,63 +1,63 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 // A factory returns its animation prepared and not playing. The forms with no start value begin at the current one.
-public sealed partial class BlockPuzzleUIAnimation
+public sealed partial class PackUIAnimation
 {
-    public static BlockPuzzleUIAnimation PositionX(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation PositionX(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.PositionX, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation PositionX(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation PositionX(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.PositionX, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation PositionY(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation PositionY(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.PositionY, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation PositionY(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation PositionY(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.PositionY, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation ScaleX(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation ScaleX(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.ScaleX, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation ScaleX(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation ScaleX(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.ScaleX, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation ScaleY(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation ScaleY(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.ScaleY, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation ScaleY(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation ScaleY(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.ScaleY, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation RotationZ(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation RotationZ(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.RotationZ, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation RotationZ(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation RotationZ(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.RotationZ, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation Width(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation Width(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.Width, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation Width(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation Width(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.Width, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation Height(IHasNode item, float from, float to, float duration) =>
+    public static PackUIAnimation Height(IHasNode item, float from, float to, float duration) =>
         CreateAnimation(AnimationType.Height, item, from, to, duration);
 
-    public static BlockPuzzleUIAnimation Height(IHasNode item, float to, float duration) =>
+    public static PackUIAnimation Height(IHasNode item, float to, float duration) =>
         CreateAnimation(AnimationType.Height, item, null, to, duration);
 
-    public static BlockPuzzleUIAnimation Alpha(FadeGroup group, float from, float to, float duration) =>
+    public static PackUIAnimation Alpha(FadeGroup group, float from, float to, float duration) =>
         CreateAnimation(AnimationType.Alpha, group, from, to, duration);
 
-    public static BlockPuzzleUIAnimation Alpha(FadeGroup group, float to, float duration) =>
+    public static PackUIAnimation Alpha(FadeGroup group, float to, float duration) =>
         CreateAnimation(AnimationType.Alpha, group, null, to, duration);
 
-    public static BlockPuzzleUIAnimation Color(Graphic graphic, Color from, Color to, float duration) =>
+    public static PackUIAnimation Color(Graphic graphic, Color from, Color to, float duration) =>
         CreateColorAnimation(graphic, from, to, duration);
 
-    public static BlockPuzzleUIAnimation Color(Graphic graphic, Color to, float duration) =>
+    public static PackUIAnimation Color(Graphic graphic, Color to, float duration) =>
         CreateColorAnimation(graphic, null, to, duration);
 
-    public static BlockPuzzleUIAnimation CreateAnimation(
+    public static PackUIAnimation CreateAnimation(
         AnimationType type,
         IHasNode item,
         float? from,
@@ -70,14 +70,14 @@ public sealed partial class BlockPuzzleUIAnimation
         return animation;
     }
 
-    public static BlockPuzzleUIAnimation CreateColorAnimation(IHasNode item, Color? from, Color to, float duration)
+    public static PackUIAnimation CreateColorAnimation(IHasNode item, Color? from, Color to, float duration)
     {
         var animation = CreateUIAnimation(item, AnimationType.Color, duration, useCurrentFrom: from is null);
         (animation.FromColor, animation.ToColor) = (from ?? animation.FromColor, to);
         return animation;
     }
 
-    public static BlockPuzzleUIAnimation CreateUIAnimation(
+    public static PackUIAnimation CreateUIAnimation(
         IHasNode item,
         AnimationType type,
         float duration,
@@ -90,14 +90,14 @@ public sealed partial class BlockPuzzleUIAnimation
     }
 
     /// <summary>The node's live animation of that property, or a new one.</summary>
-    public static BlockPuzzleUIAnimation GetUIAnimation(IHasNode item, AnimationType type) =>
+    public static PackUIAnimation GetUIAnimation(IHasNode item, AnimationType type) =>
         AllOn(item).Find(animation => animation.Type == type && !animation.IsDestroyed)
-        ?? item.Node.Add(new BlockPuzzleUIAnimation(type));
+        ?? item.Node.Add(new PackUIAnimation(type));
 
-    public static BlockPuzzleUIAnimation? GetAnimation(IHasNode item, AnimationType type) =>
+    public static PackUIAnimation? GetAnimation(IHasNode item, AnimationType type) =>
         AllOn(item).Find(animation => animation.Type == type);
 
-    public static List<BlockPuzzleUIAnimation> GetAnimationsById(IHasNode item, string id) =>
+    public static List<PackUIAnimation> GetAnimationsById(IHasNode item, string id) =>
         AllOn(item).FindAll(animation => animation.Id == id);
 
     public static void PlayAllById(IHasNode item, string id) =>
@@ -119,8 +119,7 @@ public sealed partial class BlockPuzzleUIAnimation
     public static void SwapImage(Image uiImage, Sprite sprite, float duration) =>
         Swap(uiImage, () => uiImage.Sprite = sprite, duration);
 
-    private static List<BlockPuzzleUIAnimation> AllOn(IHasNode item) =>
-        [.. item.Node.Components.OfType<BlockPuzzleUIAnimation>()];
+    private static List<PackUIAnimation> AllOn(IHasNode item) => [.. item.Node.Components.OfType<PackUIAnimation>()];
 
     private static void Swap(Graphic graphic, Action change, float duration)
     {

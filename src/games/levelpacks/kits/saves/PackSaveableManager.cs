@@ -3,9 +3,9 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A scene's manager that loads its state when it is initialised and is saved by the save manager.</summary>
-public abstract class BlockPuzzleSaveableManager(PackManagers managers) : PackManager, IBlockPuzzleSaveable
+public abstract class PackSaveableManager(PackManagers managers) : PackManager, IPackSaveable
 {
-    private BlockPuzzleSaveManager? _saveManager;
+    private PackSaveManager? _saveManager;
 
     /// <summary>The scene's managers, this one among them.</summary>
     public PackManagers Managers => managers;

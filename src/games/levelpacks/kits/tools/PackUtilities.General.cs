@@ -4,7 +4,7 @@ using System.Text;
 namespace Lumora.Games.LevelPacks.Kits;
 
 // Helpers for the screen, the pointer, texts, files and lists.
-public static partial class BlockPuzzleUtilities
+public static partial class PackUtilities
 {
     public static float WorldHeight => Camera.Main.HalfHeight * 2;
     public static float WorldWidth => WorldHeight * Display.Width / Display.Height;

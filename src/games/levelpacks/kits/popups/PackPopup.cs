@@ -3,7 +3,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 public delegate void PopupClosed(bool cancelled, object[]? outData);
 
 /// <summary>A panel over the dimmed stage, opened by id through the popup manager.</summary>
-public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
+public class PackPopup : PackUIBehaviour
 {
     public const float PanelWidth = 620;
     public const float InnerWidth = PanelWidth - 2 * PanelPadding;
@@ -12,7 +12,7 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
 
     private PopupClosed? _callback;
 
-    public BlockPuzzlePopup(string title = "")
+    public PackPopup(string title = "")
     {
         TitleText = Ui.Title(title, 60);
         Panel = Ui.Panel(TitleText).Padded(PanelPadding).Wide(PanelWidth);
@@ -40,7 +40,7 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
     public Label TitleText { get; }
 
     /// <summary>The manager that opens the popup, which hands itself over when it is made.</summary>
-    public BlockPuzzlePopupManager? Manager { get; set; }
+    public PackPopupManager? Manager { get; set; }
 
     /// <summary>The column under the title, which zooms in. It can be filled in a constructor.</summary>
     public RoundedBox Panel { get; }
@@ -54,12 +54,12 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
             return false;
         (_callback, CurrentState, Node.Active) = (callback, State.Showing, true);
         Node.SiblingIndex = int.MaxValue;
-        var last = BlockPuzzleUIAnimation.Alpha(CG, 0, 1, AnimDuration).FromFirstFrame();
+        var last = PackUIAnimation.Alpha(CG, 0, 1, AnimDuration).FromFirstFrame();
         if (Entrance == AnimType.Zoom)
         {
             last.EasedOut().Play();
-            BlockPuzzleUIAnimation.ScaleX(Panel, 0, 1, AnimDuration).Eased(AnimCurve).FromFirstFrame().Play();
-            last = BlockPuzzleUIAnimation.ScaleY(Panel, 0, 1, AnimDuration).Eased(AnimCurve).FromFirstFrame();
+            PackUIAnimation.ScaleX(Panel, 0, 1, AnimDuration).Eased(AnimCurve).FromFirstFrame().Play();
+            last = PackUIAnimation.ScaleY(Panel, 0, 1, AnimDuration).Eased(AnimCurve).FromFirstFrame();
         }
         last.Then(() => CurrentState = State.Shown).Play();
         OnShowing(inData ?? []);
@@ -72,10 +72,10 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
         if (CurrentState is State.Hidden or State.Hiding)
             return;
         if (CurrentState == State.Showing)
-            BlockPuzzleUIAnimation.DestroyAllAnimations(this, Panel);
+            PackUIAnimation.DestroyAllAnimations(this, Panel);
         CurrentState = State.Hiding;
         _callback?.Invoke(cancelled, outData);
-        BlockPuzzleUIAnimation
+        PackUIAnimation
             .Alpha(CG, 1, 0, AnimDuration)
             .EasedOut()
             .FromFirstFrame()

@@ -1,14 +1,14 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>The sound switches and the way home.</summary>
-public sealed class BlockPuzzleSettingsPopup : BlockPuzzlePopup
+public sealed class PackSettingsPopup : PackPopup
 {
     private readonly Toggle _soundToggle;
     private readonly Toggle _volumeToggle;
 
     private readonly PackManagers _managers;
 
-    public BlockPuzzleSettingsPopup(PackManagers managers)
+    public PackSettingsPopup(PackManagers managers)
         : base("设置")
     {
         _managers = managers;

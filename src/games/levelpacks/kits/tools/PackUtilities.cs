@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Small helpers of the level-pack games.</summary>
-public static partial class BlockPuzzleUtilities
+public static partial class PackUtilities
 {
     private static readonly JsonSerializerOptions ReadableJson = new()
     {

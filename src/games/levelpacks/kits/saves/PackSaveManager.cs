@@ -4,13 +4,13 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Writes the scene's saveables on a timer, when the window loses the focus and when the scene ends.</summary>
-public sealed class BlockPuzzleSaveManager : PackManager
+public sealed class PackSaveManager : PackManager
 {
     /// <summary>Below 0x400, so that it neither makes nor breaks a surrogate pair.</summary>
     private const int ScrambleKey = 0x0155;
 
     private readonly FrameworkVariant _variant = FrameworkVariant.Current;
-    private readonly List<IBlockPuzzleSaveable> _saveables = [];
+    private readonly List<IPackSaveable> _saveables = [];
     private JsonObject? _loadedSave;
     private double _nextSaveTime;
 
@@ -22,7 +22,7 @@ public sealed class BlockPuzzleSaveManager : PackManager
     public string GetSaveFilePath(string saveId) =>
         _variant.SharesOneFile ? SaveFilePath : Path.Combine(SaveFolderPath, saveId + ".json");
 
-    public void Register(IBlockPuzzleSaveable saveable)
+    public void Register(IPackSaveable saveable)
     {
         if (_saveables.Contains(saveable))
             Log.Warning($"[SaveManager] The ISaveable {saveable.SaveId} has already been registed");
@@ -31,7 +31,7 @@ public sealed class BlockPuzzleSaveManager : PackManager
     }
 
     /// <summary>Saves it one last time. In a shared file it stays listed, since every write replaces all members.</summary>
-    public void Unregister(IBlockPuzzleSaveable saveable)
+    public void Unregister(IPackSaveable saveable)
     {
         if (!_variant.SharesOneFile && _saveables.Remove(saveable))
             Save(saveable);
@@ -49,7 +49,7 @@ public sealed class BlockPuzzleSaveManager : PackManager
         ScheduleNextSave();
     }
 
-    public JsonNode? LoadSave(IBlockPuzzleSaveable saveable) => LoadSave(saveable.SaveId);
+    public JsonNode? LoadSave(IPackSaveable saveable) => LoadSave(saveable.SaveId);
 
     /// <summary>Null when nothing is stored. Throws for a damaged file.</summary>
     public JsonNode? LoadSave(string saveId) =>
@@ -67,7 +67,7 @@ public sealed class BlockPuzzleSaveManager : PackManager
             Log.Warning("[SaveManager] Could not delete save file because it does not exist: " + path);
     }
 
-    public void DeleteSave(IBlockPuzzleSaveable saveable)
+    public void DeleteSave(IPackSaveable saveable)
     {
         DeleteSaveFile(saveable.SaveId);
         _saveables.Remove(saveable);
@@ -83,7 +83,7 @@ public sealed class BlockPuzzleSaveManager : PackManager
 
     protected override void OnUpdate()
     {
-        if (_variant.SaveInterval > 0 && BlockPuzzleUtilities.SystemTimeInMilliseconds >= _nextSaveTime)
+        if (_variant.SaveInterval > 0 && PackUtilities.SystemTimeInMilliseconds >= _nextSaveTime)
             Save();
     }
 
@@ -100,9 +100,9 @@ public sealed class BlockPuzzleSaveManager : PackManager
     }
 
     private void ScheduleNextSave() =>
-        _nextSaveTime = BlockPuzzleUtilities.SystemTimeInMilliseconds + _variant.SaveInterval * 1000.0;
+        _nextSaveTime = PackUtilities.SystemTimeInMilliseconds + _variant.SaveInterval * 1000.0;
 
-    private void Save(IBlockPuzzleSaveable saveable)
+    private void Save(IPackSaveable saveable)
     {
         if (saveable.ShouldSave)
             Write(saveable.SaveId, saveable.Save);
@@ -112,7 +112,7 @@ public sealed class BlockPuzzleSaveManager : PackManager
     {
         try
         {
-            SafeFile.Write(GetSaveFilePath(saveId), Scrambled(BlockPuzzleUtilities.ConvertToJsonString(state())));
+            SafeFile.Write(GetSaveFilePath(saveId), Scrambled(PackUtilities.ConvertToJsonString(state())));
         }
         catch (Exception error)
         {
@@ -128,5 +128,5 @@ public sealed class BlockPuzzleSaveManager : PackManager
             : null;
 
     private string Scrambled(string text) =>
-        _variant.EnableEncryption ? BlockPuzzleUtilities.EncryptDecrypt(text, ScrambleKey) : text;
+        _variant.EnableEncryption ? PackUtilities.EncryptDecrypt(text, ScrambleKey) : text;
 }

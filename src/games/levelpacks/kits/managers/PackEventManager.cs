@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Checks events against a game's table and delivers them; those sent before the first frame wait for it.</summary>
-public abstract class BlockPuzzleEventManager : PackManager, IGameEvents
+public abstract class PackEventManager : PackManager, IGameEvents
 {
     private readonly Dictionary<string, List<GameEventHandler>> _eventHandlers = [];
     private readonly List<(string EventId, object[] Data)> _earlyEvents = [];

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>The base of screens, popups and list items: a fade group on demand, and effects that draw the eye.</summary>
-public class BlockPuzzleUIBehaviour : Component
+public class PackUIBehaviour : Component
 {
     private Routine? _shakeRoutine;
     private Routine? _pulseRoutine;
@@ -20,7 +20,7 @@ public class BlockPuzzleUIBehaviour : Component
         Replace(ref _twistRoutine, Twisting(twistAmount, twistForce, twistAnimDuration));
 
     public void ShakeLeft(float origX, float animDuration, float shakeForce) =>
-        BlockPuzzleUIAnimation.PositionX(this, origX - shakeForce, animDuration).Play();
+        PackUIAnimation.PositionX(this, origX - shakeForce, animDuration).Play();
 
     public void ShakeRight(float origX, float animDuration, float shakeForce) =>
         ShakeLeft(origX, animDuration, -shakeForce);
@@ -38,7 +38,7 @@ public class BlockPuzzleUIBehaviour : Component
             ShakeLeft(origX, seconds, i % 2 == 0 ? force : -force);
             yield return Wait.Seconds(seconds);
         }
-        BlockPuzzleUIAnimation.PositionX(this, origX, seconds).Play();
+        PackUIAnimation.PositionX(this, origX, seconds).Play();
     }
 
     private IEnumerable<Wait> Pulsing(Vector2 origScale, int amount, float force, float seconds)
@@ -46,8 +46,8 @@ public class BlockPuzzleUIBehaviour : Component
         for (var half = 0; half < amount * 2; half++)
         {
             var scale = half % 2 == 0 ? origScale * force : origScale;
-            BlockPuzzleUIAnimation.ScaleX(this, scale.X, seconds).Play();
-            BlockPuzzleUIAnimation.ScaleY(this, scale.Y, seconds).Play();
+            PackUIAnimation.ScaleX(this, scale.X, seconds).Play();
+            PackUIAnimation.ScaleY(this, scale.Y, seconds).Play();
             yield return Wait.Seconds(seconds);
         }
     }
@@ -58,10 +58,10 @@ public class BlockPuzzleUIBehaviour : Component
         for (var swing = 0; swing <= amount; swing++)
         {
             var to = swing % 2 == 0 ? -force : force;
-            BlockPuzzleUIAnimation.RotationZ(this, angle, to, seconds).Play();
+            PackUIAnimation.RotationZ(this, angle, to, seconds).Play();
             angle = to;
             yield return Wait.Seconds(seconds);
         }
-        BlockPuzzleUIAnimation.RotationZ(this, angle, 0, seconds).Play();
+        PackUIAnimation.RotationZ(this, angle, 0, seconds).Play();
     }
 }

@@ -1,16 +1,16 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A list of any length that has rows only for the items in view.</summary>
-public sealed class BlockPuzzleRecyclableListHandler<T>(
+public sealed class PackRecyclableListHandler<T>(
     IReadOnlyList<T> dataObjects,
-    Func<BlockPuzzleRecyclableListItem<T>> template,
+    Func<PackRecyclableListItem<T>> template,
     Vector2 listItemSize,
     ScrollView listScrollRect
-) : PlaceholderList<BlockPuzzleRecyclableListItem<T>>(template, listItemSize, listScrollRect)
+) : PlaceholderList<PackRecyclableListItem<T>>(template, listItemSize, listScrollRect)
 {
     private IReadOnlyList<T> _dataObjects = dataObjects;
 
-    public Action<BlockPuzzleRecyclableListItem<T>>? OnListItemCreated { get; set; }
+    public Action<PackRecyclableListItem<T>>? OnListItemCreated { get; set; }
     public Action<T>? OnListItemClicked { get; set; }
 
     protected override int Count => _dataObjects.Count;
@@ -21,7 +21,7 @@ public sealed class BlockPuzzleRecyclableListHandler<T>(
         Reset();
     }
 
-    protected override void Bind(BlockPuzzleRecyclableListItem<T> row, int index, bool isNew)
+    protected override void Bind(PackRecyclableListItem<T> row, int index, bool isNew)
     {
         var data = _dataObjects[index];
         row.Index = index;
@@ -35,7 +35,7 @@ public sealed class BlockPuzzleRecyclableListHandler<T>(
         row.Setup(data);
     }
 
-    protected override void Unbind(BlockPuzzleRecyclableListItem<T> row) => row.Removed();
+    protected override void Unbind(PackRecyclableListItem<T> row) => row.Removed();
 
     private void OnItemClicked(int index, object? data) => OnListItemClicked?.Invoke((T)data!);
 }

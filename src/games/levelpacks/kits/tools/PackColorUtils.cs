@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>How different two colours look: their distance in CIE L*a*b* under daylight.</summary>
-public static class BlockPuzzleColorUtils
+public static class PackColorUtils
 {
     private static readonly Vector3 ReferenceWhite = new(95.047f, 100, 108.883f);
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>One of a game's screens. All exist from the start; the screen manager shows one at a time.</summary>
-public class BlockPuzzleScreen(string id) : BlockPuzzleAdjustRectTransformForSafeArea
+public class PackScreen(string id) : PackSafeArea
 {
     public string Id => id;
     public TransitionInfo ShowTransition { get; init; } = new();
@@ -47,11 +47,11 @@ public class BlockPuzzleScreen(string id) : BlockPuzzleAdjustRectTransformForSaf
         info.OnTransition?.Invoke();
     }
 
-    private BlockPuzzleUIAnimation Animation(TransitionType type, bool back, bool show, float duration)
+    private PackUIAnimation Animation(TransitionType type, bool back, bool show, float duration)
     {
         if (type == TransitionType.Fade)
-            return BlockPuzzleUIAnimation.Alpha(CG, show ? 0 : 1, show ? 1 : 0, duration);
+            return PackUIAnimation.Alpha(CG, show ? 0 : 1, show ? 1 : 0, duration);
         var entry = back ? -RectT.Width : RectT.Width;
-        return BlockPuzzleUIAnimation.PositionX(this, show ? entry : 0, show ? 0 : -entry, duration);
+        return PackUIAnimation.PositionX(this, show ? entry : 0, show ? 0 : -entry, duration);
     }
 }

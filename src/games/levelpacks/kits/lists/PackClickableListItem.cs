@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A list's row that reports the clicks of the button on its node.</summary>
-public class BlockPuzzleClickableListItem : BlockPuzzleUIBehaviour
+public class PackClickableListItem : PackUIBehaviour
 {
     public int Index { get; set; }
     public object? Data { get; set; }

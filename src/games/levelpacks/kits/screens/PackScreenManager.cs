@@ -1,18 +1,18 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Switches between a game's screens and keeps the way back.</summary>
-public sealed class BlockPuzzleScreenManager : PackManager
+public sealed class PackScreenManager : PackManager
 {
     /// <summary>The top bar must be listening before the bundle screen announces its first bundle.</summary>
     private const int StartsLast = 100;
 
     private readonly PackManagers _managers;
-    private readonly IReadOnlyList<BlockPuzzleScreen> _screens;
+    private readonly IReadOnlyList<PackScreen> _screens;
     private readonly Stack<string> _backStack = new();
     private readonly bool _handlesBackKey = FrameworkVariant.Current.HandlesBackKey;
-    private BlockPuzzleScreen? _currentScreen;
+    private PackScreen? _currentScreen;
 
-    public BlockPuzzleScreenManager(PackManagers managers, params IReadOnlyList<BlockPuzzleScreen> screens) =>
+    public PackScreenManager(PackManagers managers, params IReadOnlyList<PackScreen> screens) =>
         (_managers, _screens, Order) = (managers, screens, StartsLast);
 
     /// <summary>With the ids of the screen left and the screen entered.</summary>
@@ -76,7 +76,7 @@ public sealed class BlockPuzzleScreenManager : PackManager
 
     public void ClearBackStack() => _backStack.Clear();
 
-    public BlockPuzzleScreen? GetScreenById(string id)
+    public PackScreen? GetScreenById(string id)
     {
         var screen = _screens.FirstOrDefault(screen => screen.Id == id);
         if (screen is null)

@@ -1,20 +1,20 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A recycling list in which one row at a time is open, scrolled to the middle of the view.</summary>
-public sealed class BlockPuzzleExpandableListHandler<T>(
+public sealed class PackExpandableListHandler<T>(
     IReadOnlyList<T> dataObjects,
-    Func<BlockPuzzleExpandableListItem<T>> template,
+    Func<PackExpandableListItem<T>> template,
     Vector2 listItemSize,
     ScrollView listScrollRect,
     float expandAnimDuration
-) : PlaceholderList<BlockPuzzleExpandableListItem<T>>(template, listItemSize, listScrollRect)
+) : PlaceholderList<PackExpandableListItem<T>>(template, listItemSize, listScrollRect)
 {
     private const int None = -1;
 
     private int _expandedItemIndex = None;
     private float _expandedHeight;
 
-    public Action<BlockPuzzleExpandableListItem<T>>? OnItemCreated { get; set; }
+    public Action<PackExpandableListItem<T>>? OnItemCreated { get; set; }
     public bool IsExpandingOrCollapsing { get; private set; }
 
     protected override int Count => dataObjects.Count;
@@ -47,7 +47,7 @@ public sealed class BlockPuzzleExpandableListHandler<T>(
         LockUntilFinished(Close(index));
     }
 
-    protected override void Bind(BlockPuzzleExpandableListItem<T> row, int index, bool isNew)
+    protected override void Bind(PackExpandableListItem<T> row, int index, bool isNew)
     {
         (row.Index, row.ExpandableListHandler) = (index, this);
         if (isNew)
@@ -59,26 +59,22 @@ public sealed class BlockPuzzleExpandableListHandler<T>(
         row.Setup(dataObjects[index], row.IsExpanded);
     }
 
-    protected override void Unbind(BlockPuzzleExpandableListItem<T> row) => row.Removed();
+    protected override void Unbind(PackExpandableListItem<T> row) => row.Removed();
 
-    private BlockPuzzleUIAnimation Resize(int index, float height) =>
-        BlockPuzzleUIAnimation
-            .Height(Placeholders[index], height, expandAnimDuration)
-            .EasedOut()
-            .FromFirstFrame()
-            .Play();
+    private PackUIAnimation Resize(int index, float height) =>
+        PackUIAnimation.Height(Placeholders[index], height, expandAnimDuration).EasedOut().FromFirstFrame().Play();
 
-    private BlockPuzzleUIAnimation Close(int index)
+    private PackUIAnimation Close(int index)
     {
         RowAt(index)?.IsExpanded = false;
         return Resize(index, ListItemSize.Y).Then(() => RowAt(index)?.Collapsed());
     }
 
-    private void LockUntilFinished(BlockPuzzleUIAnimation animation)
+    private void LockUntilFinished(PackUIAnimation animation)
     {
         (IsExpandingOrCollapsing, ScrollRect.Enabled) = (true, false);
         animation.OnAnimationFinished += _ => (IsExpandingOrCollapsing, ScrollRect.Enabled) = (false, true);
-        BlockPuzzleCoroutineStarter.Start(UpdateListWhileAnimating());
+        PackCoroutineStarter.Start(UpdateListWhileAnimating());
     }
 
     private IEnumerable<Wait> UpdateListWhileAnimating()

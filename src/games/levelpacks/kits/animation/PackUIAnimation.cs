@@ -4,7 +4,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 /// Animates one property of its node. Unlike a tween it is taken over by the next animation of that property, which
 /// inherits its style, delay and handlers.
 /// </summary>
-public sealed partial class BlockPuzzleUIAnimation(AnimationType type) : Component
+public sealed partial class PackUIAnimation(AnimationType type) : Component
 {
     /// <summary>Frame times that add up to the duration may fall short of it by rounding.</summary>
     private const float Tolerance = 1e-5f;
@@ -84,40 +84,40 @@ public sealed partial class BlockPuzzleUIAnimation(AnimationType type) : Compone
         }
     }
 
-    public BlockPuzzleUIAnimation Eased(AnimationStyle style)
+    public PackUIAnimation Eased(AnimationStyle style)
     {
         Style = style;
         return this;
     }
 
-    public BlockPuzzleUIAnimation EasedOut() => Eased(AnimationStyle.EaseOut);
+    public PackUIAnimation EasedOut() => Eased(AnimationStyle.EaseOut);
 
-    public BlockPuzzleUIAnimation Eased(Curve curve)
+    public PackUIAnimation Eased(Curve curve)
     {
         AnimationCurve = curve;
         return Eased(AnimationStyle.Custom);
     }
 
-    public BlockPuzzleUIAnimation Delayed(float seconds)
+    public PackUIAnimation Delayed(float seconds)
     {
         StartDelay = seconds;
         return this;
     }
 
-    public BlockPuzzleUIAnimation FromFirstFrame()
+    public PackUIAnimation FromFirstFrame()
     {
         StartOnFirstFrame = true;
         return this;
     }
 
     /// <summary>Replaces the handlers that an earlier user left.</summary>
-    public BlockPuzzleUIAnimation Then(Action? finished)
+    public PackUIAnimation Then(Action? finished)
     {
         OnAnimationFinished = finished is null ? null : _ => finished();
         return this;
     }
 
-    public BlockPuzzleUIAnimation Play()
+    public PackUIAnimation Play()
     {
         if (MissingPart() is { } part)
         {
@@ -210,8 +210,8 @@ public sealed partial class BlockPuzzleUIAnimation(AnimationType type) : Compone
         var progress = Duration == 0 ? 1 : time / Duration;
         return Style switch
         {
-            AnimationStyle.EaseIn => BlockPuzzleUtilities.EaseIn(progress),
-            AnimationStyle.EaseOut => BlockPuzzleUtilities.EaseOut(progress),
+            AnimationStyle.EaseIn => PackUtilities.EaseIn(progress),
+            AnimationStyle.EaseOut => PackUtilities.EaseOut(progress),
             AnimationStyle.Custom when AnimationCurve is not null => AnimationCurve.Evaluate(progress),
             _ => progress,
         };

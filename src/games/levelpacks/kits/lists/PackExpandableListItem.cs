@@ -1,10 +1,10 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A row that can open in place.</summary>
-public abstract class BlockPuzzleExpandableListItem<T> : Component
+public abstract class PackExpandableListItem<T> : Component
 {
     public int Index { get; internal set; }
-    public BlockPuzzleExpandableListHandler<T>? ExpandableListHandler { get; internal set; }
+    public PackExpandableListHandler<T>? ExpandableListHandler { get; internal set; }
     public bool IsExpanded { get; internal set; }
 
     public virtual void Initialize(T data) { }

@@ -1,10 +1,10 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Runs a routine on a node of its own, so that it outlives the component that asked for it.</summary>
-public sealed class BlockPuzzleCoroutineStarter : Component
+public sealed class PackCoroutineStarter : Component
 {
     public static void Start(IEnumerable<Wait> routine) =>
-        new Node("routine").Add<BlockPuzzleCoroutineStarter>().RunCoroutine(routine);
+        new Node("routine").Add<PackCoroutineStarter>().RunCoroutine(routine);
 
     public void RunCoroutine(IEnumerable<Wait> routine) => Run(ThenDestroy(routine));
 

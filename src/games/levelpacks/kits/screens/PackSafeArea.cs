@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Keeps a stretched rectangle clear of a display's notch and bottom bar.</summary>
-public class BlockPuzzleAdjustRectTransformForSafeArea : BlockPuzzleUIBehaviour
+public class PackSafeArea : PackUIBehaviour
 {
     private const float NotchedPhoneInset = 102;
     private const float NotchedPhoneTop = 2304;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Something whose state the save manager writes.</summary>
-public interface IBlockPuzzleSaveable
+public interface IPackSaveable
 {
     string SaveId { get; }
     bool ShouldSave { get; }

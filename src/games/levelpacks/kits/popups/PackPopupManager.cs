@@ -1,12 +1,12 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Opens a game's popups by id; several may be open at once.</summary>
-public sealed class BlockPuzzlePopupManager : PackManager
+public sealed class PackPopupManager : PackManager
 {
-    private readonly IReadOnlyDictionary<string, BlockPuzzlePopup> _popups;
-    private readonly List<BlockPuzzlePopup> _activePopups = [];
+    private readonly IReadOnlyDictionary<string, PackPopup> _popups;
+    private readonly List<PackPopup> _activePopups = [];
 
-    public BlockPuzzlePopupManager(IReadOnlyDictionary<string, BlockPuzzlePopup> popups)
+    public PackPopupManager(IReadOnlyDictionary<string, PackPopup> popups)
     {
         _popups = popups;
         foreach (var popup in popups.Values)
@@ -26,7 +26,7 @@ public sealed class BlockPuzzlePopupManager : PackManager
             _activePopups.Add(popup);
     }
 
-    public BlockPuzzlePopup? GetPopupById(string id) => _popups.GetValueOrDefault(id);
+    public PackPopup? GetPopupById(string id) => _popups.GetValueOrDefault(id);
 
     /// <summary>True when a popup is open, even one that refuses the back key.</summary>
     public bool CloseActivePopup()
@@ -38,7 +38,7 @@ public sealed class BlockPuzzlePopupManager : PackManager
         return true;
     }
 
-    public void OnPopupHiding(BlockPuzzlePopup popup) => _activePopups.Remove(popup);
+    public void OnPopupHiding(PackPopup popup) => _activePopups.Remove(popup);
 
     protected override void OnInitialize()
     {

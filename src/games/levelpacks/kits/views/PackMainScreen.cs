@@ -1,10 +1,10 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A game's home screen: its name, a picture of it, how it is played, and the way on to the bundles.</summary>
-public sealed class BlockPuzzleMainScreen : BlockPuzzleScreen
+public sealed class PackMainScreen : PackScreen
 {
     /// <param name="picture">Up to about 560 x 400.</param>
-    public BlockPuzzleMainScreen(PackManagers managers, string title, IHasNode picture, string howTo)
+    public PackMainScreen(PackManagers managers, string title, IHasNode picture, string howTo)
         : base(PackIds.MainScreen)
     {
         var start = Ui.Button("开始游戏", () => managers.Screens.Show(PackIds.BundlesScreen), Icons.Play, Theme.Orange);

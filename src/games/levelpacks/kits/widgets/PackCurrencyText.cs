@@ -2,8 +2,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Keeps the label on its node showing an amount.</summary>
 /// <param name="zeroString">Shown in place of 0.</param>
-public sealed class BlockPuzzleCurrencyText(PackManagers managers, string currencyId, string? zeroString = null)
-    : Component
+public sealed class PackCurrencyText(PackManagers managers, string currencyId, string? zeroString = null) : Component
 {
     protected override void OnStart()
     {

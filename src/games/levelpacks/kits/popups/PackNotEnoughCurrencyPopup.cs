@@ -1,13 +1,13 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Says that a currency is short, and offers the reward of its settings if they have one.</summary>
-public sealed class BlockPuzzleNotEnoughCurrencyPopup : NoticePopup
+public sealed class PackNotEnoughCurrencyPopup : NoticePopup
 {
     private readonly PackManagers _managers;
     private readonly PushButton _rewardButton;
     private CurrencySettings _currencySettings = new();
 
-    public BlockPuzzleNotEnoughCurrencyPopup(PackManagers managers)
+    public PackNotEnoughCurrencyPopup(PackManagers managers)
         : base("", Mascot.Thinking, "") =>
         (_managers, _rewardButton) = (managers, Ui.Button("领取", Claim, Icons.Gift, Theme.Orange).Under(Buttons));
 

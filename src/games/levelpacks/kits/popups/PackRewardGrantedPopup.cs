@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Confirms a reward. Its data are the title and the message.</summary>
-public sealed class BlockPuzzleRewardGrantedPopup() : NoticePopup("", Mascot.Cheering, "")
+public sealed class PackRewardGrantedPopup() : NoticePopup("", Mascot.Cheering, "")
 {
     protected override void OnShowing(object[] inData) =>
         (TitleText.Text, MessageText.Text) = (

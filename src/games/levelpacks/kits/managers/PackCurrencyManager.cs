@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>The player's coins and stars.</summary>
-public sealed class BlockPuzzleCurrencyManager(PackManagers managers, params IReadOnlyList<CurrencyInfo> currencyInfos)
-    : BlockPuzzleSaveableManager(managers)
+public sealed class PackCurrencyManager(PackManagers managers, params IReadOnlyList<CurrencyInfo> currencyInfos)
+    : PackSaveableManager(managers)
 {
     private readonly Dictionary<string, int> _currencyAmounts = [];
 

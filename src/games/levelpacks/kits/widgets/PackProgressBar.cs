@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A track with a fill that is <paramref name="minSize"/> wide at progress 0.</summary>
-public sealed class BlockPuzzleProgressBar(Node bar, float minSize = 60) : Component
+public sealed class PackProgressBar(Node bar, float minSize = 60) : Component
 {
     private float? _pendingProgress;
 
@@ -10,7 +10,7 @@ public sealed class BlockPuzzleProgressBar(Node bar, float minSize = 60) : Compo
     /// <summary>Takes effect at the end of the first frame in which the bar is active, when the track has its width.</summary>
     public void SetProgress(float progress)
     {
-        BlockPuzzleUIAnimation.DestroyAllAnimations(bar);
+        PackUIAnimation.DestroyAllAnimations(bar);
         bar.Rect.Width = GetBarWidth(progress);
         _pendingProgress = progress;
     }
@@ -19,7 +19,7 @@ public sealed class BlockPuzzleProgressBar(Node bar, float minSize = 60) : Compo
     {
         SetProgress(fromProgress);
         _pendingProgress = null;
-        BlockPuzzleUIAnimation
+        PackUIAnimation
             .Width(bar, GetBarWidth(fromProgress), GetBarWidth(toProgress), animDuration)
             .Delayed(startDelay)
             .Play();
