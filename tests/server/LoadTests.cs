@@ -27,6 +27,11 @@ public sealed class LoadTests(ITestOutputHelper output)
     private const int Rounds = 3;
     private const string QuickMark = "quick";
 
+    private const int HistoryRecords = 10_000;
+    private const int PageReads = 15;
+    private const double PageGrowth = 2;
+    private const double PageSlackMs = 3;
+
     [Fact]
     public async Task Uploads_stay_quick_while_others_read_the_board_and_guess_passwords()
     {
@@ -47,6 +52,103 @@ public sealed class LoadTests(ITestOutputHelper output)
         }
         Assert.True(figures[^1].StartsWith(QuickMark, StringComparison.Ordinal), string.Join("; ", figures));
         Assert.Empty(test.Errors);
+    }
+
+    [Fact]
+    public async Task Star_pages_cost_no_more_at_ten_thousand_records_than_at_ten()
+    {
+        using var test = new TestServer();
+        var (few, many) = (await test.LogIn(), await test.LogIn(TestServer.OtherPhone));
+        test.Server.Database.Run(db =>
+        {
+            AddTrainings(test.Server, db, TestServer.Phone, 10);
+            AddTrainings(test.Server, db, TestServer.OtherPhone, HistoryRecords);
+            return 0;
+        });
+        foreach (var token in (string[])[few, many])
+        {
+            await test.Result<object>(
+                ApiPaths.TaskReceive,
+                new { taskId = TaskKinds.RegularTasks, ruleId = "welcome" },
+                token
+            );
+            await test.Result<object>(
+                ApiPaths.TaskReceive,
+                new { taskId = TaskKinds.DailyCheckIn, ruleId = "2026-03-10" },
+                token
+            );
+        }
+        (string Path, object? Body)[] pages =
+        [
+            (ApiPaths.AllTask + ApiPaths.UserSuffix, null),
+            (ApiPaths.DailyTraining + ApiPaths.UserSuffix, null),
+            (ApiPaths.RegularTasks + ApiPaths.UserSuffix, null),
+            (ApiPaths.NewCourse + ApiPaths.UserSuffix, null),
+            (ApiPaths.LuckDraw + ApiPaths.UserSuffix, null),
+            (ApiPaths.ImgCollection + ApiPaths.UserSuffix, null),
+            (ApiPaths.TaskReceive, new { taskId = TaskKinds.DailyTraining, ruleId = "none" }),
+        ];
+
+        async Task<double> Median(string path, object? body, string token)
+        {
+            var times = new List<double>();
+            for (var time = 0; time < PageReads; time++)
+            {
+                var watch = Stopwatch.StartNew();
+                await test.Post(path, body, token);
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            times.Sort();
+            return times[times.Count / 2];
+        }
+
+        // A timing on a shared machine can be spoilt by its neighbours; reading the history is slow in every round.
+        var figures = "";
+        for (var round = 0; round < Rounds; round++)
+        {
+            var slow = new List<string>();
+            var lines = new List<string>();
+            foreach (var (path, body) in pages)
+            {
+                var (small, large) = (await Median(path, body, few), await Median(path, body, many));
+                lines.Add($"{path} {small:0.0} -> {large:0.0} ms");
+                if (large > PageGrowth * small + PageSlackMs)
+                    slow.Add(path);
+            }
+            figures = string.Join("; ", lines);
+            output.WriteLine(figures);
+            if (slow.Count == 0)
+                return;
+        }
+        Assert.Fail(figures);
+    }
+
+    /// <summary>Completed trainings of the user, twenty a day, the last of them yesterday.</summary>
+    private static void AddTrainings(BundledServer server, Transaction db, string phone, int count)
+    {
+        var user = Users.Find(db, phone)!;
+        var courses = server.Catalogue.Courses;
+        var end = server.Options.Clock.GetLocalNow().AddDays(-1);
+        for (var number = 0; number < count; number++)
+        {
+            var (course, ended) = (courses[number % courses.Count], end.AddDays(-(count - number) / 20));
+            var home = server.Catalogue.HomeOf(course);
+            TrainingRecords.Add(
+                db,
+                new(
+                    user.Id,
+                    home.Zone,
+                    home.Id,
+                    home.Info.Name,
+                    course.Id,
+                    course.Name,
+                    course.Seconds,
+                    true,
+                    DateOnly.FromDateTime(ended.DateTime),
+                    ended
+                )
+            );
+        }
     }
 
     /// <summary>One round of uploads, each by a user who has not uploaded before, first alone and then in the crowd.</summary>

@@ -66,7 +66,11 @@ public sealed class ProgressTests : IDisposable
         await Train(token, "Dial", 90);
         _test.Server.Database.Run(db =>
             db.Execute(
-                $"DROP TABLE training_totals; DROP TABLE training_days; UPDATE schema_versions SET version = 1 WHERE name = 'training'"
+                $"""
+                DROP TABLE training_totals; DROP TABLE training_days; DROP TABLE paid_days;
+                DROP TABLE paid_completions; DROP TABLE paid_totals; DROP TABLE course_trials;
+                UPDATE schema_versions SET version = 1 WHERE name = 'training'
+                """
             )
         );
         _test.Restart();
@@ -76,6 +80,75 @@ public sealed class ProgressTests : IDisposable
             "练完1次",
             Assert.Single((await Board(MonthCourseBoard, (int)Zone.Strabismus, null)).RankList).Des
         );
+    }
+
+    [Fact]
+    public void The_star_tallies_of_a_database_from_before_them_come_out_as_if_kept_from_the_start()
+    {
+        var courses = _test.Server.Catalogue.Courses;
+        var start = _test.Clock.Now;
+        _test.Server.Database.Run(db =>
+        {
+            var users = new[] { TestServer.Phone, TestServer.OtherPhone }.Select(phone =>
+                Users.FindOrCreate(db, phone, start)
+            );
+            // Days of more than two hours, more new courses than a day pays for, quits, and the automatic course.
+            foreach (var (user, number) in users.SelectMany(user => Enumerable.Range(0, 90).Select(n => (user, n))))
+            {
+                var course = courses[(number * 5 + (int)user.Id) % courses.Count];
+                var ended = start.AddMinutes(number * 37 % 1500 + number * 41);
+                var seconds = number % 4 == 0 ? 20 : course.Seconds;
+                var home = _test.Server.Catalogue.HomeOf(course);
+                TrainingRecords.Add(
+                    db,
+                    new(
+                        user.Id,
+                        home.Zone,
+                        home.Id,
+                        home.Info.Name,
+                        number % 13 == 0 ? "" : course.Id,
+                        course.Name,
+                        seconds * (number % 3 + 1),
+                        seconds == course.Seconds,
+                        DateOnly.FromDateTime(ended.DateTime),
+                        ended
+                    )
+                );
+            }
+            return 0;
+        });
+        // A trial's order is kept, not its row's id.
+        string[] queries =
+        [
+            "SELECT * FROM paid_days ORDER BY 1, 2",
+            "SELECT * FROM paid_completions ORDER BY 1, 2, 3",
+            "SELECT * FROM paid_totals ORDER BY 1",
+            "SELECT user_id, course_id, pays_on FROM course_trials ORDER BY user_id, id",
+        ];
+        List<string> Snapshot() =>
+            _test.Server.Database.Run(db =>
+                queries
+                    .SelectMany(query =>
+                        db.Query(
+                            System.Runtime.CompilerServices.FormattableStringFactory.Create(query),
+                            row => $"{query}: {row.Get<object>(0)} {row.Get<object>(1)} {row.Get<object>(2)}"
+                        )
+                    )
+                    .ToList()
+            );
+        var kept = Snapshot();
+        _test.Server.Database.Run(db =>
+            db.Execute(
+                $"""
+                DROP TABLE paid_days; DROP TABLE paid_completions; DROP TABLE paid_totals; DROP TABLE course_trials;
+                UPDATE schema_versions SET version = 3 WHERE name = 'training'
+                """
+            )
+        );
+        _test.Restart();
+
+        Assert.Contains(kept, row => row.Contains("course_trials"));
+        Assert.Equal(kept, Snapshot());
     }
 
     [Fact]

@@ -50,7 +50,9 @@ internal sealed class TrainingEndpoints : IEndpointGroup
                 SELECT user_id, zone, day, SUM(completed) FROM training_records GROUP BY user_id, zone, day;
             """,
             // The overlap check reads the last end at every upload, however long the history.
-            "CREATE INDEX IF NOT EXISTS training_records_by_end ON training_records (user_id, ended_at);"
+            "CREATE INDEX IF NOT EXISTS training_records_by_end ON training_records (user_id, ended_at);",
+            // What the star tasks count, so that their pages need not read the records.
+            TrainingTallies.Tables
         );
 
     public void Map(Routes routes) => routes.User<SaveTrainingRecordPlugin>(ApiPaths.SaveTrainingRecord, Save);

@@ -2,7 +2,8 @@ namespace Lumora.Server;
 
 /// <summary>
 /// The table "training_records", with the running totals of "training_totals" (by user and zone) and "training_days"
-/// (by user, zone and day). Lists come oldest first.
+/// (by user, zone and day), and those that the star tasks count (<see cref="TrainingTallies"/>). Lists come oldest
+/// first.
 /// </summary>
 public static class TrainingRecords
 {
@@ -28,6 +29,7 @@ public static class TrainingRecords
             ON CONFLICT DO UPDATE SET completed = completed + excluded.completed
             """
         );
+        TrainingTallies.Add(db, record);
     }
 
     public static List<TrainingRecord> Of(Transaction db, User user) =>

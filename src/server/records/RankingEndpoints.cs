@@ -54,10 +54,7 @@ internal sealed class RankingEndpoints : IEndpointGroup
 
     /// <summary>Spending stars costs no place.</summary>
     private static Board Stars(ApiCall call) =>
-        (
-            Scores(call, $"SELECT user_id, SUM(stars) FROM star_ledger WHERE stars > 0 GROUP BY user_id"),
-            stars => $"{stars}颗星星"
-        );
+        (Scores(call, $"SELECT user_id, SUM(earned) FROM ledger_totals GROUP BY user_id"), stars => $"{stars}颗星星");
 
     private static Board Trainings(ApiCall call) =>
         (

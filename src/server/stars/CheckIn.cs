@@ -27,9 +27,7 @@ internal sealed class CheckIn : IEndpointGroup
     private static DailyCheckInResult Week(Ledger ledger)
     {
         var today = ledger.Call.Today;
-        var signed = ledger
-            .Of(TaskKinds.DailyCheckIn)
-            .Count(entry => entry.Day.Year == today.Year && entry.Day.Month == today.Month);
+        var signed = ledger.BookedIn(today.Year, today.Month).Count(entry => entry.Kind == TaskKinds.DailyCheckIn);
         return new()
         {
             MonthSignedCount = signed.ToString(),

@@ -24,7 +24,7 @@ internal sealed class CoursePark : IEndpointGroup
             );
 
     private static Offer Ticket(Ledger ledger, CourseInfo course) =>
-        new(Kind, $"{course.Id}/{ledger.Of(Kind).Count() + 1}", $"兑换课程：{course.Name}", -Price, IsReached: true);
+        new(Kind, $"{course.Id}/{ledger.Count(Kind) + 1}", $"兑换课程：{course.Name}", -Price, IsReached: true);
 
     private static CourseParkResult List(Ledger ledger) =>
         new()

@@ -6,41 +6,23 @@ namespace Lumora.Server;
 internal sealed class CourseTrials : IEndpointGroup
 {
     private const int Stars = 3;
-    private const int TrialSeconds = 60;
     private const int Suggestions = 6;
-
-    /// <summary>A new course now and then, as the task means: not a day spent going through the catalogue.</summary>
-    private const int TrialsADay = 3;
 
     public void Map(Routes routes) => routes.UserOrGuest(ApiPaths.NewCourse, call => List(new(call)));
 
     public static IEnumerable<Offer> Offers(Ledger ledger) =>
         Tried(ledger).Select(trial => OfferFor(trial.Course, trial.Pays <= ledger.Call.Today));
 
-    /// <summary>
-    /// The courses tried, in the order of their first minute, each with the day from which it pays: a day pays for
-    /// <see cref="TrialsADay"/> of them, and those tried beyond that wait for the days after, in turn.
-    /// </summary>
-    private static List<(CourseInfo Course, DateOnly Pays)> Tried(Ledger ledger)
-    {
-        var firsts = ledger
-            .Trainings.Where(training => training.Completed || training.Seconds >= TrialSeconds)
-            .DistinctBy(training => training.CourseId)
-            .Select(training => (Course: ledger.Call.Catalogue.FindCourse(training.CourseId), training.Day))
-            .Where(trial => trial.Course is not null);
-        var tried = new List<(CourseInfo, DateOnly)>();
-        var (day, paidThatDay) = (DateOnly.MinValue, 0);
-        foreach (var (course, triedOn) in firsts)
-        {
-            if (triedOn > day)
-                (day, paidThatDay) = (triedOn, 0);
-            else if (paidThatDay == TrialsADay)
-                (day, paidThatDay) = (day.AddDays(1), 0);
-            paidThatDay++;
-            tried.Add((course!, day));
-        }
-        return tried;
-    }
+    /// <summary>The courses tried (<see cref="TrainingTallies.Trials"/>) that the catalogue still has.</summary>
+    private static List<(CourseInfo Course, DateOnly Pays)> Tried(Ledger ledger) =>
+        [
+            .. ledger
+                .Training.Trials.Select(trial =>
+                    (Course: ledger.Call.Catalogue.FindCourse(trial.CourseId), trial.PaysOn)
+                )
+                .Where(trial => trial.Course is not null)
+                .Select(trial => (trial.Course!, trial.PaysOn)),
+        ];
 
     private static Offer OfferFor(CourseInfo course, bool isReached) =>
         new(TaskKinds.NewCourseTrial, course.Id, $"体验新课：{course.Name}", Stars, isReached);

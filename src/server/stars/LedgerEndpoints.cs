@@ -16,6 +16,9 @@ internal sealed class LedgerEndpoints : IEndpointGroup
         (TaskKinds.ReferUser, "推荐用户", _ => []),
     ];
 
+    // The month after it must be a date too.
+    private const int LastYear = 9998;
+
     public Schema Schema => Ledger.Schema;
 
     public void Map(Routes routes)
@@ -63,10 +66,12 @@ internal sealed class LedgerEndpoints : IEndpointGroup
             !int.TryParse(request.Year, out var year)
             || !int.TryParse(request.Month, out var month)
             || month is < 1 or > 12
+            || year is < 1 or > LastYear
         )
             throw new Refusal("请选择年份和月份");
         var records = ledger
-            .Entries.Where(entry => entry.Stars != 0 && entry.Day.Year == year && entry.Day.Month == month)
+            .BookedIn(year, month)
+            .Where(entry => entry.Stars != 0)
             .Reverse()
             .Select(entry => new TaskAchievementConfig.Task
             {

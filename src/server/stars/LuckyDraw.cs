@@ -16,7 +16,7 @@ internal sealed class LuckyDraw : IEndpointGroup
     /// <summary>The prize follows from the account and the number of the draw, so asking again never changes it.</summary>
     private static (Offer Offer, int Field) NextDraw(Ledger ledger)
     {
-        var number = ledger.Of(TaskKinds.LuckyDraw).Count() + 1;
+        var number = ledger.Count(TaskKinds.LuckyDraw) + 1;
         var account = ledger.Call.UserOrNull is { } user ? $"{user.Id}/{user.CreatedAt.ToUnixTimeMilliseconds()}" : "";
         var field = SHA256.HashData(Encoding.UTF8.GetBytes($"{account}/{number}"))[0] % StarFiles.Prizes.Count;
         return (
@@ -35,12 +35,9 @@ internal sealed class LuckyDraw : IEndpointGroup
             new(DrawTaskKind, $"{today:O}/{rule}", title, Stars: 0, isReached) { Draws = 1 };
         return
         [
-            OneDraw("check-in", "完成今天的签到", ledger.Of(TaskKinds.DailyCheckIn).Any(entry => entry.Day == today)),
-            OneDraw(
-                "course",
-                "今天练完一门课程",
-                ledger.Trainings.Any(training => training.Completed && training.Day == today)
-            ),
+            // A day's check-in can only be booked on that day.
+            OneDraw("check-in", "完成今天的签到", ledger.Has(TaskKinds.DailyCheckIn, $"{today:O}")),
+            OneDraw("course", "今天练完一门课程", ledger.Training.TodayCompletedCourses > 0),
         ];
     }
 

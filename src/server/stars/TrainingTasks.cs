@@ -42,8 +42,7 @@ internal sealed class TrainingTasks : IEndpointGroup
     {
         const string kind = TaskKinds.DailyTraining;
         var day = ledger.Call.Today;
-        var today = ledger.Trainings.Where(training => training.Day == day).ToList();
-        var minutes = today.Sum(training => training.Seconds) / SecondsPerMinute;
+        var minutes = ledger.Training.TodayPaidSeconds / SecondsPerMinute;
         return
         [
             ("训练时长", Ladder(kind, $"{day:O}/minutes", MinutesADay, minutes, goal => $"当天训练满 {goal} 分钟")),
@@ -53,7 +52,7 @@ internal sealed class TrainingTasks : IEndpointGroup
                     kind,
                     $"{day:O}/courses",
                     CoursesADay,
-                    CompletedCourses(today),
+                    ledger.Training.TodayCompletedCourses,
                     goal => $"当天练完 {goal} 门课程"
                 )
             ),
@@ -64,8 +63,7 @@ internal sealed class TrainingTasks : IEndpointGroup
     {
         const string kind = TaskKinds.RegularTasks;
         var user = ledger.Call.UserOrNull;
-        var courses = CompletedCourses(ledger.Trainings);
-        var days = ledger.Trainings.Where(training => training.Completed).DistinctBy(training => training.Day).Count();
+        var (courses, days) = (ledger.Training.CompletedCourses, ledger.Training.CompletedDays);
         return
         [
             (
@@ -80,9 +78,6 @@ internal sealed class TrainingTasks : IEndpointGroup
             ("课程达人", Ladder(kind, "courses", CoursesInAll, courses, goal => $"练完 {goal} 门不同的课程")),
         ];
     }
-
-    private static int CompletedCourses(IEnumerable<TrainingRecord> trainings) =>
-        trainings.Where(training => training.Completed).DistinctBy(training => training.CourseId).Count();
 
     private static Offer[] Ladder(
         string kind,

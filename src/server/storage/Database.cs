@@ -230,21 +230,25 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
         }
     }
 
+    // The steps run in rounds, each schema's next step in each: so a step that fills a table can rely on the tables
+    // of every schema's earlier steps, such as the users that its rows refer to.
     private void Upgrade(Transaction db)
     {
         db.Execute($"CREATE TABLE IF NOT EXISTS schema_versions (name TEXT PRIMARY KEY, version INTEGER NOT NULL)");
-        foreach (var schema in schemas)
+        var versions = schemas.ToDictionary(
+            schema => schema,
+            schema => db.Value<int>($"SELECT version FROM schema_versions WHERE name = {schema.Name}")
+        );
+        if (versions.FirstOrDefault(known => known.Value > known.Key.Steps.Length).Key is { } newer)
+            throw new InvalidOperationException($"The {newer.Name} tables were written by a newer version of the app.");
+        for (var round = 0; round < schemas.Select(schema => schema.Steps.Length).DefaultIfEmpty().Max(); round++)
         {
-            var version = db.Value<int>($"SELECT version FROM schema_versions WHERE name = {schema.Name}");
-            if (version > schema.Steps.Length)
-                throw new InvalidOperationException(
-                    $"The {schema.Name} tables were written by a newer version of the app."
-                );
-            if (version == schema.Steps.Length)
-                continue;
-            foreach (var step in schema.Steps[version..])
-                db.ExecuteScript(step);
-            db.Execute($"REPLACE INTO schema_versions VALUES ({schema.Name}, {schema.Steps.Length})");
+            foreach (var schema in schemas.Where(schema => versions[schema] == round && round < schema.Steps.Length))
+            {
+                db.ExecuteScript(schema.Steps[round]);
+                versions[schema] = round + 1;
+                db.Execute($"REPLACE INTO schema_versions VALUES ({schema.Name}, {round + 1})");
+            }
         }
     }
 }

@@ -27,7 +27,10 @@ public sealed class StarScreenTests
     {
         using var app = StarScreens.Launch();
         void AddDraws(int draws) =>
-            app.Server.Database.Run(db => db.Execute($"UPDATE star_ledger SET draws = draws + {draws}"));
+            app.Server.Database.Run(db =>
+                db.Execute($"UPDATE star_ledger SET draws = draws + {draws}")
+                + db.Execute($"UPDATE ledger_totals SET draws = draws + {draws}")
+            );
         app.LogIn().GoToTasks().ClaimAll("每日签到");
         AddDraws(1);
         app.Tap("幸运抽奖").Settle().Tap("抽奖(1)");
