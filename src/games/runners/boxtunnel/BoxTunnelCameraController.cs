@@ -4,7 +4,12 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The camera rig: follows the box a little behind and toward the tunnel's middle, rolls so that the box's wall is
 /// the floor of the screen, and widens the view during a slow motion.
 /// </summary>
-public sealed class BoxTunnelCameraController(Node target, Camera camera) : Component
+public sealed class BoxTunnelCameraController(
+    Node target,
+    Camera camera,
+    BoxTunnelChangerManager changer,
+    Func<BoxTunnelGameManager> game
+) : Component
 {
     public float LerpFollow { get; init; } = 7;
     public float LerpRot { get; init; } = 10;
@@ -83,7 +88,7 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
 
     protected override void OnLateUpdate()
     {
-        var side = BoxTunnelChangerManager.Instance?.Side ?? BoxTunnelLevelSides.Down;
+        var side = changer.Side;
         if (_rateWaitFollow <= Time.Elapsed)
         {
             var at = target.Position with { Z = target.Position.Z + _distance };
@@ -107,7 +112,7 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
             var aim = IsPlay ? Quaternion.Euler(Node.Angles with { Z = RollOf(side) }) : _defaultRotation;
             Node.Rotation = Maths.Slerp(Node.Rotation, aim, Time.DeltaTime * BoxTunnelUtils.EaseLerpExtreme(LerpRot));
         }
-        var d = BoxTunnelGameManager.Instance?.DeltaTime ?? Time.UnscaledDeltaTime;
+        var d = game().DeltaTime;
         camera.FieldOfView = InZoom
             ? float.Lerp(camera.FieldOfView, FoVTarget, Math.Clamp(d, 0, 1))
             : float.Lerp(camera.FieldOfView, _defaultFoV, Math.Clamp(4 * d, 0, 1));

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>Leans the view with the steering, and nods it down for a moment after each change of wall.</summary>
-public sealed class BoxTunnelCameraTilt : Component
+public sealed class BoxTunnelCameraTilt(BoxTunnelPlayerController player) : Component
 {
     public float Smooth { get; init; } = 4;
     public float TiltAngle { get; init; } = 6;
@@ -19,7 +19,7 @@ public sealed class BoxTunnelCameraTilt : Component
 
     protected override void OnUpdate()
     {
-        var direction = BoxTunnelPlayerController.Instance?.MoveDirection ?? 0;
+        var direction = player.MoveDirection;
         var aim = Quaternion.Euler(0, 0, Math.Clamp(direction * TiltAngle, -TiltAngle, TiltAngle));
         Node.LocalRotation = Maths.Slerp(
             Node.LocalRotation,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>A zone that puts the box straight onto another wall when it enters.</summary>
-public sealed class BoxTunnelChangeDetector : Component
+public sealed class BoxTunnelChangeDetector(BoxTunnelChangerManager changer) : Component
 {
     public BoxTunnelLevelSides Side { get; init; } = BoxTunnelLevelSides.Up;
 
@@ -9,7 +9,7 @@ public sealed class BoxTunnelChangeDetector : Component
 
     private void Entered(Contact contact)
     {
-        if (contact.OtherRoot.Tag == BoxTunnelPlayerController.PlayerTag)
-            BoxTunnelChangerManager.Instance?.Change(this);
+        if (contact.OtherRoot.Get<BoxTunnelPlayerController>() is not null)
+            changer.Change(this);
     }
 }

@@ -6,8 +6,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The run: waiting, playing, paused and over; the two modes and their scores; the level table and its speeds; the
 /// game-over sequence with its stored scores; the render quality, which is put back when the scene is left.
 /// </summary>
-public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
-    : BoxTunnelSingleton<BoxTunnelGameManager>
+public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) : Component
 {
     public const string MenuScene = "BoxTunnelMenu";
     private const int FrameRate = 60;
@@ -27,6 +26,11 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     public required AudioClip ProgressivePointSound { get; init; }
     public required IReadOnlyList<Material> LevelMats { get; init; }
     public required BoxTunnelMusicMix Mix { get; init; }
+    public required BoxTunnelChangerManager Changer { get; init; }
+    public required BoxTunnelStyles Styles { get; init; }
+    public required BoxTunnelScreenFlash Flash { get; init; }
+    public required BoxTunnelShaker Shaker { get; init; }
+    public required BoxTunnelSlowMotion SlowMotion { get; init; }
 
     private int _point;
     private int _pointByLevel;
@@ -47,7 +51,6 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     public bool IsPause { get; private set; }
     public bool IsGameOver { get; private set; } = true;
     public bool LowSettings { get; private set; }
-    public Vector3 CacheDefaultPlayerScale { get; private set; }
     public int CurrentLevel => _lastLevel + 1;
     public int LastLevel => _lastLevel;
     public float FillAmount => screens.FilledScoreImg.Fill;
@@ -83,7 +86,6 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _before = (Display.Quality, Audio.Paused, Audio.Volume);
         IsGameOver = true;
         LoadSettings();
@@ -92,7 +94,6 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         Lighting.Current.Ambient = Color.White;
         screens.FilledScoreImg.Fill = 0;
         screens.HideLevelTexts(at: true);
-        CacheDefaultPlayerScale = player.LocalScale;
         _cachedDefaultPlayerPosition = player.LocalPosition;
     }
 
@@ -116,7 +117,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         screens.ShowModeScore(GameMode);
     }
 
-    protected override void OnStart() => BoxTunnelStyles.Instance?.WallHorizontalMaterialTexture();
+    protected override void OnStart() => Styles.WallHorizontalMaterialTexture();
 
     protected override void OnUpdate()
     {
@@ -132,7 +133,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         Mix.BlendTo(muffled: false, 1.5f);
         player.Active = true;
         BoxTunnelBoxEvent.Global.DispatchEvent(new BoxTunnelGlobalEvents.OnStartPlay());
-        BoxTunnelChangerManager.Instance?.Change(BoxTunnelLevelSides.Down, false, false);
+        Changer.Change(BoxTunnelLevelSides.Down, false, false);
         (_point, _pointByLevel, ProgressiveScoreValue) = (0, 0, 0);
         screens.PlayVoice(Levels[0].AudioClip, VoiceDelay);
         if (GameMode == BoxTunnelGameMode.Free)
@@ -141,7 +142,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
             _nextScoreByLevel = Levels[_lastLevel].PointsNeeded;
         _ = new BoxTunnelGlobalEvents.OnPoint(0);
         IsGameOver = false;
-        BoxTunnelStyles.Instance?.ChangeStyle(0);
+        Styles.ChangeStyle(0);
         PlayTimes++;
         ShowLevelTexts(StartTextsHide);
     }
@@ -152,29 +153,29 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
             screens.SfxSource.PlayOnce(PointSound);
         _pointByLevel++;
         screens.FilledScoreImg.Fill = _nextScoreByLevel == 0 ? 0 : _pointByLevel * 100 / _nextScoreByLevel / 100f;
-        BoxTunnelScreenFlash.Instance?.Play("middle", Color.Black);
+        Flash.Play("middle", Color.Black);
         if (_lastLevel != Levels.Count - 1 && _point > Levels[_lastLevel].PointsNeeded)
         {
             _lastLevel++;
             LevelStep();
         }
-        BoxTunnelShaker.Instance?.Do(PointShake);
+        Shaker.Do(PointShake);
     }
 
     private void LevelStep()
     {
         var level = Levels[_lastLevel];
-        BoxTunnelStyles.Instance?.WallHorizontalMaterialTexture();
+        Styles.WallHorizontalMaterialTexture();
         CurrentObstacleLevel = Math.Max(CurrentObstacleLevel, level.ObstaclesLevel);
         ShowLevelTexts(LevelTextsHide);
-        BoxTunnelSlowMotion.Instance?.DoSlow(SlowSeconds, SlowScale, true);
+        SlowMotion.DoSlow(SlowSeconds, SlowScale, true);
         if (GameMode == BoxTunnelGameMode.PickUp)
         {
             _pointByLevel = 0;
             _nextScoreByLevel = level.PointsNeeded - (_lastLevel > 0 ? Levels[_lastLevel - 1].PointsNeeded : 0);
         }
         if (level.IsNewLevel)
-            BoxTunnelStyles.Instance?.ChangeStyle(++CurrentCompleteLevel);
+            Styles.ChangeStyle(++CurrentCompleteLevel);
         screens.PlayVoice(level.AudioClip, VoiceDelay);
     }
 
@@ -202,9 +203,9 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
             screens.SfxSource.PlayOnce(ProgressivePointSound);
         ProgressiveScoreValue += points;
         screens.ShowProgressive(ProgressiveScoreValue);
-        BoxTunnelShaker.Instance?.Do(BonusShake);
+        Shaker.Do(BonusShake);
         screens.PopProgressive(ProgressiveScoreValue);
-        BoxTunnelScreenFlash.Instance?.Play("little", Color.Black);
+        Flash.Play("little", Color.Black);
     }
 
     private void ShowLevelTexts(float hideAfter)
@@ -245,11 +246,11 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         screens.HidePause();
         IsGameOver = true;
         StoreScores();
-        BoxTunnelScreenFlash.Instance?.Play("full", Color.White, BoxTunnelScreenFlash.Type.Full);
+        Flash.Play("full", Color.White, BoxTunnelScreenFlash.Type.Full);
         _progressiveTimer?.Cancel();
         Mix.BlendTo(muffled: true, 1);
         _ = new BoxTunnelGlobalEvents.OnFailGame();
-        BoxTunnelShaker.Instance?.Do(FailShake);
+        Shaker.Do(FailShake);
         screens.FilledScoreImg.Fill = 0;
         (_lastLevel, _point, _pointByLevel, CurrentCompleteLevel) = (0, 0, 0, 0);
         player.LocalPosition = _cachedDefaultPlayerPosition;

@@ -52,14 +52,14 @@ internal static class BoxTunnelGameScene
         var wallsHorizontal = new Material { Texture = BoxTunnelArt.WallTextures[0], TwoSided = true };
         var wallsVertical = new Material { Texture = BoxTunnelArt.WallTextures[1], TwoSided = true };
         Walls(scene, wallsHorizontal, wallsVertical);
-        scene.Add(new BoxTunnelChangerManager(Sides));
+        var changer = scene.Add(new BoxTunnelChangerManager(Sides));
         var playerMat = new Material { Color = BoxTunnelArt.Palettes[0].PlayerColor };
-        var player = Player(scene, playerMat);
-        Corners(scene);
-        CameraRig(scene, camera, player);
-        var (mix, sfx, voice) = Sound(scene);
-
+        var player = Player(scene, playerMat, changer);
+        Corners(scene, changer);
         BoxTunnelGameManager game = null!;
+        var shaker = CameraRig(scene, camera, player, changer, () => game);
+        var (mix, sfx, voice, slowMotion) = Sound(scene, () => game, shaker);
+
         BoxTunnelUIManager ui = null!;
         var screens = Screens(fog, sfx, voice, () => game, () => ui);
         var materials = new BoxTunnelStyles.Materials(
@@ -73,21 +73,26 @@ internal static class BoxTunnelGameScene
             screens.FillBack,
             BoxTunnelArt.WallTextures
         );
-        scene.Add(new BoxTunnelStyles(materials, BoxTunnelArt.Palettes));
-        scene.Add(new BoxTunnelScreenFlash(screens.Flash, BoxTunnelArt.Vignette, Sprite.White));
+        var styles = scene.Add(new BoxTunnelStyles(materials, BoxTunnelArt.Palettes));
+        var flash = scene.Add(new BoxTunnelScreenFlash(screens.Flash, BoxTunnelArt.Vignette, Sprite.White));
         game = scene.Add(
-            new BoxTunnelGameManager(screens, player)
+            new BoxTunnelGameManager(screens, player.Node)
             {
                 Levels = Levels,
                 PointSound = BoxTunnelArt.Point,
                 ProgressivePointSound = BoxTunnelArt.Bonus,
                 LevelMats = [wallsHorizontal, wallsVertical],
                 Mix = mix,
+                Changer = changer,
+                Styles = styles,
+                Flash = flash,
+                Shaker = shaker,
+                SlowMotion = slowMotion,
             }
         );
-        ui = scene.Add(new BoxTunnelUIManager(screens));
+        ui = scene.Add(new BoxTunnelUIManager(screens, game));
         scene.Add(new BoxTunnelStreakManager(screens.ComboText));
-        Spawner(scene, materials);
+        Spawner(scene, materials, game, changer);
         GamePanels.SoundButtons(BoxTunnelArt.Click);
     }
 
@@ -119,18 +124,15 @@ internal static class BoxTunnelGameScene
         };
 
     /// <summary>The box on the floor: its look, a trigger, a kinematic body and its controller.</summary>
-    private static Node Player(Scene scene, Material playerMat)
+    private static BoxTunnelPlayerController Player(Scene scene, Material playerMat, BoxTunnelChangerManager changer)
     {
-        var player = scene
-            .Add(BoxTunnelPlayerController.PlayerName)
-            .At(0, -PlayerPlane, 0)
-            .Tagged(BoxTunnelPlayerController.PlayerTag);
+        var player = scene.Add(BoxTunnelPlayerController.PlayerName).At(0, -PlayerPlane, 0);
         player.AddChild("Look").Add(new MeshRenderer(BoxTunnelArt.Box, playerMat));
         player.Add(new BoxCollider3D(new(0.9f, 0.9f, 0.9f)) { IsTrigger = true });
         player.Add(new Body3D(BodyKind.Kinematic));
         var look = player.Children[0];
-        player.Add(
-            new BoxTunnelPlayerController
+        return player.Add(
+            new BoxTunnelPlayerController(changer)
             {
                 MoveSpeed = 0.15f,
                 FlipLerp = 16,
@@ -139,11 +141,16 @@ internal static class BoxTunnelGameScene
                 InitGame = () => Hop(look),
             }
         );
-        return player;
     }
 
     /// <summary>The camera hangs under a rig, a tilt and a shake, so that each moves it on its own.</summary>
-    private static void CameraRig(Scene scene, Camera camera, Node player)
+    private static BoxTunnelShaker CameraRig(
+        Scene scene,
+        Camera camera,
+        BoxTunnelPlayerController player,
+        BoxTunnelChangerManager changer,
+        Func<BoxTunnelGameManager> game
+    )
     {
         var rig = scene.Add("CameraRig").At(camera.Node.Position);
         var tilt = rig.AddChild("Tilt");
@@ -153,8 +160,8 @@ internal static class BoxTunnelGameScene
         camera.Node.LocalPosition = Vector3.Zero;
         camera.Node.Rotation = aim;
         Grating.Around(camera, Grating.WideBorder);
-        tilt.Add(new BoxTunnelCameraTilt());
-        scene.Add(
+        tilt.Add(new BoxTunnelCameraTilt(player));
+        var shaker = scene.Add(
             new BoxTunnelShaker(
                 shake,
                 [
@@ -166,11 +173,16 @@ internal static class BoxTunnelGameScene
                 ]
             )
         );
-        rig.Add(new BoxTunnelCameraController(player, camera) { FoVTarget = 100 });
+        rig.Add(new BoxTunnelCameraController(player.Node, camera, changer, game) { FoVTarget = 100 });
+        return shaker;
     }
 
     /// <summary>The music and its mix, the effect and voice sources, and the slow motion that plays on the effects.</summary>
-    private static (BoxTunnelMusicMix Mix, SoundSource Sfx, SoundSource Voice) Sound(Scene scene)
+    private static (BoxTunnelMusicMix Mix, SoundSource Sfx, SoundSource Voice, BoxTunnelSlowMotion Slow) Sound(
+        Scene scene,
+        Func<BoxTunnelGameManager> game,
+        BoxTunnelShaker shaker
+    )
     {
         var music = scene.Add(
             new SoundSource(BoxTunnelArt.Music)
@@ -183,19 +195,26 @@ internal static class BoxTunnelGameScene
         var mix = music.Node.Add(new BoxTunnelMusicMix(music));
         var sfx = scene.Add("Sfx").Add(new SoundSource());
         var voice = scene.Add("Voice").Add(new SoundSource());
-        scene.Add(new BoxTunnelSlowMotion(sfx, BoxTunnelArt.SlowIn, BoxTunnelArt.SlowOut));
-        return (mix, sfx, voice);
+        var slow = scene.Add(new BoxTunnelSlowMotion(sfx, BoxTunnelArt.SlowIn, BoxTunnelArt.SlowOut, game, shaker));
+        return (mix, sfx, voice, slow);
     }
 
-    private static void Spawner(Scene scene, BoxTunnelStyles.Materials materials)
+    private static void Spawner(
+        Scene scene,
+        BoxTunnelStyles.Materials materials,
+        BoxTunnelGameManager game,
+        BoxTunnelChangerManager changer
+    )
     {
         var spawn = scene.Add("SpawnObtacles").At(0, 0, SpawnZ);
         var items = scene.Add("ItemParent");
-        scene.Add(
-            new BoxTunnelObstaclesManager(spawn, items)
+        BoxTunnelObstaclesManager obstacles = null!;
+        var parts = new BoxTunnelSegments.Parts(materials, game, () => obstacles, changer);
+        obstacles = scene.Add(
+            new BoxTunnelObstaclesManager(game, spawn, items)
             {
-                ObstaclePrefabs = [() => BoxTunnelSegments.Segment(materials)],
-                ItemPrefab = () => BoxTunnelSegments.Item(materials),
+                ObstaclePrefabs = [() => BoxTunnelSegments.Segment(parts)],
+                ItemPrefab = () => BoxTunnelSegments.Item(parts),
             }
         );
     }
@@ -224,7 +243,7 @@ internal static class BoxTunnelGameScene
     }
 
     /// <summary>The four corners, each leading round onto the wall beyond it.</summary>
-    private static void Corners(Scene scene)
+    private static void Corners(Scene scene, BoxTunnelChangerManager changer)
     {
         (float X, float Y, BoxTunnelLevelSides Left, BoxTunnelLevelSides Right)[] corners =
         [
@@ -237,7 +256,7 @@ internal static class BoxTunnelGameScene
         {
             var zone = scene.Add("Corner").At(x * PlayerPlane, y * PlayerPlane, 0);
             zone.Add(new BoxCollider3D(new(CornerZone, CornerZone, 3)) { IsTrigger = true });
-            zone.Add(new BoxTunnelSideLimitDetector { LeftChange = left, RightChange = right });
+            zone.Add(new BoxTunnelSideLimitDetector(changer) { LeftChange = left, RightChange = right });
         }
     }
 }

@@ -4,8 +4,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The menu scene: four pages paged through by their titles, the choice of mode, the quality, sound and volume, and
 /// the start of the game scene once a mode has been chosen in this visit.
 /// </summary>
-public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
-    : BoxTunnelSingleton<BoxTunnelMenuManager>
+public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls) : Component
 {
     public const string GameScene = "BoxTunnelGame";
     private const float TitleDelay = 0.25f;
@@ -36,7 +35,6 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         controls.MenuNameText.Text = controls.MenuNames[CurrentMenu];
         ChangeQuality(BoxTunnelUtils.GetBool(BoxTunnelKeys.Quality, false));
         ChangeAudio(Prefs.GetInt(BoxTunnelKeys.Sound, 1) == 1);

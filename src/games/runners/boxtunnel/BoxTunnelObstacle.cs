@@ -34,8 +34,7 @@ public sealed class BoxTunnelObstacle(BoxTunnelObstacleRoot root) : Component
             var candidate = Candidate();
             if (Physics3D.OverlapBox(candidate, FreeBox) is not null)
                 continue;
-            var manager = BoxTunnelObstaclesManager.Instance;
-            CacheObject = manager is { UsePoolMethod: true } ? manager.GetItem() : Node.Build(root.ItemPrefab);
+            CacheObject = root.Manager.UsePoolMethod ? root.Manager.GetItem() : Node.Build(root.ItemPrefab);
             CacheObject.Under(Node);
             CacheObject.Position = candidate;
             CacheObject.Active = true;

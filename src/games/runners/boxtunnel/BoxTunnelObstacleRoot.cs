@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// A segment of obstacles coming down the tunnel. Each time it is sent it shows one of its layouts, chosen by the
 /// spawner; it gives the free-mode bonus once it has passed the camera.
 /// </summary>
-public sealed class BoxTunnelObstacleRoot : Component
+public sealed class BoxTunnelObstacleRoot(BoxTunnelGameManager game, BoxTunnelObstaclesManager manager) : Component
 {
     private const float PassDistance = 10;
     private const float GoneDistance = 1;
@@ -16,6 +16,7 @@ public sealed class BoxTunnelObstacleRoot : Component
     public required Func<Node> Explosion { get; init; }
     public required Node PickupEffect { get; init; }
     public required Func<Node> ItemPrefab { get; init; }
+    public BoxTunnelObstaclesManager Manager => manager;
     public List<BoxTunnelObstacle> AllObstacles { get; } = [];
 
     public bool PassPlayer { get; private set; }
@@ -27,20 +28,16 @@ public sealed class BoxTunnelObstacleRoot : Component
             layout.Node.Active = false;
         PickupEffect.Active = false;
         PassPlayer = false;
-        var manager = BoxTunnelObstaclesManager.Instance;
-        var id = manager?.SelectNext(this) ?? 0;
+        var id = manager.SelectNext(this);
         foreach (var layout in AllObstacles)
             layout.Node.Active = layout.ID == id;
         ActiveObstacle = AllObstacles.FirstOrDefault(layout => layout.ID == id);
-        if (manager is not null && ActiveObstacle is not null)
+        if (ActiveObstacle is not null)
             manager.LastObstacle = ActiveObstacle;
     }
 
     protected override void OnUpdate()
     {
-        var (game, manager) = (BoxTunnelGameManager.Instance, BoxTunnelObstaclesManager.Instance);
-        if (game is null || manager is null)
-            return;
         Node.Position += Node.Forward * -(manager.SpeedMultiplier * game.ScrollSpeed * Time.DeltaTime * SpeedFactor);
         var distance = Node.Position.Z - Camera.Main.Node.Position.Z;
         if (distance < PassDistance)
@@ -67,7 +64,7 @@ public sealed class BoxTunnelObstacleRoot : Component
 
     public void Destroy()
     {
-        if (BoxTunnelObstaclesManager.Instance is { UsePoolMethod: true })
+        if (manager.UsePoolMethod)
             Node.Active = false;
         else
             Node.Destroy();

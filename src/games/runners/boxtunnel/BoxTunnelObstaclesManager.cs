@@ -4,8 +4,8 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// Sends segments down the tunnel one at a time, faster as the score grows, from a pool; chooses each segment's layout
 /// at random without repeats and rejects, or by a scripted sequence that a layout may start.
 /// </summary>
-public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemParent)
-    : BoxTunnelSingleton<BoxTunnelObstaclesManager>
+public sealed class BoxTunnelObstaclesManager(BoxTunnelGameManager game, Node spawnObstacles, Node itemParent)
+    : Component
 {
     private const float FirstWait = 1.5f;
     private const int ItemPoolSize = 10;
@@ -39,7 +39,6 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemPare
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _defaultSpaceBetweenSequences =
             _currentSequence
             - (
@@ -149,7 +148,6 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemPare
     private IEnumerable<Wait> Spawning()
     {
         yield return Wait.Seconds(FirstWait);
-        var game = BoxTunnelGameManager.Instance!;
         var wait =
             game.GameMode == BoxTunnelGameMode.PickUp ? MaxWaitBetweenObstacles : MaxWaitBetweenObstaclesInfinity;
         while (true)

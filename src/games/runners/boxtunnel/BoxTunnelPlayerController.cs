@@ -4,9 +4,8 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The box on its wall: the outer screen thirds steer it along the wall, the middle third flips it to the opposite one
 /// at most every 0.2 s. It waits out a short start at every game and squashes after each change of wall.
 /// </summary>
-public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlayerController>
+public sealed class BoxTunnelPlayerController(BoxTunnelChangerManager changer) : Component
 {
-    public const string PlayerTag = "Player";
     public const string PlayerName = "Player";
     private const float FlipWait = 0.2f;
     private const float StartWait = 0.5f;
@@ -20,7 +19,6 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     public bool UseScale { get; init; } = true;
     public BoxTunnelPlayerScale Squash { get; init; } = new();
 
-    private BoxTunnelChangerManager? _changerManager;
     private Routine? _scaleTimer;
     private Routine? _move;
     private Routine? _start;
@@ -35,8 +33,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
 
     protected override void OnCreate()
     {
-        base.OnCreate();
-        _changerManager = BoxTunnelChangerManager.Instance;
+        changer.Changed += DoChanger;
         Display.Quality = Quality.High;
     }
 
@@ -53,14 +50,14 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
 
     protected override void OnDestroy()
     {
+        changer.Changed -= DoChanger;
         var bus = BoxTunnelBoxEvent.Global;
         bus.RemoveListener<BoxTunnelGlobalEvents.OnStartPlay>(StartPlay);
         bus.RemoveListener<BoxTunnelGlobalEvents.OnFailGame>(FailGame);
         bus.RemoveListener<BoxTunnelGlobalEvents.OnChangeSide>(ChangeSide);
     }
 
-    protected override void OnStart() =>
-        Squash.DefaultScale = BoxTunnelGameManager.Instance?.CacheDefaultPlayerScale ?? Node.LocalScale;
+    protected override void OnStart() => Squash.DefaultScale = Node.LocalScale;
 
     protected override void OnUpdate()
     {
@@ -76,7 +73,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
             var rate = BoxTunnelUtils.EaseLerpExtreme(Squash.Lerp);
             Node.LocalScale = Vector3.Lerp(
                 Node.WorldScale,
-                Squash.Target(_changerManager),
+                Squash.Target(changer),
                 Math.Clamp(Time.DeltaTime * rate, 0, 1)
             );
         }
@@ -110,11 +107,11 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
 
     private void Move()
     {
-        if (MoveDirection == 0 || _changerManager is null)
+        if (MoveDirection == 0)
             return;
         var step = MoveDirection * MoveSpeed * Time.Scale;
         var at = Node.Position;
-        at = _changerManager.Side switch
+        at = changer.Side switch
         {
             BoxTunnelLevelSides.Left => at with { Y = at.Y - step },
             BoxTunnelLevelSides.Right => at with { Y = at.Y + step },
@@ -130,9 +127,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
 
     public void DoChanger(bool smooth)
     {
-        if (_changerManager is null)
-            return;
-        var info = _changerManager.GetSideInfo();
+        var info = changer.GetSideInfo();
         var sideways = info.Side is BoxTunnelLevelSides.Left or BoxTunnelLevelSides.Right;
         var target = sideways ? Node.Position with { X = info.YOffSet } : Node.Position with { Y = info.YOffSet };
         if (!smooth)
@@ -146,7 +141,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
 
     public void Flip()
     {
-        _changerManager?.Flip();
+        changer.Flip();
         ChangeScaleState(BoxTunnelPlayerScale.State.Flip);
     }
 

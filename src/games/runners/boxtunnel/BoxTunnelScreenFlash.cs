@@ -1,8 +1,7 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>A flash over the screen: a vignette for a point, the whole screen at game over.</summary>
-public sealed class BoxTunnelScreenFlash(Image image, Sprite vignette, Sprite full)
-    : BoxTunnelSingleton<BoxTunnelScreenFlash>
+public sealed class BoxTunnelScreenFlash(Image image, Sprite vignette, Sprite full) : Component
 {
     /// <summary>Which picture flashes.</summary>
     public enum Type

@@ -5,7 +5,15 @@ internal static class BoxTunnelSegments
 {
     private const float Limit = BoxTunnelLayouts.Half - 0.5f;
 
-    public static Node Segment(BoxTunnelStyles.Materials materials)
+    /// <summary>What the segments are painted with and whom their parts tell: the spawner is made after its templates.</summary>
+    public sealed record Parts(
+        BoxTunnelStyles.Materials Materials,
+        BoxTunnelGameManager Game,
+        Func<BoxTunnelObstaclesManager> Obstacles,
+        BoxTunnelChangerManager Changer
+    );
+
+    public static Node Segment(Parts parts)
     {
         var node = new Node("Segment");
         var effect = node.AddChild("PickupEffect");
@@ -21,17 +29,17 @@ internal static class BoxTunnelSegments
             }
         );
         var root = node.Add(
-            new BoxTunnelObstacleRoot
+            new BoxTunnelObstacleRoot(parts.Game, parts.Obstacles())
             {
                 HorizontalLimit = new(-Limit, Limit),
                 VerticalLimit = new(-Limit, Limit),
                 Explosion = Explosion,
                 PickupEffect = effect,
-                ItemPrefab = () => Item(materials),
+                ItemPrefab = () => Item(parts),
             }
         );
         foreach (var layout in BoxTunnelLayouts.All)
-            root.AllObstacles.Add(Layout(node, root, layout, materials));
+            root.AllObstacles.Add(Layout(node, root, layout, parts));
         // Made for the pool, it waits switched off until it is sent.
         node.Active = false;
         return node;
@@ -41,15 +49,15 @@ internal static class BoxTunnelSegments
         Node segment,
         BoxTunnelObstacleRoot root,
         BoxTunnelLayouts.Layout layout,
-        BoxTunnelStyles.Materials materials
+        Parts parts
     )
     {
         var node = segment.AddChild($"Layout{layout.ID}");
         for (var wall = 0; wall < 4; wall++)
         for (var cell = 0; cell < 3; cell++)
             if (!layout.IsFree(wall, cell))
-                Block(node, BoxTunnelLayouts.BlockOf(wall, cell), materials);
-        AddExtra(node, layout.Extra, materials);
+                Block(node, BoxTunnelLayouts.BlockOf(wall, cell), parts);
+        AddExtra(node, layout.Extra, parts);
         var obstacle = node.Add(
             new BoxTunnelObstacle(root)
             {
@@ -65,40 +73,40 @@ internal static class BoxTunnelSegments
         return obstacle;
     }
 
-    private static Node Block(Node layout, (Vector3 At, Vector3 Size) box, BoxTunnelStyles.Materials materials)
+    private static Node Block(Node layout, (Vector3 At, Vector3 Size) box, Parts parts)
     {
         var block = layout.AddChild("Block").At(box.At).Scaled(box.Size.X, box.Size.Y, box.Size.Z);
-        block.Add(new MeshRenderer(BoxTunnelArt.Block, materials.ObstaclesMat));
+        block.Add(new MeshRenderer(BoxTunnelArt.Block, parts.Materials.ObstaclesMat));
         block.Add(new BoxCollider3D(Vector3.One) { IsTrigger = true });
-        block.Add<BoxTunnelObstacleCollision>();
+        block.Add(new BoxTunnelObstacleCollision(parts.Game));
         return block;
     }
 
-    private static void AddExtra(Node layout, BoxTunnelLayouts.Extra extra, BoxTunnelStyles.Materials materials)
+    private static void AddExtra(Node layout, BoxTunnelLayouts.Extra extra, Parts parts)
     {
         switch (extra)
         {
             case BoxTunnelLayouts.Extra.Slider:
-                Slider(layout, materials);
+                Slider(layout, parts);
                 break;
             case BoxTunnelLayouts.Extra.Growers:
-                Growers(layout, materials);
+                Growers(layout, parts);
                 break;
             case BoxTunnelLayouts.Extra.Gate:
-                Gate(layout, materials);
+                Gate(layout, parts);
                 break;
             case BoxTunnelLayouts.Extra.Pad:
             {
                 var pad = layout.AddChild("ChangePad").At(0, -BoxTunnelLayouts.Half + 0.05f, 0);
                 pad.Add(new MeshRenderer(BoxTunnelArt.Pad) { CastsShadow = false });
                 pad.Add(new BoxCollider3D(new(3, 1.4f, 2)) { IsTrigger = true, Offset = new(0, 0.6f, 0) });
-                pad.Add(new BoxTunnelChangeDetector { Side = BoxTunnelLevelSides.Up });
+                pad.Add(new BoxTunnelChangeDetector(parts.Changer) { Side = BoxTunnelLevelSides.Up });
                 break;
             }
             case BoxTunnelLayouts.Extra.Fan:
             {
                 var fan = layout.AddChild("Fan");
-                fan.Add(new MeshRenderer(BoxTunnelArt.Fan, materials.ItemMat));
+                fan.Add(new MeshRenderer(BoxTunnelArt.Fan, parts.Materials.ItemMat));
                 fan.Add(new BoxTunnelAutoRotate { Speed = 90 });
                 break;
             }
@@ -106,9 +114,9 @@ internal static class BoxTunnelSegments
     }
 
     /// <summary>A block that slides across to the next cell as the box comes near.</summary>
-    private static void Slider(Node layout, BoxTunnelStyles.Materials materials)
+    private static void Slider(Node layout, Parts parts)
     {
-        var slider = Block(layout, BoxTunnelLayouts.BlockOf(0, 0), materials);
+        var slider = Block(layout, BoxTunnelLayouts.BlockOf(0, 0), parts);
         layout.Add(
             new BoxTunnelObstacleDynamic([
                 Moving(
@@ -126,14 +134,14 @@ internal static class BoxTunnelSegments
     }
 
     /// <summary>Two small blocks in the outer cells that grow to full size.</summary>
-    private static void Growers(Node layout, BoxTunnelStyles.Materials materials)
+    private static void Growers(Node layout, Parts parts)
     {
-        var parts = new List<BoxTunnelDynamicInfo>();
+        var growers = new List<BoxTunnelDynamicInfo>();
         foreach (var cell in new[] { 0, 2 })
         {
             var (at, size) = BoxTunnelLayouts.BlockOf(0, cell);
-            var grower = Block(layout, (at, size * 0.3f), materials);
-            parts.Add(
+            var grower = Block(layout, (at, size * 0.3f), parts);
+            growers.Add(
                 Moving(
                     grower,
                     scale: new()
@@ -146,13 +154,13 @@ internal static class BoxTunnelSegments
                 )
             );
         }
-        layout.Add(new BoxTunnelObstacleDynamic(parts));
+        layout.Add(new BoxTunnelObstacleDynamic(growers));
     }
 
     /// <summary>A block in the middle cell that turns a quarter round.</summary>
-    private static void Gate(Node layout, BoxTunnelStyles.Materials materials)
+    private static void Gate(Node layout, Parts parts)
     {
-        var gate = Block(layout, BoxTunnelLayouts.BlockOf(0, 1), materials);
+        var gate = Block(layout, BoxTunnelLayouts.BlockOf(0, 1), parts);
         layout.Add(
             new BoxTunnelObstacleDynamic([
                 Moving(
@@ -176,12 +184,12 @@ internal static class BoxTunnelSegments
         BoxTunnelScaleDynamic? scale = null
     ) => new(part, position ?? new(), rotation ?? new(), scale ?? new());
 
-    public static Node Item(BoxTunnelStyles.Materials materials)
+    public static Node Item(Parts parts)
     {
         var item = new Node("Item");
-        item.Add(new MeshRenderer(BoxTunnelArt.Star, materials.ItemMat));
+        item.Add(new MeshRenderer(BoxTunnelArt.Star, parts.Materials.ItemMat));
         item.Add(new SphereCollider3D(0.7f) { IsTrigger = true });
-        item.Add<BoxTunnelItemPickUp>();
+        item.Add(new BoxTunnelItemPickUp(parts.Game, parts.Obstacles()));
         item.Add(new BoxTunnelAutoRotate { Speed = 120 });
         return item;
     }

@@ -1,8 +1,7 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>Plays shake presets on one object: a jitter of its place and turn that dies away frame by frame.</summary>
-public sealed class BoxTunnelShaker(Node shakeObject, IReadOnlyList<BoxTunnelShaker.Info> shakesPresents)
-    : BoxTunnelSingleton<BoxTunnelShaker>
+public sealed class BoxTunnelShaker(Node shakeObject, IReadOnlyList<BoxTunnelShaker.Info> shakesPresents) : Component
 {
     /// <summary>A shake: how strong it starts, how fast it fades each frame, how much it turns, and its delay.</summary>
     public sealed record Info(

@@ -4,8 +4,13 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// A level-up's slow motion: the game runs at a fraction of its speed for some real seconds. Should the game be paused
 /// when it ends, it stays paused rather than running on behind the pause window.
 /// </summary>
-public sealed class BoxTunnelSlowMotion(SoundSource source, AudioClip? slowInAudio, AudioClip? slowOutAudio)
-    : BoxTunnelSingleton<BoxTunnelSlowMotion>
+public sealed class BoxTunnelSlowMotion(
+    SoundSource source,
+    AudioClip? slowInAudio,
+    AudioClip? slowOutAudio,
+    Func<BoxTunnelGameManager> game,
+    BoxTunnelShaker shaker
+) : Component
 {
     private const int EndShake = 3;
     private Routine? _slow;
@@ -26,11 +31,11 @@ public sealed class BoxTunnelSlowMotion(SoundSource source, AudioClip? slowInAud
             source.PlayOnce(slowInAudio);
         Time.Scale = timeScale;
         yield return Wait.RealSeconds(duration);
-        Time.Scale = BoxTunnelGameManager.Instance is { IsPause: true } ? 0 : 1;
+        Time.Scale = game().IsPause ? 0 : 1;
         if (slowOutAudio is not null)
             source.PlayOnce(slowOutAudio);
         IsAuto = false;
         if (shake)
-            BoxTunnelShaker.Instance?.Do(EndShake);
+            shaker.Do(EndShake);
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 public sealed class BoxTunnelStyles(
     BoxTunnelStyles.Materials materials,
     IReadOnlyList<BoxTunnelStyles.Palette> palettes
-) : BoxTunnelSingleton<BoxTunnelStyles>
+) : Component
 {
     /// <summary>A style's colours; the four wall colours are kept with it, though the walls change by texture.</summary>
     public sealed record Palette(

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// Runs the game scene's screens on the bus: the start screen, the running score, the game-over menu with its three
 /// scores and the level reached, the new-best badge, the pause pages and the in-game settings.
 /// </summary>
-public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
+public sealed class BoxTunnelUIManager(BoxTunnelScreens screens, BoxTunnelGameManager game) : Component
 {
     public const string PickUpBest = "最佳分数\n<size=125><b>{0}</b></size>";
     public const string PickUpLast = "最差分数\n<size=125><b>{0}</b></size>";
@@ -24,8 +24,6 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
 
     public bool Quality => _quality;
     public bool AudioEnable => _audioEnable;
-
-    private static BoxTunnelGameManager? Game => BoxTunnelGameManager.Instance;
 
     protected override void OnStart()
     {
@@ -66,8 +64,6 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
 
     public void FillScores()
     {
-        if (Game is not { } game)
-            return;
         var mode = game.GameMode;
         if (mode == BoxTunnelGameMode.PickUp)
         {
@@ -95,7 +91,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     public void OnPlayAgain()
     {
         screens.BeginScreen.Open();
-        if (Game?.GameMode == BoxTunnelGameMode.PickUp)
+        if (game.GameMode == BoxTunnelGameMode.PickUp)
             screens.ScoreUI.Active = true;
         if (screens.GameOverMenu.IsOpen)
             screens.GameOverMenu.Close();
@@ -104,7 +100,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     private void StartPlay(BoxTunnelGlobalEvents.OnStartPlay message)
     {
         screens.ScoreText.Node.Active = true;
-        if (Game?.GameMode == BoxTunnelGameMode.PickUp)
+        if (game.GameMode == BoxTunnelGameMode.PickUp)
             screens.ScoreUI.Active = true;
         screens.NewHighScoreBox.Active = false;
         screens.InstructionText.KillTweens();
@@ -148,7 +144,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     public void SetQuality()
     {
         _quality = !_quality;
-        Game?.ChangeQualityGame(_quality);
+        game.ChangeQualityGame(_quality);
         screens.QualityText.Text = _quality ? "低" : "高";
         BoxTunnelUtils.SetBool(BoxTunnelKeys.Quality, _quality);
     }

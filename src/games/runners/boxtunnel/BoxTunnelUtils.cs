@@ -1,11 +1,8 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
-/// <summary>The game's easing rates, its boolean settings and its waits for an animation to play out.</summary>
-public static partial class BoxTunnelUtils
+/// <summary>The game's easing rates and its boolean settings.</summary>
+public static class BoxTunnelUtils
 {
-    /// <summary>The game always takes the touch controls.</summary>
-    public const bool IsMobile = true;
-
     /// <summary>s² × value, with s the smooth step of the clamped value; a rate of 1 or more comes back unchanged.</summary>
     public static float EaseLerp(float value)
     {
@@ -27,13 +24,6 @@ public static partial class BoxTunnelUtils
     }
 
     public static bool GetBool(string name, bool defaultValue = false) => Prefs.GetInt(name, defaultValue ? 1 : 0) == 1;
-
-    /// <summary>Switches a panel off once its closing animation, of the given length, has played out.</summary>
-    public static IEnumerable<Wait> WaitAnimationLengthThenDeactivate(Node panel, float length)
-    {
-        yield return Wait.Seconds(length);
-        panel.Active = false;
-    }
 
     private static float SmoothStep(float value)
     {

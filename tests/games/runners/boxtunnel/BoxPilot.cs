@@ -20,8 +20,8 @@ internal sealed class BoxPilot(TestApp app)
     /// <summary>Dodges until the score passes the given points or the time runs out, then steers into a block.</summary>
     public int Play(int points, float seconds, string? shotAt = null)
     {
-        var game = BoxTunnelGameManager.Instance!;
-        var player = BoxTunnelPlayerController.Instance!;
+        var game = app.Find<BoxTunnelGameManager>();
+        var player = app.Find<BoxTunnelPlayerController>();
         app.WaitUntil(() => player.CanControl, 5, "the box to be steerable");
         for (var t = 0f; !game.IsGameOver && t < seconds && Score(game) < points; t += FramesABeat / 60f)
         {
@@ -57,7 +57,7 @@ internal sealed class BoxPilot(TestApp app)
 
     internal static int? Decide(BoxTunnelPlayerController player)
     {
-        var changer = BoxTunnelChangerManager.Instance!;
+        var changer = Scenes.Find<BoxTunnelChangerManager>()!;
         var at = player.Node.Position;
         var blocks = Blocks(at.Z).ToList();
         var threatened = blocks.Any(box => Hits(box, at));
@@ -95,7 +95,7 @@ internal sealed class BoxPilot(TestApp app)
     /// <summary>Along its own wall toward the nearest block coming down it; still when none comes or it is in line.</summary>
     private static int? Meet(BoxTunnelPlayerController player)
     {
-        var side = BoxTunnelChangerManager.Instance!.Side;
+        var side = Scenes.Find<BoxTunnelChangerManager>()!.Side;
         var at = player.Node.Position;
         var block = Blocks(at.Z)
             .Select(box => (box.Min + box.Max) / 2)

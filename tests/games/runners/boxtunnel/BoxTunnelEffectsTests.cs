@@ -72,7 +72,7 @@ public sealed class BoxTunnelEffectsTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
-        var stylish = BoxTunnelStyles.Instance!;
+        var stylish = app.Find<BoxTunnelStyles>();
         stylish.SetID = 2;
         stylish.Set();
         var style = BoxTunnelArt.Palettes[2];

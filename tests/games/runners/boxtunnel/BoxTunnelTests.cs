@@ -40,23 +40,6 @@ public sealed class BoxTunnelTests
         Assert.Equal((1, 2), (first.Heard, second.Heard));
     }
 
-    [Fact]
-    public void A_manager_missing_from_the_scene_is_made_and_two_of_a_kind_are_both_removed()
-    {
-        using var app = new TestApp().AllowError("You have more than one BoxTunnelShaker");
-        app.Arrive().OpenDirectly(BoxTunnel.MenuScene).Wait(0.2f);
-        var made = BoxTunnelPlayerController.Instance;
-        Assert.Equal(nameof(BoxTunnelPlayerController), made?.Node.Name);
-        Assert.Same(made, BoxTunnelPlayerController.Instance);
-
-        var shakers = new[] { new BoxTunnelShaker(new Node("A"), []), new BoxTunnelShaker(new Node("B"), []) };
-        foreach (var shaker in shakers)
-            Scenes.Active.Add(shaker);
-        Assert.Null(BoxTunnelShaker.Instance);
-        app.Step();
-        Assert.All(shakers, shaker => Assert.False(shaker.IsAlive));
-    }
-
     private sealed class Listener
     {
         public int Heard { get; private set; }
@@ -69,7 +52,7 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
-        var game = BoxTunnelGameManager.Instance!;
+        var game = app.Find<BoxTunnelGameManager>();
         var needed = BoxTunnelGameScene.Levels[0].PointsNeeded;
         game.Point = 1;
         Assert.Equal(0.25f, game.FillAmount, 3);
@@ -89,8 +72,8 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
-        var game = BoxTunnelGameManager.Instance!;
-        BoxTunnelSlowMotion.Instance!.DoSlow(0.5f, 0.1f, false);
+        var game = app.Find<BoxTunnelGameManager>();
+        app.Find<BoxTunnelSlowMotion>().DoSlow(0.5f, 0.1f, false);
         game.Pause();
         Assert.Equal(0, Time.Scale);
         app.Wait(1);
@@ -105,7 +88,7 @@ public sealed class BoxTunnelTests
         using var app = new TestApp();
         Prefs.SetInt(BoxTunnelKeys.LastScore, 9);
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
-        var game = BoxTunnelGameManager.Instance!;
+        var game = app.Find<BoxTunnelGameManager>();
         game.Point = 3;
         game.GameOver();
         game.GameOver();
@@ -121,7 +104,7 @@ public sealed class BoxTunnelTests
         using var app = new TestApp();
         Prefs.SetInt(BoxTunnelKeys.Sound, 0);
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
-        Assert.False(BoxTunnelGameManager.Instance!.LowSettings);
+        Assert.False(app.Find<BoxTunnelGameManager>().LowSettings);
         Assert.False(app.Find<BoxTunnelUIManager>().Quality);
         Assert.Equal(Quality.High, Display.Quality);
         Assert.True(Audio.Paused);
@@ -135,7 +118,7 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame");
-        var manager = BoxTunnelObstaclesManager.Instance!;
+        var manager = app.Find<BoxTunnelObstaclesManager>();
         var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
         for (var point = 1; point <= 5; point++)
             _ = new BoxTunnelGlobalEvents.OnPoint(point);
@@ -157,7 +140,7 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
-        var manager = BoxTunnelObstaclesManager.Instance!;
+        var manager = app.Find<BoxTunnelObstaclesManager>();
         var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
         var hard = root.AllObstacles.Single(layout => layout.ID == 4);
         for (var draw = 0; draw < 200; draw++)
