@@ -18,13 +18,30 @@ public sealed class Pool<T>
     public Pool(Func<T> template, Node shelf)
         : this(template) => _shelf = shelf;
 
+    /// <summary>
+    /// Whether a taken item is switched on. Off, the caller places it and switches it on itself, so that nothing on it
+    /// wakes where it last stood.
+    /// </summary>
+    public bool SwitchesOn { get; init; } = true;
+
     public IReadOnlyList<T> Items => _items;
 
-    /// <summary>The first free item, or a new one; active either way. A pool with a shelf hands it to a parent.</summary>
-    public T Take() =>
-        _shelf is null
-            ? TakeFree()
-            : throw new InvalidOperationException("A pool with a shelf hands its items to a parent.");
+    /// <summary>The first free item, or a new one. A pool with a shelf hands it to a parent.</summary>
+    public T Take() => _shelf is null ? TakeFree() : throw ShelfOnly();
+
+    /// <summary>A free item chosen at random, so that items made unlike each other come in no fixed order; or a new one.</summary>
+    public T TakeAny()
+    {
+        if (_shelf is not null)
+            throw ShelfOnly();
+        _items.RemoveAll(static item => !item.Node.IsAlive);
+        if (!_items.Exists(IsFree))
+            return Taken(Added());
+        T item;
+        do item = Rng.Pick(_items);
+        while (!IsFree(item));
+        return Taken(item);
+    }
 
     /// <summary>Takes an item and puts it last under a parent.</summary>
     public T Take(Node parent)
@@ -77,15 +94,26 @@ public sealed class Pool<T>
     {
         _items.RemoveAll(static item => !item.Node.IsAlive);
         var index = _items.FindIndex(IsFree);
-        if (index < 0)
-        {
-            index = _items.Count;
-            _items.Add(Make());
-        }
-        var taken = _items[index];
-        taken.Node.Active = true;
-        return taken;
+        return Taken(index < 0 ? Added() : _items[index]);
     }
+
+    private T Added()
+    {
+        var made = Make();
+        _items.Add(made);
+        if (!SwitchesOn)
+            made.Node.Active = false;
+        return made;
+    }
+
+    private T Taken(T item)
+    {
+        if (SwitchesOn)
+            item.Node.Active = true;
+        return item;
+    }
+
+    private static InvalidOperationException ShelfOnly() => new("A pool with a shelf hands its items to a parent.");
 
     private bool IsFree(T item) => _shelf is null ? !item.Node.Active : item.Node.Parent == _shelf;
 

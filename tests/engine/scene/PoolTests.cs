@@ -46,4 +46,42 @@ public sealed class PoolTests : IDisposable
         Assert.Same(first, pool.Take(other));
         Assert.Throws<InvalidOperationException>(() => pool.Take());
     }
+
+    [Fact]
+    public void An_item_left_off_is_handed_out_for_the_caller_to_switch_on()
+    {
+        var pool = new Pool<Node>(() => new Node("item")) { SwitchesOn = false };
+        pool.Fill(2);
+        var taken = pool.Take();
+        Assert.Same(pool.Items[0], taken);
+        Assert.False(taken.Active);
+        taken.Active = true;
+        Assert.Same(pool.Items[1], pool.Take());
+        pool.Items[1].Active = true;
+        var made = pool.Take();
+        Assert.Equal((3, false), (pool.Items.Count, made.Active));
+    }
+
+    [Fact]
+    public void Any_free_item_may_be_taken_and_an_exhausted_pool_makes_another_instead_of_waiting_for_ever()
+    {
+        var pool = new Pool<Node>(() => new Node("item"));
+        pool.Fill(4);
+        var seen = new HashSet<Node>();
+        for (var round = 0; round < 40; round++)
+        {
+            var taken = pool.TakeAny();
+            Assert.True(taken.Active);
+            seen.Add(taken);
+            taken.Active = false;
+        }
+        Assert.True(seen.Count > 1);
+        foreach (var item in pool.Items)
+            item.Active = true;
+        var extra = pool.TakeAny();
+        Assert.Equal((5, true), (pool.Items.Count, extra.Active));
+        Assert.Throws<InvalidOperationException>(() =>
+            new Pool<Node>(() => new Node("item"), new Node("shelf")).TakeAny()
+        );
+    }
 }

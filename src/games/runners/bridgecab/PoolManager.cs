@@ -2,34 +2,36 @@ namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>
 /// Hands out the bridge heads and pieces, the platforms by colour and size, and the coins, reusing a hidden one before
-/// it makes another; finish platforms are made anew, one a level.
+/// it makes another; finish platforms are made anew, one a level. What is handed out is still switched off: the caller
+/// places it first.
 /// </summary>
-internal sealed class PoolManager(BridgeCabServicesManager services, EffectManager effects) : Component
+internal sealed class PoolManager : Component
 {
-    private readonly List<BridgeHeadController> _listBridgeHeadController = [];
-    private readonly List<BridgeBodyController> _listBridgeBodyController = [];
-    private readonly List<PlatformController> _listPlatformController = [];
-    private readonly List<ItemController> _listItemController = [];
+    private readonly Pool<BridgeHeadController> _bridgeHeads;
+    private readonly Pool<BridgeBodyController> _bridgeBodies;
+    private readonly Dictionary<(PlatformType, PlatformSize), Pool<PlatformController>> _platforms = [];
+    private readonly Dictionary<ItemType, Pool<ItemController>> _items = [];
+    private readonly BridgeCabServicesManager _services;
+    private readonly EffectManager _effects;
+
+    public PoolManager(BridgeCabServicesManager services, EffectManager effects)
+    {
+        (_services, _effects) = (services, effects);
+        _bridgeHeads = Parked(() => BridgeHeadController.Create(Node, this));
+        _bridgeBodies = Parked(() => BridgeBodyController.Create(Node));
+    }
 
     public BridgeCabInGameManager Manager { get; set; } = null!;
     public PlayerController Player { get; set; } = null!;
-    public BridgeCabServicesManager Services => services;
-    public EffectManager Effects => effects;
-    public IReadOnlyList<PlatformController> Platforms => _listPlatformController;
-    public IReadOnlyList<ItemController> Items => _listItemController;
+    public BridgeCabServicesManager Services => _services;
+    public EffectManager Effects => _effects;
 
-    public BridgeHeadController GetBridgeHeadController() =>
-        Take(_listBridgeHeadController, _ => true, () => BridgeHeadController.Create(Node, this));
+    public BridgeHeadController GetBridgeHeadController() => _bridgeHeads.Take();
 
-    public BridgeBodyController GetBridgeBodyController() =>
-        Take(_listBridgeBodyController, _ => true, () => BridgeBodyController.Create(Node));
+    public BridgeBodyController GetBridgeBodyController() => _bridgeBodies.Take();
 
     public PlatformController GetPlatformController(PlatformType type, PlatformSize size) =>
-        Take(
-            _listPlatformController,
-            platform => platform.PlatformType == type && platform.PlatformSize == size,
-            () => PlatformController.Create(Node, this, type, size, finish: false)
-        );
+        Take(_platforms, (type, size), () => PlatformController.Create(Node, this, type, size, finish: false));
 
     public PlatformController GetFinishPlatform(PlatformType type)
     {
@@ -39,17 +41,18 @@ internal sealed class PoolManager(BridgeCabServicesManager services, EffectManag
     }
 
     public ItemController GetItemController(ItemType type) =>
-        Take(_listItemController, item => item.ItemType == type, () => ItemController.Create(Node, this, type));
+        Take(_items, type, () => ItemController.Create(Node, this, type));
 
-    private static T Take<T>(List<T> list, Func<T, bool> matches, Func<T> make)
-        where T : Component
+    private static Pool<T> Parked<T>(Func<T> template)
+        where T : IHasNode => new(template) { SwitchesOn = false };
+
+    /// <summary>An idle one of the kind, or a new one from the template.</summary>
+    private static T Take<TKind, T>(Dictionary<TKind, Pool<T>> pools, TKind kind, Func<T> template)
+        where TKind : notnull
+        where T : IHasNode
     {
-        foreach (var item in list)
-            if (!item.Node.Active && matches(item))
-                return item;
-        var made = Node.Build(make);
-        made.Node.Active = false;
-        list.Add(made);
-        return made;
+        if (!pools.TryGetValue(kind, out var pool))
+            pools[kind] = pool = Parked(template);
+        return pool.Take();
     }
 }

@@ -33,18 +33,6 @@ internal static class CurvedScene
         // Groups further apart than the usual half second, so that a child can reach the next lane in time.
         var manager = scene.Add(new CurvedGameManager(shop) { TimeCreateBall = GroupSeconds });
         RoadBuilder builder = null!;
-        var pool = scene.Add(
-            new RoadBallPool([
-                .. new[] { ItemType.Color1, ItemType.Color2, ItemType.Color3 }.Select(
-                    kind => new RoadBallPool.ObjectPoolItem(
-                        () => RoadBall(kind, manager, shop, () => builder),
-                        kind,
-                        PoolSize,
-                        true
-                    )
-                ),
-            ])
-        );
         var ballSounds = new PlayerBallController.Sounds(
             new(CurvedArt.Score),
             new(CurvedArt.Jump),
@@ -59,7 +47,12 @@ internal static class CurvedScene
             ],
             [ItemType.ChangeToColor3, ItemType.ChangeToColor1, ItemType.ChangeToColor2],
             () => Coin(shop, () => builder),
-            pool,
+            [
+                .. new[] { ItemType.Color1, ItemType.Color2, ItemType.Color3 }.Select(kind =>
+                    (kind, (Func<Node>)(() => RoadBall(kind, manager, shop, () => builder)))
+                ),
+            ],
+            PoolSize,
             index => PlayerBall(CurvedShop.Balls[Math.Clamp(index, 0, CurvedShop.Balls.Count - 1)], shop, ballSounds),
             Effect(),
             Effect()

@@ -26,7 +26,8 @@ public sealed class RoadBuilder : Component
     private readonly IReadOnlyList<Func<Node>> _changeTag;
     private readonly IReadOnlyList<ItemType> _changeKinds;
     private readonly Func<Node> _coin;
-    private readonly RoadBallPool _pool;
+    private readonly List<(ItemType Kind, Pool<Node> Pool)> _balls;
+    private readonly int _ballsAhead;
     private readonly Func<int, Node> _makeBall;
     private readonly ParticleEmitter _scoreEffect;
     private readonly ParticleEmitter _collisionEffect;
@@ -51,13 +52,10 @@ public sealed class RoadBuilder : Component
     )
     {
         (_manager, _shop, _originalPoint1, _originalPoint2) = (manager, shop, originalPoint1, originalPoint2);
-        (_planePrefab, _changeTag, _coin, _pool, _makeBall) = (
-            parts.PlanePrefab,
-            parts.ChangeTag,
-            parts.Coin,
-            parts.Pool,
-            parts.MakeBall
-        );
+        (_planePrefab, _changeTag, _coin, _makeBall) = (parts.PlanePrefab, parts.ChangeTag, parts.Coin, parts.MakeBall);
+        // Handed out switched off: the builder places a ball before it switches it on.
+        _balls = [.. parts.Balls.Select(ball => (ball.Kind, new Pool<Node>(ball.Make) { SwitchesOn = false }))];
+        _ballsAhead = parts.BallsAhead;
         _changeKinds = parts.ChangeKinds;
         (_scoreEffect, _collisionEffect) = (parts.ScoreEffect, parts.CollisionEffect);
     }
@@ -76,9 +74,12 @@ public sealed class RoadBuilder : Component
     public PlayerBallController? PlayerBall { get; private set; }
     public Node? Trail { get; private set; }
 
-    /// <summary>The gates and coins on the road now; the balls are the pool's.</summary>
+    /// <summary>The balls, gates and coins on the road now.</summary>
     public IEnumerable<Node> Placed =>
-        _pool.PooledObjects.Where(ball => ball.IsActiveInScene).Concat(_created.Where(thing => thing.IsAlive));
+        _balls
+            .SelectMany(balls => balls.Pool.Items)
+            .Where(ball => ball.IsActiveInScene)
+            .Concat(_created.Where(thing => thing.IsAlive));
 
     private readonly List<Node> _created = [];
 
@@ -98,6 +99,8 @@ public sealed class RoadBuilder : Component
 
     protected override void OnStart()
     {
+        foreach (var (_, pool) in _balls)
+            pool.Fill(_ballsAhead);
         Height = _manager.Length;
         (OffsetShaderX, OffsetShaderY) = (StartBend.X, StartBend.Y);
         NewTag = ItemType.Color3;
@@ -207,7 +210,7 @@ public sealed class RoadBuilder : Component
         var a = Rng.Range(1, 3);
         var offset = a == 1 ? _manager.Spacing : -_manager.Spacing;
         _score++;
-        if (_pool.GetPooledObjectByTag(RoadThingTag.BallOfSlot(ballNumber)) is not { } ball)
+        if (TakeBall(RoadThingTag.BallOfSlot(ballNumber)) is not { } ball)
             return;
         Place(ball, at + new Vector3(offset, ItemHeight, ItemAhead), kinematic: false);
         var sway = ball.Get<RoadBallController>()!;
@@ -225,11 +228,14 @@ public sealed class RoadBuilder : Component
                 lane == 0 ? 0
                 : lane == 1 ? _manager.Spacing
                 : -_manager.Spacing;
-            if (_pool.GetPooledObjectByTag(RoadThingTag.BallOfSlot(_array[lane])) is not { } ball)
+            if (TakeBall(RoadThingTag.BallOfSlot(_array[lane])) is not { } ball)
                 return;
             Place(ball, at + new Vector3(offset, ItemHeight, ItemAhead), kinematic: true);
         }
     }
+
+    /// <summary>An idle ball of the colour, or a new one; switched off, for it is yet to be placed.</summary>
+    public Node? TakeBall(ItemType kind) => _balls.Find(balls => balls.Kind == kind).Pool?.Take();
 
     private void Place(Node ball, Vector3 position, bool kinematic)
     {

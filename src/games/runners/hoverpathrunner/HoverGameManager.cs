@@ -21,16 +21,16 @@ public sealed partial class HoverGameManager : Component, IShopGame
     private readonly ShopParts _shop;
     private readonly Node _firstPathPack;
     private readonly Camera _camera;
-    private readonly Dictionary<TrapType, ObjectPool> _obstacles = [];
-    private readonly Dictionary<HoverItemType, ObjectPool> _items = [];
-    private readonly List<HoverScenery<ObjectPool>> _listEnvironment = [];
+    private readonly Dictionary<TrapType, Pool<Node>> _obstacles = [];
+    private readonly Dictionary<HoverItemType, Pool<Node>> _items = [];
+    private readonly List<HoverScenery<Pool<Node>>> _listEnvironment = [];
     private ShopGameState _gameState = ShopGameState.Prepare;
-    private ObjectPool _listPathPack = null!;
-    private ObjectPool _listBlackHole = null!;
-    private ObjectPool _listHitObstacle = null!;
-    private ObjectPool _listHitItem = null!;
-    private ObjectPool _listLeftBarrier = null!;
-    private ObjectPool _listRightBarrier = null!;
+    private Pool<Node> _listPathPack = null!;
+    private Pool<Node> _listBlackHole = null!;
+    private Pool<Node> _listHitObstacle = null!;
+    private Pool<Node> _listHitItem = null!;
+    private Pool<Node> _listLeftBarrier = null!;
+    private Pool<Node> _listRightBarrier = null!;
 
     public HoverGameManager(
         HoverShipController playerController,
@@ -232,28 +232,44 @@ public sealed partial class HoverGameManager : Component, IShopGame
         _listHitItem = Filled(_templates.HitItem, CoinNumber + OtherItemNumber);
     }
 
-    private ObjectPool Filled(Func<Node> template, int count)
+    /// <summary>Copies made at the start and parked under the manager; any idle one is handed out.</summary>
+    private Pool<Node> Filled(Func<Node> template, int count)
     {
-        var pool = new ObjectPool(template, Node);
-        for (var i = 0; i < count; i++)
-            pool.Add();
+        var pool = new Pool<Node>(() => Parked(template)) { SwitchesOn = false };
+        pool.Fill(count);
         return pool;
     }
 
     /// <summary>One pool of the side's looks taken in turn, so that each look is there about as often.</summary>
-    private ObjectPool Cycled(IReadOnlyList<Func<Node>> looks, int count)
+    private Pool<Node> Cycled(IReadOnlyList<Func<Node>> looks, int count)
     {
         var next = 0;
-        var pool = new ObjectPool(() => looks[next++ % looks.Count](), Node);
-        for (var i = 0; i < count; i++)
-            pool.Add();
-        return pool;
+        return Filled(() => looks[next++ % looks.Count](), count);
+    }
+
+    private Node Parked(Func<Node> template)
+    {
+        var copy = template();
+        copy.SetParent(Node, keepWorldPose: false);
+        return copy;
+    }
+
+    /// <summary>
+    /// An idle copy at random, taken out onto the scene and switched on: when every copy stands on the road a new one
+    /// is made rather than waiting for ever.
+    /// </summary>
+    private static Node Take(Pool<Node> pool)
+    {
+        var thing = pool.TakeAny();
+        thing.SetParent(null);
+        thing.Active = true;
+        return thing;
     }
 
     /// <summary>Hands out a pooled object; the laser forgets it if it was the last thing it shot.</summary>
-    private Node GetObject(ObjectPool pool)
+    private Node GetObject(Pool<Node> pool)
     {
-        var thing = pool.Get();
+        var thing = Take(pool);
         PlayerController.Forget(thing);
         return thing;
     }
@@ -376,7 +392,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     }
 
     private IEnumerable<Wait> Exploding(
-        ObjectPool pool,
+        Pool<Node> pool,
         Vector3 position,
         bool isItemExplodeParticle,
         bool isPlayerDie,
@@ -384,7 +400,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     )
     {
         yield return delay > 0 ? Wait.Seconds(delay) : Wait.Frame;
-        var effect = pool.Get();
+        var effect = Take(pool);
         effect.Position = position;
         var emitter = effect.Get<ParticleEmitter>()!;
         // An item's burst travels along with the camera, as if the ship carried it.

@@ -2,12 +2,11 @@ namespace Lumora.Games.Runners.Skate;
 
 /// <summary>
 /// Hands out the road, the grounds, the traffic and the pickups of a level, reusing an inactive object before it makes
-/// one. Cars, obstacles and grounds are drawn by kind first and then reused by their name.
+/// one. Cars, obstacles and grounds are drawn by kind first and then reused by their name. What is handed out is still
+/// switched off: the caller places it first.
 /// </summary>
-internal sealed class PoolManager(SkateServicesManager services, EffectManager effects) : Component
+internal sealed class PoolManager : Component
 {
-    private const string Single = "";
-
     /// <summary>
     /// The boxes of cars, obstacles and barriers reach from below the road to well above it, so that the board meets
     /// them whether it rides on the road or a unit above it after a fall.
@@ -19,46 +18,55 @@ internal sealed class PoolManager(SkateServicesManager services, EffectManager e
     /// <summary>Wider than the road, so that no way round the finish line is left.</summary>
     private const float FinishLineWidth = 80;
 
-    private readonly SkatePool<ItemController> _coins = new();
-    private readonly SkatePool<ItemController> _magnets = new();
-    private readonly SkatePool<ItemController> _shields = new();
-    private readonly SkatePool<RoadController> _roads = new();
-    private readonly SkatePool<VehicleController> _vehicles = new();
-    private readonly SkatePool<Recycled> _obstacles = new();
-    private readonly SkatePool<Recycled> _leftGrounds = new();
-    private readonly SkatePool<Recycled> _rightGrounds = new();
+    private readonly Pool<ItemController> _coins;
+    private readonly Pool<ItemController> _magnets;
+    private readonly Pool<ItemController> _shields;
+    private readonly Pool<RoadController> _roads;
+    private readonly Dictionary<string, Pool<VehicleController>> _vehicles = [];
+    private readonly Dictionary<string, Pool<Recycled>> _obstacles = [];
+    private readonly Dictionary<string, Pool<Recycled>> _leftGrounds = [];
+    private readonly Dictionary<string, Pool<Recycled>> _rightGrounds = [];
+    private readonly SkateServicesManager _services;
+    private readonly EffectManager _effects;
+
+    public PoolManager(SkateServicesManager services, EffectManager effects)
+    {
+        (_services, _effects) = (services, effects);
+        _coins = Parked(() => Item(ItemType.Coin, SkateModels.Coin));
+        _magnets = Parked(() => Item(ItemType.Magnet, SkateModels.Magnet));
+        _shields = Parked(() => Item(ItemType.Shield, SkateModels.Shield));
+        _roads = Parked(Road);
+    }
 
     public SkateInGameManager Manager { get; set; } = null!;
     public SkaterController? Player { get; set; }
-    public SkateServicesManager Services => services;
-    public EffectManager Effects => effects;
+    public SkateServicesManager Services => _services;
+    public EffectManager Effects => _effects;
     public IReadOnlyList<GroundTemplateSet> GroundTemplateSets { get; init; } = SkateModels.Grounds;
 
-    public IEnumerable<VehicleController> Vehicles => _vehicles.Items;
+    public IEnumerable<VehicleController> Vehicles => _vehicles.Values.SelectMany(pool => pool.Items);
     public IEnumerable<ItemController> Coins => _coins.Items;
     public IEnumerable<ObstacleController> ObstacleList =>
-        _obstacles.Items.Select(item => item.Node.Get<ObstacleController>()!);
+        _obstacles.Values.SelectMany(pool => pool.Items).Select(item => item.Node.Get<ObstacleController>()!);
 
-    public ItemController GetCoinItemController() => _coins.Take(Single, () => Item(ItemType.Coin, SkateModels.Coin));
+    public ItemController GetCoinItemController() => _coins.Take();
 
-    public ItemController GetMagnetItemController() =>
-        _magnets.Take(Single, () => Item(ItemType.Magnet, SkateModels.Magnet));
+    public ItemController GetMagnetItemController() => _magnets.Take();
 
-    public ItemController GetShieldItemController() =>
-        _shields.Take(Single, () => Item(ItemType.Shield, SkateModels.Shield));
+    public ItemController GetShieldItemController() => _shields.Take();
 
-    public RoadController GetRoadController() => _roads.Take(Single, Road);
+    public RoadController GetRoadController() => _roads.Take();
 
     public VehicleController GetVehicleController()
     {
         var kind = Rng.Range(0, SkateModels.Cars.Length);
-        return _vehicles.Take($"Vehicle_{kind}", () => Vehicle(kind));
+        return Take(_vehicles, $"Vehicle_{kind}", () => Vehicle(kind));
     }
 
     public ObstacleController GetObstacleController()
     {
         var (name, mesh) = Rng.Pick(SkateModels.Obstacles);
-        return _obstacles.Take(name, () => Obstacle(name, mesh)).Node.Get<ObstacleController>()!;
+        return Take(_obstacles, name, () => Obstacle(name, mesh)).Node.Get<ObstacleController>()!;
     }
 
     public Recycled GetLeftGroundController() => Ground(_leftGrounds, left: true);
@@ -90,13 +98,26 @@ internal sealed class PoolManager(SkateServicesManager services, EffectManager e
     /// <summary>The whole size of a road segment: its length along z, the road's width along x.</summary>
     public Vector3 GetRoadSize() => SkateModels.Road.Bounds.Size;
 
-    private Recycled Ground(SkatePool<Recycled> pool, bool left)
+    private static Pool<T> Parked<T>(Func<T> template)
+        where T : IHasNode => new(template) { SwitchesOn = false };
+
+    /// <summary>An idle one of the name, or a new one from the template.</summary>
+    private static T Take<T>(Dictionary<string, Pool<T>> pools, string name, Func<T> template)
+        where T : IHasNode
+    {
+        if (!pools.TryGetValue(name, out var pool))
+            pools[name] = pool = Parked(template);
+        return pool.Take();
+    }
+
+    private Recycled Ground(Dictionary<string, Pool<Recycled>> pools, bool left)
     {
         var type = SkateChoice.Current.EnvironmentType;
         var configuration = GroundTemplateSets.First(entry => entry.EnvironmentType == type);
         var templates = left ? configuration.LeftGroundTemplates : configuration.RightGroundTemplates;
         var template = Rng.Pick(templates);
-        return pool.Take(
+        return Take(
+            pools,
             template.GroundName,
             () =>
             {

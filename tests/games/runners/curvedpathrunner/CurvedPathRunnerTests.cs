@@ -72,7 +72,7 @@ public sealed class CurvedPathRunnerTests
         game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
         var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
         coin.Position = new(ball.Node.Position.X + 30, ball.Node.Position.Y, ball.Node.Position.Z + 100);
-        var passer = app.Find<RoadBallPool>().GetPooledObjectByTag(ItemType.Color1)!;
+        var passer = game.PlayerController.TakeBall(ItemType.Color1)!;
         passer.Active = true;
         passer.Position = coin.Position - new Vector3(10, 0, 0);
         passer.Get<Body3D>()!.Kind = BodyKind.Dynamic;

@@ -57,20 +57,6 @@ public sealed class HoverPathRunnerTests
     }
 
     [Fact]
-    public void An_exhausted_pool_makes_another_copy_instead_of_waiting_for_ever()
-    {
-        using var app = new TestApp();
-        var home = new Node("Home");
-        var pool = new ObjectPool(() => new Node("Thing"), home);
-        pool.Add();
-        var first = pool.Get();
-        var second = pool.Get();
-        Assert.NotSame(first, second);
-        Assert.Equal(2, pool.Items.Count);
-        Assert.True(second.Active);
-    }
-
-    [Fact]
     public void A_wall_of_boxes_comes_back_whole_when_it_is_used_again()
     {
         using var app = new TestApp();
