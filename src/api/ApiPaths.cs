@@ -14,11 +14,11 @@ public static class ApiPaths
     public const string UserHome = "/appUser/home";
     public const string ClickLog = "/statisticsLog/insertClickLog";
     public const string SaveVisionCase = "/appUser/saveVisionCase";
-    public const string MyopiaBible = "/appUser/getMyopiaZoneConfigs";
-    public const string AstigmatismBible = "/appUser/getAstigmatismZoneConfigs";
-    public const string AmblyopiaBible = "/appUser/getAmblyopiaZoneConfigs";
-    public const string StrabismusBible = "/appUser/getStrabismusZoneConfigs";
-    public const string VisualBible = "/appUser/getVisionZoneConfigs";
+    public const string MyopiaHub = "/appUser/getMyopiaZoneConfigs";
+    public const string AstigmatismHub = "/appUser/getAstigmatismZoneConfigs";
+    public const string AmblyopiaHub = "/appUser/getAmblyopiaZoneConfigs";
+    public const string StrabismusHub = "/appUser/getStrabismusZoneConfigs";
+    public const string VisualHub = "/appUser/getVisionZoneConfigs";
     public const string Comment = "/appUser/comment";
     public const string UpdateUserInfo = "/center/login/updateUserPersonalInfo";
     public const string UserWriteOff = "/center/login/userWriteOff";
@@ -32,8 +32,8 @@ public static class ApiPaths
     public const string TaskReceive = "/appUser/taskReceive";
     public const string StarRecords = "/appUser/starRecords";
     public const string UserDevices = "/appUser/userDevices";
-    public const string AstiTestList = "/appUser/astigSelfTestList";
-    public const string AstiTestSave = "/appUser/astigSelfTest";
+    public const string AstigmatismTestList = "/appUser/astigSelfTestList";
+    public const string AstigmatismTestSave = "/appUser/astigSelfTest";
     public const string SaveMyopiaFatigueTest = "/appUser/saveMyopiaFatigueTest";
     public const string MyopiaFatigueTestList = "/appUser/myopiaFatigueTestList";
     public const string SaveVisionVisualTest = "/appUser/saveVisionTest";
@@ -57,7 +57,7 @@ public static class ApiPaths
     public const string ImgCollection = "/appUser/imgCollection";
 
     // On the statistics server.
-    public const string VideoTreasury = "/statistics/videoTreasury/list";
+    public const string TeamVideos = "/statistics/videoTreasury/list";
     public const string GoodNews = "/statistics/goodNewsHotUpdate";
 
     public static string WithLoginSuffix(string path, bool isLogin) => path + (isLogin ? UserSuffix : GuestSuffix);

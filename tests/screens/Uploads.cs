@@ -23,7 +23,7 @@ internal static class Uploads
                 Backend.Post(
                     "保存训练记录",
                     ApiPaths.SaveTrainingRecord,
-                    new TrainingCalendarConfig.SaveTrainingRecordPlugin
+                    new TrainingCalendarConfig.SaveTrainingRecordRequest
                     {
                         ModuleId = module.Id,
                         CourseId = course.Id,
@@ -43,7 +43,7 @@ internal static class Uploads
             Backend.Post(
                 "保存视力检测",
                 ApiPaths.SaveVisionVisualTest,
-                new VisualTestConfig.SaveVisualCasePlugin { TestEye = testEye, VisionMark = visionMark }
+                new VisualTestConfig.SaveVisualCaseRequest { TestEye = testEye, VisionMark = visionMark }
             );
         return app.Settle();
     }

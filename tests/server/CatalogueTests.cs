@@ -11,7 +11,7 @@ public class CatalogueTests
     public async Task A_guest_gets_the_modules_that_have_courses(string functionType, string names)
     {
         using var test = new TestServer();
-        var reply = await test.Result<AmblConfig.ModuleResult>(
+        var reply = await test.Result<CourseConfig.ModuleResult>(
             ApiPaths.Module + ApiPaths.GuestSuffix,
             new { functionType }
         );
@@ -19,7 +19,7 @@ public class CatalogueTests
         Assert.Equal(names.Split(' '), reply.ModuleList.Select(module => module.Name));
         foreach (var module in reply.ModuleList)
         {
-            var courses = await test.Result<AmblConfig.CourseResult>(
+            var courses = await test.Result<CourseConfig.CourseResult>(
                 ApiPaths.Course + ApiPaths.GuestSuffix,
                 new { moduleId = module.Id, module.FunctionId }
             );
@@ -155,10 +155,10 @@ public class CatalogueTests
         );
         var token = await test.LogIn();
         var modules = test.Server.Catalogue.In(Zone.Amblyopia).ToDictionary(module => module.Info.Name);
-        async Task<AmblConfig.Course> Listed(ZoneModule module) =>
+        async Task<CourseConfig.Course> Listed(ZoneModule module) =>
             Assert.Single(
                 (
-                    await test.Result<AmblConfig.CourseResult>(
+                    await test.Result<CourseConfig.CourseResult>(
                         ApiPaths.Course + ApiPaths.UserSuffix,
                         new { moduleId = module.Id, functionId = Zone.Amblyopia.FunctionType() },
                         token

@@ -17,8 +17,8 @@ public sealed class EyeTestRecordTests : IDisposable
         foreach (var (testEye, visionMark) in new[] { (0, 0.6f), (1, 0.12f), (0, 0.8f), (1, 0.12f), (0, 0.5f) })
             await _test.Post(ApiPaths.SaveVisionVisualTest, new { testEye, visionMark }, token);
 
-        Task<List<SaveVisualCasePlugin>> List(DateTimeOffset time, string who) =>
-            _test.Result<List<SaveVisualCasePlugin>>(
+        Task<List<SaveVisualCaseRequest>> List(DateTimeOffset time, string who) =>
+            _test.Result<List<SaveVisualCaseRequest>>(
                 ApiPaths.VisionVisualTestList,
                 new { year = time.Year, month = time.Month },
                 who
@@ -36,8 +36,8 @@ public sealed class EyeTestRecordTests : IDisposable
     [InlineData(ApiPaths.VisionVisualTestList)]
     [InlineData(ApiPaths.SaveMyopiaFatigueTest)]
     [InlineData(ApiPaths.MyopiaFatigueTestList)]
-    [InlineData(ApiPaths.AstiTestSave)]
-    [InlineData(ApiPaths.AstiTestList)]
+    [InlineData(ApiPaths.AstigmatismTestSave)]
+    [InlineData(ApiPaths.AstigmatismTestList)]
     public async Task Guests_and_empty_requests_are_turned_away(string path)
     {
         Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, new { })).Code);

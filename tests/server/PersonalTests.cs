@@ -1,6 +1,6 @@
 using Lumora.Content;
+using static Lumora.Api.GratingSettingsConfig;
 using static Lumora.Api.HomePageConfig;
-using static Lumora.Api.SetRasterConfig;
 
 namespace Lumora.Server.Tests;
 
@@ -24,7 +24,7 @@ public class PersonalTests
 
         Assert.Equal(("豆'豆", Avatars.Paths[3], true, grating.Name), await State(test, mine));
         Assert.Equal(("", Avatars.Paths[0], false, CourseRecords.DefaultGrating), await State(test, theirs));
-        var modules = await test.Result<AmblConfig.ModuleResult>(
+        var modules = await test.Result<CourseConfig.ModuleResult>(
             ApiPaths.Module + ApiPaths.UserSuffix,
             new { functionType = "1" },
             mine
@@ -176,16 +176,15 @@ public class PersonalTests
         using var test = new TestServer();
         List<string> urls =
         [
-            ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.OfficialAccountQrCode)).Result,
+            ApiJson
+                .Read<TeamConfig.OfficialAccountQrCodeData>(await test.PostRaw(ApiPaths.OfficialAccountQrCode))
+                .Result,
         ];
         foreach (
             var videoCategory in new[] { TeamConfig.GratingVideos, TeamConfig.TrainingVideos, TeamConfig.HabitVideos }
         )
         {
-            var videos = await test.Result<List<TeamConfig.VideoTreasury>>(
-                ApiPaths.VideoTreasury,
-                new { videoCategory }
-            );
+            var videos = await test.Result<List<TeamConfig.TeamVideo>>(ApiPaths.TeamVideos, new { videoCategory });
             Assert.Equal([videoCategory], videos.Select(video => video.VideoCategory).Distinct());
             urls.AddRange(videos.SelectMany(video => new[] { video.CoverUrl, video.VideoUrl }));
         }

@@ -1,5 +1,5 @@
+using static Lumora.Api.ClassicCourseConfig;
 using static Lumora.Api.RankingConfig;
-using static Lumora.Api.SutraClassConfig;
 using static Lumora.Api.TrainingCalendarConfig;
 using static Lumora.Api.VisionArchiveConfig;
 
@@ -208,11 +208,11 @@ public sealed class ProgressTests : IDisposable
             mine
         );
 
-        var kept = await Ask(new RecommendPlugin(), mine);
+        var kept = await Ask(new RecommendRequest(), mine);
         Assert.Equal(scenes.Split(' '), kept.List.Select(course => course.SceneName));
         Assert.StartsWith(grating, kept.GratingName);
         Assert.Contains($"\n{kept.GratingName},", GratingTable.Text);
-        Assert.Empty((await Ask(new RecommendPlugin(), await _test.LogIn(TestServer.OtherPhone))).List);
+        Assert.Empty((await Ask(new RecommendRequest(), await _test.LogIn(TestServer.OtherPhone))).List);
     }
 
     [Theory]

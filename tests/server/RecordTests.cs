@@ -145,7 +145,7 @@ public sealed class RecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ApiPaths.AstiTestSave, "astigmatism_tests", """{"eye":"左眼","result":"TEXT"}""")]
+    [InlineData(ApiPaths.AstigmatismTestSave, "astigmatism_tests", """{"eye":"左眼","result":"TEXT"}""")]
     [InlineData(ApiPaths.SaveMyopiaFatigueTest, "fatigue_tests", """{"rightEye":1,"leftEye":1,"advice":"TEXT"}""")]
     [InlineData(ApiPaths.SaveMyopiaFatigueTest, "fatigue_tests", """{"rightEye":1,"leftEye":1,"testCm":"TEXT"}""")]
     [InlineData(ApiPaths.UserDevices, "user_devices", """{"devices":"TEXT"}""")]
@@ -195,7 +195,7 @@ public sealed class RecordTests : IDisposable
 
         async Task<int> Popups(string? of) =>
             (
-                await _test.Result<AmblyopiaBibleConfig.AmblyopiaBibleResult>(ApiPaths.AmblyopiaBible, token: of)
+                await _test.Result<AmblyopiaHubConfig.AmblyopiaHubResult>(ApiPaths.AmblyopiaHub, token: of)
             ).TimeActivities.Sum(activity => activity.WhetherPopup);
     }
 

@@ -129,16 +129,16 @@ public sealed class StarTests : IDisposable
     {
         var token = await _test.LogIn();
         await Claim(token, TaskKinds.DailyCheckIn, Today);
-        var task = (await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token)).TaskList[0];
+        var task = (await List<Tasks.LuckyDrawResult>(ApiPaths.LuckDraw, token)).TaskList[0];
         Assert.True(await Claim(token, task.TaskId, task.RuleId));
-        var draw = await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token);
+        var draw = await List<Tasks.LuckyDrawResult>(ApiPaths.LuckDraw, token);
         _test.Restart();
 
         Assert.True(await Claim(token, draw.TaskId, draw.RuleId));
         var won = await Balance(token) - 5;
         Assert.Equal($"{won}颗星星", draw.RuleDesc);
         Assert.EndsWith(StarFiles.Prize(won), draw.List[draw.Select]);
-        var next = await List<Tasks.LuckDrawResult>(ApiPaths.LuckDraw, token);
+        var next = await List<Tasks.LuckyDrawResult>(ApiPaths.LuckDraw, token);
         Assert.False(await Claim(token, next.TaskId, next.RuleId));
     }
 
@@ -196,7 +196,7 @@ public sealed class StarTests : IDisposable
 
         Assert.Equal(["PlaneVR", "Ride"], park[..2].Select(course => course.SceneName));
         Assert.Equal(8, park[2..].DistinctBy(course => course.Id).Count(course => course.SceneName.StartsWith("Game")));
-        var module = await _test.Result<AmblConfig.CourseResult>(
+        var module = await _test.Result<CourseConfig.CourseResult>(
             ApiPaths.Course + ApiPaths.GuestSuffix,
             new { park[1].ModuleId }
         );

@@ -7,7 +7,7 @@ public class WireFormatTests
     [Fact]
     public void A_loose_reply_is_read_with_empty_defaults()
     {
-        var reply = ApiJson.Read<AmblConfig.CourseResponse>(
+        var reply = ApiJson.Read<CourseConfig.CourseResponse>(
             """
             {"code":"200","message":null,"timestamp":1767225600000,"extra":{},"result":{"vrVideo":null,"courseList":[
             null,{"id":17,"courseTime":300.0,"whetherVr":1,"rewardCount":null,"courseEpisodesList":null}]}}
@@ -18,7 +18,7 @@ public class WireFormatTests
         var course = Assert.Single(reply.Result.CourseList);
         Assert.Equal(("17", 300, true, ""), (course.Id, course.CourseTime, course.WhetherVr, course.Name));
         Assert.Empty(course.CourseEpisodesList);
-        Assert.Empty(ApiJson.ReadResult<AmblConfig.ModuleResult>("""{"result":null}""").ModuleList);
+        Assert.Empty(ApiJson.ReadResult<CourseConfig.ModuleResult>("""{"result":null}""").ModuleList);
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public class WireFormatTests
         Assert.Equal(
             """{"success":false,"message":"好","code":0,"result":{"moduleId":"","courseId":"","functionId":"","durationSeconds":12.3},"timestamp":0}""",
             ApiJson.Write(
-                new Envelope<TrainingCalendarConfig.SaveTrainingRecordPlugin>
+                new Envelope<TrainingCalendarConfig.SaveTrainingRecordRequest>
                 {
                     Message = "好",
                     Result = new() { DurationSeconds = 12.3f },

@@ -19,7 +19,7 @@ public sealed class WriteLimitTests : IDisposable
         """{"testEye":0,"visionMark":0.8}"""
     )]
     [InlineData(
-        ApiPaths.AstiTestSave,
+        ApiPaths.AstigmatismTestSave,
         "astigmatism_tests",
         WriteLimits.EyeTestsADay,
         """{"eye":"左眼","result":"1"}"""

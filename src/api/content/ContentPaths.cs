@@ -19,7 +19,7 @@ public static class ContentPaths
     public const string LoginEntry = GifFolder + "OnLogin.gif";
     public const string QuestionnairePrompt = AudioFolder + "Windows/condition.mp3";
     public const string PlaceholderVideo = VideoFolder + "Model/NotDone.mp4";
-    public const string AstiTrainHelpVideo = VideoFolder + "Astigmatism/AstiTrainHelp.mp4";
+    public const string AstigmatismTrainingHelpVideo = VideoFolder + "Astigmatism/AstiTrainHelp.mp4";
     public const string WarmEyesVideo = VideoFolder + "Model/WarmEyes.mp4";
     public const string FatigueIntroductionVideo = VideoFolder + "Myopia/FatigueIntroduction.mp4";
     public const string CardSizeVideo = VideoFolder + "Myopia/FatigueSize_1.mp4";

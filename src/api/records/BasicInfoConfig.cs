@@ -3,7 +3,7 @@ namespace Lumora.Api;
 /// <summary>What the app reports about the device after a login.</summary>
 public static class BasicInfoConfig
 {
-    public sealed record DevicesInfoPlugin
+    public sealed record DevicesInfoRequest
     {
         /// <summary>The description as JSON text.</summary>
         public string Devices { get; set; } = "";

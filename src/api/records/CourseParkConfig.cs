@@ -10,6 +10,6 @@ public static class CourseParkConfig
         public string RuleImg { get; set; } = "";
         public string Audio { get; set; } = "";
         public int Points { get; set; }
-        public List<AmblConfig.Course> List { get; set; } = [];
+        public List<CourseConfig.Course> List { get; set; } = [];
     }
 }

@@ -3,7 +3,7 @@ namespace Lumora.Api;
 /// <summary>The visual fatigue test: a result card, and a month of them.</summary>
 public static class FatigueTestConfig
 {
-    public sealed record SaveVisionCasePlugin
+    public sealed record SaveVisionCaseRequest
     {
         public int Age { get; set; }
 
@@ -24,11 +24,11 @@ public static class FatigueTestConfig
         public string CreateTime { get; set; } = "";
     }
 
-    public sealed record MyopiaFatigueTestListPlugin
+    public sealed record MyopiaFatigueTestListRequest
     {
         public int Year { get; set; }
         public int Month { get; set; }
     }
 
-    public sealed record MyopiaFatigueTestData : Envelope<List<SaveVisionCasePlugin>>;
+    public sealed record MyopiaFatigueTestData : Envelope<List<SaveVisionCaseRequest>>;
 }

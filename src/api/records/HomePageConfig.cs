@@ -3,12 +3,12 @@ namespace Lumora.Api;
 /// <summary>The home page, its questionnaire and the click log.</summary>
 public static class HomePageConfig
 {
-    public sealed record ClickLogPlugin
+    public sealed record ClickLogRequest
     {
         public string ClickLogInfo { get; set; } = "";
     }
 
-    public sealed record SaveVisionCasePlugin
+    public sealed record SaveVisionCaseRequest
     {
         public string Type { get; set; } = "";
         public string Problem { get; set; } = "";

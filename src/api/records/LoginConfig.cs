@@ -6,7 +6,7 @@ public static class LoginConfig
     public const string CodeForLogin = "1";
     public const string CodeForPassword = "2";
 
-    public sealed record GetCodePlugin
+    public sealed record GetCodeRequest
     {
         public string Phone { get; set; } = "";
 
@@ -14,19 +14,19 @@ public static class LoginConfig
         public string Type { get; set; } = "";
     }
 
-    public sealed record CodeLoginPlugin
+    public sealed record CodeLoginRequest
     {
         public string Phone { get; set; } = "";
         public string Code { get; set; } = "";
     }
 
-    public sealed record PasswordLoginPlugin
+    public sealed record PasswordLoginRequest
     {
         public string Phone { get; set; } = "";
         public string Password { get; set; } = "";
     }
 
-    public sealed record ModifyPasswordPlugin
+    public sealed record ModifyPasswordRequest
     {
         public string Phone { get; set; } = "";
         public string Code { get; set; } = "";

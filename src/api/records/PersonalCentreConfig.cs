@@ -7,13 +7,13 @@ public static class PersonalCentreConfig
     public const int LongestComment = 500;
 
     /// <summary>A report or a piece of feedback.</summary>
-    public sealed record CommentPlugin
+    public sealed record CommentRequest
     {
         public string Comment { get; set; } = "";
     }
 
     /// <summary>A change of the profile; what is not set stays as it is.</summary>
-    public sealed record UpdateUserInfoPlugin
+    public sealed record UpdateUserInfoRequest
     {
         public string? NickName { get; set; }
         public string? Avatar { get; set; }

@@ -9,7 +9,7 @@ public static class RankingConfig
     public const int MonthCourseBoard = 4;
     public const int AllCourseBoard = 5;
 
-    public sealed record RankingPlugin
+    public sealed record RankingRequest
     {
         /// <summary>Which board.</summary>
         public int Type { get; set; }

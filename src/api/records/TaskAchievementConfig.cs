@@ -4,13 +4,13 @@ namespace Lumora.Api;
 public static class TaskAchievementConfig
 {
     /// <summary>Claims a reward, a draw, an album fragment or a park course.</summary>
-    public sealed record TaskReceivePlugin
+    public sealed record TaskReceiveRequest
     {
         public string TaskId { get; set; } = "";
         public string RuleId { get; set; } = "";
     }
 
-    public sealed record StarRecordsPlugin
+    public sealed record StarRecordsRequest
     {
         public string Year { get; set; } = "";
         public string Month { get; set; } = "";
@@ -87,9 +87,9 @@ public static class TaskAchievementConfig
         public List<Task> List { get; set; } = [];
     }
 
-    public sealed record LuckDrawData : Envelope<LuckDrawResult>;
+    public sealed record LuckyDrawData : Envelope<LuckyDrawResult>;
 
-    public sealed record LuckDrawResult
+    public sealed record LuckyDrawResult
     {
         public string Audio { get; set; } = "";
         public int LuckDrawCount { get; set; }

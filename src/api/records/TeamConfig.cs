@@ -7,25 +7,25 @@ public static class TeamConfig
     public const string TrainingVideos = "训练方法";
     public const string HabitVideos = "护眼习惯";
 
-    public sealed record GetGzhQrcodeUrlPlugin
+    public sealed record OfficialAccountQrCodeRequest
     {
         public string Type { get; set; } = "QZB";
     }
 
-    public sealed record VideoTreasuryPlugin
+    public sealed record TeamVideosRequest
     {
         public string VideoCategory { get; set; } = "";
     }
 
     /// <summary>Its result is the address of the reminder panel's picture.</summary>
-    public sealed record GetGzhQrcodeUrlData : Envelope
+    public sealed record OfficialAccountQrCodeData : Envelope
     {
         public string Result { get; set; } = "";
     }
 
-    public sealed record VideoTreasuryData : Envelope<List<VideoTreasury>>;
+    public sealed record TeamVideosData : Envelope<List<TeamVideo>>;
 
-    public sealed record VideoTreasury
+    public sealed record TeamVideo
     {
         public string Id { get; set; } = "";
         public string CoverUrl { get; set; } = "";

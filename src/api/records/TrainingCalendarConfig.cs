@@ -8,12 +8,12 @@ public static class TrainingCalendarConfig
     public const string DayDone = "1";
     public const string DayBegun = "2";
 
-    public sealed record ParentTrainingRecordPlugin
+    public sealed record ParentTrainingRecordRequest
     {
         public string Type { get; set; } = "";
     }
 
-    public sealed record SaveTrainingRecordPlugin
+    public sealed record SaveTrainingRecordRequest
     {
         public string ModuleId { get; set; } = "";
         public string CourseId { get; set; } = "";
@@ -37,7 +37,7 @@ public static class TrainingCalendarConfig
         public int DurationPercent { get; set; }
         public List<TrainingCalendarDay> MonthCalendar { get; set; } = [];
         public List<TrainingCalendarModule> TodayModuleList { get; set; } = [];
-        public List<TodayTop3ModuleList> TodayTop3ModuleList { get; set; } = [];
+        public List<TopCourse> TodayTop3ModuleList { get; set; } = [];
     }
 
     public sealed record TrainingCalendarDay
@@ -53,7 +53,7 @@ public static class TrainingCalendarConfig
         public string ModuleTotalMin { get; set; } = "";
     }
 
-    public sealed record TodayTop3ModuleList
+    public sealed record TopCourse
     {
         public string ModuleName { get; set; } = "";
         public string CourseName { get; set; } = "";

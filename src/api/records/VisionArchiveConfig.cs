@@ -3,13 +3,13 @@ namespace Lumora.Api;
 /// <summary>The vision archive: examinations by date, and a year's values for its chart.</summary>
 public static class VisionArchiveConfig
 {
-    public sealed record ArchivesPlugin
+    public sealed record ArchivesRequest
     {
         /// <summary>The number of a <see cref="Zone"/>.</summary>
         public int Type { get; set; }
     }
 
-    public sealed record AnalysisPlugin
+    public sealed record AnalysisRequest
     {
         public int Year { get; set; }
     }

@@ -6,7 +6,7 @@ public static class VisualTestConfig
     public const int LeftEye = 0;
     public const int RightEye = 1;
 
-    public sealed record SaveVisualCasePlugin
+    public sealed record SaveVisualCaseRequest
     {
         public int TestEye { get; set; }
 
@@ -24,5 +24,5 @@ public static class VisualTestConfig
         public int Month { get; set; }
     }
 
-    public sealed record VisualTestListData : Envelope<List<SaveVisualCasePlugin>>;
+    public sealed record VisualTestListData : Envelope<List<SaveVisualCaseRequest>>;
 }

@@ -4,7 +4,7 @@ namespace Lumora.Content;
 internal sealed class AstigmatismTrainingHelp : IContentSource
 {
     public IEnumerable<Recipe> Recipes(Catalogue catalogue) =>
-        [SlideShow.Mp4(ContentPaths.AstiTrainHelpVideo, "散光轴位训练", Steps)];
+        [SlideShow.Mp4(ContentPaths.AstigmatismTrainingHelpVideo, "散光轴位训练", Steps)];
 
     private static Step[] Steps() =>
         [

@@ -10,7 +10,7 @@ namespace Lumora.Core;
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase
 )]
 [JsonSerializable(typeof(OnClickLogManager.Data))]
-[JsonSerializable(typeof(VersionOSManager.VersionOSConfig))]
+[JsonSerializable(typeof(DeviceInfoManager.DeviceInfo))]
 internal sealed partial class CoreWireJson : JsonSerializerContext
 {
     // Before any of the app's code runs, and so before any of these records is written.

@@ -28,7 +28,7 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
 
     public void Open(string scene, Action? action = null) => SceneOpener.Alive?.Open(scene, action);
 
-    public void OpenGameTime(AmblConfig.Course course) => Training.OpenGameTime(course);
+    public void OpenGameTime(CourseConfig.Course course) => Training.OpenGameTime(course);
 
     public void OpenLoginExpired() => System.OpenLoginExpired();
 
@@ -72,7 +72,7 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     public Task PostClickLoge(string clickLogInfo, Action? eventCallback) =>
         OnClickLogManager.PostClickLoge(clickLogInfo, eventCallback);
 
-    public void PostDevicesInfo() => VersionOSManager.Instance.PostDevicesInfo();
+    public void PostDevicesInfo() => DeviceInfoManager.Instance.PostDevicesInfo();
 
     /// <summary>Starts the analytics layer.</summary>
     public void InitAd()

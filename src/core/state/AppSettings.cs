@@ -44,10 +44,10 @@ public sealed record AppSettings
     public bool KeyboardAsGamepad { get; init; }
 
     /// <summary>The bundled server's strabismus plan: 0 the left eye, 1 the right, 2 for the user to choose.</summary>
-    public int StrabismusEye { get; init; } = StraConfig.EitherEye;
+    public int StrabismusEye { get; init; } = StrabismusConfig.EitherEye;
 
     /// <summary>An hour of the clock face.</summary>
-    public int StrabismusDirection { get; init; } = StraConfig.LevelMark;
+    public int StrabismusDirection { get; init; } = StrabismusConfig.LevelMark;
 
     /// <summary>0 for no plan.</summary>
     public int StrabismusPasses { get; init; } = 2;

@@ -29,7 +29,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
             new("SceneName", UtilityTool.SceneUtility.ActiveScene),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),
-            new("VersionOS", VersionOSManager.Instance.VersionStart),
+            new("VersionOS", DeviceInfoManager.Instance.VersionStart),
         ]);
         var request = new HttpFromConfig("Engo报错日志", query);
         Log.Warning("Editor调试:" + request.Url);

@@ -26,7 +26,7 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
         AwaitableClient.PostJson(
             new("点击日志\n", HttpsConfig.FormalUrl + ApiPaths.ClickLog, reply => reply.EventCallback?.Invoke())
             {
-                ToJson = ApiJson.Write(new HomePageConfig.ClickLogPlugin { ClickLogInfo = clickLogInfo }),
+                ToJson = ApiJson.Write(new HomePageConfig.ClickLogRequest { ClickLogInfo = clickLogInfo }),
                 EventCallback = accepted,
                 OutlivesScene = true,
             }

@@ -17,14 +17,14 @@ public sealed class VisualTestRecord
     }
 
     private void DropdownRecord() =>
-        Backend.Post<List<SaveVisualCasePlugin>>(
+        Backend.Post<List<SaveVisualCaseRequest>>(
             "获取视力检测列表",
             ApiPaths.VisionVisualTestList,
             new VisualTestTimeData { Year = _sheet.Year, Month = _sheet.Month },
             Show
         );
 
-    private void Show(List<SaveVisualCasePlugin> tests)
+    private void Show(List<SaveVisualCaseRequest> tests)
     {
         var manager = VisualTestManager.Instance;
         manager.VisualTestDataList = tests;
@@ -32,7 +32,7 @@ public sealed class VisualTestRecord
         _sheet.Fill(manager.VisualTestDataList, VisualTestRecordItem);
     }
 
-    private static Node VisualTestRecordItem(SaveVisualCasePlugin test) =>
+    private static Node VisualTestRecordItem(SaveVisualCaseRequest test) =>
         RecordSheet.Row(
             RecordSheet.Cell(test.CreateTimeStr, 500),
             RecordSheet.Cell(TestWidgets.EyeName(test.TestEye != LeftEye), 220),

@@ -3,5 +3,5 @@ namespace Lumora.Programs.AstigmatismTest;
 /// <summary>The month of self-test answers that was last fetched.</summary>
 public sealed class AstigmatismTestManager : AppSingleton<AstigmatismTestManager>
 {
-    public IReadOnlyList<AstigmatismTestConfig.AstiTestUserResult> UserResults { get; set; } = [];
+    public IReadOnlyList<AstigmatismTestConfig.AstigmatismTestUserResult> UserResults { get; set; } = [];
 }

@@ -33,10 +33,10 @@ public sealed class AstigmatismTestRecord
     }
 
     private void GetRecordData(bool isFirst) =>
-        Backend.Post<List<AstiTestUserResult>>(
+        Backend.Post<List<AstigmatismTestUserResult>>(
             "获取散光自测记录",
-            ApiPaths.AstiTestList,
-            new AstiTestQueryPlugin { Year = $"{_sheet.Year}", Month = $"{_sheet.Month}" },
+            ApiPaths.AstigmatismTestList,
+            new AstigmatismTestQueryRequest { Year = $"{_sheet.Year}", Month = $"{_sheet.Month}" },
             results =>
             {
                 AstigmatismTestManager.Instance.UserResults = results;

@@ -116,8 +116,8 @@ public sealed class AstigmatismTestScreen : Component
         Audio.Play(Sfx.Ding);
         Backend.Post(
             "散光自测保存",
-            ApiPaths.AstiTestSave,
-            new AstigmatismTestConfig.AstiTestSavePlugin { Eye = eye, Result = result }
+            ApiPaths.AstigmatismTestSave,
+            new AstigmatismTestConfig.AstigmatismTestSaveRequest { Eye = eye, Result = result }
         );
     }
 

@@ -47,7 +47,7 @@ public sealed class AstigmatismTrainingManager : Component
     protected override void OnAttached() => Node.Add(_voice);
 
     private void OpenTutorialPanel() =>
-        _tutorial.OpenNormalGuide(HttpsConfig.ResourceUrl + ContentPaths.AstiTrainHelpVideo);
+        _tutorial.OpenNormalGuide(HttpsConfig.ResourceUrl + ContentPaths.AstigmatismTrainingHelpVideo);
 
     private void OnClickStartPractice()
     {

@@ -89,7 +89,7 @@ public sealed class EyeMuscleGameManager : Component
 
     private void PlayGame(int step)
     {
-        var page = step + (_leftRight == StraConfig.LeftEye ? 0 : Steps);
+        var page = step + (_leftRight == StrabismusConfig.LeftEye ? 0 : Steps);
         ProgramPages.ShowAlone(_gamePanels[page]);
         Dial = _dials[page];
         Dial.SetColor(_points);

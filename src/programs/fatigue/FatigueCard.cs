@@ -40,7 +40,7 @@ public sealed class FatigueCard : IHasNode
     public Node Node { get; }
 
     /// <param name="isFresh">A test just taken has marks, and tells that the oldest age stands for all above it.</param>
-    public void Show(SaveVisionCasePlugin test, string time, bool isFresh)
+    public void Show(SaveVisionCaseRequest test, string time, bool isFresh)
     {
         var isOldest = test.Age >= FatigueProfile.OldestAge;
         var child = test.Gender == FatigueProfile.Boy ? "boy" : "girl";

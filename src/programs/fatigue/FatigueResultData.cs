@@ -31,7 +31,7 @@ public sealed class FatigueResultData
 
     public void ResultData(int left, int right, int distanceCm)
     {
-        var test = new SaveVisionCasePlugin
+        var test = new SaveVisionCaseRequest
         {
             Age = FatigueProfile.AgeNum,
             Gender = FatigueProfile.SexNum,
@@ -52,7 +52,7 @@ public sealed class FatigueResultData
         Backend.Post("保存微视疲劳检测", ApiPaths.SaveMyopiaFatigueTest, test, done: () => LogSaved(test));
     }
 
-    private static void LogSaved(SaveVisionCasePlugin test) =>
+    private static void LogSaved(SaveVisionCaseRequest test) =>
         Log.Info(
             $"年龄 ：{test.Age} 性别：{test.Gender} 时间：{Time.Now:yyyy-MM-dd} "
                 + $"右眼：{test.RightEye} 左眼：{test.LeftEye} 是否戴镜：{test.IsGlasses} "

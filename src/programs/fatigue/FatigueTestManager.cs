@@ -3,5 +3,5 @@ namespace Lumora.Programs.Fatigue;
 /// <summary>The month of fatigue results that was last fetched.</summary>
 public sealed class FatigueTestManager : AppSingleton<FatigueTestManager>
 {
-    public IReadOnlyList<FatigueTestConfig.SaveVisionCasePlugin> MyopiaFatigueTestList { get; set; } = [];
+    public IReadOnlyList<FatigueTestConfig.SaveVisionCaseRequest> MyopiaFatigueTestList { get; set; } = [];
 }

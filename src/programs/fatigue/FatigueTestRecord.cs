@@ -26,14 +26,14 @@ public sealed class FatigueTestRecord
     }
 
     private void DropdownRecord() =>
-        Backend.Post<List<SaveVisionCasePlugin>>(
+        Backend.Post<List<SaveVisionCaseRequest>>(
             "获取微视疲劳检测列表",
             ApiPaths.MyopiaFatigueTestList,
-            new MyopiaFatigueTestListPlugin { Year = _sheet.Year, Month = _sheet.Month },
+            new MyopiaFatigueTestListRequest { Year = _sheet.Year, Month = _sheet.Month },
             CreateRecordItem
         );
 
-    private void CreateRecordItem(List<SaveVisionCasePlugin> tests)
+    private void CreateRecordItem(List<SaveVisionCaseRequest> tests)
     {
         var manager = FatigueTestManager.Instance;
         manager.MyopiaFatigueTestList = tests;
@@ -41,7 +41,7 @@ public sealed class FatigueTestRecord
         _sheet.Fill(manager.MyopiaFatigueTestList, FatigueTestItem);
     }
 
-    private Node FatigueTestItem(SaveVisionCasePlugin test)
+    private Node FatigueTestItem(SaveVisionCaseRequest test)
     {
         Node Eye(string eye, int result) =>
             Ui.Row(16, Ui.Label(eye + FatigueProfile.GlassText(test.IsGlasses), bold: false), Ui.Label($"{result}", 52))
@@ -55,7 +55,7 @@ public sealed class FatigueTestRecord
         );
     }
 
-    private void ButtonShowDetails(SaveVisionCasePlugin test)
+    private void ButtonShowDetails(SaveVisionCaseRequest test)
     {
         _card.Show(test, test.CreateTime, isFresh: false);
         SetActiveRequest.Instance.OpenObject(_details);

@@ -24,7 +24,7 @@ public sealed class NumberedLineGame : Component
     private readonly EyeBriefing _briefing;
     private readonly ResultsPage _settlement;
     private readonly (EyeStage Stage, VrCountdown Countdown)? _headset;
-    private EyePlan _plan = new(StraConfig.LeftEye, Mark: 0, Passes: 1);
+    private EyePlan _plan = new(StrabismusConfig.LeftEye, Mark: 0, Passes: 1);
     private bool _isFilling;
     private float _timer;
 

@@ -38,7 +38,7 @@ internal sealed class ResultsPage
 
     public Node Node { get; }
 
-    public static string NameOf(int eye) => eye == StraConfig.RightEye ? "右眼" : "左眼";
+    public static string NameOf(int eye) => eye == StrabismusConfig.RightEye ? "右眼" : "左眼";
 
     public void Open(int eye)
     {
@@ -54,7 +54,8 @@ internal sealed class ResultsPage
 
     private static Label Cell(string text) => Ui.Label(text).Wide(CellWidth);
 
-    private string KeyOf(int eye) => eye == StraConfig.RightEye ? _variant.RightAnswerKey : _variant.LeftAnswerKey;
+    private string KeyOf(int eye) =>
+        eye == StrabismusConfig.RightEye ? _variant.RightAnswerKey : _variant.LeftAnswerKey;
 
     private Toggle NumberToggle(int number)
     {

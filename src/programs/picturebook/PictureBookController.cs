@@ -13,7 +13,7 @@ public sealed class PictureBookController : Component
     private readonly Node _audioPlayer = Ui.Group(Ui.BackButton(LoadScene)).Hidden();
     private readonly Node _videoPlayer;
     private readonly Node _videoControls;
-    private AmblConfig.CourseEpisodesList _bookConfig = new();
+    private CourseConfig.CourseEpisodesList _bookConfig = new();
     private string _chooseName = "";
 
     public PictureBookController()
@@ -78,7 +78,7 @@ public sealed class PictureBookController : Component
             _covers.With(Ui.Picture(Mascot.Thinking, 240), Ui.Label("书架空空的，请从绘本课程进入"));
     }
 
-    private void OpenAudioPlay(AmblConfig.CourseEpisodesList episode, Story story)
+    private void OpenAudioPlay(CourseConfig.CourseEpisodesList episode, Story story)
     {
         var cache = AudioDataManager.Instance;
         if (cache.ContainsKey(episode.Audio))
@@ -97,7 +97,7 @@ public sealed class PictureBookController : Component
         }
     }
 
-    private void AudioSuccess(AmblConfig.CourseEpisodesList episode, Story story, AudioClip clip)
+    private void AudioSuccess(CourseConfig.CourseEpisodesList episode, Story story, AudioClip clip)
     {
         if (!_choosePanel.Active)
             return;
@@ -140,6 +140,6 @@ public sealed class PictureBookController : Component
     private void ShowVideo(bool shows)
     {
         (_videoPlayer.Active, _videoControls.Active, _audioPlayer.Active) = (shows, shows, !shows);
-        _grating.RasterLocation(isFront: shows);
+        _grating.Place(isFront: shows);
     }
 }

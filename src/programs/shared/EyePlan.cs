@@ -12,8 +12,8 @@ public sealed record EyePlan(int Eye, int Mark, int Passes)
     public static EyePlan? Current =>
         StrabismusManager.Instance switch
         {
-            { StraTrainResult: { } plan, EyeSelect: StraConfig.LeftEye } => new(
-                StraConfig.LeftEye,
+            { StraTrainResult: { } plan, EyeSelect: StrabismusConfig.LeftEye } => new(
+                StrabismusConfig.LeftEye,
                 plan.LeftEyeDirectionMark,
                 Math.Max(1, plan.LeftEyeTrainTimes)
             ),

@@ -49,13 +49,13 @@ public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Coun
 
     /// <summary>Where each choice of direction leads the eye.</summary>
     public static string[] DirectionNames(int eye) =>
-        eye == StraConfig.RightEye
+        eye == StrabismusConfig.RightEye
             ? ["向右下", "向右", "向右上", "向左下", "向左", "向左上"]
             : ["向左下", "向左", "向左上", "向右下", "向右", "向右上"];
 
     public static Fan InitFromData(int eye, int direction)
     {
-        var row = direction + (eye == StraConfig.RightEye ? 0 : StartHours.Length / 2);
+        var row = direction + (eye == StrabismusConfig.RightEye ? 0 : StartHours.Length / 2);
         return new([.. StartHours[row].Select(Line)], RunCounts[row]);
     }
 

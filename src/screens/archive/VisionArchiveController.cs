@@ -14,10 +14,10 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
         set => Runtime.Current.Get<TeacherPrompt>().IsShown = value;
     }
 
-    public static void PostArchives(ArchivesPlugin plugin, Action<ArchivesResult> action) =>
+    public static void PostArchives(ArchivesRequest plugin, Action<ArchivesResult> action) =>
         Backend.Post("档案信息", ApiPaths.MyArchives, plugin, action);
 
-    public static void PostAnalysis(AnalysisPlugin plugin, Action<AnalysisResult> action) =>
+    public static void PostAnalysis(AnalysisRequest plugin, Action<AnalysisResult> action) =>
         Backend.Post("解析信息", ApiPaths.VisionAnalysis, plugin, action);
 
     protected override void OnStart()

@@ -6,7 +6,7 @@ internal sealed class AstigmatismCourseView : Component
     private readonly Label _heading = Page.Heading("");
     private readonly Button _vrGuide;
     private readonly CourseGrid _grid;
-    private AmblConfig.ModuleList _module = new();
+    private CourseConfig.ModuleList _module = new();
 
     private AstigmatismCourseView(CourseTutorial tutorial)
     {
@@ -27,7 +27,7 @@ internal sealed class AstigmatismCourseView : Component
         return Ui.Group(Page.Sheet(view._grid), header).Named("CourseView").Hidden().Add(view);
     }
 
-    public void OpenCourseView(AmblConfig.ModuleList module, bool isRelaxation)
+    public void OpenCourseView(CourseConfig.ModuleList module, bool isRelaxation)
     {
         PanelStack.Open(Node);
         (_module, _heading.Text, _vrGuide.Node.Active) = (module, module.Name, !isRelaxation);

@@ -22,7 +22,7 @@ internal sealed class AstigmatismModuleView : Component
         (_courseView, _guidePanel) = (courseView, guidePanel);
 
     private static CourseManager Manager => CourseManager.Instance;
-    private static AmblConfig.ModuleList? Main => Manager.ModuleLists.ElementAtOrDefault(MainModule);
+    private static CourseConfig.ModuleList? Main => Manager.ModuleLists.ElementAtOrDefault(MainModule);
 
     public static AstigmatismModuleView Create(
         AstigmatismCourseView courseView,
@@ -81,7 +81,7 @@ internal sealed class AstigmatismModuleView : Component
     private void RelaxBtnOnClick() => OpenList(Manager.GetModuleConfig(ModuleNames.Relaxation), isRelaxation: true);
 
     // Each list is asked for anew, since the manager holds only the one that came last.
-    private void OpenList(AmblConfig.ModuleList? module, bool isRelaxation)
+    private void OpenList(CourseConfig.ModuleList? module, bool isRelaxation)
     {
         if (module is null)
         {

@@ -1,11 +1,11 @@
-using static Lumora.Api.SutraClassConfig;
+using static Lumora.Api.ClassicCourseConfig;
 
 namespace Lumora.Screens.Classic;
 
 /// <summary>Asks for the recommendation, which also names the grating of the next training.</summary>
 internal sealed class ClassicCoursesController(ClassicCoursesView view) : ScreenController<ClassicCoursesController>
 {
-    public void PostRecommend(RecommendPlugin plugin, Action? action = null) =>
+    public void PostRecommend(RecommendRequest plugin, Action? action = null) =>
         Backend.Post(
             "经典课程",
             ApiPaths.Recommend,

@@ -8,7 +8,7 @@ internal sealed class ClassicCoursesView
     private readonly CourseTutorial _tutorial = CourseTutorial.Create("经典课程视频", "经典课程封面");
     private readonly ClassicProfilePanel _individuation = new();
     private readonly CourseGrid _courses;
-    private SutraClassConfig.RecommendResult? _result;
+    private ClassicCourseConfig.RecommendResult? _result;
 
     public ClassicCoursesView()
     {
@@ -31,7 +31,7 @@ internal sealed class ClassicCoursesView
     }
 
     /// <summary>Shows a reply: its courses, or the personalisation panel when it has none.</summary>
-    public void InitRecommend(SutraClassConfig.RecommendResult result)
+    public void InitRecommend(ClassicCourseConfig.RecommendResult result)
     {
         _result = result;
         // An empty reply leaves the cards that are there.
@@ -50,7 +50,7 @@ internal sealed class ClassicCoursesView
 
     private static void ButtonRefresh() => UtilityTool.SceneUtility.LoadLocalScene();
 
-    private static void ButtonEnterGame(AmblConfig.Course course) =>
+    private static void ButtonEnterGame(CourseConfig.Course course) =>
         SceneOpener.Alive?.Open(
             course.SceneName,
             () =>

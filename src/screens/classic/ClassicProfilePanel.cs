@@ -1,4 +1,4 @@
-using static Lumora.Api.SutraClassConfig;
+using static Lumora.Api.ClassicCourseConfig;
 
 namespace Lumora.Screens.Classic;
 
@@ -64,7 +64,7 @@ internal sealed class ClassicProfilePanel : IHasNode
 
     private void ButtonVerify()
     {
-        var profile = new RecommendPlugin
+        var profile = new RecommendRequest
         {
             Age = _age.Value + YoungestAge,
             LeftEyeVision = _leftEye.Text.Split('(')[0],

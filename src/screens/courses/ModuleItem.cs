@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Courses;
 
 /// <summary>One module in the list, of which one is chosen. Its node is named after the module's id.</summary>
-internal sealed class ModuleItem(ToggleGroup group, Color colour, Action<AmblConfig.ModuleList> chosen) : Component
+internal sealed class ModuleItem(ToggleGroup group, Color colour, Action<CourseConfig.ModuleList> chosen) : Component
 {
     private const float PictureSize = 96;
 
@@ -11,9 +11,9 @@ internal sealed class ModuleItem(ToggleGroup group, Color colour, Action<AmblCon
     private readonly Image _picture = Ui.Picture((Sprite?)null, PictureSize);
     private readonly Label _title = Ui.Label("", 48, RestingText).Aligned(Anchor.Left).Growing();
     private readonly Toggle _toggle = new() { Group = group };
-    private AmblConfig.ModuleList _module = new();
+    private CourseConfig.ModuleList _module = new();
 
-    public void InitItem(AmblConfig.ModuleList module) =>
+    public void InitItem(CourseConfig.ModuleList module) =>
         (_module, Node.Name, _title.Text, _picture.Sprite) = (
             module,
             module.Id,

@@ -40,7 +40,7 @@ internal sealed class ModuleListView : Component
     }
 
     /// <summary>The chosen module; none before the first reply.</summary>
-    public AmblConfig.ModuleList? CurrModuleData { get; private set; }
+    public CourseConfig.ModuleList? CurrModuleData { get; private set; }
 
     /// <param name="straTest">The panel that leads to the self-test, in the zone that has one.</param>
     public static ModuleListView Create(
@@ -57,7 +57,7 @@ internal sealed class ModuleListView : Component
             Navigation.BackToStart,
             straTest is null
                 ? null
-                : Page.Chip("斜视自测", "magnifying-glass-tilted-left", () => StraTestBtnOnClick(straTest)),
+                : Page.Chip("斜视自测", "magnifying-glass-tilted-left", () => StrabismusTestBtnOnClick(straTest)),
             Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.Ranking))
         );
         view._modules.With(
@@ -69,7 +69,7 @@ internal sealed class ModuleListView : Component
 
     public void GetModuleData() => CourseRequests.GetModules(_zone, SetModuleList);
 
-    private static void StraTestBtnOnClick(Node panel)
+    private static void StrabismusTestBtnOnClick(Node panel)
     {
         if (ShellTool.RequireLogin())
             PanelStack.Open(panel);
@@ -113,7 +113,7 @@ internal sealed class ModuleListView : Component
             _items.Items[0].Choose();
     }
 
-    private void RefreshModuleDes(AmblConfig.ModuleList module)
+    private void RefreshModuleDes(CourseConfig.ModuleList module)
     {
         (CurrModuleData, _title.Text, _description.Text) = (module, module.Name, module.Description);
         _picture.Sprite = Pictures.Get(ModulePictures.For(module.Name));
@@ -126,11 +126,11 @@ internal sealed class ModuleListView : Component
         if (CurrModuleData is not { } module)
             return;
         if (module.Name.Contains(ModuleNames.StrabismusSpecial) && GameStatic.IsLogin)
-            _plan.GetStraConfig();
+            _plan.GetStrabismusConfig();
         CourseRequests.GetCourses(module, () => GetCourseListSuccess(module));
     }
 
-    private void GetCourseListSuccess(AmblConfig.ModuleList module)
+    private void GetCourseListSuccess(CourseConfig.ModuleList module)
     {
         _courseView.OpenCourseView(module.Name);
         _guidePanel.OpenUnlessDismissed(module);

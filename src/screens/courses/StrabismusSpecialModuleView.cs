@@ -18,8 +18,8 @@ internal sealed class StrabismusSpecialModuleView
                 "今天练哪只眼睛？",
                 Ui.Row(
                     40,
-                    Choice("左眼", Mascot.RightEyeCovered, Theme.Blue, StraConfig.LeftEye),
-                    Choice("右眼", Mascot.LeftEyeCovered, Theme.Green, StraConfig.RightEye)
+                    Choice("左眼", Mascot.RightEyeCovered, Theme.Blue, StrabismusConfig.LeftEye),
+                    Choice("右眼", Mascot.LeftEyeCovered, Theme.Green, StrabismusConfig.RightEye)
                 ),
                 Ui.Label("请按医生的建议选择", Theme.SmallText, Theme.SoftInk)
             )
@@ -29,15 +29,15 @@ internal sealed class StrabismusSpecialModuleView
     public Node NoClassPanel { get; }
     public Node SelectEyePanel { get; }
 
-    public void GetStraConfig() =>
+    public void GetStrabismusConfig() =>
         Backend.Post(
             "获取斜视信息",
             ApiPaths.StrabismusConfig,
             null,
-            (StraConfig.StraTrainResult plan) =>
+            (StrabismusConfig.StrabismusTrainResult plan) =>
             {
-                StrabismusManager.Instance.InitStraTrainConfig(plan);
-                StraInit(plan);
+                StrabismusManager.Instance.InitStrabismusTrainConfig(plan);
+                StrabismusInit(plan);
             }
         );
 
@@ -51,11 +51,11 @@ internal sealed class StrabismusSpecialModuleView
         }
     }
 
-    private void StraInit(StraConfig.StraTrainResult plan)
+    private void StrabismusInit(StrabismusConfig.StrabismusTrainResult plan)
     {
         if (!plan.IsConfig)
             PanelStack.Open(NoClassPanel);
-        else if (plan.EyeSelect == StraConfig.EitherEye)
+        else if (plan.EyeSelect == StrabismusConfig.EitherEye)
             PanelStack.Open(SelectEyePanel);
     }
 

@@ -20,10 +20,10 @@ internal sealed class GratingSettingsController(GratingSettingsView view) : Scre
             "获取光栅",
             HttpsConfig.WithLoginSuffix(ApiPaths.GratingList),
             null,
-            (SetRasterConfig.GratingListResult result) =>
+            (GratingSettingsConfig.GratingListResult result) =>
             {
                 GratingSettingsManager.Instance.InitGratingList(result);
-                view.InitSetRasterPanel();
+                view.InitGratingSettingsPanel();
             }
         );
 }

@@ -12,7 +12,7 @@ internal sealed class GratingSettingsItem : Component
     private readonly Label _textTitle = Ui.Label("").Aligned(Anchor.Left).Growing();
     private readonly Label _textState = Ui.Label("", Theme.SmallText);
 
-    public SetRasterConfig.GratingList Config { get; private set; } = new();
+    public GratingSettingsConfig.GratingList Config { get; private set; } = new();
 
     public static GratingSettingsItem Create(float width, Action<GratingSettingsItem> tapped)
     {
@@ -23,7 +23,7 @@ internal sealed class GratingSettingsItem : Component
         return Ui.Tappable(row, () => tapped(item)).Hidden().Node.Add(item);
     }
 
-    public void InitGratingItem(SetRasterConfig.GratingList config)
+    public void InitGratingItem(GratingSettingsConfig.GratingList config)
     {
         (Config, _textTitle.Text) = (config, config.Name);
         (_textState.Text, _textState.Color) = GameStatic.IsLogin ? ("免费", Free) : ("游客", Guest);

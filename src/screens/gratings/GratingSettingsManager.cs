@@ -1,4 +1,4 @@
-using static Lumora.Api.SetRasterConfig;
+using static Lumora.Api.GratingSettingsConfig;
 
 namespace Lumora.Screens.Gratings;
 

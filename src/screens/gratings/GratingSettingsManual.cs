@@ -25,7 +25,7 @@ internal static class GratingSettingsManual
             Send(new() { WhetherManual = isManual });
     }
 
-    private static void Send(SetRasterConfig.ManualSettingsPlugin request) =>
+    private static void Send(GratingSettingsConfig.ManualSettingsRequest request) =>
         Backend.Post("光栅设置", ApiPaths.ManualSettings, request, ManualSettingsSuccess);
 
     private static void ManualSettingsSuccess()

@@ -11,7 +11,7 @@ internal sealed class GratingSettingsView : Component
     private readonly GratingSettingsItem[] _slots;
     private readonly Node _empty = EmptyState.Create("暂未检索到光栅");
     private readonly Label _textPageNumber = Ui.Label("").Wide(200);
-    private readonly Label _textRasterMode = Ui.Label("", Theme.SmallText, Theme.SoftInk);
+    private readonly Label _textGratingMode = Ui.Label("", Theme.SmallText, Theme.SoftInk);
     private readonly Node _btnAuto = Ui.Button("改回自动", GratingSettingsManual.BtnAuto, Icons.Shuffle).Hidden();
     private readonly Node _btnSave = Ui.Button("保存光栅", GratingSettingsManual.BtnSave, Icons.Check, Theme.Orange)
         .Hidden();
@@ -22,16 +22,13 @@ internal sealed class GratingSettingsView : Component
             Theme.Orange
         )
         .Hidden();
-    private IReadOnlyList<SetRasterConfig.GratingList> _shown = [];
+    private IReadOnlyList<GratingSettingsConfig.GratingList> _shown = [];
     private int _page;
 
     private GratingSettingsView(GratingManager rasterManager)
     {
         _rasterManager = rasterManager;
-        _slots =
-        [
-            .. Enumerable.Range(0, PageSize).Select(_ => GratingSettingsItem.Create(Width, OnClickSetRasterItem)),
-        ];
+        _slots = [.. Enumerable.Range(0, PageSize).Select(_ => GratingSettingsItem.Create(Width, OnClickGratingItem))];
     }
 
     private static GratingSettingsManager Manager => GratingSettingsManager.Instance;
@@ -43,13 +40,13 @@ internal sealed class GratingSettingsView : Component
         return view.BuildSheet(openHelp).Node.Add(view);
     }
 
-    public void InitSetRasterPanel()
+    public void InitGratingSettingsPanel()
     {
         var isManual = Manager.GratingListResult.WhetherManual;
         (_btnAuto.Active, _btnSave.Active, _btnCancel.Active) = (isManual, isManual, !isManual);
-        _rasterManager.InitRaster();
-        _textRasterMode.Text = isManual ? "当前为手动光栅模式" : "当前为自动光栅模式";
-        RasterListRefresh(Manager.GratingListResult.GratingList);
+        _rasterManager.InitGrating();
+        _textGratingMode.Text = isManual ? "当前为手动光栅模式" : "当前为自动光栅模式";
+        GratingListRefresh(Manager.GratingListResult.GratingList);
     }
 
     private RoundedBox BuildSheet(Action openHelp)
@@ -58,7 +55,7 @@ internal sealed class GratingSettingsView : Component
             Ui.IconButton(Icons.Back, Navigation.BackToStart).Named("Back"),
             Ui.Title("光栅设置", Theme.LargeText),
             Ui.Spacer(),
-            _textRasterMode,
+            _textGratingMode,
             Ui.IconButton(Icons.Help, openHelp, Theme.Green, Theme.SmallestControl).Named("Help")
         );
         var rows = Ui.Column(RowGap, [.. _slots, _empty.Anchored(Anchor.Center)])
@@ -85,9 +82,9 @@ internal sealed class GratingSettingsView : Component
             .Anchored(Anchor.Left, Theme.Margin);
     }
 
-    private void GratingTypeToggle(int kind) => RasterListRefresh(Manager.OfKind(kind));
+    private void GratingTypeToggle(int kind) => GratingListRefresh(Manager.OfKind(kind));
 
-    private void RasterListRefresh(IReadOnlyList<SetRasterConfig.GratingList> gratings)
+    private void GratingListRefresh(IReadOnlyList<GratingSettingsConfig.GratingList> gratings)
     {
         (_shown, _empty.Active) = (gratings, gratings.Count == 0);
         ShowPage(0);
@@ -113,10 +110,10 @@ internal sealed class GratingSettingsView : Component
         }
     }
 
-    private void OnClickSetRasterItem(GratingSettingsItem item)
+    private void OnClickGratingItem(GratingSettingsItem item)
     {
         (GameStatic.GratingId, GameStatic.GratingTitle) = (item.Config.Id, item.Config.Name);
-        _rasterManager.InitRaster();
+        _rasterManager.InitGrating();
         foreach (var slot in _slots)
             slot.SetTextOnClick(slot == item);
     }

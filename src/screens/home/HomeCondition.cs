@@ -61,7 +61,7 @@ internal sealed class HomeCondition : Component
 
     private void ButtonSubmit()
     {
-        var answer = new HomePageConfig.SaveVisionCasePlugin
+        var answer = new HomePageConfig.SaveVisionCaseRequest
         {
             Type = Answers[_types.Selected].Type,
             Problem = _problems[_types.Selected].Text,

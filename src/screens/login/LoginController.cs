@@ -9,7 +9,7 @@ public sealed class LoginController : ScreenController<LoginController>
         Backend.Post(
             "获取验证码",
             ApiPaths.SendCode,
-            new LoginConfig.GetCodePlugin { Phone = phone, Type = type },
+            new LoginConfig.GetCodeRequest { Phone = phone, Type = type },
             () => CodeCountdown(button)
         );
 

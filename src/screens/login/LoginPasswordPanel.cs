@@ -41,7 +41,7 @@ public sealed class LoginPasswordPanel : Component
     {
         if (!_fields.HasPhone() || !_fields.HasCode() || !_fields.HasPassword())
             return;
-        var request = new ModifyPasswordPlugin
+        var request = new ModifyPasswordRequest
         {
             Phone = _fields.Phone.Text,
             Code = _fields.Code.Text,

@@ -104,7 +104,7 @@ public sealed class LoginView : Component
             Backend.Post(
                 "验证码注册登陆",
                 ApiPaths.CodeLogin,
-                new CodeLoginPlugin { Phone = phone, Code = _fields.Code.Text },
+                new CodeLoginRequest { Phone = phone, Code = _fields.Code.Text },
                 (LoginResult result) => OnLoggedIn(result, phone, ShellController.RegistrationEvent)
             );
     }
@@ -115,7 +115,7 @@ public sealed class LoginView : Component
             Backend.Post(
                 "账号密码登录",
                 ApiPaths.PasswordLogin,
-                new PasswordLoginPlugin { Phone = phone, Password = _fields.Password.Text },
+                new PasswordLoginRequest { Phone = phone, Password = _fields.Password.Text },
                 (LoginResult result) => OnLoggedIn(result, phone, ShellController.PasswordLoginEvent)
             );
     }

@@ -9,8 +9,8 @@ internal sealed class CourseConfirmDialog : IHasNode
     private readonly Dialog _dialog;
 
     // A course that was paid for but failed to open is not charged again.
-    private readonly HashSet<AmblConfig.Course> _paid = [];
-    private AmblConfig.Course _config = new();
+    private readonly HashSet<CourseConfig.Course> _paid = [];
+    private CourseConfig.Course _config = new();
 
     public CourseConfirmDialog() =>
         _dialog = Ui.Dialog(
@@ -26,7 +26,7 @@ internal sealed class CourseConfirmDialog : IHasNode
 
     public Node Node => _dialog.Node;
 
-    public void OpenPanel(AmblConfig.Course course)
+    public void OpenPanel(CourseConfig.Course course)
     {
         _config = course;
         PanelStack.Open(_dialog);
@@ -44,7 +44,7 @@ internal sealed class CourseConfirmDialog : IHasNode
             CourseParkController.Instance.PostTaskReceive(course.TaskId, course.RuleId, () => OnTaskReceive(course));
     }
 
-    private void OnTaskReceive(AmblConfig.Course course)
+    private void OnTaskReceive(CourseConfig.Course course)
     {
         _paid.Add(course);
         SceneOpener.Instance.Open(

@@ -8,10 +8,10 @@ internal sealed class CourseParkItem : IHasNode
     /// <summary>Two rows fit on the sheet.</summary>
     public static readonly Vector2 Size = new(420, 404);
 
-    private readonly AmblConfig.Course _config;
+    private readonly CourseConfig.Course _config;
     private readonly CourseConfirmDialog _sureAgain;
 
-    public CourseParkItem(AmblConfig.Course course, CourseConfirmDialog sureAgain, CourseTutorial tutorial)
+    public CourseParkItem(CourseConfig.Course course, CourseConfirmDialog sureAgain, CourseTutorial tutorial)
     {
         (_config, _sureAgain) = (course, sureAgain);
         var isAvailable = course.RewardStatus is RewardStatus.Achieved or RewardStatus.Received;

@@ -50,7 +50,7 @@ internal sealed class AccountPanels
     public Node WriteOffPanel { get; }
 
     /// <summary>Sends a change of the profile, and reloads the screen to show it.</summary>
-    public static void UpdateUserInfo(UpdateUserInfoPlugin change, string tip) =>
+    public static void UpdateUserInfo(UpdateUserInfoRequest change, string tip) =>
         Backend.Post(
             RequestName,
             ApiPaths.UpdateUserInfo,
@@ -95,7 +95,7 @@ internal sealed class AccountPanels
         if (_comment.Text == "")
             ShellTool.TipWarning("检测举报留言为空！");
         else
-            Backend.Post("用户举报留言", ApiPaths.Comment, new CommentPlugin { Comment = _comment.Text }, OnReported);
+            Backend.Post("用户举报留言", ApiPaths.Comment, new CommentRequest { Comment = _comment.Text }, OnReported);
     }
 
     private void OnReported()

@@ -26,7 +26,7 @@ internal sealed class PasswordChange
         Backend.Post(
             "获取验证码",
             ApiPaths.SendCode,
-            new GetCodePlugin { Phone = Phone, Type = CodeForPassword },
+            new GetCodeRequest { Phone = Phone, Type = CodeForPassword },
             () => _controller.CodeCountdown(_fields.GetCodeBtn)
         );
 
@@ -37,7 +37,7 @@ internal sealed class PasswordChange
         Backend.Post(
             "修改密码",
             ApiPaths.ModifyPassword,
-            new ModifyPasswordPlugin
+            new ModifyPasswordRequest
             {
                 Phone = Phone,
                 Code = _fields.Code.Text,

@@ -5,7 +5,7 @@ namespace Lumora.Screens.Ranking;
 /// <summary>The ranking screen's controller: the return scene decides which board opens first.</summary>
 internal sealed class RankingController(RankingView view) : ScreenController<RankingController>
 {
-    public static void PostLoveEyeRank(RankingPlugin plugin, Action<RankingResult> action) =>
+    public static void PostLoveEyeRank(RankingRequest plugin, Action<RankingResult> action) =>
         Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);
 
     public static void ButBack() =>

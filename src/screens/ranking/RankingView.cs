@@ -79,7 +79,7 @@ internal sealed class RankingView
     private void ButCourseList(int toggle) =>
         Request(_courseList, new() { Type = CourseBoards[toggle].Type, VsType = (int)CourseZone });
 
-    private void Request(Leaderboard board, RankingPlugin plugin)
+    private void Request(Leaderboard board, RankingRequest plugin)
     {
         // A tab lights up with its board, so that it can be tried again after a failure.
         ShowWhichIsOpen();

@@ -19,7 +19,7 @@ internal sealed class TopCourses : IHasNode
     public Node Node { get; }
 
     /// <summary>A place without a course stays open; a course without a place is left out.</summary>
-    public void Show(IEnumerable<TrainingCalendarConfig.TodayTop3ModuleList> courses)
+    public void Show(IEnumerable<TrainingCalendarConfig.TopCourse> courses)
     {
         foreach (var (place, course) in _places.Zip(courses))
             place.Show(course);
@@ -52,7 +52,7 @@ internal sealed class TopCourses : IHasNode
 
         public Node Node { get; }
 
-        public void Show(TrainingCalendarConfig.TodayTop3ModuleList course)
+        public void Show(TrainingCalendarConfig.TopCourse course)
         {
             (_filled.Active, _open.Node.Active) = (true, false);
             (_courseName.Text, _moduleName.Text, _minutes.Text) = (

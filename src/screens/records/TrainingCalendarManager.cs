@@ -17,7 +17,7 @@ internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarMan
         Backend.Post(
             "训练记录家长端",
             ApiPaths.ParentTrainingRecord,
-            new ParentTrainingRecordPlugin { Type = zone.RecordType() },
+            new ParentTrainingRecordRequest { Type = zone.RecordType() },
             (TrainingCalendarResult result) =>
             {
                 InitTrainCaleData(result);

@@ -19,7 +19,7 @@ public abstract class StarScreenController<T> : ScreenController<T>
         Backend.Post(
             "领取任务",
             ApiPaths.TaskReceive,
-            new TaskAchievementConfig.TaskReceivePlugin { TaskId = taskId, RuleId = ruleId },
+            new TaskAchievementConfig.TaskReceiveRequest { TaskId = taskId, RuleId = ruleId },
             active,
             failed
         );

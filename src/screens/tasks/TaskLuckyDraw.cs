@@ -4,7 +4,7 @@ using static Lumora.Api.TaskAchievementConfig;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>The lucky draw: a light runs over the prizes and stops on the one that the server has chosen.</summary>
-internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
+internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
 {
     private const string Title = "幸运抽奖";
     private const int Steps = 20;
@@ -58,9 +58,9 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
             base.InitPanel();
     }
 
-    protected override string AudioOf(LuckDrawResult result) => result.Audio;
+    protected override string AudioOf(LuckyDrawResult result) => result.Audio;
 
-    protected override void OpenPanel(LuckDrawResult result)
+    protected override void OpenPanel(LuckyDrawResult result)
     {
         ShowCount(result.LuckDrawCount);
         _frames = [];
@@ -92,7 +92,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
             ShellTool.TipWarning("可抽奖次数：0");
     }
 
-    private async System.Threading.Tasks.Task StartDraw(LuckDrawResult draw)
+    private async System.Threading.Tasks.Task StartDraw(LuckyDrawResult draw)
     {
         (_isDrawing, _buttonFrame.Interactable) = (true, false);
         ShowCount(draw.LuckDrawCount - 1);
@@ -110,7 +110,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
         Book(draw);
     }
 
-    private void Book(LuckDrawResult draw)
+    private void Book(LuckyDrawResult draw)
     {
         // The spinner blocks the button from here on. Some failures call nothing back, so it is freed now.
         (_isDrawing, _buttonFrame.Interactable) = (false, true);

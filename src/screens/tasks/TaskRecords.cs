@@ -59,7 +59,7 @@ internal sealed class TaskRecords : IHasNode
 
     private void PostStarRecords()
     {
-        var month = new StarRecordsPlugin { Year = $"{_year.Value + FirstYear}", Month = $"{_month.Value + 1}" };
+        var month = new StarRecordsRequest { Year = $"{_year.Value + FirstYear}", Month = $"{_month.Value + 1}" };
         Backend.Post<StarRecordsResult>("星星记录", ApiPaths.StarRecords, month, InitPanel);
     }
 

@@ -13,7 +13,7 @@ internal sealed class TeamBookItem : Component
         ImageMode.Cover
     );
     private readonly Label _intro = Ui.Label("", 44).Sized(Width, 76);
-    private TeamConfig.VideoTreasury _config = new();
+    private TeamConfig.TeamVideo _config = new();
 
     public static TeamBookItem Create(VideoPanel player)
     {
@@ -28,7 +28,7 @@ internal sealed class TeamBookItem : Component
             .Node.Add(item);
     }
 
-    public void InitItem(TeamConfig.VideoTreasury video)
+    public void InitItem(TeamConfig.TeamVideo video)
     {
         (_config, _intro.Text) = (video, video.VideoIntro);
         _cover.LoadImage("视频宝典封面", video.CoverUrl);

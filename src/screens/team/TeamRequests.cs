@@ -8,19 +8,19 @@ internal static class TeamRequests
     private static TeamManager Manager => TeamManager.Instance;
 
     public static void PostOfficialAccountQrCode() =>
-        Post<GetGzhQrcodeUrlData>(
+        Post<OfficialAccountQrCodeData>(
             "微信公众号图片二维码\n",
             HttpsConfig.FormalUrl + ApiPaths.OfficialAccountQrCode,
-            new GetGzhQrcodeUrlPlugin(),
+            new OfficialAccountQrCodeRequest(),
             Manager.InitOfficialAccountQrCode
         );
 
     public static void PostVideoTreasury(string videoCategory, Action done) =>
-        Post<VideoTreasuryData>(
+        Post<TeamVideosData>(
             "视频宝典\n",
-            HttpsConfig.OnlineFormalUrl + ApiPaths.VideoTreasury,
-            new VideoTreasuryPlugin { VideoCategory = videoCategory },
-            Manager.InitVideoTreasuryResult,
+            HttpsConfig.OnlineFormalUrl + ApiPaths.TeamVideos,
+            new TeamVideosRequest { VideoCategory = videoCategory },
+            Manager.InitVideos,
             done
         );
 

@@ -41,7 +41,7 @@ internal sealed class TeamVideoBook
 
     private void CreateClassItem(int tab)
     {
-        var videos = TeamManager.Instance.VideoTreasury;
+        var videos = TeamManager.Instance.Videos;
         (_shownTab, _empty.Active) = (tab, videos.Count == 0);
         _items.Fill(videos, (item, video) => item.InitItem(video));
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Lumora.Api.AmblyopiaBibleConfig;
+using static Lumora.Api.AmblyopiaHubConfig;
 
 namespace Lumora.Screens.Zones;
 

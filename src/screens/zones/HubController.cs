@@ -17,7 +17,7 @@ internal sealed class HubController(Hub hub, HubView view) : ScreenController<Hu
             hub.RequestName,
             hub.Path,
             null,
-            (AmblyopiaBibleConfig.AmblyopiaBibleResult result) =>
+            (AmblyopiaHubConfig.AmblyopiaHubResult result) =>
             {
                 HubReplies.Instance.InitHubResult(hub.Zone, result);
                 view.InitAmblyopiaBible();

@@ -1,18 +1,18 @@
-using static Lumora.Api.AmblyopiaBibleConfig;
+using static Lumora.Api.AmblyopiaHubConfig;
 
 namespace Lumora.Screens.Zones;
 
 /// <summary>The last reply of each zone's hub. The amblyopia record has all that is read of the others.</summary>
 public sealed class HubReplies : AppSingleton<HubReplies>
 {
-    private readonly Dictionary<Zone, AmblyopiaBibleResult> _results = [];
+    private readonly Dictionary<Zone, AmblyopiaHubResult> _results = [];
 
-    public AmblyopiaBibleResult AmblyopiaResult => ResultOf(Zone.Amblyopia);
+    public AmblyopiaHubResult AmblyopiaResult => ResultOf(Zone.Amblyopia);
 
     /// <summary>Empty until the zone's first reply.</summary>
-    public AmblyopiaBibleResult ResultOf(Zone zone) => _results.GetValueOrDefault(zone) ?? new();
+    public AmblyopiaHubResult ResultOf(Zone zone) => _results.GetValueOrDefault(zone) ?? new();
 
-    public void InitHubResult(Zone zone, AmblyopiaBibleResult result)
+    public void InitHubResult(Zone zone, AmblyopiaHubResult result)
     {
         _results[zone] = result;
         ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImg);

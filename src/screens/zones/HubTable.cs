@@ -30,7 +30,7 @@ internal static class HubTable
 
     public static IReadOnlyList<Hub> All { get; } =
     [
-        new(Zone.Amblyopia, "弱视学堂训练专区", ApiPaths.AmblyopiaBible, "弱视")
+        new(Zone.Amblyopia, "弱视学堂训练专区", ApiPaths.AmblyopiaHub, "弱视")
         {
             Cards =
             [
@@ -56,12 +56,12 @@ internal static class HubTable
             Dock = [Intro, Archive, Ranking, Team, Teacher],
             HasActivities = true,
         },
-        new(Zone.Astigmatism, "散光训练训练专区", ApiPaths.AstigmatismBible, "散光")
+        new(Zone.Astigmatism, "散光训练训练专区", ApiPaths.AstigmatismHub, "散光")
         {
             Cards = [Record, Test("散光自测", ScreenNames.AstigmatismSelfTest), Tasks, Archive, Intro, Team],
             Dock = [Teacher, VideoProfile],
         },
-        new(Zone.Myopia, "近视防控训练专区", ApiPaths.MyopiaBible, "近视")
+        new(Zone.Myopia, "近视防控训练专区", ApiPaths.MyopiaHub, "近视")
         {
             Cards =
             [
@@ -84,7 +84,7 @@ internal static class HubTable
             ],
             HasPersonalCentre = false,
         },
-        new(Zone.Strabismus, "斜视训练系统专区", ApiPaths.StrabismusBible, "斜视")
+        new(Zone.Strabismus, "斜视训练系统专区", ApiPaths.StrabismusHub, "斜视")
         {
             Cards =
             [
@@ -101,7 +101,7 @@ internal static class HubTable
             Dock = [Intro, Team, Teacher, VideoProfile],
             TilesWaitForReply = true,
         },
-        new(Zone.Visual, "视觉训练训练专区", ApiPaths.VisualBible, "视觉")
+        new(Zone.Visual, "视觉训练训练专区", ApiPaths.VisualHub, "视觉")
         {
             Cards = [Record, Test("视力检测", ScreenNames.VisualTest), Tasks, Archive, Ranking, Intro],
             Dock = [Team, Teacher],

@@ -38,7 +38,7 @@ internal sealed class HubView : Component
         _limitedObj = Page.Chip("限时活动", "party-popper", _activities.OpenPanel).Hidden();
     }
 
-    private AmblyopiaBibleConfig.AmblyopiaBibleResult Result => HubReplies.Instance.ResultOf(_hub.Zone);
+    private AmblyopiaHubConfig.AmblyopiaHubResult Result => HubReplies.Instance.ResultOf(_hub.Zone);
 
     public static HubView Create(Hub hub)
     {

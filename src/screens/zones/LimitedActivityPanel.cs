@@ -1,4 +1,4 @@
-using static Lumora.Api.AmblyopiaBibleConfig;
+using static Lumora.Api.AmblyopiaHubConfig;
 
 namespace Lumora.Screens.Zones;
 

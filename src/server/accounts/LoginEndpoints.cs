@@ -56,13 +56,13 @@ internal sealed class LoginEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.BeforeLogin<GetCodePlugin>(ApiPaths.SendCode, SendCode);
-        routes.BeforeLogin<CodeLoginPlugin>(ApiPaths.CodeLogin, LogInByCode);
-        routes.BeforeLogin<PasswordLoginPlugin>(ApiPaths.PasswordLogin, LogInByPassword);
-        routes.BeforeLogin<ModifyPasswordPlugin>(ApiPaths.ModifyPassword, SetPassword);
+        routes.BeforeLogin<GetCodeRequest>(ApiPaths.SendCode, SendCode);
+        routes.BeforeLogin<CodeLoginRequest>(ApiPaths.CodeLogin, LogInByCode);
+        routes.BeforeLogin<PasswordLoginRequest>(ApiPaths.PasswordLogin, LogInByPassword);
+        routes.BeforeLogin<ModifyPasswordRequest>(ApiPaths.ModifyPassword, SetPassword);
     }
 
-    private static object? SendCode(ApiCall call, GetCodePlugin request)
+    private static object? SendCode(ApiCall call, GetCodeRequest request)
     {
         var phone = Phone(request.Phone);
         if (request.Type is not (CodeForLogin or CodeForPassword))
@@ -73,17 +73,17 @@ internal sealed class LoginEndpoints : IEndpointGroup
         return null;
     }
 
-    private static LoginResult LogInByCode(ApiCall call, CodeLoginPlugin request)
+    private static LoginResult LogInByCode(ApiCall call, CodeLoginRequest request)
     {
         var phone = Phone(request.Phone);
         LoginCodes.Redeem(call, phone, CodeForLogin, request.Code);
         return LogIn(call, Users.FindOrCreate(call.Db, phone, call.Now));
     }
 
-    private static LoginResult LogInByPassword(ApiCall call, PasswordLoginPlugin request) =>
+    private static LoginResult LogInByPassword(ApiCall call, PasswordLoginRequest request) =>
         LogIn(call, Passwords.Check(call, Phone(request.Phone), request.Password));
 
-    private static object? SetPassword(ApiCall call, ModifyPasswordPlugin request)
+    private static object? SetPassword(ApiCall call, ModifyPasswordRequest request)
     {
         var phone = Phone(request.Phone);
         Passwords.CheckLength(request.Password);

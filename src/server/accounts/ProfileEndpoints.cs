@@ -10,12 +10,12 @@ internal sealed class ProfileEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.User<UpdateUserInfoPlugin>(ApiPaths.UpdateUserInfo, Update);
-        routes.User<CommentPlugin>(ApiPaths.Comment, SaveComment);
+        routes.User<UpdateUserInfoRequest>(ApiPaths.UpdateUserInfo, Update);
+        routes.User<CommentRequest>(ApiPaths.Comment, SaveComment);
         routes.User(ApiPaths.UserWriteOff, Cancel);
     }
 
-    private static object? Update(ApiCall call, UpdateUserInfoPlugin change)
+    private static object? Update(ApiCall call, UpdateUserInfoRequest change)
     {
         var nickName = change.NickName is { Length: > 0 } typed ? NickNames.Checked(typed) : call.User.NickName;
         var avatar = change.Avatar is { Length: > 0 } url ? AvatarPath(call, url) : call.User.AvatarPath;
@@ -27,7 +27,7 @@ internal sealed class ProfileEndpoints : IEndpointGroup
     private static string AvatarPath(ApiCall call, string url) =>
         Avatars.Paths.FirstOrDefault(path => call.Url(path) == url) ?? throw new Refusal("请从列表里选一个头像");
 
-    private static object? SaveComment(ApiCall call, CommentPlugin request)
+    private static object? SaveComment(ApiCall call, CommentRequest request)
     {
         if (request.Comment.Trim() is not { Length: > 0 and <= LongestComment } text)
             throw new Refusal($"留言要有1到{LongestComment}个字");

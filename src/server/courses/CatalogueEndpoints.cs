@@ -1,4 +1,4 @@
-using static Lumora.Api.AmblConfig;
+using static Lumora.Api.CourseConfig;
 
 namespace Lumora.Server;
 
@@ -7,12 +7,12 @@ internal sealed class CatalogueEndpoints : IEndpointGroup
 {
     public void Map(Routes routes)
     {
-        routes.UserOrGuest<ModulePlugin>(ApiPaths.Module, ListModules);
-        routes.UserOrGuest<CoursePlugin>(ApiPaths.Course, ListCourses);
+        routes.UserOrGuest<ModuleRequest>(ApiPaths.Module, ListModules);
+        routes.UserOrGuest<CourseRequest>(ApiPaths.Course, ListCourses);
         routes.User(ApiPaths.StrabismusConfig, call => call.Options.StrabismusPlan.ToRecord());
     }
 
-    private static ModuleResult ListModules(ApiCall call, ModulePlugin request)
+    private static ModuleResult ListModules(ApiCall call, ModuleRequest request)
     {
         if (!int.TryParse(request.FunctionType, out var type) || !Enum.IsDefined((Zone)type))
             throw new Refusal("没有这个训练专区", Refusal.NotFound);
@@ -32,7 +32,7 @@ internal sealed class CatalogueEndpoints : IEndpointGroup
     private static bool IsParkOnly(ZoneModule module) =>
         module.Courses.Count > 0 && module.Courses.All(course => course.IsParkOnly);
 
-    private static CourseResult ListCourses(ApiCall call, CoursePlugin request)
+    private static CourseResult ListCourses(ApiCall call, CourseRequest request)
     {
         var module =
             call.Catalogue.FindModule(request.ModuleId) ?? throw new Refusal("没有这个训练模块", Refusal.NotFound);

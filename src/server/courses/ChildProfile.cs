@@ -1,4 +1,4 @@
-using static Lumora.Api.SutraClassConfig;
+using static Lumora.Api.ClassicCourseConfig;
 
 namespace Lumora.Server;
 

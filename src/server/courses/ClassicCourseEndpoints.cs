@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Lumora.Api.SutraClassConfig;
+using static Lumora.Api.ClassicCourseConfig;
 
 namespace Lumora.Server;
 
@@ -15,11 +15,11 @@ internal sealed class ClassicCourseEndpoints : IEndpointGroup
             """
         );
 
-    public void Map(Routes routes) => routes.User<RecommendPlugin>(ApiPaths.Recommend, Recommend);
+    public void Map(Routes routes) => routes.User<RecommendRequest>(ApiPaths.Recommend, Recommend);
 
-    private static RecommendResult Recommend(ApiCall call, RecommendPlugin request)
+    private static RecommendResult Recommend(ApiCall call, RecommendRequest request)
     {
-        var profile = request == new RecommendPlugin() ? Stored(call) : Store(call, request);
+        var profile = request == new RecommendRequest() ? Stored(call) : Store(call, request);
         return new()
         {
             // A grating that the user has chosen holds here too.
@@ -38,7 +38,7 @@ internal sealed class ClassicCourseEndpoints : IEndpointGroup
             )
             .FirstOrDefault();
 
-    private static ChildProfile Store(ApiCall call, RecommendPlugin request)
+    private static ChildProfile Store(ApiCall call, RecommendRequest request)
     {
         var weakerEye = Math.Min(Acuity(request.LeftEyeVision), Acuity(request.RightEyeVision));
         var profile = new ChildProfile(request.Age, weakerEye, (TrainingType)request.Type);

@@ -13,7 +13,7 @@ public static class CourseRecords
     public static string GratingName(this ApiCall call) =>
         call.UserOrNull?.GratingName is { Length: > 0 } chosen ? chosen : DefaultGrating;
 
-    public static AmblConfig.ModuleList ToRecord(this ZoneModule module, ApiCall call) =>
+    public static CourseConfig.ModuleList ToRecord(this ZoneModule module, ApiCall call) =>
         new()
         {
             Id = module.Id,
@@ -25,7 +25,7 @@ public static class CourseRecords
         };
 
     /// <param name="module">Where its trainings are booked; the first module that lists it when not given.</param>
-    public static AmblConfig.Course ToRecord(this CourseInfo course, ApiCall call, ZoneModule? module = null)
+    public static CourseConfig.Course ToRecord(this CourseInfo course, ApiCall call, ZoneModule? module = null)
     {
         module ??= call.Catalogue.HomeOf(course);
         return new()
@@ -49,7 +49,7 @@ public static class CourseRecords
         };
     }
 
-    private static AmblConfig.CourseEpisodesList Episode(
+    private static CourseConfig.CourseEpisodesList Episode(
         ApiCall call,
         CourseInfo course,
         EpisodeListing episode,

@@ -1,4 +1,4 @@
-using static Lumora.Api.SetRasterConfig;
+using static Lumora.Api.GratingSettingsConfig;
 
 namespace Lumora.Server;
 
@@ -13,7 +13,7 @@ internal sealed class GratingEndpoints : IEndpointGroup
     public void Map(Routes routes)
     {
         routes.UserOrGuest(ApiPaths.GratingList, List);
-        routes.User<ManualSettingsPlugin>(ApiPaths.ManualSettings, Choose);
+        routes.User<ManualSettingsRequest>(ApiPaths.ManualSettings, Choose);
     }
 
     private static GratingListResult List(ApiCall call) =>
@@ -24,7 +24,7 @@ internal sealed class GratingEndpoints : IEndpointGroup
             GratingName = call.GratingName(),
         };
 
-    private static object? Choose(ApiCall call, ManualSettingsPlugin request)
+    private static object? Choose(ApiCall call, ManualSettingsRequest request)
     {
         var name = request switch
         {

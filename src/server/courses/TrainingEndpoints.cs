@@ -55,9 +55,9 @@ internal sealed class TrainingEndpoints : IEndpointGroup
             TrainingTallies.Tables
         );
 
-    public void Map(Routes routes) => routes.User<SaveTrainingRecordPlugin>(ApiPaths.SaveTrainingRecord, Save);
+    public void Map(Routes routes) => routes.User<SaveTrainingRecordRequest>(ApiPaths.SaveTrainingRecord, Save);
 
-    private static object? Save(ApiCall call, SaveTrainingRecordPlugin request)
+    private static object? Save(ApiCall call, SaveTrainingRecordRequest request)
     {
         // The myopia hub makes up its automatic VR course itself, without any ids.
         var automatic = request is { CourseId: "", ModuleId: "", FunctionId: "" };

@@ -21,11 +21,11 @@ internal sealed class AstigmatismTestEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.User<AstiTestSavePlugin>(ApiPaths.AstiTestSave, Save);
-        routes.User<AstiTestQueryPlugin>(ApiPaths.AstiTestList, List);
+        routes.User<AstigmatismTestSaveRequest>(ApiPaths.AstigmatismTestSave, Save);
+        routes.User<AstigmatismTestQueryRequest>(ApiPaths.AstigmatismTestList, List);
     }
 
-    private static object? Save(ApiCall call, AstiTestSavePlugin test)
+    private static object? Save(ApiCall call, AstigmatismTestSaveRequest test)
     {
         if (test is not { Eye: LeftEye or RightEye, Result.Length: > 0 })
             throw new Refusal("检测结果不正确");
@@ -37,13 +37,13 @@ internal sealed class AstigmatismTestEndpoints : IEndpointGroup
         return null;
     }
 
-    private static object List(ApiCall call, AstiTestQueryPlugin query)
+    private static object List(ApiCall call, AstigmatismTestQueryRequest query)
     {
         static int Number(string text) => int.TryParse(text, out var number) ? number : 0;
         var month = TestTimes.Within(Number(query.Year), Number(query.Month));
         return call.Db.Query(
             $"SELECT * FROM astigmatism_tests WHERE user_id = {call.User.Id} AND tested_at LIKE {month} ORDER BY id DESC",
-            row => new AstiTestUserResult
+            row => new AstigmatismTestUserResult
             {
                 CreateTime = TestTimes.WithoutSeconds(row.Text("tested_at")),
                 Eye = row.Text("eye"),

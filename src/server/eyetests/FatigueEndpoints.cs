@@ -28,11 +28,11 @@ internal sealed class FatigueEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.User<SaveVisionCasePlugin>(ApiPaths.SaveMyopiaFatigueTest, Save);
-        routes.User<MyopiaFatigueTestListPlugin>(ApiPaths.MyopiaFatigueTestList, List);
+        routes.User<SaveVisionCaseRequest>(ApiPaths.SaveMyopiaFatigueTest, Save);
+        routes.User<MyopiaFatigueTestListRequest>(ApiPaths.MyopiaFatigueTestList, List);
     }
 
-    private static object? Save(ApiCall call, SaveVisionCasePlugin test)
+    private static object? Save(ApiCall call, SaveVisionCaseRequest test)
     {
         if (test is not { RightEye: > 0, LeftEye: > 0 })
             throw new Refusal("检测结果不正确");
@@ -49,7 +49,7 @@ internal sealed class FatigueEndpoints : IEndpointGroup
         return null;
     }
 
-    private static object List(ApiCall call, MyopiaFatigueTestListPlugin query) =>
+    private static object List(ApiCall call, MyopiaFatigueTestListRequest query) =>
         call.Db.Query(
             $"""
             SELECT * FROM fatigue_tests
@@ -58,7 +58,7 @@ internal sealed class FatigueEndpoints : IEndpointGroup
                 query.Month
             )} ORDER BY id DESC
             """,
-            row => new SaveVisionCasePlugin
+            row => new SaveVisionCaseRequest
             {
                 Age = row.Get<int>("age"),
                 Gender = row.Get<int>("gender"),

@@ -20,7 +20,7 @@ internal sealed class HomeEndpoints : IEndpointGroup
     public void Map(Routes routes)
     {
         routes.User(ApiPaths.UserHome, Home);
-        routes.User<SaveVisionCasePlugin>(ApiPaths.SaveVisionCase, SaveAnswer);
+        routes.User<SaveVisionCaseRequest>(ApiPaths.SaveVisionCase, SaveAnswer);
     }
 
     private static UserHomeResult Home(ApiCall call) =>
@@ -35,7 +35,7 @@ internal sealed class HomeEndpoints : IEndpointGroup
             AvatarList = [.. Avatars.Paths.Select(call.Url)],
         };
 
-    private static object? SaveAnswer(ApiCall call, SaveVisionCasePlugin answer)
+    private static object? SaveAnswer(ApiCall call, SaveVisionCaseRequest answer)
     {
         if (answer.Type.Length is 0 or > MaxAnswerLength || answer.Problem.Length > MaxAnswerLength)
             throw new Refusal("请选择视力情况");

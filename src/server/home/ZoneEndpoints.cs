@@ -1,4 +1,4 @@
-using static Lumora.Api.AmblyopiaBibleConfig;
+using static Lumora.Api.AmblyopiaHubConfig;
 
 namespace Lumora.Server;
 
@@ -8,19 +8,19 @@ internal sealed class ZoneEndpoints : IEndpointGroup
     public void Map(Routes routes)
     {
         routes.Anyone(
-            ApiPaths.AmblyopiaBible,
-            call => For<AmblyopiaBibleResult>(call, Zone.Amblyopia) with { TimeActivities = Activities(call) }
+            ApiPaths.AmblyopiaHub,
+            call => For<AmblyopiaHubResult>(call, Zone.Amblyopia) with { TimeActivities = Activities(call) }
         );
         routes.Anyone(
-            ApiPaths.StrabismusBible,
-            call => For<StrabismusBibleConfig.StrabismusBibleResult>(call, Zone.Strabismus)
+            ApiPaths.StrabismusHub,
+            call => For<StrabismusHubConfig.StrabismusHubResult>(call, Zone.Strabismus)
         );
-        routes.Anyone(ApiPaths.VisualBible, call => For<VisualBibleConfig.VisualBibleResult>(call, Zone.Visual));
+        routes.Anyone(ApiPaths.VisualHub, call => For<VisualHubConfig.VisualHubResult>(call, Zone.Visual));
         routes.Anyone(
-            ApiPaths.AstigmatismBible,
-            call => For<AstigmatismBibleConfig.AstigmatismBibleResult>(call, Zone.Astigmatism)
+            ApiPaths.AstigmatismHub,
+            call => For<AstigmatismHubConfig.AstigmatismHubResult>(call, Zone.Astigmatism)
         );
-        routes.Anyone(ApiPaths.MyopiaBible, call => For<MyopiaBibleConfig.MyopiaBibleResult>(call, Zone.Myopia));
+        routes.Anyone(ApiPaths.MyopiaHub, call => For<MyopiaHubConfig.MyopiaHubResult>(call, Zone.Myopia));
     }
 
     private static T For<T>(ApiCall call, Zone zone)

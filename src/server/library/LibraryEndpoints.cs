@@ -8,17 +8,17 @@ internal sealed class LibraryEndpoints : IEndpointGroup
 {
     public void Map(Routes routes)
     {
-        routes.Anyone<VideoTreasuryPlugin>(ApiPaths.VideoTreasury, ListVideos);
+        routes.Anyone<TeamVideosRequest>(ApiPaths.TeamVideos, ListVideos);
         routes.Anyone(ApiPaths.GoodNews, ListNews);
         routes.Anyone(ApiPaths.OfficialAccountQrCode, call => call.Url(NewsBoard.ReminderPath));
         routes.Anyone(ApiPaths.CourseWeb, ListWebCourses);
     }
 
-    private static List<VideoTreasury> ListVideos(ApiCall call, VideoTreasuryPlugin request) =>
+    private static List<TeamVideo> ListVideos(ApiCall call, TeamVideosRequest request) =>
         [
             .. VideoLibrary
                 .All.Where(video => video.Category == request.VideoCategory)
-                .Select(video => new VideoTreasury
+                .Select(video => new TeamVideo
                 {
                     Id = video.Key,
                     CoverUrl = call.Url(video.CoverPath),

@@ -13,8 +13,8 @@ internal sealed class ArchiveEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.Anyone<ArchivesPlugin>(ApiPaths.MyArchives, (call, _) => Archive(call));
-        routes.Anyone<AnalysisPlugin>(ApiPaths.VisionAnalysis, Chart);
+        routes.Anyone<ArchivesRequest>(ApiPaths.MyArchives, (call, _) => Archive(call));
+        routes.Anyone<AnalysisRequest>(ApiPaths.VisionAnalysis, Chart);
     }
 
     private static ArchivesResult Archive(ApiCall call)
@@ -42,7 +42,7 @@ internal sealed class ArchiveEndpoints : IEndpointGroup
         };
     }
 
-    private static AnalysisResult Chart(ApiCall call, AnalysisPlugin request) =>
+    private static AnalysisResult Chart(ApiCall call, AnalysisRequest request) =>
         new()
         {
             Data =

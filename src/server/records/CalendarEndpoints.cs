@@ -9,9 +9,9 @@ internal sealed class CalendarEndpoints : IEndpointGroup
     private const int GoalMinutes = 15;
     private const int TopCourses = 3;
 
-    public void Map(Routes routes) => routes.User<ParentTrainingRecordPlugin>(ApiPaths.ParentTrainingRecord, Month);
+    public void Map(Routes routes) => routes.User<ParentTrainingRecordRequest>(ApiPaths.ParentTrainingRecord, Month);
 
-    private static TrainingCalendarResult Month(ApiCall call, ParentTrainingRecordPlugin request)
+    private static TrainingCalendarResult Month(ApiCall call, ParentTrainingRecordRequest request)
     {
         var zone = Enum.GetValues<Zone>().FirstOrDefault(zone => zone.RecordType() == request.Type);
         if (!Enum.IsDefined(zone))
@@ -69,7 +69,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
     private static TrainingCalendarModule Module(IEnumerable<TrainingRecord> trainings) =>
         new() { ModuleName = trainings.Last().ModuleName, ModuleTotalMin = Minutes.Text(Minutes.Of(trainings)) };
 
-    private static TodayTop3ModuleList Course(ApiCall call, IEnumerable<TrainingRecord> trainings)
+    private static TopCourse Course(ApiCall call, IEnumerable<TrainingRecord> trainings)
     {
         var last = trainings.Last();
         return new()

@@ -11,9 +11,9 @@ internal sealed class RankingEndpoints : IEndpointGroup
 {
     private const int Places = 50;
 
-    public void Map(Routes routes) => routes.Anyone<RankingPlugin>(ApiPaths.LoveEyeRanking, Rank);
+    public void Map(Routes routes) => routes.Anyone<RankingRequest>(ApiPaths.LoveEyeRanking, Rank);
 
-    private static RankingResult Rank(ApiCall call, RankingPlugin request)
+    private static RankingResult Rank(ApiCall call, RankingRequest request)
     {
         var (scores, describe) = request.Type switch
         {

@@ -35,7 +35,7 @@ internal sealed class CoursePark : IEndpointGroup
             List = [.. Courses(ledger.Call).Select(course => ToRecord(ledger, course))],
         };
 
-    private static AmblConfig.Course ToRecord(Ledger ledger, CourseInfo course)
+    private static CourseConfig.Course ToRecord(Ledger ledger, CourseInfo course)
     {
         var ticket = Ticket(ledger, course);
         return course.ToRecord(ledger.Call) with

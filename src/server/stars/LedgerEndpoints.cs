@@ -24,8 +24,8 @@ internal sealed class LedgerEndpoints : IEndpointGroup
     public void Map(Routes routes)
     {
         routes.UserOrGuest(ApiPaths.AllTask, call => Overview(new(call)));
-        routes.User<TaskReceivePlugin>(ApiPaths.TaskReceive, (call, claim) => Claim(new(call), claim));
-        routes.User<StarRecordsPlugin>(ApiPaths.StarRecords, (call, request) => Records(new(call), request));
+        routes.User<TaskReceiveRequest>(ApiPaths.TaskReceive, (call, claim) => Claim(new(call), claim));
+        routes.User<StarRecordsRequest>(ApiPaths.StarRecords, (call, request) => Records(new(call), request));
     }
 
     private static AllTaskResult Overview(Ledger ledger) =>
@@ -46,7 +46,7 @@ internal sealed class LedgerEndpoints : IEndpointGroup
             ],
         };
 
-    private static TaskReceiveResult Claim(Ledger ledger, TaskReceivePlugin claim)
+    private static TaskReceiveResult Claim(Ledger ledger, TaskReceiveRequest claim)
     {
         if (ledger.Has(claim.TaskId, claim.RuleId))
             throw new Refusal("已经领取过了");
@@ -60,7 +60,7 @@ internal sealed class LedgerEndpoints : IEndpointGroup
         return new() { Points = ledger.Balance };
     }
 
-    private static StarRecordsResult Records(Ledger ledger, StarRecordsPlugin request)
+    private static StarRecordsResult Records(Ledger ledger, StarRecordsRequest request)
     {
         if (
             !int.TryParse(request.Year, out var year)

@@ -41,7 +41,7 @@ internal sealed class LuckyDraw : IEndpointGroup
         ];
     }
 
-    private static LuckDrawResult Board(Ledger ledger)
+    private static LuckyDrawResult Board(Ledger ledger)
     {
         var (draw, field) = NextDraw(ledger);
         return new()

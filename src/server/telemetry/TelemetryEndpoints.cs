@@ -34,11 +34,11 @@ internal sealed class TelemetryEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.Anyone<HomePageConfig.ClickLogPlugin>(ApiPaths.ClickLog, SaveClicks);
-        routes.User<BasicInfoConfig.DevicesInfoPlugin>(ApiPaths.UserDevices, SaveDevice);
+        routes.Anyone<HomePageConfig.ClickLogRequest>(ApiPaths.ClickLog, SaveClicks);
+        routes.User<BasicInfoConfig.DevicesInfoRequest>(ApiPaths.UserDevices, SaveDevice);
     }
 
-    private static object? SaveClicks(ApiCall call, HomePageConfig.ClickLogPlugin log)
+    private static object? SaveClicks(ApiCall call, HomePageConfig.ClickLogRequest log)
     {
         var id = call.Db.Insert(
             $"""
@@ -50,7 +50,7 @@ internal sealed class TelemetryEndpoints : IEndpointGroup
         return null;
     }
 
-    private static object? SaveDevice(ApiCall call, BasicInfoConfig.DevicesInfoPlugin info)
+    private static object? SaveDevice(ApiCall call, BasicInfoConfig.DevicesInfoRequest info)
     {
         TextLimits.Check(TextLimits.Description, "设备信息太长了", info.Devices, info.Other);
         TextLimits.Check(TextLimits.Short, "设备信息太长了", info.Version);

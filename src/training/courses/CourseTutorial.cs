@@ -39,7 +39,7 @@ public sealed class CourseTutorial : Component
         return Ui.Dialog("", heading, stage).AsPanel("Tutorial").Node.Add(tutorial);
     }
 
-    public void OpenTutorialPanel(AmblConfig.Course course)
+    public void OpenTutorialPanel(CourseConfig.Course course)
     {
         _pictureUrl = course.ImagesTexts;
         Open(course.Name, course.Video, withTabs: true);

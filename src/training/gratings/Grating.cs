@@ -18,7 +18,7 @@ public static class Grating
     public static GratingManager InFront()
     {
         var grating = Create(replacesBackground: false);
-        grating.RasterLocation(isFront: true);
+        grating.Place(isFront: true);
         return grating;
     }
 
@@ -38,14 +38,14 @@ public static class Grating
         return Create(replacesBackground: false);
     }
 
-    /// <summary>Behind everything, and empty until <see cref="GratingManager.InitRaster"/> is called.</summary>
+    /// <summary>Behind everything, and empty until <see cref="GratingManager.InitGrating"/> is called.</summary>
     public static GratingManager Superimposed() => Create(replacesBackground: true, isSuperimposed: true);
 
     private static GratingManager Create(bool replacesBackground, bool isSuperimposed = false)
     {
         var view = new Node(nameof(Grating)).Add(new GratingView { ReplacesBackground = replacesBackground });
         var grating = view.Canvas.Node.Add(new GratingManager(view) { IsSuperimposed = isSuperimposed });
-        grating.RasterLocation(isFront: false);
+        grating.Place(isFront: false);
         return grating;
     }
 }

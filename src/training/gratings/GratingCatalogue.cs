@@ -14,27 +14,26 @@ public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
         "波纹红白蓝光栅顺时运动慢",
     ];
 
-    private List<GratingRow> _rasterReceiveDatas = [];
+    private List<GratingRow> _rows = [];
     private GratingConfig? _typeConfig;
 
     /// <summary>Whether the table has been read.</summary>
-    public bool IsOldAllRaster => _rasterReceiveDatas.Count > 0;
+    public bool IsTableRead => _rows.Count > 0;
 
     private GratingConfig TypeConfig =>
         _typeConfig ??= ResourcesManager.Instance.Load(PathStatic.Resources.GratingTypes, GratingConfig.BuiltIn)!;
 
     /// <summary>Replaces the table with the rows of a text like <see cref="GratingTable.Text"/>.</summary>
-    public void InitOldAllRaster(string json)
+    public void InitTable(string json)
     {
         Log.Info("初始化光栅配置");
-        _rasterReceiveDatas = [.. Parse(json)];
+        _rows = [.. Parse(json)];
     }
 
-    public GratingRow FindCNNameRaster(string cnName) =>
-        _rasterReceiveDatas.Find(row => row.Title == cnName) ?? AcquiesceRaster();
+    public GratingRow FindByTitle(string cnName) => _rows.Find(row => row.Title == cnName) ?? DefaultGrating();
 
     /// <summary>The grating that is drawn when no other can be.</summary>
-    public GratingRow AcquiesceRaster() =>
+    public GratingRow DefaultGrating() =>
         new(
             "超细光球白底红蓝球光栅向左运动慢",
             "minuteness_outerglowball_whiteandredandblue",
@@ -42,17 +41,17 @@ public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
             100
         );
 
-    public GratingRow RandomRaster() => IsOldAllRaster ? Rng.Pick(_rasterReceiveDatas) : AcquiesceRaster();
+    public GratingRow RandomGrating() => IsTableRead ? Rng.Pick(_rows) : DefaultGrating();
 
     /// <summary>The members of a group; none for an unknown name.</summary>
-    public IReadOnlyList<GratingConfig.Pattern> NameFindOldRasterOrder(string name) =>
+    public IReadOnlyList<GratingConfig.Pattern> FindSequence(string name) =>
         TypeConfig.Sequences.FirstOrDefault(group => group.Name == name)?.Patterns ?? [];
 
     public GratingConfig.BallPictureSwitch? FindBallPictureSwitch(string name) =>
         TypeConfig.BallSwitches.FirstOrDefault(ball => ball.Name == name);
 
     /// <summary>One of the slowly turning gratings of the strabismus and visual-function courses.</summary>
-    public string RandomRasterCNName() => Rng.Pick(RotatingNames);
+    public string RandomGratingTitle() => Rng.Pick(RotatingNames);
 
     /// <summary>Skips the lines that it cannot read.</summary>
     internal static IEnumerable<GratingRow> Parse(string text)

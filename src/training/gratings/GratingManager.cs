@@ -24,7 +24,7 @@ public sealed class GratingManager : Component
     public AnimatedGratingPlayer AnimatedGrating { get; } = new();
     public Canvas Canvas => _view.Canvas;
 
-    /// <summary>Set where the screen calls <see cref="InitRaster"/> itself.</summary>
+    /// <summary>Set where the screen calls <see cref="InitGrating"/> itself.</summary>
     public bool IsSuperimposed { get; init; }
 
     /// <summary>The grating on screen; null before the first choice.</summary>
@@ -36,7 +36,7 @@ public sealed class GratingManager : Component
     private static GratingCatalogue Catalogue => GratingCatalogue.Instance;
 
     /// <summary>Draws the grating or group that <see cref="GameStatic.GratingTitle"/> names; a random one without a name.</summary>
-    public void InitRaster()
+    public void InitGrating()
     {
         var name = GameStatic.GratingTitle ?? "";
         Log.Warning("光栅配置:" + name);
@@ -46,13 +46,13 @@ public sealed class GratingManager : Component
             SetTypeRunOrderInit(name);
             return;
         }
-        if (!Catalogue.IsOldAllRaster)
-            GetRasterText();
+        if (!Catalogue.IsTableRead)
+            GetGratingText();
         SetTypeRunInit(name);
     }
 
     /// <summary>Half clear over the scene's content, or solid behind it.</summary>
-    public void RasterLocation(bool isFront)
+    public void Place(bool isFront)
     {
         Canvas.SortingOrder = isFront ? FrontOrder : BackOrder;
         _view.Place(isFront);
@@ -61,13 +61,13 @@ public sealed class GratingManager : Component
     }
 
     /// <summary>The hook for gratings that are vector animations.</summary>
-    public void SetRasterJson(string json)
+    public void SetGratingJson(string json)
     {
         var scale = Canvas.Node.Rect.Width / VectorWidth;
         AnimatedGrating.Scaled(scale, -scale, 0).Play("新的动画光栅");
     }
 
-    public Task RasterAssetBundleRequest(Image image, string abName) =>
+    public Task LoadPicture(Image image, string abName) =>
         _loadAssetBundleUrl.LoadABImage(abName, HttpsConfig.ResourceUrl + ContentPaths.Bundle(abName), image);
 
     protected override void OnAttached()
@@ -80,7 +80,7 @@ public sealed class GratingManager : Component
     protected override void OnStart()
     {
         if (!IsSuperimposed)
-            InitRaster();
+            InitGrating();
     }
 
     protected override void OnUpdate()
@@ -92,21 +92,21 @@ public sealed class GratingManager : Component
             ShowMember((_memberIndex + 1) % _members.Count);
     }
 
-    private static void GetRasterText() =>
-        Catalogue.InitOldAllRaster(
+    private static void GetGratingText() =>
+        Catalogue.InitTable(
             ResourcesManager.Instance.Load(PathStatic.Resources.OldGratingData, () => GratingTable.Text)!
         );
 
     private void SetTypeRunInit(string name) =>
-        Show((name == "" ? Catalogue.RandomRaster() : Catalogue.FindCNNameRaster(name)).ToPattern());
+        Show((name == "" ? Catalogue.RandomGrating() : Catalogue.FindByTitle(name)).ToPattern());
 
     private void SetTypeRunOrderInit(string name)
     {
-        _members = Catalogue.NameFindOldRasterOrder(name);
+        _members = Catalogue.FindSequence(name);
         if (_members.Count > 0)
             ShowMember(Rng.Range(0, _members.Count));
         else
-            Show(Catalogue.AcquiesceRaster().ToPattern());
+            Show(Catalogue.DefaultGrating().ToPattern());
     }
 
     private void ShowMember(int index)

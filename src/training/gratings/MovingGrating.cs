@@ -60,11 +60,11 @@ public sealed class MovingGrating : Component
             _ => 0.1f,
         };
 
-    /// <param name="oldRaster">Null starts the last one again.</param>
-    public void InitSet(GratingConfig.Pattern? oldRaster)
+    /// <param name="pattern">Null starts the last one again.</param>
+    public void InitSet(GratingConfig.Pattern? pattern)
     {
-        if (oldRaster is not null)
-            (_type, _textureName, _speed) = (oldRaster.Type, oldRaster.PictureName, oldRaster.Speed);
+        if (pattern is not null)
+            (_type, _textureName, _speed) = (pattern.Type, pattern.PictureName, pattern.Speed);
         StartInit();
     }
 
@@ -165,7 +165,7 @@ public sealed class MovingGrating : Component
         _pictureCount = further.Count + 1;
     }
 
-    private void Fetch(Image image, string name) => _manager.RasterAssetBundleRequest(image, name).Forget();
+    private void Fetch(Image image, string name) => _manager.LoadPicture(image, name).Forget();
 
     private void Scroll(float distance)
     {

@@ -25,7 +25,7 @@ public class TelemetryTests
         rig.Settle();
 
         var posts = rig
-            .Server.Requests.Select(post => ApiJson.Read<HomePageConfig.ClickLogPlugin>(post.Body).ClickLogInfo)
+            .Server.Requests.Select(post => ApiJson.Read<HomePageConfig.ClickLogRequest>(post.Body).ClickLogInfo)
             .Select(json => ApiJson.Read<OnClickLogManager.Data>(json).ClickLog)
             .ToList();
         Assert.Equal(

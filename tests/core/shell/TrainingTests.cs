@@ -6,10 +6,10 @@ public sealed class TrainingTests : IDisposable
 
     private static TrainingSession Training => ShellController.Instance.Training;
 
-    private List<TrainingCalendarConfig.SaveTrainingRecordPlugin> Records =>
+    private List<TrainingCalendarConfig.SaveTrainingRecordRequest> Records =>
         [
             .. _backend.Requests.Select(request =>
-                ApiJson.Read<TrainingCalendarConfig.SaveTrainingRecordPlugin>(request.Body)
+                ApiJson.Read<TrainingCalendarConfig.SaveTrainingRecordRequest>(request.Body)
             ),
         ];
 
@@ -106,7 +106,7 @@ public sealed class TrainingTests : IDisposable
 
     private TestApp Train(int seconds, string scene = Stage.Game, bool isCoursePark = false)
     {
-        var course = new AmblConfig.Course
+        var course = new CourseConfig.Course
         {
             Id = "c",
             ModuleId = "m",

@@ -19,7 +19,7 @@ public sealed class GeneratedJsonTests
     };
 
     // Describes the machine it runs on, and so is built only in a running app.
-    private static readonly Type NeedsTheApp = typeof(VersionOSManager.VersionOSConfig);
+    private static readonly Type NeedsTheApp = typeof(DeviceInfoManager.DeviceInfo);
 
     public static TheoryData<Type> Records() => [.. JsonShapes.WireRecords()];
 
@@ -41,7 +41,7 @@ public sealed class GeneratedJsonTests
     [Fact]
     public void Numbers_and_texts_keep_their_lenient_forms()
     {
-        var reply = new Envelope<VisualTestConfig.SaveVisualCasePlugin>
+        var reply = new Envelope<VisualTestConfig.SaveVisualCaseRequest>
         {
             Message = "<视力> & \"好\"",
             Result = new() { TestEye = 1, VisionMark = 0.1f },
@@ -50,7 +50,7 @@ public sealed class GeneratedJsonTests
         Assert.Equal(JsonSerializer.Serialize(reply, ByReflection), ApiJson.Write(reply));
         Assert.Equal(
             0.1f,
-            ApiJson.Read<Envelope<VisualTestConfig.SaveVisualCasePlugin>>(ApiJson.Write(reply)).Result.VisionMark
+            ApiJson.Read<Envelope<VisualTestConfig.SaveVisualCaseRequest>>(ApiJson.Write(reply)).Result.VisionMark
         );
     }
 

@@ -78,7 +78,7 @@ public static class JsonShapes
     public static IEnumerable<Type> WireRecords() =>
         typeof(ApiJson)
             .Assembly.GetTypes()
-            .Append(typeof(VersionOSManager.VersionOSConfig))
+            .Append(typeof(DeviceInfoManager.DeviceInfo))
             .Where(type => !InProcess.Contains(type))
             .Where(type =>
                 type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false }

@@ -18,7 +18,7 @@ public sealed class JsonTextsTests
         var log = new OnClickLogManager.Data([new("首页", "开始", "2026//30//12 08:00:00"), new("设置", "返回", "")]);
 
         var text = ApiJson.Write(log);
-        var post = ApiJson.Write(new HomePageConfig.ClickLogPlugin { ClickLogInfo = text });
+        var post = ApiJson.Write(new HomePageConfig.ClickLogRequest { ClickLogInfo = text });
 
         Assert.Equal(
             """{"ClickLog":[{"ChinaName":"首页","ButtonName":"开始","ClickTime":"2026//30//12 08:00:00"},{"ChinaName":"设置","ButtonName":"返回","ClickTime":""}]}""",

@@ -8,7 +8,7 @@ public sealed class NumberedLineTests
     public void Passes_alternate_and_count_down(int planned, int passes)
     {
         using var app = new TestApp();
-        app.OpenWithPlan(Variant.Flat.Scene, StraConfig.RightEye, mark: 9, planned);
+        app.OpenWithPlan(Variant.Flat.Scene, StrabismusConfig.RightEye, mark: 9, planned);
         Assert.False(app.Shows("方向"));
         var heard = app.Tap("下一步").Listen();
         var manager = app.Tap("开始训练").Settle().Find<NumberedLineGame>();
@@ -51,7 +51,7 @@ public sealed class NumberedLineTests
     public void An_eye_left_open_does_not_start()
     {
         using var app = new TestApp();
-        app.AllowError("Eye数据出错:2").OpenWithPlan(Variant.Vr.Scene, StraConfig.EitherEye, mark: 3, passes: 1);
+        app.AllowError("Eye数据出错:2").OpenWithPlan(Variant.Vr.Scene, StrabismusConfig.EitherEye, mark: 3, passes: 1);
         app.Tap("下一步").WaitForText("选择要训练的眼睛");
         Assert.False(app.CanTap("开始训练"));
     }

@@ -9,10 +9,11 @@ public static class ProgramMoves
     /// <summary>Opens a scene under a plan in which the other eye's values differ.</summary>
     public static TestApp OpenWithPlan(this TestApp app, string scene, int eye, int mark, int passes)
     {
-        var plan = new StraConfig.StraTrainResult { IsConfig = true, EyeSelect = eye };
-        (plan.LeftEyeDirectionMark, plan.LeftEyeTrainTimes) = eye == StraConfig.LeftEye ? (mark, passes) : (7, 9);
-        (plan.RightEyeDirectionMark, plan.RightEyeTrainTimes) = eye == StraConfig.LeftEye ? (7, 9) : (mark, passes);
-        return app.Arrive().OpenDirectly(scene, () => StrabismusManager.Instance.InitStraTrainConfig(plan));
+        var plan = new StrabismusConfig.StrabismusTrainResult { IsConfig = true, EyeSelect = eye };
+        (plan.LeftEyeDirectionMark, plan.LeftEyeTrainTimes) = eye == StrabismusConfig.LeftEye ? (mark, passes) : (7, 9);
+        (plan.RightEyeDirectionMark, plan.RightEyeTrainTimes) =
+            eye == StrabismusConfig.LeftEye ? (7, 9) : (mark, passes);
+        return app.Arrive().OpenDirectly(scene, () => StrabismusManager.Instance.InitStrabismusTrainConfig(plan));
     }
 
     /// <summary>The names of the clips that play from now on.</summary>

@@ -32,7 +32,7 @@ public sealed class ThreeLinesTests
         }
         Assert.Equal(
             [new(384, 1020), new(1536, 60), new(60, 864), new(1860, 216), new(60, 540), new Vector2(1860, 540)],
-            Fan.InitFromData(StraConfig.RightEye, 0).Lines.SelectMany(line => new[] { line[0], line[^1] })
+            Fan.InitFromData(StrabismusConfig.RightEye, 0).Lines.SelectMany(line => new[] { line[0], line[^1] })
         );
     }
 }

@@ -28,7 +28,7 @@ public sealed class EmptyListTests
         statistics.Otherwise = new(Nothing);
         for (var opening = 0; opening < 2; opening++)
             app.Tap("视频宝典").Settle().WaitForText("这里还没有视频").ClosePanels();
-        Assert.Equal(2, statistics.CountOf(ApiPaths.VideoTreasury));
+        Assert.Equal(2, statistics.CountOf(ApiPaths.TeamVideos));
 
         var entry = new { imgUrl = HttpsConfig.ResourceUrl + Content.NewsBoard.ReminderPath };
         foreach (var count in new[] { 3, 0, 2 })

@@ -38,7 +38,7 @@ public sealed class PersonalCentreTests
 
         app.Tap("修改昵称").Fill("请输入新昵称", "  ").Tap("确定").WaitForText("修改昵称成功！");
         var sent = backend.Requests.Single(request => request.Path == ApiPaths.UpdateUserInfo).Body;
-        Assert.Equal("  ", ApiJson.Read<PersonalCentreConfig.UpdateUserInfoPlugin>(sent).NickName);
+        Assert.Equal("  ", ApiJson.Read<PersonalCentreConfig.UpdateUserInfoRequest>(sent).NickName);
     }
 
     [Fact]

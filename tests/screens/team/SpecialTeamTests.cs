@@ -21,10 +21,7 @@ public sealed class SpecialTeamTests
 
         statistics.Otherwise = Videos(app, 4);
         app.ClosePanels().Tap("视频宝典").Settle();
-        Assert.Equal(
-            (2, steps.Length),
-            (app.FindAll<TeamBookItem>().Count, statistics.CountOf(ApiPaths.VideoTreasury))
-        );
+        Assert.Equal((2, steps.Length), (app.FindAll<TeamBookItem>().Count, statistics.CountOf(ApiPaths.TeamVideos)));
     }
 
     [Fact]
@@ -57,7 +54,7 @@ public sealed class SpecialTeamTests
     {
         var videos = Enumerable
             .Range(1, count)
-            .Select(n => new TeamConfig.VideoTreasury { CoverUrl = app.AnyPicture(), VideoIntro = $"第{n}个视频" });
+            .Select(n => new TeamConfig.TeamVideo { CoverUrl = app.AnyPicture(), VideoIntro = $"第{n}个视频" });
         return new(ApiJson.Write(new { code = Envelope.Ok, result = videos }));
     }
 }

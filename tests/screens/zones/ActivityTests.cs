@@ -1,4 +1,4 @@
-using static Lumora.Api.AmblyopiaBibleConfig;
+using static Lumora.Api.AmblyopiaHubConfig;
 
 namespace Lumora.Screens.Zones;
 
@@ -63,7 +63,7 @@ public sealed class ActivityTests : IDisposable
     public void The_contact_link_of_one_reply_outlasts_an_empty_one()
     {
         const string link = "https://example.org/teacher";
-        Answer(ApiPaths.VisualBible, new() { ServiceWorkWxUrl = link });
+        Answer(ApiPaths.VisualHub, new() { ServiceWorkWxUrl = link });
         using var app = Launch();
 
         app.GoToHub(Zone.Visual).GoToHub(Zone.Amblyopia);
@@ -78,12 +78,12 @@ public sealed class ActivityTests : IDisposable
         _backend.Replies["/popup.png"] = new(Convert.FromBase64String(OnePixel));
         var picture = _backend.Url + "/popup.png";
         Answer(
-            ApiPaths.AmblyopiaBible,
+            ApiPaths.AmblyopiaHub,
             new() { TimeActivities = [.. activities.Select(activity => activity with { PopupImg = picture })] }
         );
         return TestCourses.LaunchOn(_backend.Url).Arrive();
     }
 
-    private void Answer(string path, AmblyopiaBibleResult result) =>
-        _backend.Replies[path] = new(ApiJson.Write(new AmblyopiaBibleData { Code = Envelope.Ok, Result = result }));
+    private void Answer(string path, AmblyopiaHubResult result) =>
+        _backend.Replies[path] = new(ApiJson.Write(new AmblyopiaHubData { Code = Envelope.Ok, Result = result }));
 }

@@ -21,7 +21,7 @@ public sealed class GratingTests
         var catalogue = GratingCatalogue.Instance;
         Assert.Contains(Server.CourseRecords.DefaultGrating, GratingTable.Names);
         for (var i = 0; i < 50; i++)
-            Assert.Contains(catalogue.RandomRasterCNName(), GratingTable.Names);
+            Assert.Contains(catalogue.RandomGratingTitle(), GratingTable.Names);
     }
 
     [Fact]
@@ -29,13 +29,13 @@ public sealed class GratingTests
     {
         using var app = Open();
         var catalogue = GratingCatalogue.Instance;
-        catalogue.InitOldAllRaster("甲,rays_blackandwhite,4,12.5\r\n甲,b,1,1\n乙,c\n");
+        catalogue.InitTable("甲,rays_blackandwhite,4,12.5\r\n甲,b,1,1\n乙,c\n");
 
-        Assert.Equal(new("甲", "rays_blackandwhite", 4, 12.5f), catalogue.FindCNNameRaster("甲"));
+        Assert.Equal(new("甲", "rays_blackandwhite", 4, 12.5f), catalogue.FindByTitle("甲"));
         foreach (var name in new[] { "甲 ", "乙", "没有的光栅组合" })
         {
             Choose(app, name);
-            Assert.Equal(catalogue.AcquiesceRaster().ToPattern(), _grating.Shown);
+            Assert.Equal(catalogue.DefaultGrating().ToPattern(), _grating.Shown);
         }
     }
 
@@ -137,7 +137,7 @@ public sealed class GratingTests
         Choose(app, GratingTable.Names[0]);
         foreach (var (isFront, order, alpha) in new[] { (true, 50, 0.48f), (false, -50, 1) })
         {
-            _grating.RasterLocation(isFront);
+            _grating.Place(isFront);
             Assert.Equal((order, isFront), (_grating.Canvas.SortingOrder, _grating.Canvas.IsOverlay));
             Assert.All(_grating.Node.AllInChildren<Image>(), image => Assert.Equal(alpha, image.Alpha));
         }
@@ -151,7 +151,7 @@ public sealed class GratingTests
     private void Choose(TestApp app, string name)
     {
         GameStatic.GratingTitle = name;
-        _grating.InitRaster();
+        _grating.InitGrating();
         app.Settle();
     }
 }

@@ -19,7 +19,7 @@ public sealed class TrainingCompletePanel
     public Node Panel { get; }
 
     /// <summary>Hides the panel and readies it for the course.</summary>
-    public void InitPanel(AmblConfig.Course course)
+    public void InitPanel(CourseConfig.Course course)
     {
         SetPanel(false);
         (_isCoursePark, _minutes) = (course.IsCoursePark, course.CourseTime / SecondsPerMinute);

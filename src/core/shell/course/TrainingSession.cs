@@ -22,12 +22,12 @@ public sealed class TrainingSession : Component
     public TrainingCompletePanel TrainComplete { get; }
 
     /// <summary>The course of the running training, or of the last one.</summary>
-    public AmblConfig.Course? Course { get; private set; }
+    public CourseConfig.Course? Course { get; private set; }
     public bool IsCounting { get; private set; }
     public float ElapsedSeconds => (float)_timer;
 
     /// <summary>Starts a training from 0, also when one is running.</summary>
-    public void OpenGameTime(AmblConfig.Course course)
+    public void OpenGameTime(CourseConfig.Course course)
     {
         (Course, _timer, IsCounting) = (course, 0, true);
         _view.Show(0);
@@ -46,7 +46,7 @@ public sealed class TrainingSession : Component
     {
         if (Course is null)
             return;
-        var record = new TrainingCalendarConfig.SaveTrainingRecordPlugin
+        var record = new TrainingCalendarConfig.SaveTrainingRecordRequest
         {
             ModuleId = Course.ModuleId,
             CourseId = Course.Id,

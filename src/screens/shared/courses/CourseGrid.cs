@@ -18,7 +18,7 @@ public sealed class CourseGrid : Component
     private readonly ScrollView _scroll;
     private readonly bool _isPaged;
 
-    private CourseGrid(CourseTutorial? tutorial, bool isPaged, Action<AmblConfig.Course>? enter)
+    private CourseGrid(CourseTutorial? tutorial, bool isPaged, Action<CourseConfig.Course>? enter)
     {
         _isPaged = isPaged;
         _items = new(_grid, () => CourseListItem.Create(tutorial, enter));
@@ -27,7 +27,7 @@ public sealed class CourseGrid : Component
         _scroll = Ui.Scroll(_grid).Stretched(EdgeInset);
     }
 
-    public IReadOnlyList<AmblConfig.Course> CourseLists { get; private set; } = [];
+    public IReadOnlyList<CourseConfig.Course> CourseLists { get; private set; } = [];
 
     /// <param name="tutorial">The screen's tutorial panel; without one the cards have no button for it.</param>
     /// <param name="isPaged">Off, all courses are on one page.</param>
@@ -35,7 +35,7 @@ public sealed class CourseGrid : Component
     public static CourseGrid Create(
         CourseTutorial? tutorial,
         bool isPaged = true,
-        Action<AmblConfig.Course>? enter = null
+        Action<CourseConfig.Course>? enter = null
     )
     {
         var grid = new CourseGrid(tutorial, isPaged, enter);
@@ -43,7 +43,7 @@ public sealed class CourseGrid : Component
     }
 
     /// <summary>Shows the first page of these courses.</summary>
-    public void Show(IReadOnlyList<AmblConfig.Course> courses)
+    public void Show(IReadOnlyList<CourseConfig.Course> courses)
     {
         CourseLists = courses;
         ClassList(0);
@@ -58,7 +58,7 @@ public sealed class CourseGrid : Component
         );
     }
 
-    private void RefreshClassList(IReadOnlyList<AmblConfig.Course> courses)
+    private void RefreshClassList(IReadOnlyList<CourseConfig.Course> courses)
     {
         _items.Fill(courses, (item, course) => item.InitItem(course));
         _noTrainTip.Active = courses.Count == 0;

@@ -12,7 +12,7 @@ public sealed class CourseListItem : Component
     private const float CaptionHeight = 104;
 
     private readonly CourseTutorial? _tutorial;
-    private readonly Action<AmblConfig.Course> _enter;
+    private readonly Action<CourseConfig.Course> _enter;
     private readonly Label _name = Ui.Label("").Tall(CaptionHeight - Rim).Growing();
     private readonly Pill _vrBadge = Ui.Pill("VR", Pictures.Get("goggles"), size: Theme.SmallText);
     private readonly LoadTextureUrl _cover = RemoteMedia.Picture(
@@ -21,17 +21,17 @@ public sealed class CourseListItem : Component
         Pictures.Get("video-game"),
         ImageMode.Cover
     );
-    private AmblConfig.Course _config = new();
+    private CourseConfig.Course _config = new();
 
-    private CourseListItem(CourseTutorial? tutorial, Action<AmblConfig.Course> enter) =>
+    private CourseListItem(CourseTutorial? tutorial, Action<CourseConfig.Course> enter) =>
         (_tutorial, _enter) = (tutorial, enter);
 
     /// <param name="tutorial">The screen's tutorial panel; without one the card has no button for it.</param>
     /// <param name="enter">Starts the course, in place of <see cref="CourseStart.Enter"/>.</param>
-    public static CourseListItem Create(CourseTutorial? tutorial, Action<AmblConfig.Course>? enter = null) =>
+    public static CourseListItem Create(CourseTutorial? tutorial, Action<CourseConfig.Course>? enter = null) =>
         new Node("Course").Sized(Width, Height).Add(new CourseListItem(tutorial, enter ?? CourseStart.Enter));
 
-    public void InitItem(AmblConfig.Course course)
+    public void InitItem(CourseConfig.Course course)
     {
         // The cover the card showed goes with it: a screen that walks many shelves would otherwise keep every cover it
         // showed, file and all. Another card showing it still holds it, and loading it again finds it while it lives.

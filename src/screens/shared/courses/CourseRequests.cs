@@ -7,20 +7,20 @@ public static class CourseRequests
         Backend.Post(
             "获取模块数据",
             HttpsConfig.WithLoginSuffix(ApiPaths.Module),
-            new AmblConfig.ModulePlugin { FunctionType = zone.FunctionType() },
-            (AmblConfig.ModuleResult result) =>
+            new CourseConfig.ModuleRequest { FunctionType = zone.FunctionType() },
+            (CourseConfig.ModuleResult result) =>
             {
                 CourseManager.Instance.InitModuleData(result);
                 done();
             }
         );
 
-    public static void GetCourses(AmblConfig.ModuleList module, Action done, string logName = "获取课程") =>
+    public static void GetCourses(CourseConfig.ModuleList module, Action done, string logName = "获取课程") =>
         Backend.Post(
             logName,
             HttpsConfig.WithLoginSuffix(ApiPaths.Course),
-            new AmblConfig.CoursePlugin { ModuleId = module.Id, FunctionId = module.FunctionId },
-            (AmblConfig.CourseResult result) =>
+            new CourseConfig.CourseRequest { ModuleId = module.Id, FunctionId = module.FunctionId },
+            (CourseConfig.CourseResult result) =>
             {
                 CourseManager.Instance.InitCourseData(result);
                 done();

@@ -4,18 +4,18 @@ namespace Lumora.Screens;
 public static class CourseStart
 {
     /// <summary>Opens the course's scene with its timer running; a guest is sent to the login screen instead.</summary>
-    public static void Enter(AmblConfig.Course course)
+    public static void Enter(CourseConfig.Course course)
     {
         if (ShellTool.RequireLogin())
             SceneOpener.Alive?.Open(course.SceneName, () => Begin(course));
     }
 
     // Runs once the package is ready, while the screen is still the active scene.
-    private static void Begin(AmblConfig.Course course)
+    private static void Begin(CourseConfig.Course course)
     {
         var screen = GameStatic.PackageName = Scenes.Active.Name;
         if (screen == ScreenNames.Modules(Zone.Strabismus) || screen == ScreenNames.Modules(Zone.Visual))
-            GameStatic.GratingTitle = GratingCatalogue.Instance.RandomRasterCNName();
+            GameStatic.GratingTitle = GratingCatalogue.Instance.RandomGratingTitle();
         ShellController.Instance.OpenGameTime(course);
     }
 }

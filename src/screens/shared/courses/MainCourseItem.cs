@@ -9,7 +9,7 @@ public sealed class MainCourseItem : Component
 
     private readonly Pill _vrTag = Ui.Pill("VR", Pictures.Get("goggles"), size: Theme.SmallText);
     private readonly Image _vrGround;
-    private AmblConfig.Course _config = new();
+    private CourseConfig.Course _config = new();
 
     private MainCourseItem(Vector2 size)
     {
@@ -39,7 +39,7 @@ public sealed class MainCourseItem : Component
     }
 
     /// <summary>Gives each item the course of its place. Spare items hide, and spare courses are not shown.</summary>
-    public static void Fill(IEnumerable<MainCourseItem> items, IReadOnlyList<AmblConfig.Course> courses)
+    public static void Fill(IEnumerable<MainCourseItem> items, IReadOnlyList<CourseConfig.Course> courses)
     {
         foreach (var (place, item) in items.Index())
         {
@@ -49,7 +49,7 @@ public sealed class MainCourseItem : Component
         }
     }
 
-    private void InitItem(AmblConfig.Course course)
+    private void InitItem(CourseConfig.Course course)
     {
         TextureDataManager.Instance.ClearTexture(course.CoverImg);
         (_config, Node.Name, GameName.Text) = (course, course.Id, course.Name);

@@ -29,11 +29,11 @@ public sealed class ModuleGuidePanel : Component
     public static bool IsGuidePanelNeedOpen(string key) => Prefs.GetInt(key) != 1;
 
     /// <summary>The guide that the user has asked for.</summary>
-    public void Open(AmblConfig.ModuleList module) =>
+    public void Open(CourseConfig.ModuleList module) =>
         OpenGuidePanel(module.TrainingGuidanceImg, module.TrainingGuidanceAudio, null);
 
     /// <summary>The guide that comes up by itself, until the user turns it off for this module on this screen.</summary>
-    public void OpenUnlessDismissed(AmblConfig.ModuleList module)
+    public void OpenUnlessDismissed(CourseConfig.ModuleList module)
     {
         var key = Scenes.Active.Name + module.Name;
         if (IsGuidePanelNeedOpen(key))

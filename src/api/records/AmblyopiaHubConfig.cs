@@ -1,11 +1,11 @@
 namespace Lumora.Api;
 
 /// <summary>What the amblyopia hub is told when it opens.</summary>
-public static class AmblyopiaBibleConfig
+public static class AmblyopiaHubConfig
 {
-    public sealed record AmblyopiaBibleData : Envelope<AmblyopiaBibleResult>;
+    public sealed record AmblyopiaHubData : Envelope<AmblyopiaHubResult>;
 
-    public sealed record AmblyopiaBibleResult : ZoneResult
+    public sealed record AmblyopiaHubResult : ZoneResult
     {
         public List<TimeActivities> TimeActivities { get; set; } = [];
     }

@@ -3,11 +3,11 @@ using System.Text.Json.Serialization;
 namespace Lumora.Core;
 
 /// <summary>The description of this device, made once, that goes with each login and each error report.</summary>
-public sealed class VersionOSManager : AppSingleton<VersionOSManager>
+public sealed class DeviceInfoManager : AppSingleton<DeviceInfoManager>
 {
     private readonly string _versionInfo;
 
-    public VersionOSManager()
+    public DeviceInfoManager()
     {
         var info = Config;
         _versionInfo = string.Join(
@@ -37,7 +37,7 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
         );
     }
 
-    public VersionOSConfig Config { get; } = new();
+    public DeviceInfo Config { get; } = new();
 
     /// <summary>The description as text, one item to a line, under the phone of whoever is logged in now.</summary>
     public string VersionStart => $"用户手机:{GameStatic.UserPhone}\n{_versionInfo}";
@@ -51,7 +51,7 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
     /// <summary>Sends the description to the backend, without a spinner.</summary>
     public void PostDevicesInfo()
     {
-        var body = new BasicInfoConfig.DevicesInfoPlugin
+        var body = new BasicInfoConfig.DevicesInfoRequest
         {
             Devices = GetVersionOSInfo(),
             Other = VersionStart,
@@ -61,7 +61,7 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
     }
 
     /// <summary>Each member is a label followed by its value.</summary>
-    public sealed class VersionOSConfig
+    public sealed class DeviceInfo
     {
         public string Version { get; } = $"软件版本号:{AppInfo.Version}";
         public string Platform { get; } = $"获取平台:{UtilityTool.PlatformUtility.GetPlatform}";

@@ -1,15 +1,15 @@
 namespace Lumora.Api;
 
 /// <summary>Modules and courses, as every course screen asks for them.</summary>
-public static class AmblConfig
+public static class CourseConfig
 {
-    public sealed record ModulePlugin
+    public sealed record ModuleRequest
     {
         /// <summary>The number of a <see cref="Zone"/>.</summary>
         public string FunctionType { get; set; } = "";
     }
 
-    public sealed record CoursePlugin
+    public sealed record CourseRequest
     {
         public string ModuleId { get; set; } = "";
         public string FunctionId { get; set; } = "";

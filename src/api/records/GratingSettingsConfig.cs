@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The gratings on offer, and the user's choice among them.</summary>
-public static class SetRasterConfig
+public static class GratingSettingsConfig
 {
     public sealed record GratingListData : Envelope<GratingListResult>;
 
@@ -22,7 +22,7 @@ public static class SetRasterConfig
     }
 
     /// <summary>A change of mode, with the chosen grating when one is saved.</summary>
-    public sealed record ManualSettingsPlugin
+    public sealed record ManualSettingsRequest
     {
         public string? GratingId { get; set; }
         public bool WhetherManual { get; set; }

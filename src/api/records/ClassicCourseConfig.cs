@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The classic courses that are recommended for a child.</summary>
-public static class SutraClassConfig
+public static class ClassicCourseConfig
 {
     public const int YoungestAge = 3;
     public const int OldestAge = 18;
@@ -15,7 +15,7 @@ public static class SutraClassConfig
     }
 
     /// <summary>With every field at its default, it asks for the recommendation that the user already has.</summary>
-    public sealed record RecommendPlugin
+    public sealed record RecommendRequest
     {
         public int Age { get; set; }
         public string LeftEyeVision { get; set; } = "";
@@ -30,6 +30,6 @@ public static class SutraClassConfig
         public string GratingName { get; set; } = "";
         public string TrainingImg { get; set; } = "";
         public string TrainingVideo { get; set; } = "";
-        public List<AmblConfig.Course> List { get; set; } = [];
+        public List<CourseConfig.Course> List { get; set; } = [];
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The user's strabismus training plan.</summary>
-public static class StraConfig
+public static class StrabismusConfig
 {
     public const int LeftEye = 0;
     public const int RightEye = 1;
@@ -11,9 +11,9 @@ public static class StraConfig
     public const int Marks = 12;
     public const int LevelMark = 3;
 
-    public sealed record StraTrainResponse : Envelope<StraTrainResult>;
+    public sealed record StrabismusTrainResponse : Envelope<StrabismusTrainResult>;
 
-    public sealed record StraTrainResult
+    public sealed record StrabismusTrainResult
     {
         public bool IsConfig { get; set; }
 
