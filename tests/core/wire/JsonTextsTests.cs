@@ -54,6 +54,6 @@ public sealed class JsonTextsTests
             _ => LevelSaveData.Load(node).Save(),
         };
 
-        Assert.Equal(text, BlockPuzzleUtilities.ConvertToJsonString(save));
+        Assert.Equal(text, PackUtilities.ConvertToJsonString(save));
     }
 }
