@@ -24,10 +24,7 @@ internal static class ColourByNumberScene
         var surface = new Node("InputSurface").Stretched().Add(new BoardInput(state, mainCam) { Board = null! });
         var bar = PaletteBar(state, out var dots);
         var board = boardNode.Add(
-            new PaintBoard(state, camera, bar, mainCam, new PaintSquarePool(), completeArt, sheet, CanvasSize)
-            {
-                EventHandler = surface,
-            }
+            new PaintBoard(state, camera, bar, mainCam, completeArt, sheet, CanvasSize) { EventHandler = surface }
         );
         surface.Board = board;
 

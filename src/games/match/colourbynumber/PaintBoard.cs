@@ -29,7 +29,9 @@ public sealed class PaintBoard : Component
     private readonly Camera _boardCam;
     private readonly PaletteBar _bottomButtons;
     private readonly BoardCamera _mainCam;
-    private readonly PaintSquarePool _tilePooler;
+
+    /// <summary>The squares of the picture before, kept for the next so that opening one makes few new records.</summary>
+    private readonly Stack<PaintSquare> _spareSquares = new();
     private readonly SpriteRenderer _completeArt;
     private readonly SpriteRenderer _sheet;
     private readonly Vector2 _canvasSize;
@@ -54,14 +56,13 @@ public sealed class PaintBoard : Component
         Camera boardCam,
         PaletteBar bottomButtons,
         BoardCamera mainCam,
-        PaintSquarePool tilePooler,
         SpriteRenderer completeArt,
         SpriteRenderer sheet,
         Vector2 canvasSize
     )
     {
         (_state, _boardCam, _bottomButtons, _mainCam) = (state, boardCam, bottomButtons, mainCam);
-        (_tilePooler, _completeArt, _sheet, _canvasSize) = (tilePooler, completeArt, sheet, canvasSize);
+        (_completeArt, _sheet, _canvasSize) = (completeArt, sheet, canvasSize);
         bottomButtons.NumberTapped += number =>
         {
             Highlight(number);
@@ -232,7 +233,7 @@ public sealed class PaintBoard : Component
     public void ResetVariables()
     {
         foreach (var tile in _tiles)
-            _tilePooler.FreeTile(tile);
+            _spareSquares.Push(tile);
         _tiles.Clear();
         _bottomButtons.ResetVariables();
         foreach (var mesh in _meshObjects)
@@ -290,7 +291,7 @@ public sealed class PaintBoard : Component
                 var pixel = _state.ColorImage!.GetPixel(x, y);
                 if (pixel.A == 0 || IsOpaqueWhite(pixel))
                     continue;
-                var tile = _tilePooler.GetPooledTile();
+                var tile = _spareSquares.TryPop(out var spare) ? spare : new PaintSquare();
                 tile.ResetVariables();
                 (tile.X, tile.Y, tile.Color, tile.Index) = (x, y, pixel, _tiles.Count);
                 tile.Gray = Color.Lerp(_state.GrayImage!.GetPixel(x, y), Color.White, GreyLift);

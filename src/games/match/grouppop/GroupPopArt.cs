@@ -58,7 +58,7 @@ internal static class GroupPopArt
 
     public static GroupPopSkins Skins(string skinKey) => new(skinKey, All);
 
-    /// <summary>The burst template: its clip ends by handing it back to its pool.</summary>
+    /// <summary>The burst template: its clip ends by switching it off, back into its pool.</summary>
     public static Node Explosion()
     {
         var node = new Node("Explosion");

@@ -14,6 +14,7 @@ public sealed class GroupPopGame : Component
     private readonly GroupPopPanels _panels;
     private readonly GroupPopSounds? _soundManager;
     private readonly Node _exploderContainer;
+    private readonly Pool<TileBurst> _bursts;
     private int score;
     private int currentLevel;
     private int goal;
@@ -31,6 +32,7 @@ public sealed class GroupPopGame : Component
             soundManager,
             exploderContainer
         );
+        _bursts = new(() => variant.ExplodeParticle().Require<TileBurst>());
         _panels = new(variant, StartGame, NextLevel);
         _panels.Round.MenuOrStart(StartGame);
     }
@@ -71,7 +73,8 @@ public sealed class GroupPopGame : Component
                 _panels.GoalValue.SetValue(Math.Max(goal, 0));
                 foreach (var item in eventData.RelatedItems)
                 {
-                    var burst = TilePools.Spawn(_variant.ExplodeParticle, item.Node.Position, Quaternion.Identity);
+                    var burst = _bursts.Take(_exploderContainer).Node;
+                    (burst.Position, burst.Rotation) = (item.Node.Position, Quaternion.Identity);
                     burst.Require<SpriteRenderer>().Color = item.Picture.Color;
                 }
                 _soundManager?.PlaySound("matchsuccess");
@@ -106,6 +109,8 @@ public sealed class GroupPopGame : Component
     protected override void OnCreate()
     {
         _gameBoard.OnGameBoardChange += HandleBoardChange;
-        TilePools.Preload(_variant.ExplodeParticle, PreloadedEffects, _exploderContainer);
+        _bursts.Fill(PreloadedEffects);
+        foreach (var burst in _bursts.Items)
+            _exploderContainer.Add(burst.Node);
     }
 }

@@ -17,6 +17,8 @@ public sealed class BuyItemPanel(
     public PushButton YesButton => yesButton;
     public bool IsOpen => panel.IsOpen;
 
+    private FarmData Data => Game?.Data ?? throw new InvalidOperationException("The shop has no game yet.");
+
     public void Open(string itemName)
     {
         panel.Open();
@@ -32,7 +34,7 @@ public sealed class BuyItemPanel(
             _ => (nameLabel.Text, 0),
         };
         nameLabel.Text = name;
-        yesButton.Node.Active = FarmData.Instance.Coins >= cost;
+        yesButton.Node.Active = Data.Coins >= cost;
         costLabel.Text = $"{cost}";
         RefreshDetail(itemName);
     }
@@ -47,7 +49,7 @@ public sealed class BuyItemPanel(
 
     public void OnClick(Node g)
     {
-        var data = FarmData.Instance;
+        var data = Data;
         if (data.IsFailed)
             return;
         Game?.PlaySfx("select");

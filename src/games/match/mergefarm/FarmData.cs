@@ -1,7 +1,10 @@
 namespace Lumora.Games.Match.MergeFarm;
 
-/// <summary>The farm's running game and records, kept in the settings store under keys that start "MergeFarm".</summary>
-public sealed class FarmData : AppSingleton<FarmData>
+/// <summary>
+/// The farm's running game and records, kept in the settings store under keys that start "MergeFarm". Each scene reads
+/// its own from the store as it starts.
+/// </summary>
+public sealed class FarmData
 {
     public const string Prefix = "MergeFarm";
     public const string MapKey = Prefix + "produceMap";

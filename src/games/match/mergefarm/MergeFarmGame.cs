@@ -11,7 +11,7 @@ public sealed partial class MergeFarmGame : Component
     private static readonly Vector3 Parked = new(-1000, 0, 0);
 
     private readonly FarmBoard _board = new();
-    private readonly FarmData _data = FarmData.Instance;
+    private readonly FarmData _data = new();
     private readonly Dictionary<(int, int), FarmItem> _objects = [];
     private readonly MergeFarmScene.Parts _parts;
     private MergeGroup _combine = new([], 0, 0);

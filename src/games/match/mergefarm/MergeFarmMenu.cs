@@ -19,7 +19,7 @@ public sealed class MergeFarmMenu(Dialog panelHonor, IReadOnlyList<Label> labels
 
     protected override void OnStart()
     {
-        var data = FarmData.Instance;
+        var data = new FarmData();
         data.ResetData();
         for (var i = 0; i < labels.Count && i < ShownCodes.Length; i++)
             labels[i].Text = $"x{data.Made.GetValueOrDefault(ShownCodes[i])}";

@@ -80,7 +80,7 @@ public sealed class FruitTowerBlock : Component
         IsDestroyed = true;
         Node.KillTweens();
         var colour = FruitTowerVisualManager.Find()?.GetLineColor(BlockColor) ?? Color.White;
-        if (FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
+        if (FruitTowerEffectPlayer.Find()?.Show<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
             foreach (var particles in splash.AllInChildren<ParticleEmitter>())
             {
                 particles.Palette = [colour];
@@ -127,7 +127,7 @@ public sealed class FruitTowerBlock : Component
         if (blocks.SuperCombo)
         {
             audio?.PlaySuperComboSound();
-            FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("SuperComboFX", place, lifeTime: 1);
+            FruitTowerEffectPlayer.Find()?.Show<Node>("SuperComboFX", place, lifeTime: 1);
         }
         else
             audio?.PlaySplashSound();

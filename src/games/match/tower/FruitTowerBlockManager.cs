@@ -148,7 +148,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSing
     {
         if (FruitTowerBoosterManager.Find()?.UseBooster(2) != true)
             return;
-        FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
+        FruitTowerEffectPlayer.Find()?.Show<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
         Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed)]));
     }
 }

@@ -5,7 +5,7 @@ internal static class FruitTowerEffects
 {
     private const float IconSize = 64;
 
-    public static List<Pool> Pools() =>
+    public static List<FruitTowerEffect> Kinds() =>
         [
             new("SplashFX", Splash, 40),
             new("SuperComboFX", SuperCombo, 3),

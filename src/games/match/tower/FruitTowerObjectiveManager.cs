@@ -82,9 +82,9 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     {
         if (block is null)
             return;
-        var flying = FruitTowerPoolManager
+        var flying = FruitTowerEffectPlayer
             .Find()
-            ?.GetObjectFromPool<FruitTowerFlyingBlockUI>("FlayingBlockUI", block.Node.Position, Quaternion.Identity, 5);
+            ?.Show<FruitTowerFlyingBlockUI>("FlayingBlockUI", block.Node.Position, Quaternion.Identity, 5);
         if (flying is null || FruitTowerVisualManager.Find() is not { } visuals)
             return;
         flying.Node.SetParent(target.Node, keepWorldPose: false);

@@ -28,7 +28,7 @@ public static class FruitTowerScene
         var templates = Enum.GetValues<FruitTowerGridSize>().Select(size => Board(scene, size)).ToList();
         var panels = new FruitTowerPanels(levels);
         var blocks = scene.Add("BlockManager").Add(new FruitTowerBlockManager(Block));
-        var pools = scene.Add("PoolManager").Add(new FruitTowerPoolManager(FruitTowerEffects.Pools()));
+        scene.Add("EffectPlayer").Add(new FruitTowerEffectPlayer(FruitTowerEffects.Kinds()));
         var line = scene.Add("Line").Add(new LineRenderer(LineWidth) { Facing = Vector3.Up, SortingOrder = 20 });
         scene.Add("InputController").Add(new FruitTowerInputController(line, camera));
         scene
@@ -44,7 +44,6 @@ public static class FruitTowerScene
         var tutorial = scene.Add("TutorialManager").Add(panels.Tutorial());
         var game = scene.Add("GameManager").Add(new FruitTowerGameManager(tutorial));
         panels.Wire(blocks);
-        _ = pools;
         GamePanels.SoundButtons(FruitTowerArt.Click);
         return game;
     }

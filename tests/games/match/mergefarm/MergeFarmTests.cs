@@ -124,7 +124,6 @@ public sealed class MergeFarmTests
     {
         using var app = new TestApp();
         app.Arrive();
-        FarmData.Instance.Locked = 1;
         var game = Open(app);
         Assert.Equal((6, 1000, 0), (game.Board.Occupied, game.Data.Coins, game.Data.Locked));
         Assert.All(

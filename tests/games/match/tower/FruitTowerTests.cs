@@ -172,19 +172,25 @@ public sealed class FruitTowerTests
     }
 
     [Fact]
-    public void A_pool_hands_out_its_objects_in_turn_and_the_first_timer_hides_an_object_reused_early()
+    public void An_effect_is_shown_again_once_its_time_is_up_and_a_kind_all_showing_makes_another()
     {
         using var app = FruitTowerBench.Open();
-        var pools = FruitTowerPoolManager.Find()!;
-        Assert.Null(pools.GetObjectFromPool<Node>("NoSuchPool"));
-        var queue = pools.PoolDictionary["SuperComboFX"];
-        Assert.Equal(3, queue.Count);
-        var first = pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 1)!;
-        pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 5);
-        pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 5);
-        Assert.Same(first, pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 5));
+        var effects = FruitTowerEffectPlayer.Find()!;
+        Assert.Null(effects.Show<Node>("NoSuchPool"));
+        var made = effects.Pools["SuperComboFX"];
+        Assert.Equal(3, made.Items.Count);
+        var first = effects.Show<Node>("SuperComboFX", lifeTime: 1)!;
+        var others = new[]
+        {
+            effects.Show<Node>("SuperComboFX", lifeTime: 5),
+            effects.Show<Node>("SuperComboFX", lifeTime: 5),
+        };
+        var extra = effects.Show<Node>("SuperComboFX", lifeTime: 5)!;
+        Assert.Equal(4, made.Items.Count);
+        Assert.DoesNotContain(extra, others.Append(first));
         app.Wait(1.2f);
         Assert.False(first.Active);
+        Assert.Same(first, effects.Show<Node>("SuperComboFX", lifeTime: 5));
     }
 
     [Fact]
