@@ -10,8 +10,8 @@ public sealed class CraftRunGrowingConesPathController(IReadOnlyList<Node> growi
     public float MaxScalingUpTime { get; init; } = 3;
     public float MinScalingDownTime { get; init; } = 1;
     public float MaxScalingDownTime { get; init; } = 1.5f;
-    public CraftRunLerpType ScalingUpLerpType { get; init; }
-    public CraftRunLerpType ScalingDownLerpType { get; init; }
+    public Ease ScalingUpEase { get; init; }
+    public Ease ScalingDownEase { get; init; }
 
     protected override void DressOne(Node obstacle)
     {
@@ -28,7 +28,7 @@ public sealed class CraftRunGrowingConesPathController(IReadOnlyList<Node> growi
             for (var t = 0f; t < down; )
             {
                 t += Time.DeltaTime;
-                var f = Math.Clamp(CraftRunEasing.MatchedLerpType(ScalingDownLerpType, t / down), 0, 1);
+                var f = Math.Clamp(ScalingDownEase.Unclamped(t / down), 0, 1);
                 cone.LocalScale = start - start * f;
                 yield return Wait.Frame;
             }
@@ -36,7 +36,7 @@ public sealed class CraftRunGrowingConesPathController(IReadOnlyList<Node> growi
             for (var t = 0f; t < up; )
             {
                 t += Time.DeltaTime;
-                cone.LocalScale = start * Math.Clamp(CraftRunEasing.MatchedLerpType(ScalingUpLerpType, t / up), 0, 1);
+                cone.LocalScale = start * Math.Clamp(ScalingUpEase.Unclamped(t / up), 0, 1);
                 yield return Wait.Frame;
             }
         }

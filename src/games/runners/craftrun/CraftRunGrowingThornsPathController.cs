@@ -10,13 +10,13 @@ public sealed class CraftRunGrowingThornsPathController(IReadOnlyList<Node> grow
     public float MaxScalingTime { get; init; } = 2;
     public float MinDistance { get; init; } = 200;
     public float MaxDistance { get; init; } = 250;
-    public required IReadOnlyList<CraftRunLerpType> LerpTypes { get; init; }
+    public required IReadOnlyList<Ease> Eases { get; init; }
 
     protected override void DressOne(Node obstacle)
     {
         var distance = Draw(MinDistance, MaxDistance);
         var scale = Vector3.One * Draw(MinScale, MaxScale);
         var time = Draw(MinScalingTime, MaxScalingTime);
-        obstacle.Get<CraftRunThornController>()!.Grow(distance, scale, time, LerpTypes[Rng.Range(0, LerpTypes.Count)]);
+        obstacle.Get<CraftRunThornController>()!.Grow(distance, scale, time, Eases[Rng.Range(0, Eases.Count)]);
     }
 }

@@ -71,8 +71,8 @@ internal static class CraftRunSegments
                             root.Add(
                                 new CraftRunGrowingConesPathController(items)
                                 {
-                                    ScalingUpLerpType = CraftRunLerpType.EaseOutQuad,
-                                    ScalingDownLerpType = CraftRunLerpType.EaseInQuad,
+                                    ScalingUpEase = Ease.OutQuad,
+                                    ScalingDownEase = Ease.InQuad,
                                 }
                             )
                     ),
@@ -89,12 +89,7 @@ internal static class CraftRunSegments
                             root.Add(
                                 new CraftRunGrowingThornsPathController(items)
                                 {
-                                    LerpTypes =
-                                    [
-                                        CraftRunLerpType.EaseOutCubic,
-                                        CraftRunLerpType.EaseOutQuart,
-                                        CraftRunLerpType.Linear,
-                                    ],
+                                    Eases = [Ease.OutCubic, Ease.OutQuart, Ease.Linear],
                                 }
                             ),
                         thorns: true

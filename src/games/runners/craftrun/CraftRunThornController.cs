@@ -5,10 +5,10 @@ public sealed class CraftRunThornController(CraftRunGameManager game) : Componen
 {
     protected override void OnEnable() => Node.LocalScale = Vector3.Zero;
 
-    public void Grow(float distance, Vector3 newScale, float scalingTime, CraftRunLerpType lerpType) =>
-        Run(Growing(distance, newScale, scalingTime, lerpType));
+    public void Grow(float distance, Vector3 newScale, float scalingTime, Ease ease) =>
+        Run(Growing(distance, newScale, scalingTime, ease));
 
-    private IEnumerable<Wait> Growing(float distance, Vector3 newScale, float scalingTime, CraftRunLerpType lerpType)
+    private IEnumerable<Wait> Growing(float distance, Vector3 newScale, float scalingTime, Ease ease)
     {
         yield return Wait.Frame;
         Node.LocalAngles = new(0, Rng.Range(0, 360), 0);
@@ -19,7 +19,7 @@ public sealed class CraftRunThornController(CraftRunGameManager game) : Componen
         for (var t = 0f; t < scalingTime; )
         {
             t += Time.DeltaTime;
-            var f = Math.Clamp(CraftRunEasing.MatchedLerpType(lerpType, t / scalingTime), 0, 1);
+            var f = Math.Clamp(ease.Unclamped(t / scalingTime), 0, 1);
             Node.LocalScale = start + (newScale - start) * f;
             yield return Wait.Frame;
         }

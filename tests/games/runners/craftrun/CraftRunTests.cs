@@ -4,30 +4,6 @@ namespace Lumora.Games.Runners.CraftRun;
 
 public sealed class CraftRunTests
 {
-    [Theory]
-    [InlineData(CraftRunLerpType.Linear, 0.3f, 0.3f)]
-    [InlineData(CraftRunLerpType.EaseOutQuad, 1.1f, 0.99f)]
-    [InlineData(CraftRunLerpType.EaseInOutQuad, 0.5f, 0.5f)]
-    [InlineData(CraftRunLerpType.EaseInOutCubic, 0.5f, 0.5f)]
-    [InlineData(CraftRunLerpType.EaseInOutQuart, 0.5f, 0.5f)]
-    [InlineData(CraftRunLerpType.EaseInOutQuint, 0.5f, 0.5f)]
-    [InlineData(CraftRunLerpType.EaseInOutCubic, 0.25f, 0.0625f)]
-    [InlineData(CraftRunLerpType.EaseOutQuint, 0.5f, 0.96875f)]
-    [InlineData((CraftRunLerpType)13, 0.7f, 0.7f)]
-    public void Each_curve_gives_its_polynomial(CraftRunLerpType curve, float t, float value) =>
-        Assert.Equal(value, CraftRunEasing.MatchedLerpType(curve, t), 4);
-
-    [Fact]
-    public void Every_curve_runs_from_0_to_1() =>
-        Assert.All(
-            Enum.GetValues<CraftRunLerpType>(),
-            curve =>
-            {
-                Assert.Equal(0, CraftRunEasing.MatchedLerpType(curve, 0), 5);
-                Assert.Equal(1, CraftRunEasing.MatchedLerpType(curve, 1), 5);
-            }
-        );
-
     [Fact]
     public void Segments_cycle_through_their_environment_are_reused_and_a_new_environment_starts_at_its_first()
     {

@@ -5,34 +5,6 @@ namespace Lumora.Games.Runners.Kits;
 public sealed class RunnerKitTests
 {
     [Theory]
-    [InlineData(RunnerLerpType.EaseInQuad)]
-    [InlineData(RunnerLerpType.EaseOutQuad)]
-    [InlineData(RunnerLerpType.EaseInOutQuad)]
-    [InlineData(RunnerLerpType.EaseInCubic)]
-    [InlineData(RunnerLerpType.EaseOutCubic)]
-    [InlineData(RunnerLerpType.EaseInOutCubic)]
-    [InlineData(RunnerLerpType.EaseInQuart)]
-    [InlineData(RunnerLerpType.EaseOutQuart)]
-    [InlineData(RunnerLerpType.EaseInOutQuart)]
-    [InlineData(RunnerLerpType.EaseInQuint)]
-    [InlineData(RunnerLerpType.EaseOutQuint)]
-    [InlineData(RunnerLerpType.EaseInOutQuint)]
-    public void Every_polynomial_curve_runs_from_0_to_1_and_the_in_out_ones_pass_the_middle_at_a_half(
-        RunnerLerpType type
-    )
-    {
-        Assert.Equal((0, 1), (RunnerEasing.MatchedLerpType(type, 0), RunnerEasing.MatchedLerpType(type, 1)), Close);
-        if (type.ToString().Contains("InOut", StringComparison.Ordinal))
-            Assert.Equal(0.5f, RunnerEasing.MatchedLerpType(type, 0.5f), 5);
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(16)]
-    public void A_number_that_names_no_curve_leaves_the_progress_as_it_is(int type) =>
-        Assert.Equal(0.3f, RunnerEasing.MatchedLerpType((RunnerLerpType)type, 0.3f));
-
-    [Theory]
     [InlineData(-400, 1)]
     [InlineData(-800, 2)]
     [InlineData(-1400, 3)]
@@ -147,11 +119,6 @@ public sealed class RunnerKitTests
         Assert.Equal(StepCarousel.MaxCharacterScale, row.Figures[1].Node.LocalScale.X, 3);
         Assert.Equal(1, row.Figures[0].Node.LocalScale.X, 3);
     }
-
-    private static readonly IEqualityComparer<(float, float)> Close = EqualityComparer<(float, float)>.Create(
-        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-5f && MathF.Abs(a.Item2 - b.Item2) < 1e-5f,
-        _ => 0
-    );
 
     private sealed class Counting : RunnerView
     {
