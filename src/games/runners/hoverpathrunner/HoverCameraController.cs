@@ -51,20 +51,10 @@ public sealed class HoverCameraController(Node playerTransform) : Component
         _currentShakeDuration = ShakeDuration;
         while (_currentShakeDuration > 0)
         {
-            Node.Position = originalPos + InsideUnitSphere() * ShakeAmount;
+            Node.Position = originalPos + CameraShake.InsideUnitBall() * ShakeAmount;
             _currentShakeDuration -= Time.DeltaTime * DecreaseFactor;
             yield return Wait.Frame;
         }
         Node.Position = originalPos;
-    }
-
-    private static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
     }
 }
