@@ -26,15 +26,15 @@ public sealed class LineUpGameManager : Component
     private const float CameraDepth = -10;
 
     private readonly LineUpSkin _skin;
-    private readonly LineUpUIManager uiManager;
-    private readonly LineUpScoreManager scoreManager;
-    private readonly Func<Node> obstaclePrefab;
-    private readonly IReadOnlyList<Sprite> ObstacleSprites;
-    private readonly IReadOnlyList<Sprite> ObstacleSprites2;
-    private readonly Node SuccessImage;
-    private readonly List<Node> obstacleList = [];
-    private Vector2 cameraStartPos;
-    private Vector2 targetPosition;
+    private readonly LineUpUIManager _uiManager;
+    private readonly LineUpScoreManager _scoreManager;
+    private readonly Func<Node> _obstaclePrefab;
+    private readonly IReadOnlyList<Sprite> _obstacleSprites;
+    private readonly IReadOnlyList<Sprite> _obstacleSprites2;
+    private readonly Node _successImage;
+    private readonly List<Node> _obstacleList = [];
+    private Vector2 _cameraStartPos;
+    private Vector2 _targetPosition;
 
     public LineUpGameManager(
         LineUpSkin skin,
@@ -46,7 +46,7 @@ public sealed class LineUpGameManager : Component
         Node success
     )
     {
-        (_skin, uiManager, scoreManager, CamObject, obstaclePrefab, SuccessImage) = (
+        (_skin, _uiManager, _scoreManager, CamObject, _obstaclePrefab, _successImage) = (
             skin,
             ui,
             score,
@@ -54,7 +54,7 @@ public sealed class LineUpGameManager : Component
             block,
             success
         );
-        (ObstacleSprites, ObstacleSprites2) = pictures;
+        (_obstacleSprites, _obstacleSprites2) = pictures;
         ui.GameManager = this;
     }
 
@@ -72,12 +72,12 @@ public sealed class LineUpGameManager : Component
     public bool Playing { get; private set; }
     public bool CanCreateObstacle { get; private set; }
     public float ObstaclePositionY { get; private set; }
-    public IReadOnlyList<Node> Obstacles => obstacleList;
-    public bool IsSuccessShown => SuccessImage.Active;
+    public IReadOnlyList<Node> Obstacles => _obstacleList;
+    public bool IsSuccessShown => _successImage.Active;
 
     /// <summary>The block that the sliding one must line up with.</summary>
     public Node? Neighbour =>
-        ObstacleIndex >= 1 && ObstacleIndex <= obstacleList.Count ? obstacleList[ObstacleIndex - 1] : null;
+        ObstacleIndex >= 1 && ObstacleIndex <= _obstacleList.Count ? _obstacleList[ObstacleIndex - 1] : null;
 
     public void RestartGame()
     {
@@ -85,8 +85,8 @@ public sealed class LineUpGameManager : Component
         CancelCalls();
         ClearScene();
         CreateScene();
-        uiManager.ShowGameplay();
-        scoreManager.ResetScore();
+        _uiManager.ShowGameplay();
+        _scoreManager.ResetScore();
         CameraOnStart = true;
         Playing = false;
         Run(CameraMoveStart());
@@ -95,17 +95,17 @@ public sealed class LineUpGameManager : Component
     /// <summary>Ends the run, in play only: the best is kept and the game-over panel shows.</summary>
     public void GameOver()
     {
-        if (uiManager.GameState != LineUpGameState.PLAYING)
+        if (_uiManager.GameState != LineUpGameState.PLAYING)
             return;
         Playing = false;
-        uiManager.PlayAudioClip(LineUpArt.GameOverClip);
-        uiManager.ShowGameOver();
-        scoreManager.UpdateHighScore();
+        _uiManager.PlayAudioClip(LineUpArt.GameOverClip);
+        _uiManager.ShowGameOver();
+        _scoreManager.UpdateHighScore();
     }
 
     public void CreateScene()
     {
-        SuccessImage.Active = false;
+        _successImage.Active = false;
         CameraOnStart = false;
         ObstacleIndex = 0;
         BridgeLength = Rng.Range(MinBridgeLength, MaxBridgeLength + 1);
@@ -125,22 +125,22 @@ public sealed class LineUpGameManager : Component
         );
         BridgeEnd = end;
         LastObstacle = first;
-        targetPosition = cameraStartPos;
-        obstacleList.Clear();
-        obstacleList.AddRange([end, first]);
+        _targetPosition = _cameraStartPos;
+        _obstacleList.Clear();
+        _obstacleList.AddRange([end, first]);
     }
 
     public void ClearScene()
     {
-        foreach (var block in obstacleList)
+        foreach (var block in _obstacleList)
             block.Destroy();
-        obstacleList.Clear();
-        CamObject.Position = new(cameraStartPos.X, 0, CameraDepth);
+        _obstacleList.Clear();
+        CamObject.Position = new(_cameraStartPos.X, 0, CameraDepth);
     }
 
     protected override void OnStart()
     {
-        cameraStartPos = CamObject.Position2D;
+        _cameraStartPos = CamObject.Position2D;
         var camera = CamObject.Get<Camera>()!;
         ScreenBounds = camera.ScreenToWorld(Display.Size);
         CreateScene();
@@ -148,10 +148,10 @@ public sealed class LineUpGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (uiManager.GameState != LineUpGameState.PLAYING)
+        if (_uiManager.GameState != LineUpGameState.PLAYING)
             return;
         var held = Input.PointerHeld;
-        if (held && uiManager.IsButton())
+        if (held && _uiManager.IsButton())
             return;
         if (held && Playing && CanCreateObstacle)
             Stop();
@@ -177,7 +177,7 @@ public sealed class LineUpGameManager : Component
             ? LastObstacle is { Position.X: > 0 } newest
                 ? newest.Position2D
                 : null
-            : targetPosition;
+            : _targetPosition;
         if (target is not { } goal)
             return;
         var camera = CamObject.Position2D;
@@ -189,9 +189,9 @@ public sealed class LineUpGameManager : Component
     private IEnumerable<Wait> CameraMoveStart()
     {
         yield return Wait.Seconds(IntroFirstWait);
-        targetPosition = BridgeEnd!.Position2D;
+        _targetPosition = BridgeEnd!.Position2D;
         yield return Wait.Seconds(BridgeLength / IntroDivisor);
-        targetPosition = cameraStartPos;
+        _targetPosition = _cameraStartPos;
         yield return Wait.Seconds(BridgeLength / IntroDivisor);
         SpawnObstacle();
         Playing = true;
@@ -200,7 +200,7 @@ public sealed class LineUpGameManager : Component
 
     private void SpawnObstacle()
     {
-        uiManager.ButtonSetting.Node.Active = true;
+        _uiManager.ButtonSetting.Node.Active = true;
         ObstacleSpeed = Rng.Range(MinObstacleSpeed, MaxObstacleSpeed);
         var block = NewBlock();
         var fromBottom = Rng.Range(0, 2) == 1;
@@ -210,7 +210,7 @@ public sealed class LineUpGameManager : Component
         block.Get<LineUpObstacle>()!.StartMoving(ObstacleSpeed);
         ObstacleIndex++;
         LastObstacle = block;
-        obstacleList.Add(block);
+        _obstacleList.Add(block);
     }
 
     /// <summary>The press stops the sliding block, which must stand no higher than level and less than a block lower.</summary>
@@ -220,25 +220,25 @@ public sealed class LineUpGameManager : Component
         var block = LastObstacle!;
         block.Get<LineUpObstacle>()!.StopMoving();
         var y = block.Position.Y;
-        var p = obstacleList[ObstacleIndex - 1].Position.Y;
+        var p = _obstacleList[ObstacleIndex - 1].Position.Y;
         var h = ObstacleHeight;
         if (y > p + PerfectShare * h || y < p - h)
         {
-            uiManager.PlayAudioClip(LineUpArt.WrongClip);
+            _uiManager.PlayAudioClip(LineUpArt.WrongClip);
             Playing = false;
             GameOver();
             return;
         }
         if (y > p - PerfectShare * h && y < p + PerfectShare * h)
         {
-            uiManager.PlayAudioClip(LineUpArt.PerfectClip);
+            _uiManager.PlayAudioClip(LineUpArt.PerfectClip);
             block.Position = new(block.Position.X, p, 0);
-            scoreManager.UpdateScore(2);
+            _scoreManager.UpdateScore(2);
         }
         else
         {
-            uiManager.PlayAudioClip(LineUpArt.SameClip);
-            scoreManager.UpdateScore(1);
+            _uiManager.PlayAudioClip(LineUpArt.SameClip);
+            _scoreManager.UpdateScore(1);
         }
         if (ObstacleIndex != BridgeLength)
         {
@@ -249,7 +249,7 @@ public sealed class LineUpGameManager : Component
             Complete();
         else
         {
-            uiManager.PlayAudioClip(LineUpArt.WrongClip);
+            _uiManager.PlayAudioClip(LineUpArt.WrongClip);
             Playing = false;
             GameOver();
         }
@@ -257,10 +257,10 @@ public sealed class LineUpGameManager : Component
 
     private void Complete()
     {
-        uiManager.PlayAudioClip(LineUpArt.PerfectClip);
-        SuccessImage.Active = true;
+        _uiManager.PlayAudioClip(LineUpArt.PerfectClip);
+        _successImage.Active = true;
         Playing = false;
-        uiManager.ButtonSetting.Node.Active = false;
+        _uiManager.ButtonSetting.Node.Active = false;
         After(
             CompleteWait,
             () =>
@@ -273,13 +273,13 @@ public sealed class LineUpGameManager : Component
         );
     }
 
-    private Node NewBlock() => Node.Build(obstaclePrefab);
+    private Node NewBlock() => Node.Build(_obstaclePrefab);
 
     /// <summary>The block's tint, drawn for each block, and a picture of the bridge's set.</summary>
     private void Dress(Node block)
     {
         var picture = block.Get<SpriteRenderer>()!;
-        var set = _skin.SecondSet && CurrentSpriteIndex == 1 ? ObstacleSprites2 : ObstacleSprites;
+        var set = _skin.SecondSet && CurrentSpriteIndex == 1 ? _obstacleSprites2 : _obstacleSprites;
         picture.Sprite = set[Rng.Range(0, set.Count)];
         if (_skin.Tints.Count > 0)
             picture.Color = _skin.Tints[Rng.Range(0, 2)];
