@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 /// <summary>A fan on the floor: while the ball is over it, each physics step gives the ball a gust upwards.</summary>
 public sealed class TossFan : Component
 {
-    private const float rotationsPerMinute = 1000;
+    private const float RotationsPerMinute = 1000;
 
     private Node _blades = null!;
 
@@ -45,7 +45,7 @@ public sealed class TossFan : Component
     }
 
     protected override void OnUpdate() =>
-        _blades.LocalAngles = new(90, (_blades.LocalAngles.Y + rotationsPerMinute * 6 * Time.DeltaTime) % 360, 0);
+        _blades.LocalAngles = new(90, (_blades.LocalAngles.Y + RotationsPerMinute * 6 * Time.DeltaTime) % 360, 0);
 
     protected override void OnPhysicsStep()
     {

@@ -23,7 +23,7 @@ public sealed class SingleStrokeLevelData
     ];
 
     /// <summary>By package; the last package, which has no entry of its own, grants as many as the one before.</summary>
-    private static readonly int[] hintGainForWorld = [3, 5, 7, 19, 21, 25, 25, 25, 25, 25, 25];
+    private static readonly int[] HintGainForWorld = [3, 5, 7, 19, 21, 25, 25, 25, 25, 25, 25];
 
     private static readonly int[] HintLevels = [16, 28, 36, 42];
 
@@ -36,5 +36,5 @@ public sealed class SingleStrokeLevelData
 
     public static bool IsLevelIsHintLevel(int worldNumber, int level) => HintLevels.Contains(level);
 
-    public static int HintGain(int worldNumber) => hintGainForWorld[Math.Min(worldNumber, hintGainForWorld.Length) - 1];
+    public static int HintGain(int worldNumber) => HintGainForWorld[Math.Min(worldNumber, HintGainForWorld.Length) - 1];
 }

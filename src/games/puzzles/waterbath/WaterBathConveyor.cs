@@ -6,7 +6,7 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
     private const float DegreesPerFrame = 16;
     private const float ArrowInset = 1;
 
-    private Vector3 rotateVec;
+    private Vector3 _rotateVec;
 
     public WaterBathConveyor(float power = 1, bool isRight = true) => (_power, _isRight) = (power, isRight);
 
@@ -52,8 +52,8 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
 
     protected override void OnUpdate()
     {
-        rotateVec.Z += CircleSpeed;
-        var turn = Quaternion.Euler(rotateVec.X, rotateVec.Y, rotateVec.Z);
+        _rotateVec.Z += CircleSpeed;
+        var turn = Quaternion.Euler(_rotateVec.X, _rotateVec.Y, _rotateVec.Z);
         if (LeftCircle is not null)
             LeftCircle.Rotation = turn;
         if (RightCircle is not null)

@@ -12,7 +12,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     private const float QuackSpeed = 1;
     private const float RiseStepsPerStep = 2;
 
-    private readonly Collider2D[] waterCols = new Collider2D[MaxOverlaps];
+    private readonly Collider2D[] _waterCols = new Collider2D[MaxOverlaps];
     private readonly List<Collider2D> _overlapping = [];
 
     public float WaterForce { get; init; } = 1;
@@ -51,7 +51,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
         if (ColsCount == MaxOverlaps)
         {
             PhysicsBody!.GravityScale = 0;
-            var firstWater = waterCols[0].Body;
+            var firstWater = _waterCols[0].Body;
             if (PhysicsBody.Velocity.Length() < StuckSpeed && (firstWater?.Velocity.Length() ?? 0) < StuckWaterSpeed)
             {
                 if (SelfCol.Enabled)
@@ -74,7 +74,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
                 break;
             if (water.Body is null || water.Body == PhysicsBody)
                 continue;
-            waterCols[count++] = water;
+            _waterCols[count++] = water;
         }
         return count;
     }

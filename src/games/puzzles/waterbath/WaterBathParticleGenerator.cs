@@ -32,10 +32,10 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
         .. Enumerable.Range(0, MaxParticles + 1).Select(count => $"DP_{count}"),
     ];
 
-    private float lastSpawnTime = float.MinValue;
-    private Vector3 rangePos = new(0, -2.5f, 0);
+    private float _lastSpawnTime = float.MinValue;
+    private Vector3 _rangePos = new(0, -2.5f, 0);
     private float _soundTime;
-    private int i;
+    private int _i;
     private int _physicsSteps;
     private readonly Queue<Node> _spares = new();
 
@@ -138,10 +138,10 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
         particle.Require<WaterBathDynamicParticle>().SetState(ParticlesState);
         if (particle.Parent != Node)
             particle.SetParent(Node, keepWorldPose: false);
-        rangePos.X = Rng.Range(-20f, 20f) * SideSpread;
+        _rangePos.X = Rng.Range(-20f, 20f) * SideSpread;
         if (HydrantTrans is { } head)
             head.Position = WaterPos;
-        var local = WaterPos + rangePos;
+        var local = WaterPos + _rangePos;
         particle.LocalPosition = local;
         var body = particle.Require<Body2D>();
         body.Position = Node.PointToWorld(local).XY;
@@ -206,14 +206,14 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     protected override void OnUpdate()
     {
         var playing = WaterBathLevelStage.CurStageInst?.State == WaterBathLevelStage.GameState.Starting;
-        if (playing && IsTouched && Time.Elapsed - lastSpawnTime > TickSeconds)
+        if (playing && IsTouched && Time.Elapsed - _lastSpawnTime > TickSeconds)
         {
             Canvas?.SliderController();
             _soundTime -= Time.DeltaTime;
             if (_soundTime <= 0)
                 _soundTime = SoundRestart;
-            lastSpawnTime = Time.Elapsed;
-            for (i = 0; i < Rng.Range(1, 3); i++)
+            _lastSpawnTime = Time.Elapsed;
+            for (_i = 0; _i < Rng.Range(1, 3); _i++)
                 WaterGenerator();
         }
         else if (!playing && IsTouched)

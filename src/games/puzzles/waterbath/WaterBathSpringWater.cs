@@ -12,8 +12,8 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
     private const int MostSplash = 20;
     private const float BandShare = 0.35f;
 
-    private Vertex[] meshVertices = [];
-    private int[] meshIndices = [];
+    private Vertex[] _meshVertices = [];
+    private int[] _meshIndices = [];
     private float[] _left = [];
     private float[] _right = [];
 
@@ -74,26 +74,26 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
     public void CreateWaterPlane()
     {
         var n = WaterSubdivisions;
-        meshVertices = new Vertex[2 * (n + 1)];
+        _meshVertices = new Vertex[2 * (n + 1)];
         for (var r = 0; r < 2; r++)
         for (var c = 0; c <= n; c++)
-            meshVertices[r * (n + 1) + c] = new(
+            _meshVertices[r * (n + 1) + c] = new(
                 new(Width / n * c - Width / 2, Height * r - Height / 2, 0),
                 new((float)c / n, r),
                 r == 0 ? Mat.Deep : Mat.Surface
             );
-        meshIndices = new int[6 * n];
+        _meshIndices = new int[6 * n];
         for (var j = 0; j < n; j++)
         {
-            meshIndices[6 * j] = j;
-            meshIndices[6 * j + 1] = n + j + 1;
-            meshIndices[6 * j + 2] = j + 1;
-            meshIndices[6 * j + 3] = n + j + 1;
-            meshIndices[6 * j + 4] = n + j + 2;
-            meshIndices[6 * j + 5] = j + 1;
+            _meshIndices[6 * j] = j;
+            _meshIndices[6 * j + 1] = n + j + 1;
+            _meshIndices[6 * j + 2] = j + 1;
+            _meshIndices[6 * j + 3] = n + j + 1;
+            _meshIndices[6 * j + 4] = n + j + 2;
+            _meshIndices[6 * j + 5] = j + 1;
         }
-        ProceduralMesh = new Mesh(meshVertices, meshIndices);
-        var shadowMesh = new Mesh(meshVertices, meshIndices);
+        ProceduralMesh = new Mesh(_meshVertices, _meshIndices);
+        var shadowMesh = new Mesh(_meshVertices, _meshIndices);
         if (Renderer is not null)
             Renderer.Mesh = ProceduralMesh;
         if (ShadowRenderer is not null)
@@ -104,8 +104,8 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
     {
         MyMesh = Renderer?.Mesh ?? ProceduralMesh;
         ShadowMesh = ShadowRenderer?.Mesh ?? ProceduralMesh;
-        FirstUpVertex = meshVertices.Length / 2;
-        var rest = meshVertices[^1].Position.Y;
+        FirstUpVertex = _meshVertices.Length / 2;
+        var rest = _meshVertices[^1].Position.Y;
         Columns = new WaterColumn[FirstUpVertex];
         for (var index = 0; index < Columns.Length; index++)
             Columns[index] = new()
@@ -150,7 +150,7 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
         }
         if (emit && InstantiatedWaterSplash is { } splash)
         {
-            splash.Node.Position = Node.PointToWorld(meshVertices[FirstUpVertex + k].Position);
+            splash.Node.Position = Node.PointToWorld(_meshVertices[FirstUpVertex + k].Position);
             splash.Emit(Rng.Range(LeastSplash, MostSplash));
         }
     }
@@ -243,7 +243,7 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
         var bands = Mat.ShowsRefraction;
         for (var j = 0; j < Columns.Length; j++)
         {
-            ref var top = ref meshVertices[FirstUpVertex + j];
+            ref var top = ref _meshVertices[FirstUpVertex + j];
             top.Position = top.Position with { Y = Columns[j].Height };
             var lift = Columns[j].Height - Columns[j].TargetHeight;
             // Where the surface rises the light gathers, and where it sinks it thins.
@@ -251,9 +251,9 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
                 ? Color.Lerp(Mat.Surface, Color.White, Maths.Clamp01(lift * BandShare + 0.15f))
                 : Mat.Surface;
         }
-        MyMesh?.Set(meshVertices, meshIndices);
+        MyMesh?.Set(_meshVertices, _meshIndices);
         if (ShadowMesh != MyMesh)
-            ShadowMesh?.Set(meshVertices, meshIndices);
+            ShadowMesh?.Set(_meshVertices, _meshIndices);
     }
 
     private void IdleWave()
@@ -278,7 +278,7 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
         for (var j = 0; j < Columns.Length; j++)
         {
             var distance = Vector3.DistanceSquared(
-                Node.PointToWorld(meshVertices[FirstUpVertex + j].Position),
+                Node.PointToWorld(_meshVertices[FirstUpVertex + j].Position),
                 position
             );
             if (distance < best)
