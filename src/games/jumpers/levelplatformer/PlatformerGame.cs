@@ -8,11 +8,11 @@ public sealed class PlatformerGame : Component
 {
     public const int LastLevel = 4;
 
-    private readonly Node Player;
-    private readonly SpriteRenderer playerSprite;
-    private readonly PlayerHealth health;
-    private readonly IReadOnlyList<PlatformLevelTemplate> Levels;
-    private readonly Action<int> showBackdrop;
+    private readonly Node _player;
+    private readonly SpriteRenderer _playerSprite;
+    private readonly PlayerHealth _health;
+    private readonly IReadOnlyList<PlatformLevelTemplate> _levels;
+    private readonly Action<int> _showBackdrop;
 
     internal PlatformerGame(
         Node player,
@@ -21,7 +21,7 @@ public sealed class PlatformerGame : Component
         IReadOnlyList<PlatformLevelTemplate> levels,
         Action<int> showBackdrop
     ) =>
-        (Player, this.playerSprite, this.health, Levels, this.showBackdrop) = (
+        (_player, this._playerSprite, this._health, _levels, this._showBackdrop) = (
             player,
             playerSprite,
             health,
@@ -45,7 +45,7 @@ public sealed class PlatformerGame : Component
     {
         SetAudio();
         CurrentLevel = Skin is { } skin ? Prefs.GetInt(skin.CurrentLevelKey) : 0;
-        showBackdrop(CurrentLevel);
+        _showBackdrop(CurrentLevel);
         var statics = PlatformerSession.Instance;
         if (statics.IsMenu)
             return;
@@ -69,20 +69,20 @@ public sealed class PlatformerGame : Component
 
     public void StartGame()
     {
-        var template = Levels[CurrentLevel];
+        var template = _levels[CurrentLevel];
         if (Skin is { IsTinted: true } skin)
-            (playerSprite.Color, template.TileColour) = skin.DrawColours(Rng.Source);
+            (_playerSprite.Color, template.TileColour) = skin.DrawColours(Rng.Source);
         MainPanel.Close();
         LevelPanel.Close();
         GamePanel.Active = true;
         // A checkpoint of another level or skin must not call the chick back there.
         PlayerHealth.ClearCheckpoint();
-        showBackdrop(CurrentLevel);
+        _showBackdrop(CurrentLevel);
         Level = Node.Build(() => template.Create(CurrentLevel));
         var start = template.Level.Start;
-        health.StartPosition = start;
-        Player.Position = start.WithZ(0);
-        Player.Active = true;
+        _health.StartPosition = start;
+        _player.Position = start.WithZ(0);
+        _player.Active = true;
     }
 
     public void LoadLevel(int index)

@@ -11,10 +11,10 @@ public sealed class PlayerHealth : Component
     public float MaxHealth { get; set; } = 3;
     public float DamageAmount { get; set; } = 1;
 
-    private readonly Animator animator;
-    private readonly SoundSource audioSource;
-    private readonly Image fillImage;
-    private readonly PlayerMovement movement;
+    private readonly Animator _animator;
+    private readonly SoundSource _audioSource;
+    private readonly Image _fillImage;
+    private readonly PlayerMovement _movement;
 
     public PlayerHealth(
         Collider2D trigger,
@@ -24,7 +24,12 @@ public sealed class PlayerHealth : Component
         PlayerMovement movement
     )
     {
-        (this.animator, this.audioSource, this.fillImage, this.movement) = (animator, audioSource, fillImage, movement);
+        (this._animator, this._audioSource, this._fillImage, this._movement) = (
+            animator,
+            audioSource,
+            fillImage,
+            movement
+        );
         trigger.TriggerEntered += contact => OnTriggerEnter(contact.Other.Node);
     }
 
@@ -65,7 +70,7 @@ public sealed class PlayerHealth : Component
     {
         if (other.Name.Contains("Star", StringComparison.Ordinal))
         {
-            audioSource.PlayOnce(PickupClip);
+            _audioSource.PlayOnce(PickupClip);
             StarManager.Alive?.CollectStar();
             other.Active = false;
         }
@@ -73,7 +78,7 @@ public sealed class PlayerHealth : Component
             SetCheckpoint(Node.Position2D);
         if (other.Name.Contains("Enemy", StringComparison.Ordinal))
         {
-            audioSource.PlayOnce(DamageClip);
+            _audioSource.PlayOnce(DamageClip);
             TakeDamage(DamageAmount);
         }
     }
@@ -93,24 +98,24 @@ public sealed class PlayerHealth : Component
         if (IsDead)
             return;
         IsDead = true;
-        animator.SetTrigger("Die");
-        movement.Enabled = false;
+        _animator.SetTrigger("Die");
+        _movement.Enabled = false;
         Run(HandleDeath());
     }
 
     public IEnumerable<Wait> HandleDeath()
     {
         yield return Wait.Seconds(RespawnDelay);
-        movement.Body.Position = HasCheckpoint() ? GetCheckpoint() : StartPosition;
-        audioSource.PlayOnce(RespawnClip);
+        _movement.Body.Position = HasCheckpoint() ? GetCheckpoint() : StartPosition;
+        _audioSource.PlayOnce(RespawnClip);
         if (CurrentHealth == 0)
-            movement.Body.Velocity = Vector2.Zero;
+            _movement.Body.Velocity = Vector2.Zero;
         CurrentHealth = MaxHealth;
         UpdateHealth(CurrentHealth, MaxHealth);
-        movement.Enabled = true;
+        _movement.Enabled = true;
         IsDead = false;
-        animator.Set("IsJumping", true);
+        _animator.Set("IsJumping", true);
     }
 
-    public void UpdateHealth(float current, float max) => fillImage.Fill = Maths.Clamp01(current / max);
+    public void UpdateHealth(float current, float max) => _fillImage.Fill = Maths.Clamp01(current / max);
 }

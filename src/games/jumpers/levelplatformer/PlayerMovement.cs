@@ -12,12 +12,12 @@ public sealed class PlayerMovement : Component
     public float JumpCutMultiplier { get; set; } = 0.5f;
     public float GroundCheckRadius { get; set; } = 0.2f;
 
-    private readonly Node groundCheck;
-    private readonly Body2D rb;
-    private readonly Animator animator;
-    private readonly PushButton? leftButton;
-    private readonly PushButton? rightButton;
-    private readonly PushButton? jumpButton;
+    private readonly Node _groundCheck;
+    private readonly Body2D _rb;
+    private readonly Animator _animator;
+    private readonly PushButton? _leftButton;
+    private readonly PushButton? _rightButton;
+    private readonly PushButton? _jumpButton;
 
     public PlayerMovement(
         Body2D body,
@@ -28,8 +28,8 @@ public sealed class PlayerMovement : Component
         PushButton? jumpButton
     )
     {
-        (rb, this.animator, this.groundCheck) = (body, animator, groundCheck);
-        (this.leftButton, this.rightButton, this.jumpButton) = (leftButton, rightButton, jumpButton);
+        (_rb, this._animator, this._groundCheck) = (body, animator, groundCheck);
+        (this._leftButton, this._rightButton, this._jumpButton) = (leftButton, rightButton, jumpButton);
         SetupButtonListeners(leftButton, true);
         SetupButtonListeners(rightButton, false);
         SetupJumpButtonListeners();
@@ -42,7 +42,7 @@ public sealed class PlayerMovement : Component
     public bool IsLeftPressed { get; private set; }
     public bool IsRightPressed { get; private set; }
     public bool IsJumpPressed { get; private set; }
-    public Body2D Body => rb;
+    public Body2D Body => _rb;
 
     public void SetupButtonListeners(PushButton? button, bool isLeft)
     {
@@ -54,10 +54,10 @@ public sealed class PlayerMovement : Component
 
     public void SetupJumpButtonListeners()
     {
-        if (jumpButton is null)
+        if (_jumpButton is null)
             return;
-        jumpButton.Pressed += () => IsJumpPressed = true;
-        jumpButton.Released += () => IsJumpPressed = false;
+        _jumpButton.Pressed += () => IsJumpPressed = true;
+        _jumpButton.Released += () => IsJumpPressed = false;
     }
 
     protected override void OnStart()
@@ -65,7 +65,7 @@ public sealed class PlayerMovement : Component
         // The desktop player of that one system hides the on-screen controls; every other keeps them.
         if (!OperatingSystem.IsWindows())
             return;
-        foreach (var button in (ReadOnlySpan<PushButton?>)[leftButton, rightButton, jumpButton])
+        foreach (var button in (ReadOnlySpan<PushButton?>)[_leftButton, _rightButton, _jumpButton])
             button?.Node.Active = false;
     }
 
@@ -73,8 +73,8 @@ public sealed class PlayerMovement : Component
     {
         HandleInput();
         HandleJump();
-        animator.Set("Speed", MathF.Abs(MoveInput));
-        animator.Set("IsJumping", !IsGrounded);
+        _animator.Set("Speed", MathF.Abs(MoveInput));
+        _animator.Set("IsJumping", !IsGrounded);
     }
 
     protected override void OnPhysicsStep()
@@ -84,14 +84,14 @@ public sealed class PlayerMovement : Component
     }
 
     /// <summary>With no one steering, the chick stops where it is rather than gliding on without friction.</summary>
-    protected override void OnDisable() => rb.Velocity = rb.Velocity with { X = 0 };
+    protected override void OnDisable() => _rb.Velocity = _rb.Velocity with { X = 0 };
 
     public void HandleInput()
     {
         // Leaving a held button lets go of it, as lifting the finger does.
-        IsLeftPressed &= leftButton?.IsHovered ?? false;
-        IsRightPressed &= rightButton?.IsHovered ?? false;
-        IsJumpPressed &= jumpButton?.IsHovered ?? false;
+        IsLeftPressed &= _leftButton?.IsHovered ?? false;
+        IsRightPressed &= _rightButton?.IsHovered ?? false;
+        IsJumpPressed &= _jumpButton?.IsHovered ?? false;
         var buttons =
             IsLeftPressed ? -1
             : IsRightPressed ? 1
@@ -105,14 +105,14 @@ public sealed class PlayerMovement : Component
     {
         CoyoteTimeCounter = IsGrounded ? CoyoteTime : CoyoteTimeCounter - Time.DeltaTime;
         if ((IsJumpPressed || Input.ButtonDown("Jump")) && CoyoteTimeCounter > 0)
-            rb.Velocity = rb.Velocity with { Y = JumpForce };
-        if (!IsJumpPressed && !Input.ButtonHeld("Jump") && rb.Velocity.Y > 0)
-            rb.Velocity = rb.Velocity with { Y = rb.Velocity.Y * JumpCutMultiplier };
+            _rb.Velocity = _rb.Velocity with { Y = JumpForce };
+        if (!IsJumpPressed && !Input.ButtonHeld("Jump") && _rb.Velocity.Y > 0)
+            _rb.Velocity = _rb.Velocity with { Y = _rb.Velocity.Y * JumpCutMultiplier };
     }
 
     public void CheckGrounded()
     {
-        var point = groundCheck.Position2D;
+        var point = _groundCheck.Position2D;
         var mask = LevelPlatformerLayers.NotPlayer;
         IsGrounded =
             Physics2D.OverlapCircle(point, GroundCheckRadius, mask, triggers: false) is { } first
@@ -124,7 +124,7 @@ public sealed class PlayerMovement : Component
             );
     }
 
-    public void ApplyMovement() => rb.Velocity = rb.Velocity with { X = MoveSpeed * MoveInput };
+    public void ApplyMovement() => _rb.Velocity = _rb.Velocity with { X = MoveSpeed * MoveInput };
 
     public void Flip()
     {
