@@ -22,8 +22,8 @@ public sealed class AnimalSpottingManager : Component
         new("7×5 三十五格", GridCount: 7, GridSize: 140, GenerateCount: 35),
     ];
 
-    private readonly Func<AnimalCell> Answer;
-    private readonly List<AnimalCell> Answers = [];
+    private readonly Func<AnimalCell> _answer;
+    private readonly List<AnimalCell> _answers = [];
     private readonly GameRound _round;
     private DelayedCall? _hint;
     private int _score;
@@ -36,7 +36,7 @@ public sealed class AnimalSpottingManager : Component
         Node hintPanel
     )
     {
-        (GridLayoutGroup, Answer, ImageRight, ImageHint, HintPanel) = (grid, answer, imageRight, imageHint, hintPanel);
+        (GridLayoutGroup, _answer, ImageRight, ImageHint, HintPanel) = (grid, answer, imageRight, imageHint, hintPanel);
         HintPanel.Active = false;
         (var row, Dropdown) = GamePanels.Choice("格子", []);
         UtilityTool.UIUtility.SetDropdown(Dropdown, [.. Message.Select(message => message.Name)]);
@@ -63,7 +63,7 @@ public sealed class AnimalSpottingManager : Component
     public StatBox TextTime { get; } = Ui.Stat("时间");
     public StatBox TextScore { get; } = Ui.Stat("得分");
     public DropdownMessage NowMessage { get; private set; } = Message[0];
-    public IReadOnlyList<AnimalCell> Cells => Answers;
+    public IReadOnlyList<AnimalCell> Cells => _answers;
     public int RightCount { get; set; }
     public float RemainingTime { get; private set; }
     public int RightNumber { get; private set; }
@@ -119,10 +119,10 @@ public sealed class AnimalSpottingManager : Component
         GridLayoutGroup.Enabled = true;
         GridLayoutGroup.Columns = NowMessage.GridCount;
         GridLayoutGroup.CellSize = new(NowMessage.GridSize, NowMessage.GridSize);
-        while (Answers.Count < NowMessage.GenerateCount)
-            Answers.Add(Answer());
-        for (var i = NowMessage.GenerateCount; i < Answers.Count; i++)
-            Answers[i].Node.Active = false;
+        while (_answers.Count < NowMessage.GenerateCount)
+            _answers.Add(_answer());
+        for (var i = NowMessage.GenerateCount; i < _answers.Count; i++)
+            _answers[i].Node.Active = false;
     }
 
     /// <summary>A new target, shown large for a second, and the grid dealt again.</summary>
@@ -155,7 +155,7 @@ public sealed class AnimalSpottingManager : Component
     {
         for (var i = 0; i < NowMessage.GenerateCount; i++)
         {
-            var cell = Answers[i];
+            var cell = _answers[i];
             cell.Node.Active = true;
             var animal = Rng.Range(0, AnimalSpottingArt.WhiteAnimal.Count);
             cell.Animal = animal;

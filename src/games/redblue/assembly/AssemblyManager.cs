@@ -15,11 +15,11 @@ public sealed class AssemblyManager : Component
     public const int WrongTiles = 2;
     public const string ErrorName = "error";
 
-    private readonly Image Reference;
-    private readonly ProgressBar SliderTime;
+    private readonly Image _reference;
+    private readonly ProgressBar _sliderTime;
     private readonly Flicker _playerFlicker;
-    private readonly IReadOnlyList<PartTile> Part;
-    private readonly FlickerSettings TrainSet;
+    private readonly IReadOnlyList<PartTile> _part;
+    private readonly FlickerSettings _trainSet;
     private int _levels = -1;
     private int _true;
     private float _remainingTime = StageSeconds;
@@ -32,9 +32,9 @@ public sealed class AssemblyManager : Component
         FlickerSettings trainSet
     )
     {
-        (Players, Part, Reference, _playerFlicker, TrainSet) = (players, tiles, reference, playerFlicker, trainSet);
-        SliderTime = Ui.ProgressBar(1, 220, Theme.Orange);
-        UI = new(GameStart, trainSet, [Ui.Column(8, Ui.Label("本关时间"), SliderTime, TextTime)]);
+        (Players, _part, _reference, _playerFlicker, _trainSet) = (players, tiles, reference, playerFlicker, trainSet);
+        _sliderTime = Ui.ProgressBar(1, 220, Theme.Orange);
+        UI = new(GameStart, trainSet, [Ui.Column(8, Ui.Label("本关时间"), _sliderTime, TextTime)]);
         foreach (var tile in tiles)
             tile.Node.Active = false;
     }
@@ -58,14 +58,14 @@ public sealed class AssemblyManager : Component
     public Player Current => Players[_levels];
     public int Missing => _true;
     public float RemainingTime => _remainingTime;
-    public IReadOnlyList<PartTile> Tiles => Part;
+    public IReadOnlyList<PartTile> Tiles => _part;
     public bool IsPause => UI.IsPause;
 
     public void GameStart()
     {
         UI.GameStart(new() { Score = 0 });
-        TrainSet.TrainSetting();
-        _playerFlicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        _trainSet.TrainSetting();
+        _playerFlicker.Switch(_trainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         Play();
     }
 
@@ -76,12 +76,12 @@ public sealed class AssemblyManager : Component
         _levels = Rng.Range(0, Players.Count);
         var model = Current;
         _true = model.Number;
-        Reference.Sprite = model.Sprites[0];
+        _reference.Sprite = model.Sprites[0];
         model.Pictures[0].Node.Active = true;
-        model.BaseFlicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
-        for (var i = 0; i < Part.Count; i++)
+        model.BaseFlicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        for (var i = 0; i < _part.Count; i++)
         {
-            var tile = Part[i];
+            var tile = _part[i];
             tile.Node.Active = i < model.Number + WrongTiles;
             if (!tile.Node.Active)
                 continue;
@@ -116,7 +116,7 @@ public sealed class AssemblyManager : Component
         for (var n = count; n >= 2; n--)
         {
             var k = Rng.Range(0, n);
-            var (a, b) = (Part[k], Part[n - 1]);
+            var (a, b) = (_part[k], _part[n - 1]);
             (a.Picture.Sprite, b.Picture.Sprite) = (b.Picture.Sprite, a.Picture.Sprite);
             (a.Node.Name, b.Node.Name) = (b.Node.Name, a.Node.Name);
         }
@@ -153,7 +153,7 @@ public sealed class AssemblyManager : Component
         if (IsPause)
             return;
         _remainingTime -= Time.DeltaTime;
-        SliderTime.Value = Math.Clamp(_remainingTime / StageSeconds, 0, 1);
+        _sliderTime.Value = Math.Clamp(_remainingTime / StageSeconds, 0, 1);
         TextTime.Text = string.Format(
             System.Globalization.CultureInfo.InvariantCulture,
             "{0:0}",

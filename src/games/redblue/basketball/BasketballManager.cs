@@ -25,17 +25,17 @@ public sealed class BasketballManager : Component
     private readonly CourtParts _court;
     private readonly CourtLooks _looks;
     private readonly Body2D _rigidbody;
-    private readonly FlickerSettings TrainSet;
+    private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
-    private readonly ProgressBar Slider = Ui.ProgressBar(1, width: 220);
-    private readonly Image Sign = Ui.Picture(BasketballArt.ShotSign, 110);
-    private bool isTrue = true;
+    private readonly ProgressBar _slider = Ui.ProgressBar(1, width: 220);
+    private readonly Image _sign = Ui.Picture(BasketballArt.ShotSign, 110);
+    private bool _isTrue = true;
 
     public BasketballManager(Camera camera, CourtParts court, CourtLooks looks, Body2D body, FlickerSettings trainSet)
     {
-        (_camera, _court, _looks, _rigidbody, TrainSet) = (camera, court, looks, body, trainSet);
-        Slider.Node.Named("ShotTimer");
-        _ui = new(GameStart, trainSet, [Ui.Column(8, Sign, Slider)]);
+        (_camera, _court, _looks, _rigidbody, _trainSet) = (camera, court, looks, body, trainSet);
+        _slider.Node.Named("ShotTimer");
+        _ui = new(GameStart, trainSet, [Ui.Column(8, _sign, _slider)]);
         _court.WallLeft.TriggerExited += OnWallLeft;
         _court.WallRight.TriggerExited += OnWallLeft;
     }
@@ -46,8 +46,8 @@ public sealed class BasketballManager : Component
     public int Score { get; private set; }
     public bool IsPlaying => !_ui.IsPause && !IsOver;
     public bool IsOver => _ui.IsOver;
-    public bool IsShotOpen => Sign.Sprite == BasketballArt.ShotSign;
-    public float ShotLeft => Slider.Value;
+    public bool IsShotOpen => _sign.Sprite == BasketballArt.ShotSign;
+    public float ShotLeft => _slider.Value;
     public Vector2 BallPosition => _rigidbody.Position;
     public Vector2 BallVelocity => _rigidbody.Velocity;
     public float Gravity => -Physics2D.Gravity.Y * _rigidbody.GravityScale;
@@ -81,17 +81,17 @@ public sealed class BasketballManager : Component
     public void GameStart()
     {
         _ui.GameStart(new() { Score = 0 });
-        TrainSet.TrainSetting();
+        _trainSet.TrainSetting();
         Score = 0;
         var speed = FlickerSettings.FlickerSpeed(FlickerFactor);
-        _looks.BallFlicker.Switch(TrainSet.PlayerSet, speed);
-        _looks.StandFlicker.Switch(TrainSet.OtherSet, speed);
+        _looks.BallFlicker.Switch(_trainSet.PlayerSet, speed);
+        _looks.StandFlicker.Switch(_trainSet.OtherSet, speed);
         _looks.Ball.Color = TrainingScene.Glasses.RandomTint();
         PaintHoop();
         _rigidbody.Enabled = true;
         _rigidbody.Position = Vector2.Zero;
         _rigidbody.Velocity += MovePos;
-        isTrue = true;
+        _isTrue = true;
         SetAirWall();
     }
 
@@ -115,12 +115,12 @@ public sealed class BasketballManager : Component
             ButtonClick();
         if (!IsShotOpen)
             return;
-        if (Slider.Value <= 0)
+        if (_slider.Value <= 0)
         {
             GameOver();
             return;
         }
-        Slider.Value = MathF.Max(0, Slider.Value - Time.DeltaTime / ShotSeconds(Score));
+        _slider.Value = MathF.Max(0, _slider.Value - Time.DeltaTime / ShotSeconds(Score));
     }
 
     private void SetAirWall()
@@ -152,9 +152,9 @@ public sealed class BasketballManager : Component
         _ui.Score = Score;
         _ui.TextScore.Punch();
         Audio.Play(BasketballArt.ClipScore);
-        Sign.Sprite = BasketballArt.BasketSign;
+        _sign.Sprite = BasketballArt.BasketSign;
         _court.Net.Sprite = BasketballArt.LongNet;
-        Slider.Value = 1;
+        _slider.Value = 1;
         _rigidbody.Velocity = Vector2.Zero;
         _court.Fireworks.Emit(40);
         _court.HoopCollider.Enabled = false;
@@ -169,7 +169,7 @@ public sealed class BasketballManager : Component
         MovePos = -MovePos;
         PlaceStand();
         _court.HoopCollider.Enabled = true;
-        Sign.Sprite = BasketballArt.ShotSign;
+        _sign.Sprite = BasketballArt.ShotSign;
         _court.Net.Sprite = BasketballArt.ShortNet;
         PaintHoop();
     }
@@ -188,8 +188,8 @@ public sealed class BasketballManager : Component
     {
         if (contact.OtherRoot != Node || IsOver)
             return;
-        isTrue = !isTrue;
-        if (isTrue)
+        _isTrue = !_isTrue;
+        if (_isTrue)
             return;
         if (MathF.Sign(_rigidbody.Velocity.X) != MathF.Sign(MovePos.X))
             _rigidbody.Velocity = MovePos;

@@ -7,13 +7,13 @@ namespace Lumora.Games.RedBlue.CakeBaking;
 public sealed class DraggedBowl : Component
 {
     private readonly Node _target;
-    private readonly Node Next;
+    private readonly Node _next;
     private Vector2 _offset;
 
     public DraggedBowl(Node target, Node next, BoxCollider2D box)
     {
-        (_target, Next) = (target, next);
-        Next.Active = false;
+        (_target, _next) = (target, next);
+        _next.Active = false;
         box.TriggerEntered += contact =>
         {
             if (contact.OtherRoot == _target || contact.Other.Node == _target)
@@ -59,7 +59,7 @@ public sealed class DraggedBowl : Component
         HasArrived = true;
         InitialPosition = _target.LocalPosition2D;
         IsDragging = false;
-        Next.Active = true;
+        _next.Active = true;
         Node.LocalPosition2D = InitialPosition;
     }
 }

@@ -31,18 +31,18 @@ public sealed class CanJumpManager : Component
     private const float TrapBoxInset = 0.2f;
 
     private readonly Camera _camera;
-    private readonly Body2D RbPlayer;
+    private readonly Body2D _rbPlayer;
     private readonly SpriteRenderer _playerPicture;
     private readonly Flicker _flicker;
-    private readonly Node Landing;
-    private readonly SpriteRenderer Floor;
+    private readonly Node _landing;
+    private readonly SpriteRenderer _floor;
     private readonly Func<CanPlatform> _platform;
-    private readonly Func<Node> Can;
-    private readonly Func<Node> BigThorn;
-    private readonly List<CanPlatform> Floors = [];
-    private readonly List<Node> Cans = [];
-    private readonly List<Node> Thorns = [];
-    private readonly FlickerSettings TrainSet;
+    private readonly Func<Node> _can;
+    private readonly Func<Node> _bigThorn;
+    private readonly List<CanPlatform> _floors = [];
+    private readonly List<Node> _cans = [];
+    private readonly List<Node> _thorns = [];
+    private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
     private readonly FigureShop _shop;
     private float _cameraOffset;
@@ -56,7 +56,7 @@ public sealed class CanJumpManager : Component
 
     public CanJumpManager(CanJumpParts parts, FlickerSettings trainSet, FigureShop shop)
     {
-        (_camera, RbPlayer, _playerPicture, _flicker, Landing, Floor) = (
+        (_camera, _rbPlayer, _playerPicture, _flicker, _landing, _floor) = (
             parts.Camera,
             parts.Body,
             parts.Picture,
@@ -64,7 +64,7 @@ public sealed class CanJumpManager : Component
             parts.Landing,
             parts.Floor
         );
-        (_platform, Can, BigThorn, TrainSet, _shop) = (parts.Platform, parts.Can, parts.Thorn, trainSet, shop);
+        (_platform, _can, _bigThorn, _trainSet, _shop) = (parts.Platform, parts.Can, parts.Thorn, trainSet, shop);
         _ui = new(GameStart, trainSet, menuRows: [Ui.Button("商店", shop.ButtonShop, Icons.Shop).Named("Shop")]);
         _ui.GameEnded += () => _shop.AddCoins(_score);
     }
@@ -90,12 +90,12 @@ public sealed class CanJumpManager : Component
     public bool IsHeld => _isDown;
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
-    public bool IsStill => RbPlayer.Velocity.Length() <= StillSpeed;
-    public Vector2 Position => RbPlayer.Position;
-    public float LandingX => Landing.Position.X;
-    public IReadOnlyList<CanPlatform> Platforms => Floors;
-    public IReadOnlyList<Node> AllCans => Cans;
-    public IReadOnlyList<Node> AllThorns => Thorns;
+    public bool IsStill => _rbPlayer.Velocity.Length() <= StillSpeed;
+    public Vector2 Position => _rbPlayer.Position;
+    public float LandingX => _landing.Position.X;
+    public IReadOnlyList<CanPlatform> Platforms => _floors;
+    public IReadOnlyList<Node> AllCans => _cans;
+    public IReadOnlyList<Node> AllThorns => _thorns;
     public FigureShop Shop => _shop;
     public SimultaneousVisionUI Panels => _ui;
     public Vector2 PictureScale => _playerPicture.Node.LocalScale.XY;
@@ -111,25 +111,25 @@ public sealed class CanJumpManager : Component
     {
         (_wide, _) = PlayField.CentreRightOfSide(_camera);
         _cameraOffset = _camera.Node.Position.X;
-        Floor.Size = new(2 * PlayField.ViewHalfWidth(_camera) + 2 * _wide, CanJumpArt.PlatformHeight);
-        RbPlayer.ContactBegan += contact =>
+        _floor.Size = new(2 * PlayField.ViewHalfWidth(_camera) + 2 * _wide, CanJumpArt.PlatformHeight);
+        _rbPlayer.ContactBegan += contact =>
         {
-            if (contact.Other.Node == Landing)
-                RbPlayer.Velocity = Vector2.Zero;
+            if (contact.Other.Node == _landing)
+                _rbPlayer.Velocity = Vector2.Zero;
         };
-        RbPlayer.TriggerEntered += OnEntered;
+        _rbPlayer.TriggerEntered += OnEntered;
     }
 
     public void GameStart()
     {
         _ui.GameStart(new() { Score = 0, Lives = StartLives });
-        TrainSet.TrainSetting();
+        _trainSet.TrainSetting();
         (_lives, _score) = (StartLives, 0);
-        _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        _flicker.Switch(_trainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _playerPicture.Sprite = _shop.Players[_shop.StoredInUse()].Sprite[0];
         _playerPicture.Color = TrainingScene.Glasses.RandomTint();
-        Floor.Size = new(2 * _wide, CanJumpArt.PlatformHeight);
-        Floor.Node.Get<BoxCollider2D>()!.Size = Floor.Size;
+        _floor.Size = new(2 * _wide, CanJumpArt.PlatformHeight);
+        _floor.Node.Get<BoxCollider2D>()!.Size = _floor.Size;
         _nowPos = _wide;
         SetFlood();
     }
@@ -154,14 +154,14 @@ public sealed class CanJumpManager : Component
         _force = MathF.Max(_force, LeastForce);
         Audio.Play(_force == LeastForce ? CanJumpArt.ClipShort : CanJumpArt.ClipLong);
         var velocity = JumpDirection * _force * SpeedPerForce;
-        RbPlayer.Velocity = velocity;
-        Landing.Position2D += new Vector2(2 * velocity.X * velocity.Y / MathF.Abs(Physics2D.Gravity.Y), 0);
+        _rbPlayer.Velocity = velocity;
+        _landing.Position2D += new Vector2(2 * velocity.X * velocity.Y / MathF.Abs(Physics2D.Gravity.Y), 0);
         SetFlood();
     }
 
     protected override void OnUpdate()
     {
-        _camera.Node.Position = new(RbPlayer.Node.Position.X + _cameraOffset, CameraHeight, _camera.Node.Position.Z);
+        _camera.Node.Position = new(_rbPlayer.Node.Position.X + _cameraOffset, CameraHeight, _camera.Node.Position.Z);
         if (Input.PointerDown && !Pointer.IsOverUi)
             OnPointerDown();
         if (Input.PointerUp)
@@ -176,9 +176,9 @@ public sealed class CanJumpManager : Component
     /// <summary>Hides what lies far behind, and lays platforms until the row reaches two views ahead.</summary>
     public void SetFlood()
     {
-        var x = RbPlayer.Position.X;
+        var x = _rbPlayer.Position.X;
         foreach (
-            var floor in Floors.Where(floor => floor.Node.Active && floor.Node.Position.X <= x - _wide - HideBehind)
+            var floor in _floors.Where(floor => floor.Node.Active && floor.Node.Position.X <= x - _wide - HideBehind)
         )
             floor.Hide();
         while (_nowPos < x + 2 * _wide)
@@ -187,11 +187,11 @@ public sealed class CanJumpManager : Component
 
     private void OneFlood()
     {
-        var floor = Floors.Find(floor => !floor.Node.Active);
+        var floor = _floors.Find(floor => !floor.Node.Active);
         if (floor is null)
         {
             floor = _platform();
-            Floors.Add(floor);
+            _floors.Add(floor);
         }
         floor.Node.Active = true;
         var width = Rng.Range(6, 12) * WidthStep;
@@ -202,20 +202,20 @@ public sealed class CanJumpManager : Component
         {
             floor.Node.Name = CanJumpScene.GrassName;
             floor.Picture.Sprite = CanJumpArt.Grass;
-            floor.Extra = Take(Cans, Can, new(centre, CanHeight));
+            floor.Extra = Take(_cans, _can, new(centre, CanHeight));
         }
         else
         {
             floor.Node.Name = CanJumpScene.TrapName;
             floor.Picture.Sprite = CanJumpArt.Trap;
             if (Rng.Range(0, 2) == 0)
-                floor.Extra = Take(Thorns, BigThorn, new(centre, 0));
+                floor.Extra = Take(_thorns, _bigThorn, new(centre, 0));
         }
         floor.Picture.Color = TrainingScene.Glasses.RandomTint();
         floor.Picture.Size = new(width, floor.Picture.Size.Y);
         floor.Box.Size = new(width - TrapBoxInset, floor.Picture.Size.Y);
         floor.Node.Position2D = new(centre, 0);
-        floor.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        floor.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
     }
 
     private static Node Take(List<Node> pool, Func<Node> make, Vector2 at)

@@ -19,7 +19,7 @@ public sealed class FruitCuttingManager : Component
         new("困难", Speed: 0.008f, Size: 1.1f, RandomTime: 1.3f, Countdown: 120),
     ];
 
-    private readonly Func<SlidingFruit> NewFruit;
+    private readonly Func<SlidingFruit> _newFruit;
     private readonly GameRound _round;
     private readonly List<Node> _lifeIcons;
     private readonly string _sceneName;
@@ -31,7 +31,7 @@ public sealed class FruitCuttingManager : Component
 
     public FruitCuttingManager(IReadOnlyList<Skin> skins, Func<SlidingFruit> newFruit, Knife knife, bool paintsFruit)
     {
-        (Skins, NewFruit, Knife, PaintsFruit) = (skins, newFruit, knife, paintsFruit);
+        (Skins, _newFruit, Knife, PaintsFruit) = (skins, newFruit, knife, paintsFruit);
         _sceneName = Scenes.Active.Name;
         _skinConfig = skins[0];
         LifeIcons = Ui.Row(
@@ -138,7 +138,7 @@ public sealed class FruitCuttingManager : Component
     /// <summary>A new fruit at the template's place, with a picture drawn from the set in play.</summary>
     public SlidingFruit CreateItem()
     {
-        var fruit = NewFruit();
+        var fruit = _newFruit();
         var index = Rng.Range(0, _skinConfig.WholeSprites.Count);
         fruit.SetConfig(
             new(_skinConfig.WholeSprites[index], _skinConfig.SliceSprites[index], _diffConfig.Speed, _diffConfig.Size)

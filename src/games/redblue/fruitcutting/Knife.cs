@@ -14,14 +14,14 @@ public sealed class Knife : Component
     public const float UpSeconds = 0.2f;
     private const float RaisedAngle = 12;
 
-    private readonly Collider Blade;
+    private readonly Collider _blade;
     private Vector3 _rest;
     private float _time;
 
     public Knife(Collider blade)
     {
-        Blade = blade;
-        Blade.Enabled = false;
+        _blade = blade;
+        _blade.Enabled = false;
     }
 
     public bool IsSwinging { get; private set; }
@@ -30,7 +30,7 @@ public sealed class Knife : Component
     public void OpenAnimator()
     {
         IsSwinging = true;
-        Blade.Enabled = true;
+        _blade.Enabled = true;
         _time = 0;
     }
 
@@ -38,7 +38,7 @@ public sealed class Knife : Component
     public void CloseAnimator()
     {
         IsSwinging = false;
-        Blade.Enabled = false;
+        _blade.Enabled = false;
         Node.Position = _rest;
         Node.Angles = new(0, 0, RaisedAngle);
     }

@@ -18,7 +18,7 @@ public sealed class SlidingFruit : Component
     private const float HalfFlight = 0.6f;
     private const float HalfTurn = 35;
 
-    private readonly FruitCuttingManager Manager;
+    private readonly FruitCuttingManager _manager;
     private FruitCuttingManager.Config? _config;
 
     public SlidingFruit(
@@ -29,7 +29,7 @@ public sealed class SlidingFruit : Component
         SphereCollider3D sphereCollider
     )
     {
-        (Manager, WholePicture, RightHalf, LeftHalf, SphereCollider) = (
+        (_manager, WholePicture, RightHalf, LeftHalf, SphereCollider) = (
             manager,
             wholePicture,
             rightHalf,
@@ -53,7 +53,7 @@ public sealed class SlidingFruit : Component
         _config = config;
         WholePicture.Sprite = config.WholeSprites;
         RightHalf.Sprite = LeftHalf.Sprite = config.SliceSprites;
-        if (Manager.PaintsFruit)
+        if (_manager.PaintsFruit)
         {
             var colour = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
             WholePicture.Color = RightHalf.Color = LeftHalf.Color = colour;
@@ -65,7 +65,7 @@ public sealed class SlidingFruit : Component
 
     protected override void OnUpdate()
     {
-        if (Manager.IsFrozen || !IsMove)
+        if (_manager.IsFrozen || !IsMove)
             return;
         // The step is set per frame at 60 frames a second, and scaled by the frame's time so that no display changes it.
         var step = Speed * StepsPerSpeed * FramesPerSecond * Time.DeltaTime;
@@ -83,7 +83,7 @@ public sealed class SlidingFruit : Component
                 Node.Destroy();
                 break;
             case FinishTag when !IsCut:
-                Manager.LoseLife();
+                _manager.LoseLife();
                 break;
         }
     }
@@ -91,7 +91,7 @@ public sealed class SlidingFruit : Component
     private void Cut()
     {
         IsCut = true;
-        Manager.AddScore();
+        _manager.AddScore();
         SphereCollider.Enabled = false;
         WholePicture.Node.Active = false;
         (LeftHalf.Node.Active, RightHalf.Node.Active) = (true, true);

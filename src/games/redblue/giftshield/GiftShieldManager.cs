@@ -34,9 +34,9 @@ public sealed class GiftShieldManager : Component
 
     private readonly SpriteRenderer _picture;
     private readonly Flicker _flicker;
-    private readonly Func<FallingThing> Product;
+    private readonly Func<FallingThing> _product;
     private readonly SpriteRenderer _bang;
-    private readonly List<FallingThing> Products = [];
+    private readonly List<FallingThing> _products = [];
     private readonly List<Tween> _animations = [];
     private readonly SimultaneousVisionUI _ui;
     private readonly Vector3 _monsterHome;
@@ -57,7 +57,7 @@ public sealed class GiftShieldManager : Component
         Node right
     )
     {
-        (TrainSet, _picture, _flicker, Product, Shield, Monster) = (
+        (TrainSet, _picture, _flicker, _product, Shield, Monster) = (
             trainSet,
             picture,
             flicker,
@@ -82,7 +82,7 @@ public sealed class GiftShieldManager : Component
     public Node Left { get; }
     public Node Right { get; }
     public SimultaneousVisionUI Panels => _ui;
-    public IReadOnlyList<FallingThing> AllProducts => Products;
+    public IReadOnlyList<FallingThing> AllProducts => _products;
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
     public bool IsMonsterShown => Monster.Node.Active;
@@ -119,11 +119,11 @@ public sealed class GiftShieldManager : Component
     {
         if (IsPause)
             return;
-        var product = Products.Find(product => !product.Node.Active);
+        var product = _products.Find(product => !product.Node.Active);
         if (product is null)
         {
-            product = Product();
-            Products.Add(product);
+            product = _product();
+            _products.Add(product);
         }
         product.Image.Color = TrainingScene.Glasses.RandomTint();
         product.SetProduct(TrainSet.OtherSet, IsMonsterShown);
@@ -159,7 +159,7 @@ public sealed class GiftShieldManager : Component
     /// <summary>Freezes or resumes every animation of the scene: the falls, the blinks, the monster and its bang.</summary>
     public void ButtonSet(bool set)
     {
-        foreach (var product in Products)
+        foreach (var product in _products)
             product.SetAnimating(set);
         _flicker.Enabled = set && TrainSet.PlayerSet;
         _animations.RemoveAll(tween => !tween.IsActive);

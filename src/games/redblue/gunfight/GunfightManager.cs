@@ -27,14 +27,14 @@ public sealed class GunfightManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _sight;
     private readonly Flicker _flicker;
-    private readonly Func<Node> Robot;
+    private readonly Func<Node> _robot;
     private readonly BoxCollider2D[] _walls;
-    private readonly List<GunfightRobot> Robots = [];
-    private readonly FlickerSettings TrainSet;
+    private readonly List<GunfightRobot> _robots = [];
+    private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
     private DelayedCall? _robotCalls;
     private int _score;
-    private Vector2 objectSize;
+    private Vector2 _objectSize;
 
     public GunfightManager(
         Camera camera,
@@ -47,7 +47,7 @@ public sealed class GunfightManager : Component
         PushButton fire
     )
     {
-        (_camera, _sight, _flicker, Robot, _walls, TrainSet, VirtualJoystick, Fire) = (
+        (_camera, _sight, _flicker, _robot, _walls, _trainSet, VirtualJoystick, Fire) = (
             camera,
             sight,
             flicker,
@@ -70,7 +70,7 @@ public sealed class GunfightManager : Component
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
     public SimultaneousVisionUI Panels => _ui;
-    public IReadOnlyList<GunfightRobot> AllRobots => Robots;
+    public IReadOnlyList<GunfightRobot> AllRobots => _robots;
     public Vector2 SightPosition => Node.Position2D;
 
     /// <summary>Below <see cref="LowestScore"/> points the game ends.</summary>
@@ -98,13 +98,13 @@ public sealed class GunfightManager : Component
         );
         _score = StartScore;
         SetAirWall();
-        TrainSet.TrainSetting();
-        _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        _trainSet.TrainSetting();
+        _flicker.Switch(_trainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _sight.Color = TrainingScene.Glasses.RandomTint();
         _robotCalls?.Cancel();
         GetRobot();
         _robotCalls = Every(ExtraRobotSeconds, GetRobot);
-        objectSize = _sight.Sprite!.Size;
+        _objectSize = _sight.Sprite!.Size;
         (VirtualJoystick.Node.Active, Fire.Node.Active) = (true, true);
     }
 
@@ -148,15 +148,15 @@ public sealed class GunfightManager : Component
     /// <summary>Brings in the first hidden robot, or a new one, with one of the six pictures.</summary>
     public void GetRobot()
     {
-        var robot = Robots.Find(robot => !robot.Node.Active);
+        var robot = _robots.Find(robot => !robot.Node.Active);
         if (robot is null)
         {
-            robot = Robot().Get<GunfightRobot>()!;
-            Robots.Add(robot);
+            robot = _robot().Get<GunfightRobot>()!;
+            _robots.Add(robot);
         }
         robot.Picture.Sprite = GunfightArt.Robots[Rng.Range(0, GunfightArt.Robots.Count)];
         robot.Node.Active = true;
-        robot.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        robot.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
     }
 
     /// <summary>A robot faded away unshot.</summary>
@@ -181,7 +181,7 @@ public sealed class GunfightManager : Component
 
     protected override void OnLateUpdate()
     {
-        var half = objectSize / 2;
+        var half = _objectSize / 2;
         Node.Position2D = new(
             Math.Clamp(Node.Position.X, -Wide + half.X, Wide - half.X),
             Math.Clamp(Node.Position.Y, -High + half.Y, High - half.Y)

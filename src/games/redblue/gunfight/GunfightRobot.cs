@@ -19,8 +19,8 @@ public sealed class GunfightRobot : Component
 
     private const float ClearRadius = 1;
 
-    private readonly GunfightManager Manager;
-    private readonly SpriteRenderer spriteRenderer;
+    private readonly GunfightManager _manager;
+    private readonly SpriteRenderer _spriteRenderer;
     private readonly Collider2D _collider;
     private DelayedCall? _turns;
     private Vector3 _offsetPos;
@@ -32,11 +32,11 @@ public sealed class GunfightRobot : Component
 
     public GunfightRobot(GunfightManager manager, SpriteRenderer picture, Collider2D collider, Flicker flicker)
     {
-        (Manager, spriteRenderer, _collider, Flicker) = (manager, picture, collider, flicker);
+        (_manager, _spriteRenderer, _collider, Flicker) = (manager, picture, collider, flicker);
         _collider.TriggerEntered += _ => Bounce();
     }
 
-    public SpriteRenderer Picture => spriteRenderer;
+    public SpriteRenderer Picture => _spriteRenderer;
     public Flicker Flicker { get; }
     public Color Tint { get; private set; }
     public Vector2 Direction => _offsetPos.XY;
@@ -49,7 +49,7 @@ public sealed class GunfightRobot : Component
         _posX = Rng.Range(0, 2) == 0 ? -1 : 1;
         Node.Position2D = FreePlace();
         Tint = TrainingScene.Glasses.RandomTint();
-        spriteRenderer.Color = Tint;
+        _spriteRenderer.Color = Tint;
         ChangeRotation();
         _turns = Every(TurnSeconds, ChangeRotation);
     }
@@ -59,25 +59,25 @@ public sealed class GunfightRobot : Component
     /// <summary>Every 2 s: diagonal above 10 points, a new speed from 21.</summary>
     public void ChangeRotation()
     {
-        if (Manager.Score > DiagonalAbove)
+        if (_manager.Score > DiagonalAbove)
             _posY = Rng.Range(0, 2) == 0 ? -1 : 1;
         _offsetPos = new(_posX, _posY, 0);
-        if (Manager.Score >= VariedSpeedFrom)
+        if (_manager.Score >= VariedSpeedFrom)
             _speed = Rng.Range(1f, 2f);
     }
 
     protected override void OnUpdate()
     {
-        if (Manager.IsPause)
+        if (_manager.IsPause)
             return;
         Node.Position2D += _offsetPos.XY * _speed * Time.DeltaTime;
         _existTime -= Time.DeltaTime;
         if (_existTime > 0)
             return;
         _color = MathF.Max(0, _color - FadePerSecond * Time.DeltaTime);
-        spriteRenderer.Alpha = _color;
+        _spriteRenderer.Alpha = _color;
         if (_color <= 0)
-            Manager.Faded(this);
+            _manager.Faded(this);
     }
 
     /// <summary>At a wall it turns back; its vertical sign is kept, so the next turn restores it.</summary>
@@ -92,7 +92,10 @@ public sealed class GunfightRobot : Component
         var place = Vector2.Zero;
         for (var tries = 0; tries < MostPlaceTries; tries++)
         {
-            place = new(Rng.Range(1 - Manager.Wide, Manager.Wide - 1), Rng.Range(1 - Manager.High, Manager.High - 1));
+            place = new(
+                Rng.Range(1 - _manager.Wide, _manager.Wide - 1),
+                Rng.Range(1 - _manager.High, _manager.High - 1)
+            );
             if (!Physics2D.OverlapCircleAll(place, ClearRadius).Any(other => other != _collider))
                 break;
         }

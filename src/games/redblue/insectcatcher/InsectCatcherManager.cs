@@ -25,10 +25,10 @@ public sealed class InsectCatcherManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _net;
     private readonly Flicker _flicker;
-    private readonly Func<FallingInsect> Product;
-    private readonly Image MoreImage;
-    private readonly FlickerSettings TrainSet;
-    private readonly List<FallingInsect> Products = [];
+    private readonly Func<FallingInsect> _product;
+    private readonly Image _moreImage;
+    private readonly FlickerSettings _trainSet;
+    private readonly List<FallingInsect> _products = [];
     private float _wide;
     private float _high;
 
@@ -41,15 +41,22 @@ public sealed class InsectCatcherManager : Component
         FlickerSettings trainSet
     )
     {
-        (_camera, _net, _flicker, Product, MoreImage, TrainSet) = (camera, net, flicker, product, moreImage, trainSet);
-        MoreImage.Node.Active = false;
+        (_camera, _net, _flicker, _product, _moreImage, _trainSet) = (
+            camera,
+            net,
+            flicker,
+            product,
+            moreImage,
+            trainSet
+        );
+        _moreImage.Node.Active = false;
         UI = new(GameStart, trainSet);
     }
 
     public SimultaneousVisionUI UI { get; }
     public float Wide => _wide;
     public float High => _high;
-    public IReadOnlyList<FallingInsect> AllProducts => Products;
+    public IReadOnlyList<FallingInsect> AllProducts => _products;
     public bool IsSpedUp { get; private set; }
 
     /// <summary>How many things have started to fall.</summary>
@@ -61,9 +68,9 @@ public sealed class InsectCatcherManager : Component
     public void GameStart()
     {
         UI.GameStart(new() { Score = 0, Seconds = RoundSeconds });
-        TrainSet.TrainSetting();
+        _trainSet.TrainSetting();
         Layout();
-        _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        _flicker.Switch(_trainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _net.Color = TrainingScene.Glasses.RandomTint();
         Every(FirstInterval, GetProduct, firstAfter: 0);
         After(MoreAfter, SpeedUp);
@@ -72,8 +79,8 @@ public sealed class InsectCatcherManager : Component
     public void SpeedUp()
     {
         IsSpedUp = true;
-        MoreImage.Node.Active = true;
-        MoreImage.Color = Color.White;
+        _moreImage.Node.Active = true;
+        _moreImage.Color = Color.White;
         Run(FadeNotice());
         Every(MoreInterval, GetProduct, firstAfter: 0);
     }
@@ -82,11 +89,11 @@ public sealed class InsectCatcherManager : Component
     {
         if (UI.IsPause)
             return;
-        var product = Products.Find(product => !product.Node.Active);
+        var product = _products.Find(product => !product.Node.Active);
         if (product is null)
         {
-            product = Product();
-            Products.Add(product);
+            product = _product();
+            _products.Add(product);
         }
         SetProduct(product);
     }
@@ -96,7 +103,7 @@ public sealed class InsectCatcherManager : Component
         product.Node.KillTweens();
         Spawned++;
         product.Node.Active = true;
-        product.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        product.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         product.Picture.Color = TrainingScene.Glasses.RandomTint();
         product.Node.Position2D = new(Rng.Range(-_wide, _wide), _high);
         var kind = Rng.Range(0, InsectCatcherArt.Sprites.Count);
@@ -145,7 +152,7 @@ public sealed class InsectCatcherManager : Component
 
     private IEnumerable<Wait> FadeNotice()
     {
-        yield return MoreImage.TweenAlpha(0, NoticeFade).Done;
-        MoreImage.Node.Active = false;
+        yield return _moreImage.TweenAlpha(0, NoticeFade).Done;
+        _moreImage.Node.Active = false;
     }
 }

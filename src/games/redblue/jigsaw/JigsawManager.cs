@@ -11,22 +11,22 @@ public sealed class JigsawManager : Component
     public const int ScatterX = 500;
     public const int ScatterY = 300;
 
-    private readonly Image HintImage;
-    private readonly IReadOnlyList<JigsawPiece> MapFragments;
+    private readonly Image _hintImage;
+    private readonly IReadOnlyList<JigsawPiece> _mapFragments;
     private readonly IReadOnlyList<JigsawSlot> _slots;
     private readonly HashSet<int> _piecesNotRight = [];
     private int _pictureIndex = -1;
 
     public JigsawManager(Image hint, IReadOnlyList<JigsawPiece> fragments, IReadOnlyList<JigsawSlot> slots)
     {
-        (HintImage, MapFragments, _slots) = (hint, fragments, slots);
+        (_hintImage, _mapFragments, _slots) = (hint, fragments, slots);
         UI = new(GameStart, null);
         foreach (var fragment in fragments)
             fragment.Manager = this;
     }
 
     public Kits.SimultaneousVisionUI UI { get; }
-    public IReadOnlyList<JigsawPiece> Fragments => MapFragments;
+    public IReadOnlyList<JigsawPiece> Fragments => _mapFragments;
     public IReadOnlyList<JigsawSlot> Slots => _slots;
     public int PictureIndex => _pictureIndex;
     public IReadOnlySet<int> NotRight => _piecesNotRight;
@@ -41,8 +41,8 @@ public sealed class JigsawManager : Component
     public void ResetPieces()
     {
         _piecesNotRight.Clear();
-        for (var i = 0; i < MapFragments.Count; i++)
-            MapFragments[i].PieceNumber = i;
+        for (var i = 0; i < _mapFragments.Count; i++)
+            _mapFragments[i].PieceNumber = i;
     }
 
     /// <summary>A new picture, its pieces scattered; every slot is free again.</summary>
@@ -50,10 +50,10 @@ public sealed class JigsawManager : Component
     {
         _pictureIndex = Rng.Range(0, JigsawArt.Pictures.Count);
         var picture = JigsawArt.Pictures[_pictureIndex];
-        HintImage.Sprite = picture;
+        _hintImage.Sprite = picture;
         foreach (var slot in _slots)
             slot.IsFree = true;
-        foreach (var fragment in MapFragments)
+        foreach (var fragment in _mapFragments)
         {
             _piecesNotRight.Add(fragment.PieceNumber);
             fragment.Image.Sprite = JigsawArt.Piece(picture, fragment.PieceNumber);

@@ -21,14 +21,14 @@ public sealed class JoystickSnakeManager : Component
     public const int MostSpotTries = 200;
 
     private readonly Camera _camera;
-    private readonly Func<Node> Food;
-    private readonly Func<Node> Trap;
-    private readonly BoxCollider2D[] Wall;
+    private readonly Func<Node> _food;
+    private readonly Func<Node> _trap;
+    private readonly BoxCollider2D[] _wall;
     private readonly SpriteRenderer _frame;
     private readonly IReadOnlyList<IHasNode> _controls;
     private readonly SimultaneousVisionUI _ui;
-    private readonly List<Node> Foods = [];
-    private readonly List<Node> Traps = [];
+    private readonly List<Node> _foods = [];
+    private readonly List<Node> _traps = [];
     private float _wide;
     private float _high;
 
@@ -43,7 +43,7 @@ public sealed class JoystickSnakeManager : Component
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, Player, TrainSet, Food, Trap, Wall, _frame, _controls) = (
+        (_camera, Player, TrainSet, _food, _trap, _wall, _frame, _controls) = (
             camera,
             player,
             trainSet,
@@ -66,8 +66,8 @@ public sealed class JoystickSnakeManager : Component
     public bool IsOver => _ui.IsOver;
     public bool IsMenuShown => _ui.MainPanel.IsOpen;
     public bool IsPause => _ui.IsPause;
-    public IReadOnlyList<Node> AllFoods => Foods;
-    public IReadOnlyList<Node> AllTraps => Traps;
+    public IReadOnlyList<Node> AllFoods => _foods;
+    public IReadOnlyList<Node> AllTraps => _traps;
     public float Wide => _wide;
     public float High => _high;
 
@@ -99,7 +99,7 @@ public sealed class JoystickSnakeManager : Component
     public void SetAirWall()
     {
         (_wide, _high) = PlayField.CentreRightOfSide(_camera);
-        var (top, bottom, right, left) = (Wall[0], Wall[1], Wall[2], Wall[3]);
+        var (top, bottom, right, left) = (_wall[0], _wall[1], _wall[2], _wall[3]);
         (top.Size, top.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, _high));
         (bottom.Size, bottom.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, -_high));
         (right.Size, right.Node.Position2D) = (new(0.1f, 2 * _high), new(_wide, 0));
@@ -110,7 +110,7 @@ public sealed class JoystickSnakeManager : Component
     /// <summary>A food at a free spot, with one of the six pictures: an eaten one again, or a new one.</summary>
     public void SetFood()
     {
-        var food = ShowPooled(Food, Foods, Foods.Count);
+        var food = ShowPooled(_food, _foods, _foods.Count);
         food.Position2D = RandomPos();
         food.Get<SpriteRenderer>()!.Sprite = JoystickSnakeArt.Sprites[Rng.Range(0, JoystickSnakeArt.Sprites.Count)];
         food.Get<SpriteRenderer>()!.Color = TrainingScene.Glasses.RandomTint();
@@ -119,9 +119,9 @@ public sealed class JoystickSnakeManager : Component
     /// <summary>Another trap; once four stand, one of them, drawn at random, moves to a new spot.</summary>
     public void SetTrap()
     {
-        if (Traps.Count == MostTraps)
-            Traps[Rng.Range(0, Traps.Count)].Active = false;
-        var trap = ShowPooled(Trap, Traps, MostTraps);
+        if (_traps.Count == MostTraps)
+            _traps[Rng.Range(0, _traps.Count)].Active = false;
+        var trap = ShowPooled(_trap, _traps, MostTraps);
         trap.Position2D = RandomPos();
     }
 

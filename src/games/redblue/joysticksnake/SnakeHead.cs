@@ -21,12 +21,12 @@ public sealed class SnakeHead : Component
     private const float AboutTurnLeast = 179;
     private const float AboutTurnMost = 181;
 
-    private readonly Func<Node> Body;
+    private readonly Func<Node> _body;
     private DelayedCall? _moving;
 
     public SnakeHead(VirtualJoystick virtualJoystick, FlickerSettings trainSet, Func<Node> body, Collider2D collider)
     {
-        (VirtualJoystick, TrainSet, Body) = (virtualJoystick, trainSet, body);
+        (VirtualJoystick, TrainSet, _body) = (virtualJoystick, trainSet, body);
         collider.TriggerEntered += OnEntered;
     }
 
@@ -61,7 +61,7 @@ public sealed class SnakeHead : Component
     /// <summary>A new part, red or blue, at the template's place beside the head; it joins the body at the next step.</summary>
     public void AddBody()
     {
-        var part = Node.Build(Body);
+        var part = Node.Build(_body);
         part.Get<SpriteRenderer>()!.Color = TrainingScene.Glasses.RandomTint();
         part.Get<Flicker>()!
             .Switch(

@@ -21,13 +21,13 @@ public sealed class CourseThing : Component
 
     private const float HangingBoxWidth = 0.6f;
 
-    private readonly JumpSquatManager Manager;
+    private readonly JumpSquatManager _manager;
     private readonly SpriteRenderer _picture;
     private readonly BoxCollider2D _box;
 
     public CourseThing(JumpSquatManager manager, SpriteRenderer picture, BoxCollider2D box, Flicker flicker)
     {
-        (Manager, _picture, _box, Flicker) = (manager, picture, box, flicker);
+        (_manager, _picture, _box, Flicker) = (manager, picture, box, flicker);
         _box.TriggerEntered += OnEntered;
     }
 
@@ -58,29 +58,29 @@ public sealed class CourseThing : Component
             (_box.Size, _box.Offset) = (StandingBox, new(0, feet + StandingBox.Y / 2));
             _picture.Node.LocalPosition2D = new(0, feet);
         }
-        Node.Position2D = new(Manager.Wide, y);
-        Spend = Manager.Spend;
+        Node.Position2D = new(_manager.Wide, y);
+        Spend = _manager.Spend;
     }
 
     protected override void OnUpdate()
     {
-        if (Manager.IsPause)
+        if (_manager.IsPause)
             return;
         Node.Position2D += new Vector2(-Spend * Time.DeltaTime, 0);
     }
 
     private void OnEntered(Contact contact)
     {
-        if (!Node.Active || Manager.IsOver || contact.OtherRoot.Get<CourseThing>() is not null)
+        if (!Node.Active || _manager.IsOver || contact.OtherRoot.Get<CourseThing>() is not null)
             return;
         switch (contact.Other.Node.Name)
         {
             case JumpSquatScene.ScoreName:
-                Manager.Score++;
+                _manager.Score++;
                 break;
             case JumpSquatScene.PlayerName:
                 Node.Active = false;
-                Manager.Lives--;
+                _manager.Lives--;
                 break;
             default:
                 Node.Active = false;

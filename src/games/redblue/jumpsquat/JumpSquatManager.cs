@@ -25,7 +25,7 @@ public sealed class JumpSquatManager : Component
     public const float SquatDrop = 1;
 
     private readonly Func<Node> _product;
-    private readonly FlickerSettings TrainSet;
+    private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
     private readonly FigureShop _shop;
     private readonly SpriteRenderer _picture;
@@ -37,7 +37,7 @@ public sealed class JumpSquatManager : Component
     private int _score;
     private int _lives;
     private int _nowGame;
-    private float spawnInterval = FirstSpawnInterval;
+    private float _spawnInterval = FirstSpawnInterval;
 
     public JumpSquatManager(
         Func<Node> product,
@@ -49,7 +49,7 @@ public sealed class JumpSquatManager : Component
         IEnumerable<IHasNode?> controls
     )
     {
-        (_product, _picture, _box, _flicker, TrainSet, _shop) = (product, picture, box, flicker, trainSet, shop);
+        (_product, _picture, _box, _flicker, _trainSet, _shop) = (product, picture, box, flicker, trainSet, shop);
         _ui = new(GameStart, trainSet, menuRows: [Ui.Button("商店", shop.ButtonShop, Icons.Shop).Named("Shop")]);
         _ui.GameEnded += GameOver;
         Controls = [.. controls];
@@ -75,7 +75,7 @@ public sealed class JumpSquatManager : Component
     /// <summary>The speed that the next thing to come in takes, in units a second.</summary>
     public float Spend { get; private set; } = 1;
 
-    public float SpawnInterval => spawnInterval;
+    public float SpawnInterval => _spawnInterval;
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
     public bool IsJumping => _isJump;
@@ -123,8 +123,8 @@ public sealed class JumpSquatManager : Component
         _ui.GameStart(new() { Score = 0, Lives = StartLives });
         Score = 0;
         Lives = StartLives;
-        TrainSet.TrainSetting();
-        _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        _trainSet.TrainSetting();
+        _flicker.Switch(_trainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _nowGame = _shop.StoredInUse();
         _picture.Sprite = Players[_nowGame].Sprite[Standing];
         _picture.Color = TrainingScene.Glasses.RandomTint();
@@ -173,7 +173,7 @@ public sealed class JumpSquatManager : Component
             _products.Add(product);
         }
         product.Node.Active = true;
-        product.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        product.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
     }
 
     private IEnumerable<Wait> Spawning()
@@ -186,9 +186,9 @@ public sealed class JumpSquatManager : Component
                     yield break;
                 yield return Wait.Frame;
             }
-            After(spawnInterval, GetProduct);
-            yield return Wait.Seconds(spawnInterval);
-            spawnInterval = MathF.Max(spawnInterval - SpawnIntervalStep, LeastSpawnInterval);
+            After(_spawnInterval, GetProduct);
+            yield return Wait.Seconds(_spawnInterval);
+            _spawnInterval = MathF.Max(_spawnInterval - SpawnIntervalStep, LeastSpawnInterval);
         }
     }
 

@@ -16,13 +16,13 @@ public sealed class HoleContent : Component
     private const float ShovelOut = 1;
     private const float CarrotShovelOut = 0.5f;
 
-    private readonly RadishManager Manager;
+    private readonly RadishManager _manager;
     private readonly SoundSource _fuse;
     private float _currentTime;
 
     public HoleContent(RadishManager manager, RadishHole hole, SoundSource fuse)
     {
-        (Manager, Hole, _fuse) = (manager, hole, fuse);
+        (_manager, Hole, _fuse) = (manager, hole, fuse);
         hole.Button.Clicked += Tapped;
     }
 
@@ -52,7 +52,7 @@ public sealed class HoleContent : Component
 
     public void Tapped()
     {
-        if (!IsShown || IsDone || Manager.IsPause)
+        if (!IsShown || IsDone || _manager.IsPause)
             return;
         Audio.Play(RadishArt.ClipScore);
         var shovel = Hole.Shovel;
@@ -62,7 +62,7 @@ public sealed class HoleContent : Component
         if (EntityType == RadishManager.ItemState.Carrot)
         {
             Run(Shovelling(CarrotShovelOut, then: () => shovel.Node.Active = false));
-            Manager.Score++;
+            _manager.Score++;
             var scale = Hole.Player.LocalScale;
             Hole.Player.LocalScale = scale with { Y = scale.Y - CarrotShrink };
             return;
@@ -71,11 +71,11 @@ public sealed class HoleContent : Component
         switch (EntityType)
         {
             case RadishManager.ItemState.Rabbit:
-                Manager.Score = Math.Max(0, Manager.Score - 2);
+                _manager.Score = Math.Max(0, _manager.Score - 2);
                 Hole.PlayerImage.Sprite = RadishArt.Rabbit;
                 break;
             case RadishManager.ItemState.BurrowMole:
-                Manager.Score++;
+                _manager.Score++;
                 Hole.PlayerImage.Sprite = RadishArt.BurrowMole;
                 break;
             case RadishManager.ItemState.Bomb:
@@ -85,12 +85,12 @@ public sealed class HoleContent : Component
         }
         Hole.Slider.Node.Active = false;
         Run(Shovelling(ShovelOut, then: Clear));
-        Manager.GetEntity();
+        _manager.GetEntity();
     }
 
     protected override void OnUpdate()
     {
-        if (!IsShown || IsDone || Manager.IsPause)
+        if (!IsShown || IsDone || _manager.IsPause)
             return;
         _currentTime -= Time.DeltaTime;
         if (Hole.Slider.Node.Active)
@@ -99,11 +99,11 @@ public sealed class HoleContent : Component
             return;
         if (EntityType == RadishManager.ItemState.Bomb)
         {
-            Manager.GameOver();
+            _manager.GameOver();
             return;
         }
         Clear();
-        Manager.GetEntity();
+        _manager.GetEntity();
     }
 
     private void Clear()

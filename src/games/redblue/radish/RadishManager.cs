@@ -30,15 +30,15 @@ public sealed class RadishManager : Component
     /// <summary>Where each kind's picture stands in <see cref="RadishArt.HoleSprites"/>, which keeps another order.</summary>
     private static readonly int[] PictureOf = [0, 2, 1, 3];
 
-    private readonly Func<HoleContent> NewHole;
-    private readonly FlickerSettings TrainSet;
+    private readonly Func<HoleContent> _newHole;
+    private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
-    private readonly List<HoleContent> Entitys = [];
+    private readonly List<HoleContent> _entitys = [];
     private int _score;
 
     public RadishManager(Func<HoleContent> newHole, FlickerSettings trainSet)
     {
-        (NewHole, TrainSet) = (newHole, trainSet);
+        (_newHole, _trainSet) = (newHole, trainSet);
         _ui = new(GameStart, trainSet);
         _ui.GameEnded += () => Audio.Play(RadishArt.ClipBomb);
     }
@@ -51,7 +51,7 @@ public sealed class RadishManager : Component
 
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
-    public IReadOnlyList<HoleContent> Holes => Entitys;
+    public IReadOnlyList<HoleContent> Holes => _entitys;
     public SimultaneousVisionUI Panels => _ui;
 
     /// <summary>The first kind whose running sum of chances reaches the draw; the last kind when none does.</summary>
@@ -71,15 +71,15 @@ public sealed class RadishManager : Component
     {
         _ui.GameStart(new() { Score = StartScore, Seconds = RoundSeconds });
         _score = StartScore;
-        TrainSet.TrainSetting();
+        _trainSet.TrainSetting();
         var speed = FlickerSettings.FlickerSpeed(FlickerFactor);
         for (var number = 0; number < HoleCount; number++)
         {
-            var hole = NewHole();
-            hole.Hole.HoleFlicker.Switch(TrainSet.OtherSet, speed);
+            var hole = _newHole();
+            hole.Hole.HoleFlicker.Switch(_trainSet.OtherSet, speed);
             hole.Hole.Picture.Color = TrainingScene.Glasses.RandomTint();
             hole.Hole.Player.Name = $"{number}";
-            Entitys.Add(hole);
+            _entitys.Add(hole);
         }
         for (var i = 0; i < Showing; i++)
             GetEntity();
@@ -88,7 +88,7 @@ public sealed class RadishManager : Component
     /// <summary>Fills a hole whose thing is hidden; with every hole busy there is none, and nothing is filled.</summary>
     public void GetEntity()
     {
-        var free = Entitys.Where(hole => !hole.IsShown).ToList();
+        var free = _entitys.Where(hole => !hole.IsShown).ToList();
         if (free.Count == 0)
             return;
         var hole = free[Rng.Range(0, free.Count)];
@@ -98,7 +98,7 @@ public sealed class RadishManager : Component
             kind,
             hasBar,
             RadishArt.HoleSprites[PictureOf[(int)kind]],
-            TrainSet.PlayerSet,
+            _trainSet.PlayerSet,
             FlickerSettings.FlickerSpeed(FlickerFactor)
         );
     }

@@ -25,12 +25,12 @@ public sealed class SkiManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _playerPicture;
     private readonly Flicker _playerFlicker;
-    private readonly Func<SlopeThing> Product;
+    private readonly Func<SlopeThing> _product;
     private readonly BoxCollider2D _wall;
-    private readonly Node RightPos;
+    private readonly Node _rightPos;
     private readonly IReadOnlyList<IHasNode> _controls;
     private readonly SimultaneousVisionUI _ui;
-    private readonly List<SlopeThing> Products = [];
+    private readonly List<SlopeThing> _products = [];
     private float _wide;
     private float _high;
 
@@ -47,7 +47,7 @@ public sealed class SkiManager : Component
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, TrainSet, Player, _playerPicture, _playerFlicker, Product) = (
+        (_camera, TrainSet, Player, _playerPicture, _playerFlicker, _product) = (
             camera,
             trainSet,
             player,
@@ -55,7 +55,7 @@ public sealed class SkiManager : Component
             playerFlicker,
             product
         );
-        (Terminus, _wall, RightPos, _controls) = (terminus, wall, rightPos, controls);
+        (Terminus, _wall, _rightPos, _controls) = (terminus, wall, rightPos, controls);
         Terminus.Active = false;
         ShowControls(false);
         _ui = new(GameStart, trainSet);
@@ -66,7 +66,7 @@ public sealed class SkiManager : Component
     public Node Player { get; }
     public Node Terminus { get; }
     public SimultaneousVisionUI Panels => _ui;
-    public IReadOnlyList<SlopeThing> AllProducts => Products;
+    public IReadOnlyList<SlopeThing> AllProducts => _products;
     public float MaxX { get; private set; }
     public float Wide => _wide;
     public float High => _high;
@@ -115,11 +115,11 @@ public sealed class SkiManager : Component
     {
         if (IsPause)
             return;
-        var product = Products.Find(product => !product.Node.Active);
+        var product = _products.Find(product => !product.Node.Active);
         if (product is null)
         {
-            product = Product();
-            Products.Add(product);
+            product = _product();
+            _products.Add(product);
         }
         var kind = (SlopeThing.ItemState)PickByChance(KindChances);
         product.Initialize(kind);
@@ -180,7 +180,7 @@ public sealed class SkiManager : Component
     {
         (_wide, _high) = PlayField.CentreRightOfSide(_camera);
         (_wall.Size, _wall.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, _high + 1));
-        MaxX = RightPos.Position.X - EdgeMargin;
+        MaxX = _rightPos.Position.X - EdgeMargin;
     }
 
     private void ShowControls(bool shown)

@@ -20,7 +20,7 @@ public sealed class SlopeThing : Component
     public const string WallName = "Wall";
 
     private readonly SpriteRenderer _picture;
-    private readonly Func<Node> Bullet;
+    private readonly Func<Node> _bullet;
     private DelayedCall? _firing;
     private float _movePos;
     private ItemState _itemState;
@@ -33,7 +33,7 @@ public sealed class SlopeThing : Component
         Func<Node> bullet
     )
     {
-        (Manager, _picture, Area, Flicker, Bullet) = (manager, picture, collider, flicker, bullet);
+        (Manager, _picture, Area, Flicker, _bullet) = (manager, picture, collider, flicker, bullet);
         collider.TriggerEntered += OnEntered;
     }
 
@@ -103,7 +103,7 @@ public sealed class SlopeThing : Component
 
     private void Throw(Vector2 from)
     {
-        var ball = Node.Build(Bullet);
+        var ball = Node.Build(_bullet);
         ball.Position2D = from;
         ball.Get<SpriteRenderer>()!.Color = _picture.Color;
         ball.Active = true;

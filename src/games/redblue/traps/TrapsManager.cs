@@ -22,8 +22,8 @@ public sealed class TrapsManager : Component
     private readonly TrapVariant _variant;
     private readonly Camera _camera;
     private readonly GameRound _round;
-    private readonly Dialog PanelSet;
-    private readonly Dialog PanelSelect;
+    private readonly Dialog _panelSet;
+    private readonly Dialog _panelSelect;
     private readonly List<Node> _moveObject = [];
     private (float X, float Y) _field;
 
@@ -58,21 +58,21 @@ public sealed class TrapsManager : Component
         for (var index = 0; index < LevelNames.Length; index++)
             LeftTopLevelGroup.Children[index].Active = index == Difficulty;
 
-        PanelSet = GamePanels.Pause(
+        _panelSet = GamePanels.Pause(
             [GamePanels.SoundToggle()],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: false,
             title: "设置"
         );
-        PanelSelect = GamePanels.Popup(
+        _panelSelect = GamePanels.Popup(
             "选择难度",
             Ui.Row(LevelNames.Select((name, diff) => (IHasNode)Ui.Button(name, () => ChooseDifficulty(diff))))
         );
         var target = Ui.Column(4, TargetImage, TargetCountText).Named("Target");
         var side = GamePanels.Side(
             [LeftTopLevelGroup, target, TextGameScore, TextGameCoin, TextTimer],
-            GamePanels.SettingsButton(PanelSet.Open)
+            GamePanels.SettingsButton(_panelSet.Open)
         );
         var menu = GamePanels.Start(OnPlayClicked, Ui.Button("商店", shop.Open, Icons.Shop).Named("Shop"));
         var over = GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true));
@@ -103,8 +103,8 @@ public sealed class TrapsManager : Component
     public IReadOnlyList<Node> MoveObjects => _moveObject;
     public Sprite? Target => TargetImage.Sprite;
     public bool IsOver => _round.IsOver;
-    public bool IsSetOpen => PanelSet.IsOpen;
-    public bool IsSelectOpen => PanelSelect.IsOpen;
+    public bool IsSetOpen => _panelSet.IsOpen;
+    public bool IsSelectOpen => _panelSelect.IsOpen;
 
     /// <summary>The half width and height of the free field, right of the side panel.</summary>
     public (float X, float Y) Field => _field;
@@ -113,7 +113,7 @@ public sealed class TrapsManager : Component
     public void OnPlayClicked()
     {
         if (Difficulty > 2)
-            PanelSelect.Open();
+            _panelSelect.Open();
         else
             StartInit(Difficulty);
     }
@@ -175,7 +175,7 @@ public sealed class TrapsManager : Component
 
     protected override void OnUpdate()
     {
-        if (PanelSet.IsOpen || !IsGame)
+        if (_panelSet.IsOpen || !IsGame)
             return;
         if (Input.PointerDown && !Pointer.IsOverUi)
             Player.Active = true;
@@ -213,7 +213,7 @@ public sealed class TrapsManager : Component
 
     private void ChooseDifficulty(int diff)
     {
-        PanelSelect.Close();
+        _panelSelect.Close();
         StartInit(diff);
     }
 

@@ -24,16 +24,16 @@ public sealed class TurretManager : Component
     private const float NoLength = 0.00001f;
 
     private readonly Camera _camera;
-    private readonly Func<TurretBullet> Bullet;
-    private readonly Func<BouncingMonster> Monster;
-    private readonly Node Crosshair;
-    private readonly Node FirePos;
-    private readonly BoxCollider2D[] Wall;
-    private readonly Node GamePanel;
+    private readonly Func<TurretBullet> _bullet;
+    private readonly Func<BouncingMonster> _monster;
+    private readonly Node _crosshair;
+    private readonly Node _firePos;
+    private readonly BoxCollider2D[] _wall;
+    private readonly Node _gamePanel;
     private readonly GameRound _round;
     private readonly SpriteRenderer _frame;
-    private readonly List<TurretBullet> Bullets = [];
-    private readonly List<BouncingMonster> Monsters = [];
+    private readonly List<TurretBullet> _bullets = [];
+    private readonly List<BouncingMonster> _monsters = [];
     private DelayedCall? _shooting;
     private float _remainingTime = PlaySeconds;
     private int _score;
@@ -52,7 +52,7 @@ public sealed class TurretManager : Component
     )
     {
         _frame = frame;
-        (_camera, TrainSet, Bullet, Monster, Crosshair, FirePos, Wall) = (
+        (_camera, TrainSet, _bullet, _monster, _crosshair, _firePos, _wall) = (
             camera,
             trainSet,
             bullet,
@@ -61,14 +61,14 @@ public sealed class TurretManager : Component
             firePos,
             wall
         );
-        GamePanel = GamePanels.Side([TextScore, TextTime], GamePanels.SettingsButton(TrainSet.SetTrain));
+        _gamePanel = GamePanels.Side([TextScore, TextTime], GamePanels.SettingsButton(TrainSet.SetTrain));
         var over = GamePanels.Result(restart: GoHome, menu: GoHome);
         over.RestartButton.Node.Active = false;
         _round = new(
             GamePanels.Start(GameStart),
             over,
             new($"{Scenes.Active.Name}History", BestScore.AsciiColon),
-            GamePanel
+            _gamePanel
         )
         {
             LogsScore = false,
@@ -81,9 +81,9 @@ public sealed class TurretManager : Component
     public Dialog MainPanel => _round.Menu;
     public Dialog SetPanel => TrainSet.SetPanel;
     public ResultPanel OverPanel => _round.Result;
-    public bool IsPlaying => GamePanel.Active && !SetPanel.IsOpen && !OverPanel.IsOpen;
-    public IReadOnlyList<BouncingMonster> AllMonsters => Monsters;
-    public IReadOnlyList<TurretBullet> AllBullets => Bullets;
+    public bool IsPlaying => _gamePanel.Active && !SetPanel.IsOpen && !OverPanel.IsOpen;
+    public IReadOnlyList<BouncingMonster> AllMonsters => _monsters;
+    public IReadOnlyList<TurretBullet> AllBullets => _bullets;
     public float RemainingTime => _remainingTime;
     public float Wide => _wide;
     public float High => _high;
@@ -111,10 +111,10 @@ public sealed class TurretManager : Component
         TrainSet.TrainSetting();
         _round.Begin();
         SetAirWall();
-        if (Monsters.Count > 0)
+        if (_monsters.Count > 0)
         {
             _shooting?.Cancel();
-            foreach (var monster in Monsters)
+            foreach (var monster in _monsters)
                 monster.Node.Active = false;
         }
         _shooting = Every(ShotSeconds, Shoot, firstAfter: 0);
@@ -125,7 +125,7 @@ public sealed class TurretManager : Component
     /// <summary>The over panel's button: back to the start menu, with nothing reloaded.</summary>
     public void GoHome()
     {
-        GamePanel.Active = false;
+        _gamePanel.Active = false;
         SetPanel.Close();
         OverPanel.Close();
         MainPanel.Open();
@@ -156,7 +156,7 @@ public sealed class TurretManager : Component
     /// <summary>A new monster from a border, pushed inwards once.</summary>
     public void GetMonster()
     {
-        var monster = ShowPooled(Monster, Monsters, MonsterCount, monster => monster.Picture);
+        var monster = ShowPooled(_monster, _monsters, MonsterCount, monster => monster.Picture);
         monster.Node.Active = true;
         monster.Picture.Sprite = TurretArt.Monsters[Rng.Range(0, TurretArt.Monsters.Count)];
         monster.Flicker.Switch(
@@ -203,7 +203,7 @@ public sealed class TurretManager : Component
     {
         if (!IsPlaying)
             return;
-        var shot = ShowPooled(Bullet, Bullets, Bullets.Count, bullet => bullet.Picture);
+        var shot = ShowPooled(_bullet, _bullets, _bullets.Count, bullet => bullet.Picture);
         shot.Flicker.Switch(
             TrainSet.PlayerSet,
             FlickerSettings.FlickerSpeed(FlickerFactor),
@@ -212,7 +212,7 @@ public sealed class TurretManager : Component
         );
         Audio.Play(TurretArt.ClipFire);
         shot.Node.Rotation = Node.Rotation;
-        shot.Node.Position = FirePos.Position;
+        shot.Node.Position = _firePos.Position;
         shot.Node.Active = true;
     }
 
@@ -222,7 +222,7 @@ public sealed class TurretManager : Component
         (_wide, _high) = PlayField.CentreRightOfSide(_camera);
         _high -= TimerBand / 2;
         _camera.Node.Position = _camera.Node.Position with { Y = TimerBand / 2 };
-        var (top, bottom, right, left) = (Wall[0], Wall[1], Wall[2], Wall[3]);
+        var (top, bottom, right, left) = (_wall[0], _wall[1], _wall[2], _wall[3]);
         (top.Size, top.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, _high));
         (bottom.Size, bottom.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, -_high));
         (right.Size, right.Node.Position2D) = (new(0.1f, 2 * _high), new(_wide, 0));
@@ -237,7 +237,7 @@ public sealed class TurretManager : Component
         if (SetPanel.IsOpen || OverPanel.IsOpen)
             return;
         AimAtPointer();
-        if (!GamePanel.Active)
+        if (!_gamePanel.Active)
             return;
         _remainingTime -= Time.DeltaTime;
         ShowTime();
@@ -249,7 +249,7 @@ public sealed class TurretManager : Component
     public void AimAtPointer()
     {
         HandPosition = _camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
-        Crosshair.Position = HandPosition;
+        _crosshair.Position = HandPosition;
         var towards = HandPosition.XY - Node.Position2D;
         Node.LocalAngles = new(0, 0, MathF.Atan2(towards.Y, towards.X) * Maths.ToDegrees - 90);
     }
@@ -258,7 +258,7 @@ public sealed class TurretManager : Component
     {
         if (OverPanel.IsOpen)
             return;
-        GamePanel.Active = false;
+        _gamePanel.Active = false;
         _round.End(_score);
     }
 
