@@ -3,9 +3,9 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A bomber: it runs at the wall and blows itself up against it, unless it is shot first.</summary>
 public sealed class Bomber : Component
 {
-    private EventManager? eventManager;
-    private GameController? gameController;
-    private SoundManager? soundManager;
+    private EventManager? _eventManager;
+    private GameController? _gameController;
+    private SoundManager? _soundManager;
 
     public Bomber(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 
@@ -31,8 +31,8 @@ public sealed class Bomber : Component
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnLoseLevel += Stop;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnLoseLevel += Stop;
         IsDetected = IsDead = false;
         if (OriginalHP != 0)
         {
@@ -46,8 +46,8 @@ public sealed class Bomber : Component
 
     protected override void OnStart()
     {
-        gameController = GameController.Alive;
-        soundManager = SoundManager.Alive;
+        _gameController = GameController.Alive;
+        _soundManager = SoundManager.Alive;
         OriginalHP = HP;
     }
 
@@ -60,20 +60,20 @@ public sealed class Bomber : Component
     /// <summary>The crash: once, and only while it is alive.</summary>
     public void AttackHuman()
     {
-        if (IsDead || eventManager is null)
+        if (IsDead || _eventManager is null)
             return;
         IsDead = true;
         HP = 0;
-        eventManager.HumanIsAttacked(AttackDamage);
-        eventManager.EffectEvent(EventKind.Explode, Node.Position);
-        eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
-        soundManager?.PlayAudio(soundManager.ExplosionSound);
+        _eventManager.HumanIsAttacked(AttackDamage);
+        _eventManager.EffectEvent(EventKind.Explode, Node.Position);
+        _eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
+        _soundManager?.PlayAudio(_soundManager.ExplosionSound);
         Node.Active = false;
     }
 
     private void OnTriggerEnter(Contact contact)
     {
-        if (eventManager is null)
+        if (_eventManager is null)
             return;
         LastContactTag = contact.Other.Node.Get<ContactTag>() ?? LastContactTag;
         if (Hurt.IsVision(contact))
@@ -81,7 +81,7 @@ public sealed class Bomber : Component
             if (!IsDetected)
             {
                 IsDetected = true;
-                eventManager.HelperEvent(EventKind.HelperDetectEnemy, Node);
+                _eventManager.HelperEvent(EventKind.HelperDetectEnemy, Node);
             }
             return;
         }
@@ -93,11 +93,11 @@ public sealed class Bomber : Component
         {
             IsDead = true;
             HpBar.LocalScale = new(0, 1, 1);
-            eventManager.EffectEvent(EventKind.Explode, Node.Position);
-            eventManager.SpawnCoinEvent(CoinNumber, Node.Position);
-            eventManager.AddScore(ScoreBonus);
-            eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
-            soundManager?.PlayAudio(soundManager.ExplosionSound);
+            _eventManager.EffectEvent(EventKind.Explode, Node.Position);
+            _eventManager.SpawnCoinEvent(CoinNumber, Node.Position);
+            _eventManager.AddScore(ScoreBonus);
+            _eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
+            _soundManager?.PlayAudio(_soundManager.ExplosionSound);
             Node.Active = false;
         }
         else if (HP >= 1)
@@ -108,9 +108,9 @@ public sealed class Bomber : Component
 
     protected override void OnDisable()
     {
-        if (eventManager is not null)
-            eventManager.OnLoseLevel -= Stop;
+        if (_eventManager is not null)
+            _eventManager.OnLoseLevel -= Stop;
         if (HP < 1 && !Node.IsDoomed)
-            gameController?.CheckTotalEnemies();
+            _gameController?.CheckTotalEnemies();
     }
 }

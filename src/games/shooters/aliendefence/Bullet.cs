@@ -14,8 +14,8 @@ public sealed class Bullet : Component
     /// <summary>What a rocket of the top missile level adds.</summary>
     public const int RocketBonus = 200;
 
-    private EventManager eventManager = null!;
-    private SoundManager? soundManager;
+    private EventManager _eventManager = null!;
+    private SoundManager? _soundManager;
 
     public Bullet(Collider2D collider, Renderer look)
     {
@@ -47,8 +47,8 @@ public sealed class Bullet : Component
 
     protected override void OnStart()
     {
-        eventManager = EventManager.Instance;
-        soundManager = SoundManager.Alive;
+        _eventManager = EventManager.Instance;
+        _soundManager = SoundManager.Alive;
         OriginalPosition = Node.LocalPosition;
     }
 
@@ -59,8 +59,8 @@ public sealed class Bullet : Component
         if (contact.Other.Node.Name == Node.Name || IsCollide)
             return;
         IsCollide = true;
-        var events = eventManager ?? EventManager.Instance;
-        var sounds = soundManager;
+        var events = _eventManager ?? EventManager.Instance;
+        var sounds = _soundManager;
         var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
         switch (BulletType)
         {

@@ -9,8 +9,8 @@ public sealed class Coin : Component
     private const float MinSide = 0.75f;
     private const float MaxSide = 2;
 
-    private EventManager? eventManager;
-    private DelayedCall? expiry;
+    private EventManager? _eventManager;
+    private DelayedCall? _expiry;
 
     public required Body2D Rigid2D { get; init; }
 
@@ -31,10 +31,10 @@ public sealed class Coin : Component
         var up = Rng.Range(MinUp, MaxUp);
         var side = Rng.Range(MinSide, MaxSide);
         Rigid2D.Velocity = new(Rng.Range(0f, 1f) > 0.5f ? -side : side, up);
-        expiry = After(ExpirySeconds, Disappear);
+        _expiry = After(ExpirySeconds, Disappear);
     }
 
-    protected override void OnStart() => eventManager = EventManager.Instance;
+    protected override void OnStart() => _eventManager = EventManager.Instance;
 
     public void PrepareToMove()
     {
@@ -64,13 +64,13 @@ public sealed class Coin : Component
         if (t < 1)
             return;
         IsMoving = false;
-        (eventManager ?? EventManager.Instance).PlayerGetCoin();
+        (_eventManager ?? EventManager.Instance).PlayerGetCoin();
         Node.Active = false;
     }
 
     protected override void OnDisable()
     {
-        expiry?.Cancel();
+        _expiry?.Cancel();
         Node.LocalPosition = Vector3.Zero;
     }
 }

@@ -8,8 +8,8 @@ public sealed class Defender : Shooter
     /// <summary>World units around the aim point in which a coin is caught.</summary>
     public const float PickupRadius = 0.55f;
 
-    private EventManager? eventManager;
-    private SoundManager? soundManager;
+    private EventManager? _eventManager;
+    private SoundManager? _soundManager;
 
     public Defender()
     {
@@ -28,25 +28,25 @@ public sealed class Defender : Shooter
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnHandDown += HandDown;
-        eventManager.OnHandUp += HandUp;
-        eventManager.OnLoseLevel += Disappear;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnHandDown += HandDown;
+        _eventManager.OnHandUp += HandUp;
+        _eventManager.OnLoseLevel += Disappear;
     }
 
     protected override void OnDisable()
     {
-        if (eventManager is null)
+        if (_eventManager is null)
             return;
-        eventManager.OnHandDown -= HandDown;
-        eventManager.OnHandUp -= HandUp;
-        eventManager.OnLoseLevel -= Disappear;
+        _eventManager.OnHandDown -= HandDown;
+        _eventManager.OnHandUp -= HandUp;
+        _eventManager.OnLoseLevel -= Disappear;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = SoundManager.Alive;
+        _soundManager = SoundManager.Alive;
         BulletsPool.Name = "Player bullet pool";
         MainCamera = Camera.Main;
         CheckUpgrade();
@@ -87,7 +87,7 @@ public sealed class Defender : Shooter
         {
             Shoot();
             ArmAnimator.Set(ArmPose.Attack, true);
-            soundManager?.PlayAudio(soundManager.HumanShoot);
+            _soundManager?.PlayAudio(_soundManager.HumanShoot);
             After(AttackPoseSeconds, StopAttackPose);
             NextFire = Time.Elapsed + FireRate;
         }
@@ -98,7 +98,7 @@ public sealed class Defender : Shooter
         )
         {
             coin.PrepareToMove();
-            soundManager?.PlayAudio(soundManager.CoinSound);
+            _soundManager?.PlayAudio(_soundManager.CoinSound);
         }
     }
 

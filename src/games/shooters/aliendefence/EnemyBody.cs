@@ -3,9 +3,9 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The hit box and hit points of an alien: it takes the player's bullets, rockets and grenade, and dies.</summary>
 public sealed class EnemyBody : Component
 {
-    private EventManager eventManager = null!;
-    private GameController? gameController;
-    private SoundManager? soundManager;
+    private EventManager _eventManager = null!;
+    private GameController? _gameController;
+    private SoundManager? _soundManager;
 
     public EnemyBody(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 
@@ -33,9 +33,9 @@ public sealed class EnemyBody : Component
 
     protected override void OnStart()
     {
-        eventManager = EventManager.Instance;
-        gameController = GameController.Alive;
-        soundManager = SoundManager.Alive;
+        _eventManager = EventManager.Instance;
+        _gameController = GameController.Alive;
+        _soundManager = SoundManager.Alive;
         ObjectParent = Node.Parent ?? Node;
         OriginalHP = HP;
     }
@@ -47,7 +47,7 @@ public sealed class EnemyBody : Component
             if (!IsDetected)
             {
                 IsDetected = true;
-                eventManager.HelperEvent(EventKind.HelperDetectEnemy, ObjectParent);
+                _eventManager.HelperEvent(EventKind.HelperDetectEnemy, ObjectParent);
             }
             return;
         }
@@ -59,11 +59,11 @@ public sealed class EnemyBody : Component
         {
             IsDead = true;
             HpBar.LocalScale = new(0, 1, 1);
-            eventManager.EffectEvent(EventKind.Explode, Node.Position);
-            eventManager.SpawnCoinEvent(CoinNumber, ObjectParent.Position);
-            eventManager.AddScore(ScoreBonus);
-            eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, ObjectParent);
-            if (soundManager is { } sounds)
+            _eventManager.EffectEvent(EventKind.Explode, Node.Position);
+            _eventManager.SpawnCoinEvent(CoinNumber, ObjectParent.Position);
+            _eventManager.AddScore(ScoreBonus);
+            _eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, ObjectParent);
+            if (_soundManager is { } sounds)
             {
                 sounds.PlayAudio(sounds.ExplosionSound);
                 sounds.PlayAudio(sounds.EnemyDieSound);
@@ -77,6 +77,6 @@ public sealed class EnemyBody : Component
     protected override void OnDisable()
     {
         if (HP < 1 && !Node.IsDoomed)
-            gameController?.CheckTotalEnemies();
+            _gameController?.CheckTotalEnemies();
     }
 }

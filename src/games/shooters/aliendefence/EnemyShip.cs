@@ -5,8 +5,8 @@ public sealed class EnemyShip : Component
 {
     private const float EntryWidths = 0.5f;
 
-    private EventManager? eventManager;
-    private Routine? launch;
+    private EventManager? _eventManager;
+    private Routine? _launch;
 
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
@@ -33,8 +33,8 @@ public sealed class EnemyShip : Component
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnLoseLevel += Stop;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanSpawn = false;
         Gate.Active = false;
         Move.SetPointAppear();
@@ -59,7 +59,7 @@ public sealed class EnemyShip : Component
         if (!CanSpawn || Time.Elapsed < NextWave)
             return;
         Gate.Active = true;
-        launch = Run(Spawn());
+        _launch = Run(Spawn());
         NextWave = Time.Elapsed + WaveRate + SpawnRate * EnemyPerSpawn;
     }
 
@@ -99,12 +99,12 @@ public sealed class EnemyShip : Component
     public void Stop()
     {
         Move.IsMoving = CanSpawn = false;
-        launch?.Stop();
+        _launch?.Stop();
     }
 
     protected override void OnDisable()
     {
-        if (eventManager is not null)
-            eventManager.OnLoseLevel -= Stop;
+        if (_eventManager is not null)
+            _eventManager.OnLoseLevel -= Stop;
     }
 }

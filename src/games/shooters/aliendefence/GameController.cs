@@ -11,8 +11,8 @@ public sealed partial class GameController : SceneSingleton<GameController>
     private const int BadlyDamagedTop = 30;
     private const int MedalSevenLevel = 7;
 
-    private readonly Dictionary<EnemyType, (Func<Node> Template, Node Holder, List<Node> List)> enemies = [];
-    private Routine? waves;
+    private readonly Dictionary<EnemyType, (Func<Node> Template, Node Holder, List<Node> List)> _enemies = [];
+    private Routine? _waves;
 
     public EventManager EventManager { get; private set; } = null!;
     public UIManager UiManager { get; private set; } = null!;
@@ -119,18 +119,18 @@ public sealed partial class GameController : SceneSingleton<GameController>
         ExplosionPool = new Node("Explosion Pool");
         CoinPool = new Node("Coin pack pool");
         (HumanBulletCollideList, EnemyBulletCollideList, ExplosionsList, CoinList) = ([], [], [], []);
-        enemies.Clear();
-        enemies[EnemyType.NormalOnGround] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
-        enemies[EnemyType.BigOnGround] = (BigOnGround, new Node("Big On Ground Pool"), []);
-        enemies[EnemyType.MeleeOnGround] = (MeleeOnGround, new Node("Melee On Ground Pool"), []);
-        enemies[EnemyType.Boom] = (Boom, new Node("Boom Pool"), []);
-        enemies[EnemyType.NormalOnAir] = (NormalOnAir, new Node("Normal On Air Pool"), []);
-        enemies[EnemyType.BigOnAir] = (BigOnAir, new Node("Big On Air Pool"), []);
-        enemies[EnemyType.Ship] = (Ship, new Node("Ship Pool"), []);
+        _enemies.Clear();
+        _enemies[EnemyType.NormalOnGround] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
+        _enemies[EnemyType.BigOnGround] = (BigOnGround, new Node("Big On Ground Pool"), []);
+        _enemies[EnemyType.MeleeOnGround] = (MeleeOnGround, new Node("Melee On Ground Pool"), []);
+        _enemies[EnemyType.Boom] = (Boom, new Node("Boom Pool"), []);
+        _enemies[EnemyType.NormalOnAir] = (NormalOnAir, new Node("Normal On Air Pool"), []);
+        _enemies[EnemyType.BigOnAir] = (BigOnAir, new Node("Big On Air Pool"), []);
+        _enemies[EnemyType.Ship] = (Ship, new Node("Ship Pool"), []);
     }
 
     /// <summary>The pooled aliens of one kind, active or not.</summary>
-    public IReadOnlyList<Node> EnemyList(EnemyType type) => enemies[type].List;
+    public IReadOnlyList<Node> EnemyList(EnemyType type) => _enemies[type].List;
 
     public void CheckMedals()
     {
@@ -161,7 +161,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public void StartLevel()
     {
         UiManager.StageNotify(CurrentLevel);
-        waves = Run(GenerateLevel(CurrentLevel));
+        _waves = Run(GenerateLevel(CurrentLevel));
     }
 
     public IEnumerable<Wait> GenerateLevel(int level)
@@ -185,7 +185,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void GetEnemies(EnemyType type)
     {
-        var (_, holder, list) = enemies[type];
+        var (_, holder, list) = _enemies[type];
         foreach (var enemy in list)
         {
             if (enemy.Active)
@@ -198,7 +198,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     public void CreateEnemy(EnemyType type, Node holder)
     {
-        var (template, _, list) = enemies[type];
+        var (template, _, list) = _enemies[type];
         var enemy = Node.Build(() =>
         {
             var made = template();
@@ -299,7 +299,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         {
             WallHP = 0;
             WallAnimator.Restart(WallAnimator.Clips[^1].Name);
-            waves?.Stop();
+            _waves?.Stop();
             Lost = true;
             EventManager.LoseLevel();
             Win = false;

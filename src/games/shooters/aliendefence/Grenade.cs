@@ -8,7 +8,7 @@ public sealed class Grenade : Component
     /// <summary>Marks a throwing position not yet recorded.</summary>
     public static readonly Vector3 Unrecorded = new(999, 999, 999);
 
-    private EventManager? eventManager;
+    private EventManager? _eventManager;
 
     public Grenade(Collider2D collider)
     {
@@ -28,7 +28,7 @@ public sealed class Grenade : Component
 
     protected override void OnStart()
     {
-        eventManager = EventManager.Instance;
+        _eventManager = EventManager.Instance;
         OriginalPosition = Node.Position;
         CheckUpgrade();
     }
@@ -67,7 +67,7 @@ public sealed class Grenade : Component
 
     private void Explode()
     {
-        (eventManager ?? EventManager.Instance).EffectEvent(EventKind.Explode, Node.Position);
+        (_eventManager ?? EventManager.Instance).EffectEvent(EventKind.Explode, Node.Position);
         Node.Active = false;
     }
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>An alien that walks up to the wall and strikes it at a steady rate.</summary>
 public sealed class MeleeEnemy : Component
 {
-    private EventManager? eventManager;
+    private EventManager? _eventManager;
 
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
@@ -21,8 +21,8 @@ public sealed class MeleeEnemy : Component
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnLoseLevel += Stop;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanAttack = false;
         ArmAnimator.Set(ArmPose.Attack, false);
         Move.SetPointAppear();
@@ -47,7 +47,7 @@ public sealed class MeleeEnemy : Component
 
     public void Attack()
     {
-        eventManager?.HumanIsAttacked(AttackDamage);
+        _eventManager?.HumanIsAttacked(AttackDamage);
         NextAttack = Time.Elapsed + AttackRate;
     }
 
@@ -55,7 +55,7 @@ public sealed class MeleeEnemy : Component
 
     protected override void OnDisable()
     {
-        if (eventManager is not null)
-            eventManager.OnLoseLevel -= Stop;
+        if (_eventManager is not null)
+            _eventManager.OnLoseLevel -= Stop;
     }
 }

@@ -5,9 +5,9 @@ public sealed class MiniEnemy : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
-    private EventManager? eventManager;
-    private SoundManager? soundManager;
-    private Sprite? originalArmSprite;
+    private EventManager? _eventManager;
+    private SoundManager? _soundManager;
+    private Sprite? _originalArmSprite;
 
     public MiniEnemy()
     {
@@ -30,8 +30,8 @@ public sealed class MiniEnemy : Shooter
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnLoseLevel += Stop;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnLoseLevel += Stop;
         IsFalling = true;
         CanShoot = false;
         PrepareToMove(Node.Position.X, Rng.Pick(StartPointToRunY), 0);
@@ -44,8 +44,8 @@ public sealed class MiniEnemy : Shooter
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = SoundManager.Alive;
-        originalArmSprite = ArmSprite.Sprite;
+        _soundManager = SoundManager.Alive;
+        _originalArmSprite = ArmSprite.Sprite;
         BulletsPool.Name = Node.Name + " bullet pool";
     }
 
@@ -74,7 +74,7 @@ public sealed class MiniEnemy : Shooter
             return;
         Shoot();
         ArmAnimator.Set(ArmPose.Attack, true);
-        soundManager?.PlayAudio(soundManager.EnemyShootBullet);
+        _soundManager?.PlayAudio(_soundManager.EnemyShootBullet);
         After(AttackPoseSeconds, StopAttackPose);
         NextFire = Time.Elapsed + FireRate;
     }
@@ -89,8 +89,8 @@ public sealed class MiniEnemy : Shooter
 
     protected override void OnDisable()
     {
-        if (eventManager is not null)
-            eventManager.OnLoseLevel -= Stop;
-        ArmSprite.Sprite = originalArmSprite ?? ArmSprite.Sprite;
+        if (_eventManager is not null)
+            _eventManager.OnLoseLevel -= Stop;
+        ArmSprite.Sprite = _originalArmSprite ?? ArmSprite.Sprite;
     }
 }

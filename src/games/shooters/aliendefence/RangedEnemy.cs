@@ -5,9 +5,9 @@ public sealed class RangedEnemy : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
-    private EventManager? eventManager;
-    private SoundManager? soundManager;
-    private Sprite? originalArmSprite;
+    private EventManager? _eventManager;
+    private SoundManager? _soundManager;
+    private Sprite? _originalArmSprite;
 
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
@@ -21,8 +21,8 @@ public sealed class RangedEnemy : Shooter
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnLoseLevel += Stop;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanShoot = false;
         Move.SetPointAppear();
         Move.PrepareToMove();
@@ -31,8 +31,8 @@ public sealed class RangedEnemy : Shooter
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = SoundManager.Alive;
-        originalArmSprite = ArmSprite.Sprite;
+        _soundManager = SoundManager.Alive;
+        _originalArmSprite = ArmSprite.Sprite;
         BulletsPool.Name = Node.Name + " bullet pool";
     }
 
@@ -49,7 +49,7 @@ public sealed class RangedEnemy : Shooter
             return;
         Shoot();
         ArmAnimator.Set(ArmPose.Attack, true);
-        if (soundManager is { } sounds)
+        if (_soundManager is { } sounds)
             sounds.PlayAudio(BulletType == BulletType.Rocket ? sounds.EnemyShootMissileSound : sounds.EnemyShootBullet);
         After(AttackPoseSeconds, StopAttackPose);
         NextFire = Time.Elapsed + FireRate;
@@ -65,8 +65,8 @@ public sealed class RangedEnemy : Shooter
 
     protected override void OnDisable()
     {
-        if (eventManager is not null)
-            eventManager.OnLoseLevel -= Stop;
-        ArmSprite.Sprite = originalArmSprite ?? ArmSprite.Sprite;
+        if (_eventManager is not null)
+            _eventManager.OnLoseLevel -= Stop;
+        ArmSprite.Sprite = _originalArmSprite ?? ArmSprite.Sprite;
     }
 }

@@ -5,8 +5,8 @@ public sealed class Turret : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
-    private EventManager? eventManager;
-    private SoundManager? soundManager;
+    private EventManager? _eventManager;
+    private SoundManager? _soundManager;
 
     public Turret()
     {
@@ -20,25 +20,25 @@ public sealed class Turret : Shooter
 
     protected override void OnEnable()
     {
-        eventManager ??= EventManager.Instance;
-        eventManager.OnHelperDetectEnemy += DetectEnemy;
-        eventManager.OnEnemyDisappearAwayHelperVision += EnemyOutOfVision;
-        eventManager.OnLoseLevel += Disappear;
+        _eventManager ??= EventManager.Instance;
+        _eventManager.OnHelperDetectEnemy += DetectEnemy;
+        _eventManager.OnEnemyDisappearAwayHelperVision += EnemyOutOfVision;
+        _eventManager.OnLoseLevel += Disappear;
     }
 
     protected override void OnDisable()
     {
-        if (eventManager is null)
+        if (_eventManager is null)
             return;
-        eventManager.OnHelperDetectEnemy -= DetectEnemy;
-        eventManager.OnEnemyDisappearAwayHelperVision -= EnemyOutOfVision;
-        eventManager.OnLoseLevel -= Disappear;
+        _eventManager.OnHelperDetectEnemy -= DetectEnemy;
+        _eventManager.OnEnemyDisappearAwayHelperVision -= EnemyOutOfVision;
+        _eventManager.OnLoseLevel -= Disappear;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = SoundManager.Alive;
+        _soundManager = SoundManager.Alive;
         BulletsPool.Name = "Helper bullet pool";
         EnemiesInVision = [];
         CheckUpgrade();
@@ -75,7 +75,7 @@ public sealed class Turret : Shooter
             return;
         Shoot();
         ArmAnimator.Set(ArmPose.Attack, true);
-        soundManager?.PlayAudio(soundManager.HumanShoot);
+        _soundManager?.PlayAudio(_soundManager.HumanShoot);
         After(AttackPoseSeconds, StopAttackPose);
         NextFire = Time.Elapsed + FireRate;
     }

@@ -58,7 +58,7 @@ public sealed partial class UIManager
     {
         if (Prefs.GetInt(AlienDefenceConstants.MissileUpgradeUnlock) != 1 || MissileCoolingDown)
             return;
-        missileCooling = true;
+        _missileCooling = true;
         MissileCooldownImage.Fill = 1;
         MissileCooldownImage.Node.Active = true;
         GameController.SpawnMissileRain();
@@ -68,7 +68,7 @@ public sealed partial class UIManager
     {
         if (Prefs.GetInt(AlienDefenceConstants.GrenadeUpgradeUnlock) != 1 || GrenadeCoolingDown)
             return;
-        grenadeCooling = true;
+        _grenadeCooling = true;
         GrenadeCooldownImage.Fill = 1;
         GrenadeCooldownImage.Node.Active = true;
         GameController.Grenade.Active = true;
@@ -83,8 +83,8 @@ public sealed partial class UIManager
             DetectTouch();
         else if (Touching && !Input.PointerHeld)
             LostTouch();
-        CoolDown(ref missileCooling, MissileCooldownImage, MissileTimeCoolDown);
-        CoolDown(ref grenadeCooling, GrenadeCooldownImage, GrenadeTimeCoolDown);
+        CoolDown(ref _missileCooling, MissileCooldownImage, MissileTimeCoolDown);
+        CoolDown(ref _grenadeCooling, GrenadeCooldownImage, GrenadeTimeCoolDown);
     }
 
     private static void CoolDown(ref bool coolingDown, Image cover, float seconds)

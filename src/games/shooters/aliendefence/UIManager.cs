@@ -40,11 +40,11 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     public IReadOnlyList<Node> MedalsArray { get; }
     public int GrenadeUsed { get; private set; }
     public bool WinGame { get; private set; }
-    private bool missileCooling;
-    private bool grenadeCooling;
+    private bool _missileCooling;
+    private bool _grenadeCooling;
 
-    public bool MissileCoolingDown => missileCooling;
-    public bool GrenadeCoolingDown => grenadeCooling;
+    public bool MissileCoolingDown => _missileCooling;
+    public bool GrenadeCoolingDown => _grenadeCooling;
 
     /// <summary>A finger is held on the play area.</summary>
     public bool Touching { get; private set; }

@@ -11,7 +11,7 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
     public Node? GameModesPanel { get; set; }
     public Node[] DifficultyButtonsPositions { get; set; } = [];
     public Node? ChooseDifficultyPanel { get; set; }
-    private bool difficultyMenuOpen;
+    private bool _difficultyMenuOpen;
     public float DifficultyButtonsExpandSpeed { get; set; } = 5;
     public float DifficultyButtonsShrinkSpeed { get; set; } = 8;
     public Node? MainPanel { get; set; }
@@ -26,7 +26,7 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
     /// <summary>Canvas pixels to a world unit, where the buttons are laid out.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
-    public bool DifficultyMenuOpen => difficultyMenuOpen;
+    public bool DifficultyMenuOpen => _difficultyMenuOpen;
 
     public void StartGame()
     {
@@ -49,9 +49,9 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
     {
         if (DifficultyButtonsPositions.Length < 3)
             return;
-        var rate = difficultyMenuOpen ? DifficultyButtonsExpandSpeed : DifficultyButtonsShrinkSpeed;
+        var rate = _difficultyMenuOpen ? DifficultyButtonsExpandSpeed : DifficultyButtonsShrinkSpeed;
         var t = Maths.Clamp01(Time.DeltaTime * rate);
-        var spread = difficultyMenuOpen ? SpreadX : 0;
+        var spread = _difficultyMenuOpen ? SpreadX : 0;
         Slide(DifficultyButtonsPositions[0], -spread, t);
         Slide(DifficultyButtonsPositions[2], spread, t);
     }
@@ -77,14 +77,14 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
         Animator?.SetTrigger("DifEnter");
         if (Buttons is not null)
             Buttons.Active = false;
-        difficultyMenuOpen = true;
+        _difficultyMenuOpen = true;
     }
 
     public void BackFromDifficulty()
     {
         if (Buttons is not null)
             Buttons.Active = true;
-        difficultyMenuOpen = false;
+        _difficultyMenuOpen = false;
         Animator?.SetTrigger("DifExit");
         After(0.2f, DifficultyButtonsActiveFalse);
     }

@@ -25,12 +25,12 @@ internal sealed class AudioManager : Component
     public required SoundSource ShieldSource { get; init; }
     public required SoundSource PowerSource { get; init; }
 
-    private bool muteMusic;
-    private bool muteEffects;
+    private bool _muteMusic;
+    private bool _muteEffects;
 
     public void PlayEffects(AudioClip clip)
     {
-        if (!muteEffects)
+        if (!_muteEffects)
             EffectsSource.PlayOnce(clip);
     }
 
@@ -40,27 +40,27 @@ internal sealed class AudioManager : Component
 
     public void MuteEffects()
     {
-        EffectsSource.Muted = !muteEffects;
-        Prefs.SetInt(RocketFlightKeys.MuteEffects, muteEffects ? 0 : 1);
-        muteEffects = !muteEffects;
+        EffectsSource.Muted = !_muteEffects;
+        Prefs.SetInt(RocketFlightKeys.MuteEffects, _muteEffects ? 0 : 1);
+        _muteEffects = !_muteEffects;
     }
 
-    public bool IsMusicMute() => muteMusic;
+    public bool IsMusicMute() => _muteMusic;
 
-    public bool IsEffectsMute() => muteEffects;
+    public bool IsEffectsMute() => _muteEffects;
 
     protected override void OnStart()
     {
-        muteMusic = Prefs.GetInt(RocketFlightKeys.MuteMusic) == 1;
-        muteEffects = Prefs.GetInt(RocketFlightKeys.MuteEffects) == 1;
-        MusicSource.Muted = MusicSource.Muted || muteMusic;
-        EffectsSource.Muted = EffectsSource.Muted || muteEffects;
+        _muteMusic = Prefs.GetInt(RocketFlightKeys.MuteMusic) == 1;
+        _muteEffects = Prefs.GetInt(RocketFlightKeys.MuteEffects) == 1;
+        MusicSource.Muted = MusicSource.Muted || _muteMusic;
+        EffectsSource.Muted = EffectsSource.Muted || _muteEffects;
     }
 
     /// <summary>A request to start a loop that already plays stops it.</summary>
     private void LoopChangeState(SoundSource loop, bool state)
     {
-        if (muteMusic)
+        if (_muteMusic)
             return;
         if (loop.IsPlaying || !state)
             loop.Stop();

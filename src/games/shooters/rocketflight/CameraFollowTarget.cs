@@ -9,8 +9,8 @@ internal sealed class CameraFollowTarget(Managers managers) : Component
     public float YOffset { get; init; }
     public float XOffset { get; init; }
 
-    private float interpolation;
-    private Vector3 position;
+    private float _interpolation;
+    private Vector3 _position;
 
     public void ResetCameraPosition() => Node.Position = new(0, 0, Node.Position.Z);
 
@@ -18,11 +18,11 @@ internal sealed class CameraFollowTarget(Managers managers) : Component
     {
         if (!managers.IsPlaying)
             return;
-        interpolation = Speed * Time.DeltaTime;
-        var step = Maths.Clamp01(interpolation);
-        position = Node.Position;
-        position.Y += (TargetYFollow.Position.Y + YOffset - position.Y) * step;
-        position.X += (TargetXFollow.Position.X + XOffset - position.X) * step;
-        Node.Position = position;
+        _interpolation = Speed * Time.DeltaTime;
+        var step = Maths.Clamp01(_interpolation);
+        _position = Node.Position;
+        _position.Y += (TargetYFollow.Position.Y + YOffset - _position.Y) * step;
+        _position.X += (TargetXFollow.Position.X + XOffset - _position.X) * step;
+        Node.Position = _position;
     }
 }

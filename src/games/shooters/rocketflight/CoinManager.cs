@@ -16,7 +16,7 @@ internal sealed class CoinManager : Component
     public int BoostPrice { get; init; } = 30;
     public required Label CoinText { get; init; }
 
-    private int previousCoins;
+    private int _previousCoins;
 
     public void AddCoins(int i) => Change(i);
 
@@ -28,24 +28,24 @@ internal sealed class CoinManager : Component
         Prefs.SetInt(RocketFlightKeys.TotalCoins, Coins);
         for (var elapsed = 0f; elapsed < time; elapsed += Time.DeltaTime)
         {
-            var shown = previousCoins + (Coins - previousCoins) * Maths.Clamp01(elapsed / time);
+            var shown = _previousCoins + (Coins - _previousCoins) * Maths.Clamp01(elapsed / time);
             CoinText.Text = Maths.FloorToInt(shown).ToString(CultureInfo.InvariantCulture);
             yield return Wait.Frame;
         }
-        previousCoins = Coins;
+        _previousCoins = Coins;
         CoinText.Text = Coins.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnStart()
     {
         Coins = Prefs.GetInt(RocketFlightKeys.TotalCoins, StartCoins);
-        previousCoins = Coins;
+        _previousCoins = Coins;
         Run(UpdateCoins(0));
     }
 
     private void Change(int amount)
     {
-        previousCoins = Coins;
+        _previousCoins = Coins;
         Coins += amount;
         Run(UpdateCoins(CountUpSeconds));
     }

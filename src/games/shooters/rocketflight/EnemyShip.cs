@@ -19,60 +19,60 @@ internal sealed class EnemyShip(Managers managers) : Component
     public int FireRate { get; init; } = 1;
     public required Renderer Look { get; init; }
 
-    private bool onScreen;
-    private Vector3 destination;
-    private Node? playerObject;
-    private float cooldown;
-    private bool canShot;
-    private int shotPos;
-    private Vector3 screenPoint;
+    private bool _onScreen;
+    private Vector3 _destination;
+    private Node? _playerObject;
+    private float _cooldown;
+    private bool _canShot;
+    private int _shotPos;
+    private Vector3 _screenPoint;
 
-    public bool OnScreen => onScreen;
+    public bool OnScreen => _onScreen;
 
     public bool CheckOnScreen()
     {
-        screenPoint = managers.Camera.WorldToScreen(Look.Bounds.Center);
+        _screenPoint = managers.Camera.WorldToScreen(Look.Bounds.Center);
         var size = Display.Size;
-        onScreen = screenPoint.X >= 0 && screenPoint.X <= size.X && screenPoint.Y >= 0 && screenPoint.Y <= size.Y;
-        return onScreen;
+        _onScreen = _screenPoint.X >= 0 && _screenPoint.X <= size.X && _screenPoint.Y >= 0 && _screenPoint.Y <= size.Y;
+        return _onScreen;
     }
 
     public IEnumerable<Wait> ShotBullet()
     {
-        canShot = false;
-        var gun = SpawnPoints[shotPos];
+        _canShot = false;
+        var gun = SpawnPoints[_shotPos];
         var angle = Node.Angles.Z + 90;
         var velocity = gun.Up.XY * BulletSpeed;
         var bullet = Node.Build(() => BulletPrefab().At(gun.Position).Turned(angle));
         bullet.Require<Body2D>().Velocity = velocity;
         bullet.DestroyAfter(BulletSeconds);
         managers.Sound.PlayEffects(AudioManager.Shoot);
-        shotPos = (shotPos + 1) % SpawnPoints.Length;
-        yield return Wait.Seconds(cooldown);
-        canShot = true;
+        _shotPos = (_shotPos + 1) % SpawnPoints.Length;
+        yield return Wait.Seconds(_cooldown);
+        _canShot = true;
     }
 
     protected override void OnStart()
     {
-        playerObject = Scenes.Find("Player");
-        onScreen = false;
-        cooldown = 1f / FireRate;
-        canShot = true;
+        _playerObject = Scenes.Find("Player");
+        _onScreen = false;
+        _cooldown = 1f / FireRate;
+        _canShot = true;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (CheckOnScreen() && playerObject is not null)
+        if (CheckOnScreen() && _playerObject is not null)
         {
-            var target = playerObject.Position;
-            destination = new(target.X, target.Y, Depth);
+            var target = _playerObject.Position;
+            _destination = new(target.X, target.Y, Depth);
             var position = Node.Position;
-            position += (destination - position) * Maths.Clamp01(EnemySpeed * Time.DeltaTime);
+            position += (_destination - position) * Maths.Clamp01(EnemySpeed * Time.DeltaTime);
             Node.Position = position;
-            var d = destination - position;
+            var d = _destination - position;
             var turn = Quaternion.Euler(0, 0, MathF.Atan2(d.Y, d.X) * Maths.ToDegrees - 90);
             Node.Rotation = Maths.Slerp(Node.Rotation, turn, EnemyRotationSpeed * Time.DeltaTime);
-            if (canShot && managers.IsPlaying)
+            if (_canShot && managers.IsPlaying)
                 Run(ShotBullet());
         }
         if (MathF.Abs(Node.Position.Y - managers.Camera.Node.Position.Y) > RemoveDistance)

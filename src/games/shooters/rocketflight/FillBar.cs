@@ -14,43 +14,43 @@ internal sealed class FillBar(Managers managers) : Component
     public Node? ActiveEffect { get; init; }
     public required Node PlayerNode { get; init; }
 
-    private float fuelReduceStep;
-    private bool low;
-    private float currentFill = 1;
-    private bool active;
-    private bool animActive;
+    private float _fuelReduceStep;
+    private bool _low;
+    private float _currentFill = 1;
+    private bool _active;
+    private bool _animActive;
 
-    public float Level => currentFill;
-    public bool IsActive => active;
-    public bool IsLow => low;
-    public bool IsAnimating => animActive;
+    public float Level => _currentFill;
+    public bool IsActive => _active;
+    public bool IsLow => _low;
+    public bool IsAnimating => _animActive;
 
     private Rocket Player => PlayerNode.Require<Rocket>();
 
     public void ReduceFill(float reduce)
     {
-        currentFill = reduce < 100 ? MathF.Max(currentFill - reduce / 100, 0) : 0;
-        FillIndicator.Fill = currentFill;
+        _currentFill = reduce < 100 ? MathF.Max(_currentFill - reduce / 100, 0) : 0;
+        FillIndicator.Fill = _currentFill;
     }
 
     public void FillIndic()
     {
-        currentFill = MathF.Min(currentFill + Fill, 1);
-        FillIndicator.Fill = currentFill;
-        low = low && currentFill <= LowLevel;
+        _currentFill = MathF.Min(_currentFill + Fill, 1);
+        FillIndicator.Fill = _currentFill;
+        _low = _low && _currentFill <= LowLevel;
     }
 
     public void ResetFill()
     {
-        currentFill = 1;
-        low = false;
+        _currentFill = 1;
+        _low = false;
         FillAnimator.Speed = 0;
-        animActive = false;
+        _animActive = false;
     }
 
     public void Activate()
     {
-        active = true;
+        _active = true;
         if (ActiveEffect is not null)
             ActiveEffect.Active = true;
         if (Type == ItemType.Shield)
@@ -69,11 +69,11 @@ internal sealed class FillBar(Managers managers) : Component
     public void ClickOn()
     {
         var coins = managers.Coins;
-        if (!active && coins.Coins > coins.BoostPrice)
+        if (!_active && coins.Coins > coins.BoostPrice)
         {
             coins.SpendCoins(coins.BoostPrice);
-            currentFill = 1;
-            FillIndicator.Fill = currentFill;
+            _currentFill = 1;
+            FillIndicator.Fill = _currentFill;
             Activate();
         }
         else
@@ -82,37 +82,37 @@ internal sealed class FillBar(Managers managers) : Component
 
     protected override void OnStart()
     {
-        fuelReduceStep = Reduce / 100;
+        _fuelReduceStep = Reduce / 100;
         ResetFill();
         FillAnimator.Speed = 0;
         if (Type == ItemType.Fuel)
-            active = true;
+            _active = true;
         else
         {
-            currentFill = 0;
-            active = false;
+            _currentFill = 0;
+            _active = false;
         }
-        FillIndicator.Fill = currentFill;
+        FillIndicator.Fill = _currentFill;
     }
 
     protected override void OnLateUpdate()
     {
         if (managers.IsPlaying)
         {
-            if (active)
+            if (_active)
                 Drain();
-            else if (Type != ItemType.Fuel && currentFill > ActivateLevel)
+            else if (Type != ItemType.Fuel && _currentFill > ActivateLevel)
                 Activate();
         }
-        if (animActive && active && !low)
+        if (_animActive && _active && !_low)
         {
             FillAnimator.Speed = 0;
-            animActive = false;
+            _animActive = false;
         }
-        else if (!animActive && active && low)
+        else if (!_animActive && _active && _low)
         {
             FillAnimator.Speed = 1;
-            animActive = true;
+            _animActive = true;
             managers.Sound.PlayEffects(AudioManager.Alert);
         }
     }
@@ -121,10 +121,10 @@ internal sealed class FillBar(Managers managers) : Component
     {
         if (Type == ItemType.Fuel)
             return;
-        active = false;
+        _active = false;
         if (ActiveEffect is not null)
             ActiveEffect.Active = false;
-        currentFill = 0;
+        _currentFill = 0;
         FillIndicator.Fill = 0;
         if (PlayerNode.IsAlive && PlayerNode.Get<Rocket>() is { Enabled: true, Node.IsActiveInScene: true } player)
             player.ShieldActive = player.PowerActive = false;
@@ -132,18 +132,18 @@ internal sealed class FillBar(Managers managers) : Component
 
     private void Drain()
     {
-        ReduceFill(fuelReduceStep);
-        if (currentFill == 0)
+        ReduceFill(_fuelReduceStep);
+        if (_currentFill == 0)
         {
             if (Type == ItemType.Fuel)
             {
                 FillAnimator.Speed = 0;
-                animActive = false;
+                _animActive = false;
                 managers.Player.GameOver();
             }
             else
             {
-                active = false;
+                _active = false;
                 if (ActiveEffect is not null)
                     ActiveEffect.Active = false;
                 FillAnimator.Speed = 0;
@@ -159,6 +159,6 @@ internal sealed class FillBar(Managers managers) : Component
                 }
             }
         }
-        low = currentFill < LowLevel;
+        _low = _currentFill < LowLevel;
     }
 }

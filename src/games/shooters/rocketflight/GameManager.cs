@@ -57,8 +57,8 @@ internal sealed class GameManager(Managers managers) : Component
 
     public Managers Managers => managers;
 
-    private Node? group;
-    private int mapWidth;
+    private Node? _group;
+    private int _mapWidth;
 
     private DisplayManager View => managers.View;
 
@@ -73,13 +73,13 @@ internal sealed class GameManager(Managers managers) : Component
 
     public void MakeFirstObstacleGroup(float yPosition)
     {
-        group = NewGroup(yPosition);
+        _group = NewGroup(yPosition);
         Run(MakeObstacle(SpaceShadowPrefab, NumberOfShadows, ShadowSizeMin, ShadowSizeMax, yPosition, false));
     }
 
     public void MakeNextObstacleGroup(float yPosition, bool enemiesEnabled)
     {
-        group = NewGroup(yPosition);
+        _group = NewGroup(yPosition);
         Run(MakeObstacle(PlanetPrefab, NumberOfBigPlanets, BigPlanetMinSize, BigPlanetMaxSize, yPosition, false));
         Run(MakeObstacle(PlanetPrefab, NumberOfSmallPlanets, SmallPlanetMinSize, SmallPlanetMaxSize, yPosition, false));
         Run(MakeObstacle(SatellitePrefab, NumberOfSatellites, SatelliteSizeMin, SatelliteSizeMax, yPosition, false));
@@ -102,12 +102,12 @@ internal sealed class GameManager(Managers managers) : Component
         bool enemy
     )
     {
-        var parent = group;
+        var parent = _group;
         for (var i = 0; i < number; i++)
         {
             if (enemy && managers.Pooler.EnemyList.Count >= managers.Pooler.MaxNumberOfEnemies)
                 yield return Wait.Frame;
-            var x = Rng.Range(View.DisplayLeft * mapWidth + 1, View.DisplayRight * mapWidth - 1);
+            var x = Rng.Range(View.DisplayLeft * _mapWidth + 1, View.DisplayRight * _mapWidth - 1);
             var y = Rng.Range(groupPos - GroupHalfHeight, groupPos + GroupHalfHeight);
             var made = Node.Build(() => template().At(x, y));
             var size = Rng.Range(minSize, maxSize);
@@ -234,7 +234,7 @@ internal sealed class GameManager(Managers managers) : Component
     protected override void OnStart()
     {
         Physics2D.Gravity = NoGravity;
-        mapWidth = 3;
+        _mapWidth = 3;
         InitObstacles();
     }
 

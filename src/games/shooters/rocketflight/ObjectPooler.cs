@@ -14,21 +14,21 @@ internal sealed class ObjectPooler : Component
     public Node[] TapEffects { get; private set; } = [];
 
     /// <summary>The id the next enemy is given.</summary>
-    private int enemyId;
+    private int _enemyId;
 
     /// <summary>The ring index of the next tap effect.</summary>
-    private int currentTapEffect;
+    private int _currentTapEffect;
 
-    public int NextEnemyId => enemyId;
+    public int NextEnemyId => _enemyId;
 
     public void AddEnemy(Node enemy)
     {
         if (EnemyList.Count < MaxNumberOfEnemies)
         {
             EnemyList.Add(enemy);
-            enemy.Require<EnemyShip>().EnemyId = enemyId;
+            enemy.Require<EnemyShip>().EnemyId = _enemyId;
         }
-        enemyId++;
+        _enemyId++;
     }
 
     /// <summary>False when no registered enemy carries the id, and then nothing is destroyed.</summary>
@@ -42,11 +42,11 @@ internal sealed class ObjectPooler : Component
 
     public void CreateTapEffect(Vector3 pos)
     {
-        var effect = TapEffects[currentTapEffect];
+        var effect = TapEffects[_currentTapEffect];
         effect.Position = pos;
         effect.GetInChildren<ParticleEmitter>()?.Play();
         Run(MoveBack(TapEffectSeconds, effect));
-        currentTapEffect = (currentTapEffect + 1) % TapObjectsSize;
+        _currentTapEffect = (_currentTapEffect + 1) % TapObjectsSize;
     }
 
     public static IEnumerable<Wait> MoveBack(float delay, Node go)
@@ -57,7 +57,7 @@ internal sealed class ObjectPooler : Component
 
     protected override void OnStart()
     {
-        enemyId = 0;
+        _enemyId = 0;
         TapEffects =
         [
             .. Enumerable

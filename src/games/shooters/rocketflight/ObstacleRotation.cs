@@ -6,13 +6,13 @@ internal sealed class ObstacleRotation : Component
     public float MinSpeed { get; init; }
     public float MaxSpeed { get; init; }
 
-    private float Speed;
+    private float _speed;
 
     protected override void OnStart()
     {
         Node.RotateInWorld(Vector3.Forward, Rng.Range(0, 90));
-        Speed = Rng.Range(MinSpeed, MaxSpeed);
+        _speed = Rng.Range(MinSpeed, MaxSpeed);
     }
 
-    protected override void OnUpdate() => Node.RotateInWorld(Vector3.Forward, Speed * Time.DeltaTime);
+    protected override void OnUpdate() => Node.RotateInWorld(Vector3.Forward, _speed * Time.DeltaTime);
 }

@@ -3,20 +3,25 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>In the menus, a tap in the middle half of the screen starts a round; the quarters above and below hold the buttons.</summary>
 internal sealed class PlayArea(Managers managers) : Component
 {
-    private float bottomBorder;
-    private float topBorder;
-    private float mousePos;
+    private float _bottomBorder;
+    private float _topBorder;
+    private float _mousePos;
 
     protected override void OnCreate()
     {
-        bottomBorder = 0.25f * Display.Height;
-        topBorder = 0.75f * Display.Height;
+        _bottomBorder = 0.25f * Display.Height;
+        _topBorder = 0.75f * Display.Height;
     }
 
     protected override void OnUpdate()
     {
-        mousePos = Input.PointerPosition.Y;
-        if (managers.State == GameState.Menu && Input.PointerDown && mousePos > bottomBorder && mousePos < topBorder)
+        _mousePos = Input.PointerPosition.Y;
+        if (
+            managers.State == GameState.Menu
+            && Input.PointerDown
+            && _mousePos > _bottomBorder
+            && _mousePos < _topBorder
+        )
             managers.Game.NewGame(true);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class PrivacyPolicy : Component
     public required Color Color1 { get; init; }
     public required Color Color2 { get; init; }
 
-    private bool privacyConsent;
+    private bool _privacyConsent;
 
     public void PrivacyChangeState(bool state)
     {
@@ -23,7 +23,7 @@ internal sealed class PrivacyPolicy : Component
     {
         if (!Prefs.Has(RocketFlightKeys.PrivacyConsent))
             Prefs.SetInt(RocketFlightKeys.PrivacyConsent, 0);
-        privacyConsent = Prefs.GetInt(RocketFlightKeys.PrivacyConsent) == 1;
-        PrivacyChangeState(privacyConsent);
+        _privacyConsent = Prefs.GetInt(RocketFlightKeys.PrivacyConsent) == 1;
+        PrivacyChangeState(_privacyConsent);
     }
 }

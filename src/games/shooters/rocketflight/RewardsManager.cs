@@ -45,15 +45,15 @@ internal sealed class RewardsManager(Managers managers) : Component
     public required Label GiftCoinText { get; init; }
     public required PushButton ButtonDoubleGift { get; init; }
 
-    private float[] wheelSectors = [];
-    private float startAngle;
-    private bool canCollectWheel;
-    private bool doubleReward;
-    private TimeSpan timeToReward;
-    private bool canCollectGift;
+    private float[] _wheelSectors = [];
+    private float _startAngle;
+    private bool _canCollectWheel;
+    private bool _doubleReward;
+    private TimeSpan _timeToReward;
+    private bool _canCollectGift;
 
-    public float StartAngle => startAngle;
-    public bool DoublesReward => doubleReward;
+    public float StartAngle => _startAngle;
+    public bool DoublesReward => _doubleReward;
 
     public TimeSpan TimeUntilWheel => TimeNextWheel - Time.Now;
     public DateTime TimeNextWheel => GetNext(RewardType.Wheel);
@@ -99,9 +99,9 @@ internal sealed class RewardsManager(Managers managers) : Component
         SpinButton.Active = CloseButton.Active = false;
         managers.Sound.PlayEffects(AudioManager.ButtonClick);
         managers.Sound.PlayEffects(AudioManager.Spin);
-        wheelSectors = [.. Enumerable.Range(1, Sectors).Select(i => i * SectorAngle)];
+        _wheelSectors = [.. Enumerable.Range(1, Sectors).Select(i => i * SectorAngle)];
         // Any of the eight sectors can win.
-        var k = Rng.Range(0, wheelSectors.Length);
+        var k = Rng.Range(0, _wheelSectors.Length);
         Run(SpinIt(SpinSeconds, SectorAngle * k + FullTurns));
     }
 
@@ -116,7 +116,7 @@ internal sealed class RewardsManager(Managers managers) : Component
         }
         // The wheel ends where the curve ends, on a sector's edge, not on the last frame's angle.
         Circle.Angle = Maths.RoundToInt(a0 - WheelSpinningCurve.Evaluate(1) * turn);
-        startAngle = Maths.Repeat(Circle.Angle, 360);
+        _startAngle = Maths.Repeat(Circle.Angle, 360);
         managers.Sound.PlayEffects(AudioManager.Win);
         DoubleRewardButton.Active = ClaimRewardButton.Active = true;
         RewardIcon.Active = true;
@@ -131,7 +131,7 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public void ActivateDoubleReward()
     {
-        doubleReward = true;
+        _doubleReward = true;
         RewardIcon2.Active = true;
         RewardIcon2.Require<Animator>().Enabled = true;
         managers.Sound.PlayEffects(AudioManager.Win);
@@ -147,7 +147,7 @@ internal sealed class RewardsManager(Managers managers) : Component
 
     public void RewardPlayer()
     {
-        var sector = Maths.RoundToInt(startAngle) switch
+        var sector = Maths.RoundToInt(_startAngle) switch
         {
             0 => 0,
             45 => 1,
@@ -165,7 +165,7 @@ internal sealed class RewardsManager(Managers managers) : Component
     {
         var target = CoinPosition.Position.XY;
         RewardIcon.TweenPosition(target, FlySeconds).Eased(Ease.Linear);
-        if (doubleReward)
+        if (_doubleReward)
             RewardIcon2.TweenPosition(target, FlySeconds).Eased(Ease.Linear);
         Run(CollectCoinReward(numberOfCoins, FlySeconds));
     }
@@ -174,9 +174,9 @@ internal sealed class RewardsManager(Managers managers) : Component
     {
         yield return Wait.Seconds(delayTime);
         CreateExplosion();
-        managers.Coins.AddCoins(doubleReward ? 2 * numberOfCoins : numberOfCoins);
+        managers.Coins.AddCoins(_doubleReward ? 2 * numberOfCoins : numberOfCoins);
         // Doubling is bought for one spin, not for every later one.
-        doubleReward = false;
+        _doubleReward = false;
         ResetRewardIcons();
         managers.UI.FreeSpinState(false);
     }
@@ -268,30 +268,30 @@ internal sealed class RewardsManager(Managers managers) : Component
         if (CanGetReward(RewardType.Wheel))
         {
             WheelRewardTimer.Text = FreeWheelText;
-            if (!canCollectWheel)
+            if (!_canCollectWheel)
             {
-                canCollectWheel = true;
+                _canCollectWheel = true;
                 ButtonSpinAn.Play("FreeSpin");
             }
         }
         else
         {
-            timeToReward = TimeUntilWheel;
-            WheelRewardTimer.Text = Countdown(timeToReward);
+            _timeToReward = TimeUntilWheel;
+            WheelRewardTimer.Text = Countdown(_timeToReward);
             SpinButton.Angle = 0;
-            if (canCollectWheel)
+            if (_canCollectWheel)
             {
-                canCollectWheel = false;
+                _canCollectWheel = false;
                 ButtonSpinAn.Play("FreeSpinIdle");
             }
         }
         if (CanGetReward(RewardType.Gift))
         {
             GiftRewardTimer.Text = FreeGiftText;
-            if (!canCollectGift)
+            if (!_canCollectGift)
             {
                 ButtonGiftAn.Play("GiftButton");
-                canCollectGift = true;
+                _canCollectGift = true;
                 ButtonDoubleGift.Node.Active = true;
                 // Each new gift can be opened, and doubled, again.
                 GiftButton.Interactable = ButtonDoubleGift.Interactable = true;
@@ -299,13 +299,13 @@ internal sealed class RewardsManager(Managers managers) : Component
         }
         else
         {
-            timeToReward = TimeUntilGift;
-            GiftRewardTimer.Text = Countdown(timeToReward);
+            _timeToReward = TimeUntilGift;
+            GiftRewardTimer.Text = Countdown(_timeToReward);
             GiftButton.Node.Angle = 0;
-            if (canCollectGift)
+            if (_canCollectGift)
             {
                 ButtonGiftAn.Play("FreeGiftIdle");
-                canCollectGift = false;
+                _canCollectGift = false;
             }
         }
     }

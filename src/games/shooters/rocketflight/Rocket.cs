@@ -32,8 +32,8 @@ internal sealed class Rocket(Managers managers) : Component
     public required Func<Node> ExplosionSmokePrefab { get; init; }
     public required Func<Node> ExplosionRocketPrefab { get; init; }
 
-    private Vector3 destination;
-    private float scale;
+    private Vector3 _destination;
+    private float _scale;
 
     public void GameOver()
     {
@@ -52,7 +52,7 @@ internal sealed class Rocket(Managers managers) : Component
     public void ResetPlayer()
     {
         Node.Position = new(0, 0, Node.Position.Z);
-        destination = Node.Position;
+        _destination = Node.Position;
         SpriteRenderer.Enabled = true;
         Tutorial = true;
         SmokeParticles.Active = true;
@@ -137,7 +137,7 @@ internal sealed class Rocket(Managers managers) : Component
 
     protected override void OnStart()
     {
-        destination = Node.Position;
+        _destination = Node.Position;
         Tutorial = true;
         ShowSkin(Prefs.GetInt(RocketFlightKeys.SelectedRocket));
     }
@@ -149,16 +149,16 @@ internal sealed class Rocket(Managers managers) : Component
         if (Tutorial)
         {
             var t = Time.Elapsed;
-            scale = 2 / (3 - MathF.Cos(2 * t));
-            destination = new(3 * scale * MathF.Cos(t), 1.5f * scale * MathF.Sin(2 * t), 0);
+            _scale = 2 / (3 - MathF.Cos(2 * t));
+            _destination = new(3 * _scale * MathF.Cos(t), 1.5f * _scale * MathF.Sin(2 * t), 0);
             MoveAndTurn();
             if (managers.IsPlaying)
                 Tutorial = false;
         }
         else if (managers.IsPlaying && Input.PointerHeld)
         {
-            destination = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
-            DragIndicator.Position = destination;
+            _destination = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
+            DragIndicator.Position = _destination;
             MoveAndTurn();
         }
         DragIndicator.Active = Input.PointerHeld;
@@ -167,9 +167,9 @@ internal sealed class Rocket(Managers managers) : Component
     private void MoveAndTurn()
     {
         var position = Node.Position;
-        position += (destination - position) * Maths.Clamp01(Speed * Time.DeltaTime);
+        position += (_destination - position) * Maths.Clamp01(Speed * Time.DeltaTime);
         Node.Position = position;
-        var d = destination - position;
+        var d = _destination - position;
         var target = Quaternion.Euler(0, 0, MathF.Atan2(d.Y, d.X) * Maths.ToDegrees - 90);
         Node.Rotation = Maths.Slerp(Node.Rotation, target, RotationSpeed * Time.DeltaTime);
     }

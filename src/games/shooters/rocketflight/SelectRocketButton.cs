@@ -9,26 +9,26 @@ internal sealed class SelectRocketButton(Managers managers) : Component
     public required Image Picture { get; init; }
     public required Node LockObject { get; init; }
 
-    private bool unlocked;
-    private int id;
+    private bool _unlocked;
+    private int _id;
 
-    public int Id => id;
-    public bool Unlocked => unlocked;
+    public int Id => _id;
+    public bool Unlocked => _unlocked;
 
     public void RefreshButton()
     {
-        Frame.Active = id == managers.Themes.SelectedRocket();
-        if (!unlocked && Prefs.GetInt(RocketFlightKeys.RocketKey(id)) == 1)
-            unlocked = true;
-        LockObject.Active = !unlocked;
-        Picture.Color = unlocked ? Color.White : Locked;
+        Frame.Active = _id == managers.Themes.SelectedRocket();
+        if (!_unlocked && Prefs.GetInt(RocketFlightKeys.RocketKey(_id)) == 1)
+            _unlocked = true;
+        LockObject.Active = !_unlocked;
+        Picture.Color = _unlocked ? Color.White : Locked;
     }
 
     public void ThemeClicked()
     {
-        if (id == managers.Themes.SelectedRocket())
+        if (_id == managers.Themes.SelectedRocket())
             return;
-        if (!unlocked)
+        if (!_unlocked)
             UnlockTheme();
         else
         {
@@ -48,8 +48,8 @@ internal sealed class SelectRocketButton(Managers managers) : Component
         managers.Sound.PlayEffects(AudioManager.ButtonClick);
         coins.SpendCoins(coins.RocketUnlockPrice);
         managers.Sound.PlayEffects(AudioManager.AddMoney);
-        Prefs.SetInt(RocketFlightKeys.RocketKey(id), 1);
-        unlocked = true;
+        Prefs.SetInt(RocketFlightKeys.RocketKey(_id), 1);
+        _unlocked = true;
         LockObject.Active = false;
         SelectTheme();
         managers.UI.CheckIfAllRocketsAreUnlocked();
@@ -57,19 +57,19 @@ internal sealed class SelectRocketButton(Managers managers) : Component
 
     public void SelectTheme()
     {
-        managers.Themes.ChangeRocket(id);
+        managers.Themes.ChangeRocket(_id);
         Frame.Active = true;
     }
 
     protected override void OnCreate()
     {
-        id = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture);
-        var key = RocketFlightKeys.RocketKey(id);
-        if (id == 0)
+        _id = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture);
+        var key = RocketFlightKeys.RocketKey(_id);
+        if (_id == 0)
             Prefs.SetInt(key, 1);
         if (!Prefs.Has(key))
             Prefs.SetInt(key, 0);
-        unlocked = Prefs.GetInt(key) == 1;
+        _unlocked = Prefs.GetInt(key) == 1;
     }
 
     protected override void OnUpdate() => RefreshButton();

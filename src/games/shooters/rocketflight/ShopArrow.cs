@@ -6,23 +6,23 @@ internal sealed class ShopArrow(Managers managers) : Component
     public required Image Picture { get; init; }
     public required Animator Animator { get; init; }
 
-    private bool playing;
-    private int coinsToUnlock;
+    private bool _playing;
+    private int _coinsToUnlock;
 
-    public bool Playing => playing;
+    public bool Playing => _playing;
 
     protected override void OnStart()
     {
-        coinsToUnlock = managers.Coins.RocketUnlockPrice;
+        _coinsToUnlock = managers.Coins.RocketUnlockPrice;
         Picture.Enabled = Animator.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
         var coins = managers.Coins.Coins;
-        if (!playing && coins >= coinsToUnlock && !managers.UI.AllRocketsUnlocked)
-            playing = Picture.Enabled = Animator.Enabled = true;
-        else if (playing && coins < coinsToUnlock)
-            playing = Picture.Enabled = Animator.Enabled = false;
+        if (!_playing && coins >= _coinsToUnlock && !managers.UI.AllRocketsUnlocked)
+            _playing = Picture.Enabled = Animator.Enabled = true;
+        else if (_playing && coins < _coinsToUnlock)
+            _playing = Picture.Enabled = Animator.Enabled = false;
     }
 }

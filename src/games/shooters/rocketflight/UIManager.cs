@@ -25,24 +25,24 @@ internal sealed class UIManager(Managers managers) : Component
     public bool AllRocketsUnlocked { get; private set; }
     public required Node Player { get; init; }
 
-    private Vector3 tapPosition;
-    private GameState tempState;
-    private int numOfPopups;
+    private Vector3 _tapPosition;
+    private GameState _tempState;
+    private int _numOfPopups;
 
-    public int OpenPopups => numOfPopups;
-    public GameState SavedState => tempState;
+    public int OpenPopups => _numOfPopups;
+    public GameState SavedState => _tempState;
 
     public void MenuMainChangeState(bool state)
     {
         if (state)
         {
-            tempState = GameState;
+            _tempState = GameState;
             GameState = GameState.Menu;
         }
-        else if (numOfPopups == 0)
+        else if (_numOfPopups == 0)
         {
-            GameState = tempState;
-            tempState = GameState.Menu;
+            GameState = _tempState;
+            _tempState = GameState.Menu;
         }
         MenuMain.Active = state;
     }
@@ -78,19 +78,19 @@ internal sealed class UIManager(Managers managers) : Component
     {
         if (state)
         {
-            if (newState == GameState.Popup && numOfPopups++ != 0)
+            if (newState == GameState.Popup && _numOfPopups++ != 0)
                 return;
-            tempState = GameState;
+            _tempState = GameState;
             GameState = newState;
         }
         else
         {
-            if (numOfPopups > 0 && newState == GameState.Popup)
-                numOfPopups--;
-            if (numOfPopups != 0)
+            if (_numOfPopups > 0 && newState == GameState.Popup)
+                _numOfPopups--;
+            if (_numOfPopups != 0)
                 return;
-            GameState = tempState;
-            tempState = newState;
+            GameState = _tempState;
+            _tempState = newState;
         }
     }
 
@@ -177,8 +177,8 @@ internal sealed class UIManager(Managers managers) : Component
     {
         if (!TapIndicator || !Input.PointerDown)
             return;
-        tapPosition = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(1);
-        managers.Pooler.CreateTapEffect(tapPosition);
+        _tapPosition = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(1);
+        managers.Pooler.CreateTapEffect(_tapPosition);
     }
 
     private void ShowWithClick(Node menu, bool state)
@@ -199,19 +199,19 @@ internal sealed class UIManager(Managers managers) : Component
     {
         if (opening)
         {
-            if (numOfPopups++ == 0)
+            if (_numOfPopups++ == 0)
             {
-                tempState = GameState;
+                _tempState = GameState;
                 GameState = GameState.Popup;
             }
             return;
         }
-        if (numOfPopups > 0)
-            numOfPopups--;
-        if (numOfPopups == 0)
+        if (_numOfPopups > 0)
+            _numOfPopups--;
+        if (_numOfPopups == 0)
         {
-            GameState = tempState;
-            tempState = GameState.Popup;
+            GameState = _tempState;
+            _tempState = GameState.Popup;
         }
     }
 }

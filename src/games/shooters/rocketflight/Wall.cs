@@ -10,7 +10,7 @@ internal sealed class Wall(Managers managers) : Component
     public required Node[] Objects { get; init; }
 
     /// <summary>The last random decoration scale.</summary>
-    private float scale;
+    private float _scale;
 
     private float Height => managers.Walls.WallHeight;
 
@@ -21,15 +21,15 @@ internal sealed class Wall(Managers managers) : Component
             rock.LocalPosition = new(Rng.Range(1.8f, 2.6f), Rng.Range(-half, half), 0);
         foreach (var shadow in Shadows)
         {
-            scale = Rng.Range(0.5f, 1f);
+            _scale = Rng.Range(0.5f, 1f);
             shadow.LocalPosition = new(Rng.Range(0.5f, 1.87f), Rng.Range(-half, half), 0);
-            shadow.LocalScale = new(scale, scale, 0);
+            shadow.LocalScale = new(_scale, _scale, 0);
         }
         foreach (var item in Objects)
         {
-            scale = Rng.Range(0.5f, 1f);
+            _scale = Rng.Range(0.5f, 1f);
             item.LocalPosition = new(Rng.Range(0.5f, 2.5f), Rng.Range(-half, half), 0);
-            item.LocalScale = new(scale, scale, 0);
+            item.LocalScale = new(_scale, _scale, 0);
             item.Active = Rng.Range(0, 2) == 0;
         }
         // The right wall is the left one mirrored, so that its decoration faces the middle too.

@@ -11,24 +11,24 @@ internal sealed class WallManager(Managers managers) : Component
     public Node[] LeftWalls { get; private set; } = [];
     public Node[] RightWalls { get; private set; } = [];
 
-    private float posLeft;
-    private float posRight;
+    private float _posLeft;
+    private float _posRight;
 
     public void ResetWalls()
     {
         for (var i = 0; i < LeftWalls.Length; i++)
         {
-            LeftWalls[i].Position = new(posLeft, WallHeight * i, 0);
-            RightWalls[i].Position = new(posRight, WallHeight * i, 0);
+            LeftWalls[i].Position = new(_posLeft, WallHeight * i, 0);
+            RightWalls[i].Position = new(_posRight, WallHeight * i, 0);
         }
     }
 
     protected override void OnStart()
     {
-        posLeft = managers.View.DisplayLeft * MapWidth;
-        posRight = managers.View.DisplayRight * MapWidth;
-        LeftWalls = [.. Enumerable.Range(0, NumberOfWalls).Select(i => Segment(posLeft, i))];
-        RightWalls = [.. Enumerable.Range(0, NumberOfWalls).Select(i => Segment(posRight, i))];
+        _posLeft = managers.View.DisplayLeft * MapWidth;
+        _posRight = managers.View.DisplayRight * MapWidth;
+        LeftWalls = [.. Enumerable.Range(0, NumberOfWalls).Select(i => Segment(_posLeft, i))];
+        RightWalls = [.. Enumerable.Range(0, NumberOfWalls).Select(i => Segment(_posRight, i))];
     }
 
     private Node Segment(float x, int i) => Node.Build(() => WallPrefab().At(x, WallHeight * i).Under(Node));

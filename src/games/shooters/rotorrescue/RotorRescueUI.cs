@@ -73,11 +73,7 @@ public sealed class RotorRescueUI(
     {
         var score = parts.Game.GetDataScore;
         var lost = parts.Game.Player.Dead;
-        settlement.OpenOverPanel(
-            score,
-            true,
-            lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel
-        );
+        settlement.OpenOverPanel(score, true, lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel);
         var sounds = parts.Sounds;
         MusicIndex = Rng.Range(0, 3);
         sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[MusicIndex]);
