@@ -6,13 +6,13 @@ public sealed class ColourRoutingCatmullWanderer(Vector2 centre, Vector2 extents
 {
     private const float ShortestCurve = 0.001f;
 
-    private readonly Vector3[] points = new Vector3[4];
-    private float t;
-    private float currentCurveLength = 1;
-    private float travelingTime;
+    private readonly Vector3[] _points = new Vector3[4];
+    private float _t;
+    private float _currentCurveLength = 1;
+    private float _travelingTime;
 
     public float Speed { get; init; } = 0.1f;
-    public float TravelingTime => travelingTime;
+    public float TravelingTime => _travelingTime;
 
     public Vector3 GetRandomPointInBounds() =>
         new(
@@ -32,29 +32,30 @@ public sealed class ColourRoutingCatmullWanderer(Vector2 centre, Vector2 extents
 
     protected override void OnStart()
     {
-        for (var i = 0; i < points.Length; i++)
-            points[i] = GetRandomPointInBounds();
-        points[1] = Node.Position;
+        for (var i = 0; i < _points.Length; i++)
+            _points[i] = GetRandomPointInBounds();
+        _points[1] = Node.Position;
         Measure();
     }
 
     protected override void OnUpdate()
     {
-        if (t + Time.DeltaTime * travelingTime >= 1)
+        if (_t + Time.DeltaTime * _travelingTime >= 1)
         {
-            t = 0;
-            (points[0], points[1], points[2]) = (points[1], points[2], points[3]);
-            points[3] = GetRandomPointInBounds();
+            _t = 0;
+            (_points[0], _points[1], _points[2]) = (_points[1], _points[2], _points[3]);
+            _points[3] = GetRandomPointInBounds();
             Measure();
         }
         else
-            t += Time.DeltaTime * travelingTime;
-        Node.Position = GetCatmullRomPosition(t, points[0], points[1], points[2], points[3]).WithZ(Node.Position.Z);
+            _t += Time.DeltaTime * _travelingTime;
+        Node.Position = GetCatmullRomPosition(_t, _points[0], _points[1], _points[2], _points[3])
+            .WithZ(Node.Position.Z);
     }
 
     private void Measure()
     {
-        currentCurveLength = Vector3.Distance(points[1], points[2]);
-        travelingTime = Speed / MathF.Max(currentCurveLength, ShortestCurve);
+        _currentCurveLength = Vector3.Distance(_points[1], _points[2]);
+        _travelingTime = Speed / MathF.Max(_currentCurveLength, ShortestCurve);
     }
 }

@@ -3,20 +3,20 @@ namespace Lumora.Games.Match.ColourRouting;
 /// <summary>The gate of the scene: a row of dots shows the colours that belong to it.</summary>
 public sealed class ColourRoutingColorGate(IReadOnlyList<SpriteRenderer> colorsIndicators) : ColourRoutingGate
 {
-    private int colorsCount;
+    private int _colorsCount;
     private IGate? _announced;
 
-    public int ColorsCount => colorsCount;
+    public int ColorsCount => _colorsCount;
 
     public void AddColor(Color color)
     {
         // Gate names are chosen so that none contains another.
         if (_announced is null || !_announced.Description.Contains(Node.Name, StringComparison.Ordinal))
             return;
-        colorsCount++;
-        if (colorsCount > colorsIndicators.Count)
+        _colorsCount++;
+        if (_colorsCount > colorsIndicators.Count)
             return;
-        var indicator = colorsIndicators[colorsCount - 1];
+        var indicator = colorsIndicators[_colorsCount - 1];
         indicator.Color = color;
         indicator.Node.Active = true;
     }
@@ -26,7 +26,7 @@ public sealed class ColourRoutingColorGate(IReadOnlyList<SpriteRenderer> colorsI
         base.ResetGate();
         foreach (var indicator in colorsIndicators)
             indicator.Node.Active = false;
-        colorsCount = 0;
+        _colorsCount = 0;
     }
 
     protected override void OnCreate() => Signal<NewItemSignal>.Hub.AddListener(OnNewItem);

@@ -8,7 +8,7 @@ public sealed class ColourRoutingColorItem(SpriteRenderer sprite, Body2D body) :
     private const float SameColour = 1e-10f;
 
     private Color _cachedColor;
-    private int currentId = -1;
+    private int _currentId = -1;
     private Tween? _fade;
 
     /// <summary>Raised when it falls out of the field and goes back to its pool.</summary>
@@ -28,10 +28,10 @@ public sealed class ColourRoutingColorItem(SpriteRenderer sprite, Body2D body) :
                 colour.B - _cachedColor.B,
                 colour.A - _cachedColor.A
             );
-            if (r * r + g * g + b * b + a * a < SameColour && currentId >= 0)
-                return currentId;
+            if (r * r + g * g + b * b + a * a < SameColour && _currentId >= 0)
+                return _currentId;
             _cachedColor = colour;
-            return currentId = ColorItemUtilities.ColorToIntId(colour);
+            return _currentId = ColorItemUtilities.ColorToIntId(colour);
         }
         set { }
     }

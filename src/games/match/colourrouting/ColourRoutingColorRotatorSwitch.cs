@@ -3,7 +3,7 @@ namespace Lumora.Games.Match.ColourRouting;
 /// <summary>The switch of the scene: an arm that tips balls to the right for gate 0 and to the left for the other.</summary>
 public sealed class ColourRoutingColorRotatorSwitch(Node arm) : ColourRoutingSwitch
 {
-    private const float flippingTime = 0.1f;
+    private const float FlippingTime = 0.1f;
     private const float FirstGateAngle = 135;
     private const float OtherGateAngle = 45;
 
@@ -19,7 +19,7 @@ public sealed class ColourRoutingColorRotatorSwitch(Node arm) : ColourRoutingSwi
     {
         base.OnOpeningGate(gateIndex);
         arm.KillTweens();
-        arm.TweenAngle(gateIndex == 0 ? FirstGateAngle : OtherGateAngle, flippingTime);
+        arm.TweenAngle(gateIndex == 0 ? FirstGateAngle : OtherGateAngle, FlippingTime);
         Audio.Play(ColourRoutingArt.FlipClip);
     }
 }

@@ -4,15 +4,15 @@ namespace Lumora.Games.Match.ColourRouting;
 /// <param name="directions">A branch for each gate, by its index.</param>
 public sealed class ColourRoutingColorsDirectionIndicator(Node baseLine, IReadOnlyList<Node> directions) : Component
 {
-    private readonly List<SpriteRenderer> allSprites = [];
-    private int currentGate = -1;
+    private readonly List<SpriteRenderer> _allSprites = [];
+    private int _currentGate = -1;
 
     public bool IsShown => baseLine.Active;
-    public int CurrentGate => currentGate;
+    public int CurrentGate => _currentGate;
 
     public void SetSpritesColor(Color color)
     {
-        foreach (var sprite in allSprites)
+        foreach (var sprite in _allSprites)
             sprite.Color = color;
     }
 
@@ -25,8 +25,8 @@ public sealed class ColourRoutingColorsDirectionIndicator(Node baseLine, IReadOn
 
     protected override void OnCreate()
     {
-        allSprites.AddRange(baseLine.AllInChildren<SpriteRenderer>());
-        allSprites.AddRange(directions.SelectMany(direction => direction.AllInChildren<SpriteRenderer>()));
+        _allSprites.AddRange(baseLine.AllInChildren<SpriteRenderer>());
+        _allSprites.AddRange(directions.SelectMany(direction => direction.AllInChildren<SpriteRenderer>()));
         Signal<NewItemSignal>.Hub.AddListener(OnNewItem);
         Signal<SwitchOpenGate>.Hub.AddListener(OnSwitch);
     }
@@ -42,12 +42,12 @@ public sealed class ColourRoutingColorsDirectionIndicator(Node baseLine, IReadOn
         SetSpritesColor(ColorItemUtilities.IntIdToColor(signal.ColorId));
         baseLine.Active = true;
         directions[signal.Gate.GateType].Active = true;
-        currentGate = signal.Gate.GateType;
+        _currentGate = signal.Gate.GateType;
     }
 
     private void OnSwitch(SwitchOpenGate signal)
     {
-        if (signal.GateIndex == currentGate)
+        if (signal.GateIndex == _currentGate)
             Hide();
     }
 }

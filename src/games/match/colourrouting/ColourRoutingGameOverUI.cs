@@ -13,8 +13,8 @@ public sealed class ColourRoutingGameOverUI(
     Node crown
 ) : ColourRoutingUIScreen(Screens.GameOver, canvas)
 {
-    private static readonly Color highScoreColor = Color.Hex(0xFFC83D);
-    private static readonly Color normalScoreColor = Color.White;
+    private static readonly Color HighScoreColor = Color.Hex(0xFFC83D);
+    private static readonly Color NormalScoreColor = Color.White;
     private static readonly Color Backdrop = new(0.13f, 0.13f, 0.13f, 0);
 
     public bool ShowsCrown => crown.Active;
@@ -23,7 +23,7 @@ public sealed class ColourRoutingGameOverUI(
     public override void Show(bool animate)
     {
         var isBest = (int)score.Value == ColourRoutingLocalDataStorage.HighScore;
-        scoreText.Color = isBest ? highScoreColor : normalScoreColor;
+        scoreText.Color = isBest ? HighScoreColor : NormalScoreColor;
         crown.Active = isBest;
         scoreText.Text = $"{score.Value}";
         base.Show(animate);

@@ -6,48 +6,48 @@ public sealed partial class ColourRoutingGameplayManager
     /// <summary>An ordinary ball of a colour in play, which hangs a moment before it falls.</summary>
     public void GenerateItem()
     {
-        var id = itemsIds[Rng.Range(0, itemsIds.Count)];
-        if (generator.GetItem(id) is not { } ball)
+        var id = _itemsIds[Rng.Range(0, _itemsIds.Count)];
+        if (_generator.GetItem(id) is not { } ball)
             return;
         ball.Node.Active = true;
-        lastGeneratedItem = ball;
-        generatedItems++;
-        allItemsPassedGate = false;
-        guidance.Highlight(id);
+        _lastGeneratedItem = ball;
+        _generatedItems++;
+        _allItemsPassedGate = false;
+        _guidance.Highlight(id);
         ball.Freeze();
-        After(waitBeforeRelease, ball.Release);
+        After(WaitBeforeRelease, ball.Release);
         if (AutoPlay)
-            After(AutoPlaySeconds, () => gatesSwitch.OpenGate(itemsGates[id]));
+            After(AutoPlaySeconds, () => _gatesSwitch.OpenGate(_itemsGates[id]));
     }
 
     /// <summary>A new colour, for the next gate in turn; it waits at the top until the player flips the switch.</summary>
     public void AddNewItemType()
     {
-        if (generator.AddItem() is not { } ball)
+        if (_generator.AddItem() is not { } ball)
             return;
         ball.Node.Active = true;
         var id = ball.ItemId;
-        var gate = (LastAssignedGate + 1) % gates.Count;
-        Signal<NewItemSignal>.Hub.Dispatch(new(id, gates[gate]));
+        var gate = (LastAssignedGate + 1) % _gates.Count;
+        Signal<NewItemSignal>.Hub.Dispatch(new(id, _gates[gate]));
         Lives.Value++;
-        itemsGates[id] = gate;
-        itemsIds.Add(id);
-        delay = TimeBetweenItems;
-        generatedItems++;
+        _itemsGates[id] = gate;
+        _itemsIds.Add(id);
+        _delay = TimeBetweenItems;
+        _generatedItems++;
         ball.Freeze();
         // The arm turns away from the new colour's gate before the wait begins, so this turn releases nothing.
-        gatesSwitch.OpenGate((LastAssignedGate + 1) % gates.Count);
-        guidance.ShowFinger(true);
+        _gatesSwitch.OpenGate((LastAssignedGate + 1) % _gates.Count);
+        _guidance.ShowFinger(true);
         State.Value = ColourRoutingGameplayState.WaitingAction;
         _lastGenerated = ball;
     }
 
     public void OnItemEnteredGate(IGate gate, ColourRoutingItem item)
     {
-        if (!itemsGates.TryGetValue(item.ItemId, out var own))
+        if (!_itemsGates.TryGetValue(item.ItemId, out var own))
             return;
-        if (item == lastGeneratedItem)
-            allItemsPassedGate = true;
+        if (item == _lastGeneratedItem)
+            _allItemsPassedGate = true;
         var index = IndexOf(gate);
         if (index < 0)
             return;
@@ -81,23 +81,23 @@ public sealed partial class ColourRoutingGameplayManager
         if (State.Value != ColourRoutingGameplayState.WaitingAction)
             return;
         State.Value = ColourRoutingGameplayState.Running;
-        guidance.ShowFinger(false);
+        _guidance.ShowFinger(false);
         _lastGenerated?.Release();
-        delay = TimeBetweenItems;
+        _delay = TimeBetweenItems;
     }
 
     // A ball that leaves the field without entering a gate must not hold up the next colour for ever.
     private void OnRecycled(ColourRoutingColorItem ball)
     {
-        if (ball == lastGeneratedItem)
-            allItemsPassedGate = true;
+        if (ball == _lastGeneratedItem)
+            _allItemsPassedGate = true;
     }
 
     private int IndexOf(IGate gate)
     {
-        for (var i = 0; i < gates.Count; i++)
+        for (var i = 0; i < _gates.Count; i++)
         {
-            if (gates[i] == gate)
+            if (_gates[i] == gate)
                 return i;
         }
         return -1;

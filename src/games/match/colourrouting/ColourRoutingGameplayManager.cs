@@ -8,29 +8,29 @@ namespace Lumora.Games.Match.ColourRouting;
 /// </summary>
 public sealed partial class ColourRoutingGameplayManager : Component
 {
-    private const float initialGenerationRate = 1;
-    private const float maximumGenerationRate = 1.5f;
-    private const int maxDifficultyScore = 150;
-    private const float delayBeforeNewItem = 0.5f;
-    private const float waitBeforeRelease = 0.25f;
+    private const float InitialGenerationRate = 1;
+    private const float MaximumGenerationRate = 1.5f;
+    private const int MaxDifficultyScore = 150;
+    private const float DelayBeforeNewItem = 0.5f;
+    private const float WaitBeforeRelease = 0.25f;
     private const float AutoPlaySeconds = 0.95f;
     private const float CameraSeconds = 0.5f;
     private const int TargetFrameRate = 60;
 
-    private readonly IReadOnlyList<IGate> gates;
-    private readonly ColourRoutingSwitch gatesSwitch;
-    private readonly ColourRoutingItemGenerator generator;
-    private readonly ColourRoutingGuidance guidance;
-    private readonly IReadOnlyList<int> levelsThresholds;
-    private readonly Dictionary<int, int> itemsGates = [];
-    private readonly List<int> itemsIds = [];
-    private float delay;
-    private int currentLevel;
-    private int generatedItems;
-    private ColourRoutingGameplayState stateBeforePausing = ColourRoutingGameplayState.Transitioning;
-    private ColourRoutingItem? lastGeneratedItem;
+    private readonly IReadOnlyList<IGate> _gates;
+    private readonly ColourRoutingSwitch _gatesSwitch;
+    private readonly ColourRoutingItemGenerator _generator;
+    private readonly ColourRoutingGuidance _guidance;
+    private readonly IReadOnlyList<int> _levelsThresholds;
+    private readonly Dictionary<int, int> _itemsGates = [];
+    private readonly List<int> _itemsIds = [];
+    private float _delay;
+    private int _currentLevel;
+    private int _generatedItems;
+    private ColourRoutingGameplayState _stateBeforePausing = ColourRoutingGameplayState.Transitioning;
+    private ColourRoutingItem? _lastGeneratedItem;
     private ColourRoutingColorItem? _lastGenerated;
-    private bool allItemsPassedGate = true;
+    private bool _allItemsPassedGate = true;
 
     public ColourRoutingGameplayManager(
         IReadOnlyList<IGate> gates,
@@ -40,7 +40,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
         IReadOnlyList<int> levelsThresholds
     )
     {
-        (this.gates, this.gatesSwitch, this.generator, this.guidance, this.levelsThresholds) = (
+        (this._gates, this._gatesSwitch, this._generator, this._guidance, this._levelsThresholds) = (
             gates,
             gatesSwitch,
             generator,
@@ -60,33 +60,33 @@ public sealed partial class ColourRoutingGameplayManager : Component
 
     public bool GameRunning =>
         State.Value is ColourRoutingGameplayState.Running or ColourRoutingGameplayState.WaitingAction;
-    public int LastAssignedGate => itemsIds.Count == 0 ? -1 : itemsGates[itemsIds[^1]];
-    public IReadOnlyDictionary<int, int> ItemsGates => itemsGates;
-    public int GeneratedItems => generatedItems;
-    public int CurrentLevel => currentLevel;
+    public int LastAssignedGate => _itemsIds.Count == 0 ? -1 : _itemsGates[_itemsIds[^1]];
+    public IReadOnlyDictionary<int, int> ItemsGates => _itemsGates;
+    public int GeneratedItems => _generatedItems;
+    public int CurrentLevel => _currentLevel;
 
     public float TimeBetweenItems =>
         1
         / (
-            initialGenerationRate
-            + (maximumGenerationRate - initialGenerationRate) * Maths.Clamp(Score.Value / maxDifficultyScore, 0, 1)
+            InitialGenerationRate
+            + (MaximumGenerationRate - InitialGenerationRate) * Maths.Clamp(Score.Value / MaxDifficultyScore, 0, 1)
         );
 
     public bool ShouldIntroduceNewLevel =>
-        currentLevel < levelsThresholds.Count && generatedItems >= levelsThresholds[currentLevel];
+        _currentLevel < _levelsThresholds.Count && _generatedItems >= _levelsThresholds[_currentLevel];
 
     public void StartGame()
     {
         (Lives.Value, Score.Value, State.Value) = (0, 0, ColourRoutingGameplayState.Transitioning);
-        itemsGates.Clear();
-        itemsIds.Clear();
-        foreach (var gate in gates)
+        _itemsGates.Clear();
+        _itemsIds.Clear();
+        foreach (var gate in _gates)
         {
             gate.ItemEntered -= OnItemEnteredGate;
             gate.ItemEntered += OnItemEnteredGate;
         }
-        generator.Init();
-        (delay, currentLevel, State.Value) = (0, 0, ColourRoutingGameplayState.Running);
+        _generator.Init();
+        (_delay, _currentLevel, State.Value) = (0, 0, ColourRoutingGameplayState.Running);
         Camera.Main.Node.TweenY(0, CameraSeconds).Eased(Ease.OutQuad);
         BackgroundMusic.Play();
     }
@@ -95,12 +95,12 @@ public sealed partial class ColourRoutingGameplayManager : Component
     public void RestartGameplay()
     {
         Time.Scale = 1;
-        foreach (var gate in gates)
+        foreach (var gate in _gates)
             gate.ResetGate();
-        gatesSwitch.ResetSwitch();
+        _gatesSwitch.ResetSwitch();
         UiManager.ShowScreen(Screens.Gameplay, hidePreviousScreen: true, playShowTween: true);
-        generatedItems = 0;
-        allItemsPassedGate = true;
+        _generatedItems = 0;
+        _allItemsPassedGate = true;
         StartGame();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
     {
         if (!GameRunning)
             return;
-        stateBeforePausing = State.Value;
+        _stateBeforePausing = State.Value;
         State.Value = ColourRoutingGameplayState.Paused;
         Time.Scale = 0;
         BackgroundMusic.Pause();
@@ -132,7 +132,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
             .StartCount()
             .OnComplete(() =>
             {
-                State.Value = stateBeforePausing;
+                State.Value = _stateBeforePausing;
                 Time.Scale = 1;
             });
     }
@@ -141,7 +141,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
 
     public void EndGame()
     {
-        foreach (var gate in gates)
+        foreach (var gate in _gates)
             gate.ItemEntered -= OnItemEnteredGate;
         State.Value = ColourRoutingGameplayState.Finished;
         Time.Scale = 0;
@@ -162,10 +162,10 @@ public sealed partial class ColourRoutingGameplayManager : Component
     protected override void OnCreate()
     {
         Time.FrameRate = TargetFrameRate;
-        for (var i = 0; i < gates.Count; i++)
-            gates[i].GateType = i;
-        gatesSwitch.Gates = gates;
-        gatesSwitch.GameRunning = () => GameRunning;
+        for (var i = 0; i < _gates.Count; i++)
+            _gates[i].GateType = i;
+        _gatesSwitch.Gates = _gates;
+        _gatesSwitch.GameRunning = () => GameRunning;
         State.Value = ColourRoutingGameplayState.Transitioning;
         Signal<SwitchOpenGate>.Hub.AddListener(OnGateSwitched);
     }
@@ -174,17 +174,17 @@ public sealed partial class ColourRoutingGameplayManager : Component
 
     protected override void OnUpdate()
     {
-        if (State.Value != ColourRoutingGameplayState.Running || (delay -= Time.DeltaTime) > 0)
+        if (State.Value != ColourRoutingGameplayState.Running || (_delay -= Time.DeltaTime) > 0)
             return;
         if (ShouldIntroduceNewLevel)
         {
-            if (!allItemsPassedGate)
+            if (!_allItemsPassedGate)
                 return;
-            currentLevel++;
+            _currentLevel++;
             AddNewItemType();
             return;
         }
         GenerateItem();
-        delay = TimeBetweenItems + (ShouldIntroduceNewLevel ? delayBeforeNewItem : 0);
+        _delay = TimeBetweenItems + (ShouldIntroduceNewLevel ? DelayBeforeNewItem : 0);
     }
 }

@@ -11,22 +11,22 @@ public sealed class ColourRoutingGameplayUI(
 {
     private const float EntranceDelay = 0.25f;
 
-    private bool highScoring;
+    private bool _highScoring;
 
     public void UpdateScore() => scoreText.Text = $"{score.Value}";
 
     public void UpdateHighScore(ColourRoutingNewHighScoreSignal signal)
     {
-        if (highScoring)
+        if (_highScoring)
             return;
         scoreAnimator.NewHighScoreTween();
-        highScoring = true;
+        _highScoring = true;
     }
 
     public override void Show(bool animate)
     {
         base.Show(animate);
-        highScoring = false;
+        _highScoring = false;
     }
 
     public override Tween? ShowTweening()

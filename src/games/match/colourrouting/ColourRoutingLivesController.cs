@@ -9,13 +9,13 @@ public sealed class ColourRoutingLivesController(
     Sprite usedLifeSprite
 ) : Component
 {
-    private static readonly Color lifeColor = Color.Hex(0xF2545B);
-    private static readonly Color usedLifeColor = Color.Hex(0x8A8F9E);
+    private static readonly Color LifeColor = Color.Hex(0xF2545B);
+    private static readonly Color UsedLifeColor = Color.Hex(0x8A8F9E);
 
-    private int currentLifeIndex;
-    private int usedLife = -1;
+    private int _currentLifeIndex;
+    private int _usedLife = -1;
 
-    public int Shown => currentLifeIndex - usedLife;
+    public int Shown => _currentLifeIndex - _usedLife;
 
     public void Hide()
     {
@@ -26,11 +26,11 @@ public sealed class ColourRoutingLivesController(
 
     public void Show()
     {
-        (currentLifeIndex, usedLife) = (0, -1);
+        (_currentLifeIndex, _usedLife) = (0, -1);
         foreach (var life in lives)
         {
             life.Node.Active = false;
-            (life.Color, life.Sprite) = (lifeColor, lifeSprite);
+            (life.Color, life.Sprite) = (LifeColor, lifeSprite);
         }
         row.KillTweens();
         row.Scaled(0, 1, 1);
@@ -39,18 +39,18 @@ public sealed class ColourRoutingLivesController(
 
     public void AddLife()
     {
-        if (currentLifeIndex >= lives.Count - 1)
+        if (_currentLifeIndex >= lives.Count - 1)
             return;
-        var life = lives[++currentLifeIndex];
-        (life.Color, life.Sprite, life.Node.Active) = (lifeColor, lifeSprite, true);
+        var life = lives[++_currentLifeIndex];
+        (life.Color, life.Sprite, life.Node.Active) = (LifeColor, lifeSprite, true);
     }
 
     public void RemoveLife()
     {
-        if (usedLife >= lives.Count - 1)
+        if (_usedLife >= lives.Count - 1)
             return;
-        var life = lives[++usedLife];
-        (life.Color, life.Sprite) = (usedLifeColor, usedLifeSprite);
+        var life = lives[++_usedLife];
+        (life.Color, life.Sprite) = (UsedLifeColor, usedLifeSprite);
         life.Node.KillTweens();
         life.Node.Scaled(1).PunchScale(0.25f, 0.25f, 5).Unscaled();
     }

@@ -6,17 +6,17 @@ namespace Lumora.Games.Match.ColourRouting;
 /// </summary>
 public abstract class ColourRoutingPropertyField<T>
 {
-    private T value = default!;
+    private T _value = default!;
 
     public event Action? OnChange;
 
     public T Value
     {
-        get => value;
+        get => _value;
         set
         {
             var changed = IsChanged(value);
-            this.value = value;
+            this._value = value;
             if (changed)
                 OnChange?.Invoke();
         }
@@ -25,7 +25,7 @@ public abstract class ColourRoutingPropertyField<T>
     /// <summary>Whether <paramref name="newValue"/> differs from the value still stored.</summary>
     protected abstract bool IsChanged(T newValue);
 
-    protected T Stored => value;
+    protected T Stored => _value;
 }
 
 /// <summary>The score: a change is one of more than a hundred-thousandth.</summary>

@@ -3,17 +3,17 @@ namespace Lumora.Games.Match.ColourRouting;
 /// <summary>The switch, which opens one gate at a time; the player's tap turns it to the next.</summary>
 public class ColourRoutingSwitch : Component
 {
-    private int currentOpenedGate = -1;
+    private int _currentOpenedGate = -1;
 
     public IReadOnlyList<IGate> Gates { get; set; } = [];
     public Func<bool> GameRunning { get; set; } = () => false;
-    public int CurrentOpenedGate => currentOpenedGate;
+    public int CurrentOpenedGate => _currentOpenedGate;
 
     public void OpenGate(int index)
     {
-        if (index < 0 || index >= Gates.Count || index == currentOpenedGate)
+        if (index < 0 || index >= Gates.Count || index == _currentOpenedGate)
             return;
-        currentOpenedGate = index;
+        _currentOpenedGate = index;
         OnOpeningGate(index);
     }
 
@@ -22,11 +22,11 @@ public class ColourRoutingSwitch : Component
     {
         if (!GameRunning() || Gates.Count == 0)
             return;
-        currentOpenedGate = (currentOpenedGate + 1) % Gates.Count;
-        OnOpeningGate(currentOpenedGate);
+        _currentOpenedGate = (_currentOpenedGate + 1) % Gates.Count;
+        OnOpeningGate(_currentOpenedGate);
     }
 
-    public virtual void ResetSwitch() => currentOpenedGate = -1;
+    public virtual void ResetSwitch() => _currentOpenedGate = -1;
 
     protected virtual void OnOpeningGate(int gateIndex)
     {

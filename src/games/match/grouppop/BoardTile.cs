@@ -3,14 +3,14 @@ namespace Lumora.Games.Match.GroupPop;
 /// <summary>One tile: its cell, its kind (the name of its picture) and its glide to a new cell.</summary>
 public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Component
 {
-    private const float moveTotalTime = 0.25f;
+    private const float MoveTotalTime = 0.25f;
     private static readonly Vector3 SelectedScale = new(1.2f, 1.2f, 1);
 
-    private readonly BoardTile?[] neighbors = new BoardTile?[4];
-    private Vector3 targetPosition;
-    private Vector3 startPosition;
-    private bool isMoving;
-    private float moveTime;
+    private readonly BoardTile?[] _neighbors = new BoardTile?[4];
+    private Vector3 _targetPosition;
+    private Vector3 _startPosition;
+    private bool _isMoving;
+    private float _moveTime;
 
     public int X { get; set; }
     public int Y { get; set; }
@@ -24,19 +24,19 @@ public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Com
     /// <summary>Left, right, lower and upper, in one array that every call reuses.</summary>
     public BoardTile?[] GetNeighbors(bool sameKindOnly)
     {
-        neighbors[0] = board.GetAt(X - 1, Y);
-        neighbors[1] = board.GetAt(X + 1, Y);
-        neighbors[2] = board.GetAt(X, Y - 1);
-        neighbors[3] = board.GetAt(X, Y + 1);
+        _neighbors[0] = board.GetAt(X - 1, Y);
+        _neighbors[1] = board.GetAt(X + 1, Y);
+        _neighbors[2] = board.GetAt(X, Y - 1);
+        _neighbors[3] = board.GetAt(X, Y + 1);
         if (sameKindOnly)
         {
-            for (var i = 0; i < neighbors.Length; i++)
+            for (var i = 0; i < _neighbors.Length; i++)
             {
-                if (neighbors[i] is { } neighbor && neighbor.Value != Value)
-                    neighbors[i] = null;
+                if (_neighbors[i] is { } neighbor && neighbor.Value != Value)
+                    _neighbors[i] = null;
             }
         }
-        return neighbors;
+        return _neighbors;
     }
 
     public int GetNeighborCount() => GetNeighbors(sameKindOnly: true).Count(neighbor => neighbor is not null);
@@ -45,26 +45,26 @@ public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Com
     public void NewXY(int x, int y)
     {
         (X, Y) = (x, y);
-        targetPosition = board.LocalPositionOf(x, y);
-        startPosition = Node.LocalPosition;
-        moveTime = 0;
-        isMoving = true;
+        _targetPosition = board.LocalPositionOf(x, y);
+        _startPosition = Node.LocalPosition;
+        _moveTime = 0;
+        _isMoving = true;
     }
 
     public void SetSelected(bool selected) => Node.LocalScale = selected ? SelectedScale : Vector3.One;
 
     protected override void OnUpdate()
     {
-        if (!isMoving)
+        if (!_isMoving)
             return;
-        moveTime += Time.DeltaTime;
-        var t = moveTime / moveTotalTime;
+        _moveTime += Time.DeltaTime;
+        var t = _moveTime / MoveTotalTime;
         if (t >= 1)
         {
-            isMoving = false;
-            Node.LocalPosition = targetPosition;
+            _isMoving = false;
+            Node.LocalPosition = _targetPosition;
         }
         else
-            Node.LocalPosition = startPosition + (targetPosition - startPosition) * t;
+            Node.LocalPosition = _startPosition + (_targetPosition - _startPosition) * t;
     }
 }

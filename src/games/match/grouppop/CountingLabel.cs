@@ -4,14 +4,14 @@ namespace Lumora.Games.Match.GroupPop;
 public sealed class CountingLabel(StatBox? valueText, int intIncrement) : Component
 {
     private int _shown;
-    private int targetIntValue;
+    private int _targetIntValue;
 
     public int Shown => _shown;
-    public int Target => targetIntValue;
+    public int Target => _targetIntValue;
 
     public void SetValue(int newValue)
     {
-        targetIntValue = newValue;
+        _targetIntValue = newValue;
         if (newValue == 0 || intIncrement == 0)
         {
             _shown = newValue;
@@ -27,11 +27,11 @@ public sealed class CountingLabel(StatBox? valueText, int intIncrement) : Compon
 
     protected override void OnUpdate()
     {
-        if (_shown == targetIntValue)
+        if (_shown == _targetIntValue)
             return;
         _shown += intIncrement;
-        if ((intIncrement > 0 && _shown > targetIntValue) || (intIncrement < 0 && _shown < targetIntValue))
-            _shown = targetIntValue;
+        if ((intIncrement > 0 && _shown > _targetIntValue) || (intIncrement < 0 && _shown < _targetIntValue))
+            _shown = _targetIntValue;
         valueText?.Show(_shown);
     }
 }

@@ -12,12 +12,12 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     private const int TileOrder = 10;
     private const int FewestKinds = 2;
 
-    private readonly Dictionary<string, BoardTile> friends = [];
-    private readonly List<BoardTile> currentGameItems = [];
+    private readonly Dictionary<string, BoardTile> _friends = [];
+    private readonly List<BoardTile> _currentGameItems = [];
     private readonly Queue<BoardTile> _searchQueue = new();
     private BoardTile?[,] _tiles = new BoardTile?[0, 0];
-    private bool boardLocked;
-    private int maxSpriteIndex = FewestKinds;
+    private bool _boardLocked;
+    private int _maxSpriteIndex = FewestKinds;
     private BoardTile? _hovered;
 
     /// <summary>Raised with each report; the data's related tiles are emptied after the listeners have run.</summary>
@@ -30,19 +30,19 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     /// <summary>How many kinds are dealt: at least two, and at most the skin's pictures.</summary>
     public int MaxSpriteIndex
     {
-        get => maxSpriteIndex;
+        get => _maxSpriteIndex;
         set
         {
-            maxSpriteIndex = Math.Max(value, FewestKinds);
+            _maxSpriteIndex = Math.Max(value, FewestKinds);
             var pictures = gameSpritesManager.GetSpriteNames().Count;
-            if (maxSpriteIndex >= pictures)
-                maxSpriteIndex = pictures;
+            if (_maxSpriteIndex >= pictures)
+                _maxSpriteIndex = pictures;
         }
     }
 
-    public bool BoardLocked => boardLocked;
-    public IReadOnlyList<BoardTile> CurrentGameItems => currentGameItems;
-    public IReadOnlyDictionary<string, BoardTile> Friends => friends;
+    public bool BoardLocked => _boardLocked;
+    public IReadOnlyList<BoardTile> CurrentGameItems => _currentGameItems;
+    public IReadOnlyDictionary<string, BoardTile> Friends => _friends;
 
     public Vector3 LocalPositionOf(int x, int y) => new(x * (1 + PaddingX), y * (1 + PaddingY), 0);
 
@@ -50,24 +50,24 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     {
         _tiles = new BoardTile?[BoardWidth, BoardHeight];
         DrawSprites();
-        boardLocked = false;
+        _boardLocked = false;
     }
 
     /// <summary>Deals a new board as it falls: nothing keeps it playable.</summary>
     public void DrawSprites()
     {
         DetachAndDestroyChildren(Node);
-        currentGameItems.Clear();
-        friends.Clear();
+        _currentGameItems.Clear();
+        _friends.Clear();
         _hovered = null;
         var names = gameSpritesManager.GetSpriteNames();
         for (var x = 0; x < BoardWidth; x++)
         for (var y = 0; y < BoardHeight; y++)
         {
-            var k = Rng.Range(0, maxSpriteIndex);
+            var k = Rng.Range(0, _maxSpriteIndex);
             var item = Node.Build(() => Tile(names[k], k, x, y));
             _tiles[x, y] = item;
-            currentGameItems.Add(item);
+            _currentGameItems.Add(item);
         }
     }
 
@@ -80,14 +80,14 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     /// </summary>
     public void SetAllNeighbors(BoardTile tile)
     {
-        friends.Clear();
+        _friends.Clear();
         _searchQueue.Clear();
         _searchQueue.Enqueue(tile);
         while (_searchQueue.TryDequeue(out var item))
         {
             foreach (var neighbor in item.GetNeighbors(sameKindOnly: true))
             {
-                if (neighbor is not null && friends.TryAdd(neighbor.GetID(), neighbor))
+                if (neighbor is not null && _friends.TryAdd(neighbor.GetID(), neighbor))
                     _searchQueue.Enqueue(neighbor);
             }
         }
@@ -98,37 +98,37 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     {
         SetAllNeighbors(tile);
         tile.SetSelected(true);
-        foreach (var friend in friends.Values)
+        foreach (var friend in _friends.Values)
             friend.SetSelected(true);
     }
 
     public void DeselectAll()
     {
-        foreach (var item in currentGameItems)
+        foreach (var item in _currentGameItems)
             item.SetSelected(false);
     }
 
     public void HandleTileClicked(BoardTile tile)
     {
-        if (boardLocked)
+        if (_boardLocked)
             return;
         SetAllNeighbors(tile);
-        if (friends.Count < 2)
+        if (_friends.Count < 2)
         {
             DispatchChangeEvent(BoardEventType.NoMatch, tile, null);
             return;
         }
-        var group = friends.Values.ToList();
+        var group = _friends.Values.ToList();
         foreach (var item in group)
             _tiles[item.X, item.Y] = null;
         DispatchChangeEvent(BoardEventType.Matched, tile, group);
         foreach (var item in group)
         {
-            currentGameItems.Remove(item);
+            _currentGameItems.Remove(item);
             item.Node.Destroy();
         }
         _hovered = null;
-        boardLocked = true;
+        _boardLocked = true;
         Run(BoardCompressCheck());
     }
 
@@ -245,9 +245,9 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         yield return Wait.Seconds(CompressDelay);
         CompressVertical();
         CompressRight();
-        boardLocked = false;
+        _boardLocked = false;
         if (!AnyoneWithNeighbours())
-            DispatchChangeEvent(BoardEventType.LevelCleared, null, currentGameItems);
+            DispatchChangeEvent(BoardEventType.LevelCleared, null, _currentGameItems);
     }
 
     private BoardTile? ItemUnderPointer()
@@ -255,7 +255,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         if (Camera.MainOrNull is not { } camera)
             return null;
         var local = Node.PointToLocal(camera.ScreenToWorld(Input.PointerPosition).WithZ(Node.Position.Z));
-        foreach (var item in currentGameItems)
+        foreach (var item in _currentGameItems)
         {
             var offset = local - item.Node.LocalPosition;
             if (MathF.Abs(offset.X) < 0.5f && MathF.Abs(offset.Y) < 0.5f)

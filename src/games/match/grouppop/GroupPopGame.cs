@@ -15,9 +15,9 @@ public sealed class GroupPopGame : Component
     private readonly GroupPopSounds? _soundManager;
     private readonly Node _exploderContainer;
     private readonly Pool<TileBurst> _bursts;
-    private int score;
-    private int currentLevel;
-    private int goal;
+    private int _score;
+    private int _currentLevel;
+    private int _goal;
 
     public GroupPopGame(
         GroupPopVariant variant,
@@ -38,27 +38,27 @@ public sealed class GroupPopGame : Component
     }
 
     public int StartingLevel { get; init; } = 1;
-    public int Score => score;
-    public int CurrentLevel => currentLevel;
-    public int Goal => goal;
+    public int Score => _score;
+    public int CurrentLevel => _currentLevel;
+    public int Goal => _goal;
     public GroupPopPanels Panels => _panels;
 
     public void StartGame()
     {
         Prefs.SetInt(_variant.SkinKey, _panels.DropdownSkin.Value);
         _panels.Round.Begin();
-        score = 0;
-        currentLevel = StartingLevel;
+        _score = 0;
+        _currentLevel = StartingLevel;
         _panels.ScoreValue.SetValue(0);
-        _panels.LevelValue.SetValue(currentLevel);
+        _panels.LevelValue.SetValue(_currentLevel);
         SetUpGameBoard();
     }
 
     public void SetUpGameBoard()
     {
-        _gameBoard.MaxSpriteIndex = currentLevel + 1;
-        goal = _gameBoard.BoardWidth * _gameBoard.BoardHeight - GoalPerLevel * currentLevel;
-        _panels.GoalValue.SetValue(goal);
+        _gameBoard.MaxSpriteIndex = _currentLevel + 1;
+        _goal = _gameBoard.BoardWidth * _gameBoard.BoardHeight - GoalPerLevel * _currentLevel;
+        _panels.GoalValue.SetValue(_goal);
         _gameBoard.SetupBoard();
     }
 
@@ -68,9 +68,9 @@ public sealed class GroupPopGame : Component
         {
             case BoardEventType.Matched:
                 var removed = eventData.RelatedItems.Count;
-                _panels.ScoreValue.SetValue(score += PointsPerTile * removed);
-                goal -= removed;
-                _panels.GoalValue.SetValue(Math.Max(goal, 0));
+                _panels.ScoreValue.SetValue(_score += PointsPerTile * removed);
+                _goal -= removed;
+                _panels.GoalValue.SetValue(Math.Max(_goal, 0));
                 foreach (var item in eventData.RelatedItems)
                 {
                     var burst = _bursts.Take(_exploderContainer).Node;
@@ -83,26 +83,26 @@ public sealed class GroupPopGame : Component
                 _soundManager?.PlaySound("matchfail");
                 break;
             case BoardEventType.LevelCleared:
-                if (goal < 0)
+                if (_goal < 0)
                 {
-                    var bonus = -goal * currentLevel * BonusFactor;
+                    var bonus = -_goal * _currentLevel * BonusFactor;
                     if (_gameBoard.GetRemainingItemCount() == 0)
                         bonus *= EmptyBoardFactor;
-                    _panels.ScoreValue.SetValue(score += bonus);
+                    _panels.ScoreValue.SetValue(_score += bonus);
                 }
-                _soundManager?.PlaySound(goal <= 0 ? "levelsuccess" : "gameover");
-                GameOver(goal <= 0);
+                _soundManager?.PlaySound(_goal <= 0 ? "levelsuccess" : "gameover");
+                GameOver(_goal <= 0);
                 break;
         }
     }
 
     /// <param name="passed">Whether the level was passed, which offers the next one.</param>
-    public void GameOver(bool passed) => _panels.Round.End(score, won: passed);
+    public void GameOver(bool passed) => _panels.Round.End(_score, won: passed);
 
     public void NextLevel()
     {
         _panels.Round.Result.Close();
-        _panels.LevelValue.SetValue(++currentLevel);
+        _panels.LevelValue.SetValue(++_currentLevel);
         SetUpGameBoard();
     }
 

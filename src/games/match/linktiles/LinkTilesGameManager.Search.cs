@@ -3,9 +3,9 @@ namespace Lumora.Games.Match.LinkTiles;
 // One attempt: two taps, and a line of at most three straight pieces through empty cells between them.
 public sealed partial class LinkTilesGameManager
 {
-    private LinkTile? tileA;
-    private LinkTile? tileB;
-    private bool destroy;
+    private LinkTile? _tileA;
+    private LinkTile? _tileB;
+    private bool _destroy;
     private LineStage _stage;
     private int _linkedCount;
 
@@ -17,53 +17,53 @@ public sealed partial class LinkTilesGameManager
         TwoTurns,
     }
 
-    public LinkTile? TileA => tileA;
+    public LinkTile? TileA => _tileA;
     public int LinkedCount => _linkedCount;
 
     public void SelectTile(LinkTile tile)
     {
-        if (!isStartGame || (variant.UsesBundle && panels.PanelSet.IsOpen))
+        if (!_isStartGame || (_variant.UsesBundle && _panels.PanelSet.IsOpen))
             return;
-        if (tileA is null)
+        if (_tileA is null)
         {
-            tileA = tile;
-            tileA.SetTileTexture(1);
+            _tileA = tile;
+            _tileA.SetTileTexture(1);
             return;
         }
-        tileB = tile;
-        tileB.SetTileTexture(1);
-        Compare(tileA, tileB);
+        _tileB = tile;
+        _tileB.SetTileTexture(1);
+        Compare(_tileA, _tileB);
     }
 
     public void Compare(LinkTile tile1, LinkTile tile2)
     {
         _stage = LineStage.Straight;
-        destroy = false;
+        _destroy = false;
         DrawLine.Waypoints.Add(tile1);
         if (tile1 == tile2)
         {
             tile1.SetTileTexture(0);
-            (tileA, tileB) = (null, null);
+            (_tileA, _tileB) = (null, null);
             DrawLine.ClearPath();
             return;
         }
         if (tile1.Column == tile2.Column)
-            destroy = CheckY(tile1, tile2);
+            _destroy = CheckY(tile1, tile2);
         else if (tile1.Row == tile2.Row)
-            destroy = CheckX(tile1, tile2);
-        if (destroy)
+            _destroy = CheckX(tile1, tile2);
+        if (_destroy)
             DrawLine.Waypoints.Add(tile2);
         else
         {
             _stage = LineStage.OneTurn;
-            destroy = CheckTwoStep(tile1, tile2);
-            if (!destroy)
+            _destroy = CheckTwoStep(tile1, tile2);
+            if (!_destroy)
             {
                 _stage = LineStage.TwoTurns;
-                destroy = CheckThreeStep(tile1, tile2);
+                _destroy = CheckThreeStep(tile1, tile2);
             }
         }
-        if (destroy)
+        if (_destroy)
             Link(tile1, tile2);
         else
             Fail(tile1, tile2);
@@ -75,7 +75,7 @@ public sealed partial class LinkTilesGameManager
         if (a.IdTex != b.IdTex)
             return false;
         CompareID(a, b, out var min, out var max);
-        for (var index = min + x; index < max; index += x)
+        for (var index = min + _x; index < max; index += _x)
         {
             if (_tiles[index].Type)
                 return false;
@@ -152,7 +152,7 @@ public sealed partial class LinkTilesGameManager
         {
             for (
                 var (column, row) = (a.Column + dx, a.Row + dy);
-                column >= 0 && column < x && row >= 0 && row < y;
+                column >= 0 && column < _x && row >= 0 && row < _y;
                 (column, row) = (column + dx, row + dy)
             )
             {
@@ -216,7 +216,7 @@ public sealed partial class LinkTilesGameManager
             tile.Type = false;
         }
         Linked();
-        (tileA, tileB) = (null, null);
+        (_tileA, _tileB) = (null, null);
         _linkedCount++;
         DrawLine.MoveToWaypoint(isLastPair: _linkedCount == GenerateCount);
         ShowScore();
@@ -226,7 +226,7 @@ public sealed partial class LinkTilesGameManager
     {
         DrawLine.ClearPath();
         tile1.SetTileTexture(0);
-        (tileA, tileB) = (tile2, null);
+        (_tileA, _tileB) = (tile2, null);
         Missed();
         ShowScore();
     }

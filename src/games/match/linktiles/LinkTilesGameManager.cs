@@ -7,16 +7,16 @@ public sealed partial class LinkTilesGameManager : Component
     private const int TintedPoints = 10;
     private const int TintedSeconds = 300;
 
-    private readonly LinkTilesVariant variant;
-    private readonly LinkTilesTemplates templates;
-    private readonly GridLayout gridGroup;
-    private readonly LinkTilesPanels panels;
-    private int score;
+    private readonly LinkTilesVariant _variant;
+    private readonly LinkTilesTemplates _templates;
+    private readonly GridLayout _gridGroup;
+    private readonly LinkTilesPanels _panels;
+    private int _score;
     private int _difficulty;
     private int _scoreStep;
-    private bool isStartGame;
+    private bool _isStartGame;
     private bool _hasEnded;
-    private float calTime;
+    private float _calTime;
 
     public LinkTilesGameManager(
         LinkTilesVariant variant,
@@ -25,30 +25,30 @@ public sealed partial class LinkTilesGameManager : Component
         LinkMarker drawLine
     )
     {
-        (this.variant, this.templates, this.gridGroup, DrawLine) = (variant, templates, gridGroup, drawLine);
-        panels = new(variant, OnPlay, StartGame, LoadScene, ToggleMusic, NextLevel, () => GameOver(false));
+        (this._variant, this._templates, this._gridGroup, DrawLine) = (variant, templates, gridGroup, drawLine);
+        _panels = new(variant, OnPlay, StartGame, LoadScene, ToggleMusic, NextLevel, () => GameOver(false));
         SetTagLevel();
-        panels.Round.MenuOrStart(StartWithoutMenu);
+        _panels.Round.MenuOrStart(StartWithoutMenu);
     }
 
     public LinkMarker DrawLine { get; }
-    public LinkTilesPanels Panels => panels;
-    public int Score => score;
-    public bool IsStartGame => isStartGame;
+    public LinkTilesPanels Panels => _panels;
+    public int Score => _score;
+    public bool IsStartGame => _isStartGame;
 
     public void OnPlay()
     {
         if (_difficulty > HardestDifficulty)
-            panels.PanelChoose.Open();
+            _panels.PanelChoose.Open();
         else
             StartGame(_difficulty);
     }
 
     public void StartGame(int difficulty)
     {
-        Prefs.SetInt(variant.LevelKey, panels.DropdownLevel.Value);
-        Prefs.SetInt(variant.DifficultyKey, difficulty);
-        if (variant.UsesBundle)
+        Prefs.SetInt(_variant.LevelKey, _panels.DropdownLevel.Value);
+        Prefs.SetInt(_variant.DifficultyKey, difficulty);
+        if (_variant.UsesBundle)
             LoadSkins();
         else
             StartInit([.. LinkTilesArt.TintedPictures]);
@@ -57,29 +57,29 @@ public sealed partial class LinkTilesGameManager : Component
     /// <summary>Sets up play: the board of the stored level from these pictures, the score and the clock.</summary>
     public void StartInit(List<Sprite> pictures)
     {
-        if (isStartGame)
+        if (_isStartGame)
             return;
-        isStartGame = true;
-        panels.Round.Begin();
+        _isStartGame = true;
+        _panels.Round.Begin();
         var carry = LinkTilesCarry.Current;
-        score = variant.UsesBundle ? carry.PassLevel : carry.Score;
-        var difficulty = Prefs.GetInt(variant.DifficultyKey);
+        _score = _variant.UsesBundle ? carry.PassLevel : carry.Score;
+        var difficulty = Prefs.GetInt(_variant.DifficultyKey);
         _scoreStep = difficulty + 1;
-        SpritesList.Clear();
-        SpritesList.AddRange(
-            variant.UsesBundle
+        _spritesList.Clear();
+        _spritesList.AddRange(
+            _variant.UsesBundle
                 ? UtilityTool.StashUtility.RandomSortA(pictures)
                 : UtilityTool.StashUtility.RandomSortB(pictures)
         );
-        var level = variant.Levels[Math.Clamp(Prefs.GetInt(variant.LevelKey), 0, variant.Levels.Count - 1)];
-        panels.Clock.Seconds = variant.UsesBundle ? level.BundleSeconds * TimeFactor(difficulty) : TintedSeconds;
-        panels.Clock.Start();
-        gridGroup.CellSize = new(level.Size, level.Size);
+        var level = _variant.Levels[Math.Clamp(Prefs.GetInt(_variant.LevelKey), 0, _variant.Levels.Count - 1)];
+        _panels.Clock.Seconds = _variant.UsesBundle ? level.BundleSeconds * TimeFactor(difficulty) : TintedSeconds;
+        _panels.Clock.Start();
+        _gridGroup.CellSize = new(level.Size, level.Size);
         DrawLine.Node.Sized(level.Size);
-        (x, y) = (level.X + 2, level.Y + 2);
-        gridGroup.Columns = x;
-        var count = variant.UsesBundle ? level.SpawnCount : Math.Min(SpritesList.Count, level.SpawnCount);
-        Spawn(Math.Min(count, SpritesList.Count));
+        (_x, _y) = (level.X + 2, level.Y + 2);
+        _gridGroup.Columns = _x;
+        var count = _variant.UsesBundle ? level.SpawnCount : Math.Min(_spritesList.Count, level.SpawnCount);
+        Spawn(Math.Min(count, _spritesList.Count));
         ShowScore();
     }
 
@@ -89,27 +89,27 @@ public sealed partial class LinkTilesGameManager : Component
         if (_hasEnded)
             return;
         _hasEnded = true;
-        isStartGame = false;
-        panels.Clock.Stop();
+        _isStartGame = false;
+        _panels.Clock.Stop();
         Audio.Play(IsWin ? LinkTilesArt.WinClip : LinkTilesArt.LoseClip);
-        panels.Round.End(score, won: IsWin);
+        _panels.Round.End(_score, won: IsWin);
         var carry = LinkTilesCarry.Current;
-        if (variant.UsesBundle)
+        if (_variant.UsesBundle)
             return;
         if (IsWin)
         {
             // The next board starts at once, with the score carried on.
-            carry.Score = score;
+            carry.Score = _score;
             GameFlow.Restart();
         }
         else
-            carry.Score = variant.FirstScore;
+            carry.Score = _variant.FirstScore;
     }
 
     /// <summary>The skin-bundle copy's next board, with the score carried on.</summary>
     public void NextLevel()
     {
-        LinkTilesCarry.Current.PassLevel = score;
+        LinkTilesCarry.Current.PassLevel = _score;
         GameStatic.IsGameMain = false;
         UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
     }
@@ -118,26 +118,26 @@ public sealed partial class LinkTilesGameManager : Component
     public void LoadScene(bool isMain)
     {
         GameStatic.IsGameMain = isMain;
-        if (variant.UsesBundle)
+        if (_variant.UsesBundle)
         {
-            LinkTilesCarry.Current.PassLevel = variant.FirstScore;
+            LinkTilesCarry.Current.PassLevel = _variant.FirstScore;
             UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
         }
         else
         {
-            LinkTilesCarry.Current.Score = variant.FirstScore;
+            LinkTilesCarry.Current.Score = _variant.FirstScore;
             UtilityTool.SceneUtility.LoadLocalScene();
         }
     }
 
-    public void ToggleMusic(bool toggle) => Audio.Volume = toggle == variant.ToggleMutes ? 0 : 1;
+    public void ToggleMusic(bool toggle) => Audio.Volume = toggle == _variant.ToggleMutes ? 0 : 1;
 
     protected override void OnUpdate()
     {
-        if (!isStartGame || panels.PanelSet.IsOpen || tileA is null)
+        if (!_isStartGame || _panels.PanelSet.IsOpen || _tileA is null)
             return;
-        calTime += Time.DeltaTime;
-        tileA.Blink(calTime);
+        _calTime += Time.DeltaTime;
+        _tileA.Blink(_calTime);
     }
 
     private static int TimeFactor(int difficulty) =>
@@ -151,39 +151,39 @@ public sealed partial class LinkTilesGameManager : Component
     private void SetTagLevel()
     {
         _difficulty = GameStatic.GameTrainDifficulty;
-        if (panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
+        if (_panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
             DifficultyBadge.Show(marks, _difficulty);
     }
 
     /// <summary>A start without the menu keeps the stored level and difficulty, and fetches the skin first.</summary>
     private void StartWithoutMenu()
     {
-        if (variant.UsesBundle)
+        if (_variant.UsesBundle)
             LoadSkins();
         else
             StartInit([.. LinkTilesArt.TintedPictures]);
     }
 
     /// <summary>One request for two taps, and one start: a second delivery finds play running.</summary>
-    private void LoadSkins() => SkinRequest.Load(0, StartInit, failed: panels.Round.Menu.Open);
+    private void LoadSkins() => SkinRequest.Load(0, StartInit, failed: _panels.Round.Menu.Open);
 
-    private void ShowScore() => panels.TextGameScore.Show(score);
+    private void ShowScore() => _panels.TextGameScore.Show(_score);
 
     private void Linked()
     {
-        var points = variant.UsesBundle ? _scoreStep : TintedPoints;
-        score += points;
+        var points = _variant.UsesBundle ? _scoreStep : TintedPoints;
+        _score += points;
         Audio.Play(LinkTilesArt.LinkClips[Rng.Range(0, LinkTilesArt.LinkClips.Count)]);
     }
 
     private void Missed()
     {
         Audio.Play(LinkTilesArt.WrongClip);
-        score -= variant.UsesBundle ? _scoreStep : TintedPoints;
-        if (score >= 1)
+        _score -= _variant.UsesBundle ? _scoreStep : TintedPoints;
+        if (_score >= 1)
             return;
-        if (variant.UsesBundle)
-            score = 0;
+        if (_variant.UsesBundle)
+            _score = 0;
         GameOver(false);
     }
 }

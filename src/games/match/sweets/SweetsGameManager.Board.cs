@@ -6,7 +6,7 @@ public sealed partial class SweetsGameManager
     private const float BoardDepth = 1;
 
     /// <summary>The duration of every sweet move, and the pause between refill steps.</summary>
-    private float fillTime = 0.15f;
+    private float _fillTime = 0.15f;
     private Sweet[,] _sweets = new Sweet[0, 0];
     private int _sweetCount;
     private bool _needFill;
@@ -34,7 +34,7 @@ public sealed partial class SweetsGameManager
     {
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
-            Node.Build(templates.Grid).Under(Node).Position = CellPosition(x, y);
+            Node.Build(_templates.Grid).Under(Node).Position = CellPosition(x, y);
         _sweets = new Sweet[_xColumn, _yRow];
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
@@ -57,7 +57,7 @@ public sealed partial class SweetsGameManager
     /// <summary>Makes a sweet of the kind in the cell. What stood there is left alone: callers discard it first.</summary>
     public Sweet CreateNewSweet(int x, int y, SweetsType type)
     {
-        var sweet = templates.Make(type, this);
+        var sweet = _templates.Make(type, this);
         sweet.Node.Position = CellPosition(x, y);
         sweet.Init(x, y, this, type);
         _sweets[x, y] = sweet;
@@ -70,9 +70,9 @@ public sealed partial class SweetsGameManager
         _needFill = true;
         while (_needFill)
         {
-            yield return Wait.Seconds(fillTime);
+            yield return Wait.Seconds(_fillTime);
             while (Fill())
-                yield return Wait.Seconds(fillTime);
+                yield return Wait.Seconds(_fillTime);
             _needFill = IsRefresh = ClearAllMatchedSweet();
         }
     }
@@ -110,11 +110,11 @@ public sealed partial class SweetsGameManager
             if (_sweets[x, 0].Type != SweetsType.Empty)
                 continue;
             Discard(_sweets[x, 0]);
-            var sweet = templates.Make(SweetsType.Normal, this);
+            var sweet = _templates.Make(SweetsType.Normal, this);
             sweet.Node.Position = CellPosition(x, -1);
             sweet.Init(x, -1, this, SweetsType.Normal);
             _sweets[x, 0] = sweet;
-            sweet.MoveSweet!.Move(x, 0, fillTime);
+            sweet.MoveSweet!.Move(x, 0, _fillTime);
             var colours = sweet.ColorSweet!;
             colours.SetColor((SweetColour.ColorType)Rng.Range(0, colours.NumColors - _sweetCount));
             filledNotFinished = true;
@@ -141,11 +141,11 @@ public sealed partial class SweetsGameManager
     private void MoveInto(Sweet sweet, int x, int y, int toX, int toY)
     {
         Discard(_sweets[toX, toY]);
-        sweet.MoveSweet!.Move(toX, toY, fillTime);
+        sweet.MoveSweet!.Move(toX, toY, _fillTime);
         _sweets[toX, toY] = sweet;
         CreateNewSweet(x, y, SweetsType.Empty);
     }
 
     /// <summary>Removes a placeholder that is being replaced.</summary>
-    private void Discard(Sweet placeholder) => templates.Discard(placeholder);
+    private void Discard(Sweet placeholder) => _templates.Discard(placeholder);
 }

@@ -143,7 +143,7 @@ public sealed partial class SweetsGameManager
     public void AddTextScore()
     {
         _score += _scoreStep;
-        panels.ShowScore(_score);
+        _panels.ShowScore(_score);
     }
 
     private void ScanRow(SweetColour.ColorType c, int fromX, int y, List<Sweet> run)

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.Sweets;
 public sealed partial class SweetsGameManager
 {
     /// <summary>Seconds between two samples of the pointer while it is held.</summary>
-    private const float offsetTime = 0.1f;
+    private const float OffsetTime = 0.1f;
 
     /// <summary>Screen pixels that the pointer must move between two samples to swap.</summary>
     private const float SlidingDistance = 40;
@@ -13,10 +13,10 @@ public sealed partial class SweetsGameManager
 
     private Sweet? _pressedSweet;
     private Sweet? _enteredSweet;
-    private Vector2 touchFirst;
-    private Vector2 touchSecond;
-    private SlideDirection currentVector;
-    private float timer;
+    private Vector2 _touchFirst;
+    private Vector2 _touchSecond;
+    private SlideDirection _currentVector;
+    private float _timer;
     private bool _undoPending;
 
     public Sweet? PressedSweet => _pressedSweet;
@@ -51,20 +51,20 @@ public sealed partial class SweetsGameManager
     public void ReadTouch()
     {
         if (Input.PointerUp)
-            currentVector = SlideDirection.None;
+            _currentVector = SlideDirection.None;
         if (_pressedSweet is not { } pressed)
             return;
         if (Input.PointerDown)
-            touchFirst = Input.PointerPosition;
+            _touchFirst = Input.PointerPosition;
         if (!Input.PointerHeld)
             return;
-        touchSecond = Input.PointerPosition;
-        timer += Time.DeltaTime;
-        if (timer <= offsetTime)
+        _touchSecond = Input.PointerPosition;
+        _timer += Time.DeltaTime;
+        if (_timer <= OffsetTime)
             return;
 
-        var u = touchFirst.X - Input.PointerPosition.X;
-        var v = touchFirst.Y - Input.PointerPosition.Y;
+        var u = _touchFirst.X - Input.PointerPosition.X;
+        var v = _touchFirst.Y - Input.PointerPosition.Y;
         const float d = SlidingDistance;
         var (direction, dx, dy) =
             u > v + d && v > -u - d ? (SlideDirection.Left, -1, 0)
@@ -74,17 +74,17 @@ public sealed partial class SweetsGameManager
             : (SlideDirection.None, 0, 0);
         if (direction != SlideDirection.None)
         {
-            if (currentVector == direction)
+            if (_currentVector == direction)
                 return;
             if (IsMove(dx, dy))
             {
                 _enteredSweet = _sweets[pressed.X + dx, pressed.Y + dy];
                 SwapSweets(pressed, _enteredSweet);
             }
-            currentVector = direction;
+            _currentVector = direction;
         }
-        timer = 0;
-        touchFirst = touchSecond;
+        _timer = 0;
+        _touchFirst = _touchSecond;
     }
 
     /// <summary>Whether the cell at this offset from the pressed sweet is on the board.</summary>
@@ -107,8 +107,8 @@ public sealed partial class SweetsGameManager
             || sweet1.Type == SweetsType.RainbowCandy
             || sweet2.Type == SweetsType.RainbowCandy;
         var (x1, y1) = (sweet1.X, sweet1.Y);
-        sweet1.MoveSweet!.Move(sweet2.X, sweet2.Y, fillTime);
-        sweet2.MoveSweet!.Move(x1, y1, fillTime);
+        sweet1.MoveSweet!.Move(sweet2.X, sweet2.Y, _fillTime);
+        sweet2.MoveSweet!.Move(x1, y1, _fillTime);
         if (!isValid)
         {
             _gameTime -= BadSwapSeconds;
@@ -126,10 +126,10 @@ public sealed partial class SweetsGameManager
     /// <summary>Puts back the two sweets of a swap that made no match, at a price in points.</summary>
     public IEnumerable<Wait> WaitPopSweetTime(Sweet a, Sweet b)
     {
-        yield return Wait.Seconds(fillTime);
+        yield return Wait.Seconds(_fillTime);
         var (ax, ay) = (a.X, a.Y);
-        a.MoveSweet!.Move(b.X, b.Y, fillTime);
-        b.MoveSweet!.Move(ax, ay, fillTime);
+        a.MoveSweet!.Move(b.X, b.Y, _fillTime);
+        b.MoveSweet!.Move(ax, ay, _fillTime);
         (_sweets[a.X, a.Y], _sweets[b.X, b.Y]) = (a, b);
         _undoPending = false;
         _pressedSweet = _enteredSweet = null;
@@ -139,7 +139,7 @@ public sealed partial class SweetsGameManager
             _score = 0;
             GameOver(false);
         }
-        panels.ShowScore(_score);
+        _panels.ShowScore(_score);
         Audio.Play(SweetsArt.UndoClip);
     }
 

@@ -13,10 +13,10 @@ public sealed partial class SweetsGameManager : Component
     /// <summary>Margin round the board on the stage, in cells.</summary>
     private const float StageMargin = 0.5f;
 
-    private readonly SweetsVariant variant;
-    private readonly Camera camera;
-    private readonly SweetTemplates templates;
-    private readonly SweetsPanels panels;
+    private readonly SweetsVariant _variant;
+    private readonly Camera _camera;
+    private readonly SweetTemplates _templates;
+    private readonly SweetsPanels _panels;
     private readonly List<Sprite> _skinList = [];
     private int _score;
     private int _scoreStep;
@@ -28,16 +28,16 @@ public sealed partial class SweetsGameManager : Component
 
     public SweetsGameManager(SweetsVariant variant, Camera camera, SweetTemplates templates)
     {
-        (this.variant, this.camera, this.templates) = (variant, camera, templates);
-        panels = new(variant, OnPlayClicked, StartGame, LoadScene, ToggleMusic);
+        (this._variant, this._camera, this._templates) = (variant, camera, templates);
+        _panels = new(variant, OnPlayClicked, StartGame, LoadScene, ToggleMusic);
         SetTagLevel();
-        panels.Round.MenuOrStart(StartWithoutMenu);
+        _panels.Round.MenuOrStart(StartWithoutMenu);
     }
 
     public static IReadOnlyList<Config> LevelDataList => SweetsContent.LevelDataList;
     public static IReadOnlyList<SkinConfig> Skin => SweetsContent.Skin;
 
-    public SweetsPanels Panels => panels;
+    public SweetsPanels Panels => _panels;
     public int Score => _score;
     public float GameTime => _gameTime;
     public bool IsGameOver => _gameOver;
@@ -46,7 +46,7 @@ public sealed partial class SweetsGameManager : Component
     public void OnPlayClicked()
     {
         if (_difficulty > HardestDifficulty)
-            panels.PanelChoose.Open();
+            _panels.PanelChoose.Open();
         else
             StartGame(_difficulty);
     }
@@ -54,10 +54,10 @@ public sealed partial class SweetsGameManager : Component
     public void StartGame(int difficulty)
     {
         Prefs.SetInt(DifficultyKey, difficulty);
-        Prefs.SetInt(LevelKey, panels.DropdownLevel.Value);
-        if (panels.DropdownSkin is { } skins)
+        Prefs.SetInt(LevelKey, _panels.DropdownLevel.Value);
+        if (_panels.DropdownSkin is { } skins)
             Prefs.SetInt(SkinKey, skins.Value);
-        if (variant.UsesSkinSet)
+        if (_variant.UsesSkinSet)
             LoadSkins(failed: null);
         else
             GameInit(Prefs.GetInt(DifficultyKey));
@@ -66,14 +66,14 @@ public sealed partial class SweetsGameManager : Component
     public void GameInit(int difficulty)
     {
         _scoreStep = difficulty + 1;
-        panels.Round.Begin();
-        var level = LevelDataList[Math.Clamp(panels.DropdownLevel.Value, 0, LevelDataList.Count - 1)];
-        panels.ShowScore(_score = StartScore);
+        _panels.Round.Begin();
+        var level = LevelDataList[Math.Clamp(_panels.DropdownLevel.Value, 0, LevelDataList.Count - 1)];
+        _panels.ShowScore(_score = StartScore);
         (_xColumn, _yRow) = (level.Width, level.Height);
         _gameTime = TimeFactor(difficulty) * level.Timer;
-        panels.ShowTime(_gameTime);
+        _panels.ShowTime(_gameTime);
         _gameOver = false;
-        camera.HalfHeight = level.Size;
+        _camera.HalfHeight = level.Size;
         PlaceBoard();
         BuildGrid();
     }
@@ -82,15 +82,15 @@ public sealed partial class SweetsGameManager : Component
     {
         _gameOver = true;
         Audio.Play(IsWin ? SweetsArt.TimeUpClip : SweetsArt.ScoreGoneClip);
-        panels.ShowOver(IsWin, _score);
+        _panels.ShowOver(IsWin, _score);
     }
 
     /// <summary>Restart (false) or back to the menu (true).</summary>
     public void LoadScene(bool isMain)
     {
         GameStatic.IsGameMain = isMain;
-        if (variant.UsesSkinSet)
-            UtilityTool.SceneUtility.LoadScene(variant.SceneName);
+        if (_variant.UsesSkinSet)
+            UtilityTool.SceneUtility.LoadScene(_variant.SceneName);
         else
             UtilityTool.SceneUtility.LoadLocalScene();
     }
@@ -99,26 +99,26 @@ public sealed partial class SweetsGameManager : Component
 
     /// <summary>The picture of a colour value in this copy.</summary>
     public Sprite GetTypeSprite(int type) =>
-        variant.UsesSkinSet
+        _variant.UsesSkinSet
             ? _skinList[type % _skinList.Count]
             : Skin[Math.Clamp(Prefs.GetInt(SkinKey), 0, Skin.Count - 1)].SkinSprite[type];
 
     /// <summary>Even colour values are drawn in the first tint and odd ones in the second; the plain copy keeps its pictures' own.</summary>
-    public Color TintOf(int type) => variant.Glasses.Tint(type);
+    public Color TintOf(int type) => _variant.Glasses.Tint(type);
 
     protected override void OnUpdate()
     {
-        if (_gameOver || panels.PanelSet.IsOpen)
+        if (_gameOver || _panels.PanelSet.IsOpen)
             return;
         _gameTime -= Time.DeltaTime;
         if (_gameTime <= 0)
         {
             _gameTime = 0;
-            panels.ShowTime(0);
+            _panels.ShowTime(0);
             GameOver(true);
             return;
         }
-        panels.ShowTime(_gameTime);
+        _panels.ShowTime(_gameTime);
         ReadTouch();
     }
 
@@ -133,15 +133,15 @@ public sealed partial class SweetsGameManager : Component
     private void SetTagLevel()
     {
         _difficulty = GameStatic.GameTrainDifficulty;
-        if (panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
+        if (_panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
             DifficultyBadge.Show(marks, _difficulty);
     }
 
     /// <summary>A start without the menu fetches the skin first, and falls back on the menu if it cannot.</summary>
     private void StartWithoutMenu()
     {
-        if (variant.UsesSkinSet)
-            LoadSkins(failed: () => panels.Round.Menu.Open());
+        if (_variant.UsesSkinSet)
+            LoadSkins(failed: () => _panels.Round.Menu.Open());
         else
             GameInit(Prefs.GetInt(DifficultyKey));
     }
@@ -169,7 +169,7 @@ public sealed partial class SweetsGameManager : Component
     /// <summary>Centres the board in the room right of the side panel, on a stage of sweets.</summary>
     private void PlaceBoard()
     {
-        var unitsPerPixel = camera.HalfHeight * 2 / Display.Height;
+        var unitsPerPixel = _camera.HalfHeight * 2 / Display.Height;
         Node.Position = new(GamePanels.SideRoom / 2 * unitsPerPixel, -0.2f, 0);
         var stage = Stage.InWorld(_xColumn + 2 * StageMargin, _yRow + 2 * StageMargin, Backdrops.CandyLand());
         stage.Node.Position = Node.Position.WithZ(BoardDepth);

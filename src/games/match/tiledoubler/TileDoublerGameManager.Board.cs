@@ -10,19 +10,19 @@ public sealed partial class TileDoublerGameManager
     private const int Moved = 2;
     private const float SensitivityShare = 0.05f;
 
-    private readonly NumberTile?[,] tiles = new NumberTile?[Side, Side];
-    private bool isNull = true;
-    private bool isStart;
-    private float fingerActionSensitivity = SensitivityShare * Display.Width;
-    private Vector2 fingerBegin;
-    private Vector2 fingerSegment;
-    private int fingerTouchState = NotTouching;
+    private readonly NumberTile?[,] _tiles = new NumberTile?[Side, Side];
+    private bool _isNull = true;
+    private bool _isStart;
+    private float _fingerActionSensitivity = SensitivityShare * Display.Width;
+    private Vector2 _fingerBegin;
+    private Vector2 _fingerSegment;
+    private int _fingerTouchState = NotTouching;
 
     /// <summary>Set while the board is looked over, and left set once it is stuck, so that no tile comes again.</summary>
     public bool IsFail { get; private set; }
     public int Score { get; private set; }
 
-    public NumberTile? TileAt(int x, int y) => tiles[x, y];
+    public NumberTile? TileAt(int x, int y) => _tiles[x, y];
 
     /// <summary>Lays out a board by hand: a level for each cell, or null for a free one.</summary>
     internal void Lay(int?[,] levels)
@@ -30,11 +30,11 @@ public sealed partial class TileDoublerGameManager
         for (var x = 0; x < Side; x++)
         for (var y = 0; y < Side; y++)
         {
-            tiles[x, y]?.Node.Destroy();
-            tiles[x, y] = levels[x, y] is { } level ? templates.Tile(this, x, y).AtLevel(level) : null;
+            _tiles[x, y]?.Node.Destroy();
+            _tiles[x, y] = levels[x, y] is { } level ? _templates.Tile(this, x, y).AtLevel(level) : null;
         }
         // As the check after a move would have found it.
-        (isNull, IsFail) = (levels.Cast<int?>().Any(level => level is null), false);
+        (_isNull, IsFail) = (levels.Cast<int?>().Any(level => level is null), false);
     }
 
     /// <summary>The board part of a new game: no points, two tiles, swipes on.</summary>
@@ -44,35 +44,35 @@ public sealed partial class TileDoublerGameManager
         UpdateScore();
         InitPosition();
         InitPosition();
-        isStart = true;
-        fingerTouchState = NotTouching;
-        fingerActionSensitivity = SensitivityShare * Display.Width;
+        _isStart = true;
+        _fingerTouchState = NotTouching;
+        _fingerActionSensitivity = SensitivityShare * Display.Width;
     }
 
     /// <summary>One move a press, made as soon as the pointer has gone far enough from where it went down.</summary>
     public void FindTouch()
     {
-        if (Input.PointerDown && fingerTouchState == NotTouching)
+        if (Input.PointerDown && _fingerTouchState == NotTouching)
         {
-            fingerTouchState = Touching;
-            fingerBegin = Input.PointerPosition;
+            _fingerTouchState = Touching;
+            _fingerBegin = Input.PointerPosition;
         }
-        if (fingerTouchState == Touching)
-            fingerSegment = Input.PointerPosition - fingerBegin;
+        if (_fingerTouchState == Touching)
+            _fingerSegment = Input.PointerPosition - _fingerBegin;
         if (
-            fingerTouchState == Touching
-            && fingerSegment.LengthSquared() > fingerActionSensitivity * fingerActionSensitivity
+            _fingerTouchState == Touching
+            && _fingerSegment.LengthSquared() > _fingerActionSensitivity * _fingerActionSensitivity
         )
             ToAddFingerAction();
         if (Input.PointerUp)
-            fingerTouchState = NotTouching;
+            _fingerTouchState = NotTouching;
     }
 
     /// <summary>Sideways only when the swipe is more across than along; screen y grows upwards.</summary>
     public void ToAddFingerAction()
     {
-        fingerTouchState = Moved;
-        var (dx, dy) = (fingerSegment.X, fingerSegment.Y);
+        _fingerTouchState = Moved;
+        var (dx, dy) = (_fingerSegment.X, _fingerSegment.Y);
         if (MathF.Abs(dx) > MathF.Abs(dy))
         {
             if (dx > 0)
@@ -98,25 +98,25 @@ public sealed partial class TileDoublerGameManager
     /// <summary>Places a tile on a random free cell, if the last check found one, then looks the board over.</summary>
     public void InitPosition()
     {
-        if (isNull && !IsFail)
+        if (_isNull && !IsFail)
         {
             int x,
                 y;
             do (x, y) = (Rng.Range(0, Side), Rng.Range(0, Side));
-            while (tiles[x, y] is not null);
-            tiles[x, y] = templates.Tile(this, x, y);
+            while (_tiles[x, y] is not null);
+            _tiles[x, y] = _templates.Tile(this, x, y);
         }
         IsFail = true;
         for (var x = 0; x < Side; x++)
         for (var y = 0; y < Side; y++)
         {
-            if (tiles[x, y] is null)
+            if (_tiles[x, y] is null)
             {
-                (IsFail, isNull) = (false, true);
+                (IsFail, _isNull) = (false, true);
                 return;
             }
         }
-        isNull = false;
+        _isNull = false;
         if (CheckGameOver())
             EndGame(EndState.Stuck);
         else
@@ -129,7 +129,7 @@ public sealed partial class TileDoublerGameManager
         for (var x = 0; x < Side; x++)
         for (var y = 1; y < Side; y++)
         {
-            if (tiles[x, y]!.IsEqual(tiles[x, y - 1]!))
+            if (_tiles[x, y]!.IsEqual(_tiles[x, y - 1]!))
             {
                 Log.Info("Y轴有相邻");
                 return false;
@@ -138,7 +138,7 @@ public sealed partial class TileDoublerGameManager
         for (var y = 0; y < Side; y++)
         for (var x = 1; x < Side; x++)
         {
-            if (tiles[x, y]!.IsEqual(tiles[x - 1, y]!))
+            if (_tiles[x, y]!.IsEqual(_tiles[x - 1, y]!))
             {
                 Log.Info("X轴有相邻");
                 return false;
@@ -159,26 +159,26 @@ public sealed partial class TileDoublerGameManager
             // The distance from the wall, so the tile next to it comes first.
             var along = towards.X + towards.Y > 0 ? Side - 1 - step : step;
             var cell = towards.X != 0 ? new Cell(along, line) : new Cell(line, along);
-            if (tiles[cell.X, cell.Y] is not { } gameset)
+            if (_tiles[cell.X, cell.Y] is not { } gameset)
                 continue;
             var farthest = (Cell?)null;
             var next = cell + towards;
-            while (next.IsInside(Side, Side) && tiles[next.X, next.Y] is null)
+            while (next.IsInside(Side, Side) && _tiles[next.X, next.Y] is null)
             {
                 farthest = next;
                 next += towards;
             }
-            if (next.IsInside(Side, Side) && tiles[next.X, next.Y] is { } gamebefor && gamebefor.IsEqual(gameset))
+            if (next.IsInside(Side, Side) && _tiles[next.X, next.Y] is { } gamebefor && gamebefor.IsEqual(gameset))
             {
-                tiles[cell.X, cell.Y] = null;
+                _tiles[cell.X, cell.Y] = null;
                 gameset.Node.Destroy();
                 gamebefor.UpdateImage();
             }
             else if (farthest is { } free)
             {
-                tiles[cell.X, cell.Y] = null;
-                tiles[free.X, free.Y] = gameset;
-                templates.Place(gameset, free.X, free.Y);
+                _tiles[cell.X, cell.Y] = null;
+                _tiles[free.X, free.Y] = gameset;
+                _templates.Place(gameset, free.X, free.Y);
             }
         }
         InitPosition();

@@ -8,27 +8,27 @@ public sealed partial class TileDoublerGameManager : Component
     private const string MaxScoreKey = "maxscore";
     private const int LastLevel = 11;
 
-    private readonly TileDoublerVariant variant;
-    private readonly TileDoublerTemplates templates;
-    private readonly SoundSource audioSource;
-    private readonly TileDoublerPanels? panels;
-    private readonly GameSidePanel? gameBase;
-    private readonly GameOverPanel? shellSettlement;
+    private readonly TileDoublerVariant _variant;
+    private readonly TileDoublerTemplates _templates;
+    private readonly SoundSource _audioSource;
+    private readonly TileDoublerPanels? _panels;
+    private readonly GameSidePanel? _gameBase;
+    private readonly GameOverPanel? _shellSettlement;
     private bool _hasEnded;
 
     public TileDoublerGameManager(TileDoublerVariant variant, TileDoublerTemplates templates, SoundSource audioSource)
     {
-        (this.variant, this.templates, this.audioSource) = (variant, templates, audioSource);
+        (this._variant, this._templates, this._audioSource) = (variant, templates, audioSource);
         if (variant.UsesShell)
         {
             GameStartPanel.Create(Init);
-            gameBase = GameSidePanel.Create();
-            shellSettlement = GameOverPanel.Create();
+            _gameBase = GameSidePanel.Create();
+            _shellSettlement = GameOverPanel.Create();
             return;
         }
-        panels = new(variant, Init, LoadScene, ToggleMusic);
+        _panels = new(variant, Init, LoadScene, ToggleMusic);
         // The red/green copy starts at once in a headset, as every copy here does with no menu to tap.
-        panels.Round.MenuOrStart(Init);
+        _panels.Round.MenuOrStart(Init);
     }
 
     /// <summary>How a game ended: the board filled up with no pair left, or a 4096 tile was made.</summary>
@@ -38,7 +38,7 @@ public sealed partial class TileDoublerGameManager : Component
         Reached = 2,
     }
 
-    public TileDoublerPanels? Panels => panels;
+    public TileDoublerPanels? Panels => _panels;
 
     /// <summary>The highest score of this scene's game at its latest merge, in the plain copy.</summary>
     public int MaxScore { get; private set; }
@@ -49,20 +49,20 @@ public sealed partial class TileDoublerGameManager : Component
     /// <summary>Starts a game: the menu's start button, or the scene's start when it has no menu.</summary>
     public void Init()
     {
-        if (panels is not null)
+        if (_panels is not null)
         {
-            Prefs.SetInt(variant.SkinKey, panels.Skin.Value);
-            panels.Round.Begin();
+            Prefs.SetInt(_variant.SkinKey, _panels.Skin.Value);
+            _panels.Round.Begin();
         }
         InitBoard();
     }
 
     public void UpdateScore()
     {
-        if (panels is not null)
-            panels.TextGameScore.Show(Score);
+        if (_panels is not null)
+            _panels.TextGameScore.Show(Score);
         else
-            gameBase!.SetValueText(0, ShellTool.ToKMB(Score));
+            _gameBase!.SetValueText(0, ShellTool.ToKMB(Score));
     }
 
     /// <summary>A tile has grown: its new value scores, and the 4096 tile ends the game.</summary>
@@ -71,7 +71,7 @@ public sealed partial class TileDoublerGameManager : Component
         Score += 1 << (tile.Level + 1);
         UpdateScore();
         Audio.Play(TileDoublerArt.MergeClip, pitch: Notes.Climb(tile.Level));
-        if (variant.UsesShell && MaxScore < Score)
+        if (_variant.UsesShell && MaxScore < Score)
         {
             MaxScore = Score;
             Prefs.SetInt(MaxScoreKey, Score);
@@ -87,21 +87,21 @@ public sealed partial class TileDoublerGameManager : Component
             return;
         (_hasEnded, Ended) = (true, state);
         Audio.Play(state == EndState.Reached ? TileDoublerArt.WinClip : TileDoublerArt.StuckClip);
-        if (panels is null)
+        if (_panels is null)
         {
-            isStart = false;
+            _isStart = false;
             var prompt = state == EndState.Reached ? GameOverPanel.Outcome.PassLevel : GameOverPanel.Outcome.FailLevel;
-            shellSettlement!.OpenOverPanel(Score, true, prompt);
+            _shellSettlement!.OpenOverPanel(Score, true, prompt);
             return;
         }
-        panels.ShowOver(Score, state == EndState.Reached);
+        _panels.ShowOver(Score, state == EndState.Reached);
     }
 
     /// <summary>Restart (false) or back to the menu (true), both by loading the copy's scene.</summary>
     public void LoadScene(bool toMenu)
     {
         GameStatic.IsGameMain = toMenu;
-        UtilityTool.SceneUtility.LoadScene(variant.ReloadScene);
+        UtilityTool.SceneUtility.LoadScene(_variant.ReloadScene);
     }
 
     /// <summary>The toggle means mute.</summary>
@@ -109,20 +109,20 @@ public sealed partial class TileDoublerGameManager : Component
 
     public Sprite GetTileSprite(int index)
     {
-        var skins = variant.UsesShell ? TileDoublerArt.PlainSkins : TileDoublerArt.TintedSkins;
-        var skin = variant.UsesShell ? Prefs.GetInt(ShellSkinKey) : panels!.Skin.Value;
+        var skins = _variant.UsesShell ? TileDoublerArt.PlainSkins : TileDoublerArt.TintedSkins;
+        var skin = _variant.UsesShell ? Prefs.GetInt(ShellSkinKey) : _panels!.Skin.Value;
         return skins[Math.Clamp(skin, 0, skins.Count - 1)].Skin[index];
     }
 
     /// <summary>A random swipe sound after every move.</summary>
     public void PlayMusic() =>
-        audioSource.Play(TileDoublerArt.SoundClips[Rng.Range(0, TileDoublerArt.SoundClips.Count)]);
+        _audioSource.Play(TileDoublerArt.SoundClips[Rng.Range(0, TileDoublerArt.SoundClips.Count)]);
 
     protected override void OnUpdate()
     {
-        var reads = panels is null
-            ? isStart && Time.Scale != 0
-            : isStart && !panels.SettingsPanel.IsOpen && !panels.Round.IsOver;
+        var reads = _panels is null
+            ? _isStart && Time.Scale != 0
+            : _isStart && !_panels.SettingsPanel.IsOpen && !_panels.Round.IsOver;
         if (reads)
             FindTouch();
     }
