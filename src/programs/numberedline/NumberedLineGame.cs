@@ -22,7 +22,7 @@ public sealed class NumberedLineGame : Component
     private readonly Dropdown _dropdownEye;
     private readonly Dropdown _dropdownTime;
     private readonly EyeBriefing _briefing;
-    private readonly ResultsPage _settlement;
+    private readonly ResultsPage _results;
     private readonly (EyeStage Stage, VrCountdown Countdown)? _headset;
     private EyePlan _plan = new(StrabismusConfig.LeftEye, Mark: 0, Passes: 1);
     private bool _isFilling;
@@ -43,18 +43,18 @@ public sealed class NumberedLineGame : Component
             ProgramUi.Tip("头不要动\n看新出现的数字", Pictures.Get("input-numbers")),
             BtnEyeStart
         );
-        _settlement = new(variant, BtnSettlementStart);
+        _results = new(variant, ResultsConfirmed);
         _panelGame = Ui.Group(DialLine.Lines(variant.IsVr), _board, PassCounter()).Hidden();
         if (variant.IsVr)
         {
             var (stage, countdown) = (new EyeStage(_panelGame), _voice.NewCountdown());
             stage.AddControls(ProgramPages.Reload);
-            stage.Overlay.With(_briefing.Node, countdown.Node, _settlement.Node);
+            stage.Overlay.With(_briefing.Node, countdown.Node, _results.Node);
             _headset = (stage, countdown);
         }
         else
         {
-            Ui.Canvas(_briefing.Node, _panelGame.With(Ui.BackButton(ProgramPages.Reload)), _settlement.Node);
+            Ui.Canvas(_briefing.Node, _panelGame.With(Ui.BackButton(ProgramPages.Reload)), _results.Node);
         }
     }
 
@@ -158,7 +158,7 @@ public sealed class NumberedLineGame : Component
             ShowPassesLeft(_plan.Passes - pass);
             Log.Info($"往返第{pass + 1}次");
         }
-        OpenSettlementPanel();
+        OpenResultsPage();
     }
 
     /// <summary>Clears the line and turns it round for the next pass.</summary>
@@ -176,15 +176,15 @@ public sealed class NumberedLineGame : Component
     private void ShowPassesLeft(int left) =>
         (_textGameCount.Text, ImageGameCount.Fill) = ($"{left}次", (float)left / _plan.Passes);
 
-    private void OpenSettlementPanel()
+    private void OpenResultsPage()
     {
         _voice.Say(_variant.IsVr ? "扇形VR结束" : $"{ResultsPage.NameOf(_plan.Eye)}专项训练结束");
         _headset?.Stage.Hide();
         _panelGame.Active = false;
-        _settlement.Open(_plan.Eye);
+        _results.Open(_plan.Eye);
     }
 
-    private void BtnSettlementStart()
+    private void ResultsConfirmed()
     {
         // Not on the scene's own source, which would fall silent with the reload.
         if (_variant.IsVr)

@@ -12,12 +12,12 @@ public sealed record EyePlan(int Eye, int Mark, int Passes)
     public static EyePlan? Current =>
         StrabismusManager.Instance switch
         {
-            { StraTrainResult: { } plan, EyeSelect: StrabismusConfig.LeftEye } => new(
+            { Plan: { } plan, EyeSelect: StrabismusConfig.LeftEye } => new(
                 StrabismusConfig.LeftEye,
                 plan.LeftEyeDirectionMark,
                 Math.Max(1, plan.LeftEyeTrainTimes)
             ),
-            { StraTrainResult: { } plan, EyeSelect: var eye } => new(
+            { Plan: { } plan, EyeSelect: var eye } => new(
                 eye,
                 plan.RightEyeDirectionMark,
                 Math.Max(1, plan.RightEyeTrainTimes)

@@ -20,7 +20,7 @@ internal sealed class HubController(Hub hub, HubView view) : ScreenController<Hu
             (AmblyopiaHubConfig.AmblyopiaHubResult result) =>
             {
                 HubReplies.Instance.InitHubResult(hub.Zone, result);
-                view.InitAmblyopiaBible();
+                view.InitHub();
             }
         );
 }

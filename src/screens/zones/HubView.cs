@@ -78,7 +78,7 @@ internal sealed class HubView : Component
     }
 
     /// <summary>Follows the zone's reply.</summary>
-    public void InitAmblyopiaBible()
+    public void InitHub()
     {
         if (_hub.HasActivities)
         {

@@ -4,16 +4,16 @@ namespace Lumora.Training;
 public sealed class StrabismusManager : AppSingleton<StrabismusManager>
 {
     /// <summary>None before the first reply, and after a logout.</summary>
-    public StrabismusConfig.StrabismusTrainResult? StraTrainResult { get; private set; }
+    public StrabismusConfig.StrabismusTrainResult? Plan { get; private set; }
 
     /// <summary>0 is the left eye. The trainings take any other value, also a choice left open, for the right one.</summary>
     public int EyeSelect { get; private set; }
 
     public void InitStrabismusTrainConfig(StrabismusConfig.StrabismusTrainResult result) =>
-        (StraTrainResult, EyeSelect) = (result, result.EyeSelect);
+        (Plan, EyeSelect) = (result, result.EyeSelect);
 
     public void SetEyeSelect(int eyeIndex) => EyeSelect = eyeIndex;
 
     /// <summary>Forgets the plan, so that the next child does not train by it.</summary>
-    public void Clear() => (StraTrainResult, EyeSelect) = (null, StrabismusConfig.LeftEye);
+    public void Clear() => (Plan, EyeSelect) = (null, StrabismusConfig.LeftEye);
 }

@@ -59,17 +59,14 @@ public class SpecialModuleTests
         using var app = Launch(ModuleNames.StrabismusSpecial, 1);
         var plan = StrabismusManager.Instance;
         app.GoToModules(Zone.Strabismus).Tap("开始训练").Settle();
-        Assert.Null(plan.StraTrainResult);
+        Assert.Null(plan.Plan);
 
         app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Tap("右眼");
         Assert.False(app.Shows("哪只眼睛"));
-        Assert.Equal(
-            (1, 3, 2),
-            (plan.EyeSelect, plan.StraTrainResult!.RightEyeDirectionMark, plan.StraTrainResult.RightEyeTrainTimes)
-        );
+        Assert.Equal((1, 3, 2), (plan.EyeSelect, plan.Plan!.RightEyeDirectionMark, plan.Plan.RightEyeTrainTimes));
 
         LoginManager.Instance.DeleteMyUserInfoGameStatic();
-        Assert.Equal((null, 0), (plan.StraTrainResult, plan.EyeSelect));
+        Assert.Equal((null, 0), (plan.Plan, plan.EyeSelect));
     }
 
     [Theory]
