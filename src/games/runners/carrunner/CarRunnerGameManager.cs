@@ -117,9 +117,9 @@ public sealed class CarRunnerGameManager : Component, IShopGame
 
     protected override void OnStart()
     {
-        _shop.Score.Reset();
+        _shop.Score.ResetCurrentScore();
         GameState = ShopGameState.Prepare;
-        _shop.Score.Reset();
+        _shop.Score.ResetCurrentScore();
         ZPathSize = _firstPath.Children[0].Get<MeshRenderer>()!.Bounds.Size.Z;
         InitialTreeAndRockNumber = InitialPathNumber * ScenerySlots + ScenerySlots;
         _firstPath.SetParent(Node);
@@ -138,7 +138,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         for (var i = 0; i < InitialCarNumber; i++)
             Park(Node.Build(Rng.Pick(_templates.CarArray)).Node, _inactiveCars);
         for (var i = 0; i < InitialGoldNumber; i++)
-            Park(Node.Build(_templates.GoldPrefab), _shop.Coins.Node);
+            Park(Node.Build(_templates.GoldPrefab), _shop.IdleCoins);
         for (var i = 0; i < InitialPathNumber; i++)
         {
             var piece = Node.Build(_templates.PathPrefab);
@@ -199,7 +199,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     private void ClearPath(List<Node> objects)
     {
         foreach (var thing in objects)
-            Park(thing, thing.Tag == CarRunnerScene.SceneryTag ? _treeAndRockManager : _shop.Coins.Node);
+            Park(thing, thing.Tag == CarRunnerScene.SceneryTag ? _treeAndRockManager : _shop.IdleCoins);
     }
 
     private Node FarthestRoadPiece()
@@ -217,9 +217,9 @@ public sealed class CarRunnerGameManager : Component, IShopGame
 
     private Node? GetRandomGold()
     {
-        if (_shop.Coins.Node.Children.Count == 0)
+        if (_shop.IdleCoins.Children.Count == 0)
             return null;
-        var gold = _shop.Coins.Node.Children[0];
+        var gold = _shop.IdleCoins.Children[0];
         gold.Active = true;
         return gold;
     }
@@ -306,7 +306,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
             yield return Wait.Seconds(ScorePeriod);
             if (GameState != ShopGameState.Playing)
                 yield break;
-            _shop.Score.AddScore(1);
+            _shop.Score.AddCurrentScore(1);
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed class PlayerCarController : Component
     private readonly Node _particle;
     private readonly IReadOnlyList<CarLook> _cars;
     private readonly ShopSoundManager _sounds;
-    private readonly ShopCoinManager _coins;
+    private readonly CoinManager _coins;
+    private readonly Node _idleCoins;
     private readonly ShopCharacterManager _characters;
     private readonly Sound _hitGold;
     private CarRunnerGameManager _manager = null!;
@@ -48,7 +49,7 @@ public sealed class PlayerCarController : Component
     )
     {
         (_rigid, _look, _particle, _cars, _hitGold) = (rigid, look, particle, cars, hitGold);
-        (_sounds, _coins, _characters) = (shop.Sounds, shop.Coins, shop.Characters);
+        (_sounds, _coins, _idleCoins, _characters) = (shop.Sounds, shop.Coins, shop.IdleCoins, shop.Characters);
     }
 
     /// <summary>The angular speed of the tumble after a crash, in degrees a second.</summary>
@@ -288,9 +289,9 @@ public sealed class PlayerCarController : Component
         var other = contact.Other.Node;
         if (!IsPlaying || !other.Name.Contains("Gold", StringComparison.Ordinal))
             return;
-        _coins.AddCoins(1);
+        _coins.AddTotalCoins(1);
         _sounds.PlaySound(_hitGold);
         other.Active = false;
-        other.SetParent(_coins.Node);
+        other.SetParent(_idleCoins);
     }
 }

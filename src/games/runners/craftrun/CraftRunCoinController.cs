@@ -56,7 +56,7 @@ public sealed class CraftRunCoinController(CraftRunGameManager game) : Component
             return;
         var sound = game.Services.SoundManager;
         sound.PlaySound(sound.Sounds.Coin);
-        game.Services.CoinManager.AddCoins(1);
+        game.Services.CoinManager.AddTotalCoins(1);
         _meshCollider.Enabled = false;
         _meshRender!.Enabled = false;
         game.CreateCoinExplode(Node.Position);

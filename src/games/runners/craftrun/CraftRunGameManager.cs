@@ -54,9 +54,8 @@ public sealed class CraftRunGameManager(
     protected override void OnStart()
     {
         Time.FrameRate = FrameRate;
-        services.ScoreManager.Reset();
+        services.ScoreManager.ResetCurrentScore();
         GameState = CraftRunGameState.Prepare;
-        services.CoinManager.Reset();
         IsRevived = false;
         _previousEnvironmentIndex = EnvironmentIndex;
         CurrentPath = firstPaths[^1];
@@ -187,8 +186,8 @@ public sealed class CraftRunGameManager(
     {
         while (GameState == CraftRunGameState.Playing)
         {
-            services.ScoreManager.AddScore(1);
-            var score = services.ScoreManager.Score;
+            services.ScoreManager.AddCurrentScore(1);
+            var score = services.ScoreManager.CurrentScore;
             if (score != 0 && score % DistanceToUpdateEnvironment == 0)
             {
                 var current = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;

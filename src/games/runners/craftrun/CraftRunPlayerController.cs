@@ -173,7 +173,7 @@ public sealed class CraftRunPlayerController(
                 MovingSpeed = MaxForwardSpeed;
                 yield break;
             }
-            var score = game.Services.ScoreManager.Score;
+            var score = game.Services.ScoreManager.CurrentScore;
             if (score % DistanceToIncreaseForwardSpeed == 0 && score != _oldScore)
             {
                 MovingSpeed += ForwardSpeedIncreaseAmount;

@@ -18,7 +18,7 @@ public sealed class CraftRunRewardedCoinsController(ServicesManager services, No
         for (var i = 1; i <= amount; i++)
         {
             services.SoundManager.PlaySound(services.SoundManager.Sounds.Coin);
-            services.CoinManager.AddCoins(1);
+            services.CoinManager.AddTotalCoins(1);
             coinText.Text = i.ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(CoinStep);
         }

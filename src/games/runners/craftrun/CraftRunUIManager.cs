@@ -180,13 +180,13 @@ public sealed class CraftRunUIManager : Component
         UpdateMusicButtons();
         UpdateMuteButtons();
         var score = _game.Services.ScoreManager;
-        var now = (score.Score, _craft.MovingSpeed, _game.Services.CoinManager.Coins, score.BestScore);
+        var now = (score.CurrentScore, _craft.MovingSpeed, _game.Services.CoinManager.TotalCoins, score.BestScore);
         if (now == _shown)
             return;
-        _distanceText.Text = $"距离: {now.Score.ToString(CultureInfo.InvariantCulture)} M";
+        _distanceText.Text = $"距离: {now.CurrentScore.ToString(CultureInfo.InvariantCulture)} M";
         _speedText.Text = $"速度: {now.MovingSpeed.ToString(CultureInfo.InvariantCulture)} Km/h";
         _bestScoreText.Text = $"最佳距离: {now.BestScore.ToString(CultureInfo.InvariantCulture)} M";
-        _coinsText.Text = now.Coins.ToString(CultureInfo.InvariantCulture);
+        _coinsText.Text = now.TotalCoins.ToString(CultureInfo.InvariantCulture);
         _shown = now;
     }
 

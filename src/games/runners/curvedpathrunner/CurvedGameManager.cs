@@ -93,7 +93,7 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        shop.Score.Reset();
+        shop.Score.ResetCurrentScore();
         PrepareGame();
         After(FirstTint, StartTints);
     }

@@ -126,12 +126,12 @@ internal static class CurvedScene
         coin.Add(new PassedThingRemover(look, builder));
         // Only the player's ball takes a coin, not a ball or a gate that passes through it.
         var pickup = coin.Add(
-            new ShopCoinController(shop.Settings, shop.Coins)
+            new ShopCoinController(shop.Settings, shop.IdleCoins)
             {
                 TakenBy = contact => contact.OtherRoot.Get<PlayerBallController>() is not null,
             }
         );
-        pickup.Taken += () => shop.Coins.AddCoins(1);
+        pickup.Taken += () => shop.Coins.AddTotalCoins(1);
         return coin;
     }
 

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CurvedPathRunner;
 /// A ball on the road, standing or swaying across it. Its own half of a contact with the player's ball is where the
 /// score grows; it goes back to the pool when eaten or when left behind unseen.
 /// </summary>
-public sealed class RoadBallController(ShopScoreManager score, Func<RoadBuilder?> roadBuilder, MeshRenderer look)
+public sealed class RoadBallController(ScoreManager score, Func<RoadBuilder?> roadBuilder, MeshRenderer look)
     : Component
 {
     private bool _eatenWhileMoving;
@@ -49,7 +49,7 @@ public sealed class RoadBallController(ShopScoreManager score, Func<RoadBuilder?
             return;
         var own = Node.Get<RoadThingTag>()!.Type;
         if (other.Type == own)
-            score.AddScore(Move || _eatenWhileMoving ? 4 : 1);
+            score.AddCurrentScore(Move || _eatenWhileMoving ? 4 : 1);
         _eatenWhileMoving = false;
     }
 

@@ -59,7 +59,7 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
     {
         Time.FrameRate = TargetFrameRate;
         gameSession.CoinFrequency = CoinFrequency;
-        shop.Score.Reset();
+        shop.Score.ResetCurrentScore();
         PrepareGame();
     }
 

@@ -111,14 +111,14 @@ internal static class FlockScene
         coin.AddChild("Look").At(0, 0.5f, 0).Scaled(0.6f).Add(new MeshRenderer(Models.Coin(), Color.White));
         coin.Add(new SphereCollider3D(0.4f) { IsTrigger = true, Offset = new(0, 0.4f, 0) });
         var pickup = coin.Add(
-            new ShopCoinController(shop.Settings, shop.Coins)
+            new ShopCoinController(shop.Settings, shop.IdleCoins)
             {
                 TakenBy = contact => contact.OtherRoot.Get<FollowerController>() is not null,
             }
         );
         pickup.Taken += () =>
         {
-            shop.Coins.AddCoins(1);
+            shop.Coins.AddTotalCoins(1);
             shop.Sounds.PlaySound(shop.Sounds.Sounds.Coin);
         };
         return coin;

@@ -8,10 +8,10 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     public const string LeaderboardCaption = "成绩";
     private const int CanvasOrder = 45;
 
-    private readonly ShopScoreManager _score;
+    private readonly ScoreManager _score;
     private readonly GameOverPanel _shellSettlement;
 
-    public FlockScreens(ShopScoreManager score, ShopSoundManager sounds)
+    public FlockScreens(ScoreManager score, ShopSoundManager sounds)
     {
         _score = score;
         _shellSettlement = GameOverPanel.Create();
@@ -34,7 +34,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
 
     /// <summary>The app's panel with this run's score; its button only closes it.</summary>
     public void OpenSettlement() =>
-        _shellSettlement.OpenOverPanel(_score.Score, false, GameOverPanel.Outcome.KeepGoing);
+        _shellSettlement.OpenOverPanel(_score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
     public void Reset() => LeaderboardBtn.Active = true;
 

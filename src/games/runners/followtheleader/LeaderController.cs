@@ -11,7 +11,7 @@ public sealed class LeaderController(
     ShopSoundManager sounds,
     Sound jump,
     Animator animator,
-    ShopScoreManager score,
+    ScoreManager score,
     FlockTemplates templates
 ) : Component
 {
@@ -40,7 +40,7 @@ public sealed class LeaderController(
 
     public void StartJumpToNextStop()
     {
-        score.AddScore(1);
+        score.AddCurrentScore(1);
         Run(JumpToNextStopCR());
     }
 

@@ -134,7 +134,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        _shop.Score.Reset();
+        _shop.Score.ResetCurrentScore();
         PrepareGame();
     }
 
@@ -174,7 +174,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     /// <summary>A row reached the recycler: a point, and the next row ahead.</summary>
     public void RowPassed()
     {
-        _shop.Score.AddScore(1);
+        _shop.Score.AddCurrentScore(1);
         CreatePath(false);
     }
 
@@ -339,7 +339,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
 
     private void CreateEnvironment(Node row)
     {
-        var score = _shop.Score.Score;
+        var score = _shop.Score.CurrentScore;
         if (ChangeEnvironmentScore != 0 && score != 0 && score % ChangeEnvironmentScore == 0)
         {
             EnvironmentIndex = (EnvironmentIndex + 1) % _listEnvironment.Count;

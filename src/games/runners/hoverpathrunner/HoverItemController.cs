@@ -70,7 +70,7 @@ public sealed class HoverItemController(HoverItemType itemType, ShopParts shop, 
         shop.Sounds.PlaySound(item);
         _manager.ItemExplore(contact.OtherRoot.Position);
         if (itemType == HoverItemType.Coin)
-            shop.Coins.AddCoins(1);
+            shop.Coins.AddTotalCoins(1);
         Node.Active = false;
     }
 }

@@ -94,7 +94,7 @@ public sealed class HoverShipController : Component
     public void ResetObjectHitByLaser(Node ob)
     {
         _manager.ObstacleExplore(ob.Position);
-        _shop.Score.AddScore(1);
+        _shop.Score.AddCurrentScore(1);
         if (ob.Parent is null)
             _manager.ResetObject(ob);
         ob.Active = false;

@@ -11,12 +11,20 @@ public sealed class ScoreManager(string bestKey)
         private set => Prefs.SetInt(bestKey, value);
     }
 
+    /// <summary>Whether the latest gain raised the best.</summary>
+    public bool HasNewBestScore { get; private set; }
+
+    /// <summary>Raised with the new score at every gain, before the best is weighed.</summary>
+    public event Action<int>? ScoreChanged;
+
     public void AddCurrentScore(int amount)
     {
         CurrentScore += amount;
-        if (CurrentScore > BestScore)
+        ScoreChanged?.Invoke(CurrentScore);
+        HasNewBestScore = CurrentScore > BestScore;
+        if (HasNewBestScore)
             BestScore = CurrentScore;
     }
 
-    public void ResetCurrentScore() => CurrentScore = 0;
+    public void ResetCurrentScore() => (CurrentScore, HasNewBestScore) = (0, false);
 }

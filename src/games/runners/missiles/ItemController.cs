@@ -52,7 +52,7 @@ public sealed class ItemController(MissileDodgeGameManager game, MissileDodgeUIM
 
     private IEnumerable<Wait> MoveToCoinImagePos()
     {
-        game.Services.CoinManager.AddCoins(1);
+        game.Services.CoinManager.AddTotalCoins(1);
         while (true)
         {
             var target = screens.CoinIconPosition();

@@ -80,7 +80,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     protected override void OnStart()
     {
         Time.FrameRate = FrameRate;
-        services.ScoreManager.Reset();
+        services.ScoreManager.ResetCurrentScore();
         PrepareGame();
     }
 
@@ -190,7 +190,10 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
             if (CountActive(_listMissilesControl) < MaxActiveMissile)
             {
                 var point = ListPosition()[Rng.Range(0, Corners.Length)];
-                var kinds = Math.Min(services.ScoreManager.Score / TimeToAddMissiles + 1, templates.Missiles.Count);
+                var kinds = Math.Min(
+                    services.ScoreManager.CurrentScore / TimeToAddMissiles + 1,
+                    templates.Missiles.Count
+                );
                 if (GetMissile(Rng.Range(0, kinds)) is { } missile)
                     missile.Position = point.WithZ(0);
             }
@@ -235,7 +238,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         {
             yield return Wait.Seconds(ScoreInterval);
             // The second that was running when the game ended still counts.
-            services.ScoreManager.AddScore(1);
+            services.ScoreManager.AddCurrentScore(1);
         } while (GameState == MissileDodgeGameState.Playing);
     }
 

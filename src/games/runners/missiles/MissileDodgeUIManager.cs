@@ -115,9 +115,9 @@ public sealed class MissileDodgeUIManager : Component
     protected override void OnUpdate()
     {
         var (score, best, coins) = (
-            _game.Services.ScoreManager.Score,
+            _game.Services.ScoreManager.CurrentScore,
             _game.Services.ScoreManager.BestScore,
-            _game.Services.CoinManager.Coins
+            _game.Services.CoinManager.TotalCoins
         );
         if (score != _shown.Score)
             _scoreText.Text = Clock(score);
@@ -172,7 +172,11 @@ public sealed class MissileDodgeUIManager : Component
     public void CharacterBtn() => _game.LoadScene(CharacterScene, SceneChangeDelay);
 
     public void LeaderboardBtn() =>
-        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.Outcome.KeepGoing);
+        _shellSettlement.OpenOverPanel(
+            _game.Services.ScoreManager.CurrentScore,
+            false,
+            GameOverPanel.Outcome.KeepGoing
+        );
 
     public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
 
@@ -196,7 +200,11 @@ public sealed class MissileDodgeUIManager : Component
         _gameName.Active = false;
         _playBtn.Active = false;
         _restartBtn.Active = true;
-        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.Outcome.KeepGoing);
+        _shellSettlement.OpenOverPanel(
+            _game.Services.ScoreManager.CurrentScore,
+            false,
+            GameOverPanel.Outcome.KeepGoing
+        );
     }
 
     private IEnumerable<Wait> ReviveCountDown()

@@ -32,7 +32,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
 
     protected override void OnUpdate()
     {
-        var coins = services.CoinManager.Coins;
+        var coins = services.CoinManager.TotalCoins;
         var now = (
             coins,
             UpgradeLevels.GetShieldTimeLevel(),
@@ -58,7 +58,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
         PlayUnlock();
         if (UpgradeLevels.GetShieldTimeLevel() >= TopLevel)
             return;
-        services.CoinManager.RemoveCoins((int)ShieldTimePrice);
+        services.CoinManager.RemoveTotalCoins((int)ShieldTimePrice);
         ShieldTimePrice += ShieldTimePrice / 2;
         UpgradeLevels.IncreaseShieldTimeLevel(1);
     }
@@ -68,7 +68,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
         PlayUnlock();
         if (UpgradeLevels.GetTurningSpeedLevel() >= TopLevel)
             return;
-        services.CoinManager.RemoveCoins((int)TurningSpeedPrice);
+        services.CoinManager.RemoveTotalCoins((int)TurningSpeedPrice);
         TurningSpeedPrice += TurningSpeedPrice / 2;
         UpgradeLevels.IncreaseTurningSpeedLevel(1);
     }

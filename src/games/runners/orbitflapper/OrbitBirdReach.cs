@@ -16,13 +16,13 @@ public sealed class OrbitBirdReach(ShopParts shop) : Component
             return;
         if (other.Name.Contains("Food", StringComparison.Ordinal))
         {
-            shop.Score.AddScore(1);
+            shop.Score.AddCurrentScore(1);
             shop.Sounds.PlaySound(shop.Sounds.Sounds.Coin);
             other.Destroy();
         }
         if (other.Name.Contains("Coin", StringComparison.Ordinal))
         {
-            shop.Coins.AddCoins(1);
+            shop.Coins.AddTotalCoins(1);
             shop.Sounds.PlaySound(shop.Sounds.Sounds.Coin);
             other.Destroy();
         }

@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.OrbitFlapper;
 
 /// <summary>A fruit in the sky: from a score of 20 it bobs along the line to the centre; missed, it grows into a monster.</summary>
-public sealed class OrbitFruit(OrbitGameManager manager, ShopScoreManager score, Func<Node> enemyAvailable) : Component
+public sealed class OrbitFruit(OrbitGameManager manager, ScoreManager score, Func<Node> enemyAvailable) : Component
 {
     public const int ScorePerLevel = 20;
     public const float SpeedPerLevel = 1.2f;
@@ -33,7 +33,7 @@ public sealed class OrbitFruit(OrbitGameManager manager, ShopScoreManager score,
 
     protected override void OnStart()
     {
-        Level = score.Score / ScorePerLevel;
+        Level = score.CurrentScore / ScorePerLevel;
         StartScale = Node.LocalScale.X;
         var position = Node.Position;
         _vectorLookCenter = position.Length() < 0.00001f ? Vector3.Zero : -Vector3.Normalize(position);

@@ -129,7 +129,7 @@ public sealed class OrbitGameManager : Component, IShopGame
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        _shop.Score.Reset();
+        _shop.Score.ResetCurrentScore();
         IsPlayerWalking = false;
         PrepareGame();
     }

@@ -30,9 +30,9 @@ public sealed class CarRunnerPlay : Play<CarRunner>
             .Shot("gift")
             .WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
         app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
-        Assert.True(app.Find<ShopCoinManager>().Coins >= 20);
+        Assert.True(app.Find<ShopUIManager>().Shop.Coins.TotalCoins >= 20);
 
-        var coinsBefore = app.Find<ShopCoinManager>().Coins;
+        var coinsBefore = app.Find<ShopUIManager>().Shop.Coins.TotalCoins;
         var driver = Drive(app, coinsBefore, shoot: true);
         // Traffic may cut in: a crash before the goals starts another run, as a player would.
         for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
@@ -40,15 +40,16 @@ public sealed class CarRunnerPlay : Play<CarRunner>
             app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<CarRunnerGameManager>() != driver.Manager);
             driver = Drive(app, coinsBefore, shoot: false);
         }
-        Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "No run lasted");
-        Assert.True(app.Find<ShopCoinManager>().Coins > coinsBefore, "No gold was gathered");
+        Assert.True(app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore, "No run lasted");
+        Assert.True(app.Find<ShopUIManager>().Shop.Coins.TotalCoins > coinsBefore, "No gold was gathered");
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<CarRunnerGameManager>() != driver.Manager);
         app.Wait(0.5f).Tap(ShopCaptions.Play).Wait(1);
         Assert.Equal(ShopGameState.Playing, app.Find<CarRunnerGameManager>().GameState);
     }
 
     private static bool HasReached(TestApp app, int coinsBefore) =>
-        app.Find<ShopScoreManager>().HighScore >= GoalScore && app.Find<ShopCoinManager>().Coins > coinsBefore;
+        app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore
+        && app.Find<ShopUIManager>().Shop.Coins.TotalCoins > coinsBefore;
 
     /// <summary>One run: a swipe up to speed, driving until the goals or a crash, then a crash on purpose.</summary>
     private static CarDriver Drive(TestApp app, int coinsBefore, bool shoot)
@@ -56,7 +57,7 @@ public sealed class CarRunnerPlay : Play<CarRunner>
         app.Wait(0.5f).Tap(ShopCaptions.Play).Wait(0.5f);
         var driver = new CarDriver(app);
         app.Drag(Display.Center, Display.Center + new Vector2(0, 500), 0.15f);
-        driver.DriveUntil(() => app.Find<ShopScoreManager>().Score >= ShotScore);
+        driver.DriveUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= ShotScore);
         if (shoot)
             app.Shot("driving");
         driver.DriveUntil(() => HasReached(app, coinsBefore));

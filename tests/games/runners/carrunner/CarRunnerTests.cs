@@ -18,11 +18,11 @@ public sealed class CarRunnerTests
     {
         using var app = new TestApp();
         var game = Begin(app);
-        var score = app.Find<ShopScoreManager>();
+        var score = app.Find<ShopUIManager>().Shop.Score;
         app.Wait(0.4f);
-        Assert.Equal(0, score.Score);
+        Assert.Equal(0, score.CurrentScore);
         app.Wait(1.9f);
-        Assert.Equal(4, score.Score);
+        Assert.Equal(4, score.CurrentScore);
         Assert.Equal(ShopGameState.Playing, game.GameState);
     }
 

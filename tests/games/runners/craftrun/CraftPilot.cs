@@ -25,7 +25,7 @@ internal sealed class CraftPilot(TestApp app)
         {
             var craft = game.Player!.Node.Position;
             var aim =
-                game.Services.ScoreManager.Score < distance
+                game.Services.ScoreManager.CurrentScore < distance
                     ? ClearestX(game, craft, Predicted(game, craft))
                     : NearestObstacleX(game, craft);
             int? side =
@@ -41,12 +41,12 @@ internal sealed class CraftPilot(TestApp app)
                 held = side;
             }
             app.Step(FramesABeat);
-            if (shotAt is not null && game.Services.ScoreManager.Score >= shotDistance)
+            if (shotAt is not null && game.Services.ScoreManager.CurrentScore >= shotDistance)
                 (_, shotAt) = (app.Shot(shotAt), null);
         }
         if (held is not null)
             app.Release();
-        return game.Services.ScoreManager.Score;
+        return game.Services.ScoreManager.CurrentScore;
     }
 
     /// <summary>Each obstacle ahead where it will be when the craft reaches it, from how it moved since the last beat.</summary>

@@ -104,7 +104,7 @@ public sealed class CraftRunTests
         app.Arrive().OpenDirectly(CraftRun.GameplayScene).Tap("Play0");
         var (game, craft) = (app.Find<CraftRunGameManager>(), app.Find<CraftRunPlayerController>());
         Assert.Equal(45, craft.MovingSpeed);
-        app.WaitUntil(() => game.Services.ScoreManager.Score >= 301, 20, "300 metres");
+        app.WaitUntil(() => game.Services.ScoreManager.CurrentScore >= 301, 20, "300 metres");
         Assert.Equal(50, craft.MovingSpeed);
         Assert.Contains("速度: 50 Km/h", app.Texts());
         Assert.Contains(
@@ -112,7 +112,7 @@ public sealed class CraftRunTests
             text => text.StartsWith("距离: ", StringComparison.Ordinal) && text.EndsWith(" M", StringComparison.Ordinal)
         );
         craft.MovingSpeed = 199;
-        game.Services.ScoreManager.AddScore(599 - game.Services.ScoreManager.Score);
+        game.Services.ScoreManager.AddCurrentScore(599 - game.Services.ScoreManager.CurrentScore);
         app.Wait(0.2f);
         Assert.Equal(200, craft.MovingSpeed);
     }

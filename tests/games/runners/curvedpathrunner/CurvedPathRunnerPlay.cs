@@ -21,15 +21,15 @@ public sealed class CurvedPathRunnerPlay : Play<CurvedPathRunner>
 
         app.Tap(ShopCaptions.Play).Wait(1);
         var steerer = new BallSteerer(app);
-        steerer.DriveUntil(() => app.Find<ShopScoreManager>().Score >= 3);
+        steerer.DriveUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= 3);
         app.Shot("rolling").Wait(AfterShot);
-        for (var run = 0; run < MaxRuns && app.Find<ShopScoreManager>().HighScore < GoalScore; run++)
+        for (var run = 0; run < MaxRuns && app.Find<ShopUIManager>().Shop.Score.BestScore < GoalScore; run++)
         {
-            steerer.DriveUntil(() => app.Find<ShopScoreManager>().Score >= GoalScore);
+            steerer.DriveUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= GoalScore);
             if (steerer.Manager.GameState != ShopGameState.Playing)
                 steerer = Restart(app, steerer);
         }
-        Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "Too few balls were eaten");
+        Assert.True(app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore, "Too few balls were eaten");
         steerer.DriveUntil(() => steerer.Ball!.IsDead, seekDeath: true);
         Assert.True(steerer.Ball!.IsDead);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");

@@ -50,16 +50,16 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
-        var score = app.Find<ShopScoreManager>();
+        var score = app.Find<ShopUIManager>().Shop.Score;
         game.PlayerController.CreateMoveBall(ball.Node.Position.WithY(0) + new Vector3(0, 0, 20), ballNumber: 0);
         var swaying = game.PlayerController.Placed.First(thing => thing.Get<RoadBallController>() is { Move: true });
         swaying.Get<Body3D>()!.Kind = BodyKind.Kinematic;
         swaying.Position = ball.Node.Position + new Vector3(0, 0, 15);
         app.WaitUntil(() => !swaying.Active, 2);
-        Assert.Equal(4, score.Score);
+        Assert.Equal(4, score.CurrentScore);
         game.PlayerController.CreateBall(ball.Node.Position.WithY(0) + new Vector3(ball.Node.Position.X, 0, 10));
         app.Wait(0.6f);
-        Assert.Equal(ball.IsDead ? 4 : 5, score.Score);
+        Assert.Equal(ball.IsDead ? 4 : 5, score.CurrentScore);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
-        var coins = app.Find<ShopCoinManager>();
+        var coins = app.Find<ShopUIManager>().Shop.Coins;
         game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
         var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
         coin.Position = new(ball.Node.Position.X + 30, ball.Node.Position.Y, ball.Node.Position.Z + 100);
@@ -78,10 +78,10 @@ public sealed class CurvedPathRunnerTests
         passer.Get<Body3D>()!.Kind = BodyKind.Dynamic;
         passer.Get<Body3D>()!.Velocity = new(40, 0, 0);
         app.Wait(0.5f);
-        Assert.Equal(0, coins.Coins);
+        Assert.Equal(0, coins.TotalCoins);
         coin.Position = ball.Node.Position + new Vector3(0, 0, 20);
         app.Wait(0.3f);
-        Assert.Equal(1, coins.Coins);
+        Assert.Equal(1, coins.TotalCoins);
     }
 
     [Fact]
@@ -90,17 +90,17 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
-        var coins = app.Find<ShopCoinManager>();
+        var coins = app.Find<ShopUIManager>().Shop.Coins;
         game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
         var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
         coin.Position = ball.Node.Position + new Vector3(0, 0, 12);
-        app.WaitUntil(() => coins.Coins == 1, 1);
+        app.WaitUntil(() => coins.TotalCoins == 1, 1);
         for (var touch = 0; touch < 3 && coin.Active; touch++)
         {
             coin.Position = ball.Node.Position + new Vector3(0, 0, 12);
             app.Step(2);
         }
-        Assert.Equal(1, coins.Coins);
+        Assert.Equal(1, coins.TotalCoins);
     }
 
     [Fact]

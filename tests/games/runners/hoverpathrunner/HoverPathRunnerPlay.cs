@@ -22,10 +22,10 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
         app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
         app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
 
-        var coinsBefore = app.Find<ShopCoinManager>().Coins;
+        var coinsBefore = app.Find<ShopUIManager>().Shop.Coins.TotalCoins;
         app.Tap(ShopCaptions.Play).Wait(0.3f);
         var pilot = new HoverPilot(app);
-        pilot.FlyUntil(() => app.Find<ShopScoreManager>().Score >= 6);
+        pilot.FlyUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= 6);
         app.Shot("flying").Wait(AfterShot);
         // A trap may still catch the pilot: the restart plays at once, as a player would go on.
         for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
@@ -34,8 +34,8 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
             if (pilot.Manager.GameState != ShopGameState.Playing)
                 pilot = Restart(app, pilot, ShopCaptions.Restart);
         }
-        Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "No flight lasted");
-        Assert.True(app.Find<ShopCoinManager>().Coins > coinsBefore, "No coin was gathered");
+        Assert.True(app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore, "No flight lasted");
+        Assert.True(app.Find<ShopUIManager>().Shop.Coins.TotalCoins > coinsBefore, "No coin was gathered");
 
         pilot.FlyUntil(() => pilot.Ship.IsDead, seekFall: true);
         app.Wait(0.3f).Shot("end").WaitForText(HoverScreens.FasterCaption).Wait(AfterShot).Shot("over");
@@ -46,7 +46,8 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
     }
 
     private static bool HasReached(TestApp app, int coinsBefore) =>
-        app.Find<ShopScoreManager>().HighScore >= GoalScore && app.Find<ShopCoinManager>().Coins > coinsBefore;
+        app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore
+        && app.Find<ShopUIManager>().Shop.Coins.TotalCoins > coinsBefore;
 
     private static HoverPilot Restart(TestApp app, HoverPilot pilot, string button)
     {

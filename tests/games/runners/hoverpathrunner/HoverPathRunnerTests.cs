@@ -51,9 +51,9 @@ public sealed class HoverPathRunnerTests
     {
         using var app = new TestApp();
         var game = Open(app, play: true);
-        var score = app.Find<ShopScoreManager>();
-        app.WaitUntil(() => score.Score > 0, 10);
-        Assert.Equal(1, score.Score);
+        var score = app.Find<ShopUIManager>().Shop.Score;
+        app.WaitUntil(() => score.CurrentScore > 0, 10);
+        Assert.Equal(1, score.CurrentScore);
     }
 
     [Fact]
@@ -111,11 +111,11 @@ public sealed class HoverPathRunnerTests
             ship.Node.Position + new Vector3(3, 0, 0)
         );
         app.WaitUntil(() => ship.InLaserMode, 2);
-        var score = app.Find<ShopScoreManager>().Score;
+        var score = app.Find<ShopUIManager>().Shop.Score.CurrentScore;
         var pyramid = Trap(game, TrapType.Pyramid, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
         pyramid.LocalScale = Vector3.One;
         app.WaitUntil(() => !pyramid.Active, 3);
-        Assert.Equal(score + 1, app.Find<ShopScoreManager>().Score);
+        Assert.Equal(score + 1, app.Find<ShopUIManager>().Shop.Score.CurrentScore);
         Assert.Same(pyramid, ship.CurrentObjectHitByLaser);
         for (var row = 0; row < 400 && !pyramid.Active; row++)
             game.CreatePath(false);

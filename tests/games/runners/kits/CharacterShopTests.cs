@@ -16,14 +16,14 @@ public sealed class CharacterShopTests
     public void The_best_is_stored_only_when_passed_and_the_new_best_flag_follows_the_latest_gain()
     {
         using var app = Open(new TestApp());
-        var score = app.Find<ShopScoreManager>();
-        score.AddScore(3);
-        Assert.True(score.HasNewHighScore);
-        score.AddScore(0);
-        Assert.False(score.HasNewHighScore);
-        score.Reset();
-        score.AddScore(3);
-        Assert.False(score.HasNewHighScore);
+        var score = app.Find<ShopUIManager>().Shop.Score;
+        score.AddCurrentScore(3);
+        Assert.True(score.HasNewBestScore);
+        score.AddCurrentScore(0);
+        Assert.False(score.HasNewBestScore);
+        score.ResetCurrentScore();
+        score.AddCurrentScore(3);
+        Assert.False(score.HasNewBestScore);
         Assert.Equal(3, Prefs.GetInt(CarRunnerShop.Settings.BestKey));
     }
 
@@ -73,7 +73,7 @@ public sealed class CharacterShopTests
     {
         using var app = Open(new TestApp());
         var ui = app.Find<ShopUIManager>();
-        var coins = app.Find<ShopCoinManager>();
+        var coins = app.Find<ShopUIManager>().Shop.Coins;
         app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
         var carousel = ui.Carousel;
         Assert.Equal(0, carousel.CurrentCharacter!.CharacterSequenceNumber);
@@ -82,16 +82,16 @@ public sealed class CharacterShopTests
         var car = carousel.CurrentCharacter!;
         Assert.NotEqual(0, car.CharacterSequenceNumber);
 
-        coins.AddCoins(car.Price - 1);
+        coins.AddTotalCoins(car.Price - 1);
         app.Step(2);
         Assert.False(app.CanTap("Unlock"));
         carousel.UnlockCharacter();
         Assert.False(car.IsUnlocked);
 
-        coins.AddCoins(1);
+        coins.AddTotalCoins(1);
         carousel.UnlockCharacter();
         Assert.True(car.IsUnlocked);
-        Assert.Equal(0, coins.Coins);
+        Assert.Equal(0, coins.TotalCoins);
         Assert.Equal(CarouselCharacter.Bought, Prefs.GetInt(car.CharacterName));
         app.Tap("Select").Step();
         Assert.Equal(car.CharacterSequenceNumber, Prefs.GetInt(CarRunnerShop.Settings.CharacterKey));
@@ -137,7 +137,7 @@ public sealed class CharacterShopTests
         app.Tap(ShopSettings.ReadyCaption).Wait(0.5f);
         Assert.True(app.Find<ShopRewardPanel>().IsRewarding);
         Assert.InRange(reward.TimeUntilReward.TotalHours, 5.99, 6);
-        Assert.Equal(0, app.Find<ShopCoinManager>().Coins);
+        Assert.Equal(0, app.Find<ShopUIManager>().Shop.Coins.TotalCoins);
 
         UtilityTool.SceneUtility.LoadScene(CarRunner.CarRunner.SceneName);
         app.Step(3);

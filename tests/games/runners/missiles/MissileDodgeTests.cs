@@ -60,7 +60,7 @@ public sealed class MissileDodgeTests
         var coin = game.GetCoin();
         coin.Position = plane.Position + new Vector3(0, 0.5f, 0);
         app.Step(3);
-        Assert.Equal(1, game.Services.CoinManager.Coins);
+        Assert.Equal(1, game.Services.CoinManager.TotalCoins);
         Assert.True(coin.Get<ItemController>()!.IsFlying);
         coin.Position = plane.Position;
         app.Step(3);
@@ -201,13 +201,13 @@ public sealed class MissileDodgeTests
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.BestKey, 1);
         app.Arrive().OpenDirectly(MissileDodgeUIManager.UpgradeScene).Step();
-        var score = app.Find<ServicesScoreManager>();
-        score.AddScore(1);
+        var score = app.Find<ServicesManager>().ScoreManager;
+        score.AddCurrentScore(1);
         Assert.False(score.HasNewBestScore);
-        score.AddScore(1);
+        score.AddCurrentScore(1);
         Assert.True(score.HasNewBestScore);
         Assert.Equal(2, Prefs.GetInt(MissileDodgeKit.Settings.BestKey));
-        score.AddScore(0);
+        score.AddCurrentScore(0);
         Assert.False(score.HasNewBestScore);
     }
 }

@@ -25,15 +25,15 @@ internal sealed class MissilePilot(TestApp app)
         var box = Screens.Joystick.ScreenBox;
         var (centre, radius) = (box.Center, box.Width / 2 * StickReach);
         app.Press(centre);
-        while (game.GameState == MissileDodgeGameState.Playing && game.Services.ScoreManager.Score < seconds)
+        while (game.GameState == MissileDodgeGameState.Playing && game.Services.ScoreManager.CurrentScore < seconds)
         {
             app.SlideTo(centre + Heading(game) * radius, FramesABeat / 60f);
-            if (shotAt is not null && game.Services.ScoreManager.Score == ShotSecond)
+            if (shotAt is not null && game.Services.ScoreManager.CurrentScore == ShotSecond)
                 (_, shotAt) = (app.Shot(shotAt), null);
         }
         app.Release();
         app.WaitUntil(() => game.GameState == MissileDodgeGameState.GameOver, 90, "a missile to catch the plane");
-        return game.Services.ScoreManager.Score;
+        return game.Services.ScoreManager.CurrentScore;
     }
 
     /// <summary>On screen, y grows upward like the world's, so a world direction is a stick direction.</summary>

@@ -20,10 +20,10 @@ public sealed class OrbitFlapperPlay : Play<OrbitFlapper>
 
         app.Tap(ShopCaptions.Play).Wait(0.5f);
         var pilot = new OrbitPilot(app);
-        pilot.FlyUntil(() => app.Find<ShopScoreManager>().Score >= 2);
+        pilot.FlyUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= 2);
         app.Shot("flying").Wait(AfterShot);
-        pilot.FlyUntil(() => app.Find<ShopScoreManager>().Score >= GoalScore);
-        Assert.True(app.Find<ShopScoreManager>().Score >= GoalScore, "Too little fruit was eaten");
+        pilot.FlyUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= GoalScore);
+        Assert.True(app.Find<ShopUIManager>().Shop.Score.CurrentScore >= GoalScore, "Too little fruit was eaten");
 
         pilot.FlyUntil(() => pilot.Manager.Enemys.Count > 0, idle: true);
         app.Shot("monster").Wait(AfterShot);

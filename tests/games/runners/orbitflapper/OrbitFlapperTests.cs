@@ -78,14 +78,14 @@ public sealed class OrbitFlapperTests
         var game = Begin(app);
         var generator = game.GeneratorManager;
         var frame = generator.Parent!;
-        var score = app.Find<ShopScoreManager>();
+        var score = app.Find<ShopUIManager>().Shop.Score;
         app.Wait(0.5f);
         generator.Get<OrbitSkyFiller>()!.GenerateFood();
         var fruit = game.Foods[^1];
         fruit.Position = frame.PointToWorld(new(generator.LocalPosition.X, height, 0));
         var rig = game.TargetCameraController.Node;
         var held = false;
-        for (var step = 0; step < 100 && score.Score == 0; step++)
+        for (var step = 0; step < 100 && score.CurrentScore == 0; step++)
         {
             var goal = rig.PointToLocal(fruit.Position).Y;
             var wanted = game.PlayerController!.Node.LocalPosition.Y < goal - 0.3f;
@@ -93,7 +93,7 @@ public sealed class OrbitFlapperTests
                 (held, _) = (wanted, wanted ? app.Hold(Key.LeftControl) : app.Release(Key.LeftControl));
             app.Wait(0.1f);
         }
-        Assert.Equal(1, score.Score);
+        Assert.Equal(1, score.CurrentScore);
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public sealed class OrbitFlapperTests
     {
         using var app = new TestApp();
         var game = Begin(app);
-        app.Find<ShopScoreManager>().AddScore(scored);
+        app.Find<ShopUIManager>().Shop.Score.AddCurrentScore(scored);
         game.GeneratorManager.Get<OrbitSkyFiller>()!.GenerateFood();
         app.Step(2);
         Assert.Equal(speed, game.Foods[^1].Get<OrbitFruit>()!.Speed, 3);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>A copy of a character in the carousel, which knows whether it has been bought and can be.</summary>
-public sealed class CarouselCharacter(ShopCharacter character, int sequenceNumber, ShopCoinManager coins) : Component
+public sealed class CarouselCharacter(ShopCharacter character, int sequenceNumber, CoinManager coins) : Component
 {
     public const int Bought = 1;
 
@@ -19,10 +19,10 @@ public sealed class CarouselCharacter(ShopCharacter character, int sequenceNumbe
     {
         if (IsUnlocked)
             return true;
-        if (coins.Coins < Price)
+        if (coins.TotalCoins < Price)
             return false;
         Prefs.SetInt(CharacterName, Bought);
-        coins.RemoveCoins(Price);
+        coins.RemoveTotalCoins(Price);
         return true;
     }
 }

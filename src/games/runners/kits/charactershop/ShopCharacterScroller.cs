@@ -9,7 +9,7 @@ namespace Lumora.Games.Runners.Kits;
 public sealed class ShopCharacterScroller(
     ShopSettings settings,
     ShopCharacterManager manager,
-    ShopCoinManager coins,
+    CoinManager coins,
     ShopSoundManager sounds,
     Camera characterScrollerCamera,
     CarouselControls controls
@@ -141,7 +141,7 @@ public sealed class ShopCharacterScroller(
     protected override void OnUpdate()
     {
         Drag();
-        controls.TotalCoins.Text = coins.Coins.ToString(CultureInfo.InvariantCulture);
+        controls.TotalCoins.Text = coins.TotalCoins.ToString(CultureInfo.InvariantCulture);
         if (CurrentCharacter is not { } current)
             return;
         controls.PriceText.Node.Active = controls.PriceImg.Active = !current.IsFree;
@@ -151,8 +151,8 @@ public sealed class ShopCharacterScroller(
             return;
         var unlocked = current.IsUnlocked;
         controls.SelectButton.Active = unlocked;
-        controls.UnlockButton.Active = !unlocked && coins.Coins >= current.Price;
-        controls.LockButton.Active = !unlocked && coins.Coins < current.Price;
+        controls.UnlockButton.Active = !unlocked && coins.TotalCoins >= current.Price;
+        controls.LockButton.Active = !unlocked && coins.TotalCoins < current.Price;
     }
 
     private void Drag()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>A coin in the world: it spins and bobs, and when taken rises out of sight and goes back to its pool.</summary>
-public sealed class ShopCoinController(ShopSettings settings, ShopCoinManager coins) : Component
+public sealed class ShopCoinController(ShopSettings settings, Node idleCoins) : Component
 {
     private const float SpinPerFrame = 2;
     private const float BobHeight = 0.5f;
@@ -76,7 +76,7 @@ public sealed class ShopCoinController(ShopSettings settings, ShopCoinManager co
             yield return Wait.Frame;
         }
         Node.Active = false;
-        Node.SetParent(coins.Node, keepWorldPose: false);
+        Node.SetParent(idleCoins, keepWorldPose: false);
         Node.LocalPosition = Vector3.Zero;
     }
 }

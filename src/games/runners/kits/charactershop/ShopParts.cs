@@ -3,18 +3,19 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>The shop's managers of one scene, handed to its screens together.</summary>
 public sealed record ShopParts(
     ShopSettings Settings,
-    ShopCoinManager Coins,
-    ShopScoreManager Score,
+    CoinManager Coins,
+    ScoreManager Score,
     ShopSoundManager Sounds,
     ShopCharacterManager Characters,
     ShopDailyRewardController DailyReward,
     ShopRewardPanel RewardUI,
-    ShopScreenshotSharer? Screenshot
+    ShopScreenshotSharer? Screenshot,
+    Node IdleCoins
 )
 {
     /// <summary>
-    /// Adds the managers to the scene, coins and sounds first as the screens expect; the screenshot sharer only for a
-    /// game that shares its last picture.
+    /// Adds the managers to the scene, sounds first as the screens expect; the screenshot sharer only for a game that
+    /// shares its last picture.
     /// </summary>
     public static ShopParts Add(
         Scene scene,
@@ -24,17 +25,20 @@ public sealed record ShopParts(
         bool sharesScreenshots = false
     )
     {
-        var coins = scene.Add(new ShopCoinManager(settings));
+        var coins = new CoinManager(settings.CoinKey, settings.InitialCoins);
+        // Where the world's coins wait while they are not on the road.
+        var idleCoins = scene.Add("IdleCoins");
         var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
         return new(
             settings,
             coins,
-            scene.Add(new ShopScoreManager(settings)),
+            new ScoreManager(settings.BestKey),
             soundManager,
             scene.Add(new ShopCharacterManager(settings, characters)),
             scene.Add(new ShopDailyRewardController(settings)),
             scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            sharesScreenshots ? scene.Add(new ShopScreenshotSharer()) : null
+            sharesScreenshots ? scene.Add(new ShopScreenshotSharer()) : null,
+            idleCoins
         );
     }
 }

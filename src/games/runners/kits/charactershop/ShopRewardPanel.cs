@@ -25,12 +25,12 @@ public sealed class ShopRewardPanel : Component
     private const int PanelOrder = 140;
 
     private readonly ShopSettings _settings;
-    private readonly ShopCoinManager _coins;
+    private readonly CoinManager _coins;
     private readonly ShopSoundManager _sounds;
     private readonly Animator _rewardAnimator;
     private int _uncredited;
 
-    public ShopRewardPanel(ShopSettings settings, ShopCoinManager coins, ShopSoundManager sounds)
+    public ShopRewardPanel(ShopSettings settings, CoinManager coins, ShopSoundManager sounds)
     {
         (_settings, _coins, _sounds) = (settings, coins, sounds);
         AnimatedGiftBox = Ui.Picture(ShopArt.GiftBox, GiftSize).Node;
@@ -77,7 +77,7 @@ public sealed class ShopRewardPanel : Component
     {
         // The time of the next gift is stored when it is taken; leaving before the count ends must not lose it.
         if (_uncredited > 0)
-            _coins.AddCoins(_uncredited);
+            _coins.AddTotalCoins(_uncredited);
         _uncredited = 0;
     }
 
@@ -121,7 +121,7 @@ public sealed class ShopRewardPanel : Component
             yield return Wait.Seconds(CountStep);
         }
         _uncredited = 0;
-        _coins.AddCoins(rewardValue);
+        _coins.AddTotalCoins(rewardValue);
         yield return Wait.Seconds(AfterCredit);
         _sounds.PlaySound(_sounds.Sounds.Rewarded, isSpecialSound: _settings.RewardedOnSpecialSource);
         CongratsText.Active = Sunburst.Active = true;

@@ -198,6 +198,7 @@ public sealed class ShopUIManager : Component
     public Label DailyRewardBtnText { get; }
     public Node? ShareUI { get; }
     public ShopCharacterScroller Carousel { get; }
+    public ShopParts Shop => _shop;
     public bool IsSettingsOpen => _settingsUI?.IsOpen == true;
 
     public void StartGame() => _game.StartGame();
@@ -240,13 +241,13 @@ public sealed class ShopUIManager : Component
     protected override void OnEnable()
     {
         _game.GameStateChanged += OnGameStateChanged;
-        _shop.Score.ScoreUpdated += OnScoreUpdated;
+        _shop.Score.ScoreChanged += OnScoreUpdated;
     }
 
     protected override void OnDisable()
     {
         _game.GameStateChanged -= OnGameStateChanged;
-        _shop.Score.ScoreUpdated -= OnScoreUpdated;
+        _shop.Score.ScoreChanged -= OnScoreUpdated;
     }
 
     protected override void OnStart()
@@ -261,9 +262,9 @@ public sealed class ShopUIManager : Component
     protected override void OnUpdate()
     {
         _extras?.EachFrame();
-        Score.Text = Text(_shop.Score.Score);
-        BestScore.Text = Text(_shop.Score.HighScore);
-        CoinText.Text = Text(_shop.Coins.Coins);
+        Score.Text = Text(_shop.Score.CurrentScore);
+        BestScore.Text = Text(_shop.Score.BestScore);
+        CoinText.Text = Text(_shop.Coins.TotalCoins);
         var reward = _shop.DailyReward;
         if (!reward.Disable && DailyRewardBtn.IsActiveInScene)
         {
@@ -325,7 +326,7 @@ public sealed class ShopUIManager : Component
     {
         Header.Active = Score.Node.Active = true;
         Title.Active = false;
-        NewBestScore.Active = _shop.Score.HasNewHighScore;
+        NewBestScore.Active = _shop.Score.HasNewBestScore;
         if (_shop.Settings.PlaysGameOverAnimation)
             _scoreAnimator.Restart(ShopArt.GameOverState);
         PlayBtn.Active = false;

@@ -16,15 +16,15 @@ public sealed class ServicesCharacterInfo(ServicesCharacter character, string ke
 
     public bool IsUnlocked => IsFree || Prefs.GetInt(key) == 1;
 
-    public bool Unlock(ServicesCoinManager coins)
+    public bool Unlock(CoinManager coins)
     {
         if (IsUnlocked)
             return true;
-        if (coins.Coins < CharacterPrice)
+        if (coins.TotalCoins < CharacterPrice)
             return false;
         Prefs.SetInt(key, 1);
         Prefs.Save();
-        coins.RemoveCoins(CharacterPrice);
+        coins.RemoveTotalCoins(CharacterPrice);
         return true;
     }
 }

@@ -110,7 +110,7 @@ public sealed class ServicesCharacterScroller(
 
     private void ShowControls()
     {
-        var coins = services.CoinManager.Coins;
+        var coins = services.CoinManager.TotalCoins;
         if (coins != _shownCoins)
             controls.TotalCoinsText.Text = (_shownCoins = coins).ToString(CultureInfo.InvariantCulture);
         var info = InfoOf(CurrentCharacter);

@@ -3,17 +3,17 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>The hub of a gameplay or carousel scene, through which the game reaches its sound, score, coins and characters.</summary>
 public sealed class ServicesManager(
     ServicesSoundManager soundManager,
-    ServicesScoreManager scoreManager,
-    ServicesCoinManager coinManager,
+    ScoreManager scoreManager,
+    CoinManager coinManager,
     ServicesCharacterManager characterManager
 ) : Component
 {
     public ServicesSoundManager SoundManager => soundManager;
-    public ServicesScoreManager ScoreManager => scoreManager;
-    public ServicesCoinManager CoinManager => coinManager;
+    public ScoreManager ScoreManager => scoreManager;
+    public CoinManager CoinManager => coinManager;
     public ServicesCharacterManager CharacterManager => characterManager;
 
-    /// <summary>Puts a hub and its four managers into the scene.</summary>
+    /// <summary>Puts a hub and its managers into the scene.</summary>
     public static ServicesManager Create(
         ServicesSettings settings,
         ServicesSounds sounds,
@@ -24,8 +24,8 @@ public sealed class ServicesManager(
         var hub = node.Add(
             new ServicesManager(
                 node.AddChild("SoundManager").Add(new ServicesSoundManager(settings, sounds)),
-                node.AddChild("ScoreManager").Add(new ServicesScoreManager(settings)),
-                node.AddChild("CoinManager").Add(new ServicesCoinManager(settings)),
+                new ScoreManager(settings.BestKey),
+                new CoinManager(settings.CoinKey, settings.InitialCoins),
                 node.AddChild("CharacterManager").Add(new ServicesCharacterManager(settings, characters))
             )
         );
