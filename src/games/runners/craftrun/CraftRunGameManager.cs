@@ -22,7 +22,6 @@ public sealed class CraftRunGameManager(
     public int FirstPathCount { get; init; } = 4;
     public float DistanceToUpdateEnvironment { get; init; } = 500;
     public float GroundColorLerpTime { get; init; } = 10;
-    public float ReviveWaitTime { get; init; } = 4;
 
     private readonly List<ParticleEmitter> _listCoinExplode = [];
     private List<Node>[] _listEnvironmentPath = [];
@@ -33,7 +32,6 @@ public sealed class CraftRunGameManager(
 
     public ServicesManager Services => services;
     public CraftRunPlayerController? Player { get; set; }
-    public bool IsRevived { get; private set; }
     public int EnvironmentIndex { get; set; }
     public Node CurrentPath { get; private set; } = null!;
     public IReadOnlyList<IReadOnlyList<Node>> Pools => _listEnvironmentPath;
@@ -56,7 +54,6 @@ public sealed class CraftRunGameManager(
         Time.FrameRate = FrameRate;
         services.ScoreManager.ResetCurrentScore();
         GameState = CraftRunGameState.Prepare;
-        IsRevived = false;
         _previousEnvironmentIndex = EnvironmentIndex;
         CurrentPath = firstPaths[^1];
         groundMaterial.Color = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;
@@ -80,20 +77,6 @@ public sealed class CraftRunGameManager(
         GameState = CraftRunGameState.GameOver;
         StopBackgroundMusic(MusicDelay);
         CraftRunSession.Current.IsRestart = true;
-    }
-
-    /// <summary>Offered to the scene; nothing in the game calls it. The craft answers it by dying.</summary>
-    public void Revive()
-    {
-        GameState = CraftRunGameState.Revive;
-        StopBackgroundMusic(MusicDelay);
-    }
-
-    /// <summary>Offered to the scene; the score and the speed go on from where they stood.</summary>
-    public void SetContinueGame()
-    {
-        IsRevived = true;
-        PlayingGame();
     }
 
     /// <summary>The game's music plays with the run and pauses at its end, after a short delay.</summary>

@@ -5,6 +5,5 @@ public enum CraftRunGameState
 {
     Prepare = 0,
     Playing = 1,
-    Revive = 2,
     GameOver = 3,
 }

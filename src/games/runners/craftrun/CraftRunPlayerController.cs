@@ -73,8 +73,6 @@ public sealed class CraftRunPlayerController(
             PlayerPrepare();
         else if (state == CraftRunGameState.Playing)
             PlayerLiving();
-        else if (state == CraftRunGameState.Revive)
-            PlayerDie();
     }
 
     public void PlayerPrepare()

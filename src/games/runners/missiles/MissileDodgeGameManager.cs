@@ -20,7 +20,6 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public float MaxSpamMissileDelay { get; init; } = 2;
     public int TimeToAddMissiles { get; init; } = 30;
     public float ColorLerpTime { get; init; } = 20;
-    public float ReviveCountDownTime { get; init; } = 4;
 
     /// <summary>How far ahead of the plane pick-ups and clouds are placed: beyond the edge of the view.</summary>
     public const float AheadDistance = 15;
@@ -58,7 +57,6 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public event Action<MissileDodgeGameState> GameStateChanged = delegate { };
 
     public PlayerPlaneController? Player { get; set; }
-    public bool IsRevived { get; private set; }
     public ServicesManager Services => services;
     public IReadOnlyList<MissileController> Missiles => _listMissilesControl;
     public IReadOnlyList<Node> Coins => _listCoin;
@@ -87,7 +85,6 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public void PrepareGame()
     {
         GameState = MissileDodgeGameState.Prepare;
-        IsRevived = false;
         _listClouds.AddRange(templates.FirstClouds);
         if (MissileDodgeRun.Current.IsRestart)
             PlayingGame();
@@ -108,20 +105,6 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         GameState = MissileDodgeGameState.GameOver;
         StopBackgroundMusic(MusicStopDelay);
         MissileDodgeRun.Current.IsRestart = true;
-    }
-
-    /// <summary>Offered to the scene; nothing in the game calls it.</summary>
-    public void Revive()
-    {
-        GameState = MissileDodgeGameState.Revive;
-        StopBackgroundMusic(MusicStopDelay);
-    }
-
-    /// <summary>Offered to the scene; nothing in the game calls it. The score goes on from where it stood.</summary>
-    public void SetContinueGame()
-    {
-        IsRevived = true;
-        PlayingGame();
     }
 
     public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.StopMusic);

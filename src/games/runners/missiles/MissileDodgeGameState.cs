@@ -5,6 +5,5 @@ public enum MissileDodgeGameState
 {
     Prepare = 0,
     Playing = 1,
-    Revive = 2,
     GameOver = 3,
 }

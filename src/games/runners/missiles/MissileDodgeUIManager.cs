@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>
 /// The gameplay scene's screens: the title, which also serves as the game-over screen; the play view with the clock and
-/// the coin counter; the revive panel; and the hand-over of the score to the shared over panel.
+/// the coin counter; and the hand-over of the score to the shared over panel.
 /// </summary>
 public sealed class MissileDodgeUIManager : Component
 {
@@ -16,7 +16,6 @@ public sealed class MissileDodgeUIManager : Component
     public const float SceneChangeDelay = 0.5f;
 
     private const float CoinPicture = 72;
-    private const float ReviveRing = 260;
     private const float JoystickSize = 230;
     private const float JoystickFromFoot = 40;
     private const float HudFromTop = -36;
@@ -26,14 +25,11 @@ public sealed class MissileDodgeUIManager : Component
     private readonly Label _scoreText = Ui.Label("00:00:00", Theme.TitleText, Theme.Ink).Named("Clock");
     private readonly Label _coinText = Ui.Label("0", Theme.TitleText, Theme.Ink).Named("Coins");
     private readonly Image _coinIcon;
-    private readonly Dialog _reviveUI;
-    private readonly Image _reviveCoverImg;
     private readonly Dialog _gameOverUI;
     private readonly Label _bestScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("Best");
     private readonly Node _gameName;
     private readonly Node _playBtn;
     private readonly Node _restartBtn;
-    private readonly Node _closeServicesUIButton;
     private readonly GameOverPanel _shellSettlement;
     private (int Score, int Best, int Coins) _shown = (-1, -1, -1);
 
@@ -49,24 +45,9 @@ public sealed class MissileDodgeUIManager : Component
             .Anchored(Anchor.Top, 0, HudFromTop);
         _gameplayUI = Ui.Group(hud, stickBase.Anchored(Anchor.Bottom, 0, JoystickFromFoot)).Named("GameplayUI");
 
-        _reviveCoverImg = new Image(Shapes.Circle)
-        {
-            FillDirection = FillDirection.Clockwise,
-            Fill = 1,
-            Color = Theme.Orange,
-        };
-        var ring = new Node("ReviveCover").Sized(ReviveRing);
-        ring.Add(_reviveCoverImg);
-        _reviveUI = Ui.Dialog(
-            "复活",
-            ring,
-            Ui.Row(Ui.Button("复活", ReviveBtn, Icons.Heart, Theme.Green), Ui.Button("跳过", SkipBtn, Icons.Close))
-        );
-
         _gameName = Ui.Title(title).Named("GameName").Node;
         _playBtn = GamePanels.MainButton("开始游戏", PlayBtn, Icons.Play).Named("Play").Node;
         _restartBtn = GamePanels.MainButton("再玩一次", () => RestartBtn(0), Icons.Restart).Named("Restart").Node;
-        _closeServicesUIButton = Ui.IconButton(Icons.Close, () => { }).Named("CloseServices").Node;
         _gameOverUI = Ui.Dialog(
             "",
             _gameName,
@@ -78,16 +59,14 @@ public sealed class MissileDodgeUIManager : Component
                 Ui.Button("升级", UpgradeBtn, Icons.ArrowUp, Theme.Violet).Named("Upgrade"),
                 Ui.Button("换飞机", CharacterBtn, Icons.Shop, Theme.Blue).Named("Character"),
                 Ui.Button("成绩", LeaderboardBtn, Icons.Star, Theme.Green).Named("Leaderboard")
-            ),
-            _closeServicesUIButton
+            )
         );
-        GamePanels.Canvas(_gameplayUI, _reviveUI, _gameOverUI);
+        GamePanels.Canvas(_gameplayUI, _gameOverUI);
         _shellSettlement = GameOverPanel.Create();
     }
 
     public VirtualJoystick Joystick { get; }
     public bool IsGameOverShown => _gameOverUI.IsOpen;
-    public bool IsReviveShown => _reviveUI.IsOpen;
     public GameOverPanel ShellSettlement => _shellSettlement;
 
     protected override void OnEnable() => _game.GameStateChanged += OnGameStateChanged;
@@ -99,17 +78,12 @@ public sealed class MissileDodgeUIManager : Component
         if (!MissileDodgeRun.Current.IsRestart)
         {
             _gameplayUI.Active = false;
-            _reviveUI.Close();
             _gameOverUI.Open();
             _restartBtn.Active = false;
             _bestScoreText.Node.Active = false;
         }
         else
-        {
             _gameOverUI.Close();
-            _reviveUI.Close();
-        }
-        _closeServicesUIButton.Active = false;
     }
 
     protected override void OnUpdate()
@@ -145,12 +119,7 @@ public sealed class MissileDodgeUIManager : Component
         {
             case MissileDodgeGameState.Playing:
                 _gameOverUI.Close();
-                _reviveUI.Close();
                 _gameplayUI.Active = true;
-                break;
-            case MissileDodgeGameState.Revive:
-                _reviveUI.Open();
-                Run(ReviveCountDown());
                 break;
             case MissileDodgeGameState.GameOver:
                 After(GameOverDelay, ShowGameOverUI);
@@ -180,21 +149,12 @@ public sealed class MissileDodgeUIManager : Component
 
     public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
 
-    public void ReviveBtn() => _reviveUI.Close();
-
-    public void SkipBtn()
-    {
-        _reviveUI.Close();
-        _game.GameOver();
-    }
-
     /// <summary>The coin counter's place in the world, where taken coins fly.</summary>
     public Vector2 CoinIconPosition() => Camera.Main.ScreenToWorld(_coinIcon.ScreenCenter);
 
     public void ShowGameOverUI()
     {
         _gameplayUI.Active = false;
-        _reviveUI.Close();
         _gameOverUI.Open();
         _bestScoreText.Node.Active = true;
         _gameName.Active = false;
@@ -205,22 +165,5 @@ public sealed class MissileDodgeUIManager : Component
             false,
             GameOverPanel.Outcome.KeepGoing
         );
-    }
-
-    private IEnumerable<Wait> ReviveCountDown()
-    {
-        for (var t = 0f; ; t += Time.DeltaTime)
-        {
-            if (t >= _game.ReviveCountDownTime)
-            {
-                _reviveUI.Close();
-                _game.GameOver();
-                yield break;
-            }
-            if (!_reviveUI.IsOpen)
-                yield break;
-            _reviveCoverImg.Fill = 1 - MathF.Min(1, t / _game.ReviveCountDownTime);
-            yield return Wait.Frame;
-        }
     }
 }

@@ -30,8 +30,6 @@ internal sealed class InGameViewController(
         var level = manager().CurrentLevel;
         parts.CurrentLevel.Text = $"{level}";
         parts.NextLevel.Text = $"{level + 1}";
-        if (manager().IsRevived)
-            return;
         DisableMagnetModePanel();
         DisableShieldModePanel();
     }

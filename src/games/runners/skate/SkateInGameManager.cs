@@ -33,12 +33,10 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
     public int TestingLevel { get; init; }
 
     public int InitialRoadAmount { get; init; } = 15;
-    public float ReviveWaitTime { get; init; } = 5;
     public Color VehicleBurnedColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
 
     public Vector3 RoadSize { get; private set; }
     public int CurrentLevel { get; private set; }
-    public bool IsRevived { get; private set; }
     public LevelConfiguration CurrentLevelConfigs { get; private set; } = new();
     public IReadOnlyList<RoadParametersConfiguration> RoadParams => _listRoadParamsConfiguration;
     public int RoadParamIndex => _roadParamIndex;
@@ -69,7 +67,6 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
         Time.FrameRate = FrameRate;
         services.CoinManager.SetCollectedCoins(0);
         Run(ShowingViewWithDelay(ViewType.InGame, 0));
-        IsRevived = false;
         confettiRoot.Active = false;
         _nextRoadPosition = Player.Node.Position;
         RoadSize = pools.GetRoadSize();
@@ -139,12 +136,6 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
     public void PlayingGame()
     {
         InGameState = InGameState.Playing;
-        if (IsRevived)
-        {
-            Run(ShowingViewWithDelay(ViewType.InGame, 0));
-            services.SoundManager.ResumeMusic(MusicFade);
-            return;
-        }
         View.SetFinishZPosition(RoadSize.Z * _listRoadParamsConfiguration.Count - RoadSize.Z * 0.5f);
     }
 
@@ -176,27 +167,6 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
         Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
-    }
-
-    public void GameOver()
-    {
-        InGameState = InGameState.GameOver;
-        Run(ShowingViewWithDelay(ViewType.EndGame, 0.25f));
-        services.SoundManager.StopMusic(MusicFade);
-        services.PlaySound("levelFailed");
-    }
-
-    public void Revive()
-    {
-        InGameState = InGameState.Revive;
-        Run(ShowingViewWithDelay(ViewType.Revive, 1));
-        services.SoundManager.PauseMusic(MusicFade);
-    }
-
-    public void SetContinueGame()
-    {
-        IsRevived = true;
-        After(0.05f, PlayingGame);
     }
 
     private IEnumerable<Wait> ShowingViewWithDelay(ViewType view, float delay)

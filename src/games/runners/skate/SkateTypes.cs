@@ -11,7 +11,6 @@ internal enum SkaterState
 internal enum InGameState
 {
     Playing = 0,
-    Revive = 1,
     GameOver = 2,
     CompleteLevel = 3,
 }
@@ -32,13 +31,12 @@ internal enum ItemType
     Shield = 2,
 }
 
-/// <summary>The views of the skateboard scenes; the revive view has none.</summary>
+/// <summary>The views of the skateboard scenes.</summary>
 internal enum ViewType
 {
     Home = 0,
     Loading = 3,
     InGame = 4,
-    Revive = 5,
     EndGame = 6,
     Character = 7,
 }

@@ -122,11 +122,6 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
     private void PlayerLiving()
     {
         PlayerState = SkaterState.Living;
-        if (Manager.IsRevived)
-        {
-            Run(HandlingActionsAfterRevived());
-            return;
-        }
         _isStopControl = false;
         ShowTrails(true);
         View.CreateHeartItems(_lifeAmount);
@@ -249,19 +244,6 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         Run(IncreasingMovementSpeed());
         Run(Flashing());
         (_isStopControl, _isFlashing) = (false, true);
-    }
-
-    private IEnumerable<Wait> HandlingActionsAfterRevived()
-    {
-        Node.Position = new(0, 0, _savedZPos);
-        PutBack();
-        ShowTrails(true);
-        yield return Wait.Seconds(0.5f);
-        _lifeAmount = _playerParams.PlayerLifeAmount;
-        View.CreateHeartItems(_lifeAmount);
-        Run(IncreasingMovementSpeed());
-        Run(Flashing());
-        _isStopControl = false;
     }
 
     /// <summary>Faces ahead, rider and board back on the skater at rest and carried again.</summary>

@@ -43,7 +43,6 @@ internal sealed class CubeSnakeInGameManager(
     public event Action<CubeSnakeInGameState> GameStateChanged = delegate { };
 
     public CubeSnakeInGameState InGameState { get; private set; } = CubeSnakeInGameState.GameOver;
-    public bool IsRevived { get; private set; }
     public int EnvironmentIndex { get; init; }
     public Vector3 GroundSize { get; private set; }
     public Vector3 NextGroundPos { get; private set; }
@@ -60,7 +59,6 @@ internal sealed class CubeSnakeInGameManager(
         Time.FrameRate = 60;
         services.ScoreManager.ResetCurrentScore();
         services.CoinManager.ResetCollectedCoins();
-        IsRevived = false;
         (CurrentBodyPartAdderNumber, CurrentBlockNumber, CurrentObstacleNumber) = (
             MinBodyPartAdder,
             MinBlock,
@@ -90,18 +88,6 @@ internal sealed class CubeSnakeInGameManager(
         StartRamps();
     }
 
-    public void Revive()
-    {
-        SetState(CubeSnakeInGameState.Revive);
-        After(MusicDelay, services.PauseMusic);
-    }
-
-    public void SetContinueGame()
-    {
-        IsRevived = true;
-        PlayingGame();
-    }
-
     public void GameOver()
     {
         SetState(CubeSnakeInGameState.GameOver);
@@ -115,9 +101,7 @@ internal sealed class CubeSnakeInGameManager(
             MusicDelay,
             () =>
             {
-                if (IsRevived)
-                    services.ResumeMusic();
-                else if (EnvironmentIndex is >= 0 and < 4)
+                if (EnvironmentIndex is >= 0 and < 4)
                     services.PlayMusic(SnakeSounds.Music[EnvironmentIndex], MusicFade);
             }
         );

@@ -33,10 +33,6 @@ internal sealed class CubeSnakeInGameViewController(
                 playingViewControl.OnHide();
                 gameOverViewControl.OnShow();
                 break;
-            case CubeSnakeInGameState.Revive:
-                playingViewControl.OnHide();
-                gameOverViewControl.OnHide();
-                break;
         }
     }
 }

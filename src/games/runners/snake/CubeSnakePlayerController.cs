@@ -99,15 +99,6 @@ internal sealed class CubeSnakePlayerController(
     private void PlayerLiving()
     {
         SetState(CubeSnakePlayerState.Living);
-        if (manager.IsRevived && PlayerState == CubeSnakePlayerState.Living && _parts.Count == 1)
-        {
-            _firstCallPlayingState = false;
-            textMesh.Node.Active = true;
-            bodyPartControl.MeshRender.Enabled = true;
-            for (var i = 0; i < OriginalBodySize - 1; i++)
-                AddBodyPart();
-            EnableAllShields();
-        }
         if (_firstCallPlayingState)
             return;
         _firstCallPlayingState = true;

@@ -11,7 +11,6 @@ internal enum CubeSnakeInGameState
 {
     Playing = 0,
     Paused = 1,
-    Revive = 2,
     GameOver = 3,
 }
 
