@@ -40,43 +40,77 @@ internal static class FlightSearch
     {
         var radius = TapToFlyScene.FlyerRadius + clearance;
         var states = new Dictionary<(int, int), (float Y, float V)> { [(0, 0)] = (y, v) };
+        var next = new Dictionary<(int, int), (float Y, float V)>();
+        var near = new List<(float Left, ObstacleGroups.Block Block)>();
         for (var time = 0f; time < seconds; time += Step)
         {
-            var next = new Dictionary<(int, int), (float Y, float V)>();
+            // The pilot asks this at every frame: of all the blocks, only the few beside the flyer at this moment are tried.
+            FindBlocksNear(groups, time + Step, radius, near);
+            next.Clear();
             foreach (var (height, speed) in states.Values)
             {
-                foreach (var start in (float[])[speed, FlyerControl.FlapSpeed])
-                {
-                    var newSpeed = start - TapToFlyScene.Fall * Step;
-                    var newY = height + newSpeed * Step;
-                    if (!Hits(newY, time + Step))
-                        next.TryAdd(
-                            ((int)MathF.Round(newY / HeightGrain), (int)MathF.Round(newSpeed / SpeedGrain)),
-                            (newY, newSpeed)
-                        );
-                }
+                TryFrom(height, speed);
+                TryFrom(height, FlyerControl.FlapSpeed);
             }
             if (next.Count == 0)
                 return false;
-            states = next;
+            (states, next) = (next, states);
         }
         return true;
 
-        bool Hits(float height, float time) =>
-            height - radius < ObstacleGroups.GroundTop
-            || height + radius > ObstacleGroups.SkyBottom
-            || groups.Any(group => HitsGroup(group.Group, group.Left - TapToFlyScene.GroupSpeed * time, height));
+        void TryFrom(float height, float start)
+        {
+            var newSpeed = start - TapToFlyScene.Fall * Step;
+            var newY = height + newSpeed * Step;
+            if (!Hits(newY))
+                next.TryAdd(
+                    ((int)MathF.Round(newY / HeightGrain), (int)MathF.Round(newSpeed / SpeedGrain)),
+                    (newY, newSpeed)
+                );
+        }
 
-        // A group not yet sent stands still at the right edge, out of reach.
-        bool HitsGroup(ObstacleGroups.Group group, float left, float height) =>
-            left < TapToFlyScene.GroupStart + 0.01f
-            && group.Blocks.Any(block =>
+        bool Hits(float height)
+        {
+            if (height - radius < ObstacleGroups.GroundTop || height + radius > ObstacleGroups.SkyBottom)
+                return true;
+            foreach (var (left, block) in near)
             {
                 var nearest = new Vector2(
                     Math.Clamp(TapToFlyScene.FlyerX, left + block.X, left + block.X + block.Width),
                     Math.Clamp(height, block.Y, block.Y + block.Height)
                 );
-                return Vector2.Distance(nearest, new(TapToFlyScene.FlyerX, height)) < radius;
-            });
+                if (Vector2.Distance(nearest, new(TapToFlyScene.FlyerX, height)) < radius)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The blocks that the flyer could touch at this time, whatever its height: those of groups already sent whose sides
+    /// lie within its reach, with a little room so that rounding never leaves one out that the full check would find.
+    /// </summary>
+    private static void FindBlocksNear(
+        IReadOnlyList<(float Left, ObstacleGroups.Group Group)> groups,
+        float time,
+        float radius,
+        List<(float Left, ObstacleGroups.Block Block)> near
+    )
+    {
+        const float Room = 0.01f;
+        near.Clear();
+        foreach (var (groupLeft, group) in groups)
+        {
+            // A group not yet sent stands still at the right edge, out of reach.
+            var left = groupLeft - TapToFlyScene.GroupSpeed * time;
+            if (left >= TapToFlyScene.GroupStart + 0.01f)
+                continue;
+            foreach (var block in group.Blocks)
+            {
+                var side = Math.Clamp(TapToFlyScene.FlyerX, left + block.X, left + block.X + block.Width);
+                if (MathF.Abs(side - TapToFlyScene.FlyerX) < radius + Room)
+                    near.Add((left, block));
+            }
+        }
     }
 }
