@@ -25,11 +25,15 @@ internal sealed unsafe class Speaker : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void Fill(void* buffer, uint frames);
 
-    /// <summary>Null when there is no device.</summary>
+    /// <summary>Null when there is no device, which it says once.</summary>
     public static Speaker? Open(AudioMixer mixer)
     {
+        SoundSystemMessages.Silence();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new(mixer) : null;
+        if (Raylib.IsAudioDeviceReady())
+            return new(mixer);
+        Console.Error.WriteLine("No sound device was found: Lumora plays without sound.");
+        return null;
     }
 
     public void Dispose()
