@@ -11,6 +11,7 @@ public sealed class BallSlicingBallDestroyCombo(
     Label ballComboNum,
     bool useImagesForComboNum,
     IReadOnlyList<Sprite> comboNumberSpritesFromAtlas,
+    BallSlicingGameModes mode,
     float comboAmountOfTime = 0.5f
 ) : Component
 {
@@ -93,7 +94,6 @@ public sealed class BallSlicingBallDestroyCombo(
             return;
         if (_comboAnim is not null && _comboAnim.State != BallSlicingTags.ComboAnimStringToHash)
             _comboAnim.SetTrigger(BallSlicingTags.ComboAnimStringToHash);
-        var mode = BallSlicingGameController.Alive?.GameModes ?? BallSlicingGameModes.RegularGameMode;
         BallSlicingGameVariables.Current.AddScore(mode, ComboBonus);
         StopFades();
         Run(FadeComboText(0, 1, FadeSeconds));

@@ -1,52 +1,48 @@
 namespace Lumora.Games.Arcade.BallSlicing;
 
 /// <summary>A launcher below the field: throws a ball or a bomb from its pools along its own up direction.</summary>
+/// <param name="balls">A pool of balls for each colour.</param>
 public sealed class BallSlicingBallLauncher(
     float forceMin,
     float forceMax,
     float minXValue,
     float maxXValue,
-    AudioClip? cannonThud
+    AudioClip? cannonThud,
+    IReadOnlyList<Pool<Node>> balls,
+    Pool<Node> bombs
 ) : Component
 {
     public static readonly Vector3 FieldGravity = new(0, -100, 0);
     public static readonly Vector3 UsualGravity = new(0, -9.8f, 0);
 
-    private BallSlicingObjectPoolScript[] _ballPoolScripts = [];
-
     public float Force { get; private set; }
     public bool UseAudioClip { get; private set; }
-    public IReadOnlyList<BallSlicingObjectPoolScript> BallPoolScripts => _ballPoolScripts;
-    public BallSlicingObjectPoolScript? BombPoolScript { get; private set; }
 
     public void LoadAndFireRandomBall()
     {
-        if (_ballPoolScripts.Length == 0)
+        if (balls.Count == 0)
             return;
-        Fire(_ballPoolScripts[Rng.Range(0, _ballPoolScripts.Length)].GetPooledObject(), turned: false);
+        Fire(balls[Rng.Range(0, balls.Count)], turned: false);
     }
 
-    public void LoadAndFireBomb() => Fire(BombPoolScript?.GetPooledObject(), turned: true);
+    public void LoadAndFireBomb() => Fire(bombs, turned: true);
 
     protected override void OnStart()
     {
-        _ballPoolScripts = [.. Scenes.Find("BallPools")?.AllInChildren<BallSlicingObjectPoolScript>() ?? []];
-        BombPoolScript = Scenes.Find("OtherPools")?.AllInChildren<BallSlicingObjectPoolScript>().FirstOrDefault();
         UseAudioClip = cannonThud is not null;
         Physics3D.Gravity = FieldGravity;
     }
 
     protected override void OnDestroy() => Physics3D.Gravity = UsualGravity;
 
-    private void Fire(Node? thrown, bool turned)
+    /// <summary>Takes a free one from the pool, switched on, and throws it from here before anything of it has run.</summary>
+    private void Fire(Pool<Node> pool, bool turned)
     {
-        if (thrown is null)
-            return;
+        var thrown = pool.Take();
         Force = Rng.Range(forceMin, forceMax);
         var x = Rng.Range(minXValue, maxXValue);
         thrown.Position = Node.Position;
         thrown.Rotation = turned ? Node.Rotation : Quaternion.Identity;
-        thrown.Active = true;
         if (thrown.Get<Body3D>() is { } body)
         {
             body.Position = Node.Position;

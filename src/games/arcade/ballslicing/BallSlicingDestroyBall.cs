@@ -4,8 +4,13 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// A ball that can be cut: it breaks into the debris and halves of the swipe's direction, splashes juice and scores; in
 /// the game it goes back to its pool, on the main menu it opens the mode it stands for.
 /// </summary>
-public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, bool inGameScene, int sceneToLoadIfNot = 0)
-    : Component
+/// <param name="mode">The mode that the game scene's cuts score in.</param>
+public sealed class BallSlicingDestroyBall(
+    BallSlicingDestroyBall.Look look,
+    bool inGameScene,
+    int sceneToLoadIfNot = 0,
+    BallSlicingGameModes mode = BallSlicingGameModes.RegularGameMode
+) : Component
 {
     /// <summary>What a cut leaves: debris and halves for each direction class in class order, splatters, a burst, sounds.</summary>
     public sealed record Look(
@@ -40,14 +45,14 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
     /// <summary>Whether a menu ball was cut and its mode is loading.</summary>
     public bool IsCut { get; private set; }
 
-    public void CutBall(int ballDebrisNum)
+    /// <param name="swipe">The blade's direction of travel, which the halves fly along.</param>
+    public void CutBall(int ballDebrisNum, Vector3 swipe)
     {
         var p = _thisRB.Position;
         var variables = BallSlicingGameVariables.Current;
         if (InGameScene)
             ComboCounter?.CheckTimeAndRecordBall(p);
         BallSlicingSpawn.At(_listOfGibsAvailable[ballDebrisNum], Node.Position, Quaternion.Identity);
-        var swipe = BallSlicingSwipeSlicer.Alive?.GetSlicerDirection() ?? Vector3.Zero;
         var d = swipe.Length() > MinimumDirection ? Vector3.Normalize(swipe) : Vector3.Zero;
         var r = Rng.Range(9.8f, 10f);
         BallSlicingSpawn.At(
@@ -60,7 +65,6 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
             Audio.Play(look.SplatSounds[Rng.Range(0, look.SplatSounds.Count)]);
         if (InGameScene)
         {
-            var mode = BallSlicingGameController.Alive?.GameModes ?? BallSlicingGameModes.RegularGameMode;
             variables.AddScore(mode, 1);
             BallTweenIconAnim?.SetTrigger(BallSlicingTags.CutBallAnimTrigger);
             Node.Active = false;

@@ -1,8 +1,12 @@
 namespace Lumora.Games.Arcade.BallSlicing;
 
 /// <summary>A bomb among the balls: cut, it explodes, shakes the camera, blows the balls near it away and ends the game.</summary>
-public sealed class BallSlicingDestroyBomb(Func<Node> gameOverBombGibs, Func<Node> gameOverBombParticleEffect)
-    : Component
+/// <param name="endGame">Ends the classic game: a cut bomb costs every life.</param>
+public sealed class BallSlicingDestroyBomb(
+    Func<Node> gameOverBombGibs,
+    Func<Node> gameOverBombParticleEffect,
+    Action endGame
+) : Component
 {
     public const float BlastRadius = 48;
     public const float BlastPush = 3;
@@ -13,7 +17,7 @@ public sealed class BallSlicingDestroyBomb(Func<Node> gameOverBombGibs, Func<Nod
 
     public void GameOverBombDestroy()
     {
-        BallSlicingGameController.Alive?.TakeBallAndEndGame();
+        endGame();
         BallSlicingSpawn.At(gameOverBombGibs, Node.Position, Quaternion.Identity);
         BallSlicingSpawn.At(gameOverBombParticleEffect, Node.Position + ExplosionForward, Quaternion.Identity);
         Shake?.StartShake();

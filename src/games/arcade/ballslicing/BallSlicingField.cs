@@ -25,7 +25,8 @@ internal static class BallSlicingField
     }
 
     /// <summary>The blade: a kinematic body with its trigger as the first child, and a short bright trail.</summary>
-    public static Node Slicer(Scene scene)
+    /// <param name="isPaused">Whether the game is frozen under its menu.</param>
+    public static Node Slicer(Scene scene, Func<bool> isPaused)
     {
         var slicer = scene.Add("Slicer");
         slicer.AddChild("SliceCollider").Add(new SphereCollider3D(BladeRadius) { IsTrigger = true });
@@ -47,7 +48,8 @@ internal static class BallSlicingField
                     MinimumSliceDistanceForAudio: 6,
                     MinimumTimeBetweenSwipes: 0.25f,
                     BallSlicingArt.SwipeSounds
-                )
+                ),
+                isPaused
             )
         );
         return slicer;

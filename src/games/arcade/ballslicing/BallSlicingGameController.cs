@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// The rules of one game scene: its mode, the lives of the classic mode, the ninety seconds of the timed one, the score
 /// labels, and the end, which stores the best score and the experience and brings in the menu.
 /// </summary>
-public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameController>
+public sealed class BallSlicingGameController : Component
 {
     public const float ChillStartDelay = 3.5f;
     public const float ChillSeconds = 90;
@@ -20,6 +20,8 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
     private readonly Label _regularModeHighestText;
     private readonly Label _chillModeHighestText;
     private readonly Node _slicerGO;
+    private readonly BallSlicingLauncherController _launcher;
+    private readonly Func<BallSlicingSettingsAndPauseMenu> _menu;
     private BallSlicingCountdownTimer _roundTimer = null!;
 
     public BallSlicingGameController(
@@ -29,9 +31,12 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
         Node[] redXRegMode,
         (Label Regular, Label Chill, Label RegularHighest, Label ChillHighest) texts,
         Node slicerGO,
-        float waitForMenuAtEnd
+        float waitForMenuAtEnd,
+        BallSlicingLauncherController launcher,
+        Func<BallSlicingSettingsAndPauseMenu> menu
     )
     {
+        (_launcher, _menu) = (launcher, menu);
         (this.GameModes, this.GameOverPanel, _blueXRegMode, _redXRegMode) = (
             gameModes,
             gameOverPanel,
@@ -42,7 +47,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
         (_slicerGO, this.WaitForMenuAtEnd) = (slicerGO, waitForMenuAtEnd);
     }
 
-    /// <summary>The controller of the running scene, through which the other components read the mode.</summary>
+    /// <summary>The scene's mode.</summary>
     public BallSlicingGameModes GameModes { get; }
     public BallSlicingGameOverPanel GameOverPanel { get; }
     public BallSlicingCountdownTimer RoundTimer => _roundTimer;
@@ -57,13 +62,12 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
     /// <summary>One frame of the rules while the game runs.</summary>
     public void MonitorGameState()
     {
-        var launcher = BallSlicingLauncherController.Alive;
         if (GameModes == BallSlicingGameModes.RegularGameMode)
         {
             // The marks follow the count, so that two misses in one frame still turn two marks.
             ShowLostLives(Math.Min(Variables.BallsMissed, Lives));
             if (Variables.BallsMissed < Lives)
-                launcher?.ReduceLaunchTimersAndLaunchObjects();
+                _launcher.ReduceLaunchTimersAndLaunchObjects();
             else
                 EndGame();
             return;
@@ -71,7 +75,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
         if (_roundTimer.TimeLeft <= ChillEndTime && GameHasStarted)
             EndGame();
         else
-            launcher?.ReduceLaunchTimersAndLaunchObjects();
+            _launcher.ReduceLaunchTimersAndLaunchObjects();
     }
 
     /// <summary>A cut bomb: the classic game ends on the next frame.</summary>
@@ -105,7 +109,7 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
     }
 
     /// <summary>Brings the menu into view as the end-of-game menu, without pausing.</summary>
-    public void LocalPauseAndSettingsMenuCall() => BallSlicingSettingsAndPauseMenu.Alive?.CallMenuOnly();
+    public void LocalPauseAndSettingsMenuCall() => _menu().CallMenuOnly();
 
     public void UpdateUIText()
     {
@@ -131,7 +135,6 @@ public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameCo
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _roundTimer = Node.Require<BallSlicingCountdownTimer>();
         GameOverPanel.Node.Active = false;
         GameIsRunning = true;

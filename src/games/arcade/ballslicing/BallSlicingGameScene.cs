@@ -44,29 +44,36 @@ internal static class BallSlicingGameScene
         var camera = BallSlicingField.Camera();
         var music = BallSlicingField.Music(scene);
 
+        BallSlicingGameController controller = null!;
+        BallSlicingSettingsAndPauseMenu menu = null!;
         var ballPools = scene.Add("BallPools");
+        var balls = new List<Pool<Node>>();
         for (var colour = 0; colour < BallSlicingArt.Colours.Count; colour++)
         {
             var index = colour;
-            var pool = ballPools.AddChild($"ColorBallPool{colour}");
-            pool.Add(new BallSlicingTag(BallSlicingTag.Tag.ColorBallPools));
-            pool.Add(new BallSlicingObjectPoolScript(parent => BallSlicingTemplates.Ball(parent, index), BallsInPool));
+            var holder = ballPools.AddChild($"ColorBallPool{colour}");
+            holder.Add(new BallSlicingTag(BallSlicingTag.Tag.ColorBallPools));
+            balls.Add(Pool(holder, parent => BallSlicingTemplates.Ball(parent, index, mode: mode), BallsInPool));
         }
         var otherPools = scene.Add("OtherPools");
         otherPools.Add(new BallSlicingTag(BallSlicingTag.Tag.OtherPools));
-        otherPools.AddChild("BombPool").Add(new BallSlicingObjectPoolScript(BallSlicingTemplates.Bomb, BombsInPool));
+        var bombs = Pool(
+            otherPools.AddChild("BombPool"),
+            parent => BallSlicingTemplates.Bomb(parent, () => controller.TakeBallAndEndGame()),
+            BombsInPool
+        );
 
         foreach (var x in LauncherXs)
         {
             var launcher = scene.Add("BottomLauncher").At(x, LauncherY).Turned(0, 0, x / LauncherXs[^1] * LauncherLean);
             launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.BottomBallLaunchers));
-            launcher.Add(new BallSlicingBallLauncher(118, 140, -0.12f, 0.12f, BallSlicingArt.Thud));
+            launcher.Add(new BallSlicingBallLauncher(118, 140, -0.12f, 0.12f, BallSlicingArt.Thud, balls, bombs));
         }
         for (var side = -1; side <= 1; side += 2)
         {
             var launcher = scene.Add("SideLauncher").At(side * 96, -20).Turned(0, 0, side * 55);
             launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.SideBallLaunchers));
-            launcher.Add(new BallSlicingBallLauncher(70, 85, -0.05f, 0.05f, BallSlicingArt.Thud));
+            launcher.Add(new BallSlicingBallLauncher(70, 85, -0.05f, 0.05f, BallSlicingArt.Thud, balls, bombs));
         }
 
         var missMarks = Enumerable
@@ -77,19 +84,20 @@ internal static class BallSlicingGameScene
             mark.AddChild("Picture").Add(new SpriteRenderer(BallSlicingArt.MissMark, BallSlicingTemplates.MarkOrder));
         var boundary = scene.Add("PlayAreaBoundary").At(0, BoundaryY);
         var volume = boundary.Add(new BoxCollider3D(BoundarySize) { IsTrigger = true });
-        boundary.Add(new BallSlicingPlayAreaBoundaryController(volume, missMarks, RedXHeight));
+        boundary.Add(new BallSlicingPlayAreaBoundaryController(volume, missMarks, RedXHeight, () => controller));
 
         foreach (var spot in ComboSpots)
             scene.Add("ComboSpot").At(spot).Add(new BallSlicingTag(BallSlicingTag.Tag.PossibleComboTextLocations));
 
-        var slicer = BallSlicingField.Slicer(scene);
+        var slicer = BallSlicingField.Slicer(scene, () => menu.IsPaused);
         BallSlicingField.Fringe(camera);
-        var hud = BallSlicingHud.Build(mode);
+        var hud = BallSlicingHud.Build(mode, () => menu.CallPauseAndMenu());
         var gameOver = BallSlicingGameOverPanel.Create();
 
         var controllerNode = scene.Add("Game");
         controllerNode.Add(new BallSlicingCountdownTimer(hud.Timer, 10, 0.33f, Theme.Ink, Theme.Red));
-        controllerNode.Add(
+        var launchers = new BallSlicingLauncherController(Salvos, mode);
+        controller = controllerNode.Add(
             new BallSlicingGameController(
                 mode,
                 gameOver,
@@ -97,11 +105,26 @@ internal static class BallSlicingGameScene
                 hud.LivesLost,
                 hud.Texts,
                 slicer,
-                WaitForMenuAtEnd
+                WaitForMenuAtEnd,
+                launchers,
+                () => menu
             )
         );
-        controllerNode.Add(new BallSlicingLauncherController(Salvos));
-        BallSlicingMenuPanel.Build(music);
+        controllerNode.Add(launchers);
+        menu = BallSlicingMenuPanel.Build(music);
         Ui.Canvas("GameOver", 90, gameOver.Anchored(Anchor.Top, 0, -60));
+    }
+
+    /// <summary>Copies of one thrown thing, made under their holder when the scene starts and handed out while free.</summary>
+    private static Pool<Node> Pool(Node holder, Func<Node, Node> template, int count)
+    {
+        var pool = new Pool<Node>(() =>
+        {
+            var copy = template(holder);
+            copy.Active = false;
+            return copy;
+        });
+        holder.Add(new Hooks { WhenStarted = () => pool.Fill(count) });
+        return pool;
     }
 }

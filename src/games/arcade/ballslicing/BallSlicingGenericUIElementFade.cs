@@ -5,7 +5,8 @@ public sealed class BallSlicingGenericUIElementFade(
     (Sprite Sixty, Sprite Ninety) pictures,
     (Image Seconds, Image Amount, Image Go) images,
     (float Delay, float Value, float Speed) numbers,
-    (float Delay, float Value, float Speed) goNumbers
+    (float Delay, float Value, float Speed) goNumbers,
+    BallSlicingGameModes mode
 ) : Component
 {
     private const float SnapBelow = 0.1f;
@@ -39,7 +40,7 @@ public sealed class BallSlicingGenericUIElementFade(
 
     protected override void OnStart()
     {
-        if (BallSlicingGameController.Alive?.GameModes == BallSlicingGameModes.ChillGameMode)
+        if (mode == BallSlicingGameModes.ChillGameMode)
         {
             images.Amount.Sprite = NinetyImage;
             FadeOutImages();

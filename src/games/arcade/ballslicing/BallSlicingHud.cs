@@ -16,10 +16,10 @@ internal sealed record BallSlicingHud(
     private const float StartPictureFade = 0.6f;
 
     // Long: it lays out every control of its panels, and each control's handler is one of the HUD's methods.
-    public static BallSlicingHud Build(BallSlicingGameModes mode)
+    /// <param name="pauseGame">Brings in the menu and freezes the game.</param>
+    public static BallSlicingHud Build(BallSlicingGameModes mode, Action pauseGame)
     {
-        var pause = Ui.IconButton(Icons.Pause, () => BallSlicingSettingsAndPauseMenu.Alive?.CallPauseAndMenu())
-            .Named("Pause");
+        var pause = Ui.IconButton(Icons.Pause, pauseGame).Named("Pause");
 
         var icon = Ui.Picture(BallSlicingArt.ScoreBall, IconSize);
         icon.Node.Add(new BallSlicingTag(BallSlicingTag.Tag.BallTweenIcon));
@@ -42,7 +42,7 @@ internal sealed record BallSlicingHud(
         var chillBestRow = Ui.Row(Ui.Label("最佳", 40, Theme.Ink), chillBest);
         var score = Ui.Panel(Ui.Row(icon, regular, chill), regularBestRow, chillBestRow).Padded(28, 16);
         var showLabels = new Node("ShowCutBallUI").Add(
-            new BallSlicingShowCutBallUI([regular.Node, regularBestRow.Node], [chill.Node, chillBestRow.Node])
+            new BallSlicingShowCutBallUI([regular.Node, regularBestRow.Node], [chill.Node, chillBestRow.Node], mode)
         );
 
         var left = Enumerable
@@ -69,7 +69,8 @@ internal sealed record BallSlicingHud(
                 (BallSlicingArt.Sixty, BallSlicingArt.Ninety),
                 (seconds, amount, go),
                 (2.6f, 0, StartPictureFade),
-                (3.2f, 0, StartPictureFade)
+                (3.2f, 0, StartPictureFade),
+                mode
             )
         );
 
@@ -82,7 +83,7 @@ internal sealed record BallSlicingHud(
             lives.Anchored(Anchor.TopLeft, 440, -40),
             timer.Anchored(Anchor.Top, 0, -44),
             startPictures.Anchored(Anchor.Center, 0, 60),
-            Combo()
+            Combo(mode)
         );
         return new(
             timer,
@@ -105,7 +106,7 @@ internal sealed record BallSlicingHud(
     }
 
     /// <summary>The combo display: a full-screen group whose first child carries the picture of the count.</summary>
-    private static Node Combo()
+    private static Node Combo(BallSlicingGameModes mode)
     {
         var number = Ui.Picture(BallSlicingArt.ComboNumbers[0], 300).Named("Number");
         var text = Ui.Label("3", 72, Theme.Red);
@@ -140,7 +141,9 @@ internal sealed record BallSlicingHud(
             }
         );
         canvas.Add(new BallSlicingTag(BallSlicingTag.Tag.ComboCanvas));
-        canvas.Add(new BallSlicingBallDestroyCombo(text, useImagesForComboNum: true, BallSlicingArt.ComboNumbers));
+        canvas.Add(
+            new BallSlicingBallDestroyCombo(text, useImagesForComboNum: true, BallSlicingArt.ComboNumbers, mode)
+        );
         return canvas;
     }
 }

@@ -4,8 +4,10 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// Decides the salvos: every interval, a plain salvo of balls that grows by one each time, or a mixed salvo of balls and
 /// bombs; in the timed mode balls alone. Each throw of a salvo waits its own random moment.
 /// </summary>
-public sealed class BallSlicingLauncherController(BallSlicingLauncherController.Settings settings)
-    : SceneSingleton<BallSlicingLauncherController>
+public sealed class BallSlicingLauncherController(
+    BallSlicingLauncherController.Settings settings,
+    BallSlicingGameModes mode
+) : Component
 {
     /// <summary>The numbers that a scene sets.</summary>
     public sealed record Settings(
@@ -53,8 +55,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         if (TimeBetweenLaunches > 0)
             return;
         var r = Rng.Range(0, 3);
-        var controller = BallSlicingGameController.Alive;
-        if (controller?.GameModes == BallSlicingGameModes.ChillGameMode)
+        if (mode == BallSlicingGameModes.ChillGameMode)
         {
             if (_timer.TimeLeft > ChillLastLaunch)
             {
@@ -108,7 +109,6 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _timer = Node.Require<BallSlicingCountdownTimer>();
         foreach (var mark in BallSlicingTag.All())
         {

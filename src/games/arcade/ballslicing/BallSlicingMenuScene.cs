@@ -37,7 +37,7 @@ internal static class BallSlicingMenuScene
         MenuBall(menuBalls, -BallX, colour: 4, BallSlicingDestroyBall.OpensRegular);
         MenuBall(menuBalls, BallX, colour: 3, BallSlicingDestroyBall.OpensChill);
 
-        var slicer = BallSlicingField.Slicer(scene);
+        var slicer = BallSlicingField.Slicer(scene, isPaused: () => false);
         var cursor = scene.Add("Cursor").At(0, -30, -5);
         cursor.Add(new SpriteRenderer(BallSlicingArt.Blade, BallSlicingTemplates.MarkOrder + 2));
         cursor.Add(new BallSlicingObjectFollow(slicer, smoothing: 12));

@@ -6,9 +6,17 @@ public sealed class BallSlicingPlayAreaBoundaryController : Component
     private readonly Node[] _ballMissedX;
     private readonly float _redXHeight;
 
-    public BallSlicingPlayAreaBoundaryController(Collider volume, Node[] ballMissedX, float redXHeight)
+    private readonly Func<BallSlicingGameController> _game;
+
+    /// <param name="game">The scene's game, made after this volume.</param>
+    public BallSlicingPlayAreaBoundaryController(
+        Collider volume,
+        Node[] ballMissedX,
+        float redXHeight,
+        Func<BallSlicingGameController> game
+    )
     {
-        (_ballMissedX, _redXHeight) = (ballMissedX, redXHeight);
+        (_ballMissedX, _redXHeight, _game) = (ballMissedX, redXHeight, game);
         volume.TriggerEntered += OnEnter;
     }
 
@@ -27,7 +35,7 @@ public sealed class BallSlicingPlayAreaBoundaryController : Component
     private void Missed(Node ball)
     {
         var variables = BallSlicingGameVariables.Current;
-        var controller = BallSlicingGameController.Alive;
+        var controller = _game();
         if (
             controller is { GameModes: BallSlicingGameModes.RegularGameMode, GameIsRunning: true }
             && variables.BallsMissed <= 2

@@ -7,7 +7,7 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// slides it out; at the end of a game it comes in without freezing. It shows the experience and the level, and offers
 /// resume, play again and the main menu.
 /// </summary>
-public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicingSettingsAndPauseMenu>
+public sealed class BallSlicingSettingsAndPauseMenu : Component
 {
     public const float ResettingSeconds = 3.6f;
     public const float ZeroScoreDelay = 1.15f;

@@ -4,8 +4,8 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// The blade under the player's finger: while held it follows the pointer, casts a ray through it at every grab and,
 /// a moment after, lets its own trigger cut whatever it passes. The swipe's direction picks how a ball falls apart.
 /// </summary>
-public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings settings)
-    : SceneSingleton<BallSlicingSwipeSlicer>
+/// <param name="isPaused">Whether the game is frozen under its menu; a scene without one is never paused.</param>
+public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings settings, Func<bool> isPaused) : Component
 {
     /// <summary>The values that a scene sets.</summary>
     public sealed record Settings(
@@ -106,7 +106,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
         {
             var at = thing.Position;
             GibsToUse = SpawnProperBallDebris();
-            ball.CutBall(GibsToUse);
+            ball.CutBall(GibsToUse, GetSlicerDirection());
             _overlapList.AddRange(Physics3D.OverlapSphereAll(at, NeighbourRadius, settings.SliceableObjects));
             CheckSwipeOverlap(GibsToUse);
             _overlapList.Clear();
@@ -122,7 +122,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
         {
             var thing = collider.Node;
             if (thing.Active && BallSlicingTag.Is(thing, BallSlicingTag.Tag.Ball))
-                thing.Get<BallSlicingDestroyBall>()?.CutBall(gibsIntFromOtherBall);
+                thing.Get<BallSlicingDestroyBall>()?.CutBall(gibsIntFromOtherBall, GetSlicerDirection());
         }
     }
 
@@ -177,7 +177,6 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     protected override void OnCreate()
     {
         _thisRb = Node.Require<Body3D>();
-        base.OnCreate();
         SwordSwipeCounter = settings.MinimumTimeBetweenSwipes;
         _sliceColliderParent = Node.Children[0];
         _sliceColliderParent.Active = false;
@@ -187,7 +186,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     protected override void OnUpdate()
     {
         // A frozen game takes no cuts: the pause menu stops the clock, not the pointer.
-        if (BallSlicingSettingsAndPauseMenu.Alive is { IsPaused: true })
+        if (isPaused())
         {
             if (IsHeld)
                 ReleaseSlicingDevice();
@@ -232,7 +231,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
         if (mark.ItemType == BallSlicingTag.Tag.Ball && thing.Get<BallSlicingDestroyBall>() is { } ball)
         {
             GibsToUse = SpawnProperBallDebris();
-            ball.CutBall(GibsToUse);
+            ball.CutBall(GibsToUse, GetSlicerDirection());
         }
         else if (mark.ItemType == BallSlicingTag.Tag.Bomb)
             thing.Get<BallSlicingDestroyBomb>()?.GameOverBombDestroy();

@@ -56,7 +56,13 @@ internal static class BallSlicingTemplates
         );
     }
 
-    public static Node Ball(Node pool, int colour, bool inGameScene = true, int opens = 0)
+    public static Node Ball(
+        Node pool,
+        int colour,
+        bool inGameScene = true,
+        int opens = 0,
+        BallSlicingGameModes mode = BallSlicingGameModes.RegularGameMode
+    )
     {
         var ball = pool.AddChild($"Ball{colour}");
         ball.Layer = Sliceable;
@@ -76,11 +82,12 @@ internal static class BallSlicingTemplates
             }
         );
         ball.Add(new BallSlicingTrailRendererHelper());
-        ball.Add(new BallSlicingDestroyBall(LookOf(colour), inGameScene, opens));
+        ball.Add(new BallSlicingDestroyBall(LookOf(colour), inGameScene, opens, mode));
         return ball;
     }
 
-    public static Node Bomb(Node pool)
+    /// <param name="endGame">What a cut bomb does to the game.</param>
+    public static Node Bomb(Node pool, Action endGame)
     {
         var bomb = pool.AddChild("Bomb");
         bomb.Layer = Sliceable;
@@ -90,7 +97,9 @@ internal static class BallSlicingTemplates
         picture.Add(new BallSlicingRotateObject(new(0, 0, BombSpin)));
         bomb.Add(new SphereCollider3D(BallRadius));
         bomb.Add(new Body3D { Mass = 1 });
-        bomb.Add(new BallSlicingDestroyBomb(BombGibs, () => Bursts.Explosion(Vector3.Zero, BombBurstSize).Node));
+        bomb.Add(
+            new BallSlicingDestroyBomb(BombGibs, () => Bursts.Explosion(Vector3.Zero, BombBurstSize).Node, endGame)
+        );
         return bomb;
     }
 

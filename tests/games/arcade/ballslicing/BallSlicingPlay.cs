@@ -30,7 +30,7 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
         Assert.True(variables.RegularModeScore > 0);
         app.Wait(0.2f).Shot("over");
         Assert.Equal(variables.RegularModeHighestScore, Prefs.GetInt(BallSlicingTags.HighestRegularScore));
-        app.WaitUntil(() => BallSlicingSettingsAndPauseMenu.Alive!.Step >= 1, 5).Shot("endmenu").Tap("再玩一次");
+        app.WaitUntil(() => app.Find<BallSlicingSettingsAndPauseMenu>().Step >= 1, 5).Shot("endmenu").Tap("再玩一次");
         app.WaitUntil(
             () => app.Scene == BallSlicing.RegularScene && app.Find<BallSlicingGameController>() != controller,
             5
@@ -55,7 +55,7 @@ public sealed class BallSlicingPlay : Play<BallSlicing>
         }
         Assert.True(variables.ChillModeScore > 10, $"Only {variables.ChillModeScore} points in the timed game");
         Assert.True(variables.Experience >= variables.ChillModeScore);
-        app.WaitUntil(() => BallSlicingSettingsAndPauseMenu.Alive!.Step >= 1, 5).Shot("chillover");
+        app.WaitUntil(() => app.Find<BallSlicingSettingsAndPauseMenu>().Step >= 1, 5).Shot("chillover");
     }
 
     private static void CutMenuBall(TestApp app, int opens)

@@ -68,12 +68,12 @@ public sealed class BallSlicingTests
         app.WaitUntil(() => !game.GameIsRunning, 40);
         Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
         Assert.True(game.GameOverPanel.Node.Active);
-        Assert.False(BallSlicingSwipeSlicer.Alive!.Node.Active);
+        Assert.False(Scenes.AllNodes().Single(node => node.Get<BallSlicingSwipeSlicer>() is not null).Active);
         Assert.Equal(0, Prefs.GetInt(BallSlicingTags.Experience, -1));
         Assert.Equal(3, app.Find<BallSlicingPlayAreaBoundaryController>().UsedRedXs);
         // No salvo follows the end, and the menu comes in on its own.
         app.Wait(BallSlicingGameScene.WaitForMenuAtEnd + 1);
-        Assert.True(BallSlicingSettingsAndPauseMenu.Alive!.OnlyMenuIsUp);
+        Assert.True(app.Find<BallSlicingSettingsAndPauseMenu>().OnlyMenuIsUp);
         Assert.Equal(1, Time.Scale);
     }
 
@@ -131,7 +131,7 @@ public sealed class BallSlicingTests
         var variables = BallSlicingGameVariables.Current;
         app.WaitUntil(() => variables.BallsMissed == 1, 30);
         app.Tap(Key.Escape);
-        var menu = BallSlicingSettingsAndPauseMenu.Alive!;
+        var menu = app.Find<BallSlicingSettingsAndPauseMenu>();
         var missed = variables.BallsMissed;
         Assert.True(menu.IsPaused);
         Assert.Equal(0, Time.Scale);
