@@ -52,6 +52,9 @@ public sealed class Circle : PoolableElement
     public bool AtLeftSide { get; private set; }
     public float Radius => _trigger.Radius;
 
+    /// <summary>Raised when the circle is done with: the car has climbed past it, or the game starts again.</summary>
+    public event Action<Circle>? Finished;
+
     /// <summary>The local turn of the ring, whose fill starts at its bottom.</summary>
     public float RingTurn => _ringPivot.LocalAngles.Z;
 
@@ -94,10 +97,10 @@ public sealed class Circle : PoolableElement
     protected override void OnUpdate()
     {
         if (PlayerManager.GetPlayer() is { } car && car.GetPositionY() > GetPositionY() + ReturnHeight)
-            PoolsManager.ReturnElement(this);
+            Finished?.Invoke(this);
     }
 
-    private void OnGameReload() => PoolsManager.ReturnElement(this);
+    private void OnGameReload() => Finished?.Invoke(this);
 
     private static bool IsCar(Contact contact) => contact.OtherRoot.Get<Car>() is not null;
 

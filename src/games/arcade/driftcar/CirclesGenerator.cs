@@ -1,5 +1,3 @@
-using Lumora.Games.Arcade.Kits.Drift;
-
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>Stands circles one above the other on the line x = 0: two ahead at the start, one more each time the car has climbed the spacing.</summary>
@@ -12,13 +10,19 @@ public sealed class CirclesGenerator(
 {
     private float _lastPlayerPositionY;
     private float _nextCirclePositionY;
+    private Pool<Circle> _circles = null!;
 
     public IReadOnlyList<Func<Node, Circle>> CirclesGenerators { get; } = templates;
     public float DistanceBetweenCircles { get; } = distanceBetweenCircles;
     public float StartOffset { get; } = startOffset;
 
+    /// <summary>The circles out on the track.</summary>
+    public IEnumerable<Circle> Circles => _circles.Items.Where(circle => circle.Node.Active);
+
     protected override void OnStart()
     {
+        var holder = new Node("PoolCircle");
+        _circles = new(() => Make(holder));
         _lastPlayerPositionY = player.Position.Y;
         _nextCirclePositionY = player.Position.Y + StartOffset;
         GenerateCircle();
@@ -31,13 +35,29 @@ public sealed class CirclesGenerator(
             GenerateCircle();
     }
 
-    protected override void OnDestroy() => PoolsManager.DestroyElements<Circle>();
+    /// <summary>A circle of one of the templates, picked at random, under the holder where all of them stay.</summary>
+    private Circle Make(Node holder)
+    {
+        var circle = CirclesGenerators[Rng.Range(0, CirclesGenerators.Count)](holder);
+        circle.Finished += Park;
+        return circle;
+    }
 
     private void GenerateCircle()
     {
-        var y = _nextCirclePositionY;
-        PoolsManager.RetrieveElement(CirclesGenerators, circle => circle.SetPosition(new Vector3(0, y, 0)));
+        var circle = _circles.Take();
+        circle.SetPosition(new Vector3(0, _nextCirclePositionY, 0));
+        circle.Subscribe();
+        circle.OnRetrieved();
         _lastPlayerPositionY = player.Position.Y;
         _nextCirclePositionY += DistanceBetweenCircles;
+    }
+
+    /// <summary>Puts a circle that is done with back, deaf to the game's events until it is taken again.</summary>
+    private void Park(Circle circle)
+    {
+        circle.Unsubscribe();
+        circle.OnReturned();
+        _circles.Return(circle);
     }
 }

@@ -85,7 +85,7 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         var car = Opened(app);
-        var circle = PoolsManager.GetActiveElements<Circle>().MinBy(c => c.GetPositionY())!;
+        var circle = app.Find<CirclesGenerator>().Circles.MinBy(c => c.GetPositionY())!;
         app.Tap(LeftHalf);
         Park(app, car, new(-8, 0), movable: true);
         var fuelAdded = new List<int>();
@@ -129,7 +129,7 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         var car = Opened(app);
-        var circle = PoolsManager.GetActiveElements<Circle>().MinBy(c => c.GetPositionY())!;
+        var circle = app.Find<CirclesGenerator>().Circles.MinBy(c => c.GetPositionY())!;
         app.Tap(LeftHalf);
         Park(app, car, new(-8, 0), movable: true);
         var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());

@@ -20,9 +20,9 @@ internal static class DriftPilot
     }
 
     public static Circle? NextCircle(Car car) =>
-        PoolsManager
-            .GetActiveElements<Circle>()
-            .Where(circle => !circle.IsFilled && circle.GetPositionY() > car.Body.Position.Y - circle.Radius)
+        Scenes
+            .Find<CirclesGenerator>()!
+            .Circles.Where(circle => !circle.IsFilled && circle.GetPositionY() > car.Body.Position.Y - circle.Radius)
             .MinBy(circle => circle.GetPositionY());
 
     public static Side Decide(Car car)

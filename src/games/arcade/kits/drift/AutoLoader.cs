@@ -6,7 +6,6 @@ public static class AutoLoader
     public static void LoadAutoLoadableObjects()
     {
         var loaded = Runtime.Current.Get<Loaded>();
-        Load<PoolsManager>(loaded);
         Load<ApplicationManagerLoader>(loaded);
         Load<TweenManager>(loaded);
     }

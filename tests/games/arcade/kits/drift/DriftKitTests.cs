@@ -134,27 +134,6 @@ public sealed class DriftKitTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_hands_out_new_elements_under_its_holder_and_again_those_returned()
-    {
-        Func<Node, Pooled>[] templates = [holder => holder.AddChild("Thing").Add(new Pooled())];
-        var first = PoolsManager.RetrieveElement(templates);
-        var second = PoolsManager.RetrieveElement(templates);
-        Assert.NotSame(first, second);
-        Assert.Equal("PoolPooled", first.Node.Parent!.Name);
-        Assert.Equal(("Thing", 1, 1), (first.Node.Name, first.Retrieved, first.Subscribed));
-
-        PoolsManager.ReturnElement(first);
-        Assert.False(first.Node.Active);
-        Assert.Equal((1, 0), (first.Returned, first.Subscribed));
-        Assert.Same(first, PoolsManager.RetrieveElement(templates));
-        PoolsManager.ReturnElements<Pooled>();
-        Assert.Empty(PoolsManager.GetActiveElements<Pooled>());
-
-        PoolsManager.DestroyElements<Pooled>();
-        Assert.True(PoolsManager.RetrieveElement(templates).Node.Active);
-    }
-
-    [Fact]
     public void A_panel_shown_and_hidden_quickly_never_finishes_showing_and_ends_hidden()
     {
         var panel = new Node("Panel").Add(new Recording { ShowTime = 0.5f, HideTime = 0.3f });
@@ -228,21 +207,6 @@ public sealed class DriftKitTests : IDisposable
     }
 
     private static string Tail(string message) => message.Split('\n')[0];
-
-    private sealed class Pooled : PoolableElement
-    {
-        public int Retrieved;
-        public int Returned;
-        public int Subscribed;
-
-        public override void Subscribe() => Subscribed++;
-
-        public override void Unsubscribe() => Subscribed--;
-
-        public override void OnRetrieved() => Retrieved++;
-
-        public override void OnReturned() => Returned++;
-    }
 
     private sealed class Recording : CanvasElement
     {
