@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Panels;
+
 namespace Lumora.Games.Arcade.CoinField;
 
 /// <summary>Builds the scene: a fenced patch of sand in a meadow seen from above and in front, and its panels.</summary>
@@ -202,7 +204,7 @@ internal static class CoinFieldScene
     {
         var piko = GamePanels.Piko(Mascot.Sleeping);
         var animation = piko.Node.Add(new Animator { Speed = 0 });
-        piko.Node.Add(new CoinFieldAnimateUI(animation, Wobble(piko.Node)));
+        piko.Node.Add(new RealTimeIntro(animation, Wobble(piko.Node)));
         var soundButton = Ui.Button("声音", null, Icons.SoundOn);
         var toggle = soundButton.Node.Add(new CoinFieldToggleSound(soundButton.Symbol));
         soundButton.Clicked += toggle.ToggleSound;
@@ -223,7 +225,7 @@ internal static class CoinFieldScene
     {
         var trophy = Ui.Picture(CoinFieldArt.Trophy, 200);
         var animation = trophy.Node.Add(new Animator { Speed = 0 });
-        trophy.Node.Add(new CoinFieldAnimateUI(animation, Wobble(trophy.Node)));
+        trophy.Node.Add(new RealTimeIntro(animation, Wobble(trophy.Node)));
         var texts = Ui.Column(
                 Ui.Title("分数 0", 64).Named("TextScore"),
                 Ui.Label("最高 分数 0", 44).Named("TextHighScore")

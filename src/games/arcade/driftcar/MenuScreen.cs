@@ -3,22 +3,10 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The menu before a run: a turning car, the best distance and the store button.</summary>
-public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceText) : CanvasElement
+public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceText) : PreRunScreen
 {
     public DriftComponent CarPivot { get; } = carPivot;
     public DriftText MaxDistanceText { get; } = maxDistanceText;
-
-    public override void Subscribe()
-    {
-        DriftEvents.SceneLoaded.Subscribe(OnSceneLoaded);
-        DriftEvents.GameStarted.Subscribe(OnGameStarted);
-    }
-
-    public override void Unsubscribe()
-    {
-        DriftEvents.SceneLoaded.Unsubscribe(OnSceneLoaded);
-        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
-    }
 
     public override void OnStartShowing()
     {
@@ -26,10 +14,6 @@ public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceTex
         AnimateCar();
         UpdateMaxScoreText();
     }
-
-    public void OnSceneLoaded() => Show();
-
-    public void OnGameStarted() => Hide();
 
     /// <summary>Wait, one whole turn, wait, over and over.</summary>
     public void AnimateCar()

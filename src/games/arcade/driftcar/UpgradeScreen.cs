@@ -5,7 +5,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The upgrade screen, up with the menu before a run: a bigger tank and a lower burn.</summary>
 public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButton tankLoseMultiplierButton)
-    : CanvasElement
+    : PreRunScreen
 {
     /// <summary>The burn never goes below this share.</summary>
     public const float LowestMultiplier = 0.2f;
@@ -15,28 +15,12 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
     public UpgradeButton TankCapacityButton { get; } = tankCapacityButton;
     public UpgradeButton TankLoseMultiplierButton { get; } = tankLoseMultiplierButton;
 
-    public override void Subscribe()
-    {
-        DriftEvents.SceneLoaded.Subscribe(OnSceneLoaded);
-        DriftEvents.GameStarted.Subscribe(OnGameStarted);
-    }
-
-    public override void Unsubscribe()
-    {
-        DriftEvents.SceneLoaded.Unsubscribe(OnSceneLoaded);
-        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
-    }
-
     public override void OnStartShowing()
     {
         base.OnStartShowing();
         UpdateTankCapacityButtonInfo();
         UpdateTankLoseMultiplierButtonInfo();
     }
-
-    public void OnSceneLoaded() => Show();
-
-    public void OnGameStarted() => Hide();
 
     public void UpdateTankCapacityButtonInfo()
     {

@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Panels;
+
 namespace Lumora.Games.Arcade.PopSplit;
 
 /// <summary>Builds the start menu and the stage selector, and the sound switch that both menus and the pause share.</summary>
@@ -60,8 +62,7 @@ internal static class PopSplitMenuScenes
             )
             .Spaced(Theme.Gap)
             .Padded(72, 48);
-        card.Node.Add(new Animator(intro));
-        card.Node.Add(new PopSplitAnimateUI { IntroAnimation = intro });
+        card.Node.Add(new RealTimeIntro(card.Node.Add(new Animator(intro)), intro));
         card.Node.Add(new PopSplitSelectButton(play));
         GamePanels.Canvas(card);
         GamePanels.SoundButtons(PopSplitArt.Click);

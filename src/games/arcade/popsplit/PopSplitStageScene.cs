@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Panels;
+
 namespace Lumora.Games.Arcade.PopSplit;
 
 /// <summary>
@@ -228,8 +230,7 @@ internal static class PopSplitStageScene
                 resume
             )
         );
-        dialog.Node.Add(new Animator(intro));
-        dialog.Node.Add(new PopSplitAnimateUI { IntroAnimation = intro });
+        dialog.Node.Add(new RealTimeIntro(dialog.Node.Add(new Animator(intro)), intro));
         dialog.Node.Add(new PopSplitSelectButton(resume));
         return dialog;
     }

@@ -115,7 +115,7 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
             else if (index == right)
                 option.Show(index, _saveGridText.Select(label => label.Text[0]), isAnswer: true);
             else
-                option.Show(index, AnswerPools.DrawWrong(Skin, name, gaps, Rng.Source), isAnswer: false);
+                option.Show(index, WrongAnswers.DrawWrong(Skin, name, gaps, Rng.Source), isAnswer: false);
         }
     }
 

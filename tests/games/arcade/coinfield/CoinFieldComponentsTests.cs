@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Panels;
+
 namespace Lumora.Games.Arcade.CoinField;
 
 public sealed class CoinFieldComponentsTests
@@ -95,7 +97,7 @@ public sealed class CoinFieldComponentsTests
         var clip = new AnimationClip("Intro", 0.5f).Scale(panel, (0, Vector3.Zero), (0.5f, Vector3.One));
         var animator = panel.Add(new Animator { Speed = 0 });
         var pause = panel.Add(new CoinFieldPause());
-        var intro = panel.Add(new CoinFieldAnimateUI(animator, clip));
+        var intro = panel.Add(new RealTimeIntro(animator, clip));
         runtime.Step();
         Assert.Equal(0, Time.Scale);
         runtime.StepSeconds(0.25f);

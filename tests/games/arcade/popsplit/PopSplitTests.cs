@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Panels;
+
 namespace Lumora.Games.Arcade.PopSplit;
 
 public sealed class PopSplitTests
@@ -219,11 +221,11 @@ public sealed class PopSplitTests
         using var app = new TestApp();
         var game = Playing(app);
         app.Tap("Pause");
-        var intro = app.Find<PopSplitAnimateUI>();
+        var intro = app.Find<RealTimeIntro>();
         Assert.True(intro.IsAnimating);
         app.Wait(1);
         Assert.Equal((false, 0f), (intro.IsAnimating, Time.Scale));
-        Assert.True(intro.AnimationTime >= intro.IntroAnimation!.Seconds);
+        Assert.True(intro.AnimationTime >= intro.Clip.Seconds);
         Assert.True(game.IsPaused);
     }
 }

@@ -188,7 +188,7 @@ public sealed class TextGamesTests
     {
         var random = new RandomSource(1);
         for (var i = 0; i < 300; i++)
-            Assert.DoesNotContain(AnswerPools.DrawWrong(skin, line, [gap], random)[0], right);
+            Assert.DoesNotContain(WrongAnswers.DrawWrong(skin, line, [gap], random)[0], right);
     }
 
     private static TestApp Start(string scene, int skin, int difficulty)

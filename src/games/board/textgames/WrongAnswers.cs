@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>The characters that wrong options are made of.</summary>
-public static class AnswerPools
+public static class WrongAnswers
 {
     private const string HanZi =
         "玉正扑扒功扔去甘古节本术可丙左厉右石布龙平灭轧东卡北占业旧帅归且旦目叶甲申叮电号田由史只央兄叼叫另叨"
