@@ -97,7 +97,7 @@ public static class BalloonLevelBuilder
         switch (load.Kind)
         {
             case BalloonLoadKind.Cargo:
-                node.Add(new BalloonLiftCube());
+                node.Add(new BalloonLoadBody(isCargo: true));
                 node.Add(new BoxCollider2D(load.Size, load.Size) { Friction = 0.9f });
                 node.Add(new SpriteRenderer(BalloonArt.Crate, 4) { Size = new(load.Size * 1.15f, load.Size * 1.15f) });
                 break;
@@ -107,7 +107,7 @@ public static class BalloonLevelBuilder
                 node.Add(new SpriteRenderer(BalloonArt.Ball, 4) { Size = new(load.Size * 1.1f, load.Size * 1.1f) });
                 break;
             default:
-                node.Add(new BalloonLiftPhysicsObject());
+                node.Add(new BalloonLoadBody(isCargo: false));
                 node.Add(new BoxCollider2D(load.Size, load.Size) { Friction = 0.9f });
                 node.Add(new SpriteRenderer(BalloonArt.Loose, 4) { Size = new(load.Size * 1.2f, load.Size * 1.2f) });
                 break;

@@ -55,7 +55,7 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
 
     public void AttachToBar(Collider2D bar)
     {
-        BalloonLiftSoundManager.Alive?.PlaySound(4);
+        BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Hang);
         IsAttached = true;
         var thread = ThreadCollider.Bounds;
         var hook = new Vector2(thread.Center.X, thread.Min.Y + HookAbove);

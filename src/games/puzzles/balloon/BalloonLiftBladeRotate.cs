@@ -18,7 +18,7 @@ public sealed class BalloonLiftBladeRotate : Component
     private static void Hit(Contact contact)
     {
         var other = contact.OtherRoot;
-        if (other.Get<BalloonLiftCube>() is { } cargo)
+        if (other.Get<BalloonLoadBody>() is { IsCargo: true } cargo)
             cargo.Smash();
         else if (other.Name.Contains("Balloon", StringComparison.Ordinal))
             other.Get<BalloonLiftBalloon>()?.Kill();

@@ -8,7 +8,7 @@ public sealed class BalloonLiftEndingLine : Component
     protected override void OnAttached() =>
         Node.Add(new BoxCollider2D(40, 0.4f) { IsTrigger = true }).TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<BalloonLiftCube>() is null)
+            if (contact.OtherRoot.Get<BalloonLoadBody>() is not { IsCargo: true })
                 return;
             Reached?.Invoke();
             BalloonLiftGameControl.Alive?.HandleWin();

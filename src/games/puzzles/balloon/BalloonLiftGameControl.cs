@@ -55,13 +55,13 @@ public sealed class BalloonLiftGameControl(
     {
         yield return Wait.Seconds(PanelDelay);
         winPanel.Open();
-        BalloonLiftSoundManager.Alive?.PlaySound(1);
+        BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Win);
     }
 
     private IEnumerable<Wait> HandleLoseRoutine()
     {
         yield return Wait.Seconds(PanelDelay);
         losePanel.Open();
-        BalloonLiftSoundManager.Alive?.PlaySound(2);
+        BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Lose);
     }
 }

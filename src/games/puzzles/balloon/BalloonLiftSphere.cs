@@ -30,7 +30,7 @@ public sealed class BalloonLiftSphere : Component
         {
             if (!contact.Other.Node.Name.Contains("Ground", StringComparison.Ordinal) || _burst)
                 return;
-            BalloonLiftSoundManager.Alive?.PlaySound(3);
+            BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Fall);
             Explosion();
             BalloonLiftGameControl.Alive?.HandleLose();
         };

@@ -1,0 +1,38 @@
+namespace Lumora.Games.Puzzles.Balloon;
+
+/// <summary>
+/// A load on the bar that may not fall to the ground: the cargo, which must reach the finish line and crashes with a
+/// sound, or a loose body.
+/// </summary>
+public sealed class BalloonLoadBody(bool isCargo) : Component
+{
+    private bool _smashed;
+
+    public bool IsCargo => isCargo;
+
+    public void Smash()
+    {
+        if (_smashed)
+            return;
+        _smashed = true;
+        BalloonEffects.Smash(Node.Position.XY);
+        Node.Destroy();
+        BalloonLiftGameControl.Alive?.HandleLose();
+    }
+
+    protected override void OnAttached() =>
+        Node.Add(new Body2D()).ContactBegan += contact =>
+        {
+            if (!contact.Other.Node.Name.Contains("Ground", StringComparison.Ordinal))
+                return;
+            if (isCargo)
+            {
+                // A smashed cargo already lost the level.
+                if (_smashed)
+                    return;
+                BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Fall);
+            }
+            Smash();
+            BalloonLiftGameControl.Alive?.HandleLose();
+        };
+}
