@@ -18,7 +18,13 @@ internal static class LineTrackLevelBuilder
     private const int GroundOrder = 2;
     private const int RiderOrder = 6;
 
-    public static Node Build(Scene scene, LineTrackLevel level, int index, Glasses glasses, LineTrackCameraFollow camera)
+    public static Node Build(
+        Scene scene,
+        LineTrackLevel level,
+        int index,
+        Glasses glasses,
+        LineTrackCameraFollow camera
+    )
     {
         var root = scene.Add($"Level{index + 1}");
         var tinted = glasses != Glasses.None;

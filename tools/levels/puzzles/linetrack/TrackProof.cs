@@ -17,12 +17,12 @@ public static class TrackProof
         TimedOut,
     }
 
-    public static Outcome Play(InkTrackLevel level, IReadOnlyList<Vector2[]> lines, long seed = 1)
+    public static Outcome Play(LineTrackLevel level, IReadOnlyList<Vector2[]> lines, long seed = 1)
     {
         using var runtime = new Runtime(new() { Seed = seed });
         Scenes.Register(Scenes.Active.Name, _ => { });
-        var camera = Camera.Flat(InkTrackScene.HalfHeight);
-        var flow = InkTrackScene.BuildGame(Scenes.Active, InkTrackVariant.Plain, [level], camera);
+        var camera = Camera.Flat(LineTrackScene.HalfHeight);
+        var flow = LineTrackScene.BuildGame(Scenes.Active, LineTrackVariant.Plain, [level], camera);
         runtime.Step();
         flow.StartGame(0);
         var waited = 0f;
@@ -32,7 +32,7 @@ public static class TrackProof
                 waited += Step(runtime);
             Draw(runtime, camera, line);
         }
-        if (Scenes.Find<InkTrackBall>() is { } ball)
+        if (Scenes.Find<LineTrackBall>() is { } ball)
             ball.SimulateBall(ball.Body);
         while (waited < Patience && !Decided(flow))
             waited += Step(runtime);
@@ -74,7 +74,7 @@ public static class TrackProof
         return points;
     }
 
-    private static bool Decided(InkTrackGameFlow flow) => flow.IsOver || flow.IsRestarting;
+    private static bool Decided(LineTrackGameFlow flow) => flow.IsOver || flow.IsRestarting;
 
     private static float Step(Runtime runtime)
     {

@@ -1,9 +1,0 @@
-namespace Lumora.Games.Puzzles.LineTrack;
-
-/// <summary>What lasts across reloads of the scene while the app runs: whether the next start shows the main panel.</summary>
-public sealed class InkTrackRun
-{
-    public bool IsMain { get; set; } = true;
-
-    public static InkTrackRun Current => Runtime.Current.Get<InkTrackRun>();
-}
