@@ -34,7 +34,7 @@ public static class FruitTowerScene
         scene
             .Add("VisualManager")
             .Add(new FruitTowerVisualManager(FruitTowerArt.LineColors, FruitTowerArt.Blocks, camera));
-        scene.Add("GameController").Add(new FruitTowerGameController(templates, camera));
+        scene.Add("Game").Add(new FruitTowerGameController(templates, camera));
         scene.Add("AudioManager").Add(new FruitTowerAudioManager());
         scene.Add("DataManager").Add(new FruitTowerDataManager());
         scene.Add("BoosterManager").Add(new FruitTowerBoosterManager(panels.Boosters));

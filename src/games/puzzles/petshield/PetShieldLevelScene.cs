@@ -51,7 +51,7 @@ public static class PetShieldLevelScene
             );
         var tuning = scene.Add("Adjustment").Add(new PetShieldAdjustment(drawing));
         var game = scene
-            .Add("GameController")
+            .Add("Game")
             .Add(
                 new PetShieldGameController(
                     levels.Count,

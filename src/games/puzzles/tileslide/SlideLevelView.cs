@@ -7,7 +7,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 public sealed record SlideLevelView(
     SpriteRenderer BoardImage,
     TileSlideBoard Board,
-    Node Respawn,
+    Node CellTargets,
     TileSlideHint Hint,
     Node Ball
 )
@@ -75,12 +75,12 @@ public sealed record SlideLevelView(
         }
         var hint = hintNode.Add(new TileSlideHint(game));
 
-        var respawn = scene.Add("Respawn");
+        var cellTargets = scene.Add("BoardCells");
         var ball = scene.Add("ball").At((start?.Node.Position2D ?? Vector2.Zero).WithZ(-0.5f));
         ball.Add(new SpriteRenderer(TileSlideArt.Marble.WithWidth(cell.X * BallSize), BallOrder));
         ball.Add(new CircleCollider2D(cell.X * BallReach) { IsTrigger = true });
         ball.Add(new TileSlideBall(game, ball.Add(new Body2D(BodyKind.Kinematic))));
-        return new(image, board, respawn, hint, ball);
+        return new(image, board, cellTargets, hint, ball);
     }
 
     /// <summary>

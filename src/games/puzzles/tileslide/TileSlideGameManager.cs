@@ -67,7 +67,7 @@ public sealed class TileSlideGameManager : Component
         for (var i = 0; i < (int)mapSize.X; i++)
         for (var j = 0; j < (int)mapSize.Y; j++)
         {
-            var rect = view.Respawn.AddChild("boardRect").Tagged(SlideLevelView.CellTag);
+            var rect = view.CellTargets.AddChild("boardRect").Tagged(SlideLevelView.CellTag);
             rect.Add(new BoxCollider2D(TileSize.X - CellInset, TileSize.Y - CellInset) { IsTrigger = true });
             rect.Position = new(BoardInitX + TileSize.X * (i + 0.5f), BoardInitY - TileSize.Y * (j + 0.5f), CellDepth);
         }
