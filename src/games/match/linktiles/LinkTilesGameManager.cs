@@ -72,7 +72,9 @@ public sealed partial class LinkTilesGameManager : Component
                 : UtilityTool.StashUtility.RandomSortB(pictures)
         );
         var level = _variant.Levels[Math.Clamp(Prefs.GetInt(_variant.LevelKey), 0, _variant.Levels.Count - 1)];
-        _panels.Clock.Seconds = _variant.UsesBundle ? level.BundleSeconds * TimeFactor(difficulty) : TintedSeconds;
+        _panels.Clock.Seconds = _variant.UsesBundle
+            ? level.BundleSeconds * DifficultyPace.TimeFactor(difficulty)
+            : TintedSeconds;
         _panels.Clock.Start();
         _gridGroup.CellSize = new(level.Size, level.Size);
         DrawLine.Node.Sized(level.Size);
@@ -139,14 +141,6 @@ public sealed partial class LinkTilesGameManager : Component
         _calTime += Time.DeltaTime;
         _tileA.Blink(_calTime);
     }
-
-    private static int TimeFactor(int difficulty) =>
-        difficulty switch
-        {
-            0 => 3,
-            1 => 2,
-            _ => 1,
-        };
 
     private void SetTagLevel()
     {

@@ -67,7 +67,7 @@ public sealed partial class MergeFarmGame : Component
         }
         if (CurrentCode is FarmBoard.Bomb or FarmBoard.Shovel)
         {
-            Withdraw();
+            ClearCurrentItem();
             return true;
         }
         Place(CurrentItem, x, y);
@@ -126,7 +126,7 @@ public sealed partial class MergeFarmGame : Component
             OpenGift(x, y);
         if (CurrentCode is not (FarmBoard.Bomb or FarmBoard.Shovel))
         {
-            Withdraw();
+            ClearCurrentItem();
             return false;
         }
         if (CurrentItem is null)
@@ -424,19 +424,6 @@ public sealed partial class MergeFarmGame : Component
     private FarmItem Make(int code, Vector2 at, string name) =>
         _parts.Resources.Make(code, _parts.GridProduce, at, name, this)
         ?? throw new InvalidOperationException($"没有找到j{code}");
-
-    private void Withdraw()
-    {
-        if (CurrentItem is not null)
-        {
-            CurrentItem.SetZoom(false);
-            CurrentItem.Node.Destroy();
-            CurrentItem = null;
-        }
-        Park();
-        CurrentCell = null;
-        StopZooms();
-    }
 
     private void Park() => _parts.Selected.Position = Parked;
 

@@ -70,7 +70,7 @@ public sealed partial class SweetsGameManager : Component
         var level = LevelDataList[Math.Clamp(_panels.DropdownLevel.Value, 0, LevelDataList.Count - 1)];
         _panels.ShowScore(_score = StartScore);
         (_xColumn, _yRow) = (level.Width, level.Height);
-        _gameTime = TimeFactor(difficulty) * level.Timer;
+        _gameTime = DifficultyPace.TimeFactor(difficulty) * level.Timer;
         _panels.ShowTime(_gameTime);
         _gameOver = false;
         _camera.HalfHeight = level.Size;
@@ -121,14 +121,6 @@ public sealed partial class SweetsGameManager : Component
         _panels.ShowTime(_gameTime);
         ReadTouch();
     }
-
-    private static float TimeFactor(int difficulty) =>
-        difficulty switch
-        {
-            0 => 3,
-            1 => 2,
-            _ => 1,
-        };
 
     private void SetTagLevel()
     {
