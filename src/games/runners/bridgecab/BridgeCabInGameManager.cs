@@ -7,20 +7,16 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// runs the one timer of the whole level, and moves between play, the offer to go on, the end and the finish.
 /// </summary>
 internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, PoolManager pools, Node confettiRoot)
-    : Component
+    : RunnerGameManager(BridgeCab.InGameScene, GameState.GameOver)
 {
     public const float StartDelay = 0.15f;
     public const float ViewDelay = 1;
     public const float FirstDistance = 5;
 
     private readonly List<PlatformParams> _listPlatformParams = [];
-    private InGameState _ingameState = InGameState.GameOver;
     private Vector3 _nextPlatformPos;
     private int _platformParamsIndex;
     private bool _failed;
-
-    /// <summary>Raised after each change of the state, with the new one.</summary>
-    public event Action<InGameState> InGameStateChanged = delegate { };
 
     public required PlayerController Player { get; init; }
     public required CameraRootController Camera { get; init; }
@@ -41,18 +37,6 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
     public LevelConfiguration CurrentLevelConfigs { get; private set; } = new();
     public IReadOnlyList<PlatformParams> PlatformParams => _listPlatformParams;
     public int PlatformParamsIndex => _platformParamsIndex;
-
-    public InGameState InGameState
-    {
-        get => _ingameState;
-        private set
-        {
-            if (_ingameState == value)
-                return;
-            _ingameState = value;
-            InGameStateChanged(value);
-        }
-    }
 
     public static LevelConfiguration? ConfigurationOf(IReadOnlyList<LevelConfiguration> table, int level) =>
         table.FirstOrDefault(configuration => configuration.Covers(level));
@@ -106,7 +90,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
     public void PlayingGame()
     {
         _failed = false;
-        InGameState = InGameState.Playing;
+        GameState = GameState.Playing;
         if (IsRevived)
         {
             Run(ShowViewWithDelay(ViewType.InGame, 0));
@@ -157,7 +141,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
 
     public void CompletedLevel()
     {
-        InGameState = InGameState.CompleteLevel;
+        GameState = GameState.CompleteLevel;
         Run(ShowViewWithDelay(ViewType.EndGame, ViewDelay));
         services.PlaySound("levelCompleted");
         foreach (var confetti in ConfettiEffects)
@@ -172,7 +156,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
     /// <summary>One failure a life: a time-out during a fall, or a fall after a time-out, is the same failure.</summary>
     public void HandlePlayerDied()
     {
-        if (_failed || InGameState != InGameState.Playing)
+        if (_failed || GameState != GameState.Playing)
             return;
         _failed = true;
         if (!IsRevived)
@@ -180,20 +164,20 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
             Revive();
             return;
         }
-        InGameState = InGameState.GameOver;
+        GameState = GameState.GameOver;
         Run(ShowViewWithDelay(ViewType.EndGame, ViewDelay));
         services.PlaySound("levelFailed");
     }
 
     public void Revive()
     {
-        InGameState = InGameState.Revive;
+        GameState = GameState.Revive;
         Run(ShowViewWithDelay(ViewType.Revive, ViewDelay));
     }
 
     public void GameOver()
     {
-        InGameState = InGameState.GameOver;
+        GameState = GameState.GameOver;
         Run(ShowViewWithDelay(ViewType.EndGame, 0.25f));
         services.PlaySound("levelFailed");
     }
@@ -223,7 +207,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
             time -= Time.DeltaTime;
             yield return Wait.Frame;
             UpdateTimeText((int)MathF.Round(Math.Max(time, 0), MidpointRounding.ToEven));
-            if (InGameState != InGameState.Playing)
+            if (GameState != GameState.Playing)
                 yield break;
         }
     }

@@ -1,13 +1,5 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
-internal enum InGameState
-{
-    Playing = 0,
-    Revive = 1,
-    GameOver = 2,
-    CompleteLevel = 3,
-}
-
 /// <summary>The colour of a level's platforms.</summary>
 internal enum PlatformType
 {

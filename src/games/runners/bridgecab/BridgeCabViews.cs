@@ -125,7 +125,7 @@ internal sealed class OverViewController(
             services.CoinCounter.RewardTotalCoins(fresh, BankDelay);
         banked.Coins += Math.Max(fresh, 0);
         if (title is not null)
-            title.Text = manager().InGameState == InGameState.CompleteLevel ? "过关啦！" : "本局结束";
+            title.Text = manager().GameState == GameState.CompleteLevel ? "过关啦！" : "本局结束";
         GameOver();
     }
 

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>
@@ -169,7 +171,7 @@ internal sealed class PlatformController(
             yield return step;
         foreach (var step in Turning(Quaternion.Euler(0, Yaw, 0), FallSeconds, u => MathF.Pow(u, 5)))
             yield return step;
-        if (manager.InGameState != InGameState.Playing)
+        if (manager.GameState != GameState.Playing)
             yield break;
         var next = manager.NextPlatform;
         var (minLength, maxLength) = Landing(Vector3.Distance(Node.Position, next.Node.Position), ZSize, next.ZSize);

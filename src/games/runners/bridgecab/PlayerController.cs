@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>
@@ -38,9 +40,9 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
 
     public void SetupParams(int movementSpeed) => MovementSpeed = movementSpeed;
 
-    protected override void OnEnable() => Manager.InGameStateChanged += OnInGameStateChanged;
+    protected override void OnEnable() => Manager.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => Manager.InGameStateChanged -= OnInGameStateChanged;
+    protected override void OnDisable() => Manager.GameStateChanged -= OnGameStateChanged;
 
     protected override void OnStart()
     {
@@ -49,11 +51,11 @@ internal sealed class PlayerController(BridgeCabServicesManager services, Body3D
         meshRenderer.Mesh = services.CharacterContainer.Selected.FirstMesh;
     }
 
-    private void OnInGameStateChanged(InGameState state)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == InGameState.Playing)
+        if (state == GameState.Playing)
             PlayerLiving();
-        else if (state == InGameState.CompleteLevel)
+        else if (state == GameState.CompleteLevel)
             PlayerCompletedLevel();
     }
 

@@ -53,7 +53,7 @@ public sealed class CarRunnerCameraController(Camera mainCam, PlayerCarControlle
 
     protected override void OnLateUpdate()
     {
-        var playing = _manager.GameState == ShopGameState.Playing;
+        var playing = _manager.GameState == GameState.Playing;
         if (!playing && !_manager.CameraAlwaysFollowsPlayer)
             return;
         Node.Position = Maths.SmoothDamp(
@@ -67,9 +67,9 @@ public sealed class CarRunnerCameraController(Camera mainCam, PlayerCarControlle
 
     private void OnPlayerDie() => Run(ZoomIn());
 
-    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state != ShopGameState.Playing)
+        if (state != GameState.Playing)
             return;
         mainCam.FieldOfView = _defaultFov;
         Node.LocalRotation = _defaultRotation;
@@ -81,7 +81,7 @@ public sealed class CarRunnerCameraController(Camera mainCam, PlayerCarControlle
         var end = start + side * PlayerCarController.LaneWidth;
         if (MathF.Abs(end) > PlayerCarController.OuterLane)
             yield break;
-        for (var t = 0f; t < _manager.TurnTime && _manager.GameState == ShopGameState.Playing; )
+        for (var t = 0f; t < _manager.TurnTime && _manager.GameState == GameState.Playing; )
         {
             t += Time.DeltaTime;
             Node.Position = Node.Position.WithX(start + (end - start) * Maths.Clamp01(t / _manager.TurnTime));
@@ -112,7 +112,7 @@ public sealed class CarRunnerCameraController(Camera mainCam, PlayerCarControlle
             fov -= ZoomStep;
             mainCam.FieldOfView = fov;
         }
-        while (_manager.GameState != ShopGameState.Playing)
+        while (_manager.GameState != GameState.Playing)
         {
             yield return Wait.Frame;
             var height = mainCam.WorldToViewport(player.Node.Position).Y;

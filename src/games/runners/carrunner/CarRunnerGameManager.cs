@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CarRunner;
 /// The car runner's rules: its states, the score that grows with the time driven, and the endless road, whose pieces
 /// are moved to the front once behind the camera and dressed again with scenery, a traffic car and gold.
 /// </summary>
-public sealed class CarRunnerGameManager : Component, IShopGame
+public sealed class CarRunnerGameManager : RunnerGameManager, IShopGame
 {
     public const int ScenerySlots = 6;
     public const float BehindCamera = 15;
@@ -27,7 +27,6 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     private readonly Node _treeAndRockManager;
     private readonly Node _firstPath;
     private readonly List<Node> _listPath = [];
-    private ShopGameState _gameState = ShopGameState.Prepare;
     private int _turn = 1;
     private int _lampCounter;
 
@@ -37,6 +36,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         RoadTemplates templates,
         Node firstPath
     )
+        : base(CarRunner.SceneName, GameState.Prepare)
     {
         (_playerController, _shop, _templates, _firstPath) = (playerController, shop, templates, firstPath);
         _inactiveCars = new Node("UnactiveCarManager");
@@ -63,20 +63,6 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     public int InitialCarNumber { get; init; } = 50;
     public int InitialGoldNumber { get; init; } = 15;
 
-    public ShopGameState GameState
-    {
-        get => _gameState;
-        set
-        {
-            if (value == _gameState)
-                return;
-            var old = _gameState;
-            _gameState = value;
-            GameStateChanged?.Invoke(value, old);
-        }
-    }
-
-    public int GameCount => GameCounts.Current.Of(CarRunner.SceneName);
     public IReadOnlyList<Node> ListPath => _listPath;
     public Node ActiveCarManager => _activeCarManager;
     public Node InactiveCars => _inactiveCars;
@@ -87,12 +73,10 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     public int InitialTreeAndRockNumber { get; private set; }
     public PlayerCarController PlayerController => _playerController;
 
-    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
-
     public void StartGame()
     {
         ReplacePlayerMesh();
-        GameState = ShopGameState.Playing;
+        GameState = GameState.Playing;
         _shop.Sounds.PlayMusic(_shop.Sounds.Sounds.Background);
         Run(CountScore());
     }
@@ -105,8 +89,8 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         if (_shop.Sounds.Sounds.Background is not null)
             _shop.Sounds.StopMusic();
         _shop.Sounds.PlaySound(_shop.Sounds.Sounds.GameOver);
-        GameState = ShopGameState.GameOver;
-        GameCounts.Current.Count(CarRunner.SceneName);
+        GameState = GameState.GameOver;
+        CountGame();
     }
 
     public void RestartGame() => UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
@@ -118,7 +102,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     protected override void OnStart()
     {
         _shop.Score.ResetCurrentScore();
-        GameState = ShopGameState.Prepare;
+        GameState = GameState.Prepare;
         _shop.Score.ResetCurrentScore();
         ZPathSize = _firstPath.Children[0].Get<MeshRenderer>()!.Bounds.Size.Z;
         InitialTreeAndRockNumber = InitialPathNumber * ScenerySlots + ScenerySlots;
@@ -304,7 +288,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         while (true)
         {
             yield return Wait.Seconds(ScorePeriod);
-            if (GameState != ShopGameState.Playing)
+            if (GameState != GameState.Playing)
                 yield break;
             _shop.Score.AddCurrentScore(1);
         }

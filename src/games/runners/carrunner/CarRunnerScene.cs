@@ -99,7 +99,7 @@ internal static class CarRunnerScene
         );
     }
 
-    private static RoadTemplates Templates(Func<ShopGameState> state) =>
+    private static RoadTemplates Templates(Func<GameState> state) =>
         new(
             Piece,
             () => Lamp(CarRunnerArt.LeftLamp),
@@ -149,7 +149,7 @@ internal static class CarRunnerScene
         return thing;
     }
 
-    private static TrafficCarController Traffic(Mesh mesh, Func<ShopGameState> state)
+    private static TrafficCarController Traffic(Mesh mesh, Func<GameState> state)
     {
         var car = new Node("Car");
         var body = car.Add(new Body3D { Mass = CarMass, Frozen = TrafficCarController.Upright });

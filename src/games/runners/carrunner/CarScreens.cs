@@ -102,7 +102,7 @@ public sealed class CarScreens : Component, IShopScreenExtras
 
     public void EachFrame()
     {
-        if (_manager.GameState != ShopGameState.Playing)
+        if (_manager.GameState != GameState.Playing)
             return;
         _timeCount += Time.DeltaTime;
         if (_timeCount <= RefreshSeconds)

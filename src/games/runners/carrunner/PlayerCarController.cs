@@ -93,7 +93,7 @@ public sealed class PlayerCarController : Component
 
     public void Die() => PlayerDied?.Invoke();
 
-    private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
+    private bool IsPlaying => _manager.GameState == GameState.Playing;
 
     protected override void OnEnable()
     {

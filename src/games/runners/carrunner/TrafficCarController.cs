@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CarRunner;
 /// A traffic car: it drives along its lane, looks ahead and moves to a free neighbouring lane when something blocks it,
 /// and is knocked away when hit.
 /// </summary>
-public sealed class TrafficCarController(Body3D rigid, Func<ShopGameState> gameState) : Component
+public sealed class TrafficCarController(Body3D rigid, Func<GameState> gameState) : Component
 {
     public const float LookAhead = 15;
     public const float LookSideways = 4;
@@ -105,7 +105,7 @@ public sealed class TrafficCarController(Body3D rigid, Func<ShopGameState> gameS
             return;
         var other = contact.OtherRoot;
         var isCar = other.Name.Contains("Car", StringComparison.Ordinal);
-        var isLoosePlayer = other.Get<PlayerCarController>() is not null && gameState() != ShopGameState.Playing;
+        var isLoosePlayer = other.Get<PlayerCarController>() is not null && gameState() != GameState.Playing;
         if (!isCar && !isLoosePlayer)
             return;
         Run(AddForce(Node.Position - other.Position));

@@ -12,7 +12,7 @@ public sealed class CraftRunGameManager(
     IReadOnlyList<Node> firstPaths,
     IReadOnlyList<CraftRunEnvironmentPath> listEnvironmentPathPrefab,
     Func<ParticleEmitter> coinExplodePrefab
-) : Component
+) : RunnerGameManager(CraftRun.GameplayScene, GameState.GameOver)
 {
     public const float MusicDelay = 0.5f;
     public const float FirstPathsLifetime = 5;
@@ -28,8 +28,6 @@ public sealed class CraftRunGameManager(
     private int _previousEnvironmentIndex;
     private int _pathPrefabIndex = -1;
 
-    public event Action<CraftRunGameState> GameStateChanged = delegate { };
-
     public ServicesManager Services => services;
     public CraftRunPlayerController? Player { get; set; }
     public int EnvironmentIndex { get; set; }
@@ -37,36 +35,25 @@ public sealed class CraftRunGameManager(
     public IReadOnlyList<IReadOnlyList<Node>> Pools => _listEnvironmentPath;
     public IReadOnlyList<CraftRunEnvironmentPath> Environments => listEnvironmentPathPrefab;
 
-    public CraftRunGameState GameState
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            GameStateChanged(value);
-        }
-    } = CraftRunGameState.GameOver;
-
     protected override void OnStart()
     {
         Time.FrameRate = FrameRate;
         services.ScoreManager.ResetCurrentScore();
-        GameState = CraftRunGameState.Prepare;
+        GameState = GameState.Prepare;
         _previousEnvironmentIndex = EnvironmentIndex;
         CurrentPath = firstPaths[^1];
         groundMaterial.Color = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;
         _listEnvironmentPath = [.. listEnvironmentPathPrefab.Select(_ => new List<Node>())];
         for (var i = 0; i < FirstPathCount; i++)
             CreateNextEnvironmentPath();
-        if (CraftRunSession.Current.IsRestart)
+        // Once a run has ended, every later visit plays at once.
+        if (GameCount > 0)
             PlayingGame();
     }
 
     public void PlayingGame()
     {
-        GameState = CraftRunGameState.Playing;
+        GameState = GameState.Playing;
         StartBackgroundMusic(MusicDelay);
         Run(WaitAndDestroyFirstPaths());
         Run(CountScore());
@@ -74,9 +61,9 @@ public sealed class CraftRunGameManager(
 
     public void GameOver()
     {
-        GameState = CraftRunGameState.GameOver;
+        GameState = GameState.GameOver;
         StopBackgroundMusic(MusicDelay);
-        CraftRunSession.Current.IsRestart = true;
+        CountGame();
     }
 
     /// <summary>The game's music plays with the run and pauses at its end, after a short delay.</summary>
@@ -167,7 +154,7 @@ public sealed class CraftRunGameManager(
 
     private IEnumerable<Wait> CountScore()
     {
-        while (GameState == CraftRunGameState.Playing)
+        while (GameState == GameState.Playing)
         {
             services.ScoreManager.AddCurrentScore(1);
             var score = services.ScoreManager.CurrentScore;

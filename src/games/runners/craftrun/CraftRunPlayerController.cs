@@ -67,11 +67,11 @@ public sealed class CraftRunPlayerController(
 
     protected override void OnDisable() => game.GameStateChanged -= OnGameStateChanged;
 
-    private void OnGameStateChanged(CraftRunGameState state)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == CraftRunGameState.Prepare)
+        if (state == GameState.Prepare)
             PlayerPrepare();
-        else if (state == CraftRunGameState.Playing)
+        else if (state == GameState.Playing)
             PlayerLiving();
     }
 

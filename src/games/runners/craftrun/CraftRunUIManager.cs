@@ -154,7 +154,7 @@ public sealed class CraftRunUIManager : Component
 
     protected override void OnStart()
     {
-        if (CraftRunSession.Current.IsRestart)
+        if (_game.GameCount > 0)
             return;
         _gameplayUI.Active = false;
         RewardedCoinsControl.Node.Active = false;
@@ -163,15 +163,15 @@ public sealed class CraftRunUIManager : Component
         _gameNameText.Active = true;
     }
 
-    private void OnGameStateChanged(CraftRunGameState state)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == CraftRunGameState.Playing)
+        if (state == GameState.Playing)
         {
             _gameplayUI.Active = true;
             _gameOverUI.Close();
             RewardedCoinsControl.Node.Active = false;
         }
-        else if (state == CraftRunGameState.GameOver)
+        else if (state == GameState.GameOver)
             After(GameOverDelay, ShowGameOverUI);
     }
 

@@ -18,7 +18,7 @@ public sealed class CurvedCameraController(Node playerTransform, CurvedGameManag
 
     protected override void OnLateUpdate()
     {
-        if (manager.GameState == ShopGameState.Playing)
+        if (manager.GameState == GameState.Playing)
             Node.Position = playerTransform.Position + _originalDistance;
     }
 

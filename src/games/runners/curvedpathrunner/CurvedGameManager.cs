@@ -3,11 +3,12 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>The curved-path runner's states, restart, game count and the sky's tint, stepped while a run is on.</summary>
-public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
+public sealed class CurvedGameManager(ShopParts shop)
+    : RunnerGameManager(CurvedPathRunner.SceneName, GameState.Prepare),
+        IShopGame
 {
     public const float RestartDelay = 0.2f;
     private const float FirstTint = 1;
-    private ShopGameState _gameState = ShopGameState.Prepare;
 
     public int TargetFrameRate { get; init; } = 30;
     public float Width { get; init; } = 50;
@@ -31,23 +32,6 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
     public int ColorIndex { get; private set; }
     public RoadBuilder PlayerController { get; set; } = null!;
 
-    public ShopGameState GameState
-    {
-        get => _gameState;
-        set
-        {
-            if (value == _gameState)
-                return;
-            var old = _gameState;
-            _gameState = value;
-            GameStateChanged?.Invoke(value, old);
-        }
-    }
-
-    public int GameCount => GameCounts.Current.Of(CurvedPathRunner.SceneName);
-
-    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
-
     public Color ColorOf(ItemType kind) =>
         kind switch
         {
@@ -56,13 +40,13 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
             _ => Color3,
         };
 
-    public void StartGame() => GameState = ShopGameState.Playing;
+    public void StartGame() => GameState = GameState.Playing;
 
     public void GameOver()
     {
         Run(shop.Sounds.PlaySoundRoutine(shop.Sounds.Sounds.GameOver, false, true, 1));
-        GameState = ShopGameState.GameOver;
-        GameCounts.Current.Count(CurvedPathRunner.SceneName);
+        GameState = GameState.GameOver;
+        CountGame();
     }
 
     public void RestartGame() => RestartGame(RestartDelay);
@@ -71,14 +55,14 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
 
     public void PrepareGame()
     {
-        GameState = ShopGameState.Prepare;
-        if (GameCounts.Current.ConsumeRestart(CurvedPathRunner.SceneName))
-            GameState = ShopGameState.Playing;
+        GameState = GameState.Prepare;
+        if (ConsumeRestart())
+            GameState = GameState.Playing;
     }
 
     public void SkyRandColor()
     {
-        if (GameState != ShopGameState.Playing || SkyColors.Count == 0)
+        if (GameState != GameState.Playing || SkyColors.Count == 0)
             return;
         if (ColorIndex >= SkyColors.Count)
             ColorIndex = 0;
@@ -107,7 +91,7 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
     private IEnumerable<Wait> RestartGameRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
-        GameCounts.Current.MarkRestart(CurvedPathRunner.SceneName);
+        MarkRestart();
         UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 }

@@ -342,9 +342,9 @@ public sealed class RoadBuilder : Component
     private const float BendScale = 0.0000025f;
     private const float BendStart = 30;
 
-    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state != ShopGameState.Playing)
+        if (state != GameState.Playing)
         {
             IsPlay = false;
             return;

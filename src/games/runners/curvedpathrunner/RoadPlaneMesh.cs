@@ -62,7 +62,7 @@ public sealed class RoadPlaneMesh(MeshRenderer look, Func<RoadBuilder?> roadBuil
     /// <summary>Left behind and out of sight: the plane goes to the far end of the road.</summary>
     private void Passed()
     {
-        if (manager() is not { GameState: not Kits.ShopGameState.GameOver } || roadBuilder() is not { } builder)
+        if (manager() is not { GameState: not Kits.GameState.GameOver } || roadBuilder() is not { } builder)
             return;
         if (Node.Position.Z < builder.Node.Position.Z)
             builder.ReUsePlane(Node);

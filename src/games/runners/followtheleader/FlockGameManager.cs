@@ -3,32 +3,16 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>The flock game's states, start, restart and game count; the turns themselves are the session's.</summary>
-public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) : Component, IShopGame
+public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession)
+    : RunnerGameManager(FollowTheLeader.SceneName, GameState.Prepare),
+        IShopGame
 {
     public const float StartDelay = 0.05f;
     public const float RestartDelay = 0.2f;
-    private ShopGameState _gameState = ShopGameState.Prepare;
 
     public int TargetFrameRate { get; init; } = 30;
     public float CoinFrequency { get; init; } = 0.1f;
     public FlockSession GameSession => gameSession;
-
-    public ShopGameState GameState
-    {
-        get => _gameState;
-        set
-        {
-            if (value == _gameState)
-                return;
-            var old = _gameState;
-            _gameState = value;
-            GameStateChanged?.Invoke(value, old);
-        }
-    }
-
-    public int GameCount => GameCounts.Current.Of(FollowTheLeader.SceneName);
-
-    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
     public void StartGame() => Run(DelayStartGame(StartDelay));
 
@@ -37,14 +21,14 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
         if (gameSession.IsSessionOver)
             gameSession.Reset();
         gameSession.StartNewSession();
-        GameState = ShopGameState.Playing;
+        GameState = GameState.Playing;
     }
 
     public void GameOver()
     {
         shop.Sounds.PlaySound(shop.Sounds.Sounds.GameOver);
-        GameState = ShopGameState.GameOver;
-        GameCounts.Current.Count(FollowTheLeader.SceneName);
+        GameState = GameState.GameOver;
+        CountGame();
     }
 
     public void RestartGame() => Run(RestartGameRoutine(RestartDelay));
@@ -65,8 +49,8 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
 
     public void PrepareGame()
     {
-        GameState = ShopGameState.Prepare;
-        if (GameCounts.Current.ConsumeRestart(FollowTheLeader.SceneName))
+        GameState = GameState.Prepare;
+        if (ConsumeRestart())
             Run(DelayStartGame(StartDelay));
     }
 
@@ -74,13 +58,13 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
     {
         yield return Wait.Seconds(delayTime);
         StartNewSession();
-        GameState = ShopGameState.Playing;
+        GameState = GameState.Playing;
     }
 
     private IEnumerable<Wait> RestartGameRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
-        GameCounts.Current.MarkRestart(FollowTheLeader.SceneName);
+        MarkRestart();
         UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 }

@@ -27,7 +27,7 @@ public sealed class HoverCameraController(Node playerTransform) : Component
 
     protected override void OnUpdate()
     {
-        if (_manager.GameState != ShopGameState.Playing)
+        if (_manager.GameState != GameState.Playing)
             return;
         var lead = _manager.PlayerController.Node.Position.X - Node.Position.X;
         if (lead > _manager.DistanceCameraToPlayer)

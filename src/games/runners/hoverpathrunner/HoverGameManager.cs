@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 /// The hover path runner's rules: its states, the pools, and the path built a row at a time ahead of the ship, each
 /// row with its scenery, one trap and maybe an item; the settings change every so many points, and the sky fades.
 /// </summary>
-public sealed partial class HoverGameManager : Component, IShopGame
+public sealed partial class HoverGameManager : RunnerGameManager, IShopGame
 {
     public const int CoinNumber = 20;
     public const int ObstacleNumber = 10;
@@ -24,7 +24,6 @@ public sealed partial class HoverGameManager : Component, IShopGame
     private readonly Dictionary<TrapType, Pool<Node>> _obstacles = [];
     private readonly Dictionary<HoverItemType, Pool<Node>> _items = [];
     private readonly List<HoverScenery<Pool<Node>>> _listEnvironment = [];
-    private ShopGameState _gameState = ShopGameState.Prepare;
     private Pool<Node> _listPathPack = null!;
     private Pool<Node> _listBlackHole = null!;
     private Pool<Node> _listHitObstacle = null!;
@@ -39,6 +38,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
         Node firstPathPack,
         Camera camera
     )
+        : base(HoverPathRunner.SceneName, GameState.Prepare)
     {
         (PlayerController, _shop, _templates, _firstPathPack, _camera) = (
             playerController,
@@ -88,30 +88,13 @@ public sealed partial class HoverGameManager : Component, IShopGame
     public Color SkyColor { get; private set; }
     public IReadOnlyList<Node> Rows => _listPathPack.Items;
 
-    public ShopGameState GameState
-    {
-        get => _gameState;
-        set
-        {
-            if (value == _gameState)
-                return;
-            var old = _gameState;
-            _gameState = value;
-            GameStateChanged?.Invoke(value, old);
-        }
-    }
-
-    public int GameCount => GameCounts.Current.Of(HoverPathRunner.SceneName);
-
-    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
-
-    public void StartGame() => GameState = ShopGameState.Playing;
+    public void StartGame() => GameState = GameState.Playing;
 
     public void GameOver()
     {
         _shop.Sounds.PlaySound(_shop.Sounds.Sounds.GameOver, isSpecialSound: true);
-        GameState = ShopGameState.GameOver;
-        GameCounts.Current.Count(HoverPathRunner.SceneName);
+        GameState = GameState.GameOver;
+        CountGame();
     }
 
     /// <summary>The screens' restart: the slowest of the three speeds.</summary>
@@ -140,7 +123,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
 
     public void PrepareGame()
     {
-        GameState = ShopGameState.Prepare;
+        GameState = GameState.Prepare;
         PathPackNumber = FirstPathNumber + InitialPath + 5;
         CurrentPath = _firstPathPack;
         PathSize = SizeOf(_templates.PathPackPrefab, row => row.Children[0]);
@@ -155,8 +138,8 @@ public sealed partial class HoverGameManager : Component, IShopGame
         CurrentSkyColorIndex = Rng.Range(0, SkyColors.Count);
         ShowSky(SkyColors[CurrentSkyColorIndex]);
         Run(CheckAndLerpSkyboxColor());
-        if (GameCounts.Current.ConsumeRestart(HoverPathRunner.SceneName))
-            GameState = ShopGameState.Playing;
+        if (ConsumeRestart())
+            GameState = GameState.Playing;
     }
 
     /// <summary>Puts a finished object back in its pool: every part on again, unturned, at the origin, off.</summary>
@@ -188,7 +171,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     private IEnumerable<Wait> RestartGameRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
-        GameCounts.Current.MarkRestart(HoverPathRunner.SceneName);
+        MarkRestart();
         UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 
@@ -365,9 +348,9 @@ public sealed partial class HoverGameManager : Component, IShopGame
 
     private IEnumerable<Wait> CheckAndLerpSkyboxColor()
     {
-        while (GameState != ShopGameState.Playing)
+        while (GameState != GameState.Playing)
             yield return Wait.Frame;
-        while (GameState == ShopGameState.Playing)
+        while (GameState == GameState.Playing)
         {
             var seconds = Rng.Range(MinSkyColorLerpTime, MaxSkyColorLerpTime);
             var start = SkyColors[CurrentSkyColorIndex];

@@ -16,7 +16,7 @@ public sealed class HoverItemController(HoverItemType itemType, ShopParts shop, 
     public void Connect(HoverGameManager manager) => _manager = manager;
 
     private HoverShipController Ship => _manager.PlayerController;
-    private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
+    private bool IsPlaying => _manager.GameState == GameState.Playing;
 
     protected override void OnEnable()
     {

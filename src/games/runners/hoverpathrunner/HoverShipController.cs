@@ -56,7 +56,7 @@ public sealed class HoverShipController : Component
         [_ships[CharacterIndex].Paint, _ships[CharacterIndex].Trim, Color.White];
     private float RotateSpeed => TurnSpeed * RotateGain;
     private int CharacterIndex => _shop.Characters.CurrentCharacterIndex;
-    private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
+    private bool IsPlaying => _manager.GameState == GameState.Playing;
 
     public event Action? PlayerDied;
 

@@ -23,7 +23,7 @@ public sealed class ItemController(MissileDodgeGameManager game, MissileDodgeUIM
     protected override void OnUpdate()
     {
         if (
-            game.GameState == MissileDodgeGameState.Playing
+            game.GameState == GameState.Playing
             && game.Player is { } player
             && Vector2.Distance(player.Node.Position2D, Node.Position2D) >= LeaveDistance
         )

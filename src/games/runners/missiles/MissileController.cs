@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>
@@ -48,7 +50,7 @@ public sealed class MissileController(MissileDodgeGameManager game) : Component
             _rigid.Frozen |= Freeze.Rotation;
         }
         _rigid.Velocity = up * MovingSpeed;
-        if (game.GameState != MissileDodgeGameState.Playing)
+        if (game.GameState != GameState.Playing)
             Explode();
     }
 
@@ -57,7 +59,7 @@ public sealed class MissileController(MissileDodgeGameManager game) : Component
         // A missile that has already gone off this step meets nothing more.
         if (!Node.Active || !Meets(contact.OtherRoot))
             return;
-        if (game.GameState == MissileDodgeGameState.Playing)
+        if (game.GameState == GameState.Playing)
             game.Services.SoundManager.PlaySound(game.Services.SoundManager.Sounds.GameOver);
         Explode();
     }

@@ -8,7 +8,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// them come from.
 /// </summary>
 public sealed class MissileDodgeGameManager(ServicesManager services, Camera camera, MissileDodgeTemplates templates)
-    : Component
+    : RunnerGameManager(MissileDodge.GameplayScene, GameState.GameOver)
 {
     public int MaxActiveMissile { get; init; } = 5;
     public int MaxActiveCoins { get; init; } = 5;
@@ -54,26 +54,12 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     /// </summary>
     private RandomSource _random = new(0);
 
-    public event Action<MissileDodgeGameState> GameStateChanged = delegate { };
-
     public PlayerPlaneController? Player { get; set; }
     public ServicesManager Services => services;
     public IReadOnlyList<MissileController> Missiles => _listMissilesControl;
     public IReadOnlyList<Node> Coins => _listCoin;
     public IReadOnlyList<Node> Shields => _listShield;
     public IReadOnlyList<Node> Clouds => _listClouds;
-
-    public MissileDodgeGameState GameState
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            GameStateChanged(value);
-        }
-    } = MissileDodgeGameState.GameOver;
 
     protected override void OnStart()
     {
@@ -84,15 +70,16 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     public void PrepareGame()
     {
-        GameState = MissileDodgeGameState.Prepare;
+        GameState = GameState.Prepare;
         _listClouds.AddRange(templates.FirstClouds);
-        if (MissileDodgeRun.Current.IsRestart)
+        // Once a game has ended, every later visit plays at once.
+        if (GameCount > 0)
             PlayingGame();
     }
 
     public void PlayingGame()
     {
-        GameState = MissileDodgeGameState.Playing;
+        GameState = GameState.Playing;
         Run(SpamMissiles());
         Run(SpamItems());
         Run(CountScore());
@@ -102,9 +89,9 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     public void GameOver()
     {
-        GameState = MissileDodgeGameState.GameOver;
+        GameState = GameState.GameOver;
         StopBackgroundMusic(MusicStopDelay);
-        MissileDodgeRun.Current.IsRestart = true;
+        CountGame();
     }
 
     public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.StopMusic);
@@ -167,7 +154,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     private IEnumerable<Wait> SpamMissiles()
     {
-        while (GameState == MissileDodgeGameState.Playing)
+        while (GameState == GameState.Playing)
         {
             yield return Wait.Seconds(Rng.Range(MinSpamMissileDelay, MaxSpamMissileDelay));
             if (CountActive(_listMissilesControl) < MaxActiveMissile)
@@ -186,7 +173,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     private IEnumerable<Wait> SpamItems()
     {
         _random = new(Time.Now.Millisecond);
-        while (GameState == MissileDodgeGameState.Playing)
+        while (GameState == GameState.Playing)
         {
             if (_random.Value <= CoinFrequency)
             {
@@ -201,7 +188,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     private IEnumerable<Wait> CreateClouds()
     {
-        while (GameState == MissileDodgeGameState.Playing)
+        while (GameState == GameState.Playing)
         {
             if (GetActiveCloudsNumber() < MaxActiveClouds)
             {
@@ -215,14 +202,14 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     private IEnumerable<Wait> CountScore()
     {
-        if (GameState != MissileDodgeGameState.Playing)
+        if (GameState != GameState.Playing)
             yield break;
         do
         {
             yield return Wait.Seconds(ScoreInterval);
             // The second that was running when the game ended still counts.
             services.ScoreManager.AddCurrentScore(1);
-        } while (GameState == MissileDodgeGameState.Playing);
+        } while (GameState == GameState.Playing);
     }
 
     private IEnumerable<Wait> LerpBackgroundColor()
@@ -230,7 +217,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         _random = new(Time.Now.Millisecond);
         var colours = templates.BackgroundColors;
         var index = _random.Range(0, colours.Count);
-        while (GameState != MissileDodgeGameState.GameOver)
+        while (GameState != GameState.GameOver)
         {
             var start = colours[index];
             index = (index + 1) % colours.Count;

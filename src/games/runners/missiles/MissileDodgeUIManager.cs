@@ -75,7 +75,7 @@ public sealed class MissileDodgeUIManager : Component
 
     protected override void OnStart()
     {
-        if (!MissileDodgeRun.Current.IsRestart)
+        if (_game.GameCount == 0)
         {
             _gameplayUI.Active = false;
             _gameOverUI.Open();
@@ -113,15 +113,15 @@ public sealed class MissileDodgeUIManager : Component
     public static string Clock(int seconds) =>
         TimeSpan.FromSeconds(seconds).ToString("c", CultureInfo.InvariantCulture);
 
-    private void OnGameStateChanged(MissileDodgeGameState state)
+    private void OnGameStateChanged(GameState state)
     {
         switch (state)
         {
-            case MissileDodgeGameState.Playing:
+            case GameState.Playing:
                 _gameOverUI.Close();
                 _gameplayUI.Active = true;
                 break;
-            case MissileDodgeGameState.GameOver:
+            case GameState.GameOver:
                 After(GameOverDelay, ShowGameOverUI);
                 break;
         }

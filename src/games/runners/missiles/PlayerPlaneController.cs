@@ -56,11 +56,11 @@ public sealed class PlayerPlaneController(
 
     protected override void OnDisable() => game.GameStateChanged -= OnGameStateChanged;
 
-    private void OnGameStateChanged(MissileDodgeGameState state)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == MissileDodgeGameState.Prepare)
+        if (state == GameState.Prepare)
             PlayerPrepare();
-        else if (state == MissileDodgeGameState.Playing)
+        else if (state == GameState.Playing)
             PlayerLiving();
     }
 
@@ -98,7 +98,7 @@ public sealed class PlayerPlaneController(
 
     protected override void OnUpdate()
     {
-        if (game.GameState != MissileDodgeGameState.Playing)
+        if (game.GameState != GameState.Playing)
             return;
         var direction = virtualJoystick.InputVector;
         if (direction.LengthSquared() < SmallestDirection)

@@ -103,7 +103,7 @@ public sealed class OrbitBirdController : Component
 
     protected override void OnUpdate()
     {
-        if (_manager.GameState != ShopGameState.Playing)
+        if (_manager.GameState != GameState.Playing)
             return;
         if (Input.ButtonHeld(Fire) && !IsDead)
         {
@@ -124,7 +124,7 @@ public sealed class OrbitBirdController : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_manager.GameState == ShopGameState.Playing && Node.Parent is not null)
+        if (_manager.GameState == GameState.Playing && Node.Parent is not null)
             Node.LocalPosition = new(0, Node.LocalPosition.Y, 0);
     }
 
@@ -138,9 +138,9 @@ public sealed class OrbitBirdController : Component
     private static Vector3 Away(Vector3 position) =>
         position.Length() <= Near ? Vector3.Zero : Vector3.Normalize(position);
 
-    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == ShopGameState.Playing && Node.Parent is null)
+        if (state == GameState.Playing && Node.Parent is null)
             Node.SetParent(_manager.TargetCameraController.Node, keepWorldPose: true);
     }
 

@@ -33,7 +33,7 @@ public sealed class OrbitCameraController(OrbitGameManager manager) : Component
 
     protected override void OnUpdate()
     {
-        if (manager.GameState != ShopGameState.Playing || _playerTransform is not { IsAlive: true } player)
+        if (manager.GameState != GameState.Playing || _playerTransform is not { IsAlive: true } player)
             return;
         Node.LocalPosition = Maths.SmoothDamp(
             Node.LocalPosition,

@@ -18,7 +18,7 @@ public sealed class OrbitCameraRig : Component
     {
         var manager = Manager();
         if (
-            manager.GameState != ShopGameState.Playing
+            manager.GameState != GameState.Playing
             || _target is not { IsAlive: true }
             || manager.PlayerController is not { IsDead: false }
         )

@@ -6,11 +6,10 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// The orbit flapper's rules: its states, the live fruit, monsters, trees, pick-ups and coins of this scene, the
 /// start, pause, end and restart of a run, and the making of the chosen bird.
 /// </summary>
-public sealed class OrbitGameManager : Component, IShopGame
+public sealed class OrbitGameManager : RunnerGameManager, IShopGame
 {
     private readonly ShopParts _shop;
     private readonly Func<int, OrbitBirdController> _makeCharacter;
-    private ShopGameState _gameState = ShopGameState.Prepare;
 
     public OrbitGameManager(
         ShopParts shop,
@@ -18,6 +17,7 @@ public sealed class OrbitGameManager : Component, IShopGame
         OrbitCameraRig targetCameraController,
         Func<int, OrbitBirdController> makeCharacter
     )
+        : base(OrbitFlapper.SceneName, GameState.Prepare)
     {
         (_shop, GeneratorManager, TargetCameraController, _makeCharacter) = (
             shop,
@@ -46,23 +46,6 @@ public sealed class OrbitGameManager : Component, IShopGame
     public List<Node> Items { get; } = [];
     public List<Node> Coins { get; } = [];
 
-    public ShopGameState GameState
-    {
-        get => _gameState;
-        set
-        {
-            if (value == _gameState)
-                return;
-            var old = _gameState;
-            _gameState = value;
-            GameStateChanged?.Invoke(value, old);
-        }
-    }
-
-    public int GameCount => GameCounts.Current.Of(OrbitFlapper.SceneName);
-
-    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
-
     /// <summary>A new bird, made whenever one is made or chosen; the camera and the generator listen.</summary>
     public event Action<OrbitBirdController>? CharacterCreated;
 
@@ -74,12 +57,12 @@ public sealed class OrbitGameManager : Component, IShopGame
 
     public void StartGenerate() => GeneratorManager.Active = true;
 
-    public void PauseGame() => GameState = ShopGameState.Paused;
+    public void PauseGame() => GameState = GameState.Paused;
 
     public void GameOver()
     {
-        GameState = ShopGameState.GameOver;
-        GameCounts.Current.Count(OrbitFlapper.SceneName);
+        GameState = GameState.GameOver;
+        CountGame();
         foreach (var list in new[] { Foods, Trees, Items, Enemys })
         {
             foreach (var thing in list)
@@ -137,8 +120,8 @@ public sealed class OrbitGameManager : Component, IShopGame
     public void PrepareGame()
     {
         HidePlayer();
-        GameState = ShopGameState.Prepare;
-        if (GameCounts.Current.ConsumeRestart(OrbitFlapper.SceneName))
+        GameState = GameState.Prepare;
+        if (ConsumeRestart())
             StartGame();
     }
 
@@ -156,13 +139,13 @@ public sealed class OrbitGameManager : Component, IShopGame
     {
         yield return Wait.EndOfFrame;
         ShowPlayer();
-        GameState = ShopGameState.Playing;
+        GameState = GameState.Playing;
     }
 
     private IEnumerable<Wait> RestartRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
-        GameCounts.Current.MarkRestart(OrbitFlapper.SceneName);
+        MarkRestart();
         UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
     }
 }

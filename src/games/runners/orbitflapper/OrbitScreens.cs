@@ -32,9 +32,9 @@ public sealed class OrbitScreens : Component, IShopScreenExtras
     /// <summary>Paused, the game shows no layout of its own: the same button takes it on again.</summary>
     public void Toggle()
     {
-        if (_manager.GameState == ShopGameState.Playing)
+        if (_manager.GameState == GameState.Playing)
             _manager.PauseGame();
-        else if (_manager.GameState == ShopGameState.Paused)
+        else if (_manager.GameState == GameState.Paused)
             _manager.StartGame();
     }
 
@@ -46,5 +46,5 @@ public sealed class OrbitScreens : Component, IShopScreenExtras
 
     public void ShowGameOver() => PauseButton.Active = false;
 
-    public void EachFrame() => _pause.Icon = _manager.GameState == ShopGameState.Paused ? Icons.Play : Icons.Pause;
+    public void EachFrame() => _pause.Icon = _manager.GameState == GameState.Paused ? Icons.Play : Icons.Pause;
 }

@@ -52,7 +52,7 @@ public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates temp
     {
         while (true)
         {
-            yield return Wait.Until(() => manager.GameState == ShopGameState.Playing);
+            yield return Wait.Until(() => manager.GameState == GameState.Playing);
             yield return Wait.Seconds(SpawnSeconds);
             GenerateIfRequired();
         }
@@ -108,7 +108,7 @@ public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates temp
         Planted = true;
         do
         {
-            yield return Wait.Until(() => manager.GameState == ShopGameState.Playing);
+            yield return Wait.Until(() => manager.GameState == GameState.Playing);
             if (manager.IsPlayerWalking)
                 PlantTree();
             yield return Wait.Seconds(TreeEvery);

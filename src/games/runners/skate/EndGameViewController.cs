@@ -31,7 +31,7 @@ internal sealed class EndGameViewController(
         ViewTransitions.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Curve);
         ViewTransitions.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Curve);
         Run(Turning());
-        var completed = manager().InGameState == InGameState.CompleteLevel;
+        var completed = manager().GameState == GameState.CompleteLevel;
         parts.Completed.Active = parts.NextLevel.Active = completed;
         parts.Failed.Active = parts.Replay.Active = !completed;
         var collected = services.CoinManager.CollectedCoins > 0;

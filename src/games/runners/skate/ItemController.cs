@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>
@@ -78,7 +80,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
         var player = pools.Player!;
         while (!(player.IsActiveMagnetMode && Node.Position.Z - player.Node.Position.Z is > 0 and <= MagnetReach))
             yield return Wait.Frame;
-        while (pools.Manager.InGameState == InGameState.Playing)
+        while (pools.Manager.GameState == GameState.Playing)
         {
             var towards = player.Node.Position - Node.Position;
             if (towards.Length() >= 0.00001f)

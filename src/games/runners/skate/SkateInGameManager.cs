@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.Skate;
 /// and the finish road after it, and ends the level at the finish line or on the last life. The first ending stands.
 /// </summary>
 internal sealed class SkateInGameManager(SkateServicesManager services, PoolManager pools, Node confettiRoot)
-    : Component
+    : RunnerGameManager(SkateLaneRunner.InGameScene, GameState.GameOver)
 {
     public const int FrameRate = 60;
     public const float StartDelay = 0.15f;
@@ -16,12 +16,8 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
     public const int FirstEmptyRoads = 3;
 
     private readonly List<RoadParametersConfiguration> _listRoadParamsConfiguration = [];
-    private InGameState _inGameState = InGameState.GameOver;
     private Vector3 _nextRoadPosition;
     private int _roadParamIndex;
-
-    /// <summary>Raised after each change of the state, with the new one.</summary>
-    public event Action<InGameState> InGameStateChanged = delegate { };
 
     public required SkaterController Player { get; set; }
     public required InGameViewController View { get; init; }
@@ -41,18 +37,6 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
     public IReadOnlyList<RoadParametersConfiguration> RoadParams => _listRoadParamsConfiguration;
     public int RoadParamIndex => _roadParamIndex;
     public Node ConfettiRoot => confettiRoot;
-
-    public InGameState InGameState
-    {
-        get => _inGameState;
-        private set
-        {
-            if (_inGameState == value)
-                return;
-            _inGameState = value;
-            InGameStateChanged(value);
-        }
-    }
 
     /// <summary>The band of a level: the first that covers it.</summary>
     public static LevelConfiguration? BandOf(IReadOnlyList<LevelConfiguration> bands, int level) =>
@@ -135,16 +119,16 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
 
     public void PlayingGame()
     {
-        InGameState = InGameState.Playing;
+        GameState = GameState.Playing;
         View.SetFinishZPosition(RoadSize.Z * _listRoadParamsConfiguration.Count - RoadSize.Z * 0.5f);
     }
 
     /// <summary>A lost level stays lost: a finish line reached after the last life is ignored.</summary>
     public void CompletedLevel()
     {
-        if (InGameState != InGameState.Playing)
+        if (GameState != GameState.Playing)
             return;
-        InGameState = InGameState.CompleteLevel;
+        GameState = GameState.CompleteLevel;
         Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelCompleted");
@@ -161,9 +145,9 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
     /// <summary>A completed level stays completed: a last life lost in its finish is ignored.</summary>
     public void HandlePlayerDied()
     {
-        if (InGameState != InGameState.Playing)
+        if (GameState != GameState.Playing)
             return;
-        InGameState = InGameState.GameOver;
+        GameState = GameState.GameOver;
         Run(ShowingViewWithDelay(ViewType.EndGame, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");

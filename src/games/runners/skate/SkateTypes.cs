@@ -8,13 +8,6 @@ internal enum SkaterState
     CompletedLevel = 3,
 }
 
-internal enum InGameState
-{
-    Playing = 0,
-    GameOver = 2,
-    CompleteLevel = 3,
-}
-
 internal enum EnvironmentType
 {
     Forest = 0,

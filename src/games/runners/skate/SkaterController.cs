@@ -91,9 +91,9 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         Camera.Shake();
     }
 
-    protected override void OnEnable() => Manager.InGameStateChanged += OnInGameStateChanged;
+    protected override void OnEnable() => Manager.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => Manager.InGameStateChanged -= OnInGameStateChanged;
+    protected override void OnDisable() => Manager.GameStateChanged -= OnGameStateChanged;
 
     protected override void OnStart()
     {
@@ -111,11 +111,11 @@ internal sealed class SkaterController(SkateServicesManager services, SkaterPart
         (_isStopControl, _isFlashing) = (true, false);
     }
 
-    private void OnInGameStateChanged(InGameState state)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == InGameState.Playing)
+        if (state == GameState.Playing)
             PlayerLiving();
-        else if (state == InGameState.CompleteLevel)
+        else if (state == GameState.CompleteLevel)
             PlayerCompletedLevel();
     }
 

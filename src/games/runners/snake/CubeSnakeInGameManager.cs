@@ -7,7 +7,7 @@ internal sealed class CubeSnakeInGameManager(
     CubeSnakeServicesManager services,
     CubeSnakePoolManager pools,
     CubeSnakeEffectManager effects
-) : Component
+) : RunnerGameManager(CubeSnake.InGameScene, GameState.GameOver)
 {
     public const int FirstEmptyGround = 5;
     public const int NextNormalGround = 5;
@@ -39,10 +39,6 @@ internal sealed class CubeSnakeInGameManager(
 
     private int _rampGeneration;
 
-    /// <summary>Raised after every change of the state, with the new one.</summary>
-    public event Action<CubeSnakeInGameState> GameStateChanged = delegate { };
-
-    public CubeSnakeInGameState InGameState { get; private set; } = CubeSnakeInGameState.GameOver;
     public int EnvironmentIndex { get; init; }
     public Vector3 GroundSize { get; private set; }
     public Vector3 NextGroundPos { get; private set; }
@@ -75,13 +71,13 @@ internal sealed class CubeSnakeInGameManager(
 
     public void PauseGame()
     {
-        if (SetState(CubeSnakeInGameState.Paused))
+        if (SetGameState(GameState.Paused))
             services.PauseMusic();
     }
 
     public void UnPauseGame()
     {
-        if (!SetState(CubeSnakeInGameState.Playing))
+        if (!SetGameState(GameState.Playing))
             return;
         services.ResumeMusic();
         // A pause would otherwise end the three ramps for the rest of the run.
@@ -90,13 +86,13 @@ internal sealed class CubeSnakeInGameManager(
 
     public void GameOver()
     {
-        SetState(CubeSnakeInGameState.GameOver);
+        SetGameState(GameState.GameOver);
         services.StopMusic(MusicFade);
     }
 
     private void PlayingGame()
     {
-        SetState(CubeSnakeInGameState.Playing);
+        SetGameState(GameState.Playing);
         After(
             MusicDelay,
             () =>
@@ -106,15 +102,6 @@ internal sealed class CubeSnakeInGameManager(
             }
         );
         StartRamps();
-    }
-
-    private bool SetState(CubeSnakeInGameState state)
-    {
-        if (state == InGameState)
-            return false;
-        InGameState = state;
-        GameStateChanged(state);
-        return true;
     }
 
     private void StartRamps()
@@ -157,7 +144,7 @@ internal sealed class CubeSnakeInGameManager(
 
     private IEnumerable<Wait> Ramp(int generation, Func<(int Value, bool AtTop)> next, Action<int> set)
     {
-        while (generation == _rampGeneration && InGameState == CubeSnakeInGameState.Playing)
+        while (generation == _rampGeneration && GameState == GameState.Playing)
         {
             var (value, atTop) = next();
             set(value);

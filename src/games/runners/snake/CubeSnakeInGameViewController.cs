@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Snake;
 
 /// <summary>Shows the playing view while the snake runs and the game-over view when it has ended, neither while it revives.</summary>
@@ -17,19 +19,19 @@ internal sealed class CubeSnakeInGameViewController(
     {
         playingViewControl.OnHide();
         gameOverViewControl.OnHide();
-        if (manager.InGameState == CubeSnakeInGameState.Playing)
+        if (manager.GameState == GameState.Playing)
             playingViewControl.OnShow();
     }
 
-    private void OnGameStateChanged(CubeSnakeInGameState state)
+    private void OnGameStateChanged(GameState state)
     {
         switch (state)
         {
-            case CubeSnakeInGameState.Playing:
+            case GameState.Playing:
                 gameOverViewControl.OnHide();
                 playingViewControl.OnShow();
                 break;
-            case CubeSnakeInGameState.GameOver:
+            case GameState.GameOver:
                 playingViewControl.OnHide();
                 gameOverViewControl.OnShow();
                 break;

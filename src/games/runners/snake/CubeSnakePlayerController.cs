@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Snake;
 
 /// <summary>The snake: a head steered by dragging, a chain of cubes that follows it, and what it meets ahead.</summary>
@@ -90,9 +92,9 @@ internal sealed class CubeSnakePlayerController(
             MagnetStarted(MagnetModeTime);
     }
 
-    private void OnGameStateChanged(CubeSnakeInGameState state)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == CubeSnakeInGameState.Playing)
+        if (state == GameState.Playing)
             PlayerLiving();
     }
 
@@ -112,7 +114,7 @@ internal sealed class CubeSnakePlayerController(
         PlayerStateChanged(state);
     }
 
-    private bool IsPaused => manager.InGameState != CubeSnakeInGameState.Playing;
+    private bool IsPaused => manager.GameState != GameState.Playing;
 
     private IEnumerable<Wait> StartRamp()
     {

@@ -7,13 +7,6 @@ internal enum CubeSnakePlayerState
     Dead = 2,
 }
 
-internal enum CubeSnakeInGameState
-{
-    Playing = 0,
-    Paused = 1,
-    GameOver = 3,
-}
-
 internal enum CubeSnakeEnvironmentType
 {
     Forest = 0,

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>
@@ -26,7 +28,7 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         bot.Bridge();
         app.Wait(0.2f).Shot("bridge");
         bot.PlayLevel();
-        Assert.Equal(InGameState.CompleteLevel, bot.Manager.InGameState);
+        Assert.Equal(GameState.CompleteLevel, bot.Manager.GameState);
         var collected = app.Find<PoolManager>().Services.CoinManager.CollectedCoins;
         Assert.True(collected > 0);
         app.Wait(1.8f).Shot("completed");
@@ -41,14 +43,14 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         var first = bot.Bridge();
         app.WaitUntil(() => bot.Manager.CurrentPlatform != first, 20);
         bot.Bridge(miss: true);
-        app.WaitUntil(() => bot.Manager.InGameState == InGameState.Revive, 10).Wait(1.5f).Shot("revive");
+        app.WaitUntil(() => bot.Manager.GameState == GameState.Revive, 10).Wait(1.5f).Shot("revive");
         var banked = Prefs.GetInt(BridgeCabKeys.TotalCoins);
         app.Tap("Continue").Wait(1);
-        Assert.Equal(InGameState.Playing, bot.Manager.InGameState);
+        Assert.Equal(GameState.Playing, bot.Manager.GameState);
         var missed = bot.Bridge(miss: true);
-        if (!app.TryWaitUntil(() => bot.Manager.InGameState == InGameState.GameOver, 10))
+        if (!app.TryWaitUntil(() => bot.Manager.GameState == GameState.GameOver, 10))
             Assert.Fail(
-                $"{bot.Manager.InGameState} {bot.Player.PlayerState} {bot.Player.Node.Position} {missed.Node.Position} {missed.IsCreatedBridge} {missed.Pieces.Count} {missed.IsReady} {bot.Manager.NextPlatform.Node.Position}"
+                $"{bot.Manager.GameState} {bot.Player.PlayerState} {bot.Player.Node.Position} {missed.Node.Position} {missed.IsCreatedBridge} {missed.Pieces.Count} {missed.IsReady} {bot.Manager.NextPlatform.Node.Position}"
             );
         app.Wait(1.5f).Shot("over");
         // The revive view banked the run's coins; the end view banks only what came after.

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.BridgeCab;
 
 public sealed class BridgeCabTests
@@ -132,12 +134,12 @@ public sealed class BridgeCabTests
         var manager = app.Find<BridgeCabInGameManager>();
         manager.HandlePlayerDied();
         manager.HandlePlayerDied();
-        Assert.Equal((InGameState.Revive, false), (manager.InGameState, manager.IsRevived));
+        Assert.Equal((GameState.Revive, false), (manager.GameState, manager.IsRevived));
         manager.SetContinueGame();
         app.Wait(0.2f);
-        Assert.Equal(InGameState.Playing, manager.InGameState);
+        Assert.Equal(GameState.Playing, manager.GameState);
         manager.HandlePlayerDied();
-        Assert.Equal(InGameState.GameOver, manager.InGameState);
+        Assert.Equal(GameState.GameOver, manager.GameState);
     }
 
     [Fact]
@@ -171,7 +173,7 @@ public sealed class BridgeCabTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(BridgeCab.InGameScene);
-        app.WaitUntil(() => app.Find<BridgeCabInGameManager>().InGameState == InGameState.Playing);
+        app.WaitUntil(() => app.Find<BridgeCabInGameManager>().GameState == GameState.Playing);
         app.WaitUntil(() =>
             app.Find<BridgeCabInGameManager>().CurrentPlatform.IsReady
             && app.Find<BridgeCabInGameManager>().NextPlatform.IsReady

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>
@@ -39,10 +41,10 @@ internal sealed class TaxiBot(TestApp app)
     /// <summary>Bridges until the level is over one way or the other.</summary>
     public void PlayLevel()
     {
-        while (Manager.InGameState == InGameState.Playing)
+        while (Manager.GameState == GameState.Playing)
         {
             var from = Bridge();
-            app.WaitUntil(() => Manager.CurrentPlatform != from || Manager.InGameState != InGameState.Playing, 30);
+            app.WaitUntil(() => Manager.CurrentPlatform != from || Manager.GameState != GameState.Playing, 30);
         }
     }
 }

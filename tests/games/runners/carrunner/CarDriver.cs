@@ -17,11 +17,7 @@ internal sealed class CarDriver(TestApp app)
     /// <summary>Plays a frame at a time until the condition holds or the game ends.</summary>
     public void DriveUntil(Func<bool> done, bool seekCrash = false, float seconds = 120)
     {
-        for (
-            var waited = 0f;
-            !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
-            waited += 0.05f
-        )
+        for (var waited = 0f; !done() && Manager.GameState == GameState.Playing && waited < seconds; waited += 0.05f)
         {
             if (Player.FinishTurn && ChooseLane(seekCrash) is { } side)
                 app.Tap(side < 0 ? "Left" : "Right");

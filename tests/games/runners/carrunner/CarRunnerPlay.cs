@@ -44,7 +44,7 @@ public sealed class CarRunnerPlay : Play<CarRunner>
         Assert.True(app.Find<ShopUIManager>().Shop.Coins.TotalCoins > coinsBefore, "No gold was gathered");
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<CarRunnerGameManager>() != driver.Manager);
         app.Wait(0.5f).Tap(ShopCaptions.Play).Wait(1);
-        Assert.Equal(ShopGameState.Playing, app.Find<CarRunnerGameManager>().GameState);
+        Assert.Equal(GameState.Playing, app.Find<CarRunnerGameManager>().GameState);
     }
 
     private static bool HasReached(TestApp app, int coinsBefore) =>

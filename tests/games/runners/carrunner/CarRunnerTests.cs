@@ -23,7 +23,7 @@ public sealed class CarRunnerTests
         Assert.Equal(0, score.CurrentScore);
         app.Wait(1.9f);
         Assert.Equal(4, score.CurrentScore);
-        Assert.Equal(ShopGameState.Playing, game.GameState);
+        Assert.Equal(GameState.Playing, game.GameState);
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class CarRunnerTests
             reverse: false
         );
         car.Node.SetParent(game.ActiveCarManager);
-        app.WaitUntil(() => game.GameState == ShopGameState.GameOver, 3);
+        app.WaitUntil(() => game.GameState == GameState.GameOver, 3);
         Assert.True(game.PlayerController.IsDead);
         Assert.True(car.StopMoving && car.StopTurn);
         Assert.Equal(count + 1, game.GameCount);

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>
@@ -21,7 +23,7 @@ internal sealed class CraftPilot(TestApp app)
         var game = Game;
         app.WaitUntil(() => game.Player!.PlayerState == CraftRunPlayerState.Living, 5, "the craft to fly");
         int? held = null;
-        while (game.GameState == CraftRunGameState.Playing)
+        while (game.GameState == GameState.Playing)
         {
             var craft = game.Player!.Node.Position;
             var aim =

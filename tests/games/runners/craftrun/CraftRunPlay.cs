@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>
@@ -28,6 +30,6 @@ public sealed class CraftRunPlay : Play<CraftRun>
         app.TapTo("返回", CraftRun.GameplayScene);
         pilot.FlyTo(50);
         app.WaitForText("最佳距离").Wait(0.4f).TapTo("Restart", CraftRun.GameplayScene);
-        app.WaitUntil(() => app.Find<CraftRunGameManager>().GameState == CraftRunGameState.Playing, 3, "the next run");
+        app.WaitUntil(() => app.Find<CraftRunGameManager>().GameState == GameState.Playing, 3, "the next run");
     }
 }

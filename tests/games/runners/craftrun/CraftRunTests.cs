@@ -92,9 +92,9 @@ public sealed class CraftRunTests
         obstacle.LocalScale = Vector3.One;
         obstacle.Position = craft.Node.Position + new Vector3(0, 0, 3);
         app.Step(4);
-        Assert.Equal(CraftRunGameState.GameOver, game.GameState);
+        Assert.Equal(GameState.GameOver, game.GameState);
         Assert.Equal(CraftRunPlayerState.Die, craft.PlayerState);
-        Assert.True(CraftRunSession.Current.IsRestart);
+        Assert.Equal(1, game.GameCount);
     }
 
     [Fact]

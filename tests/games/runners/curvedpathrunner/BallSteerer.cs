@@ -19,11 +19,7 @@ internal sealed class BallSteerer(TestApp app)
 
     public void DriveUntil(Func<bool> done, bool seekDeath = false, float seconds = 120)
     {
-        for (
-            var waited = 0f;
-            !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
-            waited += 1 / 30f
-        )
+        for (var waited = 0f; !done() && Manager.GameState == GameState.Playing && waited < seconds; waited += 1 / 30f)
         {
             if (Ball is { Start: true } ball && TargetX(ball, seekDeath) is { } target)
                 Steer(target - ball.Node.Position.X);

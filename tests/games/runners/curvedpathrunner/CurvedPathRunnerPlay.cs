@@ -26,7 +26,7 @@ public sealed class CurvedPathRunnerPlay : Play<CurvedPathRunner>
         for (var run = 0; run < MaxRuns && app.Find<ShopUIManager>().Shop.Score.BestScore < GoalScore; run++)
         {
             steerer.DriveUntil(() => app.Find<ShopUIManager>().Shop.Score.CurrentScore >= GoalScore);
-            if (steerer.Manager.GameState != ShopGameState.Playing)
+            if (steerer.Manager.GameState != GameState.Playing)
                 steerer = Restart(app, steerer);
         }
         Assert.True(app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore, "Too few balls were eaten");
@@ -40,7 +40,7 @@ public sealed class CurvedPathRunnerPlay : Play<CurvedPathRunner>
     {
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
         app.WaitUntil(() => app.Find<CurvedGameManager>() != steerer.Manager);
-        app.WaitUntil(() => app.Find<CurvedGameManager>().GameState == ShopGameState.Playing).Wait(1);
+        app.WaitUntil(() => app.Find<CurvedGameManager>().GameState == GameState.Playing).Wait(1);
         return new BallSteerer(app);
     }
 }

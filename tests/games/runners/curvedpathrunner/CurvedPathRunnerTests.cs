@@ -113,7 +113,7 @@ public sealed class CurvedPathRunnerTests
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
         app.WaitUntil(() => app.Find<CurvedGameManager>() != game).Step(2);
         var next = app.Find<CurvedGameManager>();
-        Assert.Equal(ShopGameState.Playing, next.GameState);
+        Assert.Equal(GameState.Playing, next.GameState);
         Assert.Equal(count + 1, next.GameCount);
         Assert.False(app.Shows(ShopSettings.ReadyCaption));
     }

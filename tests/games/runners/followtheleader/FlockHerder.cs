@@ -13,7 +13,7 @@ internal sealed class FlockHerder(TestApp app)
     /// <summary>Walks routes until the condition holds; when astray, steps sideways off the route instead.</summary>
     public void HerdUntil(Func<bool> done, bool astray = false, float seconds = 120)
     {
-        for (var waited = 0f; !done() && Manager.GameState == ShopGameState.Playing && waited < seconds; waited += 0.1f)
+        for (var waited = 0f; !done() && Manager.GameState == GameState.Playing && waited < seconds; waited += 0.1f)
         {
             var (leader, flock) = (Session.Leader!, Session.Flock!);
             if (!flock.AllowToMove || flock.IsMoving || leader.IsMoving)

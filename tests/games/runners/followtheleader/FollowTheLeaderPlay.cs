@@ -26,11 +26,11 @@ public sealed class FollowTheLeaderPlay : Play<FollowTheLeader>
         Assert.True(herder.Session.Routes >= GoalRoutes, $"Only {herder.Session.Routes} routes were walked");
         Assert.Equal(FlockSession.InitFlockCountDefault, herder.Session.Flock!.Followers.Count);
         app.Shot("following").Wait(AfterShot);
-        herder.HerdUntil(() => herder.Manager.GameState == ShopGameState.GameOver, astray: true);
-        Assert.Equal(ShopGameState.GameOver, herder.Manager.GameState);
+        herder.HerdUntil(() => herder.Manager.GameState == GameState.GameOver, astray: true);
+        Assert.Equal(GameState.GameOver, herder.Manager.GameState);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");
         app.Tap(FlockScreens.LeaderboardCaption).Wait(1).Shot("settlement").Tap("继续游戏").Wait(0.6f);
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<FlockGameManager>() != herder.Manager);
-        app.WaitUntil(() => app.Find<FlockGameManager>().GameState == ShopGameState.Playing, 3);
+        app.WaitUntil(() => app.Find<FlockGameManager>().GameState == GameState.Playing, 3);
     }
 }

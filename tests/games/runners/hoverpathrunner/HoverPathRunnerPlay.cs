@@ -31,7 +31,7 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
         for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
         {
             pilot.FlyUntil(() => HasReached(app, coinsBefore));
-            if (pilot.Manager.GameState != ShopGameState.Playing)
+            if (pilot.Manager.GameState != GameState.Playing)
                 pilot = Restart(app, pilot, ShopCaptions.Restart);
         }
         Assert.True(app.Find<ShopUIManager>().Shop.Score.BestScore >= GoalScore, "No flight lasted");
@@ -52,7 +52,7 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
     private static HoverPilot Restart(TestApp app, HoverPilot pilot, string button)
     {
         app.WaitForText(button).Tap(button).WaitUntil(() => app.Find<HoverGameManager>() != pilot.Manager);
-        app.WaitUntil(() => app.Find<HoverGameManager>().GameState == ShopGameState.Playing);
+        app.WaitUntil(() => app.Find<HoverGameManager>().GameState == GameState.Playing);
         return new HoverPilot(app);
     }
 }

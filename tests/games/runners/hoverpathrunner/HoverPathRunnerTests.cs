@@ -92,7 +92,7 @@ public sealed class HoverPathRunnerTests
         var ahead = game.Rows.Where(row => row.Active && row.Position.X > 15).MinBy(row => row.Position.X)!;
         foreach (var tile in ahead.Children)
             tile.Active = false;
-        app.WaitUntil(() => game.GameState == ShopGameState.GameOver, 5);
+        app.WaitUntil(() => game.GameState == GameState.GameOver, 5);
         app.Wait(1);
         Assert.True(game.PlayerController.DisableCheckGameOver);
         Assert.Equal(count + 1, game.GameCount);
@@ -133,7 +133,7 @@ public sealed class HoverPathRunnerTests
         app.WaitForText(HoverScreens.FasterCaption).Tap(HoverScreens.FasterCaption);
         app.WaitUntil(() => app.Find<HoverGameManager>() != game).Step(2);
         var next = app.Find<HoverGameManager>();
-        Assert.Equal(ShopGameState.Playing, next.GameState);
+        Assert.Equal(GameState.Playing, next.GameState);
         Assert.Equal(HoverShipController.Speeds[1], next.PlayerController.Speed);
         Assert.Equal(game.GameCount, next.GameCount);
     }

@@ -31,7 +31,7 @@ internal sealed class HoverPilot(TestApp app)
     {
         for (
             var waited = 0f;
-            !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
+            !done() && Manager.GameState == GameState.Playing && waited < seconds;
             waited += Time.DeltaTime
         )
             Steer(seekFall ? Towards(Hole() ?? Ship.Node.Position.Z) : Plan());

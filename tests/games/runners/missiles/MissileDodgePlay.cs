@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>
@@ -34,7 +36,7 @@ public sealed class MissileDodgePlay : Play<MissileDodge>
         pilot.FlyFor(1);
         app.WaitForText("继续游戏").Wait(0.6f).Tap("继续游戏").TapTo("再玩一次", MissileDodge.GameplayScene);
         app.WaitUntil(
-            () => app.Find<MissileDodgeGameManager>().GameState == MissileDodgeGameState.Playing,
+            () => app.Find<MissileDodgeGameManager>().GameState == GameState.Playing,
             3,
             "the next game to start"
         );

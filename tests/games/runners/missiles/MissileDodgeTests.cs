@@ -78,10 +78,10 @@ public sealed class MissileDodgeTests
         missiles[0].Position = plane.Position + new Vector3(0.2f, 0.9f, 0);
         missiles[1].Position = plane.Position + new Vector3(-0.2f, 0.9f, 0);
         app.Step(3);
-        Assert.Equal(MissileDodgeGameState.GameOver, game.GameState);
+        Assert.Equal(GameState.GameOver, game.GameState);
         Assert.All(missiles, missile => Assert.False(missile.Active));
         Assert.Single(app.FindAll<ParticleEmitter>(), blast => blast.Node.Name == PlayerPlaneController.ExplosionName);
-        Assert.True(MissileDodgeRun.Current.IsRestart);
+        Assert.Equal(1, game.GameCount);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class MissileDodgeTests
         missile.Position = plane.Position + new Vector3(0, 0.6f, 0);
         app.Step(3);
         Assert.False(missile.Active);
-        Assert.Equal(MissileDodgeGameState.Playing, game.GameState);
+        Assert.Equal(GameState.Playing, game.GameState);
         app.Wait(UpgradeLevels.GetShieldTime());
         Assert.False(game.Player.IsProtectorOn);
     }
@@ -111,11 +111,11 @@ public sealed class MissileDodgeTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Wait(3);
         var game = app.Find<MissileDodgeGameManager>();
-        Assert.Equal(MissileDodgeGameState.Prepare, game.GameState);
+        Assert.Equal(GameState.Prepare, game.GameState);
         Assert.Empty(game.Missiles);
-        MissileDodgeRun.Current.IsRestart = true;
+        GameCounts.Current.Count(MissileDodge.GameplayScene);
         app.OpenDirectly(MissileDodgeUIManager.CharacterScene).TapTo("返回", MissileDodge.GameplayScene).Step();
-        Assert.Equal(MissileDodgeGameState.Playing, app.Find<MissileDodgeGameManager>().GameState);
+        Assert.Equal(GameState.Playing, app.Find<MissileDodgeGameManager>().GameState);
     }
 
     [Fact]

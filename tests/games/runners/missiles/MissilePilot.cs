@@ -21,18 +21,18 @@ internal sealed class MissilePilot(TestApp app)
     {
         const int ShotSecond = 4;
         var game = Game;
-        app.WaitUntil(() => game.GameState == MissileDodgeGameState.Playing, 5, "play to begin");
+        app.WaitUntil(() => game.GameState == GameState.Playing, 5, "play to begin");
         var box = Screens.Joystick.ScreenBox;
         var (centre, radius) = (box.Center, box.Width / 2 * StickReach);
         app.Press(centre);
-        while (game.GameState == MissileDodgeGameState.Playing && game.Services.ScoreManager.CurrentScore < seconds)
+        while (game.GameState == GameState.Playing && game.Services.ScoreManager.CurrentScore < seconds)
         {
             app.SlideTo(centre + Heading(game) * radius, FramesABeat / 60f);
             if (shotAt is not null && game.Services.ScoreManager.CurrentScore == ShotSecond)
                 (_, shotAt) = (app.Shot(shotAt), null);
         }
         app.Release();
-        app.WaitUntil(() => game.GameState == MissileDodgeGameState.GameOver, 90, "a missile to catch the plane");
+        app.WaitUntil(() => game.GameState == GameState.GameOver, 90, "a missile to catch the plane");
         return game.Services.ScoreManager.CurrentScore;
     }
 

@@ -31,7 +31,7 @@ public sealed class OrbitFlapperPlay : Play<OrbitFlapper>
         Assert.True(pilot.Bird.IsDead);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<OrbitGameManager>() != pilot.Manager);
-        app.WaitUntil(() => app.Find<OrbitGameManager>().GameState == ShopGameState.Playing, 3);
+        app.WaitUntil(() => app.Find<OrbitGameManager>().GameState == GameState.Playing, 3);
         Assert.NotNull(app.Find<OrbitGameManager>().PlayerController!.Node.Parent);
     }
 }

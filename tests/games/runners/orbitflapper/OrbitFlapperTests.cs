@@ -109,14 +109,14 @@ public sealed class OrbitFlapperTests
         fruit.Node.Position = bird.Node.Position + new Vector3(-3, 0, 0);
         fruit.ScaleZoomOut();
         app.WaitUntil(() => bird.IsDead, 10);
-        Assert.Equal(ShopGameState.Playing, game.GameState);
+        Assert.Equal(GameState.Playing, game.GameState);
         Assert.Empty(game.Enemys);
         generator.GenerateFood();
         var second = game.Foods[^1].Get<OrbitFruit>()!;
         second.Node.Position = bird.Node.Position;
         second.ScaleZoomOut();
         app.Wait(OrbitBirdController.DeathWait + 2);
-        Assert.Equal(ShopGameState.GameOver, game.GameState);
+        Assert.Equal(GameState.GameOver, game.GameState);
         Assert.Equal(count + 1, game.GameCount);
     }
 

@@ -13,7 +13,7 @@ internal sealed class OrbitPilot(TestApp app)
 
     public void FlyUntil(Func<bool> done, bool idle = false, float seconds = 120)
     {
-        for (var waited = 0f; !done() && Manager.GameState == ShopGameState.Playing && waited < seconds; waited += 0.1f)
+        for (var waited = 0f; !done() && Manager.GameState == GameState.Playing && waited < seconds; waited += 0.1f)
         {
             var goal = idle ? (float?)null : NextFruitHeight();
             Hold(goal is { } height && Bird.Node.LocalPosition.Y < height - Margin);

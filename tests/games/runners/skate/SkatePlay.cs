@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>
@@ -13,8 +15,8 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         app.Wait(0.5f).Shot("start");
         bot.PlayUntil(() => bot.Player.Node.Position.Z > 60);
         app.Shot("ride");
-        bot.PlayUntil(() => bot.Manager.InGameState != InGameState.Playing);
-        Assert.Equal(InGameState.CompleteLevel, bot.Manager.InGameState);
+        bot.PlayUntil(() => bot.Manager.GameState != GameState.Playing);
+        Assert.Equal(GameState.CompleteLevel, bot.Manager.GameState);
         Assert.Equal(2, Prefs.GetInt(SkateKeys.SavedLevel));
         var collected = bot.Pools.Services.CoinManager.CollectedCoins;
         var total = Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
@@ -27,9 +29,9 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         app.WaitForScene(SkateLaneRunner.InGameScene);
         bot = new SkaterBot(app) { IsReckless = true };
         Assert.Equal(2, bot.Manager.CurrentLevel);
-        app.WaitUntil(() => bot.Manager.InGameState == InGameState.Playing);
-        bot.PlayUntil(() => bot.Manager.InGameState != InGameState.Playing);
-        Assert.Equal(InGameState.GameOver, bot.Manager.InGameState);
+        app.WaitUntil(() => bot.Manager.GameState == GameState.Playing);
+        bot.PlayUntil(() => bot.Manager.GameState != GameState.Playing);
+        Assert.Equal(GameState.GameOver, bot.Manager.GameState);
         Assert.Equal(0, bot.Player.LifeAmount);
         app.Wait(2).Shot("failed").Tap("Character").WaitForScene(SkateLaneRunner.CharacterScene).Wait(1).Shot("shop");
 

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Skate;
 
 public sealed class SkateTests
@@ -102,7 +104,7 @@ public sealed class SkateTests
             : [manager.HandlePlayerDied, manager.CompletedLevel];
         foreach (var ending in endings)
             ending();
-        Assert.Equal(finishedFirst ? InGameState.CompleteLevel : InGameState.GameOver, manager.InGameState);
+        Assert.Equal(finishedFirst ? GameState.CompleteLevel : GameState.GameOver, manager.GameState);
         Assert.Equal(finishedFirst ? 6 : 5, Prefs.GetInt(SkateKeys.SavedLevel));
     }
 
@@ -124,7 +126,7 @@ public sealed class SkateTests
         app.Step(3);
         player.Parts.SkaterBody.Position = new(0, -100, 0);
         player.Parts.SkaterBody.Velocity = new(0, -50, 0);
-        app.WaitUntil(() => manager.InGameState == InGameState.GameOver, SkaterController.LongestFall + 1);
+        app.WaitUntil(() => manager.GameState == GameState.GameOver, SkaterController.LongestFall + 1);
     }
 
     [Fact]
@@ -176,7 +178,7 @@ public sealed class SkateTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(SkateLaneRunner.InGameScene);
-        app.WaitUntil(() => app.Find<SkateInGameManager>().InGameState == InGameState.Playing);
+        app.WaitUntil(() => app.Find<SkateInGameManager>().GameState == GameState.Playing);
         return app;
     }
 

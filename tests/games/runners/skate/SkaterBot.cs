@@ -31,7 +31,7 @@ internal sealed class SkaterBot(TestApp app)
         var end = Time.Elapsed + seconds;
         while (!done())
         {
-            Assert.True(Time.Elapsed < end, $"Ran out of time at {Player.Node.Position}, {Manager.InGameState}");
+            Assert.True(Time.Elapsed < end, $"Ran out of time at {Player.Node.Position}, {Manager.GameState}");
             Steer();
         }
         Let();

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Snake;
 
 /// <summary>
@@ -28,17 +30,17 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         app.Shot("blocks");
         bot.Let();
         app.Tap("Pause").Wait(0.5f);
-        Assert.Equal(CubeSnakeInGameState.Paused, bot.Manager.InGameState);
+        Assert.Equal(GameState.Paused, bot.Manager.GameState);
         var z = bot.Player.Node.Position.Z;
         app.Shot("paused").Tap("Resume").Wait(1.5f);
         Assert.Equal(z, bot.Player.Node.Position.Z);
         app.Wait(1.7f);
-        Assert.Equal(CubeSnakeInGameState.Playing, bot.Manager.InGameState);
+        Assert.Equal(GameState.Playing, bot.Manager.GameState);
         bot.PlayUntil(() => bot.Manager.Score >= 16);
         app.Shot("run");
 
         bot.IsReckless = true;
-        bot.PlayUntil(() => bot.Manager.InGameState == CubeSnakeInGameState.GameOver, 30);
+        bot.PlayUntil(() => bot.Manager.GameState == GameState.GameOver, 30);
         bot.Let();
         var (score, collected) = (bot.Manager.Score, bot.Manager.Services.CoinManager.CollectedCoins);
         var total = Prefs.GetInt("C_S_TOTALCOINS", 500);
@@ -56,7 +58,7 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         bot.PlayUntil(() => bot.Manager.Score >= 4);
         app.Shot("desert");
         bot.IsReckless = true;
-        bot.PlayUntil(() => bot.Manager.InGameState == CubeSnakeInGameState.GameOver, 30);
+        bot.PlayUntil(() => bot.Manager.GameState == GameState.GameOver, 30);
         bot.Let();
         app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Restart").WaitForScene(CubeSnake.InGameScene).Wait(1);
         Assert.Equal(
@@ -66,7 +68,7 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
 
         // Once more to the end, then to the shop, where the next snake is bought if the coins suffice.
         bot = new SnakeBot(app) { IsReckless = true };
-        bot.PlayUntil(() => bot.Manager.InGameState == CubeSnakeInGameState.GameOver, 60);
+        bot.PlayUntil(() => bot.Manager.GameState == GameState.GameOver, 60);
         bot.Let();
         app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Collect").Wait(1).Tap("Home").WaitForScene(CubeSnake.HomeScene);
         app.Wait(0.6f).Tap("Character").WaitForScene(CubeSnake.CharacterScene).Wait(1.2f).Shot("shop");

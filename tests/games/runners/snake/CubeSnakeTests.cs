@@ -89,7 +89,7 @@ public sealed class CubeSnakeTests
         );
         Assert.Equal(number - scored, block.CurrentBrokenNumber);
         if (dies)
-            app.WaitUntil(() => manager.InGameState == CubeSnakeInGameState.GameOver, 2);
+            app.WaitUntil(() => manager.GameState == GameState.GameOver, 2);
     }
 
     [Fact]
@@ -125,11 +125,11 @@ public sealed class CubeSnakeTests
         using var app = Run();
         var manager = app.Find<CubeSnakeInGameManager>();
         app.Tap("Pause").Tap("Resume").Wait(1.2f).Tap("Pause").Wait(3);
-        Assert.Equal(CubeSnakeInGameState.Paused, manager.InGameState);
+        Assert.Equal(GameState.Paused, manager.GameState);
         Assert.True(app.CanTap("Resume"));
 
         app.Tap("Resume").Wait(3.2f);
-        Assert.Equal(CubeSnakeInGameState.Playing, manager.InGameState);
+        Assert.Equal(GameState.Playing, manager.GameState);
         app.Find<CubeSnakeServicesManager>().ScoreManager.AddCurrentScore(60);
         app.Step(2);
         Assert.Equal(

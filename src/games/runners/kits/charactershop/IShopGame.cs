@@ -3,13 +3,13 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>What the shop's screens need of a game's manager.</summary>
 public interface IShopGame
 {
-    ShopGameState GameState { get; }
+    GameState GameState { get; }
 
     /// <summary>Games ended since the app started; it outlives the scene.</summary>
     int GameCount { get; }
 
-    /// <summary>Raised with the new state and the old one, only when the state changes.</summary>
-    event Action<ShopGameState, ShopGameState>? GameStateChanged;
+    /// <summary>Raised with the new state, only when the state changes.</summary>
+    event Action<GameState>? GameStateChanged;
 
     /// <summary>The play button.</summary>
     void StartGame();

@@ -255,7 +255,7 @@ public sealed class ShopUIManager : Component
         Reset();
         ShowStartUI();
         // A game that is already under way when the screens start, as after a restart, shows its own layout.
-        if (_game.GameState == ShopGameState.Playing)
+        if (_game.GameState == GameState.Playing)
             ShowGameUI();
     }
 
@@ -363,11 +363,11 @@ public sealed class ShopUIManager : Component
         (_musicOnBtn.Active, _musicOffBtn.Active) = (!off, off);
     }
 
-    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
+    private void OnGameStateChanged(GameState state)
     {
-        if (state == ShopGameState.GameOver)
+        if (state == GameState.GameOver)
             _pendingGameOver = Run(ShowGameOverAfter(_shop.Settings.GameOverDelay));
-        else if (state == ShopGameState.Playing)
+        else if (state == GameState.Playing)
             ShowGameUI();
     }
 
