@@ -36,7 +36,7 @@ public sealed class AssetBundleManager : AppSingleton<AssetBundleManager>
         where T : class => Require(abName)?.LoadAllAssets<T>();
 
     /// <summary>The picture that is named like its bundle.</summary>
-    public T? SingLoadAB<T>(string abName)
+    public T? LoadBundleNamesake<T>(string abName)
         where T : class => GetAssetBundleFileNames<T>(abName, abName);
 
     public void UnloadAssetBundle() => _bundles.Clear();

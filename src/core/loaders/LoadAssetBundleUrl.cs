@@ -23,7 +23,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
     }
 
     /// <summary>Gives the image the picture that is named like its bundle.</summary>
-    public async Task LoadABImage(string abName, string? url, Image img)
+    public async Task LoadBundleImage(string abName, string? url, Image img)
     {
         var isWanted = BeginLoad(img);
         var bundle = await AssetBundleLoad(abName, url);

@@ -42,7 +42,7 @@ public static class ShellTool
     public static string GetPlatSavePath(string savePath) => WebRequest.UrlOfFile(savePath);
 
     /// <summary>Shortens a number for display: 1550 becomes "1.6K".</summary>
-    public static string ToKMB(int number) =>
+    public static string ToShortNumber(int number) =>
         number.ToString(
             Math.Abs((long)number) switch
             {

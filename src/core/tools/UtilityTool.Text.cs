@@ -46,7 +46,7 @@ public static partial class UtilityTool
                 _ => $"{bytes:f2}B",
             };
 
-        /// <inheritdoc cref="ShellTool.ToKMB"/>
-        public static string ToKMB(int number) => ShellTool.ToKMB(number);
+        /// <inheritdoc cref="ShellTool.ToShortNumber"/>
+        public static string ToShortNumber(int number) => ShellTool.ToShortNumber(number);
     }
 }

@@ -33,13 +33,14 @@ public sealed class ThreeLinesGame : Component
         );
         var bubble = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(Fan.PictureSize).With(_picture);
         bubble.Border = new(Theme.Orange, 6);
-        STItem = bubble.Node;
-        _panelGame = Ui.Group(Ui.Backdrop(setting), _board, STItem, Ui.BackButton(ProgramPages.Reload)).Hidden();
+        HoppingPicture = bubble.Node;
+        _panelGame = Ui.Group(Ui.Backdrop(setting), _board, HoppingPicture, Ui.BackButton(ProgramPages.Reload))
+            .Hidden();
         Ui.Canvas(_briefing.Node, _panelGame);
     }
 
     /// <summary>The picture that hops.</summary>
-    public Node STItem { get; }
+    public Node HoppingPicture { get; }
     public SequenceStep? Step { get; private set; }
 
     protected override void OnAttached() => Node.Add(_voice);
@@ -82,7 +83,7 @@ public sealed class ThreeLinesGame : Component
                 _voice.Say(step.Prompt);
             _picture.Sprite = pictures[step.Index % pictures.Count];
             _picture.PunchScale();
-            STItem.Named(step.Name).At(fan.Lines[step.Line][step.Index] - Display.Center);
+            HoppingPicture.Named(step.Name).At(fan.Lines[step.Line][step.Index] - Display.Center);
             Log.Info($"{step.Name}时间：{step.Seconds}");
             yield return Wait.Seconds(step.Seconds);
         }

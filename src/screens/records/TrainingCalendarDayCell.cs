@@ -12,12 +12,12 @@ internal sealed class TrainingCalendarDayCell : Component
     private readonly Image _tick = Ui.Icon(Icons.Check, 36).Anchored(Anchor.TopRight, -12, -12).Hidden();
 
     public Label DayText { get; } = Ui.Label("", 52);
-    public RoundedBox DayBG { get; } = new(Color.White, 24);
+    public RoundedBox DayBackground { get; } = new(Color.White, 24);
 
     public static TrainingCalendarDayCell Create()
     {
         var item = new TrainingCalendarDayCell();
-        return new Node("Day").Add(item.DayBG).With(item.DayText, item._tick).Node.Add(item);
+        return new Node("Day").Add(item.DayBackground).With(item.DayText, item._tick).Node.Add(item);
     }
 
     public static Color ColourOf(string status) =>
@@ -32,8 +32,8 @@ internal sealed class TrainingCalendarDayCell : Component
 
     public void InitItem(TrainingCalendarDay info, int index, bool isToday)
     {
-        (DayText.Text, DayText.Color, DayBG.Color) = ($"{index}", ThisMonth, ColourOf(info.TrainingStatus));
-        DayBG.Border = isToday ? new(Theme.Ink, 6) : null;
+        (DayText.Text, DayText.Color, DayBackground.Color) = ($"{index}", ThisMonth, ColourOf(info.TrainingStatus));
+        DayBackground.Border = isToday ? new(Theme.Ink, 6) : null;
         _tick.Node.Active = info.TrainingStatus == DayDone;
     }
 }

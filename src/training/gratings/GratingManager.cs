@@ -68,7 +68,7 @@ public sealed class GratingManager : Component
     }
 
     public Task LoadPicture(Image image, string abName) =>
-        _loadAssetBundleUrl.LoadABImage(abName, HttpsConfig.ResourceUrl + ContentPaths.Bundle(abName), image);
+        _loadAssetBundleUrl.LoadBundleImage(abName, HttpsConfig.ResourceUrl + ContentPaths.Bundle(abName), image);
 
     protected override void OnAttached()
     {

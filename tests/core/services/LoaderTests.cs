@@ -119,7 +119,7 @@ public class LoaderTests
             var sound = node.Add(new LoadAudioUrl(node.Add(new SoundSource())));
             gif.LoadGif("转", rig.Server.Url + "/spin.gif").Forget();
             sound.LoadAudio("叮", rig.Server.Url + "/ding.wav").Forget();
-            rig.Finish(node.Add(new LoadAssetBundleUrl()).LoadABImage("rings", rig.Server.Url + "/rings", grating));
+            rig.Finish(node.Add(new LoadAssetBundleUrl()).LoadBundleImage("rings", rig.Server.Url + "/rings", grating));
             Assert.Equal((8, 6, true), (gif.Image.Texture?.Width, grating.Texture?.Width, sound.AudioSource.IsPlaying));
         }
     }

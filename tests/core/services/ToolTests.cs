@@ -8,7 +8,10 @@ public class ToolTests
     public void Numbers_times_and_sizes_are_formatted()
     {
         int[] numbers = [999, 1000, 1550, 999_999, 1_234_567, -2500, 2_000_000_000, int.MinValue];
-        Assert.Equal("999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B", string.Join(' ', numbers.Select(ShellTool.ToKMB)));
+        Assert.Equal(
+            "999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B",
+            string.Join(' ', numbers.Select(ShellTool.ToShortNumber))
+        );
         Assert.Equal(("00:59", "100:00"), (TimeUtility.TimeOfMs1(59.9f), TimeUtility.TimeOfMs1(6000)));
         Assert.Equal("01时:01分:01秒", TimeUtility.TimeOfHms2(3661));
         Assert.Equal("2024年3月5日", TimeUtility.FromUnixTimeMilliseconds(1709647629000));

@@ -33,8 +33,8 @@ public sealed class TrainingRecordPlay : Play<TrainingRecordScreens>
         // Compared as text: plays also run compiled ahead, where comparing tuples needs code made at run time.
         Assert.Equal(
             ["15: #97D4FF", "16: #FFAD6A", "17: #97D4FF"],
-            days.Where(day => day.DayBG.Color != Color.White)
-                .Select(day => $"{day.DayText.Text}: {day.DayBG.Color.ToHex()}")
+            days.Where(day => day.DayBackground.Color != Color.White)
+                .Select(day => $"{day.DayText.Text}: {day.DayBackground.Color.ToHex()}")
         );
         app.Tap("常练课程").WaitForText("本月训练3天").WaitForText("10分钟").Settle().Shot("courses");
     }

@@ -12,7 +12,10 @@ public sealed class StarStoryTests
 
         app.GoToHub(Zone.Amblyopia).TapTo("训练记录", ScreenNames.AmblyopiaRecord).WaitForText("今日已训练");
         var days = app.Tap("训练日历").FindAll<Records.TrainingCalendarDayCell>();
-        Assert.Equal(["15", "16"], days.Where(day => day.DayBG.Color != Color.White).Select(day => day.DayText.Text));
+        Assert.Equal(
+            ["15", "16"],
+            days.Where(day => day.DayBackground.Color != Color.White).Select(day => day.DayText.Text)
+        );
 
         Assert.Equal(5, app.GoToTasks().ClaimAll("每日签到").Stars());
         Assert.Equal(10, app.ClaimAll("每日训练", "完成课程").Stars());

@@ -18,7 +18,7 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
     public void BulletHitStone(float damage)
     {
         _currentScore += damage;
-        gameManager.GameBase.SetValueText(0, ShellTool.ToKMB((int)_currentScore));
+        gameManager.GameBase.SetValueText(0, ShellTool.ToShortNumber((int)_currentScore));
     }
 
     public void OnGameFinished()
@@ -32,7 +32,7 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
 
     protected override void OnStart()
     {
-        bestScoreText.Text = ShellTool.ToKMB(StoneCannonData.GetBestScore());
+        bestScoreText.Text = ShellTool.ToShortNumber(StoneCannonData.GetBestScore());
         gameManager.GameFinishedEvent += OnGameFinished;
         stoneGenerator.OnStoneSpawnedEvent += SubscribeStonesOnBulletHitEvent;
     }

@@ -36,7 +36,7 @@ public sealed class StoneBlock(
         _hp = newHP;
         if (!StoneCannonData.IsPlain)
             hpText.Color = Color.Black;
-        hpText.Text = ShellTool.ToKMB(_hp);
+        hpText.Text = ShellTool.ToShortNumber(_hp);
     }
 
     /// <summary>What a hit scores: the bullet's power, but never more than the hit points left.</summary>

@@ -11,9 +11,9 @@ internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task
     protected override void Claim()
     {
         if (Config.RuleDesc.Contains("直播间"))
-            TaskAchievementController.Instance.OpenURL(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
+            TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
         else if (Config.RuleDesc.Contains("官网"))
-            TaskAchievementController.Instance.OpenURL(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
+            TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
         else
             PostTaskReceive();
     }
