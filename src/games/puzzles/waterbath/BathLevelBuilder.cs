@@ -10,7 +10,7 @@ public static class BathLevelBuilder
     private const float PointAbove = 0.9f;
     private const float HintSize = 0.42f;
 
-    public static Node Build(BathLevel level, string name)
+    public static Node Build(BathLevel level, string name, Pool<Node>? drops = null)
     {
         var root = new Node(name);
         var objects = root.AddChild("GameObj");
@@ -50,7 +50,7 @@ public static class BathLevelBuilder
                 Mode = SpriteMode.Tiled,
             }
         );
-        root.AddChild("ParticleGenerator").Add(new WaterBathParticleGenerator());
+        root.AddChild("ParticleGenerator").Add(new WaterBathParticleGenerator(drops: drops));
         return root;
     }
 

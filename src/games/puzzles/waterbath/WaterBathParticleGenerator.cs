@@ -39,7 +39,8 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     private int _physicsSteps;
     private readonly Queue<Node> _spares = new();
 
-    public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null) => _touchEvent = touchEvent;
+    public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null, Pool<Node>? drops = null) =>
+        (_touchEvent, _drops) = (touchEvent, drops);
 
     public WaterBathDynamicParticle.ParticleState ParticlesState { get; init; } =
         WaterBathDynamicParticle.ParticleState.Water;
@@ -55,6 +56,7 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     private WaterBathUiCanvas? _canvas;
     private Func<Node> _particleTemplate = null!;
     private WaterBathTouchArea? _touchEvent;
+    private readonly Pool<Node>? _drops;
 
     /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
     public void RemoveWaterParticle(Node particle)
@@ -177,10 +179,9 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     /// </summary>
     private void MakeSpares()
     {
-        var pool = WaterBathDropPool.Alive;
         for (var k = 0; k < SpareDrops; k++)
         {
-            var spare = pool?.Take() ?? Node.Build(_particleTemplate);
+            var spare = _drops?.Take(Node) ?? Node.Build(_particleTemplate);
             spare.SetParent(Node, keepWorldPose: false);
             spare.Position = new(k, SpareDepth, 0);
             spare.Active = true;

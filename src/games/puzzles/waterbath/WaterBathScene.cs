@@ -26,8 +26,11 @@ public static class WaterBathScene
     public static WaterBathUiCanvas Compose(Scene scene, WaterBathLevelTemplate[] levelTemplates)
     {
         scene.Add(new WaterBathSound2D());
-        // The drops are made with the scene, so that opening a level from the menu does not stop to make them.
-        scene.Add(new WaterBathDropPool(WaterBathTemplates.Drop));
+        // The drops are made as the scene opens, so that opening a level from the menu does not stop to make them. They
+        // stay switched off, and unbuilt, until a shower has placed them, so they meet the physics as the shower's own do.
+        var stock = scene.Add("Drops");
+        var drops = new Pool<Node>(WaterBathTemplates.SwitchedOffDrop, stock) { SwitchesOn = false };
+        stock.Add(new Hooks { WhenEnabled = () => drops.Fill(WaterBathParticleGenerator.SpareDrops) });
 
         // The panels' buttons reach the canvas, which is made last from the panels.
         WaterBathUiCanvas canvas = null!;
@@ -63,6 +66,7 @@ public static class WaterBathScene
                 OverStar3 = overStars[2].Node,
                 Contents = FindNamed(chapterPanel, "Contents"),
                 LevelTemplates = levelTemplates,
+                Drops = drops,
             }
         );
         foreach (var button in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<PushButton>()).ToList())

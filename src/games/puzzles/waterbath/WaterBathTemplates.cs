@@ -30,6 +30,14 @@ public static class WaterBathTemplates
         return drop;
     }
 
+    /// <summary>A drop switched off before its build ends, so that its create and enable hooks wait until it is placed.</summary>
+    public static Node SwitchedOffDrop()
+    {
+        var drop = Drop();
+        drop.Active = false;
+        return drop;
+    }
+
     public static Node ShowerHead()
     {
         var head = new Node("Huasha");

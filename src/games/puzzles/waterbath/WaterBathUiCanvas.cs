@@ -33,6 +33,9 @@ public sealed class WaterBathUiCanvas : Component
     public required Node Contents { get; init; }
     public required WaterBathLevelTemplate[] LevelTemplates { get; init; }
 
+    /// <summary>Drops made as the scene opened, switched off, for the levels' showers to take.</summary>
+    public Pool<Node>? Drops { get; init; }
+
     /// <summary>Stars still earned in this play.</summary>
     public int StarNumber { get; private set; } = 3;
 
@@ -107,7 +110,7 @@ public sealed class WaterBathUiCanvas : Component
         foreach (var levelTemplate in LevelTemplates.Where(levelTemplate => levelTemplate.Name == "Level" + obj.Name))
         {
             Level = levelTemplate;
-            levelTemplate.Instantiate();
+            levelTemplate.Instantiate(Drops);
             LevelPanel.Active = ChapterPanel.Active = false;
             GamePanel.Active = true;
             TextLevel.Text = "第" + obj.Name + "关";
@@ -183,7 +186,7 @@ public sealed class WaterBathUiCanvas : Component
 
     private void Rester()
     {
-        Level!.Instantiate();
+        Level!.Instantiate(Drops);
         TextLevel.Text = "第" + LevelNumber + "关";
         MainPanel.Active = false;
         GamePanel.Active = true;

@@ -167,6 +167,8 @@ public sealed class WaterBathTests
         var pourer = WaterBathParticleGenerator.Alive!;
         var made = pourer.Node.Children.ToHashSet();
         Assert.True(made.Count >= 400, $"{made.Count} drops were made.");
+        // The scene made them as it opened, and the shower took them all.
+        Assert.Empty(Scenes.Find("Drops")!.Children);
         Assert.All(made, drop => Assert.False(drop.Active));
         while (pourer.ParticleList.Count < made.Count)
             pourer.WaterGenerator();
