@@ -278,8 +278,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         Prefs.Save();
     }
 
-    public void ShowLeaderboard() =>
-        screens.Settlement.OpenOverPanel(CacheScore, true, GameOverPanel.Outcome.PassLevel);
+    public void ShowLeaderboard() => screens.Results.OpenOverPanel(CacheScore, true, GameOverPanel.Outcome.PassLevel);
 
     public void Quit() => UtilityTool.SceneUtility.LoadScene(MenuScene, false);
 

@@ -23,13 +23,13 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
         IReadOnlyList<PushButton> GameModesButtons,
         Dialog GameModeUI,
         Slider VolumeSlider,
-        Label NonSelectGMText
+        Label NoModeChosenText
     );
 
     private DelayedCall? _title;
 
     public int CurrentMenu { get; private set; }
-    public bool GMSelect { get; private set; }
+    public bool IsModeChosen { get; private set; }
     public bool IsLowQuality { get; private set; }
     public bool IsAudioOn { get; private set; }
 
@@ -41,7 +41,7 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
         var volume = Prefs.GetFloat(BoxTunnelKeys.Volume, 1);
         controls.VolumeSlider.SetQuietly(volume);
         Volume(volume);
-        controls.NonSelectGMText.Color = controls.NonSelectGMText.Color.WithAlpha(0);
+        controls.NoModeChosenText.Color = controls.NoModeChosenText.Color.WithAlpha(0);
         Time.Scale = 1;
     }
 
@@ -94,21 +94,21 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
     public void SelectGameMode(int mode)
     {
         Prefs.SetInt(BoxTunnelKeys.GameMode, mode);
-        GMSelect = true;
+        IsModeChosen = true;
     }
 
-    public void CloseSelectGM() => controls.GameModeUI.Close();
+    public void CloseModeChoice() => controls.GameModeUI.Close();
 
     public void LoadScene()
     {
-        if (GMSelect)
+        if (IsModeChosen)
         {
             Run(Loading());
             return;
         }
-        controls.NonSelectGMText.KillTweens();
-        controls.NonSelectGMText.Color = controls.NonSelectGMText.Color.WithAlpha(0);
-        controls.NonSelectGMText.TweenAlpha(1, PromptFade).Unscaled();
+        controls.NoModeChosenText.KillTweens();
+        controls.NoModeChosenText.Color = controls.NoModeChosenText.Color.WithAlpha(0);
+        controls.NoModeChosenText.TweenAlpha(1, PromptFade).Unscaled();
     }
 
     private IEnumerable<Wait> Loading()

@@ -139,7 +139,7 @@ internal static class BoxTunnelMenuScene
                 prompt,
                 GamePanels.MainButton("开始游戏", () => menu().LoadScene(), Icons.Play).Named("Go")
             )
-            .WithCloseButton(() => menu().CloseSelectGM());
+            .WithCloseButton(() => menu().CloseModeChoice());
         modes.Close();
         return (modes, [pickUp, free]);
 

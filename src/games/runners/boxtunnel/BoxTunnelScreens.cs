@@ -58,7 +58,7 @@ public sealed class BoxTunnelScreens
         LayOut(free);
         GameOverMenu.Close();
         PauseWindow.Close();
-        Settlement = GameOverPanel.Create();
+        Results = GameOverPanel.Create();
     }
 
     private static Label Outlined(Label label, float width)
@@ -210,7 +210,7 @@ public sealed class BoxTunnelScreens
     public Dialog GameOverMenu { get; }
     public Dialog PauseWindow { get; }
     public PushButton PauseButton { get; }
-    public GameOverPanel Settlement { get; }
+    public GameOverPanel Results { get; }
     public SoundSource SfxSource { get; set; } = null!;
     public SoundSource VoiceSource { get; set; } = null!;
 

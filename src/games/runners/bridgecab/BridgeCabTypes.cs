@@ -51,15 +51,15 @@ internal enum ViewType
 
 internal enum DayType
 {
-    DAY_1 = 0,
-    DAY_2 = 1,
-    DAY_3 = 2,
-    DAY_4 = 3,
-    DAY_5 = 4,
-    DAY_6 = 5,
-    DAY_7 = 6,
-    DAY_8 = 7,
-    DAY_9 = 8,
+    Day1 = 0,
+    Day2 = 1,
+    Day3 = 2,
+    Day4 = 3,
+    Day5 = 4,
+    Day6 = 5,
+    Day7 = 6,
+    Day8 = 7,
+    Day9 = 8,
 }
 
 /// <summary>A platform size with its weight among a level's sizes.</summary>

@@ -12,13 +12,13 @@ internal sealed class DailyRewardManager(IReadOnlyList<DailyRewardConfiguration>
 
     public static readonly DailyRewardConfiguration[] Days =
     [
-        new(DayType.DAY_1, 50),
-        new(DayType.DAY_2, 80),
-        new(DayType.DAY_3, 100),
-        new(DayType.DAY_4, 120),
-        new(DayType.DAY_5, 150),
-        new(DayType.DAY_6, 200),
-        new(DayType.DAY_7, 300),
+        new(DayType.Day1, 50),
+        new(DayType.Day2, 80),
+        new(DayType.Day3, 100),
+        new(DayType.Day4, 120),
+        new(DayType.Day5, 150),
+        new(DayType.Day6, 200),
+        new(DayType.Day7, 300),
     ];
 
     public IReadOnlyList<DailyRewardConfiguration> DailyRewardConfigurations => configurations;

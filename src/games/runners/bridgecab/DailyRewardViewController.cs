@@ -83,7 +83,7 @@ internal sealed class DailyRewardItemController(BridgeCabServicesManager service
         DailyRewardConfiguration day
     )
     {
-        var dayTime = $"{day.DayType}".Split('_', 2)[1].ToUpperInvariant();
+        var dayTime = $"{(int)day.DayType + 1}";
         var claimed = Ui.Icon(Icons.Check, 64, Theme.Green).Anchored(Anchor.TopRight, -6, -6).Node;
         var card = Ui.Card(
             Ui.Label($"第 {dayTime} 天", Theme.BodyText),

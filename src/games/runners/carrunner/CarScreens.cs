@@ -31,11 +31,11 @@ public sealed class CarScreens : Component, IShopScreenExtras
     public CarScreens(CarRunnerGameManager manager, PlayerCarController playerController)
     {
         (_manager, _playerController) = (manager, playerController);
-        SwipeLR = Hint(SwipeSidewaysHint, Icons.Swap, NextCaption, ShowSwipeUp, "SwipeLR");
+        SwipeSideways = Hint(SwipeSidewaysHint, Icons.Swap, NextCaption, ShowSwipeUp, "SwipeLR");
         SwipeUp = Hint(SwipeUpHint, Icons.ArrowUp, GotItCaption, HideTutorial, "SwipeUp");
         var dim = Ui.Box(Theme.Ink.WithAlpha(0.6f), 0).Stretched();
         dim.BlocksPointer = true;
-        Tutorial = Ui.Canvas("Tutorial", TutorialOrder, dim, SwipeLR, SwipeUp).Node;
+        Tutorial = Ui.Canvas("Tutorial", TutorialOrder, dim, SwipeSideways, SwipeUp).Node;
 
         _velocityText = Ui.Title("0", Theme.TitleText * 1.4f, Theme.Ink);
         VelocityNote = Ui.Label(TopSpeedNote, Theme.BodyText, Theme.Orange).Node;
@@ -57,7 +57,7 @@ public sealed class CarScreens : Component, IShopScreenExtras
     }
 
     public Node Tutorial { get; }
-    public Node SwipeLR { get; }
+    public Node SwipeSideways { get; }
     public Node SwipeUp { get; }
     public Node VelocityBoard { get; }
     public Node VelocityNote { get; }
@@ -67,9 +67,9 @@ public sealed class CarScreens : Component, IShopScreenExtras
     public float MaxSpeed { get; private set; }
     public string VelocityText => _velocityText.Text;
 
-    public void ShowSwipeUp() => (SwipeLR.Active, SwipeUp.Active) = (false, true);
+    public void ShowSwipeUp() => (SwipeSideways.Active, SwipeUp.Active) = (false, true);
 
-    public void ShowTutorial() => (Tutorial.Active, SwipeLR.Active, SwipeUp.Active) = (true, true, false);
+    public void ShowTutorial() => (Tutorial.Active, SwipeSideways.Active, SwipeUp.Active) = (true, true, false);
 
     public void HideTutorial() => Tutorial.Active = false;
 

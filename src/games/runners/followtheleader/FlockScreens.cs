@@ -9,18 +9,18 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     private const int CanvasOrder = 45;
 
     private readonly ScoreManager _score;
-    private readonly GameOverPanel _shellSettlement;
+    private readonly GameOverPanel _results;
 
     public FlockScreens(ScoreManager score, ShopSoundManager sounds)
     {
         _score = score;
-        _shellSettlement = GameOverPanel.Create();
+        _results = GameOverPanel.Create();
         var button = Ui.Button(
             LeaderboardCaption,
             () =>
             {
                 sounds.PlaySound(sounds.Sounds.Button);
-                OpenSettlement();
+                OpenResults();
             },
             Icons.Trophy,
             Theme.Violet
@@ -33,8 +33,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     public Node LeaderboardBtn { get; }
 
     /// <summary>The app's panel with this run's score; its button only closes it.</summary>
-    public void OpenSettlement() =>
-        _shellSettlement.OpenOverPanel(_score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
+    public void OpenResults() => _results.OpenOverPanel(_score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
     public void Reset() => LeaderboardBtn.Active = true;
 

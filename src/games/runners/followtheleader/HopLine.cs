@@ -8,11 +8,11 @@ public sealed class HopLine(LineRenderer lineRenderer, Color start, Color end) :
 
     public void AddPosition(Vector3 point) => lineRenderer.Points.Add(point);
 
-    public void FadeOut() => Run(FadeOutCR());
+    public void FadeOut() => Run(FadingOut());
 
     protected override void OnCreate() => lineRenderer.Gradient = new(start, end);
 
-    public IEnumerable<Wait> FadeOutCR()
+    public IEnumerable<Wait> FadingOut()
     {
         for (var t = 0f; t < FadeOutDuration; )
         {

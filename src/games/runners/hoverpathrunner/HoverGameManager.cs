@@ -190,7 +190,10 @@ public sealed partial class HoverGameManager : RunnerGameManager, IShopGame
         _listBlackHole = Filled(_templates.BlackHolePrefab, PathPackNumber);
         foreach (var environment in _templates.Environments)
             _listEnvironment.Add(
-                new([Cycled(environment.ListLeftBG, PathPackNumber)], [Cycled(environment.ListRightBG, PathPackNumber)])
+                new(
+                    [Cycled(environment.LeftBackgrounds, PathPackNumber)],
+                    [Cycled(environment.RightBackgrounds, PathPackNumber)]
+                )
             );
         foreach (
             var kind in new[]
@@ -260,8 +263,8 @@ public sealed partial class HoverGameManager : RunnerGameManager, IShopGame
     private void PlaceScenery(Vector3 rowPosition)
     {
         var environment = _listEnvironment[EnvironmentIndex];
-        GetObject(environment.ListLeftBG[0]).Position = rowPosition + new Vector3(0, 0, SideOffset);
-        GetObject(environment.ListRightBG[0]).Position = rowPosition - new Vector3(0, 0, SideOffset);
+        GetObject(environment.LeftBackgrounds[0]).Position = rowPosition + new Vector3(0, 0, SideOffset);
+        GetObject(environment.RightBackgrounds[0]).Position = rowPosition - new Vector3(0, 0, SideOffset);
     }
 
     public void CreatePath(bool createPathOnly)

@@ -17,11 +17,11 @@ public sealed class LaneRunnerGameController(
     /// <summary>Null while the road is loading.</summary>
     public RunnerController? Player { get; private set; }
 
-    public void ChangeGS() => tunnel.Show(Rng.Pick(TunnelLook.All));
+    public void ChangeTunnelLook() => tunnel.Show(Rng.Pick(TunnelLook.All));
 
     protected override void OnStart()
     {
-        ChangeGS();
+        ChangeTunnelLook();
         Run(WaitLoading(Prefs.GetInt(SelectPlayerKey)));
     }
 

@@ -30,7 +30,7 @@ public sealed class MissileDodgeUIManager : Component
     private readonly Node _gameName;
     private readonly Node _playBtn;
     private readonly Node _restartBtn;
-    private readonly GameOverPanel _shellSettlement;
+    private readonly GameOverPanel _results;
     private (int Score, int Best, int Coins) _shown = (-1, -1, -1);
 
     public MissileDodgeUIManager(MissileDodgeGameManager game, string title, string howTo)
@@ -62,12 +62,12 @@ public sealed class MissileDodgeUIManager : Component
             )
         );
         GamePanels.Canvas(_gameplayUI, _gameOverUI);
-        _shellSettlement = GameOverPanel.Create();
+        _results = GameOverPanel.Create();
     }
 
     public VirtualJoystick Joystick { get; }
     public bool IsGameOverShown => _gameOverUI.IsOpen;
-    public GameOverPanel ShellSettlement => _shellSettlement;
+    public GameOverPanel Results => _results;
 
     protected override void OnEnable() => _game.GameStateChanged += OnGameStateChanged;
 
@@ -141,11 +141,7 @@ public sealed class MissileDodgeUIManager : Component
     public void CharacterBtn() => _game.LoadScene(CharacterScene, SceneChangeDelay);
 
     public void LeaderboardBtn() =>
-        _shellSettlement.OpenOverPanel(
-            _game.Services.ScoreManager.CurrentScore,
-            false,
-            GameOverPanel.Outcome.KeepGoing
-        );
+        _results.OpenOverPanel(_game.Services.ScoreManager.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
     public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
 
@@ -160,10 +156,6 @@ public sealed class MissileDodgeUIManager : Component
         _gameName.Active = false;
         _playBtn.Active = false;
         _restartBtn.Active = true;
-        _shellSettlement.OpenOverPanel(
-            _game.Services.ScoreManager.CurrentScore,
-            false,
-            GameOverPanel.Outcome.KeepGoing
-        );
+        _results.OpenOverPanel(_game.Services.ScoreManager.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
     }
 }

@@ -8,11 +8,11 @@ internal sealed class BreakableObstacle(MeshRenderer look, int hp = 10) : Compon
     private readonly Color _color = look.Color;
     private int _hits;
 
-    public int HP { get; private set; } = hp;
+    public int HitPoints { get; private set; } = hp;
 
     public void Hit()
     {
-        if (--HP <= 0)
+        if (--HitPoints <= 0)
         {
             TunnelEffects.Break(look.Bounds.Center, _color);
             Node.Destroy();

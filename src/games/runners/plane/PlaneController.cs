@@ -10,7 +10,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
     public const float SpeedAdd = 1;
     public const float SpeedAddDist = 110;
     public const float SpeedRotate = 250;
-    public const float FireCD = 0.12f;
+    public const float FireCooldown = 0.12f;
     public const int VolleysInBox = 50;
 
     public const float SmoothTime = 0.2f;
@@ -39,7 +39,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
 
     /// <summary>The volleys left.</summary>
     public int BulletCountTemp { get; private set; }
-    public bool GameOverDO { get; private set; }
+    public bool IsCrashed { get; private set; }
 
     public void Begin(FlightManager game, int bulletCount)
     {
@@ -54,7 +54,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
 
     public void SlideOff() => Roll(0);
 
-    public void FireOn() => (_isFiring, _nextVolleyTime) = (true, Time.Elapsed + FireCD);
+    public void FireOn() => (_isFiring, _nextVolleyTime) = (true, Time.Elapsed + FireCooldown);
 
     public void FireOff() => _isFiring = false;
 
@@ -62,7 +62,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
 
     protected override void OnUpdate()
     {
-        if (GameOverDO)
+        if (IsCrashed)
             return;
         Fly();
         Turn();
@@ -104,7 +104,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
             TunnelEffects.MuzzleFlash(muzzle);
             Bullet.Create(muzzle).Speed += Speed - StartSpeed;
         }
-        _nextVolleyTime = Time.Elapsed + FireCD;
+        _nextVolleyTime = Time.Elapsed + FireCooldown;
         AddVolleys(-1);
         sounds.Play(PlaneSounds.Fire);
     }
@@ -128,7 +128,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
 
     private void Meet(Contact contact)
     {
-        if (GameOverDO)
+        if (IsCrashed)
             return;
         switch (Of(contact))
         {
@@ -155,7 +155,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
 
     private void Crash()
     {
-        GameOverDO = true;
+        IsCrashed = true;
         shake.CameraJump();
         After(GameOverDelay, _game.GameOver);
         plane.Active = false;

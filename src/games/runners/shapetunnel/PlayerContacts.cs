@@ -74,7 +74,7 @@ public sealed class PlayerContacts(
         GameIsOver = true;
         game.Pipe.StopPipes();
         game.Audio.DeathSound();
-        game.SettlementActivation();
+        game.ShowResults();
         game.HighScoreCheck();
         game.Spawner.Enabled = false;
         StopPlayer();

@@ -13,7 +13,7 @@ public sealed class ShapeTunnelGameManager : Component
     public static readonly float[] ComputerSpeeds = [2, 3, 5];
     public static readonly float[] PushSpeeds = [800, 1400, 2000];
 
-    public required GameOverPanel Settlement { get; init; }
+    public required GameOverPanel Results { get; init; }
     public required Dialog StartPanel { get; init; }
     public required Label ScoreText { get; init; }
     public required Label HighScoreText { get; init; }
@@ -68,7 +68,7 @@ public sealed class ShapeTunnelGameManager : Component
         HighScoreText.Text = string.Format(CultureInfo.InvariantCulture, BestFormat, Prefs.GetInt(HighScoreKey));
     }
 
-    public void SettlementActivation() => Settlement.OpenOverPanel(Score.Score, true, GameOverPanel.Outcome.PassLevel);
+    public void ShowResults() => Results.OpenOverPanel(Score.Score, true, GameOverPanel.Outcome.PassLevel);
 
-    public void EndPanelActivation() => SettlementActivation();
+    public void EndPanelActivation() => ShowResults();
 }

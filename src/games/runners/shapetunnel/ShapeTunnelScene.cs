@@ -35,7 +35,7 @@ internal static class ShapeTunnelScene
         game = scene.Add(
             new ShapeTunnelGameManager
             {
-                Settlement = GameOverPanel.Create(),
+                Results = GameOverPanel.Create(),
                 StartPanel = startPanel,
                 ScoreText = scoreText,
                 HighScoreText = highScoreText,

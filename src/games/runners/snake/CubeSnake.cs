@@ -16,8 +16,9 @@ public sealed class CubeSnake : IGame
             StoredKey.Exact(SnakeKeys.BestDistance),
             .. SnakeKeys.EnvironmentNames.Select(StoredKey.Exact),
             .. SnakeCharacters.All.Select(character => StoredKey.Exact(character.CharacterName)),
-            .. Enum.GetNames<RewardDay>()
-                .SelectMany(day => new[] { StoredKey.Exact($"CLAIMED_{day}"), StoredKey.Exact($"TIME_{day}") }),
+            .. CubeSnakeDailyRewardItem.DailyRewardItems.SelectMany(day =>
+                new[] { StoredKey.Exact($"CLAIMED_{day.DayName}"), StoredKey.Exact($"TIME_{day.DayName}") }
+            ),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -4,14 +4,14 @@ namespace Lumora.Games.Runners.Snake;
 
 internal enum RewardDay
 {
-    DAY_1 = 0,
-    DAY_2 = 1,
-    DAY_3 = 2,
-    DAY_4 = 3,
-    DAY_5 = 4,
-    DAY_6 = 5,
-    DAY_7 = 6,
-    DAY_8 = 7,
+    Day1 = 0,
+    Day2 = 1,
+    Day3 = 2,
+    Day4 = 3,
+    Day5 = 4,
+    Day6 = 5,
+    Day7 = 6,
+    Day8 = 7,
 }
 
 /// <summary>The coins of the eight days of the snake's reward cycle.</summary>
@@ -21,6 +21,9 @@ internal static class CubeSnakeDailyRewardItem
 
     public static readonly DailyRewardDay[] DailyRewardItems =
     [
-        .. Enum.GetValues<RewardDay>().Select(day => new DailyRewardDay($"{day}", Coins[(int)day])),
+        .. Enum.GetValues<RewardDay>().Select(day => new DailyRewardDay(StoredName(day), Coins[(int)day])),
     ];
+
+    // The name that the day's claim and time are stored under.
+    private static string StoredName(RewardDay day) => $"DAY_{(int)day + 1}";
 }

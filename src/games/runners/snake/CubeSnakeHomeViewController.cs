@@ -120,7 +120,7 @@ internal sealed class CubeSnakeHomeViewController(
     }
 
     /// <summary>The last run's score on the shared result panel, whose best is kept apart under the home's name.</summary>
-    public void Settlement() =>
+    public void ShowResults() =>
         resultPanel.OpenOverPanel(SnakeChoice.Current.Score, false, GameOverPanel.Outcome.KeepGoing);
 
     /// <summary>The mark on the reward button tells of a reward waiting, found as the home starts.</summary>

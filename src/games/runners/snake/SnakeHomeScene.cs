@@ -140,7 +140,7 @@ internal static class SnakeHomeScene
                     24,
                     rewardButton,
                     Ui.Button("角色", () => home().CharacterBtn(), Icons.Star, Theme.Orange).Named("Character"),
-                    Ui.Button("成绩", () => home().Settlement(), Icons.Trophy, Theme.Blue).Named("Settlement"),
+                    Ui.Button("成绩", () => home().ShowResults(), Icons.Trophy, Theme.Blue).Named("Settlement"),
                     Ui.Button("设置", () => home().SettingBtn(), Icons.Settings).Named("Settings")
                 )
             )

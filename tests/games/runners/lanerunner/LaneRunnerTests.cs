@@ -247,9 +247,9 @@ public sealed class LaneRunnerTests
     {
         using var app = new TestApp();
         var gui = app.Arrive().OpenDirectly(LaneRunner.SceneName).Find<ScreenRectScaler>();
-        Assert.Equal(new(930, 510, 60, 60), gui.SetGUI(1024, 768, 64, 64));
+        Assert.Equal(new(930, 510, 60, 60), gui.Centred(1024, 768, 64, 64));
         Assert.Equal(new(960, 510, 120, 60), gui.LeftAligned(1024, 768, 128, 64));
-        Assert.Equal(new(487, 359, 50, 50), gui.SetGUI(1024, 768, 100, 100, 1024, 768));
+        Assert.Equal(new(487, 359, 50, 50), gui.Centred(1024, 768, 100, 100, 1024, 768));
         Assert.Equal(126, CentredRectScaler.FontSize(14));
     }
 

@@ -19,17 +19,17 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         pilot.Wants = ItemType.Coin;
         pilot.FlyUntil(() => game.CoinCount >= 2, 40).Step(6).Shot("coins");
         pilot.Fly(1);
-        Assert.True(game is { CoinCount: >= 2, Score: > 10 } && !pilot.Player.GameOverDO);
+        Assert.True(game is { CoinCount: >= 2, Score: > 10 } && !pilot.Player.IsCrashed);
 
         // A box that lies just behind an obstacle may be out of reach; the pilot then waits for the next one.
         pilot.Wants = ItemType.BulletObj;
         var (volleys, isPictured) = (pilot.Player.BulletCountTemp, false);
         pilot.FlyUntil(() => TakeAmmunitionPicture() || pilot.Player.BulletCountTemp > volleys, 120);
-        Assert.False(pilot.Player.GameOverDO, "The plane crashed on its way to an ammunition box");
+        Assert.False(pilot.Player.IsCrashed, "The plane crashed on its way to an ammunition box");
         Assert.Equal(volleys + 50, pilot.Player.BulletCountTemp);
 
         pilot.Wants = ItemType.Obstacle;
-        pilot.FlyUntil(() => pilot.Player.GameOverDO, 40).Wait(0.15f).Shot("crash");
+        pilot.FlyUntil(() => pilot.Player.IsCrashed, 40).Wait(0.15f).Shot("crash");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);
         app.Tap("Pause").Tap("菜单").WaitForScene(scene.Name);
         Assert.Equal(game.CoinCount, app.Find<HangarManager>().CoinCount);

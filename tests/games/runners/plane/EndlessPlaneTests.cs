@@ -27,7 +27,7 @@ public sealed class EndlessPlaneTests
         var player = TakeOff(app).Player;
         app.WaitUntil(() => player.Node.Position.Z > 103, 12);
 
-        Assert.False(player.GameOverDO);
+        Assert.False(player.IsCrashed);
         Assert.Equal(
             [90, 105, 120, 135, 150, 165, 180],
             app.Find<TunnelBuilder>().Node.Children.Select(segment => segment.Position.Z)
@@ -48,7 +48,7 @@ public sealed class EndlessPlaneTests
         var pilot = TakeOff(app);
         pilot.Player.Speed = 32.5f;
         pilot.Fly(90);
-        Assert.Equal((false, 34.5f), (pilot.Player.GameOverDO, pilot.Player.Speed));
+        Assert.Equal((false, 34.5f), (pilot.Player.IsCrashed, pilot.Player.Speed));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class EndlessPlaneTests
 
         app.Press("Fire");
         Assert.Empty(app.FindAll<Bullet>());
-        app.Wait(PlaneController.FireCD + 0.03f);
+        app.Wait(PlaneController.FireCooldown + 0.03f);
         Assert.Equal((2, PlaneKind.All[0].BulletCount - 1), (app.FindAll<Bullet>().Count, player.BulletCountTemp));
         app.Wait(7);
         Assert.Equal((0, 0), (app.FindAll<Bullet>().Count, player.BulletCountTemp));
@@ -80,7 +80,7 @@ public sealed class EndlessPlaneTests
         var kind = isCrate ? ObstacleKind.Crate : ObstacleKind.Barrier;
         TunnelSegments.WithObstacles(new(TunnelArt.BlueWall, [(kind, 0)])).At(0, 0, 15);
         app.Hold(Key.Space).Wait(3);
-        Assert.Equal(!isCrate, player.GameOverDO);
+        Assert.Equal(!isCrate, player.IsCrashed);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class EndlessPlaneTests
         TunnelSegments
             .WithObstacles(new(TunnelArt.BlueWall, [(ObstacleKind.Barrier, -5), (ObstacleKind.Barrier, 5)]))
             .At(0, 0, 30);
-        app.WaitUntil(() => player.GameOverDO).Wait(0.3f);
+        app.WaitUntil(() => player.IsCrashed).Wait(0.3f);
         Assert.NotEqual(rest, Camera.Main.Node.LocalPosition);
         Assert.False(app.Shows("再玩一次"));
 

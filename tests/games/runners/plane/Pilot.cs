@@ -35,7 +35,7 @@ internal sealed class Pilot(TestApp app)
         LookAhead();
         var turn = ChooseTurn();
         app.Set(Key.A, held: turn < -Tolerance).Set(Key.D, held: turn > Tolerance);
-        return Player.GameOverDO;
+        return Player.IsCrashed;
     }
 
     private void LookAhead()

@@ -18,14 +18,14 @@ public sealed class ScreenRectScaler : Component
     public Vector2 GetFactor() => GlobalFactor = SetFactor();
 
     /// <summary>A centred square, scaled by the screen's width.</summary>
-    public Rect SetGUI(float x, float y, float size) => CentredByWidth(x, y, size, size);
+    public Rect Centred(float x, float y, float size) => CentredByWidth(x, y, size, size);
 
     /// <summary>Centred, and sized by the screen's width.</summary>
-    public Rect SetGUI(float x, float y, float width, float height) =>
+    public Rect Centred(float x, float y, float width, float height) =>
         Rect.Around(new Vector2(x, y) * SetFactor(), new Vector2(width, height) * Fx);
 
     /// <summary>Centred on a screen of the given size.</summary>
-    public Rect SetGUI(float x, float y, float width, float height, float screenX, float screenY)
+    public Rect Centred(float x, float y, float width, float height, float screenX, float screenY)
     {
         var factor = SetFactor(screenX, screenY);
         var size = new Vector2(width, height);
