@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The game's sounds, each played once on an object of its own; pops close together climb in pitch.</summary>
-public sealed class FruitTowerAudioManager : SceneSingleton<FruitTowerAudioManager>
+public sealed class FruitTowerAudioManager : Component
 {
     public const float SoundLife = 3;
     private const float MalletLife = 0.25f;

@@ -11,11 +11,17 @@ public sealed class FruitTowerBlock : Component
 
     private readonly Node _visual;
     private Tween? _shake;
+    private readonly FruitTowerManagers _managers;
 
     /// <param name="blockSkins">One picture for each kind, in kind order.</param>
-    public FruitTowerBlock(IReadOnlyList<Node> blockSkins, Node visual, BoxCollider3D collider)
+    public FruitTowerBlock(
+        IReadOnlyList<Node> blockSkins,
+        Node visual,
+        BoxCollider3D collider,
+        FruitTowerManagers managers
+    )
     {
-        (BlockSkins, _visual, Collider) = (blockSkins, visual, collider);
+        (BlockSkins, _visual, Collider, _managers) = (blockSkins, visual, collider, managers);
     }
 
     public FruitTowerCell? Cell { get; set; }
@@ -30,7 +36,7 @@ public sealed class FruitTowerBlock : Component
     {
         BlockColor = blockColor;
         UpdateColor();
-        if (FruitTowerBoosterManager.Find()?.GetBooster(1) is { } bomb)
+        if (_managers.Boosters.GetBooster(1) is { } bomb)
         {
             bomb.OnBoosterSelected += ScaleUp;
             bomb.OnBoosterUnselected += ScaleDown;
@@ -79,14 +85,14 @@ public sealed class FruitTowerBlock : Component
             return;
         IsDestroyed = true;
         Node.KillTweens();
-        var colour = FruitTowerVisualManager.Find()?.GetLineColor(BlockColor) ?? Color.White;
-        if (FruitTowerEffectPlayer.Find()?.Show<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
+        var colour = _managers.Visuals.GetLineColor(BlockColor);
+        if (_managers.Effects.Show<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
             foreach (var particles in splash.AllInChildren<ParticleEmitter>())
             {
                 particles.Palette = [colour];
                 particles.Play();
             }
-        if (FruitTowerBoosterManager.Find()?.GetBooster(1) is { } bomb)
+        if (_managers.Boosters.GetBooster(1) is { } bomb)
         {
             bomb.OnBoosterSelected -= ScaleUp;
             bomb.OnBoosterUnselected -= ScaleDown;
@@ -99,7 +105,7 @@ public sealed class FruitTowerBlock : Component
     /// <summary>A chain of five or more, or a super combo, swells its end block before its cross pops.</summary>
     public bool GedReadyForBombArea()
     {
-        var blocks = FruitTowerBlockManager.Find()!;
+        var blocks = _managers.Blocks;
         if (!blocks.SuperCombo && blocks.SelectedBlocksCount <= 4)
             return false;
         var size = 1 + 0.125f * blocks.SelectedBlocksCount;
@@ -110,7 +116,7 @@ public sealed class FruitTowerBlock : Component
     /// <summary>Pops a cross along the end block's row and column, as long as the chain was.</summary>
     public void BombArea()
     {
-        var blocks = FruitTowerBlockManager.Find()!;
+        var blocks = _managers.Blocks;
         var count = blocks.SelectedBlocksCount;
         float width = 1;
         if (blocks.SuperCombo)
@@ -123,18 +129,18 @@ public sealed class FruitTowerBlock : Component
             hits.AddRange(BlocksIn(place, size));
         if (hits.Count > 0)
             blocks.Run(blocks.PopTheBlocksSpeed([.. hits]));
-        var audio = FruitTowerAudioManager.Find();
+        var audio = _managers.Audio;
         if (blocks.SuperCombo)
         {
             audio?.PlaySuperComboSound();
-            FruitTowerEffectPlayer.Find()?.Show<Node>("SuperComboFX", place, lifeTime: 1);
+            _managers.Effects.Show<Node>("SuperComboFX", place, lifeTime: 1);
         }
         else
             audio?.PlaySplashSound();
         if (count >= 4)
         {
             ShakeThoseAround();
-            FruitTowerVisualManager.Find()?.ShakeCamera(0.3f, 0.2f, 10);
+            _managers.Visuals.ShakeCamera(0.3f, 0.2f, 10);
         }
     }
 

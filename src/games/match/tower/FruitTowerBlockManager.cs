@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The blocks: new ones over each column, the fall and refill, and the routines that pop chains and crowds.</summary>
-public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSingleton<FruitTowerBlockManager>
+public sealed class FruitTowerBlockManager(Func<Node> blockTemplate, FruitTowerManagers managers) : Component
 {
     public const int Passes = 9;
     private const float MoveSeconds = 0.1f;
@@ -16,7 +16,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSing
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
     public IReadOnlyList<BlockDataColumn>? ScriptedColumns => _scriptedColumns;
 
-    private static FruitTowerBoard Board => FruitTowerGameController.Find()!.CurrentBoard!;
+    private FruitTowerBoard Board => managers.Boards.CurrentBoard!;
 
     public IEnumerable<FruitTowerBlock> Blocks =>
         Node.AllInChildren<FruitTowerBlock>().Where(block => block.Node != Node);
@@ -24,7 +24,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSing
     /// <summary>A new block over every column whose top cell is empty, moving onto it.</summary>
     public void SpawnNewBlock()
     {
-        var level = FruitTowerLevelManager.Find()!.CurrentLevel;
+        var level = managers.Levels.CurrentLevel;
         _scriptedColumns ??=
         [
             .. level.BlockData.Select(column => new BlockDataColumn { ColumnData = [.. column.ColumnData] }),
@@ -97,11 +97,11 @@ public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSing
     {
         foreach (var block in blocks)
             block.IsBusy = true;
-        var input = FruitTowerInputController.Find()!;
+        var input = managers.Input;
         var end = input.LastGrid?.Block;
         input.LastGrid = null;
-        var objectives = FruitTowerObjectiveManager.Find();
-        var audio = FruitTowerAudioManager.Find();
+        var objectives = managers.Objectives;
+        var audio = managers.Audio;
         for (var i = 0; i < blocks.Length - 1; i++)
         {
             var block = blocks[i];
@@ -125,8 +125,8 @@ public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSing
     /// <summary>Pops every entry at once, each counted; the refill follows a fifth of a second later.</summary>
     public IEnumerable<Wait> PopTheBlocksSpeed(FruitTowerBlock[] blocks)
     {
-        var objectives = FruitTowerObjectiveManager.Find();
-        var audio = FruitTowerAudioManager.Find();
+        var objectives = managers.Objectives;
+        var audio = managers.Audio;
         foreach (var block in blocks)
         {
             objectives?.BlockIsPoppable(block);
@@ -139,16 +139,16 @@ public sealed class FruitTowerBlockManager(Func<Node> blockTemplate) : SceneSing
 
     public void ExplodeBlocksWithThisColor(FruitTowerBlockColor color)
     {
-        if (FruitTowerBoosterManager.Find()?.UseBooster(1) != true)
+        if (managers.Boosters.UseBooster(1) != true)
             return;
         Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed && block.BlockColor == color)]));
     }
 
     public void ExplodeAllBlocks()
     {
-        if (FruitTowerBoosterManager.Find()?.UseBooster(2) != true)
+        if (managers.Boosters.UseBooster(2) != true)
             return;
-        FruitTowerEffectPlayer.Find()?.Show<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
+        managers.Effects.Show<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
         Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed)]));
     }
 }

@@ -1,7 +1,13 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>A booster: its stored charges, shown on its button with a plus when none are left, and its events.</summary>
-public sealed class FruitTowerBooster(string name, Label countText, Node plusButton, AudioClip boosterSound)
+public sealed class FruitTowerBooster(
+    string name,
+    Label countText,
+    Node plusButton,
+    AudioClip boosterSound,
+    FruitTowerManagers managers
+)
 {
     public const string KeyPrefix = "FruitTowerBooster_";
 
@@ -47,7 +53,7 @@ public sealed class FruitTowerBooster(string name, Label countText, Node plusBut
             return false;
         OnBoosterUsed?.Invoke();
         Count--;
-        FruitTowerAudioManager.Find()?.PlaySound(BoosterSound, 1, 1, FruitTowerAudioManager.SoundLife);
+        managers.Audio.PlaySound(BoosterSound, 1, 1, FruitTowerAudioManager.SoundLife);
         return true;
     }
 }

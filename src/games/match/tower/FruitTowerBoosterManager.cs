@@ -1,8 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The boosters: number 1 the colour bomb, number 2 the board clear; and whether the colour bomb is armed.</summary>
-public sealed class FruitTowerBoosterManager(List<FruitTowerBooster> boosters)
-    : SceneSingleton<FruitTowerBoosterManager>
+public sealed class FruitTowerBoosterManager(List<FruitTowerBooster> boosters) : Component
 {
     public List<FruitTowerBooster> Boosters { get; } = boosters;
     public bool ColorBombBooster { get; set; }

@@ -1,8 +1,14 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>A shop button: so many charges of a booster for so many gems, lit when the balance suffices.</summary>
-public sealed class FruitTowerBoosterShopButton(int boosterID, int price, int amount, RoundedBox face, Button button)
-    : Component
+public sealed class FruitTowerBoosterShopButton(
+    int boosterID,
+    int price,
+    int amount,
+    RoundedBox face,
+    Button button,
+    FruitTowerManagers managers
+) : Component
 {
     public int BoosterID { get; } = boosterID;
     public int Price { get; } = price;
@@ -18,12 +24,12 @@ public sealed class FruitTowerBoosterShopButton(int boosterID, int price, int am
 
     public void Buy()
     {
-        if (FruitTowerDataManager.Find()?.CheckAndSpendMoney(Price, MoneyType.Gem) != true)
+        if (managers.Data.CheckAndSpendMoney(Price, MoneyType.Gem) != true)
         {
-            FruitTowerUIManager.Find()?.ShowMessageBox("钱不够!");
+            managers.Screens.ShowMessageBox("钱不够!");
             return;
         }
-        FruitTowerBoosterManager.Find()?.AddCountToBooster(BoosterID, Amount);
-        FruitTowerAudioManager.Find()?.PlayPurchaseSound();
+        managers.Boosters.AddCountToBooster(BoosterID, Amount);
+        managers.Audio.PlayPurchaseSound();
     }
 }

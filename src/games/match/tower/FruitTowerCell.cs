@@ -5,7 +5,13 @@ public sealed class FruitTowerCell : Component
 {
     public const string NamePart = "Grid";
 
-    public FruitTowerCell(Collider3D collider) => collider.Pressed += Press;
+    private readonly FruitTowerManagers _managers;
+
+    public FruitTowerCell(Collider3D collider, FruitTowerManagers managers)
+    {
+        _managers = managers;
+        collider.Pressed += Press;
+    }
 
     public int Column { get; set; }
     public FruitTowerBlock? Block { get; set; }
@@ -15,8 +21,8 @@ public sealed class FruitTowerCell : Component
 
     private void Press()
     {
-        if (FruitTowerBoosterManager.Find() is not { ColorBombBooster: true } || IsEmpty)
+        if (!_managers.Boosters.ColorBombBooster || IsEmpty)
             return;
-        FruitTowerBlockManager.Find()?.ExplodeBlocksWithThisColor(Block!.BlockColor);
+        _managers.Blocks.ExplodeBlocksWithThisColor(Block!.BlockColor);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The stored gem balance: earned with each won level, spent in the shop.</summary>
-public sealed class FruitTowerDataManager : SceneSingleton<FruitTowerDataManager>
+public sealed class FruitTowerDataManager(FruitTowerManagers managers) : Component
 {
     public const string GemKey = "FruitTowerGem";
 
@@ -19,7 +19,7 @@ public sealed class FruitTowerDataManager : SceneSingleton<FruitTowerDataManager
     public void AddGem(int amount)
     {
         Gem += amount;
-        FruitTowerUIManager.Find()?.UpdateGemText(Gem);
+        managers.Screens.UpdateGemText(Gem);
         if (amount > 0)
             OnEarnedGem?.Invoke();
         else if (amount < 0)

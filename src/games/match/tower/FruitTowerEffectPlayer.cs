@@ -7,8 +7,7 @@ public sealed record FruitTowerEffect(string Tag, Func<Node> Template, int Objec
 /// Shows effects made ahead and kept switched off, each switching itself off again after its time; a kind whose copies
 /// are all showing makes another.
 /// </summary>
-public sealed class FruitTowerEffectPlayer(IReadOnlyList<FruitTowerEffect> effects)
-    : SceneSingleton<FruitTowerEffectPlayer>
+public sealed class FruitTowerEffectPlayer(IReadOnlyList<FruitTowerEffect> effects) : Component
 {
     /// <summary>A frame's rest after this many copies, so that making them ahead spreads over frames.</summary>
     private const int CopiesAFrame = 20;

@@ -1,8 +1,11 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>Lays out the level's board when play starts, frames it, and fills it.</summary>
-public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerBoard> boards, Camera camera)
-    : SceneSingleton<FruitTowerGameController>
+public sealed class FruitTowerGameController(
+    IReadOnlyList<FruitTowerBoard> boards,
+    Camera camera,
+    FruitTowerManagers managers
+) : Component
 {
     private static readonly float[] CameraSizes = [4.6f, 6, 6.6f, 6.6f, 7, 7];
 
@@ -26,7 +29,6 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerBoard> boar
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         foreach (var template in Boards)
             for (var c = 0; c < template.Columns.Count; c++)
                 foreach (var cell in template.Columns[c].Cells)
@@ -48,20 +50,20 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerBoard> boar
                 (cell.Block, block.Cell) = (block, cell);
                 block.UpdateColor();
             }
-        if (FruitTowerGameManager.Find() is { } game)
+        if (managers.Game is { } game)
             game.OnGameStart += StartLevel;
     }
 
     private void StartLevel()
     {
-        var size = FruitTowerLevelManager.Find()!.CurrentLevel.GridSize;
+        var size = managers.Levels.CurrentLevel.GridSize;
         foreach (var template in Boards)
             template.Node.Active = false;
         CurrentBoard = Boards[(int)size];
         CurrentBoard.Node.Active = true;
         if (CameraSize(size) is { } half)
             camera.HalfHeight = half;
-        var blocks = FruitTowerBlockManager.Find()!;
+        var blocks = managers.Blocks;
         blocks.Run(blocks.PopTheBlocksEnum([]));
     }
 }

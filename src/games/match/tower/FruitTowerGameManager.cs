@@ -1,8 +1,8 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The game's status and its start, win and loss events; the menu shows on the first load and after the menu button.</summary>
-public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialManager)
-    : SceneSingleton<FruitTowerGameManager>
+public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialManager, FruitTowerManagers managers)
+    : Component
 {
     public const string FirstKey = "FruitTowerFirst";
     public const int FrameRate = 300;
@@ -41,8 +41,8 @@ public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialMana
     public void Play()
     {
         GameStatus = GameStatus.Playing;
-        FruitTowerUIManager.Find()?.MenuActivate(false);
-        FruitTowerUIManager.Find()?.GameActivate(true);
+        managers.Screens.MenuActivate(false);
+        managers.Screens.GameActivate(true);
         TutorialManager.StartTutorial();
         OnGameWin += TutorialManager.CompleteTutorial;
         OnGameStart?.Invoke();
@@ -53,7 +53,7 @@ public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialMana
         if (GameStatus is GameStatus.Win or GameStatus.GameOver)
             return;
         GameStatus = GameStatus.Win;
-        After(0.5f, () => FruitTowerUIManager.Find()?.WinActivate(true));
+        After(0.5f, () => managers.Screens.WinActivate(true));
         OnGameWin?.Invoke();
     }
 
@@ -62,7 +62,7 @@ public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialMana
         if (GameStatus is GameStatus.Win or GameStatus.GameOver)
             return;
         GameStatus = GameStatus.GameOver;
-        FruitTowerUIManager.Find()?.LoseActivate(true);
+        managers.Screens.LoseActivate(true);
         OnGameFail?.Invoke();
     }
 

@@ -1,8 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The one move: hold on a block and drag over touching blocks of its kind; back onto the one before takes one off.</summary>
-public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
-    : SceneSingleton<FruitTowerInputController>
+public sealed class FruitTowerInputController(LineRenderer line, Camera camera, FruitTowerManagers managers) : Component
 {
     public const int ShortestChain = 3;
     private const float RayLength = 20;
@@ -20,10 +19,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
 
     public void CheckInput()
     {
-        if (
-            FruitTowerGameManager.Find()?.IsPlaying() != true
-            || FruitTowerBoosterManager.Find()?.ColorBombBooster == true
-        )
+        if (managers.Game.IsPlaying() != true || managers.Boosters.ColorBombBooster == true)
             return;
         if (Input.PointerHeld)
         {
@@ -43,9 +39,9 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
                 last.ScaleDown();
                 _selectedBlocks.RemoveAt(_selectedBlocks.Count - 1);
                 UpdateLine();
-                FruitTowerAudioManager.Find()?.PlayPopMallet(_selectedBlocks.Count - 1);
+                managers.Audio.PlayPopMallet(_selectedBlocks.Count - 1);
                 LastGrid = grid;
-                FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_selectedBlocks.Count);
+                managers.Objectives.UpdateSuperComboBar(_selectedBlocks.Count);
             }
         }
         else if (Input.PointerUp)
@@ -66,11 +62,11 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
 
     private void Release()
     {
-        var objectives = FruitTowerObjectiveManager.Find();
+        var objectives = managers.Objectives;
         if (_selectedBlocks.Count >= ShortestChain)
         {
             objectives?.UseMoves();
-            var blocks = FruitTowerBlockManager.Find()!;
+            var blocks = managers.Blocks;
             blocks.SuperCombo = objectives?.SuperCombo ?? false;
             blocks.SelectedBlocksCount = _selectedBlocks.Count;
             // The chain is emptied now, not when its pop ends, so a tap meanwhile cannot release it again.
@@ -101,8 +97,8 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         UpdateLine();
         block.ScaleUp();
         LastGrid = grid;
-        FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_selectedBlocks.Count);
-        FruitTowerAudioManager.Find()?.PlayPopMallet(_selectedBlocks.Count - 1);
+        managers.Objectives.UpdateSuperComboBar(_selectedBlocks.Count);
+        managers.Audio.PlayPopMallet(_selectedBlocks.Count - 1);
     }
 
     public void UpdateLine()
@@ -113,9 +109,9 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         if (Line.Points.Count != 1)
             return;
         var colour = _selectedBlocks[0].BlockColor;
-        Line.Color = FruitTowerVisualManager.Find()?.GetLineColor(colour) ?? Color.White;
-        if (FruitTowerVisualManager.Find() is { } visuals)
-            FruitTowerObjectiveManager.Find()?.UpdateSuperComboBarSprite(visuals.GetBlockSprite(colour));
+        Line.Color = managers.Visuals.GetLineColor(colour);
+        if (managers.Visuals is { } visuals)
+            managers.Objectives.UpdateSuperComboBarSprite(visuals.GetBlockSprite(colour));
     }
 
     /// <summary>Takes the line back from its start, a point each twentieth of a second.</summary>

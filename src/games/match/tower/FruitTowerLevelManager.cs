@@ -5,7 +5,7 @@ public sealed class FruitTowerLevelManager(
     IReadOnlyList<FruitTowerLevelProperties> levels,
     Label levelText,
     Toggle toggleMusic
-) : SceneSingleton<FruitTowerLevelManager>
+) : Component
 {
     public const string LevelKey = "FruitTowerSceneSaved";
     public const string MenuKey = "FruitTowerMenu";

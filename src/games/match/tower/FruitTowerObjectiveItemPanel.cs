@@ -5,8 +5,10 @@ public sealed class FruitTowerObjectiveItemPanel : Component
 {
     private const float FillDelay = 0.55f;
 
-    public FruitTowerObjectiveItemPanel(Image icon, Label countText, Node tick) =>
-        (Icon, this.CountText, this.Tick) = (icon, countText, tick);
+    private readonly FruitTowerManagers _managers;
+
+    public FruitTowerObjectiveItemPanel(Image icon, Label countText, Node tick, FruitTowerManagers managers) =>
+        (Icon, this.CountText, this.Tick, _managers) = (icon, countText, tick, managers);
 
     public Image Icon { get; }
     public Label CountText { get; }
@@ -33,7 +35,7 @@ public sealed class FruitTowerObjectiveItemPanel : Component
         var done = objective.Count == 0;
         CountText.Text = done ? "" : $"{objective.Count}";
         Tick.Active = done;
-        if (FruitTowerVisualManager.Find() is { } visuals)
+        if (_managers.Visuals is { } visuals)
             Icon.Sprite = visuals.GetBlockSprite(objective.Color);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The level's objectives and moves, and the combo bar that counts a chain against ten.</summary>
-public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObjectiveManager>
+public sealed class FruitTowerObjectiveManager : Component
 {
     private const float FailCheckDelay = 2;
     private readonly Func<FruitTowerObjectiveItemPanel> _objectiveItemPanelTemplate;
@@ -9,6 +9,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     private readonly List<FruitTowerObjectiveItemPanel> _createdObjectiveItemPanels = [];
     private readonly List<Objective> _currentObjectives = [];
     private DelayedCall? _failCheck;
+    private readonly FruitTowerManagers _managers;
 
     public FruitTowerObjectiveManager(
         Func<FruitTowerObjectiveItemPanel> objectiveItemPanelTemplate,
@@ -16,9 +17,11 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         Label movesText,
         Image superComboBar,
         Image superComboStar,
-        Label superComboCountText
+        Label superComboCountText,
+        FruitTowerManagers managers
     )
     {
+        _managers = managers;
         (_objectiveItemPanelTemplate, _objectiveItemPanelsParent, MovesText) = (
             objectiveItemPanelTemplate,
             objectiveItemPanelsParent,
@@ -44,7 +47,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
 
     protected override void OnStart()
     {
-        var level = FruitTowerLevelManager.Find()!.CurrentLevel;
+        var level = _managers.Levels.CurrentLevel;
         _currentObjectives.AddRange(level.LevelObjectives.Select(objective => objective with { }));
         CurrentMoves = level.Moves;
         UpdateMovesText();
@@ -82,10 +85,13 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     {
         if (block is null)
             return;
-        var flying = FruitTowerEffectPlayer
-            .Find()
-            ?.Show<FruitTowerFlyingBlockUI>("FlayingBlockUI", block.Node.Position, Quaternion.Identity, 5);
-        if (flying is null || FruitTowerVisualManager.Find() is not { } visuals)
+        var flying = _managers.Effects.Show<FruitTowerFlyingBlockUI>(
+            "FlayingBlockUI",
+            block.Node.Position,
+            Quaternion.Identity,
+            5
+        );
+        if (flying is null || _managers.Visuals is not { } visuals)
             return;
         flying.Node.SetParent(target.Node, keepWorldPose: false);
         // Over the block on the screen, in the icon's own space, and to the icon's middle.
@@ -101,9 +107,9 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
 
     public void Win()
     {
-        FruitTowerDataManager.Find()?.AddGem(FruitTowerLevelManager.Find()!.CurrentLevel.LevelPrize);
-        FruitTowerGameManager.Find()?.Win();
-        FruitTowerAudioManager.Find()?.PlayWinSound();
+        _managers.Data.AddGem(_managers.Levels.CurrentLevel.LevelPrize);
+        _managers.Game.Win();
+        _managers.Audio.PlayWinSound();
     }
 
     /// <summary>Spends a move; whether it was the last is judged two seconds later, and only for the latest move.</summary>
@@ -124,7 +130,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     public void CheckFail()
     {
         if (CurrentMoves < 1)
-            FruitTowerGameManager.Find()?.Fail();
+            _managers.Game.Fail();
     }
 
     public void UpdateMovesText()

@@ -31,11 +31,12 @@ internal sealed class FruitTowerPanels
     private readonly PushButton _bombButton;
     private readonly PushButton _clearButton;
     private readonly Label _prizeText = Ui.Label("", Theme.LargeText).Named("Prize");
+    private readonly FruitTowerManagers _managers;
 
-    public FruitTowerPanels(IReadOnlyList<FruitTowerLevelProperties> levels)
+    public FruitTowerPanels(FruitTowerManagers managers)
     {
-        _ = levels;
-        ToggleMusic = GamePanels.SoundToggle(true, on => FruitTowerLevelManager.Find()?.ButtonMusic(on));
+        _managers = managers;
+        ToggleMusic = GamePanels.SoundToggle(true, on => _managers.Levels.ButtonMusic(on));
         _menuPanel = MenuPanel();
 
         _objectivesRow = Ui.Grid(2, new Vector2(ObjectiveCell)).Named("Objectives").Node;
@@ -53,9 +54,9 @@ internal sealed class FruitTowerPanels
         _clearButton = Ui.Button("全部消除", null, FruitTowerArt.Clear, Theme.Pink).Named("BoardClear");
         Boosters =
         [
-            new("Hammer", Ui.Label(""), new Node("Plus"), FruitTowerArt.Click),
-            new("ColorBomb", bombCount, bombPlus.Node, FruitTowerArt.BombSound),
-            new("AllClear", clearCount, clearPlus.Node, FruitTowerArt.ClearSound),
+            new("Hammer", Ui.Label(""), new Node("Plus"), FruitTowerArt.Click, managers),
+            new("ColorBomb", bombCount, bombPlus.Node, FruitTowerArt.BombSound, managers),
+            new("AllClear", clearCount, clearPlus.Node, FruitTowerArt.ClearSound, managers),
         ];
         _boosterColumn = Ui.Column(
                 Ui.Row(_bombButton, bombCount, bombPlus),
@@ -69,7 +70,7 @@ internal sealed class FruitTowerPanels
         _gamePanel.Active = false;
         _pause = GamePanels.Pause(
             [],
-            () => FruitTowerGameManager.Find()?.Pause(false),
+            () => _managers.Game.Pause(false),
             FruitTowerLevelManager.RestartScene,
             FruitTowerLevelManager.GoToMenu,
             stopsTime: false
@@ -99,7 +100,7 @@ internal sealed class FruitTowerPanels
                         Ui.Title(FruitTower.Title, 80),
                         Ui.Row(FruitTowerArt.Fruit.Take(5).Select(fruit => (IHasNode)Ui.Picture(fruit, 90))),
                         Ui.Label(FruitTower.HowTo),
-                        GamePanels.MainButton("开始游戏", FruitTowerUIManager.Play, Icons.Play),
+                        GamePanels.MainButton("开始游戏", () => _managers.Screens.Play(), Icons.Play),
                         ToggleMusic
                     )
                     .Anchored(Anchor.Center)
@@ -158,15 +159,15 @@ internal sealed class FruitTowerPanels
     /// <summary>Pauses and opens the pause panel, whose continue resumes.</summary>
     private void OpenPause()
     {
-        FruitTowerGameManager.Find()?.Pause(true);
+        _managers.Game.Pause(true);
         _pause.Open();
     }
 
     public FruitTowerObjectiveManager Objectives() =>
-        new(ObjectivePanel, _objectivesRow, _moves, _comboBar, _comboStar, _comboText);
+        new(ObjectivePanel, _objectivesRow, _moves, _comboBar, _comboStar, _comboText, _managers);
 
     public FruitTowerUIManager UiManager() =>
-        new(_gamePanel, _menuPanel, _win, _lose, _gemText, _messageBox, _messageText) { Order = -1 };
+        new(_gamePanel, _menuPanel, _win, _lose, _gemText, _messageBox, _messageText, _managers) { Order = -1 };
 
     public FruitTowerTutorialManager Tutorial() => new(_overlay, [_boosterColumn]);
 
@@ -176,13 +177,13 @@ internal sealed class FruitTowerPanels
         var bomb = Boosters[ColorBomb];
         bomb.OnBoosterUsed += () =>
         {
-            FruitTowerBoosterManager.Find()!.ColorBombBooster = false;
+            _managers.Boosters.ColorBombBooster = false;
             bomb.DeselectBooster();
         };
         _bombButton.SetAction(() =>
         {
-            var boosters = FruitTowerBoosterManager.Find()!;
-            if (FruitTowerGameManager.Find()?.IsPlaying() != true)
+            var boosters = _managers.Boosters;
+            if (_managers.Game.IsPlaying() != true)
                 return;
             if (boosters.ColorBombBooster)
             {
@@ -199,15 +200,14 @@ internal sealed class FruitTowerPanels
         });
         _clearButton.SetAction(() =>
         {
-            if (FruitTowerGameManager.Find()?.IsPlaying() != true)
+            if (_managers.Game.IsPlaying() != true)
                 return;
             if (Boosters[BoardClear].Count < 1)
                 _shop.Open();
             else
                 blocks.ExplodeAllBlocks();
         });
-        if (FruitTowerGameManager.Find() is { } game)
-            game.OnGameWin += () => _prizeText.Text = $"+{FruitTowerLevelManager.Find()!.CurrentLevel.LevelPrize}";
+        _managers.Game.OnGameWin += () => _prizeText.Text = $"+{_managers.Levels.CurrentLevel.LevelPrize}";
     }
 
     private FruitTowerObjectiveItemPanel ObjectivePanel()
@@ -217,10 +217,10 @@ internal sealed class FruitTowerPanels
         var tick = Ui.Icon(Icons.Check, 64, Theme.Green).Named("tick");
         var panel = Ui.Column(4, icon, count);
         panel.Node.With(tick.Node.Floating());
-        return panel.Node.Add(new FruitTowerObjectiveItemPanel(icon, count, tick.Node));
+        return panel.Node.Add(new FruitTowerObjectiveItemPanel(icon, count, tick.Node, _managers));
     }
 
-    private static Node ShopRow(int booster, int price, int amount, Sprite icon)
+    private Node ShopRow(int booster, int price, int amount, Sprite icon)
     {
         var face = new RoundedBox(Theme.Orange, 32);
         var button = new Button();
@@ -234,7 +234,7 @@ internal sealed class FruitTowerPanels
             .Named($"Buy{booster}");
         row.Node.Add(face);
         row.Node.Add(button);
-        row.Node.Add(new FruitTowerBoosterShopButton(booster, price, amount, face, button));
+        row.Node.Add(new FruitTowerBoosterShopButton(booster, price, amount, face, button, _managers));
         return row.Node;
     }
 }

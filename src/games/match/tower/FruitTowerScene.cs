@@ -25,31 +25,34 @@ public static class FruitTowerScene
             .At(0, -0.4f, 0)
             .Add(new SpriteRenderer(FruitTowerArt.Cloth) { Size = new(ClothSide), SortingOrder = -3 })
             .Node.LocalRotation = Quaternion.Euler(90, 0, 0);
-        var templates = Enum.GetValues<FruitTowerGridSize>().Select(size => Board(scene, size)).ToList();
-        var panels = new FruitTowerPanels(levels);
-        var blocks = scene.Add("BlockManager").Add(new FruitTowerBlockManager(Block));
-        scene.Add("EffectPlayer").Add(new FruitTowerEffectPlayer(FruitTowerEffects.Kinds()));
+        var managers = new FruitTowerManagers();
+        var templates = Enum.GetValues<FruitTowerGridSize>().Select(size => Board(scene, size, managers)).ToList();
+        var panels = new FruitTowerPanels(managers);
+        managers.Blocks = scene.Add("BlockManager").Add(new FruitTowerBlockManager(() => Block(managers), managers));
+        managers.Effects = scene.Add("EffectPlayer").Add(new FruitTowerEffectPlayer(FruitTowerEffects.Kinds()));
         var line = scene.Add("Line").Add(new LineRenderer(LineWidth) { Facing = Vector3.Up, SortingOrder = 20 });
-        scene.Add("InputController").Add(new FruitTowerInputController(line, camera));
-        scene
+        managers.Input = scene.Add("InputController").Add(new FruitTowerInputController(line, camera, managers));
+        managers.Visuals = scene
             .Add("VisualManager")
-            .Add(new FruitTowerVisualManager(FruitTowerArt.LineColors, FruitTowerArt.Blocks, camera));
-        scene.Add("Game").Add(new FruitTowerGameController(templates, camera));
-        scene.Add("AudioManager").Add(new FruitTowerAudioManager());
-        scene.Add("DataManager").Add(new FruitTowerDataManager());
-        scene.Add("BoosterManager").Add(new FruitTowerBoosterManager(panels.Boosters));
-        scene.Add("LevelManager").Add(new FruitTowerLevelManager(levels, panels.LevelText, panels.ToggleMusic));
-        scene.Add("ObjectiveManager").Add(panels.Objectives());
-        scene.Add("UIManager").Add(panels.UiManager());
+            .Add(new FruitTowerVisualManager(FruitTowerArt.LineColors, FruitTowerArt.Blocks, camera, managers));
+        managers.Boards = scene.Add("Game").Add(new FruitTowerGameController(templates, camera, managers));
+        managers.Audio = scene.Add("AudioManager").Add(new FruitTowerAudioManager());
+        managers.Data = scene.Add("DataManager").Add(new FruitTowerDataManager(managers));
+        managers.Boosters = scene.Add("BoosterManager").Add(new FruitTowerBoosterManager(panels.Boosters));
+        managers.Levels = scene
+            .Add("LevelManager")
+            .Add(new FruitTowerLevelManager(levels, panels.LevelText, panels.ToggleMusic));
+        managers.Objectives = scene.Add("ObjectiveManager").Add(panels.Objectives());
+        managers.Screens = scene.Add("UIManager").Add(panels.UiManager());
         var tutorial = scene.Add("TutorialManager").Add(panels.Tutorial());
-        var game = scene.Add("GameManager").Add(new FruitTowerGameManager(tutorial));
-        panels.Wire(blocks);
+        var game = managers.Game = scene.Add("GameManager").Add(new FruitTowerGameManager(tutorial, managers));
+        panels.Wire(managers.Blocks);
         GamePanels.SoundButtons(FruitTowerArt.Click);
         return game;
     }
 
     /// <summary>The cells of one board size, its columns left to right, each from its top down.</summary>
-    private static FruitTowerBoard Board(Scene scene, FruitTowerGridSize size)
+    private static FruitTowerBoard Board(Scene scene, FruitTowerGridSize size, FruitTowerManagers managers)
     {
         var (columns, rows) = (
             (int)FruitTowerGameController.GetGridSize(size).X,
@@ -73,7 +76,7 @@ public static class FruitTowerScene
                 cell.AddChild("Tile")
                     .Add(new SpriteRenderer(FruitTowerArt.Cell) { Size = new(CellSide), SortingOrder = -1 })
                     .Node.LocalRotation = Quaternion.Euler(90, 0, 0);
-                cells.Add(cell.Add(new FruitTowerCell(collider)));
+                cells.Add(cell.Add(new FruitTowerCell(collider, managers)));
             }
             grid.Add(new(cells));
             spawns.Add(new(x, 0, (rows - 1) / 2f + 1));
@@ -83,7 +86,7 @@ public static class FruitTowerScene
     }
 
     /// <summary>A block: its collider, which the pointer's ray passes through, and a picture for each kind on a child that shakes.</summary>
-    private static Node Block()
+    private static Node Block(FruitTowerManagers managers)
     {
         var block = new Node(FruitTowerBlock.ColliderName);
         var collider = block.Add(new BoxCollider3D(new Vector3(0.8f)) { IsTrigger = true });
@@ -100,7 +103,7 @@ public static class FruitTowerScene
                 }
             )
             .ToList();
-        block.Add(new FruitTowerBlock(skins, visual, collider));
+        block.Add(new FruitTowerBlock(skins, visual, collider, managers));
         return block;
     }
 }

@@ -8,8 +8,9 @@ public sealed class FruitTowerUIManager(
     Dialog losePanel,
     Label gemText,
     Dialog messageBox,
-    Label messageText
-) : SceneSingleton<FruitTowerUIManager>
+    Label messageText,
+    FruitTowerManagers managers
+) : Component
 {
     public Node GamePanel { get; } = gamePanel;
     public Node MenuPanel { get; } = menuPanel;
@@ -44,7 +45,7 @@ public sealed class FruitTowerUIManager(
     public void ActiveWinPanel() => WinPanel.Open();
 
     /// <summary>The menu's play button.</summary>
-    public static void Play() => FruitTowerGameManager.Find()?.Play();
+    public void Play() => managers.Game.Play();
 
     public void ShowMessageBox(string content)
     {

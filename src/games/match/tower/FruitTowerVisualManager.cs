@@ -4,8 +4,9 @@ namespace Lumora.Games.Match.Tower;
 public sealed class FruitTowerVisualManager(
     IReadOnlyList<Color> lineColors,
     IReadOnlyList<Sprite> blockSprites,
-    Camera camera
-) : SceneSingleton<FruitTowerVisualManager>
+    Camera camera,
+    FruitTowerManagers managers
+) : Component
 {
     public IReadOnlyList<Color> LineColors { get; } = lineColors;
     public IReadOnlyList<Sprite> BlockSprites { get; } = blockSprites;
@@ -15,7 +16,7 @@ public sealed class FruitTowerVisualManager(
     protected override void OnStart()
     {
         CameraRestingPosition = camera.Node.Position;
-        if (FruitTowerGameManager.Find() is { } game)
+        if (managers.Game is { } game)
             game.OnGameWin += ShowConfetti;
     }
 

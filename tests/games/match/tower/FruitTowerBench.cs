@@ -14,7 +14,7 @@ internal static class FruitTowerBench
         return app;
     }
 
-    public static FruitTowerBoard Board => FruitTowerGameController.Find()!.CurrentBoard!;
+    public static FruitTowerBoard Board => Scenes.Find<FruitTowerGameController>()!.CurrentBoard!;
 
     public static FruitTowerBlock At(int column, int row) => Board.Columns[column].Cells[row].Block!;
 

@@ -44,8 +44,8 @@ public sealed class FruitTowerTests
     {
         using var app = FruitTowerBench.Open();
         FruitTowerBench.Paint((c, r) => c == r ? FruitTowerBlockColor.A : FruitTowerBlockColor.B);
-        var input = FruitTowerInputController.Find()!;
-        var moves = FruitTowerObjectiveManager.Find()!.CurrentMoves;
+        var input = Scenes.Find<FruitTowerInputController>()!;
+        var moves = Scenes.Find<FruitTowerObjectiveManager>()!.CurrentMoves;
         FruitTowerBench.Chain(app, release: false, (0, 0), (1, 1), (2, 2));
         Assert.Equal(3, input.SelectedBlocks.Count);
         FruitTowerBench.Slide(app, 1, 1);
@@ -56,7 +56,7 @@ public sealed class FruitTowerTests
         FruitTowerBench.Slide(app, 2, 1);
         Assert.Equal(2, input.SelectedBlocks.Count);
         app.Release().Wait(2.5f);
-        Assert.Equal(moves, FruitTowerObjectiveManager.Find()!.CurrentMoves);
+        Assert.Equal(moves, Scenes.Find<FruitTowerObjectiveManager>()!.CurrentMoves);
         Assert.Empty(input.SelectedBlocks);
     }
 
@@ -64,13 +64,13 @@ public sealed class FruitTowerTests
     public void A_chain_of_three_spends_a_move_and_counts_four_its_end_block_twice_and_is_let_go_at_once()
     {
         using var app = FruitTowerBench.Open();
-        var objectives = FruitTowerObjectiveManager.Find()!;
+        var objectives = Scenes.Find<FruitTowerObjectiveManager>()!;
         var kind = objectives.CurrentObjectivesList[0].Color;
         var other = objectives.CurrentObjectivesList[1].Color;
         FruitTowerBench.Paint((c, r) => c == 0 && r < 3 ? kind : other);
         var (moves, wanted) = (objectives.CurrentMoves, objectives.CurrentObjectivesList[0].Count);
         FruitTowerBench.Chain(app, release: true, (0, 0), (0, 1), (0, 2));
-        Assert.Empty(FruitTowerInputController.Find()!.SelectedBlocks);
+        Assert.Empty(Scenes.Find<FruitTowerInputController>()!.SelectedBlocks);
         // A tap while it pops releases nothing again.
         app.Tap(app.ToScreen(FruitTowerBench.At(3, 3).Node.Position)).Wait(2.5f);
         Assert.Equal(moves - 1, objectives.CurrentMoves);
@@ -81,7 +81,7 @@ public sealed class FruitTowerTests
     public void Only_the_latest_move_s_check_can_lose_and_a_won_level_stays_won()
     {
         using var app = FruitTowerBench.Open();
-        var (game, objectives) = (FruitTowerGameManager.Find()!, FruitTowerObjectiveManager.Find()!);
+        var (game, objectives) = (Scenes.Find<FruitTowerGameManager>()!, Scenes.Find<FruitTowerObjectiveManager>()!);
         objectives.AddMoves(1 - objectives.CurrentMoves);
         objectives.UseMoves();
         app.Wait(1);
@@ -104,7 +104,7 @@ public sealed class FruitTowerTests
     public void Gems_buy_charges_too_few_say_so_and_the_colour_bomb_pops_one_kind_for_one_charge()
     {
         using var app = FruitTowerBench.Open();
-        var (boosters, gems) = (FruitTowerBoosterManager.Find()!, FruitTowerDataManager.Find()!);
+        var (boosters, gems) = (Scenes.Find<FruitTowerBoosterManager>()!, Scenes.Find<FruitTowerDataManager>()!);
         var bomb = boosters.GetBooster(FruitTowerPanels.ColorBomb)!;
         Assert.Equal(0, bomb.Count);
         Assert.True(bomb.PlusButton.Active);
@@ -117,13 +117,13 @@ public sealed class FruitTowerTests
         Assert.True(app.Shows("钱不够!"));
         Assert.Equal((0, 0), (FruitTowerDataManager.Gem, bomb.Count));
         gems.AddGem(30);
-        FruitTowerUIManager.Find()!.MessageBox.Close();
+        Scenes.Find<FruitTowerUIManager>()!.MessageBox.Close();
         app.Wait(0.2f).Tap("Buy1").Wait(0.2f);
         Assert.Equal((0, 3), (FruitTowerDataManager.Gem, bomb.Count));
         Assert.False(bomb.PlusButton.Active);
         app.Tap("Close").Wait(0.2f);
 
-        var objectives = FruitTowerObjectiveManager.Find()!;
+        var objectives = Scenes.Find<FruitTowerObjectiveManager>()!;
         var kind = objectives.CurrentObjectivesList[0].Color;
         FruitTowerBench.Paint((c, r) => r == 0 ? kind : objectives.CurrentObjectivesList[1].Color);
         var wanted = objectives.CurrentObjectivesList[0].Count;
@@ -137,7 +137,7 @@ public sealed class FruitTowerTests
     public void Pops_close_together_climb_in_pitch_and_a_rest_brings_it_back()
     {
         using var app = FruitTowerBench.Open();
-        var audio = FruitTowerAudioManager.Find()!;
+        var audio = Scenes.Find<FruitTowerAudioManager>()!;
         app.Wait(0.6f);
         var pitches = new List<float>();
         audio.Played += (clip, _, pitch) =>
@@ -157,25 +157,25 @@ public sealed class FruitTowerTests
     {
         using var app = new TestApp().Arrive();
         app.OpenDirectly(FruitTower.SceneName).Wait(0.5f);
-        Assert.Equal(GameStatus.Null, FruitTowerGameManager.Find()!.GameStatus);
+        Assert.Equal(GameStatus.Null, Scenes.Find<FruitTowerGameManager>()!.GameStatus);
         app.Tap("开始游戏").Wait(0.5f);
         Assert.NotNull(Scenes.Find("TutorialOverlay"));
         FruitTowerLevelManager.RestartScene();
         app.WaitForScene(FruitTower.SceneName).Wait(0.5f);
-        Assert.True(FruitTowerGameManager.Find()!.IsPlaying());
+        Assert.True(Scenes.Find<FruitTowerGameManager>()!.IsPlaying());
         Assert.NotNull(Scenes.Find("TutorialOverlay"));
-        FruitTowerObjectiveManager.Find()!.Win();
+        Scenes.Find<FruitTowerObjectiveManager>()!.Win();
         Assert.Equal(1, Prefs.GetInt(FruitTowerTutorialManager.TutorialKey));
         Assert.Null(Scenes.Find("TutorialOverlay"));
         app.OpenDirectly(FruitTower.SceneName).Wait(0.5f);
-        Assert.Equal(GameStatus.Null, FruitTowerGameManager.Find()!.GameStatus);
+        Assert.Equal(GameStatus.Null, Scenes.Find<FruitTowerGameManager>()!.GameStatus);
     }
 
     [Fact]
     public void An_effect_is_shown_again_once_its_time_is_up_and_a_kind_all_showing_makes_another()
     {
         using var app = FruitTowerBench.Open();
-        var effects = FruitTowerEffectPlayer.Find()!;
+        var effects = Scenes.Find<FruitTowerEffectPlayer>()!;
         Assert.Null(effects.Show<Node>("NoSuchPool"));
         var made = effects.Pools["SuperComboFX"];
         Assert.Equal(3, made.Items.Count);
@@ -197,11 +197,11 @@ public sealed class FruitTowerTests
     public void A_manager_gone_with_its_scene_is_found_again_in_the_next()
     {
         using var app = FruitTowerBench.Open();
-        var before = FruitTowerBlockManager.Find();
+        var before = Scenes.Find<FruitTowerBlockManager>();
         FruitTowerLevelManager.RestartScene();
         app.WaitForScene(FruitTower.SceneName).Wait(0.2f);
-        Assert.NotNull(FruitTowerBlockManager.Find());
-        Assert.NotSame(before, FruitTowerBlockManager.Find());
-        Assert.True(FruitTowerBlockManager.Find()!.IsAlive);
+        Assert.NotNull(Scenes.Find<FruitTowerBlockManager>());
+        Assert.NotSame(before, Scenes.Find<FruitTowerBlockManager>());
+        Assert.True(Scenes.Find<FruitTowerBlockManager>()!.IsAlive);
     }
 }
