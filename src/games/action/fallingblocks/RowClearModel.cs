@@ -77,12 +77,6 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask, RowClea
 
     public void LoadData() => HighScore = Prefs.GetInt(HighScoreKey);
 
-    public void ClearData()
-    {
-        (Row, Level, Score, HighScore) = (0, 0, 0, 0);
-        SaveData();
-    }
-
     protected override void OnCreate() => LoadData();
 
     private IEnumerable<SpriteRenderer> BlocksIn(int row) =>

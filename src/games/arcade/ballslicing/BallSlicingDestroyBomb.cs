@@ -34,8 +34,6 @@ public sealed class BallSlicingDestroyBomb(
         Node.Active = false;
     }
 
-    public void ActivateDestructionPerObjectType() => GameOverBombDestroy();
-
     protected override void OnCreate()
     {
         var camera = Scenes.FindTagged(Camera.MainTag).FirstOrDefault();

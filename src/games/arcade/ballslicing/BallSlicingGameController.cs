@@ -119,13 +119,6 @@ public sealed class BallSlicingGameController : Component
         _chillModeHighestText.Text = Text(Variables.ChillModeHighestScore);
     }
 
-    public void StartRegularModeGame(bool hasTimer, float gameTime)
-    {
-        StartChillModeGame(hasTimer, gameTime);
-        if (!hasTimer)
-            _roundTimer.DisableTimerText();
-    }
-
     public void StartChillModeGame(bool hasTimer, float gameTime)
     {
         if (hasTimer)

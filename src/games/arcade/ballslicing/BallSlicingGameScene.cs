@@ -69,12 +69,6 @@ internal static class BallSlicingGameScene
             launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.BottomBallLaunchers));
             launcher.Add(new BallSlicingBallLauncher(118, 140, -0.12f, 0.12f, BallSlicingArt.Thud, balls, bombs));
         }
-        for (var side = -1; side <= 1; side += 2)
-        {
-            var launcher = scene.Add("SideLauncher").At(side * 96, -20).Turned(0, 0, side * 55);
-            launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.SideBallLaunchers));
-            launcher.Add(new BallSlicingBallLauncher(70, 85, -0.05f, 0.05f, BallSlicingArt.Thud, balls, bombs));
-        }
 
         var missMarks = Enumerable
             .Range(0, BallSlicingGameController.Lives)

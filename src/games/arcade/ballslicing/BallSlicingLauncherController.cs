@@ -23,12 +23,9 @@ public sealed class BallSlicingLauncherController(
     );
 
     private const float ChillLastLaunch = 1.5f;
-    private const float SideRushWait = 5;
 
     private readonly List<Node> _bottomBallLaunchers = [];
-    private readonly List<Node> _sideBallLaunchers = [];
     private readonly List<BallSlicingBallLauncher> _bottomLaunchersScriptReference = [];
-    private readonly List<BallSlicingBallLauncher> _sideLaunchersScriptReference = [];
     private BallSlicingCountdownTimer _timer = null!;
 
     public int BottomLauncherSalvoAmount { get; set; } = settings.BottomLauncherSalvoAmount;
@@ -41,9 +38,7 @@ public sealed class BallSlicingLauncherController(
     public int MaxBombSalvoAmount => settings.MaxBombSalvoAmount;
     public int BombSalvoAmount { get; set; } = settings.BombSalvoAmount;
     public float InitialTimeBetweenLaunches { get; private set; }
-    public int CycleThruSideLaunchersForSideRush { get; private set; }
     public IReadOnlyList<Node> BottomBallLaunchers => _bottomBallLaunchers;
-    public IReadOnlyList<Node> SideBallLaunchers => _sideBallLaunchers;
 
     /// <summary>The last salvo decided, for the tests: balls and bombs asked for.</summary>
     public (int Balls, int Bombs) LastSalvo { get; private set; }
@@ -101,12 +96,6 @@ public sealed class BallSlicingLauncherController(
             Run(FromBottom(bomb: true));
     }
 
-    public void RequestBallSalvoFromSide(int numOfBalls)
-    {
-        for (var i = 0; i < numOfBalls; i++)
-            Run(FromSide());
-    }
-
     protected override void OnCreate()
     {
         _timer = Node.Require<BallSlicingCountdownTimer>();
@@ -114,14 +103,9 @@ public sealed class BallSlicingLauncherController(
         {
             if (mark.ItemType == BallSlicingTag.Tag.BottomBallLaunchers)
                 _bottomBallLaunchers.Add(mark.Node);
-            else if (mark.ItemType == BallSlicingTag.Tag.SideBallLaunchers)
-                _sideBallLaunchers.Add(mark.Node);
         }
         _bottomLaunchersScriptReference.AddRange(
             _bottomBallLaunchers.Select(node => node.Require<BallSlicingBallLauncher>())
-        );
-        _sideLaunchersScriptReference.AddRange(
-            _sideBallLaunchers.Select(node => node.Require<BallSlicingBallLauncher>())
         );
     }
 
@@ -148,16 +132,5 @@ public sealed class BallSlicingLauncherController(
             launcher.LoadAndFireBomb();
         else
             launcher.LoadAndFireRandomBall();
-    }
-
-    private IEnumerable<Wait> FromSide()
-    {
-        yield return Wait.Seconds(Rng.Range(0, SideRushWait));
-        if (_sideLaunchersScriptReference.Count == 0)
-            yield break;
-        if (CycleThruSideLaunchersForSideRush >= _sideLaunchersScriptReference.Count)
-            CycleThruSideLaunchersForSideRush = 0;
-        _sideLaunchersScriptReference[CycleThruSideLaunchersForSideRush].LoadAndFireRandomBall();
-        CycleThruSideLaunchersForSideRush++;
     }
 }

@@ -112,8 +112,6 @@ public sealed class BallSlicingSettingsAndPauseMenu : Component
 
     public static Vector3 GetSlideToVecPerScreenSize() => new((int)Display.Width / 2, (int)Display.Height / 2, 0);
 
-    public static Vector3 GetSlideFromVecPerScreenSize(float yPos) => new((int)Display.Width / 2, yPos, 0);
-
     public void MoveMenuWhenReady()
     {
         if (ReadyToMove)

@@ -8,7 +8,6 @@ public sealed class BallSlicingTag(BallSlicingTag.Tag itemType) : Component
     {
         Ball = 0,
         BottomBallLaunchers = 1,
-        SideBallLaunchers = 2,
         Bomb = 3,
         OtherPools = 4,
         ColorBallPools = 5,

@@ -138,8 +138,6 @@ public sealed class BallsPlayer(
 
     public void DisplayPlayer(bool isShown) => spriteRenderer.Enabled = isShown;
 
-    public void EndTurn() => TurnEnded?.Invoke();
-
     private bool IsShot(Vector3 movement)
     {
         if (movement.Length() < ShortestShot)

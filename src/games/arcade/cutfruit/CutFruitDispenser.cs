@@ -54,14 +54,6 @@ public sealed class CutFruitDispenser : Component
     }
 
     /// <summary>Throws one more than the number at once, unless paused.</summary>
-    public void FireUp(int num)
-    {
-        if (Pause)
-            return;
-        for (var i = 0; i <= num; i++)
-            Spawn();
-    }
-
     protected override void OnStart()
     {
         _cutFruitUIManager = Scenes.Find<CutFruitUIManager>();

@@ -45,8 +45,6 @@ public sealed class Car : DriftComponent
         DriftEvents.PlayerFuelIncreased.Call(value);
     }
 
-    public void UpdateTankCapacity() => CurrentTankCapacity -= TankMinusPerSecond * Time.DeltaTime;
-
     protected override void OnCreate()
     {
         DriftEvents.GameStarted.Subscribe(OnGameStarted);

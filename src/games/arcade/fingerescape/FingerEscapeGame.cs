@@ -134,8 +134,6 @@ public sealed partial class FingerEscapeGame : Component
 
     public void OnClickAudioToggle(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 
-    public void OnClickBtnAudio() => PlayAudio(ButtonClip);
-
     public void SetScore(int score, bool isAdd)
     {
         _score = isAdd ? _score + score : score;
@@ -180,8 +178,6 @@ public sealed partial class FingerEscapeGame : Component
     public void PlayAudio(int index) => Audio.Play(FingerEscapeArt.Clips[index]);
 
     public void PlayEffect(Vector3 position) => Run(EffectSprites(position));
-
-    public void PlayEffectSprite(Vector3 position) => PlayEffect(position);
 
     /// <summary>Colours the object and everything under it, each picture drawn on its own.</summary>
     public void ChangeAllChildColor(Node node, Color colour1, Color colour2)

@@ -237,23 +237,6 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         }
     }
 
-    /// <summary>The main area takes the screen's shape and the camera's present size.</summary>
-    public void ResetPublicFields()
-    {
-        var sa = ScreenAspect;
-        (_mainAreaWidth, _mainAreaHeight) = sa > 1 ? (sa, 1f) : (1f, 1 / sa);
-        if (AdjustMode is Mode.FixedHeight or Mode.Dynamic)
-        {
-            VerticalSize = aspectCamera.HalfHeight;
-            VerticalFOV = aspectCamera.FieldOfView;
-        }
-        else
-        {
-            HorizontalSize = aspectCamera.HalfHeight * MainAreaAspectRatio;
-            HorizontalFOV = AngleConversionByRatio(aspectCamera.FieldOfView, MainAreaAspectRatio);
-        }
-    }
-
     /// <summary>Sets the main area and its half height before the view is first applied.</summary>
     public void Design(float width, float height, float halfHeight)
     {

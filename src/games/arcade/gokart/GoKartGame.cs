@@ -30,7 +30,6 @@ public sealed partial class GoKartGame : Component
     private const int StartClip = 0;
     private const int BoostClip = 1;
     private const int ObstacleClip = 2;
-    private const int ButtonClip = 3;
     private const int WinClip = 4;
     private const int LossClip = 5;
     private const float StepMargin = 1e-4f;
@@ -155,8 +154,6 @@ public sealed partial class GoKartGame : Component
     }
 
     public static void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
-
-    public void OnBtnClickAudios() => PlayAudios(GoKartArt.AudioClips[ButtonClip]);
 
     public void PlayAudios(AudioClip clip) => _audioSource.PlayOnce(clip);
 

@@ -24,8 +24,6 @@ public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Di
 
     public void ShowUI() => uiParent.Open();
 
-    public void CloseUI() => uiParent.Close();
-
     public void UpdateUI()
     {
         soundToggle.SetQuietly(KnifeThrowState.Sound);

@@ -202,8 +202,8 @@ public sealed class DriftCarTests
         Assert.Equal(130 - DriftCarScene.Skins.Skins[1].Price, CoinManager.GetCoinsCount());
         Assert.Equal("""{"array":[0,1]}""", Prefs.GetString("unlockedSkins"));
         Assert.Equal(StoreScreen.UnlockedMessage, store.InfoText.TextComponent.Text);
-        Assert.Equal(("已选择", 1.2f), (store.Buttons[1].InfoText.Text, store.Buttons[1].GetScaleX()));
-        Assert.Equal(("已解锁", 1f), (store.Buttons[0].InfoText.Text, store.Buttons[0].GetScaleX()));
+        Assert.Equal(("已选择", 1.2f), (store.Buttons[1].InfoText.Text, store.Buttons[1].Node.LocalScale.X));
+        Assert.Equal(("已解锁", 1f), (store.Buttons[0].InfoText.Text, store.Buttons[0].Node.LocalScale.X));
         Assert.Same(DriftCarArt.CarSprites[1], app.Find<SkinChanger>().SpriteRenderer.Sprite);
 
         Prefs.SetInt("currentSkin", 99);

@@ -32,15 +32,6 @@ public abstract class CanvasElement : DriftComponent
         ShowCoroutine = DelayAction(ShowTime, OnFinishShowing, timeIndependent: true);
     }
 
-    public void InstantShow()
-    {
-        StopShowCoroutine();
-        StopHideCoroutine();
-        Activate();
-        OnStartShowing();
-        OnFinishShowing();
-    }
-
     public void Hide()
     {
         if (!Node.Active)
@@ -57,17 +48,6 @@ public abstract class CanvasElement : DriftComponent
             },
             timeIndependent: true
         );
-    }
-
-    public void InstantHide()
-    {
-        if (!Node.Active)
-            return;
-        StopShowCoroutine();
-        StopHideCoroutine();
-        OnStartHiding();
-        OnFinishHiding();
-        Deactivate();
     }
 
     public void StopShowCoroutine()

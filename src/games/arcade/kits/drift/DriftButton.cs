@@ -18,8 +18,6 @@ public abstract class DriftButton(Image target) : DriftComponent, IPressHandler,
 
     public bool IsInteractable() => Image.BlocksPointer;
 
-    public void SetIsInteractable(bool value) => Image.BlocksPointer = value;
-
     public virtual void OnPointerClick()
     {
         if (!IsInteractable())
@@ -39,10 +37,6 @@ public abstract class DriftButton(Image target) : DriftComponent, IPressHandler,
         if (IsInteractable())
             AnimateUnpress();
     }
-
-    /// <summary>The picture fades in from clear.</summary>
-    public void AnimateFadeShow(float delay, float showTime) =>
-        ShowAnimation(() => Target.Alpha = 0, Target.TweenAlpha(1, showTime).Eased(Ease.InSine), delay);
 
     /// <summary>The picture grows from nothing, overshoots and settles.</summary>
     public void AnimateScaleShow(float delay, float showTime) =>

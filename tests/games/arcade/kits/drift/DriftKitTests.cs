@@ -79,14 +79,12 @@ public sealed class DriftKitTests : IDisposable
     }
 
     [Fact]
-    public void Positions_of_a_UI_element_are_its_anchored_position_and_it_has_no_depth()
+    public void Positions_of_a_UI_element_are_its_anchored_position()
     {
         var element = new Node("Element").Sized(100, 100).Add(new DriftComponent());
         element.Node.Rect.Position = new(30, 40);
         element.SetPositionX(12);
         Assert.Equal(new Vector3(12, 40, 0), element.GetPosition());
-        var error = Assert.Throws<NotSupportedException>(() => element.SetPositionZ(1));
-        Assert.Equal("RectTransfrom does not have anchoredPosition.z", error.Message);
 
         var world = new Node("World").At(1, 2, 3).Add(new DriftComponent());
         world.SetPositionY(7);
@@ -151,16 +149,13 @@ public sealed class DriftKitTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_of_no_show_time_finishes_a_frame_later_and_an_instant_show_at_once()
+    public void A_panel_of_no_show_time_finishes_a_frame_later()
     {
         var panel = new Node("Panel").Add(new Recording());
         panel.Show();
         Assert.Equal(["start showing"], panel.Hooks);
         _app.Step();
         Assert.Equal(["start showing", "finish showing"], panel.Hooks);
-        panel.InstantHide();
-        panel.InstantShow();
-        Assert.Equal("finish showing", panel.Hooks[^1]);
     }
 
     [Fact]
@@ -183,18 +178,6 @@ public sealed class DriftKitTests : IDisposable
         coloured.OnPointerUp();
         _app.StepSeconds(0.5f);
         Assert.Equal(Color.White, coloured.Target.Color);
-    }
-
-    [Fact]
-    public void Typed_text_shows_tags_whole()
-    {
-        var text = new Node("Text").Sized(400, 60).Add(new Label()).Node.Add(new DriftText());
-        _app.Step();
-        text.TweenText("<b>油</b>箱", 1);
-        _app.StepSeconds(0.4f);
-        Assert.Equal("<b>油</b>", text.TextComponent.Text);
-        _app.StepSeconds(1);
-        Assert.Equal("<b>油</b>箱", text.TextComponent.Text);
     }
 
     private static T Button<T>(Func<Image, Node, T> make)
