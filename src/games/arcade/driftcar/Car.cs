@@ -88,7 +88,7 @@ public sealed class Car : DriftComponent
         CurrentTankCapacity = StartTankCapacity;
     }
 
-    private void OnCircleFilled(PoolableElement filled)
+    private void OnCircleFilled(DriftComponent filled)
     {
         var circle = (Circle)filled;
         IncreaseTankCapacity(FuelPerCircle + circle.Coins.Count(coin => !coin.Node.Active));

@@ -6,7 +6,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// A ring on the track. The car that drives into it fills the ring as it goes round the centre, in the direction it
 /// travels, measured from where it came in; a full lap refuels the car. The ring drains when the car leaves early.
 /// </summary>
-public sealed class Circle : PoolableElement
+public sealed class Circle : DriftComponent
 {
     /// <summary>Progress, in degrees, past which the lap counts as complete.</summary>
     public const float FilledAt = 355;
@@ -65,11 +65,13 @@ public sealed class Circle : PoolableElement
         return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(u, v) / lengths, -1, 1)) * Maths.ToDegrees;
     }
 
-    public override void Subscribe() => DriftEvents.GameReload.Subscribe(OnGameReload);
+    /// <summary>Out on the track, it answers the game's reload.</summary>
+    public void Subscribe() => DriftEvents.GameReload.Subscribe(OnGameReload);
 
-    public override void Unsubscribe() => DriftEvents.GameReload.Unsubscribe(OnGameReload);
+    public void Unsubscribe() => DriftEvents.GameReload.Unsubscribe(OnGameReload);
 
-    public override void OnRetrieved()
+    /// <summary>Taken out again: its coins back and its ring empty.</summary>
+    public void Renew()
     {
         foreach (var coin in Coins)
             coin.Activate();

@@ -48,7 +48,7 @@ public sealed class CirclesGenerator(
         var circle = _circles.Take();
         circle.SetPosition(new Vector3(0, _nextCirclePositionY, 0));
         circle.Subscribe();
-        circle.OnRetrieved();
+        circle.Renew();
         _lastPlayerPositionY = player.Position.Y;
         _nextCirclePositionY += DistanceBetweenCircles;
     }
@@ -57,7 +57,6 @@ public sealed class CirclesGenerator(
     private void Park(Circle circle)
     {
         circle.Unsubscribe();
-        circle.OnReturned();
         _circles.Return(circle);
     }
 }

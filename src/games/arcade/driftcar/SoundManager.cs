@@ -6,7 +6,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 public sealed class SoundManager(SoundSource audioSource, DriftCarSounds clips) : Component
 {
     private readonly List<(Event Event, Action Play)> _plain = [];
-    private Action<PoolableElement>? _circleFilled;
+    private Action<DriftComponent>? _circleFilled;
 
     public SoundSource AudioSource { get; } = audioSource;
 

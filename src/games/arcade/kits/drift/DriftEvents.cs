@@ -9,7 +9,7 @@ public static class DriftEvents
     private static Hub Events => Runtime.Current.Get<Hub>();
 
     /// <summary>A circle's lap is complete; the argument is the circle.</summary>
-    public static Event<PoolableElement> CircleFilled => Events.CircleFilled;
+    public static Event<DriftComponent> CircleFilled => Events.CircleFilled;
     public static Event CoinPickedUp => Events.CoinPickedUp;
     public static Event CoinCountChanged => Events.CoinCountChanged;
     public static Event GameStarted => Events.GameStarted;
@@ -37,7 +37,7 @@ public static class DriftEvents
 
     private sealed class Hub
     {
-        public readonly Event<PoolableElement> CircleFilled = new(nameof(CircleFilled));
+        public readonly Event<DriftComponent> CircleFilled = new(nameof(CircleFilled));
         public readonly Event CoinPickedUp = new(nameof(CoinPickedUp));
         public readonly Event CoinCountChanged = new(nameof(CoinCountChanged));
         public readonly Event GameStarted = new(nameof(GameStarted));
