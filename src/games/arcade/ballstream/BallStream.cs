@@ -6,7 +6,7 @@ namespace Lumora.Games.Arcade.BallStream;
 /// </summary>
 public sealed class BallStream : IGame
 {
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(BallsUIManager.HistoryKey)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(BallStreamUI.HistoryKey)];
 
     public IEnumerable<SceneEntry> Scenes =>
         BallStreamVariant.All.Select(variant => new SceneEntry(

@@ -35,17 +35,17 @@ internal static class BallStreamScene
                 Size = Vector2.One,
             }
         );
-        var walls = (Wall("LeftWall"), Wall("RightWall"), Wall("TopWall"), Wall(BallsGameManager.BottomWallWord));
+        var walls = (Wall("LeftWall"), Wall("RightWall"), Wall("TopWall"), Wall(BallStreamGame.BottomWallWord));
         walls.Item4.Get<BoxCollider2D>()!.IsTrigger = true;
 
-        var input = scene.Add(new BallsInputManager(camera));
-        var player = Launcher(scene, input, variant);
+        var input = scene.Add(new BallStreamInput(camera));
+        var player = NewLauncher(scene, input, variant);
         var board = new BallStreamBoard(
             camera,
             [
-                new(parent => Brick(parent, "Square", BallStreamArt.SquareSkins, variant), SquareWeight),
-                new(parent => Brick(parent, "Candy", BallStreamArt.CandySkins, variant), CandyWeight),
-                new(parent => Brick(parent, "Gem", BallStreamArt.GemSkins, variant), GemWeight),
+                new(parent => NewBrick(parent, "Square", BallStreamArt.SquareSkins, variant), SquareWeight),
+                new(parent => NewBrick(parent, "Candy", BallStreamArt.CandySkins, variant), CandyWeight),
+                new(parent => NewBrick(parent, "Gem", BallStreamArt.GemSkins, variant), GemWeight),
             ],
             parent => Pickup(parent, glasses),
             walls,
@@ -53,19 +53,19 @@ internal static class BallStreamScene
             player,
             BallStreamArt.GameOver
         );
-        var game = scene.Add("Game").Add(new BallsGameManager(board, variant));
-        board.UiManager = scene.Add("UI").Add(new BallsUIManager(game));
+        var game = scene.Add("Game").Add(new BallStreamGame(board, variant));
+        board.UiManager = scene.Add("UI").Add(new BallStreamUI(game));
         GamePanels.SoundButtons(Sfx.Click);
 
         Node Wall(string name)
         {
-            var wall = scene.Add(name).OnLayer(BallsGameManager.WallLayer);
+            var wall = scene.Add(name).OnLayer(BallStreamGame.WallLayer);
             wall.Add(new BoxCollider2D(1, 1));
             return wall;
         }
     }
 
-    private static BallsPlayer Launcher(Scene scene, BallsInputManager input, BallStreamVariant variant)
+    private static Launcher NewLauncher(Scene scene, BallStreamInput input, BallStreamVariant variant)
     {
         var glasses = variant.Glasses;
         var node = scene.Add("Player");
@@ -86,18 +86,18 @@ internal static class BallStreamScene
                 }
             );
         return node.Add(
-            new BallsPlayer(input, parent => Ball(parent, variant), parent => Dot(parent, glasses), count, picture)
+            new Launcher(input, parent => NewBall(parent, variant), parent => Dot(parent, glasses), count, picture)
         );
     }
 
-    private static BallsBall Ball(Node node, BallStreamVariant variant)
+    private static Ball NewBall(Node node, BallStreamVariant variant)
     {
-        node.Layer = BallsBall.Layer;
+        node.Layer = Ball.Layer;
         var picture = node.Add(new SpriteRenderer(null, BallOrder));
         node.Add(new CircleCollider2D(BallStreamArt.BallCollider));
         node.Add(new Body2D(BodyKind.Kinematic));
         return node.Add(
-            new BallsBall(picture, BallStreamArt.BallSkins, variant.BallColour())
+            new Ball(picture, BallStreamArt.BallSkins, variant.BallColour())
             {
                 HitBrick = BallStreamArt.HitBrick,
                 HitPickable = BallStreamArt.HitPickable,
@@ -116,9 +116,9 @@ internal static class BallStreamScene
         return node;
     }
 
-    private static BallsCell Brick(Node parent, string name, IReadOnlyList<Sprite> skins, BallStreamVariant variant)
+    private static Brick NewBrick(Node parent, string name, IReadOnlyList<Sprite> skins, BallStreamVariant variant)
     {
-        var node = parent.AddChild(name).OnLayer(BallsGameManager.BrickLayer);
+        var node = parent.AddChild(name).OnLayer(BallStreamGame.BrickLayer);
         var picture = node.AddChild("Sprite").Add(new SpriteRenderer(null, BrickOrder));
         node.Add(new BoxCollider2D(BallStreamArt.BrickCollider, BallStreamArt.BrickCollider));
         var number = node.AddChild("Number")
@@ -131,12 +131,12 @@ internal static class BallStreamScene
                     Outline = variant.ColoursByNumber ? new(Theme.Ink, 2) : null,
                 }
             );
-        return node.Add(new BallsCell(picture, number, skins, variant.ColoursByNumber));
+        return node.Add(new Brick(picture, number, skins, variant.ColoursByNumber));
     }
 
-    private static BallsAddBall Pickup(Node parent, Glasses glasses)
+    private static ExtraBall Pickup(Node parent, Glasses glasses)
     {
-        var node = parent.AddChild(BallsAddBall.Word).OnLayer(BallsGameManager.PickupLayer);
+        var node = parent.AddChild(ExtraBall.Word).OnLayer(BallStreamGame.PickupLayer);
         node.Add(
             new SpriteRenderer(BallStreamArt.ExtraBall.WithWidth(BallStreamArt.PickupSize), PickupOrder)
             {
@@ -152,6 +152,6 @@ internal static class BallStreamScene
         );
         var collider = node.Add(new CircleCollider2D(BallStreamArt.PickupCollider) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
-        return node.Add(new BallsAddBall(border, collider));
+        return node.Add(new ExtraBall(border, collider));
     }
 }

@@ -8,5 +8,5 @@ public interface IHittableByBall
 {
     event OnDestroyedEventHandler? OnDestroyedByBall;
 
-    void BallHit(BallsBall ball);
+    void BallHit(Ball ball);
 }

@@ -18,8 +18,8 @@ public sealed class BallStreamPlay : Play<BallStream>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<BallsGameManager>();
-        var ui = app.Find<BallsUIManager>();
+        var game = app.Find<BallStreamGame>();
+        var ui = app.Find<BallStreamUI>();
         for (var turn = 0; !game.IsOver; turn++)
         {
             WaitForTurn(app, game);
@@ -42,17 +42,17 @@ public sealed class BallStreamPlay : Play<BallStream>
         }
         Assert.True(ui.Score > 1, $"the game ended in turn {ui.Score}");
         app.WaitForText($"历史最佳：{ui.Score}").Wait(0.5f).Shot("over");
-        Assert.Equal(ui.Score, Prefs.GetInt(BallsUIManager.HistoryKey));
+        Assert.Equal(ui.Score, Prefs.GetInt(BallStreamUI.HistoryKey));
         if (app.Shows(TrainOn))
             app.Tap(TrainOn);
-        app.Tap("再玩一次").WaitUntil(() => app.Find<BallsGameManager>().Player.IsAiming, 5);
+        app.Tap("再玩一次").WaitUntil(() => app.Find<BallStreamGame>().Player.IsAiming, 5);
     }
 
     /// <summary>
     /// Waits for the next aim or the end for as long as the flight goes on: a late ball can rattle for a minute or more
     /// in a pocket of strong bricks, and only a flight that neither knocks a number off nor brings a ball back stalls.
     /// </summary>
-    private static void WaitForTurn(TestApp app, BallsGameManager game)
+    private static void WaitForTurn(TestApp app, BallStreamGame game)
     {
         bool Ready() => game.Player.IsAiming || game.IsOver;
         while (!Ready())
@@ -64,18 +64,18 @@ public sealed class BallStreamPlay : Play<BallStream>
     }
 
     /// <summary>What a flight that goes on changes: the numbers left on the bricks, and the balls back.</summary>
-    private static (int Numbers, int Back) Progress(BallsGameManager game) =>
+    private static (int Numbers, int Back) Progress(BallStreamGame game) =>
         (
-            game.Cells.Where(cell => cell.IsAlive).Sum(cell => cell.Get<BallsCell>()?.Count ?? 0),
+            game.Cells.Where(cell => cell.IsAlive).Sum(cell => cell.Get<Brick>()?.Count ?? 0),
             game.Player.StoppedBallsCount
         );
 
     /// <summary>Towards the lowest brick, no flatter than the steepest aim.</summary>
-    public static Vector2 Aim(BallsGameManager game)
+    public static Vector2 Aim(BallStreamGame game)
     {
         var launcher = game.Player.Node.Position2D;
         var target = game
-            .Cells.Where(cell => cell.Get<BallsCell>() is not null && cell.IsAlive)
+            .Cells.Where(cell => cell.Get<Brick>() is not null && cell.IsAlive)
             .OrderBy(cell => cell.Position.Y)
             .Select(cell => cell.Position2D)
             .FirstOrDefault(launcher + Vector2.UnitY);
@@ -84,7 +84,7 @@ public sealed class BallStreamPlay : Play<BallStream>
     }
 
     /// <summary>Presses in the middle of the field and pulls away from the aim.</summary>
-    public static void Fire(TestApp app, BallsGameManager game, Vector2 aim, bool shot = false)
+    public static void Fire(TestApp app, BallStreamGame game, Vector2 aim, bool shot = false)
     {
         var from = new Vector2(0, game.BottomLimit.Y + 6);
         app.Press(app.ToScreen(from)).SlideTo(app.ToScreen(from - aim * PullLength));

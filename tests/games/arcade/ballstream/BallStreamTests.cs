@@ -2,16 +2,16 @@ namespace Lumora.Games.Arcade.BallStream;
 
 public sealed class BallStreamTests
 {
-    private static BallsGameManager Aiming(TestApp app, BallStreamVariant? variant = null)
+    private static BallStreamGame Aiming(TestApp app, BallStreamVariant? variant = null)
     {
         app.Arrive().OpenDirectly((variant ?? BallStreamVariant.Plain).SceneName).Tap("开始游戏");
-        var game = app.Find<BallsGameManager>();
+        var game = app.Find<BallStreamGame>();
         app.WaitUntil(() => game.Player.IsAiming, 5);
         return game;
     }
 
-    private static IEnumerable<BallsCell> Bricks(BallsGameManager game) =>
-        game.Cells.Select(cell => cell.Get<BallsCell>()).OfType<BallsCell>();
+    private static IEnumerable<Brick> Bricks(BallStreamGame game) =>
+        game.Cells.Select(cell => cell.Get<Brick>()).OfType<Brick>();
 
     [Fact]
     public void The_first_turn_brings_bricks_of_one_a_step_down_and_a_launcher_with_one_ball_on_the_bottom_edge()
@@ -21,7 +21,7 @@ public sealed class BallStreamTests
         var s = game.StepX;
         Assert.Equal(10f / 9, s, 4);
         Assert.Equal(game.ScreenRect.Bottom, game.BottomLimit.Y, 4);
-        Assert.Equal(1, app.Find<BallsUIManager>().Score);
+        Assert.Equal(1, app.Find<BallStreamUI>().Score);
         Assert.Single(game.Player.Balls);
         Assert.Equal("x1", game.Player.CountText);
         Assert.NotEmpty(Bricks(game));
@@ -40,7 +40,7 @@ public sealed class BallStreamTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BallStreamVariant.Plain.SceneName);
-        var game = app.Find<BallsGameManager>();
+        var game = app.Find<BallStreamGame>();
         // The first turn's routine has already widened the range for the second.
         game.StartGame();
         for (game.NTurn = 2; game.NTurn < turn; game.NTurn++)
@@ -52,12 +52,12 @@ public sealed class BallStreamTests
     public void The_ramp_blends_only_below_one_step_and_shows_the_next_colour_in_every_later_band()
     {
         Color[] colours = [Color.Red, Color.Green, Color.Blue, Color.White];
-        Assert.Equal(Color.Red, BallsCell.RampColour(colours, 10, 0));
-        Assert.Equal(Color.Lerp(Color.Red, Color.Green, 0.5f), BallsCell.RampColour(colours, 10, 5));
-        Assert.Equal(Color.Blue, BallsCell.RampColour(colours, 10, 10));
-        Assert.Equal(Color.Blue, BallsCell.RampColour(colours, 10, 19));
-        Assert.Equal(Color.White, BallsCell.RampColour(colours, 10, 20));
-        Assert.Equal(Color.White, BallsCell.RampColour(colours, 10, 95));
+        Assert.Equal(Color.Red, Brick.RampColour(colours, 10, 0));
+        Assert.Equal(Color.Lerp(Color.Red, Color.Green, 0.5f), Brick.RampColour(colours, 10, 5));
+        Assert.Equal(Color.Blue, Brick.RampColour(colours, 10, 10));
+        Assert.Equal(Color.Blue, Brick.RampColour(colours, 10, 19));
+        Assert.Equal(Color.White, Brick.RampColour(colours, 10, 20));
+        Assert.Equal(Color.White, Brick.RampColour(colours, 10, 95));
     }
 
     [Theory]
@@ -108,7 +108,7 @@ public sealed class BallStreamTests
         app.WaitUntil(() => !first.Node.Active, 20);
         Assert.Equal(first.Node.Position.X, player.Node.Position.X, 3);
         app.WaitUntil(() => player.IsAiming, 20);
-        Assert.Equal(2, app.Find<BallsUIManager>().Score);
+        Assert.Equal(2, app.Find<BallStreamUI>().Score);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class BallStreamTests
         using var app = new TestApp();
         var game = Aiming(app);
         var player = game.Player;
-        var pickup = Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(3, 4)).OfType<BallsAddBall>().First();
+        var pickup = Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(3, 4)).OfType<ExtraBall>().First();
         player.Node.Position = player.Node.Position with { X = pickup.Node.Position.X };
         player.EndFiring(Vector3.UnitY);
         var ball = player.Balls[0];
@@ -156,8 +156,8 @@ public sealed class BallStreamTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BallStreamVariant.Plain.SceneName);
-        var game = app.Find<BallsGameManager>();
-        Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(2, 8)).OfType<BallsAddBall>().First();
+        var game = app.Find<BallStreamGame>();
+        Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(2, 8)).OfType<ExtraBall>().First();
         app.Step();
         Assert.False(game.CheckLoose());
         var higher = game.CreateBrick(1, 6);
@@ -175,7 +175,7 @@ public sealed class BallStreamTests
     public void In_the_red_blue_copy_balls_are_red_or_blue_bricks_take_a_listed_colour_at_every_hit_and_the_best_is_shared()
     {
         using var app = new TestApp();
-        Prefs.SetInt(BallsUIManager.HistoryKey, 7);
+        Prefs.SetInt(BallStreamUI.HistoryKey, 7);
         var game = Aiming(app, BallStreamVariant.RedBlue);
         for (var i = 0; i < 40; i++)
             game.Player.AddBall();

@@ -1,17 +1,17 @@
 namespace Lumora.Games.Arcade.BallStream;
 
 /// <summary>The game's own panels: the main panel, the score while playing, the settings and the game-over panel.</summary>
-public sealed class BallsUIManager : Component
+public sealed class BallStreamUI : Component
 {
     /// <summary>The best score, which the plain game and its red/blue copy share.</summary>
     public const string HistoryKey = "BallBounceHistory";
 
-    private readonly BallsGameManager _manager;
+    private readonly BallStreamGame _manager;
     private readonly StatBox _textGameScore = Ui.Stat("得分");
     private readonly GameRound _round;
     private int _score;
 
-    public BallsUIManager(BallsGameManager manager)
+    public BallStreamUI(BallStreamGame manager)
     {
         _manager = manager;
         PanelSet = GamePanels.Pause(

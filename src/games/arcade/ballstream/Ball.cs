@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.BallStream;
 /// One ball of the stream, moved by hand every physics step: it looks one step and a little ahead along its way and
 /// bounces off walls and bricks, passes through pickups, and ends its flight on the bottom wall.
 /// </summary>
-public sealed class BallsBall(SpriteRenderer renderer, IReadOnlyList<Sprite> skins, Color colour) : Component
+public sealed class Ball(SpriteRenderer renderer, IReadOnlyList<Sprite> skins, Color colour) : Component
 {
     public const string Word = "Ball";
     public const int Layer = 8;
@@ -16,7 +16,7 @@ public sealed class BallsBall(SpriteRenderer renderer, IReadOnlyList<Sprite> ski
 
     private float _timer;
 
-    public event Action<BallsBall>? HitFloor;
+    public event Action<Ball>? HitFloor;
 
     public AudioClip? HitBrick { get; init; }
     public AudioClip? HitPickable { get; init; }
@@ -57,9 +57,9 @@ public sealed class BallsBall(SpriteRenderer renderer, IReadOnlyList<Sprite> ski
             _timer = 0;
         }
         var name = hit.Node.Name;
-        if (name.Contains(BallsGameManager.BottomWallWord, StringComparison.Ordinal))
+        if (name.Contains(BallStreamGame.BottomWallWord, StringComparison.Ordinal))
             return;
-        if (name.Contains(BallsAddBall.Word, StringComparison.Ordinal))
+        if (name.Contains(ExtraBall.Word, StringComparison.Ordinal))
         {
             Play(HitPickable);
             _timer = 0;
@@ -99,7 +99,7 @@ public sealed class BallsBall(SpriteRenderer renderer, IReadOnlyList<Sprite> ski
 
     private void Entered(Contact contact)
     {
-        if (contact.Other.Node.Name.Contains(BallsGameManager.BottomWallWord, StringComparison.Ordinal))
+        if (contact.Other.Node.Name.Contains(BallStreamGame.BottomWallWord, StringComparison.Ordinal))
             HitFloor?.Invoke(this);
     }
 

@@ -5,7 +5,7 @@ namespace Lumora.Games.Arcade.BallStream;
 /// points from the pointer back to where the press began, so pulling down aims up. A press that lands on a panel or a
 /// button starts no swipe.
 /// </summary>
-public sealed class BallsInputManager(Camera camera) : Component
+public sealed class BallStreamInput(Camera camera) : Component
 {
     private Vector3 _startPosition;
     private bool _isSwiping;

@@ -6,9 +6,9 @@ namespace Lumora.Games.Arcade.BallStream;
 /// The launcher on the launch line: it shows the aim while the player drags, fires every ball one after another along
 /// the aim, and stands where the first ball came back for the next turn.
 /// </summary>
-public sealed class BallsPlayer(
-    BallsInputManager input,
-    Func<Node, BallsBall> ballPrefab,
+public sealed class Launcher(
+    BallStreamInput input,
+    Func<Node, Ball> ballPrefab,
     Func<Node, Node> dotPrefab,
     WorldText nRemainingBalls,
     SpriteRenderer spriteRenderer
@@ -27,7 +27,7 @@ public sealed class BallsPlayer(
     private const float AngleTolerance = 1e-3f;
 
     private readonly List<Node> _trajectoryDots = [];
-    private List<BallsBall> _balls = [];
+    private List<Ball> _balls = [];
     private int _stoppedBallsCount;
     private bool _isSubscribed;
 
@@ -39,7 +39,7 @@ public sealed class BallsPlayer(
     public float BallScale { get; set; }
     public BallStreamField Field { get; set; } = new(0, 0, 0, 0);
 
-    public IReadOnlyList<BallsBall> Balls => _balls;
+    public IReadOnlyList<Ball> Balls => _balls;
     public IReadOnlyList<Node> TrajectoryDots => _trajectoryDots;
     public int StoppedBallsCount => _stoppedBallsCount;
     public bool AllBallsStopped => _stoppedBallsCount == _balls.Count;
@@ -169,7 +169,7 @@ public sealed class BallsPlayer(
         DisplayRemainingBalls(false);
     }
 
-    private void OnBallHitWall(BallsBall ball)
+    private void OnBallHitWall(Ball ball)
     {
         // A ball reported twice in one step, or already waiting, is not counted again.
         if (!ball.Node.Active)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Arcade.BallStream;
 
 /// <summary>A numbered brick: every hit takes one off, and at nought it is gone.</summary>
-public sealed class BallsCell(
+public sealed class Brick(
     SpriteRenderer spriteRenderer,
     WorldText number,
     IReadOnlyList<Sprite> skins,
@@ -40,7 +40,7 @@ public sealed class BallsCell(
 
     public string NumberText => number.Text;
 
-    public void BallHit(BallsBall ball)
+    public void BallHit(Ball ball)
     {
         _count--;
         SetCount(_count);

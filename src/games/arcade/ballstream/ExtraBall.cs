@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.BallStream;
 
 /// <summary>The extra-ball pickup: a pulsing ring that a ball flies through to win one or two more balls.</summary>
-public sealed class BallsAddBall(Node border, Collider2D collider) : Component
+public sealed class ExtraBall(Node border, Collider2D collider) : Component
 {
     public const string Word = "AddBall";
 
@@ -11,7 +11,7 @@ public sealed class BallsAddBall(Node border, Collider2D collider) : Component
     private Vector3 _startScale = Vector3.One;
     private float _count;
 
-    public event Action<BallsAddBall>? OnCollision;
+    public event Action<ExtraBall>? OnCollision;
 
     protected override void OnCreate()
     {
@@ -29,12 +29,12 @@ public sealed class BallsAddBall(Node border, Collider2D collider) : Component
     private void Entered(Contact contact)
     {
         var name = contact.Other.Node.Name;
-        if (name.Contains(BallsBall.Word, StringComparison.Ordinal) && !Node.IsDoomed)
+        if (name.Contains(Ball.Word, StringComparison.Ordinal) && !Node.IsDoomed)
         {
             OnCollision?.Invoke(this);
             Node.Destroy();
         }
-        else if (name.Contains(BallsGameManager.BottomWallWord, StringComparison.Ordinal))
+        else if (name.Contains(BallStreamGame.BottomWallWord, StringComparison.Ordinal))
             Node.Active = false;
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.BallStream;
 /// The board and the turn cycle: the field fitted to the view, a new row of bricks and pickups each turn, the slide one
 /// step down, the numbers growing with the turn, and the loss when a brick row has come down to the launcher.
 /// </summary>
-public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant variant) : Component
+public sealed class BallStreamGame(BallStreamBoard board, BallStreamVariant variant) : Component
 {
     public const string BottomWallWord = "BottomWall";
     public const float Speed = 10;
@@ -50,7 +50,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
     public bool IsOver { get; private set; }
     public IReadOnlyList<Node> Cells => _cells;
     public Node GridContainer => _gridContainer;
-    public BallsPlayer Player => board.Player;
+    public Launcher Player => board.Player;
 
     public void StartGame()
     {
@@ -85,7 +85,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         }
     }
 
-    public BallsCell CreateBrick(int x, int y)
+    public Brick CreateBrick(int x, int y)
     {
         var template = PickBrickTemplate(Rng.Range(0, _maxCellProbability));
         var cell = Node.Build(() => template.Make(_gridContainer));
@@ -99,7 +99,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         return cell;
     }
 
-    public BallsAddBall? CreatePowerUp(int x, int y)
+    public ExtraBall? CreatePowerUp(int x, int y)
     {
         if (Rng.Range(0f, 1f) >= AddBallProbability)
             return null;
@@ -116,7 +116,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         foreach (var cell in _cells)
         {
             var position = cell.Position;
-            var host = cell.Get<BallsCell>() ?? (Component?)cell.Get<BallsAddBall>();
+            var host = cell.Get<Brick>() ?? (Component?)cell.Get<ExtraBall>();
             if (host is not null)
                 SimpleTween.LinearMove(host, position, position - new Vector3(0, StepX, 0), StepTime, 0);
         }
@@ -134,7 +134,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
     /// <summary>Whether the oldest brick on the board sees the bottom wall close below it, before the rows slide.</summary>
     public bool CheckLoose()
     {
-        var oldest = _cells.FirstOrDefault(cell => !cell.Name.Contains(BallsAddBall.Word, StringComparison.Ordinal));
+        var oldest = _cells.FirstOrDefault(cell => !cell.Name.Contains(ExtraBall.Word, StringComparison.Ordinal));
         if (oldest is null)
             return false;
         var hit = Physics2D.Raycast(oldest.Position2D, Vector2.Down, LossReach * StepX, Layers.Mask(WallLayer));
@@ -164,7 +164,7 @@ public sealed class BallsGameManager(BallStreamBoard board, BallStreamVariant va
         NextTurn();
     }
 
-    public void AddBallOnCollision(BallsAddBall sender)
+    public void AddBallOnCollision(ExtraBall sender)
     {
         _cells.Remove(sender.Node);
         _ballToAddCount += Rng.Range(1, 3);
