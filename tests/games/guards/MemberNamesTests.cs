@@ -6,7 +6,7 @@ namespace Lumora.Games.Guards;
 
 /// <summary>
 /// What one type shows another is named as .NET names it: in Pascal case, with no leading underscore, and in words:
-/// no name in capitals and no letter code such as the BR of BRSprites, but for a few abbreviations read as words.
+/// no name in capitals and no letter code such as the BR of RimmedSprites, but for a few abbreviations read as words.
 /// </summary>
 public sealed partial class MemberNamesTests
 {

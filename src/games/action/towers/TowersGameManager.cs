@@ -31,7 +31,7 @@ internal sealed class TowersGameManager(
     public int CurrentObstacleIndex { get; private set; }
     public int TowerSize { get; private set; }
     public bool Dropping { get; private set; }
-    public bool IsPlaying => ui.GameState == TowersGameState.PLAYING;
+    public bool IsPlaying => ui.GameState == TowersGameState.Playing;
 
     public void BlockLanded()
     {

@@ -2,8 +2,8 @@ namespace Lumora.Games.Arcade.Towers;
 
 internal enum TowersGameState
 {
-    MENU,
-    PLAYING,
-    PAUSED,
-    GAMEOVER,
+    Menu,
+    Playing,
+    Paused,
+    GameOver,
 }

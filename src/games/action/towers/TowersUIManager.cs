@@ -36,35 +36,35 @@ internal sealed class TowersUIManager : Component
     public bool IsButton =>
         Pointer.Over is { } over && (over.GetInParents<Control>() is not null || over.Scene != Node.Scene);
 
-    public void ShowGameplay() => Choose(TowersGameState.PLAYING);
+    public void ShowGameplay() => Choose(TowersGameState.Playing);
 
-    public void HidePauseMenu() => Choose(TowersGameState.PLAYING);
+    public void HidePauseMenu() => Choose(TowersGameState.Playing);
 
     public void ShowPauseMenu()
     {
-        if (GameState != TowersGameState.PAUSED)
-            Choose(TowersGameState.PAUSED);
+        if (GameState != TowersGameState.Paused)
+            Choose(TowersGameState.Paused);
     }
 
     public void ShowMainMenu()
     {
-        if (GameState == TowersGameState.GAMEOVER)
+        if (GameState == TowersGameState.GameOver)
             LeftGameOver?.Invoke();
         _clicked = true;
-        Choose(TowersGameState.MENU);
+        Choose(TowersGameState.Menu);
     }
 
     public void ShowGameOver(int score, int best)
     {
-        Enter(TowersGameState.GAMEOVER);
+        Enter(TowersGameState.GameOver);
         _gameOverGui.Show($"{score}", $"最佳分数：{best}");
     }
 
-    protected override void OnStart() => Enter(TowersGameState.MENU);
+    protected override void OnStart() => Enter(TowersGameState.Menu);
 
     protected override void OnUpdate()
     {
-        if (GameState != TowersGameState.MENU)
+        if (GameState != TowersGameState.Menu)
             return;
         if (Input.PointerDown && !IsButton && !_clicked)
             ShowGameplay();
@@ -91,11 +91,11 @@ internal sealed class TowersUIManager : Component
     private void Enter(TowersGameState state)
     {
         GameState = state;
-        _mainMenuGui.Active = state == TowersGameState.MENU;
-        _gameplayGui.Active = state is TowersGameState.PLAYING or TowersGameState.PAUSED;
+        _mainMenuGui.Active = state == TowersGameState.Menu;
+        _gameplayGui.Active = state is TowersGameState.Playing or TowersGameState.Paused;
         _gameOverGui.Close();
         // The pause dialog stops time for as long as it is open.
-        if (state == TowersGameState.PAUSED)
+        if (state == TowersGameState.Paused)
             _pauseGui.Open();
         else
             _pauseGui.Close();

@@ -35,12 +35,12 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
         parts.TextTaskBarFormationName2.Text = TwoPlayer ? "玩家二编队" : "智能人机编队";
         if (Prefs.GetInt(LoadSceneAsyncKey, 0) == 1)
         {
-            parts.OBJHomePage.Active = false;
+            parts.HomePage.Active = false;
             StartMatch();
         }
         else
         {
-            parts.OBJHomePage.Active = true;
+            parts.HomePage.Active = true;
         }
     }
 
@@ -60,8 +60,8 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
 
     public void OpenConfigPanel()
     {
-        parts.OBJHomePage.Active = false;
-        parts.OBJSet.Active = true;
+        parts.HomePage.Active = false;
+        parts.SettingsPanel.Active = true;
         parts.ImageFormationSkin1.Sprite = SkinAt(Prefs.GetInt(Skin1Key, 0));
         parts.ImageFormationSkin2.Sprite = SkinAt(Prefs.GetInt(Skin2Key, 0));
         IntAvailableTimes = Clamp(Prefs.GetInt(MatchManager.TimesKey, IntAvailableTimes), parts.AvailableTimes.Count);
@@ -78,8 +78,8 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
         if (!TwoPlayer)
             OpponentAI.InitAwake();
         PlayerAI.InitAwake();
-        parts.OBJSet.Active = false;
-        parts.OBJHeadUI.Active = true;
+        parts.SettingsPanel.Active = false;
+        parts.HeaderBar.Active = true;
     }
 
     public void ChangeMatchTime(bool IsAvailableTimes)
@@ -110,8 +110,8 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
     {
         var (list, chooser, key) =
             skin == 0
-                ? (parts.OBJSkinConfig1, parts.OBJFormation1, Skin1Key)
-                : (parts.OBJSkinConfig2, parts.OBJFormation2, Skin2Key);
+                ? (parts.SkinChoice1, parts.FormationChoice1, Skin1Key)
+                : (parts.SkinChoice2, parts.FormationChoice2, Skin2Key);
         if (!list.Active && Clamp(Prefs.GetInt(key, 0), list.Children.Count) is var stored && list.Children.Count > 0)
             Colour(list.Children[stored], Chosen);
         list.Active = !list.Active;
@@ -161,7 +161,7 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
 
     public void GameOver(bool IsWin)
     {
-        parts.OBJGameOver.Active = true;
+        parts.GameOver.Active = true;
         parts.GameOverFaces[1].Active = IsWin;
         parts.GameOverFaces[0].Active = !IsWin;
     }
@@ -204,14 +204,14 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
 
 /// <summary>What the builder hands the canvas: its panels, labels, pictures, skins and sounds.</summary>
 public sealed record DiscFootballCanvasParts(
-    Node OBJHomePage,
-    Node OBJSet,
-    Node OBJHeadUI,
-    Node OBJSkinConfig1,
-    Node OBJSkinConfig2,
-    Node OBJFormation1,
-    Node OBJFormation2,
-    Node OBJGameOver,
+    Node HomePage,
+    Node SettingsPanel,
+    Node HeaderBar,
+    Node SkinChoice1,
+    Node SkinChoice2,
+    Node FormationChoice1,
+    Node FormationChoice2,
+    Node GameOver,
     IReadOnlyList<Node> GameOverFaces,
     SoundSource SoundSource,
     IReadOnlyList<AudioClip> SfxClips,

@@ -3,9 +3,9 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The end of a run: the shell's game-over panel with the distance as the score.</summary>
-public sealed class FinishScreen(GameOverPanel settlement) : CanvasElement
+public sealed class FinishScreen(GameOverPanel results) : CanvasElement
 {
-    public GameOverPanel Settlement { get; } = settlement;
+    public GameOverPanel Results { get; } = results;
 
     public override void Subscribe() => DriftEvents.GameFinished.Subscribe(OnGameFinished);
 
@@ -14,12 +14,8 @@ public sealed class FinishScreen(GameOverPanel settlement) : CanvasElement
     public override void OnStartShowing()
     {
         base.OnStartShowing();
-        Settlement.Node.Active = true;
-        Settlement.OpenOverPanel(
-            DistanceManager.GetPlayerCurrentPassedDistance(),
-            true,
-            GameOverPanel.Outcome.PassLevel
-        );
+        Results.Node.Active = true;
+        Results.OpenOverPanel(DistanceManager.GetPlayerCurrentPassedDistance(), true, GameOverPanel.Outcome.PassLevel);
     }
 
     public void OnGameFinished() => Show();

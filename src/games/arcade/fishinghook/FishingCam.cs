@@ -13,8 +13,8 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     private CameraType _ct;
     private float _mainAreaWidth = 1;
     private float _mainAreaHeight = 1;
-    private float _verticalFOV = 60;
-    private float _horizontalFOV = 60;
+    private float _verticalFieldOfView = 60;
+    private float _horizontalFieldOfView = 60;
     private float _verticalSize = 5;
     private float _horizontalSize = 5;
     private float _cameraPreviousSize;
@@ -68,7 +68,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         {
             _mainAreaWidth = MathF.Max(value, 1);
             VerticalSize = _verticalSize;
-            VerticalFOV = _verticalFOV;
+            VerticalFieldOfView = _verticalFieldOfView;
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         {
             _mainAreaHeight = MathF.Max(value, 1);
             HorizontalSize = _horizontalSize;
-            HorizontalFOV = _horizontalFOV;
+            HorizontalFieldOfView = _horizontalFieldOfView;
         }
     }
 
@@ -111,9 +111,9 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         }
     }
 
-    public float VerticalFOV
+    public float VerticalFieldOfView
     {
-        get => _verticalFOV;
+        get => _verticalFieldOfView;
         set
         {
             value = Math.Clamp(value, LeastFov, MostFov);
@@ -121,7 +121,7 @@ public sealed class FishingCam(Camera aspectCamera) : Component
             {
                 var a = MainAreaAspectRatio;
                 var h = AngleConversionByRatio(value, a);
-                (_horizontalFOV, _verticalFOV) = h switch
+                (_horizontalFieldOfView, _verticalFieldOfView) = h switch
                 {
                     < LeastFov => (LeastFov, AngleConversionByRatio(LeastFov, 1 / a)),
                     > MostFov => (MostFov, AngleConversionByRatio(MostFov, 1 / a)),
@@ -129,14 +129,14 @@ public sealed class FishingCam(Camera aspectCamera) : Component
                 };
             }
             else
-                _verticalFOV = value;
+                _verticalFieldOfView = value;
             ChangeViewForPerspectiveCamera();
         }
     }
 
-    public float HorizontalFOV
+    public float HorizontalFieldOfView
     {
-        get => _horizontalFOV;
+        get => _horizontalFieldOfView;
         set
         {
             value = Math.Clamp(value, LeastFov, MostFov);
@@ -144,11 +144,12 @@ public sealed class FishingCam(Camera aspectCamera) : Component
             {
                 var a = MainAreaAspectRatio;
                 var v = AngleConversionByRatio(value, 1 / a);
-                _verticalFOV = Math.Clamp(v, LeastFov, MostFov);
-                _horizontalFOV = v == _verticalFOV ? value : AngleConversionByRatio(_verticalFOV, a);
+                _verticalFieldOfView = Math.Clamp(v, LeastFov, MostFov);
+                _horizontalFieldOfView =
+                    v == _verticalFieldOfView ? value : AngleConversionByRatio(_verticalFieldOfView, a);
             }
             else
-                _horizontalFOV = value;
+                _horizontalFieldOfView = value;
             ChangeViewForPerspectiveCamera();
         }
     }
@@ -194,14 +195,14 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         switch (AdjustMode)
         {
             case Mode.FixedHeight:
-                aspectCamera.FieldOfView = _verticalFOV;
+                aspectCamera.FieldOfView = _verticalFieldOfView;
                 break;
             case Mode.FixedWidth:
-                aspectCamera.FieldOfView = AngleConversionByRatio(_horizontalFOV, 1 / sa);
+                aspectCamera.FieldOfView = AngleConversionByRatio(_horizontalFieldOfView, 1 / sa);
                 break;
             default:
                 var ad = MathF.Min(sa / a, 1);
-                aspectCamera.FieldOfView = AngleConversionByRatio(_verticalFOV, 1 / ad);
+                aspectCamera.FieldOfView = AngleConversionByRatio(_verticalFieldOfView, 1 / ad);
                 SetScissorRectForAllModes(ad, MathF.Min(a / sa, 1), aspectCamera);
                 break;
         }
@@ -242,8 +243,8 @@ public sealed class FishingCam(Camera aspectCamera) : Component
     {
         (_mainAreaWidth, _mainAreaHeight) = (MathF.Max(width, 1), MathF.Max(height, 1));
         (_verticalSize, _horizontalSize) = (halfHeight, halfHeight * MainAreaAspectRatio);
-        _verticalFOV = aspectCamera.FieldOfView;
-        _horizontalFOV = AngleConversionByRatio(_verticalFOV, MainAreaAspectRatio);
+        _verticalFieldOfView = aspectCamera.FieldOfView;
+        _horizontalFieldOfView = AngleConversionByRatio(_verticalFieldOfView, MainAreaAspectRatio);
     }
 
     protected override void OnCreate()
@@ -289,8 +290,8 @@ public sealed class FishingCam(Camera aspectCamera) : Component
         if (aspectCamera.FieldOfView == _cameraPreviousFov)
             return;
         var b = aspectCamera.FieldOfView;
-        if (_cameraPreviousFov != _verticalFOV)
+        if (_cameraPreviousFov != _verticalFieldOfView)
             b = AngleConversionByRatio(b, sa / a);
-        VerticalFOV = b;
+        VerticalFieldOfView = b;
     }
 }

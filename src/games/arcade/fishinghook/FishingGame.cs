@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FishingHook;
 /// The game's keeper: the score and the best, the sound switch, the music, the black fish that join at 10, 20 and 40,
 /// a new fish for each one caught, the bubbles, and the end.
 /// </summary>
-public sealed class FishingGame(FishingTemplates templates, GameOverPanel settlement, IReadOnlyList<Node> blacks)
+public sealed class FishingGame(FishingTemplates templates, GameOverPanel results, IReadOnlyList<Node> blacks)
     : Component
 {
     public const string BestScoreKey = FishingHook.SceneName + "BestScore";
@@ -148,6 +148,6 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel settle
         yield return Wait.Seconds(EndWait);
         // The game has raised the panel's best already, so a new best is told by the best read at the start.
         var prompt = Score > _bestAtStart ? GameOverPanel.Outcome.NewRecord : GameOverPanel.Outcome.PassLevel;
-        settlement.OpenOverPanel(Score, true, prompt);
+        results.OpenOverPanel(Score, true, prompt);
     }
 }

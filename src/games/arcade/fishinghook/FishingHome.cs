@@ -29,7 +29,7 @@ public sealed class FishingHome(
             PlayTime = difficulty.PlayTime;
     }
 
-    public void BTUFishing()
+    public void Cast()
     {
         if (ma.Hook.Hunt == 0 && fishingRope.Length <= FishingRope.SwingLength && ma.Started == 1 && !ma.IsOver)
             fishingRope.Fishing = true;
@@ -43,7 +43,7 @@ public sealed class FishingHome(
     protected override void OnUpdate()
     {
         if (Input.PointerDown && !Pointer.IsOverUi)
-            BTUFishing();
+            Cast();
         if (!IsTime)
             return;
         Time += Engine.Time.DeltaTime;

@@ -8,19 +8,21 @@ public struct FishingSwim(float speedUp, float slowDown, float highSpeed)
 {
     public bool Up;
     public bool Down;
-    public float SU;
-    public float SD;
+    public float ForwardSpeed;
+    public float BackSpeed;
 
-    public readonly float SPEED => speedUp;
-    public readonly float STOP => slowDown;
+    public readonly float SpeedUp => speedUp;
+    public readonly float SlowDown => slowDown;
     public readonly float HighSpeed => highSpeed;
 
     /// <summary>The change of the position (or angle) in this step: forward for <see cref="Up"/>, back for <see cref="Down"/>.</summary>
     public float Step(float t)
     {
-        SU = Up ? MathF.Min(SU + SPEED * t, HighSpeed) : MathF.Max(SU - STOP * t, 0);
-        var change = SU * t;
-        SD = Down ? MathF.Min(SD + SPEED * t, HighSpeed) : MathF.Max(SD - STOP * t, 0);
-        return change - SD * t;
+        ForwardSpeed = Up
+            ? MathF.Min(ForwardSpeed + SpeedUp * t, HighSpeed)
+            : MathF.Max(ForwardSpeed - SlowDown * t, 0);
+        var change = ForwardSpeed * t;
+        BackSpeed = Down ? MathF.Min(BackSpeed + SpeedUp * t, HighSpeed) : MathF.Max(BackSpeed - SlowDown * t, 0);
+        return change - BackSpeed * t;
     }
 }

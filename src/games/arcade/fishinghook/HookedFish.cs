@@ -11,7 +11,7 @@ public sealed class HookedFish(FishingGame manage, FishingTemplates templates, f
 
     private bool _up;
 
-    public float SU => wiggleRate;
+    public float WiggleRate => wiggleRate;
     public Node Target { get; private set; } = null!;
 
     protected override void OnCreate() =>
@@ -28,7 +28,7 @@ public sealed class HookedFish(FishingGame manage, FishingTemplates templates, f
             _up = false;
         else if (z is >= 170 and <= 200)
             _up = true;
-        Node.Angle = z + (_up ? SU : -SU) * Time.DeltaTime;
+        Node.Angle = z + (_up ? WiggleRate : -WiggleRate) * Time.DeltaTime;
     }
 
     private void Touch(Node other)

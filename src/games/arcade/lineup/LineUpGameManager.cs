@@ -95,7 +95,7 @@ public sealed class LineUpGameManager : Component
     /// <summary>Ends the run, in play only: the best is kept and the game-over panel shows.</summary>
     public void GameOver()
     {
-        if (_uiManager.GameState != LineUpGameState.PLAYING)
+        if (_uiManager.GameState != LineUpGameState.Playing)
             return;
         Playing = false;
         _uiManager.PlayAudioClip(LineUpArt.GameOverClip);
@@ -148,7 +148,7 @@ public sealed class LineUpGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (_uiManager.GameState != LineUpGameState.PLAYING)
+        if (_uiManager.GameState != LineUpGameState.Playing)
             return;
         var held = Input.PointerHeld;
         if (held && _uiManager.IsButton())

@@ -21,7 +21,7 @@ public sealed class LineUpObstacle(LineUpUIManager ui) : Component
 
     protected override void OnUpdate()
     {
-        if (Moving && ui.GameState != LineUpGameState.PAUSED)
+        if (Moving && ui.GameState != LineUpGameState.Paused)
             Node.Position += new Vector3(0, Speed * Time.DeltaTime, 0);
     }
 }

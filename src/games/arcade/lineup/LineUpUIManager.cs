@@ -64,23 +64,23 @@ public sealed class LineUpUIManager : Component
         Round.Result.Close();
         _gameplayGui.Active = true;
         ButtonSetting.Node.Active = false;
-        GameState = LineUpGameState.PLAYING;
+        GameState = LineUpGameState.Playing;
         PlayAudioClip(LineUpArt.Button);
     }
 
     public void ShowPauseMenu()
     {
-        if (GameState == LineUpGameState.PAUSED)
+        if (GameState == LineUpGameState.Paused)
             return;
         _pauseGui.Open();
-        GameState = LineUpGameState.PAUSED;
+        GameState = LineUpGameState.Paused;
         PlayAudioClip(LineUpArt.Button);
     }
 
     public void HidePauseMenu()
     {
         _pauseGui.Close();
-        GameState = LineUpGameState.PLAYING;
+        GameState = LineUpGameState.Playing;
         PlayAudioClip(LineUpArt.Button);
     }
 
@@ -89,7 +89,7 @@ public sealed class LineUpUIManager : Component
         Round.Menu.Close();
         _pauseGui.Close();
         _gameplayGui.Active = false;
-        GameState = LineUpGameState.GAMEOVER;
+        GameState = LineUpGameState.GameOver;
     }
 
     public void BackHome()
@@ -120,6 +120,6 @@ public sealed class LineUpUIManager : Component
         Audio.Volume = isOn ? 1 : 0;
         Round.Menu.Open();
         _gameplayGui.Active = false;
-        GameState = LineUpGameState.MENU;
+        GameState = LineUpGameState.Menu;
     }
 }

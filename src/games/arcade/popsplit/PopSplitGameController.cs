@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.PopSplit;
 /// The rules of play: the stage's gravity, a bigger bubble each time the field is clear with the floor restored, the
 /// aim by pointer or keys, shots, pause, the score of hits, and the shell's over panel at the first fall.
 /// </summary>
-public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn, Node fallLine) : Component
+public sealed class PopSplitGameController(GameOverPanel results, Node spawn, Node fallLine) : Component
 {
     public const string MainMenuLevelName = PopSplit.StartMenuScene;
     private const float FirstCheck = 3;
@@ -25,7 +25,7 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
         set => PopSplitPlayState.Current.SceneName = value;
     }
 
-    public GameOverPanel Settlement => settlement;
+    public GameOverPanel Results => results;
     public PopSplitBubbleTemplate? Bubble { get; init; }
     public Node SpawnArea => spawn;
     public Node FallArea => fallLine;
@@ -148,7 +148,7 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
         UnRanking();
     }
 
-    public void UnRanking() => settlement.OpenOverPanel(Score, false, GameOverPanel.Outcome.PassLevel);
+    public void UnRanking() => results.OpenOverPanel(Score, false, GameOverPanel.Outcome.PassLevel);
 
     public void Pause(bool showMenu)
     {
@@ -202,7 +202,7 @@ public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn,
             PauseCanvas.Active = false;
         SceneName = UtilityTool.SceneUtility.ActiveScene;
         HighScore = Prefs.GetInt(SceneName + "BestScore");
-        settlement.OnContinueGame += () => UtilityTool.SceneUtility.LoadScene(PopSplit.StageSelectorScene);
+        results.OnContinueGame += () => UtilityTool.SceneUtility.LoadScene(PopSplit.StageSelectorScene);
         Blocks = [.. Scenes.FindAll<PopSplitBlock>()];
         if (Bubble is not null)
             BubbleSize = Bubble.Scale;

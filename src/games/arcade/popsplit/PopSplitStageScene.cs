@@ -43,7 +43,7 @@ internal static class PopSplitStageScene
 
         var crosshair = Crosshair(scene);
 
-        var settlement = GameOverPanel.Create();
+        var results = GameOverPanel.Create();
         var score = Ui.Stat("击中");
         PopSplitGameController game = null!;
         var side = GamePanels.Side([score], GamePanels.PauseButton(() => game.Pause(true)));
@@ -51,7 +51,7 @@ internal static class PopSplitStageScene
         game = scene
             .Add("Game")
             .Add(
-                new PopSplitGameController(settlement, spawnArea, fallArea)
+                new PopSplitGameController(results, spawnArea, fallArea)
                 {
                     Bubble = new(TemplateScale, Bubble),
                     Crosshair = crosshair,

@@ -3,11 +3,11 @@ namespace Lumora.Games.Arcade.SmasherDodge;
 /// <summary>Where a turn stands.</summary>
 public enum GameState
 {
-    MENU = 0,
+    Menu = 0,
 
     /// <summary>The countdown runs and the character can move.</summary>
-    PLAYING = 1,
-    CREATINGSCENE = 2,
-    MOVINGSMASHERS = 3,
-    GAMEOVER = 4,
+    Playing = 1,
+    CreatingScene = 2,
+    MovingSmashers = 3,
+    GameOver = 4,
 }

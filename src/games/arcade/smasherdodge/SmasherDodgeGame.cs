@@ -99,7 +99,7 @@ public sealed class SmasherDodgeGame : Component
     /// <summary>The character is caught under a closing smasher.</summary>
     public void GameOver()
     {
-        if (State is not (GameState.PLAYING or GameState.MOVINGSMASHERS))
+        if (State is not (GameState.Playing or GameState.MovingSmashers))
             return;
         StopRoutines();
         _countdown = null;
@@ -121,16 +121,16 @@ public sealed class SmasherDodgeGame : Component
     protected override void OnUpdate()
     {
         Moves();
-        if (State == GameState.MOVINGSMASHERS && !IsPaused)
+        if (State == GameState.MovingSmashers && !IsPaused)
             MoveSmashers();
-        if (State == GameState.PLAYING && (Input.PointerUp || InputTool.LeftArrowUp() || InputTool.RightArrowUp()))
+        if (State == GameState.Playing && (Input.PointerUp || InputTool.LeftArrowUp() || InputTool.RightArrowUp()))
             _canMove = true;
     }
 
     private void Moves()
     {
         var (pointer, left, right) = (Input.PointerDown, InputTool.LeftArrowDown(), InputTool.RightArrowDown());
-        if (State != GameState.PLAYING || !(pointer || left || right) || !_canMove || IsPaused)
+        if (State != GameState.Playing || !(pointer || left || right) || !_canMove || IsPaused)
             return;
         _ui.TextTip.Node.Active = false;
         // A press on a control belongs to it; keys and pad buttons always steer.
@@ -177,11 +177,11 @@ public sealed class SmasherDodgeGame : Component
         ShowPlayer();
         if (_ui.IsMenuShowing)
         {
-            _ui.GameState = GameState.MENU;
+            _ui.GameState = GameState.Menu;
             return;
         }
         _countdown = Run(SlideDown());
-        _ui.GameState = GameState.PLAYING;
+        _ui.GameState = GameState.Playing;
     }
 
     private void PlacePlayer()
@@ -200,7 +200,7 @@ public sealed class SmasherDodgeGame : Component
     {
         HidePlayer();
         _position = false;
-        _ui.GameState = GameState.CREATINGSCENE;
+        _ui.GameState = GameState.CreatingScene;
         var (sx, sy) = (ScreenSize.X, ScreenSize.Y);
         SmasherCount = Rng.Range(MinNumberOfSmashers, MaxNumberOfSmashers + 1);
         IndexShorterSmasher = Rng.Range(0, SmasherCount);
@@ -225,7 +225,7 @@ public sealed class SmasherDodgeGame : Component
             _targetPositions.Add(y + MoveDistance);
         }
         Audio.Play(SmasherDodgeArt.Slide);
-        _ui.GameState = GameState.MOVINGSMASHERS;
+        _ui.GameState = GameState.MovingSmashers;
         yield return Wait.Seconds(OverlayDelay);
         _gameOverlay.TweenAlpha(0, SmasherDodgeArt.OverlaySeconds);
     }
@@ -271,12 +271,12 @@ public sealed class SmasherDodgeGame : Component
         _ui.TextTime.Text = "0";
         _countdown = null;
         Audio.Play(SmasherDodgeArt.Slide);
-        _ui.GameState = GameState.MOVINGSMASHERS;
+        _ui.GameState = GameState.MovingSmashers;
     }
 
     private IEnumerable<Wait> NewScene()
     {
-        _ui.GameState = GameState.CREATINGSCENE;
+        _ui.GameState = GameState.CreatingScene;
         _score.UpdateScore(1);
         yield return Wait.Seconds(TurnPause);
         ClearScene();

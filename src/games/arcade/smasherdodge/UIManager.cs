@@ -97,7 +97,7 @@ public sealed class UIManager : Component
     {
         Round.Begin();
         Round.Result.Close();
-        GameState = GameState.PLAYING;
+        GameState = GameState.Playing;
         Audio.Play(SmasherDodgeArt.ButtonClick);
         GameManager?.AllowMove();
     }
@@ -107,7 +107,7 @@ public sealed class UIManager : Component
         Round.Menu.Close();
         _gameplayGui.Active = false;
         _pausePanel.Close();
-        GameState = GameState.GAMEOVER;
+        GameState = GameState.GameOver;
     }
 
     /// <summary>A new look for the character: one of the skin's pictures, in a tint of its own with glasses.</summary>
@@ -132,11 +132,11 @@ public sealed class UIManager : Component
     protected override void OnStart()
     {
         DifficultyLevel = _dropdownChoose.Value;
-        GameState = GameState.MENU;
+        GameState = GameState.Menu;
         _gameplayGui.Active = !GameFlow.ShowsMenu;
         if (!GameFlow.ShowsMenu)
         {
-            GameState = GameState.PLAYING;
+            GameState = GameState.Playing;
             GameManager?.AllowMove();
             RandomSprite();
         }

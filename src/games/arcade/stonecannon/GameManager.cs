@@ -9,7 +9,7 @@ public sealed class GameManager(
     TouchInput universalInput,
     GameSidePanel gameBase,
     GameStartPanel mainBase,
-    GameOverPanel settlement
+    GameOverPanel results
 ) : Component
 {
     public const string FinishedLog = "游戏结束";
@@ -20,7 +20,7 @@ public sealed class GameManager(
     public Cannon Player { get; set; } = null!;
     public IReadOnlyList<Sprite> Sprites { get; init; } = [];
     public GameSidePanel GameBase => gameBase;
-    public GameOverPanel Settlement => settlement;
+    public GameOverPanel Results => results;
     public bool IsGameStarted { get; private set; }
     public bool IsGameFinished { get; private set; }
     public bool IsPanelEnd { get; private set; }

@@ -26,8 +26,8 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
         var score = (int)_currentScore;
         if (StoneCannonData.GetBestScore() < score)
             StoneCannonData.SetBestScore(score);
-        gameManager.Settlement.Node.Active = true;
-        gameManager.Settlement.OpenOverPanel((int)MathF.Ceiling(_currentScore), true, GameOverPanel.Outcome.KeepGoing);
+        gameManager.Results.Node.Active = true;
+        gameManager.Results.OpenOverPanel((int)MathF.Ceiling(_currentScore), true, GameOverPanel.Outcome.KeepGoing);
     }
 
     protected override void OnStart()

@@ -31,9 +31,9 @@ public sealed class StoneBlock(
     public SpriteRenderer Picture => picture;
     public bool IsMoving => _rb2D.Kind == BodyKind.Dynamic;
 
-    public void UpdateHP(int newHP)
+    public void UpdateHitPoints(int hitPoints)
     {
-        _hp = newHP;
+        _hp = hitPoints;
         if (!StoneCannonData.IsPlain)
             hpText.Color = Color.Black;
         hpText.Text = ShellTool.ToShortNumber(_hp);
@@ -132,7 +132,7 @@ public sealed class StoneBlock(
             return;
         var (p, h) = (bullet.ShootPower, _hp);
         OnBulletHitEvent?.Invoke(Damage(h, p));
-        UpdateHP(h - p);
+        UpdateHitPoints(h - p);
         _animator?.SetTrigger(HitTriggerParameter);
         if (_hp < 1)
             StoneBroken();

@@ -12,11 +12,11 @@ public sealed class StoneGenerator(
 ) : Component
 {
     public const float StartMovementLerpSpeed = 2;
-    public const int StartGeneratedStoneHP = 10;
+    public const int StartHitPoints = 10;
 
     private const float CloseEnough = 0.005f;
 
-    private int _startGeneratedStoneHP = StartGeneratedStoneHP;
+    private int _startHitPoints = StartHitPoints;
     private int _smallStoneSpawnedCount;
     private int _mediumStoneSpawnedCount;
     private int _brokenStonesCount = 1;
@@ -24,7 +24,7 @@ public sealed class StoneGenerator(
 
     public event Action<StoneBlock>? OnStoneSpawnedEvent;
 
-    public int BaseHp => _startGeneratedStoneHP;
+    public int BaseHp => _startHitPoints;
     public int StoneCountInScene => _stoneCountInScene;
     public int SmallStoneSpawnedCount => _smallStoneSpawnedCount;
     public int MediumStoneSpawnedCount => _mediumStoneSpawnedCount;
@@ -54,9 +54,9 @@ public sealed class StoneGenerator(
         var stone = Node.Build(() => template(Scenes.Active.Add(StoneCannonNames.Stone)));
         SubscribeOnStonesBrokenEvent(stone);
         IncreaseStonesCountInScene(stone);
-        var b = _startGeneratedStoneHP;
+        var b = _startHitPoints;
         var v = Rng.Range(b / 0.7f, b * 1.3f);
-        SetStonesHP(stone, Math.Max((int)v, 0));
+        SetHitPoints(stone, Math.Max((int)v, 0));
         stone.DisableMovement();
         var (start, end) = points[Rng.Range(0, points.Count)];
         stone.Node.Position = start.WithZ(0);
@@ -79,11 +79,11 @@ public sealed class StoneGenerator(
             IncreaseStonesCountInScene(child);
     }
 
-    public static void SetStonesHP(StoneBlock stone, int hp)
+    public static void SetHitPoints(StoneBlock stone, int hp)
     {
-        stone.UpdateHP(hp);
+        stone.UpdateHitPoints(hp);
         foreach (var child in stone.ChildStones)
-            SetStonesHP(child, hp / 2);
+            SetHitPoints(child, hp / 2);
     }
 
     /// <summary>b grows by k × power + (0.1 − interval) × k, in single precision and cut to a whole number.</summary>
@@ -106,7 +106,7 @@ public sealed class StoneGenerator(
 
     protected override void OnStart() => gameManager.GameStartedEvent += OnGameStarted;
 
-    private void Grow() => _startGeneratedStoneHP += Growth(_brokenStonesCount, player.ShootPower, player.ShootSpeed);
+    private void Grow() => _startHitPoints += Growth(_brokenStonesCount, player.ShootPower, player.ShootSpeed);
 
     private IEnumerable<Wait> MoveStoneToPosition(StoneBlock stone, Vector3 desiredPosition)
     {

@@ -4,11 +4,11 @@ namespace Lumora.Games.Board.Piano;
 internal sealed class SharedPianoPanels : IPianoPanels
 {
     private readonly GameSidePanel _gameBase = GameSidePanel.Create();
-    private readonly GameOverPanel _settlement = GameOverPanel.Create();
+    private readonly GameOverPanel _results = GameOverPanel.Create();
 
     public SharedPianoPanels(PianoMelody melody) => GameStartPanel.Create(melody.Init);
 
-    public bool IsOver => _settlement.IsOpen;
+    public bool IsOver => _results.IsOpen;
 
     public void Follow(int score)
     {
@@ -17,11 +17,11 @@ internal sealed class SharedPianoPanels : IPianoPanels
         if (score < 1)
         {
             Audio.Play(PianoArt.Lost);
-            _settlement.OpenOverPanel(score, true, GameOverPanel.Outcome.FailLevel);
+            _results.OpenOverPanel(score, true, GameOverPanel.Outcome.FailLevel);
         }
         else
             _gameBase.SetValueText(0, score);
     }
 
-    public void Complete(int score) => _settlement.OpenOverPanel(score, true, GameOverPanel.Outcome.PassLevel);
+    public void Complete(int score) => _results.OpenOverPanel(score, true, GameOverPanel.Outcome.PassLevel);
 }

@@ -20,7 +20,7 @@ public sealed class SlidingGrid : Component
     public required Image TileTip { get; init; }
     public required GameStartPanel MainBase { get; init; }
     public required GameSidePanel GameBase { get; init; }
-    public required GameOverPanel Settlement { get; init; }
+    public required GameOverPanel Results { get; init; }
     public List<SlidingTile> Tiles { get; } = [];
     public TileOrder Arrangement { get; } = new();
     public bool IsStart { get; private set; }
@@ -89,6 +89,6 @@ public sealed class SlidingGrid : Component
         IsStart = false;
         Audio.Play(SlidingPictureArt.Solved);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center), 2);
-        Settlement.OpenOverPanel(NoScore, true, GameOverPanel.Outcome.PassLevel);
+        Results.OpenOverPanel(NoScore, true, GameOverPanel.Outcome.PassLevel);
     }
 }

@@ -29,7 +29,7 @@ internal static class SlidingPictureScene
                 TileTip = tip,
                 MainBase = GameStartPanel.Create(),
                 GameBase = GameSidePanel.Create(),
-                Settlement = GameOverPanel.Create(),
+                Results = GameOverPanel.Create(),
             }
         );
         grid.Tiles.AddRange(Enumerable.Range(0, places.Length - 1).Select(place => Tile(grid, place)));

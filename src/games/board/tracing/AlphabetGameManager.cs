@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Tracing;
 
 /// <summary>Shows the board of letters or digits, and starts the tracing at the one that is picked.</summary>
-public sealed class AlphabetGameManager(GameStartPanel mainBase, GameOverPanel settlement) : Component
+public sealed class AlphabetGameManager(GameStartPanel mainBase, GameOverPanel results) : Component
 {
     private const int DigitSkin = 1;
 
@@ -10,7 +10,7 @@ public sealed class AlphabetGameManager(GameStartPanel mainBase, GameOverPanel s
     public required Node Number { get; init; }
     public required Node LetterHolder { get; init; }
     public required Node DigitHolder { get; init; }
-    public GameOverPanel Settlement => settlement;
+    public GameOverPanel Results => results;
 
     /// <summary>The character picked on the board.</summary>
     public int CurrentLetterIndex { get; private set; }

@@ -147,7 +147,7 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
         if (_currentLetterIndex == _letters.Count - 1)
         {
             hand.Active = false;
-            game.Settlement.OpenOverPanel(_currentLetterIndex, true, GameOverPanel.Outcome.PassLevel);
+            game.Results.OpenOverPanel(_currentLetterIndex, true, GameOverPanel.Outcome.PassLevel);
         }
         else
         {

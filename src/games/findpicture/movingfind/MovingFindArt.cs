@@ -3,7 +3,7 @@ namespace Lumora.Games.Findpicture.MovingFind;
 /// <summary>Grey pictures with black rims, to tint, and the hit sounds.</summary>
 internal static class MovingFindArt
 {
-    public static IReadOnlyList<Sprite> BRSprites { get; } =
+    public static IReadOnlyList<Sprite> RimmedSprites { get; } =
     [
         .. new[]
         {

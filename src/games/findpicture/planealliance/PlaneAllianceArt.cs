@@ -24,7 +24,7 @@ internal static class PlaneAllianceArt
         Library("飞虫", "butterfly", "honeybee", "lady-beetle", "beetle"),
     ];
 
-    public static IReadOnlyList<Sprite> BGSprites { get; } = [Stars(), Clouds(), Hills()];
+    public static IReadOnlyList<Sprite> Backgrounds { get; } = [Stars(), Clouds(), Hills()];
 
     public static readonly IReadOnlyList<AudioClip> SuccessClips =
     [

@@ -113,7 +113,7 @@ public sealed class PlaneAllianceGameManager : Component
     protected override void OnStart()
     {
         SetTagLevel();
-        _bgSpriteRenderer.Sprite = Rng.Pick(PlaneAllianceArt.BGSprites);
+        _bgSpriteRenderer.Sprite = Rng.Pick(PlaneAllianceArt.Backgrounds);
         if (PlaneAllianceRun.Current.IsScene)
             StartGame(Prefs.GetInt(DifficultyKey));
     }

@@ -219,9 +219,9 @@ public sealed class DiscFootballTests
         Assert.Equal("8分钟", canvas.Parts.TextConfigurationTime.Text);
 
         canvas.ToggleSkinList(0);
-        Assert.True(canvas.Parts.OBJSkinConfig1.Active);
-        Assert.False(canvas.Parts.OBJFormation1.Active);
-        canvas.ChooseSkin(canvas.Parts.OBJSkinConfig1.Children[2]);
+        Assert.True(canvas.Parts.SkinChoice1.Active);
+        Assert.False(canvas.Parts.FormationChoice1.Active);
+        canvas.ChooseSkin(canvas.Parts.SkinChoice1.Children[2]);
         Assert.Same(DiscFootballArt.Skins[2], canvas.Parts.MaterialSkin[0].Texture);
         Assert.Equal(2, Prefs.GetInt(DiscFootballCanvas.Skin1Key));
     }

@@ -20,7 +20,9 @@ internal static class CastPilot
         var angle = rope.Node.Angle * Maths.ToRadians;
         var direction = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
         var anchor = rope.Pos1.Position2D;
-        var fish = Scenes.FindAll<FishingFish>().Select(item => (item.Node.Position2D, item.Swim.SU - item.Swim.SD));
+        var fish = Scenes
+            .FindAll<FishingFish>()
+            .Select(item => (item.Node.Position2D, item.Swim.ForwardSpeed - item.Swim.BackSpeed));
         var blacks = Scenes
             .FindAll<FishingBlackfish>()
             .Where(black => black.Node.IsActiveInScene)

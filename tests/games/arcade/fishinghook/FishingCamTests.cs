@@ -41,7 +41,7 @@ public sealed class FishingCamTests : IDisposable
     public void A_perspective_camera_widens_its_angle_to_keep_the_width()
     {
         var (camera, fitting) = FourByThree(orthographic: false);
-        var expected = FishingCam.AngleConversionByRatio(fitting.VerticalFOV, 16f / 9 / (4f / 3));
+        var expected = FishingCam.AngleConversionByRatio(fitting.VerticalFieldOfView, 16f / 9 / (4f / 3));
         Assert.Equal(expected, camera.FieldOfView, 3);
     }
 
@@ -58,9 +58,9 @@ public sealed class FishingCamTests : IDisposable
     public void A_vertical_angle_whose_horizontal_partner_would_pass_179_is_cut_to_fit()
     {
         var (_, fitting) = FourByThree(orthographic: false);
-        fitting.VerticalFOV = 179;
-        Assert.Equal(179, fitting.HorizontalFOV, 3);
-        Assert.Equal(FishingCam.AngleConversionByRatio(179, 9f / 16), fitting.VerticalFOV, 3);
+        fitting.VerticalFieldOfView = 179;
+        Assert.Equal(179, fitting.HorizontalFieldOfView, 3);
+        Assert.Equal(FishingCam.AngleConversionByRatio(179, 9f / 16), fitting.VerticalFieldOfView, 3);
     }
 
     [Fact]

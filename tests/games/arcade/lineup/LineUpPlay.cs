@@ -18,7 +18,7 @@ public sealed class LineUpPlay : Play<LineUp>
         var (game, ui) = (app.Find<LineUpGameManager>(), app.Find<LineUpUIManager>());
         app.MoveTo(PressAt);
         var (bridges, stopsOnSecond, shot) = (0, 0, false);
-        for (var frame = 0; ui.GameState == LineUpGameState.PLAYING; frame++)
+        for (var frame = 0; ui.GameState == LineUpGameState.Playing; frame++)
         {
             Assert.True(frame < PlayLimit * 60, "the run never ended");
             if (game.IsSuccessShown)
@@ -53,13 +53,13 @@ public sealed class LineUpPlay : Play<LineUp>
             }
         }
         var score = app.Find<LineUpScoreManager>();
-        Assert.Equal(LineUpGameState.GAMEOVER, ui.GameState);
+        Assert.Equal(LineUpGameState.GameOver, ui.GameState);
         Assert.Equal(1, bridges);
         Assert.True(score.CurrentScore >= 2 * (LineUpGameManager.MinBridgeLength - 1), $"{score.CurrentScore} points");
         app.WaitForText($"历史最佳：{score.CurrentScore}").Wait(0.5f).Shot("over");
         Assert.Equal(score.CurrentScore, Prefs.GetInt(LineUpSkin.For(scene.Name).HighScoreKey));
         app.Tap("再玩一次").Step();
-        Assert.Equal((LineUpGameState.PLAYING, 0), (ui.GameState, score.CurrentScore));
+        Assert.Equal((LineUpGameState.Playing, 0), (ui.GameState, score.CurrentScore));
         app.MoveTo(PressAt).WaitUntil(() => game.Playing, 10);
     }
 }

@@ -75,7 +75,7 @@ public sealed class LineUpTests
         var neighbour = game.Neighbour!.Position.Y;
         StopAt(app, game, heights);
         Assert.Equal(points, score.CurrentScore);
-        Assert.Equal(goesOn ? LineUpGameState.PLAYING : LineUpGameState.GAMEOVER, ui.GameState);
+        Assert.Equal(goesOn ? LineUpGameState.Playing : LineUpGameState.GameOver, ui.GameState);
         if (points == 2)
             Assert.Equal(neighbour, block.Position.Y);
         if (goesOn)
@@ -112,7 +112,7 @@ public sealed class LineUpTests
     {
         using var app = new TestApp();
         var (game, ui, _) = Sliding(app);
-        app.WaitUntil(() => ui.GameState == LineUpGameState.GAMEOVER, 20);
+        app.WaitUntil(() => ui.GameState == LineUpGameState.GameOver, 20);
         Assert.True(MathF.Abs(game.LastObstacle!.Position.Y) > LineUpGameManager.LostHeight);
     }
 
@@ -134,7 +134,7 @@ public sealed class LineUpTests
         var last = game.Neighbour!.Position.Y - 0.3f * game.ObstacleHeight;
         Assert.True(last < game.BridgeEnd!.Position.Y, "the last block would not be below the end block");
         StopAt(app, game, -0.3f);
-        Assert.Equal(LineUpGameState.GAMEOVER, ui.GameState);
+        Assert.Equal(LineUpGameState.GameOver, ui.GameState);
         Assert.True(score.CurrentScore > points);
         app.WaitForText($"历史最佳：{score.CurrentScore}");
         app.Tap("再玩一次").Step();

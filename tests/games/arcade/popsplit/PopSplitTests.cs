@@ -100,7 +100,7 @@ public sealed class PopSplitTests
         first.Body.Position = new(0, -6);
         app.Step(2);
         Assert.True(game.IsGameOver);
-        Assert.True(game.Settlement.IsOpen);
+        Assert.True(game.Results.IsOpen);
         var best = Prefs.GetInt(PopSplitStageSelector.BestKey);
         second.Body.Position = new(3, -6);
         app.Step(2);

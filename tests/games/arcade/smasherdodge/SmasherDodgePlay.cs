@@ -13,7 +13,7 @@ public sealed class SmasherDodgePlay : Play<SmasherDodge>
         var game = app.Find<SmasherDodgeGame>();
         for (var turn = 0; turn <= TurnsToSurvive; turn++)
         {
-            app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 20);
+            app.WaitUntil(() => game.State == GameState.Playing && game.SecondsLeft > 0, 20);
             var target =
                 turn < TurnsToSurvive ? game.IndexShorterSmasher
                 : game.IndexShorterSmasher > 0 ? game.IndexShorterSmasher - 1
@@ -23,15 +23,15 @@ public sealed class SmasherDodgePlay : Play<SmasherDodge>
             if (turn == 0)
                 app.Shot("playing");
             var score = game.CurrentScore;
-            app.WaitUntil(() => game.CurrentScore > score || game.State == GameState.GAMEOVER, 20);
+            app.WaitUntil(() => game.CurrentScore > score || game.State == GameState.GameOver, 20);
         }
-        Assert.Equal(GameState.GAMEOVER, game.State);
+        Assert.Equal(GameState.GameOver, game.State);
         Assert.Equal(TurnsToSurvive, game.CurrentScore);
         app.WaitForText($"历史最佳：{TurnsToSurvive}").Wait(0.5f).Shot("over");
         Assert.Equal(TurnsToSurvive, Prefs.GetInt(SmasherSkin.For(scene.Name).Prefix + "HighScore"));
         if (!scene.IsVr)
             app.Tap("再玩一次");
-        app.WaitUntil(() => game.State == GameState.PLAYING && game.CurrentScore == 0, 10);
+        app.WaitUntil(() => game.State == GameState.Playing && game.CurrentScore == 0, 10);
     }
 
     /// <summary>One lane over: by pad in the headset, else by turns an arrow key or a tap on that half of the screen.</summary>

@@ -6,7 +6,7 @@ public sealed class SmasherDodgeTests
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏");
         var game = app.Find<SmasherDodgeGame>();
-        app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 10);
+        app.WaitUntil(() => game.State == GameState.Playing && game.SecondsLeft > 0, 10);
         return game;
     }
 
@@ -67,9 +67,9 @@ public sealed class SmasherDodgeTests
         var game = Playing(app);
         WalkTo(app, game, game.IndexShorterSmasher);
         app.WaitUntil(() => game.CurrentScore == 1, 20);
-        app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 10);
+        app.WaitUntil(() => game.State == GameState.Playing && game.SecondsLeft > 0, 10);
         WalkTo(app, game, game.IndexShorterSmasher == 0 ? 1 : 0);
-        app.WaitUntil(() => game.State == GameState.GAMEOVER, 20);
+        app.WaitUntil(() => game.State == GameState.GameOver, 20);
         Assert.Equal(1, game.CurrentScore);
         Assert.Equal(1, Prefs.GetInt("EvasiveVegetableHighScore"));
         app.WaitForText("历史最佳：1");

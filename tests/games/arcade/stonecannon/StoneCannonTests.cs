@@ -116,7 +116,7 @@ public sealed class StoneCannonTests
         app.Tap(Field(app)).Step();
         var stone = app.FindAll<StoneBlock>().Single(stone => stone.Node.Parent is null);
         app.WaitUntil(() => stone.IsMoving, 10);
-        stone.UpdateHP(2);
+        stone.UpdateHitPoints(2);
         var bullet = game.Player.Bullets.First(bullet => !bullet.Node.Active);
         bullet.Node.Position = (stone.Node.Position - new Vector3(0, 1.5f, 0)).WithZ(0);
         bullet.EnableMovement();

@@ -11,7 +11,7 @@ public sealed class SlidingPicturePlay : Play<SlidingPicture>
             app.Tap(app.ToScreen(grid.Tiles[tile].Node)).WaitUntil(() => !grid.IsMoving);
 
         app.WaitForText("过关啦！").Wait(0.7f).Shot("won");
-        Assert.Equal("-1", grid.Settlement.TextScore.Text);
+        Assert.Equal("-1", grid.Results.TextScore.Text);
         Assert.All(
             grid.Tiles,
             (tile, place) => Assert.True(Vector2.Distance(grid.Positions[place], tile.Node.Position2D) < 0.01f)
