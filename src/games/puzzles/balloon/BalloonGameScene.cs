@@ -8,7 +8,7 @@ internal static class BalloonGameScene
         var camera = TrainingScene.Flat(BalloonField.ViewHalfHeight);
         camera.Node.At(BalloonField.ViewCentre.X, BalloonField.ViewCentre.Y, -10);
         Stage.InWorld(12.4f, 10.4f, Backdrops.Sky(1240, 1040)).At(BalloonField.ViewCentre);
-        scene.Add(new BalloonLiftSoundManager());
+        var sound = scene.Add(new BalloonLiftSoundManager());
 
         var caption = Ui.Title("", 56);
         var buttons = scene.Add(new BalloonLiftButtonManager(caption));
@@ -29,12 +29,14 @@ internal static class BalloonGameScene
                 Ui.Button("选关", buttons.BtnExit, Icons.Menu, Theme.Violet)
             )
         );
-        scene.Add(
+        BalloonLiftGameControl? game = null;
+        game = scene.Add(
             new BalloonLiftGameControl(
                 BalloonLevels.Read(),
                 win,
                 lose,
-                level => Node.Build(() => BalloonLevelBuilder.Build(level, camera))
+                sound,
+                level => Node.Build(() => BalloonLevelBuilder.Build(level, camera, game, sound))
             )
         );
 

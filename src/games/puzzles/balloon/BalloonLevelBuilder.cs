@@ -1,12 +1,20 @@
 namespace Lumora.Games.Puzzles.Balloon;
 
-/// <summary>Builds a level's things, for the scene and the level tool alike.</summary>
+/// <summary>
+/// Builds a level's things, for the scene and the level tool alike; the tool's have no game to decide the level, nor
+/// sounds.
+/// </summary>
 public static class BalloonLevelBuilder
 {
     private const float PostWidth = 0.5f;
     private const float Lip = 0.15f;
 
-    public static Node Build(BalloonLevel level, Camera camera)
+    public static Node Build(
+        BalloonLevel level,
+        Camera camera,
+        BalloonLiftGameControl? game = null,
+        BalloonLiftSoundManager? sound = null
+    )
     {
         var root = new Node("Level");
         var ground = root.AddChild("Ground").At(0, BalloonField.GroundTop - 1);
@@ -19,9 +27,16 @@ public static class BalloonLevelBuilder
         Bar(root, level);
 
         foreach (var load in level.Loads)
-            Load(root, load, level.Bar.X + load.Offset, barY + BalloonField.BarHeight / 2 + load.Size / 2 + 0.01f);
+            Load(
+                root,
+                load,
+                level.Bar.X + load.Offset,
+                barY + BalloonField.BarHeight / 2 + load.Size / 2 + 0.01f,
+                game,
+                sound
+            );
         foreach (var (spot, index) in level.Balloons.Select((spot, index) => (spot, index)))
-            Balloon(root, spot, index, camera);
+            Balloon(root, spot, index, camera, sound);
         foreach (var spot in level.Blades)
         {
             var blade = root.AddChild("Blade").At(spot.X, spot.Y);
@@ -37,7 +52,7 @@ public static class BalloonLevelBuilder
             );
             zone.Add(new BalloonLiftWindZone(new(wind.Width, wind.Height), new(wind.Force, 0)));
         }
-        FinishLine(root);
+        FinishLine(root, game);
         return root;
     }
 
@@ -71,7 +86,7 @@ public static class BalloonLevelBuilder
         }
     }
 
-    private static void FinishLine(Node root)
+    private static void FinishLine(Node root, BalloonLiftGameControl? game)
     {
         var finish = root.AddChild("EndingLine").At(0, BalloonField.FinishY);
         finish.Add(new SpriteRenderer(BalloonArt.Finish, 0) { Size = new(13, 0.36f), Alpha = 0.85f });
@@ -80,10 +95,17 @@ public static class BalloonLevelBuilder
                 .AddChild("Flag")
                 .At(side * 5.4f, 0.55f)
                 .Add(new SpriteRenderer(BalloonArt.Flag, 1) { FlipX = side > 0 });
-        finish.Add(new BalloonLiftEndingLine());
+        finish.Add(new BalloonLiftEndingLine(game));
     }
 
-    private static void Load(Node root, BalloonLoad load, float x, float y)
+    private static void Load(
+        Node root,
+        BalloonLoad load,
+        float x,
+        float y,
+        BalloonLiftGameControl? game,
+        BalloonLiftSoundManager? sound
+    )
     {
         var node = root.AddChild(
                 load.Kind switch
@@ -97,17 +119,17 @@ public static class BalloonLevelBuilder
         switch (load.Kind)
         {
             case BalloonLoadKind.Cargo:
-                node.Add(new BalloonLoadBody(isCargo: true));
+                node.Add(new BalloonLoadBody(isCargo: true, game, sound));
                 node.Add(new BoxCollider2D(load.Size, load.Size) { Friction = 0.9f });
                 node.Add(new SpriteRenderer(BalloonArt.Crate, 4) { Size = new(load.Size * 1.15f, load.Size * 1.15f) });
                 break;
             case BalloonLoadKind.Sphere:
-                node.Add(new BalloonLiftSphere());
+                node.Add(new BalloonLiftSphere(game, sound));
                 node.Add(new CircleCollider2D(load.Size / 2) { Friction = 0.6f });
                 node.Add(new SpriteRenderer(BalloonArt.Ball, 4) { Size = new(load.Size * 1.1f, load.Size * 1.1f) });
                 break;
             default:
-                node.Add(new BalloonLoadBody(isCargo: false));
+                node.Add(new BalloonLoadBody(isCargo: false, game, sound));
                 node.Add(new BoxCollider2D(load.Size, load.Size) { Friction = 0.9f });
                 node.Add(new SpriteRenderer(BalloonArt.Loose, 4) { Size = new(load.Size * 1.2f, load.Size * 1.2f) });
                 break;
@@ -115,10 +137,10 @@ public static class BalloonLevelBuilder
         node.Require<Body2D>().Mass = load.Mass;
     }
 
-    private static void Balloon(Node root, BalloonSpot spot, int index, Camera camera)
+    private static void Balloon(Node root, BalloonSpot spot, int index, Camera camera, BalloonLiftSoundManager? sound)
     {
         var node = root.AddChild($"Balloon{index}").At(spot.X, spot.Y);
-        node.Add(new BalloonLiftBalloon(camera));
+        node.Add(new BalloonLiftBalloon(camera, sound));
         node.Add(
             new SpriteRenderer(BalloonArt.Balloons[index % BalloonArt.Balloons.Count], 8) { Size = new(1.1f, 1.375f) }
         );

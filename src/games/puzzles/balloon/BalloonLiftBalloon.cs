@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// A balloon on its string. Dragged until the string's middle meets the bar, it hooks on there; let go, it pulls up.
 /// Left alone, it sways.
 /// </summary>
-public sealed class BalloonLiftBalloon(Camera camera) : Component
+public sealed class BalloonLiftBalloon(Camera camera, BalloonLiftSoundManager? sound) : Component
 {
     public const float LiftForce = 20;
     private const float Radius = 10;
@@ -55,7 +55,7 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
 
     public void AttachToBar(Collider2D bar)
     {
-        BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Hang);
+        sound?.Play(BalloonLiftSoundManager.Hang);
         IsAttached = true;
         var thread = ThreadCollider.Bounds;
         var hook = new Vector2(thread.Center.X, thread.Min.Y + HookAbove);

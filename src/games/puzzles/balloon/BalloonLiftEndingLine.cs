@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Balloon;
 
 /// <summary>The finish line: cargo that reaches it wins the level.</summary>
-public sealed class BalloonLiftEndingLine : Component
+public sealed class BalloonLiftEndingLine(BalloonLiftGameControl? game) : Component
 {
     public event Action? Reached;
 
@@ -11,6 +11,6 @@ public sealed class BalloonLiftEndingLine : Component
             if (contact.OtherRoot.Get<BalloonLoadBody>() is not { IsCargo: true })
                 return;
             Reached?.Invoke();
-            BalloonLiftGameControl.Alive?.HandleWin();
+            game?.HandleWin();
         };
 }

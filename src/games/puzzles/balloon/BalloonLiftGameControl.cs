@@ -5,8 +5,9 @@ public sealed class BalloonLiftGameControl(
     BalloonLevel[] levels,
     Dialog winPanel,
     Dialog losePanel,
+    BalloonLiftSoundManager sound,
     Action<BalloonLevel> build
-) : SceneSingleton<BalloonLiftGameControl>
+) : Component
 {
     public const string UnlockKey = "BalloonLiftLevelUnlock";
     private const float PanelDelay = 1;
@@ -55,13 +56,13 @@ public sealed class BalloonLiftGameControl(
     {
         yield return Wait.Seconds(PanelDelay);
         winPanel.Open();
-        BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Win);
+        sound.Play(BalloonLiftSoundManager.Win);
     }
 
     private IEnumerable<Wait> HandleLoseRoutine()
     {
         yield return Wait.Seconds(PanelDelay);
         losePanel.Open();
-        BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Lose);
+        sound.Play(BalloonLiftSoundManager.Lose);
     }
 }

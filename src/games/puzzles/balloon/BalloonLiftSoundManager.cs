@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Balloon;
 
 /// <summary>Plays the game's four sounds: a win, a loss, a load that falls and a balloon that is hung.</summary>
-public sealed class BalloonLiftSoundManager : SceneSingleton<BalloonLiftSoundManager>
+public sealed class BalloonLiftSoundManager : Component
 {
     private const string Game = "balloon";
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Balloon;
 
 /// <summary>A heavy ball that rolls on the bar; it bursts on the ground, and that loses.</summary>
-public sealed class BalloonLiftSphere : Component
+public sealed class BalloonLiftSphere(BalloonLiftGameControl? game, BalloonLiftSoundManager? sound) : Component
 {
     private const float MaxSpin = 250;
     private const float Push = 50;
@@ -15,7 +15,7 @@ public sealed class BalloonLiftSphere : Component
         _burst = true;
         Bursts.Explosion(Node.Position.XY, size: 0.8f);
         Node.Destroy();
-        BalloonLiftGameControl.Alive?.HandleLose();
+        game?.HandleLose();
     }
 
     /// <summary>When the level starts: a spin and a push down, once.</summary>
@@ -30,8 +30,8 @@ public sealed class BalloonLiftSphere : Component
         {
             if (!contact.Other.Node.Name.Contains("Ground", StringComparison.Ordinal) || _burst)
                 return;
-            BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Fall);
+            sound?.Play(BalloonLiftSoundManager.Fall);
             Explosion();
-            BalloonLiftGameControl.Alive?.HandleLose();
+            game?.HandleLose();
         };
 }

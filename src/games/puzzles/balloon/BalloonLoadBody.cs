@@ -4,7 +4,8 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// A load on the bar that may not fall to the ground: the cargo, which must reach the finish line and crashes with a
 /// sound, or a loose body.
 /// </summary>
-public sealed class BalloonLoadBody(bool isCargo) : Component
+public sealed class BalloonLoadBody(bool isCargo, BalloonLiftGameControl? game, BalloonLiftSoundManager? sound)
+    : Component
 {
     private bool _smashed;
 
@@ -17,7 +18,7 @@ public sealed class BalloonLoadBody(bool isCargo) : Component
         _smashed = true;
         BalloonEffects.Smash(Node.Position.XY);
         Node.Destroy();
-        BalloonLiftGameControl.Alive?.HandleLose();
+        game?.HandleLose();
     }
 
     protected override void OnAttached() =>
@@ -30,9 +31,9 @@ public sealed class BalloonLoadBody(bool isCargo) : Component
                 // A smashed cargo already lost the level.
                 if (_smashed)
                     return;
-                BalloonLiftSoundManager.Alive?.Play(BalloonLiftSoundManager.Fall);
+                sound?.Play(BalloonLiftSoundManager.Fall);
             }
             Smash();
-            BalloonLiftGameControl.Alive?.HandleLose();
+            game?.HandleLose();
         };
 }

@@ -28,7 +28,8 @@ public sealed class BalloonLiftPlay : Play<BalloonLift>
             var end = level.BarWidth / 2 - 0.3f;
             foreach (var (hook, index) in level.Solution.Select((hook, index) => (hook, index)))
                 Hook(app, hook with { Offset = -end + index * 0.15f });
-            app.WaitUntil(() => BalloonLiftGameControl.Alive?.GameState != 0, 25, "the level to end").Wait(1.3f);
+            app.WaitUntil(() => Scenes.Find<BalloonLiftGameControl>()?.GameState != 0, 25, "the level to end")
+                .Wait(1.3f);
         }
         app.Shot("lost");
         app.Tap("Retry").WaitForScene(BalloonLift.GameScene).Wait(0.5f);
@@ -50,7 +51,8 @@ public sealed class BalloonLiftPlay : Play<BalloonLift>
             }
             if (picture)
                 app.Wait(0.8f).Shot("rising");
-            app.WaitUntil(() => BalloonLiftGameControl.Alive?.GameState != 0, 25, "the level to end").Wait(1.3f);
+            app.WaitUntil(() => Scenes.Find<BalloonLiftGameControl>()?.GameState != 0, 25, "the level to end")
+                .Wait(1.3f);
             if (app.Shows("过关啦"))
                 break;
             Assert.True(attempt < 3, "The stored hooks lost three times.");

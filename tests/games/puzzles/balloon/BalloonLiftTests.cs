@@ -70,7 +70,7 @@ public sealed class BalloonLiftTests
     public void The_first_outcome_stands_and_its_panel_comes_a_second_later()
     {
         using var app = OpenLevel(0);
-        var game = BalloonLiftGameControl.Alive!;
+        var game = Scenes.Find<BalloonLiftGameControl>()!;
         game.HandleWin();
         game.HandleLose();
         app.Wait(0.5f);
