@@ -13,6 +13,9 @@ public sealed class LineTrackBall : Component
     }
 
     public Body2D Body { get; }
+
+    /// <summary>The game's flow, which decides what a touch means and says when play is paused.</summary>
+    public LineTrackGameFlow? Flow { get; init; }
     public SpriteRenderer Goal { get; }
     public SoundSource AudioSource { get; }
     public bool IsStart { get; private set; }
@@ -39,7 +42,7 @@ public sealed class LineTrackBall : Component
 
     protected override void OnUpdate()
     {
-        if (!IsStart || LineTrackGameFlow.Alive is not { } flow)
+        if (!IsStart || Flow is not { } flow)
             return;
         if (flow.IsPause)
         {
@@ -59,5 +62,5 @@ public sealed class LineTrackBall : Component
         return Rng.Chance(0.5f) ? (colours[first], colours[second]) : (colours[second], colours[first]);
     }
 
-    private static void Entered(Contact contact) => LineTrackGameFlow.Alive?.Touched(contact.Other.Node);
+    private void Entered(Contact contact) => Flow?.Touched(contact.Other.Node);
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.LineTrack;
 
 /// <summary>The game's flow: the level choice, the level in play with its clock, pausing, the finish and the sound.</summary>
-public sealed class LineTrackGameFlow : SceneSingleton<LineTrackGameFlow>
+public sealed class LineTrackGameFlow : Component
 {
     public const string GameModeKey = "InkTrackGameMode";
 
@@ -30,17 +30,6 @@ public sealed class LineTrackGameFlow : SceneSingleton<LineTrackGameFlow>
 
     /// <summary>Set by a restart, just before the scene loads again.</summary>
     public bool IsRestarting { get; private set; }
-
-    /// <summary>The first flow of a scene stays; a later one removes its own object.</summary>
-    protected override void OnCreate()
-    {
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        Register();
-    }
 
     protected override void OnStart()
     {

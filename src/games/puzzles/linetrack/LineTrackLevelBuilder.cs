@@ -23,7 +23,8 @@ internal static class LineTrackLevelBuilder
         LineTrackLevel level,
         int index,
         Glasses glasses,
-        LineTrackCameraFollow camera
+        LineTrackCameraFollow camera,
+        LineTrackGameFlow flow
     )
     {
         var root = scene.Add($"Level{index + 1}");
@@ -54,13 +55,19 @@ internal static class LineTrackLevelBuilder
                 .Add(new SpriteRenderer(sprite.WithHeight(SceneryHeight), 1));
         }
         if (level.Rider == TrackRider.Ball)
-            BallLevel(root, level, glasses, camera);
+            BallLevel(root, level, glasses, camera, flow);
         else
-            VehicleLevel(root, level, glasses, camera, environment);
+            VehicleLevel(root, level, glasses, camera, environment, flow);
         return root;
     }
 
-    private static void BallLevel(Node root, LineTrackLevel level, Glasses glasses, LineTrackCameraFollow camera)
+    private static void BallLevel(
+        Node root,
+        LineTrackLevel level,
+        Glasses glasses,
+        LineTrackCameraFollow camera,
+        LineTrackGameFlow flow
+    )
     {
         var away = level.Start.X > level.Goal.X ? -1 : 1;
         var cup = root.AddChild("Goal").At(level.Goal);
@@ -99,7 +106,7 @@ internal static class LineTrackLevelBuilder
         ball.Add(new CircleCollider2D(BallRadius) { Friction = 0.4f, Bounce = 0.1f });
         var body = ball.Add(new Body2D(BodyKind.Static) { Mass = 1 });
         var rolling = ball.Add(new SoundSource(LineTrackArt.Rolling) { Loop = true });
-        ball.Add(new LineTrackBall(body, picture, goalPicture, rolling));
+        ball.Add(new LineTrackBall(body, picture, goalPicture, rolling) { Flow = flow });
         (camera.Target, camera.XMargin, camera.YMargin) = (root.AddChild("View").At(level.View), 0, 0);
     }
 
@@ -108,7 +115,8 @@ internal static class LineTrackLevelBuilder
         LineTrackLevel level,
         Glasses glasses,
         LineTrackCameraFollow camera,
-        Node environment
+        Node environment,
+        LineTrackGameFlow flow
     )
     {
         root.AddChild("Target")
@@ -159,7 +167,7 @@ internal static class LineTrackLevelBuilder
             );
         }
         var engine = truck.Add(new SoundSource(LineTrackArt.Engine) { Loop = true, Volume = 0.5f });
-        truck.Add(new LineTrackVehicle(body, forces, pictures, environment, engine));
+        truck.Add(new LineTrackVehicle(body, forces, pictures, environment, engine) { Flow = flow });
         (camera.Target, camera.XMargin, camera.YMargin) = (truck, -3, -1);
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.LineTrack;
 
 /// <summary>Makes a line of each press and drag of the pointer, solid from its first point, until it is let go or out of ink.</summary>
-public sealed class LineTrackLineFactory : SceneSingleton<LineTrackLineFactory>
+public sealed class LineTrackLineFactory : Component
 {
     /// <summary>When a line becomes solid.</summary>
     public enum LineEnableMode
@@ -18,6 +18,9 @@ public sealed class LineTrackLineFactory : SceneSingleton<LineTrackLineFactory>
         (_linePrefab, _camera, this.AudioSource) = (linePrefab, camera, audioSource);
 
     public LineTrackLine? CurrentLine { get; private set; }
+
+    /// <summary>The game's flow, which decides what a touch means and says when play is paused.</summary>
+    public LineTrackGameFlow? Flow { get; init; }
     public Node? LineParent { get; set; }
     public BodyKind LineRigidBodyType { get; init; } = BodyKind.Kinematic;
     public LineEnableMode EnableMode { get; init; } = LineEnableMode.OnCreate;
@@ -28,17 +31,6 @@ public sealed class LineTrackLineFactory : SceneSingleton<LineTrackLineFactory>
 
     /// <summary>Raised with each line as it starts.</summary>
     public event Action<LineTrackLine>? LineStarted;
-
-    /// <summary>The first one of a scene stays; a later one removes its own object.</summary>
-    protected override void OnCreate()
-    {
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        Register();
-    }
 
     protected override void OnStart()
     {
@@ -53,7 +45,7 @@ public sealed class LineTrackLineFactory : SceneSingleton<LineTrackLineFactory>
         var world = _camera.ScreenToWorld(Input.PointerPosition);
         if (Input.PointerDown)
         {
-            if (LineTrackGameFlow.Alive?.IsPause == true)
+            if (Flow?.IsPause == true)
                 return;
             var under = Physics2D.OverlapPoint(world);
             if (under?.Node.Name is "Truck" or "Wheel" || IsPointerOverUIButton())

@@ -29,13 +29,14 @@ public static class LineTrackScene
         var follow = camera.Node.Add(new LineTrackCameraFollow());
         scene.Add("Lines");
         var panels = new LineTrackPanels(levels, variant);
-        var flow = scene
+        LineTrackGameFlow flow = null!;
+        flow = scene
             .Add("UIEvents")
             .Add(
                 new LineTrackGameFlow(
                     panels,
                     levels.Count,
-                    index => LineTrackLevelBuilder.Build(scene, levels[index], index, variant.Glasses, follow)
+                    index => LineTrackLevelBuilder.Build(scene, levels[index], index, variant.Glasses, follow, flow)
                 )
             );
         var drawing = scene.Add("DrawingSound").Add(new SoundSource(LineTrackArt.Drawing) { Loop = true });
@@ -44,6 +45,7 @@ public static class LineTrackScene
             .Add(
                 new LineTrackLineFactory(() => Line(variant.Glasses), camera, drawing)
                 {
+                    Flow = flow,
                     LineLife = panels.LineLife,
                     EnableLineLife = true,
                 }

@@ -35,9 +35,12 @@ public sealed class LineTrackVehicle : Component
     public Label? VehicleSpeed { get; init; }
     public SoundSource AudioSource { get; }
 
+    /// <summary>The game's flow, which decides what a touch means and says when play is paused.</summary>
+    public LineTrackGameFlow? Flow { get; init; }
+
     protected override void OnCreate()
     {
-        var flow = LineTrackGameFlow.Alive;
+        var flow = Flow;
         var colour = flow?.RandomColor() ?? Color.White;
         foreach (var picture in _pictures)
             picture.Color = colour;
@@ -50,7 +53,7 @@ public sealed class LineTrackVehicle : Component
 
     protected override void OnPhysicsStep()
     {
-        if (LineTrackGameFlow.Alive?.IsPause == true)
+        if (Flow?.IsPause == true)
         {
             Body.Velocity = Vector2.Zero;
             Stop();
@@ -66,7 +69,7 @@ public sealed class LineTrackVehicle : Component
             if (SlowTimer >= SlowSeconds)
             {
                 SlowTimer = 0;
-                LineTrackGameFlow.Alive?.Restart();
+                Flow?.Restart();
             }
         }
         else
@@ -90,5 +93,5 @@ public sealed class LineTrackVehicle : Component
 
     public void SetUISpeed() => VehicleSpeed?.Text = $"{Body.Velocity.Length():F1}";
 
-    private static void Entered(Contact contact) => LineTrackGameFlow.Alive?.Touched(contact.Other.Node);
+    private void Entered(Contact contact) => Flow?.Touched(contact.Other.Node);
 }
