@@ -92,7 +92,7 @@ public sealed class ChainShooterGameManager : Component
         if (!_shown.Remove(ball, out var sprite))
             return;
         Removed++;
-        _ui.ShowDestroyFX(sprite.Node.Position.XY);
+        _ui.ShowDestroyEffect(sprite.Node.Position.XY);
         sprite.Node.Active = false;
         _ballPool.Push(sprite);
     }

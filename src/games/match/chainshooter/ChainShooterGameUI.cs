@@ -34,7 +34,7 @@ public sealed class ChainShooterGameUI : Component
 
     public static void GoHome() => UtilityTool.SceneUtility.LoadSceneAsync(ChainShooterGameData.MainScene);
 
-    public void ShowDestroyFX(Vector2 at)
+    public void ShowDestroyEffect(Vector2 at)
     {
         var fx = _destroyFXPool.TryPop(out var pooled) ? pooled : NewFx();
         fx.Node.Position = at.WithZ(0);

@@ -42,7 +42,7 @@ public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Com
     public int GetNeighborCount() => GetNeighbors(sameKindOnly: true).Count(neighbor => neighbor is not null);
 
     /// <summary>Glides to a new cell in a quarter of a second, from wherever it is.</summary>
-    public void NewXY(int x, int y)
+    public void GlideTo(int x, int y)
     {
         (X, Y) = (x, y);
         _targetPosition = board.LocalPositionOf(x, y);

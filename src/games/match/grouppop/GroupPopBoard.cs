@@ -175,7 +175,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
                     continue;
                 _tiles[x, above] = null;
                 _tiles[x, y] = item;
-                item.NewXY(x, y);
+                item.GlideTo(x, y);
                 break;
             }
         }
@@ -198,7 +198,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
                         continue;
                     _tiles[left, y] = null;
                     _tiles[i, y] = item;
-                    item.NewXY(i, y);
+                    item.GlideTo(i, y);
                 }
                 break;
             }

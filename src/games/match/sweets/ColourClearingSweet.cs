@@ -5,7 +5,7 @@ public sealed class ColourClearingSweet(AnimationClip clearAnimation, AudioClip 
     : ClearableSweet(clearAnimation, clearSound)
 {
     /// <summary>Taken from the sweet it is swapped with; yellow until then.</summary>
-    public SweetColour.ColorType ClearColor { get; set; } = SweetColour.ColorType.YELLOW;
+    public SweetColour.ColorType ClearColor { get; set; } = SweetColour.ColorType.Yellow;
 
     public override void Clear()
     {

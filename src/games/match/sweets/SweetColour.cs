@@ -7,13 +7,13 @@ public sealed class SweetColour(SpriteRenderer sprite, int numColors) : Componen
     /// <summary>The colour labels; each is only the number of a picture.</summary>
     public enum ColorType
     {
-        YELLOW,
-        PURPLE,
-        RED,
-        BLUE,
-        GREEN,
-        PINK,
-        ANY,
+        Yellow,
+        Purple,
+        Red,
+        Blue,
+        Green,
+        Pink,
+        Any,
         Count,
     }
 

@@ -83,7 +83,7 @@ public sealed partial class SweetsGameManager
             {
                 Discard(_sweets[specialX, specialY]);
                 var rainbow = CreateNewSweet(specialX, specialY, SweetsType.RainbowCandy);
-                rainbow.ColorSweet?.SetColor(SweetColour.ColorType.ANY);
+                rainbow.ColorSweet?.SetColor(SweetColour.ColorType.Any);
             }
         }
         return needRefill;
@@ -116,13 +116,13 @@ public sealed partial class SweetsGameManager
         }
     }
 
-    /// <summary>Clears every sweet of the colour, or every coloured sweet for <see cref="SweetColour.ColorType.ANY"/>.</summary>
+    /// <summary>Clears every sweet of the colour, or every coloured sweet for <see cref="SweetColour.ColorType.Any"/>.</summary>
     public void ClearColor(SweetColour.ColorType color)
     {
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
         {
-            if (_sweets[x, y].ColorSweet is { } colour && (color == SweetColour.ColorType.ANY || colour.Color == color))
+            if (_sweets[x, y].ColorSweet is { } colour && (color == SweetColour.ColorType.Any || colour.Color == color))
                 ClearSweet(x, y);
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class TileDoublerGameManager : Component
     private readonly SoundSource _audioSource;
     private readonly TileDoublerPanels? _panels;
     private readonly GameSidePanel? _gameBase;
-    private readonly GameOverPanel? _shellSettlement;
+    private readonly GameOverPanel? _results;
     private bool _hasEnded;
 
     public TileDoublerGameManager(TileDoublerVariant variant, TileDoublerTemplates templates, SoundSource audioSource)
@@ -23,7 +23,7 @@ public sealed partial class TileDoublerGameManager : Component
         {
             GameStartPanel.Create(Init);
             _gameBase = GameSidePanel.Create();
-            _shellSettlement = GameOverPanel.Create();
+            _results = GameOverPanel.Create();
             return;
         }
         _panels = new(variant, Init, LoadScene, ToggleMusic);
@@ -91,7 +91,7 @@ public sealed partial class TileDoublerGameManager : Component
         {
             _isStart = false;
             var prompt = state == EndState.Reached ? GameOverPanel.Outcome.PassLevel : GameOverPanel.Outcome.FailLevel;
-            _shellSettlement!.OpenOverPanel(Score, true, prompt);
+            _results!.OpenOverPanel(Score, true, prompt);
             return;
         }
         _panels.ShowOver(Score, state == EndState.Reached);

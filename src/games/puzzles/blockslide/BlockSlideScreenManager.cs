@@ -12,9 +12,9 @@ public sealed class BlockSlideScreenManager : Component
     private readonly Slider _soundSlider;
     private readonly Node _inbox;
 
-    public BlockSlideScreenManager(BlockSlideGameController game, GameOverPanel settlement, GameStartPanel mainBase)
+    public BlockSlideScreenManager(BlockSlideGameController game, GameOverPanel results, GameStartPanel mainBase)
     {
-        (GameManager, ShellSettlement, ShellMainBase) = (game, settlement, mainBase);
+        (GameManager, Results, ShellMainBase) = (game, results, mainBase);
         game.ScreenManager = this;
         _dim = new Node("BG").Add(new Image { Color = Color.Black, BlocksPointer = true });
         _soundSlider = Ui.Slider(BlockSlideEntity.Current.IsSoundSave, SetVolume, width: 520).Named("SoundSlider");
@@ -35,7 +35,7 @@ public sealed class BlockSlideScreenManager : Component
 
     /// <summary>The settings popup: "BG" dims, "Inbox" holds the music volume's "SoundSlider".</summary>
     public Node PopupObjs { get; }
-    public GameOverPanel ShellSettlement { get; }
+    public GameOverPanel Results { get; }
     public GameStartPanel ShellMainBase { get; }
 
     private BlockSlideSoundManager Sound => GameManager.Sound;
@@ -74,7 +74,7 @@ public sealed class BlockSlideScreenManager : Component
         var entity = BlockSlideEntity.Current;
         entity.PlayCounter++;
         Prefs.SetInt(BlockSlideEntity.PlayCounterKey, entity.PlayCounter);
-        ShellSettlement.OpenOverPanel(GameManager.CurrentScore, true, GameOverPanel.Outcome.PassLevel);
+        Results.OpenOverPanel(GameManager.CurrentScore, true, GameOverPanel.Outcome.PassLevel);
         if (new_flag)
             CloseScreenNewRecord();
         else
@@ -108,7 +108,7 @@ public sealed class BlockSlideScreenManager : Component
 
     protected override void OnStart()
     {
-        ShellSettlement.OnContinueGame += BtnHome;
+        Results.OnContinueGame += BtnHome;
         ShellMainBase.OnStartGame += Restart;
         ShellMainBase.Node.Active = true;
     }

@@ -77,7 +77,7 @@ public sealed class SingleStrokePathReader(
             Input.PointerDown
             && !Pointer.IsOverUi
             && !CheckIfColliderCollider(pointer)
-            && ISStatingFromRightPosition(pointer)
+            && IsStartingFromMarker(pointer)
         )
             CanStartLine(pointer);
         if (Input.PointerUp)
@@ -86,13 +86,13 @@ public sealed class SingleStrokePathReader(
             MoveLine(pointer);
     }
 
-    public bool ISStatingFromRightPosition(Vector2 pos) =>
+    public bool IsStartingFromMarker(Vector2 pos) =>
         !IsStarted || Vector2.Distance(pos, marker.Node.Position2D) <= MarkerReach;
 
     public void CanStartLine(Vector2 pos)
     {
         var dots = DotsAt(pos);
-        if (dots.Count == 0 || !ISStatingFromRightPosition(pos))
+        if (dots.Count == 0 || !IsStartingFromMarker(pos))
             return;
         _targetColliders.Clear();
         StartLine(dots[0].Position2D);

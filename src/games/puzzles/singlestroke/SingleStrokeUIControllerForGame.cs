@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>The game scene's texts and buttons, the glow over the figure at a win, and the way on to the next level.</summary>
 public sealed class SingleStrokeUIControllerForGame(
     SingleStrokePathReader board,
-    GameOverPanel shellSettlement,
+    GameOverPanel results,
     Dialog pauseScene,
     Func<Vector3, SingleStrokeDotAnimation> dotAnim,
     SingleStrokeDotAnimation marker,
@@ -63,7 +63,7 @@ public sealed class SingleStrokeUIControllerForGame(
         }
         Audio.Play(SingleStrokeArt.Win);
         player.SetLevelCrossed(world, level);
-        shellSettlement.OpenOverPanel(player.GetTotalLevelCrossed(), true, GameOverPanel.Outcome.PassLevel);
+        results.OpenOverPanel(player.GetTotalLevelCrossed(), true, GameOverPanel.Outcome.PassLevel);
     }
 
     /// <summary>Raised by the panel's continue button after its reload request, which this later request replaces.</summary>
@@ -83,7 +83,7 @@ public sealed class SingleStrokeUIControllerForGame(
     protected override void OnCreate()
     {
         board.Won += ShowAnimationOnAllNodes;
-        shellSettlement.OnContinueGame += LoadNextLevel;
+        results.OnContinueGame += LoadNextLevel;
     }
 
     protected override void OnStart() => UpdateHint();

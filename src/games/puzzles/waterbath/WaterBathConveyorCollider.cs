@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// <summary>One surface of a belt: each step it pushes what touches it along the belt, up to a top speed.</summary>
 public sealed class WaterBathConveyorCollider(WaterBathConveyor conveyor, bool top = true) : Component
 {
-    public const float MAXSpeed = 20;
+    public const float MaxSpeed = 20;
     private const float PlainFriction = 1;
 
     private readonly HashSet<Body2D> _touching = [];
@@ -45,7 +45,7 @@ public sealed class WaterBathConveyorCollider(WaterBathConveyor conveyor, bool t
             push = -push;
         var along = Vector2.Dot(body.Velocity, push.LengthSquared() > 0 ? Vector2.Normalize(push) : Vector2.Zero);
         Force = push;
-        if (along >= MathF.Abs(Conveyor.Power) * MAXSpeed)
+        if (along >= MathF.Abs(Conveyor.Power) * MaxSpeed)
             return;
         body.AddForce(push);
     }

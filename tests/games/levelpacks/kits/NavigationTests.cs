@@ -17,7 +17,7 @@ public sealed class NavigationTests : FrameworkTest
         Screens.BackTo(target);
         Assert.True(Screens.GetScreenById(reached)!.RectT.Position.X < 0);
         App.StepSeconds(1);
-        var shown = Assert.Single(Scenes.FindAll<PackScreen>(), screen => screen.CG.Alpha > 0);
+        var shown = Assert.Single(Scenes.FindAll<PackScreen>(), screen => screen.FadeGroup.Alpha > 0);
         Assert.Equal((reached, 0), (shown.Id, shown.RectT.Position.X));
         Screens.Back();
         Assert.Equal("main", Screens.CurrentScreenId);

@@ -25,11 +25,11 @@ public sealed class PopupTests : FrameworkTest
             null,
             (cancelled, outData) =>
             {
-                answers.Add((cancelled, outData, first.CurrentState, first.CG.Alpha));
+                answers.Add((cancelled, outData, first.CurrentState, first.FadeGroup.Alpha));
                 Popups.Show("second");
             }
         );
-        Assert.Equal((PackPopup.State.Showing, 0), (first.CurrentState, first.CG.Alpha));
+        Assert.Equal((PackPopup.State.Showing, 0), (first.CurrentState, first.FadeGroup.Alpha));
         App.StepSeconds(0.5f);
         Assert.Equal(PackPopup.State.Shown, first.CurrentState);
 

@@ -28,7 +28,7 @@ public sealed class SweetsTests
         foreach (var rainbow in rainbows)
         {
             Assert.Contains(rainbow, members);
-            Assert.Equal(SweetColour.ColorType.ANY, game.SweetAt(rainbow.X, rainbow.Y).ColorSweet!.Color);
+            Assert.Equal(SweetColour.ColorType.Any, game.SweetAt(rainbow.X, rainbow.Y).ColorSweet!.Color);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText, PackM
         _blockPool = new(BlockEscapeBlock.Create, Node.AddChild("block_pool").Hidden());
         _blockPool.Fill(2);
         BoardContainer.With(_outlet, HintBlock.Hidden());
-        HintBlock.CG.Alpha = GhostAlpha;
+        HintBlock.FadeGroup.Alpha = GhostAlpha;
         // Without a pale ground the see-through block would sink into the water.
         HintBlock.Node.Add(new RoundedBox(Color.White, GhostCorner));
         if (ShowGridLines)

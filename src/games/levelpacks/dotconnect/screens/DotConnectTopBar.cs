@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The way back, the heading and the star total, which opens the shared result panel when it is tapped.</summary>
-public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents events, GameOverPanel settlement)
+public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents events, GameOverPanel results)
     : TopBarBase(game.Managers, events)
 {
     private const string HomeHeader = "voro";
@@ -9,7 +9,7 @@ public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents eve
     private readonly Label _starAmountText = Ui.Label("", 44);
     private BundleInfo? _selectedBundleInfo;
 
-    public void OpenSettlement() => settlement.OpenOverPanel(game.StarAmount, false, GameOverPanel.Outcome.PassLevel);
+    public void OpenResults() => results.OpenOverPanel(game.StarAmount, false, GameOverPanel.Outcome.PassLevel);
 
     protected override string LevelTitle() => $"关卡 {game.ActiveLevelData?.LevelIndex + 1}";
 
@@ -21,7 +21,7 @@ public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents eve
         base.OnAttached();
         HeaderText.Text = HomeHeader;
         var total = PackUi.Plate(Ui.Row(8, Ui.Picture(DotConnectArt.Star, 56), _starAmountText), 180).Named("Stars");
-        Right.With(Ui.Tappable(total, OpenSettlement));
+        Right.With(Ui.Tappable(total, OpenResults));
     }
 
     protected override void OnStart()

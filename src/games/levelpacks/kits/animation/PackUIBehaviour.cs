@@ -8,7 +8,7 @@ public class PackUIBehaviour : Component
     private Routine? _twistRoutine;
 
     public UiRect RectT => Node.Rect;
-    public FadeGroup CG => field ??= Node.GetOrAdd<FadeGroup>();
+    public FadeGroup FadeGroup => field ??= Node.GetOrAdd<FadeGroup>();
 
     public void Shake(float origX, int shakeAmount, float shakeForce, float shakeAnimDuration) =>
         Replace(ref _shakeRoutine, Shaking(origX, shakeAmount, shakeForce, shakeAnimDuration));

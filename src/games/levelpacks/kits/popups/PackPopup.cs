@@ -45,7 +45,7 @@ public class PackPopup : PackUIBehaviour
     /// <summary>The column under the title, which zooms in. It can be filled in a constructor.</summary>
     public RoundedBox Panel { get; }
 
-    public virtual void Initialize() => (Node.Active, CG.Alpha, CurrentState) = (false, 0, State.Hidden);
+    public virtual void Initialize() => (Node.Active, FadeGroup.Alpha, CurrentState) = (false, 0, State.Hidden);
 
     /// <summary>False, and nothing changes, unless the popup is hidden.</summary>
     public bool Show(object[]? inData = null, PopupClosed? callback = null)
@@ -54,7 +54,7 @@ public class PackPopup : PackUIBehaviour
             return false;
         (_callback, CurrentState, Node.Active) = (callback, State.Showing, true);
         Node.SiblingIndex = int.MaxValue;
-        var last = PackUIAnimation.Alpha(CG, 0, 1, AnimDuration).FromFirstFrame();
+        var last = PackUIAnimation.Alpha(FadeGroup, 0, 1, AnimDuration).FromFirstFrame();
         if (Entrance == AnimType.Zoom)
         {
             last.EasedOut().Play();
@@ -76,7 +76,7 @@ public class PackPopup : PackUIBehaviour
         CurrentState = State.Hiding;
         _callback?.Invoke(cancelled, outData);
         PackUIAnimation
-            .Alpha(CG, 1, 0, AnimDuration)
+            .Alpha(FadeGroup, 1, 0, AnimDuration)
             .EasedOut()
             .FromFirstFrame()
             .Then(() => (CurrentState, Node.Active) = (State.Hidden, false))

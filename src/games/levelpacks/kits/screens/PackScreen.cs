@@ -25,7 +25,7 @@ public class PackScreen(string id) : PackSafeArea
         OnHiding();
     }
 
-    public void SetVisibility(bool isVisible) => CG.SetVisibility(isVisible);
+    public void SetVisibility(bool isVisible) => FadeGroup.SetVisibility(isVisible);
 
     protected virtual void OnShowing() { }
 
@@ -50,7 +50,7 @@ public class PackScreen(string id) : PackSafeArea
     private PackUIAnimation Animation(TransitionType type, bool back, bool show, float duration)
     {
         if (type == TransitionType.Fade)
-            return PackUIAnimation.Alpha(CG, show ? 0 : 1, show ? 1 : 0, duration);
+            return PackUIAnimation.Alpha(FadeGroup, show ? 0 : 1, show ? 1 : 0, duration);
         var entry = back ? -RectT.Width : RectT.Width;
         return PackUIAnimation.PositionX(this, show ? entry : 0, show ? 0 : -entry, duration);
     }

@@ -6,13 +6,13 @@ public static class PackColorUtils
     private static readonly Vector3 ReferenceWhite = new(95.047f, 100, 108.883f);
 
     public static float GetColorDiff(Color color1, Color color2) =>
-        Vector3.Distance(RGBToLAB(color1), RGBToLAB(color2));
+        Vector3.Distance(RgbToLab(color1), RgbToLab(color2));
 
-    public static Vector3 RGBToLAB(Color color) => XYZToLAB(RGBToXYZ(color));
+    public static Vector3 RgbToLab(Color color) => XyzToLab(RgbToXyz(color));
 
-    public static Vector3 RGBToXYZ(Color color)
+    public static Vector3 RgbToXyz(Color color)
     {
-        var linear = 100 * new Vector3(RGBToXYZHelper(color.R), RGBToXYZHelper(color.G), RGBToXYZHelper(color.B));
+        var linear = 100 * new Vector3(LinearChannel(color.R), LinearChannel(color.G), LinearChannel(color.B));
         return new(
             Vector3.Dot(linear, new(0.412453f, 0.357580f, 0.180423f)),
             Vector3.Dot(linear, new(0.212671f, 0.715160f, 0.072169f)),
@@ -20,16 +20,15 @@ public static class PackColorUtils
         );
     }
 
-    public static Vector3 XYZToLAB(Vector3 xyz)
+    public static Vector3 XyzToLab(Vector3 xyz)
     {
         var share = xyz / ReferenceWhite;
-        var (x, y, z) = (XYZToLABHelper(share.X), XYZToLABHelper(share.Y), XYZToLABHelper(share.Z));
+        var (x, y, z) = (LabCurve(share.X), LabCurve(share.Y), LabCurve(share.Z));
         return new(116 * y - 16, 500 * (x - y), 200 * (y - z));
     }
 
-    public static float RGBToXYZHelper(float channel) =>
+    public static float LinearChannel(float channel) =>
         channel > 0.04045f ? MathF.Pow((channel + 0.055f) / 1.055f, 2.4f) : channel / 12.92f;
 
-    public static float XYZToLABHelper(float value) =>
-        value > 0.008856f ? MathF.Cbrt(value) : 7.787f * value + 16f / 116;
+    public static float LabCurve(float value) => value > 0.008856f ? MathF.Cbrt(value) : 7.787f * value + 16f / 116;
 }

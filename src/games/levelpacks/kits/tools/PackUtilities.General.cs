@@ -40,7 +40,8 @@ public static partial class PackUtilities
 
     public static char CharToLower(char c) => char.IsAsciiLetterUpper(c) ? char.ToLowerInvariant(c) : c;
 
-    public static int GCD(int a, int b) => Math.Min(a, b) < 2 ? 1 : (int)BigInteger.GreatestCommonDivisor(a, b);
+    public static int GreatestCommonDivisor(int a, int b) =>
+        Math.Min(a, b) < 2 ? 1 : (int)BigInteger.GreatestCommonDivisor(a, b);
 
     public static string FormatTimer(float elapsedTime) => $"{(int)elapsedTime / 60:00}:{(int)elapsedTime % 60:00}";
 
@@ -48,7 +49,7 @@ public static partial class PackUtilities
         Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
     /// <summary>Knows no quoting, and leaves a carriage return in its line.</summary>
-    public static List<string[]> ParseCSVFile(string fileContents, char delimiter) =>
+    public static List<string[]> ParseCsvFile(string fileContents, char delimiter) =>
         [.. fileContents.Split('\n').Select(line => line.Split(delimiter))];
 
     /// <summary>By its name without the extension; a folder's own files come before those of its subfolders.</summary>

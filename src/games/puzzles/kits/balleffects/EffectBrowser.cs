@@ -10,17 +10,17 @@ public sealed class EffectBrowser : Component
     public required Label Description { get; init; }
     public required Label NavigationDetails { get; init; }
     public int CurrentIndex { get; private set; }
-    public Node? CurrentGO { get; private set; }
+    public Node? CurrentEffect { get; private set; }
 
     public void Navigate(int i)
     {
         var n = ParticleSystems.Length;
         CurrentIndex = (CurrentIndex + i + n) % n;
-        CurrentGO?.Destroy();
+        CurrentEffect?.Destroy();
         var entry = ParticleSystems[CurrentIndex];
-        CurrentGO = Node.Build(entry.ParticleSystemGO);
-        CurrentGO.Position = SpawnLocation.Position + entry.ParticlePosition;
-        CurrentGO.Rotation = Quaternion.Euler(
+        CurrentEffect = Node.Build(entry.BuildEffect);
+        CurrentEffect.Position = SpawnLocation.Position + entry.ParticlePosition;
+        CurrentEffect.Rotation = Quaternion.Euler(
             entry.ParticleRotation.X,
             entry.ParticleRotation.Y,
             entry.ParticleRotation.Z

@@ -5,7 +5,7 @@ public sealed record EffectExample(
     string Title,
     string Description,
     bool IsWeaponEffect,
-    Func<Node> ParticleSystemGO,
+    Func<Node> BuildEffect,
     Vector3 ParticlePosition = default,
     Vector3 ParticleRotation = default
 );

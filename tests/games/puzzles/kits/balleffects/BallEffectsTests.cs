@@ -112,8 +112,8 @@ public sealed class BallEffectsTests : IDisposable
         menu.Navigate(-1);
         Assert.Equal(("9 out of 9", examples[8].Description), (details.Text, description.Text));
         Assert.False(gun.Active);
-        Assert.Equal(new Vector3(-0.5f, 2.5f, 3), menu.CurrentGO!.Position);
-        var shown = menu.CurrentGO;
+        Assert.Equal(new Vector3(-0.5f, 2.5f, 3), menu.CurrentEffect!.Position);
+        var shown = menu.CurrentEffect;
         menu.Navigate(1);
         Step(1);
         Assert.False(shown.IsAlive);
