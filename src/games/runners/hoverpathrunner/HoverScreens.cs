@@ -11,9 +11,13 @@ public sealed class HoverScreens : Component, IShopScreenExtras
 
     public HoverScreens(HoverGameManager manager, ShopSoundManager sounds)
     {
-        RestartBtn1 = Button(FasterCaption, 1, "Restart1");
-        RestartBtn2 = Button(FastestCaption, 2, "Restart2");
-        Ui.Canvas("Restarts", CanvasOrder, Ui.Row(RestartBtn1, RestartBtn2).Anchored(Anchor.Bottom, 0, 600));
+        FasterRestartButton = Button(FasterCaption, 1, "Restart1");
+        FastestRestartButton = Button(FastestCaption, 2, "Restart2");
+        Ui.Canvas(
+            "Restarts",
+            CanvasOrder,
+            Ui.Row(FasterRestartButton, FastestRestartButton).Anchored(Anchor.Bottom, 0, 600)
+        );
 
         Node Button(string caption, int index, string name)
         {
@@ -32,8 +36,8 @@ public sealed class HoverScreens : Component, IShopScreenExtras
         }
     }
 
-    public Node RestartBtn1 { get; }
-    public Node RestartBtn2 { get; }
+    public Node FasterRestartButton { get; }
+    public Node FastestRestartButton { get; }
 
     public void Reset() => Show(false);
 
@@ -45,5 +49,5 @@ public sealed class HoverScreens : Component, IShopScreenExtras
 
     public void EachFrame() { }
 
-    private void Show(bool shown) => RestartBtn1.Active = RestartBtn2.Active = shown;
+    private void Show(bool shown) => FasterRestartButton.Active = FastestRestartButton.Active = shown;
 }

@@ -80,8 +80,8 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public void PlayingGame()
     {
         GameState = GameState.Playing;
-        Run(SpamMissiles());
-        Run(SpamItems());
+        Run(SpawnMissiles());
+        Run(SpawnItems());
         Run(CountScore());
         Run(LerpBackgroundColor());
         Run(CreateClouds());
@@ -152,7 +152,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         explosion.Get<ExplosionController>()!.StartExplosion();
     }
 
-    private IEnumerable<Wait> SpamMissiles()
+    private IEnumerable<Wait> SpawnMissiles()
     {
         while (GameState == GameState.Playing)
         {
@@ -170,7 +170,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         }
     }
 
-    private IEnumerable<Wait> SpamItems()
+    private IEnumerable<Wait> SpawnItems()
     {
         _random = new(Time.Now.Millisecond);
         while (GameState == GameState.Playing)

@@ -42,10 +42,7 @@ public sealed class OrbitMagnet(Func<OrbitGameManager> manager, SpriteRenderer p
 
     private void OnEntered(Contact contact)
     {
-        if (
-            contact.OtherRoot.Get<OrbitStarGuard>() is { } guard
-            && contact.OtherRoot.Name.Contains("Protecter", StringComparison.Ordinal)
-        )
+        if (contact.OtherRoot.Get<OrbitStarGuard>() is { } guard)
             guard.ProtectPlayer();
     }
 }

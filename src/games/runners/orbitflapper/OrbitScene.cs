@@ -239,7 +239,7 @@ internal static class OrbitScene
     /// <summary>The star, with the halo it shows once it has become a guard.</summary>
     private static Node Star(Func<OrbitGameManager> manager, ShopParts shop, Sound collectItem, Sound explosion)
     {
-        var star = new Node("Protecter");
+        var star = new Node("Protector");
         var halo = star.AddChild("Halo")
             .Add(
                 new ParticleEmitter(Shapes.Glow)

@@ -19,9 +19,9 @@ public sealed class OrbitTrailingEdge : Component
             return;
         if (name.Contains("Food", StringComparison.Ordinal))
             other.Get<OrbitFruit>()?.ScaleZoomOut();
-        else if (name.Contains("Protecter", StringComparison.Ordinal))
+        else if (other.Get<OrbitStarGuard>() is { } guard)
         {
-            if (other.Get<OrbitStarGuard>() is not { CanKill: true })
+            if (!guard.CanKill)
                 After(RemoveAfter, () => Remove(other));
         }
         else
