@@ -52,19 +52,13 @@ internal static class CarRunnerScene
         player.Connect(manager, follow);
         player.PlayerDied += shop.Screenshot!.OnPlayerDied;
 
-        var carousel = scene.Add("Carousel").At(CarouselPlace);
-        var carouselCamera = carousel
-            .AddChild("CarouselCamera")
-            .At(CarouselEye)
-            .Add(
-                new Camera
-                {
-                    HalfHeight = 3.4f,
-                    Background = Theme.Sky,
-                    Depth = -1,
-                }
-            );
-        carouselCamera.Node.LookAt(CarouselPlace + new Vector3(0, 0.3f, 0));
+        var (carousel, carouselCamera) = ShopCarousel.Add(
+            scene,
+            CarouselPlace,
+            CarouselEye,
+            halfHeight: 3.4f,
+            lookAt: CarouselPlace + new Vector3(0, 0.3f, 0)
+        );
         var screens = scene.Add(new CarScreens(manager, player));
         var ui = scene.Add(new ShopUIManager(shop, manager, CarRunnerShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += player.ShowCharacter;

@@ -64,27 +64,14 @@ internal static class CurvedScene
         builder.PlayerDied += shop.Screenshot!.OnPlayerDied;
         camera.Node.Add(new CurvedCameraController(builder.Node, manager));
 
-        var (carousel, carouselCamera) = Carousel(scene);
+        var (carousel, carouselCamera) = ShopCarousel.Add(
+            scene,
+            CarouselPlace,
+            new(0, 1, -12),
+            halfHeight: 2.2f,
+            lookAt: CarouselPlace
+        );
         scene.Add(new ShopUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
-    }
-
-    /// <summary>The balls' carousel, far below the road, with the camera that draws it into the shop.</summary>
-    private static (Node Carousel, Camera Camera) Carousel(Scene scene)
-    {
-        var carousel = scene.Add("Carousel").At(CarouselPlace);
-        var carouselCamera = carousel
-            .AddChild("CarouselCamera")
-            .At(0, 1, -12)
-            .Add(
-                new Camera
-                {
-                    HalfHeight = 2.2f,
-                    Background = Theme.Sky,
-                    Depth = -1,
-                }
-            );
-        carouselCamera.Node.LookAt(CarouselPlace);
-        return (carousel, carouselCamera);
     }
 
     private static Node Plane(Func<RoadBuilder?> builder, Func<CurvedGameManager?> manager)

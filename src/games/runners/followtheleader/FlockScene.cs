@@ -46,19 +46,13 @@ internal static class FlockScene
         );
         var manager = scene.Add(new FlockGameManager(shop, session));
 
-        var carousel = scene.Add("Carousel").At(CarouselPlace);
-        var carouselCamera = carousel
-            .AddChild("CarouselCamera")
-            .At(0, 1, -10)
-            .Add(
-                new Camera
-                {
-                    HalfHeight = 2,
-                    Background = Theme.Sky,
-                    Depth = -1,
-                }
-            );
-        carouselCamera.Node.LookAt(CarouselPlace);
+        var (carousel, carouselCamera) = ShopCarousel.Add(
+            scene,
+            CarouselPlace,
+            new(0, 1, -10),
+            halfHeight: 2,
+            lookAt: CarouselPlace
+        );
         var screens = scene.Add(new FlockScreens(shop.Score, shop.Sounds));
         var ui = scene.Add(new ShopUIManager(shop, manager, FlockShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;

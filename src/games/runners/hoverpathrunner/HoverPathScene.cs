@@ -62,19 +62,13 @@ internal static class HoverPathScene
         resetter.Add(new BoxCollider3D(2, 40, 60) { IsTrigger = true });
         resetter.Add(new HoverObjectResetter(manager, ship, ResetterBehind));
 
-        var carousel = scene.Add("Carousel").At(CarouselPlace);
-        var carouselCamera = carousel
-            .AddChild("CarouselCamera")
-            .At(CarouselEye)
-            .Add(
-                new Camera
-                {
-                    HalfHeight = 2.4f,
-                    Background = Theme.Sky,
-                    Depth = -1,
-                }
-            );
-        carouselCamera.Node.LookAt(CarouselPlace);
+        var (carousel, carouselCamera) = ShopCarousel.Add(
+            scene,
+            CarouselPlace,
+            CarouselEye,
+            halfHeight: 2.4f,
+            lookAt: CarouselPlace
+        );
         var screens = scene.Add(new HoverScreens(manager, shop.Sounds));
         scene.Add(new ShopUIManager(shop, manager, HoverShop.Captions, carousel, carouselCamera, screens));
     }

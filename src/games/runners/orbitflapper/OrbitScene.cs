@@ -65,29 +65,17 @@ internal static class OrbitScene
         edge.Add(new BoxCollider2D(1, 24) { IsTrigger = true });
         edge.Add<OrbitTrailingEdge>();
 
-        var (carousel, carouselCamera) = Carousel(scene);
+        var (carousel, carouselCamera) = ShopCarousel.Add(
+            scene,
+            CarouselPlace,
+            new(0, 0.3f, -12),
+            halfHeight: 2,
+            lookAt: null
+        );
         var screens = scene.Add(new OrbitScreens(manager, shop.Sounds));
         var ui = scene.Add(new ShopUIManager(shop, manager, OrbitShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
         ui.Carousel.ChangeCharacter += follow.ChangeCharacter;
-    }
-
-    /// <summary>The characters' carousel, far below the planet, with the camera that draws it into the shop.</summary>
-    private static (Node Carousel, Camera Camera) Carousel(Scene scene)
-    {
-        var carousel = scene.Add("Carousel").At(CarouselPlace);
-        var carouselCamera = carousel
-            .AddChild("CarouselCamera")
-            .At(0, 0.3f, -12)
-            .Add(
-                new Camera
-                {
-                    HalfHeight = 2,
-                    Background = Theme.Sky,
-                    Depth = -1,
-                }
-            );
-        return (carousel, carouselCamera);
     }
 
     /// <summary>The planet: arcs of grass and sea, each a collider of its own named for what it is.</summary>
