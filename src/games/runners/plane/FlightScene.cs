@@ -30,7 +30,7 @@ internal static class FlightScene
         (light.Ambient, light.Sun) = (new(0.88f, 0.88f, 0.9f), new(0.26f, 0.25f, 0.22f));
         light.Fog = new(TunnelArt.Air, FogStart, FogEnd);
 
-        var controller = scene.Add("GameController");
+        var controller = scene.Add("Flight");
         var player = Player(scene, controller.Add<PlaneSounds>(), camera.Node.Add<CameraShake>());
         var game = controller.Add(new FlightManager(player));
 
