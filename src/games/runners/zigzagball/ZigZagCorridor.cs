@@ -90,8 +90,11 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         {
             var position = Pick(candidates.Count, Rng.Range(0, 50 * candidates.Count));
             var (a, b) = candidates[position];
-            var free = WidthAfter((a, b), isLeft) - 1.5f * BallDiameter;
-            if (free is > 0 and < 50)
+            var width = WidthAfter((a, b), isLeft);
+            var free = width - 1.5f * BallDiameter;
+            // After an up-left pair the walls of the next stretch end the other way round: there a width that passes
+            // the test would cross them and shut the corridor, so such a pair is never laid.
+            if (free is > 0 and < 50 && (isLeft || -width > 1.5f * BallDiameter))
                 return (a, b);
             candidates.RemoveAt(position);
         }

@@ -49,13 +49,23 @@ public sealed class ZigZagBallTests
         Assert.Equal(ZigZagCorridor.StartPairs, game.Corridor.Pairs.Count);
     }
 
-    /// <summary>Simulates corridors under many seeds: the walls never cross, keep room for the ball, and the start is free.</summary>
-    [Fact]
-    public void Generated_corridors_keep_room_for_the_ball_and_leave_the_start_free()
+    /// <summary>
+    /// Simulates corridors under many seeds: the walls never cross, keep room for the ball, and the start is free. The
+    /// second seed once laid an up-left pair whose next stretch crossed its walls at the start.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(143934761)]
+    public void Generated_corridors_keep_room_for_the_ball_and_leave_the_start_free(long seed)
     {
-        using var app = new TestApp();
+        using var app = new TestApp(new TestAppOptions { Seed = seed });
         app.Arrive().OpenDirectly(ZigZagBall.PlainName);
         var game = app.Find<ZigZagBallGameManager>();
+        // Narrower than this the walls would cross, or shut the ball in.
+        var least = 1.5f * game.Corridor.BallDiameter - 0.01f;
+        void KeepsRoom() =>
+            Assert.All(game.Corridor.Pairs, pair => Assert.InRange(ZigZagCorridor.WidthOf(pair), least, 100));
+        KeepsRoom();
         for (var run = 0; run < 20; run++)
         {
             game.Reset(GameState.Idle);
@@ -69,9 +79,7 @@ public sealed class ZigZagBallTests
             );
             for (var extra = 0; extra < 100; extra++)
                 game.Corridor.CreateSingleRoad(game.IsLeftMove);
-            // Narrower than this the walls would cross, or shut the ball in.
-            var least = 1.5f * game.Corridor.BallDiameter - 0.01f;
-            Assert.All(game.Corridor.Pairs, pair => Assert.InRange(ZigZagCorridor.WidthOf(pair), least, 100));
+            KeepsRoom();
         }
     }
 
