@@ -28,17 +28,12 @@ public sealed partial class MemberNamesTests
         Assert.True(faults.Count == 0, $"{faults.Count} names:\n{string.Join('\n', faults)}");
     }
 
-    // The names that were so before this check, each to be spelt out; no name may join them.
-    private const string WaitingFile = "letter-codes.txt";
-
     [Fact]
     public void Members_seen_outside_their_type_are_named_in_words_not_capitals_or_letter_codes()
     {
-        var waiting = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, WaitingFile)).ToHashSet();
         var faults = ShownMembers()
             .Where(entry => IsPascal(entry.Member.Name) && LetterCodes(entry.Member.Name).Any())
             .Select(entry => $"{entry.Type.FullName}.{entry.Member.Name}")
-            .Where(name => !waiting.Contains(name))
             .Distinct()
             .Order()
             .ToList();

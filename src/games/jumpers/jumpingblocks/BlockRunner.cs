@@ -59,7 +59,7 @@ public sealed class BlockRunner(Body2D body, BoxCollider2D box, Animator animato
 
     public void Swap()
     {
-        JumpingBlocksHud.PlaySFX(sounds, SwapClip, false);
+        JumpingBlocksHud.PlaySound(sounds, SwapClip, false);
         _bottom = !_bottom;
         SwapPosition();
     }
@@ -74,7 +74,7 @@ public sealed class BlockRunner(Body2D body, BoxCollider2D box, Animator animato
 
     public void Jump()
     {
-        JumpingBlocksHud.PlaySFX(sounds, JumpClip, false);
+        JumpingBlocksHud.PlaySound(sounds, JumpClip, false);
         body.AddImpulse(new(0, JumpForce * JumpDirection));
         _grounded = false;
     }

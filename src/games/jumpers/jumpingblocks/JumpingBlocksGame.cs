@@ -78,7 +78,7 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
         var flags = JumpingBlocksFlags.Instance;
         flags.IsGameOver = true;
         (flags.Jump, flags.Swap) = (false, false);
-        JumpingBlocksHud.PlaySFX(parts.Sounds, parts.GameOverSfx, false);
+        JumpingBlocksHud.PlaySound(parts.Sounds, parts.GameOverSfx, false);
     }
 
     public void ResetGame()

@@ -52,7 +52,7 @@ public sealed class JumpingBlocksHud : Component
 
     private static string Prefix => Scenes.Active.Name;
 
-    public static void PlaySFX(SoundSource source, AudioClip? clip, bool loop)
+    public static void PlaySound(SoundSource source, AudioClip? clip, bool loop)
     {
         source.Loop = loop;
         if (clip is not null)
@@ -110,7 +110,7 @@ public sealed class JumpingBlocksHud : Component
 
     public void ButtonBackHome()
     {
-        PlaySFX(_sounds, ClickClip, false);
+        PlaySound(_sounds, ClickClip, false);
         JumpingBlocksFlags.Instance.IsGameOver = false;
         var name = Scenes.Active.Name;
         Scenes.Load(
@@ -122,14 +122,14 @@ public sealed class JumpingBlocksHud : Component
 
     public void ButtonReplay()
     {
-        PlaySFX(_sounds, ClickClip, false);
+        PlaySound(_sounds, ClickClip, false);
         _adding?.Cancel();
         Run(ResetGame());
     }
 
     public void ButtonSetting(bool isPaused)
     {
-        PlaySFX(_sounds, ClickClip, false);
+        PlaySound(_sounds, ClickClip, false);
         JumpingBlocksFlags.Instance.IsPaused = isPaused;
         if (isPaused)
             Settings.Open();

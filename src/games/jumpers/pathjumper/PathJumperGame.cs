@@ -5,7 +5,7 @@ public sealed class PathJumperGame(
     Canvas canvas,
     GameStartPanel mainBase,
     GameSidePanel gameBase,
-    GameOverPanel settlement
+    GameOverPanel results
 ) : SceneSingleton<PathJumperGame>
 {
     private const string SkinKey = "VedoDizSkinsDropdown";
@@ -45,7 +45,7 @@ public sealed class PathJumperGame(
         Show(band);
     }
 
-    public void ShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, GameOverPanel.Outcome.KeepGoing);
+    public void ShowGameOverPanel() => results.OpenOverPanel(GameScore, true, GameOverPanel.Outcome.KeepGoing);
 
     public void SetCanvasLayer(SortingLayerName name) => canvas.SortingLayer = (int)name;
 

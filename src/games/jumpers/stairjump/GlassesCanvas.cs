@@ -19,7 +19,7 @@ public sealed class GlassesCanvas : StairJumpComponent
     public GlassesCanvas(StairJumpVariant variant, SpriteRenderer bgChild)
     {
         _variant = variant;
-        BGChild = bgChild;
+        Background = bgChild;
         var (skinRow, dropdown) = GamePanels.Choice("皮肤", SkinListMask.Select(skin => skin.Name));
         DropdownSkin = dropdown;
         LeftTopLevelGroup = DifficultyBadge.Group();
@@ -58,7 +58,7 @@ public sealed class GlassesCanvas : StairJumpComponent
     public Dialog PanelSet { get; }
     public ResultPanel PanelOver { get; }
     public Dialog PanelChoose { get; }
-    public SpriteRenderer BGChild { get; }
+    public SpriteRenderer Background { get; }
     public Node LeftTopLevelGroup { get; }
 
     public void OnPlayClicked()
@@ -134,7 +134,7 @@ public sealed class GlassesCanvas : StairJumpComponent
 
     protected override void OnStart()
     {
-        BGChild.Sprite = BgGameList[Rng.Range(0, BgGameList.Count)];
+        Background.Sprite = BgGameList[Rng.Range(0, BgGameList.Count)];
         SetTagLevel();
         DropdownSkin.SetQuietly(Prefs.GetInt(SkinKey));
         if (!GameStatic.IsGameMain || _variant.IsVr)

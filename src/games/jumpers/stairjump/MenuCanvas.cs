@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Fills the side panel, opens the game-over panel, and raises the canvas's transitions.</summary>
-public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, GameOverPanel settlement)
+public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, GameOverPanel results)
     : StairJumpComponent
 {
     private const int ScoreLabel = 0;
@@ -16,7 +16,7 @@ public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, 
     public event Action? OnAnimationTransitionOutEnd;
 
     public GameSidePanel GameBase => gameBase;
-    public GameOverPanel Settlement => settlement;
+    public GameOverPanel Results => results;
     public int Point { get; private set; }
     public int Diamonds { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, 
         gameBase.SetValueText(DiamondLabel, diamond);
     }
 
-    public void OnGameOverEnded() => settlement.OpenOverPanel(Point, true, GameOverPanel.Outcome.KeepGoing);
+    public void OnGameOverEnded() => results.OpenOverPanel(Point, true, GameOverPanel.Outcome.KeepGoing);
 
     public void RaiseTransitionInStart() => OnAnimationTransitionInStart?.Invoke();
 

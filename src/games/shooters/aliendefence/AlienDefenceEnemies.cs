@@ -12,7 +12,7 @@ internal static class AlienDefenceEnemies
     private sealed record Kind(
         string Name,
         Sprite Look,
-        int HP,
+        int HitPoints,
         int Coins,
         float Score,
         float[] Heights,
@@ -163,7 +163,7 @@ internal static class AlienDefenceEnemies
                     },
                     SpriteRender = picture,
                     HpBar = Bar(node, look),
-                    HP = 40,
+                    HitPoints = 40,
                     CoinNumber = 2,
                     ScoreBonus = 120,
                     AttackDamage = 12,
@@ -260,7 +260,7 @@ internal static class AlienDefenceEnemies
                 ArmAnimator = animator,
             }
         );
-        Body(node, kind.Look, kind.HP, kind.Coins, kind.Score);
+        Body(node, kind.Look, kind.HitPoints, kind.Coins, kind.Score);
         Waddle(picture.Node);
         return node;
     }
@@ -298,7 +298,7 @@ internal static class AlienDefenceEnemies
             new EnemyBody(hitBox)
             {
                 HpBar = Bar(node, look),
-                HP = hp,
+                HitPoints = hp,
                 CoinNumber = coins,
                 ScoreBonus = score,
             }

@@ -12,8 +12,8 @@ public sealed class Bomber : Component
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
     public required Node HpBar { get; init; }
-    public int HP { get; set; } = 100;
-    public int OriginalHP { get; private set; }
+    public int HitPoints { get; set; } = 100;
+    public int FullHitPoints { get; private set; }
     public int CoinNumber { get; init; } = 2;
     public float ScoreBonus { get; init; } = 100;
 
@@ -34,9 +34,9 @@ public sealed class Bomber : Component
         _eventManager ??= EventManager.Instance;
         _eventManager.OnLoseLevel += Stop;
         IsDetected = IsDead = false;
-        if (OriginalHP != 0)
+        if (FullHitPoints != 0)
         {
-            HP = OriginalHP;
+            HitPoints = FullHitPoints;
             HpBar.LocalScale = Vector3.One;
         }
         Move.IsMoving = false;
@@ -48,7 +48,7 @@ public sealed class Bomber : Component
     {
         _gameController = GameController.Alive;
         _soundManager = SoundManager.Alive;
-        OriginalHP = HP;
+        FullHitPoints = HitPoints;
     }
 
     protected override void OnUpdate()
@@ -63,7 +63,7 @@ public sealed class Bomber : Component
         if (IsDead || _eventManager is null)
             return;
         IsDead = true;
-        HP = 0;
+        HitPoints = 0;
         _eventManager.HumanIsAttacked(AttackDamage);
         _eventManager.EffectEvent(EventKind.Explode, Node.Position);
         _eventManager.HelperEvent(EventKind.EnemyDisappearAwayHelperVision, Node);
@@ -87,9 +87,9 @@ public sealed class Bomber : Component
         }
         if (Hurt.Projectile(contact) is not { } hit)
             return;
-        HP -= hit.Damage;
+        HitPoints -= hit.Damage;
         hit.Projectile.Active = false;
-        if (HP < 1 && !IsDead)
+        if (HitPoints < 1 && !IsDead)
         {
             IsDead = true;
             HpBar.LocalScale = new(0, 1, 1);
@@ -100,8 +100,8 @@ public sealed class Bomber : Component
             _soundManager?.PlayAudio(_soundManager.ExplosionSound);
             Node.Active = false;
         }
-        else if (HP >= 1)
-            HpBar.LocalScale = new((float)HP / OriginalHP, 1, 1);
+        else if (HitPoints >= 1)
+            HpBar.LocalScale = new((float)HitPoints / FullHitPoints, 1, 1);
     }
 
     public void Stop() => Move.IsMoving = false;
@@ -110,7 +110,7 @@ public sealed class Bomber : Component
     {
         if (_eventManager is not null)
             _eventManager.OnLoseLevel -= Stop;
-        if (HP < 1 && !Node.IsDoomed)
+        if (HitPoints < 1 && !Node.IsDoomed)
             _gameController?.CheckTotalEnemies();
     }
 }

@@ -13,21 +13,21 @@ public sealed class EnemyBody : Component
 
     /// <summary>The health bar, scaled in x from 1 (full) to 0.</summary>
     public required Node HpBar { get; init; }
-    public int HP { get; set; } = 100;
+    public int HitPoints { get; set; } = 100;
 
     /// <summary>Coins released at death.</summary>
     public int CoinNumber { get; init; } = 2;
     public float ScoreBonus { get; init; } = 100;
-    public int OriginalHP { get; private set; }
+    public int FullHitPoints { get; private set; }
     public bool IsDetected { get; private set; }
     public bool IsDead { get; private set; }
 
     protected override void OnEnable()
     {
         IsDetected = IsDead = false;
-        if (OriginalHP == 0)
+        if (FullHitPoints == 0)
             return;
-        HP = OriginalHP;
+        HitPoints = FullHitPoints;
         HpBar.LocalScale = Vector3.One;
     }
 
@@ -37,7 +37,7 @@ public sealed class EnemyBody : Component
         _gameController = GameController.Alive;
         _soundManager = SoundManager.Alive;
         ObjectParent = Node.Parent ?? Node;
-        OriginalHP = HP;
+        FullHitPoints = HitPoints;
     }
 
     private void OnTriggerEnter(Contact contact)
@@ -53,9 +53,9 @@ public sealed class EnemyBody : Component
         }
         if (Hurt.Projectile(contact) is not { } hit)
             return;
-        HP -= hit.Damage;
+        HitPoints -= hit.Damage;
         hit.Projectile.Active = false;
-        if (HP < 1 && !IsDead)
+        if (HitPoints < 1 && !IsDead)
         {
             IsDead = true;
             HpBar.LocalScale = new(0, 1, 1);
@@ -70,13 +70,13 @@ public sealed class EnemyBody : Component
             }
             ObjectParent.Active = false;
         }
-        else if (HP >= 1)
-            HpBar.LocalScale = new((float)HP / OriginalHP, 1, 1);
+        else if (HitPoints >= 1)
+            HpBar.LocalScale = new((float)HitPoints / FullHitPoints, 1, 1);
     }
 
     protected override void OnDisable()
     {
-        if (HP < 1 && !Node.IsDoomed)
+        if (HitPoints < 1 && !Node.IsDoomed)
             _gameController?.CheckTotalEnemies();
     }
 }

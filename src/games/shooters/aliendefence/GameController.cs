@@ -33,7 +33,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public int CoinFactor { get; init; } = 2;
     public required Func<Node> CoinPrefab { get; init; }
     public required Node PointPullCoin { get; init; }
-    public int WallHP { get; private set; } = 100;
+    public int WallHitPoints { get; private set; } = 100;
     public required SpriteRenderer WallSprite { get; init; }
 
     /// <summary>The damaged wall, then the badly damaged one.</summary>
@@ -84,7 +84,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         EventManager.OnSpawnCoin += SpawnCoin;
         EventManager.OnGetCoin += IncreaseCoin;
         EventManager.OnGetScore += IncreaseScore;
-        EventManager.OnHumanWallIsAttack += DecreaseWallHP;
+        EventManager.OnHumanWallIsAttack += DamageWall;
     }
 
     protected override void OnDisable()
@@ -93,7 +93,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
         EventManager.OnSpawnCoin -= SpawnCoin;
         EventManager.OnGetCoin -= IncreaseCoin;
         EventManager.OnGetScore -= IncreaseScore;
-        EventManager.OnHumanWallIsAttack -= DecreaseWallHP;
+        EventManager.OnHumanWallIsAttack -= DamageWall;
     }
 
     protected override void OnStart()
@@ -285,19 +285,19 @@ public sealed partial class GameController : SceneSingleton<GameController>
         UiManager.UpdateScore(Score);
     }
 
-    public void DecreaseWallHP(int damage)
+    public void DamageWall(int damage)
     {
         // The wall falls once, and a won level is not lost to a late hit.
-        if (WallHP <= 0 || Win || Decided)
+        if (WallHitPoints <= 0 || Win || Decided)
             return;
-        WallHP -= damage;
-        if (WallHP is > BadlyDamagedTop and <= DamagedTop)
+        WallHitPoints -= damage;
+        if (WallHitPoints is > BadlyDamagedTop and <= DamagedTop)
             WallSprite.Sprite = WallBreakSprite[0];
-        else if (WallHP is >= 1 and <= BadlyDamagedTop)
+        else if (WallHitPoints is >= 1 and <= BadlyDamagedTop)
             WallSprite.Sprite = WallBreakSprite[1];
-        if (WallHP <= 0)
+        if (WallHitPoints <= 0)
         {
-            WallHP = 0;
+            WallHitPoints = 0;
             WallAnimator.Restart(WallAnimator.Clips[^1].Name);
             _waves?.Stop();
             Lost = true;
@@ -306,7 +306,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             UiManager.PrepareShowEndGameNotify(false);
             SoundManager.PlayAudio(SoundManager.LoseSound);
         }
-        UiManager.UpdateWallHP(WallHP);
+        UiManager.UpdateWallHitPoints(WallHitPoints);
     }
 
     /// <summary>The last level has been won in this visit.</summary>

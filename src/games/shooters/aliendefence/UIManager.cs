@@ -20,7 +20,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public Label StageText { get; }
     public Label CoinBoardText { get; }
-    public Label WallHPText { get; }
+    public Label WallHitPointsText { get; }
     public Label ScoreInGameText { get; }
     public Node FadeImage { get; }
     public IReadOnlyList<Node> Tutorials { get; }
@@ -59,7 +59,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         StageText.Outline = new(Theme.Ink);
         StageText.Node.Add(new StageBanner(StageText.Node.Add(new FadeGroup())));
         CoinBoardText = Ui.Label("0", Theme.BodyText);
-        WallHPText = Ui.Label("100", Theme.BodyText);
+        WallHitPointsText = Ui.Label("100", Theme.BodyText);
         ScoreInGameText = Ui.Label("分数\n0", Theme.SmallText);
         FadeImage = Dimmer();
         Tutorials = [.. AlienDefenceArt.TutorialPages.Select((page, index) => Tutorial(page, index))];
@@ -99,7 +99,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         var pause = Ui.IconButton(Icons.Pause, PauseGame).Named("Pause").Anchored(Anchor.TopLeft, Theme.Margin, -36);
         var stats = Ui.Row(
                 Ui.Pill("", AlienDefenceArt.CoinIcon).Named("Coins").With(CoinBoardText),
-                Ui.Pill("", AlienDefenceArt.WallIcon).Named("Wall").With(WallHPText),
+                Ui.Pill("", AlienDefenceArt.WallIcon).Named("Wall").With(WallHitPointsText),
                 Ui.Pill("").Named("Score").With(ScoreInGameText)
             )
             .Anchored(Anchor.TopLeft, Theme.Margin + Theme.ControlHeight + Theme.Gap, -44);
@@ -183,7 +183,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void UpdateCoin(float total) => CoinBoardText.Text = Shortest(total);
 
-    public void UpdateWallHP(int hp) => WallHPText.Text = hp.ToString(CultureInfo.InvariantCulture);
+    public void UpdateWallHitPoints(int hp) => WallHitPointsText.Text = hp.ToString(CultureInfo.InvariantCulture);
 
     public void UpdateScore(float score) => ScoreInGameText.Text = "分数\n" + Shortest(score);
 

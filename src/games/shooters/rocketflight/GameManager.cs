@@ -53,7 +53,7 @@ internal sealed class GameManager(Managers managers) : Component
     /// <summary>The fill of the continue countdown.</summary>
     public required Image ClockSand { get; init; }
 
-    public required GameOverPanel Settlement { get; init; }
+    public required GameOverPanel Results { get; init; }
 
     public Managers Managers => managers;
 
@@ -228,8 +228,8 @@ internal sealed class GameManager(Managers managers) : Component
             node.Destroy();
     }
 
-    public void SettlementPanel() =>
-        Settlement.OpenOverPanel(managers.Score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
+    public void ShowResults() =>
+        Results.OpenOverPanel(managers.Score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
     protected override void OnStart()
     {

@@ -181,7 +181,7 @@ internal sealed class RocketFlightMenus
                 Ui.Row(
                         Theme.Gap,
                         Ui.Button("主页", () => UI.Home(), Icons.Home, Theme.Blue),
-                        Ui.Button("结算", () => _managers.Game.SettlementPanel(), Icons.Star, Theme.Violet),
+                        Ui.Button("结算", () => _managers.Game.ShowResults(), Icons.Star, Theme.Violet),
                         Ui.Button(
                             "免费金币",
                             () => UI.ButtonWatchVideoForCoinsClicked(),

@@ -129,7 +129,7 @@ internal static class RocketFlightScene
             () => RocketFlightTemplates.Item(managers, type, look, "FuelPowerShield" + type);
         Vector2[] saucerGuns = [new(-0.35f, 0.45f), new(0.35f, 0.45f)];
         Vector2[] fighterGuns = [new(0, 0.62f)];
-        var settlement = GameOverPanel.Create();
+        var results = GameOverPanel.Create();
         return new GameManager(managers)
         {
             Player = player.Node,
@@ -168,7 +168,7 @@ internal static class RocketFlightScene
             ShadowSizeMax = 6,
             GroupParent = () => RocketFlightTemplates.Group(managers, halfWidth * 3),
             ClockSand = menus.ClockSand,
-            Settlement = settlement,
+            Results = results,
         };
     }
 

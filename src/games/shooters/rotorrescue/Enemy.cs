@@ -10,13 +10,13 @@ public class Enemy : Component
     protected readonly List<Node> BulletList = [];
     protected Vector3 CurrentVelocity;
     protected Vector3 FirstTargetPosition;
-    protected int OriginalHP;
+    protected int FullHitPoints;
     protected bool FirstStage;
 
     public required RotorRescueParts Parts { get; init; }
     public required Collider2D Area { get; init; }
     public float SmoothTime { get; init; } = 0.4f;
-    public int HP { get; set; } = 100;
+    public int HitPoints { get; set; } = 100;
     public int Bonus { get; init; } = 1;
     public Node? HpBar { get; init; }
     public int AmountOfCoin { get; init; }
@@ -31,7 +31,7 @@ public class Enemy : Component
 
     protected override void OnCreate() => Area.TriggerEntered += OnHit;
 
-    protected override void OnStart() => OriginalHP = HP;
+    protected override void OnStart() => FullHitPoints = HitPoints;
 
     protected override void OnEnable()
     {
@@ -42,9 +42,9 @@ public class Enemy : Component
 
     protected void ResetHitPoints()
     {
-        if (OriginalHP == 0)
+        if (FullHitPoints == 0)
             return;
-        HP = OriginalHP;
+        HitPoints = FullHitPoints;
         HpBar?.LocalScale = HpBar.LocalScale with { X = 1 };
     }
 
@@ -132,9 +132,12 @@ public class Enemy : Component
             return;
         var sounds = Parts.Sounds;
         sounds.Play(sounds.ShootHitEnemy);
-        HP -= bullet.Get<BulletFlight>()?.Damage ?? 0;
-        HpBar?.LocalScale = HpBar.LocalScale with { X = HP >= 1 ? (float)HP / Math.Max(OriginalHP, 1) : 0 };
-        if (HP < 1)
+        HitPoints -= bullet.Get<BulletFlight>()?.Damage ?? 0;
+        HpBar?.LocalScale = HpBar.LocalScale with
+        {
+            X = HitPoints >= 1 ? (float)HitPoints / Math.Max(FullHitPoints, 1) : 0,
+        };
+        if (HitPoints < 1)
             Destroyed();
         bullet.Active = false;
     }

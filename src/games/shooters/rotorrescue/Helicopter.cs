@@ -23,7 +23,7 @@ public sealed class Helicopter : Gun
     public int MaxGunLevel { get; init; } = 1;
     public int MaxDronesLevel { get; init; } = 1;
 
-    public int HP { get; set; } = 100;
+    public int HitPoints { get; set; } = 100;
     public bool Dead { get; set; }
     public bool IsTouching { get; private set; }
 
@@ -65,8 +65,8 @@ public sealed class Helicopter : Gun
         Drones1.Node.Active = drones > 0;
         Drones2.Node.Active = drones == MaxDronesLevel;
         Node.Position = new(_startPoint, 0, 0);
-        HP += ArmorHitPoints * Prefs.GetInt(RotorRescueKeys.ArmorLevel, 1);
-        Parts.Ui.SetPlayerHP(HP);
+        HitPoints += ArmorHitPoints * Prefs.GetInt(RotorRescueKeys.ArmorLevel, 1);
+        Parts.Ui.SetPlayerHitPoints(HitPoints);
         Dead = IsTouching = ActivateGun = false;
         foreach (var bullet in BulletList)
             bullet.Destroy();
@@ -111,8 +111,8 @@ public sealed class Helicopter : Gun
         }
         if (name.Contains("Parachutist"))
         {
-            HP += RescueHitPoints;
-            Parts.Ui.SetPlayerHP(HP);
+            HitPoints += RescueHitPoints;
+            Parts.Ui.SetPlayerHitPoints(HitPoints);
             sounds.Rescue.PlayOnce(sounds.Rescue.Clip);
             NotifyRescued.Active = false;
             NotifyRescued.Active = true;
@@ -123,9 +123,9 @@ public sealed class Helicopter : Gun
 
     private void Hurt()
     {
-        HP -= HitDamage;
-        Parts.Ui.SetPlayerHP(HP);
-        if (HP < 1 && !Dead)
+        HitPoints -= HitDamage;
+        Parts.Ui.SetPlayerHitPoints(HitPoints);
+        if (HitPoints < 1 && !Dead)
             Destroyed();
     }
 

@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.RotorRescue;
 public sealed class RotorRescueUI(
     GameStartPanel mainBase,
     GameSidePanel gameBase,
-    GameOverPanel settlement,
+    GameOverPanel results,
     Hangar hangar,
     RotorRescueParts parts
 ) : Component
@@ -54,7 +54,7 @@ public sealed class RotorRescueUI(
         hangar.ShowCoins(Prefs.GetFloat(RotorRescueKeys.Coin));
     }
 
-    public void SetPlayerHP(int HP) => gameBase.SetValueText(HitPointsLabel, HP);
+    public void SetPlayerHitPoints(int hitPoints) => gameBase.SetValueText(HitPointsLabel, hitPoints);
 
     public void SetSideValue(int label, int value) => gameBase.SetValueText(label, value);
 
@@ -73,7 +73,7 @@ public sealed class RotorRescueUI(
     {
         var score = parts.Game.GetDataScore;
         var lost = parts.Game.Player.Dead;
-        settlement.OpenOverPanel(score, true, lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel);
+        results.OpenOverPanel(score, true, lost ? GameOverPanel.Outcome.FailLevel : GameOverPanel.Outcome.PassLevel);
         var sounds = parts.Sounds;
         MusicIndex = Rng.Range(0, 3);
         sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[MusicIndex]);

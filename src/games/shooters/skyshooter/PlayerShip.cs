@@ -26,7 +26,7 @@ public sealed class PlayerShip : Component
     public required Node BulletPoint2 { get; init; }
     public required Node BulletPoint3 { get; init; }
     public required IReadOnlyList<Sprite> RightSprites { get; init; }
-    public required IReadOnlyList<Sprite> BGSprites { get; init; }
+    public required IReadOnlyList<Sprite> Backgrounds { get; init; }
     public required SpriteRenderer LeftSpriteRenderer { get; init; }
     public required SpriteRenderer RightSpriteRenderer { get; init; }
     public required AudioClip BulletClip { get; init; }
@@ -55,7 +55,7 @@ public sealed class PlayerShip : Component
         SkyShooterDifficultyDropdown = diff;
         PaintLayers(LeftSpriteRenderer, RightSpriteRenderer);
         LeftSpriteRenderer.Sprite = RightSpriteRenderer.Sprite = Rng.Pick(RightSprites);
-        BgSpriteRenderer.Sprite = Rng.Pick(BGSprites);
+        BgSpriteRenderer.Sprite = Rng.Pick(Backgrounds);
     }
 
     protected override void OnUpdate()

@@ -112,7 +112,7 @@ internal static class SkyShooterScene
                 BulletPoint2 = plane.AddChild("BulletPoint2").At(LeftMuzzle),
                 BulletPoint3 = plane.AddChild("BulletPoint3").At(RightMuzzle),
                 RightSprites = SkyShooterArt.PlayerLooks,
-                BGSprites = SkyShooterArt.Skies,
+                Backgrounds = SkyShooterArt.Skies,
                 LeftSpriteRenderer = planeLeft,
                 RightSpriteRenderer = planeRight,
                 BulletClip = SkyShooterArt.BulletClip,

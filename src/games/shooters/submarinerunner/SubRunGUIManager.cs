@@ -57,7 +57,7 @@ public sealed partial class SubRunGUIManager : Component
     public bool InPlayMode { get; set; }
     public int CollectedCoins { get; set; }
     public int DistanceTraveled { get; set; }
-    public required GameOverPanel SettlementPanel { get; init; }
+    public required GameOverPanel ResultsPanel { get; init; }
 
     private Routine? _revive;
 
@@ -256,7 +256,7 @@ public sealed partial class SubRunGUIManager : Component
     }
 
     /// <summary>Shows the last run's distance on the shared game-over panel, which only hides again.</summary>
-    public void Settlement() => SettlementPanel.OpenOverPanel(Score, false, GameOverPanel.Outcome.KeepGoing);
+    public void ShowResults() => ResultsPanel.OpenOverPanel(Score, false, GameOverPanel.Outcome.KeepGoing);
 
     public void ShowMissionComplete(string text)
     {

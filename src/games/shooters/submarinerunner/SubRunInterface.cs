@@ -78,7 +78,7 @@ internal sealed class SubRunInterface
             ShopOwnedItems = owned,
             ShopSubmarineButtons = skins,
             AudioButtons = [audioButton],
-            SettlementPanel = GameOverPanel.Create(),
+            ResultsPanel = GameOverPanel.Create(),
         };
         input.Node.Scene.Add(_gui);
         return _gui;
@@ -327,7 +327,7 @@ internal sealed class SubRunInterface
                 Ui.Row(
                     Button("重玩", g => g.Retry(), Icons.Restart, Theme.Orange),
                     Button("主菜单", g => g.QuitToMain(), Icons.Home, Theme.Violet),
-                    Button("结算", g => g.Settlement(), Icons.Trophy, Theme.Blue)
+                    Button("结算", g => g.ShowResults(), Icons.Trophy, Theme.Blue)
                 )
             )
             .Anchored(Anchor.Center)

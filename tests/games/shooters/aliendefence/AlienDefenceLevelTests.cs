@@ -47,7 +47,7 @@ public sealed class AlienDefenceLevelTests
         var controller = app.Find<GameController>();
         Assert.True(
             controller.Win || controller.Decided,
-            $"Level {level}: wall {controller.WallHP}, {controller.TotalEnemiesDead} of {controller.TotalEnemies} dead"
+            $"Level {level}: wall {controller.WallHitPoints}, {controller.TotalEnemiesDead} of {controller.TotalEnemies} dead"
         );
     }
 }

@@ -14,7 +14,7 @@ public sealed class AlienDefencePlay : Play<AlienDefence>
         app.Shot("tutorial").Tap("下一页").Wait(0.2f).Tap("开始");
         new Gunner(app).Fight(LevelSeconds, () => app.Shot("playing"));
         var controller = app.Find<GameController>();
-        Assert.True(controller.Win, $"Level 1 ended with the wall at {controller.WallHP}");
+        Assert.True(controller.Win, $"Level 1 ended with the wall at {controller.WallHitPoints}");
         Assert.True(controller.Score > 0 && controller.CurrentCoin > 0);
         app.WaitForText("获胜", seconds: 3).Wait(0.5f).Shot("won");
 

@@ -23,15 +23,15 @@ public sealed class AlienDefenceTests
     {
         using var app = new TestApp();
         var controller = Play(app).Find<GameController>();
-        controller.DecreaseWallHP(35);
+        controller.DamageWall(35);
         Assert.Same(AlienDefenceArt.WallDamaged, controller.WallSprite.Sprite);
-        controller.DecreaseWallHP(35);
+        controller.DamageWall(35);
         Assert.Same(AlienDefenceArt.WallBroken, controller.WallSprite.Sprite);
-        controller.DecreaseWallHP(40);
-        controller.DecreaseWallHP(5);
+        controller.DamageWall(40);
+        controller.DamageWall(5);
         Assert.True(controller.Lost);
-        Assert.Equal(0, controller.WallHP);
-        Assert.Equal("0", app.Find<UIManager>().WallHPText.Text);
+        Assert.Equal(0, controller.WallHitPoints);
+        Assert.Equal("0", app.Find<UIManager>().WallHitPointsText.Text);
 
         // The level's waves have not begun, so this kill would end it.
         controller.CheckTotalEnemies();
@@ -49,9 +49,9 @@ public sealed class AlienDefenceTests
         controller.CheckTotalEnemies();
         Assert.True(controller.Win);
         Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.Level));
-        controller.DecreaseWallHP(500);
+        controller.DamageWall(500);
         Assert.False(controller.Lost);
-        Assert.Equal(100, controller.WallHP);
+        Assert.Equal(100, controller.WallHitPoints);
         app.WaitForText("获胜", seconds: 2);
     }
 
@@ -63,7 +63,7 @@ public sealed class AlienDefenceTests
         using var app = new TestApp();
         var controller = Play(app, () => Prefs.SetFloat(AlienDefenceConstants.Coin, 100)).Find<GameController>();
         controller.CurrentCoin += won;
-        controller.DecreaseWallHP(100);
+        controller.DamageWall(100);
         app.Find<UIManager>().BackToMenu(1);
         app.WaitForScene(AlienDefenceConstants.MenuScene);
         Assert.Equal(kept, Prefs.GetFloat(AlienDefenceConstants.Coin));

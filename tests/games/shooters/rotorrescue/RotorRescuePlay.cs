@@ -59,7 +59,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
         if (toTheEnd)
             Assert.True(
                 controller.GameOver,
-                $"The game did not end: {controller.EnemyCount} spawned, hit points {helicopter.HP}"
+                $"The game did not end: {controller.EnemyCount} spawned, hit points {helicopter.HitPoints}"
             );
     }
 

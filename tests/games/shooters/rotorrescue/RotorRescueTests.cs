@@ -13,7 +13,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        Assert.Equal(400, helicopter.HP);
+        Assert.Equal(400, helicopter.HitPoints);
         Assert.Equal(1, controller.MapLevel);
         Assert.False(controller.StartFire);
         app.Press(app.ToScreen(Vector2.Zero)).Wait(4.5f);
@@ -88,7 +88,7 @@ public sealed class RotorRescueTests
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
         controller.UpdateCoin();
-        helicopter.HP = 1;
+        helicopter.HitPoints = 1;
         helicopter.Dead = true;
         var ui = app.Find<RotorRescueUI>();
         ui.GameOver();
@@ -124,7 +124,7 @@ public sealed class RotorRescueTests
         var bossesDown = 0;
         for (var step = 0; step < 60 * 60 * 5 && !controller.Win; step++)
         {
-            helicopter.HP = 10000;
+            helicopter.HitPoints = 10000;
             app.Step(10);
             foreach (var boss in new[] { controller.NormalBoss, controller.NormalBoss2 }.Where(boss => boss.Active))
             {
