@@ -83,7 +83,7 @@ public sealed class Character(FingerEscapeGame game) : Component
         if (!_name.Contains(EnemyWord, StringComparison.Ordinal))
             yield break;
         _isCanMove = true;
-        game.PlayAudio(FingerEscapeGame.EnemyShownClip);
+        Audio.Play(FingerEscapeArt.EnemyShown);
         StartPosition = Node.Position;
         var towards = game.GetPosition() - Node.Position;
         _launchDirection = towards == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(towards);
@@ -130,7 +130,7 @@ public sealed class Character(FingerEscapeGame game) : Component
                 || name.Contains(ObstacleWord, StringComparison.Ordinal)
             )
             {
-                game.PlayAudio(FingerEscapeGame.HitClip);
+                Audio.Play(FingerEscapeArt.Hit);
                 game.ChangeState(GameState.GameOver);
             }
         }
@@ -138,7 +138,7 @@ public sealed class Character(FingerEscapeGame game) : Component
         {
             if (other.Get<Character>() is not { IsLaunched: true })
                 return;
-            game.PlayAudio(FingerEscapeGame.HitClip);
+            Audio.Play(FingerEscapeArt.Hit);
             game.PlayEffect(Node.Position);
             Node.Active = false;
         }

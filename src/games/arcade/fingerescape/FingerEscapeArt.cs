@@ -17,14 +17,11 @@ internal static class FingerEscapeArt
     private const int FlamePixels = 100;
 
     /// <summary>Played by number, in the order of the game's rules.</summary>
-    public static readonly IReadOnlyList<AudioClip> Clips =
-    [
-        Sfx.Pop.Varied(nameof(FingerEscape)).AtVolume(0.5f),
-        Sfx.Break.Varied(nameof(FingerEscape)).AtVolume(0.7f),
-        Sfx.Hurt.Varied(nameof(FingerEscape)),
-        Sfx.Coin.Varied(nameof(FingerEscape)),
-        Sfx.Click.Varied(nameof(FingerEscape)),
-    ];
+    public static readonly AudioClip EnemyShown = Sfx.Pop.Varied(nameof(FingerEscape)).AtVolume(0.5f);
+    public static readonly AudioClip KeyLost = Sfx.Break.Varied(nameof(FingerEscape)).AtVolume(0.7f);
+    public static readonly AudioClip Hit = Sfx.Hurt.Varied(nameof(FingerEscape));
+    public static readonly AudioClip KeyTaken = Sfx.Coin.Varied(nameof(FingerEscape));
+    public static readonly AudioClip Button = Sfx.Click.Varied(nameof(FingerEscape));
 
     /// <summary>A candy pole with a round knob at the end that faces the gap.</summary>
     private static readonly Sprite CandyBar = Draw.Sprite(

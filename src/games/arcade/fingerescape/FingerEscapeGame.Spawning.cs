@@ -362,7 +362,7 @@ public sealed partial class FingerEscapeGame
     {
         if (!_keyExistsList.Contains(key))
             return;
-        PlayAudio(KeyTakenClip);
+        Audio.Play(FingerEscapeArt.KeyTaken);
         PlayEffect(key.Position);
         ReturnKeyPool(key);
         SetScore(AddScore, true);
@@ -373,7 +373,7 @@ public sealed partial class FingerEscapeGame
     {
         if (!_keyExistsList.Contains(key))
             return;
-        PlayAudio(KeyLostClip);
+        Audio.Play(FingerEscapeArt.KeyLost);
         PlayEffect(key.Position);
         ReturnKeyPool(key);
     }

@@ -6,12 +6,6 @@ namespace Lumora.Games.Arcade.FingerEscape;
 /// </summary>
 public sealed partial class FingerEscapeGame : Component
 {
-    public const int EnemyShownClip = 0;
-    public const int KeyLostClip = 1;
-    public const int HitClip = 2;
-    public const int KeyTakenClip = 3;
-    public const int ButtonClip = 4;
-
     public const float StartSpeed = 5;
     public const float StartObstacleSpeed = 2;
     public const float FirstLevelUp = 20;
@@ -174,8 +168,6 @@ public sealed partial class FingerEscapeGame : Component
         var (w, h) = (ScreenToWorldSizeDiv2.X, ScreenToWorldSizeDiv2.Y);
         return new(Math.Clamp(point.X, -w, w), Math.Clamp(point.Y, -h, h), 0);
     }
-
-    public void PlayAudio(int index) => Audio.Play(FingerEscapeArt.Clips[index]);
 
     public void PlayEffect(Vector3 position) => Run(EffectSprites(position));
 

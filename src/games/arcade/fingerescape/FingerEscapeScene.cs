@@ -38,7 +38,7 @@ internal static class FingerEscapeScene
             (barSprite, barDrawn)
         );
         scene.Add("Game").Add(new FingerEscapeGame(templates, camera));
-        GamePanels.SoundButtons(FingerEscapeArt.Clips[FingerEscapeGame.ButtonClip]);
+        GamePanels.SoundButtons(FingerEscapeArt.Button);
 
         Node Bar(FingerEscapeGame game, Node parent)
         {

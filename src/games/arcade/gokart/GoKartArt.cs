@@ -20,15 +20,19 @@ internal static class GoKartArt
     ];
 
     /// <summary>By index: race start, boost, obstacle, button, win, loss.</summary>
-    public static readonly IReadOnlyList<AudioClip> AudioClips =
-    [
-        Synth.Mix(Sfx.Beep, Sfx.Beep.After(1), Sfx.Beep.After(2), Sfx.Go.After(3)),
-        Sfx.Boost.Varied(nameof(GoKart)),
-        Sfx.Crash.Varied(nameof(GoKart)),
-        Sfx.Click.Varied(nameof(GoKart)),
-        Sfx.Fanfare.Varied(nameof(GoKart)),
-        Sfx.Lose.Varied(nameof(GoKart)),
-    ];
+    /// <summary>Three beeps and a go.</summary>
+    public static readonly AudioClip Countdown = Synth.Mix(
+        Sfx.Beep,
+        Sfx.Beep.After(1),
+        Sfx.Beep.After(2),
+        Sfx.Go.After(3)
+    );
+
+    public static readonly AudioClip Boost = Sfx.Boost.Varied(nameof(GoKart));
+    public static readonly AudioClip Crash = Sfx.Crash.Varied(nameof(GoKart));
+    public static readonly AudioClip Button = Sfx.Click.Varied(nameof(GoKart));
+    public static readonly AudioClip Win = Sfx.Fanfare.Varied(nameof(GoKart));
+    public static readonly AudioClip Loss = Sfx.Lose.Varied(nameof(GoKart));
 
     public static readonly AudioClip Motor = Sfx.Motor;
 

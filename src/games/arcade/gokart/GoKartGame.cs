@@ -27,11 +27,6 @@ public sealed partial class GoKartGame : Component
 
     private const int ChosenByPlayer = 3;
     private const float BonusDistance = 100;
-    private const int StartClip = 0;
-    private const int BoostClip = 1;
-    private const int ObstacleClip = 2;
-    private const int WinClip = 4;
-    private const int LossClip = 5;
     private const float StepMargin = 1e-4f;
     private const float MotorPitch = 0.8f;
     private const float MotorPitchPerSpeed = 0.3f;
@@ -167,7 +162,7 @@ public sealed partial class GoKartGame : Component
         _record = Range[tempDiff];
         (MinFrequency, MaxFrequency, CurrentTime) = (_record.Min, _record.Max, _record.Time);
         RefreshLabels();
-        _audioSource.Play(GoKartArt.AudioClips[StartClip]);
+        _audioSource.Play(GoKartArt.Countdown);
         _starting = Run(Starting());
     }
 
@@ -184,7 +179,7 @@ public sealed partial class GoKartGame : Component
     public void TouchAccelerate()
     {
         _changeSpeed?.Stop();
-        PlayAudios(GoKartArt.AudioClips[BoostClip]);
+        PlayAudios(GoKartArt.Boost);
         Score += BoostScore;
         _textGameScore.Show(Score);
         _textGameScore.Punch();
@@ -194,7 +189,7 @@ public sealed partial class GoKartGame : Component
     public void TouchObstacle()
     {
         _changeSpeed?.Stop();
-        PlayAudios(GoKartArt.AudioClips[ObstacleClip]);
+        PlayAudios(GoKartArt.Crash);
         _changeSpeed = Run(ChangeSpeed(DecelerateRate));
     }
 
@@ -311,7 +306,7 @@ public sealed partial class GoKartGame : Component
         foreach (var animator in _laneAnimators)
             animator.Speed = 0;
         IsWinPanel = CurrentDistance <= 0;
-        PlayAudios(GoKartArt.AudioClips[IsWinPanel ? WinClip : LossClip]);
+        PlayAudios(IsWinPanel ? GoKartArt.Win : GoKartArt.Loss);
         _round.End(finalScore, won: IsWinPanel);
         if (GameFlow.IsVr)
             After(VrRestartSeconds, () => LoadScene(false));

@@ -67,7 +67,7 @@ internal static class GoKartScene
         right.KeyDown += player.PressRight;
         left.KeyUp += player.Release;
         right.KeyUp += player.Release;
-        GamePanels.SoundButtons(GoKartArt.AudioClips[3]);
+        GamePanels.SoundButtons(GoKartArt.Button);
         left.Button.Sound = right.Button.Sound = null;
     }
 

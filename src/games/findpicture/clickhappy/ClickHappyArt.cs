@@ -1,26 +1,25 @@
 namespace Lumora.Games.Findpicture.ClickHappy;
 
-/// <summary>The sounds, in the order the game's rules number them.</summary>
+/// <summary>The sounds: one of several for a wrong or a right tap, and one for each way the game ends.</summary>
 internal static class ClickHappyArt
 {
-    public const int FirstWrong = 0;
-    public const int FirstRight = 4;
-    public const int RightCount = 5;
-    public const int TimeUp = 9;
-    public const int OutOfPoints = 10;
-
-    public static readonly IReadOnlyList<AudioClip> SoundClips =
+    public static readonly IReadOnlyList<AudioClip> Wrong =
     [
         Sfx.Wrong.Varied("ClickHappyWrong1"),
         Sfx.Wrong.Varied("ClickHappyWrong2"),
         Sfx.Denied.Varied("ClickHappyWrong3"),
         Sfx.Hurt.Varied("ClickHappyWrong4"),
+    ];
+
+    public static readonly IReadOnlyList<AudioClip> Right =
+    [
         Sfx.Correct.Varied("ClickHappyRight1"),
         Sfx.Ding.Varied("ClickHappyRight2"),
         Sfx.Star.Varied("ClickHappyRight3"),
         Sfx.Coin.Varied("ClickHappyRight4"),
         Sfx.Collect.Varied("ClickHappyRight5"),
-        Sfx.Alarm.Varied(nameof(ClickHappy)),
-        Sfx.Lose.Varied(nameof(ClickHappy)),
     ];
+
+    public static readonly AudioClip TimeUp = Sfx.Alarm.Varied(nameof(ClickHappy));
+    public static readonly AudioClip OutOfPoints = Sfx.Lose.Varied(nameof(ClickHappy));
 }

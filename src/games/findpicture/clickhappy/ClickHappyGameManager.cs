@@ -90,18 +90,18 @@ public sealed class ClickHappyGameManager : Component
         if (IsImage)
         {
             _timer = 0;
-            Play(ClickHappyArt.FirstRight + Rng.Range(0, ClickHappyArt.RightCount));
+            Audio.Play(Rng.Pick(ClickHappyArt.Right));
             CurrentScore += value;
             _scoreStat.Punch();
         }
         else
         {
-            Play(ClickHappyArt.FirstWrong + Rng.Range(0, ClickHappyArt.FirstRight));
+            Audio.Play(Rng.Pick(ClickHappyArt.Wrong));
             CurrentScore -= value;
             if (CurrentScore < 1)
             {
                 CurrentScore = 0;
-                Play(ClickHappyArt.OutOfPoints);
+                Audio.Play(ClickHappyArt.OutOfPoints);
                 GameOver();
             }
         }
@@ -125,13 +125,11 @@ public sealed class ClickHappyGameManager : Component
         if (CountDown <= 0)
         {
             CountDown = 0;
-            Play(ClickHappyArt.TimeUp);
+            Audio.Play(ClickHappyArt.TimeUp);
             GameOver();
         }
         _timeStat.Show((int)MathF.Ceiling(CountDown));
     }
-
-    private static void Play(int sound) => Audio.Play(ClickHappyArt.SoundClips[sound]);
 
     private void OnPlay()
     {

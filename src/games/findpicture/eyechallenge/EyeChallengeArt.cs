@@ -55,10 +55,18 @@ internal static class EyeChallengeArt
         ),
     ];
 
-    public static readonly IReadOnlyList<AudioClip> Clips =
+    public static readonly IReadOnlyList<AudioClip> Hits =
     [
         .. Enumerable.Range(0, 5).Select(index => Sfx.Correct.Varied($"EyeChallengeHit{index}")),
+    ];
+
+    public static readonly IReadOnlyList<AudioClip> Misses =
+    [
         .. Enumerable.Range(0, 4).Select(index => Sfx.Wrong.Varied($"EyeChallengeMiss{index}")),
+    ];
+
+    public static readonly IReadOnlyList<AudioClip> Overs =
+    [
         .. Enumerable.Range(0, 5).Select(index => Sfx.Lose.Varied($"EyeChallengeOver{index}")),
     ];
 

@@ -74,7 +74,7 @@ public sealed class EyeChallengeManager : Component
         {
             left.MarkSame();
             right.MarkSame();
-            Play(Rng.Range(0, 5));
+            Audio.Play(Rng.Pick(EyeChallengeArt.Hits));
             Timer += AddTime;
             _timeText.Show(Timer);
             SetScore(Scores.Hit);
@@ -85,7 +85,7 @@ public sealed class EyeChallengeManager : Component
         {
             left.MarkDifferent();
             right.MarkDifferent();
-            Play(Rng.Range(5, 9));
+            Audio.Play(Rng.Pick(EyeChallengeArt.Misses));
             SetScore(Scores.Miss);
         }
     }
@@ -113,8 +113,6 @@ public sealed class EyeChallengeManager : Component
         }
         _timeText.Show(Timer);
     }
-
-    private static void Play(int clip) => Audio.Play(EyeChallengeArt.Clips[clip]);
 
     private void SetTagLevel() => DifficultyBadge.Show(_difficultyBadge, _difficulty = GameStatic.GameTrainDifficulty);
 
@@ -283,7 +281,7 @@ public sealed class EyeChallengeManager : Component
 
     private void IsEnd()
     {
-        Play(Rng.Range(9, 14));
+        Audio.Play(Rng.Pick(EyeChallengeArt.Overs));
         IsGameStart = false;
         _best.Raise(Score);
         _gameOverPanel.Fill($"{Score}", _best.Text);

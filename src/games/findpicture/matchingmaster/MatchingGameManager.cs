@@ -102,7 +102,7 @@ public sealed class MatchingGameManager : Component
         var run = MatchingRun.Current;
         if (isCopy)
         {
-            Audio.Play(MatchingMasterArt.SoundClips[Rng.Range(0, MatchingMasterArt.HitSounds)]);
+            Audio.Play(Rng.Pick(MatchingMasterArt.Hits));
             TargetsLeft--;
             run.Score += _scoreStep;
             Mark(picture, Icons.Check);
@@ -110,7 +110,7 @@ public sealed class MatchingGameManager : Component
         }
         else
         {
-            Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.MissSound]);
+            Audio.Play(MatchingMasterArt.Miss);
             run.Score -= _scoreStep;
             Mark(picture, Icons.Close);
         }
@@ -230,12 +230,12 @@ public sealed class MatchingGameManager : Component
         _round.Result.RestartButton.Node.Active = !won;
         if (won)
         {
-            Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.WonSound]);
+            Audio.Play(MatchingMasterArt.Won);
             run.Level++;
         }
         else
         {
-            Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.LostSound]);
+            Audio.Play(MatchingMasterArt.Lost);
             run.Reset();
         }
     }

@@ -1,13 +1,8 @@
 namespace Lumora.Games.Findpicture.MatchingMaster;
 
-/// <summary>The skins, the grating's stripes and the sounds, in the order the game's rules number them.</summary>
+/// <summary>The skins, the grating's stripes and the sounds.</summary>
 internal static class MatchingMasterArt
 {
-    public const int HitSounds = 5;
-    public const int MissSound = 5;
-    public const int LostSound = 6;
-    public const int WonSound = 7;
-
     /// <summary>Entry 0 turns in the corner; the others are played with. Pictures of one skin differ in outline.</summary>
     public static IReadOnlyList<MatchingGameManager.Skin> Skins { get; } =
     [
@@ -32,17 +27,19 @@ internal static class MatchingMasterArt
         Skin("玩具", "teddy-bear", "balloon", "kite", "robot", "drum", "guitar", "trumpet", "crown"),
     ];
 
-    public static readonly IReadOnlyList<AudioClip> SoundClips =
+    /// <summary>One of these for each find.</summary>
+    public static readonly IReadOnlyList<AudioClip> Hits =
     [
         Sfx.Correct.Varied("MatchingMasterHit1"),
         Sfx.Ding.Varied("MatchingMasterHit2"),
         Sfx.Star.Varied("MatchingMasterHit3"),
         Sfx.Coin.Varied("MatchingMasterHit4"),
         Sfx.Collect.Varied("MatchingMasterHit5"),
-        Sfx.Wrong.Varied(nameof(MatchingMaster)),
-        Sfx.Lose.Varied(nameof(MatchingMaster)),
-        Sfx.Fanfare.Varied(nameof(MatchingMaster)),
     ];
+
+    public static readonly AudioClip Miss = Sfx.Wrong.Varied(nameof(MatchingMaster));
+    public static readonly AudioClip Lost = Sfx.Lose.Varied(nameof(MatchingMaster));
+    public static readonly AudioClip Won = Sfx.Fanfare.Varied(nameof(MatchingMaster));
 
     /// <summary>One bar of the grating, grey so that both eyes see it; the picture repeats across its window.</summary>
     public static Sprite Stripe { get; } =

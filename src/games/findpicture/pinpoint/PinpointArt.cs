@@ -1,13 +1,8 @@
 namespace Lumora.Games.Findpicture.Pinpoint;
 
-/// <summary>The picture sets, the decoration sets and the sounds, in the order the game's rules number them.</summary>
+/// <summary>The picture sets, the decoration sets and the sounds.</summary>
 internal static class PinpointArt
 {
-    public const int HitSounds = 5;
-    public const int MissSound = 5;
-    public const int LostSound = 6;
-    public const int WonSound = 7;
-
     /// <summary>Sets of pictures told apart by outline, rimmed in black so that a copy's edge never runs into the other tint.</summary>
     public static IReadOnlyList<PinpointManager.Skin> PictureSets { get; } =
     [
@@ -25,17 +20,19 @@ internal static class PinpointArt
         new([Shapes.Drop, Shapes.Hexagon, Shapes.Drop, Shapes.Hexagon]),
     ];
 
-    public static readonly IReadOnlyList<AudioClip> SoundClips =
+    /// <summary>One of these for each find.</summary>
+    public static readonly IReadOnlyList<AudioClip> Hits =
     [
         Sfx.Correct.Varied("PinpointHit1"),
         Sfx.Ding.Varied("PinpointHit2"),
         Sfx.Star.Varied("PinpointHit3"),
         Sfx.Coin.Varied("PinpointHit4"),
         Sfx.Collect.Varied("PinpointHit5"),
-        Sfx.Wrong.Varied(nameof(Pinpoint)),
-        Sfx.Lose.Varied(nameof(Pinpoint)),
-        Sfx.Fanfare.Varied(nameof(Pinpoint)),
     ];
+
+    public static readonly AudioClip Miss = Sfx.Wrong.Varied(nameof(Pinpoint));
+    public static readonly AudioClip Lost = Sfx.Lose.Varied(nameof(Pinpoint));
+    public static readonly AudioClip Won = Sfx.Fanfare.Varied(nameof(Pinpoint));
 
     private static PinpointManager.Skin Set(params string[] pictures) =>
         new([.. pictures.Select(picture => Draw.Outlined(Pictures.Grey(picture), Color.Black))]);

@@ -88,13 +88,13 @@ public sealed class PinpointManager : Component
         if (isScore)
         {
             Score += step;
-            Audio.Play(PinpointArt.SoundClips[Rng.Range(0, PinpointArt.HitSounds)]);
+            Audio.Play(Rng.Pick(PinpointArt.Hits));
             _scoreStat.Punch();
         }
         else
         {
             Score -= step;
-            Audio.Play(PinpointArt.SoundClips[PinpointArt.MissSound]);
+            Audio.Play(PinpointArt.Miss);
         }
         if (Score < 1)
             GameOver(false);
@@ -194,7 +194,7 @@ public sealed class PinpointManager : Component
     private void GameOver(bool isWin)
     {
         IsPlaying = false;
-        Audio.Play(PinpointArt.SoundClips[isWin ? PinpointArt.WonSound : PinpointArt.LostSound]);
+        Audio.Play(isWin ? PinpointArt.Won : PinpointArt.Lost);
         _playPanel.Active = false;
         _round.End(Score, won: isWin);
     }

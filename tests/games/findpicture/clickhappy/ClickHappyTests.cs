@@ -55,7 +55,7 @@ public sealed class ClickHappyTests
         while (game.IsStartGame)
             app.Tap(game.Items.First(item => !item.IsImage).Node);
         Assert.Equal(0, game.CurrentScore);
-        Assert.Contains(ClickHappyArt.SoundClips[ClickHappyArt.OutOfPoints], heard);
+        Assert.Contains(ClickHappyArt.OutOfPoints, heard);
         app.WaitForText("历史最佳：0");
     }
 
