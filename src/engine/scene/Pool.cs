@@ -24,6 +24,12 @@ public sealed class Pool<T>
     /// </summary>
     public bool SwitchesOn { get; init; } = true;
 
+    /// <summary>
+    /// How many items it holds at most. When all of them are in use, the next taken is made new and the oldest is
+    /// destroyed to make room; without a limit the pool grows as far as it is asked.
+    /// </summary>
+    public int Limit { get; init; } = int.MaxValue;
+
     public IReadOnlyList<T> Items => _items;
 
     /// <summary>The first free item, or a new one. A pool with a shelf hands it to a parent.</summary>
@@ -79,6 +85,9 @@ public sealed class Pool<T>
             Return(_items[i]);
     }
 
+    /// <summary>Adds an item made elsewhere, such as one of a set made ahead; it is free as the pool's own are.</summary>
+    public void Keep(T item) => _items.Add(item);
+
     /// <summary>Makes free items until the pool holds <paramref name="count"/>, so that taking them later makes nothing.</summary>
     public void Fill(int count)
     {
@@ -99,6 +108,11 @@ public sealed class Pool<T>
 
     private T Added()
     {
+        if (_items.Count >= Limit)
+        {
+            _items[0].Node.Destroy();
+            _items.RemoveAt(0);
+        }
         var made = Make();
         _items.Add(made);
         if (!SwitchesOn)

@@ -84,4 +84,29 @@ public sealed class PoolTests : IDisposable
             new Pool<Node>(() => new Node("item"), new Node("shelf")).TakeAny()
         );
     }
+
+    [Fact]
+    public void A_full_pool_with_a_limit_destroys_its_oldest_item_to_make_room()
+    {
+        var pool = new Pool<Node>(() => new Node("item")) { Limit = 3 };
+        var items = Enumerable.Range(0, 3).Select(_ => pool.Take()).ToList();
+        var fourth = pool.Take();
+        Assert.Equal(3, pool.Items.Count);
+        Assert.DoesNotContain(items[0], pool.Items);
+        Assert.True(items[0].IsDoomed || !items[0].IsAlive);
+        items[1].Active = false;
+        Assert.Same(items[1], pool.Take());
+        Assert.Contains(fourth, pool.Items);
+    }
+
+    [Fact]
+    public void An_item_made_elsewhere_and_kept_is_handed_out_like_the_pools_own()
+    {
+        var pool = new Pool<Node>(() => new Node("made")) { SwitchesOn = false };
+        var kept = new Node("kept") { Active = false };
+        pool.Keep(kept);
+        Assert.Same(kept, pool.Take());
+        kept.Active = true;
+        Assert.Equal("made", pool.Take().Name);
+    }
 }

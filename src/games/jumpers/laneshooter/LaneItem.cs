@@ -4,8 +4,8 @@ namespace Lumora.Games.Jumpers.LaneShooter;
 public sealed class LaneItem : Component
 {
     public const string PlayerTag = "Player";
-    public const string ShotTag = "Respawn";
-    public const string FinishTag = "Finish";
+    public const string ShotTag = "Shot";
+    public const string FinishTag = "FinishLine";
 
     private readonly LaneShooterGame _manager;
 

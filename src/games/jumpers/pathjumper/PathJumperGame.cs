@@ -5,8 +5,9 @@ public sealed class PathJumperGame(
     Canvas canvas,
     GameStartPanel mainBase,
     GameSidePanel gameBase,
-    GameOverPanel results
-) : SceneSingleton<PathJumperGame>
+    GameOverPanel results,
+    PathSounds sounds
+) : Component
 {
     private const string SkinKey = "VedoDizSkinsDropdown";
     private const int ScoreLabel = 0;
@@ -51,7 +52,6 @@ public sealed class PathJumperGame(
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         EventBus.AddListener(PathEvent.AddScore, AddGameScore);
         EventBus.AddListener(PathEvent.PlayerMove, PlayerMove);
         EventBus.AddListener(PathEvent.AddDiamond, AddDiamond);
@@ -67,7 +67,7 @@ public sealed class PathJumperGame(
 
     private void Init()
     {
-        PathSounds.Instance.PlayButtonClick();
+        sounds.PlayButtonClick();
         IsGameStarted = true;
         SetCanvasLayer(SortingLayerName.Default);
         gameBase.SetValueText(ScoreLabel, 0);

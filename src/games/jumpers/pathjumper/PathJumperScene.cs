@@ -22,10 +22,12 @@ internal static class PathJumperScene
         scene.Add(new DriftingClouds(camera));
         Ui.Canvas("Hints", 0, Hint(Anchor.BottomLeft, side: -1), Hint(Anchor.BottomRight, side: 1));
 
-        scene.Add(new PathSounds());
-        scene.Add(new PathJumperGame(canvas, GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create()));
-        scene.Add(new PathPool());
-        scene.Add("World").AddChild("Spawner").Add(new PlatformSpawner(StartSpawnPos, sky));
+        var sounds = scene.Add(new PathSounds());
+        var game = scene.Add(
+            new PathJumperGame(canvas, GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), sounds)
+        );
+        var pieces = scene.Add(new PathPieces());
+        scene.Add("World").AddChild("Spawner").Add(new PlatformSpawner(StartSpawnPos, sky, game, sounds, pieces));
     }
 
     /// <summary>An arrow that shows where a tap on its half of the screen leads.</summary>

@@ -8,14 +8,16 @@ public sealed class PathPlatform(Body2D body, SpriteRenderer[] spriteRenderers, 
     private const float HideSeconds = 1;
 
     private bool _isHiding;
+    private PathJumperGame? _game;
 
     /// <summary>Seconds until it falls.</summary>
     public float FallTime { get; private set; }
 
     /// <param name="obstacleDir">0 moves the obstacle to the other side.</param>
-    public void Init(Sprite sprite, int obstacleDir, float fallTime)
+    /// <param name="game">Whose time the platform stands for: it counts down only while the game runs.</param>
+    public void Init(Sprite sprite, int obstacleDir, PathJumperGame game)
     {
-        (FallTime, _isHiding, body.Kind) = (fallTime, false, BodyKind.Static);
+        (FallTime, _isHiding, body.Kind, _game) = (game.FallTime, false, BodyKind.Static, game);
         foreach (var renderer in spriteRenderers)
             renderer.Sprite = sprite;
         // Each step lies behind the one below it.
@@ -27,7 +29,7 @@ public sealed class PathPlatform(Body2D body, SpriteRenderer[] spriteRenderers, 
 
     protected override void OnUpdate()
     {
-        if (PathJumperGame.Instance is not { IsGameStarted: true, HasMoved: true, IsPaused: false })
+        if (_game is not { IsGameStarted: true, HasMoved: true, IsPaused: false })
             return;
         FallTime -= Time.DeltaTime;
         if (FallTime < 0 && body.Kind == BodyKind.Static)

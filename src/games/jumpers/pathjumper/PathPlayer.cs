@@ -3,7 +3,14 @@ using static Lumora.Games.Jumpers.PathJumper.PathTemplates;
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The player: jumps at a tap, and feels with rays for the platform below and the obstacles beside it.</summary>
-public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer picture, Node rayDown) : Component
+/// <param name="parts">The game, its sounds and the pieces of the path, as the scene made them.</param>
+public sealed class PathPlayer(
+    Body2D body,
+    Collider2D collider,
+    SpriteRenderer picture,
+    Node rayDown,
+    (PathJumperGame Game, PathSounds Sounds, PathPieces Pieces) parts
+) : Component
 {
     private const string SkinKey = "VedoDiz_Player";
     private const float SidewaysSeconds = 0.2f;
@@ -24,8 +31,8 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
     /// <summary>From an accepted tap to the landing. The first drop counts too: until it ends there is nowhere to jump to.</summary>
     public bool IsJumping { get; private set; } = true;
 
-    private static PathJumperGame Game => PathJumperGame.Instance;
-    private static PathSounds Sounds => PathSounds.Instance;
+    private PathJumperGame Game => parts.Game;
+    private PathSounds Sounds => parts.Sounds;
 
     /// <summary>A number that is no skin gives the first.</summary>
     public void Wear(int skin) =>
@@ -123,7 +130,7 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
 
     private void Burst()
     {
-        PathPool.Instance.GetDeathEffect().At(Node.Position).Active = true;
+        parts.Pieces.GetDeathEffect().At(Node.Position).Active = true;
         picture.Enabled = false;
         Die();
     }

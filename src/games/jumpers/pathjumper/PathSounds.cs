@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The game's four sound sources.</summary>
-public sealed class PathSounds : SceneSingleton<PathSounds>
+public sealed class PathSounds : Component
 {
     public SoundSource Jump { get; } = Source(nameof(Jump), Sfx.Jump);
 

@@ -8,8 +8,8 @@ public static class PathTemplates
     public const float NextYPos = 0.645f;
 
     public const string PlayerTag = "Player";
-    public const string PlatformTag = "Respawn";
-    public const string ObstacleTag = "Finish";
+    public const string PlatformTag = "Platform";
+    public const string ObstacleTag = "Obstacle";
     public const string DiamondName = "Diamond";
     public const int PlatformLayer = 8;
     public const int ObstacleLayer = 9;
@@ -27,7 +27,7 @@ public static class PathTemplates
     public static IReadOnlyList<Func<Node>> WinterPlatforms { get; } =
         Obstacles("snowman-without-snow", "evergreen-tree", "ice");
 
-    public static PathPlayer NewPlayer()
+    public static PathPlayer NewPlayer(PathJumperGame game, PathSounds sounds, PathPieces pieces)
     {
         var node = new Node("Player").Tagged(PlayerTag);
         var picture = node.AddChild("Picture")
@@ -36,7 +36,7 @@ public static class PathTemplates
         var rayDown = node.AddChild("RayDown").At(0, -PlayerHalfHeight + 0.05f);
         var collider = node.Add(new BoxCollider2D(0.2f, PlayerHalfHeight * 2));
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        return node.Add(new PathPlayer(body, collider, picture, rayDown));
+        return node.Add(new PathPlayer(body, collider, picture, rayDown, (game, sounds, pieces)));
     }
 
     public static Node NormalPlatform() => Platform();

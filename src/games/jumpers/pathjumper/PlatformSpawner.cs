@@ -2,7 +2,13 @@ namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>Lays the path a step at a time: short runs that end in an obstacle and turn, and dead ends behind spikes.</summary>
 /// <param name="sky">Takes the backdrop of the theme that is drawn.</param>
-public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Component
+public sealed class PlatformSpawner(
+    Vector2 startSpawnPos,
+    Image sky,
+    PathJumperGame game,
+    PathSounds sounds,
+    PathPieces pieces
+) : Component
 {
     private const int FirstSteps = 5;
     private const int LongestRun = 3;
@@ -21,7 +27,7 @@ public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Componen
     private Sprite _selectPlatformSprite = Sprite.White;
     private ObstacleSet _groupType;
 
-    private static PathPool Pool => PathPool.Instance;
+    private PathPieces Pool => pieces;
 
     protected override void OnCreate() => EventBus.AddListener(PathEvent.DecidePath, DecidePath);
 
@@ -30,7 +36,7 @@ public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Componen
         RandomPlatformTheme();
         for (var step = 0; step < FirstSteps; step++)
             DecidePath();
-        Node.Build(() => PathTemplates.NewPlayer().Under(Node.Parent!).At(PlayerStart));
+        Node.Build(() => PathTemplates.NewPlayer(game, sounds, pieces).Under(Node.Parent!).At(PlayerStart));
     }
 
     protected override void OnDestroy() => EventBus.RemoveListener(PathEvent.DecidePath, DecidePath);
@@ -66,7 +72,7 @@ public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Componen
             SpawnNormalPlatform(randObstacleDir);
         else
             EndRun(randObstacleDir);
-        if (Rng.Chance(DiamondChance) && PathJumperGame.Instance.HasMoved)
+        if (Rng.Chance(DiamondChance) && game.HasMoved)
             Pool.GetDiamond().At(_platformSpawnPosition + Vector2.Up * DiamondHeight).Active = true;
         _platformSpawnPosition += Step(_isLeftSpawn);
     }
@@ -124,10 +130,7 @@ public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Componen
 
     private void Place(Node platform, Vector2 position, int obstacleDir)
     {
-        platform
-            .At(position)
-            .Require<PathPlatform>()
-            .Init(_selectPlatformSprite, obstacleDir, PathJumperGame.Instance.FallTime);
+        platform.At(position).Require<PathPlatform>().Init(_selectPlatformSprite, obstacleDir, game);
         platform.Active = true;
     }
 }

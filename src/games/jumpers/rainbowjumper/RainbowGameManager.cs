@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 /// The climb: lays out the player and the first line, jumps while the touch is held and the player has touched a bar,
 /// ends the run when the player drops out of the view or is carried out at a side, and starts it again.
 /// </summary>
-public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleton<RainbowGameManager>
+public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
 {
     /// <summary>The upward push of a jump, for one physics step.</summary>
     public const float JumpForce = 190;
@@ -107,7 +107,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
 
     public void GameOver()
     {
-        var ui = RainbowUIManager.Instance;
+        var ui = parts.Ui;
         if (ui.State != RainbowGameState.Playing)
             return;
         parts.Score.StopCounting();
@@ -124,7 +124,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
         CreateScene();
         parts.Score.ResetCurrentScore();
         IsStarted = false;
-        RainbowUIManager.Instance.ShowGameplay();
+        parts.Ui.ShowGameplay();
     }
 
     public void ClearScene()
@@ -136,13 +136,6 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
 
     protected override void OnCreate()
     {
-        // The first one made stays the scene's; a later one removes itself.
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        base.OnCreate();
         // The top-right corner of the view with the camera where a run starts it.
         parts.Follow.ResetCameraPosition();
         var camera = parts.View;
@@ -153,7 +146,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
 
     protected override void OnUpdate()
     {
-        var state = RainbowUIManager.Instance.State;
+        var state = parts.Ui.State;
         if (state == RainbowGameState.Paused)
         {
             SetBodies(BodyKind.Static);
@@ -163,7 +156,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
             return;
         SetBodies(BodyKind.Dynamic);
         // A finger resting on a button does not jump, but the run still ends when the player falls.
-        if (!RainbowUIManager.Instance.IsButton() && Input.PointerHeld)
+        if (!parts.Ui.IsButton() && Input.PointerHeld)
             Hold();
         var player = Player.Position;
         if (player.Y < CameraY - ScreenSize.Y || player.X > ScreenSize.X || player.X < -ScreenSize.X)
@@ -193,7 +186,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleto
             return;
         PlayerBody.Velocity = Vector2.Zero;
         _jumpPending = true;
-        var ui = RainbowUIManager.Instance;
+        var ui = parts.Ui;
         ui.PlayOnce(ui.JumpClip);
         InAir = true;
     }

@@ -1,6 +1,6 @@
 namespace Lumora.Games.Jumpers.RainbowJumper;
 
-/// <summary>What the builder makes for the manager: the camera, the player, the start platform, pictures and the bar template.</summary>
+/// <summary>What the builder makes for the manager: the camera, the player, the start platform, pictures, the bar template, the score and the panels.</summary>
 public sealed record RainbowJumperParts(
     Camera View,
     RainbowCameraFollow Follow,
@@ -14,5 +14,6 @@ public sealed record RainbowJumperParts(
     IReadOnlyList<Sprite> PlayerSprites,
     Func<Node, RainbowObstacle> Bar,
     Node ObstaclesParent,
-    RainbowScoreManager Score
+    RainbowScoreManager Score,
+    RainbowUIManager Ui
 );

@@ -50,7 +50,7 @@ internal static class RainbowJumperScene
         if (!rainbow)
             RimInBlack(score, ui.TipText);
         var follow = view.Node.Add(new RainbowCameraFollow(player, ui) { YOffset = CameraLead });
-        var scoreKeeper = scene.Add(new RainbowScoreManager(score, finalScore, bestScore));
+        var scoreKeeper = scene.Add(new RainbowScoreManager(score, finalScore, bestScore, ui));
 
         var bars = scene.Add("Obstacles");
         game = scene.Add(
@@ -70,9 +70,10 @@ internal static class RainbowJumperScene
                             ball.WithWidth(PlayerSize)
                         ),
                     ],
-                    Bar,
+                    parent => Bar(parent, game!, ui),
                     bars,
-                    scoreKeeper
+                    scoreKeeper,
+                    ui
                 )
             )
         );
@@ -119,7 +120,7 @@ internal static class RainbowJumperScene
         return platform;
     }
 
-    private static RainbowObstacle Bar(Node parent)
+    private static RainbowObstacle Bar(Node parent, RainbowGameManager game, RainbowUIManager ui)
     {
         var node = parent.AddChild("Bar");
         var picture = node.Add(new SpriteRenderer(RainbowJumperArt.WhiteBars[0], BarOrder));
@@ -132,6 +133,6 @@ internal static class RainbowJumperScene
                 Frozen = Freeze.Y | Freeze.Rotation,
             }
         );
-        return node.Add(new RainbowObstacle(body, picture, box));
+        return node.Add(new RainbowObstacle(body, picture, box, game, ui));
     }
 }

@@ -4,7 +4,13 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 /// A bar sliding along its line. Each bar makes the next one of its line as it comes into view, and the last of a line
 /// makes the line above once the camera has risen to it.
 /// </summary>
-public sealed class RainbowObstacle(Body2D body, SpriteRenderer picture, BoxCollider2D box) : Component
+public sealed class RainbowObstacle(
+    Body2D body,
+    SpriteRenderer picture,
+    BoxCollider2D box,
+    RainbowGameManager game,
+    RainbowUIManager ui
+) : Component
 {
     public const float BarHeight = 1;
 
@@ -21,7 +27,7 @@ public sealed class RainbowObstacle(Body2D body, SpriteRenderer picture, BoxColl
     public Body2D Body => body;
     public SpriteRenderer Picture => picture;
 
-    private static RainbowGameManager Game => RainbowGameManager.Instance;
+    private RainbowGameManager Game => game;
 
     public void InitObstacle(
         Sprite sprite,
@@ -104,7 +110,7 @@ public sealed class RainbowObstacle(Body2D body, SpriteRenderer picture, BoxColl
 
     protected override void OnUpdate()
     {
-        if (RainbowUIManager.Alive?.State == RainbowGameState.Paused || Node.IsDoomed)
+        if (ui.State == RainbowGameState.Paused || Node.IsDoomed)
             return;
         if (body.Kind == BodyKind.Dynamic)
             body.Velocity = new(ObstacleSpeed, 0);

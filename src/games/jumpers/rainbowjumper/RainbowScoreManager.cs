@@ -6,8 +6,9 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 public sealed class RainbowScoreManager(
     StatBox currentScoreLabel,
     Label currentScoreGameOverLabel,
-    Label highScoreGameOverLabel
-) : SceneSingleton<RainbowScoreManager>
+    Label highScoreGameOverLabel,
+    RainbowUIManager ui
+) : Component
 {
     public const float Step = 0.1f;
 
@@ -29,7 +30,7 @@ public sealed class RainbowScoreManager(
     {
         while (IsCounting)
         {
-            if (RainbowUIManager.Alive?.State == RainbowGameState.Paused)
+            if (ui.State == RainbowGameState.Paused)
             {
                 yield return Wait.Frame;
                 continue;
@@ -68,13 +69,6 @@ public sealed class RainbowScoreManager(
 
     protected override void OnCreate()
     {
-        // The first one made stays the scene's; a later one removes itself.
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        base.OnCreate();
         if (!Prefs.Has(HighScoreKey))
             Prefs.SetFloat(HighScoreKey, 0);
         HighScore = Prefs.GetFloat(HighScoreKey);

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 /// Holds the state of the run and its four panels (menu, play, pause, game over), the hint shown until the first
 /// touch, the sounds and the sound switch.
 /// </summary>
-public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
+public sealed class RainbowUIManager : Component
 {
     private const float Margin = 48;
     private const float ScoreTop = 40;
@@ -132,13 +132,6 @@ public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
 
     protected override void OnCreate()
     {
-        // The first one made stays the scene's; a later one removes itself.
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        base.OnCreate();
         SetAudio();
         MainMenu.Open();
         TipText.Node.Active = true;

@@ -9,7 +9,7 @@ public sealed class SideScrollMagnet : Component
     {
         foreach (var collider in Physics2D.OverlapCircleAll(Node.Position2D, Radius, triggers: true))
         {
-            if (collider.Node.Tag == "Respawn" && collider.Node.Get<SideScrollTag>()?.ItemTag == ItemType.Star)
+            if (collider.Node.Get<SideScrollTag>()?.ItemTag == ItemType.Star)
                 collider.Node.Get<SideScrollStar>()!.Enabled = true;
         }
     }

@@ -24,7 +24,9 @@ public sealed class SideScrollMenuHomeScreen : Component
         _worldChoose = new SideScrollMenuWorldChoose(this);
         _worlds =
         [
-            .. Enumerable.Range(1, SideScrollProgress.Worlds).Select(world => new SideScrollWorld1(world, this).Page),
+            .. Enumerable
+                .Range(1, SideScrollProgress.Worlds)
+                .Select(world => new SideScrollWorldPage(world, this).Page),
         ];
         _loading = Ui.Dialog("加载中…", Ui.Label("马上就好")).Node;
         Ui.Canvas([Ui.Group(_mainMenu), _worldChoose.Panel, .. _worlds.Select(page => (IHasNode)page), _loading]);

@@ -89,7 +89,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
 
     public void Star(Vector2 at)
     {
-        var node = Item("Star_", at, SideScrollArt.Star, ItemType.Star).Tagged("Respawn");
+        var node = Item("Star_", at, SideScrollArt.Star, ItemType.Star);
         node.Add<SideScrollStar>();
         node.AllInChildren<SpriteRenderer>().First().Node.Add<SideScrollRotateAround>();
         node.Get<CircleCollider2D>()!.Radius = 0.3f;

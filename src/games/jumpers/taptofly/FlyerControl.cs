@@ -73,7 +73,7 @@ public sealed class FlyerControl : Component
         if (FlightGame.IsOver)
             return;
         var other = contact.Other.Node;
-        if (other.Tag == Scroller.FinishTag)
+        if (other.Tag == Scroller.DeadlyTag)
         {
             FlightGame.IsPaused = true;
             FlightGame.IsOver = true;

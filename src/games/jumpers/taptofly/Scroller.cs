@@ -3,7 +3,8 @@ namespace Lumora.Games.Jumpers.TapToFly;
 /// <summary>Scrolls its node to the left; a group of columns goes at the far end, a background strip starts over.</summary>
 public sealed class Scroller(float speed, float start, float end) : Component
 {
-    public const string FinishTag = "Finish";
+    /// <summary>A column or the ground: what the flyer must not touch, and what goes at the far end.</summary>
+    public const string DeadlyTag = "Deadly";
 
     public float Speed { get; } = speed;
     public float Start { get; } = start;
@@ -17,7 +18,7 @@ public sealed class Scroller(float speed, float start, float end) : Component
         Node.Position = new(position.X - Speed * Time.DeltaTime, position.Y, 0);
         if (Node.Position.X > End)
             return;
-        if (Node.Tag == FinishTag)
+        if (Node.Tag == DeadlyTag)
             Node.Destroy();
         else
             // What it went past the end is kept, or the two copies of a strip would drift apart by a seam.

@@ -49,7 +49,7 @@ internal static class TapToFlyScene
         scene
             .Add("Sky")
             .At(0, ObstacleGroups.SkyBottom + 0.5f)
-            .Tagged(Scroller.FinishTag)
+            .Tagged(Scroller.DeadlyTag)
             .Add(new BoxCollider2D(StageWidth + 4, 1) { IsTrigger = true });
 
         var columnColour = glasses == Glasses.None ? TapToFlyArt.ColumnColour(skin) : glasses.SecondTint;
@@ -84,12 +84,12 @@ internal static class TapToFlyScene
     )
     {
         var margin = GameFlow.IsVr ? HeadsetMargin : 0;
-        var node = new Node($"Obstacle{index + 1}").At(GroupStart + margin, 0).Tagged(Scroller.FinishTag);
+        var node = new Node($"Obstacle{index + 1}").At(GroupStart + margin, 0).Tagged(Scroller.DeadlyTag);
         node.Add(new Scroller(GroupSpeed, GroupStart + margin, GroupEnd - margin));
         var column = TapToFlyArt.Column(skin);
         foreach (var block in group.Blocks)
         {
-            var piece = node.AddChild("Column").At(block.Centre).Tagged(Scroller.FinishTag);
+            var piece = node.AddChild("Column").At(block.Centre).Tagged(Scroller.DeadlyTag);
             piece.Add(new BoxCollider2D(block.Width, block.Height) { IsTrigger = true });
             piece.Add(
                 new SpriteRenderer(column, ColumnOrder)
@@ -141,7 +141,7 @@ internal static class TapToFlyScene
     /// <summary>The deadly ground: fixed, so that nothing scrolling can take it away.</summary>
     private static void Ground(Scene scene, FlyerSkin skin)
     {
-        var ground = scene.Add("Ground").At(0, -StageHeight / 2 + GroundHeight / 2).Tagged(Scroller.FinishTag);
+        var ground = scene.Add("Ground").At(0, -StageHeight / 2 + GroundHeight / 2).Tagged(Scroller.DeadlyTag);
         ground.Add(new BoxCollider2D(StageWidth + 4, GroundHeight) { IsTrigger = true });
         ground.Add(
             new SpriteRenderer(TapToFlyArt.Ground(skin), GroundOrder)

@@ -50,14 +50,14 @@ public sealed class ClimbEnemy(SpriteRenderer sr, Body2D body) : Component
         if (TileClimbGame.Alive is not { } manager || Node.IsDoomed || !Node.Active)
             return;
         var other = contact.OtherRoot;
-        if (other.Tag == "Player" && other.Get<TileClimbPlayer>() is { } player)
+        if (other.Get<TileClimbPlayer>() is { } player)
         {
             player.Body.Velocity = Vector2.Zero;
             player.Body.GravityScale = CaughtGravity;
             player.Box.Enabled = false;
             manager.EndGame();
         }
-        else if (other.Tag == "Respawn" && other.Get<Body2D>() is { Velocity.Y: >= 0 } && other.Active)
+        else if (other.Get<Bullet>() is not null && other.Get<Body2D>() is { Velocity.Y: >= 0 } && other.Active)
         {
             manager.AddInActiveObjectToPool(Node, PooledKind.Enemy);
             manager.AddInActiveObjectToPool(other, PooledKind.Bullet);

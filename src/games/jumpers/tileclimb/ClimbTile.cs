@@ -60,7 +60,10 @@ public sealed class ClimbTile(SpriteRenderer sr, Body2D body) : Component
 
     private void OnEnter(Contact contact)
     {
-        if (contact.OtherRoot.Tag != "Player" || contact.OtherRoot.Get<Body2D>() is not { Velocity.Y: < 0 } player)
+        if (
+            contact.OtherRoot.Get<TileClimbPlayer>() is null
+            || contact.OtherRoot.Get<Body2D>() is not { Velocity.Y: < 0 } player
+        )
             return;
         var climber = player.Node.Require<TileClimbPlayer>();
         switch (TileType)

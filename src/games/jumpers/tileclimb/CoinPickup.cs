@@ -13,7 +13,7 @@ public sealed class CoinPickup(Body2D body) : Component
 
     private void OnEnter(Contact contact)
     {
-        if (contact.OtherRoot.Tag != "Player" || TileClimbGame.Alive is not { } manager || !Node.Active)
+        if (contact.OtherRoot.Get<TileClimbPlayer>() is null || TileClimbGame.Alive is not { } manager || !Node.Active)
             return;
         manager.AddInActiveObjectToPool(Node, PooledKind.Coin);
         manager.Coin++;

@@ -59,7 +59,7 @@ public sealed class PowerUp(SpriteRenderer sr, Body2D body) : Component
     {
         if (IsFlying || !Renderer.Enabled || contact.OtherRoot.Get<TileClimbPlayer>() is not { } climber)
             return;
-        if (contact.OtherRoot.Tag != "Player")
+        if (contact.OtherRoot.Get<TileClimbPlayer>() is null)
             return;
         Carried = climber;
         Renderer.Enabled = false;

@@ -6,6 +6,9 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// </summary>
 public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
 {
+    /// <summary>The floor below the view: landing on it ends the climb.</summary>
+    public const string FloorTag = "Floor";
+
     public const float StepShare = 0.1f;
     public const float JumpImpulse = 10;
     public const float FireSeconds = 0.25f;
@@ -121,7 +124,7 @@ public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
         var other = contact.Other.Node;
         if (other.Name.Contains("PlatForm", StringComparison.Ordinal))
             Jump(1);
-        else if (other.Tag == "Finish")
+        else if (other.Tag == FloorTag)
             GameManager.EndGame();
     }
 }

@@ -36,7 +36,7 @@ internal static class TileClimbScene
         platform.Add(new BoxCollider2D(TileClimbArt.StartWidth, TileClimbArt.TileHeight) { IsTrigger = true });
 
         var floor = view.AddChild("Floor").At(0, -camera.HalfHeight - FloorDepth, -view.Position.Z);
-        floor.Tag = "Finish";
+        floor.Tag = TileClimbPlayer.FloorTag;
         floor.Add(new BoxCollider2D(4 * FieldHalfWidth, 1) { IsTrigger = true });
         floor.Add(new Body2D(BodyKind.Kinematic));
 
@@ -97,7 +97,6 @@ internal static class TileClimbScene
     private static (TileClimbPlayer Player, Node[] Worn) Player(Scene scene, Camera camera, float y)
     {
         var node = scene.Add("Player").At(0, y);
-        node.Tag = "Player";
         var look = node.AddChild("Look").Add(new SpriteRenderer(TileClimbArt.Skins[0].PlatformSkin, PlayerOrder));
         var box = node.Add(new BoxCollider2D(0.8f, 0.9f));
         var body = node.Add(
@@ -175,7 +174,7 @@ internal static class TileClimbScene
 
     private static Node Shot()
     {
-        var node = new Node("Shot") { Tag = "Respawn" };
+        var node = new Node("Shot");
         node.Add(new SpriteRenderer(TileClimbArt.Shot, ShotOrder));
         node.Add(new CircleCollider2D(TileClimbArt.ShotSize / 2) { IsTrigger = true });
         var body = node.Add(new Body2D { GravityScale = ShotGravity, Sweeps = false });

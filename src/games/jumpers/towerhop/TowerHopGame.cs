@@ -78,7 +78,6 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
     {
         Time.FrameRate = 60;
         SetCurrentColor(Cars.CurrentCar.Id);
-        setup.Global.Pool.InitAllPool();
         IsReward = TowerHopRun.Instance.Reward;
         if (IsReward)
         {
@@ -198,7 +197,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
         if (TierList.Count > 0)
         {
             foreach (var mark in _platformBurst)
-                setup.Global.Pool.HideObject(mark);
+                Hide(mark);
             Effect(RiseRing, Vector3.Zero);
             TierList.RemoveAt(TierList.Count - 1);
         }
@@ -228,7 +227,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
 
     public void GetPattern(Vector3 point, string effectName)
     {
-        if (setup.Global.Pool.GetObject(effectName) is not { } mark)
+        if (TakeEffect(effectName) is not { } mark)
             return;
         mark.Active = true;
         mark.SetParent(setup.RotateTransform, keepWorldPose: false);
@@ -240,7 +239,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
     /// <summary>Takes a pooled effect and shows it at a point in the world.</summary>
     public Node? Effect(string poolName, Vector3 at)
     {
-        if (setup.Global.Pool.GetObject(poolName) is not { } effect)
+        if (TakeEffect(poolName) is not { } effect)
             return null;
         effect.SetParent(null, keepWorldPose: false);
         effect.Position = at;
@@ -290,10 +289,26 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
         Scenes.Load(TowerHop.SceneName);
     }
 
+    /// <summary>Gives a copy back to its pool; one that a full pool has destroyed meanwhile is gone already.</summary>
+    private static void Hide(Node copy)
+    {
+        if (copy.IsAlive && !copy.IsDoomed)
+            copy.Active = false;
+    }
+
+    /// <summary>A free copy of a named effect, inactive, or null, with an error logged, for a name that has no pool.</summary>
+    private Node? TakeEffect(string name)
+    {
+        if (setup.Global.Effects.TryGetValue(name, out var pool))
+            return pool.Take();
+        Log.Error("没有这个 " + name + " 池子！");
+        return null;
+    }
+
     public IEnumerable<Wait> HideObj(Node effect)
     {
         yield return Wait.Seconds(EffectSeconds);
-        setup.Global.Pool.HideObject(effect);
+        Hide(effect);
     }
 
     public void PickUpCoin(Node coin)
@@ -313,14 +328,14 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
 
     public void AddCoins(Node coin)
     {
-        setup.Global.Pool.HideObject(coin);
+        Hide(coin);
         Player.AddCoins(1);
         setup.GameView.UpdateCoins(Player.Coins);
     }
 
     private void FlyCoin(Vector3 from)
     {
-        if (setup.Global.Pool.GetObject(FlyingCoin) is { } coin)
+        if (TakeEffect(FlyingCoin) is { } coin)
             coin.Get<CoinFlight>()!.Init(this, from);
     }
 

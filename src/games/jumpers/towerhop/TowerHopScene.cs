@@ -9,6 +9,9 @@ internal static class TowerHopScene
     private static readonly Vector3 LookAt = new(0, -0.4f, 0);
     private static readonly Color Sky = Color.Hex(0xBFE6FF);
 
+    /// <summary>Copies of one effect kept at most; the oldest goes for a new one past it.</summary>
+    private const int EffectLimit = 20;
+
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
@@ -16,7 +19,11 @@ internal static class TowerHopScene
 
         var colourSets = TowerHopArt.ColourSets();
         var pieceLook = new Material { Color = Color.White, Lit = false };
-        var pool = new EffectPools(Pools(colourSets));
+        var pool = Pools(colourSets)
+            .ToDictionary(
+                pool => pool.Name,
+                pool => new Pool<Node>(pool.Template) { SwitchesOn = false, Limit = EffectLimit }
+            );
         var global = scene.Add(new TowerHopSounds(TowerHopArt.Clips(), pool));
         TowerHopGame game = null!;
         SkinShop shop = null!;
@@ -106,18 +113,18 @@ internal static class TowerHopScene
         return ball;
     }
 
-    private static IEnumerable<EffectPool> Pools(IReadOnlyList<LevelLook> colourSets)
+    private static IEnumerable<(string Name, Func<Node> Template)> Pools(IReadOnlyList<LevelLook> colourSets)
     {
-        yield return new(TowerHopGame.Splash, TowerHopPieces.SplashMark);
+        yield return (TowerHopGame.Splash, TowerHopPieces.SplashMark);
         foreach (var (name, index) in TowerHopArt.BurstPools.Select((name, index) => (name, index)))
         {
             var tint = TowerHopArt.RingColour(index);
-            yield return new(
+            yield return (
                 name,
                 () => TowerHopPieces.Burst(name, Shapes.Diamond, 14, 0.12f, tint, tint.Lighter(0.5f), Color.White)
             );
         }
-        yield return new(
+        yield return (
             TowerHopGame.PerfectBurst,
             () =>
                 TowerHopPieces.Burst(
@@ -129,20 +136,20 @@ internal static class TowerHopScene
                     Color.White
                 )
         );
-        yield return new(
+        yield return (
             TowerHopGame.PerfectRing,
             () => TowerHopPieces.RingWave(TowerHopGame.PerfectRing, Color.Hex(0xFFD84A))
         );
-        yield return new(
+        yield return (
             TowerHopGame.RiseRing,
             () => TowerHopPieces.RingWave(TowerHopGame.RiseRing, Color.White.WithAlpha(0.6f))
         );
-        yield return new(TowerHopGame.FlyingCoin, TowerHopPieces.FlyingCoin);
-        yield return new(
+        yield return (TowerHopGame.FlyingCoin, TowerHopPieces.FlyingCoin);
+        yield return (
             TowerHopGame.CoinBurst,
             () => TowerHopPieces.Burst(TowerHopGame.CoinBurst, Shapes.Sparkle, 10, 0.1f, Color.Hex(0xFFD84A))
         );
-        yield return new(
+        yield return (
             TowerHopGame.LockBurst,
             () =>
                 TowerHopPieces.Burst(

@@ -1,7 +1,10 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
-/// <summary>The game's sounds by name: one hop sound at a time, the others over each other.</summary>
-public sealed class TowerHopSounds(IReadOnlyDictionary<string, AudioClip> audioClips, EffectPools pool) : Component
+/// <summary>The game's sounds by name, one hop sound at a time and the others over each other, and its effect pools by name.</summary>
+public sealed class TowerHopSounds(
+    IReadOnlyDictionary<string, AudioClip> audioClips,
+    IReadOnlyDictionary<string, Pool<Node>> effects
+) : Component
 {
     public const string HitPlatform = "hit plat";
     public const string HitGlass = "hit glass";
@@ -14,7 +17,7 @@ public sealed class TowerHopSounds(IReadOnlyDictionary<string, AudioClip> audioC
 
     /// <summary>The score of the level being played.</summary>
     public int Score { get; set; }
-    public EffectPools Pool => pool;
+    public IReadOnlyDictionary<string, Pool<Node>> Effects => effects;
 
     protected override void OnCreate()
     {

@@ -10,7 +10,7 @@ internal static class Climber
         Assert.Single([-1, 1], side => app.FindAll<PathPlatform>().Any(platform => IsNext(app, platform, side)));
 
     public static bool FacesObstacle(this TestApp app) =>
-        Scenes.FindTagged("Finish").Any(obstacle => IsNext(app, obstacle, -app.WayUp()));
+        Scenes.FindTagged(PathTemplates.ObstacleTag).Any(obstacle => IsNext(app, obstacle, -app.WayUp()));
 
     public static TestApp Hop(this TestApp app, int side) => app.Tap(new Vector2(540 + side * 250, 700));
 

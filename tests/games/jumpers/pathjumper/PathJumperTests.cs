@@ -12,7 +12,7 @@ public sealed class PathJumperTests
         app.Climb(300);
         Assert.Equal((300, false), (game.GameScore, game.IsGameOver));
         Assert.InRange(game.Diamonds, 30, 90);
-        Assert.InRange(app.Find<PathPool>().Node.Children.Count, 75, 110);
+        Assert.InRange(app.Find<PathPieces>().Node.Children.Count, 75, 110);
         Assert.InRange(app.ToScreen(app.Find<PathPlayer>().Node).X, 340, 740);
     }
 

@@ -197,5 +197,5 @@ public sealed class TapToFlyTests
     }
 
     private static List<Scroller> Groups() =>
-        [.. Scenes.FindAll<Scroller>().Where(mover => mover.Node.Tag == Scroller.FinishTag)];
+        [.. Scenes.FindAll<Scroller>().Where(mover => mover.Node.Tag == Scroller.DeadlyTag)];
 }

@@ -116,21 +116,6 @@ public sealed class TowerHopTests
     }
 
     [Fact]
-    public void A_full_pool_recycles_its_oldest_copy_and_a_missing_pool_is_logged()
-    {
-        using var app = new TestApp();
-        app.Arrive().OpenDirectly(TowerHop.SceneName);
-        var pool = new EffectPool("Test", () => new Node("Copy"), maxCount: 3);
-        var copies = Enumerable.Range(0, 3).Select(_ => pool.GetObject()).ToList();
-        var fourth = pool.GetObject();
-        Assert.Equal(3, pool.PrefabList.Count);
-        Assert.DoesNotContain(copies[0], pool.PrefabList);
-        copies[1].Active = false;
-        Assert.Same(copies[1], pool.GetObject());
-        Assert.Contains(fourth, pool.PrefabList);
-    }
-
-    [Fact]
     public void The_shop_offers_a_locked_skin_for_200_coins_and_tells_when_they_are_too_few()
     {
         using var app = new TestApp();

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>One world's page of level buttons, five to a block, slid a block at a time.</summary>
-public sealed class SideScrollWorld1
+public sealed class SideScrollWorldPage
 {
     public const float Step = 720;
     public const float Smoothing = 10;
@@ -12,7 +12,7 @@ public sealed class SideScrollWorld1
     private float _newPosX;
     private float? _baseX;
 
-    public SideScrollWorld1(int world, SideScrollMenuHomeScreen home)
+    public SideScrollWorldPage(int world, SideScrollMenuHomeScreen home)
     {
         var plans = SideScrollLevels.All.Where(plan => plan.World == world).ToList();
         BlockCount = (plans.Count + PerBlock - 1) / PerBlock;
