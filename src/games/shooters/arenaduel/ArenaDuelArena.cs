@@ -27,7 +27,7 @@ internal static class ArenaDuelArena
         List<Node> Walls
     );
 
-    public static Parts Build(Node screen, Label eventText)
+    public static Parts Build(Node screen, Label eventText, ArenaDuelMenuSettings settings)
     {
         screen
             .AddChild("Floor")
@@ -43,8 +43,8 @@ internal static class ArenaDuelArena
         var walls = new List<Node>();
         walls.AddRange(BuildPushWalls(screen));
         walls.AddRange(BuildTeleportWalls(screen));
-        var (zone, powerUps) = BuildZone(screen);
-        var (events, randomEvents) = BuildEvents(screen, eventText);
+        var (zone, powerUps) = BuildZone(screen, settings);
+        var (events, randomEvents) = BuildEvents(screen, eventText, settings);
         return new(zone, powerUps, events, randomEvents, walls);
     }
 
@@ -120,7 +120,7 @@ internal static class ArenaDuelArena
     }
 
     // Long: the power-up zone with its picture, icon, pulse and the manager that runs it.
-    private static (Node, ArenaDuelPowerUpManager) BuildZone(Node screen)
+    private static (Node, ArenaDuelPowerUpManager) BuildZone(Node screen, ArenaDuelMenuSettings settings)
     {
         var zone = screen.AddChild(ArenaDuelPowerUpManager.ZoneName);
         zone.Layer = ArenaDuelLayers.Zone;
@@ -170,6 +170,7 @@ internal static class ArenaDuelArena
         var powerUps = zone.Add(
             new ArenaDuelPowerUpManager
             {
+                Settings = settings,
                 PowerUpRadius = ZoneRadius,
                 MinPowerUpDuration = 6,
                 MaxPowerUpDuration = 9,
@@ -187,7 +188,11 @@ internal static class ArenaDuelArena
         return (zone, powerUps);
     }
 
-    private static (Node, ArenaDuelRandomEvents) BuildEvents(Node screen, Label eventText)
+    private static (Node, ArenaDuelRandomEvents) BuildEvents(
+        Node screen,
+        Label eventText,
+        ArenaDuelMenuSettings settings
+    )
     {
         var volcanoNode = screen.AddChild("Volcano").At(0, VolcanoY);
         volcanoNode.Add(
@@ -206,6 +211,7 @@ internal static class ArenaDuelArena
         var events = generator.Add(
             new ArenaDuelRandomEvents
             {
+                Settings = settings,
                 MinPoint = new(-7, -4),
                 MaxPoint = new(7, 4),
                 RandomEventCount = 5,

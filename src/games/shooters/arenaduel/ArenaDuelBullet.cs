@@ -3,6 +3,8 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A shot: on contact it decides by the other's name and tag whether to burst, bounce, strike or pass.</summary>
 public sealed class ArenaDuelBullet : Component
 {
+    /// <summary>The visit's settings, handed over by the one that fires it.</summary>
+    public ArenaDuelMenuSettings Settings { get; set; } = null!;
     public const string NeutralTag = "Neutral";
     public const string RandomWallTag = "RandomWall";
 
@@ -41,7 +43,7 @@ public sealed class ArenaDuelBullet : Component
         var tag = otherNode.Tag is "" ? NoSideTag : otherNode.Tag;
         if (name is ArenaDuelPowerUpManager.ZoneName or "PlazmaBall(Clone)")
             return;
-        var level = ArenaDuelMenuSettings.Instance.LevelName;
+        var level = Settings.LevelName;
         if (level is "Gameplay" or "Tutorial")
         {
             RandomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();

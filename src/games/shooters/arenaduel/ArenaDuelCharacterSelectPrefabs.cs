@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A small self-contained demo figure that, after a start delay, turns and fires to either side in turn.</summary>
 public sealed class ArenaDuelCharacterSelectPrefabs : Component
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const float StartDelay = 2.3f;
     public const float Interval = 1.2f;
     private const float Reach = 100;
@@ -61,6 +62,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
         var direction = Current.Length() <= Tiny ? Vector2.Zero : Current.Normalized;
         var bullet = ArenaDuelClone.Make(BulletPrefab, Node.Root, new(FirePoint.Position2D, 0));
         bullet.Tag = Node.Tag;
+        bullet.Get<ArenaDuelBullet>()?.Settings = Settings;
         var angle = direction.Angle;
         if (angle is > 90 and < 180 or > -180 and < -90)
             (bullet.LocalAngles, bullet.LocalScale) = (new(0, 0, angle), new(-1, -1, 1));

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The stats window of the character select: health, damage, recoil and bullet speed.</summary>
 public sealed class ArenaDuelCharacterSelectStats : Component
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public required Label HealthText { get; set; }
     public required Label DamageText { get; set; }
     public required Label SpeedText { get; set; }
@@ -11,7 +12,7 @@ public sealed class ArenaDuelCharacterSelectStats : Component
 
     public void ChangeTexts(int index)
     {
-        Chars = ArenaDuelMenuSettings.Instance.Characters;
+        Chars = Settings.Characters;
         var character = Chars[index];
         HealthText.Text = Number(character.MaxHealth);
         DamageText.Text = Number(character.BulletDamage);

@@ -64,7 +64,7 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
 
     public abstract void TakeDamage(float damage);
 
-    protected static ArenaDuelMenuSettings Settings => ArenaDuelMenuSettings.Instance;
+    public required ArenaDuelMenuSettings Settings { get; init; }
 
     public float Angle => Maths.DeltaAngle(0, Node.Angle);
 
@@ -158,6 +158,7 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
             return;
         var node = ArenaDuelClone.Make(BulletPrefab, Node.Root, new Vector3(firePoint, 0));
         var bullet = node.Get<ArenaDuelBullet>();
+        bullet?.Settings = Settings;
         Launched(node, bullet);
         node.Tag = Node.Tag;
         var angle = direction.Angle;

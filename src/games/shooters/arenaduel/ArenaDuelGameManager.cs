@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The spine of a match: spawns both fighters, counts down, starts, ends on a fall and offers replay or menu.</summary>
 public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string LeftSpawnPoint = "LeftSpawnPoint";
     public const string RightSpawnPoint = "RightSpawnPoint";
     public const string DamageOverlay = "DamageOverlay";
@@ -30,7 +31,7 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
         HowToText.Text = ReadyText;
         var loading = Scenes.Find<ArenaDuelLoadingManager>();
         var screen = loading?.GameplayScene ?? Node.Root;
-        var settings = ArenaDuelMenuSettings.Instance;
+        var settings = Settings;
         Player = Spawn(CharacterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
         var stored = Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0);
         do settings.EnemyIndex = Rng.Range(0, settings.Characters.Count);

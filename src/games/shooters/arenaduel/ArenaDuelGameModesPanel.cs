@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The menu's panel of ten switches for the random events and the power-ups that take part in a match.</summary>
 public sealed class ArenaDuelGameModesPanel : Component
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public required Toggle NoWalls { get; set; }
     public required Toggle RandomWalls { get; set; }
     public required Toggle BouncyBullets { get; set; }
@@ -16,7 +17,7 @@ public sealed class ArenaDuelGameModesPanel : Component
 
     protected override void OnCreate()
     {
-        var s = ArenaDuelMenuSettings.Instance;
+        var s = Settings;
         NoWalls.SetQuietly(s.NoWalls);
         RandomWalls.SetQuietly(s.RandomWalls);
         BouncyBullets.SetQuietly(s.BouncyBullets);
@@ -31,7 +32,7 @@ public sealed class ArenaDuelGameModesPanel : Component
 
     public void SaveStatus()
     {
-        var s = ArenaDuelMenuSettings.Instance;
+        var s = Settings;
         s.NoWalls = NoWalls.IsOn;
         s.RandomWalls = RandomWalls.IsOn;
         s.BouncyBullets = BouncyBullets.IsOn;

@@ -8,7 +8,7 @@ internal static class ArenaDuelGameplayScreen
     private const float EndFadeSeconds = 0.4f;
 
     // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
-    public static Node Build()
+    public static Node Build(ArenaDuelMenuSettings settings)
     {
         var screen = new Node("Gameplay");
         var eventText = EventText();
@@ -49,12 +49,13 @@ internal static class ArenaDuelGameplayScreen
             endPanel.Anchored(Anchor.Center, 0, -40)
         );
         canvas.Node.SetParent(screen, keepWorldPose: false);
-        var arena = ArenaDuelArena.Build(screen, eventText);
+        var arena = ArenaDuelArena.Build(screen, eventText, settings);
 
         var node = screen.AddChild("GameManager");
         var counter = node.Add(
             new ArenaDuelScoreCounter
             {
+                Settings = settings,
                 ScoreText = score,
                 DifficultyText = difficulty,
                 TimePlayedText = time,
@@ -63,8 +64,9 @@ internal static class ArenaDuelGameplayScreen
         manager = node.Add(
             new ArenaDuelGameManager
             {
-                CharacterPlayer = () => ArenaDuelTemplates.Fighter(isPlayer: true),
-                CharacterEnemy = () => ArenaDuelTemplates.Fighter(isPlayer: false),
+                Settings = settings,
+                CharacterPlayer = () => ArenaDuelTemplates.Fighter(settings, isPlayer: true),
+                CharacterEnemy = () => ArenaDuelTemplates.Fighter(settings, isPlayer: false),
                 HowToText = howTo,
                 CountdownText = countdown,
                 LoseScreenImage = ArenaDuelArt.LosePicture,

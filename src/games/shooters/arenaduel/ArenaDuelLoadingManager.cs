@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>Swaps the duel's screens inside its one scene, behind a cover: the old one goes at 0.2 s, the new one comes at 0.4 s.</summary>
 public sealed class ArenaDuelLoadingManager : Component
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const float DestroyDelay = 0.2f;
     public const float SpawnDelay = 0.4f;
     public static readonly string[] ScreenNames = ["Menu", "Gameplay", "CharacterSelect", "Tutorial", "NewScene"];
@@ -32,7 +33,7 @@ public sealed class ArenaDuelLoadingManager : Component
     {
         Animator.Set("Loading", true);
         LevelName = sceneName;
-        ArenaDuelMenuSettings.Instance.LevelName = sceneName;
+        Settings.LevelName = sceneName;
         var request = ++_requests;
         After(DestroyDelay, () => DestroyAllScenes(request));
         if (_pendingSpawn is not { IsPending: true })

@@ -9,7 +9,7 @@ internal static class ArenaDuelMenuScreen
     private const float PanelSeconds = 0.2f;
 
     // Long: every panel calls the UI manager and the modes panel, which are made last, so they are wired here.
-    public static Node Build()
+    public static Node Build(ArenaDuelMenuSettings settings)
     {
         var screen = new Node("Menu");
         screen
@@ -62,6 +62,7 @@ internal static class ArenaDuelMenuScreen
         modes = modesPanel.Add(
             new ArenaDuelGameModesPanel
             {
+                Settings = settings,
                 NoWalls = toggles[0],
                 RandomWalls = toggles[1],
                 BouncyBullets = toggles[2],
@@ -78,6 +79,7 @@ internal static class ArenaDuelMenuScreen
         ui = screen.Add(
             new ArenaDuelUIManager
             {
+                Settings = settings,
                 GameModesPanel = modesPanel,
                 DifficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
                 ChooseDifficultyPanel = difficulty,

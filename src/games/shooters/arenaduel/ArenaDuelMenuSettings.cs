@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 public sealed class ArenaDuelMenuSettings(
     IReadOnlyList<ArenaDuelCharacter> characters,
     IReadOnlyList<ArenaDuelAnimationController> controllers
-) : SceneSingleton<ArenaDuelMenuSettings>
+) : Component
 {
     public bool NoWalls { get; set; } = true;
     public bool RandomWalls { get; set; } = true;
@@ -21,14 +21,4 @@ public sealed class ArenaDuelMenuSettings(
     public IReadOnlyList<ArenaDuelAnimationController> Animators { get; set; } = controllers;
     public int EnemyIndex { get; set; }
     public string LevelName { get; set; } = "Menu";
-
-    /// <summary>Whether the scene has its settings yet.</summary>
-    public static bool HasInstance => Alive is not null;
-
-    /// <summary>The settings every part of the duel reads; the first made stays the scene's.</summary>
-    protected override void OnCreate()
-    {
-        if (!HasInstance)
-            base.OnCreate();
-    }
 }

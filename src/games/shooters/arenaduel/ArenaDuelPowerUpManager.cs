@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The power-up zone: it opens and closes at random, and a fighter inside an open zone gets its power-up.</summary>
 public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string ZoneName = "PowerUpManager";
     private const float FindDelay = 0.5f;
     private const float ShowIconDelay = 0.15f;
@@ -53,7 +54,7 @@ public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
         }
     }
 
-    private static bool IsTutorial => ArenaDuelMenuSettings.Instance.LevelName == "Tutorial";
+    private bool IsTutorial => Settings.LevelName == "Tutorial";
 
     public void StartGame()
     {
@@ -70,7 +71,7 @@ public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
     public void CheckPowerUpStatus()
     {
         GoodPowerupIcons.Clear();
-        var settings = ArenaDuelMenuSettings.Instance;
+        var settings = Settings;
         foreach (var (on, name, icon) in Table)
         {
             if (!on(settings))

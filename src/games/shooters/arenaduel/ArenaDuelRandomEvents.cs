@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a Volcano.</summary>
 public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string GeneratorName = "RandomEventsGenerator";
     public const string TextName = "RandomEventText";
     public const string BordersName = "BorderWalls";
@@ -64,7 +65,7 @@ public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
 
     public void CheckRandomEventStatus()
     {
-        var settings = ArenaDuelMenuSettings.Instance;
+        var settings = Settings;
         foreach (var (on, name) in Table)
         {
             if (on(settings))

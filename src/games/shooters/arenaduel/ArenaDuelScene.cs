@@ -10,16 +10,17 @@ internal static class ArenaDuelScene
     {
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(ArenaDuelArt.ArenaWidth + 0.8f, ArenaDuelArt.ArenaHeight + 0.8f);
-        scene.Add(new ArenaDuelMenuSettings(ArenaDuelCharacters.All, ArenaDuelCharacters.Controllers));
+        var settings = scene.Add(new ArenaDuelMenuSettings(ArenaDuelCharacters.All, ArenaDuelCharacters.Controllers));
         var cover = Cover(out var coverAnimator);
         cover.SetParent(null);
         scene.Add(
             new ArenaDuelLoadingManager
             {
-                MenuPrefab = ArenaDuelMenuScreen.Build,
-                CharacterSelectPrefab = ArenaDuelSelectScreen.Build,
-                TutorialPrefab = ArenaDuelTutorialScreen.Build,
-                GameplayScenePrefab = ArenaDuelGameplayScreen.Build,
+                Settings = settings,
+                MenuPrefab = () => ArenaDuelMenuScreen.Build(settings),
+                CharacterSelectPrefab = () => ArenaDuelSelectScreen.Build(settings),
+                TutorialPrefab = () => ArenaDuelTutorialScreen.Build(settings),
+                GameplayScenePrefab = () => ArenaDuelGameplayScreen.Build(settings),
                 NewSceneScenePrefab = NewScene,
                 Animator = coverAnimator,
             }

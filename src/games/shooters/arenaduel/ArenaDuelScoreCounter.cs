@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>Measures a match, time, damage both ways and time in the open zone, and shows the score it earns.</summary>
 public sealed class ArenaDuelScoreCounter : Component
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public Label? ScoreText { get; set; }
     public Label? DifficultyText { get; set; }
     public Label? TimePlayedText { get; set; }
@@ -50,7 +51,7 @@ public sealed class ArenaDuelScoreCounter : Component
         if (ScoreText is not null)
             ScoreText.Text = "";
         if (DifficultyText is not null)
-            DifficultyText.Text = ArenaDuelMenuSettings.Instance.Difficulty.ToUpperInvariant();
+            DifficultyText.Text = Settings.Difficulty.ToUpperInvariant();
     }
 
     protected override void OnUpdate()

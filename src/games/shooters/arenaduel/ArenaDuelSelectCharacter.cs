@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The character conveyor: one figure rests in the middle, a change slides the next one in and the last one out.</summary>
 public sealed class ArenaDuelSelectCharacter : Component, IArenaDuelStartable
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string CharacterIndexKey = "CharacterIndex";
     public const string BeltName = "ConveyorBelt";
     public const string StatsName = "StatsWindow";
@@ -29,7 +30,7 @@ public sealed class ArenaDuelSelectCharacter : Component, IArenaDuelStartable
     public void StartGame()
     {
         ChangeButtons.Active = false;
-        CharactersCount = ArenaDuelMenuSettings.Instance.Characters.Count;
+        CharactersCount = Settings.Characters.Count;
         foreach (var figure in Characters)
             figure.Position = CharacterTransitionPoints.Right.Position;
         ConveyorBelt = Scenes.Find(BeltName);

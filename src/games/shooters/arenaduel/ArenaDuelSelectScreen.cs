@@ -15,7 +15,7 @@ internal static class ArenaDuelSelectScreen
     private static readonly Vector2 BeltWindow = new(1780, 110);
 
     // Long: the buttons call the selector and the swipe, which are made last, so all three are wired here.
-    public static Node Build()
+    public static Node Build(ArenaDuelMenuSettings settings)
     {
         var screen = new Node("CharacterSelect");
         var characters = ArenaDuelCharacters.All;
@@ -28,12 +28,12 @@ internal static class ArenaDuelSelectScreen
             screen.AddChild("BeltRight").At(BeltSlide, 0)
         );
 
-        var figures = Figures(screen, characters.Count, figurePoints);
-        var demo = Demo(screen);
-        BuildDummy(screen);
+        var figures = Figures(screen, characters.Count, figurePoints, settings);
+        var demo = Demo(screen, settings);
+        BuildDummy(screen, settings);
 
         var names = Names(characters);
-        var statsWindow = StatsWindow();
+        var statsWindow = StatsWindow(settings);
 
         ArenaDuelSelectCharacter? select = null;
         ArenaDuelCharacterSelectSwipe? swipe = null;
@@ -82,6 +82,7 @@ internal static class ArenaDuelSelectScreen
         select = screen.Add(
             new ArenaDuelSelectCharacter
             {
+                Settings = settings,
                 DemoCharacter = demo,
                 Characters = figures,
                 CharacterTransitionPoints = figurePoints,
@@ -112,12 +113,17 @@ internal static class ArenaDuelSelectScreen
     }
 
     /// <summary>A figure a character on the conveyor, each waiting off stage to the right.</summary>
-    private static Node[] Figures(Node screen, int count, ArenaDuelSelectCharacter.TransitionPoints figurePoints) =>
+    private static Node[] Figures(
+        Node screen,
+        int count,
+        ArenaDuelSelectCharacter.TransitionPoints figurePoints,
+        ArenaDuelMenuSettings settings
+    ) =>
         Enumerable
             .Range(0, count)
             .Select(index =>
             {
-                var figure = ArenaDuelTemplates.Fighter(isPlayer: true, hasBar: false, hasBody: false);
+                var figure = ArenaDuelTemplates.Fighter(settings, isPlayer: true, hasBar: false, hasBody: false);
                 figure.Name = $"Conveyor{index}";
                 figure.SetParent(screen, keepWorldPose: false);
                 figure.Position = figurePoints.Right.Position;
@@ -126,10 +132,10 @@ internal static class ArenaDuelSelectScreen
             .ToArray();
 
     /// <summary>The big fighter on its stand that shows the chosen character shooting.</summary>
-    private static Node Demo(Node screen)
+    private static Node Demo(Node screen, ArenaDuelMenuSettings settings)
     {
         var stand = screen.AddChild("DemoStand").At(DemoAt).Scaled(DemoScale);
-        var demo = ArenaDuelTemplates.Fighter(isPlayer: true, drag: 8, hasBar: false);
+        var demo = ArenaDuelTemplates.Fighter(settings, isPlayer: true, drag: 8, hasBar: false);
         demo.Name = "DemoCharacter";
         demo.SetParent(stand, keepWorldPose: false);
         demo.Add(new ArenaDuelCharacterSelectShooting());
@@ -150,7 +156,7 @@ internal static class ArenaDuelSelectScreen
             .ToArray();
 
     /// <summary>The stats window: health, damage, thrust and bullet speed of the character shown.</summary>
-    private static RoundedBox StatsWindow()
+    private static RoundedBox StatsWindow(ArenaDuelMenuSettings settings)
     {
         var health = Ui.Label("", 40, Theme.Ink);
         var damage = Ui.Label("", 40, Theme.Ink);
@@ -167,6 +173,7 @@ internal static class ArenaDuelSelectScreen
         statsWindow.Node.Add(
             new ArenaDuelCharacterSelectStats
             {
+                Settings = settings,
                 HealthText = health,
                 DamageText = damage,
                 SpeedText = speed,
@@ -211,7 +218,7 @@ internal static class ArenaDuelSelectScreen
         Ui.Row(Ui.Label(caption, 40, Theme.Ink).Wide(120), value.Wide(140));
 
     /// <summary>The teddy-bear target dummy that fires to either side on its own once the intro is over.</summary>
-    private static void BuildDummy(Node screen)
+    private static void BuildDummy(Node screen, ArenaDuelMenuSettings settings)
     {
         var dummy = screen.AddChild("Dummy").At(DummyAt).Tagged(ArenaDuelPlayer.FighterTag);
         var picture = dummy.AddChild("Figure");
@@ -220,6 +227,7 @@ internal static class ArenaDuelSelectScreen
         var figure = dummy.Add(
             new ArenaDuelCharacterSelectPrefabs
             {
+                Settings = settings,
                 FirePoint = muzzle,
                 BulletPrefab = DummyBullet,
                 BulletSpeed = 9,

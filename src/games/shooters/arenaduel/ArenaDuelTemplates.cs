@@ -13,7 +13,13 @@ internal static class ArenaDuelTemplates
 
     // Long: one fighter whole, its figure, body, shield, fire point and health bar, for either side.
     /// <summary>A fighter of either side, its stats still to come from a character.</summary>
-    public static Node Fighter(bool isPlayer, float drag = FighterDrag, bool hasBar = true, bool hasBody = true)
+    public static Node Fighter(
+        ArenaDuelMenuSettings settings,
+        bool isPlayer,
+        float drag = FighterDrag,
+        bool hasBar = true,
+        bool hasBody = true
+    )
     {
         var node = new Node(isPlayer ? "Player" : "Enemy") { Layer = ArenaDuelLayers.Fighter };
         node.Tag = isPlayer ? ArenaDuelPlayer.FighterTag : ArenaDuelEnemy.FighterTag;
@@ -56,6 +62,7 @@ internal static class ArenaDuelTemplates
         ArenaDuelFighter fighter = isPlayer
             ? new ArenaDuelPlayer
             {
+                Settings = settings,
                 FirePoint = muzzle,
                 ShieldGraphics = shield,
                 BoxCollider2D = box,
@@ -67,6 +74,7 @@ internal static class ArenaDuelTemplates
             }
             : new ArenaDuelEnemy
             {
+                Settings = settings,
                 FirePoint = muzzle,
                 ShieldGraphics = shield,
                 BoxCollider2D = box,

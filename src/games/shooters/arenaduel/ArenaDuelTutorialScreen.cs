@@ -22,7 +22,7 @@ internal static class ArenaDuelTutorialScreen
         "教程结束！点“继续”回到菜单，开始对战吧",
     ];
 
-    public static Node Build()
+    public static Node Build(ArenaDuelMenuSettings settings)
     {
         var screen = new Node("Tutorial");
         var eventText = ArenaDuelGameplayScreen.EventText();
@@ -38,8 +38,8 @@ internal static class ArenaDuelTutorialScreen
             proceed.Anchored(Anchor.Bottom, 0, 60)
         );
         canvas.Node.SetParent(screen, keepWorldPose: false);
-        var arena = ArenaDuelArena.Build(screen, eventText);
-        var player = ArenaDuelTemplates.Fighter(isPlayer: true);
+        var arena = ArenaDuelArena.Build(screen, eventText, settings);
+        var player = ArenaDuelTemplates.Fighter(settings, isPlayer: true);
         player.SetParent(screen, keepWorldPose: false);
         player.Position = new(-4, -1, 0);
 

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The main menu: first-visit tutorial, difficulty choice, leaving, coming-soon and stats panels, and exit.</summary>
 public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
 {
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string HasPlayedKey = "HasPlayed";
 
     /// <summary>How far the outer difficulty buttons slide out, in world units.</summary>
@@ -36,7 +37,7 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
             Prefs.SetInt(HasPlayedKey, 1);
             LoadingManager?.Load("Tutorial");
         }
-        if (ArenaDuelMenuSettings.Instance.LevelName != "Menu")
+        if (Settings.LevelName != "Menu")
             return;
         if (LeavingPanel is not null)
             LeavingPanel.Active = false;
@@ -95,7 +96,7 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
             ChooseDifficultyPanel.Active = false;
     }
 
-    public void ChangeDifficulty(string difficulty) => ArenaDuelMenuSettings.Instance.Difficulty = difficulty;
+    public void ChangeDifficulty(string difficulty) => Settings.Difficulty = difficulty;
 
     public void LoadLeavingPanel()
     {

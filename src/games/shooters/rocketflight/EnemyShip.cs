@@ -78,7 +78,7 @@ internal sealed class EnemyShip(Managers managers) : Component
         if (MathF.Abs(Node.Position.Y - managers.Camera.Node.Position.Y) > RemoveDistance)
         {
             // A ship the full registry turned away has no entry to remove, and would otherwise stay for good.
-            if (!managers.Pooler.RemoveEnemy(Node, EnemyId))
+            if (!managers.Roster.RemoveEnemy(Node, EnemyId))
                 Node.Destroy();
         }
     }

@@ -105,7 +105,7 @@ internal sealed class GameManager(Managers managers) : Component
         var parent = _group;
         for (var i = 0; i < number; i++)
         {
-            if (enemy && managers.Pooler.EnemyList.Count >= managers.Pooler.MaxNumberOfEnemies)
+            if (enemy && managers.Roster.EnemyList.Count >= managers.Roster.MaxNumberOfEnemies)
                 yield return Wait.Frame;
             var x = Rng.Range(View.DisplayLeft * _mapWidth + 1, View.DisplayRight * _mapWidth - 1);
             var y = Rng.Range(groupPos - GroupHalfHeight, groupPos + GroupHalfHeight);
@@ -124,7 +124,7 @@ internal sealed class GameManager(Managers managers) : Component
                     made.LocalScale = made.LocalScale with { X = -made.LocalScale.X };
             }
             else if (enemy)
-                managers.Pooler.AddEnemy(made);
+                managers.Roster.AddEnemy(made);
             if (!enemy && parent is { IsAlive: true })
                 made.SetParent(parent);
         }
@@ -219,7 +219,7 @@ internal sealed class GameManager(Managers managers) : Component
             FindAndDestroyAllObjectsWithTag(tag);
         foreach (var enemy in Scenes.FindAll<EnemyShip>().ToList())
             enemy.Node.Destroy();
-        managers.Pooler.EnemyList.Clear();
+        managers.Roster.EnemyList.Clear();
     }
 
     public static void FindAndDestroyAllObjectsWithTag(string objectTag)

@@ -6,7 +6,7 @@ internal sealed class Managers
     public UIManager UI { get; set; } = null!;
     public GameManager Game { get; set; } = null!;
     public WallManager Walls { get; set; } = null!;
-    public ObjectPooler Pooler { get; set; } = null!;
+    public FlightRoster Roster { get; set; } = null!;
     public DisplayManager View { get; set; } = null!;
     public AudioManager Sound { get; set; } = null!;
     public ScoreManager Score { get; set; } = null!;

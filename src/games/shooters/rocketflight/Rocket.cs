@@ -95,7 +95,7 @@ internal sealed class Rocket(Managers managers) : Component
             Explode();
             if (isEnemy)
             {
-                managers.Pooler.RemoveEnemy(other, other.Require<EnemyShip>().EnemyId);
+                managers.Roster.RemoveEnemy(other, other.Require<EnemyShip>().EnemyId);
                 managers.Score.UpdateScore(EnemyPoints);
             }
             else

@@ -41,7 +41,7 @@ internal static class RocketFlightScene
         );
         managers.Coins = scene.Add(new CoinManager { Order = -2, CoinText = menus.CoinText });
         menus.ShowPrices(managers.Coins);
-        managers.Pooler = scene.Add(new ObjectPooler { TapPrefab = RocketFlightTemplates.TapEffect });
+        managers.Roster = scene.Add(new FlightRoster { TapPrefab = RocketFlightTemplates.TapEffect });
 
         var player = BuildRocket(scene, managers);
         managers.UI = BuildUIManager(managers, menus, player);

@@ -178,7 +178,7 @@ internal sealed class UIManager(Managers managers) : Component
         if (!TapIndicator || !Input.PointerDown)
             return;
         _tapPosition = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(1);
-        managers.Pooler.CreateTapEffect(_tapPosition);
+        managers.Roster.CreateTapEffect(_tapPosition);
     }
 
     private void ShowWithClick(Node menu, bool state)

@@ -81,6 +81,7 @@ public sealed class ArenaDuelFightTests
         wall.LocalAngles = new(0, 0, 90);
         var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].BulletPrefab, manager.Node.Root, new(-3, 0, 0));
         bullet.Tag = ArenaDuelPlayer.FighterTag;
+        bullet.Get<ArenaDuelBullet>()!.Settings = manager.Settings;
         bullet.Get<Body2D>()!.Velocity = new(10, 0);
         app.Wait(0.45f);
         Assert.True(bullet.IsAlive, "The zone stopped the bullet");

@@ -36,6 +36,7 @@ public sealed class ArenaDuelScreensTests
                 );
                 bullet.Tag = ArenaDuelBullet.NeutralTag;
                 bullet.Get<ArenaDuelBullet>()!.Damage = 20;
+                bullet.Get<ArenaDuelBullet>()!.Settings = player.Settings;
                 bullet.Get<Body2D>()!.Velocity = new(-10, 0);
                 app.Tap(app.ToScreen(player.Node.Position2D + new Vector2(5, 3))).Wait(1);
                 Assert.Equal(health, player.Health);
@@ -89,7 +90,7 @@ public sealed class ArenaDuelScreensTests
         using var app = new TestApp();
         ArenaDuelTests.OnMenu(app);
         app.Tap("游戏模式").Tap("火山喷发").Tap("护盾").Tap("保存");
-        var settings = ArenaDuelMenuSettings.Instance;
+        var settings = app.Find<ArenaDuelMenuSettings>();
         Assert.False(settings.Volcano || settings.Shield);
         Assert.True(settings.NoWalls && settings.TripleBullet);
         app.Find<ArenaDuelLoadingManager>().Load("Menu");

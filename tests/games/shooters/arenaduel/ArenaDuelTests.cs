@@ -54,7 +54,7 @@ public sealed class ArenaDuelTests
     [Fact]
     public void The_score_weighs_time_damage_and_zone_and_a_match_before_any_zone_has_no_zone_term()
     {
-        var counter = new ArenaDuelScoreCounter();
+        var counter = new ArenaDuelScoreCounter { Settings = new([], []) };
         Assert.Equal(25000 + 25000 + 12500 + 6250, counter.ScoreFor(60, 1, 1, 5, 10), 1);
         Assert.Equal(50000, counter.ScoreFor(0, 0, 0, 3, 0), 1);
     }
@@ -98,7 +98,7 @@ public sealed class ArenaDuelTests
             app.Arrive();
             Prefs.SetInt(ArenaDuelSelectCharacter.CharacterIndexKey, seed % 6);
             Match(app, "Hard");
-            Assert.NotEqual(seed % 6, ArenaDuelMenuSettings.Instance.EnemyIndex);
+            Assert.NotEqual(seed % 6, app.Find<ArenaDuelMenuSettings>().EnemyIndex);
         }
     }
 
@@ -215,7 +215,7 @@ public sealed class ArenaDuelTests
     internal static ArenaDuelGameManager Match(TestApp app, string difficulty)
     {
         OnMenu(app);
-        ArenaDuelMenuSettings.Instance.Difficulty = difficulty;
+        app.Find<ArenaDuelMenuSettings>().Difficulty = difficulty;
         app.Find<ArenaDuelLoadingManager>().Load("Gameplay");
         app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
         return app.Find<ArenaDuelGameManager>();

@@ -84,11 +84,11 @@ public sealed class RocketFlightRocketTests
         var player = managers.Player;
         (player.PowerActive, player.ShieldActive) = (true, true);
         var enemy = RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(3, 3));
-        managers.Pooler.AddEnemy(enemy);
+        managers.Roster.AddEnemy(enemy);
         player.Touched(enemy);
         Assert.Equal(50, managers.Score.CurrentScore);
         Assert.True(enemy.IsDoomed);
-        Assert.Empty(managers.Pooler.EnemyList);
+        Assert.Empty(managers.Roster.EnemyList);
 
         var bigPlanet = RocketFlightFixture.Make(RocketFlightTemplates.Planet, new(3, 3));
         var bullet = RocketFlightFixture.Make(RocketFlightTemplates.Bullet, new(3, 3));

@@ -75,24 +75,24 @@ public sealed class RocketFlightRoundTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
-        var pooler = managers.Pooler;
-        for (var i = 0; i < pooler.MaxNumberOfEnemies; i++)
-            pooler.AddEnemy(RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(i - 2, 4)));
+        var roster = managers.Roster;
+        for (var i = 0; i < roster.MaxNumberOfEnemies; i++)
+            roster.AddEnemy(RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(i - 2, 4)));
         managers.Game.Run(managers.Game.MakeObstacle(managers.Game.EnemyPrefab[1], 1, 1, 1, 0, enemy: true));
         Assert.Equal(5, app.FindAll<EnemyShip>().Count);
         app.Step();
         var late = app.FindAll<EnemyShip>().Single(enemy => enemy.EnemyId == -1);
-        Assert.Equal((5, 6), (pooler.EnemyList.Count, pooler.NextEnemyId));
+        Assert.Equal((5, 6), (roster.EnemyList.Count, roster.NextEnemyId));
 
         late.Node.Position = new(0, 30, 0);
         app.Step(3);
         Assert.False(late.Node.IsAlive);
-        Assert.Equal(5, pooler.EnemyList.Count);
-        var registered = pooler.EnemyList[0];
+        Assert.Equal(5, roster.EnemyList.Count);
+        var registered = roster.EnemyList[0];
         registered.Position = new(0, -30, 0);
         app.Step(3);
         Assert.False(registered.IsAlive);
-        Assert.Equal(4, pooler.EnemyList.Count);
+        Assert.Equal(4, roster.EnemyList.Count);
     }
 
     [Fact]
@@ -117,13 +117,13 @@ public sealed class RocketFlightRoundTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
-        var pooler = managers.Pooler;
+        var roster = managers.Roster;
         for (var tap = 0; tap < 6; tap++)
-            pooler.CreateTapEffect(new(tap, 1, 1));
-        Assert.Equal(new Vector3(5, 1, 1), pooler.TapEffects[0].Position);
-        Assert.Equal(new Vector3(1, 1, 1), pooler.TapEffects[1].Position);
+            roster.CreateTapEffect(new(tap, 1, 1));
+        Assert.Equal(new Vector3(5, 1, 1), roster.TapEffects[0].Position);
+        Assert.Equal(new Vector3(1, 1, 1), roster.TapEffects[1].Position);
         app.Wait(0.4f);
-        Assert.All(pooler.TapEffects, effect => Assert.Equal(ObjectPooler.PoolPosition, effect.Position2D));
+        Assert.All(roster.TapEffects, effect => Assert.Equal(FlightRoster.PoolPosition, effect.Position2D));
     }
 
     [Theory]

@@ -1,7 +1,10 @@
 namespace Lumora.Games.Shooters.RocketFlight;
 
-/// <summary>The registry of enemy ships, which caps how many fly at once, and the ring of tap effects.</summary>
-internal sealed class ObjectPooler : Component
+/// <summary>
+/// The roster of enemy ships, which caps how many fly at once, and the ring of tap effects: each tap takes the next of a
+/// fixed few, which waits off the field between taps.
+/// </summary>
+internal sealed class FlightRoster : Component
 {
     public static readonly Vector2 PoolPosition = new(-15, -15);
     public const float TapEffectSeconds = 0.3f;
