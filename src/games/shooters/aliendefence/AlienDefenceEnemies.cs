@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The templates of the seven alien kinds and the ships' small aliens, with their values.</summary>
-internal static class AlienDefenceEnemies
+internal sealed class AlienDefenceEnemies(AlienDefenceParts parts)
 {
     private const float GroundFeet = Field.GroundTop;
     private const float BarHeight = 0.12f;
@@ -94,20 +94,21 @@ internal static class AlienDefenceEnemies
         GunAngle = AirAngle,
     };
 
-    public static Func<Node> NormalOnGround(Func<Node> bullet) => () => Ranged(NormalGround, bullet);
+    public Func<Node> NormalOnGround(Func<Node> bullet) => () => Ranged(NormalGround, bullet);
 
-    public static Func<Node> BigOnGround(Func<Node> rocket) => () => Ranged(BigGround, rocket);
+    public Func<Node> BigOnGround(Func<Node> rocket) => () => Ranged(BigGround, rocket);
 
-    public static Func<Node> NormalOnAir(Func<Node> bullet) => () => Ranged(NormalAir, bullet);
+    public Func<Node> NormalOnAir(Func<Node> bullet) => () => Ranged(NormalAir, bullet);
 
-    public static Func<Node> BigOnAir(Func<Node> bullet) => () => Ranged(BigAir, bullet);
+    public Func<Node> BigOnAir(Func<Node> bullet) => () => Ranged(BigAir, bullet);
 
     /// <summary>An alien's shot: a kinematic trigger that the wall's side takes.</summary>
-    public static Func<Node> EnemyShot(bool rocket, int damage, float speed) =>
+    public Func<Node> EnemyShot(bool rocket, int damage, float speed) =>
         () =>
         {
             var look = rocket ? AlienDefenceArt.EnemyRocket : AlienDefenceArt.EnemyBullet;
             return Shots.Make(
+                parts,
                 rocket ? "Enemy rocket" : "Enemy bullet",
                 look,
                 rocket ? Bullet.Kind.EnemyRocket : Bullet.Kind.EnemyBullet,
@@ -118,7 +119,7 @@ internal static class AlienDefenceEnemies
             );
         };
 
-    public static Func<Node> Melee() =>
+    public Func<Node> Melee() =>
         () =>
         {
             var look = AlienDefenceArt.MeleeGround;
@@ -128,6 +129,7 @@ internal static class AlienDefenceEnemies
             node.Add(
                 new MeleeEnemy
                 {
+                    Parts = parts,
                     Move = new(node)
                     {
                         PointsAppearY = [OnGround(look)],
@@ -145,7 +147,7 @@ internal static class AlienDefenceEnemies
             return node;
         };
 
-    public static Func<Node> Boom() =>
+    public Func<Node> Boom() =>
         () =>
         {
             var look = AlienDefenceArt.Bomber;
@@ -155,6 +157,7 @@ internal static class AlienDefenceEnemies
             node.Add(
                 new Bomber(hitBox)
                 {
+                    Parts = parts,
                     Move = new(node)
                     {
                         PointsAppearY = [OnGround(look)],
@@ -173,7 +176,7 @@ internal static class AlienDefenceEnemies
             return node;
         };
 
-    public static Func<Node> Ship(Func<Node> bullet) =>
+    public Func<Node> Ship(Func<Node> bullet) =>
         () =>
         {
             var look = AlienDefenceArt.Ship;
@@ -185,6 +188,7 @@ internal static class AlienDefenceEnemies
             node.Add(
                 new EnemyShip
                 {
+                    Parts = parts,
                     Move = new(node)
                     {
                         PointsAppearY = [3.0f],
@@ -204,7 +208,7 @@ internal static class AlienDefenceEnemies
             return node;
         };
 
-    private static Node MiniEnemy(Func<Node> bullet)
+    private Node MiniEnemy(Func<Node> bullet)
     {
         var look = AlienDefenceArt.Mini;
         var node = Root("Mini Enemy");
@@ -213,6 +217,7 @@ internal static class AlienDefenceEnemies
         node.Add(
             new MiniEnemy
             {
+                Parts = parts,
                 BulletPrefab = bullet,
                 SpawnBulletPoint = Muzzle(arm),
                 FireRate = 3,
@@ -229,7 +234,7 @@ internal static class AlienDefenceEnemies
         return node;
     }
 
-    private static Node Ranged(Kind kind, Func<Node> bullet)
+    private Node Ranged(Kind kind, Func<Node> bullet)
     {
         var node = Root(kind.Name);
         var picture = Picture(node, kind.Look);
@@ -243,6 +248,7 @@ internal static class AlienDefenceEnemies
         node.Add(
             new RangedEnemy
             {
+                Parts = parts,
                 BulletType = kind.Rockets ? BulletType.Rocket : BulletType.Bullet,
                 BulletPrefab = bullet,
                 SpawnBulletPoint = Muzzle(arm),
@@ -290,13 +296,14 @@ internal static class AlienDefenceEnemies
     private static Node Muzzle(Node arm) => arm.AddChild("Muzzle").At(AlienDefenceArt.AlienGun.Size.X * 0.8f, 0);
 
     /// <summary>The hit box and hit points, on a child with the health bar above the picture.</summary>
-    private static void Body(Node node, Sprite look, int hp, int coins, float score, float heightShare = 0.8f)
+    private void Body(Node node, Sprite look, int hp, int coins, float score, float heightShare = 0.8f)
     {
         var body = node.AddChild("Body").Tagged(ContactTag.Kind.Enemy, Field.EnemyLayer);
         var hitBox = body.Add(new BoxCollider2D(look.Size.X * 0.75f, look.Size.Y * heightShare) { IsTrigger = true });
         body.Add(
             new EnemyBody(hitBox)
             {
+                Parts = parts,
                 HpBar = Bar(node, look),
                 HitPoints = hp,
                 CoinNumber = coins,

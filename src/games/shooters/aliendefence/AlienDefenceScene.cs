@@ -44,17 +44,23 @@ internal static class AlienDefenceScene
             .Add(new SpriteRenderer(AlienDefenceArt.Ground, Field.GroundOrder));
 
         var (wallSprite, wallAnimator) = Wall(scene);
-        var sounds = Sounds(scene);
-        var ui = scene.Add(
-            new UIManager { MissileSprite = AlienDefenceArt.MissileIcon, GrenadeSprite = AlienDefenceArt.GrenadeIcon }
+        var parts = new AlienDefenceParts(scene.Add(new EventManager()), Sounds(scene));
+        var ui = parts.Ui = scene.Add(
+            new UIManager
+            {
+                Parts = parts,
+                MissileSprite = AlienDefenceArt.MissileIcon,
+                GrenadeSprite = AlienDefenceArt.GrenadeIcon,
+            }
         );
         ui.MissileTimeCoolDown = MissileCooldown;
         ui.GrenadeTimeCoolDown = GrenadeCooldown;
-        _ = sounds;
+        var enemies = new AlienDefenceEnemies(parts);
 
         Func<Node> humanBullet(int damage) =>
             () =>
                 Shots.Make(
+                    parts,
                     "Human bullet",
                     AlienDefenceArt.PlayerBullet,
                     Bullet.Kind.HumanBullet,
@@ -63,35 +69,36 @@ internal static class AlienDefenceScene
                     PlayerBulletSpeed,
                     damage
                 );
-        Player(scene, humanBullet(PlayerDamage));
-        var helper = Helper(scene, humanBullet(HelperDamage));
-        var grenade = Grenade(scene);
+        Player(scene, parts, humanBullet(PlayerDamage));
+        var helper = Helper(scene, parts, humanBullet(HelperDamage));
+        var grenade = Grenade(scene, parts);
 
-        var enemyBullet = AlienDefenceEnemies.EnemyShot(rocket: false, damage: 1, speed: 6);
-        var enemyRocket = AlienDefenceEnemies.EnemyShot(rocket: true, damage: 5, speed: 4.5f);
+        var enemyBullet = enemies.EnemyShot(rocket: false, damage: 1, speed: 6);
+        var enemyRocket = enemies.EnemyShot(rocket: true, damage: 5, speed: 4.5f);
         var pointPullCoin = scene.Add("Point Pull Coin").At(CoinCounter);
 
-        scene.Add(
+        parts.Game = scene.Add(
             new GameController
             {
-                NormalOnGround = AlienDefenceEnemies.NormalOnGround(enemyBullet),
-                BigOnGround = AlienDefenceEnemies.BigOnGround(enemyRocket),
-                MeleeOnGround = AlienDefenceEnemies.Melee(),
-                Boom = AlienDefenceEnemies.Boom(),
-                NormalOnAir = AlienDefenceEnemies.NormalOnAir(enemyBullet),
-                BigOnAir = AlienDefenceEnemies.BigOnAir(enemyBullet),
-                Ship = AlienDefenceEnemies.Ship(enemyBullet),
+                Parts = parts,
+                NormalOnGround = enemies.NormalOnGround(enemyBullet),
+                BigOnGround = enemies.BigOnGround(enemyRocket),
+                MeleeOnGround = enemies.Melee(),
+                Boom = enemies.Boom(),
+                NormalOnAir = enemies.NormalOnAir(enemyBullet),
+                BigOnAir = enemies.BigOnAir(enemyBullet),
+                Ship = enemies.Ship(enemyBullet),
                 HumanBulletCollidePrefab = () => Effect("Human Bullet Collide", AlienDefenceArt.HitSpark, 0.25f),
                 EnemyBulletCollidePrefab = () => Effect("Enemy Bullet Collide", AlienDefenceArt.EnemySpark, 0.25f),
                 ExplosionPrefab = () => Effect("Explosion", AlienDefenceArt.Explosion, 0.45f),
-                CoinPrefab = () => Coin(pointPullCoin),
+                CoinPrefab = () => Coin(parts, pointPullCoin),
                 PointPullCoin = pointPullCoin,
                 WallSprite = wallSprite,
                 WallBreakSprite = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
                 WallAnimator = wallAnimator,
                 Helper = helper,
-                HumanRocketGroup3 = Rockets(scene, "Human Rocket Group 3", [-30, -40, -52]),
-                HumanRocketGroup5 = Rockets(scene, "Human Rocket Group 5", [-24, -32, -40, -48, -56]),
+                HumanRocketGroup3 = Rockets(scene, parts, "Human Rocket Group 3", [-30, -40, -52]),
+                HumanRocketGroup5 = Rockets(scene, parts, "Human Rocket Group 5", [-24, -32, -40, -48, -56]),
                 Grenade = grenade,
                 Levels = AlienDefenceLevels.All,
             }
@@ -143,7 +150,7 @@ internal static class AlienDefenceScene
         );
     }
 
-    private static void Player(Scene scene, Func<Node> bullet)
+    private static void Player(Scene scene, AlienDefenceParts parts, Func<Node> bullet)
     {
         var node = scene.Add("Player").At(PlayerPlace);
         node.AddChild("Look").Add(new SpriteRenderer(AlienDefenceArt.Defender, Field.DefenderOrder));
@@ -158,6 +165,7 @@ internal static class AlienDefenceScene
         node.Add(
             new Defender
             {
+                Parts = parts,
                 BulletPrefab = bullet,
                 SpawnBulletPoint = muzzle,
                 FireRate = PlayerFireRate,
@@ -169,7 +177,7 @@ internal static class AlienDefenceScene
         );
     }
 
-    private static Node Helper(Scene scene, Func<Node> bullet)
+    private static Node Helper(Scene scene, AlienDefenceParts parts, Func<Node> bullet)
     {
         var pedestal = scene.Add("Helper Tower").At(HelperPlace.X, Field.GroundTop + 1.25f);
         pedestal.Add(new SpriteRenderer(Props.Crate.WithWidth(1.25f), Field.WallOrder));
@@ -188,6 +196,7 @@ internal static class AlienDefenceScene
         node.Add(
             new Turret
             {
+                Parts = parts,
                 BulletPrefab = bullet,
                 SpawnBulletPoint = muzzle,
                 FireRate = HelperFireRate,
@@ -199,7 +208,7 @@ internal static class AlienDefenceScene
         return node;
     }
 
-    private static Node Grenade(Scene scene)
+    private static Node Grenade(Scene scene, AlienDefenceParts parts)
     {
         var node = scene
             .Add("Grenade")
@@ -211,6 +220,7 @@ internal static class AlienDefenceScene
         node.Add(
             new Grenade(collider)
             {
+                Parts = parts,
                 Rg2D = body,
                 HorizontalForce = 6.5f,
                 VerticalForce = 5,
@@ -222,7 +232,12 @@ internal static class AlienDefenceScene
         return node;
     }
 
-    private static IReadOnlyList<Node> Rockets(Scene scene, string name, IReadOnlyList<float> angles)
+    private static IReadOnlyList<Node> Rockets(
+        Scene scene,
+        AlienDefenceParts parts,
+        string name,
+        IReadOnlyList<float> angles
+    )
     {
         var group = scene.Add(name);
         return
@@ -231,6 +246,7 @@ internal static class AlienDefenceScene
                 (angle, index) =>
                 {
                     var rocket = Shots.Make(
+                        parts,
                         "Human rocket",
                         AlienDefenceArt.HumanRocket,
                         Bullet.Kind.HumanRocket,
@@ -270,13 +286,20 @@ internal static class AlienDefenceScene
         return node;
     }
 
-    private static Node Coin(Node counter)
+    private static Node Coin(AlienDefenceParts parts, Node counter)
     {
         var node = new Node("Coin").Tagged(ContactTag.Kind.Coin, Field.CoinLayer);
         node.Add(new SpriteRenderer(AlienDefenceArt.Coin, Field.CoinOrder));
         node.Add(new CircleCollider2D(AlienDefenceArt.Coin.Size.X / 2) { Bounce = 0.3f, Friction = 0.8f });
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        node.Add(new Coin { Rigid2D = body, Target = () => counter.Position });
+        node.Add(
+            new Coin
+            {
+                Parts = parts,
+                Rigid2D = body,
+                Target = () => counter.Position,
+            }
+        );
         return node;
     }
 }

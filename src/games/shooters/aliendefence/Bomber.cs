@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A bomber: it runs at the wall and blows itself up against it, unless it is shot first.</summary>
 public sealed class Bomber : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private EventManager? _eventManager;
     private GameController? _gameController;
     private SoundManager? _soundManager;
@@ -31,7 +32,7 @@ public sealed class Bomber : Component
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnLoseLevel += Stop;
         IsDetected = IsDead = false;
         if (FullHitPoints != 0)
@@ -46,8 +47,8 @@ public sealed class Bomber : Component
 
     protected override void OnStart()
     {
-        _gameController = GameController.Alive;
-        _soundManager = SoundManager.Alive;
+        _gameController = Parts.Game;
+        _soundManager = Parts.Sounds;
         FullHitPoints = HitPoints;
     }
 

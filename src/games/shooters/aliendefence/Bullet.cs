@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A bullet or rocket: it flies along its own right, ends on its first contact or out of view.</summary>
 public sealed class Bullet : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     public enum Kind
     {
         HumanBullet,
@@ -47,8 +48,8 @@ public sealed class Bullet : Component
 
     protected override void OnStart()
     {
-        _eventManager = EventManager.Instance;
-        _soundManager = SoundManager.Alive;
+        _eventManager = Parts.Events;
+        _soundManager = Parts.Sounds;
         OriginalPosition = Node.LocalPosition;
     }
 
@@ -59,7 +60,7 @@ public sealed class Bullet : Component
         if (contact.Other.Node.Name == Node.Name || IsCollide)
             return;
         IsCollide = true;
-        var events = _eventManager ?? EventManager.Instance;
+        var events = _eventManager ?? Parts.Events;
         var sounds = _soundManager;
         var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
         switch (BulletType)
@@ -91,7 +92,7 @@ public sealed class Bullet : Component
     {
         if (BulletType == Kind.HumanRocket && !Node.IsDoomed)
         {
-            EventManager.Instance.EffectEvent(EventKind.Explode, Node.Position);
+            Parts.Events.EffectEvent(EventKind.Explode, Node.Position);
             Node.LocalPosition = OriginalPosition;
             Damage = OriginalDamage;
         }

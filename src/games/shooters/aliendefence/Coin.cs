@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A coin that jumps out of a dead alien and, caught under the aim, flies to the coin counter.</summary>
 public sealed class Coin : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float ExpirySeconds = 5;
     private const float MinUp = 4;
     private const float MaxUp = 7;
@@ -34,7 +35,7 @@ public sealed class Coin : Component
         _expiry = After(ExpirySeconds, Disappear);
     }
 
-    protected override void OnStart() => _eventManager = EventManager.Instance;
+    protected override void OnStart() => _eventManager = Parts.Events;
 
     public void PrepareToMove()
     {
@@ -64,7 +65,7 @@ public sealed class Coin : Component
         if (t < 1)
             return;
         IsMoving = false;
-        (_eventManager ?? EventManager.Instance).PlayerGetCoin();
+        (_eventManager ?? Parts.Events).PlayerGetCoin();
         Node.Active = false;
     }
 

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The defender on the wall: while a finger is held it aims there, fires, and collects coins under the aim.</summary>
 public sealed class Defender : Shooter
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float AttackPoseSeconds = 0.25f;
 
     /// <summary>World units around the aim point in which a coin is caught.</summary>
@@ -28,7 +29,7 @@ public sealed class Defender : Shooter
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnHandDown += HandDown;
         _eventManager.OnHandUp += HandUp;
         _eventManager.OnLoseLevel += Disappear;
@@ -46,7 +47,7 @@ public sealed class Defender : Shooter
     protected override void OnStart()
     {
         base.OnStart();
-        _soundManager = SoundManager.Alive;
+        _soundManager = Parts.Sounds;
         BulletsPool.Name = "Player bullet pool";
         MainCamera = Camera.Main;
         CheckUpgrade();

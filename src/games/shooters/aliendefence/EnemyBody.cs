@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The hit box and hit points of an alien: it takes the player's bullets, rockets and grenade, and dies.</summary>
 public sealed class EnemyBody : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private EventManager _eventManager = null!;
     private GameController? _gameController;
     private SoundManager? _soundManager;
@@ -33,9 +34,9 @@ public sealed class EnemyBody : Component
 
     protected override void OnStart()
     {
-        _eventManager = EventManager.Instance;
-        _gameController = GameController.Alive;
-        _soundManager = SoundManager.Alive;
+        _eventManager = Parts.Events;
+        _gameController = Parts.Game;
+        _soundManager = Parts.Sounds;
         ObjectParent = Node.Parent ?? Node;
         FullHitPoints = HitPoints;
     }

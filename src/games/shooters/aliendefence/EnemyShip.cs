@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A ship that flies in, stops and drops waves of small aliens through its hatch.</summary>
 public sealed class EnemyShip : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float EntryWidths = 0.5f;
 
     private EventManager? _eventManager;
@@ -33,7 +34,7 @@ public sealed class EnemyShip : Component
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanSpawn = false;
         Gate.Active = false;

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>
-/// The hub through which the parts of the gameplay scene talk. There is one for the app; its subscribers remove
-/// themselves when they are disabled, so a scene change leaves it empty. Field-like events add and remove their
+/// The hub through which the parts of the gameplay scene talk, one for the scene; its subscribers remove themselves
+/// when they are disabled. Field-like events add and remove their
 /// handlers by compare-and-swap.
 /// </summary>
-public sealed class EventManager : AppSingleton<EventManager>
+public sealed class EventManager : Component
 {
     public delegate void DetectHand();
     public delegate void DetectEnemy(object enemy);

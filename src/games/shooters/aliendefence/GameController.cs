@@ -5,8 +5,9 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// effects and coins, keeps the wall, the coins and the score, awards the medals of kills and coins, and decides the
 /// level. Once the level is won or lost, that outcome stands.
 /// </summary>
-public sealed partial class GameController : SceneSingleton<GameController>
+public sealed partial class GameController : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const int DamagedTop = 65;
     private const int BadlyDamagedTop = 30;
     private const int MedalSevenLevel = 7;
@@ -79,7 +80,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     protected override void OnEnable()
     {
-        EventManager = EventManager.Instance;
+        EventManager = Parts.Events;
         EventManager.OnSpawnEffect += GetEffect;
         EventManager.OnSpawnCoin += SpawnCoin;
         EventManager.OnGetCoin += IncreaseCoin;
@@ -98,8 +99,8 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     protected override void OnStart()
     {
-        UiManager = UIManager.Alive!;
-        SoundManager = SoundManager.Alive!;
+        UiManager = Parts.Ui;
+        SoundManager = Parts.Sounds;
         CurrentCoin = Prefs.GetFloat(AlienDefenceConstants.Coin);
         UiManager.UpdateCoin(CurrentCoin);
         Score = Prefs.GetFloat(AlienDefenceConstants.Score);

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The grenade: thrown from the wall, it bounces on the ground and explodes, or on the first alien it meets.</summary>
 public sealed class Grenade : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float Spin = -0.2f;
 
     /// <summary>Marks a throwing position not yet recorded.</summary>
@@ -28,7 +29,7 @@ public sealed class Grenade : Component
 
     protected override void OnStart()
     {
-        _eventManager = EventManager.Instance;
+        _eventManager = Parts.Events;
         OriginalPosition = Node.Position;
         CheckUpgrade();
     }
@@ -67,7 +68,7 @@ public sealed class Grenade : Component
 
     private void Explode()
     {
-        (_eventManager ?? EventManager.Instance).EffectEvent(EventKind.Explode, Node.Position);
+        (_eventManager ?? Parts.Events).EffectEvent(EventKind.Explode, Node.Position);
         Node.Active = false;
     }
 }

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>An alien that walks up to the wall and strikes it at a steady rate.</summary>
 public sealed class MeleeEnemy : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private EventManager? _eventManager;
 
     public required EnemyMove Move { get; init; }
@@ -21,7 +22,7 @@ public sealed class MeleeEnemy : Component
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanAttack = false;
         ArmAnimator.Set(ArmPose.Attack, false);

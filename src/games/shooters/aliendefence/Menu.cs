@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The game's front: the main menu, the upgrade shop, the medal board and clearing the saved game.</summary>
-public sealed partial class Menu : SceneSingleton<Menu>
+public sealed partial class Menu : Component
 {
     private const float DimMedal = 100f / 255;
 

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A small alien dropped by a ship: it falls to the ground, runs to its stopping point and fires.</summary>
 public sealed class MiniEnemy : Shooter
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float AttackPoseSeconds = 0.25f;
 
     private EventManager? _eventManager;
@@ -30,12 +31,12 @@ public sealed class MiniEnemy : Shooter
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnLoseLevel += Stop;
         IsFalling = true;
         CanShoot = false;
         PrepareToMove(Node.Position.X, Rng.Pick(StartPointToRunY), 0);
-        if (GameController.Alive is { } controller)
+        if (Parts.Game is { } controller)
             controller.TotalEnemies++;
     }
 
@@ -44,7 +45,7 @@ public sealed class MiniEnemy : Shooter
     protected override void OnStart()
     {
         base.OnStart();
-        _soundManager = SoundManager.Alive;
+        _soundManager = Parts.Sounds;
         _originalArmSprite = ArmSprite.Sprite;
         BulletsPool.Name = Node.Name + " bullet pool";
     }

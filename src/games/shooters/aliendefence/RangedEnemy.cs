@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A ranged alien on the ground or in the air: it walks or flies to its stopping point and fires at the wall.</summary>
 public sealed class RangedEnemy : Shooter
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float AttackPoseSeconds = 0.25f;
 
     private EventManager? _eventManager;
@@ -21,7 +22,7 @@ public sealed class RangedEnemy : Shooter
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnLoseLevel += Stop;
         Move.IsMoving = CanShoot = false;
         Move.SetPointAppear();
@@ -31,7 +32,7 @@ public sealed class RangedEnemy : Shooter
     protected override void OnStart()
     {
         base.OnStart();
-        _soundManager = SoundManager.Alive;
+        _soundManager = Parts.Sounds;
         _originalArmSprite = ArmSprite.Sprite;
         BulletsPool.Name = Node.Name + " bullet pool";
     }

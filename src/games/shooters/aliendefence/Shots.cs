@@ -4,6 +4,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 internal static class Shots
 {
     public static Node Make(
+        AlienDefenceParts parts,
         string name,
         Sprite look,
         Bullet.Kind type,
@@ -20,6 +21,7 @@ internal static class Shots
         var bullet = node.Add(
             new Bullet(collider, picture)
             {
+                Parts = parts,
                 BulletType = type,
                 Speed = speed,
                 Damage = damage,

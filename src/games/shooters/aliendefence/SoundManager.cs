@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The gameplay's sounds: three single sources, and seven small pools so that sounds of a kind overlap.</summary>
-public sealed class SoundManager : SceneSingleton<SoundManager>
+public sealed class SoundManager : Component
 {
     public required SoundSource ClickSound { get; init; }
     public required SoundSource WinSound { get; init; }

@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The turret on the wall: it fires at the first alien that entered its vision and is still alive.</summary>
 public sealed class Turret : Shooter
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float AttackPoseSeconds = 0.25f;
 
     private EventManager? _eventManager;
@@ -20,7 +21,7 @@ public sealed class Turret : Shooter
 
     protected override void OnEnable()
     {
-        _eventManager ??= EventManager.Instance;
+        _eventManager ??= Parts.Events;
         _eventManager.OnHelperDetectEnemy += DetectEnemy;
         _eventManager.OnEnemyDisappearAwayHelperVision += EnemyOutOfVision;
         _eventManager.OnLoseLevel += Disappear;
@@ -38,7 +39,7 @@ public sealed class Turret : Shooter
     protected override void OnStart()
     {
         base.OnStart();
-        _soundManager = SoundManager.Alive;
+        _soundManager = Parts.Sounds;
         BulletsPool.Name = "Helper bullet pool";
         EnemiesInVision = [];
         CheckUpgrade();
@@ -68,7 +69,7 @@ public sealed class Turret : Shooter
 
     public void ShootEnemies()
     {
-        if (EnemiesInVision.Count == 0 || GameController.Alive is not { Win: false })
+        if (EnemiesInVision.Count == 0 || Parts.Game is not { Win: false })
             return;
         ArmTransform.Angle = AngleTowards(ArmTransform.Position2D, EnemiesInVision[0].Position2D);
         if (Time.Elapsed < NextFire)

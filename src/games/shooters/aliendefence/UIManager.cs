@@ -7,8 +7,9 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// pause; the result board and the final panel; the weapon buttons with their cooldowns; and the way back to the
 /// menu, which stores the visit's progress.
 /// </summary>
-public sealed partial class UIManager : SceneSingleton<UIManager>
+public sealed partial class UIManager : Component
 {
+    public required AlienDefenceParts Parts { get; init; }
     private const float MedalNoticeSeconds = 2.5f;
     private const float EndBoardDelay = 1;
     private const int LoseCoinAllowance = 30;
@@ -123,9 +124,9 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     protected override void OnStart()
     {
-        EventManager = EventManager.Instance;
-        GameController = GameController.Alive!;
-        SoundManager = SoundManager.Alive!;
+        EventManager = Parts.Events;
+        GameController = Parts.Game;
+        SoundManager = Parts.Sounds;
         GrenadeUsed = Prefs.GetInt(AlienDefenceConstants.GrenadesUsed);
         CheckUnlock();
     }
