@@ -18,8 +18,6 @@ public sealed class ColumnHopButtonFunction : Component, IPressHandler
 
     public void OnRelease(PointerEvent pointer) => ExecuteMouseUp();
 
-    protected override void OnStart() => TargetObject ??= ColumnHopGameController.Alive;
-
     private void Execute(string name)
     {
         if (name.Length > 0 && TargetObject is not null)

@@ -4,7 +4,9 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// A column, its node at the middle of its top: red or the scene's second colour, still or swinging up and down, and
 /// the first landing on it scores.
 /// </summary>
-public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Component
+/// <param name="game">The controller, made after the columns' templates.</param>
+public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour, Func<ColumnHopGameController> game)
+    : Component
 {
     public bool GiveBonus { get; private set; } = true;
     public bool MovingColumn { get; init; }
@@ -34,8 +36,8 @@ public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Com
 
     protected override void OnUpdate()
     {
-        if (MovingColumn && ColumnHopGameController.Alive is { } game)
-            Node.Position = Node.Position with { Y = HeightAt(game.SecondsPlayed) };
+        if (MovingColumn && game() is { } controller)
+            Node.Position = Node.Position with { Y = HeightAt(controller.SecondsPlayed) };
     }
 
     private void OnContact(Contact contact)

@@ -6,7 +6,7 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// The run: makes the columns ahead of the camera, follows the player, turns the jump input into charges and leaps,
 /// scores landings by how near the middle they are, levels up, pauses, ends the run and offers one continue.
 /// </summary>
-public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGameController>
+public sealed partial class ColumnHopGameController : Component
 {
     public const float DyingSeconds = 0.5f;
     public const string BestPrefix = "历史最佳：";
@@ -250,7 +250,6 @@ public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGa
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _columnHolder = Scenes.Active.Add("Columns");
         UpdateScore();
         _parts.Hud.ShowPlaying();

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.ColumnHopper;
 
 /// <summary>A pick-up on a column: a token for the characters, or a few points for this run.</summary>
-public sealed class ColumnHopItem(Collider2D trigger) : Component
+/// <param name="game">The controller, made after the items' templates.</param>
+public sealed class ColumnHopItem(Collider2D trigger, Func<ColumnHopGameController> game) : Component
 {
     public const int TokenKind = 0;
     public const int SmallScoreKind = 1;
@@ -26,14 +27,14 @@ public sealed class ColumnHopItem(Collider2D trigger) : Component
     {
         if (Node.IsDoomed || contact.OtherRoot.Tag != HitTargetTag)
             return;
-        var game = ColumnHopGameController.Alive;
+        var controller = game();
         switch (PrefsType)
         {
-            case BigScoreKind when game is not null:
-                game.Score += BigScore;
+            case BigScoreKind:
+                controller.Score += BigScore;
                 break;
-            case SmallScoreKind when game is not null:
-                game.Score += SmallScore;
+            case SmallScoreKind:
+                controller.Score += SmallScore;
                 break;
             case TokenKind:
                 var key = ColumnHopper.KeyPrefix(Scenes.Active.Name) + "Tokens";
@@ -42,7 +43,7 @@ public sealed class ColumnHopItem(Collider2D trigger) : Component
         }
         Collected?.Invoke();
         Node.Destroy();
-        if (SoundHit is not null && game?.SoundSource is { } source)
+        if (SoundHit is not null && controller.SoundSource is { } source)
         {
             source.Pitch = 1;
             source.PlayOnce(SoundHit);

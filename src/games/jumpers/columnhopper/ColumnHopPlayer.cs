@@ -4,7 +4,13 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// The character, its node at its feet: charges while the jump is held, leaps forward on release, rides the column it
 /// lands on, and shows and sounds each phase of a jump.
 /// </summary>
-public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopChargeBar? powerBar) : Component
+/// <param name="game">The controller, made after the players.</param>
+public sealed class ColumnHopPlayer(
+    Body2D body,
+    Animator animator,
+    ColumnHopChargeBar? powerBar,
+    Func<ColumnHopGameController> game
+) : Component
 {
     /// <summary>How far below a column's top the feet may be at a contact that still counts as a landing.</summary>
     public const float LandingTolerance = 0.15f;
@@ -42,8 +48,8 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
 
     public Body2D Body => body;
 
-    private static ColumnHopGameController? Game => ColumnHopGameController.Alive;
-    private static SoundSource? Sounds => Game?.SoundSource;
+    private ColumnHopGameController? Game => game();
+    private SoundSource? Sounds => Game?.SoundSource;
 
     public void StartJump(bool playerAutoJump)
     {

@@ -63,7 +63,7 @@ internal static class ColumnHopperScene
         var bar = ChargeBar(scene);
         var players = Enumerable
             .Range(0, characterIcons.Length)
-            .Select(index => Character(scene, index, bar))
+            .Select(index => Character(scene, index, bar, () => controller!))
             .ToArray();
         var bonusText = BonusText(scene);
 
@@ -71,9 +71,9 @@ internal static class ColumnHopperScene
         var parts = new ColumnHopperParts(
             players,
             camera.Node,
-            [parent => Column(parent, second, moving: false)],
-            [parent => Column(parent, second, moving: true)],
-            Items(StartPowerup),
+            [parent => Column(parent, second, moving: false, () => controller!)],
+            [parent => Column(parent, second, moving: true, () => controller!)],
+            Items(StartPowerup, () => controller!),
             powerups,
             [new(0.2f, 100), new(0.45f, 50), new(1.2f, 20)],
             backgrounds,
@@ -84,6 +84,7 @@ internal static class ColumnHopperScene
             ColumnHopperArt.GameOver
         );
         controller = gameNode.Add(new ColumnHopGameController(parts));
+        hud.TouchArea.TargetObject = controller;
         selection = gameNode.Add(
             new ColumnHopPlayerSelection(
                 [.. characterIcons.Select((icon, index) => new ColumnHopPlayerUnlock(icon, Prices[index]))],
@@ -106,15 +107,15 @@ internal static class ColumnHopperScene
     }
 
     /// <summary>The pick-ups a column may carry: a token, a small and a big score, and a power-up.</summary>
-    private static Func<Node, ColumnHopItem>[] Items(Action startPowerup) =>
+    private static Func<Node, ColumnHopItem>[] Items(Action startPowerup, Func<ColumnHopGameController> game) =>
         [
-            parent => Item(parent, ColumnHopperArt.Token, ColumnHopItem.TokenKind),
-            parent => Item(parent, ColumnHopperArt.SmallScore, ColumnHopItem.SmallScoreKind),
-            parent => Item(parent, ColumnHopperArt.BigScore, ColumnHopItem.BigScoreKind),
-            parent => Item(parent, ColumnHopperArt.PowerupItem, ColumnHopItem.PowerupKind, startPowerup),
+            parent => Item(parent, game, ColumnHopperArt.Token, ColumnHopItem.TokenKind),
+            parent => Item(parent, game, ColumnHopperArt.SmallScore, ColumnHopItem.SmallScoreKind),
+            parent => Item(parent, game, ColumnHopperArt.BigScore, ColumnHopItem.BigScoreKind),
+            parent => Item(parent, game, ColumnHopperArt.PowerupItem, ColumnHopItem.PowerupKind, startPowerup),
         ];
 
-    private static ColumnHopColumn Column(Node parent, Color second, bool moving) =>
+    private static ColumnHopColumn Column(Node parent, Color second, bool moving, Func<ColumnHopGameController> game) =>
         Node.Build(() =>
         {
             var node = parent.AddChild(moving ? "MovingColumn" : "Column");
@@ -123,17 +124,23 @@ internal static class ColumnHopperScene
             node.AddChild("Shaft")
                 .At(0, -ColumnHopTuning.ColumnLength / 2)
                 .Add(new BoxCollider2D(ColumnHopTuning.ColumnWidth, ColumnHopTuning.ColumnLength) { Friction = 0 });
-            return node.Add(new ColumnHopColumn(sprite, second) { MovingColumn = moving });
+            return node.Add(new ColumnHopColumn(sprite, second, game) { MovingColumn = moving });
         });
 
-    private static ColumnHopItem Item(Node column, Sprite picture, int kind, Action? collected = null) =>
+    private static ColumnHopItem Item(
+        Node column,
+        Func<ColumnHopGameController> game,
+        Sprite picture,
+        int kind,
+        Action? collected = null
+    ) =>
         Node.Build(() =>
         {
             var node = column.AddChild("Item");
             node.Add(new SpriteRenderer(picture.WithWidth(ItemSize), ItemOrder));
             var trigger = node.Add(new CircleCollider2D(ItemRadius) { IsTrigger = true });
             return node.Add(
-                new ColumnHopItem(trigger)
+                new ColumnHopItem(trigger, game)
                 {
                     PrefsType = kind,
                     SoundHit = ColumnHopperArt.Collect,
@@ -142,7 +149,7 @@ internal static class ColumnHopperScene
             );
         });
 
-    private static Node Character(Scene scene, int index, ColumnHopChargeBar bar)
+    private static Node Character(Scene scene, int index, ColumnHopChargeBar bar, Func<ColumnHopGameController> game)
     {
         var node = scene.Add($"Player{index}").At(0, FirstColumnTop + 0.05f).Tagged("Player");
         var picture = node.AddChild("Picture");
@@ -188,7 +195,7 @@ internal static class ColumnHopperScene
                 )
             )
         );
-        node.Add(new ColumnHopPlayer(body, animator, bar));
+        node.Add(new ColumnHopPlayer(body, animator, bar, game));
         return node;
     }
 

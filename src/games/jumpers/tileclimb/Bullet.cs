@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TileClimb;
 
 /// <summary>A shot: thrown upwards when it is switched on, it rises and falls, and goes back below the floor.</summary>
-public sealed class Bullet(Body2D body) : Component
+public sealed class Bullet(Body2D body, TileClimbGame manager) : Component
 {
     public const float Impulse = 12;
 
@@ -13,7 +13,7 @@ public sealed class Bullet(Body2D body) : Component
 
     protected override void OnUpdate()
     {
-        if (TileClimbGame.Alive is { } manager && manager.Floor.Position.Y > Node.Position.Y + 1)
+        if (manager.Floor.Position.Y > Node.Position.Y + 1)
             manager.AddInActiveObjectToPool(Node, PooledKind.Bullet);
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// A monster patrolling along x. Touching it ends the game, from above too; a shot on its way up takes it out for 10.
 /// Its kind travels in its name.
 /// </summary>
-public sealed class ClimbEnemy(SpriteRenderer sr, Body2D body) : Component
+public sealed class ClimbEnemy(SpriteRenderer sr, Body2D body, TileClimbGame manager) : Component
 {
     public const int Kinds = 4;
     public const int ShotScore = 10;
@@ -41,13 +41,13 @@ public sealed class ClimbEnemy(SpriteRenderer sr, Body2D body) : Component
             Node.LocalScale = Node.LocalScale with { X = -Node.LocalScale.X };
             Direction = 1 - Direction;
         }
-        if (TileClimbGame.Alive is { } manager && manager.Floor.Position.Y > Node.Position.Y + 1)
+        if (manager.Floor.Position.Y > Node.Position.Y + 1)
             manager.AddInActiveObjectToPool(Node, PooledKind.Enemy);
     }
 
     private void OnEnter(Contact contact)
     {
-        if (TileClimbGame.Alive is not { } manager || Node.IsDoomed || !Node.Active)
+        if (Node.IsDoomed || !Node.Active)
             return;
         var other = contact.OtherRoot;
         if (other.Get<TileClimbPlayer>() is { } player)

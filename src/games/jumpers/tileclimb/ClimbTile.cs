@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// One tile of the climb. Its kind travels in its name: it bounces a player landing from above, breaks, falls after one
 /// bounce, springs, or goes back and forth; below the floor it goes back to its pool.
 /// </summary>
-public sealed class ClimbTile(SpriteRenderer sr, Body2D body) : Component
+public sealed class ClimbTile(SpriteRenderer sr, Body2D body, TileClimbGame manager) : Component
 {
     public const float FallingGravity = 1.5f;
     public const float SpringFactor = 1.5f;
@@ -25,7 +25,7 @@ public sealed class ClimbTile(SpriteRenderer sr, Body2D body) : Component
     {
         if (TileType is 4 or 5)
             Patrol(TileType == 5 ? Vector3.UnitY : Vector3.UnitX);
-        if (TileClimbGame.Alive is not { } manager || manager.Floor.Position.Y <= Node.Position.Y + 1)
+        if (manager.Floor.Position.Y <= Node.Position.Y + 1)
             return;
         body.GravityScale = 0;
         // A tile that fell would keep its speed when it is laid again.
@@ -39,7 +39,7 @@ public sealed class ClimbTile(SpriteRenderer sr, Body2D body) : Component
         Renderer.Sprite = Sprites[TileType];
         body.GravityScale = 0;
         (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
-        if (TileClimbGame.Alive is { } manager && TileType is 4 or 5)
+        if (TileType is 4 or 5)
         {
             var setting = TileType == 4 ? manager.Advance.MovingHorizontally : manager.Advance.MovingVertically;
             (Speed, Distance) = (setting.Speed, setting.Distance);

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// A power-up: picked up, it carries the player straight up for its time and half a second more, untouchable. The
 /// emptied item stays until it drops out below. Its kind travels in its name.
 /// </summary>
-public sealed class PowerUp(SpriteRenderer sr, Body2D body) : Component
+public sealed class PowerUp(SpriteRenderer sr, Body2D body, TileClimbGame manager) : Component
 {
     public const float FlySpeed = 12;
     public const float LandingSeconds = 0.5f;
@@ -51,7 +51,7 @@ public sealed class PowerUp(SpriteRenderer sr, Body2D body) : Component
             carried.Node.Position += new Vector3(0, FlySpeed * Time.DeltaTime, 0);
             return;
         }
-        if (TileClimbGame.Alive is { } manager && manager.Floor.Position.Y > Node.Position.Y + 1)
+        if (manager.Floor.Position.Y > Node.Position.Y + 1)
             manager.AddInActiveObjectToPool(Node, PooledKind.Item);
     }
 

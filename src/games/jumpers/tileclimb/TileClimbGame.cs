@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// Runs the climb: the start menu or an immediate start, the five pools, the tiles placed above the player as others
 /// drop out below, the items, coins and enemies among them, the rising enemy chance, the score and the end.
 /// </summary>
-public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
+public sealed partial class TileClimbGame : Component
 {
     public const string HistoryKey = "TileClimbhistory";
     public const string DifficultyKey = "TileClimbDiff";
@@ -328,7 +328,6 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         Node.Add(SoundSource);
         DropdownSkin.SetQuietly(Prefs.GetInt(SkinKey));
         Player.Node.Active = false;

@@ -43,11 +43,18 @@ internal static class TileClimbScene
         var (player, worn) = Player(scene, camera, bottom + PlatformDepth + 1);
         var parent = scene.Add("Parent");
         var advance = new TileClimbSettings();
-        var manager = scene
+        TileClimbGame manager = null!;
+        manager = scene
             .Add("GameManager")
             .Add(
                 new TileClimbGame(
-                    [Tile, Item(worn), Coin, Enemy, Shot],
+                    [
+                        () => Tile(manager),
+                        Item(worn, () => manager),
+                        () => Coin(manager),
+                        () => Enemy(manager),
+                        () => Shot(manager),
+                    ],
                     advance,
                     bottom + PlatformDepth + FirstTileRise
                 )
@@ -117,17 +124,17 @@ internal static class TileClimbScene
         return (node.Add(new TileClimbPlayer(body, box) { Camera = camera, PlayerSprite = look }), worn);
     }
 
-    private static Node Tile()
+    private static Node Tile(TileClimbGame manager)
     {
         var node = new Node("Tile");
         var look = node.Add(new SpriteRenderer(TileClimbArt.Tiles[0], TileOrder));
         node.Add(new BoxCollider2D(TileClimbArt.TileWidth, TileClimbArt.TileHeight) { IsTrigger = true });
         var body = node.Add(new Body2D { GravityScale = 0, Frozen = Freeze.RotationZ });
-        node.Add(new ClimbTile(look, body) { Sprites = TileClimbArt.Tiles });
+        node.Add(new ClimbTile(look, body, manager) { Sprites = TileClimbArt.Tiles });
         return node;
     }
 
-    private static Func<Node> Item(Node[] worn) =>
+    private static Func<Node> Item(Node[] worn, Func<TileClimbGame> manager) =>
         () =>
         {
             var node = new Node("Item");
@@ -135,7 +142,7 @@ internal static class TileClimbScene
             node.Add(new CircleCollider2D(TileClimbArt.ItemSize / 2) { IsTrigger = true });
             var body = node.Add(new Body2D(BodyKind.Kinematic));
             node.Add(
-                new PowerUp(look, body)
+                new PowerUp(look, body, manager())
                 {
                     Sprites = TileClimbArt.Items,
                     PowerTime = PowerSeconds,
@@ -145,24 +152,24 @@ internal static class TileClimbScene
             return node;
         };
 
-    private static Node Coin()
+    private static Node Coin(TileClimbGame manager)
     {
         var node = new Node("Coin");
         node.Add(new SpriteRenderer(TileClimbArt.Coin, ThingOrder));
         node.Add(new CircleCollider2D(TileClimbArt.CoinSize / 2) { IsTrigger = true });
         var body = node.Add(new Body2D(BodyKind.Kinematic));
-        node.Add(new CoinPickup(body));
+        node.Add(new CoinPickup(body, manager));
         return node;
     }
 
-    private static Node Enemy()
+    private static Node Enemy(TileClimbGame manager)
     {
         var node = new Node("Enemy");
         var look = node.Add(new SpriteRenderer(TileClimbArt.Enemies[0], ThingOrder));
         node.Add(new CircleCollider2D(TileClimbArt.EnemySize * 0.4f) { IsTrigger = true });
         var body = node.Add(new Body2D(BodyKind.Kinematic));
         node.Add(
-            new ClimbEnemy(look, body)
+            new ClimbEnemy(look, body, manager)
             {
                 Speeds = EnemySpeeds,
                 Distances = EnemyRanges,
@@ -172,13 +179,13 @@ internal static class TileClimbScene
         return node;
     }
 
-    private static Node Shot()
+    private static Node Shot(TileClimbGame manager)
     {
         var node = new Node("Shot");
         node.Add(new SpriteRenderer(TileClimbArt.Shot, ShotOrder));
         node.Add(new CircleCollider2D(TileClimbArt.ShotSize / 2) { IsTrigger = true });
         var body = node.Add(new Body2D { GravityScale = ShotGravity, Sweeps = false });
-        node.Add(new Bullet(body));
+        node.Add(new Bullet(body, manager));
         return node;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>The game's one effect player: each new sound cuts off the one before, and nothing plays with the sound off.</summary>
-public sealed class SubRunAudioManager : SceneSingleton<SubRunAudioManager>
+public sealed class SubRunAudioManager : Component
 {
     public required SoundSource EffectPlayer { get; init; }
     public AudioClip? MenuClickClip { get; init; }

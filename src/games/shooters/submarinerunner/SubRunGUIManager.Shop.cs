@@ -135,7 +135,7 @@ public sealed partial class SubRunGUIManager
             return;
         takeOne();
         apply();
-        SubRunAudioManager.Alive?.PlayPowerupUsed();
+        Audio.PlayPowerupUsed();
         Save.SaveData();
         anim.Set(Visible, false);
     }

@@ -31,6 +31,7 @@ public sealed partial class SubRunGUIManager : Component
     public SubRunMissionManager MissionManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
     public SubRunPowerupManager PowerupManager { get; set; } = null!;
+    public SubRunAudioManager Audio { get; set; } = null!;
     public required WorldText HangarDistanceText { get; init; }
     public required Label DistanceText { get; init; }
     public required Label CoinText { get; init; }
@@ -138,14 +139,14 @@ public sealed partial class SubRunGUIManager : Component
     {
         Save.AudioEnabled = Save.AudioEnabled == 1 ? 0 : 1;
         Save.SaveData();
-        if (SubRunAudioManager.Alive is { } audio)
+        if (Audio is { } audio)
             audio.AudioEnabled = Save.AudioEnabled == 1;
         UpdateAudioButtons();
     }
 
     public void UpdateAudioButtons()
     {
-        var on = SubRunAudioManager.Alive is { IsStarted: true } audio ? audio.AudioEnabled : Save.AudioEnabled == 1;
+        var on = Audio is { IsStarted: true } audio ? audio.AudioEnabled : Save.AudioEnabled == 1;
         foreach (var button in AudioButtons)
             button.Sprite = AudioSprites[on ? 0 : 1];
     }
@@ -208,7 +209,7 @@ public sealed partial class SubRunGUIManager : Component
             return;
         Save.Revive--;
         Save.SaveData();
-        SubRunAudioManager.Alive?.PlayRevive();
+        Audio.PlayRevive();
         PowerupManager.Revive();
         LevelManager.ReviveUsed();
         _revive?.Stop();

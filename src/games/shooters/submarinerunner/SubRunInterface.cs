@@ -87,7 +87,7 @@ internal sealed class SubRunInterface
     private Action Click(Action<SubRunGUIManager> act) =>
         () =>
         {
-            SubRunAudioManager.Alive?.PlayMenuClick();
+            _gui.Audio.PlayMenuClick();
             act(_gui);
         };
 

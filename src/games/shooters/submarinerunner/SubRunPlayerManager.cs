@@ -3,6 +3,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>The submarine: rising while held, falling when let go, its contacts, sinking, revive, shield and skins.</summary>
 public sealed class SubRunPlayerManager : Component
 {
+    public SubRunAudioManager Audio { get; set; } = null!;
     private const float FloorBelow = 0.8f;
     private const float LandedWithin = 0.1f;
     private const float FallSlowsWithin = 0.5f;
@@ -321,7 +322,7 @@ public sealed class SubRunPlayerManager : Component
 
     private void OnContact(Node other)
     {
-        var audio = SubRunAudioManager.Alive;
+        var audio = Audio;
         if (other.Name.Contains(SubRunObjects.CoinWord, StringComparison.Ordinal))
         {
             LevelManager.CoinCollected(other.Position2D);

@@ -57,7 +57,7 @@ internal static class SubmarineRunnerScene
         var powerupLayer = BuildPowerups(scene, halfWidth);
         var particleLayer = BuildEffects(scene);
         var sonicBlast = BuildSonicWave(scene, halfWidth, stretch);
-        BuildAudio(scene);
+        var audio = BuildAudio(scene);
 
         var gui = SubRunInterface.Build(signText);
         var missions = scene.Add(new SubRunMissionManager { Missions = SubRunMissionCatalogue.Create() });
@@ -89,6 +89,7 @@ internal static class SubmarineRunnerScene
         smoke.Node.Add(new SubRunFollow { Target = player.Node });
 
         Wire(player, gui, generator, missions, powerupManager, level, sonicBlast);
+        (gui.Audio, player.Audio) = (audio, audio);
     }
 
     /// <summary>The far sea, the weeds, the surface and the sand, each scrolling at its own pace.</summary>
@@ -287,10 +288,10 @@ internal static class SubmarineRunnerScene
         return sonicBlast;
     }
 
-    private static void BuildAudio(Scene scene)
+    private static SubRunAudioManager BuildAudio(Scene scene)
     {
         var audio = scene.Add("Audio");
-        audio.Add(
+        return audio.Add(
             new SubRunAudioManager
             {
                 EffectPlayer = audio.Add(new SoundSource()),

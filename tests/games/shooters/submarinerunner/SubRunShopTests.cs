@@ -57,12 +57,12 @@ public sealed class SubRunShopTests
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
-        SubRunAudioManager.Alive!.PlayCoinCollected();
+        app.Find<SubRunAudioManager>().PlayCoinCollected();
         Assert.Contains(SubmarineRunnerArt.CoinCollected, heard);
         app.Tap("Arrow").Wait(0.5f).Tap("声音").Step();
         Assert.Equal(0, Prefs.GetInt(SubRunSaveManager.AudioKey, 1));
         heard.Clear();
-        SubRunAudioManager.Alive!.PlayCoinCollected();
+        app.Find<SubRunAudioManager>().PlayCoinCollected();
         Assert.DoesNotContain(SubmarineRunnerArt.CoinCollected, heard);
     }
 }
