@@ -87,21 +87,10 @@ public sealed class SnakeHead : Component
         if (FlyingDirection == Vector2.Zero)
             return;
         var target = MathF.Atan2(FlyingDirection.Y, FlyingDirection.X) * Maths.ToDegrees - 90;
-        var turn = MathF.Abs(ShortestTurn(Node.LocalAngles.Z, target));
+        var turn = MathF.Abs(Maths.DeltaAngle(Node.LocalAngles.Z, target));
         if (turn > AboutTurnLeast && turn < AboutTurnMost)
             return;
         Node.LocalAngles = new(0, 0, target);
-    }
-
-    /// <summary>The signed turn from one angle to another the short way, in (−180, 180].</summary>
-    public static float ShortestTurn(float from, float to)
-    {
-        var turn = (to - from) % 360;
-        if (turn <= -180)
-            turn += 360;
-        else if (turn > 180)
-            turn -= 360;
-        return turn;
     }
 
     /// <summary>One step: the head moves on, and each part from the newest back takes its leader's former place.</summary>

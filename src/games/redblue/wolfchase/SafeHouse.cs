@@ -75,7 +75,7 @@ public sealed class SafeHouse : Component
         {
             JoystickVector = input;
             var target = MathF.Atan2(input.Y, input.X) * 180 / MathF.PI;
-            CurrentAngle += ShortestTurn(CurrentAngle, target) * MathF.Min(1, TurnRate * Time.DeltaTime);
+            CurrentAngle += Maths.DeltaAngle(CurrentAngle, target) * MathF.Min(1, TurnRate * Time.DeltaTime);
         }
         Cannon.LocalAngles = new(0, 0, CurrentAngle - 90);
     }
@@ -91,17 +91,6 @@ public sealed class SafeHouse : Component
         ball.Rotation = Cannon.Rotation;
         ball.Active = true;
         Audio.Play(WolfChaseArt.ClipFireSound);
-    }
-
-    /// <summary>The signed turn from one angle to another the short way, in (-180, 180].</summary>
-    public static float ShortestTurn(float from, float to)
-    {
-        var turn = (to - from) % 360;
-        if (turn <= -180)
-            turn += 360;
-        else if (turn > 180)
-            turn -= 360;
-        return turn;
     }
 
     private void OnEntered(Contact contact)

@@ -59,7 +59,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
         }
         var to = wolf.Node.Position2D - cannon;
         var target = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI;
-        if (MathF.Abs(SafeHouse.ShortestTurn(game.House.CurrentAngle, target)) > AimTolerance)
+        if (MathF.Abs(Maths.DeltaAngle(game.House.CurrentAngle, target)) > AimTolerance)
         {
             var stick = game.Pig.VirtualJoystick;
             app.Press(Towards(app, stick, cannon, wolf.Node.Position2D));

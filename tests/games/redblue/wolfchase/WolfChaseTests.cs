@@ -34,9 +34,9 @@ public sealed class WolfChaseTests
         GoHome(app, game);
         var stick = game.Pig.VirtualJoystick;
         app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Wait(1);
-        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.CurrentAngle), -2, 2);
+        Assert.InRange(Maths.DeltaAngle(0, game.House.CurrentAngle), -2, 2);
         app.Release().Wait(0.5f);
-        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.CurrentAngle), -2, 2);
+        Assert.InRange(Maths.DeltaAngle(0, game.House.CurrentAngle), -2, 2);
 
         int Balls() => app.FindAll<CannonBall>().Count();
         var fire = game.House.ButtonFireBullet.Find("Fire")!;
@@ -90,7 +90,7 @@ public sealed class WolfChaseTests
     [InlineData(0, 180, 180)]
     [InlineData(720, 10, 10)]
     public void The_cannon_turns_the_short_way(float from, float to, float turn) =>
-        Assert.Equal(turn, SafeHouse.ShortestTurn(from, to), 3);
+        Assert.Equal(turn, Maths.DeltaAngle(from, to), 3);
 
     private static WolfChaseManager Start(TestApp app)
     {
