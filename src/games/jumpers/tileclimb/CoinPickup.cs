@@ -17,6 +17,6 @@ public sealed class CoinPickup(Body2D body, TileClimbGame manager) : Component
             return;
         manager.AddInActiveObjectToPool(Node, PooledKind.Coin);
         manager.Coin++;
-        manager.PlaySound(3);
+        manager.PlaySound(TileClimbSound.Coin);
     }
 }

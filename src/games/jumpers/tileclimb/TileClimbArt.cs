@@ -98,7 +98,7 @@ internal static class TileClimbArt
             "climb sky"
         );
 
-    /// <summary>Played by number: 1 the shot, 2 the bounce, 3 a coin and the end; none at 0.</summary>
+    /// <summary>In the order of <see cref="TileClimbSound"/>: the shot, the bounce, a coin and the end; none at 0.</summary>
     public static IReadOnlyList<AudioClip?> Sounds { get; } = [null, Sfx.Laser, Sfx.Bounce, Sfx.Coin];
 
     private static TileClimbGame.Skin Skin(string name, string picture)

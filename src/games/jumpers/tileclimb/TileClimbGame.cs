@@ -305,7 +305,7 @@ public sealed partial class TileClimbGame : Component
         if (State == GameState.GameOver)
             return;
         State = GameState.GameOver;
-        PlaySound(3);
+        PlaySound(TileClimbSound.Coin);
         Player.Node.Active = false;
         if (Prefs.GetInt(HistoryKey) < Score)
             Prefs.SetInt(HistoryKey, Score);
@@ -320,8 +320,9 @@ public sealed partial class TileClimbGame : Component
 
     public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
 
-    public void PlaySound(int index)
+    public void PlaySound(TileClimbSound sound)
     {
+        var index = (int)sound;
         if (index >= 0 && index < SoundClips.Count && SoundClips[index] is { } clip)
             SoundSource.PlayOnce(clip);
     }

@@ -50,7 +50,7 @@ public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
         // An empty pool gives no shot, and the cool-down does not start.
         if (GameManager.GetInactiveObject(PooledKind.Bullet) is null)
             return;
-        GameManager.PlaySound(1);
+        GameManager.PlaySound(TileClimbSound.Shot);
         IsFire = false;
         Run(WaitFireTime());
     }
@@ -68,7 +68,7 @@ public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
     /// <summary>The bounce off a tile: <paramref name="x"/> is 1, or 1.5 on a spring.</summary>
     public void Jump(float x)
     {
-        GameManager.PlaySound(2);
+        GameManager.PlaySound(TileClimbSound.Bounce);
         Body.Velocity = Vector2.Zero;
         Body.AddImpulse(new(0, JumpImpulse * x));
     }

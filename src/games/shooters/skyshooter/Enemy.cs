@@ -46,7 +46,7 @@ public sealed class Enemy : Component
     public required IReadOnlyList<Skin> BossList { get; init; }
     public required IReadOnlyList<Skin> EnemyList { get; init; }
 
-    public bool IsBoss => EnemyType > EnemyType.Enemy_3;
+    public bool IsBoss => EnemyType > EnemyType.Large;
 
     /// <summary>The hit points left.</summary>
     public int HitPoints => _bloom;

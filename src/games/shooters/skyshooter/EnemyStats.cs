@@ -19,8 +19,8 @@ public sealed record EnemyStats(
     bool IsFire
 )
 {
-    public static readonly EnemyStats Enemy1 = new(
-        EnemyType.Enemy_1,
+    public static readonly EnemyStats Small = new(
+        EnemyType.Small,
         BulletType.EnemyBullet,
         0.6f,
         1,
@@ -30,8 +30,8 @@ public sealed record EnemyStats(
         1,
         false
     );
-    public static readonly EnemyStats Enemy2 = new(
-        EnemyType.Enemy_2,
+    public static readonly EnemyStats Medium = new(
+        EnemyType.Medium,
         BulletType.EnemyBullet,
         0.8f,
         1,
@@ -41,8 +41,8 @@ public sealed record EnemyStats(
         3,
         true
     );
-    public static readonly EnemyStats Enemy3 = new(
-        EnemyType.Enemy_3,
+    public static readonly EnemyStats Large = new(
+        EnemyType.Large,
         BulletType.EnemyBullet,
         1,
         1.2f,
@@ -52,8 +52,8 @@ public sealed record EnemyStats(
         6,
         true
     );
-    public static readonly EnemyStats Boss1 = new(
-        EnemyType.Boss_1,
+    public static readonly EnemyStats Boss = new(
+        EnemyType.Boss,
         BulletType.BossBullet,
         1.6f,
         2,
@@ -63,8 +63,8 @@ public sealed record EnemyStats(
         30,
         true
     );
-    public static readonly EnemyStats Boss2 = new(
-        EnemyType.Boss_2,
+    public static readonly EnemyStats BigBoss = new(
+        EnemyType.BigBoss,
         BulletType.BossBullet,
         2,
         2.5f,

@@ -26,19 +26,19 @@ internal static class SkyShooterArt
     public static IReadOnlyList<Sprite> PlayerLooks { get; } =
     [Plane(PlayerWidth, StraightWings, SmallTail), Plane(PlayerWidth, DeltaWing, SmallTail)];
 
-    public static IReadOnlyList<Sprite> Enemy1Looks { get; } =
+    public static IReadOnlyList<Sprite> SmallLooks { get; } =
     [Plane(1.2f, SweptWings, SmallTail), Plane(1.2f, StraightWings, SmallTail)];
 
-    public static IReadOnlyList<Sprite> Enemy2Looks { get; } =
+    public static IReadOnlyList<Sprite> MediumLooks { get; } =
     [Plane(1.5f, DeltaWing, WideTail), Plane(1.5f, SweptWings, WideTail, engines: 2)];
 
-    public static IReadOnlyList<Sprite> Enemy3Looks { get; } =
+    public static IReadOnlyList<Sprite> LargeLooks { get; } =
     [Plane(1.9f, StraightWings, WideTail, engines: 2), Plane(1.9f, DeltaWing, WideTail, engines: 2)];
 
-    public static IReadOnlyList<Sprite> Boss1Looks { get; } =
+    public static IReadOnlyList<Sprite> BossLooks { get; } =
     [Plane(3.2f, BomberWings, WideTail, engines: 4), Plane(3.2f, SweptWings, WideTail, engines: 4)];
 
-    public static IReadOnlyList<Sprite> Boss2Looks { get; } =
+    public static IReadOnlyList<Sprite> BigBossLooks { get; } =
     [Plane(4, BomberWings, WideTail, engines: 6), Plane(4, DeltaWing, WideTail, engines: 6)];
 
     public static Sprite PlayerBullet { get; } =

@@ -132,24 +132,17 @@ public sealed class SkyShooterGame : Component
             Run(WaitVROver());
     }
 
-    public void CreateEnemy1() => Spawn(EnemyType.Enemy_1);
-
-    public void CreateEnemy2() => Spawn(EnemyType.Enemy_2);
-
-    public void CreateEnemy3() => Spawn(EnemyType.Enemy_3);
-
-    public void CreateBoss1() => Spawn(EnemyType.Boss_1);
-
-    public void CreateBoss2() => Spawn(EnemyType.Boss_2);
-
     // The timers run from the scene's opening, menu included, but make nothing until a game runs.
     protected override void OnCreate()
     {
         var camera = Camera.Main;
         (X, Y) = (camera.HalfHeight * camera.Aspect, camera.HalfHeight);
-        Action[] calls = [CreateEnemy1, CreateEnemy2, CreateEnemy3, CreateBoss1, CreateBoss2];
-        for (var kind = 0; kind < calls.Length; kind++)
-            Every(SpawnTimes[kind].Every, calls[kind], firstAfter: SpawnTimes[kind].First);
+        EnemyType[] kinds = [EnemyType.Small, EnemyType.Medium, EnemyType.Large, EnemyType.Boss, EnemyType.BigBoss];
+        for (var index = 0; index < kinds.Length; index++)
+        {
+            var kind = kinds[index];
+            Every(SpawnTimes[index].Every, () => Spawn(kind), firstAfter: SpawnTimes[index].First);
+        }
     }
 
     protected override void OnStart()
@@ -163,7 +156,7 @@ public sealed class SkyShooterGame : Component
             StartGame(_diff);
     }
 
-    private void Spawn(EnemyType type)
+    public void Spawn(EnemyType type)
     {
         if (!IsStartGame)
             return;

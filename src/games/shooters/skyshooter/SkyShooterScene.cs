@@ -80,11 +80,11 @@ internal static class SkyShooterScene
             new SkyShooterGame(
                 prefabManager,
                 [
-                    enemy(EnemyStats.Enemy1, SkyShooterArt.Enemy1Looks),
-                    enemy(EnemyStats.Enemy2, SkyShooterArt.Enemy2Looks),
-                    enemy(EnemyStats.Enemy3, SkyShooterArt.Enemy3Looks),
-                    enemy(EnemyStats.Boss1, SkyShooterArt.Boss1Looks),
-                    enemy(EnemyStats.Boss2, SkyShooterArt.Boss2Looks),
+                    enemy(EnemyStats.Small, SkyShooterArt.SmallLooks),
+                    enemy(EnemyStats.Medium, SkyShooterArt.MediumLooks),
+                    enemy(EnemyStats.Large, SkyShooterArt.LargeLooks),
+                    enemy(EnemyStats.Boss, SkyShooterArt.BossLooks),
+                    enemy(EnemyStats.BigBoss, SkyShooterArt.BigBossLooks),
                 ],
                 Boom
             )

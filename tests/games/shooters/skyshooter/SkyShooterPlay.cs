@@ -38,7 +38,7 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
             else
                 app.Press(app.ToScreen(new Vector2(target, plane.Position.Y)));
             app.Wait(StepSeconds);
-            if (!isPictured && played > 8 && manager.Pool(EnemyType.Enemy_2).Any(enemy => enemy.Active))
+            if (!isPictured && played > 8 && manager.Pool(EnemyType.Medium).Any(enemy => enemy.Active))
             {
                 app.Shot("playing");
                 isPictured = true;

@@ -52,19 +52,19 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 2);
-        manager.CreateEnemy3();
+        manager.Spawn(EnemyType.Large);
         var enemy = app.Step().Find<Enemy>();
-        Assert.Equal(EnemyStats.Enemy3.Bloom, enemy.HitPoints);
-        Assert.Equal(EnemyStats.Enemy3.Speed * 2, enemy.Speed);
+        Assert.Equal(EnemyStats.Large.Bloom, enemy.HitPoints);
+        Assert.Equal(EnemyStats.Large.Speed * 2, enemy.Speed);
         enemy.Node.Active = false;
-        manager.CreateEnemy3();
-        Assert.Single(manager.Pool(EnemyType.Enemy_3));
-        Assert.Equal(EnemyStats.Enemy3.Bloom * 3, enemy.HitPoints);
+        manager.Spawn(EnemyType.Large);
+        Assert.Single(manager.Pool(EnemyType.Large));
+        Assert.Equal(EnemyStats.Large.Bloom * 3, enemy.HitPoints);
     }
 
     [Theory]
-    [InlineData(EnemyType.Enemy_1, true)]
-    [InlineData(EnemyType.Enemy_3, false)]
+    [InlineData(EnemyType.Small, true)]
+    [InlineData(EnemyType.Large, false)]
     public void A_hit_always_takes_the_bullet_and_only_the_last_hit_point_scores(EnemyType type, bool isDestroyed)
     {
         using var app = new TestApp();
@@ -73,7 +73,7 @@ public sealed class SkyShooterTests
         enemy.Node.Position = new(manager.SkyShooter.Node.Position.X, 0, 0);
         app.WaitUntil(() => !enemy.Node.Active || enemy.HitPoints < enemy.Bloom);
         Assert.Equal(isDestroyed, !enemy.Node.Active);
-        Assert.Equal(isDestroyed ? EnemyStats.Enemy1.Score : 0, manager.Score);
+        Assert.Equal(isDestroyed ? EnemyStats.Small.Score : 0, manager.Score);
         var above = manager.BulletList.Where(bullet => bullet.Active && bullet.Position.Y > enemy.Node.Position.Y);
         Assert.Empty(above);
     }
@@ -83,7 +83,7 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 0);
-        var enemy = Spawn(app, manager, EnemyType.Enemy_1);
+        var enemy = Spawn(app, manager, EnemyType.Small);
         var plane = manager.SkyShooter.Node.Position;
         enemy.Node.Position = new(plane.X, 0, 0);
         app.WaitUntil(
@@ -95,7 +95,7 @@ public sealed class SkyShooterTests
         app.WaitUntil(() => !enemy.Node.Active, 5, "the bullet in the air to down the enemy");
         Assert.Equal(0, manager.Score);
         app.WaitForText("历史最佳：0");
-        Assert.DoesNotContain(app.Texts(), text => text == $"{EnemyStats.Enemy1.Score}");
+        Assert.DoesNotContain(app.Texts(), text => text == $"{EnemyStats.Small.Score}");
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class SkyShooterTests
         var manager = Start(app, SkyShooter.SceneName, 0);
         for (var trial = 0; trial < 6; trial++)
         {
-            var boss = Spawn(app, manager, EnemyType.Boss_1);
+            var boss = Spawn(app, manager, EnemyType.Boss);
             var edge = trial % 2 == 0 ? manager.X : -manager.X;
             boss.Node.Position = new(edge * 1.1f, Enemy.BossY, 0);
             app.Wait(0.5f);
@@ -122,7 +122,7 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         var manager = Start(app, scene, 0);
-        var enemy = Spawn(app, manager, EnemyType.Enemy_1);
+        var enemy = Spawn(app, manager, EnemyType.Small);
         enemy.Node.Position = manager.SkyShooter.Node.Position;
         app.WaitUntil(() => !manager.IsStartGame);
         Assert.False(enemy.Node.Active || manager.SkyShooter.Node.Active);
@@ -168,13 +168,7 @@ public sealed class SkyShooterTests
 
     private static Enemy Spawn(TestApp app, SkyShooterGame manager, EnemyType type)
     {
-        Action spawn = type switch
-        {
-            EnemyType.Enemy_1 => manager.CreateEnemy1,
-            EnemyType.Enemy_3 => manager.CreateEnemy3,
-            _ => manager.CreateBoss1,
-        };
-        spawn();
+        manager.Spawn(type);
         app.Step();
         return manager.Pool(type).Last(node => node.Active).Require<Enemy>();
     }
