@@ -66,12 +66,6 @@ public sealed class SideScrollMenuHomeScreen : Component
         _worldChoose.Panel.Active = false;
     }
 
-    public void ShowWorld1() => ShowWorld(1);
-
-    public void ShowWorld2() => ShowWorld(2);
-
-    public void ShowWorld3() => ShowWorld(3);
-
     public void LoadLevel(string nameScene)
     {
         _loading.Active = true;

@@ -8,13 +8,12 @@ public sealed class SideScrollMenuWorldChoose : Component
 
     public SideScrollMenuWorldChoose(SideScrollMenuHomeScreen home)
     {
-        Action[] shows = [home.ShowWorld1, home.ShowWorld2, home.ShowWorld3];
         _buttons =
         [
             .. Enumerable
                 .Range(1, SideScrollProgress.Worlds)
                 .Select(world =>
-                    Ui.Button($"{SideScrollLook.Of(world).Name}", shows[world - 1], Icons.Flag, Theme.Blue)
+                    Ui.Button($"{SideScrollLook.Of(world).Name}", () => home.ShowWorld(world), Icons.Flag, Theme.Blue)
                         .Named($"World{world}")
                 ),
         ];

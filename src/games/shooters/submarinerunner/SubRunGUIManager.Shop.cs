@@ -37,17 +37,14 @@ public sealed partial class SubRunGUIManager
 
     public void BuyRevive(Label priceTag) => Buy(priceTag, () => Save.Revive++, ReviveName);
 
-    public void BuySubmarine1()
+    /// <summary>The first submarine is everyone's: choosing it costs nothing.</summary>
+    public void ChooseFirstSubmarine()
     {
         Save.CurrentSkinId = 0;
         Save.SaveData();
         PlayerManager.ChangeSkin(0);
         UpdateShopDisplay();
     }
-
-    public void BuySubmarine2(Label priceTag) => BuySkin(1, priceTag);
-
-    public void BuySubmarine3(Label priceTag) => BuySkin(2, priceTag);
 
     public void ShowAvailablePowerups()
     {
@@ -105,7 +102,7 @@ public sealed partial class SubRunGUIManager
         UpdateShopDisplay();
     }
 
-    private void BuySkin(int skin, Label priceTag)
+    public void BuySkin(int skin, Label priceTag)
     {
         if (Save.Owns(skin))
         {

@@ -275,9 +275,9 @@ internal sealed class SubRunInterface
                     )
                 ),
                 Ui.Row(
-                    Skin(0, g => g.BuySubmarine1()),
-                    Skin(1, g => g.BuySubmarine2(prices[4])),
-                    Skin(2, g => g.BuySubmarine3(prices[5])),
+                    Skin(0, g => g.ChooseFirstSubmarine()),
+                    Skin(1, g => g.BuySkin(1, prices[4])),
+                    Skin(2, g => g.BuySkin(2, prices[5])),
                     Button("关闭", g => g.ToggleShopMenu(), Icons.Close, Theme.Blue)
                 )
             )
