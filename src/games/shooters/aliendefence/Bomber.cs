@@ -3,10 +3,11 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A bomber: it runs at the wall and blows itself up against it, unless it is shot first.</summary>
 public sealed class Bomber : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private EventManager? _eventManager;
     private GameController? _gameController;
     private SoundManager? _soundManager;
+
+    public required AlienDefenceParts Parts { get; init; }
 
     public Bomber(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 

@@ -4,6 +4,7 @@ namespace Lumora.Games.Shooters.AlienDefence;
 public sealed class Bullet : Component
 {
     public required AlienDefenceParts Parts { get; init; }
+
     public enum Kind
     {
         HumanBullet,

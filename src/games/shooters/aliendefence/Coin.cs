@@ -3,7 +3,6 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A coin that jumps out of a dead alien and, caught under the aim, flies to the coin counter.</summary>
 public sealed class Coin : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const float ExpirySeconds = 5;
     private const float MinUp = 4;
     private const float MaxUp = 7;
@@ -13,6 +12,7 @@ public sealed class Coin : Component
     private EventManager? _eventManager;
     private DelayedCall? _expiry;
 
+    public required AlienDefenceParts Parts { get; init; }
     public required Body2D Rigid2D { get; init; }
 
     /// <summary>Seconds of the flight to the counter.</summary>

@@ -3,7 +3,6 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The defender on the wall: while a finger is held it aims there, fires, and collects coins under the aim.</summary>
 public sealed class Defender : Shooter
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const float AttackPoseSeconds = 0.25f;
 
     /// <summary>World units around the aim point in which a coin is caught.</summary>
@@ -11,6 +10,8 @@ public sealed class Defender : Shooter
 
     private EventManager? _eventManager;
     private SoundManager? _soundManager;
+
+    public required AlienDefenceParts Parts { get; init; }
 
     public Defender()
     {

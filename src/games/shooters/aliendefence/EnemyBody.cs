@@ -3,10 +3,11 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The hit box and hit points of an alien: it takes the player's bullets, rockets and grenade, and dies.</summary>
 public sealed class EnemyBody : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private EventManager _eventManager = null!;
     private GameController? _gameController;
     private SoundManager? _soundManager;
+
+    public required AlienDefenceParts Parts { get; init; }
 
     public EnemyBody(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 

@@ -3,12 +3,12 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>A ship that flies in, stops and drops waves of small aliens through its hatch.</summary>
 public sealed class EnemyShip : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const float EntryWidths = 0.5f;
 
     private EventManager? _eventManager;
     private Routine? _launch;
 
+    public required AlienDefenceParts Parts { get; init; }
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
     public required Func<Node> MiniEnemyPrefab { get; init; }

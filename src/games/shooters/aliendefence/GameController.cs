@@ -7,7 +7,6 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// </summary>
 public sealed partial class GameController : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const int DamagedTop = 65;
     private const int BadlyDamagedTop = 30;
     private const int MedalSevenLevel = 7;
@@ -15,6 +14,7 @@ public sealed partial class GameController : Component
     private readonly Dictionary<EnemyType, (Func<Node> Template, Node Holder, List<Node> List)> _enemies = [];
     private Routine? _waves;
 
+    public required AlienDefenceParts Parts { get; init; }
     public EventManager EventManager { get; private set; } = null!;
     public UIManager UiManager { get; private set; } = null!;
     public SoundManager SoundManager { get; private set; } = null!;

@@ -3,13 +3,14 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The grenade: thrown from the wall, it bounces on the ground and explodes, or on the first alien it meets.</summary>
 public sealed class Grenade : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const float Spin = -0.2f;
 
     /// <summary>Marks a throwing position not yet recorded.</summary>
     public static readonly Vector3 Unrecorded = new(999, 999, 999);
 
     private EventManager? _eventManager;
+
+    public required AlienDefenceParts Parts { get; init; }
 
     public Grenade(Collider2D collider)
     {

@@ -3,9 +3,9 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>An alien that walks up to the wall and strikes it at a steady rate.</summary>
 public sealed class MeleeEnemy : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private EventManager? _eventManager;
 
+    public required AlienDefenceParts Parts { get; init; }
     public required EnemyMove Move { get; init; }
     public required SpriteRenderer SpriteRender { get; init; }
     public required Animator ArmAnimator { get; init; }

@@ -3,11 +3,12 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// <summary>The turret on the wall: it fires at the first alien that entered its vision and is still alive.</summary>
 public sealed class Turret : Shooter
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const float AttackPoseSeconds = 0.25f;
 
     private EventManager? _eventManager;
     private SoundManager? _soundManager;
+
+    public required AlienDefenceParts Parts { get; init; }
 
     public Turret()
     {

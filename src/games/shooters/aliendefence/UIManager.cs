@@ -9,12 +9,12 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// </summary>
 public sealed partial class UIManager : Component
 {
-    public required AlienDefenceParts Parts { get; init; }
     private const float MedalNoticeSeconds = 2.5f;
     private const float EndBoardDelay = 1;
     private const int LoseCoinAllowance = 30;
     private const int LoseCoinKept = 10;
 
+    public required AlienDefenceParts Parts { get; init; }
     public EventManager EventManager { get; private set; } = null!;
     public GameController GameController { get; private set; } = null!;
     public SoundManager SoundManager { get; private set; } = null!;

@@ -3,12 +3,12 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A small self-contained demo figure that, after a start delay, turns and fires to either side in turn.</summary>
 public sealed class ArenaDuelCharacterSelectPrefabs : Component
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const float StartDelay = 2.3f;
     public const float Interval = 1.2f;
     private const float Reach = 100;
     private const float Tiny = 1e-5f;
 
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public required Node FirePoint { get; set; }
     public required Func<Node> BulletPrefab { get; set; }
     public float BulletSpeed { get; set; }

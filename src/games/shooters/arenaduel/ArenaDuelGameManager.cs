@@ -3,13 +3,13 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The spine of a match: spawns both fighters, counts down, starts, ends on a fall and offers replay or menu.</summary>
 public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string LeftSpawnPoint = "LeftSpawnPoint";
     public const string RightSpawnPoint = "RightSpawnPoint";
     public const string DamageOverlay = "DamageOverlay";
     public const float EndAnimationDelay = 0.8f;
     public const string ReadyText = "准备开始！";
 
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public required Func<Node> CharacterPlayer { get; set; }
     public required Func<Node> CharacterEnemy { get; set; }
     public ArenaDuelPlayer? Player { get; set; }

@@ -3,11 +3,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>Swaps the duel's screens inside its one scene, behind a cover: the old one goes at 0.2 s, the new one comes at 0.4 s.</summary>
 public sealed class ArenaDuelLoadingManager : Component
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const float DestroyDelay = 0.2f;
     public const float SpawnDelay = 0.4f;
     public static readonly string[] ScreenNames = ["Menu", "Gameplay", "CharacterSelect", "Tutorial", "NewScene"];
 
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public required Func<Node> MenuPrefab { get; set; }
     public Node? MenuScene { get; set; }
     public required Func<Node> CharacterSelectPrefab { get; set; }

@@ -3,12 +3,12 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The power-up zone: it opens and closes at random, and a fighter inside an open zone gets its power-up.</summary>
 public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string ZoneName = "PowerUpManager";
     private const float FindDelay = 0.5f;
     private const float ShowIconDelay = 0.15f;
     private const float HideIconDelay = 0.05f;
 
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public delegate void PowerUpCall(Node fighter);
 
     public float PowerUpRadius { get; set; }

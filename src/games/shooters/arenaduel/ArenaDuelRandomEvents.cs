@@ -3,7 +3,6 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a Volcano.</summary>
 public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string GeneratorName = "RandomEventsGenerator";
     public const string TextName = "RandomEventText";
     public const string BordersName = "BorderWalls";
@@ -12,6 +11,7 @@ public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
     public const int VolleySize = 3;
     public const float WarningSeconds = 1;
 
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public Vector2 MinPoint { get; set; }
     public Vector2 MaxPoint { get; set; }
     public int RandomEventCount { get; set; }

@@ -3,11 +3,12 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The character conveyor: one figure rests in the middle, a change slides the next one in and the last one out.</summary>
 public sealed class ArenaDuelSelectCharacter : Component, IArenaDuelStartable
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string CharacterIndexKey = "CharacterIndex";
     public const string BeltName = "ConveyorBelt";
     public const string StatsName = "StatsWindow";
     public static readonly float[] IntroChanges = [1.15f, 1.35f, 1.55f, 1.75f, 1.95f, 2.15f];
+
+    public required ArenaDuelMenuSettings Settings { get; init; }
 
     /// <summary>Where figures or the belt come in, rest and leave.</summary>
     public readonly record struct TransitionPoints(Node Left, Node Middle, Node Right);

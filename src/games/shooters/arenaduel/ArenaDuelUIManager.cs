@@ -3,12 +3,12 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The main menu: first-visit tutorial, difficulty choice, leaving, coming-soon and stats panels, and exit.</summary>
 public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
 {
-    public required ArenaDuelMenuSettings Settings { get; init; }
     public const string HasPlayedKey = "HasPlayed";
 
     /// <summary>How far the outer difficulty buttons slide out, in world units.</summary>
     public const float SpreadX = 5;
 
+    public required ArenaDuelMenuSettings Settings { get; init; }
     public Node? GameModesPanel { get; set; }
     public Node[] DifficultyButtonsPositions { get; set; } = [];
     public Node? ChooseDifficultyPanel { get; set; }
