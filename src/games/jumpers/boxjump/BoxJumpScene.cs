@@ -42,7 +42,7 @@ internal static class BoxJumpScene
         Ui.Canvas("Score", 0, popUp.Floating());
         var (side, over, menu) = (GameSidePanel.Create(), GameOverPanel.Create(), GameStartPanel.Create());
 
-        var player = scene.Add("Player").Tagged("Player");
+        var player = scene.Add("Player");
         player.Add(new Body3D { Mass = 1, Frozen = Freeze.Rotation });
         player.Add(new SphereCollider3D(FootRadius) { Offset = new(0, FootRadius, 0), Friction = Friction });
         player.Add(new BoxCollider3D(TorsoSize) { Offset = TorsoCentre, Friction = Friction });

@@ -47,7 +47,7 @@ internal static class CircleDodgeScene
 
         var crash = CrashParticle(scene, glasses);
 
-        var player = ringNode.AddChild("Player").At(0, OrbitRadius).Tagged("Player");
+        var player = ringNode.AddChild("Player").At(0, OrbitRadius);
         var rocket = player
             .AddChild("Picture")
             .Add(new SpriteRenderer(CircleDodgeArt.Rocket(glasses).WithWidth(RocketSize), RocketOrder));

@@ -43,7 +43,7 @@ public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour, Func<
     private void OnContact(Contact contact)
     {
         var other = contact.OtherRoot;
-        if (other.Tag != "Player" || other.Get<ColumnHopPlayer>() is not { } player)
+        if (other.Get<ColumnHopPlayer>() is not { } player)
             return;
         if (other.Position.Y <= Node.Position.Y - ColumnHopPlayer.LandingTolerance)
             return;

@@ -14,7 +14,6 @@ public sealed class ColumnHopItem(Collider2D trigger, Func<ColumnHopGameControll
     public const int BigScore = 20;
     public const int TokensEach = 2;
 
-    public string HitTargetTag { get; init; } = "Player";
     public int PrefsType { get; init; }
     public AudioClip? SoundHit { get; init; }
 
@@ -25,7 +24,7 @@ public sealed class ColumnHopItem(Collider2D trigger, Func<ColumnHopGameControll
 
     private void OnTrigger(Contact contact)
     {
-        if (Node.IsDoomed || contact.OtherRoot.Tag != HitTargetTag)
+        if (Node.IsDoomed || contact.OtherRoot.Get<ColumnHopPlayer>() is null)
             return;
         var controller = game();
         switch (PrefsType)

@@ -151,7 +151,7 @@ internal static class ColumnHopperScene
 
     private static Node Character(Scene scene, int index, ColumnHopChargeBar bar, Func<ColumnHopGameController> game)
     {
-        var node = scene.Add($"Player{index}").At(0, FirstColumnTop + 0.05f).Tagged("Player");
+        var node = scene.Add($"Player{index}").At(0, FirstColumnTop + 0.05f);
         var picture = node.AddChild("Picture");
         picture.Add(new SpriteRenderer(ColumnHopperArt.Character(index).WithWidth(CharacterWidth), PlayerOrder));
         node.AddChild("Feet")

@@ -155,7 +155,7 @@ internal static class Dodge3DScene
 
     private static (Node Player, MeshRenderer Look) Player(Scene scene, Dodge3DArt.Set set, bool tinted, Label score)
     {
-        var player = scene.Add("Player").At(0, PlayerBall.Height, PlayerStartZ).Tagged("Player");
+        var player = scene.Add("Player").At(0, PlayerBall.Height, PlayerStartZ);
         var look = player.AddChild("Look").Add(new MeshRenderer(set.Player, new Material()));
         look.Node.Add(new BallRoll(Dodge3DArt.BallRadius));
         if (!tinted)

@@ -109,7 +109,7 @@ internal static class JumpingBlocksScene
 
     private static BlockRunner Runner(Scene scene, Vector2 at, bool plain)
     {
-        var node = scene.Add("Player").At(at.X, at.Y).Tagged("Player");
+        var node = scene.Add("Player").At(at.X, at.Y);
         var colour = plain ? JumpingBlocksArt.PlainRunner : Color.White;
         var normal = node.AddChild("Runner");
         normal.Add(new SpriteRenderer(JumpingBlocksArt.Runner.WithWidth(RunnerSize), RunnerOrder) { Color = colour });

@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.LaneShooter;
 /// <summary>A chest, monster, obstacle or weapon that drifts in from the right.</summary>
 public sealed class LaneItem : Component
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = "Hero";
     public const string ShotTag = "Shot";
     public const string FinishTag = "FinishLine";
 

@@ -140,7 +140,7 @@ internal static class LevelPlatformerScene
         PushButton jump
     )
     {
-        var player = scene.Add("Player").Tagged("Player");
+        var player = scene.Add("Player");
         player.Layer = LevelPlatformerLayers.Player;
         var body = player.Add(new Body2D { GravityScale = GravityScale, Frozen = Freeze.Rotation });
         player.Add(new BoxCollider2D(PlayerWidth, PlayerHeight) { Friction = 0 });

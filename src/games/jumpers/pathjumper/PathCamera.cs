@@ -17,7 +17,7 @@ public sealed class PathCamera : Component
     {
         if (_target is not null)
             return;
-        _target = Scenes.FindTagged(PathTemplates.PlayerTag).FirstOrDefault();
+        _target = Scenes.Find<PathPlayer>()?.Node;
         if (_target is not null)
             _offset = _target.Position2D - Node.Position2D;
     }

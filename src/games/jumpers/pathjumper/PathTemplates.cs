@@ -7,7 +7,6 @@ public static class PathTemplates
     public const float NextXPos = 0.554f;
     public const float NextYPos = 0.645f;
 
-    public const string PlayerTag = "Player";
     public const string PlatformTag = "Platform";
     public const string ObstacleTag = "Obstacle";
     public const string DiamondName = "Diamond";
@@ -29,7 +28,7 @@ public static class PathTemplates
 
     public static PathPlayer NewPlayer(PathJumperGame game, PathSounds sounds, PathPieces pieces)
     {
-        var node = new Node("Player").Tagged(PlayerTag);
+        var node = new Node("Player");
         var picture = node.AddChild("Picture")
             .At(0, -PlayerHalfHeight - 0.08f)
             .Add(new SpriteRenderer { FlipX = true });

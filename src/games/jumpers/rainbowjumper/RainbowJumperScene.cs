@@ -95,7 +95,7 @@ internal static class RainbowJumperScene
         bool rainbow
     )
     {
-        var player = scene.Add("Player").Tagged("Player");
+        var player = scene.Add("Player");
         var picture = player
             .AddChild("Picture")
             .Add(new SpriteRenderer(RainbowJumperArt.Balls[0].WithWidth(PlayerSize), PlayerOrder));

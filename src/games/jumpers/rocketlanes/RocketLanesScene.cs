@@ -45,7 +45,7 @@ internal static class RocketLanesScene
             ),
         ];
         var gameCreate = scene.Add("GameCreate");
-        var rocketNode = gameCreate.AddChild("Rocket").At(0, RocketY).Tagged("Player");
+        var rocketNode = gameCreate.AddChild("Rocket").At(0, RocketY);
         var parts = rocketNode.AddChild("Parts");
         var bodies = skins
             .Select(

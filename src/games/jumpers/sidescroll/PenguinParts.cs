@@ -34,7 +34,7 @@ public sealed class PenguinParts
     /// <summary>Makes the penguin standing at a point: the player of a level.</summary>
     public static SideScrollPlayerController Build(Scene scene, Vector2 at)
     {
-        var root = scene.Add("Player").At(at.X, at.Y).Tagged("Player").OnLayer(SideScrollLayers.Player);
+        var root = scene.Add("Player").At(at.X, at.Y).OnLayer(SideScrollLayers.Player);
         var picture = root.AddChild("Picture").Add(new SpriteRenderer(SideScrollArt.Penguin, SideScrollArt.ActorOrder));
         root.Add(new CircleCollider2D(FeetRadius) { Offset = new(0, FeetRadius), Friction = 0 });
         List<BoxCollider2D> standing =

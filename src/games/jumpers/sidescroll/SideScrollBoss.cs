@@ -15,7 +15,7 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
 
     protected override void OnStart()
     {
-        _player = Scenes.FindTagged("Player").FirstOrDefault();
+        _player = Scenes.Find<SideScrollPlayerController>()?.Node;
         Run(Attack(Rng.Range(MinAttackTime, MaxAttackTime)));
     }
 

@@ -8,7 +8,7 @@ public sealed class SideScrollBox : Component
     public SideScrollBox(Collider2D zone) =>
         zone.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Tag != "Player" || IsDelayed)
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is null || IsDelayed)
                 return;
             SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
             SideScrollEffects.Splash(Node.Position2D);

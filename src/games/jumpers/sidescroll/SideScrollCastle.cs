@@ -8,7 +8,7 @@ public sealed class SideScrollCastle : Component
         light.Active = false;
         gate.TriggerEntered += contact =>
         {
-            if (!Enabled || contact.OtherRoot.Tag != "Player")
+            if (!Enabled || contact.OtherRoot.Get<SideScrollPlayerController>() is null)
                 return;
             Enabled = false;
             light.Active = true;

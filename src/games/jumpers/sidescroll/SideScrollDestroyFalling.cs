@@ -7,7 +7,7 @@ public sealed class SideScrollDestroyFalling : Component
         water.TriggerEntered += contact =>
         {
             var root = contact.OtherRoot;
-            if (root.Tag != "Player")
+            if (root.Get<SideScrollPlayerController>() is null)
             {
                 root.Destroy();
                 return;

@@ -6,7 +6,7 @@ public sealed class SideScrollDetector : Component
     public SideScrollDetector(Collider2D zone, Action entered) =>
         zone.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Tag != "Player" || !Node.IsAlive)
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is null || !Node.IsAlive)
                 return;
             entered();
             Node.Destroy();

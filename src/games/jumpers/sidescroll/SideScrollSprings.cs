@@ -17,7 +17,7 @@ public sealed class SideScrollSprings : Component
         };
         pad.TriggerExited += contact =>
         {
-            if (contact.OtherRoot.Tag == "Player")
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is not null)
                 IsJumping = false;
         };
     }

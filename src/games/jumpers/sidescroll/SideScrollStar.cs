@@ -9,7 +9,7 @@ public sealed class SideScrollStar : Component
 
     protected override void OnCreate() => Enabled = false;
 
-    protected override void OnStart() => _player = Scenes.FindTagged("Player").FirstOrDefault();
+    protected override void OnStart() => _player = Scenes.Find<SideScrollPlayerController>()?.Node;
 
     protected override void OnUpdate()
     {

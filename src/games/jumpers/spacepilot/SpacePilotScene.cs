@@ -123,7 +123,7 @@ internal static class SpacePilotScene
 
     private static Node Ship(Scene scene, Node[] lives, VirtualJoystick joystick, Label score)
     {
-        var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0).Tagged("Player");
+        var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0);
         var look = ship.AddChild("Hull")
             .Add(new MeshRenderer(SpacePilotArt.Ship, new Material { Color = SpacePilotArt.Hull }));
         ship.Add(new BoxCollider3D(0.7f, 0.3f, 0.9f) { IsTrigger = true });

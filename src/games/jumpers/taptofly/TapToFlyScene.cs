@@ -62,7 +62,7 @@ internal static class TapToFlyScene
             ),
         ];
 
-        var player = scene.Add("Player").At(FlyerX, 0).Tagged("Player");
+        var player = scene.Add("Player").At(FlyerX, 0);
         var picture = player.Add(new SpriteRenderer(TapToFlyArt.Frames(skin)[1].WithWidth(FlyerWidth), FlyerOrder));
         player.Add(new CircleCollider2D(FlyerRadius));
         var body = player.Add(

@@ -102,7 +102,7 @@ internal static class TowerHopScene
 
     private static Node Ball(int id, TowerHopGame game, DragToTurn touch)
     {
-        var ball = new Node("Ball") { Layer = TowerHopPieces.BallLayer }.Tagged("Player");
+        var ball = new Node("Ball") { Layer = TowerHopPieces.BallLayer };
         ball.Add(new Body3D { Mass = 1, Frozen = Freeze.X | Freeze.Z | Freeze.Rotation });
         ball.Add(new SphereCollider3D(TowerBall.BallRadius));
         var figure = ball.AddChild("Figure");
