@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The computer's fighter: each physics step it decides where to shoot, since a shot is its only way to move.</summary>
 public sealed class ArenaDuelEnemy : ArenaDuelFighter
 {
-    public const string FighterTag = "Enemy";
+    public const string FighterTag = "EnemySide";
     private const float IncomingRayLength = 50;
     private const float RefreshGap = 0.1f;
 

@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The player's fighter: a press on the arena aims and fires, and the recoil carries it the other way.</summary>
 public sealed class ArenaDuelPlayer : ArenaDuelFighter
 {
-    public const string FighterTag = "Player";
+    public const string FighterTag = "PlayerSide";
 
     public Node? DamageOverlay { get; set; }
     public ArenaDuelEnemy? Enemy { get; set; }
