@@ -11,9 +11,14 @@ internal static class FlightPilot
     /// <summary>How far under the star the top of the flyer's arc may be before it flaps again.</summary>
     private const float Slack = 0.2f;
 
-    /// <summary>Seconds that a choice must stay safe for: a shorter look let one flap into a pair of columns it could not leave.</summary>
+    /// <summary>
+    /// Seconds that a choice must stay safe for: a shorter look let one flap into a pair of columns it could not leave.
+    /// Where neither choice is safe that long with room to spare, one that is safe with less room is taken.
+    /// </summary>
     private const float LookAhead = 1.6f;
-    private const float Clearance = 0.15f;
+
+    /// <summary>Room kept round the flyer, from the most to none.</summary>
+    private static readonly float[] Clearances = [0.15f, 0.08f, 0.03f, 0];
 
     /// <summary>Groups further than this ahead cannot be reached within the look ahead.</summary>
     private const float Reach = 5;
@@ -29,16 +34,23 @@ internal static class FlightPilot
         var wish = apex < target - Slack;
         if (!groups.Any(group => group.Left < position.X + Reach))
             return wish;
-        return IsSafe(wish) || !IsSafe(!wish) ? wish : !wish;
+        foreach (var clearance in Clearances)
+        {
+            if (IsSafe(wish, clearance))
+                return wish;
+            if (IsSafe(!wish, clearance))
+                return !wish;
+        }
+        return wish;
 
-        bool IsSafe(bool tap)
+        bool IsSafe(bool tap, float clearance)
         {
             var speed = (tap ? FlyerControl.FlapSpeed : velocity.Y) - TapToFlyScene.Fall * FlightSearch.Step;
             var height = position.Y + speed * FlightSearch.Step;
             var moved = groups.Select(group =>
                 (group.Left - TapToFlyScene.GroupSpeed * FlightSearch.Step, group.Group)
             );
-            return FlightSearch.CanFly(height, speed, [.. moved], LookAhead, Clearance);
+            return FlightSearch.CanFly(height, speed, [.. moved], LookAhead, clearance);
         }
     }
 
