@@ -30,7 +30,7 @@ public sealed class ProgressTests : IDisposable
         Assert.DoesNotContain("已", march.TodayTrainingStatus);
         Assert.Equal(
             [("合成水果", "1.5分钟"), ("落块消除", "1分钟")],
-            march.TodayTop3ModuleList.Select(course => (course.CourseName, course.ModuleTotalMin))
+            march.TopCoursesToday.Select(course => (course.CourseName, course.ModuleTotalMin))
         );
         Assert.All((await Calendar(other)).MonthCalendar, day => Assert.Equal("0", day.TotalTime));
         _test.Clock.Advance(TimeSpan.FromDays(21));

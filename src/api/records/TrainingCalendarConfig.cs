@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>Training records: the upload, and the calendar made of them.</summary>
@@ -37,7 +39,10 @@ public static class TrainingCalendarConfig
         public int DurationPercent { get; set; }
         public List<TrainingCalendarDay> MonthCalendar { get; set; } = [];
         public List<TrainingCalendarModule> TodayModuleList { get; set; } = [];
-        public List<TopCourse> TodayTop3ModuleList { get; set; } = [];
+
+        /// <summary>Today's three most trained courses.</summary>
+        [JsonPropertyName("todayTop3ModuleList")]
+        public List<TopCourse> TopCoursesToday { get; set; } = [];
     }
 
     public sealed record TrainingCalendarDay

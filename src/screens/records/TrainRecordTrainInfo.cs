@@ -19,7 +19,7 @@ internal sealed class TrainRecordTrainInfo : IHasNode
 
     public void InitTrainInfo(TrainingCalendarConfig.TrainingCalendarResult result)
     {
-        _rankList.Show(result.TodayTop3ModuleList);
+        _rankList.Show(result.TopCoursesToday);
         _modules.SetTrainList(result.TodayModuleList);
     }
 }

@@ -22,6 +22,6 @@ internal sealed class TrainingCalendarCardTab : IHasNode
     {
         _textUserInfo.Text = result.UserInfo;
         _headImg.Show("头像封面", result.Avatar);
-        _rankList.Show(result.TodayTop3ModuleList);
+        _rankList.Show(result.TopCoursesToday);
     }
 }

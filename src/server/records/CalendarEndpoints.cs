@@ -39,7 +39,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
             DurationPercent = (int)Math.Min(100, 100 * Minutes.Of(today) / GoalMinutes),
             MonthCalendar = [.. days.Select(day => Day(day, trainings[day]))],
             TodayModuleList = [.. LongestFirst(today, training => training.ModuleId).Select(Module)],
-            TodayTop3ModuleList =
+            TopCoursesToday =
             [
                 .. LongestFirst(today, training => training.CourseId)
                     .Take(TopCourses)
