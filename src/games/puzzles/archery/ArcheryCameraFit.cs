@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Sizes the camera so that it shows a fixed number of world units across or up, and names its nine anchor points.</summary>
-public sealed class ArcheryCameraFit : SceneSingleton<ArcheryCameraFit>
+public sealed class ArcheryCameraFit : Component
 {
     public enum Constraint
     {
@@ -46,6 +46,5 @@ public sealed class ArcheryCameraFit : SceneSingleton<ArcheryCameraFit>
             new(x, y + Height / 2, 0),
             new(x + Width / 2, y + Height / 2, 0)
         );
-        Register();
     }
 }

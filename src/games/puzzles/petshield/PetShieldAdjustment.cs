@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
 /// <summary>The tuning of a level scene: the friction and bounce of each kind of thing, and the line's thickness and mass.</summary>
-public sealed class PetShieldAdjustment(PetShieldDrawingManager drawingManager) : SceneSingleton<PetShieldAdjustment>
+public sealed class PetShieldAdjustment(PetShieldDrawingManager drawingManager) : Component
 {
     public float CharacterFriction { get; init; } = 0.6f;
     public float CharacterBounciness { get; init; }
@@ -35,14 +35,7 @@ public sealed class PetShieldAdjustment(PetShieldDrawingManager drawingManager) 
         DrawingManager.MassScale = LineMass;
     }
 
-    /// <summary>Found only once it has started and applied its tuning.</summary>
-    protected override void OnCreate() { }
-
-    protected override void OnStart()
-    {
-        Register();
-        SetConfigure();
-    }
+    protected override void OnStart() => SetConfigure();
 
     private static void Apply(List<Collider2D> colliders, float friction, float bounce)
     {

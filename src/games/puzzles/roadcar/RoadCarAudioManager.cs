@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Plays the game's sounds by name, each on a source of its own.</summary>
-public sealed class RoadCarAudioManager : SceneSingleton<RoadCarAudioManager>
+public sealed class RoadCarAudioManager : Component
 {
     public const string Button = "Button";
     public const string Explosion = "Explosion";
