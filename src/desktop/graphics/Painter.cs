@@ -18,9 +18,11 @@ internal sealed unsafe class Painter
 
     /// <summary>
     /// Tracing a triangle's sides costs a software renderer about as much as comparing so many pixels with their
-    /// neighbours: measured with a thousand cubes, which are quicker compared, and two hundred, quicker traced.
+    /// neighbours. Measured on the merged scenery of the 3D games, of some 1,300 to 5,000 triangles over half the
+    /// window: compared, most of their pixels are marked and blended, which cost about one floor a frame; traced, their
+    /// lines cost a third to a half of that. At 400 every such view was compared.
     /// </summary>
-    private const float PixelsPerTracedTriangle = 400;
+    private const float PixelsPerTracedTriangle = 50;
 
     /// <summary>A buffer's store is kept while a frame needs more than this share of it.</summary>
     private const int ShrinkingShare = 4;
