@@ -63,7 +63,7 @@ public sealed class CagePlatform(CagePlatform.Parts parts) : Component
         if (_show || IsReward)
             return;
         _show = true;
-        if (BallSkins.Instance.NextCar is not { } next)
+        if (_game.Profile.Skins.NextCar is not { } next)
             return;
         parts.CageParts[0].Active = parts.CageParts[1].Active = true;
         foreach (var index in LocksShown(next.LockedNum))
@@ -90,7 +90,7 @@ public sealed class CagePlatform(CagePlatform.Parts parts) : Component
         _game.Ball.Node.SetParent(Node, keepWorldPose: true);
         _game.Touch.Enabled = false;
         _turn = true;
-        var cars = BallSkins.Instance;
+        var cars = _game.Profile.Skins;
         if (IsReward || cars.NextCar is not { } next)
             return;
         next.LockedNum--;

@@ -23,6 +23,7 @@ public sealed class SkinShop : Component
     private const float CarouselHeight = 320;
 
     private readonly TowerHopPanels _view;
+    private readonly TowerHopProfile _profile;
     private readonly Node _skinPanel;
     private readonly Node _carousel;
     private readonly Node _message;
@@ -36,8 +37,9 @@ public sealed class SkinShop : Component
     private bool _isBuy;
     private bool _isStart;
 
-    public SkinShop(TowerHopPanels view, IReadOnlyList<Sprite> balls, Sprite coin)
+    public SkinShop(TowerHopPanels view, IReadOnlyList<Sprite> balls, Sprite coin, TowerHopProfile profile)
     {
+        _profile = profile;
         _view = view;
         _carousel = new Node("Carousel").Sized(CarouselWidth, CarouselHeight).Anchored(Anchor.Center, 0, 100);
         _carousel.Add<Mask>();
@@ -84,7 +86,7 @@ public sealed class SkinShop : Component
     {
         _skinPanel.Active = true;
         _view.ShowSkinShop();
-        _textCoin.Text = TowerHopProgress.Instance.Coins.ToString();
+        _textCoin.Text = _profile.Progress.Coins.ToString();
         UpdateInfo();
         UpdateButtonStates();
     }
@@ -127,8 +129,8 @@ public sealed class SkinShop : Component
         }
         if (_isBuy)
         {
-            var cars = BallSkins.Instance;
-            var player = TowerHopProgress.Instance;
+            var cars = _profile.Skins;
+            var player = _profile.Progress;
             cars.Cars[D].Locked = false;
             player.Coins -= Price;
             _textCoin.Text = player.Coins.ToString();
@@ -138,7 +140,7 @@ public sealed class SkinShop : Component
         }
         if (_isStart)
         {
-            BallSkins.Instance.SelectCar(D);
+            _profile.Skins.SelectCar(D);
             _skinPanel.Active = false;
             _view.BackFromShop(play: true);
             _isStart = false;
@@ -159,15 +161,15 @@ public sealed class SkinShop : Component
 
     public void UpdateInfo()
     {
-        var cars = BallSkins.Instance;
+        var cars = _profile.Skins;
         foreach (var (item, index) in _listCharacter.Select((item, index) => (item, index)))
             item.Padlock.Active = cars.Cars[index].Locked;
     }
 
     public void UpdateButtonStates()
     {
-        var locked = BallSkins.Instance.Cars[D].Locked;
-        if (!locked || TowerHopProgress.Instance.Coins >= Price)
+        var locked = _profile.Skins.Cars[D].Locked;
+        if (!locked || _profile.Progress.Coins >= Price)
         {
             _buttonBuy.Node.Active = locked;
             _buttonNBuy.Node.Active = false;

@@ -53,10 +53,12 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
         TowerHopSounds Global,
         DragToTurn Touch,
         TowerHopPanels GameView,
-        Node CoinTarget
+        Node CoinTarget,
+        TowerHopProfile Profile
     );
 
     public TowerHopSounds Global => setup.Global;
+    public TowerHopProfile Profile => setup.Profile;
     public TowerHopPanels GameView => setup.GameView;
     public IRingFiller Spawner { get; private set; } = new RewardLevelFiller();
     public LevelLook CurrentLook { get; private set; } = null!;
@@ -71,14 +73,14 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
     public DragToTurn Touch => setup.Touch;
     public Func<Node> PartialWin => setup.PartialWin;
 
-    private static TowerHopProgress Player => TowerHopProgress.Instance;
-    private static BallSkins Cars => BallSkins.Instance;
+    private TowerHopProgress Player => setup.Profile.Progress;
+    private BallSkins Cars => setup.Profile.Skins;
 
     protected override void OnCreate()
     {
         Time.FrameRate = 60;
         SetCurrentColor(Cars.CurrentCar.Id);
-        IsReward = TowerHopRun.Instance.Reward;
+        IsReward = setup.Profile.Run.Reward;
         if (IsReward)
         {
             SpawnRewardLevel();
@@ -276,7 +278,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
             Cars.SelectCar(freed.Id);
             Cars.SetNextCar();
         }
-        TowerHopRun.Instance.Reward = isLocked;
+        setup.Profile.Run.Reward = isLocked;
         if (isLocked)
             NextLevel();
         else
@@ -285,7 +287,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
 
     public void NextLevel()
     {
-        TowerHopRun.Instance.IsMain = false;
+        setup.Profile.Run.IsMain = false;
         Scenes.Load(TowerHop.SceneName);
     }
 

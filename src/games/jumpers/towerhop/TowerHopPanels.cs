@@ -9,6 +9,7 @@ public sealed class TowerHopPanels : Component
     private const float Punch = 1.2f;
     private const float PunchSeconds = 0.2f;
 
+    private readonly TowerHopProfile _profile;
     private readonly Dialog _mainPanel;
     private readonly Node _gamePanel;
     private readonly Dialog _over;
@@ -27,8 +28,9 @@ public sealed class TowerHopPanels : Component
     private readonly Toggle _toggleMusic;
     private readonly Node _messages;
 
-    public TowerHopPanels(Action openSkin, Action next, Sprite coin)
+    public TowerHopPanels(Action openSkin, Action next, Sprite coin, TowerHopProfile profile)
     {
+        _profile = profile;
         _bestScoreText = Ui.Label(BestPrefix + 0, 48);
         _textCoin = Ui.Label("0", 48);
         _toggleMusic = Ui.Toggle("音乐", isOn: true, changed: _ => AudioMute());
@@ -95,14 +97,14 @@ public sealed class TowerHopPanels : Component
 
     protected override void OnCreate()
     {
-        var run = TowerHopRun.Instance;
+        var run = _profile.Run;
         if (!run.IsMain)
         {
             _mainPanel.Close();
             _gamePanel.Active = true;
             run.IsMain = true;
         }
-        var player = TowerHopProgress.Instance;
+        var player = _profile.Progress;
         _textCoin.Text = player.Coins.ToString();
         _bestScoreText.Text = _bestScoreText2.Text = BestPrefix + player.HighScore;
     }
@@ -156,7 +158,7 @@ public sealed class TowerHopPanels : Component
 
     public void ShowOver()
     {
-        _bestScoreText2.Text = BestPrefix + TowerHopProgress.Instance.HighScore;
+        _bestScoreText2.Text = BestPrefix + _profile.Progress.HighScore;
         _over.Open();
     }
 
@@ -168,7 +170,7 @@ public sealed class TowerHopPanels : Component
 
     public void OnRestartClicked(bool main)
     {
-        TowerHopRun.Instance.IsMain = main;
+        _profile.Run.IsMain = main;
         Scenes.Load(TowerHop.SceneName);
     }
 

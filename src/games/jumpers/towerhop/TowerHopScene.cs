@@ -27,8 +27,11 @@ internal static class TowerHopScene
         var global = scene.Add(new TowerHopSounds(TowerHopArt.Clips(), pool));
         TowerHopGame game = null!;
         SkinShop shop = null!;
-        var view = scene.Add(new TowerHopPanels(() => shop.Open(), () => game.NextLevel(), Pictures.Get("coin")));
-        shop = scene.Add(new SkinShop(view, TowerHopArt.BallPictures, Pictures.Get("coin")));
+        var profile = new TowerHopProfile(BallSkins.Instance, TowerHopProgress.Instance, TowerHopRun.Instance);
+        var view = scene.Add(
+            new TowerHopPanels(() => shop.Open(), () => game.NextLevel(), Pictures.Get("coin"), profile)
+        );
+        shop = scene.Add(new SkinShop(view, TowerHopArt.BallPictures, Pictures.Get("coin"), profile));
 
         var level = scene.Add("GamePlay");
         var tower = level.AddChild("Tower");
@@ -67,7 +70,8 @@ internal static class TowerHopScene
                     global,
                     touch,
                     view,
-                    coinTarget
+                    coinTarget,
+                    profile
                 )
             )
         );

@@ -3,6 +3,9 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>The game's one effect player: each new sound cuts off the one before, and nothing plays with the sound off.</summary>
 public sealed class SubRunAudioManager : Component
 {
+    /// <summary>The saved progress, which outlasts the scene; the builder hands it over.</summary>
+    public SubRunSaveManager Save { get; set; } = null!;
+
     public required SoundSource EffectPlayer { get; init; }
     public AudioClip? MenuClickClip { get; init; }
     public AudioClip? MissionCompleteClip { get; init; }
@@ -18,7 +21,7 @@ public sealed class SubRunAudioManager : Component
 
     protected override void OnStart()
     {
-        AudioEnabled = SubRunSaveManager.Instance.AudioEnabled == 1;
+        AudioEnabled = Save.AudioEnabled == 1;
         IsStarted = true;
     }
 

@@ -69,7 +69,8 @@ public sealed partial class SubRunGUIManager : Component
         set => Runtime.Current.Get<LastRun>().Score = value;
     }
 
-    private static SubRunSaveManager Save => SubRunSaveManager.Instance;
+    /// <summary>The saved progress, which outlasts the scene; the builder hands it over.</summary>
+    public SubRunSaveManager Save { get; set; } = null!;
 
     protected override void OnStart()
     {

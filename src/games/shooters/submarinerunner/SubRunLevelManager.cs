@@ -8,6 +8,9 @@ public sealed class SubRunLevelManager : Component
     private const float SlowDownSeconds = 2;
     private const float ContinueDelay = 0.75f;
 
+    /// <summary>The saved progress, which outlasts the scene; the builder hands it over.</summary>
+    public SubRunSaveManager Save { get; set; } = null!;
+
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
@@ -22,7 +25,7 @@ public sealed class SubRunLevelManager : Component
     {
         Time.FrameRate = TargetFrameRate;
         CollectedCoins = 0;
-        var save = SubRunSaveManager.Instance;
+        var save = Save;
         save.LoadData();
         save.LoadMissionData();
         MissionManager.LoadData();
@@ -88,7 +91,7 @@ public sealed class SubRunLevelManager : Component
 
     public void SaveStats()
     {
-        var save = SubRunSaveManager.Instance;
+        var save = Save;
         var distance = LevelGenerator.CurrentDistance();
         if (distance > save.BestDistance)
             save.BestDistance = distance;

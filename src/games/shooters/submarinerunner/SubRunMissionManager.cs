@@ -7,6 +7,9 @@ public sealed class SubRunMissionManager : Component
     public const string OpenMark = "0";
     public const string NoMissionText = "Completed";
 
+    /// <summary>The saved progress, which outlasts the scene; the builder hands it over.</summary>
+    public SubRunSaveManager Save { get; set; } = null!;
+
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelManager LevelManager { get; set; } = null!;
     public SubRunPowerupManager PowerupManager { get; set; } = null!;
@@ -17,7 +20,7 @@ public sealed class SubRunMissionManager : Component
 
     public void LoadData()
     {
-        var save = SubRunSaveManager.Instance;
+        var save = Save;
         (MissionID, MissionData, Data) = (save.MissionIds, save.MissionData, save.MissionDataText);
         if (Missions.Length < Data.Length)
             ResetMissions();
@@ -47,7 +50,7 @@ public sealed class SubRunMissionManager : Component
         for (var slot = 0; slot < MissionID.Length; slot++)
             progress[slot] = MissionID[slot] == -1 ? 0 : Missions[MissionID[slot]]?.MissionData() ?? 0;
         MissionData = progress;
-        var save = SubRunSaveManager.Instance;
+        var save = Save;
         (save.MissionData, save.MissionIds, save.MissionDataText) = (MissionData, MissionID, Data);
         save.SaveMissionData();
     }
@@ -114,14 +117,14 @@ public sealed class SubRunMissionManager : Component
         Data = new string(OpenMark[0], Missions.Length);
         MissionID = [-1, -1, -1];
         MissionData = [0, 0, 0];
-        var save = SubRunSaveManager.Instance;
+        var save = Save;
         (save.MissionIds, save.MissionData, save.MissionDataText) = (MissionID, MissionData, Data);
     }
 
     public void AddNewMissions()
     {
         Data = Data.PadRight(Missions.Length, OpenMark[0]);
-        SubRunSaveManager.Instance.MissionDataText = Data;
+        Save.MissionDataText = Data;
     }
 
     private bool IsFree(int slot) => MissionID[slot] == -1 || Missions[MissionID[slot]]?.IsCompleted != false;

@@ -3,6 +3,9 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>The submarine: rising while held, falling when let go, its contacts, sinking, revive, shield and skins.</summary>
 public sealed class SubRunPlayerManager : Component
 {
+    /// <summary>The saved progress, which outlasts the scene; the builder hands it over.</summary>
+    public SubRunSaveManager Save { get; set; } = null!;
+
     public SubRunAudioManager Audio { get; set; } = null!;
     private const float FloorBelow = 0.8f;
     private const float LandedWithin = 0.1f;
@@ -65,7 +68,7 @@ public sealed class SubRunPlayerManager : Component
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         PowerupUsage = SubRunPowerupUsage.Disabled;
         RotationDiv = MaxVerticalSpeed / MaxRotation;
-        CurrentSkinID = SubRunSaveManager.Instance.CurrentSkinId;
+        CurrentSkinID = Save.CurrentSkinId;
         SubRenderer.Sprite = Intact(CurrentSkinID);
     }
 

@@ -90,6 +90,8 @@ internal static class SubmarineRunnerScene
 
         Wire(player, gui, generator, missions, powerupManager, level, sonicBlast);
         (gui.Audio, player.Audio) = (audio, audio);
+        var save = SubRunSaveManager.Instance;
+        (gui.Save, level.Save, missions.Save, player.Save, audio.Save) = (save, save, save, save, save);
     }
 
     /// <summary>The far sea, the weeds, the surface and the sand, each scrolling at its own pace.</summary>
