@@ -4,7 +4,13 @@ namespace Lumora.Games.Jumpers.JumpingBlocks;
 /// The runner: speeds up as it goes, flips between the top and the underside of the strip, jumps away from it, and
 /// dies on an obstacle.
 /// </summary>
-public sealed class BlockRunner(Body2D body, BoxCollider2D box, Animator animator, SoundSource sounds) : Component
+public sealed class BlockRunner(
+    Body2D body,
+    BoxCollider2D box,
+    Animator animator,
+    SoundSource sounds,
+    JumpingBlocksFlags flags
+) : Component
 {
     /// <summary>The move that stands in for one the physics did not make, so that a stuck runner comes free.</summary>
     private const float Nudge = 0.01f;
@@ -33,7 +39,7 @@ public sealed class BlockRunner(Body2D body, BoxCollider2D box, Animator animato
     public Vector3 DefaultScale { get; private set; }
     public Body2D Body => body;
 
-    private static JumpingBlocksFlags Flags => JumpingBlocksFlags.Instance;
+    private JumpingBlocksFlags Flags => flags;
     private Node Normal => Node.Children[0];
     private Node Dead => Node.Children[1];
 

@@ -75,7 +75,7 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
 
     public void SetGameOver()
     {
-        var flags = JumpingBlocksFlags.Instance;
+        var flags = parts.Flags;
         flags.IsGameOver = true;
         (flags.Jump, flags.Swap) = (false, false);
         JumpingBlocksHud.PlaySound(parts.Sounds, parts.GameOverSfx, false);
@@ -89,7 +89,7 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
         parts.Player.Body.Position = parts.SpawnPoint.Position2D;
         parts.Player.Reset();
         parts.Ui.Reset();
-        var flags = JumpingBlocksFlags.Instance;
+        var flags = parts.Flags;
         (flags.IsGameOver, flags.IsPaused) = (false, false);
     }
 
@@ -105,7 +105,7 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
 
     protected override void OnCreate()
     {
-        var flags = JumpingBlocksFlags.Instance;
+        var flags = parts.Flags;
         // A run left over when the scene was last left through the shell must not open this one already lost.
         (flags.IsPaused, flags.IsGameOver) = (false, false);
         PlatformWidth = parts.StartPlatform.Size.X;

@@ -14,9 +14,11 @@ public sealed class JumpingBlocksHud : Component
     private DelayedCall? _adding;
     private SoundSource _sounds = null!;
     private JumpingBlocksGame _manager = null!;
+    private readonly JumpingBlocksFlags _flags;
 
-    public JumpingBlocksHud()
+    public JumpingBlocksHud(JumpingBlocksFlags flags)
     {
+        _flags = flags;
         GameOverText = Ui.Label("0", Theme.TitleText).Named("GameOverText");
         GameOverBestText = Ui.Label("", Theme.BodyText).Named("GameOverBestText");
         _toggleMusic = GamePanels.SoundToggle(true, _ => ToggleAudio(), "音乐");
@@ -74,7 +76,7 @@ public sealed class JumpingBlocksHud : Component
 
     public void AddScore()
     {
-        if (!JumpingBlocksFlags.Instance.IsPaused)
+        if (!_flags.IsPaused)
             Score++;
     }
 
@@ -111,7 +113,7 @@ public sealed class JumpingBlocksHud : Component
     public void ButtonBackHome()
     {
         PlaySound(_sounds, ClickClip, false);
-        JumpingBlocksFlags.Instance.IsGameOver = false;
+        _flags.IsGameOver = false;
         var name = Scenes.Active.Name;
         Scenes.Load(
             name.Contains(JumpingBlocks.PlainMenu, StringComparison.Ordinal) ? JumpingBlocks.PlainMenu
@@ -130,7 +132,7 @@ public sealed class JumpingBlocksHud : Component
     public void ButtonSetting(bool isPaused)
     {
         PlaySound(_sounds, ClickClip, false);
-        JumpingBlocksFlags.Instance.IsPaused = isPaused;
+        _flags.IsPaused = isPaused;
         if (isPaused)
             Settings.Open();
         else
@@ -154,7 +156,7 @@ public sealed class JumpingBlocksHud : Component
     protected override void OnUpdate()
     {
         _currentScore.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (JumpingBlocksFlags.Instance.IsGameOver)
+        if (_flags.IsGameOver)
             GameOver();
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumora.Games.Jumpers.JumpingBlocks;
 
-/// <summary>What the builder makes for the manager: the start platform, templates, the player and the sounds.</summary>
+/// <summary>What the builder makes for the manager: the start platform, templates, the player, the sounds and the flags.</summary>
 public sealed record JumpingBlocksParts(
     BoxCollider2D StartPlatform,
     Func<Node, Node> Platform,
@@ -9,5 +9,6 @@ public sealed record JumpingBlocksParts(
     BlockRunner Player,
     JumpingBlocksHud Ui,
     SoundSource Sounds,
-    AudioClip GameOverSfx
+    AudioClip GameOverSfx,
+    JumpingBlocksFlags Flags
 );

@@ -41,8 +41,9 @@ internal static class JumpingBlocksScene
         var spawn = scene.Add("SpawnPoint").At(0, StripHeight / 2 + RunnerSize / 2 + 0.02f);
         var gameNode = scene.Add("GameManager");
         var sounds = gameNode.Add(new SoundSource());
-        var ui = new JumpingBlocksHud();
-        var player = Runner(scene, spawn.Position2D, plain);
+        var flags = JumpingBlocksFlags.Instance;
+        var ui = new JumpingBlocksHud(flags);
+        var player = Runner(scene, spawn.Position2D, plain, flags);
         gameNode.Add(
             new JumpingBlocksGame(
                 new(
@@ -53,7 +54,8 @@ internal static class JumpingBlocksScene
                     player,
                     ui,
                     sounds,
-                    JumpingBlocksArt.GameOver
+                    JumpingBlocksArt.GameOver,
+                    flags
                 )
             )
         );
@@ -107,7 +109,7 @@ internal static class JumpingBlocksScene
                 ),
         ];
 
-    private static BlockRunner Runner(Scene scene, Vector2 at, bool plain)
+    private static BlockRunner Runner(Scene scene, Vector2 at, bool plain, JumpingBlocksFlags flags)
     {
         var node = scene.Add("Player").At(at.X, at.Y);
         var colour = plain ? JumpingBlocksArt.PlainRunner : Color.White;
@@ -140,8 +142,8 @@ internal static class JumpingBlocksScene
         var sounds = node.Add(new SoundSource());
         // The input reads the swipes before the runner acts on them in the same frame.
         BlockRunner? player = null;
-        node.Add(new SwipeInput(() => player?.IsBot() ?? false));
-        player = node.Add(new BlockRunner(body, box, animator, sounds));
+        node.Add(new SwipeInput(() => player?.IsBot() ?? false, flags));
+        player = node.Add(new BlockRunner(body, box, animator, sounds, flags));
         return player;
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.JumpingBlocks;
 
 /// <summary>Turns swipes into commands: across the strip flips, away from it jumps; a tap jumps if the scene asks.</summary>
-public sealed class SwipeInput(Func<bool> isBottom) : Component
+public sealed class SwipeInput(Func<bool> isBottom, JumpingBlocksFlags flags) : Component
 {
     /// <summary>Pixels of travel that make a swipe.</summary>
     public const float SwipePixels = 10;
@@ -13,7 +13,6 @@ public sealed class SwipeInput(Func<bool> isBottom) : Component
 
     protected override void OnUpdate()
     {
-        var flags = JumpingBlocksFlags.Instance;
         var pointer = Input.PointerPosition;
         if (Input.PointerDown)
             TouchStart = pointer;
