@@ -69,13 +69,13 @@ internal sealed class CharacterViewController(
         views.PlayClickButtonSound();
         if (CurrentCharacterInfoController is { } figure)
             services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
-        views.LoadScene(SkateLaneRunner.HomeScene, EndGameViewController.LeaveDelay);
+        views.LoadScene(Skate.HomeScene, EndGameViewController.LeaveDelay);
     }
 
     public void OnClickCloseButton()
     {
         views.PlayClickButtonSound();
-        views.LoadScene(SkateLaneRunner.HomeScene, EndGameViewController.LeaveDelay);
+        views.LoadScene(Skate.HomeScene, EndGameViewController.LeaveDelay);
     }
 }
 

@@ -66,11 +66,11 @@ internal sealed class EndGameViewController(
         parts.CollectedPanel.Active = false;
     }
 
-    public void OnClickPlayButton() => Leave(SkateLaneRunner.InGameScene);
+    public void OnClickPlayButton() => Leave(Skate.InGameScene);
 
-    public void OnClickCharacterButton() => Leave(SkateLaneRunner.CharacterScene);
+    public void OnClickCharacterButton() => Leave(Skate.CharacterScene);
 
-    public void OnClickHomeButton() => Leave(SkateLaneRunner.HomeScene);
+    public void OnClickHomeButton() => Leave(Skate.HomeScene);
 
     private void Leave(string scene)
     {

@@ -31,9 +31,9 @@ internal sealed class HomeViewController(
 
     protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.CoinManager.TotalCoins}";
 
-    public void OnClickPlayButton() => Leave(SkateLaneRunner.InGameScene);
+    public void OnClickPlayButton() => Leave(Skate.InGameScene);
 
-    public void OnClickCharacterButton() => Leave(SkateLaneRunner.CharacterScene);
+    public void OnClickCharacterButton() => Leave(Skate.CharacterScene);
 
     public void OnClickRewardButton() => views.PlayClickButtonSound();
 

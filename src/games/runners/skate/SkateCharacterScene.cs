@@ -20,7 +20,7 @@ internal static class SkateCharacterScene
         Lighting.Current.Shadows = false;
 
         var services = scene.Add(new SkateServicesManager(SkateSounds.HomeMusic));
-        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, Skate.LoadingScene));
         Backdrop(scene, environment);
         var container = services.CharacterContainer;
         var figures = container

@@ -16,7 +16,7 @@ internal static class SkateHomeScene
         Lighting.Current.Shadows = false;
 
         var services = scene.Add(new SkateServicesManager(SkateSounds.HomeMusic));
-        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, Skate.LoadingScene));
         var roads = scene.Add("Roads");
         for (var i = 0; i < RoadPieces; i++)
             roads

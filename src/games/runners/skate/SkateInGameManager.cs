@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.Skate;
 /// and the finish road after it, and ends the level at the finish line or on the last life. The first ending stands.
 /// </summary>
 internal sealed class SkateInGameManager(SkateServicesManager services, PoolManager pools, Node confettiRoot)
-    : RunnerGameManager(SkateLaneRunner.InGameScene, GameState.GameOver)
+    : RunnerGameManager(Skate.InGameScene, GameState.GameOver)
 {
     public const int FrameRate = 60;
     public const float StartDelay = 0.15f;

@@ -30,7 +30,7 @@ internal static class SkateRunScene
         var services = scene.Add(new SkateServicesManager(SkateSounds.RunMusic));
         var effects = scene.Add(new EffectManager());
         var pools = scene.Add(new PoolManager(services, effects));
-        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, Skate.LoadingScene));
         var confettiRoot = scene.Add("Confetti");
         var confetti = new[] { -8f, 0, 8 }.Select(x => SkateArt.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
 

@@ -168,16 +168,16 @@ public sealed class SkateTests
         using var app = new TestApp();
         app.Arrive();
         var before = Time.FrameRate;
-        app.OpenDirectly(SkateLaneRunner.HomeScene).Step(2);
+        app.OpenDirectly(Skate.HomeScene).Step(2);
         Assert.Equal(SkateHomeManager.FrameRate, Time.FrameRate);
-        app.OpenDirectly(SkateLaneRunner.LoadingScene).Step(2);
+        app.OpenDirectly(Skate.LoadingScene).Step(2);
         Assert.Equal(before, Time.FrameRate);
     }
 
     private static TestApp Level()
     {
         var app = new TestApp();
-        app.Arrive().OpenDirectly(SkateLaneRunner.InGameScene);
+        app.Arrive().OpenDirectly(Skate.InGameScene);
         app.WaitUntil(() => app.Find<SkateInGameManager>().GameState == GameState.Playing);
         return app;
     }

@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>Ride a skateboard level by level down a five-lane road against the traffic: hold to curve right, let go for left.</summary>
-public sealed class SkateLaneRunner : IGame
+public sealed class Skate : IGame
 {
     public const string HomeScene = "H_S_Home";
     public const string LoadingScene = "H_S_Loading";
