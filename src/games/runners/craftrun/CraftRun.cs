@@ -14,8 +14,8 @@ public sealed class CraftRun : IGame
             StoredKey.Exact(CraftRunKit.Settings.CoinKey),
             StoredKey.Exact(CraftRunKit.Settings.BestKey),
             StoredKey.Exact(CraftRunKit.Settings.CharacterKey),
-            StoredKey.Shared(ServicesSoundManager.MusicPreferenceKey),
-            StoredKey.Shared(ServicesSoundManager.MutePreferenceKey),
+            StoredKey.Shared(CraftRunKit.Settings.Sound.MusicKey),
+            StoredKey.Shared(CraftRunKit.Settings.Sound.SoundKey),
             .. CraftRunArt.Crafts.Select(craft => StoredKey.Exact(CraftRunKit.Settings.KeyOf(craft.Name))),
         ];
 

@@ -15,10 +15,10 @@ internal static class CraftRunKit
             CharacterSpace = 15,
             CharacterPosition = Vector3.Zero,
             IsSpinningRow = true,
-            HasMusicControls = true,
+            Sound = SoundSettings.Services(hasSwitches: true),
         };
 
-    public static ServicesSounds Sounds() =>
+    public static ShopSounds Sounds() =>
         new()
         {
             Background = new(CraftRunArt.Music),

@@ -192,14 +192,14 @@ public sealed class CraftRunUIManager : Component
 
     public void UpdateMusicButtons()
     {
-        var off = ServicesSoundManager.IsMusicOff();
+        var off = _game.Services.SoundManager.IsMusicOff();
         _musicOffBtn.Active = off;
         _musicOnBtn.Active = !off;
     }
 
     public void UpdateMuteButtons()
     {
-        var muted = ServicesSoundManager.IsMuted();
+        var muted = _game.Services.SoundManager.IsSoundOff();
         _soundOnBtn.Active = !muted;
         _soundOffBtn.Active = muted;
     }
@@ -228,7 +228,7 @@ public sealed class CraftRunUIManager : Component
         _servicesAnim.Play(ServicesButtonsShow);
     }
 
-    public void ToggleSound() => _game.Services.SoundManager.ToggleMute();
+    public void ToggleSound() => _game.Services.SoundManager.ToggleSound();
 
     public void ToggleMusic() => _game.Services.SoundManager.ToggleMusic();
 

@@ -10,10 +10,13 @@ internal static class CurvedShop
         {
             CoinKey = "BendRoad_PLEXOR_COINS",
             BestKey = "BendRoad_HIGHSCORE",
-            MusicKey = "BendRoad_MusicPreference",
-            SoundKey = "BendRoad_SoundPreference",
-            HasMusic = false,
-            SoundHold = 0.2f,
+            Sound = new()
+            {
+                MusicKey = "BendRoad_MusicPreference",
+                SoundKey = "BendRoad_SoundPreference",
+                HasMusic = false,
+                SoundHold = 0.2f,
+            },
             CharacterKey = "BendRoad_PLEXOR_CURRENT_CHARACTER",
             RewardTimeKey = ShopKeys.NextDailyReward,
             GameOverDelay = 0.1f,

@@ -18,9 +18,10 @@ internal static class MissileDodgeKit
             CharacterKeyPrefix = "EM_",
             CharacterSpace = PlaneSpace,
             CharacterPosition = new(0, 0.5f, 0),
+            Sound = SoundSettings.Services(hasSwitches: false),
         };
 
-    public static ServicesSounds Sounds() =>
+    public static ShopSounds Sounds() =>
         new()
         {
             Button = new(MissileDodgeArt.Button),

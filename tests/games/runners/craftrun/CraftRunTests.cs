@@ -157,11 +157,11 @@ public sealed class CraftRunTests
         app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step().Tap("Settings").Wait(0.5f);
         Assert.True(app.CanTap("SoundOn") && app.CanTap("MusicOn"));
         app.Tap("SoundOn").Step();
-        Assert.Equal(ServicesSoundManager.Muted, Prefs.GetInt(ServicesSoundManager.MutePreferenceKey));
-        Assert.True(app.Find<ServicesSoundManager>().AudioSource.Muted);
+        Assert.Equal(1, Prefs.GetInt(ShopKeys.Mute));
+        Assert.True(app.Find<ShopSoundManager>().SfxSource.Muted);
         Assert.True(app.CanTap("SoundOff"));
         app.Tap("MusicOn").Step();
-        Assert.Equal(ServicesSoundManager.MusicOff, Prefs.GetInt(ServicesSoundManager.MusicPreferenceKey));
+        Assert.Equal(ShopSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
         Assert.True(app.CanTap("MusicOff"));
     }
 

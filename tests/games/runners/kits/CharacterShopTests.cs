@@ -36,7 +36,7 @@ public sealed class CharacterShopTests
         for (var play = 0; play < 8; play++)
             sounds.PlaySound(tick);
         Assert.Equal(7, tick.SimultaneousPlayCount);
-        app.Wait(tick.Clip!.Length * ShopSettings.UsualSoundHold + 0.1f);
+        app.Wait(tick.Clip!.Length * SoundSettings.UsualSoundHold + 0.1f);
         Assert.Equal(0, tick.SimultaneousPlayCount);
     }
 

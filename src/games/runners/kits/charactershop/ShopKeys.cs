@@ -6,7 +6,7 @@ public static class ShopKeys
     public const string Music = "MusicPreference";
     public const string Sound = "SoundPreference";
 
-    /// <summary>Never read or written; kept beside the others as the games declare it.</summary>
+    /// <summary>The services hub's games store their effects' switch as a mute under this key.</summary>
     public const string Mute = "MutePreference";
     public const string Coins = "PLEXOR_COINS";
     public const string HighScore = "HIGHSCORE";
@@ -20,8 +20,8 @@ public static class ShopKeys
         [
             settings.CoinKey,
             settings.BestKey,
-            settings.MusicKey,
-            settings.SoundKey,
+            settings.Sound.MusicKey,
+            settings.Sound.SoundKey,
             settings.CharacterKey,
             settings.RewardTimeKey,
         ];

@@ -28,7 +28,7 @@ public sealed record ShopParts(
         var coins = new CoinManager(settings.CoinKey, settings.InitialCoins);
         // Where the world's coins wait while they are not on the road.
         var idleCoins = scene.Add("IdleCoins");
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
+        var soundManager = scene.Add(new ShopSoundManager(settings.Sound, sounds));
         return new(
             settings,
             coins,

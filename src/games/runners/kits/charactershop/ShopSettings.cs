@@ -3,7 +3,6 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>What sets one game's copy of the shop apart from the others: its keys, captions, delays and panels.</summary>
 public sealed record ShopSettings
 {
-    public const float UsualSoundHold = 0.7f;
     public const string ReadyCaption = "抓住你的奖励!";
 
     public required string CoinKey { get; init; }
@@ -11,14 +10,7 @@ public sealed record ShopSettings
     /// <summary>The balance when none is stored yet.</summary>
     public int InitialCoins { get; init; }
     public required string BestKey { get; init; }
-    public string MusicKey { get; init; } = ShopKeys.Music;
-    public string SoundKey { get; init; } = ShopKeys.Sound;
-
-    /// <summary>Whether the game has music of its own to switch.</summary>
-    public bool HasMusic { get; init; } = true;
-
-    /// <summary>The share of a clip's length after which a play no longer counts as overlapping.</summary>
-    public float SoundHold { get; init; } = UsualSoundHold;
+    public SoundSettings Sound { get; init; } = SoundSettings.Shop;
     public required string CharacterKey { get; init; }
     public required string RewardTimeKey { get; init; }
 

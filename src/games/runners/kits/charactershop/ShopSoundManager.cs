@@ -1,12 +1,13 @@
 namespace Lumora.Games.Runners.Kits;
 
-/// <summary>The music and the effects, with the stored on and off choices; overlapping plays of one effect share the volume.</summary>
-public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) : Component
+/// <summary>
+/// The music and the effects, with the stored on and off choices; overlapping plays of one effect share the volume,
+/// and past a limit they are dropped. Each game's <see cref="SoundSettings"/> says its keys and its sources.
+/// </summary>
+public sealed class ShopSoundManager(SoundSettings settings, ShopSounds sounds) : Component
 {
     public const int MusicOn = 1;
     public const int MusicOff = 0;
-    public const int SoundOn = 1;
-    public const int SoundOff = 0;
     public const float MusicVolume = 0.45f;
 
     private SoundSource _musicSource = null!;
@@ -14,6 +15,7 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     private SoundSource _specialSfxSource = null!;
 
     public int MaxSimultaneousSounds { get; init; } = 7;
+    public SoundSettings Settings => settings;
     public ShopSounds Sounds => sounds;
     public PlayingState MusicState { get; private set; } = PlayingState.Stopped;
     public SoundSource MusicSource => _musicSource;
@@ -25,25 +27,24 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
 
     public bool IsMusicOff() => Prefs.GetInt(settings.MusicKey, MusicOn) == MusicOff;
 
-    public bool IsSoundOff() => Prefs.GetInt(settings.SoundKey, SoundOn) == SoundOff;
+    public bool IsSoundOff() => Prefs.GetInt(settings.SoundKey, settings.SoundOn) == settings.SoundOff;
 
     public void SetMusicOn(bool isOn)
     {
         var old = Prefs.GetInt(settings.MusicKey, MusicOn);
         var now = isOn ? MusicOn : MusicOff;
         Prefs.SetInt(settings.MusicKey, now);
-        if (settings.HasMusic)
-            _musicSource.Muted = !isOn;
+        ApplyMusic(isOn);
         if (old != now)
             MusicStatusChanged?.Invoke(isOn);
     }
 
     public void SetSoundOn(bool isOn)
     {
-        var old = Prefs.GetInt(settings.SoundKey, SoundOn);
-        var now = isOn ? SoundOn : SoundOff;
+        var old = Prefs.GetInt(settings.SoundKey, settings.SoundOn);
+        var now = isOn ? settings.SoundOn : settings.SoundOff;
         Prefs.SetInt(settings.SoundKey, now);
-        _sfxSource.Muted = _specialSfxSource.Muted = !isOn;
+        ApplySound(isOn);
         if (old != now)
             SoundStatusChanged?.Invoke(isOn);
     }
@@ -68,7 +69,7 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
 
     public void PlayMusic(Sound? music, bool loop = true)
     {
-        if (music?.Clip is null)
+        if (music?.Clip is null || settings is { HasSwitches: true, SharesOneSource: true } && IsMusicOff())
             return;
         _musicSource.Clip = music.Clip;
         _musicSource.Loop = loop;
@@ -126,8 +127,22 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
         sound.SimultaneousPlayCount--;
     }
 
+    /// <summary>The music alone can be silenced only on a source of its own.</summary>
+    private void ApplyMusic(bool isOn)
+    {
+        if (settings.HasMusic && !settings.SharesOneSource)
+            _musicSource.Muted = !isOn;
+    }
+
+    private void ApplySound(bool isOn) => _sfxSource.Muted = _specialSfxSource.Muted = !isOn;
+
     protected override void OnCreate()
     {
+        if (settings.SharesOneSource)
+        {
+            _musicSource = _sfxSource = _specialSfxSource = Node.Get<SoundSource>() ?? Node.Add(new SoundSource());
+            return;
+        }
         _musicSource = Node.AddChild("Music").Add(new SoundSource { Volume = MusicVolume });
         _sfxSource = Node.AddChild("Effects").Add(new SoundSource());
         _specialSfxSource = Node.AddChild("SpecialEffects").Add(new SoundSource());
@@ -135,7 +150,15 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
 
     protected override void OnStart()
     {
-        SetMusicOn(!IsMusicOff());
-        SetSoundOn(!IsSoundOff());
+        if (!settings.HasSwitches)
+            return;
+        if (settings.StoresSwitchesAtStart)
+        {
+            SetMusicOn(!IsMusicOff());
+            SetSoundOn(!IsSoundOff());
+            return;
+        }
+        ApplyMusic(!IsMusicOff());
+        ApplySound(!IsSoundOff());
     }
 }

@@ -7,8 +7,13 @@ public sealed record ShopSounds
     public required Sound Coin { get; init; }
     public required Sound GameOver { get; init; }
     public required Sound Tick { get; init; }
-    public required Sound Rewarded { get; init; }
     public required Sound Unlock { get; init; }
+
+    /// <summary>The gift's fanfare; the hover craft's hub has no gift.</summary>
+    public Sound? Rewarded { get; init; }
+
+    /// <summary>The missile dodger's protector, picked up on the way.</summary>
+    public Sound? Protector { get; init; }
 
     /// <summary>The music; none where the game has none.</summary>
     public Sound? Background { get; init; }

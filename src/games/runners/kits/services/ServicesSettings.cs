@@ -17,13 +17,13 @@ public sealed record ServicesSettings
     public Vector3 CharacterPosition { get; init; }
 
     /// <summary>
-    /// The hover-craft copy: the centre character spins and comes forward with its closeness, the whole model is tinted,
-    /// and the sound manager keeps the music state and the stored mute and music choices.
+    /// The hover-craft copy: the centre character spins and comes forward with its closeness, and the whole model is
+    /// tinted.
     /// </summary>
     public bool IsSpinningRow { get; init; }
 
-    /// <inheritdoc cref="IsSpinningRow"/>
-    public bool HasMusicControls { get; init; }
+    /// <summary>The hover-craft copy reads the stored mute and music choices; the plane's plays everything.</summary>
+    public required SoundSettings Sound { get; init; }
 
     /// <summary>The settings key of a character's purchase.</summary>
     public string KeyOf(string characterName) => CharacterKeyPrefix + characterName.ToUpperInvariant();
