@@ -29,9 +29,9 @@ internal static class CraftRunKit
             Tick = new(CraftRunArt.Tick),
         };
 
-    public static IReadOnlyList<ServicesCharacter> Characters { get; } =
+    public static IReadOnlyList<ShopCharacter> Characters { get; } =
     [
-        .. CraftRunArt.Crafts.Select(craft => new ServicesCharacter(
+        .. CraftRunArt.Crafts.Select(craft => new ShopCharacter(
             craft.Name,
             craft.Price,
             craft.IsFree,
@@ -55,6 +55,6 @@ internal static class CraftRunKit
 
     public static ServicesManager Hub() => ServicesManager.Create(Settings, Sounds(), Characters);
 
-    private static ServicesCharacter ToCharacter(this CraftLook craft) =>
+    private static ShopCharacter ToCharacter(this CraftLook craft) =>
         new(craft.Name, craft.Price, craft.IsFree, () => new Node(craft.Name));
 }

@@ -81,7 +81,7 @@ public sealed class CraftRunPlayerController(
         _meshRender = Node.Get<MeshRenderer>()!;
         _meshCollider = Node.Get<ConvexCollider3D>()!;
         // A stored choice outside the list is clamped rather than used as it stands.
-        var look = crafts[game.Services.CharacterManager.SelectedCharacter];
+        var look = crafts[game.Services.CharacterManager.CurrentCharacterIndex];
         _meshRender.Mesh = look.Model;
         _meshCollider.Wrap(look.Model);
         leftTrail.LocalPosition = look.LeftTrail;

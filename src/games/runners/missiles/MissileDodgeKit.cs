@@ -33,9 +33,9 @@ internal static class MissileDodgeKit
             Rewarded = new(MissileDodgeArt.Rewarded),
         };
 
-    public static IReadOnlyList<ServicesCharacter> Characters { get; } =
+    public static IReadOnlyList<ShopCharacter> Characters { get; } =
     [
-        .. MissileDodgeArt.Planes.Select(plane => new ServicesCharacter(
+        .. MissileDodgeArt.Planes.Select(plane => new ShopCharacter(
             plane.Name,
             plane.Price,
             plane.IsFree,

@@ -67,7 +67,7 @@ public sealed class PlayerPlaneController(
     public void PlayerPrepare()
     {
         PlayerState = PlayerState.Prepare;
-        var look = planes[game.Services.CharacterManager.SelectedCharacter];
+        var look = planes[game.Services.CharacterManager.CurrentCharacterIndex];
         _spRender.Sprite = look.Picture;
         _playerCollider.Points = look.Outline;
         FlyingDirection = Vector2.Up;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The characters in carousel order, and the one chosen, which is stored.</summary>
-public sealed class ShopCharacterManager(ShopSettings settings, IReadOnlyList<ShopCharacter> characters) : Component
+public sealed class ShopCharacterManager(string characterKey, IReadOnlyList<ShopCharacter> characters) : Component
 {
     public IReadOnlyList<ShopCharacter> Characters => characters;
 
@@ -10,8 +10,8 @@ public sealed class ShopCharacterManager(ShopSettings settings, IReadOnlyList<Sh
     /// </summary>
     public int CurrentCharacterIndex
     {
-        get => Math.Clamp(Prefs.GetInt(settings.CharacterKey), 0, characters.Count - 1);
-        set => Prefs.SetInt(settings.CharacterKey, value);
+        get => Math.Clamp(Prefs.GetInt(characterKey), 0, characters.Count - 1);
+        set => Prefs.SetInt(characterKey, value);
     }
 
     public ShopCharacter Current => characters[CurrentCharacterIndex];

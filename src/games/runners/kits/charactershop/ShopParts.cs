@@ -34,7 +34,7 @@ public sealed record ShopParts(
             coins,
             new ScoreManager(settings.BestKey),
             soundManager,
-            scene.Add(new ShopCharacterManager(settings, characters)),
+            scene.Add(new ShopCharacterManager(settings.CharacterKey, characters)),
             scene.Add(new ShopDailyRewardController(settings)),
             scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
             sharesScreenshots ? scene.Add(new ShopScreenshotSharer()) : null,

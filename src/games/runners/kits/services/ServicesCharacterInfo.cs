@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The record on a character's instance: its place in the list, its purchase key, price and free flag.</summary>
-public sealed class ServicesCharacterInfo(ServicesCharacter character, string key) : Component
+public sealed class ServicesCharacterInfo(ShopCharacter character, string key) : Component
 {
     public int CharacterSequenceNumber { get; set; }
 

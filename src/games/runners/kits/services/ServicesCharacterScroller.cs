@@ -49,13 +49,25 @@ public sealed class ServicesCharacterScroller(
 
     public static ServicesCharacterInfo InfoOf(Node character) => character.Get<ServicesCharacterInfo>()!;
 
+    /// <summary>Makes a character's instance with its record.</summary>
+    private Node Make(int index)
+    {
+        var character = services.CharacterManager.Characters[index];
+        var node = Node.Build(character.Model);
+        var info =
+            node.Get<ServicesCharacterInfo>()
+            ?? node.Add(new ServicesCharacterInfo(character, settings.KeyOf(character.Name)));
+        info.CharacterSequenceNumber = index;
+        return node;
+    }
+
     protected override void OnStart()
     {
         var characters = services.CharacterManager;
-        var index = characters.SelectedCharacter;
+        var index = characters.CurrentCharacterIndex;
         for (var i = 0; i < characters.Characters.Count; i++)
         {
-            var character = characters.Make(i);
+            var character = Make(i);
             _listCharacter.Add(character);
             character.Angles = OriginalAngles;
             character.LocalScale = OriginalScale;
@@ -221,7 +233,8 @@ public sealed class ServicesCharacterScroller(
     public void SelectBtn()
     {
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
-        services.CharacterManager.SelectedIndex = InfoOf(CurrentCharacter).CharacterSequenceNumber;
+        services.CharacterManager.CurrentCharacterIndex = InfoOf(CurrentCharacter).CharacterSequenceNumber;
+        Prefs.Save();
         BackBtn();
     }
 

@@ -5,19 +5,19 @@ public sealed class ServicesManager(
     ShopSoundManager soundManager,
     ScoreManager scoreManager,
     CoinManager coinManager,
-    ServicesCharacterManager characterManager
+    ShopCharacterManager characterManager
 ) : Component
 {
     public ShopSoundManager SoundManager => soundManager;
     public ScoreManager ScoreManager => scoreManager;
     public CoinManager CoinManager => coinManager;
-    public ServicesCharacterManager CharacterManager => characterManager;
+    public ShopCharacterManager CharacterManager => characterManager;
 
     /// <summary>Puts a hub and its managers into the scene.</summary>
     public static ServicesManager Create(
         ServicesSettings settings,
         ShopSounds sounds,
-        IReadOnlyList<ServicesCharacter> characters
+        IReadOnlyList<ShopCharacter> characters
     )
     {
         var node = new Node("ServicesManager");
@@ -26,7 +26,7 @@ public sealed class ServicesManager(
                 node.AddChild("SoundManager").Add(new ShopSoundManager(settings.Sound, sounds)),
                 new ScoreManager(settings.BestKey),
                 new CoinManager(settings.CoinKey, settings.InitialCoins),
-                node.AddChild("CharacterManager").Add(new ServicesCharacterManager(settings, characters))
+                node.AddChild("CharacterManager").Add(new ShopCharacterManager(settings.CharacterKey, characters))
             )
         );
     }
