@@ -39,22 +39,10 @@ internal static class CraftRunKit
             {
                 var node = new Node(craft.Name);
                 node.Add(new MeshRenderer(craft.Model, new Material()));
-                var left = node.AddChild("LeftTrail").At(craft.LeftTrail);
-                var right = node.AddChild("RightTrail").At(craft.RightTrail);
-                node.Add(
-                    new ServicesCharacterInfo(craft.ToCharacter(), Settings.KeyOf(craft.Name))
-                    {
-                        LeftTrail = left,
-                        RightTrail = right,
-                    }
-                );
                 return node;
             }
         )),
     ];
 
     public static ServicesManager Hub() => ServicesManager.Create(Settings, Sounds(), Characters);
-
-    private static ShopCharacter ToCharacter(this CraftLook craft) =>
-        new(craft.Name, craft.Price, craft.IsFree, () => new Node(craft.Name));
 }

@@ -1,12 +1,18 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>A copy of a character in the carousel, which knows whether it has been bought and can be.</summary>
-public sealed class CarouselCharacter(ShopCharacter character, int sequenceNumber, CoinManager coins) : Component
+/// <param name="key">The purchase's stored key; by default <see cref="KeyOf"/> its name.</param>
+public sealed class CarouselCharacter(
+    ShopCharacter character,
+    int sequenceNumber,
+    CoinManager coins,
+    string? key = null
+) : Component
 {
     public const int Bought = 1;
 
-    /// <summary>Without a game's prefix, so that games whose characters share a name share the purchase.</summary>
-    public string CharacterName { get; } = KeyOf(character.Name);
+    /// <summary>The shop's games keep no prefix, so that games whose characters share a name share the purchase.</summary>
+    public string CharacterName { get; } = key ?? KeyOf(character.Name);
     public int CharacterSequenceNumber => sequenceNumber;
     public int Price => character.Price;
     public bool IsFree => character.IsFree;

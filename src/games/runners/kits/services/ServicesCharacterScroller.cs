@@ -47,17 +47,14 @@ public sealed class ServicesCharacterScroller(
     private float Space => settings.CharacterSpace;
     private Vector3 Centre => settings.CharacterPosition;
 
-    public static ServicesCharacterInfo InfoOf(Node character) => character.Get<ServicesCharacterInfo>()!;
+    public static CarouselCharacter InfoOf(Node character) => character.Get<CarouselCharacter>()!;
 
-    /// <summary>Makes a character's instance with its record.</summary>
+    /// <summary>Makes a character's instance with its record, which keeps the purchase under the game's own key.</summary>
     private Node Make(int index)
     {
         var character = services.CharacterManager.Characters[index];
         var node = Node.Build(character.Model);
-        var info =
-            node.Get<ServicesCharacterInfo>()
-            ?? node.Add(new ServicesCharacterInfo(character, settings.KeyOf(character.Name)));
-        info.CharacterSequenceNumber = index;
+        node.Add(new CarouselCharacter(character, index, services.CoinManager, settings.KeyOf(character.Name)));
         return node;
     }
 
@@ -127,15 +124,13 @@ public sealed class ServicesCharacterScroller(
             controls.TotalCoinsText.Text = (_shownCoins = coins).ToString(CultureInfo.InvariantCulture);
         var info = InfoOf(CurrentCharacter);
         controls.CharacterPriceUI.Active = !info.IsFree;
-        if (!info.IsFree && info.CharacterPrice != _shownPrice)
-            controls.CharacterPriceText.Text = (_shownPrice = info.CharacterPrice).ToString(
-                CultureInfo.InvariantCulture
-            );
+        if (!info.IsFree && info.Price != _shownPrice)
+            controls.CharacterPriceText.Text = (_shownPrice = info.Price).ToString(CultureInfo.InvariantCulture);
         if (CurrentCharacter == _lastCurrentCharacter)
             return;
         var unlocked = info.IsUnlocked;
         controls.SelectButton.Node.Active = unlocked;
-        controls.UnlockButton.Node.Active = !unlocked && coins >= info.CharacterPrice;
+        controls.UnlockButton.Node.Active = !unlocked && coins >= info.Price;
         controls.UnlockButton.Interactable = true;
     }
 
@@ -222,8 +217,10 @@ public sealed class ServicesCharacterScroller(
 
     public void UnlockBtn()
     {
-        if (!InfoOf(CurrentCharacter).Unlock(services.CoinManager))
+        if (!InfoOf(CurrentCharacter).Unlock())
             return;
+        // The purchase and the price paid reach the disk together.
+        Prefs.Save();
         Tint(CurrentCharacter, UnlockColor);
         controls.UnlockButton.Node.Active = false;
         controls.SelectButton.Node.Active = true;
