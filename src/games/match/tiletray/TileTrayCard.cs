@@ -20,6 +20,9 @@ public sealed class TileTrayCard(Button button, Image image, Image frame, Image 
 
     public bool IsFree => AboveCardList.Count == 0;
 
+    /// <summary>A tile laid later right on it hides all of it: its three layers are then not drawn at all.</summary>
+    public bool IsHidden => AboveCardList.Exists(above => above.Position == Position);
+
     public void SetCardSprite(int spriteId, Sprite picture)
     {
         Id = spriteId;
@@ -32,6 +35,7 @@ public sealed class TileTrayCard(Button button, Image image, Image frame, Image 
         AddAboveCard(targetCard);
         targetCard.CoverCardList.Add(this);
         CloseButtonClickState();
+        ShowUnlessHidden();
     }
 
     public void AddAboveCard(TileTrayCard card) => AboveCardList.Add(card);
@@ -46,6 +50,7 @@ public sealed class TileTrayCard(Button button, Image image, Image frame, Image 
 
     public void JudgeCanClickState()
     {
+        ShowUnlessHidden();
         if (!IsFree || IsTaken)
         {
             CloseButtonClickState();
@@ -55,4 +60,7 @@ public sealed class TileTrayCard(Button button, Image image, Image frame, Image 
         image.Color = frame.Color = Color.White;
         face.Color = FaceColour;
     }
+
+    // Most of a deal lies under other tiles, and a software renderer pays for every layer of every tile it draws.
+    private void ShowUnlessHidden() => image.Enabled = frame.Enabled = face.Enabled = !IsHidden;
 }

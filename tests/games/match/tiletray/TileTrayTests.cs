@@ -152,6 +152,25 @@ public sealed class TileTrayTests
         Assert.Equal(TileTrayDeck.TotalCards, app.Find<TileTrayDeck>().Cards.Count);
     }
 
+    [Fact]
+    public void A_tile_with_one_laid_right_on_it_is_not_drawn_until_that_one_is_taken()
+    {
+        using var app = new TestApp();
+        var deck = Deal(app);
+        var hidden = deck.Cards.Where(card => card.IsHidden).ToList();
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, card => Assert.False(card.Image.Enabled));
+        Assert.All(deck.Cards.Except(hidden), card => Assert.True(card.Image.Enabled));
+        var covered = hidden[0];
+        foreach (var top in covered.AboveCardList.Where(above => above.Position == covered.Position).ToList())
+        {
+            Free(deck, top);
+            deck.CardClickEvent(top);
+        }
+        Assert.False(covered.IsHidden);
+        Assert.True(covered.Image.Enabled);
+    }
+
     private static TileTrayDeck Deal(TestApp app)
     {
         if (app.Scene != TileTray.SceneName)
