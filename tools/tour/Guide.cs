@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -13,12 +14,15 @@ internal sealed class Guide(TourOptions options)
     /// <summary>The threads a worker keeps busy: its own, which builds and hands over each frame, and two that fill it.</summary>
     private const int ThreadsPerWorker = 3;
 
+    private const int LongestShown = 5;
+
     private static readonly TourJson Json = new(
         new(JsonSerializerDefaults.Web) { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
     );
 
     private readonly ConcurrentQueue<string> _jobs = new();
     private readonly ConcurrentBag<WorkerReply> _replies = [];
+    private readonly ConcurrentBag<StopTime> _times = [];
     private WorkerReply? _resting;
 
     /// <summary>The cores that the tour may use.</summary>
@@ -61,17 +65,35 @@ internal sealed class Guide(TourOptions options)
         if (isFirst && (options.Home || options.Marathon))
         {
             using var resting = new WorkerProcess(options);
-            _resting = await resting.AskAsync(Worker.HomeJob, PlayPatience) ?? Lost(Worker.HomeJob);
+            _resting = await TimedAsync(resting, Worker.HomeJob, PlayPatience) ?? Lost(Worker.HomeJob);
         }
         if (isFirst && options.Marathon)
         {
             // The runtime recompiles hot code whenever it finds the time; in the second round that would look like a leak.
             using var runner = new WorkerProcess(options, compilesOnce: true);
-            _replies.Add(await runner.AskAsync(Worker.MarathonJob, MarathonPatience) ?? Lost(Worker.MarathonJob));
+            _replies.Add(await TimedAsync(runner, Worker.MarathonJob, MarathonPatience) ?? Lost(Worker.MarathonJob));
         }
         using var worker = new WorkerProcess(options);
         while (_jobs.TryDequeue(out var job))
-            _replies.Add(await worker.AskAsync(job, PlayPatience) ?? Lost(job));
+            _replies.Add(await TimedAsync(worker, job, PlayPatience) ?? Lost(job));
+    }
+
+    private async Task<WorkerReply?> TimedAsync(WorkerProcess worker, string job, TimeSpan patience)
+    {
+        var (start, used) = (Stopwatch.GetTimestamp(), worker.ProcessorTime);
+        var reply = await worker.AskAsync(job, patience);
+        // A worker's first job also pays for its start; one that was lost took its processor time with it.
+        var processor = worker.ProcessorTime - used;
+        if (processor < TimeSpan.Zero)
+            processor = TimeSpan.Zero;
+        _times.Add(
+            new(
+                job.Contains('\t') ? $"{Stop.SceneOf(job)} ({Stop.PlayOf(job)})" : job,
+                Math.Round(Stopwatch.GetElapsedTime(start).TotalSeconds, 1),
+                Math.Round(processor.TotalSeconds, 1)
+            )
+        );
+        return reply;
     }
 
     private static WorkerReply Lost(string job)
@@ -98,7 +120,7 @@ internal sealed class Guide(TourOptions options)
         var floorMs = floors.ElementAtOrDefault(floors.Count / 2);
         SafeFile.Write(
             Path.Combine(options.Folder, "report.json"),
-            JsonSerializer.Serialize(new TourReport(floorMs, scenes, home, marathon), Json.TourReport)
+            JsonSerializer.Serialize(new TourReport(floorMs, scenes, home, marathon, Longest()), Json.TourReport)
         );
         ContactSheets.Write(options.Folder, scenes);
 
@@ -116,7 +138,7 @@ internal sealed class Guide(TourOptions options)
         if (home is not null)
         {
             foreach (var step in home.HomeSteps)
-                Console.WriteLine($"Memory when {step.Name}: {step.Use.Brief()}");
+                Console.WriteLine($"Memory when {step.Name}, {step.Seconds:0.0} s after the start: {step.Use.Brief()}");
             Console.WriteLine($"Memory on the home page: {home.Home}");
         }
         if (marathon is not null)
@@ -128,11 +150,18 @@ internal sealed class Guide(TourOptions options)
             Console.WriteLine($"Memory after the first round: {marathon.FirstRound}");
             Console.WriteLine($"Memory after the second round: {marathon.SecondRound}");
         }
+        var longest = Longest().Take(LongestShown).Select(time => $"{time.Job} {time.Seconds:0} s");
+        Console.WriteLine(
+            $"{_times.Count} jobs on {Processes} workers took {_times.Sum(time => time.ProcessorSeconds) / 60:0} minutes "
+                + $"of processor; the longest: {string.Join(", ", longest)}."
+        );
         Console.WriteLine(
             $"Tour: {scenes.Count(scene => scene.Ok)} of {scenes.Count} scenes are well; floors {floors.FirstOrDefault()} to {floors.LastOrDefault()} ms, median {floorMs} ms; see {options.Folder}"
         );
         return scenes.All(scene => scene.Ok) && home is null or { Errors: [] } && marathon is null or { Errors: [] };
     }
+
+    private List<StopTime> Longest() => [.. _times.OrderByDescending(time => time.Seconds)];
 
     /// <summary>On a whole tour, every declared scene must have had its picture taken.</summary>
     private IEnumerable<SceneReport> Unseen(List<SceneReport> visited) =>

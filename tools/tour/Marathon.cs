@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumora.Desktop;
 
 namespace Lumora.Tour;
@@ -17,7 +18,8 @@ internal sealed record MarathonReport(
     public List<MemoryStep> HomeSteps { get; init; } = [];
 }
 
-internal sealed record MemoryStep(string Name, MemoryUse Use);
+/// <param name="Seconds">The time since the process started, which on the runtime includes its compiling.</param>
+internal sealed record MemoryStep(string Name, MemoryUse Use, double Seconds);
 
 /// <summary>Every course twice in one process: nothing may leak from one into the next, and memory must level off.</summary>
 internal sealed class Marathon(Window window, long seed, string folder)
@@ -97,9 +99,10 @@ internal sealed class Marathon(Window window, long seed, string folder)
     /// <summary>The memory at one step, without the window's textures, which need a picture drawn.</summary>
     private MemoryStep Step(string name)
     {
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         var use = MemoryUse.Measure();
         MemoryUse.SaveMap(Path.Combine(folder, $"memory-{name.Replace(' ', '-')}.smaps"));
-        return new(name, use);
+        return new(name, use, Math.Round(seconds, 2));
     }
 
     /// <summary>The home page as a family leaves it open: drawn, settled, and with the memory its first picture freed.</summary>

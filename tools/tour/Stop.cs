@@ -42,6 +42,9 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
         return new(play, play.Entrances.First(entry => entry.Name == SceneOf(job)));
     }
 
+    /// <summary>The name of the play's type in a <see cref="Job"/>.</summary>
+    public static string PlayOf(string job) => job[..job.IndexOf(JobSeparator)].Split(',')[0].Split('.')[^1];
+
     /// <summary>The scene of a <see cref="Job"/>.</summary>
     public static string SceneOf(string job) => job[(job.IndexOf(JobSeparator) + 1)..];
 

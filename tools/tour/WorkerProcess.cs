@@ -31,6 +31,22 @@ internal sealed class WorkerProcess(TourOptions options, bool compilesOnce = fal
         return null;
     }
 
+    /// <summary>The processor time that the worker has used so far: zero before it starts and after it ends.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            try
+            {
+                return _process is { HasExited: false } process ? process.TotalProcessorTime : TimeSpan.Zero;
+            }
+            catch (InvalidOperationException)
+            {
+                return TimeSpan.Zero;
+            }
+        }
+    }
+
     public void Dispose()
     {
         _process?.Kill(entireProcessTree: true);
