@@ -15,7 +15,7 @@ internal static class TeamRequests
             Manager.InitOfficialAccountQrCode
         );
 
-    public static void PostVideoTreasury(string videoCategory, Action done) =>
+    public static void PostTeamVideos(string videoCategory, Action done) =>
         Post<TeamVideosData>(
             "视频宝典\n",
             HttpsConfig.OnlineFormalUrl + ApiPaths.TeamVideos,

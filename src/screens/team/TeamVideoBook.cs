@@ -36,7 +36,7 @@ internal sealed class TeamVideoBook
     private void ToggleSelectType(int tab)
     {
         if (tab != _shownTab)
-            TeamRequests.PostVideoTreasury(Categories[tab], () => CreateClassItem(tab));
+            TeamRequests.PostTeamVideos(Categories[tab], () => CreateClassItem(tab));
     }
 
     private void CreateClassItem(int tab)
