@@ -123,6 +123,33 @@ public sealed class LoadTests(ITestOutputHelper output)
         Assert.Fail(figures);
     }
 
+    /// <summary>A completed training of the course by the user, ended at that moment.</summary>
+    private static void AddTraining(
+        BundledServer server,
+        Transaction db,
+        User user,
+        CourseInfo course,
+        DateTimeOffset ended
+    )
+    {
+        var home = server.Catalogue.HomeOf(course);
+        TrainingRecords.Add(
+            db,
+            new(
+                user.Id,
+                home.Zone,
+                home.Id,
+                home.Info.Name,
+                course.Id,
+                course.Name,
+                course.Seconds,
+                true,
+                DateOnly.FromDateTime(ended.DateTime),
+                ended
+            )
+        );
+    }
+
     /// <summary>Completed trainings of the user, twenty a day, the last of them yesterday.</summary>
     private static void AddTrainings(BundledServer server, Transaction db, string phone, int count)
     {
@@ -132,22 +159,7 @@ public sealed class LoadTests(ITestOutputHelper output)
         for (var number = 0; number < count; number++)
         {
             var (course, ended) = (courses[number % courses.Count], end.AddDays(-(count - number) / 20));
-            var home = server.Catalogue.HomeOf(course);
-            TrainingRecords.Add(
-                db,
-                new(
-                    user.Id,
-                    home.Zone,
-                    home.Id,
-                    home.Info.Name,
-                    course.Id,
-                    course.Name,
-                    course.Seconds,
-                    true,
-                    DateOnly.FromDateTime(ended.DateTime),
-                    ended
-                )
-            );
+            AddTraining(server, db, user, course, ended);
         }
     }
 
@@ -238,23 +250,7 @@ public sealed class LoadTests(ITestOutputHelper output)
             for (var number = 0; number < Records; number++)
             {
                 var (user, course) = (users[number % Trainees], courses[number % courses.Count]);
-                var home = server.Catalogue.HomeOf(course);
-                var ended = now.AddDays(-1 - number / Trainees);
-                TrainingRecords.Add(
-                    db,
-                    new(
-                        user.Id,
-                        home.Zone,
-                        home.Id,
-                        home.Info.Name,
-                        course.Id,
-                        course.Name,
-                        course.Seconds,
-                        true,
-                        DateOnly.FromDateTime(ended.DateTime),
-                        ended
-                    )
-                );
+                AddTraining(server, db, user, course, now.AddDays(-1 - number / Trainees));
             }
             var phones = Enumerable.Range(0, GuessedPhones).Select(number => $"1360000{number:0000}").ToArray();
             foreach (var phone in phones)
