@@ -45,7 +45,7 @@ internal static class ColumnHopperScene
 
         ColumnHopGameController? controller = null;
         ColumnHopPlayerSelection? selection = null;
-        var gameNode = scene.Add("GameController");
+        var gameNode = scene.Add("Game");
         var sounds = gameNode.Add(new SoundSource());
 
         var powerups = Powerups();

@@ -43,7 +43,7 @@ internal static class Dodge3DScene
         var (player, look) = Player(scene, set, tinted, hud.Score);
         var homeLine = HomeLine(scene, set, tinted);
         controller = scene
-            .Add("GameController")
+            .Add("Game")
             .Add(
                 new Dodge3DController(
                     new(

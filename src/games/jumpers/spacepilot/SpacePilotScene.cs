@@ -43,7 +43,7 @@ internal static class SpacePilotScene
 
         var ship = Ship(scene, lives, joystick, score);
 
-        var controller = scene.Add("GameController");
+        var controller = scene.Add("Game");
         controller.Add(
             new SpacePilotGameController(
                 new(
