@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>An arrow: flies along its path once shot, cuts the ropes it crosses and sticks in what it hits.</summary>
-public sealed class ArcheryArrow : Component
+public sealed class ArcheryArrow(ArcheryGameManager game, ArcherySoundManager sound) : Component
 {
     public AudioClip FireSound { get; init; } = BowArt.Fire;
     public AudioClip RopeSound { get; init; } = BowArt.Cut;
@@ -38,7 +38,7 @@ public sealed class ArcheryArrow : Component
     /// <summary>The shot: a push along the arrow for one physics step, after which gravity shapes the path.</summary>
     public void Fire(float force)
     {
-        ArcherySoundManager.PlaySfx(FireSound);
+        sound.Play(FireSound);
         Rig.Kind = BodyKind.Dynamic;
         Node.SetParent(null);
         IsFiring = true;
@@ -53,13 +53,13 @@ public sealed class ArcheryArrow : Component
         if (other.Name.Contains(ArcheryTags.Body, StringComparison.Ordinal))
         {
             if (other.Parent is { } character)
-                BowMessages.Damage(character);
+                Damage(character);
         }
         else
         {
-            BowMessages.Damage(other);
+            Damage(other);
             if (!other.Name.Contains(ArcheryTags.Animal, StringComparison.Ordinal))
-                ArcherySoundManager.PlaySfx(StaticSound);
+                sound.Play(StaticSound);
         }
         if (contact.OtherRoot.Get<Body2D>() is { Kind: not BodyKind.Static } && !contact.OtherRoot.IsWithin(Node))
             Node.SetParent(contact.OtherRoot);
@@ -68,7 +68,7 @@ public sealed class ArcheryArrow : Component
         Rig.Kind = BodyKind.Kinematic;
         Rig.Velocity = Vector2.Zero;
         Node.Require<BoxCollider2D>().Enabled = false;
-        ArcheryGameManager.ArrowFinish();
+        game.ArrowFinish();
         Enabled = false;
     }
 
@@ -82,16 +82,24 @@ public sealed class ArcheryArrow : Component
             if (character == _girl)
                 return;
             (_girl, GirlID) = (character, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(character));
-            ArcherySoundManager.PlaySfx(RopeSound);
-            BowMessages.Rescued(character);
+            sound.Play(RopeSound);
+            foreach (var rescued in character.Components.OfType<IArcheryRescued>().ToArray())
+                rescued.Rescued();
             other.Get<HingeJoint2D>()?.Enabled = false;
             return;
         }
-        BowMessages.Damage(other);
+        Damage(other);
         if (other.Name.Contains(ArcheryTags.Teleport, StringComparison.Ordinal))
         {
-            ArcheryGameManager.ArrowFinish();
+            game.ArrowFinish();
             Node.Destroy();
         }
+    }
+
+    /// <summary>Tells every part of what the arrow met that it was hit; a thing without one ignores it.</summary>
+    private static void Damage(Node node)
+    {
+        foreach (var part in node.Components.OfType<IArcheryDamage>().ToArray())
+            part.Damage();
     }
 }

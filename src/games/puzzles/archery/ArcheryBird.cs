@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A bird flying back and forth between two points, which drops when an arrow crosses it.</summary>
-public sealed class ArcheryBird(Node pos1, Node pos2) : Component, IArcheryDamage
+public sealed class ArcheryBird(Node pos1, Node pos2, ArcherySoundManager sound) : Component, IArcheryDamage
 {
     private const float Arrived = 0.1f;
     private const float DropDelay = 0.1f;
@@ -30,7 +30,7 @@ public sealed class ArcheryBird(Node pos1, Node pos2) : Component, IArcheryDamag
 
     public void Damage()
     {
-        ArcherySoundManager.PlaySfx(DeadSound);
+        sound.Play(DeadSound);
         IsDead = true;
         Node.Require<CircleCollider2D>().Enabled = false;
         Node.GetInChildren<Animator>()?.Enabled = false;

@@ -8,7 +8,8 @@ public sealed class ArcheryBowManager(
     Func<Node> arrowTemplate,
     Node arrowPoint,
     Node arrowSpawnPoint,
-    Node arrowDirection
+    Node arrowDirection,
+    ArcheryGameManager game
 ) : Component
 {
     private const float TurnFactor = 57.29578f;
@@ -38,7 +39,7 @@ public sealed class ArcheryBowManager(
 
     protected override void OnUpdate()
     {
-        if (ArcheryGameManager.CurrentState != ArcheryGameManager.GameState.Playing)
+        if (game.State != ArcheryGameManager.GameState.Playing)
             return;
         if (Input.PointerDown)
         {
@@ -81,17 +82,13 @@ public sealed class ArcheryBowManager(
     public void Fire()
     {
         // Only an arrow lying on the bow can be shot: not the one still flying from the last release.
-        if (
-            ArcheryGameManager.ArrowCurrent < 1
-            || CurrentArrow is null
-            || CurrentArrow.Get<ArcheryArrow>() is not { IsFiring: false }
-        )
+        if (game.ArrowAvailable < 1 || CurrentArrow?.Get<ArcheryArrow>() is not { IsFiring: false } arrow)
             return;
-        ArcheryGameManager.ArrowCurrent--;
-        ArcheryGameManager.Alive!.FiredFirstShoot = true;
-        BowMessages.Fire(CurrentArrow, ArrowForce * Math.Clamp(Distance, 0, FullPull));
+        game.ArrowAvailable--;
+        game.FiredFirstShoot = true;
+        arrow.Fire(ArrowForce * Math.Clamp(Distance, 0, FullPull));
         CurrentArrow = null;
-        if (ArcheryGameManager.ArrowCurrent > 0)
+        if (game.ArrowAvailable > 0)
             Run(CreateNextArrow(NextArrowDelay));
     }
 

@@ -1,10 +1,12 @@
 namespace Lumora.Games.Puzzles.Archery;
 
-/// <summary>A level's state, arrows and score, and its end: every character rescued, one dead, or the arrows gone.</summary>
-public sealed class ArcheryGameManager : SceneSingleton<ArcheryGameManager>
+/// <summary>
+/// A level's state, arrows and score, and its end: every character rescued, one dead, or the arrows gone. The scene
+/// builder makes it and hands it to the level and its panels; the level's builder sets it to the level it builds.
+/// </summary>
+public sealed class ArcheryGameManager(ArcherySoundManager sound) : Component
 {
     public const float EndPanelDelay = 1.5f;
-    private const float OutOfArrowDelay = 0.5f;
 
     public enum GameState
     {
@@ -15,81 +17,76 @@ public sealed class ArcheryGameManager : SceneSingleton<ArcheryGameManager>
         Fail = 4,
     }
 
-    public int LevelNumber { get; init; } = 1;
+    public int LevelNumber { get; private set; } = 1;
     public int RemainMonsters { get; set; } = 10;
     public int ArrowAvailable { get; set; } = 10;
-    public int PerfectScore { get; init; } = 1000;
+    public int PerfectScore { get; private set; } = 1000;
     public int LevelScore { get; set; }
     public bool FiredFirstShoot { get; set; }
     public GameState State { get; set; } = GameState.Menu;
 
-    public static GameState CurrentState => Alive?.State ?? GameState.Menu;
+    /// <summary>Every character has been rescued.</summary>
+    public event Action? Won;
 
-    public static int ArrowCurrent
-    {
-        get => Alive?.ArrowAvailable ?? 0;
-        set => Instance.ArrowAvailable = value;
-    }
+    /// <summary>A character has died, or the arrows ran out.</summary>
+    public event Action? Lost;
 
-    public static int GirlCurrent
-    {
-        get => Alive?.RemainMonsters ?? 0;
-        set => Instance.RemainMonsters = value;
-    }
+    /// <summary>The last arrow has landed with the level not yet won.</summary>
+    public event Action? ArrowsGone;
 
-    public static int Score
+    public int HighScore
     {
-        get => Alive?.LevelScore ?? 0;
-        set => Instance.LevelScore = value;
-    }
-
-    public static int HighScore
-    {
-        get => Prefs.GetInt(ScoreKey(Instance.LevelNumber));
-        set => Prefs.SetInt(ScoreKey(Instance.LevelNumber), value);
+        get => Prefs.GetInt(ScoreKey(LevelNumber));
+        set => Prefs.SetInt(ScoreKey(LevelNumber), value);
     }
 
     /// <summary>Whether the score reaches the perfect mark; when it does, the mark is stored.</summary>
-    public static bool IsPerfect
+    public bool IsPerfect
     {
         get
         {
-            var manager = Instance;
-            if (manager.LevelScore < manager.PerfectScore)
+            if (LevelScore < PerfectScore)
                 return false;
-            Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + manager.LevelNumber, 1);
+            Prefs.SetInt(ArcheryProgress.PerfectLevel + LevelNumber, 1);
             return true;
         }
     }
 
-    public static string ScoreKey(int level) => ArcheryGlobalValue.LevelScoreKey + level;
+    public static string ScoreKey(int level) => ArcheryProgress.LevelScoreKey + level;
 
-    public static void Rescued()
+    /// <summary>Takes the level's number, arrows, perfect mark and characters.</summary>
+    public void Prepare(BowLevel level)
     {
-        var manager = Instance;
-        if (--manager.RemainMonsters > 0)
-            return;
-        manager.CheckHighScore();
-        manager.CheckLevelPassed();
-        manager.State = GameState.Success;
-        ArcheryUIManager.Alive?.ShowGameSuccess();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameFinish);
+        LevelNumber = level.Number;
+        ArrowAvailable = level.Arrows;
+        PerfectScore = level.PerfectScore;
+        RemainMonsters = level.Characters.Length;
     }
 
-    public static void Fail()
+    public void Rescued()
     {
-        var manager = Instance;
-        if (manager.State == GameState.Fail)
+        if (--RemainMonsters > 0)
             return;
-        manager.State = GameState.Fail;
-        ArcheryUIManager.Alive?.ShowGameFail();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameOver);
+        CheckHighScore();
+        CheckLevelPassed();
+        State = GameState.Success;
+        Won?.Invoke();
+        sound.Play(sound.SoundGameFinish);
     }
 
-    public static void ArrowFinish()
+    public void Fail()
     {
-        if (Alive is { } manager && manager.ArrowAvailable < 1 && manager.State != GameState.Success)
-            ArcheryUIManager.Alive?.ShowOutOfArrow();
+        if (State == GameState.Fail)
+            return;
+        State = GameState.Fail;
+        Lost?.Invoke();
+        sound.Play(sound.SoundGameOver);
+    }
+
+    public void ArrowFinish()
+    {
+        if (ArrowAvailable < 1 && State != GameState.Success)
+            ArrowsGone?.Invoke();
     }
 
     public void CheckHighScore()
@@ -100,14 +97,13 @@ public sealed class ArcheryGameManager : SceneSingleton<ArcheryGameManager>
 
     public void CheckLevelPassed()
     {
-        if (ArcheryGlobalValue.TotalLevel >= LevelNumber + 1 && LevelNumber >= ArcheryGlobalValue.LevelHighest)
-            ArcheryGlobalValue.LevelHighest = LevelNumber + 1;
+        if (ArcheryProgress.TotalLevel >= LevelNumber + 1 && LevelNumber >= ArcheryProgress.LevelHighest)
+            ArcheryProgress.LevelHighest = LevelNumber + 1;
     }
 
     protected override void OnStart()
     {
         State = GameState.Playing;
-        RemainMonsters = Scenes.FindAll<ArcheryHangingCharacter>().Count();
         Log.Info($"RemainMonsters: {RemainMonsters}");
     }
 }

@@ -1,10 +1,13 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A character hanging from its ropes, whose health drains until an arrow cuts it free or it dies.</summary>
-public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffect, Node body)
-    : Component,
-        IArcheryDamage,
-        IArcheryRescued
+public sealed class ArcheryHangingCharacter(
+    Node timerBar,
+    Func<Node> deathEffect,
+    Node body,
+    ArcheryGameManager game,
+    ArcherySoundManager sound
+) : Component, IArcheryDamage, IArcheryRescued
 {
     public const string HitTrigger = "hit";
     public const string DieBool = "die";
@@ -37,7 +40,7 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffec
     public IEnumerable<Wait> Hurt(float time)
     {
         yield return Wait.Seconds(time);
-        var state = ArcheryGameManager.CurrentState;
+        var state = game.State;
         if (state == ArcheryGameManager.GameState.Fail)
             yield break;
         if (state == ArcheryGameManager.GameState.Playing)
@@ -51,7 +54,7 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffec
         timerBar.LocalScale = new(Health, 1, 1);
         if (Health <= 0)
         {
-            ArcheryGameManager.Fail();
+            game.Fail();
             Dead();
             StopRoutines();
         }
@@ -61,7 +64,7 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffec
 
     public void Damage()
     {
-        ArcherySoundManager.PlaySfx(SoundHurt);
+        sound.Play(SoundHurt);
         if (IsDead || IsRescued)
             return;
         Health -= HitLoss;
@@ -74,9 +77,9 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffec
         if (IsDead || IsRescued)
             return;
         IsRescued = true;
-        ArcheryGameManager.Score += (int)(Health * Score);
+        game.LevelScore += (int)(Health * Score);
         StopRoutines();
-        ArcheryGameManager.Rescued();
+        game.Rescued();
         if (timerBar.Parent is { } frame)
             frame.Active = false;
         Run(FallingRoutine());
@@ -86,7 +89,7 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffec
     {
         yield return Wait.Seconds(CheerDelay);
         Anim?.Set(HappyBool, true);
-        ArcherySoundManager.PlaySfx(SoundRescue, RescueVolume);
+        sound.Play(SoundRescue, RescueVolume);
         if (body.Get<Body2D>() is { } fall)
         {
             fall.Frozen = Freeze.Rotation;
@@ -102,7 +105,7 @@ public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> deathEffec
         IsDead = true;
         Anim?.Set(DieBool, true);
         timerBar.Active = false;
-        ArcheryGameManager.Fail();
-        ArcherySoundManager.PlaySfx(SoundDead);
+        game.Fail();
+        sound.Play(SoundDead);
     }
 }

@@ -7,7 +7,8 @@ public sealed class ArcheryLevelChoose(
     Node strip,
     Node levelPanel,
     Label totalScoreText,
-    Label totalStarText
+    Label totalStarText,
+    ArcheryLevelTotals totals
 ) : Component
 {
     private const float Close = 0.1f;
@@ -22,14 +23,7 @@ public sealed class ArcheryLevelChoose(
 
     private (int Stars, int Score, int Levels) _shown = (-1, -1, -1);
 
-    protected override void OnCreate()
-    {
-        ArcheryGlobalValue.TotalStarGot = 0;
-        ArcheryGlobalValue.TotalScoreGot = 0;
-    }
-
-    protected override void OnStart() =>
-        ArcheryGlobalValue.TotalLevel = strip.AllInChildren<ArcheryLevelPick>().Count();
+    protected override void OnStart() => ArcheryProgress.TotalLevel = strip.AllInChildren<ArcheryLevelPick>().Count();
 
     protected override void OnUpdate()
     {
@@ -41,7 +35,7 @@ public sealed class ArcheryLevelChoose(
                 (x, Moving) = (DesX, false);
             strip.LocalPosition = new(x, 0, 0);
         }
-        var now = (ArcheryGlobalValue.TotalStarGot, ArcheryGlobalValue.TotalScoreGot, ArcheryGlobalValue.TotalLevel);
+        var now = (totals.Stars, totals.Score, ArcheryProgress.TotalLevel);
         if (now == _shown)
             return;
         _shown = now;

@@ -1,7 +1,13 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A level button, named by its number: open once the level has been reached, starred when it was perfect.</summary>
-public sealed class ArcheryLevelPick(WorldText levelText, Node levelLocked, Node levelStar) : Component
+public sealed class ArcheryLevelPick(
+    WorldText levelText,
+    Node levelLocked,
+    Node levelStar,
+    ArcheryLevelTotals totals,
+    ArcherySoundManager sound
+) : Component
 {
     public bool Available { get; private set; }
     public int LevelNumber { get; private set; } = 1;
@@ -17,7 +23,7 @@ public sealed class ArcheryLevelPick(WorldText levelText, Node levelLocked, Node
 
     public void Setup()
     {
-        if (ArcheryGlobalValue.LevelHighest < LevelNumber)
+        if (ArcheryProgress.LevelHighest < LevelNumber)
             return;
         Reached();
     }
@@ -28,17 +34,17 @@ public sealed class ArcheryLevelPick(WorldText levelText, Node levelLocked, Node
         levelText.Text = LevelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
         levelText.Node.Active = true;
         levelLocked.Active = false;
-        if (Prefs.GetInt(ArcheryGlobalValue.PerfectLevel + LevelNumber) == 1)
+        if (Prefs.GetInt(ArcheryProgress.PerfectLevel + LevelNumber) == 1)
         {
             levelStar.Active = true;
-            ArcheryGlobalValue.TotalStarGot++;
+            totals.Stars++;
         }
-        ArcheryGlobalValue.TotalScoreGot += Prefs.GetInt(ArcheryGameManager.ScoreKey(LevelNumber));
+        totals.Score += Prefs.GetInt(ArcheryGameManager.ScoreKey(LevelNumber));
     }
 
     public void LoadLevel()
     {
-        ArcherySoundManager.Click();
+        sound.Click();
         if (!Available)
             return;
         ArcheryLoadScene.Name = LevelNumber;

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The main menu: its play button opens the level strip.</summary>
-public sealed class ArcheryMainMenuUI(Node levelPanel, Node environment, Node menu) : Component
+public sealed class ArcheryMainMenuUI(Node levelPanel, Node environment, Node menu, ArcherySoundManager sound)
+    : Component
 {
     public Node Panel => levelPanel;
 
@@ -10,6 +11,6 @@ public sealed class ArcheryMainMenuUI(Node levelPanel, Node environment, Node me
         levelPanel.Active = true;
         environment.Active = false;
         menu.Active = false;
-        ArcherySoundManager.Click();
+        sound.Click();
     }
 }

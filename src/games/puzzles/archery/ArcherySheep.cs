@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A sheep that stands until an arrow strikes it, then runs off sideways with the arrow in it.</summary>
-public sealed class ArcherySheep(Node hint) : Component, IArcheryDamage
+public sealed class ArcherySheep(Node hint, ArcherySoundManager sound) : Component, IArcheryDamage
 {
     public const string RunBool = "Run";
 
@@ -27,7 +27,7 @@ public sealed class ArcherySheep(Node hint) : Component, IArcheryDamage
 
     public void Damage()
     {
-        ArcherySoundManager.PlaySfx(SoundSheep);
+        sound.Play(SoundSheep);
         IsHit = true;
         Anim?.Set(RunBool, true);
         hint.Active = false;

@@ -1,97 +1,25 @@
 namespace Lumora.Games.Puzzles.Archery;
 
-/// <summary>One music source and one effects source for the scene, reached through static calls.</summary>
-public sealed class ArcherySoundManager : SceneSingleton<ArcherySoundManager>
+/// <summary>The scene's effects source, handed by the scene builder to everything that makes a sound.</summary>
+public sealed class ArcherySoundManager : Component
 {
-    private const float MusicVolumeAtStart = 0.5f;
-
-    public float MusicsGameVolume { get; init; } = 0.5f;
     public AudioClip SoundClick { get; init; } = BowArt.Click;
-    public AudioClip SoundBeginGame { get; init; } = BowArt.Begin;
     public AudioClip SoundGameFinish { get; init; } = BowArt.Finish;
     public AudioClip SoundGameOver { get; init; } = BowArt.Over;
-    public SoundSource MusicAudio { get; private set; } = null!;
     public SoundSource SoundFx { get; private set; } = null!;
 
-    public static float MusicVolume
+    protected override void OnCreate() => SoundFx = Node.Add(new SoundSource());
+
+    public void Play(AudioClip? clip) => SoundFx.PlayOnce(clip);
+
+    public void Play(AudioClip? clip, float volume) => SoundFx.PlayOnce(clip, volume);
+
+    /// <summary>One of the clips, chosen at random.</summary>
+    public void Play(AudioClip[] clips)
     {
-        get => Alive?.MusicAudio.Volume ?? 0;
-        set => Alive?.MusicAudio.Volume = value;
+        if (clips.Length > 0)
+            Play(clips[Rng.Range(0, clips.Length)]);
     }
 
-    public static float SoundVolume
-    {
-        get => Alive?.SoundFx.Volume ?? 0;
-        set => Alive?.SoundFx.Volume = value;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        MusicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolumeAtStart });
-        SoundFx = Node.Add(new SoundSource());
-    }
-
-    public void PlaySound(AudioClip? clip, SoundSource source)
-    {
-        if (clip is null)
-            return;
-        if (source != MusicAudio)
-            source.PlayOnce(clip);
-        else
-        {
-            source.Clip = clip;
-            source.Play();
-        }
-    }
-
-    public void PlaySound(AudioClip? clip, SoundSource source, float volume)
-    {
-        if (clip is null)
-            return;
-        if (source != MusicAudio)
-            source.PlayOnce(clip, volume);
-        else
-        {
-            source.Clip = clip;
-            source.Play();
-            source.Volume = volume;
-        }
-    }
-
-    public static void PlaySfx(AudioClip? clip) => Alive?.PlaySound(clip, Alive.SoundFx);
-
-    public static void PlaySfx(AudioClip? clip, float volume) => Alive?.PlaySound(clip, Alive.SoundFx, volume);
-
-    public static void PlaySfx(AudioClip[] clips)
-    {
-        if (Alive is { } manager && clips.Length > 0)
-            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.SoundFx);
-    }
-
-    public static void PlaySfx(AudioClip[] clips, float volume)
-    {
-        if (Alive is { } manager && clips.Length > 0)
-            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.SoundFx, volume);
-    }
-
-    public static void PlayMusic(AudioClip clip, bool loop)
-    {
-        if (Alive is not { } manager)
-            return;
-        manager.MusicAudio.Loop = loop;
-        manager.PlaySound(clip, manager.MusicAudio);
-    }
-
-    public static void PlayMusic(AudioClip clip, float volume) => Alive?.PlaySound(clip, Alive.MusicAudio, volume);
-
-    public static void Click() => PlaySfx(Alive?.SoundClick, 1);
-
-    public static void ResetMusic()
-    {
-        Alive?.MusicAudio.Stop();
-        Alive?.MusicAudio.Play();
-    }
-
-    public static void PauseMusic(bool isPause) => Alive?.MusicAudio.Muted = isPause;
+    public void Click() => Play(SoundClick, 1);
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A crate of explosive that goes off when shot or on a hard knock.</summary>
-public sealed class ArcheryTntBomb(Func<Node> explosionEffect) : Component, IArcheryDamage
+public sealed class ArcheryTntBomb(Func<Node> explosionEffect, ArcherySoundManager sound) : Component, IArcheryDamage
 {
     private const float HardKnock = 5;
 
@@ -14,7 +14,7 @@ public sealed class ArcheryTntBomb(Func<Node> explosionEffect) : Component, IArc
     {
         if (Node.IsDoomed)
             return;
-        ArcherySoundManager.PlaySfx(SoundExplosion);
+        sound.Play(SoundExplosion);
         Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
         Node.Build(explosionEffect).At(Node.Position2D);
         Node.Destroy();

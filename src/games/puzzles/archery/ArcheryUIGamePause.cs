@@ -6,7 +6,9 @@ public sealed class ArcheryUIGamePause(
     Sprite pauseButtonUp,
     Sprite pauseButtonDown,
     PushButton buttonPause,
-    Animator anim
+    Animator anim,
+    ArcheryGameManager game,
+    ArcherySoundManager sound
 ) : Component
 {
     public const string MoveIn = "Move In";
@@ -17,24 +19,21 @@ public sealed class ArcheryUIGamePause(
 
     public void Pause()
     {
-        ArcherySoundManager.Click();
+        sound.Click();
         // Once a level has ended the pause would overwrite its result.
-        if (
-            ArcheryGameManager.CurrentState is ArcheryGameManager.GameState.Success or ArcheryGameManager.GameState.Fail
-        )
+        if (game.State is ArcheryGameManager.GameState.Success or ArcheryGameManager.GameState.Fail)
             return;
         IsPause = !IsPause;
-        var manager = ArcheryGameManager.Alive;
         if (!IsPause)
         {
-            manager?.State = ArcheryGameManager.GameState.Playing;
+            game.State = ArcheryGameManager.GameState.Playing;
             dark.Active = false;
             anim.SetTrigger(MoveOut);
             buttonPause.Icon = pauseButtonDown;
         }
         else
         {
-            manager?.State = ArcheryGameManager.GameState.Pause;
+            game.State = ArcheryGameManager.GameState.Pause;
             dark.Active = true;
             anim.SetTrigger(MoveIn);
             buttonPause.Icon = pauseButtonUp;

@@ -1,7 +1,13 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The success panel: the score, the best, the perfect star a second later, and the next level when there is one.</summary>
-public sealed class ArcheryUIGameSuccess(Label scoreLabel, Label bestLabel, Node perfectStar, Node nextBtn) : Component
+public sealed class ArcheryUIGameSuccess(
+    Label scoreLabel,
+    Label bestLabel,
+    Node perfectStar,
+    Node nextBtn,
+    ArcheryGameManager game
+) : Component
 {
     private const float StarDelay = 1;
 
@@ -10,12 +16,11 @@ public sealed class ArcheryUIGameSuccess(Label scoreLabel, Label bestLabel, Node
 
     protected override void OnStart()
     {
-        scoreLabel.Text = ArcheryGameManager.Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        bestLabel.Text = ArcheryGameManager.HighScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        scoreLabel.Text = game.LevelScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bestLabel.Text = game.HighScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         perfectStar.Active = false;
-        if (ArcheryGameManager.IsPerfect)
+        if (game.IsPerfect)
             After(StarDelay, () => perfectStar.Active = true);
-        var level = ArcheryGameManager.Alive?.LevelNumber ?? 1;
-        nextBtn.Active = ArcheryGlobalValue.TotalLevel >= level + 1;
+        nextBtn.Active = ArcheryProgress.TotalLevel >= game.LevelNumber + 1;
     }
 }

@@ -1,8 +1,13 @@
 namespace Lumora.Games.Puzzles.Archery;
 
-/// <summary>The three result panels and the buttons that leave a level.</summary>
-public sealed class ArcheryUIManager(Dialog successPanel, Dialog failPanel, Dialog outOfArrow)
-    : SceneSingleton<ArcheryUIManager>
+/// <summary>The three result panels, shown as the level ends, and the buttons that leave a level.</summary>
+public sealed class ArcheryUIManager(
+    Dialog successPanel,
+    Dialog failPanel,
+    Dialog outOfArrow,
+    ArcheryGameManager game,
+    ArcherySoundManager sound
+) : Component
 {
     private const float OutOfArrowDelay = 0.5f;
 
@@ -18,10 +23,10 @@ public sealed class ArcheryUIManager(Dialog successPanel, Dialog failPanel, Dial
         successPanel.Close();
         failPanel.Close();
         outOfArrow.Close();
+        game.Won += ShowGameSuccess;
+        game.Lost += ShowGameFail;
+        game.ArrowsGone += ShowOutOfArrow;
     }
-
-    /// <summary>Found only once it has started.</summary>
-    protected override void OnStart() => Register();
 
     public IEnumerable<Wait> ShowGameUI(float time, Dialog panel)
     {
@@ -43,27 +48,27 @@ public sealed class ArcheryUIManager(Dialog successPanel, Dialog failPanel, Dial
     public IEnumerable<Wait> ShowOutOfArrowDelay(float time)
     {
         yield return Wait.Seconds(time);
-        if (ArcheryGameManager.CurrentState == ArcheryGameManager.GameState.Success)
+        if (game.State == ArcheryGameManager.GameState.Success)
             yield break;
         outOfArrow.Open();
-        ArcheryGameManager.Fail();
+        game.Fail();
     }
 
-    public static void RestartGame()
+    public void RestartGame()
     {
-        ArcherySoundManager.Click();
+        sound.Click();
         Scenes.Reload();
     }
 
-    public static void Home()
+    public void Home()
     {
-        ArcherySoundManager.Click();
+        sound.Click();
         Scenes.Load(MenuScene);
     }
 
-    public static void NextLevel()
+    public void NextLevel()
     {
-        ArcherySoundManager.Click();
+        sound.Click();
         ArcheryLoadScene.Name++;
         Scenes.Load(PlayScene);
     }

@@ -4,7 +4,10 @@ public static partial class BowLevelBuilder
 {
     private const float HelperRadius = 0.45f;
 
-    private static void Item(Node root, BowItem item)
+    /// <summary>What the items of a level are handed: the round, its sound and the bow.</summary>
+    private sealed record Parts(ArcheryGameManager Game, ArcherySoundManager Sound, ArcheryBowManager Bow);
+
+    private static void Item(Node root, BowItem item, Parts parts)
     {
         switch (item.Kind)
         {
@@ -12,13 +15,13 @@ public static partial class BowLevelBuilder
                 Ledge(root, item);
                 break;
             case BowItemKind.Bird:
-                Bird(root, item);
+                Bird(root, item, parts);
                 break;
             case BowItemKind.Sheep:
-                Sheep(root, item);
+                Sheep(root, item, parts);
                 break;
             case BowItemKind.Bomb:
-                Bomb(root, item);
+                Bomb(root, item, parts);
                 break;
             case BowItemKind.Windmill:
                 Windmill(root, item);
@@ -27,10 +30,10 @@ public static partial class BowLevelBuilder
                 Cloud(root, item);
                 break;
             case BowItemKind.Helper or BowItemKind.DoubleHelper:
-                Helper(root, item);
+                Helper(root, item, parts);
                 break;
             case BowItemKind.Teleport:
-                Teleport(root, item);
+                Teleport(root, item, parts);
                 break;
         }
     }
@@ -42,7 +45,7 @@ public static partial class BowLevelBuilder
         ledge.Add(new SpriteRenderer(BowArt.Ledge, PartOrder) { Size = new(item.ToX, 0.3f) });
     }
 
-    private static void Bird(Node root, BowItem item)
+    private static void Bird(Node root, BowItem item, Parts parts)
     {
         var bird = root.AddChild("Bird").At(item.X, item.Y);
         bird.AddChild("Look").Add(new SpriteRenderer(BowArt.Bird, PartOrder + 2) { Size = new(0.7f) });
@@ -52,10 +55,10 @@ public static partial class BowLevelBuilder
             root.AddChild("BirdStart").At(item.X, item.Y),
             root.AddChild("BirdEnd").At(item.ToX, item.ToY)
         );
-        bird.Add(new ArcheryBird(start, end));
+        bird.Add(new ArcheryBird(start, end, parts.Sound));
     }
 
-    private static void Sheep(Node root, BowItem item)
+    private static void Sheep(Node root, BowItem item, Parts parts)
     {
         var sheep = root.AddChild("SheepAnimal").At(item.X, BowField.GroundY + 0.4f).Scaled(item.Flag ? -1 : 1, 1, 1);
         var wool = sheep.AddChild("Look");
@@ -75,16 +78,16 @@ public static partial class BowLevelBuilder
             )
         );
         animator.When(() => animator.GetBool(ArcherySheep.RunBool) && animator.State != "Run", "Run");
-        sheep.Add(new ArcherySheep(hint));
+        sheep.Add(new ArcherySheep(hint, parts.Sound));
     }
 
-    private static void Bomb(Node root, BowItem item)
+    private static void Bomb(Node root, BowItem item, Parts parts)
     {
         var bomb = root.AddChild("TNT").At(item.X, item.Y);
         bomb.Add(new SpriteRenderer(BowArt.Tnt, PartOrder + 2) { Size = new(0.6f) });
         bomb.Add(new BoxCollider2D(0.6f, 0.6f) { Friction = 0.8f });
         bomb.Add(new Body2D { Mass = 0.6f });
-        bomb.Add(new ArcheryTntBomb(Explosion));
+        bomb.Add(new ArcheryTntBomb(Explosion, parts.Sound));
     }
 
     private static void Windmill(Node root, BowItem item)
@@ -109,7 +112,7 @@ public static partial class BowLevelBuilder
         cloud.Add(new ArcheryCloud { SpeedMin = 0.3f, SpeedMax = 0.6f });
     }
 
-    private static void Helper(Node root, BowItem item)
+    private static void Helper(Node root, BowItem item, Parts parts)
     {
         var twice = item.Kind == BowItemKind.DoubleHelper;
         var helper = root.AddChild("Helper").At(item.X, item.Y).Turned(item.Angle);
@@ -122,12 +125,12 @@ public static partial class BowLevelBuilder
         helper.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
         helper.Add(
             twice
-                ? new ArcheryDoubleArrowHelper(Arrow) { Rotate = item.Flag }
-                : new ArcheryArrowHelper(Arrow) { Rotate = item.Flag }
+                ? new ArcheryDoubleArrowHelper(() => Arrow(parts.Game, parts.Sound)) { Rotate = item.Flag }
+                : new ArcheryArrowHelper(() => Arrow(parts.Game, parts.Sound)) { Rotate = item.Flag }
         );
     }
 
-    private static void Teleport(Node root, BowItem item)
+    private static void Teleport(Node root, BowItem item, Parts parts)
     {
         var ring = root.AddChild("Teleport").At(item.X, item.Y);
         var look = ring.AddChild("Look");
@@ -144,7 +147,7 @@ public static partial class BowLevelBuilder
                 )
             ).OnTrigger(ArcheryArrowTeleport.EffectTrigger, "Glow")
         );
-        ring.Add(new ArcheryArrowTeleport());
+        ring.Add(new ArcheryArrowTeleport(parts.Bow, parts.Sound));
     }
 
     private static Node Explosion()

@@ -1,6 +1,9 @@
 namespace Lumora.Games.Puzzles.Archery;
 
-/// <summary>Builds a level template under one node named by its number, for the play scene and the level tool alike.</summary>
+/// <summary>
+/// Builds a level template under one node named by its number, for the play scene and the level tool alike, and sets
+/// the round's manager to it; its parts get the manager and the sound from the builder.
+/// </summary>
 public static partial class BowLevelBuilder
 {
     private const int BackOrder = 2;
@@ -10,36 +13,30 @@ public static partial class BowLevelBuilder
     private const float LinkMass = 0.3f;
     private const float BodyMass = 0.8f;
 
-    public static Node Build(BowLevel level)
+    public static Node Build(BowLevel level, ArcheryGameManager game, ArcherySoundManager sound)
     {
+        game.Prepare(level);
         var root = new Node(level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        root.Add(
-            new ArcheryGameManager
-            {
-                LevelNumber = level.Number,
-                ArrowAvailable = level.Arrows,
-                PerfectScore = level.PerfectScore,
-            }
-        );
         Frame(root);
-        var bow = Bow(root, new(level.BowX, level.BowY));
+        var bow = Bow(root, new(level.BowX, level.BowY), game, sound);
         for (var index = 0; index < level.Characters.Length; index++)
-            Character(root, level.Characters[index], index, level.Number);
+            Character(root, level.Characters[index], index, level.Number, game, sound);
+        var parts = new Parts(game, sound, bow);
         foreach (var item in level.Items)
-            Item(root, item);
+            Item(root, item, parts);
         if (level.Number == 1)
-            Hint(root, bow);
+            Hint(root, bow.Node, game);
         return root;
     }
 
     /// <summary>An arrow, kinematic until it is shot.</summary>
-    public static Node Arrow()
+    public static Node Arrow(ArcheryGameManager game, ArcherySoundManager sound)
     {
         var arrow = new Node("Arrow").At(0.35f, 0);
         arrow.Add(new SpriteRenderer(BowArt.Arrow, BowOrder + 1) { Size = new(1.1f, 0.2f) });
         arrow.Add(new BoxCollider2D(1, 0.08f) { Offset = new(0.05f, 0) });
         arrow.Add(new Body2D(BodyKind.Kinematic) { Mass = BowField.ArrowMass });
-        arrow.Add(new ArcheryArrow());
+        arrow.Add(new ArcheryArrow(game, sound));
         return arrow;
     }
 
@@ -63,7 +60,7 @@ public static partial class BowLevelBuilder
                 .Add(new BoxCollider2D(WallThickness, BowField.SkyY - BowField.GroundY + 2));
     }
 
-    private static Node Bow(Node root, Vector2 at)
+    private static ArcheryBowManager Bow(Node root, Vector2 at, ArcheryGameManager game, ArcherySoundManager sound)
     {
         root.AddChild("Stand")
             .At(at.X - 0.1f, (at.Y + BowField.GroundY) / 2)
@@ -76,12 +73,19 @@ public static partial class BowLevelBuilder
         aim.AddChild("Look").At(1, 0).Add(new SpriteRenderer(BowArt.Aim, BowOrder - 1) { Size = new(2, 0.15f) });
         var top = bow.AddChild("Top").At(-0.15f, 0.72f);
         var bottom = bow.AddChild("Bottom").At(-0.15f, -0.72f);
-        bow.Add(new ArcheryBowManager(Arrow, point, spawn, aim));
+        var manager = bow.Add(new ArcheryBowManager(() => Arrow(game, sound), point, spawn, aim, game));
         bow.Add(new ArcheryBowString(top, point, bottom));
-        return bow;
+        return manager;
     }
 
-    private static void Character(Node root, BowHang hang, int index, int number)
+    private static void Character(
+        Node root,
+        BowHang hang,
+        int index,
+        int number,
+        ArcheryGameManager game,
+        ArcherySoundManager sound
+    )
     {
         var character = root.AddChild($"Girl{index}").At(hang.X, hang.Top);
         character.AddChild("Hook").Add(new SpriteRenderer(BowArt.Hook, PartOrder + 1) { Size = new(0.5f, 0.3f) });
@@ -115,7 +119,7 @@ public static partial class BowLevelBuilder
         frame.Add(new SpriteRenderer(BowArt.BarFrame, PartOrder + 3) { Size = new(1.2f, 0.28f) });
         var fill = frame.AddChild("Fill").At(-0.56f, 0);
         fill.Add(new SpriteRenderer(BowArt.BarFill, PartOrder + 4) { Size = new(1.12f, 0.2f) });
-        character.Add(new ArcheryHangingCharacter(fill, DeadPuff, fall));
+        character.Add(new ArcheryHangingCharacter(fill, DeadPuff, fall, game, sound));
     }
 
     private static Animator CharacterClips(Node look)
@@ -157,7 +161,7 @@ public static partial class BowLevelBuilder
         return puff;
     }
 
-    private static void Hint(Node root, Node bow)
+    private static void Hint(Node root, Node bow, ArcheryGameManager game)
     {
         var hint = root.AddChild("Tutorial").At(bow.Position2D + new Vector2(2.2f, 1.4f));
         hint.Add(new SpriteRenderer(BowArt.Hand, BowOrder + 2) { Size = new(0.9f) });
@@ -176,6 +180,6 @@ public static partial class BowLevelBuilder
                 )
             )
             .Play("Drag");
-        hint.Add(new ArcheryTutorial());
+        hint.Add(new ArcheryTutorial(game));
     }
 }

@@ -12,7 +12,8 @@ internal static class BowMenuScene
         var camera = TrainingScene.Flat(3.6f);
         camera.Node.Add(new ArcheryCameraFit { UnitsSize = PageWidth, Fit = ArcheryCameraFit.Constraint.Landscape });
         Stage.InWorld(PageWidth, 7.2f, Backdrops.Meadow(1280, 720));
-        scene.Add(new ArcherySoundManager());
+        var sound = scene.Add(new ArcherySoundManager());
+        var totals = new ArcheryLevelTotals();
 
         var environment = scene.Add("Environment");
         environment
@@ -35,7 +36,7 @@ internal static class BowMenuScene
         var panel = scene.Add("LevelPanel");
         var strip = panel.AddChild("Level");
         for (var level = 1; level <= BowLevels.Count; level++)
-            Button(strip, level);
+            Button(strip, level, totals, sound);
         var stars = Ui.Title("0/0", 52);
         var score = Ui.Title("0", 52);
 
@@ -44,8 +45,8 @@ internal static class BowMenuScene
             Ui.Title("弓箭救援", 110).Anchored(Anchor.Top, 0, -140),
             GamePanels.MainButton("开始", () => menu?.Play(), Icons.Play).Anchored(Anchor.Bottom, 0, 160)
         );
-        menu = scene.Add(new ArcheryMainMenuUI(panel, environment, ui.Node));
-        var choose = scene.Add(new ArcheryLevelChoose(ui.Node, environment, strip, panel, score, stars));
+        menu = scene.Add(new ArcheryMainMenuUI(panel, environment, ui.Node, sound));
+        var choose = scene.Add(new ArcheryLevelChoose(ui.Node, environment, strip, panel, score, stars, totals));
         var bar = Ui.Canvas(
             Ui.Row(Ui.Picture(BowArt.Star, 72), stars, Ui.Space(40), Ui.Picture(Pictures.Trimmed("trophy"), 64), score)
                 .Anchored(Anchor.Top, 0, -60),
@@ -60,7 +61,7 @@ internal static class BowMenuScene
         GamePanels.SoundButtons(BowArt.Click);
     }
 
-    private static void Button(Node strip, int level)
+    private static void Button(Node strip, int level, ArcheryLevelTotals totals, ArcherySoundManager sound)
     {
         var page = (level - 1) / (Columns * 2);
         var slot = (level - 1) % (Columns * 2);
@@ -78,7 +79,7 @@ internal static class BowMenuScene
             .Add(new SpriteRenderer(BowArt.Star, 12) { Size = new(0.6f) })
             .Node;
         star.Active = false;
-        var pick = button.Add(new ArcheryLevelPick(text, locked, star));
+        var pick = button.Add(new ArcheryLevelPick(text, locked, star, totals, sound));
         area.Clicked += pick.LoadLevel;
     }
 }

@@ -5,16 +5,17 @@ internal static class BowPlayScene
 {
     public static void Build(Scene scene)
     {
-        World(scene);
-        ResultPanels(scene);
-        Levels(scene);
+        var sound = World(scene);
+        var game = scene.Add(new ArcheryGameManager(sound));
+        var ui = ResultPanels(scene, game, sound);
+        Levels(scene, game, sound);
 
         var levelName = Ui.Title("", 52);
         var arrows = Ui.Title("", 52);
         var points = Ui.Title("", 52);
-        scene.Add(new ArcheryUI(levelName, arrows, points));
+        scene.Add(new ArcheryUI(levelName, arrows, points, game));
 
-        var (dark, pauseButton, pausePanel) = PausePanel(scene);
+        var (dark, pauseButton, pausePanel) = PausePanel(scene, ui, game, sound);
         GamePanels.Canvas(
             dark,
             Ui.Row(
@@ -34,48 +35,50 @@ internal static class BowPlayScene
     }
 
     /// <summary>The camera fitted to the field, the meadow behind it and the sounds.</summary>
-    private static void World(Scene scene)
+    private static ArcherySoundManager World(Scene scene)
     {
         var camera = TrainingScene.Flat(5.4f);
         camera.Node.Add(
             new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, Fit = ArcheryCameraFit.Constraint.Landscape }
         );
         Stage.InWorld(BowField.ViewWidth, 10.8f, Backdrops.Meadow(1920, 1080));
-        scene.Add(new ArcherySoundManager());
+        return scene.Add(new ArcherySoundManager());
     }
 
     /// <summary>The success, fail and out-of-arrows panels, and the manager that shows them.</summary>
-    private static void ResultPanels(Scene scene)
+    private static ArcheryUIManager ResultPanels(Scene scene, ArcheryGameManager game, ArcherySoundManager sound)
     {
+        ArcheryUIManager? ui = null;
         var score = Ui.Label("");
         var best = Ui.Label("");
         var star = Ui.Picture(BowArt.Star, 120).Named("PerfectStar");
-        var next = Ui.Button("下一关", ArcheryUIManager.NextLevel, Icons.Play, Theme.Orange).Named("NextLevel");
+        var next = Ui.Button("下一关", () => ui?.NextLevel(), Icons.Play, Theme.Orange).Named("NextLevel");
         var success = GamePanels.Popup(
             "救出来啦！",
             Ui.Row(GamePanels.Piko(Mascot.Cheering), star),
             Ui.Row(Ui.Label("得分"), score, Ui.Space(30), Ui.Label("最佳"), best),
             Ui.Row(
-                Ui.Button("选关", ArcheryUIManager.Home, Icons.Menu, Theme.Violet),
-                Ui.Button("重玩", ArcheryUIManager.RestartGame, Icons.Restart, Theme.Blue),
+                Ui.Button("选关", () => ui?.Home(), Icons.Menu, Theme.Violet),
+                Ui.Button("重玩", () => ui?.RestartGame(), Icons.Restart, Theme.Blue),
                 next
             )
         );
-        success.Node.Add(new ArcheryUIGameSuccess(score, best, star.Node, next.Node));
+        success.Node.Add(new ArcheryUIGameSuccess(score, best, star.Node, next.Node, game));
         var fail = GamePanels.Popup(
             "没能救下来",
             GamePanels.Piko(Mascot.Sad),
             Ui.Row(
-                Ui.Button("选关", ArcheryUIManager.Home, Icons.Menu, Theme.Violet),
-                Ui.Button("再试一次", ArcheryUIManager.RestartGame, Icons.Restart, Theme.Orange).Named("Retry")
+                Ui.Button("选关", () => ui?.Home(), Icons.Menu, Theme.Violet),
+                Ui.Button("再试一次", () => ui?.RestartGame(), Icons.Restart, Theme.Orange).Named("Retry")
             )
         );
         var outOfArrow = GamePanels.Popup("箭用完了", Ui.Picture(BowArt.Arrow, 200));
         outOfArrow.Node.Add(new ArcheryUIOutOfArrow(outOfArrow));
-        scene.Add(new ArcheryUIManager(success, fail, outOfArrow));
+        ui = scene.Add(new ArcheryUIManager(success, fail, outOfArrow, game, sound));
+        return ui;
     }
 
-    private static void Levels(Scene scene)
+    private static void Levels(Scene scene, ArcheryGameManager game, ArcherySoundManager sound)
     {
         var levels = BowLevels.Read();
         scene.Add(
@@ -83,7 +86,7 @@ internal static class BowPlayScene
                 .. levels.Select(level =>
                     (
                         level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                        (Func<Node>)(() => BowLevelBuilder.Build(level))
+                        (Func<Node>)(() => BowLevelBuilder.Build(level, game, sound))
                     )
                 ),
             ])
@@ -91,7 +94,12 @@ internal static class BowPlayScene
     }
 
     /// <summary>The pause panel, slid in from above over a darkened field, and its button.</summary>
-    private static (RoundedBox Dark, PushButton Button, RoundedBox Panel) PausePanel(Scene scene)
+    private static (RoundedBox Dark, PushButton Button, RoundedBox Panel) PausePanel(
+        Scene scene,
+        ArcheryUIManager ui,
+        ArcheryGameManager game,
+        ArcherySoundManager sound
+    )
     {
         var dark = Ui.Box(Color.Black.WithAlpha(0.45f)).Named("Dark").Stretched().Hidden();
         ArcheryUIGamePause? pause = null;
@@ -99,8 +107,8 @@ internal static class BowPlayScene
         var pausePanel = Ui.Panel(
                 Ui.Title("暂停", 72),
                 Ui.Row(
-                    Ui.Button("选关", ArcheryUIManager.Home, Icons.Menu, Theme.Violet),
-                    Ui.Button("重玩", ArcheryUIManager.RestartGame, Icons.Restart, Theme.Blue),
+                    Ui.Button("选关", ui.Home, Icons.Menu, Theme.Violet),
+                    Ui.Button("重玩", ui.RestartGame, Icons.Restart, Theme.Blue),
                     Ui.Button("继续", () => pause?.Pause(), Icons.Play, Theme.Orange).Named("Resume")
                 )
             )
@@ -127,7 +135,7 @@ internal static class BowPlayScene
                 .OnTrigger(ArcheryUIGamePause.MoveOut, ArcheryUIGamePause.MoveOut)
         );
         slide.Play("Away");
-        pause = scene.Add(new ArcheryUIGamePause(dark.Node, Icons.Play, Icons.Pause, pauseButton, slide));
+        pause = scene.Add(new ArcheryUIGamePause(dark.Node, Icons.Play, Icons.Pause, pauseButton, slide, game, sound));
         return (dark, pauseButton, pausePanel);
     }
 }

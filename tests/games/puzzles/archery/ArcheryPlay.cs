@@ -22,16 +22,16 @@ public sealed class ArcheryPlay : Play<Archery>
         app.Tap("NextLevel").WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f);
 
         app.Tap("Pause").Wait(0.4f).Shot("paused");
-        Assert.Equal(ArcheryGameManager.GameState.Pause, ArcheryGameManager.CurrentState);
+        Assert.Equal(ArcheryGameManager.GameState.Pause, Game(app).State);
         app.Tap("Resume").Wait(0.4f);
-        while (ArcheryGameManager.ArrowCurrent > 0)
+        while (Game(app).ArrowAvailable > 0)
             Shoot(app, new BowShot(-50, 0.3f));
         app.WaitUntil(() => app.Shows("没能救下来"), 6, "the fail panel").Wait(0.4f).Shot("lost");
         app.Tap("Retry").WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f);
         Assert.Equal(3, ArcheryLoadScene.Name);
         Win(app, pictures: false);
         app.Tap("选关").WaitForScene(ArcheryUIManager.MenuScene).Wait(0.5f);
-        Assert.Equal(4, ArcheryGlobalValue.LevelHighest);
+        Assert.Equal(4, ArcheryProgress.LevelHighest);
     }
 
     /// <summary>Shoots the level's stored shots and waits for the success panel.</summary>
@@ -49,11 +49,7 @@ public sealed class ArcheryPlay : Play<Archery>
     public static void Shoot(TestApp app, BowShot shot, bool picture = false)
     {
         var bow = Scenes.Find<ArcheryBowManager>()!;
-        app.WaitUntil(
-            () =>
-                bow.CurrentArrow is not null || ArcheryGameManager.CurrentState != ArcheryGameManager.GameState.Playing,
-            4
-        );
+        app.WaitUntil(() => bow.CurrentArrow is not null || Game(app).State != ArcheryGameManager.GameState.Playing, 4);
         var (press, release) = BowTrial.Drag(shot);
         app.Press(press);
         for (var frame = 1; frame <= BowTrial.DragFrames; frame++)
@@ -67,6 +63,8 @@ public sealed class ArcheryPlay : Play<Archery>
             "the arrow to land"
         );
     }
+
+    private static ArcheryGameManager Game(TestApp app) => app.Find<ArcheryGameManager>();
 
     private static void TapButton(TestApp app, int level)
     {

@@ -36,19 +36,19 @@ public sealed class ArcheryTests
     public void A_click_without_a_drag_and_a_second_release_in_flight_spend_no_arrow()
     {
         using var app = Open(1);
-        var arrows = ArcheryGameManager.ArrowCurrent;
+        var arrows = Game(app).ArrowAvailable;
         var (press, _) = BowTrial.Drag(new BowShot(20, 0.4f));
         app.Press(press).Step().Release().Wait(0.3f);
-        Assert.Equal(arrows, ArcheryGameManager.ArrowCurrent);
+        Assert.Equal(arrows, Game(app).ArrowAvailable);
         ArcheryPlay.Shoot(app, new BowShot(20, 0.4f) with { }, picture: false);
-        Assert.Equal(arrows - 1, ArcheryGameManager.ArrowCurrent);
+        Assert.Equal(arrows - 1, Game(app).ArrowAvailable);
     }
 
     [Fact]
     public void A_release_right_after_a_shot_finds_no_arrow_on_the_bow()
     {
         using var app = Open(1);
-        var arrows = ArcheryGameManager.ArrowCurrent;
+        var arrows = Game(app).ArrowAvailable;
         foreach (var _ in new[] { 0, 1 })
         {
             var (press, release) = BowTrial.Drag(new BowShot(-40, 0.4f));
@@ -57,7 +57,7 @@ public sealed class ArcheryTests
                 app.MoveTo(Vector2.Lerp(press, release, frame / 3f)).Step();
             app.Release().Step();
         }
-        Assert.Equal(arrows - 1, ArcheryGameManager.ArrowCurrent);
+        Assert.Equal(arrows - 1, Game(app).ArrowAvailable);
     }
 
     [Fact]
@@ -67,14 +67,14 @@ public sealed class ArcheryTests
         var character = app.Find<ArcheryHangingCharacter>();
         app.Tap("Pause").Wait(0.3f);
         var health = character.Health;
-        var arrows = ArcheryGameManager.ArrowCurrent;
+        var arrows = Game(app).ArrowAvailable;
         var (press, release) = BowTrial.Drag(new BowShot(20, 0.4f));
         app.Press(press).MoveTo(release).Step().Step().Release().Wait(2.5f);
-        Assert.Equal((health, arrows), (character.Health, ArcheryGameManager.ArrowCurrent));
+        Assert.Equal((health, arrows), (character.Health, Game(app).ArrowAvailable));
         app.Tap("Resume").Wait(0.3f);
         ArcheryPlay.Win(app, pictures: false);
         app.Find<ArcheryUIGamePause>().Pause();
-        Assert.Equal(ArcheryGameManager.GameState.Success, ArcheryGameManager.CurrentState);
+        Assert.Equal(ArcheryGameManager.GameState.Success, Game(app).State);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class ArcheryTests
         Assert.InRange(afterHit - character.Health, 5.5f / 30, 6.5f / 30);
         app.Wait(10);
         Assert.True(character.IsDead);
-        Assert.Equal(ArcheryGameManager.GameState.Fail, ArcheryGameManager.CurrentState);
+        Assert.Equal(ArcheryGameManager.GameState.Fail, Game(app).State);
         character.Rescued();
         Assert.False(character.IsRescued);
     }
@@ -100,12 +100,12 @@ public sealed class ArcheryTests
     public void A_rescue_scores_by_health_and_a_best_is_replaced_only_by_a_higher_score()
     {
         using var app = Open(1);
-        ArcheryGlobalValue.TotalLevel = BowLevels.Count;
+        ArcheryProgress.TotalLevel = BowLevels.Count;
         Prefs.SetInt(ArcheryGameManager.ScoreKey(1), 600);
         app.Find<ArcheryHangingCharacter>().Rescued();
-        Assert.InRange(ArcheryGameManager.Score, 480, 500);
+        Assert.InRange(Game(app).LevelScore, 480, 500);
         Assert.Equal(600, Prefs.GetInt(ArcheryGameManager.ScoreKey(1)));
-        Assert.Equal(2, ArcheryGlobalValue.LevelHighest);
+        Assert.Equal(2, ArcheryProgress.LevelHighest);
         app.Wait(2).Shot("won");
         Assert.True(app.Shows("救出来啦"));
     }
@@ -114,9 +114,9 @@ public sealed class ArcheryTests
     public void The_strip_opens_the_levels_reached_counts_the_stars_and_stops_at_its_ends()
     {
         using var app = new TestApp().Arrive();
-        Prefs.SetInt(ArcheryGlobalValue.LevelReachedKey, 3);
-        Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + 1, 1);
-        Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + 2, 1);
+        Prefs.SetInt(ArcheryProgress.LevelReachedKey, 3);
+        Prefs.SetInt(ArcheryProgress.PerfectLevel + 1, 1);
+        Prefs.SetInt(ArcheryProgress.PerfectLevel + 2, 1);
         app.OpenDirectly(ArcheryUIManager.MenuScene).Wait(0.2f).Tap("开始").Wait(0.3f);
         var picks = app.FindAll<ArcheryLevelPick>().OrderBy(pick => pick.LevelNumber).ToList();
         Assert.Equal([true, true, true, false], picks.Take(4).Select(pick => pick.Available));
@@ -133,6 +133,8 @@ public sealed class ArcheryTests
         }
         Assert.Equal(-38.4f, choose.Strip.LocalPosition.X, 0.01f);
     }
+
+    private static ArcheryGameManager Game(TestApp app) => app.Find<ArcheryGameManager>();
 
     private static TestApp Open(int level)
     {

@@ -30,8 +30,14 @@ public sealed class BowTrial : Trial<BowShot>
         camera.Node.Add(
             new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, Fit = ArcheryCameraFit.Constraint.Landscape }
         );
-        var root = Node.Build(() => BowLevelBuilder.Build(level));
-        _game = root.Require<ArcheryGameManager>();
+        var (game, root) = Node.Build(() =>
+        {
+            var round = new Node("Round");
+            var sound = round.Add(new ArcherySoundManager());
+            var game = round.Add(new ArcheryGameManager(sound));
+            return (game, BowLevelBuilder.Build(level, game, sound));
+        });
+        _game = game;
         _bow = root.Find("Bow")!.Require<ArcheryBowManager>();
         (_error, _late) = (slip.Error, slip.LateFrames);
         Runtime.Step();
