@@ -1,7 +1,10 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
-/// <summary>The game's sounds and the two switches: sound mutes them and every bee, music is only kept.</summary>
-public sealed class PetShieldAudioManager : SceneSingleton<PetShieldAudioManager>
+/// <summary>
+/// The game's sounds and the two switches: sound mutes them and every bee, music is only kept. Each scene's builder
+/// makes one and hands it to what sounds.
+/// </summary>
+public sealed class PetShieldAudioManager : Component
 {
     private PetShieldAudioManager(Node node)
     {
@@ -31,17 +34,6 @@ public sealed class PetShieldAudioManager : SceneSingleton<PetShieldAudioManager
 
     private IEnumerable<SoundSource> Sources => [FailAudio, WinAudio, DogAudio, ButtonAudio, BreakAudio];
 
-    /// <summary>The first one of a scene stays; a later one removes its own object.</summary>
-    protected override void OnCreate()
-    {
-        if (Alive is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        Register();
-    }
-
     protected override void OnStart()
     {
         MusicState = Prefs.GetInt(PetShieldProgress.MusicKey, 0) == 0 ? 1 : 0;
@@ -59,7 +51,7 @@ public sealed class PetShieldAudioManager : SceneSingleton<PetShieldAudioManager
 
     public void TurnMusicOff() => MusicState = 0;
 
-    public static void Click() => Alive?.ButtonAudio.Play();
+    public void Click() => ButtonAudio.Play();
 
     private void SetSound(int state)
     {

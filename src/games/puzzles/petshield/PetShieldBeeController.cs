@@ -9,6 +9,7 @@ public sealed class PetShieldBeeController : Component
 
     private readonly PetShieldGameController _game;
     private readonly Func<Vector2, Node> _deathVfx;
+    private readonly PetShieldAudioManager _audio;
 
     /// <summary>The states of a bee.</summary>
     public enum BeeState
@@ -23,10 +24,18 @@ public sealed class PetShieldBeeController : Component
         Body2D body,
         SoundSource beeSound,
         Func<Vector2, Node> deathVfx,
-        float chargingTime
+        float chargingTime,
+        PetShieldAudioManager audio
     )
     {
-        (_game, Body, this.BeeSound, _deathVfx, this.ChargingTime) = (game, body, beeSound, deathVfx, chargingTime);
+        (_game, Body, this.BeeSound, _deathVfx, this.ChargingTime, _audio) = (
+            game,
+            body,
+            beeSound,
+            deathVfx,
+            chargingTime,
+            audio
+        );
         body.ContactBegan += OnContact;
     }
 
@@ -44,14 +53,12 @@ public sealed class PetShieldBeeController : Component
         Target = dogs.Count > 0 ? Rng.Pick(dogs) : null;
         Timer = 0;
         ToggleSound();
-        if (PetShieldAudioManager.Alive is { } audio)
-            audio.OnSoundChanged += ToggleSound;
+        _audio.OnSoundChanged += ToggleSound;
     }
 
     protected override void OnDestroy()
     {
-        if (PetShieldAudioManager.Alive is { } audio)
-            audio.OnSoundChanged -= ToggleSound;
+        _audio.OnSoundChanged -= ToggleSound;
     }
 
     protected override void OnPhysicsStep()
@@ -80,7 +87,7 @@ public sealed class PetShieldBeeController : Component
         Timer = 0;
     }
 
-    public void ToggleSound() => BeeSound.Volume = PetShieldAudioManager.Alive?.SoundState == 0 ? 0 : 1;
+    public void ToggleSound() => BeeSound.Volume = _audio.SoundState == 0 ? 0 : 1;
 
     private void OnContact(Contact contact)
     {

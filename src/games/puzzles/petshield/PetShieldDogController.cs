@@ -7,15 +7,17 @@ public sealed class PetShieldDogController : Component
 
     private readonly PetShieldGameController _game;
     private readonly Func<Vector2, Node> _deathVfx;
+    private readonly PetShieldAudioManager _audio;
 
     public PetShieldDogController(
         PetShieldGameController game,
         Body2D body,
         Animator animator,
-        Func<Vector2, Node> deathVfx
+        Func<Vector2, Node> deathVfx,
+        PetShieldAudioManager audio
     )
     {
-        (_game, Animator, _deathVfx) = (game, animator, deathVfx);
+        (_game, Animator, _deathVfx, _audio) = (game, animator, deathVfx, audio);
         body.ContactBegan += OnContact;
     }
 
@@ -24,7 +26,7 @@ public sealed class PetShieldDogController : Component
 
     public void Hurt()
     {
-        PetShieldAudioManager.Alive?.DogAudio.Play();
+        _audio.DogAudio.Play();
         Animator.Set(HurtFlag, true);
         _game.GameOver();
     }

@@ -7,6 +7,7 @@ namespace Lumora.Games.Puzzles.PetShield;
 public sealed class PetShieldDrawingManager : Component
 {
     public const string StrokeName = "Drawing";
+    public const string PointerName = "MousePointer";
     public const float BeginDistance = 0.05f;
     private const float FarAway = 0.00001f;
 
@@ -17,7 +18,7 @@ public sealed class PetShieldDrawingManager : Component
     private readonly Func<Vector2, Color, Node> _pointPrefab;
     private readonly LineRenderer _blockLine;
     private readonly Camera _camera;
-    private Node _mousePointer = null!;
+    private readonly Node _mousePointer;
     private Body2D _pointerBody = null!;
     private CircleCollider2D _pointerCollider = null!;
     private TargetJoint2D _pointerJoint = null!;
@@ -26,15 +27,27 @@ public sealed class PetShieldDrawingManager : Component
     private int _centerOfMassCount;
     private float _colliderAngle;
     private int _posCount;
+    private int _strokeCount;
 
+    /// <param name="camera">The camera that the pointer is seen through.</param>
+    /// <param name="mousePointer">The ball that follows the pointer, with its body, collider and joint.</param>
     /// <param name="path">Makes a stroke: a line, a body and an outline.</param>
     /// <param name="pointPrefab">Makes a dot at a place, in a colour.</param>
+    /// <param name="blockLine">The line shown where a stroke is blocked.</param>
     public PetShieldDrawingManager(
         Camera camera,
+        Node mousePointer,
         Func<PetShieldStroke> path,
         Func<Vector2, Color, Node> pointPrefab,
         LineRenderer blockLine
-    ) => (_camera, _path, _pointPrefab, _blockLine) = (camera, path, pointPrefab, blockLine);
+    ) =>
+        (_camera, _mousePointer, _path, _pointPrefab, _blockLine) = (
+            camera,
+            mousePointer,
+            path,
+            pointPrefab,
+            blockLine
+        );
 
     public float VerticesDistance { get; private set; } = 0.1f;
     public float WidthStart { get; set; } = 0.25f;
@@ -64,22 +77,17 @@ public sealed class PetShieldDrawingManager : Component
     /// <summary>Raised with a stroke once it has become a solid body.</summary>
     public event Action<PetShieldStroke>? Finished;
 
-    /// <summary>Counts the strokes of the scene, for their names; shared by all drawing managers of the scene.</summary>
-    public static int CloneNumber
-    {
-        get => Scenes.Active.Get<StrokeCounter>().Count;
-        private set => Scenes.Active.Get<StrokeCounter>().Count = value;
-    }
+    /// <summary>Counts the strokes drawn, for their names.</summary>
+    public int CloneNumber => _strokeCount;
 
     protected override void OnStart()
     {
         var ignore = PetShieldTagAndLayer.IgnoreRaycastLayer;
         Physics2D.IgnoreLayers(ignore, ignore);
-        _mousePointer = Scenes.Find("MousePointer") ?? throw new InvalidOperationException("No MousePointer.");
         _pointerBody = _mousePointer.Require<Body2D>();
         _pointerCollider = _mousePointer.Require<CircleCollider2D>();
         _pointerJoint = _mousePointer.Require<TargetJoint2D>();
-        CloneNumber = 0;
+        _strokeCount = 0;
         (VerticesDistance, MassCenterPrecision, DynamicMass, GravityScale) = (0.1f, 100, true, 1);
         _posCount = 0;
         _blockLine.Node.Active = false;
@@ -151,7 +159,7 @@ public sealed class PetShieldDrawingManager : Component
             }
             else
             {
-                CloneNumber--;
+                _strokeCount--;
                 stroke.Node.Destroy();
                 _clone = null;
                 MakePoint(_mousePointer.Position.X, _mousePointer.Position.Y, 0);
@@ -178,7 +186,7 @@ public sealed class PetShieldDrawingManager : Component
         _pointerCollider.IsTrigger = true;
         _mousePointer.LocalScale = new(WidthEnd);
         var stroke = _path();
-        stroke.Node.Name = StrokeName + CloneNumber++;
+        stroke.Node.Name = StrokeName + _strokeCount++;
         stroke.Node.Position = Vector3.Zero;
         stroke.Body.Kind = BodyKind.Kinematic;
         stroke.Body.GravityScale = GravityScale;
@@ -334,10 +342,5 @@ public sealed class PetShieldDrawingManager : Component
         }
         left.Reverse();
         _newVertices2.InsertRange(0, left);
-    }
-
-    private sealed class StrokeCounter
-    {
-        public int Count { get; set; }
     }
 }

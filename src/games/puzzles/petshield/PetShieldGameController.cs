@@ -22,8 +22,6 @@ public sealed class PetShieldGameController : Component
     public PetShieldGameController(int maxLevel, Func<PetShieldGameController, int, PetShieldLevel> createLevel) =>
         (this.MaxLevel, _createLevel) = (maxLevel, createLevel);
 
-    public static PetShieldGameController? Instance => Scenes.Find<PetShieldGameController>();
-
     public int MaxLevel { get; }
     public int LevelIndex { get; set; }
     public PetShieldLevel CurrentLevel { get; private set; } = null!;

@@ -5,9 +5,16 @@ public sealed class PetShieldGlass : Component
 {
     public const float CrackSeconds = 1;
 
-    public PetShieldGlass(Collider2D collider, SpriteRenderer sprite, Sprite breakingSprite)
+    private readonly PetShieldAudioManager _audio;
+
+    public PetShieldGlass(
+        Collider2D collider,
+        SpriteRenderer sprite,
+        Sprite breakingSprite,
+        PetShieldAudioManager audio
+    )
     {
-        (Renderer, this.BreakingSprite) = (sprite, breakingSprite);
+        (Renderer, this.BreakingSprite, _audio) = (sprite, breakingSprite, audio);
         collider.ContactBegan += OnContact;
     }
 
@@ -30,10 +37,10 @@ public sealed class PetShieldGlass : Component
     private IEnumerable<Wait> Break()
     {
         yield return Wait.Seconds(CrackSeconds);
-        PetShieldAudioManager.Alive?.BreakAudio.Play();
+        _audio.BreakAudio.Play();
         Renderer.Sprite = BreakingSprite;
         yield return Wait.Seconds(CrackSeconds);
-        PetShieldAudioManager.Alive?.BreakAudio.Play();
+        _audio.BreakAudio.Play();
         Bursts.Shards(Renderer, tint: PetShieldArt.GlassTint);
         Node.Destroy();
     }

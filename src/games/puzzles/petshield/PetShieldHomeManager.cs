@@ -1,8 +1,12 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
 /// <summary>The home screen: play the highest open level, or choose one from the list; and the settings.</summary>
-public sealed class PetShieldHomeManager(Node levelPanel, Dialog settingPanel, IReadOnlyList<Node> homeItems)
-    : Component
+public sealed class PetShieldHomeManager(
+    Node levelPanel,
+    Dialog settingPanel,
+    IReadOnlyList<Node> homeItems,
+    PetShieldAudioManager audio
+) : Component
 {
     public Node LevelPanel { get; } = levelPanel;
     public Dialog SettingPanel { get; } = settingPanel;
@@ -18,7 +22,7 @@ public sealed class PetShieldHomeManager(Node levelPanel, Dialog settingPanel, I
 
     public void ShowLevelSelector()
     {
-        PetShieldAudioManager.Click();
+        audio.Click();
         LevelPanel.Active = true;
         foreach (var item in HomeItems)
             item.Active = false;
@@ -26,18 +30,18 @@ public sealed class PetShieldHomeManager(Node levelPanel, Dialog settingPanel, I
 
     public void CloseLevelSelector()
     {
-        PetShieldAudioManager.Click();
+        audio.Click();
         LevelPanel.Active = false;
         foreach (var item in HomeItems)
             item.Active = true;
     }
 
     /// <summary>The settings button also opens the panel, which this alone does not.</summary>
-    public static void ShowSetting() => PetShieldAudioManager.Click();
+    public void ShowSetting() => audio.Click();
 
     public void CloseSetting()
     {
-        PetShieldAudioManager.Click();
+        audio.Click();
         SettingPanel.Close();
     }
 }

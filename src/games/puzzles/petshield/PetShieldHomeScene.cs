@@ -10,8 +10,8 @@ internal static class PetShieldHomeScene
     public static void Build()
     {
         TrainingScene.Flat();
-        PetShieldAudioManager.Create(Scenes.Active);
-        var selector = new PetShieldLevelSelector();
+        var audio = PetShieldAudioManager.Create(Scenes.Active);
+        var selector = new PetShieldLevelSelector(audio);
         var items = Enumerable.Range(0, PetShieldLevelSelector.MaxLevel).Select(_ => Item(selector)).ToList();
         var list = Ui.Scroll(
                 Ui.Grid(Columns, new Vector2(ItemSide), items.Select(item => item.Button)),
@@ -20,7 +20,7 @@ internal static class PetShieldHomeScene
             )
             .Named("LevelList");
 
-        var (setting, rows) = PetShieldSettingPanel.Rows();
+        var (setting, rows) = PetShieldSettingPanel.Rows(audio);
         var settingPanel = GamePanels.Popup("设置", rows).WithCloseButton();
         settingPanel.Node.Add(setting);
 
@@ -54,13 +54,14 @@ internal static class PetShieldHomeScene
                 new PetShieldHomeManager(
                     levelPanel.Node,
                     settingPanel,
-                    [title.Node, dog.Node, levels.Node, settings.Node]
+                    [title.Node, dog.Node, levels.Node, settings.Node],
+                    audio
                 )
             );
         levels.Clicked += manager.ShowLevelSelector;
         settings.Clicked += () =>
         {
-            PetShieldHomeManager.ShowSetting();
+            manager.ShowSetting();
             settingPanel.Open();
         };
         close.Clicked += manager.CloseLevelSelector;

@@ -24,7 +24,8 @@ internal static class PetShieldLevelBuilder
         int index,
         PetShieldGameController game,
         PetShieldAdjustment tuning,
-        Camera camera
+        Camera camera,
+        PetShieldAudioManager audio
     )
     {
         var root = scene.Add($"Level{index + 1}");
@@ -48,15 +49,19 @@ internal static class PetShieldLevelBuilder
         {
             var pane = Block(root, "Glass", box, PetShieldTag.Glass, PetShieldLayer.Game, PetShieldArt.Glass, false);
             tuning.YellowObstaclePhysicsMaterial2D.Add(pane);
-            pane.Node.Add(new PetShieldGlass(pane, pane.Node.Require<SpriteRenderer>(), PetShieldArt.CrackedGlass));
+            pane.Node.Add(
+                new PetShieldGlass(pane, pane.Node.Require<SpriteRenderer>(), PetShieldArt.CrackedGlass, audio)
+            );
         }
 
-        var dogs = level.Dogs.Select(foot => Dog(root, foot, game, tuning)).ToList();
+        var dogs = level.Dogs.Select(foot => Dog(root, foot, game, tuning, audio)).ToList();
         var hive = root.AddChild("Hive").At(level.Hive);
         hive.Add(new PetShieldTagAndLayer(PetShieldTag.Default, PetShieldLayer.Game));
         hive.Add(new SpriteRenderer(PetShieldArt.Hive.WithWidth(HiveRadius * 2.2f), DogOrder));
         hive.Add(new CircleCollider2D(HiveRadius) { IsTrigger = true });
-        hive.Add(new PetShieldBeeCellular(game, level.Bees, level.BeeDelay, place => Bee(root, place, game, tuning)));
+        hive.Add(
+            new PetShieldBeeCellular(game, level.Bees, level.BeeDelay, place => Bee(root, place, game, tuning, audio))
+        );
         return root.Add(new PetShieldLevel(index, dogs));
     }
 
@@ -102,7 +107,8 @@ internal static class PetShieldLevelBuilder
         Node root,
         Vector2 foot,
         PetShieldGameController game,
-        PetShieldAdjustment tuning
+        PetShieldAdjustment tuning,
+        PetShieldAudioManager audio
     )
     {
         var dog = root.AddChild("Dog").At(foot + new Vector2(0, DogHeight / 2));
@@ -128,14 +134,15 @@ internal static class PetShieldLevelBuilder
         );
         animator.When(() => animator.GetBool(PetShieldDogController.HurtFlag), "Hurt", "Idle");
         animator.Play("Idle");
-        return dog.Add(new PetShieldDogController(game, body, animator, Death));
+        return dog.Add(new PetShieldDogController(game, body, animator, Death, audio));
     }
 
     private static PetShieldBeeController Bee(
         Node root,
         Vector3 place,
         PetShieldGameController game,
-        PetShieldAdjustment tuning
+        PetShieldAdjustment tuning,
+        PetShieldAudioManager audio
     )
     {
         var bee = root.AddChild("Bee").At(place);
@@ -155,7 +162,7 @@ internal static class PetShieldLevelBuilder
             .Add(new SpriteRenderer(PetShieldArt.Bee.WithWidth(BeeRadius * 2.6f), BeeOrder))
             .Node.Add(new PetShieldBeeWings());
         var buzz = bee.Add(SoundSource.Looping(PetShieldArt.Buzz));
-        return bee.Add(new PetShieldBeeController(game, body, buzz, Death, ChargingTime));
+        return bee.Add(new PetShieldBeeController(game, body, buzz, Death, ChargingTime, audio));
     }
 
     private static Node Death(Vector2 place)

@@ -24,9 +24,9 @@ public static class PetShieldLevelScene
     /// <summary>The level scene over a list of levels, without a package: for the scene, the tests and the level tool.</summary>
     public static PetShieldGameController BuildLevel(Scene scene, IReadOnlyList<PetLevel> levels, Camera camera)
     {
-        PetShieldAudioManager.Create(scene);
+        var audio = PetShieldAudioManager.Create(scene);
 
-        var pointer = scene.Add("MousePointer");
+        var pointer = scene.Add(PetShieldDrawingManager.PointerName);
         pointer.Layer = PetShieldTagAndLayer.IgnoreRaycastLayer;
         pointer.Add(new CircleCollider2D(PointerRadius));
         pointer.Add(new Body2D { GravityScale = 0, Frozen = Freeze.Rotation });
@@ -38,7 +38,7 @@ public static class PetShieldLevelScene
         var drawing = scene
             .Add("DrawingManager")
             .Add(
-                new PetShieldDrawingManager(camera, Stroke, Dot, blockLine)
+                new PetShieldDrawingManager(camera, pointer, Stroke, Dot, blockLine)
                 {
                     LayerMask = Layers.Mask(
                         PetShieldTagAndLayer.LayerOf(PetShieldLayer.Game),
@@ -55,10 +55,11 @@ public static class PetShieldLevelScene
             .Add(
                 new PetShieldGameController(
                     levels.Count,
-                    (game, index) => PetShieldLevelBuilder.Build(scene, levels[index], index, game, tuning, camera)
+                    (game, index) =>
+                        PetShieldLevelBuilder.Build(scene, levels[index], index, game, tuning, camera, audio)
                 )
             );
-        game.UiManager = scene.Add("UIManager").Add(new PetShieldUIManager(game));
+        game.UiManager = scene.Add("UIManager").Add(new PetShieldUIManager(game, audio));
         GamePanels.SoundButtons(null);
         return game;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
 /// <summary>The list of all levels, which scrolls; the open ones lead to their level.</summary>
-public sealed class PetShieldLevelSelector : Component
+public sealed class PetShieldLevelSelector(PetShieldAudioManager audio) : Component
 {
     public const int LevelCountPerPage = 24;
     public const int MaxLevel = 90;
@@ -25,14 +25,14 @@ public sealed class PetShieldLevelSelector : Component
 
     public void NextPage()
     {
-        PetShieldAudioManager.Click();
+        audio.Click();
         CurrentPage = Math.Min(CurrentPage + 1, MaxPage - 1);
         RefreshItem();
     }
 
     public void PreviousPage()
     {
-        PetShieldAudioManager.Click();
+        audio.Click();
         CurrentPage = Math.Max(CurrentPage - 1, 0);
         RefreshItem();
     }
@@ -41,7 +41,7 @@ public sealed class PetShieldLevelSelector : Component
     {
         if (index > PetShieldProgress.UnlockLevel)
             return;
-        PetShieldAudioManager.Click();
+        audio.Click();
         PetShieldProgress.CurrentLevel = index;
         Scenes.Load(PetShield.LevelScene);
     }

@@ -3,8 +3,10 @@ namespace Lumora.Games.Puzzles.PetShield;
 /// <summary>The settings panel's two switches, music and sound, each a picture that shows its state.</summary>
 public sealed class PetShieldSetting : Component
 {
-    public PetShieldSetting(Image musicImage, Image soundImage) =>
-        (this.MusicImage, this.SoundImage) = (musicImage, soundImage);
+    private readonly PetShieldAudioManager _audio;
+
+    public PetShieldSetting(Image musicImage, Image soundImage, PetShieldAudioManager audio) =>
+        (this.MusicImage, this.SoundImage, _audio) = (musicImage, soundImage, audio);
 
     public Image MusicImage { get; }
     public Image SoundImage { get; }
@@ -17,26 +19,25 @@ public sealed class PetShieldSetting : Component
 
     public void Refresh()
     {
-        var audio = PetShieldAudioManager.Alive;
         if (Prefs.GetInt(PetShieldProgress.MusicKey, 0) != 0)
         {
             MusicImage.Sprite = MusicOff;
-            audio?.TurnMusicOff();
+            _audio.TurnMusicOff();
         }
         else
         {
             MusicImage.Sprite = MusicOn;
-            audio?.TurnMusicOn();
+            _audio.TurnMusicOn();
         }
         if (Prefs.GetInt(PetShieldProgress.SoundKey, 0) != 0)
         {
             SoundImage.Sprite = SoundOff;
-            audio?.TurnSoundOff();
+            _audio.TurnSoundOff();
         }
         else
         {
             SoundImage.Sprite = SoundOn;
-            audio?.TurnSoundOn();
+            _audio.TurnSoundOn();
         }
     }
 

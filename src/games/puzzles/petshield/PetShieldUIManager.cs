@@ -7,10 +7,11 @@ public sealed class PetShieldUIManager : Component
     public const float PanelDelay = 1;
 
     private readonly PetShieldGameController _game;
+    private readonly PetShieldAudioManager _audio;
 
-    public PetShieldUIManager(PetShieldGameController game)
+    public PetShieldUIManager(PetShieldGameController game, PetShieldAudioManager audio)
     {
-        _game = game;
+        (_game, _audio) = (game, audio);
         var clockPill = Ui.Pill($"{TimerMax}", PetShieldArt.Clock, size: Theme.LargeText)
             .Named("clock")
             .Anchored(Anchor.Top, 0, -200);
@@ -22,7 +23,7 @@ public sealed class PetShieldUIManager : Component
         Complete = Banner("保护成功！", Theme.Green).Named("complete").Node;
         FailPanel = GamePanels.Result(Replay, Home);
         WinPanel = GamePanels.Result(Replay, Home, NextLevel);
-        var (setting, rows) = PetShieldSettingPanel.Rows();
+        var (setting, rows) = PetShieldSettingPanel.Rows(audio);
         rows.Add(GamePanels.SoundToggle(Audio.Volume == 0, ToggleMusic, "静音"));
         SettingsPanel = GamePanels.Pause(rows, GameContinue, Replay, Home, stopsTime: false, title: "设置");
         SettingsPanel.Node.Add(setting);
@@ -67,7 +68,7 @@ public sealed class PetShieldUIManager : Component
         if (_game.CurrentState == PetShieldGameController.LevelState.GameOver && StartClock)
         {
             StartClock = false;
-            PetShieldAudioManager.Alive?.FailAudio.Play();
+            _audio.FailAudio.Play();
             Clock.Active = false;
             ShowLoss();
         }
@@ -83,11 +84,11 @@ public sealed class PetShieldUIManager : Component
     {
         if (_game.CurrentState == PetShieldGameController.LevelState.GameOver)
         {
-            PetShieldAudioManager.Alive?.FailAudio.Play();
+            _audio.FailAudio.Play();
             ShowLoss();
             return;
         }
-        PetShieldAudioManager.Alive?.WinAudio.Play();
+        _audio.WinAudio.Play();
         _game.CurrentState = PetShieldGameController.LevelState.Finished;
         PetShieldProgress.Won();
         Complete.Active = true;
@@ -112,14 +113,14 @@ public sealed class PetShieldUIManager : Component
 
     public void Settings()
     {
-        PetShieldAudioManager.Click();
+        _audio.Click();
         _game.GamePause();
         SettingsPanel.Open();
     }
 
     public void GameContinue()
     {
-        PetShieldAudioManager.Click();
+        _audio.Click();
         SettingsPanel.Close();
         _game.GameResume();
     }

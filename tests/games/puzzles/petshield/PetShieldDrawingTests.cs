@@ -73,7 +73,7 @@ public sealed class PetShieldDrawingTests
         bench.Press(new(-2, 1));
         bench.MoveTo(new(-1.93f, 1));
         bench.Release();
-        Assert.Equal((0, 1), (PetShieldDrawingManager.CloneNumber, PetShieldBench.Dots));
+        Assert.Equal((0, 1), (bench.Drawing.CloneNumber, PetShieldBench.Dots));
         Assert.DoesNotContain(Scenes.ActiveNodes(), node => node.Name == "Drawing0");
         Assert.False(bench.Drawing.Enabled);
     }
