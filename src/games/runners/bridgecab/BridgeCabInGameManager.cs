@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// Directs one numbered level: rolls its platforms from the level's range, keeps one platform ready ahead of the taxi,
 /// runs the one timer of the whole level, and moves between play, the offer to go on, the end and the finish.
 /// </summary>
-internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, PoolManager pools, Node confettiRoot)
+internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, LevelPieces pieces, Node confettiRoot)
     : RunnerGameManager(BridgeCab.InGameScene, GameState.GameOver)
 {
     public const float StartDelay = 0.15f;
@@ -78,7 +78,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
                 }
             );
         }
-        CurrentPlatform = pools.GetPlatformController(level.PlatformType, PlatformSize.Medium);
+        CurrentPlatform = pieces.GetPlatformController(level.PlatformType, PlatformSize.Medium);
         CurrentPlatform.Node.Position = Player.Node.Position;
         CurrentPlatform.Node.Angles = Vector3.Zero;
         CurrentPlatform.Node.Active = true;
@@ -119,7 +119,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
             return;
         confettiRoot.Position = _nextPlatformPos;
         confettiRoot.Active = true;
-        NextPlatform = pools.GetFinishPlatform(CurrentLevelConfigs.PlatformType);
+        NextPlatform = pieces.GetFinishPlatform(CurrentLevelConfigs.PlatformType);
         NextPlatform.Node.Position = _nextPlatformPos;
         NextPlatform.Node.Rotation = CurrentPlatform.Node.Rotation;
         NextPlatform.Node.Active = true;
@@ -129,7 +129,7 @@ internal sealed class BridgeCabInGameManager(BridgeCabServicesManager services, 
     private void PlaceNext()
     {
         var entry = _listPlatformParams[_platformParamsIndex];
-        NextPlatform = pools.GetPlatformController(CurrentLevelConfigs.PlatformType, entry.PlatformSize);
+        NextPlatform = pieces.GetPlatformController(CurrentLevelConfigs.PlatformType, entry.PlatformSize);
         NextPlatform.Node.Position = _nextPlatformPos;
         var forward = _platformParamsIndex == 0 || Rng.Range(0f, 1f) <= 0.5f;
         NextPlatform.Node.Angles = new(0, forward ? 0 : 270, 0);

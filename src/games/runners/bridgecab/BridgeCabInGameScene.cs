@@ -2,7 +2,7 @@ using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.BridgeCab;
 
-/// <summary>Builds a level: the camera rig behind the taxi, the pools, the taxi and the four views of play.</summary>
+/// <summary>Builds a level: the camera rig behind the taxi, the pieces, the taxi and the four views of play.</summary>
 internal static class BridgeCabInGameScene
 {
     private static readonly Vector3 CameraAt = new(4.5f, 9, -9);
@@ -20,7 +20,7 @@ internal static class BridgeCabInGameScene
 
         var services = scene.Add(new BridgeCabServicesManager());
         var effects = scene.Add(new EffectManager());
-        var pools = scene.Add(new PoolManager(services, effects));
+        var pieces = scene.Add(new LevelPieces(services, effects));
         var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, BridgeCab.LoadingScene));
         var confettiRoot = scene.Add("Confetti");
         var confetti = new[] { -1.5f, 1.5f }.Select(x => BridgeCabArt.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
@@ -45,7 +45,7 @@ internal static class BridgeCabInGameScene
         views.Register(ViewType.EndGame, end);
 
         manager = scene.Add(
-            new BridgeCabInGameManager(services, pools, confettiRoot)
+            new BridgeCabInGameManager(services, pieces, confettiRoot)
             {
                 Player = player,
                 Camera = follow,
@@ -55,7 +55,7 @@ internal static class BridgeCabInGameScene
                 UpdateTimeText = inGame.UpdateTimeText,
             }
         );
-        (player.Manager, player.Camera, pools.Manager, pools.Player) = (manager, follow, manager, player);
+        (player.Manager, player.Camera, pieces.Manager, pieces.Player) = (manager, follow, manager, player);
         effects.NextPlatform = () => manager.NextPlatform;
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The bridge's foot on a platform's front edge, which carries the pieces and the length label.</summary>
-internal sealed class BridgeHeadController(PoolManager pools, WorldText lengthText) : Component
+internal sealed class BridgeHeadController(LevelPieces pieces, WorldText lengthText) : Component
 {
     public const float RecycleDistance = 25;
     private const float LabelHeight = 0.6f;
@@ -9,12 +9,12 @@ internal sealed class BridgeHeadController(PoolManager pools, WorldText lengthTe
 
     public string Label => lengthText.Text;
 
-    public static BridgeHeadController Create(Node pool, PoolManager pools)
+    public static BridgeHeadController Create(Node pool, LevelPieces pieces)
     {
         var node = pool.AddChild("BridgeHead");
         node.Add(new MeshRenderer(BridgeCabModels.Head) { CastsShadow = false });
         var text = node.AddChild("Length").Add(new WorldText("", 0.5f) { Bold = true, Outline = new(Theme.Ink, 5) });
-        return node.Add(new BridgeHeadController(pools, text));
+        return node.Add(new BridgeHeadController(pieces, text));
     }
 
     /// <summary>The length in metres, a quarter unit a piece and the head: 0.25M, 0.5M, 1M.</summary>
@@ -35,8 +35,8 @@ internal sealed class BridgeHeadController(PoolManager pools, WorldText lengthTe
     protected override void OnUpdate()
     {
         if (
-            pools.Player.PlayerState == PlayerState.Living
-            && Vector3.Distance(pools.Player.Node.Position, Node.Position) >= RecycleDistance
+            pieces.Player.PlayerState == PlayerState.Living
+            && Vector3.Distance(pieces.Player.Node.Position, Node.Position) >= RecycleDistance
         )
             Deactivate();
     }
@@ -51,7 +51,7 @@ internal sealed class BridgeHeadController(PoolManager pools, WorldText lengthTe
         )
             if (piece.Node.Active)
                 piece.Deactivate();
-        Node.SetParent(pools.Node, keepWorldPose: true);
+        Node.SetParent(pieces.Node, keepWorldPose: true);
         Node.Angles = Vector3.Zero;
         Node.Active = false;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>A coin on a bridge piece: it grows in, spins, and is collected when the taxi's box meets it.</summary>
-internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshRenderer meshRenderer) : Component
+internal sealed class ItemController(LevelPieces pieces, ItemType itemType, MeshRenderer meshRenderer) : Component
 {
     public const float MinRotatingSpeed = 150;
     public const float MaxRotatingSpeed = 350;
@@ -11,11 +11,11 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
     public ItemType ItemType => itemType;
     public float RotatingSpeed { get; private set; }
 
-    public static ItemController Create(Node pool, PoolManager pools, ItemType type)
+    public static ItemController Create(Node pool, LevelPieces pieces, ItemType type)
     {
         var node = pool.AddChild($"{type}");
         var renderer = node.AddChild("Model").At(0, 0.35f, 0).Scaled(0.8f).Add(new MeshRenderer(BridgeCabModels.Coin));
-        return node.Add(new ItemController(pools, type, renderer));
+        return node.Add(new ItemController(pieces, type, renderer));
     }
 
     public void OnSetup()
@@ -44,13 +44,13 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
                 && itemType == ItemType.Coin
             )
             {
-                pools.Services.PlaySound("collectCoinItem");
-                pools.Services.CoinManager.AddCollectedCoins(1);
-                pools.Effects.PlayCollectCoinItemEffect(box.Center);
+                pieces.Services.PlaySound("collectCoinItem");
+                pieces.Services.CoinManager.AddCollectedCoins(1);
+                pieces.Effects.PlayCollectCoinItemEffect(box.Center);
                 Leave();
                 yield break;
             }
-            var player = pools.Player;
+            var player = pieces.Player;
             if (
                 player.PlayerState == PlayerState.Living
                 && Vector3.Distance(player.Node.Position, Node.Position) >= RecycleDistance
@@ -65,7 +65,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
 
     private void Leave()
     {
-        Node.SetParent(pools.Node, keepWorldPose: true);
+        Node.SetParent(pieces.Node, keepWorldPose: true);
         Node.Active = false;
     }
 }

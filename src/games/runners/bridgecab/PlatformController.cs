@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// when it is placed, and judges where it landed: short, long, on the next platform, or on its centre marker.
 /// </summary>
 internal sealed class PlatformController(
-    PoolManager pools,
+    LevelPieces pieces,
     PlatformType platformType,
     PlatformSize platformSize,
     CentreMarker centerController,
@@ -49,7 +49,7 @@ internal sealed class PlatformController(
 
     public static PlatformController Create(
         Node pool,
-        PoolManager pools,
+        LevelPieces pieces,
         PlatformType type,
         PlatformSize size,
         bool finish
@@ -71,7 +71,7 @@ internal sealed class PlatformController(
         if (finish)
             markerRenderer.Enabled = false;
         var center = marker.Add(new CentreMarker(markerRenderer));
-        return node.Add(new PlatformController(pools, type, size, center, renderer));
+        return node.Add(new PlatformController(pieces, type, size, center, renderer));
     }
 
     public void OnSetup(int coinItemAmount, bool finishPlatform)
@@ -95,7 +95,7 @@ internal sealed class PlatformController(
     /// <summary>A head on the front edge, pointing straight up.</summary>
     public void CreateBridge()
     {
-        _bridgeHead = pools.GetBridgeHeadController();
+        _bridgeHead = pieces.GetBridgeHeadController();
         _bridgeHead.Node.Position = Node.Position + Node.Forward * ZSize;
         _bridgeHead.Node.Angles = new(UpAngle, Yaw, 0);
         _bridgeHead.Node.Active = true;
@@ -108,11 +108,11 @@ internal sealed class PlatformController(
         if (_bridgeHead is null)
             return;
         _timeCount += Time.DeltaTime;
-        if (_timeCount <= 1f / pools.Manager.BridgeBuildingSpeed)
+        if (_timeCount <= 1f / pieces.Manager.BridgeBuildingSpeed)
             return;
-        pools.Services.PlaySound("builtBridge");
+        pieces.Services.PlaySound("builtBridge");
         _timeCount = 0;
-        var piece = pools.GetBridgeBodyController();
+        var piece = pieces.GetBridgeBodyController();
         piece.Node.SetParent(_bridgeHead.Node, keepWorldPose: false);
         piece.Node.LocalAngles = Vector3.Zero;
         piece.Node.LocalPosition = new(0, 0, (_listBridgeBody.Count + 1) * BridgeCabModels.PieceLength);
@@ -165,7 +165,7 @@ internal sealed class PlatformController(
 
     private IEnumerable<Wait> RotateTheBridge()
     {
-        var manager = pools.Manager;
+        var manager = pieces.Manager;
         var head = _bridgeHead!;
         foreach (var step in Turning(Quaternion.Euler(LeanAngle, Yaw, 0), LeanSeconds, u => 1 + MathF.Pow(u - 1, 3)))
             yield return step;
@@ -175,14 +175,14 @@ internal sealed class PlatformController(
             yield break;
         var next = manager.NextPlatform;
         var (minLength, maxLength) = Landing(Vector3.Distance(Node.Position, next.Node.Position), ZSize, next.ZSize);
-        var pieces = _listBridgeBody.Count;
-        var length = LengthOf(pieces);
+        var pieceCount = _listBridgeBody.Count;
+        var length = LengthOf(pieceCount);
         // A bridge of the head alone has no last piece: the taxi drives to the head's far end instead.
         var end =
-            pieces > 0
+            pieceCount > 0
                 ? _listBridgeBody[^1].Node.Position
                 : head.Node.Position + Node.Forward * BridgeCabModels.PieceLength;
-        var player = pools.Player;
+        var player = pieces.Player;
         var steps =
             length < minLength || length > maxLength
                 ? Missed(end, length < minLength)
@@ -196,8 +196,8 @@ internal sealed class PlatformController(
     /// <summary>Too short or too long: the taxi drives to the bridge's end, and a short bridge swings down under it.</summary>
     private IEnumerable<Wait> Missed(Vector3 end, bool tooShort)
     {
-        var player = pools.Player;
-        pools.Manager.Camera.FollowPlayer(false);
+        var player = pieces.Player;
+        pieces.Manager.Camera.FollowPlayer(false);
         player.MoveToEndOfBridge(end with { Y = 0 });
         if (!tooShort)
             yield break;
@@ -212,16 +212,16 @@ internal sealed class PlatformController(
     /// </summary>
     private IEnumerable<Wait> Landed(PlatformController next, BridgeHeadController head, Vector3 end, float spare)
     {
-        var pieces = _listBridgeBody.Count;
+        var pieceCount = _listBridgeBody.Count;
         var tip = end + Node.Forward * BridgeCabModels.PieceLength;
         if (next.CenterController.IsInside(tip with { Y = next.CenterController.Node.Position.Y }))
         {
-            pools.Services.PlaySound("placedCenter");
+            pieces.Services.PlaySound("placedCenter");
             next.CenterController.ScaleAndFadeOut();
             var chosen = new List<int>();
-            for (var k = Math.Min(pieces, _coinItem); chosen.Count < k; )
+            for (var k = Math.Min(pieceCount, _coinItem); chosen.Count < k; )
             {
-                var index = Rng.Range(0, pieces);
+                var index = Rng.Range(0, pieceCount);
                 if (!chosen.Contains(index))
                     chosen.Add(index);
             }
@@ -230,10 +230,10 @@ internal sealed class PlatformController(
         }
         else
         {
-            pools.Services.PlaySound("placedBridge");
-            pools.Effects.CreateSquareFadingEffect();
-            if (pieces > 0)
-                PlaceCoin(_listBridgeBody[MiddlePiece(pieces)]);
+            pieces.Services.PlaySound("placedBridge");
+            pieces.Effects.CreateSquareFadingEffect();
+            if (pieceCount > 0)
+                PlaceCoin(_listBridgeBody[MiddlePiece(pieceCount)]);
         }
         for (
             var extra = Round2(spare);
@@ -242,7 +242,7 @@ internal sealed class PlatformController(
         )
         {
             var last = _listBridgeBody[^1];
-            pools.Effects.CreateBridgeFaderEffect(last.Node.Position, Node.Forward);
+            pieces.Effects.CreateBridgeFaderEffect(last.Node.Position, Node.Forward);
             last.Deactivate();
             _listBridgeBody.RemoveAt(_listBridgeBody.Count - 1);
             yield return Wait.Seconds(TrimSeconds);
@@ -250,7 +250,7 @@ internal sealed class PlatformController(
         }
         if (_listBridgeBody.Count > 0)
             _listBridgeBody[^1].ChangeToTail();
-        pools.Player.MoveToNextPlatform();
+        pieces.Player.MoveToNextPlatform();
     }
 
     /// <summary>Once the living taxi is far enough past it, the platform forgets its bridge and goes back.</summary>
@@ -275,7 +275,7 @@ internal sealed class PlatformController(
 
     private void PlaceCoin(BridgeBodyController piece)
     {
-        var coin = pools.GetItemController(ItemType.Coin);
+        var coin = pieces.GetItemController(ItemType.Coin);
         coin.Node.Position = piece.CenterPosition;
         coin.Node.Active = true;
         coin.OnSetup();

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.Skate;
 /// A coin, magnet or shield spinning in its lane, picked up when the skater's rider or board touches it, in any state of
 /// his. Coins ahead fly to him while his magnet is on, and keep flying once they have started.
 /// </summary>
-internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshRenderer meshRenderer) : Component
+internal sealed class ItemController(LevelPieces pieces, ItemType itemType, MeshRenderer meshRenderer) : Component
 {
     public const float MinRotatingSpeed = 150;
     public const float MaxRotatingSpeed = 350;
@@ -37,7 +37,7 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
             return;
         }
         if (
-            pools.Player is { PlayerState: SkaterState.Living } player
+            pieces.Player is { PlayerState: SkaterState.Living } player
             && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
         )
             Leave();
@@ -45,24 +45,24 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
 
     private void Collect(Vector3 at)
     {
-        var player = pools.Player!;
+        var player = pieces.Player!;
         switch (itemType)
         {
             case ItemType.Shield:
-                pools.Services.PlaySound("enableShieldMode");
-                pools.Effects.PlayCollectShieldItemEffect(at);
+                pieces.Services.PlaySound("enableShieldMode");
+                pieces.Effects.PlayCollectShieldItemEffect(at);
                 player.ActiveShieldMode();
                 break;
             case ItemType.Magnet:
-                pools.Services.PlaySound("enableMagnetMode");
-                pools.Services.CoinManager.AddCollectedCoins(1);
-                pools.Effects.PlayCollectMagnetItemEffect(at);
+                pieces.Services.PlaySound("enableMagnetMode");
+                pieces.Services.CoinManager.AddCollectedCoins(1);
+                pieces.Effects.PlayCollectMagnetItemEffect(at);
                 player.ActiveMagnetMode();
                 break;
             default:
-                pools.Services.PlaySound("collectCoinItem");
-                pools.Services.CoinManager.AddCollectedCoins(1);
-                pools.Effects.PlayCollectCoinItemEffect(at);
+                pieces.Services.PlaySound("collectCoinItem");
+                pieces.Services.CoinManager.AddCollectedCoins(1);
+                pieces.Effects.PlayCollectCoinItemEffect(at);
                 break;
         }
         Leave();
@@ -70,17 +70,17 @@ internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshR
 
     private void Leave()
     {
-        Node.SetParent(pools.Node, keepWorldPose: true);
+        Node.SetParent(pieces.Node, keepWorldPose: true);
         Node.Active = false;
     }
 
     private IEnumerable<Wait> MovingToPlayer()
     {
         yield return Wait.Frame;
-        var player = pools.Player!;
+        var player = pieces.Player!;
         while (!(player.IsActiveMagnetMode && Node.Position.Z - player.Node.Position.Z is > 0 and <= MagnetReach))
             yield return Wait.Frame;
-        while (pools.Manager.GameState == GameState.Playing)
+        while (pieces.Manager.GameState == GameState.Playing)
         {
             var towards = player.Node.Position - Node.Position;
             if (towards.Length() >= 0.00001f)

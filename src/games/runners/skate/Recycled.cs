@@ -1,12 +1,9 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>A ground or an obstacle: back to its pool 25 units behind the living skater. An obstacle restarts its sparkle.</summary>
-internal sealed class Recycled(PoolManager pools, string name, ParticleEmitter? particles = null) : Component
+internal sealed class Recycled(LevelPieces pieces, ParticleEmitter? particles = null) : Component
 {
     public const float RecycleDistance = 25;
-
-    /// <summary>The name by which the pool reuses it.</summary>
-    public string Name => name;
 
     protected override void OnEnable()
     {
@@ -17,7 +14,7 @@ internal sealed class Recycled(PoolManager pools, string name, ParticleEmitter? 
     protected override void OnUpdate()
     {
         if (
-            pools.Player is { PlayerState: SkaterState.Living } player
+            pieces.Player is { PlayerState: SkaterState.Living } player
             && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
         )
             Node.Active = false;

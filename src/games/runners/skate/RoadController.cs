@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Skate;
 /// One segment of road: five lanes, and by chance a car, an obstacle, a row of coins, a magnet and a shield, each in a
 /// lane of its own. It asks for the next segment and goes back to its pool 50 units behind the skater.
 /// </summary>
-internal sealed class RoadController(PoolManager pools, MeshRenderer meshRenderer) : Component
+internal sealed class RoadController(LevelPieces pieces, MeshRenderer meshRenderer) : Component
 {
     public const float RecycleDistance = 50;
     public static readonly float[] LaneOffsets = [0, -5, -10, 5, 10];
@@ -28,8 +28,8 @@ internal sealed class RoadController(PoolManager pools, MeshRenderer meshRendere
     public void CreateGrounds()
     {
         var half = meshRenderer.Bounds.Extents.X;
-        Place(pools.GetLeftGroundController(), Node.Position - Vector3.UnitX * half);
-        Place(pools.GetRightGroundController(), Node.Position + Vector3.UnitX * half);
+        Place(pieces.GetLeftGroundController(), Node.Position - Vector3.UnitX * half);
+        Place(pieces.GetRightGroundController(), Node.Position + Vector3.UnitX * half);
     }
 
     public void OnSetup(RoadParametersConfiguration config, bool isCreateObjects)
@@ -42,7 +42,7 @@ internal sealed class RoadController(PoolManager pools, MeshRenderer meshRendere
             return;
         if (Happens(config.VehicleFrequency))
         {
-            var vehicle = pools.GetVehicleController();
+            var vehicle = pieces.GetVehicleController();
             vehicle.Node.Position = FreeLane();
             vehicle.Node.LookAt(vehicle.Node.Position - Vector3.UnitZ);
             vehicle.Node.Active = true;
@@ -51,8 +51,8 @@ internal sealed class RoadController(PoolManager pools, MeshRenderer meshRendere
         if (Happens(config.ObstacleFrequency))
         {
             var lane = FreeLane();
-            var obstacle = pools.GetObstacleController();
-            var reach = pools.GetRoadSize().Z / 2 - obstacle.GetSize().Z / 2;
+            var obstacle = pieces.GetObstacleController();
+            var reach = pieces.GetRoadSize().Z / 2 - obstacle.GetSize().Z / 2;
             obstacle.Node.Position = new(lane.X, lane.Y, Rng.Range(lane.Z - reach, lane.Z + reach));
             obstacle.Node.Active = true;
         }
@@ -60,21 +60,21 @@ internal sealed class RoadController(PoolManager pools, MeshRenderer meshRendere
         {
             var lane = FreeLane();
             foreach (var offset in CoinOffsets(config.CoinAmount))
-                Place(pools.GetCoinItemController(), lane + new Vector3(0, 0, offset));
+                Place(pieces.GetCoinItemController(), lane + new Vector3(0, 0, offset));
         }
         if (Happens(config.MagnetItemFrequency))
-            Place(pools.GetMagnetItemController(), FreeLane());
+            Place(pieces.GetMagnetItemController(), FreeLane());
         if (Happens(config.ShieldItemFrequency))
-            Place(pools.GetShieldItemController(), FreeLane());
+            Place(pieces.GetShieldItemController(), FreeLane());
     }
 
     protected override void OnUpdate()
     {
-        if (pools.Player is not { PlayerState: SkaterState.Living } player)
+        if (pieces.Player is not { PlayerState: SkaterState.Living } player)
             return;
         if (Node.Position.Z > player.Node.Position.Z - RecycleDistance)
             return;
-        pools.Manager.CreateNextRoad(true);
+        pieces.Manager.CreateNextRoad(true);
         Node.Active = false;
     }
 

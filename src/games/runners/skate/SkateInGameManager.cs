@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.Skate;
 /// Directs one numbered level: rolls the skater and the road from the level's band, lays the road ahead of the skater
 /// and the finish road after it, and ends the level at the finish line or on the last life. The first ending stands.
 /// </summary>
-internal sealed class SkateInGameManager(SkateServicesManager services, PoolManager pools, Node confettiRoot)
+internal sealed class SkateInGameManager(SkateServicesManager services, LevelPieces pieces, Node confettiRoot)
     : RunnerGameManager(Skate.InGameScene, GameState.GameOver)
 {
     public const int FrameRate = 60;
@@ -53,7 +53,7 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
         Run(ShowingViewWithDelay(ViewType.InGame, 0));
         confettiRoot.Active = false;
         _nextRoadPosition = Player.Node.Position;
-        RoadSize = pools.GetRoadSize();
+        RoadSize = pieces.GetRoadSize();
         CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(SkateKeys.SavedLevel, 1);
         if (BandOf(ListLevelConfiguration, CurrentLevel) is { } band)
             Roll(band);
@@ -100,7 +100,7 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
         {
             if (confettiRoot.Active)
                 return;
-            var finish = pools.GetFinishRoadController();
+            var finish = pieces.GetFinishRoadController();
             finish.Node.Position = _nextRoadPosition;
             finish.Node.Active = true;
             finish.OnSetup();
@@ -108,7 +108,7 @@ internal sealed class SkateInGameManager(SkateServicesManager services, PoolMana
             confettiRoot.Position = _nextRoadPosition + new Vector3(0, 0, -RoadSize.Z / 2);
             return;
         }
-        var road = pools.GetRoadController();
+        var road = pieces.GetRoadController();
         road.Node.Position = _nextRoadPosition;
         road.Node.Active = true;
         road.CreateGrounds();

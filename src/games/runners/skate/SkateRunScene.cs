@@ -2,7 +2,7 @@ using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.Skate;
 
-/// <summary>Builds a level: the camera behind and above the skater, the world's light, the pools, the skater and the views.</summary>
+/// <summary>Builds a level: the camera behind and above the skater, the world's light, the pieces, the skater and the views.</summary>
 internal static class SkateRunScene
 {
     public static readonly Vector3 SkaterStart = new(0, 1, 0);
@@ -29,7 +29,7 @@ internal static class SkateRunScene
 
         var services = scene.Add(new SkateServicesManager(SkateSounds.RunMusic));
         var effects = scene.Add(new EffectManager());
-        var pools = scene.Add(new PoolManager(services, effects));
+        var pieces = scene.Add(new LevelPieces(services, effects));
         var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, Skate.LoadingScene));
         var confettiRoot = scene.Add("Confetti");
         var confetti = new[] { -8f, 0, 8 }.Select(x => SkateArt.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
@@ -53,7 +53,7 @@ internal static class SkateRunScene
             }
         );
         manager = scene.Add(
-            new SkateInGameManager(services, pools, confettiRoot)
+            new SkateInGameManager(services, pieces, confettiRoot)
             {
                 Player = player,
                 View = inGame,
@@ -62,7 +62,7 @@ internal static class SkateRunScene
                 ConfettiEffects = confetti,
             }
         );
-        (player.Manager, pools.Manager, pools.Player) = (manager, manager, player);
+        (player.Manager, pieces.Manager, pieces.Player) = (manager, manager, player);
     }
 
     private static SkaterParts Parts(Node skater, RunnerCharacter character)

@@ -5,8 +5,7 @@ namespace Lumora.Games.Runners.Skate;
 /// swerves to a side and falls in behind, within the road. The shield knocks it away, burning, for the rest of the level.
 /// </summary>
 internal sealed class VehicleController(
-    PoolManager pools,
-    string vehicleName,
+    LevelPieces pieces,
     MeshRenderer meshRenderer,
     Collider3D meshCollider,
     Body3D body
@@ -19,7 +18,6 @@ internal sealed class VehicleController(
 
     private Routine? _driving;
 
-    public string VehicleName => vehicleName;
     public float MovementSpeed { get; private set; }
     public bool IsCrashed { get; private set; }
     public Node? VehicleBurnEffectTrans { get; private set; }
@@ -61,13 +59,13 @@ internal sealed class VehicleController(
         IsCrashed = true;
         StopRoutines();
         Run(HandlingCrashed());
-        pools.Services.PlaySound("vehicleCrashed");
-        VehicleBurnEffectTrans = pools.Effects.CreateVehicleBurnEffect(
+        pieces.Services.PlaySound("vehicleCrashed");
+        VehicleBurnEffectTrans = pieces.Effects.CreateVehicleBurnEffect(
             Node.Position + Vector3.UnitY * meshRenderer.Bounds.Extents.Y,
             Node
         );
         OriginalColor = meshRenderer.Color;
-        meshRenderer.Color = pools.Manager.VehicleBurnedColor;
+        meshRenderer.Color = pieces.Manager.VehicleBurnedColor;
     }
 
     public void ResetAndDisable()
@@ -89,10 +87,10 @@ internal sealed class VehicleController(
     {
         var (steer, turn) = (Vector3.Zero, -Vector3.UnitX);
         (Speed, IsSteering) = (0, false);
-        var half = pools.GetRoadSize().X / 2 - Width / 2 - 0.5f;
+        var half = pieces.GetRoadSize().X / 2 - Width / 2 - 0.5f;
         for (var frame = 0; ; frame++)
         {
-            if (frame > 0 && pools.Player is { } player && Node.Position.Z <= player.Node.Position.Z - RecycleDistance)
+            if (frame > 0 && pieces.Player is { } player && Node.Position.Z <= player.Node.Position.Z - RecycleDistance)
             {
                 Node.Active = false;
                 yield break;
@@ -138,7 +136,7 @@ internal sealed class VehicleController(
         yield return Wait.PhysicsStep;
         var push = Node.Forward + Vector3.UnitY * 2;
         var direction = push.Length() > 0.00001f ? Vector3.Normalize(push) : Vector3.Zero;
-        if (pools.Player is { } player)
+        if (pieces.Player is { } player)
             body.AddImpulse(direction * 15, player.Node.Position);
         yield return Wait.Seconds(1);
         meshCollider.Enabled = true;

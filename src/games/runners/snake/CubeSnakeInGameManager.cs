@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>Directs a run: the game state, the first stretch of track, the ramps of what each ground holds, the music.</summary>
 internal sealed class CubeSnakeInGameManager(
     CubeSnakeServicesManager services,
-    CubeSnakePoolManager pools,
+    CubeSnakeLevelPieces pieces,
     CubeSnakeEffectManager effects
 ) : RunnerGameManager(CubeSnake.InGameScene, GameState.GameOver)
 {
@@ -47,7 +47,7 @@ internal sealed class CubeSnakeInGameManager(
     public int CurrentObstacleNumber { get; private set; }
     public int Score => services.ScoreManager.CurrentScore;
     public CubeSnakeServicesManager Services => services;
-    public CubeSnakePoolManager Pools => pools;
+    public CubeSnakeLevelPieces Pieces => pieces;
     public CubeSnakeEffectManager Effects => effects;
 
     protected override void OnStart()
@@ -60,7 +60,7 @@ internal sealed class CubeSnakeInGameManager(
             MinBlock,
             MinObstacle
         );
-        GroundSize = pools.GetGroundSize();
+        GroundSize = pieces.GetGroundSize();
         NextGroundPos = new(0, 0, FirstGroundZPos);
         for (var i = 0; i < FirstEmptyGround; i++)
             CreateGround(false);
@@ -156,7 +156,7 @@ internal sealed class CubeSnakeInGameManager(
 
     public void CreateGround(bool isCreateObjects)
     {
-        var ground = pools.GetGroundControl();
+        var ground = pieces.GetGroundControl();
         ground.Node.Position = NextGroundPos;
         ground.Node.Active = true;
         if (isCreateObjects)
@@ -169,10 +169,10 @@ internal sealed class CubeSnakeInGameManager(
             var magnet = Rng.Value <= MagnetFrequency;
             ground.CreateObjects(this, adders, blocks, obstacles, coins, shield, magnet);
         }
-        var left = pools.GetLeftWall();
+        var left = pieces.GetLeftWall();
         left.Node.Position = ground.GetLeftPos();
         left.Node.Active = true;
-        var right = pools.GetRightWall();
+        var right = pieces.GetRightWall();
         right.Node.Position = ground.GetRightPos();
         right.Node.Active = true;
         NextGroundPos = ground.Node.Position + new Vector3(0, 0, GroundSize.Z);
@@ -180,7 +180,7 @@ internal sealed class CubeSnakeInGameManager(
 
     public void CreateBodyPartAdder(Vector3 pos)
     {
-        var adder = pools.GetBodyPartAdder();
+        var adder = pieces.GetBodyPartAdder();
         adder.Node.Position = pos;
         adder.Node.Active = true;
         adder.InitValues(GetRandomBodyPartNumber());
@@ -188,7 +188,7 @@ internal sealed class CubeSnakeInGameManager(
 
     public void CreateBlock(Vector3 pos)
     {
-        if (pools.GetBlockControl(ListBlockConfig, Score) is not { } block)
+        if (pieces.GetBlockControl(ListBlockConfig, Score) is not { } block)
             return;
         block.Node.Position = pos;
         block.Node.Active = true;
@@ -197,17 +197,17 @@ internal sealed class CubeSnakeInGameManager(
 
     public void CreateObstacle(Vector3 pos)
     {
-        var obstacle = pools.GetObstacleControl();
+        var obstacle = pieces.GetObstacleControl();
         obstacle.Node.Position = pos;
         obstacle.Node.Angles = new(0, Rng.Range(0, 360), 0);
         obstacle.Node.Active = true;
     }
 
-    public void CreateCoinItem(Vector3 pos) => Place(pools.GetCoinControl(), pos);
+    public void CreateCoinItem(Vector3 pos) => Place(pieces.GetCoinControl(), pos);
 
-    public void CreateShieldItem(Vector3 pos) => Place(pools.GetShieldControl(), pos);
+    public void CreateShieldItem(Vector3 pos) => Place(pieces.GetShieldControl(), pos);
 
-    public void CreateMagnetItem(Vector3 pos) => Place(pools.GetMagnetControl(), pos);
+    public void CreateMagnetItem(Vector3 pos) => Place(pieces.GetMagnetControl(), pos);
 
     private static void Place(CubeSnakeItemController item, Vector3 pos)
     {
@@ -236,7 +236,7 @@ internal sealed class CubeSnakeInGameManager(
     {
         if (ListFadingTextConfig.FirstOrDefault(config => config.BlockType == blockType) is not { } config)
             return;
-        var text = pools.GetFadingTextControl();
+        var text = pieces.GetFadingTextControl();
         text.Node.Position = pos;
         text.Node.Active = true;
         text.SetTextAndMoveUp(config.Texts[Rng.Range(0, config.Texts.Length)], TextMovingUpSpeed, config.TextColor);

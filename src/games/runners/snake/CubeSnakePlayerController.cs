@@ -73,7 +73,7 @@ internal sealed class CubeSnakePlayerController(
     public void AddBodyPart()
     {
         var tail = _parts[^1].Node;
-        var part = manager.Pools.GetBodyPart();
+        var part = manager.Pieces.GetBodyPart();
         part.Node.Position = tail.Position;
         part.Node.Rotation = tail.Rotation;
         part.SetActiveShield(IsImmortal);

@@ -1,6 +1,6 @@
 namespace Lumora.Games.Runners.Snake;
 
-/// <summary>Builds a run: the camera above and behind the snake, the world's light, the pools, the snake and its views.</summary>
+/// <summary>Builds a run: the camera above and behind the snake, the world's light, the pieces, the snake and its views.</summary>
 internal static class SnakeRunScene
 {
     private const float FogStart = 28;
@@ -51,9 +51,9 @@ internal static class SnakeRunScene
         var services = scene.Add(new CubeSnakeServicesManager());
         var character = services.CharacterContainer.Selected;
         var effects = scene.Add(new CubeSnakeEffectManager());
-        var pools = scene.Add(new CubeSnakePoolManager(environment, character.SecondMesh));
+        var pieces = scene.Add(new CubeSnakeLevelPieces(environment, character.SecondMesh));
         var manager = scene.Add(
-            new CubeSnakeInGameManager(services, pools, effects)
+            new CubeSnakeInGameManager(services, pieces, effects)
             {
                 EnvironmentIndex = index,
                 MinBodyPartAdder = 3,
@@ -62,10 +62,10 @@ internal static class SnakeRunScene
                 ListFadingTextConfig = Words,
             }
         );
-        pools.Manager = manager;
+        pieces.Manager = manager;
         var follow = camera.Node.Add(new CubeSnakeCameraController(Vector3.Zero));
         var player = Snake(scene, manager, follow, character.FirstMesh);
-        pools.Player = player;
+        pieces.Player = player;
         var recycler = scene.Add("Recycler");
         recycler.Add(new BoxCollider3D(40, 6, 1) { IsTrigger = true });
         recycler.Add(new Body3D(BodyKind.Kinematic));
@@ -102,7 +102,7 @@ internal static class SnakeRunScene
         var part = head.Add(new CubeSnakeBodyPartController(model, shield));
         head.Add(new Body3D(BodyKind.Kinematic));
         head.Add(new SphereCollider3D(0.45f) { IsTrigger = true, Offset = new(0, 0.45f, 0) });
-        var text = CubeSnakePoolManager.Number(head, new(0, HeadTextHeight, 0), 1.2f);
+        var text = CubeSnakeLevelPieces.Number(head, new(0, HeadTextHeight, 0), 1.2f);
         return head.Add(new CubeSnakePlayerController(manager, follow, part, text) { Order = -10 });
     }
 }

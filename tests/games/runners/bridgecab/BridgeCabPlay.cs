@@ -29,7 +29,7 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         app.Wait(0.2f).Shot("bridge");
         bot.PlayLevel();
         Assert.Equal(GameState.CompleteLevel, bot.Manager.GameState);
-        var collected = app.Find<PoolManager>().Services.CoinManager.CollectedCoins;
+        var collected = app.Find<LevelPieces>().Services.CoinManager.CollectedCoins;
         Assert.True(collected > 0);
         app.Wait(1.8f).Shot("completed");
         Assert.Equal(
@@ -55,7 +55,7 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         app.Wait(1.5f).Shot("over");
         // The revive view banked the run's coins; the end view banks only what came after.
         Assert.Equal(
-            coins + collected + app.Find<PoolManager>().Services.CoinManager.CollectedCoins,
+            coins + collected + app.Find<LevelPieces>().Services.CoinManager.CollectedCoins,
             Prefs.GetInt(BridgeCabKeys.TotalCoins)
         );
         Assert.True(app.Shows("历史最佳：2"));

@@ -18,7 +18,7 @@ public sealed class SkatePlay : Play<Skate>
         bot.PlayUntil(() => bot.Manager.GameState != GameState.Playing);
         Assert.Equal(GameState.CompleteLevel, bot.Manager.GameState);
         Assert.Equal(2, Prefs.GetInt(SkateKeys.SavedLevel));
-        var collected = bot.Pools.Services.CoinManager.CollectedCoins;
+        var collected = bot.Pieces.Services.CoinManager.CollectedCoins;
         var total = Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
         app.Wait(2).Shot("completed");
         if (collected > 0)

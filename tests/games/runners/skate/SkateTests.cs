@@ -39,8 +39,8 @@ public sealed class SkateTests
     public void A_segment_whose_chances_are_all_certain_uses_every_lane_once()
     {
         using var app = Level();
-        var pools = app.Find<PoolManager>();
-        var road = pools.GetRoadController();
+        var pieces = app.Find<LevelPieces>();
+        var road = pieces.GetRoadController();
         road.Node.Position = new(0, 1, 400);
         road.Node.Active = true;
         var all = new RoadParametersConfiguration
@@ -70,7 +70,7 @@ public sealed class SkateTests
     public void A_car_in_an_outer_lane_can_only_turn_inwards(float x, bool left, bool right)
     {
         using var app = Level();
-        var car = app.Find<PoolManager>().GetVehicleController();
+        var car = app.Find<LevelPieces>().GetVehicleController();
         car.Node.Position = new(x, 1, 300);
         Assert.Equal((left, right), (car.IsAbleTurningLeft(), car.IsAbleTurningRight()));
     }
@@ -79,15 +79,15 @@ public sealed class SkateTests
     public void A_car_falls_in_behind_a_slower_one_and_keeps_within_the_road()
     {
         using var app = Level();
-        var pools = app.Find<PoolManager>();
-        var (slow, fast) = (pools.GetVehicleController(), pools.GetVehicleController());
+        var pieces = app.Find<LevelPieces>();
+        var (slow, fast) = (pieces.GetVehicleController(), pieces.GetVehicleController());
         Drive(slow, new(0, 1, 300), 3);
         Drive(fast, new(0, 1, 315), 20);
         app.Step(2);
         Assert.True(fast.IsSteering);
         Assert.Equal(3, fast.Speed);
         app.Wait(3);
-        var half = pools.GetRoadSize().X / 2 - fast.Node.Get<MeshRenderer>()!.Bounds.Size.X / 2 - 0.5f;
+        var half = pieces.GetRoadSize().X / 2 - fast.Node.Get<MeshRenderer>()!.Bounds.Size.X / 2 - 0.5f;
         Assert.InRange(fast.Node.Position.X, -half - 0.01f, half + 0.01f);
     }
 
@@ -150,15 +150,15 @@ public sealed class SkateTests
     public void A_magnet_counts_a_coin_and_a_second_one_does_not_restart_its_time()
     {
         using var app = Level();
-        var (player, pools) = (app.Find<SkaterController>(), app.Find<PoolManager>());
-        var magnet = pools.GetMagnetItemController();
+        var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
+        var magnet = pieces.GetMagnetItemController();
         magnet.Node.Position = player.Node.Position;
         magnet.Node.Active = true;
         app.Step(2);
-        Assert.Equal((true, 1), (player.IsActiveMagnetMode, pools.Services.CoinManager.CollectedCoins));
+        Assert.Equal((true, 1), (player.IsActiveMagnetMode, pieces.Services.CoinManager.CollectedCoins));
         app.Wait(1);
         player.ActiveMagnetMode();
-        app.Wait(pools.Manager.GetMagnetModeActiveTime() - 0.8f);
+        app.Wait(pieces.Manager.GetMagnetModeActiveTime() - 0.8f);
         Assert.False(player.IsActiveMagnetMode);
     }
 

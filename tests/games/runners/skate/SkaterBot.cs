@@ -18,7 +18,7 @@ internal sealed class SkaterBot(TestApp app)
     public SkaterController Player { get; } =
         app.WaitUntil(() => Scenes.Find<SkaterController>() is not null).Find<SkaterController>();
     public SkateInGameManager Manager { get; } = app.Find<SkateInGameManager>();
-    public PoolManager Pools { get; } = app.Find<PoolManager>();
+    public LevelPieces Pieces { get; } = app.Find<LevelPieces>();
 
     /// <summary>Makes for the barrier instead.</summary>
     public bool IsReckless { get; set; }
@@ -60,11 +60,11 @@ internal sealed class SkaterBot(TestApp app)
     {
         var at = Player.Node.Position;
         var speed = Math.Max(Player.MovementSpeed, 1);
-        var hazards = Pools
+        var hazards = Pieces
             .Vehicles.Where(car => car.Node.Active && !car.IsCrashed)
             .Select(car => (car.Node.Position, car.Speed))
             .Concat(
-                Pools
+                Pieces
                     .ObstacleList.Where(obstacle => obstacle.Node.Active)
                     .Select(obstacle => (obstacle.Node.Position, 0f))
             )
@@ -76,7 +76,7 @@ internal sealed class SkaterBot(TestApp app)
                 .Select(hazard => MathF.Max(hazard.Position.Z - at.Z, 0) / (speed + hazard.Item2))
                 .DefaultIfEmpty(Horizon)
                 .Min();
-        var coins = Pools
+        var coins = Pieces
             .Coins.Where(coin => coin.Node.Active && coin.Node.Position.Z - at.Z is > 2 and < 30)
             .Select(coin => coin.Node.Position.X)
             .ToList();

@@ -110,7 +110,7 @@ public sealed class CubeSnakeTests
     {
         using var app = Run();
         var player = app.Find<CubeSnakePlayerController>();
-        var adder = app.Find<CubeSnakePoolManager>().GetBodyPartAdder();
+        var adder = app.Find<CubeSnakeLevelPieces>().GetBodyPartAdder();
         adder.Node.Position = player.Node.Position + player.Node.Forward * 3;
         adder.Node.Active = true;
         adder.InitValues(3);
@@ -181,7 +181,7 @@ public sealed class CubeSnakeTests
 
     private static CubeSnakeBlockController PlaceBlock(TestApp app, CubeSnakePlayerController player, int number)
     {
-        var block = app.Find<CubeSnakePoolManager>().GetBlockControl(SnakeRunScene.Blocks, 0)!;
+        var block = app.Find<CubeSnakeLevelPieces>().GetBlockControl(SnakeRunScene.Blocks, 0)!;
         block.Node.Position = new(player.Node.Position.X, 0, player.Node.Position.Z + 4);
         block.Node.Active = true;
         block.InitValues(number);

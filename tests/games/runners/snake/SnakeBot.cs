@@ -97,17 +97,17 @@ internal sealed class SnakeBot(TestApp app)
     {
         if (IsReckless)
             return 20;
-        var pools = Manager.Pools;
-        var blocks = pools.ListBlockControl.Where(block => block.Node.Active && Ahead(block) > -0.5f).ToList();
+        var pieces = Manager.Pieces;
+        var blocks = pieces.ListBlockControl.Where(block => block.Node.Active && Ahead(block) > -0.5f).ToList();
         var rowZ = blocks.Count == 0 ? float.MaxValue : blocks.Min(Ahead);
         var row = blocks.FindAll(block => Ahead(block) < rowZ + 0.5f);
         // Those not yet passed on the way to the row; one beyond it waits for the next row's choice.
-        var obstacles = pools
+        var obstacles = pieces
             .ListObstacleControl.Where(obstacle =>
                 obstacle.Node.Active && Ahead(obstacle) > -ObstacleReach && Ahead(obstacle) < Math.Min(rowZ, 16)
             )
             .ToList();
-        var adders = pools
+        var adders = pieces
             .ListBodyPartAdder.Where(adder => adder.Node.Active && Ahead(adder) is > 0.5f and < 14)
             .ToList();
         var parts = Player.ListActiveBodyPartControl.Count;
@@ -189,12 +189,12 @@ internal sealed class SnakeBot(TestApp app)
 
     private string Describe()
     {
-        var pools = Manager.Pools;
-        var near = pools
+        var pieces = Manager.Pieces;
+        var near = pieces
             .ListObstacleControl.Where(item => item.Node.Active && Math.Abs(Ahead(item)) < 4)
             .Select(item => $"obstacle {item.Node.Position}")
             .Concat(
-                pools
+                pieces
                     .ListBlockControl.Where(item => item.Node.Active && Math.Abs(Ahead(item)) < 4)
                     .Select(item => $"block {item.Node.Position} {item.CurrentBrokenNumber}")
             );

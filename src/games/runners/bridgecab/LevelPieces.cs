@@ -5,20 +5,25 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// it makes another; finish platforms are made anew, one a level. What is handed out is still switched off: the caller
 /// places it first.
 /// </summary>
-internal sealed class PoolManager : Component
+internal sealed class LevelPieces : Component
 {
     private readonly Pool<BridgeHeadController> _bridgeHeads;
     private readonly Pool<BridgeBodyController> _bridgeBodies;
-    private readonly Dictionary<(PlatformType, PlatformSize), Pool<PlatformController>> _platforms = [];
-    private readonly Dictionary<ItemType, Pool<ItemController>> _items = [];
+    private readonly KeyedPool<(PlatformType Type, PlatformSize Size), PlatformController> _platforms;
+    private readonly KeyedPool<ItemType, ItemController> _items;
     private readonly BridgeCabServicesManager _services;
     private readonly EffectManager _effects;
 
-    public PoolManager(BridgeCabServicesManager services, EffectManager effects)
+    public LevelPieces(BridgeCabServicesManager services, EffectManager effects)
     {
         (_services, _effects) = (services, effects);
         _bridgeHeads = Parked(() => BridgeHeadController.Create(Node, this));
         _bridgeBodies = Parked(() => BridgeBodyController.Create(Node));
+        _platforms = new(kind => PlatformController.Create(Node, this, kind.Type, kind.Size, finish: false))
+        {
+            SwitchesOn = false,
+        };
+        _items = new(type => ItemController.Create(Node, this, type)) { SwitchesOn = false };
     }
 
     public BridgeCabInGameManager Manager { get; set; } = null!;
@@ -31,7 +36,7 @@ internal sealed class PoolManager : Component
     public BridgeBodyController GetBridgeBodyController() => _bridgeBodies.Take();
 
     public PlatformController GetPlatformController(PlatformType type, PlatformSize size) =>
-        Take(_platforms, (type, size), () => PlatformController.Create(Node, this, type, size, finish: false));
+        _platforms.Take((type, size));
 
     public PlatformController GetFinishPlatform(PlatformType type)
     {
@@ -40,19 +45,8 @@ internal sealed class PoolManager : Component
         return finish;
     }
 
-    public ItemController GetItemController(ItemType type) =>
-        Take(_items, type, () => ItemController.Create(Node, this, type));
+    public ItemController GetItemController(ItemType type) => _items.Take(type);
 
     private static Pool<T> Parked<T>(Func<T> template)
         where T : IHasNode => new(template) { SwitchesOn = false };
-
-    /// <summary>An idle one of the kind, or a new one from the template.</summary>
-    private static T Take<TKind, T>(Dictionary<TKind, Pool<T>> pools, TKind kind, Func<T> template)
-        where TKind : notnull
-        where T : IHasNode
-    {
-        if (!pools.TryGetValue(kind, out var pool))
-            pools[kind] = pool = Parked(template);
-        return pool.Take();
-    }
 }

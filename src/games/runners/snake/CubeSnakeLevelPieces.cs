@@ -1,7 +1,10 @@
 namespace Lumora.Games.Runners.Snake;
 
-/// <summary>Hands out every object a run lays; a hidden one is free, and copies are made only when none is.</summary>
-internal sealed class CubeSnakePoolManager : Component
+/// <summary>
+/// Hands out every object a run lays; a hidden one is free, and copies are made only when none is. What is handed out
+/// is still hidden: the caller places it first.
+/// </summary>
+internal sealed class CubeSnakeLevelPieces : Component
 {
     private const float TextSize = 1.1f;
 
@@ -10,8 +13,8 @@ internal sealed class CubeSnakePoolManager : Component
     private readonly Pool<CubeSnakeGroundController> _grounds;
     private readonly Pool<CubeSnakeRecycled> _leftWalls;
     private readonly Pool<CubeSnakeRecycled> _rightWalls;
-    private readonly Pool<CubeSnakeBlockController>[] _blocks;
-    private readonly Pool<CubeSnakeRecycled>[] _obstacles;
+    private readonly KeyedPool<CubeSnakeBlockType, CubeSnakeBlockController> _blocks;
+    private readonly KeyedPool<int, CubeSnakeRecycled> _obstacles;
     private readonly Pool<CubeSnakeBodyPartAdder> _adders;
     private readonly Pool<CubeSnakeBodyPartController> _bodyParts;
     private readonly Pool<CubeSnakeItemController> _coins;
@@ -19,49 +22,45 @@ internal sealed class CubeSnakePoolManager : Component
     private readonly Pool<CubeSnakeItemController> _magnets;
     private readonly Pool<CubeSnakeFadingTextController> _texts;
 
-    public CubeSnakePoolManager(CubeSnakeEnvironmentPack environment, Mesh bodyMesh)
+    public CubeSnakeLevelPieces(CubeSnakeEnvironmentPack environment, Mesh bodyMesh)
     {
         (_environment, _bodyMesh) = (environment, bodyMesh);
-        _grounds = new(Ground);
-        _leftWalls = new(() => Wall(Rng.Pick(environment.LeftWallMeshes), 0));
-        _rightWalls = new(() => Wall(Rng.Pick(environment.RightWallMeshes), 180));
-        _blocks =
-        [
-            .. Enum.GetValues<CubeSnakeBlockType>()
-                .Select(type => new Pool<CubeSnakeBlockController>(() => Block(type))),
-        ];
-        _obstacles = [.. environment.ObstacleMeshes.Select(mesh => new Pool<CubeSnakeRecycled>(() => Obstacle(mesh)))];
-        _adders = new(Adder);
-        _bodyParts = new(BodyPart);
-        _coins = new(() => Item(CubeSnakeItemType.Coin, SnakeModels.Coin));
-        _shields = new(() => Item(CubeSnakeItemType.Shield, SnakeModels.Shield));
-        _magnets = new(() => Item(CubeSnakeItemType.Magnet, SnakeModels.Magnet));
-        _texts = new(FadingText);
+        _grounds = Hidden(Ground);
+        _leftWalls = Hidden(() => Wall(Rng.Pick(environment.LeftWallMeshes), 0));
+        _rightWalls = Hidden(() => Wall(Rng.Pick(environment.RightWallMeshes), 180));
+        _blocks = new(Block) { SwitchesOn = false };
+        _obstacles = new(index => Obstacle(environment.ObstacleMeshes[index])) { SwitchesOn = false };
+        _adders = Hidden(Adder);
+        _bodyParts = Hidden(BodyPart);
+        _coins = Hidden(() => Item(CubeSnakeItemType.Coin, SnakeModels.Coin));
+        _shields = Hidden(() => Item(CubeSnakeItemType.Shield, SnakeModels.Shield));
+        _magnets = Hidden(() => Item(CubeSnakeItemType.Magnet, SnakeModels.Magnet));
+        _texts = Hidden(FadingText);
     }
 
     public CubeSnakeInGameManager Manager { get; set; } = null!;
     public CubeSnakePlayerController Player { get; set; } = null!;
 
     public IReadOnlyList<CubeSnakeGroundController> ListGroundControl => _grounds.Items;
-    public IEnumerable<CubeSnakeBlockController> ListBlockControl => _blocks.SelectMany(pool => pool.Items);
+    public IEnumerable<CubeSnakeBlockController> ListBlockControl => _blocks.Items;
     public IReadOnlyList<CubeSnakeBodyPartAdder> ListBodyPartAdder => _adders.Items;
     public IReadOnlyList<CubeSnakeBodyPartController> ListBodyPartControl => _bodyParts.Items;
-    public IEnumerable<CubeSnakeRecycled> ListObstacleControl => _obstacles.SelectMany(pool => pool.Items);
+    public IEnumerable<CubeSnakeRecycled> ListObstacleControl => _obstacles.Items;
     public IReadOnlyList<CubeSnakeItemController> ListCoinControl => _coins.Items;
     public IReadOnlyList<CubeSnakeItemController> ListShieldControl => _shields.Items;
     public IReadOnlyList<CubeSnakeItemController> ListMagnetControl => _magnets.Items;
 
     public Vector3 GetGroundSize() => new(SnakeModels.GroundWidth, 0.4f, SnakeModels.GroundLength);
 
-    public CubeSnakeGroundController GetGroundControl() => Hidden(_grounds);
+    public CubeSnakeGroundController GetGroundControl() => _grounds.Take();
 
-    public CubeSnakeRecycled GetLeftWall() => Hidden(_leftWalls);
+    public CubeSnakeRecycled GetLeftWall() => _leftWalls.Take();
 
-    public CubeSnakeRecycled GetRightWall() => Hidden(_rightWalls);
+    public CubeSnakeRecycled GetRightWall() => _rightWalls.Take();
 
     /// <summary>A block of a kind drawn from those open at this score; none when no kind is open.</summary>
     public CubeSnakeBlockController? GetBlockControl(IReadOnlyList<CubeSnakeBlockConfig> configs, int score) =>
-        RandomAvailableBlockType(configs, score) is { } type ? Hidden(_blocks[(int)type]) : null;
+        RandomAvailableBlockType(configs, score) is { } type ? _blocks.Take(type) : null;
 
     public static CubeSnakeBlockType? RandomAvailableBlockType(IReadOnlyList<CubeSnakeBlockConfig> configs, int score)
     {
@@ -70,27 +69,22 @@ internal sealed class CubeSnakePoolManager : Component
     }
 
     /// <summary>A copy of a random obstacle of the world: copies of one template are reused only for that template.</summary>
-    public CubeSnakeRecycled GetObstacleControl() => Hidden(_obstacles[Rng.Range(0, _obstacles.Length)]);
+    public CubeSnakeRecycled GetObstacleControl() => _obstacles.Take(Rng.Range(0, _environment.ObstacleMeshes.Count));
 
-    public CubeSnakeBodyPartAdder GetBodyPartAdder() => Hidden(_adders);
+    public CubeSnakeBodyPartAdder GetBodyPartAdder() => _adders.Take();
 
-    public CubeSnakeBodyPartController GetBodyPart() => Hidden(_bodyParts);
+    public CubeSnakeBodyPartController GetBodyPart() => _bodyParts.Take();
 
-    public CubeSnakeItemController GetCoinControl() => Hidden(_coins);
+    public CubeSnakeItemController GetCoinControl() => _coins.Take();
 
-    public CubeSnakeItemController GetShieldControl() => Hidden(_shields);
+    public CubeSnakeItemController GetShieldControl() => _shields.Take();
 
-    public CubeSnakeItemController GetMagnetControl() => Hidden(_magnets);
+    public CubeSnakeItemController GetMagnetControl() => _magnets.Take();
 
-    public CubeSnakeFadingTextController GetFadingTextControl() => Hidden(_texts);
+    public CubeSnakeFadingTextController GetFadingTextControl() => _texts.Take();
 
-    private static T Hidden<T>(Pool<T> pool)
-        where T : IHasNode
-    {
-        var item = pool.Take();
-        item.Node.Active = false;
-        return item;
-    }
+    private static Pool<T> Hidden<T>(Func<T> template)
+        where T : IHasNode => new(template) { SwitchesOn = false };
 
     private Node Template(string name) => Node.AddChild(name);
 

@@ -2,10 +2,10 @@ namespace Lumora.Games.Runners.Skate;
 
 /// <summary>
 /// Hands out the road, the grounds, the traffic and the pickups of a level, reusing an inactive object before it makes
-/// one. Cars, obstacles and grounds are drawn by kind first and then reused by their name. What is handed out is still
-/// switched off: the caller places it first.
+/// one. Cars, obstacles and grounds are drawn by kind first, and a reused one is always of the kind drawn. What is
+/// handed out is still switched off: the caller places it first.
 /// </summary>
-internal sealed class PoolManager : Component
+internal sealed class LevelPieces : Component
 {
     /// <summary>
     /// The boxes of cars, obstacles and barriers reach from below the road to well above it, so that the board meets
@@ -22,20 +22,24 @@ internal sealed class PoolManager : Component
     private readonly Pool<ItemController> _magnets;
     private readonly Pool<ItemController> _shields;
     private readonly Pool<RoadController> _roads;
-    private readonly Dictionary<string, Pool<VehicleController>> _vehicles = [];
-    private readonly Dictionary<string, Pool<Recycled>> _obstacles = [];
-    private readonly Dictionary<string, Pool<Recycled>> _leftGrounds = [];
-    private readonly Dictionary<string, Pool<Recycled>> _rightGrounds = [];
+    private readonly KeyedPool<int, VehicleController> _vehicles;
+    private readonly KeyedPool<(string Name, Mesh Mesh), Recycled> _obstacles;
+    private readonly KeyedPool<GroundTemplate, Recycled> _leftGrounds;
+    private readonly KeyedPool<GroundTemplate, Recycled> _rightGrounds;
     private readonly SkateServicesManager _services;
     private readonly EffectManager _effects;
 
-    public PoolManager(SkateServicesManager services, EffectManager effects)
+    public LevelPieces(SkateServicesManager services, EffectManager effects)
     {
         (_services, _effects) = (services, effects);
         _coins = Parked(() => Item(ItemType.Coin, SkateModels.Coin));
         _magnets = Parked(() => Item(ItemType.Magnet, SkateModels.Magnet));
         _shields = Parked(() => Item(ItemType.Shield, SkateModels.Shield));
         _roads = Parked(Road);
+        _vehicles = new(Vehicle) { SwitchesOn = false };
+        _obstacles = new(obstacle => Obstacle(obstacle.Name, obstacle.Mesh)) { SwitchesOn = false };
+        _leftGrounds = new(template => Ground(template, left: true)) { SwitchesOn = false };
+        _rightGrounds = new(template => Ground(template, left: false)) { SwitchesOn = false };
     }
 
     public SkateInGameManager Manager { get; set; } = null!;
@@ -44,10 +48,10 @@ internal sealed class PoolManager : Component
     public EffectManager Effects => _effects;
     public IReadOnlyList<GroundTemplateSet> GroundTemplateSets { get; init; } = SkateModels.Grounds;
 
-    public IEnumerable<VehicleController> Vehicles => _vehicles.Values.SelectMany(pool => pool.Items);
+    public IEnumerable<VehicleController> Vehicles => _vehicles.Items;
     public IEnumerable<ItemController> Coins => _coins.Items;
     public IEnumerable<ObstacleController> ObstacleList =>
-        _obstacles.Values.SelectMany(pool => pool.Items).Select(item => item.Node.Get<ObstacleController>()!);
+        _obstacles.Items.Select(item => item.Node.Get<ObstacleController>()!);
 
     public ItemController GetCoinItemController() => _coins.Take();
 
@@ -57,21 +61,14 @@ internal sealed class PoolManager : Component
 
     public RoadController GetRoadController() => _roads.Take();
 
-    public VehicleController GetVehicleController()
-    {
-        var kind = Rng.Range(0, SkateModels.Cars.Length);
-        return Take(_vehicles, $"Vehicle_{kind}", () => Vehicle(kind));
-    }
+    public VehicleController GetVehicleController() => _vehicles.Take(Rng.Range(0, SkateModels.Cars.Length));
 
-    public ObstacleController GetObstacleController()
-    {
-        var (name, mesh) = Rng.Pick(SkateModels.Obstacles);
-        return Take(_obstacles, name, () => Obstacle(name, mesh)).Node.Get<ObstacleController>()!;
-    }
+    public ObstacleController GetObstacleController() =>
+        _obstacles.Take(Rng.Pick(SkateModels.Obstacles)).Node.Get<ObstacleController>()!;
 
-    public Recycled GetLeftGroundController() => Ground(_leftGrounds, left: true);
+    public Recycled GetLeftGroundController() => _leftGrounds.Take(Rng.Pick(CurrentGrounds.LeftGroundTemplates));
 
-    public Recycled GetRightGroundController() => Ground(_rightGrounds, left: false);
+    public Recycled GetRightGroundController() => _rightGrounds.Take(Rng.Pick(CurrentGrounds.RightGroundTemplates));
 
     /// <summary>Made anew for each level, and kept in no pool.</summary>
     public FinishRoadController GetFinishRoadController()
@@ -101,36 +98,19 @@ internal sealed class PoolManager : Component
     private static Pool<T> Parked<T>(Func<T> template)
         where T : IHasNode => new(template) { SwitchesOn = false };
 
-    /// <summary>An idle one of the name, or a new one from the template.</summary>
-    private static T Take<T>(Dictionary<string, Pool<T>> pools, string name, Func<T> template)
-        where T : IHasNode
-    {
-        if (!pools.TryGetValue(name, out var pool))
-            pools[name] = pool = Parked(template);
-        return pool.Take();
-    }
+    private GroundTemplateSet CurrentGrounds =>
+        GroundTemplateSets.First(entry => entry.EnvironmentType == SkateChoice.Current.EnvironmentType);
 
-    private Recycled Ground(Dictionary<string, Pool<Recycled>> pools, bool left)
+    private Recycled Ground(GroundTemplate template, bool left)
     {
-        var type = SkateChoice.Current.EnvironmentType;
-        var configuration = GroundTemplateSets.First(entry => entry.EnvironmentType == type);
-        var templates = left ? configuration.LeftGroundTemplates : configuration.RightGroundTemplates;
-        var template = Rng.Pick(templates);
-        return Take(
-            pools,
-            template.GroundName,
-            () =>
-            {
-                var node = Template(template.GroundName);
-                node.Add(new MeshRenderer(template.Mesh) { CastsShadow = false });
-                var reach = (left ? -1 : 1) * SkateModels.GroundWidth / 2;
-                node.AddChild("Floor")
-                    .At(reach, -0.3f, 0)
-                    .Layered(SkateLayers.Road)
-                    .Add(new BoxCollider3D(SkateModels.GroundWidth, 0.6f, SkateModels.RoadLength));
-                return node.Add(new Recycled(this, template.GroundName));
-            }
-        );
+        var node = Template(template.GroundName);
+        node.Add(new MeshRenderer(template.Mesh) { CastsShadow = false });
+        var reach = (left ? -1 : 1) * SkateModels.GroundWidth / 2;
+        node.AddChild("Floor")
+            .At(reach, -0.3f, 0)
+            .Layered(SkateLayers.Road)
+            .Add(new BoxCollider3D(SkateModels.GroundWidth, 0.6f, SkateModels.RoadLength));
+        return node.Add(new Recycled(this));
     }
 
     private RoadController Road()
@@ -172,7 +152,7 @@ internal sealed class PoolManager : Component
             }
         );
         var body = node.Add(new Body3D(BodyKind.Kinematic) { Mass = 20 });
-        return node.Add(new VehicleController(this, $"Vehicle_{kind}", renderer, collider, body));
+        return node.Add(new VehicleController(this, renderer, collider, body));
     }
 
     /// <summary>Its box reaches higher than the thing itself, so that a skater set back a unit above the road still meets it.</summary>
@@ -190,7 +170,7 @@ internal sealed class PoolManager : Component
             }
         );
         node.Add(new ObstacleController(name, renderer));
-        return node.Add(new Recycled(this, name));
+        return node.Add(new Recycled(this));
     }
 
     private ItemController Item(ItemType type, Mesh mesh)
