@@ -26,7 +26,7 @@ internal sealed class BridgeCabServicesManager : Component
 
     protected override void OnAttached()
     {
-        SoundManager = Node.Add(new RunnerSoundManager(BridgeCabSounds.Clips));
+        SoundManager = Node.Add(new RunnerSoundManager(SoundSettings.Run(BridgeCabSounds.Clips)));
         CoinCounter = Node.Add(
             new RewardCoinCounter(CoinManager, SoundManager)
             {

@@ -27,7 +27,7 @@ public sealed class PlayerCarController : Component
     private readonly MeshRenderer _look;
     private readonly Node _particle;
     private readonly IReadOnlyList<CarLook> _cars;
-    private readonly ShopSoundManager _sounds;
+    private readonly RunnerSoundManager _sounds;
     private readonly CoinManager _coins;
     private readonly Node _idleCoins;
     private readonly ShopCharacterManager _characters;

@@ -89,7 +89,7 @@ internal static class FlockScene
     private static FlockController Flock(FieldManager environment, Func<FollowerController> follower) =>
         new Node("Flock").Add(new FlockController(environment, follower));
 
-    private static FollowerController Follower(AnimalLook look, ShopSoundManager sounds, Sound jump, Sound zippy)
+    private static FollowerController Follower(AnimalLook look, RunnerSoundManager sounds, Sound jump, Sound zippy)
     {
         var follower = new Node("Follower");
         follower.Add(new Body3D(BodyKind.Kinematic));

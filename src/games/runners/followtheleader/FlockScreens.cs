@@ -11,7 +11,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     private readonly ScoreManager _score;
     private readonly GameOverPanel _results;
 
-    public FlockScreens(ScoreManager score, ShopSoundManager sounds)
+    public FlockScreens(ScoreManager score, RunnerSoundManager sounds)
     {
         _score = score;
         _results = GameOverPanel.Create();

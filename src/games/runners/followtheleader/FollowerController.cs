@@ -3,7 +3,8 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>One of the flock: it hops to the cell it is sent to, and falls when it leaves the flock.</summary>
-public sealed class FollowerController(ShopSoundManager sounds, Sound jump, Sound zippy, Animator animator) : Component
+public sealed class FollowerController(RunnerSoundManager sounds, Sound jump, Sound zippy, Animator animator)
+    : Component
 {
     public const float DestroyAfter = 0.5f;
 

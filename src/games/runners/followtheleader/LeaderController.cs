@@ -8,7 +8,7 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// </summary>
 public sealed class LeaderController(
     FieldManager environmentManager,
-    ShopSoundManager sounds,
+    RunnerSoundManager sounds,
     Sound jump,
     Animator animator,
     ScoreManager score,

@@ -9,7 +9,7 @@ public sealed class HoverScreens : Component, IShopScreenExtras
     public const string FastestCaption = "最快";
     private const int CanvasOrder = 45;
 
-    public HoverScreens(HoverGameManager manager, ShopSoundManager sounds)
+    public HoverScreens(HoverGameManager manager, RunnerSoundManager sounds)
     {
         FasterRestartButton = Button(FasterCaption, 1, "Restart1");
         FastestRestartButton = Button(FastestCaption, 2, "Restart2");

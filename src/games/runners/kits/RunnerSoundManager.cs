@@ -1,148 +1,222 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>
-/// A runner scene's two sources, one for effects and one for looping music. Music fades to a fixed volume. A game with
-/// stored switches mutes each source by its own; one without fades its music out before a pause and in after it.
+/// A runner's music and effects, with the stored on and off choices. Each game's <see cref="SoundSettings"/> says its
+/// keys, its sources, its music's volume and its effects by name. The shop's effects share the volume when plays of one
+/// overlap, and past a limit they are dropped; a game's own effects by name always sound in full.
 /// </summary>
-public sealed class RunnerSoundManager(IReadOnlyDictionary<string, AudioClip> clips) : Component
+public sealed class RunnerSoundManager(SoundSettings settings, ShopSounds? sounds = null) : Component
 {
-    public const float MusicVolume = 0.3f;
-    private const int On = 1;
-    private const int Off = 0;
+    public const int MusicOn = 1;
+    public const int MusicOff = 0;
 
-    private readonly SoundSource _effects = new();
-    private SoundSource _music = null!;
+    private SoundSource _musicSource = null!;
+    private SoundSource _sfxSource = null!;
+    private SoundSource _specialSfxSource = null!;
+    private Routine? _fade;
 
-    /// <summary>The stored switch of the effects, 1 on and 0 off; none for a game without switches.</summary>
-    public string? SoundKey { get; init; }
+    public int MaxSimultaneousSounds { get; init; } = 7;
+    public SoundSettings Settings => settings;
 
-    public string? MusicKey { get; init; }
+    /// <summary>The effects that the shop plays itself; only a game with the shop has them.</summary>
+    public ShopSounds Sounds => sounds ?? throw new InvalidOperationException("This game has no shop sounds.");
 
-    /// <summary>Music that starts with the scene, at full volume, for a game whose screens never start any.</summary>
+    /// <summary>Music that starts with the scene, for a game whose screens never start any.</summary>
     public AudioClip? SceneMusic { get; set; }
 
-    /// <summary>Pausing fades out and resuming fades in; without it both act at once.</summary>
-    public bool FadesPause => SoundKey is null;
+    public PlayingState MusicState { get; private set; } = PlayingState.Stopped;
+    public SoundSource MusicSource => _musicSource;
+    public SoundSource SfxSource => _sfxSource;
+    public SoundSource SpecialSfxSource => _specialSfxSource;
 
-    public SoundSource MusicSource => _music;
-    public SoundSource EffectSource => _effects;
+    public event Action<bool>? MusicStatusChanged;
+    public event Action<bool>? SoundStatusChanged;
 
-    public bool IsSoundOff() => SoundKey is not null && Prefs.GetInt(SoundKey, On) == Off;
+    public bool IsMusicOff() => Prefs.GetInt(settings.MusicKey, MusicOn) == MusicOff;
 
-    public bool IsMusicOff() => MusicKey is not null && Prefs.GetInt(MusicKey, On) == Off;
+    public bool IsSoundOff() => Prefs.GetInt(settings.SoundKey, settings.SoundOn) == settings.SoundOff;
 
-    /// <summary>Plays a clip of the game's table once; silent while the effects are muted.</summary>
-    public void PlaySound(string name)
+    public void SetMusicOn(bool isOn)
     {
-        if (clips.TryGetValue(name, out var clip))
-            _effects.PlayOnce(clip);
+        var old = Prefs.GetInt(settings.MusicKey, MusicOn);
+        var now = isOn ? MusicOn : MusicOff;
+        Prefs.SetInt(settings.MusicKey, now);
+        ApplyMusic(isOn);
+        if (old != now)
+            MusicStatusChanged?.Invoke(isOn);
     }
 
-    /// <summary>Starts the clip afresh from silence; nothing while music is switched off.</summary>
-    public void PlayMusic(AudioClip clip, float fadeSeconds)
+    public void SetSoundOn(bool isOn)
+    {
+        var old = Prefs.GetInt(settings.SoundKey, settings.SoundOn);
+        var now = isOn ? settings.SoundOn : settings.SoundOff;
+        Prefs.SetInt(settings.SoundKey, now);
+        ApplySound(isOn);
+        if (old != now)
+            SoundStatusChanged?.Invoke(isOn);
+    }
+
+    public void ToggleMusic()
     {
         if (IsMusicOff())
-            return;
-        _music.Stop();
-        (_music.Clip, _music.Loop, _music.Volume) = (clip, true, 0);
-        _music.Play();
-        Run(FadeIn(fadeSeconds));
-    }
-
-    public void PauseMusic(float fadeSeconds = 0)
-    {
-        if (FadesPause)
-            Run(FadeOut(fadeSeconds, stops: false));
-        else
-            _music.Pause();
-    }
-
-    public void ResumeMusic(float fadeSeconds = 0)
-    {
-        _music.Resume();
-        if (FadesPause)
-            Run(FadeIn(fadeSeconds));
-    }
-
-    /// <summary>A game with switches stops at once and only lowers the volume after; one without fades out first.</summary>
-    public void StopMusic(float fadeSeconds)
-    {
-        if (FadesPause)
         {
-            Run(FadeOut(fadeSeconds, stops: true));
+            SetMusicOn(true);
+            if (MusicState == PlayingState.Paused)
+                ResumeMusic();
+        }
+        else
+        {
+            SetMusicOn(false);
+            if (MusicState == PlayingState.Playing)
+                PauseMusic();
+        }
+    }
+
+    public void ToggleSound() => SetSoundOn(IsSoundOff());
+
+    public void PlayMusic(Sound? music, bool loop = true) => PlayMusic(music?.Clip, loop: loop);
+
+    /// <summary>
+    /// Starts the clip afresh. On a source of its own the music rises from silence over <paramref name="fadeSeconds"/>
+    /// to the game's volume; a shared source keeps its volume, which the effects share.
+    /// </summary>
+    public void PlayMusic(AudioClip? clip, float fadeSeconds = 0, bool loop = true)
+    {
+        if (clip is null || settings is { HasSwitches: true, SharesOneSource: true } && IsMusicOff())
+            return;
+        _fade?.Stop();
+        _musicSource.Clip = clip;
+        _musicSource.Loop = loop;
+        if (!settings.SharesOneSource)
+            _musicSource.Volume = fadeSeconds > 0 ? 0 : settings.MusicVolume;
+        _musicSource.Play();
+        MusicState = PlayingState.Playing;
+        if (fadeSeconds > 0 && !settings.SharesOneSource)
+            _fade = Run(FadeIn(fadeSeconds));
+    }
+
+    public void PauseMusic()
+    {
+        if (MusicState != PlayingState.Playing)
+            return;
+        _musicSource.Pause();
+        MusicState = PlayingState.Paused;
+    }
+
+    public void ResumeMusic()
+    {
+        if (MusicState != PlayingState.Paused)
+            return;
+        _musicSource.Resume();
+        MusicState = PlayingState.Playing;
+    }
+
+    /// <summary>Stops the music at once, or, on a source of its own, after it has faded out over <paramref name="fadeSeconds"/>.</summary>
+    public void StopMusic(float fadeSeconds = 0)
+    {
+        _fade?.Stop();
+        MusicState = PlayingState.Stopped;
+        if (fadeSeconds > 0 && !settings.SharesOneSource)
+            _fade = Run(FadeOut(fadeSeconds));
+        else
+            _musicSource.Stop();
+    }
+
+    /// <summary>Plays one of the game's own effects by name, in full; a name the game lacks plays nothing.</summary>
+    public void PlaySound(string name)
+    {
+        if (settings.Effects.TryGetValue(name, out var clip))
+            _sfxSource.PlayOnce(clip);
+    }
+
+    public void PlaySound(
+        Sound? sound,
+        bool isSpecialSound = false,
+        bool autoScaleVolume = true,
+        float maxVolumeScale = 1
+    )
+    {
+        if (sound is not null)
+            Run(PlaySoundRoutine(sound, isSpecialSound, autoScaleVolume, maxVolumeScale));
+    }
+
+    public IEnumerable<Wait> PlaySoundRoutine(
+        Sound sound,
+        bool isSpecialSound,
+        bool autoScaleVolume,
+        float maxVolumeScale
+    )
+    {
+        if (sound.SimultaneousPlayCount >= MaxSimultaneousSounds)
+            yield break;
+        sound.SimultaneousPlayCount++;
+        var volume = autoScaleVolume ? maxVolumeScale / sound.SimultaneousPlayCount : maxVolumeScale;
+        var source = isSpecialSound ? _specialSfxSource : _sfxSource;
+        source.PlayOnce(sound.Clip, volume);
+        yield return Wait.Seconds(sound.Clip is null ? Sound.SilentHold : sound.Clip.Length * settings.SoundHold);
+        sound.SimultaneousPlayCount--;
+    }
+
+    /// <summary>The music alone can be silenced only on a source of its own.</summary>
+    private void ApplyMusic(bool isOn)
+    {
+        if (settings.HasMusic && !settings.SharesOneSource)
+            _musicSource.Muted = !isOn;
+    }
+
+    private void ApplySound(bool isOn) => _sfxSource.Muted = _specialSfxSource.Muted = !isOn;
+
+    protected override void OnCreate()
+    {
+        if (settings.SharesOneSource)
+        {
+            _musicSource = _sfxSource = _specialSfxSource = Node.Get<SoundSource>() ?? Node.Add(new SoundSource());
             return;
         }
-        _music.Stop();
-        Run(VolumeDown(fadeSeconds));
-    }
-
-    public void ToggleSound() => _effects.Muted = Toggle(SoundKey);
-
-    public void ToggleMusic() => _music.Muted = Toggle(MusicKey);
-
-    protected override void OnAttached()
-    {
-        Node.Add(_effects);
-        _music = Node.AddChild("Music").Add(new SoundSource { Loop = true });
+        _musicSource = Node.AddChild("Music").Add(new SoundSource { Volume = settings.MusicVolume });
+        _sfxSource = Node.AddChild("Effects").Add(new SoundSource());
+        _specialSfxSource = Node.AddChild("SpecialEffects").Add(new SoundSource());
     }
 
     protected override void OnStart()
     {
-        foreach (var key in new[] { SoundKey, MusicKey })
-            if (key is not null && !Prefs.Has(key))
-                Prefs.SetInt(key, On);
-        _effects.Muted = IsSoundOff();
-        _music.Muted = IsMusicOff();
-        if (SceneMusic is not null)
+        if (settings.HasSwitches)
         {
-            (_music.Clip, _music.Volume) = (SceneMusic, MusicVolume);
-            _music.Play();
+            if (settings.StoresSwitchesAtStart)
+            {
+                SetMusicOn(!IsMusicOff());
+                SetSoundOn(!IsSoundOff());
+            }
+            else
+            {
+                ApplyMusic(!IsMusicOff());
+                ApplySound(!IsSoundOff());
+            }
         }
-    }
-
-    private bool Toggle(string? key)
-    {
-        if (key is null)
-            return false;
-        var turnsOn = Prefs.GetInt(key, On) == Off;
-        Prefs.SetInt(key, turnsOn ? On : Off);
-        return !turnsOn;
+        if (SceneMusic is not null)
+            PlayMusic(SceneMusic);
     }
 
     private IEnumerable<Wait> FadeIn(float seconds)
     {
-        _music.Volume = 0;
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            _music.Volume = MusicVolume * Math.Clamp(t / seconds, 0, 1);
+            _musicSource.Volume = settings.MusicVolume * Math.Clamp(t / seconds, 0, 1);
             yield return Wait.Frame;
         }
-        _music.Volume = MusicVolume;
+        _musicSource.Volume = settings.MusicVolume;
     }
 
-    private IEnumerable<Wait> FadeOut(float seconds, bool stops)
+    private IEnumerable<Wait> FadeOut(float seconds)
     {
-        var from = _music.Volume;
-        foreach (var step in VolumeDown(seconds))
-            yield return step;
-        if (stops)
-            _music.Stop();
-        else
-        {
-            _music.Pause();
-            _music.Volume = from;
-        }
-    }
-
-    private IEnumerable<Wait> VolumeDown(float seconds)
-    {
-        var from = _music.Volume;
+        var from = _musicSource.Volume;
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            _music.Volume = from * (1 - Math.Clamp(t / seconds, 0, 1));
+            _musicSource.Volume = from * (1 - Math.Clamp(t / seconds, 0, 1));
             yield return Wait.Frame;
         }
+        _musicSource.Stop();
     }
 }

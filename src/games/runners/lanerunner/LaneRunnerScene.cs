@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Builds the scene: a tunnel inside a border of grating. The road and the runner are made while it loads.</summary>
@@ -14,7 +16,7 @@ internal static class LaneRunnerScene
         var game = scene.Add("Game");
         game.Add(new FrameRateSetter(FrameRate));
         var run = game.Add(new RunState());
-        var sounds = game.Add(new LaneRunnerSoundManager(LaneRunnerSounds.All));
+        var sounds = game.Add(new RunnerSoundManager(SoundSettings.Run(LaneRunnerSounds.All)));
         var follow = camera.Node.Add(new RunnerCamera(run));
         run.Shaken += follow.ActiveShake;
 

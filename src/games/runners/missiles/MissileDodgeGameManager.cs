@@ -94,7 +94,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         CountGame();
     }
 
-    public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.StopMusic);
+    public void StopBackgroundMusic(float delay) => After(delay, () => services.SoundManager.StopMusic());
 
     public void LoadScene(string sceneName, float delay) =>
         After(delay, () => UtilityTool.SceneUtility.LoadScene(sceneName, false));

@@ -10,7 +10,7 @@ public sealed class OrbitScreens : Component, IShopScreenExtras
     private readonly OrbitGameManager _manager;
     private readonly PushButton _pause;
 
-    public OrbitScreens(OrbitGameManager manager, ShopSoundManager sounds)
+    public OrbitScreens(OrbitGameManager manager, RunnerSoundManager sounds)
     {
         _manager = manager;
         _pause = Ui.IconButton(

@@ -15,7 +15,7 @@ internal sealed class SkateServicesManager(AudioClip? music) : Component
 
     protected override void OnAttached()
     {
-        SoundManager = Node.Add(new RunnerSoundManager(SkateSounds.Clips) { SceneMusic = music });
+        SoundManager = Node.Add(new RunnerSoundManager(SoundSettings.Run(SkateSounds.Clips)) { SceneMusic = music });
         RewardCoinManager = Node.Add(new RewardCoinCounter(CoinManager, SoundManager) { RoundsToEven = true });
     }
 }

@@ -87,7 +87,7 @@ internal sealed class CubeSnakeInGameManager(
     public void GameOver()
     {
         SetGameState(GameState.GameOver);
-        services.StopMusic(MusicFade);
+        services.StopMusic();
     }
 
     private void PlayingGame()

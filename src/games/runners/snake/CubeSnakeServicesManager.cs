@@ -21,12 +21,20 @@ internal sealed class CubeSnakeServicesManager : Component
 
     public void ResumeMusic() => SoundManager.ResumeMusic();
 
-    public void StopMusic(float fadeSeconds) => SoundManager.StopMusic(fadeSeconds);
+    /// <summary>Stops at once: a run's end cuts its music short.</summary>
+    public void StopMusic() => SoundManager.StopMusic();
 
     protected override void OnAttached()
     {
         SoundManager = Node.Add(
-            new RunnerSoundManager(SnakeSounds.Clips) { SoundKey = SnakeKeys.Sound, MusicKey = SnakeKeys.Music }
+            new RunnerSoundManager(
+                SoundSettings.Run(SnakeSounds.Clips) with
+                {
+                    HasSwitches = true,
+                    SoundKey = SnakeKeys.Sound,
+                    MusicKey = SnakeKeys.Music,
+                }
+            )
         );
         RewardCoinManager = Node.Add(new RewardCoinCounter(CoinManager, SoundManager));
     }

@@ -158,10 +158,10 @@ public sealed class CraftRunTests
         Assert.True(app.CanTap("SoundOn") && app.CanTap("MusicOn"));
         app.Tap("SoundOn").Step();
         Assert.Equal(1, Prefs.GetInt(ShopKeys.Mute));
-        Assert.True(app.Find<ShopSoundManager>().SfxSource.Muted);
+        Assert.True(app.Find<RunnerSoundManager>().SfxSource.Muted);
         Assert.True(app.CanTap("SoundOff"));
         app.Tap("MusicOn").Step();
-        Assert.Equal(ShopSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
+        Assert.Equal(RunnerSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
         Assert.True(app.CanTap("MusicOff"));
     }
 

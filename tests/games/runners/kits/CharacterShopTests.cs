@@ -31,7 +31,7 @@ public sealed class CharacterShopTests
     public void Overlapping_plays_of_one_effect_share_the_volume_up_to_seven_and_free_their_places_after_the_hold()
     {
         using var app = Open(new TestApp());
-        var sounds = app.Find<ShopSoundManager>();
+        var sounds = app.Find<RunnerSoundManager>();
         var tick = sounds.Sounds.Tick;
         for (var play = 0; play < 8; play++)
             sounds.PlaySound(tick);
@@ -44,14 +44,14 @@ public sealed class CharacterShopTests
     public void Music_is_switched_for_every_game_that_shares_the_key_and_an_unchanged_choice_raises_nothing()
     {
         using var app = Open(new TestApp());
-        var sounds = app.Find<ShopSoundManager>();
+        var sounds = app.Find<RunnerSoundManager>();
         var changes = new List<bool>();
         sounds.MusicStatusChanged += changes.Add;
         sounds.SetMusicOn(true);
         Assert.Empty(changes);
         sounds.ToggleMusic();
         Assert.Equal([false], changes);
-        Assert.Equal(ShopSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
+        Assert.Equal(RunnerSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
         Assert.True(sounds.MusicSource.Muted);
         Assert.Equal(PlayingState.Stopped, sounds.MusicState);
     }

@@ -61,7 +61,7 @@ public sealed class RunnerKitTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
-        var sound = Scenes.Active.Add(new RunnerSoundManager(new Dictionary<string, AudioClip>()));
+        var sound = Scenes.Active.Add(new RunnerSoundManager(SoundSettings.Run(new Dictionary<string, AudioClip>())));
         var views = Scenes.Active.Add(new RunnerViewManager<int>(sound, CubeSnake.LoadingScene));
         var view = views.Register(0, Scenes.Active.Add(new Counting()));
         views.OnShowView(0);

@@ -14,9 +14,9 @@ public sealed class ServicesSoundTests
     )
     {
         using var app = new TestApp();
-        Prefs.SetInt(ShopKeys.Music, ShopSoundManager.MusicOff);
+        Prefs.SetInt(ShopKeys.Music, RunnerSoundManager.MusicOff);
         app.Arrive().OpenDirectly(scene).Step();
-        var sounds = app.Find<ShopSoundManager>();
+        var sounds = app.Find<RunnerSoundManager>();
         sounds.StopMusic();
         sounds.PlayMusic(sounds.Sounds.Tick);
         Assert.Equal(plays ? PlayingState.Playing : PlayingState.Stopped, sounds.MusicState);
@@ -28,7 +28,7 @@ public sealed class ServicesSoundTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(CraftRun.CraftRun.GameplayScene).Step();
-        var sounds = app.Find<ShopSoundManager>();
+        var sounds = app.Find<RunnerSoundManager>();
         var changes = new List<bool>();
         sounds.SoundStatusChanged += changes.Add;
         Assert.False(sounds.IsSoundOff());

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 public sealed class LaneRunnerTests
@@ -263,7 +265,7 @@ public sealed class LaneRunnerTests
 
     private static RoadItem Lay(TestApp app, ItemKind kind, float x, float ahead)
     {
-        var item = Node.Build(() => kind.Create(app.Find<RunState>(), app.Find<LaneRunnerSoundManager>()));
+        var item = Node.Build(() => kind.Create(app.Find<RunState>(), app.Find<RunnerSoundManager>()));
         item.Place(app.Find<Tunnel>().Node, new(x, 0, app.Find<RunnerController>().Node.Position.Z + ahead));
         return item;
     }

@@ -187,7 +187,7 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodgeUIManager.UpgradeScene).Step();
-        var sounds = app.Find<ShopSoundManager>();
+        var sounds = app.Find<RunnerSoundManager>();
         for (var i = 0; i < 8; i++)
             sounds.PlaySound(sounds.Sounds.Coin);
         Assert.Equal(7, sounds.Sounds.Coin.SimultaneousPlayCount);

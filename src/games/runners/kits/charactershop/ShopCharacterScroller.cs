@@ -10,7 +10,7 @@ public sealed class ShopCharacterScroller(
     ShopSettings settings,
     ShopCharacterManager manager,
     CoinManager coins,
-    ShopSoundManager sounds,
+    RunnerSoundManager sounds,
     Camera characterScrollerCamera,
     CarouselControls controls
 ) : Component

@@ -5,7 +5,7 @@ public sealed record ShopParts(
     ShopSettings Settings,
     CoinManager Coins,
     ScoreManager Score,
-    ShopSoundManager Sounds,
+    RunnerSoundManager Sounds,
     ShopCharacterManager Characters,
     ShopDailyRewardController DailyReward,
     ShopRewardPanel RewardUI,
@@ -28,7 +28,7 @@ public sealed record ShopParts(
         var coins = new CoinManager(settings.CoinKey, settings.InitialCoins);
         // Where the world's coins wait while they are not on the road.
         var idleCoins = scene.Add("IdleCoins");
-        var soundManager = scene.Add(new ShopSoundManager(settings.Sound, sounds));
+        var soundManager = scene.Add(new RunnerSoundManager(settings.Sound, sounds));
         return new(
             settings,
             coins,

@@ -26,11 +26,11 @@ public sealed class ShopRewardPanel : Component
 
     private readonly ShopSettings _settings;
     private readonly CoinManager _coins;
-    private readonly ShopSoundManager _sounds;
+    private readonly RunnerSoundManager _sounds;
     private readonly Animator _rewardAnimator;
     private int _uncredited;
 
-    public ShopRewardPanel(ShopSettings settings, CoinManager coins, ShopSoundManager sounds)
+    public ShopRewardPanel(ShopSettings settings, CoinManager coins, RunnerSoundManager sounds)
     {
         (_settings, _coins, _sounds) = (settings, coins, sounds);
         AnimatedGiftBox = Ui.Picture(ShopArt.GiftBox, GiftSize).Node;

@@ -2,13 +2,13 @@ namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The hub of a gameplay or carousel scene, through which the game reaches its sound, score, coins and characters.</summary>
 public sealed class ServicesManager(
-    ShopSoundManager soundManager,
+    RunnerSoundManager soundManager,
     ScoreManager scoreManager,
     CoinManager coinManager,
     ShopCharacterManager characterManager
 ) : Component
 {
-    public ShopSoundManager SoundManager => soundManager;
+    public RunnerSoundManager SoundManager => soundManager;
     public ScoreManager ScoreManager => scoreManager;
     public CoinManager CoinManager => coinManager;
     public ShopCharacterManager CharacterManager => characterManager;
@@ -23,7 +23,7 @@ public sealed class ServicesManager(
         var node = new Node("ServicesManager");
         return node.Add(
             new ServicesManager(
-                node.AddChild("SoundManager").Add(new ShopSoundManager(settings.Sound, sounds)),
+                node.AddChild("SoundManager").Add(new RunnerSoundManager(settings.Sound, sounds)),
                 new ScoreManager(settings.BestKey),
                 new CoinManager(settings.CoinKey, settings.InitialCoins),
                 node.AddChild("CharacterManager").Add(new ShopCharacterManager(settings.CharacterKey, characters))

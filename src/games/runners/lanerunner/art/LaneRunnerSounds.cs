@@ -10,16 +10,16 @@ internal static class LaneRunnerSounds
     public const string Step = "Step";
     public const string Roll = "Roll";
 
-    public static IReadOnlyList<LaneRunnerSoundManager.SoundGroup> All { get; } =
-    [
-        Own(GetCoin, Sfx.Coin),
-        Own(HitObstacle, Synth.Mix(Sfx.Thud, Sfx.Hurt)),
-        Own(GetItem, Sfx.PowerUp),
-        Own(Jump, Sfx.Jump),
-        Own(Step, Sfx.Slide),
-        Own(Roll, Sfx.Whoosh),
-    ];
+    public static IReadOnlyDictionary<string, AudioClip> All { get; } =
+        new Dictionary<string, AudioClip>
+        {
+            [GetCoin] = Own(Sfx.Coin),
+            [HitObstacle] = Own(Synth.Mix(Sfx.Thud, Sfx.Hurt)),
+            [GetItem] = Own(Sfx.PowerUp),
+            [Jump] = Own(Sfx.Jump),
+            [Step] = Own(Sfx.Slide),
+            [Roll] = Own(Sfx.Whoosh),
+        };
 
-    private static LaneRunnerSoundManager.SoundGroup Own(string name, AudioClip clip) =>
-        new(name, clip.Varied("lanerunner"));
+    private static AudioClip Own(AudioClip clip) => clip.Varied("lanerunner");
 }

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The template of an item: its rules, its size and its look.</summary>
@@ -82,7 +84,7 @@ public sealed record ItemKind(TouchEffect TouchEffect)
     /// <summary>Only its front hurts: its sides turn the runner back, and its top can be run along.</summary>
     public bool IsSolid { get; init; }
 
-    public RoadItem Create(RunState run, LaneRunnerSoundManager sounds)
+    public RoadItem Create(RunState run, RunnerSoundManager sounds)
     {
         var node = new Node("Item");
         if (DecreaseLife == 0)

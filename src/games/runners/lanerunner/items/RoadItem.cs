@@ -1,7 +1,9 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>A coin, an obstacle or a power-up on the road.</summary>
-public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager sounds) : Component
+public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sounds) : Component
 {
     private const float CatchDistance = 0.6f;
     private const float AbsorbRate = 2;
@@ -52,11 +54,11 @@ public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager
                 break;
             case TouchEffect.Obstacle or TouchEffect.RollingObstacle or TouchEffect.MovingObstacle:
                 HitObstacle(player);
-                sounds.PlayingSound(LaneRunnerSounds.HitObstacle);
+                sounds.PlaySound(LaneRunnerSounds.HitObstacle);
                 break;
             default:
                 Empower(player);
-                sounds.PlayingSound(LaneRunnerSounds.GetItem);
+                sounds.PlaySound(LaneRunnerSounds.GetItem);
                 HideObj();
                 InitEffect(player);
                 break;
@@ -98,7 +100,7 @@ public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager
     private void HitCoin(RunnerController player)
     {
         run.Coin += kind.ScoreAdd * (player.IsMultiply ? run.MultiplyValue : 1);
-        sounds.PlayingSound(LaneRunnerSounds.GetCoin);
+        sounds.PlaySound(LaneRunnerSounds.GetCoin);
         InitEffect(player);
         HideObj();
     }

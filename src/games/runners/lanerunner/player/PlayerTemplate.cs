@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Puts a runner together.</summary>
@@ -5,7 +7,7 @@ internal static class PlayerTemplate
 {
     public const float Radius = 0.3f;
 
-    public static RunnerController Create(Outfit outfit, RunState run, LaneRunnerSoundManager sounds)
+    public static RunnerController Create(Outfit outfit, RunState run, RunnerSoundManager sounds)
     {
         var node = new Node("Player");
         var mover = node.Add(new CapsuleMover(Radius, Puppet.Height) { Offset = new(0, Puppet.Height / 2, 0) });

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The runner: lanes, jumps, rolls, the bounce off an obstacle's side, the power-ups and the fall.</summary>
@@ -6,7 +8,7 @@ public sealed class RunnerController(
     RunnerAnimator animation,
     Node magnet,
     RunState run,
-    LaneRunnerSoundManager sounds
+    RunnerSoundManager sounds
 ) : Component
 {
     public const float LaneWidth = 1.8f;
@@ -116,7 +118,7 @@ public sealed class RunnerController(
                 break;
             case (DirectionInput.Down, _):
                 animation.Enter(RunnerState.Roll);
-                sounds.PlayingSound(LaneRunnerSounds.Roll);
+                sounds.PlaySound(LaneRunnerSounds.Roll);
                 break;
         }
     }
@@ -126,7 +128,7 @@ public sealed class RunnerController(
         if (IsGrounded)
             animation.Enter(turn);
         PositionStand = PositionStand == Position.Middle ? side : Position.Middle;
-        sounds.PlayingSound(LaneRunnerSounds.Step);
+        sounds.PlaySound(LaneRunnerSounds.Step);
     }
 
     private void SteerFor(Position lane)
@@ -172,7 +174,7 @@ public sealed class RunnerController(
 
     private void Jump()
     {
-        sounds.PlayingSound(LaneRunnerSounds.Jump);
+        sounds.PlaySound(LaneRunnerSounds.Jump);
         animation.Enter(RunnerState.Jump);
         _upSpeed += JumpValue;
         _jumpSecond = IsDoubleJump;

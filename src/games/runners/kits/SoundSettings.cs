@@ -1,9 +1,16 @@
 namespace Lumora.Games.Runners.Kits;
 
-/// <summary>One game's copy of the shop's sound manager: the stored switches, their values and the sources it plays on.</summary>
+/// <summary>
+/// What one game's sound manager keeps apart: the stored switches and their values, the sources it plays on, the
+/// music's volume and the game's own effects by name.
+/// </summary>
 public sealed record SoundSettings
 {
     public const float UsualSoundHold = 0.7f;
+    public const float UsualMusicVolume = 0.45f;
+
+    /// <summary>The runs' music, kept low under their many effects.</summary>
+    public const float QuietMusicVolume = 0.3f;
 
     /// <summary>The shop's five games: three sources, and the effects stored as on (1) or off (0).</summary>
     public static SoundSettings Shop { get; } = new();
@@ -34,6 +41,21 @@ public sealed record SoundSettings
 
     /// <summary>The share of a clip's length after which a play no longer counts as overlapping.</summary>
     public float SoundHold { get; init; } = UsualSoundHold;
+
+    /// <summary>The music's volume on a source of its own.</summary>
+    public float MusicVolume { get; init; } = UsualMusicVolume;
+
+    /// <summary>The game's own effects, which its parts play by name.</summary>
+    public IReadOnlyDictionary<string, AudioClip> Effects { get; init; } = new Dictionary<string, AudioClip>();
+
+    /// <summary>A run that plays its own effects by name, with quieter music and no stored switches.</summary>
+    public static SoundSettings Run(IReadOnlyDictionary<string, AudioClip> effects) =>
+        new()
+        {
+            HasSwitches = false,
+            MusicVolume = QuietMusicVolume,
+            Effects = effects,
+        };
 
     /// <summary>The services hub's games: one source, and the effects stored as a mute, 1 when muted.</summary>
     public static SoundSettings Services(bool hasSwitches) =>

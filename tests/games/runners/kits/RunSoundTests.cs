@@ -1,0 +1,66 @@
+using Lumora.Games.Runners.Skate;
+using Lumora.Games.Runners.Snake;
+
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>The runs on the kit's sound manager: effects by name, quieter music that fades, and the snake's switches.</summary>
+public sealed class RunSoundTests
+{
+    [Fact]
+    public void The_snakes_switches_are_stored_as_on_at_the_first_visit_and_mute_each_source_by_its_own()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
+        var sounds = app.Find<RunnerSoundManager>();
+        Assert.Equal((1, 1), (Prefs.GetInt(SnakeKeys.Sound), Prefs.GetInt(SnakeKeys.Music)));
+        Assert.Equal((true, SoundSettings.QuietMusicVolume), (sounds.MusicSource.IsPlaying, sounds.MusicSource.Volume));
+
+        sounds.ToggleMusic();
+        Assert.Equal(
+            (0, true, false),
+            (Prefs.GetInt(SnakeKeys.Music), sounds.MusicSource.Muted, sounds.SfxSource.Muted)
+        );
+        sounds.ToggleSound();
+        Assert.Equal((0, true), (Prefs.GetInt(SnakeKeys.Sound), sounds.SfxSource.Muted));
+        sounds.ToggleMusic();
+        Assert.Equal(
+            (1, false, PlayingState.Playing),
+            (Prefs.GetInt(SnakeKeys.Music), sounds.MusicSource.Muted, sounds.MusicState)
+        );
+    }
+
+    [Fact]
+    public void Music_rises_from_silence_and_fades_out_before_it_stops_while_effects_play_by_name()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Skate.Skate.HomeScene).Step();
+        var sounds = app.Find<RunnerSoundManager>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        try
+        {
+            sounds.PlaySound("collectCoinItem");
+            sounds.PlaySound("no such sound");
+            Assert.Equal([SkateSounds.Clips["collectCoinItem"]], heard);
+        }
+        finally
+        {
+            Audio.Played -= heard.Add;
+        }
+
+        var music = sounds.MusicSource;
+        sounds.PlayMusic(Sfx.Tick, fadeSeconds: 1);
+        Assert.InRange(music.Volume, 0, 0.05f);
+        app.Wait(0.5f);
+        Assert.InRange(music.Volume, 0.05f, SoundSettings.QuietMusicVolume - 0.05f);
+        sounds.StopMusic(fadeSeconds: 1);
+        app.Wait(0.4f);
+        Assert.True(music.IsPlaying);
+        sounds.PlayMusic(Sfx.Tick);
+        app.Wait(1);
+        Assert.Equal((true, SoundSettings.QuietMusicVolume), (music.IsPlaying, music.Volume));
+        sounds.StopMusic(fadeSeconds: 0.5f);
+        app.Wait(0.7f);
+        Assert.Equal((false, PlayingState.Stopped), (music.IsPlaying, sounds.MusicState));
+    }
+}
