@@ -12,12 +12,17 @@ internal sealed class EffectManager : Component
     private const string CoinKind = "collectCoinItem";
     private const string ExplodeKind = "playerExplode";
 
-    private readonly List<BridgeBodyFader> _listBridgeBodyFader = [];
-    private readonly List<SquareController> _listSquareController = [];
+    private readonly Pool<BridgeBodyFader> _faders;
+    private readonly KeyedPool<PlatformSize, SquareController> _squares;
     private RunnerEffectManager _effects = null!;
 
+    public EffectManager()
+    {
+        _faders = new(NewFader) { SwitchesOn = false };
+        _squares = new(NewSquare) { SwitchesOn = false };
+    }
+
     public Func<PlatformController?> NextPlatform { get; set; } = () => null;
-    public IReadOnlyList<SquareController> Squares => _listSquareController;
 
     public void PlayCollectCoinItemEffect(Vector3 at) => _effects.PlayOnce(CoinKind, at);
 
@@ -31,7 +36,7 @@ internal sealed class EffectManager : Component
 
     public void CreateBridgeFaderEffect(Vector3 at, Vector3 forward)
     {
-        var fader = _listBridgeBodyFader.FirstOrDefault(item => !item.Node.Active) ?? NewFader();
+        var fader = _faders.Take();
         fader.Node.Position = at;
         fader.Node.LookAt(at + forward);
         fader.Node.Active = true;
@@ -43,10 +48,7 @@ internal sealed class EffectManager : Component
     {
         if (NextPlatform() is not { } platform)
             return;
-        var square =
-            _listSquareController.FirstOrDefault(item =>
-                !item.Node.Active && item.PlatformSize == platform.PlatformSize
-            ) ?? NewSquare(platform.PlatformSize);
+        var square = _squares.Take(platform.PlatformSize);
         square.Node.Position = platform.Node.Position;
         square.Node.Active = true;
         square.ScaleAndFadeOut();
@@ -101,9 +103,7 @@ internal sealed class EffectManager : Component
     {
         var node = Node.AddChild("BridgeBodyFader");
         var renderer = node.Add(new MeshRenderer(BridgeCabModels.Piece, new Material { Color = Color.White }));
-        var fader = node.Add(new BridgeBodyFader([renderer]));
-        _listBridgeBodyFader.Add(fader);
-        return fader;
+        return node.Add(new BridgeBodyFader([renderer]));
     }
 
     private SquareController NewSquare(PlatformSize size)
@@ -117,8 +117,6 @@ internal sealed class EffectManager : Component
                     CastsShadow = false,
                 }
             );
-        var square = node.Add(new SquareController(size, renderer));
-        _listSquareController.Add(square);
-        return square;
+        return node.Add(new SquareController(renderer));
     }
 }

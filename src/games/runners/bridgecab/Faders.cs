@@ -40,14 +40,12 @@ internal sealed class BridgeBodyFader(IReadOnlyList<MeshRenderer> meshRenderers)
 }
 
 /// <summary>A square ripple that spreads over a platform of its size and fades.</summary>
-internal sealed class SquareController(PlatformSize platformSize, MeshRenderer meshRenderer) : Component
+internal sealed class SquareController(MeshRenderer meshRenderer) : Component
 {
     public const float Seconds = 1;
     public const float Linger = 0.25f;
     private static readonly Vector3 Small = new(0.1f, 0.001f, 0.1f);
     private static readonly Vector3 Full = new(1, 0.001f, 1);
-
-    public PlatformSize PlatformSize => platformSize;
 
     public void ScaleAndFadeOut()
     {

@@ -15,11 +15,11 @@ internal sealed class InGameViewController(
     private const float HealthHidden = -100;
     private const Ease Curve = Ease.OutQuart;
 
-    private readonly List<HeartItemController> _listHeartItemController = [];
+    private readonly Pool<HeartItemController> _hearts = new(() => NewHeart(parts.HeartRow));
     private readonly List<HeartItemController> _listActiveHeartItem = [];
     private float _finishZ = 1;
 
-    public IReadOnlyList<HeartItemController> CreatedHearts => _listHeartItemController;
+    public IReadOnlyList<HeartItemController> CreatedHearts => _hearts.Items;
     public IReadOnlyList<HeartItemController> ActiveHearts => _listActiveHeartItem;
     public float LevelFill => parts.LevelSlider.Value;
 
@@ -38,7 +38,7 @@ internal sealed class InGameViewController(
     {
         ViewTransitions.PlaceY(parts.LevelsPanel, LevelsHidden);
         ViewTransitions.PlaceX(parts.HealthPanel, HealthHidden);
-        foreach (var heart in _listHeartItemController.Where(heart => heart.Node.Active))
+        foreach (var heart in _hearts.Items.Where(heart => heart.Node.Active))
         {
             heart.OnUpdateStatus(false);
             heart.Node.Active = false;
@@ -58,8 +58,7 @@ internal sealed class InGameViewController(
         _listActiveHeartItem.Clear();
         for (var i = 0; i < amount; i++)
         {
-            var heart = _listHeartItemController.FirstOrDefault(item => !item.Node.Active) ?? NewHeart();
-            heart.Node.Active = true;
+            var heart = _hearts.Take();
             heart.OnUpdateStatus(false);
             _listActiveHeartItem.Add(heart);
         }
@@ -96,14 +95,12 @@ internal sealed class InGameViewController(
         fill.Value = 1;
     }
 
-    private HeartItemController NewHeart()
+    private static HeartItemController NewHeart(Node row)
     {
         var lost = Ui.Picture(Pictures.Get("broken-heart"), 76).Named("Lost").Floating().Node;
         var heart = Ui.Group(Ui.Picture(Pictures.Get("red-heart"), 76), lost).Sized(84, 84);
-        heart.SetParent(parts.HeartRow, keepWorldPose: false);
-        var controller = heart.Add(new HeartItemController(lost));
-        _listHeartItemController.Add(controller);
-        return controller;
+        heart.SetParent(row, keepWorldPose: false);
+        return heart.Add(new HeartItemController(lost));
     }
 }
 
