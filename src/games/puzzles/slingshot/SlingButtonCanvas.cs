@@ -1,7 +1,13 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The play scene's buttons and panels: restart, next level, the list, info, free ball, win and lose.</summary>
-public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animator infoPanel, Node freeBall) : Component
+public sealed class SlingButtonCanvas(
+    Dialog winPanel,
+    Dialog losePanel,
+    Animator infoPanel,
+    Node freeBall,
+    SlingGameManager? game
+) : Component
 {
     public const string InfoUp = "UIInfoPanelUp";
     public const string InfoDown = "UIInfoPanelDown";
@@ -9,17 +15,18 @@ public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animato
 
     public Dialog WinPanel => winPanel;
     public Dialog LosePanel => losePanel;
-    public SlingGameManager? Game { get; private set; }
+
+    /// <summary>The level's manager; none when the level number names no level.</summary>
+    public SlingGameManager? Game => game;
 
     protected override void OnStart()
     {
         Time.Scale = 1;
-        Game = Scenes.Find<SlingGameManager>();
-        if (Game is null)
+        if (game is null)
             return;
-        Game.Won += Win;
-        Game.Lost += Fail;
-        Game.FreeBall += () => Run(ShowFreeBall());
+        game.Won += Win;
+        game.Lost += Fail;
+        game.FreeBall += () => Run(ShowFreeBall());
     }
 
     public static void Restart() => Scenes.Reload();

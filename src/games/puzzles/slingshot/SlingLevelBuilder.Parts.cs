@@ -11,13 +11,13 @@ public static partial class SlingLevelBuilder
     private const float ShotMass = 0.15f;
 
     /// <summary>Builds the part at <paramref name="index"/>, and first the holder or mover that carries it.</summary>
-    private static Node Part(Node root, SlingLevel level, int index, Node?[] nodes)
+    private static Node Part(Node root, SlingLevel level, int index, Node?[] nodes, SlingGameManager game)
     {
         var part = level.Parts[index];
         var carrier = root;
         if (part.Parent >= 0)
-            carrier = nodes[part.Parent] ??= Part(root, level, part.Parent, nodes);
-        Node? Target() => part.Target < 0 ? null : nodes[part.Target] ??= Part(root, level, part.Target, nodes);
+            carrier = nodes[part.Parent] ??= Part(root, level, part.Parent, nodes, game);
+        Node? Target() => part.Target < 0 ? null : nodes[part.Target] ??= Part(root, level, part.Target, nodes, game);
         var at = carrier == root ? part.At : carrier.PointToLocal(part.At.WithZ(0)).XY;
         return part.Kind switch
         {
@@ -26,18 +26,18 @@ public static partial class SlingLevelBuilder
                 carrier,
                 at,
                 carrier != root,
-                () => new(SlingArt.Tins) { MovingPlatform = carrier != root }
+                () => new(SlingArt.Tins, game) { MovingPlatform = carrier != root }
             ),
-            SlingKind.ChainedPin => ChainedPin(root, part),
+            SlingKind.ChainedPin => ChainedPin(root, part, game),
             SlingKind.TeleportPin => Pin(
                 root,
                 part.At,
                 true,
-                () => new(SlingArt.Tins) { Teleports = true, TeleportB = part.To.WithZ(0) }
+                () => new(SlingArt.Tins, game) { Teleports = true, TeleportB = part.To.WithZ(0) }
             ),
-            SlingKind.Holder => Holder(root, part, circular: false),
-            SlingKind.CircleHolder => Holder(root, part, circular: true),
-            SlingKind.Bomb => Bomb(root, part),
+            SlingKind.Holder => Holder(root, part, circular: false, game),
+            SlingKind.CircleHolder => Holder(root, part, circular: true, game),
+            SlingKind.Bomb => Bomb(root, part, game),
             SlingKind.Bouncer => Bouncer(root, part),
             SlingKind.Bubble => Bubble(root, part),
             SlingKind.Switch => Switch(root, part, Target()),
@@ -61,9 +61,9 @@ public static partial class SlingLevelBuilder
         return block;
     }
 
-    private static Node ChainedPin(Node root, SlingPart part)
+    private static Node ChainedPin(Node root, SlingPart part, SlingGameManager game)
     {
-        var pin = Pin(root, part.At, false, () => new(SlingArt.Tins) { Chained = true });
+        var pin = Pin(root, part.At, false, () => new(SlingArt.Tins, game) { Chained = true });
         var top = new Vector2(0, SlingField.PinHeight / 2);
         pin.Add(new HingeJoint2D { Anchor = top });
         Look(pin.AddChild("Hook").At(top), SlingArt.Hook, new(0.24f), PartOrder + 2);
@@ -71,7 +71,7 @@ public static partial class SlingLevelBuilder
     }
 
     /// <summary>A hook on a fixed joint with a pin hanging from it on a hinge and the link between them.</summary>
-    private static Node Holder(Node root, SlingPart part, bool circular)
+    private static Node Holder(Node root, SlingPart part, bool circular, SlingGameManager game)
     {
         var parent = root;
         if (circular)
@@ -96,7 +96,7 @@ public static partial class SlingLevelBuilder
         holder.Add(new SoundSource());
         holder.Add(new SlingPinHolder { Circular = circular });
         var drop = HolderRadius + LinkLength + SlingField.PinHeight / 2;
-        var pin = Pin(holder, new(0, -drop), false, () => new(SlingArt.Tins) { Hinged = true });
+        var pin = Pin(holder, new(0, -drop), false, () => new(SlingArt.Tins, game) { Hinged = true });
         pin.Add(new HingeJoint2D(body) { Anchor = new(0, SlingField.PinHeight / 2 + LinkLength / 2) });
         Look(
             holder.AddChild("Link").At(0, -HolderRadius - LinkLength / 2),
@@ -107,11 +107,11 @@ public static partial class SlingLevelBuilder
         return holder;
     }
 
-    private static Node Bomb(Node root, SlingPart part)
+    private static Node Bomb(Node root, SlingPart part, SlingGameManager game)
     {
         var bomb = Look(root.AddChild("Bomb").At(part.At), SlingArt.Bomb, new(0.8f));
         bomb.Add(new CircleCollider2D(0.36f));
-        bomb.Add(new SlingBomb(SlingEffects.Blast));
+        bomb.Add(new SlingBomb(SlingEffects.Blast, game));
         return bomb;
     }
 

@@ -10,24 +10,25 @@ public static partial class SlingLevelBuilder
     private const float PinFriction = 0.5f;
     private const float WallThickness = 0.6f;
 
-    /// <summary>The level's node, with its manager, frame, sling, ball and parts.</summary>
-    public static Node Build(SlingLevel level)
+    /// <summary>The level's node, with its manager, frame, sling, ball and parts; the manager is the caller's.</summary>
+    public static Node Build(SlingLevel level, SlingGameManager game)
     {
         var root = new Node("Level");
-        root.Add(new SlingGameManager { NoOfBalls = level.Balls });
+        game.NoOfBalls = level.Balls;
+        root.Add(game);
         Frame(root);
         var rig = Sling(root);
         Func<Node> ball = null!;
-        ball = () => Ball(rig, ball);
+        ball = () => Ball(rig, ball, game);
         ball().SetParent(root, keepWorldPose: false);
         var nodes = new Node?[level.Parts.Length];
         for (var index = 0; index < level.Parts.Length; index++)
-            nodes[index] ??= Part(root, level, index, nodes);
+            nodes[index] ??= Part(root, level, index, nodes, game);
         return root;
     }
 
     /// <summary>The ball that rests in the sling: tagged as the ball, on a spring, with its trail and preview dots.</summary>
-    public static Node Ball(SlingRig rig, Func<Node> template)
+    public static Node Ball(SlingRig rig, Func<Node> template, SlingGameManager game)
     {
         var ball = new Node("Ball").At(SlingField.Sling).Tagged(SlingArt.BallTag);
         ball.Add(new SpriteRenderer(SlingArt.Ball, BallOrder) { Size = new(SlingField.BallRadius * 2) });
@@ -50,7 +51,7 @@ public static partial class SlingLevelBuilder
             }
         );
         ball.Add(new SoundSource());
-        ball.Add(new SlingPlayerController(rig, template));
+        ball.Add(new SlingPlayerController(rig, template, game));
         ball.Add(new SlingTrajectory(Dot));
         return ball;
     }

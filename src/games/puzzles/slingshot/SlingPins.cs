@@ -7,7 +7,7 @@ public sealed class SlingPins : Component
 
     private readonly Sprite[] _tins;
 
-    public SlingPins(Sprite[] tins) => _tins = tins;
+    public SlingPins(Sprite[] tins, SlingGameManager game) => (_tins, Game) = (tins, game);
 
     public Color HitColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
     public bool Hinged { get; init; }
@@ -24,7 +24,7 @@ public sealed class SlingPins : Component
     public bool Dead { get; private set; }
     public SpriteRenderer Renderer { get; private set; } = null!;
     public HingeJoint2D? HingeJointHolder { get; private set; }
-    public SlingGameManager? Game { get; private set; }
+    public SlingGameManager Game { get; }
 
     /// <summary>Whether the pin hops between two places; set when it is made.</summary>
     public bool Teleports
@@ -40,8 +40,7 @@ public sealed class SlingPins : Component
         Renderer = Node.Require<SpriteRenderer>();
         Renderer.Sprite = _tins[Rng.Range(0, _tins.Length)];
         HingeJointHolder = Node.Get<HingeJoint2D>();
-        Game = Scenes.Find<SlingGameManager>();
-        Game?.AddPins();
+        Game.AddPins();
         if (_teleports)
         {
             TeleportA = Node.LocalPosition with { Z = 0 };
@@ -65,7 +64,7 @@ public sealed class SlingPins : Component
         {
             CheckGame = false;
             _teleports = false;
-            Game?.MinusPins();
+            Game.MinusPins();
         }
         if (!Dead)
         {
@@ -77,7 +76,7 @@ public sealed class SlingPins : Component
     /// <summary>A laser or the bounds may remove a pin that still stands: it counts as hit, or the level could not be won.</summary>
     protected override void OnDestroy()
     {
-        if (CheckGame && Game is { IsAlive: true })
+        if (CheckGame && Game.IsAlive)
         {
             CheckGame = false;
             Game.MinusPins();

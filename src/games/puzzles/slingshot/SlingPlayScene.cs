@@ -17,8 +17,13 @@ internal static class SlingPlayScene
         scene.IsPortrait = true;
         TrainingScene.Flat(SlingField.ViewHalfHeight);
         Stage.InWorld(SlingField.ViewHalfWidth * 2, SlingField.ViewHalfHeight * 2, Backdrops.Meadow(900, 1600));
+        // The manager builds its level at once, so the level's round is known to the panels below.
+        SlingGameManager? game = null;
         var level = scene.Add(
-            new SlingLevelManager(SlingLevels.Read(), template => Node.Build(() => SlingLevelBuilder.Build(template)))
+            new SlingLevelManager(
+                SlingLevels.Read(),
+                template => Node.Build(() => SlingLevelBuilder.Build(template, game = new SlingGameManager()))
+            )
         );
         var quotes = level.Node.Add(new SlingRandomQuotes { QuotesText = [.. Quotes] });
 
@@ -27,12 +32,12 @@ internal static class SlingPlayScene
         var freeBall = Ui.Pill("再来一次，不算球！", Icons.Restart, Theme.Green)
             .Anchored(Anchor.Center, 0, -300)
             .Hidden();
-        var buttons = scene.Add(new SlingButtonCanvas(win, lose, infoMotion, freeBall.Node));
+        var buttons = scene.Add(new SlingButtonCanvas(win, lose, infoMotion, freeBall.Node, game));
         info.Node.Find("InfoClose")!.Require<PushButton>().Clicked += buttons.HidePlayerInfo;
 
         var levelText = Ui.Title("", 56);
         var ballText = Ui.Title("", 56);
-        scene.Add(new SlingText(levelText, ballText));
+        scene.Add(new SlingText(levelText, ballText, game));
         var (setting, mute) = SettingsPanel(scene);
 
         GamePanels.Canvas(

@@ -15,10 +15,11 @@ public sealed class SlingPlayerController : Component
     private readonly SlingRig _rig;
     private bool _givenUp;
 
-    public SlingPlayerController(SlingRig rig, Func<Node> ball)
+    public SlingPlayerController(SlingRig rig, Func<Node> ball, SlingGameManager game)
     {
         _rig = rig;
         this.Ball = ball;
+        Game = game;
     }
 
     public Func<Node> Ball { get; }
@@ -39,7 +40,7 @@ public sealed class SlingPlayerController : Component
     public bool InBubble { get; set; }
     public Body2D Body { get; private set; } = null!;
     public Vector2 InitialPos { get; private set; }
-    public SlingGameManager? Game { get; private set; }
+    public SlingGameManager Game { get; }
     public int Magnet { get; private set; }
     public SlingTrajectory Trajectory { get; private set; } = null!;
 
@@ -56,8 +57,7 @@ public sealed class SlingPlayerController : Component
         Trajectory = Node.Require<SlingTrajectory>();
         MidPos = (_rig.LeftBand.Node.Position2D + _rig.RightBand.Node.Position2D) / 2;
         InitialPos = Node.Position2D;
-        Game = Scenes.Find<SlingGameManager>();
-        Game?.Ball = this;
+        Game.Ball = this;
         Trail.Emitting = false;
         foreach (var band in (ReadOnlySpan<LineRenderer>)[_rig.LeftBand, _rig.RightBand])
             (band.Width, band.WidthCurve) = (StartingWidth, Curve.Linear((0, 1), (1, EndingWidth / StartingWidth)));
@@ -123,7 +123,7 @@ public sealed class SlingPlayerController : Component
         NewBallCheck = false;
         Outside = false;
         // A ball is given up once, however many checks were started for it.
-        if (_givenUp || Game is null)
+        if (_givenUp)
             yield break;
         _givenUp = true;
         if (Game.NoOfBalls <= 1)
@@ -225,6 +225,6 @@ public sealed class SlingPlayerController : Component
         Body.Position = InitialPos;
         _rig.PadCatch.Enabled = false;
         _rig.PadSpring.Enabled = true;
-        Game?.GiveFreeBall();
+        Game.GiveFreeBall();
     }
 }

@@ -1,14 +1,13 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The level number and the balls left.</summary>
-public sealed class SlingText(Label levelText, Label ballText) : Component
+public sealed class SlingText(Label levelText, Label ballText, SlingGameManager? game) : Component
 {
     private int _shownLevel = -1;
     private int _shownBalls = -1;
 
-    public SlingGameManager? Manager { get; private set; }
-
-    protected override void OnStart() => Manager = Scenes.Find<SlingGameManager>();
+    /// <summary>The level's manager; none when the level number names no level.</summary>
+    public SlingGameManager? Manager => game;
 
     protected override void OnUpdate()
     {

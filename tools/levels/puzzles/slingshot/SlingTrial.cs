@@ -26,8 +26,8 @@ public sealed class SlingTrial : Trial<SlingShot>
         : base(new RuntimeOptions { Seed = 11 + slip.LateFrames })
     {
         _camera = Camera.Flat(SlingField.ViewHalfHeight);
-        var root = Node.Build(() => SlingLevelBuilder.Build(level));
-        _gm = root.Require<SlingGameManager>();
+        _gm = new SlingGameManager();
+        Node.Build(() => SlingLevelBuilder.Build(level, _gm));
         _error = slip.Error;
         _late = slip.LateFrames;
         Runtime.Step();
