@@ -28,6 +28,9 @@ public sealed class LineTrackGameFlow : Component
     /// <summary>The level built by the last start.</summary>
     public Node? Level { get; private set; }
 
+    /// <summary>The ball of the level built by the last start, set by the level's builder; none in a vehicle level.</summary>
+    public LineTrackBall? Ball { get; set; }
+
     /// <summary>Set by a restart, just before the scene loads again.</summary>
     public bool IsRestarting { get; private set; }
 
@@ -63,8 +66,9 @@ public sealed class LineTrackGameFlow : Component
         Panels.GamePanel.Active = true;
         GameMode = Math.Clamp(index, 0, LevelCount - 1);
         Prefs.SetInt(GameModeKey, GameMode);
+        Ball = null;
         Level = _createLevel(GameMode);
-        Panels.ShowLevel(GameMode, Level.GetInChildren<LineTrackBall>() is not null);
+        Panels.ShowLevel(GameMode, Ball is not null);
     }
 
     public void GameOver()

@@ -106,7 +106,7 @@ internal static class LineTrackLevelBuilder
         ball.Add(new CircleCollider2D(BallRadius) { Friction = 0.4f, Bounce = 0.1f });
         var body = ball.Add(new Body2D(BodyKind.Static) { Mass = 1 });
         var rolling = ball.Add(new SoundSource(LineTrackArt.Rolling) { Loop = true });
-        ball.Add(new LineTrackBall(body, picture, goalPicture, rolling) { Flow = flow });
+        flow.Ball = ball.Add(new LineTrackBall(body, picture, goalPicture, rolling) { Flow = flow });
         (camera.Target, camera.XMargin, camera.YMargin) = (root.AddChild("View").At(level.View), 0, 0);
     }
 

@@ -52,7 +52,7 @@ public static class LineTrackScene
             );
         panels.Release.SetAction(() =>
         {
-            if (Scenes.Find<LineTrackBall>() is { } ball)
+            if (flow.Ball is { } ball)
                 ball.SimulateBall(ball.Body);
         });
         return flow;
