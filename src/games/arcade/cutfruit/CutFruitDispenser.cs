@@ -13,13 +13,15 @@ public sealed class CutFruitDispenser : Component
     private const float Lift = -1.5f;
 
     private readonly IReadOnlyList<Func<Node>> _fruits;
-    private CutFruitUIManager? _cutFruitUIManager;
 
     public CutFruitDispenser(IReadOnlyList<Func<Node>> fruits, float powerScale, Collider catcher)
     {
         (_fruits, this.PowerScale) = (fruits, powerScale);
         catcher.TriggerEntered += OnCatch;
     }
+
+    /// <summary>The round that a missed fruit costs; set by the scene's builder.</summary>
+    public CutFruitUIManager? Round { get; set; }
 
     public float Timer { get; private set; }
     public int LoadLevel { get; set; }
@@ -56,11 +58,7 @@ public sealed class CutFruitDispenser : Component
     /// <summary>Throws one more than the number at once, unless paused.</summary>
     protected override void OnStart()
     {
-        _cutFruitUIManager = Scenes.Find<CutFruitUIManager>();
-        Score =
-            _cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.ChosenLevel) is { } level
-                ? level.MissCost
-                : -1;
+        Score = Round is not null && CutFruitLevel.Of(Round.ChosenLevel) is { } level ? level.MissCost : -1;
         Withe = Camera.Main.HalfHeight;
     }
 
@@ -89,9 +87,9 @@ public sealed class CutFruitDispenser : Component
     private void OnCatch(Contact contact)
     {
         var thing = contact.OtherRoot;
-        if (thing.Tag == FruitTag && !Pause && _cutFruitUIManager is not null)
+        if (thing.Tag == FruitTag && !Pause && Round is not null)
         {
-            _cutFruitUIManager.SetScore(Score);
+            Round.SetScore(Score);
             Audio.Play(CutFruitArt.Missed);
         }
         thing.Destroy();

@@ -1,11 +1,13 @@
 namespace Lumora.Games.Arcade.CutFruit;
 
 /// <summary>A fruit: sized and priced by the difficulty; cut, it bursts into its pieces with a sound.</summary>
-public sealed class CutFruitObjectKill(IReadOnlyList<Func<Node>> pieces, IReadOnlyList<AudioClip> audioClips)
-    : Component
+public sealed class CutFruitObjectKill(
+    IReadOnlyList<Func<Node>> pieces,
+    IReadOnlyList<AudioClip> audioClips,
+    CutFruitUIManager round
+) : Component
 {
     private const float PieceSpin = 0.1f;
-    private CutFruitUIManager? _cutFruitUIManager;
 
     public bool Killed { get; private set; }
     public float Scale { get; private set; } = 1;
@@ -15,7 +17,7 @@ public sealed class CutFruitObjectKill(IReadOnlyList<Func<Node>> pieces, IReadOn
     {
         if (Killed)
             return;
-        _cutFruitUIManager?.SetScore(Score);
+        round.SetScore(Score);
         if (audioClips.Count > 0)
             Audio.Play(audioClips[Rng.Range(0, audioClips.Count)]);
         foreach (var piece in pieces)
@@ -40,8 +42,7 @@ public sealed class CutFruitObjectKill(IReadOnlyList<Func<Node>> pieces, IReadOn
 
     protected override void OnStart()
     {
-        _cutFruitUIManager = Scenes.Find<CutFruitUIManager>();
-        if (_cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.ChosenLevel) is { } level)
+        if (CutFruitLevel.Of(round.ChosenLevel) is { } level)
             (Score, Scale) = (level.CutGain, level.Scale);
         Node.LocalScale = new(Scale);
     }

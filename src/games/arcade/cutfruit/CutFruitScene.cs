@@ -29,7 +29,9 @@ internal static class CutFruitScene
         Physics3D.IgnoreLayers(PieceLayer, PieceLayer);
         Physics3D.IgnoreLayers(PieceLayer, CutFruitMouseControl.FruitLayer);
 
-        var fruits = CutFruitArt.Fruits.Select(fruit => (Func<Node>)(() => FruitOf(scene, fruit))).ToList();
+        // Fruit is thrown only once the round has started, by which time the round below is made.
+        CutFruitUIManager round = null!;
+        var fruits = CutFruitArt.Fruits.Select(fruit => (Func<Node>)(() => FruitOf(scene, fruit, round))).ToList();
         var dispenser = scene.Add("CutFruitDispenser").At(FieldX, DispenserY);
         var catcher = dispenser.Add(
             new BoxCollider3D(CatcherSize) { IsTrigger = true, Offset = new(0, -CatcherDrop, 0) }
@@ -44,11 +46,12 @@ internal static class CutFruitScene
                 [.. CutFruitArt.Juices.Select(juice => (Func<ParticleEmitter>)(() => FlatSplash(juice)))]
             )
         );
-        scene.Add(new CutFruitUIManager(game));
+        round = scene.Add(new CutFruitUIManager(game));
+        game.Round = round;
         GamePanels.SoundButtons(Sfx.Click);
     }
 
-    private static Node FruitOf(Scene scene, CutFruitArt.Fruit fruit)
+    private static Node FruitOf(Scene scene, CutFruitArt.Fruit fruit, CutFruitUIManager round)
     {
         var node = scene.Add(fruit.Name).Tagged(CutFruitDispenser.FruitTag);
         node.Layer = CutFruitMouseControl.FruitLayer;
@@ -56,7 +59,7 @@ internal static class CutFruitScene
         node.Add(new SphereCollider3D(CutFruitArt.BaseSize / 2 * MathF.Max(fruit.Shape.X, fruit.Shape.Y)));
         node.Add(new Body3D { Mass = 1 });
         Func<Node> half = () => HalfOf(scene, fruit);
-        node.Add(new CutFruitObjectKill([half, half], CutFruitArt.Cuts));
+        node.Add(new CutFruitObjectKill([half, half], CutFruitArt.Cuts, round));
         return node;
     }
 
