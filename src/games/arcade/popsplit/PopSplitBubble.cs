@@ -21,7 +21,7 @@ public sealed class PopSplitBubble : Component
     public SpriteRenderer Sprite { get; init; } = null!;
     public SpriteRenderer? GlossSprite { get; init; }
     public IReadOnlyList<Sprite> GlossList { get; init; } = [];
-    public PopSplitGameController? GameController { get; private set; }
+    public required PopSplitGameController GameController { get; init; }
     public Body2D Body { get; private set; } = null!;
     public Animator? Animator { get; private set; }
 
@@ -39,11 +39,8 @@ public sealed class PopSplitBubble : Component
             if (SplitBubble is not null)
                 Node.Build(() => SplitBubble(this)).Get<Body2D>()!.Velocity = new(-BounceRight, BounceUp);
         }
-        if (GameController is not null)
-        {
-            GameController.ChangeScore(1);
-            GameController.CheckBubbles();
-        }
+        GameController.ChangeScore(1);
+        GameController.CheckBubbles();
     }
 
     protected override void OnCreate()
@@ -56,13 +53,12 @@ public sealed class PopSplitBubble : Component
     {
         if (GlossSprite is not null && GlossList.Count > 0)
             GlossSprite.Sprite = GlossList[Rng.Range(0, GlossList.Count)];
-        GameController = Scenes.Find<PopSplitGameController>();
         Sprite.Color = new(Rng.Range(0f, 1f), Rng.Range(0f, 1f), Rng.Range(0f, 1f), 1);
     }
 
     protected override void OnUpdate()
     {
-        if (GameController?.FallArea is not { } fallArea || Node.Position.Y >= fallArea.Position.Y || Node.IsDoomed)
+        if (Node.Position.Y >= GameController.FallArea.Position.Y || Node.IsDoomed)
             return;
         GameController.GameOver();
         if (FallEffect is not null)

@@ -53,7 +53,7 @@ internal static class PopSplitStageScene
             .Add(
                 new PopSplitGameController(results, spawnArea, fallArea)
                 {
-                    Bubble = new(TemplateScale, Bubble),
+                    Bubble = new(TemplateScale, () => MakeBubble(TemplateScale, game)),
                     Crosshair = crosshair,
                     ReadyGoEffect = ReadyGo,
                     ShotObject = Shot,
@@ -116,16 +116,14 @@ internal static class PopSplitStageScene
         return crosshair;
     }
 
-    private static Node Bubble() => MakeBubble(TemplateScale);
-
     private static Node Copy(PopSplitBubble of)
     {
-        var copy = MakeBubble(of.Node.LocalScale.X).At(of.Node.Position2D);
+        var copy = MakeBubble(of.Node.LocalScale.X, of.GameController).At(of.Node.Position2D);
         copy.LocalScale = of.Node.LocalScale;
         return copy;
     }
 
-    private static Node MakeBubble(float scale)
+    private static Node MakeBubble(float scale, PopSplitGameController game)
     {
         var bubble = new Node("Bubble").Scaled(scale, scale, 1);
         bubble.Layer = BubbleLayer;
@@ -148,6 +146,7 @@ internal static class PopSplitStageScene
         bubble.Add(
             new PopSplitBubble
             {
+                GameController = game,
                 SplitBubble = Copy,
                 PopEffect = Pop,
                 FallEffect = FallSplash,
