@@ -21,7 +21,14 @@ public sealed class Car : DriftComponent
     private readonly Collider2D _collider2D;
     private bool _isInCollisionWithBound;
 
-    public Car(Body2D body, Collider2D collider) => (_rb2D, _collider2D) = (body, collider);
+    private readonly DriftEvents _events;
+    private readonly InputManager _input;
+
+    public Car(Body2D body, Collider2D collider, DriftEvents events, InputManager input) =>
+        (_rb2D, _collider2D, _events, _input) = (body, collider, events, input);
+
+    /// <summary>The run's flow, which an empty tank finishes; set by the scene's builder.</summary>
+    public GameManager Game { get; set; } = null!;
 
     public float Velocity { get; init; } = 4;
     public float LerpSpeedVelocity { get; init; } = 0.5f;
@@ -42,13 +49,13 @@ public sealed class Car : DriftComponent
     public void IncreaseTankCapacity(int value)
     {
         CurrentTankCapacity += value;
-        DriftEvents.PlayerFuelIncreased.Call(value);
+        _events.PlayerFuelIncreased.Call(value);
     }
 
     protected override void OnCreate()
     {
-        DriftEvents.GameStarted.Subscribe(OnGameStarted);
-        DriftEvents.CircleFilled.Subscribe(OnCircleFilled);
+        _events.GameStarted.Subscribe(OnGameStarted);
+        _events.CircleFilled.Subscribe(OnCircleFilled);
         (_rb2D.Kind, _rb2D.GravityScale, _collider2D.IsTrigger) = (BodyKind.Dynamic, 0, false);
         _rb2D.ContactBegan += _ => _isInCollisionWithBound = true;
         _rb2D.ContactEnded += _ =>
@@ -61,20 +68,20 @@ public sealed class Car : DriftComponent
 
     protected override void OnDestroy()
     {
-        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
-        DriftEvents.CircleFilled.Unsubscribe(OnCircleFilled);
+        _events.GameStarted.Unsubscribe(OnGameStarted);
+        _events.CircleFilled.Unsubscribe(OnCircleFilled);
     }
 
     protected override void OnPhysicsStep()
     {
-        if (!GameManager.IsGameStarted())
+        if (!Game.IsGameStarted())
             return;
         if (CurrentTankCapacity <= 0)
         {
-            if (GameManager.IsGameFinished())
+            if (Game.IsGameFinished())
                 StopCar();
             else
-                GameManager.Finish();
+                Game.Finish();
             return;
         }
         UpdateLocalVelocity();
@@ -101,8 +108,8 @@ public sealed class Car : DriftComponent
         var b = Maths.Clamp01(dt * LerpSpeedVelocity);
         var (w, s) = (_rb2D.AngularVelocity, LocalVelocity.X);
         var side =
-            InputManager.IsLeftSidePressed() ? 1
-            : InputManager.IsRightSidePressed() ? -1
+            _input.IsLeftSidePressed() ? 1
+            : _input.IsRightSidePressed() ? -1
             : 0;
         if (_isInCollisionWithBound)
         {

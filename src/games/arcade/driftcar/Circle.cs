@@ -18,6 +18,8 @@ public sealed class Circle : DriftComponent
     private readonly Node _ringPivot;
     private readonly SpriteRenderer? _gloss;
     private readonly IReadOnlyList<Sprite> _glossList;
+    private readonly DriftEvents _events;
+    private readonly Car _car;
     private bool _isFirstActivation = true;
 
     public Circle(
@@ -26,11 +28,13 @@ public sealed class Circle : DriftComponent
         Image circleImage,
         Coin[] coins,
         SpriteRenderer? gloss,
-        IReadOnlyList<Sprite> glossList
+        IReadOnlyList<Sprite> glossList,
+        DriftEvents events,
+        Car car
     )
     {
         (_trigger, _ringPivot, CircleImage, Coins) = (trigger, ringPivot, circleImage, coins);
-        (_gloss, _glossList) = (gloss, glossList);
+        (_gloss, _glossList, _events, _car) = (gloss, glossList, events, car);
     }
 
     public Coin[] Coins { get; }
@@ -66,9 +70,9 @@ public sealed class Circle : DriftComponent
     }
 
     /// <summary>Out on the track, it answers the game's reload.</summary>
-    public void Subscribe() => DriftEvents.GameReload.Subscribe(OnGameReload);
+    public void Subscribe() => _events.GameReload.Subscribe(OnGameReload);
 
-    public void Unsubscribe() => DriftEvents.GameReload.Unsubscribe(OnGameReload);
+    public void Unsubscribe() => _events.GameReload.Unsubscribe(OnGameReload);
 
     /// <summary>Taken out again: its coins back and its ring empty.</summary>
     public void Renew()
@@ -94,11 +98,11 @@ public sealed class Circle : DriftComponent
 
     // A circle left out of its pool when the scene goes would otherwise stay on the hub and be called by the next
     // replay after it is gone.
-    protected override void OnDestroy() => DriftEvents.GameReload.Unsubscribe(OnGameReload);
+    protected override void OnDestroy() => _events.GameReload.Unsubscribe(OnGameReload);
 
     protected override void OnUpdate()
     {
-        if (PlayerManager.GetPlayer() is { } car && car.GetPositionY() > GetPositionY() + ReturnHeight)
+        if (_car.GetPositionY() > GetPositionY() + ReturnHeight)
             Finished?.Invoke(this);
     }
 
@@ -178,7 +182,7 @@ public sealed class Circle : DriftComponent
 
     private void Fill()
     {
-        DriftEvents.CircleFilled.Call(this);
+        _events.CircleFilled.Call(this);
         IsFilled = true;
         CircleImage.Fill = 1;
         foreach (var coin in Coins)

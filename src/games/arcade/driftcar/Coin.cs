@@ -3,7 +3,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>A coin on a circle, picked up when the car drives over it.</summary>
-public sealed class Coin(CircleCollider2D trigger) : DriftComponent
+public sealed class Coin(CircleCollider2D trigger, DriftEvents events) : DriftComponent
 {
     protected override void OnStart()
     {
@@ -12,7 +12,7 @@ public sealed class Coin(CircleCollider2D trigger) : DriftComponent
         {
             if (contact.OtherRoot.Get<Car>() is null || !Node.Active)
                 return;
-            DriftEvents.CoinPickedUp.Call();
+            events.CoinPickedUp.Call();
             Deactivate();
         };
     }

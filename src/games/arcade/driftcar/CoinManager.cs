@@ -3,40 +3,35 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The stored coin balance, which every coin picked up adds to.</summary>
-public sealed class CoinManager : Component
+public sealed class CoinManager(DriftEvents events) : Component
 {
     public const int StartCoinsCount = 100;
     public const string CoinsCountKey = "CoinsCount";
 
-    private static Balance State => Runtime.Current.Get<Balance>();
+    private int _coins = StartCoinsCount;
 
-    public static int CoinsCount => State.Coins;
+    public int CoinsCount => _coins;
 
-    public static void IncreaseCoins(int coins)
+    public void IncreaseCoins(int coins)
     {
-        State.Coins += coins;
-        Prefs.SetInt(CoinsCountKey, State.Coins);
-        DriftEvents.CoinCountChanged.Call();
+        _coins += coins;
+        Prefs.SetInt(CoinsCountKey, _coins);
+        events.CoinCountChanged.Call();
     }
 
-    public static void ReduceCoins(int coins) => IncreaseCoins(-coins);
+    public void ReduceCoins(int coins) => IncreaseCoins(-coins);
 
-    public static bool IsCoinsEnough(int coins) => State.Coins >= coins;
+    public bool IsCoinsEnough(int coins) => _coins >= coins;
 
-    public static int GetCoinsCount() => State.Coins;
+    public int GetCoinsCount() => _coins;
 
     protected override void OnCreate()
     {
-        DriftEvents.CoinPickedUp.Subscribe(OnCoinPickedUp);
-        State.Coins = Prefs.GetInt(CoinsCountKey, StartCoinsCount);
+        events.CoinPickedUp.Subscribe(OnCoinPickedUp);
+        _coins = Prefs.GetInt(CoinsCountKey, StartCoinsCount);
     }
 
-    protected override void OnDestroy() => DriftEvents.CoinPickedUp.Unsubscribe(OnCoinPickedUp);
+    protected override void OnDestroy() => events.CoinPickedUp.Unsubscribe(OnCoinPickedUp);
 
     private void OnCoinPickedUp() => IncreaseCoins(1);
-
-    private sealed class Balance
-    {
-        public int Coins = StartCoinsCount;
-    }
 }

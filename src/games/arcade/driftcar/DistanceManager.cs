@@ -3,40 +3,29 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The run's distance, the greatest height the car has reached, and the best distance kept.</summary>
-public sealed class DistanceManager(Node car) : Component
+public sealed class DistanceManager(Node car, DriftEvents events) : Component
 {
     public const string MaxDistanceKey = "BestDistance";
 
-    private static Reached State => Runtime.Current.Get<Reached>();
+    public float PlayerPassedDistance { get; private set; }
 
-    public static float PlayerPassedDistance => State.Distance;
-
-    public static int GetPlayerCurrentPassedDistance() => (int)State.Distance;
+    public int GetPlayerCurrentPassedDistance() => (int)PlayerPassedDistance;
 
     public static int GetPlayerMaxPassedDistance() => Prefs.GetInt(MaxDistanceKey);
 
-    protected override void OnCreate()
-    {
-        DriftEvents.GameFinished.Subscribe(OnGameFinished);
-        State.Distance = 0;
-    }
+    protected override void OnCreate() => events.GameFinished.Subscribe(OnGameFinished);
 
-    protected override void OnDestroy() => DriftEvents.GameFinished.Unsubscribe(OnGameFinished);
+    protected override void OnDestroy() => events.GameFinished.Unsubscribe(OnGameFinished);
 
     protected override void OnUpdate()
     {
-        if (car.Position.Y > State.Distance)
-            State.Distance = car.Position.Y;
+        if (car.Position.Y > PlayerPassedDistance)
+            PlayerPassedDistance = car.Position.Y;
     }
 
     private void OnGameFinished()
     {
         if (GetPlayerMaxPassedDistance() < GetPlayerCurrentPassedDistance())
             Prefs.SetInt(MaxDistanceKey, GetPlayerCurrentPassedDistance());
-    }
-
-    private sealed class Reached
-    {
-        public float Distance;
     }
 }

@@ -40,45 +40,57 @@ internal static class DriftCarScene
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        AutoLoader.LoadAutoLoadableObjects();
         TweenManager.SetDefaultEase();
+        // The hub goes with the scene; the tweens answer it first, so that they are stopped after everything else.
+        var events = new DriftEvents();
+        TweenManager.Listen(events);
+        // Made here to be handed to the car; each is added below, at its place among the managers and panels.
+        var touchpad = new TouchpadInput(events);
+        var input = new InputManager(touchpad);
+        var game = new GameManager(events, input);
+        var coins = new CoinManager(events);
+        var skins = new SkinsManager(Skins, coins, events);
 
         var camera = TrainingScene.Flat(HalfHeight);
         camera.Node.Position = camera.Node.Position with { X = 0, Y = CameraStartY };
         var viewWidth = 2 * HalfHeight / Display.Height * Display.Width;
         var track = Track(viewWidth);
 
-        var car = Car();
+        var car = Car(events, input, skins);
+        car.Game = game;
         var carBase = car.Node.Get<DriftComponent>()!;
         camera.Node.Add(new CarCamera(camera, carBase, CameraOffsetY));
         track.Add(new Hooks { EachFrame = () => FollowCamera(track, camera) });
         Bounds(camera);
 
         var managers = scene.Add("Managers");
-        managers.Add(new ApplicationManager());
-        managers.Add(new GameManager());
-        managers.Add(new PlayerManager(car));
-        managers.Add(new CoinManager());
-        managers.Add(new DistanceManager(car.Node));
-        managers.Add(new UpgradeManager(Upgrades));
-        managers.Add(new SkinsManager(Skins));
+        managers.Add(new ApplicationManager(events));
+        managers.Add(game);
+        managers.Add(coins);
+        var distance = managers.Add(new DistanceManager(car.Node, events));
+        var upgrades = managers.Add(new UpgradeManager(Upgrades, coins, events));
+        managers.Add(skins);
         var sound = managers.AddChild("Sound").Add(new SoundSource());
-        managers.Add(new SoundManager(sound, DriftCarArt.Sounds));
+        managers.Add(new SoundManager(sound, DriftCarArt.Sounds, events));
         managers.Add(
             new CirclesGenerator(
-                [.. CircleTemplates.Select(template => (Func<Node, Circle>)(holder => Circle(holder, template)))],
+                [
+                    .. CircleTemplates.Select(template =>
+                        (Func<Node, Circle>)(holder => Circle(holder, template, events, car))
+                    ),
+                ],
                 car.Node,
                 DistanceBetweenCircles,
                 StartOffset
             )
         );
 
-        var touchpad = DriftCarScreens.Build();
-        managers.Add(new InputManager(touchpad));
+        DriftCarScreens.Build(new(events, game, coins, distance, upgrades, skins, car), touchpad);
+        managers.Add(input);
         GamePanels.SoundButtons(DriftCarArt.ClickClip);
     }
 
-    private static Car Car()
+    private static Car Car(DriftEvents events, InputManager input, SkinsManager skins)
     {
         var node = new Node("Car").At(0, 0);
         var body = node.Add(new Body2D { Frozen = Freeze.None });
@@ -93,7 +105,7 @@ internal static class DriftCarScene
                     Size = new(DriftCarArt.CarWidth, DriftCarArt.CarLength),
                 }
             );
-        var car = node.Add(new Car(body, collider));
+        var car = node.Add(new Car(body, collider, events, input));
         var halfWidth = DriftCarArt.CarWidth * 0.4f;
         var rear = -DriftCarArt.CarLength * 0.3f;
         Node[] wheels =
@@ -102,7 +114,7 @@ internal static class DriftCarScene
             node.AddChild("WheelRight").At(halfWidth, rear),
         ];
         node.Add(new CarTrail(car, SkidTrail, wheels));
-        node.Add(new SkinChanger(picture));
+        node.Add(new SkinChanger(picture, events, skins));
         return car;
     }
 
@@ -149,7 +161,12 @@ internal static class DriftCarScene
         holder.Add(new BoundsManager(camera, Wall("LeftBound"), Wall("RightBound"), Wall("BottomBound")));
     }
 
-    private static Circle Circle(Node holder, (float Radius, (float Distance, float Angle)[] Coins) template)
+    private static Circle Circle(
+        Node holder,
+        (float Radius, (float Distance, float Angle)[] Coins) template,
+        DriftEvents events,
+        Car car
+    )
     {
         var node = holder.AddChild("Circle");
         var trigger = node.Add(new CircleCollider2D(template.Radius) { IsTrigger = true });
@@ -190,8 +207,8 @@ internal static class DriftCarScene
             var collider = coin.Add(
                 new CircleCollider2D(DriftCarArt.CoinSize * CoinColliderShare) { IsTrigger = true }
             );
-            coins.Add(coin.Add(new Coin(collider)));
+            coins.Add(coin.Add(new Coin(collider, events)));
         }
-        return node.Add(new Circle(trigger, pivot, fill, [.. coins], gloss, DriftCarArt.Shines));
+        return node.Add(new Circle(trigger, pivot, fill, [.. coins], gloss, DriftCarArt.Shines, events, car));
     }
 }

@@ -15,16 +15,36 @@ internal static class DriftCarScreens
     private static readonly Vector2 SkinCell = new(210, 300);
     private static readonly Color Dim = Color.Black.WithAlpha(0.45f);
 
-    /// <summary>Builds the canvas and returns its touch pad.</summary>
-    public static TouchpadInput Build()
+    /// <summary>What the panels answer and show: the scene's hub, its managers and the car.</summary>
+    public sealed record Parts(
+        DriftEvents Events,
+        GameManager Game,
+        CoinManager Coins,
+        DistanceManager Distance,
+        UpgradeManager Upgrades,
+        SkinsManager Skins,
+        Car Car
+    );
+
+    /// <summary>Builds the canvas over the touch pad.</summary>
+    public static void Build(Parts parts, TouchpadInput touchpad)
     {
         var pad = new Node("Touchpad").Stretched();
         pad.Add(new Image { Color = Color.Clear });
-        var touchpad = pad.Add(new TouchpadInput());
+        pad.Add(touchpad);
 
-        var canvas = Ui.Canvas(pad, Coins(), Menu(), Upgrades(), Running(), FuelPopup(), Pause(), Store(), Finish());
+        var canvas = Ui.Canvas(
+            pad,
+            Coins(parts),
+            Menu(parts),
+            Upgrades(parts),
+            Running(parts),
+            FuelPopup(parts),
+            Pause(parts),
+            Store(parts),
+            Finish(parts)
+        );
         canvas.Node.Add(new CanvasManager());
-        return touchpad;
     }
 
     private static T Panel<T>(Node node, T element)
@@ -37,12 +57,12 @@ internal static class DriftCarScreens
 
     private static Node Stretched(string name) => new Node(name).Stretched();
 
-    private static Node Coins()
+    private static Node Coins(Parts parts)
     {
         var (holder, text) = CoinAndNumber(Theme.LargeText);
         var node = Stretched("Coins");
         Ui.Pill("", null, Theme.Paper).Sized(300, 110).Anchored(Anchor.TopLeft, 48, -48).Under(node).Node.With(holder);
-        Panel(node, new CoinsCounter(holder.Get<DriftComponent>()!, text));
+        Panel(node, new CoinsCounter(holder.Get<DriftComponent>()!, text, parts.Events, parts.Coins));
         return node;
     }
 
@@ -60,13 +80,13 @@ internal static class DriftCarScreens
         return (holder, label.Node.Add(new DriftText()));
     }
 
-    private static Node Menu()
+    private static Node Menu(Parts parts)
     {
         var node = Stretched("Menu");
         var carPivot = new Node("CarPivot").Sized(140, 238);
         carPivot.Add(new Image(DriftCarArt.CarSprites[0]));
         var pivotBase = carPivot.Add(new DriftComponent());
-        carPivot.Add(new SkinPicture());
+        carPivot.Add(new SkinPicture(parts.Events, parts.Skins));
         var best = Ui.Label("0m", Theme.TitleText, Theme.Orange);
         // A press anywhere but on a button starts the run, so the card lets the pointer through to the pad.
         var card = Ui.Panel(
@@ -79,7 +99,7 @@ internal static class DriftCarScreens
             .Anchored(Anchor.Top, 0, -170)
             .Under(node);
         card.BlocksPointer = false;
-        var menu = Panel(node, new MenuScreen(pivotBase, best.Node.Add(new DriftText())));
+        var menu = Panel(node, new MenuScreen(pivotBase, best.Node.Add(new DriftText()), parts.Events));
         KitButton("商店", Icons.Shop, Theme.Violet, new(300, ButtonHeight), menu.OnShowStore).Node.Under(card.Node);
         Ui.Pill("点一下屏幕开始", Icons.Play, Theme.Orange, Theme.LargeText)
             .Anchored(Anchor.Bottom, 0, 150)
@@ -87,7 +107,7 @@ internal static class DriftCarScreens
         return node;
     }
 
-    private static Node Upgrades()
+    private static Node Upgrades(Parts parts)
     {
         var node = Stretched("Upgrade");
         UpgradeScreen? screen = null;
@@ -98,7 +118,7 @@ internal static class DriftCarScreens
             () => screen!.OnUpgradeTankLoseMultiplier()
         );
         Ui.Row(tank.Card, burn.Card).Anchored(Anchor.Bottom, 0, 420).Under(node);
-        screen = Panel(node, new UpgradeScreen(tank.Button, burn.Button));
+        screen = Panel(node, new UpgradeScreen(tank.Button, burn.Button, parts.Events, parts.Upgrades));
         return node;
     }
 
@@ -122,7 +142,7 @@ internal static class DriftCarScreens
         return (kit.Node, button);
     }
 
-    private static Node Running()
+    private static Node Running(Parts parts)
     {
         var node = Stretched("Game");
         var distance = Ui.Label("0m", Theme.TitleText, Theme.Ink);
@@ -135,24 +155,34 @@ internal static class DriftCarScreens
         Ui.Panel(distance, Ui.Row(16, Ui.Picture(Pictures.Get("fuel-pump"), 64), gaugeBack))
             .Anchored(Anchor.Top, 0, -170)
             .Under(node);
-        var game = Panel(node, new GameScreen(progress, distance.Node.Add(new DriftText())));
+        var game = Panel(
+            node,
+            new GameScreen(
+                progress,
+                distance.Node.Add(new DriftText()),
+                parts.Events,
+                parts.Game,
+                parts.Distance,
+                parts.Car
+            )
+        );
         KitButton("暂停", Icons.Pause, Theme.Blue, new(240, ButtonHeight), game.OnPause)
             .Node.Anchored(Anchor.TopLeft, 48, -200)
             .Under(node);
         return node;
     }
 
-    private static Node FuelPopup()
+    private static Node FuelPopup(Parts parts)
     {
         var node = Stretched("FuelIncrease");
         var text = Ui.Label("+7\n燃料", Theme.TitleText, Theme.Green);
         text.Outline = new(Color.White);
         text.Node.Sized(400, 220).Anchored(Anchor.Center, 0, 120).Under(node);
-        Panel(node, new FuelIncrease(text.Node.Add(new DriftText())));
+        Panel(node, new FuelIncrease(text.Node.Add(new DriftText()), parts.Events));
         return node;
     }
 
-    private static Node Pause()
+    private static Node Pause(Parts parts)
     {
         var node = Stretched("Pause");
         node.Add(new Image { Color = Dim, BlocksPointer = true });
@@ -164,41 +194,41 @@ internal static class DriftCarScreens
         Ui.Panel(Ui.Title("暂停"), Ui.Label("休息一下吧", Theme.BodyText, Theme.SoftInk), resume, replay)
             .Anchored(Anchor.Center)
             .Under(node);
-        pause = Panel(node, new PauseScreen(resume, replay));
+        pause = Panel(node, new PauseScreen(resume, replay, parts.Events, parts.Game));
         return node;
     }
 
-    private static Node Store()
+    private static Node Store(Parts parts)
     {
         var node = Stretched("Store");
         node.Add(new Image { Color = Dim, BlocksPointer = true });
         var skins = DriftCarScene.Skins.Skins;
-        var buttons = skins.Select(_ => StoreButton()).ToArray();
+        var buttons = skins.Select(_ => StoreButton(parts.Skins)).ToArray();
         var info = Ui.Label(" ", Theme.LargeText, Theme.Orange);
         StoreScreen? store = null;
         var close = KitButton("关闭", Icons.Close, Theme.Blue, new(300, ButtonHeight), () => store!.OnCloseStore());
         Ui.Panel(Ui.Title("商店"), Ui.Grid(4, SkinCell, buttons.Select(button => button.Node)), info, close)
             .Anchored(Anchor.Center)
             .Under(node);
-        store = Panel(node, new StoreScreen(info.Node.Add(new DriftText()), buttons));
+        store = Panel(node, new StoreScreen(info.Node.Add(new DriftText()), buttons, parts.Events, parts.Skins));
         return node;
     }
 
-    private static StoreButton StoreButton()
+    private static StoreButton StoreButton(SkinsManager skins)
     {
         var node = new Node("Skin").Sized(SkinCell.X - 16, SkinCell.Y - 16);
         node.Add(new RoundedBox(Theme.Ink.Darker(0.1f)) { Shadow = 8 });
         var icon = node.AddChild("Icon").Sized(110, 190).Anchored(Anchor.Top, 0, -16).Add(new Image());
         var text = Ui.Label("0", Theme.BodyText, Color.White);
         text.Node.Sized(180, 56).Anchored(Anchor.Bottom, 0, 16).Under(node);
-        return node.Add(new StoreButton(icon, text));
+        return node.Add(new StoreButton(icon, text, skins));
     }
 
-    private static Node Finish()
+    private static Node Finish(Parts parts)
     {
         var over = GameOverPanel.Create();
         var node = Stretched("Finish");
-        Panel(node, new FinishScreen(over));
+        Panel(node, new FinishScreen(over, parts.Events, parts.Distance));
         return node;
     }
 

@@ -3,13 +3,13 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>A short pop-up of the fuel a lap has added.</summary>
-public sealed class FuelIncrease(DriftText increaseText) : CanvasElement
+public sealed class FuelIncrease(DriftText increaseText, DriftEvents events) : CanvasElement
 {
     public DriftText IncreaseText { get; } = increaseText;
 
-    public override void Subscribe() => DriftEvents.PlayerFuelIncreased.Subscribe(OnPlayerFuelIncreased);
+    public override void Subscribe() => events.PlayerFuelIncreased.Subscribe(OnPlayerFuelIncreased);
 
-    public override void Unsubscribe() => DriftEvents.PlayerFuelIncreased.Unsubscribe(OnPlayerFuelIncreased);
+    public override void Unsubscribe() => events.PlayerFuelIncreased.Unsubscribe(OnPlayerFuelIncreased);
 
     public void OnPlayerFuelIncreased(int fuel)
     {

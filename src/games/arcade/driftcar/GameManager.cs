@@ -4,83 +4,79 @@ namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>
 /// The run's flow: the first press on the touch pad starts it, an empty tank finishes it, and the next full tap
-/// starts the scene again. Its flags last across scene loads; the ones of a run are cleared when the scene starts.
+/// starts the scene again.
 /// </summary>
-public sealed class GameManager : Component
+public sealed class GameManager(DriftEvents events, InputManager input) : Component
 {
-    private static Flags State => Runtime.Current.Get<Flags>();
+    private bool _started;
+    private bool _finished;
 
-    public static bool IsPointerDownOnFinish => State.IsPointerDownOnFinish;
+    /// <summary>The scene's hub, which the flow raises its events on.</summary>
+    public DriftEvents Events => events;
 
-    public static bool IsGameStarted() => State.IsGameStarted;
+    public bool IsPointerDownOnFinish { get; private set; }
 
-    public static bool IsGameFinished() => State.IsGameFinished;
+    public bool IsGameStarted() => _started;
 
-    public static void StartGame()
+    public bool IsGameFinished() => _finished;
+
+    public void StartGame()
     {
-        State.IsGameStarted = true;
-        DriftEvents.GameStarted.Call();
+        _started = true;
+        events.GameStarted.Call();
     }
 
-    public static void Finish()
+    public void Finish()
     {
-        State.IsPointerDownOnFinish = InputManager.IsLeftSidePressed() || InputManager.IsRightSidePressed();
-        State.IsGameFinished = true;
-        DriftEvents.GameFinished.Call();
+        IsPointerDownOnFinish = input.IsLeftSidePressed() || input.IsRightSidePressed();
+        _finished = true;
+        events.GameFinished.Call();
     }
 
-    public static void Replay()
+    public void Replay()
     {
         Time.Scale = 1;
-        DriftEvents.GameReload.Call();
+        events.GameReload.Call();
         Scenes.Reload();
     }
 
-    public static void Pause()
+    public void Pause()
     {
         Time.Scale = 0;
-        DriftEvents.GamePaused.Call();
+        events.GamePaused.Call();
     }
 
-    public static void Resume()
+    public void Resume()
     {
         Time.Scale = 1;
-        DriftEvents.GameResumed.Call();
+        events.GameResumed.Call();
     }
 
     protected override void OnCreate()
     {
-        (State.IsGameStarted, State.IsGameFinished) = (false, false);
-        DriftEvents.PointerDown.Subscribe(OnPointerDown);
-        DriftEvents.PointerUp.Subscribe(OnPointerUp);
+        events.PointerDown.Subscribe(OnPointerDown);
+        events.PointerUp.Subscribe(OnPointerUp);
     }
 
     protected override void OnDestroy()
     {
-        DriftEvents.PointerDown.Unsubscribe(OnPointerDown);
-        DriftEvents.PointerUp.Unsubscribe(OnPointerUp);
+        events.PointerDown.Unsubscribe(OnPointerDown);
+        events.PointerUp.Unsubscribe(OnPointerUp);
     }
 
     private void OnPointerDown()
     {
-        if (!State.IsGameStarted)
+        if (!_started)
             StartGame();
     }
 
     // A finger held through the finish is lifted without restarting; the next full tap restarts.
     private void OnPointerUp()
     {
-        if (!State.IsGameFinished)
+        if (!_finished)
             return;
-        if (!State.IsPointerDownOnFinish)
+        if (!IsPointerDownOnFinish)
             Replay();
-        State.IsPointerDownOnFinish = false;
-    }
-
-    private sealed class Flags
-    {
-        public bool IsGameStarted;
-        public bool IsGameFinished;
-        public bool IsPointerDownOnFinish;
+        IsPointerDownOnFinish = false;
     }
 }

@@ -3,7 +3,14 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The running display: the distance and the fuel gauge, with the pause button.</summary>
-public sealed class GameScreen(ProgressBar tankCapacityProgress, DriftText distanceText) : CanvasElement
+public sealed class GameScreen(
+    ProgressBar tankCapacityProgress,
+    DriftText distanceText,
+    DriftEvents events,
+    GameManager game,
+    DistanceManager distances,
+    Car car
+) : CanvasElement
 {
     private int _shownDistance = -1;
 
@@ -12,26 +19,26 @@ public sealed class GameScreen(ProgressBar tankCapacityProgress, DriftText dista
 
     public override void Subscribe()
     {
-        DriftEvents.GameStarted.Subscribe(OnGameStarted);
-        DriftEvents.GameFinished.Subscribe(OnGameFinished);
+        events.GameStarted.Subscribe(OnGameStarted);
+        events.GameFinished.Subscribe(OnGameFinished);
     }
 
     public override void Unsubscribe()
     {
-        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
-        DriftEvents.GameFinished.Unsubscribe(OnGameFinished);
+        events.GameStarted.Unsubscribe(OnGameStarted);
+        events.GameFinished.Unsubscribe(OnGameFinished);
     }
 
     public void OnGameStarted() => Show();
 
     public void OnGameFinished() => Hide();
 
-    public void OnPause() => GameManager.Pause();
+    public void OnPause() => game.Pause();
 
     public void UpdatePassedDistance()
     {
         // The text is set only when the number changes, so that a frame makes no garbage.
-        var distance = DistanceManager.GetPlayerCurrentPassedDistance();
+        var distance = distances.GetPlayerCurrentPassedDistance();
         if (distance == _shownDistance)
             return;
         _shownDistance = distance;
@@ -40,8 +47,7 @@ public sealed class GameScreen(ProgressBar tankCapacityProgress, DriftText dista
 
     public void UpdateTankCapacityProgress()
     {
-        if (PlayerManager.GetPlayer() is { } car)
-            TankCapacityProgress.SetProgress(car.GetTankCapacityProgress());
+        TankCapacityProgress.SetProgress(car.GetTankCapacityProgress());
     }
 
     protected override void OnUpdate()

@@ -3,7 +3,8 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The menu before a run: a turning car, the best distance and the store button.</summary>
-public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceText) : PreRunScreen
+public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceText, DriftEvents events)
+    : PreRunScreen(events)
 {
     public DriftComponent CarPivot { get; } = carPivot;
     public DriftText MaxDistanceText { get; } = maxDistanceText;
@@ -30,7 +31,7 @@ public sealed class MenuScreen(DriftComponent carPivot, DriftText maxDistanceTex
 
     public void UpdateMaxScoreText() => MaxDistanceText.SetText($"{DistanceManager.GetPlayerMaxPassedDistance()}m");
 
-    public void OnShowStore() => DriftEvents.RequestStoreShow.Call();
+    public void OnShowStore() => Events.RequestStoreShow.Call();
 
     protected override void OnDestroy() => Tweens.KillAll();
 }

@@ -3,21 +3,26 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The pause screen over the stopped game; its two buttons pop in one after the other.</summary>
-public sealed class PauseScreen(DriftButton resumeButton, DriftButton replayButton) : CanvasElement
+public sealed class PauseScreen(
+    DriftButton resumeButton,
+    DriftButton replayButton,
+    DriftEvents events,
+    GameManager game
+) : CanvasElement
 {
     public DriftButton ResumeButton { get; } = resumeButton;
     public DriftButton ReplayButton { get; } = replayButton;
 
     public override void Subscribe()
     {
-        DriftEvents.GamePaused.Subscribe(Show);
-        DriftEvents.GameResumed.Subscribe(Hide);
+        events.GamePaused.Subscribe(Show);
+        events.GameResumed.Subscribe(Hide);
     }
 
     public override void Unsubscribe()
     {
-        DriftEvents.GamePaused.Unsubscribe(Show);
-        DriftEvents.GameResumed.Unsubscribe(Hide);
+        events.GamePaused.Unsubscribe(Show);
+        events.GameResumed.Unsubscribe(Hide);
     }
 
     public override void OnStartShowing()
@@ -26,7 +31,7 @@ public sealed class PauseScreen(DriftButton resumeButton, DriftButton replayButt
         ReplayButton.AnimateScaleShow(0.2f, 0.3f);
     }
 
-    public void OnResume() => GameManager.Resume();
+    public void OnResume() => game.Resume();
 
-    public void OnReplay() => GameManager.Replay();
+    public void OnReplay() => game.Replay();
 }

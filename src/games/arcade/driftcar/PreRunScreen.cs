@@ -3,18 +3,21 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>A screen that is up before a run: shown when the scene loads, hidden when the run starts.</summary>
-public abstract class PreRunScreen : CanvasElement
+public abstract class PreRunScreen(DriftEvents events) : CanvasElement
 {
+    /// <summary>The scene's hub, which the screen is shown and hidden by.</summary>
+    protected DriftEvents Events => events;
+
     public override void Subscribe()
     {
-        DriftEvents.SceneLoaded.Subscribe(OnSceneLoaded);
-        DriftEvents.GameStarted.Subscribe(OnGameStarted);
+        events.SceneLoaded.Subscribe(OnSceneLoaded);
+        events.GameStarted.Subscribe(OnGameStarted);
     }
 
     public override void Unsubscribe()
     {
-        DriftEvents.SceneLoaded.Unsubscribe(OnSceneLoaded);
-        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
+        events.SceneLoaded.Unsubscribe(OnSceneLoaded);
+        events.GameStarted.Unsubscribe(OnGameStarted);
     }
 
     public void OnSceneLoaded() => Show();

@@ -6,20 +6,19 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>Which car pictures the player owns, and which one the car wears, kept in the settings store.</summary>
-public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
+public sealed class SkinsManager(SkinsSettings skinsSettings, CoinManager coins, DriftEvents events) : Component
 {
     public const string CurrentSkinIndexKey = "currentSkin";
     public const string UnlockedSkinsIndexesKey = "unlockedSkins";
 
     public SkinsSettings SkinsSettings { get; } = skinsSettings;
 
-    public static SkinsSettings CurrentSkinsSettings =>
-        Runtime.Current.Get<Held>().Settings ?? throw new InvalidOperationException("No skin list yet.");
+    public SkinsSettings CurrentSkinsSettings => SkinsSettings;
 
-    public static SkinInfo[] GetAllSkins() => CurrentSkinsSettings.Skins;
+    public SkinInfo[] GetAllSkins() => CurrentSkinsSettings.Skins;
 
     /// <summary>The stored skin; a stored place outside the list falls back to the default skin.</summary>
-    public static SkinInfo GetCurrentSkin()
+    public SkinInfo GetCurrentSkin()
     {
         var (skins, fallback) = (CurrentSkinsSettings.Skins, CurrentSkinsSettings.DefaultSkinIndex);
         var place = Prefs.GetInt(CurrentSkinIndexKey, fallback);
@@ -27,7 +26,7 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
     }
 
     /// <summary>The owned skins; damaged stored text counts as only the default skin owned.</summary>
-    public static int[] GetUnlockedSkinIndexes()
+    public int[] GetUnlockedSkinIndexes()
     {
         var text = Prefs.GetString(UnlockedSkinsIndexesKey, GetDefaultSkinIndexJson());
         try
@@ -41,28 +40,28 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
         }
     }
 
-    public static string GetDefaultSkinIndexJson() => Json([CurrentSkinsSettings.DefaultSkinIndex]);
+    public string GetDefaultSkinIndexJson() => Json([CurrentSkinsSettings.DefaultSkinIndex]);
 
-    public static bool IsSkinUnlocked(int index) => GetUnlockedSkinIndexes().Contains(index);
+    public bool IsSkinUnlocked(int index) => GetUnlockedSkinIndexes().Contains(index);
 
-    public static bool TryUnlockSkin(int index)
+    public bool TryUnlockSkin(int index)
     {
         if (IsSkinUnlocked(index))
             throw new InvalidOperationException($"Skin with index {index} has already been unlocked.");
         var price = CurrentSkinsSettings.Skins[index].Price;
-        if (!CoinManager.IsCoinsEnough(price))
+        if (!coins.IsCoinsEnough(price))
         {
-            DriftEvents.SkinUnlockFailed.Call();
+            events.SkinUnlockFailed.Call();
             return false;
         }
-        CoinManager.ReduceCoins(price);
+        coins.ReduceCoins(price);
         SetUnlockedSkinIndexes(AddElementsToArray(GetUnlockedSkinIndexes(), index));
-        DriftEvents.SkinUnlocked.Call(index);
+        events.SkinUnlocked.Call(index);
         SetCurrentSkin(index);
         return true;
     }
 
-    public static void SetCurrentSkin(int index)
+    public void SetCurrentSkin(int index)
     {
         if (!IsSkinUnlocked(index))
             throw new InvalidOperationException(
@@ -71,14 +70,12 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
         if (index == GetCurrentSkin().Index)
             return;
         Prefs.SetInt(CurrentSkinIndexKey, index);
-        DriftEvents.SkinChanged.Call();
+        events.SkinChanged.Call();
     }
 
     public static int[] AddElementsToArray(int[] array, params int[] elements) => [.. array, .. elements];
 
     public static void SetUnlockedSkinIndexes(int[] array) => Prefs.SetString(UnlockedSkinsIndexesKey, Json(array));
-
-    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = SkinsSettings;
 
     private static string Json(int[] array) =>
         JsonSerializer.Serialize(new JsonArrayWrapper { Array = array }, SkinsJson.Default.JsonArrayWrapper);
@@ -88,10 +85,5 @@ public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
     {
         [JsonPropertyName("array")]
         public int[] Array { get; set; } = [];
-    }
-
-    private sealed class Held
-    {
-        public SkinsSettings? Settings;
     }
 }

@@ -3,7 +3,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>Answers the game's events with short sounds on one source; each cuts the one before.</summary>
-public sealed class SoundManager(SoundSource audioSource, DriftCarSounds clips) : Component
+public sealed class SoundManager(SoundSource audioSource, DriftCarSounds clips, DriftEvents events) : Component
 {
     private readonly List<(Event Event, Action Play)> _plain = [];
     private Action<DriftComponent>? _circleFilled;
@@ -18,18 +18,18 @@ public sealed class SoundManager(SoundSource audioSource, DriftCarSounds clips) 
 
     protected override void OnCreate()
     {
-        Listen(DriftEvents.UpgradeSucceed, clips.UpgradeSucceed);
-        Listen(DriftEvents.UpgradeFailed, clips.UpgradeFailed);
-        Listen(DriftEvents.CoinPickedUp, clips.CoinPickedUp);
+        Listen(events.UpgradeSucceed, clips.UpgradeSucceed);
+        Listen(events.UpgradeFailed, clips.UpgradeFailed);
+        Listen(events.CoinPickedUp, clips.CoinPickedUp);
         _circleFilled = _ => PlaySound(clips.CircleFilled);
-        DriftEvents.CircleFilled.Subscribe(_circleFilled);
-        Listen(DriftEvents.GamePaused, clips.GamePaused);
-        Listen(DriftEvents.GameResumed, clips.GameResumed);
-        Listen(DriftEvents.GameFinished, clips.GameFinished);
-        Listen(DriftEvents.RequestStoreShow, clips.StoreClick);
-        Listen(DriftEvents.StoreClose, clips.StoreClick);
-        Listen(DriftEvents.SkinChanged, clips.SkinChanged);
-        Listen(DriftEvents.SkinUnlockFailed, clips.SkinUnlockFailed);
+        events.CircleFilled.Subscribe(_circleFilled);
+        Listen(events.GamePaused, clips.GamePaused);
+        Listen(events.GameResumed, clips.GameResumed);
+        Listen(events.GameFinished, clips.GameFinished);
+        Listen(events.RequestStoreShow, clips.StoreClick);
+        Listen(events.StoreClose, clips.StoreClick);
+        Listen(events.SkinChanged, clips.SkinChanged);
+        Listen(events.SkinUnlockFailed, clips.SkinUnlockFailed);
     }
 
     protected override void OnDestroy()
@@ -37,7 +37,7 @@ public sealed class SoundManager(SoundSource audioSource, DriftCarSounds clips) 
         foreach (var (gameEvent, play) in _plain)
             gameEvent.Unsubscribe(play);
         if (_circleFilled is not null)
-            DriftEvents.CircleFilled.Unsubscribe(_circleFilled);
+            events.CircleFilled.Unsubscribe(_circleFilled);
     }
 
     private void Listen(Event gameEvent, AudioClip? clip)

@@ -3,7 +3,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>One skin in the store: bought ones are chosen by a tap, others bought.</summary>
-public sealed class StoreButton(Image icon, Label infoText) : DriftComponent, IClickHandler
+public sealed class StoreButton(Image icon, Label infoText, SkinsManager skins) : DriftComponent, IClickHandler
 {
     public const float ChosenScale = 1.2f;
 
@@ -22,12 +22,12 @@ public sealed class StoreButton(Image icon, Label infoText) : DriftComponent, IC
 
     public void UpdateTextInfo(SkinInfo info)
     {
-        if (info.Index == SkinsManager.GetCurrentSkin().Index)
+        if (info.Index == skins.GetCurrentSkin().Index)
         {
             (InfoText.Text, InfoText.Color) = ("已选择", ChosenColour);
             SetScale(ChosenScale);
         }
-        else if (SkinsManager.IsSkinUnlocked(info.Index))
+        else if (skins.IsSkinUnlocked(info.Index))
         {
             (InfoText.Text, InfoText.Color) = ("已解锁", Lumora.Engine.Color.White);
             SetScale(1);
@@ -43,9 +43,9 @@ public sealed class StoreButton(Image icon, Label infoText) : DriftComponent, IC
 
     public void OnClick()
     {
-        if (SkinsManager.IsSkinUnlocked(SkinIndex))
-            SkinsManager.SetCurrentSkin(SkinIndex);
+        if (skins.IsSkinUnlocked(SkinIndex))
+            skins.SetCurrentSkin(SkinIndex);
         else
-            SkinsManager.TryUnlockSkin(SkinIndex);
+            skins.TryUnlockSkin(SkinIndex);
     }
 }

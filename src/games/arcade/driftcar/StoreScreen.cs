@@ -3,7 +3,8 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The store of car skins, opened from the menu, with a line that tells how a purchase went.</summary>
-public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : CanvasElement
+public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons, DriftEvents events, SkinsManager skins)
+    : CanvasElement
 {
     public const string UnlockedMessage = "皮肤解锁!";
     public const string TooFewCoinsMessage = "没有足够的金币!";
@@ -13,18 +14,18 @@ public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : Can
 
     public override void Subscribe()
     {
-        DriftEvents.RequestStoreShow.Subscribe(Show);
-        DriftEvents.SkinUnlocked.Subscribe(OnSkinUnlocked);
-        DriftEvents.SkinUnlockFailed.Subscribe(OnSkinUnlockFailed);
-        DriftEvents.SkinChanged.Subscribe(OnSkinChanged);
+        events.RequestStoreShow.Subscribe(Show);
+        events.SkinUnlocked.Subscribe(OnSkinUnlocked);
+        events.SkinUnlockFailed.Subscribe(OnSkinUnlockFailed);
+        events.SkinChanged.Subscribe(OnSkinChanged);
     }
 
     public override void Unsubscribe()
     {
-        DriftEvents.RequestStoreShow.Unsubscribe(Show);
-        DriftEvents.SkinUnlocked.Unsubscribe(OnSkinUnlocked);
-        DriftEvents.SkinUnlockFailed.Unsubscribe(OnSkinUnlockFailed);
-        DriftEvents.SkinChanged.Unsubscribe(OnSkinChanged);
+        events.RequestStoreShow.Unsubscribe(Show);
+        events.SkinUnlocked.Unsubscribe(OnSkinUnlocked);
+        events.SkinUnlockFailed.Unsubscribe(OnSkinUnlockFailed);
+        events.SkinChanged.Unsubscribe(OnSkinChanged);
     }
 
     public override void OnStartShowing()
@@ -33,16 +34,16 @@ public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : Can
         InfoText.SetFade(0);
     }
 
-    public override void OnStartHiding() => DriftEvents.StoreClose.Call();
+    public override void OnStartHiding() => events.StoreClose.Call();
 
     public void UpdateButtonsInfo()
     {
-        var skins = SkinsManager.GetAllSkins();
+        var all = skins.GetAllSkins();
         for (var j = 0; j < Buttons.Length; j++)
         {
-            Buttons[j].Node.Active = j < skins.Length;
-            if (j < skins.Length)
-                Buttons[j].UpdateInfo(skins[j]);
+            Buttons[j].Node.Active = j < all.Length;
+            if (j < all.Length)
+                Buttons[j].UpdateInfo(all[j]);
         }
     }
 

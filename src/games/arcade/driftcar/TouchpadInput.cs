@@ -6,7 +6,7 @@ namespace Lumora.Games.Arcade.DriftCar;
 /// The play area's pad: the half of the screen under the finger steers, and follows the finger as it slides. The
 /// arrow keys steer as well, but only a press on the pad starts or restarts a run.
 /// </summary>
-public sealed class TouchpadInput : Component, IGameInput, IPressHandler, IDragHandler
+public sealed class TouchpadInput(DriftEvents events) : Component, IGameInput, IPressHandler, IDragHandler
 {
     private bool _isLeftSidePressed;
     private bool _isRightSidePressed;
@@ -19,7 +19,7 @@ public sealed class TouchpadInput : Component, IGameInput, IPressHandler, IDragH
     public void OnPress(PointerEvent pointer)
     {
         SetSide(pointer.Position.X);
-        DriftEvents.PointerDown.Call();
+        events.PointerDown.Call();
     }
 
     public void OnDrag(PointerEvent pointer) => SetSide(pointer.Position.X);
@@ -27,7 +27,7 @@ public sealed class TouchpadInput : Component, IGameInput, IPressHandler, IDragH
     public void OnRelease(PointerEvent pointer)
     {
         (_isLeftSidePressed, _isRightSidePressed) = (false, false);
-        DriftEvents.PointerUp.Call();
+        events.PointerUp.Call();
     }
 
     protected override void OnCreate()

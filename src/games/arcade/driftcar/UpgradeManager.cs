@@ -3,55 +3,50 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>Sells the lasting upgrades: a bigger tank and a lower burn, kept in the settings store.</summary>
-public sealed class UpgradeManager(UpgradeSettings upgradeSettings) : Component
+public sealed class UpgradeManager(UpgradeSettings upgradeSettings, CoinManager coins, DriftEvents events) : Component
 {
     public const string AdditionalTankCapacityKey = "UpgradeCapacity";
     public const string TankLoseMultiplierKey = "UpgradeLose";
 
     public UpgradeSettings UpgradeSettings { get; } = upgradeSettings;
 
-    public static UpgradeSettings Settings => Runtime.Current.Get<Held>().Settings;
-
     public static int GetAdditionalTankCapacity() => Prefs.GetInt(AdditionalTankCapacityKey);
 
     public static float GetTankLoseMultiplier() => Prefs.GetFloat(TankLoseMultiplierKey, 1);
 
-    public static int GetAdditionalTankCapacityPrice() => Settings.IncreaseTankCapacityPrice;
+    public int GetAdditionalTankCapacityPrice() => UpgradeSettings.IncreaseTankCapacityPrice;
 
-    public static int GetTankLoseMultiplierPrice() => Settings.DecreaseTankLosePrice;
+    public int GetTankLoseMultiplierPrice() => UpgradeSettings.DecreaseTankLosePrice;
 
-    public static void Upgrade(int price, Action successfulAction)
+    public void Upgrade(int price, Action successfulAction)
     {
-        if (!CoinManager.IsCoinsEnough(price))
+        if (!coins.IsCoinsEnough(price))
         {
-            DriftEvents.UpgradeFailed.Call();
+            events.UpgradeFailed.Call();
             return;
         }
         successfulAction();
-        CoinManager.ReduceCoins(price);
-        DriftEvents.UpgradeSucceed.Call();
+        coins.ReduceCoins(price);
+        events.UpgradeSucceed.Call();
     }
 
-    public static void UpgradeTankCapacity() =>
+    public void UpgradeTankCapacity() =>
         Upgrade(
             GetAdditionalTankCapacityPrice(),
             () =>
                 Prefs.SetInt(
                     AdditionalTankCapacityKey,
-                    GetAdditionalTankCapacity() + Settings.IncreaseTankCapacityValue
+                    GetAdditionalTankCapacity() + UpgradeSettings.IncreaseTankCapacityValue
                 )
         );
 
-    public static void UpgradeTankLoseMultiplier() =>
+    public void UpgradeTankLoseMultiplier() =>
         Upgrade(
             GetTankLoseMultiplierPrice(),
-            () => Prefs.SetFloat(TankLoseMultiplierKey, GetTankLoseMultiplier() * Settings.DecreaseTankLoseMultiplier)
+            () =>
+                Prefs.SetFloat(
+                    TankLoseMultiplierKey,
+                    GetTankLoseMultiplier() * UpgradeSettings.DecreaseTankLoseMultiplier
+                )
         );
-
-    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = UpgradeSettings;
-
-    private sealed class Held
-    {
-        public UpgradeSettings Settings = new();
-    }
 }

@@ -4,8 +4,12 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The upgrade screen, up with the menu before a run: a bigger tank and a lower burn.</summary>
-public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButton tankLoseMultiplierButton)
-    : PreRunScreen
+public sealed class UpgradeScreen(
+    UpgradeButton tankCapacityButton,
+    UpgradeButton tankLoseMultiplierButton,
+    DriftEvents events,
+    UpgradeManager upgrades
+) : PreRunScreen(events)
 {
     /// <summary>The burn never goes below this share.</summary>
     public const float LowestMultiplier = 0.2f;
@@ -24,7 +28,7 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
 
     public void UpdateTankCapacityButtonInfo()
     {
-        TankCapacityButton.UpdatePrice(UpgradeManager.GetAdditionalTankCapacityPrice());
+        TankCapacityButton.UpdatePrice(upgrades.GetAdditionalTankCapacityPrice());
         TankCapacityButton.UpdateValue($"{UpgradeManager.GetAdditionalTankCapacity() + Percent}%");
     }
 
@@ -37,7 +41,7 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
             TankLoseMultiplierButton.UpdateValue("20%");
             return;
         }
-        TankLoseMultiplierButton.UpdatePrice(UpgradeManager.GetTankLoseMultiplierPrice());
+        TankLoseMultiplierButton.UpdatePrice(upgrades.GetTankLoseMultiplierPrice());
         // In single precision, as stored: 0.95 shows as 95, not 94.
         var shown = (int)(multiplier * (float)Percent);
         TankLoseMultiplierButton.UpdateValue(shown.ToString(CultureInfo.InvariantCulture) + "%");
@@ -45,14 +49,14 @@ public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButto
 
     public void OnUpgradeTankCapacity()
     {
-        UpgradeManager.UpgradeTankCapacity();
+        upgrades.UpgradeTankCapacity();
         UpdateTankCapacityButtonInfo();
     }
 
     public void OnUpgradeTankLoseMultiplier()
     {
         if (UpgradeManager.GetTankLoseMultiplier() > LowestMultiplier)
-            UpgradeManager.UpgradeTankLoseMultiplier();
+            upgrades.UpgradeTankLoseMultiplier();
         UpdateTankLoseMultiplierButtonInfo();
     }
 }

@@ -16,17 +16,17 @@ public sealed class DriftCarPlay : Play<DriftCar>
         app.StartCourse(scene.Name).Wait(2).WaitForText("漂移小车").Shot("menu");
         app.Tap("商店").WaitForText("已选择").Wait(0.5f);
         var store = app.Find<StoreScreen>();
-        var coins = CoinManager.GetCoinsCount();
+        var coins = app.Find<CoinManager>().GetCoinsCount();
         app.Tap(store.Buttons[1].Node).WaitForText(StoreScreen.UnlockedMessage);
-        Assert.Equal(coins - DriftCarScene.Skins.Skins[1].Price, CoinManager.GetCoinsCount());
+        Assert.Equal(coins - DriftCarScene.Skins.Skins[1].Price, app.Find<CoinManager>().GetCoinsCount());
         app.Wait(0.5f).Shot("store").Tap("关闭").Wait(0.5f);
         Assert.False(store.Node.Active);
         app.Tap(new Vector2(Display.Width * 0.25f, Display.Height * 0.6f));
-        Assert.True(GameManager.IsGameStarted());
-        var car = PlayerManager.GetPlayer()!;
+        Assert.True(app.Find<GameManager>().IsGameStarted());
+        var car = app.Find<Car>();
         var (laps, held, shot) = (0, DriftPilot.Side.None, false);
-        DriftEvents.CircleFilled.Subscribe(_ => laps++);
-        for (var frame = 0; !GameManager.IsGameFinished(); frame++)
+        app.Find<GameManager>().Events.CircleFilled.Subscribe(_ => laps++);
+        for (var frame = 0; !app.Find<GameManager>().IsGameFinished(); frame++)
         {
             Assert.True(frame < MostSeconds * 60, "the run never ended");
             var side = DriftPilot.Decide(car);
@@ -41,11 +41,11 @@ public sealed class DriftCarPlay : Play<DriftCar>
         }
         app.Set(Key.Left, false).Set(Key.Right, false);
         Assert.True(laps >= Laps, $"only {laps} laps");
-        var distance = DistanceManager.GetPlayerCurrentPassedDistance();
+        var distance = app.Find<DistanceManager>().GetPlayerCurrentPassedDistance();
         Assert.True(distance > DriftCarScene.StartOffset, $"only {distance}m");
         app.WaitForText("继续游戏").Wait(1).Shot("over");
         Assert.Equal(distance, Prefs.GetInt(DistanceManager.MaxDistanceKey));
         app.Tap("继续游戏").WaitForText("漂移小车");
-        Assert.False(GameManager.IsGameStarted());
+        Assert.False(app.Find<GameManager>().IsGameStarted());
     }
 }

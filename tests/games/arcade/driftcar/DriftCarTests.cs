@@ -9,7 +9,7 @@ public sealed class DriftCarTests
     private static Car Opened(TestApp app)
     {
         app.Arrive().OpenDirectly(DriftCar.SceneName).WaitForText("漂移小车");
-        return PlayerManager.GetPlayer()!;
+        return app.Find<Car>();
     }
 
     /// <summary>Puts the car where a test wants it: held still, or kinematic, to be moved by the test alone.</summary>
@@ -28,13 +28,13 @@ public sealed class DriftCarTests
         app.Wait(1);
         Assert.Equal((Vector2.Zero, 0f), (car.Body.Position, car.CurrentTankCapacity));
         app.Tap(LeftHalf);
-        Assert.True(GameManager.IsGameStarted());
+        Assert.True(app.Find<GameManager>().IsGameStarted());
         Assert.InRange(car.CurrentTankCapacity, 99, 100);
         // A tank of 100 at 8 a second; the physics steps come every 0.02 s.
         app.Wait(12.4f);
-        Assert.False(GameManager.IsGameFinished());
+        Assert.False(app.Find<GameManager>().IsGameFinished());
         app.Wait(0.2f);
-        Assert.True(GameManager.IsGameFinished());
+        Assert.True(app.Find<GameManager>().IsGameFinished());
     }
 
     [Theory]
@@ -55,11 +55,14 @@ public sealed class DriftCarTests
         using var app = new TestApp();
         Opened(app);
         app.Press(new Vector2(Display.Width / 2, 1100)).Step();
-        Assert.Equal((false, true), (InputManager.IsLeftSidePressed(), InputManager.IsRightSidePressed()));
+        Assert.Equal(
+            (false, true),
+            (app.Find<InputManager>().IsLeftSidePressed(), app.Find<InputManager>().IsRightSidePressed())
+        );
         app.SlideTo(LeftHalf).Step();
-        Assert.True(InputManager.IsLeftSidePressed());
+        Assert.True(app.Find<InputManager>().IsLeftSidePressed());
         app.Release();
-        Assert.False(InputManager.IsLeftSidePressed());
+        Assert.False(app.Find<InputManager>().IsLeftSidePressed());
     }
 
     [Fact]
@@ -69,15 +72,15 @@ public sealed class DriftCarTests
         var car = Opened(app);
         app.Press(LeftHalf);
         Park(app, car, new(0, -3));
-        app.WaitUntil(GameManager.IsGameFinished, 20);
-        Assert.True(GameManager.IsPointerDownOnFinish);
+        app.WaitUntil(app.Find<GameManager>().IsGameFinished, 20);
+        Assert.True(app.Find<GameManager>().IsPointerDownOnFinish);
         app.Release().Step(3);
-        Assert.True(GameManager.IsGameFinished());
+        Assert.True(app.Find<GameManager>().IsGameFinished());
         // The game-over panel covers the track, so the replay here comes through the pad's own events.
-        DriftEvents.PointerDown.Call();
-        DriftEvents.PointerUp.Call();
+        app.Find<GameManager>().Events.PointerDown.Call();
+        app.Find<GameManager>().Events.PointerUp.Call();
         app.Step(2);
-        Assert.False(GameManager.IsGameFinished());
+        Assert.False(app.Find<GameManager>().IsGameFinished());
     }
 
     [Fact]
@@ -89,7 +92,7 @@ public sealed class DriftCarTests
         app.Tap(LeftHalf);
         Park(app, car, new(-8, 0), movable: true);
         var fuelAdded = new List<int>();
-        DriftEvents.PlayerFuelIncreased.Subscribe(fuelAdded.Add);
+        app.Find<GameManager>().Events.PlayerFuelIncreased.Subscribe(fuelAdded.Add);
         var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
         var coins = circle.Coins.Where(coin => coin.Node.LocalPosition.Length() > 0.1f).Take(2).ToArray();
         foreach (var coin in coins)
@@ -151,21 +154,21 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         Opened(app);
-        Assert.Equal(100, CoinManager.GetCoinsCount());
+        Assert.Equal(100, app.Find<CoinManager>().GetCoinsCount());
         Assert.Equal(2, app.Texts().Count(text => text == "100%"));
         Assert.Contains("30", app.Texts());
         Assert.Contains("45", app.Texts());
 
         app.Tap("大油箱");
-        Assert.Equal((70, 1), (CoinManager.GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
+        Assert.Equal((70, 1), (app.Find<CoinManager>().GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
         Assert.Contains("101%", app.Texts());
         app.Tap("省油");
-        Assert.Equal((25, 0.95f), (CoinManager.GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
+        Assert.Equal((25, 0.95f), (app.Find<CoinManager>().GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
         Assert.Contains("95%", app.Texts());
         app.Tap("省油");
-        Assert.Equal(25, CoinManager.GetCoinsCount());
+        Assert.Equal(25, app.Find<CoinManager>().GetCoinsCount());
 
-        var car = PlayerManager.GetPlayer()!;
+        var car = app.Find<Car>();
         app.Tap(LeftHalf);
         Assert.Equal((101f, 8 * 0.95f), (car.StartTankCapacity, car.TankMinusPerSecond));
     }
@@ -180,9 +183,9 @@ public sealed class DriftCarTests
             app.Tap("省油");
         Assert.Equal(0.2f, Prefs.GetFloat("UpgradeLose"));
         Assert.Contains("20%", app.Texts());
-        var coins = CoinManager.GetCoinsCount();
+        var coins = app.Find<CoinManager>().GetCoinsCount();
         app.Tap("省油");
-        Assert.Equal(coins, CoinManager.GetCoinsCount());
+        Assert.Equal(coins, app.Find<CoinManager>().GetCoinsCount());
     }
 
     [Fact]
@@ -194,12 +197,12 @@ public sealed class DriftCarTests
         app.Tap("商店").WaitForText("已选择");
         var store = app.Find<StoreScreen>();
         store.Buttons[1].OnClick();
-        Assert.Equal(30, CoinManager.GetCoinsCount());
+        Assert.Equal(30, app.Find<CoinManager>().GetCoinsCount());
         Assert.Equal(StoreScreen.TooFewCoinsMessage, store.InfoText.TextComponent.Text);
 
-        CoinManager.IncreaseCoins(100);
+        app.Find<CoinManager>().IncreaseCoins(100);
         store.Buttons[1].OnClick();
-        Assert.Equal(130 - DriftCarScene.Skins.Skins[1].Price, CoinManager.GetCoinsCount());
+        Assert.Equal(130 - DriftCarScene.Skins.Skins[1].Price, app.Find<CoinManager>().GetCoinsCount());
         Assert.Equal("""{"array":[0,1]}""", Prefs.GetString("unlockedSkins"));
         Assert.Equal(StoreScreen.UnlockedMessage, store.InfoText.TextComponent.Text);
         Assert.Equal(("已选择", 1.2f), (store.Buttons[1].InfoText.Text, store.Buttons[1].Node.LocalScale.X));
@@ -207,9 +210,9 @@ public sealed class DriftCarTests
         Assert.Same(DriftCarArt.CarSprites[1], app.Find<SkinChanger>().SpriteRenderer.Sprite);
 
         Prefs.SetInt("currentSkin", 99);
-        Assert.Equal(0, SkinsManager.GetCurrentSkin().Index);
+        Assert.Equal(0, app.Find<SkinsManager>().GetCurrentSkin().Index);
         Prefs.SetString("unlockedSkins", "[broken");
-        Assert.Equal([0], SkinsManager.GetUnlockedSkinIndexes());
+        Assert.Equal([0], app.Find<SkinsManager>().GetUnlockedSkinIndexes());
     }
 
     [Fact]
@@ -217,13 +220,13 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         Opened(app);
-        var listeners = DriftEvents.GameReload.Subscribers.Count;
+        var listeners = app.Find<GameManager>().Events.GameReload.Subscribers.Count;
         UtilityTool.SceneUtility.LoadLocalScene();
         app.Step(3);
-        Assert.Equal(listeners, DriftEvents.GameReload.Subscribers.Count);
-        GameManager.Replay();
+        Assert.Equal(listeners, app.Find<GameManager>().Events.GameReload.Subscribers.Count);
+        app.Find<GameManager>().Replay();
         app.Step(3);
-        Assert.Equal(listeners, DriftEvents.GameReload.Subscribers.Count);
+        Assert.Equal(listeners, app.Find<GameManager>().Events.GameReload.Subscribers.Count);
     }
 
     [Fact]
@@ -240,7 +243,7 @@ public sealed class DriftCarTests
         app.Tap("继续");
         Assert.Equal(1, Time.Scale);
         car.Body.Position = new(0, -5);
-        app.WaitUntil(GameManager.IsGameFinished, 20).WaitForText("继续游戏");
+        app.WaitUntil(app.Find<GameManager>().IsGameFinished, 20).WaitForText("继续游戏");
         Assert.Equal(12, Prefs.GetInt(DistanceManager.MaxDistanceKey));
         Assert.Equal(12, Prefs.GetInt(DriftCar.SceneName + "BestScore"));
     }

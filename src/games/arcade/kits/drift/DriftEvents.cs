@@ -1,62 +1,35 @@
 namespace Lumora.Games.Arcade.Kits.Drift;
 
 /// <summary>
-/// The drift kit's hub: one event object for each thing that happens in the game, made once and kept for the whole
-/// run of the app, across scene loads.
+/// The drift kit's hub: one event object for each thing that happens in the game. The scene's builder makes one and
+/// hands it to everything that raises or answers an event, so that it goes with its scene.
 /// </summary>
-public static class DriftEvents
+public sealed class DriftEvents
 {
-    private static Hub Events => Runtime.Current.Get<Hub>();
-
     /// <summary>A circle's lap is complete; the argument is the circle.</summary>
-    public static Event<DriftComponent> CircleFilled => Events.CircleFilled;
-    public static Event CoinPickedUp => Events.CoinPickedUp;
-    public static Event CoinCountChanged => Events.CoinCountChanged;
-    public static Event GameStarted => Events.GameStarted;
-    public static Event GamePaused => Events.GamePaused;
-    public static Event GameResumed => Events.GameResumed;
-    public static Event GameFinished => Events.GameFinished;
-    public static Event GameReload => Events.GameReload;
-    public static Event PointerDown => Events.PointerDown;
-    public static Event PointerUp => Events.PointerUp;
+    public Event<DriftComponent> CircleFilled { get; } = new(nameof(CircleFilled));
+    public Event CoinPickedUp { get; } = new(nameof(CoinPickedUp));
+    public Event CoinCountChanged { get; } = new(nameof(CoinCountChanged));
+    public Event GameStarted { get; } = new(nameof(GameStarted));
+    public Event GamePaused { get; } = new(nameof(GamePaused));
+    public Event GameResumed { get; } = new(nameof(GameResumed));
+    public Event GameFinished { get; } = new(nameof(GameFinished));
+    public Event GameReload { get; } = new(nameof(GameReload));
+    public Event PointerDown { get; } = new(nameof(PointerDown));
+    public Event PointerUp { get; } = new(nameof(PointerUp));
 
     /// <summary>The argument is the fuel added.</summary>
-    public static Event<int> PlayerFuelIncreased => Events.PlayerFuelIncreased;
+    public Event<int> PlayerFuelIncreased { get; } = new(nameof(PlayerFuelIncreased));
 
     /// <summary>The argument is the skin's index.</summary>
-    public static Event<int> SkinUnlocked => Events.SkinUnlocked;
-    public static Event SkinUnlockFailed => Events.SkinUnlockFailed;
-    public static Event SkinChanged => Events.SkinChanged;
-    public static Event RequestStoreShow => Events.RequestStoreShow;
-    public static Event StoreClose => Events.StoreClose;
-    public static Event UpgradeFailed => Events.UpgradeFailed;
-    public static Event UpgradeSucceed => Events.UpgradeSucceed;
-    public static Event ApplicationPaused => Events.ApplicationPaused;
-    public static Event ApplicationResumed => Events.ApplicationResumed;
-    public static Event SceneLoaded => Events.SceneLoaded;
-
-    private sealed class Hub
-    {
-        public readonly Event<DriftComponent> CircleFilled = new(nameof(CircleFilled));
-        public readonly Event CoinPickedUp = new(nameof(CoinPickedUp));
-        public readonly Event CoinCountChanged = new(nameof(CoinCountChanged));
-        public readonly Event GameStarted = new(nameof(GameStarted));
-        public readonly Event GamePaused = new(nameof(GamePaused));
-        public readonly Event GameResumed = new(nameof(GameResumed));
-        public readonly Event GameFinished = new(nameof(GameFinished));
-        public readonly Event GameReload = new(nameof(GameReload));
-        public readonly Event PointerDown = new(nameof(PointerDown));
-        public readonly Event PointerUp = new(nameof(PointerUp));
-        public readonly Event<int> PlayerFuelIncreased = new(nameof(PlayerFuelIncreased));
-        public readonly Event<int> SkinUnlocked = new(nameof(SkinUnlocked));
-        public readonly Event SkinUnlockFailed = new(nameof(SkinUnlockFailed));
-        public readonly Event SkinChanged = new(nameof(SkinChanged));
-        public readonly Event RequestStoreShow = new(nameof(RequestStoreShow));
-        public readonly Event StoreClose = new(nameof(StoreClose));
-        public readonly Event UpgradeFailed = new(nameof(UpgradeFailed));
-        public readonly Event UpgradeSucceed = new(nameof(UpgradeSucceed));
-        public readonly Event ApplicationPaused = new(nameof(ApplicationPaused));
-        public readonly Event ApplicationResumed = new(nameof(ApplicationResumed));
-        public readonly Event SceneLoaded = new(nameof(SceneLoaded));
-    }
+    public Event<int> SkinUnlocked { get; } = new(nameof(SkinUnlocked));
+    public Event SkinUnlockFailed { get; } = new(nameof(SkinUnlockFailed));
+    public Event SkinChanged { get; } = new(nameof(SkinChanged));
+    public Event RequestStoreShow { get; } = new(nameof(RequestStoreShow));
+    public Event StoreClose { get; } = new(nameof(StoreClose));
+    public Event UpgradeFailed { get; } = new(nameof(UpgradeFailed));
+    public Event UpgradeSucceed { get; } = new(nameof(UpgradeSucceed));
+    public Event ApplicationPaused { get; } = new(nameof(ApplicationPaused));
+    public Event ApplicationResumed { get; } = new(nameof(ApplicationResumed));
+    public Event SceneLoaded { get; } = new(nameof(SceneLoaded));
 }

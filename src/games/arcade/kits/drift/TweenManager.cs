@@ -1,22 +1,14 @@
 namespace Lumora.Games.Arcade.Kits.Drift;
 
 /// <summary>
-/// Stops, pauses and resumes the game's tweens on the hub's events. Its subscriptions are made at start-up, before
-/// any game component's, so a replay stops the tweens only after every circle has gone back to its pool.
+/// Stops, pauses and resumes the game's tweens on the hub's events. The scene's builder makes it listen before any
+/// component subscribes, so a replay stops the tweens only after every circle has gone back to its pool.
 /// </summary>
-public sealed class TweenManager : IAutoLoadable
+public static class TweenManager
 {
-    private TweenManager() { }
-
-    public static void Initialize()
-    {
-        Subscribe();
-        SetDefaultEase();
-    }
-
     /// <summary>
-    /// The kit's tweens default to a linear ease. The default belongs to the scene, so the game's own scene is set
-    /// here and again by its builder; no other game's tweens are touched.
+    /// The kit's tweens default to a linear ease. The default belongs to the scene, so the game's builder sets it for
+    /// its own scene; no other game's tweens are touched.
     /// </summary>
     public static void SetDefaultEase() => Tweens.DefaultEase = Ease.Linear;
 
@@ -27,10 +19,11 @@ public sealed class TweenManager : IAutoLoadable
     /// <summary>Kills every tween of the game without completing it; the shell's go on.</summary>
     public static void OnApplicationFinished() => Tweens.KillAll();
 
-    private static void Subscribe()
+    /// <summary>Answers the scene's hub; call it before anything else subscribes.</summary>
+    public static void Listen(DriftEvents events)
     {
-        DriftEvents.ApplicationResumed.Subscribe(OnApplicationResumed);
-        DriftEvents.ApplicationPaused.Subscribe(OnApplicationPaused);
-        DriftEvents.GameReload.Subscribe(OnApplicationFinished);
+        events.ApplicationResumed.Subscribe(OnApplicationResumed);
+        events.ApplicationPaused.Subscribe(OnApplicationPaused);
+        events.GameReload.Subscribe(OnApplicationFinished);
     }
 }

@@ -35,7 +35,7 @@ public sealed class DriftKitTests : IDisposable
     {
         var calls = 0;
         void Count() => calls++;
-        var started = DriftEvents.GameStarted;
+        var started = new DriftEvents().GameStarted;
         started.Subscribe(Count).Subscribe(Count);
         Assert.Equal(
             ["InvalidOperationException: Event duplicate subscription detected: GameStarted"],
@@ -49,18 +49,18 @@ public sealed class DriftKitTests : IDisposable
     }
 
     [Fact]
-    public void The_start_up_initialisers_run_once_and_a_reload_kills_the_tweens_after_the_circles_have_gone()
+    public void A_reload_kills_the_tweens_after_the_circles_have_gone()
     {
-        AutoLoader.LoadAutoLoadableObjects();
-        AutoLoader.LoadAutoLoadableObjects();
-        Assert.Single(DriftEvents.GameReload.Subscribers);
-        Assert.Single(DriftEvents.ApplicationPaused.Subscribers);
+        var events = new DriftEvents();
+        TweenManager.Listen(events);
+        Assert.Single(events.GameReload.Subscribers);
+        Assert.Single(events.ApplicationPaused.Subscribers);
 
         var node = new Node();
         var tween = node.TweenX(5, 1);
         var wasAliveWhenReturned = false;
-        DriftEvents.GameReload.Subscribe(() => wasAliveWhenReturned = tween.IsActive);
-        DriftEvents.GameReload.Call();
+        events.GameReload.Subscribe(() => wasAliveWhenReturned = tween.IsActive);
+        events.GameReload.Call();
         Assert.True(wasAliveWhenReturned);
         Assert.False(tween.IsActive);
     }
@@ -68,9 +68,10 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void A_destroyed_application_manager_no_longer_raises_the_scene_loaded_event()
     {
-        Scenes.Register("Drift", scene => scene.Add(new ApplicationManager()));
+        var events = new DriftEvents();
+        Scenes.Register("Drift", scene => scene.Add(new ApplicationManager(events)));
         var raised = 0;
-        DriftEvents.SceneLoaded.Subscribe(() => raised++);
+        events.SceneLoaded.Subscribe(() => raised++);
         Scenes.Load("Drift");
         _app.Step();
         Scenes.Load("Drift");
