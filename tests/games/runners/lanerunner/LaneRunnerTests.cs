@@ -46,6 +46,9 @@ public sealed class LaneRunnerTests
             },
             seconds: 900
         );
+        // The stock made while loading covered every floor: not one item was made on the way.
+        var items = Scenes.Active.Roots.SelectMany(root => root.AllInChildren<RoadItem>()).Distinct().Count();
+        Assert.Equal(road.AmountItemSpawn.Sum(), items);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class RoadPatternSystem(
     /// <summary>Where whatever is out of play waits.</summary>
     public static readonly Vector3 PosStart = new(-100);
 
-    private readonly List<Queue<RoadItem>> _pools = [];
+    private readonly List<Pool<RoadItem>> _pools = [];
     private readonly Queue<QueueFloor> _floors = new();
     private readonly FloorRecyclePoint _colSpawnCheck = new();
     private float _posFloorLast = NextPosFloor;
@@ -38,7 +38,14 @@ public sealed class RoadPatternSystem(
         set => _colSpawnCheck.Player = value;
     }
 
-    protected override void OnStart() => Run(KeepRoad());
+    /// <summary>Where the items out of play wait, switched off; an item is free only while it lies there.</summary>
+    private Node _shelf = null!;
+
+    protected override void OnStart()
+    {
+        _shelf = Node.AddChild("Parked").Hidden();
+        Run(KeepRoad());
+    }
 
     private IEnumerable<Wait> KeepRoad()
     {
@@ -74,11 +81,12 @@ public sealed class RoadPatternSystem(
         LoadingPercent = 30;
         for (var kind = 0; kind < itemPref.Count; kind++)
         {
-            _pools.Add(new());
+            var pool = new Pool<RoadItem>(ItemOf(kind, AmountItemSpawn[kind]), _shelf) { SwitchesOn = false };
+            _pools.Add(pool);
             for (var copy = 0; copy < AmountItemSpawn[kind]; copy++)
             {
-                var item = Node.Build(itemPref[kind]).Named($"Item[{kind}][{copy}]");
-                item.ItemID = kind + 1;
+                var item = Node.Build(ItemOf(kind, copy));
+                pool.Keep(item);
                 ReturnItem(item);
                 yield return Wait.Frame;
             }
@@ -130,15 +138,16 @@ public sealed class RoadPatternSystem(
         _floors.Enqueue(floor);
     }
 
-    /// <summary>Each slot gets the oldest free item of its kind, or stays empty if there is none.</summary>
+    /// <summary>Each slot of a kind gets a free item of that kind; a slot of no kind stays empty.</summary>
     private void AddBuildingToFloor(QueueFloor floor, SetItem pattern)
     {
         for (var column = 0; column < SetItem.Columns; column++)
         for (var slot = 0; slot < SetItem.Slots; slot++)
         {
-            if (_pools.ElementAtOrDefault(pattern[column, slot].Kind - 1)?.TryDequeue(out var item) != true)
+            if (_pools.ElementAtOrDefault(pattern[column, slot].Kind - 1) is not { } pool)
                 continue;
-            item!.Place(floor.FloorObj, pattern.PlaceOf(column, slot));
+            var item = pool.Take(floor.FloorObj);
+            item.Place(floor.FloorObj, pattern.PlaceOf(column, slot));
             floor.GetItem.Enqueue(item);
         }
     }
@@ -149,9 +158,18 @@ public sealed class RoadPatternSystem(
         _posFloorLast += NextPosFloor;
     }
 
+    /// <summary>The stock is made ahead to cover every floor, so the template makes more only past that.</summary>
+    private Func<RoadItem> ItemOf(int kind, int copy) =>
+        () =>
+        {
+            var item = itemPref[kind]().Named($"Item[{kind}][{copy}]");
+            item.ItemID = kind + 1;
+            return item;
+        };
+
     private void ReturnItem(RoadItem item)
     {
         item.Reset();
-        _pools[item.ItemID - 1].Enqueue(item);
+        _pools[item.ItemID - 1].Return(item);
     }
 }
