@@ -36,12 +36,9 @@ public sealed class CanJumpManager : Component
     private readonly Flicker _flicker;
     private readonly Node _landing;
     private readonly SpriteRenderer _floor;
-    private readonly Func<CanPlatform> _platform;
-    private readonly Func<Node> _can;
-    private readonly Func<Node> _bigThorn;
-    private readonly List<CanPlatform> _floors = [];
-    private readonly List<Node> _cans = [];
-    private readonly List<Node> _thorns = [];
+    private readonly Pool<CanPlatform> _floors;
+    private readonly Pool<Node> _cans;
+    private readonly Pool<Node> _thorns;
     private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
     private readonly FigureShop _shop;
@@ -64,7 +61,10 @@ public sealed class CanJumpManager : Component
             parts.Landing,
             parts.Floor
         );
-        (_platform, _can, _bigThorn, _trainSet, _shop) = (parts.Platform, parts.Can, parts.Thorn, trainSet, shop);
+        _floors = new(parts.Platform);
+        _cans = new(parts.Can);
+        _thorns = new(parts.Thorn);
+        (_trainSet, _shop) = (trainSet, shop);
         _ui = new(GameStart, trainSet, menuRows: [Ui.Button("商店", shop.ButtonShop, Icons.Shop).Named("Shop")]);
         _ui.GameEnded += () => _shop.AddCoins(_score);
     }
@@ -93,9 +93,9 @@ public sealed class CanJumpManager : Component
     public bool IsStill => _rbPlayer.Velocity.Length() <= StillSpeed;
     public Vector2 Position => _rbPlayer.Position;
     public float LandingX => _landing.Position.X;
-    public IReadOnlyList<CanPlatform> Platforms => _floors;
-    public IReadOnlyList<Node> AllCans => _cans;
-    public IReadOnlyList<Node> AllThorns => _thorns;
+    public IReadOnlyList<CanPlatform> Platforms => _floors.Items;
+    public IReadOnlyList<Node> AllCans => _cans.Items;
+    public IReadOnlyList<Node> AllThorns => _thorns.Items;
     public FigureShop Shop => _shop;
     public SimultaneousVisionUI Panels => _ui;
     public Vector2 PictureScale => _playerPicture.Node.LocalScale.XY;
@@ -178,7 +178,9 @@ public sealed class CanJumpManager : Component
     {
         var x = _rbPlayer.Position.X;
         foreach (
-            var floor in _floors.Where(floor => floor.Node.Active && floor.Node.Position.X <= x - _wide - HideBehind)
+            var floor in _floors.Items.Where(floor =>
+                floor.Node.Active && floor.Node.Position.X <= x - _wide - HideBehind
+            )
         )
             floor.Hide();
         while (_nowPos < x + 2 * _wide)
@@ -187,13 +189,7 @@ public sealed class CanJumpManager : Component
 
     private void OneFlood()
     {
-        var floor = _floors.Find(floor => !floor.Node.Active);
-        if (floor is null)
-        {
-            floor = _platform();
-            _floors.Add(floor);
-        }
-        floor.Node.Active = true;
+        var floor = _floors.Take();
         var width = Rng.Range(6, 12) * WidthStep;
         _nowPos += width;
         var centre = _nowPos - width / 2;
@@ -202,14 +198,14 @@ public sealed class CanJumpManager : Component
         {
             floor.Node.Name = CanJumpScene.GrassName;
             floor.Picture.Sprite = CanJumpArt.Grass;
-            floor.Extra = Take(_cans, _can, new(centre, CanHeight));
+            floor.Extra = Take(_cans, new(centre, CanHeight));
         }
         else
         {
             floor.Node.Name = CanJumpScene.TrapName;
             floor.Picture.Sprite = CanJumpArt.Trap;
             if (Rng.Range(0, 2) == 0)
-                floor.Extra = Take(_thorns, _bigThorn, new(centre, 0));
+                floor.Extra = Take(_thorns, new(centre, 0));
         }
         floor.Picture.Color = TrainingScene.Glasses.RandomTint();
         floor.Picture.Size = new(width, floor.Picture.Size.Y);
@@ -218,15 +214,9 @@ public sealed class CanJumpManager : Component
         floor.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
     }
 
-    private static Node Take(List<Node> pool, Func<Node> make, Vector2 at)
+    private static Node Take(Pool<Node> pool, Vector2 at)
     {
-        var node = pool.Find(node => !node.Active);
-        if (node is null)
-        {
-            node = make();
-            pool.Add(node);
-        }
-        node.Active = true;
+        var node = pool.Take();
         node.Position2D = at;
         return node;
     }

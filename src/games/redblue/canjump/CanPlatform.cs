@@ -1,7 +1,7 @@
 namespace Lumora.Games.RedBlue.CanJump;
 
 /// <summary>A platform of the row, with the can or thorn that goes with it and leaves with it.</summary>
-public sealed class CanPlatform(SpriteRenderer picture, BoxCollider2D box, Kits.Flicker flicker)
+public sealed class CanPlatform(SpriteRenderer picture, BoxCollider2D box, Kits.Flicker flicker) : IHasNode
 {
     public Node Node => picture.Node;
     public SpriteRenderer Picture => picture;

@@ -34,9 +34,8 @@ public sealed class GiftShieldManager : Component
 
     private readonly SpriteRenderer _picture;
     private readonly Flicker _flicker;
-    private readonly Func<FallingThing> _product;
     private readonly SpriteRenderer _bang;
-    private readonly List<FallingThing> _products = [];
+    private readonly Pool<FallingThing> _products;
     private readonly List<Tween> _animations = [];
     private readonly SimultaneousVisionUI _ui;
     private readonly Vector3 _monsterHome;
@@ -57,14 +56,9 @@ public sealed class GiftShieldManager : Component
         Node right
     )
     {
-        (TrainSet, _picture, _flicker, _product, Shield, Monster) = (
-            trainSet,
-            picture,
-            flicker,
-            product,
-            shield,
-            monster
-        );
+        (TrainSet, _picture, _flicker, Shield, Monster) = (trainSet, picture, flicker, shield, monster);
+        // A falling thing is painted before it switches itself on.
+        _products = new(product) { SwitchesOn = false };
         (_bang, ImageGo, MonsterHealth, Left, Right) = (bombAnim, imageGo, monsterHealth, left, right);
         _monsterHome = Monster.Node.Position;
         Shield.Active = Monster.Node.Active = BombAnim.Active = ImageGo.Node.Active = false;
@@ -82,7 +76,7 @@ public sealed class GiftShieldManager : Component
     public Node Left { get; }
     public Node Right { get; }
     public SimultaneousVisionUI Panels => _ui;
-    public IReadOnlyList<FallingThing> AllProducts => _products;
+    public IReadOnlyList<FallingThing> AllProducts => _products.Items;
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
     public bool IsMonsterShown => Monster.Node.Active;
@@ -119,12 +113,7 @@ public sealed class GiftShieldManager : Component
     {
         if (IsPause)
             return;
-        var product = _products.Find(product => !product.Node.Active);
-        if (product is null)
-        {
-            product = _product();
-            _products.Add(product);
-        }
+        var product = _products.Take();
         product.Image.Color = TrainingScene.Glasses.RandomTint();
         product.SetProduct(TrainSet.OtherSet, IsMonsterShown);
     }
@@ -159,7 +148,7 @@ public sealed class GiftShieldManager : Component
     /// <summary>Freezes or resumes every animation of the scene: the falls, the blinks, the monster and its bang.</summary>
     public void ButtonSet(bool set)
     {
-        foreach (var product in _products)
+        foreach (var product in _products.Items)
             product.SetAnimating(set);
         _flicker.Enabled = set && TrainSet.PlayerSet;
         _animations.RemoveAll(tween => !tween.IsActive);

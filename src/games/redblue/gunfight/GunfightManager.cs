@@ -27,9 +27,8 @@ public sealed class GunfightManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _sight;
     private readonly Flicker _flicker;
-    private readonly Func<Node> _robot;
     private readonly BoxCollider2D[] _walls;
-    private readonly List<GunfightRobot> _robots = [];
+    private readonly Pool<GunfightRobot> _robots;
     private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
     private DelayedCall? _robotCalls;
@@ -40,23 +39,24 @@ public sealed class GunfightManager : Component
         Camera camera,
         SpriteRenderer sight,
         Flicker flicker,
-        Func<Node> robot,
+        Func<GunfightRobot> robot,
         BoxCollider2D[] walls,
         FlickerSettings trainSet,
         VirtualJoystick joystick,
         PushButton fire
     )
     {
-        (_camera, _sight, _flicker, _robot, _walls, _trainSet, VirtualJoystick, Fire) = (
+        (_camera, _sight, _flicker, _walls, _trainSet, VirtualJoystick, Fire) = (
             camera,
             sight,
             flicker,
-            robot,
             walls,
             trainSet,
             joystick,
             fire
         );
+        // A robot wakes with its picture already chosen.
+        _robots = new(robot) { SwitchesOn = false };
         _ui = new(GameStart, trainSet);
         _ui.GameEnded += () => (VirtualJoystick.Node.Active, Fire.Node.Active) = (false, false);
         (VirtualJoystick.Node.Active, Fire.Node.Active) = (false, false);
@@ -70,7 +70,7 @@ public sealed class GunfightManager : Component
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
     public SimultaneousVisionUI Panels => _ui;
-    public IReadOnlyList<GunfightRobot> AllRobots => _robots;
+    public IReadOnlyList<GunfightRobot> AllRobots => _robots.Items;
     public Vector2 SightPosition => Node.Position2D;
 
     /// <summary>Below <see cref="LowestScore"/> points the game ends.</summary>
@@ -148,12 +148,7 @@ public sealed class GunfightManager : Component
     /// <summary>Brings in the first hidden robot, or a new one, with one of the six pictures.</summary>
     public void GetRobot()
     {
-        var robot = _robots.Find(robot => !robot.Node.Active);
-        if (robot is null)
-        {
-            robot = _robot().Get<GunfightRobot>()!;
-            _robots.Add(robot);
-        }
+        var robot = _robots.Take();
         robot.Picture.Sprite = GunfightArt.Robots[Rng.Range(0, GunfightArt.Robots.Count)];
         robot.Node.Active = true;
         robot.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));

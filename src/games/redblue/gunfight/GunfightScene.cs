@@ -40,7 +40,7 @@ internal static class GunfightScene
             .Add(new SpriteRenderer(GunfightArt.Sight, SightOrder - 1) { Color = Color.Black });
         sight.Add(new GunfightSightBacking(sightPicture, backing));
 
-        Node Robot()
+        GunfightRobot Robot()
         {
             var node = scene.Add("Robot");
             node.Active = false;
@@ -48,8 +48,7 @@ internal static class GunfightScene
             var collider = node.Add(new CircleCollider2D(RobotRadius));
             node.Add(new Body2D(BodyKind.Kinematic));
             var blink = node.Add(new Flicker(picture) { Enabled = false });
-            node.Add(new GunfightRobot(manager, picture, collider, blink));
-            return node;
+            return node.Add(new GunfightRobot(manager, picture, collider, blink));
         }
         manager = sight.Add(new GunfightManager(camera, sightPicture, flicker, Robot, walls, trainSet, joystick, fire));
     }

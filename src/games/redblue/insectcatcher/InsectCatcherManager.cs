@@ -25,10 +25,9 @@ public sealed class InsectCatcherManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _net;
     private readonly Flicker _flicker;
-    private readonly Func<FallingInsect> _product;
     private readonly Image _moreImage;
     private readonly FlickerSettings _trainSet;
-    private readonly List<FallingInsect> _products = [];
+    private readonly Pool<FallingInsect> _products;
     private float _wide;
     private float _high;
 
@@ -41,14 +40,9 @@ public sealed class InsectCatcherManager : Component
         FlickerSettings trainSet
     )
     {
-        (_camera, _net, _flicker, _product, _moreImage, _trainSet) = (
-            camera,
-            net,
-            flicker,
-            product,
-            moreImage,
-            trainSet
-        );
+        (_camera, _net, _flicker, _moreImage, _trainSet) = (camera, net, flicker, moreImage, trainSet);
+        // A falling thing's old fall is stopped before it is switched on again.
+        _products = new(product) { SwitchesOn = false };
         _moreImage.Node.Active = false;
         UI = new(GameStart, trainSet);
     }
@@ -56,7 +50,7 @@ public sealed class InsectCatcherManager : Component
     public SimultaneousVisionUI UI { get; }
     public float Wide => _wide;
     public float High => _high;
-    public IReadOnlyList<FallingInsect> AllProducts => _products;
+    public IReadOnlyList<FallingInsect> AllProducts => _products.Items;
     public bool IsSpedUp { get; private set; }
 
     /// <summary>How many things have started to fall.</summary>
@@ -89,13 +83,7 @@ public sealed class InsectCatcherManager : Component
     {
         if (UI.IsPause)
             return;
-        var product = _products.Find(product => !product.Node.Active);
-        if (product is null)
-        {
-            product = _product();
-            _products.Add(product);
-        }
-        SetProduct(product);
+        SetProduct(_products.Take());
     }
 
     private void SetProduct(FallingInsect product)

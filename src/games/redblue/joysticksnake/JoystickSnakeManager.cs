@@ -21,14 +21,12 @@ public sealed class JoystickSnakeManager : Component
     public const int MostSpotTries = 200;
 
     private readonly Camera _camera;
-    private readonly Func<Node> _food;
-    private readonly Func<Node> _trap;
     private readonly BoxCollider2D[] _wall;
     private readonly SpriteRenderer _frame;
     private readonly IReadOnlyList<IHasNode> _controls;
     private readonly SimultaneousVisionUI _ui;
-    private readonly List<Node> _foods = [];
-    private readonly List<Node> _traps = [];
+    private readonly Pool<Node> _foods;
+    private readonly Pool<Node> _traps;
     private float _wide;
     private float _high;
 
@@ -43,16 +41,9 @@ public sealed class JoystickSnakeManager : Component
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, Player, TrainSet, _food, _trap, _wall, _frame, _controls) = (
-            camera,
-            player,
-            trainSet,
-            food,
-            trap,
-            wall,
-            frame,
-            controls
-        );
+        (_camera, Player, TrainSet, _wall, _frame, _controls) = (camera, player, trainSet, wall, frame, controls);
+        _foods = new(food);
+        _traps = new(trap);
         Player.Manager = this;
         ShowControls(false);
         _ui = new(GameStart, trainSet);
@@ -66,8 +57,8 @@ public sealed class JoystickSnakeManager : Component
     public bool IsOver => _ui.IsOver;
     public bool IsMenuShown => _ui.MainPanel.IsOpen;
     public bool IsPause => _ui.IsPause;
-    public IReadOnlyList<Node> AllFoods => _foods;
-    public IReadOnlyList<Node> AllTraps => _traps;
+    public IReadOnlyList<Node> AllFoods => _foods.Items;
+    public IReadOnlyList<Node> AllTraps => _traps.Items;
     public float Wide => _wide;
     public float High => _high;
 
@@ -110,7 +101,7 @@ public sealed class JoystickSnakeManager : Component
     /// <summary>A food at a free spot, with one of the six pictures: an eaten one again, or a new one.</summary>
     public void SetFood()
     {
-        var food = ShowPooled(_food, _foods, _foods.Count);
+        var food = Show(_foods);
         food.Position2D = RandomPos();
         food.Get<SpriteRenderer>()!.Sprite = JoystickSnakeArt.Sprites[Rng.Range(0, JoystickSnakeArt.Sprites.Count)];
         food.Get<SpriteRenderer>()!.Color = TrainingScene.Glasses.RandomTint();
@@ -119,30 +110,16 @@ public sealed class JoystickSnakeManager : Component
     /// <summary>Another trap; once four stand, one of them, drawn at random, moves to a new spot.</summary>
     public void SetTrap()
     {
-        if (_traps.Count == MostTraps)
-            _traps[Rng.Range(0, _traps.Count)].Active = false;
-        var trap = ShowPooled(_trap, _traps, MostTraps);
+        if (_traps.Items.Count == MostTraps)
+            _traps.Return(_traps.Items[Rng.Range(0, MostTraps)]);
+        var trap = Show(_traps);
         trap.Position2D = RandomPos();
     }
 
-    /// <summary>The first hidden one of the first <paramref name="count"/>, else a new one; shown, red or blue, blinking for the other objects' mode.</summary>
-    public Node ShowPooled(Func<Node> template, List<Node> list, int count)
+    /// <summary>The first hidden one of the pool, else a new one; shown, red or blue, blinking for the other objects' mode.</summary>
+    private Node Show(Pool<Node> pool)
     {
-        Node? chosen = null;
-        for (var i = 0; i < Math.Min(count, list.Count); i++)
-        {
-            if (!list[i].Active)
-            {
-                chosen = list[i];
-                break;
-            }
-        }
-        if (chosen is null)
-        {
-            chosen = Node.Build(template);
-            list.Add(chosen);
-        }
-        chosen.Active = true;
+        var chosen = pool.Take();
         chosen.Get<SpriteRenderer>()!.Color = TrainingScene.Glasses.RandomTint();
         chosen
             .Get<Flicker>()!

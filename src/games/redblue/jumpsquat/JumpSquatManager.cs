@@ -24,14 +24,13 @@ public sealed class JumpSquatManager : Component
     public static readonly Vector2 BoxSize = new(0.5f, 2);
     public const float SquatDrop = 1;
 
-    private readonly Func<Node> _product;
     private readonly FlickerSettings _trainSet;
     private readonly SimultaneousVisionUI _ui;
     private readonly FigureShop _shop;
     private readonly SpriteRenderer _picture;
     private readonly BoxCollider2D _box;
     private readonly Flicker _flicker;
-    private readonly List<CourseThing> _products = [];
+    private readonly Pool<CourseThing> _products;
     private bool _isDown;
     private bool _isJump;
     private int _score;
@@ -40,7 +39,7 @@ public sealed class JumpSquatManager : Component
     private float _spawnInterval = FirstSpawnInterval;
 
     public JumpSquatManager(
-        Func<Node> product,
+        Func<CourseThing> product,
         SpriteRenderer picture,
         BoxCollider2D box,
         Flicker flicker,
@@ -49,7 +48,8 @@ public sealed class JumpSquatManager : Component
         IEnumerable<IHasNode?> controls
     )
     {
-        (_product, _picture, _box, _flicker, _trainSet, _shop) = (product, picture, box, flicker, trainSet, shop);
+        (_picture, _box, _flicker, _trainSet, _shop) = (picture, box, flicker, trainSet, shop);
+        _products = new(product);
         _ui = new(GameStart, trainSet, menuRows: [Ui.Button("商店", shop.ButtonShop, Icons.Shop).Named("Shop")]);
         _ui.GameEnded += GameOver;
         Controls = [.. controls];
@@ -80,7 +80,7 @@ public sealed class JumpSquatManager : Component
     public bool IsOver => _ui.IsOver;
     public bool IsJumping => _isJump;
     public bool IsSquatting => _isDown;
-    public IReadOnlyList<CourseThing> Products => _products;
+    public IReadOnlyList<CourseThing> Products => _products.Items;
     public SimultaneousVisionUI Panels => _ui;
     public SpriteRenderer Picture => _picture;
     public BoxCollider2D Box => _box;
@@ -166,13 +166,7 @@ public sealed class JumpSquatManager : Component
     {
         if (IsPause)
             return;
-        var product = _products.Find(product => !product.Node.Active);
-        if (product is null)
-        {
-            product = _product().Get<CourseThing>()!;
-            _products.Add(product);
-        }
-        product.Node.Active = true;
+        var product = _products.Take();
         product.Flicker.Switch(_trainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
     }
 

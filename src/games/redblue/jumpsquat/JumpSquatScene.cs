@@ -68,7 +68,7 @@ internal static class JumpSquatScene
     }
 
     /// <summary>A thing on the course to jump over or squat under, hidden until the manager sends it.</summary>
-    private static Node Thing(Scene scene, JumpSquatManager manager)
+    private static CourseThing Thing(Scene scene, JumpSquatManager manager)
     {
         var node = scene.Add("Product");
         var look = node.AddChild("Picture").Add(new SpriteRenderer(null, ObstacleOrder));
@@ -76,8 +76,7 @@ internal static class JumpSquatScene
         node.Add(new Body2D(BodyKind.Kinematic));
         var blink = node.Add(new Flicker(look) { Enabled = false });
         node.Active = false;
-        node.Add(new CourseThing(manager, look, collider, blink));
-        return node;
+        return node.Add(new CourseThing(manager, look, collider, blink));
     }
 
     /// <summary>Once the view is known: the course's width, the scoring mark behind the figure, the end beyond the view and the ground under it all.</summary>

@@ -17,19 +17,21 @@ public sealed class LaneAttackManager : Component
     private readonly Camera _camera;
     private readonly SimultaneousVisionUI _ui;
     private readonly IReadOnlyList<IHasNode> _controls;
-    private readonly List<LaneItem> _poolProduct = [];
+    private readonly Pool<LaneItem> _poolProduct;
     private DelayedCall? _spawning;
     private int _weapon;
 
     public LaneAttackManager(
         Camera camera,
-        Func<Node> product,
+        Func<LaneItem> product,
         Node wall,
         LaneAttackPlayer player,
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, Product, Wall, Player, _controls) = (camera, product, wall, player, controls);
+        (_camera, Wall, Player, _controls) = (camera, wall, player, controls);
+        // An item switches itself on as it takes its kind.
+        _poolProduct = new(product) { SwitchesOn = false };
         Player.Manager = this;
         Player.Node.Active = false;
         foreach (var control in _controls)
@@ -38,8 +40,7 @@ public sealed class LaneAttackManager : Component
         _ui.GameEnded += OnGameEnded;
     }
 
-    public IReadOnlyList<LaneItem> PoolProduct => _poolProduct;
-    public Func<Node> Product { get; }
+    public IReadOnlyList<LaneItem> PoolProduct => _poolProduct.Items;
     public Node Wall { get; }
     public LaneAttackPlayer Player { get; }
     public StatBox TextWeapon { get; } = Ui.Stat("飞镖");
@@ -73,8 +74,7 @@ public sealed class LaneAttackManager : Component
     public void GameStart()
     {
         _spawning?.Cancel();
-        foreach (var item in _poolProduct)
-            item.Node.Active = false;
+        _poolProduct.ReturnAll();
         _ui.GameStart(new() { Score = 0 });
         Weapon = 0;
         (Wide, _) = PlayField.CentreRightOfSide(_camera);
@@ -92,12 +92,7 @@ public sealed class LaneAttackManager : Component
     {
         if (_ui.IsPause)
             return;
-        var item = _poolProduct.FirstOrDefault(item => !item.Node.Active);
-        if (item is null)
-        {
-            item = Node.Build(Product).Get<LaneItem>()!;
-            _poolProduct.Add(item);
-        }
+        var item = _poolProduct.Take();
         item.Init(LaneItem.Draw(Rng.Range(0f, 1f)));
         item.Node.Position = Node.Position - new Vector3(0, LaneStep * Rng.Range(0, 3), 0);
     }

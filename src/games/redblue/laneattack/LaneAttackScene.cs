@@ -42,7 +42,7 @@ internal static class LaneAttackScene
         var player = figure.Add(new LaneAttackPlayer(Weapon));
 
         LaneAttackManager manager = null!;
-        Node Product()
+        LaneItem Product()
         {
             var node = manager.Node.AddChild("Product");
             var picture = node.AddChild("Picture").Add(new SpriteRenderer(null, ItemOrder));
@@ -50,9 +50,9 @@ internal static class LaneAttackScene
                 new BoxCollider2D(LaneAttackArt.ItemSize * 0.7f, LaneAttackArt.ItemSize * 0.7f) { IsTrigger = true }
             );
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new LaneItem(manager, LaneAttackArt.GetProducts, picture));
+            var item = node.Add(new LaneItem(manager, LaneAttackArt.GetProducts, picture));
             node.Active = false;
-            return node;
+            return item;
         }
 
         var up = Button(Icons.ArrowUp, "上", "Up", () => player.MoveUpOrDown(true));

@@ -25,12 +25,11 @@ public sealed class SkiManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _playerPicture;
     private readonly Flicker _playerFlicker;
-    private readonly Func<SlopeThing> _product;
     private readonly BoxCollider2D _wall;
     private readonly Node _rightPos;
     private readonly IReadOnlyList<IHasNode> _controls;
     private readonly SimultaneousVisionUI _ui;
-    private readonly List<SlopeThing> _products = [];
+    private readonly Pool<SlopeThing> _products;
     private float _wide;
     private float _high;
 
@@ -47,14 +46,15 @@ public sealed class SkiManager : Component
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, TrainSet, Player, _playerPicture, _playerFlicker, _product) = (
+        (_camera, TrainSet, Player, _playerPicture, _playerFlicker) = (
             camera,
             trainSet,
             player,
             playerPicture,
-            playerFlicker,
-            product
+            playerFlicker
         );
+        // A thing switches itself on as it takes its kind.
+        _products = new(product) { SwitchesOn = false };
         (Terminus, _wall, _rightPos, _controls) = (terminus, wall, rightPos, controls);
         Terminus.Active = false;
         ShowControls(false);
@@ -66,7 +66,7 @@ public sealed class SkiManager : Component
     public Node Player { get; }
     public Node Terminus { get; }
     public SimultaneousVisionUI Panels => _ui;
-    public IReadOnlyList<SlopeThing> AllProducts => _products;
+    public IReadOnlyList<SlopeThing> AllProducts => _products.Items;
     public float MaxX { get; private set; }
     public float Wide => _wide;
     public float High => _high;
@@ -115,12 +115,7 @@ public sealed class SkiManager : Component
     {
         if (IsPause)
             return;
-        var product = _products.Find(product => !product.Node.Active);
-        if (product is null)
-        {
-            product = _product();
-            _products.Add(product);
-        }
+        var product = _products.Take();
         var kind = (SlopeThing.ItemState)PickByChance(KindChances);
         product.Initialize(kind);
         product.Picture.Sprite = SkiArt.ThingPictures[(int)kind];

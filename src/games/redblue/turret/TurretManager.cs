@@ -24,16 +24,14 @@ public sealed class TurretManager : Component
     private const float NoLength = 0.00001f;
 
     private readonly Camera _camera;
-    private readonly Func<TurretBullet> _bullet;
-    private readonly Func<BouncingMonster> _monster;
     private readonly Node _crosshair;
     private readonly Node _firePos;
     private readonly BoxCollider2D[] _wall;
     private readonly Node _gamePanel;
     private readonly GameRound _round;
     private readonly SpriteRenderer _frame;
-    private readonly List<TurretBullet> _bullets = [];
-    private readonly List<BouncingMonster> _monsters = [];
+    private readonly Pool<TurretBullet> _bullets;
+    private readonly Pool<BouncingMonster> _monsters;
     private DelayedCall? _shooting;
     private float _remainingTime = PlaySeconds;
     private int _score;
@@ -52,15 +50,10 @@ public sealed class TurretManager : Component
     )
     {
         _frame = frame;
-        (_camera, TrainSet, _bullet, _monster, _crosshair, _firePos, _wall) = (
-            camera,
-            trainSet,
-            bullet,
-            monster,
-            crosshair,
-            firePos,
-            wall
-        );
+        (_camera, TrainSet, _crosshair, _firePos, _wall) = (camera, trainSet, crosshair, firePos, wall);
+        // Each is placed before it is shown.
+        _bullets = new(bullet) { SwitchesOn = false };
+        _monsters = new(monster) { SwitchesOn = false };
         _gamePanel = GamePanels.Side([TextScore, TextTime], GamePanels.SettingsButton(TrainSet.SetTrain));
         var over = GamePanels.Result(restart: GoHome, menu: GoHome);
         over.RestartButton.Node.Active = false;
@@ -82,8 +75,8 @@ public sealed class TurretManager : Component
     public Dialog SetPanel => TrainSet.SetPanel;
     public ResultPanel OverPanel => _round.Result;
     public bool IsPlaying => _gamePanel.Active && !SetPanel.IsOpen && !OverPanel.IsOpen;
-    public IReadOnlyList<BouncingMonster> AllMonsters => _monsters;
-    public IReadOnlyList<TurretBullet> AllBullets => _bullets;
+    public IReadOnlyList<BouncingMonster> AllMonsters => _monsters.Items;
+    public IReadOnlyList<TurretBullet> AllBullets => _bullets.Items;
     public float RemainingTime => _remainingTime;
     public float Wide => _wide;
     public float High => _high;
@@ -111,11 +104,10 @@ public sealed class TurretManager : Component
         TrainSet.TrainSetting();
         _round.Begin();
         SetAirWall();
-        if (_monsters.Count > 0)
+        if (_monsters.Items.Count > 0)
         {
             _shooting?.Cancel();
-            foreach (var monster in _monsters)
-                monster.Node.Active = false;
+            _monsters.ReturnAll();
         }
         _shooting = Every(ShotSeconds, Shoot, firstAfter: 0);
         for (var i = 0; i < MonsterCount; i++)
@@ -131,32 +123,11 @@ public sealed class TurretManager : Component
         MainPanel.Open();
     }
 
-    /// <summary>The first of the first <paramref name="count"/> that is hidden, else a new one, painted red or blue; not shown yet.</summary>
-    public static T ShowPooled<T>(Func<T> template, List<T> list, int count, Func<T, SpriteRenderer> picture)
-        where T : Component
-    {
-        T? chosen = null;
-        for (var i = 0; i < Math.Min(count, list.Count); i++)
-        {
-            if (!list[i].Node.Active)
-            {
-                chosen = list[i];
-                break;
-            }
-        }
-        if (chosen is null)
-        {
-            chosen = template();
-            list.Add(chosen);
-        }
-        picture(chosen).Color = TrainingScene.Glasses.RandomTint();
-        return chosen;
-    }
-
     /// <summary>A new monster from a border, pushed inwards once.</summary>
     public void GetMonster()
     {
-        var monster = ShowPooled(_monster, _monsters, MonsterCount, monster => monster.Picture);
+        var monster = _monsters.Take();
+        monster.Picture.Color = TrainingScene.Glasses.RandomTint();
         monster.Node.Active = true;
         monster.Picture.Sprite = TurretArt.Monsters[Rng.Range(0, TurretArt.Monsters.Count)];
         monster.Flicker.Switch(
@@ -203,7 +174,8 @@ public sealed class TurretManager : Component
     {
         if (!IsPlaying)
             return;
-        var shot = ShowPooled(_bullet, _bullets, _bullets.Count, bullet => bullet.Picture);
+        var shot = _bullets.Take();
+        shot.Picture.Color = TrainingScene.Glasses.RandomTint();
         shot.Flicker.Switch(
             TrainSet.PlayerSet,
             FlickerSettings.FlickerSpeed(FlickerFactor),
