@@ -23,7 +23,15 @@ public sealed class CraftRunGameManager(
     public float DistanceToUpdateEnvironment { get; init; } = 500;
     public float GroundColorLerpTime { get; init; } = 10;
 
-    private readonly List<ParticleEmitter> _listCoinExplode = [];
+    private readonly Pool<ParticleEmitter> _coinBursts = new(() =>
+    {
+        var made = coinExplodePrefab();
+        (made.Node.Position, made.Node.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        return made;
+    })
+    {
+        SwitchesOn = false,
+    };
     private List<Node>[] _listEnvironmentPath = [];
     private int _previousEnvironmentIndex;
     private int _pathPrefabIndex = -1;
@@ -123,17 +131,8 @@ public sealed class CraftRunGameManager(
         Run(PlayCoinExplode(burst));
     }
 
-    public ParticleEmitter GetCoinExplode()
-    {
-        foreach (var burst in _listCoinExplode)
-            if (!burst.Node.Active)
-                return burst;
-        var made = Node.Build(coinExplodePrefab);
-        (made.Node.Position, made.Node.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        _listCoinExplode.Add(made);
-        made.Node.Active = false;
-        return made;
-    }
+    /// <summary>A free burst, or a new one; switched off either way, for the caller to place.</summary>
+    public ParticleEmitter GetCoinExplode() => _coinBursts.Take();
 
     /// <summary>A segment's length along z: its root renderer's bounds.</summary>
     public static float LengthOf(Node segment) => segment.Get<MeshRenderer>()!.Bounds.Size.Z;

@@ -40,13 +40,14 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         new(OutsideHigh, OutsideHigh),
     ];
 
-    private readonly List<MissileController> _listMissilesControl = [];
-    private readonly List<Node> _listMissileExplosion = [];
-    private readonly List<Node> _listCoin = [];
-    private readonly List<Node> _listShield = [];
-    private readonly List<Node> _listClouds = [];
+    private readonly KeyedPool<int, MissileController> _missiles = new(difficulty =>
+        Made(templates.Missiles[difficulty]).Get<MissileController>()!
+    );
+    private readonly Pool<Node> _explosions = new(() => Made(templates.MissileExplosion));
+    private readonly Pool<Node> _coins = new(() => Made(templates.Coin));
+    private readonly Pool<Node> _shields = new(() => Made(templates.Shield));
+    private readonly Pool<Node> _clouds = CloudPool(templates.Clouds);
     private readonly Vector2[] _positions = new Vector2[Corners.Length];
-    private int _cloudIndex;
 
     /// <summary>
     /// The game's own generator for pick-ups and the sky, reseeded from the clock's milliseconds as each routine starts,
@@ -56,10 +57,10 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     public PlayerPlaneController? Player { get; set; }
     public ServicesManager Services => services;
-    public IReadOnlyList<MissileController> Missiles => _listMissilesControl;
-    public IReadOnlyList<Node> Coins => _listCoin;
-    public IReadOnlyList<Node> Shields => _listShield;
-    public IReadOnlyList<Node> Clouds => _listClouds;
+    public IEnumerable<MissileController> Missiles => _missiles.Items;
+    public IReadOnlyList<Node> Coins => _coins.Items;
+    public IReadOnlyList<Node> Shields => _shields.Items;
+    public IReadOnlyList<Node> Clouds => _clouds.Items;
 
     protected override void OnStart()
     {
@@ -71,7 +72,8 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public void PrepareGame()
     {
         GameState = GameState.Prepare;
-        _listClouds.AddRange(templates.FirstClouds);
+        foreach (var cloud in templates.FirstClouds)
+            _clouds.Keep(cloud);
         // Once a game has ended, every later visit plays at once.
         if (GameCount > 0)
             PlayingGame();
@@ -99,43 +101,22 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
     public void LoadScene(string sceneName, float delay) =>
         After(delay, () => UtilityTool.SceneUtility.LoadScene(sceneName, false));
 
-    public Node? GetMissile(int difficultyIndex)
-    {
-        foreach (var missile in _listMissilesControl)
-            if (!missile.Node.Active && missile.DifficultyIndex == difficultyIndex)
-            {
-                missile.Node.Active = true;
-                return missile.Node;
-            }
-        if (difficultyIndex < 0 || difficultyIndex >= templates.Missiles.Count)
-            return null;
-        var made = Node.Build(templates.Missiles[difficultyIndex]);
-        (made.Position, made.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        _listMissilesControl.Add(made.Get<MissileController>()!);
-        return made;
-    }
+    /// <summary>A free missile of the difficulty, or a new one; none for a difficulty the game lacks.</summary>
+    public Node? GetMissile(int difficultyIndex) =>
+        difficultyIndex >= 0 && difficultyIndex < templates.Missiles.Count
+            ? _missiles.Take(difficultyIndex).Node
+            : null;
 
-    public Node GetMissileExplosion() => Take(_listMissileExplosion, templates.MissileExplosion);
+    public Node GetMissileExplosion() => _explosions.Take();
 
-    public Node GetCoin() => Take(_listCoin, templates.Coin);
+    public Node GetCoin() => _coins.Take();
 
-    public Node GetShield() => Take(_listShield, templates.Shield);
+    public Node GetShield() => _shields.Take();
 
     /// <summary>A cloud, still switched off; the caller switches it on.</summary>
-    public Node GetCloud()
-    {
-        foreach (var cloud in _listClouds)
-            if (!cloud.Active)
-                return cloud;
-        var made = Node.Build(templates.Clouds[_cloudIndex]);
-        (made.Position, made.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        _listClouds.Add(made);
-        made.Active = false;
-        _cloudIndex = (_cloudIndex + 1) % templates.Clouds.Count;
-        return made;
-    }
+    public Node GetCloud() => _clouds.Take();
 
-    public int GetActiveCloudsNumber() => CountActive(_listClouds);
+    public int GetActiveCloudsNumber() => CountActive(_clouds.Items);
 
     /// <summary>Four points just outside the screen's corners, in the world.</summary>
     public IReadOnlyList<Vector2> ListPosition()
@@ -157,7 +138,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         while (GameState == GameState.Playing)
         {
             yield return Wait.Seconds(Rng.Range(MinSpamMissileDelay, MaxSpamMissileDelay));
-            if (CountActive(_listMissilesControl) < MaxActiveMissile)
+            if (CountActive(_missiles.Items.Select(missile => missile.Node)) < MaxActiveMissile)
             {
                 var point = ListPosition()[Rng.Range(0, Corners.Length)];
                 var kinds = Math.Min(
@@ -177,10 +158,10 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         {
             if (_random.Value <= CoinFrequency)
             {
-                if (CountActive(_listCoin) < MaxActiveCoins)
+                if (CountActive(_coins.Items) < MaxActiveCoins)
                     PlaceAhead(GetCoin());
             }
-            else if (_random.Value <= ShieldFrequency && CountActive(_listShield) < MaxActiveShields)
+            else if (_random.Value <= ShieldFrequency && CountActive(_shields.Items) < MaxActiveShields)
                 PlaceAhead(GetShield());
             yield return Wait.Seconds(ItemInterval);
         }
@@ -239,21 +220,27 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
         thing.Position = (plane + AheadDistance * ahead).WithZ(0);
     }
 
-    private static Node Take(List<Node> pool, Func<Node> template)
+    private static Node Made(Func<Node> template)
     {
-        foreach (var thing in pool)
-            if (!thing.Active)
-            {
-                thing.Active = true;
-                return thing;
-            }
-        var made = Node.Build(template);
+        var made = template();
         (made.Position, made.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        pool.Add(made);
         return made;
     }
 
-    private static int CountActive(List<Node> pool) => pool.Count(thing => thing.Active);
+    /// <summary>New clouds take the templates in turn, while any free cloud is reused whatever its look.</summary>
+    private static Pool<Node> CloudPool(IReadOnlyList<Func<Node>> templates)
+    {
+        var next = 0;
+        return new(() =>
+        {
+            var made = Made(templates[next]);
+            next = (next + 1) % templates.Count;
+            return made;
+        })
+        {
+            SwitchesOn = false,
+        };
+    }
 
-    private static int CountActive(List<MissileController> pool) => pool.Count(missile => missile.Node.Active);
+    private static int CountActive(IEnumerable<Node> pool) => pool.Count(thing => thing.Active);
 }

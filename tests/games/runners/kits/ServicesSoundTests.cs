@@ -2,7 +2,7 @@ using Lumora.Games.Runners.Missiles;
 
 namespace Lumora.Games.Runners.Kits;
 
-/// <summary>The services hub's games on the shop's sound manager: one source, and the effects stored as a mute.</summary>
+/// <summary>The services hub's games on the kit's sound manager: one source, and the effects stored as a mute.</summary>
 public sealed class ServicesSoundTests
 {
     [Theory]
