@@ -1,6 +1,9 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
-/// <summary>Places a level's objects under its stage, for the scene and the level tool alike.</summary>
+/// <summary>
+/// Places a level's objects under its stage, for the scene and the level tool alike; the duck and the shower are handed
+/// the stage and the canvas that the level is played on.
+/// </summary>
 public static class BathLevelBuilder
 {
     private const int ShelfOrder = 4;
@@ -10,12 +13,11 @@ public static class BathLevelBuilder
     private const float PointAbove = 0.9f;
     private const float HintSize = 0.42f;
 
-    public static Node Build(BathLevel level, string name, Pool<Node>? drops = null)
+    public static Node Build(BathLevel level, string name, WaterBathUiCanvas canvas, Pool<Node>? drops = null)
     {
         var root = new Node(name);
         var objects = root.AddChild("GameObj");
-        root.Add(new WaterBathLevelStage(objects, root));
-        var stage = root.Require<WaterBathLevelStage>();
+        var stage = root.Add(new WaterBathLevelStage(objects, root));
 
         // The bathroom's walls keep the duck and the water in view.
         foreach (var side in new[] { -1, 1 })
@@ -24,8 +26,8 @@ public static class BathLevelBuilder
                 .Add(new BoxCollider2D(BathField.WallThickness, 4 * BathField.ViewHalfHeight));
         foreach (var shelf in level.Shelves)
             Shelf(root, shelf);
-        stage.LoadedObj.Add(Tub(root, level));
-        stage.LoadedObj.Add(Duck(root, level));
+        stage.LoadedObj.Add(Tub(root, level, stage));
+        stage.LoadedObj.Add(Duck(root, level, stage, canvas));
         foreach (var fan in level.Fans)
             stage.LoadedObj.Add(Fan(root, fan));
         foreach (var belt in level.Belts)
@@ -50,7 +52,8 @@ public static class BathLevelBuilder
                 Mode = SpriteMode.Tiled,
             }
         );
-        root.AddChild("ParticleGenerator").Add(new WaterBathParticleGenerator(drops: drops));
+        stage.Shower = root.AddChild("ParticleGenerator")
+            .Add(new WaterBathParticleGenerator(stage, canvas, canvas.TouchArea, drops));
         return root;
     }
 
@@ -61,7 +64,7 @@ public static class BathLevelBuilder
         shelf.Add(new SpriteRenderer(BathArt.Shelf, ShelfOrder) { Size = new(block.Width, block.Height) });
     }
 
-    private static WaterBathPrimitives Tub(Node root, BathLevel level)
+    private static WaterBathPrimitives Tub(Node root, BathLevel level, WaterBathLevelStage stage)
     {
         var (width, depth, wall) = (level.TubWidth, BathField.TubDepth, BathField.TubWall);
         var tub = root.AddChild("Bathtub").At(level.Tub.X, level.Tub.Y);
@@ -75,10 +78,15 @@ public static class BathLevelBuilder
         tub.AddChild("qipao")
             .At(0, depth / 2 - 0.05f)
             .Add(new SpriteRenderer(BathArt.Foam, TubOrder + 1) { Size = new(width, 0.5f) });
-        return tub.Add(new WaterBathBathtub().Sized(width, depth));
+        return tub.Add(new WaterBathBathtub(stage).Sized(width, depth));
     }
 
-    private static WaterBathPrimitives Duck(Node root, BathLevel level)
+    private static WaterBathPrimitives Duck(
+        Node root,
+        BathLevel level,
+        WaterBathLevelStage stage,
+        WaterBathUiCanvas canvas
+    )
     {
         var duck = root.AddChild("Duck").At(level.Duck.X, level.Duck.Y);
         duck.Add(new CircleCollider2D(BathField.DuckRadius) { Friction = 0.5f });
@@ -89,7 +97,9 @@ public static class BathLevelBuilder
                 new SpriteRenderer(BathArt.Duck, DuckOrder) { Size = new(BathField.DuckPicture, BathField.DuckPicture) }
             );
         duck.AddChild("Trigger").Add(new CircleCollider2D(BathField.DuckSense) { IsTrigger = true });
-        return duck.Add(new WaterBathDuck { WaterForce = level.DuckForce, CenterOfMass = new(0, -0.2f) });
+        return duck.Add(
+            new WaterBathDuck(stage, canvas) { WaterForce = level.DuckForce, CenterOfMass = new(0, -0.2f) }
+        );
     }
 
     private static WaterBathPrimitives Fan(Node root, BathFanPart part)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The tub: takes placed drops out of play, splashes for what falls in fast, and marks the level won for the duck.</summary>
-public sealed class WaterBathBathtub : WaterBathPrimitives
+public sealed class WaterBathBathtub(WaterBathLevelStage stage) : WaterBathPrimitives
 {
     private const float SplashSpeed = 2;
 
@@ -21,23 +21,16 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
     private void OnEnter(Contact contact)
     {
         var other = contact.Other.Node;
-        var stage = WaterBathLevelStage.CurStageInst;
         if (other.Name.Contains("DynamicParticle"))
-            WaterBathParticleGenerator.Alive?.RemoveWaterParticle(other);
+            stage.Shower?.RemoveWaterParticle(other);
         else if ((contact.Other as Collider2D)?.Body is { } body && body.Velocity.Length() > SplashSpeed)
         {
-            if (stage is not null)
-            {
-                var splash = Splash(stage);
-                splash.Node.Position = new(other.Position.X, Node.Position.Y + OriginalScale.Y * 0.5f, 0);
-                splash.Play();
-            }
+            var splash = Splash(stage);
+            splash.Node.Position = new(other.Position.X, Node.Position.Y + OriginalScale.Y * 0.5f, 0);
+            splash.Play();
             WaterBathCommon.PlaySoundEffect("SFX:intowater");
         }
-        if (
-            contact.OtherRoot.Get<WaterBathDuck>() is not null
-            && stage is { State: WaterBathLevelStage.GameState.Starting }
-        )
+        if (contact.OtherRoot.Get<WaterBathDuck>() is not null && stage.State == WaterBathLevelStage.GameState.Starting)
             stage.State = WaterBathLevelStage.GameState.Success;
     }
 

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The duck: floats up in proportion to the drops around it, rises through water that buries it at rest, wins by
 /// touching the tub and is lost at the end line.
 /// </summary>
-public sealed class WaterBathDuck : WaterBathPrimitives
+public sealed class WaterBathDuck(WaterBathLevelStage stage, WaterBathUiCanvas canvas) : WaterBathPrimitives
 {
     public const int MaxOverlaps = 10;
     private const float StuckSpeed = 0.1f;
@@ -92,18 +92,18 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     {
         var other = contact.OtherRoot;
         if (
-            WaterBathLevelStage.CurStageInst is { State: WaterBathLevelStage.GameState.Starting }
+            stage.State == WaterBathLevelStage.GameState.Starting
             && other.Name != "DynamicParticle"
             && PhysicsBody!.Velocity.Length() > QuackSpeed
         )
             WaterBathCommon.PlaySoundEffect("SFX:ga");
         if (other.Name.Contains("Bathtub") || contact.Other.Node.Name.Contains("Bathtub"))
-            WaterBathUiCanvas.Find()?.GameOver();
+            canvas.GameOver();
     }
 
     private void OnTrigger(Contact contact)
     {
         if (contact.Other.Node.Name.Contains("Jieshu"))
-            WaterBathUiCanvas.Find()?.GameOver2();
+            canvas.GameOver2();
     }
 }

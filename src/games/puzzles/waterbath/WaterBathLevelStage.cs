@@ -15,26 +15,8 @@ public sealed class WaterBathLevelStage(Node gameObjParent, Node waterParent) : 
     public List<WaterBathPrimitives> LoadedObj { get; } = [];
     public GameState State { get; set; }
 
-    /// <summary>The stage of the level in play: set when a stage is created, never cleared.</summary>
-    public static WaterBathLevelStage? CurStageInst =>
-        Runtime.Current.Get<Slots>().Playing is { IsAlive: true } stage ? stage : null;
-
-    /// <summary>The stage being edited; play sets none.</summary>
-    public static WaterBathLevelStage? CurEditStageInst
-    {
-        get => Runtime.Current.Get<Slots>().Edited is { IsAlive: true } stage ? stage : null;
-        set => Runtime.Current.Get<Slots>().Edited = value;
-    }
-
-    public void RemoveObjWithEditor(WaterBathPrimitives obj) => LoadedObj.Remove(obj);
-
-    protected override void OnCreate() => Runtime.Current.Get<Slots>().Playing = this;
+    /// <summary>The level's shower, which the tub hands the drops it takes in; set by the level's builder.</summary>
+    public WaterBathParticleGenerator? Shower { get; set; }
 
     protected override void OnStart() => State = GameState.Starting;
-
-    private sealed class Slots
-    {
-        public WaterBathLevelStage? Playing { get; set; }
-        public WaterBathLevelStage? Edited { get; set; }
-    }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The shower: while a finger holds the touch area the head slides down above it and pours one or two drops a frame,
 /// each tick draining the water meter. Drops taken out of play are reused first, and past 500 the oldest is moved.
 /// </summary>
-public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticleGenerator>
+public sealed class WaterBathParticleGenerator : Component
 {
     public const int MaxParticles = 500;
     public const int ParticleLifetime = 3;
@@ -39,8 +39,16 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     private int _physicsSteps;
     private readonly Queue<Node> _spares = new();
 
-    public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null, Pool<Node>? drops = null) =>
-        (_touchEvent, _drops) = (touchEvent, drops);
+    /// <param name="stage">The level that the shower pours into.</param>
+    /// <param name="canvas">The canvas whose water meter each pour drains.</param>
+    /// <param name="touchEvent">The area that a finger holds to pour.</param>
+    /// <param name="drops">Drops made as the scene opened, if any.</param>
+    public WaterBathParticleGenerator(
+        WaterBathLevelStage stage,
+        WaterBathUiCanvas canvas,
+        WaterBathTouchArea touchEvent,
+        Pool<Node>? drops = null
+    ) => (_stage, _canvas, _touchEvent, _drops) = (stage, canvas, touchEvent, drops);
 
     public WaterBathDynamicParticle.ParticleState ParticlesState { get; init; } =
         WaterBathDynamicParticle.ParticleState.Water;
@@ -53,9 +61,10 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
     public Node? HydrantValve { get; private set; }
     public float OriginalColRadius { get; private set; } = 0.1f;
 
-    private WaterBathUiCanvas? _canvas;
+    private readonly WaterBathLevelStage _stage;
+    private readonly WaterBathUiCanvas _canvas;
+    private readonly WaterBathTouchArea _touchEvent;
     private Func<Node> _particleTemplate = null!;
-    private WaterBathTouchArea? _touchEvent;
     private readonly Pool<Node>? _drops;
 
     /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
@@ -68,7 +77,7 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
 
     public void OnPointDown(PointerEvent eventData, WaterBathTouchArea sender)
     {
-        Canvas?.SliderController();
+        _canvas.SliderController();
         SetPos(eventData);
         var head = HydrantTrans!;
         head.Active = true;
@@ -104,7 +113,7 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
 
     public void SetPos(PointerEvent eventData)
     {
-        var parent = WaterBathLevelStage.CurStageInst?.WaterParent ?? Node;
+        var parent = _stage.WaterParent;
         WaterPos = new(WaterBathUtils.ScreenToLocalPos(eventData.Position, parent).X, HydrantY, 0);
     }
 
@@ -152,17 +161,9 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
 
     protected override void OnCreate()
     {
-        Register();
-        _touchEvent ??= Scenes
-            .AllNodes()
-            .Select(node => node.Get<WaterBathTouchArea>())
-            .FirstOrDefault(area => area is not null);
-        if (_touchEvent is { } area)
-        {
-            area.PointerDown += OnPointDown;
-            area.PointerUp += OnPointUp;
-            area.Drag += OnDrag;
-        }
+        _touchEvent.PointerDown += OnPointDown;
+        _touchEvent.PointerUp += OnPointUp;
+        _touchEvent.Drag += OnDrag;
         _particleTemplate = WaterBathTemplates.Drop;
         HydrantTrans = Node.Build(WaterBathTemplates.ShowerHead);
         HydrantValve = HydrantTrans.Find("famen");
@@ -198,18 +199,14 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
             spare.Active = false;
     }
 
-    protected override void OnStart()
-    {
-        if (WaterBathLevelStage.CurStageInst is { } stage)
-            stage.State = WaterBathLevelStage.GameState.Starting;
-    }
+    protected override void OnStart() => _stage.State = WaterBathLevelStage.GameState.Starting;
 
     protected override void OnUpdate()
     {
-        var playing = WaterBathLevelStage.CurStageInst?.State == WaterBathLevelStage.GameState.Starting;
+        var playing = _stage.State == WaterBathLevelStage.GameState.Starting;
         if (playing && IsTouched && Time.Elapsed - _lastSpawnTime > TickSeconds)
         {
-            Canvas?.SliderController();
+            _canvas.SliderController();
             _soundTime -= Time.DeltaTime;
             if (_soundTime <= 0)
                 _soundTime = SoundRestart;
@@ -230,17 +227,14 @@ public sealed class WaterBathParticleGenerator : SceneSingleton<WaterBathParticl
         RemovedParticles.Clear();
         _spares.Clear();
         WaterBathCommon.StopSoundEffect("SFX:draw");
-        if (_touchEvent is { IsAlive: true } area)
+        if (_touchEvent.IsAlive)
         {
-            area.Node.Active = false;
-            area.PointerDown -= OnPointDown;
-            area.PointerUp -= OnPointUp;
-            area.Drag -= OnDrag;
+            _touchEvent.Node.Active = false;
+            _touchEvent.PointerDown -= OnPointDown;
+            _touchEvent.PointerUp -= OnPointUp;
+            _touchEvent.Drag -= OnDrag;
         }
     }
-
-    /// <summary>The scene's canvas, looked up once: a search of the scene every frame would cost more than the pour.</summary>
-    private WaterBathUiCanvas? Canvas => _canvas is { IsAlive: true } ? _canvas : _canvas = WaterBathUiCanvas.Find();
 
     private static void Still(Node particle)
     {

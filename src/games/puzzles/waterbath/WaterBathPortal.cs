@@ -23,15 +23,6 @@ public sealed class WaterBathPortal(int transferType) : WaterBathPrimitives
             PortalTransfer = trigger.Add(new WaterBathPortalTransfer(this));
     }
 
-    /// <summary>Removes the paired portal from the level being edited.</summary>
-    public void DeleOther()
-    {
-        if (Other is null)
-            return;
-        WaterBathLevelStage.CurEditStageInst?.RemoveObjWithEditor(Other);
-        Other.Node.Destroy();
-    }
-
     public void Enter(Node entering)
     {
         if (entering.Name.StartsWith(TransitMark, StringComparison.Ordinal) || Other?.Point is not { } exit)

@@ -66,10 +66,11 @@ public static class WaterBathScene
                 OverStar3 = overStars[2].Node,
                 Contents = FindNamed(chapterPanel, "Contents"),
                 LevelTemplates = levelTemplates,
+                TouchArea = game.Touch,
                 Drops = drops,
             }
         );
-        foreach (var button in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<PushButton>()).ToList())
+        foreach (var button in scene.Roots.SelectMany(root => root.AllInChildren<PushButton>()).ToList())
         {
             button.Sound = null;
             button.Node.Add(new WaterBathButtonSoundEffect());
@@ -81,7 +82,7 @@ public static class WaterBathScene
     private static GameParts GamePanel(Func<WaterBathUiCanvas> canvas)
     {
         var touch = new Node("TouchArea").Stretched();
-        touch.Add(new WaterBathTouchArea());
+        var area = touch.Add(new WaterBathTouchArea());
         var caption = Ui.Title("", 60);
         var water = new Node("WaterImage")
             .Sized(MeterWidth, MeterHeight)
@@ -105,7 +106,7 @@ public static class WaterBathScene
                     .Anchored(Anchor.TopLeft, 40, -190)
             )
             .Named("GamePanel");
-        return new(panel, caption, water, stars);
+        return new(panel, caption, water, stars, area);
     }
 
     private static (Node Panel, Node Content) LevelPanel(Func<WaterBathUiCanvas> canvas)
@@ -231,5 +232,5 @@ public static class WaterBathScene
         return face.Sized(140, 140);
     }
 
-    private sealed record GameParts(Node Panel, Label Caption, Image Water, Image[] Stars);
+    private sealed record GameParts(Node Panel, Label Caption, Image Water, Image[] Stars, WaterBathTouchArea Touch);
 }

@@ -22,10 +22,11 @@ public static class WaterBathSceneInitializer
             CreateMissing(ChapterKey(chapter));
     }
 
-    public static void InitializeTotalScore()
+    /// <summary>Stores a total of none if there is no total yet, and returns the stored total.</summary>
+    public static int InitializeTotalScore()
     {
         CreateMissing(TotalKey);
-        WaterBathUiCanvas.CurrentTotalScore = Prefs.GetInt(TotalKey);
+        return Prefs.GetInt(TotalKey);
     }
 
     private static void CreateMissing(string key)

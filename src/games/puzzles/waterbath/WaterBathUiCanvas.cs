@@ -33,6 +33,9 @@ public sealed class WaterBathUiCanvas : Component
     public required Node Contents { get; init; }
     public required WaterBathLevelTemplate[] LevelTemplates { get; init; }
 
+    /// <summary>The area that a finger holds to pour, handed to each level's shower.</summary>
+    public required WaterBathTouchArea TouchArea { get; init; }
+
     /// <summary>Drops made as the scene opened, switched off, for the levels' showers to take.</summary>
     public Pool<Node>? Drops { get; init; }
 
@@ -52,17 +55,12 @@ public sealed class WaterBathUiCanvas : Component
         set => State.LevelNumber = value;
     }
 
-    public static int CurrentTotalScore
-    {
-        get => State.TotalScore;
-        set => State.TotalScore = value;
-    }
+    /// <summary>The stars won over all levels, read from the store as the scene starts.</summary>
+    public int CurrentTotalScore { get; set; }
 
     /// <summary>Whether the level has been won or lost; the first of the two stands.</summary>
     public bool IsDecided => _outcome != Outcome.None;
     public bool IsWon => _outcome == Outcome.Won;
-
-    public static WaterBathUiCanvas? Find() => Scenes.Find<WaterBathUiCanvas>();
 
     private static RunState State => Runtime.Current.Get<RunState>();
 
@@ -82,7 +80,7 @@ public sealed class WaterBathUiCanvas : Component
         for (var chapter = 1; chapter <= BathLevels.Chapters; chapter++)
             ChapterButton(chapter).Children[0].Require<Label>().Text =
                 $"{Prefs.GetInt(WaterBathSceneInitializer.ChapterKey(chapter))}/30";
-        WaterBathSceneInitializer.InitializeTotalScore();
+        CurrentTotalScore = WaterBathSceneInitializer.InitializeTotalScore();
         TextScore.Text = $"{CurrentTotalScore}/210";
     }
 
@@ -110,7 +108,7 @@ public sealed class WaterBathUiCanvas : Component
         foreach (var levelTemplate in LevelTemplates.Where(levelTemplate => levelTemplate.Name == "Level" + obj.Name))
         {
             Level = levelTemplate;
-            levelTemplate.Instantiate(Drops);
+            levelTemplate.Instantiate(this, Drops);
             LevelPanel.Active = ChapterPanel.Active = false;
             GamePanel.Active = true;
             TextLevel.Text = "第" + obj.Name + "关";
@@ -186,7 +184,7 @@ public sealed class WaterBathUiCanvas : Component
 
     private void Rester()
     {
-        Level!.Instantiate(Drops);
+        Level!.Instantiate(this, Drops);
         TextLevel.Text = "第" + LevelNumber + "关";
         MainPanel.Active = false;
         GamePanel.Active = true;
@@ -235,6 +233,5 @@ public sealed class WaterBathUiCanvas : Component
     {
         public WaterBathLevelTemplate? Level { get; set; }
         public int LevelNumber { get; set; }
-        public int TotalScore { get; set; }
     }
 }

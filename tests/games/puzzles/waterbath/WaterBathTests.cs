@@ -74,8 +74,8 @@ public sealed class WaterBathTests
         Prefs.SetInt(WaterBathSceneInitializer.LevelKey(12), 1);
         Prefs.SetInt(WaterBathSceneInitializer.ChapterKey(2), 1);
         Prefs.SetInt(WaterBathSceneInitializer.TotalKey, 1);
-        WaterBathUiCanvas.CurrentTotalScore = 1;
         var canvas = app.Find<WaterBathUiCanvas>();
+        canvas.CurrentTotalScore = 1;
         for (var step = 0; step < 160; step++)
             canvas.SliderController();
         canvas.GameOver();
@@ -138,7 +138,7 @@ public sealed class WaterBathTests
     public void Drops_taken_out_come_back_first_and_past_500_the_oldest_is_moved_and_shown_again()
     {
         using var app = OpenLevel(1);
-        var pourer = WaterBathParticleGenerator.Alive!;
+        var pourer = app.Find<WaterBathParticleGenerator>();
         for (var drop = 0; drop < 3; drop++)
             pourer.WaterGenerator();
         var (first, second) = (pourer.ParticleList[0], pourer.ParticleList[1]);
@@ -164,7 +164,7 @@ public sealed class WaterBathTests
     public void Pouring_takes_the_drops_made_while_the_level_opened_and_then_makes_more()
     {
         using var app = OpenLevel(1);
-        var pourer = WaterBathParticleGenerator.Alive!;
+        var pourer = app.Find<WaterBathParticleGenerator>();
         var made = pourer.Node.Children.ToHashSet();
         Assert.True(made.Count >= 400, $"{made.Count} drops were made.");
         // The scene made them as it opened, and the shower took them all.
