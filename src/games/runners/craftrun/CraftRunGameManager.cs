@@ -33,6 +33,7 @@ public sealed class CraftRunGameManager(
         SwitchesOn = false,
     };
     private List<Node>[] _listEnvironmentPath = [];
+    private KeyedPool<(int Environment, int Template), Node> _paths = null!;
     private int _previousEnvironmentIndex;
     private int _pathPrefabIndex = -1;
 
@@ -52,6 +53,7 @@ public sealed class CraftRunGameManager(
         CurrentPath = firstPaths[^1];
         groundMaterial.Color = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;
         _listEnvironmentPath = [.. listEnvironmentPathPrefab.Select(_ => new List<Node>())];
+        _paths = new(MadePath) { SwitchesOn = false };
         for (var i = 0; i < FirstPathCount; i++)
             CreateNextEnvironmentPath();
         // Once a run has ended, every later visit plays at once.
@@ -102,7 +104,10 @@ public sealed class CraftRunGameManager(
         CurrentPath = next;
     }
 
-    /// <summary>The next template in the environment's cycle, as an inactive instance from its pool.</summary>
+    /// <summary>
+    /// The next template in the environment's cycle, as an inactive instance: a free copy of that very template, or a
+    /// new one.
+    /// </summary>
     public Node GetPath()
     {
         _pathPrefabIndex++;
@@ -111,15 +116,15 @@ public sealed class CraftRunGameManager(
             (_previousEnvironmentIndex, _pathPrefabIndex) = (EnvironmentIndex, 0);
         else if (_pathPrefabIndex == templates.Count)
             _pathPrefabIndex = 0;
-        var (count, index, pool) = (templates.Count, _pathPrefabIndex, _listEnvironmentPath[EnvironmentIndex]);
-        if (pool.Count > index)
-            for (var i = 0; i < pool.Count / count; i++)
-                if (index + i * count < pool.Count && !pool[index + i * count].Active)
-                    return pool[index + i * count];
-        var made = Node.Build(templates[index]);
+        return _paths.Take((EnvironmentIndex, _pathPrefabIndex));
+    }
+
+    /// <summary>A new copy of a template, listed with its environment's.</summary>
+    private Node MadePath((int Environment, int Template) kind)
+    {
+        var made = listEnvironmentPathPrefab[kind.Environment].Templates[kind.Template]();
         (made.Position, made.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        pool.Add(made);
-        made.Active = false;
+        _listEnvironmentPath[kind.Environment].Add(made);
         return made;
     }
 

@@ -37,6 +37,24 @@ public sealed class CraftRunTests
     }
 
     [Fact]
+    public void Segments_freed_in_any_order_still_come_in_their_cycle()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var game = app.Find<CraftRunGameManager>();
+        string[] cycle = ["ThornsPath", "PinesPath", "RocksPath", "ConesPath"];
+        var random = new RandomSource(7);
+        for (var laid = 0; laid < 120; laid++)
+        {
+            game.CreateNextEnvironmentPath();
+            Assert.Equal(cycle[laid % cycle.Length], game.CurrentPath.Name);
+            var busy = game.Pools[0].Where(segment => segment.Active && segment != game.CurrentPath).ToList();
+            if (busy.Count > 3 + random.Range(0, 6))
+                busy[random.Range(0, busy.Count)].Active = false;
+        }
+    }
+
+    [Fact]
     public void The_resetter_retires_a_segment_once_though_both_its_walls_arrive_and_lays_one_new_one()
     {
         using var app = new TestApp();
