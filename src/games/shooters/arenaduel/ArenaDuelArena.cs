@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>Builds the walled arena that the match and the tutorial share, with its zone, events and hazards.</summary>
-internal static class ArenaDuelArena
+public static class ArenaDuelArena
 {
     public const float HalfWidth = 11;
     public const float HalfHeight = 6;
@@ -18,14 +18,21 @@ internal static class ArenaDuelArena
     private const float EdgeY = 7.2f;
     private const float VolcanoY = 6.75f;
 
-    /// <summary>The parts of the arena that a screen starts.</summary>
+    /// <summary>The parts of the arena that a screen starts and hands to its fighters.</summary>
     public sealed record Parts(
         Node Zone,
         ArenaDuelPowerUpManager PowerUps,
         Node Events,
         ArenaDuelRandomEvents RandomEvents,
-        List<Node> Walls
+        List<Node> Walls,
+        Borders Borders,
+        Node LeftSpawn,
+        Node RightSpawn,
+        List<ArenaDuelBullet> Bullets
     );
+
+    /// <summary>The four border walls, whose places the computer's dodge looks at.</summary>
+    public sealed record Borders(Node Top, Node Bottom, Node Left, Node Right);
 
     public static Parts Build(Node screen, Label eventText, ArenaDuelMenuSettings settings)
     {
@@ -37,28 +44,40 @@ internal static class ArenaDuelArena
                     Size = new(ArenaDuelArt.ArenaWidth, ArenaDuelArt.ArenaHeight),
                 }
             );
-        screen.AddChild(ArenaDuelGameManager.LeftSpawnPoint).At(-8, 0);
-        screen.AddChild(ArenaDuelGameManager.RightSpawnPoint).At(8, 0);
-        BuildBorders(screen);
+        var leftSpawn = screen.AddChild(ArenaDuelGameManager.LeftSpawnPoint).At(-8, 0);
+        var rightSpawn = screen.AddChild(ArenaDuelGameManager.RightSpawnPoint).At(8, 0);
+        var (borderNode, fenceNode, borders) = BuildBorders(screen);
+        var bullets = new List<ArenaDuelBullet>();
         var walls = new List<Node>();
         walls.AddRange(BuildPushWalls(screen));
-        walls.AddRange(BuildTeleportWalls(screen));
+        walls.AddRange(BuildTeleportWalls(screen, bullets));
         var (zone, powerUps) = BuildZone(screen, settings);
-        var (events, randomEvents) = BuildEvents(screen, eventText, settings);
-        return new(zone, powerUps, events, randomEvents, walls);
+        var (events, randomEvents) = BuildEvents(screen, eventText, settings, borderNode, fenceNode);
+        foreach (var wall in walls)
+        {
+            wall.Get<ArenaDuelPushWalls>()?.Events = randomEvents;
+            wall.Get<ArenaDuelTeleportWalls>()?.Events = randomEvents;
+        }
+        return new(zone, powerUps, events, randomEvents, walls, borders, leftSpawn, rightSpawn, bullets);
     }
 
-    private static void BuildBorders(Node screen)
+    private static (Node Walls, Node Fences, Borders Borders) BuildBorders(Node screen)
     {
         var borders = screen.AddChild(ArenaDuelRandomEvents.BordersName);
         var outerX = HalfWidth + WallThickness / 2;
         var outerY = HalfHeight + WallThickness / 2;
-        void Wall(string name, float x, float y, float width, float height) =>
-            borders.AddChild(name).At(x, y).Tagged("Wall").Add(new BoxCollider2D(width, height));
-        Wall(TopWall, 0, outerY, 2 * HalfWidth + 2 * WallThickness, WallThickness);
-        Wall(BottomWall, 0, -outerY, 2 * HalfWidth + 2 * WallThickness, WallThickness);
-        Wall(LeftWall, -outerX, 0, WallThickness, 2 * HalfHeight);
-        Wall(RightWall, outerX, 0, WallThickness, 2 * HalfHeight);
+        Node Wall(string name, float x, float y, float width, float height)
+        {
+            var wall = borders.AddChild(name).At(x, y).Tagged("Wall");
+            wall.Add(new BoxCollider2D(width, height));
+            return wall;
+        }
+        var four = new Borders(
+            Wall(TopWall, 0, outerY, 2 * HalfWidth + 2 * WallThickness, WallThickness),
+            Wall(BottomWall, 0, -outerY, 2 * HalfWidth + 2 * WallThickness, WallThickness),
+            Wall(LeftWall, -outerX, 0, WallThickness, 2 * HalfHeight),
+            Wall(RightWall, outerX, 0, WallThickness, 2 * HalfHeight)
+        );
 
         var fences = screen.AddChild(ArenaDuelRandomEvents.PostTeleportName);
         void Fence(float x, float y, float length, float degrees) =>
@@ -77,6 +96,7 @@ internal static class ArenaDuelArena
         Fence(0, -outerY, 2 * HalfWidth + 2 * WallThickness, 180);
         Fence(-outerX, 0, 2 * HalfHeight, 90);
         Fence(outerX, 0, 2 * HalfHeight, -90);
+        return (borders, fences, four);
     }
 
     private static IEnumerable<Node> BuildPushWalls(Node screen)
@@ -98,7 +118,7 @@ internal static class ArenaDuelArena
         }
     }
 
-    private static IEnumerable<Node> BuildTeleportWalls(Node screen)
+    private static IEnumerable<Node> BuildTeleportWalls(Node screen, List<ArenaDuelBullet> bullets)
     {
         var acrossX = 2 * EdgeX - 3;
         var acrossY = 2 * EdgeY - 2.6f;
@@ -114,7 +134,14 @@ internal static class ArenaDuelArena
             var edge = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.NoSideTag);
             edge.Layer = ArenaDuelLayers.Zone;
             edge.Add(new BoxCollider2D(width, height) { IsTrigger = true });
-            edge.Add(new ArenaDuelTeleportWalls { MaxTeleportX = offset.X, MaxTeleportY = offset.Y });
+            edge.Add(
+                new ArenaDuelTeleportWalls
+                {
+                    MaxTeleportX = offset.X,
+                    MaxTeleportY = offset.Y,
+                    Bullets = bullets,
+                }
+            );
             yield return edge;
         }
     }
@@ -191,7 +218,9 @@ internal static class ArenaDuelArena
     private static (Node, ArenaDuelRandomEvents) BuildEvents(
         Node screen,
         Label eventText,
-        ArenaDuelMenuSettings settings
+        ArenaDuelMenuSettings settings,
+        Node borders,
+        Node fences
     )
     {
         var volcanoNode = screen.AddChild("Volcano").At(0, VolcanoY);
@@ -223,6 +252,8 @@ internal static class ArenaDuelArena
                 MinBreakDuration = 6,
                 MaxBreakDuration = 10,
                 RandomEventText = eventText,
+                Borders = borders,
+                PostTeleport = fences,
                 Volcano = volcano,
             }
         );

@@ -19,19 +19,28 @@ public sealed class ArenaDuelBullet : Component
     public float Damage { get; set; }
     public ArenaDuelRandomEvents? RandomEvents { get; set; }
 
-    /// <summary>The bullets of the open scene.</summary>
-    public static List<ArenaDuelBullet> Live => Scenes.Active.Get<List<ArenaDuelBullet>>();
+    /// <summary>The arena's live bullets, which this one leaves when it goes; none off the arena.</summary>
+    public List<ArenaDuelBullet>? Live { get; private set; }
+
+    /// <summary>The computer's fighter that watches this shot to dodge it, if it was fired at that fighter.</summary>
+    public ArenaDuelEnemy? WatchedBy { get; set; }
 
     private bool _gone;
 
     protected override void OnCreate()
     {
-        Live.Add(this);
         foreach (var collider in Node.AllInChildren<Collider2D>())
             collider.TriggerEntered += contact => HandleCollision(contact.Other);
     }
 
-    protected override void OnDestroy() => Live.Remove(this);
+    protected override void OnDestroy() => Live?.Remove(this);
+
+    /// <summary>Counts the bullet among an arena's live ones until it goes.</summary>
+    public void JoinArena(List<ArenaDuelBullet> live)
+    {
+        Live = live;
+        live.Add(this);
+    }
 
     // Long: the rules of one contact depend on the order they are tried in, so they are kept together.
     public void HandleCollision(Collider other)
@@ -46,7 +55,6 @@ public sealed class ArenaDuelBullet : Component
         var level = Settings.LevelName;
         if (level is "Gameplay" or "Tutorial")
         {
-            RandomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
             var bouncy = RandomEvents?.IsBouncy ?? false;
             var fighter = FighterOf(other);
             if (
@@ -126,7 +134,7 @@ public sealed class ArenaDuelBullet : Component
             body.Velocity *= speedModifier;
     }
 
-    public void RemoveFromPlayerList() => Scenes.Find<ArenaDuelEnemy>()?.PlayerBullets.Remove(Node);
+    public void RemoveFromPlayerList() => WatchedBy?.PlayerBullets.Remove(Node);
 
     /// <summary>Bursts in place and goes: the end of a match clears the arena so.</summary>
     public void Destroy()
@@ -138,7 +146,7 @@ public sealed class ArenaDuelBullet : Component
     private void Vanish()
     {
         _gone = true;
-        Live.Remove(this);
+        Live?.Remove(this);
         Node.Destroy();
     }
 

@@ -42,25 +42,25 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         {
             CopyLooks(character, settings.EnemyIndex);
             Difficulty = settings.Difficulty;
-            ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
-            SpawnPoint = Scenes.Find(ArenaDuelGameManager.RightSpawnPoint);
-            PowerUpZone = Scenes.Find(ArenaDuelPowerUpManager.ZoneName)?.Get<CircleCollider2D>();
+            PowerUpZone = Arena?.Zone.Get<CircleCollider2D>();
         }
-        RandomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
-        TopCollider = Scenes.Find(ArenaDuelArena.TopWall);
-        BottomCollider = Scenes.Find(ArenaDuelArena.BottomWall);
-        LeftCollider = Scenes.Find(ArenaDuelArena.LeftWall);
-        RightCollider = Scenes.Find(ArenaDuelArena.RightWall);
+        RandomEvents = Arena?.RandomEvents;
+        var borders = Arena?.Borders;
+        (TopCollider, BottomCollider, LeftCollider, RightCollider) = (
+            borders?.Top,
+            borders?.Bottom,
+            borders?.Left,
+            borders?.Right
+        );
         Cooldown = FireRate;
         Node.LocalScale = new(1, -1, 1);
         Node.LocalAngles = new(0, 0, -180);
         SetBarScale(1);
-        After(HealthBarDelay, FindHealthSliders);
+        After(HealthBarDelay, FillHealthBar);
     }
 
-    public void FindHealthSliders()
+    public void FillHealthBar()
     {
-        Player = Scenes.Find<ArenaDuelPlayer>();
         Health = MaxHealth;
         RefreshHealthUI();
     }
@@ -232,7 +232,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         Health -= damage;
         RefreshHealthUI();
         if (Health <= 0)
-            (Player ?? Scenes.Find<ArenaDuelPlayer>())?.Stop();
+            Player?.Stop();
     }
 
     private Vector2 PlayerPosition => Player?.Node.Position2D ?? Vector2.Zero;

@@ -42,7 +42,9 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
     public bool HasShield { get; set; }
     public Animator? Animator { get; set; }
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
-    public Node? SpawnPoint { get; set; }
+
+    /// <summary>The arena that the fighter stands in; none on the character-select screen.</summary>
+    public ArenaDuelArena.Parts? Arena { get; set; }
     public required Node ShieldGraphics { get; set; }
     public Node? Particles { get; set; }
     public bool IsEnabled { get; set; }
@@ -159,6 +161,8 @@ public abstract class ArenaDuelFighter : Component, IArenaDuelStartable
         var node = ArenaDuelClone.Make(BulletPrefab, Node.Root, new Vector3(firePoint, 0));
         var bullet = node.Get<ArenaDuelBullet>();
         bullet?.Settings = Settings;
+        if (Arena is not null)
+            bullet?.JoinArena(Arena.Bullets);
         Launched(node, bullet);
         node.Tag = Node.Tag;
         var angle = direction.Angle;

@@ -10,6 +10,13 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
     public const string ReadyText = "准备开始！";
 
     public required ArenaDuelMenuSettings Settings { get; init; }
+    public required ArenaDuelLoadingManager Loading { get; init; }
+
+    /// <summary>The arena that the fighters are placed in and handed.</summary>
+    public required ArenaDuelArena.Parts Arena { get; init; }
+
+    /// <summary>The screen's flash when the player is hit.</summary>
+    public required Node DamageFlash { get; init; }
     public required Func<Node> CharacterPlayer { get; set; }
     public required Func<Node> CharacterEnemy { get; set; }
     public ArenaDuelPlayer? Player { get; set; }
@@ -29,19 +36,36 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
         ScoreCounter = Node.Get<ArenaDuelScoreCounter>();
         Animator ??= Node.Get<Animator>();
         HowToText.Text = ReadyText;
-        var loading = Scenes.Find<ArenaDuelLoadingManager>();
-        var screen = loading?.GameplayScene ?? Node.Root;
+        var screen = Loading.GameplayScene ?? Node.Root;
         var settings = Settings;
-        Player = Spawn(CharacterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
+        Player = Spawn(CharacterPlayer, Arena.LeftSpawn, "Player", screen).Get<ArenaDuelPlayer>();
         var stored = Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0);
         do settings.EnemyIndex = Rng.Range(0, settings.Characters.Count);
         while (settings.EnemyIndex == stored);
-        Enemy = Spawn(CharacterEnemy, RightSpawnPoint, "Enemy", screen).Get<ArenaDuelEnemy>();
+        Enemy = Spawn(CharacterEnemy, Arena.RightSpawn, "Enemy", screen).Get<ArenaDuelEnemy>();
+        Introduce();
     }
 
-    private Node Spawn(Func<Node> template, string spawnPoint, string name, Node screen)
+    /// <summary>Hands the new fighters to each other and to the parts of the match that follow them.</summary>
+    private void Introduce()
     {
-        var at = Scenes.Find(spawnPoint)?.Position ?? Vector3.Zero;
+        if (Player is not null)
+            (Player.Enemy, Player.GameManager, Player.ScoreCounter, Player.DamageOverlay) = (
+                Enemy,
+                this,
+                ScoreCounter,
+                DamageFlash
+            );
+        if (Enemy is not null)
+            (Enemy.Player, Enemy.ScoreCounter) = (Player, ScoreCounter);
+        (Arena.PowerUps.Player, Arena.PowerUps.Enemy) = (Player?.Node, Enemy?.Node);
+        if (ScoreCounter is not null)
+            (ScoreCounter.Player, ScoreCounter.Enemy) = (Player, Enemy);
+    }
+
+    private Node Spawn(Func<Node> template, Node spawnPoint, string name, Node screen)
+    {
+        var at = spawnPoint.Position;
         var fighter = ArenaDuelClone.Make(template, screen, at);
         fighter.Name = name;
         fighter.LocalRotation = Node.Rotation;
@@ -72,7 +96,7 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
         if (GameEnded)
             return;
         GameEnded = true;
-        foreach (var bullet in ArenaDuelBullet.Live.ToList())
+        foreach (var bullet in Arena.Bullets.ToList())
             bullet.Destroy();
         if (Player is not null && Player.Health <= 0)
         {
@@ -90,7 +114,7 @@ public sealed class ArenaDuelGameManager : Component, IArenaDuelStartable
 
     public void StartEndAnimation() => Animator?.SetTrigger("EndGame");
 
-    public void Replay() => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Gameplay");
+    public void Replay() => Loading.Load("Gameplay");
 
-    public void ExitToMenu() => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Menu");
+    public void ExitToMenu() => Loading.Load("Menu");
 }

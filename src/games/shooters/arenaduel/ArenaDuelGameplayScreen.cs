@@ -8,7 +8,7 @@ internal static class ArenaDuelGameplayScreen
     private const float EndFadeSeconds = 0.4f;
 
     // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
-    public static Node Build(ArenaDuelMenuSettings settings)
+    public static Node Build(ArenaDuelMenuSettings settings, ArenaDuelLoadingManager loading)
     {
         var screen = new Node("Gameplay");
         var eventText = EventText();
@@ -65,8 +65,11 @@ internal static class ArenaDuelGameplayScreen
             new ArenaDuelGameManager
             {
                 Settings = settings,
-                CharacterPlayer = () => ArenaDuelTemplates.Fighter(settings, isPlayer: true),
-                CharacterEnemy = () => ArenaDuelTemplates.Fighter(settings, isPlayer: false),
+                Loading = loading,
+                Arena = arena,
+                DamageFlash = overlay.Node,
+                CharacterPlayer = () => ArenaDuelTemplates.Fighter(settings, isPlayer: true, arena: arena),
+                CharacterEnemy = () => ArenaDuelTemplates.Fighter(settings, isPlayer: false, arena: arena),
                 HowToText = howTo,
                 CountdownText = countdown,
                 LoseScreenImage = ArenaDuelArt.LosePicture,
@@ -75,6 +78,8 @@ internal static class ArenaDuelGameplayScreen
             }
         );
         counter.GameManager = manager;
+        arena.RandomEvents.GameManager = manager;
+        arena.PowerUps.ScoreCounter = counter;
         manager.Animator = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
 
         var start = screen.Add(new ArenaDuelScreenStarter());

@@ -9,7 +9,7 @@ internal static class ArenaDuelMenuScreen
     private const float PanelSeconds = 0.2f;
 
     // Long: every panel calls the UI manager and the modes panel, which are made last, so they are wired here.
-    public static Node Build(ArenaDuelMenuSettings settings)
+    public static Node Build(ArenaDuelMenuSettings settings, ArenaDuelLoadingManager loading)
     {
         var screen = new Node("Menu");
         screen
@@ -80,6 +80,7 @@ internal static class ArenaDuelMenuScreen
             new ArenaDuelUIManager
             {
                 Settings = settings,
+                LoadingManager = loading,
                 GameModesPanel = modesPanel,
                 DifficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
                 ChooseDifficultyPanel = difficulty,

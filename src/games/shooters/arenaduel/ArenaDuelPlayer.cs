@@ -8,6 +8,9 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     public Node? DamageOverlay { get; set; }
     public ArenaDuelEnemy? Enemy { get; set; }
 
+    /// <summary>The match's manager, which the duel's end is told to; the tutorial has none.</summary>
+    public ArenaDuelGameManager? GameManager { get; set; }
+
     /// <summary>Turns screen points into the arena's.</summary>
     public Camera? MainCamera { get; set; }
 
@@ -22,20 +25,15 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     public override void StartGame()
     {
         if (Settings.LevelName == "Gameplay")
-        {
             SetNewCharacter(Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0));
-            ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
-            SpawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
-        }
         else if (Settings.LevelName == "Tutorial")
             SetNewCharacter(0);
         Node.LocalScale = Vector3.One;
         Node.LocalAngles = Vector3.Zero;
         SetBarScale(-1);
-        DamageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
         Node.Tag = FighterTag;
         Cooldown = FireRate;
-        After(HealthBarDelay, FindHealthSliders);
+        After(HealthBarDelay, FillHealthBar);
     }
 
     public void StartCharacterSelect()
@@ -55,9 +53,8 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         CopyLooks(character, index);
     }
 
-    public void FindHealthSliders()
+    public void FillHealthBar()
     {
-        Enemy = Scenes.Find<ArenaDuelEnemy>();
         Health = MaxHealth;
         RefreshHealthUI();
     }
@@ -98,10 +95,13 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         var level = Settings.LevelName;
         if (bullet is null || level is not ("Gameplay" or "Tutorial"))
             return;
-        bullet.RandomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+        bullet.RandomEvents = Arena?.RandomEvents;
         bullet.Damage = BulletDamageAmplifier * BulletDamage;
-        if (level == "Gameplay")
-            Enemy?.PlayerBullets.Add(node);
+        if (level == "Gameplay" && Enemy is not null)
+        {
+            Enemy.PlayerBullets.Add(node);
+            bullet.WatchedBy = Enemy;
+        }
     }
 
     public override void TakeDamage(float damage)
@@ -125,13 +125,13 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     /// <summary>Ends the duel: both stand still, the fallen fade out, and the game manager ends the match.</summary>
     public void Stop()
     {
-        var opponent = Scenes.Find<ArenaDuelEnemy>();
+        var opponent = Enemy;
         Halt();
         opponent?.Halt();
         if (opponent is not null && opponent.Health <= 0)
             opponent.Vanish(keepsAnimator: false);
         if (Health <= 0)
             Vanish(keepsAnimator: true);
-        Scenes.Find<ArenaDuelGameManager>()?.EndGame();
+        GameManager?.EndGame();
     }
 }

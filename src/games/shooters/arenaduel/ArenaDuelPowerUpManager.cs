@@ -4,7 +4,6 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
 {
     public const string ZoneName = "PowerUpManager";
-    private const float FindDelay = 0.5f;
     private const float ShowIconDelay = 0.15f;
     private const float HideIconDelay = 0.05f;
 
@@ -28,7 +27,11 @@ public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
     public List<string> PowerUpNames { get; set; } = [];
     public List<Node> GoodPowerupIcons { get; set; } = [];
     public PowerUpCall PowerUpCallback { get; set; } = static _ => { };
+
+    /// <summary>The match's score, which counts the player's time in the zone; the tutorial has none.</summary>
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
+
+    /// <summary>The fighters, handed over by whoever places them.</summary>
     public Node? Player { get; set; }
     public Node? Enemy { get; set; }
     public int PowerUpIndex { get; set; }
@@ -61,10 +64,8 @@ public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
         PowerUpNames = [];
         GoodPowerupIcons = [];
         CheckPowerUpStatus();
-        ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
         PowerUpCallback = Empty;
         PowerUpIsOn = false;
-        After(FindDelay, GetCharacters);
         _pendingStart = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GeneratePowerUp);
     }
 
@@ -79,13 +80,6 @@ public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
             PowerUpNames.Add(name);
             GoodPowerupIcons.Add(PowerupIcons[icon]);
         }
-    }
-
-    public void GetCharacters()
-    {
-        Player = Scenes.Find<ArenaDuelPlayer>()?.Node;
-        if (!IsTutorial)
-            Enemy = Scenes.Find<ArenaDuelEnemy>()?.Node;
     }
 
     public void GeneratePowerUp()

@@ -33,6 +33,8 @@ public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
     public bool IsBouncy { get; set; }
     public bool CanTeleport { get; set; }
     public Label? RandomEventText { get; set; }
+
+    /// <summary>The match's manager; the tutorial has none.</summary>
     public ArenaDuelGameManager? GameManager { get; set; }
     public Node? Borders { get; set; }
     public Node? PostTeleport { get; set; }
@@ -41,6 +43,9 @@ public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
 
     private DelayedCall? _pendingEvent;
     private readonly List<DelayedCall> _volleys = [];
+
+    /// <summary>The walls of the last random-walls event; a shot may have broken some.</summary>
+    private readonly List<Node> _walls = [];
 
     private static readonly (Func<ArenaDuelMenuSettings, bool> Switch, string Name)[] Table =
     [
@@ -54,11 +59,6 @@ public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
     public void StartGame()
     {
         RandomEventsNames = [];
-        GameManager = Scenes.Find<ArenaDuelGameManager>();
-        RandomEventText = Scenes.Find(TextName)?.Get<Label>();
-        Borders = Scenes.Find(BordersName);
-        PostTeleport = Scenes.Find(PostTeleportName);
-        Volcano ??= Scenes.Find<ArenaDuelVolcano>();
         CheckRandomEventStatus();
         _pendingEvent = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GenerateRandomEvent);
     }
@@ -160,13 +160,15 @@ public sealed class ArenaDuelRandomEvents : Component, IArenaDuelStartable
             var turn = Rng.Range(MinRandomWallsRotation, MaxRandomWallsRotation);
             var wall = ArenaDuelClone.Make(WallPrefab, Node.Root, new(x, y, 0));
             wall.LocalAngles = new(0, 0, turn);
+            _walls.Add(wall);
         }
     }
 
     public void DestroySpawnedWalls()
     {
-        foreach (var wall in Scenes.FindTagged(ArenaDuelBullet.RandomWallTag).ToList())
+        foreach (var wall in _walls.Where(wall => wall.IsAlive))
             wall.Destroy();
+        _walls.Clear();
         ClearText();
     }
 

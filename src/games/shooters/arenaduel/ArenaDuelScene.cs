@@ -13,15 +13,16 @@ internal static class ArenaDuelScene
         var settings = scene.Add(new ArenaDuelMenuSettings(ArenaDuelCharacters.All, ArenaDuelCharacters.Controllers));
         var cover = Cover(out var coverAnimator);
         cover.SetParent(null);
-        scene.Add(
+        ArenaDuelLoadingManager loading = null!;
+        loading = scene.Add(
             new ArenaDuelLoadingManager
             {
                 Settings = settings,
-                MenuPrefab = () => ArenaDuelMenuScreen.Build(settings),
-                CharacterSelectPrefab = () => ArenaDuelSelectScreen.Build(settings),
-                TutorialPrefab = () => ArenaDuelTutorialScreen.Build(settings),
-                GameplayScenePrefab = () => ArenaDuelGameplayScreen.Build(settings),
-                NewSceneScenePrefab = NewScene,
+                MenuPrefab = () => ArenaDuelMenuScreen.Build(settings, loading),
+                CharacterSelectPrefab = () => ArenaDuelSelectScreen.Build(settings, loading),
+                TutorialPrefab = () => ArenaDuelTutorialScreen.Build(settings, loading),
+                GameplayScenePrefab = () => ArenaDuelGameplayScreen.Build(settings, loading),
+                NewSceneScenePrefab = () => NewScene(loading),
                 Animator = coverAnimator,
             }
         );
@@ -65,7 +66,7 @@ internal static class ArenaDuelScene
     }
 
     /// <summary>A spare screen: a note and the way back.</summary>
-    private static Node NewScene()
+    private static Node NewScene(ArenaDuelLoadingManager loading)
     {
         var screen = new Node("NewScene");
         var canvas = Ui.Canvas(
@@ -74,7 +75,7 @@ internal static class ArenaDuelScene
             Ui.Panel(
                 Ui.Title("新场地", 64),
                 Ui.Label("这里还在建造中", 40, Theme.Ink),
-                Ui.Button("回到菜单", () => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Menu"), Icons.Home)
+                Ui.Button("回到菜单", () => loading.Load("Menu"), Icons.Home)
             )
         );
         canvas.Node.SetParent(screen, keepWorldPose: false);

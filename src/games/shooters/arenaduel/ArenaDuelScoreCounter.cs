@@ -34,8 +34,6 @@ public sealed class ArenaDuelScoreCounter : Component
 
     public void GameStarted()
     {
-        Player = Scenes.Find<ArenaDuelPlayer>();
-        Enemy = Scenes.Find<ArenaDuelEnemy>();
         EnemyHealth = Enemy?.Health ?? 0;
         Health = Player?.Health ?? 0;
         (GameEnded, Won) = (false, false);

@@ -34,8 +34,6 @@ public sealed class ArenaDuelSelectCharacter : Component, IArenaDuelStartable
         CharactersCount = Settings.Characters.Count;
         foreach (var figure in Characters)
             figure.Position = CharacterTransitionPoints.Right.Position;
-        ConveyorBelt = Scenes.Find(BeltName);
-        CharacterSelectStats = Scenes.Find(StatsName)?.Get<ArenaDuelCharacterSelectStats>();
         foreach (var at in IntroChanges)
             After(at, ChangeCharacterRight);
         After(IntroChanges[^1], ActivateChangeButtons);

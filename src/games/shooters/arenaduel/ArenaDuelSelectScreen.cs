@@ -15,7 +15,7 @@ internal static class ArenaDuelSelectScreen
     private static readonly Vector2 BeltWindow = new(1780, 110);
 
     // Long: the buttons call the selector and the swipe, which are made last, so all three are wired here.
-    public static Node Build(ArenaDuelMenuSettings settings)
+    public static Node Build(ArenaDuelMenuSettings settings, ArenaDuelLoadingManager loading)
     {
         var screen = new Node("CharacterSelect");
         var characters = ArenaDuelCharacters.All;
@@ -64,7 +64,7 @@ internal static class ArenaDuelSelectScreen
             }
         );
 
-        Belt(screen);
+        var belt = Belt(screen);
         var canvas = Ui.Canvas(
             "SelectCanvas",
             10,
@@ -74,8 +74,7 @@ internal static class ArenaDuelSelectScreen
             swipeArea,
             change.Anchored(Anchor.Bottom, 0, 24),
             chosen.Anchored(Anchor.Bottom, 420, 50),
-            Ui.Button("返回", () => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Menu"), Icons.Back)
-                .Anchored(Anchor.TopLeft, 60, -60)
+            Ui.Button("返回", () => loading.Load("Menu"), Icons.Back).Anchored(Anchor.TopLeft, 60, -60)
         );
         canvas.Node.SetParent(screen, keepWorldPose: false);
 
@@ -89,6 +88,8 @@ internal static class ArenaDuelSelectScreen
                 ConveyorTransitionPoints = beltPoints,
                 Names = names,
                 ChangeButtons = change.Node,
+                ConveyorBelt = belt,
+                CharacterSelectStats = statsWindow.Node.Get<ArenaDuelCharacterSelectStats>(),
             }
         );
         swipe = screen.Add(new ArenaDuelCharacterSelectSwipe());
@@ -184,7 +185,7 @@ internal static class ArenaDuelSelectScreen
     }
 
     /// <summary>The conveyor's belt behind the figures, seen through a window.</summary>
-    private static void Belt(Node screen)
+    private static Node Belt(Node screen)
     {
         // The belt is wider than its window, so that its slide shows as the belt running.
         var belt = new Node(ArenaDuelSelectCharacter.BeltName)
@@ -199,6 +200,7 @@ internal static class ArenaDuelSelectScreen
         var beltCanvas = Ui.Canvas("BeltCanvas", -10, window);
         beltCanvas.Mode = CanvasMode.OnCamera;
         beltCanvas.Node.SetParent(screen, keepWorldPose: false);
+        return belt;
     }
 
     private static void TransitionPoints(

@@ -7,7 +7,13 @@ public sealed class ArenaDuelTeleportWalls : Component, IArenaDuelStartable
     public float MaxTeleportY { get; set; } = 5.5f;
     public float BlastForce { get; set; } = 100;
     public float MultiplierToTeleportInBounds { get; set; } = 0.8f;
-    public ArenaDuelRandomEvents? Re { get; set; }
+
+    /// <summary>The arena's events, which say whether the walls are gone.</summary>
+    public ArenaDuelRandomEvents? Events { get; set; }
+
+    /// <summary>The arena's live bullets: those of a fighter that wraps lose their side.</summary>
+    public required List<ArenaDuelBullet> Bullets { get; init; }
+    private bool _watching;
 
     protected override void OnCreate()
     {
@@ -15,24 +21,26 @@ public sealed class ArenaDuelTeleportWalls : Component, IArenaDuelStartable
             collider.TriggerEntered += contact => Teleport(contact.Other);
     }
 
-    public void StartGame() => After(ArenaDuelPushWalls.FindDelay, FindEventGenerator);
-
-    public void FindEventGenerator() =>
-        Re = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+    public void StartGame() => After(ArenaDuelPushWalls.StartDelay, () => _watching = true);
 
     private void Teleport(Collider other)
     {
-        if (Re is null || ArenaDuelBullet.FighterOf(other) is not { } fighter || other.Node != fighter.Node)
+        if (
+            !_watching
+            || Events is null
+            || ArenaDuelBullet.FighterOf(other) is not { } fighter
+            || other.Node != fighter.Node
+        )
             return;
         var side = fighter.Node.Tag;
-        foreach (var bullet in ArenaDuelBullet.Live)
+        foreach (var bullet in Bullets)
         {
             if (bullet.Node.Tag == side)
                 bullet.Node.Tag = ArenaDuelBullet.NeutralTag;
         }
         var at = fighter.Node.Position2D;
         var offset = new Vector2(MaxTeleportX, MaxTeleportY);
-        if (Re.CanTeleport)
+        if (Events.CanTeleport)
         {
             Place(fighter, at + offset);
             fighter.KnockBack(-offset.Normalized, BlastForce);

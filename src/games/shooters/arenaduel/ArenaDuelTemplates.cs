@@ -18,7 +18,8 @@ internal static class ArenaDuelTemplates
         bool isPlayer,
         float drag = FighterDrag,
         bool hasBar = true,
-        bool hasBody = true
+        bool hasBody = true,
+        ArenaDuelArena.Parts? arena = null
     )
     {
         var node = new Node(isPlayer ? "Player" : "Enemy") { Layer = ArenaDuelLayers.Fighter };
@@ -71,6 +72,7 @@ internal static class ArenaDuelTemplates
                 HealthBar = bar,
                 HealthSlider = fill,
                 FireRate = FallbackFireRate,
+                Arena = arena,
             }
             : new ArenaDuelEnemy
             {
@@ -84,6 +86,7 @@ internal static class ArenaDuelTemplates
                 HealthSlider = fill,
                 EnemyLayer = ArenaDuelLayers.IncomingRay,
                 FireRate = FallbackFireRate,
+                Arena = arena,
             };
         node.Add(fighter);
         return node;

@@ -33,6 +33,11 @@ public sealed class ArenaDuelTutorialManager : Component, IArenaDuelStartable
     public int InstructionNumber { get; set; }
     public ArenaDuelRandomEvents? RandomEvents { get; set; }
     public ArenaDuelPowerUpManager? PowerUps { get; set; }
+    public required ArenaDuelPlayer Player { get; init; }
+
+    /// <summary>The arena's live bullets, which do no harm here.</summary>
+    public required List<ArenaDuelBullet> Bullets { get; init; }
+    public required ArenaDuelLoadingManager Loading { get; init; }
 
     /// <summary>The proceed button's click handlers; a click runs the list it started with.</summary>
     private Action[] _handlers = [];
@@ -81,14 +86,13 @@ public sealed class ArenaDuelTutorialManager : Component, IArenaDuelStartable
             SetHandlers(Proceed, StartRandomWalls, ChangeProceedButton);
             After(ButtonGap, ChangeProceedButton);
         }
-        foreach (var bullet in ArenaDuelBullet.Live)
+        foreach (var bullet in Bullets)
             bullet.Damage = 0;
     }
 
     public void StartShooting()
     {
-        if (Scenes.Find<ArenaDuelPlayer>() is { } player)
-            player.IsEnabled = true;
+        Player.IsEnabled = true;
         After(ShootingDelay, ChangeToShooting);
     }
 
@@ -187,5 +191,5 @@ public sealed class ArenaDuelTutorialManager : Component, IArenaDuelStartable
 
     public void ExitTutorial() => Next(Exit);
 
-    public void Exit() => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Menu");
+    public void Exit() => Loading.Load("Menu");
 }

@@ -22,7 +22,7 @@ internal static class ArenaDuelTutorialScreen
         "教程结束！点“继续”回到菜单，开始对战吧",
     ];
 
-    public static Node Build(ArenaDuelMenuSettings settings)
+    public static Node Build(ArenaDuelMenuSettings settings, ArenaDuelLoadingManager loading)
     {
         var screen = new Node("Tutorial");
         var eventText = ArenaDuelGameplayScreen.EventText();
@@ -39,7 +39,7 @@ internal static class ArenaDuelTutorialScreen
         );
         canvas.Node.SetParent(screen, keepWorldPose: false);
         var arena = ArenaDuelArena.Build(screen, eventText, settings);
-        var player = ArenaDuelTemplates.Fighter(settings, isPlayer: true);
+        var player = ArenaDuelTemplates.Fighter(settings, isPlayer: true, arena: arena);
         player.SetParent(screen, keepWorldPose: false);
         player.Position = new(-4, -1, 0);
 
@@ -52,8 +52,12 @@ internal static class ArenaDuelTutorialScreen
                 Instructions = Instructions,
                 RandomEvents = arena.RandomEvents,
                 PowerUps = arena.PowerUps,
+                Player = player.Get<ArenaDuelPlayer>()!,
+                Bullets = arena.Bullets,
+                Loading = loading,
             }
         );
+        arena.PowerUps.Player = player;
         var start = screen.Add(new ArenaDuelScreenStarter());
         start.Startables = [player, arena.Zone, arena.Events, .. arena.Walls, node];
         return screen;

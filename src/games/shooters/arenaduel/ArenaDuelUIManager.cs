@@ -22,7 +22,7 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
     public Node? QuestionMark { get; set; }
     public Node? StatsExplainWindow { get; set; }
     public Animator? Animator { get; set; }
-    public ArenaDuelLoadingManager? LoadingManager { get; set; }
+    public required ArenaDuelLoadingManager LoadingManager { get; init; }
 
     /// <summary>Canvas pixels to a world unit, where the buttons are laid out.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -31,11 +31,10 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
 
     public void StartGame()
     {
-        LoadingManager = Scenes.Find<ArenaDuelLoadingManager>();
         if (!Prefs.Has(HasPlayedKey))
         {
             Prefs.SetInt(HasPlayedKey, 1);
-            LoadingManager?.Load("Tutorial");
+            LoadingManager.Load("Tutorial");
         }
         if (Settings.LevelName != "Menu")
             return;
@@ -69,7 +68,7 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
         button.LocalPosition = Vector3.Lerp(at, new(targetX * PixelsPerUnit, at.Y, 0), t);
     }
 
-    public void LoadLevel(string levelName) => LoadingManager?.Load(levelName);
+    public void LoadLevel(string levelName) => LoadingManager.Load(levelName);
 
     public void LoadDifficultyMenu()
     {

@@ -7,7 +7,6 @@ public sealed class ArenaDuelVolcanoProjectile : Component
     public float BlastForce { get; set; }
     public float BlastRadius { get; set; }
     public float Damage { get; set; }
-    public ArenaDuelRandomEvents? RandomEvents { get; set; }
 
     private bool _gone;
 
@@ -21,7 +20,6 @@ public sealed class ArenaDuelVolcanoProjectile : Component
     {
         if (_gone)
             return;
-        RandomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
         var struck = ArenaDuelBullet.FighterOf(other);
         var otherNode = other.Node;
         if (struck is not null)

@@ -219,5 +219,10 @@ public sealed class ArenaDuelFightTests
     }
 
     private static List<Node> Bullets(string tag) =>
-        [.. ArenaDuelBullet.Live.Select(bullet => bullet.Node).Where(node => node.Tag == tag && !node.IsDoomed)];
+        [
+            .. Scenes
+                .Active.Roots.SelectMany(root => root.AllInChildren<ArenaDuelBullet>())
+                .Select(bullet => bullet.Node)
+                .Where(node => node.Tag == tag && !node.IsDoomed),
+        ];
 }

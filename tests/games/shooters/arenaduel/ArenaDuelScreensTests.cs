@@ -37,6 +37,7 @@ public sealed class ArenaDuelScreensTests
                 bullet.Tag = ArenaDuelBullet.NeutralTag;
                 bullet.Get<ArenaDuelBullet>()!.Damage = 20;
                 bullet.Get<ArenaDuelBullet>()!.Settings = player.Settings;
+                bullet.Get<ArenaDuelBullet>()!.JoinArena(tutorial.Bullets);
                 bullet.Get<Body2D>()!.Velocity = new(-10, 0);
                 app.Tap(app.ToScreen(player.Node.Position2D + new Vector2(5, 3))).Wait(1);
                 Assert.Equal(health, player.Health);

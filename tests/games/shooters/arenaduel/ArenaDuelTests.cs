@@ -148,7 +148,8 @@ public sealed class ArenaDuelTests
         app.Wait(1);
         Assert.Equal(["Menu"], Screens());
         Assert.Empty(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag));
-        Assert.Empty(ArenaDuelBullet.Live);
+        Assert.Empty(manager.Arena.Bullets);
+        Assert.Empty(Scenes.Active.Roots.SelectMany(root => root.AllInChildren<ArenaDuelBullet>()));
         Assert.DoesNotContain(
             Scenes.ActiveNodes(),
             node => node.Name.Contains("Explosion") || node.Name.Contains("Fireball")
