@@ -5,13 +5,14 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <param name="sr">With the filter glasses the wall is this one picture, in one eye's colour.</param>
 /// <param name="PanelSet">With the filter glasses the wall stands still while this settings panel is open.</param>
 public sealed class ChasingWall(
+    StairJumpParts parts,
     StairJumpVariant variant,
     Node? spikes = null,
     Node? spikeToClone = null,
     Func<Node>? makeSpike = null,
     SpriteRenderer? sr = null,
     Node? PanelSet = null
-) : StairJumpComponent
+) : StairJumpComponent(parts)
 {
     public const string DifficultyKey = StairJumpGame.SceneName + "DifficultyDropdown";
 
@@ -81,14 +82,10 @@ public sealed class ChasingWall(
 
     protected override void OnDisable()
     {
-        if (Existing<StairJumpGame>() is { } game)
-        {
-            game.OnGameStart -= DoMove;
-            game.OnGameOverStarted -= StopMove;
-            game.OnSetPoint -= OnSetPoint;
-        }
-        if (Existing<StairPlayer>() is { } player)
-            player.OnPlayerJumpStarted -= DoMove;
+        GameManager.OnGameStart -= DoMove;
+        GameManager.OnGameOverStarted -= StopMove;
+        GameManager.OnSetPoint -= OnSetPoint;
+        PlayerManager.OnPlayerJumpStarted -= DoMove;
     }
 
     protected override void OnCreate() => Node.Get<Body2D>()!.TriggerEntered += Touch;

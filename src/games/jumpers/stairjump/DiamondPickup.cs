@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>A diamond on a platform, taken by landing on it. With the filter glasses it is taken by whatever enters it.</summary>
-public sealed class DiamondPickup(StairJumpVariant variant) : StairJumpComponent
+public sealed class DiamondPickup(StairJumpParts parts, StairJumpVariant variant) : StairJumpComponent(parts)
 {
     private const float Reach = 0.1f;
 
@@ -28,7 +28,7 @@ public sealed class DiamondPickup(StairJumpVariant variant) : StairJumpComponent
     {
         if (!Node.IsActiveInScene)
             return;
-        Scenes.Find<GlassesCanvas>()!.SetDiamondText();
+        Parts.Glasses!.SetDiamondText();
         SoundManager.PlayEffect(StairJumpArt.Coin, 1);
         Node.Active = false;
     }

@@ -16,7 +16,8 @@ public sealed class GlassesCanvas : StairJumpComponent
 
     private readonly StairJumpVariant _variant;
 
-    public GlassesCanvas(StairJumpVariant variant, SpriteRenderer bgChild)
+    public GlassesCanvas(StairJumpParts parts, StairJumpVariant variant, SpriteRenderer bgChild)
+        : base(parts)
     {
         _variant = variant;
         Background = bgChild;
@@ -81,7 +82,7 @@ public sealed class GlassesCanvas : StairJumpComponent
         PanelMain.Close();
         PanelGame.Active = true;
         Difficulty = index + 1;
-        Scenes.Find<TouchInput>()!.Begin();
+        Parts.Input.Begin();
         Wall.MoveSpeed = ChasingWall.DifficultyFactor(index);
         PlayerManager.Mask.Sprite = SkinListMask[Math.Clamp(DropdownSkin.Value, 0, SkinListMask.Count - 1)];
     }
@@ -126,11 +127,7 @@ public sealed class GlassesCanvas : StairJumpComponent
 
     protected override void OnEnable() => GameManager.OnGameOverEnded += OnGameOverEnded;
 
-    protected override void OnDisable()
-    {
-        if (Existing<StairJumpGame>() is { } game)
-            game.OnGameOverEnded -= OnGameOverEnded;
-    }
+    protected override void OnDisable() => GameManager.OnGameOverEnded -= OnGameOverEnded;
 
     protected override void OnStart()
     {

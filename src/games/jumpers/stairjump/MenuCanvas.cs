@@ -1,8 +1,12 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Fills the side panel, opens the game-over panel, and raises the canvas's transitions.</summary>
-public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, GameOverPanel results)
-    : StairJumpComponent
+public sealed class MenuCanvas(
+    StairJumpParts parts,
+    GameStartPanel mainBase,
+    GameSidePanel gameBase,
+    GameOverPanel results
+) : StairJumpComponent(parts)
 {
     private const int ScoreLabel = 0;
     private const int BestLabel = 1;
@@ -57,11 +61,9 @@ public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, 
 
     protected override void OnDisable()
     {
-        if (Existing<StairJumpGame>() is not { } game)
-            return;
-        game.OnSetPoint -= SetPointText;
-        game.OnSetDiamond -= SetDiamondText;
-        game.OnGameOverEnded -= OnGameOverEnded;
+        GameManager.OnSetPoint -= SetPointText;
+        GameManager.OnSetDiamond -= SetDiamondText;
+        GameManager.OnGameOverEnded -= OnGameOverEnded;
     }
 
     protected override void OnStart()

@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Follows the player jump by jump, and widens the view to keep the wall of spikes in sight.</summary>
 /// <remarks>With the filter glasses there is no opening zoom, and the view widens only after a game over, and never in a headset.</remarks>
-public sealed class StairCamera(StairJumpVariant variant) : StairJumpComponent
+public sealed class StairCamera(StairJumpParts parts, StairJumpVariant variant) : StairJumpComponent(parts)
 {
     private const float WideningRate = 10;
     private const float NarrowingRate = 4;
@@ -39,7 +39,7 @@ public sealed class StairCamera(StairJumpVariant variant) : StairJumpComponent
             ZoomPause,
             () =>
             {
-                Scenes.Find<MenuCanvas>()!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
+                Parts.Menu!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
                 CanZoom = false;
                 var size = ViewCamera.HalfHeight;
                 ViewCamera.HalfHeight = SmallestSize;
@@ -56,7 +56,7 @@ public sealed class StairCamera(StairJumpVariant variant) : StairJumpComponent
         PlayerManager.OnPlayerJumpStarted += OnPlayerJumpStarted;
         PlayerManager.OnPlayerJumpEnded += OnPlayerJumpEnded;
         GameManager.OnGameOverStarted += OnGameOverStarted;
-        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
+        Parts.Menu?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
         CanZoom = variant.IsGlasses && !variant.IsVr;
     }
 

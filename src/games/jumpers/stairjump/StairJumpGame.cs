@@ -1,8 +1,12 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The round: the score, the diamonds, and the platforms laid slot by slot up the staircase.</summary>
-public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 lastPos, StairJumpVariant variant)
-    : StairJumpComponent
+public sealed class StairJumpGame(
+    StairJumpParts parts,
+    Func<Node> obstacleRectanglePrefab,
+    Vector2 lastPos,
+    StairJumpVariant variant
+) : StairJumpComponent(parts)
 {
     public const string SceneName = "StairJump";
     public const string DiamondKey = "SJ_DIAMOND";
@@ -111,7 +115,7 @@ public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 la
 
     public void OnTouchScreen()
     {
-        Scenes.Find<TouchInput>()!.OnTouchScreen -= OnTouchScreen;
+        Parts.Input.OnTouchScreen -= OnTouchScreen;
         OnStart();
     }
 
@@ -132,13 +136,9 @@ public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 la
         DoSpawnStart();
     }
 
-    protected override void OnEnable() => Scenes.Find<TouchInput>()!.OnTouchScreen += OnTouchScreen;
+    protected override void OnEnable() => Parts.Input.OnTouchScreen += OnTouchScreen;
 
-    protected override void OnDisable()
-    {
-        if (Scenes.Find<TouchInput>() is { } input)
-            input.OnTouchScreen -= OnTouchScreen;
-    }
+    protected override void OnDisable() => Parts.Input.OnTouchScreen -= OnTouchScreen;
 
     private void SpawnSlot()
     {

@@ -40,52 +40,61 @@ internal static class StairJumpScene
 
     private static void BuildPlain(Scene scene, StairJumpVariant variant)
     {
+        var parts = new StairJumpParts();
         var camera = Camera.Flat(CameraSize, Theme.Sky).At(0, CameraYOffset, -10);
-        camera.Node.Add(new StairCamera(variant));
+        parts.Camera = camera.Node.Add(new StairCamera(parts, variant));
         Grating.Around(camera, Grating.WideBorder);
         var sky = Ui.Canvas("Sky", Stage.SortingOrder, Ui.Backdrop(StairJumpArt.Sky));
         (sky.Mode, sky.Camera) = (CanvasMode.OnCamera, camera);
 
         var (menu, side, over) = (GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create());
-        scene.Add("Input").Add(new TouchInput(variant, menu));
-        scene.Add("Canvas").Add(new MenuCanvas(menu, side, over));
-        scene.Add("Sound").Add(new StairSounds(variant));
-        Hints(Theme.Orange);
+        parts.Input = scene.Add("Input").Add(new TouchInput(variant, menu));
+        parts.Menu = scene.Add("Canvas").Add(new MenuCanvas(parts, menu, side, over));
+        parts.Sounds = scene.Add("Sound").Add(new StairSounds(parts, variant));
+        Hints(parts, Theme.Orange);
 
-        Platform(variant).At(0, 0).Named("StartPlatform").Active = true;
-        scene.Add("Platforms").Add(new StairJumpGame(() => Platform(variant), Vector2.Zero, variant));
-        Player(variant, [.. StairJumpArt.Skins.Select(skin => skin.Sprite)], menu);
-        Wall(variant).At(0, 0);
+        Platform(parts, variant).At(0, 0).Named("StartPlatform").Active = true;
+        parts.Game = scene
+            .Add("Platforms")
+            .Add(new StairJumpGame(parts, () => Platform(parts, variant), Vector2.Zero, variant));
+        parts.Player = Player(parts, variant, [.. StairJumpArt.Skins.Select(skin => skin.Sprite)], menu);
+        parts.Wall = Wall(parts, variant);
+        parts.Wall.Node.At(0, 0);
     }
 
     private static void BuildGlasses(Scene scene, StairJumpVariant variant)
     {
+        var parts = new StairJumpParts();
         var camera = TrainingScene.Flat(CameraSize);
         var view = variant.IsVr ? camera.Node.Root.At(0, CameraYOffset) : camera.Node.At(0, CameraYOffset, -10);
-        view.Add(new StairCamera(variant));
+        parts.Camera = view.Add(new StairCamera(parts, variant));
         var background = view.AddChild("BGChild")
             .At(0, 0, BackgroundDepth)
             .Scaled(BackgroundScale)
             .Add(new SpriteRenderer(null, BackgroundOrder));
         Physics2D.IgnoreLayers(WallLayer, DiamondLayer);
 
-        scene.Add("Input").Add(new TouchInput(variant));
-        var canvas = scene.Add("Canvas").Add(new GlassesCanvas(variant, background));
-        scene.Add("Sound").Add(new StairSounds(variant));
-        Hints(Color.Grey);
+        parts.Input = scene.Add("Input").Add(new TouchInput(variant));
+        var canvas = parts.Glasses = scene.Add("Canvas").Add(new GlassesCanvas(parts, variant, background));
+        parts.Sounds = scene.Add("Sound").Add(new StairSounds(parts, variant));
+        Hints(parts, Color.Grey);
 
-        Platform(variant).At(0, 0).Named("StartPlatform").Active = true;
-        scene.Add("Platforms").Add(new StairJumpGame(() => Platform(variant), Vector2.Zero, variant));
-        Player(variant, [], null).Add(new Body2D(BodyKind.Kinematic));
-        GlassesWall(variant, canvas.PanelSet.Node).At(0, 0);
+        Platform(parts, variant).At(0, 0).Named("StartPlatform").Active = true;
+        parts.Game = scene
+            .Add("Platforms")
+            .Add(new StairJumpGame(parts, () => Platform(parts, variant), Vector2.Zero, variant));
+        parts.Player = Player(parts, variant, [], null);
+        parts.Player.Node.Add(new Body2D(BodyKind.Kinematic));
+        parts.Wall = GlassesWall(parts, variant, canvas.PanelSet.Node);
+        parts.Wall.Node.At(0, 0);
     }
 
-    private static void Hints(Color colour)
+    private static void Hints(StairJumpParts parts, Color colour)
     {
         var left = Hint("点左边 跳一格", Anchor.BottomLeft, 1, colour);
         var right = Hint("点右边 跳两格", Anchor.BottomRight, -1, colour);
         var hints = Ui.Group(left, right).Named("Hints");
-        hints.Add(new TutorialText(left, right));
+        hints.Add(new TutorialText(parts, left, right));
         Ui.Canvas("HintCanvas", 0, hints);
     }
 
@@ -94,12 +103,12 @@ internal static class StairJumpScene
             .Anchored(corner, inward * (GamePanels.SideRoom + Theme.Margin * 2), Theme.Margin * 3)
             .Node;
 
-    private static Node Platform(StairJumpVariant variant)
+    private static Node Platform(StairJumpParts parts, StairJumpVariant variant)
     {
         var node = new Node("Platform").OnLayer(StairPlayer.PlatformLayer);
         node.Add(new BoxCollider2D(PlatformBox.X, PlatformBox.Y) { Offset = new(0, -PlatformBox.Y / 2 - 0.1f) });
         var child = node.AddChild("Child").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
-        var diamond = node.AddChild("Diamond").Add(new DiamondPickup(variant));
+        var diamond = node.AddChild("Diamond").Add(new DiamondPickup(parts, variant));
         var gem = variant.IsGlasses ? Draw.Grey(StairJumpArt.Diamond) : StairJumpArt.Diamond;
         diamond
             .Node.AddChild("Picture")
@@ -112,37 +121,43 @@ internal static class StairJumpScene
         {
             var best = Marker(node, "BestScore", StairJumpArt.BestMarker);
             var last = Marker(node, "LastScore", StairJumpArt.LastMarker);
-            return node.Add(new StairPlatform(diamond, last, best, variant, child, [])).Node;
+            return node.Add(new StairPlatform(parts, diamond, last, best, variant, child, [])).Node;
         }
         diamond.Node.OnLayer(DiamondLayer).Add(new CircleCollider2D(DiamondReach) { IsTrigger = true });
         var head = variant.ColoursHead
             ? node.AddChild("Head").At(0, 0, -0.05f).Add(new SpriteRenderer(StairJumpArt.GlassesHead, PlatformOrder))
             : null;
-        return node.Add(new StairPlatform(diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head)).Node;
+        return node.Add(
+            new StairPlatform(parts, diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head)
+        ).Node;
     }
 
     private static Node Marker(Node platform, string name, Sprite sprite) =>
         platform.AddChild(name).At(MarkerPlace).Add(new SpriteRenderer(sprite, PickUpOrder)).Node;
 
-    private static Node Player(StairJumpVariant variant, IReadOnlyList<Sprite> skins, GameStartPanel? menu)
+    private static StairPlayer Player(
+        StairJumpParts parts,
+        StairJumpVariant variant,
+        IReadOnlyList<Sprite> skins,
+        GameStartPanel? menu
+    )
     {
         var node = new Node("Player").OnLayer(PlayerLayer);
         node.Add(new BoxCollider2D(PlayerBox.X, PlayerBox.Y) { Offset = new(0, PlayerBox.Y / 2 + 0.05f) });
         var mask = node.AddChild("Skin").Scaled(SkinScale).Add(new SpriteRenderer(null, PlayerOrder));
-        return node.Add(new StairPlayer(variant, mask, skins, menu)).Node;
+        return node.Add(new StairPlayer(parts, variant, mask, skins, menu));
     }
 
-    private static Node GlassesWall(StairJumpVariant variant, Node settings)
+    private static ChasingWall GlassesWall(StairJumpParts parts, StairJumpVariant variant, Node settings)
     {
         var node = new Node("SpikeWall").OnLayer(WallLayer);
         node.Add(new BoxCollider2D(1.2f, WallHeight) { IsTrigger = true, Offset = new(0.3f, 0) });
         node.Add(new Body2D(BodyKind.Kinematic));
         var picture = node.AddChild("Picture").Add(new SpriteRenderer(StairJumpArt.GlassesWall, WallOrder));
-        node.Add(new ChasingWall(variant, sr: picture, PanelSet: settings));
-        return node;
+        return node.Add(new ChasingWall(parts, variant, sr: picture, PanelSet: settings));
     }
 
-    private static Node Wall(StairJumpVariant variant)
+    private static ChasingWall Wall(StairJumpParts parts, StairJumpVariant variant)
     {
         var node = new Node("SpikeWall").OnLayer(WallLayer);
         node.Add(new BoxCollider2D(1.2f, WallHeight) { IsTrigger = true, Offset = new(0.3f, 0) });
@@ -153,8 +168,7 @@ internal static class StairJumpScene
             .Add(new SpriteRenderer(Sprite.White, WallOrder) { Color = StairJumpArt.WallColour });
         var spikes = node.AddChild("SpikeColumn").Scaled(SpikeColumnScale).AddChild("Spikes").Turned(90);
         var first = Spike().Under(spikes);
-        node.Add(new ChasingWall(variant, spikes, first, Spike));
-        return node;
+        return node.Add(new ChasingWall(parts, variant, spikes, first, Spike));
     }
 
     private static Node Spike() =>

@@ -4,6 +4,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <param name="pictures">For the filter glasses: the pictures, of which each platform shows one in <paramref name="child"/>.</param>
 /// <param name="head">Coloured with <paramref name="child"/> where the variant says so.</param>
 public sealed class StairPlatform(
+    StairJumpParts parts,
     DiamondPickup diamond,
     Node? lastMarker,
     Node? bestMarker,
@@ -11,7 +12,7 @@ public sealed class StairPlatform(
     SpriteRenderer child,
     IReadOnlyList<Sprite> pictures,
     SpriteRenderer? head = null
-) : StairJumpComponent
+) : StairJumpComponent(parts)
 {
     private const float FallSeconds = 2;
 

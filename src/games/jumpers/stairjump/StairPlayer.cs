@@ -3,11 +3,12 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <summary>The player: jumps one or two slots up the staircase, and scores or falls where it lands.</summary>
 /// <param name="listMask">The skins of the plain jumper; with the filter glasses the canvas chooses the picture.</param>
 public sealed class StairPlayer(
+    StairJumpParts parts,
     StairJumpVariant variant,
     SpriteRenderer mask,
     IReadOnlyList<Sprite> listMask,
     GameStartPanel? mainBase = null
-) : StairJumpComponent
+) : StairJumpComponent(parts)
 {
     public const string SkinKey = StairJumpGame.SceneName + "SkinsDropdown";
 
@@ -111,7 +112,7 @@ public sealed class StairPlayer(
         if (FeelBelow() is null)
             LaunchGameOver();
         else if (variant.IsGlasses)
-            Scenes.Find<GlassesCanvas>()!.SetPointText(isSmall ? 1 : 2);
+            Parts.Glasses!.SetPointText(isSmall ? 1 : 2);
         else
             GameManager.AddPoint(isSmall ? 1 : 2);
     }
@@ -153,7 +154,7 @@ public sealed class StairPlayer(
 
     public void OnAnimationTransitionOutStart()
     {
-        Scenes.Find<MenuCanvas>()!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
+        Parts.Menu!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
         if (!mask.Node.IsActiveInScene)
             return;
         mask.Node.LocalScale = new(EntranceScale, EntranceScale, 1);
@@ -164,10 +165,10 @@ public sealed class StairPlayer(
     protected override void OnCreate()
     {
         ChangePlayerMask();
-        var input = Scenes.Find<TouchInput>()!;
+        var input = Parts.Input;
         input.OnTouchLeft += OnTouchLeft;
         input.OnTouchRight += OnTouchRight;
-        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
+        Parts.Menu?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
     }
 
     protected override void OnStart()

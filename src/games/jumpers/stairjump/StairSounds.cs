@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The music and the effects.</summary>
 /// <remarks>With the filter glasses there is no music.</remarks>
-public sealed class StairSounds(StairJumpVariant variant) : StairJumpComponent
+public sealed class StairSounds(StairJumpParts parts, StairJumpVariant variant) : StairJumpComponent(parts)
 {
     private const float CoinVolume = 1;
 
@@ -50,11 +50,7 @@ public sealed class StairSounds(StairJumpVariant variant) : StairJumpComponent
             GameManager.OnSetDiamond += PlayCoinEffect;
     }
 
-    protected override void OnDisable()
-    {
-        if (Existing<StairJumpGame>() is { } game)
-            game.OnSetDiamond -= PlayCoinEffect;
-    }
+    protected override void OnDisable() => GameManager.OnSetDiamond -= PlayCoinEffect;
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The two hints, one for each half of the screen: they pulse when their half is touched and leave after the first touch.</summary>
-public sealed class TutorialText(Node textLeft, Node textRight) : StairJumpComponent
+public sealed class TutorialText(StairJumpParts parts, Node textLeft, Node textRight) : StairJumpComponent(parts)
 {
     private const float SlideSeconds = 1;
     private const float PulseScale = 0.8f;
@@ -37,7 +37,7 @@ public sealed class TutorialText(Node textLeft, Node textRight) : StairJumpCompo
 
     public void DoAnimIn()
     {
-        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart -= DoAnimIn;
+        Parts.Menu?.OnAnimationTransitionOutStart -= DoAnimIn;
         var side = 1;
         foreach (var child in Node.Children)
         {
@@ -67,24 +67,20 @@ public sealed class TutorialText(Node textLeft, Node textRight) : StairJumpCompo
         }
     }
 
-    private static TouchInput Input => Scenes.Find<TouchInput>()!;
+    private TouchInput Input => Parts.Input;
 
     protected override void OnEnable()
     {
         Input.OnTouchLeft += OnTouchLeft;
         Input.OnTouchRight += OnTouchRight;
-        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart += DoAnimIn;
+        Parts.Menu?.OnAnimationTransitionOutStart += DoAnimIn;
     }
 
     protected override void OnDisable()
     {
-        if (Scenes.Find<TouchInput>() is { } input)
-        {
-            input.OnTouchLeft -= OnTouchLeft;
-            input.OnTouchRight -= OnTouchRight;
-        }
-        if (Scenes.Find<MenuCanvas>() is { } canvas)
-            canvas.OnAnimationTransitionOutStart -= DoAnimIn;
+        Input.OnTouchLeft -= OnTouchLeft;
+        Input.OnTouchRight -= OnTouchRight;
+        Parts.Menu?.OnAnimationTransitionOutStart -= DoAnimIn;
     }
 
     private Vector2 Home(Node child) =>
