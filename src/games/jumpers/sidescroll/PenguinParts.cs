@@ -32,7 +32,7 @@ public sealed class PenguinParts
     public Node ThrowPoint { get; }
 
     /// <summary>Makes the penguin standing at a point: the player of a level.</summary>
-    public static SideScrollPlayerController Build(Scene scene, Vector2 at)
+    public static SideScrollPlayerController Build(Scene scene, Vector2 at, SideScrollGameManager game)
     {
         var root = scene.Add("Player").At(at.X, at.Y).OnLayer(SideScrollLayers.Player);
         var picture = root.AddChild("Picture").Add(new SpriteRenderer(SideScrollArt.Penguin, SideScrollArt.ActorOrder));
@@ -65,7 +65,7 @@ public sealed class PenguinParts
             }
         );
         var parts = new PenguinParts(root, picture, jetPack, flame, magnet, standing);
-        return root.Add(new SideScrollPlayerController(parts, body, GravityNormal));
+        return root.Add(new SideScrollPlayerController(parts, body, GravityNormal, game));
     }
 
     /// <summary>The picture follows the body: a waddle while running, stretched when rising, flat when sliding.</summary>

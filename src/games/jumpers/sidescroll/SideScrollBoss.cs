@@ -1,8 +1,12 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>The boss: hovers ahead of the player and drops monsters while the run goes on.</summary>
-public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyList<Func<Vector2, Node>> Monsters)
-    : Component
+public sealed class SideScrollBoss(
+    SideScrollGameManager game,
+    Node eyes,
+    Node dropMonsterPoint,
+    IReadOnlyList<Func<Vector2, Node>> Monsters
+) : Component
 {
     private const float FollowFraction = 0.3f;
 
@@ -15,7 +19,7 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
 
     protected override void OnStart()
     {
-        _player = Scenes.Find<SideScrollPlayerController>()?.Node;
+        _player = game.Player.Node;
         Run(Attack(Rng.Range(MinAttackTime, MaxAttackTime)));
     }
 
@@ -25,7 +29,7 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
         {
             yield return Wait.Seconds(time);
             // Until the run begins it waits rather than giving up its attacks for the level.
-            var state = Scenes.Find<SideScrollGameManager>()?.CurrentState;
+            var state = game.CurrentState;
             if (state == GameState.Playing)
             {
                 SideScrollSoundManager.PlaySfx(SideScrollArt.DropClip);
@@ -33,7 +37,7 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
                 Node.Build(() => template(dropMonsterPoint.Position2D));
                 Dropped++;
             }
-            else if (Scenes.Find<SideScrollGameManager>() is { HasStarted: true })
+            else if (game.HasStarted)
                 yield break;
             time = Rng.Range(MinAttackTime, MaxAttackTime);
         }

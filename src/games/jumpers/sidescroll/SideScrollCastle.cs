@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>The goal: reaching it wins the level, once.</summary>
 public sealed class SideScrollCastle : Component
 {
-    public SideScrollCastle(Collider2D gate, Node light)
+    public SideScrollCastle(Collider2D gate, Node light, SideScrollGameManager game)
     {
         light.Active = false;
         gate.TriggerEntered += contact =>
@@ -13,7 +13,7 @@ public sealed class SideScrollCastle : Component
             Enabled = false;
             light.Active = true;
             contact.OtherRoot.Active = false;
-            Scenes.Find<SideScrollGameManager>()!.GameSuccess();
+            game.GameSuccess();
         };
     }
 }

@@ -3,12 +3,12 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>The level's checkpoint: passing it keeps the counters, and a lost run starts again from here.</summary>
 public sealed class SideScrollCheckPoint : Component
 {
-    private readonly SideScrollPlayerController _player;
+    private readonly SideScrollGameManager _game;
     private readonly Node _flag;
 
-    public SideScrollCheckPoint(Collider2D zone, SideScrollPlayerController player, Node flag)
+    public SideScrollCheckPoint(Collider2D zone, Node flag, SideScrollGameManager game)
     {
-        (_player, _flag) = (player, flag);
+        (_flag, _game) = (flag, game);
         zone.TriggerEntered += contact =>
         {
             if (contact.OtherRoot.Get<SideScrollPlayerController>() is not null)
@@ -22,11 +22,11 @@ public sealed class SideScrollCheckPoint : Component
     {
         if (!Global.HasCheckpoint)
             return;
-        _player.Rig.Position = Node.Position2D;
-        _player.Node.Position2D = Node.Position2D;
+        _game.Player.Rig.Position = Node.Position2D;
+        _game.Player.Node.Position2D = Node.Position2D;
         var camera = Camera.Main.Node;
         camera.Position = camera.Position with { X = Node.Position.X };
-        var game = Scenes.Find<SideScrollGameManager>()!;
+        var game = _game;
         (game.Stars, game.Bullets, game.Score) = (
             Global.CheckpointStars,
             Global.CheckpointBullets,
@@ -39,9 +39,9 @@ public sealed class SideScrollCheckPoint : Component
     {
         if (Global.HasCheckpoint)
             return;
-        var game = Scenes.Find<SideScrollGameManager>()!;
+        var game = _game;
         Global.HasCheckpoint = true;
-        Global.IsUsingJetpack = _player.UsesJetPack;
+        Global.IsUsingJetpack = game.Player.UsesJetPack;
         (Global.CheckpointStars, Global.CheckpointBullets, Global.CheckpointScore) = (
             game.Stars,
             game.Bullets,

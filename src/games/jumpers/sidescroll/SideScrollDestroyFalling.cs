@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>The water below the level: it ends the run of a player who falls in, and takes whatever else falls.</summary>
 public sealed class SideScrollDestroyFalling : Component
 {
-    public SideScrollDestroyFalling(Collider2D water) =>
+    public SideScrollDestroyFalling(Collider2D water, SideScrollGameManager game) =>
         water.TriggerEntered += contact =>
         {
             var root = contact.OtherRoot;
@@ -13,7 +13,7 @@ public sealed class SideScrollDestroyFalling : Component
                 return;
             }
             SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
-            Scenes.Find<SideScrollGameManager>()!.GameOver();
+            game.GameOver();
             root.Active = false;
         };
 }

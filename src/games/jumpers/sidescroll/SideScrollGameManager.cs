@@ -10,9 +10,9 @@ public sealed class SideScrollGameManager : Component
     private readonly LevelPlan _plan;
     private int _heart = StartHearts;
 
-    public SideScrollGameManager(LevelPlan plan, SideScrollPlayerController Player)
+    public SideScrollGameManager(LevelPlan plan)
     {
-        (_plan, this.Player) = (plan, Player);
+        _plan = plan;
         Bullets = LevelPlan.Bullets;
         (Star1, Star2, Star3) = plan.Thresholds;
         IsFinishWorld = plan.IsLastOfWorld;
@@ -22,7 +22,9 @@ public sealed class SideScrollGameManager : Component
     public int Star1 { get; }
     public int Star2 { get; }
     public int Star3 { get; }
-    public SideScrollPlayerController Player { get; }
+
+    /// <summary>The player, which the builder makes after the level's objects that it hands this manager to.</summary>
+    public SideScrollPlayerController Player { get; set; } = null!;
 
     public GameState CurrentState { get; set; } = GameState.Menu;
     public int Score { get; set; }

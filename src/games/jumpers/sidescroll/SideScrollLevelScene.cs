@@ -30,20 +30,21 @@ internal static class SideScrollLevelScene
                 }
             );
 
-        var things = new SideScrollThings(scene, look);
+        var game = new SideScrollGameManager(plan);
+        var things = new SideScrollThings(scene, look, game);
         Land(things, layout);
 
-        var player = PenguinParts.Build(scene, layout.Start);
+        var player = game.Player = PenguinParts.Build(scene, layout.Start, game);
         foreach (var star in layout.Stars)
             things.Star(star);
         foreach (var fruit in layout.Fruit)
             things.Fruit(fruit);
         foreach (var thing in layout.Things)
-            Place(things, thing, player);
+            Place(things, thing);
         things.Castle(layout.Castle);
 
         camera.Node.Add(new SideScrollCameraFollow(player.Node, layout.Length - CameraRightMargin));
-        var game = scene.Add(new SideScrollGameManager(plan, player));
+        scene.Add(game);
         var menu = game.Node.Add(new SideScrollMenuManager(game, player));
         game.Node.Add(menu.Complete);
         var tutorial = Ui.Pill("按任意键开始：↑ 跳，↓ 滑，→ 扔雪球", Icons.Play, Theme.Orange)
@@ -82,7 +83,7 @@ internal static class SideScrollLevelScene
         things.Water(layout.Length + LeadIn);
     }
 
-    private static void Place(SideScrollThings things, Placed thing, SideScrollPlayerController player)
+    private static void Place(SideScrollThings things, Placed thing)
     {
         var detector = thing.Size == 1;
         switch (thing.Kind)
@@ -130,7 +131,7 @@ internal static class SideScrollLevelScene
                 things.Plank(thing.At);
                 break;
             case ChunkKind.Checkpoint:
-                things.Checkpoint(thing.At, player);
+                things.Checkpoint(thing.At);
                 break;
             case ChunkKind.Boss:
                 things.Boss(thing.At);

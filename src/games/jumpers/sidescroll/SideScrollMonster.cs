@@ -30,7 +30,8 @@ public abstract class SideScrollMonster : Component
 
     protected virtual bool CanBeStomped => !IsDead;
 
-    protected static SideScrollGameManager Game => Scenes.Find<SideScrollGameManager>()!;
+    /// <summary>The level's run, which a stomp scores in and a collision ends.</summary>
+    public required SideScrollGameManager Game { get; init; }
 
     /// <summary>The player's solid body touched this monster.</summary>
     public void OnBody(SideScrollPlayerController player)

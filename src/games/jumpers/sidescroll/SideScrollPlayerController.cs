@@ -21,10 +21,10 @@ public sealed class SideScrollPlayerController : Component
     private readonly PenguinParts _parts;
     private Routine? _smoke;
     private Routine? _magnetTimer;
-    private SideScrollGameManager? _game;
 
-    public SideScrollPlayerController(PenguinParts parts, Body2D Rig, float GravityNormal)
+    public SideScrollPlayerController(PenguinParts parts, Body2D Rig, float GravityNormal, SideScrollGameManager game)
     {
+        Game = game;
         (_parts, this.Rig, this.GravityNormal) = (parts, Rig, GravityNormal);
         Rig.TriggerEntered += contact => PickUp(contact.Other.Node);
         Rig.ContactBegan += contact => Touch(contact.OtherRoot, contact.Other.Node);
@@ -43,7 +43,7 @@ public sealed class SideScrollPlayerController : Component
     public bool MagnetOn => _parts.Magnet.Active;
     public float TimeStuck { get; private set; } = StuckTime;
 
-    private SideScrollGameManager Game => _game ??= Scenes.Find<SideScrollGameManager>()!;
+    private SideScrollGameManager Game { get; }
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>A star to collect; the magnet's pull switches this on, and it flies to the player.</summary>
-public sealed class SideScrollStar : Component
+public sealed class SideScrollStar(SideScrollGameManager game) : Component
 {
     public const int Points = 10;
     public float Speed { get; set; } = 10;
@@ -9,7 +9,7 @@ public sealed class SideScrollStar : Component
 
     protected override void OnCreate() => Enabled = false;
 
-    protected override void OnStart() => _player = Scenes.Find<SideScrollPlayerController>()?.Node;
+    protected override void OnStart() => _player = game.Player.Node;
 
     protected override void OnUpdate()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>Makes the objects of a level in its look: ground, monsters, pick-ups and level objects.</summary>
-internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
+internal sealed class SideScrollThings(Scene scene, SideScrollLook look, SideScrollGameManager game)
 {
     private const float ItemRadius = 0.35f;
     private const float HeadHeight = 0.3f;
@@ -66,7 +66,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
     {
         var node = scene.Add("Water").At(length / 2, SideScrollLayout.GroundY - 3.4f);
         node.Add(new BoxCollider2D(length + 60, 1) { IsTrigger = true });
-        node.Add(new SideScrollDestroyFalling(node.Get<BoxCollider2D>()!));
+        node.Add(new SideScrollDestroyFalling(node.Get<BoxCollider2D>()!, game));
         node.AddChild("Surface")
             .At(0, 1.6f)
             .Add(
@@ -90,7 +90,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
     public void Star(Vector2 at)
     {
         var node = Item("Star_", at, SideScrollArt.Star, ItemType.Star);
-        node.Add<SideScrollStar>();
+        node.Add(new SideScrollStar(game));
         node.AllInChildren<SpriteRenderer>().First().Node.Add<SideScrollRotateAround>();
         node.Get<CircleCollider2D>()!.Radius = 0.3f;
     }
@@ -125,7 +125,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         var body = node.Add(new Body2D { Mass = 1, Frozen = Freeze.Rotation });
         var picture = node.AddChild("Picture");
         picture.Add(new SpriteRenderer(look.Walker, SideScrollArt.ActorOrder));
-        node.Add(new SideScrollMonsterWalk(Head(node, 0.8f, half), half, picture, body));
+        node.Add(new SideScrollMonsterWalk(Head(node, 0.8f, half), half, picture, body) { Game = game });
         return node;
     }
 
@@ -137,7 +137,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         node.Add(new BoxCollider2D(0.75f, 0.8f));
         node.Add(new Body2D { Mass = 1, Frozen = Freeze.Rotation });
         Picture(node, look.Stander);
-        node.Add(new SideScrollStandingMonster(Head(node, 0.85f, half), half));
+        node.Add(new SideScrollStandingMonster(Head(node, 0.85f, half), half) { Game = game });
         return node;
     }
 
@@ -150,7 +150,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         var plant = scene.Add("MonsterPipe").At(feet.X, feet.Y + pipeHeight + 0.35f).OnLayer(SideScrollLayers.Monsters);
         plant.Add(new BoxCollider2D(0.6f, 0.7f));
         plant.AddChild("Picture").At(0, -0.35f).Add(new SpriteRenderer(SideScrollArt.Plant, SideScrollArt.ActorOrder));
-        plant.Add(new SideScrollMonsterPipe(Head(plant, 0.6f, 0.35f), 0.35f));
+        plant.Add(new SideScrollMonsterPipe(Head(plant, 0.6f, 0.35f), 0.35f) { Game = game });
     }
 
     public void Fire(Vector2 feet)
@@ -171,7 +171,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         var linePoint = scene.Add("LinePoint").At(at.X, at.Y + 6);
         var line = node.AddChild("Thread")
             .Add(new LineRenderer(0.05f) { Color = Color.Hex(0xE8ECF5), SortingOrder = SideScrollArt.ActorOrder - 1 });
-        node.Add(new SideScrollHangingMonster(Head(node, 0.8f, 0.35f), 0.35f, linePoint, line, body));
+        node.Add(new SideScrollHangingMonster(Head(node, 0.8f, 0.35f), 0.35f, linePoint, line, body) { Game = game });
         _lastHanger = node;
     }
 
@@ -189,7 +189,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         node.Add(new CircleCollider2D(0.42f));
         var body = node.Add(new Body2D(BodyKind.Kinematic) { Mass = 1, Frozen = Freeze.Rotation });
         Picture(node, SideScrollArt.Fish);
-        node.Add(new SideScrollMonsterFish(Head(node, 0.8f, 0.4f), 0.4f, body));
+        node.Add(new SideScrollMonsterFish(Head(node, 0.8f, 0.4f), 0.4f, body) { Game = game });
         _lastFish = node;
         var splash = scene.Add("SplashBox").At(at.X - 1.2f, SideScrollLayout.GroundY - 0.8f);
         splash.Add(new SideScrollBox(splash.Add(new BoxCollider2D(2.4f, 1.2f) { IsTrigger = true })));
@@ -210,7 +210,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         node.Add(new Body2D(BodyKind.Kinematic));
         Picture(node, SideScrollArt.Fire.WithWidth(0.9f) with { Pivot = new(0.5f, 0.5f) });
         node.AllInChildren<SpriteRenderer>().First().Node.LocalAngles = new(0, 0, 90);
-        node.Add(new SideScrollEnemyBullet(Head(node, 0.7f, 0.35f), 0.35f));
+        node.Add(new SideScrollEnemyBullet(Head(node, 0.7f, 0.35f), 0.35f) { Game = game });
         _lastFireball = node;
     }
 
@@ -291,7 +291,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         node.Add(new SideScrollBridge(body, picture));
     }
 
-    public void Checkpoint(Vector2 feet, SideScrollPlayerController player)
+    public void Checkpoint(Vector2 feet)
     {
         var node = scene.Add("CheckPoint").At(feet.X, feet.Y);
         node.AddChild("Pole")
@@ -306,7 +306,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         var flag = node.AddChild("Flag").At(0.4f, 0.4f);
         flag.Add(new SpriteRenderer(SideScrollArt.Flag, SideScrollArt.DecorOrder + 2));
         var zone = node.Add(new BoxCollider2D(0.8f, 4) { IsTrigger = true, Offset = new(0, 2) });
-        node.Add(new SideScrollCheckPoint(zone, player, flag));
+        node.Add(new SideScrollCheckPoint(zone, flag, game));
     }
 
     public void Castle(Vector2 feet)
@@ -322,7 +322,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         );
         light.LocalScale = new(3);
         var gate = node.Add(new BoxCollider2D(1, 3) { IsTrigger = true, Offset = new(-0.5f, 1.5f) });
-        node.Add(new SideScrollCastle(gate, light));
+        node.Add(new SideScrollCastle(gate, light, game));
     }
 
     public void Boss(Vector2 arenaStart)
@@ -337,6 +337,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         var drop = node.AddChild("DropMonsterPoint").At(0, -1.4f);
         node.Add(
             new SideScrollBoss(
+                game,
                 eyes,
                 drop,
                 [feet => Walker(feet - new Vector2(0, 0.35f)), feet => Stander(feet - new Vector2(0, 0.4f))]
