@@ -17,9 +17,11 @@ public sealed class CircleDodgeController : Component
     private readonly Node _ring;
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly GameRound _round;
-    private ObstacleSpawner _spawner = null!;
-    private Rocket _player = null!;
-    private CameraShake _camera = null!;
+
+    /// <summary>The spawner, the player and the shake, which the builder makes after this and hands over.</summary>
+    public ObstacleSpawner Spawner { get; set; } = null!;
+    public Rocket Player { get; set; } = null!;
+    public CameraShake Shake { get; set; } = null!;
 
     public CircleDodgeController(Node ring)
     {
@@ -71,7 +73,7 @@ public sealed class CircleDodgeController : Component
     {
         State = CircleDodgeState.Playing;
         StartButton.Node.Active = false;
-        _spawner.Spawner(this);
+        Spawner.Spawner(this);
         IsPlaying = true;
     }
 
@@ -100,9 +102,9 @@ public sealed class CircleDodgeController : Component
         _scoreText.Show(0);
         foreach (var child in _ring.Children)
             child.Active = true;
-        _camera.Init();
-        _spawner.Init();
-        _player.Init();
+        Shake.Init();
+        Spawner.Init();
+        Player.Init();
         _round.Result.Close();
         Prepare();
     }
@@ -131,11 +133,5 @@ public sealed class CircleDodgeController : Component
         yield return Wait.EndOfFrame;
     }
 
-    protected override void OnEnable()
-    {
-        State = CircleDodgeState.Menu;
-        _spawner = Scenes.Find<ObstacleSpawner>()!;
-        _player = Scenes.Find<Rocket>()!;
-        _camera = Scenes.Find<CameraShake>()!;
-    }
+    protected override void OnEnable() => State = CircleDodgeState.Menu;
 }

@@ -42,7 +42,7 @@ internal static class CircleDodgeScene
 
         var ringNode = scene.Add("Ring");
         var controller = scene.Add(new CircleDodgeController(ringNode));
-        camera.Node.Add(new CameraShake(controller));
+        controller.Shake = camera.Node.Add(new CameraShake(controller));
         var ring = ringNode.Add(new RingRotation(controller));
 
         var crash = CrashParticle(scene, glasses);
@@ -53,11 +53,11 @@ internal static class CircleDodgeScene
             .Add(new SpriteRenderer(CircleDodgeArt.Rocket(glasses).WithWidth(RocketSize), RocketOrder));
         player.Add(new CircleCollider2D(RocketRadius));
         player.Add(new Body2D(BodyKind.Kinematic));
-        player.Add(new Rocket(controller, ring, rocket, crash));
+        controller.Player = player.Add(new Rocket(controller, ring, rocket, crash));
 
         var obstacles = Pool(scene, controller, glasses, "Obstacle", CircleDodgeArt.ObstacleNames, isScore: false);
         var stars = Pool(scene, controller, glasses, "ScoreObjects", CircleDodgeArt.ScoreNames, isScore: true);
-        scene.Add(new ObstacleSpawner(scene.Add("Center"), obstacles, stars));
+        controller.Spawner = scene.Add(new ObstacleSpawner(scene.Add("Center"), obstacles, stars));
         GamePanels.SoundButtons(CircleDodgeArt.Sounds[0]);
     }
 

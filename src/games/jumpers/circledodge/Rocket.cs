@@ -41,7 +41,7 @@ public sealed class Rocket(
             if (crashParticle.Get<ParticleEmitter>() is { } burst)
                 burst.Color = picture.Color;
             crashParticle.Active = true;
-            Scenes.Find<CameraShake>()!.ShakeCamera(CrashShake);
+            controller.Shake.ShakeCamera(CrashShake);
             controller.GameOver();
             Node.Active = false;
         }
