@@ -8,6 +8,9 @@ public sealed class PathCamera : Component
     private const float LostBelow = -6;
 
     private Node? _target;
+
+    /// <summary>The player to follow, handed over by the spawner that makes it.</summary>
+    public PathPlayer? Player { get; set; }
     private Vector2 _offset;
     private Vector2 _velocity;
 
@@ -17,7 +20,7 @@ public sealed class PathCamera : Component
     {
         if (_target is not null)
             return;
-        _target = Scenes.Find<PathPlayer>()?.Node;
+        _target = Player?.Node;
         if (_target is not null)
             _offset = _target.Position2D - Node.Position2D;
     }

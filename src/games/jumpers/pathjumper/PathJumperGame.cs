@@ -10,6 +10,9 @@ public sealed class PathJumperGame(
 ) : Component
 {
     private const string SkinKey = "VedoDizSkinsDropdown";
+
+    /// <summary>The player, handed over by the spawner that makes it.</summary>
+    public PathPlayer Player { get; set; } = null!;
     private const int ScoreLabel = 0;
     private const int DiamondLabel = 1;
     private const int GoalLabel = 2;
@@ -73,7 +76,7 @@ public sealed class PathJumperGame(
         gameBase.SetValueText(ScoreLabel, 0);
         gameBase.SetValueText(DiamondLabel, 0);
         Show(Bands[0]);
-        Scenes.Find<PathPlayer>()!.Wear(Prefs.GetInt(SkinKey));
+        Player.Wear(Prefs.GetInt(SkinKey));
     }
 
     private void PlayerMove() => HasMoved = true;

@@ -14,7 +14,7 @@ internal static class PathJumperScene
     {
         scene.IsPortrait = true;
         var camera = Camera.Flat(HalfHeight).At(0, CameraY, -10);
-        camera.Node.Add<PathCamera>();
+        var follow = camera.Node.Add<PathCamera>();
         Grating.Around(camera, new(Border, Border));
         var sky = Ui.Backdrop(Sprite.White);
         var canvas = Ui.Canvas("Canvas", Stage.SortingOrder, sky);
@@ -27,7 +27,10 @@ internal static class PathJumperScene
             new PathJumperGame(canvas, GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), sounds)
         );
         var pieces = scene.Add(new PathPieces());
-        scene.Add("World").AddChild("Spawner").Add(new PlatformSpawner(StartSpawnPos, sky, game, sounds, pieces));
+        scene
+            .Add("World")
+            .AddChild("Spawner")
+            .Add(new PlatformSpawner(StartSpawnPos, sky, game, sounds, pieces, follow));
     }
 
     /// <summary>An arrow that shows where a tap on its half of the screen leads.</summary>

@@ -7,7 +7,8 @@ public sealed class PlatformSpawner(
     Image sky,
     PathJumperGame game,
     PathSounds sounds,
-    PathPieces pieces
+    PathPieces pieces,
+    PathCamera camera
 ) : Component
 {
     private const int FirstSteps = 5;
@@ -36,7 +37,10 @@ public sealed class PlatformSpawner(
         RandomPlatformTheme();
         for (var step = 0; step < FirstSteps; step++)
             DecidePath();
-        Node.Build(() => PathTemplates.NewPlayer(game, sounds, pieces).Under(Node.Parent!).At(PlayerStart));
+        var player = Node.Build(() =>
+            PathTemplates.NewPlayer(game, sounds, pieces).Under(Node.Parent!).At(PlayerStart)
+        );
+        (game.Player, camera.Player) = (player, player);
     }
 
     protected override void OnDestroy() => EventBus.RemoveListener(PathEvent.DecidePath, DecidePath);
