@@ -18,6 +18,9 @@ public sealed class BlockRunner(
     private const float EffectSize = 0.8f;
 
     private bool _bottom;
+
+    /// <summary>The game that the runner plays in, handed over by the builder once both are made.</summary>
+    public JumpingBlocksGame Game { get; set; } = null!;
     private bool _grounded;
     private bool _dead;
 
@@ -108,8 +111,7 @@ public sealed class BlockRunner(
 
     protected override void OnStart()
     {
-        var manager = Scenes.Find<JumpingBlocksGame>()!;
-        SwapDifference = box.Size.Y + manager.PlatformHeight();
+        SwapDifference = box.Size.Y + Game.PlatformHeight();
         Speed = MoveSpeed;
         RandomColor();
     }
@@ -163,7 +165,7 @@ public sealed class BlockRunner(
         _grounded = true;
         if (!contact.Other.Node.Name.Contains("Obstacle", StringComparison.Ordinal) || _dead)
             return;
-        Scenes.Find<JumpingBlocksGame>()!.SetGameOver();
+        Game.SetGameOver();
         var burst = Bursts.Shards(contact.Point.XY, EffectSize, Normal.Get<SpriteRenderer>()!.Color);
         burst.SortingOrder = JumpingBlocksScene.EffectOrder;
         Normal.Active = !DisableOnDeath;

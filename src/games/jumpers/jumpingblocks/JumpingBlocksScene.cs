@@ -44,7 +44,7 @@ internal static class JumpingBlocksScene
         var flags = JumpingBlocksFlags.Instance;
         var ui = new JumpingBlocksHud(flags);
         var player = Runner(scene, spawn.Position2D, plain, flags);
-        gameNode.Add(
+        player.Game = gameNode.Add(
             new JumpingBlocksGame(
                 new(
                     startBox,
