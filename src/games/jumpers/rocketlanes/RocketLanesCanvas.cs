@@ -9,6 +9,9 @@ namespace Lumora.Games.Jumpers.RocketLanes;
 public sealed class RocketLanesCanvas : Component
 {
     public const string HistoryKey = "LaneRocketHistory";
+
+    /// <summary>The spinner whose turn the next load goes on from.</summary>
+    public LoadBar? LoadBar { get; set; }
     public const string CoinKey = "LaneRocketCoin";
     public const string IndexKey = "LaneRocketIndex";
     public const string UnlockKey = "LaneRocketSkinUnLock{0}";
@@ -144,7 +147,7 @@ public sealed class RocketLanesCanvas : Component
 
     public void LoadScene(bool toMenu)
     {
-        Scenes.Find<LoadBar>()?.SaveRotation();
+        LoadBar?.SaveRotation();
         GameStatic.IsGameMain = toMenu;
         UtilityTool.SceneUtility.LoadScene(RocketLanes.SceneName);
     }

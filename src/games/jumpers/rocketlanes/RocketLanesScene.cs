@@ -77,7 +77,7 @@ internal static class RocketLanesScene
 
         camera.Node.Add(new RocketCamera(rocketNode));
         var spinner = Ui.Picture(Shapes.DashedRing, 72);
-        spinner.Node.Add(new LoadBar());
+        canvas.LoadBar = spinner.Node.Add(new LoadBar());
         GamePanels.Canvas(spinner.Anchored(Anchor.TopRight, -110, -170));
         GamePanels.SoundButtons(RocketLanesArt.Click);
     }
