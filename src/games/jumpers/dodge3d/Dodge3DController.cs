@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.Dodge3D;
 /// Runs a game: places maze pieces or enemy balls at the far end on their clocks, raises the level every 25 s of play,
 /// keeps the scores and the sound switch, and answers the pause, restart and menu controls.
 /// </summary>
-public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
+public sealed class Dodge3DController(Dodge3DController.Setup setup, Dodge3DState state) : Component
 {
     public const string GameModeKey = "ZevevadIzeveGameMode";
     public const string LastScoreSuffix = "LastScore";
@@ -66,7 +66,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
     /// <summary>The start of the scene's settings keys: its look's word.</summary>
     public static string Prefix => DodgeLook.Of(Scenes.Active.Name).Word;
 
-    private static Dodge3DState State => Dodge3DState.Current;
+    public Dodge3DState State => state;
 
     protected override void OnCreate()
     {
@@ -206,7 +206,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
         setup.BestScoreText.Text = BestPrefix + Prefs.GetInt(Prefix + BestScoreSuffix);
     }
 
-    public static void SaveScore()
+    public void SaveScore()
     {
         var score = State.PlayerScore;
         Prefs.SetInt(Prefix + LastScoreSuffix, score);

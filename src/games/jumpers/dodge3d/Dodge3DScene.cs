@@ -38,9 +38,10 @@ internal static class Dodge3DScene
         Ground(scene, set, tinted);
 
         var source = scene.Add(new SoundSource());
+        var state = new Dodge3DState();
         Dodge3DController controller = null!;
         var hud = Panels(tinted, isVr, () => controller);
-        var (player, look) = Player(scene, set, tinted, hud.Score);
+        var (player, look) = Player(scene, set, tinted, hud.Score, state);
         var homeLine = HomeLine(scene, set, tinted);
         controller = scene
             .Add("Game")
@@ -50,9 +51,9 @@ internal static class Dodge3DScene
                         [
                             .. Enumerable
                                 .Range(0, MazePieces.All.Count)
-                                .Select(index => (Func<Node>)(() => Maze(set, index))),
+                                .Select(index => (Func<Node>)(() => Maze(set, index, state))),
                         ],
-                        [.. set.Balls.Select(mesh => (Func<Node>)(() => EnemyBall(mesh, tinted)))],
+                        [.. set.Balls.Select(mesh => (Func<Node>)(() => EnemyBall(mesh, tinted, state)))],
                         hud.Over,
                         hud.Pause,
                         player,
@@ -63,14 +64,12 @@ internal static class Dodge3DScene
                         source,
                         Dodge3DArt.LevelAdvance,
                         Dodge3DArt.GameOver
-                    )
+                    ),
+                    state
                 )
             );
         controller.Node.Add(
-            new Hooks
-            {
-                WhenStarted = () => homeLine.Active = Dodge3DState.Current.GameMode == Dodge3DController.SurvivalMode,
-            }
+            new Hooks { WhenStarted = () => homeLine.Active = state.GameMode == Dodge3DController.SurvivalMode }
         );
         GamePanels.SoundButtons(Dodge3DArt.Click);
     }
@@ -153,7 +152,13 @@ internal static class Dodge3DScene
         return new(score, latest, best, toggle, over, pause);
     }
 
-    private static (Node Player, MeshRenderer Look) Player(Scene scene, Dodge3DArt.Set set, bool tinted, Label score)
+    private static (Node Player, MeshRenderer Look) Player(
+        Scene scene,
+        Dodge3DArt.Set set,
+        bool tinted,
+        Label score,
+        Dodge3DState state
+    )
     {
         var player = scene.Add("Player").At(0, PlayerBall.Height, PlayerStartZ);
         var look = player.AddChild("Look").Add(new MeshRenderer(set.Player, new Material()));
@@ -163,7 +168,7 @@ internal static class Dodge3DScene
         player.Add(new SphereCollider3D(Dodge3DArt.BallRadius));
         // Moved by hand, never by physics, yet it meets the walls and the balls it touches.
         var body = player.Add(new Body3D { GravityScale = 0, Frozen = Freeze.All });
-        player.Add(new PlayerBall(body, score));
+        player.Add(new PlayerBall(body, score, state));
         return (player, look);
     }
 
@@ -206,7 +211,7 @@ internal static class Dodge3DScene
         return line;
     }
 
-    private static Node Maze(Dodge3DArt.Set set, int index)
+    private static Node Maze(Dodge3DArt.Set set, int index, Dodge3DState state)
     {
         var piece = MazePieces.All[index];
         var node = new Node("Maze" + piece.Name);
@@ -217,11 +222,11 @@ internal static class Dodge3DScene
                 .At(x, 0, row.Z)
                 .Add(new BoxCollider3D(width, MazePieces.WallHeight, MazePieces.RowDepth));
         node.Add(new Body3D(BodyKind.Kinematic));
-        node.Add<ObjectMover>();
+        node.Add(new ObjectMover(state));
         return node;
     }
 
-    private static Node EnemyBall(Mesh mesh, bool tinted)
+    private static Node EnemyBall(Mesh mesh, bool tinted, Dodge3DState state)
     {
         var node = new Node(PlayerBall.EnemyBallName);
         node.AddChild("Look").Add(new MeshRenderer(mesh)).Node.Add(new BallRoll(Dodge3DArt.BallRadius));
@@ -229,7 +234,7 @@ internal static class Dodge3DScene
             GroundShadow.Beneath(node, ShadowWidth, groundY: 0);
         node.Add(new SphereCollider3D(Dodge3DArt.BallRadius));
         node.Add(new Body3D(BodyKind.Kinematic));
-        node.Add<RollingBall>();
+        node.Add(new RollingBall(state));
         return node;
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumora.Games.Jumpers.Dodge3D;
 
-/// <summary>The play state that every part of a game scene reads; made afresh with each scene.</summary>
+/// <summary>The play state that every part of a game scene reads; its builder makes it afresh and hands it round.</summary>
 public sealed class Dodge3DState
 {
     public const float FirstMoveSpeed = 1.2f;
@@ -23,6 +23,4 @@ public sealed class Dodge3DState
     public int PlayerScore { get; set; }
 
     public bool IsRunning => !GameOver && !IsPaused;
-
-    public static Dodge3DState Current => Scenes.Active.Get<Dodge3DState>();
 }

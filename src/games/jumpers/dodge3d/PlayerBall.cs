@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.Dodge3D;
 /// The player's ball: it follows the pointer, a little above it, or the left stick with a gamepad; it scores every frame
 /// and meets the maze walls and the enemy balls.
 /// </summary>
-public sealed class PlayerBall(Body3D body, Label scoreTextDynamic) : Component
+public sealed class PlayerBall(Body3D body, Label scoreTextDynamic, Dodge3DState state) : Component
 {
     public const string MazeChildName = "MazeChild";
     public const string EnemyBallName = "EnemyBall";
@@ -29,7 +29,7 @@ public sealed class PlayerBall(Body3D body, Label scoreTextDynamic) : Component
     private float _xVelocity;
     private float _zVelocity;
 
-    private static Dodge3DState State => Dodge3DState.Current;
+    private Dodge3DState State => state;
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.Dodge3D;
 
 /// <summary>Rolls an enemy ball towards the player; one that gets past ends the game.</summary>
-public sealed class RollingBall : Component
+public sealed class RollingBall(Dodge3DState state) : Component
 {
     public const float SlowestSpeed = 0.6f;
     public const float FastestSpeed = 2;
@@ -13,7 +13,6 @@ public sealed class RollingBall : Component
 
     protected override void OnUpdate()
     {
-        var state = Dodge3DState.Current;
         if (state.IsPaused)
             return;
         Node.Position -= new Vector3(0, 0, Time.DeltaTime * state.MoveSpeed * Speed);

@@ -7,6 +7,9 @@ namespace Lumora.Games.Jumpers.Dodge3D;
 /// </summary>
 public sealed class Dodge3DPlay : Play<Dodge3D>
 {
+    /// <summary>The play state of the open game scene, none between scenes.</summary>
+    internal static Dodge3DState? State => Scenes.Find<Dodge3DController>()?.State;
+
     private const float PlaySeconds = 12;
     private const float MostSeconds = 60;
     private const float HoldZ = -3;
@@ -25,7 +28,7 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         }
         var look = DodgeLook.Of(scene.Name);
         app.Wait(1.5f).Shot("menu").Tap("逃离模式").WaitForScene(look.GameScene).Wait(0.5f);
-        var state = Dodge3DState.Current;
+        var state = State!;
         Assert.Equal(Dodge3DController.EscapeMode, state.GameMode);
         Steer(app, PlaySeconds, Dodge);
         Assert.False(state.GameOver, $"Hit a wall at {app.Find<PlayerBall>().Node.Position} near {Nearby()}");
@@ -43,7 +46,7 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         Assert.Equal(state.PlayerScore, Prefs.GetInt(look.Word + Dodge3DController.BestScoreSuffix));
 
         app.Tap("菜单").WaitForScene(look.MenuScene).Wait(0.5f).Tap("生存模式").WaitForScene(look.GameScene).Wait(0.5f);
-        state = Dodge3DState.Current;
+        state = State!;
         Assert.Equal(Dodge3DController.SurvivalMode, state.GameMode);
         Steer(app, PlaySeconds, Catch);
         Assert.False(state.GameOver, "Let a ball past while catching");
@@ -53,15 +56,15 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         app.WaitForText("游戏结束")
             .Wait(0.5f)
             .Tap("再玩一次")
-            .WaitUntil(() => Dodge3DState.Current != state, 5)
+            .WaitUntil(() => State is { } now && now != state, 5)
             .Wait(0.5f);
-        Assert.False(Dodge3DState.Current.GameOver);
+        Assert.False(State!.GameOver);
     }
 
     private static void PlayInHeadset(TestApp app)
     {
         app.Wait(0.5f);
-        var state = Dodge3DState.Current;
+        var state = State!;
         var player = app.Find<PlayerBall>();
         var play = state.GameMode == Dodge3DController.EscapeMode ? Dodge : (Func<Vector3, Vector2>)Catch;
         Tilt(app, player, PlaySeconds, play);
@@ -76,15 +79,15 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         );
         Assert.True(state.GameOver);
         app.TiltStick(Vector2.Zero).WaitForText("游戏结束").Wait(0.3f).Shot("over");
-        app.WaitUntil(() => Dodge3DState.Current != state, 5, "the restart by itself").Wait(0.5f);
-        Assert.False(Dodge3DState.Current.GameOver);
+        app.WaitUntil(() => State is { } now && now != state, 5, "the restart by itself").Wait(0.5f);
+        Assert.False(State!.GameOver);
     }
 
     /// <summary>Moves the pointer each frame so that the ball, which follows a point a little above it, heads for the target.</summary>
     private static void Steer(TestApp app, float seconds, Func<Vector3, Vector2> target)
     {
         var player = app.Find<PlayerBall>();
-        var state = Dodge3DState.Current;
+        var state = State!;
         for (var frame = 0; frame < seconds * Time.FrameRate && !state.GameOver; frame++)
         {
             var aim = target(player.Node.Position);
@@ -95,7 +98,7 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
 
     private static void Tilt(TestApp app, PlayerBall player, float seconds, Func<Vector3, Vector2> target)
     {
-        var state = Dodge3DState.Current;
+        var state = State!;
         for (var frame = 0; frame < seconds * Time.FrameRate && !state.GameOver; frame++)
         {
             var at = player.Node.Position;

@@ -147,17 +147,17 @@ public sealed class Dodge3DTests
         var modes = new HashSet<int>();
         for (var load = 0; load < 12 && modes.Count < 2; load++)
         {
-            modes.Add(Dodge3DState.Current.GameMode);
+            modes.Add(Dodge3DPlay.State!.GameMode);
             app.OpenDirectly(DodgeLook.Space.VrScene);
         }
         Assert.Equal([0, 1], modes.Order());
         // Not the red/green scene: the player keeps its own colour.
         Assert.Equal(Color.White, PlayerColour(app));
-        state = Dodge3DState.Current;
+        state = Dodge3DPlay.State!;
         state.GameOver = true;
         app.Wait(1.5f);
-        Assert.Same(state, Dodge3DState.Current);
-        app.WaitUntil(() => Dodge3DState.Current != state, 2);
+        Assert.Same(state, Dodge3DPlay.State);
+        app.WaitUntil(() => Dodge3DPlay.State is { } now && now != state, 2);
         Assert.Equal(DodgeLook.Space.VrScene, Scenes.Active.Name);
         // R starts the headset scene again too, rather than the look's flat game scene.
         app.Tap(Key.R).Wait(0.2f);
@@ -186,7 +186,7 @@ public sealed class Dodge3DTests
             app.WaitUntil(() => rig.IsReady);
             Shield(app);
             // A long score, as a long game makes.
-            Dodge3DState.Current.PlayerScore = 9_999_000;
+            Dodge3DPlay.State!.PlayerScore = 9_999_000;
             app.Step();
             var score = app.FindAll<Label>()
                 .Single(label => label.Text.StartsWith("9999", StringComparison.Ordinal))
@@ -264,7 +264,7 @@ public sealed class Dodge3DTests
         app.Wait(0.4f);
         Assert.Equal(DodgeLook.Snow.MenuScene, Scenes.Active.Name);
         app.WaitForScene(DodgeLook.Snow.GameScene);
-        Assert.Equal(Dodge3DController.SurvivalMode, Dodge3DState.Current.GameMode);
+        Assert.Equal(Dodge3DController.SurvivalMode, Dodge3DPlay.State!.GameMode);
         app.Tap(Key.R).Wait(0.2f);
         Assert.Equal(DodgeLook.Snow.GameScene, Scenes.Active.Name);
     }
@@ -327,6 +327,6 @@ public sealed class Dodge3DTests
     {
         Prefs.SetInt(Dodge3DController.GameModeKey, mode);
         app.OpenDirectly(scene);
-        state = Dodge3DState.Current;
+        state = Dodge3DPlay.State!;
     }
 }

@@ -24,7 +24,7 @@ internal static class MazeCheck
                 Dodge3DController.ShortestCloneInterval
             );
         }
-        var mover = new ObjectMover().Speed;
+        var mover = new ObjectMover(new Dodge3DState()).Speed;
         var next = level < Dodge3DController.TopLevel ? speed + Dodge3DController.MoveSpeedStep : speed;
         return (interval * speed * mover, next * mover);
     }
