@@ -1,8 +1,14 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>A door that waits a moment, sounds its alarm and slides across the corridor to its stop.</summary>
-public sealed class SpacePilotDoorManager(int doorDir, Node door, Node stand, AudioClip doorAlarm, AudioClip doorClose)
-    : Component
+public sealed class SpacePilotDoorManager(
+    SpacePilotState state,
+    int doorDir,
+    Node door,
+    Node stand,
+    AudioClip doorAlarm,
+    AudioClip doorClose
+) : Component
 {
     private bool _doorCanOpen;
     private float _doorOpenDelay;
@@ -19,7 +25,7 @@ public sealed class SpacePilotDoorManager(int doorDir, Node door, Node stand, Au
     protected override void OnCreate()
     {
         _source = Node.Add(new SoundSource());
-        var level = SpacePilotState.Current.CurrentLevel;
+        var level = state.CurrentLevel;
         _newSceneType = Scenes.Active.Name == SpacePilot.PlainGame;
         _doorOpenDelay = Rng.Range(0.4f / level + 0.1f, 1 / level);
         _closingSpeed = Rng.Range(level / 5f, level / 3f + 1) * SpacePilotState.CloseSpeedScale;
@@ -54,7 +60,7 @@ public sealed class SpacePilotDoorManager(int doorDir, Node door, Node stand, Au
 
     protected override void OnUpdate()
     {
-        if (!SpacePilotState.Current.IsRunning || !_doorCanOpen)
+        if (!state.IsRunning || !_doorCanOpen)
             return;
         var step = Time.DeltaTime * _closingSpeed;
         var x = _newSceneType ? door.LocalPosition.X : door.Position.X;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>Runs the flight: spawns doors, lasers and scenery on a clock, raises the level every 15 s, and ends the game.</summary>
-public sealed class SpacePilotGameController(SpacePilotGameController.Setup setup) : Component
+public sealed class SpacePilotGameController(SpacePilotGameController.Setup setup, SpacePilotState state) : Component
 {
     public const float LevelJump = 15;
     public const int TopLevel = 10;
@@ -37,7 +37,7 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
     public int BestScore { get; private set; }
     public bool IsGameOverShown => setup.GameOverPanel.IsOpen;
 
-    private static SpacePilotState State => SpacePilotState.Current;
+    public SpacePilotState State => state;
 
     protected override void OnCreate() => setup.GameOverPanel.Close();
 
@@ -157,7 +157,7 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
             setup.GameOverPanel.Open();
     }
 
-    private static void SaveScore()
+    private void SaveScore()
     {
         var scene = Scenes.Active.Name;
         var score = State.PlayerScore;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>Puts a life-up in the corridor every 10 to 20 seconds of play.</summary>
-public sealed class SpacePilotHelperController(Func<Node>[] helpers) : Component
+public sealed class SpacePilotHelperController(SpacePilotState state, Func<Node>[] helpers) : Component
 {
     private const float IntervalMin = 10;
     private const float IntervalMax = 20;
@@ -16,7 +16,6 @@ public sealed class SpacePilotHelperController(Func<Node>[] helpers) : Component
     /// <summary>The clock is the play time, so that a pause does not leave a burst of life-ups behind it.</summary>
     protected override void OnUpdate()
     {
-        var state = SpacePilotState.Current;
         if (!state.IsRunning || state.PlayTime <= _startTime + _interval)
             return;
         var helper = Node.Build(Rng.Pick(helpers));

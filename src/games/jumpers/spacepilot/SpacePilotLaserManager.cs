@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>A beam across the corridor, lit for 1.25 s of every 3.25 s.</summary>
-public sealed class SpacePilotLaserManager(Renderer beam, Collider hurt, AudioClip laserActive) : Component
+public sealed class SpacePilotLaserManager(SpacePilotState state, Renderer beam, Collider hurt, AudioClip laserActive)
+    : Component
 {
     public const float LaserOnTime = 1.25f;
     public const float LaserOffTime = 2;
@@ -14,7 +15,7 @@ public sealed class SpacePilotLaserManager(Renderer beam, Collider hurt, AudioCl
 
     protected override void OnUpdate()
     {
-        if (!SpacePilotState.Current.IsRunning || !_canLaserStart)
+        if (!state.IsRunning || !_canLaserStart)
             return;
         Run(Cycle());
         Audio.Play(laserActive, volume: 0.5f);

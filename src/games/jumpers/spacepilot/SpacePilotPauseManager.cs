@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>Pause and resume by button, P or Escape; R restarts.</summary>
-public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
+public sealed class SpacePilotPauseManager(SpacePilotState state, Dialog pausePanel) : Component
 {
     /// <summary>The page shown.</summary>
     public enum Page
@@ -14,7 +14,7 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
 
     protected override void OnCreate()
     {
-        SpacePilotState.Current.IsPaused = false;
+        state.IsPaused = false;
         pausePanel.Close();
     }
 
@@ -35,7 +35,6 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
 
     public void PauseGame()
     {
-        var state = SpacePilotState.Current;
         state.IsPaused = true;
         pausePanel.Open();
         CurrentPage = Page.Pause;
@@ -44,7 +43,6 @@ public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
 
     public void ResumeGame()
     {
-        var state = SpacePilotState.Current;
         state.IsPaused = false;
         pausePanel.Close();
         CurrentPage = Page.Play;

@@ -2,6 +2,7 @@ namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>The ship: steered by the joystick, three lives, a blink after each hit, and a score that grows every frame.</summary>
 public sealed class SpacePilotPlayerManager(
+    SpacePilotState state,
     Node[] healthIcons,
     VirtualJoystick joystick,
     Label scoreTextDynamic,
@@ -21,7 +22,7 @@ public sealed class SpacePilotPlayerManager(
     private const float Shown = 0.85f;
     private const float KnobAtRest = 0.00001f;
 
-    private static SpacePilotState State => SpacePilotState.Current;
+    private SpacePilotState State => state;
 
     protected override void OnCreate()
     {

@@ -39,29 +39,32 @@ internal static class SpacePilotScene
         );
         // In the window's corner, clear of the corridor where the ship flies.
         GamePanels.Canvas(disc.Anchored(Anchor.BottomLeft, StickInset + StickSize / 2, StickInset + StickSize / 2));
-        pause = scene.Add(new SpacePilotPauseManager(pausePanel));
+        var state = new SpacePilotState();
+        pause = scene.Add(new SpacePilotPauseManager(state, pausePanel));
 
-        var ship = Ship(scene, lives, joystick, score);
+        var ship = Ship(scene, lives, joystick, score, state);
+        var templates = new SpacePilotTemplates(state);
 
         var controller = scene.Add("Game");
         controller.Add(
             new SpacePilotGameController(
                 new(
-                    [() => SpacePilotTemplates.Door(1)],
-                    [() => SpacePilotTemplates.Door(-1)],
-                    [SpacePilotTemplates.TwinDoor],
-                    [SpacePilotTemplates.Laser],
-                    [SpacePilotTemplates.Lamps, SpacePilotTemplates.Pipes, SpacePilotTemplates.Planet],
+                    [() => templates.Door(1)],
+                    [() => templates.Door(-1)],
+                    [templates.TwinDoor],
+                    [templates.Laser],
+                    [templates.Lamps, templates.Pipes, templates.Planet],
                     SpacePilotArt.LevelAdvance,
                     SpacePilotArt.GameOver,
                     over,
                     ship,
                     best,
                     latest
-                )
+                ),
+                state
             )
         );
-        scene.Add(new SpacePilotHelperController([SpacePilotTemplates.LifeUp]));
+        scene.Add(new SpacePilotHelperController(state, [templates.LifeUp]));
         scene.Add(SoundSource.Looping(SpacePilotArt.Music, volume: 0.35f));
     }
 
@@ -121,14 +124,16 @@ internal static class SpacePilotScene
             )
             .Hidden();
 
-    private static Node Ship(Scene scene, Node[] lives, VirtualJoystick joystick, Label score)
+    private static Node Ship(Scene scene, Node[] lives, VirtualJoystick joystick, Label score, SpacePilotState state)
     {
         var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0);
         var look = ship.AddChild("Hull")
             .Add(new MeshRenderer(SpacePilotArt.Ship, new Material { Color = SpacePilotArt.Hull }));
         ship.Add(new BoxCollider3D(0.7f, 0.3f, 0.9f) { IsTrigger = true });
         ship.Add(new Body3D(BodyKind.Kinematic));
-        ship.Add(new SpacePilotPlayerManager(lives, joystick, score, look, SpacePilotArt.Eat, SpacePilotArt.Hit));
+        ship.Add(
+            new SpacePilotPlayerManager(state, lives, joystick, score, look, SpacePilotArt.Eat, SpacePilotArt.Hit)
+        );
         return ship;
     }
 

@@ -1,6 +1,6 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
-/// <summary>The play state that every part of a game scene reads; made afresh with each scene.</summary>
+/// <summary>The play state that every part of a game scene reads; its builder makes it afresh and hands it round.</summary>
 public sealed class SpacePilotState
 {
     public const float CloseSpeedScale = 0.3f;
@@ -21,6 +21,4 @@ public sealed class SpacePilotState
     public float PlayTime { get; set; }
 
     public bool IsRunning => !IsStopGame && !GameOver;
-
-    public static SpacePilotState Current => Scenes.Active.Get<SpacePilotState>();
 }

@@ -2,6 +2,7 @@ namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>Two halves that close from both walls towards the middle, leaving a gap there.</summary>
 public sealed class SpacePilotTwinDoorManager(
+    SpacePilotState state,
     Node rightDoorObject,
     Node leftDoorObject,
     AudioClip doorAlarm,
@@ -20,7 +21,7 @@ public sealed class SpacePilotTwinDoorManager(
     protected override void OnCreate()
     {
         _source = Node.Add(new SoundSource());
-        var level = SpacePilotState.Current.CurrentLevel;
+        var level = state.CurrentLevel;
         _doorOpenDelay = Rng.Range(0.1f, 1 / level);
         _closingSpeed = Rng.Range(level / 5f, level / 3.5f + 0.85f) * SpacePilotState.CloseTwinSpeedScale;
         if (Scenes.Active.Name == SpacePilot.PlainGame)
@@ -50,7 +51,7 @@ public sealed class SpacePilotTwinDoorManager(
 
     protected override void OnUpdate()
     {
-        if (!SpacePilotState.Current.IsRunning || !_doorCanOpen)
+        if (!state.IsRunning || !_doorCanOpen)
             return;
         var step = Time.DeltaTime * _closingSpeed * SpacePilotState.MoveSpeedScale;
         rightDoorObject.Position = rightDoorObject.Position.WithX(

@@ -10,7 +10,7 @@ public sealed class SpacePilotPlay : Play<SpacePilot>
             app.Shot("menu").Tap("开始游戏").WaitUntil(() => Scenes.Find<SpacePilotPlayerManager>() is not null, 5);
         var ship = app.Find<SpacePilotPlayerManager>();
         var stick = app.Find<VirtualJoystick>().ScreenCenter;
-        var state = SpacePilotState.Current;
+        var state = app.Find<SpacePilotGameController>().State;
         var x = ship.Node.Position.X;
         app.Press(stick).MoveTo(stick + new Vector2(120, 0)).Wait(0.5f).Release();
         Assert.True(ship.Node.Position.X > x + 1, $"{ship.Node.Position.X}");
@@ -28,8 +28,10 @@ public sealed class SpacePilotPlay : Play<SpacePilot>
         app.WaitUntil(() => state.GameOver, 10).WaitForText("游戏结束", 5).Wait(0.5f).Shot("over");
         Assert.Equal(state.PlayerScore, Prefs.GetInt(Scenes.Active.Name + SpacePilotGameController.BestSuffix));
         app.Tap("再玩一次").Wait(1);
-        Assert.False(SpacePilotState.Current.GameOver);
-        Assert.Equal(3, SpacePilotState.Current.PlayerHealth);
+        var next = app.Find<SpacePilotGameController>().State;
+        Assert.NotSame(state, next);
+        Assert.False(next.GameOver);
+        Assert.Equal(3, next.PlayerHealth);
     }
 
     /// <summary>Steers across for a moment towards the nearest door or laser ahead.</summary>

@@ -56,17 +56,18 @@ public sealed class SpacePilotTests
     {
         using var app = Open(SpacePilot.PlainGame, out var state);
         var ship = app.Find<SpacePilotPlayerManager>().Node;
-        Touch(app, ship, SpacePilotTemplates.LifeUp);
+        var templates = new SpacePilotTemplates(state);
+        Touch(app, ship, templates.LifeUp);
         Assert.Equal(3, state.PlayerHealth);
-        Touch(app, ship, () => SpacePilotTemplates.Door(1));
+        Touch(app, ship, () => templates.Door(1));
         Assert.Equal((2, true), (state.PlayerHealth, state.Reborn));
-        Touch(app, ship, SpacePilotTemplates.TwinDoor);
+        Touch(app, ship, templates.TwinDoor);
         Assert.Equal(2, state.PlayerHealth);
-        Touch(app, ship, SpacePilotTemplates.LifeUp);
+        Touch(app, ship, templates.LifeUp);
         Assert.Equal(3, state.PlayerHealth);
         state.PlayerHealth = 1;
         app.Wait(2.2f);
-        Touch(app, ship, SpacePilotTemplates.Laser);
+        Touch(app, ship, templates.Laser);
         Assert.True(state.GameOver);
         app.WaitForText("游戏结束", 4);
         Assert.Equal(state.PlayerScore, Prefs.GetInt(SpacePilot.PlainGame + SpacePilotGameController.LastSuffix));
@@ -81,8 +82,8 @@ public sealed class SpacePilotTests
         bool tinted
     )
     {
-        using var app = Open(scene, out _);
-        var door = Node.Build(SpacePilotTemplates.TwinDoor);
+        using var app = Open(scene, out var state);
+        var door = Node.Build(new SpacePilotTemplates(state).TwinDoor);
         SpacePilotColours.ChangeAllChildColor(door);
         Color[] allowed =
             scene == SpacePilot.RedBlueGame ? [new(1, 0, 0, 1), new(0, 0, 1, 1)] : [new(1, 0, 0, 1), new(0, 1, 0, 1)];
@@ -96,10 +97,11 @@ public sealed class SpacePilotTests
     [Fact]
     public void Doors_of_the_first_level_wait_half_a_second_and_slide_slowly_to_a_stop_that_leaves_a_gap()
     {
-        using var app = Open(SpacePilot.RedBlueGame, out _);
+        using var app = Open(SpacePilot.RedBlueGame, out var state);
+        var templates = new SpacePilotTemplates(state);
         for (var i = 0; i < 20; i++)
         {
-            var door = Node.Build(() => SpacePilotTemplates.Door(1)).Get<SpacePilotDoorManager>()!;
+            var door = Node.Build(() => templates.Door(1)).Get<SpacePilotDoorManager>()!;
             Assert.InRange(door.OpenDelay, 0.5f, 1);
             Assert.InRange(door.ClosingSpeed, 0.06f, 0.4f);
             Assert.InRange(door.ClosingPosition, -0.9f, -0.1f);
@@ -111,7 +113,7 @@ public sealed class SpacePilotTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(scene);
-        state = SpacePilotState.Current;
+        state = app.Find<SpacePilotGameController>().State;
         return app;
     }
 
