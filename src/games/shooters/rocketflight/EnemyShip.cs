@@ -54,7 +54,7 @@ internal sealed class EnemyShip(Managers managers) : Component
 
     protected override void OnStart()
     {
-        _playerObject = Scenes.Find("Player");
+        _playerObject = managers.Player.Node;
         _onScreen = false;
         _cooldown = 1f / FireRate;
         _canShot = true;
