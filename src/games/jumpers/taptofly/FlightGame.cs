@@ -23,8 +23,15 @@ public sealed class FlightGame : Component
     private readonly IReadOnlyList<Sprite> _frames;
     private readonly Node _playPanel;
 
-    public FlightGame(FlyerSkin skin, IReadOnlyList<Func<Node>> obstacles, SpriteRenderer player, Sprite star)
+    public FlightGame(
+        FlyerSkin skin,
+        IReadOnlyList<Func<Node>> obstacles,
+        SpriteRenderer player,
+        Sprite star,
+        FlightFlags flags
+    )
     {
+        _flags = flags;
         (_obstacles, Player, _frames) = (obstacles, player, TapToFlyArt.Frames(skin));
         var isVr = GameFlow.IsVr;
         var toggle = GamePanels.SoundToggle(true, _ => ButtonMusic());
@@ -52,16 +59,16 @@ public sealed class FlightGame : Component
         );
     }
 
-    public static bool IsPaused
+    public bool IsPaused
     {
-        get => Flags.IsPause;
-        set => Flags.IsPause = value;
+        get => _flags.IsPause;
+        set => _flags.IsPause = value;
     }
 
-    public static bool IsOver
+    public bool IsOver
     {
-        get => Flags.IsOver;
-        set => Flags.IsOver = value;
+        get => _flags.IsOver;
+        set => _flags.IsOver = value;
     }
 
     public float GroupSeconds { get; } = 1.5f;
@@ -94,7 +101,7 @@ public sealed class FlightGame : Component
             _ => "RuzoriridOviduzorMusic",
         };
 
-    private static FlightFlags Flags => Runtime.Current.Get<FlightFlags>();
+    private readonly FlightFlags _flags;
 
     public void RandomColor() => Player.Color = Rng.Chance(0.5f) ? Red : Green;
 

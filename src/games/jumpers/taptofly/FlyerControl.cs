@@ -50,10 +50,10 @@ public sealed class FlyerControl : Component
 
     protected override void OnUpdate()
     {
-        if (FlightGame.IsPaused)
+        if (_gameManager.IsPaused)
         {
             // After a crash the flyer goes on falling.
-            if (!FlightGame.IsOver)
+            if (!_gameManager.IsOver)
                 Body.Frozen = Freeze.All;
             return;
         }
@@ -70,13 +70,13 @@ public sealed class FlyerControl : Component
     private void OnTriggerEnter(Contact contact)
     {
         // The crash is final: nothing that is touched afterwards counts.
-        if (FlightGame.IsOver)
+        if (_gameManager.IsOver)
             return;
         var other = contact.Other.Node;
         if (other.Tag == Scroller.DeadlyTag)
         {
-            FlightGame.IsPaused = true;
-            FlightGame.IsOver = true;
+            _gameManager.IsPaused = true;
+            _gameManager.IsOver = true;
             Run(GameOver());
             return;
         }

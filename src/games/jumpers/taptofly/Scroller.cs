@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TapToFly;
 
 /// <summary>Scrolls its node to the left; a group of columns goes at the far end, a background strip starts over.</summary>
-public sealed class Scroller(float speed, float start, float end) : Component
+public sealed class Scroller(FlightFlags flags, float speed, float start, float end) : Component
 {
     /// <summary>A column or the ground: what the flyer must not touch, and what goes at the far end.</summary>
     public const string DeadlyTag = "Deadly";
@@ -12,7 +12,7 @@ public sealed class Scroller(float speed, float start, float end) : Component
 
     protected override void OnUpdate()
     {
-        if (FlightGame.IsPaused)
+        if (flags.IsPause)
             return;
         var position = Node.Position;
         Node.Position = new(position.X - Speed * Time.DeltaTime, position.Y, 0);

@@ -42,9 +42,10 @@ internal static class TapToFlyScene
         var glasses = skin.Glasses;
         Stage.InWorld(StageWidth, StageHeight, TapToFlyArt.Backdrop(skin));
 
+        var flags = new FlightFlags();
         var layers = TapToFlyArt.Layers(skin);
         for (var index = 0; index < layers.Count; index++)
-            Layer(scene, layers[index], index, layers.Count);
+            Layer(scene, layers[index], index, layers.Count, flags);
         Ground(scene, skin);
         scene
             .Add("Sky")
@@ -58,7 +59,7 @@ internal static class TapToFlyScene
         Func<Node>[] templates =
         [
             .. ObstacleGroups.All.Select<ObstacleGroups.Group, Func<Node>>(
-                (group, index) => () => Group(group, index, skin, columnColour, star, starColour)
+                (group, index) => () => Group(group, index, skin, columnColour, star, starColour, flags)
             ),
         ];
 
@@ -68,7 +69,7 @@ internal static class TapToFlyScene
         var body = player.Add(
             new Body2D { GravityScale = Fall / -Physics2D.Gravity.Y, Frozen = Freeze.X | Freeze.Rotation }
         );
-        var manager = scene.Add(new FlightGame(skin, templates, picture, star));
+        var manager = scene.Add(new FlightGame(skin, templates, picture, star, flags));
         player.Add(new FlyerControl(body, manager));
         GamePanels.SoundButtons(TapToFlyArt.Click);
     }
@@ -80,12 +81,13 @@ internal static class TapToFlyScene
         FlyerSkin skin,
         Color columnColour,
         Sprite star,
-        Color starColour
+        Color starColour,
+        FlightFlags flags
     )
     {
         var margin = GameFlow.IsVr ? HeadsetMargin : 0;
         var node = new Node($"Obstacle{index + 1}").At(GroupStart + margin, 0).Tagged(Scroller.DeadlyTag);
-        node.Add(new Scroller(GroupSpeed, GroupStart + margin, GroupEnd - margin));
+        node.Add(new Scroller(flags, GroupSpeed, GroupStart + margin, GroupEnd - margin));
         var column = TapToFlyArt.Column(skin);
         foreach (var block in group.Blocks)
         {
@@ -125,7 +127,7 @@ internal static class TapToFlyScene
     }
 
     /// <summary>Two copies of a strip side by side; each jumps back to the right once it has left on the left.</summary>
-    private static void Layer(Scene scene, Sprite strip, int depth, int count)
+    private static void Layer(Scene scene, Sprite strip, int depth, int count, FlightFlags flags)
     {
         var width = StageWidth;
         var speed = GroupSpeed * (depth + 1) / (count + 1);
@@ -133,7 +135,7 @@ internal static class TapToFlyScene
         for (var copy = 0; copy < 2; copy++)
         {
             var node = scene.Add($"Background{depth + 1}").At(copy * width, y);
-            node.Add(new Scroller(speed, width, -width));
+            node.Add(new Scroller(flags, speed, width, -width));
             node.Add(new SpriteRenderer(strip, LayerOrder + depth) { Size = new(width + 0.02f, LayerHeight) });
         }
     }

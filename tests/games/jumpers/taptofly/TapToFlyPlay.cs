@@ -17,11 +17,12 @@ public sealed class TapToFlyPlay : Play<TapToFly>
             app.WaitForScene(FlightGame.GameSceneFor(scene.Name)).Wait(0.5f);
         }
         var flyer = app.Find<FlyerControl>();
+        var game = app.Find<FlightGame>();
         // The pointer waits over the field, so that a tap is a press at once, as a finger resting on the screen.
         if (!scene.IsVr)
             app.MoveTo(app.ToScreen(TapPoint));
         var isPictured = false;
-        for (var frame = 0; flyer.StarsCaught < StarsWanted && !FlightGame.IsOver; frame++)
+        for (var frame = 0; flyer.StarsCaught < StarsWanted && !game.IsOver; frame++)
         {
             Assert.True(frame < MostSeconds * 60, $"Only {flyer.StarsCaught} stars in {MostSeconds} s");
             if (FlightPilot.WantsTap(app))
@@ -34,8 +35,8 @@ public sealed class TapToFlyPlay : Play<TapToFly>
                 isPictured = true;
             }
         }
-        Assert.False(FlightGame.IsOver, $"Crashed after {flyer.StarsCaught} stars at {flyer.Body.Position}");
-        app.WaitUntil(() => FlightGame.IsOver, 10, "the fall");
+        Assert.False(game.IsOver, $"Crashed after {flyer.StarsCaught} stars at {flyer.Body.Position}");
+        app.WaitUntil(() => game.IsOver, 10, "the fall");
         // It may catch one more on the way down.
         var stars = flyer.StarsCaught;
         app.WaitForText(FlightGame.GameOverTitle);
@@ -45,7 +46,7 @@ public sealed class TapToFlyPlay : Play<TapToFly>
         if (!scene.IsVr)
             app.Tap("重玩");
         app.WaitUntil(() => !flyer.IsAlive, 5, "the restart").Wait(0.5f);
-        Assert.False(FlightGame.IsOver);
+        Assert.False(app.Find<FlightGame>().IsOver);
         Assert.Equal(0, app.Find<FlyerControl>().StarsCaught);
     }
 

@@ -107,7 +107,7 @@ public sealed class TapToFlyTests
             else
                 app.Step();
         }
-        app.WaitUntil(() => FlightGame.IsOver, 10);
+        app.WaitUntil(() => manager.IsOver, 10);
         app.Wait(manager.GroupSeconds + 0.1f);
         Assert.Equal(manager.SpritePlayer3, manager.Player.Sprite);
         app.WaitForText(FlightGame.GameOverTitle).WaitForText(FlightGame.BestPrefix + 5);
@@ -118,7 +118,7 @@ public sealed class TapToFlyTests
         app.Wait(0.5f);
         manager.Resume();
         app.Wait(0.5f);
-        Assert.True(FlightGame.IsPaused && FlightGame.IsOver);
+        Assert.True(manager.IsPaused && manager.IsOver);
         Assert.Equal(1, flyer.StarsCaught);
         Assert.Equal(5, Prefs.GetInt("VudorOvuvedBestScore"));
         // Without a headset or gamepad nothing restarts by itself.
@@ -170,11 +170,11 @@ public sealed class TapToFlyTests
     {
         using var app = Game(TapToFly.BirdVr);
         var manager = app.Find<FlightGame>();
-        app.WaitUntil(() => FlightGame.IsOver, 10);
+        app.WaitUntil(() => manager.IsOver, 10);
         app.Wait(FlyerControl.OverDelay + FlightGame.OverSeconds - 0.2f);
         Assert.True(manager.IsAlive);
         app.WaitUntil(() => !manager.IsAlive, 1).Step(2);
-        Assert.False(FlightGame.IsOver);
+        Assert.False(app.Find<FlightGame>().IsOver);
     }
 
     private static TestApp Game(string scene)
