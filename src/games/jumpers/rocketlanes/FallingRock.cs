@@ -33,7 +33,7 @@ public sealed class FallingRock : FallingThing
         Audio.Play(RocketLanesArt.Crash);
         Spin = 0;
         _rocket.IsPaused = true;
-        ObstacleLine.Speed = 0;
+        _rocket.LineSpeed = 0;
         _canvas.GameOver();
         HasHit = true;
     }

@@ -3,6 +3,7 @@ namespace Lumora.Games.Jumpers.RocketLanes;
 /// <summary>A line of rocks, maybe a coin and maybe a fruit, that falls from the top to the bottom and then goes.</summary>
 public sealed class ObstacleLine(
     LineSpawner lineSpawner,
+    RocketController rocket,
     IReadOnlyList<Func<Node>> obstacles,
     Func<Node> coin,
     Func<Node> fruit
@@ -12,11 +13,7 @@ public sealed class ObstacleLine(
     public const float Bottom = -7;
     private const float Reached = 0.00001f;
 
-    public static float Speed
-    {
-        get => Runtime.Current.Get<LineSpeed>().Value;
-        set => Runtime.Current.Get<LineSpeed>().Value = value;
-    }
+    private float Speed => rocket.LineSpeed;
 
     public float Progress { get; private set; }
     public Vector3 StartPos { get; private set; }

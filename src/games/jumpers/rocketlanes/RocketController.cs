@@ -9,6 +9,9 @@ public sealed class RocketController(Node parts, Animator animator, LineSpawner 
 
     public float Speed { get; init; } = 8;
     public float ChangeLanesSpeed { get; init; } = 2;
+
+    /// <summary>The fall speed that every line shares; 0 stops them all.</summary>
+    public float LineSpeed { get; set; }
     public Node Parts { get; } = parts;
     public int Lane { get; private set; }
     public bool ChangingLanes { get; private set; }
@@ -41,21 +44,21 @@ public sealed class RocketController(Node parts, Animator animator, LineSpawner 
     public void Pause()
     {
         IsPaused = true;
-        ObstacleLine.Speed = 0;
+        LineSpeed = 0;
     }
 
     public void Resume()
     {
         IsPaused = false;
-        ObstacleLine.Speed = Speed;
+        LineSpeed = Speed;
     }
 
-    public void UpdateObstaclesSpeed(float value) => ObstacleLine.Speed = value;
+    public void UpdateObstaclesSpeed(float value) => LineSpeed = value;
 
     protected override void OnEnable()
     {
         NewTarget();
-        ObstacleLine.Speed = Speed;
+        LineSpeed = Speed;
         var shown = Prefs.GetInt(SkinKey);
         foreach (var (index, body) in Parts.Children.Index())
             body.Active = index == shown;

@@ -70,7 +70,7 @@ internal static class RocketLanesScene
         spawner.LineTemplate = owner =>
         {
             var line = new Node("ObstaclesLine");
-            line.Add(new ObstacleLine(owner, obstacles, () => Coin(canvas), () => Fruit(fruits, canvas)));
+            line.Add(new ObstacleLine(owner, rocket, obstacles, () => Coin(canvas), () => Fruit(fruits, canvas)));
             return line;
         };
         gameCreate.Active = false;

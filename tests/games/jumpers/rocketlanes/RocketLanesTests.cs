@@ -83,7 +83,7 @@ public sealed class RocketLanesTests
         );
         app.WaitUntil(() => rocket.IsPaused, 60, "a crash");
         Assert.Equal(canvas.Coins, Prefs.GetInt(RocketLanesCanvas.CoinKey));
-        Assert.Equal(0, ObstacleLine.Speed);
+        Assert.Equal(0, rocket.LineSpeed);
         // A fruit or a coin that the rocket touches after the rock, even in the same step, leaves what was shown.
         var (score, coins) = (canvas.Score, canvas.Coins);
         canvas.AddScore(FruitPickup.Points);
