@@ -55,17 +55,7 @@ public sealed class PathJumperGame(
 
     protected override void OnCreate()
     {
-        EventBus.AddListener(PathEvent.AddScore, AddGameScore);
-        EventBus.AddListener(PathEvent.PlayerMove, PlayerMove);
-        EventBus.AddListener(PathEvent.AddDiamond, AddDiamond);
         mainBase.OnStartGame += Init;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventBus.RemoveListener(PathEvent.AddScore, AddGameScore);
-        EventBus.RemoveListener(PathEvent.PlayerMove, PlayerMove);
-        EventBus.RemoveListener(PathEvent.AddDiamond, AddDiamond);
     }
 
     private void Init()
@@ -79,9 +69,11 @@ public sealed class PathJumperGame(
         Player.Wear(Prefs.GetInt(SkinKey));
     }
 
-    private void PlayerMove() => HasMoved = true;
+    /// <summary>The player's first jump.</summary>
+    public void PlayerMoved() => HasMoved = true;
 
-    private void AddGameScore()
+    /// <summary>The player found a new platform under it.</summary>
+    public void AddGameScore()
     {
         if (!IsPlaying)
             return;
@@ -89,7 +81,7 @@ public sealed class PathJumperGame(
         SetBandFor(GameScore);
     }
 
-    private void AddDiamond()
+    public void AddDiamond()
     {
         if (IsPlaying)
             gameBase.SetValueText(DiamondLabel, ++Diamonds);

@@ -3,13 +3,13 @@ using static Lumora.Games.Jumpers.PathJumper.PathTemplates;
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The player: jumps at a tap, and feels with rays for the platform below and the obstacles beside it.</summary>
-/// <param name="parts">The game, its sounds and the pieces of the path, as the scene made them.</param>
+/// <param name="parts">The game, its sounds, the pieces of the path and the spawner that lays it, as the scene made them.</param>
 public sealed class PathPlayer(
     Body2D body,
     Collider2D collider,
     SpriteRenderer picture,
     Node rayDown,
-    (PathJumperGame Game, PathSounds Sounds, PathPieces Pieces) parts
+    (PathJumperGame Game, PathSounds Sounds, PathPieces Pieces, PlatformSpawner Spawner) parts
 ) : Component
 {
     private const string SkinKey = "VedoDiz_Player";
@@ -65,8 +65,8 @@ public sealed class PathPlayer(
     private void Jump(bool isMoveLeft)
     {
         if (!_isMove)
-            EventBus.Broadcast(PathEvent.PlayerMove);
-        EventBus.Broadcast(PathEvent.DecidePath);
+            Game.PlayerMoved();
+        parts.Spawner.DecidePath();
         (_isMove, IsJumping) = (true, true);
 
         Sounds.PlayJump();
@@ -97,7 +97,7 @@ public sealed class PathPlayer(
         var other = contact.Other.Node;
         if (!other.Name.Contains(DiamondName, StringComparison.Ordinal))
             return;
-        EventBus.Broadcast(PathEvent.AddDiamond);
+        Game.AddDiamond();
         Bursts.Sparkle(other, size: 0.7f).SortingLayer = (int)SortingLayerName.Player;
         other.Active = false;
         Sounds.PlayDiamond();
@@ -109,7 +109,7 @@ public sealed class PathPlayer(
         if (Feel(Vector2.Down, PlatformReach, PlatformLayer) is not { Tag: PlatformTag } platform)
             return false;
         if (_lastHitGo is not null && platform != _lastHitGo)
-            EventBus.Broadcast(PathEvent.AddScore);
+            Game.AddGameScore();
         _lastHitGo = platform;
         return true;
     }

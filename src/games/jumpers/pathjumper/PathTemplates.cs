@@ -26,7 +26,12 @@ public static class PathTemplates
     public static IReadOnlyList<Func<Node>> WinterPlatforms { get; } =
         Obstacles("snowman-without-snow", "evergreen-tree", "ice");
 
-    public static PathPlayer NewPlayer(PathJumperGame game, PathSounds sounds, PathPieces pieces)
+    public static PathPlayer NewPlayer(
+        PathJumperGame game,
+        PathSounds sounds,
+        PathPieces pieces,
+        PlatformSpawner spawner
+    )
     {
         var node = new Node("Player");
         var picture = node.AddChild("Picture")
@@ -35,7 +40,7 @@ public static class PathTemplates
         var rayDown = node.AddChild("RayDown").At(0, -PlayerHalfHeight + 0.05f);
         var collider = node.Add(new BoxCollider2D(0.2f, PlayerHalfHeight * 2));
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        return node.Add(new PathPlayer(body, collider, picture, rayDown, (game, sounds, pieces)));
+        return node.Add(new PathPlayer(body, collider, picture, rayDown, (game, sounds, pieces, spawner)));
     }
 
     public static Node NormalPlatform() => Platform();

@@ -30,20 +30,16 @@ public sealed class PlatformSpawner(
 
     private PathPieces Pool => pieces;
 
-    protected override void OnCreate() => EventBus.AddListener(PathEvent.DecidePath, DecidePath);
-
     protected override void OnStart()
     {
         RandomPlatformTheme();
         for (var step = 0; step < FirstSteps; step++)
             DecidePath();
         var player = Node.Build(() =>
-            PathTemplates.NewPlayer(game, sounds, pieces).Under(Node.Parent!).At(PlayerStart)
+            PathTemplates.NewPlayer(game, sounds, pieces, this).Under(Node.Parent!).At(PlayerStart)
         );
         (game.Player, camera.Player) = (player, player);
     }
-
-    protected override void OnDestroy() => EventBus.RemoveListener(PathEvent.DecidePath, DecidePath);
 
     private static Vector2 Step(bool left) =>
         new(left ? -PathTemplates.NextXPos : PathTemplates.NextXPos, PathTemplates.NextYPos);
@@ -55,7 +51,8 @@ public sealed class PlatformSpawner(
         _groupType = index == PlatformTheme.WinterIndex ? ObstacleSet.Winter : ObstacleSet.Grass;
     }
 
-    private void DecidePath()
+    /// <summary>Lays the next step of the path; the player asks for one at each jump.</summary>
+    public void DecidePath()
     {
         if (_afterSpawnSpikeSpawnCount > 0)
         {

@@ -21,8 +21,9 @@ public sealed class PathJumperTests
     {
         using var app = new TestApp();
         Begin(app);
+        var spawner = app.Find<PlatformSpawner>();
         for (var step = 0; step < 100; step++)
-            EventBus.Broadcast(PathEvent.DecidePath);
+            spawner.DecidePath();
         var rows = app.FindAll<PathPlatform>()
             .GroupBy(
                 platform => MathF.Round((platform.Node.Position.Y + 2.4f) / 0.645f),
@@ -85,30 +86,6 @@ public sealed class PathJumperTests
             var shown = string.Join(" ", app.Find<GameSidePanel>().Slots.Skip(2).Select(slot => slot.Text));
             Assert.Equal((fallTime, labels), (game.FallTime, shown));
         }
-    }
-
-    [Fact]
-    public void The_bus_calls_in_order_and_refuses_to_mix_kinds()
-    {
-        using var runtime = new Runtime();
-        const PathEvent code = PathEvent.AddScore;
-        var heard = "";
-        Callback first = () => heard += "a",
-            second = () => heard += "b";
-        EventBus.Broadcast(code);
-        EventBus.AddListener(code, first);
-        EventBus.AddListener(code, second);
-        Refuses("添加不同类型", () => EventBus.AddListener<int>(code, _ => { }));
-        Refuses("移除不同类型", () => EventBus.RemoveListener<int>(code, _ => { }));
-        Refuses("广播事件错误", () => EventBus.Broadcast(code, 1));
-        EventBus.Broadcast(code);
-        Assert.Equal("ab", heard);
-        EventBus.RemoveListener(code, first);
-        EventBus.RemoveListener(code, second);
-        Refuses("没有事件码", () => EventBus.RemoveListener(code, first));
-
-        static void Refuses(string why, Action act) =>
-            Assert.Contains(why, Assert.Throws<InvalidOperationException>(act).Message);
     }
 
     private static PathJumperGame Begin(TestApp app) =>
