@@ -81,6 +81,7 @@ public sealed class PlatformerGame : Component
         Level = Node.Build(() => template.Create(CurrentLevel));
         var start = template.Level.Start;
         _health.StartPosition = start;
+        _health.Stars = Level.Get<StarManager>();
         _player.Position = start.WithZ(0);
         _player.Active = true;
     }

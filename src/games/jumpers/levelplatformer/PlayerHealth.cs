@@ -11,6 +11,9 @@ public sealed class PlayerHealth : Component
     public float MaxHealth { get; set; } = 3;
     public float DamageAmount { get; set; } = 1;
 
+    /// <summary>The stars of the level in play, handed over by the game that builds it.</summary>
+    public StarManager? Stars { get; set; }
+
     private readonly Animator _animator;
     private readonly SoundSource _audioSource;
     private readonly Image _fillImage;
@@ -71,7 +74,7 @@ public sealed class PlayerHealth : Component
         if (other.Name.Contains("Star", StringComparison.Ordinal))
         {
             _audioSource.PlayOnce(PickupClip);
-            StarManager.Alive?.CollectStar();
+            Stars?.CollectStar();
             other.Active = false;
         }
         if (other.Name == "Checkpoint")

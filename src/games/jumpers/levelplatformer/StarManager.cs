@@ -7,21 +7,12 @@ public sealed class StarManager(
     IReadOnlyList<Image> starSlots,
     Dialog winPanel,
     PlayerMovement playerMovement
-) : SceneSingleton<StarManager>
+) : Component
 {
     public const float CompleteDelay = 1;
 
     public int StarsCollected { get; private set; }
     public IReadOnlyList<Image> StarSlots => starSlots;
-
-    protected override void OnCreate()
-    {
-        // The first one made stays the scene's; a later one removes itself.
-        if (Alive is { } first && first != this)
-            Node.Destroy();
-        else
-            base.OnCreate();
-    }
 
     protected override void OnStart()
     {

@@ -23,7 +23,7 @@ public sealed class LevelPlatformerPlay : Play<LevelPlatformer>
         new LevelPlatformerPilot(app).Play(seconds: 8);
         app.Shot("second");
         app.Tap("Restart").Wait(1);
-        Assert.Equal(0, StarManager.Instance.StarsCollected);
+        Assert.Equal(0, app.Find<StarManager>().StarsCollected);
         app.Tap("Home").WaitForText("开始游戏").Wait(0.5f);
     }
 }

@@ -42,7 +42,7 @@ public sealed class LevelPlatformerTests
     {
         using var app = Open(Plain, unlocked: unlocked, current: current);
         app.Tap("开始游戏").Wait(0.3f);
-        var stars = StarManager.Instance;
+        var stars = app.Find<StarManager>();
         for (var i = 0; i < stars.StarSlots.Count + 2; i++)
             stars.CollectStar();
         Assert.Equal(stars.StarSlots.Count, stars.StarsCollected);
