@@ -75,14 +75,17 @@ public static class SingleStrokeGameScene
             .Add("LinePath")
             .Add(new LineRenderer(SingleStrokeArt.LineWidth) { InWorld = true, SortingOrder = MarkerOrder });
         var boardNode = scene.Add("Board");
-        var board = boardNode.Add(new SingleStrokePathReader(band, marker, way => Edge(boardNode, way, marker)));
+        SingleStrokePathReader board = null!;
+        board = boardNode.Add(
+            new SingleStrokePathReader(band, marker, way => Edge(boardNode, way, marker, board.Edges))
+        );
         var pulseNode = scene.Add("Pulse");
         var pulse = pulseNode.Add(
             new SingleStrokeAnimationHandler(
                 pulseNode.Add(new SpriteRenderer(SingleStrokeArt.Pulse.WithWidth(0.45f), LabelOrder - 1))
             )
         );
-        var hints = scene.Add("TextManager").Add(new SingleStrokeHintManager(pulse, Label, player));
+        var hints = scene.Add("TextManager").Add(new SingleStrokeHintManager(pulse, Label, player, board));
         var controller = scene
             .Add("UIController")
             .Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker, player));
@@ -92,7 +95,12 @@ public static class SingleStrokeGameScene
         return (board, hints, controller);
     }
 
-    private static SingleStrokeWaysUI Edge(Node board, SingleStrokeWays way, SingleStrokeDotAnimation marker)
+    private static SingleStrokeWaysUI Edge(
+        Node board,
+        SingleStrokeWays way,
+        SingleStrokeDotAnimation marker,
+        IReadOnlyList<SingleStrokeWaysUI> edges
+    )
     {
         var node = board.AddChild("Way");
         var line = node.Add(new LineRenderer(SingleStrokeArt.LineWidth) { SortingOrder = EdgeOrder });
@@ -105,7 +113,7 @@ public static class SingleStrokeGameScene
                 return dot;
             })
             .ToArray();
-        var edge = node.Add(new SingleStrokeWaysUI(line, dots[0], dots[1], marker));
+        var edge = node.Add(new SingleStrokeWaysUI(line, dots[0], dots[1], marker, edges));
         edge.SetWayModel(way);
         edge.CreateUI();
         if (way.IsOneWay)

@@ -6,7 +6,8 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 public sealed class SingleStrokeHintManager(
     SingleStrokeAnimationHandler pulse,
     Func<Vector3, SingleStrokeHintLabel> textPrefab,
-    SingleStrokePlayerData player
+    SingleStrokePlayerData player,
+    SingleStrokePathReader board
 ) : Component
 {
     private const int StepsAPress = 3;
@@ -26,7 +27,7 @@ public sealed class SingleStrokeHintManager(
             return;
         var first = StepsAPress * ShowHint++ + 1;
         var shown = false;
-        foreach (var edge in SingleStrokeWaysUI.All)
+        foreach (var edge in board.Edges)
         {
             var way = edge.Way;
             if (way.PathTag > 1)

@@ -18,6 +18,7 @@ public sealed class SingleStrokePathReader(
 
     private readonly List<Node> _targetColliders = [];
     private readonly Stack<SingleStrokeWaysUI> _connectedPaths = new();
+    private readonly List<SingleStrokeWaysUI> _edges = [];
 
     public List<SingleStrokeWays> Ways { get; } = [];
     public bool IsStarted { get; private set; }
@@ -25,6 +26,9 @@ public sealed class SingleStrokePathReader(
     public bool HasWon { get; private set; }
     public IReadOnlyCollection<SingleStrokeWaysUI> ConnectedPaths => _connectedPaths;
     public IReadOnlyList<Node> TargetColliders => _targetColliders;
+
+    /// <summary>The edges on the board, which a win must find all full.</summary>
+    public IReadOnlyList<SingleStrokeWaysUI> Edges => _edges;
 
     public event Action? Won;
 
@@ -37,7 +41,7 @@ public sealed class SingleStrokePathReader(
         line.Node.Active = false;
         Ways.AddRange(SingleStrokeWays.Read(levelText));
         foreach (var way in Ways)
-            wayUI(way);
+            _edges.Add(wayUI(way));
         Node.Position = BoardShift;
     }
 
@@ -130,7 +134,7 @@ public sealed class SingleStrokePathReader(
         if (edge.ChangeColor(target))
             _connectedPaths.Push(edge);
         IsStarted = true;
-        if (SingleStrokeWaysUI.CheckForWins())
+        if (_edges.All(edge => edge.IsConnected))
         {
             HasWon = true;
             Won?.Invoke();

@@ -37,7 +37,7 @@ public sealed class SingleStrokeUIControllerForGame(
     {
         marker.Node.Active = false;
         List<Vector3> placed = [];
-        foreach (var edge in SingleStrokeWaysUI.All)
+        foreach (var edge in board.Edges)
         foreach (var dot in new[] { edge.Dot1, edge.Dot2 })
         {
             if (placed.Contains(dot.Position))

@@ -2,9 +2,17 @@ using Lumora.Games.Puzzles.Kits;
 
 namespace Lumora.Games.Puzzles.SingleStroke;
 
-/// <summary>One edge on the board: its line and its own two dots; it counts the passes drawn over it.</summary>
-public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, SingleStrokeDotAnimation marker)
-    : Component
+/// <summary>
+/// One edge on the board: its line and its own two dots; it counts the passes drawn over it, and rings higher the more
+/// of the board's edges are full.
+/// </summary>
+public sealed class SingleStrokeWaysUI(
+    LineRenderer line,
+    Node dot1,
+    Node dot2,
+    SingleStrokeDotAnimation marker,
+    IReadOnlyList<SingleStrokeWaysUI> edges
+) : Component
 {
     public static readonly Color Grey = new(0.886f, 0.886f, 0.886f, 1);
     public static readonly Color Red = new(1, 0, 0, 0.6f);
@@ -18,11 +26,6 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
     public SingleStrokeWays Way => _way;
     public Node Dot1 { get; } = dot1;
     public Node Dot2 { get; } = dot2;
-
-    /// <summary>The edges of the scene, which a win must find all full.</summary>
-    public static List<SingleStrokeWaysUI> All => Scenes.Active.Get<List<SingleStrokeWaysUI>>();
-
-    public static bool CheckForWins() => All.All(edge => edge.IsConnected);
 
     public void SetWayModel(SingleStrokeWays p_ways) => _way = p_ways;
 
@@ -64,7 +67,7 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
         {
             IsConnected = true;
             line.Color = SingleStrokeThemeChanger.Current.LineColor;
-            Audio.Play(SingleStrokeArt.EdgeFull, pitch: Notes.Climb(All.Count(edge => edge.IsConnected) % 8));
+            Audio.Play(SingleStrokeArt.EdgeFull, pitch: Notes.Climb(edges.Count(edge => edge.IsConnected) % 8));
         }
         marker.SetEnableAtPosition(true, child.Position);
         return true;
@@ -85,6 +88,4 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
     public Vector2 PointOnLine() => Vector2.Lerp(Dot1.LocalPosition2D, Dot2.LocalPosition2D, 0.2f);
 
     public Vector2 ChildPos(int indexChild) => (indexChild == 0 ? Dot1 : Dot2).Position2D;
-
-    protected override void OnCreate() => All.Add(this);
 }

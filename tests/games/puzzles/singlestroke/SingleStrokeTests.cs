@@ -55,7 +55,7 @@ public sealed class SingleStrokeTests
     public void A_two_pass_edge_grows_redder_fills_with_the_theme_and_undoes_step_by_step()
     {
         using var bench = new Bench(Level((12, 13, 2, 1), (13, 14, 1, 1)));
-        var edge = SingleStrokeWaysUI.All[0];
+        var edge = bench.Board.Edges[0];
         Assert.Equal(0.6f, edge.LineColour.A, 0.001f);
         bench.Drag(12, 13);
         Assert.Equal((1, 0, 0, 0.8f), Rgba(edge.LineColour));
