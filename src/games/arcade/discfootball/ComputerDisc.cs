@@ -6,6 +6,7 @@ public sealed class ComputerDisc(SpriteRenderer selectionCircle) : Component
     public int UnitIndex { get; set; }
     public bool CanShowSelectionCircle { get; set; } = true;
     public DiscFootballCanvas FlickDisc { get; set; } = null!;
+    public MatchManager GameController { get; set; } = null!;
 
     protected override void OnCreate() =>
         Node.Get<Body2D>()!.ContactBegan += contact =>
@@ -15,5 +16,6 @@ public sealed class ComputerDisc(SpriteRenderer selectionCircle) : Component
         };
 
     protected override void OnUpdate() =>
-        selectionCircle.Enabled = MatchManager.OpponentsTurn && CanShowSelectionCircle && !MatchManager.GoalHappened;
+        selectionCircle.Enabled =
+            GameController.OpponentsTurn && CanShowSelectionCircle && !GameController.GoalHappened;
 }

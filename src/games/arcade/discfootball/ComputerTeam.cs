@@ -6,17 +6,7 @@ public sealed class ComputerTeam : Component
     private const float ThinkSeconds = 1;
     private const float Tiny = 0.00001f;
 
-    public static bool OpponentCanShoot
-    {
-        get => MatchState.Current.OpponentCanShoot;
-        set => MatchState.Current.OpponentCanShoot = value;
-    }
-
-    public static Node[] MyTeam
-    {
-        get => MatchState.Current.OpponentTeam;
-        set => MatchState.Current.OpponentTeam = value;
-    }
+    public Node[] MyTeam { get; private set; } = [];
 
     public Node Ball { get; set; } = null!;
     public Node PlayerBasketCenter { get; set; } = null!;
@@ -28,7 +18,7 @@ public sealed class ComputerTeam : Component
 
     public void InitAwake()
     {
-        OpponentCanShoot = true;
+        GameController.OpponentCanShoot = true;
         OpponentFormation = Prefs.GetInt(MatchManager.Formations2Key, 0);
         MyTeam = [.. Scenes.FindTagged(Side.Computer).Where(disc => disc.IsActiveInScene)];
         for (var n = 1; n <= MyTeam.Length; n++)
@@ -44,9 +34,9 @@ public sealed class ComputerTeam : Component
 
     protected override void OnUpdate()
     {
-        if (!MatchManager.OpponentsTurn || !OpponentCanShoot)
+        if (!GameController.OpponentsTurn || !GameController.OpponentCanShoot)
             return;
-        OpponentCanShoot = false;
+        GameController.OpponentCanShoot = false;
         Run(Shoot());
     }
 

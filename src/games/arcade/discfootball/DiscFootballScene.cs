@@ -81,13 +81,13 @@ internal static class DiscFootballScene
                     arrow
                 )
             );
-            discs.Add(Computer(scene, slot, computerSkin, canvas));
+            discs.Add(Computer(scene, slot, computerSkin, canvas, game));
         }
 
         var (ball, ballManager) = Ball(scene, game);
         opponentAI.Ball = ball;
 
-        game.Parts = new(ballManager, opponentAI, canvas, discs);
+        game.Parts = new(ballManager, playerAI, opponentAI, canvas, discs);
         canvas.Global = game;
         canvas.PlayerAI = playerAI;
         canvas.OpponentAI = opponentAI;
@@ -245,10 +245,10 @@ internal static class DiscFootballScene
         return disc;
     }
 
-    private static Node Computer(Scene scene, int slot, DiscSkin skin, DiscFootballCanvas canvas)
+    private static Node Computer(Scene scene, int slot, DiscSkin skin, DiscFootballCanvas canvas, MatchManager game)
     {
         var disc = Disc(scene, Side.Computer, slot, skin, DiscFootballArt.OpponentColour, out var selection);
-        disc.Add(new ComputerDisc(selection) { FlickDisc = canvas });
+        disc.Add(new ComputerDisc(selection) { FlickDisc = canvas, GameController = game });
         return disc;
     }
 }

@@ -10,13 +10,6 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
     private const float ArrowZ = -1.5f;
     private const float Tiny = 0.00001f;
 
-    /// <summary>One shot is allowed in the current turn, for every human disc.</summary>
-    public static bool CanShoot
-    {
-        get => MatchState.Current.CanShoot;
-        set => MatchState.Current.CanShoot = value;
-    }
-
     public int UnitIndex { get; set; }
     public Node HelperBegin { get; set; } = null!;
     public Node HelperEnd { get; set; } = null!;
@@ -42,25 +35,25 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
         CurrentDistance = 0;
         Power = 0.1f;
         ShootDirectionVector = Vector3.Zero;
-        CanShoot = true;
+        GameController.CanShoot = true;
         arrowPlane.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
-        var free = !MatchManager.GoalHappened;
+        var free = !GameController.GoalHappened;
         selectionCircle.Enabled =
-            (MatchManager.PlayersTurn && Node.Tag == Side.PlayerOne && free)
-            || (MatchManager.OpponentsTurn && Node.Tag == Side.PlayerTwo && free);
+            (GameController.PlayersTurn && Node.Tag == Side.PlayerOne && free)
+            || (GameController.OpponentsTurn && Node.Tag == Side.PlayerTwo && free);
     }
 
     private bool IsOwnTurn =>
-        (MatchManager.PlayersTurn && Node.Tag == Side.PlayerOne)
-        || (MatchManager.OpponentsTurn && Node.Tag == Side.PlayerTwo);
+        (GameController.PlayersTurn && Node.Tag == Side.PlayerOne)
+        || (GameController.OpponentsTurn && Node.Tag == Side.PlayerTwo);
 
     private void Aim()
     {
-        if (!CanShoot || !IsOwnTurn)
+        if (!GameController.CanShoot || !IsOwnTurn)
             return;
         HelperBegin.Get<PointerFollow>()?.Follow();
         var disc = Node.Position2D;
@@ -92,16 +85,16 @@ public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arr
     private void Flick()
     {
         var wrongSide =
-            (MatchManager.PlayersTurn && Node.Tag == Side.PlayerTwo)
-            || (MatchManager.OpponentsTurn && Node.Tag == Side.PlayerOne);
+            (GameController.PlayersTurn && Node.Tag == Side.PlayerTwo)
+            || (GameController.OpponentsTurn && Node.Tag == Side.PlayerOne);
         if (wrongSide || CurrentDistance < LeastDrag)
         {
             arrowPlane.Enabled = false;
             return;
         }
-        if (!CanShoot || GameController.GameIsFinished)
+        if (!GameController.CanShoot || GameController.GameIsFinished)
             return;
-        CanShoot = false;
+        GameController.CanShoot = false;
         arrowPlane.Enabled = false;
         Body.AddImpulse(-ShootDirectionVector.XY * Power);
         var shooter = MatchManager.IsTwoPlayer ? Node.Tag : Side.PlayerOne;

@@ -3,29 +3,10 @@ namespace Lumora.Games.Arcade.DiscFootball;
 /// <summary>The human teams: found by their tags, numbered, and moved into their formations.</summary>
 public sealed class HumanTeams : Component
 {
-    public static Node[] PlayerTeam
-    {
-        get => MatchState.Current.PlayerTeam;
-        set => MatchState.Current.PlayerTeam = value;
-    }
-
-    public static Node[] Player2Team
-    {
-        get => MatchState.Current.Player2Team;
-        set => MatchState.Current.Player2Team = value;
-    }
-
-    public static int PlayerFormation
-    {
-        get => MatchState.Current.PlayerFormation;
-        set => MatchState.Current.PlayerFormation = value;
-    }
-
-    public static int Player2Formation
-    {
-        get => MatchState.Current.Player2Formation;
-        set => MatchState.Current.Player2Formation = value;
-    }
+    public Node[] PlayerTeam { get; private set; } = [];
+    public Node[] Player2Team { get; private set; } = [];
+    public int PlayerFormation { get; private set; }
+    public int Player2Formation { get; private set; }
 
     public void InitAwake()
     {

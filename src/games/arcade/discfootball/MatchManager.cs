@@ -17,23 +17,15 @@ public sealed class MatchManager : Component
 
     public static float MaxDistance => 3;
 
-    public static bool GoalHappened
-    {
-        get => MatchState.Current.GoalHappened;
-        set => MatchState.Current.GoalHappened = value;
-    }
+    public bool GoalHappened { get; set; }
+    public bool PlayersTurn { get; set; }
+    public bool OpponentsTurn { get; set; }
 
-    public static bool PlayersTurn
-    {
-        get => MatchState.Current.PlayersTurn;
-        set => MatchState.Current.PlayersTurn = value;
-    }
+    /// <summary>One shot is allowed in the current turn, for every human disc.</summary>
+    public bool CanShoot { get; set; }
 
-    public static bool OpponentsTurn
-    {
-        get => MatchState.Current.OpponentsTurn;
-        set => MatchState.Current.OpponentsTurn = value;
-    }
+    /// <summary>The computer may take its shot of the current turn.</summary>
+    public bool OpponentCanShoot { get; set; }
 
     /// <summary>Set by the builder, before any hook runs.</summary>
     public MatchParts Parts { get; set; } = null!;
@@ -62,7 +54,7 @@ public sealed class MatchManager : Component
         PlayersTurn = true;
         // A turn left over from the last match would let the computer shoot at kick-off.
         OpponentsTurn = false;
-        ComputerTeam.OpponentCanShoot = false;
+        OpponentCanShoot = false;
         Round = 1;
         Seconds = Minutes = 0;
         PlayerGoals = OpponentGoals = 0;
@@ -78,10 +70,10 @@ public sealed class MatchManager : Component
             return;
         PlayersTurn = Round % 2 == 1;
         OpponentsTurn = !PlayersTurn;
-        HumanDisc.CanShoot = PlayersTurn;
-        ComputerTeam.OpponentCanShoot = OpponentsTurn;
+        CanShoot = PlayersTurn;
+        OpponentCanShoot = OpponentsTurn;
         if (IsTwoPlayer)
-            HumanDisc.CanShoot = true;
+            CanShoot = true;
     }
 
     public IEnumerable<Wait> ManagePostShoot(string shootBy)
@@ -134,10 +126,10 @@ public sealed class MatchManager : Component
         yield return Wait.Seconds(1);
 
         ball.Trail.Emitting = true;
-        var statics = MatchState.Current;
-        Run(Formations.Move(statics.PlayerTeam, Prefs.GetInt(Formations1Key, 0), ReturnSpeed, 1));
+        var humans = Parts.Humans;
+        Run(Formations.Move(humans.PlayerTeam, Prefs.GetInt(Formations1Key, 0), ReturnSpeed, 1));
         if (IsTwoPlayer)
-            Run(Formations.Move(statics.Player2Team, Prefs.GetInt(Formations2Key, 0), ReturnSpeed, -1));
+            Run(Formations.Move(humans.Player2Team, Prefs.GetInt(Formations2Key, 0), ReturnSpeed, -1));
         else
             Parts.Opponent.ChangeFormation(Prefs.GetInt(Formations2Key, 0), ReturnSpeed);
         yield return Wait.Seconds(3);
@@ -236,6 +228,7 @@ public sealed class MatchManager : Component
 /// <summary>What the builder hands the match manager.</summary>
 public sealed record MatchParts(
     BallManager Ball,
+    HumanTeams Humans,
     ComputerTeam Opponent,
     DiscFootballCanvas Canvas,
     IReadOnlyList<Node> Player2Team

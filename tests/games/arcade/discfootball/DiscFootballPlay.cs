@@ -46,7 +46,7 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                 // The course offers a rest after five minutes of training; the child carries on.
                 if (app.Shows(RestOffer))
                     app.Tap(RestOffer);
-                if (game.PlayerGoals > 0 && MatchManager.GoalHappened && !seen)
+                if (game.PlayerGoals > 0 && app.Find<MatchManager>().GoalHappened && !seen)
                 {
                     // The goal sequence: the count shows, the play stops, and the ball goes back to the spot.
                     seen = true;
@@ -62,11 +62,14 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                         "the ball back on the spot"
                     );
                     app.WaitUntil(
-                        () => !MatchManager.GoalHappened || game.GameIsFinished,
+                        () => !app.Find<MatchManager>().GoalHappened || game.GameIsFinished,
                         6,
                         "the end of the goal sequence"
                     );
-                    Assert.True(game.GameIsFinished || MatchManager.OpponentsTurn, "The side that conceded kicks off");
+                    Assert.True(
+                        game.GameIsFinished || app.Find<MatchManager>().OpponentsTurn,
+                        "The side that conceded kicks off"
+                    );
                 }
                 if (DiscKicker.CanKick(game, Side.PlayerOne))
                 {

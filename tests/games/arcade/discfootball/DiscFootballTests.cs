@@ -38,7 +38,7 @@ public sealed class DiscFootballTests
         var from = disc.Position2D;
         var controller = disc.Get<HumanDisc>()!;
         app.Drag(app.ToScreen(from), app.ToScreen(from + new Vector2(0, drag)), 0.1f);
-        Assert.Equal(shoots, !HumanDisc.CanShoot);
+        Assert.Equal(shoots, !app.Find<MatchManager>().CanShoot);
         if (shoots)
         {
             Assert.Equal(power, controller.Power, 2);
@@ -70,7 +70,7 @@ public sealed class DiscFootballTests
         app.Step(2);
         var towards = Vector2.Normalize(rest - disc.Position);
         app.Drag(app.ToScreen(disc.Position), app.ToScreen(disc.Position - towards * 3), 0.1f);
-        Assert.False(HumanDisc.CanShoot);
+        Assert.False(app.Find<MatchManager>().CanShoot);
         app.Wait(4);
         // In a square corner every strike would drive the ball deeper in, and no disc could ever get it out.
         Assert.True(
@@ -87,23 +87,23 @@ public sealed class DiscFootballTests
         var disc = Disc(Side.PlayerOne);
         app.Drag(app.ToScreen(disc.Position2D), app.ToScreen(disc.Position2D + new Vector2(-2, 0)), 0.1f);
         app.Wait(2.5f);
-        Assert.True(MatchManager.PlayersTurn);
+        Assert.True(app.Find<MatchManager>().PlayersTurn);
         app.Wait(0.6f);
-        Assert.True(MatchManager.OpponentsTurn);
+        Assert.True(app.Find<MatchManager>().OpponentsTurn);
 
         // The computer shoots one second into its turn; a goal in the next three seconds keeps the turn from passing.
         app.Wait(1.2f);
-        Assert.False(ComputerTeam.OpponentCanShoot);
+        Assert.False(app.Find<MatchManager>().OpponentCanShoot);
         Score(app, IntoPlayerGoal);
         Assert.Equal(1, game.OpponentGoals);
-        Assert.True(MatchManager.GoalHappened);
+        Assert.True(app.Find<MatchManager>().GoalHappened);
         // A second goal in the same sequence does not count.
         Score(app, IntoPlayerGoal);
         Assert.Equal(1, game.OpponentGoals);
         app.Wait(5.2f);
-        Assert.False(MatchManager.GoalHappened);
-        Assert.True(MatchManager.PlayersTurn);
-        Assert.True(HumanDisc.CanShoot);
+        Assert.False(app.Find<MatchManager>().GoalHappened);
+        Assert.True(app.Find<MatchManager>().PlayersTurn);
+        Assert.True(app.Find<MatchManager>().CanShoot);
     }
 
     [Fact]
@@ -153,7 +153,11 @@ public sealed class DiscFootballTests
         app.Wait(6);
         Assert.True(game.GameIsFinished);
         Assert.Equal(1, game.Results);
-        Assert.False(MatchManager.PlayersTurn && HumanDisc.CanShoot && !MatchManager.GoalHappened);
+        Assert.False(
+            app.Find<MatchManager>().PlayersTurn
+                && app.Find<MatchManager>().CanShoot
+                && !app.Find<MatchManager>().GoalHappened
+        );
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
     }
 
@@ -162,9 +166,9 @@ public sealed class DiscFootballTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
-        MatchManager.OpponentsTurn = true;
+        app.Find<MatchManager>().OpponentsTurn = true;
         app.Tap("单人模式").Wait(0.2f).Tap("开始比赛").Wait(2.5f);
-        Assert.True(MatchManager.PlayersTurn);
+        Assert.True(app.Find<MatchManager>().PlayersTurn);
         Assert.All(
             Scenes.FindTagged(Side.Computer),
             disc => Assert.True(disc.Get<Body2D>()!.Velocity.Length() < 0.01f)
@@ -180,18 +184,18 @@ public sealed class DiscFootballTests
         Assert.Equal(5, Scenes.FindTagged(Side.PlayerTwo).Count());
         var red = Disc(Side.PlayerOne);
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
-        Assert.False(HumanDisc.CanShoot);
+        Assert.False(app.Find<MatchManager>().CanShoot);
         app.Wait(3.2f);
-        Assert.True(MatchManager.OpponentsTurn);
+        Assert.True(app.Find<MatchManager>().OpponentsTurn);
         app.WaitUntil(
             () => Scenes.FindTagged(Side.PlayerOne).All(disc => disc.Get<Body2D>()!.Velocity.Length() < 0.05f),
             5
         );
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
-        Assert.True(HumanDisc.CanShoot);
+        Assert.True(app.Find<MatchManager>().CanShoot);
         var blue = Disc(Side.PlayerTwo);
         app.Drag(app.ToScreen(blue.Position2D), app.ToScreen(blue.Position2D + new Vector2(2, 0)), 0.1f);
-        Assert.False(HumanDisc.CanShoot);
+        Assert.False(app.Find<MatchManager>().CanShoot);
     }
 
     [Fact]

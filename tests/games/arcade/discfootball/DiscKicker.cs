@@ -38,11 +38,11 @@ internal static class DiscKicker
 
     /// <summary>Whether a disc of the side may be flicked now: its turn, a shot left, and the pitch settled.</summary>
     public static bool CanKick(MatchManager game, string tag) =>
-        HumanDisc.CanShoot
+        game.CanShoot
         && game.Timer > 1.6f
         && !game.GameIsFinished
-        && !MatchManager.GoalHappened
-        && (tag == Side.PlayerOne ? MatchManager.PlayersTurn : MatchManager.OpponentsTurn)
+        && !game.GoalHappened
+        && (tag == Side.PlayerOne ? game.PlayersTurn : game.OpponentsTurn)
         && Scenes.FindTagged(tag).All(disc => disc.Get<CircleCollider2D>()!.Enabled)
         && Bodies().All(body => body.Velocity.Length() < StillSpeed);
 
@@ -55,7 +55,7 @@ internal static class DiscKicker
         var flick = Choose(tag);
         var from = flick.Disc.Position2D;
         app.Drag(app.ToScreen(from), app.ToScreen(from - flick.Run * flick.Pull), 0.15f);
-        if (HumanDisc.CanShoot && !MatchManager.IsTwoPlayer)
+        if (app.Find<MatchManager>().CanShoot && !MatchManager.IsTwoPlayer)
         {
             // The disc did not take the drag: pull it back towards the middle of the window, where there is room.
             var run = Vector2.Normalize(from - Camera.Main.Node.Position2D);
