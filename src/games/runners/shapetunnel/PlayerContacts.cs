@@ -50,7 +50,7 @@ public sealed class PlayerContacts(
         }
         else if (name.Contains("Diamond", StringComparison.Ordinal))
         {
-            game.Audio.TokenSound();
+            game.Sounds.PlaySound(ShapeTunnelArt.TokenSound);
             contact.OtherRoot.Destroy();
             SpawnTokenParticle();
         }
@@ -65,7 +65,7 @@ public sealed class PlayerContacts(
         After(ColliderPause, EnableCollider);
         TakeShape(Rng.Range(0, meshes.Count));
         game.Score.IncrementScore(GameIsOver);
-        game.Audio.ScoreSound();
+        game.Sounds.PlaySound(ShapeTunnelArt.PassSound);
         SpawnCollisionParticle();
     }
 
@@ -73,7 +73,7 @@ public sealed class PlayerContacts(
     {
         GameIsOver = true;
         game.Pipe.StopPipes();
-        game.Audio.DeathSound();
+        game.Sounds.PlaySound(ShapeTunnelArt.DeathSound);
         game.ShowResults();
         game.HighScoreCheck();
         game.Spawner.Enabled = false;

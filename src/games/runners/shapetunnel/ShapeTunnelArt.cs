@@ -10,9 +10,17 @@ internal static class ShapeTunnelArt
     /// <summary>The pipe's pattern repeats over this length, which it travels in one reset period.</summary>
     public const float PipePeriod = 13.2f;
 
-    public static readonly AudioClip Pass = Sfx.Match.Varied(Game);
-    public static readonly AudioClip Token = Sfx.Sparkle.Varied(Game);
-    public static readonly AudioClip Death = Synth.Mix(Sfx.Shatter, Sfx.Lose.After(0.25f)).Varied(Game);
+    public const string PassSound = "pass";
+    public const string TokenSound = "token";
+    public const string DeathSound = "death";
+
+    /// <summary>The game's three sounds by name: a gate passed, a diamond taken, and the end.</summary>
+    public static readonly IReadOnlyDictionary<string, AudioClip> Sounds = new Dictionary<string, AudioClip>
+    {
+        [PassSound] = Sfx.Match.Varied(Game),
+        [TokenSound] = Sfx.Sparkle.Varied(Game),
+        [DeathSound] = Synth.Mix(Sfx.Shatter, Sfx.Lose.After(0.25f)).Varied(Game),
+    };
     public static readonly AudioClip Music = Tunes.For(Game, Mood.Dreamy);
 
     public static readonly Mesh Cube = new ModelBuilder()

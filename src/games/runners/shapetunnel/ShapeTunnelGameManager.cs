@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.ShapeTunnel;
 
@@ -28,7 +29,7 @@ public sealed class ShapeTunnelGameManager : Component
     public RingSpawner Spawner { get; set; } = null!;
     public PipeMover Pipe { get; set; } = null!;
     public ShapeTunnelScore Score { get; set; } = null!;
-    public ShapeTunnelAudio Audio { get; set; } = null!;
+    public RunnerSoundManager Sounds { get; set; } = null!;
 
     protected override void OnEnable()
     {

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>Builds the scene: the pipe round its axis, the player riding low in it, the spawner far ahead and the panels.</summary>
@@ -60,7 +62,7 @@ internal static class ShapeTunnelScene
         game.Particles = player.Add(new PlayerTrail(trail, death));
         game.Pipe = pipe.Add(new PipeMover());
         game.Score = scene.Add(new ShapeTunnelScore(scoreText));
-        game.Audio = scene.Add(new ShapeTunnelAudio());
+        game.Sounds = scene.Add(new RunnerSoundManager(SoundSettings.Run(ShapeTunnelArt.Sounds)));
         Func<Node>[] rings =
         [
             .. Enumerable.Range(0, 4).Select(template => (Func<Node>)(() => Ring(game, gateMeshes, template))),
