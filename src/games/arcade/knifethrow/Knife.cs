@@ -1,7 +1,8 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>A knife: waits below the log, flies up when thrown, sticks in the log or glances off another knife.</summary>
-public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollider2D handle) : Component
+public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollider2D handle, PlayManager play)
+    : Component
 {
     private const float GameOverDelay = 0.5f;
     private const float FadeSeconds = 2;
@@ -33,7 +34,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
 
     public void ThrowKnife()
     {
-        if (IsFire || KnifeThrowState.IsGameOver)
+        if (IsFire || play.IsGameOver)
             return;
         IsFire = true;
         SetColliders(true);
@@ -50,7 +51,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
         var other = contact.Other.Node;
         if (IsKnife(other.Name) && KnifeOf(other) is { IsFire: true } && !IsHit && IsFire)
         {
-            if (!KnifeThrowState.IsGameOver)
+            if (!play.IsGameOver)
                 Clash();
             return;
         }
@@ -60,7 +61,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
                 || other.Name.Contains("Boss", StringComparison.Ordinal)
             )
             && !IsHit
-            && !KnifeThrowState.IsGameOver
+            && !play.IsGameOver
         )
         {
             // A knife met in the same step wins over the log: the log would otherwise hold a knife that struck another.
@@ -76,7 +77,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
     private void Clash()
     {
         IsHit = true;
-        KnifeThrowState.IsGameOver = true;
+        play.IsGameOver = true;
         SetColliders(false);
         SoundManager.PlaySingle(KnifeClashSound, 1);
         Rb.Frozen = Freeze.None;

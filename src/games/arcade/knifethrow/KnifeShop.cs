@@ -6,12 +6,8 @@ public sealed class KnifeShop(KnifeThrowShopParts parts, IReadOnlyList<KnifeLook
 {
     private const float HopSeconds = 0.2f;
 
-    /// <summary>The cell last selected; a cell of an earlier scene is dead and ignored.</summary>
-    public static ShopItem? SelectedItem
-    {
-        get => Runtime.Current.Get<Selection>().Item;
-        set => Runtime.Current.Get<Selection>().Item = value;
-    }
+    /// <summary>The cell last selected.</summary>
+    public ShopItem? SelectedItem { get; set; }
 
     public KnifeThrowShopParts Parts => parts;
     public IReadOnlyList<KnifeLook> ShopKnifeList => knives;
@@ -122,11 +118,6 @@ public sealed class KnifeShop(KnifeThrowShopParts parts, IReadOnlyList<KnifeLook
         KnifeThrowState.SelectedKnifeIndex = item.Index;
         UpdateUI();
         SoundManager.PlaySingle(KnifeThrowArt.OnUnlock, 1);
-    }
-
-    private sealed class Selection
-    {
-        public ShopItem? Item;
     }
 }
 

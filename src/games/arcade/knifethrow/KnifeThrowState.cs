@@ -1,8 +1,8 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>
-/// The game's state shared by both scenes: what lasts for the whole run (score, stage, the game-over flag, the chosen
-/// knife) and what is stored (apples, best score, the chosen knife's index, the switches, the time of the next gift).
+/// The game's state shared by both scenes: the knife chosen in the shop, which lasts for the whole run, and what is
+/// stored (apples, best score, the chosen knife's index, the switches, the time of the next gift).
 /// </summary>
 public static class KnifeThrowState
 {
@@ -15,29 +15,11 @@ public static class KnifeThrowState
 
     private static RunState Run => Runtime.Current.Get<RunState>();
 
-    public static bool IsGameOver
-    {
-        get => Run.IsGameOver;
-        set => Run.IsGameOver = value;
-    }
-
     /// <summary>The knife chosen in the shop; null until a shop has shown.</summary>
     public static KnifeLook? SelectedKnifePrefab
     {
         get => Run.SelectedKnife;
         set => Run.SelectedKnife = value;
-    }
-
-    public static int Score
-    {
-        get => Run.Score;
-        set => Run.Score = value;
-    }
-
-    public static int Stage
-    {
-        get => Run.Stage;
-        set => Run.Stage = value;
     }
 
     public static int Apple
@@ -91,9 +73,6 @@ public static class KnifeThrowState
 
     private sealed class RunState
     {
-        public bool IsGameOver;
         public KnifeLook? SelectedKnife;
-        public int Score;
-        public int Stage = 1;
     }
 }

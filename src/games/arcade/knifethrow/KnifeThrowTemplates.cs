@@ -29,7 +29,7 @@ internal static class KnifeThrowTemplates
         return log;
     }
 
-    public static Node Knife(KnifeLook look, Node parent)
+    public static Node Knife(KnifeLook look, Node parent, PlayManager play)
     {
         var knife = parent.AddChild("Knife");
         var picture = knife.Add(new SpriteRenderer(look.Sprite, KnifeOrder));
@@ -44,7 +44,7 @@ internal static class KnifeThrowTemplates
             }
         );
         knife.Add(
-            new Knife(picture, blade, handle)
+            new Knife(picture, blade, handle, play)
             {
                 Speed = ThrowImpulse,
                 KnifeClashSound = KnifeThrowArt.Clash,

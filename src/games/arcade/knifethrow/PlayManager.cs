@@ -27,6 +27,15 @@ public sealed class PlayManager : Component
     public string CurrentBossName { get; private set; } = "";
     public SpinningLog? CurrentCircle { get; internal set; }
     public Knife? CurrentKnife { get; private set; }
+
+    /// <summary>The logs cleared in this game, one a stuck knife.</summary>
+    public int Score { get; set; }
+
+    /// <summary>The stage being played, from 1.</summary>
+    public int Stage { get; set; } = 1;
+
+    /// <summary>Set when a knife strikes a knife; the game takes no throw after it.</summary>
+    public bool IsGameOver { get; set; }
     public int TotalSpawnKnife { get; private set; }
     public float KnifeScale { get; set; }
 
@@ -36,11 +45,11 @@ public sealed class PlayManager : Component
 
     public void StartGame()
     {
-        KnifeThrowState.Score = 0;
-        KnifeThrowState.Stage = 1;
-        KnifeThrowState.IsGameOver = false;
+        Score = 0;
+        Stage = 1;
+        IsGameOver = false;
         if (IsDebug)
-            KnifeThrowState.Stage = StartStage;
+            Stage = StartStage;
         UpdateLabels();
         SetupGame();
     }
@@ -55,7 +64,7 @@ public sealed class PlayManager : Component
 
     public void SpawnCircle()
     {
-        var stage = KnifeThrowState.Stage;
+        var stage = Stage;
         LogTemplate template;
         if (stage % BossEvery == 0)
         {
@@ -84,11 +93,11 @@ public sealed class PlayManager : Component
     public IEnumerable<Wait> GenerateKnife()
     {
         yield return Wait.Until(() => KnifeSpawnPoint.Children.Count == 0);
-        if (CurrentCircle is null || TotalSpawnKnife >= CurrentCircle.TotalKnife || KnifeThrowState.IsGameOver)
+        if (CurrentCircle is null || TotalSpawnKnife >= CurrentCircle.TotalKnife || IsGameOver)
             yield break;
         TotalSpawnKnife++;
         var look = KnifeThrowState.SelectedKnifePrefab ?? KnifePrefab;
-        var node = Node.Build(() => KnifeThrowTemplates.Knife(look, KnifeSpawnPoint));
+        var node = Node.Build(() => KnifeThrowTemplates.Knife(look, KnifeSpawnPoint, this));
         node.LocalPosition = new(0, -SupplyDrop, 0);
         var knife = node.Get<Knife>()!;
         knife.Clashed += GameOver;
@@ -112,8 +121,8 @@ public sealed class PlayManager : Component
     {
         if (CurrentCircle is { Node.IsAlive: true })
             CurrentCircle.DestroyMeAndAllKnives();
-        var old = KnifeThrowState.Stage;
-        KnifeThrowState.Stage = old + 1;
+        var old = Stage;
+        Stage = old + 1;
         UpdateLabels();
         if (old % BossEvery == 0)
             Run(OnBossFightEnd());
@@ -129,8 +138,8 @@ public sealed class PlayManager : Component
 
     public void UpdateLabels()
     {
-        var stage = KnifeThrowState.Stage;
-        Parts.ScoreLabel.Text = KnifeThrowState.Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var stage = Stage;
+        Parts.ScoreLabel.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var icons = Parts.StageIcons;
         if (stage % BossEvery != 0)
         {
@@ -154,16 +163,16 @@ public sealed class PlayManager : Component
 
     public void GameOver()
     {
-        KnifeThrowState.IsGameOver = true;
+        IsGameOver = true;
         ShowGameOverPopup();
     }
 
     public void ShowGameOverPopup()
     {
         Parts.GameOverView.Open();
-        var score = KnifeThrowState.Score;
+        var score = Score;
         Parts.GameOverScoreLabel.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Parts.GameOverStageLabel.Text = "关卡 " + KnifeThrowState.Stage;
+        Parts.GameOverStageLabel.Text = "关卡 " + Stage;
         var best = score >= KnifeThrowState.HighScore;
         if (best)
             KnifeThrowState.HighScore = score;

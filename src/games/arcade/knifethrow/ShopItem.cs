@@ -28,9 +28,9 @@ public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, 
         {
             if (value)
             {
-                if (KnifeShop.SelectedItem is { Node.IsAlive: true } previous && previous != this)
+                if (ShopRef.SelectedItem is { Node.IsAlive: true } previous && previous != this)
                     previous.Selected = false;
-                KnifeShop.SelectedItem = this;
+                ShopRef.SelectedItem = this;
             }
             selectImage.Active = value;
         }

@@ -61,7 +61,7 @@ public sealed class SpinningLog(
     protected override void OnStart()
     {
         if (!IsBoss)
-            picture.Sprite = KnifeThrowState.Stage % 10 < 5 ? KnifeThrowArt.Wood : KnifeThrowArt.BlueWood;
+            picture.Sprite = play.Stage % 10 < 5 ? KnifeThrowArt.Wood : KnifeThrowArt.BlueWood;
         if (RandomRotation.Count > 0)
             ApplyRotation();
         CurrentLevelIndex = Rng.Range(0, RandomLevels.Count);
@@ -95,7 +95,7 @@ public sealed class SpinningLog(
     {
         foreach (var angle in RandomLevels[CurrentLevelIndex].KnifeAngles)
         {
-            var node = Node.Build(() => KnifeThrowTemplates.Knife(play.KnifePrefab, Node));
+            var node = Node.Build(() => KnifeThrowTemplates.Knife(play.KnifePrefab, Node, play));
             var knife = node.Get<Knife>()!;
             knife.IsHit = knife.IsFire = true;
             knife.SetColliders(true);
@@ -125,19 +125,19 @@ public sealed class SpinningLog(
             splash.LocalScale = new(2 * collider.Radius * Node.LocalScale.X / SplashShare);
             SoundManager.PlaySingle(KnifeThrowArt.WoodHit, 1);
         }
-        else if (!KnifeThrowState.IsGameOver)
+        else if (!play.IsGameOver)
         {
             Run(ReleaseAllKnives());
             SoundManager.PlaySingle(KnifeThrowArt.LastHit, 1);
         }
-        KnifeThrowState.Score++;
+        play.Score++;
         play.UpdateLabels();
     }
 
     public IEnumerable<Wait> ReleaseAllKnives()
     {
         this.KillTweens();
-        var blue = !IsBoss && KnifeThrowState.Stage % 10 >= 5;
+        var blue = !IsBoss && play.Stage % 10 >= 5;
         PlayParticle(Node.Position, blue ? KnifeThrowArt.BlueWoodSplat : KnifeThrowArt.WoodSplat);
         picture.Enabled = false;
         yield return Wait.Seconds(BurstPause);

@@ -24,19 +24,19 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
                 if (SafeThrow(play))
                 {
                     app.Tap(KnifeThrower.TapPoint(app));
-                    if (!shot && KnifeThrowState.Score == 3)
+                    if (!shot && play.Score == 3)
                     {
                         app.Wait(0.2f).Shot("playing");
                         shot = true;
                     }
                 }
-                return KnifeThrowState.Stage > StagesToClear || KnifeThrowState.IsGameOver;
+                return play.Stage > StagesToClear || play.IsGameOver;
             },
             120,
             "four logs cleared"
         );
-        Assert.False(KnifeThrowState.IsGameOver);
-        var cleared = KnifeThrowState.Score;
+        Assert.False(play.IsGameOver);
+        var cleared = play.Score;
         Assert.True(cleared >= 20, $"Only {cleared} knives stuck");
         app.WaitForText("BOSS 来袭！").Wait(0.3f).Shot("boss-banner");
         app.WaitUntil(() => KnifeThrower.Ready(play), 5).Wait(0.2f).Shot("boss");
@@ -53,12 +53,12 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
                     app.Tap(KnifeThrower.TapPoint(app));
                     lastThrow = Time.Elapsed;
                 }
-                return Prefs.GetInt(KnifeThrowState.AppleKey) > apples || KnifeThrowState.IsGameOver;
+                return Prefs.GetInt(KnifeThrowState.AppleKey) > apples || play.IsGameOver;
             },
             240,
             "a knife through an apple"
         );
-        Assert.False(KnifeThrowState.IsGameOver);
+        Assert.False(play.IsGameOver);
         app.Wait(0.1f).Shot("apple");
 
         // Now into a knife on purpose: the game ends half a second later.
@@ -67,16 +67,17 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
             {
                 if (KnifeThrower.Ready(play) && KnifeThrower.GapOnArrival(play) is var gap && (gap < 4 || gap >= 180))
                     app.Tap(KnifeThrower.TapPoint(app));
-                return KnifeThrowState.IsGameOver;
+                return play.IsGameOver;
             },
             60,
             "a knife on a knife"
         );
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over");
-        Assert.Equal(KnifeThrowState.Score, KnifeThrowState.HighScore);
+        Assert.Equal(play.Score, KnifeThrowState.HighScore);
         var kept = Prefs.GetInt(KnifeThrowState.AppleKey);
-        app.Tap("重新开始").WaitUntil(() => app.Find<PlayManager>() != play && KnifeThrowState.Score == 0, 5);
-        Assert.False(KnifeThrowState.IsGameOver);
+        app.Tap("重新开始")
+            .WaitUntil(() => Scenes.Find<PlayManager>() is { } next && next != play && next.Score == 0, 5);
+        Assert.False(app.Find<PlayManager>().IsGameOver);
         // Apples are kept from game to game.
         Assert.Equal(kept, Prefs.GetInt(KnifeThrowState.AppleKey));
     }

@@ -32,7 +32,7 @@ public sealed class KnifeThrowTests
         foreach (var stage in new[] { 5, 50 })
         {
             play.CurrentCircle!.DestroyMeAndAllKnives();
-            KnifeThrowState.Stage = stage;
+            play.Stage = stage;
             play.SpawnCircle();
             Assert.True(play.CurrentCircle!.IsBoss);
             Assert.StartsWith("Boss : ", play.CurrentBossName, StringComparison.Ordinal);
@@ -42,7 +42,7 @@ public sealed class KnifeThrowTests
         for (var draw = 0; draw < 200; draw++)
         {
             play.CurrentCircle!.DestroyMeAndAllKnives();
-            KnifeThrowState.Stage = 51 + draw % 4;
+            play.Stage = 51 + draw % 4;
             play.SpawnCircle();
             drawn.Add(play.CurrentCircle!.Node.Name);
         }
@@ -62,11 +62,11 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         var play = Playing(app);
-        KnifeThrowState.Stage = stage;
+        play.Stage = stage;
         play.UpdateLabels();
         Assert.Equal(lit, play.Parts.StageIcons.Count(icon => icon.Color == play.Parts.StageIconActiveColor));
         Assert.Equal("关卡 " + stage, play.Parts.StageLabel.Text);
-        KnifeThrowState.Stage = 10;
+        play.Stage = 10;
         play.UpdateLabels();
         Assert.Equal([false, false, false, false, true], play.Parts.StageIcons.Select(icon => icon.Node.Active));
     }
@@ -106,13 +106,13 @@ public sealed class KnifeThrowTests
             app.Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
             circle.Node.LocalAngles = new(0, 0, 90);
         }
-        Assert.Equal(2, KnifeThrowState.Score);
+        Assert.Equal(2, play.Score);
         Assert.Equal(2, circle.HitKnife.Count);
         Assert.False(circle.Picture.Enabled);
         app.Wait(2);
-        Assert.Equal(2, KnifeThrowState.Stage);
+        Assert.Equal(2, play.Stage);
         Assert.False(circle.Node.IsAlive);
-        Assert.False(KnifeThrowState.IsGameOver);
+        Assert.False(play.IsGameOver);
     }
 
     [Fact]
@@ -123,11 +123,11 @@ public sealed class KnifeThrowTests
         var play = Playing(app);
         Swap(app, play, Still(5, new([], [90]) { AppleChance = 0 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);
-        Assert.True(KnifeThrowState.IsGameOver);
+        Assert.True(play.IsGameOver);
         Assert.False(app.Shows("游戏结束"));
         app.Wait(0.5f).WaitForText("游戏结束");
         app.Tap(KnifeThrower.TapPoint(app)).Wait(0.5f);
-        Assert.Equal(0, KnifeThrowState.Score);
+        Assert.Equal(0, play.Score);
         // A tie with the best score is a new best.
         Assert.True(play.Parts.NewBestScore.Active);
     }
@@ -141,7 +141,7 @@ public sealed class KnifeThrowTests
         Swap(app, play, Still(5, new([90], []) { AppleChance = 1 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
         Assert.Equal(4, KnifeThrowState.Apple);
-        Assert.Equal(1, KnifeThrowState.Score);
+        Assert.Equal(1, play.Score);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal static class KnifeThrower
         && MathF.Abs(knife.Node.LocalPosition.Y) < 0.001f
         && play.CurrentCircle is { Node.IsAlive: true, Collider.Enabled: true } circle
         && MathF.Abs(circle.Node.LocalScale.X - circle.CircleScale) < 0.001f
-        && !KnifeThrowState.IsGameOver;
+        && !play.IsGameOver;
 
     /// <summary>How near, in degrees, the knife must arrive to an apple's middle to go through it.</summary>
     public const float AppleAim = 4;
