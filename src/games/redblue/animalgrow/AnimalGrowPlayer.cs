@@ -1,3 +1,5 @@
+using Lumora.Games.RedBlue.Kits;
+
 namespace Lumora.Games.RedBlue.AnimalGrow;
 
 /// <summary>The child's animal: up and down a lane, and what it meets in its lane.</summary>
@@ -14,11 +16,7 @@ public sealed class AnimalGrowPlayer : Component
     {
         if (Manager.IsPause)
             return;
-        var y = Node.Position2D.Y;
-        if (isUp && y < LaneStep)
-            Node.Position2D += new Vector2(0, LaneStep);
-        else if (!isUp && y > -LaneStep)
-            Node.Position2D -= new Vector2(0, LaneStep);
+        FigureMoves.StepLane(Node, isUp, LaneStep);
     }
 
     private void OnEntered(Contact contact)

@@ -166,13 +166,7 @@ public sealed class GiftShieldManager : Component
         _wasSetOpen = setOpen;
         if (IsPause)
             return;
-        var step = LayoutSpeed / LayoutPerWorld * Time.DeltaTime;
-        var across = Input.Axis("Mouse X");
-        if (Input.PointerHeld && across != 0)
-            Node.Position2D += new Vector2(MathF.Sign(across) * step, 0);
-        var axis = Input.Axis("Horizontal");
-        if (axis != 0)
-            Node.Position2D += new Vector2(axis * step, 0);
+        FigureMoves.SteerAcross(Node, LayoutSpeed / LayoutPerWorld * Time.DeltaTime);
         if (Shield.Active && Time.Elapsed - _shieldTime >= ShieldSeconds)
             Shield.Active = false;
     }

@@ -21,9 +21,6 @@ public sealed class GunfightManager : Component
 
     private const float HitRadius = 0.01f;
 
-    /// <summary>The band at the top where the course timer stands; the field ends below it, so no robot hides there.</summary>
-    private const float TimerBand = 0.9f;
-
     private readonly Camera _camera;
     private readonly SpriteRenderer _sight;
     private readonly Flicker _flicker;
@@ -111,14 +108,8 @@ public sealed class GunfightManager : Component
     /// <summary>The view's edges, right of the side panel, and the four walls along them.</summary>
     public void SetAirWall()
     {
-        (Wide, High) = PlayField.CentreRightOfSide(_camera);
-        High -= TimerBand / 2;
-        _camera.Node.Position = _camera.Node.Position with { Y = TimerBand / 2 };
-        var (top, bottom, right, left) = (_walls[0], _walls[1], _walls[2], _walls[3]);
-        (top.Size, top.Node.Position2D) = (new(2 * Wide, 0.1f), new(0, High));
-        (bottom.Size, bottom.Node.Position2D) = (new(2 * Wide, 0.1f), new(0, -High));
-        (right.Size, right.Node.Position2D) = (new(0.1f, 2 * High), new(Wide, 0));
-        (left.Size, left.Node.Position2D) = (new(0.1f, 2 * High), new(-Wide, 0));
+        (Wide, High) = PlayField.CentreRightOfSideBelowTimer(_camera);
+        PlayField.PlaceWalls(_walls, Wide, High);
     }
 
     /// <summary>The fire button: a robot under the sight's middle is hit; anything else is a miss.</summary>

@@ -120,13 +120,7 @@ public sealed class InsectCatcherManager : Component
         if (UI.IsPause)
             return;
         UI.Tick();
-        var step = NetSpeed * Time.DeltaTime;
-        var across = Input.Axis("Mouse X");
-        if (Input.PointerHeld && across != 0)
-            Node.Position2D += new Vector2(MathF.Sign(across) * step, 0);
-        var axis = Input.Axis("Horizontal");
-        if (axis != 0)
-            Node.Position2D += new Vector2(axis * step, 0);
+        FigureMoves.SteerAcross(Node, NetSpeed * Time.DeltaTime);
     }
 
     protected override void OnLateUpdate() =>

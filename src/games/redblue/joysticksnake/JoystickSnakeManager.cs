@@ -90,11 +90,7 @@ public sealed class JoystickSnakeManager : Component
     public void SetAirWall()
     {
         (_wide, _high) = PlayField.CentreRightOfSide(_camera);
-        var (top, bottom, right, left) = (_wall[0], _wall[1], _wall[2], _wall[3]);
-        (top.Size, top.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, _high));
-        (bottom.Size, bottom.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, -_high));
-        (right.Size, right.Node.Position2D) = (new(0.1f, 2 * _high), new(_wide, 0));
-        (left.Size, left.Node.Position2D) = (new(0.1f, 2 * _high), new(-_wide, 0));
+        PlayField.PlaceWalls(_wall, _wide, _high);
         _frame.Size = new(2 * _wide, 2 * _high);
     }
 

@@ -1,3 +1,5 @@
+using Lumora.Games.RedBlue.Kits;
+
 namespace Lumora.Games.RedBlue.LaneAttack;
 
 /// <summary>The figure (tagged "Player"): up and down the lanes, and a throw 4 units ahead while it has throws left.</summary>
@@ -14,11 +16,7 @@ public sealed class LaneAttackPlayer(Func<Node> weapon) : Component
     {
         if (Manager.IsPause)
             return;
-        var y = Node.Position2D.Y;
-        if (isUp && y < LaneStep)
-            Node.Position2D += new Vector2(0, LaneStep);
-        else if (!isUp && y > -LaneStep)
-            Node.Position2D -= new Vector2(0, LaneStep);
+        FigureMoves.StepLane(Node, isUp, LaneStep);
     }
 
     public void Attack()

@@ -18,9 +18,6 @@ public sealed class TurretManager : Component
     public const int MostForce = 30;
     public const float EntryShare = 0.8f;
 
-    /// <summary>The band at the top where the course timer stands; the borders run below it.</summary>
-    private const float TimerBand = 0.9f;
-
     private const float NoLength = 0.00001f;
 
     private readonly Camera _camera;
@@ -191,14 +188,8 @@ public sealed class TurretManager : Component
     /// <summary>The free part of the view, right of the side panel and under the timer, with a border along each edge.</summary>
     public void SetAirWall()
     {
-        (_wide, _high) = PlayField.CentreRightOfSide(_camera);
-        _high -= TimerBand / 2;
-        _camera.Node.Position = _camera.Node.Position with { Y = TimerBand / 2 };
-        var (top, bottom, right, left) = (_wall[0], _wall[1], _wall[2], _wall[3]);
-        (top.Size, top.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, _high));
-        (bottom.Size, bottom.Node.Position2D) = (new(2 * _wide, 0.1f), new(0, -_high));
-        (right.Size, right.Node.Position2D) = (new(0.1f, 2 * _high), new(_wide, 0));
-        (left.Size, left.Node.Position2D) = (new(0.1f, 2 * _high), new(-_wide, 0));
+        (_wide, _high) = PlayField.CentreRightOfSideBelowTimer(_camera);
+        PlayField.PlaceWalls(_wall, _wide, _high);
         _frame.Size = new(2 * _wide, 2 * _high);
     }
 
