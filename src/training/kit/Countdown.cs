@@ -35,6 +35,13 @@ public sealed class Countdown : Component
     /// <summary>Runs on from where it stood, keeping the part of a second that had gone by.</summary>
     public void Start() => IsCounting = true;
 
+    /// <summary>Starts a new round's clock at <paramref name="seconds"/>, with none of the last round's part of a second.</summary>
+    public void Start(int seconds)
+    {
+        (Seconds, _sinceLastSecond) = (seconds, 0);
+        Start();
+    }
+
     public void Stop() => IsCounting = false;
 
     protected override void OnUpdate()

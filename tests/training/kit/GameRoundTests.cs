@@ -98,5 +98,14 @@ public sealed class GameRoundTests
         countdown.Start();
         app.Wait(2.2f);
         Assert.Equal((0, 2), (countdown.Seconds, ends));
+
+        // A new round's clock keeps none of the last round's part of a second.
+        countdown.Start(5);
+        app.Wait(0.5f);
+        countdown.Start(5);
+        app.Wait(0.9f);
+        Assert.Equal(5, countdown.Seconds);
+        app.Wait(0.2f);
+        Assert.Equal(4, countdown.Seconds);
     }
 }

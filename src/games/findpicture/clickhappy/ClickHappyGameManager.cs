@@ -23,12 +23,11 @@ public sealed class ClickHappyGameManager : Component
     private readonly Dialog _panelTip;
     private readonly Image _panelTipImage;
     private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
-    private readonly Dialog _panelChoose;
+    private readonly DifficultyStart _start;
     private readonly GameRound _round;
     private readonly List<ClickHappyPicture> _pictures = [];
     private LevelConfig _levelConfig = ClickHappyConfig.HappyConfigs[0];
     private DifficultyConfig _difficulty = ClickHappyConfig.DifficultyConfigs[0];
-    private int _trainingDifficulty;
     private float _timer;
 
     public ClickHappyGameManager(GridLayout grid)
@@ -40,7 +39,7 @@ public sealed class ClickHappyGameManager : Component
             LevelKey
         );
         _dropdownLevel = dropdown;
-        _panelChoose = GamePanels.Difficulty(StartGame);
+        _start = new(DifficultyKey, StartGame);
         _panelTipImage = Ui.Picture((Sprite?)null, TipPictureSide);
         _panelTip = GamePanels.Popup(
             "找一找",
@@ -49,7 +48,7 @@ public sealed class ClickHappyGameManager : Component
             GamePanels.MainButton("我记住了", CloseTip, Icons.Play)
         );
         _round = new(
-            GamePanels.Start(OnPlay, levelRow),
+            GamePanels.Start(_start.Play, levelRow),
             GamePanels.Result(),
             new(BestKey),
             GamePanels.Side(
@@ -109,8 +108,6 @@ public sealed class ClickHappyGameManager : Component
         RefreshListSpriteUI();
     }
 
-    protected override void OnStart() => _trainingDifficulty = GameStatic.GameTrainDifficulty;
-
     protected override void OnUpdate()
     {
         if (!IsStartGame || _settings.IsOpen)
@@ -131,18 +128,9 @@ public sealed class ClickHappyGameManager : Component
         _timeStat.Show((int)MathF.Ceiling(CountDown));
     }
 
-    private void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _panelChoose.Open();
-        else
-            StartGame(_trainingDifficulty);
-    }
-
     private void StartGame(int difficulty)
     {
         Prefs.SetInt(LevelKey, _dropdownLevel.Value);
-        Prefs.SetInt(DifficultyKey, difficulty);
         SkinAssetBundleRequest();
     }
 

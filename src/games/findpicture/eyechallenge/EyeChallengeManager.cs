@@ -21,14 +21,14 @@ public sealed class EyeChallengeManager : Component
     private readonly Node _game;
     private readonly Node _gamePanel;
     private readonly ResultPanel _gameOverPanel;
-    private readonly BestScore _best;
+    private readonly GameRound _round;
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly StatBox _timeText = Ui.Stat("时间");
+    private readonly Countdown _clock;
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private EyeChallengeGrid[,] _leftCells = new EyeChallengeGrid[0, 0];
     private EyeChallengeGrid[,] _rightCells = new EyeChallengeGrid[0, 0];
     private IReadOnlyList<Sprite> _sprites = EyeChallengeArt.PictureSets[0];
-    private float _timer;
     private int _difficulty;
 
     public EyeChallengeManager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
@@ -48,11 +48,13 @@ public sealed class EyeChallengeManager : Component
             GamePanels.SettingsButton(OpenSettings)
         );
         _gameOverPanel = GamePanels.Result(restart: Restart, menu: GoHome);
-        _best = new(variant.BestKey);
-        _game.Active = _gamePanel.Active = false;
+        _round = new(_menuPanel, _gameOverPanel, new(variant.BestKey), _gamePanel) { LogsScore = false };
+        _clock = _timeText.Node.Add(new Countdown(_timeText, 0) { PausedBy = _settingsPanel });
+        _clock.Ended += IsEnd;
+        _game.Active = false;
     }
 
-    public int Timer { get; private set; }
+    public int Timer => _clock.Seconds;
     public int AddTime { get; private set; }
     public int Score { get; private set; }
     public int PairCount { get; private set; }
@@ -75,8 +77,7 @@ public sealed class EyeChallengeManager : Component
             left.MarkSame();
             right.MarkSame();
             Audio.Play(Rng.Pick(EyeChallengeArt.Hits));
-            Timer += AddTime;
-            _timeText.Show(Timer);
+            _clock.Seconds += AddTime;
             SetScore(Scores.Hit);
             if (++CorrectClick == PairCount)
                 After(NextBoardSeconds, InitGame);
@@ -94,24 +95,6 @@ public sealed class EyeChallengeManager : Component
     {
         _menuPanel.Open();
         SetTagLevel();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (!IsGameStart || _settingsPanel.IsOpen)
-            return;
-        _timer += Time.DeltaTime;
-        if (_timer >= 1)
-        {
-            _timer = 0;
-            Timer--;
-            if (Timer <= 0)
-            {
-                Timer = 0;
-                IsEnd();
-            }
-        }
-        _timeText.Show(Timer);
     }
 
     private void SetTagLevel() => DifficultyBadge.Show(_difficultyBadge, _difficulty = GameStatic.GameTrainDifficulty);
@@ -136,6 +119,7 @@ public sealed class EyeChallengeManager : Component
     private void GoHome()
     {
         IsGameStart = false;
+        _clock.Stop();
         _gameOverPanel.Close();
         _settingsPanel.Close();
         _difficultyPanel.Close();
@@ -152,19 +136,18 @@ public sealed class EyeChallengeManager : Component
         if (_variant.GridKey is { } gridKey)
             Prefs.SetInt(gridKey, _dropdownGrid.Value);
         IsGameStart = true;
-        _menuPanel.Close();
+        _round.Begin();
         _difficultyPanel.Close();
-        _game.Active = _gamePanel.Active = true;
+        _game.Active = true;
         _settingsPanel.Close();
         _gameOverPanel.Close();
         Score = StartScore;
         _scoreText.Show(Score);
-        _timer = 0;
         var grid = GridConfig.All[Math.Clamp(_dropdownGrid.Value, 0, GridConfig.All.Count - 1)];
         Size = (grid.Rows, grid.Columns);
         _difficulty = difficulty;
         Prefs.SetInt(_variant.DifficultyKey, difficulty);
-        (PairCount, Scores, Timer, AddTime) = difficulty switch
+        (PairCount, Scores, var seconds, AddTime) = difficulty switch
         {
             0 or 1 or 2 => (
                 6 - difficulty,
@@ -175,7 +158,7 @@ public sealed class EyeChallengeManager : Component
             _ => (5, (10, -5), 100, 7),
         };
         _sprites = Rng.Pick(EyeChallengeArt.PictureSets);
-        _timeText.Show(Timer);
+        _clock.Start(seconds);
         InitGame();
     }
 
@@ -283,8 +266,7 @@ public sealed class EyeChallengeManager : Component
     {
         Audio.Play(Rng.Pick(EyeChallengeArt.Overs));
         IsGameStart = false;
-        _best.Raise(Score);
-        _gameOverPanel.Fill($"{Score}", _best.Text);
-        _gameOverPanel.Open();
+        _clock.Stop();
+        _round.End(Score);
     }
 }

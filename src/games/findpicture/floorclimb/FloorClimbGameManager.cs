@@ -25,7 +25,7 @@ public sealed class FloorClimbGameManager : Component
     private readonly GridLayout _levelManager;
     private readonly Dropdown _dropdownLevel;
     private readonly Dialog _panelMain;
-    private readonly Dialog _panelChoose;
+    private readonly DifficultyStart _start;
     private readonly Dialog _settings;
     private readonly Node _playPanel;
     private readonly ResultPanel _panelOver;
@@ -50,8 +50,8 @@ public sealed class FloorClimbGameManager : Component
             LevelKey
         );
         _dropdownLevel = dropdown;
-        _panelMain = GamePanels.Start(OnPlay, levelRow);
-        _panelChoose = GamePanels.Difficulty(StartGame);
+        _start = new(DifficultyKey, StartGame);
+        _panelMain = GamePanels.Start(_start.Play, levelRow);
         _settings = GamePanels.Pause(
             [GamePanels.SoundToggle()],
             menu: () => LoadScene(true),
@@ -135,18 +135,9 @@ public sealed class FloorClimbGameManager : Component
             GameOver(false);
     }
 
-    private void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _panelChoose.Open();
-        else
-            StartGame(_difficulty);
-    }
-
     private void StartGame(int difficulty)
     {
         Prefs.SetInt(LevelKey, _dropdownLevel.Value);
-        Prefs.SetInt(DifficultyKey, difficulty);
         GameInit(difficulty);
     }
 

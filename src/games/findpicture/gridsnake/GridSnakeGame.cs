@@ -40,7 +40,7 @@ public sealed class GridSnakeGame : Component
     private readonly GameRound _round;
     private readonly StatBox _scoreText;
     private readonly Node _levelGroup;
-    private readonly Dialog _chooser;
+    private readonly DifficultyStart _start;
     private readonly Dialog _settings;
     private readonly List<Node> _segments = [];
     private Node? _snake;
@@ -63,7 +63,7 @@ public sealed class GridSnakeGame : Component
             levelGroup,
             settings
         );
-        _chooser = GamePanels.Difficulty(StartGame);
+        _start = new(DifficultyKey, GameInit);
         var snakeIsRed = Rng.Chance(0.5f);
         var other = Scenes.Active.Name.Contains("Cute", StringComparison.Ordinal) ? Color.Blue : Color.Green;
         (SnakeColor, FruitColor) = snakeIsRed ? (Color.Red, other) : (other, Color.Red);
@@ -96,13 +96,8 @@ public sealed class GridSnakeGame : Component
     public IReadOnlyList<Vector2> Segments => [.. _segments.Select(segment => segment.LocalPosition2D)];
     public Vector2 FruitPosition => _fruit.Node.LocalPosition2D;
 
-    public void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _chooser.Open();
-        else
-            StartGame(_difficulty);
-    }
+    /// <summary>The start button: at the course's difficulty, or at the player's choice.</summary>
+    public void OnPlay() => _start.Play();
 
     /// <summary>Plays at the stored difficulty, for a start without the menu.</summary>
     public void StartStored() => GameInit(Prefs.GetInt(DifficultyKey));
@@ -152,12 +147,6 @@ public sealed class GridSnakeGame : Component
         (a, b) is (Up, Down) or (Down, Up) or (Left, Right) or (Right, Left);
 
     private void SetTagLevel() => DifficultyBadge.Show(_levelGroup, _difficulty = GameStatic.GameTrainDifficulty);
-
-    private void StartGame(int difficulty)
-    {
-        Prefs.SetInt(DifficultyKey, difficulty);
-        GameInit(difficulty);
-    }
 
     private void GameInit(int difficulty)
     {

@@ -34,7 +34,7 @@ public sealed class MatchingGameManager : Component
     private readonly StatBox _scoreStat = Ui.Stat("得分");
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
-    private readonly Dialog _difficultyChooser;
+    private readonly DifficultyStart _start;
     private readonly GameRound _round;
     private readonly List<MatchingPicture> _pictures = [];
     private int _numberOfObjects;
@@ -54,9 +54,9 @@ public sealed class MatchingGameManager : Component
     {
         (_canvasRect, _imageTemplate, _colorSet) = (canvasRect, imageTemplate, colorSet);
         (_resterAnimator, _title) = (resterAnimator, title);
-        _difficultyChooser = GamePanels.Difficulty(StartGame);
+        _start = new(DifficultyKey, GameInit);
         _round = new(
-            GamePanels.Start(OnPlay),
+            GamePanels.Start(_start.Play),
             GamePanels.Result(
                 restart: () => LoadScene(false),
                 menu: () => LoadScene(true),
@@ -141,20 +141,6 @@ public sealed class MatchingGameManager : Component
         _difficulty = GameStatic.GameTrainDifficulty;
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
         Prefs.SetInt(DifficultyKey, _difficulty);
-    }
-
-    private void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _difficultyChooser.Open();
-        else
-            StartGame(_difficulty);
-    }
-
-    private void StartGame(int difficulty)
-    {
-        Prefs.SetInt(DifficultyKey, difficulty);
-        GameInit(difficulty);
     }
 
     private void GameInit(int difficulty)

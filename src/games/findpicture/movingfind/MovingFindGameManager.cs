@@ -19,7 +19,7 @@ public sealed class MovingFindGameManager : Component
     private readonly Dropdown _dLevel;
     private readonly GameRound _round;
     private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
-    private readonly Dialog _panelChoose;
+    private readonly DifficultyStart _start;
     private readonly StatBox _scoreStat = Ui.Stat("得分");
     private readonly StatBox _timeStat = Ui.Stat("时间");
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
@@ -37,9 +37,9 @@ public sealed class MovingFindGameManager : Component
             variant.LevelKey
         );
         _dLevel = dropdown;
-        _panelChoose = GamePanels.Difficulty(StartGame, ["简单", "普通", "困难", "闪烁"]);
+        _start = new(Variant.DifficultyKey, _ => StartGame(), ["简单", "普通", "困难", "闪烁"]);
         _round = new(
-            GamePanels.Start(OnPlay, levelRow),
+            GamePanels.Start(_start.Play, levelRow),
             GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
             new(variant.BestKey, BestFormat),
             GamePanels.Side(
@@ -103,18 +103,9 @@ public sealed class MovingFindGameManager : Component
             GameOver();
     }
 
-    private void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _panelChoose.Open();
-        else
-            StartGame(_difficulty);
-    }
-
-    private void StartGame(int difficulty)
+    private void StartGame()
     {
         Prefs.SetInt(Variant.LevelKey, _dLevel.Value);
-        Prefs.SetInt(Variant.DifficultyKey, difficulty);
         Init();
     }
 

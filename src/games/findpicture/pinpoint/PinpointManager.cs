@@ -32,10 +32,10 @@ public sealed class PinpointManager : Component
     private readonly StatBox _scoreStat = Ui.Stat("得分");
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
-    private readonly Dialog _difficultyChooser;
+    private readonly DifficultyStart _start;
     private readonly GameRound _round;
+    private readonly Countdown _clock;
     private List<Sprite> _setPictures = [];
-    private float _timer;
     private int _difficulty;
     private int _quantityIndex;
     private float _quantityTimer;
@@ -43,9 +43,9 @@ public sealed class PinpointManager : Component
     public PinpointManager(Node playPanel, IReadOnlyList<Node> slots, IReadOnlyList<Image> quantityImages, Image cue)
     {
         (_playPanel, _slots, _quantityImages, _cue) = (playPanel, slots, quantityImages, cue);
-        _difficultyChooser = GamePanels.Difficulty(ChooseDifficulty);
+        _start = new(DifficultyKey, GameInit);
         _round = new(
-            GamePanels.Start(OnPlay),
+            GamePanels.Start(_start.Play),
             GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
             new(HistoryKey, BestScore.AsciiColon),
             GamePanels.Side(
@@ -55,11 +55,13 @@ public sealed class PinpointManager : Component
                 GamePanels.SettingsButton(_settings.Open)
             )
         );
+        _clock = _timeStat.Node.Add(new Countdown(_timeStat, GameSeconds) { PausedBy = _settings });
+        _clock.Ended += () => GameOver(true);
         ShowDecoration();
         _round.MenuOrStart(() => GameInit(Prefs.GetInt(DifficultyKey)));
     }
 
-    public int Timer { get; private set; } = GameSeconds;
+    public int Timer => _clock.Seconds;
     public int Score { get; private set; }
     public int Difficulty => _difficulty;
     public bool IsPlaying { get; private set; }
@@ -107,18 +109,6 @@ public sealed class PinpointManager : Component
     {
         if (!IsPlaying || _settings.IsOpen)
             return;
-        _timer += Time.DeltaTime;
-        if (_timer >= 1)
-        {
-            _timer = 0;
-            Timer--;
-            if (Timer <= 0)
-            {
-                Timer = 0;
-                GameOver(true);
-            }
-            _timeStat.Show(Timer);
-        }
         _quantityTimer += Time.DeltaTime;
         if (_quantityTimer < DecorationSeconds)
             return;
@@ -135,20 +125,6 @@ public sealed class PinpointManager : Component
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
     }
 
-    private void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _difficultyChooser.Open();
-        else
-            ChooseDifficulty(_difficulty);
-    }
-
-    private void ChooseDifficulty(int difficulty)
-    {
-        Prefs.SetInt(DifficultyKey, difficulty);
-        GameInit(difficulty);
-    }
-
     private void GameInit(int difficulty)
     {
         if (IsPlaying || IsOver)
@@ -158,7 +134,7 @@ public sealed class PinpointManager : Component
         _round.Begin();
         _setPictures = [.. Rng.Pick(PinpointArt.PictureSets).Sprites];
         _scoreStat.Show(Score);
-        _timeStat.Show(Timer);
+        _clock.Start();
         IsPlaying = true;
         Deal();
     }
@@ -194,6 +170,7 @@ public sealed class PinpointManager : Component
     private void GameOver(bool isWin)
     {
         IsPlaying = false;
+        _clock.Stop();
         Audio.Play(isWin ? PinpointArt.Won : PinpointArt.Lost);
         _playPanel.Active = false;
         _round.End(Score, won: isWin);

@@ -29,7 +29,7 @@ public sealed class PlaneAllianceGameManager : Component
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private readonly StatBox _scoreStat = Ui.Stat("得分");
     private readonly Dropdown _dropdownSkin;
-    private readonly Dialog _panelChoose;
+    private readonly DifficultyStart _start;
     private readonly Dialog _settings;
     private readonly GameRound _round;
     private PlaneAllianceProgress _progress = new();
@@ -44,7 +44,7 @@ public sealed class PlaneAllianceGameManager : Component
             SkinKey
         );
         _dropdownSkin = dropdown;
-        _panelChoose = GamePanels.Difficulty(StartGame);
+        _start = new(DifficultyKey, _ => StartGame());
         _settings = GamePanels.Pause(
             [MuteToggle()],
             restart: () => LoadScene(true),
@@ -57,7 +57,7 @@ public sealed class PlaneAllianceGameManager : Component
             GamePanels.SettingsButton(_settings.Open).Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
         );
         _round = new(
-            GamePanels.Start(OnPlay, skinRow, MuteToggle()),
+            GamePanels.Start(_start.Play, skinRow, MuteToggle()),
             GamePanels.Result(restart: () => LoadScene(true), menu: () => LoadScene(false)),
             new(BestKey, "{0}")
         );
@@ -115,7 +115,7 @@ public sealed class PlaneAllianceGameManager : Component
         SetTagLevel();
         _bgSpriteRenderer.Sprite = Rng.Pick(PlaneAllianceArt.Backgrounds);
         if (PlaneAllianceRun.Current.IsScene)
-            StartGame(Prefs.GetInt(DifficultyKey));
+            StartGame();
     }
 
     private void SetTagLevel()
@@ -124,21 +124,12 @@ public sealed class PlaneAllianceGameManager : Component
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
     }
 
-    private void OnPlay()
-    {
-        if (GameFlow.AsksDifficulty)
-            _panelChoose.Open();
-        else
-            StartGame(_difficulty);
-    }
-
-    private void StartGame(int difficulty)
+    private void StartGame()
     {
         if (IsStartGame)
             return;
         _round.Begin();
         Prefs.SetInt(SkinKey, _dropdownSkin.Value);
-        Prefs.SetInt(DifficultyKey, difficulty);
         IsStartGame = true;
         _progress = PlaneAllianceProgress.Load();
         SkinIndex = Math.Clamp(_dropdownSkin.Value, 0, PlaneAllianceArt.SkinList.Count - 1);
