@@ -21,7 +21,7 @@ internal static class CarRunnerShop
             WaitingTrigger = ShopArt.Deactivate,
             HasSharePanel = true,
             RewardTriggerAtEnd = false,
-            CharacterSpace = 6,
+            Carousel = new() { CharacterSpace = 6 },
         };
 
     public static ShopCaptions Captions { get; } = new(CarRunner.Title, CarRunner.HowTo, "选赛车");

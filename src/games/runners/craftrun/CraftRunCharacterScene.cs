@@ -28,9 +28,7 @@ internal static class CraftRunCharacterScene
             )
             .Node.At(0, -1, 100);
         var hub = CraftRunKit.Hub();
-        ServicesCharacterScroller scroller = null!;
-        var controls = ServicesCarouselControls.Screen("选飞船", CraftRunArt.CoinPicture, () => scroller);
-        scroller = scene.Add(new ServicesCharacterScroller(hub, CraftRunKit.Settings, controls));
+        ServicesCarouselScreen.Add(scene, hub, CraftRunKit.Settings, "选飞船", CraftRunArt.CoinPicture);
         GamePanels.SoundButtons(CraftRunArt.Button);
     }
 }

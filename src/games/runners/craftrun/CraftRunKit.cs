@@ -12,9 +12,12 @@ internal static class CraftRunKit
             CoinKey = "CraftRun_ZENDRIK_COINS",
             BestKey = "BESTSCORE",
             CharacterKey = "ZENDRIK_CURRENT_CHARACTER",
-            CharacterSpace = 15,
-            CharacterPosition = Vector3.Zero,
-            IsSpinningRow = true,
+            Carousel = new()
+            {
+                CharacterSpace = 15,
+                RotateSpeed = ServicesCarouselScreen.RotateSpeed,
+                Tint = CarouselTint.Model,
+            },
             Sound = SoundSettings.Services(hasSwitches: true),
         };
 

@@ -27,7 +27,7 @@ internal static class CurvedShop
             AnimatesNewScore = true,
             HasSharePanel = true,
             CoinRiseSeconds = 0.125f,
-            CharacterSpace = 3.5f,
+            Carousel = new() { CharacterSpace = 3.5f },
         };
 
     public static ShopCaptions Captions { get; } = new(CurvedPathRunner.Title, CurvedPathRunner.HowTo, "选小球");

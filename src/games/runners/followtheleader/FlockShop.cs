@@ -14,7 +14,7 @@ internal static class FlockShop
             RewardTimeKey = ShopKeys.NextDailyReward,
             GameOverDelay = 1,
             CountdownFormat = "奖励在 {0:00}:{1:00}:{2:00}",
-            CharacterSpace = 3,
+            Carousel = new() { CharacterSpace = 3 },
         };
 
     public static ShopCaptions Captions { get; } = new(FollowTheLeader.Title, FollowTheLeader.HowTo, "选小队");

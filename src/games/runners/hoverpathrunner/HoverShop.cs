@@ -19,7 +19,7 @@ internal static class HoverShop
             HasSettingsPanel = false,
             AnimatesNewScore = true,
             RewardedOnSpecialSource = true,
-            CharacterSpace = 5,
+            Carousel = new() { CharacterSpace = 5 },
         };
 
     public static ShopCaptions Captions { get; } = new(HoverPathRunner.Title, HoverPathRunner.HowTo, "选飞船");

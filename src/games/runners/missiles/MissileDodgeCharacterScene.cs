@@ -18,9 +18,7 @@ internal static class MissileDodgeCharacterScene
                 .At(x, y)
                 .Add(new SpriteRenderer(MissileDodgeArt.Cloud.WithWidth(width), MissileDodgeScene.CloudOrder));
         var hub = MissileDodgeKit.Hub();
-        ServicesCharacterScroller scroller = null!;
-        var controls = ServicesCarouselControls.Screen("选飞机", MissileDodgeArt.CoinPicture, () => scroller);
-        scroller = scene.Add(new ServicesCharacterScroller(hub, MissileDodgeKit.Settings, controls));
+        ServicesCarouselScreen.Add(scene, hub, MissileDodgeKit.Settings, "选飞机", MissileDodgeArt.CoinPicture);
         GamePanels.SoundButtons(MissileDodgeArt.Button);
     }
 }

@@ -15,9 +15,14 @@ internal static class MissileDodgeKit
             CoinKey = "EM_ZENDRIK_COINS",
             BestKey = "EM_BESTSCORE",
             CharacterKey = "EM_ZENDRIK_CURRENT_CHARACTER",
-            CharacterKeyPrefix = "EM_",
-            CharacterSpace = PlaneSpace,
-            CharacterPosition = new(0, 0.5f, 0),
+            Carousel = new()
+            {
+                CharacterSpace = PlaneSpace,
+                CenterPoint = new(0, 0.5f, 0),
+                Spins = false,
+                Tint = CarouselTint.Picture,
+                CharacterKeyPrefix = "EM_",
+            },
             Sound = SoundSettings.Services(hasSwitches: false),
         };
 

@@ -22,7 +22,7 @@ internal static class OrbitShop
             AnimatesNewScore = true,
             PlaysGameOverAnimation = true,
             ShowsTitleAtGameOver = true,
-            CharacterSpace = 3,
+            Carousel = new() { CharacterSpace = 3 },
         };
 
     public static ShopCaptions Captions { get; } = new(OrbitFlapper.Title, OrbitFlapper.HowTo, "选小鸟");

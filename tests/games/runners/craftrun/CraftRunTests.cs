@@ -208,14 +208,14 @@ public sealed class CraftRunTests
 
         Prefs.SetInt(CraftRunKit.Settings.CharacterKey, 0);
         app.OpenDirectly(CraftRunUIManager.CharacterScene).Step(2);
-        var scroller = app.Find<ServicesCharacterScroller>();
-        Assert.True(scroller.IsCurrentCharRotating);
+        var scroller = app.Find<CharacterCarousel>();
+        Assert.True(scroller.IsCurrentCharacterRotating);
         var middle = app.ToScreen(Vector3.Zero);
         app.Drag(middle, middle + new Vector2(-400, 0), 0.1f).Wait(0.8f);
-        Assert.Equal(1, ServicesCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
-        Assert.Equal(0, scroller.CurrentCharacter.Position.X, 2);
-        Assert.Equal(2, scroller.CurrentCharacter.Position.Z, 2);
-        Assert.True(scroller.IsCurrentCharRotating);
-        Assert.Equal(Color.Black, scroller.CurrentCharacter.Get<MeshRenderer>()!.Color);
+        Assert.Equal(1, scroller.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.Equal(0, scroller.CurrentCharacter.Node.Position.X, 2);
+        Assert.Equal(2, scroller.CurrentCharacter.Node.Position.Z, 2);
+        Assert.True(scroller.IsCurrentCharacterRotating);
+        Assert.Equal(Color.Black, scroller.CurrentCharacter.Node.Get<MeshRenderer>()!.Color);
     }
 }

@@ -122,7 +122,7 @@ public sealed class CharacterShopTests
         var angle = target - space * 0.4f;
         for (var step = 0; step < 200 && MathF.Abs(angle - target) > 0.01f; step++)
         {
-            angle = ShopCharacterScroller.RingSnapStep(angle, target, frame, space, 0.3f);
+            angle = CharacterCarousel.RingSnapStep(angle, target, frame, space, 0.3f);
             Assert.InRange(angle, target - space * 0.4f, target);
         }
         Assert.InRange(angle, target - 0.01f, target);

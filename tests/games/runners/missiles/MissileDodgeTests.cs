@@ -124,11 +124,11 @@ public sealed class MissileDodgeTests
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.CharacterKey, 7);
         app.Arrive().OpenDirectly(MissileDodgeUIManager.CharacterScene).Step(2);
-        var scroller = app.Find<ServicesCharacterScroller>();
-        Assert.Equal(4, ServicesCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
-        Assert.Equal(0.5f, scroller.CurrentCharacter.Position.Y, 3);
-        Assert.Equal(0, scroller.CurrentCharacter.Position.X, 3);
-        Assert.All(scroller.ListCharacter.Take(4), plane => Assert.True(plane.Position.X < 0));
+        var scroller = app.Find<CharacterCarousel>();
+        Assert.Equal(4, scroller.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.Equal(0.5f, scroller.CurrentCharacter.Node.Position.Y, 3);
+        Assert.Equal(0, scroller.CurrentCharacter.Node.Position.X, 3);
+        Assert.All(scroller.ListCharacter.Take(4), plane => Assert.True(plane.Node.Position.X < 0));
 
         app.OpenDirectly(MissileDodge.GameplayScene).Step();
         Assert.Equal(
@@ -150,7 +150,7 @@ public sealed class MissileDodgeTests
         Assert.False(app.CanTap("Select"));
         Assert.Equal(
             Color.Black,
-            app.Find<ServicesCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
+            app.Find<CharacterCarousel>().CurrentCharacter!.Node.GetInChildren<SpriteRenderer>()!.Color
         );
 
         Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, second.Price);
@@ -159,7 +159,7 @@ public sealed class MissileDodgeTests
         Assert.Equal(1, Prefs.GetInt("EM_SWIFT"));
         Assert.Equal(
             Color.White,
-            app.Find<ServicesCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
+            app.Find<CharacterCarousel>().CurrentCharacter!.Node.GetInChildren<SpriteRenderer>()!.Color
         );
         app.TapTo("Select", MissileDodge.GameplayScene);
         Assert.Equal(1, Prefs.GetInt(MissileDodgeKit.Settings.CharacterKey));
@@ -170,16 +170,16 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodgeUIManager.CharacterScene).Step(2);
-        var scroller = app.Find<ServicesCharacterScroller>();
+        var scroller = app.Find<CharacterCarousel>();
         var middle = app.ToScreen(new Vector2(0, 0.5f));
         app.Drag(middle, middle + new Vector2(-4, 0), 0.1f).Wait(0.5f);
-        Assert.Equal(0, scroller.ListCharacter[0].Position.X, 3);
+        Assert.Equal(0, scroller.ListCharacter[0].Node.Position.X, 3);
 
         app.Drag(middle, middle + new Vector2(-400, 0), 0.1f).Wait(0.6f);
         var current = scroller.CurrentCharacter;
         Assert.NotEqual(scroller.ListCharacter[0], current);
-        Assert.Equal(0, current.Position.X, 3);
-        Assert.Equal(1.5f, current.LocalScale.X, 3);
+        Assert.Equal(0, current!.Node.Position.X, 3);
+        Assert.Equal(1.5f, current.Node.LocalScale.X, 3);
     }
 
     [Fact]

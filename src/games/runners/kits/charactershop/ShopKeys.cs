@@ -28,7 +28,7 @@ public static class ShopKeys
         return
         [
             .. own.Distinct().Select(key => IsShared(key) ? StoredKey.Shared(key) : StoredKey.Exact(key)),
-            .. characterNames.Select(name => StoredKey.Exact(CarouselCharacter.KeyOf(name))),
+            .. characterNames.Select(name => StoredKey.Exact(settings.Carousel.KeyOf(name))),
         ];
     }
 

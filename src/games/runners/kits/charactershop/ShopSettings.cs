@@ -37,8 +37,5 @@ public sealed record ShopSettings
     public bool RewardTriggerAtEnd { get; init; } = true;
     public bool RewardedOnSpecialSource { get; init; }
     public float CoinRiseSeconds { get; init; } = 0.5f;
-    public ScrollerStyle ScrollerStyle { get; init; } = ScrollerStyle.Line;
-
-    /// <summary>How far apart the characters stand in the row.</summary>
-    public float CharacterSpace { get; init; } = 3;
+    public CarouselSettings Carousel { get; init; } = new();
 }

@@ -131,7 +131,7 @@ public sealed class ShopUIManager : Component
     /// The character screen: the purse, the carousel drawn by its own camera into a picture, the price and the select,
     /// unlock and locked buttons in one place, and the way back.
     /// </summary>
-    private (Node Screen, ShopCharacterScroller Scroller) CharacterScreen(
+    private (Node Screen, CharacterCarousel Scroller) CharacterScreen(
         string title,
         Node carousel,
         Camera carouselCamera,
@@ -147,7 +147,7 @@ public sealed class ShopUIManager : Component
             Button(ShopCaptions.Unlock, UnlockCharacter, Icons.Coin, Theme.Green, "Unlock"),
             Button(ShopCaptions.Locked, null, Icons.Lock, Theme.Ink, "Lock")
         );
-        controls.LockButton.Get<PushButton>()!.Interactable = false;
+        controls.LockButton!.Get<PushButton>()!.Interactable = false;
         var shown = place.CarouselScale;
         var view = new Node("CarouselView").Sized(CarouselWidth * shown, CarouselHeight * shown);
         view.Add(new RoundedBox(Theme.Sky) { Shadow = 12 });
@@ -173,10 +173,14 @@ public sealed class ShopUIManager : Component
         foreach (var button in new[] { controls.SelectButton, controls.UnlockButton, controls.LockButton })
             button.Anchored(Anchor.Center, 0, 0);
         var scroller = carousel.Add(
-            new ShopCharacterScroller(settings, _shop.Characters, _shop.Coins, _shop.Sounds, carouselCamera, controls)
-            {
-                CharacterSpace = settings.CharacterSpace,
-            }
+            new CharacterCarousel(
+                settings.Carousel,
+                _shop.Characters,
+                _shop.Coins,
+                _shop.Sounds,
+                controls,
+                carouselCamera
+            )
         );
         return (characterCanvas.Node, scroller);
     }
@@ -197,7 +201,7 @@ public sealed class ShopUIManager : Component
     public Node DailyRewardBtn { get; }
     public Label DailyRewardBtnText { get; }
     public Node? ShareUI { get; }
-    public ShopCharacterScroller Carousel { get; }
+    public CharacterCarousel Carousel { get; }
     public ShopParts Shop => _shop;
     public bool IsSettingsOpen => _settingsUI?.IsOpen == true;
 

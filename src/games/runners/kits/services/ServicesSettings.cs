@@ -8,23 +8,14 @@ public sealed record ServicesSettings
     public required string CoinKey { get; init; }
     public required string BestKey { get; init; }
     public required string CharacterKey { get; init; }
-
-    /// <summary>Put before a character's upper-cased name to make its purchase key.</summary>
-    public string CharacterKeyPrefix { get; init; } = "";
     public int InitialCoins { get; init; }
 
-    public float CharacterSpace { get; init; } = 10;
-    public Vector3 CharacterPosition { get; init; }
-
-    /// <summary>
-    /// The hover-craft copy: the centre character spins and comes forward with its closeness, and the whole model is
-    /// tinted.
-    /// </summary>
-    public bool IsSpinningRow { get; init; }
+    /// <summary>The carousel's layout, spin, tint and purchase keys.</summary>
+    public required CarouselSettings Carousel { get; init; }
 
     /// <summary>The hover-craft copy reads the stored mute and music choices; the plane's plays everything.</summary>
     public required SoundSettings Sound { get; init; }
 
     /// <summary>The settings key of a character's purchase.</summary>
-    public string KeyOf(string characterName) => CharacterKeyPrefix + characterName.ToUpperInvariant();
+    public string KeyOf(string characterName) => Carousel.KeyOf(characterName);
 }

@@ -3,16 +3,18 @@ using System.Globalization;
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>
-/// The carousel of characters, filmed by a camera of its own: dragged sideways past a centre point, it snaps the
-/// nearest character there, which grows and spins and can then be bought or chosen.
+/// The carousel of characters: dragged sideways past a centre point at the pointer's speed, it snaps the nearest
+/// character there on release, which grows (and, where the game's carousel spins, turns and comes forward) and can then
+/// be bought or chosen. The characters stand in the carousel's own space; a carousel filmed by a camera of its own
+/// switches that camera with itself.
 /// </summary>
-public sealed class ShopCharacterScroller(
-    ShopSettings settings,
+public sealed class CharacterCarousel(
+    CarouselSettings settings,
     ShopCharacterManager manager,
     CoinManager coins,
     RunnerSoundManager sounds,
-    Camera characterScrollerCamera,
-    CarouselControls controls
+    CarouselControls controls,
+    Camera? characterScrollerCamera = null
 ) : Component
 {
     private const float FullTurn = MathF.Tau;
@@ -28,22 +30,21 @@ public sealed class ShopCharacterScroller(
     private float _startTime;
     private bool _hasMoved;
     private Routine? _rotateCoroutine;
+    private int _shownCoins = -1;
+    private int _shownPrice = -1;
 
     public float MinScale { get; init; } = 1;
     public float MaxScale { get; init; } = 1.5f;
-    public float CharacterSpace { get; init; } = 3;
     public float MoveForwardAmount { get; init; } = 2;
     public float SwipeThresholdX { get; init; } = 5;
-    public float RotateSpeed { get; init; } = 30;
     public float SnapTime { get; init; } = 0.3f;
     public float ResetRotateSpeed { get; init; } = 180;
     public float CharacterScrollerRadius { get; init; } = 100;
     public float ScrollSpeedFactor { get; init; } = 0.25f;
-
-    /// <summary>In the carousel's own space.</summary>
-    public Vector3 CenterPoint { get; init; }
     public Vector3 OriginalScale { get; init; } = Vector3.One;
     public Vector3 OriginalRotation { get; init; }
+    public Color LockedColor { get; init; } = Color.Black;
+    public Color UnlockColor { get; init; } = Color.White;
 
     public IReadOnlyList<CarouselCharacter> ListCharacter => _listCharacter;
     public CarouselCharacter? CurrentCharacter { get; private set; }
@@ -52,6 +53,8 @@ public sealed class ShopCharacterScroller(
     public bool IsSnapping { get; private set; }
     public float CharacterAngleSpace { get; private set; } = 1;
     public float CurrentAngle { get; private set; }
+    private float CharacterSpace => settings.CharacterSpace;
+    private bool IsRing => settings.Layout == CarouselLayout.Circle;
 
     /// <summary>A character was chosen, by its index.</summary>
     public event Action<int>? ChangeCharacter;
@@ -60,6 +63,9 @@ public sealed class ShopCharacterScroller(
     {
         if (CurrentCharacter?.Unlock() != true)
             return;
+        // The purchase and the price paid reach the disk together.
+        Prefs.Save();
+        Tint(CurrentCharacter.Node, UnlockColor);
         (controls.UnlockButton.Active, controls.SelectButton.Active) = (false, true);
         sounds.PlaySound(sounds.Sounds.Unlock);
     }
@@ -81,25 +87,27 @@ public sealed class ShopCharacterScroller(
         IsCurrentCharacterRotating = true;
     }
 
+    /// <summary>The turn back to rest runs to its end, beside any spin that starts meanwhile.</summary>
     public void StopRotateCurrentCharacter(bool resetRotation)
     {
         StopRotation();
         IsCurrentCharacterRotating = false;
         if (resetRotation && CurrentCharacter is not null)
-            _rotateCoroutine = Run(ResetCharacterRotationRoutine(CurrentCharacter.Node));
+            Run(ResetCharacterRotationRoutine(CurrentCharacter.Node));
     }
 
     protected override void OnStart()
     {
         var count = manager.Characters.Count;
-        var k = Math.Clamp(manager.CurrentCharacterIndex, 0, count - 1);
-        _centre = CenterPoint;
-        characterScrollerCamera.Orthographic = settings.ScrollerStyle == ScrollerStyle.Line;
+        var k = manager.CurrentCharacterIndex;
+        _centre = settings.CenterPoint;
+        characterScrollerCamera?.Orthographic = !IsRing;
         CharacterAngleSpace = FullTurn / count;
         CurrentAngle = CharacterAngleSpace * k;
         for (var i = 0; i < count; i++)
         {
-            var copy = Node.Build(manager.Characters[i].Model);
+            var shown = manager.Characters[i];
+            var copy = Node.Build(shown.Model);
             copy.SetParent(Node, keepWorldPose: false);
             _pictures[copy] =
             [
@@ -107,52 +115,57 @@ public sealed class ShopCharacterScroller(
             ];
             copy.LocalRotation = Quaternion.Euler(OriginalRotation.X, OriginalRotation.Y, OriginalRotation.Z);
             Resize(copy, 1);
-            var character = copy.Add(new CarouselCharacter(manager.Characters[i], i, coins));
+            var character = copy.Add(new CarouselCharacter(shown, i, coins, settings.KeyOf(shown.Name)));
             _listCharacter.Add(character);
-            copy.LocalPosition =
-                settings.ScrollerStyle == ScrollerStyle.Circle
-                    ? RingPlace(i)
-                    : _centre + new Vector3(CharacterSpace * (i - k), 0, 0);
+            copy.LocalPosition = IsRing ? RingPlace(i) : _centre + new Vector3(CharacterSpace * (i - k), 0, 0);
+            Tint(copy, character.IsUnlocked ? UnlockColor : LockedColor);
         }
         CurrentCharacter = _listCharacter[k];
         Resize(CurrentCharacter.Node, MaxScale);
-        if (settings.ScrollerStyle == ScrollerStyle.Line)
-            CurrentCharacter.Node.LocalPosition += new Vector3(0, 0, MoveForwardAmount);
+        if (IsRing)
+            for (var i = 0; i < _listCharacter.Count; i++)
+                MoveAndScaleOnCircle(_listCharacter[i].Node, i);
         else
-            foreach (var (copy, i) in _listCharacter.Select((copy, i) => (copy, i)))
-                MoveAndScaleOnCircle(copy.Node, i);
+            CurrentCharacter.Node.LocalPosition += new Vector3(0, 0, MoveForwardAmount);
         LastCurrentCharacter = null;
-        StartRotateCurrentCharacter();
+        if (settings.Spins)
+            StartRotateCurrentCharacter();
     }
 
     protected override void OnEnable()
     {
-        characterScrollerCamera.Enabled = true;
-        if (CurrentCharacter is not null)
+        characterScrollerCamera?.Enabled = true;
+        if (CurrentCharacter is not null && settings.Spins)
             StartRotateCurrentCharacter();
     }
 
     protected override void OnDisable()
     {
-        characterScrollerCamera.Enabled = false;
+        characterScrollerCamera?.Enabled = false;
         IsSnapping = false;
     }
 
     protected override void OnUpdate()
     {
         Drag();
-        controls.TotalCoins.Text = coins.TotalCoins.ToString(CultureInfo.InvariantCulture);
+        ShowControls();
+    }
+
+    private void ShowControls()
+    {
+        if (coins.TotalCoins != _shownCoins)
+            controls.TotalCoins.Text = (_shownCoins = coins.TotalCoins).ToString(CultureInfo.InvariantCulture);
         if (CurrentCharacter is not { } current)
             return;
         controls.PriceText.Node.Active = controls.PriceImg.Active = !current.IsFree;
-        if (!current.IsFree)
-            controls.PriceText.Text = current.Price.ToString(CultureInfo.InvariantCulture);
+        if (!current.IsFree && current.Price != _shownPrice)
+            controls.PriceText.Text = (_shownPrice = current.Price).ToString(CultureInfo.InvariantCulture);
         if (current == LastCurrentCharacter)
             return;
         var unlocked = current.IsUnlocked;
         controls.SelectButton.Active = unlocked;
         controls.UnlockButton.Active = !unlocked && coins.TotalCoins >= current.Price;
-        controls.LockButton.Active = !unlocked && coins.TotalCoins < current.Price;
+        controls.LockButton?.Active = !unlocked && coins.TotalCoins < current.Price;
     }
 
     private void Drag()
@@ -177,7 +190,7 @@ public sealed class ShopCharacterScroller(
             var move = direction * speed * ScrollSpeedFactor * Time.DeltaTime;
             CurrentAngle = Wrapped(CurrentAngle + move * CharacterAngleSpace / AngleDivisor);
             for (var i = 0; i < _listCharacter.Count; i++)
-                if (settings.ScrollerStyle == ScrollerStyle.Circle)
+                if (IsRing)
                     MoveAndScaleOnCircle(_listCharacter[i].Node, i);
                 else
                     MoveAndScale(_listCharacter[i].Node, move);
@@ -188,7 +201,7 @@ public sealed class ShopCharacterScroller(
             return;
         _hasMoved = false;
         LastCurrentCharacter = CurrentCharacter;
-        if (settings.ScrollerStyle == ScrollerStyle.Circle)
+        if (IsRing)
         {
             CurrentCharacter = FindCharacterNearestToCenterOnCircle();
             Run(SnapAndRotateOnCircle());
@@ -207,7 +220,8 @@ public sealed class ShopCharacterScroller(
         var half = CharacterSpace / 2;
         var f = d < half ? Maths.Clamp01(1 - d / half) : 0;
         Resize(copy, MinScale + f * (MaxScale - MinScale));
-        copy.LocalPosition = copy.LocalPosition.WithZ(_centre.Z + f * MoveForwardAmount);
+        if (settings.Spins)
+            copy.LocalPosition = copy.LocalPosition.WithZ(_centre.Z + f * MoveForwardAmount);
     }
 
     /// <summary>
@@ -240,11 +254,9 @@ public sealed class ShopCharacterScroller(
             + new Vector3(CharacterScrollerRadius * MathF.Sin(theta), 0, -CharacterScrollerRadius * MathF.Cos(theta));
     }
 
-    private CarouselCharacter FindCharacterNearestToCenter()
-    {
-        var centre = Node.PointToWorld(_centre);
-        return _listCharacter.MinBy(copy => Vector3.Distance(copy.Node.Position, centre))!;
-    }
+    /// <summary>The character nearest the centre along the row; of two as near, the earlier.</summary>
+    private CarouselCharacter FindCharacterNearestToCenter() =>
+        _listCharacter.MinBy(copy => MathF.Abs(copy.Node.LocalPosition.X - _centre.X))!;
 
     private CarouselCharacter FindCharacterNearestToCenterOnCircle()
     {
@@ -307,7 +319,7 @@ public sealed class ShopCharacterScroller(
     private void AfterSnap()
     {
         IsSnapping = false;
-        if (CurrentCharacter != LastCurrentCharacter || !IsCurrentCharacterRotating)
+        if (settings.Spins && (CurrentCharacter != LastCurrentCharacter || !IsCurrentCharacterRotating))
         {
             StopRotateCurrentCharacter(false);
             StartRotateCurrentCharacter();
@@ -318,7 +330,7 @@ public sealed class ShopCharacterScroller(
     {
         while (true)
         {
-            character.Rotate(0, RotateSpeed * Time.DeltaTime, 0);
+            character.Rotate(0, settings.RotateSpeed * Time.DeltaTime, 0);
             yield return Wait.Frame;
         }
     }
@@ -341,6 +353,16 @@ public sealed class ShopCharacterScroller(
     {
         _rotateCoroutine?.Stop();
         _rotateCoroutine = null;
+    }
+
+    /// <summary>A flat character's picture alone, or every coloured part of a model.</summary>
+    private void Tint(Node character, Color colour)
+    {
+        if (settings.Tint == CarouselTint.Model)
+            foreach (var part in character.AllInChildren<IColored>())
+                part.Color = colour;
+        else if (settings.Tint == CarouselTint.Picture && character.GetInChildren<SpriteRenderer>() is { } picture)
+            picture.Color = colour;
     }
 
     private static float Wrapped(float angle) =>
