@@ -65,9 +65,8 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
         if (MathF.Abs(dx) <= SwipeThresholdX)
             return;
         var now = Time.Elapsed;
-        var direction = dx < 0 ? 1 : -1;
-        var speed = MathF.Abs(dx) / Math.Max(now - _firstTouchTime, Time.DeltaTime) / 10;
-        MoveAll(direction * speed * ScrollSpeedFactor * Time.DeltaTime);
+        var seconds = Math.Max(now - _firstTouchTime, Time.DeltaTime);
+        MoveAll(CarouselRow.DragStep(-dx, seconds, ScrollSpeedFactor, Time.DeltaTime));
         (_firstTouchPos, _firstTouchTime) = (Input.PointerPosition, now);
     }
 
@@ -90,8 +89,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
         var speed = MathF.Abs(distance) / SnappingCharacterTime;
         for (var moved = 0f; MathF.Abs(distance) > MathF.Abs(moved); )
         {
-            var left = MathF.Abs(distance) - MathF.Abs(moved);
-            var step = Math.Clamp(MathF.Sign(distance) * speed * Time.DeltaTime, -left, left);
+            var step = CarouselRow.SnapStep(distance, moved, speed, Time.DeltaTime);
             MoveAll(step);
             moved += step;
             yield return Wait.Frame;

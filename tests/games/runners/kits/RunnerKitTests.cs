@@ -29,6 +29,29 @@ public sealed class RunnerKitTests
     public void The_middle_character_is_largest_and_the_size_falls_off_within_half_a_space(float depth, float scale) =>
         Assert.Equal(scale, CarouselRow.ScaleAt(depth, space: 20, centreScale: 1.5f), 4);
 
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(-6, -1)]
+    public void A_snap_covers_its_distance_in_whole_frames_and_stops_exactly_at_its_end(float distance, float sign)
+    {
+        var (moved, frames) = (0f, 0);
+        for (; MathF.Abs(moved) < MathF.Abs(distance); frames++)
+        {
+            var step = CarouselRow.SnapStep(distance, moved, speed: 20, deltaTime: 0.1f);
+            Assert.Equal(sign, MathF.Sign(step));
+            moved += step;
+        }
+        Assert.Equal(distance, moved, 5);
+        Assert.Equal(3, frames);
+    }
+
+    [Fact]
+    public void A_drag_moves_the_row_along_the_pointer_at_its_speed()
+    {
+        Assert.Equal(2.5f, CarouselRow.DragStep(100, seconds: 0.5f, speedFactor: 0.25f, deltaTime: 0.5f), 4);
+        Assert.Equal(-2.5f, CarouselRow.DragStep(-100, seconds: 0.5f, speedFactor: 0.25f, deltaTime: 0.5f), 4);
+    }
+
     [Fact]
     public void Of_two_characters_equally_near_the_middle_the_earlier_is_chosen()
     {

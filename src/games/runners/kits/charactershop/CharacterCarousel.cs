@@ -18,7 +18,6 @@ public sealed class CharacterCarousel(
 ) : Component
 {
     private const float FullTurn = MathF.Tau;
-    private const float SpeedDivisor = 10;
     private const float AngleDivisor = -5;
     private const float SnapGain = 10;
     private const float SnapSettled = 0.01f;
@@ -185,9 +184,12 @@ public sealed class CharacterCarousel(
             _hasMoved = true;
             if (IsCurrentCharacterRotating)
                 StopRotateCurrentCharacter(true);
-            var direction = endPos.X > _startPos.X ? 1f : -1f;
-            var speed = dx / (endTime - _startTime) / SpeedDivisor;
-            var move = direction * speed * ScrollSpeedFactor * Time.DeltaTime;
+            var move = CarouselRow.DragStep(
+                endPos.X - _startPos.X,
+                endTime - _startTime,
+                ScrollSpeedFactor,
+                Time.DeltaTime
+            );
             CurrentAngle = Wrapped(CurrentAngle + move * CharacterAngleSpace / AngleDivisor);
             for (var i = 0; i < _listCharacter.Count; i++)
                 if (IsRing)
@@ -216,12 +218,12 @@ public sealed class CharacterCarousel(
     private void MoveAndScale(Node copy, float moveX)
     {
         copy.LocalPosition += new Vector3(moveX, 0, 0);
-        var d = MathF.Abs(copy.LocalPosition.X - _centre.X);
-        var half = CharacterSpace / 2;
-        var f = d < half ? Maths.Clamp01(1 - d / half) : 0;
-        Resize(copy, MinScale + f * (MaxScale - MinScale));
+        var offset = copy.LocalPosition.X - _centre.X;
+        Resize(copy, CarouselRow.ScaleAt(offset, CharacterSpace, MaxScale, MinScale));
         if (settings.Spins)
-            copy.LocalPosition = copy.LocalPosition.WithZ(_centre.Z + f * MoveForwardAmount);
+            copy.LocalPosition = copy.LocalPosition.WithZ(
+                _centre.Z + CarouselRow.Closeness(offset, CharacterSpace) * MoveForwardAmount
+            );
     }
 
     /// <summary>
@@ -256,7 +258,7 @@ public sealed class CharacterCarousel(
 
     /// <summary>The character nearest the centre along the row; of two as near, the earlier.</summary>
     private CarouselCharacter FindCharacterNearestToCenter() =>
-        _listCharacter.MinBy(copy => MathF.Abs(copy.Node.LocalPosition.X - _centre.X))!;
+        _listCharacter[CarouselRow.Nearest([.. _listCharacter.Select(copy => copy.Node.LocalPosition.X - _centre.X)])];
 
     private CarouselCharacter FindCharacterNearestToCenterOnCircle()
     {
@@ -271,19 +273,14 @@ public sealed class CharacterCarousel(
         IsSnapping = true;
         var distance = MathF.Abs(snapDistance);
         sounds.PlaySound(sounds.Sounds.Tick);
-        if (distance > 0)
+        var speed = distance / SnapTime;
+        for (var moved = 0f; MathF.Abs(moved) < distance; )
         {
-            var speed = distance / SnapTime;
-            var sign = MathF.Sign(snapDistance);
-            var moved = 0f;
-            while (MathF.Abs(moved) < distance)
-            {
-                var step = sign * MathF.Min(speed * Time.DeltaTime, distance - MathF.Abs(moved));
-                foreach (var copy in _listCharacter)
-                    MoveAndScale(copy.Node, step);
-                moved += step;
-                yield return Wait.Frame;
-            }
+            var step = CarouselRow.SnapStep(snapDistance, moved, speed, Time.DeltaTime);
+            foreach (var copy in _listCharacter)
+                MoveAndScale(copy.Node, step);
+            moved += step;
+            yield return Wait.Frame;
         }
         AfterSnap();
     }
