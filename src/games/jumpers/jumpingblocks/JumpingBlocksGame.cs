@@ -18,6 +18,7 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
     public Vector2 MinDistance { get; init; } = new(4.5f, -0.15f);
     public Vector2 MaxDistance { get; init; } = new(8, 0.15f);
     public IReadOnlyList<Node> Platforms => _platforms;
+    public JumpingBlocksFlags Flags => parts.Flags;
     public float PlatformWidth { get; private set; }
     public float PlatformOffset { get; private set; }
     public IReadOnlyList<Node> Obstacles => _obstacles;
@@ -105,9 +106,6 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
 
     protected override void OnCreate()
     {
-        var flags = parts.Flags;
-        // A run left over when the scene was last left through the shell must not open this one already lost.
-        (flags.IsPaused, flags.IsGameOver) = (false, false);
         PlatformWidth = parts.StartPlatform.Size.X;
         PlatformOffset = PlatformWidth;
         for (var slot = 0; slot < PlatformSlots; slot++)

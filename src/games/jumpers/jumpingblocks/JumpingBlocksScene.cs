@@ -41,7 +41,7 @@ internal static class JumpingBlocksScene
         var spawn = scene.Add("SpawnPoint").At(0, StripHeight / 2 + RunnerSize / 2 + 0.02f);
         var gameNode = scene.Add("GameManager");
         var sounds = gameNode.Add(new SoundSource());
-        var flags = JumpingBlocksFlags.Instance;
+        var flags = new JumpingBlocksFlags();
         var ui = new JumpingBlocksHud(flags);
         var player = Runner(scene, spawn.Position2D, plain, flags);
         player.Game = gameNode.Add(

@@ -27,7 +27,7 @@ public sealed class JumpingBlocksPlay : Play<JumpingBlocks>
             app.Shot("over");
         Assert.True(app.Shows($"历史最佳: {ui.Score}"));
         Assert.Equal(ui.Score, Prefs.GetInt(game + "Best"));
-        app.Tap("ReplayButton").WaitUntil(() => !JumpingBlocksFlags.Instance.IsGameOver, 3);
+        app.Tap("ReplayButton").WaitUntil(() => !app.Find<JumpingBlocksGame>().Flags.IsGameOver, 3);
         Assert.Equal(0, ui.Score);
         Run(app, crashAfter: 1, shotAt: -1);
         app.Wait(0.5f).Tap("HomeButton").WaitForScene(menu);
@@ -42,7 +42,7 @@ public sealed class JumpingBlocksPlay : Play<JumpingBlocks>
             app.Find<JumpingBlocksGame>()
         );
         var shot = false;
-        for (var frame = 0; frame < MaxFrames && !JumpingBlocksFlags.Instance.IsGameOver; frame++)
+        for (var frame = 0; frame < MaxFrames && !manager.Flags.IsGameOver; frame++)
         {
             if (ui.Score >= crashAfter || !player.IsGrounded() || !Ahead(player, manager))
             {
@@ -55,7 +55,7 @@ public sealed class JumpingBlocksPlay : Play<JumpingBlocks>
             if (!shot && ui.Score >= shotAt && shotAt >= 0)
                 (shot, _) = (true, app.Shot("running"));
         }
-        Assert.True(JumpingBlocksFlags.Instance.IsGameOver, "The run never ended");
+        Assert.True(manager.Flags.IsGameOver, "The run never ended");
     }
 
     /// <summary>An obstacle on the runner's side close ahead, and none on the other side just there.</summary>

@@ -99,7 +99,8 @@ public sealed class JumpingBlocksTests
         Assert.Equal(3, Prefs.GetInt(Game + "Best"));
 
         app.OpenDirectly(Game).Step(3);
-        Assert.False(JumpingBlocksFlags.Instance.IsGameOver);
+        Assert.NotSame(manager, app.Find<JumpingBlocksGame>());
+        Assert.False(app.Find<JumpingBlocksGame>().Flags.IsGameOver);
         Assert.False(app.Find<JumpingBlocksHud>().GameOverPanel.IsOpen);
     }
 
