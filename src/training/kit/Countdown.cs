@@ -17,6 +17,9 @@ public sealed class Countdown : Component
         Seconds = seconds;
     }
 
+    /// <summary>Raised at each second taken off, the last one too, before <see cref="Ended"/>.</summary>
+    public event Action? Ticked;
+
     /// <summary>Raised once at 0, when the clock stops by itself.</summary>
     public event Action? Ended;
 
@@ -50,6 +53,7 @@ public sealed class Countdown : Component
             return;
         _sinceLastSecond = 0;
         Seconds = Math.Max(Seconds - 1, 0);
+        Ticked?.Invoke();
         if (Seconds > 0)
             return;
         Stop();

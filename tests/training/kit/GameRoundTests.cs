@@ -65,7 +65,7 @@ public sealed class GameRoundTests
     {
         Countdown countdown = null!;
         Dialog settings = null!;
-        var ends = 0;
+        var (ends, ticks) = (0, 0);
         using var app = SampleGame.Open(_ =>
         {
             settings = GamePanels.Pause(stopsTime: false, title: "设置");
@@ -73,6 +73,7 @@ public sealed class GameRoundTests
             GamePanels.Side([time]);
             countdown = new Node("Countdown").Add(new Countdown(time, 3) { PausedBy = settings });
             countdown.Ended += () => ends++;
+            countdown.Ticked += () => ticks++;
         });
 
         app.Wait(2);
@@ -89,7 +90,7 @@ public sealed class GameRoundTests
         settings.Close();
 
         app.Wait(2.2f);
-        Assert.Equal((0, 1, false), (countdown.Seconds, ends, countdown.IsCounting));
+        Assert.Equal((0, 1, 3, false), (countdown.Seconds, ends, ticks, countdown.IsCounting));
         app.Wait(2);
         Assert.Equal(1, ends);
 

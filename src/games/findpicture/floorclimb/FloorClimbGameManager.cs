@@ -35,11 +35,11 @@ public sealed class FloorClimbGameManager : Component
     private readonly Label _title = Ui.Title("第1层");
     private readonly Image _targetImage;
     private readonly ProgressBar _timeBar;
+    private readonly Countdown _clock;
     private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private readonly List<FloorClimbItem> _items = [];
     private int _scoreStep;
     private int _difficulty;
-    private float _timer;
 
     public FloorClimbGameManager(GridLayout levelManager, Image target, ProgressBar timeBar)
     {
@@ -65,6 +65,9 @@ public sealed class FloorClimbGameManager : Component
             GamePanels.SettingsButton(_settings.Open)
         );
         _playPanel.Active = false;
+        _clock = _timeStat.Node.Add(new Countdown(_timeStat, 0) { PausedBy = _settings });
+        _clock.Ticked += () => _timeBar.Value = (float)SecondsLeft / Config.Timer;
+        _clock.Ended += () => GameOver(false);
         _panelOver = GamePanels.Result(
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
@@ -91,7 +94,7 @@ public sealed class FloorClimbGameManager : Component
     }
 
     public int RoundScore { get; private set; }
-    public int SecondsLeft { get; private set; }
+    public int SecondsLeft => _clock.Seconds;
     public int TargetCount { get; private set; }
     public int FoundCount { get; private set; }
     public bool IsOver { get; private set; } = true;
@@ -120,21 +123,6 @@ public sealed class FloorClimbGameManager : Component
             GameInit(Prefs.GetInt(DifficultyKey));
     }
 
-    protected override void OnUpdate()
-    {
-        if (!_playPanel.Active || _settings.IsOpen || IsOver)
-            return;
-        _timer += Engine.Time.DeltaTime;
-        if (_timer < 1)
-            return;
-        _timer = 0;
-        SecondsLeft--;
-        _timeStat.Show(SecondsLeft);
-        _timeBar.Value = (float)SecondsLeft / Config.Timer;
-        if (SecondsLeft < 1)
-            GameOver(false);
-    }
-
     private void StartGame(int difficulty)
     {
         Prefs.SetInt(LevelKey, _dropdownLevel.Value);
@@ -145,8 +133,7 @@ public sealed class FloorClimbGameManager : Component
     {
         RoundScore = Score;
         Config = LevelConfig.LevelList[Math.Clamp(_dropdownLevel.Value, 0, LevelConfig.LevelList.Count - 1)];
-        SecondsLeft = Config.Timer;
-        _timeStat.Show(SecondsLeft);
+        _clock.Seconds = Config.Timer;
         _scoreStat.Show(RoundScore);
         _title.Text = $"第{Layer}层";
         _scoreStep = difficulty + 1;
@@ -175,6 +162,7 @@ public sealed class FloorClimbGameManager : Component
             _items.Add(item);
         }
         IsOver = false;
+        _clock.Start();
         (_levelManager.CellSize, _levelManager.Columns) = (new(Config.CellSize), Config.Constraint);
         _foundStat.Text = $"{FoundCount}/{TargetCount}";
         if (TargetCount == 0)
@@ -237,6 +225,7 @@ public sealed class FloorClimbGameManager : Component
     private void GameOver(bool isWin)
     {
         IsOver = true;
+        _clock.Stop();
         if (isWin)
         {
             (Score, Layer) = (RoundScore, Layer + 1);
