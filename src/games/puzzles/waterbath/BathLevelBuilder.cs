@@ -26,14 +26,14 @@ public static class BathLevelBuilder
                 .Add(new BoxCollider2D(BathField.WallThickness, 4 * BathField.ViewHalfHeight));
         foreach (var shelf in level.Shelves)
             Shelf(root, shelf);
-        stage.LoadedObj.Add(Tub(root, level, stage));
+        stage.LoadedObj.Add(Tub(root, level, stage, canvas.Sound));
         stage.LoadedObj.Add(Duck(root, level, stage, canvas));
         foreach (var fan in level.Fans)
             stage.LoadedObj.Add(Fan(root, fan));
         foreach (var belt in level.Belts)
             stage.LoadedObj.Add(Belt(root, belt));
         foreach (var (pair, index) in level.Portals.Select((pair, index) => (pair, index)))
-            stage.LoadedObj.AddRange(Portals(root, pair, index));
+            stage.LoadedObj.AddRange(Portals(root, pair, index, canvas.Sound));
         foreach (var board in level.Teeterboards)
             stage.LoadedObj.Add(Teeterboard(root, board));
         foreach (var hint in level.Hints)
@@ -64,7 +64,12 @@ public static class BathLevelBuilder
         shelf.Add(new SpriteRenderer(BathArt.Shelf, ShelfOrder) { Size = new(block.Width, block.Height) });
     }
 
-    private static WaterBathPrimitives Tub(Node root, BathLevel level, WaterBathLevelStage stage)
+    private static WaterBathPrimitives Tub(
+        Node root,
+        BathLevel level,
+        WaterBathLevelStage stage,
+        WaterBathSound2D sound
+    )
     {
         var (width, depth, wall) = (level.TubWidth, BathField.TubDepth, BathField.TubWall);
         var tub = root.AddChild("Bathtub").At(level.Tub.X, level.Tub.Y);
@@ -78,7 +83,7 @@ public static class BathLevelBuilder
         tub.AddChild("qipao")
             .At(0, depth / 2 - 0.05f)
             .Add(new SpriteRenderer(BathArt.Foam, TubOrder + 1) { Size = new(width, 0.5f) });
-        return tub.Add(new WaterBathBathtub(stage).Sized(width, depth));
+        return tub.Add(new WaterBathBathtub(stage, sound).Sized(width, depth));
     }
 
     private static WaterBathPrimitives Duck(
@@ -98,7 +103,11 @@ public static class BathLevelBuilder
             );
         duck.AddChild("Trigger").Add(new CircleCollider2D(BathField.DuckSense) { IsTrigger = true });
         return duck.Add(
-            new WaterBathDuck(stage, canvas) { WaterForce = level.DuckForce, CenterOfMass = new(0, -0.2f) }
+            new WaterBathDuck(stage, canvas, canvas.Sound)
+            {
+                WaterForce = level.DuckForce,
+                CenterOfMass = new(0, -0.2f),
+            }
         );
     }
 
@@ -150,21 +159,35 @@ public static class BathLevelBuilder
         return belt.Add(conveyor.Sized(part.Width, BathField.BeltHeight));
     }
 
-    private static IEnumerable<WaterBathPrimitives> Portals(Node root, BathPortalPair pair, int index)
+    private static IEnumerable<WaterBathPrimitives> Portals(
+        Node root,
+        BathPortalPair pair,
+        int index,
+        WaterBathSound2D sound
+    )
     {
-        var first = Portal(root, pair.X, pair.Y, pair.Angle, BathArt.PortalA, 1, index);
-        var second = Portal(root, pair.OtherX, pair.OtherY, pair.OtherAngle, BathArt.PortalB, 2, index);
+        var first = Portal(root, pair.X, pair.Y, pair.Angle, BathArt.PortalA, 1, index, sound);
+        var second = Portal(root, pair.OtherX, pair.OtherY, pair.OtherAngle, BathArt.PortalB, 2, index, sound);
         (first.Other, second.Other) = (second, first);
         return [first, second];
     }
 
-    private static WaterBathPortal Portal(Node root, float x, float y, float angle, Sprite picture, int type, int pair)
+    private static WaterBathPortal Portal(
+        Node root,
+        float x,
+        float y,
+        float angle,
+        Sprite picture,
+        int type,
+        int pair,
+        WaterBathSound2D sound
+    )
     {
         var portal = root.AddChild($"Portal{pair}_{type}").At(x, y).Turned(angle);
         portal.Add(new SpriteRenderer(picture, ShelfOrder) { Size = new(1.6f, 0.64f) });
         portal.AddChild("Trigger").Add(new BoxCollider2D(1.3f, PortalTrigger) { IsTrigger = true });
         portal.AddChild("Point").At(0, PointAbove);
-        return portal.Add(new WaterBathPortal(type));
+        return portal.Add(new WaterBathPortal(type, sound));
     }
 
     private static WaterBathPrimitives Teeterboard(Node root, BathTeeterPart part)

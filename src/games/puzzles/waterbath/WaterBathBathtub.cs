@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The tub: takes placed drops out of play, splashes for what falls in fast, and marks the level won for the duck.</summary>
-public sealed class WaterBathBathtub(WaterBathLevelStage stage) : WaterBathPrimitives
+public sealed class WaterBathBathtub(WaterBathLevelStage stage, WaterBathSound2D sound) : WaterBathPrimitives
 {
     private const float SplashSpeed = 2;
 
@@ -28,7 +28,7 @@ public sealed class WaterBathBathtub(WaterBathLevelStage stage) : WaterBathPrimi
             var splash = Splash(stage);
             splash.Node.Position = new(other.Position.X, Node.Position.Y + OriginalScale.Y * 0.5f, 0);
             splash.Play();
-            WaterBathCommon.PlaySoundEffect("SFX:intowater");
+            sound.PlaySoundEffect("SFX:intowater");
         }
         if (contact.OtherRoot.Get<WaterBathDuck>() is not null && stage.State == WaterBathLevelStage.GameState.Starting)
             stage.State = WaterBathLevelStage.GameState.Success;

@@ -2,6 +2,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Gives a button or a toggle on its node the click sound of its kind.</summary>
 public sealed class WaterBathButtonSoundEffect(
+    WaterBathSound2D sound,
     WaterBathButtonSoundEffect.ButtonType type = WaterBathButtonSoundEffect.ButtonType.Normal
 ) : Component
 {
@@ -25,8 +26,8 @@ public sealed class WaterBathButtonSoundEffect(
     protected override void OnStart()
     {
         if (Node.Get<Button>() is { } button)
-            button.Clicked += () => WaterBathCommon.PlaySoundEffect(SoundKey);
+            button.Clicked += () => sound.PlaySoundEffect(SoundKey);
         else if (Node.Get<Toggle>() is { } toggle)
-            toggle.Changed += _ => WaterBathCommon.PlaySoundEffect(SoundKey);
+            toggle.Changed += _ => sound.PlaySoundEffect(SoundKey);
     }
 }

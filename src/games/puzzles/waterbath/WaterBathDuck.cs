@@ -4,7 +4,8 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The duck: floats up in proportion to the drops around it, rises through water that buries it at rest, wins by
 /// touching the tub and is lost at the end line.
 /// </summary>
-public sealed class WaterBathDuck(WaterBathLevelStage stage, WaterBathUiCanvas canvas) : WaterBathPrimitives
+public sealed class WaterBathDuck(WaterBathLevelStage stage, WaterBathUiCanvas canvas, WaterBathSound2D sound)
+    : WaterBathPrimitives
 {
     public const int MaxOverlaps = 10;
     private const float StuckSpeed = 0.1f;
@@ -96,7 +97,7 @@ public sealed class WaterBathDuck(WaterBathLevelStage stage, WaterBathUiCanvas c
             && other.Name != "DynamicParticle"
             && PhysicsBody!.Velocity.Length() > QuackSpeed
         )
-            WaterBathCommon.PlaySoundEffect("SFX:ga");
+            sound.PlaySoundEffect("SFX:ga");
         if (other.Name.Contains("Bathtub") || contact.Other.Node.Name.Contains("Bathtub"))
             canvas.GameOver();
     }

@@ -91,7 +91,7 @@ public sealed class WaterBathParticleGenerator : Component
             .OnComplete(() =>
             {
                 IsTouched = true;
-                WaterBathCommon.PlaySoundEffect("SFX:draw");
+                _canvas.Sound.PlaySoundEffect("SFX:draw");
             });
         HydrantValve?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
     }
@@ -104,7 +104,7 @@ public sealed class WaterBathParticleGenerator : Component
         HydrantValve?.KillTweens();
         IsTouched = false;
         head.Position = head.Position with { X = WaterPos.X };
-        WaterBathCommon.StopSoundEffect("SFX:draw");
+        _canvas.Sound.StopSoundEffect("SFX:draw");
         head.TweenY(HydrantY + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
         HydrantValve?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
     }
@@ -217,7 +217,7 @@ public sealed class WaterBathParticleGenerator : Component
         else if (!playing && IsTouched)
         {
             IsTouched = false;
-            WaterBathCommon.StopSoundEffect("SFX:draw");
+            _canvas.Sound.StopSoundEffect("SFX:draw");
         }
     }
 
@@ -226,7 +226,7 @@ public sealed class WaterBathParticleGenerator : Component
         ParticleList.Clear();
         RemovedParticles.Clear();
         _spares.Clear();
-        WaterBathCommon.StopSoundEffect("SFX:draw");
+        _canvas.Sound.StopSoundEffect("SFX:draw");
         if (_touchEvent.IsAlive)
         {
             _touchEvent.Node.Active = false;

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// One of a pair of portals: a body entering its trigger leaves from the other's exit point, marked "ing-" until it
 /// has left the other's trigger, so that neither sends it back.
 /// </summary>
-public sealed class WaterBathPortal(int transferType) : WaterBathPrimitives
+public sealed class WaterBathPortal(int transferType, WaterBathSound2D sound) : WaterBathPrimitives
 {
     public const string TransitMark = "ing-";
     public const float LeastSpeed = 8;
@@ -30,7 +30,7 @@ public sealed class WaterBathPortal(int transferType) : WaterBathPrimitives
         if (entering.Get<Body2D>() is not { } body)
             return;
         if (entering.Get<WaterBathDuck>() is not null)
-            WaterBathCommon.PlaySoundEffect("SFX:portal");
+            sound.PlaySoundEffect("SFX:portal");
         var inFrame = Rotate(body.Velocity, -Node.LocalAngles.Z);
         entering.Name = TransitMark + TransferType + entering.Name;
         var target = exit.Position2D;

@@ -25,7 +25,7 @@ public static class WaterBathScene
     /// <summary>Everything after the camera and the stage, with the given level templates.</summary>
     public static WaterBathUiCanvas Compose(Scene scene, WaterBathLevelTemplate[] levelTemplates)
     {
-        scene.Add(new WaterBathSound2D());
+        var sound = scene.Add(new WaterBathSound2D());
         // The drops are made as the scene opens, so that opening a level from the menu does not stop to make them. They
         // stay switched off, and unbuilt, until a shower has placed them, so they meet the physics as the shower's own do.
         var stock = scene.Add("Drops");
@@ -37,7 +37,7 @@ public static class WaterBathScene
         WaterBathUiCanvas At() => canvas;
         var game = GamePanel(At);
         var (levelPanel, levelContent) = LevelPanel(At);
-        var (chapterPanel, totalScore) = ChapterPanel(At);
+        var (chapterPanel, totalScore) = ChapterPanel(At, sound);
         var mainPanel = MainPanel(At);
         var (win, overStars) = WinPanel(At);
         var lose = LosePanel(At);
@@ -66,6 +66,7 @@ public static class WaterBathScene
                 OverStar3 = overStars[2].Node,
                 Contents = FindNamed(chapterPanel, "Contents"),
                 LevelTemplates = levelTemplates,
+                Sound = sound,
                 TouchArea = game.Touch,
                 Drops = drops,
             }
@@ -73,7 +74,7 @@ public static class WaterBathScene
         foreach (var button in scene.Roots.SelectMany(root => root.AllInChildren<PushButton>()).ToList())
         {
             button.Sound = null;
-            button.Node.Add(new WaterBathButtonSoundEffect());
+            button.Node.Add(new WaterBathButtonSoundEffect(sound));
         }
         return canvas;
     }
@@ -125,11 +126,11 @@ public static class WaterBathScene
         return (panel, content.Node);
     }
 
-    private static (Node Panel, Label TotalScore) ChapterPanel(Func<WaterBathUiCanvas> canvas)
+    private static (Node Panel, Label TotalScore) ChapterPanel(Func<WaterBathUiCanvas> canvas, WaterBathSound2D sound)
     {
         var chapterButtons = Enumerable
             .Range(1, BathLevels.Chapters)
-            .Select(chapter => Chapter(chapter, canvas))
+            .Select(chapter => Chapter(chapter, canvas, sound))
             .ToArray();
         var totalScore = Ui.Label("0/210", 48);
         var panel = Ui.Group(
@@ -200,7 +201,7 @@ public static class WaterBathScene
 
     private static Image Star() => Ui.Picture("star", StarSize);
 
-    private static Node Chapter(int chapter, Func<WaterBathUiCanvas> canvas)
+    private static Node Chapter(int chapter, Func<WaterBathUiCanvas> canvas, WaterBathSound2D sound)
     {
         var face = Ui.Column(
                 4,
@@ -213,7 +214,7 @@ public static class WaterBathScene
         face.Add(new RoundedBox(Color.White) { Lip = 8 });
         var button = Ui.Tappable(face, () => canvas().LevelLoad(face));
         (button.Interactable, button.PalesWhenDisabled) = (chapter == 1, false);
-        face.Add(new WaterBathButtonSoundEffect());
+        face.Add(new WaterBathButtonSoundEffect(sound));
         if (chapter == 1)
             face.Children[1].Active = false;
         face.Sized(200, 220);
@@ -227,7 +228,7 @@ public static class WaterBathScene
         face.Add(new RoundedBox(Color.White) { Lip = 8 });
         var button = Ui.Tappable(face, () => canvas.LoadLevelTemplate(face));
         (button.Interactable, button.PalesWhenDisabled) = (false, false);
-        face.Add(new WaterBathButtonSoundEffect());
+        face.Add(new WaterBathButtonSoundEffect(canvas.Sound));
         face.Add(new WaterBathUnlockLevel());
         return face.Sized(140, 140);
     }

@@ -2,9 +2,9 @@ namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>
 /// The scene's sound player: a background source that also rings one-shots, and pooled effect sources, each effect
-/// known by a rising id. Its mute settings are read once and kept for the run.
+/// known by a rising id. The scene's builder makes it and hands it to what sounds; its mute settings are read once.
 /// </summary>
-public sealed class WaterBathSound2D : SceneSingleton<WaterBathSound2D>
+public sealed partial class WaterBathSound2D : Component
 {
     public const string MuteKey = "isSound2DMute";
     public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
@@ -18,7 +18,8 @@ public sealed class WaterBathSound2D : SceneSingleton<WaterBathSound2D>
     private int _lastEffectId = 1024;
     private SoundSource? _backgroundSource;
 
-    private static Settings Cache => Runtime.Current.Get<Settings>();
+    private bool? _muteSoundEffect;
+    private bool? _muteBackground;
 
     public static bool Mute
     {
@@ -31,67 +32,57 @@ public sealed class WaterBathSound2D : SceneSingleton<WaterBathSound2D>
         }
     }
 
-    public static bool MuteSoundEffect
+    /// <summary>Read from the store when first asked, and kept.</summary>
+    public bool MuteSoundEffect
     {
-        get
-        {
-            var cache = Cache;
-            if (!cache.MuteSoundEffectRead)
-                (cache.MuteSoundEffect, cache.MuteSoundEffectRead) = (Prefs.GetInt(MuteSoundEffectKey) == 1, true);
-            return cache.MuteSoundEffect;
-        }
+        get => _muteSoundEffect ??= Prefs.GetInt(MuteSoundEffectKey) == 1;
         set
         {
-            (Cache.MuteSoundEffect, Cache.MuteSoundEffectRead) = (value, true);
+            _muteSoundEffect = value;
             Prefs.SetInt(MuteSoundEffectKey, value ? 1 : 0);
             Prefs.Save();
         }
     }
 
-    public static bool MuteBackground
+    /// <summary>Read from the store when first asked, and kept.</summary>
+    public bool MuteBackground
     {
-        get
-        {
-            var cache = Cache;
-            if (!cache.MuteBackgroundRead)
-                (cache.MuteBackground, cache.MuteBackgroundRead) = (Prefs.GetInt(MuteBackgroundKey) == 1, true);
-            return cache.MuteBackground;
-        }
+        get => _muteBackground ??= Prefs.GetInt(MuteBackgroundKey) == 1;
         set
         {
-            (Cache.MuteBackground, Cache.MuteBackgroundRead) = (value, true);
+            _muteBackground = value;
             Prefs.SetInt(MuteBackgroundKey, value ? 1 : 0);
             Prefs.Save();
-            if (Alive?._backgroundSource is { } background)
-                background.Muted = value;
+            _backgroundSource?.Muted = value;
         }
     }
 
-    public static void PlayBackgroundMusic(AudioClip audioClip, float volume)
+    public void PlayBackgroundMusic(AudioClip audioClip, float volume)
     {
-        if (Alive?._backgroundSource is not { } background)
+        if (_backgroundSource is not { } background)
             return;
         (background.Clip, background.Volume) = (audioClip, volume);
         background.Play();
         background.Muted = MuteBackground;
     }
 
-    public static int PlayEffect(AudioClip audioClip, bool loop, float volume, float delay) =>
-        Alive is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
+    // A player whose scene has gone stays silent: a part that goes with the scene may still stop its sound.
+    public int PlayEffect(AudioClip audioClip, bool loop, float volume, float delay) =>
+        IsAlive && !MuteSoundEffect ? PlayNewEffect(audioClip, loop, volume, delay) : -1;
 
-    public static void PlayEffectOneShot(AudioClip audioClip, float volume)
+    public void PlayEffectOneShot(AudioClip audioClip, float volume)
     {
-        if (Alive?._backgroundSource is { } background && !MuteSoundEffect)
+        if (IsAlive && _backgroundSource is { } background && !MuteSoundEffect)
             background.PlayOnce(audioClip, volume);
     }
 
-    public static void StopEffect(int effectId)
+    public void StopEffect(int effectId)
     {
-        if (effectId >= 0)
-            Alive?.StopEffectImmediate(effectId);
+        if (IsAlive && effectId >= 0)
+            StopEffectImmediate(effectId);
     }
 
-    public static bool IsPlaying(int effectId) => Alive?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
+    public bool IsPlaying(int effectId) => IsAlive && QueryEffect(effectId) is { } info && info.Source.IsPlaying;
 
     /// <summary>Plays a clip on a free source, reusing one that has been quiet for a moment, and returns its new id.</summary>
     public int PlayNewEffect(AudioClip clip, bool loop, float volume, float delay)
@@ -135,10 +126,6 @@ public sealed class WaterBathSound2D : SceneSingleton<WaterBathSound2D>
 
     protected override void OnCreate()
     {
-        // The first player of a scene stays the one that plays; a later one stays silent.
-        if (Alive is not null)
-            return;
-        Register();
         InitAudioListener();
         Audio.Volume = Mute ? 0 : 1;
         _backgroundSource = Node.Add(new SoundSource { Loop = true, Muted = MuteBackground });
@@ -152,13 +139,5 @@ public sealed class WaterBathSound2D : SceneSingleton<WaterBathSound2D>
         public bool IsInPool { get; } = isInPool;
         public int KeyEffectId { get; set; }
         public bool IsPause { get; set; }
-    }
-
-    private sealed class Settings
-    {
-        public bool MuteSoundEffect { get; set; }
-        public bool MuteSoundEffectRead { get; set; }
-        public bool MuteBackground { get; set; }
-        public bool MuteBackgroundRead { get; set; }
     }
 }

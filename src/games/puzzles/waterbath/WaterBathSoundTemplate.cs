@@ -23,22 +23,7 @@ public sealed record WaterBathSoundTemplate(
         new("SFX:ga", "ga", false),
     ];
 
-    /// <summary>The table by key, built once per run on first use.</summary>
-    public static IReadOnlyDictionary<string, WaterBathSoundTemplate> ByKey()
-    {
-        var state = Runtime.Current.Get<State>();
-        if (!state.IsFilled)
-        {
-            foreach (var template in Table)
-                state.Templates[template.Key] = template;
-            state.IsFilled = true;
-        }
-        return state.Templates;
-    }
-
-    private sealed class State
-    {
-        public readonly Dictionary<string, WaterBathSoundTemplate> Templates = [];
-        public bool IsFilled { get; set; }
-    }
+    /// <summary>The table by key.</summary>
+    public static IReadOnlyDictionary<string, WaterBathSoundTemplate> ByKey { get; } =
+        Table.ToDictionary(template => template.Key);
 }

@@ -33,6 +33,9 @@ public sealed class WaterBathUiCanvas : Component
     public required Node Contents { get; init; }
     public required WaterBathLevelTemplate[] LevelTemplates { get; init; }
 
+    /// <summary>The scene's sound player, handed to each level's parts.</summary>
+    public required WaterBathSound2D Sound { get; init; }
+
     /// <summary>The area that a finger holds to pour, handed to each level's shower.</summary>
     public required WaterBathTouchArea TouchArea { get; init; }
 

@@ -241,16 +241,17 @@ public sealed class WaterBathTests
     public void A_sound_key_remembers_its_latest_effect_and_muted_effects_play_nothing()
     {
         using var app = OpenLevel(1);
-        var first = WaterBathCommon.PlaySoundEffect("SFX:draw");
-        var second = WaterBathCommon.PlaySoundEffect("SFX:draw");
+        var sound = app.Find<WaterBathSound2D>();
+        var first = sound.PlaySoundEffect("SFX:draw");
+        var second = sound.PlaySoundEffect("SFX:draw");
         Assert.Equal(first + 1, second);
-        WaterBathCommon.StopSoundEffect("SFX:draw");
-        Assert.True(WaterBathCommon.IsPlaySoundEffect(first));
-        Assert.False(WaterBathCommon.IsPlaySoundEffect(second));
-        Assert.Equal(-1, WaterBathCommon.PlaySoundEffect("SFX:coins"));
-        WaterBathSound2D.MuteSoundEffect = true;
-        Assert.Equal(-1, WaterBathCommon.PlaySoundEffect("SFX:ga"));
-        Assert.False(WaterBathCommon.IsPlaySoundEffect("SFX:ga"));
+        sound.StopSoundEffect("SFX:draw");
+        Assert.True(sound.IsPlaySoundEffect(first));
+        Assert.False(sound.IsPlaySoundEffect(second));
+        Assert.Equal(-1, sound.PlaySoundEffect("SFX:coins"));
+        sound.MuteSoundEffect = true;
+        Assert.Equal(-1, sound.PlaySoundEffect("SFX:ga"));
+        Assert.False(sound.IsPlaySoundEffect("SFX:ga"));
     }
 
     [Fact]

@@ -1,18 +1,18 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Plays sounds by key: the key names a template, the template its clips, and the latest effect of each key is kept.</summary>
-public static class WaterBathCommon
+public sealed partial class WaterBathSound2D
 {
     public const string DefaultAudioPath = "Audio/";
 
     /// <summary>Prefixed to a clip name first; none, so the bare name is tried first.</summary>
     public const string? LocalizationAudioPath = null;
 
-    private static Dictionary<string, int> s_soundIds => Runtime.Current.Get<Ids>().ByKey;
+    private readonly Dictionary<string, int> _soundIds = [];
 
-    public static int PlaySoundEffect(string soundKey)
+    public int PlaySoundEffect(string soundKey)
     {
-        if (!WaterBathSoundTemplate.ByKey().TryGetValue(soundKey, out var template))
+        if (!WaterBathSoundTemplate.ByKey.TryGetValue(soundKey, out var template))
         {
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
@@ -20,7 +20,7 @@ public static class WaterBathCommon
         return PlaySoundEffect(soundKey, template.Delay, template.IsLoop, template.Volume, false, template);
     }
 
-    public static int PlaySoundEffect(
+    public int PlaySoundEffect(
         string soundKey,
         float delay,
         bool isLoop,
@@ -29,7 +29,7 @@ public static class WaterBathCommon
         WaterBathSoundTemplate? st
     )
     {
-        if (st is null && !WaterBathSoundTemplate.ByKey().TryGetValue(soundKey, out st))
+        if (st is null && !WaterBathSoundTemplate.ByKey.TryGetValue(soundKey, out st))
         {
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
@@ -62,28 +62,27 @@ public static class WaterBathCommon
         }
         if (bOneShot)
         {
-            WaterBathSound2D.PlayEffectOneShot(clip, volume);
+            PlayEffectOneShot(clip, volume);
             return -1;
         }
-        var id = WaterBathSound2D.PlayEffect(clip, isLoop, volume, delay);
+        var id = PlayEffect(clip, isLoop, volume, delay);
         if (id == -1)
             return -1;
-        s_soundIds[soundKey] = id;
+        _soundIds[soundKey] = id;
         return id;
     }
 
-    public static bool IsPlaySoundEffect(string soundKey) =>
-        s_soundIds.TryGetValue(soundKey, out var id) && WaterBathSound2D.IsPlaying(id);
+    public bool IsPlaySoundEffect(string soundKey) => _soundIds.TryGetValue(soundKey, out var id) && IsPlaying(id);
 
-    public static bool IsPlaySoundEffect(int soundId) => WaterBathSound2D.IsPlaying(soundId);
+    public bool IsPlaySoundEffect(int soundId) => IsPlaying(soundId);
 
-    public static void StopSoundEffect(string soundKey)
+    public void StopSoundEffect(string soundKey)
     {
-        if (s_soundIds.TryGetValue(soundKey, out var id))
-            WaterBathSound2D.StopEffect(id);
+        if (_soundIds.TryGetValue(soundKey, out var id))
+            StopEffect(id);
     }
 
-    public static void StopSoundEffect(int soundId) => WaterBathSound2D.StopEffect(soundId);
+    public void StopSoundEffect(int soundId) => StopEffect(soundId);
 
     /// <summary>The clip names of a template are read in place: a sound that rings for every drop should make no garbage.</summary>
     private static ReadOnlySpan<char> Segment(ReadOnlySpan<char> names, int index)
@@ -92,10 +91,5 @@ public static class WaterBathCommon
             names = names[(names.IndexOf(':') + 1)..];
         var end = names.IndexOf(':');
         return end < 0 ? names : names[..end];
-    }
-
-    private sealed class Ids
-    {
-        public readonly Dictionary<string, int> ByKey = [];
     }
 }
