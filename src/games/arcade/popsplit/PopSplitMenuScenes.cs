@@ -21,10 +21,10 @@ internal static class PopSplitMenuScenes
     ];
 
     /// <summary>The switch for all of the game's sound, kept under the key that another game's switch also uses.</summary>
-    public static PushButton SoundSwitch()
+    public static PushButton SoundSwitch(Node soundObject)
     {
         var button = Ui.Button("声音", null, Icons.SoundOn, Theme.Blue).Named("Sound");
-        var toggle = button.Node.Add(new PopSplitToggleSound(button.Node.AllInChildren<Image>().First()));
+        var toggle = button.Node.Add(new PopSplitToggleSound(button.Node.AllInChildren<Image>().First(), soundObject));
         button.Clicked += toggle.ToggleSound;
         return button;
     }
@@ -32,7 +32,7 @@ internal static class PopSplitMenuScenes
     public static void BuildStartMenu(Scene scene)
     {
         Backdrop(scene, Backdrops.Sky);
-        Music(scene);
+        var music = Music(scene);
         foreach (var (x, y, size, colour) in Floaters)
             Floater(scene, x, y, size, colour);
         // Two columns of bubbles rise along the edges of the window, past the grating.
@@ -58,7 +58,7 @@ internal static class PopSplitMenuScenes
                 Ui.Label("点一下泡泡，它就分成两个更小的"),
                 Ui.Label("别让泡泡砸穿地板", colour: Ui.Look.SoftText),
                 play,
-                SoundSwitch()
+                SoundSwitch(music)
             )
             .Spaced(Theme.Gap)
             .Padded(72, 48);
@@ -133,7 +133,7 @@ internal static class PopSplitMenuScenes
     }
 
     /// <summary>The object whose sources the sound switch sets; the menus' music plays on it.</summary>
-    private static void Music(Scene scene) =>
+    private static Node Music(Scene scene) =>
         scene
             .Add(PopSplitToggleSound.SoundSourceName)
             .Add(
@@ -143,7 +143,8 @@ internal static class PopSplitMenuScenes
                     PlayOnEnable = true,
                     Volume = 0.6f,
                 }
-            );
+            )
+            .Node;
 
     /// <summary>A bubble that bobs gently in the menu.</summary>
     private static void Floater(Node parent, float x, float y, float size, uint colour)

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Arcade.PopSplit;
 
-/// <summary>Plays a clip on the scene's sound object at a pitch drawn from a small range, so repeats do not drone.</summary>
-public sealed class PopSplitPlaySound : Component
+/// <summary>Plays a clip on the scene's effects source at a pitch drawn from a small range, so repeats do not drone.</summary>
+public sealed class PopSplitPlaySound(SoundSource? source) : Component
 {
     public AudioClip? Sound { get; init; }
     public string SoundSourceTag { get; init; } = "Sound";
     public bool PlayOnStart { get; init; } = true;
     public Vector2 PitchRange { get; init; } = new(0.9f, 1.1f);
-    public SoundSource? SoundSource { get; private set; }
+    public SoundSource? SoundSource => source;
 
     public void PlaySound(AudioClip? clip)
     {
@@ -16,9 +16,6 @@ public sealed class PopSplitPlaySound : Component
         SoundSource.Pitch = Rng.Range(PitchRange.X, PitchRange.Y);
         SoundSource.PlayOnce(clip, pitch: SoundSource.Pitch);
     }
-
-    protected override void OnCreate() =>
-        SoundSource = Scenes.Find(PopSplitToggleSound.SoundSourceName)?.Get<SoundSource>();
 
     protected override void OnStart()
     {

@@ -35,11 +35,13 @@ internal static class PopSplitStageScene
         var width = 2 * FieldHalfWidth + 2 * RailThickness;
         Stage.InWorld(width, 2 * HalfHeight, PopSplitStages.All[stageIndex].Backdrop((int)(width * 100), 1000));
         Physics2D.IgnoreLayers(BubbleLayer, BubbleLayer);
-        Field(scene, width);
+        // The effects source is made below; the floor's bricks break only in play.
+        SoundSource effects = null!;
+        Field(scene, width, () => effects);
         var spawnArea = scene.Add("SpawnArea").At(0, SpawnY);
         var fallArea = scene.Add("FallArea").At(0, FallY);
 
-        var effects = Sound(scene);
+        effects = Sound(scene);
 
         var crosshair = Crosshair(scene);
 
@@ -47,7 +49,7 @@ internal static class PopSplitStageScene
         var score = Ui.Stat("击中");
         PopSplitGameController game = null!;
         var side = GamePanels.Side([score], GamePanels.PauseButton(() => game.Pause(true)));
-        var pause = PauseDialog(() => game);
+        var pause = PauseDialog(() => game, effects.Node);
         game = scene
             .Add("Game")
             .Add(
@@ -55,8 +57,8 @@ internal static class PopSplitStageScene
                 {
                     Bubble = new(TemplateScale, () => MakeBubble(TemplateScale, game)),
                     Crosshair = crosshair,
-                    ReadyGoEffect = ReadyGo,
-                    ShotObject = Shot,
+                    ReadyGoEffect = () => ReadyGo(effects),
+                    ShotObject = at => Shot(at, effects),
                     ScoreText = score,
                     GameCanvas = side,
                     PauseCanvas = pause.Node,
@@ -69,7 +71,7 @@ internal static class PopSplitStageScene
     }
 
     /// <summary>The rails at the sides and the top, and the rows of blocks that make the floor.</summary>
-    private static void Field(Scene scene, float width)
+    private static void Field(Scene scene, float width, Func<SoundSource> effects)
     {
         foreach (var edge in new[] { -1, 1 })
             Rail(scene, new(edge * (FieldHalfWidth + RailThickness / 2), 0), new(RailThickness, 2 * HalfHeight));
@@ -82,7 +84,7 @@ internal static class PopSplitStageScene
                 var brick = floor.AddChild("Block").At(column - FieldHalfWidth + 0.5f, FirstRowY - row * RowStep);
                 brick.Add(new SpriteRenderer(PopSplitArt.Brick, 2));
                 brick.Add(new BoxCollider2D(new(1, RowStep)) { Material = Elastic });
-                brick.Add(new PopSplitBlock { BreakEffect = Break });
+                brick.Add(new PopSplitBlock { BreakEffect = at => Break(at, effects()) });
             }
         }
     }
@@ -148,8 +150,8 @@ internal static class PopSplitStageScene
             {
                 GameController = game,
                 SplitBubble = Copy,
-                PopEffect = Pop,
-                FallEffect = FallSplash,
+                PopEffect = (at, size) => Pop(at, size, game.SoundSource),
+                FallEffect = (at, size) => FallSplash(at, size, game.SoundSource),
                 Sprite = colour,
                 GlossSprite = gloss,
                 GlossList = PopSplitArt.Glosses,
@@ -158,7 +160,7 @@ internal static class PopSplitStageScene
         return bubble;
     }
 
-    private static Node Shot(Vector2 at)
+    private static Node Shot(Vector2 at, SoundSource? sound)
     {
         var shot = new Node("Shot").At(at);
         shot.Add(new CircleCollider2D(ShotRadius) { IsTrigger = true });
@@ -167,49 +169,49 @@ internal static class PopSplitStageScene
         flash.TweenAlpha(0, ShotSeconds);
         shot.Add(new PopSplitShot());
         shot.Add(new PopSplitRemoveAfterTime { RemoveAfterTime = ShotSeconds });
-        shot.Add(new PopSplitPlaySound { Sound = PopSplitArt.Shot });
+        shot.Add(new PopSplitPlaySound(sound) { Sound = PopSplitArt.Shot });
         return shot;
     }
 
-    private static Node Pop(Vector2 at, float size)
+    private static Node Pop(Vector2 at, float size, SoundSource? sound)
     {
         var pop = new Node("PopEffect").At(at).Scaled(size);
         pop.AddChild("Ring")
             .Add(new SpriteRenderer(Shapes.Ring, ShotOrder) { Size = new(2, 2), Alpha = 0.8f })
             .Node.Add(new PopSplitRandomizeTransform());
         Bursts.Sparkle(at, size);
-        pop.Add(new PopSplitPlaySound { Sound = PopSplitArt.Pop });
+        pop.Add(new PopSplitPlaySound(sound) { Sound = PopSplitArt.Pop });
         pop.Add(new PopSplitRemoveAfterTime { RemoveAfterTime = 0.25f });
         return pop;
     }
 
-    private static Node Break(Vector2 at)
+    private static Node Break(Vector2 at, SoundSource? sound)
     {
         var shards = Bursts.Shards(at, 0.6f, Color.Hex(0xFF8A3D));
-        shards.Node.Add(new PopSplitPlaySound { Sound = PopSplitArt.Break });
+        shards.Node.Add(new PopSplitPlaySound(sound) { Sound = PopSplitArt.Break });
         return shards.Node;
     }
 
-    private static Node FallSplash(Vector2 at, float size)
+    private static Node FallSplash(Vector2 at, float size, SoundSource? sound)
     {
         var splash = Bursts.Splash(at, MathF.Max(size, 0.3f));
-        splash.Node.Add(new PopSplitPlaySound { Sound = PopSplitArt.Fall });
+        splash.Node.Add(new PopSplitPlaySound(sound) { Sound = PopSplitArt.Fall });
         return splash.Node;
     }
 
-    private static Node ReadyGo()
+    private static Node ReadyGo(SoundSource? sound)
     {
         var label = Ui.Title("准备……开始！", 96, Theme.Orange);
         label.Outline = new(Color.White, 8);
         var canvas = GamePanels.Canvas(label);
         label.Node.Scaled(0.3f).TweenScale(1, 0.4f).Eased(Ease.OutBack);
         canvas.Node.Add(new PopSplitRemoveAfterTime { RemoveAfterTime = ReadySeconds });
-        canvas.Node.Add(new PopSplitPlaySound { Sound = PopSplitArt.ReadyGo });
+        canvas.Node.Add(new PopSplitPlaySound(sound) { Sound = PopSplitArt.ReadyGo });
         return canvas.Node;
     }
 
     /// <summary>The pause dialog: the sound switch, resume, restart and the start menu; its mascot drops in while paused.</summary>
-    private static Dialog PauseDialog(Func<PopSplitGameController> game)
+    private static Dialog PauseDialog(Func<PopSplitGameController> game, Node sound)
     {
         var piko = GamePanels.Piko(Mascot.Sleeping);
         var intro = new AnimationClip("PauseIntro", 0.5f).Scale(
@@ -222,7 +224,7 @@ internal static class PopSplitStageScene
         var dialog = GamePanels.Popup(
             "暂停",
             piko,
-            PopSplitMenuScenes.SoundSwitch(),
+            PopSplitMenuScenes.SoundSwitch(sound),
             Ui.Row(
                 Ui.Button("菜单", () => game().MainMenu(), Icons.Menu),
                 Ui.Button("重玩", () => game().Restart(), Icons.Restart),
