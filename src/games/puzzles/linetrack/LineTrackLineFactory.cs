@@ -21,7 +21,9 @@ public sealed class LineTrackLineFactory : Component
 
     /// <summary>The game's flow, which decides what a touch means and says when play is paused.</summary>
     public LineTrackGameFlow? Flow { get; init; }
-    public Node? LineParent { get; set; }
+
+    /// <summary>The node the lines are made under; set by the scene's builder.</summary>
+    public Node? LineParent { get; init; }
     public BodyKind LineRigidBodyType { get; init; } = BodyKind.Kinematic;
     public LineEnableMode EnableMode { get; init; } = LineEnableMode.OnCreate;
     public Image? LineLife { get; init; }
@@ -32,11 +34,7 @@ public sealed class LineTrackLineFactory : Component
     /// <summary>Raised with each line as it starts.</summary>
     public event Action<LineTrackLine>? LineStarted;
 
-    protected override void OnStart()
-    {
-        LineParent ??= Scenes.Find("Lines");
-        LineLife?.Node.Active = EnableLineLife;
-    }
+    protected override void OnStart() => LineLife?.Node.Active = EnableLineLife;
 
     protected override void OnUpdate()
     {

@@ -27,7 +27,7 @@ public static class LineTrackScene
     )
     {
         var follow = camera.Node.Add(new LineTrackCameraFollow());
-        scene.Add("Lines");
+        var lines = scene.Add("Lines");
         var panels = new LineTrackPanels(levels, variant);
         LineTrackGameFlow flow = null!;
         flow = scene
@@ -46,6 +46,7 @@ public static class LineTrackScene
                 new LineTrackLineFactory(() => Line(variant.Glasses), camera, drawing)
                 {
                     Flow = flow,
+                    LineParent = lines,
                     LineLife = panels.LineLife,
                     EnableLineLife = true,
                 }
