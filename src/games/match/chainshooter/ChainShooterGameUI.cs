@@ -4,17 +4,20 @@ namespace Lumora.Games.Match.ChainShooter;
 public sealed class ChainShooterGameUI : Component
 {
     private const float FxSeconds = 0.5f;
+    private const int FxMadeAhead = 10;
 
     private readonly ResultPanel _overPanel;
     private readonly ResultPanel _wonPanel;
     private readonly Node _fxParent;
-    private readonly Stack<SpriteRenderer> _destroyFXPool = [];
+
+    // An effect is placed before it shows.
+    private readonly Pool<SpriteRenderer> _destroyEffects;
 
     internal ChainShooterGameUI(ResultPanel overPanel, ResultPanel wonPanel, Node fxParent)
     {
         (_overPanel, _wonPanel, _fxParent) = (overPanel, wonPanel, fxParent);
-        for (var i = 0; i < 10; i++)
-            _destroyFXPool.Push(NewFx());
+        _destroyEffects = new(NewFx) { SwitchesOn = false };
+        _destroyEffects.Fill(FxMadeAhead);
     }
 
     /// <summary>What the rewind button of the lost panel does.</summary>
@@ -36,18 +39,11 @@ public sealed class ChainShooterGameUI : Component
 
     public void ShowDestroyEffect(Vector2 at)
     {
-        var fx = _destroyFXPool.TryPop(out var pooled) ? pooled : NewFx();
+        var fx = _destroyEffects.Take();
         fx.Node.Position = at.WithZ(0);
         fx.Node.Active = true;
         fx.Node.Scaled(0.4f).TweenScale(1.2f, FxSeconds);
-        After(
-            FxSeconds,
-            () =>
-            {
-                fx.Node.Active = false;
-                _destroyFXPool.Push(fx);
-            }
-        );
+        After(FxSeconds, () => _destroyEffects.Return(fx));
     }
 
     private SpriteRenderer NewFx() =>

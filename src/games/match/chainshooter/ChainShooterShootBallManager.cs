@@ -8,7 +8,11 @@ public sealed class ChainShooterShootBallManager : Component
     private const float HalfHeight = 5;
 
     private readonly List<(SpriteRenderer Sprite, ChainShooterBallType Type, Vector2 Direction)> _shootBallList = [];
-    private readonly Stack<SpriteRenderer> _pool = [];
+    private readonly Pool<SpriteRenderer> _pool;
+
+    public ChainShooterShootBallManager() =>
+        // A ball is drawn and placed before it shows.
+        _pool = new(() => Node.AddChild("ShootBall").Add(new SpriteRenderer(order: 5))) { SwitchesOn = false };
 
     public int InFlight => _shootBallList.Count;
     public IEnumerable<(Vector2 At, ChainShooterBallType Type)> Flying =>
@@ -16,9 +20,7 @@ public sealed class ChainShooterShootBallManager : Component
 
     public void Fire(ChainShooterBallType type, Vector2 from, Vector2 direction)
     {
-        var sprite = _pool.TryPop(out var pooled)
-            ? pooled
-            : Node.AddChild("ShootBall").Add(new SpriteRenderer(order: 5));
+        var sprite = _pool.Take();
         sprite.Sprite = ChainShooterArt.Balls[(int)type];
         sprite.Node.Position = from.WithZ(0);
         sprite.Node.Active = true;
@@ -35,8 +37,7 @@ public sealed class ChainShooterShootBallManager : Component
             sprite.Node.Position = at.WithZ(0);
             if (hit(at, type) || MathF.Abs(at.X) > HalfWidth || MathF.Abs(at.Y) > HalfHeight)
             {
-                sprite.Node.Active = false;
-                _pool.Push(sprite);
+                _pool.Return(sprite);
                 _shootBallList.RemoveAt(i);
             }
         }

@@ -2,7 +2,7 @@ namespace Lumora.Games.Match.ColourRouting;
 
 /// <summary>The drop point: it brings colours into play at random and keeps a pool of balls for each colour.</summary>
 /// <param name="ballTemplates">One ball template for each colour.</param>
-public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingColorItem>> ballTemplates) : Component
+public sealed class ColourRoutingItemGenerator : Component
 {
     /// <summary>Only <see cref="Random"/> brings any item.</summary>
     public enum SelectionMode
@@ -15,20 +15,27 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
 
     private readonly List<(Func<ColourRoutingColorItem> Template, int Id)> _notInPlay = [];
     private readonly List<(Func<ColourRoutingColorItem> Template, int Id)> _inPlay = [];
-    private readonly Dictionary<int, List<ColourRoutingColorItem>> _pool = [];
     private readonly Dictionary<Func<ColourRoutingColorItem>, int> _ids = [];
+    private readonly IReadOnlyList<Func<ColourRoutingColorItem>> _ballTemplates;
+    private KeyedPool<int, ColourRoutingColorItem> _pool;
+
+    public ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingColorItem>> ballTemplates)
+    {
+        _ballTemplates = ballTemplates;
+        _pool = NewPool();
+    }
 
     public SelectionMode Mode { get; init; } = SelectionMode.Random;
 
     /// <summary>Called for every ball it makes, so that the game can hear it.</summary>
     public Action<ColourRoutingColorItem>? Made { get; set; }
 
-    public IEnumerable<ColourRoutingColorItem> Pooled => _pool.Values.SelectMany(list => list);
+    public IEnumerable<ColourRoutingColorItem> Pooled => _pool.Items;
 
     public void Init()
     {
         _notInPlay.Clear();
-        _notInPlay.AddRange(ballTemplates.Select(template => (template, IdOf(template))));
+        _notInPlay.AddRange(_ballTemplates.Select(template => (template, IdOf(template))));
         _inPlay.Clear();
         ClearPool();
     }
@@ -47,35 +54,27 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
     /// <summary>A resting ball of the colour, or a new one at the drop point; inactive either way.</summary>
     public ColourRoutingColorItem? GetItem(int id)
     {
-        var list = _pool.GetValueOrDefault(id);
-        if (list?.FirstOrDefault(item => !item.Node.Active) is { } resting)
-        {
-            resting.Node.LocalPosition = Vector3.Zero;
-            return resting;
-        }
-        var template = _inPlay.LastOrDefault(entry => entry.Id == id).Template;
-        if (template is null)
+        // Balls are made only for colours in play, so a colour out of play has none resting either.
+        if (!_inPlay.Exists(entry => entry.Id == id))
         {
             Log.Warning($"No prefab with the id: {id} in the current selected prefabs!");
             return null;
         }
-        var ball = Node.Build(template);
+        var ball = _pool.Take(id);
+        var made = ball.Node.Parent != Node;
         ball.Node.SetParent(Node, keepWorldPose: false);
         ball.Node.LocalPosition = Vector3.Zero;
-        ball.Node.Active = false;
-        if (!_pool.TryGetValue(id, out list))
-            _pool[id] = list = [];
-        list.Add(ball);
-        Made?.Invoke(ball);
+        if (made)
+            Made?.Invoke(ball);
         return ball;
     }
 
+    /// <summary>Destroys every ball and starts an empty pool, so that none of them is handed out again.</summary>
     public void ClearPool()
     {
         foreach (var ball in Pooled)
             ball.Node.Destroy();
-        foreach (var list in _pool.Values)
-            list.Clear();
+        _pool = NewPool();
     }
 
     public void DeactivateAll()
@@ -83,6 +82,10 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
         foreach (var ball in Pooled)
             ball.Node.Active = false;
     }
+
+    // A ball is made switched off, and placed at the drop point before it is switched on.
+    private KeyedPool<int, ColourRoutingColorItem> NewPool() =>
+        new(id => _inPlay.Last(entry => entry.Id == id).Template()) { SwitchesOn = false };
 
     /// <summary>A template's id is the colour of the ball it makes.</summary>
     private int IdOf(Func<ColourRoutingColorItem> template)
