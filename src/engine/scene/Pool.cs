@@ -57,6 +57,25 @@ public sealed class Pool<T>
         return taken;
     }
 
+    /// <summary>
+    /// Takes an item placed by <paramref name="place"/> and switched on, whatever <see cref="SwitchesOn"/> says. A free
+    /// item is placed before it is switched on; a new one is placed while it is made, so that nothing on either wakes
+    /// anywhere else.
+    /// </summary>
+    public T Take(Action<T> place)
+    {
+        if (_shelf is not null)
+            throw ShelfOnly();
+        _items.RemoveAll(static item => !item.Node.IsAlive);
+        var index = _items.FindIndex(IsFree);
+        if (index < 0)
+            return Added(place);
+        var item = _items[index];
+        place(item);
+        item.Node.Active = true;
+        return item;
+    }
+
     /// <summary>Switches an item off and, with a shelf, puts it there.</summary>
     public void Return(T item)
     {
@@ -106,18 +125,24 @@ public sealed class Pool<T>
         return Taken(index < 0 ? Added() : _items[index]);
     }
 
-    private T Added()
+    private T Added(Action<T>? place = null)
     {
         if (_items.Count >= Limit)
         {
             _items[0].Node.Destroy();
             _items.RemoveAt(0);
         }
-        var made = Make();
+        var made = place is null ? Make() : Node.Build(() => Placed(_template(), place));
         _items.Add(made);
-        if (!SwitchesOn)
+        if (!SwitchesOn && place is null)
             made.Node.Active = false;
         return made;
+    }
+
+    private static T Placed(T item, Action<T> place)
+    {
+        place(item);
+        return item;
     }
 
     private T Taken(T item)

@@ -63,6 +63,28 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void An_item_taken_to_a_place_is_there_before_it_switches_on_and_a_new_one_is_placed_while_it_is_made()
+    {
+        var woken = new List<Vector3>();
+        var pool = new Pool<Node>(() =>
+        {
+            var node = new Node("item");
+            node.Add(new Probe(woken));
+            return node;
+        })
+        {
+            SwitchesOn = false,
+        };
+        var first = pool.Take(item => item.Position = new(1, 0, 0));
+        Assert.True(first.Active);
+        pool.Return(first);
+        Assert.Same(first, pool.Take(item => item.Position = new(2, 0, 0)));
+        var second = pool.Take(item => item.Position = new(3, 0, 0));
+        Assert.NotSame(first, second);
+        Assert.Equal([new(1, 0, 0), new(2, 0, 0), new(3, 0, 0)], woken);
+    }
+
+    [Fact]
     public void Any_free_item_may_be_taken_and_an_exhausted_pool_makes_another_instead_of_waiting_for_ever()
     {
         var pool = new Pool<Node>(() => new Node("item"));
@@ -108,5 +130,11 @@ public sealed class PoolTests : IDisposable
         Assert.Same(kept, pool.Take());
         kept.Active = true;
         Assert.Equal("made", pool.Take().Name);
+    }
+
+    /// <summary>Notes where its node stands each time it is switched on.</summary>
+    private sealed class Probe(List<Vector3> woken) : Component
+    {
+        protected override void OnEnable() => woken.Add(Node.Position);
     }
 }
