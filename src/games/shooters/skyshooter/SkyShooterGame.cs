@@ -9,15 +9,10 @@ public sealed class SkyShooterGame : Component
 
     private static readonly (float First, float Every)[] SpawnTimes = [(1, 4), (2, 8), (3, 15), (15, 30), (60, 90)];
 
-    private readonly Func<Node>[] _templates;
-    private readonly List<Node>[] _pools =
-    [
-        [],
-        [],
-        [],
-        [],
-        [],
-    ];
+    private readonly Pool<Node>[] _pools;
+    private readonly Pool<Node> _booms;
+    private readonly Dictionary<BulletType, Pool<Node>> _bullets = [];
+    private readonly List<Node> _bulletList = [];
     private readonly StatBox _textScore = Ui.Stat("得分");
     private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
     private readonly Dialog _panelMain;
@@ -29,7 +24,10 @@ public sealed class SkyShooterGame : Component
     /// <param name="enemies">The templates of the three planes and the two bosses, in that order.</param>
     public SkyShooterGame(Node prefabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
     {
-        (PrefabManager, _templates, Boom) = (prefabManager, [.. enemies], boom);
+        (PrefabManager, Boom) = (prefabManager, boom);
+        _pools = [.. enemies.Select(enemy => new Pool<Node>(() => enemy().Under(prefabManager)))];
+        // An explosion is placed as it shows.
+        _booms = new(() => boom().Under(prefabManager)) { SwitchesOn = false };
         // On means silence; it sits in the menu, where the side panel's narrow foot would hide its caption.
         var mute = GamePanels.SoundToggle(Audio.Volume == 0, ToggleMusic, "静音", Icons.SoundOff);
         _panelMain = GamePanels.Start(OnPlayButtonOnClick, mute);
@@ -56,11 +54,12 @@ public sealed class SkyShooterGame : Component
     public Rect PointRect => new(X, Y, 2 * X, 2 * Y);
     public bool IsStartGame { get; private set; }
     public int Score { get; private set; }
-    public List<Node> BoomList { get; } = [];
-    public List<Node> BulletList { get; } = [];
+
+    /// <summary>Every shot made, of every kind, in the order they were made.</summary>
+    public IReadOnlyList<Node> BulletList => _bulletList;
 
     /// <summary>The pool of an enemy kind.</summary>
-    public IReadOnlyList<Node> Pool(EnemyType type) => _pools[(int)type - 1];
+    public IReadOnlyList<Node> Pool(EnemyType type) => _pools[(int)type - 1].Items;
 
     public void StartGame(int diff)
     {
@@ -97,27 +96,15 @@ public sealed class SkyShooterGame : Component
 
     public void ExplodeAt(Node trans)
     {
-        var boom = BoomList.FirstOrDefault(node => !node.Active);
-        if (boom is null)
-        {
-            boom = Node.Build(() => Boom().Under(PrefabManager));
-            boom.Active = false;
-            BoomList.Add(boom);
-        }
-        Run(ShowExplosion(boom, trans.Position));
+        Run(ShowExplosion(_booms.Take(), trans.Position));
     }
 
     public void BulletFire(Node bulletPoint, BulletType type, Func<Node> bullet)
     {
-        var name = type.ToString();
-        var shot = BulletList.FirstOrDefault(node => !node.Active && node.Name == name);
-        if (shot is null)
-        {
-            shot = Node.Build(() => bullet().Under(PrefabManager));
-            shot.Active = false;
-            shot.Name = name;
-            BulletList.Add(shot);
-        }
+        if (!_bullets.TryGetValue(type, out var pool))
+            // Each kind of shot has one template; a shot is placed before it shows.
+            _bullets[type] = pool = new(() => NewShot(type, bullet)) { SwitchesOn = false };
+        var shot = pool.Take();
         shot.Position = bulletPoint.Position;
         shot.Active = true;
     }
@@ -160,14 +147,15 @@ public sealed class SkyShooterGame : Component
     {
         if (!IsStartGame)
             return;
-        var pool = _pools[(int)type - 1];
-        var enemy = pool.FirstOrDefault(node => !node.Active);
-        if (enemy is null)
-        {
-            enemy = Node.Build(() => _templates[(int)type - 1]().Under(PrefabManager));
-            pool.Add(enemy);
-        }
-        enemy.Active = true;
+        _pools[(int)type - 1].Take();
+    }
+
+    private Node NewShot(BulletType type, Func<Node> bullet)
+    {
+        var shot = bullet().Under(PrefabManager);
+        shot.Name = type.ToString();
+        _bulletList.Add(shot);
+        return shot;
     }
 
     private IEnumerable<Wait> ShowExplosion(Node boom, Vector3 at)
