@@ -22,7 +22,7 @@ public sealed class StairJumpGame(
     private const int DiamondOdds = 5;
     private const float Rise = 2;
 
-    private readonly List<StairPlatform> _pool = [];
+    private Pool<StairPlatform>? _platforms;
 
     public event Action? OnGameStart;
     public event Action? OnGameOverStarted;
@@ -30,7 +30,7 @@ public sealed class StairJumpGame(
     public event Action<int>? OnSetPoint;
     public event Action<int>? OnSetDiamond;
 
-    public IReadOnlyList<StairPlatform> Platforms => _pool;
+    public IReadOnlyList<StairPlatform> Platforms => Pool.Items;
     public StairJumpScore Score { get; } = new();
     public float SmallSpace { get; init; } = 3;
     public Vector2 LastPos { get; private set; } = lastPos;
@@ -97,21 +97,19 @@ public sealed class StairJumpGame(
 
     public void CreateListRectangle(int i)
     {
-        for (var made = 0; made < i; made++)
-            CreateRectangle();
+        Pool.Fill(Pool.Items.Count + i);
     }
 
-    public StairPlatform CreateRectangle()
-    {
-        var platform = Node.Build(() => obstacleRectanglePrefab().Under(Node).Hidden()).Require<StairPlatform>();
-        _pool.Add(platform);
-        return platform;
-    }
+    public StairPlatform GetRectangle() => Pool.Take();
 
-    public StairPlatform GetRectangle() =>
-        _pool.FirstOrDefault(platform => !platform.Node.IsActiveInScene) ?? CreateRectangle();
+    // A platform is placed before it shows; the pool is made on first use, for its template builds under this node.
+    private Pool<StairPlatform> Pool =>
+        _platforms ??= new(() => obstacleRectanglePrefab().Under(Node).Hidden().Require<StairPlatform>())
+        {
+            SwitchesOn = false,
+        };
 
-    public int GetCount() => _pool.Count(platform => platform.Node.IsActiveInScene);
+    public int GetCount() => Pool.Items.Count(platform => platform.Node.IsActiveInScene);
 
     public void OnTouchScreen()
     {
