@@ -25,7 +25,9 @@ public sealed class EnemyShip : Component
     public int EnemyPerSpawn { get; init; } = 1;
     public float NextWave { get; private set; }
     public Node MiniEnemyPool { get; private set; } = null!;
-    public List<Node> MiniEnemiesList { get; private set; } = [];
+    private Pool<Node>? _miniEnemies;
+
+    public IReadOnlyList<Node> MiniEnemiesList => _miniEnemies?.Items ?? [];
     public bool CanSpawn { get; private set; }
 
     public float StartPointAxisX => Move.StartPointAxisX;
@@ -44,7 +46,7 @@ public sealed class EnemyShip : Component
 
     protected override void OnStart()
     {
-        MiniEnemiesList = [];
+        _miniEnemies = new(MiniEnemyPrefab);
         MiniEnemyPool = new Node(Node.Name + " mini enemies Pool");
     }
 
@@ -77,24 +79,12 @@ public sealed class EnemyShip : Component
     public void CheckMiniEnemiesList()
     {
         var position = SpawnEnemyPoint.Position;
-        foreach (var mini in MiniEnemiesList)
-        {
-            if (mini.Active)
-                continue;
-            mini.Position = position;
-            mini.Active = true;
-            return;
-        }
         var pool = MiniEnemyPool;
-        MiniEnemiesList.Add(
-            Node.Build(() =>
-            {
-                var made = MiniEnemyPrefab();
-                made.SetParent(pool, keepWorldPose: false);
-                made.Position = position;
-                return made;
-            })
-        );
+        _miniEnemies!.Take(mini =>
+        {
+            mini.SetParent(pool, keepWorldPose: false);
+            mini.Position = position;
+        });
     }
 
     public void Stop()

@@ -51,10 +51,10 @@ public sealed partial class GameController : Component
     public Node EnemyBulletCollidePool { get; private set; } = null!;
     public Node ExplosionPool { get; private set; } = null!;
     public Node CoinPool { get; private set; } = null!;
-    public List<Node> HumanBulletCollideList { get; private set; } = [];
-    public List<Node> EnemyBulletCollideList { get; private set; } = [];
-    public List<Node> ExplosionsList { get; private set; } = [];
-    public List<Node> CoinList { get; private set; } = [];
+    private Pool<Node> _humanBulletCollides = null!;
+    private Pool<Node> _enemyBulletCollides = null!;
+    private Pool<Node> _explosions = null!;
+    private Pool<Node> _coins = null!;
 
     public bool IsSpawningEnemies { get; private set; }
     public int TotalEnemies { get; set; }
@@ -119,7 +119,12 @@ public sealed partial class GameController : Component
         EnemyBulletCollidePool = new Node("Enemy Bullet Collide Effect Pool");
         ExplosionPool = new Node("Explosion Pool");
         CoinPool = new Node("Coin pack pool");
-        (HumanBulletCollideList, EnemyBulletCollideList, ExplosionsList, CoinList) = ([], [], [], []);
+        (_humanBulletCollides, _enemyBulletCollides, _explosions, _coins) = (
+            new(HumanBulletCollidePrefab),
+            new(EnemyBulletCollidePrefab),
+            new(ExplosionPrefab),
+            new(CoinPrefab)
+        );
         _enemies.Clear();
         _enemies[EnemyType.NormalOnGround] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
         _enemies[EnemyType.BigOnGround] = (BigOnGround, new Node("Big On Ground Pool"), []);
@@ -218,56 +223,31 @@ public sealed partial class GameController : Component
 
     public void GetEffect(EventKind eventName, float x, float y, float z)
     {
-        var (template, holder, list) = eventName switch
+        var (pool, holder) = eventName switch
         {
-            EventKind.HumanBulletCollide => (HumanBulletCollidePrefab, HumanBulletCollidePool, HumanBulletCollideList),
-            EventKind.EnemyBulletCollide => (EnemyBulletCollidePrefab, EnemyBulletCollidePool, EnemyBulletCollideList),
-            EventKind.Explode => (ExplosionPrefab, ExplosionPool, ExplosionsList),
-            _ => (null, null, null),
+            EventKind.HumanBulletCollide => (_humanBulletCollides, HumanBulletCollidePool),
+            EventKind.EnemyBulletCollide => (_enemyBulletCollides, EnemyBulletCollidePool),
+            EventKind.Explode => (_explosions, ExplosionPool),
+            _ => (null, null),
         };
-        if (template is null || holder is null || list is null)
+        if (pool is null || holder is null)
             return;
-        Release(template, holder, list, new(x, y, z));
+        pool.Take(made => Place(made, holder, new(x, y, z)));
     }
 
+    /// <summary>At least one coin, however few are asked for.</summary>
     public void SpawnCoin(int coinNumber, Vector3 position)
     {
-        var released = 0;
-        foreach (var coin in CoinList)
-        {
-            if (coin.Active)
-                continue;
-            coin.Position = position;
-            coin.Active = true;
-            if (++released >= coinNumber)
-                return;
-        }
-        do CoinList.Add(Make(CoinPrefab, CoinPool, position));
-        while (++released < coinNumber);
+        for (var released = 0; released < Math.Max(coinNumber, 1); released++)
+            _coins.Take(coin => Place(coin, CoinPool, position));
     }
 
-    /// <summary>Moves the first idle object of a pool to a place and wakes it, or makes a new one there.</summary>
-    private static void Release(Func<Node> template, Node holder, List<Node> list, Vector3 position)
+    /// <summary>Puts a pooled object under its holder, where a new one was made, at a place.</summary>
+    private static void Place(Node made, Node holder, Vector3 position)
     {
-        foreach (var made in list)
-        {
-            if (made.Active)
-                continue;
-            made.Position = position;
-            made.Active = true;
-            return;
-        }
-        list.Add(Make(template, holder, position));
+        made.SetParent(holder, keepWorldPose: false);
+        made.Position = position;
     }
-
-    private static Node Make(Func<Node> template, Node holder, Vector3 position) =>
-        Node.Build(() =>
-        {
-            var made = template();
-            made.SetParent(holder, keepWorldPose: false);
-            made.Position = position;
-            return made;
-        });
 
     public void IncreaseCoin()
     {

@@ -20,11 +20,13 @@ public abstract class Shooter : Component
     public float NextFire { get; set; }
 
     public Node BulletsPool { get; private set; } = null!;
-    public List<Node> BulletsList { get; private set; } = [];
+    private Pool<Node>? _bullets;
+
+    public IReadOnlyList<Node> BulletsList => _bullets?.Items ?? [];
 
     protected override void OnStart()
     {
-        BulletsList = [];
+        _bullets = new(BulletPrefab);
         BulletsPool = new Node("Bullet pool");
     }
 
@@ -57,26 +59,13 @@ public abstract class Shooter : Component
     public void CheckBulletsList(float rotation)
     {
         var position = SpawnBulletPoint.Position;
-        foreach (var bullet in BulletsList)
+        var pool = BulletsPool;
+        _bullets!.Take(bullet =>
         {
-            if (bullet.Active)
-                continue;
+            bullet.SetParent(pool, keepWorldPose: false);
             bullet.Position = position;
             bullet.Angle = rotation;
-            bullet.Active = true;
-            return;
-        }
-        var pool = BulletsPool;
-        BulletsList.Add(
-            Node.Build(() =>
-            {
-                var made = BulletPrefab();
-                made.SetParent(pool, keepWorldPose: false);
-                made.Position = position;
-                made.Angle = rotation;
-                return made;
-            })
-        );
+        });
     }
 
     /// <summary>The angle in degrees from one point towards another.</summary>
