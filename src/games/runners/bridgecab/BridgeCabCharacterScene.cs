@@ -31,17 +31,7 @@ internal static class BridgeCabCharacterScene
         var view = CharacterView(services, views);
         // Told from the start, before the view first shows.
         carousel.Centred += view.UpdateCharacterInfo;
-        views.Register(ViewType.Character, view);
-        scene.Add(
-            new Hooks
-            {
-                WhenStarted = () =>
-                {
-                    Time.FrameRate = FrameRate;
-                    views.OnShowView(ViewType.Character);
-                },
-            }
-        );
+        views.ShowAtStart(scene, ViewType.Character, view, FrameRate);
     }
 
     /// <summary>The shop's title, purse and buy or choose row, and the controller that answers them.</summary>

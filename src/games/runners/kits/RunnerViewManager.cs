@@ -20,6 +20,22 @@ public sealed class RunnerViewManager<TKey>(RunnerSoundManager sound, string loa
         return view;
     }
 
+    /// <summary>Adds a view, closed, and shows it as the scene starts, which then runs at the frame rate given.</summary>
+    public void ShowAtStart(Scene scene, TKey key, RunnerView view, int frameRate)
+    {
+        Register(key, view);
+        scene.Add(
+            new Hooks
+            {
+                WhenStarted = () =>
+                {
+                    Time.FrameRate = frameRate;
+                    OnShowView(key);
+                },
+            }
+        );
+    }
+
     public T View<T>(TKey key)
         where T : RunnerView => (T)_views[key];
 
