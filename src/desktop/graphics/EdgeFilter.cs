@@ -28,6 +28,13 @@ internal sealed unsafe class EdgeFilter
         void main() { gl_Position = vec4(position.xy, position.z * 2.0 - 1.0, 1.0); }
         """;
 
+    /// <summary>Lines only mark the stencil, so their colour is never written.</summary>
+    private const string MarkSource = """
+        #version 330
+        out vec4 result;
+        void main() { result = vec4(0.0); }
+        """;
+
     private const string CommonSource = """
         #version 330
         uniform sampler2D picture;
@@ -104,7 +111,7 @@ internal sealed unsafe class EdgeFilter
     private readonly Gl _gl;
     private readonly (uint Id, int Pixel) _find = Compile(FindSource);
     private readonly (uint Id, int Pixel) _blend = Compile(BlendSource);
-    private readonly (uint Id, int Pixel) _blendAlongLines = Compile(BlendSource, LineVertexSource);
+    private readonly uint _markAlongLines = ShaderProgram.Compile(LineVertexSource, MarkSource).Id;
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint _copy;
     private Vector2 _size;
@@ -118,9 +125,22 @@ internal sealed unsafe class EdgeFilter
     }
 
     /// <summary>
+    /// Sets the stencil to mark the pixels of the lines drawn next, without painting them, for <see cref="Blend"/> to
+    /// smooth once the copy is kept: drawn before it, the lines are filled along with what the copy waits for. The
+    /// stencil of the parts to smooth must be clear.
+    /// </summary>
+    public void BeginMarkingLines()
+    {
+        foreach (var capability in (ReadOnlySpan<int>)[Gl.Blend, Gl.CullFace])
+            _gl.Disable(capability);
+        Mark();
+        Rlgl.EnableShader(_markAlongLines);
+    }
+
+    /// <summary>
     /// Keeps a copy of the parts of the window whose pixels are smoothed, and of the pixels that the shaders look at
     /// around them, and leaves the stencil set to mark whatever is drawn next, without painting it. The viewport must
-    /// cover those parts, and their stencil must be clear.
+    /// cover those parts, and their stencil must be clear but for the marks of lines.
     /// </summary>
     /// <param name="parts">Those parts, in shares of the window.</param>
     public void Begin(Vector2 windowSize, ReadOnlySpan<Rect> parts)
@@ -143,12 +163,7 @@ internal sealed unsafe class EdgeFilter
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
 
         _gl.Disable(Gl.Blend);
-        _gl.Enable(Gl.StencilTest);
-        _gl.StencilMask(EdgeBit);
-        _gl.ColorMask(0, 0, 0, 0);
-        _gl.DepthMask(0);
-        _gl.StencilFunc(Gl.Always, EdgeBit, EdgeBit);
-        _gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        Mark();
     }
 
     /// <summary>Marks the pixels inside the scissor rectangle that differ from their neighbours.</summary>
@@ -175,19 +190,6 @@ internal sealed unsafe class EdgeFilter
         _gl.StencilMask(byte.MaxValue);
     }
 
-    /// <summary>
-    /// Sets up smoothing the pixels of the lines drawn next, which must lie within the rectangle begun with, rather than
-    /// of those marked: a pixel drawn twice comes out the same, as the blend reads only the copy.
-    /// </summary>
-    public void BeginBlendingLines()
-    {
-        foreach (var capability in (ReadOnlySpan<int>)[Gl.Blend, Gl.CullFace, Gl.StencilTest])
-            _gl.Disable(capability);
-        _gl.ColorMask(1, 1, 1, 1);
-        _gl.DepthMask(0);
-        Use(_blendAlongLines);
-    }
-
     /// <summary>Gives back the store of the copy, which the next <see cref="Begin"/> takes again.</summary>
     public void FreeCopy()
     {
@@ -198,23 +200,29 @@ internal sealed unsafe class EdgeFilter
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
-    private static (uint Id, int Pixel) Compile(string source, string vertexSource = VertexSource)
+    /// <summary>Has whatever is drawn next mark its pixels in the stencil, without painting them.</summary>
+    private void Mark()
     {
-        var shader = ShaderProgram.Compile(vertexSource, CommonSource + source);
+        _gl.Enable(Gl.StencilTest);
+        _gl.StencilMask(EdgeBit);
+        _gl.ColorMask(0, 0, 0, 0);
+        _gl.DepthMask(0);
+        _gl.StencilFunc(Gl.Always, EdgeBit, EdgeBit);
+        _gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+    }
+
+    private static (uint Id, int Pixel) Compile(string source)
+    {
+        var shader = ShaderProgram.Compile(VertexSource, CommonSource + source);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "picture"), Unit, ShaderUniformDataType.Int);
         return (shader.Id, Raylib.GetShaderLocation(shader, "pixel"));
     }
 
     private void Cover((uint Id, int Pixel) shader)
     {
-        Use(shader);
-        Rlgl.DrawVertexArray(0, 3);
-    }
-
-    private void Use((uint Id, int Pixel) shader)
-    {
         Rlgl.EnableShader(shader.Id);
         _gl.Uniform4f(shader.Pixel, 1 / _size.X, 1 / _size.Y, _size.X - 1, _size.Y - 1);
+        Rlgl.DrawVertexArray(0, 3);
     }
 
     private void Resize(int width, int height)

@@ -429,9 +429,10 @@ internal sealed unsafe class Painter
     /// <summary>
     /// Finds the pixels along the outlines of what has been drawn and smooths them. An opaque model, with a picture on
     /// it or without, has its steps only where its faces end, so tracing their sides finds those, where that is cheaper
-    /// than comparing every pixel of its area with its neighbours; the blend runs along the traced lines themselves, which
-    /// are bent as the model is. Anything else may have steps anywhere inside it, so all of its
-    /// area is compared and the marked pixels blended. The copy keeps to the area around the traced and compared pixels.
+    /// than comparing every pixel of its area with its neighbours; the traced lines, bent as the model is, mark the
+    /// pixels along them. Anything else may have steps anywhere inside it, so all of its area is compared with the
+    /// copy. The pixels marked either way are blended in one pass. The copy keeps to the area around the traced and
+    /// compared pixels.
     /// </summary>
     /// <param name="hole">A part of the area that is drawn over later, which need not be smoothed.</param>
     private void SmoothEdges(in DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect area, Rect? hole)
@@ -445,8 +446,6 @@ internal sealed unsafe class Painter
         // Made with the first model to smooth: a page of pictures and text alone never needs its three shaders, each of
         // which the driver keeps about a megabyte for.
         _edgeFilter ??= new(_gl);
-        Span<Rect> shown = stackalloc Rect[MostPartsAround];
-        _edgeFilter.Begin(_targetSize, shown[..PartsAround(area, hole, shown)]);
         _lastFrameUsed.Edges = true;
         var (compared, besidePictures) = (default(Rect?), false);
         foreach (ref readonly var batch in batches)
@@ -458,29 +457,34 @@ internal sealed unsafe class Painter
             if (within is { Width: > 0, Height: > 0 } && !IsTraced(batch, slanted))
                 compared = Join(compared, slanted);
         }
-        // The compared pixels are marked in the stencil and blended; the traced outlines are blended along their lines,
-        // which leaves the rest of the area untouched.
-        if (compared?.Intersect(area) is { Width: > 0, Height: > 0 } contrasted)
+        // The lines are marked before the copy, which waits for all that was drawn before it: a software renderer then
+        // fills them with the models, while the driver takes the lines' ends. After the copy it stood idle meanwhile.
+        var marked = MarkAlongLines(_edgeFilter, pass, batches, area, compared, besidePictures, hole);
+        Span<Rect> shown = stackalloc Rect[MostPartsAround];
+        shown = shown[..PartsAround(area, hole, shown)];
+        _edgeFilter.Begin(_targetSize, shown);
+        var contrasted = compared?.Intersect(area) ?? default;
+        Span<Rect> parts = stackalloc Rect[MostPartsAround];
+        parts = contrasted is { Width: > 0, Height: > 0 } ? parts[..PartsAround(contrasted, hole, parts)] : [];
+        foreach (var part in parts)
         {
-            Span<Rect> parts = stackalloc Rect[MostPartsAround];
-            parts = parts[..PartsAround(contrasted, hole, parts)];
-            foreach (var part in parts)
-            {
-                SetArea(_gl.Scissor, part, flipped: false);
-                _edgeFilter.MarkByContrast();
-            }
-            foreach (var part in parts)
-            {
-                SetArea(_gl.Scissor, part, flipped: false);
-                _edgeFilter.Blend();
-            }
+            SetArea(_gl.Scissor, part, flipped: false);
+            _edgeFilter.MarkByContrast();
         }
-        BlendAlongLines(_edgeFilter, pass, batches, area, compared, besidePictures, hole);
+        // Each marked pixel is blended once, though several lines or a line and the comparing marked it.
+        foreach (var part in marked ? shown : parts)
+        {
+            SetArea(_gl.Scissor, part, flipped: false);
+            _edgeFilter.Blend();
+        }
         _gl.StencilMask(byte.MaxValue);
     }
 
-    /// <summary>Smooths the pixels along the outlines found as lines, drawn with the depth test as their models were.</summary>
-    private void BlendAlongLines(
+    /// <summary>
+    /// Marks the pixels along the outlines found as lines, drawn with the depth test as their models were; false if
+    /// there were none to draw.
+    /// </summary>
+    private bool MarkAlongLines(
         EdgeFilter filter,
         in DrawPass pass,
         ReadOnlySpan<DrawBatch> batches,
@@ -490,19 +494,19 @@ internal sealed unsafe class Painter
         Rect? hole
     )
     {
-        var blendingLines = false;
+        var marking = false;
         Span<Rect> parts = stackalloc Rect[MostPartsAround];
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
             if (_outlineOf[i].Count == 0 || !IsLeftToTrace(batch, pass, area, compared, besidePictures, out var within))
                 continue;
-            if (!blendingLines)
+            if (!marking)
             {
-                filter.BeginBlendingLines();
+                filter.BeginMarkingLines();
                 Rlgl.EnableVertexArray(_lineArray);
                 _gl.LineWidth(OutlineWidth);
-                blendingLines = true;
+                marking = true;
             }
             _gl.Switch(Gl.DepthTest, batch.State.Has(DrawEffects.TestsDepth));
             foreach (var part in parts[..PartsAround(within, hole, parts)])
@@ -511,10 +515,11 @@ internal sealed unsafe class Painter
                 _gl.DrawArrays(Gl.Lines, _outlineOf[i].First, _outlineOf[i].Count);
             }
         }
-        if (!blendingLines)
-            return;
+        if (!marking)
+            return false;
         Rlgl.EnableVertexArray(_vertexArray);
         _gl.LineWidth(1);
+        return true;
     }
 
     /// <summary>Whether the batch's outline is traced, and within which part of the area.</summary>
