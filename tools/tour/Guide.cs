@@ -50,7 +50,7 @@ internal sealed class Guide(TourOptions options)
             return false;
         }
         Directory.CreateDirectory(options.Folder);
-        foreach (var stop in Stop.All)
+        foreach (var stop in StopOrder.LongestFirst(Stop.All, ReportPath))
         {
             if (options.Names.Count == 0 && !options.Home || options.Names.Any(stop.IsCalled))
                 _jobs.Enqueue(stop.Job);
@@ -58,6 +58,8 @@ internal sealed class Guide(TourOptions options)
         await Task.WhenAll(Enumerable.Range(0, Processes).Select(seat => WorkAsync(seat == 0)));
         return Report();
     }
+
+    private string ReportPath => Path.Combine(options.Folder, "report.json");
 
     private async Task WorkAsync(bool isFirst)
     {
@@ -88,7 +90,7 @@ internal sealed class Guide(TourOptions options)
             processor = TimeSpan.Zero;
         _times.Add(
             new(
-                job.Contains('\t') ? $"{Stop.SceneOf(job)} ({Stop.PlayOf(job)})" : job,
+                Stop.NameOf(job),
                 Math.Round(Stopwatch.GetElapsedTime(start).TotalSeconds, 1),
                 Math.Round(processor.TotalSeconds, 1)
             )
@@ -119,7 +121,7 @@ internal sealed class Guide(TourOptions options)
         var floors = scenes.Select(scene => scene.FloorMs).Where(floor => floor > 0).Order().ToList();
         var floorMs = floors.ElementAtOrDefault(floors.Count / 2);
         SafeFile.Write(
-            Path.Combine(options.Folder, "report.json"),
+            ReportPath,
             JsonSerializer.Serialize(new TourReport(floorMs, scenes, home, marathon, Longest()), Json.TourReport)
         );
         ContactSheets.Write(options.Folder, scenes);

@@ -45,6 +45,9 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
     /// <summary>The name of the play's type in a <see cref="Job"/>.</summary>
     public static string PlayOf(string job) => job[..job.IndexOf(JobSeparator)].Split(',')[0].Split('.')[^1];
 
+    /// <summary>What the report calls a job, such as "TileTray (TileTrayPlay)", or "marathon".</summary>
+    public static string NameOf(string job) => job.Contains(JobSeparator) ? $"{SceneOf(job)} ({PlayOf(job)})" : job;
+
     /// <summary>The scene of a <see cref="Job"/>.</summary>
     public static string SceneOf(string job) => job[(job.IndexOf(JobSeparator) + 1)..];
 
