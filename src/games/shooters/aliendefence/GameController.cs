@@ -11,7 +11,7 @@ public sealed partial class GameController : Component
     private const int BadlyDamagedTop = 30;
     private const int MedalSevenLevel = 7;
 
-    private readonly Dictionary<EnemyType, (Func<Node> Template, Node Holder, List<Node> List)> _enemies = [];
+    private readonly Dictionary<EnemyType, Pool<Node>> _enemies = [];
     private Routine? _waves;
 
     public required AlienDefenceParts Parts { get; init; }
@@ -126,17 +126,30 @@ public sealed partial class GameController : Component
             new(CoinPrefab)
         );
         _enemies.Clear();
-        _enemies[EnemyType.NormalOnGround] = (NormalOnGround, new Node("Normal On Ground Pool"), []);
-        _enemies[EnemyType.BigOnGround] = (BigOnGround, new Node("Big On Ground Pool"), []);
-        _enemies[EnemyType.MeleeOnGround] = (MeleeOnGround, new Node("Melee On Ground Pool"), []);
-        _enemies[EnemyType.Boom] = (Boom, new Node("Boom Pool"), []);
-        _enemies[EnemyType.NormalOnAir] = (NormalOnAir, new Node("Normal On Air Pool"), []);
-        _enemies[EnemyType.BigOnAir] = (BigOnAir, new Node("Big On Air Pool"), []);
-        _enemies[EnemyType.Ship] = (Ship, new Node("Ship Pool"), []);
+        _enemies[EnemyType.NormalOnGround] = Enemies(NormalOnGround, "Normal On Ground Pool");
+        _enemies[EnemyType.BigOnGround] = Enemies(BigOnGround, "Big On Ground Pool");
+        _enemies[EnemyType.MeleeOnGround] = Enemies(MeleeOnGround, "Melee On Ground Pool");
+        _enemies[EnemyType.Boom] = Enemies(Boom, "Boom Pool");
+        _enemies[EnemyType.NormalOnAir] = Enemies(NormalOnAir, "Normal On Air Pool");
+        _enemies[EnemyType.BigOnAir] = Enemies(BigOnAir, "Big On Air Pool");
+        _enemies[EnemyType.Ship] = Enemies(Ship, "Ship Pool");
+    }
+
+    /// <summary>A kind's pool, whose aliens are made at the foot of a holder of their own.</summary>
+    private static Pool<Node> Enemies(Func<Node> template, string holderName)
+    {
+        var holder = new Node(holderName);
+        return new(() =>
+        {
+            var made = template();
+            made.SetParent(holder, keepWorldPose: false);
+            made.Position = Vector3.Zero;
+            return made;
+        });
     }
 
     /// <summary>The pooled aliens of one kind, active or not.</summary>
-    public IReadOnlyList<Node> EnemyList(EnemyType type) => _enemies[type].List;
+    public IReadOnlyList<Node> EnemyList(EnemyType type) => _enemies[type].Items;
 
     public void CheckMedals()
     {
@@ -189,36 +202,20 @@ public sealed partial class GameController : Component
         IsSpawningEnemies = false;
     }
 
+    /// <summary>Wakes an idle alien of the kind, or makes one, which finds its camera and starts afresh.</summary>
     public void GetEnemies(EnemyType type)
     {
-        var (_, holder, list) = _enemies[type];
-        foreach (var enemy in list)
-        {
-            if (enemy.Active)
-                continue;
-            enemy.Active = true;
+        var pool = _enemies[type];
+        var makes = !pool.Items.Any(enemy => enemy.IsAlive && !enemy.Active);
+        var taken = pool.Take();
+        if (!makes)
             return;
-        }
-        CreateEnemy(type, holder);
-    }
-
-    public void CreateEnemy(EnemyType type, Node holder)
-    {
-        var (template, _, list) = _enemies[type];
-        var enemy = Node.Build(() =>
-        {
-            var made = template();
-            made.SetParent(holder, keepWorldPose: false);
-            made.Position = Vector3.Zero;
-            return made;
-        });
-        list.Add(enemy);
-        enemy.Get<RangedEnemy>()?.GetBoundCamera();
-        enemy.Get<MeleeEnemy>()?.GetBoundCamera();
-        enemy.Get<Bomber>()?.GetBoundCamera();
-        enemy.Get<EnemyShip>()?.GetBoundCamera();
-        enemy.Active = false;
-        enemy.Active = true;
+        taken.Get<RangedEnemy>()?.GetBoundCamera();
+        taken.Get<MeleeEnemy>()?.GetBoundCamera();
+        taken.Get<Bomber>()?.GetBoundCamera();
+        taken.Get<EnemyShip>()?.GetBoundCamera();
+        taken.Active = false;
+        taken.Active = true;
     }
 
     public void GetEffect(EventKind eventName, float x, float y, float z)
