@@ -24,7 +24,7 @@ public sealed class SkyShooterGame : Component
     /// <param name="enemies">The templates of the three planes and the two bosses, in that order.</param>
     public SkyShooterGame(Node prefabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
     {
-        (PrefabManager, Boom) = (prefabManager, boom);
+        PrefabManager = prefabManager;
         _pools = [.. enemies.Select(enemy => new Pool<Node>(() => enemy().Under(prefabManager)))];
         // An explosion is placed as it shows.
         _booms = new(() => boom().Under(prefabManager)) { SwitchesOn = false };
@@ -43,7 +43,6 @@ public sealed class SkyShooterGame : Component
     public required AudioClip BoomClip { get; init; }
     public required IReadOnlyList<AudioClip> LoseClips { get; init; }
     public Node PrefabManager { get; }
-    public Func<Node> Boom { get; }
 
     /// <summary>The half width of the view.</summary>
     public float X { get; private set; }
