@@ -6,11 +6,14 @@ namespace Lumora.Tour;
 /// <summary>One play of one scene.</summary>
 internal sealed record Stop(Play Play, SceneEntry Scene)
 {
+    private const string PlaysKeptWhole =
+        "Compiled ahead of time, every play is kept whole (Directory.Build.targets): its types and members are all there.";
+
     /// <summary>Every play of every scene, in the same order each time.</summary>
     public static IReadOnlyList<Stop> All { get; } = FindAll();
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.KeptWhole)]
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = PlaysKeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = PlaysKeptWhole)]
     private static IReadOnlyList<Stop> FindAll() =>
         [
             .. Installation
@@ -33,8 +36,8 @@ internal sealed record Stop(Play Play, SceneEntry Scene)
     /// The stop of a <see cref="Job"/>, from its play alone: a worker that went through <see cref="All"/> would load
     /// every play's types, and carry them in the memory that it measures of each scene.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = Trimming.KeptWhole)]
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = PlaysKeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = PlaysKeptWhole)]
     public static Stop OfJob(string job)
     {
         var type = Type.GetType(job[..job.IndexOf(JobSeparator)], throwOnError: true)!;
