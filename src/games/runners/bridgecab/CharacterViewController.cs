@@ -17,7 +17,15 @@ internal sealed class CharacterViewController(
     public const float FadeSeconds = 0.75f;
     public const float UnlockDelay = 0.15f;
 
-    public CharacterFigure? CurrentCharacterInfoController { get; private set; }
+    private readonly CharacterOffer _offer = new(
+        services.CharacterContainer,
+        services.CoinManager,
+        new(selectButton.Node, unlockView, charPriceText, unlockButton)
+    )
+    {
+        Counter = services.CoinCounter,
+        PayDelay = UnlockDelay,
+    };
 
     public override void OnShow() => ViewTransitions.FadeIn(this, canvasGroup, FadeSeconds);
 
@@ -25,34 +33,19 @@ internal sealed class CharacterViewController(
 
     protected override void OnUpdate() => totalCoinsText.Text = $"{services.CoinCounter.Shown}";
 
-    public void UpdateCharacterInfo(CharacterFigure figure)
-    {
-        CurrentCharacterInfoController = figure;
-        var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
-        selectButton.Node.Active = unlocked;
-        unlockView.Active = !unlocked;
-        if (unlocked)
-            return;
-        charPriceText.Text = $"{figure.Character.CharacterPrice}";
-        unlockButton.Interactable = services.CoinManager.TotalCoins >= figure.Character.CharacterPrice;
-    }
+    public void UpdateCharacterInfo(CharacterFigure figure) => _offer.Show(figure);
 
+    /// <summary>The coins are taken in full at once; the figure counts down after a moment.</summary>
     public void OnClickUnlockButton()
     {
-        if (CurrentCharacterInfoController is not { } figure)
-            return;
-        services.CharacterContainer.Unlock(figure.SequenceNumber);
-        services.PlaySound("unlock");
-        services.CoinCounter.RemoveTotalCoins(figure.Character.CharacterPrice, UnlockDelay);
-        figure.Recolour(unlocked: true);
-        UpdateCharacterInfo(figure);
+        if (_offer.Unlock())
+            services.PlaySound("unlock");
     }
 
     public void OnClickSelectButton()
     {
         views.PlayClickButtonSound();
-        if (CurrentCharacterInfoController is { } figure)
-            services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
+        _offer.Choose();
         views.LoadScene(BridgeCab.HomeScene, HomeViewController.LeaveDelay);
     }
 

@@ -12,6 +12,17 @@ public static class CarouselRow
     /// <summary>Characters stand a space apart, the chosen one at depth 0.</summary>
     public static float DepthOf(int index, int centre, float space) => space * (index - centre);
 
+    /// <summary>Numbers the figures in their order and stands them at rest size a space apart, the centre one at depth 0.</summary>
+    public static void Lay(IReadOnlyList<CharacterFigure> figures, int centre, float space)
+    {
+        for (var i = 0; i < figures.Count; i++)
+        {
+            figures[i].SequenceNumber = i;
+            figures[i].Node.LocalScale = Vector3.One;
+            figures[i].Node.Position = new(0, 0, DepthOf(i, centre, space));
+        }
+    }
+
     /// <summary>How near the centre a character stands: 1 at it, falling to 0 half a space away and beyond.</summary>
     public static float Closeness(float offset, float space)
     {

@@ -25,12 +25,7 @@ public sealed class StepCarousel(IReadOnlyList<CharacterFigure> figures, int sel
 
     protected override void OnStart()
     {
-        for (var i = 0; i < figures.Count; i++)
-        {
-            figures[i].SequenceNumber = i;
-            figures[i].Node.LocalScale = Vector3.One;
-            figures[i].Node.Position = new(0, 0, CarouselRow.DepthOf(i, CurrentCharacterIndex, CharacterSpace));
-        }
+        CarouselRow.Lay(figures, CurrentCharacterIndex, CharacterSpace);
         Current.ScaleThisObject(MaxCharacterScale, MovingTime);
         After(MovingTime + SettleSeconds, Settle);
     }

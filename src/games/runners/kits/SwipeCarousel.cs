@@ -30,12 +30,7 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
 
     protected override void OnStart()
     {
-        for (var i = 0; i < figures.Count; i++)
-        {
-            figures[i].SequenceNumber = i;
-            figures[i].Node.LocalScale = Vector3.One;
-            figures[i].Node.Position = new(0, 0, CarouselRow.DepthOf(i, CurrentCharacterIndex, CharacterSpace));
-        }
+        CarouselRow.Lay(figures, CurrentCharacterIndex, CharacterSpace);
         Current.Node.LocalScale = Vector3.One * CharacterScale;
         Current.RotateThisObject(CharacterRotatingSpeed);
         Centred(Current);

@@ -15,7 +15,15 @@ internal sealed class CharacterViewController(
     private const float BottomHidden = -500;
     private const Ease Curve = Ease.OutQuart;
 
-    public CharacterFigure? CurrentCharacterInfoController { get; private set; }
+    private readonly CharacterOffer _offer = new(
+        services.CharacterContainer,
+        services.CoinManager,
+        new(parts.SelectButton.Node, parts.UnlockView, parts.Price, parts.UnlockButton)
+    )
+    {
+        Counter = services.RewardCoinManager,
+        PayDelay = UnlockDelay,
+    };
 
     public override void OnShow()
     {
@@ -33,29 +41,14 @@ internal sealed class CharacterViewController(
 
     protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.RewardCoinManager.Shown}";
 
-    /// <summary>Offers select for a bought skater, else unlock with the price, usable only if the coins suffice.</summary>
-    public void UpdateCharacterInfo(CharacterFigure figure)
-    {
-        CurrentCharacterInfoController = figure;
-        var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
-        parts.SelectButton.Node.Active = unlocked;
-        parts.UnlockView.Active = !unlocked;
-        if (unlocked)
-            return;
-        parts.Price.Text = $"{figure.Character.CharacterPrice}";
-        parts.UnlockButton.Interactable = services.CoinManager.TotalCoins >= figure.Character.CharacterPrice;
-    }
+    public void UpdateCharacterInfo(CharacterFigure figure) => _offer.Show(figure);
 
     /// <summary>The coins are taken in full at once; the figure counts down after a moment.</summary>
     public void OnClickUnlockButton()
     {
-        if (CurrentCharacterInfoController is not { } figure)
+        if (!_offer.Unlock())
             return;
-        services.CharacterContainer.Unlock(figure.SequenceNumber);
         services.PlaySound("unlock");
-        services.RewardCoinManager.RemoveTotalCoins(figure.Character.CharacterPrice, UnlockDelay);
-        figure.Recolour(unlocked: true);
-        UpdateCharacterInfo(figure);
         foreach (var confetti in confettiEffects)
         {
             confetti.Stop();
@@ -67,8 +60,7 @@ internal sealed class CharacterViewController(
     public void OnClickSelectButton()
     {
         views.PlayClickButtonSound();
-        if (CurrentCharacterInfoController is { } figure)
-            services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
+        _offer.Choose();
         views.LoadScene(Skate.HomeScene, EndGameViewController.LeaveDelay);
     }
 

@@ -16,7 +16,11 @@ internal sealed class CubeSnakeCharacterViewController(
     private const float StepButtonHidden = 100;
     private const Ease Curve = Ease.InOutQuart;
 
-    public CharacterFigure? CurrentSkinInfo { get; private set; }
+    private readonly CharacterOffer _offer = new(
+        services.CharacterContainer,
+        services.CoinManager,
+        new(parts.SelectBtnView, parts.UnlockBtnView, parts.SkinPrice, parts.UnlockBtn)
+    );
 
     public override void OnShow()
     {
@@ -34,36 +38,19 @@ internal sealed class CubeSnakeCharacterViewController(
         ViewTransitions.PlaceX(parts.ScrollRight, StepButtonHidden);
     }
 
-    /// <summary>Offers select for a bought snake, else unlock with its price, usable only if the coins suffice.</summary>
-    public void UpdateUI(CharacterFigure figure)
-    {
-        CurrentSkinInfo = figure;
-        var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
-        parts.SelectBtnView.Active = unlocked;
-        parts.UnlockBtnView.Active = !unlocked;
-        if (unlocked)
-            return;
-        parts.SkinPrice.Text = $"{figure.Character.CharacterPrice}";
-        parts.UnlockBtn.Interactable = services.CoinManager.TotalCoins >= figure.Character.CharacterPrice;
-    }
+    public void UpdateUI(CharacterFigure figure) => _offer.Show(figure);
 
     /// <summary>Pays at once, without the counter.</summary>
     public void UnlockBtn()
     {
-        if (CurrentSkinInfo is not { } figure)
-            return;
-        services.CharacterContainer.Unlock(figure.SequenceNumber);
-        services.PlayOneSound("unlock");
-        services.CoinManager.RemoveTotalCoins(figure.Character.CharacterPrice);
-        figure.Recolour(unlocked: true);
-        UpdateUI(figure);
+        if (_offer.Unlock())
+            services.PlayOneSound("unlock");
     }
 
     public void SelectBtn()
     {
         views.PlayClickButtonSound();
-        if (CurrentSkinInfo is { } figure)
-            services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
+        _offer.Choose();
         BackBtn();
     }
 

@@ -128,6 +128,26 @@ public sealed class BridgeCabTests
     }
 
     [Fact]
+    public void A_taxi_a_coin_short_cannot_be_bought_and_one_paid_in_full_is_bought_at_once_and_can_be_chosen()
+    {
+        using var app = new TestApp();
+        var taxi = BridgeCabModels.Taxis[1];
+        Prefs.SetInt(BridgeCabKeys.TotalCoins, taxi.CharacterPrice - 1);
+        Prefs.SetInt(BridgeCabKeys.SelectedCharacter, 1);
+        app.Arrive().OpenDirectly(BridgeCab.CharacterScene).Wait(1).Tap("UnlockTaxi").Step();
+        Assert.Equal(taxi.CharacterPrice - 1, Prefs.GetInt(BridgeCabKeys.TotalCoins));
+        Assert.Equal(0, Prefs.GetInt(BridgeCabKeys.CharacterPrefix + taxi.CharacterName));
+        Assert.False(app.CanTap("SelectTaxi"));
+
+        Prefs.SetInt(BridgeCabKeys.TotalCoins, taxi.CharacterPrice);
+        app.OpenDirectly(BridgeCab.CharacterScene).Wait(1).Tap("UnlockTaxi").Step();
+        Assert.Equal(0, Prefs.GetInt(BridgeCabKeys.TotalCoins));
+        Assert.Equal(1, Prefs.GetInt(BridgeCabKeys.CharacterPrefix + taxi.CharacterName));
+        Assert.True(app.CanTap("SelectTaxi"));
+        Assert.False(app.CanTap("UnlockTaxi"));
+    }
+
+    [Fact]
     public void A_failure_in_the_fall_after_another_counts_once_and_the_next_after_going_on_ends_the_run()
     {
         using var app = Level();
