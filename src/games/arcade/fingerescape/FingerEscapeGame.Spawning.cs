@@ -53,9 +53,9 @@ public sealed partial class FingerEscapeGame
     private float _obstacleMinDistanceRangeX;
     private float _obstacleMaxDistanceRangeX;
 
-    private float W => ScreenToWorldSizeDiv2.X;
-    private float H => ScreenToWorldSizeDiv2.Y;
-    private Vector3 Parked => new(-10 - W, -10 - H, 0);
+    private float HalfWidth => HalfView.X;
+    private float HalfHeight => HalfView.Y;
+    private Vector3 Parked => new(-10 - HalfWidth, -10 - HalfHeight, 0);
 
     public void CreateEnemy()
     {
@@ -172,8 +172,8 @@ public sealed partial class FingerEscapeGame
         for (var draw = 0; draw < MostDraws; draw++)
         {
             var point = new Vector2(
-                Rng.Range(_safeDistance - W, W - _safeDistance),
-                Rng.Range(_safeDistance - H, H - _safeDistance)
+                Rng.Range(_safeDistance - HalfWidth, HalfWidth - _safeDistance),
+                Rng.Range(_safeDistance - HalfHeight, HalfHeight - _safeDistance)
             );
             if (Physics2D.OverlapCircle(point, _safeRadius) is null)
                 return point;
@@ -274,7 +274,7 @@ public sealed partial class FingerEscapeGame
         var l = ObstacleLen;
         if (direction is 0 or 1)
         {
-            var x = direction == 0 ? -W - 1 : W + 1;
+            var x = direction == 0 ? -HalfWidth - 1 : HalfWidth + 1;
             var (y1, y2) = Draw(
                 _obstacle1LowRange,
                 _obstacle1HighRange,
@@ -286,7 +286,7 @@ public sealed partial class FingerEscapeGame
             );
             return (new(x, y1), new(x, y2));
         }
-        var y = direction == 2 ? H + 1 : -H - 1;
+        var y = direction == 2 ? HalfHeight + 1 : -HalfHeight - 1;
         var (x1, x2) = Draw(
             _obstacle1LeftRange,
             _obstacle1RightRange,
@@ -324,7 +324,12 @@ public sealed partial class FingerEscapeGame
     public void CalculateRangeToReturn(int index, Node node)
     {
         var (position, l) = (node.Position, ObstacleLen);
-        if (position.X >= -W - l && position.X <= W + l && position.Y >= -H - l && position.Y <= H + l)
+        if (
+            position.X >= -HalfWidth - l
+            && position.X <= HalfWidth + l
+            && position.Y >= -HalfHeight - l
+            && position.Y <= HalfHeight + l
+        )
             return;
         if (index == ObstacleIndex)
             ReturnObstaclePool(node);
@@ -416,10 +421,10 @@ public sealed partial class FingerEscapeGame
     private void InitObstacleRanges()
     {
         var (l, ds) = (ObstacleLen, _safeObstaclesDistance);
-        (_obstacle1LowRange, _obstacle1HighRange) = (l / 2 - H + ds, l / 2 + H - ds);
-        (_obstacle2LowRange, _obstacle2HighRange) = (-l / 2 - H + ds, -l / 2 + H - ds);
-        (_obstacle1LeftRange, _obstacle1RightRange) = (-l / 2 - W + ds, -l / 2 + W - ds);
-        (_obstacle2LeftRange, _obstacle2RightRange) = (l / 2 - W + ds, l / 2 + W - ds);
+        (_obstacle1LowRange, _obstacle1HighRange) = (l / 2 - HalfHeight + ds, l / 2 + HalfHeight - ds);
+        (_obstacle2LowRange, _obstacle2HighRange) = (-l / 2 - HalfHeight + ds, -l / 2 + HalfHeight - ds);
+        (_obstacle1LeftRange, _obstacle1RightRange) = (-l / 2 - HalfWidth + ds, -l / 2 + HalfWidth - ds);
+        (_obstacle2LeftRange, _obstacle2RightRange) = (l / 2 - HalfWidth + ds, l / 2 + HalfWidth - ds);
         var character = _templates.PlayerSpritesList[0].Size;
         (_obstacleMinDistanceRangeY, _obstacleMaxDistanceRangeY) = (
             GapLowShare * character.Y,

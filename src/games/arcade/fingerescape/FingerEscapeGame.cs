@@ -67,7 +67,8 @@ public sealed partial class FingerEscapeGame : Component
     public float Speed { get; set; }
     public float ObstacleSpeed { get; set; }
     public GameState CurrentState { get; set; }
-    public Vector2 ScreenToWorldSizeDiv2 { get; set; }
+    /// <summary>Half the world size of the view: the field reaches this far from the centre each way.</summary>
+    public Vector2 HalfView { get; set; }
     public int AddScore { get; set; }
     public float ObstacleLen { get; set; }
 
@@ -165,7 +166,7 @@ public sealed partial class FingerEscapeGame : Component
     public Vector3 PointerInField()
     {
         var point = _camera.ScreenToWorld(Input.PointerPosition);
-        var (w, h) = (ScreenToWorldSizeDiv2.X, ScreenToWorldSizeDiv2.Y);
+        var (w, h) = (HalfView.X, HalfView.Y);
         return new(Math.Clamp(point.X, -w, w), Math.Clamp(point.Y, -h, h), 0);
     }
 
@@ -217,7 +218,7 @@ public sealed partial class FingerEscapeGame : Component
         _score = 0;
         _levelUpTimer = FirstLevelUp;
         _levelUpCountTimer = 0;
-        ScreenToWorldSizeDiv2 = _camera.ScreenToWorld(Display.Size);
+        HalfView = _camera.ScreenToWorld(Display.Size);
         var enemyHeight = _templates.EnemySpritesList[0].Size.Y;
         _safeDistance = SafeDistanceShare * enemyHeight;
         _safeRadius = SafeRadiusShare * enemyHeight;

@@ -29,7 +29,7 @@ internal sealed class EscapePilot(FingerEscapeGame game)
     /// <summary>A hair inside the field, whose edges are the window's.</summary>
     private Vector2 Inside(Vector2 point)
     {
-        var field = game.ScreenToWorldSizeDiv2 * Edge;
+        var field = game.HalfView * Edge;
         return Vector2.Clamp(point, -field, field);
     }
 
@@ -91,7 +91,7 @@ internal sealed class EscapePilot(FingerEscapeGame game)
     {
         yield return player;
         yield return goal;
-        var field = game.ScreenToWorldSizeDiv2;
+        var field = game.HalfView;
         for (var i = 0; i < Directions; i++)
         {
             var direction = new Vector2(MathF.Cos(i * MathF.Tau / Directions), MathF.Sin(i * MathF.Tau / Directions));

@@ -25,7 +25,7 @@ public sealed class FingerEscapeTests
         Assert.Equal(start, game.Player.Position2D);
         app.MoveTo(app.ToScreen(start + new Vector2(4, 0))).Step(11);
         Assert.Equal(FingerEscapeGame.StartSpeed * 12 / 60, Vector2.Distance(start, game.Player.Position2D), 2);
-        var corner = game.ScreenToWorldSizeDiv2;
+        var corner = game.HalfView;
         app.MoveTo(new Vector2(Display.Size.X - 1, Display.Size.Y - 1)).Step(180);
         Assert.InRange(game.Player.Position.X, corner.X - 0.3f, corner.X);
         Assert.InRange(game.Player.Position.Y, corner.Y - 0.3f, corner.Y);
@@ -114,7 +114,7 @@ public sealed class FingerEscapeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        var (w, h, l) = (game.ScreenToWorldSizeDiv2.X, game.ScreenToWorldSizeDiv2.Y, game.ObstacleLen);
+        var (w, h, l) = (game.HalfView.X, game.HalfView.Y, game.ObstacleLen);
         var character = FingerEscapeArt.Picture("mouse-face", FingerEscapeArt.CharacterSize, Glasses.None).Size;
         Assert.True(l > 2 * w, "a bar must reach across the field");
         for (var draw = 0; draw < 200; draw++)
