@@ -27,6 +27,8 @@ internal static class StopOrder
         "LaneRunnerPlay",
         "FatigueTestPlay",
         "StairJumpPlay",
+        "FlashIconsPlay",
+        "BridgeCabPlay",
     ];
 
     public static IEnumerable<Stop> LongestFirst(IEnumerable<Stop> stops, string reportPath)
