@@ -67,6 +67,7 @@ public sealed partial class FingerEscapeGame : Component
     public float Speed { get; set; }
     public float ObstacleSpeed { get; set; }
     public GameState CurrentState { get; set; }
+
     /// <summary>Half the world size of the view: the field reaches this far from the centre each way.</summary>
     public Vector2 HalfView { get; set; }
     public int AddScore { get; set; }
