@@ -18,6 +18,21 @@ internal sealed class BrowserPage : IWebPage
         window.open = address => { if (address) location.href = address; return null; };
         """;
 
+    // A link to the app's own scheme is taken in the page: handed to the browser, it would ask the system for a program
+    // that opens the scheme, and then hold back all input to the page behind a prompt that a headless browser never
+    // shows. The script lives in a world of its own, which the page's scripts can neither see nor call. What it sends is
+    // a JSON record, as the browser library reads every binding's payload, and passes by one of another type.
+    private const string MessageWorld = "lumora";
+    private const string MessageBinding = "sendToApp";
+    private static readonly string MessageLinkScript = $$"""
+        addEventListener("click", event => {
+          const link = event.defaultPrevented ? null : event.target.closest?.("a[href]");
+          if (link?.protocol !== "{{PageMessage.Scheme}}:") return;
+          event.preventDefault();
+          {{MessageBinding}}(JSON.stringify({ type: "{{MessageWorld}}", url: link.href }));
+        });
+        """;
+
     private readonly Task<IBrowser> _browser;
     private readonly Task<IPage> _page;
     private readonly TimeSpan _patience;
@@ -28,6 +43,7 @@ internal sealed class BrowserPage : IWebPage
     private volatile string? _ownOrigin;
     private volatile bool _isClosed;
     private string _mainFrame = "";
+    private volatile int _messageWorld = -1;
     private string _origin = "";
     private int _status;
     private bool _hasFailed;
@@ -135,6 +151,14 @@ internal sealed class BrowserPage : IWebPage
         _mainFrame = page.MainFrame.Id;
         await page.Client.SendAsync("Browser.setDownloadBehavior", new JsonObject { ["behavior"] = "deny" });
         await page.EvaluateExpressionOnNewDocumentAsync(OneWindowScript);
+        await page.Client.SendAsync(
+            "Runtime.addBinding",
+            new JsonObject { ["name"] = MessageBinding, ["executionContextName"] = MessageWorld }
+        );
+        await page.Client.SendAsync(
+            "Page.addScriptToEvaluateOnNewDocument",
+            new JsonObject { ["source"] = MessageLinkScript, ["worldName"] = MessageWorld }
+        );
         page.Client.MessageReceived += (_, message) => Hear(page, message.MessageID, message.MessageData);
         page.Error += (_, error) => Fail(PageFailure.NoAnswer, error.Error);
         // Nobody could see a dialog, and an open one stops the page.
@@ -171,12 +195,32 @@ internal sealed class BrowserPage : IWebPage
             case "Page.loadEventFired" when !_hasFailed && _ownOrigin is not null:
                 Task.Run(() => Finish(page, _status));
                 break;
+            case "Runtime.executionContextCreated"
+                when data.GetProperty("context") is var context
+                    && Text(context, "name") == MessageWorld
+                    && context.TryGetProperty("auxData", out var frame)
+                    && IsMain(frame, "frameId"):
+                _messageWorld = context.GetProperty("id").GetInt32();
+                break;
             // Only the site that was opened may speak to the app: not its frames, nor a site it links to.
+            case "Runtime.bindingCalled"
+                when Text(data, "name") == MessageBinding
+                    && data.GetProperty("executionContextId").GetInt32() == _messageWorld
+                    && _origin == _ownOrigin:
+                using (var payload = JsonDocument.Parse(Text(data, "payload")))
+                    HearMessage(Text(payload.RootElement, "url"));
+                break;
+            // A page's script may still go to a message's address itself.
             case "Page.frameRequestedNavigation" when IsMain(data, "frameId") && _origin == _ownOrigin:
-                if (PageMessage.Parse(Text(data, "url")) is { } message)
-                    _notices.Enqueue(message);
+                HearMessage(Text(data, "url"));
                 break;
         }
+    }
+
+    private void HearMessage(string address)
+    {
+        if (PageMessage.Parse(address) is { } message)
+            _notices.Enqueue(message);
     }
 
     private void Arrive(JsonElement frame)

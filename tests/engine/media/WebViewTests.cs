@@ -35,6 +35,9 @@ public sealed class WebViewTests
         app.Until(() => _notices.Count == 2);
         var message = Assert.IsType<PageMessage>(_notices[1]);
         Assert.Equal(("action", "关000"), (message.Path, message.Arguments["key"]));
+        // Long enough for a browser that had asked the system about the link's scheme to have its answer, and then to
+        // hold back the page's input.
+        app.Until(Pause(TimeSpan.FromSeconds(1)));
 
         Click(app, Field);
         app.InputFeed.SetKey(Key.A, true);
@@ -121,6 +124,12 @@ public sealed class WebViewTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static Func<bool> Pause(TimeSpan time)
+    {
+        var watch = Stopwatch.StartNew();
+        return () => watch.Elapsed > time;
     }
 
     private static bool IsRunning(int process)
