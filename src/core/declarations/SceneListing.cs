@@ -100,7 +100,8 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
 
     public string ToJson() => JsonSerializer.Serialize(this, SceneListingJson.Default.SceneListing);
 
-    public void Write(string path) => File.WriteAllText(path, ToJson());
+    /// <summary>Whole or not at all: a start that reads it meanwhile sees the last listing or this one.</summary>
+    public void Write(string path) => SafeFile.Write(path, ToJson());
 
     /// <summary>
     /// Where two tables tell anything differently: their declarations in order, their package files, every entry
