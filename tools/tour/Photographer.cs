@@ -59,7 +59,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         figures.DrawnMs.Add(MillisecondsSince(start));
         // Timed on both sides of the frames, the floor meets the same load as they did, which changes from moment to moment.
         if (_framesToDraw == 0)
-            figures.FloorMs.AddRange(window.TimeFloorFrames(FloorFramesPerProbe));
+            ProbeFloor(figures);
     }
 
     public void Shot(Runtime runtime, string moment)
@@ -118,11 +118,15 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     {
         var figures = FiguresOf(Scenes.Active.Name);
         if (figures.FloorMs.Count == 0 || Stopwatch.GetElapsedTime(figures.FloorTimedAt) > FloorProbeInterval)
-        {
-            figures.FloorMs.AddRange(window.TimeFloorFrames(FloorFramesPerProbe));
-            figures.FloorTimedAt = Stopwatch.GetTimestamp();
-        }
+            ProbeFloor(figures);
         _framesToDraw = Math.Max(frames, LeastFrames - figures.DrawnMs.Count);
+    }
+
+    /// <summary>Times the floor, and notes when: the probe that ends one run of frames may open the next.</summary>
+    private void ProbeFloor(Figures figures)
+    {
+        figures.FloorMs.AddRange(window.TimeFloorFrames(FloorFramesPerProbe));
+        figures.FloorTimedAt = Stopwatch.GetTimestamp();
     }
 
     /// <summary>A play runs far ahead of the decoder, which needs real time.</summary>
