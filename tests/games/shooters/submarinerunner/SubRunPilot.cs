@@ -43,12 +43,18 @@ internal static class SubRunPilot
 
     private const float TorpedoHalfHeight = 0.25f;
 
+    /// <summary>
+    /// Steers clear for so many seconds, or until the submarine is down, <paramref name="until"/> holds, or, with
+    /// <paramref name="untilTrapped"/>, a power-up can be used and every plan runs into something: the moment for one
+    /// that clears the way.
+    /// </summary>
     public static void Steer(
         TestApp app,
         SubRunPlayerManager player,
         float seconds,
         bool shots = false,
-        Func<bool>? until = null
+        Func<bool>? until = null,
+        bool untilTrapped = false
     )
     {
         var generator = app.Find<SubRunLevelGenerator>();
@@ -63,7 +69,10 @@ internal static class SubRunPilot
             time += FramesEachDecision / 60f
         )
         {
-            var hold = BestFirstMove(player, generator, avoid: true);
+            // The plans are weighed once a decision: they tell both the move and whether every way is shut.
+            var (hold, score) = Best(player, generator, avoid: true);
+            if (untilTrapped && player.CanUsePowerup() && score < 0)
+                break;
             if (hold != held)
             {
                 if (hold)
@@ -118,10 +127,6 @@ internal static class SubRunPilot
 
     private static bool IsDown(SubRunPlayerManager player) =>
         player.PlayerStatus is SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed;
-
-    /// <summary>Whether every plan runs into something: the moment for a power-up that clears the way.</summary>
-    public static bool Trapped(SubRunPlayerManager player, SubRunLevelGenerator generator) =>
-        Best(player, generator, avoid: true).Score < 0;
 
     /// <summary>Whether the best plan starts by holding.</summary>
     private static bool BestFirstMove(SubRunPlayerManager player, SubRunLevelGenerator generator, bool avoid) =>

@@ -25,11 +25,10 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
 
         // The boost and then the wave each go out when no way round what comes is left, or else after a while.
         var started = Time.Elapsed;
-        bool Trapped() => player.CanUsePowerup() && SubRunPilot.Trapped(player, generator);
-        SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true, until: Trapped);
+        SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true, untilTrapped: true);
         app.Tap(SubRunGUIManager.ExtraSpeedName).Wait(0.6f).Shot("boost");
         Assert.Equal(app.Find<SubRunPowerupManager>().ExtraSpeedFactor, generator.SpeedMultiplier);
-        SubRunPilot.Steer(app, player, SteerSeconds * 3 / 4 - (Time.Elapsed - started), until: Trapped);
+        SubRunPilot.Steer(app, player, SteerSeconds * 3 / 4 - (Time.Elapsed - started), untilTrapped: true);
         app.Tap(SubRunGUIManager.SonicBlastName).Wait(0.4f).Shot("wave");
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
         SubRunPilot.Steer(app, player, SteerSeconds - (Time.Elapsed - started));
