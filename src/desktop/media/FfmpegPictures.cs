@@ -22,6 +22,8 @@ internal sealed class FfmpegPictures : IVideoPictures
     private bool _isFresh;
     private bool _isFreed;
     private int _wanted;
+    private int _latestIndex = -1;
+    private int? _endsAt;
     private bool _isClosed;
     private Process? _process;
 
@@ -34,6 +36,15 @@ internal sealed class FfmpegPictures : IVideoPictures
     /// <summary>Ends with the first picture or with a failure.</summary>
     public Task FirstPicture => _first.Task;
     public string? Failure { get; private set; }
+
+    public bool HasCaughtUp
+    {
+        get
+        {
+            lock (_gate)
+                return _isFreed || _latestIndex == _wanted || _wanted >= _endsAt - 1;
+        }
+    }
 
     public bool Show(double seconds)
     {
@@ -91,16 +102,18 @@ internal sealed class FfmpegPictures : IVideoPictures
         using var process = _start((double)next / Rate);
         var complaints = process.StandardError.ReadToEndAsync();
         lock (_gate)
-            _process = process;
+            (_process, _endsAt) = (process, null);
         try
         {
             for (; WaitUntilDue(next); next++)
             {
-                if (ReadPicture(process.StandardOutput.BaseStream))
+                if (ReadPicture(process.StandardOutput.BaseStream, next))
                     continue;
                 process.WaitForExit();
                 if (process.ExitCode != 0 || !FirstPicture.IsCompleted)
                     throw new InvalidDataException($"The video cannot be decoded. {complaints.Result.Trim()}");
+                lock (_gate)
+                    _endsAt = next;
                 WaitForRewind(next);
                 return;
             }
@@ -113,13 +126,13 @@ internal sealed class FfmpegPictures : IVideoPictures
         }
     }
 
-    private bool ReadPicture(Stream stream)
+    private bool ReadPicture(Stream stream, int index)
     {
         var reading = _reading.Span;
         if (stream.ReadAtLeast(reading, reading.Length, throwOnEndOfStream: false) < reading.Length)
             return false;
         lock (_gate)
-            (_latest, _reading, _isFresh) = (_reading, _latest, true);
+            (_latest, _reading, _isFresh, _latestIndex) = (_reading, _latest, true, index);
         _first.TrySetResult();
         return true;
     }

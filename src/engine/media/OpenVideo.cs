@@ -45,6 +45,15 @@ internal sealed class OpenVideo : IDisposable
         return _pictures ??= Task.Run(() => decoder.OpenPictures(_address, Texture.Width, Texture.Height));
     }
 
+    /// <summary>True too when there is no decoder, or the first picture failed: then no picture is coming.</summary>
+    public bool HasCaughtUp =>
+        _pictures switch
+        {
+            null => true,
+            { IsCompletedSuccessfully: true } pictures => pictures.Result.HasCaughtUp,
+            var opening => opening.IsCompleted,
+        };
+
     public void Present(double seconds, bool isPlaying, float volume)
     {
         if (_pictures is { IsCompletedSuccessfully: true } && _pictures.Result.Show(seconds))

@@ -63,6 +63,12 @@ public sealed class VideoPlayer(Image? image = null) : Component
     /// <summary>Pauses and goes back to the start.</summary>
     public void Stop() => (_wantsToPlay, _position) = (false, 0);
 
+    /// <summary>
+    /// Whether the decoder has the picture for the position last presented, or none is coming. The app never waits for
+    /// it; a tool that runs frames faster than real time does, before it takes a picture.
+    /// </summary>
+    public bool HasCaughtUp => _video?.HasCaughtUp ?? true;
+
     /// <summary>Shows the newest picture that has been decoded, as every update does.</summary>
     public void Present() => _video?.Present(_position, IsPlaying, Muted ? 0 : Maths.Clamp01(Volume));
 

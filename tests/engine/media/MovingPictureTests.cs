@@ -150,6 +150,37 @@ public sealed class MovingPictureTests : IDisposable
     }
 
     [Fact]
+    public async Task A_video_tells_when_it_has_the_picture_last_asked_for_or_none_is_coming()
+    {
+        File.WriteAllBytes(_path, Mp4.Value);
+        using var decoder = new FfmpegDecoder();
+        var video = new UriBuilder(Uri.UriSchemeFile, "") { Path = _path.Replace("%", "%25") }.Uri;
+        using var pictures = await decoder.OpenPictures(video, 64, 48);
+        pictures.Show(0);
+        Assert.True(pictures.HasCaughtUp);
+        // Ahead it decodes on, and back it starts afresh: until then the latest picture is another time's.
+        foreach (var (seconds, color) in new[] { (2.5, Blue), (0.5, Red) })
+        {
+            pictures.Show(seconds);
+            Assert.False(pictures.HasCaughtUp);
+            await CatchUp(pictures);
+            Assert.True(Texture.Streamed(64, 48, pictures.CopyLatest).Shows(color));
+        }
+        // Past the end, no picture is coming.
+        pictures.Show(10);
+        await CatchUp(pictures);
+    }
+
+    private static async Task CatchUp(IVideoPictures pictures)
+    {
+        for (var waited = 0; !pictures.HasCaughtUp; waited++)
+        {
+            Assert.True(waited < 400, "The decoder never caught up");
+            await Task.Delay(25);
+        }
+    }
+
+    [Fact]
     public async Task A_video_is_fed_to_a_decoder_started_ahead_unless_its_pictures_come_before_its_index()
     {
         var (program, starts) = (_path + ".sh", _path + ".starts");
