@@ -16,6 +16,10 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     private const int FloorFramesPerProbe = 6;
     private static readonly TimeSpan FloorProbeInterval = TimeSpan.FromSeconds(1);
 
+    /// <summary>The longest that a picture waits for a video's decoder, which may have to start afresh at a jump.</summary>
+    private static readonly TimeSpan VideoPatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan VideoPoll = TimeSpan.FromMilliseconds(10);
+
     private readonly HashSet<string> _measured = [.. measuredScenes];
     private readonly Dictionary<string, Figures> _scenes = [];
     private WeakReference<Scene?> _open = new(null);
@@ -129,12 +133,20 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         figures.FloorTimedAt = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>A play runs far ahead of the decoder, which needs real time.</summary>
+    /// <summary>A play runs far ahead of the decoder, which needs real time: each playing video is given what it needs.</summary>
     private static void LetVideosCatchUp()
     {
         foreach (var video in Scenes.FindAll<VideoPlayer>().Where(video => video.IsPlaying))
         {
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            // Presenting asks for the position's picture, which the decoder could not be asked for before it was open.
+            video.Present();
+            for (var start = Stopwatch.GetTimestamp(); !video.HasCaughtUp; video.Present())
+            {
+                if (Stopwatch.GetElapsedTime(start) > VideoPatience)
+                    break;
+                Thread.Sleep(VideoPoll);
+            }
+            // The picture that came last, if it came after the last call.
             video.Present();
         }
     }
