@@ -142,7 +142,7 @@ internal sealed unsafe class Painter
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
         _gl.Disable(Gl.ScissorTest);
         if (frame.Passes is not [{ Target: null, Background: not null } first, ..] || first.Viewport != Rect.Unit)
-            ClearAround(FindCover(frame.Passes), new(width, height));
+            Clear(Engine.Color.Black, Gl.ColorBit);
         for (var i = 0; i < frame.Passes.Length; i++)
         {
             ref readonly var pass = ref frame.Passes[i];
@@ -160,28 +160,6 @@ internal sealed unsafe class Painter
         }
         multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
-    }
-
-    /// <summary>
-    /// Clears the window to black, but for a part that a pass clears again to its own background, as a game's view within
-    /// a border does: that part was cleared twice, more than half the window.
-    /// </summary>
-    private void ClearAround(Rect? cover, Vector2 windowSize)
-    {
-        if (cover is null)
-        {
-            Clear(Engine.Color.Black, Gl.ColorBit);
-            return;
-        }
-        _targetSize = windowSize;
-        _gl.Enable(Gl.ScissorTest);
-        Span<Rect> parts = stackalloc Rect[MostPartsAround];
-        foreach (var part in parts[..PartsAround(Rect.Unit, cover, parts)])
-        {
-            SetArea(_gl.Scissor, part, flipped: false);
-            Clear(Engine.Color.Black, Gl.ColorBit);
-        }
-        _gl.Disable(Gl.ScissorTest);
     }
 
     /// <summary>The first pass that is drawn with shadows; -1 if none is.</summary>
