@@ -19,6 +19,7 @@ internal sealed unsafe class Gl
     public const int Red = 0x1903;
     public const int Red8 = 0x8229;
     public const int UnpackAlignment = 0x0CF5;
+    public const int PackAlignment = 0x0D05;
     public const int SwizzleRgba = 0x8E46;
     public const int DepthStencil = 0x88F0;
     public const int Blend = 0x0BE2;

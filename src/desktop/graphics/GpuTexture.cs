@@ -146,6 +146,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             // A coverage texture's own pixels are what was uploaded, and halving them makes the driver's levels.
             if (HalvesCoverageHere(_size.Width, _size.Height) && _source.HoldsPixels)
                 UploadSmallerLevels(_size.Width, _size.Height, _source.Pixels);
+            else if (_gl.IsSoftware && _framebuffer == 0)
+                HalveUploadedLevel();
             else
                 _gl.GenerateMipmap(Gl.Texture2D);
             _hasMipmaps = true;
@@ -306,6 +308,24 @@ internal sealed unsafe class GpuTexture : IDisposable
             (levelWidth, levelHeight) = (smallerWidth, smallerHeight);
         }
         _hasMipmaps = true;
+    }
+
+    /// <summary>
+    /// Makes the smaller levels from the pixels the copy holds, read back, where the picture no longer has its own: a
+    /// picture first drawn large and later small. The software renderer took 60 to 80 ms to make the levels of even a
+    /// 101 x 101 picture, whatever its size, on the frame that first drew it small: the opening of a program's VR view.
+    /// </summary>
+    private void HalveUploadedLevel()
+    {
+        const int wordAlignment = 4;
+        var (width, height) = _size;
+        using var uploaded = new NativePixels(width, height);
+        var pixels = uploaded.Span[..(_source.BytesPerPixel * width * height)];
+        _gl.PixelStorei(Gl.PackAlignment, 1);
+        fixed (byte* address = pixels)
+            _gl.GetTexImage(Gl.Texture2D, 0, _source.IsCoverage ? Gl.Red : Gl.Rgba, Gl.UnsignedByte, address);
+        _gl.PixelStorei(Gl.PackAlignment, wordAlignment);
+        UploadSmallerLevels(width, height, pixels);
     }
 
     private void HalveLevel(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> into)
