@@ -9,7 +9,13 @@ public class RecipeTests
     [Fact]
     public async Task Every_recipe_makes_a_file_of_its_kind()
     {
-        using var test = new TestServer(options => options with { Courses = TestServer.Courses[..3] });
+        using var test = new TestServer(options =>
+            options with
+            {
+                Courses = TestServer.Courses[..3],
+                ContentFolder = TestServer.SharedContent,
+            }
+        );
         var few = new ParallelOptions { MaxDegreeOfParallelism = 3 };
         await Parallel.ForEachAsync(
             test.Server.Content.Paths,
@@ -25,7 +31,7 @@ public class RecipeTests
     [Fact]
     public async Task Every_skin_has_enough_distinct_pictures()
     {
-        using var test = new TestServer();
+        using var test = new TestServer(options => options with { ContentFolder = TestServer.SharedContent });
         foreach (var skin in UniversalSkin.All)
         {
             var pictures = PictureBundle.Read(await test.Download(ContentPaths.Bundle(skin.FileName)))!;

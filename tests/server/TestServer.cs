@@ -33,6 +33,14 @@ public sealed class TestServer : IDisposable
         new("Relax", "听音乐", CourseCategory.Myopia) { Cover = "musical-notes", Module = ModuleNames.Relaxation },
     ];
 
+    /// <summary>
+    /// The content folder that the app's test suites share. Its files are kept by the build of the recipes' code, so a
+    /// file found there was made by the code under test, by this run or an earlier one, and is never made twice.
+    /// </summary>
+    public static readonly string SharedContent = Path.GetFullPath(
+        Path.Combine(AppContext.BaseDirectory, "../../../content")
+    );
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumora-server-");
     private HttpClient? _http;
 
