@@ -111,6 +111,7 @@ public abstract class Collider : PhysicsPart
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         foreach (var other in _ignored ?? Enumerable.Empty<Collider>())
             other._ignored?.Remove(this);
         World.ReleaseIfEmpty();

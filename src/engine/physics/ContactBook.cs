@@ -127,15 +127,16 @@ internal sealed class ContactBook
             pair.Step = _step;
         if (pair.Step == _step && pair.HasFirst && pair.HasSecond)
         {
-            if (!pair.IsReported)
+            if (!pair.IsReported && AnyListens)
                 TellBoth(ContactPhase.Began, isTrigger, contact);
             pair.IsReported = true;
-            if (pair.HasFirst && pair.HasSecond)
+            if (AnyListens && pair.HasFirst && pair.HasSecond)
                 TellBoth(ContactPhase.Stayed, isTrigger, contact);
             return true;
         }
         _byKey.Remove(pair.Key);
-        var (tellFirst, tellSecond) = (pair.IsReported && pair.HasFirst, pair.IsReported && pair.HasSecond);
+        var told = pair.IsReported && AnyListens;
+        var (tellFirst, tellSecond) = (told && pair.HasFirst, told && pair.HasSecond);
         if (tellFirst)
             Tell(ContactPhase.Ended, isTrigger, contact);
         if (tellSecond)

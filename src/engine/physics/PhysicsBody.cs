@@ -114,6 +114,7 @@ public abstract class PhysicsBody : PhysicsPart
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         World.Forget(this);
         World.ReleaseIfEmpty();
     }

@@ -47,6 +47,8 @@ internal sealed class Solver2D : Solver
         for (var i = 0; i < substeps; i++)
             Simulation.Step(seconds / substeps, ref _iterations);
         Simulation.ClearForces();
+        if (!PhysicsPart.AnyListens)
+            return;
         var contacts = Simulation.ContactList;
         for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
             if (contact.IsTouching)
