@@ -6,6 +6,9 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
     private const float ShapeTolerance = 5e-4f;
     private const float RoundingShare = 5e-7f;
 
+    /// <summary>Turns this close differ in their matrices by some hundred thousandths, a twentieth of the tolerance.</summary>
+    private const float SameTurn = 1e-5f;
+
     private readonly Figure _figure = new(world.IsFlat);
     private readonly Dictionary<PhysicsBody, Rig> _parked = [];
 
@@ -131,17 +134,35 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
             return;
 
         seat.Rig ??= collider.Carrier?.Rig ?? AddRig(collider.Node, null);
-        var matrix = collider.Node.ToWorld;
         (seat.Pose, seat.Filter, seat.Version) = (pose, filter, collider.Version);
+        var isPlain = IsPlain(collider.Node, seat.Rig);
+        if (isCopied && isPlain && seat.PlainScale == collider.Node.LocalScale)
+            return;
+        var matrix = collider.Node.ToWorld;
         var frame = World.Project(seat.Rig.Placement);
         matrix.Translation =
             collider.Node == seat.Rig.Node ? default : World.Project(matrix.Translation) - frame.Position;
         var local = matrix * Matrix4x4.CreateFromQuaternion(frame.Rotation.Inverted);
         if (isCopied && IsAlike(local, seat.Local, frame.Position.Length() * RoundingShare))
             return;
-        seat.Local = local;
+        (seat.Local, seat.PlainScale) = (local, isPlain ? collider.Node.LocalScale : null);
         collider.Describe(_figure.Begin(local));
         seat.Rig.Attach(collider, _figure);
+    }
+
+    /// <summary>
+    /// Whether the collider lies on its rig's own node, at the top of the scene and turned as the rig is, about z alone
+    /// in the plane. Its shape in the rig's space is then its node's scale, give or take rounding far within the
+    /// tolerance, and a body that only moves and turns needs no work out of it: a pile of balls moves every one each step.
+    /// </summary>
+    private bool IsPlain(Node node, Rig rig)
+    {
+        if (node != rig.Node || node.Parent is not null)
+            return false;
+        var (own, turn) = (node.LocalRotation, rig.Placement.Rotation);
+        if (World.IsFlat && (turn.X != 0 || turn.Y != 0))
+            return false;
+        return MathF.Min((own - turn).LengthSquared(), (own + turn).LengthSquared()) < SameTurn * SameTurn;
     }
 
     private static bool IsAlike(in Matrix4x4 a, in Matrix4x4 b, float noise) =>
@@ -156,6 +177,9 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
         public Rig? Rig;
         public int Pose;
         public Matrix4x4 Local;
+
+        /// <summary>The node's scale, if <see cref="Local"/> was copied while the collider was plain.</summary>
+        public Vector3? PlainScale;
         public Bounds Bounds;
         public int Version;
         public (int Layer, int Matrix) Filter;
