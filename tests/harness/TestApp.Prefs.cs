@@ -20,7 +20,8 @@ public sealed partial class TestApp
             _gameKeys.Add((key, scene));
     }
 
-    // The app's own layers store keys too, such as a package's version; only a game's frames make a key the game's.
+    // The app's own layers store keys too, such as a package's version; only a game's frames make a key the game's. A
+    // game's test suite, whose test runner lies beneath every test, is not the game.
     [UnconditionalSuppressMessage(
         "Trimming",
         "IL2026",
@@ -31,7 +32,9 @@ public sealed partial class TestApp
             .GetFrames()
             .Select(frame => frame.GetMethod()?.DeclaringType?.Assembly.GetName().Name ?? "")
             .Any(name =>
-                name.StartsWith("Lumora.Games.", StringComparison.Ordinal)
-                || name.StartsWith("Lumora.Training", StringComparison.Ordinal)
+                (
+                    name.StartsWith("Lumora.Games.", StringComparison.Ordinal)
+                    || name.StartsWith("Lumora.Training", StringComparison.Ordinal)
+                ) && !name.EndsWith(".Tests", StringComparison.Ordinal)
             );
 }
