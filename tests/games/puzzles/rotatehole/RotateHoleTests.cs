@@ -6,6 +6,8 @@ namespace Lumora.Games.Puzzles.RotateHole;
 
 public sealed class RotateHoleTests
 {
+    private const int LevelsAtOnce = 4;
+
     public static TheoryData<int> Copies => [0, 1, 2];
 
     [Theory]
@@ -14,7 +16,10 @@ public sealed class RotateHoleTests
     {
         var levels = LevelsOf(HoleVariant.All[copy]);
         Assert.True(levels.Length >= 20);
-        Assert.All(levels, maze => Assert.True(ReplayProof.Holds(slip => new MazeTrial(maze, slip), maze.Solution)));
+        AssertEveryLevel(
+            levels.Length,
+            level => ReplayProof.Holds(slip => new MazeTrial(levels[level], slip), levels[level].Solution)
+        );
     }
 
     [Theory]
@@ -22,12 +27,15 @@ public sealed class RotateHoleTests
     public void The_stored_turns_win_three_stars_in_the_game_itself(int copy)
     {
         var variant = HoleVariant.All[copy];
-        for (var level = 0; level < LevelsOf(variant).Length; level++)
-        {
-            using var app = Open(variant, level);
-            RotateHolePlay.Solve(app, variant);
-            Assert.Equal(3, Prefs.GetInt(string.Format(variant.StarsKey, level + 1)));
-        }
+        AssertEveryLevel(
+            LevelsOf(variant).Length,
+            level =>
+            {
+                using var app = Open(variant, level);
+                RotateHolePlay.Solve(app, variant);
+                return Prefs.GetInt(string.Format(variant.StarsKey, level + 1)) == 3;
+            }
+        );
     }
 
     [Theory]
@@ -179,6 +187,25 @@ public sealed class RotateHoleTests
     {
         using var app = Open(HoleVariant.Rotate, level: 23);
         PutBallOn(app, "Level/Hole").WaitForText("过关啦！").TapTo("下一关", HoleVariant.Rotate.MenuScene);
+    }
+
+    /// <summary>
+    /// Plays the levels a few at a time, each in a runtime of its own on its thread, and names those that were lost.
+    /// </summary>
+    private static void AssertEveryLevel(int count, Func<int, bool> isWon)
+    {
+        var lost = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Parallel.For(
+            0,
+            count,
+            new ParallelOptions { MaxDegreeOfParallelism = LevelsAtOnce },
+            level =>
+            {
+                if (!isWon(level))
+                    lost.Add(level + 1);
+            }
+        );
+        Assert.True(lost.IsEmpty, $"Lost: {string.Join(", ", lost.Order())}");
     }
 
     private static Maze[] LevelsOf(HoleVariant variant) =>
