@@ -17,6 +17,7 @@ public sealed class DrawList
     private readonly GrowingArray<DrawPass> _passes = new();
     private readonly GrowingArray<DrawOrder> _queue = new();
     private readonly GrowingArray<DrawOrder> _cameraOrder = new();
+    private readonly DrawOrderRoom _sorting = new();
 
     // Copies, since a renderer that asks for the running cameras while it draws may reshuffle the originals.
     private readonly GrowingArray<Renderer> _renderers = new();
@@ -28,6 +29,7 @@ public sealed class DrawList
     {
         _surface.Vertices.TrimExcess();
         _surface.Indices.TrimExcess();
+        _sorting.TrimExcess();
     }
 
     /// <summary>What the current app shows now; it holds until the next call.</summary>
@@ -43,7 +45,7 @@ public sealed class DrawList
         _cameraOrder.Truncate(0);
         for (var i = 0; i < _cameras.Count; i++)
             _cameraOrder.Add(new(_cameras.Items[i].Target is null, 0, _cameras.Items[i].Depth, 0, i));
-        DrawOrder.Sort(_cameraOrder.Items);
+        DrawOrder.Sort(_cameraOrder.Items, _sorting);
         foreach (var place in _cameraOrder.Items)
             AddCamera(_cameras.Items[place.Index], lighting);
         if (withOverlay)
@@ -168,7 +170,7 @@ public sealed class DrawList
 
     private void DrawQueue()
     {
-        DrawOrder.Sort(_queue.Items);
+        DrawOrder.Sort(_queue.Items, _sorting);
         var queue = _queue.Items;
         for (var i = 0; i < queue.Length; )
         {
