@@ -92,8 +92,9 @@ internal sealed class ContactBook
             var lasts = Deliver(pair);
             if (_pairs.Count == 0)
                 return;
-            if (lasts)
-                _pairs[kept++] = pair;
+            // Most pairs last and stay where they are, which needs no write.
+            if (lasts && kept++ != i)
+                _pairs[kept - 1] = pair;
         }
         _pairs.RemoveRange(kept, _pairs.Count - kept);
     }
@@ -113,7 +114,7 @@ internal sealed class ContactBook
 
     private bool Deliver(Pair pair)
     {
-        var (contact, isTrigger) = (pair.Contact, pair.IsTrigger);
+        var isTrigger = pair.IsTrigger;
         if (pair.HeldCount > 0)
             pair.Step = _step;
         if (
@@ -122,28 +123,42 @@ internal sealed class ContactBook
             && !isTrigger
             && pair.HasFirst
             && pair.HasSecond
-            && Lingers?.Invoke(contact.Own, contact.Other) == true
+            && Lingers?.Invoke(pair.Contact.Own, pair.Contact.Other) == true
         )
             pair.Step = _step;
         if (pair.Step == _step && pair.HasFirst && pair.HasSecond)
         {
-            if (!pair.IsReported && AnyListens)
-                TellBoth(ContactPhase.Began, isTrigger, contact);
+            if (AnyListens)
+                TellLasting(pair, isTrigger);
             pair.IsReported = true;
-            if (AnyListens && pair.HasFirst && pair.HasSecond)
-                TellBoth(ContactPhase.Stayed, isTrigger, contact);
             return true;
         }
         _byKey.Remove(pair.Key);
-        var told = pair.IsReported && AnyListens;
-        var (tellFirst, tellSecond) = (told && pair.HasFirst, told && pair.HasSecond);
+        if (pair.IsReported && AnyListens)
+            TellEnded(pair, isTrigger);
+        pair.Contact = default;
+        _spare.Push(pair);
+        return false;
+    }
+
+    /// <summary>The handlers are all told of the contact as it was when delivery reached the pair.</summary>
+    private static void TellLasting(Pair pair, bool isTrigger)
+    {
+        var contact = pair.Contact;
+        if (!pair.IsReported)
+            TellBoth(ContactPhase.Began, isTrigger, contact);
+        if (pair.HasFirst && pair.HasSecond)
+            TellBoth(ContactPhase.Stayed, isTrigger, contact);
+    }
+
+    private static void TellEnded(Pair pair, bool isTrigger)
+    {
+        var contact = pair.Contact;
+        var (tellFirst, tellSecond) = (pair.HasFirst, pair.HasSecond);
         if (tellFirst)
             Tell(ContactPhase.Ended, isTrigger, contact);
         if (tellSecond)
             Tell(ContactPhase.Ended, isTrigger, contact.Reversed);
-        pair.Contact = default;
-        _spare.Push(pair);
-        return false;
     }
 
     private static void TellBoth(ContactPhase phase, bool isTrigger, in Contact contact)
