@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using PuppeteerSharp;
 
 namespace Lumora.Desktop;
 
@@ -21,7 +20,7 @@ internal sealed class BrowserPage : IWebPage
     // A link to the app's own scheme is taken in the page: handed to the browser, it would ask the system for a program
     // that opens the scheme, and then hold back all input to the page behind a prompt that a headless browser never
     // shows. The script lives in a world of its own, which the page's scripts can neither see nor call. What it sends is
-    // a JSON record, as the browser library reads every binding's payload, and passes by one of another type.
+    // a JSON record, which names its world.
     private const string MessageWorld = "lumora";
     private const string MessageBinding = "sendToApp";
     private static readonly string MessageLinkScript = $$"""
@@ -33,8 +32,10 @@ internal sealed class BrowserPage : IWebPage
         });
         """;
 
-    private readonly Task<IBrowser> _browser;
-    private readonly Task<IPage> _page;
+    private const string ClosedPageMessage = "Page crashed!";
+
+    private readonly Task<BrowserProcess> _browser;
+    private readonly Task<BrowserSession> _page;
     private readonly TimeSpan _patience;
     private readonly ConcurrentQueue<PageNotice> _notices = new();
     private readonly Screencast _screencast = new();
@@ -49,19 +50,24 @@ internal sealed class BrowserPage : IWebPage
     private bool _hasFailed;
     private int _pictures;
     private bool _isButtonDown;
+    private string _url = "";
+
+    // Only the queued key commands use these, one at a time.
+    private readonly HashSet<string> _keysDown = [];
+    private int _modifiers;
 
     /// <param name="patience">How long a load may take to its outcome, the browser's start and the commands before it included.</param>
-    public BrowserPage(Task<IBrowser> browser, TimeSpan patience) =>
+    public BrowserPage(Task<BrowserProcess> browser, TimeSpan patience) =>
         (_browser, _page, _patience) = (browser, Task.Run(() => Prepare(browser)), patience);
 
     public Task Load(Uri address) =>
         Navigate(page =>
         {
             _ownOrigin = null;
-            return page.Client.SendAsync("Page.navigate", new JsonObject { ["url"] = address.AbsoluteUri });
+            return page.Send("Page.navigate", new JsonObject { ["url"] = address.AbsoluteUri });
         });
 
-    public Task Reload() => Navigate(page => page.Client.SendAsync("Page.reload"));
+    public Task Reload() => Navigate(page => page.Send("Page.reload"));
 
     public Task<string> Run(string script)
     {
@@ -69,14 +75,37 @@ internal sealed class BrowserPage : IWebPage
         return Task.Run(async () =>
         {
             await earlier;
-            return (await (await _page).EvaluateExpressionAsync<JsonElement?>(script))?.ToString() ?? "";
+            return Value(
+                await (await _page).Send(
+                    "Runtime.evaluate",
+                    new JsonObject
+                    {
+                        ["expression"] = script,
+                        ["returnByValue"] = true,
+                        ["awaitPromise"] = true,
+                        ["userGesture"] = true,
+                    }
+                )
+            );
         });
     }
 
     public void SetLook(int width, int height, bool transparent) =>
         Queue(async page =>
         {
-            await page.SetViewportAsync(new() { Width = width, Height = height });
+            var orientation = new JsonObject { ["angle"] = 0, ["type"] = "portraitPrimary" };
+            await page.Send(
+                "Emulation.setDeviceMetricsOverride",
+                new JsonObject
+                {
+                    ["width"] = width,
+                    ["height"] = height,
+                    ["deviceScaleFactor"] = 1,
+                    ["mobile"] = false,
+                    ["screenOrientation"] = orientation,
+                }
+            );
+            await page.Send("Emulation.setTouchEmulationEnabled", new JsonObject { ["enabled"] = false });
             var color = new JsonObject
             {
                 ["r"] = 255,
@@ -84,12 +113,9 @@ internal sealed class BrowserPage : IWebPage
                 ["b"] = 255,
                 ["a"] = transparent ? 0 : 1,
             };
-            await page.Client.SendAsync(
-                "Emulation.setDefaultBackgroundColorOverride",
-                new JsonObject { ["color"] = color }
-            );
-            await page.Client.SendAsync("Page.stopScreencast");
-            await page.Client.SendAsync(
+            await page.Send("Emulation.setDefaultBackgroundColorOverride", new JsonObject { ["color"] = color });
+            await page.Send("Page.stopScreencast");
+            await page.Send(
                 "Page.startScreencast",
                 new JsonObject { ["format"] = transparent ? "png" : "jpeg", ["quality"] = 90 }
             );
@@ -119,11 +145,7 @@ internal sealed class BrowserPage : IWebPage
 
     public void SetKey(string code, bool down) =>
         // Letters arrive through Type, as the system's keyboard layout and input method made them.
-        Queue(page =>
-            down
-                ? page.Keyboard.DownAsync(code, new() { Text = code == "Enter" ? "\r" : "" })
-                : page.Keyboard.UpAsync(code)
-        );
+        Queue(page => down ? PressKey(page, code) : ReleaseKey(page, code));
 
     public void Type(string text) => Send("Input.insertText", new JsonObject { ["text"] = text });
 
@@ -143,31 +165,43 @@ internal sealed class BrowserPage : IWebPage
         new Thread(() => Task.WaitAny([closing], ClosePatience)) { IsBackground = false }.Start();
     }
 
-    private async Task<IPage> Prepare(Task<IBrowser> launch)
+    private async Task<BrowserSession> Prepare(Task<BrowserProcess> launch)
     {
-        var browser = await launch;
-        browser.Disconnected += (_, _) => Fail(PageFailure.NoAnswer, "The browser has closed.");
-        var page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
-        _mainFrame = page.MainFrame.Id;
-        await page.Client.SendAsync("Browser.setDownloadBehavior", new JsonObject { ["behavior"] = "deny" });
-        await page.EvaluateExpressionOnNewDocumentAsync(OneWindowScript);
-        await page.Client.SendAsync(
+        var browser = (await launch).Connection;
+        browser.Closed += () => Fail(PageFailure.NoAnswer, BrowserConnection.ClosedMessage);
+        var targets = await browser.Send("Target.getTargets");
+        var target =
+            targets
+                .GetProperty("targetInfos")
+                .EnumerateArray()
+                .Where(info => Text(info, "type") == "page")
+                .Select(info => Text(info, "targetId"))
+                .FirstOrDefault()
+            ?? Text(await browser.Send("Target.createTarget", new JsonObject { ["url"] = "about:blank" }), "targetId");
+        var attached = await browser.Send(
+            "Target.attachToTarget",
+            new JsonObject { ["targetId"] = target, ["flatten"] = true }
+        );
+        var page = browser.Session(Text(attached, "sessionId"));
+        var frames = await page.Send("Page.getFrameTree");
+        _mainFrame = Text(frames.GetProperty("frameTree").GetProperty("frame"), "id");
+        page.EventReceived += (name, data) => Hear(page, name, data);
+        await Task.WhenAll(page.Send("Page.enable"), page.Send("Runtime.enable"), page.Send("Network.enable"));
+        await page.Send("Browser.setDownloadBehavior", new JsonObject { ["behavior"] = "deny" });
+        await page.Send("Page.addScriptToEvaluateOnNewDocument", new JsonObject { ["source"] = OneWindowScript });
+        await page.Send(
             "Runtime.addBinding",
             new JsonObject { ["name"] = MessageBinding, ["executionContextName"] = MessageWorld }
         );
-        await page.Client.SendAsync(
+        await page.Send(
             "Page.addScriptToEvaluateOnNewDocument",
             new JsonObject { ["source"] = MessageLinkScript, ["worldName"] = MessageWorld }
         );
-        page.Client.MessageReceived += (_, message) => Hear(page, message.MessageID, message.MessageData);
-        page.Error += (_, error) => Fail(PageFailure.NoAnswer, error.Error);
-        // Nobody could see a dialog, and an open one stops the page.
-        page.Dialog += (_, e) =>
-            _ = e.Dialog.DialogType == DialogType.BeforeUnload ? e.Dialog.Accept() : e.Dialog.Dismiss();
         return page;
     }
 
-    private void Hear(IPage page, string name, JsonElement data)
+    // Runs on the connection's reading thread: what answers the browser goes on another, so that reading never waits.
+    private void Hear(BrowserSession page, string name, JsonElement data)
     {
         switch (name)
         {
@@ -180,17 +214,18 @@ internal sealed class BrowserPage : IWebPage
                 Task.Run(() =>
                 {
                     _screencast.Receive(number, picture);
-                    return page.Client.SendAsync(
-                        "Page.screencastFrameAck",
-                        new JsonObject { ["sessionId"] = sessionId }
-                    );
+                    return page.Send("Page.screencastFrameAck", new JsonObject { ["sessionId"] = sessionId });
                 });
                 break;
             case "Network.responseReceived" when IsMain(data, "frameId") && Text(data, "type") == "Document":
                 _status = data.GetProperty("response").GetProperty("status").GetInt32();
                 break;
             case "Page.frameNavigated" when data.GetProperty("frame") is var frame && IsMain(frame, "id"):
+                _url = Text(frame, "url") + Text(frame, "urlFragment");
                 Arrive(frame);
+                break;
+            case "Page.navigatedWithinDocument" when IsMain(data, "frameId"):
+                _url = Text(data, "url");
                 break;
             case "Page.loadEventFired" when !_hasFailed && _ownOrigin is not null:
                 Task.Run(() => Finish(page, _status));
@@ -213,6 +248,14 @@ internal sealed class BrowserPage : IWebPage
             // A page's script may still go to a message's address itself.
             case "Page.frameRequestedNavigation" when IsMain(data, "frameId") && _origin == _ownOrigin:
                 HearMessage(Text(data, "url"));
+                break;
+            // Nobody could see a dialog, and an open one stops the page.
+            case "Page.javascriptDialogOpening":
+                var leaving = Text(data, "type") == "beforeunload";
+                Task.Run(() => page.Send("Page.handleJavaScriptDialog", new JsonObject { ["accept"] = leaving }));
+                break;
+            case "Inspector.targetCrashed":
+                Fail(PageFailure.NoAnswer, ClosedPageMessage);
                 break;
         }
     }
@@ -239,24 +282,20 @@ internal sealed class BrowserPage : IWebPage
     }
 
     // A page counts as loaded once there is a picture of it, so that showing it then shows no blank.
-    private async Task Finish(IPage page, int status)
+    private async Task Finish(BrowserSession page, int status)
     {
         var loading = _loading;
         try
         {
-            var shot = await page
-                .Client.SendAsync("Page.captureScreenshot", new JsonObject { ["optimizeForSpeed"] = true })
+            var shot = await page.Send("Page.captureScreenshot", new JsonObject { ["optimizeForSpeed"] = true })
                 .WaitAsync(PicturePatience);
-            _screencast.Receive(
-                Interlocked.Increment(ref _pictures),
-                shot!.Value.GetProperty("data").GetBytesFromBase64()
-            );
+            _screencast.Receive(Interlocked.Increment(ref _pictures), shot.GetProperty("data").GetBytesFromBase64());
         }
-        catch (Exception exception) when (exception is PuppeteerException or TimeoutException)
+        catch (Exception exception) when (exception is BrowserException or TimeoutException)
         {
             // The screencast brings the picture a little later.
         }
-        _notices.Enqueue(new PageLoaded(status, page.Url));
+        _notices.Enqueue(new PageLoaded(status, _url));
         loading.TrySetResult();
     }
 
@@ -267,7 +306,7 @@ internal sealed class BrowserPage : IWebPage
         _loading.TrySetResult();
     }
 
-    private Task Navigate(Func<IPage, Task> go)
+    private Task Navigate(Func<BrowserSession, Task> go)
     {
         _loading.TrySetResult();
         var loading = _loading = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -313,16 +352,60 @@ internal sealed class BrowserPage : IWebPage
             }
         );
 
-    // Arguments are JSON objects, not anonymous types: compiled ahead, the browser library's JSON knows only its own
-    // types and these.
-    private void Send(string method, JsonObject arguments) => Queue(page => page.Client.SendAsync(method, arguments));
+    private void Send(string method, JsonObject arguments) => Queue(page => page.Send(method, arguments));
 
     // A command that fails is dropped: what went wrong with the browser is reported by the load.
-    private void Queue(Func<IPage, Task> command) =>
+    private void Queue(Func<BrowserSession, Task> command) =>
         _commands = _commands
             .ContinueWith(async _ => await command(await _page), TaskScheduler.Default)
             .Unwrap()
             .ContinueWith(_ => { }, TaskScheduler.Default);
+
+    // The Enter key also types a line's end, as it does on a keyboard.
+    private Task PressKey(BrowserSession page, string code)
+    {
+        var key = BrowserKeys.Find(code, _modifiers);
+        _modifiers |= key.Modifier;
+        var text = code == "Enter" ? "\r" : "";
+        var arguments = KeyEvent(text == "" ? "rawKeyDown" : "keyDown", key);
+        arguments["text"] = text;
+        arguments["unmodifiedText"] = text;
+        arguments["autoRepeat"] = !_keysDown.Add(code);
+        return page.Send("Input.dispatchKeyEvent", arguments);
+    }
+
+    private Task ReleaseKey(BrowserSession page, string code)
+    {
+        var key = BrowserKeys.Find(code, _modifiers);
+        _modifiers &= ~key.Modifier;
+        _keysDown.Remove(code);
+        return page.Send("Input.dispatchKeyEvent", KeyEvent("keyUp", key));
+    }
+
+    private JsonObject KeyEvent(string type, BrowserKeys.Key key) =>
+        new()
+        {
+            ["type"] = type,
+            ["modifiers"] = _modifiers,
+            ["key"] = key.Value,
+            ["code"] = key.Code,
+            ["windowsVirtualKeyCode"] = key.Number,
+            ["location"] = key.Location,
+        };
+
+    // A script's value as its JSON text, a text as it stands and nothing as empty; a value that JSON cannot hold, such
+    // as NaN, by its name.
+    private static string Value(JsonElement evaluated)
+    {
+        if (evaluated.TryGetProperty("exceptionDetails", out var failure))
+            throw new BrowserException(
+                failure.TryGetProperty("exception", out var exception) && Text(exception, "description") is not ""
+                    ? Text(exception, "description")
+                    : Text(failure, "text")
+            );
+        var result = evaluated.GetProperty("result");
+        return result.TryGetProperty("value", out var value) ? value.ToString() : Text(result, "unserializableValue");
+    }
 
     private bool IsMain(JsonElement data, string property) => Text(data, property) == _mainFrame;
 

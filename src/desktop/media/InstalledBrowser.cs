@@ -1,5 +1,3 @@
-using PuppeteerSharp;
-
 namespace Lumora.Desktop;
 
 /// <summary>Shows pages with the installed Chromium, Chrome or Edge, one headless process and one throw-away profile to a page.</summary>
@@ -28,36 +26,15 @@ public sealed class InstalledBrowser(string? program = null) : IWebBrowser
 
     public IWebPage OpenPage() => new BrowserPage(Task.Run(Launch), Patience);
 
-    private async Task<IBrowser> Launch()
+    private Task<BrowserProcess> Launch()
     {
         var path = InstalledPrograms.Find(program is null ? UsualPrograms : [program]);
         // The browser refuses to start as root with its sandbox on.
         string[] sandbox = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : [];
-        BrowserPipeNumbers.Reserve();
-        BrowserLibraryJson.UseGeneratedCode();
-        var launcher = new Launcher();
-        var launch = launcher.LaunchAsync(
-            new LaunchOptions
-            {
-                ExecutablePath = path ?? throw new FileNotFoundException("No Chromium, Chrome or Edge is installed."),
-                Headless = true,
-                // A pipe opens no port to other programs, and the browser ends when the app does.
-                Pipe = true,
-                DefaultViewport = null,
-                IgnoredDefaultArgs = ["--mute-audio"],
-                Args = ["--autoplay-policy=no-user-gesture-required", "--lang=zh-CN", "--disable-pinch", .. sandbox],
-            }
+        return BrowserProcess.Start(
+            path ?? throw new FileNotFoundException("No Chromium, Chrome or Edge is installed."),
+            ["--autoplay-policy=no-user-gesture-required", "--lang=zh-CN", "--disable-pinch", .. sandbox],
+            Patience
         );
-        try
-        {
-            return await launch.WaitAsync(Patience);
-        }
-        catch (TimeoutException)
-        {
-            // Through a pipe the launch has no time limit of its own, and a browser that never answers would stay.
-            if (launcher.Process is { } process)
-                await process.KillAsync();
-            throw new TimeoutException($"The browser did not start within {Patience.TotalSeconds:0} s.");
-        }
     }
 }
