@@ -91,21 +91,17 @@ internal sealed class BrowserProcess : IAsyncDisposable
 
     private async Task Close(bool askFirst)
     {
+        // The browser may close its pipe before it answers, and go on for a moment to put its profile away.
         if (askFirst)
-            try
-            {
-                await Connection.Send("Browser.close").WaitAsync(ExitPatience);
-                using var waiting = new CancellationTokenSource(ExitPatience);
-                await _process.WaitForExitAsync(waiting.Token);
-            }
-            catch (Exception exception)
-                when (exception is BrowserException or TimeoutException or OperationCanceledException)
-            {
-                // It is ended below.
-            }
+        {
+            await Connection
+                .Send("Browser.close")
+                .WaitAsync(ExitPatience)
+                .ContinueWith(_ => { }, TaskScheduler.Default);
+            await WaitForExit();
+        }
         End();
-        using (var ending = new CancellationTokenSource(ExitPatience))
-            await _process.WaitForExitAsync(ending.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+        await WaitForExit();
         Connection.Dispose();
         _process.Dispose();
         await RemoveProfile();
@@ -183,6 +179,12 @@ internal sealed class BrowserProcess : IAsyncDisposable
         if (process.HasExited)
             connection.Dispose();
         return new(process, profile, connection);
+    }
+
+    private async Task WaitForExit()
+    {
+        using var waiting = new CancellationTokenSource(ExitPatience);
+        await _process.WaitForExitAsync(waiting.Token).ContinueWith(_ => { }, TaskScheduler.Default);
     }
 
     private void End()

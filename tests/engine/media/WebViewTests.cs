@@ -80,6 +80,40 @@ public sealed class WebViewTests
         Assert.Equal("000", Assert.Single(_notices.OfType<PageMessage>()).Arguments["key"]);
     }
 
+    [Fact]
+    public void DialogsNeverHoldThePage()
+    {
+        using var site = new Site(Page + "<script>onbeforeunload = event => event.preventDefault()</script>");
+        using var app = App(new InstalledBrowser());
+        var view = View(site.Url);
+        app.Until(() => _notices.Count == 1);
+
+        Assert.Equal(new(true, "False"), Run(app, view, "confirm('关闭吗?')"));
+        Assert.Equal(new(true, "1"), Run(app, view, "alert('你好'); 1"));
+        // A page asks before it is left only once it has been used.
+        Click(app, Field);
+        view.Reload();
+        app.Until(() => _notices.Count == 2);
+        Assert.Equal(new PageLoaded(200, site.Url), _notices[1]);
+    }
+
+    // The browser is found among this process's children.
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void ABrowserThatDiesFailsThePageAndItsScripts()
+    {
+        using var site = new Site(Page);
+        using var app = App(new InstalledBrowser());
+        var view = View(site.Url);
+        app.Until(() => _notices.Count == 1);
+        var browser = Assert.Single(Children());
+        Process.GetProcessById(browser).Kill();
+
+        app.Until(() => _notices.Count == 2);
+        Assert.Equal(new PageFailure(PageFailure.NoAnswer, "The browser has closed."), _notices[1]);
+        Assert.False(Run(app, view, "1").Succeeded);
+    }
+
     [Theory]
     [InlineData("{0}missing", null, 404)]
     [InlineData("http://127.0.0.1:2/", null, PageFailure.NoAnswer)]
@@ -130,6 +164,32 @@ public sealed class WebViewTests
     {
         var watch = Stopwatch.StartNew();
         return () => watch.Elapsed > time;
+    }
+
+    private static IEnumerable<int> Children() =>
+        Directory
+            .GetDirectories("/proc")
+            .Select(Path.GetFileName)
+            .Where(name => name!.All(char.IsAsciiDigit))
+            .Select(name => (Id: int.Parse(name!), Stat: ReadOrEmpty($"/proc/{name}/stat")))
+            // The parent follows the name in brackets and the state.
+            .Where(process =>
+                process.Stat.LastIndexOf(')') is var end and > 0
+                && process.Stat[(end + 2)..].Split(' ')[1] == $"{Environment.ProcessId}"
+                && (process.Stat.Contains("(chromium") || process.Stat.Contains("(chrome"))
+            )
+            .Select(process => process.Id);
+
+    private static string ReadOrEmpty(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     private static bool IsRunning(int process)
