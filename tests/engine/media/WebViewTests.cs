@@ -97,7 +97,7 @@ public sealed class WebViewTests
         Assert.Equal(new PageLoaded(200, site.Url), _notices[1]);
     }
 
-    // The browser is found among this process's children.
+    // The browser is found among this process's children: the cases of a class run one at a time.
     [Fact]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void ABrowserThatDiesFailsThePageAndItsScripts()
