@@ -6,7 +6,12 @@ namespace Lumora.Desktop;
 internal sealed class FloorProbe(Painter painter)
 {
     private const int Layers = 3;
-    private const int WarmUpFrames = 2;
+
+    /// <summary>
+    /// The first frame uploads the textures and takes nearly twice as long as a frame of them uploaded; the second
+    /// already takes what the later ones do, so one is enough.
+    /// </summary>
+    private const int WarmUpFrames = 1;
     private const uint HalfClear = 0x80808080;
 
     private static readonly int[] Indices = [0, 1, 2, 0, 2, 3];
@@ -22,11 +27,11 @@ internal sealed class FloorProbe(Painter painter)
         },
     ];
 
-    // Kept from one probe to the next, so that a probe costs no allocation and, once uploaded, no upload.
+    // Kept from one probe to the next, so that a probe allocates no pictures; their copies are uploaded each time.
     private DrawBatch[] _batches = [];
     private (int Width, int Height) _size;
 
-    /// <summary>The milliseconds of each of the given number of frames, after a few that warm the textures up.</summary>
+    /// <summary>The milliseconds of each of the given number of frames, after one that uploads the textures.</summary>
     public double[] Time(int frames, int width, int height)
     {
         var frame = new DrawFrame(Passes, Batches(width, height), Corners, Indices);
