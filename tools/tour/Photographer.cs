@@ -79,35 +79,57 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
             DrawNextFrames(FramesAfterShot);
     }
 
+    /// <summary>
+    /// Writes the picture, and for filter glasses the lenses' views and the ghost count, side by side: the renderer's
+    /// threads have finished the picture and idle until the next frame, which waits for all of them.
+    /// </summary>
     private void TakePictures(SceneReport report, string moment)
     {
         using var picture = window.CaptureOutsideHeap();
         var name = $"{report.Name}-{moment}";
-        var file = Save(picture, name);
-        report.Shots.Add(file);
-        if (Lenses.IsBlank(picture.Span))
+        var entry = SceneTable.ActiveEntry is { Glasses: not Glasses.None } glasses ? glasses : null;
+        var saving = Task.Run(() => Save(picture, name));
+        var viewing = entry is null
+            ? null
+            : Task.Run(() =>
+            {
+                using var views = Lenses.SideBySide(picture, entry.Glasses);
+                return Save(views, name + Lenses.Suffix);
+            });
+        var (isBlank, ghosts) = (false, (All: 0.0, Unprescribed: 0.0));
+        try
+        {
+            isBlank = Lenses.IsBlank(picture.Span);
+            if (entry is not null)
+                ghosts = Ghosts.Count(picture.Span, entry.Glasses, entry.PrescribedColours?.Colours ?? []);
+        }
+        finally
+        {
+            // The picture's pixels go with it, so no task may still be reading them.
+            Task.WaitAll([saving, .. viewing is null ? Array.Empty<Task>() : [viewing]]);
+        }
+        report.Shots.Add(saving.Result);
+        if (isBlank)
             report.Errors.Add($"The picture \"{moment}\" is blank.");
-        if (SceneTable.ActiveEntry is not { Glasses: not Glasses.None } entry)
+        if (entry is null || viewing is null)
             return;
-        using (var views = Lenses.SideBySide(picture, entry.Glasses))
-            report.Shots.Add(Save(views, name + Lenses.Suffix));
-        LookForGhosts(report, picture, entry, moment, file);
+        report.Shots.Add(viewing.Result);
+        JudgeGhosts(report, ghosts, entry, moment, saving.Result);
     }
 
     /// <summary>Keeps the largest share of ghosts, and fails a picture with too many that its scene does not prescribe.</summary>
-    private static void LookForGhosts(
+    private static void JudgeGhosts(
         SceneReport report,
-        NativePixels picture,
+        (double All, double Unprescribed) ghosts,
         SceneEntry entry,
         string moment,
         string file
     )
     {
-        var prescribed = entry.PrescribedColours;
-        var (all, unprescribed) = Ghosts.Count(picture.Span, entry.Glasses, prescribed?.Colours ?? []);
+        var (all, unprescribed) = ghosts;
         if (all >= (report.GhostShare ?? 0))
             (report.GhostShare, report.GhostPicture) = (all, file);
-        if (unprescribed > Ghosts.MostShare && prescribed is not { AreAnyColours: true })
+        if (unprescribed > Ghosts.MostShare && entry.PrescribedColours is not { AreAnyColours: true })
             report.Errors.Add(
                 $"The picture \"{moment}\" holds {unprescribed:P1} ghosts, lit pixels that both lenses pass in part; "
                     + $"at most {Ghosts.MostShare:P0} may be."
