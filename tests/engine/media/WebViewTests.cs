@@ -114,6 +114,18 @@ public sealed class WebViewTests
         Assert.False(Run(app, view, "1").Succeeded);
     }
 
+    [Fact]
+    public async Task APageThatCrashesFails()
+    {
+        using var site = new Site(Page);
+        using var page = new InstalledBrowser().OpenPage();
+        await page.Load(new(site.Url));
+        Assert.IsType<PageLoaded>(page.TakeNotice());
+
+        await page.Load(new("chrome://crash"));
+        Assert.Equal(new PageFailure(PageFailure.NoAnswer, "Page crashed!"), page.TakeNotice());
+    }
+
     [Theory]
     [InlineData("{0}missing", null, 404)]
     [InlineData("http://127.0.0.1:2/", null, PageFailure.NoAnswer)]
