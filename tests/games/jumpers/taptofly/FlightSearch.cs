@@ -39,15 +39,17 @@ internal static class FlightSearch
     )
     {
         var radius = TapToFlyScene.FlyerRadius + clearance;
-        var states = new Dictionary<(int, int), (float Y, float V)> { [(0, 0)] = (y, v) };
-        var next = new Dictionary<(int, int), (float Y, float V)>();
+        var grid = new Grid(v, seconds);
+        List<(float Y, float V)> states = [(y, v)];
+        var next = new List<(float Y, float V)>();
         var near = new List<(float Left, ObstacleGroups.Block Block)>();
         for (var time = 0f; time < seconds; time += Step)
         {
             // The pilot asks this at every frame: of all the blocks, only the few beside the flyer at this moment are tried.
             FindBlocksNear(groups, time + Step, radius, near);
             next.Clear();
-            foreach (var (height, speed) in states.Values)
+            grid.NextStep();
+            foreach (var (height, speed) in states)
             {
                 TryFrom(height, speed);
                 TryFrom(height, FlyerControl.FlapSpeed);
@@ -62,11 +64,8 @@ internal static class FlightSearch
         {
             var newSpeed = start - TapToFlyScene.Fall * Step;
             var newY = height + newSpeed * Step;
-            if (!Hits(newY))
-                next.TryAdd(
-                    ((int)MathF.Round(newY / HeightGrain), (int)MathF.Round(newSpeed / SpeedGrain)),
-                    (newY, newSpeed)
-                );
+            if (!Hits(newY) && grid.Reach(newY, newSpeed))
+                next.Add((newY, newSpeed));
         }
 
         bool Hits(float height)
@@ -84,6 +83,59 @@ internal static class FlightSearch
             }
             return false;
         }
+    }
+
+    /// <summary>
+    /// The rounded heights and speeds reached at a step: the first state to reach one stands for all that do. Each cell
+    /// holds the last step that reached it, counted on for the whole thread, so that no table is emptied at a step: a
+    /// table that was took the pilot more time than the flight itself.
+    /// </summary>
+    private readonly struct Grid
+    {
+        private const int Margin = 2;
+
+        [ThreadStatic]
+        private static int[]? _reachedAt;
+
+        [ThreadStatic]
+        private static int _step;
+
+        private readonly int[] _cells;
+        private readonly int _lowestHeight;
+        private readonly int _lowestSpeed;
+        private readonly int _speeds;
+
+        /// <param name="speed">The speed at the start: every later one lies between it, a flap's, and the fall from the lower of the two for so long.</param>
+        public Grid(float speed, float seconds)
+        {
+            _lowestHeight = HeightCell(ObstacleGroups.GroundTop) - Margin;
+            var heights = HeightCell(ObstacleGroups.SkyBottom) + Margin - _lowestHeight + 1;
+            var steps = (int)MathF.Ceiling(seconds / Step) + Margin;
+            var lowest = MathF.Min(speed, FlyerControl.FlapSpeed) - steps * TapToFlyScene.Fall * Step;
+            _lowestSpeed = SpeedCell(lowest) - Margin;
+            _speeds = SpeedCell(MathF.Max(speed, FlyerControl.FlapSpeed)) + Margin - _lowestSpeed + 1;
+            if (_reachedAt is null || _reachedAt.Length < heights * _speeds)
+                _reachedAt = new int[heights * _speeds];
+            _cells = _reachedAt;
+        }
+
+        public void NextStep() => _step++;
+
+        /// <summary>Whether this is the first state of the step in its cell. Heights past the ground or sky never come here.</summary>
+        public bool Reach(float height, float speed)
+        {
+            ref var reached = ref _cells[
+                (HeightCell(height) - _lowestHeight) * _speeds + SpeedCell(speed) - _lowestSpeed
+            ];
+            if (reached == _step)
+                return false;
+            reached = _step;
+            return true;
+        }
+
+        private static int HeightCell(float height) => (int)MathF.Round(height / HeightGrain);
+
+        private static int SpeedCell(float speed) => (int)MathF.Round(speed / SpeedGrain);
     }
 
     /// <summary>
