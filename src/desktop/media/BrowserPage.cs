@@ -32,7 +32,7 @@ internal sealed class BrowserPage : IWebPage
         });
         """;
 
-    private const string ClosedPageMessage = "Page crashed!";
+    private const string CrashMessage = "Page crashed!";
 
     private readonly Task<BrowserProcess> _browser;
     private readonly Task<BrowserSession> _page;
@@ -255,7 +255,7 @@ internal sealed class BrowserPage : IWebPage
                 Task.Run(() => page.Send("Page.handleJavaScriptDialog", new JsonObject { ["accept"] = leaving }));
                 break;
             case "Inspector.targetCrashed":
-                Fail(PageFailure.NoAnswer, ClosedPageMessage);
+                Fail(PageFailure.NoAnswer, CrashMessage);
                 break;
         }
     }
