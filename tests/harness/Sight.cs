@@ -11,15 +11,17 @@ internal static class Sight
 
     private const float Faint = 0.05f;
 
-    public static IEnumerable<Label> Labels() =>
-        Scenes
-            .FindAll<Label>()
-            .Where(label => label.IsRunning && label.Text != "" && label.Color.A > Faint && Shows(label.Node));
+    public static IEnumerable<Label> Labels() => Scenes.FindAll<Label>().Where(IsSeen);
+
+    /// <summary>Whether a label that can be seen holds this text. Asked every frame of a wait, it stops at the first.</summary>
+    public static bool ShowsText(string text) =>
+        Scenes.FindAll<Label>().Any(label => label.Text.Contains(text, StringComparison.Ordinal) && IsSeen(label));
 
     /// <summary>The labels with this text, then the nodes with this name.</summary>
     public static IEnumerable<Node> Named(string textOrName) =>
-        Labels()
-            .Where(label => label.Text == textOrName)
+        Scenes
+            .FindAll<Label>()
+            .Where(label => label.Text == textOrName && IsSeen(label))
             .Select(label => label.Node)
             .Concat(Scenes.ActiveNodes().Where(node => node.Name == textOrName && Shows(node)));
 
@@ -43,6 +45,9 @@ internal static class Sight
                 || (owner is not null && hit.GetInParents<IPointerHandler>() is Component taker && taker.Node == owner)
             );
     }
+
+    private static bool IsSeen(Label label) =>
+        label.IsRunning && label.Text != "" && label.Color.A > Faint && Shows(label.Node);
 
     private static bool Shows(Node? node) =>
         node is null

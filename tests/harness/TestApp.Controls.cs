@@ -9,7 +9,7 @@ public sealed partial class TestApp
     /// <summary>The texts of the labels that are showing.</summary>
     public List<string> Texts() => [.. Sight.Labels().Select(label => label.Text)];
 
-    public bool Shows(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    public bool Shows(string text) => Sight.ShowsText(text);
 
     public TestApp WaitForText(string text, float seconds = 10) => WaitUntil(() => Shows(text), seconds, $"\"{text}\"");
 
