@@ -55,26 +55,32 @@ internal sealed class Guide(TourOptions options)
             if (options.Names.Count == 0 && !options.Home || options.Names.Any(stop.IsCalled))
                 _jobs.Enqueue(stop.Job);
         }
-        await Task.WhenAll(Enumerable.Range(0, Processes).Select(seat => WorkAsync(seat == 0)));
+        await Task.WhenAll([RestAsync(), .. Enumerable.Range(0, Processes).Select(_ => TourAsync())]);
         return Report();
     }
 
     private string ReportPath => Path.Combine(options.Folder, "report.json");
 
-    private async Task WorkAsync(bool isFirst)
+    /// <summary>
+    /// The home page and the marathon, beside the workers: they keep one thread busy and draw a picture now and then,
+    /// where a worker keeps three, so that taking a worker's seat they left two cores idle for the marathon's length.
+    /// </summary>
+    private async Task RestAsync()
     {
+        if (!options.Home && !options.Marathon)
+            return;
         // The marathon's process compiles once, unlike the app: the home page is measured in one that runs as the app does.
-        if (isFirst && (options.Home || options.Marathon))
-        {
-            using var resting = new WorkerProcess(options);
+        using (var resting = new WorkerProcess(options))
             _resting = await TimedAsync(resting, Worker.HomeJob, PlayPatience) ?? Lost(Worker.HomeJob);
-        }
-        if (isFirst && options.Marathon)
-        {
-            // The runtime recompiles hot code whenever it finds the time; in the second round that would look like a leak.
-            using var runner = new WorkerProcess(options, compilesOnce: true);
-            _replies.Add(await TimedAsync(runner, Worker.MarathonJob, MarathonPatience) ?? Lost(Worker.MarathonJob));
-        }
+        if (!options.Marathon)
+            return;
+        // The runtime recompiles hot code whenever it finds the time; in the second round that would look like a leak.
+        using var runner = new WorkerProcess(options, compilesOnce: true);
+        _replies.Add(await TimedAsync(runner, Worker.MarathonJob, MarathonPatience) ?? Lost(Worker.MarathonJob));
+    }
+
+    private async Task TourAsync()
+    {
         using var worker = new WorkerProcess(options);
         while (_jobs.TryDequeue(out var job))
             _replies.Add(await TimedAsync(worker, job, PlayPatience) ?? Lost(job));
