@@ -41,7 +41,7 @@ internal static class BrowserKeys
     };
 
     // The digits' values with shift held, on the usual keyboard.
-    private const string ShiftedDigits = ")!@#$%^&*(";
+    private static ReadOnlySpan<char> ShiftedDigits => ")!@#$%^&*(";
 
     /// <summary>The key with this code, with the value it has while the given modifiers are held down.</summary>
     public static Key Find(string code, int modifiers)
