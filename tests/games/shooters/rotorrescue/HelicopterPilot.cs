@@ -21,12 +21,12 @@ internal sealed class HelicopterPilot(Helicopter helicopter)
 
     public bool Hold(float aim, float highest, bool holding)
     {
-        var dangers = Dangers();
+        var (dangers, floor) = (Dangers(), Floor());
         var best = (Now: holding, Hit: 0, Cost: float.MaxValue);
         foreach (var first in new[] { true, false })
             for (var steps = 0; steps <= HorizonSteps; steps++)
             {
-                var (hit, cost) = Fly(first, steps, dangers, aim, highest);
+                var (hit, cost) = Fly(first, steps, dangers, floor, aim, highest);
                 var now = steps > 0 ? first : !first;
                 if (now == holding)
                     cost -= KeepBonus;
@@ -39,11 +39,15 @@ internal sealed class HelicopterPilot(Helicopter helicopter)
     /// <summary>-1 stands for no hit, which beats any; otherwise the later hit is the better.</summary>
     private static bool Later(int hit, int than) => than >= 0 && (hit < 0 || hit > than);
 
-    /// <summary>Flies a plan: <paramref name="first"/> for <paramref name="steps"/> steps, then the other.</summary>
+    /// <summary>
+    /// Flies a plan: <paramref name="first"/> for <paramref name="steps"/> steps, then the other, over the floor that
+    /// the helicopter's body can sink to, which all plans share.
+    /// </summary>
     private (int Hit, float Cost) Fly(
         bool first,
         int steps,
         List<(Vector2 At, Vector2 Velocity, Vector2 Half)> dangers,
+        float floor,
         float aim,
         float highest
     )
@@ -55,7 +59,7 @@ internal sealed class HelicopterPilot(Helicopter helicopter)
         var velocity = helicopter.Rigid2D.Velocity.Y;
         var fall = -Physics2D.Gravity.Y * helicopter.Rigid2D.GravityScale;
         var rise = helicopter.FlyForce - fall * PhysicsSeconds;
-        var lowest = Floor() + at.Y - helicopter.Node.Position.Y;
+        var lowest = floor + at.Y - helicopter.Node.Position.Y;
         var cost = 0f;
         for (var step = 1; step <= HorizonSteps; step++)
         {
