@@ -64,14 +64,18 @@ internal static class FlightSearch
         {
             var newSpeed = start - TapToFlyScene.Fall * Step;
             var newY = height + newSpeed * Step;
-            if (!Hits(newY) && grid.Reach(newY, newSpeed))
-                next.Add((newY, newSpeed));
+            if (newY - radius < ObstacleGroups.GroundTop || newY + radius > ObstacleGroups.SkyBottom)
+                return;
+            // A cell already reached at this step is passed over before the blocks are tried.
+            ref var reached = ref grid.At(newY, newSpeed);
+            if (reached == grid.Mark || HitsBlock(newY))
+                return;
+            reached = grid.Mark;
+            next.Add((newY, newSpeed));
         }
 
-        bool Hits(float height)
+        bool HitsBlock(float height)
         {
-            if (height - radius < ObstacleGroups.GroundTop || height + radius > ObstacleGroups.SkyBottom)
-                return true;
             foreach (var (left, block) in near)
             {
                 var nearest = new Vector2(
@@ -119,19 +123,14 @@ internal static class FlightSearch
             _cells = _reachedAt;
         }
 
+        /// <summary>The mark of the step now searched.</summary>
+        public int Mark => _step;
+
         public void NextStep() => _step++;
 
-        /// <summary>Whether this is the first state of the step in its cell. Heights past the ground or sky never come here.</summary>
-        public bool Reach(float height, float speed)
-        {
-            ref var reached = ref _cells[
-                (HeightCell(height) - _lowestHeight) * _speeds + SpeedCell(speed) - _lowestSpeed
-            ];
-            if (reached == _step)
-                return false;
-            reached = _step;
-            return true;
-        }
+        /// <summary>The step that last reached the cell of this height and speed, one between the ground and the sky.</summary>
+        public ref int At(float height, float speed) =>
+            ref _cells[(HeightCell(height) - _lowestHeight) * _speeds + SpeedCell(speed) - _lowestSpeed];
 
         private static int HeightCell(float height) => (int)MathF.Round(height / HeightGrain);
 
