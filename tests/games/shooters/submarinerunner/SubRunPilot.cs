@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>
@@ -137,11 +139,11 @@ internal static class SubRunPilot
         var ahead = Ahead(player.Node.Position.X, Dangers(generator));
         var start = new Plan(player.Node.Position.Y, player.Speed, avoid ? Clear : float.MinValue, false);
         List<Plan> plans = [start];
-        var kept = new Dictionary<(int, int), int>();
+        var kept = _kept ??= [];
         for (var segment = 0; segment < Segments; segment++)
         {
             var next = new List<Plan>(plans.Count * 2);
-            kept.Clear();
+            var mark = ++_segmentsPlanned;
             foreach (var plan in plans)
             {
                 foreach (var hold in (ReadOnlySpan<bool>)[true, false])
@@ -151,13 +153,14 @@ internal static class SubRunPilot
                         moved = moved with { FirstHold = hold };
                     // Of the plans that end in one cell of height and speed, only the best goes on.
                     var cell = ((int)MathF.Floor(moved.Y / HeightCell), (int)MathF.Floor(moved.V / SpeedCell));
-                    if (!kept.TryGetValue(cell, out var index))
+                    ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, cell, out _);
+                    if (held.Segment != mark)
                     {
-                        kept[cell] = next.Count;
+                        held = (mark, next.Count);
                         next.Add(moved);
                     }
-                    else if (moved.Score > next[index].Score)
-                        next[index] = moved;
+                    else if (moved.Score > next[held.Index].Score)
+                        next[held.Index] = moved;
                 }
             }
             plans = next;
@@ -231,6 +234,16 @@ internal static class SubRunPilot
             v = MathF.Max(v, p.MaxVerticalSpeed * (p.MaxDepth - y) / p.DepthEdge);
         return (y + v * Dt, v);
     }
+
+    /// <summary>
+    /// Where in its segment's list the plan that goes on for each cell of height and speed is kept, with the segment
+    /// that put it there, counted over the thread: a table emptied at every segment took a tenth of the pilot's time.
+    /// </summary>
+    [ThreadStatic]
+    private static Dictionary<(int, int), (int Segment, int Index)>? _kept;
+
+    [ThreadStatic]
+    private static int _segmentsPlanned;
 
     /// <summary>When each warning sign now showing was first seen; the signs are used again and again.</summary>
     [ThreadStatic]
