@@ -38,15 +38,17 @@ internal sealed class EscapePilot(FingerEscapeGame game)
         var player = Player;
         var goal = Goal(player);
         var enemies = Enemies();
+        // The bars stand still while the plans are weighed: where each lies is read once, not at every tick of every plan.
         var bars = game
             .Gates.SelectMany(gate => new[] { gate.First, gate.Second })
-            .Select(bar => (Bar: bar, Speed: bar.Get<GateBar>()!.Speed.XY))
+            .Select(bar => new Bar(bar.Position2D, bar.Up.XY, bar.Get<GateBar>()!.Speed.XY))
             .ToList();
+        var (half, speed) = (game.ObstacleLen / 2, game.Player.Get<Character>()!.Speed);
         var best = player;
         var bestCost = float.MaxValue;
         foreach (var candidate in Candidates(player, goal))
         {
-            var cost = Cost(player, candidate, goal, enemies, bars);
+            var cost = Cost(player, candidate, goal, speed, enemies, bars, half);
             if (cost < bestCost)
                 (best, bestCost) = (candidate, cost);
         }
@@ -65,13 +67,15 @@ internal sealed class EscapePilot(FingerEscapeGame game)
         return things.Select(point => (Vector2?)point).FirstOrDefault() ?? Vector2.Zero;
     }
 
-    private Vector2 BarPoint(Node bar, Vector2 point)
-    {
-        var half = game.ObstacleLen / 2;
-        var along = bar.Up.XY;
-        var from = bar.Position2D;
-        return from + along * Math.Clamp(Vector2.Dot(point - from, along), -half, half);
-    }
+    private Vector2 BarPoint(Node bar, Vector2 point) =>
+        BarPoint(bar.Position2D, bar.Up.XY, game.ObstacleLen / 2, point);
+
+    /// <summary>The point of a bar, from its middle along its length either way, that is nearest to a point.</summary>
+    private static Vector2 BarPoint(Vector2 from, Vector2 along, float half, Vector2 point) =>
+        from + along * Math.Clamp(Vector2.Dot(point - from, along), -half, half);
+
+    /// <summary>A bar's middle, the way along its length, and its speed.</summary>
+    private readonly record struct Bar(Vector2 From, Vector2 Along, Vector2 Speed);
 
     private Vector2 Goal(Vector2 player)
     {
@@ -100,15 +104,16 @@ internal sealed class EscapePilot(FingerEscapeGame game)
         }
     }
 
-    private float Cost(
+    private static float Cost(
         Vector2 player,
         Vector2 candidate,
         Vector2 goal,
+        float speed,
         List<(Vector2 Position, Vector2 Velocity)> enemies,
-        List<(Node Bar, Vector2 Speed)> bars
+        List<Bar> bars,
+        float half
     )
     {
-        var speed = game.Player.Get<Character>()!.Speed;
         var position = player;
         var danger = 0f;
         for (var t = Tick; t <= Horizon; t += Tick)
@@ -116,10 +121,10 @@ internal sealed class EscapePilot(FingerEscapeGame game)
             position = Maths.MoveTowards(position, candidate, speed * Tick);
             foreach (var (at, velocity) in enemies)
                 danger += Hurt(Vector2.Distance(position, at + velocity * t), EnemyClearance, t);
-            foreach (var (bar, barSpeed) in bars)
+            foreach (var (from, along, barSpeed) in bars)
             {
                 var moved = position - barSpeed * t;
-                danger += Hurt(Vector2.Distance(moved, BarPoint(bar, moved)), BarClearance, t);
+                danger += Hurt(Vector2.Distance(moved, BarPoint(from, along, half, moved)), BarClearance, t);
             }
         }
         return danger + Vector2.Distance(position, goal);
