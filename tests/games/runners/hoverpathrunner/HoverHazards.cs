@@ -32,6 +32,7 @@ internal sealed class HoverHazards(TestApp app, HoverGameManager manager)
         var reach = speed * frameSeconds * frames;
         Gather(x, x + reach, y, frameSeconds);
         var nose = Nose();
+        var holes = Holes();
         var dangers = new bool[frames + 1, places.Count];
         for (var frame = 1; frame <= frames; frame++)
         {
@@ -39,7 +40,7 @@ internal sealed class HoverHazards(TestApp app, HoverGameManager manager)
             for (var i = 0; i < places.Count; i++)
                 dangers[frame, i] =
                     _footprints.Any(footprint => footprint.Meets(shipX, places[i], frame))
-                    || (!Ship.InLaserMode && OverHole(shipX + nose, places[i]));
+                    || (!Ship.InLaserMode && OverHole(holes, shipX + nose, places[i]));
         }
         return dangers;
     }
@@ -139,15 +140,23 @@ internal sealed class HoverHazards(TestApp app, HoverGameManager manager)
         return new(box, perFrame, (int)MathF.Floor(early), (int)MathF.Ceiling(late) + 1, widest + MathF.Abs(perFrame));
     }
 
-    private bool OverHole(float noseX, float z)
+    /// <summary>The missing tiles of the rows shown, by their row's x and their own z, read once for all frames and places.</summary>
+    private List<(float RowX, float Z)> Holes() =>
+        [
+            .. manager
+                .Rows.Where(row => row.Active)
+                .SelectMany(row =>
+                    row.Children.Where(tile => !tile.Active).Select(tile => (row.Position.X, tile.Position.Z))
+                ),
+        ];
+
+    private bool OverHole(List<(float RowX, float Z)> holes, float noseX, float z)
     {
         var halfRow = manager.PathSize.X / 2 + NoseMargin;
         var halfTile = HoverArt.TileWidth / 2 + HoleMargin;
-        foreach (var row in manager.Rows)
-            if (row.Active && MathF.Abs(row.Position.X - noseX) < halfRow)
-                foreach (var tile in row.Children)
-                    if (!tile.Active && MathF.Abs(tile.Position.Z - z) < halfTile)
-                        return true;
+        foreach (var (rowX, tileZ) in holes)
+            if (MathF.Abs(rowX - noseX) < halfRow && MathF.Abs(tileZ - z) < halfTile)
+                return true;
         return false;
     }
 
