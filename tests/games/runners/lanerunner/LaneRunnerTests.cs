@@ -56,28 +56,39 @@ public sealed class LaneRunnerTests
     {
         // Every speed that the curve or the end of a sprint can give, up to one step past the cap.
         const float step = RunState.SpeedAdd;
+        var speeds = new List<float>();
         for (var speed = RunState.StarterSpeed; speed <= RunState.SpeedMax + step; speed += step)
-        {
-            var exits = Patterns
-                .All.Select(pattern => new RouteSearch(pattern, speed))
-                .Select(search => Enumerable.Range(-1, 3).ToDictionary(lane => lane, search.ExitsFrom))
-                .ToList();
-            // The sets of lanes that can be open at a join, after any number of floors.
-            List<HashSet<int>> joins =
-            [
-                [0],
-            ];
-            for (var i = 0; i < joins.Count; i++)
+            speeds.Add(speed);
+        // Each speed is searched on its own, a few at a time.
+        Parallel.ForEach(
+            speeds,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            speed =>
             {
-                foreach (var (number, exit) in exits.Index())
+                var exits = Patterns
+                    .All.Select(pattern => new RouteSearch(pattern, speed))
+                    .Select(search => Enumerable.Range(-1, 3).ToDictionary(lane => lane, search.ExitsFrom))
+                    .ToList();
+                // The sets of lanes that can be open at a join, after any number of floors.
+                List<HashSet<int>> joins =
+                [
+                    [0],
+                ];
+                for (var i = 0; i < joins.Count; i++)
                 {
-                    var open = joins[i].SelectMany(lane => exit[lane]).ToHashSet();
-                    Assert.True(open.Count > 0, $"Pattern {number} at {speed} from lanes {string.Join(' ', joins[i])}");
-                    if (!joins.Exists(open.SetEquals))
-                        joins.Add(open);
+                    foreach (var (number, exit) in exits.Index())
+                    {
+                        var open = joins[i].SelectMany(lane => exit[lane]).ToHashSet();
+                        Assert.True(
+                            open.Count > 0,
+                            $"Pattern {number} at {speed} from lanes {string.Join(' ', joins[i])}"
+                        );
+                        if (!joins.Exists(open.SetEquals))
+                            joins.Add(open);
+                    }
                 }
             }
-        }
+        );
     }
 
     [Fact]
