@@ -10,14 +10,21 @@ public sealed class BalloonLiftTests
         new DeclaredGame(new BalloonLift()).ReadFile(BalloonLevels.File)
     );
 
-    [Fact]
-    public void Every_level_is_won_by_its_stored_hooks_for_late_and_shaky_hands()
+    private const int LevelsEachPart = 30;
+
+    /// <summary>So many levels at a time, so that the runner spreads the parts' proofs over the cores with its other tests.</summary>
+    public static TheoryData<int> Parts =>
+        [.. Enumerable.Range(0, (BalloonGenerator.LevelCount + LevelsEachPart - 1) / LevelsEachPart)];
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void Every_level_is_won_by_its_stored_hooks_for_late_and_shaky_hands(int part)
     {
         Assert.Equal(BalloonGenerator.LevelCount, Levels.Length);
         var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
         Parallel.For(
-            0,
-            Levels.Length,
+            part * LevelsEachPart,
+            Math.Min((part + 1) * LevelsEachPart, Levels.Length),
             new ParallelOptions { MaxDegreeOfParallelism = 4 },
             index =>
             {

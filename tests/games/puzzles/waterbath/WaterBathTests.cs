@@ -10,15 +10,25 @@ public sealed class WaterBathTests
         new DeclaredGame(new WaterBath()).ReadFile(BathLevels.File)
     );
 
-    [Fact]
-    public void Every_level_is_won_with_three_stars_by_its_stored_pour_for_late_and_shaky_hands()
+    /// <summary>A chapter at a time, so that the runner spreads the chapters' proofs over the cores with its other tests.</summary>
+    public static TheoryData<int> Chapters =>
+        [.. Enumerable.Range(1, (BathLevels.Count + BathLevels.PerChapter - 1) / BathLevels.PerChapter)];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Every_level_is_won_with_three_stars_by_its_stored_pour_for_late_and_shaky_hands(int chapter)
     {
         Assert.Equal(BathLevels.Count, Levels.Length);
-        Assert.All(Levels, level => Assert.InRange(BathGenerator.StepsOf(level.Solution), 1, BathGenerator.MostSteps));
+        var first = (chapter - 1) * BathLevels.PerChapter;
+        var chapterLevels = Levels[first..Math.Min(first + BathLevels.PerChapter, Levels.Length)];
+        Assert.All(
+            chapterLevels,
+            level => Assert.InRange(BathGenerator.StepsOf(level.Solution), 1, BathGenerator.MostSteps)
+        );
         var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
         Parallel.For(
-            0,
-            Levels.Length,
+            first,
+            first + chapterLevels.Length,
             new ParallelOptions { MaxDegreeOfParallelism = 4 },
             index =>
             {
