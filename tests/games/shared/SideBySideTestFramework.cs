@@ -48,8 +48,9 @@ public sealed class SideBySideTestFramework(IMessageSink diagnosticMessageSink)
     ) : XunitTestAssemblyRunner(testAssembly, testCases, diagnosticMessageSink, executionMessageSink, executionOptions)
     {
         /// <summary>
-        /// Each case becomes a run of the collection of its own. Every run waits for a free place among the runner's
-        /// threads, so no more cases run at once than xunit would run classes.
+        /// Each case becomes a run of the collection of its own. Under xunit's default, conservative way of running in
+        /// parallel, every run waits for a free place among the runner's threads, so no more cases run at once than
+        /// xunit would run classes.
         /// </summary>
         protected override async Task<RunSummary> RunTestCollectionAsync(
             IMessageBus messageBus,
