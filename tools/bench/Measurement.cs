@@ -33,8 +33,14 @@ internal sealed record Measurement(
     public static Measurement[] Of(Window window, params IFrames[] loads)
     {
         foreach (var load in loads)
+        {
             for (var i = 0; i < WarmUpFrames; i++)
                 load.Step();
+            // Drawn too before anything counts: the first frames that a load draws are still being compiled, by the
+            // runtime and by the software renderer, and the engine's first round of the piled balls took 5.2 ms a
+            // frame where the later ones took 3.5.
+            Round(window, load);
+        }
         var rounds = loads.Select(_ => new List<(Measurement Round, int Frames)>()).ToArray();
         while (
             rounds[0].Count < FewestRounds
