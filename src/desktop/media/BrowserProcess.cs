@@ -13,6 +13,24 @@ internal sealed class BrowserProcess : IAsyncDisposable
     private static readonly TimeSpan ProfileRemovalPause = TimeSpan.FromMilliseconds(100);
     private const int ProfileRemovalTries = 10;
 
+    // Parts of the browser's own window and processes that one headless page has no use for. The address bar's pop-ups
+    // are pages of their own, started in a renderer of their own with every browser: left on, they nearly doubled the
+    // processor time that a short-lived page costs. Sandboxed frames stay in their page's process.
+    private static readonly string[] UnusedFeatures =
+    [
+        "Translate",
+        "AcceptCHFrame",
+        "MediaRouter",
+        "OptimizationHints",
+        "WebUIReloadButton",
+        "WebUIOmniboxPopup",
+        "WebUIOmniboxAimPopup",
+        "IPH_ReadingModePageActionLabel",
+        "ReadAnythingOmniboxChip",
+        "ProcessPerSiteUpToMainFrameThreshold",
+        "IsolateSandboxedIframes",
+    ];
+
     // What a browser started for automation is started with: no first-run pages, sync, extensions, background network
     // or crash reports, and pages in the background not slowed. Sound is not muted: pages play it.
     private static readonly string[] AutomationArguments =
@@ -25,7 +43,7 @@ internal sealed class BrowserProcess : IAsyncDisposable
         "--disable-sync",
         "--disable-search-engine-choice-screen",
         "--disable-infobars",
-        "--disable-features=Translate,MediaRouter,OptimizationHints",
+        $"--disable-features={string.Join(',', UnusedFeatures)}",
         "--allow-pre-commit-input",
         "--disable-extensions",
         "--disable-component-extensions-with-background-pages",
