@@ -103,6 +103,7 @@ internal sealed unsafe class Painter
         var listed = frame.Batches;
         if (trimmed && _trimmer is not null)
             frame = _trimmer.Trim(frame, new(width, height));
+        var coversWindow = trimmed && _trimmer is { CoversWindow: true };
         _atlas.BeginFrame();
         // Only frames that the trimmer left alone are joined: the pieces it cuts from pictures came out changed when
         // drawn from the atlas.
@@ -116,7 +117,7 @@ internal sealed unsafe class Painter
                 var traced = StartTracing(frame, vertices, indices, new(width, height));
                 Upload(Gl.VertexBuffer, frame.Vertices, ref _vertexBytes);
                 Upload(Gl.IndexBuffer, frame.Indices, ref _indexBytes);
-                PaintPasses(frame, vertices, indices, width, height, traced);
+                PaintPasses(frame, vertices, indices, width, height, traced, coversWindow);
             }
             finally
             {
@@ -125,7 +126,16 @@ internal sealed unsafe class Painter
             }
     }
 
-    private void PaintPasses(in DrawFrame frame, DrawVertex* vertices, int* indices, int width, int height, int traced)
+    /// <param name="coversWindow">Whether the frame begins with an opaque picture over the whole window.</param>
+    private void PaintPasses(
+        in DrawFrame frame,
+        DrawVertex* vertices,
+        int* indices,
+        int width,
+        int height,
+        int traced,
+        bool coversWindow
+    )
     {
         var multisampled = SmoothsEdges ? _multisampled : null;
         var screen = multisampled?.Sized(width, height) ?? 0;
@@ -141,7 +151,10 @@ internal sealed unsafe class Painter
         }
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
         _gl.Disable(Gl.ScissorTest);
-        if (frame.Passes is not [{ Target: null, Background: not null } first, ..] || first.Viewport != Rect.Unit)
+        if (
+            (frame.Passes is not [{ Target: null, Background: not null } first, ..] || first.Viewport != Rect.Unit)
+            && !coversWindow
+        )
             Clear(Engine.Color.Black, Gl.ColorBit);
         for (var i = 0; i < frame.Passes.Length; i++)
         {

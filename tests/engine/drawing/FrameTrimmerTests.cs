@@ -106,6 +106,28 @@ public sealed class FrameTrimmerTests : IDisposable
             Assert.Contains(new(Backdrop, DrawEffects.Opaque), DrawnAt(frame, corner * Display.WindowPixels, pass: 1));
     }
 
+    [Theory]
+    [InlineData(1000, 1, false, true)]
+    // Faded, smaller than the window, with clear parts, or drawn after something else.
+    [InlineData(1000, 0.9f, false, false)]
+    [InlineData(6, 1, false, false)]
+    [InlineData(1000, 1, true, false)]
+    public void A_frame_that_begins_with_an_opaque_picture_over_the_window_covers_it(
+        float width,
+        float alpha,
+        bool withClearParts,
+        bool covers
+    )
+    {
+        Show(withClearParts ? Awning : Backdrop, width, alpha: alpha);
+        Trim();
+        Assert.Equal(covers, _trimmer.CoversWindow);
+
+        Show(Awning, width: 4, order: -1);
+        Trim();
+        Assert.False(_trimmer.CoversWindow);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {

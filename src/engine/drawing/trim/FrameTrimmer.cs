@@ -35,6 +35,12 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     private readonly CoverList _covers = new();
     private int _firstOpenBatch;
 
+    /// <summary>
+    /// Whether the last frame given to <see cref="Trim"/> begins with one opaque picture over all of the window, as a
+    /// grating does: what it leaves undrawn, later passes and pictures draw, so the window need not be cleared first.
+    /// </summary>
+    public bool CoversWindow { get; private set; }
+
     /// <summary>Keeps only the room for the vertices that the last frame needed.</summary>
     public void TrimExcess()
     {
@@ -129,6 +135,7 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
         _quads.Truncate(0);
         _patches.Truncate(0);
         _covers.Clear();
+        CoversWindow = false;
         foreach (ref readonly var pass in frame.Passes)
         {
             var toClip = pass.View * pass.Projection;
@@ -148,6 +155,28 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
             }
         }
         _covers.Close();
+        CoversWindow = BeginsWithCover(frame, windowSize);
+    }
+
+    /// <summary>Whether the frame's first triangles are a quad found over the whole window with one opaque patch.</summary>
+    private bool BeginsWithCover(DrawFrame frame, Vector2 windowSize)
+    {
+        if (frame.Passes is not [{ Target: null, BatchCount: > 0 } first, ..] || first.Viewport != Rect.Unit)
+            return false;
+        ref readonly var batch = ref frame.Batches[first.FirstBatch];
+        if (_quads.Count == 0 || batch.State is not { Clip: null, Stencil: StencilUse.Off })
+            return false;
+        ref readonly var quad = ref _quads.Items[0];
+        var area = quad.Shape.Area;
+        return quad.Batch == first.FirstBatch
+            && quad.FirstIndex == batch.FirstIndex
+            && quad.EndPatch - quad.FirstPatch == 1
+            && _patches.Items[quad.FirstPatch] is { IsOpaque: true } patch
+            && patch.Area == area
+            && area.Left <= 0
+            && area.Bottom <= 0
+            && area.Right >= windowSize.X
+            && area.Top >= windowSize.Y;
     }
 
     private void FindQuads(DrawFrame frame, int batchIndex, in Matrix4x4 toPixels, Rect view)
