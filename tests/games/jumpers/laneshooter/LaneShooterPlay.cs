@@ -148,7 +148,10 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         return (own, clear);
     }
 
-    /// <summary>A lane whose every neighbour a hazard will soon shut for long.</summary>
+    /// <summary>
+    /// A lane whose every neighbour a hazard will soon shut for long, or will have shut when the next hazard down the
+    /// lane itself comes: a fast rock from beyond the hero's sight corners it as surely as a slow one beside it.
+    /// </summary>
     private static bool IsTrap(LaneShooterGame manager, Shooter player, int lane)
     {
         var x = player.Node.Position.X;
@@ -156,15 +159,25 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
             .FindAll<LaneItem>()
             .Where(item => !item.Node.IsDoomed && item.Type is ItemType.Obstacle or ItemType.Monster)
             .ToList();
+        int LaneOf(LaneItem item) => Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y);
+        (float Shuts, float Opens) Closing(LaneItem item)
+        {
+            var gap = item.Node.Position.X - x;
+            return (Math.Max(0, (gap - Beside) / item.Speed), (gap + Behind) / item.Speed);
+        }
+        var comes = hazards
+            .Where(item => LaneOf(item) == lane && item.Node.Position.X > x)
+            .Select(item => Closing(item).Shuts)
+            .DefaultIfEmpty(float.PositiveInfinity)
+            .Min();
         bool IsShut(int side) =>
             hazards.Any(item =>
             {
-                if (Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y) != side)
+                if (LaneOf(item) != side)
                     return false;
-                var gap = item.Node.Position.X - x;
-                var shuts = Math.Max(0, (gap - Beside) / item.Speed);
-                var opens = (gap + Behind) / item.Speed;
-                return shuts < ShutSoonSeconds && opens - shuts > ShutLongSeconds;
+                var (shuts, opens) = Closing(item);
+                return (shuts < ShutSoonSeconds && opens - shuts > ShutLongSeconds)
+                    || (shuts <= comes && opens >= comes);
             });
         return new[] { lane - 1, lane + 1 }.Where(side => side >= 0 && side < manager.Heights.Count).All(IsShut);
     }
