@@ -128,6 +128,25 @@ public sealed class FrameTrimmerTests : IDisposable
         Assert.False(_trimmer.CoversWindow);
     }
 
+    [Theory]
+    [InlineData(0.001f, true)]
+    [InlineData(1, false)]
+    public void A_picture_laid_just_over_the_window_covers_it_unless_it_leaves_a_row_of_pixels(
+        float pixelsShort,
+        bool covers
+    )
+    {
+        var height = 2 * Camera.Main.HalfHeight;
+        var width = height * Display.WindowPixels.X / Display.WindowPixels.Y;
+        var picture = Show(Backdrop, width);
+        picture.LocalScale = new(1, height / width, 1);
+        picture.LocalPosition = new(0, pixelsShort * height / Display.WindowPixels.Y, 0);
+
+        Trim();
+
+        Assert.Equal(covers, _trimmer.CoversWindow);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {

@@ -24,6 +24,12 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     /// <summary>The pixels of a hole's rim that are still drawn: edge smoothing outside it looks so far in.</summary>
     private const float HoleRim = 8;
 
+    /// <summary>
+    /// A triangle fills the pixels whose middles it holds, so a picture that falls short of the window's rim by a
+    /// rounding, as one laid just over it does, still covers it.
+    /// </summary>
+    private const float HalfPixel = 0.5f;
+
     private readonly GrowingArray<DrawPass> _passes = new();
     private readonly GrowingArray<DrawBatch> _batches = new();
     private readonly GrowingArray<DrawVertex> _vertices = new();
@@ -173,10 +179,10 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
             && quad.EndPatch - quad.FirstPatch == 1
             && _patches.Items[quad.FirstPatch] is { IsOpaque: true } patch
             && patch.Area == area
-            && area.Left <= 0
-            && area.Bottom <= 0
-            && area.Right >= windowSize.X
-            && area.Top >= windowSize.Y;
+            && area.Left < HalfPixel
+            && area.Bottom < HalfPixel
+            && area.Right > windowSize.X - HalfPixel
+            && area.Top > windowSize.Y - HalfPixel;
     }
 
     private void FindQuads(DrawFrame frame, int batchIndex, in Matrix4x4 toPixels, Rect view)
