@@ -28,7 +28,7 @@ public sealed class WhackMolePlay : Play<WhackMole>
             }
         }
         Assert.True(hits > 10, $"Only {hits} hits");
-        Assert.True(game.Score > WhackMoleGame.StartScore);
+        Assert.True(game.Score > 100);
         app.WaitForText("历史最佳：").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt(WhackMoleGame.HistoryKey));
         app.Tap("再玩一次").WaitUntil(() => app.Find<WhackMoleGame>().IsStartGame, 5);

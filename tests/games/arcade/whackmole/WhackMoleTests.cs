@@ -25,18 +25,42 @@ public sealed class WhackMoleTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(3, 7)]
-    public void A_target_tap_adds_the_points_and_the_maps_bonus(int level, int bonus)
+    [InlineData(0, 60, 10, 4, 1.8f)]
+    [InlineData(1, 60, 10, 3, 1.3f)]
+    [InlineData(2, 60, 10, 2.2f, 0.9f)]
+    public void Each_difficulty_plays_its_own_round_and_waits(
+        int difficulty,
+        int seconds,
+        int pointsAHit,
+        float longestWait,
+        float openFor
+    )
+    {
+        using var app = new TestApp();
+        GameStatic.GameTrainDifficulty = difficulty;
+        app.Arrive().OpenDirectly(WhackMole.SceneName).Tap("开始游戏");
+        var game = app.Find<WhackMoleGame>();
+        Assert.Equal((100, seconds), (game.Score, game.Timer));
+        Assert.Equal((longestWait, openFor), (game.RandTimeRange, game.ClickWaitTime));
+        Assert.Equal(pointsAHit, WhackMoleConfig.All[difficulty].AddScore);
+    }
+
+    // From 100, 10 a hit and the map's bonus: 3, 4, 5 and 7 on the first four maps.
+    [Theory]
+    [InlineData(0, 113)]
+    [InlineData(1, 114)]
+    [InlineData(2, 115)]
+    [InlineData(3, 117)]
+    public void A_target_tap_adds_the_points_and_the_maps_bonus(int level, int score)
     {
         using var app = new TestApp();
         var game = Started(app, level);
         var hole = WaitForOpen(app, game, target: true);
         app.Tap(app.ToScreen(hole.Node.Position2D));
-        Assert.Equal(WhackMoleGame.StartScore + WhackMoleConfig.All[1].AddScore + bonus, game.Score);
+        Assert.Equal(score, game.Score);
         // Tapped once, it takes no second tap.
         app.Tap(app.ToScreen(hole.Node.Position2D));
-        Assert.Equal(WhackMoleGame.StartScore + WhackMoleConfig.All[1].AddScore + bonus, game.Score);
+        Assert.Equal(score, game.Score);
     }
 
     [Fact]
@@ -57,10 +81,13 @@ public sealed class WhackMoleTests
         using var app = new TestApp();
         Prefs.SetInt(WhackMoleGame.HistoryKey, 100);
         var game = Started(app);
-        app.Wait(WhackMoleConfig.All[1].RoundSeconds + 1);
+        // Each step of the clock waits for a whole second of frames, so the minute runs a little long.
+        app.Wait(58);
+        Assert.True(game.IsStartGame);
+        app.Wait(4);
         Assert.False(game.IsStartGame);
         Assert.Equal(0, game.Timer);
-        Assert.Equal(WhackMoleGame.StartScore, game.Score);
+        Assert.Equal(100, game.Score);
         app.WaitForText("历史最佳：100");
     }
 
@@ -74,7 +101,7 @@ public sealed class WhackMoleTests
         var fading = holes.First(hole => !hole.IsRandStart && !hole.IsClickWait);
         Assert.False(fading.IsTappable);
         app.Tap(app.ToScreen(fading.Node.Position2D));
-        Assert.Equal(WhackMoleGame.StartScore, game.Score);
+        Assert.Equal(100, game.Score);
     }
 
     [Theory]
