@@ -66,7 +66,7 @@ public sealed class BallSlicingTests
         app.Step();
         Assert.True(RedMarks(game) >= 1);
         app.WaitUntil(() => !game.GameIsRunning, 40);
-        Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
+        Assert.Equal(3, RedMarks(game));
         Assert.True(game.GameOverPanel.Node.Active);
         Assert.False(Scenes.AllNodes().Single(node => node.Get<BallSlicingSwipeSlicer>() is not null).Active);
         Assert.Equal(0, Prefs.GetInt(BallSlicingTags.Experience, -1));
@@ -92,8 +92,8 @@ public sealed class BallSlicingTests
         Assert.Equal(0, BallSlicingGameVariables.Current.BallsMissed);
         var lead = bomb!.Node.Get<Body3D>()!.Velocity / 60;
         app.Press(app.ToScreen(bomb.Node.Position + lead));
-        Assert.Equal(BallSlicingGameController.BombMisses, BallSlicingGameVariables.Current.BallsMissed);
-        Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
+        Assert.Equal(5, BallSlicingGameVariables.Current.BallsMissed);
+        Assert.Equal(3, RedMarks(game));
         app.Step();
         Assert.False(game.GameIsRunning);
         Assert.False(bomb.Node.Active);
@@ -111,12 +111,12 @@ public sealed class BallSlicingTests
         combo.CheckTimeAndRecordBall(Vector3.Zero);
         Assert.Equal(0, variables.ChillModeScore);
         combo.CheckTimeAndRecordBall(new(50, 25, 0));
-        Assert.Equal(BallSlicingBallDestroyCombo.ComboBonus, variables.ChillModeScore);
+        Assert.Equal(2, variables.ChillModeScore);
         Assert.Equal(3, combo.ShownCount);
         Assert.Equal(new Vector3(55, 28, 0), combo.SelectedComboTextPoint!.Position);
         for (var cut = 4; cut <= 10; cut++)
             combo.CheckTimeAndRecordBall(Vector3.Zero);
-        Assert.Equal(7 * BallSlicingBallDestroyCombo.ComboBonus, variables.ChillModeScore);
+        Assert.Equal(7 * 2, variables.ChillModeScore);
         Assert.Equal(9, combo.ShownCount);
         app.WaitUntil(() => combo.BallsDestroyedInTime == 0, 1);
         combo.CheckTimeAndRecordBall(Vector3.Zero);
@@ -146,8 +146,8 @@ public sealed class BallSlicingTests
         Assert.Equal(1, Time.Scale);
         Assert.Equal(missed, variables.BallsMissed);
         app.Step();
-        Assert.Equal(Math.Min(missed, BallSlicingGameController.Lives), RedMarks(game));
-        Assert.Equal(missed < BallSlicingGameController.Lives, game.GameIsRunning);
+        Assert.Equal(Math.Min(missed, 3), RedMarks(game));
+        Assert.Equal(missed < 3, game.GameIsRunning);
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class BallSlicingTests
         var game = app.Find<BallSlicingGameController>();
         Assert.Equal(BallSlicingGameModes.ChillGameMode, game.GameModes);
         // Nothing is thrown before the clock starts.
-        app.Wait(BallSlicingGameController.ChillStartDelay - 0.3f);
+        app.Wait(3.5f - 0.3f);
         Assert.Empty(app.FindAll<BallSlicingDestroyBall>());
         Assert.False(game.GameHasStarted);
     }
@@ -176,9 +176,9 @@ public sealed class BallSlicingTests
     {
         using var app = new TestApp();
         Open(app, BallSlicing.RegularScene);
-        Assert.Equal(BallSlicingBallLauncher.FieldGravity, Physics3D.Gravity);
+        Assert.Equal(new Vector3(0, -100, 0), Physics3D.Gravity);
         UtilityTool.SceneUtility.LoadScene(GameConst.MainPackageName);
         app.WaitForScene(GameConst.MainPackageName);
-        Assert.Equal(BallSlicingBallLauncher.UsualGravity, Physics3D.Gravity);
+        Assert.Equal(new Vector3(0, -9.8f, 0), Physics3D.Gravity);
     }
 }

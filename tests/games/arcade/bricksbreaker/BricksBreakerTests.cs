@@ -196,11 +196,11 @@ public sealed class BricksBreakerTests
         app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
         Hold(game.MainBall!, new(3, 2));
         game.DropPickup(BricksBreakerPickups.Expand, 0);
-        app.WaitUntil(() => game.Player.Node.LocalScale.X == BricksBreakerPlayer.BigSize, 3);
+        app.WaitUntil(() => game.Player.Node.LocalScale.X == 0.45f, 3);
         var caught = Time.SinceSceneLoad;
         During(app, 3, () => Hold(game.MainBall!, new(3, 2)));
         game.DropPickup(BricksBreakerPickups.Expand, 0);
-        for (var frame = 0; game.Player.Node.LocalScale.X != BricksBreakerPlayer.NormalSize && frame < 600; frame++)
+        for (var frame = 0; game.Player.Node.LocalScale.X != 0.35f && frame < 600; frame++)
         {
             Hold(game.MainBall!, new(3, 2));
             app.Step();
@@ -224,9 +224,9 @@ public sealed class BricksBreakerTests
         game.DropPickup(BricksBreakerPickups.Laser, 0);
         During(app, 4, () => Hold(game.MainBall!, new(4, -1)));
         Assert.False(game.Player.Flag);
-        Assert.Equal(BricksBreakerPlayer.PairsPerBurst, fired);
+        Assert.Equal(20, fired);
         Assert.True(game.BreakBricks > 0);
-        Assert.Equal(0, game.Score % BricksBreakerGameManager.BrickPoints);
+        Assert.Equal(0, game.Score % 100);
     }
 
     [Theory]

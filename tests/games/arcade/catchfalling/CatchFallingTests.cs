@@ -55,7 +55,7 @@ public sealed class CatchFallingTests
     {
         using var app = new TestApp();
         var game = Started(app);
-        for (var missed = 0; missed < CatchFallingGame.Lives; missed++)
+        for (var missed = 0; missed < 8; missed++)
         {
             Assert.False(game.IsOver);
             game.LostFood--;
@@ -74,7 +74,7 @@ public sealed class CatchFallingTests
         item.Position = new(CatchFallingGame.SpawnReach, FallingItem.Bottom + 0.1f, 0);
         app.Wait(0.2f);
         Assert.False(item.IsAlive);
-        Assert.Equal(CatchFallingGame.Lives - 1, game.LostFood);
+        Assert.Equal(7, game.LostFood);
     }
 
     [Fact]
@@ -88,8 +88,8 @@ public sealed class CatchFallingTests
         Assert.Equal(0, catcher.Position.X, 3);
         app.Release().Press(app.ToScreen(new Vector2(3, -4))).Step(10).Release();
         // A tenth of a unit a frame, for the ten frames and the press's own.
-        Assert.InRange(catcher.Position.X, 0.95f, 11.05f * Catcher.Step);
-        Assert.Equal(Catcher.Line, catcher.Position.Y, 3);
+        Assert.InRange(catcher.Position.X, 0.95f, 11.05f * 0.1f);
+        Assert.Equal(-2.6f, catcher.Position.Y, 3);
     }
 
     [Fact]

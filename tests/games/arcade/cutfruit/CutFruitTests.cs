@@ -32,7 +32,7 @@ public sealed class CutFruitTests
         using var app = new TestApp();
         var game = Started(app);
         app.Wait(0.9f);
-        Assert.Equal(CutFruitUIManager.GameSeconds, game.TimeCountdown);
+        Assert.Equal(300, game.TimeCountdown);
         app.Wait(0.2f);
         Assert.Equal("04:59", game.TextGameTime.Text);
         Assert.Equal("00:00", CutFruitUIManager.TimeText(0));
@@ -62,11 +62,11 @@ public sealed class CutFruitTests
         Assert.True(game.CutFruitDispenser.Pause);
         app.Wait(8);
         Assert.Empty(Flying(app));
-        Assert.Equal(CutFruitUIManager.StartScore, game.Score);
-        Assert.Equal(CutFruitUIManager.GameSeconds, game.TimeCountdown);
+        Assert.Equal(10, game.Score);
+        Assert.Equal(300, game.TimeCountdown);
         app.Tap("继续");
         Assert.False(game.CutFruitDispenser.Pause);
-        app.WaitUntil(() => Flying(app).Count > 0, CutFruitLevel.All[1].SecondsBetween + 0.5f);
+        app.WaitUntil(() => Flying(app).Count > 0, 2 + 0.5f);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class CutFruitTests
         app.Step(2);
         app.Press(app.ToScreen(new Vector2(-4, 0))).SlideTo(app.ToScreen(new Vector2(4.5f, 0)), 0.25f).Release();
         Assert.All(fruits, fruit => Assert.True(fruit.Killed));
-        Assert.Equal(CutFruitUIManager.StartScore + fruits.Count * 2, game.Score);
+        Assert.Equal(10 + fruits.Count * 2, game.Score);
         app.Step();
         Assert.All(fruits, fruit => Assert.False(fruit.Node.IsAlive));
     }

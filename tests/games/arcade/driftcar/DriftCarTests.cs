@@ -121,9 +121,9 @@ public sealed class DriftCarTests
         }
         Assert.True(circle.IsFilled);
         Assert.Equal(1, circle.CircleImage.Fill);
-        Assert.Equal([Car.FuelPerCircle + coins.Length], fuelAdded);
+        Assert.Equal([7 + coins.Length], fuelAdded);
         Assert.All(circle.Coins, coin => Assert.False(coin.Node.Active));
-        app.WaitForText($"+{Car.FuelPerCircle + coins.Length}\n燃料").Wait(2);
+        app.WaitForText($"+{7 + coins.Length}\n燃料").Wait(2);
         Assert.False(app.Shows("燃料"));
     }
 

@@ -24,7 +24,7 @@ public sealed class FingerEscapeTests
         app.MoveTo(app.ToScreen(start + new Vector2(0.15f, 0))).Step(30);
         Assert.Equal(start, game.Player.Position2D);
         app.MoveTo(app.ToScreen(start + new Vector2(4, 0))).Step(11);
-        Assert.Equal(FingerEscapeGame.StartSpeed * 12 / 60, Vector2.Distance(start, game.Player.Position2D), 2);
+        Assert.Equal(5f * 12 / 60, Vector2.Distance(start, game.Player.Position2D), 2);
         var corner = game.HalfView;
         app.MoveTo(new Vector2(Display.Size.X - 1, Display.Size.Y - 1)).Step(180);
         Assert.InRange(game.Player.Position.X, corner.X - 0.3f, corner.X);
@@ -50,7 +50,7 @@ public sealed class FingerEscapeTests
         Assert.Equal(7.9f, game.EnemyCreateTimer, 4);
         Assert.Equal(20 + MathF.Sqrt(2), game.LevelUpTimer, 4);
         var enemy = game.GetLaunchEnemyPool()!;
-        Assert.Equal(5.3f * Character.SpeedMultiplier, Actor(enemy).Speed, 4);
+        Assert.Equal(5.3f * 0.3f, Actor(enemy).Speed, 4);
         game.ChangeState(GameState.GameOver);
         app.Tap("再玩一次").Step();
         Assert.Equal((2, 0, GameState.Playing), (game.Level, game.Score, game.CurrentState));

@@ -110,7 +110,7 @@ public sealed class FishingHookTests
         using var app = new TestApp();
         var (manage, home) = Opened(app, difficulty: 2);
         manage.Score = score;
-        app.WaitUntil(() => manage.IsOver, FishingDifficulty.Table[2].PlayTime + 2);
+        app.WaitUntil(() => manage.IsOver, 300 + 2);
         Assert.True(app.Shows("剩余时间"));
         var length = manage.Rope.Length;
         app.Tap(app.ToScreen(Sea)).Wait(1.5f);

@@ -49,14 +49,14 @@ public sealed class GoKartTests
         app.Wait(1);
         game.TouchAccelerate();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartGame.AccelerateRate, game.CurrentSpeed, 3);
+        Assert.Equal(normal * 1.4f, game.CurrentSpeed, 3);
         app.Wait(0.2f);
         Assert.Equal(normal, game.CurrentSpeed, 3);
         game.TouchAccelerate();
         app.Wait(0.5f);
         game.TouchObstacle();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartGame.DecelerateRate, game.CurrentSpeed, 3);
+        Assert.Equal(normal * 0.7f, game.CurrentSpeed, 3);
         app.Wait(0.2f);
         Assert.Equal(normal, game.CurrentSpeed, 3);
     }
@@ -84,7 +84,7 @@ public sealed class GoKartTests
     {
         using var app = new TestApp();
         var game = Racing(app, GoKart.VrSceneName);
-        app.TiltStick(new(Kart.StickDeadZone, 0)).Wait(0.5f);
+        app.TiltStick(new(0.25f, 0)).Wait(0.5f);
         Assert.Equal(0, game.Player.Node.LocalPosition.X);
         app.TiltStick(new(-0.3f, 0)).Wait(0.5f);
         Assert.True(game.Player.Node.LocalPosition.X < 0);

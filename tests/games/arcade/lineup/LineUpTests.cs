@@ -31,7 +31,7 @@ public sealed class LineUpTests
         using var app = new TestApp();
         var (game, _, _) = Sliding(app);
         var (end, first) = (game.Obstacles[0], game.Obstacles[1]);
-        Assert.InRange(game.BridgeLength, LineUpGameManager.MinBridgeLength, LineUpGameManager.MaxBridgeLength);
+        Assert.InRange(game.BridgeLength, 5, 7);
         Assert.Equal(-game.ScreenBounds.X + game.ObstacleWidth / 2, first.Position.X, 4);
         Assert.Equal(1, first.Position.Y, 4);
         Assert.Equal(first.Position.X + game.BridgeLength * game.ObstacleWidth, end.Position.X, 4);
@@ -113,7 +113,7 @@ public sealed class LineUpTests
         using var app = new TestApp();
         var (game, ui, _) = Sliding(app);
         app.WaitUntil(() => ui.GameState == LineUpGameState.GameOver, 20);
-        Assert.True(MathF.Abs(game.LastObstacle!.Position.Y) > LineUpGameManager.LostHeight);
+        Assert.True(MathF.Abs(game.LastObstacle!.Position.Y) > 10);
     }
 
     [Fact]

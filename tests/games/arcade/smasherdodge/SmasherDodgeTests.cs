@@ -55,7 +55,7 @@ public sealed class SmasherDodgeTests
             var (lower, upper) = (game.BottomSmashers[lane], game.UpSmashers[lane]);
             Assert.Equal(width * (lane + 0.5f) - game.ScreenSize.X, lower.Position.X, 3);
             var opened = Bottom(upper) - Bottom(lower) - Height(lower);
-            var safeGap = lane == game.IndexShorterSmasher ? SmasherDodgeGame.SafeGap : 0;
+            var safeGap = lane == game.IndexShorterSmasher ? 1.5f : 0;
             Assert.Equal(SmasherDodgeGame.MoveDistance + safeGap, opened, 3);
         }
     }

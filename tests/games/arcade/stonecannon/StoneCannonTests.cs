@@ -122,7 +122,7 @@ public sealed class StoneCannonTests
         bullet.EnableMovement();
         app.WaitUntil(() => !stone.Node.IsAlive, 2);
         Assert.Equal(2, app.Find<ScoreCounter>().CurrentScore);
-        Assert.Equal(1000 + stone.Coins.Count * Coin.CoinValue, StoneCannonData.GetCoinsCount());
+        Assert.Equal(1000 + stone.Coins.Count * 5, StoneCannonData.GetCoinsCount());
         Assert.All(stone.ChildStones, piece => Assert.True(piece.Node.IsActiveInScene && piece.IsMoving));
         // 10 + 3 at the start and 6 for the break, with power 3.
         Assert.Equal(19, app.Find<StoneGenerator>().BaseHp);
@@ -137,7 +137,7 @@ public sealed class StoneCannonTests
         Assert.Equal(-0.8f * camera.HalfHeight, game.Player.PosY, 4);
         app.Press(app.ToScreen(new Vector2(0, 3))).MoveTo(new Vector2(1, Display.Size.Y / 2)).Step(60);
         var halfWidth = camera.HalfHeight * Display.Size.X / Display.Size.Y;
-        Assert.Equal(-halfWidth + Cannon.BoundOffset, game.Player.Node.Position.X, 3);
+        Assert.Equal(-halfWidth + 0.6f, game.Player.Node.Position.X, 3);
     }
 
     [Fact]
