@@ -162,9 +162,10 @@ public sealed class FlowTests
             .Tap("开始")
             .Find<GameManager>();
 
+    /// <summary>Answers the ten tasks of a level.</summary>
     private static TestApp Finish(TestApp app, int mistakes)
     {
-        for (var task = 0; task < GameManager.TotalLevelsInGame; task++)
+        for (var task = 0; task < 10; task++)
             app.Answer(right: task >= mistakes);
         return app.WaitForText("关卡完成");
     }

@@ -2,7 +2,8 @@ namespace Lumora.Games.Board.Gobang;
 
 public sealed class GobangRulesTests
 {
-    private const float Five = RunsStrategy.Five;
+    /// <summary>Five in a row scores the largest finite float.</summary>
+    private const float Five = float.MaxValue;
 
     public static TheoryData<int> Levels => [0, 1, 2];
 

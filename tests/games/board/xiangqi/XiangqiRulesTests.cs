@@ -33,7 +33,7 @@ public sealed class XiangqiRulesTests
     [InlineData("", false, 0)]
     [InlineData(Kings + "24=14", true, 1 + 100 + 3 + 120)]
     [InlineData(Kings + "60=7", true, -(1 + 100 + 2 + 70))]
-    [InlineData(Kings + "00=9", true, PositionEvaluation.KingInReach)]
+    [InlineData(Kings + "00=9", true, 18888)]
     [InlineData(Kings + "00=9", false, -20 - (1 + 900 + 6 * 12))]
     // A chariot's attack on a cannon adds up to none, but its attack on a chariot counts.
     [InlineData(Kings + "40=9 48=4", true, (1 + 900 + 6 * 17) - (1 + 450 + 6 * 16))]
@@ -53,7 +53,7 @@ public sealed class XiangqiRulesTests
         {
             var taken = position.MakeMove(move);
             var score =
-                Pieces.KindOf(taken) == PieceKind.King ? SearchEngine.Won
+                Pieces.KindOf(taken) == PieceKind.King ? 19990
                 : left == 1 ? -evaluation.Evaluate(position, !red)
                 : -Moves(position, !red).Max(reply => Rate(reply, !red, left - 1));
             position.UnMakeMove(move, taken);
