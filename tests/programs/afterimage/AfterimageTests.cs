@@ -79,7 +79,7 @@ public sealed class AfterimageTests
         using var app = new TestApp();
         app.AllowError("/lost/").AllowError("AssetBundle资源包下载出错").Arrive().OpenDirectly(scene);
         AppSettings.Current = AppSettings.Current with { ContentUrl = HttpsConfig.ResourceUrl + "/lost" };
-        app.Tap("下一步").Tap("开始训练").WaitForText(Afterimage.SkinLostTip).Wait(Afterimage.RunSeconds + 10);
+        app.Tap("下一步").Tap("开始训练").WaitForText(Afterimage.SkinLostTip).Wait(130);
         Assert.False(app.Shows(ProgramUi.Finished));
         Assert.Equal(scene == Afterimage.Improve, app.CanTap("下一步"));
     }

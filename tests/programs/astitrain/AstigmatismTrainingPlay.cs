@@ -15,10 +15,7 @@ public sealed class AstigmatismTrainingPlay : Play<AstigmatismTraining>
         var board = app.Find<AstigmatismTrainingManager>().Board;
         foreach (var picture in (int[])[0, 1, last])
         {
-            app.WaitUntil(
-                () => board.Picture == picture && board.Stars is [.., { Alpha: AstigmatismTrainingItem.Lit }, _],
-                60
-            );
+            app.WaitUntil(() => board.Picture == picture && board.Stars is [.., { Alpha: 1 }, _], 60);
             app.Wait(0.5f).Shot($"picture{picture}");
             Assert.Equal(labels.Skip(picture).Take(1), app.Texts().Where(text => text.EndsWith('°')));
             if (scene.IsVr)

@@ -4,7 +4,8 @@ namespace Lumora.Programs.MyopiaTrain;
 
 public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
 {
-    private const float PastTheEnd = MyopiaManager.TrainTime + 1;
+    // Two minutes of practice, and a second more.
+    private const float PastTheEnd = 121;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -69,7 +70,7 @@ public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
 
         Assert.Equal(0, Prefs.GetInt(TrainingSession.AutoChainKey));
         var record = Assert.Single(app.Server.Database.Run(TrainingRecords.All));
-        Assert.InRange(record.Seconds, 4 * 126 + VrCountdown.Seconds, 560);
+        Assert.InRange(record.Seconds, 4 * 126 + 12, 560);
         Assert.True(record.Completed);
     }
 }

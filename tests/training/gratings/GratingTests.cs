@@ -4,6 +4,14 @@ namespace Lumora.Training;
 
 public sealed class GratingTests
 {
+    /// <summary>The grating drawn for a name that the table lacks.</summary>
+    private static readonly GratingConfig.Pattern DefaultPattern = new(
+        "超细光球白底红蓝球光栅向左运动慢",
+        "minuteness_outerglowball_whiteandredandblue",
+        Motion.Left,
+        100
+    );
+
     private GratingManager _grating = null!;
 
     private MovingGrating Drawing => _grating.TypeRun;
@@ -18,10 +26,24 @@ public sealed class GratingTests
             Assert.True(name.Contains("光栅组合") || _grating.Shown!.Name == name, name);
             Assert.NotNull(Drawing.Picture);
         }
-        var catalogue = GratingCatalogue.Instance;
         Assert.Contains(Server.CourseRecords.DefaultGrating, GratingTable.Names);
-        for (var i = 0; i < 50; i++)
-            Assert.Contains(catalogue.RandomGratingTitle(), GratingTable.Names);
+    }
+
+    [Fact]
+    public void A_course_of_the_turning_gratings_draws_one_of_five_names_on_offer()
+    {
+        using var app = Open();
+        string[] turning =
+        [
+            "螺旋黑白光栅顺时运动慢",
+            "蚊香红黑光栅逆时运动慢",
+            "蚊香红绿光栅逆时运动慢",
+            "波纹红蓝光栅顺时运动慢",
+            "波纹红白蓝光栅顺时运动慢",
+        ];
+        var drawn = Enumerable.Range(0, 200).Select(_ => GratingCatalogue.Instance.RandomGratingTitle()).ToHashSet();
+        Assert.Equal(turning.Order(), drawn.Order());
+        Assert.All(turning, name => Assert.Contains(name, GratingTable.Names));
     }
 
     [Fact]
@@ -35,7 +57,7 @@ public sealed class GratingTests
         foreach (var name in new[] { "甲 ", "乙", "没有的光栅组合" })
         {
             Choose(app, name);
-            Assert.Equal(catalogue.DefaultGrating().ToPattern(), _grating.Shown);
+            Assert.Equal(DefaultPattern, _grating.Shown);
         }
     }
 
