@@ -49,9 +49,10 @@ public sealed class ClickHappyTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(ClickHappyGameManager.StartScore + game.PointsPerHit, game.CurrentScore);
+        // From 100, the 7 a tap of the first level at difficulty 1.
+        Assert.Equal(100 + 7, game.CurrentScore);
         app.Tap(game.Items.First(item => !item.IsImage).Node);
-        Assert.Equal(ClickHappyGameManager.StartScore, game.CurrentScore);
+        Assert.Equal(100, game.CurrentScore);
         while (game.IsStartGame)
             app.Tap(game.Items.First(item => !item.IsImage).Node);
         Assert.Equal(0, game.CurrentScore);
@@ -65,7 +66,7 @@ public sealed class ClickHappyTests
         using var app = new TestApp();
         var game = Start(app);
         app.Wait(1);
-        Assert.True(game.CountDown < ClickHappyGameManager.StartSeconds - 0.9f);
+        Assert.True(game.CountDown < 180 - 0.9f);
         app.Tap("我记住了").WaitForText("179").Tap("Settings");
         var left = game.CountDown;
         app.Wait(2);

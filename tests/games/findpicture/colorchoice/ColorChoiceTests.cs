@@ -57,7 +57,7 @@ public sealed class ColorChoiceTests
         var game = Start(app);
         var colours = game.Items.Select(item => item.Color).ToList();
         app.Wait(game.Timer + 0.1f);
-        Assert.Equal(ColorChoiceManager.StartScore - 3, game.Score);
+        Assert.Equal(100 - 3, game.Score);
         Assert.NotEqual(colours, game.Items.Select(item => item.Color).ToList());
         // 97 is 32 wrong taps from 1.
         for (var tap = 0; tap < 32; tap++)

@@ -99,7 +99,7 @@ public sealed class EyeChallengeTests
             app.Tap(game.LeftCells[i, j].Node);
         Assert.Equal(game.PairCount, game.CorrectClick);
         var board = game.LeftCells;
-        app.Wait(EyeChallengeManager.NextBoardSeconds + 0.1f);
+        app.Wait(0.8f + 0.1f);
         Assert.NotSame(board, game.LeftCells);
         Assert.Equal(0, game.CorrectClick);
         Assert.True(game.IsGameStart);
@@ -132,7 +132,7 @@ public sealed class EyeChallengeTests
         app.Tap("继续").Wait(82);
         Assert.Equal(0, game.Timer);
         Assert.False(game.IsGameStart);
-        Assert.Equal(EyeChallengeManager.StartScore, Prefs.GetInt("EyeChallengeBestHistory"));
+        Assert.Equal(20, Prefs.GetInt("EyeChallengeBestHistory"));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class FindingFaultTests
         using var app = new TestApp();
         var levels = app.Arrive().OpenDirectly("FindingFault").Find<FindingFaultManager>().Levels;
         Assert.True(levels.Count >= 20);
-        Assert.All(levels, level => Assert.Equal(FindingFaultItem.DefaultDifferenceCount, level.Spots.Length));
+        Assert.All(levels, level => Assert.Equal(5, level.Spots.Length));
         Assert.All(levels, level => Assert.Null(FaultProof.Check(level)));
     }
 
@@ -59,7 +59,7 @@ public sealed class FindingFaultTests
         Assert.Equal(1, game.CurrentLevel);
         Assert.NotSame(item, game.Go);
         Assert.False(item.Node.IsAlive);
-        Assert.True(game.Timer > FindingFaultManager.StartSeconds);
+        Assert.True(game.Timer > 180);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class FindingFaultTests
         Assert.Equal(place, mark.LocalPosition2D);
         Assert.InRange(time - game.Timer, 2, 2.2f);
         Assert.Equal(2, heard.Count(FindingFaultArt.LoseSound.Contains));
-        app.Wait(FindingFaultManager.MissSeconds + 0.1f);
+        app.Wait(0.5f + 0.1f);
         Assert.False(game.IsMissMarkScaling);
         Assert.Equal(Vector3.Zero, mark.LocalScale);
     }

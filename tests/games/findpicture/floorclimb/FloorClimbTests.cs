@@ -45,12 +45,12 @@ public sealed class FloorClimbTests
         var game = Start(app, trainDifficulty: 0);
         var target = game.Items.First(item => item.IsTarget);
         app.Tap(target.Node);
-        Assert.Equal(FloorClimbGameManager.StartScore + 1, game.RoundScore);
+        Assert.Equal(10 + 1, game.RoundScore);
         Assert.False(target.Button.Enabled);
         Assert.All(target.Pictures, picture => Assert.False(picture.Node.Active));
         var other = game.Items.First(item => !item.IsTarget);
         app.Tap(other.Node).Tap(other.Node);
-        Assert.Equal(FloorClimbGameManager.StartScore - 1, game.RoundScore);
+        Assert.Equal(10 - 1, game.RoundScore);
         Assert.True(other.Button.Enabled);
     }
 
@@ -60,7 +60,7 @@ public sealed class FloorClimbTests
         using var app = new TestApp();
         var game = Start(app, trainDifficulty: 0);
         var other = game.Items.First(item => !item.IsTarget);
-        for (var tap = 0; tap < FloorClimbGameManager.StartScore; tap++)
+        for (var tap = 0; tap < 10; tap++)
             app.Tap(other.Node);
         Assert.Equal(0, game.RoundScore);
         Assert.False(game.IsOver);
@@ -86,10 +86,7 @@ public sealed class FloorClimbTests
             .Find<FloorClimbGameManager>();
         Assert.Equal(score, next.RoundScore);
         app.WaitForText("第2层").Tap("Menu").WaitForText("开始游戏");
-        Assert.Equal(
-            (FloorClimbGameManager.StartScore, FloorClimbGameManager.StartLayer),
-            (FloorClimbGameManager.Score, FloorClimbGameManager.Layer)
-        );
+        Assert.Equal((10, 1), (FloorClimbGameManager.Score, FloorClimbGameManager.Layer));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Lumora.Games.Findpicture.GridSnake;
 
 public sealed class GridSnakeTests
 {
-    private const int Cell = GridSnakeGame.Cell;
+    private const int Cell = 30;
 
     [Theory]
     [InlineData(0, 1, 1f, null)]
@@ -66,7 +66,7 @@ public sealed class GridSnakeTests
         app.Tap(Key.Up);
         Assert.Equal(segments, game.Segments);
 
-        app.WaitForText("历史最佳：0").Wait(GridSnakeGame.RestartSeconds);
+        app.WaitForText("历史最佳：0").Wait(4);
         Assert.True(app.Find<GridSnakeGame>().IsStepping);
         Assert.NotSame(game, app.Find<GridSnakeGame>());
     }

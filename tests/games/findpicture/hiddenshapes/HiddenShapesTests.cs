@@ -46,7 +46,7 @@ public sealed class HiddenShapesTests
             var (time, Score) = (game.TimeLeft, game.Score);
             Answer(app, game, right: true);
             Assert.Equal(Score + 10 * (shape + 1), game.Score);
-            Assert.Equal(time + HiddenShapesController.TimeBonus, game.TimeLeft, 0.05f);
+            Assert.Equal(time + 2, game.TimeLeft, 0.05f);
             var stopped = game.TimeLeft;
             app.Wait(1);
             Assert.Equal(stopped, game.TimeLeft);

@@ -58,10 +58,10 @@ public sealed class MatchingMasterTests
         foreach (var picture in game.Pictures.Where(picture => !picture.IsCopy).Take(misses).ToList())
             app.Tap(picture.Node);
         Assert.Equal(playsOn, game.IsPlaying);
-        Assert.Equal(playsOn ? score : MatchingRun.StartScore, MatchingGameManager.Score);
+        Assert.Equal(playsOn ? score : 10, MatchingGameManager.Score);
         if (playsOn)
             return;
-        Assert.Equal(MatchingRun.FirstLevel, MatchingGameManager.Level);
+        Assert.Equal(1, MatchingGameManager.Level);
         app.WaitForText("再玩一次");
         Assert.True(app.Shows($"{score}"));
     }
@@ -73,11 +73,11 @@ public sealed class MatchingMasterTests
         var game = Start(app);
         var copies = game.Pictures.Where(picture => picture.IsCopy).ToList();
         app.Tap(copies[0].Node).Tap(copies[0].Node);
-        Assert.Equal(MatchingRun.StartScore + 2, MatchingGameManager.Score);
+        Assert.Equal(10 + 2, MatchingGameManager.Score);
         foreach (var copy in copies.Skip(1))
             app.Tap(copy.Node);
         Assert.True(game.IsOver);
-        var score = MatchingRun.StartScore + 2 * copies.Count;
+        var score = 10 + 2 * copies.Count;
         Assert.Equal(score, MatchingGameManager.Score);
         Assert.Equal(score, Prefs.GetInt(MatchingGameManager.HistoryKey));
         app.WaitForText($"历史最佳：{score}").Tap("下一关");
@@ -87,10 +87,7 @@ public sealed class MatchingMasterTests
         Assert.True(app.Shows("第2关"));
         Assert.Equal(score, MatchingGameManager.Score);
         app.Tap("Menu").WaitForText("开始游戏");
-        Assert.Equal(
-            (MatchingRun.FirstLevel, MatchingRun.StartScore),
-            (MatchingGameManager.Level, MatchingGameManager.Score)
-        );
+        Assert.Equal((1, 10), (MatchingGameManager.Level, MatchingGameManager.Score));
     }
 
     [Fact]

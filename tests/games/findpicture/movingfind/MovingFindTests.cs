@@ -42,7 +42,7 @@ public sealed class MovingFindTests
                 )
         );
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(MovingFindGameManager.StartScore + MovingFindGameManager.Step, game.Score);
+        Assert.Equal(100 + 10, game.Score);
     }
 
     [Theory]
@@ -76,13 +76,10 @@ public sealed class MovingFindTests
         app.Wait(MovingFindGameManager.Timer - 0.5f);
         Assert.True(game.IsPlaying);
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(MovingFindGameManager.StartScore + MovingFindGameManager.Step, game.Score);
+        Assert.Equal(100 + 10, game.Score);
         app.Wait(0.6f);
         Assert.False(game.IsPlaying);
-        app.WaitForText($"历史最佳：：{MovingFindGameManager.StartScore + MovingFindGameManager.Step}");
-        Assert.Equal(
-            MovingFindGameManager.StartScore + MovingFindGameManager.Step,
-            Prefs.GetInt("FusionFindBEstScore")
-        );
+        app.WaitForText("历史最佳：：110");
+        Assert.Equal(100 + 10, Prefs.GetInt("FusionFindBEstScore"));
     }
 }

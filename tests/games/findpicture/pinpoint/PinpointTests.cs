@@ -63,16 +63,13 @@ public sealed class PinpointTests
                 leaders.UnionWith(game.Copies.Select(pair => PinpointPlay.Front(pair).Image.Color));
             var items = game.Copies.Select(pair => pair.First.Item!).ToList();
             Assert.All(game.Copies, pair => Assert.Same(pair.First.Item, pair.Second.Item));
-            Assert.Equal(
-                Enumerable.Range(0, PinpointManager.SlotCount),
-                items.Select(item => (int)(item.X / PinpointManager.SwingBand)).Order()
-            );
+            Assert.Equal(Enumerable.Range(0, 6), items.Select(item => (int)(item.X / 5)).Order());
             var target = Assert.Single(items, item => item.IsClick);
             Assert.Equal(target.Sprite, game.Cue);
-            Assert.Equal(PinpointManager.SlotCount, items.Select(item => item.Sprite).Distinct().Count());
+            Assert.Equal(6, items.Select(item => item.Sprite).Distinct().Count());
             app.Tap(PinpointPlay.Front(game.Copies.First(pair => pair.First.Item!.IsClick)).Node);
         }
-        Assert.Equal(PinpointManager.StartScore + Deals * 2, game.Score);
+        Assert.Equal(10 + Deals * 2, game.Score);
         Assert.Equal(new HashSet<Color> { Color.Red, Color.Blue }, leaders);
     }
 
@@ -105,17 +102,17 @@ public sealed class PinpointTests
         using var app = new TestApp();
         var game = Start(app);
         app.Wait(10.5f);
-        Assert.Equal(PinpointManager.GameSeconds - 10, game.Timer);
+        Assert.Equal(300 - 10, game.Timer);
         Assert.Equal(1, game.QuantityIndex);
         app.Tap("Settings").Wait(5);
-        Assert.Equal(PinpointManager.GameSeconds - 10, game.Timer);
+        Assert.Equal(300 - 10, game.Timer);
         // Each second ticks on the first frame at or past it, so the clock runs a little slow.
-        app.Tap("继续").Wait(PinpointManager.GameSeconds - 11);
+        app.Tap("继续").Wait(300 - 11);
         Assert.True(game.IsPlaying);
         app.WaitUntil(() => !game.IsPlaying, 15);
         Assert.Equal(0, game.Timer);
         app.WaitForText("过关啦");
-        Assert.True(app.Shows($"历史最佳:{PinpointManager.StartScore}"));
-        Assert.Equal(PinpointManager.StartScore, Prefs.GetInt(PinpointManager.HistoryKey));
+        Assert.True(app.Shows("历史最佳:10"));
+        Assert.Equal(10, Prefs.GetInt(PinpointManager.HistoryKey));
     }
 }

@@ -43,7 +43,7 @@ public sealed class PlaneAllianceTests
         app.Arrive();
         var game = Start(app, difficulty);
         var planes = game.Planes.ToList();
-        Assert.Equal(PlaneAllianceProgress.FirstCount, planes.Count);
+        Assert.Equal(4, planes.Count);
         var odd = Assert.Single(planes, plane => plane.IsPlaneAlliance);
         Assert.Single(planes.Where(plane => !plane.IsPlaneAlliance).Select(plane => plane.RedSprite.Sprite).Distinct());
         Assert.All(planes, plane => Assert.Equal(drag, plane.Body.Drag, 3));
@@ -80,7 +80,7 @@ public sealed class PlaneAllianceTests
         app.WaitForText("再玩一次");
         Assert.Equal(7, Prefs.GetInt(PlaneAllianceGameManager.BestKey));
         Assert.Equal(0, Prefs.GetInt(PlaneAllianceProgress.ScoreKey));
-        Assert.Equal(PlaneAllianceProgress.FirstCount, Prefs.GetInt(PlaneAllianceProgress.CreateCountKey));
+        Assert.Equal(4, Prefs.GetInt(PlaneAllianceProgress.CreateCountKey));
     }
 
     [Fact]
