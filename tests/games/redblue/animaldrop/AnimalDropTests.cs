@@ -71,7 +71,7 @@ public sealed class AnimalDropTests
             var gap = spot - game.DraggedGift.Node.Position2D;
             Assert.True(MathF.Abs(gap.X) >= game.Width || MathF.Abs(gap.Y) >= game.Height, $"{gap}");
             spots.Add(spot);
-            app.Wait(AnimalDropPlayer.MoveSeconds);
+            app.Wait(3);
         }
         Assert.Equal(5, spots.Count);
     }
@@ -85,7 +85,7 @@ public sealed class AnimalDropTests
         Assert.Equal("300", game.TextGameTime.Text);
         app.Wait(1.1f);
         Assert.Equal("299", game.TextGameTime.Text);
-        app.WaitUntil(() => game.ResultPanel.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the end");
+        app.WaitUntil(() => game.ResultPanel.IsOpen, 300 + 10, "the end");
         Assert.Equal("0", game.TextGameTime.Text);
         Assert.Equal(game.Score, Prefs.GetInt(AnimalDropGameManager.BestKey));
         Assert.True(game.Score > 0);
@@ -102,7 +102,7 @@ public sealed class AnimalDropTests
         app.Wait(3);
         var game = app.Find<AnimalDropGameManager>();
         Assert.False(AnimalDropGameManager.IsGame);
-        Assert.Equal(AnimalDropGameManager.GameSeconds, game.Timer);
+        Assert.Equal(300, game.Timer);
     }
 
     [Fact]

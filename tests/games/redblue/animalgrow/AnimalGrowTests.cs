@@ -25,7 +25,7 @@ public sealed class AnimalGrowTests
         var game = Start(app);
         for (var press = 0; press < 3; press++)
             app.Tap("Up");
-        Assert.Equal(AnimalGrowPlayer.LaneStep, game.PlayerNode.Position2D.Y, 3);
+        Assert.Equal(1.5f, game.PlayerNode.Position2D.Y, 3);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class AnimalGrowTests
             Assert.Same(kind.Players[stage].Sprites[0], AnimalGrowGameManager.Layer(game.PlayerNode, 0).Sprite);
         }
         Assert.True(game.IsGrowing);
-        app.Wait(AnimalGrowGameManager.GrowthSeconds + 0.1f);
+        app.Wait(0.5f + 0.1f);
         Assert.False(game.IsGrowing);
         game.Score = 13;
         game.Grow();
@@ -73,12 +73,12 @@ public sealed class AnimalGrowTests
         var middle = game.MovingColumn.Node.Children[1];
         AnimalGrowGameManager.Layer(middle, 0).Sprite = other.Sprites[0];
         app.WaitUntil(() => !middle.Active, 10, "the column to reach the child");
-        Assert.Equal(AnimalGrowGameManager.StartScore - 1, game.Score);
+        Assert.Equal(7 - 1, game.Score);
 
         game.MovingColumn.InitMove();
         AnimalGrowGameManager.Layer(middle, 0).Sprite = game.PlayerData.Sprites[0];
         app.WaitUntil(() => !middle.Active, 10, "the next column");
-        Assert.Equal(AnimalGrowGameManager.StartScore, game.Score);
+        Assert.Equal(7, game.Score);
     }
 
     private static AnimalGrowGameManager Start(TestApp app)

@@ -7,7 +7,7 @@ public sealed class AnimalSpottingTests
         app.Arrive().OpenDirectly(AnimalSpotting.SceneName);
         var game = app.Find<AnimalSpottingManager>();
         game.Dropdown.Value = grid;
-        app.Tap("开始游戏").Step().Wait(AnimalSpottingManager.HintSeconds + 0.1f);
+        app.Tap("开始游戏").Step().Wait(1 + 0.1f);
         return game;
     }
 
@@ -55,11 +55,11 @@ public sealed class AnimalSpottingTests
         Assert.False(game.Cells[2].Node.Active);
         Assert.False(game.GridLayoutGroup.Enabled);
         Assert.Equal(places, game.Cells.Select(cell => cell.Node.Position));
-        Assert.Equal((AnimalSpottingManager.StartScore + 1, targets), (game.Score, game.Targets));
+        Assert.Equal((3 + 1, targets), (game.Score, game.Targets));
         app.Tap(game.Cells[5].Node).Step(2);
-        Assert.Equal((AnimalSpottingManager.StartScore + 2, targets + 1), (game.Score, game.Targets));
+        Assert.Equal((3 + 2, targets + 1), (game.Score, game.Targets));
         Assert.True(game.HintPanel.Active);
-        app.Wait(AnimalSpottingManager.HintSeconds + 0.05f);
+        app.Wait(1 + 0.05f);
         Assert.False(game.HintPanel.Active);
     }
 
@@ -96,7 +96,7 @@ public sealed class AnimalSpottingTests
             cell => Assert.False(cell.Node.Active)
         );
         Assert.Equal(game.Cells.Take(9).Count(cell => cell.IsRight), game.RightCount);
-        Assert.Equal(AnimalSpottingManager.StartScore, game.Score);
+        Assert.Equal(3, game.Score);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class AnimalSpottingTests
         using var app = new TestApp();
         var game = Start(app);
         Assert.Equal("119", game.TextTime.Text);
-        app.Wait(AnimalSpottingManager.RoundSeconds - 2);
+        app.Wait(120 - 2);
         Assert.False(game.OverPanel.IsOpen);
         app.Wait(1.5f);
         Assert.True(game.OverPanel.IsOpen);

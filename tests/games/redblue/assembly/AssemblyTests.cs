@@ -41,7 +41,7 @@ public sealed class AssemblyTests
         for (var part = 0; part < number; part++)
             AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && tile.IsRight));
         Assert.Equal(number, game.UI.Score);
-        Assert.InRange(game.RemainingTime, AssemblyManager.StageSeconds - 0.5f, AssemblyManager.StageSeconds);
+        Assert.InRange(game.RemainingTime, 20 - 0.5f, 20);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class AssemblyTests
         app.Drag(app.ToScreen(home), app.ToScreen(home + new Vector2(0, 2)), 0.2f);
         Assert.Equal(home, tile.Node.Position2D);
         Assert.Equal((0, game.Current.Number), (game.UI.Score, game.Missing));
-        app.Wait(AssemblyManager.StageSeconds - 2.6f);
+        app.Wait(20 - 2.6f);
         AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && !tile.IsRight));
         Assert.True(game.UI.IsOver);
     }

@@ -69,7 +69,7 @@ public sealed class BasketballTests
         app.Wait(5);
         Assert.True(game.Panels.IsPause);
         Assert.Equal(left, game.ShotLeft);
-        app.Tap(app.ToScreen(new Vector2(6, -4))).Wait(BasketballManager.BaseSeconds + 0.5f);
+        app.Tap(app.ToScreen(new Vector2(6, -4))).Wait(20 + 0.5f);
         Assert.True(game.IsOver);
         app.WaitForText("历史最佳：0");
     }

@@ -33,7 +33,7 @@ public sealed class CakeBakingTests
         var game = Start(app);
         var wrong = Foods(game, right: false);
         app.Tap(wrong[0].Button.Node).Tap(wrong[0].Button.Node).Tap(wrong[1].Button.Node);
-        Assert.Equal(CakeBakingManager.Chances - 2, game.Error);
+        Assert.Equal(3 - 2, game.Error);
         foreach (var food in Foods(game, right: true))
             app.Tap(food.Button.Node).Tap(food.Button.Node);
         Assert.Equal(0, game.GameIndex);
@@ -76,7 +76,7 @@ public sealed class CakeBakingTests
                 : on == view.EggbeaterButton ? "beater"
                 : "milk"
             );
-            app.Tap(on.Node).Wait(CakeBakingManager.StepSeconds - 0.2f);
+            app.Tap(on.Node).Wait(2 - 0.2f);
             Assert.False(on.Interactable);
             Assert.False(view.NextButton.Node.Active);
             app.Wait(0.3f);
@@ -127,7 +127,7 @@ public sealed class CakeBakingTests
         using var app = new TestApp();
         var game = AtTheOven(app, 170, 50);
         CakeBakingPlay.Bake(app, game, entered, 50);
-        app.Tap(game.View.OkButton.Node).Wait(CakeBakingManager.StepSeconds - 0.2f);
+        app.Tap(game.View.OkButton.Node).Wait(2 - 0.2f);
         Assert.False(game.IsOver);
         app.Wait(0.3f);
         Assert.True(game.IsOver);
@@ -148,7 +148,7 @@ public sealed class CakeBakingTests
             modes.Add(blink.UiBlinkMaterial.GetInt(UiBlinkMaterial.BlinkMode));
         }
         Assert.Equal([0, 1, 2], modes.Order());
-        Assert.Equal(5 * BlinkManager.SpeedFactor, blink.UiBlinkMaterial.GetFloat(UiBlinkMaterial.BlinkSpeed));
+        Assert.Equal(5 * 0.3f, blink.UiBlinkMaterial.GetFloat(UiBlinkMaterial.BlinkSpeed));
 
         Prefs.SetInt(Kits.FlickerSettings.ChoiceKey, 0);
         blink.GameStart();

@@ -27,7 +27,7 @@ public sealed class CanJumpTests
         Assert.Equal(game.LandingX, game.Position.X, 0.1f);
 
         app.Press(PlayArea).Wait(0.34f);
-        Assert.Equal(CanJumpManager.MostForce, game.Force);
+        Assert.Equal(10, game.Force);
         Assert.True(game.PictureScale.Y < 0.75f);
         app.Release();
         Assert.Contains(CanJumpArt.ClipLong, heard);
@@ -64,7 +64,7 @@ public sealed class CanJumpTests
                 11 * CanJumpManager.WidthStep + 0.001f
             );
             if (!row[i].IsTrap)
-                Assert.Equal(new Vector2(row[i].Node.Position.X, CanJumpManager.CanHeight), row[i].Extra!.Position2D);
+                Assert.Equal(new Vector2(row[i].Node.Position.X, 2), row[i].Extra!.Position2D);
         }
         for (var jump = 0; jump < 12; jump++)
             app.WaitUntil(() => game.IsStill, 5, "the landing").Press(PlayArea).Wait(0.4f).Release().Wait(0.1f);

@@ -35,9 +35,9 @@ public sealed class DragToCentreTests
         var first = Right(game);
         DragToCentrePlay.DragIn(app, game, first);
         Assert.False(first.Node.Active);
-        Assert.Equal((DragToCentreManager.StartScore + 1, 1), (game.Score, game.Puzzles));
+        Assert.Equal((5 + 1, 1), (game.Score, game.Puzzles));
         DragToCentrePlay.DragIn(app, game, Right(game));
-        Assert.Equal((DragToCentreManager.StartScore + 2, 2), (game.Score, game.Puzzles));
+        Assert.Equal((5 + 2, 2), (game.Score, game.Puzzles));
         Assert.All(game.PictureTiles, tile => Assert.True(tile.Node.Active));
     }
 
@@ -55,7 +55,7 @@ public sealed class DragToCentreTests
                 .Select(tile => tile.Index)
                 .ToList();
             Assert.Equal(2, right.Count);
-            Assert.True(right[0] < DragToCentreManager.UpperTiles && right[1] >= DragToCentreManager.UpperTiles);
+            Assert.True(right[0] < 8 && right[1] >= 8);
             Assert.Equal(game.PictureTiles[right[0]].Sprite.Sprite, game.CenterItem.TopSprite.Sprite);
             Assert.Equal(game.PictureTiles[right[1]].Sprite.Sprite, game.CenterItem.DownSprite.Sprite);
             Assert.NotEqual(game.CenterItem.TopSprite.Color, game.CenterItem.DownSprite.Color);
@@ -76,7 +76,7 @@ public sealed class DragToCentreTests
         var centre = app.ToScreen(game.CenterItem.Node.Position2D);
         var outside = app.ToScreen(game.CenterItem.Node.Position2D + new Vector2(0, 4.5f));
         app.Press(app.ToScreen(tile.Node.Position2D)).SlideTo(centre).SlideTo(outside).SlideTo(centre).Wait(0.1f);
-        Assert.Equal(DragToCentreManager.StartScore - 2, game.Score);
+        Assert.Equal(5 - 2, game.Score);
         Assert.NotEqual(home, tile.Node.Position);
         app.Release().Step();
         Assert.Equal(home, tile.Node.Position);
@@ -88,7 +88,7 @@ public sealed class DragToCentreTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        app.Wait(DragToCentreManager.GameSeconds - 1);
+        app.Wait(60 - 1);
         Assert.False(game.GameOverPanel.IsOpen);
         app.Wait(1.1f);
         Assert.True(game.GameOverPanel.IsOpen);

@@ -80,7 +80,7 @@ public sealed class FruitCuttingTests
         Swing(app);
         Assert.True(fruit.IsCut);
         app.WaitUntil(() => !fruit.Node.IsAlive, 5, "the halves to go");
-        Assert.Equal(FruitCuttingManager.Lives - 1, game.Hp);
+        Assert.Equal(3 - 1, game.Hp);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class FruitCuttingTests
         Assert.Equal("1", game.TextGameTime.Text);
         app.Wait(0.6f);
         Assert.True(game.IsOver);
-        Assert.Equal(FruitCuttingManager.Lives - 1, game.Hp);
+        Assert.Equal(3 - 1, game.Hp);
         Assert.Equal("0", game.TextGameTime.Text);
     }
 

@@ -145,7 +145,7 @@ public sealed class GiftShieldTests
         x = game.Node.Position.X;
         app.MoveTo(start + new Vector2(200, 0));
         Assert.Equal(small, game.Node.Position.X - x, 0.001f);
-        Assert.Equal(GiftShieldManager.LayoutSpeed / 108 / 60, small, 0.001f);
+        Assert.Equal(1000f / 108 / 60, small, 0.001f);
         x = game.Node.Position.X;
         app.MoveTo(start + new Vector2(100, 0));
         Assert.Equal(x - small, game.Node.Position.X, 0.001f);

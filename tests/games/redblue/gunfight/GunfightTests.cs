@@ -34,7 +34,7 @@ public sealed class GunfightTests
         GunfightPlay.Hunt(app, game, GunfightManager.StartScore + 1);
         Assert.Equal(6, game.Score);
         Assert.Single(game.AllRobots, robot => robot.Node.Active);
-        app.Wait(GunfightRobot.ExistSeconds + 1.9f);
+        app.Wait(10 + 1.9f);
         Assert.Equal(6, game.Score);
         app.Wait(0.3f);
         Assert.Equal(4, game.Score);

@@ -50,7 +50,7 @@ public sealed class InsectCatcherTests
         x = game.Node.Position.X;
         app.MoveTo(centre + new Vector2(250, 0));
         Assert.Equal(small, game.Node.Position.X - x, 0.001f);
-        Assert.Equal(InsectCatcherManager.NetSpeed * Time.DeltaTime, small, 0.001f);
+        Assert.Equal(10 * Time.DeltaTime, small, 0.001f);
         app.Release();
         x = game.Node.Position.X;
         app.MoveTo(centre);
@@ -75,7 +75,7 @@ public sealed class InsectCatcherTests
         using var app = new TestApp();
         var game = Start(app);
         game.UI.Score = 1000;
-        app.Wait(InsectCatcherManager.MoreAfter - 0.5f);
+        app.Wait(80 - 0.5f);
         Assert.False(game.IsSpedUp);
         var before = game.Spawned;
         app.Wait(0.4f);

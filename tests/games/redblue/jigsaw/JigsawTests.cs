@@ -57,7 +57,7 @@ public sealed class JigsawTests
         using var app = new TestApp();
         var game = Start(app);
         JigsawPlay.Solve(app, game);
-        Assert.Equal(JigsawManager.PicturePoints, game.UI.Score);
+        Assert.Equal(25, game.UI.Score);
         Assert.All(game.Slots, slot => Assert.True(slot.IsFree));
         Assert.All(game.Fragments, piece => Assert.Null(piece.Slot));
         Assert.Equal(
@@ -65,6 +65,6 @@ public sealed class JigsawTests
             game.NotRight.Count(i => game.Fragments[i].Angle != 0)
         );
         JigsawPlay.Solve(app, game);
-        Assert.Equal(2 * JigsawManager.PicturePoints, game.UI.Score);
+        Assert.Equal(2 * 25, game.UI.Score);
     }
 }

@@ -52,7 +52,7 @@ public sealed class JoystickSnakeTests
         // Three meals at least (another food may lie on the way): a part for each, and the first.
         Assert.True(game.Score >= 3);
         Assert.Equal(game.Score + 1, player.InsectBody.Count);
-        Assert.Equal(JoystickSnakeManager.FoodsCount, game.AllFoods.Count(food => food.Active));
+        Assert.Equal(5, game.AllFoods.Count(food => food.Active));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class JoystickSnakeTests
             Assert.Equal(traps, game.AllTraps.Count(trap => trap.Active));
             Assert.Equal(traps, game.AllTraps.Count);
         }
-        Assert.Equal(JoystickSnakeManager.FoodsCount, game.AllFoods.Count(food => food.Active));
+        Assert.Equal(5, game.AllFoods.Count(food => food.Active));
     }
 
     [Fact]
@@ -100,9 +100,9 @@ public sealed class JoystickSnakeTests
         var player = game.Player;
         player.Node.Get<CircleCollider2D>()!.Enabled = false;
         app.Tap("SpeedUp").Wait(1).Tap("SpeedUp");
-        Assert.Equal(SnakeHead.FastBeat, player.CurrentBeat);
+        Assert.Equal(0.2f, player.CurrentBeat);
         app.Wait(2.1f);
-        Assert.Equal(SnakeHead.Beat, player.CurrentBeat);
+        Assert.Equal(0.4f, player.CurrentBeat);
         // The first press's return set the usual beat going; the second one's starts it again, with a step at once.
         app.Wait(0.75f);
         var steps = player.Steps;
@@ -123,8 +123,8 @@ public sealed class JoystickSnakeTests
         Scenes.Active.Add("Cover").Add(new BoxCollider2D(4 * game.Wide, 4 * game.High) { IsTrigger = true });
         app.Step();
         var last = game.RandomPos();
-        Assert.InRange(MathF.Abs(last.X), 0, game.Wide - JoystickSnakeManager.FoodSize);
-        Assert.InRange(MathF.Abs(last.Y), 0, game.High - JoystickSnakeManager.FoodSize);
+        Assert.InRange(MathF.Abs(last.X), 0, game.Wide - 1);
+        Assert.InRange(MathF.Abs(last.Y), 0, game.High - 1);
     }
 
     [Theory]

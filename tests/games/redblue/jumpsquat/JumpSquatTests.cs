@@ -53,9 +53,9 @@ public sealed class JumpSquatTests
         Assert.False(game.IsSquatting);
         app.Wait(1.2f);
         Assert.False(game.IsJumping);
-        Assert.Equal(JumpSquatManager.StandY, game.Node.Position.Y, 0.01f);
+        Assert.Equal(-2.3f, game.Node.Position.Y, 0.01f);
         app.Press("Squat").Step();
-        Assert.Equal(offset.Y - JumpSquatManager.SquatDrop, game.Box.Offset.Y, 0.001f);
+        Assert.Equal(offset.Y - 1, game.Box.Offset.Y, 0.001f);
         app.Release();
         Assert.Equal(offset, game.Box.Offset);
     }

@@ -11,9 +11,9 @@ public sealed class LaneAttackTests
         Assert.DoesNotContain(app.FindAll<SpriteRenderer>(), renderer => renderer.Node.Name == LaneItem.WeaponName);
         var pack = Spawn(game, LaneItem.ItemState.Weapon, game.Player.Node.Position2D + new Vector2(1, 0));
         app.WaitUntil(() => !pack.Node.Active, 3, "the pack to reach the figure");
-        Assert.Equal(LaneItem.PackThrows, game.Weapon);
+        Assert.Equal(5, game.Weapon);
         app.Tap("Attack");
-        Assert.Equal(LaneItem.PackThrows - 1, game.Weapon);
+        Assert.Equal(5 - 1, game.Weapon);
     }
 
     [Theory]

@@ -54,10 +54,10 @@ public sealed class RadishTests
         var carrot = Show(game, RadishManager.ItemState.Carrot);
         for (var tap = 0; tap < 4; tap++)
             app.Tap(carrot.Hole.Player).Wait(0.1f);
-        Assert.Equal(RadishManager.StartScore + 4, game.Score);
+        Assert.Equal(3 + 4, game.Score);
         Assert.True(carrot.IsShown);
-        Assert.Equal(1 - 4 * HoleContent.CarrotShrink, carrot.Hole.Player.LocalScale.Y, 0.001f);
-        app.Wait(HoleContent.CountdownSeconds);
+        Assert.Equal(1 - 4 * 0.05f, carrot.Hole.Player.LocalScale.Y, 0.001f);
+        app.Wait(5);
         Assert.False(carrot.IsShown);
     }
 
@@ -67,11 +67,11 @@ public sealed class RadishTests
         using var app = new TestApp();
         var game = Start(app);
         var bomb = Show(game, RadishManager.ItemState.Bomb);
-        app.Wait(HoleContent.CountdownSeconds - 0.5f).Tap(bomb.Hole.Player).Wait(1.2f);
+        app.Wait(5 - 0.5f).Tap(bomb.Hole.Player).Wait(1.2f);
         Assert.False(game.IsOver);
         Assert.False(bomb.IsShown);
         Show(game, RadishManager.ItemState.Bomb);
-        app.Wait(HoleContent.CountdownSeconds + 0.1f);
+        app.Wait(5 + 0.1f);
         Assert.True(game.IsOver);
     }
 
@@ -83,10 +83,10 @@ public sealed class RadishTests
         var shown = game.Holes.Where(hole => hole.IsShown).ToList();
         foreach (var hole in shown)
             hole.SetEntity(RadishManager.ItemState.BurrowMole, false, RadishArt.HoleSprites[2], false, 1);
-        app.Wait(HoleContent.CountdownSeconds - 0.2f);
+        app.Wait(5 - 0.2f);
         Assert.All(shown, hole => Assert.True(hole.IsShown));
         app.Wait(0.3f);
-        Assert.Equal(RadishManager.Showing, game.Holes.Count(hole => hole.IsShown));
+        Assert.Equal(3, game.Holes.Count(hole => hole.IsShown));
         Assert.All(game.Holes.Where(hole => hole.IsShown), hole => Assert.True(hole.TimeLeft > 4));
         while (game.Holes.Any(hole => !hole.IsShown))
             game.GetEntity();

@@ -24,14 +24,10 @@ public sealed class SkiSteeringTests
         SkiPlay.Ski(
             app,
             game,
-            until: () =>
-                monster.Node.Position.Y > game.Player.Position.Y + AboveSkier || game.Lives < SkiManager.StartLives,
+            until: () => monster.Node.Position.Y > game.Player.Position.Y + AboveSkier || game.Lives < 3,
             onFrame: () => Alone(game, [monster])
         );
-        Assert.True(
-            game.Lives == SkiManager.StartLives,
-            $"hit at {game.Player.Position2D}, the monster at {monster.Node.Position2D}"
-        );
+        Assert.True(game.Lives == 3, $"hit at {game.Player.Position2D}, the monster at {monster.Node.Position2D}");
     }
 
     /// <summary>
@@ -50,7 +46,7 @@ public sealed class SkiSteeringTests
             until: () => !gift.Node.Active || gift.Node.Position.Y > game.Player.Position.Y + 1,
             onFrame: () => Alone(game, [gift])
         );
-        Assert.True(game.Score == SkiManager.GiftBigPoints, $"passed the gift at {game.Player.Position.X}");
+        Assert.True(game.Score == 10, $"passed the gift at {game.Player.Position.X}");
     }
 
     /// <summary>
@@ -73,7 +69,7 @@ public sealed class SkiSteeringTests
             onFrame: () => Alone(game, [big, gift, rock])
         );
         Assert.True(
-            game.Score == SkiManager.GiftBigPoints + SkiManager.GiftPoints && game.Lives == SkiManager.StartLives,
+            game.Score == 10 + 5 && game.Lives == 3,
             $"{game.Score} points and {game.Lives} lives, the skier at {game.Player.Position2D}"
         );
     }

@@ -45,7 +45,7 @@ public sealed class SkiTests
         Assert.False(gift.Node.Active);
         Assert.Equal(points, game.Score);
         Assert.Single(heard, clip => clip == SkiArt.ClipGet);
-        Assert.Equal(SkiManager.StartLives, game.Lives);
+        Assert.Equal(3, game.Lives);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class SkiTests
         using var app = new TestApp();
         var game = Start(app);
         var rock = Below(app, game, SlopeThing.ItemState.Obstacle);
-        rock.Node.Position2D = new(game.MaxX - 0.2f, SlopeThing.StartY);
+        rock.Node.Position2D = new(game.MaxX - 0.2f, -5);
         var xs = new List<float>();
         for (var frame = 0; frame < 60 * 5; frame++)
         {
@@ -89,7 +89,7 @@ public sealed class SkiTests
         }
         Assert.InRange(xs.Max(), game.MaxX, game.MaxX + 0.1f);
         Assert.InRange(xs.Min(), -game.MaxX - 0.1f, -game.MaxX);
-        Assert.Equal(SlopeThing.StartY + 5, rock.Node.Position.Y, 0.1f);
+        Assert.Equal(-5 + 5, rock.Node.Position.Y, 0.1f);
     }
 
     [Fact]
@@ -144,12 +144,12 @@ public sealed class SkiTests
         using var app = new TestApp();
         var game = Start(app);
         game.Panels.Lives = 1000;
-        app.Wait(SkiManager.TerminusAfter - 0.1f);
+        app.Wait(60 - 0.1f);
         Assert.False(game.Terminus.Active);
         app.Wait(0.2f);
         Assert.True(game.Terminus.Active);
         game.Score += 5;
-        app.Wait(SkiManager.TerminusSeconds - 0.2f);
+        app.Wait(1.9f - 0.2f);
         Assert.False(game.IsOver);
         app.Wait(0.2f);
         Assert.True(game.IsOver);

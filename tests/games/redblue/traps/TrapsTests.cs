@@ -68,7 +68,7 @@ public sealed class TrapsTests
         var game = app.Find<TrapsManager>();
         Assert.Equal(TrapArt.TrapSkins[1].Picture, game.ImageLeft.Sprite!.Name);
         game.Score = score;
-        app.Wait(TrapsManager.GameSeconds + 1);
+        app.Wait(300 + 1);
         Assert.True(game.IsOver);
         Assert.Equal("00:00", game.TextTimer.Text);
         Assert.Equal(4 + coins, Prefs.GetInt(TrapVariant.RedBlue.CoinKey));

@@ -39,7 +39,7 @@ public sealed class TurretTests
         Assert.All(speeds, speed => Assert.InRange(speed, 0.3f, 3.5f));
         TurretPlay.Aim(app, game, until: () => game.Score >= 5, seconds: 60);
         Assert.True(game.Score >= 5);
-        Assert.Equal(TurretManager.MonsterCount, game.AllMonsters.Count);
+        Assert.Equal(10, game.AllMonsters.Count);
         Assert.All(game.AllMonsters, monster => Assert.True(monster.Node.Active));
         app.Wait(5);
         Assert.All(
@@ -107,11 +107,11 @@ public sealed class TurretTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        app.Wait(TurretManager.PlaySeconds + 0.1f);
+        app.Wait(120 + 0.1f);
         Assert.True(game.OverPanel.IsOpen);
         // Shots still in flight may meet a monster of the next game; let them land first.
         app.Wait(3).WaitForText("历史最佳:").Tap("菜单").Step().Tap("开始游戏").Step();
-        Assert.Equal(TurretManager.PlaySeconds, game.RemainingTime, 0.1f);
+        Assert.Equal(120, game.RemainingTime, 0.1f);
         Assert.Equal(0, game.Score);
         foreach (var monster in game.AllMonsters)
             monster.Node.Active = false;

@@ -13,17 +13,17 @@ public sealed class WolfChaseTests
 
         GoHome(app, game);
         Assert.True(game.House.ButtonFireBullet.Active);
-        Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
+        Assert.Equal(3, game.WolfList.Count);
         // One standing at the house still counts.
         game.Panels.Score = 10;
         var standing = game.WolfList[0];
         standing.Node.Position2D = new(0, 2);
         app.Step(3);
         Assert.True(standing.MoveTweenPaused);
-        Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
+        Assert.Equal(3, game.WolfList.Count);
         game.WolfShot(game.WolfList[1]);
         app.Step();
-        Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
+        Assert.Equal(3, game.WolfList.Count);
     }
 
     [Fact]
@@ -102,6 +102,6 @@ public sealed class WolfChaseTests
     {
         game.PigNode.Position2D = game.House.Node.Position2D;
         app.WaitUntil(() => game.House.InSafeHouse);
-        app.WaitUntil(() => game.WolfList.Count == WolfChaseManager.MostWolves, 0.2f);
+        app.WaitUntil(() => game.WolfList.Count == 3, 0.2f);
     }
 }
