@@ -50,7 +50,7 @@ public class SpecialModuleTests
     public void A_relaxation_course_starts_from_its_list_and_returns_to_the_screen()
     {
         using var app = Launch(ModuleNames.Relaxation, 1).StartCourse("Course1");
-        Assert.Equal(ScreenNames.Modules(Zone.Astigmatism), GameStatic.PackageName);
+        Assert.Equal("Astigmatism", GameStatic.PackageName);
     }
 
     [Fact]
