@@ -45,6 +45,38 @@ public sealed class StarScreenTests
     }
 
     [Fact]
+    public void A_draw_lights_a_frame_each_tenth_of_a_second_and_holds_the_prize_a_second_and_a_half()
+    {
+        using var app = StarScreens.Launch();
+        app.LogIn().GoToTasks().ClaimAll("每日签到");
+        app.Server.Database.Run(db =>
+            db.Execute($"UPDATE star_ledger SET draws = draws + 1")
+            + db.Execute($"UPDATE ledger_totals SET draws = draws + 1")
+        );
+        app.Tap("幸运抽奖").Settle();
+        var button = app.FindAll<PushButton>().Single(button => button.Node.Name == "Draw");
+        app.Tap(button.Node);
+
+        // When each frame lit up, until the button is free again.
+        var lit = new List<(Node Frame, float At)>();
+        while (!button.Interactable && lit.Count < 30)
+        {
+            var frame = Scenes.ActiveNodes().SingleOrDefault(node => node.Name == "Frame");
+            if (frame is not null && (lit.Count == 0 || lit[^1].Frame != frame))
+                lit.Add((frame, Time.UnscaledElapsed));
+            app.Step();
+        }
+        var freed = Time.UnscaledElapsed;
+
+        Assert.InRange(lit.Count, 20, 21);
+        Assert.All(lit.Zip(lit.Skip(1)), pair => Assert.Equal(0.1f, pair.Second.At - pair.First.At, 0.02f));
+        // The prize's own tenth of a second, then the pause.
+        Assert.Equal(1.6f, freed - lit[^1].At, 0.05f);
+        Assert.True(lit[^1].Frame.Active);
+        app.WaitForText("抽中", 1);
+    }
+
+    [Fact]
     public void The_album_shows_what_fits_of_any_reply()
     {
         using var app = StarScreens.Launch().GoToTasks();
