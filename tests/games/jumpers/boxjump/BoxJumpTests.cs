@@ -30,7 +30,7 @@ public sealed class BoxJumpTests
             var (from, to) = (player.CurrentStage.Position, player.NextStage.Position);
             var step = to - from;
             Assert.Equal(step.Length(), Vector3.Dot(step, player.Direction), 0.001f);
-            Assert.InRange(step.Length(), BoxJumpPlayer.NearestBox, BoxJumpScene.MaxDistance);
+            Assert.InRange(step.Length(), 1.1f, BoxJumpScene.MaxDistance);
             Assert.Equal(from.Y, to.Y);
             directions.Add(player.Direction);
             DropOnto(app, player, player.NextStage, 0.15f);
@@ -52,7 +52,7 @@ public sealed class BoxJumpTests
         Assert.Equal((2 * BoxJumpScene.Factor).ToString("f3"), side.Slots[1].Text);
         Assert.InRange(player.CurrentStage.LocalScale.Y, 0.29f, 0.31f);
         app.Release().Wait(0.3f);
-        Assert.Equal(BoxJumpPlayer.RestBoxScale, player.CurrentStage.LocalScale.Y, 0.001f);
+        Assert.Equal(0.5f, player.CurrentStage.LocalScale.Y, 0.001f);
         Assert.False(player.AcceptsInput);
     }
 

@@ -97,7 +97,7 @@ public sealed class Dodge3DTests
         Shield(app);
         app.Wait(0.2f);
         var ball = Scenes.ActiveNodes().First(node => node.Name == PlayerBall.EnemyBallName);
-        Assert.Equal(Dodge3DController.StartZ, ball.Position.Z, 0.5f);
+        Assert.Equal(7, ball.Position.Z, 0.5f);
         Assert.InRange(ball.Get<RollingBall>()!.Speed, 0.6f, 2);
         ball.Position = new(4, ball.Position.Y, -6.45f);
         app.Step(10);
@@ -168,8 +168,8 @@ public sealed class Dodge3DTests
     public void In_a_headset_each_eye_shows_the_whole_score_clear_of_the_ball_and_the_timer()
     {
         const float r = Dodge3DArt.BallRadius;
-        var (across, y) = (PlayerBall.Across + r, PlayerBall.Height);
-        var (near, far) = (PlayerBall.NearestZ - r, PlayerBall.FurthestZ + r);
+        var (across, y) = (4.5f + r, PlayerBall.Height);
+        var (near, far) = (-5 - r, 2.9f + r);
         Vector3[] reach =
         [
             .. from x in new[] { -across, across }
@@ -239,9 +239,9 @@ public sealed class Dodge3DTests
         app.MoveTo(app.ToScreen(target) - new Vector2(0, player.FingerOffset)).Wait(1);
         Assert.Equal(target, player.Node.Position, Near);
         app.MoveTo(new(Display.Width / 2, Display.Height - 10)).Wait(1);
-        Assert.Equal(PlayerBall.FurthestZ, player.Node.Position.Z, 3);
+        Assert.Equal(2.9f, player.Node.Position.Z, 3);
         app.MoveTo(new(Display.Visible.Max.X - 1, Display.Visible.Min.Y + 1)).Wait(1);
-        Assert.Equal(new Vector3(PlayerBall.Across, 0.5f, PlayerBall.NearestZ), player.Node.Position, Near);
+        Assert.Equal(new Vector3(4.5f, 0.5f, -5), player.Node.Position, Near);
 
         GameStatic.InputModel = InputModel.Gamepad;
         app.ConnectGamepad();
@@ -249,7 +249,7 @@ public sealed class Dodge3DTests
         app.TiltStick(new(-1, 1)).Step(9);
         Assert.Equal(from + new Vector3(-1, 0, 1), player.Node.Position, Near);
         app.Step(120);
-        Assert.Equal(-PlayerBall.Across, player.Node.Position.X, 3);
+        Assert.Equal(-4.5f, player.Node.Position.X, 3);
     }
 
     [Fact]
@@ -291,7 +291,7 @@ public sealed class Dodge3DTests
             var walls = MazePieces.Walls(row).ToArray();
             Assert.Equal(2 * MazePieces.WallReach, walls.Sum(wall => wall.Width) + row.Gaps.Sum(gap => gap.Width), 3);
             foreach (var gap in row.Gaps)
-                Assert.InRange(MathF.Abs(gap.Centre) + Dodge3DController.MazeSpread, 0, PlayerBall.Across);
+                Assert.InRange(MathF.Abs(gap.Centre) + Dodge3DController.MazeSpread, 0, 4.5f);
         }
     }
 

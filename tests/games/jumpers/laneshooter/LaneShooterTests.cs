@@ -11,7 +11,7 @@ public sealed class LaneShooterTests
         app.Tap(Key.Space).Step();
         Assert.Equal(0, manager.Shots);
         Assert.Single(Scenes.FindAll<Projectile>());
-        app.Wait(Projectile.Life + 0.1f);
+        app.Wait(0.9f + 0.1f);
         app.Tap(Key.Space).Step();
         Assert.Empty(Scenes.FindAll<Projectile>());
         Assert.Equal(0, manager.Shots);
@@ -49,7 +49,7 @@ public sealed class LaneShooterTests
         var x = player.Node.Position.X + 3.5f;
         var weapon = Item(manager, ItemType.Weapon, x, 0);
         var rock = Item(manager, ItemType.Obstacle, x + 1.5f, 0);
-        app.Tap(Key.Space).Wait(Projectile.Life);
+        app.Tap(Key.Space).Wait(0.9f);
         Assert.True(weapon.IsAlive && rock.IsAlive);
         Assert.Equal(0, manager.Score);
         weapon.Destroy();
@@ -57,7 +57,7 @@ public sealed class LaneShooterTests
         var monster = Item(manager, ItemType.Monster, x + 2.5f, 0).Get<LaneItem>()!;
         var points = monster.MaxHealth;
         for (var shot = 0; shot < points; shot++)
-            app.Tap(Key.Space).Wait(Projectile.Life);
+            app.Tap(Key.Space).Wait(0.9f);
         Assert.False(monster.IsAlive);
         Assert.Equal(points, manager.Score);
     }
@@ -75,7 +75,7 @@ public sealed class LaneShooterTests
         app.Step(2);
         Assert.False(player.Node.IsAlive);
         Assert.Single(Scenes.FindAll<Projectile>());
-        app.Wait(Projectile.Life);
+        app.Wait(0.9f);
         Assert.Equal(0, manager.Score);
         Assert.Equal(manager.Score, Prefs.GetInt(LaneShooter.RedBlueScene + "History"));
     }

@@ -94,7 +94,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
         Assert.Equal(4, heard.Count(clip => clip == LevelPlatformerArt.Damage));
         Assert.Equal(0, _health.CurrentHealth);
 
-        _app.Wait(PlayerHealth.RespawnDelay + 0.1f);
+        _app.Wait(1 + 0.1f);
         Assert.False(_health.IsDead);
         Assert.True(_movement.Enabled);
         Assert.Equal(3, _health.CurrentHealth);

@@ -46,7 +46,7 @@ public sealed class LevelPlatformerTests
         for (var i = 0; i < stars.StarSlots.Count + 2; i++)
             stars.CollectStar();
         Assert.Equal(stars.StarSlots.Count, stars.StarsCollected);
-        app.Wait(StarManager.CompleteDelay + 0.2f);
+        app.Wait(1 + 0.2f);
         Assert.True(app.Shows("下一关"));
         Assert.False(app.Find<PlayerMovement>().Enabled);
         Assert.Equal(after, Prefs.GetInt(Plain + "UnlockLevel"));

@@ -17,7 +17,7 @@ public sealed class RainbowJumperTests
         app.Press(new Vector2(Display.Width / 2, 300));
         app.WaitUntil(() => game.InAir, 1).Step();
         var launch = game.PlayerBody.Velocity.Y;
-        Assert.Equal(RainbowGameManager.JumpForce * Time.PhysicsStep / RainbowJumperScene.PlayerMass, launch, 0.5f);
+        Assert.Equal(190 * Time.PhysicsStep / RainbowJumperScene.PlayerMass, launch, 0.5f);
         // From the start platform's top to the top of a bar of the first line is 2.6; each further line is 2.2 higher.
         var rise = launch * launch / (2 * -Physics2D.Gravity.Y);
         Assert.True(rise > 2.6f + RainbowJumperScene.PlayerRadius, $"The ball would rise only {rise}");

@@ -34,22 +34,22 @@ public sealed class SideScrollTests
         var (app, game) = Open("W1-1");
         using var _ = app;
         app.Wait(4);
-        Assert.Equal(SideScrollGameManager.StartHearts, game.Hearts);
+        Assert.Equal(5, game.Hearts);
         game.Player.Speed = 0;
         app.Tap(Key.Space).Wait(3.2f);
-        Assert.Equal(SideScrollGameManager.StartHearts - 1, game.Hearts);
+        Assert.Equal(5 - 1, game.Hearts);
         var menu = app.Find<SideScrollMenuManager>();
         menu.Pause();
         var x = game.Player.Rig.Position.X;
         app.Wait(7);
-        Assert.Equal(SideScrollGameManager.StartHearts - 1, game.Hearts);
+        Assert.Equal(5 - 1, game.Hearts);
         Assert.Equal(x, game.Player.Rig.Position.X, 3);
         menu.Pause();
         Assert.Equal(GameState.Playing, game.CurrentState);
         app.Wait(3.1f);
-        Assert.Equal(SideScrollGameManager.StartHearts - 2, game.Hearts);
+        Assert.Equal(5 - 2, game.Hearts);
         game.Hearts = 12;
-        Assert.Equal(SideScrollGameManager.MaxHearts, game.Hearts);
+        Assert.Equal(7, game.Hearts);
         game.Hearts = -3;
         Assert.Equal(0, game.Hearts);
     }

@@ -105,7 +105,7 @@ public sealed class SpacePilotTests
             Assert.InRange(door.OpenDelay, 0.5f, 1);
             Assert.InRange(door.ClosingSpeed, 0.06f, 0.4f);
             Assert.InRange(door.ClosingPosition, -0.9f, -0.1f);
-            Assert.True(door.ClosingPosition - 1.2f > -SpacePilotPlayerManager.Across + 0.3f);
+            Assert.True(door.ClosingPosition - 1.2f > -2.9f + 0.3f);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class StairJumpTests
         var game = Begin(app);
         app.Climb(150);
         Assert.InRange(game.Score.Point, 150, 300);
-        Assert.Equal(StairJumpGame.ActivePlatforms, game.GetCount());
+        Assert.Equal(50, game.GetCount());
         Assert.InRange(game.Platforms.Count, 50, 60);
         Assert.True(game.Diamonds > 0);
     }

@@ -177,14 +177,14 @@ public sealed class TileClimbTests
         var shot = Shoot(manager, new(0, 199.2f, 0));
         app.Step(3);
         Assert.False(enemy.Active || shot.Active);
-        Assert.Equal(score + ClimbEnemy.ShotScore, manager.Score);
+        Assert.Equal(score + 10, manager.Score);
 
         enemy = Place(manager, PooledKind.Enemy, "1", new(0, 300, 0));
         shot = Shoot(manager, new(0, 301, 0));
         shot.Require<Body2D>().Velocity = new(0, -3);
         app.Step(3);
         Assert.True(enemy.Active);
-        Assert.Equal(score + ClimbEnemy.ShotScore, manager.Score);
+        Assert.Equal(score + 10, manager.Score);
     }
 
     [Fact]
