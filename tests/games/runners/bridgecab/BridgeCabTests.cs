@@ -97,7 +97,7 @@ public sealed class BridgeCabTests
             Assert.Equal(0, rewards.TimeRemainsTillNextReward());
             Assert.Equal(DailyRewardManager.Days[day].CoinAmount, rewards.GetCoinAmountOfCurrentDailyReward());
             rewards.HandleClaimedCurrentDailyReward();
-            Assert.Equal(DailyRewardManager.DaySeconds, rewards.TimeRemainsTillNextReward());
+            Assert.Equal(86400, rewards.TimeRemainsTillNextReward());
             app.Clock.Advance(TimeSpan.FromHours(23).Add(TimeSpan.FromMinutes(59)));
             Assert.Equal(60, rewards.TimeRemainsTillNextReward());
             app.Clock.Advance(TimeSpan.FromMinutes(1));

@@ -90,7 +90,7 @@ public sealed class FollowTheLeaderTests
         app.Wait(0.4f);
         Assert.Equal(GridDirections.Up, flock.LastMovingDirection);
         var lost = onRoute ? 0 : 1;
-        Assert.Equal(FlockSession.InitFlockCountDefault - lost, flock.Followers.Count);
+        Assert.Equal(4 - lost, flock.Followers.Count);
         Assert.Equal(onRoute ? head + GridDirections.Up : head, flock.Position);
     }
 
@@ -102,7 +102,7 @@ public sealed class FollowTheLeaderTests
         var session = game.GameSession;
         session.Run(session.AutoInput());
         app.WaitUntil(() => session.Routes >= 12, 120);
-        Assert.Equal(FlockSession.InitFlockCountDefault, session.Flock!.Followers.Count);
+        Assert.Equal(4, session.Flock!.Followers.Count);
         Assert.False(session.IsSessionOver);
     }
 

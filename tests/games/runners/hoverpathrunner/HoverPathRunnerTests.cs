@@ -128,13 +128,13 @@ public sealed class HoverPathRunnerTests
     {
         using var app = new TestApp();
         var game = Open(app, play: true);
-        Assert.Equal(HoverShipController.Speeds[0], game.PlayerController.Speed);
+        Assert.Equal(15, game.PlayerController.Speed);
         game.GameOver();
         app.WaitForText(HoverScreens.FasterCaption).Tap(HoverScreens.FasterCaption);
         app.WaitUntil(() => app.Find<HoverGameManager>() != game).Step(2);
         var next = app.Find<HoverGameManager>();
         Assert.Equal(GameState.Playing, next.GameState);
-        Assert.Equal(HoverShipController.Speeds[1], next.PlayerController.Speed);
+        Assert.Equal(30, next.PlayerController.Speed);
         Assert.Equal(game.GameCount, next.GameCount);
     }
 }

@@ -13,7 +13,7 @@ public sealed class RunSoundTests
         app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
         var sounds = app.Find<RunnerSoundManager>();
         Assert.Equal((1, 1), (Prefs.GetInt(SnakeKeys.Sound), Prefs.GetInt(SnakeKeys.Music)));
-        Assert.Equal((true, SoundSettings.QuietMusicVolume), (sounds.MusicSource.IsPlaying, sounds.MusicSource.Volume));
+        Assert.Equal((true, 0.3f), (sounds.MusicSource.IsPlaying, sounds.MusicSource.Volume));
 
         sounds.ToggleMusic();
         Assert.Equal(
@@ -52,13 +52,13 @@ public sealed class RunSoundTests
         sounds.PlayMusic(Sfx.Tick, fadeSeconds: 1);
         Assert.InRange(music.Volume, 0, 0.05f);
         app.Wait(0.5f);
-        Assert.InRange(music.Volume, 0.05f, SoundSettings.QuietMusicVolume - 0.05f);
+        Assert.InRange(music.Volume, 0.05f, 0.3f - 0.05f);
         sounds.StopMusic(fadeSeconds: 1);
         app.Wait(0.4f);
         Assert.True(music.IsPlaying);
         sounds.PlayMusic(Sfx.Tick);
         app.Wait(1);
-        Assert.Equal((true, SoundSettings.QuietMusicVolume), (music.IsPlaying, music.Volume));
+        Assert.Equal((true, 0.3f), (music.IsPlaying, music.Volume));
         sounds.StopMusic(fadeSeconds: 0.5f);
         app.Wait(0.7f);
         Assert.Equal((false, PlayingState.Stopped), (music.IsPlaying, sounds.MusicState));

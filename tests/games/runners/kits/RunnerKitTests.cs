@@ -129,7 +129,7 @@ public sealed class RunnerKitTests
     public void The_stepping_row_ignores_steps_past_its_ends_and_while_a_step_runs()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(CubeSnake.CharacterScene).Wait(StepCarousel.MovingTime + 0.3f);
+        app.Arrive().OpenDirectly(CubeSnake.CharacterScene).Wait(1 + 0.3f);
         var row = app.Find<StepCarousel>();
         Assert.Equal((0, false), (row.CurrentCharacterIndex, row.IsMoving));
         row.MoveAllSkins(StepCarousel.Forward);
@@ -137,9 +137,9 @@ public sealed class RunnerKitTests
         row.MoveAllSkins(StepCarousel.Back);
         row.MoveAllSkins(StepCarousel.Back);
         Assert.Equal((1, true), (row.CurrentCharacterIndex, row.IsMoving));
-        app.Wait(StepCarousel.MovingTime + 0.2f);
+        app.Wait(1 + 0.2f);
         Assert.Equal(0, row.Figures[1].Node.Position.Z, 3);
-        Assert.Equal(StepCarousel.MaxCharacterScale, row.Figures[1].Node.LocalScale.X, 3);
+        Assert.Equal(2, row.Figures[1].Node.LocalScale.X, 3);
         Assert.Equal(1, row.Figures[0].Node.LocalScale.X, 3);
     }
 

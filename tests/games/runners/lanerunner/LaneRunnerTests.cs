@@ -57,7 +57,7 @@ public sealed class LaneRunnerTests
         // Every speed that the curve or the end of a sprint can give, up to one step past the cap.
         const float step = RunState.SpeedAdd;
         var speeds = new List<float>();
-        for (var speed = RunState.StarterSpeed; speed <= RunState.SpeedMax + step; speed += step)
+        for (var speed = 5f; speed <= RunState.SpeedMax + step; speed += step)
             speeds.Add(speed);
         // Each speed is searched on its own, a few at a time.
         Parallel.ForEach(
@@ -97,7 +97,7 @@ public sealed class LaneRunnerTests
         var wall = new SetItem();
         for (var column = 0; column < SetItem.Columns; column += 2)
             wall[column, SetItem.FarZ] = new(ItemKind.Crates.Number);
-        Assert.Empty(new RouteSearch(wall, RunState.StarterSpeed).ExitsFrom(0));
+        Assert.Empty(new RouteSearch(wall, 5).ExitsFrom(0));
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class OrbitFlapperTests
         var second = game.Foods[^1].Get<OrbitFruit>()!;
         second.Node.Position = bird.Node.Position;
         second.ScaleZoomOut();
-        app.Wait(OrbitBirdController.DeathWait + 2);
+        app.Wait(2 + 2);
         Assert.Equal(GameState.GameOver, game.GameState);
         Assert.Equal(count + 1, game.GameCount);
     }

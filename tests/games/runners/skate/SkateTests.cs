@@ -142,7 +142,7 @@ public sealed class SkateTests
         app.WaitUntil(() => !player.IsStopControl, SkaterController.LongestFall + 1);
         Assert.Equal((0, 1, true), (player.Node.Position.X, player.Node.Position.Y, player.IsFlashing));
         Assert.True(player.MovementSpeed < player.PlayerParams.MovementSpeed);
-        app.Wait(SkaterController.RampSeconds + 0.1f);
+        app.Wait(2 + 0.1f);
         Assert.Equal((false, player.PlayerParams.MovementSpeed), (player.IsFlashing, player.MovementSpeed));
     }
 

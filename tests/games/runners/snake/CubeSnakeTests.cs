@@ -32,7 +32,7 @@ public sealed class CubeSnakeTests
 
         app.Tap("DailyReward").Tap("Claim").Step();
         Assert.Equal(
-            (SnakeKeys.InitialCoins + 50, 1, false),
+            (500 + 50, 1, false),
             (Prefs.GetInt(SnakeKeys.TotalCoins), reward.CurrentIndex, reward.IsRewardAvailable)
         );
         Assert.True(app.Shows("23:59:59"));
@@ -45,7 +45,7 @@ public sealed class CubeSnakeTests
             app.Step(2).Tap("DailyReward").Tap("Claim").Step().Tap("Close");
         }
         Assert.Equal(
-            SnakeKeys.InitialCoins + CubeSnakeDailyRewardItem.DailyRewardItems.Sum(item => item.RewardedCoins),
+            500 + CubeSnakeDailyRewardItem.DailyRewardItems.Sum(item => item.RewardedCoins),
             Prefs.GetInt(SnakeKeys.TotalCoins)
         );
         Assert.Equal((0, true), (reward.CurrentIndex, reward.IsRewardAvailable));
@@ -145,10 +145,10 @@ public sealed class CubeSnakeTests
         var services = app.Find<CubeSnakeServicesManager>();
         services.CoinManager.AddCollectedCoins(7);
         services.RewardCoinManager.RewardTotalCoins(services.CoinManager.CollectedCoins, 0.25f);
-        Assert.Equal(SnakeKeys.InitialCoins + 7, Prefs.GetInt(SnakeKeys.TotalCoins));
-        Assert.Equal(SnakeKeys.InitialCoins, services.RewardCoinManager.Shown);
+        Assert.Equal(500 + 7, Prefs.GetInt(SnakeKeys.TotalCoins));
+        Assert.Equal(500, services.RewardCoinManager.Shown);
         app.Wait(1.5f);
-        Assert.Equal(SnakeKeys.InitialCoins + 7, services.RewardCoinManager.Shown);
+        Assert.Equal(500 + 7, services.RewardCoinManager.Shown);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class SpikeDodgeTests
         Assert.False(app.Shows($"{bonus}") && app.Texts().Contains($"{bonus}"));
         app.Wait(1.1f);
         Assert.Contains($"{bonus + 1}", app.Texts());
-        app.Wait(SpikeDodgeUIController.BonusSeconds);
+        app.Wait(1.5f);
         Assert.False(app.Shows(text));
     }
 
@@ -62,7 +62,7 @@ public sealed class SpikeDodgeTests
         app.WaitUntil(() => !game.PlayingMode, 2, "the crash");
         Assert.False(runner.IsAlive);
         Assert.False(app.Shows("再玩一次"));
-        app.Wait(SpikeDodgeUIController.OverPanelDelay + 0.1f);
+        app.Wait(0.8f + 0.1f);
         Assert.True(app.Shows("历史最佳：3"));
         Assert.Equal(3, Prefs.GetInt(SpikeDodgeUIController.HistoryKey));
 

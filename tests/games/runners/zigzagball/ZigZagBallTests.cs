@@ -46,7 +46,7 @@ public sealed class ZigZagBallTests
         var game = app.Find<ZigZagBallGameManager>();
         Assert.Equal("0", Prefs.GetString(ZigZagBallGameManager.Key("UnlockedPlayerInfos")));
         Assert.Equal((0, 0f, 0), (game.CurrentPlayerIndex, game.Drops, game.HighScore));
-        Assert.Equal(ZigZagCorridor.StartPairs, game.Corridor.Pairs.Count);
+        Assert.Equal(40, game.Corridor.Pairs.Count);
     }
 
     /// <summary>
