@@ -29,6 +29,8 @@ public sealed partial class TestApp : IDisposable
     private readonly TestAppOptions _options;
     private readonly List<LogEntry> _log = [];
     private readonly List<string> _allowedErrors = [];
+    private readonly HashSet<string> _openedScenes = [];
+    private readonly HashSet<string> _picturedScenes = [];
     private LumoraApp _app;
     private int _checkedEntries;
     private double _ranSeconds;
@@ -60,6 +62,12 @@ public sealed partial class TestApp : IDisposable
         _app.Server ?? throw new InvalidOperationException("This app has no bundled server.");
     public string Scene => Scenes.Active.Name;
     public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>Every scene that has been open at the end of a frame.</summary>
+    public IReadOnlySet<string> OpenedScenes => _openedScenes;
+
+    /// <summary>Every scene that was open at a <see cref="Shot"/>.</summary>
+    public IReadOnlySet<string> PicturedScenes => _picturedScenes;
 
     /// <summary>
     /// Fails on any error logged so far, then lets the entries go. A long run such as the marathon would otherwise keep
@@ -106,6 +114,7 @@ public sealed partial class TestApp : IDisposable
                 watcher.Step(Runtime);
             else
                 Runtime.Step();
+            _openedScenes.Add(Scene);
             Clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDeltaTime));
             FailOnLoggedErrors();
             FailPastPatience();
@@ -155,6 +164,7 @@ public sealed partial class TestApp : IDisposable
     public TestApp Shot(string moment)
     {
         _options.Watcher?.Shot(Runtime, moment);
+        _picturedScenes.Add(Scene);
         FailOnLoggedErrors();
         return this;
     }

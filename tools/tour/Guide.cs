@@ -21,6 +21,7 @@ internal sealed class Guide(TourOptions options)
     );
 
     private readonly ConcurrentQueue<string> _jobs = new();
+    private readonly HashSet<Stop> _stops = [];
     private readonly ConcurrentBag<WorkerReply> _replies = [];
     private readonly ConcurrentBag<StopTime> _times = [];
     private WorkerReply? _resting;
@@ -53,7 +54,10 @@ internal sealed class Guide(TourOptions options)
         foreach (var stop in StopOrder.LongestFirst(Stop.All, ReportPath))
         {
             if (options.Names.Count == 0 && !options.Home || options.Names.Any(stop.IsCalled))
+            {
                 _jobs.Enqueue(stop.Job);
+                _stops.Add(stop);
+            }
         }
         await Task.WhenAll([RestAsync(), .. Enumerable.Range(0, Processes).Select(_ => TourAsync())]);
         return Report();
@@ -171,13 +175,24 @@ internal sealed class Guide(TourOptions options)
 
     private List<StopTime> Longest() => [.. _times.OrderByDescending(time => time.Seconds)];
 
-    /// <summary>On a whole tour, every declared scene must have had its picture taken.</summary>
+    /// <summary>Every scene that the run must show and that no play took a picture of.</summary>
     private IEnumerable<SceneReport> Unseen(List<SceneReport> visited) =>
         Installation
             .Table.Entries.Where(entry =>
-                options.Names.Count == 0
-                && !options.Home
-                && !visited.Any(scene => scene.Name == entry.Name && scene.Shots.Count > 0)
+                IsShown(entry.Name) && !visited.Any(scene => scene.Name == entry.Name && scene.Shots.Count > 0)
             )
             .Select(entry => SceneReport.For(entry.Name) with { Errors = ["No play takes a picture of it."] });
+
+    /// <summary>
+    /// Whether the run must show a scene: on a whole tour every declared one; otherwise one that the run's plays own,
+    /// once it has played every stop of those plays, as a tour of its game or family does. A tour of one course of a
+    /// game leaves the scenes that only its other courses open.
+    /// </summary>
+    private bool IsShown(string scene)
+    {
+        if (options.Names.Count == 0)
+            return !options.Home;
+        var owners = Stop.All.Where(stop => stop.Play.OwnScenes.Any(own => own.Name == scene)).ToList();
+        return owners.Count > 0 && owners.All(_stops.Contains);
+    }
 }

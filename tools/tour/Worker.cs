@@ -42,6 +42,10 @@ internal static class Worker
             try
             {
                 stop.Play.Run(app, stop.Scene);
+                foreach (var scene in stop.Play.Unpictured(app, stop.Scene))
+                    photographer
+                        .ReportOf(scene)
+                        .Errors.Add($"{stop.Play.GetType().Name} played it and took no picture.");
                 MakeMusic(app);
                 var visited = photographer.Reports().Select(report => report.Name);
                 foreach (var scene in visited.Intersect(stop.Play.OwnScenes.Select(scene => scene.Name)))

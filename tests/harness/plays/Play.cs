@@ -17,6 +17,28 @@ public abstract class Play
 
     /// <summary>The app has just been started for the first time.</summary>
     public abstract void Run(TestApp app, SceneEntry scene);
+
+    /// <summary>
+    /// The scenes of its own that a run played without taking a picture of them: the scene it was run for, and every
+    /// other that it opened. The tour shows a scene by its pictures, so a play takes one of each under any seed.
+    /// </summary>
+    public IReadOnlyList<string> Unpictured(TestApp app, SceneEntry scene) =>
+        [
+            .. OwnScenes
+                .Select(own => own.Name)
+                .Where(name => name == scene.Name || app.OpenedScenes.Contains(name))
+                .Where(name => !app.PicturedScenes.Contains(name)),
+        ];
+
+    /// <summary>Fails a run that left a scene it played <see cref="Unpictured"/>.</summary>
+    public void CheckPictured(TestApp app, SceneEntry scene)
+    {
+        if (Unpictured(app, scene) is { Count: > 0 } missed)
+            Assert.Fail(
+                $"{GetType().Name} took no picture of {string.Join(", ", missed)}: take it at a moment that the play "
+                    + "reaches whatever the draws, not at one that a draw may skip."
+            );
+    }
 }
 
 /// <summary>
@@ -46,7 +68,9 @@ public abstract class Play<TGame> : Play
         PlaySeeds.Run(seed =>
         {
             using var app = new TestApp(new() { Seed = seed, Patience = Patience });
-            Run(app, All.Single(entry => entry.Name == scene));
+            var entry = All.Single(own => own.Name == scene);
+            Run(app, entry);
+            CheckPictured(app, entry);
             CheckStoredKeys(app);
         });
 
