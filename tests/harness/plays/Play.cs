@@ -35,8 +35,8 @@ public abstract class Play
     {
         if (Unpictured(app, scene) is { Count: > 0 } missed)
             Assert.Fail(
-                $"{GetType().Name} took no picture of {string.Join(", ", missed)}: take it at a moment that the play "
-                    + "reaches whatever the draws, not at one that a draw may skip."
+                $"{GetType().Name} took no picture of {string.Join(", ", missed)}: take one at a moment that every "
+                    + "draw reaches."
             );
     }
 }
