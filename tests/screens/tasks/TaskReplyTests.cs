@@ -35,11 +35,18 @@ public sealed class TaskReplyTests
         Assert.True(app.Shows("任务未完成"));
         Assert.Equal(0, backend.CountOf(ApiPaths.TaskReceive));
         ReturnAfter(1);
-        app.Tap("领取奖励").Settle().Wait(3.1f);
+        app.Tap("领取奖励");
+        var paid = Time.UnscaledElapsed;
+        app.Settle();
         Assert.Equal(
             """{"taskId":"visit","ruleId":"1"}""",
             backend.Requests.Single(sent => sent.Path == ApiPaths.TaskReceive).Body
         );
+        // For three seconds after, a return still shows the panel; after them, none does.
+        app.WaitUntil(() => Time.UnscaledElapsed - paid >= 2.8f);
+        ReturnAfter(1);
+        Assert.True(app.Shows("领取奖励"));
+        app.ClosePanels().WaitUntil(() => Time.UnscaledElapsed - paid >= 3.1f);
         ReturnAfter(100);
         Assert.Empty(SetActiveRequest.Instance.Objects);
     }
