@@ -32,16 +32,29 @@ public sealed class WebPageTests
     [Fact]
     public void An_upright_page_loads_after_the_turn_and_the_back_key_undoes_it_all()
     {
-        using var app = Open(new(), returnScene: "Zone", isPortrait: true).Wait(0.5f);
+        using var app = Open(new(), returnScene: "Zone", isPortrait: true).Wait(0.8f);
         Assert.True(Display.IsPortrait);
         Assert.Empty(app.FindAll<WebView>());
-        app.WaitUntil(() => WebPageView.IsShowing, seconds: 1);
+        app.WaitUntil(() => WebPageView.IsShowing, seconds: 0.4f);
 
         app.Tap(Key.Escape).WaitForScene("Zone");
         Assert.False(
             GameStatic.IsPortrait || WebPageView.IsShowing || ShellController.Instance.System.AndroidQuit.Active
         );
         Assert.Equal("", GameStatic.PackageName);
+    }
+
+    [Fact]
+    public void The_alert_trial_calls_the_page_three_seconds_after_it_starts()
+    {
+        var browser = new ScriptedBrowser();
+        using var app = Open(browser, returnScene: "Zone").AllowError("engo调用网页的showAlert方法");
+        app.WaitUntil(() => WebPageView.IsShowing, seconds: 2);
+        app.Find<WebPageView>().WaitSendMsg().Forget();
+        app.Wait(2.9f);
+        Assert.Empty(browser.Scripts);
+        app.Wait(0.2f).Settle();
+        Assert.Equal(["ShowAlert('俺来也，到此一躺')"], browser.Scripts);
     }
 
     [Fact]
@@ -82,7 +95,13 @@ public sealed class WebPageTests
 
         public Task Reload() => Task.CompletedTask;
 
-        public Task<string> Run(string script) => Task.FromResult("");
+        public List<string> Scripts { get; } = [];
+
+        public Task<string> Run(string script)
+        {
+            Scripts.Add(script);
+            return Task.FromResult("");
+        }
 
         public Texture? TakePicture(Texture? texture) => null;
 
