@@ -69,7 +69,7 @@ public sealed class ColourByNumberTests
         var middle = app.ToScreen(board.Node.Position.XY + new Vector2(board.BoardSize / 2));
         for (var notch = 0; notch < 40; notch++)
             app.Scroll(middle, 1);
-        Assert.Equal(PaintBoard.MinOrthographicSize, camera.HalfHeight, 0.001f);
+        Assert.Equal(0.8f, camera.HalfHeight, 0.001f);
         Assert.True(board.NumbersShown);
         Assert.Equal(Color.White, board.CoverMesh.Vertices[0].Color);
 

@@ -25,12 +25,12 @@ public sealed class TileTrayTests
 
         using var app = new TestApp();
         var deck = Deal(app);
-        var d = TileTrayDeck.TotalCards - deck.CardsDealt;
+        var d = 168 - deck.CardsDealt;
         var piles = deck
             .Cards.Skip(deck.CardsDealt)
             .GroupBy(card => card.Node.Name)
             .ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(TileTrayDeck.TotalCards, deck.Cards.Count);
+        Assert.Equal(168, deck.Cards.Count);
         Assert.Equal(d - 3 * (d / 4), piles["LeftColumn"]);
         Assert.All(["RightColumn", "LeftDown", "RightDown"], pile => Assert.Equal(d / 4, piles[pile]));
         Assert.All(deck.Cards.GroupBy(card => card.Id), group => Assert.Equal(0, group.Count() % 3));
@@ -134,9 +134,9 @@ public sealed class TileTrayTests
                 deck.CardClickEvent(card);
             app.Wait(0.7f);
         }
-        Assert.Equal((0, TileTrayDeck.TotalCards), (deck.CardsInPlay, deck.Score));
-        Assert.True(app.Shows($"历史最佳：{TileTrayDeck.TotalCards}"));
-        Assert.Equal(TileTrayDeck.TotalCards, Prefs.GetInt(TileTrayDeck.ScoreKey));
+        Assert.Equal((0, 168), (deck.CardsInPlay, deck.Score));
+        Assert.True(app.Shows("历史最佳：168"));
+        Assert.Equal(168, Prefs.GetInt(TileTrayDeck.ScoreKey));
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class TileTrayTests
         deck.GameOver();
         Assert.Equal(500, Prefs.GetInt(TileTrayDeck.ScoreKey));
         app.Tap("再玩一次").Wait(1);
-        Assert.Equal(TileTrayDeck.TotalCards, app.Find<TileTrayDeck>().Cards.Count);
+        Assert.Equal(168, app.Find<TileTrayDeck>().Cards.Count);
     }
 
     [Fact]

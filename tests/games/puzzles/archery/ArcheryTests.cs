@@ -12,7 +12,7 @@ public sealed class ArcheryTests
     [Fact]
     public void Every_level_is_won_by_its_stored_shots_and_the_run_uses_every_item()
     {
-        Assert.Equal(Enumerable.Range(1, BowLevels.Count), Levels.Select(level => level.Number));
+        Assert.Equal(Enumerable.Range(1, 40), Levels.Select(level => level.Number));
         var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
         Parallel.ForEach(
             Levels,
@@ -100,7 +100,7 @@ public sealed class ArcheryTests
     public void A_rescue_scores_by_health_and_a_best_is_replaced_only_by_a_higher_score()
     {
         using var app = Open(1);
-        ArcheryProgress.TotalLevel = BowLevels.Count;
+        ArcheryProgress.TotalLevel = 40;
         Prefs.SetInt(ArcheryGameManager.ScoreKey(1), 600);
         app.Find<ArcheryHangingCharacter>().Rescued();
         Assert.InRange(Game(app).LevelScore, 480, 500);

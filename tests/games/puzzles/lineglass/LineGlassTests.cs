@@ -9,7 +9,7 @@ public sealed class LineGlassTests
     public void Every_level_is_won_with_three_stars_by_its_hint_drawn_as_the_stroke()
     {
         var levels = LevelFile.Read<InkLevel>(new DeclaredGame(new LineGlass()).ReadFile(LineGlass.LevelsFile));
-        Assert.Equal(LineGlassRun.MaxLevel, levels.Length);
+        Assert.Equal(200, levels.Length);
         var outcomes = new InkProof.Outcome[levels.Length];
         Parallel.For(0, levels.Length, index => outcomes[index] = InkProof.Play(levels[index], levels[index].Hint));
         Assert.All(
@@ -67,7 +67,7 @@ public sealed class LineGlassTests
         using var bench = new Bench(Open() with { Walls = [new(new(3, -3), new(0.3f, 2))] });
         bench.Draw([new(-2, 2), new(-1, 2.5f), new(0, 2)]);
         var body = bench.Game.View.Stroke.Node.Get<Body2D>()!;
-        Assert.Equal((LineGlassGameManager.StrokeMass, BodyKind.Dynamic), (body.Mass, body.Kind));
+        Assert.Equal((300, BodyKind.Dynamic), (body.Mass, body.Kind));
         Assert.Equal(BodyKind.Dynamic, bench.Game.View.GlassBody.Kind);
         Assert.All(bench.Game.View.Walls, wall => Assert.Equal(BodyKind.Dynamic, wall.Kind));
         bench.Runtime.StepSeconds(1);
@@ -114,7 +114,7 @@ public sealed class LineGlassTests
     {
         using var app = new TestApp().Arrive();
         Prefs.SetInt("InkGlassStar200", 3);
-        LineGlassRun.Current.CurrentLevel = LineGlassRun.MaxLevel;
+        LineGlassRun.Current.CurrentLevel = 200;
         app.OpenDirectly(LineGlass.LevelScene);
         app.Find<LineGlassGameManager>().Win();
         Assert.Equal((-1, 3), (LineGlassRun.Current.CurrentLevel, Prefs.GetInt("InkGlassStar200")));

@@ -9,7 +9,7 @@ public sealed class PetShieldRulesTests
     public void Every_level_is_won_by_its_stroke_under_several_flights_of_bees_and_lost_undrawn()
     {
         var levels = LevelFile.Read<PetLevel>(new DeclaredGame(new PetShield()).ReadFile(PetShield.LevelsFile));
-        Assert.Equal(PetShieldLevelSelector.MaxLevel, levels.Length);
+        Assert.Equal(90, levels.Length);
         var holds = new bool[levels.Length];
         Parallel.For(0, levels.Length, index => holds[index] = PetGenerator.Holds(levels[index]));
         Assert.All(Enumerable.Range(0, levels.Length), index => Assert.True(holds[index], $"level {index + 1}"));

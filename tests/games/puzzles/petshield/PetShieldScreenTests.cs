@@ -8,7 +8,7 @@ public sealed class PetShieldScreenTests
         using var app = new TestApp().Arrive();
         app.OpenDirectly(PetShield.HomeScene).Tap("选择关卡").Wait(0.3f);
         var items = app.Find<PetShieldLevelSelector>().ItemList;
-        Assert.Equal(PetShieldLevelSelector.MaxLevel, items.Count);
+        Assert.Equal(90, items.Count);
         Assert.Equal([true, false, false], items.Take(3).Select(item => item.LevelText.Node.Active));
         Assert.Equal(90, items[^1].Index + 1);
         var heard = new List<AudioClip>();
@@ -23,11 +23,11 @@ public sealed class PetShieldScreenTests
     public void Next_from_the_last_level_wraps_to_the_first_and_labels_it_so()
     {
         using var app = new TestApp().Arrive();
-        PetShieldProgress.CurrentLevel = PetShieldLevelSelector.MaxLevel - 1;
+        PetShieldProgress.CurrentLevel = 90 - 1;
         app.OpenDirectly(PetShield.LevelScene);
         app.Find<PetShieldUIManager>().NextLevel();
         app.WaitForScene(PetShield.LevelScene).Wait(0.2f);
-        Assert.Equal(PetShieldLevelSelector.MaxLevel, PetShieldProgress.CurrentLevel);
+        Assert.Equal(90, PetShieldProgress.CurrentLevel);
         Assert.Equal(0, app.Find<PetShieldGameController>().LevelIndex);
         Assert.True(app.Shows("第1关"));
     }

@@ -17,7 +17,7 @@ public sealed class SingleStrokeTests
                     .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             )
             .ToArray();
-        Assert.All(packages, texts => Assert.Equal(SingleStrokeLevelData.TotalLevelsPerWorld, texts.Length));
+        Assert.All(packages, texts => Assert.Equal(50, texts.Length));
         var texts = packages.SelectMany(package => package).ToArray();
         var won = new bool[texts.Length];
         Parallel.For(0, texts.Length, index => won[index] = Bench.Wins(texts[index]));

@@ -24,7 +24,7 @@ public sealed class SlingScreensTests
         Prefs.SetInt(SlingLevelUnlock.KeyOf(9), 1);
         app.OpenDirectly(SlingGameManager.SelectScene).Wait(0.2f);
         var buttons = app.FindAll<SlingLevelUnlock>().ToDictionary(button => int.Parse(button.Node.Name));
-        Assert.Equal(SlingLevelManager.LevelCount, buttons.Count);
+        Assert.Equal(250, buttons.Count);
         Assert.Equal([1, 2, 3, 4, 5, 9], buttons.Where(pair => pair.Value.Level).Select(pair => pair.Key).Order());
         Assert.Equal(BodyKind.Dynamic, buttons[9].PinImage.Node.Require<Body2D>().Kind);
         Assert.Equal(BodyKind.Static, buttons[6].PinImage.Node.Require<Body2D>().Kind);
@@ -35,11 +35,11 @@ public sealed class SlingScreensTests
     public void Winning_the_last_level_goes_back_to_the_list_and_opens_nothing_more()
     {
         using var app = new TestApp().Arrive();
-        SlingLevelManager.LevelNumber = SlingLevelManager.LevelCount;
+        SlingLevelManager.LevelNumber = 250;
         app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.6f);
         SlingshotPlay.Win(app, pictures: false);
         app.WaitForScene(SlingGameManager.SelectScene);
-        Assert.False(Prefs.Has(SlingLevelUnlock.KeyOf(SlingLevelManager.LevelCount + 1)));
+        Assert.False(Prefs.Has(SlingLevelUnlock.KeyOf(250 + 1)));
     }
 
     [Fact]
@@ -59,11 +59,11 @@ public sealed class SlingScreensTests
     public void Next_on_the_last_level_goes_to_the_list_and_the_list_button_asks_for_its_last_page()
     {
         using var app = new TestApp().Arrive();
-        SlingLevelManager.LevelNumber = SlingLevelManager.LevelCount;
+        SlingLevelManager.LevelNumber = 250;
         app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f);
         SlingButtonCanvas.Next();
         app.WaitForScene(SlingGameManager.SelectScene);
-        Assert.Equal(SlingLevelManager.LevelCount, SlingLevelManager.LevelNumber);
+        Assert.Equal(250, SlingLevelManager.LevelNumber);
         app.OpenDirectly(SlingGameManager.PlayScene)
             .Wait(0.3f)
             .Tap("Levels")

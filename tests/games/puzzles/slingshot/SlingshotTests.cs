@@ -13,7 +13,7 @@ public sealed class SlingshotTests
     [Fact]
     public void Every_level_is_won_by_its_stored_throws()
     {
-        Assert.Equal(SlingLevels.Count, Levels.Length);
+        Assert.Equal(250, Levels.Length);
         var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
         Parallel.For(
             0,

@@ -11,14 +11,13 @@ public sealed class WaterBathTests
     );
 
     /// <summary>A chapter at a time, so that the runner spreads the chapters' proofs over the cores with its other tests.</summary>
-    public static TheoryData<int> Chapters =>
-        [.. Enumerable.Range(1, (BathLevels.Count + BathLevels.PerChapter - 1) / BathLevels.PerChapter)];
+    public static TheoryData<int> Chapters => [.. Enumerable.Range(1, 7)];
 
     [Theory]
     [MemberData(nameof(Chapters))]
     public void Every_level_is_won_with_three_stars_by_its_stored_pour_for_late_and_shaky_hands(int chapter)
     {
-        Assert.Equal(BathLevels.Count, Levels.Length);
+        Assert.Equal(70, Levels.Length);
         var first = (chapter - 1) * BathLevels.PerChapter;
         var chapterLevels = Levels[first..Math.Min(first + BathLevels.PerChapter, Levels.Length)];
         Assert.All(
@@ -159,7 +158,7 @@ public sealed class WaterBathTests
         Assert.Equal("DP_2", second.Name);
         Assert.True(second.Active);
 
-        while (pourer.ParticleList.Count < WaterBathParticleGenerator.MaxParticles)
+        while (pourer.ParticleList.Count < 500)
             pourer.WaterGenerator();
         var oldest = pourer.ParticleList[0];
         oldest.Active = false;
@@ -167,7 +166,7 @@ public sealed class WaterBathTests
         Assert.Same(oldest, pourer.ParticleList[^1]);
         Assert.True(oldest.Active);
         Assert.Equal(Vector2.Zero, oldest.Require<Body2D>().Velocity with { Y = 0 });
-        Assert.Equal(WaterBathParticleGenerator.MaxParticles, pourer.ParticleList.Count);
+        Assert.Equal(500, pourer.ParticleList.Count);
     }
 
     [Fact]
@@ -217,7 +216,7 @@ public sealed class WaterBathTests
         body.Velocity = new(1, -2);
         entry.Enter(ball);
         Assert.StartsWith("ing-1", ball.Name);
-        Assert.True(Vector2.Distance(exit.Node.Up.XY * WaterBathPortal.LeastSpeed, body.Velocity) < 1e-3f);
+        Assert.True(Vector2.Distance(exit.Node.Up.XY * 8, body.Velocity) < 1e-3f);
         Assert.True(Vector2.Distance(exit.Point!.Position2D, body.Position) < 1e-3f);
         body.Position = new(-20, 20);
         exit.Enter(ball);

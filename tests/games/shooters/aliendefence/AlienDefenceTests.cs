@@ -171,7 +171,7 @@ public sealed class AlienDefenceTests
         menu.UpgradeHighlight(player.Border);
         for (var level = 0; level < 7; level++)
             menu.Buy();
-        Assert.Equal(AlienDefenceConstants.TopUpgrade, player.Level);
+        Assert.Equal(6, player.Level);
         Assert.Equal(5000 - Menu.Prices[0].Sum(), Prefs.GetFloat(AlienDefenceConstants.Coin));
         Assert.False(menu.BuyButton.Active);
         Assert.Equal(("-", ""), (menu.CostText.Text, menu.NextPower.Text));

@@ -54,13 +54,11 @@ public sealed class RocketFlightRewardTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app, coins: 0);
         var rewards = managers.Rewards;
-        rewards.Run(
-            rewards.SpinIt(RewardsManager.SpinSeconds, RewardsManager.SectorAngle * 2 + RewardsManager.FullTurns)
-        );
-        app.Wait(RewardsManager.SpinSeconds + 0.1f);
+        rewards.Run(rewards.SpinIt(4, RewardsManager.SectorAngle * 2 + RewardsManager.FullTurns));
+        app.Wait(4 + 0.1f);
         Assert.Equal(270, rewards.StartAngle, 2);
         rewards.ClaimReward();
-        app.Wait(RewardsManager.FlySeconds + 0.5f);
+        app.Wait(0.5f + 0.5f);
         Assert.Equal(rewards.CoinRewards[6], managers.Coins.Coins);
     }
 
@@ -73,7 +71,7 @@ public sealed class RocketFlightRewardTests
         for (var spin = 0; spin < 4; spin++)
         {
             rewards.TurnWheel();
-            app.Wait(RewardsManager.SpinSeconds + 0.1f);
+            app.Wait(4 + 0.1f);
             Assert.Equal(0, Maths.RoundToInt(rewards.StartAngle) % RewardsManager.SectorAngle);
             Assert.Equal(Maths.RoundToInt(rewards.StartAngle), rewards.StartAngle, 2);
         }
@@ -87,10 +85,10 @@ public sealed class RocketFlightRewardTests
         var rewards = managers.Rewards;
         rewards.DoubleReward();
         rewards.CoinReward(10);
-        app.Wait(RewardsManager.FlySeconds + 0.5f);
+        app.Wait(0.5f + 0.5f);
         Assert.Equal(20, managers.Coins.Coins);
         rewards.CoinReward(10);
-        app.Wait(RewardsManager.FlySeconds + 0.5f);
+        app.Wait(0.5f + 0.5f);
         Assert.Equal(30, managers.Coins.Coins);
         Assert.False(rewards.RewardIcon.Active || rewards.RewardIcon2.Active);
     }
@@ -129,7 +127,7 @@ public sealed class RocketFlightRewardTests
         var shown = int.Parse(coins.CoinText.Text, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(shown, 1, 99);
         coins.SpendCoins(40);
-        app.Wait(CoinManager.CountUpSeconds + 0.1f);
+        app.Wait(0.3f + 0.1f);
         Assert.Equal(("60", 60), (coins.CoinText.Text, Prefs.GetInt(RocketFlightKeys.TotalCoins)));
     }
 

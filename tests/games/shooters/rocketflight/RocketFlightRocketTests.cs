@@ -125,7 +125,7 @@ public sealed class RocketFlightRocketTests
         Assert.Equal(2, managers.Coins.Coins);
         Assert.Equal(0.25f, managers.Game.ShieldManager.Level);
         Assert.True(coin.Require<Collectable>().IsCollected);
-        app.Wait(Collectable.HideSeconds + 0.1f);
+        app.Wait(0.6f + 0.1f);
         Assert.False(coin.IsAlive);
     }
 

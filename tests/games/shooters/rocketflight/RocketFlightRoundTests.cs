@@ -30,7 +30,7 @@ public sealed class RocketFlightRoundTests
         Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
 
         managers.Game.PreGameOver();
-        app.Wait(GameManager.ContinueSeconds + 0.2f);
+        app.Wait(3 + 0.2f);
         Assert.Equal(GameState.Menu, managers.State);
         Assert.True(managers.UI.MenuGameOver.Active);
         Assert.Equal(12, Prefs.GetInt(RocketFlightKeys.BestScore));
@@ -109,7 +109,7 @@ public sealed class RocketFlightRoundTests
             Assert.All(managers.Walls.LeftWalls, wall => Assert.True(wall.LocalScale.X > 0));
         }
         var tops = managers.Walls.LeftWalls.Select(wall => wall.Position.Y).Order().ToList();
-        Assert.InRange(camera.Position.Y, tops[0] - Wall.RecycleDistance, tops[^1] + Wall.RecycleDistance);
+        Assert.InRange(camera.Position.Y, tops[0] - 45, tops[^1] + 45);
     }
 
     [Fact]
