@@ -20,9 +20,9 @@ public sealed class VisualTestPanel
         (_calibration, _showResult) = (calibration, showResult);
         Page = new(
             pages,
-            BtnSelectDir,
+            ButtonSelectDir,
             back,
-            Ui.Button("看不清", () => BtnSelectDir(CannotSee), Icons.EyeClosed, Theme.Violet)
+            Ui.Button("看不清", () => ButtonSelectDir(CannotSee), Icons.EyeClosed, Theme.Violet)
         );
     }
 
@@ -37,7 +37,7 @@ public sealed class VisualTestPanel
         EnterRow(0);
     }
 
-    private void BtnSelectDir(int dir)
+    private void ButtonSelectDir(int dir)
     {
         if (dir == CannotSee)
         {

@@ -16,12 +16,12 @@ public sealed class VisualTestUIManager : Component
     public VisualTestUIManager()
     {
         _pages = new("视力检测", Backdrops.Meadow(), TestPages.Leave, new VisualTestRecord().OpenRecord);
-        Calibration = new(_pages, new HelpVideoPanel(), ShowEyePanel, BtnShowSelectPanel);
+        Calibration = new(_pages, new HelpVideoPanel(), ShowEyePanel, ButtonShowSelectPanel);
         _eyePanel = _pages.Sheet("EyePanel", EyeChoice(Theme.Orange, SetEye));
         _leftSelectPanel = SelectPanel(isRight: false);
         _rightSelectPanel = SelectPanel(isRight: true);
         _result = new(_pages, ShowEyePanel);
-        _testPanel = new(_pages, Calibration, BtnShowSelectPanel, value => _result.ShowResult(Eye, value));
+        _testPanel = new(_pages, Calibration, ButtonShowSelectPanel, value => _result.ShowResult(Eye, value));
         ShowEyePanel();
     }
 
@@ -40,9 +40,9 @@ public sealed class VisualTestUIManager : Component
         _pages.Show(Calibration.SizePanel);
     }
 
-    private void BtnShowSelectPanel() => _pages.Show(IsRightEye ? _rightSelectPanel : _leftSelectPanel);
+    private void ButtonShowSelectPanel() => _pages.Show(IsRightEye ? _rightSelectPanel : _leftSelectPanel);
 
-    private void BtnStartTest()
+    private void ButtonStartTest()
     {
         _pages.Show(_testPanel.Page.Node);
         _testPanel.Begin(IsRightEye);
@@ -52,6 +52,9 @@ public sealed class VisualTestUIManager : Component
         _pages.Sheet(
             isRight ? "RightSelectPanel" : "LeftSelectPanel",
             CoverGuide(isRight, "坐正，保持量好的距离，不要眯眼", "E 的开口朝哪边，就点哪边的箭头"),
-            Ui.Row(Previous(() => _pages.Show(Calibration.DistancePanel)), Main("开始检测", BtnStartTest, Icons.Play))
+            Ui.Row(
+                Previous(() => _pages.Show(Calibration.DistancePanel)),
+                Main("开始检测", ButtonStartTest, Icons.Play)
+            )
         );
 }

@@ -28,15 +28,15 @@ public sealed class AstigmatismTestScreen : Component
 
     public AstigmatismTestScreen()
     {
-        _pages = new("散光自测", Backdrops.Beach(), BackBtnOnClick, new AstigmatismTestRecord().OpenRecordPanel);
+        _pages = new("散光自测", Backdrops.Beach(), BackButtonOnClick, new AstigmatismTestRecord().OpenRecordPanel);
         _toggles = [.. Enumerable.Range(0, AstigmatismDial.Positions).Select(NumberToggle)];
-        _mainPlane = _pages.Sheet("MainPlane", EyeChoice(Theme.Pink, ButChoiceEye));
+        _mainPlane = _pages.Sheet("MainPlane", EyeChoice(Theme.Pink, ButtonChoiceEye));
         _testPlane = DialPage(
             "TestPlane",
             Ui.Picture(AstigmatismDial.Numbered, AstigmatismDial.Side),
             "看住中间的黑点",
             "周围的线条都一样清楚吗？有没有哪几条特别黑、特别实？",
-            Ui.Button("都一样清楚", ClearBtnOnClick, Icons.Check, Theme.Green).Wide(520),
+            Ui.Button("都一样清楚", ClearButtonOnClick, Icons.Check, Theme.Green).Wide(520),
             Main("有的线更黑", SetToggle, Icons.Search).Wide(520)
         );
         _numberPlane = DialPage(
@@ -44,7 +44,7 @@ public sealed class AstigmatismTestScreen : Component
             Ui.Picture(AstigmatismDial.Lines, AstigmatismDial.Side).With(_toggles),
             "哪些线更黑、更实？",
             "点一下它们的数字，对面的数字会一起选上。再点一下可以取消。",
-            Ui.Row(Previous(() => _pages.Show(_testPlane)), Main("选好了", ButAnswer, Icons.Check))
+            Ui.Row(Previous(() => _pages.Show(_testPlane)), Main("选好了", ButtonAnswer, Icons.Check))
         );
         _choicePlane = _pages.Sheet(
             "ChoicePlane",
@@ -56,19 +56,19 @@ public sealed class AstigmatismTestScreen : Component
             "AnswerPlane",
             Ui.Row(64, _answerImage, Ui.Card(_answerTitle, _textAnswer, _advice).Padded(56)),
             Disclaimer(),
-            Ui.Row(Ui.Button("再测一次", ButBackHome, Icons.Restart), Main("完成", BackBtnOnClick, Icons.Check))
+            Ui.Row(Ui.Button("再测一次", ButtonBackHome, Icons.Restart), Main("完成", BackButtonOnClick, Icons.Check))
         );
         _pages.Show(_mainPlane);
     }
 
-    private static void BackBtnOnClick() => SceneOpener.Instance.Open(SceneNames.Hub(Zone.Astigmatism));
+    private static void BackButtonOnClick() => SceneOpener.Instance.Open(SceneNames.Hub(Zone.Astigmatism));
 
-    private static void ButBackHome() => UtilityTool.SceneUtility.LoadLocalScene();
+    private static void ButtonBackHome() => UtilityTool.SceneUtility.LoadLocalScene();
 
     private static Node EyeGuide(bool isRight) =>
         CoverGuide(isRight, "坐正，离屏幕一臂远，头不要歪", "看住表盘中间，比一比周围的线条");
 
-    private void ButChoiceEye(bool isRight)
+    private void ButtonChoiceEye(bool isRight)
     {
         _isRight = isRight;
         (_guideLeft.Active, _guideRight.Active) = (!isRight, isRight);
@@ -89,7 +89,7 @@ public sealed class AstigmatismTestScreen : Component
         Audio.Play(Sfx.Toggle);
     }
 
-    private void ButAnswer()
+    private void ButtonAnswer()
     {
         var answers = Enumerable.Range(1, _toggles.Length).Where(number => _toggles[number - 1].IsOn).ToList();
         if (answers.Count > 0)
@@ -100,7 +100,7 @@ public sealed class AstigmatismTestScreen : Component
             );
     }
 
-    private void ClearBtnOnClick() =>
+    private void ClearButtonOnClick() =>
         Answer(AllClear, Mascot.Cheering, "各个方向的线一样清楚。请继续爱护眼睛，定期做视力检查。");
 
     private void Answer(string result, Sprite picture, string advice)

@@ -49,7 +49,7 @@ internal sealed class AstigmatismTrainingMenu
             _angles.Node,
             Ui.Row(
                 ProgramUi.PreviousButton(() => ProgramPages.ShowAlone(_selectType)),
-                ProgramPages.NextButton(BtnPracticeNext)
+                ProgramPages.NextButton(ButtonPracticeNext)
             )
         );
         _eyeShow = ProgramPages.Instructions(
@@ -85,7 +85,7 @@ internal sealed class AstigmatismTrainingMenu
         ProgramPages.ShowAlone(_selectAngle);
     }
 
-    private void BtnPracticeNext()
+    private void ButtonPracticeNext()
     {
         if (Angle == AxisAnglePicker.None)
         {

@@ -47,7 +47,7 @@ public sealed class MyopiaFrame
         SelectPanel = ProgramPages.Instructions(
             Wide,
             manager.ButtonBack,
-            manager.StartBtnOnClick,
+            manager.StartButtonOnClick,
             [.. _eyeTips.Values, ProgramUi.Tip(Program.HowTo.Replace('，', '\n'), Pictures.Get(Program.Cover))],
             option
         );

@@ -30,11 +30,11 @@ public abstract class MyopiaManager(MyopiaFrame frame) : Component
 
     public void ButtonBack() => (frame.MainPanel.Active, frame.SelectPanel.Active) = (true, false);
 
-    public void StartBtnOnClick()
+    public void StartButtonOnClick()
     {
         frame.SelectPanel.Active = false;
         if (frame.VRController is { } controller)
-            controller.StartBtnOnClick(BeginPractice);
+            controller.StartButtonOnClick(BeginPractice);
         else
             BeginPractice();
     }

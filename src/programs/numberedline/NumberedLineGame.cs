@@ -39,9 +39,9 @@ public sealed class NumberedLineGame : Component
         _briefing = new(
             Backdrops.NightSky(),
             [skinRow, eyeRow, lineRow],
-            ButMainPlay,
+            ButtonMainPlay,
             ProgramUi.Tip("头不要动\n看新出现的数字", Pictures.Get("input-numbers")),
-            BtnEyeStart
+            ButtonEyeStart
         );
         _results = new(variant, ResultsConfirmed);
         _panelGame = Ui.Group(DialLine.Lines(variant.IsVr), _board, PassCounter()).Hidden();
@@ -88,7 +88,7 @@ public sealed class NumberedLineGame : Component
             .Anchored(Anchor.BottomLeft, Theme.Gap, Theme.Gap);
     }
 
-    private void ButMainPlay()
+    private void ButtonMainPlay()
     {
         if (_variant.IsVr)
             Prefs.SetInt(_variant.SkinKey, _dropdownSkin.Value);
@@ -101,7 +101,7 @@ public sealed class NumberedLineGame : Component
         _briefing.ShowInstructions(_plan.Eye);
     }
 
-    private void BtnEyeStart()
+    private void ButtonEyeStart()
     {
         Prefs.SetInt(_variant.SkinKey, _dropdownSkin.Value);
         SkinRequest.Load(_dropdownSkin.Value, AssetBundleSuccess);

@@ -28,7 +28,7 @@ public sealed class SelfTestRunner : Component
     /// <summary>Null until the result panel has opened.</summary>
     public SelfTestResult? Config { get; private set; }
 
-    public static void BtnLevelResult() => SceneOpener.Instance.Open(SceneNames.Modules(Zone.Strabismus));
+    public static void ButtonLevelResult() => SceneOpener.Instance.Open(SceneNames.Modules(Zone.Strabismus));
 
     /// <summary>Forgets the findings and starts over.</summary>
     public static void LoadScene()
@@ -37,9 +37,9 @@ public sealed class SelfTestRunner : Component
         UtilityTool.SceneUtility.LoadLocalScene();
     }
 
-    public void BtnSelectLeftRightEye(bool isRight) => _view.ShowDirectionStart(_isRight = isRight);
+    public void ButtonSelectLeftRightEye(bool isRight) => _view.ShowDirectionStart(_isRight = isRight);
 
-    public void BtnEyeDirectionStart() => StartSweep(StartTimeRun());
+    public void ButtonEyeDirectionStart() => StartSweep(StartTimeRun());
 
     /// <summary>The child's hour, or <see cref="EyeFinding.NoDifficulty"/>.</summary>
     public void ChooseHour(int time)
@@ -49,7 +49,7 @@ public sealed class SelfTestRunner : Component
     }
 
     /// <summary>Ends the direction part.</summary>
-    public void BtnDirectionTest()
+    public void ButtonDirectionTest()
     {
         LogTimes();
         if (!_data.Left.HasDirection && !_data.Right.HasDirection)
@@ -64,7 +64,7 @@ public sealed class SelfTestRunner : Component
 
     public void OpenPanelLevelGame(bool isRight) => _view.ShowLevelStart(_isRight = isRight);
 
-    public void BtnEyeLevel() => StartSweep(WaitEyelLevel());
+    public void ButtonEyeLevel() => StartSweep(WaitEyelLevel());
 
     /// <summary>The child's number.</summary>
     public void LevelToggleTrans(int number)

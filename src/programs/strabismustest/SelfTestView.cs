@@ -22,26 +22,26 @@ public sealed class SelfTestView
     public SelfTestView(SelfTestRunner game, bool inHeadset)
     {
         _inHeadset = inHeadset;
-        PanelDirectionMain = Pages.Sheet("PanelDirectionMain", EyeChoice(Theme.Blue, game.BtnSelectLeftRightEye));
+        PanelDirectionMain = Pages.Sheet("PanelDirectionMain", EyeChoice(Theme.Blue, game.ButtonSelectLeftRightEye));
         _directionStarts = StartPages(
             "方向",
             "头不动，看住钟面上亮起的数字",
             "记住哪个数字很难坚持看5秒",
-            game.BtnEyeDirectionStart
+            game.ButtonEyeDirectionStart
         );
         _levelStarts = StartPages(
             "程度",
             "头不动，从0看到12，每个看5秒",
             "记住从哪个数字开始很难坚持",
-            game.BtnEyeLevel
+            game.ButtonEyeLevel
         );
         PanelDirectionTest = new(
             Pages,
             "PanelDirectionTest",
             Hours(),
             game.ChooseHour,
-            game.BtnSelectLeftRightEye,
-            game.BtnDirectionTest
+            game.ButtonSelectLeftRightEye,
+            game.ButtonDirectionTest
         );
         PanelLevelTest = new(
             Pages,
@@ -67,7 +67,7 @@ public sealed class SelfTestView
                 ResultCard(true, _textDirectionResultRight, _textLevelResultRight)
             ),
             Disclaimer(),
-            ClosingButtons(SelfTestRunner.BtnLevelResult)
+            ClosingButtons(SelfTestRunner.ButtonLevelResult)
         );
     }
 

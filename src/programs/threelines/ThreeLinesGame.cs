@@ -27,9 +27,9 @@ public sealed class ThreeLinesGame : Component
         _briefing = new(
             setting,
             [skinRow, directionRow, stageRow],
-            But_StartGame,
+            ButtonStartGame,
             ProgramUi.Tip("头不要动\n图片跳到哪看到哪", Pictures.Get("tropical-fish")),
-            BtnEyeStart
+            ButtonEyeStart
         );
         var bubble = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(Fan.PictureSize).With(_picture);
         bubble.Border = new(Theme.Orange, 6);
@@ -47,14 +47,14 @@ public sealed class ThreeLinesGame : Component
 
     private static Image Stone(Vector2 place) => Ui.Icon(Shapes.Circle, 28, IdleStone).At(place - Display.Center);
 
-    private void But_StartGame()
+    private void ButtonStartGame()
     {
         Log.Info($"眼睛：{_eye} 皮肤：{_skin.Value} 方向：{_direction.Value} 阶段：{_stage.Value}");
         Prefs.SetInt(SkinKey, _skin.Value);
         _briefing.ShowInstructions(_eye);
     }
 
-    private void BtnEyeStart() => SkinRequest.Load(_skin.Value, AssetBundleSuccess);
+    private void ButtonEyeStart() => SkinRequest.Load(_skin.Value, AssetBundleSuccess);
 
     private void AssetBundleSuccess(List<Sprite> pictures)
     {

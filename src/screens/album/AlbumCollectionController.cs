@@ -6,7 +6,7 @@ namespace Lumora.Screens.Album;
 internal sealed class AlbumCollectionController(AlbumCollectionView view)
     : StarScreenController<AlbumCollectionController>
 {
-    public void PostImgCollection() =>
+    public void PostImageCollection() =>
         Backend.Post<ImgCollectionResult>(
             "图集收藏",
             HttpsConfig.WithLoginSuffix(ApiPaths.ImgCollection),
@@ -15,17 +15,17 @@ internal sealed class AlbumCollectionController(AlbumCollectionView view)
         );
 
     /// <summary>Buys the picture's next fragment.</summary>
-    public void BtnLightBuy(Collection picture)
+    public void ButtonLightBuy(Collection picture)
     {
         if (!RequireLogin())
             return;
         if (view.Result?.Points >= picture.RewardCount)
-            PostTaskReceive(picture.TaskId, picture.RuleId, PostImgCollection);
+            PostTaskReceive(picture.TaskId, picture.RuleId, PostImageCollection);
         else
             ShellTool.TipWarning("您的星星数量不足！\n无法点亮下一个碎片");
     }
 
-    protected override void Load() => PostImgCollection();
+    protected override void Load() => PostImageCollection();
 
     protected override void OnDestroy()
     {

@@ -16,11 +16,11 @@ internal sealed class AlbumCollectionView
         StarUi.Screen(
             "图集收藏",
             Backdrops.CandyLand(),
-            ButTaskAchievement,
+            ButtonTaskAchievement,
             [
                 _balance,
-                Page.Chip("赚星星", "glowing-star", ButTaskAchievement),
-                Page.Chip("规则", "open-book", ButQuestionImg),
+                Page.Chip("赚星星", "glowing-star", ButtonTaskAchievement),
+                Page.Chip("规则", "open-book", ButtonQuestionImage),
             ],
             StarUi.Body(_tabs, _puzzle.Hidden(), _gifts.Hidden()),
             _rules
@@ -41,7 +41,7 @@ internal sealed class AlbumCollectionView
         );
     }
 
-    private static void ButTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
+    private static void ButtonTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
 
     private void SetAlbumLeftItem(ImgCollection tab)
     {
@@ -52,7 +52,7 @@ internal sealed class AlbumCollectionView
             _puzzle.InitPuzzle(tab.Trains);
     }
 
-    private void ButQuestionImg()
+    private void ButtonQuestionImage()
     {
         if (Result is not null)
             _rules.Open(Result.RuleImg, Result.Audio);

@@ -22,12 +22,12 @@ internal sealed class AlbumGifts : IHasNode
     private readonly LoadTextureUrl _bigPicture = RemoteMedia.Picture(1140, 760);
     private readonly Node _empty = StarUi.Empty("点亮一整幅图画，就能得到纪念卡");
     private readonly Node _shelf = Grid(Enumerable.Range(0, GiftSlots).Select(_ => OpenPlace()));
-    private readonly Dialog _bigImgShow;
+    private readonly Dialog _bigImageDialog;
     private List<Collection> _gifts = [];
 
     public AlbumGifts()
     {
-        _bigImgShow = Ui.Dialog("", _bigPicture).AsPanel("BigImgShow");
+        _bigImageDialog = Ui.Dialog("", _bigPicture).AsPanel("BigImgShow");
         foreach (var (index, slot) in _slots.Index())
             Ui.Tappable(slot, () => Open(_gifts[index]));
         Node = Ui.Group(_shelf, Grid(_slots), _empty);
@@ -58,7 +58,7 @@ internal sealed class AlbumGifts : IHasNode
 
     private void Open(Collection gift)
     {
-        PanelStack.Open(_bigImgShow);
+        PanelStack.Open(_bigImageDialog);
         _bigPicture.Replace(AlbumLoading.Big, gift.BigImg);
     }
 }

@@ -37,7 +37,7 @@ internal sealed class AlbumPuzzle : IHasNode
             12,
             Ui.Button(
                     "点亮碎片",
-                    () => AlbumCollectionController.Instance.BtnLightBuy(_config!),
+                    () => AlbumCollectionController.Instance.ButtonLightBuy(_config!),
                     Icons.Hint,
                     Theme.Orange
                 )

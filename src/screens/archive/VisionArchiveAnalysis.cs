@@ -31,7 +31,7 @@ internal sealed class VisionArchiveAnalysis : Component
 
     private VisionArchiveAnalysis()
     {
-        _dropdownYear = YearList.Create(FirstYear, _ => BtnAnalysis());
+        _dropdownYear = YearList.Create(FirstYear, _ => ButtonAnalysis());
         _detailPanel = Ui.Column(0, _leftEyeText, _rightEyeText)
             .Named("Detail")
             .Sized(DetailWidth, 128)
@@ -65,7 +65,7 @@ internal sealed class VisionArchiveAnalysis : Component
     public void Open()
     {
         PanelStack.Open(Node);
-        BtnAnalysis();
+        ButtonAnalysis();
     }
 
     // Unseen columns on the panel stack would swallow the back key.
@@ -87,7 +87,7 @@ internal sealed class VisionArchiveAnalysis : Component
 
     private static string Describe(float value) => value > 0 ? FormattableString.Invariant($"{value}") : "未测";
 
-    private void BtnAnalysis() =>
+    private void ButtonAnalysis() =>
         VisionArchiveController.PostAnalysis(new() { Year = FirstYear + _dropdownYear.Value }, InitAnalysisData);
 
     private void InitAnalysisData(VisionArchiveConfig.AnalysisResult analysis)

@@ -30,7 +30,7 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
 
         var (view, teacherPanel) = Node.Build(() => BuildPage(zone));
         if (zone != Zone.Amblyopia)
-            view.BtnArchive();
+            view.ButtonArchive();
 
         // After the view, so that the back key closes first what lies in front.
         if (!IsTeacherPromptShown)
@@ -46,7 +46,7 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
         var teacherPanel = TeacherPanel();
         var entrance = Ui.Row(
             64,
-            Tile("查看档案", "每一次检测的结果", "card-index-dividers", zone.Colour(), view.BtnArchive),
+            Tile("查看档案", "每一次检测的结果", "card-index-dividers", zone.Colour(), view.ButtonArchive),
             Tile("视力分析", "一年里的变化", "chart-increasing", Theme.Sky, analysis.Open)
         );
         view.Node.Add(

@@ -14,7 +14,7 @@ internal sealed class VisionArchiveView : IHasNode
     private readonly Label _commentsText = Ui.Paragraph("", CommentWidth - 4 * Theme.Gap, 36);
     private readonly Label _indexText = Ui.Label("", 44).Named("Index").Tall(64);
     private readonly LoadTextureUrl _photoImage = RemoteMedia.Picture(PhotoWidth - 2 * Theme.Gap, 560);
-    private readonly Node _nullObj = EmptyState.Create("这一天没有图片");
+    private readonly Node _emptyState = EmptyState.Create("这一天没有图片");
     private readonly Node _haveArchive;
     private readonly Node _noArchive = EmptyState
         .Create(GameStatic.IsLogin ? "还没有档案，做一次视力检测就有啦" : "登录后就能看到自己的档案")
@@ -43,8 +43,8 @@ internal sealed class VisionArchiveView : IHasNode
                     Theme.SoftInk.Lighter(0.4f),
                     PhotoWidth,
                     Wells.Title("点图片放大看", "magnifying-glass-tilted-left"),
-                    Ui.Tappable(_photoImage.Named("Photo"), BtnOpenPhotoPanel),
-                    _nullObj,
+                    Ui.Tappable(_photoImage.Named("Photo"), ButtonOpenPhotoPanel),
+                    _emptyState,
                     _indexText
                 ),
                 Wells.Column(
@@ -64,7 +64,7 @@ internal sealed class VisionArchiveView : IHasNode
     /// <summary>The kind of archive that the view asks for: its zone's number.</summary>
     public int TypeIndex { get; }
 
-    public void BtnArchive()
+    public void ButtonArchive()
     {
         PanelStack.Open(Node);
         VisionArchiveController.PostArchives(new() { Type = TypeIndex }, InitArchivesData);
@@ -74,13 +74,13 @@ internal sealed class VisionArchiveView : IHasNode
     {
         (_haveArchive.Active, _noArchive.Active) = (archives.Data.Count > 0, archives.Data.Count == 0);
         _dates.Selected = 0;
-        _dates.Fill(archives.Data, record => (record.CheckTime, false), BtnToggleTime);
+        _dates.Fill(archives.Data, record => (record.CheckTime, false), ButtonToggleTime);
     }
 
-    private void BtnToggleTime(Archives record)
+    private void ButtonToggleTime(Archives record)
     {
         var photos = record.CaseImageList;
-        (_chosen, _nullObj.Active, _photoImage.Node.Active) = (record, photos.Count == 0, photos.Count > 0);
+        (_chosen, _emptyState.Active, _photoImage.Node.Active) = (record, photos.Count == 0, photos.Count > 0);
         if (photos.Count == 0)
         {
             TextureDataManager.Instance.ClearTexture();
@@ -91,7 +91,7 @@ internal sealed class VisionArchiveView : IHasNode
         (_indexText.Text, _commentsText.Text) = ($"1/{photos.Count}", record.TeacherComment);
     }
 
-    private void BtnOpenPhotoPanel()
+    private void ButtonOpenPhotoPanel()
     {
         if (_chosen.CaseImageList.Count > 0)
             _photoPanel.InitPhoto(_chosen.CaseImageList);

@@ -38,7 +38,7 @@ internal sealed class AstigmatismModuleView : Component
                 view._mainCourseItems,
                 view._empty,
                 MainCourseRow.Entry("全部课程", "books", Theme.Blue, () => view.OpenList(Main, isRelaxation: false)),
-                MainCourseRow.Entry("放松训练", "musical-notes", Theme.Green, view.RelaxBtnOnClick),
+                MainCourseRow.Entry("放松训练", "musical-notes", Theme.Green, view.RelaxButtonOnClick),
                 MainCourseRow.Entry("暖暖眼睛", "relieved-face", Theme.Orange, OpenWarmEyesVideo)
             )
             .Add(view);
@@ -78,7 +78,7 @@ internal sealed class AstigmatismModuleView : Component
         _empty.Active = Manager.CourseLists.Count == 0;
     }
 
-    private void RelaxBtnOnClick() => OpenList(Manager.GetModuleConfig(ModuleNames.Relaxation), isRelaxation: true);
+    private void RelaxButtonOnClick() => OpenList(Manager.GetModuleConfig(ModuleNames.Relaxation), isRelaxation: true);
 
     // Each list is asked for anew, since the manager holds only the one that came last.
     private void OpenList(CourseConfig.ModuleList? module, bool isRelaxation)

@@ -19,7 +19,7 @@ internal sealed class ClassicCoursesView
                     "经典课程",
                     ButtonBlack,
                     Page.Chip("定制课程", "clipboard", _individuation.OpenProfilePanel),
-                    Page.Chip("训练教程", "television", ButHelp),
+                    Page.Chip("训练教程", "television", ButtonHelp),
                     ServiceContact.Chip(),
                     Page.Chip("刷新", "counterclockwise-arrows-button", ButtonRefresh)
                 ),
@@ -42,7 +42,7 @@ internal sealed class ClassicCoursesView
 
         // Last, so that its video does not play behind the other panel.
         if (!Prefs.Has(HelpKey))
-            ButHelp();
+            ButtonHelp();
         Prefs.SetInt(HelpKey, 1);
     }
 
@@ -61,7 +61,7 @@ internal sealed class ClassicCoursesView
             }
         );
 
-    private void ButHelp()
+    private void ButtonHelp()
     {
         if (_result is not null)
             _tutorial.OpenTutorialPanel(

@@ -57,7 +57,7 @@ internal sealed class ModuleListView : Component
             Navigation.BackToStart,
             straTest is null
                 ? null
-                : Page.Chip("斜视自测", "magnifying-glass-tilted-left", () => StrabismusTestBtnOnClick(straTest)),
+                : Page.Chip("斜视自测", "magnifying-glass-tilted-left", () => StrabismusTestButtonOnClick(straTest)),
             Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.Ranking))
         );
         view._modules.With(
@@ -69,7 +69,7 @@ internal sealed class ModuleListView : Component
 
     public void GetModuleData() => CourseRequests.GetModules(_zone, SetModuleList);
 
-    private static void StrabismusTestBtnOnClick(Node panel)
+    private static void StrabismusTestButtonOnClick(Node panel)
     {
         if (ShellTool.RequireLogin())
             PanelStack.Open(panel);
@@ -95,8 +95,8 @@ internal sealed class ModuleListView : Component
                 _picture
             );
         var buttons = Ui.Row(
-            Ui.Button("训练指导", GuideBtnOnClick, Icons.Book, Color.White),
-            Ui.Button("开始训练", GoTrainBtnOnClick, Icons.Play, Theme.Orange)
+            Ui.Button("训练指导", GuideButtonOnClick, Icons.Book, Color.White),
+            Ui.Button("开始训练", GoTrainButtonOnClick, Icons.Play, Theme.Orange)
         );
         var detail = Ui.Column(16, stage, _title, _description, buttons).Sized(DetailWidth, DetailHeight);
         detail.Node.Add(new RoundedBox(colour.Lighter(0.86f)) { TopColor = colour.Lighter(0.62f) });
@@ -121,7 +121,7 @@ internal sealed class ModuleListView : Component
         _picture.PunchScale();
     }
 
-    private void GoTrainBtnOnClick()
+    private void GoTrainButtonOnClick()
     {
         if (CurrModuleData is not { } module)
             return;
@@ -137,7 +137,7 @@ internal sealed class ModuleListView : Component
         _plan.KeepInFront();
     }
 
-    private void GuideBtnOnClick()
+    private void GuideButtonOnClick()
     {
         if (CurrModuleData is { } module)
             _guidePanel.Open(module);

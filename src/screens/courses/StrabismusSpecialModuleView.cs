@@ -60,9 +60,9 @@ internal sealed class StrabismusSpecialModuleView
     }
 
     private Button Choice(string caption, Sprite pose, Color colour, int eye) =>
-        TileCard.Create(caption, Ui.Picture(pose, 260), colour, CardSize, () => EyeSelectBtnOnClick(eye));
+        TileCard.Create(caption, Ui.Picture(pose, 260), colour, CardSize, () => EyeSelectButtonOnClick(eye));
 
-    private void EyeSelectBtnOnClick(int eyeIndex)
+    private void EyeSelectButtonOnClick(int eyeIndex)
     {
         StrabismusManager.Instance.SetEyeSelect(eyeIndex);
         PanelStack.Close(SelectEyePanel);

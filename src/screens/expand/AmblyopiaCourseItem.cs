@@ -13,39 +13,39 @@ internal sealed class AmblyopiaCourseItem : Component
         ImageMode.Cover
     );
     private readonly Label _name = Ui.Label("", Theme.LargeText).Sized(CoverWidth, 96);
-    private readonly Node _butTrain;
-    private readonly Node _butYou;
+    private readonly Node _buttonTrain;
+    private readonly Node _buttonYou;
     private AmblyopiaExpandConfig.Course _config = new();
-    private string? _coverImg;
+    private string? _coverImage;
 
     private AmblyopiaCourseItem()
     {
-        _butTrain = Ui.Button("开始训练", ButOnClick, Icons.Play, Theme.Orange).Named("ButTrain");
-        _butYou = Ui.Button("登录后训练", ButOnClick, Icons.Lock).Named("ButYou");
+        _buttonTrain = Ui.Button("开始训练", ButtonOnClick, Icons.Play, Theme.Orange).Named("ButTrain");
+        _buttonYou = Ui.Button("登录后训练", ButtonOnClick, Icons.Lock).Named("ButYou");
     }
 
     public static AmblyopiaCourseItem Create()
     {
         var item = new AmblyopiaCourseItem();
         var cover = item._cover.With(RoundCorners.Create(Color.White));
-        return Ui.Card(cover, item._name, item._butTrain, item._butYou).Node.Add(item);
+        return Ui.Card(cover, item._name, item._buttonTrain, item._buttonYou).Node.Add(item);
     }
 
     public void InitItem(AmblyopiaExpandConfig.Course course)
     {
-        (_config, _coverImg, Node.Name, _name.Text) = (course, course.CoverImg, course.Name, course.Name);
+        (_config, _coverImage, Node.Name, _name.Text) = (course, course.CoverImg, course.Name, course.Name);
         _cover.LoadImage(course.Name, course.CoverImg);
-        (_butTrain.Active, _butYou.Active) = (GameStatic.IsLogin, !GameStatic.IsLogin);
+        (_buttonTrain.Active, _buttonYou.Active) = (GameStatic.IsLogin, !GameStatic.IsLogin);
     }
 
     public void ClearTexture()
     {
-        if (_coverImg is not null)
-            TextureDataManager.Instance.ClearTexture(_coverImg);
-        _coverImg = null;
+        if (_coverImage is not null)
+            TextureDataManager.Instance.ClearTexture(_coverImage);
+        _coverImage = null;
     }
 
-    private void ButOnClick()
+    private void ButtonOnClick()
     {
         if (!ShellTool.RequireLogin())
             return;

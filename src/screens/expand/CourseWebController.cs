@@ -19,10 +19,10 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
     internal static void Build(Scene scene)
     {
         var player = scene.Add(new CourseWebController());
-        var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButRest);
+        var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButtonRefresh);
         Page.Create(
             Zone.Amblyopia.Backdrop(),
-            Page.Header(Course?.Name ?? "拓展课程", player.ButQuit, refresh, player._textTime),
+            Page.Header(Course?.Name ?? "拓展课程", player.ButtonQuit, refresh, player._textTime),
             Page.Sheet(player._waiting, player._lost, player._page)
         );
     }
@@ -54,7 +54,7 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
             _page.OpenPage(course.ImagesHtml);
     }
 
-    private void ButRest()
+    private void ButtonRefresh()
     {
         if (_page.WebView is { } page)
             page.Reload();
@@ -62,7 +62,7 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
             OpenCourse();
     }
 
-    private void ButQuit()
+    private void ButtonQuit()
     {
         _page.CloseWebView();
         Navigation.Open(ScreenNames.AmblyopiaExpand);

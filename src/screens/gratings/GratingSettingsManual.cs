@@ -4,12 +4,12 @@ namespace Lumora.Screens.Gratings;
 internal static class GratingSettingsManual
 {
     /// <summary>Back to automatic mode.</summary>
-    public static void BtnAuto() => SetMode(isManual: false);
+    public static void ButtonAuto() => SetMode(isManual: false);
 
     /// <summary>Out of automatic mode.</summary>
-    public static void BtnCancel() => SetMode(isManual: true);
+    public static void ButtonCancel() => SetMode(isManual: true);
 
-    public static void BtnSave()
+    public static void ButtonSave()
     {
         if (!ShellTool.RequireLogin())
             return;

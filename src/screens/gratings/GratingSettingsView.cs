@@ -12,12 +12,17 @@ internal sealed class GratingSettingsView : Component
     private readonly Node _empty = EmptyState.Create("暂未检索到光栅");
     private readonly Label _textPageNumber = Ui.Label("").Wide(200);
     private readonly Label _textGratingMode = Ui.Label("", Theme.SmallText, Theme.SoftInk);
-    private readonly Node _btnAuto = Ui.Button("改回自动", GratingSettingsManual.BtnAuto, Icons.Shuffle).Hidden();
-    private readonly Node _btnSave = Ui.Button("保存光栅", GratingSettingsManual.BtnSave, Icons.Check, Theme.Orange)
+    private readonly Node _buttonAuto = Ui.Button("改回自动", GratingSettingsManual.ButtonAuto, Icons.Shuffle).Hidden();
+    private readonly Node _buttonSave = Ui.Button(
+            "保存光栅",
+            GratingSettingsManual.ButtonSave,
+            Icons.Check,
+            Theme.Orange
+        )
         .Hidden();
-    private readonly Node _btnCancel = Ui.Button(
+    private readonly Node _buttonCancel = Ui.Button(
             "改为手动",
-            GratingSettingsManual.BtnCancel,
+            GratingSettingsManual.ButtonCancel,
             Icons.Pencil,
             Theme.Orange
         )
@@ -43,7 +48,7 @@ internal sealed class GratingSettingsView : Component
     public void InitGratingSettingsPanel()
     {
         var isManual = Manager.GratingListResult.WhetherManual;
-        (_btnAuto.Active, _btnSave.Active, _btnCancel.Active) = (isManual, isManual, !isManual);
+        (_buttonAuto.Active, _buttonSave.Active, _buttonCancel.Active) = (isManual, isManual, !isManual);
         _rasterManager.InitGrating();
         _textGratingMode.Text = isManual ? "当前为手动光栅模式" : "当前为自动光栅模式";
         GratingListRefresh(Manager.GratingListResult.GratingList);
@@ -74,7 +79,7 @@ internal sealed class GratingSettingsView : Component
                 tabs,
                 rows,
                 arrows,
-                Ui.Row(_btnAuto, _btnSave, _btnCancel).Tall(Theme.ControlHeight)
+                Ui.Row(_buttonAuto, _buttonSave, _buttonCancel).Tall(Theme.ControlHeight)
             )
             .Named("SetRaster")
             .Spaced(16)

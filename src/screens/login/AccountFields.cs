@@ -16,8 +16,8 @@ public sealed class AccountFields
     {
         Phone = NumberField("请输入手机号", Width, Icons.User);
         Code = NumberField("请输入验证码", Width - Theme.Gap - CodeButtonWidth, Icons.Hint);
-        GetCodeBtn = Ui.Button("获取验证码", getCode).Wide(CodeButtonWidth);
-        CodeRow = Ui.Row(Code, GetCodeBtn);
+        GetCodeButton = Ui.Button("获取验证码", getCode).Wide(CodeButtonWidth);
+        CodeRow = Ui.Row(Code, GetCodeButton);
         Password = Ui.TextField(
             passwordHint,
             password: true,
@@ -33,7 +33,7 @@ public sealed class AccountFields
     public TextField Phone { get; }
     public TextField Code { get; }
     public TextField Password { get; }
-    public PushButton GetCodeBtn { get; }
+    public PushButton GetCodeButton { get; }
     public Node CodeRow { get; }
     public Node PasswordRow { get; }
 

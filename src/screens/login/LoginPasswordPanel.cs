@@ -34,7 +34,7 @@ public sealed class LoginPasswordPanel : Component
     private void SendCode()
     {
         if (_fields.HasPhone())
-            _controller.SendCode(_fields.Phone.Text, CodeForPassword, _fields.GetCodeBtn);
+            _controller.SendCode(_fields.Phone.Text, CodeForPassword, _fields.GetCodeButton);
     }
 
     private void ModifyPassword()

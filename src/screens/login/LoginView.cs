@@ -17,10 +17,10 @@ public sealed class LoginView : Component
     private LoginView(LoginController controller, LoginPasswordPanel passwordSet, SoftwareDeclaration agreePanel)
     {
         (_controller, _passwordSet, _agreePanel) = (controller, passwordSet, agreePanel);
-        _fields = new("请输入密码", GetCodeBtnOnClick, LoginBtnOnClick);
+        _fields = new("请输入密码", GetCodeButtonOnClick, LoginButtonOnClick);
         _passwordButtons = ModeButtons("密码登录", toPassword: true, "设置密码");
         _codeButtons = ModeButtons("验证码登录", toPassword: false, "忘记密码");
-        agreePanel.OnActive += AgreePolicyBtnOnClick;
+        agreePanel.OnActive += AgreePolicyButtonOnClick;
         SetLoginState(withPassword: false);
     }
 
@@ -45,7 +45,7 @@ public sealed class LoginView : Component
                 Link("《用户协议》", () => policy.OpenPanel(AgreementPolicyController.Agreement).Forget(), 36),
                 Link("《隐私政策》", () => policy.OpenPanel(AgreementPolicyController.Privacy).Forget(), 36)
             ),
-            Ui.Button("登录", view.LoginBtnOnClick, Icons.Check, Theme.Orange).Wide(AccountFields.Width),
+            Ui.Button("登录", view.LoginButtonOnClick, Icons.Check, Theme.Orange).Wide(AccountFields.Width),
             view._passwordButtons,
             view._codeButtons
         );
@@ -66,7 +66,7 @@ public sealed class LoginView : Component
         _hint.Text = withPassword ? "请家长输入手机号和密码" : "请家长输入手机号，新号码会自动注册";
     }
 
-    private void AgreePolicyBtnOnClick() => _togglePolicy.IsOn = true;
+    private void AgreePolicyButtonOnClick() => _togglePolicy.IsOn = true;
 
     /// <summary>False, with the declaration opened, until the box is ticked.</summary>
     private bool HasAgreed()
@@ -76,10 +76,10 @@ public sealed class LoginView : Component
         return _togglePolicy.IsOn;
     }
 
-    private void GetCodeBtnOnClick()
+    private void GetCodeButtonOnClick()
     {
         if (HasAgreed() && _fields.HasPhone())
-            _controller.SendCode(_fields.Phone.Text, CodeForLogin, _fields.GetCodeBtn);
+            _controller.SendCode(_fields.Phone.Text, CodeForLogin, _fields.GetCodeButton);
     }
 
     private void OpenPasswordPanel()
@@ -88,7 +88,7 @@ public sealed class LoginView : Component
             _passwordSet.OpenPwdSetPanel(isSet: IsCodeMode);
     }
 
-    private void LoginBtnOnClick()
+    private void LoginButtonOnClick()
     {
         if (!HasAgreed() || !_fields.HasPhone())
             return;

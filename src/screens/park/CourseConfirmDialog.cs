@@ -5,7 +5,7 @@ namespace Lumora.Screens.Park;
 /// <summary>Asks before stars are spent on a course, and starts it once they are booked.</summary>
 internal sealed class CourseConfirmDialog : IHasNode
 {
-    private readonly Label _txtIsSure = Ui.Label("", 48);
+    private readonly Label _confirmLabel = Ui.Label("", 48);
     private readonly Dialog _dialog;
 
     // A course that was paid for but failed to open is not charged again.
@@ -16,10 +16,10 @@ internal sealed class CourseConfirmDialog : IHasNode
         _dialog = Ui.Dialog(
                 "兑换课程",
                 Ui.Picture("ferris-wheel", 200),
-                _txtIsSure,
+                _confirmLabel,
                 Ui.Row(
                     Ui.Button("再想想", ClosePanel, Icons.Close, Color.White),
-                    Ui.Button("确认兑换", ButOnClick, Icons.Check, Theme.Orange)
+                    Ui.Button("确认兑换", ButtonOnClick, Icons.Check, Theme.Orange)
                 )
             )
             .Hidden();
@@ -30,12 +30,12 @@ internal sealed class CourseConfirmDialog : IHasNode
     {
         _config = course;
         PanelStack.Open(_dialog);
-        _txtIsSure.Text = $"请确认是否训练\n本次课程需-{course.RewardCount}积分";
+        _confirmLabel.Text = $"请确认是否训练\n本次课程需-{course.RewardCount}积分";
     }
 
     private void ClosePanel() => PanelStack.Close(_dialog);
 
-    private void ButOnClick()
+    private void ButtonOnClick()
     {
         var course = _config;
         if (_paid.Contains(course))

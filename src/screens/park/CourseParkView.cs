@@ -20,11 +20,11 @@ internal sealed class CourseParkView
         StarUi.Screen(
             "课程乐园",
             Backdrops.Beach(),
-            ButTaskAchievement,
+            ButtonTaskAchievement,
             [
                 _balance,
-                Page.Chip("赚星星", "glowing-star", ButTaskAchievement),
-                Page.Chip("规则", "open-book", ButQuestionImg),
+                Page.Chip("赚星星", "glowing-star", ButtonTaskAchievement),
+                Page.Chip("规则", "open-book", ButtonQuestionImage),
             ],
             Page.Sheet(Ui.Scroll(_courses, Page.SheetWidth - Theme.Gap, Page.SheetHeight - Theme.Gap), _empty),
             _rules,
@@ -40,9 +40,9 @@ internal sealed class CourseParkView
         _courses.Refill(result.List, (course, _) => new CourseParkItem(course, _sureAgain, _tutorial));
     }
 
-    private static void ButTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
+    private static void ButtonTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
 
-    private void ButQuestionImg()
+    private void ButtonQuestionImage()
     {
         if (_result is not null)
             _rules.Open(_result.RuleImg, _result.Audio);

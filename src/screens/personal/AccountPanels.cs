@@ -14,18 +14,18 @@ internal sealed class AccountPanels
     public AccountPanels(Label currentName, AgreementPolicyController policy)
     {
         (_name.MaxLength, _comment.MaxLength) = (LongestNickName, LongestComment);
-        _name.Submitted += _ => BtuNickName();
+        _name.Submitted += _ => ButtonNickName();
         NickNamePanel = Ui.Dialog(
                 "修改昵称",
                 Ui.Row(Ui.Label("现在叫", colour: Theme.SoftInk), currentName),
                 _name,
-                Ui.Button("确定", BtuNickName, Icons.Check, Theme.Orange).Wide(Width)
+                Ui.Button("确定", ButtonNickName, Icons.Check, Theme.Orange).Wide(Width)
             )
             .AsPanel("ChangeName");
         ReportPanel = Ui.Dialog(
                 "举报留言",
                 _comment,
-                Ui.Button("提交", BtuReportComment, Icons.Check, Theme.Orange).Wide(Width)
+                Ui.Button("提交", ButtonReportComment, Icons.Check, Theme.Orange).Wide(Width)
             )
             .AsPanel("ReportComment");
         WriteOffPanel = Ui.Dialog(
@@ -39,7 +39,7 @@ internal sealed class AccountPanels
                         Icons.Book,
                         Theme.Mist
                     ),
-                    Ui.Button("确定注销", BtuLogout, Icons.Trash, Theme.Red)
+                    Ui.Button("确定注销", ButtonLogout, Icons.Trash, Theme.Red)
                 )
             )
             .AsPanel("WriteOff");
@@ -62,19 +62,19 @@ internal sealed class AccountPanels
             }
         );
 
-    public void OpenNickNameObj()
+    public void OpenNickNamePanel()
     {
         PanelStack.Open(NickNamePanel);
         _name.Text = "";
     }
 
-    public void OpenReportCommentObj()
+    public void OpenReportCommentPanel()
     {
         PanelStack.Open(ReportPanel);
         _comment.Text = "";
     }
 
-    private static void BtuLogout() =>
+    private static void ButtonLogout() =>
         Backend.Post(
             RequestName,
             ApiPaths.UserWriteOff,
@@ -82,7 +82,7 @@ internal sealed class AccountPanels
             () => PersonalCentreView.LogOut("您已注销账号成功！\n感谢您的信任与陪伴！")
         );
 
-    private void BtuNickName()
+    private void ButtonNickName()
     {
         if (_name.Text == "")
             ShellTool.TipWarning("检测您的昵称为空！");
@@ -90,7 +90,7 @@ internal sealed class AccountPanels
             UpdateUserInfo(new() { NickName = _name.Text }, "修改昵称成功！");
     }
 
-    private void BtuReportComment()
+    private void ButtonReportComment()
     {
         if (_comment.Text == "")
             ShellTool.TipWarning("检测举报留言为空！");

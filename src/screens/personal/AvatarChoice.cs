@@ -16,7 +16,7 @@ internal sealed class AvatarChoice : Component
     {
         var panel = new AvatarChoice();
         var current = Ui.Column(currentAvatar, Ui.Label("现在的头像", Theme.SmallText, Theme.SoftInk));
-        var confirm = Ui.Button("确定", panel.ButChangeHead, Icons.Check, Theme.Orange).Wide(480);
+        var confirm = Ui.Button("确定", panel.ButtonChangeHead, Icons.Check, Theme.Orange).Wide(480);
         return Ui.Dialog("修改头像", Ui.Row(current, Ui.Scroll(panel._grid, 850, 630)), confirm)
             .AsPanel("ChangeHead")
             .Node.Add(panel);
@@ -51,7 +51,7 @@ internal sealed class AvatarChoice : Component
         }
     }
 
-    private void ButChangeHead()
+    private void ButtonChangeHead()
     {
         if (_heads.Find(head => head.Toggle.IsOn).Url is { } url)
             AccountPanels.UpdateUserInfo(new() { Avatar = url }, "修改头像成功！");

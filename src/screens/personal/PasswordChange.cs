@@ -27,7 +27,7 @@ internal sealed class PasswordChange
             "获取验证码",
             ApiPaths.SendCode,
             new GetCodeRequest { Phone = Phone, Type = CodeForPassword },
-            () => _controller.CodeCountdown(_fields.GetCodeBtn)
+            () => _controller.CodeCountdown(_fields.GetCodeButton)
         );
 
     private void ModifyPassword()

@@ -19,12 +19,12 @@ internal static class PersonalCentreView
         var card = profile.BuildCard(
             2 * TileSize.Y + Gap,
             Ui.Button("修改头像", LoggedIn(head.OpenPanel), Icons.Camera, Color.White),
-            Ui.Button("修改昵称", LoggedIn(settings.OpenNickNameObj), Icons.Pencil, Color.White)
+            Ui.Button("修改昵称", LoggedIn(settings.OpenNickNamePanel), Icons.Pencil, Color.White)
         );
         var tiles = Ui.Grid(
             Columns,
             Tile("修改密码", "locked-with-key", Theme.Orange, LoggedIn(() => PanelStack.Open(password.Panel))),
-            Tile("举报留言", "love-letter", Theme.Pink, LoggedIn(settings.OpenReportCommentObj)),
+            Tile("举报留言", "love-letter", Theme.Pink, LoggedIn(settings.OpenReportCommentPanel)),
             Tile("清理缓存", "broom", Theme.Green, cache.OpenPanel),
             Tile("检查更新", "rocket", Theme.Violet, () => ShellTool.OpenLink(HttpsConfig.StoreUrl)),
             Tile(

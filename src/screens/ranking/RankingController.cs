@@ -8,7 +8,7 @@ internal sealed class RankingController(RankingView view) : ScreenController<Ran
     public static void PostLoveEyeRank(RankingRequest plugin, Action<RankingResult> action) =>
         Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);
 
-    public static void ButBack() =>
+    public static void ButtonBack() =>
         Navigation.Open(string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName);
 
     protected override void OnStart()

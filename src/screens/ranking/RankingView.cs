@@ -20,7 +20,7 @@ internal sealed class RankingView
     private readonly TabBar _courseToggles;
     private readonly TabBar _tabs;
     private readonly Node _choice;
-    private readonly Node _backButton = Page.Chip("返回", "left-arrow", RankingController.ButBack).Hidden();
+    private readonly Node _backButton = Page.Chip("返回", "left-arrow", RankingController.ButtonBack).Hidden();
 
     public RankingView()
     {
@@ -30,7 +30,7 @@ internal sealed class RankingView
             ("训练榜", "alarm-clock", "谁坚持得久", Theme.Blue, OpenTrainList),
             ("课程榜", "books", "谁练完的课程多", Theme.Green, OpenCourseList),
         ];
-        _courseToggles = Ui.Tabs(CourseBoards.Select(board => board.Title), ButCourseList, colour: Theme.Green);
+        _courseToggles = Ui.Tabs(CourseBoards.Select(board => board.Title), ButtonCourseList, colour: Theme.Green);
         foreach (var (toggle, board) in _courseToggles.Tabs.Zip(CourseBoards))
             toggle.Named($"{board.Type}");
         _courseList = new(Theme.Green, _courseToggles);
@@ -55,7 +55,7 @@ internal sealed class RankingView
 
         Page.Create(
                 Backdrops.Sky(),
-                Page.Header("爱眼先锋榜", RankingController.ButBack, _tabs, _backButton),
+                Page.Header("爱眼先锋榜", RankingController.ButtonBack, _tabs, _backButton),
                 Page.Sheet([_choice, .. _boards])
             )
             .Named(ScreenNames.Ranking);
@@ -71,12 +71,12 @@ internal sealed class RankingView
 
     public void OpenTrainList() => Request(_trainList, new() { Type = TrainBoard });
 
-    public void OpenCourseList() => ButCourseList(_courseToggles.Selected);
+    public void OpenCourseList() => ButtonCourseList(_courseToggles.Selected);
 
     /// <summary>Shows the further back button.</summary>
     public void OpenBlackList() => _backButton.Active = true;
 
-    private void ButCourseList(int toggle) =>
+    private void ButtonCourseList(int toggle) =>
         Request(_courseList, new() { Type = CourseBoards[toggle].Type, VsType = (int)CourseZone });
 
     private void Request(Leaderboard board, RankingRequest plugin)

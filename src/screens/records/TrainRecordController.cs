@@ -30,7 +30,7 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
             }
         );
 
-    private static void BtuBack() => Navigation.Open(LastVisit.Instance.PackageName);
+    private static void ButtonBack() => Navigation.Open(LastVisit.Instance.PackageName);
 
     private static (TrainRecordUserInfo, TrainRecordTrainInfo) BuildLook(Zone zone)
     {
@@ -40,7 +40,7 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
                 zone.Backdrop(),
                 Page.Header(
                     $"{zone.Title()} · 训练记录",
-                    BtuBack,
+                    ButtonBack,
                     Page.Chip(
                         "官方网站",
                         "globe-with-meridians",

@@ -37,7 +37,7 @@ internal sealed class TaskAchievementView : Component
                 Page.Chip("记录", "spiral-notepad", OpenTaskRecords),
                 Page.Chip("图集", "framed-picture", OpenRedeemPhoto),
                 Page.Chip("课程乐园", "ferris-wheel", OpenRedeemCourse),
-                Page.Chip("排行榜", "1st-place-medal", ButLoveEyeRank),
+                Page.Chip("排行榜", "1st-place-medal", ButtonLoveEyeRank),
             ],
             _leftTopGroup,
             _records,
@@ -79,7 +79,7 @@ internal sealed class TaskAchievementView : Component
 
     private static void OpenRedeemCourse() => Navigation.Open(ScreenNames.CoursePark);
 
-    private static void ButLoveEyeRank() => Navigation.OpenAndReturn(ScreenNames.Ranking);
+    private static void ButtonLoveEyeRank() => Navigation.OpenAndReturn(ScreenNames.Ranking);
 
     private static Dialog Message(string title, Sprite mascot, Label text, string answer, Action? action = null)
     {

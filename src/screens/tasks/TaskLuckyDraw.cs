@@ -29,7 +29,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
         : base(Title, "看看今天能抽到什么", ApiPaths.LuckDraw)
     {
         const float sideHeight = 520;
-        _buttonFrame = Ui.Button("抽奖(0)", ButStartDraw, Icons.Gift, Theme.Orange).Named("Draw").Wide(320);
+        _buttonFrame = Ui.Button("抽奖(0)", ButtonStartDraw, Icons.Gift, Theme.Orange).Named("Draw").Wide(320);
         _taskList = Ui.Scroll(_tasks, SideWidth, sideHeight).Hidden().Node;
         var board = Ui.Box(Theme.Violet, Theme.Corner * 1.5f)
             .Sized(BoardWidth, ContentHeight)
@@ -82,7 +82,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
 
     private void ButtonTaskList() => IsTaskList = true;
 
-    private void ButStartDraw()
+    private void ButtonStartDraw()
     {
         if (!TaskAchievementController.Instance.RequireLogin())
             return;

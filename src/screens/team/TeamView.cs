@@ -30,19 +30,19 @@ internal static class TeamView
             Card("视频宝典", "movie-camera", Theme.Blue, library.OpenPanel),
             Card("护眼喜报", "party-popper", Theme.Pink, news.OpenPanel),
             Card("动画频道", "television", Theme.Violet, () => Navigation.Open(CartoonChannel.SceneName)),
-            Card("视力问卷", "clipboard", Theme.Green, BtuVisionTest),
+            Card("视力问卷", "clipboard", Theme.Green, ButtonVisionTest),
             Card("训练提醒", "alarm-clock", Theme.Orange, reminder.OpenHomeTrainingReminder),
-            Card("课程看板", "bar-chart", Theme.Blue, () => BtnDataDashboardUrl(Address(PagePaths.Dashboard)))
+            Card("课程看板", "bar-chart", Theme.Blue, () => ButtonDataDashboardUrl(Address(PagePaths.Dashboard)))
         );
         var links = Ui.Row(
-            Page.Chip("使用帮助", "light-bulb", () => BtnAiWebUrl(Address(ContentPaths.HelpPage))),
-            Page.Chip("关于我们", "baby-chick", () => BtnBrandWebUrl(Address(PagePaths.Brand))),
+            Page.Chip("使用帮助", "light-bulb", () => ButtonAiWebUrl(Address(ContentPaths.HelpPage))),
+            Page.Chip("关于我们", "baby-chick", () => ButtonBrandWebUrl(Address(PagePaths.Brand))),
             ServiceContact.Chip(),
             Page.Chip("官方网站", "globe-showing-asia-australia", OpenOfficialWebsiteUrl)
         );
         Page.Create(
             Backdrops.Town(),
-            Page.Header("护眼团队", BtnBackHome),
+            Page.Header("护眼团队", ButtonBackHome),
             Ui.Row(Gap, banners, cards.Spaced(Gap)).Anchored(Anchor.Top, 0, -Page.HeaderHeight - 8),
             links.Anchored(Anchor.Bottom, 0, Theme.Margin),
             library.Panel,
@@ -52,17 +52,17 @@ internal static class TeamView
         );
     }
 
-    private static void BtnBackHome() => Navigation.BackToStart();
+    private static void ButtonBackHome() => Navigation.BackToStart();
 
-    private static void BtuVisionTest() => Navigation.Open(VisionTestScene);
+    private static void ButtonVisionTest() => Navigation.Open(VisionTestScene);
 
     private static void OpenOfficialWebsiteUrl() => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl);
 
-    private static void BtnDataDashboardUrl(string url) => OpenWebPage(url, isPortrait: false);
+    private static void ButtonDataDashboardUrl(string url) => OpenWebPage(url, isPortrait: false);
 
-    private static void BtnAiWebUrl(string url) => OpenWebPage(url, isPortrait: true);
+    private static void ButtonAiWebUrl(string url) => OpenWebPage(url, isPortrait: true);
 
-    private static void BtnBrandWebUrl(string url) => OpenWebPage(url, isPortrait: false);
+    private static void ButtonBrandWebUrl(string url) => OpenWebPage(url, isPortrait: false);
 
     private static string Address(string path) => HttpsConfig.ResourceUrl + path;
 

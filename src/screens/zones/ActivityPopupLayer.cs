@@ -68,7 +68,7 @@ internal sealed class ActivityPopupLayer : Component
         var item = Ui.Dialog("", picture).Under(Node);
         item.Panel.Padded(Theme.Gap);
         item.WithCloseButton(() => close(item));
-        Ui.Tappable(picture, () => close(item)).Clicked += () => LimitedActivityPanel.ButTextureSet(activity);
+        Ui.Tappable(picture, () => close(item)).Clicked += () => LimitedActivityPanel.ButtonTextureSet(activity);
         picture.LoadImage("", activity.PopupImg);
     }
 }

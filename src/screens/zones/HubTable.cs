@@ -17,8 +17,8 @@ internal static class HubTable
     private static readonly HubEntry Archive = Visits("视力档案", "chart-increasing", ScreenNames.VisionArchive);
     private static readonly HubEntry Ranking = Visits("爱眼排行", "trophy", ScreenNames.Ranking);
     private static readonly HubEntry Team = Opens("护眼团队", "health-worker", ScreenNames.SpecialTeam);
-    private static readonly HubEntry Teacher = new("联系老师", "teacher", view => view.ButTouchTeacher());
-    private static readonly HubEntry Intro = new("软件介绍", "television", view => view.ButSoftwareIntro())
+    private static readonly HubEntry Teacher = new("联系老师", "teacher", view => view.ButtonTouchTeacher());
+    private static readonly HubEntry Intro = new("软件介绍", "television", view => view.ButtonSoftwareIntro())
     {
         NeedsLogin = true,
     };

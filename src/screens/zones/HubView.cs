@@ -29,13 +29,13 @@ internal sealed class HubView : Component
     private readonly LimitedActivityPanel _activities = LimitedActivityPanel.Create();
     private readonly ActivityPopupLayer _popups = ActivityPopupLayer.Create();
     private readonly HubVideoPanel _video;
-    private readonly Node _limitedObj;
+    private readonly Node _limitedButton;
 
     private HubView(Hub hub, SoundSource music)
     {
         _hub = hub;
         _video = HubVideoPanel.Create(music);
-        _limitedObj = Page.Chip("限时活动", "party-popper", _activities.OpenPanel).Hidden();
+        _limitedButton = Page.Chip("限时活动", "party-popper", _activities.OpenPanel).Hidden();
     }
 
     private AmblyopiaHubConfig.AmblyopiaHubResult Result => HubReplies.Instance.ResultOf(_hub.Zone);
@@ -83,15 +83,15 @@ internal sealed class HubView : Component
         if (_hub.HasActivities)
         {
             _popups.InitFullScreenPop();
-            _limitedObj.Active = Result.TimeActivities.Count > 0;
+            _limitedButton.Active = Result.TimeActivities.Count > 0;
         }
         if (_hub.TilesWaitForReply)
             InitGifAnim().Forget();
     }
 
-    public void ButTouchTeacher() => _touchTeacher.OpenTouchTeacher();
+    public void ButtonTouchTeacher() => _touchTeacher.OpenTouchTeacher();
 
-    public void ButSoftwareIntro() => _video.OpenVideo("软件介绍", "软件训练介绍", Result.SoftwareIntro);
+    public void ButtonSoftwareIntro() => _video.OpenVideo("软件介绍", "软件训练介绍", Result.SoftwareIntro);
 
     public void OpenTrainIntroPanel() => _video.OpenVideo("训练介绍", "视频教程", Result.SoftwareIntro);
 
@@ -105,7 +105,7 @@ internal sealed class HubView : Component
             : null;
         return Page.Create(
             _hub.Zone.Backdrop(),
-            Page.Header(_hub.Zone.Title(), () => Navigation.Open(ScreenNames.HomePage), _limitedObj, personalCentre),
+            Page.Header(_hub.Zone.Title(), () => Navigation.Open(ScreenNames.HomePage), _limitedButton, personalCentre),
             Ui.Row(Gap, CourseCard(), Ui.Grid(CardColumns, _hub.Cards.Select(Card)).Spaced(Gap))
                 .Anchored(Anchor.Top, 0, -Page.HeaderHeight - 8),
             Ui.Row(_hub.Dock.Select(entry => Page.Chip(entry.Caption, entry.Picture, () => entry.Press(this))))

@@ -14,18 +14,18 @@ internal sealed class LimitedActivityPanel : Component
     {
         var panel = new LimitedActivityPanel();
         var row = Ui.Row(
-            Ui.IconButton(Icons.Back, () => panel.ButNextOrTop(isNext: false)).Named("Previous"),
+            Ui.IconButton(Icons.Back, () => panel.ButtonNextOrTop(isNext: false)).Named("Previous"),
             Ui.Tappable(
                 panel._banner.With(RoundCorners.Create(Theme.Paper)),
-                () => ButTextureSet(panel._list[panel._index])
+                () => ButtonTextureSet(panel._list[panel._index])
             ),
-            Ui.IconButton(Icons.Forward, () => panel.ButNextOrTop(isNext: true)).Named("Next")
+            Ui.IconButton(Icons.Forward, () => panel.ButtonNextOrTop(isNext: true)).Named("Next")
         );
         return Ui.Dialog("限时活动", row).AsPanel("LimitedActivity").Node.Add(panel);
     }
 
     /// <summary>Carries out an activity's jump: to a scene, a tip, nowhere, or a web page.</summary>
-    public static void ButTextureSet(TimeActivities config)
+    public static void ButtonTextureSet(TimeActivities config)
     {
         var jump = config.JumpUrl;
         if (jump.Contains("Scene"))
@@ -53,7 +53,7 @@ internal sealed class LimitedActivityPanel : Component
         LoadBanner();
     }
 
-    private void ButNextOrTop(bool isNext)
+    private void ButtonNextOrTop(bool isNext)
     {
         _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
         if (_list[_index].TitleImg == _banner.ImgUrl)

@@ -52,7 +52,7 @@ public sealed class StrabismusSelfTestTests
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
         var start = Time.Elapsed;
-        app.Find<SelfTestRunner>().BtnEyeDirectionStart();
+        app.Find<SelfTestRunner>().ButtonEyeDirectionStart();
         app.WaitForText("坚持5秒困难的时间点", 100);
 
         var prompts = heard[0].Length + (countdown > 0 ? heard[countdown + 1].Length : 0);

@@ -22,8 +22,8 @@ public sealed class VRCountController : Component
     {
         (_stage, _endAudio, NextSceneName) = (stage, endAudio, nextSceneName);
         _countdown = new(introduction);
-        _end = new(OverYesBtnOnClick, OverNoBtnOnClick);
-        _controls = stage.AddControls(HomeBtnOnClick, _timeCountText);
+        _end = new(OverYesButtonOnClick, OverNoButtonOnClick);
+        _controls = stage.AddControls(HomeButtonOnClick, _timeCountText);
     }
 
     /// <summary>What follows a program. The first four are named after the scene that they open.</summary>
@@ -55,7 +55,7 @@ public sealed class VRCountController : Component
 
     public static void SetEyes(TrainedEye eyes) => Prefs.SetInt(EyeKey, (int)eyes);
 
-    public void StartBtnOnClick(Action recall) => Run(StartCountdown(recall));
+    public void StartButtonOnClick(Action recall) => Run(StartCountdown(recall));
 
     /// <summary>Shows the practice view to the chosen eye.</summary>
     public void SetCountDownEndState() => _stage.ShowTo((TrainedEye)Prefs.GetInt(EyeKey));
@@ -82,7 +82,7 @@ public sealed class VRCountController : Component
             GameStatic.IsGameMain = false;
     }
 
-    private static void HomeBtnOnClick()
+    private static void HomeButtonOnClick()
     {
         GameStatic.IsGameMain = true;
         Prefs.SetInt(TrainingSession.AutoChainKey, 0);
@@ -106,10 +106,10 @@ public sealed class VRCountController : Component
         }
         // Someone is already leaving, by either button or by the timer, and that scene is still on its way.
         if (SceneOpener.Alive is not { IsOpening: true })
-            OverYesBtnOnClick();
+            OverYesButtonOnClick();
     }
 
-    private void OverYesBtnOnClick()
+    private void OverYesButtonOnClick()
     {
         GameStatic.IsGameMain = false;
         switch (NextSceneName)
@@ -127,5 +127,5 @@ public sealed class VRCountController : Component
         }
     }
 
-    private static void OverNoBtnOnClick() => ProgramUi.QuitTraining();
+    private static void OverNoButtonOnClick() => ProgramUi.QuitTraining();
 }

@@ -47,7 +47,7 @@ public sealed class CourseListItem : Component
             _tutorial?.OpenTutorialPanel(_config);
     }
 
-    public void EnterGameBtnOnClick() => _enter(_config);
+    public void EnterGameButtonOnClick() => _enter(_config);
 
     protected override void OnAttached()
     {
@@ -59,7 +59,7 @@ public sealed class CourseListItem : Component
         var caption = Ui.Row(4, _name, _tutorial is null ? null : TutorialButton())
             .Sized(CoverWidth, CaptionHeight)
             .Anchored(Anchor.Bottom);
-        Ui.Tappable(Node.With(_cover, caption), EnterGameBtnOnClick);
+        Ui.Tappable(Node.With(_cover, caption), EnterGameButtonOnClick);
     }
 
     private Button TutorialButton() =>
