@@ -6,7 +6,7 @@ namespace Lumora.Core;
 /// </summary>
 public static class SceneNames
 {
-    public const string HomePage = GameConst.MainPackageName;
+    public const string HomePage = "HomePage";
     public const string Login = "LoginRegist";
     public const string CoursePark = "CoursePark";
     public const string SpecialTeam = "SpecialTeam";

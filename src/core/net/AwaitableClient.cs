@@ -74,17 +74,24 @@ public static partial class AwaitableClient
 
     private static Task<Transfer> Send(WebRequest request) => Runtime.Await(HttpTransport.Current.Send(request));
 
+    private const string ReachedText = "访问成功地址:";
+    private const string ProtocolErrorText = "网络协议错误,刷新网络连接";
+    private const string DataLostText = "网络接收数据丢失,截图联系服务老师";
+    private const string SlowServerText = "网络无法访问,服务器响应慢";
+    private const string NoNetworkText = "无网络状态";
+    private const string ConnectionErrorText = "网络连接无法请求,检测没有移动网络";
+
     private static void NoteOutcome(Transfer transfer, HttpFromConfig config) =>
         config.Log =
             $"Code:{transfer.Status},Info:{config.Name}"
             + transfer.State switch
             {
-                _ when transfer.IsSuccess => GameConst.WebSuccess + config.Url,
-                TransferState.Finished => GameConst.WebProtocolError,
-                TransferState.Unusable => GameConst.WebDataProcessingError,
-                TransferState.TimedOut => GameConst.WebInProgress,
-                TransferState.Aborted => GameConst.WebNull,
-                _ => GameConst.WebConnectionError,
+                _ when transfer.IsSuccess => ReachedText + config.Url,
+                TransferState.Finished => ProtocolErrorText,
+                TransferState.Unusable => DataLostText,
+                TransferState.TimedOut => SlowServerText,
+                TransferState.Aborted => NoNetworkText,
+                _ => ConnectionErrorText,
             };
 
     private static void Fail(Transfer transfer, HttpFromConfig config)

@@ -14,10 +14,10 @@ public static class ContentEdition
     /// </summary>
     public static void Adopt(string edition)
     {
-        foreach (var folder in FileCache.Folders.Append(PathStatic.PersistentDataPath.Packages))
+        foreach (var folder in FileCache.Folders.Append(AppFolders.Packages))
             SafeFile.DeleteDrafts(folder);
 
-        var mark = Path.Combine(PathStatic.PersistentDataPath.Root, FileName);
+        var mark = Path.Combine(DataFolder.Path, FileName);
         // The mark goes last, so that a clearing that is cut short is done again at the next start.
         var isAdopted = SafeFile.Try(() =>
         {

@@ -11,21 +11,18 @@ internal static class FileCache
 
     /// <summary>The download folders. Packages and saved games lie elsewhere.</summary>
     public static IEnumerable<string> Folders =>
-        Enum.GetValues<DownloadFileType>()
-            .Select(PathStatic.PersistentDataPath.FolderOf)
-            .Append(PathStatic.PersistentDataPath.Others);
+        Enum.GetValues<DownloadFileType>().Select(AppFolders.FolderOf).Append(AppFolders.Others);
 
     public static string PathOf(string url, DownloadFileType fileType)
     {
         var name = url[(url.LastIndexOf('/') + 1)..];
         return fileType == DownloadFileType.AssetBundle
             ? BundlePath(name)
-            : Path.Combine(PathStatic.PersistentDataPath.FolderOf(fileType), Keyed(name, WithoutLocalPort(url)));
+            : Path.Combine(AppFolders.FolderOf(fileType), Keyed(name, WithoutLocalPort(url)));
     }
 
     /// <summary>Bundles are filed by name alone, because games ask for them by name.</summary>
-    public static string BundlePath(string name) =>
-        Path.Combine(PathStatic.PersistentDataPath.AssetBundles, SafeName(name));
+    public static string BundlePath(string name) => Path.Combine(AppFolders.AssetBundles, SafeName(name));
 
     /// <summary>The name itself when it is a plain file name, else a plain one that no other name gets.</summary>
     public static string SafeName(string name) =>

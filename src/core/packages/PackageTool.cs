@@ -11,7 +11,7 @@ public static class PackageTool
 
     /// <summary>The package of this name, by default the main one; null until it has been set up.</summary>
     public static AssetPackage? GetPackage(string? packageName = null) =>
-        Shelf.Packages.GetValueOrDefault(packageName ?? GameConst.MainPackageName);
+        Shelf.Packages.GetValueOrDefault(packageName ?? SceneNames.HomePage);
 
     /// <summary>Prepares a package for <see cref="GameStatic.UpdateMode"/>, once in a run.</summary>
     public static AssetPackage SetUpPackage(string packageName) =>
@@ -19,7 +19,7 @@ public static class PackageTool
         ?? (
             Shelf.Packages[packageName] = GameStatic.UpdateMode switch
             {
-                UpdateMode.HostPlayMode => Hosted(packageName, PathStatic.PersistentDataPath.Packages),
+                UpdateMode.HostPlayMode => Hosted(packageName, AppFolders.Packages),
                 UpdateMode.WebPlayMode => Hosted(packageName, DataFolder.Scratch),
                 _ => new BuiltInPackage(packageName),
             }

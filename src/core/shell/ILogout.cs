@@ -9,7 +9,7 @@ public interface ILogout
         if (Runtime.Current.Find<ILogout>() is { } manager)
             manager.DeleteMyUserInfoGameStatic();
         else
-            SceneOpener.Alive?.Open(GameConst.MainPackageName);
+            SceneOpener.Alive?.Open(SceneNames.HomePage);
     }
 
     /// <summary>Forgets the login, empties the panel stack and opens the home page.</summary>

@@ -3,6 +3,9 @@ namespace Lumora.Core;
 /// <summary>The consent dialog. Until it is accepted, no error is reported.</summary>
 public sealed class SoftwareDeclaration : Component
 {
+    /// <summary>Settings key: 1 once the declaration is accepted.</summary>
+    public const string AcceptedKey = "MyUserStatement";
+
     private const int SortingOrder = Dialog.SortingOrder + 10;
     private const float TextWidth = 820;
     private const string Summary =
@@ -59,7 +62,7 @@ public sealed class SoftwareDeclaration : Component
     {
         if (!IsAccepted)
         {
-            Prefs.SetInt(GameConst.MyUserStatement, 1);
+            Prefs.SetInt(SoftwareDeclaration.AcceptedKey, 1);
             Prefs.Save();
             IsAccepted = true;
             ShellController.Alive?.InitAd();

@@ -20,20 +20,20 @@ public sealed class StartUp(ChannelType channelType, AppRunType appRunType) : Co
         opener.Open(StartScene.Name);
         // A zone that this version no longer has would leave the user on the boot scene for good.
         if (!opener.IsOpening)
-            opener.Open(GameConst.MainPackageName);
+            opener.Open(SceneNames.HomePage);
     }
 
     private static void CreateFolders()
     {
         string[] folders =
         [
-            PathStatic.PersistentDataPath.Videos,
-            PathStatic.PersistentDataPath.AssetBundles,
-            PathStatic.PersistentDataPath.Textures,
-            PathStatic.PersistentDataPath.Sounds,
-            PathStatic.PersistentDataPath.Texts,
-            PathStatic.PersistentDataPath.Others,
-            PathStatic.PersistentDataPath.LevelPackSaves,
+            AppFolders.Videos,
+            AppFolders.AssetBundles,
+            AppFolders.Textures,
+            AppFolders.Sounds,
+            AppFolders.Texts,
+            AppFolders.Others,
+            AppFolders.LevelPackSaves,
         ];
         foreach (var folder in folders)
             Directory.CreateDirectory(folder);
@@ -41,7 +41,7 @@ public sealed class StartUp(ChannelType channelType, AppRunType appRunType) : Co
 
     private void ReadSettings()
     {
-        SoftwareDeclaration.IsAccepted = Prefs.GetInt(GameConst.MyUserStatement) == 1;
+        SoftwareDeclaration.IsAccepted = Prefs.GetInt(SoftwareDeclaration.AcceptedKey) == 1;
         HttpsConfig.FormalUrl = appRunType switch
         {
             AppRunType.LocalPemo => HttpsConfig.PemoFormalUrl,

@@ -72,7 +72,7 @@ public static partial class UtilityTool
         public static string GetVersion() => StringUtility.SplitSplice(AppInfo.Version, '.');
 
         public static string CreateSandboxRoot(string defaultFolderName) =>
-            PathUtility.Combine(PathStatic.PersistentDataPath.Root, defaultFolderName);
+            PathUtility.Combine(DataFolder.Path, defaultFolderName);
 
         public static void QuitSoftware() => Runtime.Current.Quit();
     }

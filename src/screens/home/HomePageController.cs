@@ -6,7 +6,7 @@ internal sealed class HomePageController(HomePageView view) : ScreenController<H
     protected override void OnStart()
     {
         base.OnStart();
-        Prefs.SetString(GameConst.InitHomePage, ScreenNames.HomePage);
+        Prefs.SetString(StartScene.StoredKey, ScreenNames.HomePage);
         if (GameStatic.IsLogin)
             PostUserHome();
         else

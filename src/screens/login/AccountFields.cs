@@ -7,6 +7,9 @@ public sealed class AccountFields
 
     private const float CodeButtonWidth = 310;
     private const int LongestNumber = 15;
+    private const string PhoneMissing = "检测手机号为空！";
+    private const string CodeMissing = "检测验证码为空！";
+    private const string PasswordMissing = "检测密码为空！";
 
     private readonly PushButton _eye;
 
@@ -38,13 +41,13 @@ public sealed class AccountFields
     public Node PasswordRow { get; }
 
     /// <summary>False, after a tip, when the field is empty.</summary>
-    public bool HasPhone() => IsFilled(Phone, GameConst.LoginPhone);
+    public bool HasPhone() => IsFilled(Phone, PhoneMissing);
 
     /// <inheritdoc cref="HasPhone"/>
-    public bool HasCode() => IsFilled(Code, GameConst.LoginCode);
+    public bool HasCode() => IsFilled(Code, CodeMissing);
 
     /// <inheritdoc cref="HasPhone"/>
-    public bool HasPassword() => IsFilled(Password, GameConst.LoginPasswordNull);
+    public bool HasPassword() => IsFilled(Password, PasswordMissing);
 
     private static bool IsFilled(TextField field, string tip)
     {

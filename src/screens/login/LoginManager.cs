@@ -6,8 +6,8 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     public LoginManager()
     {
         Runtime.Current.Set<ILogout>(this);
-        if (ProtectedStorage.Get(GameConst.MyUserAutomaticLogin) is { } token)
-            Adopt(token, ProtectedStorage.Get(GameConst.MyUserAutomaticPhone));
+        if (ProtectedStorage.Get(UserSession.TokenKey) is { } token)
+            Adopt(token, ProtectedStorage.Get(UserSession.PhoneKey));
     }
 
     public bool IsMyUserInfoGameStatic => GameStatic.IsLogin;
@@ -16,8 +16,8 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     public void InitLogin(LoginConfig.LoginResult result)
     {
         // The token goes last: it marks the saved login as whole.
-        ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.UserPhone ?? "");
-        ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.Token);
+        ProtectedStorage.Set(UserSession.PhoneKey, GameStatic.UserPhone ?? "");
+        ProtectedStorage.Set(UserSession.TokenKey, result.Token);
         // The last login may have lapsed without a logout.
         ForgetLastUser();
         Adopt(result.Token, GameStatic.UserPhone);
@@ -29,8 +29,8 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
         if (GameStatic.UserToken is { Length: > 0 } token)
             Runtime.Current.Find<ITokenRevocation>()?.Revoke(token);
         (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone) = (false, null, null);
-        ProtectedStorage.Delete(GameConst.MyUserAutomaticLogin);
-        ProtectedStorage.Delete(GameConst.MyUserAutomaticPhone);
+        ProtectedStorage.Delete(UserSession.TokenKey);
+        ProtectedStorage.Delete(UserSession.PhoneKey);
         ForgetLastUser();
         SetActiveRequest.Alive?.ClearObject();
         Navigation.Open(ScreenNames.HomePage);

@@ -1,4 +1,4 @@
-using static Lumora.Core.PathStatic.PersistentDataPath;
+using static Lumora.Core.AppFolders;
 using static Lumora.Core.UtilityTool;
 
 namespace Lumora.Screens.Personal;

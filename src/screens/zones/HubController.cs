@@ -8,7 +8,7 @@ internal sealed class HubController(Hub hub, HubView view) : ScreenController<Hu
         base.OnStart();
         if (!hub.TilesWaitForReply)
             view.InitGifAnim().Forget();
-        Prefs.SetString(GameConst.InitHomePage, ScreenNames.Hub(hub.Zone));
+        Prefs.SetString(StartScene.StoredKey, ScreenNames.Hub(hub.Zone));
         PostTask();
     }
 

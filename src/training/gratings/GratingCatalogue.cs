@@ -21,7 +21,7 @@ public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
     public bool IsTableRead => _rows.Count > 0;
 
     private GratingConfig TypeConfig =>
-        _typeConfig ??= ResourcesManager.Instance.Load(PathStatic.Resources.GratingTypes, GratingConfig.BuiltIn)!;
+        _typeConfig ??= ResourcesManager.Instance.Load(BuiltInTables.GratingTypes, GratingConfig.BuiltIn)!;
 
     /// <summary>Replaces the table with the rows of a text like <see cref="GratingTable.Text"/>.</summary>
     public void InitTable(string json)

@@ -93,9 +93,7 @@ public sealed class GratingManager : Component
     }
 
     private static void GetGratingText() =>
-        Catalogue.InitTable(
-            ResourcesManager.Instance.Load(PathStatic.Resources.OldGratingData, () => GratingTable.Text)!
-        );
+        Catalogue.InitTable(ResourcesManager.Instance.Load(BuiltInTables.OldGratingData, () => GratingTable.Text)!);
 
     private void SetTypeRunInit(string name) =>
         Show((name == "" ? Catalogue.RandomGrating() : Catalogue.FindByTitle(name)).ToPattern());

@@ -13,7 +13,7 @@ public sealed class GameSceneManager : AppSingleton<GameSceneManager>
     public GameConfig.GamePanelResponse GetMainListData() => _mainListData ??= MainListDataJson();
 
     public GameConfig.GamePanelResponse MainListDataJson() =>
-        ResourcesManager.Instance.Load(PathStatic.Resources.MainListData, FromDeclarations) ?? new([]);
+        ResourcesManager.Instance.Load(BuiltInTables.MainListData, FromDeclarations) ?? new([]);
 
     public GameConfig.GamePanelResult? GetSceneNameListData(string sceneName) =>
         GetMainListData().Entries.LastOrDefault(entry => entry.SceneName == sceneName);

@@ -16,7 +16,7 @@ public class FileCacheTests
         foreach (var kind in new[] { DownloadFileType.Audio, DownloadFileType.AssetBundle, (DownloadFileType)5 })
         {
             ShellTool.IsFileExists(url, kind, out var path);
-            Assert.Equal(PathStatic.PersistentDataPath.FolderOf(kind), Path.GetDirectoryName(Path.GetFullPath(path)));
+            Assert.Equal(AppFolders.FolderOf(kind), Path.GetDirectoryName(Path.GetFullPath(path)));
             Assert.Matches(@"^[\w-][\w.-]*$", Path.GetFileName(path));
         }
     }
@@ -92,7 +92,7 @@ public class FileCacheTests
         using var rig = new ServiceRig();
         var secret = Path.Combine(rig.Folder, "secret.png");
         File.WriteAllBytes(secret, ServiceRig.Png(3));
-        var url = ShellTool.GetPlatSavePath(PathStatic.PersistentDataPath.Textures + "/../secret.png");
+        var url = ShellTool.GetPlatSavePath(AppFolders.Textures + "/../secret.png");
 
         rig.Finish(AwaitableClient.GetTextureGif(new("图", url, rig.Note("success"), rig.Note("fail"))));
 

@@ -14,7 +14,7 @@ public sealed class MusicTests
 
         app.Tap("Music").Tap("DropdownBgm").Tap(MusicTracks.Names[3]).Settle().Tap("播放音乐").Tap("好的");
         var chosen = Player.Clip!;
-        Assert.Equal((0f, 3), (Player.Volume, Prefs.GetInt(GameConst.BgmSelectDropdownBgm)));
+        Assert.Equal((0f, 3), (Player.Volume, Prefs.GetInt(TrainingMusic.TrackKey)));
         Assert.True(
             ShellTool.IsFileExists(HttpsConfig.ResourceUrl + ContentPaths.Music(3), DownloadFileType.Audio, out _)
         );

@@ -5,7 +5,7 @@ namespace Lumora.Core.Tests.Shell;
 /// <summary>Bare scenes in place of the app's screens and games, so that only the shell is on trial.</summary>
 internal sealed class Stage : IGame
 {
-    public const string Home = GameConst.MainPackageName;
+    public const string Home = SceneNames.HomePage;
     public const string Game = "Game";
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -14,10 +14,10 @@ public sealed class StartUpTests
         app.WaitForScene(Stage.Home, seconds: 1);
         Assert.False(splash.IsAlive);
 
-        Prefs.SetString(GameConst.InitHomePage, "Zone");
+        Prefs.SetString(StartScene.StoredKey, "Zone");
         app.Restart().WaitForScene("Zone");
 
-        Prefs.SetString(GameConst.InitHomePage, "ZoneOfAnOlderVersion");
+        Prefs.SetString(StartScene.StoredKey, "ZoneOfAnOlderVersion");
         app.Restart().WaitForScene(Stage.Home);
         Assert.True(app.Shows("检查该版本没有此课程"));
     }
@@ -82,14 +82,14 @@ public sealed class StartUpTests
     public void Downloads_are_kept_across_starts_but_not_across_an_update_of_the_content_nor_when_cut_short()
     {
         using var app = Stage.AtHome();
-        var skin = Path.Combine(PathStatic.PersistentDataPath.AssetBundles, "skin_old");
-        var savedGame = Path.Combine(PathStatic.PersistentDataPath.LevelPackSaves, "progress");
+        var skin = Path.Combine(AppFolders.AssetBundles, "skin_old");
+        var savedGame = Path.Combine(AppFolders.LevelPackSaves, "progress");
         SafeFile.Write(skin, "old");
         SafeFile.Write(savedGame, "level 9");
         string[] cutShort =
         [
-            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.Textures, "cover.png")),
-            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.Packages, Stage.Home, "files", "0123")),
+            SafeFile.DraftOf(Path.Combine(AppFolders.Textures, "cover.png")),
+            SafeFile.DraftOf(Path.Combine(AppFolders.Packages, Stage.Home, "files", "0123")),
         ];
         foreach (var draft in cutShort)
             File.WriteAllText(draft, "the first half");

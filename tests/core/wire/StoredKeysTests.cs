@@ -34,8 +34,8 @@ public sealed partial class StoredKeysTests
         );
 
     /// <summary>
-    /// The values of the constants that name a key (Key in their names or their type's), and the settings keys that the
-    /// screens share.
+    /// The values of the constants that name a key (Key in their names or their type's), and those of the start scene: its
+    /// key and the scene name stored under it when none was.
     /// </summary>
     private static IEnumerable<string> ConstantKeys() =>
         JsonShapes
@@ -49,7 +49,7 @@ public sealed partial class StoredKeysTests
                     .Where(field =>
                         field.Name.Contains("Key", StringComparison.Ordinal)
                         || type.Name.Contains("Key", StringComparison.Ordinal)
-                        || (type == typeof(GameConst) && Identifier().IsMatch((string)field.GetRawConstantValue()!))
+                        || (type == typeof(StartScene) && Identifier().IsMatch((string)field.GetRawConstantValue()!))
                     )
                     .Select(field => $"{type.Assembly.GetName().Name} constant: {field.GetRawConstantValue()}")
             );

@@ -19,7 +19,7 @@ public sealed class PersonalCentrePlay : Play<PersonalCentre>
         Assert.Equal(["想要更多绘本"], app.Stored($"SELECT text AS value FROM comments"));
 
         app.Tap("清理缓存").Wait(0.3f).Shot("caches").Tap("Clear1").Tap("确定清理");
-        Assert.Empty(Directory.GetFiles(PathStatic.PersistentDataPath.Textures));
+        Assert.Empty(Directory.GetFiles(AppFolders.Textures));
         Assert.False(app.Runtime.QuitRequested);
 
         app.ClosePanels().Tap("注销账号").Wait(0.3f).Shot("cancel").TapTo("确定注销", ScreenNames.HomePage);
@@ -47,7 +47,7 @@ public sealed class PersonalCentrePlay : Play<PersonalCentre>
     public void Clearing_the_packages_warns_of_the_puzzles_takes_their_saves_and_quits()
     {
         using var app = Enter(new());
-        string[] folders = [PathStatic.PersistentDataPath.Packages, PathStatic.PersistentDataPath.LevelPackSaves];
+        string[] folders = [AppFolders.Packages, AppFolders.LevelPackSaves];
         foreach (var folder in folders)
             UtilityTool.FileUtility.WriteAllText(Path.Combine(folder, "inner", "file"), "data");
 

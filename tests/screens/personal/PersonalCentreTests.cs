@@ -1,4 +1,4 @@
-using static Lumora.Core.PathStatic.PersistentDataPath;
+using static Lumora.Core.AppFolders;
 
 namespace Lumora.Screens.Personal;
 

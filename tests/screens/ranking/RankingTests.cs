@@ -9,7 +9,7 @@ public sealed class RankingTests
         using var app = TestCourses.LaunchOn(backend.Url, new RankingBoards()).Arrive();
         app.GoToHub(Zone.Strabismus);
         GameStatic.PackageName = "";
-        Prefs.Delete(GameConst.InitHomePage);
+        Prefs.Delete(StartScene.StoredKey);
         app.OpenDirectly(ScreenNames.Ranking);
         Assert.Equal(0, backend.CountOf(ApiPaths.LoveEyeRanking));
         Assert.False(app.CanTap("返回"));

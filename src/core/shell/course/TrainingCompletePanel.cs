@@ -35,7 +35,7 @@ public sealed class TrainingCompletePanel
             _session.ButtonContinue();
             return;
         }
-        GameStatic.PackageName = GameConst.MainPackageName;
+        GameStatic.PackageName = SceneNames.HomePage;
         _session.ButtonBlackHome();
     }
 

@@ -3,6 +3,9 @@ namespace Lumora.Core;
 /// <summary>The background music of trainings, and the panel where it is chosen.</summary>
 public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
 {
+    /// <summary>Settings key: the chosen track.</summary>
+    public const string TrackKey = "BgmSelectDropdownBgm";
+
     private const string VolumeKey = "BgmAudioVolume";
     private const int RandomTrack = 0;
 
@@ -21,7 +24,7 @@ public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
     public Node MusicSelect { get; }
 
     private static IReadOnlyList<string> Tracks => LocalDataManager.Instance.BgmListNames;
-    private static int StoredTrack => Math.Clamp(Prefs.GetInt(GameConst.BgmSelectDropdownBgm), 0, Tracks.Count - 1);
+    private static int StoredTrack => Math.Clamp(Prefs.GetInt(TrainingMusic.TrackKey), 0, Tracks.Count - 1);
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
 
     public void PlayGameBgm() => LoadBgmClip(StoredTrack);
@@ -64,7 +67,7 @@ public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
 
     private void Choose(int index)
     {
-        Prefs.SetInt(GameConst.BgmSelectDropdownBgm, index);
+        Prefs.SetInt(TrainingMusic.TrackKey, index);
         LoadBgmClip(index);
     }
 

@@ -177,8 +177,8 @@ public sealed class BallSlicingTests
         using var app = new TestApp();
         Open(app, BallSlicing.RegularScene);
         Assert.Equal(new Vector3(0, -100, 0), Physics3D.Gravity);
-        UtilityTool.SceneUtility.LoadScene(GameConst.MainPackageName);
-        app.WaitForScene(GameConst.MainPackageName);
+        UtilityTool.SceneUtility.LoadScene(SceneNames.HomePage);
+        app.WaitForScene(SceneNames.HomePage);
         Assert.Equal(new Vector3(0, -9.8f, 0), Physics3D.Gravity);
     }
 }
