@@ -17,6 +17,13 @@ public sealed class BundledServer : IDisposable
     private const int MaxRequestBytes = 1 << 20;
     private const int SecretBytes = 32;
 
+    /// <summary>
+    /// Connections that the system holds for the port until they are accepted, which takes none of the process's files.
+    /// A flood that outruns the accepting makes the system drop what comes after these, the app's new connection too,
+    /// which then waits a second for its next try.
+    /// </summary>
+    private const int WaitingConnections = 4096;
+
     // The error log sends whole stack traces in the query.
     private const int MaxRequestLineBytes = 1 << 17;
 
@@ -27,6 +34,7 @@ public sealed class BundledServer : IDisposable
     private readonly Lazy<Catalogue> _catalogue;
     private readonly Lazy<ContentStore> _content;
     private readonly KestrelServer _listener;
+    private readonly ConnectionGate _gate;
     private readonly byte[] _secretBytes;
 
     private BundledServer(ServerOptions options)
@@ -48,13 +56,17 @@ public sealed class BundledServer : IDisposable
         var settings = new KestrelServerOptions { AddServerHeader = false };
         settings.Limits.MaxRequestBodySize = MaxRequestBytes;
         settings.Limits.MaxRequestLineSize = MaxRequestLineBytes;
+        // Headers that are still coming after this are a stranger's: the app sends its own at once. Its kept
+        // connections stay open the default two minutes between requests, longer than its client keeps them idle.
+        settings.Limits.RequestHeadersTimeout = ConnectionGate.StrangerPatience;
         ListenOptions? socket = null;
         settings.Listen(IPAddress.Loopback, 0, listening => socket = listening);
         var transport = new SocketTransportFactory(
-            new OptionsWrapper<SocketTransportOptions>(new() { IOQueueCount = 0 }),
+            new OptionsWrapper<SocketTransportOptions>(new() { IOQueueCount = 0, Backlog = WaitingConnections }),
             NullLoggerFactory.Instance
         );
-        _listener = new(new OptionsWrapper<KestrelServerOptions>(settings), transport, NullLoggerFactory.Instance);
+        _gate = new(transport, DescriptorLimit.Current());
+        _listener = new(new OptionsWrapper<KestrelServerOptions>(settings), _gate, NullLoggerFactory.Instance);
         WaitFor(() => _listener.StartAsync(new RequestDispatcher(this), CancellationToken.None));
         Addresses = new($"http://{socket!.IPEndPoint}");
     }
@@ -85,6 +97,7 @@ public sealed class BundledServer : IDisposable
     {
         WaitFor(() => _listener.StopAsync(new CancellationToken(canceled: true)));
         _listener.Dispose();
+        _gate.Dispose();
         Database.Dispose();
     }
 

@@ -172,4 +172,15 @@ public class HostingTests
                 }
             );
     }
+
+    [Fact]
+    public void The_descriptor_limit_that_bounds_the_connections_is_read_as_the_system_states_it()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files"));
+        var stated = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
+
+        Assert.Equal(stated, DescriptorLimit.Current());
+    }
 }

@@ -32,17 +32,16 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         for (var round = 0; round < Rounds; round++)
         {
-            using var server = StartProcess(out var address, out var secret);
+            using var server = StandaloneProcess.Start(_folder.FullName);
             using var killing = new CancellationTokenSource();
             var before = _acknowledged.Count;
             var burst = users
-                .Select(user => Task.Run(() => Upload(http, (address, secret), user, killing.Token)))
+                .Select(user => Task.Run(() => Upload(http, (server.Address, server.Secret), user, killing.Token)))
                 .ToList();
             // The kill waits for the round's first acknowledgement, so a slow start still leaves something to keep.
             await WaitForAcknowledgementAfter(before);
             await Task.Delay(_random.Next(0, 250));
-            server.Kill(entireProcessTree: true);
-            await server.WaitForExitAsync();
+            server.Kill();
             killing.Cancel();
             await Task.WhenAll(burst);
 
@@ -179,27 +178,4 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private static float SecondsOf(int upload) => upload / 10_000f;
 
     private static int NumberOf(double seconds) => (int)Math.Round(seconds * 10_000);
-
-    private Process StartProcess(out string address, out string secret)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, "Lumora.Server.Standalone.dll");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            ArgumentList = { program, _folder.FullName },
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        var process = Process.Start(start)!;
-        var lines = Task.Run(async () =>
-            (await process.StandardOutput.ReadLineAsync(), await process.StandardOutput.ReadLineAsync())
-        );
-        if (!lines.Wait(LongestStart) || lines.Result is not ({ } started, { } told))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The standalone server did not start.");
-        }
-        (address, secret) = (started, told);
-        return process;
-    }
 }

@@ -17,6 +17,8 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
     public async Task ProcessRequestAsync(HttpContext context)
     {
         var path = context.Request.Path;
+        var connection = context.Features.Get<GatedConnection>();
+        connection?.BeginRequest();
         try
         {
             if (!IsAddressedHere(context.Request))
@@ -27,10 +29,15 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
                 RefuseStranger(context.Response);
             else if (IsFromForeignPage(context.Request))
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
-            else if (path == ServerAddresses.LogPath)
-                AddLogLine(context);
             else
-                await _api.Respond(context);
+            {
+                // Only the app's own client has the secret: the gate keeps its connection through any flood.
+                connection?.ShowedSecret();
+                if (path == ServerAddresses.LogPath)
+                    AddLogLine(context);
+                else
+                    await _api.Respond(context);
+            }
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested && !context.Response.HasStarted)
         {
@@ -38,6 +45,10 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
             // The app uploads the errors it logs, so reporting the log store's own would never end.
             if (path != ServerAddresses.LogPath)
                 server.Options.OnError($"The bundled server could not answer {path}: {error}");
+        }
+        finally
+        {
+            connection?.EndRequest();
         }
     }
 

@@ -1,0 +1,133 @@
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+
+namespace Lumora.Server;
+
+/// <summary>
+/// Holds the port's connections to a number that the process can afford, whoever opens them. Any program of the
+/// machine may connect without the secret, and a connection that sends nothing costs it nothing, but each one held
+/// takes a file of the process: unchecked, a few thousand idle ones used up its descriptors, and the app died. So at
+/// most <see cref="Most"/> are held; a connection that has not shown the secret is dropped once it has been idle for
+/// <see cref="StrangerPatience"/> (sent no whole request, or nothing more after its last answer), and a newcomer that
+/// finds every place taken takes that of the stranger idle the longest. The app's own connections, once they have
+/// shown the secret, are never dropped for another: its requests are answered while the port is flooded.
+/// </summary>
+internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
+{
+    /// <summary>More than the app, its browser and its video decoder ever keep open at once, by far.</summary>
+    public const int MostEver = 1000;
+
+    /// <summary>
+    /// Of the process's descriptor limit, the part that connections may hold; the rest is the app's: its files,
+    /// database, browser, decoder and the runtime's own.
+    /// </summary>
+    private const int ShareOfDescriptors = 4;
+
+    /// <summary>Of <see cref="Most"/>, how many more may be closing at once, their descriptors not yet given back.</summary>
+    private const int ClosingShare = 4;
+
+    /// <summary>Long enough for any client on this machine to send its request at once, short enough that a flood is soon let go.</summary>
+    public static readonly TimeSpan StrangerPatience = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan SweepEvery = TimeSpan.FromMilliseconds(500);
+
+    private readonly IConnectionListenerFactory _transport;
+    private readonly SemaphoreSlim _room;
+    private readonly HashSet<GatedConnection> _held = [];
+    private readonly Lock _gate = new();
+    private readonly Timer _sweeper;
+
+    public ConnectionGate(IConnectionListenerFactory transport, long? descriptorLimit)
+    {
+        _transport = transport;
+        Most = (int)Math.Clamp((descriptorLimit ?? long.MaxValue) / ShareOfDescriptors, 1, MostEver);
+        _room = new(Most + Most / ClosingShare);
+        _sweeper = new(_ => DropIdleStrangers(), null, SweepEvery, SweepEvery);
+    }
+
+    /// <summary>The most connections held at once, besides those that are closing.</summary>
+    public int Most { get; }
+
+    /// <summary>Connections held: accepted, and neither closed nor dropped.</summary>
+    public int Held
+    {
+        get
+        {
+            lock (_gate)
+                return _held.Count;
+        }
+    }
+
+    public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken) =>
+        new GatedListener(await _transport.BindAsync(endpoint, cancellationToken), this);
+
+    /// <summary>Waits until a descriptor may be spent on the next connection.</summary>
+    public Task WaitForRoom(CancellationToken cancel) => _room.WaitAsync(cancel);
+
+    /// <summary>Gives back the room of a connection that was not admitted.</summary>
+    public void GiveBackRoom() => _room.Release();
+
+    /// <summary>The connection as the gate holds it, or null when every place is the app's and it is to be closed.</summary>
+    public GatedConnection? Admit(ConnectionContext accepted)
+    {
+        GatedConnection? dropped = null;
+        GatedConnection admitted;
+        lock (_gate)
+        {
+            if (_held.Count >= Most)
+            {
+                dropped = LongestIdleStranger();
+                if (dropped is null)
+                    return null;
+                _held.Remove(dropped);
+            }
+            admitted = new(accepted, this);
+            _held.Add(admitted);
+        }
+        dropped?.Abort();
+        return admitted;
+    }
+
+    /// <summary>Called once a connection's socket is closed.</summary>
+    public void Closed(GatedConnection connection)
+    {
+        lock (_gate)
+            _held.Remove(connection);
+        _room.Release();
+    }
+
+    // The room is left undisposed: a connection that Kestrel closes late still gives its place back.
+    public void Dispose() => _sweeper.Dispose();
+
+    // Those in the midst of an answer last: they may be the app's browser or decoder, fetching content. One pass, as
+    // this runs for each connection that a flood opens.
+    private GatedConnection? LongestIdleStranger()
+    {
+        GatedConnection? longest = null;
+        foreach (var connection in _held)
+        {
+            if (connection.IsTheApps)
+                continue;
+            if (
+                longest is null
+                || (longest.IsAnswering, longest.LastActive).CompareTo((connection.IsAnswering, connection.LastActive))
+                    > 0
+            )
+                longest = connection;
+        }
+        return longest;
+    }
+
+    private void DropIdleStrangers()
+    {
+        var since = Environment.TickCount64 - (long)StrangerPatience.TotalMilliseconds;
+        List<GatedConnection> idle;
+        lock (_gate)
+        {
+            idle = [.. _held.Where(c => !c.IsTheApps && !c.IsAnswering && c.LastActive < since)];
+            _held.ExceptWith(idle);
+        }
+        foreach (var connection in idle)
+            connection.Abort();
+    }
+}
