@@ -94,7 +94,7 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void Errors_reach_the_log_store_only_after_consent()
+    public void Errors_reach_the_log_store_only_after_consent_and_the_screen_for_fifteen_seconds()
     {
         using var store = new UnrulyServer { Otherwise = new("") };
         using var app = Stage.AtHome(new() { LogUrl = store.Url + "/track" }).AllowError("oops");
@@ -104,7 +104,12 @@ public sealed class PanelTests
         app.Settle();
 
         Assert.Contains("after", Assert.Single(store.Requests).Target);
-        Assert.StartsWith("Exception日志:\nIOException: oops after跟踪:", Shell.Tips.TextLogToScreen.Text);
+        var onScreen = Shell.Tips.TextLogToScreen;
+        Assert.StartsWith("Exception日志:\nIOException: oops after跟踪:", onScreen.Text);
+        app.Wait(14.8f);
+        Assert.NotEqual("", onScreen.Text);
+        app.Wait(0.3f);
+        Assert.Equal("", onScreen.Text);
     }
 
     [Theory]

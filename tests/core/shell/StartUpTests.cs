@@ -68,8 +68,12 @@ public sealed class StartUpTests
     public void The_first_login_event_starts_the_analytics_and_survives_the_scene_change()
     {
         using var app = Stage.AtHome();
+        bool LoggedIn() => app.LogEntries.Any(entry => entry.Message.StartsWith("Analytics: login"));
+        var asked = Time.UnscaledElapsed;
         ShellController.Instance.UploadEvent(ShellController.PasswordLoginEvent).Forget();
-        app.OpenDirectly("Zone").Wait(0.3f);
+        app.OpenDirectly("Zone").WaitUntil(LoggedIn, seconds: 1);
+        // The layer is given three tenths of a second to start before its first event.
+        Assert.Equal(0.3f, Time.UnscaledElapsed - asked, 0.05f);
         ShellController.Instance.UploadEvent(ShellController.RegistrationEvent).Forget();
 
         Assert.Equal(
