@@ -32,7 +32,7 @@ public sealed class CutFruitPlay : Play<CutFruit>
             app.Release();
             cuts += fruit.Killed ? 1 : 0;
         }
-        Assert.True(game.Score > CutFruitUIManager.StartScore, $"Score {game.Score} after {cuts} cuts");
+        Assert.True(game.Score > 10, $"Score {game.Score} after {cuts} cuts");
         Assert.Equal(0, game.TimeCountdown);
         app.WaitForText("历史最佳：");
         Assert.Equal(game.Score, Prefs.GetInt(CutFruitUIManager.BestKey));

@@ -41,7 +41,9 @@ public sealed class FishingCamTests : IDisposable
     public void A_perspective_camera_widens_its_angle_to_keep_the_width()
     {
         var (camera, fitting) = FourByThree(orthographic: false);
-        var expected = FishingCam.AngleConversionByRatio(fitting.VerticalFieldOfView, 16f / 9 / (4f / 3));
+        // Twice the angle whose tangent is the half angle's, times the 16:9 area's aspect over the screen's 4:3.
+        var half = fitting.VerticalFieldOfView / 2 * Maths.ToRadians;
+        var expected = 2 * MathF.Atan(MathF.Tan(half) * (16f / 9) / (4f / 3)) * Maths.ToDegrees;
         Assert.Equal(expected, camera.FieldOfView, 3);
     }
 
@@ -60,7 +62,8 @@ public sealed class FishingCamTests : IDisposable
         var (_, fitting) = FourByThree(orthographic: false);
         fitting.VerticalFieldOfView = 179;
         Assert.Equal(179, fitting.HorizontalFieldOfView, 3);
-        Assert.Equal(FishingCam.AngleConversionByRatio(179, 9f / 16), fitting.VerticalFieldOfView, 3);
+        // The vertical angle whose horizontal partner on the 16:9 area is 179 degrees.
+        Assert.Equal(178.222f, fitting.VerticalFieldOfView, 3);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class LineUpPlay : Play<LineUp>
         var score = app.Find<LineUpScoreManager>();
         Assert.Equal(LineUpGameState.GameOver, ui.GameState);
         Assert.Equal(1, bridges);
-        Assert.True(score.CurrentScore >= 2 * (LineUpGameManager.MinBridgeLength - 1), $"{score.CurrentScore} points");
+        Assert.True(score.CurrentScore >= 2 * (5 - 1), $"{score.CurrentScore} points");
         app.WaitForText($"历史最佳：{score.CurrentScore}").Wait(0.5f).Shot("over");
         Assert.Equal(score.CurrentScore, Prefs.GetInt(LineUpSkin.For(scene.Name).HighScoreKey));
         app.Tap("再玩一次").Step();

@@ -16,7 +16,7 @@ public sealed class ColorChoicePlay : Play<ColorChoice>
             if (tap == 2)
                 app.Wait(0.6f).Shot("playing");
         }
-        Assert.True(game.Score > ColorChoiceManager.StartScore);
+        Assert.True(game.Score > 100);
         var score = game.Score;
         app.Wait(game.Timer + 0.1f);
         Assert.Equal(score - game.AddScore, game.Score);

@@ -38,7 +38,7 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
         Assert.Equal(0, game.Score);
         app.WaitForText("历史最佳：").Wait(0.7f).Shot("over").Tap("再玩一次");
         Assert.True(game.IsGameStart);
-        Assert.Equal(EyeChallengeManager.StartScore, game.Score);
+        Assert.Equal(20, game.Score);
     }
 
     /// <summary>The two cells of a pair not yet found.</summary>

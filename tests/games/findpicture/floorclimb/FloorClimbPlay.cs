@@ -32,18 +32,15 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
         }
         var last = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver).Find<FloorClimbGameManager>();
         Assert.Equal(FloorsToClear + 1, FloorClimbGameManager.Layer);
-        Assert.True(last.RoundScore > FloorClimbGameManager.StartScore);
+        Assert.True(last.RoundScore > 10);
         for (var tap = 0; !last.IsOver; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");
             app.Tap(last.Items.First(item => !item.IsTarget).Node).Step();
         }
         app.WaitForText("再接再厉").Wait(0.6f).Shot("lost");
-        Assert.Equal(
-            (FloorClimbGameManager.StartScore, FloorClimbGameManager.StartLayer),
-            (FloorClimbGameManager.Score, FloorClimbGameManager.Layer)
-        );
+        Assert.Equal((10, 1), (FloorClimbGameManager.Score, FloorClimbGameManager.Layer));
         app.Tap("再玩一次").WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver);
-        Assert.Equal(FloorClimbGameManager.StartScore, app.Find<FloorClimbGameManager>().RoundScore);
+        Assert.Equal(10, app.Find<FloorClimbGameManager>().RoundScore);
     }
 }

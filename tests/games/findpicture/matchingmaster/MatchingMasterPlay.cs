@@ -25,7 +25,7 @@ public sealed class MatchingMasterPlay : Play<MatchingMaster>
         Assert.Equal(2, MatchingGameManager.Level);
         app.Wait(0.6f).Shot("won").Tap("下一关");
         game = Playing(app);
-        Assert.True(MatchingGameManager.Score > MatchingRun.StartScore - 2);
+        Assert.True(MatchingGameManager.Score > 10 - 2);
         for (var tap = 0; MatchingGameManager.Level > 1; tap++)
         {
             Assert.True(tap < MostTaps, "The score never fell below 0");
@@ -38,7 +38,7 @@ public sealed class MatchingMasterPlay : Play<MatchingMaster>
             var open = game.Pictures.Where(picture => picture.Button.Interactable).ToList();
             app.Tap((open.FirstOrDefault(picture => !picture.IsCopy) ?? open[0]).Node).Step();
         }
-        Assert.Equal(MatchingRun.StartScore, MatchingGameManager.Score);
+        Assert.Equal(10, MatchingGameManager.Score);
         app.WaitForText("历史最佳：").Wait(0.6f).Shot("over").Tap("再玩一次");
         Playing(app);
         Assert.True(app.Shows("第1关"));

@@ -20,7 +20,7 @@ public sealed class PinpointPlay : Play<Pinpoint>
             if (hit == 1)
                 app.Shot("playing");
         }
-        Assert.True(game.Score > PinpointManager.StartScore);
+        Assert.True(game.Score > 10);
         for (var tap = 0; game.IsPlaying; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");

@@ -8,7 +8,7 @@ public sealed class TileTrayPlay : Play<TileTray>
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Wait(0.3f).Tap("开始游戏");
         var deck = app.WaitUntil(() => app.FindAll<TileTrayDeck>().FirstOrDefault()?.Cards.Count > 0, 10, "the deal")
             .Find<TileTrayDeck>();
-        Assert.Equal(TileTrayDeck.TotalCards, deck.Cards.Count);
+        Assert.Equal(168, deck.Cards.Count);
         app.Wait(0.5f).Shot("deal").Wait(0.3f);
         for (var move = 0; !deck.IsOver; move++)
         {
@@ -22,7 +22,7 @@ public sealed class TileTrayPlay : Play<TileTray>
 
         app.Tap("再玩一次").Wait(1);
         deck = app.Find<TileTrayDeck>();
-        Assert.Equal(TileTrayDeck.TotalCards, deck.Cards.Count);
+        Assert.Equal(168, deck.Cards.Count);
         for (var move = 0; move < 6 && !deck.IsOver; move++)
             app.Tap(Choose(deck).Node).Wait(TileTrayDeck.FlySeconds + 0.15f);
     }

@@ -12,13 +12,13 @@ public sealed class AnimalGrowPlay : Play<AnimalGrow>
         while (!game.IsOver)
         {
             Steer(app, game);
-            if (!grown && game.IsGrowing && game.Score > AnimalGrowGameManager.StartScore)
+            if (!grown && game.IsGrowing && game.Score > 7)
             {
                 app.Shot("grown");
                 grown = true;
             }
         }
-        Assert.True(game.Score > AnimalGrowGameManager.StartScore, $"Only {game.Score} points");
+        Assert.True(game.Score > 7, $"Only {game.Score} points");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
         app.Tap("再玩一次").WaitUntil(() => !app.Find<AnimalGrowGameManager>().IsPause);

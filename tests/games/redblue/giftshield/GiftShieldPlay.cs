@@ -31,7 +31,7 @@ public sealed class GiftShieldPlay : Play<GiftShield>
         app.Wait(0.1f).Shot("bomb");
         Catch(app, game, until: () => game.IsOver, wantsRocks: true);
         Assert.True(game.IsOver);
-        Assert.True(game.Score >= GiftShieldManager.MonsterEvery);
+        Assert.True(game.Score >= 30);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         app.Tap("再玩一次").WaitUntil(() => !app.Find<GiftShieldManager>().IsPause, 5, "play again");
     }

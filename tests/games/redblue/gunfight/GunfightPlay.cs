@@ -14,7 +14,7 @@ public sealed class GunfightPlay : Play<Gunfight>
         var game = app.Find<GunfightManager>();
         app.WaitUntil(() => game.AllRobots[0].Flicker.Opacity == 1, 2, "the robot to show").Shot("robot");
         Hunt(app, game, GunfightManager.StartScore + Hits * GunfightManager.HitPoints, onAim: () => app.Shot("aiming"));
-        Assert.True(game.Score >= GunfightManager.StartScore + Hits * GunfightManager.HitPoints);
+        Assert.True(game.Score >= 3 + Hits * 3);
         while (!game.IsOver)
         {
             var robot = Nearest(game);

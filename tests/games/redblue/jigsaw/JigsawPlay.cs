@@ -13,7 +13,7 @@ public sealed class JigsawPlay : Play<Jigsaw>
         var game = app.Find<JigsawManager>();
         for (var picture = 0; picture < Pictures; picture++)
             Solve(app, game, onHalf: picture == 0 ? () => app.Shot("half") : null);
-        Assert.Equal(Pictures * JigsawManager.PicturePoints, game.UI.Score);
+        Assert.Equal(Pictures * 25, game.UI.Score);
         app.WaitUntil(() => game.UI.IsOver, JigsawManager.RoundSeconds, "the time to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         app.Tap("再玩一次").WaitUntil(() => !app.Find<JigsawManager>().UI.IsPause);

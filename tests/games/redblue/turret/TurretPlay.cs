@@ -26,8 +26,8 @@ public sealed class TurretPlay : Play<Turret>
         app.Tap("菜单").Wait(0.5f);
         Assert.True(game.MainPanel.IsOpen);
         app.Tap("开始游戏").Step();
-        Assert.Equal((TurretManager.PlaySeconds, 0), (MathF.Round(game.RemainingTime), game.Score));
-        Assert.Equal(TurretManager.MonsterCount, game.AllMonsters.Count(monster => monster.Node.Active));
+        Assert.Equal((120, 0), (MathF.Round(game.RemainingTime), game.Score));
+        Assert.Equal(10, game.AllMonsters.Count(monster => monster.Node.Active));
     }
 
     /// <summary>Moves the pointer ahead of the nearest monster by the time a shot takes to reach it.</summary>

@@ -24,7 +24,7 @@ public sealed class FollowTheLeaderPlay : Play<FollowTheLeader>
         app.Wait(0.15f).Shot("leading").Wait(AfterShot);
         herder.HerdUntil(() => herder.Session.Routes >= GoalRoutes);
         Assert.True(herder.Session.Routes >= GoalRoutes, $"Only {herder.Session.Routes} routes were walked");
-        Assert.Equal(FlockSession.InitFlockCountDefault, herder.Session.Flock!.Followers.Count);
+        Assert.Equal(4, herder.Session.Flock!.Followers.Count);
         app.Shot("following").Wait(AfterShot);
         herder.HerdUntil(() => herder.Manager.GameState == GameState.GameOver, astray: true);
         Assert.Equal(GameState.GameOver, herder.Manager.GameState);

@@ -40,7 +40,7 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
         pilot.FlyUntil(() => pilot.Ship.IsDead, seekFall: true);
         app.Wait(0.3f).Shot("end").WaitForText(HoverScreens.FasterCaption).Wait(AfterShot).Shot("over");
         pilot = Restart(app, pilot, HoverScreens.FastestCaption);
-        Assert.Equal(HoverShipController.Speeds[2], pilot.Ship.Speed);
+        Assert.Equal(45, pilot.Ship.Speed);
         app.Wait(1);
         Assert.True(pilot.Ship.Node.Position.X > 30);
     }
