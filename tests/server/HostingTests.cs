@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Text;
 
@@ -176,11 +178,14 @@ public class HostingTests
     [Fact]
     public void The_descriptor_limit_that_bounds_the_connections_is_read_as_the_system_states_it()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
             return;
-        var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files"));
-        var stated = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
+        using var shell = Process.Start(
+            new ProcessStartInfo("sh", ["-c", "ulimit -n"]) { RedirectStandardOutput = true }
+        )!;
+        var stated = shell.StandardOutput.ReadToEnd().Trim();
+        shell.WaitForExit();
 
-        Assert.Equal(stated, DescriptorLimit.Current());
+        Assert.Equal(stated, DescriptorLimit.Current()?.ToString(CultureInfo.InvariantCulture));
     }
 }
