@@ -58,33 +58,36 @@ public class PersonalTests
     }
 
     [Theory]
-    [InlineData("\u3164\u3164")]
-    [InlineData("\u115F\u1160")]
-    [InlineData("\uFFA0")]
-    [InlineData("\u2800\u2800\u2800")]
-    [InlineData("A\u200Bl\u200Bi\u200Bc\u200Be")]
-    [InlineData("Alice\u3164")]
-    [InlineData("小\u2028明")]
-    [InlineData("好\U000E0041\U000E0042")]
-    [InlineData("①③⑧⓪⓪⓪⓪⓪⓪⓪②")]
-    [InlineData("¹³⁸⁰⁰⁰⁰⁰⁰⁰²")]
-    [InlineData("𝟏𝟑𝟖𝟎𝟎𝟎𝟎𝟎𝟎𝟎𝟐")]
-    [InlineData("一三八〇〇〇〇〇〇〇二")]
-    [InlineData("❶❸❼⓿⓿⓿⓿⓿⓿⓿❶")]
-    [InlineData("➀➂➆🄋🄋🄋🄋🄋🄋🄋➀")]
-    [InlineData("⓵⓷⓻⓵⓵⓵⓵⓵⓵⓵⓵")]
-    [InlineData("l37OOOOOOOl")]
-    [InlineData("1З7ОООООООl")]
-    [InlineData("l37 OOOOOOOl")]
-    [InlineData("\uD800好")]
-    [InlineData("Z\u0301\u0302\u0303\u0304\u0305")]
-    public async Task A_nickname_that_hides_or_passes_for_a_phone_is_refused_with_the_tip(string nickName)
+    [InlineData("\u3164\u3164", "昵称要有1到12个字")]
+    [InlineData("\u115F\u1160", "昵称要有1到12个字")]
+    [InlineData("\uFFA0", "昵称要有1到12个字")]
+    [InlineData("\u2800\u2800\u2800", "昵称要有1到12个字")]
+    [InlineData("A\u200Bl\u200Bi\u200Bc\u200Be", "昵称要有1到12个字")]
+    [InlineData("Alice\u3164", "昵称要有1到12个字")]
+    [InlineData("小\u2028明", "昵称要有1到12个字")]
+    [InlineData("好\U000E0041\U000E0042", "昵称要有1到12个字")]
+    [InlineData("①③⑧⓪⓪⓪⓪⓪⓪⓪②", "昵称不能像手机号，数字最多6个")]
+    [InlineData("¹³⁸⁰⁰⁰⁰⁰⁰⁰²", "昵称不能像手机号，数字最多6个")]
+    [InlineData("𝟏𝟑𝟖𝟎𝟎𝟎𝟎𝟎𝟎𝟎𝟐", "昵称不能像手机号，数字最多6个")]
+    [InlineData("一三八〇〇〇〇〇〇〇二", "昵称不能像手机号，数字最多6个")]
+    [InlineData("❶❸❼⓿⓿⓿⓿⓿⓿⓿❶", "昵称不能像手机号，数字最多6个")]
+    [InlineData("➀➂➆🄋🄋🄋🄋🄋🄋🄋➀", "昵称不能像手机号，数字最多6个")]
+    [InlineData("⓵⓷⓻⓵⓵⓵⓵⓵⓵⓵⓵", "昵称不能像手机号，数字最多6个")]
+    [InlineData("l37OOOOOOOl", "昵称不能像手机号，数字最多6个")]
+    [InlineData("1З7ОООООООl", "昵称不能像手机号，数字最多6个")]
+    [InlineData("l37 OOOOOOOl", "昵称不能像手机号，数字最多6个")]
+    [InlineData("\uD800好", "昵称要有1到12个字")]
+    [InlineData("Z\u0301\u0302\u0303\u0304\u0305", "昵称要有1到12个字")]
+    public async Task A_nickname_that_hides_or_passes_for_a_phone_is_refused_with_a_tip_that_says_why(
+        string nickName,
+        string tip
+    )
     {
         using var test = new TestServer();
         var token = await test.LogIn();
 
         var reply = await test.Post(ApiPaths.UpdateUserInfo, new { nickName }, token);
-        Assert.Equal((false, "昵称要有1到12个字"), (reply.Success, reply.Message));
+        Assert.Equal((false, tip), (reply.Success, reply.Message));
         Assert.Equal("", (await State(test, token)).NickName);
     }
 

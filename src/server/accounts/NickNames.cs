@@ -36,6 +36,9 @@ internal static class NickNames
     /// <summary>What may stand between the digits of a number written out: "138 0000-0001".</summary>
     private const string NumberSeparators = " -._·";
 
+    /// <summary>Told where a nickname would pass for a phone number, which its length alone does not explain.</summary>
+    private static readonly string LooksLikeAPhone = $"昵称不能像手机号，数字最多{MostDigits}个";
+
     public static string Checked(string typed)
     {
         // A lone half of a surrogate pair is no character at all.
@@ -43,15 +46,18 @@ internal static class NickNames
         var name = whole ? CompatibilityForm.Of(typed).Trim() : "";
         Rune[] runes = [.. name.EnumerateRunes()];
         var length = new StringInfo(name).LengthInTextElements;
-        return
-            length is > 0 and <= PersonalCentreConfig.LongestNickName
-            && runes.Any(IsVisible)
-            && !runes.Where((_, index) => Hides(runes, index)).Any()
-            && MostMarksOnOneCharacter(name) <= MostMarksOnACharacter
-            && runes.Count(IsDigit) <= MostDigits
-            && LongestRunOfDigitLikes(runes) <= MostDigits
-            ? name
-            : throw new Refusal($"昵称要有1到{PersonalCentreConfig.LongestNickName}个字");
+        if (
+            !(
+                length is > 0 and <= PersonalCentreConfig.LongestNickName
+                && runes.Any(IsVisible)
+                && !runes.Where((_, index) => Hides(runes, index)).Any()
+                && MostMarksOnOneCharacter(name) <= MostMarksOnACharacter
+            )
+        )
+            throw new Refusal($"昵称要有1到{PersonalCentreConfig.LongestNickName}个字");
+        if (runes.Count(IsDigit) > MostDigits || LongestRunOfDigitLikes(runes) > MostDigits)
+            throw new Refusal(LooksLikeAPhone);
+        return name;
     }
 
     private static bool IsVisible(Rune rune) =>
