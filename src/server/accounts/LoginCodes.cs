@@ -5,9 +5,10 @@ namespace Lumora.Server;
 
 /// <summary>
 /// Verification codes: one at a time for a phone and purpose, short-lived, good once, with a few wrong tries of its
-/// own. No answer tells whether a code is live: asking for one is answered alike whether or not one is sent, and a
+/// own. No answer says whether a code is live: asking for one is answered alike whether or not one is sent, and a
 /// wrong code alike whether or not there was one to judge it against, so that a guess never knows what it spoils, and a
-/// guess made before a code was sent never counts against it.
+/// guess made before a code was sent never counts against it. Their timing differs, as only a try at a live code and a
+/// code sent are written; only the app, which holds the server's secret, can time them.
 /// </summary>
 internal static class LoginCodes
 {
