@@ -1,0 +1,61 @@
+namespace Lumora.Mutants;
+
+/// <summary>What a sweep is asked to do, from its command line.</summary>
+public sealed record Options(string Project, string? Only, int? Most, int PerMember, bool Art, bool ListOnly, int Jobs)
+{
+    public const string Usage = """
+        Usage: ./run mutants PROJECT [--only PATH] [--max N] [--per-member N] [--art] [--list]
+          PROJECT          core, screens, training, programs, server, games/arcade (or arcade), ...
+          --only PATH      only the files whose path, from the root, starts with or holds PATH
+          --max N          at most N mutants, spread over the files
+          --per-member N   at most N literals of one member's value, spread over it (a level table's), 12 unless set
+          --art            the art files too (*Art.cs, *Skin.cs, *Theme.cs, ...), which are left out unless asked
+          --list           list the mutants and change nothing
+        LUMORA_JOBS sets how many mutants are built and tested side by side, each in a copy of the tree: 4 unless set.
+        """;
+
+    private const int DefaultPerMember = 12;
+    private const int DefaultJobs = 4;
+
+    public static Options? Parse(IReadOnlyList<string> arguments)
+    {
+        string? project = null,
+            only = null;
+        int? most = null;
+        var perMember = DefaultPerMember;
+        var listOnly = false;
+        var art = false;
+        for (var index = 0; index < arguments.Count; index++)
+        {
+            switch (arguments[index])
+            {
+                case "--only" when index + 1 < arguments.Count:
+                    only = arguments[++index];
+                    break;
+                case "--max" when index + 1 < arguments.Count && int.TryParse(arguments[index + 1], out var count):
+                    most = count;
+                    index++;
+                    break;
+                case "--per-member"
+                    when index + 1 < arguments.Count && int.TryParse(arguments[index + 1], out var count):
+                    perMember = count;
+                    index++;
+                    break;
+                case "--art":
+                    art = true;
+                    break;
+                case "--list":
+                    listOnly = true;
+                    break;
+                case var argument when !argument.StartsWith('-') && project is null:
+                    project = argument;
+                    break;
+                default:
+                    return null;
+            }
+        }
+        var jobs =
+            int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var set) && set > 0 ? set : DefaultJobs;
+        return project is null ? null : new Options(project, only, most, perMember, art, listOnly, jobs);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Lumora.Mutants;
+
+/// <summary>
+/// A project that is swept, such as <c>core</c> or <c>games/arcade</c>: its sources under <c>src/</c> and the test suite
+/// that mirrors them under <c>tests/</c>.
+/// </summary>
+public sealed record Suite(string Name, string Sources, string Tests, string Project, string TestProject)
+{
+    /// <summary>The random-input checks find crashes, not stated values, and take a minute of play each.</summary>
+    public const string AllTests = "FullyQualifiedName!~Survives_a_minute_of_random_input";
+
+    /// <summary>The suite of a project named as under <c>src/</c>, or a game family by its folder alone.</summary>
+    public static Suite? Find(string root, string name)
+    {
+        name = name.Trim('/');
+        if (name.StartsWith("src/", StringComparison.Ordinal))
+            name = name["src/".Length..];
+        if (
+            !Directory.Exists(Path.Combine(root, "src", name))
+            && Directory.Exists(Path.Combine(root, "src/games", name))
+        )
+            name = $"games/{name}";
+        var tests = Path.Combine(root, "tests", name);
+        if (!Directory.Exists(Path.Combine(root, "src", name)) || !Directory.Exists(tests))
+            return null;
+        var project = Directory.GetFiles(Path.Combine(root, "src", name), "*.csproj").SingleOrDefault();
+        var testProject = Directory.GetFiles(tests, "*.Tests.csproj").SingleOrDefault();
+        return project is null || testProject is null
+            ? null
+            : new Suite(
+                name,
+                $"src/{name}",
+                $"tests/{name}",
+                $"src/{name}/{Path.GetFileName(project)}",
+                Path.GetFileNameWithoutExtension(testProject)
+            );
+    }
+
+    /// <summary>The test project, relative to a tree's root.</summary>
+    public string TestProjectFile => $"{Tests}/{TestProject}.csproj";
+
+    /// <summary>The built test assembly, relative to a tree's root.</summary>
+    public string Assembly => $"artifacts/bin/{TestProject}/release/{TestProject}.dll";
+
+    /// <summary>
+    /// The tests run for a mutant: in a game family, those of the game whose folder holds the file, where the game has
+    /// tests of its own (they share its namespace); otherwise the whole suite.
+    /// </summary>
+    public string Filter(string root, Mutant mutant)
+    {
+        if (!Name.StartsWith("games/", StringComparison.Ordinal))
+            return AllTests;
+        var folder = mutant.File[(Sources.Length + 1)..].Split('/')[0];
+        var parts = mutant.Namespace.Split('.');
+        var hasOwnTests = Directory.Exists(Path.Combine(root, Tests, folder));
+        return hasOwnTests && parts.Length > 3 && folder != "kits"
+            ? $"FullyQualifiedName~{string.Join('.', parts.Take(4))}.&{AllTests}"
+            : AllTests;
+    }
+}

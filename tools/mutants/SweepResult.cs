@@ -1,0 +1,80 @@
+namespace Lumora.Mutants;
+
+/// <summary>The outcome of every mutant of a sweep so far, and the list of survivors that it writes.</summary>
+public sealed class SweepResult(string project, int total)
+{
+    private readonly List<(Mutant Mutant, Outcome Outcome)> _outcomes = [];
+    private TimeSpan _building;
+    private TimeSpan _testing;
+
+    public int Total => total;
+
+    public TimeSpan? Took { get; set; }
+
+    /// <summary>Adds an outcome, and says how many mutants have one.</summary>
+    public int Add(Mutant mutant, Outcome outcome, TimeSpan build, TimeSpan tests)
+    {
+        lock (_outcomes)
+        {
+            _outcomes.Add((mutant, outcome));
+            _building += build;
+            _testing += tests;
+            return _outcomes.Count;
+        }
+    }
+
+    public int Count(Outcome outcome)
+    {
+        lock (_outcomes)
+            return _outcomes.Count(entry => entry.Outcome == outcome);
+    }
+
+    public string Counts() =>
+        $"{Count(Outcome.Survived)} survived, {Count(Outcome.Killed)} killed, {Count(Outcome.TimedOut)} timed out, "
+        + $"{Count(Outcome.NoBuild)} did not build; a mutant's build took {Mean(_building)} s, its tests {Mean(_testing)} s";
+
+    private string Mean(TimeSpan total)
+    {
+        lock (_outcomes)
+            return _outcomes.Count == 0 ? "0" : $"{total.TotalSeconds / _outcomes.Count:0.0}";
+    }
+
+    /// <summary>
+    /// Writes the survivors, one a line in the order of the files, then those that did not build; every outcome goes to
+    /// a log beside it.
+    /// </summary>
+    public void Write(string file)
+    {
+        List<(Mutant Mutant, Outcome Outcome)> outcomes;
+        lock (_outcomes)
+            outcomes =
+            [
+                .. _outcomes
+                    .OrderBy(entry => entry.Mutant.File, StringComparer.Ordinal)
+                    .ThenBy(entry => entry.Mutant.Start),
+            ];
+        var state = Took is { } took ? $"in {took:h\\:mm\\:ss}" : "still running";
+        var lines = new List<string>
+        {
+            $"# Survivors of {project}: {outcomes.Count} of {total} mutants tried, {state}: {Counts()}.",
+            "# file:line  member  value -> changed value",
+        };
+        lines.AddRange(Of(outcomes, Outcome.Survived));
+        lines.Add("# Did not build:");
+        lines.AddRange(Of(outcomes, Outcome.NoBuild).Select(line => $"#   {line}"));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        Replace(file, lines);
+        Replace(Path.ChangeExtension(file, ".log"), outcomes.Select(entry => $"{entry.Outcome, -9} {entry.Mutant}"));
+    }
+
+    private static IEnumerable<string> Of(List<(Mutant Mutant, Outcome Outcome)> outcomes, Outcome outcome) =>
+        outcomes.Where(entry => entry.Outcome == outcome).Select(entry => entry.Mutant.ToString());
+
+    /// <summary>Writes beside the file and moves it over, so that a reader never sees half a list.</summary>
+    private static void Replace(string file, IEnumerable<string> lines)
+    {
+        var next = file + ".next";
+        File.WriteAllLines(next, lines);
+        File.Move(next, file, overwrite: true);
+    }
+}
