@@ -38,8 +38,9 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         var manager = app.Find<LaneShooterGame>();
         Assert.True(manager.IsPlaying);
         var player = app.Find<Shooter>();
-        var lastShot = -FramesBetweenShots;
-        for (var frame = 0; manager.Score < PointsWanted; frame++)
+        var (isPictured, lastShot) = (false, -FramesBetweenShots);
+        // On until the picture too: a draw may bring the points before a second item shows.
+        for (var frame = 0; manager.Score < PointsWanted || !isPictured; frame++)
         {
             Assert.True(player.IsAlive, $"Crashed with {manager.Score} points");
             Assert.True(frame < MostSeconds * 60, $"Only {manager.Score} points");
@@ -71,9 +72,12 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
                 Press(app, scene, lane < player.Lane ? Key.Up : Key.Down, lane < player.Lane ? Key.PadUp : Key.PadDown);
             else
                 app.Step();
+            if (!isPictured && Scenes.FindAll<LaneItem>().Count() >= 2)
+            {
+                app.Shot("playing");
+                isPictured = true;
+            }
         }
-        // Taken once the points are won, which every run reaches alive: a draw may win them before a second item shows.
-        app.Shot("playing");
         var score = manager.Score;
         // Now into the way of whatever can end the run.
         app.WaitUntil(
