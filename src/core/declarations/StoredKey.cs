@@ -3,6 +3,12 @@ namespace Lumora.Core;
 /// <summary>A key that a game stores in <see cref="Prefs"/>, or the start of a family of such keys.</summary>
 public sealed record StoredKey(string Text, bool IsPrefix, bool IsShared = false)
 {
+    /// <summary>
+    /// What follows a scene's name in the key of the best that a few games keep for each scene: keys that start with a
+    /// scene's name are its game's.
+    /// </summary>
+    public const string HistoryKeySuffix = "History";
+
     /// <summary>Keys made of this and something after it, such as a level number.</summary>
     public static StoredKey Prefix(string start) => new(start, IsPrefix: true);
 

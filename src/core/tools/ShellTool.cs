@@ -6,7 +6,6 @@ namespace Lumora.Core;
 public static class ShellTool
 {
     private const string LoginScene = SceneNames.Login;
-    private const string HistoryKeySuffix = "History";
 
     /// <summary>Shows a short tip in the status bar, and logs it.</summary>
     public static void TipWarning(string text)
@@ -53,16 +52,4 @@ public static class ShellTool
             },
             CultureInfo.InvariantCulture
         );
-
-    /// <summary>Logs a game's final score.</summary>
-    public static void SendScoresMessage(string score) => Log.Info(score);
-
-    /// <summary>Keeps the active scene's best score, and returns it.</summary>
-    public static string HistoryScore(int newScore)
-    {
-        var key = UtilityTool.SceneUtility.ActiveScene + HistoryKeySuffix;
-        if (newScore > Prefs.GetInt(key))
-            Prefs.SetInt(key, newScore);
-        return Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture);
-    }
 }

@@ -46,7 +46,7 @@ public sealed class GameRound
     public bool End(int score, bool? won = null, bool opensResult = true)
     {
         if (LogsScore)
-            ShellTool.SendScoresMessage($"{score}");
+            ScoreLog.Send($"{score}");
         var isBest = Best.Raise(score);
         Result.Fill($"{score}", Best.Text, won);
         if (opensResult)

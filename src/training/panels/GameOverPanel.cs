@@ -65,15 +65,11 @@ public sealed class GameOverPanel : Component
         this.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
         _isLoadScene = reloadsScene;
 
-        var key = UtilityTool.SceneUtility.ActiveScene + BestKey;
-        var best = Prefs.GetInt(key);
-        if (best < score)
-        {
-            Prefs.SetInt(key, score);
-            (best, gameType) = (score, Outcome.NewRecord);
-        }
+        var best = new BestScore(UtilityTool.SceneUtility.ActiveScene + BestKey, BestScore.AsciiColon);
+        if (best.Raise(score))
+            gameType = Outcome.NewRecord;
         TextScore.Text = $"{score}";
-        TextBest.Text = $"历史最佳:{best}";
+        TextBest.Text = best.Text;
         foreach (var prompt in WithPrompt.Children)
             prompt.Active = prompt.Name == gameType.ToString();
     }

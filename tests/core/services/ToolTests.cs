@@ -38,16 +38,6 @@ public class ToolTests
     }
 
     [Fact]
-    public void Each_scene_keeps_its_own_best_score()
-    {
-        using var rig = new ServiceRig();
-        rig.LoadScene("Maze");
-        Assert.Equal(["12", "12", "15"], new[] { 12, 10, 15 }.Select(ShellTool.HistoryScore));
-        rig.LoadScene("MazeVR");
-        Assert.Equal(("3", 15), (ShellTool.HistoryScore(3), Prefs.GetInt("MazeHistory")));
-    }
-
-    [Fact]
     public void The_login_gate_sends_guests_to_the_login()
     {
         using var rig = new ServiceRig();

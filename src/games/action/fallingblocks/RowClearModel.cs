@@ -73,7 +73,7 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask, RowClea
 
     public (int HighScore, int Score, int Row, int Level) GetScoreInfo() => (HighScore, Score, Row, Level);
 
-    public void SaveData() => Prefs.SetInt(HighScoreKey, HighScore);
+    public void SaveData() => new BestScore(HighScoreKey).Store(HighScore);
 
     public void LoadData() => HighScore = Prefs.GetInt(HighScoreKey);
 

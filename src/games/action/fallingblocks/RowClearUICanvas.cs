@@ -64,8 +64,10 @@ public sealed class RowClearUICanvas : Component
         // Quick drops leave counts waiting, and the label must not contradict the result.
         this.KillTweens();
         _currentScoreText.Show(_score);
-        ShellTool.SendScoresMessage($"{_score}");
-        _panelOver.Show($"{_score}", $"历史最佳：{ShellTool.HistoryScore(_score)}");
+        ScoreLog.Send($"{_score}");
+        var best = BestScore.OfScene();
+        best.Raise(_score);
+        _panelOver.Show($"{_score}", best.Text);
         Audio.Play(Sfx.Lose);
         if (GameFlow.IsHandsFree)
             Run(WaitVROver());

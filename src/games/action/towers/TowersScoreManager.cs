@@ -21,7 +21,7 @@ internal sealed class TowersScoreManager(StatBox currentScoreLabel, StatBox high
     {
         HighScore = Math.Max(HighScore, CurrentScore);
         highScoreLabel.Show(HighScore);
-        Prefs.SetInt(HighScoreKey, HighScore);
+        new BestScore(HighScoreKey).Store(HighScore);
     }
 
     protected override void OnStart() => UpdateHighScore();

@@ -93,12 +93,12 @@ public sealed class BallSlicingGameController : Component
         if (GameModes == BallSlicingGameModes.RegularGameMode)
         {
             Variables.RegularModeHighestScore = amt;
-            Prefs.SetInt(BallSlicingTags.HighestRegularScore, Variables.RegularModeScore);
+            new BestScore(BallSlicingTags.HighestRegularScore).Store(Variables.RegularModeScore);
         }
         else
         {
             Variables.ChillModeHighestScore = amt;
-            Prefs.SetInt(BallSlicingTags.HighestChillScore, Variables.ChillModeScore);
+            new BestScore(BallSlicingTags.HighestChillScore).Store(Variables.ChillModeScore);
         }
     }
 
@@ -200,7 +200,7 @@ public sealed class BallSlicingGameController : Component
         // Once more at the end, so that the labels hold the points of the last moment too.
         UpdateUIText();
         GameOverPanel.Show(score, Variables.HighestOf(GameModes));
-        ShellTool.SendScoresMessage($"{Scenes.Active.Name} {score}");
+        ScoreLog.Send($"{Scenes.Active.Name} {score}");
         Audio.Play(BallSlicingArt.GameOver);
     }
 

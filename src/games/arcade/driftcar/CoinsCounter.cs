@@ -7,7 +7,7 @@ public sealed class CoinsCounter(
     DriftComponent coinTextHolder,
     DriftText coinText,
     DriftEvents events,
-    CoinManager coins
+    CoinBalance coins
 ) : CanvasElement
 {
     public DriftComponent CoinTextHolder { get; } = coinTextHolder;

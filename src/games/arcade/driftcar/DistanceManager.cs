@@ -25,7 +25,6 @@ public sealed class DistanceManager(Node car, DriftEvents events) : Component
 
     private void OnGameFinished()
     {
-        if (GetPlayerMaxPassedDistance() < GetPlayerCurrentPassedDistance())
-            Prefs.SetInt(MaxDistanceKey, GetPlayerCurrentPassedDistance());
+        new BestScore(MaxDistanceKey).Raise(GetPlayerCurrentPassedDistance());
     }
 }

@@ -18,7 +18,7 @@ public sealed class DriftCar : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(CoinManager.CoinsCountKey),
+            StoredKey.Exact(CoinBalance.CoinsCountKey),
             StoredKey.Exact(DistanceManager.MaxDistanceKey),
             StoredKey.Exact(UpgradeManager.AdditionalTankCapacityKey),
             StoredKey.Exact(UpgradeManager.TankLoseMultiplierKey),

@@ -48,7 +48,7 @@ internal static class DriftCarScene
         var touchpad = new TouchpadInput(events);
         var input = new InputManager(touchpad);
         var game = new GameManager(events, input);
-        var coins = new CoinManager(events);
+        var coins = new CoinBalance(events);
         var skins = new SkinsManager(Skins, coins, events);
 
         var camera = TrainingScene.Flat(HalfHeight);

@@ -19,7 +19,7 @@ internal static class DriftCarScreens
     public sealed record Parts(
         DriftEvents Events,
         GameManager Game,
-        CoinManager Coins,
+        CoinBalance Coins,
         DistanceManager Distance,
         UpgradeManager Upgrades,
         SkinsManager Skins,

@@ -6,7 +6,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>Which car pictures the player owns, and which one the car wears, kept in the settings store.</summary>
-public sealed class SkinsManager(SkinsSettings skinsSettings, CoinManager coins, DriftEvents events) : Component
+public sealed class SkinsManager(SkinsSettings skinsSettings, CoinBalance coins, DriftEvents events) : Component
 {
     public const string CurrentSkinIndexKey = "currentSkin";
     public const string UnlockedSkinsIndexesKey = "unlockedSkins";

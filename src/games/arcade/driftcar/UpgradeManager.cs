@@ -3,7 +3,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>Sells the lasting upgrades: a bigger tank and a lower burn, kept in the settings store.</summary>
-public sealed class UpgradeManager(UpgradeSettings upgradeSettings, CoinManager coins, DriftEvents events) : Component
+public sealed class UpgradeManager(UpgradeSettings upgradeSettings, CoinBalance coins, DriftEvents events) : Component
 {
     public const string AdditionalTankCapacityKey = "UpgradeCapacity";
     public const string TankLoseMultiplierKey = "UpgradeLose";

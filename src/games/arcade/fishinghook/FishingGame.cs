@@ -109,7 +109,7 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel result
             SupplyFish();
         if (Score >= BestScore)
             BestScore = Score;
-        Prefs.SetInt(BestScoreKey, BestScore);
+        new BestScore(BestScoreKey).Store(BestScore);
         Prefs.SetInt(SoundKey, Sound);
     }
 

@@ -23,11 +23,7 @@ public sealed class GameManager : Component
     }
 
     /// <summary>The best score of the mode being played.</summary>
-    public int SavedPoints
-    {
-        get => Prefs.GetInt(BestKey(BasketManager.Mode));
-        set => Prefs.SetInt(BestKey(BasketManager.Mode), value);
-    }
+    public int SavedPoints => new BestScore(BestKey(BasketManager.Mode)).Value;
 
     public static string BestKey(PlayMode mode) =>
         mode switch
@@ -42,8 +38,7 @@ public sealed class GameManager : Component
     /// <summary>Keeps a better best, shows the score panel, and a moment later clears the field for the next flick.</summary>
     public void GameOver()
     {
-        if (Point > SavedPoints)
-            SavedPoints = Point;
+        new BestScore(BestKey(BasketManager.Mode)).Raise(Point);
         MenuManager.GameOver();
         SoundManager.PlaySfx(SoundManager.SoundGameOver, GameOverVolume);
         Run(ResetCo(ResetDelay));

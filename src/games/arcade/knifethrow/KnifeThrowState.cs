@@ -28,11 +28,7 @@ public static class KnifeThrowState
         set => Prefs.SetInt(AppleKey, value);
     }
 
-    public static int HighScore
-    {
-        get => Prefs.GetInt(HighScoreKey, 0);
-        set => Prefs.SetInt(HighScoreKey, value);
-    }
+    public static BestScore Best => new(HighScoreKey);
 
     public static int SelectedKnifeIndex
     {

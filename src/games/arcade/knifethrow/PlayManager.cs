@@ -173,10 +173,10 @@ public sealed class PlayManager : Component
         var score = Score;
         Parts.GameOverScoreLabel.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Parts.GameOverStageLabel.Text = "关卡 " + Stage;
-        var best = score >= KnifeThrowState.HighScore;
-        if (best)
-            KnifeThrowState.HighScore = score;
-        Parts.NewBestScore.Active = best;
+        // An equal score shows as a new best too.
+        var isBest = score >= KnifeThrowState.Best.Value;
+        KnifeThrowState.Best.Raise(score);
+        Parts.NewBestScore.Active = isBest;
     }
 
     public void RestartGame()

@@ -22,7 +22,7 @@ internal static class LineUpScene
         var score = Ui.Stat("得分");
         var game = scene.Add("Game");
         var ui = game.Add(new LineUpUIManager(skin, score));
-        var scoreManager = game.Add(new LineUpScoreManager(skin, score, ui.Round));
+        var scoreManager = game.Add(new LineUpScoreManager(score, ui.Round));
         var success = Ui.Column(
                 Ui.Picture(
                     glasses == Glasses.None ? Pictures.Get("party-popper") : Pictures.Grey("party-popper"),

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.LineUp;
 
 /// <summary>The score of the run and the best of the skin, which survives reloads under the skin's key.</summary>
-public sealed class LineUpScoreManager(LineUpSkin skin, StatBox currentScoreLabel, GameRound round) : Component
+public sealed class LineUpScoreManager(StatBox currentScoreLabel, GameRound round) : Component
 {
     public int CurrentScore { get; private set; }
     public int HighScore { get; private set; }
@@ -29,10 +29,9 @@ public sealed class LineUpScoreManager(LineUpSkin skin, StatBox currentScoreLabe
 
     protected override void OnCreate()
     {
-        if (!Prefs.Has(skin.HighScoreKey))
-            Prefs.SetInt(skin.HighScoreKey, 0);
-        HighScore = Prefs.GetInt(skin.HighScoreKey);
-        Prefs.SetInt(skin.HighScoreKey, HighScore);
+        // The best is stored from the first game on, 0 until one is played.
+        HighScore = round.Best.Value;
+        round.Best.Store(HighScore);
         ResetScore();
     }
 }

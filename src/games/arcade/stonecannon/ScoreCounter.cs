@@ -24,15 +24,14 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
     public void OnGameFinished()
     {
         var score = (int)_currentScore;
-        if (StoneCannonData.GetBestScore() < score)
-            StoneCannonData.SetBestScore(score);
+        StoneCannonData.Best.Raise(score);
         gameManager.Results.Node.Active = true;
         gameManager.Results.OpenOverPanel((int)MathF.Ceiling(_currentScore), true, GameOverPanel.Outcome.KeepGoing);
     }
 
     protected override void OnStart()
     {
-        bestScoreText.Text = ShellTool.ToShortNumber(StoneCannonData.GetBestScore());
+        bestScoreText.Text = ShellTool.ToShortNumber(StoneCannonData.Best.Value);
         gameManager.GameFinishedEvent += OnGameFinished;
         stoneGenerator.OnStoneSpawnedEvent += SubscribeStonesOnBulletHitEvent;
     }

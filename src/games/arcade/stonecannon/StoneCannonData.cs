@@ -24,9 +24,8 @@ public static class StoneCannonData
 
     public static void SetCoinsCount(int coins) => Prefs.SetInt(SceneName(CoinsCountKey), coins);
 
-    public static int GetBestScore() => Prefs.GetInt(SceneName(BestScoreKey));
-
-    public static void SetBestScore(int score) => Prefs.SetInt(SceneName(BestScoreKey), score);
+    /// <summary>The best of the scene playing.</summary>
+    public static BestScore Best => new(SceneName(BestScoreKey));
 
     public static int GetShootPower() => Prefs.GetInt(SceneName(ShootPowerKey), StartPower);
 

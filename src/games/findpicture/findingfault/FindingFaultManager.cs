@@ -86,7 +86,7 @@ public sealed class FindingFaultManager : Component
         }
         else
             GameOver();
-        ShellTool.SendScoresMessage($"{CurrentLevel}");
+        ScoreLog.Send($"{CurrentLevel}");
     }
 
     protected override void OnUpdate()

@@ -239,7 +239,7 @@ public sealed class FloorClimbGameManager : Component
         if (IsBig)
             _panelOver.Dialog.Title.Color = _panelOver.Score.Color = isWin ? BigWinColour : BigLoseColour;
         _playPanel.Active = false;
-        ShellTool.SendScoresMessage($"{RoundScore}");
+        ScoreLog.Send($"{RoundScore}");
         var best = new BestScore(BestKey);
         best.Raise(RoundScore);
         _panelOver.Show($"{RoundScore}", best.Text, won: isWin);

@@ -85,7 +85,7 @@ public sealed class PlaneAllianceGameManager : Component
         if (isOver)
         {
             _progress.Clear(_progress.CreateCount);
-            ShellTool.SendScoresMessage($"{reached}");
+            ScoreLog.Send($"{reached}");
             _scoreStat.Show(_progress.Score);
             _scoreStat.Punch();
             Run(WaitNextLevel());

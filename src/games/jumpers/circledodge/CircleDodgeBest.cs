@@ -7,9 +7,5 @@ public static class CircleDodgeBest
 
     public static string Key => Scenes.Active.Name + HighScoreSuffix;
 
-    public static int HighScore
-    {
-        get => Prefs.GetInt(Key);
-        set => Prefs.SetInt(Key, value);
-    }
+    public static int HighScore => new BestScore(Key).Value;
 }

@@ -192,12 +192,9 @@ public sealed partial class ColumnHopGameController : Component
         yield return Wait.Seconds(delay);
         SoundSource?.PlayOnce(_parts.SoundGameOver);
         IsGameOver = true;
-        ShellTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
-        if (Score > HighScore)
-        {
+        ScoreLog.Send(Score);
+        if (new BestScore(Prefix + "HighScore").Raise(Score))
             HighScore = Score;
-            Prefs.SetInt(Prefix + "HighScore", HighScore);
-        }
         _parts.Hud.ShowGameOver(Score, BestPrefix + HighScore.ToString(CultureInfo.InvariantCulture), Continues > 0);
     }
 

@@ -203,16 +203,17 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup, Dodge3DStat
     {
         SaveScore();
         setup.ScoreText.Text = State.PlayerScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        setup.BestScoreText.Text = BestPrefix + Prefs.GetInt(Prefix + BestScoreSuffix);
+        setup.BestScoreText.Text = BestPrefix + Best.Value;
     }
 
     public void SaveScore()
     {
         var score = State.PlayerScore;
         Prefs.SetInt(Prefix + LastScoreSuffix, score);
-        if (Prefs.GetInt(Prefix + BestScoreSuffix) < score)
-            Prefs.SetInt(Prefix + BestScoreSuffix, score);
+        Best.Raise(score);
     }
+
+    private BestScore Best => new(Prefix + BestScoreSuffix);
 
     public IEnumerable<Wait> RestartGame()
     {

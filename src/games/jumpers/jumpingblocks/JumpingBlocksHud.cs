@@ -83,18 +83,16 @@ public sealed class JumpingBlocksHud : Component
     public void GameOver()
     {
         _adding?.Cancel();
-        Best = LoadBestScore();
-        if (Best < Score)
-            SaveScore();
+        Best = Kept.Value;
+        Kept.Raise(Score);
         GameOverText.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         GameOverBestText.Text = "历史最佳: " + Best.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!GameOverPanel.IsOpen)
             GameOverPanel.Open();
     }
 
-    public int LoadBestScore() => Prefs.GetInt(Prefix + "Best");
-
-    public void SaveScore() => Prefs.SetInt(Prefix + "Best", Score);
+    /// <summary>The scene's best, under its name and "Best".</summary>
+    private static BestScore Kept => new(Prefix + "Best");
 
     public IEnumerable<Wait> ResetGame()
     {

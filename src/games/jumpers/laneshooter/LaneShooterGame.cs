@@ -3,8 +3,6 @@ namespace Lumora.Games.Jumpers.LaneShooter;
 /// <summary>The flow of the game and its five panels, the shots and the score, and the items sent into free lanes.</summary>
 public sealed class LaneShooterGame : Component
 {
-    public const string BestPrefix = "历史最佳：";
-
     /// <summary>How far left of the spawn point an item still blocks its lane.</summary>
     public const float LaneRoom = 3;
 
@@ -127,8 +125,10 @@ public sealed class LaneShooterGame : Component
     public void GameOver()
     {
         _isOver = true;
-        ShellTool.SendScoresMessage($"{Score}");
-        _over.Show($"{Score}", BestPrefix + ShellTool.HistoryScore(Score));
+        ScoreLog.Send($"{Score}");
+        var best = BestScore.OfScene();
+        best.Raise(Score);
+        _over.Show($"{Score}", best.Text);
         Audio.Play(LaneShooterArt.Crash);
     }
 

@@ -137,12 +137,11 @@ public sealed class RocketLanesCanvas : Component
     public void GameOver()
     {
         IsOver = true;
-        var best = Prefs.GetInt(HistoryKey);
-        if (best < Score)
-            Prefs.SetInt(HistoryKey, best = Score);
+        var best = new BestScore(HistoryKey);
+        best.Raise(Score);
         Prefs.SetInt(CoinKey, Coins);
         PanelGame.Active = false;
-        _over.Show(Score.ToString(CultureInfo.InvariantCulture), BestPrefix + best);
+        _over.Show(Score.ToString(CultureInfo.InvariantCulture), BestPrefix + best.Value);
     }
 
     public void LoadScene(bool toMenu)

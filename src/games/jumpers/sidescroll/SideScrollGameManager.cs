@@ -53,11 +53,10 @@ public sealed class SideScrollGameManager : Component
         set => SideScrollProgress.SetHighestLevel(Global.WorldPlaying, value);
     }
 
-    public int Best
-    {
-        get => SideScrollProgress.Best(Global.WorldPlaying, Global.LevelPlaying);
-        set => Prefs.SetInt(SideScrollProgress.BestKey(Global.WorldPlaying, Global.LevelPlaying), value);
-    }
+    public int Best => Kept.Value;
+
+    /// <summary>The best of the level playing, which only a win may raise.</summary>
+    private static BestScore Kept => new(SideScrollProgress.BestKey(Global.WorldPlaying, Global.LevelPlaying));
 
     public int BestStars
     {
@@ -101,9 +100,8 @@ public sealed class SideScrollGameManager : Component
         IsWon = true;
         if (Global.LevelPlaying >= HighestLevel)
             HighestLevel = Global.LevelPlaying + 1;
-        if (Best < Score)
+        if (Kept.Raise(Score))
         {
-            Best = Score;
             var rating = SideScrollProgress.Rating(Score, Star1, Star2, Star3);
             if (rating > BestStars)
                 BestStars = rating;

@@ -162,8 +162,7 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
         var scene = Scenes.Active.Name;
         var score = State.PlayerScore;
         Prefs.SetInt(scene + LastSuffix, score);
-        if (Prefs.GetInt(scene + BestSuffix) < score)
-            Prefs.SetInt(scene + BestSuffix, score);
+        new BestScore(scene + BestSuffix).Raise(score);
     }
 
     /// <summary>The scene to open: the game's menu, the menu's game, or the scene itself.</summary>

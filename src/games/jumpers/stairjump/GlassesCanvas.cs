@@ -115,10 +115,10 @@ public sealed class GlassesCanvas : StairJumpComponent
 
     public void OnGameOverEnded()
     {
-        ShellTool.SendScoresMessage($"{Score}");
-        if (Prefs.GetInt(HistoryKey) < Score)
-            Prefs.SetInt(HistoryKey, Score);
-        PanelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        ScoreLog.Send($"{Score}");
+        var best = new BestScore(HistoryKey);
+        best.Raise(Score);
+        PanelOver.Show($"{Score}", best.Text);
         if (_variant.IsVr)
             After(VrRestartSeconds, VRGameOver);
     }

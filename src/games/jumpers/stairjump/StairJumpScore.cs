@@ -24,9 +24,6 @@ public sealed class StairJumpScore
     public bool Save()
     {
         Prefs.SetInt(LastKey, Point);
-        if (Point <= Best)
-            return false;
-        Prefs.SetInt(BestKey, Point);
-        return true;
+        return Point > Best && new BestScore(BestKey).Raise(Point);
     }
 }

@@ -85,8 +85,7 @@ public sealed class FlyerControl : Component
         other.Destroy();
         StarsCaught += 1;
         _gameManager.MoneyText.Text = StarsCaught.ToString(CultureInfo.InvariantCulture);
-        if (Prefs.GetInt(BestKey) < StarsCaught)
-            Prefs.SetInt(BestKey, StarsCaught);
+        new BestScore(BestKey).Raise(StarsCaught);
         Audio.Play(TapToFlyArt.StarSound);
     }
 }

@@ -307,9 +307,9 @@ public sealed partial class TileClimbGame : Component
         State = GameState.GameOver;
         PlaySound(TileClimbSound.Coin);
         Player.Node.Active = false;
-        if (Prefs.GetInt(HistoryKey) < Score)
-            Prefs.SetInt(HistoryKey, Score);
-        PanelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        var best = new BestScore(HistoryKey);
+        best.Raise(Score);
+        PanelOver.Show($"{Score}", best.Text);
         if (GameFlow.IsVr)
             After(VrRestartSeconds, VRGameOver);
     }

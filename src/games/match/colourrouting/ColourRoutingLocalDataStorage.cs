@@ -19,7 +19,7 @@ public static class ColourRoutingLocalDataStorage
             if (value <= HighScore)
                 return;
             Runtime.Current.Get<Cache>().HighScore = value;
-            Prefs.SetInt(HighScoreKey, value);
+            new BestScore(HighScoreKey).Store(value);
             Signal<ColourRoutingNewHighScoreSignal>.Hub.Dispatch(new(value));
         }
     }

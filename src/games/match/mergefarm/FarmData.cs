@@ -59,15 +59,15 @@ public sealed class FarmData
         if (type <= 12 && type >= BestItem)
         {
             BestItem = type;
-            Prefs.SetInt(BestProduceKey, type);
+            new BestScore(BestProduceKey).Store(type);
         }
     }
 
     public int GetBestScore()
     {
-        if (Prefs.GetInt(BestScoreKey) < Score)
-            Prefs.SetInt(BestScoreKey, Score);
-        return Prefs.GetInt(BestScoreKey);
+        var best = new BestScore(BestScoreKey);
+        best.Raise(Score);
+        return best.Value;
     }
 
     public void AddStep() => Prefs.SetString(StepKey, $"{++GameStep}");

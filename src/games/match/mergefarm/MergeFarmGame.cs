@@ -383,7 +383,7 @@ public sealed partial class MergeFarmGame : Component
         _data.IsFailed = true;
         _data.ClearGame();
         PlaySfx("gameover");
-        ShellTool.SendScoresMessage($"{_data.Score}");
+        ScoreLog.Send($"{_data.Score}");
     }
 
     /// <summary>A cow stepped: the board, its object's name and place follow, and the game is saved.</summary>

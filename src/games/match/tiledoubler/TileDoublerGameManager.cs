@@ -74,7 +74,7 @@ public sealed partial class TileDoublerGameManager : Component
         if (_variant.UsesShell && MaxScore < Score)
         {
             MaxScore = Score;
-            Prefs.SetInt(MaxScoreKey, Score);
+            new BestScore(MaxScoreKey).Store(Score);
         }
         if (tile.Level >= LastLevel)
             EndGame(EndState.Reached);

@@ -137,12 +137,12 @@ public sealed class TileTrayDeck : Component
         if (_isOver)
             return;
         _isOver = true;
-        if (Prefs.GetInt(ScoreKey) < Score)
-            Prefs.SetInt(ScoreKey, Score);
+        var best = new BestScore(ScoreKey);
+        best.Raise(Score);
         // A cleared board and a full tray end alike.
-        _places.Result.Show($"{Score}", $"历史最佳：{Prefs.GetInt(ScoreKey)}");
+        _places.Result.Show($"{Score}", best.Text);
         Audio.Play(CardsInPlay == 0 ? Sfx.Win : Sfx.Lose);
-        ShellTool.SendScoresMessage($"{Score}");
+        ScoreLog.Send($"{Score}");
     }
 
     /// <summary>

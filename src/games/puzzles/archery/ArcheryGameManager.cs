@@ -34,11 +34,10 @@ public sealed class ArcheryGameManager(ArcherySoundManager sound) : Component
     /// <summary>The last arrow has landed with the level not yet won.</summary>
     public event Action? ArrowsGone;
 
-    public int HighScore
-    {
-        get => Prefs.GetInt(ScoreKey(LevelNumber));
-        set => Prefs.SetInt(ScoreKey(LevelNumber), value);
-    }
+    public int HighScore => Best.Value;
+
+    /// <summary>The best of the level playing.</summary>
+    private BestScore Best => new(ScoreKey(LevelNumber));
 
     /// <summary>Whether the score reaches the perfect mark; when it does, the mark is stored.</summary>
     public bool IsPerfect
@@ -91,8 +90,7 @@ public sealed class ArcheryGameManager(ArcherySoundManager sound) : Component
 
     public void CheckHighScore()
     {
-        if (HighScore < LevelScore)
-            HighScore = LevelScore;
+        Best.Raise(LevelScore);
     }
 
     public void CheckLevelPassed()

@@ -173,7 +173,7 @@ public sealed partial class BlockSlideGameController
         {
             ScreenManager?.GameOver(isRecord(entity.BestScore));
             entity.BestScore = CurrentScore;
-            Prefs.SetInt(BlockSlideEntity.BestScoreKey, CurrentScore);
+            new BestScore(BlockSlideEntity.BestScoreKey).Store(CurrentScore);
         }
         else
         {

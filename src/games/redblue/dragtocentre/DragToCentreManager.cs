@@ -128,7 +128,7 @@ public sealed class DragToCentreManager : Component
             Score = 0;
             GameOver();
         }
-        ShellTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
+        ScoreLog.Send(Score);
         TextScore.Show(Score);
         if (delta > 0)
             TextScore.Punch();

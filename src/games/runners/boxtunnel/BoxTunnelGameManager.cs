@@ -270,9 +270,8 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         CacheScore = score;
         _cacheLastScore = score;
         Prefs.SetInt(lastKey, _cacheLastScore);
-        if (Prefs.GetInt(bestKey) < score)
+        if (new BestScore(bestKey).Raise(score))
         {
-            Prefs.SetInt(bestKey, score);
             _ = new BoxTunnelGlobalEvents.OnNewHighScore(true);
         }
         Prefs.Save();

@@ -139,10 +139,10 @@ internal sealed class OverViewController(
     {
         var level = Prefs.GetInt(BridgeCabKeys.SavedLevel, 1);
         textOverScore.Text = $"{level}";
-        ShellTool.SendScoresMessage($"{level}");
-        if (Prefs.GetInt(BridgeCabKeys.History) < level)
-            Prefs.SetInt(BridgeCabKeys.History, level);
-        textOverHistory.Text = $"历史最佳：{Prefs.GetInt(BridgeCabKeys.History)}";
+        ScoreLog.Send($"{level}");
+        var best = new BestScore(BridgeCabKeys.History);
+        best.Raise(level);
+        textOverHistory.Text = best.Text;
     }
 
     public void OnClickPlayButton() => Leave(BridgeCab.InGameScene);

@@ -3,13 +3,11 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>The score of this run, and the best, stored the moment it is passed.</summary>
 public sealed class ScoreManager(string bestKey)
 {
+    private readonly BestScore _best = new(bestKey);
+
     public int CurrentScore { get; private set; }
 
-    public int BestScore
-    {
-        get => Prefs.GetInt(bestKey);
-        private set => Prefs.SetInt(bestKey, value);
-    }
+    public int BestScore => _best.Value;
 
     /// <summary>Whether the latest gain raised the best.</summary>
     public bool HasNewBestScore { get; private set; }
@@ -21,9 +19,7 @@ public sealed class ScoreManager(string bestKey)
     {
         CurrentScore += amount;
         ScoreChanged?.Invoke(CurrentScore);
-        HasNewBestScore = CurrentScore > BestScore;
-        if (HasNewBestScore)
-            BestScore = CurrentScore;
+        HasNewBestScore = _best.Raise(CurrentScore);
     }
 
     public void ResetCurrentScore() => (CurrentScore, HasNewBestScore) = (0, false);

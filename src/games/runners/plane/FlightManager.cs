@@ -49,13 +49,13 @@ internal sealed class FlightManager(PlaneController player) : Component
     /// <summary>Shows the best score from before this flight, and says so when the flight has beaten it.</summary>
     public void ShowScore()
     {
-        var best = Prefs.GetInt(PlaneKeys.BestScore);
-        if (best >= Score)
+        var kept = new BestScore(PlaneKeys.BestScore);
+        var best = kept.Value;
+        if (!kept.Raise(Score))
         {
-            GameOverUI.Fill($"{Score}", $"历史最佳：{best}");
+            GameOverUI.Fill($"{Score}", kept.Text);
             return;
         }
-        Prefs.SetInt(PlaneKeys.BestScore, Score);
         GameOverUI.Fill($"{Score}", $"之前的纪录：{best}", won: true, title: "新纪录！");
     }
 

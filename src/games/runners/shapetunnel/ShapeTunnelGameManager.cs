@@ -64,9 +64,9 @@ public sealed class ShapeTunnelGameManager : Component
     public void HighScoreCheck()
     {
         var score = Score?.Score ?? 0;
-        if (Prefs.GetInt(HighScoreKey) < score)
-            Prefs.SetInt(HighScoreKey, score);
-        HighScoreText.Text = string.Format(CultureInfo.InvariantCulture, BestFormat, Prefs.GetInt(HighScoreKey));
+        var best = new BestScore(HighScoreKey, BestFormat);
+        best.Raise(score);
+        HighScoreText.Text = best.Text;
     }
 
     public void ShowResults() => Results.OpenOverPanel(Score.Score, true, GameOverPanel.Outcome.PassLevel);

@@ -68,11 +68,7 @@ public sealed class ZigZagBallGameManager : Component
         set => Prefs.SetFloat(Key("DropsCollected"), value);
     }
 
-    public int HighScore
-    {
-        get => Prefs.GetInt(Key("HighScore"));
-        set => Prefs.SetInt(Key("HighScore"), value);
-    }
+    public BestScore Best => new(Key("HighScore"));
 
     protected override void OnStart()
     {

@@ -76,12 +76,9 @@ public sealed class ZigZagBallPanels : Component
     {
         _currentScoreText.Show(0);
         var score = _manager.CurrentScore;
-        if (_manager.HighScore < score)
-            _manager.HighScore = score;
-        _overUI.Fill(
-            score.ToString(CultureInfo.InvariantCulture),
-            string.Format(CultureInfo.InvariantCulture, BestFormat, _manager.HighScore)
-        );
+        var best = _manager.Best with { Format = BestFormat };
+        best.Raise(score);
+        _overUI.Fill(score.ToString(CultureInfo.InvariantCulture), best.Text);
     }
 
     protected override void OnUpdate()

@@ -10,7 +10,7 @@ internal sealed class Managers
     public DisplayManager View { get; set; } = null!;
     public AudioManager Sound { get; set; } = null!;
     public ScoreManager Score { get; set; } = null!;
-    public CoinManager Coins { get; set; } = null!;
+    public CoinTally Coins { get; set; } = null!;
     public RewardsManager Rewards { get; set; } = null!;
     public ThemeManager Themes { get; set; } = null!;
     public Rocket Player { get; set; } = null!;

@@ -491,7 +491,7 @@ internal sealed class RocketFlightMenus
     }
 
     /// <summary>Puts the coin manager's prices on the buttons that charge them.</summary>
-    public void ShowPrices(CoinManager coins)
+    public void ShowPrices(CoinTally coins)
     {
         ButtonContinue.Text = $"{coins.ContinuePlayPrice} 金币继续";
         foreach (var bar in new[] { PowerBar, ShieldBar })

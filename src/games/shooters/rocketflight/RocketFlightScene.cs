@@ -39,7 +39,7 @@ internal static class RocketFlightScene
                 CurrentScoreText = menus.CurrentScoreText,
             }
         );
-        managers.Coins = scene.Add(new CoinManager { Order = -2, CoinText = menus.CoinText });
+        managers.Coins = scene.Add(new CoinTally { Order = -2, CoinText = menus.CoinText });
         menus.ShowPrices(managers.Coins);
         managers.Roster = scene.Add(new FlightRoster { TapPrefab = RocketFlightTemplates.TapEffect });
 

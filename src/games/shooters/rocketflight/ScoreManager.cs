@@ -8,6 +8,8 @@ internal sealed class ScoreManager : Component
     public required Label ScoreLabel { get; init; }
     public required Label BestScoreText { get; init; }
     public required Label CurrentScoreText { get; init; }
+    private readonly BestScore _best = new(RocketFlightKeys.BestScore);
+
     public int CurrentScore { get; set; }
     public int BestScore { get; set; }
 
@@ -27,11 +29,8 @@ internal sealed class ScoreManager : Component
 
     public void UpdateScoreTexts()
     {
-        if (CurrentScore > BestScore)
-        {
+        if (_best.Raise(CurrentScore))
             BestScore = CurrentScore;
-            Prefs.SetInt(RocketFlightKeys.BestScore, BestScore);
-        }
         CurrentScoreText.Text = Decimal(CurrentScore);
         BestScoreText.Text = Decimal(BestScore);
     }
@@ -40,7 +39,7 @@ internal sealed class ScoreManager : Component
     {
         CurrentScore = 0;
         ScoreLabel.Text = "0";
-        BestScore = Prefs.GetInt(RocketFlightKeys.BestScore);
+        BestScore = _best.Value;
     }
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);

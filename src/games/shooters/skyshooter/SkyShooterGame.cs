@@ -111,8 +111,10 @@ public sealed class SkyShooterGame : Component
     public void GameOver()
     {
         IsStartGame = false;
-        ShellTool.SendScoresMessage($"{Score}");
-        _panelEnd.Show($"{Score}", $"历史最佳：{ShellTool.HistoryScore(Score)}");
+        ScoreLog.Send($"{Score}");
+        var best = BestScore.OfScene();
+        best.Raise(Score);
+        _panelEnd.Show($"{Score}", best.Text);
         Audio.Play(Rng.Pick(LoseClips));
         if (GameFlow.IsHandsFree)
             Run(WaitVROver());

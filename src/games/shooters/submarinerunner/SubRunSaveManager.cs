@@ -72,7 +72,7 @@ public sealed class SubRunSaveManager : AppSingleton<SubRunSaveManager>
     public void SaveData()
     {
         Prefs.SetInt(CoinKey, CoinAmount);
-        Prefs.SetInt(BestDistanceKey, BestDistance);
+        new BestScore(BestDistanceKey).Store(BestDistance);
         Prefs.SetInt(ExtraSpeedKey, ExtraSpeed);
         Prefs.SetInt(ShieldKey, Shield);
         Prefs.SetInt(SonicWaveKey, SonicWave);

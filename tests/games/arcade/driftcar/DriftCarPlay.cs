@@ -16,9 +16,9 @@ public sealed class DriftCarPlay : Play<DriftCar>
         app.StartCourse(scene.Name).Wait(2).WaitForText("漂移小车").Shot("menu");
         app.Tap("商店").WaitForText("已选择").Wait(0.5f);
         var store = app.Find<StoreScreen>();
-        var coins = app.Find<CoinManager>().GetCoinsCount();
+        var coins = app.Find<CoinBalance>().GetCoinsCount();
         app.Tap(store.Buttons[1].Node).WaitForText(StoreScreen.UnlockedMessage);
-        Assert.Equal(coins - DriftCarScene.Skins.Skins[1].Price, app.Find<CoinManager>().GetCoinsCount());
+        Assert.Equal(coins - DriftCarScene.Skins.Skins[1].Price, app.Find<CoinBalance>().GetCoinsCount());
         app.Wait(0.5f).Shot("store").Tap("关闭").Wait(0.5f);
         Assert.False(store.Node.Active);
         app.Tap(new Vector2(Display.Width * 0.25f, Display.Height * 0.6f));

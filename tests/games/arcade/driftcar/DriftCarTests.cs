@@ -154,19 +154,19 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         Opened(app);
-        Assert.Equal(100, app.Find<CoinManager>().GetCoinsCount());
+        Assert.Equal(100, app.Find<CoinBalance>().GetCoinsCount());
         Assert.Equal(2, app.Texts().Count(text => text == "100%"));
         Assert.Contains("30", app.Texts());
         Assert.Contains("45", app.Texts());
 
         app.Tap("大油箱");
-        Assert.Equal((70, 1), (app.Find<CoinManager>().GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
+        Assert.Equal((70, 1), (app.Find<CoinBalance>().GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
         Assert.Contains("101%", app.Texts());
         app.Tap("省油");
-        Assert.Equal((25, 0.95f), (app.Find<CoinManager>().GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
+        Assert.Equal((25, 0.95f), (app.Find<CoinBalance>().GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
         Assert.Contains("95%", app.Texts());
         app.Tap("省油");
-        Assert.Equal(25, app.Find<CoinManager>().GetCoinsCount());
+        Assert.Equal(25, app.Find<CoinBalance>().GetCoinsCount());
 
         var car = app.Find<Car>();
         app.Tap(LeftHalf);
@@ -177,32 +177,32 @@ public sealed class DriftCarTests
     public void The_burn_stops_at_a_fifth()
     {
         using var app = new TestApp();
-        Prefs.SetInt(CoinManager.CoinsCountKey, 45 * 40);
+        Prefs.SetInt(CoinBalance.CoinsCountKey, 45 * 40);
         Opened(app);
         for (var i = 0; i < 32; i++)
             app.Tap("省油");
         Assert.Equal(0.2f, Prefs.GetFloat("UpgradeLose"));
         Assert.Contains("20%", app.Texts());
-        var coins = app.Find<CoinManager>().GetCoinsCount();
+        var coins = app.Find<CoinBalance>().GetCoinsCount();
         app.Tap("省油");
-        Assert.Equal(coins, app.Find<CoinManager>().GetCoinsCount());
+        Assert.Equal(coins, app.Find<CoinBalance>().GetCoinsCount());
     }
 
     [Fact]
     public void Skins_are_bought_with_coins_chosen_and_stored_and_a_bad_stored_skin_falls_back()
     {
         using var app = new TestApp();
-        Prefs.SetInt(CoinManager.CoinsCountKey, 30);
+        Prefs.SetInt(CoinBalance.CoinsCountKey, 30);
         Opened(app);
         app.Tap("商店").WaitForText("已选择");
         var store = app.Find<StoreScreen>();
         store.Buttons[1].OnClick();
-        Assert.Equal(30, app.Find<CoinManager>().GetCoinsCount());
+        Assert.Equal(30, app.Find<CoinBalance>().GetCoinsCount());
         Assert.Equal(StoreScreen.TooFewCoinsMessage, store.InfoText.TextComponent.Text);
 
-        app.Find<CoinManager>().IncreaseCoins(100);
+        app.Find<CoinBalance>().IncreaseCoins(100);
         store.Buttons[1].OnClick();
-        Assert.Equal(130 - DriftCarScene.Skins.Skins[1].Price, app.Find<CoinManager>().GetCoinsCount());
+        Assert.Equal(130 - DriftCarScene.Skins.Skins[1].Price, app.Find<CoinBalance>().GetCoinsCount());
         Assert.Equal("""{"array":[0,1]}""", Prefs.GetString("unlockedSkins"));
         Assert.Equal(StoreScreen.UnlockedMessage, store.InfoText.TextComponent.Text);
         Assert.Equal(("已选择", 1.2f), (store.Buttons[1].InfoText.Text, store.Buttons[1].Node.LocalScale.X));

@@ -73,7 +73,7 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
             "a knife on a knife"
         );
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over");
-        Assert.Equal(play.Score, KnifeThrowState.HighScore);
+        Assert.Equal(play.Score, KnifeThrowState.Best.Value);
         var kept = Prefs.GetInt(KnifeThrowState.AppleKey);
         app.Tap("重新开始")
             .WaitUntil(() => Scenes.Find<PlayManager>() is { } next && next != play && next.Score == 0, 5);

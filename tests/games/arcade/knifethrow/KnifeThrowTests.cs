@@ -119,7 +119,7 @@ public sealed class KnifeThrowTests
     public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
     {
         using var app = new TestApp();
-        KnifeThrowState.HighScore = 0;
+        KnifeThrowState.Best.Store(0);
         var play = Playing(app);
         Swap(app, play, Still(5, new([], [90]) { AppleChance = 0 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);

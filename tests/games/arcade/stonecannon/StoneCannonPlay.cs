@@ -44,7 +44,7 @@ public sealed class StoneCannonPlay : Play<StoneCannon>
         app.Release();
         Assert.True(score.CurrentScore > 0, "no stone was hit");
         app.WaitUntil(() => game.Results.IsOpen, 5).Wait(0.6f).Shot("over");
-        Assert.Equal((int)score.CurrentScore, StoneCannonData.GetBestScore());
+        Assert.Equal((int)score.CurrentScore, StoneCannonData.Best.Value);
         // The reload brings the shell's menu back.
         app.Tap("继续游戏").WaitForText("开始游戏").Tap("开始游戏");
         app.WaitUntil(() => app.Find<GameManager>().IsPanelEnd, 5);

@@ -31,7 +31,7 @@ public sealed class StoneCannonTests
                 StoneCannonData.GetCoinsCount(),
                 StoneCannonData.GetShootPower(),
                 StoneCannonData.GetShootSpeed(),
-                StoneCannonData.GetBestScore()
+                StoneCannonData.Best.Value
             );
     }
 

@@ -45,7 +45,7 @@ public sealed class ZigZagBallTests
         app.Arrive().OpenDirectly(ZigZagBall.PlainName);
         var game = app.Find<ZigZagBallGameManager>();
         Assert.Equal("0", Prefs.GetString(ZigZagBallGameManager.Key("UnlockedPlayerInfos")));
-        Assert.Equal((0, 0f, 0), (game.CurrentPlayerIndex, game.Drops, game.HighScore));
+        Assert.Equal((0, 0f, 0), (game.CurrentPlayerIndex, game.Drops, game.Best.Value));
         Assert.Equal(40, game.Corridor.Pairs.Count);
     }
 

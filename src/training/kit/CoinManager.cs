@@ -1,8 +1,14 @@
-namespace Lumora.Games.Runners.Kits;
+namespace Lumora.Training;
 
-/// <summary>The coins a player owns, stored at once under the game's key, and the coins picked up in this run.</summary>
-public sealed class CoinManager(string totalKey, int initialCoins)
+/// <summary>
+/// A game's purse: the coins a player owns, stored at once under the game's key, and the coins picked up in this run.
+/// Every game that keeps coins keeps them through one of these.
+/// </summary>
+/// <param name="initialCoins">What the purse holds before the game has stored anything.</param>
+public sealed class CoinManager(string totalKey, int initialCoins = 0)
 {
+    public string TotalKey => totalKey;
+
     public int CollectedCoins { get; private set; }
 
     public int TotalCoins
@@ -17,6 +23,8 @@ public sealed class CoinManager(string totalKey, int initialCoins)
     public void RemoveTotalCoins(int amount) => TotalCoins -= amount;
 
     public void SetTotalCoins(int amount) => TotalCoins = amount;
+
+    public bool CanAfford(int price) => TotalCoins >= price;
 
     public void AddCollectedCoins(int amount) => CollectedCoins += amount;
 

@@ -2,13 +2,14 @@ using System.Globalization;
 
 namespace Lumora.Games.Shooters.RocketFlight;
 
-/// <summary>The coin total, stored at every change and counted up on its label, and the game's prices.</summary>
-internal sealed class CoinManager : Component
+/// <summary>The game's purse, counted up on its label at every change, and the game's prices.</summary>
+internal sealed class CoinTally : Component
 {
     public const float CountUpSeconds = 0.3f;
 
-    public int StartCoins { get; init; }
-    public int Coins { get; private set; }
+    private readonly CoinManager _purse = new(RocketFlightKeys.TotalCoins);
+
+    public int Coins => _purse.TotalCoins;
     public int RocketUnlockPrice { get; init; } = 80;
     public int GiftRewardCoins { get; init; } = 40;
     public int VideoRewardCoins { get; init; } = 20;
@@ -25,7 +26,6 @@ internal sealed class CoinManager : Component
 
     public IEnumerable<Wait> UpdateCoins(float time)
     {
-        Prefs.SetInt(RocketFlightKeys.TotalCoins, Coins);
         for (var elapsed = 0f; elapsed < time; elapsed += Time.DeltaTime)
         {
             var shown = _previousCoins + (Coins - _previousCoins) * Maths.Clamp01(elapsed / time);
@@ -38,7 +38,8 @@ internal sealed class CoinManager : Component
 
     protected override void OnStart()
     {
-        Coins = Prefs.GetInt(RocketFlightKeys.TotalCoins, StartCoins);
+        // Stored from the first start on, as the count of a new player.
+        _purse.SetTotalCoins(Coins);
         _previousCoins = Coins;
         Run(UpdateCoins(0));
     }
@@ -46,7 +47,7 @@ internal sealed class CoinManager : Component
     private void Change(int amount)
     {
         _previousCoins = Coins;
-        Coins += amount;
+        _purse.AddTotalCoins(amount);
         Run(UpdateCoins(CountUpSeconds));
     }
 }
