@@ -98,11 +98,11 @@ public sealed class FingerEscapeTests
         var game = Playing(app);
         for (var call = 0; call < 10_000; call++)
             game.CreateKey();
-        Assert.Equal(game.MaxKeyCount, game.Keys.Count);
+        Assert.Equal(5, game.Keys.Count);
         game.ReturnKeyPool(game.Keys[0]);
         for (var call = 0; call < 400; call++)
             game.CreateKey();
-        Assert.Equal(game.MaxKeyCount, game.Keys.Count);
+        Assert.Equal(5, game.Keys.Count);
     }
 
     [Theory]

@@ -15,12 +15,12 @@ public sealed class CircleDodgeTests
         var (app, game) = Started(CircleDodge.PlainScene);
         using var _ = app;
         var ring = app.Find<RingRotation>();
-        Assert.Equal(RingRotation.StartSpeed, ring.RotationSpeed);
+        Assert.Equal(-110, ring.RotationSpeed);
         var spawner = app.Find<ObstacleSpawner>();
         app.Step();
         Assert.Contains(spawner.Obstacles.Concat(spawner.ScoreObjects), thing => thing.Node.Active);
         app.Tap(new Vector2(Display.Width / 2, 300));
-        Assert.Equal(-RingRotation.StartSpeed, ring.RotationSpeed);
+        Assert.Equal(110, ring.RotationSpeed);
         app.Tap("Pause");
         var angle = ring.Node.Angle;
         app.Wait(1);

@@ -107,7 +107,7 @@ public sealed class SideScrollTests
         Assert.True(game.Player.MagnetOn);
         app.Hold(Key.Down).Wait(0.5f).Release(Key.Down).Wait(1);
         Assert.True(game.Player.MagnetOn);
-        app.Wait(game.Player.MagnetSeconds);
+        app.Wait(10);
         Assert.False(game.Player.MagnetOn);
     }
 

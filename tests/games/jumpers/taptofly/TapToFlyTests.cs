@@ -86,7 +86,7 @@ public sealed class TapToFlyTests
         Assert.Equal(height, flyer.Body.Position.Y, 3);
         Assert.Empty(Groups());
         app.Tap("继续");
-        Fly(app, manager.GroupSeconds - 0.1f);
+        Fly(app, 1.5f - 0.1f);
         Assert.Empty(Groups());
         Fly(app, 0.2f);
         Assert.Single(Groups());
@@ -108,7 +108,7 @@ public sealed class TapToFlyTests
                 app.Step();
         }
         app.WaitUntil(() => manager.IsOver, 10);
-        app.Wait(manager.GroupSeconds + 0.1f);
+        app.Wait(1.5f + 0.1f);
         Assert.Equal(manager.SpritePlayer3, manager.Player.Sprite);
         app.WaitForText(FlightGame.GameOverTitle).WaitForText(FlightGame.BestPrefix + 5);
         Assert.Equal("1", manager.CurrentScore.Text);

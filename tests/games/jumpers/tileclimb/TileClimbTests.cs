@@ -31,7 +31,7 @@ public sealed class TileClimbTests
         using var app = Open(TileClimb.SceneName, 1, isMain: false);
         var manager = app.Find<TileClimbGame>();
         var tiles = manager.Node.Children.Where(tile => tile.Active).ToList();
-        Assert.Equal(manager.InitialSize, tiles.Count);
+        Assert.Equal(30, tiles.Count);
         Assert.DoesNotContain(tiles, tile => tile.Name == "1");
         Assert.All(
             manager.Parent.Children.Where(node => node.Active && node.Get<CoinPickup>() is not null),
@@ -46,7 +46,7 @@ public sealed class TileClimbTests
         Assert.True(lowest.Active, "The tile was not laid again.");
         Assert.True(lowest.Position.Y > tiles.Max(tile => tile.Position.Y) - 0.01f);
         Assert.Equal((Vector2.Zero, 0f), (falling.Velocity, falling.GravityScale));
-        Assert.Equal(manager.InitialSize, manager.Node.Children.Count(tile => tile.Active));
+        Assert.Equal(30, manager.Node.Children.Count(tile => tile.Active));
     }
 
     [Theory]

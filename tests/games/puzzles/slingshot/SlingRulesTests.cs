@@ -24,7 +24,7 @@ public sealed class SlingRulesTests
         trial.Pull(ball, new(0.5f, 0));
         trial.Wait(1);
         Assert.False(ball.Trajectory.IsBallThrown);
-        Assert.Equal(ball.Trajectory.NumOfTrajectoryPoints, ball.Trajectory.TrajectoryPoints.Count);
+        Assert.Equal(10, ball.Trajectory.TrajectoryPoints.Count);
         Assert.True(Vector2.Distance(ball.Node.Position2D, ball.InitialPos) < 0.1f);
         Assert.Equal(3, trial.Manager.NoOfBalls);
     }

@@ -7,6 +7,16 @@ public sealed class TileSlideTests
     public static TheoryData<string> Modes => [SlideMode.StandardMode, SlideMode.RotationMode];
 
     [Theory]
+    [InlineData(SlideMode.StandardMode, 4, 40)]
+    [InlineData(SlideMode.RotationMode, 2, 20)]
+    public void Each_mode_has_its_packs_of_levels_and_ships_them_all(string prefix, int packs, int levels)
+    {
+        var mode = SlideMode.ByPrefix(prefix);
+        Assert.Equal((packs, levels), (mode.MaxPacks, mode.MaxLevels));
+        Assert.Equal(packs * levels, LevelsOf(mode).Length);
+    }
+
+    [Theory]
     [MemberData(nameof(Modes))]
     public void Every_level_stays_broken_until_the_last_of_its_stored_moves_links_the_track_past_three_stars(
         string prefix
