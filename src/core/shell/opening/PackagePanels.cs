@@ -12,7 +12,7 @@ public sealed class PackagePanels : Component
 
     public PackagePanels()
     {
-        _error = new(BtnReload, BtnExit);
+        _error = new(BtnReload, ButtonExit);
         _question = new(AnswerDownloadTip);
     }
 
@@ -62,7 +62,7 @@ public sealed class PackagePanels : Component
             PackageMessage.Active = true;
     }
 
-    public void BtnExit() => UtilityTool.PlatformUtility.QuitSoftware();
+    public void ButtonExit() => UtilityTool.PlatformUtility.QuitSoftware();
 
     public void OpenDownloadTip(string? msg)
     {

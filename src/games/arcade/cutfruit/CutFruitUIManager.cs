@@ -32,7 +32,7 @@ public sealed class CutFruitUIManager : Component
             GamePanels.PauseButton(() => PauseGame(true))
         );
         _round = new(
-            GamePanels.Start(OnPlayBtnOnClick),
+            GamePanels.Start(OnPlayButtonOnClick),
             GamePanels.Result(() => LoadScene(false), () => LoadScene(true)),
             new(BestKey),
             PanelGame
@@ -58,7 +58,7 @@ public sealed class CutFruitUIManager : Component
     public StatBox TextGameTime { get; } = Ui.Stat("时间", "05:00");
     public Node LeftTopLevelGroup { get; } = DifficultyBadge.Group();
 
-    public void OnPlayBtnOnClick()
+    public void OnPlayButtonOnClick()
     {
         if (TrainDifficulty > HighestChosen)
             PanelLevel.Open();

@@ -3,7 +3,7 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 /// <summary>The menu over the court: the play button at first, the last game's score after each game.</summary>
 public sealed class StartMenu(
     Node card,
-    Node PlayBut,
+    Node PlayButton,
     Label score1,
     Label score2,
     Label best,
@@ -38,7 +38,7 @@ public sealed class StartMenu(
 
     public void Play()
     {
-        PlayBut.Active = false;
+        PlayButton.Active = false;
         Game.StartGame();
         MenuManager.StartGame();
         HideMenu();
@@ -73,7 +73,7 @@ public sealed class StartMenu(
         anim.When(() => anim.GetBool(HideParameter), HideClip, ShowClip)
             .When(() => !anim.GetBool(HideParameter), ShowClip, HideClip);
         anim.Play(ShowClip);
-        PlayBut.Active = true;
+        PlayButton.Active = true;
         ScorePanel.Active = false;
         ScoreShown.Active = false;
         score2.Text = "";

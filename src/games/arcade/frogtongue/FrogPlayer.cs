@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FrogTongue;
 /// The frog: it turns on the spot until the fire button sends its tongue straight out; the tongue grows to its full
 /// length, or until its tip touches something, and comes back, and only then may the button be pressed again.
 /// </summary>
-public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueShort, float tongueLong) : Component
+public sealed class FrogPlayer(PushButton clickButton, UiRect tongue, float tongueShort, float tongueLong) : Component
 {
     public float RotateSpeed { get; set; }
     public float TongueSpeed { get; set; }
@@ -13,7 +13,7 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
     public bool IsFire { get; private set; }
     public float TongueShort => tongueShort;
     public float TongueLong => tongueLong;
-    public PushButton ClickBtn => clickBtn;
+    public PushButton ClickButton => clickButton;
     public UiRect Tongue => tongue;
 
     /// <summary>The way the tongue goes out, in the pond's space.</summary>
@@ -22,12 +22,12 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
     /// <summary>The tip's first contact of a shot ends the way out.</summary>
     public void StartBack() => IsBack = true;
 
-    public void BtnClick()
+    public void ButtonClick()
     {
         if (!IsPlaying || IsFire)
             return;
         IsFire = true;
-        clickBtn.Interactable = false;
+        clickButton.Interactable = false;
         Audio.Play(FrogTongueArt.ShotClip);
     }
 
@@ -36,7 +36,7 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
         IsPlaying = true;
         IsBack = IsFire = false;
         tongue.Height = tongueShort;
-        clickBtn.Clicked += BtnClick;
+        clickButton.Clicked += ButtonClick;
     }
 
     protected override void OnUpdate()
@@ -65,6 +65,6 @@ public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueS
             return;
         tongue.Height = tongueShort;
         IsBack = IsFire = false;
-        clickBtn.Interactable = true;
+        clickButton.Interactable = true;
     }
 }

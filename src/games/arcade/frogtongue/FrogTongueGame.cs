@@ -68,7 +68,7 @@ public sealed partial class FrogTongueGame : Component
             title: "设置"
         );
         _panelDiff = GamePanels.Difficulty(PlayAtDifficulty, [.. Difficulties.Select(set => set.Name)]);
-        var start = GamePanels.Start(PlayBtnOnClick);
+        var start = GamePanels.Start(PlayButtonOnClick);
         _panelGame = GamePanels.Side(
             [_textGameScore, _textGameTime, _leftTopLevelGroup],
             GamePanels.SettingsButton(_panelSet.Open),
@@ -101,7 +101,7 @@ public sealed partial class FrogTongueGame : Component
     public IEnumerable<Obstacle> Obstacles =>
         _obsParent.Children.Select(child => child.Get<Obstacle>()).OfType<Obstacle>();
 
-    public void PlayBtnOnClick()
+    public void PlayButtonOnClick()
     {
         _panelStart.Active = false;
         if (_diff == ChosenByPlayer)

@@ -69,20 +69,20 @@ public sealed partial class GoKartGame : Component
         var isVr = GameFlow.IsVr;
         _panelSet = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic)],
-            resume: SetContinueBtnOnClick,
+            resume: SetContinueButtonOnClick,
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: true,
             title: "暂停"
         );
         _panelDiff = GamePanels.Difficulty(OnDifficultyChosen, [.. Range.Select(record => record.Difficulty)]);
-        _panelMain = GamePanels.Start(PlayBtnOnClick);
+        _panelMain = GamePanels.Start(PlayButtonOnClick);
         _panelGame = (
             isVr
                 ? GamePanels.Side([_textGameScore, _textGameTime, _leftTopLevelGroup])
                 : GamePanels.Side(
                     [_textGameScore, _textGameTime, _leftTopLevelGroup],
-                    GamePanels.PauseButton(SetBtnOnClick),
+                    GamePanels.PauseButton(SetButtonOnClick),
                     GamePanels.MenuButton(() => LoadScene(true))
                 )
         ).With(gameControls);
@@ -114,7 +114,7 @@ public sealed partial class GoKartGame : Component
 
     private int _diff;
 
-    public void PlayBtnOnClick()
+    public void PlayButtonOnClick()
     {
         if (_diff < ChosenByPlayer)
             StartGame(_diff);
@@ -124,7 +124,7 @@ public sealed partial class GoKartGame : Component
 
     public void OnDifficultyChosen(int diff) => StartGame(diff);
 
-    public void SetBtnOnClick()
+    public void SetButtonOnClick()
     {
         IsGame = false;
         SetSpeed(0);
@@ -132,7 +132,7 @@ public sealed partial class GoKartGame : Component
         _panelSet.Open();
     }
 
-    public void SetContinueBtnOnClick()
+    public void SetContinueButtonOnClick()
     {
         _audioSource.Resume();
         // Paused during the start, the race waits for the rest of it.

@@ -59,7 +59,7 @@ public sealed class KnifeShop(KnifeThrowShopParts parts, IReadOnlyList<KnifeLook
         var ownedCount = ShopItems.Count(cell => cell.KnifeUnlock);
         parts.UnlockKnifeCounterLabel.Text = ownedCount + "/" + ShopItems.Count;
         if (ownedCount == ShopItems.Count)
-            parts.UnlockNowBtn.Interactable = parts.UnlockRandomBtn.Interactable = false;
+            parts.UnlockNowButton.Interactable = parts.UnlockRandomButton.Interactable = false;
         var knife = knives[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, knives.Count - 1)];
         KnifeThrowState.SelectedKnifePrefab = knife;
         if (homeKnife is not null)
@@ -127,9 +127,9 @@ public sealed record KnifeThrowShopParts(
     Func<Node, ShopItem> MakeCell,
     Node ShopPageContent,
     Label UnlockKnifeCounterLabel,
-    PushButton UnlockNowBtn,
+    PushButton UnlockNowButton,
     Label UnlockNowLabel,
-    PushButton UnlockRandomBtn,
+    PushButton UnlockRandomButton,
     Label UnlockRandomLabel,
     Image SelectedKnifeImageUnlock,
     Image SelectedKnifeImageLock,

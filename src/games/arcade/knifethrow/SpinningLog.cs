@@ -35,19 +35,19 @@ public sealed class SpinningLog(
     public float StepStartedAt { get; private set; }
     public float StepStartAngle { get; private set; }
 
-    /// <summary>Places obj at an angle on the circle, clockwise from its right, and turns it by offset less the angle.</summary>
+    /// <summary>Places node at an angle on the circle, clockwise from its right, and turns it by offset less the angle.</summary>
     public static void SetPosInCircle(
         SpinningLog circle,
-        Node obj,
+        Node node,
         float angle,
         float spaceBetweenCircleAndObject,
-        float objAngelOffset
+        float nodeAngleOffset
     )
     {
         var distance = circle.Collider.Radius + spaceBetweenCircleAndObject;
         var radians = angle * Maths.ToRadians;
-        obj.LocalPosition = new(MathF.Cos(radians) * distance, -MathF.Sin(radians) * distance, 0);
-        obj.LocalAngles = new(0, 0, objAngelOffset - angle);
+        node.LocalPosition = new(MathF.Cos(radians) * distance, -MathF.Sin(radians) * distance, 0);
+        node.LocalAngles = new(0, 0, nodeAngleOffset - angle);
     }
 
     /// <summary>Creates the effect, places and plays it, and hands it back.</summary>

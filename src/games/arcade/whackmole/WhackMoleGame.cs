@@ -19,7 +19,7 @@ public sealed class WhackMoleGame : Component
     /// <summary>Extra points a tap on each map, the busier maps paying more.</summary>
     private static readonly int[] LevelBonus = [3, 4, 5, 7];
 
-    private readonly IReadOnlyList<Node> _mapObjList;
+    private readonly IReadOnlyList<Node> _mapNodeList;
     private readonly Dropdown _dropdownSkin;
     private readonly Dropdown _dropdownLevel;
     private readonly Dialog _panelChoose;
@@ -32,7 +32,7 @@ public sealed class WhackMoleGame : Component
 
     public WhackMoleGame(IReadOnlyList<Node> maps)
     {
-        _mapObjList = maps;
+        _mapNodeList = maps;
         var (skinRow, skin) = GamePanels.Choice("皮肤", WhackMoleArt.SkinNames, SkinKey);
         var (levelRow, level) = GamePanels.Choice("关卡", [.. maps.Select((_, index) => $"第{index + 1}关")], LevelKey);
         (_dropdownSkin, _dropdownLevel) = (skin, level);
@@ -44,7 +44,7 @@ public sealed class WhackMoleGame : Component
             title: "设置"
         );
         Round = new(
-            GamePanels.Start(OnPlayBtnOnClick, skinRow, levelRow),
+            GamePanels.Start(OnPlayButtonOnClick, skinRow, levelRow),
             GamePanels.Result(() => LoadScene(false), () => LoadScene(true)),
             new(HistoryKey),
             GamePanels.Side(
@@ -65,7 +65,7 @@ public sealed class WhackMoleGame : Component
     public float RandTimeRange { get; private set; }
     public float ClickWaitTime { get; private set; }
     public int Level => _dropdownLevel.Value;
-    public Node? ShownMap => _mapObjList.FirstOrDefault(map => map.Active);
+    public Node? ShownMap => _mapNodeList.FirstOrDefault(map => map.Active);
 
     /// <summary>The open and tapped pictures of the chosen skin.</summary>
     public (IReadOnlyList<Sprite> Open, IReadOnlyList<Sprite> Tapped) SkinLists()
@@ -74,7 +74,7 @@ public sealed class WhackMoleGame : Component
         return (WhackMoleArt.Open[skin], WhackMoleArt.Tapped[skin]);
     }
 
-    public void OnPlayBtnOnClick()
+    public void OnPlayButtonOnClick()
     {
         if (_diff > HighestChosenDifficulty)
             _panelChoose.Open();
@@ -156,9 +156,9 @@ public sealed class WhackMoleGame : Component
 
     private void OpenLevel()
     {
-        foreach (var map in _mapObjList)
+        foreach (var map in _mapNodeList)
             map.Active = false;
-        _mapObjList[Math.Clamp(Level, 0, _mapObjList.Count - 1)].Active = true;
+        _mapNodeList[Math.Clamp(Level, 0, _mapNodeList.Count - 1)].Active = true;
     }
 
     private void GameOver() => Round.End(Score);

@@ -17,27 +17,27 @@ public sealed class NormalLevelFiller(
     private const int NoCoinsBelow = 4;
     private const int MovingTurns = 60;
 
-    private TowerRing _platformObj = null!;
+    private TowerRing _platformNode = null!;
     private Vector3 _dir;
 
     public int GroupCount => spikeGroupCount;
 
-    public void Fill(TowerRing platformObj, List<Node> spawnPoints, Node[] wallPoints)
+    public void Fill(TowerRing platformNode, List<Node> spawnPoints, Node[] wallPoints)
     {
-        _platformObj = platformObj;
+        _platformNode = platformNode;
         var ball = obstacles.BallPosition();
         _dir = new(ball.X, 0, ball.Z);
         for (var group = 0; group < spikeGroupCount; group++)
             SpawnSpikes(spawnPoints);
-        var kind = Rng.Range(0, platformObj.CanLock ? 3 : 2);
+        var kind = Rng.Range(0, platformNode.CanLock ? 3 : 2);
         if (kind == 0 && movingSpikes && Rng.Range(0, 10) >= ExtraOdds)
-            SpawnMovingSpikes(platformObj.Node);
+            SpawnMovingSpikes(platformNode.Node);
         else if (kind == 1 && movingWall && Rng.Range(0, 10) >= ExtraOdds)
-            SpawnMovingWall(platformObj.Node);
+            SpawnMovingWall(platformNode.Node);
         else if (kind == 2 && wall && Rng.Range(0, 10) >= ExtraOdds)
             SpawnWall(wallPoints);
-        if (locked && platformObj.CanLock && Rng.Range(0, 10) >= LockOdds)
-            FillLock(platformObj, spawnPoints);
+        if (locked && platformNode.CanLock && Rng.Range(0, 10) >= LockOdds)
+            FillLock(platformNode, spawnPoints);
         SpawnCoins(spawnPoints);
     }
 
@@ -85,7 +85,7 @@ public sealed class NormalLevelFiller(
         (button.LocalPosition, button.LocalRotation) = (ObstacleTemplates.SpikePosition, Quaternion.Identity);
         points.Remove(point);
         button.Children[0].Get<CageButton>()!.Init(ring.OnButtonContact);
-        Place(obstacles.LockedObj, ring.LockPoint, Vector3.Zero, spawned: true);
+        Place(obstacles.LockedNode, ring.LockPoint, Vector3.Zero, spawned: true);
         ring.Locked = true;
     }
 
@@ -97,7 +97,7 @@ public sealed class NormalLevelFiller(
         for (var placed = 0; placed < count && placed < points.Count; placed++)
         {
             var point = points[Rng.Range(0, points.Count)];
-            Place(obstacles.CoinObj, point, ObstacleTemplates.CoinsPos, spawned: false);
+            Place(obstacles.CoinNode, point, ObstacleTemplates.CoinsPos, spawned: false);
             points.Remove(point);
         }
     }
@@ -107,7 +107,7 @@ public sealed class NormalLevelFiller(
         var moving = Node.Build(template).Under(ring);
         moving.Position = Vector3.Zero;
         moving.Rotation = Quaternion.Euler(0, Rng.Range(-MovingTurns, MovingTurns), 0);
-        _platformObj.Spawned.Add(moving);
+        _platformNode.Spawned.Add(moving);
         return moving;
     }
 
@@ -116,7 +116,7 @@ public sealed class NormalLevelFiller(
         var made = Node.Build(template).Under(parent);
         (made.LocalPosition, made.LocalRotation, made.LocalScale) = (at, Quaternion.Identity, Vector3.One);
         if (spawned)
-            _platformObj.Spawned.Add(made);
+            _platformNode.Spawned.Add(made);
         return made;
     }
 

@@ -7,8 +7,8 @@ public sealed record ObstacleTemplates(
     Func<Node> Wall,
     Func<Node> RotateWall,
     Func<Node> ButtonTemplate,
-    Func<Node> LockedObj,
-    Func<Node> CoinObj,
+    Func<Node> LockedNode,
+    Func<Node> CoinNode,
     Func<Vector3> BallPosition,
     Func<Material> WallMaterial
 )

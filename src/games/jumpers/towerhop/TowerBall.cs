@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The ball: it hops on solid parts, breaks glass, presses buttons, and dies on spikes unless still blinking.</summary>
-public sealed class TowerBall(TowerHopGame game, Node? aniTransform, Curve growAnimation, Node bodyObj) : Component
+public sealed class TowerBall(TowerHopGame game, Node? aniTransform, Curve growAnimation, Node bodyNode) : Component
 {
     public const float JumpForce = 5;
     public const float BallRadius = 0.16f;
@@ -142,15 +142,15 @@ public sealed class TowerBall(TowerHopGame game, Node? aniTransform, Curve growA
         {
             _bodyTimer -= BlinkRate * Time.DeltaTime;
             if (_bodyTimer <= 0)
-                (bodyObj.Active, _subColour) = (false, false);
+                (bodyNode.Active, _subColour) = (false, false);
         }
         else
         {
             _bodyTimer += BlinkRate * Time.DeltaTime;
             if (_bodyTimer >= 1)
-                (bodyObj.Active, _subColour) = (true, true);
+                (bodyNode.Active, _subColour) = (true, true);
         }
         if (_ssTimer > BlinkSeconds)
-            (bodyObj.Active, _ssTimer, IsInvincible) = (true, 0, false);
+            (bodyNode.Active, _ssTimer, IsInvincible) = (true, 0, false);
     }
 }

@@ -44,7 +44,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
         Func<int, Node> Balls,
         Func<Node>[] RingTemplates,
         Func<Node> RewardRing,
-        Func<Node> BottomObj,
+        Func<Node> BottomNode,
         Func<Node> PartialWin,
         int Tier,
         IReadOnlyList<LevelRule> LevelMessage,
@@ -176,7 +176,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
     {
         AddScore(2);
         if (Effect(PerfectRing, Vector3.Zero) is { } ring)
-            Run(HideObj(ring));
+            Run(HideNode(ring));
         _perfectNum++;
         if (_perfectNum >= PerfectsToTurn)
         {
@@ -307,7 +307,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
         return null;
     }
 
-    public IEnumerable<Wait> HideObj(Node effect)
+    public IEnumerable<Wait> HideNode(Node effect)
     {
         yield return Wait.Seconds(EffectSeconds);
         Hide(effect);
@@ -352,7 +352,7 @@ public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
 
     private void SpawnBottom(bool isReward)
     {
-        var bottom = Node.Build(setup.BottomObj).Under(setup.RotateTransform);
+        var bottom = Node.Build(setup.BottomNode).Under(setup.RotateTransform);
         (bottom.LocalPosition, bottom.LocalRotation) = (BottomAt, Quaternion.Identity);
         LastPlatform = bottom.Get<CagePlatform>()!;
         LastPlatform.Attach(this, isReward);

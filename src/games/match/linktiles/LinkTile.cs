@@ -3,7 +3,7 @@ namespace Lumora.Games.Match.LinkTiles;
 /// <summary>One cell of the board: a tile in play, or an empty cell at scale 0 that keeps its place in the grid.</summary>
 public sealed class LinkTile(
     LinkTilesGameManager manager,
-    Image imgSprite,
+    Image imageSprite,
     Node mask,
     Animator? animation,
     LinkTilesVariant variant
@@ -26,15 +26,15 @@ public sealed class LinkTile(
     /// <summary>True for a tile in play, false for an empty cell.</summary>
     public bool Type { get; set; } = true;
 
-    public Image Picture => imgSprite;
+    public Image Picture => imageSprite;
     public bool IsMaskShown => mask.LocalScale.X > 0;
 
     public void Init(int idTex, Sprite sprite)
     {
         IdTex = idTex;
-        imgSprite.Sprite = sprite;
+        imageSprite.Sprite = sprite;
         if (!variant.UsesBundle)
-            imgSprite.Color = Rng.Range(0, 2) == 0 ? variant.Glasses.FirstTint : variant.Glasses.SecondTint;
+            imageSprite.Color = Rng.Range(0, 2) == 0 ? variant.Glasses.FirstTint : variant.Glasses.SecondTint;
     }
 
     /// <summary>1 shows the highlight frame, 0 hides it.</summary>

@@ -13,8 +13,8 @@ public class ArcheryArrowHelper(Func<Node> arrow) : Component, IArcheryDamage
     protected virtual bool Twice => false;
 
     public Func<Node> ArrowTemplate => arrow;
-    public Node? Obj { get; private set; }
-    public Node? Obj2 { get; private set; }
+    public Node? Arrow { get; private set; }
+    public Node? SecondArrow { get; private set; }
 
     protected override void OnUpdate()
     {
@@ -28,16 +28,16 @@ public class ArcheryArrowHelper(Func<Node> arrow) : Component, IArcheryDamage
             return;
         area.Enabled = false;
         Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
-        Obj = Make(0);
+        Arrow = Make(0);
         if (Twice)
-            Obj2 = Make(180);
+            SecondArrow = Make(180);
         Run(WaitAndFire(FireDelay));
     }
 
     public IEnumerable<Wait> WaitAndFire(float time)
     {
         yield return Wait.Seconds(time);
-        foreach (var shot in (ReadOnlySpan<Node?>)[Obj, Obj2])
+        foreach (var shot in (ReadOnlySpan<Node?>)[Arrow, SecondArrow])
             shot?.Get<ArcheryArrow>()?.Fire(FireForce);
         Node.Destroy();
     }

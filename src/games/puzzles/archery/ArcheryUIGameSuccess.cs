@@ -5,14 +5,14 @@ public sealed class ArcheryUIGameSuccess(
     Label scoreLabel,
     Label bestLabel,
     Node perfectStar,
-    Node nextBtn,
+    Node nextButton,
     ArcheryGameManager game
 ) : Component
 {
     private const float StarDelay = 1;
 
     public Node Star => perfectStar;
-    public Node Next => nextBtn;
+    public Node Next => nextButton;
 
     protected override void OnStart()
     {
@@ -21,6 +21,6 @@ public sealed class ArcheryUIGameSuccess(
         perfectStar.Active = false;
         if (game.IsPerfect)
             After(StarDelay, () => perfectStar.Active = true);
-        nextBtn.Active = ArcheryProgress.TotalLevel >= game.LevelNumber + 1;
+        nextButton.Active = ArcheryProgress.TotalLevel >= game.LevelNumber + 1;
     }
 }

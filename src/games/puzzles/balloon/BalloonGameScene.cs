@@ -16,17 +16,17 @@ internal static class BalloonGameScene
             "过关啦！",
             GamePanels.Piko(Mascot.Cheering),
             Ui.Row(
-                Ui.Button("重玩", buttons.BtnRestart, Icons.Restart, Theme.Blue),
+                Ui.Button("重玩", buttons.ButtonRestart, Icons.Restart, Theme.Blue),
                 Ui.Button("下一关", buttons.Continue, Icons.Play, Theme.Orange).Named("Continue")
             ),
-            Ui.Button("选关", buttons.BtnExit, Icons.Menu, Theme.Violet).Named("Exit")
+            Ui.Button("选关", buttons.ButtonExit, Icons.Menu, Theme.Violet).Named("Exit")
         );
         var lose = GamePanels.Popup(
             "箱子掉下去了",
             GamePanels.Piko(Mascot.Sad),
             Ui.Row(
-                Ui.Button("再试一次", buttons.BtnRestart, Icons.Restart, Theme.Orange).Named("Retry"),
-                Ui.Button("选关", buttons.BtnExit, Icons.Menu, Theme.Violet)
+                Ui.Button("再试一次", buttons.ButtonRestart, Icons.Restart, Theme.Orange).Named("Retry"),
+                Ui.Button("选关", buttons.ButtonExit, Icons.Menu, Theme.Violet)
             )
         );
         BalloonLiftGameControl? game = null;
@@ -40,12 +40,12 @@ internal static class BalloonGameScene
             )
         );
 
-        var music = GamePanels.SoundToggle(false, buttons.BtnMusic, "静音", Icons.SoundOn);
+        var music = GamePanels.SoundToggle(false, buttons.ButtonMusic, "静音", Icons.SoundOn);
         GamePanels.Canvas(
             Ui.Row(
                     Ui.Box(Color.White.WithAlpha(0.9f)).Sized(320, 100).With(caption.Anchored(Anchor.Center)),
-                    Ui.IconButton(Icons.Restart, buttons.BtnRestart, Theme.Orange).Named("Restart"),
-                    Ui.IconButton(Icons.Menu, buttons.BtnExit, Theme.Violet).Named("Menu")
+                    Ui.IconButton(Icons.Restart, buttons.ButtonRestart, Theme.Orange).Named("Restart"),
+                    Ui.IconButton(Icons.Menu, buttons.ButtonExit, Theme.Violet).Named("Menu")
                 )
                 .Anchored(Anchor.TopLeft, 48, -40),
             music.Anchored(Anchor.BottomLeft, 48, 48)

@@ -3,12 +3,12 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// <summary>The play scene's buttons and its level caption.</summary>
 public sealed class BalloonLiftButtonManager(Label levelText) : Component
 {
-    public void BtnRestart() => UtilityTool.SceneUtility.LoadLocalScene();
+    public void ButtonRestart() => UtilityTool.SceneUtility.LoadLocalScene();
 
-    public void BtnExit() => Scenes.Load(BalloonLift.MenuScene);
+    public void ButtonExit() => Scenes.Load(BalloonLift.MenuScene);
 
     /// <summary>This switch mutes while it is on.</summary>
-    public void BtnMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+    public void ButtonMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
     public void Continue()
     {

@@ -10,13 +10,13 @@ public sealed class BalloonLiftMainMenuUI : Component
     {
         if (!Prefs.Has(BalloonLiftGameControl.UnlockKey))
             Prefs.SetInt(BalloonLiftGameControl.UnlockKey, FirstOpen);
-        Levels = LevelGrid.Create(ButtonCount, BalloonLiftUnlockLevel.IsOpen, BtnLevels, columns: 7);
+        Levels = LevelGrid.Create(ButtonCount, BalloonLiftUnlockLevel.IsOpen, ButtonLevels, columns: 7);
     }
 
     public LevelGrid Levels { get; }
 
     /// <summary>A level button: its number is the level, counted from 1.</summary>
-    public static void BtnLevels(int number)
+    public static void ButtonLevels(int number)
     {
         if (!BalloonLiftUnlockLevel.IsOpen(number))
             return;

@@ -49,7 +49,7 @@ public sealed class TossFan : Component
 
     protected override void OnPhysicsStep()
     {
-        if (TossObjectThrow.Of(Node)?.BallObj is not { IsAlive: true } ball)
+        if (TossObjectThrow.Of(Node)?.Ball is not { IsAlive: true } ball)
             return;
         Ball = ball.Require<Body3D>();
         var at = Ball.Position;

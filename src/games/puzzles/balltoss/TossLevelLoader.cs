@@ -3,14 +3,14 @@ namespace Lumora.Games.Puzzles.BallToss;
 /// <summary>A level button of the list, named by its level from 1; it takes presses only once that level is open.</summary>
 public sealed class TossLevelLoader(TossGameController game, TossScrollViewController list) : Component
 {
-    private PushButton _btn = null!;
+    private PushButton _button = null!;
     private Node _lock = null!;
 
     public int IntLevelValue { get; private set; }
 
-    public void OnLevelBtnClick()
+    public void OnLevelButtonClick()
     {
-        if (!_btn.Interactable)
+        if (!_button.Interactable)
             return;
         game.Progress.CurrentLevel = IntLevelValue;
         game.Run(game.SetUpGame(0));
@@ -20,16 +20,16 @@ public sealed class TossLevelLoader(TossGameController game, TossScrollViewContr
     protected override void OnAttached()
     {
         IntLevelValue = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture) - 1;
-        _btn = Ui.Button(Node.Name, OnLevelBtnClick, null, Theme.Blue).Stretched();
+        _button = Ui.Button(Node.Name, OnLevelButtonClick, null, Theme.Blue).Stretched();
         _lock = Ui.Icon(Icons.Lock, 56, Theme.SoftInk).Anchored(Anchor.TopRight, -12, -12).Node;
-        Node.Sized(200, 150).With(_btn, _lock);
+        Node.Sized(200, 150).With(_button, _lock);
     }
 
     protected override void OnUpdate()
     {
         var open = Prefs.GetInt(TossGameController.LevelNosKey) >= IntLevelValue;
-        if (_btn.Interactable != open)
-            _btn.Interactable = open;
+        if (_button.Interactable != open)
+            _button.Interactable = open;
         if (_lock.Active == open)
             _lock.Active = !open;
     }

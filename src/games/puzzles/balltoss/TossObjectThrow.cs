@@ -23,7 +23,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress
     public float TrajectoryDist { get; private set; }
     public float Speed { get; private set; } = 1;
     public float VelocityFactor { get; private set; } = 1.2f;
-    public Node? BallObj { get; private set; }
+    public Node? Ball { get; private set; }
     public bool IsShowTrajectory { get; private set; }
     public bool IsMouseUp { get; private set; }
     public Node? ShadowBall { get; private set; }
@@ -50,7 +50,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress
             (GetWorldPosition(PointerDownPosition.XY) - GetWorldPosition(Input.PointerPosition)).XY
             * VelocityFactor
             * distance;
-        var start = BallObj is { } ball ? ball.Position.XY : Vector2.Zero;
+        var start = Ball is { } ball ? ball.Position.XY : Vector2.Zero;
         _preview[0] = start.WithZ(0);
         for (var i = 1; i < PreviewPoints; i++)
         {
@@ -66,8 +66,8 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress
     /// <summary>Takes the ball away, as when another level is shown.</summary>
     public void DropBall()
     {
-        BallObj?.Destroy();
-        BallObj = null;
+        Ball?.Destroy();
+        Ball = null;
         IsMouseUp = false;
     }
 
@@ -119,7 +119,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress
             && Vector3.DistanceSquared(world, GetWorldPosition(PointerDownPosition.XY)) >= 1e-10f
         )
         {
-            if (BallObj is { } ball)
+            if (Ball is { } ball)
             {
                 TrailLine.Node.Active = true;
                 var angle = AngleInRad(ball.Position, world);
@@ -135,7 +135,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress
         if (!IsMouseUp)
             return;
         IsMouseUp = false;
-        if (BallObj is not { IsAlive: true } ball)
+        if (Ball is not { IsAlive: true } ball)
             return;
         var body = ball.Require<Body3D>();
         body.GravityScale = 1;
@@ -151,7 +151,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area, TossProgress
             return;
         progress.CurrentGameState = TossGameState.PlayState;
         var at = GetWorldPosition(pointer);
-        BallObj = Node.Build(() => MakeBall(at));
+        Ball = Node.Build(() => MakeBall(at));
         PointerDownPosition = pointer.WithZ(0);
         IsShowTrajectory = true;
         TrajectoryDist = 0;

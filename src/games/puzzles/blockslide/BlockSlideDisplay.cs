@@ -9,7 +9,7 @@ public sealed record BlockSlideDisplay
     /// <summary>Switched on once the stored best has been passed; its child "Light" shines behind it.</summary>
     public required Node UIBestTrophy { get; init; }
     public required Node UIWarningArea { get; init; }
-    public required BlockSlideMagnetButton UIMagneticItemBtn { get; init; }
+    public required BlockSlideMagnetButton UIMagneticItemButton { get; init; }
     public required Node UIMagnetic { get; init; }
     public required Node UIMagneticGet { get; init; }
     public required SpriteRenderer UIMagneticExplain { get; init; }

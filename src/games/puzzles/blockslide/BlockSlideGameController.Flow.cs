@@ -37,7 +37,7 @@ public sealed partial class BlockSlideGameController
         FakeBlock?.Destroy();
         FakeBlock = null;
         display.MoveGuide.Active = false;
-        var button = display.UIMagneticItemBtn;
+        var button = display.UIMagneticItemButton;
         button.On.KillTweens();
         button.On.Alpha = 0;
         button.ItemCounter.Text = "0";

@@ -222,7 +222,7 @@ public sealed partial class BlockSlideGameController
             warned |= Grid.IsOccupied(x, BlockSlideBoard.WarningRow);
         display.UIWarningArea.Active = warned;
         if (warned && Magnet.Total >= 1)
-            display.UIMagneticItemBtn.Play(BlockSlideMagnetButton.Pulse);
+            display.UIMagneticItemButton.Play(BlockSlideMagnetButton.Pulse);
         yield return Wait.Frame;
     }
 

@@ -16,7 +16,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
     public bool Combo30GetItem { get; private set; } = true;
 
     private BlockSlideDisplay Display => game.Display;
-    private Vector3 ButtonPoint => Display.UIMagneticItemBtn.Node.Position;
+    private Vector3 ButtonPoint => Display.UIMagneticItemButton.Node.Position;
     private BlockSlideSoundManager Sound => game.Sound;
 
     /// <summary>The button. Taken only while the board waits for a move, so that a finished game stays finished.</summary>
@@ -24,7 +24,7 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
     {
         if (game.CurrentState != BlockSlideState.Play)
             return;
-        var button = Display.UIMagneticItemBtn;
+        var button = Display.UIMagneticItemButton;
         if (Total <= 0)
         {
             Sound.Play(BlockSlideSounds.Refused);
@@ -66,19 +66,19 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
         yield return Wait.Seconds(1.2f);
         gift.TweenScale(0, 0.5f);
         if (Total == 0)
-            Display.UIMagneticItemBtn.On.TweenAlpha(1, 0.5f);
+            Display.UIMagneticItemButton.On.TweenAlpha(1, 0.5f);
         Total += count;
         yield return Wait.Seconds(0.2f);
         Sound.Play(BlockSlideSounds.MagnetStored);
         yield return Wait.Seconds(0.3f);
         gift.Active = false;
-        Display.UIMagneticItemBtn.ItemCounter.Text = $"{Total}";
+        Display.UIMagneticItemButton.ItemCounter.Text = $"{Total}";
     }
 
     public IEnumerable<Wait> Pull()
     {
         game.CurrentState = BlockSlideState.Waiting;
-        var button = Display.UIMagneticItemBtn;
+        var button = Display.UIMagneticItemButton;
         Total--;
         button.ItemCounter.Text = $"{Total}";
         if (Total == 0)

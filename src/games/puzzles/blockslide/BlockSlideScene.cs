@@ -28,7 +28,7 @@ internal static class BlockSlideScene
         var sound = scene.Add(new BlockSlideSoundManager());
         var level = scene.Add(new BlockSlideLeveling(rows));
         var game = scene.Add(new BlockSlideGameController(level, display, Fall, sound));
-        display.UIMagneticItemBtn.Pressed += game.Magnet.Press;
+        display.UIMagneticItemButton.Pressed += game.Magnet.Press;
         var over = GameOverPanel.Create();
         var screens = scene.Add(new BlockSlideScreenManager(game, over, GameStartPanel.Create()));
 
@@ -99,7 +99,7 @@ internal static class BlockSlideScene
             UIBestScore = best,
             UIBestTrophy = trophy,
             UIWarningArea = warning,
-            UIMagneticItemBtn = magnetButton,
+            UIMagneticItemButton = magnetButton,
             UIMagnetic = magnet,
             UIMagneticGet = gift,
             UIMagneticExplain = explain,

@@ -82,7 +82,7 @@ public sealed class BlockSlideScreenManager : Component
     }
 
     /// <summary>The game-over panel's continue; its own reload ends the scene before the step below can run.</summary>
-    public void BtnHome()
+    public void ButtonHome()
     {
         Sound.Play(BlockSlideSounds.Leave);
         After(HomeDelay, CloseScreen);
@@ -108,7 +108,7 @@ public sealed class BlockSlideScreenManager : Component
 
     protected override void OnStart()
     {
-        Results.OnContinueGame += BtnHome;
+        Results.OnContinueGame += ButtonHome;
         ShellMainBase.OnStartGame += Restart;
         ShellMainBase.Node.Active = true;
     }

@@ -25,9 +25,9 @@ public sealed class SingleStrokePlayerData
 
     public void SaveData()
     {
-        var record = new PlayerDataObj(TotalLevelCrossed, LevelUnlocked, NumberOfHints);
+        var record = new PlayerDataRecord(TotalLevelCrossed, LevelUnlocked, NumberOfHints);
         var temporary = SavePath + ".new";
-        File.WriteAllText(temporary, JsonSerializer.Serialize(record, SingleStrokeJson.Default.PlayerDataObj));
+        File.WriteAllText(temporary, JsonSerializer.Serialize(record, SingleStrokeJson.Default.PlayerDataRecord));
         File.Move(temporary, SavePath, overwrite: true);
     }
 
@@ -74,7 +74,7 @@ public sealed class SingleStrokePlayerData
         try
         {
             var saved =
-                JsonSerializer.Deserialize(File.ReadAllText(SavePath), SingleStrokeJson.Default.PlayerDataObj)
+                JsonSerializer.Deserialize(File.ReadAllText(SavePath), SingleStrokeJson.Default.PlayerDataRecord)
                 ?? throw new JsonException();
             var (crossed, unlocked, hints) = (saved.LevelCross, saved.CurrentLevel, saved.TotalHints);
             if (unlocked.Count <= OldEditionPackages)
@@ -101,7 +101,7 @@ public sealed class SingleStrokePlayerData
     }
 
     /// <summary>The record kept in the save file.</summary>
-    public sealed record PlayerDataObj(
+    public sealed record PlayerDataRecord(
         [property: JsonPropertyName("levelcross")] Dictionary<int, string> LevelCross,
         [property: JsonPropertyName("currentLevel")] Dictionary<int, int> CurrentLevel,
         [property: JsonPropertyName("totalhints")] int TotalHints

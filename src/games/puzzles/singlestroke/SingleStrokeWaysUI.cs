@@ -44,12 +44,12 @@ public sealed class SingleStrokeWaysUI(
     }
 
     /// <summary>Offers this edge's dot other than the given one as a target; never the start of a one-way edge.</summary>
-    public void ChildCount(Node obj, List<Node> targets)
+    public void ChildCount(Node node, List<Node> targets)
     {
         if (IsConnected)
             return;
         foreach (var (dot, index) in new[] { (Dot1, 0), (Dot2, 1) })
-            if (dot != obj && StartingToEnd(index))
+            if (dot != node && StartingToEnd(index))
                 targets.Add(dot);
     }
 

@@ -26,20 +26,20 @@ public static class BathLevelBuilder
                 .Add(new BoxCollider2D(BathField.WallThickness, 4 * BathField.ViewHalfHeight));
         foreach (var shelf in level.Shelves)
             Shelf(root, shelf);
-        stage.LoadedObj.Add(Tub(root, level, stage, canvas.Sound));
-        stage.LoadedObj.Add(Duck(root, level, stage, canvas));
+        stage.LoadedObjects.Add(Tub(root, level, stage, canvas.Sound));
+        stage.LoadedObjects.Add(Duck(root, level, stage, canvas));
         foreach (var fan in level.Fans)
-            stage.LoadedObj.Add(Fan(root, fan));
+            stage.LoadedObjects.Add(Fan(root, fan));
         foreach (var belt in level.Belts)
-            stage.LoadedObj.Add(Belt(root, belt));
+            stage.LoadedObjects.Add(Belt(root, belt));
         foreach (var (pair, index) in level.Portals.Select((pair, index) => (pair, index)))
-            stage.LoadedObj.AddRange(Portals(root, pair, index, canvas.Sound));
+            stage.LoadedObjects.AddRange(Portals(root, pair, index, canvas.Sound));
         foreach (var board in level.Teeterboards)
-            stage.LoadedObj.Add(Teeterboard(root, board));
+            stage.LoadedObjects.Add(Teeterboard(root, board));
         foreach (var hint in level.Hints)
-            stage.LoadedObj.Add(Hint(root, hint));
+            stage.LoadedObjects.Add(Hint(root, hint));
         foreach (var pool in level.Pools)
-            stage.LoadedObj.Add(Pool(root, pool));
+            stage.LoadedObjects.Add(Pool(root, pool));
 
         // Out of sight below the end line the water comes to rest, rather than falling ever faster for good.
         root.AddChild("Drain").At(0, BathField.DrainY).Add(new BoxCollider2D(2 * BathField.HalfWidth + 2, 1));
@@ -224,7 +224,7 @@ public static class BathLevelBuilder
                     SortingOrder = 2,
                 }
             );
-        return sign.Add(new WaterBathHintObj().Sized(width, 0.9f));
+        return sign.Add(new WaterBathHint().Sized(width, 0.9f));
     }
 
     private static WaterBathPrimitives Pool(Node root, BathBlock block)

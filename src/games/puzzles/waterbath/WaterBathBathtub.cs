@@ -40,7 +40,7 @@ public sealed class WaterBathBathtub(WaterBathLevelStage stage, WaterBathSound2D
         if (_splashes.Find(static splash => !splash.IsPlaying) is { } done)
             return done;
         var made = Node.Build(WaterBathTemplates.Splash);
-        made.SetParent(stage.GameObjParent, keepWorldPose: false);
+        made.SetParent(stage.LevelObjectParent, keepWorldPose: false);
         var emitter = made.Require<ParticleEmitter>();
         emitter.DestroysWhenDone = false;
         _splashes.Add(emitter);

@@ -40,7 +40,7 @@ public abstract class WaterBathPrimitives : Component
     protected override void OnCreate()
     {
         Shadow = Node.Find("Shadow");
-        if (Node.Get<WaterBathEditObjData>() is { } data)
+        if (Node.Get<WaterBathEditObjectData>() is { } data)
             OriginalScale = data.DefaultScale;
         PhysicsBody = Node.Get<Body2D>();
         OriginalPos = Node.LocalPosition;
@@ -134,7 +134,7 @@ public abstract class WaterBathPrimitives : Component
             return;
         var width = MathF.Max(w + x, MinScale);
         var d = width - w;
-        var symmetrical = Node.Get<WaterBathEditObjData>()?.SizeTransform == WaterBathSizeTransform.Symmetrical;
+        var symmetrical = Node.Get<WaterBathEditObjectData>()?.SizeTransform == WaterBathSizeTransform.Symmetrical;
         OriginalScale = new(width, symmetrical ? width : OriginalScale.Y, OriginalScale.Z);
         var shift = new Vector2(GetXGrowX(), GetXGrowY()) * (side * d / 2);
         OriginalPos = new(OriginalPos.X + shift.X, OriginalPos.Y + shift.Y, OriginalPos.Z);

@@ -105,16 +105,16 @@ public sealed class WaterBathUiCanvas : Component
     }
 
     /// <summary>A level button: starts that level at once, without a reload.</summary>
-    public void LoadLevelTemplate(Node obj)
+    public void LoadLevelTemplate(Node node)
     {
-        LevelNumber = int.Parse(obj.Name);
-        foreach (var levelTemplate in LevelTemplates.Where(levelTemplate => levelTemplate.Name == "Level" + obj.Name))
+        LevelNumber = int.Parse(node.Name);
+        foreach (var levelTemplate in LevelTemplates.Where(levelTemplate => levelTemplate.Name == "Level" + node.Name))
         {
             Level = levelTemplate;
             levelTemplate.Instantiate(this, Drops);
             LevelPanel.Active = ChapterPanel.Active = false;
             GamePanel.Active = true;
-            TextLevel.Text = "第" + obj.Name + "关";
+            TextLevel.Text = "第" + node.Name + "关";
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
     public bool LowSettings { get; private set; }
     public int CurrentLevel => _lastLevel + 1;
     public int LastLevel => _lastLevel;
-    public float FillAmount => screens.FilledScoreImg.Fill;
+    public float FillAmount => screens.FilledScoreImage.Fill;
     private Vector3 _cachedDefaultPlayerPosition;
 
     public int Point
@@ -92,7 +92,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         Time.FrameRate = FrameRate;
         Mix.BlendTo(muffled: true, 1);
         Lighting.Current.Ambient = Color.White;
-        screens.FilledScoreImg.Fill = 0;
+        screens.FilledScoreImage.Fill = 0;
         screens.HideLevelTexts(at: true);
         _cachedDefaultPlayerPosition = player.LocalPosition;
     }
@@ -152,7 +152,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         if (BoxTunnelKeys.SoundOn)
             screens.SfxSource.PlayOnce(PointSound);
         _pointByLevel++;
-        screens.FilledScoreImg.Fill = _nextScoreByLevel == 0 ? 0 : _pointByLevel * 100 / _nextScoreByLevel / 100f;
+        screens.FilledScoreImage.Fill = _nextScoreByLevel == 0 ? 0 : _pointByLevel * 100 / _nextScoreByLevel / 100f;
         Flash.Play("middle", Color.Black);
         if (_lastLevel != Levels.Count - 1 && _point > Levels[_lastLevel].PointsNeeded)
         {
@@ -251,7 +251,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         Mix.BlendTo(muffled: true, 1);
         _ = new BoxTunnelGlobalEvents.OnFailGame();
         Shaker.Do(FailShake);
-        screens.FilledScoreImg.Fill = 0;
+        screens.FilledScoreImage.Fill = 0;
         (_lastLevel, _point, _pointByLevel, CurrentCompleteLevel) = (0, 0, 0, 0);
         player.LocalPosition = _cachedDefaultPlayerPosition;
     }

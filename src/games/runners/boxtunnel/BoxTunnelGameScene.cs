@@ -69,7 +69,7 @@ internal static class BoxTunnelGameScene
             playerMat,
             new Material { Color = BoxTunnelArt.Palettes[0].ItemColor },
             screens.LevelText,
-            screens.FilledScoreImg,
+            screens.FilledScoreImage,
             screens.FillBack,
             BoxTunnelArt.WallTextures
         );

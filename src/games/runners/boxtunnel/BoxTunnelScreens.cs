@@ -24,7 +24,7 @@ public sealed class BoxTunnelScreens
         ProgressiveScoreText = Outlined(Ui.Label("000000", Theme.TitleText, Color.White).Named("ProgresiveScore"), 5);
         ScorePop = Outlined(Ui.Label("", Theme.LargeText, Theme.Gold).Named("ScorePop"), 4);
         ScoreText = Outlined(Ui.Label("0", Theme.TitleText, Color.White).Named("Score"), 5);
-        FilledScoreImg = new Image(Shapes.RoundedBox(20))
+        FilledScoreImage = new Image(Shapes.RoundedBox(20))
         {
             FillDirection = FillDirection.Right,
             Fill = 0,
@@ -72,9 +72,9 @@ public sealed class BoxTunnelScreens
     {
         var fill = new Node("Fill").Sized(FillWidth, 40);
         fill.AddChild("Back").Stretched().Add(FillBack);
-        fill.AddChild("Front").Stretched().Add(FilledScoreImg);
+        fill.AddChild("Front").Stretched().Add(FilledScoreImage);
         var firstStyle = BoxTunnelArt.Palettes[0];
-        FilledScoreImg.Node.Add(
+        FilledScoreImage.Node.Add(
             new BoxTunnelTextGradient
             {
                 StartColor = Color32.From(firstStyle.FillImageColor),
@@ -199,7 +199,7 @@ public sealed class BoxTunnelScreens
     public Label QualityText { get; }
     public Label AudioEnableText { get; }
     public Slider VolumeSlider { get; }
-    public Image FilledScoreImg { get; }
+    public Image FilledScoreImage { get; }
     public Image FillBack { get; }
     public Image Flash { get; }
     public Node ScoreUI { get; }

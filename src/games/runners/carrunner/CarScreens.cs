@@ -43,16 +43,16 @@ public sealed class CarScreens : Component, IShopScreenExtras
             .Padded(Theme.Gap, 12)
             .Node;
         VelocityBoard.Add(new RoundedBox(Color.White.WithAlpha(0.9f)) { Shadow = 12 });
-        LeftBtn = DriveButtonOf(Icons.ArrowLeft, "Left", playerController.TurnLeftButton, Theme.Blue);
-        RightBtn = DriveButtonOf(Icons.ArrowRight, "Right", playerController.TurnRightButton, Theme.Blue);
-        SpeedBtn = DriveButtonOf(Icons.FastForward, "Speed", playerController.TurnSpeedButton, Theme.Orange);
+        LeftButton = DriveButtonOf(Icons.ArrowLeft, "Left", playerController.TurnLeftButton, Theme.Blue);
+        RightButton = DriveButtonOf(Icons.ArrowRight, "Right", playerController.TurnRightButton, Theme.Blue);
+        SpeedButton = DriveButtonOf(Icons.FastForward, "Speed", playerController.TurnSpeedButton, Theme.Orange);
         Ui.Canvas(
             "Driving",
             DrivingOrder,
             VelocityBoard.Anchored(Anchor.TopLeft, 48, -200),
-            LeftBtn.Anchored(Anchor.BottomLeft, 60, 80),
-            SpeedBtn.Anchored(Anchor.BottomRight, -60, 320),
-            RightBtn.Anchored(Anchor.BottomRight, -60, 80)
+            LeftButton.Anchored(Anchor.BottomLeft, 60, 80),
+            SpeedButton.Anchored(Anchor.BottomRight, -60, 320),
+            RightButton.Anchored(Anchor.BottomRight, -60, 80)
         );
     }
 
@@ -61,9 +61,9 @@ public sealed class CarScreens : Component, IShopScreenExtras
     public Node SwipeUp { get; }
     public Node VelocityBoard { get; }
     public Node VelocityNote { get; }
-    public Node SpeedBtn { get; }
-    public Node LeftBtn { get; }
-    public Node RightBtn { get; }
+    public Node SpeedButton { get; }
+    public Node LeftButton { get; }
+    public Node RightButton { get; }
     public float MaxSpeed { get; private set; }
     public string VelocityText => _velocityText.Text;
 
@@ -95,7 +95,7 @@ public sealed class CarScreens : Component, IShopScreenExtras
 
     public void ShowGameOver()
     {
-        SpeedBtn.Active = LeftBtn.Active = RightBtn.Active = false;
+        SpeedButton.Active = LeftButton.Active = RightButton.Active = false;
         _velocityText.Text = ((int)MaxSpeed).ToString(CultureInfo.InvariantCulture);
         VelocityNote.Active = true;
     }
@@ -122,7 +122,7 @@ public sealed class CarScreens : Component, IShopScreenExtras
     }
 
     private void SetDriving(bool shown) =>
-        SpeedBtn.Active = LeftBtn.Active = RightBtn.Active = VelocityBoard.Active = shown;
+        SpeedButton.Active = LeftButton.Active = RightButton.Active = VelocityBoard.Active = shown;
 
     private static Node Hint(string text, Sprite icon, string button, Action next, string name)
     {

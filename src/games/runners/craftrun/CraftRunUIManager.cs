@@ -37,10 +37,10 @@ public sealed class CraftRunUIManager : Component
     private readonly Label _coinsText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Coins");
     private readonly Label _bestScoreText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Best");
     private readonly Node _gameNameText;
-    private readonly Node _soundOnBtn;
-    private readonly Node _soundOffBtn;
-    private readonly Node _musicOnBtn;
-    private readonly Node _musicOffBtn;
+    private readonly Node _soundOnButton;
+    private readonly Node _soundOffButton;
+    private readonly Node _musicOnButton;
+    private readonly Node _musicOffButton;
     private readonly SlidingButtons _settingAnim;
     private readonly SlidingButtons _servicesAnim;
     private (int Score, float Speed, int Coins, int Best) _shown = (-1, -1, -1, -1);
@@ -64,21 +64,21 @@ public sealed class CraftRunUIManager : Component
             .Named("GameplayUI")
             .Node;
 
-        _soundOnBtn = Ui.Button("音效", ToggleSound, Icons.SoundOn, Theme.Green).Named("SoundOn").Node;
-        _soundOffBtn = Ui.Button("音效", ToggleSound, Icons.SoundOff, Theme.Red).Named("SoundOff").Node;
-        _musicOnBtn = Ui.Button("音乐", ToggleMusic, Icons.Music, Theme.Green).Named("MusicOn").Node;
-        _musicOffBtn = Ui.Button("音乐", ToggleMusic, Icons.Music, Theme.Red).Named("MusicOff").Node;
+        _soundOnButton = Ui.Button("音效", ToggleSound, Icons.SoundOn, Theme.Green).Named("SoundOn").Node;
+        _soundOffButton = Ui.Button("音效", ToggleSound, Icons.SoundOff, Theme.Red).Named("SoundOff").Node;
+        _musicOnButton = Ui.Button("音乐", ToggleMusic, Icons.Music, Theme.Green).Named("MusicOn").Node;
+        _musicOffButton = Ui.Button("音乐", ToggleMusic, Icons.Music, Theme.Red).Named("MusicOff").Node;
         var services = Ui.Row(
-            Ui.Button("换飞船", CharacterBtn, Icons.Shop, Theme.Blue).Named("Character"),
-            Ui.Button("重来", () => RestartBtn(RestartDelay), Icons.Restart, Theme.Violet).Named("Restart"),
-            Ui.Button("设置", SettingBtn, Icons.Settings, Theme.Pink).Named("Settings")
+            Ui.Button("换飞船", CharacterButton, Icons.Shop, Theme.Blue).Named("Character"),
+            Ui.Button("重来", () => RestartButton(RestartDelay), Icons.Restart, Theme.Violet).Named("Restart"),
+            Ui.Button("设置", SettingButton, Icons.Settings, Theme.Pink).Named("Settings")
         ).Node;
         var settings = Ui.Row(
-            _soundOnBtn,
-            _soundOffBtn,
-            _musicOnBtn,
-            _musicOffBtn,
-            Ui.Button("返回", BackBtn, Icons.Back, Theme.Blue).Named("SettingsBack")
+            _soundOnButton,
+            _soundOffButton,
+            _musicOnButton,
+            _musicOffButton,
+            Ui.Button("返回", BackButton, Icons.Back, Theme.Blue).Named("SettingsBack")
         ).Node;
         _servicesAnim = services.Add(new SlidingButtons(ServicesButtonsShow, ServicesButtonsHide));
         _settingAnim = settings.Add(new SlidingButtons(SettingButtonsShow, SettingButtonsHide));
@@ -107,7 +107,7 @@ public sealed class CraftRunUIManager : Component
             speedNames.Select(
                 (name, index) =>
                     (IHasNode)
-                        Ui.Button(name, () => PlayBtn(index), Icons.Play, speedColours[index]).Named($"Play{index}")
+                        Ui.Button(name, () => PlayButton(index), Icons.Play, speedColours[index]).Named($"Play{index}")
             )
         );
     }
@@ -193,18 +193,18 @@ public sealed class CraftRunUIManager : Component
     public void UpdateMusicButtons()
     {
         var off = _game.Services.SoundManager.IsMusicOff();
-        _musicOffBtn.Active = off;
-        _musicOnBtn.Active = !off;
+        _musicOffButton.Active = off;
+        _musicOnButton.Active = !off;
     }
 
     public void UpdateMuteButtons()
     {
         var muted = _game.Services.SoundManager.IsSoundOff();
-        _soundOnBtn.Active = !muted;
-        _soundOffBtn.Active = muted;
+        _soundOnButton.Active = !muted;
+        _soundOffButton.Active = muted;
     }
 
-    public void PlayBtn(int index)
+    public void PlayButton(int index)
     {
         if (index >= 0 && index < StartSpeeds.Count)
             _craft.MovingSpeed = StartSpeeds[index];
@@ -212,17 +212,17 @@ public sealed class CraftRunUIManager : Component
         _game.PlayingGame();
     }
 
-    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
+    public void RestartButton(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
 
-    public void CharacterBtn() => _game.LoadScene(CharacterScene, CharacterDelay);
+    public void CharacterButton() => _game.LoadScene(CharacterScene, CharacterDelay);
 
-    public void SettingBtn()
+    public void SettingButton()
     {
         _servicesAnim.Play(ServicesButtonsHide);
         _settingAnim.Play(SettingButtonsShow);
     }
 
-    public void BackBtn()
+    public void BackButton()
     {
         _settingAnim.Play(SettingButtonsHide);
         _servicesAnim.Play(ServicesButtonsShow);

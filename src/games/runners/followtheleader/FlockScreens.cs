@@ -26,16 +26,16 @@ public sealed class FlockScreens : Component, IShopScreenExtras
             Theme.Violet
         );
         button.Sound = null;
-        LeaderboardBtn = button.Named("Leaderboard").Node;
-        Ui.Canvas("Leaderboard", CanvasOrder, LeaderboardBtn.Anchored(Anchor.TopRight, -48, -160));
+        LeaderboardButton = button.Named("Leaderboard").Node;
+        Ui.Canvas("Leaderboard", CanvasOrder, LeaderboardButton.Anchored(Anchor.TopRight, -48, -160));
     }
 
-    public Node LeaderboardBtn { get; }
+    public Node LeaderboardButton { get; }
 
     /// <summary>The app's panel with this run's score; its button only closes it.</summary>
     public void OpenResults() => _results.OpenOverPanel(_score.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
-    public void Reset() => LeaderboardBtn.Active = true;
+    public void Reset() => LeaderboardButton.Active = true;
 
     public void ShowStart() { }
 

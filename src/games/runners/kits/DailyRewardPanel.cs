@@ -20,7 +20,7 @@ public sealed class DailyRewardPanel : Component
     {
         (_days, _counter, _click) = (days, counter, click);
         var tiles = days.Select(_ => Tile());
-        ClaimBtnView = Ui.Button("领取", ClaimBtn, Icons.Gift, Theme.Green).Named("Claim").Node;
+        ClaimButtonView = Ui.Button("领取", ClaimButton, Icons.Gift, Theme.Green).Named("Claim").Node;
         Panel = Ui.Dialog(
                 "每日奖励",
                 Ui.Grid(4, tiles).Spaced(16),
@@ -31,14 +31,14 @@ public sealed class DailyRewardPanel : Component
                     Ui.Picture(Pictures.Get("coin"), 48),
                     _nextRewardCoinText
                 ),
-                ClaimBtnView
+                ClaimButtonView
             )
             .Hidden();
-        Panel.WithCloseButton(CloseBtn);
+        Panel.WithCloseButton(CloseButton);
     }
 
     public Dialog Panel { get; }
-    public Node ClaimBtnView { get; }
+    public Node ClaimButtonView { get; }
     public bool IsRewardAvailable { get; private set; }
     public IReadOnlyList<DailyRewardTile> Tiles => _tiles;
     public int CurrentIndex => _currentIndex;
@@ -68,17 +68,17 @@ public sealed class DailyRewardPanel : Component
         _nextRewardCountText.Text = RunnerText.SecondsToTimeFormat(remaining);
         _nextRewardCoinText.Text = $"{_tiles[_currentIndex].RewardedCoins}";
         IsRewardAvailable = remaining <= 0;
-        ClaimBtnView.Active = IsRewardAvailable;
+        ClaimButtonView.Active = IsRewardAvailable;
     }
 
-    public void CloseBtn()
+    public void CloseButton()
     {
         _click();
         Closed();
         Panel.Close();
     }
 
-    public void ClaimBtn()
+    public void ClaimButton()
     {
         _click();
         var current = _tiles[_currentIndex];

@@ -25,7 +25,7 @@ public sealed class EnvironmentEntry(
 
     protected override void OnStart() => ShowLock();
 
-    public void UnlockBtn()
+    public void UnlockButton()
     {
         if (coins.TotalCoins < unlockPrice)
             return;

@@ -28,8 +28,8 @@ public sealed class MissileDodgeUIManager : Component
     private readonly Dialog _gameOverUI;
     private readonly Label _bestScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("Best");
     private readonly Node _gameName;
-    private readonly Node _playBtn;
-    private readonly Node _restartBtn;
+    private readonly Node _playButton;
+    private readonly Node _restartButton;
     private readonly GameOverPanel _results;
     private (int Score, int Best, int Coins) _shown = (-1, -1, -1);
 
@@ -46,19 +46,19 @@ public sealed class MissileDodgeUIManager : Component
         _gameplayUI = Ui.Group(hud, stickBase.Anchored(Anchor.Bottom, 0, JoystickFromFoot)).Named("GameplayUI");
 
         _gameName = Ui.Title(title).Named("GameName").Node;
-        _playBtn = GamePanels.MainButton("开始游戏", PlayBtn, Icons.Play).Named("Play").Node;
-        _restartBtn = GamePanels.MainButton("再玩一次", () => RestartBtn(0), Icons.Restart).Named("Restart").Node;
+        _playButton = GamePanels.MainButton("开始游戏", PlayButton, Icons.Play).Named("Play").Node;
+        _restartButton = GamePanels.MainButton("再玩一次", () => RestartButton(0), Icons.Restart).Named("Restart").Node;
         _gameOverUI = Ui.Dialog(
             "",
             _gameName,
             GamePanels.HowTo(howTo, "airplane"),
             _bestScoreText,
-            _playBtn,
-            _restartBtn,
+            _playButton,
+            _restartButton,
             Ui.Row(
-                Ui.Button("升级", UpgradeBtn, Icons.ArrowUp, Theme.Violet).Named("Upgrade"),
-                Ui.Button("换飞机", CharacterBtn, Icons.Shop, Theme.Blue).Named("Character"),
-                Ui.Button("成绩", LeaderboardBtn, Icons.Star, Theme.Green).Named("Leaderboard")
+                Ui.Button("升级", UpgradeButton, Icons.ArrowUp, Theme.Violet).Named("Upgrade"),
+                Ui.Button("换飞机", CharacterButton, Icons.Shop, Theme.Blue).Named("Character"),
+                Ui.Button("成绩", LeaderboardButton, Icons.Star, Theme.Green).Named("Leaderboard")
             )
         );
         GamePanels.Canvas(_gameplayUI, _gameOverUI);
@@ -79,7 +79,7 @@ public sealed class MissileDodgeUIManager : Component
         {
             _gameplayUI.Active = false;
             _gameOverUI.Open();
-            _restartBtn.Active = false;
+            _restartButton.Active = false;
             _bestScoreText.Node.Active = false;
         }
         else
@@ -127,20 +127,20 @@ public sealed class MissileDodgeUIManager : Component
         }
     }
 
-    public void PlayBtn()
+    public void PlayButton()
     {
         _gameOverUI.Close();
         _gameplayUI.Active = true;
         _game.PlayingGame();
     }
 
-    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
+    public void RestartButton(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
 
-    public void UpgradeBtn() => _game.LoadScene(UpgradeScene, SceneChangeDelay);
+    public void UpgradeButton() => _game.LoadScene(UpgradeScene, SceneChangeDelay);
 
-    public void CharacterBtn() => _game.LoadScene(CharacterScene, SceneChangeDelay);
+    public void CharacterButton() => _game.LoadScene(CharacterScene, SceneChangeDelay);
 
-    public void LeaderboardBtn() =>
+    public void LeaderboardButton() =>
         _results.OpenOverPanel(_game.Services.ScoreManager.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
 
     public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
@@ -154,8 +154,8 @@ public sealed class MissileDodgeUIManager : Component
         _gameOverUI.Open();
         _bestScoreText.Node.Active = true;
         _gameName.Active = false;
-        _playBtn.Active = false;
-        _restartBtn.Active = true;
+        _playButton.Active = false;
+        _restartButton.Active = true;
         _results.OpenOverPanel(_game.Services.ScoreManager.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
     }
 }

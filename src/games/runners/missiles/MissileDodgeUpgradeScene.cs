@@ -21,14 +21,14 @@ internal static class MissileDodgeUpgradeScene
             "护盾时间",
             "护盾保护得更久",
             MissileDodgeArt.ShieldPicture,
-            () => upgrades.UpgradeShieldTimeBtn(),
+            () => upgrades.UpgradeShieldTimeButton(),
             "UpgradeShield"
         );
         var (turnCard, turnLevel, turnPrice, turnButton) = Card(
             "转弯速度",
             "飞机转弯更灵活",
             MissileDodgeArt.Planes[0].Picture,
-            () => upgrades.UpgradeTurningSpeedBtn(),
+            () => upgrades.UpgradeTurningSpeedButton(),
             "UpgradeTurning"
         );
         GamePanels.Canvas(
@@ -37,7 +37,7 @@ internal static class MissileDodgeUpgradeScene
             Ui.Column(
                     shieldCard,
                     turnCard,
-                    Ui.Button("返回", () => upgrades.BackBtn(), Icons.Back, Theme.Blue).Named("Back")
+                    Ui.Button("返回", () => upgrades.BackButton(), Icons.Back, Theme.Blue).Named("Back")
                 )
                 .Anchored(Anchor.Center, 0, -60)
         );

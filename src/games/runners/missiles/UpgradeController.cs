@@ -49,11 +49,11 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
             controls.TurningSpeedUpgradePriceText.Text = TurningSpeedPrice.ToString(CultureInfo.InvariantCulture);
             _shown = now;
         }
-        controls.ShieldTimeUpgradeBtn.Interactable = coins >= ShieldTimePrice;
-        controls.TurningSpeedUpgradeBtn.Interactable = coins >= TurningSpeedPrice;
+        controls.ShieldTimeUpgradeButton.Interactable = coins >= ShieldTimePrice;
+        controls.TurningSpeedUpgradeButton.Interactable = coins >= TurningSpeedPrice;
     }
 
-    public void UpgradeShieldTimeBtn()
+    public void UpgradeShieldTimeButton()
     {
         PlayUnlock();
         if (UpgradeLevels.GetShieldTimeLevel() >= TopLevel)
@@ -63,7 +63,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
         UpgradeLevels.IncreaseShieldTimeLevel(1);
     }
 
-    public void UpgradeTurningSpeedBtn()
+    public void UpgradeTurningSpeedButton()
     {
         PlayUnlock();
         if (UpgradeLevels.GetTurningSpeedLevel() >= TopLevel)
@@ -73,7 +73,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
         UpgradeLevels.IncreaseTurningSpeedLevel(1);
     }
 
-    public void BackBtn()
+    public void BackButton()
     {
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
         UtilityTool.SceneUtility.LoadScene(MissileDodge.GameplayScene, false);

@@ -7,6 +7,6 @@ public sealed record UpgradeControls(
     Label TurningSpeedLevelText,
     Label ShieldTimeUpgradePriceText,
     Label TurningSpeedUpgradePriceText,
-    PushButton ShieldTimeUpgradeBtn,
-    PushButton TurningSpeedUpgradeBtn
+    PushButton ShieldTimeUpgradeButton,
+    PushButton TurningSpeedUpgradeButton
 );

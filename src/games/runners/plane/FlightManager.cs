@@ -6,18 +6,18 @@ internal sealed class FlightManager(PlaneController player) : Component
     private const float ModelScale = 0.75f;
     private const float UnitsPerPoint = 10;
 
-    private readonly Dialog _pause = GamePanels.Pause(restart: BtnRestart, menu: BtnMain);
+    private readonly Dialog _pause = GamePanels.Pause(restart: ButtonRestart, menu: ButtonMain);
 
     public StatBox ScoreText { get; } = Ui.Stat("得分");
     public StatBox CoinText { get; } = Ui.Stat("金币");
     public StatBox BulletCountText { get; } = Ui.Stat("子弹");
-    public ResultPanel GameOverUI { get; } = GamePanels.Result(BtnRestart, BtnMain);
+    public ResultPanel GameOverUI { get; } = GamePanels.Result(ButtonRestart, ButtonMain);
     public int Score { get; private set; }
     public int CoinCount { get; private set; }
 
-    public static void BtnRestart() => Load(UtilityTool.SceneUtility.ActiveScene);
+    public static void ButtonRestart() => Load(UtilityTool.SceneUtility.ActiveScene);
 
-    public static void BtnMain() => Load(EndlessPlane.MenuScene);
+    public static void ButtonMain() => Load(EndlessPlane.MenuScene);
 
     public void SlideL() => player.SlideL();
 
@@ -30,7 +30,7 @@ internal sealed class FlightManager(PlaneController player) : Component
     public void FireOff() => player.FireOff();
 
     /// <summary>The dialog stops time until its "继续" closes it.</summary>
-    public void BtnPause() => _pause.Open();
+    public void ButtonPause() => _pause.Open();
 
     public void CoinAdd()
     {

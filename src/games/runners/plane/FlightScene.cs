@@ -79,7 +79,7 @@ internal static class FlightScene
                     Hold("Right", Icons.ArrowRight, "右 D", game.SlideR, game.SlideOff, Theme.Blue)
                 )
                 .Anchored(Anchor.BottomRight, -SteerInset, Theme.Margin),
-            GamePanels.PauseButton(game.BtnPause).Anchored(Anchor.TopRight, -124, -170)
+            GamePanels.PauseButton(game.ButtonPause).Anchored(Anchor.TopRight, -124, -170)
         );
     }
 

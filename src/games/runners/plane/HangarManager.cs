@@ -20,11 +20,11 @@ internal sealed class HangarManager(Node planePoint) : Component
     private PlaneKind Kind => PlaneKind.All[PlaneNum];
     private bool IsOwned => Prefs.GetInt(PlaneKeys.Owned(PlaneNum)) == 1;
 
-    public void BtnPrevious() => Step(-1);
+    public void ButtonPrevious() => Step(-1);
 
-    public void BtnNext() => Step(1);
+    public void ButtonNext() => Step(1);
 
-    public void BtnPlay()
+    public void ButtonPlay()
     {
         if (IsOwned)
         {

@@ -51,14 +51,14 @@ internal static class HangarScene
             }
         );
         menu.NameText.Outline = new(Theme.Ink, 8);
-        menu.PlayButton.Clicked += menu.BtnPlay;
+        menu.PlayButton.Clicked += menu.ButtonPlay;
         GamePanels.Side([menu.CoinText]);
         Ui.Canvas(
             Ui.Column(8, menu.NameText, Ui.Row(menu.BulletCountText, menu.PieceText)).Anchored(Anchor.Top, 0, -70),
-            Ui.IconButton(Icons.Back, menu.BtnPrevious, size: ArrowSize)
+            Ui.IconButton(Icons.Back, menu.ButtonPrevious, size: ArrowSize)
                 .Named("Previous")
                 .Anchored(Anchor.Center, -ArrowOffset),
-            Ui.IconButton(Icons.Forward, menu.BtnNext, size: ArrowSize)
+            Ui.IconButton(Icons.Forward, menu.ButtonNext, size: ArrowSize)
                 .Named("Next")
                 .Anchored(Anchor.Center, ArrowOffset),
             Ui.Column(16, Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""), menu.PlayButton)

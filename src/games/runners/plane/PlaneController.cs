@@ -135,7 +135,7 @@ internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShak
             case ItemType.Obstacle or ItemType.Breakable:
                 Crash();
                 break;
-            case ItemType.BulletObj:
+            case ItemType.AmmunitionBox:
                 AddVolleys(VolleysInBox);
                 PickUp(contact.Other.Node);
                 break;

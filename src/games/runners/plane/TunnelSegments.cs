@@ -84,7 +84,7 @@ internal static class TunnelSegments
     public static Node WithAmmunition()
     {
         var segment = Empty(TunnelArt.VioletWall);
-        MakePickUp(Item(segment, ItemType.BulletObj, 0, FlightRadius, Length / 2), TunnelArt.AmmunitionBox, 1);
+        MakePickUp(Item(segment, ItemType.AmmunitionBox, 0, FlightRadius, Length / 2), TunnelArt.AmmunitionBox, 1);
         return segment;
     }
 

@@ -15,7 +15,7 @@ internal sealed class TunnelTag(TunnelTag.ItemType itemType) : Component
         Breakable,
 
         /// <summary>An ammunition box.</summary>
-        BulletObj,
+        AmmunitionBox,
         FirePoint,
         Coin,
         Camera,

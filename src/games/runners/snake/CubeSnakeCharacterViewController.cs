@@ -19,7 +19,7 @@ internal sealed class CubeSnakeCharacterViewController(
     private readonly CharacterOffer _offer = new(
         services.CharacterContainer,
         services.CoinManager,
-        new(parts.SelectBtnView, parts.UnlockBtnView, parts.SkinPrice, parts.UnlockBtn)
+        new(parts.SelectButtonView, parts.UnlockButtonView, parts.SkinPrice, parts.UnlockButton)
     );
 
     public override void OnShow()
@@ -41,32 +41,32 @@ internal sealed class CubeSnakeCharacterViewController(
     public void UpdateUI(CharacterFigure figure) => _offer.Show(figure);
 
     /// <summary>Pays at once, without the counter.</summary>
-    public void UnlockBtn()
+    public void UnlockButton()
     {
         if (_offer.Unlock())
             services.PlayOneSound("unlock");
     }
 
-    public void SelectBtn()
+    public void SelectButton()
     {
         views.PlayClickButtonSound();
         _offer.Choose();
-        BackBtn();
+        BackButton();
     }
 
-    public void BackBtn()
+    public void BackButton()
     {
         views.PlayClickButtonSound();
         LoadingTarget.Go(CubeSnake.LoadingScene, CubeSnake.HomeScene);
     }
 
-    public void ScrollForwardBtn()
+    public void ScrollForwardButton()
     {
         views.PlayClickButtonSound();
         skinController.MoveAllSkins(StepCarousel.Forward);
     }
 
-    public void ScrollBackBtn()
+    public void ScrollBackButton()
     {
         views.PlayClickButtonSound();
         skinController.MoveAllSkins(StepCarousel.Back);
@@ -83,7 +83,7 @@ internal sealed record CubeSnakeCharacterParts(
     Node ScrollRight,
     Label TotalCoins,
     Label SkinPrice,
-    Node SelectBtnView,
-    Node UnlockBtnView,
-    Button UnlockBtn
+    Node SelectButtonView,
+    Node UnlockButtonView,
+    Button UnlockButton
 );

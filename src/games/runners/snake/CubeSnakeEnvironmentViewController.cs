@@ -15,7 +15,7 @@ internal sealed class CubeSnakeEnvironmentViewController(RunnerViewManager<strin
 
     protected override void HideLayout() => ViewTransitions.PlaceY(list, HiddenY);
 
-    public void CloseEnvironmentViewBtn()
+    public void CloseEnvironmentViewButton()
     {
         views.PlayClickButtonSound();
         Closed?.Invoke();

@@ -28,14 +28,14 @@ internal sealed class CubeSnakeGameOverViewController : Component
     )
     {
         (_manager, _player, _resultPanel) = (manager, player, resultPanel);
-        NewBestScoreImg = Ui.Pill("新纪录！", Icons.Crown, Theme.Pink).Node;
-        CollectCoinsBtnView = Ui.Button("领取金币", CollectCoins, Icons.Coin, Theme.Green).Named("Collect").Node;
+        NewBestScoreImage = Ui.Pill("新纪录！", Icons.Crown, Theme.Pink).Node;
+        CollectCoinsButtonView = Ui.Button("领取金币", CollectCoins, Icons.Coin, Theme.Green).Named("Collect").Node;
         InfoViewTrans = Ui.Panel(
                 Ui.Label("本局得分"),
                 _currentScore,
-                NewBestScoreImg,
+                NewBestScoreImage,
                 Ui.Row(32, _bestScore, _bestDistance),
-                Ui.Row(24, _collectedCoins, CollectCoinsBtnView)
+                Ui.Row(24, _collectedCoins, CollectCoinsButtonView)
             )
             .Wide(900)
             .Anchored(Anchor.Center, 0, 10)
@@ -53,8 +53,8 @@ internal sealed class CubeSnakeGameOverViewController : Component
     public Node TopBarTrans { get; }
     public Node BottomBarTrans { get; }
     public Node InfoViewTrans { get; }
-    public Node NewBestScoreImg { get; }
-    public Node CollectCoinsBtnView { get; }
+    public Node NewBestScoreImage { get; }
+    public Node CollectCoinsButtonView { get; }
 
     public IEnumerable<Node> Parts => [TopBarTrans, BottomBarTrans, InfoViewTrans];
 
@@ -62,14 +62,14 @@ internal sealed class CubeSnakeGameOverViewController : Component
     {
         foreach (var part in Parts)
             part.Active = true;
-        CollectCoinsBtnView.Active = true;
+        CollectCoinsButtonView.Active = true;
         ViewTransitions.ScaleRect(this, InfoViewTrans, Vector2.Zero, Vector2.One, ShowSeconds, Ease.InOutQuart);
         ViewTransitions.MoveRect(this, TopBarTrans, TopShown, ShowSeconds, Ease.InOutQuart);
         ViewTransitions.MoveRect(this, BottomBarTrans, BottomShown, ShowSeconds, Ease.InOutQuart);
         var scores = _manager.Services.ScoreManager;
         _currentScore.Text = $"{scores.CurrentScore}";
         _bestScore.Text = $"最高分：{scores.BestScore}";
-        NewBestScoreImg.Active = scores.CurrentScore == scores.BestScore;
+        NewBestScoreImage.Active = scores.CurrentScore == scores.BestScore;
         _bestDistance.Text = $"最远距离：{RunnerText.FloatToMeters(_player.GetBestDistance())}";
         SnakeChoice.Current.Score = scores.CurrentScore;
         _resultPanel.OpenOverPanel(scores.CurrentScore, false, GameOverPanel.Outcome.KeepGoing);
@@ -96,7 +96,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
         var counter = _manager.Services.RewardCoinManager;
         counter.RewardTotalCoins(_manager.Services.CoinManager.CollectedCoins, ClaimDelay);
         counter.RemoveCollectedCoins(ClaimDelay);
-        CollectCoinsBtnView.Active = false;
+        CollectCoinsButtonView.Active = false;
     }
 
     private void Restart() => Leave(CubeSnake.InGameScene);

@@ -58,14 +58,14 @@ internal sealed class CubeSnakeHomeViewController(
         Slide(parts.BottomBar, BarHiddenBottom);
     }
 
-    public void SettingBtn()
+    public void SettingButton()
     {
         IsLocked = true;
         views.PlayClickButtonSound();
         Slide(parts.Settings, SettingsOut);
     }
 
-    public void CloseSettingViewBtn()
+    public void CloseSettingViewButton()
     {
         IsLocked = false;
         views.PlayClickButtonSound();
@@ -86,7 +86,7 @@ internal sealed class CubeSnakeHomeViewController(
         ShowSwitches();
     }
 
-    public void RewardBtn()
+    public void RewardButton()
     {
         IsLocked = true;
         views.PlayClickButtonSound();
@@ -113,7 +113,7 @@ internal sealed class CubeSnakeHomeViewController(
         CheckAndEnableWarning();
     }
 
-    public void CharacterBtn()
+    public void CharacterButton()
     {
         views.PlayClickButtonSound();
         LoadingTarget.Go(CubeSnake.LoadingScene, CubeSnake.CharacterScene);

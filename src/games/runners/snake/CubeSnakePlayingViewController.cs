@@ -28,10 +28,10 @@ internal sealed class CubeSnakePlayingViewController : Component
         _score.Outline = new(Theme.Ink, 8);
         _countDown.Outline = new(Theme.Ink, 10);
         TopBar = Ui.Row(24, _coins, _score, _distance).Anchored(Anchor.Top, TopHidden.X, TopHidden.Y).Node;
-        PauseBtnView = Ui.IconButton(Icons.Pause, PauseBtn, size: 120).Named("Pause").Node;
-        UnPauseBtnView = Ui.Button("继续", UnPauseBtn, Icons.Play, Theme.Orange).Named("Resume").Node;
+        PauseButtonView = Ui.IconButton(Icons.Pause, PauseButton, size: 120).Named("Pause").Node;
+        UnPauseButtonView = Ui.Button("继续", UnPauseButton, Icons.Play, Theme.Orange).Named("Resume").Node;
         MagnetView = Ui.Row(Ui.Picture(Pictures.Get("magnet"), 72), _magnet).Node;
-        BottomBar = Ui.Column(16, MagnetView, Ui.Row(PauseBtnView, UnPauseBtnView))
+        BottomBar = Ui.Column(16, MagnetView, Ui.Row(PauseButtonView, UnPauseButtonView))
             .Anchored(Anchor.Bottom, BottomHidden.X, BottomHidden.Y)
             .Node;
         UnPauseCountDownView = _countDown.Anchored(Anchor.Center, 0, 200).Node;
@@ -39,8 +39,8 @@ internal sealed class CubeSnakePlayingViewController : Component
 
     public Node TopBar { get; }
     public Node BottomBar { get; }
-    public Node PauseBtnView { get; }
-    public Node UnPauseBtnView { get; }
+    public Node PauseButtonView { get; }
+    public Node UnPauseButtonView { get; }
     public Node UnPauseCountDownView { get; }
     public Node MagnetView { get; }
 
@@ -50,7 +50,7 @@ internal sealed class CubeSnakePlayingViewController : Component
     {
         foreach (var part in Parts)
             part.Active = true;
-        (UnPauseBtnView.Active, UnPauseCountDownView.Active, MagnetView.Active, PauseBtnView.Active) = (
+        (UnPauseButtonView.Active, UnPauseCountDownView.Active, MagnetView.Active, PauseButtonView.Active) = (
             false,
             false,
             false,
@@ -76,20 +76,20 @@ internal sealed class CubeSnakePlayingViewController : Component
         _distance.Text = RunnerText.FloatToMeters(_player.Node.Position.Z);
     }
 
-    public void PauseBtn()
+    public void PauseButton()
     {
         _manager.Services.PlayOneSound("button");
-        (UnPauseBtnView.Active, PauseBtnView.Active) = (true, false);
+        (UnPauseButtonView.Active, PauseButtonView.Active) = (true, false);
         // Pausing during the count cancels it, so that play never resumes with both buttons hidden.
         _countGeneration++;
         UnPauseCountDownView.Active = false;
         _manager.PauseGame();
     }
 
-    public void UnPauseBtn()
+    public void UnPauseButton()
     {
         _manager.Services.PlayOneSound("button");
-        (UnPauseBtnView.Active, PauseBtnView.Active) = (false, true);
+        (UnPauseButtonView.Active, PauseButtonView.Active) = (false, true);
         Run(UnPauseCountDown(++_countGeneration));
     }
 

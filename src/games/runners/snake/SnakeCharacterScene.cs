@@ -40,23 +40,24 @@ internal static class SnakeCharacterScene
         CubeSnakeCharacterViewController view = null!;
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
         var price = Ui.Label("0", Theme.LargeText);
-        var select = Ui.Button("选择", () => view.SelectBtn(), Icons.Check, Theme.Green).Named("SelectSkin");
-        var unlock = Ui.Button("购买", () => view.UnlockBtn(), Pictures.Get("coin"), Theme.Orange).Named("UnlockSkin");
+        var select = Ui.Button("选择", () => view.SelectButton(), Icons.Check, Theme.Green).Named("SelectSkin");
+        var unlock = Ui.Button("购买", () => view.UnlockButton(), Pictures.Get("coin"), Theme.Orange)
+            .Named("UnlockSkin");
         var unlockView = Ui.Row(16, price, unlock);
         var title = Ui.Title("选择小蛇", 72, Color.White);
         title.Outline = new(Theme.Ink, 8);
         var topBar = Ui.Row(24, title, coins).Anchored(Anchor.Top, 0, -40);
         var bottomBar = Ui.Row(
                 24,
-                Ui.Button("返回", () => view.BackBtn(), Icons.Back).Named("Back"),
+                Ui.Button("返回", () => view.BackButton(), Icons.Back).Named("Back"),
                 select,
                 unlockView
             )
             .Anchored(Anchor.Bottom, 0, 60);
-        var left = Ui.IconButton(Icons.ArrowLeft, () => view.ScrollForwardBtn(), size: 140)
+        var left = Ui.IconButton(Icons.ArrowLeft, () => view.ScrollForwardButton(), size: 140)
             .Named("Previous")
             .Anchored(Anchor.Left, 400, 0);
-        var right = Ui.IconButton(Icons.ArrowRight, () => view.ScrollBackBtn(), size: 140)
+        var right = Ui.IconButton(Icons.ArrowRight, () => view.ScrollBackButton(), size: 140)
             .Named("Next")
             .Anchored(Anchor.Right, -140, 0);
         var root = Ui.Group(

@@ -30,7 +30,8 @@ internal static class SnakeHomeScene
 
         CubeSnakeHomeViewController home = null!;
         var (environments, list) = EnvironmentView(services, views, () => home.OnEnvironmentViewClose());
-        var rewardButton = Ui.Button("每日奖励", () => home.RewardBtn(), Icons.Gift, Theme.Violet).Named("DailyReward");
+        var rewardButton = Ui.Button("每日奖励", () => home.RewardButton(), Icons.Gift, Theme.Violet)
+            .Named("DailyReward");
         badge.SetParent(rewardButton.Node, keepWorldPose: false);
         var (settings, soundOn, soundOff, musicOn, musicOff) = SettingsPanel(() => home);
         var topBar = Ui.Column(12, title, Ui.Row(24, best, coins)).Anchored(Anchor.Top, 0, 150);
@@ -124,7 +125,8 @@ internal static class SnakeHomeScene
                 Ui.Column(
                     16,
                     Ui.Row(16, soundOn, soundOff, musicOn, musicOff),
-                    Ui.Button("好", () => home().CloseSettingViewBtn(), Icons.Check, Theme.Green).Named("SettingsDone")
+                    Ui.Button("好", () => home().CloseSettingViewButton(), Icons.Check, Theme.Green)
+                        .Named("SettingsDone")
                 )
             )
             .Anchored(Anchor.Bottom, 0, -350)
@@ -139,9 +141,9 @@ internal static class SnakeHomeScene
                 Ui.Row(
                     24,
                     rewardButton,
-                    Ui.Button("角色", () => home().CharacterBtn(), Icons.Star, Theme.Orange).Named("Character"),
+                    Ui.Button("角色", () => home().CharacterButton(), Icons.Star, Theme.Orange).Named("Character"),
                     Ui.Button("成绩", () => home().ShowResults(), Icons.Trophy, Theme.Blue).Named("Settlement"),
-                    Ui.Button("设置", () => home().SettingBtn(), Icons.Settings).Named("Settings")
+                    Ui.Button("设置", () => home().SettingButton(), Icons.Settings).Named("Settings")
                 )
             )
             .Anchored(Anchor.Bottom, 0, -150)
@@ -186,7 +188,7 @@ internal static class SnakeHomeScene
         var panel = Ui.Panel(
                 Ui.Title("选择世界", 64),
                 list,
-                Ui.Button("返回", () => view.CloseEnvironmentViewBtn(), Icons.Back).Named("CloseWorlds")
+                Ui.Button("返回", () => view.CloseEnvironmentViewButton(), Icons.Back).Named("CloseWorlds")
             )
             .Anchored(Anchor.Center, 0, 500);
         var root = Ui.Group(panel).Stretched().Named("EnvironmentView");
@@ -209,13 +211,18 @@ internal static class SnakeHomeScene
             SnakeKeys.EnvironmentPrices[index]
         );
         var name = Ui.Label(environment.Title, Theme.LargeText);
-        var select = Ui.Button("出发", () => SelectBtn(services, index, environment.Backdrop), Icons.Play, Theme.Orange)
+        var select = Ui.Button(
+                "出发",
+                () => SelectButton(services, index, environment.Backdrop),
+                Icons.Play,
+                Theme.Orange
+            )
             .Named($"Select{index}");
         // In the place of the name and the way in, while the world is locked.
         var lockPanel = Ui.Column(
             12,
             Ui.Icon(Icons.Lock, 64, Theme.Ink),
-            Ui.Button($"{entry.UnlockPrice}", entry.UnlockBtn, Pictures.Get("coin"), Theme.Green)
+            Ui.Button($"{entry.UnlockPrice}", entry.UnlockButton, Pictures.Get("coin"), Theme.Green)
                 .Named($"Unlock{index}")
         ).Node;
         var card = Ui.Card(Ui.Picture(environment.Card, 300), name, select, lockPanel).Sized(CardWidth, 470).Node;
@@ -225,7 +232,7 @@ internal static class SnakeHomeScene
     }
 
     /// <summary>Checks no lock itself: the lock panel stands in the place of the button while the world is locked.</summary>
-    private static void SelectBtn(CubeSnakeServicesManager services, int index, Sprite background)
+    private static void SelectButton(CubeSnakeServicesManager services, int index, Sprite background)
     {
         SnakeChoice.SetEnvironmentIndex(index);
         services.PlayOneSound("button");

@@ -47,7 +47,7 @@ public sealed class SpikeDodgeSpikeSpawner : Component
     public Node? LastObject { get; private set; }
 
     /// <summary>When set, the next recycled spike keeps a wider gap; only the recycling clears it.</summary>
-    public bool IsLastObjColorChanger { get; set; }
+    public bool IsLastNodeColorChanger { get; set; }
 
     /// <summary>The wall that a spike's x belongs to.</summary>
     public int WallOf(Node spike) => spike.Position.X * _xDir[0].MinX > 0 ? 0 : 1;
@@ -110,10 +110,10 @@ public sealed class SpikeDodgeSpikeSpawner : Component
         ChooseDirection();
         var x = _xDir[CurrentDirection].MinX;
         var gap =
-            IsLastObjColorChanger ? Rng.Range(AfterPickUpGap.From, AfterPickUpGap.To)
+            IsLastNodeColorChanger ? Rng.Range(AfterPickUpGap.From, AfterPickUpGap.To)
             : CurrentDirection == LastDirection ? Rng.Range(MinY, MaxY)
             : Rng.Range(CrossingGap.From, CrossingGap.To);
-        IsLastObjColorChanger = false;
+        IsLastNodeColorChanger = false;
         var y = LastObject!.Position.Y + gap;
         LastObsIndex = IndexOf(spike);
         Place(spike, new(x, y), _xDir[CurrentDirection].ScaleX);

@@ -13,7 +13,7 @@ public sealed class ZigZagBallPanels : Component
     private readonly Node _gameUI;
     private readonly Dialog _pauseUI;
     private readonly ResultPanel _overUI;
-    private readonly PushButton _clickToStartBtn;
+    private readonly PushButton _clickToStartButton;
     private readonly StatBox _currentScoreText = Ui.Stat("得分");
     private readonly StatBox _dropsText;
 
@@ -24,10 +24,10 @@ public sealed class ZigZagBallPanels : Component
             .Named("Choose");
         _startUI = GamePanels.Start(manager.Play, choose);
         _dropsText = Ui.Stat("金币");
-        var settingBtn = GamePanels.SettingsButton(OnClickSetting).Named("SettingBtn");
-        _gameUI = GamePanels.Side([_currentScoreText, _dropsText], settingBtn);
-        _clickToStartBtn = GamePanels.MainButton("点击开始", manager.Play, Icons.Play).Named("ClickToStartBtn");
-        GamePanels.Canvas(_clickToStartBtn.Anchored(Anchor.Bottom, 0, ClickToStartFromFoot));
+        var settingButton = GamePanels.SettingsButton(OnClickSetting).Named("SettingBtn");
+        _gameUI = GamePanels.Side([_currentScoreText, _dropsText], settingButton);
+        _clickToStartButton = GamePanels.MainButton("点击开始", manager.Play, Icons.Play).Named("ClickToStartBtn");
+        GamePanels.Canvas(_clickToStartButton.Anchored(Anchor.Bottom, 0, ClickToStartFromFoot));
         var music = GamePanels.SoundToggle(Audio.Volume > 0, OnClickMusicToggle);
         _pauseUI = GamePanels.Pause(
             [music],
@@ -40,7 +40,7 @@ public sealed class ZigZagBallPanels : Component
         var over = GamePanels.Result(OnClickRestart, OnClickToHome);
         _overUI = over;
         foreach (
-            var node in new[] { _startUI.Node, _gameUI, _pauseUI.Node, _overUI.Dialog.Node, _clickToStartBtn.Node }
+            var node in new[] { _startUI.Node, _gameUI, _pauseUI.Node, _overUI.Dialog.Node, _clickToStartButton.Node }
         )
             node.Active = false;
     }
@@ -56,7 +56,7 @@ public sealed class ZigZagBallPanels : Component
         ShowClickToStart(state == GameState.WaitToStart);
     }
 
-    public void ShowClickToStart(bool shown) => _clickToStartBtn.Node.Active = shown && _gameUI.Active;
+    public void ShowClickToStart(bool shown) => _clickToStartButton.Node.Active = shown && _gameUI.Active;
 
     public static void OnClickMusicToggle(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 

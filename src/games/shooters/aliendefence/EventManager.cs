@@ -35,12 +35,12 @@ public sealed class EventManager : Component
             OnHandUp?.Invoke();
     }
 
-    public void HelperEvent(EventKind eventName, object obj)
+    public void HelperEvent(EventKind eventName, object subject)
     {
         if (eventName == EventKind.HelperDetectEnemy)
-            OnHelperDetectEnemy?.Invoke(obj);
+            OnHelperDetectEnemy?.Invoke(subject);
         else if (eventName == EventKind.EnemyDisappearAwayHelperVision)
-            OnEnemyDisappearAwayHelperVision?.Invoke(obj);
+            OnEnemyDisappearAwayHelperVision?.Invoke(subject);
     }
 
     public void EffectEvent(EventKind eventName, Vector3 position) =>

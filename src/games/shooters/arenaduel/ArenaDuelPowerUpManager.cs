@@ -141,9 +141,9 @@ public sealed class ArenaDuelPowerUpManager : Component, IArenaDuelStartable
     private bool IsInside(Node fighter) =>
         Physics2D.OverlapCircleAll(Node.Position2D, PowerUpRadius).Any(collider => collider.Node.IsWithin(fighter));
 
-    public void RefreshStats(Node obj)
+    public void RefreshStats(Node node)
     {
-        if (obj.Get<ArenaDuelFighter>() is not { } fighter)
+        if (node.Get<ArenaDuelFighter>() is not { } fighter)
             return;
         fighter.CooldownReducer = 1;
         fighter.IsTripleShooting = false;

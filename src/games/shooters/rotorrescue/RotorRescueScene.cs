@@ -58,7 +58,7 @@ internal static class RotorRescueScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
         var view = View.Of(camera);
-        IgnoreAllBut(
+        IgnoreAllExcept(
             (PlayerLayer, EnemyLayer),
             (PlayerLayer, EnemyBulletLayer),
             (PlayerLayer, PickupLayer),
@@ -593,7 +593,7 @@ internal static class RotorRescueScene
     }
 
     /// <summary>Only the given pairs of the game's layers meet.</summary>
-    private static void IgnoreAllBut(params (int A, int B)[] meeting)
+    private static void IgnoreAllExcept(params (int A, int B)[] meeting)
     {
         int[] layers = [0, PlayerLayer, PlayerBulletLayer, EnemyLayer, EnemyBulletLayer, PickupLayer];
         foreach (var a in layers)

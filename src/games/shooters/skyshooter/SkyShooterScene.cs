@@ -33,7 +33,7 @@ internal static class SkyShooterScene
     {
         scene.IsPortrait = !GameFlow.IsVr;
         var camera = TrainingScene.Flat(GameFlow.IsVr ? HeadsetHalfHeight : WindowHalfHeight);
-        IgnoreAllBut((PlayerLayer, EnemyLayer), (PlayerLayer, EnemyBulletLayer), (PlayerBulletLayer, EnemyLayer));
+        IgnoreAllExcept((PlayerLayer, EnemyLayer), (PlayerLayer, EnemyBulletLayer), (PlayerBulletLayer, EnemyLayer));
 
         var halfSize = new Vector2(camera.HalfHeight * camera.Aspect, camera.HalfHeight);
         var sky = scene.Add(new SpriteRenderer(SkyShooterArt.Skies[0], SkyOrder) { Size = halfSize * 2 });
@@ -137,7 +137,7 @@ internal static class SkyShooterScene
     }
 
     /// <summary>Only the given pairs of the game's layers meet; the player's bullets pass the player.</summary>
-    private static void IgnoreAllBut(params (int A, int B)[] meeting)
+    private static void IgnoreAllExcept(params (int A, int B)[] meeting)
     {
         int[] layers = [PlayerLayer, PlayerBulletLayer, EnemyLayer, EnemyBulletLayer];
         foreach (var a in layers)

@@ -172,6 +172,6 @@ public sealed class CoinFieldComponentsTests
         public bool Equals((float, float) x, (float, float) y) =>
             MathF.Abs(x.Item1 - y.Item1) < 1e-4f && MathF.Abs(x.Item2 - y.Item2) < 1e-4f;
 
-        public int GetHashCode((float, float) obj) => 0;
+        public int GetHashCode((float, float) value) => 0;
     }
 }

@@ -48,12 +48,12 @@ public sealed class FrogTongueTests
         var (player, longest, frames) = (game.Player, 0f, 0);
         while (player.IsFire)
         {
-            Assert.False(player.ClickBtn.Interactable);
+            Assert.False(player.ClickButton.Interactable);
             longest = MathF.Max(longest, player.Tongue.Height);
             StepClear(app, game);
             Assert.True(++frames < 200);
         }
-        Assert.True(player.ClickBtn.Interactable);
+        Assert.True(player.ClickButton.Interactable);
         Assert.Equal(player.TongueShort, player.Tongue.Height);
         // It turns back in the frame in which it reaches its full length.
         var step = player.TongueSpeed / 60;

@@ -168,20 +168,20 @@ public sealed class KnifeThrowTests
         Assert.True(shop.ShopItems[0].Selected);
 
         // Too few apples: nothing changes.
-        app.Tap(shop.ShopItems[3].Node).Tap(shop.Parts.UnlockNowBtn.Node);
+        app.Tap(shop.ShopItems[3].Node).Tap(shop.Parts.UnlockNowButton.Node);
         Assert.False(shop.ShopItems[3].KnifeUnlock);
         Assert.Equal(0, KnifeThrowState.SelectedKnifeIndex);
 
         KnifeThrowState.Apple = 600;
-        app.Tap(shop.Parts.UnlockNowBtn.Node);
+        app.Tap(shop.Parts.UnlockNowButton.Node);
         Assert.True(shop.ShopItems[3].KnifeUnlock);
         Assert.Equal(3, KnifeThrowState.SelectedKnifeIndex);
         Assert.Equal(350, KnifeThrowState.Apple);
         Assert.Same(KnifeThrowArt.Knives[3], KnifeThrowState.SelectedKnifePrefab);
 
-        app.Tap(shop.Parts.UnlockRandomBtn.Node);
+        app.Tap(shop.Parts.UnlockRandomButton.Node);
         Assert.True(shop.UnlockingRandom);
-        app.Tap(shop.Parts.UnlockNowBtn.Node);
+        app.Tap(shop.Parts.UnlockNowButton.Node);
         Assert.Equal(350, KnifeThrowState.Apple);
         app.WaitUntil(() => !shop.UnlockingRandom, 10);
         Assert.Equal(100, KnifeThrowState.Apple);

@@ -103,9 +103,9 @@ public sealed class BalloonLiftTests
     {
         using var app = OpenLevel(0);
         var buttons = app.Find<BalloonLiftButtonManager>();
-        buttons.BtnMusic(true);
+        buttons.ButtonMusic(true);
         Assert.Equal(0, Audio.Volume);
-        buttons.BtnMusic(false);
+        buttons.ButtonMusic(false);
         Assert.Equal(1, Audio.Volume);
     }
 

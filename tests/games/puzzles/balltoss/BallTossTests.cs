@@ -101,10 +101,10 @@ public sealed class BallTossTests
         var thrower = app.Find<TossObjectThrow>();
         var shot = Levels[0].Solution[0];
         app.Press(app.ToScreen(shot.Press)).Release();
-        Assert.NotNull(thrower.BallObj);
+        Assert.NotNull(thrower.Ball);
         app.Tap("Levels").Wait(0.5f);
         app.Press(app.ToScreen(shot.Press)).Release();
-        Assert.Null(thrower.BallObj);
+        Assert.Null(thrower.Ball);
     }
 
     [Fact]
@@ -114,10 +114,10 @@ public sealed class BallTossTests
         var thrower = app.Find<TossObjectThrow>();
         var shot = Levels[0].Solution[0];
         app.Press(app.ToScreen(shot.Press)).MoveTo(app.ToScreen(shot.Release)).Step().Release().Wait(0.2f);
-        Assert.NotNull(thrower.BallObj);
+        Assert.NotNull(thrower.Ball);
         game.SetUpLevel();
         app.Step();
-        Assert.Null(thrower.BallObj);
+        Assert.Null(thrower.Ball);
         Assert.Equal(TossGameState.PlayState, game.Progress.CurrentGameState);
     }
 

@@ -65,7 +65,7 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
             }
             if (game.Magnet.Total > 0)
             {
-                app.Tap(app.ToScreen(game.Display.UIMagneticItemBtn.Node)).Wait(1.2f).Shot("magnet");
+                app.Tap(app.ToScreen(game.Display.UIMagneticItemButton.Node)).Wait(1.2f).Shot("magnet");
                 WaitForMove(app, game);
                 continue;
             }

@@ -127,11 +127,11 @@ public sealed class BlockSlideTests
         foreach (var state in new[] { BlockSlideState.Finish, BlockSlideState.None })
         {
             game.CurrentState = state;
-            app.Tap(app.ToScreen(game.Display.UIMagneticItemBtn.Node)).Wait(3);
+            app.Tap(app.ToScreen(game.Display.UIMagneticItemButton.Node)).Wait(3);
             Assert.Equal((1, state), (game.Magnet.Total, game.CurrentState));
         }
         game.CurrentState = BlockSlideState.Play;
-        app.Tap(app.ToScreen(game.Display.UIMagneticItemBtn.Node)).Wait(0.5f);
+        app.Tap(app.ToScreen(game.Display.UIMagneticItemButton.Node)).Wait(0.5f);
         Assert.Equal((0, BlockSlideState.Waiting), (game.Magnet.Total, game.CurrentState));
     }
 

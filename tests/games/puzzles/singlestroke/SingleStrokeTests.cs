@@ -162,7 +162,7 @@ public sealed class SingleStrokeTests
     public void An_old_ten_package_save_gains_two_packages_and_twelve_hints_and_an_unreadable_one_starts_anew()
     {
         using var runtime = new Runtime();
-        var old = new SingleStrokePlayerData.PlayerDataObj(
+        var old = new SingleStrokePlayerData.PlayerDataRecord(
             Enumerable.Range(1, 10).ToDictionary(world => world, _ => "0,1,2"),
             Enumerable.Range(1, 10).ToDictionary(world => world, _ => 0),
             3
@@ -182,8 +182,8 @@ public sealed class SingleStrokeTests
     public void The_save_and_the_ways_are_written_as_reflection_wrote_them()
     {
         GeneratedJson.AssertWritesAsReflection(
-            new SingleStrokePlayerData.PlayerDataObj(new() { [1] = "0,1,2", [12] = "" }, new() { [1] = 4 }, 12),
-            SingleStrokeJson.Default.PlayerDataObj
+            new SingleStrokePlayerData.PlayerDataRecord(new() { [1] = "0,1,2", [12] = "" }, new() { [1] = 4 }, 12),
+            SingleStrokeJson.Default.PlayerDataRecord
         );
         GeneratedJson.AssertWritesAsReflection(
             new SingleStrokeWays

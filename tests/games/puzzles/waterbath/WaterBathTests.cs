@@ -267,7 +267,7 @@ public sealed class WaterBathTests
     public void Editing_keeps_the_far_edge_and_a_lookup_of_a_missing_child_answers_none()
     {
         using var app = OpenLevel(1);
-        var sign = app.Find<WaterBathHintObj>();
+        var sign = app.Find<WaterBathHint>();
         var (x, width) = (sign.OriginalPos.X, sign.OriginalScale.X);
         sign.MinScale = 1;
         sign.DragLeft(-width - 5);

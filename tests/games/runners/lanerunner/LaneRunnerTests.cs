@@ -41,7 +41,7 @@ public sealed class LaneRunnerTests
                 bot.Run.Speed = speed;
                 var front = road.Floors.Last();
                 Assert.Contains(front.GetItem.Count, sizes);
-                Assert.True(front.FloorObj.Position.Z + 16 > Camera.Main.Node.Position.Z + Camera.Main.Far);
+                Assert.True(front.FloorNode.Position.Z + 16 > Camera.Main.Node.Position.Z + Camera.Main.Far);
                 return bot.Run.Distance > floors * RoadPatternSystem.NextPosFloor;
             },
             seconds: 900

@@ -22,7 +22,7 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         Assert.True(game is { CoinCount: >= 2, Score: > 10 } && !pilot.Player.IsCrashed);
 
         // A box that lies just behind an obstacle may be out of reach; the pilot then waits for the next one.
-        pilot.Wants = ItemType.BulletObj;
+        pilot.Wants = ItemType.AmmunitionBox;
         var (volleys, isPictured) = (pilot.Player.BulletCountTemp, false);
         pilot.FlyUntil(() => TakeAmmunitionPicture() || pilot.Player.BulletCountTemp > volleys, 120);
         Assert.False(pilot.Player.IsCrashed, "The plane crashed on its way to an ammunition box");
@@ -36,7 +36,7 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
 
         bool TakeAmmunitionPicture()
         {
-            if (!isPictured && pilot.Sees(ItemType.BulletObj, within: 4))
+            if (!isPictured && pilot.Sees(ItemType.AmmunitionBox, within: 4))
             {
                 app.Shot("ammunition");
                 isPictured = true;

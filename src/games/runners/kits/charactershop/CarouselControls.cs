@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.Kits;
 public sealed record CarouselControls(
     Label TotalCoins,
     Label PriceText,
-    Node PriceImg,
+    Node PriceImage,
     Node SelectButton,
     Node UnlockButton,
     Node? LockButton = null

@@ -156,7 +156,7 @@ public sealed class CharacterCarousel(
             controls.TotalCoins.Text = (_shownCoins = coins.TotalCoins).ToString(CultureInfo.InvariantCulture);
         if (CurrentCharacter is not { } current)
             return;
-        controls.PriceText.Node.Active = controls.PriceImg.Active = !current.IsFree;
+        controls.PriceText.Node.Active = controls.PriceImage.Active = !current.IsFree;
         if (!current.IsFree && current.Price != _shownPrice)
             controls.PriceText.Text = (_shownPrice = current.Price).ToString(CultureInfo.InvariantCulture);
         if (current == LastCurrentCharacter)

@@ -22,7 +22,7 @@ public sealed class ShopSharePanel : Component
 
     public Node Container => _container;
     public ScaleMode ScaleMode { get; }
-    public Texture? ImgTex { get; set; }
+    public Texture? ImageTexture { get; set; }
     public Image StaticImage => _staticImage;
 
     /// <summary>Shows the panel with the picture it was given.</summary>
@@ -36,7 +36,7 @@ public sealed class ShopSharePanel : Component
 
     public void LoadStaticImage()
     {
-        if (ImgTex is { } texture)
+        if (ImageTexture is { } texture)
         {
             var sprite = new Sprite(texture);
             var size = _container.Rect.Size - new Vector2(2 * FrameRim);

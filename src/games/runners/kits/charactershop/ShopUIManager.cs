@@ -26,10 +26,10 @@ public sealed class ShopUIManager : Component
     private readonly IShopScreenExtras? _extras;
     private readonly string _scene;
     private readonly Dialog? _settingsUI;
-    private readonly Node _soundOnBtn;
-    private readonly Node _soundOffBtn;
-    private readonly Node _musicOnBtn;
-    private readonly Node _musicOffBtn;
+    private readonly Node _soundOnButton;
+    private readonly Node _soundOffButton;
+    private readonly Node _musicOnButton;
+    private readonly Node _musicOffButton;
     private readonly Animator _scoreAnimator;
     private readonly Animator _dailyRewardAnimator;
     private readonly ShopSharePanel? _shareUIController;
@@ -67,24 +67,24 @@ public sealed class ShopUIManager : Component
         Score.Outline = new(Theme.Ink, 8);
         _scoreAnimator = ShopArt.ScoreAnimator(Score.Node);
         NewBestScore = Ui.Picture(ShopArt.NewBestBadge, 360).Node;
-        PlayBtn = Button(ShopCaptions.Play, StartGame, Icons.Play, Theme.Orange, "Play");
-        RestartBtn = Button(ShopCaptions.Restart, RestartGame, Icons.Restart, Theme.Orange, "Restart");
+        PlayButton = Button(ShopCaptions.Play, StartGame, Icons.Play, Theme.Orange, "Play");
+        RestartButton = Button(ShopCaptions.Restart, RestartGame, Icons.Restart, Theme.Orange, "Restart");
         MenuButtons = MenuRow(captions.CharacterButton, settings.HasSettingsPanel);
         var rewardButton = Button(ShopSettings.ReadyCaption, GrabDailyReward, Icons.Gift, Theme.Green, "DailyReward");
-        DailyRewardBtn = rewardButton;
-        DailyRewardBtnText = rewardButton.Get<PushButton>()!.Label;
-        _dailyRewardAnimator = ShopArt.GiftButtonAnimator(DailyRewardBtn);
+        DailyRewardButton = rewardButton;
+        DailyRewardButtonText = rewardButton.Get<PushButton>()!.Label;
+        _dailyRewardAnimator = ShopArt.GiftButtonAnimator(DailyRewardButton);
         if (settings.HasSharePanel)
             _shareUIController = new Node("ShareUI").Add(new ShopSharePanel(ShareSize, ScaleMode.AutoWidth));
         ShareUI = _shareUIController?.Container;
         var place = Scenes.Active.IsPortrait ? Portrait : Landscape;
         MainCanvas = MainScreen(place);
 
-        (_soundOnBtn, _soundOffBtn) = (
+        (_soundOnButton, _soundOffButton) = (
             Button(ShopCaptions.Sound, ToggleSound, Icons.SoundOn, Theme.Green, "SoundOn"),
             Button(ShopCaptions.Sound, ToggleSound, Icons.SoundOff, Theme.Red, "SoundOff")
         );
-        (_musicOnBtn, _musicOffBtn) = (
+        (_musicOnButton, _musicOffButton) = (
             Button(ShopCaptions.Music, ToggleMusic, Icons.Music, Theme.Green, "MusicOn"),
             Button(ShopCaptions.Music, ToggleMusic, Icons.MusicOff, Theme.Red, "MusicOff")
         );
@@ -96,8 +96,8 @@ public sealed class ShopUIManager : Component
     private Dialog SettingsDialog(bool hasMusicToggle) =>
         Ui.Dialog(
                 ShopCaptions.Settings,
-                Ui.Row(_soundOnBtn, _soundOffBtn),
-                hasMusicToggle ? Ui.Row(_musicOnBtn, _musicOffBtn) : null
+                Ui.Row(_soundOnButton, _soundOffButton),
+                hasMusicToggle ? Ui.Row(_musicOnButton, _musicOffButton) : null
             )
             .WithCloseButton(HideSettingsUI)
             .Hidden();
@@ -121,10 +121,10 @@ public sealed class ShopUIManager : Component
             Score.Anchored(Anchor.Top, 0, place.Score),
             NewBestScore.Anchored(Anchor.Top, 0, place.Badge),
             ShareUI?.Anchored(Anchor.Center, 0, -10),
-            PlayBtn.Anchored(Anchor.Bottom, 0, place.Play),
-            RestartBtn.Anchored(Anchor.Bottom, 0, place.Play),
+            PlayButton.Anchored(Anchor.Bottom, 0, place.Play),
+            RestartButton.Anchored(Anchor.Bottom, 0, place.Play),
             MenuButtons.Anchored(Anchor.Bottom, 0, place.Menu),
-            DailyRewardBtn.Anchored(Anchor.Bottom, 0, place.Reward)
+            DailyRewardButton.Anchored(Anchor.Bottom, 0, place.Reward)
         ).Node;
 
     /// <summary>
@@ -163,7 +163,7 @@ public sealed class ShopUIManager : Component
             Ui.Row(Ui.Picture(ShopArt.CoinIcon, 72), controls.TotalCoins).Anchored(Anchor.TopLeft, Edge, -Edge),
             Ui.Title(title, Theme.TitleText * 1.3f, Theme.Ink).Anchored(Anchor.Top, 0, place.ShopTitle),
             view.Anchored(Anchor.Center, 0, place.Carousel),
-            Ui.Row(controls.PriceImg, controls.PriceText).Anchored(Anchor.Center, 0, place.Price),
+            Ui.Row(controls.PriceImage, controls.PriceText).Anchored(Anchor.Center, 0, place.Price),
             Ui.Group(controls.SelectButton, controls.UnlockButton, controls.LockButton)
                 .Sized(600, 140)
                 .Anchored(Anchor.Bottom, 0, place.Buy),
@@ -195,11 +195,11 @@ public sealed class ShopUIManager : Component
     public Label BestScore { get; }
     public Label CoinText { get; }
     public Node NewBestScore { get; }
-    public Node PlayBtn { get; }
-    public Node RestartBtn { get; }
+    public Node PlayButton { get; }
+    public Node RestartButton { get; }
     public Node MenuButtons { get; }
-    public Node DailyRewardBtn { get; }
-    public Label DailyRewardBtnText { get; }
+    public Node DailyRewardButton { get; }
+    public Label DailyRewardButtonText { get; }
     public Node? ShareUI { get; }
     public CharacterCarousel Carousel { get; }
     public ShopParts Shop => _shop;
@@ -270,17 +270,17 @@ public sealed class ShopUIManager : Component
         BestScore.Text = Text(_shop.Score.BestScore);
         CoinText.Text = Text(_shop.Coins.TotalCoins);
         var reward = _shop.DailyReward;
-        if (!reward.Disable && DailyRewardBtn.IsActiveInScene)
+        if (!reward.Disable && DailyRewardButton.IsActiveInScene)
         {
             if (reward.CanRewardNow())
             {
-                DailyRewardBtnText.Text = ShopSettings.ReadyCaption;
+                DailyRewardButtonText.Text = ShopSettings.ReadyCaption;
                 Fire(_shop.Settings.ReadyTrigger);
             }
             else
             {
                 var left = reward.TimeUntilReward;
-                DailyRewardBtnText.Text = string.Format(
+                DailyRewardButtonText.Text = string.Format(
                     CultureInfo.InvariantCulture,
                     _shop.Settings.CountdownFormat,
                     left.Hours,
@@ -301,7 +301,9 @@ public sealed class ShopUIManager : Component
     {
         MainCanvas.Active = true;
         CharacterSelectionUI.Active = _carouselRoot.Active = false;
-        foreach (var node in new[] { Header, Title, Score.Node, NewBestScore, PlayBtn, MenuButtons, DailyRewardBtn })
+        foreach (
+            var node in new[] { Header, Title, Score.Node, NewBestScore, PlayButton, MenuButtons, DailyRewardButton }
+        )
             node.Active = false;
         HideSettingsUI();
         _shareUIController?.Hide();
@@ -312,17 +314,17 @@ public sealed class ShopUIManager : Component
     {
         _extras?.ShowStart();
         HideSettingsUI();
-        Header.Active = Title.Active = PlayBtn.Active = MenuButtons.Active = true;
-        RestartBtn.Active = false;
+        Header.Active = Title.Active = PlayButton.Active = MenuButtons.Active = true;
+        RestartButton.Active = false;
         if (_shop.Settings.RewardButtonAlways || _game.GameCount == 0)
-            ShowDailyRewardBtn();
+            ShowDailyRewardButton();
     }
 
     private void ShowGameUI()
     {
         _pendingGameOver?.Stop();
         Header.Active = Score.Node.Active = true;
-        Title.Active = PlayBtn.Active = MenuButtons.Active = DailyRewardBtn.Active = false;
+        Title.Active = PlayButton.Active = MenuButtons.Active = DailyRewardButton.Active = false;
         _extras?.ShowGame();
     }
 
@@ -333,21 +335,21 @@ public sealed class ShopUIManager : Component
         NewBestScore.Active = _shop.Score.HasNewBestScore;
         if (_shop.Settings.PlaysGameOverAnimation)
             _scoreAnimator.Restart(ShopArt.GameOverState);
-        PlayBtn.Active = false;
-        RestartBtn.Active = MenuButtons.Active = true;
+        PlayButton.Active = false;
+        RestartButton.Active = MenuButtons.Active = true;
         HideSettingsUI();
         _extras?.ShowGameOver();
         if (_shop.Settings.ShowsTitleAtGameOver)
             Title.Active = true;
-        ShowDailyRewardBtn();
+        ShowDailyRewardButton();
         if (_shareUIController is { } share)
         {
-            share.ImgTex = _shop.Screenshot?.CapturedScreenshot;
+            share.ImageTexture = _shop.Screenshot?.CapturedScreenshot;
             share.Show();
         }
     }
 
-    private void ShowDailyRewardBtn() => DailyRewardBtn.Active = !_shop.DailyReward.Disable;
+    private void ShowDailyRewardButton() => DailyRewardButton.Active = !_shop.DailyReward.Disable;
 
     private void ShowRewardUI(int reward)
     {
@@ -358,13 +360,13 @@ public sealed class ShopUIManager : Component
     private void UpdateSoundButtons()
     {
         var off = _shop.Sounds.IsSoundOff();
-        (_soundOnBtn.Active, _soundOffBtn.Active) = (!off, off);
+        (_soundOnButton.Active, _soundOffButton.Active) = (!off, off);
     }
 
     private void UpdateMusicButtons()
     {
         var off = _shop.Sounds.IsMusicOff();
-        (_musicOnBtn.Active, _musicOffBtn.Active) = (!off, off);
+        (_musicOnButton.Active, _musicOffButton.Active) = (!off, off);
     }
 
     private void OnGameStateChanged(GameState state)

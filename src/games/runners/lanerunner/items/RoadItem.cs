@@ -31,7 +31,7 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
     public void Reset()
     {
         ItemActive = IsAbsorbing = false;
-        HideObj();
+        HideNode();
     }
 
     /// <summary>The runner has touched it.</summary>
@@ -59,7 +59,7 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
             default:
                 Empower(player);
                 sounds.PlaySound(LaneRunnerSounds.GetItem);
-                HideObj();
+                HideNode();
                 InitEffect(player);
                 break;
         }
@@ -71,10 +71,10 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
             _moving = Run(MovingItem());
     }
 
-    public void StartAbsorb(Node targetObj, RunnerController player)
+    public void StartAbsorb(Node targetNode, RunnerController player)
     {
         if (!IsAbsorbing)
-            Run(UseAbsorb(targetObj, player));
+            Run(UseAbsorb(targetNode, player));
     }
 
     private void Empower(RunnerController player)
@@ -102,7 +102,7 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
         run.Coin += kind.ScoreAdd * (player.IsMultiply ? run.MultiplyValue : 1);
         sounds.PlaySound(LaneRunnerSounds.GetCoin);
         InitEffect(player);
-        HideObj();
+        HideNode();
     }
 
     private void HitObstacle(RunnerController player)
@@ -112,7 +112,7 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
         if (player.TimeSprint.Left > 0)
         {
             Bursts.Shards(Node.Position + Vector3.One.WithX(0), size: 1.4f, Theme.Orange);
-            HideObj();
+            HideNode();
         }
         else
             run.Life -= kind.DecreaseLife;
@@ -120,7 +120,7 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
     }
 
     /// <summary>Parked items are switched off as well, which ends their routines and spares the physics.</summary>
-    private void HideObj()
+    private void HideNode()
     {
         if (IsAbsorbing)
             return;
@@ -146,13 +146,13 @@ public sealed class RoadItem(ItemKind kind, RunState run, RunnerSoundManager sou
         }
     }
 
-    private IEnumerable<Wait> UseAbsorb(Node targetObj, RunnerController player)
+    private IEnumerable<Wait> UseAbsorb(Node targetNode, RunnerController player)
     {
         IsAbsorbing = true;
         while (true)
         {
-            Node.Position = Maths.Lerp(Node.Position, targetObj.Position, AbsorbRate * run.Speed * Time.DeltaTime);
-            if (Vector3.Distance(Node.Position, targetObj.Position) < CatchDistance)
+            Node.Position = Maths.Lerp(Node.Position, targetNode.Position, AbsorbRate * run.Speed * Time.DeltaTime);
+            if (Vector3.Distance(Node.Position, targetNode.Position) < CatchDistance)
                 break;
             yield return Wait.Frame;
         }

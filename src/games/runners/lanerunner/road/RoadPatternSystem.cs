@@ -146,15 +146,15 @@ public sealed class RoadPatternSystem(
         {
             if (_pools.ElementAtOrDefault(pattern[column, slot].Kind - 1) is not { } pool)
                 continue;
-            var item = pool.Take(floor.FloorObj);
-            item.Place(floor.FloorObj, pattern.PlaceOf(column, slot));
+            var item = pool.Take(floor.FloorNode);
+            item.Place(floor.FloorNode, pattern.PlaceOf(column, slot));
             floor.GetItem.Enqueue(item);
         }
     }
 
     private void MoveToFront(QueueFloor floor)
     {
-        floor.FloorObj.At(0, 0, _posFloorLast);
+        floor.FloorNode.At(0, 0, _posFloorLast);
         _posFloorLast += NextPosFloor;
     }
 

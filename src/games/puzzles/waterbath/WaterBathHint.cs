@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A sign with a hint text, which stays upright.</summary>
-public sealed class WaterBathHintObj : WaterBathPrimitives
+public sealed class WaterBathHint : WaterBathPrimitives
 {
     public string HintStrKey { get; } = "hint";
     public Node? TextTrans { get; private set; }

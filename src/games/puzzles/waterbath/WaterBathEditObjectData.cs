@@ -1,11 +1,11 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>How a level object may be edited, and the size it starts with.</summary>
-public sealed class WaterBathEditObjData : Component
+public sealed class WaterBathEditObjectData : Component
 {
     public bool InheritScale { get; set; }
     public Vector3 DefaultScale { get; set; } = Vector3.One;
-    public string? ObjData { get; set; }
+    public string? ObjectData { get; set; }
 
     public WaterBathSizeTransform SizeTransform
     {
