@@ -24,7 +24,7 @@ public static partial class Road
     public static TestApp LogIn(this TestApp app, string phone = Phone)
     {
         app.Arrive();
-        if (GameStatic.IsLogin)
+        if (UserSession.Current.IsLoggedIn)
             return app;
         if (app.Scene != ScreenNames.Login)
             app.GoHome().TapTo("点击登录", ScreenNames.Login);
@@ -88,7 +88,7 @@ public static partial class Road
     public static TestApp OpenDirectlyUnsettled(this TestApp app, string scene, Action? action = null)
     {
         var before = Scenes.Active;
-        GameStatic.GratingTitle ??= CourseRecords.DefaultGrating;
+        ChosenGrating.Current.Title ??= CourseRecords.DefaultGrating;
         app.PlugInFor(scene);
         IShell.Current!.Open(scene, action);
         return app.WaitUntil(() => Scenes.Active != before && app.Scene == scene, 15, $"the scene {scene}");

@@ -16,7 +16,7 @@ internal static class Answers
     public static TestApp AsUser(this TestApp app)
     {
         app.Arrive();
-        (GameStatic.IsLogin, GameStatic.UserToken) = (true, "token");
+        (UserSession.Current.IsLoggedIn, UserSession.Current.Token) = (true, "token");
         return app;
     }
 

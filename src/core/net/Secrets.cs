@@ -13,7 +13,7 @@ internal static partial class Secrets
     /// </summary>
     public static string Hide(string text)
     {
-        if (GameStatic.UserToken is { Length: > 0 } token)
+        if (UserSession.Current.Token is { Length: > 0 } token)
             text = text.Replace(token, Mask, StringComparison.Ordinal);
         return SecretMember().Replace(text, $"$1\"{Mask}\"");
     }

@@ -9,6 +9,9 @@ internal sealed class PackageShelf : FrameSystem
 
     public OrderedDictionary<string, AssetPackage> Packages { get; } = [];
 
+    /// <summary>Where the packages are set up from; the start-up chooses the content server.</summary>
+    public PackageSource Source { get; set; } = PackageSource.BuiltIn;
+
     /// <summary>It stays while a game reloads itself or moves between its own scenes.</summary>
     public AssetPackage? Open { get; private set; }
 

@@ -13,14 +13,14 @@ public static class PackageTool
     public static AssetPackage? GetPackage(string? packageName = null) =>
         Shelf.Packages.GetValueOrDefault(packageName ?? SceneNames.HomePage);
 
-    /// <summary>Prepares a package for <see cref="GameStatic.UpdateMode"/>, once in a run.</summary>
+    /// <summary>Prepares a package for <see cref="PackageShelf.Source"/>, once in a run.</summary>
     public static AssetPackage SetUpPackage(string packageName) =>
         GetPackage(packageName)
         ?? (
-            Shelf.Packages[packageName] = GameStatic.UpdateMode switch
+            Shelf.Packages[packageName] = PackageShelf.Current.Source switch
             {
-                UpdateMode.HostPlayMode => Hosted(packageName, AppFolders.Packages),
-                UpdateMode.WebPlayMode => Hosted(packageName, DataFolder.Scratch),
+                PackageSource.ServerCached => Hosted(packageName, AppFolders.Packages),
+                PackageSource.ServerUncached => Hosted(packageName, DataFolder.Scratch),
                 _ => new BuiltInPackage(packageName),
             }
         );
@@ -86,7 +86,7 @@ public static class PackageTool
 
     private static PackageManifest Announce(BuiltInPackage package, IUpdater updater)
     {
-        if (GameStatic.UpdateMode != UpdateMode.EditorSimulateMode)
+        if (PackageShelf.Current.Source != PackageSource.BuiltInUnversioned)
             updater.OnVersion(package.Manifest.Version);
         return package.Manifest;
     }

@@ -7,11 +7,11 @@ public interface ILogout
     static void Run()
     {
         if (Runtime.Current.Find<ILogout>() is { } manager)
-            manager.DeleteMyUserInfoGameStatic();
+            manager.LogOut();
         else
             SceneOpener.Alive?.Open(SceneNames.HomePage);
     }
 
     /// <summary>Forgets the login, empties the panel stack and opens the home page.</summary>
-    void DeleteMyUserInfoGameStatic();
+    void LogOut();
 }

@@ -62,7 +62,7 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     public void InitGlobalConfig()
     {
         Runtime.Current.Get<PlaySettings>().ResetForNextScene();
-        GameStatic.IsGameMain = true;
+        TrainedCourse.Current.ShowsOwnMenu = true;
         AssetBundleManager.Instance.UnloadAssetBundle();
         ResourcesManager.Instance.ClearResources();
         TextureDataManager.Instance.ClearTexture();

@@ -20,6 +20,6 @@ public static class Boot
         ground.CoversMargins = true;
 
         ShellCanvas.Build();
-        scene.Add(new StartUp(AppSettings.Current.Channel, AppSettings.Current.RunType));
+        scene.Add(new StartUp(AppSettings.Current.RunType));
     }
 }

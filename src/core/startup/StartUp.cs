@@ -1,12 +1,11 @@
 namespace Lumora.Core;
 
 /// <summary>Prepares the app's state and folders, and opens the start scene when the splash is over.</summary>
-public sealed class StartUp(ChannelType channelType, AppRunType appRunType) : Component
+public sealed class StartUp(AppRunType appRunType) : Component
 {
     protected override void OnCreate()
     {
-        GameStatic.UpdateMode = UpdateMode.HostPlayMode;
-        GameStatic.ChannelType = channelType;
+        PackageShelf.Current.Source = PackageSource.ServerCached;
         ReadSettings();
         CreateFolders();
     }

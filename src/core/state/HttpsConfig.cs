@@ -59,7 +59,7 @@ public static class HttpsConfig
     private static Values State => Runtime.Current.Get<Values>();
 
     /// <summary>The path followed by "/user" when someone is logged in, else by "/guest".</summary>
-    public static string WithLoginSuffix(string path) => ApiPaths.WithLoginSuffix(path, GameStatic.IsLogin);
+    public static string WithLoginSuffix(string path) => ApiPaths.WithLoginSuffix(path, UserSession.Current.IsLoggedIn);
 
     private sealed class Values
     {

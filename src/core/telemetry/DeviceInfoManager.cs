@@ -40,7 +40,7 @@ public sealed class DeviceInfoManager : AppSingleton<DeviceInfoManager>
     public DeviceInfo Config { get; } = new();
 
     /// <summary>The description as text, one item to a line, under the phone of whoever is logged in now.</summary>
-    public string VersionStart => $"用户手机:{GameStatic.UserPhone}\n{_versionInfo}";
+    public string VersionStart => $"用户手机:{UserSession.Current.Phone}\n{_versionInfo}";
 
     /// <summary>The description as JSON.</summary>
     public string GetVersionOSInfo() => ApiJson.Write(Config);

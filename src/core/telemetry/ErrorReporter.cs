@@ -25,7 +25,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
             return;
         AddLogData(entry.Message);
         var query = AwaitableClient.Query([
-            new("Phone", GameStatic.UserPhone ?? ""),
+            new("Phone", UserSession.Current.Phone ?? ""),
             new("SceneName", UtilityTool.SceneUtility.ActiveScene),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),

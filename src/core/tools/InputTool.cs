@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>
-/// A game's controls, answered for the devices of <see cref="GameStatic.InputModel"/>. "Down" and "Up" are true in the
+/// A game's controls, answered for the devices of <see cref="InputDevices.Model"/>. "Down" and "Up" are true in the
 /// frame of the press or the release; the plain name is true while held.
 /// </summary>
 public static class InputTool
@@ -68,10 +68,10 @@ public static class InputTool
 
     /// <summary>The left stick with a gamepad, else <see cref="GetAxis"/>.</summary>
     public static Vector2 LeftStick() =>
-        GameStatic.InputModel == InputModel.Gamepad ? IfConnected(Input.LeftStick) : GetAxis();
+        InputDevices.Current.Model == InputModel.Gamepad ? IfConnected(Input.LeftStick) : GetAxis();
 
     public static Vector2 RightStick() =>
-        GameStatic.InputModel == InputModel.Gamepad ? IfConnected(Input.RightStick) : Vector2.Zero;
+        InputDevices.Current.Model == InputModel.Gamepad ? IfConnected(Input.RightStick) : Vector2.Zero;
 
     /// <inheritdoc cref="Input.Axes"/>
     public static Vector2 GetAxis() => Input.Axes;
@@ -81,7 +81,7 @@ public static class InputTool
     private sealed record Binding(Key[] Keyboard, Key[] Gamepad)
     {
         public bool Any(Func<Key, bool> test) =>
-            GameStatic.InputModel switch
+            InputDevices.Current.Model switch
             {
                 InputModel.Keyboard => AnyOf(Keyboard, test),
                 InputModel.Gamepad => OnGamepad(test),

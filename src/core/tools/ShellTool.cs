@@ -17,7 +17,7 @@ public static class ShellTool
     /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
     public static bool RequireLogin()
     {
-        if (GameStatic.IsLogin)
+        if (UserSession.Current.IsLoggedIn)
             return true;
         TipWarning("需要登录才能查看呦！\n正在为你跳转登录界面！");
         IShell.Current?.Open(LoginScene);

@@ -71,7 +71,7 @@ public sealed partial class GameManager : Component
     protected override void OnStart()
     {
         Sound.PlayMusic(SoundManager.MainMenuTheme);
-        if (Variant.IsColoured && !GameStatic.IsGameMain)
+        if (Variant.IsColoured && !TrainedCourse.Current.ShowsOwnMenu)
             _mainMenu.CallGameScreen();
     }
 

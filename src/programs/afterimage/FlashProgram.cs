@@ -52,7 +52,7 @@ public abstract class FlashProgram : Component
 
     protected override void OnStart()
     {
-        if (GameStatic.IsGameMain && !GameFlow.IsVr)
+        if (TrainedCourse.Current.ShowsOwnMenu && !GameFlow.IsVr)
             ShowMenu();
         else
             InitGameData();

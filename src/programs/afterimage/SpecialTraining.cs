@@ -70,7 +70,7 @@ public sealed class SpecialTraining : Component
 
     protected override void OnStart()
     {
-        if (GameStatic.IsGameMain)
+        if (TrainedCourse.Current.ShowsOwnMenu)
             _frame.Show(_panelMain);
         else
             StartInit();
@@ -88,7 +88,7 @@ public sealed class SpecialTraining : Component
     }
 
     private static Pill? LevelMark() =>
-        GamePanels.Difficulties.ElementAtOrDefault(GameStatic.GameTrainDifficulty) is { } name
+        GamePanels.Difficulties.ElementAtOrDefault((int)TrainedCourse.Current.Difficulty) is { } name
             ? Ui.Pill($"难度：{name}", Pictures.Get("glowing-star"))
             : null;
 
@@ -97,7 +97,7 @@ public sealed class SpecialTraining : Component
         if (GameFlow.AsksDifficulty)
             _frame.Show(_panelChoose);
         else
-            SetDifficulty(GameStatic.GameTrainDifficulty);
+            SetDifficulty((int)TrainedCourse.Current.Difficulty);
     }
 
     private void SetDifficulty(int diff)

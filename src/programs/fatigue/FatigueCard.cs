@@ -45,7 +45,7 @@ public sealed class FatigueCard : IHasNode
         var isOldest = test.Age >= FatigueProfile.OldestAge;
         var child = test.Gender == FatigueProfile.Boy ? "boy" : "girl";
         _headImage.Sprite = Pictures.Get(isOldest ? "student" : child);
-        _phoneNumText.Text = GameStatic.UserPhone ?? "";
+        _phoneNumText.Text = UserSession.Current.Phone ?? "";
         _textAge.Text = isFresh && isOldest ? $"≥{FatigueProfile.OldestAge}岁" : $"{test.Age}岁";
         _textGlass.Text = $"{FatigueProfile.GlassText(test.IsGlasses)}视力";
         _textTestTime.Text = time;

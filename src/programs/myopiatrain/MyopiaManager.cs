@@ -51,7 +51,7 @@ public abstract class MyopiaManager(MyopiaFrame frame) : Component
 
     protected override void OnStart()
     {
-        if (GameStatic.IsGameMain || frame.VRController is not { } controller)
+        if (TrainedCourse.Current.ShowsOwnMenu || frame.VRController is not { } controller)
             return;
         frame.MainPanel.Active = false;
         controller.SetCountDownEndState();

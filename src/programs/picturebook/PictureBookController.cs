@@ -41,7 +41,7 @@ public sealed class PictureBookController : Component
     protected override void OnStart()
     {
         SetBookData();
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             ShowChoice();
     }
 

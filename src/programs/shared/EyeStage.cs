@@ -77,8 +77,6 @@ public sealed class EyeStage
     {
         while (!_rig.IsReady)
             yield return Wait.Frame;
-        _rig.SetCameraModel(
-            (int)(eye == TrainedEye.Left ? VRCameraControl.TrainedEyes.LeftEye : VRCameraControl.TrainedEyes.RightEye)
-        );
+        _rig.SetCameraModel(eye == TrainedEye.Left ? TrainedEye.Left : TrainedEye.Right);
     }
 }

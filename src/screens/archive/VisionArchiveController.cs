@@ -23,10 +23,10 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
     protected override void OnStart()
     {
         base.OnStart();
-        if (string.IsNullOrEmpty(GameStatic.PackageName))
-            GameStatic.PackageName = ScreenNames.Hub(Zone.Amblyopia);
+        if (string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene))
+            TrainedCourse.Current.ReturnScene = ScreenNames.Hub(Zone.Amblyopia);
         var zone = Enum.GetValues<Zone>()
-            .FirstOrDefault(zone => ScreenNames.Hub(zone) == GameStatic.PackageName, Zone.Amblyopia);
+            .FirstOrDefault(zone => ScreenNames.Hub(zone) == TrainedCourse.Current.ReturnScene, Zone.Amblyopia);
 
         var (view, teacherPanel) = Node.Build(() => BuildPage(zone));
         if (zone != Zone.Amblyopia)
@@ -56,7 +56,7 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
             zone.Backdrop(),
             Page.Header(
                 $"{zone.Title()} · 视力档案",
-                () => Navigation.Open(GameStatic.PackageName),
+                () => Navigation.Open(TrainedCourse.Current.ReturnScene),
                 Page.Chip("视力分析", "chart-increasing", analysis.Open),
                 Page.Chip("联系老师", "teacher", () => PanelStack.Open(teacherPanel))
             ),

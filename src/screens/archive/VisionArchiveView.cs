@@ -17,7 +17,7 @@ internal sealed class VisionArchiveView : IHasNode
     private readonly Node _emptyState = EmptyState.Create("这一天没有图片");
     private readonly Node _haveArchive;
     private readonly Node _noArchive = EmptyState
-        .Create(GameStatic.IsLogin ? "还没有档案，做一次视力检测就有啦" : "登录后就能看到自己的档案")
+        .Create(UserSession.Current.IsLoggedIn ? "还没有档案，做一次视力检测就有啦" : "登录后就能看到自己的档案")
         .Hidden();
     private Archives _chosen = new();
 

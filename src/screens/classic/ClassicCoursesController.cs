@@ -12,7 +12,7 @@ internal sealed class ClassicCoursesController(ClassicCoursesView view) : Screen
             plugin,
             (RecommendResult result) =>
             {
-                GameStatic.GratingTitle = result.GratingName;
+                ChosenGrating.Current.Title = result.GratingName;
                 Log.Warning("光栅名字：" + result.GratingName);
                 action?.Invoke();
                 view.InitRecommend(result);

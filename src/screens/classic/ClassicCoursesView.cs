@@ -56,7 +56,7 @@ internal sealed class ClassicCoursesView
             () =>
             {
                 // One left over from another screen would end the training in another zone's hub.
-                GameStatic.PackageName = "";
+                TrainedCourse.Current.ReturnScene = "";
                 ShellController.Instance.Training.OpenGameTime(course);
             }
         );

@@ -125,7 +125,7 @@ internal sealed class ModuleListView : Component
     {
         if (CurrModuleData is not { } module)
             return;
-        if (module.Name.Contains(ModuleNames.StrabismusSpecial) && GameStatic.IsLogin)
+        if (module.Name.Contains(ModuleNames.StrabismusSpecial) && UserSession.Current.IsLoggedIn)
             _plan.GetStrabismusConfig();
         CourseRequests.GetCourses(module, () => GetCourseListSuccess(module));
     }

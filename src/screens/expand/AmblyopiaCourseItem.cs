@@ -35,7 +35,7 @@ internal sealed class AmblyopiaCourseItem : Component
     {
         (_config, _coverImage, Node.Name, _name.Text) = (course, course.CoverImg, course.Name, course.Name);
         _cover.LoadImage(course.Name, course.CoverImg);
-        (_buttonTrain.Active, _buttonYou.Active) = (GameStatic.IsLogin, !GameStatic.IsLogin);
+        (_buttonTrain.Active, _buttonYou.Active) = (UserSession.Current.IsLoggedIn, !UserSession.Current.IsLoggedIn);
     }
 
     public void ClearTexture()

@@ -26,7 +26,7 @@ internal sealed class GratingSettingsItem : Component
     public void InitGratingItem(GratingSettingsConfig.GratingList config)
     {
         (Config, _textTitle.Text) = (config, config.Name);
-        (_textState.Text, _textState.Color) = GameStatic.IsLogin ? ("免费", Free) : ("游客", Guest);
+        (_textState.Text, _textState.Color) = UserSession.Current.IsLoggedIn ? ("免费", Free) : ("游客", Guest);
         SetTextOnClick(false);
     }
 

@@ -18,7 +18,7 @@ public sealed class GratingSettingsManager : AppSingleton<GratingSettingsManager
 
     public void InitGratingList(GratingListResult result)
     {
-        (GratingListResult, GameStatic.GratingTitle) = (result, result.GratingName);
+        (GratingListResult, ChosenGrating.Current.Title) = (result, result.GratingName);
         if (result.GratingList.Count == 0)
             Log.Error("光栅数据解析数据为0，配置光栅无法显示.参数：" + ApiJson.Write(result));
         else

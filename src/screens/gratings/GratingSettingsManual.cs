@@ -13,10 +13,10 @@ internal static class GratingSettingsManual
     {
         if (!ShellTool.RequireLogin())
             return;
-        if (string.IsNullOrEmpty(GameStatic.GratingId))
+        if (string.IsNullOrEmpty(ChosenGrating.Current.Id))
             ShellTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
         else
-            Send(new() { GratingId = GameStatic.GratingId, WhetherManual = true });
+            Send(new() { GratingId = ChosenGrating.Current.Id, WhetherManual = true });
     }
 
     private static void SetMode(bool isManual)
@@ -31,7 +31,7 @@ internal static class GratingSettingsManual
     private static void ManualSettingsSuccess()
     {
         ShellTool.TipWarning("光栅设置成功！");
-        GameStatic.GratingId = "";
+        ChosenGrating.Current.Id = "";
         UtilityTool.SceneUtility.LoadLocalScene();
     }
 }

@@ -117,7 +117,7 @@ internal sealed class GratingSettingsView : Component
 
     private void OnClickGratingItem(GratingSettingsItem item)
     {
-        (GameStatic.GratingId, GameStatic.GratingTitle) = (item.Config.Id, item.Config.Name);
+        (ChosenGrating.Current.Id, ChosenGrating.Current.Title) = (item.Config.Id, item.Config.Name);
         _rasterManager.InitGrating();
         foreach (var slot in _slots)
             slot.SetTextOnClick(slot == item);

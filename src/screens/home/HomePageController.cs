@@ -7,7 +7,7 @@ internal sealed class HomePageController(HomePageView view) : ScreenController<H
     {
         base.OnStart();
         Prefs.SetString(StartScene.StoredKey, ScreenNames.HomePage);
-        if (GameStatic.IsLogin)
+        if (UserSession.Current.IsLoggedIn)
             PostUserHome();
         else
             view.InitTouristPanel();
@@ -30,6 +30,6 @@ internal sealed class HomePageController(HomePageView view) : ScreenController<H
                 view.InitLoginPanel(result);
             },
             // For this run only: the saved login stays, so the next one tries again.
-            failed: () => GameStatic.IsLogin = false
+            failed: () => UserSession.Current.IsLoggedIn = false
         );
 }

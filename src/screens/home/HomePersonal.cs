@@ -23,7 +23,7 @@ internal sealed class HomePersonal : Component
     public void InitPersonal()
     {
         ShowLoginState();
-        var (gif, name, path) = GameStatic.IsLogin
+        var (gif, name, path) = UserSession.Current.IsLoggedIn
             ? (_personalGif, "个人中心", ContentPaths.PersonalEntry)
             : (_onLoginGif, "点击登录", ContentPaths.LoginEntry);
         gif.LoadGif(name, HttpsConfig.ResourceUrl + path).Forget();
@@ -34,7 +34,7 @@ internal sealed class HomePersonal : Component
 
     private static void ButtonOnClick(HomePersonState card)
     {
-        if (GameStatic.IsLogin)
+        if (UserSession.Current.IsLoggedIn)
             card.OpenHeadState();
         else
             Navigation.Open(ScreenNames.Login);
@@ -42,7 +42,10 @@ internal sealed class HomePersonal : Component
 
     private void ShowLoginState()
     {
-        (_personalGif.Node.Active, _onLoginGif.Node.Active) = (GameStatic.IsLogin, !GameStatic.IsLogin);
-        _caption.Text = GameStatic.IsLogin ? "我的名片" : "点击登录";
+        (_personalGif.Node.Active, _onLoginGif.Node.Active) = (
+            UserSession.Current.IsLoggedIn,
+            !UserSession.Current.IsLoggedIn
+        );
+        _caption.Text = UserSession.Current.IsLoggedIn ? "我的名片" : "点击登录";
     }
 }

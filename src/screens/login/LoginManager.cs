@@ -10,25 +10,23 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
             Adopt(token, ProtectedStorage.Get(UserSession.PhoneKey));
     }
 
-    public bool IsMyUserInfoGameStatic => GameStatic.IsLogin;
-
-    /// <summary>Signs in with the reply's token and <see cref="GameStatic.UserPhone"/>, and opens the home page.</summary>
+    /// <summary>Signs in with the reply's token and <see cref="UserSession.Phone"/>, and opens the home page.</summary>
     public void InitLogin(LoginConfig.LoginResult result)
     {
         // The token goes last: it marks the saved login as whole.
-        ProtectedStorage.Set(UserSession.PhoneKey, GameStatic.UserPhone ?? "");
+        ProtectedStorage.Set(UserSession.PhoneKey, UserSession.Current.Phone ?? "");
         ProtectedStorage.Set(UserSession.TokenKey, result.Token);
         // The last login may have lapsed without a logout.
         ForgetLastUser();
-        Adopt(result.Token, GameStatic.UserPhone);
+        Adopt(result.Token, UserSession.Current.Phone);
         Navigation.Open(ScreenNames.HomePage);
     }
 
-    public void DeleteMyUserInfoGameStatic()
+    public void LogOut()
     {
-        if (GameStatic.UserToken is { Length: > 0 } token)
+        if (UserSession.Current.Token is { Length: > 0 } token)
             Runtime.Current.Find<ITokenRevocation>()?.Revoke(token);
-        (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone) = (false, null, null);
+        (UserSession.Current.IsLoggedIn, UserSession.Current.Token, UserSession.Current.Phone) = (false, null, null);
         ProtectedStorage.Delete(UserSession.TokenKey);
         ProtectedStorage.Delete(UserSession.PhoneKey);
         ForgetLastUser();
@@ -44,7 +42,7 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
 
     private static void Adopt(string token, string? phone)
     {
-        (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone) = (true, token, phone);
+        (UserSession.Current.IsLoggedIn, UserSession.Current.Token, UserSession.Current.Phone) = (true, token, phone);
         ShellController.Alive?.PostDevicesInfo();
     }
 }

@@ -127,7 +127,7 @@ public sealed class LoginView : Component
             ShellTool.TipWarning("登录没有成功，请稍后再试！");
             return;
         }
-        GameStatic.UserPhone = phone;
+        UserSession.Current.Phone = phone;
         LoginManager.Instance.InitLogin(result);
         ShellController.Instance.Tips.ReleaseTip();
         ShellController.Instance.UploadEvent(analyticsEvent).Forget();

@@ -51,7 +51,7 @@ internal sealed class CourseConfirmDialog : IHasNode
             course.SceneName,
             () =>
             {
-                GameStatic.PackageName = ScreenNames.CoursePark;
+                TrainedCourse.Current.ReturnScene = ScreenNames.CoursePark;
                 ShellController.Instance.OpenGameTime(course);
             }
         );

@@ -20,7 +20,7 @@ internal sealed class PasswordChange
 
     public Node Panel { get; }
 
-    private static string Phone => GameStatic.UserPhone ?? "";
+    private static string Phone => UserSession.Current.Phone ?? "";
 
     private void SendCode() =>
         Backend.Post(

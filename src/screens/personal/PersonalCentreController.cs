@@ -10,7 +10,7 @@ internal sealed class PersonalCentreController(ProfileCard profile) : ScreenCont
     protected override void OnStart()
     {
         base.OnStart();
-        if (GameStatic.IsLogin)
+        if (UserSession.Current.IsLoggedIn)
             Backend.Post<HomePageConfig.UserHomeResult>("首页大厅", ApiPaths.UserHome, null, ShowProfile);
     }
 

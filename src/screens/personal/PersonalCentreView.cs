@@ -62,7 +62,7 @@ internal static class PersonalCentreView
         // A verification code may still be held on show.
         ShellController.Instance.Tips.ReleaseTip();
         ShellTool.TipWarning(tip);
-        LoginManager.Instance.DeleteMyUserInfoGameStatic();
+        LoginManager.Instance.LogOut();
     }
 
     private static void ButtonQuitLogin() => LogOut("您已退出登录！\n感谢您的信任与陪伴！");

@@ -9,12 +9,16 @@ internal sealed class RankingController(RankingView view) : ScreenController<Ran
         Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);
 
     public static void ButtonBack() =>
-        Navigation.Open(string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName);
+        Navigation.Open(
+            string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene)
+                ? StartScene.Name
+                : TrainedCourse.Current.ReturnScene
+        );
 
     protected override void OnStart()
     {
         base.OnStart();
-        switch (GameStatic.PackageName)
+        switch (TrainedCourse.Current.ReturnScene)
         {
             case ScreenNames.TaskAchievement:
                 view.OpenWishList();
@@ -35,6 +39,6 @@ internal sealed class RankingController(RankingView view) : ScreenController<Ran
     {
         base.OnDestroy();
         TextureDataManager.Instance.ClearTexture();
-        GameStatic.PackageName = "";
+        TrainedCourse.Current.ReturnScene = "";
     }
 }

@@ -10,10 +10,10 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
     {
         base.OnStart();
         var visit = LastVisit.Instance;
-        if (string.IsNullOrEmpty(GameStatic.PackageName))
-            GameStatic.PackageName = visit.PackageName;
+        if (string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene))
+            TrainedCourse.Current.ReturnScene = visit.PackageName;
         else
-            visit.PackageName = GameStatic.PackageName;
+            visit.PackageName = TrainedCourse.Current.ReturnScene;
 
         var zone = Looks.LastOrDefault(look => visit.PackageName.Contains(look.ToString()), Zone.Strabismus);
         var (userInfo, trainInfo) = Node.Build(() => BuildLook(zone));

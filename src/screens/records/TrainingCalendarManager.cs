@@ -12,7 +12,7 @@ internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarMan
     /// <summary>For a guest nothing is asked, and <paramref name="done"/> does not run.</summary>
     public void Request(Zone zone, Action<TrainingCalendarResult> done)
     {
-        if (!GameStatic.IsLogin)
+        if (!UserSession.Current.IsLoggedIn)
             return;
         Backend.Post(
             "训练记录家长端",

@@ -15,7 +15,7 @@ public static class Navigation
     /// <summary>Opens a screen that comes back to this one.</summary>
     public static void OpenAndReturn(string scene)
     {
-        GameStatic.PackageName = Scenes.Active.Name;
+        TrainedCourse.Current.ReturnScene = Scenes.Active.Name;
         Open(scene);
     }
 

@@ -7,7 +7,7 @@ public abstract class StarScreenController<T> : ScreenController<T>
     /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
     public bool RequireLogin()
     {
-        if (GameStatic.IsLogin)
+        if (UserSession.Current.IsLoggedIn)
             return true;
         ShellTool.TipWarning("需要登录才能使用呦！\n正在为你跳转登录界面！");
         Navigation.Open(ScreenNames.Login);

@@ -19,7 +19,7 @@ public sealed class WebPageScreen : IGame
             new Node("Paper").Add(new Image { Color = Theme.Paper }).Stretched(new(0, 0, 0, BarHeight)),
             Ui.Column(
                 Ui.Picture(Mascot.Thinking, 280),
-                Ui.Label(string.IsNullOrEmpty(GameStatic.WebPageUrl) ? "这里还没有网页" : "正在打开网页")
+                Ui.Label(string.IsNullOrEmpty(RequestedWebPage.Current.Url) ? "这里还没有网页" : "正在打开网页")
             ),
             page,
             Ui.BackButton(control.ButtonSceneBack)

@@ -24,7 +24,7 @@ internal sealed class ActivityPopupLayer : Component
     private static bool OpenAdvert(string name, PopupFrequency type) =>
         type switch
         {
-            PopupFrequency.OpenSoftware => !GameStatic.IsAdvertisement,
+            PopupFrequency.OpenSoftware => !Runtime.Current.Get<StartUpPopup>().IsClosed,
             PopupFrequency.FirstTime => !Prefs.Has(name),
             PopupFrequency.SevenDay => DaySet(name, 7),
             PopupFrequency.ThreeDay => DaySet(name, 3),
@@ -46,7 +46,7 @@ internal sealed class ActivityPopupLayer : Component
     private static void ButtonBack(string name, PopupFrequency type, Node item)
     {
         if (type == PopupFrequency.OpenSoftware)
-            GameStatic.IsAdvertisement = true;
+            Runtime.Current.Get<StartUpPopup>().IsClosed = true;
         else
             Prefs.SetString(name, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
         item.Destroy();
@@ -70,5 +70,11 @@ internal sealed class ActivityPopupLayer : Component
         item.WithCloseButton(() => close(item));
         Ui.Tappable(picture, () => close(item)).Clicked += () => LimitedActivityPanel.ButtonTextureSet(activity);
         picture.LoadImage("", activity.PopupImg);
+    }
+
+    /// <summary>A popup shown at start-up was closed: no other shows in this run.</summary>
+    private sealed class StartUpPopup
+    {
+        public bool IsClosed;
     }
 }

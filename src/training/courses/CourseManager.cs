@@ -16,7 +16,7 @@ public sealed class CourseManager : AppSingleton<CourseManager>
 
     /// <summary>Keeps the modules, and takes the reply's grating for the next course.</summary>
     public void InitModuleData(CourseConfig.ModuleResult result) =>
-        (ModuleLists, GameStatic.GratingTitle) = (result.ModuleList, result.GratingNames);
+        (ModuleLists, ChosenGrating.Current.Title) = (result.ModuleList, result.GratingNames);
 
     public void InitCourseData(CourseConfig.CourseResult result) =>
         (CourseLists, VRVideo) = (result.CourseList, result.VrVideo);

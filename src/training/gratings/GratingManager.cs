@@ -35,10 +35,10 @@ public sealed class GratingManager : Component
 
     private static GratingCatalogue Catalogue => GratingCatalogue.Instance;
 
-    /// <summary>Draws the grating or group that <see cref="GameStatic.GratingTitle"/> names; a random one without a name.</summary>
+    /// <summary>Draws the grating or group that <see cref="ChosenGrating.Title"/> names; a random one without a name.</summary>
     public void InitGrating()
     {
-        var name = GameStatic.GratingTitle ?? "";
+        var name = ChosenGrating.Current.Title ?? "";
         Log.Warning("光栅配置:" + name);
         _members = [];
         if (name.Contains(GroupMark, StringComparison.Ordinal))

@@ -26,7 +26,7 @@ public sealed class DifficultyStart
         if (GameFlow.AsksDifficulty)
             Chooser.Open();
         else
-            Choose(GameStatic.GameTrainDifficulty);
+            Choose((int)TrainedCourse.Current.Difficulty);
     }
 
     private void Choose(int difficulty)

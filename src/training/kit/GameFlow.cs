@@ -3,17 +3,15 @@ namespace Lumora.Training;
 /// <summary>When a game with its own menu shows it, and the two ways of starting over.</summary>
 public static class GameFlow
 {
-    private const int HardestDifficulty = 2;
-
     public static bool IsVr => Scenes.Active.Name.Contains("VR", StringComparison.Ordinal);
 
     /// <summary>In a headset or with a gamepad nobody can tap a menu, so the game starts and restarts by itself.</summary>
-    public static bool IsHandsFree => IsVr || GameStatic.InputModel == InputModel.Gamepad;
+    public static bool IsHandsFree => IsVr || InputDevices.Current.Model == InputModel.Gamepad;
 
-    public static bool ShowsMenu => GameStatic.IsGameMain && !IsHandsFree;
+    public static bool ShowsMenu => TrainedCourse.Current.ShowsOwnMenu && !IsHandsFree;
 
     /// <summary>Whether the course leaves the difficulty to the player.</summary>
-    public static bool AsksDifficulty => GameStatic.GameTrainDifficulty > HardestDifficulty;
+    public static bool AsksDifficulty => TrainedCourse.Current.Difficulty >= CourseDifficulty.Ask;
 
     /// <summary>Call it in the builder: when the scene starts, either the menu shows or the game begins without it.</summary>
     public static void MenuOrStart(IHasNode menu, Action start)
@@ -32,7 +30,7 @@ public static class GameFlow
 
     public static void Reload(bool withMenu)
     {
-        GameStatic.IsGameMain = withMenu;
+        TrainedCourse.Current.ShowsOwnMenu = withMenu;
         UtilityTool.SceneUtility.LoadLocalScene();
     }
 }

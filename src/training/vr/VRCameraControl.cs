@@ -24,14 +24,6 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
 
     private VRCameraControl(Camera left, Camera right) => (LeftCamera, RightCamera) = (left, right);
 
-    /// <summary>Which eyes see the scene.</summary>
-    public enum TrainedEyes
-    {
-        Binoculus,
-        LeftEye,
-        RightEye,
-    }
-
     /// <summary>A reference size that fits an eye, for the canvases of a VR scene.</summary>
     public static Vector2 EyeSize { get; } = new(1080);
 
@@ -68,12 +60,12 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
         return rig;
     }
 
-    /// <param name="index">A <see cref="TrainedEyes"/>; any other number means both eyes.</param>
-    public void SetCameraModel(int index)
+    /// <summary>Shows the scene to the eye trained, or to both.</summary>
+    public void SetCameraModel(TrainedEye eye)
     {
         var seen = ~Layers.Mask(UnseenLayer);
-        LeftCamera.LayerMask = index == (int)TrainedEyes.RightEye ? Layers.None : seen;
-        RightCamera.LayerMask = index == (int)TrainedEyes.LeftEye ? Layers.None : seen;
+        LeftCamera.LayerMask = eye == TrainedEye.Right ? Layers.None : seen;
+        RightCamera.LayerMask = eye == TrainedEye.Left ? Layers.None : seen;
     }
 
     public void SetUICanvasScale(float size)
@@ -163,7 +155,7 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
             if (!IsUiCanvas(canvas))
                 canvas.Node.Rect.Width *= shared;
         }
-        SetCameraModel(GameStatic.VRCameraModel);
+        SetCameraModel(TrainedCourse.Current.Eye);
         SetUICanvasScale(UiCanvasScale);
         SetCameraMoveX(Spread);
         IsReady = true;

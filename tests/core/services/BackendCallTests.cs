@@ -122,9 +122,14 @@ public class BackendCallTests
         );
         rig.Server.Replies["/list/user"] = new("""{"code":500,"message":"unknown t0ken"}""");
 
-        Backend.Post("登录", "/login", new { phone = "一三八" }, (Login login) => GameStatic.UserToken = login.Token);
+        Backend.Post(
+            "登录",
+            "/login",
+            new { phone = "一三八" },
+            (Login login) => UserSession.Current.Token = login.Token
+        );
         rig.Settle();
-        GameStatic.IsLogin = true;
+        UserSession.Current.IsLoggedIn = true;
         Backend.Post("列表", HttpsConfig.WithLoginSuffix("/list"), null);
         rig.Settle();
 

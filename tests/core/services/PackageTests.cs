@@ -130,15 +130,15 @@ public class PackageTests
     }
 
     [Theory]
-    [InlineData(UpdateMode.OfflinePlayMode, false)]
-    [InlineData(UpdateMode.EditorSimulateMode, false)]
-    [InlineData(UpdateMode.WebPlayMode, true)]
-    public void The_other_modes_leave_nothing_in_the_package_cache(UpdateMode mode, bool asksServer)
+    [InlineData(PackageSource.BuiltIn, false)]
+    [InlineData(PackageSource.BuiltInUnversioned, false)]
+    [InlineData(PackageSource.ServerUncached, true)]
+    public void The_other_sources_leave_nothing_in_the_package_cache(PackageSource source, bool asksServer)
     {
         using var rig = new ServiceRig();
         Publish(rig, ("a", "data"));
         var updater = new RecordingUpdater();
-        GameStatic.UpdateMode = mode;
+        PackageShelf.Current.Source = source;
 
         rig.Finish(PackageTool.UpdatePackage(Name, updater));
 
@@ -162,7 +162,7 @@ public class PackageTests
 
     private static RecordingUpdater Update(ServiceRig rig)
     {
-        GameStatic.UpdateMode = UpdateMode.HostPlayMode;
+        PackageShelf.Current.Source = PackageSource.ServerCached;
         var updater = new RecordingUpdater();
         rig.Finish(PackageTool.UpdatePackage(Name, updater));
         return updater;

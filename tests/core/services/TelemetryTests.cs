@@ -43,7 +43,7 @@ public class TelemetryTests
         var reporter = ErrorReporter.Instance;
         Log.Written += reporter.Report;
         rig.LoadScene("Maze");
-        GameStatic.UserToken = "t0ken";
+        UserSession.Current.Token = "t0ken";
 
         Log.Error("before consent");
         SoftwareDeclaration.IsAccepted = true;

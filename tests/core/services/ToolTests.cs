@@ -42,7 +42,7 @@ public class ToolTests
     {
         using var rig = new ServiceRig();
         Assert.False(ShellTool.RequireLogin());
-        GameStatic.IsLogin = true;
+        UserSession.Current.IsLoggedIn = true;
         Assert.True(ShellTool.RequireLogin());
         Assert.Equal(["tip 需要登录才能查看呦！\n正在为你跳转登录界面！", "open LoginRegist"], rig.Events);
     }
@@ -78,7 +78,7 @@ public class ToolTests
     public void The_input_model_chooses_the_device(InputModel model, Key key, bool gamepad, bool heard)
     {
         using var app = new Runtime();
-        (GameStatic.InputModel, app.InputFeed.GamepadConnected) = (model, gamepad);
+        (InputDevices.Current.Model, app.InputFeed.GamepadConnected) = (model, gamepad);
         (bool, bool, bool) NextFrame()
         {
             app.Step();

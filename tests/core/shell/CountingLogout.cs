@@ -4,5 +4,5 @@ internal sealed class CountingLogout : ILogout
 {
     public int Count { get; private set; }
 
-    public void DeleteMyUserInfoGameStatic() => Count++;
+    public void LogOut() => Count++;
 }

@@ -15,7 +15,7 @@ public sealed class SceneOpeningTests
         Assert.True(app.Shows("检查该版本没有此课程"));
         Opener.Open("GameVR", () => actions.Add("vr"));
         Assert.True(app.Shows("请检查是否已连接手柄！"));
-        Assert.Equal(InputModel.Gamepad, GameStatic.InputModel);
+        Assert.Equal(InputModel.Gamepad, InputDevices.Current.Model);
 
         app.WaitForScene("Zone");
         Assert.Equal(["zone from HomePage"], actions);
@@ -43,7 +43,7 @@ public sealed class SceneOpeningTests
         using var app = Stage.AtHome().OpenDirectly(Stage.Game);
         var gravities = (Physics2D.Gravity, Physics3D.Gravity);
         Spoil();
-        GameStatic.IsGameMain = false;
+        TrainedCourse.Current.ShowsOwnMenu = false;
         Scenes.Loaded += scene =>
         {
             if (scene.Name == Stage.Game)
@@ -55,7 +55,7 @@ public sealed class SceneOpeningTests
 
         Assert.Equal((1f, 60, 1f, false), (Time.Scale, Time.FrameRate, Audio.Volume, Audio.Paused));
         Assert.Equal(gravities, (Physics2D.Gravity, Physics3D.Gravity));
-        Assert.True(Display.CursorVisible && Display.Quality == Quality.High && GameStatic.IsGameMain);
+        Assert.True(Display.CursorVisible && Display.Quality == Quality.High && TrainedCourse.Current.ShowsOwnMenu);
 
         static void Spoil()
         {

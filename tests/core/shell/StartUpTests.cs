@@ -112,7 +112,7 @@ public sealed class StartUpTests
     {
         using var app = Stage.AtHome().AllowError("broke");
         var folder = Path.Combine(app.DataFolder, LogFile.FolderName);
-        GameStatic.UserToken = "t0ken";
+        UserSession.Current.Token = "t0ken";
         ShellController.Instance.InitAd();
         Log.Error("broke with t0ken");
         Log.Warning("a reply");

@@ -50,7 +50,7 @@ public sealed class TrainingTests : IDisposable
     public void Tapping_the_timer_records_the_time_so_far_and_goes_back(string scene, string returnScene)
     {
         using var app = Train(seconds: 300, scene);
-        GameStatic.PackageName = returnScene;
+        TrainedCourse.Current.ReturnScene = returnScene;
         Prefs.SetInt("isAuto", 1);
         app.Wait(12.3f);
         Time.Scale = 0;
@@ -60,7 +60,7 @@ public sealed class TrainingTests : IDisposable
         app.Tap("GameTime").WaitForScene(returnScene == "" ? Stage.Home : returnScene);
 
         Assert.InRange(Records.Single().DurationSeconds, 12.3f, 12.6f);
-        Assert.Equal(("", 0), (GameStatic.PackageName, Prefs.GetInt("isAuto")));
+        Assert.Equal(("", 0), (TrainedCourse.Current.ReturnScene, Prefs.GetInt("isAuto")));
         Assert.Equal(scene == "GameVR", app.LogEntries.Any(entry => entry.Message == "rig paused"));
         Assert.False(Training.GameTime.Active || TrainingMusic.Instance.GameBgmSource.IsPlaying);
     }
@@ -115,7 +115,7 @@ public sealed class TrainingTests : IDisposable
             IsCoursePark = isCoursePark,
         };
         var app = Stage.AtHome(new() { ApiUrl = _backend.Url });
-        GameStatic.PackageName = "Zone";
+        TrainedCourse.Current.ReturnScene = "Zone";
         return app.OpenDirectly(scene, () => ShellController.Instance.OpenGameTime(course));
     }
 }

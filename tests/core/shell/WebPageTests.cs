@@ -39,9 +39,11 @@ public sealed class WebPageTests
 
         app.Tap(Key.Escape).WaitForScene("Zone");
         Assert.False(
-            GameStatic.IsPortrait || WebPageView.IsShowing || ShellController.Instance.System.AndroidQuit.Active
+            RequestedWebPage.Current.IsPortrait
+                || WebPageView.IsShowing
+                || ShellController.Instance.System.AndroidQuit.Active
         );
-        Assert.Equal("", GameStatic.PackageName);
+        Assert.Equal("", TrainedCourse.Current.ReturnScene);
     }
 
     [Fact]
@@ -70,7 +72,7 @@ public sealed class WebPageTests
     {
         var app = Stage.AtHome();
         app.Runtime.Get<MediaHost>().Browser = browser;
-        (GameStatic.WebPageUrl, GameStatic.PackageName, GameStatic.IsPortrait) = (
+        (RequestedWebPage.Current.Url, TrainedCourse.Current.ReturnScene, RequestedWebPage.Current.IsPortrait) = (
             "https://example.org/",
             returnScene,
             isPortrait

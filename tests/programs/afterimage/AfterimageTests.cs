@@ -39,7 +39,7 @@ public sealed class AfterimageTests
     public void The_hardest_special_training_asks_for_six_positions_three_seconds_each()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(Afterimage.Special, () => GameStatic.GameTrainDifficulty = 3);
+        app.Arrive().OpenDirectly(Afterimage.Special, () => TrainedCourse.Current.Difficulty = CourseDifficulty.Ask);
         var heard = app.Tap("下一步").Tap("困难").Tap("开始训练").Listen();
         app.WaitForText("1号是什么", 15);
         var start = Time.Elapsed;

@@ -17,7 +17,7 @@ public sealed class VisionArchiveTests
     {
         using var backend = Answers.Backend();
         using var app = TestCourses.LaunchOn(backend.Url, new VisionArchive()).AsUser();
-        GameStatic.PackageName = from;
+        TrainedCourse.Current.ReturnScene = from;
         app.OpenDirectly(ScreenNames.VisionArchive).Tap(Key.Escape);
         if (hub == ScreenNames.Hub(Zone.Amblyopia))
         {
@@ -46,7 +46,7 @@ public sealed class VisionArchiveTests
             };
         backend.Answer(ApiPaths.MyArchives, Records("3月1日", "2月1日", "1月1日"));
         backend.Answer(ApiPaths.VisionAnalysis, new { data = new[] { new { dates = "3月", leftEyeData = 0.5f } } });
-        GameStatic.PackageName = ScreenNames.Hub(Zone.Visual);
+        TrainedCourse.Current.ReturnScene = ScreenNames.Hub(Zone.Visual);
         app.OpenDirectly(ScreenNames.VisionArchive).Tap(Key.Escape).Tap("1月1日").WaitForText("1月1日的评语");
 
         backend.Answer(ApiPaths.MyArchives, Records("4月1日"));

@@ -20,6 +20,6 @@ public sealed class AstigmatismScreenPlay : Play<AstigmatismScreen>
 
         var first = app.Server.Catalogue.MainCourses(Zone.Astigmatism).First().Listing;
         app.StartCourse(first.SceneName, first.Title);
-        Assert.Equal("Astigmatism", GameStatic.PackageName);
+        Assert.Equal("Astigmatism", TrainedCourse.Current.ReturnScene);
     }
 }

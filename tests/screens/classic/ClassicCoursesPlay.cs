@@ -21,7 +21,7 @@ public sealed class ClassicCoursesPlay : Play<ClassicCourses>
             app.Stored($"SELECT age || ' ' || weaker_eye || ' ' || type AS value FROM child_profiles")
         );
         Assert.False(app.Shows("后像"), "Afterimage exercises are for a doctor to choose, also in a headset.");
-        Assert.Equal("斜纹黑白光栅向左运动慢", GameStatic.GratingTitle);
+        Assert.Equal("斜纹黑白光栅向左运动慢", ChosenGrating.Current.Title);
 
         app.TapTo("刷新", scene.Name);
         Assert.Empty(SetActiveRequest.Instance.Objects);

@@ -11,12 +11,15 @@ public sealed class CourseScreenTests
         using var app = TestCourses.Launch();
 
         app.StartCourse(TestCourses.Many, "第45课");
-        Assert.Equal(("第45课", "Amblyopia"), (ShellController.Instance.Training.Course!.Name, GameStatic.PackageName));
-        Assert.Equal(CourseRecords.DefaultGrating, GameStatic.GratingTitle);
+        Assert.Equal(
+            ("第45课", "Amblyopia"),
+            (ShellController.Instance.Training.Course!.Name, TrainedCourse.Current.ReturnScene)
+        );
+        Assert.Equal(CourseRecords.DefaultGrating, ChosenGrating.Current.Title);
 
         app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
         app.StartCourse(TestCourses.Pursuit);
-        Assert.Matches("^(螺旋|蚊香|波纹)", GameStatic.GratingTitle);
+        Assert.Matches("^(螺旋|蚊香|波纹)", ChosenGrating.Current.Title);
         Assert.Equal("课程Pursuit", CourseManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.Name);
         app.WaitForText("太棒了").TapTo("退出课程", "Strabismus");
 

@@ -27,7 +27,7 @@ public class SpecialModuleTests
             if (count == 0)
                 continue;
             Assert.Equal($"Course{count}", app.StartCourse($"Course{count}").Scene);
-            Assert.Equal(Server.CourseRecords.DefaultGrating, GameStatic.GratingTitle);
+            Assert.Equal(Server.CourseRecords.DefaultGrating, ChosenGrating.Current.Title);
         }
     }
 
@@ -50,7 +50,7 @@ public class SpecialModuleTests
     public void A_relaxation_course_starts_from_its_list_and_returns_to_the_screen()
     {
         using var app = Launch(ModuleNames.Relaxation, 1).StartCourse("Course1");
-        Assert.Equal("Astigmatism", GameStatic.PackageName);
+        Assert.Equal("Astigmatism", TrainedCourse.Current.ReturnScene);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class SpecialModuleTests
         Assert.False(app.Shows("哪只眼睛"));
         Assert.Equal((1, 3, 2), (plan.EyeSelect, plan.Plan!.RightEyeDirectionMark, plan.Plan.RightEyeTrainTimes));
 
-        LoginManager.Instance.DeleteMyUserInfoGameStatic();
+        LoginManager.Instance.LogOut();
         Assert.Equal((null, 0), (plan.Plan, plan.EyeSelect));
     }
 

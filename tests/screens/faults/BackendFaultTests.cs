@@ -64,7 +64,7 @@ public sealed class BackendFaultTests
         app.Arrive().TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意");
         app.Fill("请输入手机号", Road.Phone).Fill("请输入验证码", "1").Tap("登录").WaitForText("登录没有成功");
 
-        Assert.False(GameStatic.IsLogin);
+        Assert.False(UserSession.Current.IsLoggedIn);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class BackendFaultTests
         using var app = TestCourses.Launch().LogIn();
 
         app.Restart(new() { ApiUrl = backend.Url }).Arrive().WaitForText("点击登录");
-        Assert.False(GameStatic.IsLogin);
+        Assert.False(UserSession.Current.IsLoggedIn);
 
         app.Restart().Arrive().WaitForText("我的名片");
     }
@@ -87,7 +87,10 @@ public sealed class BackendFaultTests
 
         app.TapTo("视功能", "VisualBible").TapTo("回到首页", ScreenNames.HomePage);
 
-        Assert.Equal((false, null, null), (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone));
-        Assert.False(app.Restart().Arrive().Shows("登录已过期") || GameStatic.IsLogin);
+        Assert.Equal(
+            (false, null, null),
+            (UserSession.Current.IsLoggedIn, UserSession.Current.Token, UserSession.Current.Phone)
+        );
+        Assert.False(app.Restart().Arrive().Shows("登录已过期") || UserSession.Current.IsLoggedIn);
     }
 }

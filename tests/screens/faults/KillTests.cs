@@ -36,7 +36,7 @@ public sealed class KillTests
         public static State Now(int records) =>
             new(
                 SoftwareDeclaration.IsAccepted,
-                GameStatic.IsLogin,
+                UserSession.Current.IsLoggedIn,
                 Core.StartScene.Name,
                 Prefs.GetInt(GuideKey),
                 records

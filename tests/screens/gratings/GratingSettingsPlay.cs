@@ -10,7 +10,7 @@ public sealed class GratingSettingsPlay : Play<GratingSettings>
         Enter(app).Shot("guest").Tap("Previous");
         Assert.True(app.Shows(GratingTable.Names[^1]) && app.Shows("游客"));
         app.Tap("Next").Tap(second).Settle();
-        Assert.Equal(second, GameStatic.GratingTitle);
+        Assert.Equal(second, ChosenGrating.Current.Title);
         app.TapTo("改为手动", ScreenNames.Login).LogIn();
 
         Enter(app).TapTo("改为手动", scene.Name).Tap("保存光栅").WaitForText("请先光栅选择").Wait(3);
@@ -22,7 +22,7 @@ public sealed class GratingSettingsPlay : Play<GratingSettings>
         Assert.Equal([turning], app.Stored($"SELECT grating_name AS value FROM users"));
 
         app.TapTo("改回自动", scene.Name).WaitForText("当前为自动光栅模式");
-        Assert.Equal(Server.CourseRecords.DefaultGrating, GameStatic.GratingTitle);
+        Assert.Equal(Server.CourseRecords.DefaultGrating, ChosenGrating.Current.Title);
         app.Tap("Help").WaitUntil(() => app.Find<VideoPlayer>().IsPlaying).Wait(3).Shot("help");
         app.Tap("Close").TapTo("Back", ScreenNames.Hub(Zone.Amblyopia));
     }

@@ -16,13 +16,13 @@ public sealed class LoginScreenPlay : Play<LoginScreen>
         app.Fill("请输入新密码", Password).Wait(2).Shot("set-password").Tap("确定").WaitForText("密码修改成功");
 
         app.Tap("密码登录").Fill("请输入密码", Password[..^1]).Tap("登录").Settle();
-        Assert.False(GameStatic.IsLogin);
+        Assert.False(UserSession.Current.IsLoggedIn);
         app.Tap("请输入密码")
             .Tap(Key.End)
             .Type(Password[^1..])
             .Wait(2)
             .Shot("password")
             .TapTo("登录", ScreenNames.HomePage);
-        Assert.Equal(Road.Phone, GameStatic.UserPhone);
+        Assert.Equal(Road.Phone, UserSession.Current.Phone);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SecretTests
 
         app.Arrive().TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意").Fill("请输入手机号", Road.Phone);
         app.Tap("获取验证码").Fill("请输入验证码", Code()).TapTo("登录", ScreenNames.HomePage);
-        secrets.Add(GameStatic.UserToken!);
+        secrets.Add(UserSession.Current.Token!);
 
         ILogout.Run();
         Assert.DoesNotContain(Road.Phone, DeviceInfoManager.Instance.VersionStart);
@@ -31,7 +31,7 @@ public sealed class SecretTests
             .Fill("请输入新密码", password);
         app.Tap("确定").Tap("密码登录").Fill("请输入手机号", Road.Phone).Fill("请输入密码", password);
         app.TapTo("登录", ScreenNames.HomePage).StartCourse(TestCourses.Plain).WaitForText("太棒了").Settle();
-        secrets.Add(GameStatic.UserToken!);
+        secrets.Add(UserSession.Current.Token!);
 
         // A code's six digits may well be part of a longer number, such as a time stamp.
         var pattern = string.Join('|', secrets.Select(secret => $@"(?<!\d){Regex.Escape(secret)}(?!\d)"));

@@ -23,7 +23,7 @@ public sealed class PersonalCentrePlay : Play<PersonalCentre>
         Assert.False(app.Runtime.QuitRequested);
 
         app.ClosePanels().Tap("注销账号").Wait(0.3f).Shot("cancel").TapTo("确定注销", ScreenNames.HomePage);
-        Assert.False(GameStatic.IsLogin);
+        Assert.False(UserSession.Current.IsLoggedIn);
         Assert.Empty(app.Stored($"SELECT phone AS value FROM users"));
     }
 
@@ -34,13 +34,13 @@ public sealed class PersonalCentrePlay : Play<PersonalCentre>
         app.Tap("获取验证码").Settle().Fill("请输入验证码", app.ReadCode()).Fill("请输入新密码", "secret-123");
         app.TapTo("确定", ScreenNames.HomePage).WaitForText("密码修改成功");
         Assert.Single(app.Stored($"SELECT CAST(user_id AS TEXT) AS value FROM passwords"));
-        Assert.False(GameStatic.IsLogin);
+        Assert.False(UserSession.Current.IsLoggedIn);
 
         app.Wait(31);
         Enter(app).TapTo("退出登录", ScreenNames.HomePage);
         Assert.Empty(app.Stored($"SELECT CAST(user_id AS TEXT) AS value FROM tokens"));
         app.Restart().Arrive();
-        Assert.False(GameStatic.IsLogin);
+        Assert.False(UserSession.Current.IsLoggedIn);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class PersonalCentreTests
         {
             attempt();
             app.WaitForText("这次不行").Settle();
-            Assert.True(GameStatic.IsLogin);
+            Assert.True(UserSession.Current.IsLoggedIn);
             Assert.Same(screen, Scenes.Active);
             Assert.Single(SetActiveRequest.Instance.Objects);
             app.ClosePanels().Wait(2);

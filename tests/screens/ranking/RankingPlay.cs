@@ -13,13 +13,13 @@ public sealed class RankingPlay : Play<RankingBoards>
         app.Tap(Key.Escape).WaitForText("谁坚持得久").TapTo("Back", ScreenNames.Hub(Zone.Visual));
 
         app.LogIn().Trained(Zone.Visual, 600, 600);
-        LoginManager.Instance.DeleteMyUserInfoGameStatic();
+        LoginManager.Instance.LogOut();
         app.Settle().WaitForText("点击登录").LogIn("13800000002").Trained(Zone.Visual, 600);
 
         app.GoToTasks().ClaimAll("每日签到").TapTo("排行榜", scene.Name).WaitForText("5颗星星");
         app.Tap("训练榜").WaitForText("20分钟").Settle().Wait(2).Shot("training").Wait(0.3f);
         app.TapTo("返回", ScreenNames.TaskAchievement);
-        Assert.Equal("", GameStatic.PackageName);
+        Assert.Equal("", TrainedCourse.Current.ReturnScene);
 
         app.DaysLater(7).GoToModules(Zone.Visual).TapTo("爱眼排行", scene.Name).WaitForText("还没有人上榜");
         app.Tap("本月").WaitForText("练完2次").Settle().Shot("courses").TapTo("Back", ScreenNames.Modules(Zone.Visual));

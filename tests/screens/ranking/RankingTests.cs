@@ -8,7 +8,7 @@ public sealed class RankingTests
         using var backend = Answers.Backend();
         using var app = TestCourses.LaunchOn(backend.Url, new RankingBoards()).Arrive();
         app.GoToHub(Zone.Strabismus);
-        GameStatic.PackageName = "";
+        TrainedCourse.Current.ReturnScene = "";
         Prefs.Delete(StartScene.StoredKey);
         app.OpenDirectly(ScreenNames.Ranking);
         Assert.Equal(0, backend.CountOf(ApiPaths.LoveEyeRanking));

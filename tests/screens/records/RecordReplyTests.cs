@@ -12,7 +12,7 @@ public sealed class RecordReplyTests
     {
         using var backend = Answers.Backend();
         using var app = TestCourses.LaunchOn(backend.Url, new TrainingRecordScreens()).AsUser();
-        GameStatic.PackageName = from;
+        TrainedCourse.Current.ReturnScene = from;
         app.OpenDirectly(ScreenNames.TrainRecord);
         Assert.Equal(
             $$"""{"type":"{{type}}"}""",

@@ -7,7 +7,7 @@ public sealed class WebPageScreenPlay : Play<WebPageScreen>
     {
         // A training leaves its return scene behind.
         app.LogIn().TapTo("护眼团队", ScreenNames.SpecialTeam);
-        GameStatic.PackageName = ScreenNames.Modules(Zone.Visual);
+        TrainedCourse.Current.ReturnScene = ScreenNames.Modules(Zone.Visual);
         foreach (var (button, moment) in new[] { ("课程看板", "dashboard"), ("关于我们", "about") })
         {
             Open(app, button).Shot(moment).Wait(0.3f).TapInPage(".button");
@@ -19,7 +19,7 @@ public sealed class WebPageScreenPlay : Play<WebPageScreen>
         app.TapInPage("#teacher")
             .WaitOnBrowser(() => app.LogEntries.Any(entry => entry.Message.Contains("联系老师暂时没填网址")));
         app.TapInPage("#logout").WaitOnBrowser(() => app.Scene == ScreenNames.HomePage).Settle();
-        Assert.False(GameStatic.IsLogin || Display.IsPortrait);
+        Assert.False(UserSession.Current.IsLoggedIn || Display.IsPortrait);
 
         Open(app.TapTo("护眼团队", ScreenNames.SpecialTeam), "使用帮助").TapInPage("#quit");
         app.WaitOnBrowser(() => app.Runtime.QuitRequested);

@@ -44,9 +44,9 @@ public sealed class HubButtonTests
             foreach (var button in buttons)
             {
                 var isStopped = isGuest && button.Contains("gate");
-                GameStatic.PackageName = "";
+                TrainedCourse.Current.ReturnScene = "";
                 app.OpenDirectly(hub).TapTo(button[0], isStopped ? ScreenNames.Login : button[1]);
-                Assert.Equal(button.Contains("return") && !isStopped ? hub : "", GameStatic.PackageName);
+                Assert.Equal(button.Contains("return") && !isStopped ? hub : "", TrainedCourse.Current.ReturnScene);
             }
         }
         Assert.Equal(zone == Zone.Myopia ? 600 : null, ShellController.Instance.Training.Course?.CourseTime);

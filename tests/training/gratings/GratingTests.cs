@@ -172,7 +172,7 @@ public sealed class GratingTests
 
     private void Choose(TestApp app, string name)
     {
-        GameStatic.GratingTitle = name;
+        ChosenGrating.Current.Title = name;
         _grating.InitGrating();
         app.Settle();
     }

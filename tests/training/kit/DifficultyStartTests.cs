@@ -17,7 +17,7 @@ public sealed class DifficultyStartTests
         DifficultyStart start = null!;
         using var app = SampleGame.Open(_ =>
         {
-            GameStatic.GameTrainDifficulty = course;
+            TrainedCourse.Current.Difficulty = (CourseDifficulty)course;
             start = new(Key, difficulty => starts.Add((difficulty, Prefs.GetInt(Key))));
             GameFlow.MenuOrStart(GamePanels.Start(start.Play), start.Play);
         });

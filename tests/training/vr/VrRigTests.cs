@@ -35,7 +35,7 @@ public sealed class VrRigTests
         using var app = SampleGame.Open(
             _ =>
             {
-                GameStatic.VRCameraModel = (int)VRCameraControl.TrainedEyes.LeftEye;
+                TrainedCourse.Current.Eye = TrainedEye.Left;
                 canvas = Ui.Canvas("UICanvas");
                 TrainingScene.Flat();
             },

@@ -35,7 +35,7 @@ public sealed class TrainingCompletePanel
             _session.ButtonContinue();
             return;
         }
-        GameStatic.PackageName = SceneNames.HomePage;
+        TrainedCourse.Current.ReturnScene = SceneNames.HomePage;
         _session.ButtonBlackHome();
     }
 
@@ -43,7 +43,7 @@ public sealed class TrainingCompletePanel
     public void ButtonBlack()
     {
         if (_isCoursePark)
-            GameStatic.PackageName = CourseParkScene;
+            TrainedCourse.Current.ReturnScene = CourseParkScene;
         _session.ButtonBlackHome();
     }
 

@@ -77,15 +77,17 @@ public sealed class TrainingSession : Component
         TrainingMusic.Alive?.PauseGameBgm();
         TrainingMusic.Alive?.ButtonClosePanel();
         SceneOpener.Alive?.Open(
-            string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName
+            string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene)
+                ? StartScene.Name
+                : TrainedCourse.Current.ReturnScene
         );
-        GameStatic.PackageName = "";
+        TrainedCourse.Current.ReturnScene = "";
     }
 
     /// <summary>Ends the training early, recording the time so far.</summary>
     public void ButtonQuitTrain()
     {
-        GameStatic.InputModel = InputModel.Keyboard;
+        InputDevices.Current.Model = InputModel.Keyboard;
         Prefs.SetInt(AutoChainKey, 0);
         foreach (var page in Scenes.FindAll<WebView>())
             page.Visible = false;

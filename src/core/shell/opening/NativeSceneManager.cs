@@ -13,7 +13,7 @@ public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
             ShellTool.TipWarning("检查该版本没有此课程\n请应用市场下载最新版本");
             return null;
         }
-        GameStatic.InputModel = scene.Contains("VR", StringComparison.Ordinal)
+        InputDevices.Current.Model = scene.Contains("VR", StringComparison.Ordinal)
             ? InputModel.Gamepad
             : InputModel.Keyboard;
         return config;

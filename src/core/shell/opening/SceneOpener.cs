@@ -14,9 +14,9 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
     /// <summary>Whether the scene exists and has the gamepad it needs; if not, a tip says so. For asking before paying.</summary>
     public bool CanOpen(string scene)
     {
-        var inputModel = GameStatic.InputModel;
+        var inputModel = InputDevices.Current.Model;
         var canOpen = Admit(scene) is not null;
-        GameStatic.InputModel = inputModel;
+        InputDevices.Current.Model = inputModel;
         return canOpen;
     }
 

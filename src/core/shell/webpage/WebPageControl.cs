@@ -1,6 +1,6 @@
 namespace Lumora.Core;
 
-/// <summary>Opens <see cref="GameStatic.WebPageUrl"/>, upright if asked, and leads back to where the user came from.</summary>
+/// <summary>Opens <see cref="RequestedWebPage.Url"/>, upright if asked, and leads back to where the user came from.</summary>
 public sealed class WebPageControl(WebPageView view) : SceneSingleton<WebPageControl>
 {
     private const string DefaultReturnScene = SceneNames.SpecialTeam;
@@ -11,10 +11,10 @@ public sealed class WebPageControl(WebPageView view) : SceneSingleton<WebPageCon
     /// <summary>Turns the screen back, if the page had it turned.</summary>
     public void IsPortraitSet()
     {
-        if (!GameStatic.IsPortrait)
+        if (!RequestedWebPage.Current.IsPortrait)
             return;
         Display.IsPortrait = _wasPortrait;
-        GameStatic.IsPortrait = false;
+        RequestedWebPage.Current.IsPortrait = false;
     }
 
     public void ButtonSceneBack()
@@ -22,13 +22,15 @@ public sealed class WebPageControl(WebPageView view) : SceneSingleton<WebPageCon
         CancelCalls();
         IsPortraitSet();
         SceneOpener.Alive?.Open(
-            string.IsNullOrEmpty(GameStatic.PackageName) ? DefaultReturnScene : GameStatic.PackageName
+            string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene)
+                ? DefaultReturnScene
+                : TrainedCourse.Current.ReturnScene
         );
     }
 
     protected override void OnStart()
     {
-        if (!GameStatic.IsPortrait)
+        if (!RequestedWebPage.Current.IsPortrait)
         {
             OpenPage();
             return;
@@ -37,11 +39,11 @@ public sealed class WebPageControl(WebPageView view) : SceneSingleton<WebPageCon
         AfterReal(TurnSeconds, OpenPage);
     }
 
-    protected override void OnDestroy() => GameStatic.PackageName = "";
+    protected override void OnDestroy() => TrainedCourse.Current.ReturnScene = "";
 
     private void OpenPage()
     {
-        if (!string.IsNullOrEmpty(GameStatic.WebPageUrl))
-            view.OpenPage(GameStatic.WebPageUrl);
+        if (!string.IsNullOrEmpty(RequestedWebPage.Current.Url))
+            view.OpenPage(RequestedWebPage.Current.Url);
     }
 }

@@ -80,7 +80,7 @@ public sealed class RowClearUICanvas : Component
         ColorB = TrainingScene.Glasses.OtherTint(ColorA);
         if (GameFlow.IsHandsFree)
             StartGame(_diff);
-        else if (!GameStatic.IsGameMain)
+        else if (!TrainedCourse.Current.ShowsOwnMenu)
             GameInit(Prefs.GetInt(DiffKey));
     }
 
@@ -90,7 +90,8 @@ public sealed class RowClearUICanvas : Component
         GameFlow.BackToMenu();
     }
 
-    private void SetTagLevel() => DifficultyBadge.Show(_leftTopLevelGroup, _diff = GameStatic.GameTrainDifficulty);
+    private void SetTagLevel() =>
+        DifficultyBadge.Show(_leftTopLevelGroup, _diff = (int)TrainedCourse.Current.Difficulty);
 
     private void OnPlayButtonOnClick()
     {

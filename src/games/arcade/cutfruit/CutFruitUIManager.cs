@@ -89,7 +89,7 @@ public sealed class CutFruitUIManager : Component
 
     public static void LoadScene(bool withMenu)
     {
-        GameStatic.IsGameMain = withMenu;
+        TrainedCourse.Current.ShowsOwnMenu = withMenu;
         UtilityTool.SceneUtility.LoadScene(CutFruit.SceneName);
     }
 
@@ -110,7 +110,7 @@ public sealed class CutFruitUIManager : Component
 
     public void SetTagLevel()
     {
-        TrainDifficulty = GameStatic.GameTrainDifficulty;
+        TrainDifficulty = (int)TrainedCourse.Current.Difficulty;
         if (TrainDifficulty <= HighestChosen)
             DifficultyBadge.Show(LeftTopLevelGroup, TrainDifficulty);
     }

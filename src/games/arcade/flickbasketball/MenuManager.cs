@@ -25,7 +25,7 @@ public sealed class MenuManager(StartMenu startMenu, Node display, Node shop, No
     {
         SoundManager.PlaySfx(SoundManager.SoundClick);
         Time.Scale = 1;
-        GameStatic.IsGameMain = true;
+        TrainedCourse.Current.ShowsOwnMenu = true;
         UtilityTool.SceneUtility.LoadLocalSceneAsync();
     }
 

@@ -124,7 +124,7 @@ public sealed partial class FrogTongueGame : Component
 
     public static void LoadScene(bool main)
     {
-        GameStatic.IsGameMain = main;
+        TrainedCourse.Current.ShowsOwnMenu = main;
         UtilityTool.SceneUtility.LoadLocalScene();
     }
 
@@ -176,13 +176,13 @@ public sealed partial class FrogTongueGame : Component
         _timer = 0;
         _textGameScore.Show(0);
         CanvasSize = Node.Rect.Size;
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
         {
             _panelStart.Active = false;
             _round.Begin();
             GamePlay();
         }
-        _diff = GameStatic.GameTrainDifficulty;
+        _diff = (int)TrainedCourse.Current.Difficulty;
         if (_diff < ChosenByPlayer)
         {
             DifficultyBadge.Show(_leftTopLevelGroup, _diff);

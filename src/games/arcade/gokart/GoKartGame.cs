@@ -144,7 +144,7 @@ public sealed partial class GoKartGame : Component
 
     public static void LoadScene(bool main)
     {
-        GameStatic.IsGameMain = main;
+        TrainedCourse.Current.ShowsOwnMenu = main;
         UtilityTool.SceneUtility.LoadLocalScene();
     }
 
@@ -197,14 +197,14 @@ public sealed partial class GoKartGame : Component
     {
         IsGame = false;
         _panelDiff.Close();
-        _diff = GameStatic.GameTrainDifficulty;
+        _diff = (int)TrainedCourse.Current.Difficulty;
         if (_diff < ChosenByPlayer)
             DifficultyBadge.Show(_leftTopLevelGroup, _diff);
         Score = 0;
         CurrentDistance = Distance;
         _countdown.Node.Active = false;
         RefreshLabels();
-        var atOnce = !GameStatic.IsGameMain || GameFlow.IsVr;
+        var atOnce = !TrainedCourse.Current.ShowsOwnMenu || GameFlow.IsVr;
         _panelMain.Node.Active = !atOnce;
         if (atOnce)
             StartGame(_diff);

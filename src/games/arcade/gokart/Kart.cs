@@ -50,7 +50,7 @@ public sealed class Kart(GoKartGame manager, Animator animator, Canvas canvas, f
             var x = Math.Clamp(Node.LocalPosition.X + step, -BorderX, BorderX);
             Node.LocalPosition2D = new(x, Node.LocalPosition.Y);
         }
-        if (GameStatic.InputModel != InputModel.Gamepad)
+        if (InputDevices.Current.Model != InputModel.Gamepad)
             return;
         var stick = InputTool.LeftStick().X;
         PressState =

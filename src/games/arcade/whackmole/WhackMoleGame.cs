@@ -131,7 +131,7 @@ public sealed class WhackMoleGame : Component
 
     protected override void OnStart()
     {
-        _diff = GameStatic.GameTrainDifficulty;
+        _diff = (int)TrainedCourse.Current.Difficulty;
         if (_diff <= HighestChosenDifficulty)
             DifficultyBadge.Show(_leftTopLevelGroup, _diff);
     }

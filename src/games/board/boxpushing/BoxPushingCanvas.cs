@@ -76,7 +76,7 @@ public sealed class BoxPushingCanvas : Component
         SetBox("0/0");
         TextGameLevel.Text = $"关卡 {_level}/{Maps.Count}";
         ArrowPad.Active = true;
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             StartGame();
 
         var last = Runtime.Current.Get<LastLevel>();

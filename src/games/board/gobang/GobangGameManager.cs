@@ -71,7 +71,7 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
     protected override void OnCreate()
     {
         if (!AsksForLevel && (LeftTopLevelGroup is not null || !Prefs.Has(BlackKey) || !Prefs.Has(WhiteKey)))
-            SetTagLevel(GameStatic.GameTrainDifficulty);
+            SetTagLevel((int)TrainedCourse.Current.Difficulty);
         var (black, white) = (Prefs.GetInt(BlackKey), Prefs.GetInt(WhiteKey));
         foreach (var (index, player) in players.Index())
             player.Colour =

@@ -114,10 +114,10 @@ public sealed class MemoryCardsGame(CardVariant variant) : Component
 
     protected override void OnStart()
     {
-        _diff = GameStatic.GameTrainDifficulty;
+        _diff = (int)TrainedCourse.Current.Difficulty;
         if (!variant.UsesBundle)
             SetTagLevel();
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             StartAsStored();
     }
 

@@ -15,7 +15,7 @@ public sealed class MinesweeperUIManager(MinesweeperVariant variant)
         if (GameFlow.AsksDifficulty)
             selectPanel.Open();
         else
-            OnClickToLevel(GameStatic.GameTrainDifficulty);
+            OnClickToLevel((int)TrainedCourse.Current.Difficulty);
     }
 
     /// <summary>Only the three levels are stored; any other choice plays on the level already stored.</summary>

@@ -63,11 +63,11 @@ public abstract class TextGameManager(string sceneName, TextGameContent content,
     {
         page.DropdownWord.Value = Skin = Math.Clamp(Prefs.GetInt(SkinKey), 0, content.Skin.Count - 1);
         page.DropdownLevel.Value = Diff = Math.Clamp(Prefs.GetInt(DifficultyKey), 0, HardestDifficulty);
-        page.ShowDifficulty(GameStatic.GameTrainDifficulty, GameFlow.AsksDifficulty);
+        page.ShowDifficulty((int)TrainedCourse.Current.Difficulty, GameFlow.AsksDifficulty);
     }
 
     protected int ChosenDifficulty() =>
-        GameFlow.AsksDifficulty ? page.DropdownLevel.Value : GameStatic.GameTrainDifficulty;
+        GameFlow.AsksDifficulty ? page.DropdownLevel.Value : (int)TrainedCourse.Current.Difficulty;
 
     protected void StoreChoices()
     {

@@ -40,7 +40,7 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
     {
         SetTagLevel();
         Diff = ChosenDifficulty();
-        var usesGamepad = GameStatic.InputModel == InputModel.Gamepad;
+        var usesGamepad = InputDevices.Current.Model == InputModel.Gamepad;
         if (usesGamepad)
             Page.DropdownWord.Value = Skin = Rng.Range(0, Page.DropdownWord.Options.Count);
         if (usesGamepad || !IsMain)

@@ -16,7 +16,7 @@ public sealed class XiangqiUIManager : Component
     private readonly Label _tip = TableUi.Note("", 46);
     private readonly Image _mover = Ui.Picture(XiangqiArt.Piece(Pieces.RedKing), 150);
     private readonly XiangqiVariant _variant;
-    private readonly int _diff = GameStatic.GameTrainDifficulty;
+    private readonly int _diff = (int)TrainedCourse.Current.Difficulty;
 
     public XiangqiUIManager(XiangqiGameManager game, Node board, XiangqiVariant variant)
     {

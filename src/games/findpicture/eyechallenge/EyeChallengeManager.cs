@@ -97,11 +97,12 @@ public sealed class EyeChallengeManager : Component
         SetTagLevel();
     }
 
-    private void SetTagLevel() => DifficultyBadge.Show(_difficultyBadge, _difficulty = GameStatic.GameTrainDifficulty);
+    private void SetTagLevel() =>
+        DifficultyBadge.Show(_difficultyBadge, _difficulty = (int)TrainedCourse.Current.Difficulty);
 
     private void OnPlay()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         if (!GameFlow.AsksDifficulty)
         {
             StartGame(_difficulty);

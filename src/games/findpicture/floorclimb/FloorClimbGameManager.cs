@@ -73,7 +73,7 @@ public sealed class FloorClimbGameManager : Component
             menu: () => LoadScene(true),
             next: () => LoadScene(false)
         );
-        _panelMain.Node.Active = GameStatic.IsGameMain;
+        _panelMain.Node.Active = TrainedCourse.Current.ShowsOwnMenu;
     }
 
     public static string LevelKey => $"{Scenes.Active.Name}Level";
@@ -117,9 +117,9 @@ public sealed class FloorClimbGameManager : Component
 
     protected override void OnStart()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             GameInit(Prefs.GetInt(DifficultyKey));
     }
 

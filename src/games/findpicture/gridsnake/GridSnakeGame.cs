@@ -146,7 +146,8 @@ public sealed class GridSnakeGame : Component
     private static bool IsOpposite(int a, int b) =>
         (a, b) is (Up, Down) or (Down, Up) or (Left, Right) or (Right, Left);
 
-    private void SetTagLevel() => DifficultyBadge.Show(_levelGroup, _difficulty = GameStatic.GameTrainDifficulty);
+    private void SetTagLevel() =>
+        DifficultyBadge.Show(_levelGroup, _difficulty = (int)TrainedCourse.Current.Difficulty);
 
     private void GameInit(int difficulty)
     {

@@ -138,7 +138,7 @@ public sealed class MatchingGameManager : Component
 
     private void SetTagLevel()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
         Prefs.SetInt(DifficultyKey, _difficulty);
     }

@@ -49,7 +49,7 @@ public sealed class MovingFindGameManager : Component
                 GamePanels.SettingsButton(_settings.Open)
             )
         );
-        _round.Menu.Node.Active = GameStatic.IsGameMain;
+        _round.Menu.Node.Active = TrainedCourse.Current.ShowsOwnMenu;
         var firstOnB = Rng.Chance(0.5f);
         (_targetB.Color, _targetR.Color) = firstOnB
             ? (variant.Glasses.FirstTint, variant.Glasses.SecondTint)
@@ -87,9 +87,9 @@ public sealed class MovingFindGameManager : Component
 
     protected override void OnStart()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             After(StartDelay, Init);
     }
 

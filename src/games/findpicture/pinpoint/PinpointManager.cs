@@ -121,7 +121,7 @@ public sealed class PinpointManager : Component
 
     private void SetTagLevel()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
     }
 
@@ -178,7 +178,7 @@ public sealed class PinpointManager : Component
 
     private static void LoadScene(bool isMain)
     {
-        GameStatic.IsGameMain = isMain;
+        TrainedCourse.Current.ShowsOwnMenu = isMain;
         UtilityTool.SceneUtility.LoadScene(Pinpoint.SceneName);
     }
 }

@@ -120,7 +120,7 @@ public sealed class PlaneAllianceGameManager : Component
 
     private void SetTagLevel()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         DifficultyBadge.Show(_difficultyBadge, _difficulty);
     }
 

@@ -57,7 +57,7 @@ public sealed class PlayerBall(Body3D body, Label scoreTextDynamic, Dodge3DState
 
     private void Steer()
     {
-        if (GameStatic.InputModel == InputModel.Gamepad)
+        if (InputDevices.Current.Model == InputModel.Gamepad)
         {
             var stick = InputTool.LeftStick();
             Node.Position += new Vector3(stick.X * StickStep, 0, stick.Y * StickStep);

@@ -53,7 +53,7 @@ public sealed class LaneItem : Component
         {
             case ItemType.Monster or ItemType.Obstacle:
                 player.Destroy();
-                if (GameStatic.InputModel == InputModel.Gamepad)
+                if (InputDevices.Current.Model == InputModel.Gamepad)
                     UtilityTool.SceneUtility.LoadLocalScene(false);
                 else
                     _manager.GameOver();

@@ -134,7 +134,7 @@ public sealed class LaneShooterGame : Component
 
     public void LoadScene(bool toMenu)
     {
-        GameStatic.IsGameMain = toMenu;
+        TrainedCourse.Current.ShowsOwnMenu = toMenu;
         UtilityTool.SceneUtility.LoadLocalScene(false);
     }
 
@@ -176,12 +176,12 @@ public sealed class LaneShooterGame : Component
 
     protected override void OnEnable()
     {
-        Difficulty = GameStatic.GameTrainDifficulty;
+        Difficulty = (int)TrainedCourse.Current.Difficulty;
         if (Difficulty < 3)
             DifficultyBadge.Show(DifficultyBadges, Difficulty);
         Finish.Position = new(Width - 1.5f, 0, 0);
         Player.Position = new(Width + 2.85f, 0, 0);
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             GameStart(Prefs.GetInt(OverKey));
         if (GameFlow.IsHandsFree)
             GameStart(Difficulty);

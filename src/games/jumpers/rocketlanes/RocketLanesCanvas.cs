@@ -147,7 +147,7 @@ public sealed class RocketLanesCanvas : Component
     public void LoadScene(bool toMenu)
     {
         LoadBar?.SaveRotation();
-        GameStatic.IsGameMain = toMenu;
+        TrainedCourse.Current.ShowsOwnMenu = toMenu;
         UtilityTool.SceneUtility.LoadScene(RocketLanes.SceneName);
     }
 
@@ -194,13 +194,13 @@ public sealed class RocketLanesCanvas : Component
 
     protected override void OnEnable()
     {
-        Difficulty = GameStatic.GameTrainDifficulty;
+        Difficulty = (int)TrainedCourse.Current.Difficulty;
         if (Difficulty < 3)
             DifficultyBadge.Show(LeftTopLevelGroup, Difficulty);
         // The chosen rocket flies in every game, also one that starts without the menu.
         if (IsUnlocked(SkinIndex))
             PlayerSkin.Sprite = SkinList[SkinIndex].Picture;
-        if (GameStatic.IsGameMain)
+        if (TrainedCourse.Current.ShowsOwnMenu)
             SetSkinShow(SkinIndex);
         else
             GameInit();

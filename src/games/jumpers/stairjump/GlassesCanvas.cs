@@ -89,7 +89,7 @@ public sealed class GlassesCanvas : StairJumpComponent
 
     public void SetTagLevel()
     {
-        ChosenDifficulty = GameStatic.GameTrainDifficulty;
+        ChosenDifficulty = (int)TrainedCourse.Current.Difficulty;
         if (ChosenDifficulty is < 0 or > HardestDifficulty)
             return;
         Prefs.SetInt(DifficultyKey, ChosenDifficulty);
@@ -134,7 +134,7 @@ public sealed class GlassesCanvas : StairJumpComponent
         Background.Sprite = BgGameList[Rng.Range(0, BgGameList.Count)];
         SetTagLevel();
         DropdownSkin.SetQuietly(Prefs.GetInt(SkinKey));
-        if (!GameStatic.IsGameMain || _variant.IsVr)
+        if (!TrainedCourse.Current.ShowsOwnMenu || _variant.IsVr)
             InitGame(Prefs.GetInt(DifficultyKey));
     }
 }

@@ -40,7 +40,7 @@ public sealed class TouchInput(StairJumpVariant variant, GameStartPanel? mainBas
             else
                 RaiseTouchRight();
         }
-        if (!variant.IsGlasses || !(GameStatic.InputModel == InputModel.Gamepad || variant.IsVr))
+        if (!variant.IsGlasses || !(InputDevices.Current.Model == InputModel.Gamepad || variant.IsVr))
             return;
         if (InputTool.LeftArrow())
             RaiseTouchLeft();

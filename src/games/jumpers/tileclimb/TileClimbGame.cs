@@ -140,7 +140,7 @@ public sealed partial class TileClimbGame : Component
 
     public void SetTagLevel()
     {
-        ChosenDifficulty = GameStatic.GameTrainDifficulty;
+        ChosenDifficulty = (int)TrainedCourse.Current.Difficulty;
         if (ChosenDifficulty > HardestDifficulty)
             return;
         Prefs.SetInt(DifficultyKey, ChosenDifficulty);
@@ -337,7 +337,7 @@ public sealed partial class TileClimbGame : Component
     protected override void OnStart()
     {
         SetTagLevel();
-        if (GameStatic.IsGameMain && !GameFlow.IsVr)
+        if (TrainedCourse.Current.ShowsOwnMenu && !GameFlow.IsVr)
             return;
         GameInit(Prefs.GetInt(DifficultyKey));
     }

@@ -68,7 +68,7 @@ public sealed class ChainShooterSelectLevel(
 
     protected override void OnStart()
     {
-        Difficulty = GameStatic.GameTrainDifficulty;
+        Difficulty = (int)TrainedCourse.Current.Difficulty;
         if (Difficulty <= 2)
             WorldIndex = Difficulty;
         dropdownSkin.SetQuietly(Prefs.GetInt(ChainShooterGameData.SkinKey));

@@ -112,14 +112,14 @@ public sealed partial class LinkTilesGameManager : Component
     public void NextLevel()
     {
         LinkTilesCarry.Current.PassLevel = _score;
-        GameStatic.IsGameMain = false;
+        TrainedCourse.Current.ShowsOwnMenu = false;
         UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
     }
 
     /// <summary>Restart (false) or back to the menu (true); either way the score starts afresh.</summary>
     public void LoadScene(bool isMain)
     {
-        GameStatic.IsGameMain = isMain;
+        TrainedCourse.Current.ShowsOwnMenu = isMain;
         if (_variant.UsesBundle)
         {
             LinkTilesCarry.Current.PassLevel = _variant.FirstScore;
@@ -144,7 +144,7 @@ public sealed partial class LinkTilesGameManager : Component
 
     private void SetTagLevel()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         if (_panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
             DifficultyBadge.Show(marks, _difficulty);
     }

@@ -88,7 +88,7 @@ public sealed partial class SweetsGameManager : Component
     /// <summary>Restart (false) or back to the menu (true).</summary>
     public void LoadScene(bool isMain)
     {
-        GameStatic.IsGameMain = isMain;
+        TrainedCourse.Current.ShowsOwnMenu = isMain;
         if (_variant.UsesSkinSet)
             UtilityTool.SceneUtility.LoadScene(_variant.SceneName);
         else
@@ -124,7 +124,7 @@ public sealed partial class SweetsGameManager : Component
 
     private void SetTagLevel()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
+        _difficulty = (int)TrainedCourse.Current.Difficulty;
         if (_panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
             DifficultyBadge.Show(marks, _difficulty);
     }

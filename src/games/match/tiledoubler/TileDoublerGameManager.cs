@@ -100,7 +100,7 @@ public sealed partial class TileDoublerGameManager : Component
     /// <summary>Restart (false) or back to the menu (true), both by loading the copy's scene.</summary>
     public void LoadScene(bool toMenu)
     {
-        GameStatic.IsGameMain = toMenu;
+        TrainedCourse.Current.ShowsOwnMenu = toMenu;
         UtilityTool.SceneUtility.LoadScene(_variant.ReloadScene);
     }
 

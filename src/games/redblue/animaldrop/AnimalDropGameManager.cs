@@ -53,7 +53,7 @@ public sealed class AnimalDropGameManager : Component
             new(BestKey),
             SidePanel
         );
-        Diff = GameStatic.GameTrainDifficulty;
+        Diff = (int)TrainedCourse.Current.Difficulty;
         if (Diff < 3)
             DifficultyBadge.Show(LeftTopLevelGroup, Diff);
         _round.MenuOrStart(() => StartGame(Prefs.GetInt(DifficultyKey)));
@@ -136,7 +136,7 @@ public sealed class AnimalDropGameManager : Component
     /// <summary>Stores whether the next load shows the menu, and loads the scene again.</summary>
     public static void LoadScene(bool withMenu)
     {
-        GameStatic.IsGameMain = withMenu;
+        TrainedCourse.Current.ShowsOwnMenu = withMenu;
         UtilityTool.SceneUtility.LoadScene(AnimalDrop.SceneName);
     }
 

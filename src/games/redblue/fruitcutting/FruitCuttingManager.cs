@@ -64,7 +64,7 @@ public sealed class FruitCuttingManager : Component
             LogsScore = false,
         };
 
-        CourseDifficulty = GameStatic.GameTrainDifficulty;
+        CourseDifficulty = (int)TrainedCourse.Current.Difficulty;
         if (CourseDifficulty < Difficulties.Count)
             DifficultyBadge.Show(DifficultyTag, CourseDifficulty);
         _round.MenuOrStart(() => StartGame(CourseDifficulty > 2 ? Prefs.GetInt(DifficultyKey) : CourseDifficulty));

@@ -48,7 +48,7 @@ public sealed class SimultaneousVisionUI
     }
 
     /// <summary>Whether the next load of the scene starts play at once (a restart), rather than with the menu.</summary>
-    public static bool IsRestart => !GameStatic.IsGameMain;
+    public static bool IsRestart => !TrainedCourse.Current.ShowsOwnMenu;
 
     /// <summary>Raised once as the game ends, before the over panel fills in: the moment to pay out coins, say.</summary>
     public event Action? GameEnded;
@@ -100,7 +100,7 @@ public sealed class SimultaneousVisionUI
     public void GameStart(RoundOptions start)
     {
         Round.Begin();
-        GameStatic.IsGameMain = true;
+        TrainedCourse.Current.ShowsOwnMenu = true;
         (TextScore.Node.Active, TextTime.Node.Active, TextLives.Node.Active) = (
             start.Score is not null,
             start.Seconds is not null,

@@ -51,7 +51,7 @@ public sealed class TrapsManager : Component
         Colours = (Color.Red, variant.SecondColour);
         Coins = Prefs.GetInt(variant.CoinKey);
         TextGameCoin.Show(Coins);
-        Difficulty = GameStatic.GameTrainDifficulty;
+        Difficulty = (int)TrainedCourse.Current.Difficulty;
         LeftTopLevelGroup = Ui.Column(0, LevelNames.Select(name => Ui.Label(name, Theme.LargeText)))
             .Named("Level")
             .Node;

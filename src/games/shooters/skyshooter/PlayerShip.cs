@@ -69,7 +69,7 @@ public sealed class PlayerShip : Component
             var target = Camera.Main.ScreenToWorld(Input.PointerPosition).X;
             position.X += (target - position.X) * t;
         }
-        if (GameStatic.InputModel == InputModel.Gamepad)
+        if (InputDevices.Current.Model == InputModel.Gamepad)
             position.X = position.X is > -StickRange and < StickRange
                 ? position.X + InputTool.LeftStick().X * StickStep
                 : 0;

@@ -135,9 +135,9 @@ public sealed class SkyShooterGame : Component
 
     protected override void OnStart()
     {
-        _diff = GameStatic.GameTrainDifficulty;
+        _diff = (int)TrainedCourse.Current.Difficulty;
         DifficultyBadge.Show(_leftTopLevelGroup, _diff);
-        if (!GameStatic.IsGameMain)
+        if (!TrainedCourse.Current.ShowsOwnMenu)
             StartGame(Prefs.GetInt(DifficultyKey, 0));
         // A second start, after a restart, lets the shell's difficulty decide.
         if (GameFlow.IsHandsFree)

@@ -79,12 +79,12 @@ public sealed class VRCountController : Component
     protected override void OnCreate()
     {
         if (Prefs.GetInt(TrainingSession.AutoChainKey) == 1)
-            GameStatic.IsGameMain = false;
+            TrainedCourse.Current.ShowsOwnMenu = false;
     }
 
     private static void HomeButtonOnClick()
     {
-        GameStatic.IsGameMain = true;
+        TrainedCourse.Current.ShowsOwnMenu = true;
         Prefs.SetInt(TrainingSession.AutoChainKey, 0);
         UtilityTool.SceneUtility.LoadLocalScene();
     }
@@ -111,7 +111,7 @@ public sealed class VRCountController : Component
 
     private void OverYesButtonOnClick()
     {
-        GameStatic.IsGameMain = false;
+        TrainedCourse.Current.ShowsOwnMenu = false;
         switch (NextSceneName)
         {
             case AutoSceneType.Local:

@@ -13,9 +13,9 @@ public static class CourseStart
     // Runs once the package is ready, while the screen is still the active scene.
     private static void Begin(CourseConfig.Course course)
     {
-        var screen = GameStatic.PackageName = Scenes.Active.Name;
+        var screen = TrainedCourse.Current.ReturnScene = Scenes.Active.Name;
         if (screen == ScreenNames.Modules(Zone.Strabismus) || screen == ScreenNames.Modules(Zone.Visual))
-            GameStatic.GratingTitle = GratingCatalogue.Instance.RandomGratingTitle();
+            ChosenGrating.Current.Title = GratingCatalogue.Instance.RandomGratingTitle();
         ShellController.Instance.OpenGameTime(course);
     }
 }

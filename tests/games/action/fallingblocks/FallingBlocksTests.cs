@@ -101,7 +101,7 @@ public sealed class FallingBlocksTests
     {
         using var app = new TestApp();
         app.Arrive();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.OpenDirectly("RowClearFuse").Tap("开始游戏").Tap("困难");
         var schemes = new HashSet<(Color Board, Color Pieces)>();
         for (var game = 0; game < 10; game++)

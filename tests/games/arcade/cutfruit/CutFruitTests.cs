@@ -4,7 +4,7 @@ public sealed class CutFruitTests
 {
     private static CutFruitUIManager Started(TestApp app, int difficulty = 1)
     {
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         app.Arrive().OpenDirectly(CutFruit.SceneName).Tap("开始游戏");
         return app.Find<CutFruitUIManager>();
     }

@@ -129,7 +129,7 @@ public sealed class FrogTongueTests
     public void A_training_difficulty_shows_its_badge_and_is_stored(int difficulty)
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         var game = Started(app);
         Assert.Equal(difficulty, Prefs.GetInt(FrogTongueGame.DifficultyKey));
         Assert.Equal(FrogTongueGame.Difficulties[difficulty].PlayerRotateSpeed, game.Player.RotateSpeed);
@@ -140,7 +140,7 @@ public sealed class FrogTongueTests
     public void A_choice_at_training_difficulty_3_is_stored_and_a_restart_plays_it_without_asking()
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         var game = Started(app);
         Assert.False(game.IsPlaying);
         app.Tap("困难");

@@ -94,7 +94,7 @@ public sealed class GoKartTests
     public void A_lane_takes_no_new_item_until_its_last_one_has_gone_by()
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 2;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Hard;
         var game = Racing(app);
         game.CurrentDistance = 100000;
         var last = game.LaneAnimators.Select(lane => lane.NormalizedTime).ToArray();
@@ -143,7 +143,7 @@ public sealed class GoKartTests
     public void At_training_difficulty_3_the_player_chooses_and_the_choice_sets_the_race()
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.Arrive().OpenDirectly(GoKart.SceneName).Tap("开始游戏");
         Assert.True(app.Shows("选择难度"));
         app.Tap("困难");

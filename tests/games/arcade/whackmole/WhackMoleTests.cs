@@ -37,7 +37,7 @@ public sealed class WhackMoleTests
     )
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         app.Arrive().OpenDirectly(WhackMole.SceneName).Tap("开始游戏");
         var game = app.Find<WhackMoleGame>();
         Assert.Equal((100, seconds), (game.Score, game.Timer));
@@ -110,7 +110,7 @@ public sealed class WhackMoleTests
     public void The_play_button_asks_the_difficulty_only_when_the_course_leaves_it_open(int difficulty, bool asks)
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         app.Arrive().OpenDirectly(WhackMole.SceneName).Tap("开始游戏");
         Assert.Equal(asks, app.Shows("选择难度"));
         if (!asks)

@@ -21,7 +21,7 @@ public sealed class GobangGameTests
     public void A_computer_picked_by_hand_opens_only_with_filter_glasses(string game, int black, int white)
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.Arrive().OpenDirectly($"{game}Start").Tap("人机对战").Tap("困难").WaitForScene($"{game}Game");
         Assert.Equal((black, white), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2")));
     }

@@ -29,7 +29,7 @@ public sealed class MemoryCardsTests
     )
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         var game = app.Arrive().OpenDirectly(scene).Tap("开始游戏").Tap(choice).Settle().Step().Find<MemoryCardsGame>();
         Assert.Equal((difficulty, seconds), (Prefs.GetInt(key, -1), game.TextGameTime.Text));
         Assert.All(game.Cards, card => Assert.Equal(TrainingScene.Glasses.Tint(card.Id), card.ImageMain.Color));

@@ -11,7 +11,7 @@ public sealed class MinesweeperTests
     public void Each_level_deals_a_numbered_board_that_can_be_cleared(string level, int cells, int fewest, int most)
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.Arrive().OpenDirectly("EscapeTiger").Tap("开始游戏").Tap(level).WaitForScene("EscapeTigerGame");
         var game = app.Find<MinesweeperGameManager>();
         var mines = game.Tiles.Where(tile => tile.IsBomb).ToList();

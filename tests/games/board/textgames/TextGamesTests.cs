@@ -126,8 +126,8 @@ public sealed class TextGamesTests
     public void With_a_gamepad_play_starts_at_once_and_only_the_pad_answers()
     {
         using var app = new TestApp().Arrive().ConnectGamepad();
-        GameStatic.GameTrainDifficulty = 2;
-        app.OpenDirectly(TextGames.SelectScene, () => GameStatic.InputModel = InputModel.Gamepad).Wait(0.5f);
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Hard;
+        app.OpenDirectly(TextGames.SelectScene, () => InputDevices.Current.Model = InputModel.Gamepad).Wait(0.5f);
         var game = app.Find<TextSelectGameManager>();
         Assert.False(app.Shows("开始游戏"));
         Assert.True(game.IsOnClick);
@@ -144,7 +144,9 @@ public sealed class TextGamesTests
     public void A_course_without_a_difficulty_takes_the_dropdown_and_stores_it()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(TextGames.LineScene, () => GameStatic.GameTrainDifficulty = 3).Wait(0.5f);
+        app.Arrive()
+            .OpenDirectly(TextGames.LineScene, () => TrainedCourse.Current.Difficulty = CourseDifficulty.Ask)
+            .Wait(0.5f);
         app.Tap("难度").Wait(0.3f).Tap("困难").Wait(0.3f).Tap("开始游戏");
         Assert.True(app.Shows("汉字~七言古诗"));
         Assert.Equal(2, Prefs.GetInt("TextLineDifficultyDropdown"));
@@ -195,7 +197,7 @@ public sealed class TextGamesTests
     {
         var app = new TestApp().Arrive();
         Prefs.SetInt($"{scene}SkinsDropdown", skin);
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         return app.OpenDirectly(scene).Wait(0.5f).Tap("开始游戏").Wait(0.5f);
     }
 }

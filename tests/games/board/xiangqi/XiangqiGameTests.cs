@@ -52,7 +52,7 @@ public sealed class XiangqiGameTests
     public void Above_the_hard_difficulty_the_player_picks_the_level()
     {
         using var app = new TestApp();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         var game = Start(app, "人机对战");
         Assert.True(game.GameOver);
         app.Tap("困难");

@@ -5,7 +5,7 @@ public sealed class ClickHappyTests
     private static ClickHappyGameManager Start(TestApp app, int trainDifficulty = 1, string? chosen = null)
     {
         app.Arrive();
-        GameStatic.GameTrainDifficulty = trainDifficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)trainDifficulty;
         app.OpenDirectly(ClickHappy.SceneName).Tap("开始游戏");
         if (chosen is not null)
             app.Tap(chosen);

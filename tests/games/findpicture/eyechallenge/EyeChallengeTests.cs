@@ -13,7 +13,7 @@ public sealed class EyeChallengeTests
     )
     {
         app.Arrive();
-        GameStatic.GameTrainDifficulty = trainDifficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)trainDifficulty;
         app.OpenDirectly(scene).Tap("开始游戏");
         if (chosen is not null)
             app.Tap(chosen);

@@ -9,7 +9,7 @@ public sealed class FloorClimbTests
     )
     {
         app.Arrive();
-        GameStatic.GameTrainDifficulty = trainDifficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)trainDifficulty;
         app.OpenDirectly(scene).Tap("开始游戏");
         return app.WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver).Find<FloorClimbGameManager>();
     }

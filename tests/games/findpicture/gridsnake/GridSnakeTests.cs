@@ -18,7 +18,7 @@ public sealed class GridSnakeTests
     {
         using var app = new TestApp();
         app.Arrive();
-        GameStatic.GameTrainDifficulty = trainDifficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)trainDifficulty;
         app.OpenDirectly(GridSnake.SceneName).Tap("开始游戏");
         if (chosen is not null)
             app.Tap(chosen);

@@ -8,7 +8,7 @@ public sealed class MatchingMasterTests
     private static MatchingGameManager Start(TestApp app, int difficulty = 1, int others = 0)
     {
         app.Arrive();
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         for (var deal = 0; deal < MostDeals; deal++)
         {
             app.OpenDirectly(MatchingMaster.SceneName).Tap("开始游戏");

@@ -5,7 +5,7 @@ public sealed class MovingFindTests
     private static MovingFindGameManager Start(TestApp app, string scene = "FusionFind", int trainDifficulty = 1)
     {
         app.Arrive();
-        GameStatic.GameTrainDifficulty = trainDifficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)trainDifficulty;
         app.OpenDirectly(scene).Tap("开始游戏");
         return app.WaitUntil(() => app.Find<MovingFindGameManager>().IsPlaying).Find<MovingFindGameManager>();
     }

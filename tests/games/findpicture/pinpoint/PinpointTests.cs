@@ -5,7 +5,7 @@ public sealed class PinpointTests
     private static PinpointManager Start(TestApp app, int difficulty = 1)
     {
         app.Arrive();
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         app.OpenDirectly(Pinpoint.SceneName).Tap("开始游戏");
         return app.WaitUntil(() => app.Find<PinpointManager>().IsPlaying).Find<PinpointManager>();
     }

@@ -4,7 +4,7 @@ public sealed class PlaneAllianceTests
 {
     private static PlaneAllianceGameManager Start(TestApp app, int difficulty = 1)
     {
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         app.OpenDirectly(PlaneAlliance.SceneName).Tap("开始游戏");
         var game = app.Find<PlaneAllianceGameManager>();
         app.WaitUntil(() => game.Planes.Count() == game.CreateCount, 20);

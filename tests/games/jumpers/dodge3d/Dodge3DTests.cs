@@ -243,7 +243,7 @@ public sealed class Dodge3DTests
         app.MoveTo(new(Display.Visible.Max.X - 1, Display.Visible.Min.Y + 1)).Wait(1);
         Assert.Equal(new Vector3(4.5f, 0.5f, -5), player.Node.Position, Near);
 
-        GameStatic.InputModel = InputModel.Gamepad;
+        InputDevices.Current.Model = InputModel.Gamepad;
         app.ConnectGamepad();
         var from = player.Node.Position;
         app.TiltStick(new(-1, 1)).Step(9);

@@ -98,7 +98,7 @@ public sealed class LaneShooterTests
     {
         using var app = new TestApp();
         app.Arrive();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.OpenDirectly(LaneShooter.RedGreenScene).Tap("开始游戏").WaitForText("困难").Tap("困难").Step();
         var manager = app.Find<LaneShooterGame>();
         Assert.Equal(20, manager.Shots);

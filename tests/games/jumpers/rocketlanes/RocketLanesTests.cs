@@ -102,7 +102,7 @@ public sealed class RocketLanesTests
     {
         var app = new TestApp();
         app.Arrive();
-        GameStatic.GameTrainDifficulty = difficulty;
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
         app.OpenDirectly(RocketLanes.SceneName);
         return app;
     }

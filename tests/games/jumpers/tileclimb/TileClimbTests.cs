@@ -218,7 +218,7 @@ public sealed class TileClimbTests
     private static TestApp Open(string scene, int difficulty, bool isMain, long seed = 1)
     {
         var app = new TestApp(new() { Seed = seed }).Arrive();
-        app.OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty).Wait(0.3f);
+        app.OpenDirectly(scene, () => TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty).Wait(0.3f);
         if (isMain)
             return app;
         var menu = app.Find<TileClimbGame>();

@@ -106,7 +106,7 @@ public sealed class LinkTilesTests
     {
         using var app = new TestApp();
         app.Arrive();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.OpenDirectly("LainLianKan").Tap("开始游戏").Tap("简单").Wait(0.5f);
         var game = app.Find<LinkTilesGameManager>();
         Assert.Equal(60 * 3 - 1, game.Panels.Clock.Seconds, 1f);

@@ -167,13 +167,13 @@ public sealed class SweetsTests
     {
         using var app = new TestApp();
         app.Arrive();
-        GameStatic.GameTrainDifficulty = 3;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         app.OpenDirectly("MagicPop").Tap("开始游戏").Tap("简单").Wait(0.1f);
         var game = app.Find<SweetsGameManager>();
         Assert.InRange(game.GameTime, 3 * 60 - 1, 3 * 60);
         Assert.Equal(0, Prefs.GetInt("PopDiffent"));
 
-        GameStatic.GameTrainDifficulty = 1;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Normal;
         app.Tap("Settings").Tap("重玩").Wait(0.5f);
         Assert.InRange(app.Find<SweetsGameManager>().GameTime, 3 * 60 - 1, 3 * 60);
         Assert.False(app.Shows("开始游戏"));

@@ -4,7 +4,8 @@ public sealed class AnimalDropTests
 {
     private static AnimalDropGameManager Start(TestApp app, int difficulty = 1)
     {
-        app.Arrive().OpenDirectly(AnimalDrop.SceneName, () => GameStatic.GameTrainDifficulty = difficulty);
+        app.Arrive()
+            .OpenDirectly(AnimalDrop.SceneName, () => TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty);
         app.Tap("开始游戏").Step();
         return app.Find<AnimalDropGameManager>();
     }

@@ -4,7 +4,10 @@ public sealed class FruitCuttingTests
 {
     private static FruitCuttingManager Start(TestApp app, string scene = FruitCutting.AllSceneName, int difficulty = 1)
     {
-        app.Arrive().OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty).Tap("开始游戏").Step();
+        app.Arrive()
+            .OpenDirectly(scene, () => TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty)
+            .Tap("开始游戏")
+            .Step();
         return app.Find<FruitCuttingManager>();
     }
 
@@ -116,7 +119,8 @@ public sealed class FruitCuttingTests
     public void A_course_that_leaves_the_difficulty_open_asks_for_it_and_a_restart_plays_the_last_one()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(FruitCutting.AllSceneName, () => GameStatic.GameTrainDifficulty = 3);
+        app.Arrive()
+            .OpenDirectly(FruitCutting.AllSceneName, () => TrainedCourse.Current.Difficulty = CourseDifficulty.Ask);
         app.Tap("开始游戏").WaitForText("选择难度").Tap("困难").Step();
         var game = app.Find<FruitCuttingManager>();
         Assert.Equal(2, game.CourseDifficulty);

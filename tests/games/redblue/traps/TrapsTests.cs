@@ -89,8 +89,8 @@ public sealed class TrapsTests
     public void A_training_difficulty_of_three_asks_for_one()
     {
         using var app = new TestApp();
-        var usual = GameStatic.GameTrainDifficulty;
-        GameStatic.GameTrainDifficulty = 3;
+        var usual = TrainedCourse.Current.Difficulty;
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         try
         {
             app.Arrive().OpenDirectly(TrapVariant.RedBlue.SceneName).Tap("开始游戏");
@@ -102,7 +102,7 @@ public sealed class TrapsTests
         }
         finally
         {
-            GameStatic.GameTrainDifficulty = usual;
+            TrainedCourse.Current.Difficulty = usual;
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
         }
         var manager = app.Find<SkyShooterGame>();
         app.WaitUntil(() => manager.IsStartGame);
-        var byStick = GameStatic.InputModel == InputModel.Gamepad;
+        var byStick = InputDevices.Current.Model == InputModel.Gamepad;
         if (byStick)
             app.ConnectGamepad();
         var plane = manager.SkyShooter.Node;

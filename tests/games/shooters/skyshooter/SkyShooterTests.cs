@@ -25,7 +25,7 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         app.Arrive()
-            .OpenDirectly(SkyShooter.SceneName, () => GameStatic.InputModel = InputModel.Gamepad)
+            .OpenDirectly(SkyShooter.SceneName, () => InputDevices.Current.Model = InputModel.Gamepad)
             .ConnectGamepad()
             .TiltStick(Vector2.UnitX);
         var plane = app.Find<SkyShooterGame>().SkyShooter.Node;
@@ -38,7 +38,9 @@ public sealed class SkyShooterTests
     public void A_difficulty_left_to_the_child_shows_no_mark_and_opens_the_chooser()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(SkyShooter.SceneName, () => GameStatic.GameTrainDifficulty = 3).Tap("开始游戏");
+        app.Arrive()
+            .OpenDirectly(SkyShooter.SceneName, () => TrainedCourse.Current.Difficulty = CourseDifficulty.Ask)
+            .Tap("开始游戏");
         var manager = app.Find<SkyShooterGame>();
         Assert.False(manager.IsStartGame);
         app.Tap("困难").Step();
@@ -139,7 +141,11 @@ public sealed class SkyShooterTests
         Prefs.SetInt(SkyShooterGame.DifficultyKey, 0);
         app.OpenDirectly(
                 SkyShooter.VrSceneName,
-                () => (GameStatic.IsGameMain, GameStatic.GameTrainDifficulty) = (false, 1)
+                () =>
+                    (TrainedCourse.Current.ShowsOwnMenu, TrainedCourse.Current.Difficulty) = (
+                        false,
+                        CourseDifficulty.Normal
+                    )
             )
             .Step();
         Assert.Equal(1, app.Find<SkyShooterGame>().SkyShooter.SkyShooterDifficultyDropdown);
@@ -158,7 +164,7 @@ public sealed class SkyShooterTests
 
     private static SkyShooterGame Start(TestApp app, string scene, int difficulty)
     {
-        app.Arrive().OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty);
+        app.Arrive().OpenDirectly(scene, () => TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty);
         var manager = app.Step().Find<SkyShooterGame>();
         if (!manager.IsStartGame)
             app.Tap("开始游戏");

@@ -1,17 +1,17 @@
 namespace Lumora.Core;
 
 /// <summary>Where asset packages come from.</summary>
-public enum UpdateMode
+public enum PackageSource
 {
-    /// <summary>The app's own files, with no version check.</summary>
-    EditorSimulateMode,
+    /// <summary>The app's own files, with no version announced.</summary>
+    BuiltInUnversioned,
 
     /// <summary>The packages built into the app.</summary>
-    OfflinePlayMode,
+    BuiltIn,
 
     /// <summary>The content server, with a cache on disk.</summary>
-    HostPlayMode,
+    ServerCached,
 
     /// <summary>The content server, with nothing kept between runs.</summary>
-    WebPlayMode,
+    ServerUncached,
 }
