@@ -56,6 +56,22 @@ public sealed class CourseScreenTests
     }
 
     [Fact]
+    public void A_new_page_goes_back_to_the_top_of_the_list_in_six_tenths_of_a_second()
+    {
+        using var app = TestCourses.Launch();
+        app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
+        var list = app.Find<CourseGrid>().Node.GetInChildren<ScrollView>()!;
+
+        // The button lies below the cards, so the list is scrolled down to reach it.
+        app.Tap("下一页");
+        Assert.InRange(list.Offset.Y, 100, float.MaxValue);
+        app.Wait(0.45f);
+        Assert.InRange(list.Offset.Y, 0.5f, float.MaxValue);
+        app.Wait(0.2f);
+        Assert.Equal(0, list.Offset.Y, 0.5f);
+    }
+
+    [Fact]
     public void A_card_that_shows_another_course_lets_go_of_the_cover_it_showed()
     {
         using var app = TestCourses.Launch();
