@@ -43,6 +43,37 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
     }
 
     [Fact]
+    public void Another_type_goes_back_to_the_top_of_the_list_in_a_second()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new ExpandScreens()).AsUser();
+        var cover = app.AnyPicture();
+        object[] Courses(string type, int count) =>
+            [.. Enumerable.Range(0, count).Select(i => new { name = $"{type}{i}", coverImg = cover })];
+        backend.Answer(
+            ApiPaths.CourseWeb,
+            new
+            {
+                moduleList = new object[]
+                {
+                    new { name = "甲类", courseList = Courses("甲", 15) },
+                    new { name = "乙类", courseList = Courses("乙", 15) },
+                },
+            }
+        );
+        // The first type is chosen as the screen opens, and its own way back to the top is over after a second.
+        app.OpenDirectly(ScreenNames.AmblyopiaExpand).ClosePanels().Wait(1);
+        var list = app.FindAll<ScrollView>().Single(scroll => scroll.Node.AllInChildren<AmblyopiaCourseItem>().Any());
+        app.Scroll(app.ToScreen(list.Node), -20).Wait(1);
+        Assert.InRange(list.Offset.Y, 100, float.MaxValue);
+
+        app.Tap("乙类").Wait(0.85f);
+        Assert.InRange(list.Offset.Y, 0.5f, float.MaxValue);
+        app.Wait(0.2f);
+        Assert.Equal(0, list.Offset.Y, 0.5f);
+    }
+
+    [Fact]
     public void The_help_opens_by_itself_once_and_not_before_the_statement_is_accepted()
     {
         using var app = new TestApp().Arrive();
@@ -123,7 +154,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
 
     private static void PlayCourses(TestApp app)
     {
-        Enter(app.LogIn()).ClosePanels();
+        Enter(app.LogIn()).ClosePanels().Settle().Wait(1).Shot("types");
         foreach (var (type, moment) in new[] { ("仔细看", "odd"), ("跟着看", "chase") })
         {
             app.Tap(type).TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForText("00:00", 0).WaitForPage();
