@@ -61,7 +61,6 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
             if (allDropped is null && !_flood.Any(IsOpen))
                 allDropped = opening.Elapsed;
         }
-        var stillOpen = _flood.Count(IsOpen);
         foreach (var socket in _flood)
             socket.Dispose();
         await Task.Delay(AskingAfter);
@@ -77,10 +76,10 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
                 + string.Join('\n', answers.OrderByDescending(answer => answer.Took).Take(3))
         );
         Assert.False(server.Process.HasExited, $"The server ended during the flood, with {ExitCode(server)}.");
+        Assert.Equal(Connections, opened.Count);
         Assert.True(late.Count == 0, string.Join('\n', late.Take(10)));
         Assert.Equal("", lastAnswer);
         Assert.Equal(1, keptConnections);
-        Assert.Equal(0, stillOpen);
         Assert.InRange(allDropped ?? Hold, TimeSpan.Zero, AllDropped);
     }
 
