@@ -70,11 +70,13 @@ public sealed class StartUpTests
         using var app = Stage.AtHome();
         bool LoggedIn() => app.LogEntries.Any(entry => entry.Message.StartsWith("Analytics: login"));
         var asked = Time.UnscaledElapsed;
-        ShellController.Instance.UploadEvent(ShellController.PasswordLoginEvent).Forget();
+        // Events are told by number: 2 a login by password, 1 a registration, any other none.
+        ShellController.Instance.UploadEvent(2).Forget();
         app.OpenDirectly("Zone").WaitUntil(LoggedIn, seconds: 1);
         // The layer is given three tenths of a second to start before its first event.
         Assert.Equal(0.3f, Time.UnscaledElapsed - asked, 0.05f);
-        ShellController.Instance.UploadEvent(ShellController.RegistrationEvent).Forget();
+        ShellController.Instance.UploadEvent(1).Forget();
+        ShellController.Instance.UploadEvent(3).Forget();
 
         Assert.Equal(
             ["Analytics: started", "Analytics: login 账号密码登录 已登录", "Analytics: register 手机号注册"],

@@ -18,18 +18,18 @@ public sealed class TrainingTests : IDisposable
     [Fact]
     public void A_course_is_recorded_each_time_it_completes()
     {
-        using var app = Train(seconds: 90);
+        using var app = Train(seconds: 120);
         app.Wait(61.5f);
         Scenes.Reload();
         app.Step(2);
         Assert.True(app.Shows("01:01"));
         var game = Scenes.Active;
 
-        app.WaitForText("该课程已训练1分钟\n放松下眼睛吧", seconds: 29).Settle();
+        app.WaitForText("该课程已训练2分钟\n放松下眼睛吧", seconds: 59).Settle();
         Assert.False(app.CanTap("GameTime"));
         Assert.Equal(ApiPaths.SaveTrainingRecord, _backend.Requests.Single().Path);
         Assert.StartsWith(
-            """{"moduleId":"m","courseId":"c","functionId":"f","durationSeconds":90""",
+            """{"moduleId":"m","courseId":"c","functionId":"f","durationSeconds":120""",
             _backend.Requests.Single().Body
         );
 
@@ -40,7 +40,7 @@ public sealed class TrainingTests : IDisposable
         // As a program does that ends by itself under the completion panel.
         Training.ButtonQuitTrain();
         app.WaitForScene("Zone");
-        Assert.Equal([90, 90], Records.Select(record => MathF.Round(record.DurationSeconds)));
+        Assert.Equal([120, 120], Records.Select(record => MathF.Round(record.DurationSeconds)));
     }
 
     [Theory]
