@@ -8,7 +8,8 @@ public sealed class StartUpTests
         using var app = Stage.Launch().Wait(4.9f);
         var splash = ShellController.Instance.System.PowerOn;
         Assert.True(splash.IsActiveInScene);
-        Assert.Equal(2, splash.AllInChildren<GifPlayer>().Count());
+        Assert.Equal([0.8f, 0.5f], splash.AllInChildren<GifPlayer>().Select(player => player.Speed));
+        Assert.Contains(app.LogEntries, entry => entry.Message == "下载请求结束处理:开机启动页");
         Assert.Equal(Boot.SceneName, app.Scene);
 
         app.WaitForScene(Stage.Home, seconds: 1);

@@ -9,7 +9,7 @@ public sealed class WebPageTests
     [InlineData("action?key=x401-000", "Zone")]
     [InlineData("action?key=001", "quit")]
     [InlineData("action?key=401", "logout")]
-    [InlineData("action?key=002", WebPageScreen.SceneName)]
+    [InlineData("action?key=002", "note " + WebPageScreen.SceneName)]
     [InlineData("action", WebPageScreen.SceneName)]
     [InlineData("other?key=000", WebPageScreen.SceneName)]
     public void The_page_is_obeyed(string message, string outcome)
@@ -25,7 +25,8 @@ public sealed class WebPageTests
             outcome,
             app.Runtime.QuitRequested ? "quit"
                 : logout.Count > 0 ? "logout"
-                : app.Scene
+                : (app.LogEntries.Any(entry => entry.Message == "----联系老师暂时没填网址----") ? "note " : "")
+                    + app.Scene
         );
     }
 
