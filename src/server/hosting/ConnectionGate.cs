@@ -4,18 +4,18 @@ using Microsoft.AspNetCore.Connections;
 namespace Lumora.Server;
 
 /// <summary>
-/// Holds the port's connections to a number that the process can afford, whoever opens them. Any program of the
-/// machine may connect without the secret, and a connection that sends nothing costs it nothing, but each one held
-/// takes a file of the process: unchecked, a few thousand idle ones used up its descriptors, and the app died. So at
+/// Holds the port's connections to a number that the process can afford, whoever opens them. Any program of the machine
+/// may connect without the secret, and a connection that sends nothing costs its sender nothing, but each one held
+/// takes a descriptor of the process: unchecked, a few thousand idle ones used them all up, and the app died. So at
 /// most <see cref="Most"/> are held; a connection that has not shown the secret is dropped once it has been idle for
 /// <see cref="StrangerPatience"/> (sent no whole request, or nothing more after its last answer), and a newcomer that
-/// finds every place taken takes that of the stranger idle the longest. The app's own connections, once they have
-/// shown the secret, are never dropped for another: its requests are answered while the port is flooded.
+/// finds every place taken takes that of the stranger idle the longest. The app's own connections, once they have shown
+/// the secret, are never dropped for another: its requests are answered while the port is flooded.
 /// </summary>
 internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
 {
     /// <summary>More than the app, its browser and its video decoder ever keep open at once, by far.</summary>
-    public const int MostEver = 1000;
+    private const int MostEver = 1000;
 
     /// <summary>
     /// Of the process's descriptor limit, the part that connections may hold; the rest is the app's: its files,
@@ -26,7 +26,10 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
     /// <summary>Of <see cref="Most"/>, how many more may be closing at once, their descriptors not yet given back.</summary>
     private const int ClosingShare = 4;
 
-    /// <summary>Long enough for any client on this machine to send its request at once, short enough that a flood is soon let go.</summary>
+    /// <summary>
+    /// Long enough for any client of this machine to send its request, which it does at once; short enough that a
+    /// flood is soon let go.
+    /// </summary>
     public static readonly TimeSpan StrangerPatience = TimeSpan.FromSeconds(5);
 
     private static readonly TimeSpan SweepEvery = TimeSpan.FromMilliseconds(500);
@@ -47,16 +50,6 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
 
     /// <summary>The most connections held at once, besides those that are closing.</summary>
     public int Most { get; }
-
-    /// <summary>Connections held: accepted, and neither closed nor dropped.</summary>
-    public int Held
-    {
-        get
-        {
-            lock (_gate)
-                return _held.Count;
-        }
-    }
 
     public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken) =>
         new GatedListener(await _transport.BindAsync(endpoint, cancellationToken), this);
