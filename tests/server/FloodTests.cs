@@ -43,13 +43,15 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
     public async Task The_server_outlives_the_flood_drops_it_and_answers_its_app_within_a_second_throughout()
     {
         using var server = StandaloneProcess.Start(_folder.FullName, DescriptorLimit);
-        var keptConnections = 0;
+        var (keptConnections, keptForContent) = (0, 0);
         using var kept = AppClient(() => Interlocked.Increment(ref keptConnections));
+        using var keptContent = AppClient(() => Interlocked.Increment(ref keptForContent));
         Assert.Equal("", (await Ask(kept, server)).Fault);
+        Assert.Equal("", (await Ask(keptContent, server, forContent: true)).Fault);
 
         using var stop = new CancellationTokenSource();
         var answers = new ConcurrentQueue<Answer>();
-        var asking = Task.Run(() => AskUntilStopped(server, kept, answers, stop.Token));
+        var asking = Task.Run(() => AskUntilStopped(server, (kept, keptContent), answers, stop.Token));
         var opening = Stopwatch.StartNew();
         await Open(server);
         var opened = (Count: _flood.Count, opening.Elapsed);
@@ -79,7 +81,7 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         Assert.Equal(Connections, opened.Count);
         Assert.True(late.Count == 0, string.Join('\n', late.Take(10)));
         Assert.Equal("", lastAnswer);
-        Assert.Equal(1, keptConnections);
+        Assert.Equal((1, 1), (keptConnections, keptForContent));
         Assert.InRange(allDropped ?? Hold, TimeSpan.Zero, AllDropped);
     }
 
@@ -125,36 +127,47 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         }
     }
 
-    /// <summary>Asks as the app does, now on the connection that it keeps and now on a new one.</summary>
+    /// <summary>
+    /// Asks as the app does, on the connections that it keeps, one for the API and one for content, and on a new one.
+    /// </summary>
     private static async Task AskUntilStopped(
         StandaloneProcess server,
-        HttpClient kept,
+        (HttpClient Api, HttpClient Content) kept,
         ConcurrentQueue<Answer> answers,
         CancellationToken stop
     )
     {
         while (!stop.IsCancellationRequested)
         {
-            answers.Enqueue(await Ask(kept, server));
+            answers.Enqueue(await Ask(kept.Api, server));
+            answers.Enqueue(await Ask(kept.Content, server, forContent: true) with { Of = "content" });
             using (var fresh = AppClient())
-                answers.Enqueue(await Ask(fresh, server) with { OnNewConnection = true });
+                answers.Enqueue(await Ask(fresh, server) with { Of = "new connection" });
             await Task.Delay(AskEvery, CancellationToken.None);
         }
     }
 
-    private static async Task<Answer> Ask(HttpClient app, StandaloneProcess server)
+    /// <summary>Asks for a board, or for a picture, with the secret as the app's client sends it everywhere.</summary>
+    private static async Task<Answer> Ask(HttpClient app, StandaloneProcess server, bool forContent = false)
     {
         var took = Stopwatch.StartNew();
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + ApiPaths.LoveEyeRanking)
-            {
-                Content = new StringContent("""{"type":2}""", Encoding.UTF8, "application/json"),
-            };
+            using var request = forContent
+                ? new HttpRequestMessage(HttpMethod.Get, new ServerAddresses(server.Address).Content + Avatars.Paths[0])
+                : new HttpRequestMessage(HttpMethod.Post, server.Address + ApiPaths.LoveEyeRanking)
+                {
+                    Content = new StringContent("""{"type":2}""", Encoding.UTF8, "application/json"),
+                };
             request.Headers.Add(BundledServer.SecretHeader, server.Secret);
             using var response = await app.SendAsync(request);
-            var reply = ApiJson.Read<Envelope>(await response.Content.ReadAsStringAsync());
-            return new(reply.Success ? "" : $"{response.StatusCode} {reply.Message}", took.Elapsed);
+            var body = await response.Content.ReadAsByteArrayAsync();
+            var fault =
+                !response.IsSuccessStatusCode ? $"{response.StatusCode}"
+                : forContent ? (body.Length > 0 ? "" : "no picture")
+                : ApiJson.Read<Envelope>(Encoding.UTF8.GetString(body)) is { Success: false } reply ? reply.Message
+                : "";
+            return new(fault, took.Elapsed);
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
@@ -191,10 +204,9 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
 
     private sealed record Answer(string Fault, TimeSpan Took)
     {
-        public bool OnNewConnection { get; init; }
+        public string Of { get; init; } = "kept connection";
 
-        public override string ToString() =>
-            $"{(OnNewConnection ? "new" : "kept")} connection, {Took.TotalMilliseconds:0} ms: {Fault}";
+        public override string ToString() => $"{Of}, {Took.TotalMilliseconds:0} ms: {Fault}";
     }
 }
 

@@ -21,23 +21,24 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
         connection?.BeginRequest();
         try
         {
-            if (!IsAddressedHere(context.Request))
+            var addressedHere = IsAddressedHere(context.Request);
+            var hasSecret = server.HasSecret(context.Request.Headers[BundledServer.SecretHeader].ToString());
+            // Only the app's own client has the secret, and it sends it with content too: the gate keeps the
+            // connection through any flood.
+            if (addressedHere && hasSecret)
+                connection?.ShowedSecret();
+            if (!addressedHere)
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
             else if (path.StartsWithSegments(ServerAddresses.ContentPrefix, out var contentPath))
                 await _content.Respond(context, contentPath.Value ?? "");
-            else if (!server.HasSecret(context.Request.Headers[BundledServer.SecretHeader].ToString()))
+            else if (!hasSecret)
                 RefuseStranger(context.Response);
             else if (IsFromForeignPage(context.Request))
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            else if (path == ServerAddresses.LogPath)
+                AddLogLine(context);
             else
-            {
-                // Only the app's own client has the secret: the gate keeps its connection through any flood.
-                connection?.ShowedSecret();
-                if (path == ServerAddresses.LogPath)
-                    AddLogLine(context);
-                else
-                    await _api.Respond(context);
-            }
+                await _api.Respond(context);
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested && !context.Response.HasStarted)
         {
