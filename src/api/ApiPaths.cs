@@ -54,7 +54,7 @@ public static class ApiPaths
     public const string LuckDraw = "/appUser/luckDraw";
     public const string ReferUser = "/appUser/referUser";
     public const string CoursePark = "/appUser/coursePark";
-    public const string ImgCollection = "/appUser/imgCollection";
+    public const string ImageCollection = "/appUser/imgCollection";
 
     // On the statistics server.
     public const string TeamVideos = "/statistics/videoTreasury/list";

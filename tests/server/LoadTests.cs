@@ -85,7 +85,7 @@ public sealed class LoadTests(ITestOutputHelper output)
             (ApiPaths.RegularTasks + ApiPaths.UserSuffix, null),
             (ApiPaths.NewCourse + ApiPaths.UserSuffix, null),
             (ApiPaths.LuckDraw + ApiPaths.UserSuffix, null),
-            (ApiPaths.ImgCollection + ApiPaths.UserSuffix, null),
+            (ApiPaths.ImageCollection + ApiPaths.UserSuffix, null),
             (ApiPaths.TaskReceive, new { taskId = TaskKinds.DailyTraining, ruleId = "none" }),
         ];
 

@@ -30,7 +30,7 @@ public sealed class StarTests : IDisposable
     public async Task Simultaneous_purchases_never_overdraw()
     {
         var token = await Welcomed();
-        var pictures = (await List<ImgCollectionResult>(ApiPaths.ImgCollection, token))
+        var pictures = (await List<ImageCollectionResult>(ApiPaths.ImageCollection, token))
             .Type.SelectMany(tab => tab.Trains)
             .ToList();
         var booked = await Task.WhenAll(pictures.Select(picture => Claim(token, picture.TaskId, picture.RuleId)));
@@ -149,7 +149,7 @@ public sealed class StarTests : IDisposable
         for (var fragment = 1; fragment <= AlbumPicture.Fragments + 1; fragment++)
             Assert.Equal(fragment <= AlbumPicture.Fragments, await Claim(token, "album", $"meadow/{fragment}"));
 
-        var album = await List<ImgCollectionResult>(ApiPaths.ImgCollection, token);
+        var album = await List<ImageCollectionResult>(ApiPaths.ImageCollection, token);
         Assert.Equal(2, album.Points);
         Assert.Single(album.Type.Single(tab => tab.Sign).Trains);
     }
@@ -169,7 +169,7 @@ public sealed class StarTests : IDisposable
         Assert.Empty(await Records(other, month: "3"));
         Assert.Equal(
             0,
-            (await List<ImgCollectionResult>(ApiPaths.ImgCollection, other)).Type[0].Trains[0].LightedCount
+            (await List<ImageCollectionResult>(ApiPaths.ImageCollection, other)).Type[0].Trains[0].LightedCount
         );
         Assert.Equal(
             0,

@@ -3,18 +3,18 @@ namespace Lumora.Api;
 /// <summary>The album, whose pictures are lit fragment by fragment.</summary>
 public static class AlbumCollectionConfig
 {
-    public sealed record ImgCollectionData : Envelope<ImgCollectionResult>;
+    public sealed record ImageCollectionData : Envelope<ImageCollectionResult>;
 
-    public sealed record ImgCollectionResult
+    public sealed record ImageCollectionResult
     {
         public string RuleImg { get; set; } = "";
         public string Audio { get; set; } = "";
         public int Points { get; set; }
-        public List<ImgCollection> Type { get; set; } = [];
+        public List<ImageCollection> Type { get; set; } = [];
     }
 
     /// <summary>One tab.</summary>
-    public sealed record ImgCollection
+    public sealed record ImageCollection
     {
         public string Name { get; set; } = "";
 

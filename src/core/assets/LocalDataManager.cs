@@ -7,7 +7,7 @@ public sealed class LocalDataManager : AppSingleton<LocalDataManager>
 
     public LocalDataManager() => SkinListNames = [.. _config.UniversalSkins.Select(skin => skin.Name)];
 
-    public IReadOnlyList<string> BgmListNames => _config.MusicTrackNames;
+    public IReadOnlyList<string> MusicTrackNames => _config.MusicTrackNames;
 
     /// <summary>A skin's place in this list is the number that games store.</summary>
     public IReadOnlyList<string> SkinListNames { get; }

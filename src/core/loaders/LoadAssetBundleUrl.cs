@@ -23,15 +23,15 @@ public sealed class LoadAssetBundleUrl : UrlLoader
     }
 
     /// <summary>Gives the image the picture that is named like its bundle.</summary>
-    public async Task LoadBundleImage(string abName, string? url, Image img)
+    public async Task LoadBundleImage(string abName, string? url, Image image)
     {
-        var isWanted = BeginLoad(img);
+        var isWanted = BeginLoad(image);
         var bundle = await AssetBundleLoad(abName, url);
         if (!isWanted())
             return;
         if (bundle is not null)
         {
-            img.Sprite = bundle.LoadAsset<Sprite>(abName);
+            image.Sprite = bundle.LoadAsset<Sprite>(abName);
             return;
         }
         var notice = $"资源检测:{abName}\n下载地址失败！";

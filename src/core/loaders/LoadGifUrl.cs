@@ -27,7 +27,7 @@ public sealed class LoadGifUrl(Image image) : PictureLoader(image)
             ShowOutcome(loaded: false);
             return;
         }
-        _player ??= SuccessObj.Add(new GifPlayer(Image));
+        _player ??= LoadedNode.Add(new GifPlayer(Image));
         (_player.Speed, Image.Mode) = (speed, ImageMode.Fit);
         // Opened and checked off the main thread, the pictures are shown without being decoded again.
         _player.Play(pictures);
@@ -37,7 +37,7 @@ public sealed class LoadGifUrl(Image image) : PictureLoader(image)
     /// <summary>Tries the last GIF again, at its normal speed.</summary>
     public void ResetLoadGif()
     {
-        Show(FailObj, false);
+        Show(FailedNode, false);
         LoadGif(_name, _url).Forget();
     }
 

@@ -5,12 +5,12 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
 {
     private string _name = "";
 
-    public string ImgUrl { get; private set; } = "";
+    public string ImageUrl { get; private set; } = "";
 
     /// <param name="isSetNativeSize">Sizes the image to fit whole inside the loader's rectangle.</param>
     public void LoadImage(string name, string? url, bool isSetNativeSize = false)
     {
-        (_name, ImgUrl) = (name, url ?? "");
+        (_name, ImageUrl) = (name, url ?? "");
         var isWanted = BeginLoad();
         if (HasAddress("图片", name, url))
             Load(name, url, isSetNativeSize, isWanted).Forget();
@@ -21,8 +21,8 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
     /// <summary>Tries the last picture again, without fitting it.</summary>
     public void ResetLoadImage()
     {
-        Show(FailObj, false);
-        LoadImage(_name, ImgUrl);
+        Show(FailedNode, false);
+        LoadImage(_name, ImageUrl);
     }
 
     private async Task Load(string name, string url, bool fit, Func<bool> isWanted)
@@ -71,6 +71,6 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         if (!fit)
             return;
         var room = Node.Rect.Size / texture.Size;
-        SuccessObj.Rect.Size = texture.Size * MathF.Min(room.X, room.Y);
+        LoadedNode.Rect.Size = texture.Size * MathF.Min(room.X, room.Y);
     }
 }

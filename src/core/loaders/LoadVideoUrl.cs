@@ -64,7 +64,7 @@ public sealed class LoadVideoUrl : UrlLoader
     }
 
     /// <summary>Tries the last video again.</summary>
-    public void ResterLoading() => VideoLoading(_name, _url);
+    public void Reload() => VideoLoading(_name, _url);
 
     public void ButtonVideoPlay()
     {

@@ -7,20 +7,20 @@ public abstract class PictureLoader : UrlLoader
 
     /// <summary>Shows the picture; on a child of the loader's node, or on that node itself.</summary>
     public Image Image { get; }
-    public Node SuccessObj => Image.Node;
-    public Node? LoadObj { get; init; }
-    public Node? FailObj { get; init; }
+    public Node LoadedNode => Image.Node;
+    public Node? LoadingNode { get; init; }
+    public Node? FailedNode { get; init; }
 
     private protected void ShowLoading()
     {
-        Show(LoadObj, true);
-        Show(FailObj, false);
+        Show(LoadingNode, true);
+        Show(FailedNode, false);
     }
 
     private protected void ShowOutcome(bool loaded)
     {
-        Show(LoadObj, false);
-        Show(FailObj, !loaded);
+        Show(LoadingNode, false);
+        Show(FailedNode, !loaded);
         ShowImage(loaded);
     }
 
@@ -28,7 +28,7 @@ public abstract class PictureLoader : UrlLoader
     {
         Image.Enabled = shown;
         // Hiding its own node would take the loader and its other states along.
-        if (SuccessObj != Node)
-            SuccessObj.Active = shown;
+        if (LoadedNode != Node)
+            LoadedNode.Active = shown;
     }
 }

@@ -39,7 +39,7 @@ public static class RemoteMedia
         return new Node("Gif")
             .Sized(size)
             .With(shown, waiting, failed)
-            .Add(new LoadGifUrl(shown) { LoadObj = waiting, FailObj = failed });
+            .Add(new LoadGifUrl(shown) { LoadingNode = waiting, FailedNode = failed });
     }
 
     /// <summary>A video on black with play, pause and retry buttons. It starts by itself, and is let go when hidden.</summary>
@@ -66,7 +66,7 @@ public static class RemoteMedia
         video.VideoPlayer.Loop = true;
         play.Clicked += video.ButtonVideoPlay;
         pause.Clicked += video.ButtonVideoPause;
-        retry.Clicked += video.ResterLoading;
+        retry.Clicked += video.Reload;
         node.Add(new Hooks { WhenDisabled = video.VideoRelease });
         return video;
     }
@@ -89,7 +89,7 @@ public static class RemoteMedia
                 }
             );
         video.VideoPlayer.Loop = loops;
-        retry.Clicked += video.ResterLoading;
+        retry.Clicked += video.Reload;
         return video;
     }
 
@@ -99,7 +99,7 @@ public static class RemoteMedia
         return new Node("Picture")
             .Sized(width, height)
             .With(shown, waiting.Hidden(), failed.Hidden())
-            .Add(new LoadTextureUrl(shown) { LoadObj = waiting, FailObj = failed });
+            .Add(new LoadTextureUrl(shown) { LoadingNode = waiting, FailedNode = failed });
     }
 
     private static Image Blank() => Ui.Picture((Sprite?)null).Stretched().Hidden();

@@ -21,6 +21,9 @@ internal static class ShellArt
     {
         var shown = Ui.Picture((Sprite?)null).Stretched().Hidden();
         var failed = Ui.Group(standIn).Hidden();
-        return new Node("Gif").Sized(width, height).With(shown, failed).Add(new LoadGifUrl(shown) { FailObj = failed });
+        return new Node("Gif")
+            .Sized(width, height)
+            .With(shown, failed)
+            .Add(new LoadGifUrl(shown) { FailedNode = failed });
     }
 }

@@ -14,7 +14,7 @@ public sealed class AgreementPolicyController : Component
     private static readonly string[] Titles = ["用户协议", "隐私政策", "注销须知"];
 
     private readonly Label _text = Ui.Paragraph("", Width - 2 * Theme.Gap, 36);
-    private readonly LoadTxtUrl _loader = new();
+    private readonly LoadTextUrl _loader = new();
     private readonly ScrollView _scroll;
     private readonly Dialog _dialog;
     private int _latestOpening;
@@ -50,7 +50,7 @@ public sealed class AgreementPolicyController : Component
             AccountClosing => "logout",
             _ => "agreement",
         };
-        var text = await _loader.TxtLoading("隐私协议", HttpsConfig.ResourceUrl + ContentPaths.Policy(name));
+        var text = await _loader.LoadText("隐私协议", HttpsConfig.ResourceUrl + ContentPaths.Policy(name));
         if (opening == _latestOpening)
             Show(text ?? "内容加载失败，请检查网络后重新打开。");
     }

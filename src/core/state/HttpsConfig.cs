@@ -49,10 +49,10 @@ public static class HttpsConfig
     }
 
     /// <summary>The QR code of that chat.</summary>
-    public static string ServiceImgUrl
+    public static string ServiceImageUrl
     {
-        get => State.ServiceImgUrl;
-        set => State.ServiceImgUrl = value;
+        get => State.ServiceImageUrl;
+        set => State.ServiceImageUrl = value;
     }
 
     private static AppSettings Settings => AppSettings.Current;
@@ -65,6 +65,6 @@ public static class HttpsConfig
     {
         public string? FormalUrl;
         public string? ServiceUrl;
-        public string ServiceImgUrl = "";
+        public string ServiceImageUrl = "";
     }
 }

@@ -7,9 +7,9 @@ internal sealed class AlbumCollectionController(AlbumCollectionView view)
     : StarScreenController<AlbumCollectionController>
 {
     public void PostImageCollection() =>
-        Backend.Post<ImgCollectionResult>(
+        Backend.Post<ImageCollectionResult>(
             "图集收藏",
-            HttpsConfig.WithLoginSuffix(ApiPaths.ImgCollection),
+            HttpsConfig.WithLoginSuffix(ApiPaths.ImageCollection),
             null,
             view.InitAlbumCollectionView
         );

@@ -27,9 +27,9 @@ internal sealed class AlbumCollectionView
         );
 
     /// <summary>The last reply; null until the first has come.</summary>
-    public ImgCollectionResult? Result { get; private set; }
+    public ImageCollectionResult? Result { get; private set; }
 
-    public void InitAlbumCollectionView(ImgCollectionResult result)
+    public void InitAlbumCollectionView(ImageCollectionResult result)
     {
         Result = result;
         _balance.Show(result.Points);
@@ -43,7 +43,7 @@ internal sealed class AlbumCollectionView
 
     private static void ButtonTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
 
-    private void SetAlbumLeftItem(ImgCollection tab)
+    private void SetAlbumLeftItem(ImageCollection tab)
     {
         (_gifts.Node.Active, _puzzle.Node.Active) = (tab.Sign, !tab.Sign);
         if (tab.Sign)

@@ -8,8 +8,8 @@ internal static class AlbumLoading
     /// <summary>Shows another picture in a slot, letting the one before go from memory.</summary>
     public static void Replace(this LoadTextureUrl slot, string name, string url)
     {
-        if (slot.ImgUrl != url)
-            TextureDataManager.Instance.ClearTexture(slot.ImgUrl);
+        if (slot.ImageUrl != url)
+            TextureDataManager.Instance.ClearTexture(slot.ImageUrl);
         slot.LoadImage(name, url);
     }
 }

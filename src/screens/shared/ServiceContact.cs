@@ -11,7 +11,7 @@ public static class ServiceContact
         if (link != "")
             HttpsConfig.ServiceUrl = link;
         if (qrCodeUrl != "")
-            HttpsConfig.ServiceImgUrl = qrCodeUrl;
+            HttpsConfig.ServiceImageUrl = qrCodeUrl;
     }
 
     public static void OpenServiceLink() => ShellTool.OpenLink(HttpsConfig.ServiceUrl);

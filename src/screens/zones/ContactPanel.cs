@@ -23,8 +23,8 @@ internal sealed class ContactPanel : Component
     public void OpenTouchTeacher()
     {
         PanelStack.Open(Node);
-        _qrCode.Node.Active = HttpsConfig.ServiceImgUrl != "";
+        _qrCode.Node.Active = HttpsConfig.ServiceImageUrl != "";
         if (_qrCode.Node.Active)
-            _qrCode.LoadImage("联系老师", HttpsConfig.ServiceImgUrl);
+            _qrCode.LoadImage("联系老师", HttpsConfig.ServiceImageUrl);
     }
 }

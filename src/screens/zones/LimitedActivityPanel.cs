@@ -56,9 +56,9 @@ internal sealed class LimitedActivityPanel : Component
     private void ButtonNextOrTop(bool isNext)
     {
         _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
-        if (_list[_index].TitleImg == _banner.ImgUrl)
+        if (_list[_index].TitleImg == _banner.ImageUrl)
             return;
-        TextureDataManager.Instance.ClearTexture(_banner.ImgUrl);
+        TextureDataManager.Instance.ClearTexture(_banner.ImageUrl);
         LoadBanner();
     }
 

@@ -7,7 +7,7 @@ internal sealed class Album : IEndpointGroup
 {
     private const string Kind = "album";
 
-    public void Map(Routes routes) => routes.UserOrGuest(ApiPaths.ImgCollection, call => List(new(call)));
+    public void Map(Routes routes) => routes.UserOrGuest(ApiPaths.ImageCollection, call => List(new(call)));
 
     public static IEnumerable<Offer> Offers(Ledger ledger) =>
         AlbumBook.All.SelectMany(book => book.Pictures.Select(picture => NextFragment(ledger, book, picture)));
@@ -27,7 +27,7 @@ internal sealed class Album : IEndpointGroup
         );
     }
 
-    private static ImgCollectionResult List(Ledger ledger)
+    private static ImageCollectionResult List(Ledger ledger)
     {
         var call = ledger.Call;
         var gifts = AlbumBook
@@ -45,7 +45,7 @@ internal sealed class Album : IEndpointGroup
             Points = ledger.Balance,
             Type =
             [
-                .. AlbumBook.All.Select(book => new ImgCollection
+                .. AlbumBook.All.Select(book => new ImageCollection
                 {
                     Name = book.Name,
                     Trains = [.. book.Pictures.Select(picture => ToRecord(ledger, book, picture))],

@@ -24,7 +24,7 @@ public sealed class GameStartPanel : Component
                 GamePanels.Captioned(SceneTable.ActiveEntry?.Menu?.SkinsCaption ?? "", SkinsDropdown).Hidden(),
                 GamePanels.Captioned("难度", DifficultyDropdown).Hidden(),
             ],
-            Ui.IconButton(Icons.Music, OpenGameBgmSetPanel, Theme.Violet)
+            Ui.IconButton(Icons.Music, OpenMusicPanel, Theme.Violet)
         );
     }
 
@@ -77,7 +77,7 @@ public sealed class GameStartPanel : Component
         Fill();
     }
 
-    public void OpenGameBgmSetPanel() => UIButtonMusic.OpenGameBgmSetPanel();
+    public void OpenMusicPanel() => UIButtonMusic.OpenMusicPanel();
 
     public void LevelDropdownClick(int index) => Prefs.SetInt(_listData.SceneName + LevelKey, index);
 

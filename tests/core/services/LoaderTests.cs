@@ -16,7 +16,7 @@ public class LoaderTests
         }
 
         Load(requests: 1);
-        Assert.Equal(new Vector2(200, 50), loader.SuccessObj.Rect.Size);
+        Assert.Equal(new Vector2(200, 50), loader.LoadedNode.Rect.Size);
         TextureDataManager.Instance.ClearTexture();
         Load(requests: 1);
         File.WriteAllText(Assert.Single(rig.CachedFiles()), "junk");
@@ -160,10 +160,10 @@ public class LoaderTests
     {
         using var rig = new ServiceRig();
         rig.Server.Replies["/agreement.txt"] = new("用户协议");
-        var loader = new Node("Text").Add(new LoadTxtUrl());
+        var loader = new Node("Text").Add(new LoadTextUrl());
 
-        Assert.Equal("用户协议", rig.Finish(loader.TxtLoading("协议", rig.Server.Url + "/agreement.txt")));
-        Assert.Null(rig.Finish(loader.TxtLoading("协议", rig.Server.Url + "/privacy.txt")));
+        Assert.Equal("用户协议", rig.Finish(loader.LoadText("协议", rig.Server.Url + "/agreement.txt")));
+        Assert.Null(rig.Finish(loader.LoadText("协议", rig.Server.Url + "/privacy.txt")));
         Assert.Single(rig.CachedFiles());
     }
 
@@ -181,7 +181,7 @@ public class LoaderTests
         Assert.StartsWith("tip Film视频加载失败！\n", Assert.Single(rig.Events));
         Assert.Equal((true, false, 0), (loader.VideoFail!.Active, File.Exists(path), rig.Server.Requests.Count));
 
-        loader.ResterLoading();
+        loader.Reload();
         Assert.Equal(url, loader.VideoPlayer.Url);
         loader.VideoLoading("影片", "/home/someone/private.mp4");
         Assert.Equal("", loader.VideoPlayer.Url);
@@ -192,7 +192,7 @@ public class LoaderTests
         var node = new Node("Cover").Sized(200, 100);
         var image = node.AddChild("picture").Add(new Image());
         return node.Add(
-            new LoadTextureUrl(image) { LoadObj = node.AddChild("loading"), FailObj = node.AddChild("failed") }
+            new LoadTextureUrl(image) { LoadingNode = node.AddChild("loading"), FailedNode = node.AddChild("failed") }
         );
     }
 

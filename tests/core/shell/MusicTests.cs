@@ -2,7 +2,7 @@ namespace Lumora.Core.Tests.Shell;
 
 public sealed class MusicTests
 {
-    private static SoundSource Player => TrainingMusic.Instance.GameBgmSource;
+    private static SoundSource Player => TrainingMusic.Instance.GameMusicSource;
 
     [Fact]
     public void The_chosen_track_and_the_switch_hold_after_a_restart()
@@ -29,7 +29,7 @@ public sealed class MusicTests
     public void A_track_that_arrives_after_the_training_stays_silent()
     {
         using var app = Stage.AtHome();
-        TrainingMusic.Instance.PlayGameBgm();
+        TrainingMusic.Instance.PlayGameMusic();
         ShellController.Instance.Training.ButtonBlackHome();
         app.Wait(1);
 

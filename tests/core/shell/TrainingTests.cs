@@ -62,7 +62,7 @@ public sealed class TrainingTests : IDisposable
         Assert.InRange(Records.Single().DurationSeconds, 12.3f, 12.6f);
         Assert.Equal(("", 0), (TrainedCourse.Current.ReturnScene, Prefs.GetInt("isAuto")));
         Assert.Equal(scene == "GameVR", app.LogEntries.Any(entry => entry.Message == "rig paused"));
-        Assert.False(Training.GameTime.Active || TrainingMusic.Instance.GameBgmSource.IsPlaying);
+        Assert.False(Training.GameTime.Active || TrainingMusic.Instance.GameMusicSource.IsPlaying);
     }
 
     [Theory]

@@ -39,7 +39,7 @@ public sealed class ClassicCoursesTests
         Assert.False(player.Node.IsActiveInScene);
         Assert.Contains(
             app.FindAll<LoadTextureUrl>(),
-            loader => loader.Node.IsActiveInScene && loader.ImgUrl == picture
+            loader => loader.Node.IsActiveInScene && loader.ImageUrl == picture
         );
         app.Tap("视频教程").WaitUntil(() => player.IsPlaying);
 

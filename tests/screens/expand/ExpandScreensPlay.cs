@@ -18,7 +18,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
         using var backend = Answers.Backend();
         using var app = TestCourses.LaunchOn(backend.Url, new ExpandScreens()).AsUser();
         var covers = Content.Avatars.Paths.Take(3).Select(path => app.Server.Addresses.Content + path).ToList();
-        object Course(string name, string coverImg) => new { name, coverImg };
+        object Course(string name, string cover) => new { name, coverImg = cover };
         backend.Answer(
             ApiPaths.CourseWeb,
             new

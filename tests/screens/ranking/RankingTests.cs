@@ -21,10 +21,14 @@ public sealed class RankingTests
     {
         using var backend = new UnrulyServer { Otherwise = new("""{"code":200}""") };
         using var app = TestCourses.LaunchOn(backend.Url, new RankingBoards());
-        void Answer(int rows, string img) =>
+        void Answer(int rows, string avatar) =>
             backend.Replies[ApiPaths.LoveEyeRanking] = new(
                 ApiJson.Write(
-                    new { code = 200, result = new { rankList = Enumerable.Repeat(new { name = "甲", img }, rows) } }
+                    new
+                    {
+                        code = 200,
+                        result = new { rankList = Enumerable.Repeat(new { name = "甲", img = avatar }, rows) },
+                    }
                 )
             );
 

@@ -74,7 +74,7 @@ public sealed class TrainingSession : Component
     {
         StopCounting();
         TrainComplete.SetPanel(false);
-        TrainingMusic.Alive?.PauseGameBgm();
+        TrainingMusic.Alive?.PauseGameMusic();
         TrainingMusic.Alive?.ButtonClosePanel();
         SceneOpener.Alive?.Open(
             string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene)

@@ -14,63 +14,63 @@ public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
 
     public TrainingMusic()
     {
-        _loader = new(GameBgmSource);
+        _loader = new(GameMusicSource);
         MusicSelect = ShellPanel.Create("MusicSelect", BuildView);
     }
 
-    public SoundSource GameBgmSource { get; } = new() { Loop = true };
+    public SoundSource GameMusicSource { get; } = new() { Loop = true };
 
     /// <summary>The selection panel.</summary>
     public Node MusicSelect { get; }
 
-    private static IReadOnlyList<string> Tracks => LocalDataManager.Instance.BgmListNames;
+    private static IReadOnlyList<string> Tracks => LocalDataManager.Instance.MusicTrackNames;
     private static int StoredTrack => Math.Clamp(Prefs.GetInt(TrainingMusic.TrackKey), 0, Tracks.Count - 1);
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
 
-    public void PlayGameBgm() => LoadBgmClip(StoredTrack);
+    public void PlayGameMusic() => LoadMusicTrack(StoredTrack);
 
     /// <summary>Plays an entry of the track list; entry 0 stands for a random track.</summary>
-    public void LoadBgmClip(int index)
+    public void LoadMusicTrack(int index)
     {
         var track = index == RandomTrack ? Rng.Range(1, Tracks.Count) : index;
-        GameBgmSource.Volume = StoredVolume;
+        GameMusicSource.Volume = StoredVolume;
         _loader.LoadAudio("游戏背景音乐", HttpsConfig.ResourceUrl + ContentPaths.Music(track)).Forget();
     }
 
-    public void OpenGameBgmSetPanel()
+    public void OpenMusicPanel()
     {
         SetActiveRequest.Alive?.OpenObject(MusicSelect);
-        InitGameBgmSetPanel();
+        InitMusicPanel();
     }
 
     /// <summary>Switches the music off, or on again.</summary>
-    public void SetToggleBgm() => Prefs.SetFloat(VolumeKey, GameBgmSource.Volume = StoredVolume == 1 ? 0 : 1);
+    public void ToggleMusic() => Prefs.SetFloat(VolumeKey, GameMusicSource.Volume = StoredVolume == 1 ? 0 : 1);
 
     /// <summary>A track that is still on its way does not start either.</summary>
-    public void PauseGameBgm() => _loader.PauseClip();
+    public void PauseGameMusic() => _loader.PauseClip();
 
     public void ButtonClosePanel() => SetActiveRequest.Alive?.CloseObject(MusicSelect);
 
     protected override void OnAttached()
     {
-        Node.Add(GameBgmSource);
+        Node.Add(GameMusicSource);
         Node.Add(_loader);
     }
 
     // The first opening in a run plays the chosen track, as choosing it would.
-    private void InitGameBgmSetPanel()
+    private void InitMusicPanel()
     {
         if (!_panelWasOpened && StoredTrack != RandomTrack)
-            PlayGameBgm();
+            PlayGameMusic();
         _panelWasOpened = true;
     }
 
     private void Choose(int index)
     {
         Prefs.SetInt(TrainingMusic.TrackKey, index);
-        LoadBgmClip(index);
+        LoadMusicTrack(index);
     }
 
     private Node BuildView() =>
-        MusicView.Build(Tracks, StoredTrack, Choose, isOn: StoredVolume == 1, SetToggleBgm, ButtonClosePanel);
+        MusicView.Build(Tracks, StoredTrack, Choose, isOn: StoredVolume == 1, ToggleMusic, ButtonClosePanel);
 }

@@ -12,7 +12,7 @@ public sealed class PackagePanels : Component
 
     public PackagePanels()
     {
-        _error = new(BtnReload, ButtonExit);
+        _error = new(ButtonReload, ButtonExit);
         _question = new(AnswerDownloadTip);
     }
 
@@ -52,7 +52,7 @@ public sealed class PackagePanels : Component
         _error.Message.Text = title + content;
     }
 
-    public void BtnReload()
+    public void ButtonReload()
     {
         PackageMessage.Active = false;
         SceneOpener.Alive?.Retry();

@@ -63,7 +63,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
                 loaded = await PackageTool.LoadSceneAsync(path, additive: false, config.PackageName);
             }
             if (opening.IsPending && config.IsPlayGameMusic)
-                TrainingMusic.Alive?.PlayGameBgm();
+                TrainingMusic.Alive?.PlayGameMusic();
         }
         finally
         {

@@ -138,7 +138,7 @@ public sealed class FishingGame(FishingTemplates templates, GameOverPanel result
     {
         R = Rng.Range(0, 2);
         var c = MainCam.Position.X;
-        var fish = Node.Build(templates.FObj);
+        var fish = Node.Build(templates.Fish);
         fish.Position = new(R == 1 ? c - SupplyReach : c + SupplyReach, Rng.Range(SupplyBottom, SupplyTop), 0);
         Supply = false;
     }

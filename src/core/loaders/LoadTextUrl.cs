@@ -1,10 +1,10 @@
 namespace Lumora.Core;
 
 /// <summary>Loads a text through the file cache.</summary>
-public sealed class LoadTxtUrl : UrlLoader
+public sealed class LoadTextUrl : UrlLoader
 {
     /// <summary>The text, or null when it could not be had. The task never ends once this loader is destroyed.</summary>
-    public async Task<string?> TxtLoading(string name, string? url)
+    public async Task<string?> LoadText(string name, string? url)
     {
         if (!HasAddress("文本", name, url))
             return null;
