@@ -65,6 +65,27 @@ public sealed class StartUpTests
         Assert.Equal(Vector2.Zero, app.Find<ScrollView>().Offset);
     }
 
+    [Theory]
+    [InlineData(1, "agreement")]
+    [InlineData(2, "privacy")]
+    [InlineData(3, "logout")]
+    [InlineData(4, "agreement")]
+    public void A_document_is_chosen_by_its_number(int index, string document)
+    {
+        using var content = new UnrulyServer { Otherwise = new("协议的正文") };
+        using var app = Stage.AtHome();
+        AppSettings.Current = AppSettings.Current with { ContentUrl = content.Url };
+        Scenes
+            .AllNodes()
+            .SelectMany(node => node.Components)
+            .OfType<AgreementPolicyController>()
+            .Single()
+            .OpenPanel(index)
+            .Forget();
+        app.WaitForText("协议的正文");
+        Assert.EndsWith($"/TextAsset/AgreementPolicy/{document}.txt", Assert.Single(content.Requests).Path);
+    }
+
     [Fact]
     public void The_first_login_event_starts_the_analytics_and_survives_the_scene_change()
     {
