@@ -45,7 +45,7 @@ public sealed class AssetBundleManager : AppSingleton<AssetBundleManager>
     {
         if (IsAssetBundleFile(abName))
             return _bundles[abName];
-        Log.Error($"AssetBundle资源包加载出错；检查是{UtilityTool.PlatformUtility.GetPlatform}平台；加载包名:{abName}");
+        Log.Error($"AssetBundle资源包加载出错；检查是{ContentPaths.Platform}平台；加载包名:{abName}");
         return null;
     }
 }

@@ -67,7 +67,7 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         ShowOutcome(texture is not null);
         if (texture is null)
             return;
-        Image.Sprite = UtilityTool.UIUtility.TextureToSprite(texture);
+        Image.Sprite = new(texture);
         if (!fit)
             return;
         var room = Node.Rect.Size / texture.Size;

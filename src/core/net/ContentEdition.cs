@@ -21,7 +21,7 @@ public static class ContentEdition
         // The mark goes last, so that a clearing that is cut short is done again at the next start.
         var isAdopted = SafeFile.Try(() =>
         {
-            if (UtilityTool.FileUtility.ReadAllText(mark) == edition)
+            if (MarkFile.Says(mark, edition))
                 return;
             foreach (var folder in FileCache.Folders.Where(Directory.Exists))
                 Directory.Delete(folder, recursive: true);

@@ -48,12 +48,13 @@ internal sealed class HostedPackage : AssetPackage
         );
 
     /// <summary>Deletes the cached files, but not the manifests.</summary>
-    public Task ClearFiles() => Runtime.Await(Task.Run(() => UtilityTool.FileUtility.DeleteDirectory(_fileFolder)));
+    public Task ClearFiles() => Runtime.Await(Task.Run(() => Folders.Delete(_fileFolder)));
 
     public Task<Outcome<string>> RequestVersion()
     {
         // The time stamp keeps caches on the way from answering.
-        var fileName = $"{PackageManifest.VersionFileName(Name)}?{UtilityTool.TimeUtility.TotalMilliseconds()}";
+        var fileName =
+            $"{PackageManifest.VersionFileName(Name)}?{Runtime.Current.Options.WallClock.GetUtcNow().ToUnixTimeMilliseconds()}";
         return Fetch(fileName, DecodeVersion);
     }
 
@@ -105,9 +106,9 @@ internal sealed class HostedPackage : AssetPackage
     private void DiscardManifestsOfOtherInstall()
     {
         var mark = Path.Combine(_manifestFolder, InstallMark);
-        if (UtilityTool.FileUtility.ReadAllText(mark) == AppInfo.Version)
+        if (MarkFile.Says(mark, AppInfo.Version))
             return;
-        UtilityTool.FileUtility.DeleteDirectory(_manifestFolder);
+        Folders.Delete(_manifestFolder);
         SafeFile.Write(mark, AppInfo.Version);
     }
 }

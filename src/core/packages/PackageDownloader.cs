@@ -43,5 +43,5 @@ internal sealed class PackageDownloader(HostedPackage package, IReadOnlyList<Pac
         updater.OnProgress(_totalBytes == 0 ? 1 : (float)Math.Round(_doneBytes / _totalBytes, 2));
     }
 
-    private static string Size(double bytes) => UtilityTool.StringUtility.GetDisplaySize((float)bytes);
+    private static string Size(double bytes) => ByteSize.WithoutSpace((float)bytes);
 }

@@ -50,7 +50,8 @@ public static class PackageTool
     {
         var source =
             GetPackage(package) ?? throw new InvalidOperationException($"The package {package} has not been updated.");
-        var load = UtilityTool.SceneUtility.LoadSceneAsync(Path.GetFileName(path), additive);
+        var scene = Path.GetFileName(path);
+        var load = additive ? Scenes.LoadAdditive(scene) : Scenes.Load(scene);
         if (!additive)
             Shelf.OpenWith(load, source);
         return load.Finished;
@@ -77,7 +78,7 @@ public static class PackageTool
     {
         var path = ContentPaths.Package(AppInfo.Version, packageName);
         var (main, fallback) = (FolderOn(HttpsConfig.ResourceUrl), FolderOn(HttpsConfig.FallbackUrl));
-        var (platform, version) = (UtilityTool.PlatformUtility.GetPlatform, UtilityTool.PlatformUtility.GetVersion());
+        var (platform, version) = (ContentPaths.Platform, AppInfo.Version.Replace(".", ""));
         Log.Info($"运行平台:{platform}\n程序版本号:{version}\n主要地址:{main}\n备用地址:{fallback}");
         return new(packageName, new RemoteServices(main, fallback), cacheRoot);
 

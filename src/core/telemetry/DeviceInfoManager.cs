@@ -64,7 +64,7 @@ public sealed class DeviceInfoManager : AppSingleton<DeviceInfoManager>
     public sealed class DeviceInfo
     {
         public string Version { get; } = $"软件版本号:{AppInfo.Version}";
-        public string Platform { get; } = $"获取平台:{UtilityTool.PlatformUtility.GetPlatform}";
+        public string Platform { get; } = $"获取平台:{ContentPaths.Platform}";
         public string ProductName { get; } = $"软件名称:{AppInfo.ProductName}";
         public string DeviceModel { get; } = $"设备模型:{Device.Model}";
         public string DeviceName { get; } = $"设备名称:{Device.Name}";

@@ -26,7 +26,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
         AddLogData(entry.Message);
         var query = AwaitableClient.Query([
             new("Phone", UserSession.Current.Phone ?? ""),
-            new("SceneName", UtilityTool.SceneUtility.ActiveScene),
+            new("SceneName", GameScenes.Name),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),
             new("VersionOS", DeviceInfoManager.Instance.VersionStart),

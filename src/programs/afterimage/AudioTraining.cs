@@ -87,7 +87,7 @@ public sealed class AudioTraining : Component
     private void RequestSkin() =>
         SkinRequest.Load(_dropdownSkin.Value, AssetBundleSuccess, lostTip: Afterimage.SkinLostTip);
 
-    private void AssetBundleSuccess(List<Sprite> pictures) => _skins = UtilityTool.StashUtility.RandomSortA(pictures);
+    private void AssetBundleSuccess(List<Sprite> pictures) => _skins = Shuffle.DrawAllFrom(pictures);
 
     private void StartGame()
     {

@@ -109,7 +109,7 @@ public sealed class SpecialTraining : Component
     private void StartInit()
     {
         _skin = Rng.Pick(AfterimageArt.Categories);
-        var pictures = UtilityTool.StashUtility.RandomSortB(_skin.Sprites).Take(Chosen.Slots);
+        var pictures = Shuffle.CopyOf(_skin.Sprites).Take(Chosen.Slots);
         Group.With(Ui.Grid(Chosen.Columns, pictures.Select(Card)));
         _frame.Show(_frame.PanelGame);
         Run(GetReady());

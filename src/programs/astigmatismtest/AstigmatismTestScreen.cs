@@ -63,7 +63,7 @@ public sealed class AstigmatismTestScreen : Component
 
     private static void BackButtonOnClick() => SceneOpener.Instance.Open(SceneNames.Hub(Zone.Astigmatism));
 
-    private static void ButtonBackHome() => UtilityTool.SceneUtility.LoadLocalScene();
+    private static void ButtonBackHome() => GameScenes.Restart();
 
     private static Node EyeGuide(bool isRight) =>
         CoverGuide(isRight, "坐正，离屏幕一臂远，头不要歪", "看住表盘中间，比一比周围的线条");

@@ -36,8 +36,7 @@ public sealed class AudioViewType : Component
         if ((int)SliderAudio.Value == _secondShown)
             return;
         _secondShown = (int)SliderAudio.Value;
-        _textTime.Text =
-            $"{UtilityTool.TimeUtility.TimeOfMs1(_secondShown)}/{UtilityTool.TimeUtility.TimeOfMs1(clip.Length)}";
+        _textTime.Text = $"{TimeText.MinutesSeconds(_secondShown)}/{TimeText.MinutesSeconds(clip.Length)}";
     }
 
     protected override void OnDisable() => _audioToggle.IsOn = false;

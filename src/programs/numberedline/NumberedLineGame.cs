@@ -110,7 +110,7 @@ public sealed class NumberedLineGame : Component
     private void AssetBundleSuccess(List<Sprite> pictures)
     {
         Log.Info($"{pictures.Count}");
-        InstantiateTime(_plan.Mark, UtilityTool.StashUtility.RandomSortA(pictures));
+        InstantiateTime(_plan.Mark, Shuffle.DrawAllFrom(pictures));
         ShowPassesLeft(_plan.Passes);
         (_briefing.Node.Active, _panelGame.Active) = (false, true);
         Run(Train());

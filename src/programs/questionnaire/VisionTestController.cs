@@ -86,7 +86,7 @@ public sealed class VisionTestController : Component
         SetChoiceBox();
     }
 
-    private void StartRound() => (_choiceBoxs, _questionIndex) = (UtilityTool.StashUtility.RandomSortA(_choiceBoxs), 0);
+    private void StartRound() => (_choiceBoxs, _questionIndex) = (Shuffle.DrawAllFrom(_choiceBoxs), 0);
 
     private void SetChoiceBox()
     {

@@ -44,7 +44,7 @@ public static class ProgramPages
             other.Active = other == page;
     }
 
-    public static void Reload() => UtilityTool.SceneUtility.LoadLocalScene();
+    public static void Reload() => GameScenes.Restart();
 
     /// <summary>Broken after its last comma, rather than in the middle of a word.</summary>
     private static string? HowToInTwoLines() =>

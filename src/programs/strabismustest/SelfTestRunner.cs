@@ -34,7 +34,7 @@ public sealed class SelfTestRunner : Component
     public static void LoadScene()
     {
         SelfTestChoices.Instance.Clear();
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     public void ButtonSelectLeftRightEye(bool isRight) => _view.ShowDirectionStart(_isRight = isRight);

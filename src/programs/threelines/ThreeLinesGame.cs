@@ -60,7 +60,7 @@ public sealed class ThreeLinesGame : Component
     {
         Log.Info($"{pictures.Count}");
         (_briefing.Node.Active, _panelGame.Active) = (false, true);
-        Run(XiYiGe(Fan.InitFromData(_eye, _direction.Value), UtilityTool.StashUtility.RandomSortA(pictures)));
+        Run(XiYiGe(Fan.InitFromData(_eye, _direction.Value), Shuffle.DrawAllFrom(pictures)));
     }
 
     private IEnumerable<Wait> XiYiGe(Fan fan, List<Sprite> pictures)

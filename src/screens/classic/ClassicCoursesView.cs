@@ -48,7 +48,7 @@ internal sealed class ClassicCoursesView
 
     private static void ButtonBlack() => Navigation.Open(ScreenNames.Hub(Zone.Amblyopia));
 
-    private static void ButtonRefresh() => UtilityTool.SceneUtility.LoadLocalScene();
+    private static void ButtonRefresh() => GameScenes.Restart();
 
     private static void ButtonEnterGame(CourseConfig.Course course) =>
         SceneOpener.Alive?.Open(

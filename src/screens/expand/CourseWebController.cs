@@ -38,7 +38,7 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
         var second = (int)_timer;
         _timer += Time.DeltaTime;
         if ((int)_timer != second)
-            _textTime.Text = UtilityTool.TimeUtility.TimeOfMs1(_timer);
+            _textTime.Text = TimeText.MinutesSeconds(_timer);
         (_waiting.Active, _lost.Active) = (_page.WebView is { Visible: false }, _page.WebView is null);
     }
 

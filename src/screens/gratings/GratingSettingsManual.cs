@@ -32,6 +32,6 @@ internal static class GratingSettingsManual
     {
         ShellTool.TipWarning("光栅设置成功！");
         ChosenGrating.Current.Id = "";
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 }

@@ -13,5 +13,5 @@ public sealed class LoginController : ScreenController<LoginController>
             () => CodeCountdown(button)
         );
 
-    private void CodeCountdown(PushButton button) => Run(UtilityTool.UIUtility.CodeCountdown(button, button.Label));
+    private void CodeCountdown(PushButton button) => Run(Login.CodeButton.Lock(button));
 }

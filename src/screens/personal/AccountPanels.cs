@@ -58,7 +58,7 @@ internal sealed class AccountPanels
             () =>
             {
                 ShellTool.TipWarning(tip);
-                UtilityTool.SceneUtility.LoadLocalScene();
+                GameScenes.Restart();
             }
         );
 

@@ -1,5 +1,4 @@
 using static Lumora.Core.AppFolders;
-using static Lumora.Core.UtilityTool;
 
 namespace Lumora.Screens.Personal;
 
@@ -80,12 +79,12 @@ internal sealed class CacheSizes : Component
         try
         {
             await PackageTool.RemoveAllPackage();
-            FileUtility.DeleteDirectory(Packages);
-            FileUtility.DeleteDirectory(LevelPackSaves);
+            Folders.Delete(Packages);
+            Folders.Delete(LevelPackSaves);
         }
         finally
         {
-            PlatformUtility.QuitSoftware();
+            Runtime.Current.Quit();
         }
     }
 
@@ -97,11 +96,11 @@ internal sealed class CacheSizes : Component
         foreach (var row in _rows)
         {
             // A folder that is gone holds nothing, and its button has nothing to clear.
-            var size = Directory.Exists(row.Folder) ? FileUtility.GetFolderSize(row.Folder) : 0;
-            (row.Size.Text, row.Clear.Interactable) = (FileUtility.FormatFileSize(size), size > 0);
+            var size = Directory.Exists(row.Folder) ? Folders.Size(row.Folder) : 0;
+            (row.Size.Text, row.Clear.Interactable) = (ByteSize.WithSpace(size), size > 0);
             total += size;
         }
-        _textUsedSpace.Text = FileUtility.FormatFileSize(total);
+        _textUsedSpace.Text = ByteSize.WithSpace(total);
     }
 
     private void ClearCache(int index)
@@ -124,7 +123,7 @@ internal sealed class CacheSizes : Component
             ClearPackagesAndQuit().Forget();
             return;
         }
-        FileUtility.DeleteAllFilesInFolder(_rows[_clearIndex].Folder);
+        Folders.DeleteFilesIn(_rows[_clearIndex].Folder);
         InitPanel();
     }
 

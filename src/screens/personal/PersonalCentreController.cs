@@ -5,7 +5,7 @@ namespace Lumora.Screens.Personal;
 /// <summary>Fetches the profile. The code countdown runs on it, so that it goes on while its panel is hidden.</summary>
 internal sealed class PersonalCentreController(ProfileCard profile) : ScreenController<PersonalCentreController>
 {
-    public void CodeCountdown(PushButton button) => Run(UtilityTool.UIUtility.CodeCountdown(button, button.Label));
+    public void CodeCountdown(PushButton button) => Run(Login.CodeButton.Lock(button));
 
     protected override void OnStart()
     {

@@ -31,6 +31,6 @@ public static class GameFlow
     public static void Reload(bool withMenu)
     {
         TrainedCourse.Current.ShowsOwnMenu = withMenu;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 }

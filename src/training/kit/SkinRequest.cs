@@ -55,9 +55,7 @@ public static class SkinRequest
         void Lost(HttpFromConfig reply)
         {
             waiting.Name = null;
-            Log.Error(
-                $"AssetBundle资源包下载出错；检查是{UtilityTool.PlatformUtility.GetPlatform}平台；加载包名:{name}"
-            );
+            Log.Error($"AssetBundle资源包下载出错；检查是{ContentPaths.Platform}平台；加载包名:{name}");
             ShellTool.TipWarning(lostTip);
             failed?.Invoke();
         }

@@ -65,7 +65,7 @@ public sealed class GameOverPanel : Component
         this.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
         _isLoadScene = reloadsScene;
 
-        var best = new BestScore(UtilityTool.SceneUtility.ActiveScene + BestKey, BestScore.AsciiColon);
+        var best = new BestScore(GameScenes.Name + BestKey, BestScore.AsciiColon);
         if (best.Raise(score))
             gameType = Outcome.NewRecord;
         TextScore.Text = $"{score}";
@@ -77,7 +77,7 @@ public sealed class GameOverPanel : Component
     public void ButtonContinueGame()
     {
         if (_isLoadScene)
-            UtilityTool.SceneUtility.LoadLocalScene();
+            GameScenes.Restart();
         else
             Node.Active = false;
         OnContinueGame?.Invoke();

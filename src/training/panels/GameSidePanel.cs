@@ -46,7 +46,7 @@ public sealed class GameSidePanel : Component
     private static void Reload(bool withMenu)
     {
         IsMain = withMenu;
-        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 
     private StatBox? Slot(int index) => index >= 0 && index < _slots.Length ? _slots[index] : null;

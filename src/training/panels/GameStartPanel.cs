@@ -116,7 +116,7 @@ public sealed class GameStartPanel : Component
         dropdown.Node.Parent!.Active = strings.Count > 0;
         if (strings.Count == 0)
             return;
-        UtilityTool.UIUtility.SetDropdown(dropdown, strings);
+        dropdown.Options = [.. strings];
         dropdown.Value = Prefs.GetInt(_listData.SceneName + prefs);
     }
 }

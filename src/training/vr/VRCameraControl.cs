@@ -90,7 +90,7 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
         Node.Active = false;
     }
 
-    public void CloseGamePausePanel() => UtilityTool.SceneUtility.LoadLocalScene();
+    public void CloseGamePausePanel() => GameScenes.Restart();
 
     protected override void OnCreate()
     {

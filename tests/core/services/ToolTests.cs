@@ -1,5 +1,3 @@
-using static Lumora.Core.UtilityTool;
-
 namespace Lumora.Core.Tests.Services;
 
 public class ToolTests
@@ -12,10 +10,10 @@ public class ToolTests
             "999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B",
             string.Join(' ', numbers.Select(ShellTool.ToShortNumber))
         );
-        Assert.Equal(("00:59", "100:00"), (TimeUtility.TimeOfMs1(59.9f), TimeUtility.TimeOfMs1(6000)));
-        Assert.Equal("01时:01分:01秒", TimeUtility.TimeOfHms2(3661));
-        Assert.Equal("2024年3月5日", TimeUtility.FromUnixTimeMilliseconds(1709647629000));
-        Assert.Equal(("1023 B", "1.50 KB"), (FileUtility.FormatFileSize(1023), FileUtility.FormatFileSize(1536)));
+        Assert.Equal(("00:59", "100:00"), (TimeText.MinutesSeconds(59.9f), TimeText.MinutesSeconds(6000)));
+        Assert.Equal("01时:01分:01秒", TimeText.HoursMinutesSecondsInWords(3661));
+        Assert.Equal("2024年3月5日", TimeText.Date(1709647629000));
+        Assert.Equal(("1023 B", "1.50 KB"), (ByteSize.WithSpace(1023), ByteSize.WithSpace(1536)));
     }
 
     [Fact]
@@ -25,8 +23,8 @@ public class ToolTests
         foreach (
             var (shuffle, left) in new (Func<List<int>, List<int>>, int)[]
             {
-                (StashUtility.RandomSortA, 0),
-                (StashUtility.RandomSortB, 3),
+                (Shuffle.DrawAllFrom, 0),
+                (Shuffle.CopyOf, 3),
             }
         )
         {

@@ -148,7 +148,7 @@ public sealed class StartUpTests
 
         for (var line = 0; line < 50; line++)
             Log.Info(Analytics.LogPrefix + new string('x', LogFile.MaxBytes / 10));
-        Assert.InRange(UtilityTool.FileUtility.GetFolderSize(folder), LogFile.MaxBytes, 3 * LogFile.MaxBytes);
+        Assert.InRange(Folders.Size(folder), LogFile.MaxBytes, 3 * LogFile.MaxBytes);
     }
 
     private static SoftwareDeclaration Declaration() =>

@@ -16,7 +16,7 @@ public sealed class AudioVideoPlay : Play<AudioVideo>
 
         app.Tap("暂停").Tap(controller.AudioViewType.SliderAudio).Wait(1);
         Assert.Equal(audio.Clip!.Length / 2, audio.Position, tolerance: 0.5f);
-        Assert.True(app.Shows($"00:{(int)audio.Position:00}/{UtilityTool.TimeUtility.TimeOfMs1(audio.Clip.Length)}"));
+        Assert.True(app.Shows($"00:{(int)audio.Position:00}/{TimeText.MinutesSeconds(audio.Clip.Length)}"));
 
         // Leaving the audio view lifts its pause.
         app.Tap("看视频").Step();

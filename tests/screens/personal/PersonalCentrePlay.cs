@@ -49,7 +49,7 @@ public sealed class PersonalCentrePlay : Play<PersonalCentre>
         using var app = Enter(new());
         string[] folders = [AppFolders.Packages, AppFolders.LevelPackSaves];
         foreach (var folder in folders)
-            UtilityTool.FileUtility.WriteAllText(Path.Combine(folder, "inner", "file"), "data");
+            SafeFile.Write(Path.Combine(folder, "inner", "file"), "data");
 
         app.Tap("清理缓存").Tap("Clear2").WaitForText("关卡进度").Tap("确定清理").Tap("Back").Wait(1);
         Assert.False(app.Runtime.QuitRequested);

@@ -72,10 +72,10 @@ public sealed class PersonalCentreTests
     public void The_cache_sizes_count_every_file_and_a_missing_folder_is_empty()
     {
         using var app = TestCourses.Launch(null, new PersonalCentre()).Arrive();
-        UtilityTool.FileUtility.DeleteDirectory(Videos);
-        UtilityTool.FileUtility.DeleteDirectory(Texts);
-        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(Texts, "inner", "a.txt"), new byte[1000]);
-        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(Texts, "b.txt"), new byte[24]);
+        Folders.Delete(Videos);
+        Folders.Delete(Texts);
+        SafeFile.Write(Path.Combine(Texts, "inner", "a.txt"), new byte[1000]);
+        SafeFile.Write(Path.Combine(Texts, "b.txt"), new byte[24]);
 
         app.OpenDirectly(ScreenNames.PersonalCentre).Tap("清理缓存").WaitForText("1.00 KB");
         Assert.Equal((false, true), (ClearButton(app, 0).Interactable, ClearButton(app, 5).Interactable));

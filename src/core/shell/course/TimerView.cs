@@ -20,7 +20,7 @@ internal sealed class TimerView
 
     public Node Node { get; }
 
-    private string Text => UtilityTool.TimeUtility.TimeOfMs1(_shownSeconds);
+    private string Text => TimeText.MinutesSeconds(_shownSeconds);
 
     /// <summary>Costs nothing until the second changes.</summary>
     public void Show(float seconds)

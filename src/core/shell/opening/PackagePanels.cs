@@ -62,7 +62,7 @@ public sealed class PackagePanels : Component
             PackageMessage.Active = true;
     }
 
-    public void ButtonExit() => UtilityTool.PlatformUtility.QuitSoftware();
+    public void ButtonExit() => Runtime.Current.Quit();
 
     public void OpenDownloadTip(string? msg)
     {

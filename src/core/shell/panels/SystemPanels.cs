@@ -50,7 +50,7 @@ public sealed class SystemPanels : Component
             IVrRig.Current?.CloseGamePausePanel();
     }
 
-    public void ButtonQuit() => UtilityTool.PlatformUtility.QuitSoftware();
+    public void ButtonQuit() => Runtime.Current.Quit();
 
     public void WaitLoadActiveSet(bool isPopup)
     {

@@ -72,7 +72,7 @@ public sealed class WebPageView : Component
         if (key.Contains(CloseCode))
             GoBack();
         else if (key.Contains(QuitCode))
-            UtilityTool.PlatformUtility.QuitSoftware();
+            Runtime.Current.Quit();
         else if (key.Contains(TeacherCode))
             Log.Warning("----联系老师暂时没填网址----");
         else if (key.Contains(LogoutCode))

@@ -54,7 +54,7 @@ internal sealed class TowersGameManager(
     public void RestartGame()
     {
         ui.ShowGameplay();
-        UtilityTool.SceneUtility.LoadScene(Towers.SceneName);
+        GameScenes.Load(Towers.SceneName);
     }
 
     protected override void OnStart()

@@ -84,7 +84,7 @@ public sealed class BallSlicingDestroyBall(
             renderer.Enabled = false;
     }
 
-    public void FadeAndLoadSpecificLevel(string level) => UtilityTool.SceneUtility.LoadSceneAsync(level);
+    public void FadeAndLoadSpecificLevel(string level) => GameScenes.Load(level);
 
     protected override void OnStart()
     {

@@ -91,9 +91,9 @@ public sealed class BallSlicingSettingsAndPauseMenu : Component
         BallSlicingGameVariables.Current.ChillModeScore = 0;
     }
 
-    public void ReloadCurrentLevel() => UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+    public void ReloadCurrentLevel() => GameScenes.Load(GameScenes.Name);
 
-    public void LoadMainMenu() => UtilityTool.SceneUtility.LoadScene(BallSlicing.MainMenuScene);
+    public void LoadMainMenu() => GameScenes.Load(BallSlicing.MainMenuScene);
 
     public void TheGameIsResetting()
     {

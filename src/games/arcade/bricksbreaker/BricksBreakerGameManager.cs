@@ -120,7 +120,7 @@ public sealed class BricksBreakerGameManager : Component
         MainBall!.ResetGame(true);
     }
 
-    public void OnClickGoHome() => UtilityTool.SceneUtility.LoadLocalScene();
+    public void OnClickGoHome() => GameScenes.Restart();
 
     public void OnClickAudioToggle(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 

@@ -90,7 +90,7 @@ public sealed class CutFruitUIManager : Component
     public static void LoadScene(bool withMenu)
     {
         TrainedCourse.Current.ShowsOwnMenu = withMenu;
-        UtilityTool.SceneUtility.LoadScene(CutFruit.SceneName);
+        GameScenes.Load(CutFruit.SceneName);
     }
 
     public static void ToggleMusic(bool on) => Audio.Volume = on ? 1 : 0;

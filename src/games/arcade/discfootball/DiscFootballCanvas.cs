@@ -169,13 +169,13 @@ public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Componen
     public void PlayAgain()
     {
         Prefs.SetInt(LoadSceneAsyncKey, 1);
-        UtilityTool.SceneUtility.LoadSceneAsync(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 
     public void GoHome()
     {
         Prefs.SetInt(LoadSceneAsyncKey, 0);
-        UtilityTool.SceneUtility.LoadSceneAsync(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 
     private void ShowFormation(int side)

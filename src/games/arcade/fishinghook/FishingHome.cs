@@ -36,7 +36,7 @@ public sealed class FishingHome(
     }
 
     /// <summary>Reloads the active scene.</summary>
-    public static void ButtonHome() => UtilityTool.SceneUtility.LoadLocalScene();
+    public static void ButtonHome() => GameScenes.Restart();
 
     protected override void OnCreate() => mainBase.OnStartGame += ButtonPlay;
 

@@ -17,7 +17,7 @@ public sealed class MenuManager(StartMenu startMenu, Node display, Node shop, No
     public void RestartGame()
     {
         SoundManager.PlaySfx(SoundManager.SoundClick);
-        UtilityTool.SceneUtility.LoadLocalSceneAsync();
+        GameScenes.Load(GameScenes.Name);
     }
 
     /// <summary>Back to this game's start menu: the menu it would once have left for is no part of the app.</summary>
@@ -26,7 +26,7 @@ public sealed class MenuManager(StartMenu startMenu, Node display, Node shop, No
         SoundManager.PlaySfx(SoundManager.SoundClick);
         Time.Scale = 1;
         TrainedCourse.Current.ShowsOwnMenu = true;
-        UtilityTool.SceneUtility.LoadLocalSceneAsync();
+        GameScenes.Load(GameScenes.Name);
     }
 
     public void OpenShop()

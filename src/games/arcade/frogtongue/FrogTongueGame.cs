@@ -125,7 +125,7 @@ public sealed partial class FrogTongueGame : Component
     public static void LoadScene(bool main)
     {
         TrainedCourse.Current.ShowsOwnMenu = main;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     /// <summary>The toggle is a mute switch: on is silence.</summary>

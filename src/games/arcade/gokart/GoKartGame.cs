@@ -145,7 +145,7 @@ public sealed partial class GoKartGame : Component
     public static void LoadScene(bool main)
     {
         TrainedCourse.Current.ShowsOwnMenu = main;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     public static void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;

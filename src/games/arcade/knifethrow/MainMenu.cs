@@ -25,7 +25,7 @@ public sealed class MainMenu(KnifeThrowHomeParts parts, KnifeShop shop, Settings
     public void OnPlayClick()
     {
         SoundManager.PlayButtonSound();
-        UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.GameScene);
+        GameScenes.Load(KnifeThrow.GameScene);
     }
 
     public void UpdateGiftStatus()

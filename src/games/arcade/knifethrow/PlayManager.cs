@@ -182,13 +182,13 @@ public sealed class PlayManager : Component
     public void RestartGame()
     {
         SoundManager.PlayButtonSound();
-        UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.GameScene);
+        GameScenes.Load(KnifeThrow.GameScene);
     }
 
     public void BackToHome()
     {
         SoundManager.PlayButtonSound();
-        UtilityTool.SceneUtility.LoadSceneAsync(KnifeThrow.HomeScene);
+        GameScenes.Load(KnifeThrow.HomeScene);
     }
 
     public void OpenShop()

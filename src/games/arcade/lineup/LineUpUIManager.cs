@@ -95,7 +95,7 @@ public sealed class LineUpUIManager : Component
     public void BackHome()
     {
         PlayAudioClip(LineUpArt.Button);
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
     public void AudioControl(bool isOn)

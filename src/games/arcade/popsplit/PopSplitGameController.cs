@@ -178,13 +178,13 @@ public sealed class PopSplitGameController(GameOverPanel results, Node spawn, No
     public void Restart()
     {
         Time.Scale = 1;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     public void MainMenu()
     {
         Time.Scale = 1;
-        UtilityTool.SceneUtility.LoadScene(MainMenuLevelName);
+        GameScenes.Load(MainMenuLevelName);
     }
 
     protected override void OnCreate()
@@ -200,9 +200,9 @@ public sealed class PopSplitGameController(GameOverPanel results, Node spawn, No
         UpdateScore();
         if (PauseCanvas is not null)
             PauseCanvas.Active = false;
-        SceneName = UtilityTool.SceneUtility.ActiveScene;
+        SceneName = GameScenes.Name;
         HighScore = Prefs.GetInt(SceneName + "BestScore");
-        results.OnContinueGame += () => UtilityTool.SceneUtility.LoadScene(PopSplit.StageSelectorScene);
+        results.OnContinueGame += () => GameScenes.Load(PopSplit.StageSelectorScene);
         Blocks = [.. Scenes.FindAll<PopSplitBlock>()];
         if (Bubble is not null)
             BubbleSize = Bubble.Scale;
@@ -223,7 +223,7 @@ public sealed class PopSplitGameController(GameOverPanel results, Node spawn, No
         if (IsGameOver)
         {
             if (Input.ButtonDown(ConfirmButton))
-                UtilityTool.SceneUtility.LoadLocalScene();
+                GameScenes.Restart();
             else if (Input.ButtonDown(PauseButton))
                 MainMenu();
             return;

@@ -18,7 +18,7 @@ public sealed class PopSplitLoadLevel : Component
         After(LoadDelay, ExecuteRestartLevel);
     }
 
-    public void ExecuteLoadLevel() => UtilityTool.SceneUtility.LoadScene(LevelName);
+    public void ExecuteLoadLevel() => GameScenes.Load(LevelName);
 
     public void ExecuteRestartLevel() => Scenes.Load(Scenes.Active.Name);
 }

@@ -54,7 +54,7 @@ public sealed class PopSplitStageSelector(
     public void StartGame()
     {
         var stage = Shown;
-        UtilityTool.SceneUtility.LoadSceneAsync(PopSplit.StageScene);
+        GameScenes.Load(PopSplit.StageScene);
         PopSplitGameController.Gravity = stage.SceneGravity;
         PopSplitGameController.SceneName = stage.SceneName;
     }

@@ -163,7 +163,7 @@ public sealed class MemoryCardsGame(CardVariant variant) : Component
         var level = Stored(CardTables.LevelDataList, variant.LevelKey);
         _pointsPerPair = difficulty + 1;
         Round.Begin();
-        RandomCards(level, UtilityTool.StashUtility.RandomSortA(pictures));
+        RandomCards(level, Shuffle.DrawAllFrom(pictures));
         _totalTime = TimeFactor(difficulty) * level.CountDownTime;
         _gamePlayTime = TimeFactor(difficulty) * level.GamePlayTime;
         _phase = Phase.Memorising;
@@ -180,7 +180,7 @@ public sealed class MemoryCardsGame(CardVariant variant) : Component
     {
         var pairs = Math.Min(level.Height * level.Width / 2, pictures.Count);
         var numbers = Enumerable.Range(0, pairs * 2).Select(i => i / 2).ToList();
-        foreach (var number in UtilityTool.StashUtility.RandomSortB(numbers))
+        foreach (var number in Shuffle.CopyOf(numbers))
         {
             var card = MemoryCard.Create(this, variant.Glasses, level.CellSize).Under(GridGroup);
             card.SetSpriteOrIndex(number, pictures[number]);

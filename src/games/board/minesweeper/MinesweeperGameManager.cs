@@ -76,7 +76,7 @@ public sealed class MinesweeperGameManager(MinesweeperLevel level, MinesweeperLo
             ClockText.Text = GetTime();
     }
 
-    private string GetTime() => UtilityTool.TimeUtility.TimeOfMs1(_elapsedTime);
+    private string GetTime() => TimeText.MinutesSeconds(_elapsedTime);
 
     private void CreateBoard()
     {

@@ -161,7 +161,7 @@ public sealed class ClickHappyGameManager : Component
 
     private void LoadLevelSprite(List<Sprite> pictures)
     {
-        var chosen = UtilityTool.StashUtility.RandomSortA(pictures).Take(_levelConfig.CreateCount).ToList();
+        var chosen = Shuffle.DrawAllFrom(pictures).Take(_levelConfig.CreateCount).ToList();
         var target = Rng.Range(0, chosen.Count);
         _panelTipImage.Sprite = chosen[target];
         _grid.CellSize = new(_levelConfig.GridSize);

@@ -106,7 +106,7 @@ public sealed class FindingFaultManager : Component
         if (IsGame || IsOver)
             return;
         _round.Begin();
-        _levels = UtilityTool.StashUtility.RandomSortB(_levels);
+        _levels = Shuffle.CopyOf(_levels);
         IsGame = true;
         MakeLevel();
         _scoreStat.Show(CurrentLevel);

@@ -139,7 +139,7 @@ public sealed class FloorClimbGameManager : Component
         _scoreStep = difficulty + 1;
         _panelMain.Close();
         _playPanel.Active = true;
-        var skins = UtilityTool.StashUtility.RandomSortB(FloorClimbArt.SkinList.ToList());
+        var skins = Shuffle.CopyOf(FloorClimbArt.SkinList.ToList());
         _targetImage.Sprite = skins[0];
         var second = IsBig ? Color.Blue : Color.Green;
         for (var i = 0; i < Config.LevelCount; i++)

@@ -130,7 +130,7 @@ public sealed class MovingFindGameManager : Component
     /// <summary>A new deal on the same moving items.</summary>
     private void ResetPer()
     {
-        _sprites = UtilityTool.StashUtility.RandomSortA(MovingFindArt.RimmedSprites.ToList());
+        _sprites = Shuffle.DrawAllFrom(MovingFindArt.RimmedSprites.ToList());
         var target = Rng.Range(0, _items.Count);
         _targetB.Sprite = _targetR.Sprite = _sprites[target];
         foreach (var (index, item) in _items.Index())

@@ -142,12 +142,12 @@ public sealed class PinpointManager : Component
     /// <summary>The target is the first picture of a fresh shuffle; the cue shows it.</summary>
     private void Deal()
     {
-        _setPictures = UtilityTool.StashUtility.RandomSortA(_setPictures);
+        _setPictures = Shuffle.DrawAllFrom(_setPictures);
         var items = Enumerable
             .Range(0, SlotCount)
             .Select(k => new Item(Rng.Range(k * SwingBand, (k + 1) * SwingBand), _difficulty, k == 0, _setPictures[k]))
             .ToList();
-        items = UtilityTool.StashUtility.RandomSortA(items);
+        items = Shuffle.DrawAllFrom(items);
         foreach (var (slot, (first, second)) in Copies.Index())
         {
             // Each deal starts from the scene's order, so that the chance of going behind is a fresh one every time.
@@ -179,6 +179,6 @@ public sealed class PinpointManager : Component
     private static void LoadScene(bool isMain)
     {
         TrainedCourse.Current.ShowsOwnMenu = isMain;
-        UtilityTool.SceneUtility.LoadScene(Pinpoint.SceneName);
+        GameScenes.Load(Pinpoint.SceneName);
     }
 }

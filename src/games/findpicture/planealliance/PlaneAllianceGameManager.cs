@@ -171,7 +171,7 @@ public sealed class PlaneAllianceGameManager : Component
     private static void LoadScene(bool isScene)
     {
         PlaneAllianceRun.Current.IsScene = isScene;
-        UtilityTool.SceneUtility.LoadSceneAsync(Scenes.Active.Name);
+        GameScenes.Load(Scenes.Active.Name);
     }
 
     /// <summary>On means silence, as the game's own switch has it.</summary>

@@ -92,7 +92,7 @@ public sealed class CircleDodgeController : Component
         Run(WaitToResume());
     }
 
-    public void RestartGame() => UtilityTool.SceneUtility.LoadLocalScene(false);
+    public void RestartGame() => GameScenes.Restart();
 
     /// <summary>Plays again in place: the ring keeps its last direction.</summary>
     public void RestartGameSec()

@@ -218,7 +218,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup, Dodge3DStat
     public IEnumerable<Wait> RestartGame()
     {
         yield return Wait.RealSeconds(RestartSeconds);
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
     public void SetAudio()
@@ -270,10 +270,7 @@ public sealed class Dodge3DController(Dodge3DController.Setup setup, Dodge3DStat
 
     /// <summary>A headset scene starts itself again; any other opens its look's game scene.</summary>
     public static void ClickOnRestartButton() =>
-        UtilityTool.SceneUtility.LoadScene(
-            GameFlow.IsVr ? Scenes.Active.Name : DodgeLook.Of(Scenes.Active.Name).GameScene
-        );
+        GameScenes.Load(GameFlow.IsVr ? Scenes.Active.Name : DodgeLook.Of(Scenes.Active.Name).GameScene);
 
-    public static void ClickOnMenuButton() =>
-        UtilityTool.SceneUtility.LoadScene(DodgeLook.Of(Scenes.Active.Name).MenuScene);
+    public static void ClickOnMenuButton() => GameScenes.Load(DodgeLook.Of(Scenes.Active.Name).MenuScene);
 }

@@ -14,8 +14,7 @@ public sealed class Dodge3DMenu(SoundSource source) : Component
 
     public void ClickOnSurvivalButton() => Choose(Dodge3DController.SurvivalMode);
 
-    public static void StartGameDelayed() =>
-        UtilityTool.SceneUtility.LoadScene(DodgeLook.Of(Scenes.Active.Name).GameScene);
+    public static void StartGameDelayed() => GameScenes.Load(DodgeLook.Of(Scenes.Active.Name).GameScene);
 
     private void Choose(int mode)
     {

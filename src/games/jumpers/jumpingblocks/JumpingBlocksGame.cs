@@ -45,7 +45,7 @@ public sealed class JumpingBlocksGame(JumpingBlocksParts parts) : Component
     public void PlaceObstacles()
     {
         _passedObstacles.Clear();
-        _obstacles = UtilityTool.StashUtility.RandomSortB(_obstacles);
+        _obstacles = Shuffle.CopyOf(_obstacles);
         ObstacleOffsetX = StartOffset;
         foreach (var obstacle in _obstacles)
             PlaceNext(obstacle);

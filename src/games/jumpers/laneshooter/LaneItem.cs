@@ -54,7 +54,7 @@ public sealed class LaneItem : Component
             case ItemType.Monster or ItemType.Obstacle:
                 player.Destroy();
                 if (InputDevices.Current.Model == InputModel.Gamepad)
-                    UtilityTool.SceneUtility.LoadLocalScene(false);
+                    GameScenes.Restart();
                 else
                     _manager.GameOver();
                 break;

@@ -135,7 +135,7 @@ public sealed class LaneShooterGame : Component
     public void LoadScene(bool toMenu)
     {
         TrainedCourse.Current.ShowsOwnMenu = toMenu;
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
     public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;

@@ -102,14 +102,14 @@ public sealed class PlatformerGame : Component
             Prefs.SetInt(skin.CurrentLevelKey, next);
         }
         PlatformerSession.Instance.IsMenu = false;
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
     public void RestartGame()
     {
         PlatformerSession.Instance.IsMenu = false;
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
-    public void Home() => UtilityTool.SceneUtility.LoadLocalScene(false);
+    public void Home() => GameScenes.Restart();
 }

@@ -122,7 +122,7 @@ public sealed class RainbowUIManager : Component
         State = RainbowGameState.GameOver;
     }
 
-    public void ShowMainMenu() => UtilityTool.SceneUtility.LoadLocalScene(false);
+    public void ShowMainMenu() => GameScenes.Restart();
 
     public void ToggleAudio()
     {

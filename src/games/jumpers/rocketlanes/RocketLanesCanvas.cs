@@ -148,7 +148,7 @@ public sealed class RocketLanesCanvas : Component
     {
         LoadBar?.SaveRotation();
         TrainedCourse.Current.ShowsOwnMenu = toMenu;
-        UtilityTool.SceneUtility.LoadScene(RocketLanes.SceneName);
+        GameScenes.Load(RocketLanes.SceneName);
     }
 
     public void LeftOrRight(bool isLeft)

@@ -124,7 +124,7 @@ public sealed class FlightGame : Component
     public IEnumerable<Wait> Restart()
     {
         yield return Wait.RealSeconds(OverSeconds);
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
     public void SetMusic()
@@ -179,11 +179,11 @@ public sealed class FlightGame : Component
         Run(PlayerAnim());
     }
 
-    public void Play() => UtilityTool.SceneUtility.LoadScene(GameSceneFor(Scenes.Active.Name));
+    public void Play() => GameScenes.Load(GameSceneFor(Scenes.Active.Name));
 
-    public void Menu() => UtilityTool.SceneUtility.LoadScene(MenuSceneFor(Scenes.Active.Name));
+    public void Menu() => GameScenes.Load(MenuSceneFor(Scenes.Active.Name));
 
-    public void RestartGame() => UtilityTool.SceneUtility.LoadScene(Scenes.Active.Name);
+    public void RestartGame() => GameScenes.Load(Scenes.Active.Name);
 
     /// <summary>Where a menu scene's play button leads.</summary>
     public static string GameSceneFor(string scene) =>

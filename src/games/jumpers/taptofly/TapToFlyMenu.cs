@@ -19,7 +19,7 @@ public sealed class TapToFlyMenu : Component
 
     public Toggle ToggleMusic { get; }
 
-    public void Play() => UtilityTool.SceneUtility.LoadScene(FlightGame.GameSceneFor(Scenes.Active.Name));
+    public void Play() => GameScenes.Load(FlightGame.GameSceneFor(Scenes.Active.Name));
 
     protected override void OnStart()
     {

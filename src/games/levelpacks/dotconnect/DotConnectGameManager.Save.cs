@@ -62,7 +62,7 @@ public sealed partial class DotConnectGameManager
         Log.Error($"voro：{error.Message}");
         SafeFile.Try(() => Managers.Saves.DeleteSaveFile(SaveId));
         if (Runtime.Current.Get<FailedLoads>().LoadCount++ == 0)
-            UtilityTool.SceneUtility.LoadLocalScene();
+            GameScenes.Restart();
     }
 
     private static List<Dictionary<string, object>> ByPack<T>(

@@ -33,9 +33,9 @@ public sealed class ChainShooterGameUI : Component
         Rewind?.Invoke();
     }
 
-    public static void Replay() => UtilityTool.SceneUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
+    public static void Replay() => GameScenes.Load(ChainShooterGameData.GameScene);
 
-    public static void GoHome() => UtilityTool.SceneUtility.LoadSceneAsync(ChainShooterGameData.MainScene);
+    public static void GoHome() => GameScenes.Load(ChainShooterGameData.MainScene);
 
     public void ShowDestroyEffect(Vector2 at)
     {

@@ -63,7 +63,7 @@ public sealed class ChainShooterSelectLevel(
                 _ => FirstWorldLevels + SecondWorldLevels,
             };
         Prefs.SetInt(ChainShooterGameData.SkinKey, dropdownSkin.Value);
-        UtilityTool.SceneUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
+        GameScenes.Load(ChainShooterGameData.GameScene);
     }
 
     protected override void OnStart()

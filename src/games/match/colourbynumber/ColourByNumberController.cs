@@ -75,7 +75,7 @@ public sealed class ColourByNumberController : Component
         );
 
     /// <summary>A fresh library.</summary>
-    public void CompleteDialog() => UtilityTool.SceneUtility.LoadLocalScene();
+    public void CompleteDialog() => GameScenes.Restart();
 
     protected override void OnUpdate()
     {

@@ -108,7 +108,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
     public void RestartTheGame()
     {
         Time.Scale = 1;
-        UtilityTool.SceneUtility.LoadScene(ColourRouting.SceneName);
+        GameScenes.Load(ColourRouting.SceneName);
     }
 
     public void Pause()

@@ -43,7 +43,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
     public void LoadScene()
     {
         GameSidePanel.IsMain = true;
-        UtilityTool.SceneUtility.LoadSceneAsync(DrawingAndColoring.MenuScene);
+        GameScenes.Load(DrawingAndColoring.MenuScene);
     }
 
     /// <summary>The pointer on the page, through the view camera.</summary>

@@ -43,6 +43,6 @@ public sealed class DrawingAndColoringLoadScene : Component
     public void LoadScene()
     {
         var skin = Prefs.GetInt(DrawingAndColoring.SkinKey);
-        UtilityTool.SceneUtility.LoadSceneAsync($"{DrawingAndColoring.MenuScene}{skin}");
+        GameScenes.Load($"{DrawingAndColoring.MenuScene}{skin}");
     }
 }

@@ -66,11 +66,7 @@ public sealed partial class LinkTilesGameManager : Component
         var difficulty = Prefs.GetInt(_variant.DifficultyKey);
         _scoreStep = difficulty + 1;
         _spritesList.Clear();
-        _spritesList.AddRange(
-            _variant.UsesBundle
-                ? UtilityTool.StashUtility.RandomSortA(pictures)
-                : UtilityTool.StashUtility.RandomSortB(pictures)
-        );
+        _spritesList.AddRange(_variant.UsesBundle ? Shuffle.DrawAllFrom(pictures) : Shuffle.CopyOf(pictures));
         var level = _variant.Levels[Math.Clamp(Prefs.GetInt(_variant.LevelKey), 0, _variant.Levels.Count - 1)];
         _panels.Clock.Seconds = _variant.UsesBundle
             ? level.BundleSeconds * DifficultyPace.TimeFactor(difficulty)
@@ -113,7 +109,7 @@ public sealed partial class LinkTilesGameManager : Component
     {
         LinkTilesCarry.Current.PassLevel = _score;
         TrainedCourse.Current.ShowsOwnMenu = false;
-        UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
+        GameScenes.Load(LinkTilesVariant.BundleScene);
     }
 
     /// <summary>Restart (false) or back to the menu (true); either way the score starts afresh.</summary>
@@ -123,12 +119,12 @@ public sealed partial class LinkTilesGameManager : Component
         if (_variant.UsesBundle)
         {
             LinkTilesCarry.Current.PassLevel = _variant.FirstScore;
-            UtilityTool.SceneUtility.LoadScene(LinkTilesVariant.BundleScene);
+            GameScenes.Load(LinkTilesVariant.BundleScene);
         }
         else
         {
             LinkTilesCarry.Current.Score = _variant.FirstScore;
-            UtilityTool.SceneUtility.LoadLocalScene();
+            GameScenes.Restart();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class MergeFarmMenu(Dialog panelHonor, IReadOnlyList<Label> labels
 
     public void OpenPanelHonor() => panelHonor.Open();
 
-    public static void LoadLevel(string sceneName) => UtilityTool.SceneUtility.LoadSceneAsync(sceneName);
+    public static void LoadLevel(string sceneName) => GameScenes.Load(sceneName);
 
     protected override void OnStart()
     {

@@ -123,7 +123,7 @@ internal static class MergeFarmScene
     private static string FieldName() => MergeFarmGame.FieldName;
 
     /// <summary>True for the board, false for the main menu.</summary>
-    public static void LoadScene(bool main) => UtilityTool.SceneUtility.LoadSceneAsync(main ? Board : Menu);
+    public static void LoadScene(bool main) => GameScenes.Load(main ? Board : Menu);
 
     private static BuyItemPanel Shop(Func<MergeFarmGame?> game)
     {

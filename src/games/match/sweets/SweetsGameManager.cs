@@ -90,9 +90,9 @@ public sealed partial class SweetsGameManager : Component
     {
         TrainedCourse.Current.ShowsOwnMenu = isMain;
         if (_variant.UsesSkinSet)
-            UtilityTool.SceneUtility.LoadScene(_variant.SceneName);
+            GameScenes.Load(_variant.SceneName);
         else
-            UtilityTool.SceneUtility.LoadLocalScene();
+            GameScenes.Restart();
     }
 
     public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
@@ -148,10 +148,7 @@ public sealed partial class SweetsGameManager : Component
                     return;
                 _skinList.Clear();
                 _skinList.AddRange(
-                    UtilityTool
-                        .StashUtility.RandomSortA(pictures)
-                        .Take(SkinSetPictures)
-                        .Select(picture => picture.WithWidth(1))
+                    Shuffle.DrawAllFrom(pictures).Take(SkinSetPictures).Select(picture => picture.WithWidth(1))
                 );
                 GameInit(Prefs.GetInt(DifficultyKey));
             },

@@ -101,7 +101,7 @@ public sealed partial class TileDoublerGameManager : Component
     public void LoadScene(bool toMenu)
     {
         TrainedCourse.Current.ShowsOwnMenu = toMenu;
-        UtilityTool.SceneUtility.LoadScene(_variant.ReloadScene);
+        GameScenes.Load(_variant.ReloadScene);
     }
 
     /// <summary>The toggle means mute.</summary>

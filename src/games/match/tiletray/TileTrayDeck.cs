@@ -71,7 +71,7 @@ public sealed class TileTrayDeck : Component
 
     /// <summary>The bundle's pictures in random order, twice shuffled as they are loaded.</summary>
     public static List<Sprite> LoadCharSprite(List<Sprite> pictures) =>
-        UtilityTool.StashUtility.RandomSortA(UtilityTool.StashUtility.RandomSortA([.. pictures]));
+        Core.Shuffle.DrawAllFrom(Core.Shuffle.DrawAllFrom([.. pictures]));
 
     /// <summary>A picture number from 0 to 15 for each triple, three times over, shuffled.</summary>
     public static List<int> CardListGenerate(int sumCard)

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// <summary>The play scene's buttons and its level caption.</summary>
 public sealed class BalloonLiftButtonManager(Label levelText) : Component
 {
-    public void ButtonRestart() => UtilityTool.SceneUtility.LoadLocalScene();
+    public void ButtonRestart() => GameScenes.Restart();
 
     public void ButtonExit() => Scenes.Load(BalloonLift.MenuScene);
 
@@ -14,7 +14,7 @@ public sealed class BalloonLiftButtonManager(Label levelText) : Component
     {
         var progress = BalloonLiftProgress.Current;
         progress.LevelNumber = progress.LevelNumber + 1 > progress.LevelCount - 1 ? 0 : progress.LevelNumber + 1;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     protected override void OnUpdate()

@@ -91,7 +91,7 @@ public sealed class BlockSlideScreenManager : Component
     public void CloseScreen()
     {
         GameSidePanel.IsMain = true;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     public void CloseScreenNewRecord()

@@ -87,10 +87,10 @@ public sealed class LineTrackGameFlow : Component
     {
         LineTrackRun.Current.IsMain = false;
         IsRestarting = true;
-        UtilityTool.SceneUtility.LoadLocalScene(false);
+        GameScenes.Restart();
     }
 
-    public void LoadMainScene() => UtilityTool.SceneUtility.LoadLocalScene(false);
+    public void LoadMainScene() => GameScenes.Restart();
 
     public void Pause() => IsPause = true;
 

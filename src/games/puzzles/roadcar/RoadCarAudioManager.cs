@@ -25,7 +25,7 @@ public sealed class RoadCarAudioManager : Component
     public static void ClickTo(string scene)
     {
         Audio.Play(Click.Clip, Click.Volume, Click.Pitch);
-        UtilityTool.SceneUtility.LoadScene(scene);
+        GameScenes.Load(scene);
     }
 
     public void Play(string name) => _sources[name].Play();

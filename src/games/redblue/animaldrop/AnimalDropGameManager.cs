@@ -137,7 +137,7 @@ public sealed class AnimalDropGameManager : Component
     public static void LoadScene(bool withMenu)
     {
         TrainedCourse.Current.ShowsOwnMenu = withMenu;
-        UtilityTool.SceneUtility.LoadScene(AnimalDrop.SceneName);
+        GameScenes.Load(AnimalDrop.SceneName);
     }
 
     /// <summary>A mute switch: on silences the game.</summary>

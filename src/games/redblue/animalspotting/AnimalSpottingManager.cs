@@ -39,7 +39,7 @@ public sealed class AnimalSpottingManager : Component
         (GridLayoutGroup, _answer, ImageRight, ImageHint, HintPanel) = (grid, answer, imageRight, imageHint, hintPanel);
         HintPanel.Active = false;
         (var row, Dropdown) = GamePanels.Choice("格子", []);
-        UtilityTool.UIUtility.SetDropdown(Dropdown, [.. Message.Select(message => message.Name)]);
+        Dropdown.Options = [.. Message.Select(message => message.Name)];
         SetPanel = GamePanels.Pause([GamePanels.SoundToggle()], restart: GameStart, menu: GoHome, title: "设置");
         GamePanel = GamePanels.Side(
             [Ui.Column(Ui.Label("找它", Theme.SmallText), ImageRight).Named("Target"), TextScore, TextTime],

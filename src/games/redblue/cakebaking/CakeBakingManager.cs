@@ -75,7 +75,7 @@ public sealed class CakeBakingManager : Component
     public static void BackOrRestart(bool isRestart)
     {
         IsRestart = isRestart;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;

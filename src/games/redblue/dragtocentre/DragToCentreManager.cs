@@ -83,7 +83,7 @@ public sealed class DragToCentreManager : Component
         Puzzles++;
         var (top, down) = Rng.Chance(0.5f) ? (Color.Red, Color.Blue) : (Color.Blue, Color.Red);
         (CenterItem.TopSprite.Color, CenterItem.DownSprite.Color) = (top, down);
-        var shuffled = UtilityTool.StashUtility.RandomSortA(_snowSprites);
+        var shuffled = Shuffle.DrawAllFrom(_snowSprites);
         _snowSprites.AddRange(shuffled);
         var a = Rng.Range(0, UpperTiles);
         var b = Rng.Range(UpperTiles, Tiles);
@@ -138,7 +138,7 @@ public sealed class DragToCentreManager : Component
     public static void LoadScene(bool isMain)
     {
         IsMain = isMain;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     protected override void OnUpdate()

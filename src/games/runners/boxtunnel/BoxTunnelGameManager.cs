@@ -279,7 +279,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
 
     public void ShowLeaderboard() => screens.Results.OpenOverPanel(CacheScore, true, GameOverPanel.Outcome.PassLevel);
 
-    public void Quit() => UtilityTool.SceneUtility.LoadScene(MenuScene, false);
+    public void Quit() => GameScenes.Load(MenuScene);
 
     public void ChangeQualityGame(bool low)
     {

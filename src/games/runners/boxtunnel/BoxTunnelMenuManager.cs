@@ -115,6 +115,6 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
     {
         controls.LoadAnimator.Active = true;
         yield return Wait.Seconds(LoadingSeconds);
-        UtilityTool.SceneUtility.LoadScene(GameScene, false);
+        GameScenes.Load(GameScene);
     }
 }

@@ -93,7 +93,7 @@ public sealed class CarRunnerGameManager : RunnerGameManager, IShopGame
         CountGame();
     }
 
-    public void RestartGame() => UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+    public void RestartGame() => GameScenes.Load(GameScenes.Name);
 
     protected override void OnEnable() => _playerController.PlayerDied += OnPlayerDied;
 

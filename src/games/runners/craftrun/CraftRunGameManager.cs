@@ -92,8 +92,7 @@ public sealed class CraftRunGameManager(
 
     public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.PauseMusic);
 
-    public void LoadScene(string sceneName, float delay) =>
-        After(delay, () => UtilityTool.SceneUtility.LoadScene(sceneName, false));
+    public void LoadScene(string sceneName, float delay) => After(delay, () => GameScenes.Load(sceneName));
 
     public void CreateNextEnvironmentPath()
     {

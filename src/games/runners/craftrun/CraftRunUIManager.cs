@@ -212,7 +212,7 @@ public sealed class CraftRunUIManager : Component
         _game.PlayingGame();
     }
 
-    public void RestartButton(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
+    public void RestartButton(float delay) => _game.LoadScene(GameScenes.Name, delay);
 
     public void CharacterButton() => _game.LoadScene(CharacterScene, CharacterDelay);
 
@@ -242,7 +242,7 @@ public sealed class CraftRunUIManager : Component
         _bestScoreText.Node.Active = true;
         IndexCount++;
         if (IndexCount >= ReloadAfterGameOvers)
-            UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene, false);
+            GameScenes.Load(GameScenes.Name);
     }
 
     /// <summary>After a delay, shows the reward panel and counts the coins in; offered to the scene, called by nothing.</summary>

@@ -92,6 +92,6 @@ public sealed class CurvedGameManager(ShopParts shop)
     {
         yield return Wait.Seconds(delay);
         MarkRestart();
-        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 }

@@ -65,6 +65,6 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession)
     {
         yield return Wait.Seconds(delay);
         MarkRestart();
-        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 }

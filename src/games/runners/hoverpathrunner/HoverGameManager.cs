@@ -172,7 +172,7 @@ public sealed partial class HoverGameManager : RunnerGameManager, IShopGame
     {
         yield return Wait.Seconds(delay);
         MarkRestart();
-        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 
     /// <summary>The drawn size of a part of a template, measured on a copy standing unturned at the origin.</summary>

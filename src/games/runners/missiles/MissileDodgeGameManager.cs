@@ -98,8 +98,7 @@ public sealed class MissileDodgeGameManager(ServicesManager services, Camera cam
 
     public void StopBackgroundMusic(float delay) => After(delay, () => services.SoundManager.StopMusic());
 
-    public void LoadScene(string sceneName, float delay) =>
-        After(delay, () => UtilityTool.SceneUtility.LoadScene(sceneName, false));
+    public void LoadScene(string sceneName, float delay) => After(delay, () => GameScenes.Load(sceneName));
 
     /// <summary>A free missile of the difficulty, or a new one; none for a difficulty the game lacks.</summary>
     public Node? GetMissile(int difficultyIndex) =>

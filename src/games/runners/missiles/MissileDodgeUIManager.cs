@@ -134,7 +134,7 @@ public sealed class MissileDodgeUIManager : Component
         _game.PlayingGame();
     }
 
-    public void RestartButton(float delay) => _game.LoadScene(UtilityTool.SceneUtility.ActiveScene, delay);
+    public void RestartButton(float delay) => _game.LoadScene(GameScenes.Name, delay);
 
     public void UpgradeButton() => _game.LoadScene(UpgradeScene, SceneChangeDelay);
 

@@ -76,7 +76,7 @@ public sealed class UpgradeController(ServicesManager services, UpgradeControls 
     public void BackButton()
     {
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
-        UtilityTool.SceneUtility.LoadScene(MissileDodge.GameplayScene, false);
+        GameScenes.Load(MissileDodge.GameplayScene);
     }
 
     private void PlayUnlock() => services.SoundManager.PlaySound(services.SoundManager.Sounds.Unlock);

@@ -146,6 +146,6 @@ public sealed class OrbitGameManager : RunnerGameManager, IShopGame
     {
         yield return Wait.Seconds(delay);
         MarkRestart();
-        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 }

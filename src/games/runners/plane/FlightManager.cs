@@ -15,7 +15,7 @@ internal sealed class FlightManager(PlaneController player) : Component
     public int Score { get; private set; }
     public int CoinCount { get; private set; }
 
-    public static void ButtonRestart() => Load(UtilityTool.SceneUtility.ActiveScene);
+    public static void ButtonRestart() => Load(GameScenes.Name);
 
     public static void ButtonMain() => Load(EndlessPlane.MenuScene);
 
@@ -73,6 +73,6 @@ internal sealed class FlightManager(PlaneController player) : Component
     private static void Load(string scene)
     {
         Time.Scale = 1;
-        UtilityTool.SceneUtility.LoadScene(scene);
+        GameScenes.Load(scene);
     }
 }

@@ -29,7 +29,7 @@ internal sealed class HangarManager(Node planePoint) : Component
         if (IsOwned)
         {
             Prefs.SetInt(PlaneKeys.PlaneNum, PlaneNum);
-            UtilityTool.SceneUtility.LoadScene(EndlessPlane.GameScene);
+            GameScenes.Load(EndlessPlane.GameScene);
         }
         else if (CoinCount < Kind.Price)
         {

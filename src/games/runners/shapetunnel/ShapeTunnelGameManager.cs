@@ -59,7 +59,7 @@ public sealed class ShapeTunnelGameManager : Component
         StartPanel.Close();
     }
 
-    public void RestartButton() => UtilityTool.SceneUtility.LoadLocalScene(false);
+    public void RestartButton() => GameScenes.Restart();
 
     public void HighScoreCheck()
     {

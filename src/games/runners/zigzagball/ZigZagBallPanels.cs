@@ -70,7 +70,7 @@ public sealed class ZigZagBallPanels : Component
         _manager.ChangeGameState(GameState.WaitToStart);
     }
 
-    public static void OnClickToHome() => UtilityTool.SceneUtility.LoadLocalScene(false);
+    public static void OnClickToHome() => GameScenes.Restart();
 
     public void InitOverUI()
     {

@@ -163,5 +163,5 @@ public sealed class ArenaDuelUIManager : Component, IArenaDuelStartable
     }
 
     /// <summary>Leaves the whole app, as the menu's exit always has.</summary>
-    public void Exit() => UtilityTool.PlatformUtility.QuitSoftware();
+    public void Exit() => Runtime.Current.Quit();
 }

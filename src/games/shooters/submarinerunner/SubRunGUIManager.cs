@@ -254,7 +254,7 @@ public sealed partial class SubRunGUIManager : Component
         PowerupManager.Reset();
         LevelManager.QuitToMain();
         InPlayMode = false;
-        UtilityTool.SceneUtility.LoadSceneAsync(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 
     /// <summary>Shows the last run's distance on the shared game-over panel, which only hides again.</summary>

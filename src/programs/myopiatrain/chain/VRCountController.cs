@@ -86,7 +86,7 @@ public sealed class VRCountController : Component
     {
         TrainedCourse.Current.ShowsOwnMenu = true;
         Prefs.SetInt(TrainingSession.AutoChainKey, 0);
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 
     private IEnumerable<Wait> StartCountdown(Action recall)
@@ -115,7 +115,7 @@ public sealed class VRCountController : Component
         switch (NextSceneName)
         {
             case AutoSceneType.Local:
-                UtilityTool.SceneUtility.LoadLocalScene();
+                GameScenes.Restart();
                 break;
             case AutoSceneType.End:
                 ProgramUi.QuitTraining();

@@ -177,7 +177,7 @@ public sealed class BallSlicingTests
         using var app = new TestApp();
         Open(app, BallSlicing.RegularScene);
         Assert.Equal(new Vector3(0, -100, 0), Physics3D.Gravity);
-        UtilityTool.SceneUtility.LoadScene(SceneNames.HomePage);
+        GameScenes.Load(SceneNames.HomePage);
         app.WaitForScene(SceneNames.HomePage);
         Assert.Equal(new Vector3(0, -9.8f, 0), Physics3D.Gravity);
     }

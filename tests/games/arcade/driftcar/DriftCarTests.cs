@@ -221,7 +221,7 @@ public sealed class DriftCarTests
         using var app = new TestApp();
         Opened(app);
         var listeners = app.Find<GameManager>().Events.GameReload.Subscribers.Count;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
         app.Step(3);
         Assert.Equal(listeners, app.Find<GameManager>().Events.GameReload.Subscribers.Count);
         app.Find<GameManager>().Replay();

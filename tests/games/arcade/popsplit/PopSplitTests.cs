@@ -148,7 +148,7 @@ public sealed class PopSplitTests
         Playing(app);
         Assert.Equal(-4, Physics2D.Gravity.Y);
         Assert.Equal(PopSplit.StageScene, PopSplitGameController.SceneName);
-        UtilityTool.SceneUtility.LoadScene(PopSplit.StartMenuScene);
+        GameScenes.Load(PopSplit.StartMenuScene);
         app.WaitForScene(PopSplit.StartMenuScene).Step();
         Assert.Equal(-9.8f, Physics2D.Gravity.Y, 3);
     }

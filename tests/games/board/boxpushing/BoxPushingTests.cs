@@ -64,7 +64,7 @@ public sealed class BoxPushingTests
     private static TestApp Open(string[] map, bool holdReload = false)
     {
         var app = new TestApp().Arrive().OpenDirectly("BoxPushing");
-        UtilityTool.SceneUtility.IsVrPaused = holdReload;
+        GameScenes.IsVrPaused = holdReload;
         Scenes.Active.Add(new BoxPushingMap(app.Find<BoxPushingCanvas>(), map));
         return app.Step(2);
     }

@@ -139,7 +139,7 @@ public sealed class CharacterShopTests
         Assert.InRange(reward.TimeUntilReward.TotalHours, 5.99, 6);
         Assert.Equal(0, app.Find<ShopUIManager>().Shop.Coins.TotalCoins);
 
-        UtilityTool.SceneUtility.LoadScene(CarRunner.CarRunner.SceneName);
+        GameScenes.Load(CarRunner.CarRunner.SceneName);
         app.Step(3);
         var credited = Prefs.GetInt(CarRunnerShop.Settings.CoinKey);
         Assert.InRange(credited, 20, 50);

@@ -148,7 +148,7 @@ public sealed class OrbitFlapperTests
         var game = Begin(app);
         app.Wait(10);
         Assert.NotEmpty(game.Foods.Concat(game.Enemys).Concat(game.Coins).Concat(game.Items));
-        UtilityTool.SceneUtility.LoadScene(OrbitFlapper.SceneName);
+        GameScenes.Load(OrbitFlapper.SceneName);
         app.Step(3);
         var next = app.Find<OrbitGameManager>();
         Assert.NotSame(game, next);

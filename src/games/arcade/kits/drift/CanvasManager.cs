@@ -26,6 +26,6 @@ public sealed class CanvasManager : DriftComponent
     public void LoadScene(bool main)
     {
         Time.Scale = 1;
-        UtilityTool.SceneUtility.LoadLocalScene();
+        GameScenes.Restart();
     }
 }

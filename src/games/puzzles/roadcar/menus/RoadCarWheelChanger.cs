@@ -32,7 +32,7 @@ internal sealed class RoadCarWheelChanger(Car car, RoadCarSelectionMenu? wallet 
     {
         if (!Wheels.IsOwned || !Paints.IsOwned)
         {
-            UtilityTool.SceneUtility.LoadScene(RoadCar.MenuScene);
+            GameScenes.Load(RoadCar.MenuScene);
             return;
         }
         Paints.Choose();

@@ -58,6 +58,6 @@ public static class ServicesCarouselScreen
     private static void Back(ServicesManager services, ServicesSettings settings)
     {
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
-        UtilityTool.SceneUtility.LoadScene(settings.GameplayScene, false);
+        GameScenes.Load(settings.GameplayScene);
     }
 }

@@ -91,7 +91,7 @@ public sealed class RunnerController(
         Run(MoveBack());
         animation.Enter(RunnerState.Dead);
         yield return Wait.Seconds(SecondsToReload);
-        UtilityTool.SceneUtility.LoadScene(UtilityTool.SceneUtility.ActiveScene);
+        GameScenes.Load(GameScenes.Name);
     }
 
     private IEnumerable<Wait> MoveBack()
