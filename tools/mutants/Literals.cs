@@ -35,13 +35,14 @@ public static class Literals
             uint number => Whole(number == uint.MaxValue ? number - 1L : number + 1L, hex, suffix),
             long number => Whole(number == long.MaxValue ? number - 1 : number + 1, hex, suffix),
             ulong number => number == ulong.MaxValue ? null : Whole((long)(number + 1), hex, suffix),
-            // Worked out as a double, so that 1.8f becomes 2.7f and not 2.6999998f.
-            float number => Real(number == 0 ? 1 : (float)(number * 1.5), "R", suffix),
-            double number => Real(number == 0 ? 1 : number * 1.5, "R", suffix),
-            decimal number => (number == 0 ? 1 : number * 1.5m).ToString(CultureInfo.InvariantCulture) + suffix,
+            float or double => Real(text, suffix, value is float),
+            decimal number => (number == 0 ? 1 : number * 1.5m).ToString(Digits, CultureInfo.InvariantCulture) + suffix,
             _ => null,
         };
     }
+
+    /// <summary>A decimal's digits without the zeros that its scale keeps at the end, as in 0.6 × 1.5 = 0.90.</summary>
+    private const string Digits = "0.############################";
 
     private static string Whole(long number, bool hex, string suffix) =>
         (
@@ -50,13 +51,26 @@ public static class Literals
                 : number.ToString(CultureInfo.InvariantCulture)
         ) + suffix;
 
-    private static string? Real(IFormattable number, string format, string suffix)
+    /// <summary>
+    /// Worked out from the literal's digits where they fit a decimal, so that <c>0.6f</c> becomes <c>0.9f</c> and not
+    /// the float nearest to 1.5 times the float nearest to 0.6.
+    /// </summary>
+    private static string? Real(string text, string suffix, bool single)
     {
-        var text = number.ToString(format, CultureInfo.InvariantCulture);
-        if (text.Contains("Infinity") || text.Contains("NaN"))
-            return null;
+        var digits = text[..^suffix.Length].Replace("_", "");
+        string changed;
+        if (decimal.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact))
+            changed = (exact == 0 ? 1 : exact * 1.5m).ToString(Digits, CultureInfo.InvariantCulture);
+        else
+        {
+            var number = double.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture);
+            var next = number == 0 ? 1 : number * 1.5;
+            if (!double.IsFinite(next) || (single && !float.IsFinite((float)next)))
+                return null;
+            changed = next.ToString("R", CultureInfo.InvariantCulture);
+        }
         // A double without a suffix needs a point, or it would be read as a whole number.
-        return suffix.Length == 0 && !text.AsSpan().ContainsAny(".Ee") ? text + ".0" : text + suffix;
+        return suffix.Length == 0 && !changed.AsSpan().ContainsAny(".Ee") ? changed + ".0" : changed + suffix;
     }
 
     /// <summary>The type letters at the end of a number, such as the <c>f</c> of <c>1.5f</c>.</summary>

@@ -17,6 +17,19 @@ public sealed record Options(string Project, string? Only, int? Most, int PerMem
     private const int DefaultPerMember = 12;
     private const int DefaultJobs = 4;
 
+    /// <summary>What the sweep covered, for the head of its list, such as "art left out, at most 12 literals a member".</summary>
+    public string Describe() =>
+        string.Join(
+            ", ",
+            new[]
+            {
+                Only is null ? null : $"files matching {Only}",
+                Art ? "art included" : "art left out",
+                $"at most {PerMember} literals a member",
+                Most is null ? null : $"at most {Most} mutants",
+            }.OfType<string>()
+        );
+
     public static Options? Parse(IReadOnlyList<string> arguments)
     {
         string? project = null,

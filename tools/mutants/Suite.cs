@@ -43,18 +43,23 @@ public sealed record Suite(string Name, string Sources, string Tests, string Pro
     public string Assembly => $"artifacts/bin/{TestProject}/release/{TestProject}.dll";
 
     /// <summary>
-    /// The tests run for a mutant: in a game family, those of the game whose folder holds the file, where the game has
-    /// tests of its own (they share its namespace); otherwise the whole suite.
+    /// The namespace of the game whose folder holds the mutant's file, in a game family where the game has tests of its
+    /// own: they share its namespace, and no other game's code or tests can notice the change. Null for a file of
+    /// <c>kits/</c>, of a game with no tests, or of any other project, whose mutants are tried against the whole suite.
     /// </summary>
-    public string Filter(string root, Mutant mutant)
+    public string? Game(string root, Mutant mutant)
     {
         if (!Name.StartsWith("games/", StringComparison.Ordinal))
-            return AllTests;
+            return null;
         var folder = mutant.File[(Sources.Length + 1)..].Split('/')[0];
         var parts = mutant.Namespace.Split('.');
         var hasOwnTests = Directory.Exists(Path.Combine(root, Tests, folder));
-        return hasOwnTests && parts.Length > 3 && folder != "kits"
-            ? $"FullyQualifiedName~{string.Join('.', parts.Take(4))}.&{AllTests}"
-            : AllTests;
+        return hasOwnTests && parts.Length > 3 && folder != "kits" ? string.Join('.', parts.Take(4)) : null;
     }
+
+    /// <summary>The tests of the games named, or the whole suite if none is.</summary>
+    public static string Filter(IReadOnlyCollection<string> games) =>
+        games.Count == 0
+            ? AllTests
+            : $"({string.Join('|', games.Select(game => $"FullyQualifiedName~{game}."))})&{AllTests}";
 }

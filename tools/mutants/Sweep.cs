@@ -75,8 +75,8 @@ public sealed class Sweep(string root, Suite suite, Options options)
                 + $"time, each in a copy of the tree under {Path.GetRelativePath(root, WorkFolder)}..."
         );
         Parallel.ForEach(workers, worker => worker.Prepare());
-        var result = new SweepResult(suite.Name, mutants.Count);
-        var queue = new ConcurrentQueue<Mutant>(mutants);
+        var result = new SweepResult(suite.Name, mutants.Count, options.Describe());
+        var queue = new ConcurrentQueue<IReadOnlyList<Mutant>>(Batches(mutants));
         var threads = workers
             .Select(worker => new Thread(() => Work(worker, queue, result, progress)) { IsBackground = true })
             .ToList();
@@ -89,23 +89,58 @@ public sealed class Sweep(string root, Suite suite, Options options)
         return result;
     }
 
-    private void Work(Worker worker, ConcurrentQueue<Mutant> queue, SweepResult result, TextWriter progress)
+    private void Work(
+        Worker worker,
+        ConcurrentQueue<IReadOnlyList<Mutant>> queue,
+        SweepResult result,
+        TextWriter progress
+    )
     {
-        while (queue.TryDequeue(out var mutant))
+        while (queue.TryDequeue(out var batch))
         {
-            var (outcome, build, tests) = worker.Try(mutant);
-            var done = result.Add(mutant, outcome, build, tests);
+            if (worker.Try(batch) is not { } trial)
+            {
+                foreach (var mutant in batch)
+                    queue.Enqueue([mutant]);
+                continue;
+            }
+            var (before, done) = result.Add(trial);
             lock (progress)
             {
-                if (outcome == Outcome.Survived)
+                foreach (var (mutant, outcome) in trial.Outcomes.Where(entry => entry.Outcome == Outcome.Survived))
                     progress.WriteLine($"  survived: {mutant}");
-                if (done % 25 == 0 || done == result.Total)
+                if (done / Every > before / Every || done == result.Total)
                     progress.WriteLine($"  {done} of {result.Total}: {result.Counts()}");
             }
-            if (outcome == Outcome.Survived)
+            if (trial.Outcomes.Any(entry => entry.Outcome == Outcome.Survived))
                 result.Write(ReportFile);
         }
     }
+
+    /// <summary>How many mutants a line of progress is written for.</summary>
+    private const int Every = 25;
+
+    /// <summary>
+    /// The mutants, grouped to be built and tested together: in a game family, one of each of up to
+    /// <see cref="GamesAtOnce"/> games with tests of their own, which cost one build where they would cost one each.
+    /// Every other mutant is a batch of its own.
+    /// </summary>
+    private IEnumerable<IReadOnlyList<Mutant>> Batches(IReadOnlyList<Mutant> mutants)
+    {
+        var byGame = mutants.GroupBy(mutant => suite.Game(root, mutant)).ToList();
+        foreach (var alone in byGame.Where(group => group.Key is null).SelectMany(group => group))
+            yield return [alone];
+        var games = byGame.Where(group => group.Key is not null).Select(group => new Queue<Mutant>(group)).ToList();
+        while (games.Any(game => game.Count > 0))
+        {
+            var ready = games.Where(game => game.Count > 0).ToList();
+            foreach (var chunk in ready.Chunk(GamesAtOnce))
+                yield return [.. chunk.Select(game => game.Dequeue())];
+        }
+    }
+
+    /// <summary>A batch's tests are those of all its games, which run side by side in one test process.</summary>
+    private const int GamesAtOnce = 8;
 
     /// <summary>
     /// A file of pictures, skins or colours, by the names that the games give them: what it holds is art, which no

@@ -1,25 +1,28 @@
 namespace Lumora.Mutants;
 
 /// <summary>The outcome of every mutant of a sweep so far, and the list of survivors that it writes.</summary>
-public sealed class SweepResult(string project, int total)
+public sealed class SweepResult(string project, int total, string scope)
 {
     private readonly List<(Mutant Mutant, Outcome Outcome)> _outcomes = [];
     private TimeSpan _building;
     private TimeSpan _testing;
+    private int _trials;
 
     public int Total => total;
 
     public TimeSpan? Took { get; set; }
 
-    /// <summary>Adds an outcome, and says how many mutants have one.</summary>
-    public int Add(Mutant mutant, Outcome outcome, TimeSpan build, TimeSpan tests)
+    /// <summary>Adds a trial's outcomes, and says how many mutants had one before and after.</summary>
+    public (int Before, int After) Add(Trial trial)
     {
         lock (_outcomes)
         {
-            _outcomes.Add((mutant, outcome));
-            _building += build;
-            _testing += tests;
-            return _outcomes.Count;
+            var before = _outcomes.Count;
+            _outcomes.AddRange(trial.Outcomes);
+            _building += trial.Build;
+            _testing += trial.Tests;
+            _trials++;
+            return (before, _outcomes.Count);
         }
     }
 
@@ -31,12 +34,12 @@ public sealed class SweepResult(string project, int total)
 
     public string Counts() =>
         $"{Count(Outcome.Survived)} survived, {Count(Outcome.Killed)} killed, {Count(Outcome.TimedOut)} timed out, "
-        + $"{Count(Outcome.NoBuild)} did not build; a mutant's build took {Mean(_building)} s, its tests {Mean(_testing)} s";
+        + $"{Count(Outcome.NoBuild)} did not build; {_trials} builds of {Mean(_building)} s and test runs of {Mean(_testing)} s";
 
     private string Mean(TimeSpan total)
     {
         lock (_outcomes)
-            return _outcomes.Count == 0 ? "0" : $"{total.TotalSeconds / _outcomes.Count:0.0}";
+            return _trials == 0 ? "0" : $"{total.TotalSeconds / _trials:0.0}";
     }
 
     /// <summary>
@@ -56,7 +59,7 @@ public sealed class SweepResult(string project, int total)
         var state = Took is { } took ? $"in {took:h\\:mm\\:ss}" : "still running";
         var lines = new List<string>
         {
-            $"# Survivors of {project}: {outcomes.Count} of {total} mutants tried, {state}: {Counts()}.",
+            $"# Survivors of {project} ({scope}): {outcomes.Count} of {total} mutants tried, {state}: {Counts()}.",
             "# file:line  member  value -> changed value",
         };
         lines.AddRange(Of(outcomes, Outcome.Survived));

@@ -1,14 +1,15 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Lumora.Mutants;
 
 /// <summary>
-/// A copy of the tree, with its own <c>artifacts/</c>, in which one mutant at a time is written, built and tested.
-/// The copy starts with the main tree's build, times kept, so that each build compiles only what a change touches.
+/// A copy of the tree, with its own <c>artifacts/</c>, in which mutants are written, built and tested. The copy starts
+/// with the main tree's build, times kept, so that each build compiles only what a change touches.
 /// </summary>
-public sealed class Worker(string root, string folder, Suite suite, TimeSpan testLimit)
+public sealed partial class Worker(string root, string folder, Suite suite, TimeSpan testLimit)
 {
-    /// <summary>A build of the project and its test suite after a one-file change.</summary>
+    /// <summary>A build of the project and its test suite after a change.</summary>
     private static readonly TimeSpan BuildLimit = TimeSpan.FromMinutes(5);
 
     /// <summary>
@@ -47,43 +48,73 @@ public sealed class Worker(string root, string folder, Suite suite, TimeSpan tes
         );
     }
 
-    /// <summary>Builds and tests the mutant; says too how long the build and the tests took.</summary>
-    public (Outcome Outcome, TimeSpan Build, TimeSpan Tests) Try(Mutant mutant)
+    /// <summary>
+    /// Builds and tests a batch of mutants together: one alone, or one of each of several games of a family, each in
+    /// its own file, each judged by its own game's tests. Null when the batch must be tried one by one instead: it did
+    /// not build, ran past its time, or its tests ended without naming a failure.
+    /// </summary>
+    public Trial? Try(IReadOnlyList<Mutant> batch)
     {
-        var path = Path.Combine(folder, mutant.File);
-        var original = File.ReadAllText(path);
+        var originals = batch.ToDictionary(
+            mutant => mutant.File,
+            mutant => File.ReadAllText(Path.Combine(folder, mutant.File))
+        );
         var clock = Stopwatch.StartNew();
         try
         {
-            File.WriteAllText(path, mutant.Apply(original));
+            foreach (var mutant in batch)
+                File.WriteAllText(Path.Combine(folder, mutant.File), mutant.Apply(originals[mutant.File]));
             if (Commands.Run(folder, "dotnet", Build(BuildFile), BuildLimit, out _) != 0)
-                return (Outcome.NoBuild, clock.Elapsed, TimeSpan.Zero);
+                return batch.Count > 1 ? null : Trial.Of(batch, Outcome.NoBuild, clock.Elapsed, TimeSpan.Zero);
             var built = clock.Elapsed;
+            var games = batch.Select(mutant => suite.Game(folder, mutant)).OfType<string>().Distinct().ToList();
             var tested = Commands.Run(
                 folder,
                 "dotnet",
-                Test(suite.Assembly, suite.Filter(folder, mutant)),
+                Test(suite.Assembly, Suite.Filter(games)),
                 testLimit,
-                out _
+                out var output
             );
-            var outcome = tested switch
-            {
-                null => Outcome.TimedOut,
-                0 => Outcome.Survived,
-                _ => Outcome.Killed,
-            };
-            return (outcome, built, clock.Elapsed - built);
+            var took = clock.Elapsed - built;
+            if (tested == 0)
+                return Trial.Of(batch, Outcome.Survived, built, took);
+            if (batch.Count == 1)
+                return Trial.Of(batch, tested is null ? Outcome.TimedOut : Outcome.Killed, built, took);
+            var failed = FailedTest().Matches(output).Select(match => match.Groups[1].Value).ToList();
+            if (tested is null || failed.Count == 0)
+                return null;
+            return new Trial(
+                [
+                    .. batch.Select(mutant =>
+                        (
+                            mutant,
+                            failed.Any(test =>
+                                test.StartsWith(suite.Game(folder, mutant) + ".", StringComparison.Ordinal)
+                            )
+                                ? Outcome.Killed
+                                : Outcome.Survived
+                        )
+                    ),
+                ],
+                built,
+                took
+            );
         }
         finally
         {
-            // Written again rather than its time put back, so that the next build sees the change and compiles it.
-            File.WriteAllText(path, original);
+            // Written again rather than their times put back, so that the next build sees the change and compiles it.
+            foreach (var (file, text) in originals)
+                File.WriteAllText(Path.Combine(folder, file), text);
         }
     }
 
-    /// <summary>An incremental build of one test suite, in this process alone: the workers beside it are the parallelism.</summary>
+    /// <summary>An incremental build, in this process alone: the workers beside it are the parallelism.</summary>
     public static IEnumerable<string> Build(string project) =>
         ["build", project, "--no-restore", "-c", "Release", "-m:1", "-nr:false", "-v", "quiet", "-clp:ErrorsOnly"];
 
     public static IEnumerable<string> Test(string assembly, string filter) => ["test", assembly, "--filter", filter];
+
+    /// <summary>The line that the test runner writes for a failed test, with the test's full name.</summary>
+    [GeneratedRegex(@"^\s+Failed ([\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex FailedTest();
 }
