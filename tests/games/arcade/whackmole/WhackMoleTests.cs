@@ -9,20 +9,24 @@ public sealed class WhackMoleTests
         return app.Find<WhackMoleGame>();
     }
 
-    private static MoleHole WaitForOpen(TestApp app, WhackMoleGame game, bool target)
+    private static List<MoleHole> Holes(WhackMoleGame game) =>
+        [.. game.ShownMap!.Children.Select(hole => hole.Get<MoleHole>()!)];
+
+    /// <summary>An open hole whose picture is a target (the first three of its skin) or not.</summary>
+    private static MoleHole WaitForOpen(TestApp app, WhackMoleGame game, bool target) =>
+        WaitForOpen(app, game, hole => hole.Id < 3 == target);
+
+    private static MoleHole WaitForOpen(TestApp app, WhackMoleGame game, Func<MoleHole, bool> showing)
     {
         MoleHole? found = null;
         app.WaitUntil(
-            () =>
-                (
-                    found = game.ShownMap!.Children.Select(hole => hole.Get<MoleHole>()!)
-                        .FirstOrDefault(hole => hole.IsTappable && hole.IsTarget == target)
-                )
-                    is not null,
+            () => (found = Holes(game).FirstOrDefault(hole => hole.IsTappable && showing(hole))) is not null,
             20
         );
         return found!;
     }
+
+    private static Node Child(MoleHole hole, string name) => hole.Node.Children.Single(child => child.Name == name);
 
     [Theory]
     [InlineData(0, 60, 10, 4, 1.8f)]
@@ -56,11 +60,83 @@ public sealed class WhackMoleTests
         using var app = new TestApp();
         var game = Started(app, level);
         var hole = WaitForOpen(app, game, target: true);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
         app.Tap(app.ToScreen(hole.Node.Position2D));
         Assert.Equal(score, game.Score);
+        // A hit plays one of clips 1 to 5.
+        Assert.Contains(Assert.Single(heard), WhackMoleArt.SoundClipList.Take(6).Skip(1));
         // Tapped once, it takes no second tap.
         app.Tap(app.ToScreen(hole.Node.Position2D));
         Assert.Equal(score, game.Score);
+    }
+
+    [Fact]
+    public void The_fourth_picture_of_a_skin_is_no_target_and_costs_the_points_with_clip_0()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        var hole = WaitForOpen(app, game, hole => hole.Id == 3);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        app.Tap(app.ToScreen(hole.Node.Position2D));
+        Assert.Equal(100 - 13, game.Score);
+        Assert.Equal([WhackMoleArt.SoundClipList[0]], heard);
+    }
+
+    [Fact]
+    public void The_hammer_falls_for_fifteen_hundredths_of_a_second_and_then_the_mark_shows()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        var hole = WaitForOpen(app, game, target: true);
+        var (hammer, mark) = (Child(hole, "Hammer"), Child(hole, "Mark"));
+        app.Tap(app.ToScreen(hole.Node.Position2D)).Wait(0.1f);
+        Assert.Equal((true, false), (hammer.Active, mark.Active));
+        app.Wait(0.1f);
+        Assert.Equal((false, true), (hammer.Active, mark.Active));
+    }
+
+    [Fact]
+    public void A_hole_waits_from_half_a_second_fades_in_and_out_in_half_a_second_and_stays_open_its_time()
+    {
+        using var app = new TestApp();
+        // Difficulty 1: waits of up to 3 s, open for 1.3 s.
+        var holes = Holes(Started(app));
+        var lasted = new Dictionary<string, List<float>>
+        {
+            ["wait"] = [],
+            ["in"] = [],
+            ["open"] = [],
+            ["out"] = [],
+        };
+        var phase = holes.ToDictionary(hole => hole, _ => "first");
+        var since = holes.ToDictionary(hole => hole, _ => Time.SinceSceneLoad);
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            app.Step();
+            foreach (var hole in holes)
+            {
+                var now =
+                    hole.IsRandStart ? "wait"
+                    : hole.IsClickWait ? "open"
+                    : phase[hole] is "wait" or "in" ? "in"
+                    : "out";
+                if (now == phase[hole])
+                    continue;
+                // The first wait began before the watch did.
+                if (phase[hole] != "first")
+                    lasted[phase[hole]].Add(Time.SinceSceneLoad - since[hole]);
+                (phase[hole], since[hole]) = (now, Time.SinceSceneLoad);
+            }
+        }
+        const float frames = 2.5f / 60;
+        Assert.All(lasted.Values, times => Assert.True(times.Count > 20, $"only {times.Count}"));
+        Assert.All(lasted["wait"], wait => Assert.InRange(wait, 0.5f - frames, 3 + frames));
+        Assert.True(lasted["wait"].Min() < 0.6f, $"the shortest wait was {lasted["wait"].Min()} s");
+        Assert.All(lasted["in"], fade => Assert.InRange(fade, 0.5f - frames, 0.5f + frames));
+        Assert.All(lasted["open"], open => Assert.InRange(open, 1.3f - frames, 1.3f + frames));
+        Assert.All(lasted["out"], fade => Assert.InRange(fade, 0.5f - frames, 0.5f + frames));
     }
 
     [Fact]
@@ -68,9 +144,14 @@ public sealed class WhackMoleTests
     {
         using var app = new TestApp();
         var game = Started(app);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
         while (game.IsStartGame)
             app.Tap(app.ToScreen(WaitForOpen(app, game, target: false).Node.Position2D));
         Assert.Equal(0, game.Score);
+        // Clip 0 for each wrong tap, and clip 6 for the end by score.
+        Assert.Equal(WhackMoleArt.SoundClipList[6], heard[^1]);
+        Assert.All(heard.SkipLast(1), clip => Assert.Same(WhackMoleArt.SoundClipList[0], clip));
         Assert.True(game.Timer > 0);
         app.WaitForText("历史最佳：0");
     }
@@ -96,7 +177,7 @@ public sealed class WhackMoleTests
     {
         using var app = new TestApp();
         var game = Started(app);
-        var holes = game.ShownMap!.Children.Select(hole => hole.Get<MoleHole>()!).ToList();
+        var holes = Holes(game);
         app.WaitUntil(() => holes.Any(hole => !hole.IsRandStart && !hole.IsClickWait), 10);
         var fading = holes.First(hole => !hole.IsRandStart && !hole.IsClickWait);
         Assert.False(fading.IsTappable);
