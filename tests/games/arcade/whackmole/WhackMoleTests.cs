@@ -72,6 +72,19 @@ public sealed class WhackMoleTests
     }
 
     [Fact]
+    public void Hits_play_clips_1_to_5_drawn_at_random()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        for (var hit = 0; hit < 25; hit++)
+            app.Tap(app.ToScreen(WaitForOpen(app, game, target: true).Node.Position2D));
+        Assert.Equal(100 + 25 * 13, game.Score);
+        Assert.Equal(WhackMoleArt.SoundClipList.Take(6).Skip(1).ToHashSet(), heard.ToHashSet());
+    }
+
+    [Fact]
     public void The_fourth_picture_of_a_skin_is_no_target_and_costs_the_points_with_clip_0()
     {
         using var app = new TestApp();
