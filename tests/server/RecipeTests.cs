@@ -6,6 +6,14 @@ namespace Lumora.Server.Tests;
 
 public class RecipeTests
 {
+    [Theory]
+    [InlineData(Zone.Amblyopia, HubTile.Gratings, "/Texture/Gif/Amblyopia/RasterGif.gif")]
+    [InlineData(Zone.Myopia, HubTile.Gratings, "/Texture/Gif/Myopia/MyoRasterGif2.gif")]
+    [InlineData(Zone.Amblyopia, HubTile.Expand, "/Texture/Gif/Amblyopia/ExpandGig.gif")]
+    [InlineData(Zone.Astigmatism, HubTile.Record, "/Texture/Gif/Astigmatism/AstiRecordGif.gif")]
+    public void A_hub_tiles_picture_keeps_its_file_name(Zone zone, HubTile tile, string path) =>
+        Assert.Equal(path, ContentPaths.Tile(zone, tile));
+
     [Fact]
     public async Task Every_recipe_makes_a_file_of_its_kind()
     {

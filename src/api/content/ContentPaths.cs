@@ -34,16 +34,19 @@ public static class ContentPaths
     /// <summary>The zone's animal on the home page.</summary>
     public static string ZonePicture(Zone zone) => $"{GifFolder}{zone}Char.gif";
 
-    /// <summary>A tile of a zone hub. Only the amblyopia hub has <see cref="HubTile.Expand"/> and <see cref="HubTile.Raster"/>.</summary>
+    /// <summary>A tile of a zone hub. Only the amblyopia hub has <see cref="HubTile.Expand"/> and <see cref="HubTile.Gratings"/>.</summary>
     public static string Tile(Zone zone, HubTile tile) =>
         $"{GifFolder}{zone}/"
         + zone switch
         {
-            Zone.Amblyopia => tile == HubTile.Expand ? "ExpandGig.gif" : $"{tile}Gif.gif",
-            Zone.Astigmatism => $"Asti{tile}Gif.gif",
-            Zone.Myopia => $"Myo{tile}Gif2.gif",
-            _ => $"{zone}{tile}Gif.gif",
+            Zone.Amblyopia => tile == HubTile.Expand ? "ExpandGig.gif" : $"{FileWord(tile)}Gif.gif",
+            Zone.Astigmatism => $"Asti{FileWord(tile)}Gif.gif",
+            Zone.Myopia => $"Myo{FileWord(tile)}Gif2.gif",
+            _ => $"{zone}{FileWord(tile)}Gif.gif",
         };
+
+    // The gratings tile's pictures were named for a raster before the tile was.
+    private static string FileWord(HubTile tile) => tile == HubTile.Gratings ? "Raster" : tile.ToString();
 
     /// <summary>The picture of a main course of the astigmatism screen, counted from 1.</summary>
     public static string AstigmatismCourse(int number) => $"{GifFolder}AstiModule{number}.gif";

@@ -6,7 +6,7 @@ public enum HubTile
     Course,
     Expand,
     Marketplace,
-    Raster,
+    Gratings,
     Record,
     Test,
 }

@@ -20,7 +20,7 @@ internal sealed class ZonePictures : IContentSource
             yield return Loops.Bobbing(ContentPaths.ZonePicture(zone), zone.Animal());
             foreach (var tile in Enum.GetValues<HubTile>())
             {
-                if (zone == Zone.Amblyopia || tile is not (HubTile.Expand or HubTile.Raster))
+                if (zone == Zone.Amblyopia || tile is not (HubTile.Expand or HubTile.Gratings))
                     yield return Loops.Bobbing(
                         ContentPaths.Tile(zone, tile),
                         (pen, phase) => PaintTile(pen, zone, tile, phase)
@@ -50,7 +50,7 @@ internal sealed class ZonePictures : IContentSource
                 pen.Picture(zone.Animal(), 0, -30, 250);
                 pen.Picture("video-game", 0, 90, 170, degrees: -8 * Loops.Wave(phase));
                 break;
-            case HubTile.Raster:
+            case HubTile.Gratings:
                 PaintGrating(pen, phase);
                 break;
             case HubTile.Test:

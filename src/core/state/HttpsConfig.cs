@@ -12,7 +12,7 @@ public static class HttpsConfig
     public static string FallbackUrl => Settings.FallbackContentUrl == "" ? ResourceUrl : Settings.FallbackContentUrl;
 
     /// <summary>The statistics server.</summary>
-    public static string OnlineFormalUrl => Settings.StatisticsUrl;
+    public static string StatisticsUrl => Settings.StatisticsUrl;
 
     /// <summary>The production backend.</summary>
     public static string OnlineUrl => Settings.ApiUrl;
@@ -36,10 +36,10 @@ public static class HttpsConfig
     public static string StoreUrl => Settings.StoreLink;
 
     /// <summary>The live-stream room.</summary>
-    public static string OffOpenDouYInUrl => Settings.LiveRoomLink;
+    public static string LiveRoomUrl => Settings.LiveRoomLink;
 
-    /// <summary>The maker's page in the short-video app.</summary>
-    public static string PhoneLinkUrl => Settings.ProfileLink;
+    /// <summary>The maker's profile page.</summary>
+    public static string ProfileUrl => Settings.ProfileLink;
 
     /// <summary>The customer-service chat: the configured link, until a reply brings another.</summary>
     public static string ServiceUrl

@@ -18,14 +18,14 @@ internal static class TeamRequests
     public static void PostTeamVideos(string videoCategory, Action done) =>
         Post<TeamVideosData>(
             "视频宝典\n",
-            HttpsConfig.OnlineFormalUrl + ApiPaths.TeamVideos,
+            HttpsConfig.StatisticsUrl + ApiPaths.TeamVideos,
             new TeamVideosRequest { VideoCategory = videoCategory },
             Manager.InitVideos,
             done
         );
 
     public static void PostGoodNews(Action done) =>
-        Post<GoodNewsData>("喜报\n", HttpsConfig.OnlineFormalUrl + ApiPaths.GoodNews, null, Manager.InitGoodNews, done);
+        Post<GoodNewsData>("喜报\n", HttpsConfig.StatisticsUrl + ApiPaths.GoodNews, null, Manager.InitGoodNews, done);
 
     private static void Post<TReply>(string name, string url, object? body, Action<TReply> store, Action? done = null)
     {

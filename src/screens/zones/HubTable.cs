@@ -25,7 +25,7 @@ internal static class HubTable
     private static readonly HubEntry VideoProfile = new(
         "视频主页",
         "clapper-board",
-        _ => ShellTool.OpenLink(HttpsConfig.PhoneLinkUrl)
+        _ => ShellTool.OpenLink(HttpsConfig.ProfileUrl)
     );
 
     public static IReadOnlyList<Hub> All { get; } =
@@ -50,7 +50,7 @@ internal static class HubTable
                 },
                 Opens("光栅设置", "cyclone", ScreenNames.GratingSettings) with
                 {
-                    Tile = HubTile.Raster,
+                    Tile = HubTile.Gratings,
                 },
             ],
             Dock = [Intro, Archive, Ranking, Team, Teacher],

@@ -18,7 +18,7 @@ internal sealed class HubView : Component
         (HubTile.Course, "训练课程"),
         (HubTile.Expand, "拓展课程"),
         (HubTile.Marketplace, "星愿市集"),
-        (HubTile.Raster, "光栅设置"),
+        (HubTile.Gratings, "光栅设置"),
         (HubTile.Record, "训练记录"),
         (HubTile.Test, "视力检测"),
     ];

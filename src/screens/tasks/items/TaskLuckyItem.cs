@@ -11,7 +11,7 @@ internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task
     protected override void Claim()
     {
         if (Config.RuleDesc.Contains("直播间"))
-            TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
+            TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.LiveRoomUrl);
         else if (Config.RuleDesc.Contains("官网"))
             TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
         else
