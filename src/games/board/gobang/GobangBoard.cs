@@ -46,7 +46,7 @@ public sealed class GobangBoard(GobangVariant variant, Node parent) : Component
         for (var i = 0; i < 2; i++)
         {
             var (cell, stone) = _stones.Pop();
-            Grid[cell] = StoneColour.Watch;
+            Grid[cell] = StoneColour.None;
             stone.KillTweens();
             stone.TweenScale(0, DropSeconds).OnComplete(stone.Destroy);
         }

@@ -5,7 +5,7 @@ public sealed class GobangComputer(GobangBoard board, RunsStrategy level, string
 {
     protected override void OnStart()
     {
-        if (Colour != StoneColour.Watch)
+        if (Colour != StoneColour.None)
             Log.Info($"{Colour}{logName}");
     }
 

@@ -77,7 +77,7 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
             player.Colour =
                 index == black ? StoneColour.Black
                 : index == white ? StoneColour.White
-                : StoneColour.Watch;
+                : StoneColour.None;
     }
 
     private static void SetPlayer1(int index) => Prefs.SetInt(BlackKey, index);

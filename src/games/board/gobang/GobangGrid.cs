@@ -26,7 +26,7 @@ public sealed class GobangGrid
 
     public static bool Contains(Cell cell) => cell.IsInside(Size, Size);
 
-    public bool IsEmpty(Cell cell) => this[cell] == StoneColour.Watch;
+    public bool IsEmpty(Cell cell) => this[cell] == StoneColour.None;
 
     /// <summary>The line of five or more through the stone on a cell, or null.</summary>
     public List<Cell>? CheckWinner(Cell pos) =>

@@ -68,6 +68,6 @@ public sealed class LookAheadStrategy : GappedRunsStrategy
         node.Child = GetList(grid, node.Colour, !mySelf);
         foreach (var child in node.Child)
             CreateTree(child, grid, deep - 1, !mySelf);
-        grid[node.Pos] = StoneColour.Watch;
+        grid[node.Pos] = StoneColour.None;
     }
 }

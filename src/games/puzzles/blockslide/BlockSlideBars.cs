@@ -11,7 +11,7 @@ internal static class BlockSlideBars
     private const float CellSize = 0.96f;
 
     /// <summary>Makes a bar of this width at a position; call it inside <see cref="Node.Build{T}"/> in play.</summary>
-    public static BlockSlideBrokenEffect Make(int width, Vector2 position, bool highlight = false)
+    public static BlockSlideBar Make(int width, Vector2 position, bool highlight = false)
     {
         var node = new Node($"Bar{width}").At(position);
         var blocks = node.AddChild("Blocks");
@@ -50,9 +50,9 @@ internal static class BlockSlideBars
             light.AddChild("Hand").At(0, 1.05f).Add(new Bobber(new SpriteRenderer(BlockSlideArt.Hand, 45)));
         }
         return node.Add(
-            new BlockSlideBrokenEffect
+            new BlockSlideBar
             {
-                BlockType = width,
+                Width = width,
                 Skins = BlockSlideArt.Skins.Select(skin => skin[width - 1]).ToList(),
                 Image = image,
                 Shadow = shadow,
@@ -66,7 +66,7 @@ internal static class BlockSlideBars
     }
 
     /// <summary>The see-through copy left at the press while a bar is dragged.</summary>
-    public static Node Ghost(BlockSlideBrokenEffect bar)
+    public static Node Ghost(BlockSlideBar bar)
     {
         var node = new Node("FakeBlock").At(bar.Position);
         node.AddChild("BlockImage")

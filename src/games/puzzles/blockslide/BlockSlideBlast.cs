@@ -7,10 +7,10 @@ public sealed class BlockSlideBlast(BlockSlideBoard grid)
     private const int Height = BlockSlideBoard.Height;
 
     /// <summary>Bars waiting to be looked at by the search; the same bar may come twice.</summary>
-    public List<BlockSlideBrokenEffect> Pending { get; } = [];
+    public List<BlockSlideBar> Pending { get; } = [];
 
     /// <summary>Every bar that the blast takes, each once.</summary>
-    public List<BlockSlideBrokenEffect> Taken { get; } = [];
+    public List<BlockSlideBar> Taken { get; } = [];
 
     public void Clear()
     {
@@ -23,8 +23,8 @@ public sealed class BlockSlideBlast(BlockSlideBoard grid)
     {
         while (Pending.Count > 0)
         {
-            var bombs = new List<BlockSlideBrokenEffect>();
-            BlockSlideBrokenEffect? previous = null;
+            var bombs = new List<BlockSlideBar>();
+            BlockSlideBar? previous = null;
             foreach (var bar in Pending)
             {
                 if (bar == previous)
@@ -49,7 +49,7 @@ public sealed class BlockSlideBlast(BlockSlideBoard grid)
     }
 
     /// <summary>A bomb in a cleared row reaches only up and down: its side neighbours are in the row anyway.</summary>
-    public void QueueAboveAndBelow(BlockSlideBrokenEffect bomb, int row)
+    public void QueueAboveAndBelow(BlockSlideBar bomb, int row)
     {
         foreach (var (x, _) in CellsOf(bomb))
         {
@@ -68,7 +68,7 @@ public sealed class BlockSlideBlast(BlockSlideBoard grid)
             Pending.Add(bar);
     }
 
-    private List<(int X, int Y)> CellsOf(BlockSlideBrokenEffect bar)
+    private List<(int X, int Y)> CellsOf(BlockSlideBar bar)
     {
         var cells = new List<(int, int)>();
         for (var y = 0; y < Height; y++)

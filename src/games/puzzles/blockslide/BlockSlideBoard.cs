@@ -20,7 +20,7 @@ public sealed class BlockSlideBoard
     }
 
     /// <summary>The bar a cell belongs to: the cell lies under the bar's "Blocks".</summary>
-    public static BlockSlideBrokenEffect? OwnerOf(Node? cell) => cell?.Parent?.Parent?.Get<BlockSlideBrokenEffect>();
+    public static BlockSlideBar? OwnerOf(Node? cell) => cell?.Parent?.Parent?.Get<BlockSlideBar>();
 
     /// <summary>Both coordinates to the nearest whole number, a half to the even one.</summary>
     public static Vector2 Round(Vector2 position) =>
@@ -32,7 +32,7 @@ public sealed class BlockSlideBoard
         return ((int)rounded.X, (int)rounded.Y);
     }
 
-    public BlockSlideBrokenEffect? BarAt(int x, int y) => OwnerOf(this[x, y]);
+    public BlockSlideBar? BarAt(int x, int y) => OwnerOf(this[x, y]);
 
     public bool IsOccupied(int x, int y) => this[x, y] is not null;
 
@@ -57,9 +57,9 @@ public sealed class BlockSlideBoard
     }
 
     /// <summary>Each bar on the board once, row by row from the bottom and from the left.</summary>
-    public List<BlockSlideBrokenEffect> Bars(int fromRow = 0, int toRow = Height - 1)
+    public List<BlockSlideBar> Bars(int fromRow = 0, int toRow = Height - 1)
     {
-        var bars = new List<BlockSlideBrokenEffect>();
+        var bars = new List<BlockSlideBar>();
         for (var y = fromRow; y <= toRow; y++)
         {
             for (var x = 0; x < Width; x++)
@@ -72,7 +72,7 @@ public sealed class BlockSlideBoard
     }
 
     /// <summary>Writes each cell of the bar at its rounded place, skipping those above the board.</summary>
-    public void Write(BlockSlideBrokenEffect bar)
+    public void Write(BlockSlideBar bar)
     {
         foreach (var cell in bar.Blocks.Children)
         {
@@ -83,7 +83,7 @@ public sealed class BlockSlideBoard
     }
 
     /// <summary>Empties every entry that holds a cell of the bar.</summary>
-    public void Remove(BlockSlideBrokenEffect bar)
+    public void Remove(BlockSlideBar bar)
     {
         for (var y = 0; y < Height; y++)
         {
@@ -96,7 +96,7 @@ public sealed class BlockSlideBoard
     }
 
     /// <summary>Moves every entry of row <paramref name="from"/> that belongs to the bar into row <paramref name="to"/>.</summary>
-    public void MoveRow(BlockSlideBrokenEffect bar, int from, int to)
+    public void MoveRow(BlockSlideBar bar, int from, int to)
     {
         for (var x = 0; x < Width; x++)
         {

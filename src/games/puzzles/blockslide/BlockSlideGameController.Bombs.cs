@@ -44,7 +44,7 @@ public sealed partial class BlockSlideGameController
             ScoreCountTo(points);
     }
 
-    private void Burst(BlockSlideBrokenEffect bomb)
+    private void Burst(BlockSlideBar bomb)
     {
         Grid.Remove(bomb);
         bomb.Image.TweenAlpha(0, BombFadeSeconds);
@@ -60,10 +60,10 @@ public sealed partial class BlockSlideGameController
     }
 
     /// <summary>A stone's first hit: it stays, cracked, and gives no points.</summary>
-    private void Crack(BlockSlideBrokenEffect stone)
+    private void Crack(BlockSlideBar stone)
     {
         stone.Image.Node.PunchPosition(new(0.12f, 0, 0), 0.3f, 4);
-        stone.Image.Sprite = BlockSlideArt.HardImageSecond[stone.BlockType - 1];
+        stone.Image.Sprite = BlockSlideArt.HardImageSecond[stone.Width - 1];
         stone.HardBlockBreakCounter--;
         Bursts.Shards(stone.Image.Node, tint: Color.Grey);
     }

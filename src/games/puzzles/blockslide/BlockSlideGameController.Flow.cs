@@ -17,7 +17,7 @@ public sealed partial class BlockSlideGameController
     {
         CurrentState = BlockSlideState.None;
         ClearSelection();
-        DragAble = false;
+        CanDrag = false;
         ComboCounter = 0;
         GameOverFlag = false;
         Blast.Clear();
@@ -117,7 +117,7 @@ public sealed partial class BlockSlideGameController
     }
 
     /// <summary>From the last bar to the first, one at a time.</summary>
-    private IEnumerable<Wait> Collapse(List<BlockSlideBrokenEffect> bars)
+    private IEnumerable<Wait> Collapse(List<BlockSlideBar> bars)
     {
         for (var index = bars.Count - 1; index >= 0; index--)
         {

@@ -12,7 +12,7 @@ public sealed partial class BlockSlideGameController
         if (SelectBlock is { } bar && bar.Position.X != FirstBlockPoint.X)
         {
             var (oldX, oldY) = BlockSlideBoard.IndexOf(FirstBlockPoint);
-            for (var x = oldX; x < oldX + bar.BlockType; x++)
+            for (var x = oldX; x < oldX + bar.Width; x++)
                 Grid[x, oldY] = null;
             Grid.Write(bar);
         }
@@ -66,7 +66,7 @@ public sealed partial class BlockSlideGameController
         var moved = false;
         for (var y = 1; y < GridHeight; y++)
         {
-            BlockSlideBrokenEffect? previous = null;
+            BlockSlideBar? previous = null;
             for (var x = 0; x < GridWidth; x++)
             {
                 if (Grid.BarAt(x, y) is not { } bar || bar == previous)
@@ -90,7 +90,7 @@ public sealed partial class BlockSlideGameController
     /// <summary>Clears every full row at once; bombs and stones take their own part.</summary>
     public IEnumerable<Wait> DeleteRow()
     {
-        var cleared = new List<BlockSlideBrokenEffect>();
+        var cleared = new List<BlockSlideBar>();
         for (var y = 0; y < GridHeight; y++)
         {
             if (!Grid.IsFullRowAt(y))
@@ -182,7 +182,7 @@ public sealed partial class BlockSlideGameController
     /// Moves a bar to a row, or one row up, from where its last move ends: routines resume before tweens in a frame, so
     /// the last move may still have a step to go.
     /// </summary>
-    private Tween Lift(BlockSlideBrokenEffect bar, float? to)
+    private Tween Lift(BlockSlideBar bar, float? to)
     {
         bar.Node.KillTweens(complete: true);
         return bar.Node.TweenY(to ?? bar.Position.Y + 1, StepSeconds);
@@ -248,7 +248,7 @@ public sealed partial class BlockSlideGameController
     }
 
     /// <summary>Whether the cells under the bar's cells of <paramref name="row"/> are free, one row below <paramref name="at"/>.</summary>
-    private bool IsFreeBelow(BlockSlideBrokenEffect bar, int row, int at)
+    private bool IsFreeBelow(BlockSlideBar bar, int row, int at)
     {
         for (var x = 0; x < GridWidth; x++)
         {
@@ -259,16 +259,10 @@ public sealed partial class BlockSlideGameController
     }
 
     /// <summary>Takes a bar off the board as debris and gives its points.</summary>
-    private int Break(
-        BlockSlideBrokenEffect bar,
-        float kickFrom,
-        float kickTo,
-        int imageOrder = 28,
-        int shadowOrder = 27
-    )
+    private int Break(BlockSlideBar bar, float kickFrom, float kickTo, int imageOrder = 28, int shadowOrder = 27)
     {
         Grid.Remove(bar);
         bar.BecomeDebris(kickFrom, kickTo, imageOrder, shadowOrder);
-        return bar.BlockType * (ComboCounter >= 2 ? ComboCounter : 1);
+        return bar.Width * (ComboCounter >= 2 ? ComboCounter : 1);
     }
 }

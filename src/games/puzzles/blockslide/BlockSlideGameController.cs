@@ -26,15 +26,15 @@ public sealed partial class BlockSlideGameController(
     public BlockSlideDisplay Display => display;
     public BlockSlideScreenManager? ScreenManager { get; set; }
 
-    public BlockSlideBrokenEffect? SelectBlock { get; private set; }
-    public bool DragAble { get; private set; }
+    public BlockSlideBar? SelectBlock { get; private set; }
+    public bool CanDrag { get; private set; }
     public Vector2 FirstSelectPoint { get; private set; }
     public Vector2 FirstBlockPoint { get; private set; }
     public int SelectPointMin { get; private set; }
     public int SelectPointMax { get; private set; } = GridWidth;
     public Node? FakeBlock { get; private set; }
 
-    public List<List<BlockSlideBrokenEffect>> HurdleList { get; } = [];
+    public List<List<BlockSlideBar>> HurdleList { get; } = [];
     public int ComboCounter { get; private set; }
     public int DeleteLineCounter { get; private set; }
     public bool AllClearAgainFlag { get; private set; }
@@ -51,7 +51,7 @@ public sealed partial class BlockSlideGameController(
             Press(point, hit);
         if (Input.PointerUp)
             Release();
-        if (DragAble && SelectBlock is { IsAlive: true } bar)
+        if (CanDrag && SelectBlock is { IsAlive: true } bar)
             Drag(bar, point);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class BlockSlideGameController(
         if (bar is null || !hit!.Node.Name.Contains("Block", StringComparison.Ordinal) || hit.Node.Position.Y < 0)
             return;
         FirstSelectPoint = point;
-        DragAble = true;
+        CanDrag = true;
         SelectBlock = bar;
         FirstBlockPoint = bar.Position;
         FakeBlock = Node.Build(() => BlockSlideBars.Ghost(bar));
@@ -82,21 +82,21 @@ public sealed partial class BlockSlideGameController(
         FindMoveRange(bar);
     }
 
-    private void ShowGuide(BlockSlideBrokenEffect bar)
+    private void ShowGuide(BlockSlideBar bar)
     {
         var guide = display.MoveGuide;
         guide.Position = new(bar.Position.X, guide.Position.Y, 0);
         var strip = guide.Children[0];
-        strip.LocalScale = new(bar.BlockType, strip.LocalScale.Y, 1);
-        strip.LocalPosition = new((bar.BlockType - 1) * 0.5f, strip.LocalPosition.Y, 0);
+        strip.LocalScale = new(bar.Width, strip.LocalScale.Y, 1);
+        strip.LocalPosition = new((bar.Width - 1) * 0.5f, strip.LocalPosition.Y, 0);
         guide.Active = true;
     }
 
     /// <summary>The bar may slide over free cells of its row, never past another bar.</summary>
-    private void FindMoveRange(BlockSlideBrokenEffect bar)
+    private void FindMoveRange(BlockSlideBar bar)
     {
         var (barX, row) = BlockSlideBoard.IndexOf(bar.Position);
-        var width = bar.BlockType;
+        var width = bar.Width;
         SelectPointMin = 0;
         SelectPointMax = GridWidth - width + 1;
         for (var start = 0; start <= GridWidth - width; start++)
@@ -115,7 +115,7 @@ public sealed partial class BlockSlideGameController(
 
     private void Release()
     {
-        DragAble = false;
+        CanDrag = false;
         display.MoveGuide.Active = false;
         if (SelectBlock is not { } bar || CurrentState != BlockSlideState.Play)
             return;
@@ -146,7 +146,7 @@ public sealed partial class BlockSlideGameController(
         }
     }
 
-    private void Drag(BlockSlideBrokenEffect bar, Vector2 point)
+    private void Drag(BlockSlideBar bar, Vector2 point)
     {
         var x = FirstBlockPoint.X - (FirstSelectPoint.X - point.X);
         x = Math.Clamp(x, SelectPointMin, SelectPointMax - 1);

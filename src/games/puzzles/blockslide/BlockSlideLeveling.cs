@@ -29,18 +29,18 @@ public sealed class BlockSlideLeveling(Node rows) : Component
     private BlockSlideRowTables? _tables;
 
     /// <summary>The script's rows not yet risen, first row first.</summary>
-    public List<List<BlockSlideBrokenEffect>> TutorialHurdleList { get; } = [];
+    public List<List<BlockSlideBar>> TutorialHurdleList { get; } = [];
 
     public BlockSlideRowTables Tables => _tables ??= new(Rng.Source);
 
     /// <summary>Builds the tables again; nothing in the game needs it.</summary>
     public void LevelStart() => _tables = new(Rng.Source);
 
-    public List<BlockSlideBrokenEffect> LineReturn(int score) => [.. Tables.LineReturn(score).Select(Make)];
+    public List<BlockSlideBar> LineReturn(int score) => [.. Tables.LineReturn(score).Select(Make)];
 
-    public List<BlockSlideBrokenEffect> MakeLineLeft(int level) => [.. Tables.MakeLineLeft(level).Select(Make)];
+    public List<BlockSlideBar> MakeLineLeft(int level) => [.. Tables.MakeLineLeft(level).Select(Make)];
 
-    public List<BlockSlideBrokenEffect> MakeLineRight(int level) => [.. Tables.MakeLineRight(level).Select(Make)];
+    public List<BlockSlideBar> MakeLineRight(int level) => [.. Tables.MakeLineRight(level).Select(Make)];
 
     public void MakeTutorialBlock()
     {
@@ -58,7 +58,7 @@ public sealed class BlockSlideLeveling(Node rows) : Component
         }
     }
 
-    public List<BlockSlideBrokenEffect>? TutorialLineReturn()
+    public List<BlockSlideBar>? TutorialLineReturn()
     {
         if (TutorialHurdleList.Count == 0)
             return null;
@@ -76,7 +76,7 @@ public sealed class BlockSlideLeveling(Node rows) : Component
 
     protected override void OnStart() => _ = Tables;
 
-    private BlockSlideBrokenEffect Make(BlockSlideBarPlan plan)
+    private BlockSlideBar Make(BlockSlideBarPlan plan)
     {
         var bar = Build(plan.Width, plan.X, lit: false);
         var index = plan.Width - 1;
@@ -96,6 +96,6 @@ public sealed class BlockSlideLeveling(Node rows) : Component
         return bar;
     }
 
-    private BlockSlideBrokenEffect Build(int width, int x, bool lit) =>
+    private BlockSlideBar Build(int width, int x, bool lit) =>
         Node.Build(() => BlockSlideBars.Make(width, new(x, NewRowY), lit).Under(rows));
 }

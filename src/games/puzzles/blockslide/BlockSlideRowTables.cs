@@ -42,7 +42,7 @@ public sealed class BlockSlideRowTables
         HoleLevel();
     }
 
-    public List<List<string>> LevelBlockType { get; } = [];
+    public List<List<string>> LevelBarWidths { get; } = [];
     public List<List<string>> LevelBombType { get; } = [];
     public List<int> LevelHole { get; } = [];
 
@@ -116,7 +116,7 @@ public sealed class BlockSlideRowTables
     {
         while (true)
         {
-            var letter = _random.Pick(LevelBlockType[level]);
+            var letter = _random.Pick(LevelBarWidths[level]);
             var word = _random.Pick(LevelBombType[level]);
             var width =
                 letter.Contains('A', StringComparison.Ordinal) ? 1
@@ -155,7 +155,7 @@ public sealed class BlockSlideRowTables
                 kinds.AddRange(Enumerable.Repeat(KindWords[word], counts[WidthLetters.Length + word]));
             ShuffleGenericList(widths, _random);
             ShuffleGenericList(kinds, _random);
-            LevelBlockType.Add(widths);
+            LevelBarWidths.Add(widths);
             LevelBombType.Add(kinds);
         }
     }

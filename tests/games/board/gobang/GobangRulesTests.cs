@@ -27,7 +27,7 @@ public sealed class GobangRulesTests
             {
                 'x' => StoneColour.Black,
                 'o' => StoneColour.White,
-                _ => StoneColour.Watch,
+                _ => StoneColour.None,
             };
         float ValueFor(RunsStrategy level) =>
             level.CheckOneLine(grid, new(row.IndexOf('*'), 7), new(1, 0), StoneColour.Black);
@@ -100,7 +100,7 @@ public sealed class GobangRulesTests
         // The first of these cells completes one five, the last two.
         Cell[] empty = [new(0, 4), new(5, 0), new(7, 0), new(9, 0), new(14, 4)];
         foreach (var cell in empty)
-            grid[cell] = StoneColour.Watch;
+            grid[cell] = StoneColour.None;
         foreach (var y in new[] { 0, 1, 2, 3 })
             grid[new(0, y)] = grid[new(14, y)] = grid[new(14 - 1 - y, 4)] = StoneColour.Black;
         var level = new LookAheadStrategy();

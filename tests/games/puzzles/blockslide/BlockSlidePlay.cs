@@ -88,7 +88,7 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
         );
 
     /// <summary>Presses the bar's leftmost cell and slides it to the column.</summary>
-    private static void Slide(TestApp app, BlockSlideBrokenEffect bar, int column)
+    private static void Slide(TestApp app, BlockSlideBar bar, int column)
     {
         var from = bar.Position;
         app.Press(app.ToScreen(from)).SlideTo(app.ToScreen(new Vector2(column, from.Y)), 0.25f).Release();

@@ -36,7 +36,7 @@ public sealed class BlockSlideTests
         Settle(app, game);
         Assert.True(dropper.IsDebris);
         Assert.Equal(8, game.CurrentScore);
-        Assert.Equal((1, 2), (game.Grid.BarAt(0, 0)!.BlockType, game.Grid.BarAt(1, 0)!.BlockType));
+        Assert.Equal((1, 2), (game.Grid.BarAt(0, 0)!.Width, game.Grid.BarAt(1, 0)!.Width));
         Assert.True(game.Grid.IsRowEmpty(1));
     }
 
@@ -249,7 +249,7 @@ public sealed class BlockSlideTests
         return app;
     }
 
-    private static BlockSlideBrokenEffect Put(
+    private static BlockSlideBar Put(
         BlockSlideGameController game,
         int x,
         int y,
@@ -264,17 +264,14 @@ public sealed class BlockSlideTests
         return bar;
     }
 
-    private static List<BlockSlideBrokenEffect> Row(
+    private static List<BlockSlideBar> Row(
         BlockSlideGameController game,
         int y,
         params (int X, int Width, BlockSlideKind Kind)[] bars
     ) => [.. bars.Select(bar => Put(game, bar.X, y, bar.Width, bar.Kind))];
 
-    private static List<BlockSlideBrokenEffect> Row(
-        BlockSlideGameController game,
-        int y,
-        params (int X, int Width)[] bars
-    ) => [.. bars.Select(bar => Put(game, bar.X, y, bar.Width))];
+    private static List<BlockSlideBar> Row(BlockSlideGameController game, int y, params (int X, int Width)[] bars) =>
+        [.. bars.Select(bar => Put(game, bar.X, y, bar.Width))];
 
     private static void Settle(TestApp app, BlockSlideGameController game) => Finish(app, game, game.DeleteRowAgain());
 
@@ -287,6 +284,6 @@ public sealed class BlockSlideTests
         }
     }
 
-    private static void Drag(TestApp app, BlockSlideBrokenEffect bar, int column) =>
+    private static void Drag(TestApp app, BlockSlideBar bar, int column) =>
         app.Press(app.ToScreen(bar.Position)).SlideTo(app.ToScreen(new Vector2(column, bar.Position.Y))).Release();
 }

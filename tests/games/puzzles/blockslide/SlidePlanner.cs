@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 /// <summary>Chooses a move from the board as the player sees it: which bar, and to which column.</summary>
 internal static class SlidePlanner
 {
-    public readonly record struct Move(BlockSlideBrokenEffect Bar, int Column);
+    public readonly record struct Move(BlockSlideBar Bar, int Column);
 
     /// <summary>
     /// The move that drops a bar furthest and fills most of the row it lands in; with <paramref name="careless"/> one that
@@ -30,11 +30,11 @@ internal static class SlidePlanner
     }
 
     /// <summary>The columns the bar can slide to over free cells, its own excepted.</summary>
-    private static IEnumerable<int> Reach(BlockSlideBoard board, BlockSlideBrokenEffect bar, int x, int y)
+    private static IEnumerable<int> Reach(BlockSlideBoard board, BlockSlideBar bar, int x, int y)
     {
         for (var step = -1; step <= 1; step += 2)
         {
-            for (var column = x + step; column >= 0 && column + bar.BlockType <= BlockSlideBoard.Width; column += step)
+            for (var column = x + step; column >= 0 && column + bar.Width <= BlockSlideBoard.Width; column += step)
             {
                 if (!IsFree(board, bar, column, y))
                     break;
@@ -43,9 +43,9 @@ internal static class SlidePlanner
         }
     }
 
-    private static bool IsFree(BlockSlideBoard board, BlockSlideBrokenEffect bar, int column, int row)
+    private static bool IsFree(BlockSlideBoard board, BlockSlideBar bar, int column, int row)
     {
-        for (var cell = column; cell < column + bar.BlockType; cell++)
+        for (var cell = column; cell < column + bar.Width; cell++)
         {
             if (board.BarAt(cell, row) is { } other && other != bar)
                 return false;
@@ -53,21 +53,15 @@ internal static class SlidePlanner
         return true;
     }
 
-    private static (int Drop, int Filled) Landing(
-        BlockSlideBoard board,
-        BlockSlideBrokenEffect bar,
-        int column,
-        int x,
-        int y
-    )
+    private static (int Drop, int Filled) Landing(BlockSlideBoard board, BlockSlideBar bar, int column, int x, int y)
     {
         var row = y;
         while (row > 0 && IsFree(board, bar, column, row - 1))
             row--;
-        var filled = bar.BlockType;
+        var filled = bar.Width;
         for (var cell = 0; cell < BlockSlideBoard.Width; cell++)
         {
-            if (cell >= column && cell < column + bar.BlockType)
+            if (cell >= column && cell < column + bar.Width)
                 continue;
             var owner = board.BarAt(cell, row);
             if (owner is not null && owner != bar)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>A bar on the board or in a waiting row: its width, its kind, its pictures, and how it flies off as debris.</summary>
-public sealed class BlockSlideBrokenEffect : Component
+public sealed class BlockSlideBar : Component
 {
     public const string SkinKey = "MysteryCircleSkinsDropdown";
 
@@ -12,7 +12,7 @@ public sealed class BlockSlideBrokenEffect : Component
     private const float DebrisFadeSeconds = 0.2f;
     private const float SpinImpulse = 10;
 
-    public required int BlockType { get; init; }
+    public required int Width { get; init; }
     public bool BombBlock { get; set; }
     public bool HardBlock { get; set; }
     public int HardBlockBreakCounter { get; set; } = 1;
