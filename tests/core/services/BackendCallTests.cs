@@ -69,15 +69,17 @@ public class BackendCallTests
     [InlineData(401, Ok, true, "fail|tip Code:401,Info:请求网络协议错误,刷新网络连接|login expired")]
     [InlineData(500, Ok, false, "fail")]
     [InlineData(200, "<html>", true, "fail|tip Code:200,Info:请求访问成功地址:URL")]
-    public void The_awaitable_client_treats_an_error_status_as_a_failed_transfer(
+    [InlineData(200, Ok, true, "fail|tip Code:0,Info:请求网络连接无法请求,检测没有移动网络", Fault.CutShort)]
+    internal void The_awaitable_client_treats_an_error_status_as_a_failed_transfer(
         int status,
         string body,
         bool spinner,
-        string expected
+        string expected,
+        Fault fault = Fault.None
     )
     {
         using var rig = new ServiceRig();
-        rig.Server.Otherwise = new(body, status);
+        rig.Server.Otherwise = new(body, status, fault);
 
         rig.Finish(
             AwaitableClient.PostJson(

@@ -13,10 +13,16 @@ public class FileCacheTests
     public void No_name_leaves_its_folder(string url)
     {
         using var rig = new ServiceRig();
-        foreach (var kind in new[] { DownloadFileType.Audio, DownloadFileType.AssetBundle, (DownloadFileType)5 })
+        (DownloadFileType, string)[] kinds =
+        [
+            (DownloadFileType.Audio, "audiofile"),
+            (DownloadFileType.AssetBundle, "assetbundle"),
+            ((DownloadFileType)5, "otherfile"),
+        ];
+        foreach (var (kind, folder) in kinds)
         {
             ShellTool.IsFileExists(url, kind, out var path);
-            Assert.Equal(AppFolders.FolderOf(kind), Path.GetDirectoryName(Path.GetFullPath(path)));
+            Assert.Equal(Path.Combine(DataFolder.Path, folder), Path.GetDirectoryName(Path.GetFullPath(path)));
             Assert.Matches(@"^[\w-][\w.-]*$", Path.GetFileName(path));
         }
     }

@@ -13,7 +13,11 @@ public class ToolTests
         Assert.Equal(("00:59", "100:00"), (TimeText.MinutesSeconds(59.9f), TimeText.MinutesSeconds(6000)));
         Assert.Equal("01时:01分:01秒", TimeText.HoursMinutesSecondsInWords(3661));
         Assert.Equal("2024年3月5日", TimeText.Date(1709647629000));
-        Assert.Equal(("1023 B", "1.50 KB"), (ByteSize.WithSpace(1023), ByteSize.WithSpace(1536)));
+        long[] sizes = [1023, 1024, 1536, 1_048_575, 1_048_576, 3_670_016, 1_073_741_824];
+        Assert.Equal(
+            "1023 B|1.00 KB|1.50 KB|1024.00 KB|1.00 MB|3.50 MB|1.00 GB",
+            string.Join('|', sizes.Select(ByteSize.WithSpace))
+        );
     }
 
     [Fact]

@@ -24,6 +24,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Start_up_makes_a_cache_folder_for_each_kind_of_download_and_for_saved_games()
+    {
+        using var app = Stage.AtHome();
+        string[] folders =
+        [
+            "videofile",
+            "assetbundle",
+            "texturefile",
+            "audiofile",
+            "textfile",
+            "otherfile",
+            "datapacket",
+        ];
+        Assert.All(folders, folder => Assert.True(Directory.Exists(Path.Combine(DataFolder.Path, folder)), folder));
+    }
+
+    [Fact]
     public void Consent_is_asked_until_it_is_given_and_is_then_kept()
     {
         using var app = Stage.AtHome();
