@@ -8,7 +8,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
     {
         if (string.IsNullOrEmpty(url))
         {
-            ShellTool.TipWarning($"AB包检测:{abName}\n下载地址为空！");
+            StatusTip.Show($"AB包检测:{abName}\n下载地址为空！");
             return null;
         }
         var bundles = AssetBundleManager.Instance;
@@ -36,7 +36,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
         }
         var notice = $"资源检测:{abName}\n下载地址失败！";
         Log.Error(notice);
-        ShellTool.TipWarning(notice);
+        StatusTip.Show(notice);
     }
 
     private static async Task<AssetBundle?> Fetch(string name, string url)

@@ -45,7 +45,7 @@ public sealed class LoadVideoUrl : UrlLoader
         Show(VideoLoad, true);
         _screen.Enabled = false;
 
-        _cacheFile = ShellTool.IsFileExists(url, DownloadFileType.Video, out var savePath) ? savePath : null;
+        _cacheFile = FileCache.IsCached(url, DownloadFileType.Video, out var savePath) ? savePath : null;
         if (_cacheFile is not null)
         {
             VideoPlayer.Url = _cacheFile;
@@ -111,6 +111,6 @@ public sealed class LoadVideoUrl : UrlLoader
             SafeFile.TryDelete(_cacheFile);
         var notice = $"{Node.Name}视频加载失败！\n{message}";
         Log.Error(notice);
-        ShellTool.TipWarning(notice);
+        StatusTip.Show(notice);
     }
 }

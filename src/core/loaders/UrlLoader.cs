@@ -15,7 +15,7 @@ public abstract class UrlLoader : Component
     {
         if (!string.IsNullOrEmpty(url))
             return true;
-        ShellTool.TipWarning($"{kind}检测\n{name}下载地址为空！");
+        StatusTip.Show($"{kind}检测\n{name}下载地址为空！");
         return false;
     }
 

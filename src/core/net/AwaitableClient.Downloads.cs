@@ -10,12 +10,12 @@ public static partial class AwaitableClient
     private static readonly Kind<AudioClip> Sounds = new(Downloads.DecodeAudio, "音频文件", "下载音频文件:");
     private static readonly Kind<string> Texts = new(Downloads.DecodeText, "文本文件");
 
-    /// <inheritdoc cref="ShellTool.GetPlatSavePath"/>
+    /// <summary>The URL that loads a cache file.</summary>
     public static string GetPlatSavePath(string savePath) => WebRequest.UrlOfFile(savePath);
 
     /// <summary>The URL of the cache file, downloaded if need be; <paramref name="url"/> itself if that fails.</summary>
     public static async Task<string> GetLocalFile(string url, DownloadFileType fileType) =>
-        ShellTool.IsFileExists(url, fileType, out var savePath) || await DownloadFile(url, savePath)
+        FileCache.IsCached(url, fileType, out var savePath) || await DownloadFile(url, savePath)
             ? GetPlatSavePath(savePath)
             : url;
 
@@ -76,7 +76,7 @@ public static partial class AwaitableClient
     {
         config.Begin();
         var url = config.Url;
-        var wasCached = cachedAs is { } fileType && ShellTool.IsFileExists(url, fileType, out _);
+        var wasCached = cachedAs is { } fileType && FileCache.IsCached(url, fileType, out _);
         var (transfer, content) = await Fetch();
         // The damaged cache file has just been deleted, so this time it is downloaded.
         if (content is null && wasCached)

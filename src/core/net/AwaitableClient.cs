@@ -99,7 +99,7 @@ public static partial class AwaitableClient
         config.CallFail();
         IShell.Current?.WaitLoadActiveSet(false);
         if (config.IsPopup)
-            ShellTool.TipWarning(config.Log);
+            StatusTip.Show(config.Log);
         if (transfer.Status == Transfer.Unauthorized)
             IShell.Current?.OpenLoginExpired();
     }

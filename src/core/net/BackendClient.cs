@@ -92,7 +92,7 @@ public static class BackendClient
         if (transfer.State != TransferState.Finished)
         {
             LogFailure(transfer, config);
-            ShellTool.TipWarning(config.Log);
+            StatusTip.Show(config.Log);
             config.CallFail();
         }
         else if (transfer.Status == Transfer.Unauthorized)

@@ -13,6 +13,10 @@ internal static class FileCache
     public static IEnumerable<string> Folders =>
         Enum.GetValues<DownloadFileType>().Select(AppFolders.FolderOf).Append(AppFolders.Others);
 
+    /// <summary>Whether a download is cached; <paramref name="savePath"/> is its cache file either way.</summary>
+    public static bool IsCached(string url, DownloadFileType fileType, out string savePath) =>
+        File.Exists(savePath = PathOf(url, fileType));
+
     public static string PathOf(string url, DownloadFileType fileType)
     {
         var name = url[(url.LastIndexOf('/') + 1)..];

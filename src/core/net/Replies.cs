@@ -24,7 +24,7 @@ public static class Replies
                 break;
             default:
                 config.CallFail();
-                ShellTool.TipWarning(envelope.Message == "" ? NoReasonTip : envelope.Message);
+                StatusTip.Show(envelope.Message == "" ? NoReasonTip : envelope.Message);
                 break;
         }
         return true;
@@ -34,6 +34,6 @@ public static class Replies
     {
         Log.Error($"{config.Name}\nThe reply could not be read.");
         config.CallFail();
-        ShellTool.TipWarning(UnreadableTip);
+        StatusTip.Show(UnreadableTip);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumora.Core;
 
-/// <summary>The devices that <see cref="InputTool"/> listens to.</summary>
+/// <summary>The devices that <see cref="GameControls"/> listens to.</summary>
 public enum InputModel
 {
     /// <summary>Keys and mouse.</summary>

@@ -87,7 +87,7 @@ public sealed class PictureBookController : Component
             return;
         }
         AwaitableClient
-            .GetAudioClip(new("绘本故事音频\n", episode.Audio, Success, _ => ShellTool.TipWarning(AudioLostTip)))
+            .GetAudioClip(new("绘本故事音频\n", episode.Audio, Success, _ => StatusTip.Show(AudioLostTip)))
             .Forget();
 
         void Success(HttpFromConfig reply)

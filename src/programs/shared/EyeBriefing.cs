@@ -29,7 +29,7 @@ public sealed class EyeBriefing
         if (eye < 0 || eye >= Eyes.Count)
         {
             Log.Error($"Eye数据出错:{eye}");
-            ShellTool.TipWarning("请先回到斜视专项，选择要训练的眼睛");
+            StatusTip.Show("请先回到斜视专项，选择要训练的眼睛");
             return false;
         }
         ProgramPages.ShowOnly(_eyeTips, eye);

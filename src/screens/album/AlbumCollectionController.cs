@@ -22,7 +22,7 @@ internal sealed class AlbumCollectionController(AlbumCollectionView view)
         if (view.Result?.Points >= picture.RewardCount)
             PostTaskReceive(picture.TaskId, picture.RuleId, PostImageCollection);
         else
-            ShellTool.TipWarning("您的星星数量不足！\n无法点亮下一个碎片");
+            StatusTip.Show("您的星星数量不足！\n无法点亮下一个碎片");
     }
 
     protected override void Load() => PostImageCollection();

@@ -85,7 +85,7 @@ internal sealed class AstigmatismModuleView : Component
     {
         if (module is null)
         {
-            ShellTool.TipWarning("这里还没有课程");
+            StatusTip.Show("这里还没有课程");
             return;
         }
         CourseRequests.GetCourses(

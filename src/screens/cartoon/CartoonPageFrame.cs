@@ -23,7 +23,7 @@ internal sealed class CartoonPageFrame(Action leave) : Component
     private void OnLoadingErrorReceived(PageFailure failure)
     {
         Log.Error($"动画加载网址报错 ：{failure.Code}\n{failure.Message}");
-        ShellTool.TipWarning("亲爱的小朋友！\n该动画分集无法播放!");
+        StatusTip.Show("亲爱的小朋友！\n该动画分集无法播放!");
         leave();
     }
 }

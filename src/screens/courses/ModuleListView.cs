@@ -71,7 +71,7 @@ internal sealed class ModuleListView : Component
 
     private static void StrabismusTestButtonOnClick(Node panel)
     {
-        if (ShellTool.RequireLogin())
+        if (LoginGate.Passes())
             PanelStack.Open(panel);
     }
 

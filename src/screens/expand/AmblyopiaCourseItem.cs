@@ -47,7 +47,7 @@ internal sealed class AmblyopiaCourseItem : Component
 
     private void ButtonOnClick()
     {
-        if (!ShellTool.RequireLogin())
+        if (!LoginGate.Passes())
             return;
         CourseWebController.Course = _config;
         Navigation.Open(ExpandScreens.PlayerScene);

@@ -24,7 +24,7 @@ internal sealed class CoursePageFrame : Component
     private void OnLoadingErrorReceived(PageFailure failure)
     {
         Log.Error($"加载网址课程报错 ：{failure.Code}\n{failure.Message}");
-        ShellTool.TipWarning("训练课程走丢了！\n请点击刷新重试！");
+        StatusTip.Show("训练课程走丢了！\n请点击刷新重试！");
         CloseWebView();
     }
 }

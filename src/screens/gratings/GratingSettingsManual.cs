@@ -11,17 +11,17 @@ internal static class GratingSettingsManual
 
     public static void ButtonSave()
     {
-        if (!ShellTool.RequireLogin())
+        if (!LoginGate.Passes())
             return;
         if (string.IsNullOrEmpty(ChosenGrating.Current.Id))
-            ShellTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
+            StatusTip.Show("请先光栅选择！\n才能保存光栅呦！");
         else
             Send(new() { GratingId = ChosenGrating.Current.Id, WhetherManual = true });
     }
 
     private static void SetMode(bool isManual)
     {
-        if (ShellTool.RequireLogin())
+        if (LoginGate.Passes())
             Send(new() { WhetherManual = isManual });
     }
 
@@ -30,7 +30,7 @@ internal static class GratingSettingsManual
 
     private static void ManualSettingsSuccess()
     {
-        ShellTool.TipWarning("光栅设置成功！");
+        StatusTip.Show("光栅设置成功！");
         ChosenGrating.Current.Id = "";
         GameScenes.Restart();
     }

@@ -98,7 +98,7 @@ internal sealed class GratingSettingsView : Component
     private void ButtonArrow(bool next)
     {
         if (_shown.Count == 0)
-            ShellTool.TipWarning("暂未检索到光栅！");
+            StatusTip.Show("暂未检索到光栅！");
         else
             ShowPage((_page + PageCount + (next ? 1 : -1)) % PageCount);
     }

@@ -38,7 +38,7 @@ internal sealed class HomePageView
                         "官方网站",
                         "globe-showing-asia-australia",
                         "OpenOtherURL",
-                        () => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+                        () => ExternalLink.Open(HttpsConfig.OfficialWebsiteUrl)
                     )
                 )
                 .Anchored(Anchor.Bottom, 0, Theme.Margin),

@@ -52,7 +52,7 @@ public sealed class AccountFields
     private static bool IsFilled(TextField field, string tip)
     {
         if (field.Text == "")
-            ShellTool.TipWarning(tip);
+            StatusTip.Show(tip);
         return field.Text != "";
     }
 

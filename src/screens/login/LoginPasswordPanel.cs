@@ -54,7 +54,7 @@ public sealed class LoginPasswordPanel : Component
     {
         _fields.Code.Text = _fields.Password.Text = "";
         ShellController.Instance.Tips.ReleaseTip();
-        ShellTool.TipWarning("密码修改成功\n请重新登录吧");
+        StatusTip.Show("密码修改成功\n请重新登录吧");
         PanelStack.Close(Node);
     }
 }

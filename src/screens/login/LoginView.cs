@@ -124,7 +124,7 @@ public sealed class LoginView : Component
     {
         if (result.Token == "")
         {
-            ShellTool.TipWarning("登录没有成功，请稍后再试！");
+            StatusTip.Show("登录没有成功，请稍后再试！");
             return;
         }
         UserSession.Current.Phone = phone;

@@ -78,7 +78,7 @@ internal sealed class MyopiaView : Component
 
     private static void OpenRecords()
     {
-        if (ShellTool.RequireLogin())
+        if (LoginGate.Passes())
             Navigation.OpenAndReturn(ScreenNames.TrainRecord);
     }
 
@@ -116,6 +116,6 @@ internal sealed class MyopiaView : Component
         if (Manager.ModuleLists.ElementAtOrDefault(position) is { } module)
             CourseRequests.GetCourses(module, () => _listView.OpenRelaxCoursePanel(module.Name));
         else
-            ShellTool.TipWarning("这里还没有课程");
+            StatusTip.Show("这里还没有课程");
     }
 }

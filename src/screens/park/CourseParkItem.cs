@@ -45,7 +45,7 @@ internal sealed class CourseParkItem : IHasNode
         if (_config.RewardStatus == RewardStatus.Achieved)
             _sureAgain.OpenPanel(_config);
         else if (_config.RewardStatus == RewardStatus.NotAchieved)
-            ShellTool.TipWarning("您的星星数量不足\n无法训练该课程！");
+            StatusTip.Show("您的星星数量不足\n无法训练该课程！");
         else
             StarUi.WarnOfStatus(_config.RewardStatus);
     }

@@ -57,7 +57,7 @@ internal sealed class AccountPanels
             change,
             () =>
             {
-                ShellTool.TipWarning(tip);
+                StatusTip.Show(tip);
                 GameScenes.Restart();
             }
         );
@@ -85,7 +85,7 @@ internal sealed class AccountPanels
     private void ButtonNickName()
     {
         if (_name.Text == "")
-            ShellTool.TipWarning("检测您的昵称为空！");
+            StatusTip.Show("检测您的昵称为空！");
         else
             UpdateUserInfo(new() { NickName = _name.Text }, "修改昵称成功！");
     }
@@ -93,14 +93,14 @@ internal sealed class AccountPanels
     private void ButtonReportComment()
     {
         if (_comment.Text == "")
-            ShellTool.TipWarning("检测举报留言为空！");
+            StatusTip.Show("检测举报留言为空！");
         else
             Backend.Post("用户举报留言", ApiPaths.Comment, new CommentRequest { Comment = _comment.Text }, OnReported);
     }
 
     private void OnReported()
     {
-        ShellTool.TipWarning("感谢您的举报留言\n欢迎您的监督和支持！");
+        StatusTip.Show("感谢您的举报留言\n欢迎您的监督和支持！");
         PanelStack.Close(ReportPanel);
     }
 }

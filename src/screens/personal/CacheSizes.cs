@@ -118,7 +118,7 @@ internal sealed class CacheSizes : Component
         PanelStack.Close(TipPanel);
         if (_clearIndex == PackageRow)
         {
-            ShellTool.TipWarning("稍后系统即将自动退出\n请重新启动程序继续使用。");
+            StatusTip.Show("稍后系统即将自动退出\n请重新启动程序继续使用。");
             PanelStack.Close(Node);
             ClearPackagesAndQuit().Forget();
             return;

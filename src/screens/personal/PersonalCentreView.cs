@@ -26,12 +26,12 @@ internal static class PersonalCentreView
             Tile("修改密码", "locked-with-key", Theme.Orange, LoggedIn(() => PanelStack.Open(password.Panel))),
             Tile("举报留言", "love-letter", Theme.Pink, LoggedIn(settings.OpenReportCommentPanel)),
             Tile("清理缓存", "broom", Theme.Green, cache.OpenPanel),
-            Tile("检查更新", "rocket", Theme.Violet, () => ShellTool.OpenLink(HttpsConfig.StoreUrl)),
+            Tile("检查更新", "rocket", Theme.Violet, () => ExternalLink.Open(HttpsConfig.StoreUrl)),
             Tile(
                 "官方网站",
                 "globe-showing-asia-australia",
                 Theme.Blue,
-                () => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+                () => ExternalLink.Open(HttpsConfig.OfficialWebsiteUrl)
             ),
             Tile(
                 "用户协议",
@@ -61,7 +61,7 @@ internal static class PersonalCentreView
     {
         // A verification code may still be held on show.
         ShellController.Instance.Tips.ReleaseTip();
-        ShellTool.TipWarning(tip);
+        StatusTip.Show(tip);
         LoginManager.Instance.LogOut();
     }
 
@@ -70,7 +70,7 @@ internal static class PersonalCentreView
     private static Action LoggedIn(Action action) =>
         () =>
         {
-            if (ShellTool.RequireLogin())
+            if (LoginGate.Passes())
                 action();
         };
 

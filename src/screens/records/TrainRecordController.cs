@@ -44,7 +44,7 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
                     Page.Chip(
                         "官方网站",
                         "globe-with-meridians",
-                        () => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+                        () => ExternalLink.Open(HttpsConfig.OfficialWebsiteUrl)
                     ),
                     Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.Ranking))
                 ),

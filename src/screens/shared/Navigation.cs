@@ -8,7 +8,7 @@ public static class Navigation
     /// <summary>A guest is sent to the login screen instead.</summary>
     public static void OpenLoggedIn(string scene)
     {
-        if (ShellTool.RequireLogin())
+        if (LoginGate.Passes())
             Open(scene);
     }
 

@@ -14,7 +14,7 @@ public static class ServiceContact
             HttpsConfig.ServiceImageUrl = qrCodeUrl;
     }
 
-    public static void OpenServiceLink() => ShellTool.OpenLink(HttpsConfig.ServiceUrl);
+    public static void OpenServiceLink() => ExternalLink.Open(HttpsConfig.ServiceUrl);
 
     /// <summary>The link as a header's chip.</summary>
     public static Button Chip() => Page.Chip(Caption, "teacher", OpenServiceLink);

@@ -9,7 +9,7 @@ public abstract class StarScreenController<T> : ScreenController<T>
     {
         if (UserSession.Current.IsLoggedIn)
             return true;
-        ShellTool.TipWarning("需要登录才能使用呦！\n正在为你跳转登录界面！");
+        StatusTip.Show("需要登录才能使用呦！\n正在为你跳转登录界面！");
         Navigation.Open(ScreenNames.Login);
         return false;
     }

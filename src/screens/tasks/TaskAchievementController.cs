@@ -27,7 +27,7 @@ internal sealed class TaskAchievementController(TaskAchievementView view)
     /// <summary>Opens an outside page; <paramref name="action"/> claims the reward once the visit was long enough.</summary>
     public void OpenUrl(Action action, string url)
     {
-        if (ShellTool.OpenLink(url))
+        if (ExternalLink.Open(url))
             (_action, _startTime) = (action, Time.Now);
     }
 

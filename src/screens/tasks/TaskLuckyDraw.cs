@@ -89,7 +89,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
         if (Result is { LuckDrawCount: >= 1 })
             StartDraw(Result).Forget();
         else
-            ShellTool.TipWarning("可抽奖次数：0");
+            StatusTip.Show("可抽奖次数：0");
     }
 
     private async System.Threading.Tasks.Task StartDraw(LuckyDrawResult draw)

@@ -50,6 +50,6 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
     {
         PanelStack.Close(_inviteCode);
         Clipboard.Current.Text = "<Lumora>会员邀请码:\n" + _textInviteCode.Text;
-        ShellTool.TipWarning("您的邀请码复制成功！");
+        StatusTip.Show("您的邀请码复制成功！");
     }
 }

@@ -56,7 +56,7 @@ internal static class TeamView
 
     private static void ButtonVisionTest() => Navigation.Open(VisionTestScene);
 
-    private static void OpenOfficialWebsiteUrl() => ShellTool.OpenLink(HttpsConfig.OfficialWebsiteUrl);
+    private static void OpenOfficialWebsiteUrl() => ExternalLink.Open(HttpsConfig.OfficialWebsiteUrl);
 
     private static void ButtonDataDashboardUrl(string url) => OpenWebPage(url, isPortrait: false);
 

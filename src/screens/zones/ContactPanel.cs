@@ -15,7 +15,7 @@ internal sealed class ContactPanel : Component
             "联系老师",
             Ui.Row(Ui.Picture(Mascot.Pointing, 300), panel._qrCode),
             Ui.Label("训练中有疑问，请家长联系老师"),
-            Ui.Button("去联系", () => ShellTool.OpenLink(HttpsConfig.ServiceUrl), Icons.User, Theme.Orange)
+            Ui.Button("去联系", () => ExternalLink.Open(HttpsConfig.ServiceUrl), Icons.User, Theme.Orange)
         );
         return dialog.AsPanel("TouchTeacher").Node.Add(panel);
     }

@@ -16,7 +16,7 @@ internal sealed record HubEntry(string Caption, string Picture, Action<HubView> 
 
     public void Press(HubView view)
     {
-        if (!NeedsLogin || ShellTool.RequireLogin())
+        if (!NeedsLogin || LoginGate.Passes())
             Act(view);
     }
 }

@@ -25,7 +25,7 @@ internal static class HubTable
     private static readonly HubEntry VideoProfile = new(
         "视频主页",
         "clapper-board",
-        _ => ShellTool.OpenLink(HttpsConfig.ProfileUrl)
+        _ => ExternalLink.Open(HttpsConfig.ProfileUrl)
     );
 
     public static IReadOnlyList<Hub> All { get; } =

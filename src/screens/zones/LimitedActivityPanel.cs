@@ -31,11 +31,11 @@ internal sealed class LimitedActivityPanel : Component
         if (jump.Contains("Scene"))
             WithArgument(Navigation.Open);
         else if (jump.Contains("WarningTip"))
-            WithArgument(ShellTool.TipWarning);
+            WithArgument(StatusTip.Show);
         else if (jump.Contains("Null"))
             Log.Warning("广告不做任何处理" + jump);
         else if (jump != "")
-            ShellTool.OpenLink(jump);
+            ExternalLink.Open(jump);
 
         void WithArgument(Action<string> act)
         {

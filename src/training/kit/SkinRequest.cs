@@ -56,7 +56,7 @@ public static class SkinRequest
         {
             waiting.Name = null;
             Log.Error($"AssetBundle资源包下载出错；检查是{ContentPaths.Platform}平台；加载包名:{name}");
-            ShellTool.TipWarning(lostTip);
+            StatusTip.Show(lostTip);
             failed?.Invoke();
         }
     }

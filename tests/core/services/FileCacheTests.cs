@@ -21,7 +21,7 @@ public class FileCacheTests
         ];
         foreach (var (kind, folder) in kinds)
         {
-            ShellTool.IsFileExists(url, kind, out var path);
+            FileCache.IsCached(url, kind, out var path);
             Assert.Equal(Path.Combine(DataFolder.Path, folder), Path.GetDirectoryName(Path.GetFullPath(path)));
             Assert.Matches(@"^[\w-][\w.-]*$", Path.GetFileName(path));
         }
@@ -59,7 +59,7 @@ public class FileCacheTests
         if (fault == Fault.NeverAnswers)
             HttpTransport.Current.TimeoutScale = 0.002;
         var url = rig.Server.Url + "/cover.png";
-        ShellTool.IsFileExists(url, DownloadFileType.Texture, out var path);
+        FileCache.IsCached(url, DownloadFileType.Texture, out var path);
         HttpFromConfig Request() => new("图", url, path, rig.Note("success"), rig.Note("fail"));
 
         BackendClient.DownloadToCache(Request());
@@ -98,7 +98,7 @@ public class FileCacheTests
         using var rig = new ServiceRig();
         var secret = Path.Combine(rig.Folder, "secret.png");
         File.WriteAllBytes(secret, ServiceRig.Png(3));
-        var url = ShellTool.GetPlatSavePath(AppFolders.Textures + "/../secret.png");
+        var url = WebRequest.UrlOfFile(AppFolders.Textures + "/../secret.png");
 
         rig.Finish(AwaitableClient.GetTextureGif(new("图", url, rig.Note("success"), rig.Note("fail"))));
 

@@ -173,7 +173,7 @@ public class LoaderTests
         using var rig = new ServiceRig();
         var (node, url) = (new Node("Film"), rig.Server.Url + "/film.mp4");
         var loader = node.Add(new LoadVideoUrl(node.Add(new Image())) { VideoFail = node.AddChild("Fail") });
-        ShellTool.IsFileExists(url, DownloadFileType.Video, out var path);
+        FileCache.IsCached(url, DownloadFileType.Video, out var path);
         SafeFile.Write(path, "junk");
 
         loader.VideoLoading("影片", url);

@@ -6,10 +6,7 @@ public class ToolTests
     public void Numbers_times_and_sizes_are_formatted()
     {
         int[] numbers = [999, 1000, 1550, 999_999, 1_234_567, -2500, 2_000_000_000, int.MinValue];
-        Assert.Equal(
-            "999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B",
-            string.Join(' ', numbers.Select(ShellTool.ToShortNumber))
-        );
+        Assert.Equal("999 1K 1.6K 1000K 1.23M -2.5K 2B -2.147B", string.Join(' ', numbers.Select(ShortNumber.Of)));
         Assert.Equal(("00:59", "100:00"), (TimeText.MinutesSeconds(59.9f), TimeText.MinutesSeconds(6000)));
         Assert.Equal("01时:01分:01秒", TimeText.HoursMinutesSecondsInWords(3661));
         Assert.Equal("2024年3月5日", TimeText.Date(1709647629000));
@@ -43,9 +40,9 @@ public class ToolTests
     public void The_login_gate_sends_guests_to_the_login()
     {
         using var rig = new ServiceRig();
-        Assert.False(ShellTool.RequireLogin());
+        Assert.False(LoginGate.Passes());
         UserSession.Current.IsLoggedIn = true;
-        Assert.True(ShellTool.RequireLogin());
+        Assert.True(LoginGate.Passes());
         Assert.Equal(["tip 需要登录才能查看呦！\n正在为你跳转登录界面！", "open LoginRegist"], rig.Events);
     }
 
@@ -64,7 +61,7 @@ public class ToolTests
         var launched = 0;
         Links.Launcher = _ => ++launched > 0;
 
-        Assert.Equal(opens, ShellTool.OpenLink(link));
+        Assert.Equal(opens, ExternalLink.Open(link));
         Assert.Equal(opens ? (1, 0) : (0, 1), (launched, rig.Events.Count));
     }
 
@@ -84,7 +81,7 @@ public class ToolTests
         (bool, bool, bool) NextFrame()
         {
             app.Step();
-            return (InputTool.LeftArrowDown(), InputTool.LeftArrow(), InputTool.LeftArrowUp());
+            return (GameControls.LeftArrowDown(), GameControls.LeftArrow(), GameControls.LeftArrowUp());
         }
 
         app.InputFeed.SetKey(key, true);

@@ -15,9 +15,7 @@ public sealed class MusicTests
         app.Tap("Music").Tap("DropdownBgm").Tap(MusicTracks.Names[3]).Settle().Tap("播放音乐").Tap("好的");
         var chosen = Player.Clip!;
         Assert.Equal((0f, 3), (Player.Volume, Prefs.GetInt(TrainingMusic.TrackKey)));
-        Assert.True(
-            ShellTool.IsFileExists(HttpsConfig.ResourceUrl + ContentPaths.Music(3), DownloadFileType.Audio, out _)
-        );
+        Assert.True(FileCache.IsCached(HttpsConfig.ResourceUrl + ContentPaths.Music(3), DownloadFileType.Audio, out _));
 
         app.Restart().WaitForScene(Stage.Home).OpenDirectly(Stage.Game);
         Assert.Equal((0f, chosen.Length), (Player.Volume, Player.Clip!.Length));

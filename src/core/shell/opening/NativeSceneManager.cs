@@ -10,7 +10,7 @@ public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
     {
         if (_nativeSceneConfigs.FirstOrDefault(entry => entry.SceneName == scene) is not { } config)
         {
-            ShellTool.TipWarning("检查该版本没有此课程\n请应用市场下载最新版本");
+            StatusTip.Show("检查该版本没有此课程\n请应用市场下载最新版本");
             return null;
         }
         InputDevices.Current.Model = scene.Contains("VR", StringComparison.Ordinal)

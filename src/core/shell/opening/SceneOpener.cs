@@ -41,9 +41,9 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
     private static NativeSceneConfig.Config? Admit(string scene)
     {
         var config = NativeSceneManager.Instance.UpdateNativeScene(scene);
-        if (config is not { NeedsGamepad: true } || InputTool.IsGamepadConnected())
+        if (config is not { NeedsGamepad: true } || GameControls.IsGamepadConnected())
             return config;
-        ShellTool.TipWarning("请检查是否已连接手柄！");
+        StatusTip.Show("请检查是否已连接手柄！");
         return null;
     }
 

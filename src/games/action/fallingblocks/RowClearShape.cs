@@ -107,13 +107,13 @@ public sealed class RowClearShape(RowClearModel model, RowClearSounds sounds, Sp
 
     private void ReadInput()
     {
-        if (InputTool.LeftArrowDown())
+        if (GameControls.LeftArrowDown())
             StepLeft();
-        if (InputTool.RightArrowDown())
+        if (GameControls.RightArrowDown())
             StepRight();
-        if (InputTool.UpArrowDown())
+        if (GameControls.UpArrowDown())
             RotateShape();
-        if (InputTool.DownArrowDown())
+        if (GameControls.DownArrowDown())
             SpeedUp();
     }
 

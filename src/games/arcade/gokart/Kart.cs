@@ -52,7 +52,7 @@ public sealed class Kart(GoKartGame manager, Animator animator, Canvas canvas, f
         }
         if (InputDevices.Current.Model != InputModel.Gamepad)
             return;
-        var stick = InputTool.LeftStick().X;
+        var stick = GameControls.LeftStick().X;
         PressState =
             stick > StickDeadZone ? PressDirection.Right
             : stick < -StickDeadZone ? PressDirection.Left

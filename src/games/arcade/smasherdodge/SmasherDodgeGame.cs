@@ -123,13 +123,16 @@ public sealed class SmasherDodgeGame : Component
         Moves();
         if (State == GameState.MovingSmashers && !IsPaused)
             MoveSmashers();
-        if (State == GameState.Playing && (Input.PointerUp || InputTool.LeftArrowUp() || InputTool.RightArrowUp()))
+        if (
+            State == GameState.Playing
+            && (Input.PointerUp || GameControls.LeftArrowUp() || GameControls.RightArrowUp())
+        )
             _canMove = true;
     }
 
     private void Moves()
     {
-        var (pointer, left, right) = (Input.PointerDown, InputTool.LeftArrowDown(), InputTool.RightArrowDown());
+        var (pointer, left, right) = (Input.PointerDown, GameControls.LeftArrowDown(), GameControls.RightArrowDown());
         if (State != GameState.Playing || !(pointer || left || right) || !_canMove || IsPaused)
             return;
         _ui.TextTip.Node.Active = false;

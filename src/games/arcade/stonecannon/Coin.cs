@@ -36,7 +36,7 @@ public sealed class Coin(GameManager gameManager, Vector2 thrownVelocity) : Comp
     {
         var coins = StoneCannonData.GetCoinsCount() + Value;
         StoneCannonData.SetCoinsCount(coins);
-        gameManager.GameBase.SetValueText(1, ShellTool.ToShortNumber(coins));
+        gameManager.GameBase.SetValueText(1, ShortNumber.Of(coins));
         _collider2D.Enabled = false;
         Node.DestroyAfter(Lifetime);
     }

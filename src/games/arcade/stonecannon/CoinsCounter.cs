@@ -6,13 +6,13 @@ public sealed class CoinsCounter(Cannon player, GameManager gameManager, StatBox
     protected override void OnStart()
     {
         player.CoinPickedUpEvent += OnCoinPickedUp;
-        coinsText.Text = ShellTool.ToShortNumber(StoneCannonData.GetCoinsCount());
+        coinsText.Text = ShortNumber.Of(StoneCannonData.GetCoinsCount());
     }
 
     public void OnCoinPickedUp(Coin coin)
     {
         var coins = StoneCannonData.GetCoinsCount() + coin.Value;
         StoneCannonData.SetCoinsCount(coins);
-        gameManager.GameBase.SetValueText(1, ShellTool.ToShortNumber(coins));
+        gameManager.GameBase.SetValueText(1, ShortNumber.Of(coins));
     }
 }

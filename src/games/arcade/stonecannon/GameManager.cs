@@ -29,7 +29,7 @@ public sealed class GameManager(
     public void Init()
     {
         gameBase.SetValueText(0, "0");
-        gameBase.SetValueText(1, ShellTool.ToShortNumber(StoneCannonData.GetCoinsCount()));
+        gameBase.SetValueText(1, ShortNumber.Of(StoneCannonData.GetCoinsCount()));
         IsPanelEnd = true;
         universalInput.OpenRaycastTarget();
         var key = StoneCannonData.IsPlain ? StoneCannonColours.PlainSkinKey : StoneCannonColours.VariantSkinKey;

@@ -18,7 +18,7 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
     public void BulletHitStone(float damage)
     {
         _currentScore += damage;
-        gameManager.GameBase.SetValueText(0, ShellTool.ToShortNumber((int)_currentScore));
+        gameManager.GameBase.SetValueText(0, ShortNumber.Of((int)_currentScore));
     }
 
     public void OnGameFinished()
@@ -31,7 +31,7 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
 
     protected override void OnStart()
     {
-        bestScoreText.Text = ShellTool.ToShortNumber(StoneCannonData.Best.Value);
+        bestScoreText.Text = ShortNumber.Of(StoneCannonData.Best.Value);
         gameManager.GameFinishedEvent += OnGameFinished;
         stoneGenerator.OnStoneSpawnedEvent += SubscribeStonesOnBulletHitEvent;
     }

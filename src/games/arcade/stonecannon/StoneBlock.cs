@@ -36,7 +36,7 @@ public sealed class StoneBlock(
         _hp = hitPoints;
         if (!StoneCannonData.IsPlain)
             hpText.Color = Color.Black;
-        hpText.Text = ShellTool.ToShortNumber(_hp);
+        hpText.Text = ShortNumber.Of(_hp);
     }
 
     /// <summary>What a hit scores: the bullet's power, but never more than the hit points left.</summary>

@@ -86,7 +86,7 @@ public sealed class UpgradeManager : Component
 
     public void UpdateCoinsText()
     {
-        var coins = ShellTool.ToShortNumber(StoneCannonData.GetCoinsCount());
+        var coins = ShortNumber.Of(StoneCannonData.GetCoinsCount());
         _coinsCountText.Text = coins;
         _gameManager.GameBase.SetValueText(1, coins);
     }
@@ -101,7 +101,7 @@ public sealed class UpgradeManager : Component
     {
         UpdateSpeedText();
         UpdatePowerText();
-        _coinsCountText.Text = ShellTool.ToShortNumber(StoneCannonData.GetCoinsCount());
+        _coinsCountText.Text = ShortNumber.Of(StoneCannonData.GetCoinsCount());
     }
 
     /// <summary>

@@ -42,13 +42,13 @@ public sealed class BoxPushingPlayer(BoxPushingMap map, BoxPushingCanvas canvas,
 
     private Cell ReadStep()
     {
-        if (_isLeftArrow || InputTool.LeftArrowDown())
+        if (_isLeftArrow || GameControls.LeftArrowDown())
             return new(-1, 0);
-        if (_isRightArrow || InputTool.RightArrowDown())
+        if (_isRightArrow || GameControls.RightArrowDown())
             return new(1, 0);
-        if (_isUpArrow || InputTool.UpArrowDown())
+        if (_isUpArrow || GameControls.UpArrowDown())
             return new(0, 1);
-        return _isDownArrow || InputTool.DownArrowDown() ? new(0, -1) : default;
+        return _isDownArrow || GameControls.DownArrowDown() ? new(0, -1) : default;
     }
 
     private bool TryStep(Cell step)

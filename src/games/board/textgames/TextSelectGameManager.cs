@@ -49,13 +49,13 @@ public sealed class TextSelectGameManager(TextGameContent content, TextPage page
 
     protected override void OnUpdate()
     {
-        if (InputTool.UpArrowDown())
+        if (GameControls.UpArrowDown())
             Answer(0);
-        if (InputTool.DownArrowDown())
+        if (GameControls.DownArrowDown())
             Answer(1);
-        if (InputTool.LeftArrowDown())
+        if (GameControls.LeftArrowDown())
             Answer(2);
-        if (InputTool.RightArrowDown())
+        if (GameControls.RightArrowDown())
             Answer(3);
     }
 

@@ -133,13 +133,13 @@ public sealed class GridSnakeGame : Component
 
     protected override void OnUpdate()
     {
-        if (InputTool.UpArrowDown())
+        if (GameControls.UpArrowDown())
             Turn(Up);
-        if (InputTool.DownArrowDown())
+        if (GameControls.DownArrowDown())
             Turn(Down);
-        if (InputTool.LeftArrowDown())
+        if (GameControls.LeftArrowDown())
             Turn(Left);
-        if (InputTool.RightArrowDown())
+        if (GameControls.RightArrowDown())
             Turn(Right);
     }
 

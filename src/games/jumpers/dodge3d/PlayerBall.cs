@@ -59,7 +59,7 @@ public sealed class PlayerBall(Body3D body, Label scoreTextDynamic, Dodge3DState
     {
         if (InputDevices.Current.Model == InputModel.Gamepad)
         {
-            var stick = InputTool.LeftStick();
+            var stick = GameControls.LeftStick();
             Node.Position += new Vector3(stick.X * StickStep, 0, stick.Y * StickStep);
             return;
         }

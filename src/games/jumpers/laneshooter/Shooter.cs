@@ -35,11 +35,11 @@ public sealed class Shooter(LaneShooterGame manager, SpriteRenderer picture, Fun
     {
         if (!Manager.IsPlaying)
             return;
-        if (InputTool.SpaceDown())
+        if (GameControls.SpaceDown())
             Shoot();
-        if (InputTool.UpArrowDown())
+        if (GameControls.UpArrowDown())
             UpArrow();
-        if (InputTool.DownArrowDown())
+        if (GameControls.DownArrowDown())
             DownArrow();
     }
 

@@ -47,8 +47,8 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
         if (state.GameOver)
         {
             BestScore = Prefs.GetInt(Scenes.Active.Name + BestSuffix);
-            setup.BestScoreText.Text = BestPrefix + ShellTool.ToShortNumber(BestScore);
-            setup.NewScoreText.Text = ShellTool.ToShortNumber(state.PlayerScore);
+            setup.BestScoreText.Text = BestPrefix + ShortNumber.Of(BestScore);
+            setup.NewScoreText.Text = ShortNumber.Of(state.PlayerScore);
         }
         if (state.IsStopGame)
             return;

@@ -41,7 +41,7 @@ public sealed class SpacePilotPlayerManager(
         if (!state.IsRunning || state.IsPaused)
             return;
         state.PlayerScore += state.CurrentLevel * (int)MathF.Floor(MathF.Log2(state.CurrentLevel + 1));
-        scoreTextDynamic.Text = ShellTool.ToShortNumber(state.PlayerScore);
+        scoreTextDynamic.Text = ShortNumber.Of(state.PlayerScore);
         TouchControl();
         var at = Node.Position;
         Node.Position = new(Math.Clamp(at.X, -Across, Across), Height, Math.Clamp(at.Z, -Along, Along));

@@ -42,9 +42,9 @@ public sealed class TouchInput(StairJumpVariant variant, GameStartPanel? mainBas
         }
         if (!variant.IsGlasses || !(InputDevices.Current.Model == InputModel.Gamepad || variant.IsVr))
             return;
-        if (InputTool.LeftArrow())
+        if (GameControls.LeftArrow())
             RaiseTouchLeft();
-        if (InputTool.RightArrow())
+        if (GameControls.RightArrow())
             RaiseTouchRight();
     }
 }

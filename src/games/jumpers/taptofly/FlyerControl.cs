@@ -60,7 +60,7 @@ public sealed class FlyerControl : Component
         Body.Frozen = Freeze.X | Freeze.Rotation;
         var isPointerTap = Input.PointerDown && !Pointer.IsOverUi;
         // The mouse answers both questions; one press is one flap.
-        if (isPointerTap || (InputTool.TapDown() && !Input.PointerDown))
+        if (isPointerTap || (GameControls.TapDown() && !Input.PointerDown))
         {
             Body.Velocity = new(0, FlapSpeed);
             Audio.Play(TapToFlyArt.Flap);

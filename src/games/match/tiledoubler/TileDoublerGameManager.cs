@@ -62,7 +62,7 @@ public sealed partial class TileDoublerGameManager : Component
         if (_panels is not null)
             _panels.TextGameScore.Show(Score);
         else
-            _gameBase!.SetValueText(0, ShellTool.ToShortNumber(Score));
+            _gameBase!.SetValueText(0, ShortNumber.Of(Score));
     }
 
     /// <summary>A tile has grown: its new value scores, and the 4096 tile ends the game.</summary>

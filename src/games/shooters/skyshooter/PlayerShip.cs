@@ -71,7 +71,7 @@ public sealed class PlayerShip : Component
         }
         if (InputDevices.Current.Model == InputModel.Gamepad)
             position.X = position.X is > -StickRange and < StickRange
-                ? position.X + InputTool.LeftStick().X * StickStep
+                ? position.X + GameControls.LeftStick().X * StickStep
                 : 0;
         Node.Position = position;
 

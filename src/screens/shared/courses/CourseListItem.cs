@@ -43,7 +43,7 @@ public sealed class CourseListItem : Component
 
     public void OpenTutorialPanel()
     {
-        if (ShellTool.RequireLogin())
+        if (LoginGate.Passes())
             _tutorial?.OpenTutorialPanel(_config);
     }
 

@@ -6,7 +6,7 @@ public static class CourseStart
     /// <summary>Opens the course's scene with its timer running; a guest is sent to the login screen instead.</summary>
     public static void Enter(CourseConfig.Course course)
     {
-        if (ShellTool.RequireLogin())
+        if (LoginGate.Passes())
             SceneOpener.Alive?.Open(course.SceneName, () => Begin(course));
     }
 

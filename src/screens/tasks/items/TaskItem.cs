@@ -42,7 +42,7 @@ internal abstract class TaskItem : IHasNode
         if (Config.RewardStatus == RewardStatus.Achieved)
             Claim();
         else if (Config.RewardStatus == RewardStatus.NotAchieved)
-            ShellTool.TipWarning(NotAchievedTip);
+            StatusTip.Show(NotAchievedTip);
         else
             StarUi.WarnOfStatus(Config.RewardStatus);
     }

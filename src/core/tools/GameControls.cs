@@ -4,7 +4,7 @@ namespace Lumora.Core;
 /// A game's controls, answered for the devices of <see cref="InputDevices.Model"/>. "Down" and "Up" are true in the
 /// frame of the press or the release; the plain name is true while held.
 /// </summary>
-public static class InputTool
+public static class GameControls
 {
     private static readonly Key[] FaceButtons = [Key.PadNorth, Key.PadEast, Key.PadSouth, Key.PadWest];
     private static readonly Binding TapKeys = new([Key.MouseLeft], FaceButtons);
