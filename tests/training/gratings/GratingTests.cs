@@ -134,6 +134,17 @@ public sealed class GratingTests
     }
 
     [Theory]
+    [InlineData("pictureswitch_easy_checker_blackandwhite", Motion.ImageSwitching)]
+    [InlineData("rotationswitch_dartboard_blackandwhite", Motion.Clockwise)]
+    public void A_plain_switch_and_a_turning_one_draw_at_100_pixels_a_unit(string name, Motion type)
+    {
+        using var app = Open();
+        Drawing.InitSet(new("", name, type, 20));
+        app.Settle();
+        Assert.Equal(100, Drawing.PixelsPerUnit);
+    }
+
+    [Theory]
     [InlineData("general", 10)]
     [InlineData("different", 20)]
     public void A_zooming_switch_swings_between_20_and_170(string kind, float speed)
