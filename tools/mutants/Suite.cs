@@ -57,9 +57,15 @@ public sealed record Suite(string Name, string Sources, string Tests, string Pro
         return hasOwnTests && parts.Length > 3 && folder != "kits" ? string.Join('.', parts.Take(4)) : null;
     }
 
+    /// <summary>The tests that fail as the tree stands, by their full names, which are left out of every run.</summary>
+    public IReadOnlyList<string> Failing { get; init; } = [];
+
     /// <summary>The tests of the games named, or the whole suite if none is.</summary>
-    public static string Filter(IReadOnlyCollection<string> games) =>
-        games.Count == 0
-            ? AllTests
-            : $"({string.Join('|', games.Select(game => $"FullyQualifiedName~{game}."))})&{AllTests}";
+    public string Filter(IReadOnlyCollection<string> games)
+    {
+        var kept = AllTests + string.Concat(Failing.Select(test => $"&FullyQualifiedName!={test}"));
+        return games.Count == 0
+            ? kept
+            : $"({string.Join('|', games.Select(game => $"FullyQualifiedName~{game}."))})&{kept}";
+    }
 }

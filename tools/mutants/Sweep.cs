@@ -56,26 +56,23 @@ public sealed class Sweep(string root, Suite suite, Options options)
             TimeSpan.FromMinutes(30)
         );
         var baseline = Stopwatch.StartNew();
-        Commands.Require(
-            root,
-            $"{suite.TestProject} as it stands",
-            "dotnet",
-            Worker.Test(suite.Assembly, Suite.AllTests),
-            TimeSpan.FromMinutes(30)
-        );
+        var tested = WithoutFailing(progress);
         var limit = Patience * baseline.Elapsed + TimeSpan.FromSeconds(30);
         if (limit < LeastLimit)
             limit = LeastLimit;
         var workers = Enumerable
             .Range(0, Math.Min(options.Jobs, mutants.Count))
-            .Select(index => new Worker(root, Path.Combine(WorkFolder, $"{index}"), suite, limit))
+            .Select(index => new Worker(root, Path.Combine(WorkFolder, $"{index}"), tested, limit))
             .ToList();
         progress.WriteLine(
-            $"The suite passed in {baseline.Elapsed.TotalSeconds:0} s. {mutants.Count} mutants, {workers.Count} at a "
+            $"The suite ran in {baseline.Elapsed.TotalSeconds:0} s. {mutants.Count} mutants, {workers.Count} at a "
                 + $"time, each in a copy of the tree under {Path.GetRelativePath(root, WorkFolder)}..."
         );
         Parallel.ForEach(workers, worker => worker.Prepare());
-        var result = new SweepResult(suite.Name, mutants.Count, options.Describe());
+        var scope = options.Describe();
+        if (tested.Failing.Count > 0)
+            scope += $", left out as they fail as the tree stands: {string.Join(", ", tested.Failing)}";
+        var result = new SweepResult(suite.Name, mutants.Count, scope);
         var queue = new ConcurrentQueue<IReadOnlyList<Mutant>>(Batches(mutants));
         var threads = workers
             .Select(worker => new Thread(() => Work(worker, queue, result, progress)) { IsBackground = true })
@@ -87,6 +84,31 @@ public sealed class Sweep(string root, Suite suite, Options options)
         result.Took = clock.Elapsed;
         result.Write(ReportFile);
         return result;
+    }
+
+    /// <summary>
+    /// Runs the suite as the tree stands. The tests that fail are left out of every mutant's run, and said so: a suite
+    /// with one failing play would otherwise have every mutant counted as caught. A run that fails without naming a
+    /// test ends the sweep.
+    /// </summary>
+    private Suite WithoutFailing(TextWriter progress)
+    {
+        var code = Commands.Run(
+            root,
+            "dotnet",
+            Worker.Test(suite.Assembly, Suite.AllTests),
+            TimeSpan.FromMinutes(30),
+            out var output
+        );
+        if (code == 0)
+            return suite;
+        var failing = Worker.FailedTests(output);
+        if (code is null || failing.Count == 0)
+            throw new SweepFailed(
+                $"{suite.TestProject} as it stands did not end, or failed without naming a test:\n{output}"
+            );
+        progress.WriteLine($"Left out, as they fail as the tree stands: {string.Join(", ", failing)}");
+        return suite with { Failing = failing };
     }
 
     private void Work(

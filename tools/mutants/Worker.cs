@@ -71,7 +71,7 @@ public sealed partial class Worker(string root, string folder, Suite suite, Time
             var tested = Commands.Run(
                 folder,
                 "dotnet",
-                Test(suite.Assembly, Suite.Filter(games)),
+                Test(suite.Assembly, suite.Filter(games)),
                 testLimit,
                 out var output
             );
@@ -80,7 +80,7 @@ public sealed partial class Worker(string root, string folder, Suite suite, Time
                 return Trial.Of(batch, Outcome.Survived, built, took);
             if (batch.Count == 1)
                 return Trial.Of(batch, tested is null ? Outcome.TimedOut : Outcome.Killed, built, took);
-            var failed = FailedTest().Matches(output).Select(match => match.Groups[1].Value).ToList();
+            var failed = FailedTests(output);
             if (tested is null || failed.Count == 0)
                 return null;
             return new Trial(
@@ -113,6 +113,10 @@ public sealed partial class Worker(string root, string folder, Suite suite, Time
         ["build", project, "--no-restore", "-c", "Release", "-m:1", "-nr:false", "-v", "quiet", "-clp:ErrorsOnly"];
 
     public static IEnumerable<string> Test(string assembly, string filter) => ["test", assembly, "--filter", filter];
+
+    /// <summary>The full names of the tests that the runner's output says failed.</summary>
+    public static List<string> FailedTests(string output) =>
+        [.. FailedTest().Matches(output).Select(match => match.Groups[1].Value).Distinct()];
 
     /// <summary>The line that the test runner writes for a failed test, with the test's full name.</summary>
     [GeneratedRegex(@"^\s+Failed ([\w.]+)", RegexOptions.Multiline)]
