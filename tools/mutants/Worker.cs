@@ -46,6 +46,15 @@ public sealed partial class Worker(string root, string folder, Suite suite, Time
             </Project>
             """
         );
+        // Built once in full, so that a change that came into the tree after its build, in a project that a mutant's
+        // build leaves alone, cannot fail every mutant.
+        Commands.Require(
+            folder,
+            $"Building {suite.Tests} in a copy",
+            "dotnet",
+            Build(suite.TestProjectFile),
+            BuildLimit
+        );
     }
 
     /// <summary>
