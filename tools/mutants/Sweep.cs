@@ -162,7 +162,7 @@ public sealed class Sweep(string root, Suite suite, Options options)
     }
 
     /// <summary>A batch's tests are those of all its games, which run side by side in one test process.</summary>
-    private const int GamesAtOnce = 8;
+    private const int GamesAtOnce = 16;
 
     /// <summary>
     /// A file of pictures, skins or colours, by the names that the games give them: what it holds is art, which no
