@@ -41,6 +41,34 @@ public class PackageTests
         Assert.Equal(second.Version, Prefs.GetString("mazeGameVersion"));
     }
 
+    [Fact]
+    public void At_most_ten_files_are_fetched_at_once()
+    {
+        using var rig = new ServiceRig();
+        var published = Publish(rig, [.. Enumerable.Range(0, 12).Select(i => ($"file{i}", $"data {i}"))]);
+        var files = published.Files.Select(file => Folder + file.RemoteName).ToHashSet();
+        foreach (var file in files)
+            rig.Server.Replies[file] = new("", fault: Fault.NeverAnswers);
+        int Asked() => rig.Server.Requests.Count(request => files.Contains(request.Path));
+
+        // Frames go on while the files are still coming, as in a window.
+        rig.App.WaitsForBackgroundWork = false;
+        PackageShelf.Current.Source = PackageSource.ServerCached;
+        _ = PackageTool.UpdatePackage(Name, new RecordingUpdater());
+        for (var frame = 0; frame < 1000 && Asked() < 10; frame++)
+            Step(rig);
+        for (var frame = 0; frame < 50; frame++)
+            Step(rig);
+
+        Assert.Equal(10, Asked());
+
+        static void Step(ServiceRig rig)
+        {
+            rig.App.Step();
+            Thread.Sleep(2);
+        }
+    }
+
     [Theory]
     [InlineData("data", 200, Fault.CutShort)]
     [InlineData("dada", 200, Fault.None)]
