@@ -48,8 +48,7 @@ public static class ShellCanvas
                 Training = training,
             }
         );
-        root.Add(new SetActiveRequest(system.QuitAppPanelSet));
-        root.Add(new SceneOpener(shell));
+        shell.Hold(root.Add(new SetActiveRequest(system.QuitAppPanelSet)), root.Add(new SceneOpener(shell)));
         return shell;
     }
 

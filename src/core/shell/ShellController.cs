@@ -26,7 +26,16 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     public required TipPanels Tips { get; init; }
     public required TrainingSession Training { get; init; }
 
+    /// <summary>Opens screens and games; beside the shell on its canvas, for as long as the app runs.</summary>
+    public SceneOpener Opener { get; private set; } = null!;
+
+    /// <summary>The panels that the back key closes, in the order they were shown.</summary>
+    public SetActiveRequest Panels { get; private set; } = null!;
+
     public void Open(string scene, Action? action = null) => SceneOpener.Alive?.Open(scene, action);
+
+    /// <summary>The shell's canvas hands over the parts that stand beside the shell.</summary>
+    internal void Hold(SetActiveRequest panels, SceneOpener opener) => (Panels, Opener) = (panels, opener);
 
     public void OpenGameTime(CourseConfig.Course course) => Training.OpenGameTime(course);
 

@@ -3,15 +3,21 @@ using static Lumora.Api.AlbumCollectionConfig;
 
 namespace Lumora.Screens.Album;
 
-internal sealed class AlbumCollectionController(AlbumCollectionView view)
-    : StarScreenController<AlbumCollectionController>
+/// <param name="textures">The pictures kept in memory, which the album lets go of when it goes.</param>
+internal sealed class AlbumCollectionController : StarScreenController<AlbumCollectionController>
 {
+    private readonly TextureDataManager _textures;
+    private readonly AlbumCollectionView _view;
+
+    public AlbumCollectionController(TextureDataManager textures) =>
+        (_textures, _view) = (textures, new AlbumCollectionView(ButtonLightBuy));
+
     public void PostImageCollection() =>
         Backend.Post<ImageCollectionResult>(
             "图集收藏",
             HttpsConfig.WithLoginSuffix(ApiPaths.ImageCollection),
             null,
-            view.InitAlbumCollectionView
+            _view.InitAlbumCollectionView
         );
 
     /// <summary>Buys the picture's next fragment.</summary>
@@ -19,7 +25,7 @@ internal sealed class AlbumCollectionController(AlbumCollectionView view)
     {
         if (!RequireLogin())
             return;
-        if (view.Result?.Points >= picture.RewardCount)
+        if (_view.Result?.Points >= picture.RewardCount)
             PostTaskReceive(picture.TaskId, picture.RuleId, PostImageCollection);
         else
             StatusTip.Show("您的星星数量不足！\n无法点亮下一个碎片");
@@ -30,6 +36,6 @@ internal sealed class AlbumCollectionController(AlbumCollectionView view)
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.Instance.ClearTexture();
+        _textures.ClearTexture();
     }
 }

@@ -8,11 +8,14 @@ internal sealed class AlbumCollectionView
 {
     private readonly StarBalance _balance = new();
     private readonly ChoiceTabs _tabs = ChoiceTabs.AtSide(Theme.Pink);
-    private readonly AlbumPuzzle _puzzle = new();
+    private readonly AlbumPuzzle _puzzle;
     private readonly AlbumGifts _gifts = new();
     private readonly RulePanel _rules = new();
 
-    public AlbumCollectionView() =>
+    /// <param name="buy">Buys a picture's next fragment.</param>
+    public AlbumCollectionView(Action<Collection> buy)
+    {
+        _puzzle = new(buy);
         StarUi.Screen(
             "图集收藏",
             Backdrops.CandyLand(),
@@ -25,6 +28,7 @@ internal sealed class AlbumCollectionView
             StarUi.Body(_tabs, _puzzle.Hidden(), _gifts.Hidden()),
             _rules
         );
+    }
 
     /// <summary>The last reply; null until the first has come.</summary>
     public ImageCollectionResult? Result { get; private set; }

@@ -25,7 +25,8 @@ internal sealed class AlbumPuzzle : IHasNode
     private Collection? _config;
     private int _selected;
 
-    public AlbumPuzzle()
+    /// <param name="buy">Buys the shown picture's next fragment.</param>
+    public AlbumPuzzle(Action<Collection> buy)
     {
         _slots =
         [
@@ -35,13 +36,7 @@ internal sealed class AlbumPuzzle : IHasNode
         ];
         _light = Ui.Row(
             12,
-            Ui.Button(
-                    "点亮碎片",
-                    () => AlbumCollectionController.Instance.ButtonLightBuy(_config!),
-                    Icons.Hint,
-                    Theme.Orange
-                )
-                .Wide(380),
+            Ui.Button("点亮碎片", () => buy(_config!), Icons.Hint, Theme.Orange).Wide(380),
             Ui.Space(12),
             Ui.Picture(StarUi.Star, 64),
             _textCount

@@ -4,5 +4,11 @@ namespace Lumora.Screens.Classic;
 public sealed class ClassicCourses : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.ClassicCourses, "经典课程", scene => scene.Add(new ClassicCoursesController(new())))];
+        [
+            new(
+                ScreenNames.ClassicCourses,
+                "经典课程",
+                scene => scene.Add(new ClassicCoursesController(ShellController.Instance))
+            ),
+        ];
 }

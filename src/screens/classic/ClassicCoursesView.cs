@@ -6,12 +6,14 @@ internal sealed class ClassicCoursesView
     private const string HelpKey = "SutraClassHelp";
 
     private readonly CourseTutorial _tutorial = CourseTutorial.Create("经典课程视频", "经典课程封面");
-    private readonly ClassicProfilePanel _individuation = new();
+    private readonly ClassicProfilePanel _individuation;
+    private readonly ShellController _shell;
     private readonly CourseGrid _courses;
     private ClassicCourseConfig.RecommendResult? _result;
 
-    public ClassicCoursesView()
+    public ClassicCoursesView(ClassicCoursesController classic, ShellController shell)
     {
+        (_individuation, _shell) = (new(classic), shell);
         _courses = CourseGrid.Create(_tutorial, isPaged: false, ButtonEnterGame);
         Page.Create(
                 Zone.Amblyopia.Backdrop(),
@@ -50,14 +52,14 @@ internal sealed class ClassicCoursesView
 
     private static void ButtonRefresh() => GameScenes.Restart();
 
-    private static void ButtonEnterGame(CourseConfig.Course course) =>
-        SceneOpener.Alive?.Open(
+    private void ButtonEnterGame(CourseConfig.Course course) =>
+        _shell.Opener.Open(
             course.SceneName,
             () =>
             {
                 // One left over from another screen would end the training in another zone's hub.
                 TrainedCourse.Current.ReturnScene = "";
-                ShellController.Instance.Training.OpenGameTime(course);
+                _shell.Training.OpenGameTime(course);
             }
         );
 

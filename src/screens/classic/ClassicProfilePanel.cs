@@ -30,7 +30,11 @@ internal sealed class ClassicProfilePanel : IHasNode
     private readonly Dropdown _rightEye = Ui.Dropdown(Sights, width: FieldWidth).Named("SCDropdownRightEye");
     private readonly Dropdown _type = Ui.Dropdown(Types, width: FieldWidth).Named("SCDropdownType");
 
-    public ClassicProfilePanel() =>
+    private readonly ClassicCoursesController _classic;
+
+    public ClassicProfilePanel(ClassicCoursesController classic)
+    {
+        _classic = classic;
         Node = Ui.Dialog(
                 "定制课程",
                 Ui.Label("请家长按最近一次检查的结果选择", colour: Theme.SoftInk),
@@ -47,6 +51,7 @@ internal sealed class ClassicProfilePanel : IHasNode
                 Ui.Button("确认", ButtonVerify, Icons.Check, Theme.Orange)
             )
             .AsPanel("Individuation");
+    }
 
     public Node Node { get; }
 
@@ -72,7 +77,7 @@ internal sealed class ClassicProfilePanel : IHasNode
             Type = _type.Value + 1,
         };
         Log.Info("确认参数：\n" + ApiJson.Write(profile));
-        ClassicCoursesController.Instance.PostRecommend(profile, OnRecommend);
+        _classic.PostRecommend(profile, OnRecommend);
     }
 
     private void OnRecommend()

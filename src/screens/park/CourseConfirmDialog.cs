@@ -10,9 +10,13 @@ internal sealed class CourseConfirmDialog : IHasNode
 
     // A course that was paid for but failed to open is not charged again.
     private readonly HashSet<CourseConfig.Course> _paid = [];
+    private readonly CourseParkController _park;
+    private readonly ShellController _shell;
     private CourseConfig.Course _config = new();
 
-    public CourseConfirmDialog() =>
+    public CourseConfirmDialog(CourseParkController park, ShellController shell)
+    {
+        (_park, _shell) = (park, shell);
         _dialog = Ui.Dialog(
                 "兑换课程",
                 Ui.Picture("ferris-wheel", 200),
@@ -23,6 +27,7 @@ internal sealed class CourseConfirmDialog : IHasNode
                 )
             )
             .Hidden();
+    }
 
     public Node Node => _dialog.Node;
 
@@ -40,19 +45,19 @@ internal sealed class CourseConfirmDialog : IHasNode
         var course = _config;
         if (_paid.Contains(course))
             OnTaskReceive(course);
-        else if (SceneOpener.Instance.CanOpen(course.SceneName))
-            CourseParkController.Instance.PostTaskReceive(course.TaskId, course.RuleId, () => OnTaskReceive(course));
+        else if (_shell.Opener.CanOpen(course.SceneName))
+            _park.PostTaskReceive(course.TaskId, course.RuleId, () => OnTaskReceive(course));
     }
 
     private void OnTaskReceive(CourseConfig.Course course)
     {
         _paid.Add(course);
-        SceneOpener.Instance.Open(
+        _shell.Opener.Open(
             course.SceneName,
             () =>
             {
                 TrainedCourse.Current.ReturnScene = ScreenNames.CoursePark;
-                ShellController.Instance.OpenGameTime(course);
+                _shell.OpenGameTime(course);
             }
         );
     }

@@ -6,5 +6,11 @@ namespace Lumora.Screens.Park;
 public sealed class CoursePark : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.CoursePark, "课程乐园", scene => scene.Add(new CourseParkController(new())))];
+        [
+            new(
+                ScreenNames.CoursePark,
+                "课程乐园",
+                scene => scene.Add(new CourseParkController(ShellController.Instance))
+            ),
+        ];
 }

@@ -2,13 +2,18 @@ using Lumora.Screens.Stars;
 
 namespace Lumora.Screens.Park;
 
-internal sealed class CourseParkController(CourseParkView view) : StarScreenController<CourseParkController>
+internal sealed class CourseParkController : StarScreenController<CourseParkController>
 {
+    private readonly CourseParkView _view;
+
+    /// <param name="shell">Opens a course that has been paid for, with its timer.</param>
+    public CourseParkController(ShellController shell) => _view = new(this, shell);
+
     protected override void Load() =>
         Backend.Post<CourseParkConfig.CourseParkResult>(
             "课程乐园",
             HttpsConfig.WithLoginSuffix(ApiPaths.CoursePark),
             null,
-            view.InitCourseParkView
+            _view.InitCourseParkView
         );
 }

@@ -8,12 +8,18 @@ internal sealed class CourseParkItem : IHasNode
     /// <summary>Two rows fit on the sheet.</summary>
     public static readonly Vector2 Size = new(420, 404);
 
+    private readonly CourseParkController _park;
     private readonly CourseConfig.Course _config;
     private readonly CourseConfirmDialog _sureAgain;
 
-    public CourseParkItem(CourseConfig.Course course, CourseConfirmDialog sureAgain, CourseTutorial tutorial)
+    public CourseParkItem(
+        CourseParkController park,
+        CourseConfig.Course course,
+        CourseConfirmDialog sureAgain,
+        CourseTutorial tutorial
+    )
     {
-        (_config, _sureAgain) = (course, sureAgain);
+        (_park, _config, _sureAgain) = (park, course, sureAgain);
         var isAvailable = course.RewardStatus is RewardStatus.Achieved or RewardStatus.Received;
         var module =
             course.ModuleName == ""
@@ -40,7 +46,7 @@ internal sealed class CourseParkItem : IHasNode
 
     private void ButtonOnClick()
     {
-        if (!CourseParkController.Instance.RequireLogin())
+        if (!_park.RequireLogin())
             return;
         if (_config.RewardStatus == RewardStatus.Achieved)
             _sureAgain.OpenPanel(_config);

@@ -12,11 +12,14 @@ internal sealed class CourseParkView
         .Padded(Theme.Gap, 10);
     private readonly Node _empty = StarUi.Empty("乐园里还没有课程");
     private readonly RulePanel _rules = new();
-    private readonly CourseConfirmDialog _sureAgain = new();
+    private readonly CourseParkController _park;
+    private readonly CourseConfirmDialog _sureAgain;
     private readonly CourseTutorial _tutorial = CourseTutorial.Create();
     private CourseParkResult? _result;
 
-    public CourseParkView() =>
+    public CourseParkView(CourseParkController park, ShellController shell)
+    {
+        (_park, _sureAgain) = (park, new(park, shell));
         StarUi.Screen(
             "课程乐园",
             Backdrops.Beach(),
@@ -31,13 +34,14 @@ internal sealed class CourseParkView
             _sureAgain,
             _tutorial
         );
+    }
 
     public void InitCourseParkView(CourseParkResult result)
     {
         _result = result;
         _balance.Show(result.Points);
         _empty.Active = result.List.Count == 0;
-        _courses.Refill(result.List, (course, _) => new CourseParkItem(course, _sureAgain, _tutorial));
+        _courses.Refill(result.List, (course, _) => new CourseParkItem(_park, course, _sureAgain, _tutorial));
     }
 
     private static void ButtonTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);

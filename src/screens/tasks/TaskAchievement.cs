@@ -7,6 +7,10 @@ public sealed class TaskAchievement : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.TaskAchievement, "星愿市集", Build)];
 
-    private static void Build(Scene scene) =>
-        scene.Add(new TaskAchievementController(scene.Add(new TaskAchievementView())));
+    private static void Build(Scene scene)
+    {
+        var controller = new TaskAchievementController(OnClickLogManager.Instance);
+        scene.Add(controller.View);
+        scene.Add(controller);
+    }
 }

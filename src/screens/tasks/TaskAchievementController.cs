@@ -4,8 +4,7 @@ using static Lumora.Api.TaskAchievementConfig;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>Loads the tasks screen, claims its rewards, and times the visit of an outside page.</summary>
-internal sealed class TaskAchievementController(TaskAchievementView view)
-    : StarScreenController<TaskAchievementController>
+internal sealed class TaskAchievementController : StarScreenController<TaskAchievementController>
 {
     private const float VisitSeconds = 60;
     private const float ForgetVisitSeconds = 3;
@@ -13,15 +12,24 @@ internal sealed class TaskAchievementController(TaskAchievementView view)
     // The claim that waits for the user to come back from an outside page.
     private Action? _action;
     private DateTimeOffset _startTime;
+    private readonly OnClickLogManager _clicks;
 
-    public TaskAchievementView View => view;
+    /// <param name="clicks">Whose log of the page's taps is emptied when the screen goes.</param>
+    public TaskAchievementController(OnClickLogManager clicks)
+    {
+        _clicks = clicks;
+        View = new TaskAchievementView(this);
+    }
+
+    /// <summary>Made with the controller, whose actions its panels and items are handed.</summary>
+    public TaskAchievementView View { get; }
 
     public void PostAllTask() =>
         Backend.Post<AllTaskResult>(
             "星愿市集",
             HttpsConfig.WithLoginSuffix(ApiPaths.AllTask),
             null,
-            view.InitTaskAchievementPanel
+            View.InitTaskAchievementPanel
         );
 
     /// <summary>Opens an outside page; <paramref name="action"/> claims the reward once the visit was long enough.</summary>
@@ -55,12 +63,12 @@ internal sealed class TaskAchievementController(TaskAchievementView view)
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        OnClickLogManager.Instance.ClearLogData();
+        _clicks.ClearLogData();
     }
 
     private void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus && _action is not null)
-            view.TaskStateShow(isComplete: (int)(Time.Now - _startTime).TotalSeconds > VisitSeconds);
+            View.TaskStateShow(isComplete: (int)(Time.Now - _startTime).TotalSeconds > VisitSeconds);
     }
 }

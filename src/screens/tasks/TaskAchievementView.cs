@@ -9,7 +9,8 @@ internal sealed class TaskAchievementView : Component
     private const float MusicVolume = 0.35f;
 
     private readonly StarBalance _balance = new();
-    private readonly TaskLeftTopGroup _leftTopGroup = new();
+    private readonly TaskAchievementController _tasks;
+    private readonly TaskLeftTopGroup _leftTopGroup;
     private readonly TaskRecords _records = new();
     private readonly Label _textAcceptTip = Ui.Label("", Theme.LargeText);
     private readonly LoadAudioUrl _music = new(new SoundSource { Loop = true, Volume = MusicVolume });
@@ -17,15 +18,16 @@ internal sealed class TaskAchievementView : Component
     private readonly Dialog _taskComplete;
     private readonly Dialog _taskFail;
 
-    public TaskAchievementView()
+    public TaskAchievementView(TaskAchievementController tasks)
     {
+        (_tasks, _leftTopGroup) = (tasks, new(tasks));
         _acceptTip = Message("恭喜你", Mascot.Cheering, _textAcceptTip, "收下啦");
         _taskComplete = Message(
             "任务完成",
             Mascot.Cheering,
             Ui.Label("浏览满 60 秒，可以领奖啦"),
             "领取奖励",
-            () => TaskAchievementController.Instance.TaskStateComplete()
+            () => _tasks.TaskStateComplete()
         );
         _taskFail = Message("任务未完成", Mascot.Thinking, Ui.Label("要浏览 60 秒以上才能领奖哦"), "知道了");
         StarUi.Screen(
@@ -92,7 +94,7 @@ internal sealed class TaskAchievementView : Component
 
     private void OpenTaskRecords()
     {
-        if (TaskAchievementController.Instance.RequireLogin())
+        if (_tasks.RequireLogin())
             _records.OpenPanel();
     }
 }

@@ -10,8 +10,8 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
     private readonly Label _textCheckInTime = Ui.Label("0", 84, Theme.UnderWhiteText(Theme.Orange));
     private readonly GridLayout _days = Ui.Grid(4, TaskCheckInDayItem.Size).Aligned(Anchor.TopLeft).Stretched();
 
-    public TaskDailyCheckIn()
-        : base("每日签到", "", ApiPaths.DailyCheckIn) =>
+    public TaskDailyCheckIn(TaskAchievementController tasks)
+        : base(tasks, "每日签到", "", ApiPaths.DailyCheckIn) =>
         Content.With(
             _days,
             Ui.Column(
@@ -32,6 +32,6 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
     {
         TextTip.Text = result.RuleDesc;
         _textCheckInTime.Text = result.MonthSignedCount;
-        _days.Refill(result.WeekDays.Take(DaySlots), (day, _) => new TaskCheckInDayItem(day));
+        _days.Refill(result.WeekDays.Take(DaySlots), (day, _) => new TaskCheckInDayItem(Tasks, day));
     }
 }

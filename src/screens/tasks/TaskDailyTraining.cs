@@ -11,12 +11,18 @@ internal class TaskDailyTraining : TaskPanel<DailyTrainingResult>
     private readonly ColumnLayout _tasks = Ui.Column(20).Aligned(Anchor.Top);
     private readonly Node? _addTeacher;
 
-    public TaskDailyTraining()
-        : this("每日训练", "每天重新开始，当天记得来领哦", ApiPaths.DailyTraining, addTeacher: null) { }
+    public TaskDailyTraining(TaskAchievementController tasks)
+        : this(tasks, "每日训练", "每天重新开始，当天记得来领哦", ApiPaths.DailyTraining, addTeacher: null) { }
 
     /// <param name="addTeacher">Shown in place of a group that has no tasks.</param>
-    protected TaskDailyTraining(string name, string hint, string path, Node? addTeacher)
-        : base(name, hint, path)
+    protected TaskDailyTraining(
+        TaskAchievementController tasks,
+        string name,
+        string hint,
+        string path,
+        Node? addTeacher
+    )
+        : base(tasks, name, hint, path)
     {
         _addTeacher = addTeacher;
         Content.With(
@@ -38,6 +44,9 @@ internal class TaskDailyTraining : TaskPanel<DailyTrainingResult>
     private void SetTaskTrainTypeItem(DailyTraining group)
     {
         _addTeacher?.Active = group.Trains.Count == 0;
-        _tasks.Refill(group.Trains, (task, place) => new TaskTrainTaskItem(task, place, ContentWidth - 2 * Theme.Gap));
+        _tasks.Refill(
+            group.Trains,
+            (task, place) => new TaskTrainTaskItem(Tasks, task, place, ContentWidth - 2 * Theme.Gap)
+        );
     }
 }

@@ -8,18 +8,19 @@ internal sealed class TaskLeftTopGroup : IHasNode
     private const float IconSize = 76;
 
     private readonly ChoiceTabs _kinds = ChoiceTabs.AtSide(Theme.Orange);
-    private readonly Dictionary<string, ITaskPanel> _panels = new()
-    {
-        [TaskKinds.DailyCheckIn] = new TaskDailyCheckIn(),
-        [TaskKinds.DailyTraining] = new TaskDailyTraining(),
-        [TaskKinds.RegularTasks] = new TaskRegularTasks(),
-        [TaskKinds.NewCourseTrial] = new TaskNewCourse(),
-        [TaskKinds.LuckyDraw] = new TaskLuckyDraw(),
-        [TaskKinds.ReferUser] = new TaskReferUser(),
-    };
+    private readonly Dictionary<string, ITaskPanel> _panels;
 
-    public TaskLeftTopGroup()
+    public TaskLeftTopGroup(TaskAchievementController tasks)
     {
+        _panels = new()
+        {
+            [TaskKinds.DailyCheckIn] = new TaskDailyCheckIn(tasks),
+            [TaskKinds.DailyTraining] = new TaskDailyTraining(tasks),
+            [TaskKinds.RegularTasks] = new TaskRegularTasks(tasks),
+            [TaskKinds.NewCourseTrial] = new TaskNewCourse(tasks),
+            [TaskKinds.LuckyDraw] = new TaskLuckyDraw(tasks),
+            [TaskKinds.ReferUser] = new TaskReferUser(tasks),
+        };
         var panels = _panels.Select(panel => panel.Value.Node.Named(panel.Key).Hidden());
         Node = StarUi.Body(_kinds, panels);
     }

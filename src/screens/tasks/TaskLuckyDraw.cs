@@ -25,8 +25,8 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
     private List<Node> _frames = [];
     private bool _isDrawing;
 
-    public TaskLuckyDraw()
-        : base(Title, "看看今天能抽到什么", ApiPaths.LuckDraw)
+    public TaskLuckyDraw(TaskAchievementController tasks)
+        : base(tasks, Title, "看看今天能抽到什么", ApiPaths.LuckDraw)
     {
         const float sideHeight = 520;
         _buttonFrame = Ui.Button("抽奖(0)", ButtonStartDraw, Icons.Gift, Theme.Orange).Named("Draw").Wide(320);
@@ -65,7 +65,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
         ShowCount(result.LuckDrawCount);
         _frames = [];
         _prizes.Refill(result.List, (url, _) => Prize(url));
-        _tasks.Refill(result.TaskList, (task, _) => new TaskLuckyItem(task, SideWidth - Theme.Gap));
+        _tasks.Refill(result.TaskList, (task, _) => new TaskLuckyItem(Tasks, task, SideWidth - Theme.Gap));
     }
 
     private RoundedBox Prize(string url)
@@ -84,7 +84,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
 
     private void ButtonStartDraw()
     {
-        if (!TaskAchievementController.Instance.RequireLogin())
+        if (!Tasks.RequireLogin())
             return;
         if (Result is { LuckDrawCount: >= 1 })
             StartDraw(Result).Forget();
@@ -116,7 +116,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckyDrawResult>
         (_isDrawing, _buttonFrame.Interactable) = (false, true);
         if (!Network.CanReach(HttpsConfig.FormalUrl))
             ShowCount(draw.LuckDrawCount);
-        var ctr = TaskAchievementController.Instance;
+        var ctr = Tasks;
         ctr.PostTaskReceive(draw.TaskId, draw.RuleId, Announce, failed: () => ShowCount(draw.LuckDrawCount));
 
         void Announce()

@@ -9,8 +9,8 @@ internal sealed class TaskNewCourse : TaskPanel<NewCourseResult>
     private readonly GridLayout _courses = Ui.Grid(3, TaskNewCourseItem.Size).Aligned(Anchor.TopLeft);
     private readonly Node _empty = StarUi.Empty("现在没有新课程");
 
-    public TaskNewCourse()
-        : base("新课体验", "试一试没练过的课程，再来领星星", ApiPaths.NewCourse) =>
+    public TaskNewCourse(TaskAchievementController tasks)
+        : base(tasks, "新课体验", "试一试没练过的课程，再来领星星", ApiPaths.NewCourse) =>
         Content.With(Ui.Scroll(_courses, ContentWidth, ContentHeight), _empty);
 
     protected override string AudioOf(NewCourseResult result) => result.Audio;
@@ -18,6 +18,6 @@ internal sealed class TaskNewCourse : TaskPanel<NewCourseResult>
     protected override void OpenPanel(NewCourseResult result)
     {
         _empty.Active = result.List.Count == 0;
-        _courses.Refill(result.List, (task, _) => new TaskNewCourseItem(task));
+        _courses.Refill(result.List, (task, _) => new TaskNewCourseItem(Tasks, task));
     }
 }

@@ -14,9 +14,9 @@ internal abstract class TaskPanel<TResult> : ITaskPanel
     private readonly string _path;
     private readonly LoadAudioUrl _voice;
 
-    protected TaskPanel(string name, string hint, string path)
+    protected TaskPanel(TaskAchievementController tasks, string name, string hint, string path)
     {
-        (_name, _path) = (name, path);
+        (Tasks, _name, _path) = (tasks, name, path);
         TextTip = Ui.Label(hint, 36, Theme.SoftInk).Sized(720, 96).Aligned(Anchor.Left);
         Content = new Node("Content").Sized(ContentWidth, ContentHeight).Anchored(Anchor.Bottom, 0, Edge);
         var heading = Ui.Row(
@@ -30,6 +30,9 @@ internal abstract class TaskPanel<TResult> : ITaskPanel
     }
 
     public Node Node { get; }
+
+    /// <summary>The screen's controller, which claims rewards and keeps the login gate.</summary>
+    protected TaskAchievementController Tasks { get; }
 
     protected Label TextTip { get; }
     protected Node Content { get; }

@@ -12,8 +12,8 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
     private readonly Label _textInviteCode = Ui.Label("", 96, Theme.UnderWhiteText(Theme.Orange));
     private readonly Dialog _inviteCode;
 
-    public TaskReferUser()
-        : base("推荐用户", "和好朋友一起爱护眼睛", ApiPaths.ReferUser)
+    public TaskReferUser(TaskAchievementController tasks)
+        : base(tasks, "推荐用户", "和好朋友一起爱护眼睛", ApiPaths.ReferUser)
     {
         _inviteCode = Ui.Dialog(
                 "我的邀请码",
@@ -40,7 +40,7 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
     private void ButtonToInvite()
     {
         // A guest has no code to show.
-        if (Result is null || (Result.InvitationCode == "" && !TaskAchievementController.Instance.RequireLogin()))
+        if (Result is null || (Result.InvitationCode == "" && !Tasks.RequireLogin()))
             return;
         PanelStack.Open(_inviteCode);
         _textInviteCode.Text = Result.InvitationCode;

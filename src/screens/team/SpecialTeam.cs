@@ -7,7 +7,8 @@ public sealed class SpecialTeam : IGame
 
     private static void Build(Scene scene)
     {
-        TeamView.Build();
-        scene.Add(new TeamController());
+        var requests = new TeamRequests(TeamManager.Instance);
+        TeamView.Build(requests);
+        scene.Add(new TeamController(requests, OnClickLogManager.Instance));
     }
 }

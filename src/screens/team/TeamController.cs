@@ -1,17 +1,18 @@
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's controller.</summary>
-internal sealed class TeamController : ScreenController<TeamController>
+/// <param name="clicks">Whose log of the page's taps is emptied when the page goes.</param>
+internal sealed class TeamController(TeamRequests requests, OnClickLogManager clicks) : ScreenController<TeamController>
 {
     protected override void OnStart()
     {
         base.OnStart();
-        TeamRequests.PostOfficialAccountQrCode();
+        requests.PostOfficialAccountQrCode();
     }
 
     protected override void OnDestroy()
     {
-        OnClickLogManager.Instance.ClearLogData();
+        clicks.ClearLogData();
         base.OnDestroy();
     }
 }

@@ -3,29 +3,30 @@ using static Lumora.Api.TeamConfig;
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's three requests. Each reply is in <see cref="TeamManager"/> when its callback runs.</summary>
-internal static class TeamRequests
+internal sealed class TeamRequests(TeamManager replies)
 {
-    private static TeamManager Manager => TeamManager.Instance;
+    /// <summary>The last replies, kept for the run.</summary>
+    public TeamManager Kept => replies;
 
-    public static void PostOfficialAccountQrCode() =>
+    public void PostOfficialAccountQrCode() =>
         Post<OfficialAccountQrCodeData>(
             "微信公众号图片二维码\n",
             HttpsConfig.FormalUrl + ApiPaths.OfficialAccountQrCode,
             new OfficialAccountQrCodeRequest(),
-            Manager.InitOfficialAccountQrCode
+            replies.InitOfficialAccountQrCode
         );
 
-    public static void PostTeamVideos(string videoCategory, Action done) =>
+    public void PostTeamVideos(string videoCategory, Action done) =>
         Post<TeamVideosData>(
             "视频宝典\n",
             HttpsConfig.StatisticsUrl + ApiPaths.TeamVideos,
             new TeamVideosRequest { VideoCategory = videoCategory },
-            Manager.InitVideos,
+            replies.InitVideos,
             done
         );
 
-    public static void PostGoodNews(Action done) =>
-        Post<GoodNewsData>("喜报\n", HttpsConfig.StatisticsUrl + ApiPaths.GoodNews, null, Manager.InitGoodNews, done);
+    public void PostGoodNews(Action done) =>
+        Post<GoodNewsData>("喜报\n", HttpsConfig.StatisticsUrl + ApiPaths.GoodNews, null, replies.InitGoodNews, done);
 
     private static void Post<TReply>(string name, string url, object? body, Action<TReply> store, Action? done = null)
     {

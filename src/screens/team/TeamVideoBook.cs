@@ -16,8 +16,11 @@ internal sealed class TeamVideoBook
     private readonly TabBar _tabs;
     private int? _shownTab;
 
-    public TeamVideoBook(VideoPanel player)
+    private readonly TeamRequests _requests;
+
+    public TeamVideoBook(VideoPanel player, TeamRequests requests)
     {
+        _requests = requests;
         var grid = Ui.Grid(Columns).Aligned(Anchor.Top);
         _items = new(grid, () => TeamBookItem.Create(player));
         _tabs = Ui.Tabs(Categories, ToggleSelectType);
@@ -36,12 +39,12 @@ internal sealed class TeamVideoBook
     private void ToggleSelectType(int tab)
     {
         if (tab != _shownTab)
-            TeamRequests.PostTeamVideos(Categories[tab], () => CreateClassItem(tab));
+            _requests.PostTeamVideos(Categories[tab], () => CreateClassItem(tab));
     }
 
     private void CreateClassItem(int tab)
     {
-        var videos = TeamManager.Instance.Videos;
+        var videos = _requests.Kept.Videos;
         (_shownTab, _empty.Active) = (tab, videos.Count == 0);
         _items.Fill(videos, (item, video) => item.InitItem(video));
     }

@@ -12,12 +12,12 @@ internal static class TeamView
     private static readonly Vector2 CardSize = new(372, 346);
     private static readonly Vector2 BannerSize = new(580, 2 * CardSize.Y + Gap);
 
-    public static void Build()
+    public static void Build(TeamRequests requests)
     {
         var player = VideoPanel.Create();
-        var library = new TeamVideoBook(player);
-        var news = new TeamGoodStory();
-        var reminder = new TeamTrainingReminder();
+        var library = new TeamVideoBook(player, requests);
+        var news = new TeamGoodStory(requests);
+        var reminder = new TeamTrainingReminder(requests.Kept);
         var banners = ImageSwiper.Create(
             BannerSize,
             [

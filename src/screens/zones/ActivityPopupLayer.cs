@@ -4,13 +4,14 @@ using static Lumora.Api.AmblyopiaHubConfig;
 namespace Lumora.Screens.Zones;
 
 /// <summary>The layer of activity popups. It opens even when none is due, so only its items block the pointer.</summary>
-internal sealed class ActivityPopupLayer : Component
+internal sealed class ActivityPopupLayer(HubReplies replies) : Component
 {
     private const string KeyPrefix = "ads";
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>The hidden layer.</summary>
-    public static ActivityPopupLayer Create() => Ui.Group().Named("FullScreenPop").Hidden().Add<ActivityPopupLayer>();
+    public static ActivityPopupLayer Create(HubReplies replies) =>
+        Ui.Group().Named("FullScreenPop").Hidden().Add(new ActivityPopupLayer(replies));
 
     public void InitFullScreenPop()
     {
@@ -54,7 +55,7 @@ internal sealed class ActivityPopupLayer : Component
 
     private void CreateActivityList()
     {
-        foreach (var activity in HubReplies.Instance.AmblyopiaResult.TimeActivities)
+        foreach (var activity in replies.AmblyopiaResult.TimeActivities)
         {
             var (name, type) = (KeyPrefix + activity.Id, (PopupFrequency)activity.PopupType);
             if (activity.WhetherPopup == 1 && OpenAdvert(name, type))

@@ -1,7 +1,8 @@
 namespace Lumora.Screens.Zones;
 
 /// <summary>The controller of a zone's hub: it makes the hub the app's start scene, and asks for the zone's settings.</summary>
-internal sealed class HubController(Hub hub, HubView view) : ScreenController<HubController>
+/// <param name="replies">Where the zone's reply is kept for the run.</param>
+internal sealed class HubController(Hub hub, HubReplies replies, HubView view) : ScreenController<HubController>
 {
     protected override void OnStart()
     {
@@ -19,7 +20,7 @@ internal sealed class HubController(Hub hub, HubView view) : ScreenController<Hu
             null,
             (AmblyopiaHubConfig.AmblyopiaHubResult result) =>
             {
-                HubReplies.Instance.InitHubResult(hub.Zone, result);
+                replies.InitHubResult(hub.Zone, result);
                 view.InitHub();
             }
         );

@@ -26,21 +26,24 @@ internal sealed class HubView : Component
     private readonly Hub _hub;
     private readonly Dictionary<HubTile, LoadGifUrl> _tiles = [];
     private readonly ContactPanel _touchTeacher = ContactPanel.Create();
-    private readonly LimitedActivityPanel _activities = LimitedActivityPanel.Create();
-    private readonly ActivityPopupLayer _popups = ActivityPopupLayer.Create();
+    private readonly HubReplies _replies;
+    private readonly LimitedActivityPanel _activities;
+    private readonly ActivityPopupLayer _popups;
     private readonly HubVideoPanel _video;
     private readonly Node _limitedButton;
 
-    private HubView(Hub hub, SoundSource music)
+    private HubView(Hub hub, HubReplies replies, SoundSource music)
     {
-        _hub = hub;
+        (_hub, _replies) = (hub, replies);
+        (_activities, _popups) = (LimitedActivityPanel.Create(replies), ActivityPopupLayer.Create(replies));
         _video = HubVideoPanel.Create(music);
         _limitedButton = Page.Chip("限时活动", "party-popper", _activities.OpenPanel).Hidden();
     }
 
-    private AmblyopiaHubConfig.AmblyopiaHubResult Result => HubReplies.Instance.ResultOf(_hub.Zone);
+    private AmblyopiaHubConfig.AmblyopiaHubResult Result => _replies.ResultOf(_hub.Zone);
 
-    public static HubView Create(Hub hub)
+    /// <param name="replies">The zones' last replies, which the page shows.</param>
+    public static HubView Create(Hub hub, HubReplies replies)
     {
         var name = ScreenNames.Hub(hub.Zone);
         var music = new Node("Music").Add(
@@ -51,7 +54,7 @@ internal sealed class HubView : Component
                 Volume = MusicVolume,
             }
         );
-        var view = new HubView(hub, music);
+        var view = new HubView(hub, replies, music);
         return view.BuildPage().Named(name).Node.Add(view);
     }
 

@@ -3,16 +3,16 @@ using static Lumora.Api.AmblyopiaHubConfig;
 namespace Lumora.Screens.Zones;
 
 /// <summary>The panel that pages through the banners of the limited-time activities.</summary>
-internal sealed class LimitedActivityPanel : Component
+internal sealed class LimitedActivityPanel(HubReplies replies) : Component
 {
     private readonly LoadTextureUrl _banner = RemoteMedia.Picture(1200, 675).Named("Banner");
     private IReadOnlyList<TimeActivities> _list = [];
     private int _index;
 
     /// <summary>The hidden panel.</summary>
-    public static LimitedActivityPanel Create()
+    public static LimitedActivityPanel Create(HubReplies replies)
     {
-        var panel = new LimitedActivityPanel();
+        var panel = new LimitedActivityPanel(replies);
         var row = Ui.Row(
             Ui.IconButton(Icons.Back, () => panel.ButtonNextOrTop(isNext: false)).Named("Previous"),
             Ui.Tappable(
@@ -46,7 +46,7 @@ internal sealed class LimitedActivityPanel : Component
 
     public void OpenPanel()
     {
-        _list = HubReplies.Instance.AmblyopiaResult.TimeActivities;
+        _list = replies.AmblyopiaResult.TimeActivities;
         if (_list.Count == 0)
             return;
         PanelStack.Open(Node);

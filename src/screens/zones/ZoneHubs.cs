@@ -7,6 +7,12 @@ public sealed class ZoneHubs : IGame
         HubTable.All.Select(hub => new SceneEntry(
             ScreenNames.Hub(hub.Zone),
             hub.Zone.Title(),
-            scene => scene.Add(new HubController(hub, HubView.Create(hub)))
+            scene => Build(scene, hub)
         ));
+
+    private static void Build(Scene scene, Hub hub)
+    {
+        var replies = HubReplies.Instance;
+        scene.Add(new HubController(hub, replies, HubView.Create(hub, replies)));
+    }
 }

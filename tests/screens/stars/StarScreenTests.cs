@@ -89,7 +89,7 @@ public sealed class StarScreenTests
         picture.BigImg = picture.SmallImg;
         int Slots(bool gifts, int count)
         {
-            view ??= Node.Build(() => new AlbumCollectionView());
+            view ??= Node.Build(() => new AlbumCollectionView(_ => { }));
             view.InitAlbumCollectionView(
                 new()
                 {

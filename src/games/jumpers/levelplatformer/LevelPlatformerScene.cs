@@ -47,7 +47,9 @@ internal static class LevelPlatformerScene
         var fill = new Node("HealthFill").Add(
             new Image(Sprite.White) { FillDirection = FillDirection.Right, Color = grey ? Color.White : Theme.Red }
         );
-        var (player, sprite, health, movement) = Chick(scene, glasses, fill, left, right, jump);
+        // Whether the menu shows, and the checkpoint, outlast the scene's reloads.
+        var session = PlatformerSession.Instance;
+        var (player, sprite, health, movement) = Chick(scene, glasses, fill, left, right, jump, session);
 
         var slotRow = Ui.Row(8).Named("StarSlots");
         var home = Ui.IconButton(Icons.Home, null).Named("Home");
@@ -66,6 +68,7 @@ internal static class LevelPlatformerScene
             .Add("GameManager")
             .Add(
                 new PlatformerGame(
+                    session,
                     player,
                     sprite,
                     health,
@@ -137,7 +140,8 @@ internal static class LevelPlatformerScene
         Node fill,
         PushButton left,
         PushButton right,
-        PushButton jump
+        PushButton jump,
+        PlatformerSession session
     )
     {
         var player = scene.Add("Player");
@@ -156,7 +160,7 @@ internal static class LevelPlatformerScene
         var animator = figure.Add(ChickClips.Animator(figure, sprite, standing, hurt));
         var sounds = player.Add(new SoundSource());
         var movement = player.Add(new PlayerMovement(body, animator, groundCheck, left, right, jump));
-        var health = player.Add(new PlayerHealth(trigger, animator, sounds, fill.Get<Image>()!, movement));
+        var health = player.Add(new PlayerHealth(trigger, animator, sounds, fill.Get<Image>()!, movement, session));
         player.Active = false;
         return (player, sprite, health, movement);
     }

@@ -8,6 +8,7 @@ public sealed class PlatformerGame : Component
 {
     public const int LastLevel = 4;
 
+    private readonly PlatformerSession _session;
     private readonly Node _player;
     private readonly SpriteRenderer _playerSprite;
     private readonly PlayerHealth _health;
@@ -15,13 +16,15 @@ public sealed class PlatformerGame : Component
     private readonly Action<int> _showBackdrop;
 
     internal PlatformerGame(
+        PlatformerSession session,
         Node player,
         SpriteRenderer playerSprite,
         PlayerHealth health,
         IReadOnlyList<PlatformLevelTemplate> levels,
         Action<int> showBackdrop
     ) =>
-        (_player, this._playerSprite, this._health, _levels, this._showBackdrop) = (
+        (_session, _player, this._playerSprite, this._health, _levels, this._showBackdrop) = (
+            session,
             player,
             playerSprite,
             health,
@@ -46,11 +49,10 @@ public sealed class PlatformerGame : Component
         SetAudio();
         CurrentLevel = Skin is { } skin ? Prefs.GetInt(skin.CurrentLevelKey) : 0;
         _showBackdrop(CurrentLevel);
-        var statics = PlatformerSession.Instance;
-        if (statics.IsMenu)
+        if (_session.IsMenu)
             return;
         StartGame();
-        statics.IsMenu = true;
+        _session.IsMenu = true;
     }
 
     public void SetAudio()
@@ -76,7 +78,7 @@ public sealed class PlatformerGame : Component
         LevelPanel.Close();
         GamePanel.Active = true;
         // A checkpoint of another level or skin must not call the chick back there.
-        PlayerHealth.ClearCheckpoint();
+        _health.ClearCheckpoint();
         _showBackdrop(CurrentLevel);
         Level = Node.Build(() => template.Create(CurrentLevel));
         var start = template.Level.Start;
@@ -101,13 +103,13 @@ public sealed class PlatformerGame : Component
             var next = Prefs.GetInt(skin.CurrentLevelKey) == LastLevel ? 0 : CurrentLevel + 1;
             Prefs.SetInt(skin.CurrentLevelKey, next);
         }
-        PlatformerSession.Instance.IsMenu = false;
+        _session.IsMenu = false;
         GameScenes.Restart();
     }
 
     public void RestartGame()
     {
-        PlatformerSession.Instance.IsMenu = false;
+        _session.IsMenu = false;
         GameScenes.Restart();
     }
 

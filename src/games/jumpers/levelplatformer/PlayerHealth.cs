@@ -18,15 +18,18 @@ public sealed class PlayerHealth : Component
     private readonly SoundSource _audioSource;
     private readonly Image _fillImage;
     private readonly PlayerMovement _movement;
+    private readonly PlatformerSession _session;
 
     public PlayerHealth(
         Collider2D trigger,
         Animator animator,
         SoundSource audioSource,
         Image fillImage,
-        PlayerMovement movement
+        PlayerMovement movement,
+        PlatformerSession session
     )
     {
+        _session = session;
         (this._animator, this._audioSource, this._fillImage, this._movement) = (
             animator,
             audioSource,
@@ -46,22 +49,15 @@ public sealed class PlayerHealth : Component
     public AudioClip DamageClip { get; init; } = LevelPlatformerArt.Damage;
     public AudioClip RespawnClip { get; init; } = LevelPlatformerArt.Respawn;
 
-    public static void SetCheckpoint(Vector2 position)
-    {
-        var statics = PlatformerSession.Instance;
-        (statics.CheckpointPosition, statics.HasCheckpoint) = (position, true);
-    }
+    public void SetCheckpoint(Vector2 position) =>
+        (_session.CheckpointPosition, _session.HasCheckpoint) = (position, true);
 
-    public static bool HasCheckpoint() => PlatformerSession.Instance.HasCheckpoint;
+    public bool HasCheckpoint() => _session.HasCheckpoint;
 
-    public static Vector2 GetCheckpoint() => PlatformerSession.Instance.CheckpointPosition;
+    public Vector2 GetCheckpoint() => _session.CheckpointPosition;
 
     /// <summary>Forgets the checkpoint, so that a level never sends the chick back to a point of another.</summary>
-    public static void ClearCheckpoint()
-    {
-        var statics = PlatformerSession.Instance;
-        (statics.CheckpointPosition, statics.HasCheckpoint) = (Vector2.Zero, false);
-    }
+    public void ClearCheckpoint() => (_session.CheckpointPosition, _session.HasCheckpoint) = (Vector2.Zero, false);
 
     protected override void OnStart()
     {

@@ -4,7 +4,8 @@ using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>A day of the check-in week.</summary>
-internal sealed class TaskCheckInDayItem(TaskEntry day) : TaskItem(day, Build(day))
+internal sealed class TaskCheckInDayItem(TaskAchievementController tasks, TaskEntry day)
+    : TaskItem(tasks, day, Build(day))
 {
     public static readonly Vector2 Size = new(322, 318);
 

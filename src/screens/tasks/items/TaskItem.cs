@@ -6,8 +6,9 @@ namespace Lumora.Screens.Tasks;
 /// <summary>A task's card, named after its rule and golden while its reward waits. A tap claims the reward.</summary>
 internal abstract class TaskItem : IHasNode
 {
-    protected TaskItem(TaskEntry task, Layout content)
+    protected TaskItem(TaskAchievementController tasks, TaskEntry task, Layout content)
     {
+        Tasks = tasks;
         var waits = task.RewardStatus == RewardStatus.Achieved;
         content
             .Named(task.RuleId)
@@ -21,6 +22,8 @@ internal abstract class TaskItem : IHasNode
 
     protected TaskEntry Config { get; }
 
+    protected TaskAchievementController Tasks { get; }
+
     protected virtual string NotAchievedTip => "您未达成条件！\n暂时无法领取！";
 
     protected static Color GroundOf(TaskEntry task) =>
@@ -31,13 +34,12 @@ internal abstract class TaskItem : IHasNode
 
     protected void PostTaskReceive()
     {
-        var ctr = TaskAchievementController.Instance;
-        ctr.PostTaskReceive(Config.TaskId, Config.RuleId, ctr.PostAllTask);
+        Tasks.PostTaskReceive(Config.TaskId, Config.RuleId, Tasks.PostAllTask);
     }
 
     private void ButtonOnClick()
     {
-        if (!TaskAchievementController.Instance.RequireLogin())
+        if (!Tasks.RequireLogin())
             return;
         if (Config.RewardStatus == RewardStatus.Achieved)
             Claim();

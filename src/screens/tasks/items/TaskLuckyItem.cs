@@ -4,16 +4,17 @@ using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>A task that earns a draw. One that names an outside page pays only after a visit there.</summary>
-internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task, Build(task, width))
+internal sealed class TaskLuckyItem(TaskAchievementController tasks, TaskEntry task, float width)
+    : TaskItem(tasks, task, Build(task, width))
 {
     private const float Height = 220;
 
     protected override void Claim()
     {
         if (Config.RuleDesc.Contains("直播间"))
-            TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.LiveRoomUrl);
+            Tasks.OpenUrl(PostTaskReceive, HttpsConfig.LiveRoomUrl);
         else if (Config.RuleDesc.Contains("官网"))
-            TaskAchievementController.Instance.OpenUrl(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
+            Tasks.OpenUrl(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
         else
             PostTaskReceive();
     }

@@ -4,7 +4,8 @@ using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>A course whose first try earns stars.</summary>
-internal sealed class TaskNewCourseItem(TaskEntry task) : TaskItem(task, Build(task))
+internal sealed class TaskNewCourseItem(TaskAchievementController tasks, TaskEntry task)
+    : TaskItem(tasks, task, Build(task))
 {
     public static readonly Vector2 Size = new(420, 526);
 

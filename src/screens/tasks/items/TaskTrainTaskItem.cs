@@ -4,8 +4,8 @@ using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>A line of the daily or the regular tasks. The later its place in the list, the finer its medal.</summary>
-internal sealed class TaskTrainTaskItem(TaskEntry task, int place, float width)
-    : TaskItem(task, Build(task, place, width))
+internal sealed class TaskTrainTaskItem(TaskAchievementController tasks, TaskEntry task, int place, float width)
+    : TaskItem(tasks, task, Build(task, place, width))
 {
     private const float Height = 140;
 

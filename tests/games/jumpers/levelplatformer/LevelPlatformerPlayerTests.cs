@@ -71,9 +71,9 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     [InlineData("Checkpoint2", false)]
     public void Only_a_thing_named_exactly_checkpoint_stores_the_place(string name, bool stores)
     {
-        PlayerHealth.ClearCheckpoint();
+        _health.ClearCheckpoint();
         Touch(name);
-        Assert.Equal(stores, PlayerHealth.HasCheckpoint());
+        Assert.Equal(stores, _health.HasCheckpoint());
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         Touch("Checkpoint");
-        var checkpoint = PlayerHealth.GetCheckpoint();
+        var checkpoint = _health.GetCheckpoint();
         Touch("Enemy");
         Touch("Enemy");
         Assert.Equal(1, _health.CurrentHealth);
@@ -106,11 +106,11 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     public void A_checkpoint_of_one_level_is_forgotten_when_a_level_starts()
     {
         Touch("Checkpoint");
-        Assert.True(PlayerHealth.HasCheckpoint());
+        Assert.True(_health.HasCheckpoint());
 
         _app.Tap("Restart").Wait(0.5f);
 
-        Assert.False(PlayerHealth.HasCheckpoint());
+        Assert.False(_app.Find<PlayerHealth>().HasCheckpoint());
     }
 
     [Fact]
