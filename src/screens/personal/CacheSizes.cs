@@ -78,7 +78,7 @@ internal sealed class CacheSizes : Component
         await Delay.RealSeconds(QuitSeconds, Scenes.Persistent);
         try
         {
-            await PackageTool.RemoveAllPackage();
+            await AssetPackages.RemoveAllPackage();
             Folders.Delete(Packages);
             Folders.Delete(LevelPackSaves);
         }

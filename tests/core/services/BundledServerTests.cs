@@ -21,13 +21,13 @@ public class BundledServerTests
         gif.LoadGif("等待", at.Content + ContentPaths.Spinner).Forget();
         AwaitableClient.GetAssetBundle(new("皮肤", at.Content + ContentPaths.Bundle(skin), rig.Note("skin"))).Forget();
         ErrorReporter.Instance.Report(new(LogLevel.Error, "坏了", new string('跟', 9000)));
-        rig.Finish(PackageTool.UpdatePackage("words", new RecordingUpdater()));
+        rig.Finish(AssetPackages.UpdatePackage("words", new RecordingUpdater()));
         Backend.Post("首页大厅", ApiPaths.UserHome, null);
         rig.Settle();
 
         Assert.DoesNotContain(rig.Logged, entry => entry.IsError);
         Assert.Equal(["skin", "login expired"], rig.Events);
-        Assert.Equal(files["words/一.txt"], PackageTool.GetPackage("words")?.Read("words/一.txt"));
+        Assert.Equal(files["words/一.txt"], AssetPackages.GetPackage("words")?.Read("words/一.txt"));
         Assert.True(AssetBundleManager.Instance.GetAssetBundleAllFileNames(skin)?.Count >= 24);
         Assert.True(node.Components.OfType<GifPlayer>().Single().Length > 0);
     }

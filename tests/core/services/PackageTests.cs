@@ -151,7 +151,7 @@ public class PackageTests
         var file = Folder + Publish(rig, ("a", "data")).Files[0].RemoteName;
         Update(rig);
 
-        rig.Finish(PackageTool.RemoveAllPackage());
+        rig.Finish(AssetPackages.RemoveAllPackage());
         Update(rig);
 
         Assert.Equal(2, rig.Server.CountOf(file));
@@ -168,7 +168,7 @@ public class PackageTests
         var updater = new RecordingUpdater();
         PackageShelf.Current.Source = source;
 
-        rig.Finish(PackageTool.UpdatePackage(Name, updater));
+        rig.Finish(AssetPackages.UpdatePackage(Name, updater));
 
         Assert.Contains("ready", updater.Heard);
         Assert.Equal((asksServer, asksServer), (rig.Server.Requests.Count > 0, Prefs.Has("mazeGameVersion")));
@@ -192,7 +192,7 @@ public class PackageTests
     {
         PackageShelf.Current.Source = PackageSource.ServerCached;
         var updater = new RecordingUpdater();
-        rig.Finish(PackageTool.UpdatePackage(Name, updater));
+        rig.Finish(AssetPackages.UpdatePackage(Name, updater));
         return updater;
     }
 
@@ -201,7 +201,7 @@ public class PackageTests
     {
         string? text = null;
         Scenes.Register("Maze", _ => text = Package.ReadText(file));
-        rig.Finish(PackageTool.LoadSceneAsync("Assets/HotUpdateResources/Other/maze/Maze", package: Name));
+        rig.Finish(AssetPackages.LoadSceneAsync("Assets/HotUpdateResources/Other/maze/Maze", package: Name));
         return text;
     }
 }

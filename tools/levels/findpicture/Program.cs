@@ -1,2 +1,2 @@
 // From the repository's root: dotnet run --project tools/levels/findpicture [GAME ...]
-return Lumora.Levels.LevelTool.Run("src/games/findpicture", args);
+return Lumora.Levels.LevelCommandLine.Run("src/games/findpicture", args);

@@ -1,2 +1,2 @@
 // From the repository's root: dotnet run --project tools/levels/levelpacks [GAME ...]
-return Lumora.Levels.LevelTool.Run("src/games/levelpacks", args);
+return Lumora.Levels.LevelCommandLine.Run("src/games/levelpacks", args);

@@ -28,7 +28,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
             return;
         _pending = new(this, shell, config, action);
         shell.Package.OpenLoadSceneAsync();
-        PackageTool.UpdatePackage(config.PackageName, _pending).Forget();
+        AssetPackages.UpdatePackage(config.PackageName, _pending).Forget();
     }
 
     /// <summary>Tries the pending request again, from the start.</summary>
@@ -60,7 +60,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
             while (!loaded && opening.IsPending)
             {
                 shell.InitGlobalConfig();
-                loaded = await PackageTool.LoadSceneAsync(path, additive: false, config.PackageName);
+                loaded = await AssetPackages.LoadSceneAsync(path, additive: false, config.PackageName);
             }
             if (opening.IsPending && config.IsPlayGameMusic)
                 TrainingMusic.Alive?.PlayGameMusic();

@@ -132,7 +132,7 @@ public sealed class DrawingAndColoringCameraDrag(
             if (RightClickBegan)
             {
                 TouchRelease();
-                if (gameManager.CurrentTool?.Feature != DrawingAndColoringTool.ToolFeature.Hand)
+                if (gameManager.CurrentTool?.Feature != DrawingAndColoringToolButton.ToolFeature.Hand)
                     DragAllowed = false;
             }
             else if (TouchBegan)

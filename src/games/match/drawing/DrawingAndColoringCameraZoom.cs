@@ -117,5 +117,5 @@ public sealed class DrawingAndColoringCameraZoom(Camera targetCamera, DrawingAnd
             ZoomOut(ButtonValue);
     }
 
-    private bool IsHand => gameManager.CurrentTool?.Feature == DrawingAndColoringTool.ToolFeature.Hand;
+    private bool IsHand => gameManager.CurrentTool?.Feature == DrawingAndColoringToolButton.ToolFeature.Hand;
 }

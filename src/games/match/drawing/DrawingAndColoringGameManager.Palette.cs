@@ -5,8 +5,8 @@ public sealed partial class DrawingAndColoringGameManager
 {
     private const float ArrowRotation = 300;
 
-    public List<DrawingAndColoringTool> Tools { get; private set; } = [];
-    public DrawingAndColoringTool? CurrentTool { get; set; }
+    public List<DrawingAndColoringToolButton> Tools { get; private set; } = [];
+    public DrawingAndColoringToolButton? CurrentTool { get; set; }
     public DrawingAndColoringToolContent? CurrentToolContent { get; private set; }
     public DrawingAndColoringThicknessSize? CurrentThickness { get; set; }
     public IReadOnlyList<DrawingAndColoringThicknessSize> ThicknessSizes { get; init; } = [];
@@ -85,19 +85,19 @@ public sealed partial class DrawingAndColoringGameManager
         ChangeThicknessSizeColor();
     }
 
-    public void HideToolContents(DrawingAndColoringTool tool)
+    public void HideToolContents(DrawingAndColoringToolButton tool)
     {
         foreach (var content in tool.Contents)
             content.Node.Active = false;
     }
 
-    public void ShowToolContents(DrawingAndColoringTool tool)
+    public void ShowToolContents(DrawingAndColoringToolButton tool)
     {
         foreach (var content in tool.Contents)
             content.Node.Active = true;
     }
 
-    public void ToolClickEvent(DrawingAndColoringTool? tool)
+    public void ToolClickEvent(DrawingAndColoringToolButton? tool)
     {
         if (tool is null)
             return;
@@ -117,7 +117,7 @@ public sealed partial class DrawingAndColoringGameManager
             SelectToolContent(tool.Contents[index]);
         }
         if (CameraDrag is not null)
-            CameraDrag.DragAllowed = tool.Feature == DrawingAndColoringTool.ToolFeature.Hand;
+            CameraDrag.DragAllowed = tool.Feature == DrawingAndColoringToolButton.ToolFeature.Hand;
     }
 
     public void SelectToolContent(DrawingAndColoringToolContent? content)
@@ -145,7 +145,7 @@ public sealed partial class DrawingAndColoringGameManager
 
     public void ThicknessSizeEvent(DrawingAndColoringThicknessSize? thickness)
     {
-        if (thickness is null || CurrentTool?.Feature != DrawingAndColoringTool.ToolFeature.Line)
+        if (thickness is null || CurrentTool?.Feature != DrawingAndColoringToolButton.ToolFeature.Line)
             return;
         CurrentThickness = thickness;
         ChangeThicknessSizeColor();

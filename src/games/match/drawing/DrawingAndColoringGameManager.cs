@@ -192,7 +192,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
     protected override void OnStart()
     {
         Log.Info("播放BGM");
-        Tools = [.. Scenes.FindAll<DrawingAndColoringTool>()];
+        Tools = [.. Scenes.FindAll<DrawingAndColoringToolButton>()];
         CursorDefaultSize = Cursor?.Node.LocalScale.X ?? 1;
         CursorClickSize = CursorDefaultSize / 1.2f;
         (Interactable, ClickDownOnDrawArea, LinesCount) = (false, false, 0);
@@ -219,13 +219,13 @@ public sealed partial class DrawingAndColoringGameManager : Component
         HandleInput();
         switch (CurrentTool.Feature)
         {
-            case DrawingAndColoringTool.ToolFeature.Line:
+            case DrawingAndColoringToolButton.ToolFeature.Line:
                 UseLineFeature();
                 break;
-            case DrawingAndColoringTool.ToolFeature.Fill:
+            case DrawingAndColoringToolButton.ToolFeature.Fill:
                 UseFillFeature();
                 break;
-            case DrawingAndColoringTool.ToolFeature.Stamp:
+            case DrawingAndColoringToolButton.ToolFeature.Stamp:
                 UseStampFeature();
                 break;
         }

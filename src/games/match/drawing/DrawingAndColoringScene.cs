@@ -189,18 +189,18 @@ internal static class DrawingAndColoringScene
         return area;
     }
 
-    private static List<DrawingAndColoringTool> Tools(DrawingAndColoringUIEvents events)
+    private static List<DrawingAndColoringToolButton> Tools(DrawingAndColoringUIEvents events)
     {
         var colours = DrawingAndColoringArt.Colours;
         var gradients = colours.Select(colour => new ColorGradient(colour, colour)).ToArray();
         DrawingAndColoringToolContent Colour(int index, IReadOnlyList<Sprite> pictures, Sprite? pattern = null) =>
             Content($"Colour{index + 1}", pictures[index], gradients[index], colours[index], events, pattern);
 
-        var pen = Tool("Pen", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Pencils[0], events);
+        var pen = Tool("Pen", DrawingAndColoringToolButton.ToolFeature.Line, DrawingAndColoringArt.Pencils[0], events);
         pen.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Pencils)));
         var crayon = Tool(
             "Crayon",
-            DrawingAndColoringTool.ToolFeature.Line,
+            DrawingAndColoringToolButton.ToolFeature.Line,
             DrawingAndColoringArt.Crayons[0],
             events,
             repeated: true,
@@ -213,7 +213,7 @@ internal static class DrawingAndColoringScene
         );
         var brush = Tool(
             "Brush",
-            DrawingAndColoringTool.ToolFeature.Line,
+            DrawingAndColoringToolButton.ToolFeature.Line,
             DrawingAndColoringArt.PaintBrushes[0],
             events,
             drips: true,
@@ -223,7 +223,7 @@ internal static class DrawingAndColoringScene
         var roller = Roller(events);
         var fill = Tool(
             "Fill",
-            DrawingAndColoringTool.ToolFeature.Fill,
+            DrawingAndColoringToolButton.ToolFeature.Fill,
             DrawingAndColoringArt.Bucket,
             events,
             useAsCursor: true
@@ -232,7 +232,7 @@ internal static class DrawingAndColoringScene
         var stamp = Stamp(events);
         var hand = Tool(
             "Hand",
-            DrawingAndColoringTool.ToolFeature.Hand,
+            DrawingAndColoringToolButton.ToolFeature.Hand,
             DrawingAndColoringArt.Hand,
             events,
             useAsCursor: true
@@ -241,11 +241,11 @@ internal static class DrawingAndColoringScene
     }
 
     /// <summary>The roller, which lays the patterns untinted.</summary>
-    private static DrawingAndColoringTool Roller(DrawingAndColoringUIEvents events)
+    private static DrawingAndColoringToolButton Roller(DrawingAndColoringUIEvents events)
     {
         var roller = Tool(
             "Roller",
-            DrawingAndColoringTool.ToolFeature.Line,
+            DrawingAndColoringToolButton.ToolFeature.Line,
             DrawingAndColoringArt.Roller,
             events,
             repeated: true,
@@ -272,11 +272,11 @@ internal static class DrawingAndColoringScene
     }
 
     /// <summary>The stamp, with one content for each stamp picture.</summary>
-    private static DrawingAndColoringTool Stamp(DrawingAndColoringUIEvents events)
+    private static DrawingAndColoringToolButton Stamp(DrawingAndColoringUIEvents events)
     {
         var stamp = Tool(
             "Stamp",
-            DrawingAndColoringTool.ToolFeature.Stamp,
+            DrawingAndColoringToolButton.ToolFeature.Stamp,
             Pictures.Get(DrawingAndColoringArt.StampNames[0]),
             events
         );
@@ -296,9 +296,9 @@ internal static class DrawingAndColoringScene
         return stamp;
     }
 
-    private static DrawingAndColoringTool Tool(
+    private static DrawingAndColoringToolButton Tool(
         string name,
-        DrawingAndColoringTool.ToolFeature feature,
+        DrawingAndColoringToolButton.ToolFeature feature,
         Sprite picture,
         DrawingAndColoringUIEvents events,
         bool repeated = false,
@@ -312,10 +312,10 @@ internal static class DrawingAndColoringScene
         var image = Ui.Picture(picture, ToolSize - 22);
         var box = Ui.Box(Color.White, 28).Sized(ToolSize).With(image).Named(name);
         box.Border = new(Theme.Sky, 4);
-        DrawingAndColoringTool? tool = null;
+        DrawingAndColoringToolButton? tool = null;
         Ui.Tappable(box, () => events.ToolClickEvent(tool!));
         tool = box.Node.Add(
-            new DrawingAndColoringTool(image)
+            new DrawingAndColoringToolButton(image)
             {
                 Feature = feature,
                 RepeatedTexture = repeated,

@@ -20,7 +20,7 @@ public sealed class DrawingAndColoringUIEvents(DrawingAndColoringGameManager gam
         history.Redo();
     }
 
-    public void ToolClickEvent(DrawingAndColoringTool tool) => gameManager.ToolClickEvent(tool);
+    public void ToolClickEvent(DrawingAndColoringToolButton tool) => gameManager.ToolClickEvent(tool);
 
     public void ToolContentClickEvent(DrawingAndColoringToolContent content) => gameManager.SelectToolContent(content);
 

@@ -1,12 +1,12 @@
 namespace Lumora.Levels;
 
 /// <summary>The command line of a family's level tool, which compiles this folder in.</summary>
-internal static class LevelTool
+internal static class LevelCommandLine
 {
     /// <summary>Runs the generators of the named games, or all of them, and returns the exit code.</summary>
     public static int Run(string familyFolder, string[] games)
     {
-        var generators = typeof(LevelTool)
+        var generators = typeof(LevelCommandLine)
             .Assembly.GetTypes()
             .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ILevelGenerator)))
             .Select(type => (ILevelGenerator)Activator.CreateInstance(type)!)

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Brings asset packages up to date and loads scenes from them. Its tasks go on across scene loads.</summary>
-public static class PackageTool
+public static class AssetPackages
 {
     private const string VersionKeySuffix = "GameVersion";
     private const string NoConnection = "请检查设备网络连接！";

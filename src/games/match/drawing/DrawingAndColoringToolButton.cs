@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Drawing;
 
 /// <summary>A tool button of the palette and how the tool draws: pen, fill, stamp or hand.</summary>
-public sealed class DrawingAndColoringTool(Image image) : Component
+public sealed class DrawingAndColoringToolButton(Image image) : Component
 {
     public const float SelectedScale = 1.18f;
 
