@@ -54,7 +54,7 @@ public class PackageTests
         // Frames go on while the files are still coming, as in a window.
         rig.App.WaitsForBackgroundWork = false;
         PackageShelf.Current.Source = PackageSource.ServerCached;
-        _ = PackageTool.UpdatePackage(Name, new RecordingUpdater());
+        _ = AssetPackages.UpdatePackage(Name, new RecordingUpdater());
         for (var frame = 0; frame < 1000 && Asked() < 10; frame++)
             Step(rig);
         for (var frame = 0; frame < 50; frame++)
