@@ -9,7 +9,8 @@ public sealed class PictureCheckTests
     [InlineData(Gallery.Hall, new[] { Gallery.Hall, Gallery.Annex }, new string[0])]
     [InlineData(Gallery.Hall, new[] { Gallery.Hall }, new[] { Gallery.Annex })]
     [InlineData(Gallery.Hall, new[] { Gallery.Annex }, new[] { Gallery.Hall })]
-    [InlineData(Gallery.Store, new[] { Gallery.Hall, Gallery.Annex }, new[] { Gallery.Store })]
+    // The hall is pictured in a run of its own, and the store, which this run never opens, is named.
+    [InlineData(Gallery.Store, new[] { Gallery.Annex }, new[] { Gallery.Store })]
     public void A_run_names_each_scene_of_its_own_that_it_played_without_a_picture(
         string entered,
         string[] pictured,
@@ -31,7 +32,7 @@ public sealed class PictureCheckTests
         }
     }
 
-    /// <summary>Three scenes, of which the play opens the first two; the third it is only run for.</summary>
+    /// <summary>Three scenes: the play is run for the hall and the store, and opens the hall and then the annex.</summary>
     private sealed class Gallery : IGame
     {
         public const string Hall = "GalleryHall";
@@ -47,7 +48,8 @@ public sealed class PictureCheckTests
     /// <summary>Opens the hall and then the annex, and pictures those it is told to.</summary>
     private sealed class GalleryPlay(string[] pictured) : Play
     {
-        public override IEnumerable<SceneEntry> Entrances => new Gallery().Scenes;
+        public override IEnumerable<SceneEntry> Entrances =>
+            OwnScenes.Where(scene => scene.Name is Gallery.Hall or Gallery.Store);
         public override IEnumerable<SceneEntry> OwnScenes => new Gallery().Scenes;
 
         public override void Run(TestApp app, SceneEntry scene)

@@ -20,13 +20,17 @@ public abstract class Play
 
     /// <summary>
     /// The scenes of its own that a run played without taking a picture of them: the scene it was run for, and every
-    /// other that it opened. The tour shows a scene by its pictures, so a play takes one of each under any seed.
+    /// other that it opened and that no run is for. The tour shows a scene by its pictures, so a play takes one of
+    /// each under any seed; a scene that another run is for is pictured there, whatever this one passes through.
     /// </summary>
     public IReadOnlyList<string> Unpictured(TestApp app, SceneEntry scene) =>
         [
             .. OwnScenes
                 .Select(own => own.Name)
-                .Where(name => name == scene.Name || app.OpenedScenes.Contains(name))
+                .Where(name =>
+                    name == scene.Name
+                    || (app.OpenedScenes.Contains(name) && !Entrances.Any(entrance => entrance.Name == name))
+                )
                 .Where(name => !app.PicturedScenes.Contains(name)),
         ];
 
