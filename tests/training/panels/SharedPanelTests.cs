@@ -41,6 +41,34 @@ public sealed class SharedPanelTests
     }
 
     [Fact]
+    public void The_menu_shrinks_away_in_half_a_second_and_the_result_grows_in_as_long()
+    {
+        using var app = Open();
+        var menu = app.Find<GameStartPanel>().Node;
+        app.Tap("开始游戏").Wait(0.4f);
+        Assert.InRange(menu.LocalScale.X, 0.001f, 0.999f);
+        app.Wait(0.15f);
+        Assert.Equal(0, menu.LocalScale.X, 0.001f);
+
+        _over.OpenOverPanel(5, false, Outcome.FailLevel);
+        app.Wait(0.4f);
+        Assert.InRange(_over.Node.LocalScale.X, 0.001f, 0.999f);
+        app.Wait(0.15f);
+        Assert.Equal(1, _over.Node.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_reloaded_game_starts_by_itself_fifteen_hundredths_of_a_second_after_its_scene()
+    {
+        using var app = Open().Tap("开始游戏");
+        var before = Scenes.Active;
+        app.Tap("Refresh").WaitUntil(() => Scenes.Active != before, 1);
+        var loaded = Time.UnscaledElapsed;
+        app.WaitUntil(() => _starts == 2, 1);
+        Assert.Equal(0.15f, Time.UnscaledElapsed - loaded, 0.04f);
+    }
+
+    [Fact]
     public void The_side_panel_has_five_slots_at_most_and_stands_in_the_margin_of_a_portrait_scene()
     {
         using var app = Open(isPortrait: true);
