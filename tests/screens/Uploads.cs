@@ -43,7 +43,7 @@ internal static class Uploads
             Backend.Post(
                 "保存视力检测",
                 ApiPaths.SaveVisionVisualTest,
-                new VisualTestConfig.SaveVisualCaseRequest { TestEye = testEye, VisionMark = visionMark }
+                new VisualTestConfig.EyeResult { TestEye = testEye, VisionMark = visionMark }
             );
         return app.Settle();
     }

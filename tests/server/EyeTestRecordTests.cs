@@ -17,8 +17,8 @@ public sealed class EyeTestRecordTests : IDisposable
         foreach (var (testEye, visionMark) in new[] { (0, 0.6f), (1, 0.12f), (0, 0.8f), (1, 0.12f), (0, 0.5f) })
             await _test.Post(ApiPaths.SaveVisionVisualTest, new { testEye, visionMark }, token);
 
-        Task<List<SaveVisualCaseRequest>> List(DateTimeOffset time, string who) =>
-            _test.Result<List<SaveVisualCaseRequest>>(
+        Task<List<EyeResult>> List(DateTimeOffset time, string who) =>
+            _test.Result<List<EyeResult>>(
                 ApiPaths.VisionVisualTestList,
                 new { year = time.Year, month = time.Month },
                 who

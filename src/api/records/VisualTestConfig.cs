@@ -6,7 +6,8 @@ public static class VisualTestConfig
     public const int LeftEye = 0;
     public const int RightEye = 1;
 
-    public sealed record SaveVisualCaseRequest
+    /// <summary>One eye's test: sent when it is saved, and each item of the month's list.</summary>
+    public sealed record EyeResult
     {
         public int TestEye { get; set; }
 
@@ -24,5 +25,5 @@ public static class VisualTestConfig
         public int Month { get; set; }
     }
 
-    public sealed record VisualTestListData : Envelope<List<SaveVisualCaseRequest>>;
+    public sealed record VisualTestListData : Envelope<List<EyeResult>>;
 }

@@ -25,7 +25,7 @@ public sealed class DeclaredGame
         Scenes = [.. game.Scenes];
         _builders = new(() => Scenes.ToDictionary(scene => scene.Name, scene => scene.Build));
         Family = assembly.GetName().Name!.Split('.')[^1].ToLowerInvariant();
-        PackageName = type.Namespace!.Split('.')[^1];
+        PackageName = game.PackageName ?? type.Namespace!.Split('.')[^1];
         Resources = ResourcesOf(assembly, PackageName);
         // Only checks ask for them; computed at start-up, they would run every game's key and shop tables.
         _storedKeys = new(() => [.. Scenes.Select(scene => StoredKey.Prefix(scene.Name)), .. Declaration.StoredKeys]);

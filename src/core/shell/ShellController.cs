@@ -78,8 +78,8 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
         ErrorReporter.Instance.ClearLogData();
     }
 
-    public Task PostClickLoge(string clickLogInfo, Action? eventCallback) =>
-        OnClickLogManager.PostClickLoge(clickLogInfo, eventCallback);
+    public Task PostClickLog(string clickLogInfo, Action? eventCallback) =>
+        OnClickLogManager.PostClickLog(clickLogInfo, eventCallback);
 
     public void PostDevicesInfo() => DeviceInfoManager.Instance.PostDevicesInfo();
 

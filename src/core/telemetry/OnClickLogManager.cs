@@ -14,7 +14,7 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
 
     // The backend reads these members by their names in Pascal case, unlike the rest of the wire.
     public sealed record ClickLog(
-        [property: JsonPropertyName("ChinaName")] string ChinaName,
+        [property: JsonPropertyName("ChinaName")] string Caption,
         [property: JsonPropertyName("ButtonName")] string ButtonName,
         [property: JsonPropertyName("ClickTime")] string ClickTime
     );
@@ -22,7 +22,7 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
     public sealed record Data([property: JsonPropertyName("ClickLog")] IReadOnlyList<ClickLog> ClickLog);
 
     /// <summary>Posts a click log; <paramref name="accepted"/> runs if the backend takes it.</summary>
-    public static Task PostClickLoge(string clickLogInfo, Action? accepted) =>
+    public static Task PostClickLog(string clickLogInfo, Action? accepted) =>
         AwaitableClient.PostJson(
             new("点击日志\n", HttpsConfig.FormalUrl + ApiPaths.ClickLog, reply => reply.EventCallback?.Invoke())
             {
@@ -32,8 +32,8 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
             }
         );
 
-    public void AddLogData(string chinaName, string buttonName) =>
-        _waiting.Add(new(chinaName, buttonName, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture)));
+    public void AddClick(string caption, string buttonName) =>
+        _waiting.Add(new(caption, buttonName, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture)));
 
     /// <summary>Every press that the backend has not accepted yet.</summary>
     public string Json() => ApiJson.Write(new Data([.. _posting, .. _waiting]));
@@ -50,7 +50,7 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
     {
         _posting.AddRange(_waiting);
         _waiting.Clear();
-        await PostClickLoge(Json(), accepted: _posting.Clear);
+        await PostClickLog(Json(), accepted: _posting.Clear);
         _waiting.InsertRange(0, _posting);
         _posting.Clear();
     }

@@ -3,5 +3,5 @@ namespace Lumora.Programs.Acuity;
 /// <summary>The month of acuity results that was last fetched.</summary>
 public sealed class VisualTestManager : AppSingleton<VisualTestManager>
 {
-    public IReadOnlyList<VisualTestConfig.SaveVisualCaseRequest> VisualTestDataList { get; set; } = [];
+    public IReadOnlyList<VisualTestConfig.EyeResult> VisualTestDataList { get; set; } = [];
 }

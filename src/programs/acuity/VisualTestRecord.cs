@@ -17,14 +17,14 @@ public sealed class VisualTestRecord
     }
 
     private void DropdownRecord() =>
-        Backend.Post<List<SaveVisualCaseRequest>>(
+        Backend.Post<List<EyeResult>>(
             "获取视力检测列表",
             ApiPaths.VisionVisualTestList,
             new VisualTestTimeData { Year = _sheet.Year, Month = _sheet.Month },
             Show
         );
 
-    private void Show(List<SaveVisualCaseRequest> tests)
+    private void Show(List<EyeResult> tests)
     {
         var manager = VisualTestManager.Instance;
         manager.VisualTestDataList = tests;
@@ -32,7 +32,7 @@ public sealed class VisualTestRecord
         _sheet.Fill(manager.VisualTestDataList, VisualTestRecordItem);
     }
 
-    private static Node VisualTestRecordItem(SaveVisualCaseRequest test) =>
+    private static Node VisualTestRecordItem(EyeResult test) =>
         RecordSheet.Row(
             RecordSheet.Cell(test.CreateTimeStr, 500),
             RecordSheet.Cell(TestWidgets.EyeName(test.TestEye != LeftEye), 220),

@@ -42,7 +42,7 @@ public sealed class VisualTestResult
         Backend.Post(
             "保存视力检测",
             ApiPaths.SaveVisionVisualTest,
-            new VisualTestConfig.SaveVisualCaseRequest { TestEye = eye, VisionMark = value },
+            new VisualTestConfig.EyeResult { TestEye = eye, VisionMark = value },
             done: () => Log.Info($"时间:{Time.Now:yyyy-MM-dd HH:mm:ss} 测试眼睛：{eye} 视标：{mark}")
         );
     }

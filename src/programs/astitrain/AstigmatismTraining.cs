@@ -1,10 +1,13 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>Astigmatism axis training: stars light up along pictures turned to the child's axis, flat or in VR.</summary>
 public sealed class AstigmatismTraining : IGame
 {
     public const string Flat = "AstiTrain";
     public const string Vr = "AstiTrainVR";
+
+    /// <summary>The package keeps the name that its files were published under.</summary>
+    public string PackageName => "AstiTrain";
 
     public IEnumerable<SceneEntry> Scenes =>
         [Entry(Flat, "散光轴位训练", isVr: false), Entry(Vr, "散光轴位训练VR", isVr: true)];

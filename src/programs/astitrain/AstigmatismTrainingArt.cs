@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>
 /// The four training pictures as they stand at an axis of 0. Axes count as on a prescription seen from the wearer's

@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>The turning picture with its stars and its angle label.</summary>
 public sealed class AstigmatismTrainingBoard

@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>One star on a training picture.</summary>
 public sealed class AstigmatismTrainingItem(Image imageIcon) : Component

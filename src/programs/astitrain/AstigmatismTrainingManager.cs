@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>Runs the three pictures. In VR a countdown comes first, and only the trained eye sees them.</summary>
 public sealed class AstigmatismTrainingManager : Component

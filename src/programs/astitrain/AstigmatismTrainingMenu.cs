@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>The pages before the training, in their order: eye, type, angle, instructions.</summary>
 internal sealed class AstigmatismTrainingMenu

@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 /// <summary>The axis angles from 0 to 180, of which one can be chosen.</summary>
 internal sealed class AxisAnglePicker

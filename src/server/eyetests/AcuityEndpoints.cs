@@ -24,11 +24,11 @@ internal sealed class AcuityEndpoints : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.User<SaveVisualCaseRequest>(ApiPaths.SaveVisionVisualTest, Save);
+        routes.User<EyeResult>(ApiPaths.SaveVisionVisualTest, Save);
         routes.User<VisualTestTimeData>(ApiPaths.VisionVisualTestList, List);
     }
 
-    private static object? Save(ApiCall call, SaveVisualCaseRequest test)
+    private static object? Save(ApiCall call, EyeResult test)
     {
         if (test is not { TestEye: LeftEye or RightEye, VisionMark: > 0 and <= BestAcuity })
             throw new Refusal("检测结果不正确");
@@ -54,7 +54,7 @@ internal sealed class AcuityEndpoints : IEndpointGroup
                 query.Month
             )} ORDER BY id DESC
             """,
-            row => new SaveVisualCaseRequest
+            row => new EyeResult
             {
                 TestEye = row.Get<int>("eye"),
                 VisionMark = (float)row.Get<double>("mark"),

@@ -7,11 +7,11 @@ public static class GameConfig
     public sealed record GamePanelResponse(IReadOnlyList<GamePanelResult> Entries);
 
     /// <summary>What the start menu and the side panel of one scene show.</summary>
-    public sealed record GamePanelResult(string SceneName, string TitleName)
+    public sealed record GamePanelResult(string SceneName, string Title)
     {
-        public IReadOnlyList<string> ShowSkinNameList { get; init; } = [];
-        public IReadOnlyList<string> LevelNameList { get; init; } = [];
-        public IReadOnlyList<string> DifficultyList { get; init; } = [];
+        public IReadOnlyList<string> SkinNames { get; init; } = [];
+        public IReadOnlyList<string> LevelNames { get; init; } = [];
+        public IReadOnlyList<string> Difficulties { get; init; } = [];
 
         /// <summary>The captions of the side panel's slots.</summary>
         public IReadOnlyList<string> SideLabels { get; init; } = [];

@@ -3,20 +3,19 @@ namespace Lumora.Training;
 /// <summary>Keeps the menu list, which is made from the scenes' declarations.</summary>
 public sealed class GameSceneManager : AppSingleton<GameSceneManager>
 {
-    private GameConfig.GamePanelResponse? _mainListData;
+    private GameConfig.GamePanelResponse? _menuList;
 
     /// <summary>The active scene's entry; one with a title and nothing else if the scene declares no menu.</summary>
-    internal static GameConfig.GamePanelResult ActiveListData =>
-        Instance.GetSceneNameListData(Scenes.Active.Name)
-        ?? new(Scenes.Active.Name, SceneTable.ActiveEntry?.Title ?? "");
+    internal static GameConfig.GamePanelResult ActiveMenuEntry =>
+        Instance.GetMenuEntry(Scenes.Active.Name) ?? new(Scenes.Active.Name, SceneTable.ActiveEntry?.Title ?? "");
 
-    public GameConfig.GamePanelResponse GetMainListData() => _mainListData ??= MainListDataJson();
+    public GameConfig.GamePanelResponse GetMenuList() => _menuList ??= LoadMenuList();
 
-    public GameConfig.GamePanelResponse MainListDataJson() =>
+    public GameConfig.GamePanelResponse LoadMenuList() =>
         ResourcesManager.Instance.Load(BuiltInTables.MainListData, FromDeclarations) ?? new([]);
 
-    public GameConfig.GamePanelResult? GetSceneNameListData(string sceneName) =>
-        GetMainListData().Entries.LastOrDefault(entry => entry.SceneName == sceneName);
+    public GameConfig.GamePanelResult? GetMenuEntry(string sceneName) =>
+        GetMenuList().Entries.LastOrDefault(entry => entry.SceneName == sceneName);
 
     private static GameConfig.GamePanelResponse FromDeclarations() =>
         new([
@@ -25,9 +24,9 @@ public sealed class GameSceneManager : AppSingleton<GameSceneManager>
             where menu is not null
             select new GameConfig.GamePanelResult(scene.Name, scene.Title)
             {
-                ShowSkinNameList = menu.Skins,
-                LevelNameList = menu.Levels,
-                DifficultyList = menu.Difficulties,
+                SkinNames = menu.Skins,
+                LevelNames = menu.Levels,
+                Difficulties = menu.Difficulties,
                 SideLabels = menu.SideLabels,
             },
         ]);

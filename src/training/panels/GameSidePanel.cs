@@ -22,7 +22,7 @@ public sealed class GameSidePanel : Component
     public static GameSidePanel Create() =>
         GamePanels.InSceneLook(() =>
         {
-            var captions = GameSceneManager.ActiveListData.SideLabels.Take(SlotCount);
+            var captions = GameSceneManager.ActiveMenuEntry.SideLabels.Take(SlotCount);
             var panel = new GameSidePanel([.. captions.Select(caption => Ui.Stat(caption))]);
             return GamePanels
                 .Side(

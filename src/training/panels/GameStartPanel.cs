@@ -10,7 +10,7 @@ public sealed class GameStartPanel : Component
     private const float ShrinkSeconds = 0.5f;
 
     private readonly Dialog _dialog;
-    private readonly GameConfig.GamePanelResult _listData = GameSceneManager.ActiveListData;
+    private readonly GameConfig.GamePanelResult _menuEntry = GameSceneManager.ActiveMenuEntry;
 
     private GameStartPanel()
     {
@@ -31,13 +31,13 @@ public sealed class GameStartPanel : Component
     public event Action? OnStartGame;
 
     /// <summary>The active scene's stored choice, within its list. It holds too when the menu was skipped.</summary>
-    public static int Level => Stored(LevelKey, GameSceneManager.ActiveListData.LevelNameList);
+    public static int Level => Stored(LevelKey, GameSceneManager.ActiveMenuEntry.LevelNames);
 
     /// <inheritdoc cref="Level"/>
-    public static int Skin => Stored(SkinKey, GameSceneManager.ActiveListData.ShowSkinNameList);
+    public static int Skin => Stored(SkinKey, GameSceneManager.ActiveMenuEntry.SkinNames);
 
     /// <inheritdoc cref="Level"/>
-    public static int Difficulty => Stored(DifficultyKey, GameSceneManager.ActiveListData.DifficultyList);
+    public static int Difficulty => Stored(DifficultyKey, GameSceneManager.ActiveMenuEntry.Difficulties);
 
     public Label TextTitle => _dialog.Title;
     public Dropdown LevelDropdown { get; }
@@ -79,14 +79,14 @@ public sealed class GameStartPanel : Component
 
     public void OpenMusicPanel() => UIButtonMusic.OpenMusicPanel();
 
-    public void LevelDropdownClick(int index) => Prefs.SetInt(_listData.SceneName + LevelKey, index);
+    public void LevelDropdownClick(int index) => Prefs.SetInt(_menuEntry.SceneName + LevelKey, index);
 
-    public void SkinsDropdownClick(int index) => Prefs.SetInt(_listData.SceneName + SkinKey, index);
+    public void SkinsDropdownClick(int index) => Prefs.SetInt(_menuEntry.SceneName + SkinKey, index);
 
     public void DifficultyDropdownClick(int index)
     {
-        Prefs.SetInt(_listData.SceneName + DifficultyKey, index);
-        Log.Warning(_listData.SceneName + DifficultyKey);
+        Prefs.SetInt(_menuEntry.SceneName + DifficultyKey, index);
+        Log.Warning(_menuEntry.SceneName + DifficultyKey);
     }
 
     protected override void OnStart()
@@ -105,10 +105,10 @@ public sealed class GameStartPanel : Component
 
     private void Fill()
     {
-        TextTitle.Text = _listData.TitleName;
-        SetDropdown(LevelDropdown, _listData.LevelNameList, LevelKey);
-        SetDropdown(SkinsDropdown, _listData.ShowSkinNameList, SkinKey);
-        SetDropdown(DifficultyDropdown, _listData.DifficultyList, DifficultyKey);
+        TextTitle.Text = _menuEntry.Title;
+        SetDropdown(LevelDropdown, _menuEntry.LevelNames, LevelKey);
+        SetDropdown(SkinsDropdown, _menuEntry.SkinNames, SkinKey);
+        SetDropdown(DifficultyDropdown, _menuEntry.Difficulties, DifficultyKey);
     }
 
     private void SetDropdown(Dropdown dropdown, IReadOnlyList<string> strings, string prefs)
@@ -117,6 +117,6 @@ public sealed class GameStartPanel : Component
         if (strings.Count == 0)
             return;
         dropdown.Options = [.. strings];
-        dropdown.Value = Prefs.GetInt(_listData.SceneName + prefs);
+        dropdown.Value = Prefs.GetInt(_menuEntry.SceneName + prefs);
     }
 }

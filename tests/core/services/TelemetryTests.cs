@@ -9,14 +9,14 @@ public class TelemetryTests
     {
         using var rig = new ServiceRig();
         var clicks = OnClickLogManager.Instance;
-        clicks.AddLogData("首页", "first");
+        clicks.AddClick("首页", "first");
         clicks.ClearLogData();
         rig.Settle();
 
         rig.Server.Otherwise = new("""{"code":200}""");
-        clicks.AddLogData("任务", "second");
+        clicks.AddClick("任务", "second");
         clicks.ClearLogData();
-        clicks.AddLogData("图集", "meanwhile");
+        clicks.AddClick("图集", "meanwhile");
         clicks.ClearLogData();
         rig.Settle();
         clicks.ClearLogData();

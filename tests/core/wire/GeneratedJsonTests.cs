@@ -41,17 +41,14 @@ public sealed class GeneratedJsonTests
     [Fact]
     public void Numbers_and_texts_keep_their_lenient_forms()
     {
-        var reply = new Envelope<VisualTestConfig.SaveVisualCaseRequest>
+        var reply = new Envelope<VisualTestConfig.EyeResult>
         {
             Message = "<视力> & \"好\"",
             Result = new() { TestEye = 1, VisionMark = 0.1f },
         };
 
         Assert.Equal(JsonSerializer.Serialize(reply, ByReflection), ApiJson.Write(reply));
-        Assert.Equal(
-            0.1f,
-            ApiJson.Read<Envelope<VisualTestConfig.SaveVisualCaseRequest>>(ApiJson.Write(reply)).Result.VisionMark
-        );
+        Assert.Equal(0.1f, ApiJson.Read<Envelope<VisualTestConfig.EyeResult>>(ApiJson.Write(reply)).Result.VisionMark);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 public sealed class AstigmatismTrainingPlay : Play<AstigmatismTraining>
 {

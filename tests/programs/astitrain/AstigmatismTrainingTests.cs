@@ -1,7 +1,11 @@
-namespace Lumora.Programs.AstiTrain;
+namespace Lumora.Programs.AstigmatismTrain;
 
 public sealed class AstigmatismTrainingTests
 {
+    [Fact]
+    public void Its_package_keeps_the_name_it_was_published_under() =>
+        Assert.Equal("AstiTrain", new DeclaredGame(new AstigmatismTraining()).PackageName);
+
     [Fact]
     public void Training_needs_an_angle_and_the_last_one_chosen_counts()
     {
