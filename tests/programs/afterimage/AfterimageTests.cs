@@ -79,7 +79,10 @@ public sealed class AfterimageTests
         using var app = new TestApp();
         app.AllowError("/lost/").AllowError("AssetBundle资源包下载出错").Arrive().OpenDirectly(scene);
         AppSettings.Current = AppSettings.Current with { ContentUrl = HttpsConfig.ResourceUrl + "/lost" };
-        app.Tap("下一步").Tap("开始训练").WaitForText(Afterimage.SkinLostTip).Wait(130);
+        app.Tap("下一步")
+            .Tap("开始训练")
+            .WaitForText("非常抱歉，小主人！有资源走丢了\nPiko邀请您请换个皮肤玩吧！")
+            .Wait(130);
         Assert.False(app.Shows(ProgramUi.Finished));
         Assert.Equal(scene == Afterimage.Improve, app.CanTap("下一步"));
     }

@@ -89,7 +89,12 @@ public sealed class KitTests
                 SkinRequest.LoadBundle("skin_none", _ => Assert.Fail("Loaded"), menu.Reopen)
             )
         );
-        app.AllowError("skin_none").Tap("开始游戏").WaitForText("该皮肤走丢了").Wait(1);
+        app.AllowError("skin_none").Tap("开始游戏").WaitForText("该皮肤走丢了");
+        Assert.Equal(
+            "非常抱歉，小主人！该皮肤走丢了\nPiko邀请您请换个皮肤玩吧！",
+            app.Find<TipPanels>().TextStatusBar.Text
+        );
+        app.Wait(1);
         Assert.True(menu.IsOpen && app.CanTap("开始游戏"));
     }
 
