@@ -7,6 +7,12 @@ public static class RemoteMedia
     private const float StillShare = 0.86f;
     private const float ControlInset = 20;
 
+    /// <summary>
+    /// Lets a picture go from the memory that the loaders share for as long as the app runs, as a card does with the
+    /// cover it showed; another card that still shows it keeps it, and loading it again finds its file.
+    /// </summary>
+    public static void LetGo(string url) => TextureDataManager.Instance.ClearTexture(url);
+
     /// <summary>A picture that fits whole. When it cannot be had, a button tries again.</summary>
     public static LoadTextureUrl Picture(float width, float height)
     {

@@ -6,11 +6,5 @@ namespace Lumora.Screens.Album;
 public sealed class AlbumCollection : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [
-            new(
-                ScreenNames.AlbumCollection,
-                "图集收藏",
-                scene => scene.Add(new AlbumCollectionController(TextureDataManager.Instance))
-            ),
-        ];
+        [new(ScreenNames.AlbumCollection, "图集收藏", scene => scene.Add(new AlbumCollectionController()))];
 }

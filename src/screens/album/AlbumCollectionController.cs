@@ -3,14 +3,11 @@ using static Lumora.Api.AlbumCollectionConfig;
 
 namespace Lumora.Screens.Album;
 
-/// <param name="textures">The pictures kept in memory, which the album lets go of when it goes.</param>
 internal sealed class AlbumCollectionController : StarScreenController<AlbumCollectionController>
 {
-    private readonly TextureDataManager _textures;
     private readonly AlbumCollectionView _view;
 
-    public AlbumCollectionController(TextureDataManager textures) =>
-        (_textures, _view) = (textures, new AlbumCollectionView(ButtonLightBuy));
+    public AlbumCollectionController() => _view = new AlbumCollectionView(ButtonLightBuy);
 
     public void PostImageCollection() =>
         Backend.Post<ImageCollectionResult>(
@@ -33,9 +30,5 @@ internal sealed class AlbumCollectionController : StarScreenController<AlbumColl
 
     protected override void Load() => PostImageCollection();
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        _textures.ClearTexture();
-    }
+    protected override bool LetsPicturesGo => true;
 }

@@ -9,7 +9,7 @@ internal static class AlbumLoading
     public static void Replace(this LoadTextureUrl slot, string name, string url)
     {
         if (slot.ImageUrl != url)
-            TextureDataManager.Instance.ClearTexture(slot.ImageUrl);
+            RemoteMedia.LetGo(slot.ImageUrl);
         slot.LoadImage(name, url);
     }
 }

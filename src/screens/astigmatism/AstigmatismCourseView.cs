@@ -6,18 +6,20 @@ internal sealed class AstigmatismCourseView : Component
     private readonly Label _heading = Page.Heading("");
     private readonly Button _vrGuide;
     private readonly CourseGrid _grid;
+    private readonly CourseManager _kept;
     private CourseConfig.ModuleList _module = new();
 
-    private AstigmatismCourseView(CourseTutorial tutorial)
+    private AstigmatismCourseView(CourseTutorial tutorial, CourseRequests requests)
     {
-        _vrGuide = Page.Chip("VR使用指导", "goggles", () => tutorial.OpenNormalGuide(CourseRequests.VrGuideUrl()));
+        _kept = requests.Kept;
+        _vrGuide = Page.Chip("VR使用指导", "goggles", () => tutorial.OpenNormalGuide(requests.VrGuideUrl()));
         _grid = CourseGrid.Create(tutorial);
     }
 
     /// <summary>The hidden view.</summary>
-    public static AstigmatismCourseView Create(CourseTutorial tutorial, ModuleGuidePanel guide)
+    public static AstigmatismCourseView Create(CourseTutorial tutorial, ModuleGuidePanel guide, CourseRequests requests)
     {
-        var view = new AstigmatismCourseView(tutorial);
+        var view = new AstigmatismCourseView(tutorial, requests);
         var header = Page.Header(
             view._heading,
             () => PanelStack.Close(view),
@@ -31,6 +33,6 @@ internal sealed class AstigmatismCourseView : Component
     {
         PanelStack.Open(Node);
         (_module, _heading.Text, _vrGuide.Node.Active) = (module, module.Name, !isRelaxation);
-        _grid.Show(CourseManager.Instance.CourseLists);
+        _grid.Show(_kept.CourseLists);
     }
 }

@@ -8,6 +8,7 @@ internal sealed class AstigmatismModuleView : Component
     private const string RequestName = "获取散光课程";
     private static readonly Vector2 CardSize = new(420, MainCourseRow.CardHeight);
 
+    private readonly CourseRequests _requests;
     private readonly AstigmatismCourseView _courseView;
     private readonly ModuleGuidePanel _guidePanel;
     private readonly Node _empty = MainCourseRow.Empty();
@@ -18,39 +19,48 @@ internal sealed class AstigmatismModuleView : Component
 
     private int _pictureRound;
 
-    private AstigmatismModuleView(AstigmatismCourseView courseView, ModuleGuidePanel guidePanel) =>
-        (_courseView, _guidePanel) = (courseView, guidePanel);
+    private AstigmatismModuleView(
+        CourseRequests requests,
+        AstigmatismCourseView courseView,
+        ModuleGuidePanel guidePanel
+    ) => (_requests, _courseView, _guidePanel) = (requests, courseView, guidePanel);
 
-    private static CourseManager Manager => CourseManager.Instance;
-    private static CourseConfig.ModuleList? Main => Manager.ModuleLists.ElementAtOrDefault(MainModule);
+    private CourseManager Manager => _requests.Kept;
+    private CourseConfig.ModuleList? Main => Manager.ModuleLists.ElementAtOrDefault(MainModule);
 
     public static AstigmatismModuleView Create(
+        CourseRequests requests,
         AstigmatismCourseView courseView,
         CourseTutorial tutorial,
         ModuleGuidePanel guide
     )
     {
-        var view = new AstigmatismModuleView(courseView, guide);
+        var view = new AstigmatismModuleView(requests, courseView, guide);
         void OpenWarmEyesVideo() => tutorial.OpenNormalGuide(HttpsConfig.ResourceUrl + ContentPaths.WarmEyesVideo);
         return MainCourseRow
             .Create(
                 Page.Header(Zone.Astigmatism.Title(), Navigation.BackToStart),
                 view._mainCourseItems,
                 view._empty,
-                MainCourseRow.Entry("全部课程", "books", Theme.Blue, () => view.OpenList(Main, isRelaxation: false)),
+                MainCourseRow.Entry(
+                    "全部课程",
+                    "books",
+                    Theme.Blue,
+                    () => view.OpenList(view.Main, isRelaxation: false)
+                ),
                 MainCourseRow.Entry("放松训练", "musical-notes", Theme.Green, view.RelaxButtonOnClick),
                 MainCourseRow.Entry("暖暖眼睛", "relieved-face", Theme.Orange, OpenWarmEyesVideo)
             )
             .Add(view);
     }
 
-    public void GetModuleData() => CourseRequests.GetModules(Zone.Astigmatism, GetModuleDataSuccess);
+    public void GetModuleData() => _requests.GetModules(Zone.Astigmatism, GetModuleDataSuccess);
 
     private void GetModuleDataSuccess()
     {
         InitMainView().Forget();
         if (Main is { } module)
-            CourseRequests.GetCourses(module, SetMainCourse, RequestName);
+            _requests.GetCourses(module, SetMainCourse, RequestName);
     }
 
     // A list shown in the view's place lets go of the animations; they are loaded again when the view comes back.
@@ -88,7 +98,7 @@ internal sealed class AstigmatismModuleView : Component
             StatusTip.Show("这里还没有课程");
             return;
         }
-        CourseRequests.GetCourses(
+        _requests.GetCourses(
             module,
             () =>
             {

@@ -7,10 +7,11 @@ public sealed class AstigmatismScreen : IGame
 
     private static void Build(Scene scene)
     {
+        var requests = new CourseRequests(CourseManager.Instance);
         var tutorial = CourseTutorial.Create();
         var guide = ModuleGuidePanel.Create();
-        var courses = AstigmatismCourseView.Create(tutorial, guide);
-        var main = AstigmatismModuleView.Create(courses, tutorial, guide);
+        var courses = AstigmatismCourseView.Create(tutorial, guide, requests);
+        var main = AstigmatismModuleView.Create(requests, courses, tutorial, guide);
         Page.Create(Zone.Astigmatism.Backdrop(), main, courses.InPlaceOf(main), tutorial, guide);
         scene.Add(new AstigmatismController(main));
     }

@@ -14,20 +14,22 @@ internal sealed class CourseListView : Component
     private readonly Dropdown _vrDropdown;
     private readonly Button _vrGuide;
     private readonly CourseGrid _grid;
+    private readonly CourseManager _kept;
 
-    private CourseListView(Zone zone, CourseTutorial tutorial)
+    private CourseListView(Zone zone, CourseTutorial tutorial, CourseRequests requests)
     {
+        _kept = requests.Kept;
         _tabs = Ui.Tabs(UsualTabs, _ => SetVRFilter(), colour: zone.Colour());
         _vrDropdown = Ui.Dropdown(["所有课程", "不含VR", "只看VR"], changed: _ => SetVRFilter(), width: 290)
             .Tall(Theme.SmallestControl);
-        _vrGuide = Page.Chip("VR使用指导", "goggles", () => tutorial.OpenNormalGuide(CourseRequests.VrGuideUrl()));
+        _vrGuide = Page.Chip("VR使用指导", "goggles", () => tutorial.OpenNormalGuide(requests.VrGuideUrl()));
         _grid = CourseGrid.Create(tutorial);
     }
 
     /// <summary>The hidden view.</summary>
-    public static CourseListView Create(Zone zone, CourseTutorial tutorial)
+    public static CourseListView Create(Zone zone, CourseTutorial tutorial, CourseRequests requests)
     {
-        var view = new CourseListView(zone, tutorial);
+        var view = new CourseListView(zone, tutorial, requests);
         var header = Page.Header(
             view._heading,
             () => PanelStack.Close(view),
@@ -51,7 +53,7 @@ internal sealed class CourseListView : Component
 
     private void SetVRFilter()
     {
-        var manager = CourseManager.Instance;
+        var manager = _kept;
         var ofDifficulty = _tabs.Selected switch
         {
             1 => manager.EasyList,

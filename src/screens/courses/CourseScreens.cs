@@ -14,12 +14,13 @@ public sealed class CourseScreens : IGame
 
     private static void Build(Scene scene, Zone zone)
     {
+        var requests = new CourseRequests(CourseManager.Instance);
         var tutorial = CourseTutorial.Create();
         var guide = ModuleGuidePanel.Create();
         var straTest = zone == Zone.Strabismus ? StrabismusTestPanel.Create() : null;
-        var courses = CourseListView.Create(zone, tutorial);
+        var courses = CourseListView.Create(zone, tutorial, requests);
         var plan = new StrabismusSpecialModuleView();
-        var modules = ModuleListView.Create(zone, courses, guide, plan, straTest);
+        var modules = ModuleListView.Create(zone, requests, courses, guide, plan, straTest);
         Page.Create(
             zone.Backdrop(),
             modules,

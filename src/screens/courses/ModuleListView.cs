@@ -27,14 +27,17 @@ internal sealed class ModuleListView : Component
     // Also what shows while the modules are on their way, and when they cannot be had.
     private readonly Node _noModules = EmptyState.Create("还没有找到课程");
 
+    private readonly CourseRequests _requests;
+
     private ModuleListView(
         Zone zone,
+        CourseRequests requests,
         CourseListView courseView,
         ModuleGuidePanel guidePanel,
         StrabismusSpecialModuleView plan
     )
     {
-        (_zone, _courseView, _guidePanel, _plan) = (zone, courseView, guidePanel, plan);
+        (_zone, _requests, _courseView, _guidePanel, _plan) = (zone, requests, courseView, guidePanel, plan);
         var group = new ToggleGroup();
         _items = new(_grid, () => new Node("Module").Add(new ModuleItem(group, zone.Colour(), RefreshModuleDes)));
     }
@@ -45,13 +48,14 @@ internal sealed class ModuleListView : Component
     /// <param name="straTest">The panel that leads to the self-test, in the zone that has one.</param>
     public static ModuleListView Create(
         Zone zone,
+        CourseRequests requests,
         CourseListView courseView,
         ModuleGuidePanel guidePanel,
         StrabismusSpecialModuleView plan,
         Node? straTest
     )
     {
-        var view = new ModuleListView(zone, courseView, guidePanel, plan);
+        var view = new ModuleListView(zone, requests, courseView, guidePanel, plan);
         var header = Page.Header(
             zone.Title(),
             Navigation.BackToStart,
@@ -67,7 +71,7 @@ internal sealed class ModuleListView : Component
         return Ui.Group(header, Page.Sheet(view._modules, view._noModules)).Named("ModuleView").Add(view);
     }
 
-    public void GetModuleData() => CourseRequests.GetModules(_zone, SetModuleList);
+    public void GetModuleData() => _requests.GetModules(_zone, SetModuleList);
 
     private static void StrabismusTestButtonOnClick(Node panel)
     {
@@ -105,7 +109,7 @@ internal sealed class ModuleListView : Component
 
     private void SetModuleList()
     {
-        var modules = CourseManager.Instance.ModuleLists;
+        var modules = _requests.Kept.ModuleLists;
         (_modules.Active, _noModules.Active) = (modules.Count > 0, modules.Count == 0);
         _grid.CellSize = CellSizeFor(modules.Count);
         _items.Fill(modules, (item, module) => item.InitItem(module));
@@ -127,7 +131,7 @@ internal sealed class ModuleListView : Component
             return;
         if (module.Name.Contains(ModuleNames.StrabismusSpecial) && UserSession.Current.IsLoggedIn)
             _plan.GetStrabismusConfig();
-        CourseRequests.GetCourses(module, () => GetCourseListSuccess(module));
+        _requests.GetCourses(module, () => GetCourseListSuccess(module));
     }
 
     private void GetCourseListSuccess(CourseConfig.ModuleList module)

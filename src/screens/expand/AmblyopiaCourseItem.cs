@@ -41,7 +41,7 @@ internal sealed class AmblyopiaCourseItem : Component
     public void ClearTexture()
     {
         if (_coverImage is not null)
-            TextureDataManager.Instance.ClearTexture(_coverImage);
+            RemoteMedia.LetGo(_coverImage);
         _coverImage = null;
     }
 

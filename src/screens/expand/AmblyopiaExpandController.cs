@@ -9,11 +9,7 @@ internal sealed class AmblyopiaExpandController(AmblyopiaExpandView view) : Scre
         PostCourseWeb();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        TextureDataManager.Instance.ClearTexture();
-    }
+    protected override bool LetsPicturesGo => true;
 
     private void PostCourseWeb() =>
         Backend.Post<AmblyopiaExpandConfig.CourseWebResult>(

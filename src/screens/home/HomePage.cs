@@ -3,6 +3,11 @@ namespace Lumora.Screens.Home;
 /// <summary>The app's hall, with the way into each zone.</summary>
 public sealed class HomePage : IGame
 {
-    public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.HomePage, "首页", scene => scene.Add(new HomePageController(new HomePageView())))];
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.HomePage, "首页", Build)];
+
+    private static void Build(Scene scene)
+    {
+        var (user, clicks) = (HomePageManager.Instance, new HomeOnClick(OnClickLogManager.Instance));
+        scene.Add(new HomePageController(new HomePageView(user, clicks), user, clicks));
+    }
 }

@@ -1,7 +1,9 @@
 namespace Lumora.Screens.Home;
 
 /// <summary>Opens the home page for a guest, or for the user once the backend has said who that is.</summary>
-internal sealed class HomePageController(HomePageView view) : ScreenController<HomePageController>
+/// <param name="user">The user as the backend last described them, kept for the run.</param>
+internal sealed class HomePageController(HomePageView view, HomePageManager user, HomeOnClick clicks)
+    : ScreenController<HomePageController>
 {
     protected override void OnStart()
     {
@@ -15,7 +17,7 @@ internal sealed class HomePageController(HomePageView view) : ScreenController<H
 
     protected override void OnDestroy()
     {
-        OnClickLogManager.Instance.ClearLogData();
+        clicks.Clear();
         base.OnDestroy();
     }
 
@@ -26,7 +28,7 @@ internal sealed class HomePageController(HomePageView view) : ScreenController<H
             null,
             (HomePageConfig.UserHomeResult result) =>
             {
-                HomePageManager.Instance.InitHomeUserInfo(result);
+                user.InitHomeUserInfo(result);
                 view.InitLoginPanel(result);
             },
             // For this run only: the saved login stays, so the next one tries again.

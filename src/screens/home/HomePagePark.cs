@@ -28,10 +28,12 @@ internal sealed class HomePagePark : Component
 
     private readonly Dictionary<Zone, LoadGifUrl> _pictures = [];
 
-    public static HomePagePark Create()
+    public static HomePagePark Create(HomeOnClick clicks)
     {
         var park = new HomePagePark();
-        return Ui.Row(Gap, LeftToRight.Select(park.Slot)).Named("Zones").Node.Add(park);
+        return Ui.Row(Gap, LeftToRight.Select((zone, place) => park.Slot(zone, place, clicks)))
+            .Named("Zones")
+            .Node.Add(park);
     }
 
     public async Task LoadPictures()
@@ -40,7 +42,7 @@ internal sealed class HomePagePark : Component
             await _pictures[zone].LoadGif(name, HttpsConfig.ResourceUrl + ContentPaths.ZonePicture(zone));
     }
 
-    private Node Slot(Zone zone, int place)
+    private Node Slot(Zone zone, int place, HomeOnClick clicks)
     {
         var card = TileCard.Create(
             zone.Title(),
@@ -51,9 +53,7 @@ internal sealed class HomePagePark : Component
             CaptionSize,
             zone.Motto()
         );
-        HomeOnClick
-            .Record(card.Named($"But{zone}"), zone.Title())
-            .Anchored(place % 2 == 0 ? Anchor.Bottom : Anchor.Top);
+        clicks.Record(card.Named($"But{zone}"), zone.Title()).Anchored(place % 2 == 0 ? Anchor.Bottom : Anchor.Top);
         return new Node("Slot").Sized(CardSize.X, CardSize.Y + Stagger).With(card);
     }
 }

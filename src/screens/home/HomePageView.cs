@@ -8,15 +8,18 @@ internal sealed class HomePageView
     private const float HopSeconds = 0.9f;
 
     private readonly SoftwareDeclaration _declaration = SoftwareDeclaration.Create();
-    private readonly HomePagePark _park = HomePagePark.Create();
+    private readonly HomePagePark _park;
     private readonly HomeCondition _condition = HomeCondition.Create();
     private readonly Node _newUser = WelcomePanel.Create();
     private readonly HomePersonal _personal;
 
-    public HomePageView()
+    public HomePageView(HomePageManager user, HomeOnClick clicks)
     {
-        var card = HomePersonState.Create();
-        _personal = HomePersonal.Create(card);
+        _park = HomePagePark.Create(clicks);
+        var card = HomePersonState.Create(user);
+        _personal = HomePersonal.Create(card, clicks);
+        Button Entry(string caption, string picture, string name, Action action) =>
+            clicks.Record(Page.Chip(caption, picture, action).Named(name), caption);
         Page.Create(
             Backdrops.Meadow(),
             Page.Bar(
@@ -68,9 +71,6 @@ internal sealed class HomePageView
         _personal.InitPersonal();
         _park.LoadPictures().Forget();
     }
-
-    private static Button Entry(string caption, string picture, string name, Action action) =>
-        HomeOnClick.Record(Page.Chip(caption, picture, action).Named(name), caption);
 
     private static Node HoppingPiko()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Home;
 
 /// <summary>The user's card: avatar and name.</summary>
-internal sealed class HomePersonState : Component
+internal sealed class HomePersonState(HomePageManager user) : Component
 {
     private const float AvatarSize = 280;
 
@@ -9,9 +9,9 @@ internal sealed class HomePersonState : Component
     private readonly LoadTextureUrl _avatar = RemoteMedia.Picture(AvatarSize, AvatarSize, Pictures.Get("bear"));
 
     /// <summary>The hidden panel.</summary>
-    public static HomePersonState Create()
+    public static HomePersonState Create(HomePageManager user)
     {
-        var card = new HomePersonState();
+        var card = new HomePersonState(user);
         card._name.ReadsTags = false;
         var centre = Ui.Button(
             "个人中心",
@@ -24,7 +24,7 @@ internal sealed class HomePersonState : Component
 
     public void OpenHeadState()
     {
-        var home = HomePageManager.Instance;
+        var home = user;
         PanelStack.Open(Node);
         _name.Text = home.DisplayName;
         _avatar.LoadImage("个人头像", home.HomePageResult.Avatar);

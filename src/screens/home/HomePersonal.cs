@@ -9,14 +9,14 @@ internal sealed class HomePersonal : Component
     private readonly LoadGifUrl _onLoginGif = RemoteMedia.Gif(PictureSize, Pictures.Get("waving-hand"));
     private readonly Label _caption = Ui.Label("");
 
-    public static HomePersonal Create(HomePersonState card)
+    public static HomePersonal Create(HomePersonState card, HomeOnClick clicks)
     {
         var entry = new HomePersonal();
         var row = Ui.Row(12, entry._personalGif, entry._onLoginGif, entry._caption)
             .Named("Personal")
             .Padded(new Insets(20, 8, 40, 8));
         row.Node.Add(new RoundedBox(Color.White, RoundedBox.FullyRound) { Shadow = 12 });
-        HomeOnClick.Record(Ui.Tappable(row, () => ButtonOnClick(card)), "个人入口");
+        clicks.Record(Ui.Tappable(row, () => ButtonOnClick(card)), "个人入口");
         return row.Node.Add(entry);
     }
 

@@ -9,9 +9,5 @@ internal sealed class MyopiaController(MyopiaView view) : ScreenController<Myopi
         view.GetModuleData();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        TextureDataManager.Instance.ClearTexture();
-    }
+    protected override bool LetsPicturesGo => true;
 }

@@ -7,10 +7,11 @@ public sealed class MyopiaScreen : IGame
 
     private static void Build(Scene scene)
     {
-        var courses = MyopiaRelaxCourseView.Create();
+        var requests = new CourseRequests(CourseManager.Instance);
+        var courses = MyopiaRelaxCourseView.Create(requests.Kept);
         var video = VideoPanel.Create();
         var notes = MyopiaAdviceView.Create();
-        var main = MyopiaView.Create(courses, video, notes);
+        var main = MyopiaView.Create(requests, courses, video, notes);
         Page.Create(Zone.Myopia.Backdrop(), main, courses.InPlaceOf(main), video, notes);
         scene.Add(new MyopiaController(main));
     }

@@ -10,6 +10,7 @@ internal sealed class MyopiaView : Component
     private static readonly Vector2 CardSize = new(340, MainCourseRow.CardHeight);
     private static readonly Color TitleOutline = Color.Hex(0x589300);
 
+    private readonly CourseRequests _requests;
     private readonly MyopiaRelaxCourseView _listView;
     private readonly Node _empty = MainCourseRow.Empty();
     private readonly Node _allCourses;
@@ -17,17 +18,22 @@ internal sealed class MyopiaView : Component
     private readonly LoadGifUrl _balanceGif = RemoteMedia.Gif(175, Pictures.Get("balance-scale"));
     private int _pictureRound;
 
-    private MyopiaView(MyopiaRelaxCourseView listView)
+    private MyopiaView(CourseRequests requests, MyopiaRelaxCourseView listView)
     {
-        _listView = listView;
+        (_requests, _listView) = (requests, listView);
         _allCourses = Page.Chip("全部课程", "books", () => OpenList(MainModule)).Hidden();
     }
 
-    private static CourseManager Manager => CourseManager.Instance;
+    private CourseManager Manager => _requests.Kept;
 
-    public static MyopiaView Create(MyopiaRelaxCourseView listView, VideoPanel video, Node notes)
+    public static MyopiaView Create(
+        CourseRequests requests,
+        MyopiaRelaxCourseView listView,
+        VideoPanel video,
+        Node notes
+    )
     {
-        var view = new MyopiaView(listView);
+        var view = new MyopiaView(requests, listView);
         void OpenVideo(string title, string path) => video.Open(title, "视频教程", HttpsConfig.ResourceUrl + path);
         var header = Page.Header(
             Zone.Myopia.Title(),
@@ -60,12 +66,12 @@ internal sealed class MyopiaView : Component
     }
 
     public void GetModuleData() =>
-        CourseRequests.GetModules(
+        _requests.GetModules(
             Zone.Myopia,
             () =>
             {
                 if (Manager.ModuleLists.ElementAtOrDefault(MainModule) is { } module)
-                    CourseRequests.GetCourses(module, () => InitCourseView().Forget());
+                    _requests.GetCourses(module, () => InitCourseView().Forget());
             }
         );
 
@@ -114,7 +120,7 @@ internal sealed class MyopiaView : Component
     private void OpenList(int position)
     {
         if (Manager.ModuleLists.ElementAtOrDefault(position) is { } module)
-            CourseRequests.GetCourses(module, () => _listView.OpenRelaxCoursePanel(module.Name));
+            _requests.GetCourses(module, () => _listView.OpenRelaxCoursePanel(module.Name));
         else
             StatusTip.Show("这里还没有课程");
     }

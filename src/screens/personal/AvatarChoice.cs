@@ -3,7 +3,7 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The choice of an avatar. Each choice's node is named after its place in the list.</summary>
-internal sealed class AvatarChoice : Component
+internal sealed class AvatarChoice(HomePageManager user) : Component
 {
     private const int Columns = 4;
     private const float ChoiceSize = 176;
@@ -12,9 +12,10 @@ internal sealed class AvatarChoice : Component
     private readonly List<(Toggle Toggle, string Url)> _heads = [];
 
     /// <summary>The hidden panel.</summary>
-    public static AvatarChoice Create(Node currentAvatar)
+    /// <param name="user">Whose reply lists the avatars to choose from.</param>
+    public static AvatarChoice Create(Node currentAvatar, HomePageManager user)
     {
-        var panel = new AvatarChoice();
+        var panel = new AvatarChoice(user);
         var current = Ui.Column(currentAvatar, Ui.Label("现在的头像", Theme.SmallText, Theme.SoftInk));
         var confirm = Ui.Button("确定", panel.ButtonChangeHead, Icons.Check, Theme.Orange).Wide(480);
         return Ui.Dialog("修改头像", Ui.Row(current, Ui.Scroll(panel._grid, 850, 630)), confirm)
@@ -30,7 +31,7 @@ internal sealed class AvatarChoice : Component
 
     private void InitChangeHead()
     {
-        var urls = HomePageManager.Instance.HomePageResult.AvatarList;
+        var urls = user.HomePageResult.AvatarList;
         if (urls.Count == 0)
             return;
         _grid.Node.DestroyChildren();

@@ -7,7 +7,8 @@ public sealed class PersonalCentre : IGame
 
     private static void Build(Scene scene)
     {
-        var profile = new ProfileCard();
-        PersonalCentreView.Build(profile, scene.Add(new PersonalCentreController(profile)));
+        var user = Home.HomePageManager.Instance;
+        var profile = new ProfileCard(user);
+        PersonalCentreView.Build(profile, user, scene.Add(new PersonalCentreController(profile, user)));
     }
 }

@@ -3,7 +3,9 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>Fetches the profile. The code countdown runs on it, so that it goes on while its panel is hidden.</summary>
-internal sealed class PersonalCentreController(ProfileCard profile) : ScreenController<PersonalCentreController>
+/// <param name="user">The user as the backend last described them, kept for the run.</param>
+internal sealed class PersonalCentreController(ProfileCard profile, HomePageManager user)
+    : ScreenController<PersonalCentreController>
 {
     public void CodeCountdown(PushButton button) => Run(Login.CodeButton.Lock(button));
 
@@ -16,7 +18,7 @@ internal sealed class PersonalCentreController(ProfileCard profile) : ScreenCont
 
     private void ShowProfile(HomePageConfig.UserHomeResult result)
     {
-        HomePageManager.Instance.InitHomeUserInfo(result);
+        user.InitHomeUserInfo(result);
         profile.InitMineIndividual();
     }
 }

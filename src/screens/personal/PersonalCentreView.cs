@@ -9,10 +9,10 @@ internal static class PersonalCentreView
     private const float Gap = 24;
     private static readonly Vector2 TileSize = new(284, 390);
 
-    public static void Build(ProfileCard profile, PersonalCentreController controller)
+    public static void Build(ProfileCard profile, Home.HomePageManager user, PersonalCentreController controller)
     {
         var policy = AgreementPolicyController.Create();
-        var head = AvatarChoice.Create(profile.PanelAvatar);
+        var head = AvatarChoice.Create(profile.PanelAvatar, user);
         var password = new PasswordChange(controller);
         var settings = new AccountPanels(profile.PanelName, policy);
         var cache = CacheSizes.Create();

@@ -3,7 +3,7 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The profile card, and the name and avatar that the panels for changing them show.</summary>
-internal sealed class ProfileCard
+internal sealed class ProfileCard(HomePageManager user)
 {
     private const float Width = 520;
 
@@ -26,7 +26,7 @@ internal sealed class ProfileCard
 
     public void InitMineIndividual()
     {
-        var home = HomePageManager.Instance;
+        var home = user;
         _textName.Text = PanelName.Text = home.DisplayName;
         _textVersion.Text = "V" + AppInfo.Version;
         _avatar.LoadImage("头像", home.HomePageResult.Avatar);

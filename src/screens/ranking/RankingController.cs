@@ -35,10 +35,11 @@ internal sealed class RankingController(RankingView view) : ScreenController<Ran
         view.OpenBlackList();
     }
 
+    protected override bool LetsPicturesGo => true;
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.Instance.ClearTexture();
         TrainedCourse.Current.ReturnScene = "";
     }
 }

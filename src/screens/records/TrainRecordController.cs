@@ -1,15 +1,18 @@
 namespace Lumora.Screens.Records;
 
 /// <summary>The training record of the zone whose hub is the return scene.</summary>
-internal sealed class TrainRecordController : ScreenController<TrainRecordController>
+/// <param name="calendar">Asks for a zone's record, which it keeps for the run.</param>
+internal sealed class TrainRecordController(TrainingCalendarManager calendar) : ScreenController<TrainRecordController>
 {
+    private readonly LastVisit _visit = LastVisit.Instance;
+
     private static readonly Zone[] Looks = [Zone.Strabismus, Zone.Visual, Zone.Astigmatism, Zone.Myopia];
 
     // Not before the start: the ranking board empties the return scene only when it is destroyed.
     protected override void OnStart()
     {
         base.OnStart();
-        var visit = LastVisit.Instance;
+        var visit = _visit;
         if (string.IsNullOrEmpty(TrainedCourse.Current.ReturnScene))
             TrainedCourse.Current.ReturnScene = visit.PackageName;
         else
@@ -20,8 +23,8 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
         PostUserHome(zone, userInfo, trainInfo);
     }
 
-    private static void PostUserHome(Zone zone, TrainRecordUserInfo userInfo, TrainRecordTrainInfo trainInfo) =>
-        TrainingCalendarManager.Instance.Request(
+    private void PostUserHome(Zone zone, TrainRecordUserInfo userInfo, TrainRecordTrainInfo trainInfo) =>
+        calendar.Request(
             zone,
             result =>
             {
@@ -30,9 +33,9 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
             }
         );
 
-    private static void ButtonBack() => Navigation.Open(LastVisit.Instance.PackageName);
+    private void ButtonBack() => Navigation.Open(_visit.PackageName);
 
-    private static (TrainRecordUserInfo, TrainRecordTrainInfo) BuildLook(Zone zone)
+    private (TrainRecordUserInfo, TrainRecordTrainInfo) BuildLook(Zone zone)
     {
         var userInfo = new TrainRecordUserInfo(zone.Colour());
         var trainInfo = new TrainRecordTrainInfo(zone.Colour());

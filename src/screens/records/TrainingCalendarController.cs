@@ -9,9 +9,12 @@ internal sealed class TrainingCalendarController : ScreenController<TrainingCale
     private readonly TrainingCalendarMonthTab _train = new();
     private readonly TrainingCalendarCardTab _course = new(OwnZone.Colour());
     private readonly TabBar _tabs;
+    private readonly TrainingCalendarManager _calendar;
 
-    public TrainingCalendarController()
+    /// <param name="calendar">Asks for a zone's record, which it keeps for the run.</param>
+    public TrainingCalendarController(TrainingCalendarManager calendar)
     {
+        _calendar = calendar;
         _tabs = Ui.Tabs(["今日训练", "训练日历", "常练课程"], ToggleOnValueChange, colour: OwnZone.Colour());
         Page.Create(
             OwnZone.Backdrop(),
@@ -33,14 +36,10 @@ internal sealed class TrainingCalendarController : ScreenController<TrainingCale
         PostParentTrainingRecord();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        TextureDataManager.Instance.ClearTexture();
-    }
+    protected override bool LetsPicturesGo => true;
 
     private void PostParentTrainingRecord() =>
-        TrainingCalendarManager.Instance.Request(
+        _calendar.Request(
             OwnZone,
             result =>
             {

@@ -5,7 +5,15 @@ public sealed class TrainingRecordScreens : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(ScreenNames.AmblyopiaRecord, "训练日历", scene => scene.Add(new TrainingCalendarController())),
-            new(ScreenNames.TrainRecord, "训练记录", scene => scene.Add(new TrainRecordController())),
+            new(
+                ScreenNames.AmblyopiaRecord,
+                "训练日历",
+                scene => scene.Add(new TrainingCalendarController(TrainingCalendarManager.Instance))
+            ),
+            new(
+                ScreenNames.TrainRecord,
+                "训练记录",
+                scene => scene.Add(new TrainRecordController(TrainingCalendarManager.Instance))
+            ),
         ];
 }

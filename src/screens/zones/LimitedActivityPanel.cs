@@ -58,7 +58,7 @@ internal sealed class LimitedActivityPanel(HubReplies replies) : Component
         _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
         if (_list[_index].TitleImg == _banner.ImageUrl)
             return;
-        TextureDataManager.Instance.ClearTexture(_banner.ImageUrl);
+        RemoteMedia.LetGo(_banner.ImageUrl);
         LoadBanner();
     }
 

@@ -51,7 +51,7 @@ public sealed class MainCourseItem : Component
 
     private void InitItem(CourseConfig.Course course)
     {
-        TextureDataManager.Instance.ClearTexture(course.CoverImg);
+        RemoteMedia.LetGo(course.CoverImg);
         (_config, Node.Name, GameName.Text) = (course, course.Id, course.Name);
         _vrTag.Node.Active = _vrGround.Node.Active = course.WhetherVr;
     }
