@@ -42,14 +42,14 @@ internal static class Worker
             try
             {
                 stop.Play.Run(app, stop.Scene);
-                foreach (var scene in stop.Play.Unpictured(app, stop.Scene))
-                    photographer
-                        .ReportOf(scene)
-                        .Errors.Add($"{stop.Play.GetType().Name} played it and took no picture.");
+                var unpictured = stop.Play.Unpictured(app, stop.Scene);
                 MakeMusic(app);
                 var visited = photographer.Reports().Select(report => report.Name);
                 foreach (var scene in visited.Intersect(stop.Play.OwnScenes.Select(scene => scene.Name)))
                     photographer.TimeOpening(app, scene);
+                // Reported after the openings, which are timed only of the scenes that the play visited.
+                foreach (var scene in unpictured)
+                    photographer.ReportOf(scene).Errors.Add($"{stop.Play.GetType().Name} took no picture of it.");
             }
             catch
             {

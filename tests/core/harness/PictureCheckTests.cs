@@ -6,19 +6,22 @@ namespace Lumora.Core.Tests.Driving;
 public sealed class PictureCheckTests
 {
     [Theory]
-    [InlineData(Gallery.Hall, new[] { Gallery.Hall, Gallery.Annex }, new string[0])]
-    [InlineData(Gallery.Hall, new[] { Gallery.Hall }, new[] { Gallery.Annex })]
-    [InlineData(Gallery.Hall, new[] { Gallery.Annex }, new[] { Gallery.Hall })]
+    [InlineData(false, Gallery.Hall, new[] { Gallery.Hall, Gallery.Annex }, new string[0])]
+    [InlineData(false, Gallery.Hall, new[] { Gallery.Hall }, new[] { Gallery.Annex })]
+    [InlineData(false, Gallery.Hall, new[] { Gallery.Annex }, new[] { Gallery.Hall })]
     // The hall is pictured in a run of its own, and the store, which this run never opens, is named.
-    [InlineData(Gallery.Store, new[] { Gallery.Annex }, new[] { Gallery.Store })]
-    public void A_run_names_each_scene_of_its_own_that_it_played_without_a_picture(
+    [InlineData(false, Gallery.Store, new[] { Gallery.Annex }, new[] { Gallery.Store })]
+    // The only run of its play must picture every scene of its own, opened or not.
+    [InlineData(true, Gallery.Hall, new[] { Gallery.Hall, Gallery.Annex }, new[] { Gallery.Store })]
+    public void A_run_names_each_scene_of_its_own_that_it_left_without_a_picture(
+        bool isOnlyRun,
         string entered,
         string[] pictured,
         string[] unpictured
     )
     {
-        var play = new GalleryPlay(pictured);
-        var entrance = play.OwnScenes.Single(scene => scene.Name == entered);
+        var play = new GalleryPlay(pictured, isOnlyRun);
+        var entrance = play.Entrances.Single(scene => scene.Name == entered);
         using var app = new TestApp(new() { ExtraGames = [new Gallery()] });
         play.Run(app, entrance);
 
@@ -32,7 +35,7 @@ public sealed class PictureCheckTests
         }
     }
 
-    /// <summary>Three scenes: the play is run for the hall and the store, and opens the hall and then the annex.</summary>
+    /// <summary>Three scenes, of which the play opens the hall and then the annex.</summary>
     private sealed class Gallery : IGame
     {
         public const string Hall = "GalleryHall";
@@ -45,11 +48,14 @@ public sealed class PictureCheckTests
         private static void Build(Scene scene) => Ui.Canvas(Ui.Label(scene.Name));
     }
 
-    /// <summary>Opens the hall and then the annex, and pictures those it is told to.</summary>
-    private sealed class GalleryPlay(string[] pictured) : Play
+    /// <summary>
+    /// Run for the hall and the store, or for the hall alone; opens the hall and then the annex, and pictures those it
+    /// is told to.
+    /// </summary>
+    private sealed class GalleryPlay(string[] pictured, bool isOnlyRun) : Play
     {
         public override IEnumerable<SceneEntry> Entrances =>
-            OwnScenes.Where(scene => scene.Name is Gallery.Hall or Gallery.Store);
+            OwnScenes.Where(scene => scene.Name == Gallery.Hall || (!isOnlyRun && scene.Name == Gallery.Store));
         public override IEnumerable<SceneEntry> OwnScenes => new Gallery().Scenes;
 
         public override void Run(TestApp app, SceneEntry scene)

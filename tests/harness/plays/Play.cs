@@ -20,19 +20,25 @@ public abstract class Play
 
     /// <summary>
     /// The scenes of its own that a run played without taking a picture of them: the scene it was run for, and every
-    /// other that it opened and that no run is for. The tour shows a scene by its pictures, so a play takes one of
-    /// each under any seed; a scene that another run is for is pictured there, whatever this one passes through.
+    /// other that it opened and that no run is for; for a play of one run, every scene of its own, which no other run
+    /// could picture. The tour shows a scene by its pictures, so a play takes one of each under any seed; a scene that
+    /// another run is for is pictured there, whatever this one passes through.
     /// </summary>
-    public IReadOnlyList<string> Unpictured(TestApp app, SceneEntry scene) =>
+    public IReadOnlyList<string> Unpictured(TestApp app, SceneEntry scene)
+    {
+        var isOnlyRun = Entrances.Count() == 1;
+        return
         [
             .. OwnScenes
                 .Select(own => own.Name)
                 .Where(name =>
                     name == scene.Name
+                    || isOnlyRun
                     || (app.OpenedScenes.Contains(name) && !Entrances.Any(entrance => entrance.Name == name))
                 )
                 .Where(name => !app.PicturedScenes.Contains(name)),
         ];
+    }
 
     /// <summary>Fails a run that left a scene it played <see cref="Unpictured"/>.</summary>
     public void CheckPictured(TestApp app, SceneEntry scene)
