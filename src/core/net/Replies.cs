@@ -6,7 +6,7 @@ public static class Replies
     public const string UnreadableTip = "服务器的回复无法识别，请稍后再试！";
     public const string NoReasonTip = "请求没有成功，请稍后再试！";
 
-    internal static string? Token => UserSession.Current.IsLoggedIn ? UserSession.Current.Token : null;
+    internal static string? Token => UserSession.Current is { IsLoggedIn: true } session ? session.Token : null;
 
     /// <summary>Acts on the envelope's code; false, with nothing done, when the body is no envelope.</summary>
     public static bool Judge(HttpFromConfig config, string body)

@@ -10,4 +10,6 @@ public sealed class ChosenGrating
 
     /// <summary>The display name of the grating that the next training draws.</summary>
     public string? Title { get; set; }
+
+    public void Choose(string? id, string? title) => (Id, Title) = (id, title);
 }

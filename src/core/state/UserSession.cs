@@ -14,4 +14,8 @@ public sealed class UserSession
     public bool IsLoggedIn { get; set; }
     public string? Token { get; set; }
     public string? Phone { get; set; }
+
+    public void LogIn(string token, string? phone) => (IsLoggedIn, Token, Phone) = (true, token, phone);
+
+    public void LogOut() => (IsLoggedIn, Token, Phone) = (false, null, null);
 }

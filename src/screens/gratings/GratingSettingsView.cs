@@ -117,7 +117,7 @@ internal sealed class GratingSettingsView : Component
 
     private void OnClickGratingItem(GratingSettingsItem item)
     {
-        (ChosenGrating.Current.Id, ChosenGrating.Current.Title) = (item.Config.Id, item.Config.Name);
+        ChosenGrating.Current.Choose(item.Config.Id, item.Config.Name);
         _rasterManager.InitGrating();
         foreach (var slot in _slots)
             slot.SetTextOnClick(slot == item);

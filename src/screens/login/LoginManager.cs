@@ -26,7 +26,7 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     {
         if (UserSession.Current.Token is { Length: > 0 } token)
             Runtime.Current.Find<ITokenRevocation>()?.Revoke(token);
-        (UserSession.Current.IsLoggedIn, UserSession.Current.Token, UserSession.Current.Phone) = (false, null, null);
+        UserSession.Current.LogOut();
         ProtectedStorage.Delete(UserSession.TokenKey);
         ProtectedStorage.Delete(UserSession.PhoneKey);
         ForgetLastUser();
@@ -42,7 +42,7 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
 
     private static void Adopt(string token, string? phone)
     {
-        (UserSession.Current.IsLoggedIn, UserSession.Current.Token, UserSession.Current.Phone) = (true, token, phone);
+        UserSession.Current.LogIn(token, phone);
         ShellController.Alive?.PostDevicesInfo();
     }
 }

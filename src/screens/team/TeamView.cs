@@ -83,7 +83,7 @@ internal static class TeamView
     // The return scene is set anew: one left over from a training would lead the page's back button astray.
     private static void OpenWebPage(string url, bool isPortrait)
     {
-        (RequestedWebPage.Current.Url, RequestedWebPage.Current.IsPortrait) = (url, isPortrait);
+        RequestedWebPage.Current.Ask(url, isPortrait);
         Navigation.OpenAndReturn(WebPageScreen.SceneName);
     }
 }

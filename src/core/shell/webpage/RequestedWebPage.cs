@@ -9,4 +9,6 @@ public sealed class RequestedWebPage
 
     /// <summary>Whether the page is shown upright.</summary>
     public bool IsPortrait { get; set; }
+
+    public void Ask(string? url, bool isPortrait) => (Url, IsPortrait) = (url, isPortrait);
 }
