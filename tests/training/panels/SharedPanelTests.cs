@@ -69,6 +69,14 @@ public sealed class SharedPanelTests
     }
 
     [Fact]
+    public void A_chosen_difficulty_is_kept_under_the_scene_name_and_DifficultyDropdown()
+    {
+        using var app = Open(menu: Menu with { Difficulties = ["简单", "普通", "困难"] });
+        app.Tap("DifficultyDropdown").Tap("困难");
+        Assert.Equal((2, 2), (Prefs.GetInt("SampleDifficultyDropdown"), GameStartPanel.Difficulty));
+    }
+
+    [Fact]
     public void The_side_panel_has_five_slots_at_most_and_stands_in_the_margin_of_a_portrait_scene()
     {
         using var app = Open(isPortrait: true);
@@ -113,7 +121,7 @@ public sealed class SharedPanelTests
         Assert.Equal((1, reloads, false), (_continues, scene != Scenes.Active, _over.IsOpen));
     }
 
-    private TestApp Open(bool isPortrait = false) =>
+    private TestApp Open(bool isPortrait = false, MenuEntry? menu = null) =>
         SampleGame.Open(
             scene =>
             {
@@ -122,6 +130,6 @@ public sealed class SharedPanelTests
                 _over = GameOverPanel.Create(() => _continues++);
                 GameStartPanel.Create(() => _starts++);
             },
-            menu: Menu
+            menu: menu ?? Menu
         );
 }

@@ -60,6 +60,8 @@ public sealed class VrRigTests
         app.Step(4).Tap(Key.Escape).Step(2);
         Assert.False(first.Node.Active);
         Assert.Equal(1920, ShellController.Instance.Canvas.ScreenBox.Width, 0.5f);
+        var pauseCamera = Scenes.Find("2DCamera")!;
+        Assert.Equal((new Vector3(100, 100, 100), Camera.MainTag), (pauseCamera.Position, pauseCamera.Tag));
 
         app.Tap(Key.Escape).Step(5);
         Assert.True(VRCameraControl.Instance != first && VRCameraControl.Instance.IsReady);
