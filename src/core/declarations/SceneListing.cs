@@ -117,9 +117,9 @@ public sealed record SceneListing(IReadOnlyList<SceneListing.ListedAssembly> Ass
             if (oneJson != otherJson)
                 yield return $"{one.TypeName} lists as {oneJson} in place of {otherJson}";
         }
-        if (first.Config.Configs.Count != second.Config.Configs.Count)
-            yield return $"{first.Config.Configs.Count} config rows in place of {second.Config.Configs.Count}";
-        foreach (var (one, other) in first.Config.Configs.Zip(second.Config.Configs))
+        if (first.Openable.Rows.Count != second.Openable.Rows.Count)
+            yield return $"{first.Openable.Rows.Count} openable rows in place of {second.Openable.Rows.Count}";
+        foreach (var (one, other) in first.Openable.Rows.Zip(second.Openable.Rows))
         {
             if (one != other)
                 yield return $"the config row {one} in place of {other}";

@@ -28,7 +28,7 @@ public sealed class SceneTable
         )
             throw new InvalidOperationException($"Two families have a game folder named \"{clash.Key}\".");
         Entries = [.. Games.SelectMany(game => game.Scenes)];
-        Config = new() { Configs = [.. Entries.Select(ToConfig)] };
+        Openable = new() { Rows = [.. Entries.Select(ToRow)] };
     }
 
     public static SceneTable Current =>
@@ -36,7 +36,7 @@ public sealed class SceneTable
 
     public IReadOnlyList<DeclaredGame> Games { get; }
     public IReadOnlyList<SceneEntry> Entries { get; }
-    public NativeSceneConfig Config { get; }
+    public OpenableScenes Openable { get; }
 
     /// <summary>The declaration of the active scene, if it has one.</summary>
     public static SceneEntry? ActiveEntry => Runtime.Current.Find<SceneTable>()?.Find(Scenes.Active.Name);
@@ -63,7 +63,7 @@ public sealed class SceneTable
             Scenes.Register(entry.Name, entry.Build);
     }
 
-    private NativeSceneConfig.Config ToConfig(SceneEntry entry)
+    private OpenableScenes.Row ToRow(SceneEntry entry)
     {
         var game = GameOf(entry.Name);
         return new(

@@ -14,7 +14,7 @@ public static class SkinRequest
     /// <param name="lostTip">What the user is told when the skin cannot be had.</param>
     public static void Load(int skin, Action<List<Sprite>> loaded, Action? failed = null, string lostTip = LostTip) =>
         LoadBundle(
-            LocalDataManager.Instance.SkinConfigFileName(Math.Clamp(skin, 0, Names.Count - 1)),
+            SkinsAndMusic.Instance.SkinBundleName(Math.Clamp(skin, 0, Names.Count - 1)),
             loaded,
             failed,
             lostTip

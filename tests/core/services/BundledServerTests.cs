@@ -14,7 +14,7 @@ public class BundledServerTests
         AppSettings.Current = new AppSettings().WithDefaultServers(at.Api, at.Statistics, at.Content, at.LogStore);
         BackendClient.ShareSecret(at.Api, BundledServer.SecretHeader, server.Secret);
         (PackageShelf.Current.Source, SoftwareDeclaration.IsAccepted) = (PackageSource.ServerCached, true);
-        var skin = LocalDataManager.Instance.SkinConfigFileName(0);
+        var skin = SkinsAndMusic.Instance.SkinBundleName(0);
         var node = new Node("Stage");
         var gif = node.Add(new LoadGifUrl(node.Add(new Image())));
 

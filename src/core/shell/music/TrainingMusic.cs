@@ -23,7 +23,7 @@ public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
     /// <summary>The selection panel.</summary>
     public Node MusicSelect { get; }
 
-    private static IReadOnlyList<string> Tracks => LocalDataManager.Instance.MusicTrackNames;
+    private static IReadOnlyList<string> Tracks => SkinsAndMusic.Instance.MusicTrackNames;
     private static int StoredTrack => Math.Clamp(Prefs.GetInt(TrainingMusic.TrackKey), 0, Tracks.Count - 1);
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
 

@@ -3,12 +3,12 @@ namespace Lumora.Core;
 /// <summary>Looks scenes up in the scene table.</summary>
 public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
 {
-    private readonly IReadOnlyList<NativeSceneConfig.Config> _nativeSceneConfigs = SceneTable.Current.Config.Configs;
+    private readonly IReadOnlyList<OpenableScenes.Row> _openable = SceneTable.Current.Openable.Rows;
 
     /// <summary>The scene's entry, having set the input model for it; or a tip and null.</summary>
-    public NativeSceneConfig.Config? UpdateNativeScene(string scene)
+    public OpenableScenes.Row? UpdateNativeScene(string scene)
     {
-        if (_nativeSceneConfigs.FirstOrDefault(entry => entry.SceneName == scene) is not { } config)
+        if (_openable.FirstOrDefault(entry => entry.SceneName == scene) is not { } config)
         {
             StatusTip.Show("检查该版本没有此课程\n请应用市场下载最新版本");
             return null;
@@ -19,7 +19,7 @@ public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
         return config;
     }
 
-    public string GetScenePath(NativeSceneConfig.Config config)
+    public string GetScenePath(OpenableScenes.Row config)
     {
         var subFolder = config.PackageFolder == "" ? "" : config.PackageFolder + "/";
         var path = $"Assets/HotUpdateResources/{config.Category}/{subFolder}{config.SceneFilePath}";

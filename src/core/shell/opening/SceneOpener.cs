@@ -38,7 +38,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
             Open(failed.Config.SceneName, failed.Action);
     }
 
-    private static NativeSceneConfig.Config? Admit(string scene)
+    private static OpenableScenes.Row? Admit(string scene)
     {
         var config = NativeSceneManager.Instance.UpdateNativeScene(scene);
         if (config is not { NeedsGamepad: true } || GameControls.IsGamepadConnected())
@@ -62,7 +62,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
                 shell.InitGlobalConfig();
                 loaded = await AssetPackages.LoadSceneAsync(path, additive: false, config.PackageName);
             }
-            if (opening.IsPending && config.IsPlayGameMusic)
+            if (opening.IsPending && config.PlaysMusic)
                 TrainingMusic.Alive?.PlayGameMusic();
         }
         finally
@@ -76,14 +76,10 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
     }
 
     /// <summary>One request. Its update runs on after it is replaced, but is no longer listened to.</summary>
-    private sealed class Opening(
-        SceneOpener opener,
-        ShellController shell,
-        NativeSceneConfig.Config config,
-        Action? action
-    ) : IUpdater
+    private sealed class Opening(SceneOpener opener, ShellController shell, OpenableScenes.Row config, Action? action)
+        : IUpdater
     {
-        public NativeSceneConfig.Config Config => config;
+        public OpenableScenes.Row Config => config;
         public Action? Action => action;
         public bool IsPending => opener._pending == this;
         public bool HasFailed { get; private set; }
