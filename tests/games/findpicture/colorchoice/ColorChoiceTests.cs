@@ -33,6 +33,19 @@ public sealed class ColorChoiceTests
     }
 
     [Fact]
+    public void The_side_labels_show_the_score_the_game_clock_and_the_answer_seconds_rounded_up()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Wait(0.5f);
+        var slots = app.Find<GameSidePanel>().Slots;
+        var clock = (int)game.PlayTime;
+        Assert.Equal(("100", $"{clock / 60:00}:{clock % 60:00}", "4"), (slots[0].Text, slots[1].Text, slots[2].Text));
+        app.Wait(0.6f);
+        Assert.Equal("3", slots[2].Text);
+    }
+
+    [Fact]
     public void The_odd_tile_is_off_by_one_amount_in_every_channel_each_with_its_own_sign()
     {
         using var app = new TestApp();

@@ -33,6 +33,26 @@ public sealed class HiddenShapesTests
     }
 
     [Fact]
+    public void A_right_answer_whitens_the_shape_by_five_frames_a_second_shows_the_score_on_label_1_and_asks_again_after_a_second_and_a_half()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var slots = app.Find<GameSidePanel>().Slots;
+        Assert.Equal("0", slots[1].Text);
+        Answer(app, game, right: true);
+        app.Wait(0.2f);
+        var before = 1 - game.ShapeColour.R;
+        app.Step();
+        // Each frame takes five frame-times' share of what is left to white.
+        Assert.Equal(1 - 5 * Time.DeltaTime, (1 - game.ShapeColour.R) / before, 3);
+        app.Wait(1.1f);
+        Assert.Equal(0, game.ObjectIndex);
+        Assert.Equal("10", slots[1].Text);
+        app.Wait(0.3f);
+        Assert.Equal(1, game.ObjectIndex);
+    }
+
+    [Fact]
     public void A_right_answer_scores_by_the_shapes_place_and_stops_the_clock_while_a_wrong_one_lets_it_run()
     {
         using var app = new TestApp();

@@ -45,6 +45,24 @@ public sealed class MovingFindTests
         Assert.Equal(100 + 10, game.Score);
     }
 
+    [Fact]
+    public void The_flashing_difficulty_moves_the_items_each_second_and_fades_both_copies_out_over_a_second_and_a_half_again_and_again()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        TrainedCourse.Current.Difficulty = (CourseDifficulty)3;
+        app.OpenDirectly("FusionFind").Tap("开始游戏").Tap("闪烁");
+        var game = app.WaitUntil(() => app.Find<MovingFindGameManager>().IsPlaying).Find<MovingFindGameManager>();
+        var item = game.Items.First();
+        Assert.Equal(1, item.MoveSeconds);
+        app.Wait(1.42f);
+        Assert.InRange(item.FirstCopy.Color.A, 0, 0.05f);
+        Assert.InRange(item.SecondCopy.Color.A, 0, 0.05f);
+        app.Wait(0.15f);
+        Assert.InRange(item.FirstCopy.Color.A, 0.8f, 1);
+        Assert.InRange(item.SecondCopy.Color.A, 0.8f, 1);
+    }
+
     [Theory]
     [InlineData(0, 2f)]
     [InlineData(1, 1f)]
@@ -80,6 +98,7 @@ public sealed class MovingFindTests
         app.Wait(0.6f);
         Assert.False(game.IsPlaying);
         app.WaitForText("历史最佳：：110");
+        Assert.Contains("历史最佳：：110", app.Texts());
         Assert.Equal(100 + 10, Prefs.GetInt("FusionFindBEstScore"));
     }
 }

@@ -31,6 +31,11 @@ public sealed class PlaneAllianceTests
         };
         Assert.Equal(144 * 3 + 1, light.Clear(12));
         Assert.Equal((4, 10f, 3), (light.CreateCount, light.Mass, light.WriteIndex));
+
+        // Only a drag of 2 or less wraps: 2.5 plays on, worth (10 - 2.5) x 18 + 1.
+        var lighter = new PlaneAllianceProgress { CreateCount = 12, Mass = 3 };
+        Assert.Equal(136, lighter.Clear(12));
+        Assert.Equal((4, 2.5f, 0), (lighter.CreateCount, lighter.Mass, lighter.WriteIndex));
     }
 
     [Theory]

@@ -43,6 +43,7 @@ public sealed class SuperChallengeTests
                 : scene == "CityChallenge" ? "张蓝色图片！"
                 : "张绿色图片！";
             app.WaitForText($"温馨提示：请找出{asked.Count}{words}");
+            Assert.Contains($"温馨提示：请找出{asked.Count}{words}", app.Texts());
             foreach (var cell in asked)
                 app.Tap(cell.Node);
         }
@@ -67,11 +68,16 @@ public sealed class SuperChallengeTests
         Assert.Equal((time - 1, 2), (game.Timer, game.Score));
     }
 
-    [Fact]
-    public void The_clock_alone_ends_the_game_and_stands_still_in_the_settings()
+    [Theory]
+    [InlineData("CityChallenge", "1")]
+    [InlineData("SuperChallenge", "本场得分：1")]
+    public void The_clock_alone_ends_the_game_stands_still_in_the_settings_and_the_copy_writes_its_score(
+        string scene,
+        string overScore
+    )
     {
         using var app = new TestApp();
-        var game = Start(app, "CityChallenge");
+        var game = Start(app, scene);
         Assert.Equal(180, game.Timer);
         app.Tap("Settings").Wait(3);
         Assert.Equal(180, game.Timer);
@@ -80,6 +86,7 @@ public sealed class SuperChallengeTests
         app.Wait(185);
         Assert.Equal(SuperChallengeGameManager.GameType.Over, game.State);
         app.WaitForText("历史最佳：1");
+        Assert.Contains(overScore, app.Texts());
     }
 
     [Fact]
