@@ -9,9 +9,9 @@ public sealed class WebPageTests
     [InlineData("action?key=x401-000", "Zone")]
     [InlineData("action?key=001", "quit")]
     [InlineData("action?key=401", "logout")]
-    [InlineData("action?key=002", "note " + WebPageScreen.SceneName)]
-    [InlineData("action", WebPageScreen.SceneName)]
-    [InlineData("other?key=000", WebPageScreen.SceneName)]
+    [InlineData("action?key=002", "note VistrelView")]
+    [InlineData("action", "VistrelView")]
+    [InlineData("other?key=000", "VistrelView")]
     public void The_page_is_obeyed(string message, string outcome)
     {
         var (browser, logout) = (new ScriptedBrowser(), new CountingLogout());
