@@ -200,6 +200,21 @@ public sealed class ArenaDuelFightTests
     }
 
     [Fact]
+    public void Each_update_takes_fifteen_thousandths_off_the_speed_and_a_slower_fighter_stops()
+    {
+        using var app = new TestApp();
+        var player = ArenaDuelTests.Started(app, "Easy").Player!;
+        player.IsEnabled = false;
+        player.Body!.Velocity = new(0.3f, 0.4f);
+        player.Decelerate();
+        Assert.Equal(0.5f - 0.015f, player.Body.Velocity.Length(), 4);
+        Assert.Equal(0.4f / 0.3f, player.Body.Velocity.Y / player.Body.Velocity.X, 4);
+        player.Body.Velocity = new(0, 0.0149f);
+        player.Decelerate();
+        Assert.Equal(Vector2.Zero, player.Body.Velocity);
+    }
+
+    [Fact]
     public void Push_walls_push_a_fighter_inward_except_while_the_walls_are_gone()
     {
         using var app = new TestApp();

@@ -85,7 +85,10 @@ public sealed class RocketFlightRewardTests
         var rewards = managers.Rewards;
         rewards.DoubleReward();
         rewards.CoinReward(10);
-        app.Wait(0.5f + 0.5f);
+        // The icons fly to the counter for half a second, and the coins come when they land.
+        app.Wait(0.45f);
+        Assert.Equal(0, managers.Coins.Coins);
+        app.Wait(0.1f);
         Assert.Equal(20, managers.Coins.Coins);
         rewards.CoinReward(10);
         app.Wait(0.5f + 0.5f);

@@ -39,6 +39,18 @@ public sealed class RocketFlightRoundTests
     }
 
     [Fact]
+    public void The_flight_has_no_gravity_and_leaving_it_puts_the_earths_back()
+    {
+        using var app = new TestApp();
+        RocketFlightFixture.Open(app).Game.NewGame(true);
+        app.Step();
+        Assert.Equal(Vector2.Zero, Physics2D.Gravity);
+        GameScenes.Load(SceneNames.HomePage);
+        app.WaitForScene(SceneNames.HomePage);
+        Assert.Equal(new Vector2(0, -9.8f), Physics2D.Gravity);
+    }
+
+    [Fact]
     public void Going_home_in_play_leaves_one_field_of_five_groups_and_no_enemies()
     {
         using var app = new TestApp();

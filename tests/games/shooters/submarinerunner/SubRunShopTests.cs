@@ -19,6 +19,20 @@ public sealed class SubRunShopTests
     }
 
     [Fact]
+    public void A_shop_closed_again_is_put_away_half_a_second_later()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f);
+        var gui = app.Find<SubRunGUIManager>();
+        gui.ToggleShopMenu();
+        app.Wait(0.45f);
+        Assert.True(gui.ShopAnimator.Node.Active);
+        app.Wait(0.1f);
+        Assert.False(gui.ShopAnimator.Node.Active);
+    }
+
+    [Fact]
     public void A_skin_is_bought_once_then_only_chosen()
     {
         using var app = new TestApp();
