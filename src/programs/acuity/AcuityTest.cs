@@ -6,5 +6,11 @@ public sealed class AcuityTest : IGame
     public const string SceneName = SceneNames.VisualTest;
 
     public IEnumerable<SceneEntry> Scenes =>
-        [new(SceneName, "视力检测", scene => scene.Add(new VisualTestUIManager()))];
+        [
+            new(
+                SceneName,
+                "视力检测",
+                scene => scene.Add(new VisualTestUIManager(ShellController.Instance.Panels, VisualTestManager.Instance))
+            ),
+        ];
 }

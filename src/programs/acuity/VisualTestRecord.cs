@@ -7,8 +7,12 @@ namespace Lumora.Programs.Acuity;
 public sealed class VisualTestRecord
 {
     private readonly RecordSheet _sheet;
+    private readonly VisualTestManager _kept;
 
-    public VisualTestRecord() => _sheet = new("视力检测记录", DropdownRecord, DropdownRecord);
+    /// <param name="panels">The shell's panel stack, through which the back key closes the sheet.</param>
+    /// <param name="kept">Where the month's results are kept for the run.</param>
+    public VisualTestRecord(SetActiveRequest panels, VisualTestManager kept) =>
+        (_sheet, _kept) = (new("视力检测记录", DropdownRecord, DropdownRecord, panels), kept);
 
     public void OpenRecord()
     {
@@ -26,7 +30,7 @@ public sealed class VisualTestRecord
 
     private void Show(List<EyeResult> tests)
     {
-        var manager = VisualTestManager.Instance;
+        var manager = _kept;
         manager.VisualTestDataList = tests;
         _sheet.Open();
         _sheet.Fill(manager.VisualTestDataList, VisualTestRecordItem);

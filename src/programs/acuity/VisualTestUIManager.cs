@@ -13,10 +13,12 @@ public sealed class VisualTestUIManager : Component
     private readonly VisualTestPanel _testPanel;
     private readonly VisualTestResult _result;
 
-    public VisualTestUIManager()
+    /// <param name="panels">The shell's panel stack, for the video and the records.</param>
+    /// <param name="kept">Where the month's results are kept for the run.</param>
+    public VisualTestUIManager(SetActiveRequest panels, VisualTestManager kept)
     {
-        _pages = new("视力检测", Backdrops.Meadow(), TestPages.Leave, new VisualTestRecord().OpenRecord);
-        Calibration = new(_pages, new HelpVideoPanel(), ShowEyePanel, ButtonShowSelectPanel);
+        _pages = new("视力检测", Backdrops.Meadow(), TestPages.Leave, new VisualTestRecord(panels, kept).OpenRecord);
+        Calibration = new(_pages, new HelpVideoPanel(panels), ShowEyePanel, ButtonShowSelectPanel);
         _eyePanel = _pages.Sheet("EyePanel", EyeChoice(Theme.Orange, SetEye));
         _leftSelectPanel = SelectPanel(isRight: false);
         _rightSelectPanel = SelectPanel(isRight: true);

@@ -6,5 +6,11 @@ public sealed class AstigmatismSelfTest : IGame
     public const string SceneName = SceneNames.AstigmatismSelfTest;
 
     public IEnumerable<SceneEntry> Scenes =>
-        [new(SceneName, "散光自测", scene => scene.Add(new AstigmatismTestScreen()))];
+        [
+            new(
+                SceneName,
+                "散光自测",
+                scene => scene.Add(new AstigmatismTestScreen(ShellController.Instance, AstigmatismTestManager.Instance))
+            ),
+        ];
 }

@@ -10,13 +10,20 @@ public sealed class AstigmatismTestRecord
     private const string MonthKey = "AstiSelfTestMonth";
 
     private readonly RecordSheet _sheet;
+    private readonly AstigmatismTestManager _kept;
 
-    public AstigmatismTestRecord() =>
+    /// <param name="panels">The shell's panel stack, through which the back key closes the sheet.</param>
+    /// <param name="kept">Where the month's answers are kept for the run.</param>
+    public AstigmatismTestRecord(SetActiveRequest panels, AstigmatismTestManager kept)
+    {
+        _kept = kept;
         _sheet = new(
             "散光自测记录",
             () => Choose(YearKey, _sheet!.DropdownYear),
-            () => Choose(MonthKey, _sheet!.DropdownMonth)
+            () => Choose(MonthKey, _sheet!.DropdownMonth),
+            panels
         );
+    }
 
     public void OpenRecordPanel()
     {
@@ -39,7 +46,7 @@ public sealed class AstigmatismTestRecord
             new AstigmatismTestQueryRequest { Year = $"{_sheet.Year}", Month = $"{_sheet.Month}" },
             results =>
             {
-                AstigmatismTestManager.Instance.UserResults = results;
+                _kept.UserResults = results;
                 CreateList();
                 if (isFirst)
                     _sheet.Open();
@@ -48,7 +55,7 @@ public sealed class AstigmatismTestRecord
 
     private void CreateList() =>
         _sheet.Fill(
-            AstigmatismTestManager.Instance.UserResults,
+            _kept.UserResults,
             test =>
                 RecordSheet.Row(
                     RecordSheet.Cell(test.CreateTime, 440),

@@ -26,9 +26,19 @@ public sealed class AstigmatismTestScreen : Component
     private readonly Toggle[] _toggles;
     private bool _isRight;
 
-    public AstigmatismTestScreen()
+    private readonly ShellController _shell;
+
+    /// <param name="shell">Opens the hub at the end, and holds the records on its panel stack.</param>
+    /// <param name="kept">Where the month's answers are kept for the run.</param>
+    public AstigmatismTestScreen(ShellController shell, AstigmatismTestManager kept)
     {
-        _pages = new("散光自测", Backdrops.Beach(), BackButtonOnClick, new AstigmatismTestRecord().OpenRecordPanel);
+        _shell = shell;
+        _pages = new(
+            "散光自测",
+            Backdrops.Beach(),
+            BackButtonOnClick,
+            new AstigmatismTestRecord(shell.Panels, kept).OpenRecordPanel
+        );
         _toggles = [.. Enumerable.Range(0, AstigmatismDial.Positions).Select(NumberToggle)];
         _mainPlane = _pages.Sheet("MainPlane", EyeChoice(Theme.Pink, ButtonChoiceEye));
         _testPlane = DialPage(
@@ -61,7 +71,7 @@ public sealed class AstigmatismTestScreen : Component
         _pages.Show(_mainPlane);
     }
 
-    private static void BackButtonOnClick() => SceneOpener.Instance.Open(SceneNames.Hub(Zone.Astigmatism));
+    private void BackButtonOnClick() => _shell.Opener.Open(SceneNames.Hub(Zone.Astigmatism));
 
     private static void ButtonBackHome() => GameScenes.Restart();
 

@@ -5,5 +5,12 @@ public sealed class FatigueTest : IGame
 {
     public const string SceneName = SceneNames.FatigueTest;
 
-    public IEnumerable<SceneEntry> Scenes => [new(SceneName, "视疲劳检测", scene => scene.Add(new FatigueUIManager()))];
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(
+                SceneName,
+                "视疲劳检测",
+                scene => scene.Add(new FatigueUIManager(ShellController.Instance.Panels, FatigueTestManager.Instance))
+            ),
+        ];
 }

@@ -9,13 +9,15 @@ public sealed class FatigueTestRecord
     private readonly RecordSheet _sheet;
     private readonly FatigueCard _card = new();
     private readonly Dialog _details;
+    private readonly SetActiveRequest _panels;
+    private readonly FatigueTestManager _kept;
 
-    public FatigueTestRecord()
+    /// <param name="kept">Where the month's results are kept for the run.</param>
+    public FatigueTestRecord(SetActiveRequest panels, FatigueTestManager kept)
     {
-        _sheet = new("视疲劳检测记录", DropdownRecord, DropdownRecord);
-        _details = Ui.Dialog("检测详情", _card)
-            .WithCloseButton(() => SetActiveRequest.Instance.CloseObject(_details!))
-            .Hidden();
+        (_panels, _kept) = (panels, kept);
+        _sheet = new("视疲劳检测记录", DropdownRecord, DropdownRecord, panels);
+        _details = Ui.Dialog("检测详情", _card).WithCloseButton(() => _panels.CloseObject(_details!)).Hidden();
         _details.Node.Require<Canvas>().SortingOrder = Dialog.SortingOrder + 1;
     }
 
@@ -35,7 +37,7 @@ public sealed class FatigueTestRecord
 
     private void CreateRecordItem(List<SaveVisionCaseRequest> tests)
     {
-        var manager = FatigueTestManager.Instance;
+        var manager = _kept;
         manager.MyopiaFatigueTestList = tests;
         _sheet.Open();
         _sheet.Fill(manager.MyopiaFatigueTestList, FatigueTestItem);
@@ -58,6 +60,6 @@ public sealed class FatigueTestRecord
     private void ButtonShowDetails(SaveVisionCaseRequest test)
     {
         _card.Show(test, test.CreateTime, isFresh: false);
-        SetActiveRequest.Instance.OpenObject(_details);
+        _panels.OpenObject(_details);
     }
 }

@@ -14,10 +14,12 @@ public sealed class FatigueUIManager : Component
     private bool _isRightEye = true;
     private int _rightEyeResult;
 
-    public FatigueUIManager()
+    /// <param name="panels">The shell's panel stack, for the video and the records.</param>
+    /// <param name="kept">Where the month's results are kept for the run.</param>
+    public FatigueUIManager(SetActiveRequest panels, FatigueTestManager kept)
     {
-        var videos = new HelpVideoPanel();
-        _pages = new("视疲劳检测", Backdrops.Meadow(), TestPages.Leave, new FatigueTestRecord().OpenRecord);
+        var videos = new HelpVideoPanel(panels);
+        _pages = new("视疲劳检测", Backdrops.Meadow(), TestPages.Leave, new FatigueTestRecord(panels, kept).OpenRecord);
         Calibration = new(_pages, videos, () => _pages.Show(_profilePanel!), ShowReadyPanel);
         _profilePanel = _pages.Sheet(
             "ProfilePanel",

@@ -6,5 +6,11 @@ public sealed class PictureQuestionnaire : IGame
     public const string SceneName = SceneNames.VisionTest;
 
     public IEnumerable<SceneEntry> Scenes =>
-        [new(SceneName, "看图自测", scene => scene.Add(new VisionTestController(Questions.Table)))];
+        [
+            new(
+                SceneName,
+                "看图自测",
+                scene => scene.Add(new VisionTestController(Questions.Table, ShellController.Instance))
+            ),
+        ];
 }

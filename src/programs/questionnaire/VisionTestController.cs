@@ -9,7 +9,7 @@ public sealed class VisionTestController : Component
 {
     private const float AsideWidth = 800;
 
-    private readonly TestPages _pages = new("看图自测", Backdrops.Meadow(), ButtonBlackHome);
+    private readonly TestPages _pages;
     private readonly Node _visionPanel;
     private readonly Node _testPanel;
     private readonly Dialog _answerPanel;
@@ -24,8 +24,13 @@ public sealed class VisionTestController : Component
     private List<ChoiceBox> _choiceBoxs = [];
     private int _questionIndex;
 
-    public VisionTestController(VisionTestConfig table)
+    private readonly ShellController _shell;
+
+    /// <param name="shell">Opens the team page at the end, and holds the answer on its panel stack.</param>
+    public VisionTestController(VisionTestConfig table, ShellController shell)
     {
+        _shell = shell;
+        _pages = new("看图自测", Backdrops.Meadow(), ButtonBlackHome);
         _visionPanel = _pages.Sheet(
             "VisionPanel",
             Heading("选一项来测一测"),
@@ -62,7 +67,7 @@ public sealed class VisionTestController : Component
 
     public ChoiceBox Question => _choiceBoxs[_questionIndex];
 
-    private static void ButtonBlackHome() => SceneOpener.Instance.Open(SceneNames.SpecialTeam);
+    private void ButtonBlackHome() => _shell.Opener.Open(SceneNames.SpecialTeam);
 
     private static string WithLineBreaks(string text) => text.Replace('n', '\n');
 
@@ -118,10 +123,10 @@ public sealed class VisionTestController : Component
     {
         _answerPanel.Title.Text = $"检测结果：{choice.Name}";
         _textAnswerResult.Text = WithLineBreaks(choice.Result);
-        SetActiveRequest.Instance.OpenObject(_answerPanel);
+        _shell.Panels.OpenObject(_answerPanel);
     }
 
-    private void CloseAnswer() => SetActiveRequest.Instance.CloseObject(_answerPanel);
+    private void CloseAnswer() => _shell.Panels.CloseObject(_answerPanel);
 
     private void ButtonRetest()
     {

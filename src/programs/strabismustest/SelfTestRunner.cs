@@ -10,15 +10,17 @@ public sealed class SelfTestRunner : Component
 
     private const string ReadyClip = "SS_请做好准备";
 
-    private readonly SelfTestChoices _data = SelfTestChoices.Instance;
+    private readonly SelfTestChoices _data;
     private readonly ProgramVoice _voice = new();
     private readonly SelfTestView _view;
     private readonly ISweepStage _stage;
     private readonly string _clipSuffix;
     private bool _isRight;
 
-    public SelfTestRunner(bool inHeadset)
+    /// <param name="data">The findings so far, which outlast the scene's reloads.</param>
+    public SelfTestRunner(bool inHeadset, SelfTestChoices data)
     {
+        _data = data;
         _view = new(this, inHeadset);
         _stage = inHeadset ? new HeadsetStage(_view.Pages, _voice) : new FlatStage(_view.Pages);
         _clipSuffix = inHeadset ? "VR" : "";
@@ -31,9 +33,9 @@ public sealed class SelfTestRunner : Component
     public static void ButtonLevelResult() => SceneOpener.Instance.Open(SceneNames.Modules(Zone.Strabismus));
 
     /// <summary>Forgets the findings and starts over.</summary>
-    public static void LoadScene()
+    public void LoadScene()
     {
-        SelfTestChoices.Instance.Clear();
+        _data.Clear();
         GameScenes.Restart();
     }
 

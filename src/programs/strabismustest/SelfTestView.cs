@@ -56,7 +56,7 @@ public sealed class SelfTestView
             Ui.Picture(Mascot.Cheering, 420),
             Heading("没有发现看起来困难的方向"),
             Disclaimer(),
-            ClosingButtons(TestPages.Leave)
+            ClosingButtons(game.LoadScene, TestPages.Leave)
         );
         _panelLevelResult = Pages.Sheet(
             "PanelLevelResult",
@@ -67,7 +67,7 @@ public sealed class SelfTestView
                 ResultCard(true, _textDirectionResultRight, _textLevelResultRight)
             ),
             Disclaimer(),
-            ClosingButtons(SelfTestRunner.ButtonLevelResult)
+            ClosingButtons(game.LoadScene, SelfTestRunner.ButtonLevelResult)
         );
     }
 
@@ -105,8 +105,8 @@ public sealed class SelfTestView
         ];
     }
 
-    private static Node ClosingButtons(Action done) =>
-        Ui.Row(Ui.Button("再测一次", SelfTestRunner.LoadScene, Icons.Restart), Main("完成", done, Icons.Check));
+    private static Node ClosingButtons(Action again, Action done) =>
+        Ui.Row(Ui.Button("再测一次", again, Icons.Restart), Main("完成", done, Icons.Check));
 
     private static Node ResultCard(bool isRight, Label direction, Label degree)
     {

@@ -8,7 +8,15 @@ public sealed class StrabismusSelfTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(FlatScene, "斜视自测", scene => scene.Add(new SelfTestRunner(inHeadset: false))),
-            new(VrScene, "斜视自测VR", scene => scene.Add(new SelfTestRunner(inHeadset: true))),
+            new(
+                FlatScene,
+                "斜视自测",
+                scene => scene.Add(new SelfTestRunner(inHeadset: false, SelfTestChoices.Instance))
+            ),
+            new(
+                VrScene,
+                "斜视自测VR",
+                scene => scene.Add(new SelfTestRunner(inHeadset: true, SelfTestChoices.Instance))
+            ),
         ];
 }

@@ -19,7 +19,7 @@ public sealed class CourseScreens : IGame
         var guide = ModuleGuidePanel.Create();
         var straTest = zone == Zone.Strabismus ? StrabismusTestPanel.Create() : null;
         var courses = CourseListView.Create(zone, tutorial, requests);
-        var plan = new StrabismusSpecialModuleView();
+        var plan = new StrabismusSpecialModuleView(StrabismusManager.Instance);
         var modules = ModuleListView.Create(zone, requests, courses, guide, plan, straTest);
         Page.Create(
             zone.Backdrop(),

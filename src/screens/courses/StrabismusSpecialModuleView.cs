@@ -5,8 +5,12 @@ internal sealed class StrabismusSpecialModuleView
 {
     private static readonly Vector2 CardSize = new(400, 400);
 
-    public StrabismusSpecialModuleView()
+    private readonly StrabismusManager _plans;
+
+    /// <param name="plans">The user's strabismus plan and chosen eye, which the programs read.</param>
+    public StrabismusSpecialModuleView(StrabismusManager plans)
     {
+        _plans = plans;
         NoClassPanel = Ui.Dialog(
                 "还没有训练方案",
                 Ui.Picture(Mascot.Thinking, 260),
@@ -36,7 +40,7 @@ internal sealed class StrabismusSpecialModuleView
             null,
             (StrabismusConfig.StrabismusTrainResult plan) =>
             {
-                StrabismusManager.Instance.InitStrabismusTrainConfig(plan);
+                _plans.InitStrabismusTrainConfig(plan);
                 StrabismusInit(plan);
             }
         );
@@ -64,7 +68,7 @@ internal sealed class StrabismusSpecialModuleView
 
     private void EyeSelectButtonOnClick(int eyeIndex)
     {
-        StrabismusManager.Instance.SetEyeSelect(eyeIndex);
+        _plans.SetEyeSelect(eyeIndex);
         PanelStack.Close(SelectEyePanel);
     }
 }

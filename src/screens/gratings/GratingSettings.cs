@@ -8,11 +8,13 @@ public sealed class GratingSettings : IGame
     private static void Build(Scene scene)
     {
         var help = VideoPanel.Create();
+        var kept = GratingSettingsManager.Instance;
         var view = GratingSettingsView.Create(
             Grating.Superimposed(),
+            kept,
             () => help.Open("光栅设置帮助", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
         );
         Ui.Canvas(view, help);
-        scene.Add(new GratingSettingsController(view));
+        scene.Add(new GratingSettingsController(view, kept, AssetBundleManager.Instance));
     }
 }

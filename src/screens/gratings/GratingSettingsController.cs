@@ -1,7 +1,13 @@
 namespace Lumora.Screens.Gratings;
 
 /// <summary>Fetches the gratings and the user's mode.</summary>
-internal sealed class GratingSettingsController(GratingSettingsView view) : ScreenController<GratingSettingsController>
+/// <param name="kept">Where the list of gratings is kept for the run.</param>
+/// <param name="skins">The loaded skins, which the screen lets go of when it goes.</param>
+internal sealed class GratingSettingsController(
+    GratingSettingsView view,
+    GratingSettingsManager kept,
+    AssetBundleManager skins
+) : ScreenController<GratingSettingsController>
 {
     protected override void OnStart()
     {
@@ -12,7 +18,7 @@ internal sealed class GratingSettingsController(GratingSettingsView view) : Scre
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        AssetBundleManager.Instance.UnloadAssetBundle();
+        skins.UnloadAssetBundle();
     }
 
     private void PostGratingList() =>
@@ -22,7 +28,7 @@ internal sealed class GratingSettingsController(GratingSettingsView view) : Scre
             null,
             (GratingSettingsConfig.GratingListResult result) =>
             {
-                GratingSettingsManager.Instance.InitGratingList(result);
+                kept.InitGratingList(result);
                 view.InitGratingSettingsPanel();
             }
         );

@@ -30,18 +30,21 @@ internal sealed class GratingSettingsView : Component
     private IReadOnlyList<GratingSettingsConfig.GratingList> _shown = [];
     private int _page;
 
-    private GratingSettingsView(GratingManager rasterManager)
+    private readonly GratingSettingsManager _kept;
+
+    private GratingSettingsView(GratingManager rasterManager, GratingSettingsManager kept)
     {
-        _rasterManager = rasterManager;
+        (_rasterManager, _kept) = (rasterManager, kept);
         _slots = [.. Enumerable.Range(0, PageSize).Select(_ => GratingSettingsItem.Create(Width, OnClickGratingItem))];
     }
 
-    private static GratingSettingsManager Manager => GratingSettingsManager.Instance;
+    private GratingSettingsManager Manager => _kept;
     private int PageCount => (_shown.Count + PageSize - 1) / PageSize;
 
-    public static GratingSettingsView Create(GratingManager rasterManager, Action openHelp)
+    /// <param name="kept">Where the list of gratings is kept for the run.</param>
+    public static GratingSettingsView Create(GratingManager rasterManager, GratingSettingsManager kept, Action openHelp)
     {
-        var view = new GratingSettingsView(rasterManager);
+        var view = new GratingSettingsView(rasterManager, kept);
         return view.BuildSheet(openHelp).Node.Add(view);
     }
 

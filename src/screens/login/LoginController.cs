@@ -1,8 +1,13 @@
 namespace Lumora.Screens.Login;
 
 /// <summary>The login screen's controller. The code countdowns run on it, so they go on while their panel is hidden.</summary>
-public sealed class LoginController : ScreenController<LoginController>
+/// <param name="shell">The shell, whose tips and analytics a login reaches.</param>
+/// <param name="logins">The saved login, which lasts the app.</param>
+public sealed class LoginController(ShellController shell, LoginManager logins) : ScreenController<LoginController>
 {
+    public ShellController Shell => shell;
+    public LoginManager Logins => logins;
+
     /// <summary>Asks for a verification code, and locks the button for a minute once it is sent.</summary>
     /// <param name="type">What the code is for; see <see cref="LoginConfig"/>.</param>
     public void SendCode(string phone, string type, PushButton button) =>

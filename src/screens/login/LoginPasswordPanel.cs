@@ -53,7 +53,7 @@ public sealed class LoginPasswordPanel : Component
     private void OnPasswordSet()
     {
         _fields.Code.Text = _fields.Password.Text = "";
-        ShellController.Instance.Tips.ReleaseTip();
+        _controller.Shell.Tips.ReleaseTip();
         StatusTip.Show("密码修改成功\n请重新登录吧");
         PanelStack.Close(Node);
     }

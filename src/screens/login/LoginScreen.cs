@@ -7,7 +7,7 @@ public sealed class LoginScreen : IGame
 
     private static void Build(Scene scene)
     {
-        var controller = scene.Add<LoginController>(new());
+        var controller = scene.Add(new LoginController(ShellController.Instance, LoginManager.Instance));
         var policy = AgreementPolicyController.Create();
         var passwordSet = LoginPasswordPanel.Create(controller);
         var form = LoginView.Create(controller, passwordSet, SoftwareDeclaration.Create(policy), policy);

@@ -120,7 +120,7 @@ public sealed class LoginView : Component
             );
     }
 
-    private static void OnLoggedIn(LoginResult result, string phone, int analyticsEvent)
+    private void OnLoggedIn(LoginResult result, string phone, int analyticsEvent)
     {
         if (result.Token == "")
         {
@@ -128,8 +128,8 @@ public sealed class LoginView : Component
             return;
         }
         UserSession.Current.Phone = phone;
-        LoginManager.Instance.InitLogin(result);
-        ShellController.Instance.Tips.ReleaseTip();
-        ShellController.Instance.UploadEvent(analyticsEvent).Forget();
+        _controller.Logins.InitLogin(result);
+        _controller.Shell.Tips.ReleaseTip();
+        _controller.Shell.UploadEvent(analyticsEvent).Forget();
     }
 }

@@ -16,7 +16,7 @@ public sealed class SideScrollCheckPoint : Component
         };
     }
 
-    private static SideScrollSession Global => SideScrollSession.Instance;
+    private SideScrollSession Global => _game.Session;
 
     protected override void OnStart()
     {

@@ -10,13 +10,16 @@ public sealed class SideScrollGameManager : Component
     private readonly LevelPlan _plan;
     private int _heart = StartHearts;
 
-    public SideScrollGameManager(LevelPlan plan)
+    /// <param name="session">The world and level playing and the checkpoint, which outlast the scene's reloads.</param>
+    public SideScrollGameManager(LevelPlan plan, SideScrollSession session)
     {
-        _plan = plan;
+        (_plan, Session) = (plan, session);
         Bullets = LevelPlan.Bullets;
         (Star1, Star2, Star3) = plan.Thresholds;
         IsFinishWorld = plan.IsLastOfWorld;
     }
+
+    public SideScrollSession Session { get; }
 
     public bool IsFinishWorld { get; }
     public int Star1 { get; }
@@ -45,7 +48,7 @@ public sealed class SideScrollGameManager : Component
     public event Action? Started;
     public event Action? Won;
 
-    private static SideScrollSession Global => SideScrollSession.Instance;
+    private SideScrollSession Global => Session;
 
     public int HighestLevel
     {
@@ -56,7 +59,7 @@ public sealed class SideScrollGameManager : Component
     public int Best => Kept.Value;
 
     /// <summary>The best of the level playing, which only a win may raise.</summary>
-    private static BestScore Kept => new(SideScrollProgress.BestKey(Global.WorldPlaying, Global.LevelPlaying));
+    private BestScore Kept => new(SideScrollProgress.BestKey(Global.WorldPlaying, Global.LevelPlaying));
 
     public int BestStars
     {

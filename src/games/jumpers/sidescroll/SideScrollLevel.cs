@@ -31,7 +31,7 @@ public sealed class SideScrollLevel
 
     public void LoadLevel()
     {
-        var global = SideScrollSession.Instance;
+        var global = _home.Session;
         (global.WorldPlaying, global.LevelPlaying) = (_plan.World, _plan.Number);
         // A level opened from the list starts from its beginning, whatever checkpoint an earlier visit left.
         global.ClearCheckpoint();

@@ -30,7 +30,7 @@ internal static class SideScrollLevelScene
                 }
             );
 
-        var game = new SideScrollGameManager(plan);
+        var game = new SideScrollGameManager(plan, SideScrollSession.Instance);
         var things = new SideScrollThings(scene, look, game);
         Land(things, layout);
 

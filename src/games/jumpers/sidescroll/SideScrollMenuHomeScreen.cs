@@ -8,8 +8,12 @@ public sealed class SideScrollMenuHomeScreen : Component
     private readonly Node[] _worlds;
     private readonly Node _loading;
 
-    public SideScrollMenuHomeScreen()
+    public SideScrollSession Session { get; }
+
+    /// <param name="session">The world and level playing, which the level scene reads.</param>
+    public SideScrollMenuHomeScreen(SideScrollSession session)
     {
+        Session = session;
         _mainMenu = Ui.Column(
                 Ui.Title(SideScroll.Title, 96),
                 Ui.Label("企鹅自己会跑：按 ↑ 跳，按 ↓ 滑，按 → 扔雪球"),
@@ -61,7 +65,7 @@ public sealed class SideScrollMenuHomeScreen : Component
     {
         if (world > 1 && WorldReached < world)
             return;
-        SideScrollSession.Instance.WorldPlaying = world;
+        Session.WorldPlaying = world;
         _worlds[world - 1].Active = true;
         _worldChoose.Panel.Active = false;
     }

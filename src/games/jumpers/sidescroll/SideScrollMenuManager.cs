@@ -32,7 +32,7 @@ public sealed class SideScrollMenuManager : Component
     public IHasNode LoadingPanel => _loading;
     public bool IsPaused => _pause.IsOpen;
 
-    private static SideScrollSession Global => SideScrollSession.Instance;
+    private SideScrollSession Global => _game.Session;
 
     /// <summary>Opens the pause panel or closes it; while it shows, the run is held.</summary>
     public void Pause()

@@ -15,6 +15,6 @@ internal static class SideScrollMenuScene
             .At(-5.5f, -3.2f)
             .Add(new SpriteRenderer(SideScrollArt.Penguin.WithWidth(2.2f), SideScrollArt.ActorOrder));
         scene.Add("Castle").At(5.8f, -3.6f).Add(new SpriteRenderer(SideScrollArt.Castle, SideScrollArt.DecorOrder));
-        scene.Add(new SideScrollMenuHomeScreen());
+        scene.Add(new SideScrollMenuHomeScreen(SideScrollSession.Instance));
     }
 }

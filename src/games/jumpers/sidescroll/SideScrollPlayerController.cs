@@ -49,7 +49,7 @@ public sealed class SideScrollPlayerController : Component
     {
         _parts.Magnet.Active = false;
         _parts.JetPack.Active = false;
-        if (SideScrollSession.Instance.IsUsingJetpack)
+        if (Game.Session.IsUsingJetpack)
             SetJetPack(true);
     }
 

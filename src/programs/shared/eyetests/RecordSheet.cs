@@ -10,9 +10,12 @@ public sealed class RecordSheet
 
     private readonly Dialog _dialog;
     private readonly ScrollView _list;
+    private readonly SetActiveRequest _panels;
 
-    public RecordSheet(string title, Action yearChanged, Action monthChanged)
+    /// <param name="panels">The shell's panel stack, through which the back key closes the sheet.</param>
+    public RecordSheet(string title, Action yearChanged, Action monthChanged, SetActiveRequest panels)
     {
+        _panels = panels;
         var years = Enumerable.Range(FirstYear, Math.Max(1, Time.Now.Year - FirstYear + 1));
         DropdownYear = Ui.Dropdown(years.Select(year => $"{year}年"), 0, _ => yearChanged(), 300).Named("Year");
         DropdownMonth = Ui.Dropdown(Enumerable.Range(1, 12).Select(month => $"{month}月"), 0, _ => monthChanged(), 240)
@@ -28,7 +31,7 @@ public sealed class RecordSheet
                 Ui.Row(Ui.Title(title, 64), Ui.Spacer(), DropdownYear, DropdownMonth).Wide(Width),
                 Ui.Box(Theme.Mist).Sized(Width, ListHeight).With(_list, NullImage)
             )
-            .WithCloseButton(() => SetActiveRequest.Instance.CloseObject(_dialog!))
+            .WithCloseButton(() => _panels.CloseObject(_dialog!))
             .Hidden();
     }
 
@@ -62,5 +65,5 @@ public sealed class RecordSheet
         _list.Offset = Vector2.Zero;
     }
 
-    public void Open() => SetActiveRequest.Instance.OpenObject(_dialog);
+    public void Open() => _panels.OpenObject(_dialog);
 }
