@@ -41,4 +41,19 @@ public sealed record BestScore(string Key, string Format = BestScore.FullWidthCo
     /// and writes it at moments its rules name.
     /// </summary>
     public void Store(int best) => Prefs.SetInt(Key, best);
+
+    /// <summary>A best that the game's rules keep as a decimal, such as a distance, stored as one; 0 until stored.</summary>
+    public float DecimalValue => Prefs.GetFloat(Key);
+
+    /// <summary>As <see cref="Raise"/>, for a best kept as a decimal.</summary>
+    public bool RaiseDecimal(float score)
+    {
+        if (score <= DecimalValue)
+            return false;
+        Prefs.SetFloat(Key, score);
+        return true;
+    }
+
+    /// <summary>As <see cref="Store"/>, for a best kept as a decimal.</summary>
+    public void StoreDecimal(float best) => Prefs.SetFloat(Key, best);
 }

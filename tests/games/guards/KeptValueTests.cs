@@ -23,9 +23,9 @@ public sealed partial class KeptValueTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>A whole-number write whose key names a best, a game's history or a high or top score.</summary>
+    /// <summary>A number written under a key that names a best, a game's history or a high or top score.</summary>
     [GeneratedRegex(
-        @"Prefs\.SetInt\([^,]*(best|history|highscore|maxscore|highestscore|highest\w*score)",
+        @"Prefs\.Set(Int|Float)\([^,]*(best|history|highscore|maxscore|highestscore|highest\w*score)",
         RegexOptions.IgnoreCase
     )]
     private static partial Regex BestWrite();

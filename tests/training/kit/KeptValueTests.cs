@@ -20,6 +20,16 @@ public sealed class KeptValueTests
     }
 
     [Fact]
+    public void A_best_kept_as_a_decimal_is_stored_as_one_and_raised_by_the_same_rule()
+    {
+        using var app = new TestApp();
+        var best = new BestScore("SampleDistance");
+        Assert.Equal([true, false, true], new[] { 12.5f, 12.5f, 12.75f }.Select(best.RaiseDecimal));
+        // Stored as a decimal, it is no whole number.
+        Assert.Equal((12.75f, 0), (Prefs.GetFloat("SampleDistance"), Prefs.GetInt("SampleDistance")));
+    }
+
+    [Fact]
     public void A_purse_starts_at_its_first_coins_stores_each_change_and_keeps_a_run_apart()
     {
         using var app = new TestApp();

@@ -124,7 +124,7 @@ public sealed partial class CoinFieldGameController
         if (Score > HighScore)
         {
             HighScore = Score;
-            Prefs.SetFloat(HighScoreKey, HighScore);
+            new BestScore(HighScoreKey).StoreDecimal(HighScore);
         }
         LabelAt(GameOverCanvas, "Base/Texts/TextHighScore")?.Text = "最高 分数 " + Short(HighScore);
         PlayOnSource(SoundGameOver);

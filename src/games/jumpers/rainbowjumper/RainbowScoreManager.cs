@@ -18,6 +18,8 @@ public sealed class RainbowScoreManager(
 
     private static string HighScoreKey => Scenes.Active.Name + "HighScore";
 
+    private static BestScore Best => new(HighScoreKey);
+
     public void StartCounting()
     {
         IsCounting = true;
@@ -57,7 +59,7 @@ public sealed class RainbowScoreManager(
     {
         if (CurrentScore > HighScore)
             HighScore = CurrentScore;
-        Prefs.SetFloat(HighScoreKey, HighScore);
+        Best.StoreDecimal(HighScore);
     }
 
     public void UpdateScoreGameOver()
@@ -69,9 +71,8 @@ public sealed class RainbowScoreManager(
 
     protected override void OnCreate()
     {
-        if (!Prefs.Has(HighScoreKey))
-            Prefs.SetFloat(HighScoreKey, 0);
-        HighScore = Prefs.GetFloat(HighScoreKey);
+        // The best is stored from the first game on, 0 until one is played.
+        HighScore = Best.DecimalValue;
         UpdateHighScore();
         CurrentScore = 0;
         UpdateScore(0);

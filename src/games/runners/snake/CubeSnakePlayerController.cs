@@ -281,8 +281,9 @@ internal sealed class CubeSnakePlayerController(
         textMesh.Node.Active = false;
         bodyPartControl.SetActiveShield(false);
         manager.Services.PlayOneSound("playerDead");
+        // An equal distance is stored again, as the game's rules have it.
         if (Node.Position.Z >= GetBestDistance())
-            Prefs.SetFloat(SnakeKeys.BestDistance, Node.Position.Z);
+            new BestScore(SnakeKeys.BestDistance).StoreDecimal(Node.Position.Z);
         After(DeathDelay, manager.GameOver);
     }
 }

@@ -48,8 +48,7 @@ public sealed class RoadCarGameController : Component
     public void EndGame()
     {
         Prefs.SetInt(RoadCarKeys.Coins, CurrentCoins + _totalCoins);
-        if (Distance > Prefs.GetFloat(RoadCarKeys.HighScore))
-            Prefs.SetFloat(RoadCarKeys.HighScore, Distance);
+        new BestScore(RoadCarKeys.HighScore).RaiseDecimal(Distance);
         Panels.PausePanel.Close();
         Panels.GameOverPanel.Show(DistanceText, CoinsText);
         Panels.MainPanel.Active = Panels.PauseButton.Node.Active = _lineCreation.Active = false;
@@ -60,7 +59,7 @@ public sealed class RoadCarGameController : Component
     {
         _totalCoins = Prefs.GetInt(RoadCarKeys.Coins);
         if (!Prefs.Has(RoadCarKeys.HighScore))
-            Prefs.SetFloat(RoadCarKeys.HighScore, 0);
+            new BestScore(RoadCarKeys.HighScore).StoreDecimal(0);
     }
 
     protected override void OnUpdate()
