@@ -36,6 +36,16 @@ public sealed class AfterimageTests
     }
 
     [Fact]
+    public void A_VR_run_starts_again_by_itself_four_seconds_after_it_ends()
+    {
+        using var app = new TestApp();
+        app.StartCourse(Afterimage.Flash + "VR").WaitForText(ProgramUi.Finished, 125);
+        app.Wait(3.8f);
+        Assert.True(app.Shows(ProgramUi.Finished));
+        app.WaitUntil(() => !app.Shows(ProgramUi.Finished), 0.5f);
+    }
+
+    [Fact]
     public void The_hardest_special_training_asks_for_six_positions_three_seconds_each()
     {
         using var app = new TestApp();

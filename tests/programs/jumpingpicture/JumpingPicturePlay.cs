@@ -10,11 +10,16 @@ public sealed class JumpingPicturePlay : Play<JumpingPicture>
             .Tap("开始训练")
             .Find<JumpingPictureGame>()
             .Picture;
-        app.WaitUntil(() => picture.Node.IsActiveInScene, 30).Wait(1).Shot("small");
+        // Each picture shows small for two seconds, then twice as large for three.
+        app.WaitUntil(() => picture.Node.IsActiveInScene, 30);
         var small = picture.Node.Rect.Width;
-        app.Wait(2).Shot("large");
+        app.Wait(1).Shot("small").Wait(0.9f);
+        Assert.Equal(small, picture.Node.Rect.Width);
+        app.Wait(0.2f).Shot("large");
         Assert.Equal(2 * small, picture.Node.Rect.Width);
-        app.Wait(3);
+        app.Wait(2.8f);
+        Assert.Equal(2 * small, picture.Node.Rect.Width);
+        app.Wait(0.2f);
         Assert.Equal(small, picture.Node.Rect.Width);
 
         if (scene.IsVr)
