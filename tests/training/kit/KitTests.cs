@@ -38,6 +38,18 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_course_difficulty_of_three_or_more_lets_the_player_choose()
+    {
+        using var app = new Runtime();
+        var asks = new[] { 0, 1, 2, 3, 4 }.Select(difficulty =>
+        {
+            TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty;
+            return GameFlow.AsksDifficulty;
+        });
+        Assert.Equal([false, false, false, true, true], asks);
+    }
+
+    [Fact]
     public void A_vr_game_starts_without_its_menu()
     {
         var started = false;
