@@ -31,6 +31,18 @@ public sealed class NumberedLineTests
     }
 
     [Fact]
+    public void The_bar_grows_a_step_each_tenth_of_a_second()
+    {
+        using var app = new TestApp();
+        app.OpenWithPlan(Variant.Flat.Scene, StrabismusConfig.RightEye, mark: 9, passes: 1);
+        var manager = app.Tap("下一步").Tap("开始训练").Settle().Find<NumberedLineGame>();
+        app.WaitUntil(() => manager.ProgressBar!.Fill > 0, 10).Wait(0.05f);
+
+        var fills = Enumerable.Range(0, 120).Select(_ => app.Step().Find<NumberedLineGame>().ProgressBar!.Fill);
+        Assert.InRange(fills.Distinct().Count(), 19, 21);
+    }
+
+    [Fact]
     public void Without_a_plan_one_pass_runs_and_confirming_needs_an_answer()
     {
         using var app = new TestApp();
