@@ -6,7 +6,7 @@ namespace Lumora.Mutants;
 
 /// <summary>
 /// The one change made to a literal: a whole number one more (0 becomes 1), any other number half as much again (0
-/// becomes 1), a string with a character added. Each is a value that a test stating the old one fails on, and that
+/// becomes 1), a string with a character put in after its first letter. Each is a value that a test stating the old one fails on, and that
 /// keeps the literal's type, so that the changed source still compiles as often as it can.
 /// </summary>
 public static class Literals
@@ -19,11 +19,32 @@ public static class Literals
             SyntaxKind.StringLiteralToken
             or SyntaxKind.SingleLineRawStringLiteralToken
             or SyntaxKind.MultiLineRawStringLiteralToken => SymbolDisplay.FormatLiteral(
-                (string)token.Value! + "~",
+                Text((string)token.Value!),
                 quote: true
             ),
             _ => null,
         };
+
+    /// <summary>
+    /// The text with a <c>~</c> after its first letter outside a format's braces: within it, not at an end, as a test
+    /// that looks for the text within a longer one would still find the old text in <c>"text~"</c>.
+    /// </summary>
+    private static string Text(string text)
+    {
+        var depth = 0;
+        for (var index = 0; index < text.Length; index++)
+        {
+            depth += text[index] switch
+            {
+                '{' => 1,
+                '}' => -1,
+                _ => 0,
+            };
+            if (depth == 0 && char.IsLetter(text[index]))
+                return text.Insert(index + 1, "~");
+        }
+        return text + "~";
+    }
 
     private static string? Number(string text, object? value)
     {

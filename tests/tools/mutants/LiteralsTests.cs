@@ -18,10 +18,13 @@ public sealed class LiteralsTests
     [InlineData("2.0", "3.0")]
     [InlineData("1e3", "1500.0")]
     [InlineData("2.5m", "3.75m")]
-    [InlineData("\"开始游戏\"", "\"开始游戏~\"")]
+    [InlineData("\"开始游戏\"", "\"开~始游戏\"")]
+    [InlineData("\"{0}分\"", "\"{0}分~\"")]
+    [InlineData("\"{0:F1} 秒\"", "\"{0:F1} 秒~\"")]
+    [InlineData("\"{0}\"", "\"{0}~\"")]
     [InlineData("\"\"", "\"~\"")]
-    [InlineData("\"a\\nb\"", "\"a\\nb~\"")]
-    [InlineData("@\"C:\\x\"", "\"C:\\\\x~\"")]
+    [InlineData("\"\\nab\"", "\"\\na~b\"")]
+    [InlineData("@\"C:\\x\"", "\"C~:\\\\x\"")]
     public void A_literal_changes_to_a_value_of_its_own_type(string literal, string changed) =>
         Assert.Equal(changed, Literals.Changed(Parse(literal).Token));
 
