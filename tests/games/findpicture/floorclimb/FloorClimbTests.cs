@@ -70,6 +70,29 @@ public sealed class FloorClimbTests
         Assert.Equal(1, FloorClimbGameManager.Layer);
     }
 
+    [Theory]
+    [InlineData(true, "过关啦！", 255, 128, 0)]
+    [InlineData(false, "再接再厉", 171, 123, 237)]
+    public void In_the_big_copy_the_over_title_turns_orange_for_a_won_floor_and_violet_for_a_lost_one(
+        bool win,
+        string title,
+        int red,
+        int green,
+        int blue
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, FloorClimb.BigSceneName, trainDifficulty: 0);
+        var taps = win
+            ? game.Items.Where(item => item.IsTarget).ToList()
+            : [.. Enumerable.Repeat(game.Items.First(item => !item.IsTarget), 11)];
+        foreach (var item in taps)
+            app.Tap(item.Node);
+        app.WaitForText(title);
+        var shown = Scenes.FindAll<Label>().Single(label => label.Text == title).Color;
+        Assert.Equal(new Color(red / 255f, green / 255f, blue / 255f, 1), shown);
+    }
+
     [Fact]
     public void A_won_floor_carries_the_score_up_and_the_menu_resets_it()
     {
