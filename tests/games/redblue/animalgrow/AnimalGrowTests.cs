@@ -7,6 +7,7 @@ public sealed class AnimalGrowTests
     {
         using var app = new TestApp();
         var game = Start(app);
+        Assert.Equal(3, game.MovingColumn.Speed);
         for (var deal = 0; deal < 30; deal++)
         {
             game.MovingColumn.InitMove();

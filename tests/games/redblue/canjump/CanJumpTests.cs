@@ -19,10 +19,14 @@ public sealed class CanJumpTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         var game = Start(app);
+        Assert.Equal((3, 0), (game.Lives, game.Score));
         var landing = game.LandingX;
         app.Tap(PlayArea);
         Assert.Contains(CanJumpArt.ClipShort, heard);
-        Assert.Equal(landing + CanJumpManager.FlightDistance(3), game.LandingX, 0.001f);
+        // Charge 3 times 0.75 along (1, 2) over the square root of 5 gives vx and vy, and the flight 2 vx vy / |g|.
+        Assert.Equal(landing + 4.05f / MathF.Abs(Physics2D.Gravity.Y), game.LandingX, 0.001f);
+        // The camera keeps at height 2.
+        Assert.Equal(2, Camera.Main.Node.Position.Y, 3);
         app.WaitUntil(() => game.IsStill, 5, "the landing");
         Assert.Equal(game.LandingX, game.Position.X, 0.1f);
 

@@ -8,6 +8,18 @@ public sealed class JigsawTests
         return app.Find<JigsawManager>();
     }
 
+    [Fact]
+    public void A_round_has_250_seconds()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(250, game.UI.RemainingTime, 0.1f);
+        app.Wait(249.5f);
+        Assert.False(game.UI.IsOver);
+        app.Wait(1);
+        Assert.True(game.UI.IsOver);
+    }
+
     private static void Turn(TestApp app, JigsawPiece piece, float to)
     {
         for (var turn = 0; turn < 4 && piece.Angle != to; turn++)

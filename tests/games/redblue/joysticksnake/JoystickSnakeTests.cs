@@ -8,6 +8,16 @@ public sealed class JoystickSnakeTests
         return app.Find<JoystickSnakeManager>();
     }
 
+    [Fact]
+    public void A_round_starts_with_120_seconds_on_the_clock()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(120, game.Panels.RemainingTime, 0.1f);
+        app.Wait(1);
+        Assert.Equal(119, game.Panels.RemainingTime, 0.1f);
+    }
+
     private static float Heading(JoystickSnakeManager game) => game.Player.Node.LocalAngles.Z;
 
     [Fact]

@@ -8,6 +8,19 @@ public sealed class SkiTests
         return app.Find<SkiManager>();
     }
 
+    [Fact]
+    public void A_thing_comes_up_the_slope_at_once_and_another_every_two_seconds()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        int Shown() => game.AllProducts.Count(thing => thing.Node.Active);
+        Assert.Equal(1, Shown());
+        app.Wait(1.9f);
+        Assert.Equal(1, Shown());
+        app.Wait(0.2f);
+        Assert.Equal(2, Shown());
+    }
+
     /// <summary>A thing of the given kind just below the skier, coming up to meet it.</summary>
     private static SlopeThing Below(TestApp app, SkiManager game, SlopeThing.ItemState kind, float gap = 0.9f)
     {
