@@ -29,12 +29,12 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
     {
         ShowLoading();
         ShowImage(false);
-        var kept = TextureDataManager.Instance;
+        var (kept, files) = (TextureDataManager.Instance, FilePictures.Instance);
         var savePath = FileCache.PathOf(url, DownloadFileType.Texture);
         // The loader's box at rest, in the window: a card's swell under the pointer stays within what a painted
         // picture tolerates before it is painted again, and a picture drawn larger decodes afresh from its file.
         Vector2? shownAt = Node.Rect.Size is { X: > 0, Y: > 0 } box ? box * Display.Scale : null;
-        var cached = kept.ContainsKey(url) ? kept.GetTexture(url) : await FilePictures.Instance.Read(savePath, shownAt);
+        var cached = kept.ContainsKey(url) ? kept.GetTexture(url) : await files.Read(savePath, shownAt);
         if (cached is not null)
             Arrive(cached);
         else
@@ -49,7 +49,7 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         void Downloaded(Texture? texture)
         {
             if (texture is not null)
-                FilePictures.Instance.Hold(savePath, texture);
+                files.Hold(savePath, texture);
             Arrive(texture);
         }
 

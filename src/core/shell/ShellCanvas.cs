@@ -48,7 +48,10 @@ public static class ShellCanvas
                 Training = training,
             }
         );
-        shell.Hold(root.Add(new SetActiveRequest(system.QuitAppPanelSet)), root.Add(new SceneOpener(shell)));
+        shell.Hold(
+            root.Add(new SetActiveRequest(system.QuitAppPanelSet)),
+            root.Add(new SceneOpener(shell, NativeSceneManager.Instance))
+        );
         return shell;
     }
 

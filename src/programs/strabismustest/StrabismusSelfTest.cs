@@ -8,15 +8,11 @@ public sealed class StrabismusSelfTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(
-                FlatScene,
-                "斜视自测",
-                scene => scene.Add(new SelfTestRunner(inHeadset: false, SelfTestChoices.Instance))
-            ),
-            new(
-                VrScene,
-                "斜视自测VR",
-                scene => scene.Add(new SelfTestRunner(inHeadset: true, SelfTestChoices.Instance))
-            ),
+            new(FlatScene, "斜视自测", scene => Build(scene, inHeadset: false)),
+            new(VrScene, "斜视自测VR", scene => Build(scene, inHeadset: true)),
         ];
+
+    // The findings so far outlast the scene's reloads.
+    private static void Build(Scene scene, bool inHeadset) =>
+        scene.Add(new SelfTestRunner(inHeadset, SelfTestChoices.Instance));
 }

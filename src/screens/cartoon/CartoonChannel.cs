@@ -5,5 +5,6 @@ public sealed class CartoonChannel : IGame
 {
     public const string SceneName = "Cartoon";
 
-    public IEnumerable<SceneEntry> Scenes => [new(SceneName, "动画频道", scene => scene.Add(CartoonView.Create()))];
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(SceneName, "动画频道", scene => scene.Add(CartoonView.Create(ShellController.Instance.Panels)))];
 }

@@ -25,9 +25,11 @@ internal sealed class CartoonView : ScreenController<CartoonView>
     private string _cartoonSkins = "";
     private bool _isSelect;
     private Node _shown;
+    private readonly SetActiveRequest _panels;
 
-    private CartoonView()
+    private CartoonView(SetActiveRequest panels)
     {
+        _panels = panels;
         _control = new(CloseVideoPanel);
         _dropdownChannel = Ui.Dropdown(ChannelList.Select(channel => channel.Name), changed: _ => ButtonChannel())
             .Tall(Theme.SmallestControl);
@@ -42,9 +44,10 @@ internal sealed class CartoonView : ScreenController<CartoonView>
 
     private Channel Chosen => ChannelList[_dropdownChannel.Value];
 
-    public static CartoonView Create()
+    /// <param name="panels">The shell's panel stack: the back key closes a panel on it before it leaves a page.</param>
+    public static CartoonView Create(SetActiveRequest panels)
     {
-        var view = new CartoonView();
+        var view = new CartoonView(panels);
         Grating.Behind();
         Ui.Canvas(
             view._control.VideoPanel,
@@ -66,12 +69,7 @@ internal sealed class CartoonView : ScreenController<CartoonView>
 
     protected override void OnUpdate()
     {
-        if (
-            _shown != _mainPanel
-            && SetActiveRequest.Instance.Objects.Count == 0
-            && !_dropdownChannel.IsOpen
-            && Input.TakeBack()
-        )
+        if (_shown != _mainPanel && _panels.Objects.Count == 0 && !_dropdownChannel.IsOpen && Input.TakeBack())
             Back();
     }
 

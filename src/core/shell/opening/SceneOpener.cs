@@ -1,7 +1,8 @@
 namespace Lumora.Core;
 
 /// <summary>Opens screens and games: brings the scene's package up to date behind the loading panel, then loads it.</summary>
-public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpener>
+/// <param name="scenes">The table of the scenes that can be opened, which lasts the app.</param>
+public sealed class SceneOpener(ShellController shell, NativeSceneManager scenes) : SceneSingleton<SceneOpener>
 {
     private Opening? _pending;
 
@@ -38,9 +39,9 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
             Open(failed.Config.SceneName, failed.Action);
     }
 
-    private static OpenableScenes.Row? Admit(string scene)
+    private OpenableScenes.Row? Admit(string scene)
     {
-        var config = NativeSceneManager.Instance.UpdateNativeScene(scene);
+        var config = scenes.UpdateNativeScene(scene);
         if (config is not { NeedsGamepad: true } || GameControls.IsGamepadConnected())
             return config;
         StatusTip.Show("请检查是否已连接手柄！");
@@ -53,7 +54,7 @@ public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpe
         try
         {
             opening.Action?.Invoke();
-            var path = NativeSceneManager.Instance.GetScenePath(config);
+            var path = scenes.GetScenePath(config);
 
             // The old game may restart itself in its last frame, and the last load asked for wins.
             var loaded = false;
