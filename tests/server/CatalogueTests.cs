@@ -30,10 +30,10 @@ public class CatalogueTests
             );
             string[] addresses =
             [
-                module.TrainingGuidanceImg,
+                module.TrainingGuidanceImage,
                 module.TrainingGuidanceAudio,
                 courses.VrVideo,
-                course.CoverImg,
+                course.CoverImage,
                 course.Video,
                 course.ImagesTexts,
             ];

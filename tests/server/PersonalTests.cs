@@ -191,10 +191,12 @@ public class PersonalTests
             Assert.Equal([videoCategory], videos.Select(video => video.VideoCategory).Distinct());
             urls.AddRange(videos.SelectMany(video => new[] { video.CoverUrl, video.VideoUrl }));
         }
-        urls.AddRange((await test.Result<List<TeamConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.ImgUrl));
+        urls.AddRange((await test.Result<List<TeamConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.ImageUrl));
         var types = (await test.Result<AmblyopiaExpandConfig.CourseWebResult>(ApiPaths.CourseWeb)).ModuleList;
         urls.AddRange(
-            types.SelectMany(type => type.CourseList).SelectMany(course => new[] { course.CoverImg, course.ImagesHtml })
+            types
+                .SelectMany(type => type.CourseList)
+                .SelectMany(course => new[] { course.CoverImage, course.ImagesHtml })
         );
 
         Assert.Empty(urls.Except(test.Server.Content.Paths.Select(path => test.Server.Addresses.Content + path)));

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The album, whose pictures are lit fragment by fragment.</summary>
@@ -7,7 +9,8 @@ public static class AlbumCollectionConfig
 
     public sealed record ImageCollectionResult
     {
-        public string RuleImg { get; set; } = "";
+        [JsonPropertyName("ruleImg")]
+        public string RuleImage { get; set; } = "";
         public string Audio { get; set; } = "";
         public int Points { get; set; }
         public List<ImageCollection> Type { get; set; } = [];
@@ -33,7 +36,11 @@ public static class AlbumCollectionConfig
 
         /// <summary>What the next fragment costs.</summary>
         public int RewardCount { get; set; }
-        public string SmallImg { get; set; } = "";
-        public string BigImg { get; set; } = "";
+
+        [JsonPropertyName("smallImg")]
+        public string SmallImage { get; set; } = "";
+
+        [JsonPropertyName("bigImg")]
+        public string BigImage { get; set; } = "";
     }
 }

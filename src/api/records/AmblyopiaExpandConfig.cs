@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The expansion courses, which are web pages.</summary>
@@ -20,7 +22,9 @@ public static class AmblyopiaExpandConfig
     public sealed record Course
     {
         public string Name { get; set; } = "";
-        public string CoverImg { get; set; } = "";
+
+        [JsonPropertyName("coverImg")]
+        public string CoverImage { get; set; } = "";
 
         /// <summary>The address of the course's page.</summary>
         public string ImagesHtml { get; set; } = "";

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>What the amblyopia hub is told when it opens.</summary>
@@ -14,7 +16,9 @@ public static class AmblyopiaHubConfig
     {
         public string Id { get; set; } = "";
         public string Title { get; set; } = "";
-        public string TitleImg { get; set; } = "";
+
+        [JsonPropertyName("titleImg")]
+        public string TitleImage { get; set; } = "";
 
         /// <summary>What a tap does: "Scene:NAME", "WarningTip:TEXT", "Null" or a web address.</summary>
         public string JumpUrl { get; set; } = "";
@@ -24,6 +28,8 @@ public static class AmblyopiaHubConfig
 
         /// <summary>An <see cref="PopupFrequency"/>.</summary>
         public int PopupType { get; set; }
-        public string PopupImg { get; set; } = "";
+
+        [JsonPropertyName("popupImg")]
+        public string PopupImage { get; set; } = "";
     }
 }

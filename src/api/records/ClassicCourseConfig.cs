@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The classic courses that are recommended for a child.</summary>
@@ -28,7 +30,9 @@ public static class ClassicCourseConfig
     public sealed record RecommendResult
     {
         public string GratingName { get; set; } = "";
-        public string TrainingImg { get; set; } = "";
+
+        [JsonPropertyName("trainingImg")]
+        public string TrainingImage { get; set; } = "";
         public string TrainingVideo { get; set; } = "";
         public List<CourseConfig.Course> List { get; set; } = [];
     }

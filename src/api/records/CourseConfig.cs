@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>Modules and courses, as every course screen asks for them.</summary>
@@ -30,7 +32,9 @@ public static class CourseConfig
         public string Id { get; set; } = "";
         public string Name { get; set; } = "";
         public string Description { get; set; } = "";
-        public string TrainingGuidanceImg { get; set; } = "";
+
+        [JsonPropertyName("trainingGuidanceImg")]
+        public string TrainingGuidanceImage { get; set; } = "";
         public string TrainingGuidanceVideo { get; set; } = "";
         public string TrainingGuidanceAudio { get; set; } = "";
         public string FunctionId { get; set; } = "";
@@ -52,7 +56,9 @@ public static class CourseConfig
 
         /// <summary>"1" easy, "2" middle, "3" hard.</summary>
         public string Difficulty { get; set; } = "";
-        public string CoverImg { get; set; } = "";
+
+        [JsonPropertyName("coverImg")]
+        public string CoverImage { get; set; } = "";
         public string Video { get; set; } = "";
 
         /// <summary>The address of the picture tutorial.</summary>
@@ -82,7 +88,9 @@ public static class CourseConfig
 
         /// <summary>The number of the episode.</summary>
         public int Episodes { get; set; }
-        public string CoverImg { get; set; } = "";
+
+        [JsonPropertyName("coverImg")]
+        public string CoverImage { get; set; } = "";
         public string Video { get; set; } = "";
         public string Audio { get; set; } = "";
     }

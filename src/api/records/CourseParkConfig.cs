@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The courses that stars can be spent on.</summary>
@@ -7,7 +9,8 @@ public static class CourseParkConfig
 
     public sealed record CourseParkResult
     {
-        public string RuleImg { get; set; } = "";
+        [JsonPropertyName("ruleImg")]
+        public string RuleImage { get; set; } = "";
         public string Audio { get; set; } = "";
         public int Points { get; set; }
         public List<CourseConfig.Course> List { get; set; } = [];

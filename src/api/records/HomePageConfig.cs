@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The home page, its questionnaire and the click log.</summary>
@@ -23,7 +25,9 @@ public static class HomePageConfig
         public string Phone { get; set; } = "";
         public string Avatar { get; set; } = "";
         public string ServiceWorkWxUrl { get; set; } = "";
-        public string ServiceWorkWxQrcodeImg { get; set; } = "";
+
+        [JsonPropertyName("serviceWorkWxQrcodeImg")]
+        public string ServiceWorkWxQrcodeImage { get; set; } = "";
 
         /// <summary>Show the welcome panel.</summary>
         public bool IsNewUser { get; set; }

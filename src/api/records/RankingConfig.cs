@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The ranking boards.</summary>
@@ -28,7 +30,9 @@ public static class RankingConfig
     public sealed record RankingEntry
     {
         public string Name { get; set; } = "";
-        public string Img { get; set; } = "";
+
+        [JsonPropertyName("img")]
+        public string Avatar { get; set; } = "";
         public string Rank { get; set; } = "";
 
         /// <summary>The score, in words.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The tasks that earn stars, and the record of stars earned and spent.</summary>
@@ -20,7 +22,8 @@ public static class TaskAchievementConfig
 
     public sealed record AllTaskResult
     {
-        public string TaskBgm { get; set; } = "";
+        [JsonPropertyName("taskBgm")]
+        public string TaskMusic { get; set; } = "";
 
         /// <summary>The star balance.</summary>
         public int Points { get; set; }
@@ -37,8 +40,12 @@ public static class TaskAchievementConfig
         public string Name { get; set; } = "";
         public string NameText { get; set; } = "";
         public int ForUserType { get; set; }
-        public string SmallImg { get; set; } = "";
-        public string IntroduceImg { get; set; } = "";
+
+        [JsonPropertyName("smallImg")]
+        public string SmallImage { get; set; } = "";
+
+        [JsonPropertyName("introduceImg")]
+        public string IntroduceImage { get; set; } = "";
 
         /// <summary>Whether something waits to be claimed.</summary>
         public bool Sign { get; set; }
@@ -111,7 +118,9 @@ public static class TaskAchievementConfig
     {
         public string Audio { get; set; } = "";
         public string InvitationCode { get; set; } = "";
-        public string ActivityImg { get; set; } = "";
+
+        [JsonPropertyName("activityImg")]
+        public string ActivityImage { get; set; } = "";
         public List<Task> List { get; set; } = [];
     }
 
@@ -143,7 +152,9 @@ public static class TaskAchievementConfig
 
         /// <summary>One of <see cref="Api.RewardStatus"/>.</summary>
         public int RewardStatus { get; set; }
-        public string CoverImg { get; set; } = "";
+
+        [JsonPropertyName("coverImg")]
+        public string CoverImage { get; set; } = "";
         public string Name { get; set; } = "";
         public string RewardTime { get; set; } = "";
         public int ReferUserNumber { get; set; }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>The special-team page: its reminder picture, video library and good-news board.</summary>
@@ -44,6 +46,8 @@ public static class TeamConfig
         public string UpdateBy { get; set; } = "";
         public string UpdateTime { get; set; } = "";
         public string SysOrgCode { get; set; } = "";
-        public string ImgUrl { get; set; } = "";
+
+        [JsonPropertyName("imgUrl")]
+        public string ImageUrl { get; set; } = "";
     }
 }

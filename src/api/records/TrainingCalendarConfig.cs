@@ -63,6 +63,8 @@ public static class TrainingCalendarConfig
         public string ModuleName { get; set; } = "";
         public string CourseName { get; set; } = "";
         public string ModuleTotalMin { get; set; } = "";
-        public string CoverImg { get; set; } = "";
+
+        [JsonPropertyName("coverImg")]
+        public string CoverImage { get; set; } = "";
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Api;
 
 /// <summary>What the replies of all five zone hubs have in common.</summary>
@@ -8,5 +10,7 @@ public record ZoneResult
 
     /// <summary>The address of the zone's introduction video.</summary>
     public string SoftwareIntro { get; set; } = "";
-    public string ServiceWorkWxQrcodeImg { get; set; } = "";
+
+    [JsonPropertyName("serviceWorkWxQrcodeImg")]
+    public string ServiceWorkWxQrcodeImage { get; set; } = "";
 }

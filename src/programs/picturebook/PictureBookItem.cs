@@ -6,7 +6,7 @@ internal static class PictureBookItem
     public static Node Create(Story story, CourseConfig.CourseEpisodesList episode, Action open)
     {
         var cover = RemoteMedia.Picture(400, 520, Pictures.Get("closed-book"));
-        cover.Node.Add(new Hooks { WhenStarted = () => cover.LoadImage("绘本封面", episode.CoverImg) });
+        cover.Node.Add(new Hooks { WhenStarted = () => cover.LoadImage("绘本封面", episode.CoverImage) });
         return Ui.Tappable(cover, open).Named(story.Title).Node;
     }
 }

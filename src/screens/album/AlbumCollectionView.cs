@@ -59,6 +59,6 @@ internal sealed class AlbumCollectionView
     private void ButtonQuestionImage()
     {
         if (Result is not null)
-            _rules.Open(Result.RuleImg, Result.Audio);
+            _rules.Open(Result.RuleImage, Result.Audio);
     }
 }

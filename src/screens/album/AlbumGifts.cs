@@ -43,7 +43,7 @@ internal sealed class AlbumGifts : IHasNode
         {
             slot.Node.Active = index < trains.Count;
             if (slot.Node.Active)
-                slot.Replace(AlbumLoading.Small, trains[index].SmallImg);
+                slot.Replace(AlbumLoading.Small, trains[index].SmallImage);
         }
     }
 
@@ -59,6 +59,6 @@ internal sealed class AlbumGifts : IHasNode
     private void Open(Collection gift)
     {
         PanelStack.Open(_bigImageDialog);
-        _bigPicture.Replace(AlbumLoading.Big, gift.BigImg);
+        _bigPicture.Replace(AlbumLoading.Big, gift.BigImage);
     }
 }

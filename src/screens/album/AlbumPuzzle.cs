@@ -84,8 +84,8 @@ internal sealed class AlbumPuzzle : IHasNode
         _light.Active = picture.LightedCount < picture.TotalCount;
         _complete.Node.Active = !_light.Active;
         _textCount.Text = $"-{picture.RewardCount}";
-        _texturePuzzle.Replace(AlbumLoading.Big, picture.BigImg);
-        SetTexturePuzzle(picture, litBefore: before?.BigImg == picture.BigImg ? before.LightedCount : int.MaxValue);
+        _texturePuzzle.Replace(AlbumLoading.Big, picture.BigImage);
+        SetTexturePuzzle(picture, litBefore: before?.BigImage == picture.BigImage ? before.LightedCount : int.MaxValue);
     }
 
     private void SetTexturePuzzle(Collection picture, int litBefore)

@@ -35,7 +35,7 @@ internal sealed class AlbumPuzzleItem : IHasNode
         Node.Active = picture is not null;
         if (picture is null)
             return;
-        _thumbnail.Replace(AlbumLoading.Small, picture.SmallImg);
+        _thumbnail.Replace(AlbumLoading.Small, picture.SmallImage);
         _progress.Text = $"{picture.LightedCount}/{picture.TotalCount}";
     }
 }

@@ -71,7 +71,7 @@ internal sealed class ClassicCoursesView
                 {
                     Name = "训练教程",
                     Video = _result.TrainingVideo,
-                    ImagesTexts = _result.TrainingImg,
+                    ImagesTexts = _result.TrainingImage,
                 }
             );
     }

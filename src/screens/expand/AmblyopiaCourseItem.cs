@@ -33,8 +33,8 @@ internal sealed class AmblyopiaCourseItem : Component
 
     public void InitItem(AmblyopiaExpandConfig.Course course)
     {
-        (_config, _coverImage, Node.Name, _name.Text) = (course, course.CoverImg, course.Name, course.Name);
-        _cover.LoadImage(course.Name, course.CoverImg);
+        (_config, _coverImage, Node.Name, _name.Text) = (course, course.CoverImage, course.Name, course.Name);
+        _cover.LoadImage(course.Name, course.CoverImage);
         (_buttonTrain.Active, _buttonYou.Active) = (UserSession.Current.IsLoggedIn, !UserSession.Current.IsLoggedIn);
     }
 

@@ -12,7 +12,7 @@ public sealed class HomePageManager : AppSingleton<HomePageManager>
     public void InitHomeUserInfo(HomePageConfig.UserHomeResult result)
     {
         HomePageResult = result;
-        ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImg);
+        ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImage);
     }
 
     /// <summary>Forgets the user, so that the next one never sees this name and phone.</summary>

@@ -27,7 +27,7 @@ internal sealed class CourseParkItem : IHasNode
                 : Ui.Pill(course.ModuleName, size: Theme.SmallText).Tall(52).Anchored(Anchor.BottomLeft, 10, 10);
         var card = Ui.Column(
             0,
-            CourseCover.Load(course.Name, course.CoverImg, Color.White).With(module),
+            CourseCover.Load(course.Name, course.CoverImage, Color.White).With(module),
             Ui.Label(course.Name, 44).Sized(CourseCover.Width, 60),
             Ui.Row(
                     StarUi.Amount($"-{course.RewardCount}"),

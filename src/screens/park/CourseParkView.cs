@@ -49,6 +49,6 @@ internal sealed class CourseParkView
     private void ButtonQuestionImage()
     {
         if (_result is not null)
-            _rules.Open(_result.RuleImg, _result.Audio);
+            _rules.Open(_result.RuleImage, _result.Audio);
     }
 }

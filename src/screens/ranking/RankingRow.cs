@@ -61,7 +61,7 @@ internal sealed class RankingRow : IHasNode
     public void InitItem(RankingConfig.RankingEntry config)
     {
         _avatar.Node.Active = true;
-        _avatar.Show("排行榜头像", config.Img);
+        _avatar.Show("排行榜头像", config.Avatar);
         _numberText?.Text = config.Rank;
         (_nameText.Text, _scoreText.Text) = (config.Name, config.Des);
     }

@@ -60,7 +60,7 @@ internal sealed class TopCourses : IHasNode
                 course.ModuleName,
                 course.ModuleTotalMin
             );
-            _cover.LoadImage(course.CourseName + "封面", course.CoverImg);
+            _cover.LoadImage(course.CourseName + "封面", course.CoverImage);
         }
 
         private static Label Line(string name, float size, Color colour) =>

@@ -54,7 +54,7 @@ internal sealed class TaskAchievementView : Component
         _balance.Show(result.Points);
         _leftTopGroup.InitLeftTopGroup(result.Tasks);
         if (!_music.AudioSource.IsPlaying)
-            _music.LoadAudio("任务背景音乐", result.TaskBgm).Forget();
+            _music.LoadAudio("任务背景音乐", result.TaskMusic).Forget();
     }
 
     public void OpenAcceptTip(string tip)

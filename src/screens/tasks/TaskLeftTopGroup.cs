@@ -33,7 +33,7 @@ internal sealed class TaskLeftTopGroup : IHasNode
     private static LoadTextureUrl Icon(TaskAchievementConfig.Tasks kind)
     {
         var icon = RemoteMedia.Picture(IconSize, IconSize, StarUi.Star);
-        icon.LoadImage(kind.NameText, kind.SmallImg);
+        icon.LoadImage(kind.NameText, kind.SmallImage);
         return icon;
     }
 

@@ -33,7 +33,7 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
 
     protected override void OpenPanel(ReferUserResult result)
     {
-        _poster.LoadImage("推荐用户说明", result.ActivityImg);
+        _poster.LoadImage("推荐用户说明", result.ActivityImage);
         _goals.Refill(result.List, (task, _) => TaskReferUserItem.Create(task, ListWidth - 2 * Theme.Gap));
     }
 

@@ -30,6 +30,6 @@ internal sealed class TeamGoodStory
     {
         var news = _requests.Kept.GoodNews;
         _empty.Active = news.Count == 0;
-        _items.Fill(news, (item, entry) => item.LoadImage("喜报", entry.ImgUrl));
+        _items.Fill(news, (item, entry) => item.LoadImage("喜报", entry.ImageUrl));
     }
 }

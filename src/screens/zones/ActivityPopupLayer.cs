@@ -70,7 +70,7 @@ internal sealed class ActivityPopupLayer(HubReplies replies) : Component
         item.Panel.Padded(Theme.Gap);
         item.WithCloseButton(() => close(item));
         Ui.Tappable(picture, () => close(item)).Clicked += () => LimitedActivityPanel.ButtonTextureSet(activity);
-        picture.LoadImage("", activity.PopupImg);
+        picture.LoadImage("", activity.PopupImage);
     }
 
     /// <summary>A popup shown at start-up was closed: no other shows in this run.</summary>

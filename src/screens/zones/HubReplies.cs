@@ -15,6 +15,6 @@ public sealed class HubReplies : AppSingleton<HubReplies>
     public void InitHubResult(Zone zone, AmblyopiaHubResult result)
     {
         _results[zone] = result;
-        ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImg);
+        ServiceContact.Update(result.ServiceWorkWxUrl, result.ServiceWorkWxQrcodeImage);
     }
 }

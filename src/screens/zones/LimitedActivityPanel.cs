@@ -56,11 +56,11 @@ internal sealed class LimitedActivityPanel(HubReplies replies) : Component
     private void ButtonNextOrTop(bool isNext)
     {
         _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
-        if (_list[_index].TitleImg == _banner.ImageUrl)
+        if (_list[_index].TitleImage == _banner.ImageUrl)
             return;
         RemoteMedia.LetGo(_banner.ImageUrl);
         LoadBanner();
     }
 
-    private void LoadBanner() => _banner.LoadImage(_list[_index].Title, _list[_index].TitleImg);
+    private void LoadBanner() => _banner.LoadImage(_list[_index].Title, _list[_index].TitleImage);
 }

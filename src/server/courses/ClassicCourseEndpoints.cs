@@ -24,7 +24,7 @@ internal sealed class ClassicCourseEndpoints : IEndpointGroup
         {
             // A grating that the user has chosen holds here too.
             GratingName = profile is null || call.User.GratingName != "" ? call.GratingName() : profile.GratingName,
-            TrainingImg = call.Url(ClassicCourseHelp.PicturePath),
+            TrainingImage = call.Url(ClassicCourseHelp.PicturePath),
             TrainingVideo = call.Url(ClassicCourseHelp.VideoPath),
             List = [.. profile?.Pick(call.Catalogue).Select(pick => pick.Course.ToRecord(call, pick.Module)) ?? []],
         };

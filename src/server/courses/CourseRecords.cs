@@ -19,7 +19,7 @@ public static class CourseRecords
             Id = module.Id,
             Name = module.Info.Name,
             Description = module.Info.Description,
-            TrainingGuidanceImg = call.Url(module.Info.GuidePicturePath),
+            TrainingGuidanceImage = call.Url(module.Info.GuidePicturePath),
             TrainingGuidanceAudio = call.Url(module.Info.GuideAudioPath),
             FunctionId = module.Zone.FunctionType(),
         };
@@ -33,7 +33,7 @@ public static class CourseRecords
             Id = course.Id,
             Name = course.Name,
             Difficulty = Math.Clamp(course.Difficulty, Easiest, Hardest).ToString(),
-            CoverImg = call.Url(course.CoverPath),
+            CoverImage = call.Url(course.CoverPath),
             Video = call.Url(course.TutorialVideoPath),
             ImagesTexts = call.Url(course.TutorialPicturePath),
             WhetherVr = course.Listing.IsVr,
@@ -60,7 +60,7 @@ public static class CourseRecords
             Id = $"{course.Id}-{number}",
             CourseId = course.Id,
             Episodes = number,
-            CoverImg = call.Url(episode.CoverPath),
+            CoverImage = call.Url(episode.CoverPath),
             Audio = call.Url(episode.AudioPath),
             Video = call.Url(episode.VideoPath),
         };

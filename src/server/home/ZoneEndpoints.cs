@@ -38,8 +38,8 @@ internal sealed class ZoneEndpoints : IEndpointGroup
             {
                 Id = activity.Id,
                 Title = activity.Title,
-                TitleImg = call.Url(activity.PicturePath),
-                PopupImg = call.Url(activity.PicturePath),
+                TitleImage = call.Url(activity.PicturePath),
+                PopupImage = call.Url(activity.PicturePath),
                 JumpUrl = activity.Jump,
                 WhetherPopup = activity.Popup is not null && isReturning ? 1 : 0,
                 PopupType = (int)activity.Popup.GetValueOrDefault(),

@@ -29,7 +29,7 @@ internal sealed class LibraryEndpoints : IEndpointGroup
         ];
 
     private static List<GoodNews> ListNews(ApiCall call) =>
-        [.. NewsBoard.Paths.Select((path, index) => new GoodNews { Id = $"{index + 1}", ImgUrl = call.Url(path) })];
+        [.. NewsBoard.Paths.Select((path, index) => new GoodNews { Id = $"{index + 1}", ImageUrl = call.Url(path) })];
 
     private static CourseWebResult ListWebCourses(ApiCall call)
     {
@@ -37,7 +37,7 @@ internal sealed class LibraryEndpoints : IEndpointGroup
             new()
             {
                 Name = course.Title,
-                CoverImg = call.Url(course.CoverPath),
+                CoverImage = call.Url(course.CoverPath),
                 ImagesHtml = call.Url(course.PagePath),
             };
         var types = WebCourses.All.GroupBy(course => course.Type, ToRecord);

@@ -78,7 +78,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
             CourseName = last.CourseName,
             ModuleTotalMin = Minutes.Text(Minutes.Of(trainings)),
             // The automatic VR course has no cover, and an empty address would raise a tip.
-            CoverImg = call.Url(call.Catalogue.FindCourse(last.CourseId)?.CoverPath ?? call.User.AvatarPath),
+            CoverImage = call.Url(call.Catalogue.FindCourse(last.CourseId)?.CoverPath ?? call.User.AvatarPath),
         };
     }
 }

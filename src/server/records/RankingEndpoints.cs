@@ -32,7 +32,7 @@ internal sealed class RankingEndpoints : IEndpointGroup
             new()
             {
                 Name = user.PublicName(),
-                Img = call.Url(user.AvatarPath),
+                Avatar = call.Url(user.AvatarPath),
                 Rank = Score(user) > 0 ? $"{1 + scores.Values.Count(score => score > Score(user))}" : "未上榜",
                 Des = describe(Score(user)),
             };

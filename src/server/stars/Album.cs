@@ -35,12 +35,12 @@ internal sealed class Album : IEndpointGroup
             .Where(picture => Lit(ledger, picture) == AlbumPicture.Fragments)
             .Select(picture => new Collection
             {
-                SmallImg = call.Url(picture.SmallGiftPath),
-                BigImg = call.Url(picture.BigGiftPath),
+                SmallImage = call.Url(picture.SmallGiftPath),
+                BigImage = call.Url(picture.BigGiftPath),
             });
         return new()
         {
-            RuleImg = call.Url(StarFiles.AlbumRules),
+            RuleImage = call.Url(StarFiles.AlbumRules),
             Audio = call.Url(StarFiles.AlbumRulesAudio),
             Points = ledger.Balance,
             Type =
@@ -68,7 +68,7 @@ internal sealed class Album : IEndpointGroup
             TotalCount = AlbumPicture.Fragments,
             LightedCount = Lit(ledger, picture),
             RewardCount = book.Price,
-            SmallImg = ledger.Call.Url(picture.SmallPath),
-            BigImg = ledger.Call.Url(picture.BigPath),
+            SmallImage = ledger.Call.Url(picture.SmallPath),
+            BigImage = ledger.Call.Url(picture.BigPath),
         };
 }

@@ -29,7 +29,7 @@ internal sealed class CoursePark : IEndpointGroup
     private static CourseParkResult List(Ledger ledger) =>
         new()
         {
-            RuleImg = ledger.Call.Url(StarFiles.ParkRules),
+            RuleImage = ledger.Call.Url(StarFiles.ParkRules),
             Audio = ledger.Call.Url(StarFiles.ParkRulesAudio),
             Points = ledger.Balance,
             List = [.. Courses(ledger.Call).Select(course => ToRecord(ledger, course))],

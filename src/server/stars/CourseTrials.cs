@@ -62,7 +62,7 @@ internal sealed class CourseTrials : IEndpointGroup
         return ledger.ToTask(OfferFor(course, isReached), text) with
         {
             Name = course.Name,
-            CoverImg = ledger.Call.Url(course.CoverPath),
+            CoverImage = ledger.Call.Url(course.CoverPath),
         };
     }
 }

@@ -31,7 +31,7 @@ internal sealed class LedgerEndpoints : IEndpointGroup
     private static AllTaskResult Overview(Ledger ledger) =>
         new()
         {
-            TaskBgm = ledger.Call.Url(StarFiles.Music),
+            TaskMusic = ledger.Call.Url(StarFiles.Music),
             Points = ledger.Balance,
             Tasks =
             [
@@ -40,7 +40,7 @@ internal sealed class LedgerEndpoints : IEndpointGroup
                     TaskId = kind.Key,
                     Name = kind.Key,
                     NameText = kind.Name,
-                    SmallImg = ledger.Call.Url(StarFiles.Icon(kind.Key)),
+                    SmallImage = ledger.Call.Url(StarFiles.Icon(kind.Key)),
                     Sign = ledger.CanClaimAny(kind.Offers(ledger)),
                 }),
             ],

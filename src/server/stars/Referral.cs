@@ -25,7 +25,7 @@ internal sealed class Referral : IEndpointGroup
             {
                 Audio = call.Url(StarFiles.Explanation(TaskKinds.ReferUser)),
                 InvitationCode = call.UserOrNull is { } user ? CodeOf(user) : "",
-                ActivityImg = call.Url(StarFiles.ReferPoster),
+                ActivityImage = call.Url(StarFiles.ReferPoster),
                 List =
                 [
                     .. Goals.Select(goal => new TaskAchievementConfig.Task

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
@@ -7,15 +6,13 @@ namespace Lumora.Games.Guards;
 
 /// <summary>
 /// The old abbreviations are spelt out in every name that the code declares, public or private: a type, member, field,
-/// enum member, parameter or local says Button, Image, Music or Label where it once said Btn, Img, Bgm or Txt. Only a
-/// member sent or stored under such a name keeps it, as the wire's pin lists it; the members of an anonymous object
-/// are left alone, for they are the JSON that a test's server answers with.
+/// enum member, parameter or local says Button, Image, Music or Label where it once said Btn, Img, Bgm or Txt. A member
+/// sent or stored under such a name keeps it as its written name, with [JsonPropertyName] or [JsonStringEnumMemberName];
+/// the members of an anonymous object are left alone, for they are the JSON that a test's server answers with.
 /// </summary>
 public sealed partial class MemberNamesTests
 {
     private static readonly string[] SourceFolders = ["src", "tests", "tools"];
-
-    private static readonly string WireNamesFile = Path.Combine("tests", "core", "wire", "json-names.txt");
 
     /// <summary>Cut-short words, matched whole and in any letter case: Obj is the one of ObjData, not of Object.</summary>
     private static readonly HashSet<string> OldAbbreviations = new(
@@ -26,7 +23,6 @@ public sealed partial class MemberNamesTests
     [Fact]
     public void Names_declared_in_the_code_spell_out_the_old_abbreviations()
     {
-        var sent = SentNames();
         var faults = SourceFolders
             .Select(folder => Path.Combine(Repository.Root, folder))
             .Where(Directory.Exists)
@@ -34,9 +30,9 @@ public sealed partial class MemberNamesTests
             .Where(file => !Repository.RelativePath(file).Split('/').Any(part => part is "bin" or "obj"))
             .SelectMany(file =>
                 DeclaredNames(File.ReadAllText(file))
-                    .Where(name => AbbreviatedWords(name.Text).Any() && !(name.IsMember && IsSent(name.Text, sent)))
+                    .Where(name => AbbreviatedWords(name).Any())
                     .Select(name =>
-                        $"{Repository.RelativePath(file)}: {name.Text} ({string.Join(", ", AbbreviatedWords(name.Text))})"
+                        $"{Repository.RelativePath(file)}: {name} ({string.Join(", ", AbbreviatedWords(name))})"
                     )
             )
             .Distinct()
@@ -102,16 +98,9 @@ public sealed partial class MemberNamesTests
                 "txt",
                 "bgm",
             ],
-            DeclaredNames(source).Select(name => name.Text).Where(name => AbbreviatedWords(name).Any())
+            DeclaredNames(source).Where(name => AbbreviatedWords(name).Any())
         );
     }
-
-    [Theory]
-    [InlineData("CoverImg", true)]
-    [InlineData("ObjAppear", true)]
-    [InlineData("CoverImgUrl", false)]
-    public void A_member_sent_under_its_own_name_keeps_it(string member, bool kept) =>
-        Assert.Equal(kept, IsSent(member, new HashSet<string>(["coverImg", "ObjAppear"], StringComparer.Ordinal)));
 
     /// <summary>
     /// The words of a name, split at underscores and where a capital begins a word: a word in small letters counts only
@@ -128,24 +117,8 @@ public sealed partial class MemberNamesTests
     [GeneratedRegex("(?<=[a-z0-9])(?=[A-Z])|(?<=[A-Z])(?=[A-Z][a-z])")]
     private static partial Regex WordStarts();
 
-    private static bool IsSent(string member, IReadOnlySet<string> sent) =>
-        sent.Contains(member) || sent.Contains(char.ToLowerInvariant(member[0]) + member[1..]);
-
-    /// <summary>The names that the wire's pin holds: the members of every object written, and every enum's texts.</summary>
-    private static HashSet<string> SentNames() =>
-        new(
-            File.ReadAllLines(Path.Combine(Repository.Root, WireNamesFile))
-                .Select(line => line.Split(": "))
-                .Where(parts => parts.Length == 3 && parts[1] is "object" or "enum")
-                .SelectMany(parts => parts[2].Split(' ', StringSplitOptions.RemoveEmptyEntries)),
-            StringComparer.Ordinal
-        );
-
-    /// <summary>
-    /// Every name that the source declares, in order, and whether it names a member that may be written out: a
-    /// property, field, enum member or record parameter.
-    /// </summary>
-    private static IEnumerable<(string Text, bool IsMember)> DeclaredNames(string source) =>
+    /// <summary>Every name that the source declares, in order.</summary>
+    private static IEnumerable<string> DeclaredNames(string source) =>
         CSharpSyntaxTree
             .ParseText(source)
             .GetRoot()
@@ -153,28 +126,22 @@ public sealed partial class MemberNamesTests
             .Select(node =>
                 node switch
                 {
-                    BaseTypeDeclarationSyntax type => (type.Identifier, false),
-                    DelegateDeclarationSyntax @delegate => (@delegate.Identifier, false),
-                    MethodDeclarationSyntax method => (method.Identifier, false),
-                    PropertyDeclarationSyntax property => (property.Identifier, true),
-                    EventDeclarationSyntax @event => (@event.Identifier, false),
-                    VariableDeclaratorSyntax variable => (
-                        variable.Identifier,
-                        variable.Parent?.Parent is FieldDeclarationSyntax
-                    ),
-                    EnumMemberDeclarationSyntax member => (member.Identifier, true),
-                    ParameterSyntax parameter => (
-                        parameter.Identifier,
-                        parameter.Parent?.Parent is RecordDeclarationSyntax
-                    ),
-                    LocalFunctionStatementSyntax function => (function.Identifier, false),
-                    SingleVariableDesignationSyntax designation => (designation.Identifier, false),
-                    ForEachStatementSyntax loop => (loop.Identifier, false),
-                    TypeParameterSyntax typeParameter => (typeParameter.Identifier, false),
-                    CatchDeclarationSyntax @catch => (@catch.Identifier, false),
-                    _ => (default(SyntaxToken), false),
+                    BaseTypeDeclarationSyntax type => type.Identifier,
+                    DelegateDeclarationSyntax @delegate => @delegate.Identifier,
+                    MethodDeclarationSyntax method => method.Identifier,
+                    PropertyDeclarationSyntax property => property.Identifier,
+                    EventDeclarationSyntax @event => @event.Identifier,
+                    VariableDeclaratorSyntax variable => variable.Identifier,
+                    EnumMemberDeclarationSyntax member => member.Identifier,
+                    ParameterSyntax parameter => parameter.Identifier,
+                    LocalFunctionStatementSyntax function => function.Identifier,
+                    SingleVariableDesignationSyntax designation => designation.Identifier,
+                    ForEachStatementSyntax loop => loop.Identifier,
+                    TypeParameterSyntax typeParameter => typeParameter.Identifier,
+                    CatchDeclarationSyntax @catch => @catch.Identifier,
+                    _ => default,
                 }
             )
-            .Where(entry => entry.Item1.ValueText.Length > 0)
-            .Select(entry => (entry.Item1.ValueText, entry.Item2));
+            .Select(identifier => identifier.ValueText)
+            .Where(name => name.Length > 0);
 }

@@ -79,7 +79,7 @@ public sealed class CourseScreenTests
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
         var courses = app.Find<CourseGrid>().CourseLists;
         string[] Page(int page) =>
-            [.. courses.Skip(page * CoursePageBar.PageSize).Take(CoursePageBar.PageSize).Select(c => c.CoverImg)];
+            [.. courses.Skip(page * CoursePageBar.PageSize).Take(CoursePageBar.PageSize).Select(c => c.CoverImage)];
         var (first, second) = (Page(0), Page(1));
         app.WaitUntil(() => first.All(textures.ContainsKey));
 

@@ -84,9 +84,9 @@ public sealed class StarScreenTests
         var picture = new AlbumCollectionConfig.Collection
         {
             TotalCount = 9,
-            SmallImg = app.Server.Addresses.Content + Content.StarFiles.AlbumRules,
+            SmallImage = app.Server.Addresses.Content + Content.StarFiles.AlbumRules,
         };
-        picture.BigImg = picture.SmallImg;
+        picture.BigImage = picture.SmallImage;
         int Slots(bool gifts, int count)
         {
             view ??= Node.Build(() => new AlbumCollectionView(_ => { }));

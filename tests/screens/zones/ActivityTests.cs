@@ -79,7 +79,7 @@ public sealed class ActivityTests : IDisposable
         var picture = _backend.Url + "/popup.png";
         Answer(
             ApiPaths.AmblyopiaHub,
-            new() { TimeActivities = [.. activities.Select(activity => activity with { PopupImg = picture })] }
+            new() { TimeActivities = [.. activities.Select(activity => activity with { PopupImage = picture })] }
         );
         return TestCourses.LaunchOn(_backend.Url).Arrive();
     }

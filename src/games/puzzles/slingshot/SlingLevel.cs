@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>One level template: its balls, its parts, and the throws that win it.</summary>
@@ -67,12 +69,16 @@ public enum SwitchMode
 {
     None,
     AnimStart,
-    ObjDisappear,
+
+    [JsonStringEnumMemberName("ObjDisappear")]
+    TargetDisappears,
     AnimStop,
     CannonStart,
     FanStart,
     FanStop,
-    ObjAppear,
+
+    [JsonStringEnumMemberName("ObjAppear")]
+    TargetAppears,
 }
 
 /// <summary>A throw: the launch offset from the ball's rest (the pull is the other way), after a pause in seconds.</summary>

@@ -10,23 +10,23 @@ public sealed class SlingSwitch : Component
         this.Off = off;
         this.Target = target;
         AnimStart = mode == SwitchMode.AnimStart;
-        ObjDisappear = mode == SwitchMode.ObjDisappear;
+        MakesTargetDisappear = mode == SwitchMode.TargetDisappears;
         AnimStop = mode == SwitchMode.AnimStop;
         CannonStart = mode == SwitchMode.CannonStart;
         FanStart = mode == SwitchMode.FanStart;
         FanStop = mode == SwitchMode.FanStop;
-        ObjAppear = mode == SwitchMode.ObjAppear;
+        MakesTargetAppear = mode == SwitchMode.TargetAppears;
     }
 
     public Sprite Off { get; }
     public Node? Target { get; }
     public bool AnimStart { get; }
-    public bool ObjDisappear { get; }
+    public bool MakesTargetDisappear { get; }
     public bool AnimStop { get; }
     public bool CannonStart { get; }
     public bool FanStart { get; }
     public bool FanStop { get; }
-    public bool ObjAppear { get; }
+    public bool MakesTargetAppear { get; }
 
     private SoundSource Sound => Node.Require<SoundSource>();
 
@@ -40,7 +40,7 @@ public sealed class SlingSwitch : Component
             SetEnabled(Target.Get<SlingCannon>(), false);
         else if (FanStart)
             SetFan(false);
-        else if (ObjAppear)
+        else if (MakesTargetAppear)
             Target.Active = false;
     }
 
@@ -69,7 +69,7 @@ public sealed class SlingSwitch : Component
                     animator.Enabled = true;
             }
         }
-        else if (ObjDisappear)
+        else if (MakesTargetDisappear)
             on.Destroy();
         else if (AnimStop)
         {
@@ -84,7 +84,7 @@ public sealed class SlingSwitch : Component
             SetFan(true);
         else if (FanStop)
             SetFan(false);
-        else if (ObjAppear)
+        else if (MakesTargetAppear)
             on.Active = true;
     }
 

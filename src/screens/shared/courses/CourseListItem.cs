@@ -35,10 +35,10 @@ public sealed class CourseListItem : Component
     {
         // The cover the card showed goes with it: a screen that walks many shelves would otherwise keep every cover it
         // showed, file and all. Another card showing it still holds it, and loading it again finds it while it lives.
-        RemoteMedia.LetGo(_config.CoverImg);
-        RemoteMedia.LetGo(course.CoverImg);
+        RemoteMedia.LetGo(_config.CoverImage);
+        RemoteMedia.LetGo(course.CoverImage);
         (_config, Node.Name, _name.Text, _vrBadge.Node.Active) = (course, course.Id, course.Name, course.WhetherVr);
-        _cover.LoadImage("游戏Icon", course.CoverImg);
+        _cover.LoadImage("游戏Icon", course.CoverImage);
     }
 
     public void OpenTutorialPanel()

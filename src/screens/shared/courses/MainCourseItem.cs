@@ -51,7 +51,7 @@ public sealed class MainCourseItem : Component
 
     private void InitItem(CourseConfig.Course course)
     {
-        RemoteMedia.LetGo(course.CoverImg);
+        RemoteMedia.LetGo(course.CoverImage);
         (_config, Node.Name, GameName.Text) = (course, course.Id, course.Name);
         _vrTag.Node.Active = _vrGround.Node.Active = course.WhetherVr;
     }

@@ -30,14 +30,14 @@ public sealed class ModuleGuidePanel : Component
 
     /// <summary>The guide that the user has asked for.</summary>
     public void Open(CourseConfig.ModuleList module) =>
-        OpenGuidePanel(module.TrainingGuidanceImg, module.TrainingGuidanceAudio, null);
+        OpenGuidePanel(module.TrainingGuidanceImage, module.TrainingGuidanceAudio, null);
 
     /// <summary>The guide that comes up by itself, until the user turns it off for this module on this screen.</summary>
     public void OpenUnlessDismissed(CourseConfig.ModuleList module)
     {
         var key = Scenes.Active.Name + module.Name;
         if (IsGuidePanelNeedOpen(key))
-            OpenGuidePanel(module.TrainingGuidanceImg, module.TrainingGuidanceAudio, key);
+            OpenGuidePanel(module.TrainingGuidanceImage, module.TrainingGuidanceAudio, key);
     }
 
     /// <param name="key">The settings key for "do not show again"; without one that choice is not offered.</param>

@@ -14,7 +14,7 @@ internal sealed class TaskNewCourseItem(TaskAchievementController tasks, TaskEnt
     private static ColumnLayout Build(TaskEntry task) =>
         Ui.Column(
             8,
-            CourseCover.Load(task.Name, task.CoverImg, GroundOf(task)),
+            CourseCover.Load(task.Name, task.CoverImage, GroundOf(task)),
             Ui.Label(task.Name).Sized(CourseCover.Width, 60),
             Ui.Label(task.RuleDesc, Theme.SmallText, Theme.SoftInk, bold: false).Sized(CourseCover.Width, 96),
             Ui.Row(StarUi.Amount($"{task.RewardCount}"), Ui.Spacer(), StateMark.For(task.RewardStatus, noGet: "未体验"))

@@ -159,8 +159,8 @@ public sealed class SlingRulesTests
     }
 
     [Theory]
-    [InlineData(SwitchMode.ObjDisappear, false)]
-    [InlineData(SwitchMode.ObjAppear, true)]
+    [InlineData(SwitchMode.TargetDisappears, false)]
+    [InlineData(SwitchMode.TargetAppears, true)]
     [InlineData(SwitchMode.None, true)]
     public void A_switch_struck_by_the_ball_works_its_target_once(SwitchMode mode, bool shown)
     {
@@ -186,7 +186,7 @@ public sealed class SlingRulesTests
         using var trial = Trial(parts);
         var button = Scenes.Find<SlingSwitch>()!;
         var target = button.Target!;
-        Assert.Equal(mode != SwitchMode.ObjAppear, target.Active);
+        Assert.Equal(mode != SwitchMode.TargetAppears, target.Active);
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
         Assert.Equal(shown, target.IsAlive && target.Active);
         Assert.False(button.Node.Require<BoxCollider2D>().Enabled);

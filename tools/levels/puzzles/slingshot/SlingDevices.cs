@@ -106,8 +106,8 @@ internal static class SlingDevices
     public static SwitchMode ModeOf(SlingDevice device) =>
         device switch
         {
-            SlingDevice.SwitchGate => SwitchMode.ObjDisappear,
-            SlingDevice.SwitchAppear => SwitchMode.ObjAppear,
+            SlingDevice.SwitchGate => SwitchMode.TargetDisappears,
+            SlingDevice.SwitchAppear => SwitchMode.TargetAppears,
             SlingDevice.SwitchFanStart => SwitchMode.FanStart,
             SlingDevice.SwitchFanStop => SwitchMode.FanStop,
             SlingDevice.SwitchCannon => SwitchMode.CannonStart,
