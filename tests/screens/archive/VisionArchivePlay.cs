@@ -28,7 +28,8 @@ public sealed class VisionArchivePlay : Play<VisionArchive>
     {
         app.Tap("2027-04-04").WaitForText("1/1").Tap("2027-03-15").Tap("Photo").Settle().Wait(0.3f);
         var strip = app.FindAll<RowLayout>().Single(row => row.Node.Name == "Strip").Node;
-        foreach (var (swipe, page) in new[] { (60, 1), (-40, 1), (-60, 2), (-60, 2), (40, 2) })
+        // A swipe of more than 50 units turns a page; one of 50 leaves it.
+        foreach (var (swipe, page) in new[] { (60, 1), (-50, 1), (-51, 2), (-60, 2), (50, 2) })
         {
             app.Drag(Middle, Middle + new Vector2(swipe, 0)).Wait(0.4f).WaitForText($"{page}/2");
             Assert.Equal(Middle.X, app.ToScreen(strip.Children[page - 1]).X, tolerance: 1);
