@@ -41,7 +41,7 @@ public sealed class RankingTests
         var list = app.Find<ScrollView>();
         var before = list.Offset.Y;
         app.Wait(0.5f);
-        Assert.Equal(before + 50, list.Offset.Y, tolerance: 2);
+        Assert.Equal(before + 50, list.Offset.Y, tolerance: 0.3f);
         app.WaitUntil(() => list.Offset.Y == list.MaxOffset.Y).WaitUntil(() => list.Offset.Y < 10, seconds: 2.1f);
 
         Answer(2, "");

@@ -63,6 +63,20 @@ public sealed class TaskReplyTests
         Assert.Equal(shown, app.Texts().Count(text => text == "某一天"));
     }
 
+    [Fact]
+    public void The_star_records_ask_for_the_stored_month_counting_years_from_2025()
+    {
+        using var backend = Answers.Backend();
+        using var app = Open(backend, TaskKinds.DailyCheckIn);
+        Prefs.SetInt("StarCollectListYear", 0);
+        Prefs.SetInt("StarCollectListMonth", 2);
+        app.Tap("记录").Settle();
+        Assert.Equal(
+            """{"year":"2025","month":"3"}""",
+            backend.Requests.Last(sent => sent.Path == ApiPaths.StarRecords).Body
+        );
+    }
+
     private static TestApp Open(UnrulyServer backend, string kind)
     {
         var settings = new AppSettings
