@@ -106,6 +106,18 @@ public sealed class CubeSnakeTests
     }
 
     [Fact]
+    public void The_shield_lasts_five_seconds()
+    {
+        using var app = Run();
+        var player = app.Find<CubeSnakePlayerController>();
+        player.EnableAllShields();
+        app.Wait(4.6f);
+        Assert.True(player.IsImmortal);
+        app.Wait(0.8f);
+        Assert.False(player.IsImmortal);
+    }
+
+    [Fact]
     public void An_adder_grows_the_snake_once_and_the_head_shows_the_count()
     {
         using var app = Run();
