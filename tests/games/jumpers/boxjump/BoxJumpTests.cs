@@ -9,7 +9,7 @@ public sealed class BoxJumpTests
     {
         using var app = Begin(out var player);
         List<int> rewards = [];
-        foreach (var offCentre in new[] { 0, 0.05f, 0, 0.2f, 0, 0.15f })
+        foreach (var offCentre in new[] { 0, 0.09f, 0, 0.2f, 0, 0.11f })
         {
             var before = player.Score;
             DropOnto(app, player, player.NextStage, offCentre);

@@ -157,7 +157,7 @@ public sealed class Dodge3DTests
         state.GameOver = true;
         app.Wait(1.5f);
         Assert.Same(state, Dodge3DPlay.State);
-        app.WaitUntil(() => Dodge3DPlay.State is { } now && now != state, 2);
+        app.WaitUntil(() => Dodge3DPlay.State is { } now && now != state, 0.9f);
         Assert.Equal(DodgeLook.Space.VrScene, Scenes.Active.Name);
         // R starts the headset scene again too, rather than the look's flat game scene.
         app.Tap(Key.R).Wait(0.2f);

@@ -90,7 +90,7 @@ public sealed class SideScrollTests
             .Step(2);
         Assert.False(SideScrollSession.Instance.HasCheckpoint);
         var fresh = app.Find<SideScrollGameManager>();
-        Assert.Equal((0, 0, LevelPlan.Bullets), (fresh.Score, fresh.Stars, fresh.Bullets));
+        Assert.Equal((0, 0, 10), (fresh.Score, fresh.Stars, fresh.Bullets));
         Assert.True(fresh.Player.Rig.Position.X < checkpoint.X - 10);
     }
 
