@@ -23,26 +23,26 @@ public sealed class LoadVideoUrl : UrlLoader
     public bool IsPlaying { get; set; }
 
     /// <summary>The failure state.</summary>
-    public Node? VideoFail { get; init; }
+    public Node? FailedNode { get; init; }
 
     /// <summary>The loading state.</summary>
-    public Node? VideoLoad { get; init; }
+    public Node? LoadingNode { get; init; }
 
     /// <summary>The play button, shown while paused.</summary>
-    public Node? VideoPlay { get; init; }
+    public Node? PlayButton { get; init; }
 
     /// <summary>The pause button, shown while playing.</summary>
-    public Node? VideoPause { get; init; }
+    public Node? PauseButton { get; init; }
 
-    public void VideoLoading(string name, string? url)
+    public void LoadVideo(string name, string? url)
     {
         (_name, _url) = (name, url);
         if (!HasAddress("视频", name, url))
             return;
-        Show(VideoFail, false);
-        Show(VideoPlay, false);
-        Show(VideoPause, false);
-        Show(VideoLoad, true);
+        Show(FailedNode, false);
+        Show(PlayButton, false);
+        Show(PauseButton, false);
+        Show(LoadingNode, true);
         _screen.Enabled = false;
 
         _cacheFile = FileCache.IsCached(url, DownloadFileType.Video, out var savePath) ? savePath : null;
@@ -64,7 +64,7 @@ public sealed class LoadVideoUrl : UrlLoader
     }
 
     /// <summary>Tries the last video again.</summary>
-    public void Reload() => VideoLoading(_name, _url);
+    public void Reload() => LoadVideo(_name, _url);
 
     public void ButtonVideoPlay()
     {
@@ -89,13 +89,13 @@ public sealed class LoadVideoUrl : UrlLoader
 
     private void ShowButtonFor(bool playing)
     {
-        Show(VideoPlay, !playing);
-        Show(VideoPause, playing);
+        Show(PlayButton, !playing);
+        Show(PauseButton, playing);
     }
 
     private void PrepareCompleted()
     {
-        Show(VideoLoad, false);
+        Show(LoadingNode, false);
         _screen.Enabled = true;
         if (IsPlaying)
             ButtonVideoPlay();
@@ -105,8 +105,8 @@ public sealed class LoadVideoUrl : UrlLoader
 
     private void ErrorReceived(string message)
     {
-        Show(VideoLoad, false);
-        Show(VideoFail, true);
+        Show(LoadingNode, false);
+        Show(FailedNode, true);
         if (_cacheFile is not null)
             SafeFile.TryDelete(_cacheFile);
         var notice = $"{Node.Name}视频加载失败！\n{message}";

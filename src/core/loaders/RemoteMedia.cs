@@ -63,10 +63,10 @@ public static class RemoteMedia
             new LoadVideoUrl(screen)
             {
                 IsPlaying = true,
-                VideoLoad = waiting,
-                VideoFail = retry,
-                VideoPlay = play,
-                VideoPause = pause,
+                LoadingNode = waiting,
+                FailedNode = retry,
+                PlayButton = play,
+                PauseButton = pause,
             }
         );
         video.VideoPlayer.Loop = true;
@@ -90,8 +90,8 @@ public static class RemoteMedia
                 new LoadVideoUrl(screen)
                 {
                     IsPlaying = true,
-                    VideoLoad = waiting,
-                    VideoFail = retry,
+                    LoadingNode = waiting,
+                    FailedNode = retry,
                 }
             );
         video.VideoPlayer.Loop = loops;

@@ -50,7 +50,7 @@ public sealed class RelaxationTraining : Component
         );
     }
 
-    private void SelectSkin(string video) => LoadVideoUrl.VideoLoading("放松训练", HttpsConfig.ResourceUrl + video);
+    private void SelectSkin(string video) => LoadVideoUrl.LoadVideo("放松训练", HttpsConfig.ResourceUrl + video);
 
     private void Setting()
     {

@@ -48,7 +48,7 @@ public sealed class AudioVideoController : SceneSingleton<AudioVideoController>
 
     protected override void OnStart()
     {
-        LoadVideoUrl.VideoLoading(Label, HttpsConfig.ResourceUrl + ContentPaths.RelaxationVideo(_sceneName));
+        LoadVideoUrl.LoadVideo(Label, HttpsConfig.ResourceUrl + ContentPaths.RelaxationVideo(_sceneName));
         _loadAudioUrl.LoadAudio(Label, HttpsConfig.ResourceUrl + ContentPaths.RelaxationAudio(_sceneName)).Forget();
     }
 

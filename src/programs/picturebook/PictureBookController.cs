@@ -128,7 +128,7 @@ public sealed class PictureBookController : Component
     {
         ShowVideo(true);
         BookSource.Pause();
-        LoadVideoUrl.VideoLoading(_chooseName, _bookConfig.Video);
+        LoadVideoUrl.LoadVideo(_chooseName, _bookConfig.Video);
     }
 
     private void ButtonAudio()

@@ -21,6 +21,6 @@ public sealed class VideoPanel : Component
     {
         _dialog.Title.Text = title;
         PanelStack.Open(Node);
-        _video.VideoLoading(name, url);
+        _video.LoadVideo(name, url);
     }
 }

@@ -62,7 +62,7 @@ public sealed class CourseTutorial : Component
         _video.Node.Active = tab == VideoTab;
         _picture.Node.Active = tab != VideoTab;
         if (tab == VideoTab)
-            _video.VideoLoading(_videoName, _videoUrl);
+            _video.LoadVideo(_videoName, _videoUrl);
         else
             _picture.LoadImage(_pictureName, _pictureUrl);
     }

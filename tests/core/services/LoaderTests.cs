@@ -172,18 +172,18 @@ public class LoaderTests
     {
         using var rig = new ServiceRig();
         var (node, url) = (new Node("Film"), rig.Server.Url + "/film.mp4");
-        var loader = node.Add(new LoadVideoUrl(node.Add(new Image())) { VideoFail = node.AddChild("Fail") });
+        var loader = node.Add(new LoadVideoUrl(node.Add(new Image())) { FailedNode = node.AddChild("Fail") });
         FileCache.IsCached(url, DownloadFileType.Video, out var path);
         SafeFile.Write(path, "junk");
 
-        loader.VideoLoading("影片", url);
+        loader.LoadVideo("影片", url);
         rig.Settle();
         Assert.StartsWith("tip Film视频加载失败！\n", Assert.Single(rig.Events));
-        Assert.Equal((true, false, 0), (loader.VideoFail!.Active, File.Exists(path), rig.Server.Requests.Count));
+        Assert.Equal((true, false, 0), (loader.FailedNode!.Active, File.Exists(path), rig.Server.Requests.Count));
 
         loader.Reload();
         Assert.Equal(url, loader.VideoPlayer.Url);
-        loader.VideoLoading("影片", "/home/someone/private.mp4");
+        loader.LoadVideo("影片", "/home/someone/private.mp4");
         Assert.Equal("", loader.VideoPlayer.Url);
     }
 

@@ -37,7 +37,7 @@ public sealed class BroadenHorizonsManager : MyopiaManager
     }
 
     private void PlayRandomVideo() =>
-        VideoPlayer.VideoLoading(
+        VideoPlayer.LoadVideo(
             "扩视野视频",
             HttpsConfig.ResourceUrl
                 + ContentPaths.BroadenHorizonsVideo(Rng.Range(0, Frame.IsVr ? VrVideos : FlatVideos))

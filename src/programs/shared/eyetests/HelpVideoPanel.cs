@@ -18,7 +18,7 @@ public sealed class HelpVideoPanel
     {
         _dialog.Title.Text = video.Title;
         _panels.OpenObject(_dialog);
-        _videoPlayer.VideoLoading(video.Name, HttpsConfig.ResourceUrl + video.Path);
+        _videoPlayer.LoadVideo(video.Name, HttpsConfig.ResourceUrl + video.Path);
     }
 
     private void ButtonVideoBack()
