@@ -24,7 +24,7 @@ public sealed class MergeFarmPlay : Play<MergeFarm>
                 app.Tap(app.ToScreen(new Vector2(-0.9f, -3.35f))).Wait(0.4f).Shot("shop").Tap("是").Wait(0.3f);
                 Assert.Equal(1, game.Data.Bombs);
                 app.Tap(app.ToScreen(new Vector2(-0.9f, -3.35f))).Wait(0.4f);
-                Assert.Equal(FarmBoard.Bomb, game.CurrentCode);
+                Assert.Equal(102, game.CurrentCode);
             }
             Place(app, game, merge: move < MergingMoves);
             if (move == MergingMoves / 2)

@@ -13,8 +13,8 @@ public sealed class MergeFarmTests
                 board[x, y] = cells[x] switch
                 {
                     "." => 0,
-                    "c" => FarmBoard.Cow,
-                    "w" => FarmBoard.Bucket,
+                    "c" => 1001,
+                    "w" => 200,
                     var code => int.Parse(code),
                 };
         }
@@ -30,7 +30,7 @@ public sealed class MergeFarmTests
     [InlineData(1, new[] { "1 . .", ". 1 ." }, 2, 1, 0, 0, 0)]
     [InlineData(9, new[] { "9 9 . 10", ". . . 10" }, 2, 0, 10, 2700, 3)]
     [InlineData(10, new[] { "10 10 .", ". . ." }, 2, 0, 0, 0, 0)]
-    [InlineData(FarmBoard.Wildcard, new[] { "3 3 . 1 1", ". . . . ." }, 2, 0, 2, 300, 3)]
+    [InlineData(101, new[] { "3 3 . 1 1", ". . . . ." }, 2, 0, 2, 300, 3)]
     public void Placing_merges_three_or_more_alike_and_chains_into_the_next_level(
         int code,
         string[] rows,
@@ -50,8 +50,8 @@ public sealed class MergeFarmTests
     [Fact]
     public void A_wildcard_that_forms_no_group_merges_nothing_and_one_beside_a_level_3_pair_merges_as_3()
     {
-        Assert.False(Board("1 . 2", ". . .").CheckCombine(1, 0, FarmBoard.Wildcard, isPreview: true).Merges);
-        var merge = Board("3 . .", "3 . .").CheckCombine(1, 0, FarmBoard.Wildcard, isPreview: true);
+        Assert.False(Board("1 . 2", ". . .").CheckCombine(1, 0, 101, isPreview: true).Merges);
+        var merge = Board("3 . .", "3 . .").CheckCombine(1, 0, 101, isPreview: true);
         Assert.Equal((4, 900), (merge.Result, merge.Score));
     }
 
@@ -59,17 +59,14 @@ public sealed class MergeFarmTests
     public void Trapped_cows_become_milk_together_and_a_herd_with_one_free_cow_stays()
     {
         var trapped = Board("c c 1", "1 1 1");
-        var herd = trapped.CheckCombine(0, 0, FarmBoard.Cow, isPreview: false);
+        var herd = trapped.CheckCombine(0, 0, 1001, isPreview: false);
         Assert.Equal([(0, 0), (1, 0)], herd.Cells);
 
         var free = Board("c c .", "1 1 1");
-        Assert.Empty(free.CheckCombine(0, 0, FarmBoard.Cow, isPreview: false).Cells);
-        Assert.True(Board("w w", "w .").CheckCombine(0, 0, FarmBoard.Bucket, isPreview: false).Merges);
-        Assert.Equal(
-            FarmBoard.BigBucket,
-            Board("w w", "w .").CheckCombine(0, 0, FarmBoard.Bucket, isPreview: false).Result
-        );
-        Assert.False(Board("202 202", "202 .").CheckCombine(1, 1, FarmBoard.GoldBucket, isPreview: true).Merges);
+        Assert.Empty(free.CheckCombine(0, 0, 1001, isPreview: false).Cells);
+        Assert.True(Board("w w", "w .").CheckCombine(0, 0, 200, isPreview: false).Merges);
+        Assert.Equal(FarmBoard.BigBucket, Board("w w", "w .").CheckCombine(0, 0, 200, isPreview: false).Result);
+        Assert.False(Board("202 202", "202 .").CheckCombine(1, 1, 202, isPreview: true).Merges);
     }
 
     [Fact]
@@ -110,13 +107,10 @@ public sealed class MergeFarmTests
         var random = new RandomSource(5);
         var board = new FarmBoard();
         var draws = Enumerable.Range(0, 4000).Select(_ => board.DrawNext(random)).ToList();
-        Assert.InRange(draws.Count(code => code == FarmBoard.Cow), 330, 480);
-        Assert.All(
-            draws,
-            code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, FarmBoard.Wildcard, FarmBoard.Bomb, FarmBoard.Cow })
-        );
-        board[0, 0] = board[5, 5] = FarmBoard.Cow;
-        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.DrawNext(random) == FarmBoard.Cow), 100, 260);
+        Assert.InRange(draws.Count(code => code == 1001), 330, 480);
+        Assert.All(draws, code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, 101, 102, 1001 }));
+        board[0, 0] = board[5, 5] = 1001;
+        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.DrawNext(random) == 1001), 100, 260);
     }
 
     [Fact]
@@ -170,9 +164,9 @@ public sealed class MergeFarmTests
         Prefs.SetInt(FarmData.BombKey, 1);
         var game = Open(app);
         app.Tap(app.ToScreen(new Vector2(-0.9f, -3.35f))).Wait(0.3f);
-        Assert.Equal(FarmBoard.Bomb, game.CurrentCode);
+        Assert.Equal(102, game.CurrentCode);
         TapTwice(app, game, 3, 3);
-        Assert.Equal((FarmBoard.Bomb, 0), (game.CurrentCode, game.Board[3, 3]));
+        Assert.Equal((102, 0), (game.CurrentCode, game.Board[3, 3]));
         Assert.Null(game.CurrentItem);
 
         TapTwice(app, game, 0, 0);

@@ -47,7 +47,7 @@ public sealed class TileTrayTests
             covered.AboveCardList,
             above => Assert.True(deck.Cards.ToList().IndexOf(above) > deck.Cards.ToList().IndexOf(covered))
         );
-        Assert.Equal(TileTrayCard.Grey, covered.Image.Color);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), covered.Image.Color);
         while (covered.AboveCardList.Count > 0)
         {
             var top = covered.AboveCardList[0];
