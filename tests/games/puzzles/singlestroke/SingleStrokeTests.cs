@@ -199,6 +199,22 @@ public sealed class SingleStrokeTests
         );
     }
 
+    [Fact]
+    public void Every_package_has_its_hint_levels_at_16_28_36_and_42_and_its_own_gain()
+    {
+        // The twelfth package grants as many as the eleventh.
+        int[] gains = [3, 5, 7, 19, 21, 25, 25, 25, 25, 25, 25, 25];
+        Assert.Equal(gains, Enumerable.Range(1, 12).Select(SingleStrokeLevelData.HintGain));
+        Assert.All(
+            Enumerable.Range(1, 12),
+            world =>
+                Assert.Equal(
+                    [16, 28, 36, 42],
+                    Enumerable.Range(1, 50).Where(level => SingleStrokeLevelData.IsLevelIsHintLevel(world, level))
+                )
+        );
+    }
+
     [Theory]
     // package, hints gained by the first crossing of level 16
     [InlineData(4, 19)]
