@@ -70,6 +70,7 @@ public class BackendCallTests
     [InlineData(500, Ok, false, "fail")]
     [InlineData(200, "<html>", true, "fail|tip Code:200,Info:请求访问成功地址:URL")]
     [InlineData(200, Ok, true, "fail|tip Code:0,Info:请求网络连接无法请求,检测没有移动网络", Fault.CutShort)]
+    [InlineData(200, Ok, true, "fail|tip Code:0,Info:请求网络无法访问,服务器响应慢", Fault.NeverAnswers)]
     internal void The_awaitable_client_treats_an_error_status_as_a_failed_transfer(
         int status,
         string body,
@@ -80,6 +81,8 @@ public class BackendCallTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new(body, status, fault);
+        if (fault == Fault.NeverAnswers)
+            HttpTransport.Current.TimeoutScale = 0.01;
 
         rig.Finish(
             AwaitableClient.PostJson(

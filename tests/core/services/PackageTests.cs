@@ -31,6 +31,7 @@ public class PackageTests
             updater.Heard
         );
         Assert.Equal("one", Open(rig, "levels/1.txt"));
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(DataFolder.Path, "pakvo"), "*", SearchOption.AllDirectories));
         Assert.Equal(["levels/1.txt"], Package.Files("levels"));
         Assert.Empty(Directory.GetFiles(rig.Folder, "escape.txt", SearchOption.AllDirectories));
 
