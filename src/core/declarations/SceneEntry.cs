@@ -3,6 +3,13 @@ namespace Lumora.Core;
 /// <summary>One scene: the name it is opened by, the Chinese title it is shown under, and how it is built.</summary>
 public sealed record SceneEntry(string Name, string Title, Action<Scene> Build)
 {
+    /// <summary>
+    /// For a scene built with the shell, which lasts the app and through which its services are reached: the one
+    /// place where a builder's shell is looked up.
+    /// </summary>
+    public SceneEntry(string name, string title, Action<Scene, ShellController> build)
+        : this(name, title, scene => build(scene, ShellController.Instance)) { }
+
     public TrainingCategory Category { get; init; }
     public Glasses Glasses { get; init; }
 

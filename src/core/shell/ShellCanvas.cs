@@ -14,13 +14,14 @@ public static class ShellCanvas
     /// <summary>Call it in a scene's builder; the shell then stays for the rest of the run.</summary>
     public static ShellController Build()
     {
+        var services = AppServices.Gather();
         var canvas = new Node(Name).Add(new Canvas(SortingOrder) { CoversMargins = true });
         var root = canvas.Node;
         var system = root.Add<SystemPanels>();
         var package = root.Add<PackagePanels>();
-        var tips = root.Add<TipPanels>();
+        var tips = root.Add(new TipPanels(services.Errors));
         var training = root.Add<TrainingSession>();
-        var music = root.Add<TrainingMusic>();
+        var music = root.Add(new TrainingMusic(services.SkinsAndMusic));
 
         // From back to front.
         root.With(
@@ -46,6 +47,7 @@ public static class ShellCanvas
                 System = system,
                 Tips = tips,
                 Training = training,
+                Services = services,
             }
         );
         shell.Hold(

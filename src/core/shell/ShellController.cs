@@ -26,6 +26,9 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     public required TipPanels Tips { get; init; }
     public required TrainingSession Training { get; init; }
 
+    /// <summary>The core services that last the app, for the scenes built with the shell.</summary>
+    public required AppServices Services { get; init; }
+
     /// <summary>Opens screens and games; beside the shell on its canvas, for as long as the app runs.</summary>
     public SceneOpener Opener { get; private set; } = null!;
 
@@ -72,16 +75,16 @@ public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellControl
     {
         Runtime.Current.Get<PlaySettings>().ResetForNextScene();
         TrainedCourse.Current.ShowsOwnMenu = true;
-        AssetBundleManager.Instance.UnloadAssetBundle();
-        ResourcesManager.Instance.ClearResources();
-        TextureDataManager.Instance.ClearTexture();
-        ErrorReporter.Instance.ClearLogData();
+        Services.Bundles.UnloadAssetBundle();
+        Services.Resources.ClearResources();
+        Services.Textures.ClearTexture();
+        Services.Errors.ClearLogData();
     }
 
     public Task PostClickLog(string clickLogInfo, Action? eventCallback) =>
         OnClickLogManager.PostClickLog(clickLogInfo, eventCallback);
 
-    public void PostDevicesInfo() => DeviceInfoManager.Instance.PostDevicesInfo();
+    public void PostDevicesInfo() => Services.Devices.PostDevicesInfo();
 
     /// <summary>Starts the analytics layer.</summary>
     public void InitAd()

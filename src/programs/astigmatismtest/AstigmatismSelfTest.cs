@@ -10,7 +10,7 @@ public sealed class AstigmatismSelfTest : IGame
             new(
                 SceneName,
                 "散光自测",
-                scene => scene.Add(new AstigmatismTestScreen(ShellController.Instance, AstigmatismTestManager.Instance))
+                (scene, shell) => scene.Add(new AstigmatismTestScreen(shell, AstigmatismTestManager.Instance))
             ),
         ];
 }

@@ -6,11 +6,5 @@ public sealed class PictureQuestionnaire : IGame
     public const string SceneName = SceneNames.VisionTest;
 
     public IEnumerable<SceneEntry> Scenes =>
-        [
-            new(
-                SceneName,
-                "看图自测",
-                scene => scene.Add(new VisionTestController(Questions.Table, ShellController.Instance))
-            ),
-        ];
+        [new(SceneName, "看图自测", (scene, shell) => scene.Add(new VisionTestController(Questions.Table, shell)))];
 }

@@ -6,5 +6,5 @@ public sealed class CartoonChannel : IGame
     public const string SceneName = "Cartoon";
 
     public IEnumerable<SceneEntry> Scenes =>
-        [new(SceneName, "动画频道", scene => scene.Add(CartoonView.Create(ShellController.Instance.Panels)))];
+        [new(SceneName, "动画频道", (scene, shell) => scene.Add(CartoonView.Create(shell.Panels)))];
 }

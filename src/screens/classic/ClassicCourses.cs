@@ -4,11 +4,5 @@ namespace Lumora.Screens.Classic;
 public sealed class ClassicCourses : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [
-            new(
-                ScreenNames.ClassicCourses,
-                "经典课程",
-                scene => scene.Add(new ClassicCoursesController(ShellController.Instance))
-            ),
-        ];
+        [new(ScreenNames.ClassicCourses, "经典课程", (scene, shell) => scene.Add(new ClassicCoursesController(shell)))];
 }

@@ -5,7 +5,7 @@ public sealed class GratingSettings : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.GratingSettings, "光栅设置", Build)];
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, ShellController shell)
     {
         var help = VideoPanel.Create();
         var kept = GratingSettingsManager.Instance;
@@ -15,6 +15,6 @@ public sealed class GratingSettings : IGame
             () => help.Open("光栅设置帮助", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
         );
         Ui.Canvas(view, help);
-        scene.Add(new GratingSettingsController(view, kept, AssetBundleManager.Instance));
+        scene.Add(new GratingSettingsController(view, kept, shell.Services.Bundles));
     }
 }

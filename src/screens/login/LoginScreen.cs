@@ -5,9 +5,9 @@ public sealed class LoginScreen : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.Login, "登录", Build)];
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, ShellController shell)
     {
-        var controller = scene.Add(new LoginController(ShellController.Instance, LoginManager.Instance));
+        var controller = scene.Add(new LoginController(shell, LoginManager.Instance));
         var policy = AgreementPolicyController.Create();
         var passwordSet = LoginPasswordPanel.Create(controller);
         var form = LoginView.Create(controller, passwordSet, SoftwareDeclaration.Create(policy), policy);

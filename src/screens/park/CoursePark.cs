@@ -6,11 +6,5 @@ namespace Lumora.Screens.Park;
 public sealed class CoursePark : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [
-            new(
-                ScreenNames.CoursePark,
-                "课程乐园",
-                scene => scene.Add(new CourseParkController(ShellController.Instance))
-            ),
-        ];
+        [new(ScreenNames.CoursePark, "课程乐园", (scene, shell) => scene.Add(new CourseParkController(shell)))];
 }

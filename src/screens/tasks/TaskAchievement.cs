@@ -7,9 +7,9 @@ public sealed class TaskAchievement : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.TaskAchievement, "星愿市集", Build)];
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, ShellController shell)
     {
-        var controller = new TaskAchievementController(OnClickLogManager.Instance);
+        var controller = new TaskAchievementController(shell.Services.ClickLog);
         scene.Add(controller.View);
         scene.Add(controller);
     }

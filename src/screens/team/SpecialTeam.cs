@@ -5,10 +5,10 @@ public sealed class SpecialTeam : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.SpecialTeam, "护眼团队", Build)];
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, ShellController shell)
     {
         var requests = new TeamRequests(TeamManager.Instance);
         TeamView.Build(requests);
-        scene.Add(new TeamController(requests, OnClickLogManager.Instance));
+        scene.Add(new TeamController(requests, shell.Services.ClickLog));
     }
 }

@@ -10,10 +10,12 @@ public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
     private const int RandomTrack = 0;
 
     private readonly LoadAudioUrl _loader;
+    private readonly SkinsAndMusic _skinsAndMusic;
     private bool _panelWasOpened;
 
-    public TrainingMusic()
+    public TrainingMusic(SkinsAndMusic skinsAndMusic)
     {
+        _skinsAndMusic = skinsAndMusic;
         _loader = new(GameMusicSource);
         MusicSelect = ShellPanel.Create("MusicSelect", BuildView);
     }
@@ -23,8 +25,8 @@ public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
     /// <summary>The selection panel.</summary>
     public Node MusicSelect { get; }
 
-    private static IReadOnlyList<string> Tracks => SkinsAndMusic.Instance.MusicTrackNames;
-    private static int StoredTrack => Math.Clamp(Prefs.GetInt(TrainingMusic.TrackKey), 0, Tracks.Count - 1);
+    private IReadOnlyList<string> Tracks => _skinsAndMusic.MusicTrackNames;
+    private int StoredTrack => Math.Clamp(Prefs.GetInt(TrainingMusic.TrackKey), 0, Tracks.Count - 1);
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
 
     public void PlayGameMusic() => LoadMusicTrack(StoredTrack);

@@ -11,7 +11,13 @@ public sealed class TipPanels : Component
     private string? _heldTip;
     private DelayedCall? _heldTipEnd;
 
-    public TipPanels() => NotReachable = SystemDialogs.NoNetwork(CloseNotReachable);
+    private readonly ErrorReporter _errors;
+
+    public TipPanels(ErrorReporter errors)
+    {
+        _errors = errors;
+        NotReachable = SystemDialogs.NoNetwork(CloseNotReachable);
+    }
 
     /// <summary>Whether the on-screen log is shown; it is meant for developers.</summary>
     public bool IsLogText { get; init; }
@@ -70,6 +76,6 @@ public sealed class TipPanels : Component
         if (!IsAlive || !ErrorReporter.IsReportable(entry))
             return;
         ShowLog(Secrets.Hide($"{entry.Level}日志:\n{entry.Message}跟踪:\n{entry.StackTrace}"));
-        ErrorReporter.Instance.Report(entry);
+        _errors.Report(entry);
     }
 }
