@@ -183,16 +183,17 @@ internal sealed class Guide(TourOptions options)
             )
             .Select(entry => SceneReport.For(entry.Name) with { Errors = ["No play takes a picture of it."] });
 
+    /// <summary>Whether the run must show a scene: on a whole tour every declared one, else as <see cref="IsWhole"/>.</summary>
+    private bool IsShown(string scene) => options.Names.Count == 0 ? !options.Home : IsWhole(scene, _stops, Stop.All);
+
     /// <summary>
-    /// Whether the run must show a scene: on a whole tour every declared one; otherwise one that the run's plays own,
-    /// once it has played every stop of those plays, as a tour of its game or family does. A tour of one course of a
-    /// game leaves the scenes that only its other courses open.
+    /// Whether a run of some stops plays a scene whole: it is a scene of their plays, and the run holds every stop of
+    /// the plays that own it, as a tour of its game or family does. A tour of one course of a game leaves the scenes
+    /// that only its other courses open.
     /// </summary>
-    private bool IsShown(string scene)
+    internal static bool IsWhole(string scene, IReadOnlySet<Stop> run, IEnumerable<Stop> all)
     {
-        if (options.Names.Count == 0)
-            return !options.Home;
-        var owners = Stop.All.Where(stop => stop.Play.OwnScenes.Any(own => own.Name == scene)).ToList();
-        return owners.Count > 0 && owners.All(_stops.Contains);
+        var owners = all.Where(stop => stop.Play.OwnScenes.Any(own => own.Name == scene)).ToList();
+        return owners.Count > 0 && owners.All(run.Contains);
     }
 }
