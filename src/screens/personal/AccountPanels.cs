@@ -9,10 +9,12 @@ internal sealed class AccountPanels
     private const float Width = 900;
 
     private readonly TextField _name = Ui.TextField("请输入新昵称", width: Width, icon: Icons.User);
+    private readonly Logout _logout;
     private readonly TextField _comment = Ui.TextField("请写下您的意见", width: Width, lines: 6);
 
-    public AccountPanels(Label currentName, AgreementPolicyController policy)
+    public AccountPanels(Label currentName, AgreementPolicyController policy, Logout logout)
     {
+        _logout = logout;
         (_name.MaxLength, _comment.MaxLength) = (LongestNickName, LongestComment);
         _name.Submitted += _ => ButtonNickName();
         NickNamePanel = Ui.Dialog(
@@ -74,12 +76,12 @@ internal sealed class AccountPanels
         _comment.Text = "";
     }
 
-    private static void ButtonLogout() =>
+    private void ButtonLogout() =>
         Backend.Post(
             RequestName,
             ApiPaths.UserWriteOff,
             null,
-            () => PersonalCentreView.LogOut("您已注销账号成功！\n感谢您的信任与陪伴！")
+            () => _logout.LogOut("您已注销账号成功！\n感谢您的信任与陪伴！")
         );
 
     private void ButtonNickName()

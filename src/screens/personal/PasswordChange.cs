@@ -7,11 +7,12 @@ namespace Lumora.Screens.Personal;
 internal sealed class PasswordChange
 {
     private readonly PersonalCentreController _controller;
+    private readonly Logout _logout;
     private readonly AccountFields _fields;
 
-    public PasswordChange(PersonalCentreController controller)
+    public PasswordChange(PersonalCentreController controller, Logout logout)
     {
-        _controller = controller;
+        (_controller, _logout) = (controller, logout);
         _fields = new("请输入新密码", SendCode, ModifyPassword);
         var confirm = Ui.Button("确定", ModifyPassword, Icons.Check, Theme.Orange).Wide(AccountFields.Width);
         Panel = Ui.Dialog("修改密码", _fields.Phone.Hidden(), _fields.CodeRow, _fields.PasswordRow, confirm)
@@ -43,7 +44,7 @@ internal sealed class PasswordChange
                 Code = _fields.Code.Text,
                 Password = _fields.Password.Text,
             },
-            () => PersonalCentreView.LogOut("密码修改成功\n请重新登录吧")
+            () => _logout.LogOut("密码修改成功\n请重新登录吧")
         );
     }
 }

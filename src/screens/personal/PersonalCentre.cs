@@ -5,10 +5,11 @@ public sealed class PersonalCentre : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.PersonalCentre, "个人中心", Build)];
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, ShellController shell)
     {
         var user = Home.HomePageManager.Instance;
         var profile = new ProfileCard(user);
-        PersonalCentreView.Build(profile, user, scene.Add(new PersonalCentreController(profile, user)));
+        var logout = new Logout(shell.Tips, Login.LoginManager.Instance);
+        PersonalCentreView.Build(profile, user, scene.Add(new PersonalCentreController(profile, user)), logout);
     }
 }

@@ -9,12 +9,17 @@ internal static class PersonalCentreView
     private const float Gap = 24;
     private static readonly Vector2 TileSize = new(284, 390);
 
-    public static void Build(ProfileCard profile, Home.HomePageManager user, PersonalCentreController controller)
+    public static void Build(
+        ProfileCard profile,
+        Home.HomePageManager user,
+        PersonalCentreController controller,
+        Logout logout
+    )
     {
         var policy = AgreementPolicyController.Create();
         var head = AvatarChoice.Create(profile.PanelAvatar, user);
-        var password = new PasswordChange(controller);
-        var settings = new AccountPanels(profile.PanelName, policy);
+        var password = new PasswordChange(controller, logout);
+        var settings = new AccountPanels(profile.PanelName, policy, logout);
         var cache = CacheSizes.Create();
         var card = profile.BuildCard(
             2 * TileSize.Y + Gap,
@@ -44,7 +49,11 @@ internal static class PersonalCentreView
         );
         Page.Create(
             Backdrops.Meadow(),
-            Page.Header("个人中心", Navigation.BackToStart, Page.Chip("退出登录", "door", LoggedIn(ButtonQuitLogin))),
+            Page.Header(
+                "个人中心",
+                Navigation.BackToStart,
+                Page.Chip("退出登录", "door", LoggedIn(() => logout.LogOut("您已退出登录！\n感谢您的信任与陪伴！")))
+            ),
             Page.Sheet(Ui.Row(Gap, card, tiles.Spaced(Gap))),
             head,
             password.Panel,
@@ -55,17 +64,6 @@ internal static class PersonalCentreView
             cache.TipPanel
         );
     }
-
-    /// <summary>Ends the login on this device, with a parting tip.</summary>
-    public static void LogOut(string tip)
-    {
-        // A verification code may still be held on show.
-        ShellController.Instance.Tips.ReleaseTip();
-        StatusTip.Show(tip);
-        LoginManager.Instance.LogOut();
-    }
-
-    private static void ButtonQuitLogin() => LogOut("您已退出登录！\n感谢您的信任与陪伴！");
 
     private static Action LoggedIn(Action action) =>
         () =>

@@ -20,8 +20,13 @@ public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
     /// <summary>Whether the table has been read.</summary>
     public bool IsTableRead => _rows.Count > 0;
 
+    private static ResourcesManager Resources => ResourcesManager.Instance;
+
     private GratingConfig TypeConfig =>
-        _typeConfig ??= ResourcesManager.Instance.Load(BuiltInTables.GratingTypes, GratingConfig.BuiltIn)!;
+        _typeConfig ??= Resources.Load(BuiltInTables.GratingTypes, GratingConfig.BuiltIn)!;
+
+    /// <summary>Reads the table that the app's resources hold, else the one built in.</summary>
+    public void ReadBuiltInTable() => InitTable(Resources.Load(BuiltInTables.OldGratingData, () => GratingTable.Text)!);
 
     /// <summary>Replaces the table with the rows of a text like <see cref="GratingTable.Text"/>.</summary>
     public void InitTable(string json)

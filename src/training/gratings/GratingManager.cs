@@ -33,7 +33,8 @@ public sealed class GratingManager : Component
     /// <summary>The seconds left for the group member on screen.</summary>
     public float TypeRunOrderTime { get; private set; }
 
-    private static GratingCatalogue Catalogue => GratingCatalogue.Instance;
+    /// <summary>The table of gratings, which lasts the app; what the manager makes reaches it here.</summary>
+    internal GratingCatalogue Catalogue { get; } = GratingCatalogue.Instance;
 
     /// <summary>Draws the grating or group that <see cref="ChosenGrating.Title"/> names; a random one without a name.</summary>
     public void InitGrating()
@@ -47,7 +48,7 @@ public sealed class GratingManager : Component
             return;
         }
         if (!Catalogue.IsTableRead)
-            GetGratingText();
+            Catalogue.ReadBuiltInTable();
         SetTypeRunInit(name);
     }
 
@@ -91,9 +92,6 @@ public sealed class GratingManager : Component
         if (TypeRunOrderTime <= 0)
             ShowMember((_memberIndex + 1) % _members.Count);
     }
-
-    private static void GetGratingText() =>
-        Catalogue.InitTable(ResourcesManager.Instance.Load(BuiltInTables.OldGratingData, () => GratingTable.Text)!);
 
     private void SetTypeRunInit(string name) =>
         Show((name == "" ? Catalogue.RandomGrating() : Catalogue.FindByTitle(name)).ToPattern());

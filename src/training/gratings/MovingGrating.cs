@@ -157,7 +157,7 @@ public sealed class MovingGrating : Component
     {
         var further = GratingNames.SwitchedPictures(
             textName,
-            ball => GratingCatalogue.Instance.FindBallPictureSwitch(ball)?.PictureNames
+            ball => _manager.Catalogue.FindBallPictureSwitch(ball)?.PictureNames
         );
         Fetch(layer[0], textName);
         for (var i = 0; i < further.Count; i++)
