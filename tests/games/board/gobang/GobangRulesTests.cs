@@ -35,6 +35,26 @@ public sealed class GobangRulesTests
         Assert.Equal((levelOne, levelTwo), (ValueFor(new()), ValueFor(new GappedRunsStrategy())));
     }
 
+    [Theory]
+    [InlineData("oxx*...", 500)]
+    [InlineData("...*xxo", 500)]
+    [InlineData("oxxxx*..", Five)]
+    public void Level_one_values_a_run_shut_at_one_end(string row, float value)
+    {
+        var grid = new GobangGrid();
+        foreach (var (x, sign) in row.Index())
+            grid[new(x, 7)] = sign switch
+            {
+                'x' => StoneColour.Black,
+                'o' => StoneColour.White,
+                _ => StoneColour.None,
+            };
+        Assert.Equal(
+            value,
+            new RunsStrategy().CheckOneLine(grid, new(row.IndexOf('*'), 7), new(1, 0), StoneColour.Black)
+        );
+    }
+
     [Fact]
     public void Level_one_plays_the_last_of_equal_cells() =>
         Assert.Equal(new Cell(8, 8), new RunsStrategy().ChooseMove(Black(GobangGrid.Centre), StoneColour.White));

@@ -116,8 +116,12 @@ public sealed class XiangqiRulesTests
     }
 
     [Fact]
-    public void Every_attacker_of_a_king_is_announced_row_by_row() =>
+    public void Every_attacker_of_a_king_is_announced_row_by_row()
+    {
         Assert.Equal(["帅被炮将军了", "帅被马将军了"], CheckAnnouncements.Checks(Position(Kings + "25=4 55=14 74=3")));
+        // A pawn next to the king, of either side.
+        Assert.Equal(["将被兵将军了", "帅被卒将军了"], CheckAnnouncements.Checks(Position(Kings + "13=14 85=7")));
+    }
 
     private static List<PieceMove> Moves(int[,] position, bool red)
     {
