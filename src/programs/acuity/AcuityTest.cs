@@ -10,7 +10,7 @@ public sealed class AcuityTest : IGame
             new(
                 SceneName,
                 "视力检测",
-                (scene, shell) => scene.Add(new VisualTestUIManager(shell.Panels, VisualTestManager.Instance))
+                (scene, shell) => scene.Add(new VisualTestUIManager(shell, VisualTestManager.Instance))
             ),
         ];
 }

@@ -23,7 +23,7 @@ public sealed class VisualTestResult
                 Ui.Card(_title, _textCurrentIndex, _textLastIndex).Spaced(40).Padded(72)
             ),
             Disclaimer(),
-            Ui.Row(Ui.Button("再测一次", testAgain, Icons.Restart), Main("完成", TestPages.Leave, Icons.Check))
+            Ui.Row(Ui.Button("再测一次", testAgain, Icons.Restart), Main("完成", pages.Back, Icons.Check))
         );
     }
 

@@ -15,9 +15,15 @@ public sealed class VisualTestUIManager : Component
 
     /// <param name="panels">The shell's panel stack, for the video and the records.</param>
     /// <param name="kept">Where the month's results are kept for the run.</param>
-    public VisualTestUIManager(SetActiveRequest panels, VisualTestManager kept)
+    public VisualTestUIManager(ShellController shell, VisualTestManager kept)
     {
-        _pages = new("视力检测", Backdrops.Meadow(), TestPages.Leave, new VisualTestRecord(panels, kept).OpenRecord);
+        var panels = shell.Panels;
+        _pages = new(
+            "视力检测",
+            Backdrops.Meadow(),
+            TestPages.Leave(shell.Opener),
+            new VisualTestRecord(panels, kept).OpenRecord
+        );
         Calibration = new(_pages, new HelpVideoPanel(panels), ShowEyePanel, ButtonShowSelectPanel);
         _eyePanel = _pages.Sheet("EyePanel", EyeChoice(Theme.Orange, SetEye));
         _leftSelectPanel = SelectPanel(isRight: false);

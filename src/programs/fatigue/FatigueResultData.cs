@@ -24,7 +24,7 @@ public sealed class FatigueResultData
             Ui.Row(
                 Ui.Button("重测左眼", () => restartTest(false), Icons.Undo),
                 Ui.Button("重测双眼", () => restartTest(true), Icons.Restart),
-                TestWidgets.Main("完成", TestPages.Leave, Icons.Check)
+                TestWidgets.Main("完成", pages.Back, Icons.Check)
             )
         );
     }

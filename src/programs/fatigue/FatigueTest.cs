@@ -10,7 +10,7 @@ public sealed class FatigueTest : IGame
             new(
                 SceneName,
                 "视疲劳检测",
-                (scene, shell) => scene.Add(new FatigueUIManager(shell.Panels, FatigueTestManager.Instance))
+                (scene, shell) => scene.Add(new FatigueUIManager(shell, FatigueTestManager.Instance))
             ),
         ];
 }

@@ -14,12 +14,18 @@ public sealed class FatigueUIManager : Component
     private bool _isRightEye = true;
     private int _rightEyeResult;
 
-    /// <param name="panels">The shell's panel stack, for the video and the records.</param>
+    /// <param name="shell">Its panel stack is for the video and the records; its opener leaves the test.</param>
     /// <param name="kept">Where the month's results are kept for the run.</param>
-    public FatigueUIManager(SetActiveRequest panels, FatigueTestManager kept)
+    public FatigueUIManager(ShellController shell, FatigueTestManager kept)
     {
+        var panels = shell.Panels;
         var videos = new HelpVideoPanel(panels);
-        _pages = new("视疲劳检测", Backdrops.Meadow(), TestPages.Leave, new FatigueTestRecord(panels, kept).OpenRecord);
+        _pages = new(
+            "视疲劳检测",
+            Backdrops.Meadow(),
+            TestPages.Leave(shell.Opener),
+            new FatigueTestRecord(panels, kept).OpenRecord
+        );
         Calibration = new(_pages, videos, () => _pages.Show(_profilePanel!), ShowReadyPanel);
         _profilePanel = _pages.Sheet(
             "ProfilePanel",

@@ -24,7 +24,7 @@ public sealed class FlatStage : ISweepStage
             _timeManger,
             _levelGame,
             _eye.Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-            Ui.BackButton(TestPages.Leave)
+            Ui.BackButton(pages.Back)
         );
     }
 

@@ -18,10 +18,11 @@ public sealed class SelfTestRunner : Component
     private bool _isRight;
 
     /// <param name="data">The findings so far, which outlast the scene's reloads.</param>
-    public SelfTestRunner(bool inHeadset, SelfTestChoices data)
+    /// <param name="opener">Leaves the test, for the hub or for the strabismus modules.</param>
+    public SelfTestRunner(bool inHeadset, SelfTestChoices data, SceneOpener opener)
     {
         _data = data;
-        _view = new(this, inHeadset);
+        _view = new(this, opener, inHeadset);
         _stage = inHeadset ? new HeadsetStage(_view.Pages, _voice) : new FlatStage(_view.Pages);
         _clipSuffix = inHeadset ? "VR" : "";
         _view.Pages.Show(_view.PanelDirectionMain);
@@ -29,8 +30,6 @@ public sealed class SelfTestRunner : Component
 
     /// <summary>Null until the result panel has opened.</summary>
     public SelfTestResult? Config { get; private set; }
-
-    public static void ButtonLevelResult() => SceneOpener.Instance.Open(SceneNames.Modules(Zone.Strabismus));
 
     /// <summary>Forgets the findings and starts over.</summary>
     public void LoadScene()

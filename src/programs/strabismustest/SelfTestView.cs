@@ -19,8 +19,9 @@ public sealed class SelfTestView
     private readonly Label _textLevelResultLeft = Ui.Title("");
     private readonly Label _textLevelResultRight = Ui.Title("");
 
-    public SelfTestView(SelfTestRunner game, bool inHeadset)
+    public SelfTestView(SelfTestRunner game, SceneOpener opener, bool inHeadset)
     {
+        Pages = new("斜视自测", Backdrops.Sky(), TestPages.Leave(opener));
         _inHeadset = inHeadset;
         PanelDirectionMain = Pages.Sheet("PanelDirectionMain", EyeChoice(Theme.Blue, game.ButtonSelectLeftRightEye));
         _directionStarts = StartPages(
@@ -56,7 +57,7 @@ public sealed class SelfTestView
             Ui.Picture(Mascot.Cheering, 420),
             Heading("没有发现看起来困难的方向"),
             Disclaimer(),
-            ClosingButtons(game.LoadScene, TestPages.Leave)
+            ClosingButtons(game.LoadScene, Pages.Back)
         );
         _panelLevelResult = Pages.Sheet(
             "PanelLevelResult",
@@ -67,11 +68,11 @@ public sealed class SelfTestView
                 ResultCard(true, _textDirectionResultRight, _textLevelResultRight)
             ),
             Disclaimer(),
-            ClosingButtons(game.LoadScene, SelfTestRunner.ButtonLevelResult)
+            ClosingButtons(game.LoadScene, () => opener.Open(SceneNames.Modules(Zone.Strabismus)))
         );
     }
 
-    public TestPages Pages { get; } = new("斜视自测", Backdrops.Sky(), TestPages.Leave);
+    public TestPages Pages { get; }
     public Node PanelDirectionMain { get; }
     public ChoicePage PanelDirectionTest { get; }
     public ChoicePage PanelLevelTest { get; }

@@ -8,11 +8,11 @@ public sealed class StrabismusSelfTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(FlatScene, "斜视自测", scene => Build(scene, inHeadset: false)),
-            new(VrScene, "斜视自测VR", scene => Build(scene, inHeadset: true)),
+            new(FlatScene, "斜视自测", (scene, shell) => Build(scene, shell, inHeadset: false)),
+            new(VrScene, "斜视自测VR", (scene, shell) => Build(scene, shell, inHeadset: true)),
         ];
 
     // The findings so far outlast the scene's reloads.
-    private static void Build(Scene scene, bool inHeadset) =>
-        scene.Add(new SelfTestRunner(inHeadset, SelfTestChoices.Instance));
+    private static void Build(Scene scene, ShellController shell, bool inHeadset) =>
+        scene.Add(new SelfTestRunner(inHeadset, SelfTestChoices.Instance, shell.Opener));
 }

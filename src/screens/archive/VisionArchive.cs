@@ -4,5 +4,11 @@ namespace Lumora.Screens.Archive;
 public sealed class VisionArchive : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.VisionArchive, "视力档案", scene => scene.Add(new VisionArchiveController()))];
+        [
+            new(
+                ScreenNames.VisionArchive,
+                "视力档案",
+                (scene, shell) => scene.Add(new VisionArchiveController(shell.Services.Textures))
+            ),
+        ];
 }

@@ -3,7 +3,7 @@ using static Lumora.Api.VisionArchiveConfig;
 namespace Lumora.Screens.Archive;
 
 /// <summary>The archive's controller: it opens the view of the zone whose hub is the return scene.</summary>
-internal sealed class VisionArchiveController : ScreenController<VisionArchiveController>
+internal sealed class VisionArchiveController(TextureDataManager textures) : ScreenController<VisionArchiveController>
 {
     private static readonly Vector2 TileSize = new(640, 680);
 
@@ -28,7 +28,7 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
         var zone = Enum.GetValues<Zone>()
             .FirstOrDefault(zone => ScreenNames.Hub(zone) == TrainedCourse.Current.ReturnScene, Zone.Amblyopia);
 
-        var (view, teacherPanel) = Node.Build(() => BuildPage(zone));
+        var (view, teacherPanel) = Node.Build(() => BuildPage(zone, textures));
         if (zone != Zone.Amblyopia)
             view.ButtonArchive();
 
@@ -38,11 +38,11 @@ internal sealed class VisionArchiveController : ScreenController<VisionArchiveCo
         IsTeacherPromptShown = true;
     }
 
-    private static (VisionArchiveView View, Node TeacherPanel) BuildPage(Zone zone)
+    private static (VisionArchiveView View, Node TeacherPanel) BuildPage(Zone zone, TextureDataManager textures)
     {
         var photoPanel = VisionArchivePhoto.Create();
         var analysis = VisionArchiveAnalysis.Create();
-        var view = new VisionArchiveView(zone, photoPanel);
+        var view = new VisionArchiveView(zone, photoPanel, textures);
         var teacherPanel = TeacherPanel();
         var entrance = Ui.Row(
             64,

@@ -10,6 +10,7 @@ internal sealed class VisionArchiveView : IHasNode
     private const float CommentWidth = Wells.Width - DatesWidth - PhotoWidth - 2 * Theme.Gap;
 
     private readonly VisionArchivePhoto _photoPanel;
+    private readonly TextureDataManager _textures;
     private readonly ChoiceTabs _dates;
     private readonly Label _commentsText = Ui.Paragraph("", CommentWidth - 4 * Theme.Gap, 36);
     private readonly Label _indexText = Ui.Label("", 44).Named("Index").Tall(64);
@@ -21,8 +22,9 @@ internal sealed class VisionArchiveView : IHasNode
         .Hidden();
     private Archives _chosen = new();
 
-    public VisionArchiveView(Zone zone, VisionArchivePhoto photoPanel)
+    public VisionArchiveView(Zone zone, VisionArchivePhoto photoPanel, TextureDataManager textures)
     {
+        _textures = textures;
         (TypeIndex, _photoPanel, _commentsText.ReadsTags) = ((int)zone, photoPanel, false);
         var colour = zone.Colour();
         _dates = new(
@@ -83,7 +85,7 @@ internal sealed class VisionArchiveView : IHasNode
         (_chosen, _emptyState.Active, _photoImage.Node.Active) = (record, photos.Count == 0, photos.Count > 0);
         if (photos.Count == 0)
         {
-            TextureDataManager.Instance.ClearTexture();
+            _textures.ClearTexture();
             (_indexText.Text, _commentsText.Text) = ("", "暂无评语");
             return;
         }

@@ -12,6 +12,7 @@ public sealed class TestPages
     /// <param name="openRecords">Null for a test that keeps none.</param>
     public TestPages(string title, Sprite backdrop, Action back, Action? openRecords = null)
     {
+        Back = back;
         var heading = Ui.Title(title, 64).Anchored(Anchor.TopLeft, 184, -44);
         heading.Outline = new(Color.White);
         var records = openRecords is null ? null : Ui.Button("检测记录", openRecords, Icons.Calendar, Color.White);
@@ -24,8 +25,11 @@ public sealed class TestPages
         Ui.Canvas(_scenery, _pages);
     }
 
+    /// <summary>What the back button does; a test's last page leaves the same way.</summary>
+    public Action Back { get; }
+
     /// <summary>Leaves for the hub that the app starts in.</summary>
-    public static void Leave() => SceneOpener.Instance.Open(StartScene.Name);
+    public static Action Leave(SceneOpener opener) => () => opener.Open(StartScene.Name);
 
     /// <summary>A hidden page on a sheet of paper, with its children in a column.</summary>
     public Node Sheet(string name, params IEnumerable<IHasNode?> children)
