@@ -8,12 +8,16 @@ public sealed class TrainingRecordScreens : IGame
             new(
                 ScreenNames.AmblyopiaRecord,
                 "训练日历",
-                scene => scene.Add(new TrainingCalendarController(TrainingCalendarManager.Instance))
+                scene => Build(scene, records => new TrainingCalendarController(records))
             ),
             new(
                 ScreenNames.TrainRecord,
                 "训练记录",
-                scene => scene.Add(new TrainRecordController(TrainingCalendarManager.Instance))
+                scene => Build(scene, records => new TrainRecordController(records))
             ),
         ];
+
+    // Both screens show the records that the family keeps for the run.
+    private static void Build(Scene scene, Func<TrainingCalendarManager, Component> controller) =>
+        scene.Add(controller(TrainingCalendarManager.Instance));
 }
