@@ -7,6 +7,31 @@ public sealed class TaskTests
     private readonly TaskDraws _draws = new(new RandomSource(7));
 
     [Theory]
+    [InlineData("Calculation", "加减运算", 10)]
+    [InlineData("Choose a symbol", "选择符号", 10)]
+    [InlineData("Choose a number", "选择数字", 10)]
+    [InlineData("Choose 2 symbols", "选择俩符号", 5)]
+    [InlineData("Equation", "方程式", 7)]
+    [InlineData("Three numbers", "三个数字", 7)]
+    [InlineData("Min and Max", "最大和最小", 6)]
+    [InlineData("Colorful numbers", "彩色数字", 8)]
+    [InlineData("Counting pictures", "图片计数", 8)]
+    [InlineData("Group counting", "组数运算", 10)]
+    [InlineData("Moving numbers", "移动数字", 9)]
+    [InlineData("Flashing numbers", "闪烁数字", 9)]
+    [InlineData("Shining numbers", "高亮数字", 5)]
+    public void Each_of_the_thirteen_types_has_its_key_its_shown_name_and_its_levels(
+        string key,
+        string shown,
+        int levels
+    )
+    {
+        Assert.Equal(13, TaskType.All.Count);
+        var type = Assert.Single(TaskType.All, type => type.Key == key);
+        Assert.Equal((shown, levels), (type.ShownName, type.TotalStagesInGame));
+    }
+
+    [Theory]
     [InlineData("BrainGames")]
     [InlineData("MABrainGames")]
     [InlineData("AGBrainGames")]
