@@ -17,6 +17,15 @@ public sealed record Options(string Project, string? Only, int? Most, int PerMem
     private const int DefaultPerMember = 12;
     private const int DefaultJobs = 4;
 
+    /// <summary>
+    /// What sets apart the list of a run over some of the project's files, such as ".src-games-arcade-whackmole", so
+    /// that it does not take the place of the list of a run over all of them.
+    /// </summary>
+    public string ReportSuffix =>
+        Only is null
+            ? ""
+            : "." + string.Concat(Only.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
+
     /// <summary>What the sweep covered, for the head of its list, such as "art left out, at most 12 literals a member".</summary>
     public string Describe() =>
         string.Join(

@@ -14,7 +14,7 @@ public sealed class Sweep(string root, Suite suite, Options options)
 
     private static readonly TimeSpan LeastLimit = TimeSpan.FromMinutes(1);
 
-    public string ReportFile => Path.Combine(root, "artifacts", "mutants", $"{suite.Name}.txt");
+    public string ReportFile => Path.Combine(root, "artifacts", "mutants", $"{suite.Name}{options.ReportSuffix}.txt");
 
     /// <summary>The workers' copies of the tree, one set a project, so that two projects can be swept at once.</summary>
     private string WorkFolder => Path.Combine(root, "artifacts", "mutants", "work", suite.Name);
