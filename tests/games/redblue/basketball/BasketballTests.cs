@@ -73,4 +73,19 @@ public sealed class BasketballTests
         Assert.True(game.IsOver);
         app.WaitForText("历史最佳：0");
     }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(5, 2.5f)]
+    [InlineData(10, 5)]
+    public void The_ball_and_the_stand_blink_at_the_stored_speed_times_0_5(int slider, float speed)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("NowChoice", 2);
+        Prefs.SetInt("SliderValue", slider);
+        app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
+        var flickers = Scenes.FindAll<Kits.Flicker>().ToList();
+        Assert.Equal(2, flickers.Count(flicker => flicker.Enabled));
+        Assert.All(flickers, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+    }
 }

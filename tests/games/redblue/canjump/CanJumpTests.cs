@@ -53,6 +53,20 @@ public sealed class CanJumpTests
         app.Release();
     }
 
+    [Theory]
+    [InlineData(0.09f, true)]
+    [InlineData(0.11f, false)]
+    public void A_release_jumps_only_while_the_body_moves_at_most_0_1_a_second(float speed, bool jumps)
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var landing = game.LandingX;
+        game.OnPointerDown();
+        game.Node.Get<Body2D>()!.Velocity = new(speed, 0);
+        game.OnPointerUp();
+        Assert.Equal(jumps, game.LandingX != landing);
+    }
+
     [Fact]
     public void Platforms_alternate_grass_with_a_can_and_traps_and_far_behind_they_leave_with_their_cans_and_thorns()
     {

@@ -153,4 +153,20 @@ public sealed class GiftShieldTests
         app.Hold(Key.Right).Wait(2).Release(Key.Right);
         Assert.Equal(game.Right.Position.X, game.Node.Position.X, 0.001f);
     }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(10, 5)]
+    public void The_catcher_and_the_falling_things_blink_at_the_stored_speed_times_0_5(int slider, float speed)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("NowChoice", 2);
+        Prefs.SetInt("SliderValue", slider);
+        var game = Start(app);
+        app.WaitUntil(() => game.AllProducts.Count > 0, 3, "a fall");
+        var catcher = game.Node.Get<Kits.Flicker>()!;
+        var product = game.AllProducts[0].Flicker;
+        Assert.True(catcher.Enabled && product.Enabled);
+        Assert.Equal((speed, speed), (catcher.Speed, product.Speed));
+    }
 }

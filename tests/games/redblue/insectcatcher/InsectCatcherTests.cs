@@ -83,4 +83,19 @@ public sealed class InsectCatcherTests
         Assert.True(game.IsSpedUp);
         Assert.InRange(game.Spawned - before, 19, 22);
     }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(10, 5)]
+    public void The_net_and_the_falling_things_blink_at_the_stored_speed_times_0_5(int slider, float speed)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("NowChoice", 2);
+        Prefs.SetInt("SliderValue", slider);
+        var game = Start(app);
+        var net = game.Node.Get<Kits.Flicker>()!;
+        var product = game.AllProducts[0].Flicker;
+        Assert.True(net.Enabled && product.Enabled);
+        Assert.Equal((speed, speed), (net.Speed, product.Speed));
+    }
 }
