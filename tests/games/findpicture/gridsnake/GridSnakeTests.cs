@@ -29,6 +29,23 @@ public sealed class GridSnakeTests
     }
 
     [Fact]
+    public void A_new_game_waits_a_second_a_step_until_the_difficulty_sets_the_pace()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Normal;
+        app.OpenDirectly(GridSnake.SceneName);
+        var game = app.Find<GridSnakeGame>();
+        Assert.Equal(1, game.SecondsPerStep);
+        app.Tap("开始游戏");
+        var head = game.Segments[0];
+        app.Wait(0.7f);
+        Assert.Equal(head, game.Segments[0]);
+        app.Wait(0.1f);
+        Assert.Equal(head + new Vector2(-Cell, 0), game.Segments[0]);
+    }
+
+    [Fact]
     public void Every_accepted_press_steps_at_once_and_a_reversal_is_refused()
     {
         using var app = new TestApp();
