@@ -86,6 +86,27 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
+    public void The_dummy_waits_out_the_intro_then_turns_every_1_2_s_first_right_then_left()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        app.Tap("选择角色").WaitUntil(() => Scenes.Find<ArenaDuelCharacterSelectPrefabs>() is not null, 2, "the dummy");
+        var dummy = app.Find<ArenaDuelCharacterSelectPrefabs>();
+        app.Wait(2.2f);
+        Assert.False(dummy.CanSwitchCharacters);
+        app.WaitUntil(() => dummy.CanSwitchCharacters, 0.2f, "the end of the intro");
+        var (right, left) = (dummy.Node.Position2D - new Vector2(100, 0), dummy.Node.Position2D + new Vector2(100, 0));
+        app.Wait(1.1f);
+        Assert.Equal(Vector2.Zero, dummy.Current);
+        app.Wait(0.2f);
+        Assert.Equal(right, dummy.Current);
+        app.Wait(1.1f);
+        Assert.Equal(right, dummy.Current);
+        app.Wait(0.2f);
+        Assert.Equal(left, dummy.Current);
+    }
+
+    [Fact]
     public void The_modes_panel_shows_the_switches_and_saves_them_for_the_match()
     {
         using var app = new TestApp();

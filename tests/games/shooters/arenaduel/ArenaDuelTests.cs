@@ -113,6 +113,22 @@ public sealed class ArenaDuelTests
         Assert.Equal(["Menu"], Screens());
     }
 
+    [Fact]
+    public void A_screen_change_takes_the_old_screen_away_at_0_2_s_and_brings_the_new_one_at_0_4_s()
+    {
+        using var app = new TestApp();
+        OnMenu(app);
+        app.Find<ArenaDuelLoadingManager>().Load("CharacterSelect");
+        app.Wait(0.15f);
+        Assert.Equal(["Menu"], Screens());
+        app.Wait(0.1f);
+        Assert.Empty(Screens());
+        app.Wait(0.1f);
+        Assert.Empty(Screens());
+        app.Wait(0.1f);
+        Assert.Equal(["CharacterSelect"], Screens());
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.3f)]
