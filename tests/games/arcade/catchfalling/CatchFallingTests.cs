@@ -37,6 +37,19 @@ public sealed class CatchFallingTests
     }
 
     [Fact]
+    public void Every_spawn_at_a_score_of_a_multiple_of_5_brings_the_next_a_tenth_of_a_second_sooner()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        // The first comes at once, from 2.5 s; the next 2.4 s later.
+        Assert.Equal(2.4f, game.Speed, 0.001f);
+        app.Wait(2.35f);
+        Assert.Equal(2.4f, game.Speed, 0.001f);
+        app.Wait(0.1f);
+        Assert.Equal(2.3f, game.Speed, 0.001f);
+    }
+
+    [Fact]
     public void A_bad_item_caught_ends_the_game_and_keeps_the_best()
     {
         using var app = new TestApp();

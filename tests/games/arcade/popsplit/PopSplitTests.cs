@@ -153,6 +153,20 @@ public sealed class PopSplitTests
         Assert.Equal(-9.8f, Physics2D.Gravity.Y, 3);
     }
 
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(100, 1)]
+    [InlineData(299, 2)]
+    [InlineData(300, 3)]
+    [InlineData(1000, 3)]
+    public void A_best_earns_a_star_for_every_100_points_and_three_at_most(float best, int stars)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(PopSplit.StageSelectorScene).Step(2);
+        var selector = app.Find<PopSplitStageSelector>();
+        Assert.Equal(stars, selector.StarsOf(new() { HighScore = best }));
+    }
+
     [Fact]
     public void All_stages_share_one_best_and_a_stage_opens_with_enough_stars_in_all()
     {
