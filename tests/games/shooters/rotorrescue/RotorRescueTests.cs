@@ -25,6 +25,25 @@ public sealed class RotorRescueTests
         );
     }
 
+    [Fact]
+    public void An_enemy_bullet_takes_ten_hit_points_and_a_parachutist_gives_ten_back()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var mine = Scenes
+            .Active.Roots.SelectMany(root => root.Tree())
+            .First(node => node.Name.StartsWith("MineEBullet"));
+        mine.Active = true;
+        mine.Position = helicopter.Node.Position;
+        app.Step(2);
+        Assert.Equal(390, helicopter.HitPoints);
+        controller.Parachutist.Active = true;
+        controller.Parachutist.Position = helicopter.Node.Position;
+        app.Step(2);
+        Assert.Equal(400, helicopter.HitPoints);
+        Assert.Equal(1, controller.ParachutistAmount);
+    }
+
     [Theory]
     [InlineData(2500, 500, 2, 2, 1)]
     [InlineData(999, 999, 1, 1, 1)]
@@ -43,6 +62,23 @@ public sealed class RotorRescueTests
         Assert.Equal(armour, Prefs.GetInt(RotorRescueKeys.ArmorLevel, 1));
         Assert.Equal(gun, Prefs.GetInt(RotorRescueKeys.PlayerGunLevel, 1));
         Assert.Equal(drones, Prefs.GetInt(RotorRescueKeys.DronesLevel, 0));
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_tenth_drone_level_brings_the_second_drone(int owned, bool two)
+    {
+        using var app = new TestApp();
+        Prefs.SetFloat(RotorRescueKeys.Coin, 100000);
+        Prefs.SetInt(RotorRescueKeys.DronesLevel, owned);
+        Start(app);
+        Assert.Equal(owned + 1, Prefs.GetInt(RotorRescueKeys.DronesLevel, 0));
+        var shown = Scenes
+            .Find("Hangar")!
+            .Tree()
+            .Count(node => node.Active && node.Get<Image>()?.Sprite == RotorRescueArt.Drone);
+        Assert.Equal(two ? 2 : 1, shown);
     }
 
     [Fact]
