@@ -219,6 +219,10 @@ public sealed class BricksBreakerTests
         Hold(game.MainBall!, new(4, -1));
         game.DropPickup(BricksBreakerPickups.Laser, 0);
         app.WaitUntil(() => game.Player.Flag, 3);
+        app.Step();
+        // Each bolt goes straight up at 30 units a second.
+        var bolt = Scenes.Find("LaserParent")!.Children.First();
+        Assert.Equal(new Vector2(0, 30), bolt.Get<Body2D>()!.Velocity);
         app.Wait(1.05f);
         Assert.InRange(game.Player.SingleCreateBallCount, 5, 7);
         game.DropPickup(BricksBreakerPickups.Laser, 0);

@@ -84,6 +84,11 @@ public sealed class FishingHookTests
         Assert.Single(app.FindAll<FishingBone>());
         Assert.Equal(1, manage.Score);
         Assert.True(black.Get<FishingBlackfish>()!.Hunt);
+        // The bone sinks away for 2 s.
+        app.Wait(1.9f);
+        Assert.Single(app.FindAll<FishingBone>());
+        app.Wait(0.2f);
+        Assert.Empty(app.FindAll<FishingBone>());
         app.WaitUntil(() => manage.Rope.Length <= FishingRope.SwingLength);
         app.Tap(app.ToScreen(Sea)).Step();
         Assert.True(manage.Rope.Fishing);
@@ -113,11 +118,14 @@ public sealed class FishingHookTests
         app.WaitUntil(() => manage.IsOver, 300 + 2);
         Assert.True(app.Shows("剩余时间"));
         var length = manage.Rope.Length;
-        app.Tap(app.ToScreen(Sea)).Wait(1.5f);
+        app.Tap(app.ToScreen(Sea)).Wait(0.9f);
         Assert.False(manage.Rope.Fishing);
         Assert.Equal(length, manage.Rope.Length);
         Assert.False(home.IsTime);
-        app.WaitForText("继续游戏", 3);
+        // The panel comes a second after the time is up.
+        Assert.False(app.Shows("继续游戏"));
+        app.Wait(0.2f);
+        Assert.True(app.Shows("继续游戏"));
         Assert.True(app.Shows(prompt));
         Assert.Equal(score, Prefs.GetInt(FishingGame.BestScoreKey));
     }

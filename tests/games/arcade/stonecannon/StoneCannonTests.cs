@@ -163,5 +163,12 @@ public sealed class StoneCannonTests
             upgrades.UpgradeSpeedAbility();
         Assert.Equal(("无法升级\n等级最大", "等级：Max"), (upgrades.SpeedCaption, upgrades.SpeedTab));
         Assert.False(upgrades.SpeedButton.Interactable);
+        // The power tops out at level 999, a saved power of 1000.
+        StoneCannonData.SetShootPower(999);
+        upgrades.UpdatePowerText();
+        Assert.Equal(("点击升级\n99800金币", "等级：998"), (upgrades.PowerCaption, upgrades.PowerTab));
+        upgrades.UpgradePowerAbility();
+        Assert.Equal(("无法升级\n等级最大", "等级：Max"), (upgrades.PowerCaption, upgrades.PowerTab));
+        Assert.False(upgrades.PowerButton.Interactable);
     }
 }
