@@ -144,6 +144,18 @@ public sealed class FlickBasketballTests
     }
 
     [Fact]
+    public void A_ball_that_scores_is_removed_a_fifth_of_a_second_later()
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var ball = Drop(app, shooter, StillHoop(app).Position2D);
+        app.Wait(0.15f);
+        Assert.True(ball.Node.IsAlive);
+        app.Wait(0.1f);
+        Assert.False(ball.Node.IsAlive);
+    }
+
+    [Fact]
     public void A_ball_rising_through_the_basket_scores_nothing()
     {
         using var app = new TestApp();

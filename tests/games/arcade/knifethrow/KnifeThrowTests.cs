@@ -115,6 +115,24 @@ public sealed class KnifeThrowTests
         Assert.False(play.IsGameOver);
     }
 
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(4, 2)]
+    [InlineData(5, 2)]
+    public void The_next_log_comes_0_3_s_after_a_stage_and_after_the_2_s_banner_around_a_boss(int stage, float seconds)
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        var first = play.CurrentCircle;
+        play.Stage = stage;
+        play.NextLevel();
+        app.Wait(seconds - 0.05f);
+        Assert.Same(first, play.CurrentCircle);
+        app.Wait(0.1f);
+        Assert.NotSame(first, play.CurrentCircle);
+        Assert.True(play.CurrentCircle!.Node.IsAlive);
+    }
+
     [Fact]
     public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
     {
