@@ -42,6 +42,17 @@ public sealed class LineUpTests
     }
 
     [Fact]
+    public void The_first_block_slides_after_half_a_second_and_a_second_each_way_of_the_fly_over()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(LineUpSkin.PlainScene).Tap("开始游戏");
+        var game = app.Find<LineUpGameManager>();
+        var started = Time.SinceSceneLoad;
+        app.MoveTo(PressAt).WaitUntil(() => game.Playing, 10);
+        Assert.Equal(2.5f, Time.SinceSceneLoad - started, 0.05f);
+    }
+
+    [Fact]
     public void The_camera_flies_to_the_end_block_and_back_before_the_first_block_slides()
     {
         using var app = new TestApp();
