@@ -100,6 +100,38 @@ public sealed class HoverPathRunnerTests
     }
 
     [Fact]
+    public void The_magnet_pulls_coins_within_ten_units_along_the_path_for_ten_seconds()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var ship = game.PlayerController;
+        static bool IsCoin(Node child) => child.Get<HoverItemController>()?.ItemType == HoverItemType.Coin;
+        FromPool(
+            game,
+            child => child.Get<HoverItemController>()?.ItemType == HoverItemType.Magnet,
+            ship.Node.Position + new Vector3(3, 0, 0)
+        );
+        app.WaitUntil(() => ship.InMagnetMode, 2);
+        HoverItemController Coin(float ahead)
+        {
+            var coin = game.Node.Children.First(child => !child.Active && IsCoin(child));
+            coin.SetParent(null);
+            coin.Position = ship.Node.Position + new Vector3(ahead, 0, 0);
+            coin.Active = true;
+            return coin.Get<HoverItemController>()!;
+        }
+        // Checked after one frame, while the far coin is still beyond reach.
+        var (near, far) = (Coin(9), Coin(11.5f));
+        app.Step();
+        Assert.True(near.IsPulled);
+        Assert.False(far.IsPulled);
+        app.Wait(9.8f);
+        Assert.True(ship.InMagnetMode);
+        app.Wait(0.4f);
+        Assert.False(ship.InMagnetMode);
+    }
+
+    [Fact]
     public void The_laser_shoots_a_trap_once_and_may_shoot_it_again_when_it_comes_back()
     {
         using var app = new TestApp();
