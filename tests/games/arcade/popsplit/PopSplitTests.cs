@@ -127,6 +127,16 @@ public sealed class PopSplitTests
         Assert.Equal((false, 1f), (game.IsPaused, Time.Scale));
     }
 
+    [Fact]
+    public void The_start_menu_opens_the_stage_selector_a_second_after_the_press()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(PopSplit.StartMenuScene).Step(2);
+        app.Tap("开始游戏").Wait(0.9f);
+        Assert.Equal(PopSplit.StartMenuScene, app.Scene);
+        app.WaitForScene(PopSplit.StageSelectorScene, 0.3f);
+    }
+
     [Theory]
     [InlineData("重玩", PopSplit.StageScene)]
     [InlineData("菜单", PopSplit.StartMenuScene)]
