@@ -38,6 +38,32 @@ public sealed class CutFruitTests
         Assert.Equal("00:00", CutFruitUIManager.TimeText(0));
     }
 
+    [Theory]
+    [InlineData(0, 2, 2.5f, 5, 1, -1)]
+    [InlineData(1, 3, 2, 4, 2, -2)]
+    [InlineData(2, 4, 1.5f, 3, 3, -3)]
+    public void Each_difficulty_sets_the_salvo_its_pace_the_size_the_gain_and_the_miss_cost(
+        int difficulty,
+        int fruits,
+        float seconds,
+        float scale,
+        int gain,
+        int cost
+    )
+    {
+        using var app = new TestApp();
+        var game = Started(app, difficulty);
+        app.Step();
+        var salvo = Flying(app);
+        Assert.Equal(fruits, salvo.Count);
+        Assert.All(salvo, fruit => Assert.Equal((gain, scale), (fruit.Score, fruit.Scale)));
+        Assert.Equal(cost, game.CutFruitDispenser.Score);
+        app.Wait(seconds - 0.1f);
+        Assert.Equal(fruits, app.FindAll<CutFruitObjectKill>().Count);
+        app.Wait(0.2f);
+        Assert.Equal(2 * fruits, app.FindAll<CutFruitObjectKill>().Count);
+    }
+
     [Fact]
     public void A_difficulty_chosen_on_the_panel_sets_the_miss_cost_the_cut_gain_and_the_size()
     {
