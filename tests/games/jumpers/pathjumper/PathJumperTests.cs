@@ -68,6 +68,35 @@ public sealed class PathJumperTests
     }
 
     [Fact]
+    public void The_path_laid_before_play_falls_after_seven_seconds()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("VedoDiz").Step();
+        var laid = app.FindAll<PathPlatform>();
+        Assert.NotEmpty(laid);
+        Assert.All(laid, platform => Assert.Equal(7, platform.FallTime));
+    }
+
+    [Fact]
+    public void Once_the_player_has_moved_a_step_off_the_spike_pairs_carries_a_diamond_one_time_in_four()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        app.Climb();
+        var spawner = app.Find<PlatformSpawner>();
+        int Diamonds() =>
+            Scenes
+                .Active.Roots.SelectMany(root => root.Tree())
+                .Count(node => node.Active && node.Name.Contains("Diamond"));
+        var before = Diamonds();
+        const int Steps = 400;
+        for (var step = 0; step < Steps; step++)
+            spawner.DecidePath();
+        // The pairs laid after a spike draw no diamond, so somewhat fewer than a quarter of all steps carry one.
+        Assert.InRange(Diamonds() - before, Steps / 4 - 45, Steps / 4);
+    }
+
+    [Fact]
     public void The_score_sets_the_fall_time_and_the_labels()
     {
         using var app = new TestApp();
