@@ -79,6 +79,29 @@ public sealed class DiscFootballTests
         );
     }
 
+    /// <summary>Player 1's half: each formation's five places, slot by slot, as x and the offset from y −0.75.</summary>
+    private static readonly float[][] FormationTable =
+    [
+        [-15, 0, -10, 5, -10, -5, -4.5f, 2, -4.5f, -2],
+        [-14, 0, -9.5f, 0, -7, 3.5f, -7, -3.5f, -3, 0],
+        [-15, 0, -11, 3.5f, -11, -3.5f, -6, 0, -3, 0],
+        [-14, 0, -11, 5.5f, -11, 2, -11, -2, -11, -5.5f],
+        [-15, 0, -12.5f, 2.5f, -9, 4.5f, -5, 5.5f, -1.5f, 5.5f],
+    ];
+
+    [Fact]
+    public void The_formations_place_the_five_discs_at_depth_minus_a_half_and_any_other_gives_the_origin()
+    {
+        for (var formation = 0; formation < 5; formation++)
+        for (var slot = 0; slot < 5; slot++)
+        {
+            var (x, y) = (FormationTable[formation][2 * slot], FormationTable[formation][2 * slot + 1]);
+            Assert.Equal(new Vector3(x, y - 0.75f, -0.5f), Formations.GetPositionInFormation(formation, slot));
+        }
+        Assert.Equal(Vector3.Zero, Formations.GetPositionInFormation(5, 0));
+        Assert.Equal(Vector3.Zero, Formations.GetPositionInFormation(0, 5));
+    }
+
     [Fact]
     public void The_turn_passes_three_seconds_after_a_shot_and_a_goal_then_gives_it_to_the_side_that_conceded()
     {
