@@ -253,7 +253,7 @@ public sealed class Dodge3DTests
     }
 
     [Fact]
-    public void A_second_mode_button_within_the_delay_does_nothing()
+    public void The_game_opens_half_a_second_after_the_first_mode_button_and_a_second_one_does_nothing()
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(DodgeLook.Snow.MenuScene);
@@ -263,7 +263,8 @@ public sealed class Dodge3DTests
         Assert.Equal(Dodge3DController.SurvivalMode, Prefs.GetInt(Dodge3DController.GameModeKey));
         app.Wait(0.4f);
         Assert.Equal(DodgeLook.Snow.MenuScene, Scenes.Active.Name);
-        app.WaitForScene(DodgeLook.Snow.GameScene);
+        app.Wait(0.2f);
+        Assert.Equal(DodgeLook.Snow.GameScene, Scenes.Active.Name);
         Assert.Equal(Dodge3DController.SurvivalMode, Dodge3DPlay.State!.GameMode);
         app.Tap(Key.R).Wait(0.2f);
         Assert.Equal(DodgeLook.Snow.GameScene, Scenes.Active.Name);
