@@ -16,6 +16,20 @@ public sealed class LaneAttackTests
         Assert.Equal(5 - 1, game.Weapon);
     }
 
+    [Fact]
+    public void An_item_comes_at_the_start_and_another_every_2_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        int Showing() => game.PoolProduct.Count(item => item.Node.Active);
+        app.Step();
+        Assert.Equal(1, Showing());
+        app.Wait(1.9f);
+        Assert.Equal(1, Showing());
+        app.Wait(0.2f);
+        Assert.Equal(2, Showing());
+    }
+
     [Theory]
     [InlineData(LaneItem.ItemState.EnemyBig, 2, 2)]
     [InlineData(LaneItem.ItemState.EnemySmall, 1, 2)]
