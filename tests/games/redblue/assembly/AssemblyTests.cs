@@ -58,4 +58,17 @@ public sealed class AssemblyTests
         AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && !tile.IsRight));
         Assert.True(game.UI.IsOver);
     }
+
+    [Fact]
+    public void A_wrong_tile_takes_3_s_off_the_model()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Wait(1);
+        var left = game.RemainingTime;
+        var wrong = game.Tiles.First(tile => tile.Node.Active && !tile.IsRight);
+        AssemblyPlay.Drop(app, game, wrong);
+        Assert.InRange(left - game.RemainingTime, 3, 3.5f);
+        Assert.False(game.UI.IsOver);
+    }
 }
