@@ -93,6 +93,26 @@ public sealed class TowerHopTests
     }
 
     [Fact]
+    public void The_third_perfect_break_turns_the_top_of_a_tower_of_seven_rings_with_the_broken_one()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<TowerHopGame>();
+        game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+        // The first two breaks take their rings away and leave seven, the broken one counted. A lower tower has all
+        // its rings turned anyway, so only the broken ring, which leaves the list, shows the turn of the top.
+        game.TierList.RemoveRange(0, game.TierList.Count - 9);
+        TowerRing broken = null!;
+        for (var perfect = 0; perfect < 3; perfect++)
+        {
+            broken = game.TierList[^1];
+            broken.Clear();
+            game.PerfectUp();
+        }
+        Assert.True(broken.IsTurned);
+    }
+
+    [Fact]
     public void Three_perfect_breaks_set_the_six_top_rings_free_and_those_give_one_point()
     {
         using var app = new TestApp();
