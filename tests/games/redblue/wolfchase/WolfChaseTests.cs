@@ -67,6 +67,23 @@ public sealed class WolfChaseTests
     }
 
     [Fact]
+    public void A_wolf_covers_each_frame_the_share_of_the_way_that_a_20_s_move_would()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GoHome(app, game);
+        var wolf = game.WolfList[0];
+        var pig = game.Pig.Node.Position2D;
+        wolf.Node.Position2D = pig + new Vector2(6, 4);
+        app.Wait(1);
+        var share = Tweens.DefaultEase.At(1f / Time.FrameRate / 20);
+        var left = MathF.Pow(1 - share, Time.FrameRate);
+        var expected = pig + new Vector2(6, 4) * left;
+        Assert.Equal(expected.X, wolf.Node.Position2D.X, 0.01f);
+        Assert.Equal(expected.Y, wolf.Node.Position2D.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_shot_wolf_scores_and_goes()
     {
         using var app = new TestApp();
