@@ -55,7 +55,7 @@ public sealed class SideScrollTests
     }
 
     [Fact]
-    public void A_lost_run_starts_again_at_the_checkpoint_but_a_level_opened_from_the_list_starts_at_its_beginning()
+    public void A_lost_run_starts_again_at_the_checkpoint_two_seconds_later_but_a_level_opened_from_the_list_starts_at_its_beginning()
     {
         var (app, game) = Open("W1-2");
         using var _ = app;
@@ -66,7 +66,9 @@ public sealed class SideScrollTests
         app.Wait(0.2f);
         Assert.True(SideScrollSession.Instance.HasCheckpoint);
         game.GameOver();
-        app.WaitUntil(() => Scenes.Find<SideScrollGameManager>() is { } next && next != game, seconds: 4).Step(2);
+        app.Wait(1.9f);
+        Assert.Same(game, Scenes.Find<SideScrollGameManager>());
+        app.WaitUntil(() => Scenes.Find<SideScrollGameManager>() is { } next && next != game, seconds: 0.2f).Step(2);
         var again = app.Find<SideScrollGameManager>();
         // What the checkpoint kept: the counters of the moment it was passed, the stars beside it included.
         var kept = SideScrollSession.Instance;
