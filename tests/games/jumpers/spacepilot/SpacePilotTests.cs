@@ -18,6 +18,17 @@ public sealed class SpacePilotTests
     }
 
     [Fact]
+    public void Placed_things_come_down_the_corridor_at_the_level_speed_times_1_9_times_0_6()
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        app.WaitUntil(() => Scenes.Find<SpacePilotGlobalObjectMover>() is not null, 10, "a placed thing");
+        var thing = app.Find<SpacePilotGlobalObjectMover>().Node;
+        var z = thing.Position.Z;
+        app.Step(30);
+        Assert.Equal(30f / 60 * state.MoveSpeed * 1.9f * 0.6f, z - thing.Position.Z, 3);
+    }
+
+    [Fact]
     public void A_pause_stops_the_level_clock_and_the_life_ups_so_resuming_jumps_nothing()
     {
         using var app = Open(SpacePilot.PlainGame, out var state);
