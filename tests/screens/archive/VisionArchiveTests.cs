@@ -80,7 +80,11 @@ public sealed class VisionArchiveTests
         Assert.False(app.CanTap("Photo") || app.Shows("很好"));
 
         app.Tap("视力分析").WaitForText("左眼：0.1").Wait(0.3f);
-        Assert.Equal(2 * 11, app.FindAll<RoundedBox>().Count(box => box.Node.Name == "Line"));
+        // Each eye's 11 lines in its own colour, the left eye's first.
+        Assert.Equal(
+            [.. Enumerable.Repeat(Color.Bytes(0, 157, 255), 11), .. Enumerable.Repeat(Color.Bytes(255, 153, 0), 11)],
+            app.FindAll<RoundedBox>().Where(box => box.Node.Name == "Line").Select(box => box.Color)
+        );
         app.Drag(new Vector2(1600, 560), new Vector2(400, 560)).Wait(2);
         app.Tap(app.FindAll<VisionAnalysisItem>()[^1]).WaitForText("左眼：1.2");
     }

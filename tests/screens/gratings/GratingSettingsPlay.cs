@@ -31,6 +31,9 @@ public sealed class GratingSettingsPlay : Play<GratingSettings>
     [InlineData("螺旋红蓝光栅顺时", "03")]
     [InlineData("红绿黑白光栅", "012")]
     [InlineData("黄蓝光栅", "0")]
+    [InlineData("蚊香红黑光栅逆时运动慢", "03")]
+    [InlineData("白黑光栅", "02")]
+    [InlineData("蓝红光栅", "01")]
     public void A_name_decides_the_kinds(string name, string kinds)
     {
         using var app = new TestApp();

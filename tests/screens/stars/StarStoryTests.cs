@@ -32,10 +32,12 @@ public sealed class StarStoryTests
         Assert.Equal(31 + prize, app.Stars());
 
         app.Restart().GoToTasks().Tap("记录").Settle();
-        var changes = app.FindAll<Label>()
-            .Where(label => label.Node.Name == "Point")
-            .Select(label => int.Parse(label.Text));
+        var points = app.FindAll<Label>().Where(label => label.Node.Name == "Point").ToList();
+        var changes = points.Select(label => int.Parse(label.Text));
         Assert.Equal([-20, -2, prize, 3, 10, 10, 20, 5, 5], changes);
+        // A gain is green and carries its plus sign; a spend is pure red.
+        Assert.Equal(("-20", Color.Bytes(255, 0, 0)), (points[0].Text, points[0].Color));
+        Assert.Equal(("+3", Color.Bytes(76, 176, 43)), (points[3].Text, points[3].Color));
         Assert.Equal(app.Stars(), changes.Sum());
     }
 
