@@ -95,6 +95,39 @@ public class BackendCallTests
     }
 
     [Fact]
+    public void A_failed_get_is_tried_three_times_and_a_background_download_twice()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new(ServiceRig.Png(3), 500);
+        HttpFromConfig Request(string path) => new("图", rig.Server.Url + path, Path.Combine(rig.Folder, path[1..]));
+
+        BackendClient.GetTexture(Request("/shown.png"));
+        BackendClient.DownloadToCache(Request("/kept.png"));
+        rig.Settle();
+
+        Assert.Equal((3, 2), (rig.Server.CountOf("/shown.png"), rig.Server.CountOf("/kept.png")));
+    }
+
+    [Fact]
+    public void The_awaitable_clients_state_text_names_a_refused_address_and_a_damaged_file()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new("not a picture"u8.ToArray());
+        var refused = new HttpFromConfig("请求", "http://api.invalid/save", rig.Note("success"), rig.Note("fail"))
+        {
+            IsPopup = true,
+        };
+        var damaged = new HttpFromConfig { Name = "图", Url = rig.Server.Url + "/cover.png" };
+
+        rig.Finish(AwaitableClient.PostJson(refused));
+        rig.Finish(AwaitableClient.GetTexture(damaged));
+
+        Assert.Equal("fail|tip Code:0,Info:请求无网络状态", string.Join('|', rig.Events));
+        // Read from its cache file, the picture has no status of its own.
+        Assert.EndsWith(",Info:图网络接收数据丢失,截图联系服务老师", damaged.Log);
+    }
+
+    [Fact]
     public void A_post_that_never_got_a_connection_is_tried_three_times()
     {
         using var rig = new ServiceRig();

@@ -48,6 +48,19 @@ public class FileCacheTests
         }
     }
 
+    [Fact]
+    public void A_cache_file_is_asked_for_from_its_first_byte_and_loaded_by_its_file_url()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new(ServiceRig.Png(3));
+
+        var url = rig.Server.Url + "/cover.png";
+        FileCache.IsCached(url, DownloadFileType.Texture, out var path);
+
+        Assert.Equal("file://" + path, rig.Finish(AwaitableClient.GetLocalFile(url, DownloadFileType.Texture)));
+        Assert.Equal("bytes=0-", rig.Server.Requests.Single().Headers["Range"]);
+    }
+
     [Theory]
     [InlineData(200, Fault.CutShort)]
     [InlineData(404, Fault.None)]

@@ -24,6 +24,24 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void The_first_entry_plays_a_random_track_of_the_others()
+    {
+        using var app = Stage.AtHome();
+        Prefs.SetInt(TrainingMusic.TrackKey, 0);
+        for (var start = 0; start < 24; start++)
+            TrainingMusic.Instance.PlayGameMusic();
+        app.Settle();
+
+        var fetched = Enumerable
+            .Range(0, MusicTracks.Names.Count)
+            .Where(track =>
+                FileCache.IsCached(HttpsConfig.ResourceUrl + ContentPaths.Music(track), DownloadFileType.Audio, out _)
+            );
+        Assert.DoesNotContain(0, fetched);
+        Assert.True(fetched.Count() > 1, $"Only track {string.Join(", ", fetched)} was played.");
+    }
+
+    [Fact]
     public void A_track_that_arrives_after_the_training_stays_silent()
     {
         using var app = Stage.AtHome();

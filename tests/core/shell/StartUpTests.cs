@@ -83,6 +83,19 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("用户协议", "agreement")]
+    [InlineData("隐私政策", "privacy")]
+    public void Each_document_button_opens_its_own_document(string button, string document)
+    {
+        using var content = new UnrulyServer { Otherwise = new("协议的正文") };
+        using var app = Stage.AtHome();
+        AppSettings.Current = AppSettings.Current with { ContentUrl = content.Url };
+        Declaration().OpenPanel();
+        app.Tap(button).WaitForText("协议的正文");
+        Assert.Single(content.Requests, sent => sent.Path.EndsWith($"/TextAsset/AgreementPolicy/{document}.txt"));
+    }
+
+    [Theory]
     [InlineData(1, "agreement")]
     [InlineData(2, "privacy")]
     [InlineData(3, "logout")]
