@@ -61,12 +61,14 @@ public sealed class BundledServer : IDisposable
         settings.Limits.RequestHeadersTimeout = ConnectionGate.StrangerPatience;
         ListenOptions? socket = null;
         settings.Listen(IPAddress.Loopback, 0, listening => socket = listening);
+        // Kestrel's own logs are not kept.
+        var noLogs = new NullLoggerFactory();
         var transport = new SocketTransportFactory(
             new OptionsWrapper<SocketTransportOptions>(new() { IOQueueCount = 0, Backlog = WaitingConnections }),
-            NullLoggerFactory.Instance
+            noLogs
         );
         _gate = new(transport, DescriptorLimit.Current());
-        _listener = new(new OptionsWrapper<KestrelServerOptions>(settings), _gate, NullLoggerFactory.Instance);
+        _listener = new(new OptionsWrapper<KestrelServerOptions>(settings), _gate, noLogs);
         WaitFor(() => _listener.StartAsync(new RequestDispatcher(this), CancellationToken.None));
         Addresses = new($"http://{socket!.IPEndPoint}");
     }

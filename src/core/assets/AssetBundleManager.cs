@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The bundles loaded for the open scene, by name. The getters log an error and give null for a missing bundle.</summary>
-public sealed class AssetBundleManager : AppSingleton<AssetBundleManager>
+public sealed class AssetBundleManager
 {
     private readonly Dictionary<string, AssetBundle> _bundles = [];
 

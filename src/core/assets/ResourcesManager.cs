@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Keeps what was made from the app's built-in data, by path, until the next scene is opened.</summary>
-public sealed class ResourcesManager : AppSingleton<ResourcesManager>
+public sealed class ResourcesManager
 {
     private readonly Dictionary<string, object?> _resources = [];
     private readonly Dictionary<string, object?> _resourceSets = [];

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The choices of skin and background music.</summary>
-public sealed class SkinsAndMusic : AppSingleton<SkinsAndMusic>
+public sealed class SkinsAndMusic
 {
     private readonly SkinsAndMusicLists _config = SkinsAndMusicLists.BuiltIn;
 

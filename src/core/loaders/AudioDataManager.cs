@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Sounds kept for the whole run, by URL.</summary>
-public sealed class AudioDataManager : AppSingleton<AudioDataManager>
+public sealed class AudioDataManager
 {
     private readonly Dictionary<string, AudioClip> _audios = [];
 

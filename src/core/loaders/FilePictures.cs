@@ -6,7 +6,7 @@ namespace Lumora.Core;
 /// and so one copy on the graphics card, as long as the file has not changed. A picture that nothing holds any more is
 /// read and decoded afresh. Used on the main thread only.
 /// </summary>
-public sealed class FilePictures : AppSingleton<FilePictures>
+public sealed class FilePictures
 {
     /// <summary>Entries whose pictures have gone are swept out once there are this many more than after the last sweep.</summary>
     private const int SweepAfter = 64;

@@ -11,7 +11,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
             StatusTip.Show($"AB包检测:{abName}\n下载地址为空！");
             return null;
         }
-        var bundles = AssetBundleManager.Instance;
+        var bundles = AppServices.Instance.Bundles;
         if (bundles.Loaded.TryGetValue(abName, out var kept))
             return kept;
 

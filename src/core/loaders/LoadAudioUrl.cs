@@ -10,7 +10,7 @@ public sealed class LoadAudioUrl(SoundSource audioSource) : UrlLoader
         if (!HasAddress("音频", name, url))
             return;
         var isWanted = BeginLoad();
-        var kept = AudioDataManager.Instance;
+        var kept = AppServices.Instance.Sounds;
         var clip = kept.ContainsKey(url) ? kept.GetTexture(url) : await Fetch(name, url);
         if (clip is not null && isWanted())
             PlayClip(clip);

@@ -29,7 +29,8 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
     {
         ShowLoading();
         ShowImage(false);
-        var (kept, files) = (TextureDataManager.Instance, FilePictures.Instance);
+        var services = AppServices.Instance;
+        var (kept, files) = (services.Textures, services.FilePictures);
         var savePath = FileCache.PathOf(url, DownloadFileType.Texture);
         // The loader's box at rest, in the window: a card's swell under the pointer stays within what a painted
         // picture tolerates before it is painted again, and a picture drawn larger decodes afresh from its file.

@@ -11,7 +11,7 @@ public static class RemoteMedia
     /// Lets a picture go from the memory that the loaders share for as long as the app runs, as a card does with the
     /// cover it showed; another card that still shows it keeps it, and loading it again finds its file.
     /// </summary>
-    public static void LetGo(string url) => TextureDataManager.Instance.ClearTexture(url);
+    public static void LetGo(string url) => AppServices.Instance.Textures.ClearTexture(url);
 
     /// <summary>A picture that fits whole. When it cannot be had, a button tries again.</summary>
     public static LoadTextureUrl Picture(float width, float height)

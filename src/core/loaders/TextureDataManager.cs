@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The pictures downloaded for the open scene, by URL.</summary>
-public sealed class TextureDataManager : AppSingleton<TextureDataManager>
+public sealed class TextureDataManager
 {
     internal const string DuplicateNotice = "已检查出相同图片地址:\n";
 

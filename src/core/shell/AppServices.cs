@@ -1,28 +1,27 @@
 namespace Lumora.Core;
 
 /// <summary>
-/// The core services that last the app. The shell's canvas gathers them once and the shell hands them on, so a scene
-/// built with the shell reaches them through it.
+/// The core services that last the app, each made once with what it needs. The shell's canvas hands them to the shell,
+/// which hands them to the scenes built with it; the loaders, made all over the code, reach their caches here.
 /// </summary>
-public sealed record AppServices(
-    AssetBundleManager Bundles,
-    ResourcesManager Resources,
-    TextureDataManager Textures,
-    ErrorReporter Errors,
-    DeviceInfoManager Devices,
-    OnClickLogManager ClickLog,
-    SkinsAndMusic SkinsAndMusic
-)
+public sealed class AppServices : AppSingleton<AppServices>
 {
-    /// <summary>The one place that reaches them.</summary>
-    internal static AppServices Gather() =>
-        new(
-            AssetBundleManager.Instance,
-            ResourcesManager.Instance,
-            TextureDataManager.Instance,
-            ErrorReporter.Instance,
-            DeviceInfoManager.Instance,
-            OnClickLogManager.Instance,
-            SkinsAndMusic.Instance
-        );
+    public AppServices() => Errors = new(Devices);
+
+    public AssetBundleManager Bundles { get; } = new();
+    public ResourcesManager Resources { get; } = new();
+
+    /// <summary>The pictures that the loaders keep in memory, by URL.</summary>
+    public TextureDataManager Textures { get; } = new();
+
+    /// <summary>The pictures that the loaders read from the file cache, for as long as something holds them.</summary>
+    public FilePictures FilePictures { get; } = new();
+
+    /// <summary>The sounds that the loaders keep in memory, by URL.</summary>
+    public AudioDataManager Sounds { get; } = new();
+
+    public DeviceInfoManager Devices { get; } = new();
+    public ErrorReporter Errors { get; }
+    public OnClickLogManager ClickLog { get; } = new();
+    public SkinsAndMusic SkinsAndMusic { get; } = new();
 }

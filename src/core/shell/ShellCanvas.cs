@@ -14,7 +14,7 @@ public static class ShellCanvas
     /// <summary>Call it in a scene's builder; the shell then stays for the rest of the run.</summary>
     public static ShellController Build()
     {
-        var services = AppServices.Gather();
+        var services = AppServices.Instance;
         var canvas = new Node(Name).Add(new Canvas(SortingOrder) { CoversMargins = true });
         var root = canvas.Node;
         var system = root.Add<SystemPanels>();
@@ -52,7 +52,7 @@ public static class ShellCanvas
         );
         shell.Hold(
             root.Add(new SetActiveRequest(system.QuitAppPanelSet)),
-            root.Add(new SceneOpener(shell, NativeSceneManager.Instance))
+            root.Add(new SceneOpener(shell, new NativeSceneManager()))
         );
         return shell;
     }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Lumora.Core;
 
 /// <summary>The description of this device, made once, that goes with each login and each error report.</summary>
-public sealed class DeviceInfoManager : AppSingleton<DeviceInfoManager>
+public sealed class DeviceInfoManager
 {
     private readonly string _versionInfo;
 

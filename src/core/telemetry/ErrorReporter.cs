@@ -1,7 +1,8 @@
 namespace Lumora.Core;
 
 /// <summary>Sends errors to the log store: only with the user's consent, and each message once in a scene.</summary>
-public sealed class ErrorReporter : AppSingleton<ErrorReporter>
+/// <param name="devices">Whose description goes with each report.</param>
+public sealed class ErrorReporter(DeviceInfoManager devices)
 {
     // The report travels in the address, and servers refuse one of more than about 8 KB.
     private const int MaxMessageLength = 300;
@@ -29,7 +30,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
             new("SceneName", GameScenes.Name),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),
-            new("VersionOS", DeviceInfoManager.Instance.VersionStart),
+            new("VersionOS", devices.VersionStart),
         ]);
         var request = new HttpFromConfig("Engo报错日志", query);
         Log.Warning("Editor调试:" + request.Url);

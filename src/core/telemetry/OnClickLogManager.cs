@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Lumora.Core;
 
 /// <summary>Collects the presses on the main screens' buttons, and sends them to the backend.</summary>
-public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
+public sealed class OnClickLogManager
 {
     // The backend reads the day before the month.
     private const string TimeFormat = "yyyy//dd//MM HH:mm:ss";

@@ -80,7 +80,7 @@ public sealed class PictureBookController : Component
 
     private void OpenAudioPlay(CourseConfig.CourseEpisodesList episode, Story story)
     {
-        var cache = AudioDataManager.Instance;
+        var cache = AppServices.Instance.Sounds;
         if (cache.ContainsKey(episode.Audio))
         {
             AudioSuccess(episode, story, cache.GetTexture(episode.Audio));

@@ -18,6 +18,6 @@ public abstract class ScreenController<T> : SceneSingleton<T>
     {
         SetActiveRequest.Alive?.ClearObject();
         if (LetsPicturesGo)
-            TextureDataManager.Instance.ClearTexture();
+            AppServices.Instance.Textures.ClearTexture();
     }
 }

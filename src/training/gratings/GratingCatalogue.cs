@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Lumora.Training;
 
 /// <summary>The catalogue of gratings and the look-ups in it.</summary>
-public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
+/// <param name="resources">Where the tables read are kept until the next scene is opened.</param>
+public sealed class GratingCatalogue(ResourcesManager resources)
 {
     private static readonly string[] RotatingNames =
     [
@@ -20,13 +21,11 @@ public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
     /// <summary>Whether the table has been read.</summary>
     public bool IsTableRead => _rows.Count > 0;
 
-    private static ResourcesManager Resources => ResourcesManager.Instance;
-
     private GratingConfig TypeConfig =>
-        _typeConfig ??= Resources.Load(BuiltInTables.GratingTypes, GratingConfig.BuiltIn)!;
+        _typeConfig ??= resources.Load(BuiltInTables.GratingTypes, GratingConfig.BuiltIn)!;
 
     /// <summary>Reads the table that the app's resources hold, else the one built in.</summary>
-    public void ReadBuiltInTable() => InitTable(Resources.Load(BuiltInTables.OldGratingData, () => GratingTable.Text)!);
+    public void ReadBuiltInTable() => InitTable(resources.Load(BuiltInTables.OldGratingData, () => GratingTable.Text)!);
 
     /// <summary>Replaces the table with the rows of a text like <see cref="GratingTable.Text"/>.</summary>
     public void InitTable(string json)
@@ -56,7 +55,7 @@ public sealed class GratingCatalogue : AppSingleton<GratingCatalogue>
         TypeConfig.BallSwitches.FirstOrDefault(ball => ball.Name == name);
 
     /// <summary>One of the slowly turning gratings of the strabismus and visual-function courses.</summary>
-    public string RandomGratingTitle() => Rng.Pick(RotatingNames);
+    public static string RandomGratingTitle() => Rng.Pick(RotatingNames);
 
     /// <summary>Skips the lines that it cannot read.</summary>
     internal static IEnumerable<GratingRow> Parse(string text)

@@ -34,7 +34,7 @@ public sealed class GratingManager : Component
     public float TypeRunOrderTime { get; private set; }
 
     /// <summary>The table of gratings, which lasts the app; what the manager makes reaches it here.</summary>
-    internal GratingCatalogue Catalogue { get; } = GratingCatalogue.Instance;
+    internal GratingCatalogue Catalogue { get; } = TrainingServices.Instance.Gratings;
 
     /// <summary>Draws the grating or group that <see cref="ChosenGrating.Title"/> names; a random one without a name.</summary>
     public void InitGrating()

@@ -13,12 +13,7 @@ public static class SkinRequest
     /// <param name="failed">Runs after the user has been asked to choose another skin.</param>
     /// <param name="lostTip">What the user is told when the skin cannot be had.</param>
     public static void Load(int skin, Action<List<Sprite>> loaded, Action? failed = null, string lostTip = LostTip) =>
-        LoadBundle(
-            SkinsAndMusic.Instance.SkinBundleName(Math.Clamp(skin, 0, Names.Count - 1)),
-            loaded,
-            failed,
-            lostTip
-        );
+        LoadBundle(UniversalSkin.All[Math.Clamp(skin, 0, Names.Count - 1)].FileName, loaded, failed, lostTip);
 
     /// <inheritdoc cref="Load"/>
     public static void LoadBundle(
@@ -28,7 +23,7 @@ public static class SkinRequest
         string lostTip = LostTip
     )
     {
-        var bundles = AssetBundleManager.Instance;
+        var bundles = AppServices.Instance.Bundles;
         // A second tap on a start button must not start the game twice, even when the background fill of the cache
         // brings the file between the two taps.
         var waiting = Scenes.Active.Get<Waiting>();

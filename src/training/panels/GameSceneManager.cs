@@ -1,18 +1,20 @@
 namespace Lumora.Training;
 
 /// <summary>Keeps the menu list, which is made from the scenes' declarations.</summary>
-public sealed class GameSceneManager : AppSingleton<GameSceneManager>
+/// <param name="resources">Where the list made is kept until the next scene is opened.</param>
+public sealed class GameSceneManager(ResourcesManager resources)
 {
     private GameConfig.GamePanelResponse? _menuList;
 
     /// <summary>The active scene's entry; one with a title and nothing else if the scene declares no menu.</summary>
     internal static GameConfig.GamePanelResult ActiveMenuEntry =>
-        Instance.GetMenuEntry(Scenes.Active.Name) ?? new(Scenes.Active.Name, SceneTable.ActiveEntry?.Title ?? "");
+        TrainingServices.Instance.MenuList.GetMenuEntry(Scenes.Active.Name)
+        ?? new(Scenes.Active.Name, SceneTable.ActiveEntry?.Title ?? "");
 
     public GameConfig.GamePanelResponse GetMenuList() => _menuList ??= LoadMenuList();
 
     public GameConfig.GamePanelResponse LoadMenuList() =>
-        ResourcesManager.Instance.Load(BuiltInTables.MainListData, FromDeclarations) ?? new([]);
+        resources.Load(BuiltInTables.MainListData, FromDeclarations) ?? new([]);
 
     public GameConfig.GamePanelResult? GetMenuEntry(string sceneName) =>
         GetMenuList().Entries.LastOrDefault(entry => entry.SceneName == sceneName);

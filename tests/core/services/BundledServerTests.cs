@@ -14,13 +14,13 @@ public class BundledServerTests
         AppSettings.Current = new AppSettings().WithDefaultServers(at.Api, at.Statistics, at.Content, at.LogStore);
         BackendClient.ShareSecret(at.Api, BundledServer.SecretHeader, server.Secret);
         (PackageShelf.Current.Source, SoftwareDeclaration.IsAccepted) = (PackageSource.ServerCached, true);
-        var skin = SkinsAndMusic.Instance.SkinBundleName(0);
+        var skin = AppServices.Instance.SkinsAndMusic.SkinBundleName(0);
         var node = new Node("Stage");
         var gif = node.Add(new LoadGifUrl(node.Add(new Image())));
 
         gif.LoadGif("等待", at.Content + ContentPaths.Spinner).Forget();
         AwaitableClient.GetAssetBundle(new("皮肤", at.Content + ContentPaths.Bundle(skin), rig.Note("skin"))).Forget();
-        ErrorReporter.Instance.Report(new(LogLevel.Error, "坏了", new string('跟', 9000)));
+        AppServices.Instance.Errors.Report(new(LogLevel.Error, "坏了", new string('跟', 9000)));
         rig.Finish(AssetPackages.UpdatePackage("words", new RecordingUpdater()));
         Backend.Post("首页大厅", ApiPaths.UserHome, null);
         rig.Settle();
@@ -28,7 +28,7 @@ public class BundledServerTests
         Assert.DoesNotContain(rig.Logged, entry => entry.IsError);
         Assert.Equal(["skin", "login expired"], rig.Events);
         Assert.Equal(files["words/一.txt"], AssetPackages.GetPackage("words")?.Read("words/一.txt"));
-        Assert.True(AssetBundleManager.Instance.GetAssetBundleAllFileNames(skin)?.Count >= 24);
+        Assert.True(AppServices.Instance.Bundles.GetAssetBundleAllFileNames(skin)?.Count >= 24);
         Assert.True(node.Components.OfType<GifPlayer>().Single().Length > 0);
     }
 }

@@ -90,7 +90,7 @@ public class FileCacheTests
         rig.Server.Otherwise = new(
             PictureBundle.Write([("zoo/big/owl", ServiceRig.Png(3)), ("cat", ServiceRig.Png(5))])
         );
-        var bundles = AssetBundleManager.Instance;
+        var bundles = AppServices.Instance.Bundles;
         var url = HttpsConfig.ResourceUrl + ContentPaths.Bundle("skin");
         Assert.False(bundles.IsAssetBundleFile("skin"));
 

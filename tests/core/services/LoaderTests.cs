@@ -17,11 +17,11 @@ public class LoaderTests
 
         Load(requests: 1);
         Assert.Equal(new Vector2(200, 50), loader.LoadedNode.Rect.Size);
-        TextureDataManager.Instance.ClearTexture();
+        AppServices.Instance.Textures.ClearTexture();
         Load(requests: 1);
         File.WriteAllText(Assert.Single(rig.CachedFiles()), "junk");
         Load(requests: 1);
-        TextureDataManager.Instance.ClearTexture();
+        AppServices.Instance.Textures.ClearTexture();
         Load(requests: 2);
     }
 
@@ -37,7 +37,7 @@ public class LoaderTests
         {
             foreach (var loader in loaders)
             {
-                TextureDataManager.Instance.ClearTexture(url);
+                AppServices.Instance.Textures.ClearTexture(url);
                 loader.LoadImage("封面", url);
             }
             rig.Settle();
@@ -84,7 +84,7 @@ public class LoaderTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new(ServiceRig.Png(8));
-        TextureDataManager.Instance.AddTexture("https://a.test/kept.png", new(3, 3));
+        AppServices.Instance.Textures.AddTexture("https://a.test/kept.png", new(3, 3));
         var (reused, destroyed) = (PictureView(), PictureView());
 
         reused.LoadImage("旧", rig.Server.Url + "/late.png");

@@ -8,7 +8,7 @@ public class TelemetryTests
     public void Every_press_reaches_the_backend_once()
     {
         using var rig = new ServiceRig();
-        var clicks = OnClickLogManager.Instance;
+        var clicks = AppServices.Instance.ClickLog;
         clicks.AddClick("首页", "first");
         clicks.ClearLogData();
         rig.Settle();
@@ -40,7 +40,7 @@ public class TelemetryTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new("");
-        var reporter = ErrorReporter.Instance;
+        var reporter = AppServices.Instance.Errors;
         Log.Written += reporter.Report;
         rig.LoadScene("Maze");
         UserSession.Current.Token = "t0ken";
@@ -65,7 +65,7 @@ public class TelemetryTests
     public void A_failing_log_store_does_not_report_itself_for_ever()
     {
         using var rig = new ServiceRig();
-        Log.Written += ErrorReporter.Instance.Report;
+        Log.Written += AppServices.Instance.Errors.Report;
         SoftwareDeclaration.IsAccepted = true;
 
         Log.Error("坏了");

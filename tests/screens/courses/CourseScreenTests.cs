@@ -75,7 +75,7 @@ public sealed class CourseScreenTests
     public void A_card_that_shows_another_course_lets_go_of_the_cover_it_showed()
     {
         using var app = TestCourses.Launch();
-        var textures = TextureDataManager.Instance;
+        var textures = AppServices.Instance.Textures;
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
         var courses = app.Find<CourseGrid>().CourseLists;
         string[] Page(int page) =>

@@ -30,7 +30,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
                 },
             }
         );
-        var textures = TextureDataManager.Instance;
+        var textures = AppServices.Instance.Textures;
         app.OpenDirectly(ScreenNames.AmblyopiaExpand).ClosePanels().WaitUntil(() => covers.All(textures.ContainsKey));
         app.Tap("甲类").Settle();
         Assert.Equal(["甲类"], app.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name));

@@ -22,7 +22,7 @@ public sealed class SecretTests
         secrets.Add(UserSession.Current.Token!);
 
         ILogout.Run();
-        Assert.DoesNotContain(Road.Phone, DeviceInfoManager.Instance.VersionStart);
+        Assert.DoesNotContain(Road.Phone, AppServices.Instance.Devices.VersionStart);
         Assert.Equal("", Home.HomePageManager.Instance.DisplayName);
         app.Settle().WaitForText("点击登录").TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意").Tap("设置密码");
         app.Fill("请输入手机号", Road.Phone)

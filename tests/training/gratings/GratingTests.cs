@@ -41,7 +41,7 @@ public sealed class GratingTests
             "波纹红蓝光栅顺时运动慢",
             "波纹红白蓝光栅顺时运动慢",
         ];
-        var drawn = Enumerable.Range(0, 200).Select(_ => GratingCatalogue.Instance.RandomGratingTitle()).ToHashSet();
+        var drawn = Enumerable.Range(0, 200).Select(_ => GratingCatalogue.RandomGratingTitle()).ToHashSet();
         Assert.Equal(turning.Order(), drawn.Order());
         Assert.All(turning, name => Assert.Contains(name, GratingTable.Names));
     }
@@ -50,7 +50,7 @@ public sealed class GratingTests
     public void The_first_row_of_a_name_wins_and_a_miss_draws_the_default()
     {
         using var app = Open();
-        var catalogue = GratingCatalogue.Instance;
+        var catalogue = TrainingServices.Instance.Gratings;
         catalogue.InitTable("甲,rays_blackandwhite,4,12.5\r\n甲,b,1,1\n乙,c\n");
 
         Assert.Equal(new("甲", "rays_blackandwhite", 4, 12.5f), catalogue.FindByTitle("甲"));

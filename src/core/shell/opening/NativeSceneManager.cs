@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Looks scenes up in the scene table.</summary>
-public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
+public sealed class NativeSceneManager
 {
     private readonly IReadOnlyList<OpenableScenes.Row> _openable = SceneTable.Current.Openable.Rows;
 

@@ -15,7 +15,7 @@ public static class CourseStart
     {
         var screen = TrainedCourse.Current.ReturnScene = Scenes.Active.Name;
         if (screen == ScreenNames.Modules(Zone.Strabismus) || screen == ScreenNames.Modules(Zone.Visual))
-            ChosenGrating.Current.Title = GratingCatalogue.Instance.RandomGratingTitle();
+            ChosenGrating.Current.Title = GratingCatalogue.RandomGratingTitle();
         shell.OpenGameTime(course);
     }
 }
