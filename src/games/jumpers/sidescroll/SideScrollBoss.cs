@@ -32,7 +32,7 @@ public sealed class SideScrollBoss(
             var state = game.CurrentState;
             if (state == GameState.Playing)
             {
-                SideScrollSoundManager.PlaySfx(SideScrollArt.DropClip);
+                game.Sounds.PlaySfx(SideScrollArt.DropClip);
                 var template = Monsters[Rng.Range(0, Monsters.Count)];
                 Node.Build(() => template(dropMonsterPoint.Position2D));
                 Dropped++;

@@ -5,12 +5,12 @@ public sealed class SideScrollBox : Component
 {
     public const float DelaySeconds = 1;
 
-    public SideScrollBox(Collider2D zone) =>
+    public SideScrollBox(Collider2D zone, SideScrollSoundManager sounds) =>
         zone.TriggerEntered += contact =>
         {
             if (contact.OtherRoot.Get<SideScrollPlayerController>() is null || IsDelayed)
                 return;
-            SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
+            sounds.PlaySfx(SideScrollArt.SplashClip);
             SideScrollEffects.Splash(Node.Position2D);
             IsDelayed = true;
             After(DelaySeconds, () => IsDelayed = false);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>A plank bridge that shakes and falls soon after the player steps on it.</summary>
-public sealed class SideScrollBridge(Body2D body, Node picture) : Component
+public sealed class SideScrollBridge(Body2D body, Node picture, SideScrollSoundManager sounds) : Component
 {
     public float FallDelay { get; set; } = 0.5f;
 
@@ -9,7 +9,7 @@ public sealed class SideScrollBridge(Body2D body, Node picture) : Component
     {
         if (!Enabled)
             return;
-        SideScrollSoundManager.PlaySfx(SideScrollArt.BridgeClip);
+        sounds.PlaySfx(SideScrollArt.BridgeClip);
         picture.KillTweens();
         picture.TweenLocalX(0.05f, 0.05f).Looped(10, LoopStyle.Yoyo);
         Run(Falling(FallDelay));

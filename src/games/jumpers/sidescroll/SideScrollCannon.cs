@@ -12,12 +12,19 @@ public sealed class SideScrollCannon : Component
     private readonly Node _barrel;
     private readonly Node _firePoint;
     private readonly Node _penguinHead;
+    private readonly SideScrollSoundManager _sounds;
     private SideScrollPlayerController? _player;
     private float _swing;
 
-    public SideScrollCannon(Collider2D mouth, Node barrel, Node firePoint, Node penguinHead)
+    public SideScrollCannon(
+        Collider2D mouth,
+        Node barrel,
+        Node firePoint,
+        Node penguinHead,
+        SideScrollSoundManager sounds
+    )
     {
-        (_mouth, _barrel, _firePoint, _penguinHead) = (mouth, barrel, firePoint, penguinHead);
+        (_mouth, _barrel, _firePoint, _penguinHead, _sounds) = (mouth, barrel, firePoint, penguinHead, sounds);
         penguinHead.Active = false;
         mouth.TriggerEntered += contact =>
         {
@@ -61,7 +68,7 @@ public sealed class SideScrollCannon : Component
 
     private void Fire(SideScrollPlayerController player)
     {
-        SideScrollSoundManager.PlaySfx(SideScrollArt.CannonClip);
+        _sounds.PlaySfx(SideScrollArt.CannonClip);
         IsRotating = false;
         HasFired = true;
         _penguinHead.Active = false;

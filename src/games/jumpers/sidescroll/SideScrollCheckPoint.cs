@@ -47,7 +47,7 @@ public sealed class SideScrollCheckPoint : Component
             game.Bullets,
             game.Score
         );
-        SideScrollSoundManager.PlaySfx(SideScrollArt.CheckpointClip, 0.5f);
+        _game.Sounds.PlaySfx(SideScrollArt.CheckpointClip, 0.5f);
         Raise();
     }
 

@@ -12,7 +12,7 @@ public sealed class SideScrollDestroyFalling : Component
                 root.Destroy();
                 return;
             }
-            SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
+            game.Sounds.PlaySfx(SideScrollArt.SplashClip);
             game.GameOver();
             root.Active = false;
         };

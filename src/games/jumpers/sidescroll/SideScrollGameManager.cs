@@ -13,13 +13,16 @@ public sealed class SideScrollGameManager : Component
     /// <param name="session">The world and level playing and the checkpoint, which outlast the scene's reloads.</param>
     public SideScrollGameManager(LevelPlan plan, SideScrollSession session)
     {
-        (_plan, Session) = (plan, session);
+        (_plan, Session, Sounds) = (plan, session, new(session.IsSound));
         Bullets = LevelPlan.Bullets;
         (Star1, Star2, Star3) = plan.Thresholds;
         IsFinishWorld = plan.IsLastOfWorld;
     }
 
     public SideScrollSession Session { get; }
+
+    /// <summary>The level's effects, at the volume that the session gives them.</summary>
+    public SideScrollSoundManager Sounds { get; }
 
     public bool IsFinishWorld { get; }
     public int Star1 { get; }
@@ -87,7 +90,7 @@ public sealed class SideScrollGameManager : Component
             return;
         CurrentState = GameState.Menu;
         Run(RestartAtCheckpoint(ReloadDelay));
-        SideScrollSoundManager.PlaySfx(SideScrollArt.FailClip, 0.5f);
+        Sounds.PlaySfx(SideScrollArt.FailClip, 0.5f);
         Player.Dead();
     }
 
@@ -109,7 +112,7 @@ public sealed class SideScrollGameManager : Component
             if (rating > BestStars)
                 BestStars = rating;
         }
-        SideScrollSoundManager.PlaySfx(SideScrollArt.SuccessClip);
+        Sounds.PlaySfx(SideScrollArt.SuccessClip);
         if (IsFinishWorld && SideScrollProgress.WorldReached == Global.WorldPlaying)
             SideScrollProgress.WorldReached = Global.WorldPlaying + 1;
         Won?.Invoke();

@@ -10,7 +10,7 @@ public sealed class SideScrollHangingMonster(Collider2D head, float top, Node li
     /// <summary>Cuts the thread: the monster falls under gravity.</summary>
     public void Drop()
     {
-        SideScrollSoundManager.PlaySfx(SideScrollArt.ShowUpClip);
+        Game.Sounds.PlaySfx(SideScrollArt.ShowUpClip);
         body.Kind = BodyKind.Dynamic;
     }
 }

@@ -59,10 +59,10 @@ public sealed class SideScrollMenuComplete : Component
         var counted = Math.Min(Score, _game.Score);
         var lit = SideScrollProgress.Rating(counted, _game.Star1, _game.Star2, _game.Star3);
         if (lit > _stars.Count)
-            SideScrollSoundManager.PlaySfx(SideScrollArt.StarClip);
+            _game.Sounds.PlaySfx(SideScrollArt.StarClip);
         _stars.Count = lit;
         _score.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (++_shown % 6 == 0)
-            SideScrollSoundManager.PlaySfx(SideScrollArt.CountClip, 0.4f);
+            _game.Sounds.PlaySfx(SideScrollArt.CountClip, 0.4f);
     }
 }

@@ -57,7 +57,7 @@ public abstract class SideScrollMonster : Component
     public virtual void Dead()
     {
         IsDead = true;
-        SideScrollSoundManager.PlaySfx(SideScrollArt.StompClip);
+        Game.Sounds.PlaySfx(SideScrollArt.StompClip);
         Game.Score += ScoreRewarded;
         SideScrollEffects.Puff(Node.Position2D);
         Node.Destroy();

@@ -22,7 +22,7 @@ public sealed class SideScrollMonsterFish(Collider2D head, float top, Body2D bod
     private IEnumerable<Wait> WaitAndAttack(float time)
     {
         yield return Wait.Seconds(time);
-        SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
+        Game.Sounds.PlaySfx(SideScrollArt.SplashClip);
         IsAttacking = true;
         body.Kind = BodyKind.Dynamic;
         body.AddImpulse(-Node.Right.XY * JumpForce * Time.PhysicsStep);

@@ -39,7 +39,7 @@ public sealed class SideScrollMonsterWalk(Collider2D head, float top, Node pictu
     public override void Dead()
     {
         IsDead = true;
-        SideScrollSoundManager.PlaySfx(SideScrollArt.StompClip);
+        Game.Sounds.PlaySfx(SideScrollArt.StompClip);
         Node.LocalScale = new(1, 0.2f, 1);
         Game.Score += ScoreRewarded;
         Run(WaitAndDie());

@@ -87,7 +87,7 @@ public sealed class SideScrollPlayerController : Component
         }
         else if (IsGrounded)
         {
-            SideScrollSoundManager.PlaySfx(SideScrollArt.JumpClip);
+            Game.Sounds.PlaySfx(SideScrollArt.JumpClip);
             Rig.GravityScale = GravityJump;
             Rig.Velocity = Vector2.Zero;
             Rig.AddImpulse(Vector2.Up * JumpUp * Time.PhysicsStep);
@@ -146,7 +146,7 @@ public sealed class SideScrollPlayerController : Component
             _smoke?.Stop();
             _smoke = Run(CreateSmoke(SmokeInterval));
             Rig.GravityScale = GravitySlide;
-            SideScrollSoundManager.PlaySfx(SideScrollArt.SlideClip, 0.6f);
+            Game.Sounds.PlaySfx(SideScrollArt.SlideClip, 0.6f);
         }
         else
         {
@@ -173,9 +173,9 @@ public sealed class SideScrollPlayerController : Component
         if (IsDying || IsCannonFiring || Game.Bullets <= 0)
             return;
         Game.Bullets--;
-        SideScrollSoundManager.PlaySfx(SideScrollArt.ThrowClip);
+        Game.Sounds.PlaySfx(SideScrollArt.ThrowClip);
         _parts.Throw();
-        SideScrollBullet.Launch(_parts.ThrowPoint.Position2D, ThrowAngle, ThrowForce * Time.PhysicsStep);
+        SideScrollBullet.Launch(_parts.ThrowPoint.Position2D, ThrowAngle, ThrowForce * Time.PhysicsStep, Game.Sounds);
     }
 
     private void PickUp(Node item)
@@ -185,19 +185,19 @@ public sealed class SideScrollPlayerController : Component
         if (SideScrollTag.Marks(item, "Fruit_", ItemType.Fruit))
         {
             item.Get<Collider2D>()!.Enabled = false;
-            SideScrollSoundManager.PlaySfx(SideScrollArt.FruitClip, 0.5f);
+            Game.Sounds.PlaySfx(SideScrollArt.FruitClip, 0.5f);
             Game.Hearts++;
             SideScrollEffects.Collected(item, destroy: false);
         }
         else if (SideScrollTag.Marks(item, "Bullet_", ItemType.Bullet))
         {
-            SideScrollSoundManager.PlaySfx(SideScrollArt.CollectClip);
+            Game.Sounds.PlaySfx(SideScrollArt.CollectClip);
             Game.Bullets += 10;
             item.Destroy();
         }
         else if (SideScrollTag.Marks(item, "Magnet_", ItemType.Magnet))
         {
-            SideScrollSoundManager.PlaySfx(SideScrollArt.CollectClip);
+            Game.Sounds.PlaySfx(SideScrollArt.CollectClip);
             _parts.Magnet.Active = true;
             _magnetTimer?.Stop();
             _magnetTimer = Run(WaitAndDisableMagnet(MagnetSeconds));
@@ -206,7 +206,7 @@ public sealed class SideScrollPlayerController : Component
         else if (SideScrollTag.Marks(item, "Star_", ItemType.Star))
         {
             item.Get<Collider2D>()!.Enabled = false;
-            SideScrollSoundManager.PlaySfx(SideScrollArt.StarClip, 0.7f);
+            Game.Sounds.PlaySfx(SideScrollArt.StarClip, 0.7f);
             Game.Stars++;
             Game.Score += SideScrollStar.Points;
             SideScrollEffects.Collected(item, destroy: true);
@@ -216,14 +216,14 @@ public sealed class SideScrollPlayerController : Component
         else if (SideScrollTag.Marks(item, "JetPack_", ItemType.JetPack))
         {
             SetJetPack(!UsesJetPack);
-            SideScrollSoundManager.PlaySfx(SideScrollArt.PowerClip);
+            Game.Sounds.PlaySfx(SideScrollArt.PowerClip);
             item.Destroy();
         }
         else if (SideScrollTag.Marks(item, "SpeedBoost_", ItemType.SpeedBoost))
         {
             Speed = IsBoosted ? Speed / BoostFactor : Speed * BoostFactor;
             IsBoosted = !IsBoosted;
-            SideScrollSoundManager.PlaySfx(SideScrollArt.PowerClip);
+            Game.Sounds.PlaySfx(SideScrollArt.PowerClip);
             item.Destroy();
         }
     }

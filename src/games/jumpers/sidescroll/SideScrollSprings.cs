@@ -6,10 +6,11 @@ public sealed class SideScrollSprings : Component
     private const float Rate = 0.3f;
     public float Force { get; set; } = 750;
     private readonly Node _coil;
+    private readonly SideScrollSoundManager _sounds;
 
-    public SideScrollSprings(Collider2D pad, Node coil)
+    public SideScrollSprings(Collider2D pad, Node coil, SideScrollSoundManager sounds)
     {
-        _coil = coil;
+        (_coil, _sounds) = (coil, sounds);
         pad.TriggerEntered += contact =>
         {
             if (contact.OtherRoot.Get<SideScrollPlayerController>() is { } player && AllowsPush && !IsJumping)
@@ -31,7 +32,7 @@ public sealed class SideScrollSprings : Component
         _coil.KillTweens();
         _coil.LocalScale = new(1, 1.6f, 1);
         _coil.TweenScale(1, 0.3f);
-        SideScrollSoundManager.PlaySfx(SideScrollArt.SpringClip);
+        _sounds.PlaySfx(SideScrollArt.SpringClip);
         player.Rig.Velocity = Vector2.Zero;
         player.Rig.AddImpulse(Vector2.Up * Force * Time.PhysicsStep);
         IsJumping = true;

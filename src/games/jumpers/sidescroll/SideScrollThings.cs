@@ -192,7 +192,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look, SideScr
         node.Add(new SideScrollMonsterFish(Head(node, 0.8f, 0.4f), 0.4f, body) { Game = game });
         _lastFish = node;
         var splash = scene.Add("SplashBox").At(at.X - 1.2f, SideScrollLayout.GroundY - 0.8f);
-        splash.Add(new SideScrollBox(splash.Add(new BoxCollider2D(2.4f, 1.2f) { IsTrigger = true })));
+        splash.Add(new SideScrollBox(splash.Add(new BoxCollider2D(2.4f, 1.2f) { IsTrigger = true }), game.Sounds));
     }
 
     public void FishDetector(Vector2 at)
@@ -257,7 +257,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look, SideScr
         var coil = node.AddChild("Coil");
         coil.Add(new SpriteRenderer(SideScrollArt.Spring, SideScrollArt.ActorOrder - 1));
         var pad = node.Add(new BoxCollider2D(0.9f, 0.4f) { IsTrigger = true, Offset = new(0, 0.3f) });
-        node.Add(new SideScrollSprings(pad, coil));
+        node.Add(new SideScrollSprings(pad, coil, game.Sounds));
     }
 
     public void Cannon(Vector2 feet)
@@ -271,7 +271,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look, SideScr
         head.Add(new SpriteRenderer(SideScrollArt.Penguin.WithWidth(0.6f), SideScrollArt.ActorOrder + 1));
         node.AddChild("Base").Add(new SpriteRenderer(SideScrollArt.CannonBase, SideScrollArt.ActorOrder + 3));
         var mouth = node.Add(new BoxCollider2D(1.4f, 2) { IsTrigger = true, Offset = new(-0.2f, 1) });
-        node.Add(new SideScrollCannon(mouth, barrel, firePoint, head));
+        node.Add(new SideScrollCannon(mouth, barrel, firePoint, head, game.Sounds));
     }
 
     public void Plank(Vector2 top)
@@ -288,7 +288,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look, SideScr
                 Size = new(0.98f, 0.32f),
             }
         );
-        node.Add(new SideScrollBridge(body, picture));
+        node.Add(new SideScrollBridge(body, picture, game.Sounds));
     }
 
     public void Checkpoint(Vector2 feet)
