@@ -13,6 +13,9 @@ public sealed class LumoraApp : IDisposable
 
     private readonly Mailbox _fromServer = new();
 
+    // Null until the boot scene has made it.
+    private ShellController? _shell;
+
     public LumoraApp(HostOptions options)
     {
         Runtime = new(
@@ -52,7 +55,7 @@ public sealed class LumoraApp : IDisposable
     public BundledServer? Server { get; }
 
     /// <summary>Asks for the boot scene; it opens with the first frame.</summary>
-    public void Start() => Boot.Start();
+    public void Start() => Boot.Start(shell => _shell = shell);
 
     public void Dispose()
     {
@@ -82,8 +85,7 @@ public sealed class LumoraApp : IDisposable
                 options.Settings.StrabismusDirection,
                 options.Settings.StrabismusPasses
             ),
-            OnLoginCode = code =>
-                _fromServer.Post(() => ShellController.Instance.StatusBarTip(code.Message, LoginCodeSeconds)),
+            OnLoginCode = code => _fromServer.Post(() => _shell?.StatusBarTip(code.Message, LoginCodeSeconds)),
             OnError = message => _fromServer.Post(() => Log.Error(message)),
         };
     }
