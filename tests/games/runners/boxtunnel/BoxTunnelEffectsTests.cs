@@ -129,4 +129,17 @@ public sealed class BoxTunnelEffectsTests
         Audio.Played -= heard.Add;
         Assert.Equal([clips[1]], heard);
     }
+
+    [Fact]
+    public void A_page_change_shows_the_new_title_a_quarter_second_later()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.MenuScene).Wait(0.3f);
+        app.Find<BoxTunnelMenuManager>().ChangeMenu(true);
+        app.Wait(0.2f);
+        Assert.Contains("开始", app.Texts());
+        app.Wait(0.1f);
+        Assert.Contains("设置", app.Texts());
+        Assert.DoesNotContain("开始", app.Texts());
+    }
 }

@@ -64,7 +64,10 @@ public sealed class BoxTunnelTests
         Assert.Equal(1, game.LastLevel);
         Assert.Equal(0.1f, Time.Scale, 3);
         Assert.Equal(BoxTunnelGameScene.Levels[0].Speed, game.ScrollSpeed);
-        app.WaitUntil(() => Time.Scale == 1, 5, "the slow motion to end");
+        app.Wait(1.9f);
+        Assert.Equal(0.1f, Time.Scale, 3);
+        app.Wait(0.2f);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
@@ -183,5 +186,63 @@ public sealed class BoxTunnelTests
         app.Wait(0.7f);
         _ = new BoxTunnelGlobalEvents.OnPoint(5);
         Assert.Equal((0, false), (streak.Combo, streak.IsShown));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_sequence_may_start_once_four_points_have_come_since_the_spawner_was_made(int points, bool starts)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var manager = app.Find<BoxTunnelObstaclesManager>();
+        var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
+        for (var point = 1; point <= points; point++)
+            _ = new BoxTunnelGlobalEvents.OnPoint(point);
+        var layout = root.AllObstacles.Single(candidate => candidate.ID == 3);
+        for (var draw = 0; draw < 200 && !manager.IsInSequence; draw++)
+        {
+            manager.LastObstacle = layout;
+            manager.SelectNext(root);
+        }
+        Assert.Equal(starts, manager.IsInSequence);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 0)]
+    public void A_point_sounds_unless_the_sound_was_switched_off(int? stored, int sounds)
+    {
+        using var app = new TestApp();
+        if (stored is { } sound)
+            Prefs.SetInt(BoxTunnelKeys.Sound, sound);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
+        var game = app.Find<BoxTunnelGameManager>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        game.Point = 1;
+        Audio.Played -= heard.Add;
+        Assert.Equal(sounds, heard.Count(clip => clip == game.PointSound));
+    }
+
+    [Theory]
+    [InlineData(BoxTunnelGameMode.PickUp, "最佳分数\n<size=125><b>7</b></size>", "最差分数\n<size=125><b>0</b></size>", "分数\n<size=200><b>0</b></size>")]
+    [InlineData(BoxTunnelGameMode.Free, "最佳分数\n<size=100><b>7</b></size>", "最差分数\n<size=110><b>0</b></size>", "分数\n<size=150><b>0</b></size>")]
+    public void The_game_over_menu_shows_the_best_last_and_final_scores_in_each_mode_s_format(
+        BoxTunnelGameMode mode,
+        string best,
+        string last,
+        string final
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeys.GameMode, (int)mode);
+        Prefs.SetInt(mode == BoxTunnelGameMode.Free ? BoxTunnelKeys.BestScoreProgressive : BoxTunnelKeys.BestScore, 7);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
+        app.Find<BoxTunnelGameManager>().GameOver();
+        app.Wait(2);
+        Assert.Contains(best, app.Texts());
+        Assert.Contains(last, app.Texts());
+        Assert.Contains(final, app.Texts());
     }
 }

@@ -200,4 +200,36 @@ public sealed class BridgeCabTests
         );
         return app;
     }
+
+    [Fact]
+    public void A_new_level_range_holds_the_values_a_new_record_has()
+    {
+        var range = new LevelConfiguration();
+        Assert.Equal((1, 1), (range.MinLevel, range.MaxLevel));
+        Assert.Equal((3, 5), (range.MinPlayerMovementSpeed, range.MaxPlayerMovementSpeed));
+        Assert.Equal((60, 120), (range.MinTimeToCompleteLevel, range.MaxTimeToCompleteLevel));
+        Assert.Equal((3, 10), (range.MinBridgeBuildingSpeed, range.MaxBridgeBuildingSpeed));
+        Assert.Equal((1, 5), (range.MinCoinItemAmount, range.MaxCoinItemAmount));
+        Assert.Equal(PlatformType.Green, range.PlatformType);
+        Assert.Equal((10, 20), (range.MinPlatformAmount, range.MaxPlatformAmount));
+        Assert.Equal((8, 15), (range.MinPlatformDistance, range.MaxPlatformDistance));
+        Assert.Empty(range.ListPlatformSize);
+    }
+
+    [Fact]
+    public void A_platform_set_up_rises_from_below_and_is_ready_half_a_second_later()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BridgeCab.InGameScene).Wait(1);
+        var platform = app.FindAll<PlatformController>().First(candidate => candidate.Node.Active);
+        platform.Node.Position = platform.Node.Position with { Y = 0 };
+        platform.OnSetup(0, false);
+        Assert.False(platform.IsReady);
+        Assert.True(platform.Node.Position.Y < -25);
+        app.Wait(0.45f);
+        Assert.False(platform.IsReady);
+        app.Wait(0.1f);
+        Assert.True(platform.IsReady);
+        Assert.Equal(0, platform.Node.Position.Y, 3);
+    }
 }
