@@ -226,8 +226,18 @@ public sealed class BoxTunnelTests
     }
 
     [Theory]
-    [InlineData(BoxTunnelGameMode.PickUp, "最佳分数\n<size=125><b>7</b></size>", "最差分数\n<size=125><b>0</b></size>", "分数\n<size=200><b>0</b></size>")]
-    [InlineData(BoxTunnelGameMode.Free, "最佳分数\n<size=100><b>7</b></size>", "最差分数\n<size=110><b>0</b></size>", "分数\n<size=150><b>0</b></size>")]
+    [InlineData(
+        BoxTunnelGameMode.PickUp,
+        "最佳分数\n<size=125><b>7</b></size>",
+        "最差分数\n<size=125><b>0</b></size>",
+        "分数\n<size=200><b>0</b></size>"
+    )]
+    [InlineData(
+        BoxTunnelGameMode.Free,
+        "最佳分数\n<size=100><b>7</b></size>",
+        "最差分数\n<size=110><b>0</b></size>",
+        "分数\n<size=150><b>0</b></size>"
+    )]
     public void The_game_over_menu_shows_the_best_last_and_final_scores_in_each_mode_s_format(
         BoxTunnelGameMode mode,
         string best,

@@ -185,4 +185,21 @@ public sealed class CarRunnerTests
         node.Active = true;
         return node.Get<TrafficCarController>()!;
     }
+
+    [Fact]
+    public void A_lane_change_swings_the_car_15_degrees_and_back()
+    {
+        using var app = new TestApp();
+        var player = Begin(app).PlayerController;
+        player.Node.Position = player.Node.Position.WithX(0);
+        player.TurnRightButton();
+        var widest = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            app.Step();
+            var w = MathF.Min(1, MathF.Abs(player.Node.Rotation.W));
+            widest = MathF.Max(widest, 2 * MathF.Acos(w) * 180 / MathF.PI);
+        }
+        Assert.Equal(15, widest, 0.5f);
+    }
 }

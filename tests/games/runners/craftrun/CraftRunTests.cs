@@ -218,4 +218,68 @@ public sealed class CraftRunTests
         Assert.True(scroller.IsCurrentCharacterRotating);
         Assert.Equal(Color.Black, scroller.CurrentCharacter.Node.Get<MeshRenderer>()!.Color);
     }
+
+    [Fact]
+    public void The_path_controllers_draw_their_obstacles_from_the_ranges_the_rules_give()
+    {
+        using var app = new TestApp();
+        var pines = new CraftRunStaticPinesPathController([]);
+        Assert.Equal((0.55f, 1.15f), (pines.MinPineScale, pines.MaxPineScale));
+        var rocks = new CraftRunStaticRocksPathController([]);
+        Assert.Equal(
+            (1f, 3f, 1.5f, 3f, 1f, 2f),
+            (rocks.MinScaleX, rocks.MaxScaleX, rocks.MinScaleY, rocks.MaxScaleY, rocks.MinScaleZ, rocks.MaxScaleZ)
+        );
+        var cones = new CraftRunGrowingConesPathController([]);
+        Assert.Equal(
+            (1f, 2f, 1f, 3f, 1f, 1.5f),
+            (
+                cones.MinScale,
+                cones.MaxScale,
+                cones.MinScalingUpTime,
+                cones.MaxScalingUpTime,
+                cones.MinScalingDownTime,
+                cones.MaxScalingDownTime
+            )
+        );
+        var thorns = new CraftRunGrowingThornsPathController([]) { Eases = [] };
+        Assert.Equal(
+            (1f, 2f, 1f, 2f, 200f, 250f),
+            (
+                thorns.MinScale,
+                thorns.MaxScale,
+                thorns.MinScalingTime,
+                thorns.MaxScalingTime,
+                thorns.MinDistance,
+                thorns.MaxDistance
+            )
+        );
+        var walls = new CraftRunMovingWallsPathController([], new Node("Left"), new Node("Right"));
+        Assert.Equal(
+            (20f, 40f, 1f, 2f),
+            (walls.MinWallMovingSpeed, walls.MaxWallMovingSpeed, walls.MinScale, walls.MaxScale)
+        );
+        var boxes = new CraftRunRollingBoxesPathController([]);
+        Assert.Equal((1f, 2f), (boxes.MinRotatingTime, boxes.MaxRotatingTime));
+        var pyramids = new CraftRunRotatingPyramidsPathController([]);
+        Assert.Equal(
+            (0.7f, 1.7f, 100f, 200f),
+            (pyramids.MinScale, pyramids.MaxScale, pyramids.MinRotatingSpeed, pyramids.MaxRotatingSpeed)
+        );
+        var spindles = new CraftRunSpindlesPathController([]);
+        Assert.Equal(
+            (1f, 1.8f, 100f, 200f),
+            (spindles.MinScale, spindles.MaxScale, spindles.MinRotatingSpeed, spindles.MaxRotatingSpeed)
+        );
+    }
+
+    [Fact]
+    public void A_run_changes_its_world_every_500_fading_the_ground_over_10_s_and_smooths_its_camera_over_0_2_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var game = app.Find<CraftRunGameManager>();
+        Assert.Equal((500f, 10f), (game.DistanceToUpdateEnvironment, game.GroundColorLerpTime));
+        Assert.Equal(0.2f, app.Find<CraftRunCameraController>().SmoothTime);
+    }
 }

@@ -117,4 +117,12 @@ public sealed class CurvedPathRunnerTests
         Assert.Equal(count + 1, next.GameCount);
         Assert.False(app.Shows(ShopSettings.ReadyCaption));
     }
+
+    [Fact]
+    public void The_road_is_laid_with_61_planes_at_the_start()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        Assert.Equal(61, game.PlayerController.PlaneCount);
+    }
 }

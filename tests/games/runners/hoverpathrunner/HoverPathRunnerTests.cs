@@ -97,6 +97,13 @@ public sealed class HoverPathRunnerTests
         Assert.True(game.PlayerController.DisableCheckGameOver);
         Assert.Equal(count + 1, game.GameCount);
         Assert.True(game.PlayerController.Node.Position.Y < HoverPathScene.ShipHeight - 0.5f);
+        // The fall: forward and down at half the speed on each axis, spinning by twice the speed a second.
+        var ship = game.PlayerController;
+        var (at, angle) = (ship.Node.Position, ship.Node.Angles.Z);
+        app.Step();
+        var frame = Time.DeltaTime;
+        Assert.Equal(ship.Speed * 0.5f * frame, ship.Node.Position.X - at.X, 3);
+        Assert.Equal(-2 * ship.Speed * frame, Maths.DeltaAngle(angle, ship.Node.Angles.Z), 2);
     }
 
     [Fact]
@@ -124,6 +131,10 @@ public sealed class HoverPathRunnerTests
         var (near, far) = (Coin(9), Coin(11.5f));
         app.Step();
         Assert.True(near.IsPulled);
+        // A pulled coin closes in at twice the ship's speed.
+        var before = near.Node.Position;
+        app.Step();
+        Assert.Equal(2 * ship.Speed * Time.DeltaTime, Vector3.Distance(before, near.Node.Position), 2);
         Assert.False(far.IsPulled);
         app.Wait(9.8f);
         Assert.True(ship.InMagnetMode);
@@ -168,5 +179,14 @@ public sealed class HoverPathRunnerTests
         Assert.Equal(GameState.Playing, next.GameState);
         Assert.Equal(30, next.PlayerController.Speed);
         Assert.Equal(game.GameCount, next.GameCount);
+    }
+
+    [Fact]
+    public void A_hit_shakes_the_camera_from_a_tenth_of_a_second_by_up_to_0_2_winding_down_at_0_3()
+    {
+        using var app = new TestApp();
+        Open(app);
+        var camera = app.Find<HoverCameraController>();
+        Assert.Equal((0.1f, 0.2f, 0.3f), (camera.ShakeDuration, camera.ShakeAmount, camera.DecreaseFactor));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Games.Runners.CarRunner;
 
 namespace Lumora.Games.Runners.Kits;
@@ -148,5 +149,29 @@ public sealed class CharacterShopTests
 
         app.Clock.Advance(TimeSpan.FromHours(6));
         Assert.True(app.Find<ShopDailyRewardController>().CanRewardNow());
+    }
+
+    [Theory]
+    [InlineData("car", "奖励倒计时 01:02:03", 1.2f)]
+    [InlineData("hover", "奖励在 01:02:03", 1)]
+    [InlineData("curved", "奖励倒计时! 01:02:03", 0.1f)]
+    [InlineData("flock", "奖励在 01:02:03", 1)]
+    [InlineData("orbit", "奖励在 01:02:03 发放！", 1)]
+    public void Each_game_captions_its_countdown_and_waits_before_its_game_over_layout_as_its_copy_does(
+        string game,
+        string caption,
+        float delay
+    )
+    {
+        var settings = game switch
+        {
+            "car" => CarRunner.CarRunnerShop.Settings,
+            "hover" => HoverPathRunner.HoverShop.Settings,
+            "curved" => CurvedPathRunner.CurvedShop.Settings,
+            "flock" => FollowTheLeader.FlockShop.Settings,
+            _ => OrbitFlapper.OrbitShop.Settings,
+        };
+        Assert.Equal(caption, string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3));
+        Assert.Equal(delay, settings.GameOverDelay);
     }
 }

@@ -38,7 +38,7 @@ public sealed class MissileDodgeTests
         Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, 5);
         app.Arrive().OpenDirectly(MissileDodgeUIManager.UpgradeScene).Wait(0.2f);
         var upgrades = app.Find<UpgradeController>();
-        Assert.Equal(5, upgrades.ShieldTimePrice);
+        Assert.Equal((5, 5), (upgrades.ShieldTimePrice, upgrades.TurningSpeedPrice));
         app.Tap("UpgradeShield").Wait(0.2f);
         Assert.Equal(0, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
         Assert.Equal(2, UpgradeLevels.GetShieldTimeLevel());
@@ -209,5 +209,27 @@ public sealed class MissileDodgeTests
         Assert.Equal(2, Prefs.GetInt(MissileDodgeKit.Settings.BestKey));
         score.AddCurrentScore(0);
         Assert.False(score.HasNewBestScore);
+    }
+
+    [Fact]
+    public void The_game_limits_and_draws_its_missiles_and_items_as_the_rules_give()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Step();
+        var game = app.Find<MissileDodgeGameManager>();
+        Assert.Equal(
+            (5, 5, 5, 5),
+            (game.MaxActiveMissile, game.MaxActiveCoins, game.MaxActiveShields, game.MaxActiveClouds)
+        );
+        Assert.Equal((0.6f, 0.2f), (game.CoinFrequency, game.ShieldFrequency));
+        Assert.Equal(
+            (0.5f, 2f, 30, 20f),
+            (game.MinSpamMissileDelay, game.MaxSpamMissileDelay, game.TimeToAddMissiles, game.ColorLerpTime)
+        );
+        var missile = new MissileController(game) { DifficultyIndex = 0 };
+        Assert.Equal(
+            (15f, 12f, 20f, 30f),
+            (missile.MinMovingSpeed, missile.MaxMovingSpeed, missile.MinRotatingSpeed, missile.MaxRotatingSpeed)
+        );
     }
 }

@@ -168,4 +168,26 @@ public sealed class OrbitFlapperTests
         app.Step(2);
         Assert.Equal(speed, game.Foods[^1].Get<OrbitFruit>()!.Speed, 3);
     }
+
+    [Theory]
+    [InlineData(0.45f, false)]
+    [InlineData(0.55f, true)]
+    public void A_magnet_pulls_until_it_is_within_half_a_unit(float distance, bool pulls)
+    {
+        using var app = new TestApp();
+        var bird = Begin(app).PlayerController!;
+        var magnet = new Node("Magnet") { Position = bird.Node.Position + new Vector3(distance, 0, 0) };
+        Assert.Equal(pulls, bird.CanMagnetActive(magnet));
+    }
+
+    [Fact]
+    public void The_generator_draws_a_coin_and_a_magnet_one_cycle_in_ten_and_a_star_one_in_five_at_30_frames_a_second()
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        Assert.Equal(
+            (0.1f, 0.1f, 0.2f, 30),
+            (game.CoinFrequency, game.MagnetFrequency, game.StarFrequency, game.TargetFrameRate)
+        );
+    }
 }

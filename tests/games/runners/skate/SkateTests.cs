@@ -189,4 +189,26 @@ public sealed class SkateTests
         car.Node.Active = true;
         car.OnSetup(speed);
     }
+
+    [Fact]
+    public void A_new_level_band_holds_the_values_a_new_record_has()
+    {
+        var band = new LevelConfiguration();
+        Assert.Equal(
+            (1, 1, 20, 35),
+            (band.MinLevel, band.MaxLevel, band.MinPlayerMovementSpeed, band.MaxPlayerMovementSpeed)
+        );
+        Assert.Equal(
+            (0.1f, 1.1f, 3),
+            (band.MinPlayerSteeringSpeed, band.MaxPlayerSteeringSpeed, band.PlayerLifeAmount)
+        );
+        Assert.Equal((0.25f, 1, 5), (band.CoinItemFrequency, band.MinCoinItemAmount, band.MaxCoinItemAmount));
+        Assert.Equal(
+            (0.1f, 15, 0.1f, 10),
+            (band.MagnetItemFrequency, band.MagnetModeActiveTime, band.ShieldItemFrequency, band.ShieldModeActiveTime)
+        );
+        Assert.Equal(EnvironmentType.Forest, band.EnvironmentType);
+        Assert.Equal((20, 30, 0.1f), (band.MinRoadAmount, band.MaxRoadAmount, band.VehicleFrequency));
+        Assert.Equal((10, 30, 0.1f), (band.MinVehicleMovingSpeed, band.MaxVehicleMovingSpeed, band.ObstacleFrequency));
+    }
 }

@@ -199,4 +199,13 @@ public sealed class CubeSnakeTests
         block.InitValues(number);
         return block;
     }
+
+    [Fact]
+    public void A_run_starts_on_five_empty_grounds_and_five_with_objects_from_five_behind_the_start()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.InGameScene).Step(2);
+        var game = app.Find<CubeSnakeInGameManager>();
+        Assert.Equal(-5 + 10 * game.GroundSize.Z, game.NextGroundPos.Z, 3);
+    }
 }

@@ -162,4 +162,11 @@ public sealed class SpikeDodgeTests
         Assert.Equal(Color.White, app.Find<SpikeDodgePlayerManager>().Node.GetInChildren<SpriteRenderer>()!.Color);
         Assert.Equal(Color.White, app.Find<SpikeDodgeObjectScrolling>().Node.Get<SpriteRenderer>()!.Color);
     }
+
+    [Fact]
+    public void The_camera_shakes_by_up_to_0_7_winding_down_at_1_a_second()
+    {
+        var shake = new SpikeDodgeCameraShake();
+        Assert.Equal((0.7f, 1f), (shake.ShakeAmount, shake.DecreaseFactor));
+    }
 }
