@@ -85,6 +85,28 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
+    public async Task The_automatic_course_lasts_ten_minutes_and_is_complete_once_its_four_programs_have_run()
+    {
+        var token = await _test.LogIn();
+        // Four programs of 120 s complete the chain; its 600 s and the 5 s of a timer's last frame bound it.
+        (double Seconds, bool Booked)[] uploads = [(479, true), (480, true), (605, true), (606, false)];
+        var booked = new List<bool>();
+        foreach (var (seconds, _) in uploads)
+        {
+            _test.Clock.Advance(TimeSpan.FromMinutes(20));
+            booked.Add(
+                (await _test.Post(ApiPaths.SaveTrainingRecord, new { durationSeconds = seconds }, token)).Success
+            );
+        }
+
+        Assert.Equal(uploads.Select(upload => upload.Booked), booked);
+        Assert.Equal(
+            [(479, false), (480, true), (605, true)],
+            RecordsOf(TestServer.Phone).Select(record => (record.Seconds, record.Completed))
+        );
+    }
+
+    [Fact]
     public void The_overlap_check_reads_as_much_at_ten_thousand_records_as_at_ten()
     {
         var (few, many) = _test.Server.Database.Run(db =>

@@ -4,6 +4,7 @@ namespace Lumora.Mutants;
 public sealed class SweepResult(string project, int total, string scope)
 {
     private readonly List<(Mutant Mutant, Outcome Outcome)> _outcomes = [];
+    private readonly Dictionary<Mutant, IReadOnlyList<string>> _killedBy = [];
     private TimeSpan _building;
     private TimeSpan _testing;
     private int _trials;
@@ -19,6 +20,9 @@ public sealed class SweepResult(string project, int total, string scope)
         {
             var before = _outcomes.Count;
             _outcomes.AddRange(trial.Outcomes);
+            foreach (var (mutant, outcome) in trial.Outcomes)
+                if (outcome == Outcome.Killed && trial.KilledBy?.GetValueOrDefault(mutant) is { Count: > 0 } tests)
+                    _killedBy[mutant] = tests;
             _building += trial.Build;
             _testing += trial.Tests;
             _trials++;
@@ -49,13 +53,17 @@ public sealed class SweepResult(string project, int total, string scope)
     public void Write(string file)
     {
         List<(Mutant Mutant, Outcome Outcome)> outcomes;
+        Dictionary<Mutant, IReadOnlyList<string>> killedBy;
         lock (_outcomes)
+        {
             outcomes =
             [
                 .. _outcomes
                     .OrderBy(entry => entry.Mutant.File, StringComparer.Ordinal)
                     .ThenBy(entry => entry.Mutant.Start),
             ];
+            killedBy = new(_killedBy);
+        }
         var state = Took is { } took ? $"in {took:h\\:mm\\:ss}" : "still running";
         var lines = new List<string>
         {
@@ -67,8 +75,21 @@ public sealed class SweepResult(string project, int total, string scope)
         lines.AddRange(Of(outcomes, Outcome.NoBuild).Select(line => $"#   {line}"));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Replace(file, lines);
-        Replace(Path.ChangeExtension(file, ".log"), outcomes.Select(entry => $"{entry.Outcome, -9} {entry.Mutant}"));
+        Replace(
+            Path.ChangeExtension(file, ".log"),
+            outcomes.Select(entry => $"{entry.Outcome, -9} {entry.Mutant}{Killers(killedBy, entry.Mutant)}")
+        );
     }
+
+    private const int KillersShown = 3;
+
+    /// <summary>The first few tests that failed on the mutant, without their namespaces.</summary>
+    private static string Killers(Dictionary<Mutant, IReadOnlyList<string>> killedBy, Mutant mutant) =>
+        killedBy.GetValueOrDefault(mutant) is { Count: > 0 } tests
+            ? "  by "
+                + string.Join(", ", tests.Take(KillersShown).Select(test => string.Join('.', test.Split('.')[^2..])))
+                + (tests.Count > KillersShown ? $" and {tests.Count - KillersShown} more" : "")
+            : "";
 
     private static IEnumerable<string> Of(List<(Mutant Mutant, Outcome Outcome)> outcomes, Outcome outcome) =>
         outcomes.Where(entry => entry.Outcome == outcome).Select(entry => entry.Mutant.ToString());

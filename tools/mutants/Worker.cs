@@ -87,26 +87,32 @@ public sealed partial class Worker(string root, string folder, Suite suite, Time
             var took = clock.Elapsed - built;
             if (tested == 0)
                 return Trial.Of(batch, Outcome.Survived, built, took);
-            if (batch.Count == 1)
-                return Trial.Of(batch, tested is null ? Outcome.TimedOut : Outcome.Killed, built, took);
             var failed = FailedTests(output);
+            if (batch.Count == 1)
+                return tested is null
+                    ? Trial.Of(batch, Outcome.TimedOut, built, took)
+                    : new(
+                        [(batch[0], Outcome.Killed)],
+                        built,
+                        took,
+                        new Dictionary<Mutant, IReadOnlyList<string>> { [batch[0]] = failed }
+                    );
             if (tested is null || failed.Count == 0)
                 return null;
+            var killedBy = batch.ToDictionary(
+                mutant => mutant,
+                IReadOnlyList<string> (mutant) =>
+                    [
+                        .. failed.Where(test =>
+                            test.StartsWith(suite.Game(folder, mutant) + ".", StringComparison.Ordinal)
+                        ),
+                    ]
+            );
             return new Trial(
-                [
-                    .. batch.Select(mutant =>
-                        (
-                            mutant,
-                            failed.Any(test =>
-                                test.StartsWith(suite.Game(folder, mutant) + ".", StringComparison.Ordinal)
-                            )
-                                ? Outcome.Killed
-                                : Outcome.Survived
-                        )
-                    ),
-                ],
+                [.. batch.Select(mutant => (mutant, killedBy[mutant].Count > 0 ? Outcome.Killed : Outcome.Survived))],
                 built,
-                took
+                took,
+                killedBy
             );
         }
         finally

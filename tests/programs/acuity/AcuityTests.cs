@@ -53,6 +53,26 @@ public sealed class AcuityTests
     }
 
     [Fact]
+    public void The_card_is_scaled_by_the_size_value_over_0_193_and_the_ruler_is_320_plus_1165_times_the_distance()
+    {
+        using var app = Open();
+        app.Tap("测左眼");
+        var calibration = app.Find<VisualTestUIManager>().Calibration;
+        float Value(string slider) => app.FindAll<Slider>().Single(found => found.Node.Name == slider).Value;
+        static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+        app.Slide("Size", 0.45f);
+        Assert.Equal(Value("Size") / 0.193f, calibration.CardImage.LocalScale.X, tolerance: 1e-4f);
+
+        app.Tap("一样宽了");
+        var ruler = Below(calibration.DistancePanel).Single(node => node.Name == "Measure").Children[0];
+        foreach (var share in (float[])[0.3f, 1.02f])
+        {
+            app.Slide("Distance", share);
+            Assert.Equal(320 + 1165 * Value("Distance"), ruler.Rect.Width, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
     public void Resizing_the_window_keeps_the_E_at_its_calibrated_size()
     {
         using var app = Open();

@@ -65,6 +65,12 @@ public sealed class AfterimageTests
     }
 
     [Fact]
+    public void A_picture_turns_up_with_one_of_four_flip_sounds()
+    {
+        Assert.Equal(["Flip1", "Flip2", "Flip3", "Flip4"], ProgramVoice.Flips.Select(clip => clip.Name));
+    }
+
+    [Fact]
     public void The_audio_training_shows_each_picture_twice()
     {
         using var app = new TestApp();

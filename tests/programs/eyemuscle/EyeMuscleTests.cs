@@ -13,9 +13,9 @@ public sealed class EyeMuscleTests
         app.OpenWithPlan(EyeMuscle.SceneName, eye, mark, passes: 1).Tap("开始训练").Tap("下一步");
         var letters = new Dictionary<Color, char>
         {
-            [Dial.Marked] = 'G',
-            [Dial.Opposite] = 'R',
-            [Dial.Plain] = '.',
+            [Color.Bytes(141, 194, 31)] = 'G',
+            [Color.Bytes(255, 0, 0)] = 'R',
+            [Color.Bytes(80, 180, 255)] = '.',
         };
         Assert.Equal(
             colours,

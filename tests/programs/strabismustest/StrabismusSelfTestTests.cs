@@ -22,6 +22,15 @@ public sealed class StrabismusSelfTestTests
         Assert.Equal((direction, degree), (eye.Direction, eye.Degree));
     }
 
+    [Fact]
+    public void The_numbers_1_to_12_of_a_turned_eye_run_from_the_strongest_degree_to_the_slightest()
+    {
+        Assert.Equal(
+            ["重度+", "重度", "重度-", "中度+", "中度", "中度-", "轻度+", "轻度", "轻度-", "微小+", "微小", "微小-"],
+            Enumerable.Range(1, 12).Select(number => new EyeFinding(isRight: true) { Time = 3, Number = number }.Degree)
+        );
+    }
+
     [Theory]
     [InlineData(1, 384, 40, 1536, 1040)]
     [InlineData(2, 40, 216, 1880, 864)]
@@ -62,5 +71,21 @@ public sealed class StrabismusSelfTestTests
         app.Tap("都不困难").Tap("下一步").WaitForText("没有发现看起来困难的方向");
         app.TapTo("完成", StartScene.Name);
         Assert.Equal(EyeFinding.NoDifficulty, SelfTestChoices.Instance.Right.Time);
+    }
+
+    [Theory]
+    [InlineData(StrabismusSelfTest.FlatScene, 0)]
+    [InlineData(StrabismusSelfTest.VrScene, 12)]
+    public void The_degree_sweep_holds_the_start_and_each_of_its_13_marks_for_5_s(string scene, int countdown)
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(scene).Tap("测右眼").Tap("开始");
+        app.WaitForText("坚持5秒困难的时间点", 150).Tap("Choice 5").Tap("下一步").WaitForText("右眼程度检测");
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        var start = Time.Elapsed;
+        app.Tap("开始").WaitForText("方向5；程度--；", 150);
+
+        var prompts = heard.Where(clip => clip.Name is "SS_请做好准备" or "ST_VR请将手机放置").Sum(clip => clip.Length);
+        Assert.Equal(prompts + countdown + 5 + 13 * 5, Time.Elapsed - start, tolerance: 0.5f);
     }
 }
