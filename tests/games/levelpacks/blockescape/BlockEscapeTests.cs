@@ -104,6 +104,38 @@ public sealed class BlockEscapeTests
 
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockEscape.SceneName).Wait(0.1f);
 
+    [Fact]
+    public void A_released_block_slides_to_its_cell_in_0_15_s()
+    {
+        using var app = StartOneLog(Open(new()));
+        var boat = app.Board.BlockObjects[Boat].Block.Node;
+        var home = boat.Rect.Position.X;
+        var slide = Motion.Watch(app.Pull(Boat, 0.4f * Right).Release(), 0.5f, () => boat.Rect.Position.X).Single();
+        Assert.Equal(0.15f, slide.Ended, tolerance: 0.04f);
+        Assert.Equal(home, slide.Last);
+    }
+
+    [Fact]
+    public void A_new_star_shrinks_from_twice_its_size_in_0_75_s_and_then_the_reward_bar_fills_in_0_5_s()
+    {
+        using var app = StartOneLog(Open(new()));
+        foreach (var move in app.Game.ActiveLevelData!.MovesToComplete)
+            app.Play(move);
+        var popup = app.Find<BlockEscapeLevelCompletePopup>().Node;
+        app.WaitUntil(() => popup.Active, 2);
+        var star = popup.AllInChildren<Image>().Single(image => image.Sprite == BlockEscapeArt.Star).Node;
+        var fill = popup.AllInChildren<PackProgressBar>().Single().Node.Find("Fill")!;
+
+        var motions = Motion.Watch(app, 3, () => star.LocalScale.X, () => fill.Rect.Width);
+        var (growth, progress) = (motions[0], motions[1]);
+        Assert.Equal((2, 1), (growth.First, growth.Last));
+        Assert.Equal(0.75f, growth.Seconds, tolerance: 0.04f);
+        Assert.True(progress.Last > progress.First);
+        Assert.Equal(0.5f, progress.Seconds, tolerance: 0.04f);
+        // The bar waits for the star and a breath of 0.25 s.
+        Assert.Equal(growth.Ended + 0.25f, progress.Began, tolerance: 0.04f);
+    }
+
     private static TestApp StartOneLog(TestApp app) => StartOwnLevel(app, BlockEscapeLevelTests.OneLog);
 
     private static TestApp StartOwnLevel(TestApp app, string text)

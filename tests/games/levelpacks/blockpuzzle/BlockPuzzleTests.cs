@@ -72,6 +72,49 @@ public sealed class BlockPuzzleTests
         Assert.Single(Directory.GetFiles(app.DataFolder, "*.png"));
     }
 
+    [Fact]
+    public void Unless_the_scene_sets_others_a_gift_of_50_coins_comes_every_25_levels_and_a_hint_costs_50()
+    {
+        var game = new BlockPuzzleGameManager(new(), new BlockPuzzleGameEventManager());
+        Assert.Equal((25, 50, 50), (game.NumLevelsForGift, game.NumCoinsPerGift, game.HintCoinCost));
+    }
+
+    [Fact]
+    public void A_hint_pulses_one_way_in_a_second_and_back_in_the_next()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小兔关卡", "1").Tap("Hint");
+        var hint = app.Board.HintShapeObjects.Single().TileContainer.Get<FadeGroup>()!;
+        var samples = new List<(float Time, float Alpha)>();
+        var start = Time.Elapsed;
+        while (Time.Elapsed - start < 2.5f)
+        {
+            app.Step();
+            samples.Add((Time.Elapsed - start, hint.Alpha));
+        }
+
+        Assert.Equal(1, samples.MaxBy(sample => sample.Alpha).Time, tolerance: 0.05f);
+        Assert.Equal(
+            2,
+            samples.Where(sample => sample.Time > 1.5f).MinBy(sample => sample.Alpha).Time,
+            tolerance: 0.05f
+        );
+    }
+
+    [Fact]
+    public void The_gift_bar_of_a_first_completion_fills_in_0_5_s()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小鸡关卡", "1");
+        foreach (var shape in app.Board.ShapeObjects.Where(shape => !shape.IsOnGrid))
+            app.Drop(shape.Shape.Index);
+        var popup = app.Find<BlockPuzzleLevelCompletePopup>().Node;
+        app.WaitUntil(() => popup.Active, 2);
+        var fill = popup.AllInChildren<PackProgressBar>().Single().Node.Find("Fill")!;
+
+        var progress = Motion.Watch(app, 2, () => fill.Rect.Width).Single();
+        Assert.True(progress.Last > progress.First);
+        Assert.Equal(0.5f, progress.Seconds, tolerance: 0.04f);
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockPuzzle.SceneName);
 
     private static void StartOwnLevel(TestApp app, string text)

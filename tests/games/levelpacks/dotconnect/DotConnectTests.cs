@@ -215,6 +215,44 @@ public sealed class DotConnectTests
         );
     }
 
+    [Fact]
+    public void The_back_button_fades_in_over_0_35_s_when_the_home_screen_is_left_and_out_on_the_way_back()
+    {
+        using var app = Open(new());
+        var back = app.Find<DotConnectTopBar>().BackButton;
+        Assert.Equal(0, back.Alpha);
+        app.Tap("开始游戏").Wait(0.2f);
+        Assert.InRange(back.Alpha, 0.1f, 0.99f);
+        app.Wait(0.16f);
+        Assert.Equal(1, back.Alpha);
+
+        app.Tap("Back").Wait(0.2f);
+        Assert.InRange(back.Alpha, 0.01f, 0.9f);
+        app.Wait(0.16f);
+        Assert.Equal(0, back.Alpha);
+    }
+
+    [Fact]
+    public void A_new_star_shrinks_from_one_and_a_half_times_its_size_in_0_75_s_and_then_the_gift_bar_fills_in_0_5_s()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小蜗牛", "1");
+        foreach (var line in app.Board.PlacedLines.Where(line => !line.IsJoined))
+            app.Draw(line.LineIndex);
+        var popup = app.Find<DotConnectLevelCompletePopup>().Node;
+        app.WaitUntil(() => popup.Active, 2);
+        var star = popup.AllInChildren<Image>().Single(image => image.Sprite == DotConnectArt.Star).Node;
+        var fill = popup.AllInChildren<PackProgressBar>().Single().Node.Find("Fill")!;
+
+        var motions = Motion.Watch(app, 3, () => star.LocalScale.X, () => fill.Rect.Width);
+        var (growth, progress) = (motions[0], motions[1]);
+        Assert.Equal((1.5f, 1), (growth.First, growth.Last));
+        Assert.Equal(0.75f, growth.Seconds, tolerance: 0.04f);
+        Assert.True(progress.Last > progress.First);
+        Assert.Equal(0.5f, progress.Seconds, tolerance: 0.04f);
+        // The bar waits for the star and a breath of 0.25 s.
+        Assert.Equal(growth.Ended + 0.25f, progress.Began, tolerance: 0.04f);
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(DotConnect.SceneName);
 
     private static string SavePath(TestApp app) => Path.Combine(app.DataFolder, "datapacket", "save.json");

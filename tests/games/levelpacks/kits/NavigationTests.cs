@@ -70,6 +70,23 @@ public sealed class NavigationTests : FrameworkTest
         Assert.Equal((30, -100), (screen.RectT.OffsetMin.Y, screen.RectT.OffsetMax.Y));
     }
 
+    [Theory]
+    [InlineData(false, 30, -100)]
+    [InlineData(true, 102, 2304 - 2436)]
+    public void Only_the_dot_connect_copy_puts_a_1125_by_2436_displays_safe_area_at_102_to_2304(
+        bool dotConnect,
+        float bottom,
+        float top
+    )
+    {
+        Display.WindowPixels = Display.Landscape;
+        if (dotConnect)
+            FrameworkVariant.Current = FrameworkVariant.DotConnect;
+        var screen = Show(new PackScreen("main"));
+        screen.AdjustScreen(new(0, 30, 1125, 2306), new(1125, 2436));
+        Assert.Equal((bottom, top), (screen.RectT.OffsetMin.Y, screen.RectT.OffsetMax.Y));
+    }
+
     private bool ShellGetsBackKey()
     {
         Hold(Key.Escape);
