@@ -93,10 +93,53 @@ public sealed class BallSlicingTests
         var lead = bomb!.Node.Get<Body3D>()!.Velocity / 60;
         app.Press(app.ToScreen(bomb.Node.Position + lead));
         Assert.Equal(5, BallSlicingGameVariables.Current.BallsMissed);
+        // The blast shows twenty units nearer the camera than the bomb.
+        var blast = bomb.Node.Position + new Vector3(0, 0, -20);
+        Assert.Contains(
+            app.FindAll<ParticleEmitter>(),
+            effect => Vector3.Distance(blast, effect.Node.Position) < 1e-3f
+        );
         Assert.Equal(3, RedMarks(game));
         app.Step();
         Assert.False(game.GameIsRunning);
         Assert.False(bomb.Node.Active);
+    }
+
+    [Fact]
+    public void The_menu_shows_the_experience_every_quarter_of_a_second()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        var variables = BallSlicingGameVariables.Current;
+        variables.Experience = 1234;
+        app.WaitUntil(() => Shows("1234"), 0.3f);
+        variables.Experience = 1500;
+        app.Wait(0.2f);
+        Assert.False(Shows("1500"));
+        app.Wait(0.07f);
+        Assert.True(Shows("1500"));
+
+        bool Shows(string text) => app.FindAll<Label>().Any(label => label.Text == text);
+    }
+
+    [Theory]
+    [InlineData(99.5f, true)]
+    [InlineData(100.5f, false)]
+    public void A_finger_reaches_a_hundred_units_from_the_camera(float surface, bool isCut)
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        BallSlicingDestroyBall? ball = null;
+        app.WaitUntil(() => (ball = app.FindAll<BallSlicingDestroyBall>().FirstOrDefault()) is not null, 10);
+        var ray = Camera.Main.ScreenToRay(Display.Center);
+        var body = ball!.Node.Get<Body3D>()!;
+        (body.Position, body.Velocity, body.GravityScale) = (
+            ray.Origin + ray.Direction * (surface + BallSlicingTemplates.BallRadius),
+            Vector3.Zero,
+            0
+        );
+        app.Press(Display.Center);
+        Assert.Equal(isCut, !ball.Node.Active);
     }
 
     [Fact]
