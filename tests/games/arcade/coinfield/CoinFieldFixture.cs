@@ -18,11 +18,14 @@ internal sealed class CoinFieldFixture : IDisposable
         Progress = new Node("Progress").Add(new Image());
         LevelText = new Node("Text").Add(new Label());
         LevelText.Node.SetParent(Progress.Node);
+        Banner = new Node("Text").Add(new Label());
+        Banner.Node.SetParent(new Node("LevelUp"));
         Powerup = new CoinFieldPowerup { Icon = Icon };
         Controller = ControllerNode.Add(
             new CoinFieldGameController(player, levels ?? [new()], items ?? [], enemies ?? [], [Powerup])
             {
                 ProgressCanvas = Progress,
+                LevelUpCanvas = Banner.Node.Parent,
             }
         );
         Step();
@@ -34,6 +37,9 @@ internal sealed class CoinFieldFixture : IDisposable
     public Image Icon { get; }
     public Image Progress { get; }
     public Label LevelText { get; }
+
+    /// <summary>The text of the level-up banner.</summary>
+    public Label Banner { get; }
     public Listener Heard { get; }
 
     public void Step(int frames = 1)

@@ -54,6 +54,7 @@ public sealed class CoinFieldRulesTests
         fixture.StepSeconds(3);
         Assert.Equal(350, fixture.Controller.ScoreCount, 0.5f);
         Assert.Equal("2", fixture.LevelText.Text);
+        Assert.Equal("关卡 2", fixture.Banner.Text);
         Assert.Equal(0.5f, fixture.Progress.Fill, 2);
     }
 

@@ -79,6 +79,27 @@ public sealed class CutFruitTests
     }
 
     [Fact]
+    public void A_fruit_is_thrown_up_and_inwards_from_up_to_five_point_one_behind_the_dispenser()
+    {
+        using var app = new TestApp();
+        var dispenser = Started(app).CutFruitDispenser;
+        var depths = new List<float>();
+        for (var fruit = 0; fruit < 200; fruit++)
+        {
+            var thrown = dispenser.Spawn();
+            var (offset, velocity) = (thrown.Position - dispenser.Node.Position, thrown.Require<Body3D>().Velocity);
+            Assert.InRange(offset.X, -dispenser.Withe, dispenser.Withe);
+            Assert.InRange(offset.Z, 0, 5.1f);
+            Assert.InRange(velocity.Y / (dispenser.PowerScale * Physics3D.Gravity.Y * -1.5f), 1.5f, 1.8f);
+            if (MathF.Abs(offset.X) > 0.1f)
+                Assert.InRange(velocity.X / (offset.X * -0.05f * velocity.Y), 0.3f, 0.8f);
+            depths.Add(offset.Z);
+            thrown.Destroy();
+        }
+        Assert.True(depths.Max() > 5);
+    }
+
+    [Fact]
     public void Pausing_stops_the_clock_and_the_salvos_and_fruit_still_falling_costs_nothing()
     {
         using var app = new TestApp();

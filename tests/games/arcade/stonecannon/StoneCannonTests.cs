@@ -138,6 +138,17 @@ public sealed class StoneCannonTests
         app.Press(app.ToScreen(new Vector2(0, 3))).MoveTo(new Vector2(1, Display.Size.Y / 2)).Step(60);
         var halfWidth = camera.HalfHeight * Display.Size.X / Display.Size.Y;
         Assert.Equal(-halfWidth + 0.6f, game.Player.Node.Position.X, 3);
+
+        // The walls stand nine tenths of the way out to half a wall beyond each edge, as tall as the view; the bar
+        // that takes the bullets back is five times as wide as it is.
+        var walls = app.Find<BoundsGenerator>().Walls;
+        var wallWidth = walls[0].Require<BoxCollider2D>().Size.X;
+        var centre = camera.Node.Position.X;
+        var apart = (halfWidth + wallWidth / 2) * 0.9f;
+        Assert.Equal(centre - apart, walls[0].Position.X, 3);
+        Assert.Equal(centre + apart, walls[1].Position.X, 3);
+        Assert.All(walls, wall => Assert.Equal(2 * camera.HalfHeight, wall.Require<BoxCollider2D>().Size.Y, 3));
+        Assert.Equal(new Vector3(5, 1, 1), Scenes.Find(StoneCannonNames.UpperBound)!.LocalScale);
     }
 
     [Fact]
