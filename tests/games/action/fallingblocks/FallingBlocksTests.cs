@@ -34,6 +34,8 @@ public sealed class FallingBlocksTests
         var shape = Shape(Begin(app), [new(0, 0), new(0, 1)]).At(8, 5);
         shape.RotateShape();
         Assert.Equal([new(8, 5), new(9, 5)], Builder.CellsOf(shape));
+        // A quarter turn exactly: the blocks sit on whole coordinates, not merely nearest them.
+        Assert.True(Vector2.Distance(new(9, 5), shape.Blocks[1].Node.Position2D) < 1e-4f);
         shape = Shape(app.Find<RowClearModel>(), [new(0, 0), new(0, 1)]).At(9, 5);
         shape.RotateShape();
         Assert.Equal([new(9, 5), new(9, 6)], Builder.CellsOf(shape));
@@ -83,6 +85,109 @@ public sealed class FallingBlocksTests
                 0.001f
             );
         Assert.Equal(0.5f, manager.NextShape!.NormalStepTime, 0.001f);
+
+        model.Score = 9000;
+        Place(model, Row(15));
+        Assert.Equal((10000, 2), (model.Score, model.Level));
+    }
+
+    [Fact]
+    public void A_fresh_game_puts_the_waiting_shape_back_to_eight_tenths_of_a_second_a_row()
+    {
+        using var app = new TestApp();
+        var model = Begin(app);
+        model.RefreshGame();
+        Assert.Equal(0.8f, app.Find<RowClearGameManager>().NextShape!.NormalStepTime);
+    }
+
+    [Fact]
+    public void The_grid_is_ten_columns_by_twenty_two_rows()
+    {
+        using var app = new TestApp();
+        var model = Begin(app);
+        Assert.True(model.IsFree(new(0, 0)) && model.IsFree(new(9, 21)));
+        Assert.False(model.IsFree(new(10, 0)) || model.IsFree(new(0, 22)) || model.IsFree(new(-1, 0)));
+    }
+
+    [Fact]
+    public void The_next_shape_waits_left_of_and_above_the_preview_point()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        var next = app.Find<RowClearGameManager>().NextShape!;
+        var anchor = Scenes.Find("NextPos")!;
+        var middle = ShapeTemplate.All.Single(template => template.Name == next.Node.Name).Middle;
+        var scale = anchor.LocalScale.X;
+        var expected = new Vector3(anchor.Position.X - 3.2f - middle * scale, anchor.Position.Y + 1.5f, 10);
+        Assert.True(Vector3.Distance(expected, next.Node.Position) < 1e-4f, $"At {next.Node.Position}");
+        Assert.True(next.IsPause);
+    }
+
+    [Fact]
+    public void The_fast_fall_takes_a_twentieth_of_the_step_time_a_row()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        var shape = app.Find<RowClearGameManager>().CurrentShape!;
+        // A slow pace, so that frames of a sixtieth tell a twentieth of it from a twenty-first.
+        shape.SetSpeed(2.4f);
+        shape.SpeedUp();
+        List<int> fallFrames = [];
+        for (var (frame, y) = (0, shape.Node.Position.Y); fallFrames.Count < 3; frame++, y = shape.Node.Position.Y)
+        {
+            app.Step();
+            if (shape.Node.Position.Y < y)
+                fallFrames.Add(frame);
+        }
+        // Between two rows the timer counts from nought, and a row falls in the first frame past the time.
+        var frames = fallFrames[2] - fallFrames[1];
+        Assert.InRange(2.4f / 20, (frames - 1) * Time.UnscaledDeltaTime, frames * Time.UnscaledDeltaTime);
+    }
+
+    [Fact]
+    public void The_rocket_drops_five_rows_a_frame_and_shakes_the_camera_up_and_down_for_a_twentieth_of_a_second()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        var (shape, camera) = (app.Find<RowClearGameManager>().CurrentShape!, Camera.Main.Node);
+        var (top, start) = (shape.Node.Position.Y, camera.Position);
+        shape.Rocket();
+        app.Step();
+        Assert.Equal(top - 5, shape.Node.Position.Y, 0.001f);
+
+        var shaken = new List<Vector3> { camera.Position };
+        for (var frame = 0; frame < 10; frame++)
+        {
+            app.Step();
+            shaken.Add(camera.Position);
+        }
+        var moved = shaken.Where(position => position != start).ToList();
+        Assert.NotEmpty(moved);
+        Assert.All(moved, position => Assert.Equal((start.X, start.Z), (position.X, position.Z)));
+        Assert.All(moved, position => Assert.InRange(MathF.Abs(position.Y - start.Y), 0, 0.2f));
+        Assert.InRange(moved.Count * Time.UnscaledDeltaTime, 0, 0.05f + 1e-4f);
+        Assert.Equal(start, camera.Position);
+    }
+
+    [Fact]
+    public void The_score_counts_up_over_four_tenths_of_a_second()
+    {
+        using var app = new TestApp();
+        var model = Begin(app);
+        var score = app.FindAll<StatBox>().Single(box => box.Caption.Text == "得分");
+        Place(model, Row(0));
+        app.Wait(0.2f);
+        Assert.InRange(int.Parse(score.Text, System.Globalization.CultureInfo.InvariantCulture), 1, 999);
+        app.Wait(0.21f);
+        Assert.Equal("1000", score.Text);
+    }
+
+    [Fact]
+    public void In_a_headset_the_rig_stands_over_the_middle_of_the_board()
+    {
+        using var app = new TestApp();
+        app.StartCourse("RowClearVR").Wait(0.5f);
+        Assert.Equal(new Vector3(4, 10, 0), VRCameraControl.Instance.Node.Position);
     }
 
     [Fact]

@@ -9,19 +9,43 @@ public sealed class TowersTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var (sizes, blocks) = (new SortedSet<int>(), 0);
+        var (sizes, speeds, blocks) = (new SortedSet<int>(), new SortedSet<float>(), 0);
         while (sizes.Count < 6 && blocks < 400)
         {
             sizes.Add(game.TowerSize);
             blocks += game.TowerSize;
-            Stack(app, game.TowerSize - 1);
+            for (var block = 1; block < game.TowerSize; block++)
+            {
+                speeds.Add(game.PreviousObstacle.MovingSpeed);
+                Assert.Equal(10, game.PreviousObstacle.Node.Position.Z);
+                Stack(app, 1);
+            }
             Assert.Equal(5 + (game.TowerSize - 1) * 1.25f, game.PreviousObstacle.Node.Position.Y, 0.001f);
             Assert.InRange(Camera.Main.WorldToViewport(game.PreviousObstacle.Node.Position).Y, 0, 0.95f);
             Stack(app, 1);
             Assert.Single(Scenes.FindTagged(TowersObstacle.BlockTag));
         }
         Assert.Equal([5, 6, 7, 8, 9, 10], sizes);
+        Assert.Equal([4, 5, 6, 7], speeds);
         Assert.Equal(blocks, app.Find<TowersScoreManager>().CurrentScore);
+    }
+
+    [Fact]
+    public void A_block_slides_to_and_fro_between_two_and_a_half_units_either_side()
+    {
+        using var app = new TestApp();
+        var block = Start(app).PreviousObstacle;
+        var (least, most) = (block.Node.Position.X, block.Node.Position.X);
+        Assert.InRange(least, -2.5f, 2.5f);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var x = app.Step().Find<TowersObstacle>().Node.Position.X;
+            (least, most) = (MathF.Min(least, x), MathF.Max(most, x));
+        }
+        // It turns in the first frame past an end.
+        var frameStep = block.MovingSpeed * Time.DeltaTime;
+        Assert.InRange(least, -2.5f - frameStep, -2.5f);
+        Assert.InRange(most, 2.5f, 2.5f + frameStep);
     }
 
     [Fact]
