@@ -66,6 +66,33 @@ public sealed class SceneOpeningTests
     }
 
     [Fact]
+    public void Opening_a_scene_lets_go_of_what_the_last_one_kept_but_keeps_the_sounds()
+    {
+        using var app = Stage.AtHome();
+        // Kept as the loaders keep them; let go of by the shell, which must hold the same caches.
+        var kept = AppServices.Instance;
+        var (cover, voice) = ("https://a.test/cover.png", "https://a.test/voice.wav");
+        kept.Bundles.AddAssetBundleFile(
+            "owl",
+            AssetBundle.Decode(PictureBundle.Write([("owl", new Texture(3, 3).EncodePng())]))!
+        );
+        kept.Resources.Load("table", () => "first");
+        kept.Textures.AddTexture(cover, new(3, 3));
+        kept.Sounds.AddAudio(voice, AudioClip.FromRecipe(0.1f, _ => { }));
+        kept.Errors.AddLogData("坏了");
+
+        Opener.Open("Zone");
+        app.WaitForScene("Zone");
+
+        var services = ShellController.Instance.Services;
+        Assert.Empty(services.Bundles.Loaded);
+        Assert.Equal("second", services.Resources.Load("table", () => "second"));
+        Assert.False(services.Textures.ContainsKey(cover));
+        Assert.False(services.Errors.IsHaveLogData("坏了"));
+        Assert.True(services.Sounds.ContainsKey(voice));
+    }
+
+    [Fact]
     public void A_failed_update_can_be_reloaded_and_a_replaced_one_fails_unseen()
     {
         using var content = new UnrulyServer();
