@@ -7,10 +7,10 @@ public sealed class AcuityTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(
+            ProgramEntry.Create(
                 SceneName,
                 "视力检测",
-                (scene, shell) => scene.Add(new VisualTestUIManager(shell, VisualTestManager.Instance))
+                (scene, shell, stores) => scene.Add(new VisualTestUIManager(shell, stores.Acuity))
             ),
         ];
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Acuity;
 
 /// <summary>The month of acuity results that was last fetched.</summary>
-public sealed class VisualTestManager : AppSingleton<VisualTestManager>
+public sealed class VisualTestManager
 {
     public IReadOnlyList<VisualTestConfig.EyeResult> VisualTestDataList { get; set; } = [];
 }

@@ -7,10 +7,10 @@ public sealed class AstigmatismSelfTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(
+            ProgramEntry.Create(
                 SceneName,
                 "散光自测",
-                (scene, shell) => scene.Add(new AstigmatismTestScreen(shell, AstigmatismTestManager.Instance))
+                (scene, shell, stores) => scene.Add(new AstigmatismTestScreen(shell, stores.Astigmatism))
             ),
         ];
 }

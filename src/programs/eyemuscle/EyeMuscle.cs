@@ -7,7 +7,11 @@ public sealed class EyeMuscle : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(SceneName, "眼肌方向盘", scene => scene.Add(new EyeMuscleGameManager()))
+            ProgramEntry.Create(
+                SceneName,
+                "眼肌方向盘",
+                (scene, _, stores) => scene.Add(new EyeMuscleGameManager(EyePlan.Of(stores.Strabismus)))
+            ) with
             {
                 Category = TrainingCategory.Strabismus,
                 Course = new("compass", "头不动，把眼睛慢慢转向绿色的方向"),

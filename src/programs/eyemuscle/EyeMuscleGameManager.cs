@@ -13,7 +13,7 @@ public sealed class EyeMuscleGameManager : Component
         "跟着小蜜蜂\n先看红色，再看向绿色\n停5秒，来回多练几次",
     ];
 
-    private readonly EyePlan? _plan = EyePlan.Current;
+    private readonly EyePlan? _plan;
     private readonly List<Dial> _dials = [];
     private readonly Node _leftRightPanel;
     private readonly Node _selectPanel;
@@ -22,8 +22,10 @@ public sealed class EyeMuscleGameManager : Component
     private int _points;
     private int _leftRight;
 
-    public EyeMuscleGameManager()
+    /// <param name="plan">The plan's eye and direction, which skip the choices; null without a plan.</param>
+    public EyeMuscleGameManager(EyePlan? plan)
     {
+        _plan = plan;
         if (_plan is not null)
             (_leftRight, _points) = (_plan.Eye, _plan.Mark - 1);
         var setting = Backdrops.Meadow();

@@ -7,10 +7,10 @@ public sealed class FatigueTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(
+            ProgramEntry.Create(
                 SceneName,
                 "视疲劳检测",
-                (scene, shell) => scene.Add(new FatigueUIManager(shell, FatigueTestManager.Instance))
+                (scene, shell, stores) => scene.Add(new FatigueUIManager(shell, stores.Fatigue))
             ),
         ];
 }

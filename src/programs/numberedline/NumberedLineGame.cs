@@ -12,7 +12,7 @@ public sealed class NumberedLineGame : Component
     private const float Rounding = 1e-4f;
 
     private readonly Variant _variant;
-    private readonly EyePlan? _givenPlan = EyePlan.Current;
+    private readonly EyePlan? _givenPlan;
     private readonly ProgramVoice _voice = new();
     private readonly List<NumberedPicture> _items = [];
     private readonly Label _textGameCount = Ui.Label("", 44, Color.White);
@@ -28,9 +28,10 @@ public sealed class NumberedLineGame : Component
     private bool _isFilling;
     private float _timer;
 
-    public NumberedLineGame(Variant variant)
+    /// <param name="plan">The plan's eye, line and passes, which skip the choices; null without a plan.</param>
+    public NumberedLineGame(Variant variant, EyePlan? plan)
     {
-        _variant = variant;
+        (_variant, _givenPlan) = (variant, plan);
         var hours = Enumerable.Range(0, EyePlan.Hours).Select(hour => $"{(hour == 0 ? EyePlan.Hours : hour)}点钟方向");
         (var skinRow, _dropdownSkin) = GamePanels.Choice("皮肤", SkinRequest.Names, variant.SkinKey);
         (var eyeRow, _dropdownEye) = GamePanels.Choice("眼睛", ["左眼", "右眼"], variant.EyeKey);

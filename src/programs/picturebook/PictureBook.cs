@@ -7,7 +7,7 @@ public sealed class PictureBook : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(SceneName, "Piko讲故事", scene => scene.Add(new PictureBookController()))
+            ProgramEntry.Create(SceneName, "Piko讲故事", Build) with
             {
                 Category = TrainingCategory.PictureBook,
                 Course = new("open-book", "选一本绘本，一边听故事，一边看图画")
@@ -16,4 +16,8 @@ public sealed class PictureBook : IGame
                 },
             },
         ];
+
+    // The narrations last the app in the sound cache that every loader shares.
+    private static void Build(Scene scene, ShellController shell, ProgramStores stores) =>
+        scene.Add(new PictureBookController(stores.Courses, shell.Services.Sounds));
 }

@@ -13,11 +13,16 @@ public sealed class PictureBookController : Component
     private readonly Node _audioPlayer = Ui.Group(Ui.BackButton(LoadScene)).Hidden();
     private readonly Node _videoPlayer;
     private readonly Node _videoControls;
+    private readonly CourseManager _courses;
+    private readonly AudioDataManager _narrations;
     private CourseConfig.CourseEpisodesList _bookConfig = new();
     private string _chooseName = "";
 
-    public PictureBookController()
+    /// <param name="courses">The courses the book screen loaded, whose episodes are the books.</param>
+    /// <param name="narrations">The narrations heard this run, kept for the next time they are chosen.</param>
+    public PictureBookController(CourseManager courses, AudioDataManager narrations)
     {
+        (_courses, _narrations) = (courses, narrations);
         var setting = Backdrops.Classroom();
         _mainPanel = ProgramPages.Menu(setting, ProgramUi.StartButton(ShowChoice, "开始阅读"));
         _choosePanel = ProgramUi.Page("想听哪个故事？", setting, _covers).Hidden();
@@ -71,7 +76,7 @@ public sealed class PictureBookController : Component
 
     private void SetBookData()
     {
-        var episodes = CourseManager.Instance.SceneNameGetCourseConfig(Scenes.Active.Name)?.CourseEpisodesList ?? [];
+        var episodes = _courses.SceneNameGetCourseConfig(Scenes.Active.Name)?.CourseEpisodesList ?? [];
         foreach (var (story, episode) in Stories.All.Zip(episodes))
             _covers.With(PictureBookItem.Create(story, episode, () => OpenAudioPlay(episode, story)));
         if (episodes.Count == 0)
@@ -80,10 +85,9 @@ public sealed class PictureBookController : Component
 
     private void OpenAudioPlay(CourseConfig.CourseEpisodesList episode, Story story)
     {
-        var cache = AppServices.Instance.Sounds;
-        if (cache.ContainsKey(episode.Audio))
+        if (_narrations.ContainsKey(episode.Audio))
         {
-            AudioSuccess(episode, story, cache.GetTexture(episode.Audio));
+            AudioSuccess(episode, story, _narrations.GetTexture(episode.Audio));
             return;
         }
         AwaitableClient
@@ -92,7 +96,7 @@ public sealed class PictureBookController : Component
 
         void Success(HttpFromConfig reply)
         {
-            cache.AddAudio(episode.Audio, reply.AudioClip!);
+            _narrations.AddAudio(episode.Audio, reply.AudioClip!);
             AudioSuccess(episode, story, reply.AudioClip!);
         }
     }

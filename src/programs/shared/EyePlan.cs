@@ -8,9 +8,9 @@ public sealed record EyePlan(int Eye, int Mark, int Passes)
 {
     public const int Hours = 12;
 
-    /// <summary>Null without a plan.</summary>
-    public static EyePlan? Current =>
-        StrabismusManager.Instance switch
+    /// <summary>What the user's plan asks of the eye in force; null without a plan.</summary>
+    public static EyePlan? Of(StrabismusManager strabismus) =>
+        strabismus switch
         {
             { Plan: { } plan, EyeSelect: StrabismusConfig.LeftEye } => new(
                 StrabismusConfig.LeftEye,

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.StrabismusTest;
 
 /// <summary>What the child has chosen for each eye. It lasts for the app's run and is neither stored nor sent.</summary>
-public sealed class SelfTestChoices : AppSingleton<SelfTestChoices>
+public sealed class SelfTestChoices
 {
     public EyeFinding Left { get; private set; } = new(isRight: false);
     public EyeFinding Right { get; private set; } = new(isRight: true);

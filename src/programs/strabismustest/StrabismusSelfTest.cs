@@ -8,11 +8,19 @@ public sealed class StrabismusSelfTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(FlatScene, "斜视自测", (scene, shell) => Build(scene, shell, inHeadset: false)),
-            new(VrScene, "斜视自测VR", (scene, shell) => Build(scene, shell, inHeadset: true)),
+            ProgramEntry.Create(
+                FlatScene,
+                "斜视自测",
+                (scene, shell, stores) => Build(scene, shell, stores, inHeadset: false)
+            ),
+            ProgramEntry.Create(
+                VrScene,
+                "斜视自测VR",
+                (scene, shell, stores) => Build(scene, shell, stores, inHeadset: true)
+            ),
         ];
 
     // The findings so far outlast the scene's reloads.
-    private static void Build(Scene scene, ShellController shell, bool inHeadset) =>
-        scene.Add(new SelfTestRunner(inHeadset, SelfTestChoices.Instance, shell.Opener));
+    private static void Build(Scene scene, ShellController shell, ProgramStores stores, bool inHeadset) =>
+        scene.Add(new SelfTestRunner(inHeadset, stores.SelfTest, shell.Opener));
 }

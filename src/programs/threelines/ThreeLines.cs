@@ -7,7 +7,11 @@ public sealed class ThreeLines : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(SceneName, "三线追踪", scene => scene.Add(new ThreeLinesGame()))
+            ProgramEntry.Create(
+                SceneName,
+                "三线追踪",
+                (scene, _, stores) => scene.Add(new ThreeLinesGame(stores.Strabismus.EyeSelect))
+            ) with
             {
                 Category = TrainingCategory.Strabismus,
                 Course = new("folding-hand-fan", "头不动，眼睛跟着图片沿三条线来回跳"),

@@ -8,7 +8,7 @@ public sealed class ThreeLinesGame : Component
     private static readonly AudioClip Hop = Sfx.Bubble.Varied("threelines");
     private static readonly Color IdleStone = Color.White.WithAlpha(0.35f);
 
-    private readonly int _eye = StrabismusManager.Instance.EyeSelect;
+    private readonly int _eye;
     private readonly ProgramVoice _voice = new();
     private readonly Image _picture = Ui.Picture((Sprite?)null, Fan.PictureSize * 0.82f);
     private readonly Node _board = Ui.Group();
@@ -18,8 +18,10 @@ public sealed class ThreeLinesGame : Component
     private readonly Dropdown _stage;
     private readonly EyeBriefing _briefing;
 
-    public ThreeLinesGame()
+    /// <param name="eye">The eye in force: 0 is the left one, any other value the right.</param>
+    public ThreeLinesGame(int eye)
     {
+        _eye = eye;
         (var skinRow, _skin) = GamePanels.Choice("皮肤", SkinRequest.Names, SkinKey);
         (var directionRow, _direction) = GamePanels.Choice("方向", Fan.DirectionNames(_eye));
         (var stageRow, _stage) = GamePanels.Choice("阶段", ["第一阶段", "第二阶段", "第三阶段"]);

@@ -6,5 +6,11 @@ namespace Lumora.Screens.Album;
 public sealed class AlbumCollection : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.AlbumCollection, "图集收藏", scene => scene.Add(new AlbumCollectionController()))];
+        [
+            ScreenEntry.Create(
+                ScreenNames.AlbumCollection,
+                "图集收藏",
+                (scene, shell, stores) => scene.Add(new AlbumCollectionController(stores, shell.Services.Textures))
+            ),
+        ];
 }

@@ -7,7 +7,9 @@ internal sealed class AlbumCollectionController : StarScreenController<AlbumColl
 {
     private readonly AlbumCollectionView _view;
 
-    public AlbumCollectionController() => _view = new AlbumCollectionView(ButtonLightBuy);
+    /// <param name="covers">The picture cache that the album's pictures are let go from when the screen goes.</param>
+    public AlbumCollectionController(ScreenStores stores, TextureDataManager covers)
+        : base(stores, covers) => _view = new AlbumCollectionView(ButtonLightBuy);
 
     public void PostImageCollection() =>
         Backend.Post<ImageCollectionResult>(
@@ -29,6 +31,4 @@ internal sealed class AlbumCollectionController : StarScreenController<AlbumColl
     }
 
     protected override void Load() => PostImageCollection();
-
-    protected override bool LetsPicturesGo => true;
 }

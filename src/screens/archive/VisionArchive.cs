@@ -5,10 +5,10 @@ public sealed class VisionArchive : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(
+            ScreenEntry.Create(
                 ScreenNames.VisionArchive,
                 "视力档案",
-                (scene, shell) => scene.Add(new VisionArchiveController(shell.Services.Textures))
+                (scene, shell, stores) => scene.Add(new VisionArchiveController(shell.Services.Textures, stores))
             ),
         ];
 }

@@ -3,7 +3,8 @@ using static Lumora.Api.VisionArchiveConfig;
 namespace Lumora.Screens.Archive;
 
 /// <summary>The archive's controller: it opens the view of the zone whose hub is the return scene.</summary>
-internal sealed class VisionArchiveController(TextureDataManager textures) : ScreenController<VisionArchiveController>
+internal sealed class VisionArchiveController(TextureDataManager textures, ScreenStores stores)
+    : ScreenController<VisionArchiveController>(stores)
 {
     private static readonly Vector2 TileSize = new(640, 680);
 

@@ -6,5 +6,11 @@ public sealed class CartoonChannel : IGame
     public const string SceneName = "Cartoon";
 
     public IEnumerable<SceneEntry> Scenes =>
-        [new(SceneName, "动画频道", (scene, shell) => scene.Add(CartoonView.Create(shell.Panels)))];
+        [
+            ScreenEntry.Create(
+                SceneName,
+                "动画频道",
+                (scene, shell, stores) => scene.Add(CartoonView.Create(shell.Panels, stores))
+            ),
+        ];
 }

@@ -27,7 +27,8 @@ internal sealed class CartoonView : ScreenController<CartoonView>
     private Node _shown;
     private readonly SetActiveRequest _panels;
 
-    private CartoonView(SetActiveRequest panels)
+    private CartoonView(SetActiveRequest panels, ScreenStores stores)
+        : base(stores)
     {
         _panels = panels;
         _control = new(CloseVideoPanel);
@@ -45,9 +46,9 @@ internal sealed class CartoonView : ScreenController<CartoonView>
     private Channel Chosen => ChannelList[_dropdownChannel.Value];
 
     /// <param name="panels">The shell's panel stack: the back key closes a panel on it before it leaves a page.</param>
-    public static CartoonView Create(SetActiveRequest panels)
+    public static CartoonView Create(SetActiveRequest panels, ScreenStores stores)
     {
-        var view = new CartoonView(panels);
+        var view = new CartoonView(panels, stores);
         Grating.Behind();
         Ui.Canvas(
             view._control.VideoPanel,

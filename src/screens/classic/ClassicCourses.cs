@@ -4,5 +4,11 @@ namespace Lumora.Screens.Classic;
 public sealed class ClassicCourses : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.ClassicCourses, "经典课程", (scene, shell) => scene.Add(new ClassicCoursesController(shell)))];
+        [
+            ScreenEntry.Create(
+                ScreenNames.ClassicCourses,
+                "经典课程",
+                (scene, shell, stores) => scene.Add(new ClassicCoursesController(shell, stores))
+            ),
+        ];
 }

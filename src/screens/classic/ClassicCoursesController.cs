@@ -8,7 +8,8 @@ internal sealed class ClassicCoursesController : ScreenController<ClassicCourses
     private readonly ClassicCoursesView _view;
 
     /// <param name="shell">Opens a course with its timer.</param>
-    public ClassicCoursesController(ShellController shell) => _view = new(this, shell);
+    public ClassicCoursesController(ShellController shell, ScreenStores stores)
+        : base(stores) => _view = new(this, shell);
 
     public void PostRecommend(RecommendRequest plugin, Action? action = null) =>
         Backend.Post(

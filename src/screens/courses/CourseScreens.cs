@@ -6,20 +6,22 @@ public sealed class CourseScreens : IGame
     private static readonly Zone[] Listed = [Zone.Amblyopia, Zone.Strabismus, Zone.Visual];
 
     public IEnumerable<SceneEntry> Scenes =>
-        Listed.Select(zone => new SceneEntry(
-            ScreenNames.Modules(zone),
-            $"{zone.Title()}课程",
-            scene => Build(scene, zone)
-        ));
+        Listed.Select(zone =>
+            ScreenEntry.Create(
+                ScreenNames.Modules(zone),
+                $"{zone.Title()}课程",
+                (scene, shell, stores) => Build(scene, shell, stores, zone)
+            )
+        );
 
-    private static void Build(Scene scene, Zone zone)
+    private static void Build(Scene scene, ShellController shell, ScreenStores stores, Zone zone)
     {
-        var requests = new CourseRequests(CourseManager.Instance);
+        var requests = new CourseRequests(stores.Courses);
         var tutorial = CourseTutorial.Create();
         var guide = ModuleGuidePanel.Create();
         var straTest = zone == Zone.Strabismus ? StrabismusTestPanel.Create() : null;
         var courses = CourseListView.Create(zone, tutorial, requests);
-        var plan = new StrabismusSpecialModuleView(StrabismusManager.Instance);
+        var plan = new StrabismusSpecialModuleView(stores.Strabismus);
         var modules = ModuleListView.Create(zone, requests, courses, guide, plan, straTest);
         Page.Create(
             zone.Backdrop(),
@@ -31,6 +33,6 @@ public sealed class CourseScreens : IGame
             plan.NoClassPanel,
             plan.SelectEyePanel
         );
-        scene.Add(new CourseScreenController(modules));
+        scene.Add(new CourseScreenController(modules, stores, shell.Services.Textures));
     }
 }

@@ -1,15 +1,18 @@
 namespace Lumora.Screens.Expand;
 
 /// <summary>Asks for the expansion courses, once a visit.</summary>
-internal sealed class AmblyopiaExpandController(AmblyopiaExpandView view) : ScreenController<AmblyopiaExpandController>
+/// <param name="covers">The picture cache that the course covers are let go from when the screen goes.</param>
+internal sealed class AmblyopiaExpandController(
+    AmblyopiaExpandView view,
+    ScreenStores stores,
+    TextureDataManager covers
+) : ScreenController<AmblyopiaExpandController>(stores, covers)
 {
     protected override void OnStart()
     {
         base.OnStart();
         PostCourseWeb();
     }
-
-    protected override bool LetsPicturesGo => true;
 
     private void PostCourseWeb() =>
         Backend.Post<AmblyopiaExpandConfig.CourseWebResult>(

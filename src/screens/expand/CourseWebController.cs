@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Expand;
 
 /// <summary>Plays an expansion course's page under a clock. No training record comes of it.</summary>
-public sealed class CourseWebController : ScreenController<CourseWebController>
+public sealed class CourseWebController(ScreenStores stores) : ScreenController<CourseWebController>(stores)
 {
     private readonly CoursePageFrame _page = new Node("Page").Stretched(Theme.Gap).Add<CoursePageFrame>();
     private readonly Pill _textTime = Ui.Pill("00:00", Pictures.Get("alarm-clock")).Sized(250, Theme.SmallestControl);
@@ -16,9 +16,9 @@ public sealed class CourseWebController : ScreenController<CourseWebController>
         set => Runtime.Current.Get<Choice>().Course = value;
     }
 
-    internal static void Build(Scene scene)
+    internal static void Build(Scene scene, ShellController shell, ScreenStores stores)
     {
-        var player = scene.Add(new CourseWebController());
+        var player = scene.Add(new CourseWebController(stores));
         var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButtonRefresh);
         Page.Create(
             Zone.Amblyopia.Backdrop(),

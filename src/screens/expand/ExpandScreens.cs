@@ -7,7 +7,12 @@ public sealed class ExpandScreens : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(ScreenNames.AmblyopiaExpand, "拓展课程", scene => scene.Add(new AmblyopiaExpandController(new()))),
-            new(PlayerScene, "拓展课程播放", CourseWebController.Build),
+            ScreenEntry.Create(
+                ScreenNames.AmblyopiaExpand,
+                "拓展课程",
+                (scene, shell, stores) =>
+                    scene.Add(new AmblyopiaExpandController(new(), stores, shell.Services.Textures))
+            ),
+            ScreenEntry.Create(PlayerScene, "拓展课程播放", CourseWebController.Build),
         ];
 }

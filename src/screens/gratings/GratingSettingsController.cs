@@ -6,8 +6,9 @@ namespace Lumora.Screens.Gratings;
 internal sealed class GratingSettingsController(
     GratingSettingsView view,
     GratingSettingsManager kept,
-    AssetBundleManager skins
-) : ScreenController<GratingSettingsController>
+    AssetBundleManager skins,
+    ScreenStores stores
+) : ScreenController<GratingSettingsController>(stores)
 {
     protected override void OnStart()
     {

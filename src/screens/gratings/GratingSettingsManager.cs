@@ -3,7 +3,7 @@ using static Lumora.Api.GratingSettingsConfig;
 namespace Lumora.Screens.Gratings;
 
 /// <summary>The last list of gratings, sorted into kinds by what their names say.</summary>
-public sealed class GratingSettingsManager : AppSingleton<GratingSettingsManager>
+public sealed class GratingSettingsManager
 {
     private static readonly string[] Turning = ["逆时", "顺时"];
     private static readonly string[] Coloured = ["红蓝", "红绿", "蓝红", "绿红"];

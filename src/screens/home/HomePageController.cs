@@ -2,8 +2,12 @@ namespace Lumora.Screens.Home;
 
 /// <summary>Opens the home page for a guest, or for the user once the backend has said who that is.</summary>
 /// <param name="user">The user as the backend last described them, kept for the run.</param>
-internal sealed class HomePageController(HomePageView view, HomePageManager user, HomeOnClick clicks)
-    : ScreenController<HomePageController>
+internal sealed class HomePageController(
+    HomePageView view,
+    HomePageManager user,
+    HomeOnClick clicks,
+    ScreenStores stores
+) : ScreenController<HomePageController>(stores)
 {
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Home;
 
 /// <summary>The last home reply, for the home page and the personal centre.</summary>
-public sealed class HomePageManager : AppSingleton<HomePageManager>
+public sealed class HomePageManager
 {
     /// <summary>Empty until the first reply.</summary>
     public HomePageConfig.UserHomeResult HomePageResult { get; private set; } = new();

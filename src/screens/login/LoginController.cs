@@ -3,7 +3,8 @@ namespace Lumora.Screens.Login;
 /// <summary>The login screen's controller. The code countdowns run on it, so they go on while their panel is hidden.</summary>
 /// <param name="shell">The shell, whose tips and analytics a login reaches.</param>
 /// <param name="logins">The saved login, which lasts the app.</param>
-public sealed class LoginController(ShellController shell, LoginManager logins) : ScreenController<LoginController>
+public sealed class LoginController(ShellController shell, LoginManager logins, ScreenStores stores)
+    : ScreenController<LoginController>(stores)
 {
     public ShellController Shell => shell;
     public LoginManager Logins => logins;

@@ -1,10 +1,18 @@
+using Lumora.Screens.Home;
+
 namespace Lumora.Screens.Login;
 
-/// <summary>Keeps the login across runs. Its first use restores the saved one.</summary>
-public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
+/// <summary>Keeps the login across runs. Made, it restores the saved one.</summary>
+public sealed class LoginManager : ILogout
 {
-    public LoginManager()
+    private readonly StrabismusManager _strabismus;
+    private readonly HomePageManager _home;
+
+    /// <param name="strabismus">The last user's strabismus plan, forgotten when another logs in or this one out.</param>
+    /// <param name="home">The last user as the backend described them, forgotten likewise.</param>
+    public LoginManager(StrabismusManager strabismus, HomePageManager home)
     {
+        (_strabismus, _home) = (strabismus, home);
         Runtime.Current.Set<ILogout>(this);
         if (ProtectedStorage.Get(UserSession.TokenKey) is { } token)
             Adopt(token, ProtectedStorage.Get(UserSession.PhoneKey));
@@ -34,10 +42,10 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
         Navigation.Open(ScreenNames.HomePage);
     }
 
-    private static void ForgetLastUser()
+    private void ForgetLastUser()
     {
-        StrabismusManager.Instance.Clear();
-        Home.HomePageManager.Instance.Clear();
+        _strabismus.Clear();
+        _home.Clear();
     }
 
     private static void Adopt(string token, string? phone)

@@ -3,11 +3,11 @@ namespace Lumora.Screens.Login;
 /// <summary>Logging in by code or password, and setting a password.</summary>
 public sealed class LoginScreen : IGame
 {
-    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.Login, "登录", Build)];
+    public IEnumerable<SceneEntry> Scenes => [ScreenEntry.Create(ScreenNames.Login, "登录", Build)];
 
-    private static void Build(Scene scene, ShellController shell)
+    private static void Build(Scene scene, ShellController shell, ScreenStores stores)
     {
-        var controller = scene.Add(new LoginController(shell, LoginManager.Instance));
+        var controller = scene.Add(new LoginController(shell, stores.Login, stores));
         var policy = AgreementPolicyController.Create();
         var passwordSet = LoginPasswordPanel.Create(controller);
         var form = LoginView.Create(controller, passwordSet, SoftwareDeclaration.Create(policy), policy);

@@ -6,5 +6,11 @@ namespace Lumora.Screens.Park;
 public sealed class CoursePark : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.CoursePark, "课程乐园", (scene, shell) => scene.Add(new CourseParkController(shell)))];
+        [
+            ScreenEntry.Create(
+                ScreenNames.CoursePark,
+                "课程乐园",
+                (scene, shell, stores) => scene.Add(new CourseParkController(shell, stores))
+            ),
+        ];
 }

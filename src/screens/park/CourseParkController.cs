@@ -7,7 +7,8 @@ internal sealed class CourseParkController : StarScreenController<CourseParkCont
     private readonly CourseParkView _view;
 
     /// <param name="shell">Opens a course that has been paid for, with its timer.</param>
-    public CourseParkController(ShellController shell) => _view = new(this, shell);
+    public CourseParkController(ShellController shell, ScreenStores stores)
+        : base(stores) => _view = new(this, shell);
 
     protected override void Load() =>
         Backend.Post<CourseParkConfig.CourseParkResult>(

@@ -4,8 +4,8 @@ namespace Lumora.Screens.Personal;
 
 /// <summary>Fetches the profile. The code countdown runs on it, so that it goes on while its panel is hidden.</summary>
 /// <param name="user">The user as the backend last described them, kept for the run.</param>
-internal sealed class PersonalCentreController(ProfileCard profile, HomePageManager user)
-    : ScreenController<PersonalCentreController>
+internal sealed class PersonalCentreController(ProfileCard profile, HomePageManager user, ScreenStores stores)
+    : ScreenController<PersonalCentreController>(stores)
 {
     public void CodeCountdown(PushButton button) => Run(Login.CodeButton.Lock(button));
 

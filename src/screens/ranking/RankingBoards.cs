@@ -4,5 +4,11 @@ namespace Lumora.Screens.Ranking;
 public sealed class RankingBoards : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.Ranking, "爱眼先锋榜", scene => scene.Add(new RankingController(new())))];
+        [
+            ScreenEntry.Create(
+                ScreenNames.Ranking,
+                "爱眼先锋榜",
+                (scene, shell, stores) => scene.Add(new RankingController(new(), stores, shell.Services.Textures))
+            ),
+        ];
 }

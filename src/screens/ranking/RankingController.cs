@@ -3,7 +3,9 @@ using static Lumora.Api.RankingConfig;
 namespace Lumora.Screens.Ranking;
 
 /// <summary>The ranking screen's controller: the return scene decides which board opens first.</summary>
-internal sealed class RankingController(RankingView view) : ScreenController<RankingController>
+/// <param name="covers">The picture cache that the boards' pictures are let go from when the screen goes.</param>
+internal sealed class RankingController(RankingView view, ScreenStores stores, TextureDataManager covers)
+    : ScreenController<RankingController>(stores, covers)
 {
     public static void PostLoveEyeRank(RankingRequest plugin, Action<RankingResult> action) =>
         Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);
@@ -34,8 +36,6 @@ internal sealed class RankingController(RankingView view) : ScreenController<Ran
         }
         view.OpenBlackList();
     }
-
-    protected override bool LetsPicturesGo => true;
 
     protected override void OnDestroy()
     {

@@ -2,9 +2,11 @@ namespace Lumora.Screens.Records;
 
 /// <summary>The training record of the zone whose hub is the return scene.</summary>
 /// <param name="calendar">Asks for a zone's record, which it keeps for the run.</param>
-internal sealed class TrainRecordController(TrainingCalendarManager calendar) : ScreenController<TrainRecordController>
+/// <param name="visit">The return scene it saw last, which outlasts the screen.</param>
+internal sealed class TrainRecordController(TrainingCalendarManager calendar, LastVisit visit, ScreenStores stores)
+    : ScreenController<TrainRecordController>(stores)
 {
-    private readonly LastVisit _visit = LastVisit.Instance;
+    private readonly LastVisit _visit = visit;
 
     private static readonly Zone[] Looks = [Zone.Strabismus, Zone.Visual, Zone.Astigmatism, Zone.Myopia];
 
@@ -55,11 +57,5 @@ internal sealed class TrainRecordController(TrainingCalendarManager calendar) : 
             )
             .Named(zone.ToString());
         return (userInfo, trainInfo);
-    }
-
-    /// <summary>The return scene that the screen last saw, by which it finds its zone again after the ranking board.</summary>
-    private sealed class LastVisit : AppSingleton<LastVisit>
-    {
-        public string PackageName { get; set; } = ScreenNames.Modules(Zone.Strabismus);
     }
 }

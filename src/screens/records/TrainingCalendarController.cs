@@ -12,7 +12,9 @@ internal sealed class TrainingCalendarController : ScreenController<TrainingCale
     private readonly TrainingCalendarManager _calendar;
 
     /// <param name="calendar">Asks for a zone's record, which it keeps for the run.</param>
-    public TrainingCalendarController(TrainingCalendarManager calendar)
+    /// <param name="covers">The picture cache that the course covers are let go from when the screen goes.</param>
+    public TrainingCalendarController(TrainingCalendarManager calendar, ScreenStores stores, TextureDataManager covers)
+        : base(stores, covers)
     {
         _calendar = calendar;
         _tabs = Ui.Tabs(["今日训练", "训练日历", "常练课程"], ToggleOnValueChange, colour: OwnZone.Colour());
@@ -35,8 +37,6 @@ internal sealed class TrainingCalendarController : ScreenController<TrainingCale
         base.OnStart();
         PostParentTrainingRecord();
     }
-
-    protected override bool LetsPicturesGo => true;
 
     private void PostParentTrainingRecord() =>
         _calendar.Request(

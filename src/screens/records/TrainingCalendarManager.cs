@@ -3,7 +3,7 @@ using static Lumora.Api.TrainingCalendarConfig;
 namespace Lumora.Screens.Records;
 
 /// <summary>Asks for a zone's training record and keeps the last one.</summary>
-internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarManager>
+internal sealed class TrainingCalendarManager
 {
     public TrainingCalendarResult TrainingCalendarResult { get; private set; } = new();
 

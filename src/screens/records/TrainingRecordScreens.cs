@@ -5,19 +5,17 @@ public sealed class TrainingRecordScreens : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(
+            // Both screens show the records that the family keeps for the run.
+            ScreenEntry.Create(
                 ScreenNames.AmblyopiaRecord,
                 "训练日历",
-                scene => Build(scene, records => new TrainingCalendarController(records))
+                (scene, shell, stores) =>
+                    scene.Add(new TrainingCalendarController(stores.Calendar, stores, shell.Services.Textures))
             ),
-            new(
+            ScreenEntry.Create(
                 ScreenNames.TrainRecord,
                 "训练记录",
-                scene => Build(scene, records => new TrainRecordController(records))
+                (scene, _, stores) => scene.Add(new TrainRecordController(stores.Calendar, stores.LastVisit, stores))
             ),
         ];
-
-    // Both screens show the records that the family keeps for the run.
-    private static void Build(Scene scene, Func<TrainingCalendarManager, Component> controller) =>
-        scene.Add(controller(TrainingCalendarManager.Instance));
 }

@@ -1,23 +1,21 @@
 namespace Lumora.Screens;
 
 /// <summary>The controller of a screen. It restores the saved login, and leaves no panel on the stack when it goes.</summary>
-public abstract class ScreenController<T> : SceneSingleton<T>
+/// <param name="stores">The screens' stores, whose login is restored when the first screen starts.</param>
+/// <param name="covers">
+/// For a screen of many covers: the picture cache they are let go from when the screen goes. Otherwise the pictures
+/// stay in it, for as long as the app runs.
+/// </param>
+public abstract class ScreenController<T>(ScreenStores stores, TextureDataManager? covers = null) : SceneSingleton<T>
     where T : ScreenController<T>
 {
     /// <summary>An override calls this first.</summary>
-    protected override void OnStart() => _ = Login.LoginManager.Instance;
-
-    /// <summary>
-    /// Whether the pictures loaded from the server are let go from memory when the screen goes, as a screen of many
-    /// covers does; the cache lasts the app.
-    /// </summary>
-    protected virtual bool LetsPicturesGo => false;
+    protected override void OnStart() => _ = stores.Login;
 
     /// <summary>An override calls this too.</summary>
     protected override void OnDestroy()
     {
         SetActiveRequest.Alive?.ClearObject();
-        if (LetsPicturesGo)
-            AppServices.Instance.Textures.ClearTexture();
+        covers?.ClearTexture();
     }
 }

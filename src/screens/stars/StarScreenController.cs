@@ -1,7 +1,8 @@
 namespace Lumora.Screens.Stars;
 
 /// <summary>What the controllers of the tasks screen, the album and the course park have in common.</summary>
-public abstract class StarScreenController<T> : ScreenController<T>
+public abstract class StarScreenController<T>(ScreenStores stores, TextureDataManager? covers = null)
+    : ScreenController<T>(stores, covers)
     where T : StarScreenController<T>
 {
     /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>

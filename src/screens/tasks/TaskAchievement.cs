@@ -5,11 +5,11 @@ namespace Lumora.Screens.Tasks;
 /// <summary>The tasks screen, where stars are earned.</summary>
 public sealed class TaskAchievement : IGame
 {
-    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.TaskAchievement, "星愿市集", Build)];
+    public IEnumerable<SceneEntry> Scenes => [ScreenEntry.Create(ScreenNames.TaskAchievement, "星愿市集", Build)];
 
-    private static void Build(Scene scene, ShellController shell)
+    private static void Build(Scene scene, ShellController shell, ScreenStores stores)
     {
-        var controller = new TaskAchievementController(shell.Services.ClickLog);
+        var controller = new TaskAchievementController(shell.Services.ClickLog, stores);
         scene.Add(controller.View);
         scene.Add(controller);
     }

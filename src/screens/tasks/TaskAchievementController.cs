@@ -15,7 +15,8 @@ internal sealed class TaskAchievementController : StarScreenController<TaskAchie
     private readonly OnClickLogManager _clicks;
 
     /// <param name="clicks">Whose log of the page's taps is emptied when the screen goes.</param>
-    public TaskAchievementController(OnClickLogManager clicks)
+    public TaskAchievementController(OnClickLogManager clicks, ScreenStores stores)
+        : base(stores)
     {
         _clicks = clicks;
         View = new TaskAchievementView(this);

@@ -3,7 +3,7 @@ using static Lumora.Api.TeamConfig;
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's last replies, kept for the run.</summary>
-internal sealed class TeamManager : AppSingleton<TeamManager>
+internal sealed class TeamManager
 {
     public OfficialAccountQrCodeData? OfficialAccountQrCode { get; private set; }
     public IReadOnlyList<TeamVideo> Videos { get; private set; } = [];

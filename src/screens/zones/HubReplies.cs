@@ -3,7 +3,7 @@ using static Lumora.Api.AmblyopiaHubConfig;
 namespace Lumora.Screens.Zones;
 
 /// <summary>The last reply of each zone's hub. The amblyopia record has all that is read of the others.</summary>
-public sealed class HubReplies : AppSingleton<HubReplies>
+public sealed class HubReplies
 {
     private readonly Dictionary<Zone, AmblyopiaHubResult> _results = [];
 

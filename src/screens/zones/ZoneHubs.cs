@@ -4,15 +4,17 @@ namespace Lumora.Screens.Zones;
 public sealed class ZoneHubs : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        HubTable.All.Select(hub => new SceneEntry(
-            ScreenNames.Hub(hub.Zone),
-            hub.Zone.Title(),
-            scene => Build(scene, hub)
-        ));
+        HubTable.All.Select(hub =>
+            ScreenEntry.Create(
+                ScreenNames.Hub(hub.Zone),
+                hub.Zone.Title(),
+                (scene, _, stores) => Build(scene, stores, hub)
+            )
+        );
 
-    private static void Build(Scene scene, Hub hub)
+    private static void Build(Scene scene, ScreenStores stores, Hub hub)
     {
-        var replies = HubReplies.Instance;
-        scene.Add(new HubController(hub, replies, HubView.Create(hub, replies)));
+        var replies = stores.Hubs;
+        scene.Add(new HubController(hub, replies, HubView.Create(hub, replies), stores));
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>The modules and courses that a course screen loaded last. They outlive it, so a training can find its course.</summary>
-public sealed class CourseManager : AppSingleton<CourseManager>
+public sealed class CourseManager
 {
     public IReadOnlyList<CourseConfig.ModuleList> ModuleLists { get; private set; } = [];
     public IReadOnlyList<CourseConfig.Course> CourseLists { get; private set; } = [];

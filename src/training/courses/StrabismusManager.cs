@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>The user's strabismus plan and the eye in force, which the strabismus trainings read when they start.</summary>
-public sealed class StrabismusManager : AppSingleton<StrabismusManager>
+public sealed class StrabismusManager
 {
     /// <summary>None before the first reply, and after a logout.</summary>
     public StrabismusConfig.StrabismusTrainResult? Plan { get; private set; }

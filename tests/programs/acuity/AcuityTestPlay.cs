@@ -27,7 +27,7 @@ public sealed class AcuityTestPlay : Play<AcuityTest>
         // Compared as text: plays also run compiled ahead, where comparing tuples needs code made at run time.
         Assert.Equal(
             ["1: 1", "1: 0.15"],
-            VisualTestManager.Instance.VisualTestDataList.Select(test =>
+            ProgramStores.Instance.Acuity.VisualTestDataList.Select(test =>
                 string.Create(CultureInfo.InvariantCulture, $"{test.TestEye}: {test.VisionMark}")
             )
         );

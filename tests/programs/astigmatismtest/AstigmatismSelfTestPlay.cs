@@ -15,7 +15,7 @@ public sealed class AstigmatismSelfTestPlay : Play<AstigmatismSelfTest>
         // Compared as text: plays also run compiled ahead, where comparing tuples needs code made at run time.
         Assert.Equal(
             ["右眼: 无黑实线; 无散光", "左眼: 2;8;14;20"],
-            AstigmatismTestManager.Instance.UserResults.Select(test => $"{test.Eye}: {test.Result}")
+            ProgramStores.Instance.Astigmatism.UserResults.Select(test => $"{test.Eye}: {test.Result}")
         );
 
         // A year that was chosen is kept for the next visit.

@@ -8,7 +8,7 @@ public sealed class EyeMusclePlay : Play<EyeMuscle>
         app.Tap("下一步").Wait(1).Shot("second").Wait(1).Tap("完成").WaitForText("开始训练");
 
         // As for a guest, who has no plan.
-        StrabismusManager.Instance.Clear();
+        ProgramStores.Instance.Strabismus.Clear();
         app.OpenDirectly(scene.Name).Tap("开始训练").Tap("右眼").Step(2).Shot("direction").Tap("10").Step();
         Assert.True(app.Shows("用右眼看"));
         Assert.Equal(Dial.Marked, app.Find<EyeMuscleGameManager>().Dial!.Segments[9].Color);

@@ -20,7 +20,7 @@ public sealed class FatigueTestPlay : Play<FatigueTest>
 
         app.Tap("检测记录").WaitForText("右眼裸眼").Wait(0.3f).Shot("records").Tap("详情").Wait(0.3f).Shot("details");
         Assert.Contains("6岁", app.Texts());
-        var saved = Assert.Single(FatigueTestManager.Instance.MyopiaFatigueTestList);
+        var saved = Assert.Single(ProgramStores.Instance.Fatigue.MyopiaFatigueTestList);
         Assert.Equal(
             (6, 2, 2, 57, 7, "45", 57),
             (saved.Age, saved.Gender, saved.IsGlasses, saved.RightEye, saved.LeftEye, saved.TestCm, saved.StartNum)

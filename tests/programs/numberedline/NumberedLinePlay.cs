@@ -20,7 +20,7 @@ public sealed class NumberedLinePlay : Play<NumberedLine>
         Assert.Equal("数字9", Prefs.GetString(scene.IsVr ? "TSVR_32" : "T_S_32"));
 
         // As for a guest, who has no plan and chooses.
-        StrabismusManager.Instance.Clear();
+        ProgramStores.Instance.Strabismus.Clear();
         app.OpenDirectly(scene.Name).Choose("眼睛", "右眼").Choose("方向", "1点钟方向").Step(2).Shot("choices");
         items = app.Tap("下一步").Tap("开始训练").Settle().Find<NumberedLineGame>().Items;
         app.WaitUntil(() => items[^1].Node.IsActiveInScene, 70).Wait(0.5f).Shot("slant");

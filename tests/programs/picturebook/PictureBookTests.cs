@@ -19,7 +19,8 @@ public sealed class PictureBookTests
     {
         using var app = new TestApp();
         app.AllowError("mp3.lost").StartCourse(PictureBook.SceneName).Tap("开始阅读");
-        CourseManager.Instance.SceneNameGetCourseConfig(PictureBook.SceneName)!.CourseEpisodesList[0].Audio += ".lost";
+        ProgramStores.Instance.Courses.SceneNameGetCourseConfig(PictureBook.SceneName)!.CourseEpisodesList[0].Audio +=
+            ".lost";
         app.Tap(Stories.All[0].Title).WaitForText("非常抱歉，绘本故事音频走丢了\n请点击按钮重试！");
         app.Tap(Stories.All[1].Title).WaitForText(Stories.All[1].Pages[0].Text);
     }

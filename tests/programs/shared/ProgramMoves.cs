@@ -13,7 +13,8 @@ public static class ProgramMoves
         (plan.LeftEyeDirectionMark, plan.LeftEyeTrainTimes) = eye == StrabismusConfig.LeftEye ? (mark, passes) : (7, 9);
         (plan.RightEyeDirectionMark, plan.RightEyeTrainTimes) =
             eye == StrabismusConfig.LeftEye ? (7, 9) : (mark, passes);
-        return app.Arrive().OpenDirectly(scene, () => StrabismusManager.Instance.InitStrabismusTrainConfig(plan));
+        return app.Arrive()
+            .OpenDirectly(scene, () => ProgramStores.Instance.Strabismus.InitStrabismusTrainConfig(plan));
     }
 
     /// <summary>The names of the clips that play from now on.</summary>

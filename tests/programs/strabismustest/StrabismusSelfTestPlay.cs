@@ -27,7 +27,7 @@ public sealed class StrabismusSelfTestPlay : Play<StrabismusSelfTest>
         app.Tap("下一步").Shot("result");
         Assert.Equal(new("5", "7", "内斜", "轻度+", "-1", "-1", "--", "--"), app.Find<SelfTestRunner>().Config);
         app.TapTo("再测一次", scene.Name);
-        Assert.Equal(EyeFinding.Untested, SelfTestChoices.Instance.Right.Time);
+        Assert.Equal(EyeFinding.Untested, ProgramStores.Instance.SelfTest.Right.Time);
     }
 
     private static void OnlyOneEyeSees(SceneEntry scene, bool isRight)

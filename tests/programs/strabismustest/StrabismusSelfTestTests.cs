@@ -70,7 +70,7 @@ public sealed class StrabismusSelfTestTests
 
         app.Tap("都不困难").Tap("下一步").WaitForText("没有发现看起来困难的方向");
         app.TapTo("完成", StartScene.Name);
-        Assert.Equal(EyeFinding.NoDifficulty, SelfTestChoices.Instance.Right.Time);
+        Assert.Equal(EyeFinding.NoDifficulty, ProgramStores.Instance.SelfTest.Right.Time);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class CourseScreenTests
         app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
         app.StartCourse(TestCourses.Pursuit);
         Assert.Matches("^(螺旋|蚊香|波纹)", ChosenGrating.Current.Title);
-        Assert.Equal("课程Pursuit", CourseManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.Name);
+        Assert.Equal("课程Pursuit", ScreenStores.Instance.Courses.SceneNameGetCourseConfig(TestCourses.Pursuit)?.Name);
         app.WaitForText("太棒了").TapTo("退出课程", "Strabismus");
 
         var records = app.Server.Database.Run(TrainingRecords.All);

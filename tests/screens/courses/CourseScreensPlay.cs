@@ -34,7 +34,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
                 .Tap("右眼")
                 .ClosePanels()
                 .Tap(module.Id);
-            Assert.Equal(1, StrabismusManager.Instance.EyeSelect);
+            Assert.Equal(1, ScreenStores.Instance.Strabismus.EyeSelect);
         }
         app.Tap("开始训练").Settle().Wait(0.3f).Shot("guide").Tap("我知道了").Wait(0.3f).Shot("courses").Wait(0.3f);
 

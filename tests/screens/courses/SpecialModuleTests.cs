@@ -57,7 +57,7 @@ public class SpecialModuleTests
     public void The_plan_asks_for_the_eye_and_ends_with_the_login()
     {
         using var app = Launch(ModuleNames.StrabismusSpecial, 1);
-        var plan = StrabismusManager.Instance;
+        var plan = ScreenStores.Instance.Strabismus;
         app.GoToModules(Zone.Strabismus).Tap("开始训练").Settle();
         Assert.Null(plan.Plan);
 
@@ -65,7 +65,7 @@ public class SpecialModuleTests
         Assert.False(app.Shows("哪只眼睛"));
         Assert.Equal((1, 3, 2), (plan.EyeSelect, plan.Plan!.RightEyeDirectionMark, plan.Plan.RightEyeTrainTimes));
 
-        LoginManager.Instance.LogOut();
+        ScreenStores.Instance.Login.LogOut();
         Assert.Equal((null, 0), (plan.Plan, plan.EyeSelect));
     }
 
@@ -82,7 +82,7 @@ public class SpecialModuleTests
         app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Wait(0.3f);
         Assert.Equal(
             (notice, false, 1),
-            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StrabismusManager.Instance.EyeSelect)
+            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), ScreenStores.Instance.Strabismus.EyeSelect)
         );
     }
 

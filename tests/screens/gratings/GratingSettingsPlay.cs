@@ -37,7 +37,7 @@ public sealed class GratingSettingsPlay : Play<GratingSettings>
     public void A_name_decides_the_kinds(string name, string kinds)
     {
         using var app = new TestApp();
-        var manager = GratingSettingsManager.Instance;
+        var manager = ScreenStores.Instance.Gratings;
         manager.InitGratingList(new() { GratingList = [new() { Name = name }] });
         Assert.Equal(kinds, string.Concat(Enumerable.Range(0, 4).Where(kind => manager.OfKind(kind).Count > 0)));
     }

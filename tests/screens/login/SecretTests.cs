@@ -23,7 +23,7 @@ public sealed class SecretTests
 
         ILogout.Run();
         Assert.DoesNotContain(Road.Phone, AppServices.Instance.Devices.VersionStart);
-        Assert.Equal("", Home.HomePageManager.Instance.DisplayName);
+        Assert.Equal("", ScreenStores.Instance.Home.DisplayName);
         app.Settle().WaitForText("点击登录").TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意").Tap("设置密码");
         app.Fill("请输入手机号", Road.Phone)
             .Tap("获取验证码")

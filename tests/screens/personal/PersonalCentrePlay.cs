@@ -12,7 +12,7 @@ public sealed class PersonalCentrePlay : Play<PersonalCentre>
         app.Tap("修改昵称").Tap("确定").WaitForText("检测您的昵称为空！").Wait(3);
         app.Fill("请输入新昵称", "豆豆").Shot("nickname").TapTo("确定", scene.Name).WaitForText("豆豆").Wait(3);
         app.Tap("修改头像").Settle().Tap("确定").Tap("4").Shot("avatars").TapTo("确定", scene.Name).Wait(3);
-        Assert.EndsWith("panda.png", HomePageManager.Instance.HomePageResult.Avatar);
+        Assert.EndsWith("panda.png", ScreenStores.Instance.Home.HomePageResult.Avatar);
 
         app.Tap("举报留言").Tap("提交").WaitForText("检测举报留言为空！").Wait(3);
         app.Fill("请写下您的意见", "想要更多绘本").Shot("report").Tap("提交").WaitForText("感谢您的举报留言").Wait(3);

@@ -13,7 +13,7 @@ public sealed class RankingPlay : Play<RankingBoards>
         app.Tap(Key.Escape).WaitForText("谁坚持得久").TapTo("Back", ScreenNames.Hub(Zone.Visual));
 
         app.LogIn().Trained(Zone.Visual, 600, 600);
-        LoginManager.Instance.LogOut();
+        ScreenStores.Instance.Login.LogOut();
         app.Settle().WaitForText("点击登录").LogIn("13800000002").Trained(Zone.Visual, 600);
 
         app.GoToTasks().ClaimAll("每日签到").TapTo("排行榜", scene.Name).WaitForText("5颗星星");
