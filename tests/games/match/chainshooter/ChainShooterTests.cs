@@ -150,4 +150,30 @@ public sealed class ChainShooterTests
         end.Settle(Frame);
         Assert.Single(end.Balls);
     }
+
+    [Fact]
+    public void A_shot_flies_10_a_second_until_it_leaves_the_field_past_5_up()
+    {
+        using var app = new TestApp();
+        var shots = new Node("Shots").Add(new ChainShooterShootBallManager());
+        shots.Fire(R, Vector2.Zero, new Vector2(0, 2));
+        shots.Step(0.25f, (_, _) => false);
+        Assert.Equal(2.5f, shots.Flying.Single().At.Y, 3);
+        shots.Step(0.24f, (_, _) => false);
+        Assert.Equal(1, shots.InFlight);
+        shots.Step(0.02f, (_, _) => false);
+        Assert.Equal(0, shots.InFlight);
+    }
+
+    [Fact]
+    public void A_part_left_behind_a_gap_falls_back_15_a_second()
+    {
+        var chain = Laid([B, R, R, B, Y]);
+        chain.Insert(chain.Balls.ElementAt(2), R);
+        chain.Settle(Frame);
+        var back = chain.FallbackList.First();
+        var before = back.Progress;
+        chain.Settle(Frame);
+        Assert.Equal(before - 15 * Frame, back.Progress, 3);
+    }
 }

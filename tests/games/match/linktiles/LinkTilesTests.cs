@@ -134,4 +134,20 @@ public sealed class LinkTilesTests
             cell.Node.Scaled(cell.Type ? 1 : 0);
         }
     }
+
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.79f, true)]
+    [InlineData(0.85f, false)]
+    [InlineData(1.35f, true)]
+    public void A_chosen_tile_shows_its_frame_for_the_last_0_3_s_of_every_0_8_s(float runningTime, bool shown)
+    {
+        using var app = new TestApp();
+        var game = Begin(app, "FoodChainHe");
+        Lay(game, ["0120", "....", "....", "...."]);
+        var tile = game.CellAt(1, 1);
+        tile.Blink(runningTime);
+        Assert.Equal(shown, tile.IsMaskShown);
+    }
 }
