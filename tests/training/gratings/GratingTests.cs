@@ -116,6 +116,46 @@ public sealed class GratingTests
         Assert.True(Drawing.ActiveLayer.Rect.Width >= Drawing.Node.Rect.Size.Length() - 1);
     }
 
+    [Fact]
+    public void A_disc_in_a_wide_window_is_drawn_between_1_2_and_1_5_times_its_width()
+    {
+        using var app = Open();
+        Display.WindowPixels = new(1920, 1080);
+        var shares = Enumerable
+            .Range(0, 40)
+            .Select(_ =>
+            {
+                Drawing.InitSet(new("", "spiral_blackandwhite", Motion.Clockwise, 30));
+                return Drawing.ActiveLayer!.Rect.Width / Drawing.Node.Rect.Width;
+            })
+            .ToList();
+
+        Assert.All(shares, share => Assert.InRange(share, 1.2f - 1e-4f, 1.5f + 1e-4f));
+        Assert.True(shares.Max() - shares.Min() > 0.2f, "The share is drawn over the whole range.");
+    }
+
+    [Fact]
+    public void Before_any_pattern_the_plain_oblique_picture_scrolls_up_at_speed_100()
+    {
+        using var app = Open();
+        Drawing.InitSet(null);
+        app.Settle();
+        var start = Drawing.Offset;
+        app.Wait(1);
+
+        Assert.Equal("oblique_blackandwhite", Drawing.Picture!.Name);
+        Assert.Equal(200, (Drawing.Offset - start).Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_vector_animation_is_scaled_to_the_canvas_width_over_1536()
+    {
+        using var app = Open();
+        _grating.SetGratingJson("{}");
+        var share = _grating.Canvas.Node.Rect.Width / 1536;
+        Assert.Equal(new Vector3(share, -share, 0), _grating.AnimatedGrating.Node.LocalScale);
+    }
+
     [Theory]
     [InlineData("PictureSwitch_Easy_Checker_BlackAndWhite", 250, 2, 20)]
     [InlineData("pictureswitch_easy_checker_blackandwhite", 120, 2, 2)]
