@@ -109,6 +109,10 @@ public sealed class CakeBakingTests
     {
         using var app = new TestApp();
         var game = AtTheOven(app, 160, 40);
+        // Twelve places, of 0 to 55 minutes.
+        Assert.Equal(12, game.View.DialButtons.Count);
+        app.Tap(game.View.DialButtons[^1].Node);
+        Assert.Equal(55, game.EnteredMinutes);
         foreach (var digit in new[] { 1, 6, 5, 0 })
             game.EnterTemperatureDigit(digit);
         Assert.Equal((165, "165°C"), (game.EnteredTemperature, game.View.Value.Text));

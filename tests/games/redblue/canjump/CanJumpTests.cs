@@ -114,4 +114,17 @@ public sealed class CanJumpTests
         );
         Assert.False(shop.ToggleBuy.Node.Active);
     }
+
+    [Fact]
+    public void On_a_first_run_only_the_first_figure_is_owned()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(CanJumpManager.Keys.CoinKey, 100);
+        app.Arrive().OpenDirectly(CanJump.SceneName).Tap("Shop");
+        var shop = app.Find<CanJumpManager>().Shop;
+        Assert.Equal(0, shop.Shown);
+        Assert.False(shop.ToggleBuy.Node.Active);
+        app.Tap("ShopRight").Tap("Buy");
+        Assert.Equal("11000", Prefs.GetString(CanJumpManager.Keys.OwnedKey));
+    }
 }

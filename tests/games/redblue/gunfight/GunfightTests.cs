@@ -64,6 +64,20 @@ public sealed class GunfightTests
     }
 
     [Fact]
+    public void A_robot_turns_every_2_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var robot = OnlyRobot(game);
+        // From 21 points every turn draws a new speed, so the speed tells when the robot turned.
+        game.Score = 25;
+        app.Wait(1.9f);
+        Assert.Equal(1f, robot.Speed);
+        app.Wait(0.2f);
+        Assert.NotEqual(1f, robot.Speed);
+    }
+
+    [Fact]
     public void The_sight_stays_in_the_view_and_a_robot_turns_back_at_a_wall()
     {
         using var app = new TestApp();
@@ -95,7 +109,9 @@ public sealed class GunfightTests
         using var app = new TestApp();
         var game = Start(app);
         game.Score = 500;
-        app.Wait(GunfightManager.ExtraRobotSeconds + 0.5f);
+        app.Wait(40 - 0.5f);
+        Assert.Single(game.AllRobots, robot => robot.Node.Active);
+        app.Wait(1);
         Assert.Equal(2, game.AllRobots.Count(robot => robot.Node.Active));
     }
 }

@@ -42,6 +42,22 @@ public sealed class JumpSquatTests
     }
 
     [Fact]
+    public void A_jump_rises_to_height_0_and_comes_back_down_to_minus_2_3()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Tap("Jump");
+        var top = float.MinValue;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Step();
+            top = MathF.Max(top, game.Node.Position.Y);
+        }
+        Assert.Equal(0, top, 0.01f);
+        Assert.Equal(-2.3f, game.Node.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_squat_during_a_jump_changes_neither_the_picture_nor_the_box()
     {
         using var app = new TestApp();

@@ -130,6 +130,25 @@ public sealed class SkiTests
     }
 
     [Fact]
+    public void A_snowball_flies_up_to_5_above_its_monster_in_2_s_and_is_gone()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var monster = Below(app, game, SlopeThing.ItemState.Monster, gap: 6);
+        monster.Node.Position2D = new(-3, monster.Node.Position.Y);
+        var throwHeight = monster.Node.Position.Y;
+        var earlier = Balls().ToList();
+        monster.MonsterFire();
+        monster.Node.Active = false;
+        var balls = Balls().Except(earlier).ToList();
+        Assert.NotEmpty(balls);
+        app.Wait(1.95f);
+        Assert.All(balls, ball => Assert.Equal(throwHeight + 5, ball.Position.Y, 0.05f));
+        app.Wait(0.1f);
+        Assert.DoesNotContain(Balls(), balls.Contains);
+    }
+
+    [Fact]
     public void While_the_settings_are_open_nothing_comes_or_moves_or_throws_but_snowballs_fly_on()
     {
         using var app = new TestApp();

@@ -28,6 +28,19 @@ public sealed class TrapsTests
     }
 
     [Fact]
+    public void A_catch_plays_one_of_the_five_catch_sounds_and_never_the_end_sound()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("DynamicTrapping").Tap("开始游戏");
+        var game = app.Find<TrapsManager>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        for (var catches = 0; catches < 40; catches++)
+            game.AddScore();
+        Assert.Equal(TrapArt.SoundClips.Take(5).ToHashSet(), heard.ToHashSet());
+    }
+
+    [Fact]
     public void The_count_labels_differ_between_the_variants()
     {
         Assert.Equal("地图:9只\n捕捉:2只", TrapVariant.RedBlue.CountLabel(9, 2, 3));
