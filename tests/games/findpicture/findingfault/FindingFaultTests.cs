@@ -45,9 +45,10 @@ public sealed class FindingFaultTests
         Assert.Equal(new HashSet<Color> { Color.Red, second }, [item.Image1.Color, item.Image2.Color]);
         Assert.All(item.FoundMarks, mark => Assert.Equal(0, mark.Color.A));
         List<string> counts = [game.DifferencesLeft];
+        var time = game.Timer;
         foreach (var spot in item.Spots.ToList())
         {
-            var time = game.Timer;
+            time = game.Timer;
             app.Tap(spot.Children[1]);
             Assert.All(spot.Children, mark => Assert.Equal(Color.White, mark.Require<Image>().Color));
             Assert.All(spot.Children, mark => Assert.False(mark.Require<Button>().Interactable));
@@ -59,7 +60,8 @@ public sealed class FindingFaultTests
         Assert.Equal(1, game.CurrentLevel);
         Assert.NotSame(item, game.Go);
         Assert.False(item.Node.IsAlive);
-        Assert.True(game.Timer > 180);
+        // The last find gave the level's 7.5 s, less the frames of its tap.
+        Assert.Equal(time + 7.5f, game.Timer, 0.1f);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class FloorClimbTests
         Assert.True(game.TargetCount > 0);
         foreach (var (index, item) in game.Items.Index())
         {
-            Assert.Equal(index % 2 == 0 ? Color.Black : FloorClimbGameManager.OddBackground, item.Background.Color);
+            Assert.Equal(index % 2 == 0 ? Color.Black : new Color(1, 37 / 255f, 1, 1), item.Background.Color);
             Assert.Equal(item.Pictures[0].Sprite, item.Pictures[1].Sprite);
             Assert.Equal(
                 new HashSet<Color> { Color.Red, second },
@@ -36,6 +36,25 @@ public sealed class FloorClimbTests
             Assert.Equal(difficulty != 0, item.Layers.All(layer => layer.Enabled));
         }
         Assert.Equal(difficulty + 1, game.AnswerValue);
+    }
+
+    [Fact]
+    public void On_hard_each_item_breathes_at_0_4_to_1_and_its_pictures_share_one_pace_of_0_5_to_1()
+    {
+        using var app = new TestApp();
+        // The last level, of 56 items.
+        Prefs.SetInt($"{FloorClimb.SceneName}Level", 4);
+        var game = Start(app, trainDifficulty: 2);
+        Assert.Equal(56, game.Items.Count);
+        var items = game.Items.Select(item => item.Animation.Speed).ToList();
+        var pictures = game
+            .Items.Select(item => Assert.Single(item.Layers.Select(layer => layer.Speed).Distinct()))
+            .ToList();
+        Assert.All(items, speed => Assert.InRange(speed, 0.4f, 1));
+        Assert.All(pictures, speed => Assert.InRange(speed, 0.5f, 1));
+        // Of 56 draws each, some come from the slower part of each range.
+        Assert.Contains(items, speed => speed < 0.55f);
+        Assert.Contains(pictures, speed => speed < 0.65f);
     }
 
     [Fact]
@@ -110,6 +129,33 @@ public sealed class FloorClimbTests
         Assert.Equal(score, next.RoundScore);
         app.WaitForText("第2层").Tap("Menu").WaitForText("开始游戏");
         Assert.Equal((10, 1), (FloorClimbGameManager.Score, FloorClimbGameManager.Layer));
+    }
+
+    [Fact]
+    public void A_hit_plays_one_of_the_five_cheers_and_a_miss_one_of_the_four_flips()
+    {
+        using var app = new TestApp();
+        var heard = new List<string>();
+        Audio.Played += clip => heard.Add(clip.Name);
+        string[] cheers = ["Amazing", "Excellent", "Good", "Great", "Unbelievable"];
+        string[] flips = ["Flip1", "Flip2", "Flip3", "Flip4"];
+        var game = Start(app, trainDifficulty: 0);
+        for (var floor = 0; floor < 15 && heard.Intersect(cheers).Count() < cheers.Length; floor++)
+        {
+            foreach (var target in game.Items.Where(item => item.IsTarget).ToList())
+                app.Tap(target.Node);
+            app.WaitForText("过关啦！").Tap("下一关");
+            game = app.WaitUntil(() =>
+                    app.Find<FloorClimbGameManager>() != game && !app.Find<FloorClimbGameManager>().IsOver
+                )
+                .Find<FloorClimbGameManager>();
+        }
+        Assert.Equal(cheers, heard.Intersect(cheers).Order());
+        Assert.Empty(heard.Intersect(flips));
+        var other = game.Items.First(item => !item.IsTarget);
+        while (game.RoundScore > 0)
+            app.Tap(other.Node);
+        Assert.Equal(flips, heard.Intersect(flips).Order());
     }
 
     [Fact]

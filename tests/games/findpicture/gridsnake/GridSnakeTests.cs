@@ -111,6 +111,7 @@ public sealed class GridSnakeTests
             { [new(0, 270), new(0, 240), new(0, 210)], true },
             // Only the segment right behind the head is ever under it after a refused reversal, and it does not count.
             { [new(0, 0), new(0, 0), new(30, 0)], false },
+            { [new(0, 0), new(30, 0), new(0, 0)], true },
             { [new(0, 0), new(30, 0), new(30, 30), new(0, 30), new(0, 0)], true },
         };
 

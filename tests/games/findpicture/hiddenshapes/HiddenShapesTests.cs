@@ -119,4 +119,28 @@ public sealed class HiddenShapesTests
         Assert.Equal(GameOverPanel.Outcome.FailLevel, game.Outcome);
         Assert.True(app.Find<GameOverPanel>().IsOpen);
     }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1.5f)]
+    public void The_end_shows_half_a_second_after_the_last_shape_and_a_second_and_a_half_after_time_up(
+        bool cleared,
+        float delay
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, skin: 2);
+        if (cleared)
+            foreach (var _ in game.ShapeList)
+                Answer(app, game, right: true);
+        else
+            game.TimeLeft = 0.01f;
+        app.WaitUntil(() => game.IsGameOver);
+        static bool Shown() => Scenes.Find<GameOverPanel>() is { IsOpen: true };
+        app.Wait(delay - 0.1f);
+        Assert.False(Shown());
+        app.Wait(0.2f);
+        Assert.True(Shown());
+        Assert.Equal(cleared ? GameOverPanel.Outcome.PassLevel : GameOverPanel.Outcome.FailLevel, game.Outcome);
+    }
 }

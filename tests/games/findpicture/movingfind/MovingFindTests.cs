@@ -11,6 +11,20 @@ public sealed class MovingFindTests
     }
 
     [Fact]
+    public void A_restart_without_the_menu_starts_play_a_quarter_second_after_the_reload()
+    {
+        using var app = new TestApp();
+        var first = Start(app);
+        GameFlow.Reload(withMenu: false);
+        var game = app.WaitUntil(() => Scenes.Find<MovingFindGameManager>() is { } found && found != first)
+            .Find<MovingFindGameManager>();
+        app.Wait(0.1f);
+        Assert.False(game.IsPlaying);
+        app.Wait(0.2f);
+        Assert.True(game.IsPlaying);
+    }
+
+    [Fact]
     public void Ten_wrong_taps_end_the_game_at_0_and_every_tap_before_deals_again()
     {
         using var app = new TestApp();
