@@ -57,6 +57,7 @@ public sealed class AlienDefenceTests
 
     [Theory]
     [InlineData(45, 110)]
+    [InlineData(31, 110)]
     [InlineData(30, 100)]
     public void Leaving_a_lost_visit_keeps_ten_coins_only_when_more_than_thirty_were_won(int won, float kept)
     {
@@ -189,6 +190,68 @@ public sealed class AlienDefenceTests
         Prefs.SetFloat(AlienDefenceConstants.Coin, 10);
         menu.Buy();
         Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(AlienDefenceConstants.Coin)));
+    }
+
+    public static TheoryData<int, string[]> NextPowers =>
+        new()
+        {
+            { 0, ["攻击的速度增加", "攻击的速度增加", "两发子弹", "攻击的速度增加", "三发子弹", "攻击的速度增加"] },
+            {
+                1,
+                ["攻击的速度增加", "攻击的速度增加", "两发子弹", "攻击的速度增加", "攻击的速度增加", "攻击的速度增加"]
+            },
+            { 2, ["提高加载速度", "提高加载速度", "添加两个导弹", "提高加载速度", "提高加载速度", "增加伤害"] },
+            { 3, ["提高加载速度", "一个反弹", "提高加载速度", "提高加载速度", "两次弹球", "三个反射"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(NextPowers))]
+    public void The_shop_names_what_each_next_level_of_a_track_brings(int track, string[] powers)
+    {
+        using var app = new TestApp();
+        app.Arrive()
+            .OpenDirectly(
+                AlienDefenceConstants.MenuScene,
+                () =>
+                {
+                    Prefs.SetFloat(AlienDefenceConstants.Coin, 5000);
+                    Prefs.SetInt(AlienDefenceConstants.HelperUpgradeUnlock, 1);
+                    Prefs.SetInt(AlienDefenceConstants.MissileUpgradeUnlock, 1);
+                    Prefs.SetInt(AlienDefenceConstants.GrenadeUpgradeUnlock, 1);
+                }
+            )
+            .Wait(0.2f);
+        var menu = app.Find<Menu>();
+        menu.GoToShop();
+        menu.UpgradeHighlight(menu.Tracks[track].Border);
+        List<string> shown = [menu.NextPower.Text];
+        for (var level = 1; level < 6; level++)
+        {
+            menu.Buy();
+            shown.Add(menu.NextPower.Text);
+        }
+        Assert.Equal(powers, shown);
+    }
+
+    [Fact]
+    public void Coins_jump_up_4_to_7_and_aside_0_75_to_2_and_one_caught_credits_two()
+    {
+        using var app = new TestApp();
+        var controller = Play(app).Find<GameController>();
+        controller.SpawnCoin(60, new(0, 0, 0));
+        var coins = app.FindAll<Coin>();
+        Assert.Equal(60, coins.Count);
+        var velocities = coins.Select(coin => coin.Rigid2D.Velocity).ToList();
+        Assert.All(velocities, velocity => Assert.InRange(velocity.Y, 4, 7));
+        Assert.All(velocities, velocity => Assert.InRange(MathF.Abs(velocity.X), 0.75f, 2));
+        // Of sixty draws, some come near each end.
+        Assert.Contains(velocities, velocity => MathF.Abs(velocity.X) > 1.8f);
+        Assert.Contains(velocities, velocity => MathF.Abs(velocity.X) < 0.95f);
+        Assert.Contains(velocities, velocity => velocity.Y > 6.7f);
+        var before = controller.CurrentCoin;
+        coins[0].PrepareToMove();
+        app.Wait(0.6f);
+        Assert.Equal(before + 2, controller.CurrentCoin);
     }
 
     [Fact]

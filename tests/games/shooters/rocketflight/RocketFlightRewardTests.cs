@@ -114,6 +114,8 @@ public sealed class RocketFlightRewardTests
         managers.UI.MenuGiftChangeState(false);
         app.Step();
         Assert.NotEqual(RewardsManager.FreeGiftText, rewards.GiftRewardTimer.Text);
+        // The next gift is due thirty seconds after this one paid.
+        Assert.InRange(rewards.TimeUntilGift.TotalSeconds, 30 - 0.5, 30);
         app.Clock.Advance(TimeSpan.FromSeconds(31));
         app.Step();
         Assert.True(rewards.GiftButton.Interactable && rewards.ButtonDoubleGift.Interactable);

@@ -197,4 +197,20 @@ public sealed class RocketFlightRocketTests
         Assert.Equal(new Vector3(2, 12, 0), far.Position);
         Assert.Equal(2, Scenes.ActiveNodes().Count(node => node.Name == "Bullet"));
     }
+
+    [Fact]
+    public void An_enemy_bullet_is_gone_two_seconds_after_it_is_fired()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app);
+        // Shielded, the rocket leaves the bullets that meet it alone.
+        managers.Player.ShieldActive = true;
+        RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(2, 5));
+        app.WaitUntil(() => Scenes.ActiveNodes().Any(node => node.Name == "Bullet"), 1, "a shot");
+        var first = Scenes.ActiveNodes().First(node => node.Name == "Bullet");
+        app.Wait(2 - 0.1f);
+        Assert.True(first.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(first.IsAlive);
+    }
 }

@@ -174,4 +174,86 @@ public sealed class RotorRescueTests
         Assert.True(controller.Win);
         Assert.Equal(level == 5 ? 2 : 4, bossesDown);
     }
+
+    [Theory]
+    [InlineData(1, "第 1 关", "第 2 关")]
+    [InlineData(6, "第 6 关", "无")]
+    public void The_side_panel_shows_the_level_on_label_3_and_the_next_on_label_4(int level, string shown, string next)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, level - 1);
+        Start(app);
+        var slots = app.Find<GameSidePanel>().Slots;
+        Assert.Equal((shown, next), (slots[3].Text, slots[4].Text));
+    }
+
+    /// <summary>Plays the level with the helicopter out of harm's way until the condition holds.</summary>
+    private static void PlayUntil(TestApp app, RotorRescueGame controller, Helicopter helicopter, Func<bool> until)
+    {
+        app.Tap(app.ToScreen(Vector2.Zero));
+        for (var step = 0; step < 60 * 60 && !until(); step++)
+        {
+            helicopter.HitPoints = 10000;
+            app.Step();
+        }
+        Assert.True(until());
+    }
+
+    [Fact]
+    public void Level_one_brings_its_boss_4_5_s_after_the_second_that_follows_its_21st_enemy()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == 21);
+        helicopter.HitPoints = 10000;
+        app.Wait(1 + 4.5f - 0.1f);
+        Assert.False(controller.NormalBoss.Active);
+        app.Wait(0.2f);
+        Assert.True(controller.NormalBoss.Active);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void In_level_five_a_parachutist_comes_only_while_four_or_fewer_are_rescued(int rescued, bool comes)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, 4);
+        var (controller, helicopter) = Start(app);
+        controller.ParachutistAmount = rescued;
+        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == 3);
+        app.Step();
+        Assert.Equal(comes, controller.Parachutist.Active);
+    }
+
+    [Fact]
+    public void From_level_three_the_main_spawns_come_from_the_first_pool()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, 2);
+        var (controller, helicopter) = Start(app);
+        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == 3);
+        Assert.Contains(controller.EnemyPools[0], enemy => enemy.Active);
+    }
+
+    [Fact]
+    public void A_bonus_group_shows_an_even_number_of_its_coins_from_10_to_16()
+    {
+        using var app = new TestApp();
+        Start(app);
+        var group = Scenes.Active.Roots.SelectMany(root => root.Tree()).First(node => node.Name == "Bonus0");
+        // A group larger than the scene's, so that the highest draw could show more than 16.
+        for (var extra = 0; extra < 4; extra++)
+            group.AddChild("Coin").Add(new SpriteRenderer(RotorRescueArt.Coin, 0));
+        group.Active = true;
+        app.Step();
+        var counts = new HashSet<int>();
+        for (var show = 0; show < 60; show++)
+        {
+            group.Active = false;
+            group.Active = true;
+            counts.Add(group.Children.Count(child => child.Active));
+        }
+        Assert.Equal([10, 12, 14, 16], counts.Order());
+    }
 }

@@ -128,7 +128,9 @@ public sealed class SkyShooterTests
         enemy.Node.Position = manager.SkyShooter.Node.Position;
         app.WaitUntil(() => !manager.IsStartGame);
         Assert.False(enemy.Node.Active || manager.SkyShooter.Node.Active);
-        app.Wait(SkyShooterGame.VrRestartSeconds + 0.5f);
+        app.Wait(2 - 0.1f);
+        Assert.True(manager.IsAlive);
+        app.Wait(0.6f);
         Assert.Equal(restarts, !manager.IsAlive);
         Assert.Equal(restarts, app.Find<SkyShooterGame>().IsStartGame);
     }

@@ -191,4 +191,56 @@ public sealed class SubRunRunTests
         using var app = new TestApp(new() { Seed = 17, Patience = play.Patience });
         play.Run(app, play.Entrances.First());
     }
+
+    [Fact]
+    public void The_dock_leaves_to_x_minus_30()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app);
+        player.PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        app.Wait(2);
+        Assert.True(generator.Hangar.LocalPosition.X > -30);
+        app.Wait(4);
+        Assert.Equal(-30, generator.Hangar.LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void The_wreck_starts_to_smoke_within_a_quarter_unit_of_the_floor()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app);
+        app.Wait(0.6f);
+        Torpedo(app, generator, player);
+        app.WaitUntil(() => player.Smoke.IsEmitting || player.PlayerStatus == SubRunPlayerStatus.Crashed, 10);
+        Assert.True(player.Smoke.IsEmitting);
+        Assert.InRange(player.Node.Position.Y - player.FloorY, 0.1f, 0.25f);
+    }
+
+    [Fact]
+    public void An_explosion_plays_for_2_s_before_it_goes_back_to_its_pool()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app);
+        player.PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        generator.AddExplosionParticle(new(0, 0));
+        var effect = Assert.Single(generator.ParticleLayer.ActiveElements);
+        app.Wait(2 - 0.1f);
+        Assert.Contains(effect, generator.ParticleLayer.ActiveElements);
+        app.Wait(0.2f);
+        Assert.DoesNotContain(effect, generator.ParticleLayer.ActiveElements);
+    }
+
+    [Fact]
+    public void A_mission_notification_stays_for_2_s()
+    {
+        using var app = new TestApp();
+        var (_, player, gui) = Start(app);
+        player.PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        gui.ShowMissionComplete("收集 10 枚金币");
+        app.Wait(2 - 0.1f);
+        Assert.True(gui.MissionNotifications[0].GetBool("Pos1"));
+        app.Wait(0.2f);
+        Assert.False(gui.MissionNotifications[0].GetBool("Pos1"));
+        Assert.False(gui.UsedMissionNotifications[0]);
+    }
 }
