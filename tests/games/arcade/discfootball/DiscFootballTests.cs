@@ -230,6 +230,7 @@ public sealed class DiscFootballTests
         Prefs.SetInt(DiscFootballCanvas.SoundKey, 0);
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
         var canvas = app.Find<DiscFootballCanvas>();
+        Assert.False(MatchManager.IsTwoPlayer);
         Assert.True(canvas.Parts.SoundSource.Muted);
         Assert.Same(DiscFootballArt.Skins[3], canvas.Parts.MaterialSkin[1].Texture);
         Assert.Same(DiscFootballArt.Skins[3], canvas.Parts.MaterialSkin[2].Texture);
@@ -248,9 +249,34 @@ public sealed class DiscFootballTests
         canvas.ToggleSkinList(0);
         Assert.True(canvas.Parts.SkinChoice1.Active);
         Assert.False(canvas.Parts.FormationChoice1.Active);
-        canvas.ChooseSkin(canvas.Parts.SkinChoice1.Children[2]);
+        var skins = canvas.Parts.SkinChoice1.Children;
+        Assert.Equal(new Color(0, 1, 0, 1), skins[0].Require<Graphic>().Color);
+        canvas.ChooseSkin(skins[2]);
+        Assert.Equal(
+            [
+                .. Enumerable
+                    .Range(0, skins.Count)
+                    .Select(entry =>
+                        entry == 2 ? new Color(0, 1, 0, 1) : new Color(0.9607843f, 0.8039216f, 0.5686275f, 1)
+                    ),
+            ],
+            skins.Select(entry => entry.Require<Graphic>().Color)
+        );
         Assert.Same(DiscFootballArt.Skins[2], canvas.Parts.MaterialSkin[0].Texture);
         Assert.Equal(2, Prefs.GetInt(DiscFootballCanvas.Skin1Key));
+    }
+
+    [Theory]
+    [InlineData(0.4f, 2)]
+    [InlineData(0.6f, 0.9f)]
+    public void The_ball_is_held_back_hard_below_half_a_unit_a_second(float speed, float drag)
+    {
+        using var app = new TestApp();
+        Started(app);
+        var ball = app.Find<BallManager>();
+        ball.Body.Velocity = new(speed, 0);
+        app.Step();
+        Assert.Equal(drag, ball.Body.Drag);
     }
 
     [Theory]
