@@ -127,6 +127,29 @@ public sealed class DriftCarTests
         Assert.False(app.Shows("燃料"));
     }
 
+    [Theory]
+    [InlineData(165.5f, 360 - 165.5f)]
+    [InlineData(164.5f, 164.5f)]
+    public void The_half_lap_is_judged_only_past_165_degrees_from_the_way_in(float fromWayIn, float fill)
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        var circle = app.Find<CirclesGenerator>().Circles.MinBy(c => c.GetPositionY())!;
+        app.Tap(LeftHalf);
+        Park(app, car, new(-8, 0), movable: true);
+        var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
+        // In at the left, clockwise over the top, then in one step to below the right of the centre.
+        for (var degrees = 180f; degrees >= 20; degrees -= 6)
+        {
+            car.Body.MoveTo(centre + new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * circle.Radius * 0.6f);
+            app.Step();
+        }
+        var below = fromWayIn - 180;
+        car.Body.MoveTo(centre + new Vector2(Maths.Cos(below), Maths.Sin(below)) * circle.Radius * 0.6f);
+        app.Step();
+        Assert.Equal(fill, circle.FillAmount, 0.1f);
+    }
+
     [Fact]
     public void A_ring_left_half_way_drains_at_350_degrees_a_second()
     {
@@ -207,6 +230,8 @@ public sealed class DriftCarTests
         Assert.Equal(StoreScreen.UnlockedMessage, store.InfoText.TextComponent.Text);
         Assert.Equal(("已选择", 1.2f), (store.Buttons[1].InfoText.Text, store.Buttons[1].Node.LocalScale.X));
         Assert.Equal(("已解锁", 1f), (store.Buttons[0].InfoText.Text, store.Buttons[0].Node.LocalScale.X));
+        Assert.Equal(new Color(1, 235 / 255f, 4 / 255f, 1), store.Buttons[1].InfoText.Color);
+        Assert.Equal(new Color(1, 1, 1, 1), store.Buttons[0].InfoText.Color);
         Assert.Same(DriftCarArt.CarSprites[1], app.Find<SkinChanger>().SpriteRenderer.Sprite);
 
         Prefs.SetInt("currentSkin", 99);
