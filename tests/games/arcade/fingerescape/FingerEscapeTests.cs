@@ -23,12 +23,30 @@ public sealed class FingerEscapeTests
         var start = game.Player.Position2D;
         app.MoveTo(app.ToScreen(start + new Vector2(0.15f, 0))).Step(30);
         Assert.Equal(start, game.Player.Position2D);
+        // A finger a quarter of a unit away is past the two tenths of rest, until a frame's glide brings it within.
+        app.MoveTo(app.ToScreen(start + new Vector2(0, 0.25f))).Step(30);
+        Assert.Equal(5f / 60, game.Player.Position.Y - start.Y, 3);
+        start = game.Player.Position2D;
         app.MoveTo(app.ToScreen(start + new Vector2(4, 0))).Step(11);
         Assert.Equal(5f * 12 / 60, Vector2.Distance(start, game.Player.Position2D), 2);
         var corner = game.HalfView;
         app.MoveTo(new Vector2(Display.Size.X - 1, Display.Size.Y - 1)).Step(180);
         Assert.InRange(game.Player.Position.X, corner.X - 0.3f, corner.X);
         Assert.InRange(game.Player.Position.Y, corner.Y - 0.3f, corner.Y);
+    }
+
+    [Fact]
+    public void New_things_keep_eight_tenths_of_an_enemy_off_the_edges()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        // The chaser's picture sets the margin.
+        var chaser = game.InitEnemy(Scenes.Active.Add("Probe"), index: 0);
+        var margin = 0.8f * chaser.Require<SpriteRenderer>().Sprite!.Size.Y;
+        var points = Enumerable.Range(0, 300).Select(_ => game.GetRandomPosition()).ToList();
+        var (w, h) = (game.HalfView.X - margin, game.HalfView.Y - margin);
+        Assert.All(points, point => Assert.True(MathF.Abs(point.X) <= w && MathF.Abs(point.Y) <= h, $"At {point}"));
+        Assert.True(points.Max(point => MathF.Abs(point.X)) > w - 0.25f * margin);
     }
 
     [Fact]
