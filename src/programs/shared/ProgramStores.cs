@@ -17,7 +17,7 @@ public sealed class ProgramStores : AppSingleton<ProgramStores>
     public CourseManager Courses => _training.Courses;
     public StrabismusManager Strabismus => _training.Strabismus;
 
-    /// <summary>The month of results last fetched by each of the three tests.</summary>
+    // The month of results that each of the three tests last fetched.
     public FatigueTestManager Fatigue { get; } = new();
     public VisualTestManager Acuity { get; } = new();
     public AstigmatismTestManager Astigmatism { get; } = new();
