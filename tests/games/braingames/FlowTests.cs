@@ -82,6 +82,19 @@ public sealed class FlowTests
         Assert.Equal(5, game.Player.GetGamesData(TaskType.Calculation, 1).Stars);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_an_answer_the_next_task_comes_in_0_4_seconds(bool right)
+    {
+        using var app = new TestApp();
+        var game = Begin(app, TaskType.Calculation);
+        app.Answer(right).Wait(0.35f);
+        Assert.Equal((false, 1), (game.AcceptAnswer, game.CurrentLevelNumber));
+        app.Wait(0.1f);
+        Assert.Equal((true, 2), (game.AcceptAnswer, game.CurrentLevelNumber));
+    }
+
     [Fact]
     public void A_second_tap_during_the_wait_is_not_judged()
     {

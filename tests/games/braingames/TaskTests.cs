@@ -50,6 +50,7 @@ public sealed class TaskTests
                 var choices = Pupil.Choices(game).Select(Pupil.Texts).ToList();
                 var task =
                     $"{type.Key} {level}: {game.Game.Board.Simple.Label.Text} with {string.Join(' ', game.Answers!.Texts)}";
+                Assert.Equal(4, game.Answers.Texts.Count);
                 Assert.True(choices.Any(isTrue), $"No true answer in {task}");
                 Assert.True(choices.All(picks => isTrue(picks) == game.Answers.Accepts(picks)), $"Misjudged {task}");
                 if (!TakesSymbols(type))
@@ -84,6 +85,16 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void The_shining_board_has_a_lamp_for_each_digit_from_1_to_9()
+    {
+        using var app = new TestApp();
+        Assert.Equal(
+            ["1", "2", "3", "4", "5", "6", "7", "8", "9"],
+            new ShiningScreen(Variant.Plain).Cells.Select(cell => cell.Digit.Text)
+        );
+    }
+
+    [Fact]
     public void A_full_group_of_pictures_fills_every_cell()
     {
         using var app = new TestApp();
@@ -108,9 +119,27 @@ public sealed class TaskTests
         {
             var task = new FlashingNumbersTaskCreator(new(level), _draws);
             Assert.Equal(count, task.Operands.Distinct().Count());
+            Assert.All(task.Operands, digit => Assert.InRange(digit, 1, 9));
             Assert.Equal(task.Operands.Sum(), task.CorrectResult);
             Assert.Equal(4, task.IncorrectAnswers.Append(task.CorrectResult).Distinct().Count());
         }
+    }
+
+    [Fact]
+    public void Group_counting_and_three_number_tasks_draw_from_their_stated_ranges()
+    {
+        var groups = Enumerable
+            .Range(0, TasksPerLevel)
+            .SelectMany(_ => new GroupCountingTaskCreator(new(10), _draws).Numbers)
+            .ToList();
+        Assert.Equal((1, 9), (groups.Min(), groups.Max()));
+
+        // The first of three numbers runs from 5 to the level's largest, 20 at level 1.
+        var firsts = Enumerable
+            .Range(0, TasksPerLevel)
+            .Select(_ => new ThreeNumbersTaskCreator(new(1), _draws).FirstOperand)
+            .ToList();
+        Assert.Equal((5, 20), (firsts.Min(), firsts.Max()));
     }
 
     [Theory]
