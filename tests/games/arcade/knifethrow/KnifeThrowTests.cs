@@ -105,6 +105,13 @@ public sealed class KnifeThrowTests
             app.WaitUntil(() => KnifeThrower.Ready(play), 3);
             app.Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
             circle.Node.LocalAngles = new(0, 0, 90);
+            if (knife == 0)
+            {
+                // A splash a tenth of the log's width.
+                var width = 2 * circle.Collider.Radius * circle.Node.LocalScale.X;
+                var splash = Assert.Single(Scenes.AllNodes(), node => node.Name == "Splash" && node.IsAlive);
+                Assert.Equal(width / 10, splash.LocalScale.X, 4);
+            }
         }
         Assert.Equal(2, play.Score);
         Assert.Equal(2, circle.HitKnife.Count);
@@ -170,10 +177,15 @@ public sealed class KnifeThrowTests
         var menu = app.Find<MainMenu>();
         Assert.True(menu.Parts.GiftButton.Interactable);
         Assert.True(app.Shows("惊喜礼包!"));
-        app.Tap("礼包").Wait(1.1f);
+        app.Tap("礼包");
+        Assert.True(menu.Parts.GiftBlackScreen.Active);
+        app.Wait(1.1f);
         Assert.InRange(KnifeThrowState.Apple, 40, 69);
         Assert.False(menu.Parts.GiftButton.Interactable);
         Assert.StartsWith("07:59:5", menu.Parts.GiftLabel.Text, StringComparison.Ordinal);
+        // The dark screen behind the gift lifts two seconds after the tap.
+        Assert.True(app.Wait(0.75f).Find<MainMenu>().Parts.GiftBlackScreen.Active);
+        Assert.False(app.Wait(0.2f).Find<MainMenu>().Parts.GiftBlackScreen.Active);
     }
 
     [Fact]
@@ -217,6 +229,8 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f).Tap("设置").Wait(0.5f);
+        // On a first visit vibration is on as well.
+        Assert.True(KnifeThrowState.Vibration);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         app.Tap("声音");
