@@ -232,11 +232,13 @@ public sealed class PopSplitTests
         Prefs.SetFloat(PopSplitToggleSound.SoundKey, 0);
         app.OpenDirectly(PopSplit.StartMenuScene).Step(2);
         var music = Scenes.Find(PopSplitToggleSound.SoundSourceName)!.Get<SoundSource>()!;
-        Assert.Equal(0, music.Volume);
+        // Off, the switch shows at half strength.
+        var picture = Scenes.Find("Sound")!.AllInChildren<Image>().First();
+        Assert.Equal((0, 0.5f), (music.Volume, picture.Color.A));
         app.Tap("Sound");
-        Assert.Equal((1f, 1f), (music.Volume, Prefs.GetFloat(PopSplitToggleSound.SoundKey)));
+        Assert.Equal((1f, 1f, 1f), (music.Volume, Prefs.GetFloat(PopSplitToggleSound.SoundKey), picture.Color.A));
         app.Tap("Sound");
-        Assert.Equal((0f, 0f), (music.Volume, Prefs.GetFloat(PopSplitToggleSound.SoundKey)));
+        Assert.Equal((0f, 0f, 0.5f), (music.Volume, Prefs.GetFloat(PopSplitToggleSound.SoundKey), picture.Color.A));
     }
 
     [Fact]
