@@ -10,6 +10,23 @@ public sealed class CoinFieldSceneTests
     }
 
     [Fact]
+    public void Every_treasure_of_the_field_calls_operations_that_the_controller_answers()
+    {
+        var (app, _) = Started();
+        using var __ = app;
+        foreach (var spawn in CoinFieldTables.Items)
+        {
+            var item = Node.Build(spawn.SpawnObject);
+            foreach (var function in item.AllInChildren<CoinFieldItem>().Single().TouchFunctions)
+                Assert.Equal(
+                    1,
+                    Messages.SendToTagged(function.TargetTag, function.FunctionName, function.FunctionParameter)
+                );
+            item.Destroy();
+        }
+    }
+
+    [Fact]
     public void Nothing_moves_or_appears_until_the_start_delay_is_over()
     {
         var (app, game) = Started();
