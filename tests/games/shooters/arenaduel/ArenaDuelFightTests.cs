@@ -200,6 +200,69 @@ public sealed class ArenaDuelFightTests
     }
 
     [Fact]
+    public void With_the_walls_up_a_fighter_at_an_edge_is_put_back_eight_tenths_of_the_way_across()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
+        app.Wait(1.1f);
+        var edge = Scenes.Find("TeleportWallLeft")!;
+        var across = edge.Get<ArenaDuelTeleportWalls>()!.MaxTeleportX;
+        player.Body!.Position = edge.Position2D;
+        player.Body.Velocity = Vector2.Zero;
+        app.WaitUntil(() => player.Node.Position.X > edge.Position.X + 1, 1, "the move back");
+        Assert.Equal(edge.Position.X + across * 0.8f, player.Node.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void An_easy_opponent_aiming_at_the_player_misses_by_up_to_4_on_each_axis()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
+        player.Body!.Position = new(8, 4);
+        app.Step();
+        // Its shots at random points now all go to the middle, apart from those at the player.
+        enemy.RandomShotVector = new(0.001f, 0.001f);
+        var misses = new List<Vector2>();
+        for (var decision = 0; decision < 200; decision++)
+        {
+            enemy.ShootingDirection = Vector2.Zero;
+            var muzzle = enemy.FirePoint.Position2D;
+            enemy.PrepareToShoot();
+            var aim = muzzle + enemy.ShootingDirection;
+            // A roll that holds fire leaves no direction.
+            if (enemy.ShootingDirection != Vector2.Zero && Vector2.Distance(aim, player.Node.Position2D) < 7.5f)
+                misses.Add(aim - player.Node.Position2D);
+        }
+        Assert.True(misses.Count > 50, $"{misses.Count} shots at the player");
+        Assert.All(misses, miss => Assert.True(MathF.Abs(miss.X) <= 4 && MathF.Abs(miss.Y) <= 4, $"{miss}"));
+        Assert.Contains(misses, miss => MathF.Max(MathF.Abs(miss.X), MathF.Abs(miss.Y)) > 3.5f);
+    }
+
+    [Fact]
+    public void A_plasma_ball_resting_on_the_opponent_burns_ten_every_half_second()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
+        var ball = ArenaDuelClone.Make(ArenaDuelCharacters.All[^1].BulletPrefab, enemy.Node.Root, enemy.Node.Position);
+        // On the opponent's own side the ball does not strike it, so only its burn counts.
+        ball.Tag = enemy.Node.Tag;
+        ball.Get<ArenaDuelBullet>()!.Settings = enemy.Settings;
+        var health = enemy.Health;
+        app.Wait(0.45f);
+        Assert.Equal(health, enemy.Health);
+        app.Wait(0.15f);
+        Assert.Equal(health - 10, enemy.Health);
+        app.Wait(0.5f);
+        Assert.Equal(health - 20, enemy.Health);
+    }
+
+    [Fact]
     public void Each_update_takes_fifteen_thousandths_off_the_speed_and_a_slower_fighter_stops()
     {
         using var app = new TestApp();

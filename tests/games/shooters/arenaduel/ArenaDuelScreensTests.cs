@@ -56,6 +56,29 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
+    public void The_tutorial_ends_the_random_events_a_second_after_it_starts_half_a_second_before_its_button_shows()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ArenaDuel.SceneName);
+        app.WaitUntil(() => Scenes.Find<ArenaDuelTutorialManager>() is not null, 5, "the tutorial");
+        var tutorial = app.Find<ArenaDuelTutorialManager>();
+        var events = app.Find<ArenaDuelRandomEvents>();
+        events.TeleportWalls();
+        var (now, stopped, shown) = (0f, -1f, -1f);
+        while (now < 3 && shown < 0)
+        {
+            app.Step();
+            now += Time.UnscaledDeltaTime;
+            if (stopped < 0 && !events.CanTeleport)
+                stopped = now;
+            if (tutorial.ProceedButton.Active)
+                shown = now;
+        }
+        Assert.True(stopped >= 0 && shown >= 0, $"stopped at {stopped}, shown at {shown}");
+        Assert.Equal(1.5f - 1, shown - stopped, 0.05f);
+    }
+
+    [Fact]
     public void The_conveyor_intro_ends_on_the_first_character_and_changes_wrap_both_ways()
     {
         using var app = new TestApp();

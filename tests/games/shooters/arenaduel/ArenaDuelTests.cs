@@ -173,6 +173,25 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
+    public void An_explosion_goes_off_a_second_after_its_marker_shows()
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var events = app.Find<ArenaDuelRandomEvents>();
+        events.StopEventsForTutorial();
+        events.SpawnPreExplosion();
+        app.Step();
+        var marker = Assert.Single(Scenes.ActiveNodes(), node => node.Name.StartsWith("PreExplosion"));
+        bool IsExplosion(Node node) => node.Name.StartsWith("RandomExplosion");
+        int Explosions() => Scenes.ActiveNodes().Count(IsExplosion);
+        app.Wait(1 - 0.1f);
+        Assert.Equal(0, Explosions());
+        app.Wait(0.2f);
+        Assert.Equal(1, Explosions());
+        Assert.Equal(marker.Position, Scenes.ActiveNodes().Single(IsExplosion).Position);
+    }
+
+    [Fact]
     public void Random_walls_come_three_to_five_and_explosion_volleys_fill_the_event_but_its_last_two_seconds()
     {
         using var app = new TestApp();

@@ -256,4 +256,57 @@ public sealed class RotorRescueTests
         }
         Assert.Equal([10, 12, 14, 16], counts.Order());
     }
+
+    [Fact]
+    public void A_boss_rocket_aims_up_to_five_above_or_below_the_helicopter()
+    {
+        using var app = new TestApp();
+        var (_, helicopter) = Start(app);
+        var boss = Scenes
+            .Active.Roots.SelectMany(root => root.Tree())
+            .Select(node => node.Get<Gunship>())
+            .First(gunship => gunship is not null)!;
+        var rocket = boss.RocketPrefab();
+        rocket.SetParent(Scenes.Active.Roots[0], keepWorldPose: false);
+        var misses = new List<float>();
+        for (var shot = 0; shot < 80; shot++)
+        {
+            rocket.Active = false;
+            var from = helicopter.Node.Position + new Vector3(10, 0, 0);
+            rocket.Position = from;
+            rocket.Active = true;
+            app.Step();
+            // The rocket heads for a point level with the helicopter's x, the miss above or below it.
+            misses.Add(from.Y - helicopter.Node.Position.Y + MathF.Tan(rocket.Angle * Maths.ToRadians) * -10);
+        }
+        Assert.All(misses, miss => Assert.InRange(miss, -5.01f, 5.01f));
+        Assert.Contains(misses, miss => MathF.Abs(miss) > 4.5f);
+    }
+
+    [Fact]
+    public void A_flying_soldier_waits_half_a_second_where_it_arrives_before_it_dashes_left()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var soldier = controller
+            .EnemyPools.SelectMany(pool => pool)
+            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        helicopter.HitPoints = 10000;
+        soldier.Active = true;
+        var (now, arrived, left) = (0f, -1f, -1f);
+        var x = soldier.Position.X;
+        while (now < 5 && left < 0)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            var moved = soldier.Position.X - x;
+            x = soldier.Position.X;
+            if (arrived < 0 && moved == 0)
+                arrived = now;
+            else if (arrived >= 0 && moved < 0)
+                left = now;
+        }
+        Assert.True(arrived >= 0 && left >= 0, $"arrived at {arrived}, left at {left}");
+        Assert.Equal(0.5f, left - arrived, 0.05f);
+    }
 }
