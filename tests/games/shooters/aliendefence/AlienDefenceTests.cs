@@ -192,6 +192,29 @@ public sealed class AlienDefenceTests
         Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(AlienDefenceConstants.Coin)));
     }
 
+    [Fact]
+    public void An_alien_lowers_its_arm_a_quarter_second_after_a_shot()
+    {
+        using var app = new TestApp();
+        Play(app, () => Prefs.SetInt(AlienDefenceConstants.Level, 4));
+        var (now, raised, lowered) = (0f, -1f, -1f);
+        ArmedAlien? shooter = null;
+        while (now < 60 && lowered < 0)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            shooter ??= app.FindAll<ArmedAlien>().FirstOrDefault(alien => alien.ArmAnimator.GetBool(ArmPose.Attack));
+            if (shooter is null)
+                continue;
+            if (raised < 0)
+                raised = now;
+            else if (!shooter.ArmAnimator.GetBool(ArmPose.Attack))
+                lowered = now;
+        }
+        Assert.True(lowered >= 0, "no alien shot");
+        Assert.Equal(0.25f, lowered - raised, 0.02f);
+    }
+
     public static TheoryData<int, string[]> NextPowers =>
         new()
         {

@@ -79,6 +79,30 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
+    public void The_conveyor_intro_changes_the_character_six_times_a_fifth_of_a_second_apart()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        app.Tap("选择角色").WaitUntil(() => Scenes.Find<ArenaDuelSelectCharacter>() is not null, 2, "the conveyor");
+        var select = app.Find<ArenaDuelSelectCharacter>();
+        var (now, shown) = (0f, select.ShownCharacter);
+        var changes = new List<float>();
+        while (now < 3)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            if (select.ShownCharacter != shown)
+                changes.Add(now);
+            shown = select.ShownCharacter;
+        }
+        Assert.Equal(6, changes.Count);
+        Assert.All(
+            changes.Zip(changes.Skip(1), (earlier, later) => later - earlier),
+            gap => Assert.Equal(0.2f, gap, 0.03f)
+        );
+    }
+
+    [Fact]
     public void The_conveyor_intro_ends_on_the_first_character_and_changes_wrap_both_ways()
     {
         using var app = new TestApp();

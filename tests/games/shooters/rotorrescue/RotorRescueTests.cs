@@ -82,6 +82,17 @@ public sealed class RotorRescueTests
     }
 
     [Fact]
+    public void The_drones_stop_at_level_ten_and_the_helicopter_flies_both()
+    {
+        using var app = new TestApp();
+        Prefs.SetFloat(RotorRescueKeys.Coin, 100000);
+        Prefs.SetInt(RotorRescueKeys.DronesLevel, 10);
+        var (_, helicopter) = Start(app);
+        Assert.Equal(10, Prefs.GetInt(RotorRescueKeys.DronesLevel, 0));
+        Assert.True(helicopter.Drones2.Node.Active);
+    }
+
+    [Fact]
     public void A_coin_burst_fills_itself_from_the_pool_and_grows_it()
     {
         using var app = new TestApp();

@@ -243,4 +243,22 @@ public sealed class SubRunRunTests
         Assert.False(gui.MissionNotifications[0].GetBool("Pos1"));
         Assert.False(gui.UsedMissionNotifications[0]);
     }
+
+    [Fact]
+    public void A_warning_sign_bobs_up_to_one_unit_above_its_place_at_five_radians_a_second()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app);
+        player.PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        app.Wait(1);
+        generator.TorpedoLayer.SpawnElement(false);
+        var sign = generator.TorpedoLayer.ActiveIndicators[0];
+        var placed = sign.Require<SubRunTorpedoIndicator>().OriginalPosition;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            var expected = placed + (MathF.Sin(Time.Elapsed * 5) + 1) / 2;
+            Assert.Equal(expected, sign.LocalPosition.Y, 0.001f);
+        }
+    }
 }
