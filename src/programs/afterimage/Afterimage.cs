@@ -21,7 +21,7 @@ public sealed class Afterimage : IGame
                     Flash,
                     "后像闪图",
                     new("high-voltage", "盯住中间的红点，变黑后找一找图案的影子"),
-                    () => new FlashTraining()
+                    _ => new FlashTraining()
                 )
             ),
             .. WithVr(
@@ -29,30 +29,44 @@ public sealed class Afterimage : IGame
                     Improve,
                     "后像提升",
                     new("framed-picture", "一次看四张图，变黑后说出它们的名字"),
-                    () => new ImproveTraining()
+                    _ => new ImproveTraining()
                 )
             ),
             Entry(
                 Special,
                 "后像专项",
                 new("input-numbers", "记住每个位置的图案，听到几号就说出它"),
-                () => new SpecialTraining()
+                _ => new SpecialTraining()
             ),
             .. WithVr(
-                Entry(Spoken, "后像听音", new("headphone", "亮的时候看图案，黑的时候看影子"), () => new AudioTraining())
+                Entry(
+                    Spoken,
+                    "后像听音",
+                    new("headphone", "亮的时候看图案，黑的时候看影子"),
+                    stores => new AudioTraining(stores)
+                )
             ),
             .. WithVr(
                 Entry(
                     Relaxation,
                     "后像放松",
                     new("milky-way", "看着画面中间，慢慢呼吸，让眼睛放松"),
-                    () => new RelaxationTraining()
+                    _ => new RelaxationTraining()
                 )
             ),
         ];
 
-    private static SceneEntry Entry(string name, string title, CourseEntry course, Func<Component> manager) =>
-        new(name, title, scene => scene.Add(manager())) { Category = TrainingCategory.Afterimage, Course = course };
+    private static SceneEntry Entry(
+        string name,
+        string title,
+        CourseEntry course,
+        Func<ProgramStores, Component> manager
+    ) =>
+        ProgramEntry.Create(name, title, (scene, _, stores) => scene.Add(manager(stores))) with
+        {
+            Category = TrainingCategory.Afterimage,
+            Course = course,
+        };
 
     private static SceneEntry[] WithVr(SceneEntry flat) =>
         [flat, flat with { Name = flat.Name + "VR", Title = flat.Title + "VR" }];

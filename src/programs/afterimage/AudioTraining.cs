@@ -20,8 +20,12 @@ public sealed class AudioTraining : Component
     private float _totalTime = Afterimage.RunSeconds;
     private bool _isGame;
 
-    public AudioTraining()
+    private readonly ProgramStores _stores;
+
+    /// <param name="stores">Where a reload that skips the menu is marked, for the scene that follows.</param>
+    public AudioTraining(ProgramStores stores)
     {
+        _stores = stores;
         _light.With(Item).Hidden();
         _frame = new(Ui.Group(_dark, _light, AfterimageArt.FixationPoint()), ButtonHome);
         (var row, _dropdownSkin) = GamePanels.Choice("皮肤", SkinRequest.Names, SkinKey);
@@ -40,14 +44,12 @@ public sealed class AudioTraining : Component
 
     public Image Item { get; } = Ui.Picture((Sprite?)null, 600);
 
-    private static RestartFlag Flag => Runtime.Current.Get<RestartFlag>();
-
     protected override void OnAttached() => Node.Add(_voice);
 
     protected override void OnStart()
     {
-        var restarts = Flag.IsStart;
-        Flag.IsStart = false;
+        var restarts = _stores.AudioTrainingRestarts;
+        _stores.AudioTrainingRestarts = false;
         if (GameFlow.IsVr)
             _dropdownSkin.Value = Rng.Range(0, SkinRequest.Names.Count);
         if (restarts || GameFlow.IsVr)
@@ -62,9 +64,9 @@ public sealed class AudioTraining : Component
             GameOver();
     }
 
-    private static void ButtonHome(bool main)
+    private void ButtonHome(bool main)
     {
-        Flag.IsStart = !main;
+        _stores.AudioTrainingRestarts = !main;
         ProgramPages.Reload();
     }
 
@@ -120,11 +122,5 @@ public sealed class AudioTraining : Component
         _voice.Say("训练完成");
         if (GameFlow.IsVr)
             After(FlashProgram.VrRestartSeconds, () => ButtonHome(false));
-    }
-
-    /// <summary>Outlives the scene, to start the next one without its menu.</summary>
-    private sealed class RestartFlag
-    {
-        public bool IsStart { get; set; }
     }
 }

@@ -24,4 +24,7 @@ public sealed class ProgramStores : AppSingleton<ProgramStores>
 
     /// <summary>The strabismus self-test's findings so far, which outlast the scene's reloads.</summary>
     public SelfTestChoices SelfTest { get; } = new();
+
+    /// <summary>Whether the afterimage audio training's next scene starts again at once, without its menu.</summary>
+    public bool AudioTrainingRestarts { get; set; }
 }

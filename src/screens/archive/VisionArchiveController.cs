@@ -8,13 +8,6 @@ internal sealed class VisionArchiveController(TextureDataManager textures, Scree
 {
     private static readonly Vector2 TileSize = new(640, 680);
 
-    /// <summary>The teacher prompt shows once a run, on the first archive screen.</summary>
-    private static bool IsTeacherPromptShown
-    {
-        get => Runtime.Current.Get<TeacherPrompt>().IsShown;
-        set => Runtime.Current.Get<TeacherPrompt>().IsShown = value;
-    }
-
     public static void PostArchives(ArchivesRequest plugin, Action<ArchivesResult> action) =>
         Backend.Post("档案信息", ApiPaths.MyArchives, plugin, action);
 
@@ -34,9 +27,10 @@ internal sealed class VisionArchiveController(TextureDataManager textures, Scree
             view.ButtonArchive();
 
         // After the view, so that the back key closes first what lies in front.
-        if (!IsTeacherPromptShown)
+        // It shows once a run, on the first archive screen.
+        if (!Stores.IsTeacherPromptShown)
             PanelStack.Open(teacherPanel);
-        IsTeacherPromptShown = true;
+        Stores.IsTeacherPromptShown = true;
     }
 
     private static (VisionArchiveView View, Node TeacherPanel) BuildPage(Zone zone, TextureDataManager textures)
@@ -80,9 +74,4 @@ internal sealed class VisionArchiveController(TextureDataManager textures, Scree
                 ServiceContact.Button("去联系", Theme.Orange)
             )
             .AsPanel("TeacherPanel");
-
-    private sealed class TeacherPrompt
-    {
-        public bool IsShown;
-    }
 }

@@ -18,15 +18,19 @@ internal sealed class AmblyopiaCourseItem : Component
     private AmblyopiaExpandConfig.Course _config = new();
     private string? _coverImage;
 
-    private AmblyopiaCourseItem()
+    private readonly ScreenStores _stores;
+
+    private AmblyopiaCourseItem(ScreenStores stores)
     {
+        _stores = stores;
         _buttonTrain = Ui.Button("开始训练", ButtonOnClick, Icons.Play, Theme.Orange).Named("ButTrain");
         _buttonYou = Ui.Button("登录后训练", ButtonOnClick, Icons.Lock).Named("ButYou");
     }
 
-    public static AmblyopiaCourseItem Create()
+    /// <param name="stores">Where the chosen course is kept for its player.</param>
+    public static AmblyopiaCourseItem Create(ScreenStores stores)
     {
-        var item = new AmblyopiaCourseItem();
+        var item = new AmblyopiaCourseItem(stores);
         var cover = item._cover.With(RoundCorners.Create(Color.White));
         return Ui.Card(cover, item._name, item._buttonTrain, item._buttonYou).Node.Add(item);
     }
@@ -49,7 +53,7 @@ internal sealed class AmblyopiaCourseItem : Component
     {
         if (!LoginGate.Passes())
             return;
-        CourseWebController.Course = _config;
+        _stores.ChosenExpandCourse = _config;
         Navigation.Open(ExpandScreens.PlayerScene);
     }
 }

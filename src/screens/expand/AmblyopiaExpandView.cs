@@ -17,9 +17,10 @@ internal sealed class AmblyopiaExpandView
     private readonly ItemList<AmblyopiaCourseItem> _cards;
     private readonly ScrollView _scroll;
 
-    public AmblyopiaExpandView()
+    /// <param name="stores">Where a card keeps the course it opens, for the player.</param>
+    public AmblyopiaExpandView(ScreenStores stores)
     {
-        _cards = new(_grid, AmblyopiaCourseItem.Create);
+        _cards = new(_grid, () => AmblyopiaCourseItem.Create(stores));
         _scroll = Ui.Scroll(_grid).Stretched(new(Theme.Gap, Theme.Gap, Theme.Gap, TypesHeight + Theme.Gap));
         Page.Create(
             Zone.Amblyopia.Backdrop(),

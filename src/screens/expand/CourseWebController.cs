@@ -10,10 +10,10 @@ public sealed class CourseWebController(ScreenStores stores) : ScreenController<
     private float _timer;
 
     /// <summary>The course that the list has chosen, until the player is left.</summary>
-    public static AmblyopiaExpandConfig.Course? Course
+    private AmblyopiaExpandConfig.Course? Course
     {
-        get => Runtime.Current.Get<Choice>().Course;
-        set => Runtime.Current.Get<Choice>().Course = value;
+        get => Stores.ChosenExpandCourse;
+        set => Stores.ChosenExpandCourse = value;
     }
 
     internal static void Build(Scene scene, ShellController shell, ScreenStores stores)
@@ -22,7 +22,7 @@ public sealed class CourseWebController(ScreenStores stores) : ScreenController<
         var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButtonRefresh);
         Page.Create(
             Zone.Amblyopia.Backdrop(),
-            Page.Header(Course?.Name ?? "拓展课程", player.ButtonQuit, refresh, player._textTime),
+            Page.Header(player.Course?.Name ?? "拓展课程", player.ButtonQuit, refresh, player._textTime),
             Page.Sheet(player._waiting, player._lost, player._page)
         );
     }
@@ -66,10 +66,5 @@ public sealed class CourseWebController(ScreenStores stores) : ScreenController<
     {
         _page.CloseWebView();
         Navigation.Open(ScreenNames.AmblyopiaExpand);
-    }
-
-    private sealed class Choice
-    {
-        public AmblyopiaExpandConfig.Course? Course { get; set; }
     }
 }

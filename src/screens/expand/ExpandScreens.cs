@@ -11,7 +11,7 @@ public sealed class ExpandScreens : IGame
                 ScreenNames.AmblyopiaExpand,
                 "拓展课程",
                 (scene, shell, stores) =>
-                    scene.Add(new AmblyopiaExpandController(new(), stores, shell.Services.Textures))
+                    scene.Add(new AmblyopiaExpandController(new(stores), stores, shell.Services.Textures))
             ),
             ScreenEntry.Create(PlayerScene, "拓展课程播放", CourseWebController.Build),
         ];

@@ -9,8 +9,11 @@ namespace Lumora.Screens;
 public abstract class ScreenController<T>(ScreenStores stores, TextureDataManager? covers = null) : SceneSingleton<T>
     where T : ScreenController<T>
 {
+    /// <summary>For what the screen keeps for the run.</summary>
+    protected ScreenStores Stores { get; } = stores;
+
     /// <summary>An override calls this first.</summary>
-    protected override void OnStart() => _ = stores.Login;
+    protected override void OnStart() => _ = Stores.Login;
 
     /// <summary>An override calls this too.</summary>
     protected override void OnDestroy()

@@ -39,4 +39,13 @@ public sealed class ScreenStores : AppSingleton<ScreenStores>
 
     /// <summary>The hub that the training record was last opened from.</summary>
     internal LastVisit LastVisit { get; } = new();
+
+    /// <summary>The expansion course chosen from the list, until its player is left.</summary>
+    internal AmblyopiaExpandConfig.Course? ChosenExpandCourse { get; set; }
+
+    /// <summary>Whether the archive's teacher prompt has shown: it does once a run.</summary>
+    internal bool IsTeacherPromptShown { get; set; }
+
+    /// <summary>Whether a popup shown at start-up has been closed: then no other shows in this run.</summary>
+    internal bool AreStartUpPopupsClosed { get; set; }
 }

@@ -4,14 +4,15 @@ using static Lumora.Api.AmblyopiaHubConfig;
 namespace Lumora.Screens.Zones;
 
 /// <summary>The layer of activity popups. It opens even when none is due, so only its items block the pointer.</summary>
-internal sealed class ActivityPopupLayer(HubReplies replies) : Component
+/// <param name="stores">The zones' last replies, which list the popups, and whether the start-up ones were closed.</param>
+internal sealed class ActivityPopupLayer(ScreenStores stores) : Component
 {
     private const string KeyPrefix = "ads";
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>The hidden layer.</summary>
-    public static ActivityPopupLayer Create(HubReplies replies) =>
-        Ui.Group().Named("FullScreenPop").Hidden().Add(new ActivityPopupLayer(replies));
+    public static ActivityPopupLayer Create(ScreenStores stores) =>
+        Ui.Group().Named("FullScreenPop").Hidden().Add(new ActivityPopupLayer(stores));
 
     public void InitFullScreenPop()
     {
@@ -22,10 +23,10 @@ internal sealed class ActivityPopupLayer(HubReplies replies) : Component
     }
 
     /// <summary>Whether the popup with this settings key is due.</summary>
-    private static bool OpenAdvert(string name, PopupFrequency type) =>
+    private bool OpenAdvert(string name, PopupFrequency type) =>
         type switch
         {
-            PopupFrequency.OpenSoftware => !Runtime.Current.Get<StartUpPopup>().IsClosed,
+            PopupFrequency.OpenSoftware => !stores.AreStartUpPopupsClosed,
             PopupFrequency.FirstTime => !Prefs.Has(name),
             PopupFrequency.SevenDay => DaySet(name, 7),
             PopupFrequency.ThreeDay => DaySet(name, 3),
@@ -44,10 +45,10 @@ internal sealed class ActivityPopupLayer(HubReplies replies) : Component
         )
         || (Time.Now - closed).TotalDays >= day;
 
-    private static void ButtonBack(string name, PopupFrequency type, Node item)
+    private void ButtonBack(string name, PopupFrequency type, Node item)
     {
         if (type == PopupFrequency.OpenSoftware)
-            Runtime.Current.Get<StartUpPopup>().IsClosed = true;
+            stores.AreStartUpPopupsClosed = true;
         else
             Prefs.SetString(name, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
         item.Destroy();
@@ -55,7 +56,7 @@ internal sealed class ActivityPopupLayer(HubReplies replies) : Component
 
     private void CreateActivityList()
     {
-        foreach (var activity in replies.AmblyopiaResult.TimeActivities)
+        foreach (var activity in stores.Hubs.AmblyopiaResult.TimeActivities)
         {
             var (name, type) = (KeyPrefix + activity.Id, (PopupFrequency)activity.PopupType);
             if (activity.WhetherPopup == 1 && OpenAdvert(name, type))
@@ -71,11 +72,5 @@ internal sealed class ActivityPopupLayer(HubReplies replies) : Component
         item.WithCloseButton(() => close(item));
         Ui.Tappable(picture, () => close(item)).Clicked += () => LimitedActivityPanel.ButtonTextureSet(activity);
         picture.LoadImage("", activity.PopupImage);
-    }
-
-    /// <summary>A popup shown at start-up was closed: no other shows in this run.</summary>
-    private sealed class StartUpPopup
-    {
-        public bool IsClosed;
     }
 }

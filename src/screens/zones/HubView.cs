@@ -32,18 +32,18 @@ internal sealed class HubView : Component
     private readonly HubVideoPanel _video;
     private readonly Node _limitedButton;
 
-    private HubView(Hub hub, HubReplies replies, SoundSource music)
+    private HubView(Hub hub, ScreenStores stores, SoundSource music)
     {
-        (_hub, _replies) = (hub, replies);
-        (_activities, _popups) = (LimitedActivityPanel.Create(replies), ActivityPopupLayer.Create(replies));
+        (_hub, _replies) = (hub, stores.Hubs);
+        (_activities, _popups) = (LimitedActivityPanel.Create(_replies), ActivityPopupLayer.Create(stores));
         _video = HubVideoPanel.Create(music);
         _limitedButton = Page.Chip("限时活动", "party-popper", _activities.OpenPanel).Hidden();
     }
 
     private AmblyopiaHubConfig.AmblyopiaHubResult Result => _replies.ResultOf(_hub.Zone);
 
-    /// <param name="replies">The zones' last replies, which the page shows.</param>
-    public static HubView Create(Hub hub, HubReplies replies)
+    /// <param name="stores">The zones' last replies, which the page shows, and what its popups keep for the run.</param>
+    public static HubView Create(Hub hub, ScreenStores stores)
     {
         var name = ScreenNames.Hub(hub.Zone);
         var music = new Node("Music").Add(
@@ -54,7 +54,7 @@ internal sealed class HubView : Component
                 Volume = MusicVolume,
             }
         );
-        var view = new HubView(hub, replies, music);
+        var view = new HubView(hub, stores, music);
         return view.BuildPage().Named(name).Node.Add(view);
     }
 

@@ -15,6 +15,6 @@ public sealed class ZoneHubs : IGame
     private static void Build(Scene scene, ScreenStores stores, Hub hub)
     {
         var replies = stores.Hubs;
-        scene.Add(new HubController(hub, replies, HubView.Create(hub, replies), stores));
+        scene.Add(new HubController(hub, replies, HubView.Create(hub, stores), stores));
     }
 }

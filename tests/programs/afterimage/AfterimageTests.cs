@@ -88,6 +88,17 @@ public sealed class AfterimageTests
     }
 
     [Theory]
+    [InlineData("重玩", false)]
+    [InlineData("菜单", true)]
+    public void The_audio_training_starts_again_at_once_but_its_menu_leads_back_to_the_menu(string button, bool menu)
+    {
+        using var app = new TestApp();
+        Start(app.Arrive(), Afterimage.Spoken).Wait(1).Tap("Settings").Tap(button).Settle().Wait(1);
+
+        Assert.Equal((menu, !menu), (app.Shows("下一步"), app.Find<AudioTraining>().Item.Node.IsActiveInScene));
+    }
+
+    [Theory]
     [InlineData(Afterimage.Improve)]
     [InlineData(Afterimage.Spoken)]
     public void A_lost_skin_gives_its_tip_and_the_clock_does_not_start(string scene)

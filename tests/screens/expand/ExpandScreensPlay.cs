@@ -160,7 +160,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
             app.Tap(type).TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForText("00:00", 0).WaitForPage();
             app.TapInPageUntil(".piece", () => app.AskPage("document.getElementById('score').textContent") == "1");
             app.LetPagePaint().Shot(moment).Wait(0.3f).TapTo("Back", ScreenNames.AmblyopiaExpand);
-            Assert.Null(CourseWebController.Course);
+            Assert.Null(ScreenStores.Instance.ChosenExpandCourse);
         }
         Assert.Empty(app.Server.Database.Run(Server.TrainingRecords.All));
     }
