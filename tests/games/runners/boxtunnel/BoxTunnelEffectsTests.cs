@@ -142,4 +142,23 @@ public sealed class BoxTunnelEffectsTests
         Assert.Contains("设置", app.Texts());
         Assert.DoesNotContain("开始", app.Texts());
     }
+
+    [Fact]
+    public void The_camera_nods_8_degrees_0_4_s_after_a_side_change_and_tilts_up_to_6_with_the_steering()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var tilt = app.Find<BoxTunnelCameraTilt>();
+        Assert.Equal(
+            (4f, 6f, 0.2f, 0.4f, 8f),
+            (tilt.Smooth, tilt.TiltAngle, tilt.TiltSeconds, tilt.DelayDown, tilt.DownAmount)
+        );
+    }
+
+    [Fact]
+    public void A_sliding_part_rests_12_s_at_each_end_unless_its_layout_says_otherwise()
+    {
+        BoxTunnelVectorDynamic[] parts = [new BoxTunnelPositionDynamic(), new BoxTunnelScaleDynamic()];
+        Assert.All(parts, part => Assert.Equal((12f, 12f), (part.Lerp, part.Delay)));
+    }
 }

@@ -125,4 +125,20 @@ public sealed class CurvedPathRunnerTests
         var game = Begin(app);
         Assert.Equal(61, game.PlayerController.PlaneCount);
     }
+
+    [Fact]
+    public void A_slope_s_gate_and_balls_lean_back_44_13_degrees()
+    {
+        using var app = new TestApp();
+        var builder = Begin(app).PlayerController;
+        var before = builder.Placed.ToHashSet();
+        builder.CreateSlope(builder.PlayerBall!.Node.Position + new Vector3(0, 0, 40));
+        var placed = builder.Placed.Where(thing => !before.Contains(thing)).ToList();
+        Assert.NotEmpty(placed);
+        var lean = Quaternion.Euler(-44.13f, 0, 0);
+        Assert.All(
+            placed,
+            thing => Assert.True(MathF.Abs(Quaternion.Dot(lean, thing.Rotation)) > 0.99999f, thing.Name)
+        );
+    }
 }

@@ -269,6 +269,21 @@ public sealed class LaneRunnerTests
         Assert.Equal(126, CentredRectScaler.FontSize(14));
     }
 
+    [Fact]
+    public void A_new_runner_stands_for_0_2_s_before_it_runs()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(LaneRunner.SceneName);
+        var game = app.Find<LaneRunnerGameController>();
+        app.WaitUntil(() => game.Player is not null);
+        var player = app.Find<RunnerController>();
+        var start = player.Node.Position.Z;
+        app.Wait(0.15f);
+        Assert.Equal(start, player.Node.Position.Z);
+        app.Wait(0.1f);
+        Assert.True(player.Node.Position.Z > start);
+    }
+
     /// <summary>The runner on the start line, with 20 units of empty road ahead.</summary>
     private static RunnerBot Begin(TestApp app)
     {

@@ -77,4 +77,22 @@ public sealed class ShapeTunnelTests
         app.Step();
         return gate;
     }
+
+    [Fact]
+    public void A_gate_piece_is_named_for_the_cube_the_prism_or_the_sphere_that_it_shows()
+    {
+        using var app = new TestApp();
+        var game = Open(app, 0);
+        var names = new HashSet<string>();
+        for (var ring = 0; ring < 30; ring++)
+            game.Spawner.Spawn();
+        app.Step();
+        foreach (var piece in app.FindAll<RingPiece>())
+            for (var draw = 0; draw < 20; draw++)
+            {
+                piece.ChooseShape();
+                names.Add(piece.Node.Name);
+            }
+        Assert.Equal(["Cube Instance", "Prism Instance", "Sphere Instance"], names.Order());
+    }
 }

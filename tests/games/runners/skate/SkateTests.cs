@@ -211,4 +211,10 @@ public sealed class SkateTests
         Assert.Equal((20, 30, 0.1f), (band.MinRoadAmount, band.MaxRoadAmount, band.VehicleFrequency));
         Assert.Equal((10, 30, 0.1f), (band.MinVehicleMovingSpeed, band.MaxVehicleMovingSpeed, band.ObstacleFrequency));
     }
+
+    [Fact]
+    public void A_pick_up_spins_between_150_and_350_degrees_a_second()
+    {
+        Assert.Equal((150f, 350f), (ItemController.MinRotatingSpeed, ItemController.MaxRotatingSpeed));
+    }
 }
