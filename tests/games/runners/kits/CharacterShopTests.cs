@@ -152,15 +152,16 @@ public sealed class CharacterShopTests
     }
 
     [Theory]
-    [InlineData("car", "奖励倒计时 01:02:03", 1.2f)]
-    [InlineData("hover", "奖励在 01:02:03", 1)]
-    [InlineData("curved", "奖励倒计时! 01:02:03", 0.1f)]
-    [InlineData("flock", "奖励在 01:02:03", 1)]
-    [InlineData("orbit", "奖励在 01:02:03 发放！", 1)]
-    public void Each_game_captions_its_countdown_and_waits_before_its_game_over_layout_as_its_copy_does(
+    [InlineData("car", "奖励倒计时 01:02:03", 1.2f, 0.5f)]
+    [InlineData("hover", "奖励在 01:02:03", 1, 0.5f)]
+    [InlineData("curved", "奖励倒计时! 01:02:03", 0.1f, 0.125f)]
+    [InlineData("flock", "奖励在 01:02:03", 1, 0.5f)]
+    [InlineData("orbit", "奖励在 01:02:03 发放！", 1, 0.5f)]
+    public void Each_game_captions_its_countdown_waits_before_its_game_over_layout_and_lifts_its_coins_as_its_copy_does(
         string game,
         string caption,
-        float delay
+        float delay,
+        float rise
     )
     {
         var settings = game switch
@@ -173,5 +174,27 @@ public sealed class CharacterShopTests
         };
         Assert.Equal(caption, string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3));
         Assert.Equal(delay, settings.GameOverDelay);
+        Assert.Equal(rise, settings.CoinRiseSeconds);
+    }
+
+    [Fact]
+    public void The_carousel_scales_spaces_and_snaps_its_characters_as_the_rules_give()
+    {
+        using var app = Open(new TestApp()).Tap("选赛车").Wait(0.5f);
+        var carousel = app.Find<CharacterCarousel>();
+        Assert.Equal((1f, 1.5f, 2f), (carousel.MinScale, carousel.MaxScale, carousel.MoveForwardAmount));
+        Assert.Equal((5f, 0.3f, 180f), (carousel.SwipeThresholdX, carousel.SnapTime, carousel.ResetRotateSpeed));
+        Assert.Equal((100f, 0.25f), (carousel.CharacterScrollerRadius, carousel.ScrollSpeedFactor));
+    }
+
+    [Fact]
+    public void The_gift_shakes_for_two_seconds_and_bursts_for_0_15_s_before_the_count_shows()
+    {
+        using var app = Open(new TestApp());
+        var panel = app.Find<ShopRewardPanel>();
+        app.Tap(ShopSettings.ReadyCaption);
+        var start = Time.Elapsed;
+        app.WaitUntil(() => panel.RewardCount.Active, 4);
+        Assert.InRange(Time.Elapsed - start, 2.15f - 0.03f, 2.15f + 0.04f);
     }
 }

@@ -217,4 +217,15 @@ public sealed class SkateTests
     {
         Assert.Equal((150f, 350f), (ItemController.MinRotatingSpeed, ItemController.MaxRotatingSpeed));
     }
+
+    [Fact]
+    public void The_character_row_spaces_snaps_and_turns_its_skaters_as_the_rules_give()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Skate.CharacterScene).Step(2);
+        var row = app.Find<SwipeCarousel>();
+        Assert.Equal((20f, 1.5f, 0.3f), (row.CharacterSpace, row.CharacterScale, row.SnappingCharacterTime));
+        Assert.Equal((50f, 180f), (row.CharacterRotatingSpeed, row.CharacterResetRotationSpeed));
+        Assert.Equal((5f, 0.25f), (row.SwipeThresholdX, row.ScrollSpeedFactor));
+    }
 }
