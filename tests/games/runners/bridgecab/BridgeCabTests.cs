@@ -232,4 +232,33 @@ public sealed class BridgeCabTests
         Assert.True(platform.IsReady);
         Assert.Equal(0, platform.Node.Position.Y, 3);
     }
+
+    [Fact]
+    public void A_square_ripple_lingers_a_quarter_second_once_faded_and_then_hides()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BridgeCab.InGameScene).Step();
+        var node = new Node("Ripple");
+        var ripple = node.Add(new SquareController(node.Add(new MeshRenderer(BridgeCabModels.Head, new Material()))));
+        ripple.ScaleAndFadeOut();
+        app.Wait(1.2f);
+        Assert.True(node.Active);
+        app.Wait(0.1f);
+        Assert.False(node.Active);
+    }
+
+    [Fact]
+    public void After_going_on_the_camera_follows_the_taxi_again_half_a_second_later()
+    {
+        using var app = Level();
+        var manager = app.Find<BridgeCabInGameManager>();
+        var camera = app.Find<CameraRootController>();
+        manager.HandlePlayerDied();
+        camera.FollowPlayer(false);
+        manager.SetContinueGame();
+        app.Wait(0.4f);
+        Assert.False(camera.IsFollowPlayer);
+        app.Wait(0.25f);
+        Assert.True(camera.IsFollowPlayer);
+    }
 }

@@ -120,4 +120,27 @@ public sealed class FollowTheLeaderTests
         Assert.Equal(0.4f, session.PlayerChangeDirRate, 3);
         Assert.Equal(4, Prefs.GetInt(FlockSession.MaxStepKey));
     }
+
+    [Fact]
+    public void A_follower_out_of_the_chain_lives_half_a_second_more_for_its_fall()
+    {
+        using var app = new TestApp();
+        var session = Open(app, play: true).GameSession;
+        app.WaitUntil(() => session.Flock!.AllowToMove, 10);
+        var follower = session.Flock!.Followers[^1];
+        follower.ActiveOutOfPathAnimation();
+        app.Wait(0.45f);
+        Assert.True(follower.Node.IsAlive);
+        app.Wait(0.1f);
+        Assert.False(follower.Node.IsAlive);
+    }
+
+    [Fact]
+    public void The_leader_leaves_a_coin_on_one_route_cell_in_ten()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        Assert.Equal(0.1f, game.CoinFrequency);
+        Assert.Equal(0.1f, game.GameSession.CoinFrequency);
+    }
 }
