@@ -38,6 +38,10 @@ public sealed class ColourByNumberTests
         Assert.Equal([0, 4], board.BeingHighlights.Select(tile => tile.Index));
         Assert.Equal(6 * 4, board.MainMesh.Vertices.Length);
         Assert.All(board.CoverMesh.Vertices.ToArray(), corner => Assert.True(corner.Color.R > 0.3f));
+        // The grey cover of a square is 0.95 of it, centred on it.
+        static float Width(Mesh mesh) =>
+            mesh.Vertices[..4].ToArray().Max(v => v.Position.X) - mesh.Vertices[..4].ToArray().Min(v => v.Position.X);
+        Assert.Equal(0.95f, Width(board.CoverMesh) / Width(board.MainMesh), 4);
     }
 
     [Theory]

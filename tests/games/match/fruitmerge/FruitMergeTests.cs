@@ -66,6 +66,22 @@ public sealed class FruitMergeTests
     }
 
     [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(1.6f, false)]
+    public void A_fruit_within_1_5_below_the_line_brings_the_warning_half_a_second_later(float below, bool warned)
+    {
+        using var app = new TestApp();
+        var fruit = Begin(app).SpawnFruit(Watermelon, new(2, 0), loose: true);
+        fruit.Body.GravityScale = 0;
+        fruit.Body.Position = new(2, Crate.LineY - below - fruit.GetRadius());
+        var referee = app.Find<OverflowReferee>();
+        app.Wait(0.4f);
+        Assert.False(referee.GameOverWarning);
+        app.Wait(0.2f);
+        Assert.Equal(warned, referee.GameOverWarning);
+    }
+
+    [Theory]
     [InlineData(199, false)]
     [InlineData(200, true)]
     public void Time_is_offered_to_those_who_can_pay_and_coins_are_earned_on_leaving(int coins, bool offered)

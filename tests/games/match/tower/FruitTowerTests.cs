@@ -101,6 +101,19 @@ public sealed class FruitTowerTests
     }
 
     [Fact]
+    public void The_last_move_loses_the_level_two_seconds_after_it_is_played()
+    {
+        using var app = FruitTowerBench.Open();
+        var (game, objectives) = (Scenes.Find<FruitTowerGameManager>()!, Scenes.Find<FruitTowerObjectiveManager>()!);
+        objectives.AddMoves(1 - objectives.CurrentMoves);
+        objectives.UseMoves();
+        app.Wait(1.9f);
+        Assert.Equal(GameStatus.Playing, game.GameStatus);
+        app.Wait(0.2f);
+        Assert.NotEqual(GameStatus.Playing, game.GameStatus);
+    }
+
+    [Fact]
     public void Gems_buy_charges_too_few_say_so_and_the_colour_bomb_pops_one_kind_for_one_charge()
     {
         using var app = FruitTowerBench.Open();
