@@ -176,4 +176,19 @@ public sealed class ChainShooterTests
         chain.Settle(Frame);
         Assert.Equal(before - 15 * Frame, back.Progress, 3);
     }
+
+    [Fact]
+    public void A_burst_shows_for_half_a_second_where_the_balls_went()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ChainShooterGameData.GameScene).Wait(0.5f);
+        static int Shown(TestApp app) =>
+            app.FindAll<SpriteRenderer>().Count(fx => fx.Node.Name == "DestroyFX" && fx.Node.IsActiveInScene);
+        var before = Shown(app);
+        app.Find<ChainShooterGameUI>().ShowDestroyEffect(new(1, 1));
+        app.Wait(0.45f);
+        Assert.Equal(before + 1, Shown(app));
+        app.Wait(0.1f);
+        Assert.Equal(before, Shown(app));
+    }
 }

@@ -205,6 +205,21 @@ public sealed class ColourByNumberTests
     }
 
     [Fact]
+    public void A_page_turn_glides_each_frame_by_the_elasticity_times_10_of_the_way_left()
+    {
+        using var app = new TestApp();
+        var many = Enumerable.Range(0, 45).Select(i => Color.Bytes(60 + i * 4, 200 - i * 3, 90)).ToArray();
+        Open(app, Picture("many", 45, [.. many.Select(colour => Column(1, colour))]));
+        var snap = app.Find<PaletteBar>().Snap;
+        var view = app.Find<PaletteBar>().Node.GetInChildren<ScrollView>()!;
+        var from = view.Progress;
+        snap.MoveToPage(1);
+        app.Step();
+        var share = Math.Clamp(0.6f * 10 * Time.UnscaledDeltaTime, 0, 1);
+        Assert.Equal(from + (snap.Target - from) * share, view.Progress, 4);
+    }
+
+    [Fact]
     public void A_finished_picture_opens_as_a_picture_with_every_number_done_and_the_dialog_at_once()
     {
         using var app = new TestApp();

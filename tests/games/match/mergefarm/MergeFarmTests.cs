@@ -202,6 +202,23 @@ public sealed class MergeFarmTests
     }
 
     [Fact]
+    public void The_merged_items_slide_onto_the_placed_one_and_are_gone_0_2_s_later()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetString(FarmData.MapKey, Board("1 1 . . .").Text());
+        Prefs.SetInt(FarmData.ProduceKey, 1);
+        Prefs.SetInt(FarmData.PreviewKey, 1);
+        var game = Open(app);
+        var merged = new[] { game.Objects[(0, 0)].Node, game.Objects[(1, 0)].Node };
+        app.Tap(app.ToScreen(game.Field.CellCentre(2, 0))).Wait(0.1f);
+        app.Tap(app.ToScreen(game.Field.CellCentre(2, 0)));
+        var start = Time.Elapsed;
+        app.WaitUntil(() => merged.All(node => !node.IsAlive), 2);
+        Assert.InRange(Time.Elapsed - start, 0.2f - 0.02f, 0.2f + 0.04f);
+    }
+
+    [Fact]
     public void Opening_a_gift_adds_200_points_and_102_coins()
     {
         using var app = new TestApp();
