@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.CarRunner;
@@ -201,5 +202,16 @@ public sealed class CarRunnerTests
             widest = MathF.Max(widest, 2 * MathF.Acos(w) * 180 / MathF.PI);
         }
         Assert.Equal(15, widest, 0.5f);
+    }
+
+    [Fact]
+    public void The_shop_counts_down_to_the_gift_in_its_own_words_and_keeps_its_own_delays()
+    {
+        var settings = CarRunnerShop.Settings;
+        Assert.Equal(
+            "奖励倒计时 01:02:03",
+            string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3)
+        );
+        Assert.Equal((1.2f, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.CurvedPathRunner;
@@ -140,5 +141,16 @@ public sealed class CurvedPathRunnerTests
             placed,
             thing => Assert.True(MathF.Abs(Quaternion.Dot(lean, thing.Rotation)) > 0.99999f, thing.Name)
         );
+    }
+
+    [Fact]
+    public void The_shop_counts_down_to_the_gift_in_its_own_words_and_keeps_its_own_delays()
+    {
+        var settings = CurvedShop.Settings;
+        Assert.Equal(
+            "奖励倒计时! 01:02:03",
+            string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3)
+        );
+        Assert.Equal((0.1f, 0.125f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
 }

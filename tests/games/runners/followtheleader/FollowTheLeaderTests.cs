@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.FollowTheLeader;
@@ -142,5 +143,13 @@ public sealed class FollowTheLeaderTests
         var game = Open(app);
         Assert.Equal(0.1f, game.CoinFrequency);
         Assert.Equal(0.1f, game.GameSession.CoinFrequency);
+    }
+
+    [Fact]
+    public void The_shop_counts_down_to_the_gift_in_its_own_words_and_keeps_its_own_delays()
+    {
+        var settings = FlockShop.Settings;
+        Assert.Equal("奖励在 01:02:03", string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3));
+        Assert.Equal((1, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
 }

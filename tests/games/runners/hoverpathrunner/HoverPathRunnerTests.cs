@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.HoverPathRunner;
@@ -188,5 +189,13 @@ public sealed class HoverPathRunnerTests
         Open(app);
         var camera = app.Find<HoverCameraController>();
         Assert.Equal((0.1f, 0.2f, 0.3f), (camera.ShakeDuration, camera.ShakeAmount, camera.DecreaseFactor));
+    }
+
+    [Fact]
+    public void The_shop_counts_down_to_the_gift_in_its_own_words_and_keeps_its_own_delays()
+    {
+        var settings = HoverShop.Settings;
+        Assert.Equal("奖励在 01:02:03", string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3));
+        Assert.Equal((1, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
 }

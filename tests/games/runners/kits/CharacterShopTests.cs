@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumora.Games.Runners.CarRunner;
 
 namespace Lumora.Games.Runners.Kits;
@@ -149,32 +148,6 @@ public sealed class CharacterShopTests
 
         app.Clock.Advance(TimeSpan.FromHours(6));
         Assert.True(app.Find<ShopDailyRewardController>().CanRewardNow());
-    }
-
-    [Theory]
-    [InlineData("car", "奖励倒计时 01:02:03", 1.2f, 0.5f)]
-    [InlineData("hover", "奖励在 01:02:03", 1, 0.5f)]
-    [InlineData("curved", "奖励倒计时! 01:02:03", 0.1f, 0.125f)]
-    [InlineData("flock", "奖励在 01:02:03", 1, 0.5f)]
-    [InlineData("orbit", "奖励在 01:02:03 发放！", 1, 0.5f)]
-    public void Each_game_captions_its_countdown_waits_before_its_game_over_layout_and_lifts_its_coins_as_its_copy_does(
-        string game,
-        string caption,
-        float delay,
-        float rise
-    )
-    {
-        var settings = game switch
-        {
-            "car" => CarRunner.CarRunnerShop.Settings,
-            "hover" => HoverPathRunner.HoverShop.Settings,
-            "curved" => CurvedPathRunner.CurvedShop.Settings,
-            "flock" => FollowTheLeader.FlockShop.Settings,
-            _ => OrbitFlapper.OrbitShop.Settings,
-        };
-        Assert.Equal(caption, string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3));
-        Assert.Equal(delay, settings.GameOverDelay);
-        Assert.Equal(rise, settings.CoinRiseSeconds);
     }
 
     [Fact]

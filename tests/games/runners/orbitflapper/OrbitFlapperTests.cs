@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.OrbitFlapper;
@@ -189,5 +190,16 @@ public sealed class OrbitFlapperTests
             (0.1f, 0.1f, 0.2f, 30),
             (game.CoinFrequency, game.MagnetFrequency, game.StarFrequency, game.TargetFrameRate)
         );
+    }
+
+    [Fact]
+    public void The_shop_counts_down_to_the_gift_in_its_own_words_and_keeps_its_own_delays()
+    {
+        var settings = OrbitShop.Settings;
+        Assert.Equal(
+            "奖励在 01:02:03 发放！",
+            string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3)
+        );
+        Assert.Equal((1, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
 }
