@@ -202,4 +202,23 @@ public sealed class OrbitFlapperTests
         );
         Assert.Equal((1, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
+
+    [Fact]
+    public void A_waiting_guard_glides_a_tenth_of_its_way_a_second_to_its_place()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        game.GeneratorManager.Get<OrbitSkyFiller>()!.GenerateStar();
+        var guard = game.Items[^1].Get<OrbitStarGuard>()!;
+        game.DestroyEnemys();
+        app.Step(2);
+        guard.ProtectPlayer();
+        app.Step(2);
+        game.DestroyEnemys();
+        var before = guard.Node.LocalPosition.X - guard.GuardPos.X;
+        Assert.True(MathF.Abs(before) > 1, $"{before}");
+        app.Step();
+        var share = Time.DeltaTime * 0.1f;
+        Assert.Equal(before * (1 - share), guard.Node.LocalPosition.X - guard.GuardPos.X, 4);
+    }
 }

@@ -174,6 +174,23 @@ public sealed class SkateTests
         Assert.Equal(before, Time.FrameRate);
     }
 
+    [Fact]
+    public void A_claim_counts_the_run_s_coins_into_the_purse_from_a_quarter_second_on()
+    {
+        using var app = Level();
+        var services = app.Find<SkateServicesManager>();
+        services.CoinManager.SetCollectedCoins(40);
+        app.Find<SkateInGameManager>().CompletedLevel();
+        app.WaitUntil(() => app.CanTap("Claim"), 5);
+        var counter = services.RewardCoinManager;
+        var before = counter.Shown;
+        app.Tap("Claim");
+        app.Wait(0.2f);
+        Assert.Equal(before, counter.Shown);
+        app.Wait(0.15f);
+        Assert.True(counter.Shown > before);
+    }
+
     private static TestApp Level()
     {
         var app = new TestApp();
