@@ -198,4 +198,20 @@ public sealed class HoverPathRunnerTests
         Assert.Equal("奖励在 01:02:03", string.Format(CultureInfo.InvariantCulture, settings.CountdownFormat, 1, 2, 3));
         Assert.Equal((1, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
+
+    [Fact]
+    public void A_rolling_ball_turns_12_degrees_for_each_unit_it_rolls_across()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var ship = game.PlayerController.Node.Position;
+        var ball = Trap(game, TrapType.RollingBall, new(ship.X + 30, ship.Y, 6));
+        app.WaitUntil(() => ball.Position.Z < 5.5f, 5);
+        var (at, turn) = (ball.Position.Z, ball.Rotation);
+        app.Step();
+        var rolled = at - ball.Position.Z;
+        var degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(turn, ball.Rotation)))) * 180 / MathF.PI;
+        Assert.True(rolled > 0);
+        Assert.Equal(12, degrees / rolled, 1);
+    }
 }
