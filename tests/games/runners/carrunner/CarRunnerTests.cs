@@ -102,6 +102,9 @@ public sealed class CarRunnerTests
         car.Node.SetParent(game.ActiveCarManager);
         app.WaitUntil(() => game.GameState == GameState.GameOver, 3);
         Assert.True(game.PlayerController.IsDead);
+        // The crash zoom narrows the view two degrees a frame down to 40.
+        app.Wait(0.3f);
+        Assert.Contains(40f, app.FindAll<Camera>().Select(camera => camera.FieldOfView));
         Assert.True(car.StopMoving && car.StopTurn);
         Assert.Equal(count + 1, game.GameCount);
         Assert.False(app.Shows(ShopCaptions.Restart));
