@@ -58,7 +58,22 @@ public sealed class TowerHopTests
             // Both the count and the unlock are stored at the press.
             Assert.Equal((left, left > 0), (cars.Cars[19].LockedNum, cars.Cars[19].Locked));
             Assert.Equal(left > 0, TowerHopStorage.Settings.GetBool(BallSkin.LockedKey + 19, true));
-            app.Wait(3.5f);
+            if (left == 0)
+            {
+                // Half a second after the press the last lock arrives; the bars and the floor fly off in 0.3 s,
+                // the roof in a second.
+                var cage = game.LastPlatform.Node.Find("Cage")!;
+                var (bars, roof) = (cage.Find("Bars")!, cage.Find("Roof")!);
+                app.Wait(0.5f + 0.3f + 0.05f);
+                Assert.Equal(0, Vector3.Distance(new(1.155f, 0.224f, -0.483f), bars.Position), 0.01f);
+                Assert.Equal(0, Vector3.Distance(new(-1.8f, -0.18f, -1.625f), cage.Find("Floor")!.Position), 0.01f);
+                Assert.True(Vector3.Distance(new(-0.159f, 5.251f, -0.078f), roof.Position) > 0.5f);
+                app.Wait(0.7f);
+                Assert.Equal(0, Vector3.Distance(new(-0.159f, 5.251f, -0.078f), roof.Position), 0.01f);
+                app.Wait(3.5f - 1.55f);
+            }
+            else
+                app.Wait(3.5f);
             if (left > 0)
                 app.Tap("下一关").Wait(0.5f);
         }
@@ -77,6 +92,44 @@ public sealed class TowerHopTests
     }
 
     [Fact]
+    public void The_last_platform_debris_coins_and_moving_obstacles_keep_their_places_and_paces()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<TowerHopGame>();
+        Assert.Equal(new Vector3(0, -0.36f, 0), game.LastPlatform.Node.LocalPosition);
+        Assert.All(
+            new[] { "hit plat", "hit glass", "hit_coin", "death", "Win" },
+            name => Assert.NotNull(game.Global.LoadAudio(name))
+        );
+
+        // The shadow lies 0.02 above the surface under the ball.
+        game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+        app.Step();
+        var shadow = game.Ball.Node.Get<BallShadow>()!.Shadow;
+        var surface = Physics3D.Raycast(shadow.Position + new Vector3(0, 0.05f, 0), Vector3.Down, triggers: false);
+        Assert.Equal(0.02f, shadow.Position.Y - surface!.Value.Point.Y, 0.002f);
+
+        var debris = new Node("Debris");
+        debris.Add(new FallingPiece());
+        var orbiter = new Node("Orbiter");
+        orbiter.Add(new Orbiter());
+        var coins = TowerHopProgress.Instance.Coins;
+        game.Global.Effects["Coins"].Take().Get<CoinFlight>()!.Init(game, new(1, 1, 0));
+        // Thrown up and out at 5 a second for 0.2 s, a little faster each frame.
+        app.Wait(0.2f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.7f, 1) * 1.037f, debris.Position), 0.13f);
+        // A coin's flight lasts two thirds of a second.
+        app.Wait(0.4f);
+        Assert.Equal(coins, TowerHopProgress.Instance.Coins);
+        app.Wait(0.1f);
+        Assert.Equal(coins + 1, TowerHopProgress.Instance.Coins);
+        // Half a turn a second, either way, is whole turns after ten seconds.
+        app.Wait(10 - 0.7f);
+        Assert.Equal(0, Vector3.Distance(Vector3.Forward, orbiter.Forward), 0.1f);
+    }
+
+    [Fact]
     public void The_ball_is_the_selected_skin_and_two_glass_hits_in_one_step_break_one_ring()
     {
         using var app = new TestApp();
@@ -90,6 +143,41 @@ public sealed class TowerHopTests
         game.Ball.HitGlass(glass);
         Assert.Equal(rings - 1, game.TierList.Count);
         Assert.InRange(app.Find<TowerHopSounds>().Score, 1, 2);
+    }
+
+    [Theory]
+    [InlineData(0.15f, 2)]
+    [InlineData(0.25f, 1)]
+    public void A_break_within_0_2_of_the_marked_piece_is_perfect(float away, int points)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<TowerHopGame>();
+        game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+        var top = game.TierList[^1];
+        var piece = top.Pieces[0].Position;
+        var along = Vector3.Normalize(new(-piece.Z, 0, piece.X));
+        game.Ball.Node.Position = piece + along * away + new Vector3(0, 0.5f, 0);
+        var score = app.Find<TowerHopSounds>().Score;
+        game.Ball.HitGlass(top.Node.Children.First(part => part.Name == "HopPlatform"));
+        Assert.Equal(score + points, app.Find<TowerHopSounds>().Score);
+    }
+
+    [Fact]
+    public void Four_rings_in_ten_get_no_coins()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var filler = Assert.IsType<NormalLevelFiller>(app.Find<TowerHopGame>().Spawner);
+        var bare = 0;
+        for (var ring = 0; ring < 1000; ring++)
+        {
+            List<Node> points = [new("Point"), new("Point"), new("Point")];
+            filler.SpawnCoins(points);
+            if (points.Count == 3)
+                bare++;
+        }
+        Assert.InRange(bare, 350, 450);
     }
 
     [Fact]
@@ -142,8 +230,16 @@ public sealed class TowerHopTests
         TowerHopStorage.Settings.SetInt(TowerHopProgress.CoinsKey, 150);
         app.Arrive().OpenDirectly(TowerHop.SceneName);
         Assert.Equal((1.25f, 1f), SkinShop.Placing(0.75f));
-        app.Tap("皮肤").Wait(0.3f).Drag(new(800, 1100), new(620, 1100)).Wait(0.6f);
+        app.Tap("皮肤").Wait(0.3f);
         var shop = app.Find<SkinShop>();
+        // A swipe begins once the pointer has gone five pixels across.
+        var first = shop.Items[0].Position.X;
+        app.Press(new Vector2(800, 1100)).MoveTo(new(796, 1100));
+        Assert.Equal(first, shop.Items[0].Position.X);
+        app.MoveTo(new(795, 1100));
+        Assert.NotEqual(first, shop.Items[0].Position.X);
+        app.Release().Wait(0.6f);
+        app.Drag(new(800, 1100), new(620, 1100)).Wait(0.6f);
         Assert.NotEqual(0, shop.D);
         Assert.Equal((false, true), (shop.BuyShown, shop.NBuyShown));
         app.Tap("金币不够").Wait(0.2f);
