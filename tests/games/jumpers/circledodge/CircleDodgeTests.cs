@@ -72,11 +72,19 @@ public sealed class CircleDodgeTests
         rock.Node.Active = true;
         rock.Node.LocalScale = new(0.7f, 0.7f, 0.7f);
         rock.Node.Position = player.Position;
+        var camera = app.Find<CameraShake>().Node;
+        var still = camera.LocalPosition;
         app.Step(3);
         Assert.False(game.IsPlaying);
         Assert.False(player.Active);
         Assert.Equal(CircleDodgeState.Playing, game.State);
-        app.Wait(0.6f);
+        var shake = 0f;
+        for (var frame = 0; frame < 36; frame++)
+        {
+            app.Step();
+            shake = Math.Max(shake, Vector3.Distance(still, camera.LocalPosition));
+        }
+        Assert.InRange(shake, 0.15f, 0.2f);
         Assert.Equal(CircleDodgeState.Playing, game.State);
         app.Wait(0.3f);
         Assert.Equal(CircleDodgeState.GameOver, game.State);
@@ -90,9 +98,11 @@ public sealed class CircleDodgeTests
         var (app, _) = Started(CircleDodge.PlainScene);
         using var __ = app;
         var spawner = app.Find<ObstacleSpawner>();
-        Assert.Equal(ObstacleSpawner.FirstMinWait, spawner.MinWaitTime, 3);
-        app.Wait(4);
-        Assert.True(spawner.MinWaitTime < ObstacleSpawner.FirstMinWait);
-        Assert.True(spawner.MaxWaitTime < ObstacleSpawner.FirstMaxWait);
+        Assert.Equal((1.2f, 2f), (spawner.MinWaitTime, spawner.MaxWaitTime));
+        // Without the rocket nothing ends the run, and each spawn takes 0.005 off both bounds down to their floors.
+        app.Find<Rocket>().Node.Active = false;
+        app.Wait(300);
+        Assert.InRange(spawner.MinWaitTime, 0.394f, 0.4f);
+        Assert.InRange(spawner.MaxWaitTime, 1.194f, 1.2f);
     }
 }

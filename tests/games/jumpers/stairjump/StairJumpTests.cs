@@ -55,10 +55,47 @@ public sealed class StairJumpTests
         app.Arrive();
         Prefs.SetInt(ChasingWall.DifficultyKey, 2);
         var game = Begin(app, arrived: true);
+        // The wall's 201 spikes are drawn from the lowest up, from sorting order 5.
+        var spikes = app.Find<ChasingWall>().Spikes;
+        Assert.Equal(Enumerable.Range(5, 201), spikes.Select(spike => spike.Get<SpriteRenderer>()!.SortingOrder));
         app.Climb(3);
         app.WaitForText("继续游戏", seconds: 15);
-        Assert.True(app.Find<StairPlayer>().IsGameOver);
+        var player = app.Find<StairPlayer>();
+        Assert.True(player.IsGameOver);
         Assert.Equal((3, 3), (Prefs.GetInt(StairJumpScore.LastKey), game.Score.Point));
+        // After a game over the view settles on the size that the zoom aims at.
+        app.Wait(3);
+        Assert.Equal(15, Camera.Main!.HalfHeight, 0.2f);
+
+        var x = player.Node.Position.X;
+        var ahead = game
+            .Platforms.Where(platform => platform.Node.IsActiveInScene && platform.Node.Position.X > x)
+            .MinBy(platform => platform.Node.Position.X)!;
+        player.Continue();
+        Assert.Equal(ahead.Node.Position + new Vector3(0, 0.5f, 0), player.Node.Position);
+    }
+
+    [Fact]
+    public void The_first_five_slots_always_hold_a_platform_and_the_sixth_may_be_empty()
+    {
+        var emptySixth = 0;
+        using var app = new TestApp();
+        app.Arrive();
+        // Each opening lays a new staircase from the draws that follow.
+        for (var opening = 0; opening < 100; opening++)
+        {
+            var game = app.OpenDirectly(StairJumpGame.SceneName).Step().Find<StairJumpGame>();
+            bool Laid(int slot) =>
+                game.Platforms.Any(platform =>
+                    platform.Node.IsActiveInScene
+                    && Vector2.Distance(platform.Node.Position2D, Step * (slot + 1)) < 0.01f
+                );
+            Assert.True(Enumerable.Range(0, 5).All(Laid), $"opening {opening}");
+            if (!Laid(5))
+                emptySixth++;
+        }
+        // The sixth slot is empty when its draw from 5 to 14 is 5 and the even draw after it falls on 1: one in twenty.
+        Assert.InRange(emptySixth, 1, 20);
     }
 
     [Theory]
@@ -91,6 +128,26 @@ public sealed class StairJumpTests
         ];
         Assert.Equal([2 + difficulty, 3 + difficulty, 1 + difficulty], steps);
         Assert.Equal(difficulty, Prefs.GetInt(GlassesCanvas.DifficultyKey));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void With_the_glasses_a_training_difficulty_above_hard_lights_no_mark_and_asks_for_one(
+        int difficulty,
+        bool isMarked
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(GlassesCanvas.DifficultyKey, 1);
+        app.OpenDirectly("FuseStairJump", () => TrainedCourse.Current.Difficulty = (CourseDifficulty)difficulty)
+            .Wait(0.5f);
+        var canvas = app.Find<GlassesCanvas>();
+        Assert.Equal(isMarked ? difficulty : 1, Prefs.GetInt(GlassesCanvas.DifficultyKey));
+        Assert.Equal(isMarked, canvas.LeftTopLevelGroup.Children.Any(mark => mark.Active));
+        canvas.OnPlayClicked();
+        Assert.Equal(!isMarked, canvas.PanelChoose.IsOpen);
     }
 
     [Fact]

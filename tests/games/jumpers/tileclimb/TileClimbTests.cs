@@ -37,6 +37,13 @@ public sealed class TileClimbTests
             manager.Parent.Children.Where(node => node.Active && node.Get<CoinPickup>() is not null),
             coin => Assert.Equal(manager.CurrentY, coin.Position.Y, 0.01f)
         );
+        var scattered = manager
+            .Parent.Children.Where(node =>
+                node.Active && (node.Get<CoinPickup>() is not null || node.Get<ClimbEnemy>() is not null)
+            )
+            .ToList();
+        Assert.True(scattered.Count >= 8, $"{scattered.Count} coins and enemies");
+        Assert.All(scattered, thing => Assert.InRange(thing.Position.X, -4.5f, 4.5f));
 
         var lowest = tiles.MinBy(tile => tile.Position.Y)!;
         var falling = lowest.Require<Body2D>();
@@ -175,7 +182,10 @@ public sealed class TileClimbTests
         var enemy = Place(manager, PooledKind.Enemy, "0", new(0, 200, 0));
         var score = manager.Score;
         var shot = Shoot(manager, new(0, 199.2f, 0));
-        app.Step(3);
+        // Thrown up by an impulse of 12 on a body of mass 1: 12 a second, less a frame of gravity.
+        app.Step();
+        Assert.Equal(12, shot.Require<Body2D>().Velocity.Y, 0.5f);
+        app.Step(2);
         Assert.False(enemy.Active || shot.Active);
         Assert.Equal(score + 10, manager.Score);
 
@@ -199,7 +209,10 @@ public sealed class TileClimbTests
         app.Step(2);
         Assert.True(power.IsFlying);
         Assert.Equal((BodyKind.Kinematic, false), (player.Body.Kind, player.Box.Enabled));
-        app.Wait(power.PowerTime[0] + 0.3f);
+        var height = player.Node.Position.Y;
+        app.Wait(0.5f);
+        Assert.Equal(height + 12 * 0.5f, player.Node.Position.Y, 0.25f);
+        app.Wait(power.PowerTime[0] - 0.2f);
         Assert.True(player.Node.Position.Y > at.Y + 12 * power.PowerTime[0]);
         Assert.True(power.IsFlying);
         app.Wait(0.4f);
