@@ -167,6 +167,38 @@ public sealed class ColumnHopperTests
     }
 
     [Fact]
+    public void The_first_column_and_twenty_ahead_are_laid_at_once_and_a_moving_one_swings_at_a_radian_a_second()
+    {
+        var (app, game) = Opened();
+        using var _ = app;
+        Assert.Equal(1 + 20, game.Columns.Count);
+        Assert.Equal(new Vector2(-4, 0), game.ColumnHeightRange);
+        var column = game.Columns[1];
+        column.SetMoveRange(new(-4, 0));
+        // Half a swing, π seconds, takes the column to the other side of the middle of its range.
+        Assert.Equal(-4 - column.HeightAt(1), column.HeightAt(1 + MathF.PI), 3);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(1, 10, 0)]
+    [InlineData(2, 20, 0)]
+    [InlineData(3, 0, 0)]
+    public void A_pick_up_adds_its_points_or_two_tokens_by_its_kind(int kind, int points, int tokens)
+    {
+        var (app, game) = Opened();
+        using var _ = app;
+        var key = ColumnHopper.KeyPrefix(Scenes.Active.Name) + "Tokens";
+        var (score, before) = (game.Score, Prefs.GetInt(key));
+        var item = Scenes.Active.Add("Item").At(game.CurrentPlayerObject!.Position);
+        var trigger = item.Add(new CircleCollider2D(0.5f) { IsTrigger = true });
+        item.Add(new ColumnHopItem(trigger, () => game) { PrefsType = kind });
+        app.Step(2);
+        Assert.True(item.IsDoomed || !item.IsAlive);
+        Assert.Equal((score + points, before + tokens), (game.Score, Prefs.GetInt(key)));
+    }
+
+    [Fact]
     public void A_continue_puts_the_player_back_on_the_last_column_once()
     {
         var (app, game) = Opened();

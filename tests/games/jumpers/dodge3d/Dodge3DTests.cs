@@ -236,8 +236,10 @@ public sealed class Dodge3DTests
         Shield(app);
         var player = app.Find<PlayerBall>();
         var target = new Vector3(2, PlayerBall.Height, -1);
-        app.MoveTo(app.ToScreen(target) - new Vector2(0, player.FingerOffset)).Wait(1);
+        // The ball follows the point 100 pixels above the finger.
+        app.MoveTo(app.ToScreen(target) - new Vector2(0, 100)).Wait(1);
         Assert.Equal(target, player.Node.Position, Near);
+        Assert.Equal((target.X, target.Z), (player.ScreenToWorldVector.X, player.ScreenToWorldVector.Z), NearPair);
         app.MoveTo(new(Display.Width / 2, Display.Height - 10)).Wait(1);
         Assert.Equal(2.9f, player.Node.Position.Z, 3);
         app.MoveTo(new(Display.Visible.Max.X - 1, Display.Visible.Min.Y + 1)).Wait(1);
@@ -298,6 +300,11 @@ public sealed class Dodge3DTests
 
     private static readonly IEqualityComparer<(int, float, float)> Close = EqualityComparer<(int, float, float)>.Create(
         (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-3f && MathF.Abs(a.Item3 - b.Item3) < 1e-3f
+    );
+
+    /// <summary>Closer than the step that one pixel of the pointer makes on the floor.</summary>
+    private static readonly IEqualityComparer<(float, float)> NearPair = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 3e-3f && MathF.Abs(a.Item2 - b.Item2) < 3e-3f
     );
 
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(

@@ -46,6 +46,18 @@ public sealed class JumpingBlocksTests
     }
 
     [Fact]
+    public void On_top_a_force_of_25_pulls_the_runner_down_on_top_of_the_world_s_gravity()
+    {
+        var (app, _, player, _) = Opened();
+        using var __ = app;
+        player.Body.Position += new Vector2(0, 20);
+        player.Body.Velocity = player.Body.Velocity with { Y = 0 };
+        app.Wait(0.5f);
+        var pull = Physics2D.Gravity.Y - 25 / JumpingBlocksScene.RunnerMass;
+        Assert.Equal(pull * 0.5f, player.Body.Velocity.Y, 0.3f);
+    }
+
+    [Fact]
     public void Seconds_score_except_while_paused()
     {
         var (app, _, player, ui) = Opened();

@@ -23,6 +23,19 @@ public sealed class LaneShooterTests
         Assert.Single(Scenes.FindAll<Projectile>());
     }
 
+    [Fact]
+    public void The_player_stands_at_nought_until_its_first_move_from_the_third_lane()
+    {
+        using var app = Started(LaneShooter.RedGreenScene);
+        var player = app.Find<Shooter>();
+        Assert.Equal(0, player.Node.Position.Y);
+        player.UpArrow();
+        Assert.Equal(LaneShooterScene.Heights[1], player.Node.Position.Y);
+        player.DownArrow();
+        player.DownArrow();
+        Assert.Equal(LaneShooterScene.Heights[3], player.Node.Position.Y);
+    }
+
     [Theory]
     [InlineData(LaneShooter.RedGreenScene, 0, 1, 0)]
     [InlineData(LaneShooter.HeadsetScene, 0, 1, 0)]

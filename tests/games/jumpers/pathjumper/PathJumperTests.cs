@@ -12,6 +12,11 @@ public sealed class PathJumperTests
         app.Climb(300);
         Assert.Equal((300, false), (game.GameScore, game.IsGameOver));
         Assert.InRange(game.Diamonds, 30, 90);
+        // The side panel's first label shows the score and its second the diamonds.
+        Assert.Equal(
+            [$"{game.GameScore}", $"{game.Diamonds}"],
+            app.Find<GameSidePanel>().Slots.Take(2).Select(slot => slot.Text)
+        );
         Assert.InRange(app.Find<PathPieces>().Node.Children.Count, 75, 110);
         Assert.InRange(app.ToScreen(app.Find<PathPlayer>().Node).X, 340, 740);
     }
@@ -94,6 +99,14 @@ public sealed class PathJumperTests
             spawner.DecidePath();
         // The pairs laid after a spike draw no diamond, so somewhat fewer than a quarter of all steps carry one.
         Assert.InRange(Diamonds() - before, Steps / 4 - 45, Steps / 4);
+    }
+
+    [Fact]
+    public void The_pool_starts_with_five_copies_of_each_template()
+    {
+        using var app = new TestApp();
+        var pieces = app.Arrive().OpenDirectly("VedoDiz").Find<PathPieces>();
+        Assert.Equal(5, pieces.Node.Children.Count(node => node.Name.Contains("Diamond")));
     }
 
     [Fact]

@@ -28,12 +28,15 @@ public sealed class RainbowJumperTests
     {
         var (app, game, _) = Ready(RainbowJumper.RainbowScene);
         using var __ = app;
+        Assert.Equal(0, Vector3.Distance(new(0, -1.8f, 0), game.Player.Position), 0.05f);
         app.Step(30);
         var lines = game.Bars.GroupBy(bar => MathF.Round(bar.Node.Position.Y, 2)).OrderBy(line => line.Key).ToList();
         Assert.Equal([0, 2.2f, 4.4f, 6.6f], lines.Select(line => line.Key));
         for (var index = 0; index < lines.Count; index++)
             Assert.All(lines[index], bar => Assert.Equal(index % 2 == 0, bar.ObstacleSpeed > 0));
         Assert.Equal(lines.Count, game.LineNumber);
+        Assert.All(game.Bars, bar => Assert.InRange(bar.Width, 1, 3));
+        Assert.True(game.Bars.Count() >= 8, $"{game.Bars.Count()} bars");
     }
 
     [Fact]

@@ -98,6 +98,18 @@ public sealed class RocketLanesTests
         Assert.Equal(x, rocket.Node.Position.X);
     }
 
+    [Fact]
+    public void The_view_leans_a_quarter_unit_towards_the_rocket_s_side()
+    {
+        using var app = Menu(0);
+        app.Tap("开始游戏").Step();
+        var camera = app.Find<RocketCamera>().Node;
+        app.Tap("Right").Wait(0.5f);
+        camera.Position = camera.Position with { X = 0.2f };
+        app.Wait(1.5f);
+        Assert.InRange(camera.Position.X, 0.25f, 0.252f);
+    }
+
     private static TestApp Menu(int difficulty)
     {
         var app = new TestApp();

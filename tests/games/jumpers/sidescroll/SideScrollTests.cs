@@ -126,6 +126,53 @@ public sealed class SideScrollTests
         Assert.InRange(boss.Get<SideScrollBoss>()!.Dropped, 1, 4);
     }
 
+    [Fact]
+    public void The_boss_hovers_six_ahead_of_the_player_and_blinks()
+    {
+        var (app, game) = Open("W1-15");
+        using var __ = app;
+        var boss = Scenes.AllNodes().First(node => node.Name == "Boss");
+        boss.Active = true;
+        app.Wait(2);
+        // It hovers six ahead of the player.
+        Assert.Equal(game.Player.Node.Position.X + 6, boss.Position.X, 0.01f);
+        // Its eyes shut for 0.3 s after each second open.
+        var eye = boss.Find("Eyes/Eye")!.Get<SpriteRenderer>()!;
+        float Lasts(bool shown)
+        {
+            var from = Time.Elapsed;
+            app.WaitUntil(() => eye.Enabled != shown, 2);
+            return Time.Elapsed - from;
+        }
+        app.WaitUntil(() => eye.Enabled, 1).WaitUntil(() => !eye.Enabled, 1.5f);
+        Assert.Equal(0.3f, Lasts(shown: false), 0.02f);
+        Assert.Equal(1, Lasts(shown: true), 0.02f);
+    }
+
+    [Fact]
+    public void A_squashed_walker_stays_a_second_and_a_spring_throws_again_only_after_0_3_s()
+    {
+        var (app, game) = Open("W1-4");
+        using var _ = app;
+        app.Tap(Key.Space);
+        var walker = Scenes.ActiveNodes().First(node => node.Name == "MonsterWalk");
+        walker.Get<SideScrollMonsterWalk>()!.Dead();
+        app.Wait(0.9f);
+        Assert.False(walker.IsDoomed || !walker.IsAlive);
+        app.Wait(0.2f);
+        Assert.True(walker.IsDoomed || !walker.IsAlive);
+
+        var spring = Scenes.ActiveNodes().First(node => node.Name == "Springs");
+        var springs = spring.Get<SideScrollSprings>()!;
+        game.Player.Rig.Position = spring.Position2D + new Vector2(0, 0.6f);
+        app.WaitUntil(() => springs.Pushes == 1, 2);
+        Assert.False(springs.AllowsPush);
+        app.Wait(0.25f);
+        Assert.False(springs.AllowsPush);
+        app.Wait(0.1f);
+        Assert.True(springs.AllowsPush);
+    }
+
     [Theory]
     [InlineData(995, 2)]
     [InlineData(100, 1)]

@@ -26,6 +26,26 @@ public sealed class SpacePilotTests
         var z = thing.Position.Z;
         app.Step(30);
         Assert.Equal(30f / 60 * state.MoveSpeed * 1.9f * 0.6f, z - thing.Position.Z, 3);
+        // Past nine behind the ship's middle it is gone.
+        ShieldShip(app);
+        thing.Position = thing.Position with { Z = -8.97f };
+        app.Step();
+        Assert.True(thing.IsAlive && !thing.IsDoomed);
+        app.Step(3);
+        Assert.True(thing.IsDoomed || !thing.IsAlive);
+    }
+
+    [Fact]
+    public void A_twin_door_s_halves_stop_at_3_6_and_minus_3_595()
+    {
+        using var app = Open(SpacePilot.RedBlueGame, out var state);
+        ShieldShip(app);
+        var door = Node.Build(new SpacePilotTemplates(state).TwinDoor);
+        var (right, left) = (door.Find("DoorRightHalf")!, door.Find("DoorLeftHalf")!);
+        right.Position = right.Position.WithX(3.61f);
+        left.Position = left.Position.WithX(-3.61f);
+        app.Wait(3);
+        Assert.Equal((3.6f, -3.595f), (right.Position.X, left.Position.X));
     }
 
     [Fact]
@@ -78,10 +98,12 @@ public sealed class SpacePilotTests
         Assert.Equal(3, state.PlayerHealth);
         state.PlayerHealth = 1;
         app.Wait(2.2f);
+        // The blink ends with the ship at an alpha of 0.85.
+        Assert.Contains(ship.AllInChildren<MeshRenderer>(), look => MathF.Abs(look.Material.Color.A - 0.85f) < 1e-4f);
         Touch(app, ship, templates.Laser);
         Assert.True(state.GameOver);
         app.WaitForText("游戏结束", 4);
-        Assert.Equal(state.PlayerScore, Prefs.GetInt(SpacePilot.PlainGame + SpacePilotGameController.LastSuffix));
+        Assert.Equal(state.PlayerScore, Prefs.GetInt(SpacePilot.PlainGame + "lastScore"));
     }
 
     [Theory]
@@ -103,6 +125,25 @@ public sealed class SpacePilotTests
             var colour = part.Get<MeshRenderer>()!.Material.Color;
             Assert.Equal(tinted, allowed.Contains(colour));
         }
+    }
+
+    [Theory]
+    [InlineData(SpacePilot.RedBlueGame, 0f, 0f, 1f)]
+    [InlineData(SpacePilot.RedGreenGame, 0f, 1f, 0f)]
+    public void A_filter_skin_s_ship_is_red_or_the_second_colour(string scene, float r, float g, float b)
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var colours = new HashSet<Color>();
+        for (var opening = 0; opening < 8; opening++)
+            colours.Add(
+                app.OpenDirectly(scene)
+                    .Find<SpacePilotPlayerManager>()
+                    .Node.Find("Hull")!
+                    .Get<MeshRenderer>()!
+                    .Material.Color
+            );
+        Assert.Equal(new Color[] { new(1, 0, 0, 1), new(r, g, b, 1) }, colours.OrderBy(colour => colour.B + colour.G));
     }
 
     [Fact]

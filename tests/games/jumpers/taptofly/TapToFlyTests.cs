@@ -107,19 +107,25 @@ public sealed class TapToFlyTests
             else
                 app.Step();
         }
+        // Anything named "Star" is a star.
+        new Node("Star")
+            .At(flyer.Body.Position)
+            .Add(new CircleCollider2D(1) { IsTrigger = true });
+        app.Step(2);
+        Assert.Equal(2, flyer.StarsCaught);
         app.WaitUntil(() => manager.IsOver, 10);
         app.Wait(1.5f + 0.1f);
         Assert.Equal(manager.SpritePlayer3, manager.Player.Sprite);
-        app.WaitForText(FlightGame.GameOverTitle).WaitForText(FlightGame.BestPrefix + 5);
-        Assert.Equal("1", manager.CurrentScore.Text);
+        app.WaitForText(FlightGame.GameOverTitle).WaitForText("历史最佳：5");
+        Assert.Equal("2", manager.CurrentScore.Text);
         // A star that the falling flyer would pass, and the resume of a pause, change nothing.
-        var star = new Node(FlyerControl.StarName).At(flyer.Body.Position - new Vector2(0, 0.5f));
+        var star = new Node("Star").At(flyer.Body.Position - new Vector2(0, 0.5f));
         star.Add(new CircleCollider2D(1) { IsTrigger = true });
         app.Wait(0.5f);
         manager.Resume();
         app.Wait(0.5f);
         Assert.True(manager.IsPaused && manager.IsOver);
-        Assert.Equal(1, flyer.StarsCaught);
+        Assert.Equal(2, flyer.StarsCaught);
         Assert.Equal(5, Prefs.GetInt("VudorOvuvedBestScore"));
         // Without a headset or gamepad nothing restarts by itself.
         app.Wait(4);
