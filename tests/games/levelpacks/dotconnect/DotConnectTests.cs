@@ -253,6 +253,18 @@ public sealed class DotConnectTests
         Assert.Equal(growth.Ended + 0.25f, progress.Began, tolerance: 0.04f);
     }
 
+    [Fact]
+    public void The_game_is_written_when_its_scene_ends_and_never_on_a_timer()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小蜗牛", "1").Draw(0);
+        string Saved() => File.Exists(SavePath(app)) ? File.ReadAllText(SavePath(app)) : "";
+        var before = Saved();
+        app.Wait(25);
+        Assert.Equal(before, Saved());
+        app.Restart();
+        Assert.NotEqual(before, Saved());
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(DotConnect.SceneName);
 
     private static string SavePath(TestApp app) => Path.Combine(app.DataFolder, "datapacket", "save.json");
