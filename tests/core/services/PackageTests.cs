@@ -10,6 +10,13 @@ public class PackageTests
     private static readonly string Folder = ContentPaths.Package(AppInfo.Version, Name) + "/";
 
     [Fact]
+    public void Packages_lie_in_the_folder_of_the_apps_three_part_version_without_its_dots()
+    {
+        Assert.Matches(@"^\d+\.\d+\.\d+$", AppInfo.Version);
+        Assert.Equal("/Pakvo/Android/1210/maze", ContentPaths.Package("1.2.10", Name));
+    }
+
+    [Fact]
     public void A_scene_reads_its_updated_files_and_a_new_version_fetches_only_what_changed()
     {
         using var rig = new ServiceRig();
