@@ -85,13 +85,19 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void The_shining_board_has_a_lamp_for_each_digit_from_1_to_9()
+    public void The_shining_board_has_a_lamp_for_each_digit_from_1_to_9_and_clears_them_to_80_of_255()
     {
         using var app = new TestApp();
-        Assert.Equal(
-            ["1", "2", "3", "4", "5", "6", "7", "8", "9"],
-            new ShiningScreen(Variant.Plain).Cells.Select(cell => cell.Digit.Text)
+        var board = new ShiningScreen(Variant.Plain);
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8", "9"], board.Cells.Select(cell => cell.Digit.Text));
+
+        board.Clear();
+        Assert.All(
+            board.Cells,
+            cell => Assert.Equal((80 / 255f, Color.Black.WithAlpha(80 / 255f)), (cell.Lamp.Alpha, cell.Digit.Color))
         );
+        board.SetScreenMatrix3x3Values([2, 5]);
+        Assert.Equal([0.5f, 1, 0.5f, 0.5f, 1, 0.5f, 0.5f, 0.5f, 0.5f], board.Cells.Select(cell => cell.Lamp.Alpha));
     }
 
     [Fact]
