@@ -101,10 +101,12 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void A_full_group_of_pictures_fills_every_cell()
+    public void A_tray_has_twelve_cells_and_a_full_group_of_pictures_fills_every_one()
     {
         using var app = new TestApp();
-        var group = new PictureGroupsScreen().LeftGroup;
+        var screen = new PictureGroupsScreen();
+        var group = screen.LeftGroup;
+        Assert.Equal((12, 12), (group.Count, screen.RightGroup.Count));
         for (var i = 0; i < 50_000; i++)
             Assert.Distinct(PictureGroupsScreen.DrawCells(group, group.Count, _draws));
     }
