@@ -15,6 +15,16 @@ public sealed class GobangGameTests
         Assert.Equal(0, app.Find<GobangBoard>().StoneCount);
     }
 
+    [Fact]
+    public void Two_players_are_stored_as_ten_and_the_menu_button_stores_one()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("GobangStart").Tap("双人对战").WaitForScene("GobangGame");
+        Assert.Equal((0, 1, 10), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2"), Prefs.GetInt("Double")));
+        app.Tap("菜单").WaitForScene("GobangStart");
+        Assert.Equal(1, Prefs.GetInt("Double"));
+    }
+
     [Theory]
     [InlineData("Gobang", 0, 4)]
     [InlineData("FusionGobang", 4, 0)]

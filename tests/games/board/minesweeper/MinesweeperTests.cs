@@ -113,6 +113,8 @@ public sealed class MinesweeperTests
         MinesweeperPlay.Tap(app.Tap("OpenToggle"), [start, marked]);
 
         Assert.False(marked.IsRevealed);
+        // An open tile shows its "Content" look alone.
+        Assert.Equal(["Content"], start.Node.Children.Where(child => child.Active).Select(child => child.Name));
         foreach (var tile in game.Tiles.Except([start, marked]))
             Assert.Equal(
                 game.Grid.GetNeighbors(tile).Any(next => next is { IsRevealed: true, BombsAround: 0 }),

@@ -5,6 +5,7 @@ public sealed class PianoTests
     [Theory]
     [InlineData(0, 10)]
     [InlineData(0.1f, 9)]
+    [InlineData(3.01f, 8)]
     [InlineData(-14, 5)]
     [InlineData(25, 1)]
     [InlineData(28, 0)]

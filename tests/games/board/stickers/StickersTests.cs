@@ -64,14 +64,30 @@ public sealed class StickersTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("LetterStickers");
+        var drawn = new HashSet<Color>();
         foreach (var text in StickerWords.Load())
         {
             var word = new Node(text).Add<StickersWordConfig>();
-            Assert.InRange(word.CreateWordSprite(text).Node.SiblingIndex, 1, text.Length - 2);
+            var hidden = word.CreateWordSprite(text);
+            Assert.InRange(hidden.Node.SiblingIndex, 1, text.Length - 2);
             var letters = word.Node.AllInChildren<SpriteRenderer>().ToList();
             var width = letters[^1].Bounds.Max.X - letters[0].Bounds.Min.X;
             Assert.True(width <= StickersManager.ImageSize.Y, $"{text} is {width} wide");
+            drawn.UnionWith(letters.Where(letter => letter != hidden).Select(letter => letter.Color));
         }
+        // The shown letters take the eight colours of the table, and only those.
+        Color[] colours =
+        [
+            new(0, 1, 0, 1),
+            new(1, 0.92156863f, 0.015686275f, 1),
+            new(0, 1, 1, 1),
+            new(0.5f, 0.5f, 0.5f, 1),
+            new(1, 0.5f, 0, 1),
+            new(0.5f, 0, 1, 1),
+            new(0, 0.5f, 1, 1),
+            new(0.6f, 0.3f, 0.1f, 1),
+        ];
+        Assert.True(drawn.SetEquals(colours), string.Join(" ", drawn));
     }
 
     [Fact]

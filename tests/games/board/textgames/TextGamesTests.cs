@@ -193,6 +193,31 @@ public sealed class TextGamesTests
             Assert.DoesNotContain(WrongAnswers.DrawWrong(skin, line, [gap], random)[0], right);
     }
 
+    [Theory]
+    [InlineData(TextGameContent.SumSkin, "+-×÷1234567890")]
+    [InlineData(TextGameContent.LatinSkin, "qwertyuiopasdfghjklzxcvbnm")]
+    public void Wrong_options_come_from_the_skin_s_pool(int skin, string pool)
+    {
+        var random = new RandomSource(1);
+        var drawn = Enumerable.Range(0, 3000).Select(_ => WrongAnswers.DrawWrong(skin, "##", [0], random)[0]);
+        Assert.Equal(pool.Order(), drawn.Distinct().Order());
+    }
+
+    [Fact]
+    public void Wrong_characters_come_from_a_pool_of_five_hundred()
+    {
+        var random = new RandomSource(1);
+        var drawn = Enumerable
+            .Range(0, 20000)
+            .Select(_ => WrongAnswers.DrawWrong(TextGameContent.ChineseSkin, "#", [0], random)[0])
+            .Distinct()
+            .ToList();
+        Assert.Equal(500, drawn.Count);
+        Assert.All(drawn, character => Assert.InRange(character, '\u4E00', '\u9FFF'));
+        Assert.Contains('玉', drawn);
+        Assert.Contains('犹', drawn);
+    }
+
     private static TestApp Start(string scene, int skin, int difficulty)
     {
         var app = new TestApp().Arrive();

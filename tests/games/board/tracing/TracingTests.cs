@@ -21,6 +21,22 @@ public sealed class TracingTests
         Assert.Equal($"{glyphs.Count - 1}", app.Find<GameOverPanel>().TextScore.Text);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Only_the_second_difficulty_shows_the_characters_without_their_guide(int difficulty, bool plain)
+    {
+        var app = new TestApp().Arrive();
+        using var _ = app;
+        Prefs.SetInt("TraceLettersSkinsDropdown", 1);
+        Prefs.SetInt("TraceLettersDifficultyDropdown", difficulty);
+        app.OpenDirectly("TraceLetters").Wait(0.5f).Tap("开始游戏").Wait(0.6f);
+        Assert.Equal(["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"], Glyphs.Digits.Select(glyph => glyph.Name));
+        var letter = app.Tap("7").Step(2).Find<AlphabetWritingHandler>().Letter;
+        var shown = letter.Node.Find("Picture")!.Get<SpriteRenderer>()!.Sprite;
+        Assert.Same(plain ? letter.Glyph.General : letter.Glyph.Guided, shown);
+    }
+
     [Fact]
     public void The_last_character_picked_ends_the_game_after_it()
     {

@@ -29,6 +29,11 @@ public sealed class XiangqiGameTests
         app.Tap("悔棋");
         Assert.Equal(Pieces.StartPosition(), game.Position);
         Assert.Equal(32, app.FindAll<ClickableSquare>().Count(item => !item.IsGrid));
+        // The squares stand 73 apart along a row and 72 down a column.
+        var squares = app.FindAll<ClickableSquare>().Where(item => item.IsGrid).ToDictionary(item => item.Node.Name);
+        var (first, right, below) = (squares["Item[0,0]"], squares["Item[0,1]"], squares["Item[1,0]"]);
+        Assert.Equal(73, right.Node.LocalPosition.X - first.Node.LocalPosition.X, 3);
+        Assert.Equal(-72, below.Node.LocalPosition.Y - first.Node.LocalPosition.Y, 3);
     }
 
     [Fact]

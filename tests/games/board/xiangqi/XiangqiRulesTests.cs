@@ -33,6 +33,8 @@ public sealed class XiangqiRulesTests
     [InlineData("", false, 0)]
     [InlineData(Kings + "24=14", true, 1 + 100 + 3 + 120)]
     [InlineData(Kings + "60=7", true, -(1 + 100 + 2 + 70))]
+    // On the far edge a pawn is worth nothing more than its base.
+    [InlineData(Kings + "00=14", true, 1 + 100 + 1 + 0)]
     [InlineData(Kings + "00=9", true, 18888)]
     [InlineData(Kings + "00=9", false, -20 - (1 + 900 + 6 * 12))]
     // A chariot's attack on a cannon adds up to none, but its attack on a chariot counts.
@@ -40,6 +42,28 @@ public sealed class XiangqiRulesTests
     [InlineData(Kings + "40=9 48=2", true, (10 - 2) * 56)]
     public void Positions_are_scored_for_the_side_to_move(string pieces, bool redToMove, int score) =>
         Assert.Equal(score, new PositionEvaluation().Evaluate(Position(pieces), redToMove));
+
+    [Fact]
+    public void Each_code_has_its_piece_s_name() =>
+        Assert.Equal(
+            [
+                "b_jiang",
+                "b_ju",
+                "b_ma",
+                "b_pao",
+                "b_shi",
+                "b_xiang",
+                "b_bing",
+                "r_shuai",
+                "r_ju",
+                "r_ma",
+                "r_pao",
+                "r_shi",
+                "r_xiang",
+                "r_bing",
+            ],
+            Enumerable.Range(1, 14).Select(Pieces.NameOf)
+        );
 
     [Theory]
     [InlineData(1)]
