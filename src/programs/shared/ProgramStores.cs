@@ -12,7 +12,7 @@ namespace Lumora.Programs;
 public sealed class ProgramStores : AppSingleton<ProgramStores>
 {
     // Shared with the course screens, which load the courses and the plan that a program reads.
-    private readonly TrainingStores _training = TrainingStores.Instance;
+    private readonly TrainingServices _training = TrainingServices.Instance;
 
     public CourseManager Courses => _training.Courses;
     public StrabismusManager Strabismus => _training.Strabismus;

@@ -14,7 +14,7 @@ namespace Lumora.Screens;
 public sealed class ScreenStores : AppSingleton<ScreenStores>
 {
     // Shared with the programs, which read the courses and the plan that the course screens load.
-    private readonly TrainingStores _training = TrainingStores.Instance;
+    private readonly TrainingServices _training = TrainingServices.Instance;
     private LoginManager? _login;
 
     public CourseManager Courses => _training.Courses;

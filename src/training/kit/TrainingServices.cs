@@ -1,8 +1,10 @@
 namespace Lumora.Training;
 
 /// <summary>
-/// The training kit's services that last the app, each made once with the core resources they read. Games build their
-/// scenes with the kit's static helpers and no shell at hand, so the kit reaches them here.
+/// The training kit's services that last the app, each made once with the core resources it reads: the gratings and
+/// the games' menus, and what a course screen leaves for the training it opens (the courses it loaded and the
+/// strabismus plan). Games build their scenes with the kit's static helpers and no shell at hand, so the kit reaches
+/// them here; the screens and the programs reach the same ones, as neither assembly references the other.
 /// </summary>
 public sealed class TrainingServices : AppSingleton<TrainingServices>
 {
@@ -17,4 +19,10 @@ public sealed class TrainingServices : AppSingleton<TrainingServices>
 
     /// <summary>The list of the games' shared menus.</summary>
     public GameSceneManager MenuList { get; }
+
+    /// <summary>The courses that a course screen loaded.</summary>
+    public CourseManager Courses { get; } = new();
+
+    /// <summary>The strabismus plan: its eye and classes.</summary>
+    public StrabismusManager Strabismus { get; } = new();
 }
