@@ -46,6 +46,24 @@ public sealed class ColourRoutingTests
     }
 
     [Fact]
+    public void A_new_colour_comes_half_a_second_later_than_the_next_ball_would_have()
+    {
+        using var app = new TestApp();
+        var (game, generator) = Begin(app);
+        app.WaitUntil(() => game.GeneratedItems == 6, 20, "the sixth ball");
+        var (start, gap) = (Time.Elapsed, game.TimeBetweenItems);
+        while (game.CurrentLevel == 1 && Time.Elapsed - start < 5)
+        {
+            // Balls that leave the field count as passed, so that only the wait holds the new colour back.
+            foreach (var ball in generator.Pooled.Where(ball => ball.Node.Active))
+                ball.Body.Position = new(-5, -10);
+            app.Step();
+        }
+        Assert.Equal(2, game.CurrentLevel);
+        Assert.InRange(Time.Elapsed - start, gap + 0.5f - 0.03f, gap + 0.5f + 0.05f);
+    }
+
+    [Fact]
     public void With_one_life_a_wrong_gate_ends_the_game_and_time_stands_still()
     {
         using var app = new TestApp();
