@@ -169,6 +169,22 @@ public sealed class CarRunnerTests
         Assert.Equal(lane - MathF.Sign(lane) * 4 * moves, car.Node.Position.X, 2);
     }
 
+    [Theory]
+    [InlineData(1.6f, 1)]
+    [InlineData(1.4f, 0)]
+    public void A_car_looks_ahead_from_half_a_unit_above_its_place_and_moves_in_from_what_it_sees(float top, int moves)
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var car = ParkedCar(game);
+        car.Place(new(-8, 1, 300), speed: 20, turnTime: 0.6f, reverse: false);
+        car.Node.SetParent(game.ActiveCarManager);
+        // A low wall in its lane: its top is just above the car's eye, or just below it.
+        new Node("Wall") { Position = new(-8, top / 2, 310) }.Add(new BoxCollider3D(new Vector3(2, top, 0.5f)));
+        app.Wait(1);
+        Assert.Equal(-8 + 4 * moves, car.Node.Position.X, 2);
+    }
+
     [Fact]
     public void Every_third_piece_made_at_the_start_carries_a_lamp_on_alternate_sides()
     {
