@@ -47,6 +47,30 @@ public sealed class CatchFallingTests
         Assert.Equal(2.4f, game.Speed, 0.001f);
         app.Wait(0.1f);
         Assert.Equal(2.3f, game.Speed, 0.001f);
+
+        // Out of the way, so that nothing is caught and the score stays as set.
+        CatcherNode(app).Position += new Vector3(100, 0, 0);
+        game.Score = 5;
+        Watch(2.3f);
+        Assert.Equal(2.2f, game.Speed, 0.001f);
+        game.Score = 6;
+        Watch(2.2f);
+        Assert.Equal(2.2f, game.Speed, 0.001f);
+
+        // Each item appears at the top, 5.5 up, within 4.8 of the middle.
+        void Watch(float seconds)
+        {
+            var seen = Falling().ToHashSet();
+            for (var left = seconds; left > 0; left -= Time.UnscaledDeltaTime)
+            {
+                foreach (var item in Falling().Where(seen.Add))
+                {
+                    Assert.InRange(item.Position.Y, 5.5f - 0.2f, 5.5f);
+                    Assert.InRange(item.Position.X, -4.8f, 4.8f);
+                }
+                app.Step();
+            }
+        }
     }
 
     [Fact]
