@@ -147,10 +147,16 @@ public sealed class KnifeThrowTests
         KnifeThrowState.Best.Store(0);
         var play = Playing(app);
         Swap(app, play, Still(5, new([], [90]) { AppleChance = 0 }));
-        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);
+        var knife = app.WaitUntil(() => KnifeThrower.Ready(play), 3).Find<PlayManager>().CurrentKnife!;
+        app.Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);
         Assert.True(play.IsGameOver);
         Assert.False(app.Shows("游戏结束"));
-        app.Wait(0.5f).WaitForText("游戏结束");
+        // The end comes half a second after the clash, and the knocked-off knife is gone after its two-second fade.
+        Assert.True(app.Wait(0.4f).Shows("游戏结束"));
+        app.Wait(1.2f);
+        Assert.True(knife.Node.IsAlive);
+        app.Wait(0.3f);
+        Assert.False(knife.Node.IsAlive);
         app.Tap(KnifeThrower.TapPoint(app)).Wait(0.5f);
         Assert.Equal(0, play.Score);
         // A tie with the best score is a new best.
@@ -213,7 +219,9 @@ public sealed class KnifeThrowTests
         Assert.True(shop.UnlockingRandom);
         app.Tap(shop.Parts.UnlockNowButton.Node);
         Assert.Equal(350, KnifeThrowState.Apple);
-        app.WaitUntil(() => !shop.UnlockingRandom, 10);
+        // Twice as many hops of 0.2 s as there are knives not owned: ten, so four seconds.
+        Assert.True(app.Wait(3.7f).Find<KnifeShop>().UnlockingRandom);
+        app.WaitUntil(() => !shop.UnlockingRandom, 0.5f);
         Assert.Equal(100, KnifeThrowState.Apple);
         Assert.Equal(3, shop.ShopItems.Count(item => item.KnifeUnlock));
         Assert.True(shop.ShopItems[KnifeThrowState.SelectedKnifeIndex].KnifeUnlock);
