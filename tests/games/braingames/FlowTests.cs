@@ -17,6 +17,29 @@ public sealed class FlowTests
         Assert.Equal(4, Prefs.GetInt("Key_Calculation.Level_1_TotalPoints"));
     }
 
+    [Theory]
+    [InlineData("Calculation", 10)]
+    [InlineData("ChooseASymbol", 10)]
+    [InlineData("ChooseANumber", 10)]
+    [InlineData("CountingPictures", 8)]
+    [InlineData("MovingNumbers", 9)]
+    [InlineData("FlashingNumbers", 9)]
+    [InlineData("ColorfulNumbers", 8)]
+    [InlineData("ShiningNumbers", 5)]
+    [InlineData("MinAndMax", 6)]
+    [InlineData("GroupCounting", 10)]
+    [InlineData("ThreeNumbers", 10)]
+    [InlineData("Equation", 10)]
+    [InlineData("Choose2Symbols", 10)]
+    public void The_first_start_stores_the_levels_of_each_type_closed_but_the_first(string keyWord, int levels)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("BrainGames");
+        string Availability(int level) => Prefs.GetString($"Key_{keyWord}.Level_{level}_Availability");
+        Assert.Equal(("yes", "no"), (Availability(1), Availability(levels)));
+        Assert.False(Prefs.Has($"Key_{keyWord}.Level_{levels + 1}_Availability"));
+    }
+
     [Fact]
     public void The_last_level_opens_nothing()
     {
