@@ -295,6 +295,26 @@ public sealed class RotorRescueTests
     }
 
     [Fact]
+    public void A_flying_soldier_enters_at_a_height_from_minus_4_to_3()
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        var soldier = controller
+            .EnemyPools.SelectMany(pool => pool)
+            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        var heights = new List<float>();
+        for (var entry = 0; entry < 60; entry++)
+        {
+            soldier.Active = true;
+            soldier.Active = false;
+            heights.Add(soldier.Position.Y);
+        }
+        Assert.All(heights, height => Assert.InRange(height, -4, 3));
+        Assert.Contains(heights, height => height > 2.7f);
+        Assert.Contains(heights, height => height < -3.7f);
+    }
+
+    [Fact]
     public void A_flying_soldier_waits_half_a_second_where_it_arrives_before_it_dashes_left()
     {
         using var app = new TestApp();
