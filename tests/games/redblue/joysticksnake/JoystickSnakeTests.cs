@@ -151,6 +151,6 @@ public sealed class JoystickSnakeTests
         var food = game.AllFoods[0].Get<Kits.Flicker>()!;
         Assert.Equal((body, others), (part.Enabled, food.Enabled));
         Assert.Equal(mode == 2, food.IsOneColor && part.IsOneColor);
-        Assert.Equal(speed * JoystickSnakeManager.FlickerFactor, (body ? part : food).Speed, 0.001f);
+        Assert.Equal(speed * 0.3f, (body ? part : food).Speed, 0.001f);
     }
 }

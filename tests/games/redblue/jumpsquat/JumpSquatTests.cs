@@ -34,11 +34,7 @@ public sealed class JumpSquatTests
         Assert.Empty(game.Products);
         app.Wait(0.2f);
         Assert.Single(game.Products);
-        Assert.Equal(
-            JumpSquatManager.FirstSpawnInterval - JumpSquatManager.SpawnIntervalStep,
-            game.SpawnInterval,
-            0.001f
-        );
+        Assert.Equal(3 - 0.03f, game.SpawnInterval, 0.001f);
     }
 
     [Fact]
