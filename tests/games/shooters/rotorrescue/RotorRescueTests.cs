@@ -315,6 +315,31 @@ public sealed class RotorRescueTests
     }
 
     [Fact]
+    public void A_flying_soldier_glides_in_fastest_a_fifth_of_a_second_after_it_shows()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var soldier = controller
+            .EnemyPools.SelectMany(pool => pool)
+            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        helicopter.HitPoints = 10000;
+        soldier.Active = true;
+        var (now, fastest, fastestAt) = (0f, 0f, 0f);
+        var x = soldier.Position.X;
+        while (now < 1)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            var step = x - soldier.Position.X;
+            x = soldier.Position.X;
+            if (step > fastest)
+                (fastest, fastestAt) = (step, now);
+        }
+        // A critically damped glide of smooth time 0.4 s is fastest at half of it.
+        Assert.Equal(0.2f, fastestAt, 0.03f);
+    }
+
+    [Fact]
     public void A_flying_soldier_waits_half_a_second_where_it_arrives_before_it_dashes_left()
     {
         using var app = new TestApp();
