@@ -340,6 +340,36 @@ public sealed class RotorRescueTests
     }
 
     [Fact]
+    public void A_flying_soldier_stops_its_glide_within_a_tenth_of_its_mark()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var soldier = controller
+            .EnemyPools.SelectMany(pool => pool)
+            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        helicopter.HitPoints = 10000;
+        soldier.Active = true;
+        var start = soldier.Position.X;
+        var path = new List<(float Time, float X)>();
+        var now = 0f;
+        while (now < 3)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            path.Add((now, soldier.Position.X));
+            if (path.Count > 1 && path[^1].X == path[^2].X)
+                break;
+        }
+        // The glide is critically damped with a smooth time of 0.4 s: x = mark + (start - mark)(1 + 5t)e^(-5t).
+        static float Left(float time) => (1 + 5 * time) * MathF.Exp(-5 * time);
+        var (early, later) = (path[11], path[35]);
+        var mark = (early.X * Left(later.Time) - later.X * Left(early.Time)) / (Left(later.Time) - Left(early.Time));
+        var (time, x) = path[20];
+        Assert.Equal(mark + (start - mark) * Left(time), x, 0.01f);
+        Assert.InRange(path[^1].X - mark, 0.05f, 0.1f);
+    }
+
+    [Fact]
     public void A_flying_soldier_waits_half_a_second_where_it_arrives_before_it_dashes_left()
     {
         using var app = new TestApp();
