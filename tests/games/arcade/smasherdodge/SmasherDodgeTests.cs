@@ -11,6 +11,19 @@ public sealed class SmasherDodgeTests
     }
 
     [Fact]
+    public void A_layout_has_five_to_ten_lanes()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var counts = new HashSet<int>();
+        for (var layout = 0; layout < 60; layout++)
+            counts.Add(app.OpenDirectly("EvasiveVegetable").Step().Find<SmasherDodgeGame>().SmasherCount);
+        // Both ends come up with a chance of all but 1 in 30000.
+        Assert.Equal(5, counts.Min());
+        Assert.Equal(10, counts.Max());
+    }
+
+    [Fact]
     public void A_key_moves_one_lane_a_press_and_stops_at_the_edges()
     {
         using var app = new TestApp();
