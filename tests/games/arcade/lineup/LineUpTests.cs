@@ -42,6 +42,18 @@ public sealed class LineUpTests
     }
 
     [Fact]
+    public void A_bridge_is_five_to_seven_blocks_long()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var lengths = new HashSet<int>();
+        for (var bridge = 0; bridge < 40; bridge++)
+            lengths.Add(app.OpenDirectly(LineUpSkin.PlainScene).Step().Find<LineUpGameManager>().BridgeLength);
+        // Both ends come up with a chance of all but 1 in a million.
+        Assert.Equal([5, 6, 7], lengths.Order());
+    }
+
+    [Fact]
     public void The_first_block_slides_after_half_a_second_and_a_second_each_way_of_the_fly_over()
     {
         using var app = new TestApp();
