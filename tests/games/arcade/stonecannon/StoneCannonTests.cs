@@ -152,6 +152,23 @@ public sealed class StoneCannonTests
     }
 
     [Fact]
+    public void The_cannon_closes_eight_times_the_frame_time_of_its_gap_to_the_finger_and_has_a_hundred_bullets()
+    {
+        using var app = new TestApp();
+        var game = Ready(app);
+        // The pool waits out of play.
+        var bullets = Scenes.AllNodes().SelectMany(node => node.Components.OfType<Bullet>()).ToList();
+        Assert.Equal(100, bullets.Count);
+        Assert.All(bullets, bullet => Assert.Equal(new Vector3(1.5f), bullet.Node.LocalScale));
+
+        var cannon = game.Player.Node;
+        app.Press(app.ToScreen(new Vector2(2, 3)));
+        var before = cannon.Position.X;
+        app.Step();
+        Assert.Equal(8 * Time.DeltaTime, (cannon.Position.X - before) / (2 - before), 3);
+    }
+
+    [Fact]
     public void Upgrades_cost_a_hundred_coins_a_level_and_stop_at_the_top_level()
     {
         using var app = new TestApp();
