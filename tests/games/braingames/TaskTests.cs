@@ -150,6 +150,22 @@ public sealed class TaskTests
         Assert.Equal((5, 20), (firsts.Min(), firsts.Max()));
     }
 
+    [Fact]
+    public void Two_symbols_multiply_a_running_value_above_10_by_a_third_number_from_0_to_5()
+    {
+        var thirds = new List<int>();
+        for (var i = 0; i < 4 * TasksPerLevel; i++)
+        {
+            // Level 2 takes only times and divide: the running value is the first two's product or quotient.
+            var task = new ChooseTwoSymbolsTaskCreator(new(2), _draws);
+            var (first, second, third) = (task.FirstOperand, task.SecondOperand, task.ThirdOperand);
+            int[] running = [first * second, second == 0 ? 0 : first / second];
+            if (running.Any(value => value > 10 && task.CorrectResult == value * third))
+                thirds.Add(third);
+        }
+        Assert.Equal((0, 5), (thirds.Min(), thirds.Max()));
+    }
+
     [Theory]
     [InlineData(20, 8, 3, 13)]
     [InlineData(20, 0, 1, 11)]
