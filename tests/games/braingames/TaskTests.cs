@@ -166,6 +166,18 @@ public sealed class TaskTests
         Assert.Equal((0, 5), (thirds.Min(), thirds.Max()));
     }
 
+    [Fact]
+    public void A_number_that_cannot_differ_from_the_others_is_given_up_after_100_draws()
+    {
+        var (random, twin) = (new RandomSource(3), new RandomSource(3));
+        Assert.Equal([1, 1], new TaskDraws(random).CreateRandomNumbers(2, 1));
+
+        // One draw for the first number, a hundred refused for the second.
+        for (var draw = 0; draw < 1 + 100; draw++)
+            twin.Range(0, 2);
+        Assert.Equal(twin.Value, random.Value);
+    }
+
     [Theory]
     [InlineData(20, 8, 3, 13)]
     [InlineData(20, 0, 1, 11)]
