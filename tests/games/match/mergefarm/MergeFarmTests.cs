@@ -218,6 +218,23 @@ public sealed class MergeFarmTests
         Assert.InRange(Time.Elapsed - start, 0.2f - 0.02f, 0.2f + 0.04f);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    [InlineData(200, true)]
+    [InlineData(202, true)]
+    [InlineData(1001, false)]
+    public void Making_an_item_of_levels_1_to_10_or_a_bucket_is_counted_under_its_code(int code, bool counted)
+    {
+        using var app = new TestApp();
+        var data = new FarmData();
+        data.ResetData();
+        data.CountMade(code);
+        Assert.Equal(counted ? "1" : "", Prefs.GetString(FarmData.CountKey(code)));
+        Assert.Equal(counted, data.Made.ContainsKey(code));
+    }
+
     [Fact]
     public void Opening_a_gift_adds_200_points_and_102_coins()
     {
