@@ -235,6 +235,19 @@ public sealed class ColourByNumberTests
         Assert.False(app.Find<ColourByNumberController>().ShowsBoard);
     }
 
+    [Fact]
+    public void The_library_lays_its_pictures_six_to_a_row()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ColourByNumber.SceneName).Wait(0.5f);
+        var cards = app.FindAll<LibraryCard>().Select(card => app.ToScreen(card.Node)).ToList();
+        Assert.True(cards.Count > 6, $"{cards.Count}");
+        Assert.All(cards[..6], at => Assert.Equal(cards[0].Y, at.Y, 2));
+        Assert.Equal(6, cards[..6].Select(at => MathF.Round(at.X)).Distinct().Count());
+        Assert.NotEqual(cards[0].Y, cards[6].Y, 2);
+        Assert.Equal(cards[0].X, cards[6].X, 2);
+    }
+
     private static PaintBoard Open(TestApp app, PixelPicture picture)
     {
         if (app.Scene != ColourByNumber.SceneName)
