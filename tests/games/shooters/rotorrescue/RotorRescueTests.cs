@@ -395,4 +395,28 @@ public sealed class RotorRescueTests
         Assert.True(arrived >= 0 && left >= 0, $"arrived at {arrived}, left at {left}");
         Assert.Equal(0.5f, left - arrived, 0.05f);
     }
+
+    [Fact]
+    public void The_big_boss_fires_bursts_of_four_a_quarter_second_apart_with_two_seconds_between_them()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        controller.BigBoss.Active = true;
+        var seen = new HashSet<Node>();
+        var volleys = new List<float>();
+        var now = 0f;
+        while (now < 12 && volleys.Count < 6)
+        {
+            helicopter.HitPoints = 10000;
+            app.Step();
+            now += Time.DeltaTime;
+            var shown = controller.BulletsHolder.Children.Where(bullet => bullet.Active).ToHashSet();
+            if (shown.Except(seen).Any() && (volleys.Count == 0 || now - volleys[^1] > 0.1f))
+                volleys.Add(now);
+            seen = shown;
+        }
+        var gaps = volleys.Zip(volleys.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.Equal(5, gaps.Count);
+        Assert.Equal([0.25f, 0.25f, 0.25f, 2, 0.25f], gaps.Select(gap => MathF.Round(gap * 20) / 20));
+    }
 }
