@@ -84,11 +84,18 @@ public sealed class FishingHookTests
         Assert.Single(app.FindAll<FishingBone>());
         Assert.Equal(1, manage.Score);
         Assert.True(black.Get<FishingBlackfish>()!.Hunt);
-        // The bone sinks away for 2 s.
-        app.Wait(1.9f);
+        // The bone turns 50 degrees a second and sinks 2 units a second, for 2 s; the black fish stops to eat as long.
+        var bone = app.FindAll<FishingBone>().Single().Node;
+        var (height, angle) = (bone.Position.Y, bone.Angle);
+        app.Wait(1);
+        Assert.Equal(height - 2, bone.Position.Y, 2);
+        Assert.Equal(50, MathF.Abs(Maths.DeltaAngle(angle, bone.Angle)), 1);
+        app.Wait(0.9f);
         Assert.Single(app.FindAll<FishingBone>());
+        Assert.True(black.Get<FishingBlackfish>()!.Hunt);
         app.Wait(0.2f);
         Assert.Empty(app.FindAll<FishingBone>());
+        Assert.False(black.Get<FishingBlackfish>()!.Hunt);
         app.WaitUntil(() => manage.Rope.Length <= FishingRope.SwingLength);
         app.Tap(app.ToScreen(Sea)).Step();
         Assert.True(manage.Rope.Fishing);
