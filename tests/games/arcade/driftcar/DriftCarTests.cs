@@ -30,6 +30,8 @@ public sealed class DriftCarTests
         app.Tap(LeftHalf);
         Assert.True(app.Find<GameManager>().IsGameStarted());
         Assert.InRange(car.CurrentTankCapacity, 99, 100);
+        // Four units a second forward, whatever the steering.
+        Assert.Equal(4, car.LocalVelocity.Y);
         // A tank of 100 at 8 a second; the physics steps come every 0.02 s.
         app.Wait(12.4f);
         Assert.False(app.Find<GameManager>().IsGameFinished());
