@@ -255,4 +255,65 @@ public sealed class BoxTunnelTests
         Assert.Contains(last, app.Texts());
         Assert.Contains(final, app.Texts());
     }
+
+    [Theory]
+    [InlineData(1.9f, false)]
+    [InlineData(2.1f, true)]
+    public void A_pick_up_is_placed_only_where_a_box_two_each_way_around_it_is_clear(float gap, bool placed)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var segment = app.Find<BoxTunnelObstaclesManager>().Pool[^1];
+        segment.Position = segment.Position with { Z = 400 };
+        // Only a wall across the tunnel, just in front of the layout's places or just beyond reach, is left to meet.
+        foreach (var collider in segment.AllInChildren<Collider3D>())
+            collider.Enabled = false;
+        var wall = new Node("Wall").Under(segment);
+        wall.LocalPosition = new(0, 0, gap);
+        wall.Add(new BoxCollider3D(new Vector3(40, 40, 0.02f)));
+        segment.Active = true;
+        app.Step(2);
+        var shown = segment.Get<BoxTunnelObstacleRoot>()!.ActiveObstacle!;
+        Assert.Equal(segment.Position.Z, shown.Node.Position.Z, 3);
+        Assert.Equal(placed, shown.CacheObject is not null);
+    }
+
+    [Fact]
+    public void A_pick_up_keeps_two_clear_of_the_tunnel_s_sides_and_still_finds_every_kind_of_place()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var places = new List<Vector3>();
+        foreach (var segment in app.Find<BoxTunnelObstaclesManager>().Pool)
+        {
+            var root = segment.Get<BoxTunnelObstacleRoot>()!;
+            var (h, v) = (root.HorizontalLimit, root.VerticalLimit);
+            foreach (var collider in segment.AllInChildren<Collider3D>())
+                collider.Enabled = false;
+            // Walls 2.1 beyond the places on the left, the right and the top: just out of reach of the free box.
+            foreach (
+                var (at, size) in new[]
+                {
+                    (new Vector3(h.X - 2.1f, 0, 0), new Vector3(0.02f, 40, 40)),
+                    (new Vector3(h.Y + 2.1f, 0, 0), new Vector3(0.02f, 40, 40)),
+                    (new Vector3(0, v.Y + 2.1f, 0), new Vector3(40, 0.02f, 40)),
+                }
+            )
+            {
+                var wall = new Node("Wall").Under(segment);
+                wall.LocalPosition = at;
+                wall.Add(new BoxCollider3D(size));
+            }
+            segment.Position = segment.Position with { Z = 400 };
+            segment.Active = true;
+            app.Step(2);
+            var item = root.ActiveObstacle!.CacheObject;
+            Assert.NotNull(item);
+            places.Add(item.Position);
+            segment.Active = false;
+        }
+        var limits = app.Find<BoxTunnelObstaclesManager>().Pool[0].Get<BoxTunnelObstacleRoot>()!;
+        Assert.Contains(places, at => MathF.Abs(MathF.Abs(at.X) - limits.HorizontalLimit.Y) < 0.01f);
+        Assert.Contains(places, at => MathF.Abs(at.Y - limits.VerticalLimit.Y) < 0.01f);
+    }
 }
