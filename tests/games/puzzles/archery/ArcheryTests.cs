@@ -45,6 +45,30 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void The_next_arrow_is_on_the_bow_0_2_s_after_a_shot_and_windmill_sails_turn_40_degrees_a_second()
+    {
+        using var app = Open(1);
+        var bow = app.Find<ArcheryBowManager>();
+        var (press, release) = BowTrial.Drag(new BowShot(20, 0.4f));
+        app.Press(press);
+        for (var frame = 1; frame <= BowTrial.DragFrames; frame++)
+            app.MoveTo(Vector2.Lerp(press, release, frame / (float)BowTrial.DragFrames)).Step();
+        app.Release();
+        Assert.Null(bow.CurrentArrow);
+        app.Wait(0.15f);
+        Assert.Null(bow.CurrentArrow);
+        app.Wait(0.1f);
+        Assert.NotNull(bow.CurrentArrow);
+
+        var sails = Scenes.Active.Add("Sails");
+        sails.Add(new ArcheryWindMill());
+        app.Step(2);
+        var angle = sails.LocalAngles.Z;
+        app.Wait(2);
+        Assert.Equal(angle + 80, sails.LocalAngles.Z, 0.8f);
+    }
+
+    [Fact]
     public void A_release_right_after_a_shot_finds_no_arrow_on_the_bow()
     {
         using var app = Open(1);

@@ -11,6 +11,16 @@ public sealed class BlockSlideRowTests
     public void The_level_follows_the_score(int score, int level) =>
         Assert.Equal(level, BlockSlideRowTables.LevelFor(score));
 
+    [Fact]
+    public void Each_level_lasts_up_to_its_score()
+    {
+        int[] tops = [400, 1500, 3500, 5000, 7000, 10000, 14000, 19000, 25000, 30000];
+        Assert.Equal(
+            [.. Enumerable.Range(0, 10).SelectMany(level => new[] { level, level + 1 })],
+            tops.SelectMany(top => new[] { BlockSlideRowTables.LevelFor(top), BlockSlideRowTables.LevelFor(top + 1) })
+        );
+    }
+
     [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]

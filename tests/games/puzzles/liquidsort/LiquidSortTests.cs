@@ -106,6 +106,14 @@ public sealed class LiquidSortTests
         Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.NotNull(unit.Mask));
         bench.Runtime.StepSeconds(1.5f);
         Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.Null(unit.Mask));
+        // A poured unit stands at its full scale of 1.8375 across and 0.25 up.
+        var poured = bench
+            .Game.TubesInGame[1]
+            .Node.Find("ColorsPivot")!
+            .Children.Where(unit => unit.Active && unit.Name.StartsWith("Unit", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(2, poured.Count);
+        Assert.All(poured, unit => Assert.Equal(new Vector3(1.8375f, 0.25f, 1), unit.LocalScale));
     }
 
     [Fact]
@@ -119,9 +127,13 @@ public sealed class LiquidSortTests
             ],
             settle: false
         );
+        var start = Time.Elapsed;
         bench.Pour(0, 1);
         Assert.False(bench.Game.IsGameOver);
-        bench.Runtime.StepSeconds(LiquidSortGame.StartSeconds);
+        // The start lasts two seconds.
+        bench.Runtime.StepSeconds(start + 1.9f - Time.Elapsed);
+        Assert.False(bench.Game.IsGameOver);
+        bench.Runtime.StepSeconds(0.15f);
         Assert.True(bench.Game.IsGameOver);
     }
 

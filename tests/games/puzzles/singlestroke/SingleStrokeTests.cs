@@ -117,14 +117,21 @@ public sealed class SingleStrokeTests
     {
         using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1), (14, 24, 1, 1), (24, 25, 1, 1)));
         var data = bench.Controller.Player;
+        int Shown() => bench.Hints.Labels.Sum(label => label.Texts.Count());
         bench.Hints.ShowHints();
-        bench.Runtime.StepSeconds(4);
-        Assert.Equal(SingleStrokePlayerData.FirstHints - 1, data.NumberOfHints);
+        // The pulse grows from 0.6 to 1.7 at 1.5 a second: a number every 0.73 s.
+        var first = Shown();
+        bench.Runtime.StepSeconds(0.7f);
+        Assert.Equal(first, Shown());
+        bench.Runtime.StepSeconds(0.1f);
+        Assert.Equal(first + 1, Shown());
+        bench.Runtime.StepSeconds(3.2f);
+        Assert.Equal(12 - 1, data.NumberOfHints);
         Assert.Equal(["1", "2", "3", "4"], bench.Hints.Labels.SelectMany(label => label.Texts).Order());
         bench.Hints.ShowHints();
         bench.Runtime.StepSeconds(4);
         bench.Hints.ShowHints();
-        Assert.Equal(SingleStrokePlayerData.FirstHints - 2, data.NumberOfHints);
+        Assert.Equal(12 - 2, data.NumberOfHints);
         Assert.Equal(["1", "2", "3", "4", "4", "5"], bench.Hints.Labels.SelectMany(label => label.Texts).Order());
     }
 

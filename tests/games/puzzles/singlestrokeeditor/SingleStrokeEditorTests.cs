@@ -5,6 +5,16 @@ namespace Lumora.Games.Puzzles.SingleStrokeEditor;
 public sealed class SingleStrokeEditorTests
 {
     [Fact]
+    public void The_board_offers_the_140_places_numbered_from_one()
+    {
+        using var app = Open();
+        var numbers = Scenes
+            .Active.Roots.Where(node => node.Get<CircleCollider2D>() is not null)
+            .Select(node => node.Name);
+        Assert.Equal(Enumerable.Range(1, 140).Select(number => $"{number}"), numbers);
+    }
+
+    [Fact]
     public void Steps_go_on_only_from_the_last_end_and_a_one_way_step_may_not_run_against_its_twin()
     {
         using var app = Open();

@@ -30,6 +30,27 @@ public sealed class SlingRulesTests
     }
 
     [Fact]
+    public void A_blinking_laser_switches_every_second_from_the_first_and_a_half_and_a_blast_lasts_three()
+    {
+        using var trial = Trial(FarPin);
+        var beam = Scenes.Active.Add("Beam");
+        Scenes.Active.Add("Laser").Add(new SlingLaser(beam) { OnOff = true });
+        var blast = Scenes.Active.Add("Explosion");
+        blast.Add(new SlingExplosionDestroy());
+        List<bool> shown = [];
+        foreach (var wait in new[] { 1.4f, 0.2f, 0.8f, 0.2f })
+        {
+            trial.Wait(wait);
+            shown.Add(beam.Active);
+        }
+        Assert.Equal([true, false, false, true], shown);
+        trial.Wait(0.3f);
+        Assert.True(blast.IsAlive && !blast.IsDoomed);
+        trial.Wait(0.2f);
+        Assert.False(blast.IsAlive && !blast.IsDoomed);
+    }
+
+    [Fact]
     public void A_long_pull_is_clamped_to_the_strongest_throw()
     {
         using var trial = Trial(FarPin);
