@@ -99,10 +99,10 @@ public sealed class LaneShooterTests
         using var app = Started(LaneShooter.RedGreenScene);
         var manager = app.Find<LaneShooterGame>();
         var spawn = 0.85f - manager.Width;
-        var item = Item(manager, ItemType.Obstacle, spawn - LaneShooterGame.LaneRoom, LaneShooterScene.Heights[1]);
+        var item = Item(manager, ItemType.Obstacle, spawn - 3, LaneShooterScene.Heights[1]);
         Assert.False(manager.HasRoom(1));
         Assert.True(manager.HasRoom(0));
-        item.Position = new(spawn - LaneShooterGame.LaneRoom - 0.01f, LaneShooterScene.Heights[1], 0);
+        item.Position = new(spawn - 3 - 0.01f, LaneShooterScene.Heights[1], 0);
         Assert.True(manager.HasRoom(1));
     }
 

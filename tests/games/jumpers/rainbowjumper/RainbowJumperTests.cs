@@ -36,6 +36,7 @@ public sealed class RainbowJumperTests
             Assert.All(lines[index], bar => Assert.Equal(index % 2 == 0, bar.ObstacleSpeed > 0));
         Assert.Equal(lines.Count, game.LineNumber);
         Assert.All(game.Bars, bar => Assert.InRange(bar.Width, 1, 3));
+        Assert.Contains(game.Bars, bar => bar.Width < 1.5f);
         Assert.True(game.Bars.Count() >= 8, $"{game.Bars.Count()} bars");
     }
 

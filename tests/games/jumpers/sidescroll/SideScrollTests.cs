@@ -107,10 +107,12 @@ public sealed class SideScrollTests
         app.Wait(0.2f);
         game.Player.Speed = 0;
         Assert.True(game.Player.MagnetOn);
+        var since = Time.Elapsed;
         app.Hold(Key.Down).Wait(0.5f).Release(Key.Down).Wait(1);
         Assert.True(game.Player.MagnetOn);
-        app.Wait(10);
-        Assert.False(game.Player.MagnetOn);
+        // The magnet lasts ten seconds from its pick-up.
+        app.WaitUntil(() => !game.Player.MagnetOn, 12);
+        Assert.Equal(10, Time.Elapsed - since, 0.3f);
     }
 
     [Fact]
@@ -167,10 +169,17 @@ public sealed class SideScrollTests
         game.Player.Rig.Position = spring.Position2D + new Vector2(0, 0.6f);
         app.WaitUntil(() => springs.Pushes == 1, 2);
         Assert.False(springs.AllowsPush);
+        // A push of 750 for a physics step on a body of mass 1.
+        Assert.Equal(750 * Time.PhysicsStep, game.Player.Rig.Velocity.Y, 0.005f);
         app.Wait(0.25f);
         Assert.False(springs.AllowsPush);
         app.Wait(0.1f);
         Assert.True(springs.AllowsPush);
+
+        // However high the player goes, the view rises no higher than 2.
+        game.Player.Rig.Position = new(game.Player.Rig.Position.X, 30);
+        app.Wait(1);
+        Assert.Equal(2, app.Find<SideScrollCameraFollow>().Node.Position.Y, 0.01f);
     }
 
     [Theory]

@@ -102,7 +102,7 @@ public sealed class SpacePilotTests
         Assert.Contains(ship.AllInChildren<MeshRenderer>(), look => MathF.Abs(look.Material.Color.A - 0.85f) < 1e-4f);
         Touch(app, ship, templates.Laser);
         Assert.True(state.GameOver);
-        app.WaitForText("游戏结束", 4);
+        app.WaitForText("游戏结束", 4).WaitForText("历史最佳：" + ShortNumber.Of(state.PlayerScore));
         Assert.Equal(state.PlayerScore, Prefs.GetInt(SpacePilot.PlainGame + "lastScore"));
     }
 

@@ -11,7 +11,12 @@ public sealed class StairJumpTests
     {
         using var app = new TestApp(new() { Seed = seed });
         var game = Begin(app);
-        app.Climb(150);
+        // A jump takes 0.12 s.
+        var player = app.Find<StairPlayer>();
+        var since = Time.Elapsed;
+        app.Jump(isSmall: app.HasPlatform(1)).WaitUntil(() => !player.IsMoving, 1);
+        Assert.Equal(0.12f, Time.Elapsed - since, 0.04f);
+        app.Climb(149);
         Assert.InRange(game.Score.Point, 150, 300);
         Assert.Equal(50, game.GetCount());
         Assert.InRange(game.Platforms.Count, 50, 60);
