@@ -29,6 +29,31 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void A_new_monster_is_pushed_with_a_whole_force_from_5_to_29()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var monster = game.AllMonsters[0];
+        var speeds = new List<float>();
+        for (var draw = 0; draw < 250; draw++)
+        {
+            monster.Node.Active = false;
+            monster.Body.Velocity = Vector2.Zero;
+            game.GetMonster();
+            app.Step();
+            speeds.Add(monster.Body.Velocity.Length());
+        }
+        // One physics step of the push gives a speed of force × step ÷ mass. A frame without a step, or a monster that
+        // met a border or another in it, gives some other speed.
+        var forces = speeds
+            .Select(speed => speed * TurretScene.MonsterMass / Time.PhysicsStep)
+            .Where(force => force > 0 && MathF.Abs(force - MathF.Round(force)) < 0.01f)
+            .Select(force => MathF.Round(force))
+            .ToHashSet();
+        Assert.Equal(Enumerable.Range(5, 25).Select(force => (float)force), forces.Order());
+    }
+
+    [Fact]
     public void Ten_monsters_drift_inside_the_borders_all_game_and_every_hit_brings_one_from_a_border()
     {
         using var app = new TestApp();
