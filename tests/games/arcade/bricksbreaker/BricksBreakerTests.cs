@@ -209,6 +209,30 @@ public sealed class BricksBreakerTests
     }
 
     [Fact]
+    public void The_big_ball_pickup_grows_the_ball_from_a_fifth_to_three_fifths_for_eight_seconds()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var ball = game.MainBall!;
+        Assert.Equal(new Vector3(0.2f, 0.2f, 1), ball.Node.LocalScale);
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
+        Hold(ball, new(3, 2));
+        game.DropPickup(BricksBreakerPickups.BigBall, 0);
+        app.WaitUntil(
+            () =>
+            {
+                Hold(ball, new(3, 2));
+                return ball.Node.LocalScale.X == 0.6f;
+            },
+            3
+        );
+        During(app, 7.8f, () => Hold(ball, new(3, 2)));
+        Assert.Equal(0.6f, ball.Node.LocalScale.X);
+        During(app, 0.4f, () => Hold(ball, new(3, 2)));
+        Assert.Equal(new Vector3(0.2f, 0.2f, 1), ball.Node.LocalScale);
+    }
+
+    [Fact]
     public void A_laser_burst_fires_twenty_pairs_a_fifth_of_a_second_apart_and_breaks_bricks()
     {
         using var app = new TestApp();
