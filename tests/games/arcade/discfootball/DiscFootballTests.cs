@@ -301,6 +301,8 @@ public sealed class DiscFootballTests
     [InlineData(2, 0.8f, -0.72f)]
     [InlineData(5, 2.5f, -1.125f)]
     [InlineData(5, 4, -1.44f)]
+    [InlineData(4.4f, 1, -0.72f)] // 10.25 degrees off the line to the goal: beside
+    [InlineData(4.6f, 1, 0)] // 9.7 degrees: the centre
     public void The_computer_aims_beside_the_ball_by_the_height_between_disc_and_ball(float x, float dy, float offset)
     {
         Vector2 ball = new(0, 0);
