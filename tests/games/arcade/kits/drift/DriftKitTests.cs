@@ -181,6 +181,30 @@ public sealed class DriftKitTests : IDisposable
         Assert.Equal(Color.White, coloured.Target.Color);
     }
 
+    [Fact]
+    public void A_pressed_button_shrinks_to_four_fifths_in_a_tenth_of_a_second_or_greys_in_a_fifth()
+    {
+        var scaled = Button((target, _) => new ScaleButton(target));
+        _app.Step();
+        scaled.OnPointerDown();
+        _app.StepSeconds(0.11f);
+        Assert.Equal(0.8f, scaled.Target.Node.LocalScale.X, 3);
+        scaled.OnPointerUp();
+        _app.StepSeconds(0.11f);
+        Assert.Equal(1, scaled.Target.Node.LocalScale.X, 3);
+
+        var coloured = Button((target, _) => new ColorButton(target));
+        _app.Step();
+        coloured.OnPointerDown();
+        _app.StepSeconds(0.21f);
+        var grey = coloured.Target.Color;
+        Assert.All(new[] { grey.R, grey.G, grey.B }, part => Assert.Equal(200 / 255f, part, 3));
+        Assert.Equal(1, grey.A);
+        coloured.OnPointerUp();
+        _app.StepSeconds(0.21f);
+        Assert.Equal(Color.White, coloured.Target.Color);
+    }
+
     private static T Button<T>(Func<Image, Node, T> make)
         where T : DriftButton
     {
