@@ -9,6 +9,8 @@ public sealed class CompatibilityFormTests
     [InlineData("x\u0307\u0323", "\u1E8B\u0323")]
     [InlineData("A\u030A\u0323", "\u1EA0\u030A")]
     [InlineData("\u1100\u1161\u11A8", "각")]
+    [InlineData("\u1112\u1175\u11AB", "힌")]
+    [InlineData("\u1113\u1161", "\u1113\u1161")]
     [InlineData("\uFFA0", "\u1160")]
     [InlineData("ｶﾞ", "ガ")]
     [InlineData("㍿ﬁ", "株式会社fi")]
