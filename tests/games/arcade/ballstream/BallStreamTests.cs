@@ -88,6 +88,31 @@ public sealed class BallStreamTests
     }
 
     [Fact]
+    public void A_ball_that_meets_only_walls_for_15_s_is_nudged_down_by_a_tenth_at_its_next_bounce()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var ball = game.Player.Balls[0];
+        // Across the field just above the launch line, where no brick stands in the first turn.
+        ball.Node.Position = game.Player.Node.Position + new Vector3(0, 0.5f, 0);
+        ball.Node.Active = true;
+        (ball.Direction, ball.Speed) = (Vector3.UnitX, game.Player.Speed);
+        var (seconds, bounces) = (0f, new List<float>());
+        while (ball.Direction.Y == 0 && seconds < 20)
+        {
+            var heading = ball.Direction.X;
+            app.Step();
+            seconds += Time.UnscaledDeltaTime;
+            if (MathF.Sign(ball.Direction.X) != MathF.Sign(heading))
+                bounces.Add(seconds);
+        }
+        Assert.Contains(bounces, bounce => bounce < 15);
+        Assert.InRange(bounces[^1], 15, 15 + (bounces[^1] - bounces[^2]) + 0.05f);
+        Assert.Equal(-0.1f, ball.Direction.Y, 4);
+        Assert.Equal(1, MathF.Abs(ball.Direction.X), 4);
+    }
+
+    [Fact]
     public void The_stream_leaves_one_ball_a_quarter_second_and_the_first_ball_back_places_the_launcher()
     {
         using var app = new TestApp();
