@@ -54,7 +54,7 @@ public sealed class PetShieldRulesTests
         bench.Runtime.Step();
         Assert.True(bench.Ui.Fail.Active);
         Assert.False(bench.Ui.Clock.Active);
-        Assert.True(bench.Game.CurrentLevel.DogList[0].Animator.GetBool(PetShieldDogController.HurtFlag));
+        Assert.True(bench.Game.CurrentLevel.DogList[0].Animator.GetBool("Hurt"));
         bench.Runtime.StepSeconds(1.2f);
         Assert.True(bench.Ui.FailPanel.IsOpen);
         Assert.Equal(0, PetShieldProgress.UnlockLevel);

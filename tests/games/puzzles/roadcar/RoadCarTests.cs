@@ -58,6 +58,8 @@ public sealed class RoadCarTests
         app.Wait(0.2f);
         Assert.Equal(1, game.CurrentCoins);
         Assert.Equal(0.5f, tank.CurrentFuel, 0.001f);
+        // The sounds are played by these names.
+        Assert.All(new[] { "Button", "Explosion", "Coin", "Fuel" }, game.Audio.Play);
     }
 
     [Theory]

@@ -20,6 +20,10 @@ public sealed class SingleStrokeEditorTests
         using var app = Open();
         var creator = app.Find<SingleStrokeLevelCreator>();
         SingleStrokeEditorPlay.Drag(app, 12, 13);
+        // A dot that a step uses turns yellow, and the end of the last step blue.
+        Color Dot(int number) =>
+            Scenes.Active.Roots.First(node => node.Name == $"{number}").Get<SpriteRenderer>()!.Color;
+        Assert.Equal((new Color(1, 0.92156863f, 0.015686275f, 1), new Color(0, 0, 1, 1)), (Dot(12), Dot(13)));
         SingleStrokeEditorPlay.Drag(app, 14, 15);
         Assert.Single(creator.Ways);
         SingleStrokeEditorPlay.Drag(app, 13, 12);

@@ -7,8 +7,8 @@ public sealed class TileSlideTests
     public static TheoryData<string> Modes => [SlideMode.StandardMode, SlideMode.RotationMode];
 
     [Theory]
-    [InlineData(SlideMode.StandardMode, 4, 40)]
-    [InlineData(SlideMode.RotationMode, 2, 20)]
+    [InlineData("LP", 4, 40)]
+    [InlineData("RP", 2, 20)]
     public void Each_mode_has_its_packs_of_levels_and_ships_them_all(string prefix, int packs, int levels)
     {
         var mode = SlideMode.ByPrefix(prefix);

@@ -247,6 +247,24 @@ public sealed class WaterBathTests
     }
 
     [Fact]
+    public void The_sound_table_holds_its_eight_keys_with_their_clips_and_loops() =>
+        Assert.Equivalent(
+            new[]
+            {
+                ("Common:button", "button", false),
+                ("BGM:bg", "bg", true),
+                ("SFX:portal", "portal", false),
+                ("SFX:star", "star", false),
+                ("SFX:intowater", "intowater", false),
+                ("SFX:draw", "draw", true),
+                ("SFX:win", "win", false),
+                ("SFX:ga", "ga", false),
+            },
+            WaterBathSoundTemplate.ByKey.Values.Select(sound => (sound.Key, sound.Name, sound.IsLoop)),
+            strict: true
+        );
+
+    [Fact]
     public void A_sound_key_remembers_its_latest_effect_and_muted_effects_play_nothing()
     {
         using var app = OpenLevel(1);
