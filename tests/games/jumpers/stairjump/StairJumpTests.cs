@@ -156,6 +156,18 @@ public sealed class StairJumpTests
     }
 
     [Fact]
+    public void With_the_glasses_a_headset_game_starts_again_four_seconds_after_its_end()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("FuseStairJumpVR").Wait(0.5f);
+        var canvas = app.Find<GlassesCanvas>();
+        canvas.OnGameOverEnded();
+        app.Wait(3.9f);
+        Assert.Same(canvas, app.Find<GlassesCanvas>());
+        app.WaitUntil(() => app.Find<GlassesCanvas>() != canvas, 0.5f, "the restart");
+    }
+
+    [Fact]
     public void With_the_glasses_the_wall_stands_still_while_the_settings_are_open()
     {
         using var app = new TestApp();

@@ -74,6 +74,19 @@ public sealed class TapToFlyTests
     }
 
     [Fact]
+    public void A_tap_sends_the_flyer_up_at_seven_whatever_its_fall()
+    {
+        using var app = Game(TapToFly.CarpetGame);
+        var flyer = app.Find<FlyerControl>();
+        app.Wait(0.4f);
+        Assert.True(flyer.Body.Velocity.Y < 0);
+        app.Press(app.ToScreen(new Vector2(2, -1)));
+        // Less at most a frame of gravity.
+        Assert.InRange(flyer.Body.Velocity.Y, 6.3f, 7.001f);
+        app.Release();
+    }
+
+    [Fact]
     public void A_pause_holds_the_flyer_and_restarts_the_spawn_clock()
     {
         using var app = Game(TapToFly.CarpetGame);

@@ -242,6 +242,19 @@ public sealed class BlockSlideTests
         Assert.NotSame(game, app.Find<BlockSlideGameController>());
     }
 
+    [Fact]
+    public void The_settings_popup_grows_to_its_size_in_0_3_s()
+    {
+        using var app = Open(out _);
+        var screens = app.Find<BlockSlideScreenManager>();
+        screens.OpenPopup();
+        var inbox = screens.PopupObjs.Tree().Single(node => node.Name == "Inbox");
+        app.Wait(0.25f);
+        Assert.NotEqual(Vector3.One, inbox.LocalScale);
+        app.Wait(0.1f);
+        Assert.Equal(Vector3.One, inbox.LocalScale);
+    }
+
     private static TestApp Open(out BlockSlideGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BlockSlide.SceneName);
