@@ -71,6 +71,19 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
+    public void A_bomb_s_fuse_burns_for_0_7_s_before_the_blast()
+    {
+        using var app = Open(out var game);
+        var fuse = Row(game, 0, (0, 4, Plain), (4, 1, Bomb), (5, 3, Plain))[1].BombEffect!;
+        var turn = game.Run(game.DeleteRowAgain());
+        app.WaitUntil(() => fuse.Active, 5);
+        var lit = Time.Elapsed;
+        app.WaitUntil(() => !fuse.Active, 5);
+        Assert.Equal(0.7f, Time.Elapsed - lit, 0.03f);
+        app.WaitUntil(() => !turn.IsRunning, 10);
+    }
+
+    [Fact]
     public void A_stone_cracks_at_its_first_clear_and_breaks_for_points_at_its_second()
     {
         using var app = Open(out var game);
