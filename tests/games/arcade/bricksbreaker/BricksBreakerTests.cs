@@ -166,14 +166,16 @@ public sealed class BricksBreakerTests
         Assert.True(x < 1, "the unscaled width keeps the bounce steep");
     }
 
-    [Fact]
-    public void A_speed_pickup_lasts_until_the_ball_next_meets_the_paddle()
+    [Theory]
+    [InlineData(BricksBreakerPickups.Fast, 7)]
+    [InlineData(BricksBreakerPickups.Slow, 3)]
+    public void A_speed_pickup_lasts_until_the_ball_next_meets_the_paddle(string kind, float speed)
     {
         using var app = new TestApp();
         var game = Playing(app);
         var ball = game.MainBall!;
         app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
-        var pickup = game.DropPickup(BricksBreakerPickups.Fast, 0);
+        var pickup = game.DropPickup(kind, 0);
         // The ball is kept on a free path across the middle until the pickup is caught.
         for (var frame = 0; pickup.IsAlive && frame < 180; frame++)
         {
@@ -181,11 +183,33 @@ public sealed class BricksBreakerTests
             ball.Body.Velocity = new(0, 5);
             app.Step();
         }
-        Assert.Equal(7, ball.Body.Velocity.Length(), 2);
+        Assert.Equal(speed, ball.Body.Velocity.Length(), 2);
         Hold(ball, new(game.Player.Node.Position.X, -2.4f));
-        ball.Body.Velocity = new(0, -7);
+        ball.Body.Velocity = new(0, -speed);
         app.WaitUntil(() => ball.Body.Velocity.Y > 0, 2);
         Assert.Equal(5, ball.Body.Velocity.Length(), 2);
+    }
+
+    [Theory]
+    [InlineData(BricksBreakerPickups.Expand, 0.45f)]
+    [InlineData(BricksBreakerPickups.Shrink, 0.25f)]
+    public void A_size_pickup_sets_the_paddle_s_width(string kind, float width)
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        Assert.Equal(0.35f, game.Player.Node.LocalScale.X);
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
+        Hold(game.MainBall!, new(3, 2));
+        game.DropPickup(kind, 0);
+        app.WaitUntil(
+            () =>
+            {
+                Hold(game.MainBall!, new(3, 2));
+                return game.Player.Node.LocalScale.X != 0.35f;
+            },
+            3
+        );
+        Assert.Equal(width, game.Player.Node.LocalScale.X);
     }
 
     [Fact]
