@@ -79,6 +79,8 @@ public sealed class BricksBreakerTests
         Assert.Equal((BricksBreakerGameState.Interval, 2, true), (game.CurrentState, game.Level, game.IsClickToStart));
         Assert.Equal((second, 0), (game.NormalBricks, game.Score));
         Assert.Equal(seconds, game.TimeLeft, 3);
+        // In level 2 the extra ball's pickup starts 10 up.
+        Assert.Equal(10, game.DropPickup(BricksBreakerPickups.Balls, 0).Get<Body2D>()!.Position.Y);
         app.Tap(app.ToScreen(Field));
         game.BreakBricks = second;
         app.Step();
@@ -190,6 +192,25 @@ public sealed class BricksBreakerTests
         Assert.Equal(5, ball.Body.Velocity.Length(), 2);
     }
 
+    [Fact]
+    public void A_pickup_drops_anywhere_a_unit_inside_the_walls()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        Hold(game.MainBall!, new(3, 2));
+        var (left, right) = (game.Left.Position.X + 1, game.Right.Position.X - 1);
+        var before = Pickups().ToHashSet();
+        // No step runs meanwhile, so nothing falls; the count is held below the level's target.
+        for (var brick = 0; brick < 400; brick++, game.BreakBricks = 0)
+            game.SetBallCount();
+        var xs = Pickups().Where(pickup => !before.Contains(pickup)).Select(pickup => pickup.Position.X).ToList();
+        Assert.All(xs, x => Assert.InRange(x, left, right));
+        Assert.InRange(xs.Min(), left, left + 0.5f);
+        Assert.InRange(xs.Max(), right - 0.5f, right);
+
+        static IEnumerable<Node> Pickups() => Scenes.AllNodes().Where(node => node.Get<FallingPickup>() is not null);
+    }
+
     [Theory]
     [InlineData(BricksBreakerPickups.Expand, 0.45f)]
     [InlineData(BricksBreakerPickups.Shrink, 0.25f)]
@@ -268,9 +289,12 @@ public sealed class BricksBreakerTests
         game.DropPickup(BricksBreakerPickups.Laser, 0);
         app.WaitUntil(() => game.Player.Flag, 3);
         app.Step();
-        // Each bolt goes straight up at 30 units a second.
-        var bolt = Scenes.Find("LaserParent")!.Children.First();
-        Assert.Equal(new Vector2(0, 30), bolt.Get<Body2D>()!.Velocity);
+        // A pair of bolts, half a unit either side of the paddle at 2.8 down, each straight up at 30 units a second.
+        var bolts = Scenes.Find("LaserParent")!.Children.Take(2).Select(bolt => bolt.Get<Body2D>()!).ToList();
+        var paddle = game.Player.Node.Position.X;
+        Assert.Equal([paddle - 0.5f, paddle + 0.5f], bolts.Select(bolt => bolt.Position.X).Order());
+        Assert.All(bolts, bolt => Assert.InRange(bolt.Position.Y, -2.8f, -2.8f + 2 * 30 * Time.UnscaledDeltaTime));
+        Assert.All(bolts, bolt => Assert.Equal(new Vector2(0, 30), bolt.Velocity));
         app.Wait(1.05f);
         Assert.InRange(game.Player.SingleCreateBallCount, 5, 7);
         game.DropPickup(BricksBreakerPickups.Laser, 0);
