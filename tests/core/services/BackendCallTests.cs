@@ -81,8 +81,10 @@ public class BackendCallTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new(body, status, fault);
+        // 1.8 s of the minute: long enough for the body to go out on a busy machine, since a deadline that passes
+        // before then is a connection that timed out, told by another text.
         if (fault == Fault.NeverAnswers)
-            HttpTransport.Current.TimeoutScale = 0.01;
+            HttpTransport.Current.TimeoutScale = 0.03;
 
         rig.Finish(
             AwaitableClient.PostJson(
