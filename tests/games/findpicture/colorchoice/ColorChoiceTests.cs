@@ -39,8 +39,8 @@ public sealed class ColorChoiceTests
         var game = Start(app);
         app.Wait(0.5f);
         var slots = app.Find<GameSidePanel>().Slots;
-        var clock = (int)game.PlayTime;
-        Assert.Equal(("100", $"{clock / 60:00}:{clock % 60:00}", "4"), (slots[0].Text, slots[1].Text, slots[2].Text));
+        // A game lasts 180 s.
+        Assert.Equal(("100", "02:59", "4"), (slots[0].Text, slots[1].Text, slots[2].Text));
         app.Wait(0.6f);
         Assert.Equal("3", slots[2].Text);
     }
@@ -50,7 +50,8 @@ public sealed class ColorChoiceTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        for (var answer = 0; answer < 20; answer++)
+        var channels = new List<float>();
+        for (var answer = 0; answer < 40; answer++)
         {
             var odd = game.Items.Single(item => item.IsColor).Color;
             var others = game.Items.Where(item => !item.IsColor).Select(item => item.Color).Distinct().ToList();
@@ -58,9 +59,13 @@ public sealed class ColorChoiceTests
             float[] offsets = [odd.R - baseColour.R, odd.G - baseColour.G, odd.B - baseColour.B];
             Assert.All(offsets, offset => Assert.Equal(MathF.Abs(offsets[0]), MathF.Abs(offset), 0.0001f));
             Assert.InRange(MathF.Abs(offsets[0]), 0, 0.1f);
-            Assert.All([baseColour.R, baseColour.G, baseColour.B], channel => Assert.InRange(channel, 0.1f, 0.9f));
+            channels.AddRange([baseColour.R, baseColour.G, baseColour.B]);
             app.Tap(game.Items.First(item => item.IsColor).Node);
         }
+        // Each channel of the base colour is drawn from 0.1 to 0.9.
+        Assert.All(channels, channel => Assert.InRange(channel, 0.1f, 0.9f));
+        Assert.InRange(channels.Min(), 0.1f, 0.14f);
+        Assert.InRange(channels.Max(), 0.86f, 0.9f);
     }
 
     [Fact]

@@ -73,6 +73,17 @@ public sealed class EyeChallengeTests
     }
 
     [Fact]
+    public void On_hard_every_picture_starts_to_blink_within_2_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app, RedGreen, trainDifficulty: 2);
+        var cells = game.LeftCells.Cast<EyeChallengeGrid>().Concat(game.RightCells.Cast<EyeChallengeGrid>()).ToList();
+        Assert.Contains(cells, cell => !cell.Ani.GetBool("IsIconBlink"));
+        app.Wait(2.05f);
+        Assert.All(cells, cell => Assert.True(cell.Ani.GetBool("IsIconBlink")));
+    }
+
+    [Fact]
     public void A_find_marks_both_sides_once_a_miss_costs_every_time_and_a_found_board_is_dealt_anew_from_the_pools()
     {
         using var app = new TestApp();

@@ -46,6 +46,7 @@ public sealed class FindingFaultTests
         Assert.All(item.FoundMarks, mark => Assert.Equal(0, mark.Color.A));
         List<string> counts = [game.DifferencesLeft];
         var time = game.Timer;
+        Assert.InRange(time, 179, 180);
         foreach (var spot in item.Spots.ToList())
         {
             time = game.Timer;

@@ -40,7 +40,17 @@ public sealed class HiddenShapesTests
         var slots = app.Find<GameSidePanel>().Slots;
         Assert.Equal("0", slots[1].Text);
         Answer(app, game, right: true);
-        app.Wait(0.2f);
+        // The shown score runs after the score by ten frame-times' share of the gap a frame.
+        var gap = game.Score - game.ScoreCount;
+        Assert.True(gap > 0);
+        app.Step();
+        Assert.Equal(1 - 10 * Time.DeltaTime, (game.Score - game.ScoreCount) / gap, 3);
+        // The shape starts to whiten 0.1 s after the answer.
+        app.Wait(0.05f);
+        Assert.Equal(0, game.ShapeColour.R);
+        app.Wait(0.06f);
+        Assert.True(game.ShapeColour.R > 0);
+        app.Wait(0.1f);
         var before = 1 - game.ShapeColour.R;
         app.Step();
         // Each frame takes five frame-times' share of what is left to white.

@@ -105,7 +105,7 @@ public sealed class MovingFindTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        app.Wait(MovingFindGameManager.Timer - 0.5f);
+        app.Wait(120 - 0.5f);
         Assert.True(game.IsPlaying);
         app.Tap(game.Items.First(item => item.IsImage).Node);
         Assert.Equal(100 + 10, game.Score);

@@ -18,6 +18,7 @@ public sealed class SuperChallengeTests
 
     [Theory]
     [InlineData("SuperChallenge", 0, 0, 180)]
+    [InlineData("SuperChallenge", 1, 1, 300)]
     [InlineData("CityChallenge", 3, 2, 600)]
     public void A_deal_asks_for_two_to_the_columns_of_one_tint_and_the_tip_says_so(
         string scene,

@@ -114,4 +114,18 @@ public sealed class GunfightTests
         app.Wait(1);
         Assert.Equal(2, game.AllRobots.Count(robot => robot.Node.Active));
     }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(10, 5)]
+    public void What_blinks_blinks_at_the_stored_speed_times_0_5(int slider, float speed)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("NowChoice", 2);
+        Prefs.SetInt("SliderValue", slider);
+        app.Arrive().OpenDirectly(Gunfight.SceneName).Tap("开始游戏").Step();
+        var blinking = Scenes.FindAll<Kits.Flicker>().Where(flicker => flicker.Enabled).ToList();
+        Assert.True(blinking.Count >= 2);
+        Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+    }
 }

@@ -18,6 +18,11 @@ public sealed class FlickerSettingsTests
         Assert.Equal((3, "3"), (Prefs.GetInt(FlickerSettings.SpeedKey), kit.TrainSet.TextSlider.Text));
         kit.TrainSet.OnSliderValueChanged(0.7f);
         Assert.Equal(7, Prefs.GetInt(FlickerSettings.SpeedKey));
+        // The slider runs from 0.1 to 1: speeds 1 to 10.
+        kit.TrainSet.Slider.Value = 0;
+        Assert.Equal(1, Prefs.GetInt(FlickerSettings.SpeedKey));
+        kit.TrainSet.Slider.Value = 5;
+        Assert.Equal((10, "10"), (Prefs.GetInt(FlickerSettings.SpeedKey), kit.TrainSet.TextSlider.Text));
 
         app.Tap(FlickerSettings.ModeNames[(int)FlickerMode.Other]);
         Assert.Equal((int)FlickerMode.Other, Prefs.GetInt(FlickerSettings.ChoiceKey));
