@@ -85,6 +85,31 @@ public sealed class SeparateSavesTests
         Assert.True(OpensWithProgress(app, game));
     }
 
+    // Where earlier installs left them: a renamed folder or file loses a player's progress.
+    [Theory]
+    [InlineData(
+        BlockPuzzle.BlockPuzzle.SceneName,
+        "SaveFiles/currency_manager.json SaveFiles/game.json SaveFiles/sound_manager.json"
+    )]
+    [InlineData(
+        BlockEscape.BlockEscape.SceneName,
+        "BlockEscapeSaveFiles/currency_manager.json BlockEscapeSaveFiles/game.json BlockEscapeSaveFiles/sound_manager.json"
+    )]
+    [InlineData(DotConnect.DotConnect.SceneName, "datapacket/save.json")]
+    public void Each_game_keeps_its_files_where_earlier_installs_find_them(string scene, string files)
+    {
+        var game = Games.Single(game => game.Scene == scene);
+        using var app = new TestApp();
+        OpensWithProgress(app, game);
+        game.Solve(app.Choose(game.FirstPack, game.FirstLevel)).Restart();
+        var folder = Path.Combine(app.DataFolder, files.Split('/')[0]);
+        var written = Directory
+            .GetFiles(folder, "*.json")
+            .Select(file => Path.GetRelativePath(app.DataFolder, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(files, string.Join(' ', written));
+    }
+
     /// <summary>By the game's timer, or where it has none by leaving the window.</summary>
     private static void SaveWithoutLeaving(TestApp app, PackGame game)
     {

@@ -111,7 +111,8 @@ public sealed class SaveTests : FrameworkTest
         sounds.Play("tune");
         sounds.Play("tick", playDelay: 0.5f);
         App.StepSeconds(0.4f);
-        Assert.Equal("sound_tick", Assert.Single(sounds.Node.Children).Name);
+        var tick = Assert.Single(sounds.Node.Children);
+        Assert.Equal(("sound_tick", 1f), (tick.Name, tick.Require<SoundSource>().Volume));
         sounds.SetSoundTypeOnOff(SoundType.Music, true);
         sounds.SetSoundTypeOnOff(SoundType.Music, true);
         App.StepSeconds(3);
