@@ -45,6 +45,15 @@ public sealed class UtilityTests : FrameworkTest
     }
 
     [Fact]
+    public void The_world_is_twice_the_cameras_half_height_tall_and_as_wide_as_the_display_is_shaped()
+    {
+        Camera.Flat(halfHeight: 3);
+        App.Step();
+        Assert.Equal(6, PackUtilities.WorldHeight);
+        Assert.Equal(6 * Display.Width / Display.Height, PackUtilities.WorldWidth, 0.001f);
+    }
+
+    [Fact]
     public void Square_cells_fill_a_grid_between_its_gaps_and_padding()
     {
         var grid = Show(new GridLayout(3)).Spaced(10).Padded(20).Sized(360, 500);
