@@ -5,6 +5,9 @@ public sealed class SweepResult(string project, int total, string scope)
 {
     private readonly List<(Mutant Mutant, Outcome Outcome)> _outcomes = [];
     private readonly Dictionary<Mutant, IReadOnlyList<string>> _killedBy = [];
+
+    // Workers write the list as their survivors come in, and each write goes through the same file beside it.
+    private readonly Lock _writing = new();
     private TimeSpan _building;
     private TimeSpan _testing;
     private int _trials;
@@ -51,6 +54,12 @@ public sealed class SweepResult(string project, int total, string scope)
     /// a log beside it.
     /// </summary>
     public void Write(string file)
+    {
+        lock (_writing)
+            WriteNow(file);
+    }
+
+    private void WriteNow(string file)
     {
         List<(Mutant Mutant, Outcome Outcome)> outcomes;
         Dictionary<Mutant, IReadOnlyList<string>> killedBy;

@@ -48,4 +48,25 @@ public sealed class SweepResultTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void Workers_that_write_the_list_at_once_do_not_trip_over_each_other()
+    {
+        var result = new SweepResult("rules", 1, "all");
+        var folder = Directory.CreateTempSubdirectory("sweep-").FullName;
+        try
+        {
+            Parallel.For(
+                0,
+                200,
+                new ParallelOptions { MaxDegreeOfParallelism = 8 },
+                _ => result.Write(Path.Combine(folder, "rules.txt"))
+            );
+            Assert.Equal(["rules.log", "rules.txt"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
