@@ -19,6 +19,7 @@ public sealed class GobangRulesTests
     [InlineData("..xxx*xx..", 0, Five)]
     [InlineData("..xxx.*...xx", 0, 15000)]
     [InlineData("....*...x..", 0, 0)]
+    [InlineData("ox.x*.o", 100, 1000)]
     public void A_line_is_valued_by_each_levels_patterns(string row, float levelOne, float levelTwo)
     {
         var grid = new GobangGrid();

@@ -28,6 +28,24 @@ public sealed class MinesweeperTests
     }
 
     [Theory]
+    [InlineData(0, 8, 1.8f, 7, 11)]
+    [InlineData(1, 8, 1.8f, 12, 15)]
+    [InlineData(2, 12, 1.3f, 30, 44)]
+    [InlineData(3, 5, 2f, 5, 5)]
+    public void Each_stored_level_has_its_board_cell_scale_and_range_of_mines(
+        int stored,
+        int side,
+        float cellScale,
+        int fewest,
+        int most
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("GreateThiefLevel", stored);
+        Assert.Equal(new MinesweeperLevel(side, cellScale, fewest, most), MinesweeperLevel.Stored);
+    }
+
+    [Theory]
     [InlineData(1, 1, "GreateThiefGame")]
     [InlineData(3, 2, "GreateThief")]
     [InlineData(7, 2, "GreateThiefGame")]

@@ -169,16 +169,27 @@ public sealed class TextGamesTests
     }
 
     [Theory]
-    [InlineData(0, 5, "+-")]
-    [InlineData(1, 8, "+-")]
-    [InlineData(2, 8, "+-×÷")]
-    public void Sums_are_true_and_keep_to_their_stage(int difficulty, int longest, string signs)
+    [InlineData(0, 5, "+-", "计算范围：十以内加减。")]
+    [InlineData(1, 8, "+-", "计算范围：百以内加减。")]
+    [InlineData(2, 8, "+-×÷", "计算范围：百以内加减乘除。")]
+    public void Sums_are_true_and_keep_to_their_stage(int difficulty, int longest, string signs, string range)
     {
         var random = new RandomSource(1);
-        var sums = Enumerable.Range(0, 2000).Select(_ => MathSum.ForDifficulty(difficulty, random).Name).ToList();
-        Assert.All(sums, sum => Assert.True(MathSum.IsTrue(sum), sum));
-        Assert.Equal(longest, sums.Max(sum => sum.Length));
-        Assert.Equal(signs.Order(), sums.Select(sum => sum.First(c => !char.IsDigit(c))).Distinct().Order());
+        var sums = Enumerable.Range(0, 2000).Select(_ => MathSum.ForDifficulty(difficulty, random)).ToList();
+        var names = sums.Select(sum => sum.Name).ToList();
+        Assert.All(names, name => Assert.True(MathSum.IsTrue(name), name));
+        Assert.Equal(longest, names.Max(name => name.Length));
+        Assert.Equal(signs.Order(), names.Select(name => name.First(c => !char.IsDigit(c))).Distinct().Order());
+        Assert.Equal([range], sums.Select(sum => sum.Meaning).Distinct());
+        // The hint is the sum with its result replaced by a question mark, full-width after × and ÷.
+        Assert.All(
+            sums,
+            sum =>
+                Assert.Equal(
+                    $"计算提示：{sum.Name[..(sum.Name.IndexOf('=') + 1)]}{(sum.Name.IndexOfAny(['×', '÷']) < 0 ? '?' : '？')}",
+                    sum.Provenance
+                )
+        );
     }
 
     [Theory]

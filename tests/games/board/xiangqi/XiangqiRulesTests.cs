@@ -147,6 +147,16 @@ public sealed class XiangqiRulesTests
         Assert.Equal(["将被兵将军了", "帅被卒将军了"], CheckAnnouncements.Checks(Position(Kings + "13=14 85=7")));
     }
 
+    [Theory]
+    [InlineData("55=2", "帅被車将军了")]
+    [InlineData("53=9", "将被車将军了")]
+    [InlineData("22=10", "将被马将军了")]
+    [InlineData("33=14 63=11", "将被炮将军了")]
+    public void Each_attacker_has_its_own_announcement(string attacker, string announcement)
+    {
+        Assert.Equal([announcement], CheckAnnouncements.Checks(Position(Kings + attacker)));
+    }
+
     private static List<PieceMove> Moves(int[,] position, bool red)
     {
         List<PieceMove> moves = [];
