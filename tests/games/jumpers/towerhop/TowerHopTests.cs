@@ -163,6 +163,34 @@ public sealed class TowerHopTests
         Assert.Equal(score + points, app.Find<TowerHopSounds>().Score);
     }
 
+    [Theory]
+    [InlineData(190, 30, 195)]
+    [InlineData(170, -30, 160)]
+    public void A_drag_towards_a_wall_beside_the_ball_snaps_the_wall_to_its_side(
+        float wallHeading,
+        float dragPixels,
+        float snappedHeading
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        app.Tap("开始游戏").Wait(0.5f);
+        var game = app.Find<TowerHopGame>();
+        var ball = game.Ball.Node.Get<Body3D>()!;
+        (ball.Kind, ball.Velocity) = (BodyKind.Kinematic, Vector3.Zero);
+        // The ball sits at heading 180; a wall just past it on either side, level with it, blocks that way.
+        var wall = TowerHopPieces.Wall().Under(game.TierList[^1].Node.Parent!);
+        wall.Position = new(0, game.Ball.Node.Position.Y - 0.16f, 0);
+        wall.Angles = new(0, wallHeading, 0);
+        app.Step();
+        Assert.Equal((dragPixels < 0, dragPixels > 0), (game.Touch.CanRight, game.Touch.CanLeft));
+
+        app.Press(new Vector2(540, 700));
+        app.MoveTo(new(540 + dragPixels, 700)).Step();
+        app.Release();
+        Assert.Equal(snappedHeading, wall.Angles.Y, 0.5f);
+    }
+
     [Fact]
     public void Four_rings_in_ten_get_no_coins()
     {
