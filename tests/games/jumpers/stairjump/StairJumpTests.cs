@@ -80,6 +80,24 @@ public sealed class StairJumpTests
         Assert.Equal(ahead.Node.Position + new Vector3(0, 0.5f, 0), player.Node.Position);
     }
 
+    [Theory]
+    [InlineData(-12, -10)]
+    [InlineData(12, 11.2f)]
+    public void In_play_the_view_widens_at_ten_a_second_and_narrows_at_four_towards_the_wall(float from, float after)
+    {
+        using var app = new TestApp();
+        Begin(app);
+        var camera = app.Find<StairCamera>();
+        app.WaitUntil(() => camera.CanZoom, 2);
+        // Far from the wall the view aims at the distance to it: a sixth of the way there in a frame when widening,
+        // a fifteenth when narrowing.
+        var target = camera.GetDistance();
+        Assert.True(target > 15, $"{target}");
+        Camera.Main!.HalfHeight = target + from;
+        app.Step();
+        Assert.Equal(target + after, Camera.Main.HalfHeight, 0.05f);
+    }
+
     [Fact]
     public void The_first_five_slots_always_hold_a_platform_and_the_sixth_may_be_empty()
     {
