@@ -97,6 +97,26 @@ public sealed class SideScrollTests
     }
 
     [Fact]
+    public void A_slide_on_the_ground_puffs_smoke_every_tenth_of_a_second()
+    {
+        var (app, game) = Open("W1-10");
+        using var _ = app;
+        app.Tap(Key.Space).Wait(0.5f);
+        game.Player.Speed = 0;
+        app.Wait(0.3f);
+        Assert.True(game.Player.IsGrounded);
+        var puffs = new List<(Node Effect, float At)>();
+        app.Hold(Key.Down);
+        for (var since = Time.Elapsed; Time.Elapsed - since < 1.05f; app.Step())
+            foreach (var effect in Scenes.ActiveNodes().Where(node => node.Name == "Effect"))
+                if (!puffs.Exists(puff => puff.Effect == effect))
+                    puffs.Add((effect, Time.Elapsed));
+        app.Release(Key.Down);
+        Assert.Equal(10, puffs.Count);
+        Assert.All(puffs.Zip(puffs.Skip(1)), pair => Assert.Equal(0.1f, pair.Second.At - pair.First.At, 0.02f));
+    }
+
+    [Fact]
     public void Ending_a_slide_stops_the_smoke_but_not_the_magnet()
     {
         var (app, game) = Open("W1-10");
