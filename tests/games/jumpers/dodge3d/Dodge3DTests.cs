@@ -240,6 +240,15 @@ public sealed class Dodge3DTests
         app.MoveTo(app.ToScreen(target) - new Vector2(0, 100)).Wait(1);
         Assert.Equal(target, player.Node.Position, Near);
         Assert.Equal((target.X, target.Z), (player.ScreenToWorldVector.X, player.ScreenToWorldVector.Z), NearPair);
+        // A critically damped glide of smoothing time 0.1 s: in that time 3/e² of the way is left, in twice it 5/e⁴.
+        var glide = target with
+        {
+            X = -2,
+        };
+        app.MoveTo(app.ToScreen(glide) - new Vector2(0, 100)).Step(5);
+        Assert.Equal(4 * 3 / MathF.Exp(2), player.Node.Position.X - glide.X, 0.08f);
+        app.Step(6);
+        Assert.Equal(4 * 5 / MathF.Exp(4), player.Node.Position.X - glide.X, 0.05f);
         app.MoveTo(new(Display.Width / 2, Display.Height - 10)).Wait(1);
         Assert.Equal(2.9f, player.Node.Position.Z, 3);
         app.MoveTo(new(Display.Visible.Max.X - 1, Display.Visible.Min.Y + 1)).Wait(1);
