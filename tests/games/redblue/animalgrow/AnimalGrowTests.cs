@@ -8,9 +8,13 @@ public sealed class AnimalGrowTests
         using var app = new TestApp();
         var game = Start(app);
         Assert.Equal(3, game.MovingColumn.Speed);
+        // A game lasts 60 s; the child stands 2 inside the left edge and a column comes in from 1 beyond the right.
+        Assert.Equal(60, game.RemainingTime, 0.1f);
+        Assert.Equal(2 - game.Wide, game.PlayerNode.Position.X, 0.001f);
         for (var deal = 0; deal < 30; deal++)
         {
             game.MovingColumn.InitMove();
+            Assert.Equal(game.Wide + 1, game.MovingColumn.Node.Position.X, 0.001f);
             var own = game.PlayerData.Sprites[0];
             Assert.Contains(
                 game.MovingColumn.Node.Children.Take(3),

@@ -128,4 +128,17 @@ public sealed class GunfightTests
         Assert.True(blinking.Count >= 2);
         Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
     }
+
+    [Fact]
+    public void A_round_lasts_120_s_and_the_sight_moves_5_units_a_second()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(120, game.Panels.RemainingTime, 0.1f);
+        // Once the key's axis has come up to full.
+        app.Hold(Key.Left).Wait(0.3f);
+        var from = game.SightPosition;
+        app.Step();
+        Assert.Equal(-5 * Time.DeltaTime, game.SightPosition.X - from.X, 0.001f);
+    }
 }

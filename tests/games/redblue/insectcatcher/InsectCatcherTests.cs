@@ -78,10 +78,50 @@ public sealed class InsectCatcherTests
         app.Wait(80 - 0.5f);
         Assert.False(game.IsSpedUp);
         var before = game.Spawned;
-        app.Wait(0.4f);
-        app.Wait(12);
+        app.Wait(1);
         Assert.True(game.IsSpedUp);
+        app.Wait(11.4f);
         Assert.InRange(game.Spawned - before, 19, 22);
+    }
+
+    [Fact]
+    public void A_round_lasts_120_s_and_the_notice_of_the_second_stream_fades_out_in_5_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(120, game.UI.RemainingTime, 0.1f);
+        game.SpeedUp();
+        var notice = Scenes.FindAll<Image>().Single(image => image.Sprite == InsectCatcherArt.More);
+        app.Wait(2.5f);
+        Assert.InRange(notice.Color.A, 0.1f, 0.9f);
+        app.Wait(2.4f);
+        Assert.True(notice.Node.Active);
+        app.Wait(0.2f);
+        Assert.False(notice.Node.Active);
+    }
+
+    [Fact]
+    public void What_is_not_caught_falls_through_the_view_in_4_to_6_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        game.UI.Score = 1000;
+        var shownAt = new Dictionary<FallingInsect, float>();
+        var falls = new List<float>();
+        for (var elapsed = 0f; elapsed < 40; elapsed += Time.DeltaTime)
+        {
+            foreach (var product in game.AllProducts)
+            {
+                if (product.Node.Active)
+                    shownAt.TryAdd(product, elapsed);
+                else if (shownAt.Remove(product, out var shown) && product.Node.Position.Y <= -game.High + 0.01f)
+                    falls.Add(elapsed - shown);
+            }
+            app.Step();
+        }
+        Assert.True(falls.Count > 20);
+        Assert.All(falls, fall => Assert.InRange(fall, 4 - 0.05f, 6 + 0.05f));
+        Assert.True(falls.Min() < 4.3f && falls.Max() > 5.7f);
     }
 
     [Theory]

@@ -84,6 +84,8 @@ public sealed class JumpSquatTests
             bool IsComing(CourseThing p) => p.Node.Active && p.Node.Position.X - game.Node.Position.X is > 1 and < 3;
             app.WaitUntil(() => game.Products.Any(IsComing), 30, "a thing");
             var product = game.Products.Where(IsComing).MinBy(p => p.Node.Position.X)!;
+            // A hanging thing comes at height 5, a standing one at -1.
+            Assert.Equal(product.Kind == CourseThing.HangingKind ? 5 : -1, product.Node.Position.Y, 0.001f);
             var (lives, score) = (game.Lives, game.Score);
             var squat = product.Kind == CourseThing.HangingKind && hitStanding;
             if (squat)
@@ -156,4 +158,20 @@ public sealed class JumpSquatTests
     [InlineData("1x1", new[] { true, false, true })]
     public void The_owned_skins_are_read_one_character_each(string stored, bool[] owned) =>
         Assert.Equal(owned, FigureShop.Owned(stored, 3));
+
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(10, 3)]
+    public void The_figure_and_the_things_blink_at_the_stored_speed_times_0_3(int slider, float speed)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("NowChoice", 2);
+        Prefs.SetInt("SliderValue", slider);
+        app.Arrive().OpenDirectly(JumpSquat.SceneName).Tap("开始游戏").Step();
+        // The first thing comes after 3 s.
+        app.Wait(3.2f);
+        var blinking = Scenes.FindAll<Kits.Flicker>().Where(flicker => flicker.Enabled).ToList();
+        Assert.True(blinking.Count >= 2);
+        Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+    }
 }

@@ -62,6 +62,43 @@ public sealed class RadishTests
     }
 
     [Fact]
+    public void Nine_holes_play_for_120_s_and_a_carrot_s_shovel_fades_in_over_0_1_s_and_out_over_0_5_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(9, game.Holes.Count);
+        Assert.Equal(120, game.Panels.RemainingTime, 0.1f);
+        var carrot = Show(game, RadishManager.ItemState.Carrot);
+        app.Tap(carrot.Hole.Player);
+        var shovel = carrot.Hole.Shovel;
+        var (elapsed, brightest, brightestAt) = (0f, 0f, 0f);
+        while (shovel.Node.Active && elapsed < 2)
+        {
+            app.Step();
+            elapsed += Time.DeltaTime;
+            if (shovel.Color.A > brightest)
+                (brightest, brightestAt) = (shovel.Color.A, elapsed);
+        }
+        Assert.Equal(1, brightest, 0.001f);
+        Assert.InRange(brightestAt, 0.08f, 0.12f);
+        Assert.InRange(elapsed, 0.58f, 0.63f);
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(10, 5)]
+    public void The_holes_and_their_things_blink_at_the_stored_speed_times_0_5(int slider, float speed)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("NowChoice", 2);
+        Prefs.SetInt("SliderValue", slider);
+        Start(app);
+        var blinking = Scenes.FindAll<Kits.Flicker>().Where(flicker => flicker.Enabled).ToList();
+        Assert.True(blinking.Count >= 9 + 3);
+        Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+    }
+
+    [Fact]
     public void A_bomb_tapped_in_time_is_stopped_and_one_left_alone_ends_the_game()
     {
         using var app = new TestApp();
