@@ -184,6 +184,7 @@ public sealed class TaskTests
     [InlineData(20, 2, 1, 10)]
     [InlineData(30, 25, 16, 30)]
     [InlineData(10, 50, 41, 59)]
+    [InlineData(5, 3, 1, 5)] // the narrowest window drawn from: 0 to 5
     public void Wrong_answers_fill_a_window_round_the_right_one(int bound, int right, int low, int high)
     {
         var draws = Enumerable
@@ -209,9 +210,11 @@ public sealed class TaskTests
         Assert.Equal(expected, TaskDraws.CreateRandomOperatorsForWrongAnswer(operators));
     }
 
-    [Fact]
-    public void A_window_too_narrow_gives_fixed_wrong_answers() =>
-        Assert.Equal([0, 0, 2], _draws.CreateRandomNumbersForWrongAnswer(3, 20, 500));
+    [Theory]
+    [InlineData(20, 500)]
+    [InlineData(4, 3)] // 0 to 4
+    public void A_window_too_narrow_gives_fixed_wrong_answers(int bound, int right) =>
+        Assert.Equal([0, 0, 2], _draws.CreateRandomNumbersForWrongAnswer(3, bound, right));
 
     [Theory]
     [InlineData(1, 4, 6)]
