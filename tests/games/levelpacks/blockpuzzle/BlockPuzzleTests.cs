@@ -115,6 +115,22 @@ public sealed class BlockPuzzleTests
         Assert.Equal(0.5f, progress.Seconds, tolerance: 0.04f);
     }
 
+    [Fact]
+    public void The_next_bundles_name_picture_takes_half_a_second_to_fade_out_and_in()
+    {
+        using var app = Open(new()).Choose("开始游戏").Wait(1);
+        var second = PackCatalogue.Bundles[1].NameSprite;
+        var name = app.Find<BlockPuzzleBundleScreen>()
+            .Node.AllInChildren<Image>()
+            .Single(image => image.Sprite == PackCatalogue.Bundles[0].NameSprite);
+
+        // The tap itself takes frames, so the fade back in, after the picture changes, is timed: half of the swap.
+        var motions = Motion.Watch(app.Tap("NextBundle"), 1, () => name.Color.A, () => name.Sprite == second ? 1 : 0);
+        var (fade, swap) = (motions[0], motions[1]);
+        Assert.Equal((1, 1), (fade.Last, swap.Last));
+        Assert.Equal(0.25f, fade.Ended - swap.Began, tolerance: 0.04f);
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockPuzzle.SceneName);
 
     private static void StartOwnLevel(TestApp app, string text)
