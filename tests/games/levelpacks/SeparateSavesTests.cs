@@ -85,29 +85,36 @@ public sealed class SeparateSavesTests
         Assert.True(OpensWithProgress(app, game));
     }
 
-    // Where earlier installs left them: a renamed folder or file loses a player's progress.
+    // Where earlier installs left them, under the names they were written with: a renamed folder, file or currency
+    // loses a player's progress.
     [Theory]
     [InlineData(
         BlockPuzzle.BlockPuzzle.SceneName,
-        "SaveFiles/currency_manager.json SaveFiles/game.json SaveFiles/sound_manager.json"
+        "SaveFiles/currency_manager.json SaveFiles/game.json SaveFiles/sound_manager.json",
+        "coins"
     )]
     [InlineData(
         BlockEscape.BlockEscape.SceneName,
-        "BlockEscapeSaveFiles/currency_manager.json BlockEscapeSaveFiles/game.json BlockEscapeSaveFiles/sound_manager.json"
+        "BlockEscapeSaveFiles/currency_manager.json BlockEscapeSaveFiles/game.json BlockEscapeSaveFiles/sound_manager.json",
+        "BlockEscapecoins BlockEscapestars"
     )]
-    [InlineData(DotConnect.DotConnect.SceneName, "datapacket/save.json")]
-    public void Each_game_keeps_its_files_where_earlier_installs_find_them(string scene, string files)
+    [InlineData(DotConnect.DotConnect.SceneName, "datapacket/save.json", "star_amount hint_amount")]
+    public void Each_game_keeps_its_files_where_earlier_installs_find_them(string scene, string files, string keys)
     {
         var game = Games.Single(game => game.Scene == scene);
         using var app = new TestApp();
         OpensWithProgress(app, game);
         game.Solve(app.Choose(game.FirstPack, game.FirstLevel)).Restart();
-        var folder = Path.Combine(app.DataFolder, files.Split('/')[0]);
         var written = Directory
-            .GetFiles(folder, "*.json")
-            .Select(file => Path.GetRelativePath(app.DataFolder, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal);
-        Assert.Equal(files, string.Join(' ', written));
+            .GetFiles(Path.Combine(app.DataFolder, files.Split('/')[0]), "*.json")
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.Equal(
+            files,
+            string.Join(' ', written.Select(file => Path.GetRelativePath(app.DataFolder, file).Replace('\\', '/')))
+        );
+        var text = string.Concat(written.Select(File.ReadAllText));
+        Assert.All(keys.Split(' '), key => Assert.Contains($"\"{key}\":", text));
     }
 
     /// <summary>By the game's timer, or where it has none by leaving the window.</summary>
