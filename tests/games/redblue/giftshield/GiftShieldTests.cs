@@ -111,6 +111,24 @@ public sealed class GiftShieldTests
     }
 
     [Fact]
+    public void A_shield_that_meets_no_rock_goes_after_5_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Drop(app, game, FallingThing.ShieldName);
+        var elapsed = 0f;
+        while (game.Shield.Active && elapsed < 10)
+        {
+            // Nothing else may reach the basket meanwhile.
+            foreach (var product in game.AllProducts)
+                product.Node.Active = false;
+            app.Step();
+            elapsed += Time.DeltaTime;
+        }
+        Assert.InRange(elapsed, 4.9f, 5.05f);
+    }
+
+    [Fact]
     public void Without_the_blink_things_still_fall_and_the_settings_freeze_them()
     {
         using var app = new TestApp();

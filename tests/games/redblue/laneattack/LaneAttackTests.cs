@@ -17,6 +17,32 @@ public sealed class LaneAttackTests
     }
 
     [Fact]
+    public void The_figure_steps_between_lanes_1_5_apart_and_a_throw_flies_4_ahead_in_2_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var figure = game.Player.Node;
+        var heights = new List<float> { figure.Position.Y };
+        foreach (var button in new[] { "Up", "Up", "Down", "Down", "Down" })
+        {
+            app.Tap(button).Step();
+            heights.Add(figure.Position.Y);
+        }
+        Assert.Equal([0, 1.5f, 1.5f, 0, -1.5f, -1.5f], heights);
+
+        foreach (var item in game.PoolProduct)
+            item.Node.Active = false;
+        game.Weapon = 1;
+        var from = figure.Position.X;
+        app.Tap("Attack");
+        var thrown = app.FindAll<SpriteRenderer>().Single(renderer => renderer.Node.Name == LaneItem.WeaponName).Node;
+        app.Wait(1.9f);
+        Assert.Equal(from + 4, thrown.Position.X, 0.05f);
+        app.Wait(0.2f);
+        Assert.DoesNotContain(app.FindAll<SpriteRenderer>(), renderer => renderer.Node.Name == LaneItem.WeaponName);
+    }
+
+    [Fact]
     public void An_item_comes_at_the_start_and_another_every_2_s()
     {
         using var app = new TestApp();

@@ -7,6 +7,7 @@ public sealed class WolfChaseTests
     {
         using var app = new TestApp();
         var game = Start(app);
+        Assert.Equal(60, game.RemainingTime, 0.1f);
         app.Wait(1);
         Assert.Empty(game.WolfList);
         Assert.False(game.House.ButtonFireBullet.Active);
@@ -20,6 +21,7 @@ public sealed class WolfChaseTests
         standing.Node.Position2D = new(0, 2);
         app.Step(3);
         Assert.True(standing.MoveTweenPaused);
+        Assert.Equal(10 - 3, game.Score);
         Assert.Equal(3, game.WolfList.Count);
         game.WolfShot(game.WolfList[1]);
         app.Step();
