@@ -30,7 +30,12 @@ public sealed class CanJumpTests
         app.WaitUntil(() => game.IsStill, 5, "the landing");
         Assert.Equal(game.LandingX, game.Position.X, 0.1f);
 
-        app.Press(PlayArea).Wait(0.34f);
+        app.Press(PlayArea).Step();
+        var charge = game.Force;
+        app.Step();
+        // The charge grows by 30 a second.
+        Assert.Equal(charge + 30 * Time.DeltaTime, game.Force, 0.001f);
+        app.Wait(0.32f);
         Assert.Equal(10, game.Force);
         Assert.True(game.PictureScale.Y < 0.75f);
         app.Release();
@@ -76,11 +81,9 @@ public sealed class CanJumpTests
         for (var i = 0; i < row.Count; i++)
         {
             Assert.Equal(i % 2 == 1, row[i].IsTrap);
-            Assert.InRange(
-                row[i].Picture.Size.X,
-                6 * CanJumpManager.WidthStep - 0.001f,
-                11 * CanJumpManager.WidthStep + 0.001f
-            );
+            // From 6 to 11 times 0.28, with a box 0.2 narrower.
+            Assert.InRange(row[i].Picture.Size.X, 1.68f - 0.001f, 3.08f + 0.001f);
+            Assert.Equal(row[i].Picture.Size.X - 0.2f, row[i].Box.Size.X, 0.001f);
             if (!row[i].IsTrap)
                 Assert.Equal(new Vector2(row[i].Node.Position.X, 2), row[i].Extra!.Position2D);
         }

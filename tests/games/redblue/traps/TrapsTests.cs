@@ -98,8 +98,10 @@ public sealed class TrapsTests
         Assert.False(shop.UseSkinButton.Node.Active);
     }
 
-    [Fact]
-    public void A_training_difficulty_of_three_asks_for_one()
+    [Theory]
+    [InlineData("困难", 3, 3 + 10)]
+    [InlineData("简单", 1, 2 + 6)]
+    public void A_training_difficulty_of_three_asks_for_one(string chosen, int difficulty, int pictures)
     {
         using var app = new TestApp();
         var usual = TrainedCourse.Current.Difficulty;
@@ -109,9 +111,9 @@ public sealed class TrapsTests
             app.Arrive().OpenDirectly(TrapVariant.RedBlue.SceneName).Tap("开始游戏");
             var game = app.Find<TrapsManager>();
             Assert.True(game.IsSelectOpen);
-            app.Tap("困难").Step();
-            Assert.Equal(3, game.Diff);
-            Assert.Equal(13, game.MoveObjects.Count);
+            app.Tap(chosen).Step();
+            Assert.Equal(difficulty, game.Diff);
+            Assert.Equal(pictures, game.MoveObjects.Count);
         }
         finally
         {
