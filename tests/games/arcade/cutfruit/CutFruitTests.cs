@@ -100,6 +100,41 @@ public sealed class CutFruitTests
     }
 
     [Fact]
+    public void The_trail_lies_ten_from_the_camera_takes_moves_past_a_tenth_and_cuts_a_quarter_second_past_the_release()
+    {
+        using var app = new TestApp();
+        Started(app);
+        var (trail, camera) = (app.Find<CutFruitMouseControl>(), Camera.Main);
+        app.Press(Display.Center);
+        // Held, three quarters bright, less this frame's fade.
+        Assert.Equal(0.75f - Time.DeltaTime, trail.TrailAlpha, 4);
+        var depths = trail.TrailPositions.Select(point =>
+            Vector3.Dot(point - camera.Node.Position, camera.Node.Forward)
+        );
+        Assert.All(depths, depth => Assert.Equal(10, depth, 3));
+
+        // A move of under a tenth of a unit at that depth takes no point, one past it does.
+        var at = camera.ScreenToWorld(Display.Center, 10);
+        var part = trail.LinePart;
+        app.MoveTo(app.ToScreen(at + new Vector3(0.09f, 0, 0))).Step();
+        Assert.Equal(part, trail.LinePart);
+        app.MoveTo(app.ToScreen(at + new Vector3(0.2f, 0, 0))).Step();
+        Assert.Equal(part + 1, trail.LinePart);
+        // Held still, the trail takes its next point a quarter second after the last.
+        app.Wait(0.2f);
+        Assert.Equal(part + 1, trail.LinePart);
+        app.Wait(0.1f);
+        Assert.True(trail.LinePart > part + 1);
+
+        // Released, the trail fades by the frame time and cuts while brighter than a half.
+        app.Release();
+        app.Wait(0.2f);
+        Assert.InRange(trail.TrailAlpha, 0.5f, 0.6f);
+        app.Wait(0.1f);
+        Assert.True(trail.TrailAlpha <= 0.5f);
+    }
+
+    [Fact]
     public void Pausing_stops_the_clock_and_the_salvos_and_fruit_still_falling_costs_nothing()
     {
         using var app = new TestApp();
