@@ -108,9 +108,14 @@ public sealed class CatchFallingTests
         var game = Started(app);
         var item = Falling().First();
         item.Tag = CatchItem.GoodTag;
-        item.Position = new(CatchFallingGame.SpawnReach, FallingItem.Bottom + 0.1f, 0);
-        app.Wait(0.2f);
+        // Aside of the catcher, falling 0.05 a physics step, and gone once at 4.5 down.
+        item.Position = new(4.8f, -3, 0);
+        app.Wait(0.5f);
+        Assert.Equal(-3 - 0.05f * 0.5f / Time.PhysicsStep, item.Position.Y, 3);
+        Assert.Equal(8, game.LostFood);
+        app.Wait(0.5f);
         Assert.False(item.IsAlive);
+        Assert.InRange(item.Position.Y, -4.55f, -4.5f);
         Assert.Equal(7, game.LostFood);
     }
 
