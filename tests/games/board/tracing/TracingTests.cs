@@ -82,6 +82,31 @@ public sealed class TracingTests
     }
 
     [Fact]
+    public void A_stroke_keeps_a_point_each_tenth_of_a_unit_and_is_smoothed_to_ten_times_as_many()
+    {
+        using var app = Open(skin: 0);
+        var first = app.Tap("A").Step(2).Find<AlphabetWritingHandler>().Letter.Glyph.Strokes[0].Line;
+        var along = Vector2.Normalize(first[^1] - first[0]);
+        app.Press(app.ToScreen(first[0]));
+        // Steps of 0.06 keep every second position: 0.12 is past a tenth, 0.06 is not.
+        for (var step = 1; step <= 10; step++)
+            app.MoveTo(app.ToScreen(first[0] + along * 0.06f * step));
+        var ink = app.Find<AlphabetLineRendererAttributes>();
+        Assert.Equal(6, ink.Points.Count);
+        Assert.All(ink.Points, point => Assert.Equal(-5, point.Z));
+
+        foreach (var point in first.SkipWhile(point => Vector2.Distance(point, first[0]) <= 0.6f))
+            app.MoveTo(app.ToScreen(point));
+        var drawn = ink.Points.Count;
+        app.Release().Step();
+        Assert.Equal(10 * drawn, ink.Points.Count);
+    }
+
+    [Fact]
+    public void The_letter_board_offers_the_alphabet_in_order() =>
+        Assert.Equal("ABCDEFGHIJKLMNOPQRSTUVWXYZ", string.Concat(Glyphs.Letters.Select(glyph => glyph.Name)));
+
+    [Fact]
     public void A_dot_is_not_recorded_in_passing_and_holds_nothing_back()
     {
         using var app = Open(skin: 0);
