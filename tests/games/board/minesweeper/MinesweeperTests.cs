@@ -112,12 +112,18 @@ public sealed class MinesweeperTests
         using var app = new TestApp();
         var game = Start(app);
         var (first, last) = (game.Tiles[0], game.Tiles[^1]);
+        // Each mark shows its own look alone.
+        string Shown(MinesweeperTile tile) => Assert.Single(tile.Node.Children, child => child.Active).Name;
         MinesweeperPlay.Tap(app.Tap("OpenToggle"), [.. game.Tiles.Take(game.BombTextCount), last]);
         Assert.Equal((0, MinesweeperFlagState.None), (game.BombTextCount, last.FlagState));
+        Assert.Equal(("Flag", "Background"), (Shown(first), Shown(last)));
         MinesweeperPlay.Tap(app, [first]);
-        Assert.Equal((1, MinesweeperFlagState.Question), (game.BombTextCount, first.FlagState));
+        Assert.Equal(
+            (1, MinesweeperFlagState.Question, "Question"),
+            (game.BombTextCount, first.FlagState, Shown(first))
+        );
         MinesweeperPlay.Tap(app, [first]);
-        Assert.Equal((1, MinesweeperFlagState.None), (game.BombTextCount, first.FlagState));
+        Assert.Equal((1, MinesweeperFlagState.None, "Background"), (game.BombTextCount, first.FlagState, Shown(first)));
     }
 
     [Fact]

@@ -110,6 +110,12 @@ public sealed class SlidingPictureTests
         app.Tap(app.ToScreen(free[0].Node)).Tap(app.ToScreen(free[1].Node)).Wait(0.5f);
         Assert.Equal((before[^1], other), (free[0].Index, free[1].Index));
 
+        // A slide takes 0.2 s, and taps wait for it.
+        app.Tap(app.ToScreen(grid.Tiles.First(tile => tile.Moveable != default).Node)).Wait(0.12f);
+        Assert.True(grid.IsMoving);
+        app.Wait(0.12f);
+        Assert.False(grid.IsMoving);
+
         app.Clock.Advance(TimeSpan.FromSeconds(68));
         Assert.Contains("01:15", app.Step().Texts());
     }

@@ -103,6 +103,21 @@ public sealed class TextGamesTests
     }
 
     [Fact]
+    public void With_two_gaps_the_first_is_among_the_first_four_characters_and_the_second_after_them()
+    {
+        using var app = Start(TextGames.SelectScene, TextGameContent.SumSkin, difficulty: 2);
+        var game = app.Find<TextSelectGameManager>();
+        Key[] keys = [Key.W, Key.S, Key.A, Key.D];
+        for (var line = 0; line < 24; line++)
+        {
+            var gaps = game.Question.Labels.Index().Where(cell => !cell.Item.Node.Active).Select(cell => cell.Index);
+            Assert.Collection(gaps, first => Assert.InRange(first, 0, 3), second => Assert.InRange(second, 4, 7));
+            app.Tap(keys[game.Options.ToList().FindIndex(option => option.IsAnswer)]);
+            app.WaitUntil(() => game.Index == line + 1);
+        }
+    }
+
+    [Fact]
     public void A_row_is_judged_only_after_a_swap_and_by_its_text()
     {
         using var app = Start(TextGames.LineScene, TextGameContent.LatinSkin, difficulty: 0);
