@@ -83,7 +83,10 @@ public sealed class TextGamesTests
         using var app = Start(TextGames.SelectScene, TextGameContent.SumSkin, difficulty);
         var game = app.Find<TextSelectGameManager>();
         int Gaps() => game.Question.Labels.Count(label => !label.Node.Active);
-        Assert.Equal((options, gaps), (game.Options.Count(option => option.Node.Active), Gaps()));
+        Assert.Equal(
+            (4, options, gaps),
+            (game.Options.Count(), game.Options.Count(option => option.Node.Active), Gaps())
+        );
         Assert.False(app.Shows("计算提示"));
 
         Key[] keys = [Key.W, Key.S, Key.A, Key.D];
