@@ -69,6 +69,45 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void A_touched_helper_shoots_0_05_s_later_and_its_arrow_in_a_character_s_body_is_a_hit()
+    {
+        using var app = Open(1);
+        var character = app.Find<ArcheryHangingCharacter>();
+        var body = character.Node.Children.First(child => child.Name == "Body");
+        var helper = Scenes.Active.Add("Helper").At(body.Position2D.X - 2, body.Position2D.Y);
+        helper.Add(new CircleCollider2D(0.3f) { IsTrigger = true });
+        var shooter = helper.Add(
+            new ArcheryArrowHelper(() => BowLevelBuilder.Arrow(Game(app), app.Find<ArcherySoundManager>()))
+        );
+        app.Step();
+        shooter.Damage();
+        var (arrow, since) = (shooter.Arrow!.Get<ArcheryArrow>()!, Time.Elapsed);
+        Assert.False(arrow.IsFiring);
+        app.WaitUntil(() => !helper.IsAlive, 0.5f);
+        Assert.True(arrow.IsFiring);
+        Assert.Equal(0.05f, Time.Elapsed - since, 0.01f);
+
+        var health = character.Health;
+        app.Wait(0.5f);
+        Assert.InRange(health - character.Health, 0.19f, 0.25f);
+    }
+
+    [Fact]
+    public void A_blast_grows_by_one_a_physics_step_to_two_and_then_pushes_no_more()
+    {
+        using var app = Open(1);
+        var explosion = Scenes.Active.Add("Explosion").At(0, 30).Add(new ArcheryExplosion2D());
+        var radii = new List<float>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            app.Step();
+            radii.Add(explosion.ExplosionRadius.Radius);
+        }
+        Assert.Equal([0f, 1, 2], radii.Distinct());
+        Assert.Equal((false, 0f), (explosion.Enabled, explosion.ExplosionForce));
+    }
+
+    [Fact]
     public void A_release_right_after_a_shot_finds_no_arrow_on_the_bow()
     {
         using var app = Open(1);
