@@ -57,6 +57,18 @@ public sealed class BallEffectsTests : IDisposable
     }
 
     [Fact]
+    public void The_gun_looks_at_the_point_under_the_pointer_five_units_in_front_of_its_camera()
+    {
+        var (gun, _) = Gun();
+        // Off the camera's axis, so that how far it aims changes its turn.
+        gun.LocalPosition = new(1, -1, 0);
+        Point(Display.Center);
+        Step(1);
+        // The camera stands at z -10 looking along z: the point five in front of it is (0, 0, -5).
+        Assert.True(Vector3.Distance(Vector3.Normalize(new(-1, 1, 5)), gun.Forward) < 1e-3f, $"{gun.Forward}");
+    }
+
+    [Fact]
     public void Water_puts_out_a_full_fire_that_relights_after_eight_seconds_but_not_a_growing_one()
     {
         var fire = Node.Build(EffectTemplates.Fire).Require<ExtinguishableFire>();
