@@ -92,6 +92,21 @@ public sealed class LineGlassTests
     }
 
     [Fact]
+    public void A_drop_on_a_hot_plate_turns_to_grey_steam_and_rises()
+    {
+        using var bench = new Bench(Open() with { Hot = [new(new(-4.8f, 1), new(3, 0.3f))] });
+        bench.Draw([new(0, 4), new(0.5f, 4)]);
+        bench.Runtime.StepSeconds(1);
+        var steam = Scenes
+            .AllNodes()
+            .Where(node => node.Name == LineGlassWater.Name)
+            .Select(node => node.Require<SpriteRenderer>())
+            .First(drop => drop.Color != Color.White);
+        Assert.Equal(new Color(0.4f, 0.4f, 0.4f, 1), steam.Color);
+        Assert.True(steam.Node.Require<Body2D>().Velocity.Y > 0);
+    }
+
+    [Fact]
     public void A_glass_filled_after_the_check_wins_and_is_not_torn_away_by_the_reload()
     {
         using var app = new TestApp().Arrive();
