@@ -159,6 +159,29 @@ public sealed class SlingRulesTests
         Assert.Equal(laser, Scenes.FindAll<SlingPins>().All(each => !each.IsAlive));
     }
 
+    [Theory]
+    [InlineData(1.3f, false)]
+    [InlineData(1.7f, true)]
+    public void A_knock_faster_than_one_and_a_half_breaks_a_holder_loose(float speed, bool loose)
+    {
+        using var trial = Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.Holder,
+                X = 2,
+                Y = 3,
+            }
+        );
+        var holder = Scenes.FindAll<SlingPinHolder>().Single();
+        var knock = new Node("Knock").At(holder.Node.Position2D - new Vector2(1, 0));
+        knock.Add(new CircleCollider2D(0.2f));
+        knock.Add(new Body2D { GravityScale = 0, Velocity = new(speed, 0) });
+        trial.Wait(1);
+        Assert.True(knock.Position.X > holder.Node.Position.X - 1 + 0.3f, "the knock never came");
+        Assert.Equal(loose, holder.Node.Get<FixedJoint2D>() is null);
+    }
+
     [Fact]
     public void A_bubble_floats_the_ball_up_until_a_tap_lets_it_go()
     {
