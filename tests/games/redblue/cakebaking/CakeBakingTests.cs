@@ -66,7 +66,7 @@ public sealed class CakeBakingTests
         app.Tap(game.View.PickingNext.Node);
         var view = game.View;
         var order = new List<string>();
-        for (var step = 0; step < CakeBakingManager.MixingSteps; step++)
+        for (var step = 0; step < 5 + 2; step++)
         {
             var on = new[] { view.EggButton, view.EggbeaterButton, view.MilkButton }.Single(button =>
                 button.Interactable

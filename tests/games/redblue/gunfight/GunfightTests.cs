@@ -78,6 +78,21 @@ public sealed class GunfightTests
     }
 
     [Fact]
+    public void A_shot_hits_a_robot_whose_outline_is_within_0_01_of_the_sight_s_centre()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var robot = OnlyRobot(game);
+        // The robot's outline is a circle of radius 0.75 that the scene gives it.
+        robot.Node.Position2D = game.SightPosition + new Vector2(0.75f + 0.012f, 0);
+        game.ButtonHit();
+        Assert.Equal(3 - 1, game.Score);
+        robot.Node.Position2D = game.SightPosition + new Vector2(0.75f + 0.008f, 0);
+        game.ButtonHit();
+        Assert.Equal(3 - 1 + 3, game.Score);
+    }
+
+    [Fact]
     public void The_sight_stays_in_the_view_and_a_robot_turns_back_at_a_wall()
     {
         using var app = new TestApp();

@@ -35,6 +35,14 @@ public sealed class JumpSquatTests
         app.Wait(0.2f);
         Assert.Single(game.Products);
         Assert.Equal(3 - 0.03f, game.SpawnInterval, 0.001f);
+        // From 3 s, 67 gaps of 0.03 s less reach 1 s, about 130 s in.
+        for (var played = 0; played < 160 && !game.IsOver; played += 2)
+        {
+            game.Lives = 3;
+            app.Wait(2);
+        }
+        Assert.False(game.IsOver);
+        Assert.Equal(1, game.SpawnInterval, 0.001f);
     }
 
     [Fact]

@@ -149,6 +149,42 @@ public sealed class SkiTests
     }
 
     [Fact]
+    public void A_thing_starts_at_the_foot_of_the_slope_between_minus_3_and_3()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var thing = game.AllProducts[0];
+        var xs = new List<float>();
+        for (var draw = 0; draw < 100; draw++)
+        {
+            thing.Initialize(SlopeThing.ItemState.Gift);
+            Assert.Equal(-5, thing.Node.Position.Y);
+            xs.Add(thing.Node.Position.X);
+        }
+        Assert.All(xs, x => Assert.InRange(x, -3, 3));
+        Assert.True(xs.Min() < -2.7f && xs.Max() > 2.7f);
+    }
+
+    [Fact]
+    public void A_monster_throws_one_snowball_or_two_0_3_to_either_side()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var monster = Below(app, game, SlopeThing.ItemState.Monster, gap: 6);
+        var x = monster.Node.Position.X;
+        var counts = new HashSet<int>();
+        for (var fire = 0; fire < 20; fire++)
+        {
+            var earlier = Balls().ToList();
+            monster.MonsterFire();
+            var sides = Balls().Except(earlier).Select(ball => ball.Position.X - x).Order().ToList();
+            counts.Add(sides.Count);
+            Assert.Equal(sides.Count == 1 ? [0f] : [-0.3f, 0.3f], sides, (a, b) => MathF.Abs(a - b) < 0.001f);
+        }
+        Assert.Equal([1, 2], counts.Order());
+    }
+
+    [Fact]
     public void While_the_settings_are_open_nothing_comes_or_moves_or_throws_but_snowballs_fly_on()
     {
         using var app = new TestApp();
