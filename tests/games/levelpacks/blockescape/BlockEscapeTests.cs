@@ -116,6 +116,22 @@ public sealed class BlockEscapeTests
     }
 
     [Fact]
+    public void The_boat_on_its_exit_cell_sails_out_past_the_border_in_0_35_s()
+    {
+        using var app = StartOneLog(Open(new()));
+        var level = app.Game.ActiveLevelData!;
+        foreach (var move in level.MovesToComplete.SkipLast(1))
+            app.Play(move);
+        var (last, size) = (level.MovesToComplete[^1], level.GridSize);
+        var boat = app.Board.BlockObjects[Boat].Block.Node;
+        var pull = (last.Pos - app.Record.BlockPositions[Boat]).ToVector();
+
+        var exit = Motion.Watch(app.Pull(Boat, pull).Release(), 1, () => boat.Rect.Position.X).Single();
+        Assert.Equal(0.35f, exit.Ended, tolerance: 0.04f);
+        Assert.Equal(app.Board.Geometry.CornerOf(new(size + 1, last.Pos.Y)).X, exit.Last, 0.01f);
+    }
+
+    [Fact]
     public void A_new_star_shrinks_from_twice_its_size_in_0_75_s_and_then_the_reward_bar_fills_in_0_5_s()
     {
         using var app = StartOneLog(Open(new()));
