@@ -80,6 +80,14 @@ public sealed class BlockPuzzleTests
     }
 
     [Fact]
+    public void A_carried_shape_shows_where_it_would_land_at_half_opacity()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小鸡关卡", "1").Carry(0);
+        var preview = app.Board.Grid.HintLayer.Children.Single(child => child.Active).Require<FadeGroup>();
+        Assert.Equal(0.5f, preview.Alpha);
+    }
+
+    [Fact]
     public void A_hint_pulses_one_way_in_a_second_and_back_in_the_next()
     {
         using var app = Open(new()).Choose("开始游戏", "小兔关卡", "1").Tap("Hint");
