@@ -111,6 +111,14 @@ public sealed class TaskTests
             Assert.Distinct(PictureGroupsScreen.DrawCells(group, group.Count, _draws));
     }
 
+    [Fact]
+    public void Group_counting_scatters_over_six_by_six_cells_and_colourful_numbers_over_twenty_four()
+    {
+        using var app = new TestApp();
+        var board = new Board(Variant.Plain);
+        Assert.Equal((36, 24), (board.Matrix6x6.Cells.Count, board.Matrix6x4.Cells.Count));
+    }
+
     [Theory]
     [InlineData(1, 4)]
     [InlineData(2, 5)]
