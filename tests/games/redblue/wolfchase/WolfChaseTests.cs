@@ -86,6 +86,41 @@ public sealed class WolfChaseTests
     }
 
     [Fact]
+    public void The_pig_starts_six_tenths_of_the_way_to_an_edge_and_runs_3_units_a_second()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var pig = game.PigNode.Position2D;
+        Assert.Equal(0.6f, MathF.Max(MathF.Abs(pig.X) / game.Pig.MaxX, MathF.Abs(pig.Y) / game.Pig.MaxY), 0.001f);
+        game.PigNode.Position2D = new(0, -2);
+        var stick = game.Pig.VirtualJoystick;
+        app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Step();
+        var from = game.PigNode.Position2D;
+        app.Step();
+        Assert.True(game.Pig.FlyingDirection.X > 0.3f);
+        Assert.Equal(game.Pig.FlyingDirection * 3 * Time.DeltaTime, game.PigNode.Position2D - from);
+        app.Release();
+    }
+
+    [Fact]
+    public void A_cannon_ball_flies_10_units_in_5_s_and_is_then_gone()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GoHome(app, game);
+        app.Tap(game.House.ButtonFireBullet.Find("Fire")!).Step();
+        var ball = app.FindAll<CannonBall>().Single().Node;
+        var from = game.House.Cannon.Position2D;
+        // The flight eases out as the engine's tweens do by default.
+        app.Wait(2.5f - Time.DeltaTime);
+        Assert.Equal(10 * (1 - 0.5f * 0.5f), Vector2.Distance(from, ball.Position2D), 0.1f);
+        app.Wait(2.4f);
+        Assert.True(ball.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(ball.IsAlive);
+    }
+
+    [Fact]
     public void A_shot_wolf_scores_and_goes()
     {
         using var app = new TestApp();
