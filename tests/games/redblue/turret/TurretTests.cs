@@ -78,6 +78,18 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void A_shot_flies_5_units_a_second()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var shot = game.AllBullets[0].Node;
+        var from = shot.Position2D;
+        app.Step();
+        Assert.True(shot.Active);
+        Assert.Equal(5 * Time.DeltaTime, Vector2.Distance(from, shot.Position2D), 0.001f);
+    }
+
+    [Fact]
     public void A_shot_that_meets_a_border_goes_without_scoring()
     {
         using var app = new TestApp();
