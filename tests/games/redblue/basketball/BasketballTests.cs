@@ -14,6 +14,22 @@ public sealed class BasketballTests
         Assert.Equal(seconds, BasketballManager.ShotSeconds(score));
 
     [Fact]
+    public void The_stand_comes_at_a_random_height_from_minus_1_to_half_the_view_s_top()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
+        var game = app.Find<BasketballManager>();
+        var rims = new List<float>();
+        for (var start = 0; start < 200; start++)
+        {
+            game.GameStart();
+            rims.Add(game.RimCenter.Y);
+        }
+        // The hoop is fixed on its stand, so its heights spread as the stand's do.
+        Assert.Equal(game.High * 0.5f + 1, rims.Max() - rims.Min(), 0.1f);
+    }
+
+    [Fact]
     public void A_tap_throws_up_and_on_towards_the_stand()
     {
         using var app = new TestApp();
