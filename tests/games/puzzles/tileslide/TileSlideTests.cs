@@ -73,8 +73,12 @@ public sealed class TileSlideTests
         table.Drag(new(1, 1), new(1, 0));
         Assert.Equal(table.Centre(new(1, 1)), tile.Node.Position2D);
 
+        var from = tile.Node.Position2D;
         table.Drag(new(1, 1), new(2, 1));
         Assert.Equal(table.Centre(new(2, 1)), tile.Node.Position2D);
+        // A tile of 128 pixels at 100 pixels to a unit.
+        var moved = tile.Node.Position2D - from;
+        Assert.True(Vector2.Distance(new(1.28f, 0), moved) < 1e-4f, $"{moved}");
     }
 
     [Fact]
