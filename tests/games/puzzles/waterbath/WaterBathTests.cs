@@ -247,6 +247,26 @@ public sealed class WaterBathTests
     }
 
     [Fact]
+    public void A_level_surface_loses_a_fortieth_of_its_speed_a_frame_and_of_its_rise_and_its_shadow_draws_under_it()
+    {
+        using var app = OpenLevel(51);
+        var water = app.Find<WaterBathSpringWater>();
+        // The shadow on "Water", the surface above it on "WaterUp".
+        Assert.Equal((1, 2), (water.ShadowRenderer!.SortingLayer, water.Renderer!.SortingLayer));
+        // Level columns spread nothing to each other; the idle wave may kick one of them after the step.
+        foreach (var (rise, speed, after) in new[] { (0f, 1f, 0.975f), (1f, 0f, -0.025f) })
+        {
+            for (var j = 0; j < water.Columns.Length; j++)
+                (water.Columns[j].Height, water.Columns[j].Speed) = (water.Columns[j].TargetHeight + rise, speed);
+            app.Step();
+            Assert.True(
+                water.Columns.Count(column => MathF.Abs(column.Speed - after) < 1e-5f) >= water.Columns.Length - 1,
+                string.Join(", ", water.Columns.Select(column => column.Speed))
+            );
+        }
+    }
+
+    [Fact]
     public void The_sound_table_holds_its_eight_keys_with_their_clips_and_loops() =>
         Assert.Equivalent(
             new[]
