@@ -102,6 +102,29 @@ public sealed class BlockEscapeTests
         Assert.True(app.Shows("1 / 10") && app.CanTap("下一关"));
     }
 
+    [Fact]
+    public void The_reward_coin_fades_away_over_a_second_before_its_coins_fly()
+    {
+        using var app = new TestApp();
+        SafeFile.Write(
+            Path.Combine(app.DataFolder, FrameworkVariant.BlockEscape.SaveFolder, "game.json"),
+            """{"num_levels_completed":9}"""
+        );
+        Open(app).Choose("开始游戏", "小鸭湾", "关卡 1");
+        foreach (var move in app.Game.ActiveLevelData!.MovesToComplete)
+            app.Play(move);
+        var popup = app.Find<BlockEscapeLevelCompletePopup>().Node;
+        app.WaitUntil(() => popup.Active, 2);
+        var reward = popup
+            .AllInChildren<FadeGroup>()
+            .Where(group => group.Node.AllInChildren<Label>().Any(label => label.Text == "x100"))
+            .MaxBy(group => group.Node.Path.Length)!;
+
+        var fade = Motion.Watch(app, 5, () => reward.Alpha).Single();
+        Assert.Equal((1, 0), (fade.First, fade.Last));
+        Assert.Equal(1, fade.Seconds, tolerance: 0.05f);
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockEscape.SceneName).Wait(0.1f);
 
     [Fact]
