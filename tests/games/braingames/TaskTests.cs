@@ -156,6 +156,32 @@ public sealed class TaskTests
             .Select(_ => new ThreeNumbersTaskCreator(new(1), _draws).FirstOperand)
             .ToList();
         Assert.Equal((5, 20), (firsts.Min(), firsts.Max()));
+
+        // A first number smaller than the product or quotient it loses is drawn again up to 49 above it. Above the
+        // level's largest of 100 only such a draw can lie.
+        var differences = Enumerable
+            .Range(0, 20_000)
+            .Select(_ => new ThreeNumbersTaskCreator(new(7), _draws))
+            .Where(task =>
+                task.FirstOperator == Operator.Minus
+                && task.SecondOperator is Operator.Times or Operator.Divide
+                && task.FirstOperand > 100
+            )
+            .Select(task => task.CorrectResult)
+            .ToList();
+        Assert.Equal((0, 49), (differences.Min(), differences.Max()));
+    }
+
+    [Fact]
+    public void A_missing_number_of_up_to_3_has_wrong_answers_up_to_6_above_it()
+    {
+        var reaches = Enumerable
+            .Range(0, 4 * TasksPerLevel)
+            .Select(_ => new ChooseANumberTaskCreator(new(1), _draws))
+            .Where(task => task.Hidden <= 3)
+            .Select(task => task.IncorrectAnswers.Max() - task.Hidden)
+            .ToList();
+        Assert.Equal(6, reaches.Max());
     }
 
     [Fact]
