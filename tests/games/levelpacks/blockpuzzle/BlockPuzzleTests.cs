@@ -139,6 +139,31 @@ public sealed class BlockPuzzleTests
         Assert.Equal(0.25f, fade.Ended - swap.Began, tolerance: 0.04f);
     }
 
+    [Fact]
+    public void A_gift_opens_a_quarter_second_after_its_bar_over_a_backdrop_that_fades_in_and_out_in_half_a_second()
+    {
+        using var app = new TestApp();
+        SafeFile.Write(
+            Path.Combine(app.DataFolder, "SaveFiles", "game.json"),
+            """{"unlocked_packs":["square6"],"last_completed":[{"pack_id":"square6","last_completed_level":23}]}"""
+        );
+        Open(app).Choose("开始游戏", "神龙关卡", "25");
+        foreach (var shape in app.Board.ShapeObjects.Where(shape => !shape.IsOnGrid))
+            app.Drop(shape.Shape.Index);
+        var popup = app.Find<BlockPuzzleLevelCompletePopup>().Node;
+        app.WaitUntil(() => popup.Active, 2);
+        var fill = popup.AllInChildren<PackProgressBar>().Single().Node.Find("Fill")!;
+        var gift = popup.Find("Gift")!.Require<FadeGroup>();
+        var backdrop = gift.Node.Children.Single(child => child.Get<FadeGroup>() is not null).Require<FadeGroup>();
+
+        var motions = Motion.Watch(app, 8, () => fill.Rect.Width, () => backdrop.Alpha, () => gift.Alpha);
+        var (bar, fadeIn, fadeOut) = (motions[0], motions[1], motions[2]);
+        Assert.Equal(0.25f, fadeIn.Began - bar.Ended, tolerance: 0.04f);
+        Assert.Equal(1, fadeIn.Last);
+        Assert.Equal(0.5f, fadeIn.Seconds, tolerance: 0.04f);
+        Assert.Equal(0.5f, fadeOut.Seconds, tolerance: 0.04f);
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockPuzzle.SceneName);
 
     private static void StartOwnLevel(TestApp app, string text)
