@@ -93,6 +93,19 @@ public sealed class GunfightTests
     }
 
     [Fact]
+    public void A_new_robot_is_placed_where_no_collider_lies_within_1()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        for (var robot = 0; robot < 9; robot++)
+            game.GetRobot();
+        var places = game.AllRobots.Select(robot => robot.Node.Position2D).ToList();
+        var nearest = places.SelectMany((a, i) => places.Skip(i + 1).Select(b => Vector2.Distance(a, b))).Min();
+        // With outlines of radius 0.75, a place clear by 1 keeps the centres at least 1.75 apart.
+        Assert.InRange(nearest, 1.75f, 2.5f);
+    }
+
+    [Fact]
     public void The_sight_stays_in_the_view_and_a_robot_turns_back_at_a_wall()
     {
         using var app = new TestApp();
