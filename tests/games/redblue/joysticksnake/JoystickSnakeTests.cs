@@ -153,4 +153,14 @@ public sealed class JoystickSnakeTests
         Assert.Equal(mode == 2, food.IsOneColor && part.IsOneColor);
         Assert.Equal(speed * 0.3f, (body ? part : food).Speed, 0.001f);
     }
+
+    [Fact]
+    public void A_free_spot_has_nothing_within_1_of_it()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var spots = Enumerable.Range(0, 300).Select(_ => game.RandomPos()).ToList();
+        Assert.All(spots, spot => Assert.Null(Physics2D.OverlapCircle(spot, 1)));
+        Assert.Contains(spots, spot => Physics2D.OverlapCircle(spot, 1.5f) is not null);
+    }
 }
