@@ -20,6 +20,11 @@ public sealed class GobangRulesTests
     [InlineData("..xxx.*...xx", 0, 15000)]
     [InlineData("....*...x..", 0, 0)]
     [InlineData("ox.x*.o", 100, 1000)]
+    [InlineData("o*.x..o", 0, 100)]
+    [InlineData("o*..x.o", 0, 100)]
+    [InlineData("..x*o", 50, 0)]
+    [InlineData("o.xxx*o", 5000, 15000)]
+    [InlineData("oxxxx*o", Five, Five)]
     public void A_line_is_valued_by_each_levels_patterns(string row, float levelOne, float levelTwo)
     {
         var grid = new GobangGrid();

@@ -37,11 +37,23 @@ public sealed class XiangqiGameTests
     }
 
     [Fact]
+    public void The_computer_answers_0_2_s_after_the_move()
+    {
+        using var app = new TestApp();
+        var game = Start(app, "人机对战");
+        app.Move("7174").Wait(0.15f);
+        Assert.False(game.IsRedToMove);
+        app.Wait(0.1f);
+        Assert.True(game.IsRedToMove);
+    }
+
+    [Fact]
     public void Taking_back_the_winning_move_reopens_the_game()
     {
         using var app = new TestApp();
         var game = Start(app, "双人对战");
-        app.Move("7174", "3040", "7434");
+        Assert.True(app.Move("7174").Shows("黑方走"));
+        app.Move("3040", "7434");
         Assert.True(app.Shows("黑色走"));
         app.Move("0314");
         var before = (int[,])game.Position.Clone();

@@ -43,6 +43,32 @@ public sealed class XiangqiRulesTests
     public void Positions_are_scored_for_the_side_to_move(string pieces, bool redToMove, int score) =>
         Assert.Equal(score, new PositionEvaluation().Evaluate(Position(pieces), redToMove));
 
+    /// <summary>A red pawn's worth by its row, from the far edge, and its column.</summary>
+    private static readonly int[][] PawnWorth =
+    [
+        [0, 0, 0, 0, 0, 0, 0, 0, 0],
+        [90, 90, 110, 120, 120, 120, 110, 90, 90],
+        [90, 90, 110, 120, 120, 120, 110, 90, 90],
+        [70, 90, 110, 110, 110, 110, 110, 90, 70],
+        [70, 70, 70, 70, 70, 70, 70, 70, 70],
+    ];
+
+    [Fact]
+    public void A_pawn_across_the_river_is_worth_its_square_s_entry()
+    {
+        foreach (var (row, worths) in PawnWorth.Index())
+        foreach (var (column, worth) in worths.Index())
+        {
+            var (square, king) = (new Square(row, column), new Square(0, 3));
+            var position = Position(Kings + $"{row}{column}=14");
+            // Beside the black king the pawn gives check, which scores 18888 alone.
+            if (square == king || Moves(position, red: true).Contains(new(square, king)))
+                continue;
+            var steps = Moves(position, red: true).Count(move => move.From == square);
+            Assert.Equal(1 + 100 + steps + worth, new PositionEvaluation().Evaluate(position, redToMove: true));
+        }
+    }
+
     [Fact]
     public void Each_code_has_its_piece_s_name() =>
         Assert.Equal(
