@@ -47,6 +47,17 @@ public sealed class MemoryCardsTests
     }
 
     [Fact]
+    public void The_plain_copy_deals_the_pictures_of_the_first_universal_skin()
+    {
+        using var app = new TestApp();
+        var game = app.Arrive().OpenDirectly("CardGame").Tap("开始游戏").Settle().Step().Find<MemoryCardsGame>();
+        List<Sprite> first = [];
+        SkinRequest.Load(0, first.AddRange);
+        Assert.NotEmpty(game.Cards);
+        Assert.All(game.Cards, card => Assert.Contains(card.ImageMain.Sprite, first));
+    }
+
+    [Fact]
     public void Pairs_are_judged_as_their_turns_finish_and_a_third_card_may_turn_meanwhile()
     {
         using var app = new TestApp();

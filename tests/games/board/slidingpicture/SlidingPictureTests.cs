@@ -6,7 +6,8 @@ public sealed class SlidingPictureTests
     private static readonly (float, bool, bool, bool)[] Opening =
     [
         (4.9f, true, true, true),
-        (0.5f, false, true, true),
+        (0.2f, false, true, true),
+        (0.3f, false, true, true),
         (0.4f, false, false, true),
         (0.3f, false, false, false),
     ];
