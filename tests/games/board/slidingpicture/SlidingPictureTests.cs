@@ -114,7 +114,7 @@ public sealed class SlidingPictureTests
         // A slide takes 0.2 s, and taps wait for it.
         app.Tap(app.ToScreen(grid.Tiles.First(tile => tile.Moveable != default).Node)).Wait(0.12f);
         Assert.True(grid.IsMoving);
-        app.Wait(0.12f);
+        app.Wait(0.08f);
         Assert.False(grid.IsMoving);
 
         app.Clock.Advance(TimeSpan.FromSeconds(68));
