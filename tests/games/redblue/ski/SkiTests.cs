@@ -149,10 +149,13 @@ public sealed class SkiTests
     }
 
     [Fact]
-    public void A_thing_starts_at_the_foot_of_the_slope_between_minus_3_and_3()
+    public void Things_start_from_minus_3_to_3_and_turn_back_half_a_unit_inside_the_right_edge()
     {
         using var app = new TestApp();
         var game = Start(app);
+        // The skier and the things turn back half a unit inside the slope's right edge.
+        var edge = Scenes.Active.Roots.Single(node => node.Name == "RightPos");
+        Assert.Equal(edge.Position.X - 0.5f, game.MaxX, 0.001f);
         var thing = game.AllProducts[0];
         var xs = new List<float>();
         for (var draw = 0; draw < 100; draw++)
