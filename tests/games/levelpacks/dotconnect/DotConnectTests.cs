@@ -265,6 +265,17 @@ public sealed class DotConnectTests
         Assert.NotEqual(before, Saved());
     }
 
+    [Fact]
+    public void Nine_cells_wait_switched_off_before_the_first_level()
+    {
+        using var app = Open(new()).Wait(0.5f);
+        var cells = app.Grid.Node.Find("Cells")!.Children;
+        Assert.Equal(
+            (9, 0),
+            (cells.Count(cell => cell.Get<DotConnectGridCell>() is not null), cells.Count(cell => cell.Active))
+        );
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(DotConnect.SceneName);
 
     private static string SavePath(TestApp app) => Path.Combine(app.DataFolder, "datapacket", "save.json");
