@@ -119,6 +119,21 @@ public sealed class CanJumpTests
     }
 
     [Fact]
+    public void A_platform_4_or_more_behind_the_view_is_hidden_at_the_next_jump()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var row = game.Platforms.OrderBy(platform => platform.Node.Position.X).ToList();
+        // The row starts at the right end of the starting floor, the view's half width.
+        var wide = row[0].Node.Position.X - row[0].Picture.Size.X / 2;
+        var behind = game.Position.X - wide - 4;
+        row[0].Node.Position2D = new(behind + 0.01f, 0);
+        row[1].Node.Position2D = new(behind, 0);
+        game.SetFlood();
+        Assert.Equal((true, false), (row[0].Node.Active, row[1].Node.Active));
+    }
+
+    [Fact]
     public void On_a_first_run_only_the_first_figure_is_owned()
     {
         using var app = new TestApp();
