@@ -164,6 +164,54 @@ public sealed class TowerHopTests
     }
 
     [Theory]
+    [InlineData(10, 7)]
+    [InlineData(30, 14)]
+    public void A_free_drag_turns_the_tower_0_7_degrees_a_pixel_for_up_to_20_pixels_a_frame_and_rolls_the_ball(
+        float pixels,
+        float degrees
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        app.Tap("开始游戏").Wait(0.5f);
+        var game = app.Find<TowerHopGame>();
+        var tower = game.TierList[^1].Node.Parent!;
+        var rolling = Assert.Single(game.Touch.RotateBalls);
+        Assert.True(game.Touch.CanRight);
+        app.Press(new Vector2(540, 700));
+        var (heading, roll) = (tower.LocalAngles.Y, rolling.LocalAngles.Z);
+        app.MoveTo(new(540 + pixels, 700));
+        app.Release();
+        Assert.Equal(-degrees, Maths.DeltaAngle(heading, tower.LocalAngles.Y), 0.01f);
+        // The ball rolls 35 degrees a second for each pixel of the frame's drag.
+        Assert.Equal(degrees / 0.7f * 35 / 60, Maths.DeltaAngle(roll, rolling.LocalAngles.Z), 0.01f);
+    }
+
+    [Fact]
+    public void A_wall_is_looked_for_at_least_0_4_beside_the_ball_or_a_fifth_of_a_unit_for_each_pixel_of_a_right_drag()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        app.Tap("开始游戏").Wait(0.5f);
+        var game = app.Find<TowerHopGame>();
+        var ball = game.Ball.Node.Get<Body3D>()!;
+        (ball.Kind, ball.Velocity) = (BodyKind.Kinematic, Vector3.Zero);
+        // A wall whose face crosses the ball's line half a unit to its left.
+        var wall = TowerHopPieces.Wall().Under(game.TierList[^1].Node.Parent!);
+        wall.Position = new(0, game.Ball.Node.Position.Y - 0.16f, 0);
+        wall.Angles = new(0, 180 + MathF.Atan(0.5f / TowerHopRings.Path) * Maths.ToDegrees, 0);
+        app.Step();
+        Assert.True(game.Touch.CanRight);
+        // Two pixels look 0.4 ahead, and the wall, turned a little nearer, is still out of reach.
+        app.Press(new Vector2(540, 700)).MoveTo(new(542, 700)).Step();
+        Assert.True(game.Touch.CanRight);
+        // Three look 0.6 ahead, and find it.
+        app.MoveTo(new(545, 700)).Step();
+        app.Release();
+        Assert.False(game.Touch.CanRight);
+    }
+
+    [Theory]
     [InlineData(190, 30, 195)]
     [InlineData(170, -30, 160)]
     public void A_drag_towards_a_wall_beside_the_ball_snaps_the_wall_to_its_side(
