@@ -99,6 +99,27 @@ public sealed class TileTrayTests
         Assert.Equal(3, deck.Score);
     }
 
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(1, 10)]
+    [InlineData(2, 7)]
+    public void Each_difficulty_has_its_number_of_tray_slots(int difficulty, int slots)
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(TileTrayDeck.DifficultyKey, difficulty);
+        Assert.Equal(slots, Deal(app).SlotCount);
+    }
+
+    [Fact]
+    public void The_tiles_are_triples_of_the_pictures_0_to_15()
+    {
+        using var app = new TestApp();
+        var numbers = TileTrayDeck.CardListGenerate(168);
+        Assert.All(numbers.GroupBy(number => number), group => Assert.Equal(0, group.Count() % 3));
+        Assert.Equal(Enumerable.Range(0, 16), numbers.Distinct().Order());
+    }
+
     [Fact]
     public void On_the_hardest_tray_seven_tiles_with_no_triple_end_the_game_and_a_tapped_tile_answers_no_second_tap()
     {
