@@ -45,6 +45,19 @@ public sealed class ColourRoutingTests
         Assert.Equal([0, 1], game.ItemsGates.Values.Order());
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(75, 0.8f)]
+    [InlineData(150, 2 / 3f)]
+    [InlineData(400, 2 / 3f)]
+    public void Balls_come_from_one_a_second_to_one_and_a_half_at_150_points(float score, float seconds)
+    {
+        using var app = new TestApp();
+        var (game, _) = Begin(app);
+        game.Score.Value = score;
+        Assert.Equal(seconds, game.TimeBetweenItems, 0.0001f);
+    }
+
     [Fact]
     public void A_new_colour_comes_half_a_second_later_than_the_next_ball_would_have()
     {
