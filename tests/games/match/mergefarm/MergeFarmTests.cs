@@ -223,6 +223,7 @@ public sealed class MergeFarmTests
     [InlineData(10, true)]
     [InlineData(11, false)]
     [InlineData(200, true)]
+    [InlineData(201, true)]
     [InlineData(202, true)]
     [InlineData(1001, false)]
     public void Making_an_item_of_levels_1_to_10_or_a_bucket_is_counted_under_its_code(int code, bool counted)
