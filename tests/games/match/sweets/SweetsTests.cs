@@ -191,6 +191,8 @@ public sealed class SweetsTests
         Assert.False(app.Shows("开始游戏"));
         var pictures = Cells(game).Select(cell => game.SweetAt(cell.X, cell.Y).ColorSweet?.Sprite).OfType<Sprite>();
         Assert.InRange(pictures.Distinct().Count(), 3, 8);
+        // Each game draws eight pictures of the set.
+        Assert.Equal(8, Enumerable.Range(0, 16).Select(game.GetTypeSprite).Distinct().Count());
     }
 
     private static SweetsGameManager Begin(TestApp app, string scene, int level, bool settle = true)
