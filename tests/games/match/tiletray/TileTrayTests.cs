@@ -99,6 +99,39 @@ public sealed class TileTrayTests
         Assert.Equal(3, deck.Score);
     }
 
+    [Fact]
+    public void The_layers_lay_their_cells_as_written_from_the_bottom_up()
+    {
+        const string plain = "....... .22222. .22222. .22222. .22222. .22222. .......";
+        string[] layers =
+        [
+            plain,
+            plain,
+            plain,
+            plain,
+            plain,
+            "....... .11111. ..111.. ..111.. .12221. .22122. .......",
+            "....... .11311. ..222.. 3333333 ...3... ..333.. .......",
+            ".31213. ....... 3222223 3333333 ..222.. ....... ..131..",
+        ];
+        char Written(int layer, int row, int column) =>
+            TileTrayLayers.At(layer, row, column) is var state && state == TileTrayLayers.CellState.None
+                ? '.'
+                : (char)('0' + (int)state);
+        foreach (var (layer, rows) in layers.Index())
+            Assert.Equal(
+                rows,
+                string.Join(
+                    ' ',
+                    Enumerable
+                        .Range(0, 7)
+                        .Select(row =>
+                            string.Concat(Enumerable.Range(0, 7).Select(column => Written(layer, row, column)))
+                        )
+                )
+            );
+    }
+
     [Theory]
     [InlineData(0, 12)]
     [InlineData(1, 10)]
