@@ -242,6 +242,11 @@ public sealed class WaterBathTests
         Assert.Equal(-0.5f, water.Columns[k + 1].Speed, 4);
         Assert.Equal(-1 / 3f, water.Columns[k - 2].Speed, 4);
         Assert.Equal(beyond, water.Columns[k + 3].Speed);
+        // A body's bounds kick with a tenth of its speed.
+        var narrow = new Bounds(top, new(columnWidth / 2, 0.1f, 0));
+        var kicked = water.Columns[k].Speed;
+        water.ObjectEnteredWater(top, -1, narrow, false);
+        Assert.Equal(kicked - 0.1f, water.Columns[k].Speed, 4);
         app.Wait(12);
         Assert.All(water.Columns, column => Assert.InRange(column.Height - rest, -0.05f, 0.05f));
     }
