@@ -53,16 +53,26 @@ public sealed class XiangqiRulesTests
         [70, 70, 70, 70, 70, 70, 70, 70, 70],
     ];
 
-    [Fact]
-    public void A_pawn_across_the_river_is_worth_its_square_s_entry()
+    [Theory]
+    [InlineData("03=1 95=8", 0, 3)]
+    [InlineData("14=1 93=8", 1, 4)]
+    [InlineData("05=1 93=8", 0, 5)]
+    [InlineData("13=1 95=8", 1, 3)]
+    public void A_pawn_across_the_river_is_worth_its_square_s_entry(string kings, int kingRow, int kingColumn)
     {
+        var king = new Square(kingRow, kingColumn);
         foreach (var (row, worths) in PawnWorth.Index())
         foreach (var (column, worth) in worths.Index())
         {
-            var (square, king) = (new Square(row, column), new Square(0, 3));
-            var position = Position(Kings + $"{row}{column}=14");
-            // Beside the black king the pawn gives check, which scores 18888 alone.
-            if (square == king || Moves(position, red: true).Contains(new(square, king)))
+            var square = new Square(row, column);
+            var position = Position($"{kings} {row}{column}=14");
+            // A pawn that gives check scores 18888 alone, and one the king can take loses some worth; the other kings'
+            // places reach those squares.
+            if (
+                square == king
+                || Moves(position, red: true).Contains(new(square, king))
+                || Moves(position, red: false).Any(move => move.To == square)
+            )
                 continue;
             var steps = Moves(position, red: true).Count(move => move.From == square);
             Assert.Equal(1 + 100 + steps + worth, new PositionEvaluation().Evaluate(position, redToMove: true));
