@@ -103,6 +103,21 @@ public sealed class WolfChaseTests
     }
 
     [Fact]
+    public void The_cannon_turns_each_frame_ten_frame_times_share_of_the_way_to_the_stick()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GoHome(app, game);
+        var stick = game.Pig.VirtualJoystick;
+        app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Step();
+        var before = game.House.CurrentAngle;
+        Assert.InRange(before, 10, 89);
+        app.Step();
+        Assert.Equal(before - before * 10 * Time.DeltaTime, game.House.CurrentAngle, 0.01f);
+        app.Release();
+    }
+
+    [Fact]
     public void A_cannon_ball_flies_10_units_in_5_s_and_is_then_gone()
     {
         using var app = new TestApp();
