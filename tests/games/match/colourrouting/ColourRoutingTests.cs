@@ -137,6 +137,56 @@ public sealed class ColourRoutingTests
         Assert.Equal(Color.Hex(0x3DBE6C), ColorItemUtilities.IntIdToColor(0x3DBE6C));
     }
 
+    /// <summary>The camera eases out from above: three quarters of its way in the first half of its half second.</summary>
+    [Fact]
+    public void Play_runs_at_60_frames_a_second_and_the_camera_comes_down_to_0_in_half_a_second_easing_out()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("Classify").Wait(2.5f);
+        Assert.Equal(60, Time.FrameRate);
+        var game = app.Find<ColourRoutingGameplayManager>();
+        var camera = Camera.Main.Node;
+        var startY = camera.Position.Y;
+        Assert.True(startY > 0.5f, $"the camera starts at {startY}");
+        app.Tap("开始游戏").WaitUntil(() => game.State.Value != ColourRoutingGameplayState.Transitioning, 2);
+        var started = Time.Elapsed;
+        app.Wait(0.25f - (Time.Elapsed - started));
+        Assert.Equal(startY * 0.25f, camera.Position.Y, 0.06f);
+        app.Wait(0.26f);
+        Assert.Equal(0, camera.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void Auto_play_turns_the_switch_to_a_ball_s_gate_0_95_s_after_it_drops()
+    {
+        using var app = new TestApp();
+        var (game, generator) = Begin(app);
+        var gatesSwitch = app.Find<ColourRoutingSwitch>();
+        game.AutoPlay = true;
+        var (dropped, gate, opened) = (0f, -1, new List<float>());
+        void Opened(SwitchOpenGate signal)
+        {
+            if (signal.GateIndex == gate)
+                opened.Add(Time.Elapsed - dropped);
+        }
+        generator.Made += ball =>
+        {
+            (dropped, gate) = (Time.Elapsed, game.ItemsGates[ball.ItemId]);
+            // Turned away at the drop, so that the automatic turn back is seen.
+            gatesSwitch.OpenGate(1 - gate);
+        };
+        Signal<SwitchOpenGate>.Hub.AddListener(Opened);
+        try
+        {
+            app.WaitUntil(() => opened.Count >= 2, 10, "two automatic turns");
+        }
+        finally
+        {
+            Signal<SwitchOpenGate>.Hub.RemoveListener(Opened);
+        }
+        Assert.All(opened, seconds => Assert.InRange(seconds, 0.95f - 0.02f, 0.95f + 0.02f));
+    }
+
     private static (ColourRoutingGameplayManager, ColourRoutingItemGenerator) Begin(TestApp app)
     {
         app.Arrive().OpenDirectly("Classify").Wait(2.5f).Tap("开始游戏").Wait(0.6f);

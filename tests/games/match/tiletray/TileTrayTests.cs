@@ -133,15 +133,34 @@ public sealed class TileTrayTests
     }
 
     [Theory]
-    [InlineData(0, 12)]
-    [InlineData(1, 10)]
-    [InlineData(2, 7)]
-    public void Each_difficulty_has_its_number_of_tray_slots(int difficulty, int slots)
+    [InlineData(0, 12, 2800)]
+    [InlineData(1, 10, 2330)]
+    [InlineData(2, 7, 1650)]
+    public void Each_difficulty_has_its_number_of_tray_slots_and_its_tray_width(int difficulty, int slots, float width)
     {
         using var app = new TestApp();
         app.Arrive();
         Prefs.SetInt(TileTrayDeck.DifficultyKey, difficulty);
         Assert.Equal(slots, Deal(app).SlotCount);
+        Assert.Equal(new Vector2(width, 450), Scenes.Find("Img_PickDeck")!.Rect.Size);
+    }
+
+    /// <summary>A clearing leaves its three slots empty for a tenth of a second after the arrival; then the gaps close.</summary>
+    [Fact]
+    public void The_gaps_of_a_clearing_close_a_tenth_of_a_second_after_the_arrival()
+    {
+        using var app = new TestApp();
+        var deck = Deal(app);
+        var first = Of(deck, deck.Cards[0].Id);
+        var other = deck.Cards.First(card => card.Id != first[0].Id);
+        Take(app, deck, first[0], first[1], other);
+        Free(deck, first[2]);
+        deck.CardClickEvent(first[2]);
+        app.WaitUntil(() => deck.Score == 3, 1, "the clearing");
+        var cleared = Time.Elapsed;
+        app.WaitUntil(() => deck.PickDeckCardIDs[0] == other.Id, 1, "the gaps to close");
+        Assert.InRange(Time.Elapsed - cleared, 0.1f - 0.02f, 0.1f + 0.02f);
+        Assert.Equal([other.Id, -1], deck.PickDeckCardIDs[..2]);
     }
 
     [Fact]

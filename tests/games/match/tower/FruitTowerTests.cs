@@ -166,11 +166,12 @@ public sealed class FruitTowerTests
     }
 
     [Fact]
-    public void The_first_launch_shows_the_menu_a_retry_plays_at_once_and_the_lesson_lasts_until_level_one_is_won()
+    public void The_first_launch_shows_the_menu_at_300_frames_a_second_a_retry_plays_at_once_and_the_lesson_lasts_until_level_one_is_won()
     {
         using var app = new TestApp().Arrive();
         app.OpenDirectly(FruitTower.SceneName).Wait(0.5f);
         Assert.Equal(GameStatus.Null, Scenes.Find<FruitTowerGameManager>()!.GameStatus);
+        Assert.Equal(300, Time.FrameRate);
         app.Tap("开始游戏").Wait(0.5f);
         Assert.NotNull(Scenes.Find("TutorialOverlay"));
         FruitTowerLevelManager.RestartScene();
