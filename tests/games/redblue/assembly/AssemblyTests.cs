@@ -78,11 +78,8 @@ public sealed class AssemblyTests
     public void What_blinks_blinks_at_the_stored_speed_times_0_5(int slider, float speed)
     {
         using var app = new TestApp();
-        Prefs.SetInt("NowChoice", 2);
-        Prefs.SetInt("SliderValue", slider);
+        Kits.Blinking.ChooseBoth(slider);
         app.Arrive().OpenDirectly(Assembly.SceneName).Tap("开始游戏").Step();
-        var blinking = Scenes.FindAll<Kits.Flicker>().Where(flicker => flicker.Enabled).ToList();
-        Assert.True(blinking.Count >= 2);
-        Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+        Kits.Blinking.AllAt(speed);
     }
 }

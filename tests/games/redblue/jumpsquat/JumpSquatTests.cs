@@ -173,13 +173,10 @@ public sealed class JumpSquatTests
     public void The_figure_and_the_things_blink_at_the_stored_speed_times_0_3(int slider, float speed)
     {
         using var app = new TestApp();
-        Prefs.SetInt("NowChoice", 2);
-        Prefs.SetInt("SliderValue", slider);
+        Kits.Blinking.ChooseBoth(slider);
         app.Arrive().OpenDirectly(JumpSquat.SceneName).Tap("开始游戏").Step();
         // The first thing comes after 3 s.
         app.Wait(3.2f);
-        var blinking = Scenes.FindAll<Kits.Flicker>().Where(flicker => flicker.Enabled).ToList();
-        Assert.True(blinking.Count >= 2);
-        Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+        Kits.Blinking.AllAt(speed);
     }
 }

@@ -90,12 +90,9 @@ public sealed class RadishTests
     public void The_holes_and_their_things_blink_at_the_stored_speed_times_0_5(int slider, float speed)
     {
         using var app = new TestApp();
-        Prefs.SetInt("NowChoice", 2);
-        Prefs.SetInt("SliderValue", slider);
+        Kits.Blinking.ChooseBoth(slider);
         Start(app);
-        var blinking = Scenes.FindAll<Kits.Flicker>().Where(flicker => flicker.Enabled).ToList();
-        Assert.True(blinking.Count >= 9 + 3);
-        Assert.All(blinking, flicker => Assert.Equal(speed, flicker.Speed, 0.001f));
+        Kits.Blinking.AllAt(speed, least: 9 + 3);
     }
 
     [Fact]
