@@ -162,17 +162,7 @@ public sealed class BlockEscapeTests
             app.Play(move);
         var popup = app.Find<BlockEscapeLevelCompletePopup>().Node;
         app.WaitUntil(() => popup.Active, 2);
-        var star = popup.AllInChildren<Image>().Single(image => image.Sprite == BlockEscapeArt.Star).Node;
-        var fill = popup.AllInChildren<PackProgressBar>().Single().Node.Find("Fill")!;
-
-        var motions = Motion.Watch(app, 3, () => star.LocalScale.X, () => fill.Rect.Width);
-        var (growth, progress) = (motions[0], motions[1]);
-        Assert.Equal((2, 1), (growth.First, growth.Last));
-        Assert.Equal(0.75f, growth.Seconds, tolerance: 0.04f);
-        Assert.True(progress.Last > progress.First);
-        Assert.Equal(0.5f, progress.Seconds, tolerance: 0.04f);
-        // The bar waits for the star and a breath of 0.25 s.
-        Assert.Equal(growth.Ended + 0.25f, progress.Began, tolerance: 0.04f);
+        Kits.NewStarAndBar.Shows(app, popup, BlockEscapeArt.Star, startScale: 2);
     }
 
     private static TestApp StartOneLog(TestApp app) => StartOwnLevel(app, BlockEscapeLevelTests.OneLog);

@@ -240,17 +240,7 @@ public sealed class DotConnectTests
             app.Draw(line.LineIndex);
         var popup = app.Find<DotConnectLevelCompletePopup>().Node;
         app.WaitUntil(() => popup.Active, 2);
-        var star = popup.AllInChildren<Image>().Single(image => image.Sprite == DotConnectArt.Star).Node;
-        var fill = popup.AllInChildren<PackProgressBar>().Single().Node.Find("Fill")!;
-
-        var motions = Motion.Watch(app, 3, () => star.LocalScale.X, () => fill.Rect.Width);
-        var (growth, progress) = (motions[0], motions[1]);
-        Assert.Equal((1.5f, 1), (growth.First, growth.Last));
-        Assert.Equal(0.75f, growth.Seconds, tolerance: 0.04f);
-        Assert.True(progress.Last > progress.First);
-        Assert.Equal(0.5f, progress.Seconds, tolerance: 0.04f);
-        // The bar waits for the star and a breath of 0.25 s.
-        Assert.Equal(growth.Ended + 0.25f, progress.Began, tolerance: 0.04f);
+        Kits.NewStarAndBar.Shows(app, popup, DotConnectArt.Star, startScale: 1.5f);
     }
 
     [Fact]
