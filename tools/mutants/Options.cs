@@ -1,12 +1,21 @@
 namespace Lumora.Mutants;
 
 /// <summary>What a sweep is asked to do, from its command line.</summary>
-public sealed record Options(string Project, string? Only, int? Most, int PerMember, bool Art, bool ListOnly, int Jobs)
+public sealed record Options(
+    string Project,
+    IReadOnlyList<string> Only,
+    int? Most,
+    int PerMember,
+    bool Art,
+    bool ListOnly,
+    int Jobs
+)
 {
     public const string Usage = """
         Usage: ./run mutants PROJECT [--only PATH] [--max N] [--per-member N] [--art] [--list]
           PROJECT          core, screens, training, programs, server, games/arcade (or arcade), ...
-          --only PATH      only the files whose path, from the root, starts with or holds PATH
+          --only PATH      only the files whose path, from the root, starts with or holds PATH; given again, those
+                           that match any of them
           --max N          at most N mutants, spread over the files
           --per-member N   at most N literals of one member's value, spread over it (a level table's), 12 unless set
           --art            the art files too (*Art.cs, *Skin.cs, *Theme.cs, ...), which are left out unless asked
@@ -22,9 +31,22 @@ public sealed record Options(string Project, string? Only, int? Most, int PerMem
     /// that it does not take the place of the list of a run over all of them.
     /// </summary>
     public string ReportSuffix =>
-        Only is null
+        Only.Count == 0
             ? ""
-            : "." + string.Concat(Only.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-');
+            : "."
+                + string.Join(
+                    '.',
+                    Only.Select(path =>
+                        string.Concat(path.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-')
+                    )
+                );
+
+    /// <summary>Whether the sweep takes the file at this path from the root.</summary>
+    public bool Takes(string path) =>
+        Only.Count == 0
+        || Only.Any(only =>
+            path.StartsWith(only, StringComparison.Ordinal) || path.Contains(only, StringComparison.Ordinal)
+        );
 
     /// <summary>What the sweep covered, for the head of its list, such as "art left out, at most 12 literals a member".</summary>
     public string Describe() =>
@@ -32,7 +54,7 @@ public sealed record Options(string Project, string? Only, int? Most, int PerMem
             ", ",
             new[]
             {
-                Only is null ? null : $"files matching {Only}",
+                Only.Count == 0 ? null : $"files matching {string.Join(" or ", Only)}",
                 Art ? "art included" : "art left out",
                 $"at most {PerMember} literals a member",
                 Most is null ? null : $"at most {Most} mutants",
@@ -41,8 +63,8 @@ public sealed record Options(string Project, string? Only, int? Most, int PerMem
 
     public static Options? Parse(IReadOnlyList<string> arguments)
     {
-        string? project = null,
-            only = null;
+        string? project = null;
+        var only = new List<string>();
         int? most = null;
         var perMember = DefaultPerMember;
         var listOnly = false;
@@ -52,7 +74,7 @@ public sealed record Options(string Project, string? Only, int? Most, int PerMem
             switch (arguments[index])
             {
                 case "--only" when index + 1 < arguments.Count:
-                    only = arguments[++index];
+                    only.Add(arguments[++index]);
                     break;
                 case "--max" when index + 1 < arguments.Count && int.TryParse(arguments[index + 1], out var count):
                     most = count;

@@ -27,11 +27,7 @@ public sealed class Sweep(string root, Suite suite, Options options)
             .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
             .Where(path => !path.Split('/').Any(part => part is "bin" or "obj"))
             .Where(path => options.Art || !IsArt(path))
-            .Where(path =>
-                options.Only is not { } only
-                || path.StartsWith(only, StringComparison.Ordinal)
-                || path.Contains(only, StringComparison.Ordinal)
-            )
+            .Where(options.Takes)
             .Order(StringComparer.Ordinal);
         var mutants = files
             .SelectMany(file =>
