@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Lumora.Mutants;
 
 /// <summary>What a sweep is asked to do, from its command line.</summary>
@@ -25,21 +28,31 @@ public sealed record Options(
 
     private const int DefaultPerMember = 12;
     private const int DefaultJobs = 4;
+    private const int LongestSuffix = 80;
 
     /// <summary>
     /// What sets apart the list of a run over some of the project's files, such as ".src-games-arcade-whackmole", so
     /// that it does not take the place of the list of a run over all of them.
     /// </summary>
-    public string ReportSuffix =>
-        Only.Count == 0
-            ? ""
-            : "."
-                + string.Join(
-                    '.',
-                    Only.Select(path =>
-                        string.Concat(path.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-')
-                    )
-                );
+    public string ReportSuffix
+    {
+        get
+        {
+            if (Only.Count == 0)
+                return "";
+            var name = string.Join(
+                '.',
+                Only.Select(path =>
+                    string.Concat(path.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')).Trim('-')
+                )
+            );
+            // A file's name may not pass 255 bytes; a long list of paths keeps its start and a hash of the whole.
+            if (name.Length <= LongestSuffix)
+                return "." + name;
+            var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..8];
+            return $".{name[..(LongestSuffix - hash.Length - 1)]}-{hash}";
+        }
+    }
 
     /// <summary>Whether the sweep takes the file at this path from the root.</summary>
     public bool Takes(string path) =>

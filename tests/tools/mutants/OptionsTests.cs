@@ -19,6 +19,23 @@ public sealed class OptionsTests
     public void A_command_line_that_names_no_one_project_is_refused(string commandLine) =>
         Assert.Null(Options.Parse(commandLine.Split(' ')));
 
+    [Fact]
+    public void A_long_list_of_paths_gives_a_short_name_of_its_own()
+    {
+        string[] games = ["snake", "lanerunner", "skate", "bridgecab", "plane", "boxtunnel", "carrunner", "craftrun"];
+        var all = Options.Parse([
+            "runners",
+            .. games.SelectMany(game => new[] { "--only", $"src/games/runners/{game}" }),
+        ])!;
+        var fewer = Options.Parse([
+            "runners",
+            .. games[..^1].SelectMany(game => new[] { "--only", $"src/games/runners/{game}" }),
+        ])!;
+        Assert.Equal(81, all.ReportSuffix.Length);
+        Assert.StartsWith(".src-games-runners-snake.src-games-runners-lanerunner", all.ReportSuffix);
+        Assert.NotEqual(all.ReportSuffix, fewer.ReportSuffix);
+    }
+
     /// <summary>Given more than once, the sweep takes a file that matches any of the paths, and no other.</summary>
     [Theory]
     [InlineData("src/games/runners/snake/SnakeGame.cs", true)]
