@@ -11,11 +11,12 @@ public sealed record Options(
     int PerMember,
     bool Art,
     bool ListOnly,
+    bool Resume,
     int Jobs
 )
 {
     public const string Usage = """
-        Usage: ./run mutants PROJECT [--only PATH] [--max N] [--per-member N] [--art] [--list]
+        Usage: ./run mutants PROJECT [--only PATH] [--max N] [--per-member N] [--art] [--list] [--resume]
           PROJECT          core, screens, training, programs, server, games/arcade (or arcade), ...
           --only PATH      only the files whose path, from the root, starts with or holds PATH; given again, those
                            that match any of them
@@ -23,6 +24,7 @@ public sealed record Options(
           --per-member N   at most N literals of one member's value, spread over it (a level table's), 12 unless set
           --art            the art files too (*Art.cs, *Skin.cs, *Theme.cs, ...), which are left out unless asked
           --list           list the mutants and change nothing
+          --resume         take the outcomes that the same run's log already holds, and try only the other mutants
         LUMORA_JOBS sets how many mutants are built and tested side by side, each in a copy of the tree: 4 unless set.
         """;
 
@@ -81,6 +83,7 @@ public sealed record Options(
         int? most = null;
         var perMember = DefaultPerMember;
         var listOnly = false;
+        var resume = false;
         var art = false;
         for (var index = 0; index < arguments.Count; index++)
         {
@@ -104,6 +107,9 @@ public sealed record Options(
                 case "--list":
                     listOnly = true;
                     break;
+                case "--resume":
+                    resume = true;
+                    break;
                 case var argument when !argument.StartsWith('-') && project is null:
                     project = argument;
                     break;
@@ -113,6 +119,6 @@ public sealed record Options(
         }
         var jobs =
             int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var set) && set > 0 ? set : DefaultJobs;
-        return project is null ? null : new Options(project, only, most, perMember, art, listOnly, jobs);
+        return project is null ? null : new Options(project, only, most, perMember, art, listOnly, resume, jobs);
     }
 }

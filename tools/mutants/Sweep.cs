@@ -56,20 +56,21 @@ public sealed class Sweep(string root, Suite suite, Options options)
         var limit = Patience * baseline.Elapsed + TimeSpan.FromSeconds(30);
         if (limit < LeastLimit)
             limit = LeastLimit;
-        var workers = Enumerable
-            .Range(0, Math.Min(options.Jobs, mutants.Count))
-            .Select(index => new Worker(root, Path.Combine(WorkFolder, $"{index}"), tested, limit))
-            .ToList();
-        progress.WriteLine(
-            $"The suite ran in {baseline.Elapsed.TotalSeconds:0} s. {mutants.Count} mutants, {workers.Count} at a "
-                + $"time, each in a copy of the tree under {Path.GetRelativePath(root, WorkFolder)}..."
-        );
-        Parallel.ForEach(workers, worker => worker.Prepare());
         var scope = options.Describe();
         if (tested.Failing.Count > 0)
             scope += $", left out as they fail as the tree stands: {string.Join(", ", tested.Failing)}";
         var result = new SweepResult(suite.Name, mutants.Count, scope);
-        var queue = new ConcurrentQueue<IReadOnlyList<Mutant>>(Batches(mutants));
+        var left = options.Resume ? CarryEarlier(mutants, result, progress) : mutants;
+        var workers = Enumerable
+            .Range(0, Math.Min(options.Jobs, left.Count))
+            .Select(index => new Worker(root, Path.Combine(WorkFolder, $"{index}"), tested, limit))
+            .ToList();
+        progress.WriteLine(
+            $"The suite ran in {baseline.Elapsed.TotalSeconds:0} s. {left.Count} mutants, {workers.Count} at a "
+                + $"time, each in a copy of the tree under {Path.GetRelativePath(root, WorkFolder)}..."
+        );
+        Parallel.ForEach(workers, worker => worker.Prepare());
+        var queue = new ConcurrentQueue<IReadOnlyList<Mutant>>(Batches(left));
         var threads = workers
             .Select(worker => new Thread(() => Work(worker, queue, result, progress)) { IsBackground = true })
             .ToList();
@@ -80,6 +81,25 @@ public sealed class Sweep(string root, Suite suite, Options options)
         result.Took = clock.Elapsed;
         result.Write(ReportFile);
         return result;
+    }
+
+    /// <summary>
+    /// Takes the outcomes of the mutants that the log of an earlier run of the same sweep holds, and gives the others.
+    /// A mutant whose file has changed since is tried again if its line or values moved.
+    /// </summary>
+    private IReadOnlyList<Mutant> CarryEarlier(IReadOnlyList<Mutant> mutants, SweepResult result, TextWriter progress)
+    {
+        var earlier = EarlierLog.Read(Path.ChangeExtension(ReportFile, ".log"));
+        var left = new List<Mutant>();
+        foreach (var mutant in mutants)
+        {
+            if (earlier.TryGetValue(mutant.ToString(), out var entry))
+                result.Carry(mutant, entry.Outcome, entry.Killers);
+            else
+                left.Add(mutant);
+        }
+        progress.WriteLine($"Taken from the earlier log: {mutants.Count - left.Count}; left to try: {left.Count}.");
+        return left;
     }
 
     /// <summary>

@@ -6,6 +6,9 @@ public sealed class SweepResult(string project, int total, string scope)
     private readonly List<(Mutant Mutant, Outcome Outcome)> _outcomes = [];
     private readonly Dictionary<Mutant, IReadOnlyList<string>> _killedBy = [];
 
+    // What an earlier run's log said of the tests that killed a mutant it carries over, as it wrote it.
+    private readonly Dictionary<Mutant, string> _carriedKillers = [];
+
     // Workers write the list as their survivors come in, and each write goes through the same file beside it.
     private readonly Lock _writing = new();
     private TimeSpan _building;
@@ -30,6 +33,17 @@ public sealed class SweepResult(string project, int total, string scope)
             _testing += trial.Tests;
             _trials++;
             return (before, _outcomes.Count);
+        }
+    }
+
+    /// <summary>Takes a mutant's outcome from an earlier run, with no build or tests of its own.</summary>
+    public void Carry(Mutant mutant, Outcome outcome, string killers)
+    {
+        lock (_outcomes)
+        {
+            _outcomes.Add((mutant, outcome));
+            if (killers.Length > 0)
+                _carriedKillers[mutant] = killers;
         }
     }
 
@@ -63,8 +77,10 @@ public sealed class SweepResult(string project, int total, string scope)
     {
         List<(Mutant Mutant, Outcome Outcome)> outcomes;
         Dictionary<Mutant, IReadOnlyList<string>> killedBy;
+        Dictionary<Mutant, string> carriedKillers;
         lock (_outcomes)
         {
+            carriedKillers = new(_carriedKillers);
             outcomes =
             [
                 .. _outcomes
@@ -86,7 +102,9 @@ public sealed class SweepResult(string project, int total, string scope)
         Replace(file, lines);
         Replace(
             Path.ChangeExtension(file, ".log"),
-            outcomes.Select(entry => $"{entry.Outcome, -9} {entry.Mutant}{Killers(killedBy, entry.Mutant)}")
+            outcomes.Select(entry =>
+                $"{entry.Outcome, -9} {entry.Mutant}{carriedKillers.GetValueOrDefault(entry.Mutant) ?? Killers(killedBy, entry.Mutant)}"
+            )
         );
     }
 

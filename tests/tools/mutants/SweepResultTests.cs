@@ -69,4 +69,83 @@ public sealed class SweepResultTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A run cut short goes on from its log: each outcome it read is carried into the next run's log as it stood, the
+    /// tests that killed a mutant too, and a value whose text holds the marks of the log's lines does not confuse it.
+    /// </summary>
+    [Fact]
+    public void A_resumed_run_carries_every_outcome_of_the_earlier_log_as_it_was()
+    {
+        // The first two values hold the marks that the log's lines are read by.
+        string[] values = ["\"a -> b  by c\"", "\"d  by e\"", "61", "62"];
+        Mutant Value(int line) =>
+            new(
+                "src/Rules.cs",
+                line,
+                "Rules.Text",
+                "Lumora.Rules",
+                10 * line,
+                2,
+                values[line - 1],
+                values[line - 1] + "~"
+            );
+        var result = new SweepResult("rules", 5, "all");
+        result.Add(
+            new(
+                [
+                    (Value(1), Outcome.Survived),
+                    (Value(2), Outcome.Killed),
+                    (Value(3), Outcome.TimedOut),
+                    (Value(4), Outcome.NoBuild),
+                ],
+                TimeSpan.FromSeconds(2),
+                TimeSpan.FromSeconds(5),
+                new Dictionary<Mutant, IReadOnlyList<string>>
+                {
+                    [Value(2)] =
+                    [
+                        "Lumora.Rules.A.One",
+                        "Lumora.Rules.B.Two",
+                        "Lumora.Rules.C.Three",
+                        "Lumora.Rules.D.Four",
+                    ],
+                }
+            )
+        );
+        var folder = Directory.CreateTempSubdirectory("sweep-").FullName;
+        try
+        {
+            var first = Path.Combine(folder, "rules.txt");
+            result.Write(first);
+            var earlier = EarlierLog.Read(Path.ChangeExtension(first, ".log"));
+            Assert.Equal(
+                [Outcome.Survived, Outcome.Killed, Outcome.TimedOut, Outcome.NoBuild],
+                Enumerable.Range(1, 4).Select(line => earlier[Value(line).ToString()].Outcome)
+            );
+            Assert.Equal(4, earlier.Count);
+
+            var resumed = new SweepResult("rules", 5, "all");
+            foreach (var line in Enumerable.Range(1, 4))
+            {
+                var (outcome, killers) = earlier[Value(line).ToString()];
+                resumed.Carry(Value(line), outcome, killers);
+            }
+            var second = Path.Combine(folder, "again.txt");
+            resumed.Write(second);
+            Assert.Equal(
+                File.ReadAllLines(Path.ChangeExtension(first, ".log")),
+                File.ReadAllLines(Path.ChangeExtension(second, ".log"))
+            );
+            Assert.Contains(
+                "Killed    src/Rules.cs:2  Rules.Text  \"d  by e\" -> \"d  by e\"~  by A.One, B.Two, C.Three and 1 more",
+                File.ReadAllLines(Path.ChangeExtension(second, ".log"))
+            );
+            Assert.Empty(EarlierLog.Read(Path.Combine(folder, "none.log")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
