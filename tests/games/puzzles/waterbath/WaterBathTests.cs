@@ -272,6 +272,75 @@ public sealed class WaterBathTests
     }
 
     [Fact]
+    public void Each_frame_eight_passes_hand_on_a_quarter_of_each_difference_between_neighbouring_columns()
+    {
+        using var app = OpenLevel(51);
+        var water = app.Find<WaterBathSpringWater>();
+        var k = water.Columns.Length / 2;
+        for (var j = 0; j < water.Columns.Length; j++)
+            (water.Columns[j].Height, water.Columns[j].Speed) = (water.Columns[j].TargetHeight + (j == k ? 1 : 0), 0);
+        app.Step();
+        // The raised column's spring takes it to 0.975, and the passes share that out; the idle wave moves only speeds.
+        foreach (var (offset, rise) in new[] { (0, 0.1915f), (1, 0.1702f), (2, 0.1191f), (3, 0.0650f), (4, 0.0271f) })
+        foreach (var column in new[] { water.Columns[k + offset], water.Columns[k - offset] })
+            Assert.Equal(rise, column.Height - column.TargetHeight, 3);
+    }
+
+    [Fact]
+    public void A_crossing_body_kicks_its_column_with_a_tenth_of_its_momentum_held_within_fifty()
+    {
+        using var app = OpenLevel(51);
+        var water = app.Find<WaterBathSpringWater>();
+        var k = water.Columns.Length / 2;
+        var surface = water.Node.PointToWorld(
+            new(-water.Width / 2 + k * water.Width / water.WaterSubdivisions, water.Columns[k].TargetHeight, 0)
+        );
+        // Momentum 20 kicks 2; 100 and 200 are held to 50, so kick 5.
+        foreach (var (mass, speed, kick) in new[] { (1f, 20f, 2f), (10f, 10f, 5f), (20f, 10f, 5f) })
+        {
+            var ball = new Node("Ball").At(surface.X, surface.Y + 0.5f);
+            ball.Add(new CircleCollider2D(0.05f));
+            var body = ball.Add(new Body2D { GravityScale = 0, Mass = mass });
+            app.Step();
+            // A level surface, so that the column under the ball is the nearest to where it crosses.
+            for (var j = 0; j < water.Columns.Length; j++)
+                (water.Columns[j].Height, water.Columns[j].Speed) = (water.Columns[j].TargetHeight, 0);
+            body.Velocity = new(0, -speed);
+            float? kicked = null;
+            var before = 0f;
+            void Heard(Contact contact) => kicked ??= water.Columns[k].Speed - before;
+            water.MyCollider!.TriggerEntered += Heard;
+            for (var frame = 0; frame < 30 && kicked is null; frame++)
+            {
+                before = water.Columns[k].Speed;
+                app.Step();
+            }
+            water.MyCollider.TriggerEntered -= Heard;
+            ball.Destroy();
+            app.Step(2);
+            Assert.NotNull(kicked);
+            Assert.Equal(-kick, kicked.Value, 1);
+        }
+    }
+
+    [Fact]
+    public void A_splash_throws_out_ten_to_nineteen_drops()
+    {
+        using var app = OpenLevel(51);
+        var water = app.Find<WaterBathSpringWater>();
+        var splash = water.InstantiatedWaterSplash!;
+        var top = water.Node.PointToWorld(new(0, water.Columns[0].TargetHeight, 0));
+        var counts = new HashSet<int>();
+        for (var hit = 0; hit < 300; hit++)
+        {
+            splash.Clear();
+            water.ObjectEnteredWater(top, -0.01f, 0, true);
+            counts.Add(splash.Count);
+        }
+        Assert.Equal(Enumerable.Range(10, 10), counts.Order());
+    }
+
+    [Fact]
     public void The_sound_table_holds_its_eight_keys_with_their_clips_and_loops() =>
         Assert.Equivalent(
             new[]
