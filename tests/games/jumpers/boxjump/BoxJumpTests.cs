@@ -46,13 +46,18 @@ public sealed class BoxJumpTests
     {
         using var app = Begin(out var player);
         var side = app.Find<GameSidePanel>();
+        var (body, head) = (player.Node.Find("Figure/Body")!, player.Node.Find("Figure/Head")!);
         app.Press(new Vector2(540, 900));
         Assert.Equal("0.000", side.Slots[1].Text);
         app.Step(120);
         Assert.Equal((2 * BoxJumpScene.Factor).ToString("f3"), side.Slots[1].Text);
         Assert.InRange(player.CurrentStage.LocalScale.Y, 0.29f, 0.31f);
+        Assert.True(body.LocalScale.X > 0.15f && head.LocalPosition.Y < 0.25f);
         app.Release().Wait(0.3f);
         Assert.Equal(0.5f, player.CurrentStage.LocalScale.Y, 0.001f);
+        Assert.Equal(-0.25f, player.CurrentStage.LocalPosition.Y, 0.001f);
+        Assert.Equal((0.1f, 0.1f), (body.LocalScale.X, body.LocalScale.Y));
+        Assert.Equal(0.29f, head.LocalPosition.Y, 0.001f);
         Assert.False(player.AcceptsInput);
     }
 

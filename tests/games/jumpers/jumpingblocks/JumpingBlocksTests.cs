@@ -35,14 +35,19 @@ public sealed class JumpingBlocksTests
     }
 
     [Fact]
-    public void The_speed_rises_a_unit_a_second_and_moves_a_fifth_of_it_each_second()
+    public void The_speed_rises_a_unit_a_second_from_10_to_25_and_moves_a_fifth_of_it_each_second()
     {
         var (app, _, player, _) = Opened();
         using var __ = app;
         var (x, speed) = (player.Body.Position.X, player.Speed);
+        Assert.InRange(speed, 10, 10.5f);
         app.Wait(1);
         Assert.Equal(speed + 1, player.Speed, 1);
         Assert.Equal((speed + 0.5f) / 5, player.Body.Position.X - x, 1);
+
+        // Past the ceiling it rises no more, even once an obstacle has ended the run.
+        app.Wait(16);
+        Assert.InRange(player.Speed, 25, 25.05f);
     }
 
     [Fact]

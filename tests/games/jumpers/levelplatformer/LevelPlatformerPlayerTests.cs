@@ -118,16 +118,32 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     {
         var bug = _app.FindAll<EnemyPatrol>()[0];
         var (left, right) = (28.5f, 39.5f);
-        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        var (lowest, highest, longestStep) = (float.MaxValue, float.MinValue, 0f);
         for (var frame = 0; frame < 60 * 14; frame++)
         {
+            var before = bug.Node.Position.X;
             _app.Step();
             var x = bug.Node.Position.X;
             (lowest, highest) = (MathF.Min(lowest, x), MathF.Max(highest, x));
+            longestStep = MathF.Max(longestStep, MathF.Abs(x - before));
             Assert.Equal(bug.MovingRight ? 0.6f : -0.6f, bug.Node.LocalScale.X);
         }
         Assert.InRange(lowest, left, left + 0.2f);
         Assert.InRange(highest, right - 0.2f, right);
+        Assert.Equal(2f / 60, longestStep, 0.0005f);
+    }
+
+    [Fact]
+    public void The_camera_closes_five_times_a_frame_s_length_of_its_way_to_the_chick_each_frame()
+    {
+        Place(20, 8);
+        var camera = Camera.Main!.Node;
+        var before = camera.Position;
+        _app.Step();
+        var goal = _movement.Node.Position + camera.Get<ChickCamera>()!.Offset;
+        var moved = camera.Position - before;
+        Assert.Equal((goal.X - before.X) * 5 / 60, moved.X, 0.001f);
+        Assert.Equal((goal.Y - before.Y) * 5 / 60, moved.Y, 0.001f);
     }
 
     private void Place(float x, float y)

@@ -40,6 +40,34 @@ public sealed class RainbowJumperTests
         Assert.True(game.Bars.Count() >= 8, $"{game.Bars.Count()} bars");
     }
 
+    [Theory]
+    [InlineData(RainbowJumper.RainbowScene, -2.5f)]
+    [InlineData(RainbowJumper.TwoColourScene, -2.6f)]
+    public void The_view_starts_at_nought_and_rises_towards_a_climb_at_six_a_second_but_never_falls(
+        string scene,
+        float platformHeight
+    )
+    {
+        var (app, game, _) = Ready(scene);
+        using var __ = app;
+        var follow = app.Find<RainbowCameraFollow>();
+        Assert.Equal(new Vector3(0, 0, -10), follow.Node.Position);
+        Assert.Equal(new Vector3(0, platformHeight, 0), Scenes.Find("StartPlatform")!.Position);
+
+        app.Press(new Vector2(Display.Width / 2, 300)).Step(2).Release();
+        game.PlayerBody.Position = new(0, 6);
+        app.Step();
+        var before = follow.Node.Position.Y;
+        app.Step();
+        var goal = game.Player.Position.Y + follow.YOffset;
+        Assert.Equal((goal - before) * 6 / 60, follow.Node.Position.Y - before, 0.002f);
+
+        game.PlayerBody.Position = new(0, follow.Node.Position.Y - 1 - follow.YOffset);
+        before = follow.Node.Position.Y;
+        app.Step(2);
+        Assert.Equal(before, follow.Node.Position.Y);
+    }
+
     [Fact]
     public void In_the_two_colour_scene_every_picture_is_red_or_blue()
     {

@@ -99,6 +99,22 @@ public sealed class RocketLanesTests
     }
 
     [Fact]
+    public void A_fruit_that_meets_the_rocket_s_front_adds_ten_points_at_once()
+    {
+        using var app = Menu(0);
+        app.Tap("开始游戏").Step();
+        var (canvas, rocket) = (app.Find<RocketLanesCanvas>(), app.Find<RocketController>());
+        app.WaitUntil(() => Scenes.FindAll<FruitPickup>().Any(), 30, "a fruit");
+        var fruit = Scenes.FindAll<FruitPickup>().First();
+        var score = canvas.Score;
+        // Above the back, so that only the front can take it.
+        fruit.Node.Position = rocket.Node.Position + new Vector3(0, 0.45f, 0);
+        app.Step(2);
+        Assert.True(fruit.HasHit);
+        Assert.Equal(score + 10, canvas.Score);
+    }
+
+    [Fact]
     public void The_view_leans_a_quarter_unit_towards_the_rocket_s_side()
     {
         using var app = Menu(0);

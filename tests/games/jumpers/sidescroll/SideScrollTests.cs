@@ -158,6 +158,11 @@ public sealed class SideScrollTests
         app.Wait(2);
         // It hovers six ahead of the player.
         Assert.Equal(game.Player.Node.Position.X + 6, boss.Position.X, 0.01f);
+        // Each physics step it closes 30 % of the way.
+        var away = boss.Position.X + 10;
+        boss.Position2D = boss.Position2D with { X = away };
+        app.WaitUntil(() => boss.Position.X != away, 0.1f);
+        Assert.Equal(away - 10 * 0.3f, boss.Position.X, 0.05f);
         // Its eyes shut for 0.3 s after each second open.
         var eye = boss.Find("Eyes/Eye")!.Get<SpriteRenderer>()!;
         float Lasts(bool shown)

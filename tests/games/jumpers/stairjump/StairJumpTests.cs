@@ -81,6 +81,36 @@ public sealed class StairJumpTests
     }
 
     [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(1, 0.6f)]
+    [InlineData(2, 1f)]
+    public void The_wall_closes_each_second_by_its_share_of_the_lead_plus_five_and_shivers_every_0_3_s(
+        int difficulty,
+        float share
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(ChasingWall.DifficultyKey, difficulty);
+        Begin(app, arrived: true);
+        var wall = app.Find<ChasingWall>();
+        wall.DoMove();
+        var x = wall.Node.Position.X;
+        var step = share * (wall.GetDistance() + 5 + wall.Speed / 100) / 60;
+        app.Step();
+        Assert.Equal(step, wall.Node.Position.X - x, 0.0003f);
+
+        // The spikes sway a third of their spacing either way.
+        var spikes = wall.SpikesParent!;
+        wall.DoMoveSpikes();
+        Assert.Equal(-0.0054333f, spikes.LocalPosition.X, 0.00001f);
+        app.Wait(0.3f);
+        Assert.Equal(0.0054333f, spikes.LocalPosition.X, 0.0002f);
+        app.Wait(0.3f);
+        Assert.Equal(-0.0054333f, spikes.LocalPosition.X, 0.0002f);
+    }
+
+    [Theory]
     [InlineData(-12, -10)]
     [InlineData(12, 11.2f)]
     public void In_play_the_view_widens_at_ten_a_second_and_narrows_at_four_towards_the_wall(float from, float after)

@@ -179,9 +179,16 @@ public sealed class TapToFlyTests
     public void The_red_green_flyer_is_pure_red_or_pure_green()
     {
         using var app = Game(TapToFly.BeeGame);
-        var colour = app.Find<FlightGame>().Player.Color;
-        Assert.Contains(colour, (Color[])[FlightGame.Red, FlightGame.Green]);
+        var game = app.Find<FlightGame>();
+        var colour = game.Player.Color;
         Assert.Contains(colour.ToHex(), (string[])["#FF0000", "#00FF00"]);
+        HashSet<Color> drawn = [colour];
+        for (var draw = 0; draw < 40; draw++)
+        {
+            game.RandomColor();
+            drawn.Add(game.Player.Color);
+        }
+        Assert.Equal([new(255, 0, 0, 1), new(0, 191, 0, 1)], drawn.OrderByDescending(drawn => drawn.R));
     }
 
     [Fact]
@@ -190,7 +197,7 @@ public sealed class TapToFlyTests
         using var app = Game(TapToFly.BirdVr);
         var manager = app.Find<FlightGame>();
         app.WaitUntil(() => manager.IsOver, 10);
-        app.Wait(FlyerControl.OverDelay + FlightGame.OverSeconds - 0.2f);
+        app.Wait(FlyerControl.OverDelay + 2 - 0.2f);
         Assert.True(manager.IsAlive);
         app.WaitUntil(() => !manager.IsAlive, 1).Step(2);
         Assert.False(app.Find<FlightGame>().IsOver);

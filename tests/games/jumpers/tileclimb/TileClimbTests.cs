@@ -77,6 +77,36 @@ public sealed class TileClimbTests
     }
 
     [Theory]
+    [InlineData("1")]
+    [InlineData("2")]
+    public void A_broken_or_once_only_tile_falls_at_one_and_a_half_gravity_once_landed_on(string kind)
+    {
+        using var app = Open(TileClimb.SceneName, 1, isMain: false);
+        var manager = app.Find<TileClimbGame>();
+        foreach (var node in manager.Node.Children.Concat(manager.Parent.Children).Where(node => node.Active).ToList())
+            node.Active = false;
+        var tile = Place(manager.Node.Children[0], kind, Scenes.Find("PlatForm")!.Position + new Vector3(0, 3, 0));
+        var body = tile.Require<Body2D>();
+        Assert.Equal(0, body.GravityScale);
+        manager.Player.Node.Position = tile.Position + new Vector3(0, 0.8f, 0);
+        manager.Player.Body.Velocity = new(0, -5);
+        app.WaitUntil(() => body.GravityScale != 0, 1);
+        Assert.Equal(1.5f, body.GravityScale);
+    }
+
+    [Fact]
+    public void An_enemy_stops_the_player_and_drops_it_at_three_times_gravity_through_everything()
+    {
+        using var app = Open(TileClimb.SceneName, 1, isMain: false);
+        var manager = app.Find<TileClimbGame>();
+        var player = manager.Player;
+        Place(manager, PooledKind.Enemy, "0", player.Node.Position);
+        app.Step(2);
+        Assert.Equal((3f, false), (player.Body.GravityScale, player.Box.Enabled));
+        Assert.Equal(TileClimbGame.GameState.GameOver, manager.State);
+    }
+
+    [Theory]
     [InlineData(1183666781)]
     [InlineData(7)]
     [InlineData(90210)]

@@ -54,7 +54,12 @@ public sealed class TowerHopTests
         {
             var game = app.Find<TowerHopGame>();
             game.LastPlatform.Show();
-            game.LastPlatform.Hi();
+            var button = game
+                .LastPlatform.Node.Tree()
+                .Select(node => node.Get<CageButton>())
+                .First(b => b is not null)!;
+            button.Press();
+            Assert.Equal(new Vector3(1, 0.3f, 1), button.Node.LocalScale);
             // Both the count and the unlock are stored at the press.
             Assert.Equal((left, left > 0), (cars.Cars[19].LockedNum, cars.Cars[19].Locked));
             Assert.Equal(left > 0, TowerHopStorage.Settings.GetBool(BallSkin.LockedKey + 19, true));
@@ -109,6 +114,18 @@ public sealed class TowerHopTests
         var shadow = game.Ball.Node.Get<BallShadow>()!.Shadow;
         var surface = Physics3D.Raycast(shadow.Position + new Vector3(0, 0.05f, 0), Vector3.Down, triggers: false);
         Assert.Equal(0.02f, shadow.Position.Y - surface!.Value.Point.Y, 0.002f);
+        // Straight under the ball, from 0.2 across at the surface to 0.4 at two units above it.
+        var ball = game.Ball.Node.Get<Body3D>()!;
+        foreach (var (height, size) in new[] { (0.2f, 0.22f), (3f, 0.4f) })
+        {
+            ball.Position = ball.Position with { Y = surface.Value.Point.Y + height };
+            app.Step();
+            Assert.Equal(
+                new Vector2(ball.Position.X, ball.Position.Z),
+                new Vector2(shadow.Position.X, shadow.Position.Z)
+            );
+            Assert.Equal(size, shadow.LocalScale.X, 0.003f);
+        }
 
         var debris = new Node("Debris");
         debris.Add(new FallingPiece());
