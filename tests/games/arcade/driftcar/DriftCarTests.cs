@@ -39,6 +39,21 @@ public sealed class DriftCarTests
         Assert.True(app.Find<GameManager>().IsGameFinished());
     }
 
+    [Fact]
+    public void The_walls_edge_the_view_a_unit_thick_and_the_floor_lies_at_its_bottom()
+    {
+        using var app = new TestApp();
+        Opened(app);
+        var bounds = app.Find<BoundsManager>();
+        var h = Camera.Main.HalfHeight;
+        var width = 2 * h / Display.Height * Display.Width;
+        Assert.Equal(new Vector2(1, 2 * h), bounds.LeftBound.Size);
+        Assert.Equal(new Vector2(1, 2 * h), bounds.RightBound.Size);
+        Assert.Equal(new Vector2(width, 1), bounds.BottomBound.Size);
+        Assert.Equal(new Vector3(-width / 2, 0, 0), bounds.LeftBound.Node.LocalPosition);
+        Assert.Equal(new Vector3(0, -h, 0), bounds.BottomBound.Node.LocalPosition);
+    }
+
     [Theory]
     [InlineData(true, true, 1)]
     [InlineData(false, true, -1)]

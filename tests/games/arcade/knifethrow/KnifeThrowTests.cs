@@ -164,15 +164,22 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
-    public void A_knife_through_an_apple_stores_one_apple()
+    public void A_knife_through_an_apple_stores_one_apple_and_the_apple_goes_3_s_later()
     {
         using var app = new TestApp();
         KnifeThrowState.Apple = 3;
         var play = Playing(app);
         Swap(app, play, Still(5, new([90], []) { AppleChance = 1 }));
-        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
+        var apple = app.Find<Apple>();
+        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app));
+        app.WaitUntil(() => !apple.Collider.Enabled, 1);
         Assert.Equal(4, KnifeThrowState.Apple);
+        app.Wait(0.3f);
         Assert.Equal(1, play.Score);
+        app.Wait(2.6f);
+        Assert.True(apple.Node.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(apple.Node.IsAlive);
     }
 
     [Fact]
