@@ -215,6 +215,34 @@ public sealed class BallSlicingTests
     }
 
     [Fact]
+    public void The_timed_game_waits_3_5_s_runs_90_s_throws_nothing_in_its_last_1_5_s_and_ends_at_a_hundredth()
+    {
+        using var app = new TestApp();
+        var game = Open(app, BallSlicing.ChillScene);
+        var timer = game.RoundTimer;
+        var launches = app.Find<BallSlicingLauncherController>();
+        app.Wait(3.4f);
+        Assert.False(game.GameHasStarted);
+        app.Wait(0.2f);
+        Assert.True(game.GameHasStarted);
+        Assert.InRange(timer.TimeLeft, 89.8f, 90);
+        // With the clock held, each case is one launch step at a chosen time left.
+        timer.StopAndResetTimer();
+        foreach (var (left, throws) in new[] { (1.6f, true), (1.45f, false) })
+        {
+            (timer.TimeLeft, launches.TimeBetweenLaunches) = (left, 0);
+            app.Step();
+            Assert.Equal(throws, launches.TimeBetweenLaunches > 0);
+        }
+        timer.TimeLeft = 0.012f;
+        app.Step();
+        Assert.True(game.GameIsRunning);
+        timer.TimeLeft = 0.01f;
+        app.Step();
+        Assert.False(game.GameIsRunning);
+    }
+
+    [Fact]
     public void Leaving_a_game_scene_puts_the_usual_gravity_back()
     {
         using var app = new TestApp();
