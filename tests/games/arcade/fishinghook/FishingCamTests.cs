@@ -67,6 +67,16 @@ public sealed class FishingCamTests : IDisposable
     }
 
     [Fact]
+    public void A_vertical_angle_below_1_degree_is_taken_as_1()
+    {
+        var (camera, fitting) = FourByThree(orthographic: false);
+        fitting.VerticalFieldOfView = 0.5f;
+        Assert.Equal(1, fitting.VerticalFieldOfView, 3);
+        Assert.Equal(FishingCam.AngleConversionByRatio(1, 16f / 9), fitting.HorizontalFieldOfView, 3);
+        Assert.True(camera.FieldOfView > 1);
+    }
+
+    [Fact]
     public void A_size_set_from_outside_is_taken_as_the_new_height()
     {
         var (camera, fitting) = FourByThree(orthographic: true);

@@ -74,6 +74,21 @@ public sealed class FlickBasketballTests
     }
 
     [Fact]
+    public void A_shot_ball_s_picture_closes_the_frame_time_s_share_of_its_gap_to_its_flight_scale_each_frame()
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var ball = shooter.Ball!;
+        BasketPilot.Swipe(app, ball, 90);
+        Assert.True(ball.IsFired);
+        var target = ball.ScaleTo.X;
+        var before = ball.BallSprite.LocalScale.X;
+        app.Step();
+        var after = ball.BallSprite.LocalScale.X;
+        Assert.Equal(Time.DeltaTime, (before - after) / (before - target), 4);
+    }
+
+    [Fact]
     public void A_press_away_from_the_ball_never_shoots()
     {
         using var app = new TestApp();

@@ -83,6 +83,20 @@ public sealed class LineUpTests
         Assert.True(MathF.Abs(game.CamObject.Position.X - start) < 0.3f, "the camera did not come back");
     }
 
+    [Fact]
+    public void The_camera_closes_2_8_times_the_frame_time_of_its_gap_each_frame_at_a_depth_of_10()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(LineUpSkin.PlainScene).Tap("开始游戏");
+        var game = app.Find<LineUpGameManager>();
+        app.MoveTo(PressAt).Step().Wait(0.7f);
+        var end = game.BridgeEnd!.Position.X;
+        var before = game.CamObject.Position.X;
+        app.Step();
+        Assert.Equal(2.8f * Time.DeltaTime, (game.CamObject.Position.X - before) / (end - before), 4);
+        Assert.Equal((0f, -10f), (game.CamObject.Position.Y, game.CamObject.Position.Z));
+    }
+
     [Theory]
     [InlineData(0, 2, true)]
     [InlineData(0.04f, 2, true)]
