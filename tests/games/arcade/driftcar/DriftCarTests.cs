@@ -54,6 +54,33 @@ public sealed class DriftCarTests
         Assert.Equal(new Vector3(0, -h, 0), bounds.BottomBound.Node.LocalPosition);
     }
 
+    [Fact]
+    public void Held_left_turns_toward_270_degrees_a_second_at_a_fiftieth_a_step_and_drifts_past_a_slide_of_0_3()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        // Without the engine's own drag, so that each step shows the rule alone.
+        car.Body.AngularDrag = 0;
+        app.Tap(LeftHalf).Set(Key.Left, true);
+        var (turned, drifted, straight) = (false, false, false);
+        for (var frame = 0; frame < 60 && !(turned && drifted && straight); frame++)
+        {
+            var before = car.Body.AngularVelocity;
+            app.Step();
+            var after = car.Body.AngularVelocity;
+            if (after != before)
+            {
+                // One physics step of 0.02 s at a rate of 1 a second closes a fiftieth of the gap.
+                Assert.Equal(0.02f, (after - before) / (270 - before), 4);
+                turned = true;
+            }
+            var slide = MathF.Abs(car.LocalVelocity.X);
+            Assert.Equal(slide > 0.3f, car.IsDrifting());
+            (drifted, straight) = (drifted || slide is > 0.3f and < 0.45f, straight || slide is > 0 and <= 0.3f);
+        }
+        Assert.True(turned && drifted && straight);
+    }
+
     [Theory]
     [InlineData(true, true, 1)]
     [InlineData(false, true, -1)]
