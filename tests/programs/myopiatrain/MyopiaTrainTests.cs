@@ -55,6 +55,7 @@ public sealed class MyopiaTrainTests
         var manager = app.Find<AdjustManager>();
         float Scale() => manager.ImageIcon.Node.LocalScale.X;
         app.WaitUntil(() => manager.Timer > 0, 30);
+        Assert.Equal("120", app.Find<VRCountController>().TimeCountText);
 
         foreach (var expected in (float[])[1.125f, 2, 1.125f, 0.25f])
         {
@@ -62,6 +63,7 @@ public sealed class MyopiaTrainTests
             Assert.Equal(expected, Scale(), tolerance: 0.06f);
         }
         app.WaitUntil(() => manager.Frame.OverPanel.Active, 120);
+        Assert.Equal(120, manager.Timer, tolerance: 0.05f);
         var frozen = Scale();
         app.Wait(1);
         Assert.Equal(frozen, Scale());

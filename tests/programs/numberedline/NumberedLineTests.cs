@@ -43,6 +43,18 @@ public sealed class NumberedLineTests
     }
 
     [Fact]
+    public void Each_picture_follows_the_last_after_3_s()
+    {
+        using var app = new TestApp();
+        app.OpenWithPlan(Variant.Flat.Scene, StrabismusConfig.RightEye, mark: 9, passes: 1);
+        var manager = app.Tap("下一步").Tap("开始训练").Settle().Find<NumberedLineGame>();
+        app.WaitUntil(() => manager.Items[1].Node.Active, 10);
+        var start = Time.Elapsed;
+        app.WaitUntil(() => manager.Items[4].Node.Active, 20);
+        Assert.Equal(9, Time.Elapsed - start, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void Without_a_plan_one_pass_runs_and_confirming_needs_an_answer()
     {
         using var app = new TestApp();
@@ -50,7 +62,7 @@ public sealed class NumberedLineTests
         Prefs.SetString("T_S_32", "数字4");
         app.Choose("眼睛", "右眼").Tap("下一步").Tap("开始训练").Settle();
         app.WaitForText("练完啦", 40).Tap("本次训练结束").Wait(1);
-        Assert.True(app.Shows("数字4"));
+        Assert.True(app.Shows("数字4") && app.Shows("数字--"));
 
         app.Tap("7").Tap("11").Tap("本次训练结束").WaitForText("下一步");
         Assert.Equal(

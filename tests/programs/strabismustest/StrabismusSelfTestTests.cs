@@ -31,6 +31,16 @@ public sealed class StrabismusSelfTestTests
         );
     }
 
+    [Fact]
+    public void The_result_gives_an_untested_eye_s_hour_and_number_as_minus_1()
+    {
+        var right = new EyeFinding(isRight: true) { Time = 3, Number = 5 };
+        Assert.Equal(
+            new SelfTestResult("3", "5", "内斜", "中度", "-1", "-1", "--", "--"),
+            new SelfTestResult(right, new EyeFinding(isRight: false))
+        );
+    }
+
     [Theory]
     [InlineData(1, 384, 40, 1536, 1040)]
     [InlineData(2, 40, 216, 1880, 864)]
@@ -70,7 +80,7 @@ public sealed class StrabismusSelfTestTests
 
         app.Tap("都不困难").Tap("下一步").WaitForText("没有发现看起来困难的方向");
         app.TapTo("完成", StartScene.Name);
-        Assert.Equal(EyeFinding.NoDifficulty, ProgramStores.Instance.SelfTest.Right.Time);
+        Assert.Equal(20, ProgramStores.Instance.SelfTest.Right.Time);
     }
 
     [Theory]
@@ -87,5 +97,31 @@ public sealed class StrabismusSelfTestTests
 
         var prompts = heard.Where(clip => clip.Name is "SS_请做好准备" or "ST_VR请将手机放置").Sum(clip => clip.Length);
         Assert.Equal(prompts + countdown + 5 + 13 * 5, Time.Elapsed - start, tolerance: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(StrabismusSelfTest.FlatScene, 0.95f)]
+    [InlineData(StrabismusSelfTest.VrScene, 0.4f)]
+    public void The_number_line_of_the_degree_sweep_is_shrunk(string scene, float scale)
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(scene).Tap("测右眼").Tap("开始");
+        app.WaitForText("坚持5秒困难的时间点", 150).Tap("Choice 3").Tap("下一步").WaitForText("右眼程度检测");
+        app.Tap("开始").WaitUntil(() => Scenes.Find("Mark 0") is { Parent: not null }, 60);
+        Assert.Equal(scale, Scenes.Find("Mark 0")!.Parent!.LocalScale.X, tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void In_the_headset_both_eyes_see_the_countdown_and_then_only_the_tested_one()
+    {
+        using var app = new TestApp()
+            .Arrive()
+            .OpenDirectly(StrabismusSelfTest.VrScene)
+            .Tap("测右眼")
+            .Tap("开始")
+            .Step(2);
+        var cameras = app.FindAll<Camera>().ToDictionary(camera => camera.Node.Name);
+        Assert.Equal((1, 1), (cameras["LCamera"].LayerMask, cameras["RCamera"].LayerMask));
+        app.WaitUntil(() => cameras["LCamera"].LayerMask != 1, 60);
+        Assert.Equal((0, 1), (cameras["LCamera"].LayerMask, cameras["RCamera"].LayerMask));
     }
 }

@@ -14,6 +14,61 @@ public sealed class ThreeLinesTests
     }
 
     [Fact]
+    public void Steps_are_named_by_their_line_and_position()
+    {
+        var steps = SequenceStep.ImageCreate([0, 0, 1], 0);
+        Assert.Equal(
+            ["ACount:第0轮0序列", "BCount:第1轮0序列", "CCount:第2轮0序列", "CCount:第2轮11序列"],
+            new[] { steps[0], steps[1], steps[2], steps[13] }.Select(step => step.Name)
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 0, "11 10 9")]
+    [InlineData(1, 1, "10 9 8")]
+    [InlineData(1, 2, "7 8 9")]
+    [InlineData(1, 3, "1 2 3")]
+    [InlineData(1, 4, "2 3 4")]
+    [InlineData(1, 5, "5 4 3")]
+    [InlineData(0, 0, "1 2 3")]
+    [InlineData(0, 1, "2 3 4")]
+    [InlineData(0, 2, "3 4 5")]
+    [InlineData(0, 3, "11 10 9")]
+    [InlineData(0, 4, "10 9 8")]
+    [InlineData(0, 5, "7 8 9")]
+    public void Each_eye_and_direction_runs_lines_a_b_and_c_from_their_hours(int eye, int direction, string hours)
+    {
+        var lines = Fan.InitFromData(eye, direction).Lines;
+        Assert.Equal(hours, string.Join(' ', lines.Select(StartHour)));
+        Assert.All(lines, line => Assert.Equal(12, line.Length));
+    }
+
+    /// <summary>
+    /// The clock hour a line starts at, read from its ends: level lines are 9 and 3; a slant is steep when it crosses
+    /// more of the screen's height than of its width.
+    /// </summary>
+    private static int StartHour(Vector2[] line)
+    {
+        var way = line[^1] - line[0];
+        var fromLeft = way.X > 0;
+        if (MathF.Abs(way.Y) < 1)
+            return fromLeft ? 9 : 3;
+        var steep = MathF.Abs(way.Y) / Display.Landscape.Y > MathF.Abs(way.X) / Display.Landscape.X;
+        var fromAbove = way.Y < 0;
+        return (fromLeft, fromAbove, steep) switch
+        {
+            (true, true, true) => 11,
+            (true, true, false) => 10,
+            (true, false, false) => 8,
+            (true, false, true) => 7,
+            (false, true, true) => 1,
+            (false, true, false) => 2,
+            (false, false, false) => 4,
+            (false, false, true) => 5,
+        };
+    }
+
+    [Fact]
     public void Every_fan_leads_where_its_choice_says_and_the_slants_span_three_fifths()
     {
         for (var eye = 0; eye < 2; eye++)
