@@ -44,18 +44,34 @@ public sealed record Suite(string Name, string Sources, string Tests, string Pro
 
     /// <summary>
     /// The namespace of the game whose folder holds the mutant's file, in a game family where the game has tests of its
-    /// own: they share its namespace, and no other game's code or tests can notice the change. Null for a file of
-    /// <c>kits/</c>, of a game with no tests, or of any other project, whose mutants are tried against the whole suite.
+    /// own: they share its namespace, and no other game's code or tests can notice the change. A training program is
+    /// such a game of <c>programs</c>, whose folders are the programs. Null for a file of <c>kits/</c> or of the
+    /// programs' <c>shared/</c>, of a game with no tests, or of any other project, whose mutants are tried against the
+    /// whole suite.
     /// </summary>
     public string? Game(string root, Mutant mutant)
     {
-        if (!Name.StartsWith("games/", StringComparison.Ordinal))
+        var depth =
+            Name.StartsWith("games/", StringComparison.Ordinal) ? FamilyDepth
+            : Name == Programs ? ProgramsDepth
+            : 0;
+        if (depth == 0)
             return null;
         var folder = mutant.File[(Sources.Length + 1)..].Split('/')[0];
         var parts = mutant.Namespace.Split('.');
         var hasOwnTests = Directory.Exists(Path.Combine(root, Tests, folder));
-        return hasOwnTests && parts.Length > 3 && folder != "kits" ? string.Join('.', parts.Take(4)) : null;
+        return hasOwnTests && parts.Length >= depth && folder is not ("kits" or "shared")
+            ? string.Join('.', parts.Take(depth))
+            : null;
     }
+
+    private const string Programs = "programs";
+
+    /// <summary>Lumora.Games.Board.Xiangqi: the family, then the game.</summary>
+    private const int FamilyDepth = 4;
+
+    /// <summary>Lumora.Programs.ThreeLines.</summary>
+    private const int ProgramsDepth = 3;
 
     /// <summary>The tests that fail as the tree stands, by their full names, which are left out of every run.</summary>
     public IReadOnlyList<string> Failing { get; init; } = [];
