@@ -45,23 +45,32 @@ public sealed class AfterimageTests
         app.WaitUntil(() => !app.Shows(ProgramUi.Finished), 0.5f);
     }
 
-    [Fact]
-    public void The_hardest_special_training_asks_for_six_positions_three_seconds_each()
+    [Theory]
+    [InlineData("简单", 0, 3, 5)]
+    [InlineData("普通", 1, 4, 4)]
+    [InlineData("困难", 2, 6, 3)]
+    public void The_special_training_asks_for_each_position_and_shows_and_hides_for_the_difficultys_seconds(
+        string difficulty,
+        int stored,
+        int positions,
+        float seconds
+    )
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(Afterimage.Special, () => TrainedCourse.Current.Difficulty = CourseDifficulty.Ask);
-        var heard = app.Tap("下一步").Tap("困难").Tap("开始训练").Listen();
+        var heard = app.Tap("下一步").Tap(difficulty).Tap("开始训练").Listen();
         app.WaitForText("1号是什么", 15);
         var start = Time.Elapsed;
         app.WaitForText(ProgramUi.Finished, 60);
 
-        Assert.Equal(33, Time.Elapsed - start, tolerance: 0.3f);
+        // From the first dark pause on, each showing and each pause lasts as long.
+        Assert.Equal((2 * positions - 1) * seconds, Time.Elapsed - start, tolerance: 0.3f);
         var category = heard.First(name => name is "动物" or "水果" or "方向");
         Assert.Equal(
-            Enumerable.Range(1, 6).SelectMany(number => new[] { $"{number}", category }),
+            Enumerable.Range(1, positions).SelectMany(number => new[] { $"{number}", category }),
             heard.Where(name => name == category || int.TryParse(name, out _))
         );
-        Assert.Equal(2, Prefs.GetInt(SpecialTraining.DifficultyKey));
+        Assert.Equal(stored, Prefs.GetInt(SpecialTraining.DifficultyKey));
     }
 
     [Fact]

@@ -20,6 +20,10 @@ public sealed class AstigmatismTrainingTests
                 .Where(toggle => toggle.Node.GetInChildren<Label>()!.Color == Color.White)
                 .Select(toggle => toggle.Node.Name)
         );
+        Assert.All(
+            app.FindAll<Toggle>().Where(toggle => toggle.Node.Name != "30"),
+            toggle => Assert.Equal(Color.Bytes(0, 166, 255), toggle.Node.GetInChildren<Label>()!.Color)
+        );
 
         var board = app.Tap("下一步").Tap("开始训练").Step().Find<AstigmatismTrainingManager>().Board;
         Assert.Equal(330, board.CenterTran.Angle, tolerance: 0.01f);

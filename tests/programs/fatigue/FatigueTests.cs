@@ -1,11 +1,15 @@
 using Lumora.Programs.EyeTests;
-using static Lumora.Programs.Fatigue.FatigueAdvice;
 using static Lumora.Programs.Fatigue.FatigueTestPanel;
 
 namespace Lumora.Programs.Fatigue;
 
 public sealed class FatigueTests
 {
+    private const string Suggestion1 = "眼视力存在视疲劳，建议进行视力训练缓解视疲劳，并定期做医学检查。";
+    private const string Suggestion2 = "眼视力退步明显，尽快进行视力训练，建议采取防控措施并定期做医学检查。";
+    private const string Suggestion3 =
+        "您双眼视力状况良好，未见明显退步，请继续保持科学护眼，建议定期复查，有效预防视力问题。";
+
     [Theory]
     [InlineData(3, 31, 30, "您右" + Suggestion1)]
     [InlineData(4, 40, 50, "您左" + Suggestion1)]
@@ -13,7 +17,7 @@ public sealed class FatigueTests
     [InlineData(5, 56, 57, "您左" + Suggestion1)]
     [InlineData(5, 57, 57, null)]
     public void A_first_test_is_judged_by_age(int age, int left, int right, string? advice) =>
-        Assert.Equal(advice, IsFatigue(age, left, right));
+        Assert.Equal(advice, FatigueAdvice.IsFatigue(age, left, right));
 
     [Theory]
     [InlineData(30, 30, 26, 25, "您双" + Suggestion1)]
@@ -28,7 +32,7 @@ public sealed class FatigueTests
         int left,
         int right,
         string advice
-    ) => Assert.Equal(advice, Compare(left, right, lastLeft, lastRight));
+    ) => Assert.Equal(advice, FatigueAdvice.Compare(left, right, lastLeft, lastRight));
 
     [Fact]
     public void The_steps_subdivide_the_charts_first_eleven_rows()
