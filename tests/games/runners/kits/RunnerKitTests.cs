@@ -143,6 +143,60 @@ public sealed class RunnerKitTests
         Assert.Equal(1, row.Figures[0].Node.LocalScale.X, 3);
     }
 
+    [Fact]
+    public void A_step_moves_the_row_ten_along_depth_in_a_second_and_takes_steps_again_a_tenth_after()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.CharacterScene).Wait(1 + 0.3f);
+        var row = app.Find<StepCarousel>();
+        var (first, second) = (row.Figures[0].Node, row.Figures[1].Node);
+        Assert.Equal((Vector3.Zero, new Vector3(0, 0, 10)), (first.Position, second.Position));
+
+        // At 60 frames a second: half way, the end, and either side of the tenth after it.
+        row.MoveAllSkins(StepCarousel.Back);
+        app.Step(30);
+        AssertNear(new(0, 0, 5), second.Position);
+        app.Step(32);
+        AssertNear(Vector3.Zero, second.Position);
+        AssertNear(new(0, 0, -10), first.Position);
+        app.Step(3);
+        Assert.True(row.IsMoving);
+        app.Step(2);
+        Assert.False(row.IsMoving);
+        var angle = second.Angles.Y;
+        app.Step(60);
+        Assert.Equal(angle + 50, second.Angles.Y, 0.3f);
+
+        row.MoveAllSkins(StepCarousel.Forward);
+        app.Step(30);
+        AssertNear(new(0, 0, -5), first.Position);
+        app.Step(32);
+        AssertNear(Vector3.Zero, first.Position);
+        AssertNear(new(0, 0, 10), second.Position);
+    }
+
+    [Fact]
+    public void The_old_centre_turns_back_the_long_way_at_180_degrees_a_second_easing_in_and_out()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.CharacterScene).Wait(1 + 0.3f);
+        var row = app.Find<StepCarousel>();
+        var centre = row.Current.Node;
+        // Fine frames, so that the eased turn is read near its middle.
+        Time.FrameRate = 1000;
+        app.Step();
+        centre.Angles = new(0, 350, 0);
+        row.MoveAllSkins(StepCarousel.Back);
+        // 350 degrees at 180 a second take 1.944 s; half way the eased turn has gone half of them.
+        app.Wait(350 / 180f / 2);
+        Assert.Equal(175, centre.Angles.Y, 1.5f);
+        app.Wait(350 / 180f / 2 + 0.01f);
+        Assert.InRange(MathF.Min(centre.Angles.Y, 360 - centre.Angles.Y), 0, 0.01f);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.75f, $"{actual} is not near {expected}");
+
     private sealed class Counting : RunnerView
     {
         public int Shows { get; private set; }
