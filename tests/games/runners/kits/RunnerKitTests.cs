@@ -72,11 +72,26 @@ public sealed class RunnerKitTests
         Assert.Equal((650, 0), (coins.TotalCoins, coins.CollectedCoins));
         app.Wait(0.2f);
         Assert.Equal((500, 150), (counter.Shown, counter.ShownCollected));
+        // A quarter second into the half second's count the ease-out curve has gone three quarters of the way.
         app.Wait(0.3f);
-        Assert.InRange(counter.Shown, 560, 649);
-        Assert.InRange(counter.ShownCollected, 1, 90);
-        app.Wait(0.5f);
+        Assert.InRange(counter.Shown, 500 + 150 * 3 / 4 - 5, 500 + 150 * 3 / 4 + 5);
+        Assert.InRange(counter.ShownCollected, 150 / 4 - 5, 150 / 4 + 5);
+        app.Wait(0.25f + 0.02f);
         Assert.Equal((650, 0), (counter.Shown, counter.ShownCollected));
+    }
+
+    [Fact]
+    public void A_claimed_daily_reward_counts_into_the_total_from_a_fifth_of_a_second_on()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f);
+        var counter = app.Find<RewardCoinCounter>();
+        var before = counter.Shown;
+        app.Tap("DailyReward").Tap("Claim");
+        app.Wait(0.2f - 0.03f);
+        Assert.Equal(before, counter.Shown);
+        app.Wait(0.06f);
+        Assert.True(counter.Shown > before);
     }
 
     [Fact]
