@@ -32,12 +32,22 @@ public sealed class CharacterShopTests
     {
         using var app = Open(new TestApp());
         var sounds = app.Find<RunnerSoundManager>();
-        var tick = sounds.Sounds.Tick;
+        var lose = sounds.Sounds.GameOver;
+        var silent = new Sound(null);
         for (var play = 0; play < 8; play++)
-            sounds.PlaySound(tick);
-        Assert.Equal(7, tick.SimultaneousPlayCount);
-        app.Wait(tick.Clip!.Length * SoundSettings.UsualSoundHold + 0.1f);
-        Assert.Equal(0, tick.SimultaneousPlayCount);
+            sounds.PlaySound(lose);
+        sounds.PlaySound(silent);
+        Assert.Equal((7, 1), (lose.SimultaneousPlayCount, silent.SimultaneousPlayCount));
+        // A play counts for 0.7 of its clip's length, and a whole second without a clip.
+        var hold = lose.Clip!.Length * 0.7f;
+        app.Wait(hold - 0.05f);
+        Assert.Equal(7, lose.SimultaneousPlayCount);
+        app.Wait(0.1f);
+        Assert.Equal(0, lose.SimultaneousPlayCount);
+        app.Wait(1 - hold - 0.1f);
+        Assert.Equal(1, silent.SimultaneousPlayCount);
+        app.Wait(0.1f);
+        Assert.Equal(0, silent.SimultaneousPlayCount);
     }
 
     [Fact]
@@ -51,7 +61,7 @@ public sealed class CharacterShopTests
         Assert.Empty(changes);
         sounds.ToggleMusic();
         Assert.Equal([false], changes);
-        Assert.Equal(RunnerSoundManager.MusicOff, Prefs.GetInt(ShopKeys.Music));
+        Assert.Equal(0, Prefs.GetInt(ShopKeys.Music));
         Assert.True(sounds.MusicSource.Muted);
         Assert.Equal(PlayingState.Stopped, sounds.MusicState);
     }
@@ -92,7 +102,7 @@ public sealed class CharacterShopTests
         carousel.UnlockCharacter();
         Assert.True(car.IsUnlocked);
         Assert.Equal(0, coins.TotalCoins);
-        Assert.Equal(CarouselCharacter.Bought, Prefs.GetInt(car.CharacterName));
+        Assert.Equal(1, Prefs.GetInt(car.CharacterName));
         app.Tap("Select").Step();
         Assert.Equal(car.CharacterSequenceNumber, Prefs.GetInt(CarRunnerShop.Settings.CharacterKey));
     }
@@ -134,7 +144,7 @@ public sealed class CharacterShopTests
         using var app = Open(new TestApp());
         var reward = app.Find<ShopDailyRewardController>();
         Assert.True(reward.CanRewardNow());
-        app.Tap(ShopSettings.ReadyCaption).Wait(0.5f);
+        app.Tap("抓住你的奖励!").Wait(0.5f);
         Assert.True(app.Find<ShopRewardPanel>().IsRewarding);
         Assert.InRange(reward.TimeUntilReward.TotalHours, 5.99, 6);
         Assert.Equal(0, app.Find<ShopUIManager>().Shop.Coins.TotalCoins);

@@ -14,7 +14,7 @@ public sealed class ServicesSoundTests
     )
     {
         using var app = new TestApp();
-        Prefs.SetInt(ShopKeys.Music, RunnerSoundManager.MusicOff);
+        Prefs.SetInt(ShopKeys.Music, 0);
         app.Arrive().OpenDirectly(scene).Step();
         var sounds = app.Find<RunnerSoundManager>();
         sounds.StopMusic();
