@@ -30,6 +30,8 @@ public sealed class ShapeTunnelTests
             game.Spawner.Spawn();
         Assert.True(game.Spawner.TimeBetweenSpawns >= game.Spawner.MinTimeBetweenSpawns);
         Assert.True(game.Spawner.TimeBetweenSpawns < game.Spawner.MinTimeBetweenSpawns + game.Spawner.TimeReduce);
+        // One ring in five, on average, is followed by a diamond.
+        Assert.Equal(5, game.Spawner.TokenSpawnFrequency);
     }
 
     [Fact]
@@ -43,7 +45,9 @@ public sealed class ShapeTunnelTests
         Assert.Equal(1, game.Score.Score);
         Assert.False(player.Get<Collider>()!.Enabled);
         own.Destroy();
-        app.Wait(0.15f);
+        app.Wait(0.05f);
+        Assert.False(player.Get<Collider>()!.Enabled);
+        app.Wait(0.04f);
         Assert.True(player.Get<Collider>()!.Enabled);
 
         var other = RingPiece.GateNames.First(name => name != $"{game.Collision.CurrentShape} Instance");
@@ -67,6 +71,59 @@ public sealed class ShapeTunnelTests
         app.Step(3);
         Assert.False(token.IsAlive);
         Assert.Equal(0, game.Score.Score);
+        var sparkle = app.FindAll<ParticleEmitter>().Single(emitter => emitter.Node.Name == "Burst").Node;
+        app.Wait(0.9f);
+        Assert.True(sparkle.IsAlive);
+        app.Wait(0.15f);
+        Assert.False(sparkle.IsAlive);
+    }
+
+    [Theory]
+    [InlineData("Cube")]
+    [InlineData("Prism")]
+    [InlineData("Sphere")]
+    public void A_gate_of_each_shape_lets_that_shape_through_and_ends_the_game_for_another(string shape)
+    {
+        using var app = new TestApp();
+        var game = Open(app, 0);
+        for (var pass = 0; pass < 40 && game.Collision.CurrentShape != shape; pass++)
+            PassOwnGate(app, game);
+        Assert.Equal(shape, game.Collision.CurrentShape);
+        var score = game.Score.Score;
+        PassOwnGate(app, game);
+        Assert.Equal(score + 1, game.Score.Score);
+
+        for (var pass = 0; pass < 40 && game.Collision.CurrentShape == shape; pass++)
+            PassOwnGate(app, game);
+        Gate(app, $"{shape} Instance", game.ActPlayer.Position);
+        app.Step(3);
+        Assert.True(game.Collision.GameIsOver);
+    }
+
+    private static void PassOwnGate(TestApp app, ShapeTunnelGameManager game)
+    {
+        var gate = Gate(app, $"{game.Collision.CurrentShape} Instance", game.ActPlayer.Position);
+        app.Step(3);
+        gate.Destroy();
+        app.Wait(0.15f);
+    }
+
+    [Fact]
+    public void The_pipe_is_put_back_where_it_started_every_1_32_s()
+    {
+        using var app = new TestApp();
+        var pipe = Open(app, 0).Pipe.Node;
+        var (resets, last, seconds) = (new List<float>(), pipe.Position.Z, 0f);
+        while (resets.Count < 3 && seconds < 5)
+        {
+            app.Step();
+            seconds += Time.DeltaTime;
+            if (pipe.Position.Z > last + 1)
+                resets.Add(seconds);
+            last = pipe.Position.Z;
+        }
+        Assert.Equal(3, resets.Count);
+        Assert.Equal(1.32f, resets[2] - resets[1], 0.02f);
     }
 
     private static Node Gate(TestApp app, string name, Vector3 at)
@@ -87,6 +144,10 @@ public sealed class ShapeTunnelTests
         for (var ring = 0; ring < 30; ring++)
             game.Spawner.Spawn();
         app.Step();
+        Assert.All(
+            app.FindAll<RingPiece>().Where(piece => piece.Node.Name != "Diamond"),
+            piece => Assert.EndsWith(" Instance", piece.Node.Name)
+        );
         foreach (var piece in app.FindAll<RingPiece>())
             for (var draw = 0; draw < 20; draw++)
             {
