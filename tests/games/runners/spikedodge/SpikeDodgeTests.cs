@@ -26,8 +26,8 @@ public sealed class SpikeDodgeTests
     }
 
     [Theory]
-    [InlineData(SpikeDodgeScene.StarName, 5, "+5")]
-    [InlineData(SpikeDodgeScene.DiamondName, 10, "+10")]
+    [InlineData("Star", 5, "+5")]
+    [InlineData("Diamond", 10, "+10")]
     public void A_pick_up_adds_its_bonus_which_the_label_shows_at_the_next_second(string kind, int bonus, string text)
     {
         using var app = new TestApp();
@@ -44,7 +44,9 @@ public sealed class SpikeDodgeTests
         Assert.False(app.Shows($"{bonus}") && app.Texts().Contains($"{bonus}"));
         app.Wait(1.1f);
         Assert.Contains($"{bonus + 1}", app.Texts());
-        app.Wait(1.5f);
+        app.Wait(0.3f);
+        Assert.True(app.Shows(text));
+        app.Wait(0.2f);
         Assert.False(app.Shows(text));
     }
 
@@ -59,10 +61,17 @@ public sealed class SpikeDodgeTests
         var spike = app.Find<SpikeDodgeSpikeSpawner>()
             .Obstacles.First(spike => spike.Position.X * runner.Position.X > 0);
         spike.Position = spike.Position with { Y = runner.Position.Y + 0.8f };
+        var camera = app.Find<SpikeDodgeCameraShake>();
+        var still = camera.Node.LocalPosition;
         app.WaitUntil(() => !game.PlayingMode, 2, "the crash");
         Assert.False(runner.IsAlive);
         Assert.False(app.Shows("再玩一次"));
-        app.Wait(0.8f + 0.1f);
+        app.Wait(0.35f);
+        Assert.True(camera.IsShaking);
+        app.Wait(0.1f);
+        Assert.False(camera.IsShaking);
+        Assert.Equal(still, camera.Node.LocalPosition);
+        app.Wait(0.45f);
         Assert.True(app.Shows("历史最佳：3"));
         Assert.Equal(3, Prefs.GetInt(SpikeDodgeUIController.HistoryKey));
 
@@ -75,21 +84,29 @@ public sealed class SpikeDodgeTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SpikeDodge.SceneName);
         var spawner = app.Find<SpikeDodgeSpikeSpawner>();
+        Assert.All(spawner.Obstacles, spike => Assert.StartsWith("Spike", spike.Name));
         var (walls, pickUps) = (new List<int>(), 0);
         for (var recycled = 0; recycled < 400; recycled++)
         {
             var spike = spawner.Obstacles.MinBy(spike => spike.Position.Y)!;
-            var (below, lastWall) = (spawner.LastObject!, spawner.LastDirection);
+            var (top, lastWall) = (spawner.LastObject!, spawner.LastDirection);
             spawner.ReArrangeObstacle(spike);
+            var below =
+                spawner.BonusItems.FirstOrDefault(item =>
+                    item.Position.Y > top.Position.Y && item.Position.Y < spike.Position.Y
+                ) ?? top;
+            if (below != top)
+            {
+                // A star or a diamond in the middle of the well, 3 to 5 above the last spike and facing its side.
+                pickUps++;
+                Assert.InRange(below.Position.Y - top.Position.Y, 3 - 0.001f, 5 + 0.001f);
+                Assert.Equal(0.6f, MathF.Abs(below.Position.X), 3);
+                Assert.Equal(new Vector3(1.2f * MathF.Sign(below.Position.X), 1.2f, 1.2f), below.LocalScale);
+            }
             var gap = spike.Position.Y - below.Position.Y;
             var wall = spawner.WallOf(spike);
             walls.Add(wall);
-            if (spawner.BonusItems.Contains(below) || gap > SpikeDodgeSpikeSpawner.CrossingGap.To + 0.01f)
-            {
-                pickUps++;
-                continue;
-            }
-            var (least, most) = wall == lastWall ? (spawner.MinY, spawner.MaxY) : SpikeDodgeSpikeSpawner.CrossingGap;
+            var (least, most) = wall == lastWall ? (spawner.MinY, spawner.MaxY) : (3.2f, 4.2f);
             Assert.InRange(gap, least - 0.001f, most + 0.001f);
         }
         Assert.InRange(pickUps, 20, 140);
@@ -98,6 +115,54 @@ public sealed class SpikeDodgeTests
                 walls[index] == walls[index - 1] && walls[index] == walls[index - 2],
                 $"three on one wall at {index}"
             );
+    }
+
+    [Fact]
+    public void A_marked_spike_keeps_a_gap_of_5_to_7_and_one_draw_of_1_to_99_in_five_brings_a_pick_up()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SpikeDodge.SceneName);
+        var spawner = app.Find<SpikeDodgeSpikeSpawner>();
+        var spike = spawner.Obstacles.MinBy(spike => spike.Position.Y)!;
+        var below = spawner.LastObject!;
+        spawner.IsLastNodeColorChanger = true;
+        spawner.GenerateObstacle(spike);
+        Assert.InRange(spike.Position.Y - below.Position.Y, 5 - 0.001f, 7 + 0.001f);
+        Assert.False(spawner.IsLastNodeColorChanger);
+
+        // 19 of 99 draws: 3,838 of 20,000 on average, where one in six would give 3,232.
+        var pickUps = 0;
+        for (var recycled = 0; recycled < 20_000; recycled++)
+        {
+            var top = spawner.LastObject!;
+            spawner.ReArrangeObstacle(spawner.Obstacles.MinBy(spike => spike.Position.Y)!);
+            if (spawner.BonusItems.Any(item => item.Position.Y > top.Position.Y))
+                pickUps++;
+        }
+        Assert.InRange(pickUps, 3_600, 4_100);
+    }
+
+    [Fact]
+    public void At_the_start_spikes_on_one_wall_stand_at_least_0_8_apart()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SpikeDodge.SceneName);
+        var spawner = app.Find<SpikeDodgeSpikeSpawner>();
+        var closest = float.MaxValue;
+        for (var layout = 0; layout < 200; layout++)
+        {
+            spawner.InitialSpawn();
+            for (var index = 1; index < spawner.Obstacles.Count; index++)
+            {
+                var (spike, last) = (spawner.Obstacles[index], spawner.Obstacles[index - 1]);
+                var gap = spike.Position.Y - last.Position.Y;
+                if (spawner.WallOf(spike) == spawner.WallOf(last))
+                    closest = MathF.Min(closest, gap);
+                else
+                    Assert.InRange(gap, spawner.MinY - 0.001f, spawner.MaxY + 0.001f);
+            }
+        }
+        Assert.InRange(closest, 0.8f - 0.001f, 1);
     }
 
     [Fact]
