@@ -89,10 +89,15 @@ public sealed class ZigZagBallTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName).Tap("开始游戏");
         var game = app.Find<ZigZagBallGameManager>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
         app.Step(3);
         Assert.True(game.IsLeftMove);
         app.Tap(app.ToScreen(game.Player!.Position2D + new Vector2(0, 30)));
         Assert.False(game.IsLeftMove);
+        Assert.Contains(ZigZagBallArt.Clips[2], heard);
+        Assert.DoesNotContain(ZigZagBallArt.Clips[0], heard);
+        Assert.DoesNotContain(ZigZagBallArt.Clips[1], heard);
         app.Tap("SettingBtn");
         Assert.Equal(GameState.Pause, game.GameState);
         Assert.False(game.IsLeftMove);
@@ -109,7 +114,10 @@ public sealed class ZigZagBallTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName).Tap("开始游戏");
         var game = app.Find<ZigZagBallGameManager>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
         app.WaitUntil(() => game.GameState == GameState.Over, 10, "the ball to run into a wall");
+        Assert.Contains(ZigZagBallArt.Clips[1], heard);
         var score = game.CurrentScore;
         Assert.True(score > 0);
         Assert.True(app.Shows($"历史最佳: {score}"));
@@ -117,6 +125,85 @@ public sealed class ZigZagBallTests
         app.Tap("再玩一次");
         Assert.Equal(GameState.WaitToStart, game.GameState);
         Assert.Equal(Vector3.Zero, game.Player!.Position);
+    }
+
+    [Fact]
+    public void A_coin_rings_once_and_adds_a_drop_and_goes_back_to_the_pool()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ZigZagBall.PlainName).Tap("开始游戏");
+        var game = app.Find<ZigZagBallGameManager>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var coin = game.Corridor.GetFromCoinPool();
+        coin.Under(game.Corridor.Pairs[0].First.WallPieceInfo.WallPrefab!);
+        coin.Position = game.Player!.Position + new Vector3(0, 2, 0);
+        app.Step(3);
+        Assert.Equal(1f, game.Drops);
+        Assert.Equal([ZigZagBallArt.Clips[0]], heard);
+        Assert.Contains(coin, game.Corridor.CoinPool);
+        Assert.False(coin.Active);
+    }
+
+    [Fact]
+    public void The_corridor_grows_from_5_s_on_to_60_pairs_and_no_further_until_the_ball_climbs()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ZigZagBall.PlainName);
+        var game = app.Find<ZigZagBallGameManager>();
+        app.Wait(4.9f);
+        Assert.Equal(40, game.Corridor.Pairs.Count);
+        app.Wait(0.2f);
+        Assert.InRange(game.Corridor.Pairs.Count, 41, 42);
+        app.WaitUntil(() => game.Corridor.Pairs.Count >= 60, 30, "the corridor to fill");
+        app.Wait(3);
+        Assert.Equal(60, game.Corridor.Pairs.Count);
+    }
+
+    [Fact]
+    public void The_first_pair_is_of_the_third_template_and_starts_from_the_drawn_offsets()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ZigZagBall.PlainName);
+        var game = app.Find<ZigZagBallGameManager>();
+        const float half = 0.70710677f;
+        for (var reset = 0; reset < 10; reset++)
+        {
+            game.Reset(GameState.Idle);
+            var (first, second) = game.Corridor.Pairs[0];
+            Assert.Equal((2, 2), (first.WallPieceInfo.Index, second.WallPieceInfo.Index));
+            Assert.Equal(-10, first.Position.Y);
+            var c = first.Position.X;
+            Assert.InRange(c, 18, 27);
+            Assert.Equal(MathF.Round(c), c);
+            // The second wall's centre is (-o/√2 - c - e/√2, o/√2 + 10 - e/√2), for a whole e from 8 to 14.
+            var o = game.Corridor.OriginOffset;
+            var e = (half * o + 10 - second.Position.Y) / half;
+            Assert.InRange(e, 8 - 0.01f, 14 + 0.01f);
+            Assert.Equal(MathF.Round(e), e, 2);
+            Assert.Equal(-half * o - c - half * e, second.Position.X, 2);
+            var offset = MathF.Abs((c - second.Position.X) * half + (-10 - second.Position.Y) * half);
+            Assert.Equal(offset, first.ParallelOffset, 3);
+        }
+    }
+
+    [Fact]
+    public void A_pool_of_more_than_nine_coins_lays_no_new_coin()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ZigZagBall.PlainName);
+        var corridor = app.Find<ZigZagBallGameManager>().Corridor;
+        corridor.RemoveCoins();
+        var spares = Enumerable.Range(0, 10).Select(_ => corridor.GetFromCoinPool().Under(corridor.MapParent!));
+        foreach (var coin in spares.ToList())
+            corridor.PutInCoinPool(coin);
+        for (var pair = 0; pair < 200; pair++)
+            corridor.CreateSingleRoad(true);
+        Assert.Equal(10, corridor.CoinPool.Count);
+        corridor.GetFromCoinPool();
+        for (var pair = 0; pair < 200 && corridor.CoinPool.Count == 9; pair++)
+            corridor.CreateSingleRoad(true);
+        Assert.Equal(8, corridor.CoinPool.Count);
     }
 
     [Fact]
