@@ -63,7 +63,7 @@ public sealed class OrbitCameraController(OrbitGameManager manager) : Component
         _currentShakeDuration = ShakeDuration;
         while (_currentShakeDuration > 0)
         {
-            Node.LocalPosition = originalPos + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * ShakeAmount;
+            Node.LocalPosition = originalPos + Rng.Source.InsideSphere * ShakeAmount;
             _currentShakeDuration -= Time.DeltaTime * DecreaseFactor;
             yield return Wait.Frame;
         }

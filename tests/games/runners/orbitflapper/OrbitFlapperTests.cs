@@ -61,7 +61,8 @@ public sealed class OrbitFlapperTests
         var bird = game.PlayerController!;
         app.Hold(Key.LeftControl).Wait(3);
         var top = bird.Node.LocalPosition.Y;
-        Assert.InRange(top, bird.MaxFlyHeight - 1, bird.MaxFlyHeight);
+        // It stops half a unit below its ceiling, within the last frame's climb.
+        Assert.InRange(top, bird.MaxFlyHeight - 0.5f, bird.MaxFlyHeight - 0.35f);
         app.Wait(0.5f);
         Assert.Equal(top, bird.Node.LocalPosition.Y, 1);
         app.Release(Key.LeftControl).Wait(4);
@@ -116,8 +117,11 @@ public sealed class OrbitFlapperTests
         var second = game.Foods[^1].Get<OrbitFruit>()!;
         second.Node.Position = bird.Node.Position;
         second.ScaleZoomOut();
-        app.Wait(2 + 2);
+        app.Wait(1.9f);
+        Assert.Equal(GameState.Playing, game.GameState);
+        app.Wait(0.2f);
         Assert.Equal(GameState.GameOver, game.GameState);
+        app.Wait(2);
         Assert.Equal(count + 1, game.GameCount);
     }
 
@@ -130,16 +134,38 @@ public sealed class OrbitFlapperTests
         game.GeneratorManager.Get<OrbitSkyFiller>()!.GenerateMagnet();
         game.Items[^1].Position = bird.Node.Position;
         app.WaitUntil(() => !bird.Indicator.Active, 3);
-        for (var second = 0; second < OrbitBirdController.MagnetSeconds - 1; second++)
+        for (var second = 0; second < 9; second++)
         {
             game.DestroyEnemys();
             app.Wait(1);
         }
+        app.Wait(0.9f);
         Assert.False(bird.Indicator.Active);
         game.DestroyEnemys();
-        app.Wait(2);
+        app.Wait(0.2f);
         Assert.True(bird.Indicator.Active);
         Assert.False(bird.IsDead);
+    }
+
+    [Fact]
+    public void A_shake_jolts_the_camera_by_up_to_0_2_for_a_third_of_a_second_and_sets_it_back()
+    {
+        using var app = new TestApp();
+        Begin(app, play: false);
+        var camera = app.Find<OrbitCameraController>();
+        Assert.Equal(0.1f, camera.SmoothTime);
+        var still = camera.Node.LocalPosition;
+        camera.ShakeCamera();
+        var (farthest, seconds) = (0f, 0f);
+        while (camera.Node.LocalPosition != still || seconds == 0)
+        {
+            app.Step();
+            seconds += Time.DeltaTime;
+            farthest = MathF.Max(farthest, Vector3.Distance(still, camera.Node.LocalPosition));
+            Assert.True(seconds < 1, "the shake to end");
+        }
+        Assert.InRange(seconds, 0.3f, 0.37f);
+        Assert.InRange(farthest, 0.1f, 0.2f);
     }
 
     [Fact]
