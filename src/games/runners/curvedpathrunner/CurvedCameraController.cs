@@ -28,8 +28,7 @@ public sealed class CurvedCameraController(Node playerTransform, CurvedGameManag
         _currentShakeDuration = ShakeDuration;
         while (_currentShakeDuration > 0)
         {
-            Node.Position =
-                originalPos + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * ShakeAmount;
+            Node.Position = originalPos + Rng.Source.InsideSphere * ShakeAmount;
             _currentShakeDuration -= Time.DeltaTime * DecreaseFactor;
             yield return Wait.Frame;
         }

@@ -112,11 +112,81 @@ public sealed class CurvedPathRunnerTests
         var count = game.GameCount;
         game.GameOver();
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
-        app.WaitUntil(() => app.Find<CurvedGameManager>() != game).Step(2);
+        app.Wait(0.15f);
+        Assert.Same(game, app.Find<CurvedGameManager>());
+        app.Wait(0.1f).Step();
+        Assert.NotSame(game, app.Find<CurvedGameManager>());
+        app.Step(2);
         var next = app.Find<CurvedGameManager>();
         Assert.Equal(GameState.Playing, next.GameState);
         Assert.Equal(count + 1, next.GameCount);
         Assert.False(app.Shows(ShopSettings.ReadyCaption));
+    }
+
+    [Fact]
+    public void The_manager_starts_from_the_values_the_rules_give_and_asks_for_30_frames_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
+        Assert.Equal(30, Time.FrameRate);
+        // The scene lays its groups further apart than the default; the rest it leaves as they are.
+        Assert.Equal(0.5f, new CurvedGameManager(null!).TimeCreateBall);
+        var game = app.Find<CurvedGameManager>();
+        Assert.Equal(
+            (50f, 12f, 25f, 60, 2000f, 0.05f, 300f, 0.3f),
+            (
+                game.Width,
+                game.Spacing,
+                game.Length,
+                game.LimitPlane,
+                game.SwipeForce,
+                game.IncreaseSpeedRatio,
+                game.LimitSpeed,
+                game.TimeIndex
+            )
+        );
+    }
+
+    [Fact]
+    public void The_sky_takes_its_first_tint_a_second_after_the_start_and_the_next_every_0_3_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2).Tap(ShopCaptions.Play);
+        var game = app.Find<CurvedGameManager>();
+        Assert.Equal(GameState.Playing, game.GameState);
+        var (steps, seconds) = (new List<float>(), 0f);
+        while (steps.Count < 3 && seconds < 3)
+        {
+            var index = game.ColorIndex;
+            app.Step();
+            seconds += Time.DeltaTime;
+            if (game.ColorIndex != index)
+                steps.Add(seconds);
+        }
+        Assert.Equal(3, steps.Count);
+        Assert.InRange(steps[0], 0.75f, 1.0f);
+        Assert.Equal(0.3f, steps[1] - steps[0], 0.04f);
+        Assert.Equal(0.3f, steps[2] - steps[1], 0.04f);
+    }
+
+    [Fact]
+    public void A_shake_jolts_the_camera_by_up_to_0_2_for_a_third_of_a_second_and_sets_it_back()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
+        var camera = app.Find<CurvedCameraController>();
+        var still = camera.Node.Position;
+        camera.ShakeCamera();
+        var (farthest, seconds) = (0f, 0f);
+        while (camera.Node.Position != still || seconds == 0)
+        {
+            app.Step();
+            seconds += Time.DeltaTime;
+            farthest = MathF.Max(farthest, Vector3.Distance(still, camera.Node.Position));
+            Assert.True(seconds < 1, "the shake to end");
+        }
+        Assert.InRange(seconds, 0.3f, 0.4f);
+        Assert.InRange(farthest, 0.1f, 0.2f);
     }
 
     [Fact]
