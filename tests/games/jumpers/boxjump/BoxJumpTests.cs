@@ -25,20 +25,50 @@ public sealed class BoxJumpTests
         using var app = Begin(out var player);
         Assert.Equal(0, player.NextStage.Position.Z);
         var directions = new HashSet<Vector3>();
+        List<float> distances = [];
         for (var landing = 0; landing < 20; landing++)
         {
             var (from, to) = (player.CurrentStage.Position, player.NextStage.Position);
             var step = to - from;
             Assert.Equal(step.Length(), Vector3.Dot(step, player.Direction), 0.001f);
             Assert.InRange(step.Length(), 1.1f, BoxJumpScene.MaxDistance);
+            distances.Add(step.Length());
             Assert.Equal(from.Y, to.Y);
             directions.Add(player.Direction);
             DropOnto(app, player, player.NextStage, 0.15f);
         }
         Assert.Equal(2, directions.Count);
+        Assert.InRange(distances.Min(), 1.1f, 1.5f);
+        // A release at once jumps straight up at 5, on a figure of mass 1.
         var score = player.Score;
-        app.Press(new Vector2(540, 900)).Release().Wait(1.5f);
+        var body = player.Node.Get<Body3D>()!;
+        app.Press(new Vector2(540, 900)).Release().WaitUntil(() => body.Velocity.Y > 1, 0.2f);
+        Assert.Equal(5, body.Velocity.Y, 0.4f);
+        app.Wait(1.5f);
         Assert.Equal((score, false, true), (player.Score, player.IsOver, player.AcceptsInput));
+    }
+
+    [Fact]
+    public void A_landing_s_reward_rises_200_as_it_fades_for_a_second_and_the_camera_follows_in_one()
+    {
+        using var app = Begin(out var player);
+        var view = Camera.Main!;
+        var camera = view.Node;
+        var behind = camera.Position - player.Node.Position;
+        var body = player.Node.Get<Body3D>()!;
+        var box = player.NextStage;
+        body.Position = box.Position + new Vector3(0, box.LocalScale.Y / 2 + DropHeight, 0) + player.Direction * 0.15f;
+        body.Velocity = Vector3.Zero;
+        app.WaitUntil(() => player.Score > 0, 1);
+        var reward = Scenes.FindAll<Label>().Single(label => label.Text == "+1");
+        float Risen() => reward.Node.Position2D.Y - view.WorldToScreen(player.Node.Position).Y;
+        app.Wait(0.5f);
+        Assert.Equal(0.5f, reward.Color.A, 0.03f);
+        Assert.Equal(100f, Risen(), 8f);
+        app.Wait(0.52f);
+        Assert.Equal(0, Vector3.Distance(player.Node.Position + behind, camera.Position), 0.02f);
+        app.Wait(0.5f);
+        Assert.Equal((200f, 0f), (MathF.Round(Risen()), reward.Color.A));
     }
 
     [Fact]
@@ -53,7 +83,12 @@ public sealed class BoxJumpTests
         Assert.Equal((2 * BoxJumpScene.Factor).ToString("f3"), side.Slots[1].Text);
         Assert.InRange(player.CurrentStage.LocalScale.Y, 0.29f, 0.31f);
         Assert.True(body.LocalScale.X > 0.15f && head.LocalPosition.Y < 0.25f);
-        app.Release().Wait(0.3f);
+        app.Release();
+        var released = Time.Elapsed - Time.DeltaTime;
+        app.Wait(0.22f);
+        // A somersault of a whole turn in 0.6 s, at a constant pace.
+        var turned = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(player.Node.Find("Figure")!.LocalRotation.W)));
+        Assert.Equal(360 * (Time.Elapsed - released) / 0.6f, turned * 180 / MathF.PI, 7f);
         Assert.Equal(0.5f, player.CurrentStage.LocalScale.Y, 0.001f);
         Assert.Equal(-0.25f, player.CurrentStage.LocalPosition.Y, 0.001f);
         Assert.Equal((0.1f, 0.1f), (body.LocalScale.X, body.LocalScale.Y));
@@ -68,9 +103,12 @@ public sealed class BoxJumpTests
         app.Arrive().OpenDirectly(BoxJump.SceneName);
         var player = app.Find<BoxJumpPlayer>();
         app.Press(new Vector2(540, 1500)).Wait(0.5f).Release();
-        app.Tap("开始游戏").Wait(0.1f).Press(new Vector2(540, 900)).Wait(0.2f).Release().Wait(1);
-        Assert.Equal(0, player.Node.Position.X, 0.01f);
+        app.Tap("开始游戏").Wait(0.1f).Press(new Vector2(540, 900)).Wait(0.2f).Release().Wait(0.1f);
+        Assert.False(player.IsPlaying);
+        app.Wait(0.15f);
         Assert.True(player.IsPlaying);
+        app.Wait(1);
+        Assert.Equal(0, player.Node.Position.X, 0.01f);
     }
 
     [Fact]

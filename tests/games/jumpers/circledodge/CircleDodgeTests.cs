@@ -58,15 +58,24 @@ public sealed class CircleDodgeTests
         var spawner = app.Find<ObstacleSpawner>();
         var player = app.Find<Rocket>().Node;
 
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
         var star = spawner.ScoreObjects[^1];
         star.Node.Active = true;
         star.Node.LocalScale = new(0.7f, 0.7f, 0.7f);
         star.Node.Position = player.Position;
         app.Step(3);
-        Assert.True(star.Node.Get<CaughtStar>()!.IsFlying);
+        var caught = star.Node.Get<CaughtStar>()!;
+        Assert.True(caught.IsFlying);
+        Assert.Equal(CircleDodgeArt.Sounds[1], Assert.Single(heard));
         Assert.Equal(0, game.Score);
-        app.WaitUntil(() => !star.Node.Active, 3);
-        Assert.Equal(CircleDodgeController.ScoreFactor, game.Score);
+        // At 12 a second it is 0.12 short after a frame from 0.32 away, and counts only within 0.1.
+        star.Node.Position2D = game.ScorePoint + new Vector2(0.32f, 0);
+        app.Step();
+        Assert.True(star.Node.Active);
+        app.Step();
+        Assert.False(star.Node.Active);
+        Assert.Equal(1, game.Score);
 
         var rock = spawner.Obstacles[^1];
         rock.Node.Active = true;

@@ -173,6 +173,11 @@ public sealed class ColumnHopperTests
         using var _ = app;
         Assert.Equal(1 + 20, game.Columns.Count);
         Assert.Equal(new Vector2(-4, 0), game.ColumnHeightRange);
+        // Every eighth column carries a pick-up.
+        var carrying = Enumerable
+            .Range(0, game.Columns.Count)
+            .Where(index => game.Columns[index].Node.Tree().Any(node => node.Get<ColumnHopItem>() is not null));
+        Assert.Equal([7, 15], carrying);
         var column = game.Columns[1];
         column.SetMoveRange(new(-4, 0));
         // Half a swing, π seconds, takes the column to the other side of the middle of its range.
@@ -196,6 +201,24 @@ public sealed class ColumnHopperTests
         app.Step(2);
         Assert.True(item.IsDoomed || !item.IsAlive);
         Assert.Equal((score + points, before + tokens), (game.Score, Prefs.GetInt(key)));
+    }
+
+    [Fact]
+    public void The_camera_closes_at_ten_times_its_lag_a_second_and_a_fall_ends_the_run_half_a_second_later()
+    {
+        var (app, game) = Opened();
+        using var _ = app;
+        var camera = Camera.Main!.Node;
+        var x = game.CurrentPlayerObject!.Position.X;
+        camera.Position = camera.Position with { X = x - 2 };
+        app.Step();
+        Assert.Equal(x - 2 + 10 * 2 / 60f, camera.Position.X, 0.01f);
+
+        app.Find<ColumnHopPlayer>().Die();
+        app.Wait(0.45f);
+        Assert.False(game.IsGameOver);
+        app.Wait(0.1f);
+        Assert.True(game.IsGameOver);
     }
 
     [Fact]

@@ -95,8 +95,20 @@ public sealed class Dodge3DTests
     {
         using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out var state);
         Shield(app);
-        app.Wait(0.2f);
-        var ball = Scenes.ActiveNodes().First(node => node.Name == PlayerBall.EnemyBallName);
+        // A ball rolls in every 0.35 s.
+        HashSet<Node> seen = [];
+        List<float> arrivals = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Step();
+            foreach (var rolling in Scenes.ActiveNodes().Where(node => node.Name == PlayerBall.EnemyBallName))
+                if (seen.Add(rolling))
+                    arrivals.Add(Time.Elapsed);
+        }
+        var gaps = arrivals.Zip(arrivals.Skip(1), (first, next) => next - first).ToList();
+        Assert.True(gaps.Count >= 4, $"{gaps.Count} gaps");
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.34f, 0.35f + 1.5f / 60));
+        var ball = Scenes.ActiveNodes().Last(node => node.Name == PlayerBall.EnemyBallName);
         Assert.Equal(7, ball.Position.Z, 0.5f);
         Assert.InRange(ball.Get<RollingBall>()!.Speed, 0.6f, 2);
         ball.Position = new(4, ball.Position.Y, -6.45f);
@@ -104,7 +116,7 @@ public sealed class Dodge3DTests
         Assert.True(state.GameOver);
         Assert.False(ball.IsAlive);
         app.WaitForText("游戏结束");
-        Assert.True(app.Shows(Dodge3DController.BestPrefix + state.PlayerScore));
+        Assert.True(app.Shows("历史最佳：" + state.PlayerScore));
         Assert.Equal(state.PlayerScore, Prefs.GetInt("ZevevadIzeveLastScore"));
     }
 
@@ -115,7 +127,7 @@ public sealed class Dodge3DTests
         Prefs.SetInt("VavadoRududovBestScore", 100000);
         state.GameOver = true;
         app.WaitForText("游戏结束");
-        Assert.True(app.Shows(Dodge3DController.BestPrefix + 100000));
+        Assert.True(app.Shows("历史最佳：" + 100000));
         Assert.Equal(state.PlayerScore, Prefs.GetInt("VavadoRududovLastScore"));
         app.Tap(Key.P);
         Assert.False(state.IsPaused);
