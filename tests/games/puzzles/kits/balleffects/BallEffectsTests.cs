@@ -57,6 +57,22 @@ public sealed class BallEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_is_allowed_again_once_its_quarter_second_has_passed()
+    {
+        Gun();
+        var target = Target(EffectSurfaces.Metal);
+        Point(Display.Center);
+        Press();
+        // A press 0.22 s after the shot is refused, one 0.27 s after fires; the first shot's sparks still show.
+        foreach (var (wait, shots) in new[] { (12, 1), (2, 2) })
+        {
+            Step(wait);
+            Press();
+            Assert.Equal(shots, target.Children.Count);
+        }
+    }
+
+    [Fact]
     public void The_gun_looks_at_the_point_under_the_pointer_five_units_in_front_of_its_camera()
     {
         var (gun, _) = Gun();
