@@ -109,6 +109,74 @@ public sealed class BalloonLiftTests
         Assert.Equal(1, Audio.Volume);
     }
 
+    [Fact]
+    public void A_loose_balloon_sways_ten_degrees_either_way_and_a_hooked_one_pulls_up_with_forty()
+    {
+        using var app = OpenLevel(0);
+        var balloon = Scenes.Find("Level/Balloon0")!.Require<BalloonLiftBalloon>();
+        var widest = 0f;
+        // At a sway rate of 1 a whole swing takes 3.14 s.
+        for (var frame = 0; frame < 200; frame++, app.Step())
+            widest = MathF.Max(widest, MathF.Abs((balloon.Node.Angle + 540) % 360 - 180));
+        Assert.InRange(widest, 9.95f, 10.001f);
+
+        var bar = Scenes.Find("Level/MainBar")!;
+        balloon.AttachToBar(bar.Require<Collider2D>());
+        // Let loose of the bar, and without drag, so that only the lift moves it: 40 for 0.5 s on a mass of 1.
+        (balloon.Hinge.Enabled, balloon.Body.Drag, balloon.Body.Velocity) = (false, 0, Vector2.Zero);
+        balloon.Body.Position = new(-20, 20);
+        app.Step(30);
+        Assert.Equal(20, balloon.Body.Velocity.Y, 0.2f);
+    }
+
+    [Fact]
+    public void A_string_within_half_a_unit_of_the_bar_hooks_0_9_above_its_end_and_the_balloon_rises_0_1()
+    {
+        using var app = OpenLevel(0);
+        var balloon = Scenes.Find("Level/Balloon0")!.Require<BalloonLiftBalloon>();
+        var bar = Scenes.Find("Level/MainBar")!;
+        var barTop = bar.Require<Collider2D>().Bounds.Max.Y;
+        foreach (var (gap, hooks) in new[] { (0.55f, false), (0.45f, true) })
+        {
+            balloon.Node.Angle = 0;
+            balloon.Node.Position = new(bar.Position.X, barTop + gap - BalloonField.ThreadMiddle, 0);
+            var (place, end) = (balloon.Node.Position, balloon.ThreadCollider.Bounds.Min.Y);
+            balloon.CheckForBarCollision();
+            Assert.Equal(hooks, balloon.IsAttached);
+            if (!hooks)
+                continue;
+            Assert.Equal(place.Y + 0.1f, balloon.Node.Position.Y, 4);
+            Assert.Equal(end + 0.9f - place.Y, balloon.Hinge.Anchor.Y, 4);
+        }
+        // The hook's sparkle lasts a second, a popped balloon's confetti two.
+        app.Wait(0.9f);
+        Assert.NotNull(Scenes.Find("Connection"));
+        app.Wait(0.2f);
+        Assert.Null(Scenes.Find("Connection"));
+        balloon.Kill();
+        app.Wait(1.9f);
+        Assert.NotNull(Scenes.Find("Pop"));
+        app.Wait(0.2f);
+        Assert.Null(Scenes.Find("Pop"));
+    }
+
+    [Fact]
+    public void The_bar_weighs_five_and_a_blade_turns_200_degrees_a_second()
+    {
+        var withBlade = Array.FindIndex(Levels, level => level.Blades.Length > 0);
+        using var app = OpenLevel(withBlade);
+        Assert.Equal(5, Scenes.Find("Level/MainBar")!.Require<Body2D>().Mass);
+        var blade = Scenes.Find("Level/Blade")!;
+        var turned = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = blade.Angle;
+            app.Step();
+            turned += ((blade.Angle - before) % 360 + 540) % 360 - 180;
+        }
+        Assert.Equal(200, turned, 0.3f);
+    }
+
     private static TestApp OpenLevel(int index) =>
         new TestApp()
             .Arrive()
