@@ -191,4 +191,75 @@ public sealed class ChainShooterTests
         app.Wait(0.1f);
         Assert.Equal(before, Shown(app));
     }
+
+    [Theory]
+    [InlineData(CourseDifficulty.Easy, 3, 2)]
+    [InlineData(CourseDifficulty.Normal, 3, 12)]
+    [InlineData(CourseDifficulty.Hard, 10, 29)]
+    public void The_difficulty_picks_the_world_and_its_levels_follow_ten_to_a_world(
+        CourseDifficulty difficulty,
+        int button,
+        int level
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        TrainedCourse.Current.Difficulty = difficulty;
+        app.OpenDirectly(ChainShooterGameData.MainScene).Wait(0.5f).Tap("开始游戏").Wait(0.3f).Tap($"Level{button}");
+        Assert.Equal(level, ChainShooterGameData.Current.LevelIndex);
+    }
+
+    [Fact]
+    public void The_chain_comes_in_at_12_for_its_first_second_and_the_frog_reloads_0_2_s_after_a_shot()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ChainShooterGameData.GameScene).Wait(0.9f);
+        var game = app.Find<ChainShooterGameManager>();
+        Assert.Equal(12, game.Chain.MoveSpeed);
+        app.Wait(0.2f);
+        Assert.Equal(2, game.Chain.MoveSpeed);
+
+        var shooter = app.Find<ChainShooterShooter>();
+        app.Press(app.ToScreen(new Vector2(0, 4))).Release();
+        Assert.False(shooter.Loaded);
+        app.Wait(0.17f);
+        Assert.False(shooter.Loaded);
+        app.Wait(0.06f);
+        Assert.True(shooter.Loaded);
+    }
+
+    [Fact]
+    public void A_rewind_pulls_the_front_back_16_a_second_and_the_balls_behind_it_follow()
+    {
+        var chain = Laid([R, B, Y]);
+        var front = chain.Balls.Last();
+        var before = front.Progress;
+        chain.StartBack();
+        chain.Move(Frame);
+        Assert.Equal(before - 16 * Frame, front.Progress, 3);
+        Assert.Equal(front.Progress - 1, front.Previous!.Progress, 3);
+    }
+
+    [Theory]
+    [InlineData(0.29f, true)]
+    [InlineData(0.31f, false)]
+    public void A_shot_hits_a_ball_within_0_3_of_it(float distance, bool hits)
+    {
+        var chain = Laid([R, B, Y]);
+        var ball = chain.Balls.ElementAt(1);
+        var at = chain.Map.GetPosition(ball.Progress) + new Vector2(0, distance);
+        Assert.Equal(hits ? ball : null, chain.HitBy(at));
+    }
+
+    [Theory]
+    [InlineData(0.29f, 1)]
+    [InlineData(0.31f, 0)]
+    public void A_shot_leaves_the_field_past_3_to_the_side(float seconds, int inFlight)
+    {
+        using var app = new TestApp();
+        var shots = new Node("Shots").Add(new ChainShooterShootBallManager());
+        shots.Fire(R, Vector2.Zero, new Vector2(1, 0));
+        shots.Step(seconds, (_, _) => false);
+        Assert.Equal(inFlight, shots.InFlight);
+    }
 }
