@@ -41,7 +41,8 @@ public sealed class ColourByNumberTests
         // The grey cover of a square is 0.95 of it, centred on it.
         static float Width(Mesh mesh) =>
             mesh.Vertices[..4].ToArray().Max(v => v.Position.X) - mesh.Vertices[..4].ToArray().Min(v => v.Position.X);
-        Assert.Equal(0.95f, Width(board.CoverMesh) / Width(board.MainMesh), 4);
+        Assert.Equal(0.1f, Width(board.MainMesh), 4);
+        Assert.Equal(0.095f, Width(board.CoverMesh), 4);
     }
 
     [Theory]
@@ -81,6 +82,58 @@ public sealed class ColourByNumberTests
             app.Scroll(middle, -1);
         Assert.Equal(board.MaxOrthographicSize, camera.HalfHeight, 0.001f);
         Assert.False(board.NumbersShown);
+    }
+
+    [Theory]
+    [InlineData(30, 0.14f, false)]
+    [InlineData(30, 0.16f, true)]
+    [InlineData(60, 0.16f, false)]
+    [InlineData(60, 0.65f, true)]
+    public void Numbers_show_past_zoom_0_15_below_camera_size_2_6_as_the_greys_and_the_highlight_brighten(
+        int side,
+        float zoom,
+        bool numbers
+    )
+    {
+        using var app = new TestApp();
+        var board = Open(
+            app,
+            Picture(
+                $"stripes{side}",
+                side,
+                [.. Enumerable.Range(0, side).Select(x => Column(side, x % 3 == 0 ? Red : Blue))]
+            )
+        );
+        Assert.Equal(0.1f * side, board.BoardSize, 4);
+        // The board fits the canvas of 1280 by 720 less the palette bar and 120 for the back button.
+        var bar = PaletteLayout.For(2, 1280);
+        var fitted =
+            MathF.Max(1, 1280 / (720 - bar.CellSize * bar.Row - 120)) * board.BoardSize * 0.5f / Camera.Main.Aspect;
+        Assert.Equal(fitted, board.MaxOrthographicSize, 4);
+
+        var size = board.MaxOrthographicSize + zoom * (0.8f - board.MaxOrthographicSize);
+        Camera.Main.HalfHeight = size;
+        app.Step();
+        Assert.Equal(zoom, board.Zoom, 4);
+        Assert.Equal(numbers, board.NumbersShown);
+        if (side == 60)
+            Assert.Equal(size < 2.6f, numbers);
+        // A grey square starts 30 % of the way to white and reaches it at the closest zoom.
+        var grey = Color.Lerp(Color.Grey, Color.White, 0.3f);
+        AssertNear(grey, board.Tiles[1].Gray);
+        AssertNear(Color.Lerp(grey, Color.White, zoom), board.CoverMesh.Vertices[4].Color);
+        var shade = Math.Clamp((zoom - 0.3f) / 0.7f, 0, 1);
+        AssertNear(
+            Color.Lerp(ColourByNumberArt.Highlight1, ColourByNumberArt.Highlight2, shade),
+            board.HighlightMesh.Vertices[0].Color
+        );
+    }
+
+    private static void AssertNear(Color expected, Color actual)
+    {
+        Assert.Equal(expected.R, actual.R, 2);
+        Assert.Equal(expected.G, actual.G, 2);
+        Assert.Equal(expected.B, actual.B, 2);
     }
 
     [Fact]
