@@ -88,6 +88,8 @@ public sealed class ColourRoutingTests
         // The last life gone, the wrong ball stays where it is and does not fade.
         Assert.All(generator.Pooled.Where(ball => ball.Node.Active), ball => Assert.Equal(1, ball.Sprite.Alpha));
         Assert.True(app.Wait(2.5f).Shows("游戏结束"));
+        var backdrop = Scenes.Find("GameOver/Background")!.Get<Image>()!.Color;
+        Assert.Equal((0.13f, 0.13f, 0.13f, 0.9f), (backdrop.R, backdrop.G, backdrop.B, backdrop.A));
         var over = app.Find<ColourRoutingGameOverUI>();
         Assert.True(over.ShowsCrown);
     }
@@ -130,9 +132,10 @@ public sealed class ColourRoutingTests
     {
         var (score, changes) = (new ColourRoutingFloatField(), 0);
         score.OnChange += () => changes++;
-        foreach (var value in (float[])[1, 1.000001f, 2, 2])
+        foreach (var value in (float[])[1, 1.000001f, 2, 2, 2.000012f])
             score.Value = value;
-        Assert.Equal((2, 2f), (changes, score.Value));
+        // A write counts as a change when it moves the value by more than 0.00001.
+        Assert.Equal((3, 2.000012f), (changes, score.Value));
         Assert.Equal(0x3DBE6C, ColorItemUtilities.ColorToIntId(Color.Hex(0x3DBE6C)));
         Assert.Equal(Color.Hex(0x3DBE6C), ColorItemUtilities.IntIdToColor(0x3DBE6C));
     }
@@ -198,4 +201,87 @@ public sealed class ColourRoutingTests
 
     private static IEnumerable<ColourRoutingColorItem> Falling(ColourRoutingItemGenerator generator) =>
         generator.Pooled.Where(ball => ball.Node.Active && ball.Body.GravityScale > 0);
+
+    [Fact]
+    public void The_arm_turns_to_135_for_gate_0_and_45_for_the_other_in_a_tenth_of_a_second()
+    {
+        using var app = new TestApp();
+        var (_, _) = Begin(app);
+        var gatesSwitch = app.Find<ColourRoutingSwitch>();
+        var arm = Scenes.Find("Arm")!;
+        foreach (var (gate, angle) in (ValueTuple<int, float>[])[(1, 45), (0, 135)])
+        {
+            gatesSwitch.OpenGate(gate);
+            app.Wait(0.05f);
+            Assert.True(MathF.Abs(arm.Angle - angle) > 5, $"{arm.Angle} half way to {angle}");
+            app.Wait(0.07f);
+            Assert.Equal(angle, arm.Angle, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_ball_fades_out_in_half_a_second_and_a_landing_glows_in_a_tenth_and_out_in_0_35_s()
+    {
+        using var app = new TestApp();
+        var (_, generator) = Begin(app);
+        var ball = generator.Pooled.First(ball => ball.Node.Active);
+        ball.Decay();
+        app.Wait(0.45f);
+        Assert.True(ball.Node.Active && ball.Sprite.Alpha > 0);
+        app.Wait(0.1f);
+        Assert.False(ball.Node.Active);
+
+        var effect = app.FindAll<ColourRoutingEffectController>()[0];
+        var glow = effect.Node.GetInChildren<SpriteRenderer>()!;
+        var sparks = effect.Node.GetInChildren<ParticleEmitter>()!;
+        effect.ShowEffect(Color.Hex(0x3DBE6C));
+        app.Wait(0.08f);
+        Assert.Equal(0, sparks.Count);
+        app.Wait(0.05f);
+        Assert.True(sparks.Count > 0);
+        app.Wait(0.28f);
+        Assert.True(glow.Color.A > 0);
+        app.Wait(0.06f);
+        Assert.Equal(0, glow.Color.A, 3);
+    }
+
+    [Fact]
+    public void A_wanderer_of_speed_0_1_takes_20_s_over_a_curve_2_long()
+    {
+        using var app = new TestApp();
+        var wanderer = new Node("Wanderer").At(2, 0).Add(new ColourRoutingCatmullWanderer(Vector2.Zero, Vector2.Zero));
+        app.Step();
+        Assert.Equal(0.05f, wanderer.TravelingTime, 5);
+    }
+
+    [Fact]
+    public void The_screens_bring_their_parts_in_from_where_the_rules_place_them()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("Classify").Wait(2.5f);
+        // The key A plays the menu's entrance again.
+        app.Tap(Key.A);
+        static Node Title(string half) => Scenes.Find(half)!.GetInChildren<Label>()!.Node;
+        var (left, right) = (Title("TitleLeft"), Title("TitleRight"));
+        Assert.Equal(-600, left.Rect.Position.X, 10f);
+        Assert.Equal(600, right.Rect.Position.X, 10f);
+        app.Wait(2.3f);
+        Assert.Equal(-130, Scenes.Find("HighScorePanel")!.Rect.Position.Y, 0.5f);
+
+        // The score's box starts to grow a quarter of a second after play shows.
+        app.Tap("开始游戏");
+        var box = Scenes.Find("ScoreBackground")!;
+        app.Wait(0.15f);
+        Assert.Equal(300, box.Rect.Size.X, 0.5f);
+        app.Wait(0.2f);
+        Assert.True(box.Rect.Size.X < 200, $"{box.Rect.Size.X}");
+
+        app.Wait(1).Tap("Pause").Wait(1.6f);
+        Assert.Equal(new Vector2(0, -380), Scenes.Find("Pause/主页")!.Rect.Position);
+        app.Tap("继续").Wait(0.5f);
+        var count = Scenes.Find("Count")!;
+        Assert.InRange(count.LocalScale.X, 1.2f, 1.8f);
+        app.Wait(0.45f);
+        Assert.Equal(2, count.LocalScale.X, 0.05f);
+    }
 }

@@ -21,6 +21,22 @@ public sealed class FruitMergeTests
     }
 
     [Fact]
+    public void A_new_fruit_is_made_at_0_8_of_its_template_and_a_merge_splash_lasts_half_a_second()
+    {
+        using var app = new TestApp();
+        var fruits = Begin(app);
+        Assert.Equal(0.8f, fruits.CurrentFruit!.Node.LocalScale.X, 4);
+        static int Splashes(TestApp app) => app.FindAll<SpriteRenderer>().Count(sprite => sprite.Node.Name == "Effect");
+        fruits.SpawnFruit(Apple, new(0, -1), loose: true);
+        fruits.SpawnFruit(Apple, new(0.5f, -1), loose: true);
+        app.WaitUntil(() => Splashes(app) > 0, 1, "a splash");
+        app.Wait(0.4f);
+        Assert.Equal(1, Splashes(app));
+        app.Wait(0.15f);
+        Assert.Equal(0, Splashes(app));
+    }
+
+    [Fact]
     public void The_upper_fruit_merges_where_they_touch_and_passes_on_only_its_spin()
     {
         using var app = new TestApp();
@@ -82,24 +98,30 @@ public sealed class FruitMergeTests
     }
 
     [Theory]
-    [InlineData(199, false)]
-    [InlineData(200, true)]
-    public void Time_is_offered_to_those_who_can_pay_and_coins_are_earned_on_leaving(int coins, bool offered)
+    [InlineData(199, false, 250, 201)]
+    [InlineData(200, true, 200, 2)]
+    public void Time_is_offered_to_those_who_can_pay_and_coins_are_earned_on_leaving(
+        int coins,
+        bool offered,
+        int score,
+        int coinsAfter
+    )
     {
         using var app = new TestApp();
         Begin(app, coins);
         var ui = app.Find<FruitMergeUI>();
-        ui.AddScore(250);
+        ui.AddScore(score);
         ui.SecondsLeft = 1;
         app.Tap("Settings").Wait(2);
         Assert.Equal(1, ui.SecondsLeft);
         app.Tap("继续").Wait(1.1f);
         Assert.Equal((offered, !offered), (app.Shows("加时间"), app.Shows("再玩一次")));
-        Assert.Equal(250, Prefs.GetInt("CompoundHistory"));
+        Assert.Equal(score, Prefs.GetInt("CompoundHistory"));
         if (offered)
             Assert.Equal(299, app.Tap("加时间").Wait(1.1f).Find<FruitMergeUI>().SecondsLeft);
         app.Restart();
-        Assert.Equal(offered ? 2 : 201, Prefs.GetInt("CompoundCoin"));
+        // A coin for each full 100 points.
+        Assert.Equal(coinsAfter, Prefs.GetInt("CompoundCoin"));
     }
 
     [Fact]

@@ -39,6 +39,22 @@ public sealed class GroupPopTests
         Assert.Equal(board.LocalPositionOf(5, 3), leftOfIt.Node.LocalPosition);
     }
 
+    [Fact]
+    public void A_tile_glides_to_its_new_cell_in_a_straight_line_in_a_quarter_of_a_second()
+    {
+        using var app = new TestApp();
+        var (_, board) = Begin(app);
+        app.Wait(0.5f);
+        var tile = board.GetAt(0, 0)!;
+        var (from, to) = (tile.Node.LocalPosition, board.LocalPositionOf(3, 0));
+        tile.GlideTo(3, 0);
+        app.Step(6);
+        var share = 6 * Time.DeltaTime / 0.25f;
+        Assert.Equal(from.X + (to.X - from.X) * share, tile.Node.LocalPosition.X, 3);
+        app.Step((int)MathF.Round(0.25f / Time.DeltaTime) - 6);
+        Assert.Equal(to, tile.Node.LocalPosition);
+    }
+
     [Theory]
     [InlineData(4, 0, true)]
     [InlineData(5, 1, false)]

@@ -247,17 +247,86 @@ public sealed class MergeFarmTests
         Assert.Equal((0, 200, 1102), (game.Board[0, 0], game.Data.Score, game.Data.Coins));
     }
 
-    [Fact]
-    public void The_shop_sells_a_bomb_only_to_who_can_pay()
+    [Theory]
+    [InlineData(-0.9f, 124, "125", false)]
+    [InlineData(-0.9f, 125, "125", true)]
+    [InlineData(0.9f, 249, "250", false)]
+    [InlineData(0.9f, 250, "250", true)]
+    public void The_shop_sells_a_bomb_for_125_and_a_shovel_for_250_only_to_who_can_pay(
+        float slot,
+        int coins,
+        string cost,
+        bool sold
+    )
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(FarmData.CoinKey, 124);
+        Prefs.SetInt(FarmData.CoinKey, coins);
         var game = Open(app);
-        app.Tap(app.ToScreen(new Vector2(-0.9f, -3.35f))).Wait(0.3f);
-        Assert.False(app.CanTap("是"));
-        app.Tap("否").Wait(0.3f);
-        Assert.Equal(0, game.Data.Locked);
+        app.Tap(app.ToScreen(new Vector2(slot, -3.35f))).Wait(0.3f);
+        Assert.True(app.Shows(cost));
+        Assert.Equal(sold, app.CanTap("是"));
+        app.Tap(sold ? "是" : "否").Wait(0.3f);
+        Assert.Equal((0, sold ? 0 : coins), (game.Data.Locked, game.Data.Coins));
+    }
+
+    [Fact]
+    public void A_cow_steps_0_2_s_after_a_placement_and_walks_into_its_cell_in_half_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetString(FarmData.MapKey, Board("c .", "1 .").Text());
+        Prefs.SetInt(FarmData.ProduceKey, 3);
+        Prefs.SetInt(FarmData.PreviewKey, 3);
+        var game = Open(app);
+        var at = app.ToScreen(game.Field.CellCentre(4, 4));
+        app.Tap(at).Wait(0.1f).Tap(at).Wait(0.15f);
+        Assert.Equal((1001, 0), (game.Board[0, 0], game.Board[1, 0]));
+        app.Wait(0.1f);
+        Assert.Equal((0, 1001), (game.Board[0, 0], game.Board[1, 0]));
+        var cow = game.Objects[(1, 0)].Node;
+        Assert.True(Vector2.Distance(game.Field.CellCentre(1, 0), cow.Position2D) > 0.1f);
+        app.Wait(0.45f);
+        Assert.Equal(game.Field.CellCentre(1, 0), cow.Position2D);
+    }
+
+    [Fact]
+    public void Items_that_would_merge_breathe_in_to_0_7_in_half_a_second_and_out_again()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetString(FarmData.MapKey, Board("1 1 . . .").Text());
+        Prefs.SetInt(FarmData.ProduceKey, 1);
+        Prefs.SetInt(FarmData.PreviewKey, 1);
+        var game = Open(app);
+        var picture = game.Objects[(0, 0)].Sp.Node;
+        app.Tap(app.ToScreen(game.Field.CellCentre(2, 0)));
+        var before = picture.LocalScale.X;
+        app.Wait(0.2f);
+        // Linear: 0.3 of the scale in each half second.
+        Assert.Equal(before - 0.3f * 0.2f / 0.5f, picture.LocalScale.X, 0.01f);
+        var lowest = picture.LocalScale.X;
+        for (var frame = 0; frame < 40; frame++)
+            lowest = MathF.Min(lowest, app.Step().Find<MergeFarmGame>().Objects[(0, 0)].Sp.Node.LocalScale.X);
+        Assert.Equal(0.7f, lowest, 0.01f);
+    }
+
+    [Fact]
+    public void Restored_reserves_stand_at_0_8_and_the_next_item_at_0_5()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetString(FarmData.MapKey, Board("1").Text());
+        Prefs.SetInt(FarmData.ProduceKey, 2);
+        Prefs.SetInt(FarmData.PreviewKey, 3);
+        Prefs.SetInt(FarmData.Ready1Key, 4);
+        Open(app);
+        float ScaleAt(Vector2 place) =>
+            app.FindAll<FarmItem>()
+                .Single(item => Vector2.Distance(item.Node.Position2D, place) < 0.01f)
+                .Node.LocalScale.X;
+        Assert.Equal(0.8f, ScaleAt(new(0.85f, 3.1f)), 3);
+        Assert.Equal(0.5f, ScaleAt(new(-0.25f, 3.45f)), 3);
     }
 
     private static MergeFarmGame Open(TestApp app) =>

@@ -108,8 +108,12 @@ public sealed class SweetsTests
         app.Step();
         game.SwapSweets(game.SweetAt(1, 0), game.SweetAt(1, 1));
         Assert.Equal(score, game.Score);
-        app.Wait(0.35f);
+        // The price is taken once the swap's own 0.15 s have passed.
+        app.Wait(0.1f);
+        Assert.Equal(score, game.Score);
+        app.Wait(0.07f);
         Assert.Equal(score - 2, game.Score);
+        app.Wait(0.2f);
         Assert.All(Cells(game), cell => Assert.Equal((cell.X, cell.Y, Background(cell)), Where(game, cell)));
 
         while (!game.IsGameOver)
@@ -127,6 +131,8 @@ public sealed class SweetsTests
     [InlineData(0, -60, 0, 1)]
     [InlineData(0, 60, 0, -1)]
     [InlineData(45, 45, 0, 0)]
+    [InlineData(41, 0, 1, 0)]
+    [InlineData(39, 0, 0, 0)]
     public void A_drag_past_forty_pixels_swaps_with_that_neighbour_once_a_press(int dx, int dy, int x, int y)
     {
         using var app = new TestApp();

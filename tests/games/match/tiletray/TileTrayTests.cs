@@ -34,6 +34,18 @@ public sealed class TileTrayTests
         Assert.Equal(d - 3 * (d / 4), piles["LeftColumn"]);
         Assert.All(["RightColumn", "LeftDown", "RightDown"], pile => Assert.Equal(d / 4, piles[pile]));
         Assert.All(deck.Cards.GroupBy(card => card.Id), group => Assert.Equal(0, group.Count() % 3));
+
+        // The layers' tiles stand whole or half cards of 213 apart; a pile's tiles 0.15 of a card apart.
+        static bool Whole(float value) => MathF.Abs(value - MathF.Round(value)) < 0.01f;
+        var first = deck.Cards[0].Position;
+        Assert.All(
+            deck.Cards.Take(deck.CardsDealt),
+            card =>
+                Assert.True(Whole((card.Position.X - first.X) / 106.5f) && Whole((card.Position.Y - first.Y) / 106.5f))
+        );
+        var pile = deck.Cards.Where(card => card.Node.Name == "RightColumn").Select(card => card.Position.Y).ToList();
+        Assert.True(pile.Count > 1, $"{pile.Count} tiles in the pile");
+        Assert.All(pile.Zip(pile.Skip(1)), pair => Assert.Equal(0.15f * 213, pair.First - pair.Second, 2));
     }
 
     [Fact]

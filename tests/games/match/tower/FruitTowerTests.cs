@@ -218,4 +218,53 @@ public sealed class FruitTowerTests
         Assert.NotSame(before, Scenes.Find<FruitTowerBlockManager>());
         Assert.True(Scenes.Find<FruitTowerBlockManager>()!.IsAlive);
     }
+
+    [Fact]
+    public void A_chosen_block_swells_to_1_2_in_0_2_s_under_a_line_0_25_above_and_one_two_cells_away_never_joins()
+    {
+        using var app = FruitTowerBench.Open();
+        FruitTowerBench.Paint((c, r) => c == 1 ? FruitTowerBlockColor.B : FruitTowerBlockColor.A);
+        var input = Scenes.Find<FruitTowerInputController>()!;
+        var first = FruitTowerBench.At(0, 0);
+        FruitTowerBench.Chain(app, release: false, (0, 0));
+        app.Wait(0.1f);
+        Assert.InRange(first.Node.LocalScale.X, 1.02f, 1.18f);
+        app.Wait(0.12f);
+        Assert.Equal(1.2f, first.Node.LocalScale.X, 2);
+        Assert.Equal(first.Node.Position + new Vector3(0, 0.25f, 0), input.Line.Points[0]);
+        FruitTowerBench.Slide(app, 2, 0);
+        Assert.Single(input.SelectedBlocks);
+        app.Release();
+    }
+
+    [Fact]
+    public void A_popped_block_keeps_its_cell_for_0_1_s_a_moved_one_takes_0_1_s_and_a_count_shows_0_55_s_late()
+    {
+        using var app = FruitTowerBench.Open();
+        var popped = FruitTowerBench.At(0, 0);
+        popped.DestroyMe();
+        app.Wait(0.07f);
+        Assert.True(popped.Node.IsAlive);
+        app.Wait(0.06f);
+        Assert.False(popped.Node.IsAlive);
+
+        var moved = FruitTowerBench.At(1, 0);
+        var cell = FruitTowerBench.Board.Columns[1].Cells[1];
+        Scenes.Find<FruitTowerBlockManager>()!.SetBlockToGrid(moved, cell);
+        app.Wait(0.05f);
+        Assert.NotEqual(cell.Node.Position, moved.Node.Position);
+        app.Wait(0.07f);
+        Assert.Equal(cell.Node.Position, moved.Node.Position);
+
+        var panel = Scenes.FindAll<FruitTowerObjectiveItemPanel>().First(panel => panel.Objective is not null);
+        var objective = panel.Objective!;
+        objective.Count = 77;
+        panel.InitializeWithDelay(objective);
+        app.Wait(0.5f);
+        Assert.NotEqual("77", panel.CountText.Text);
+        app.Wait(0.1f);
+        Assert.Equal("77", panel.CountText.Text);
+        // The combo counter counts against 10.
+        Assert.True(app.Shows("0/10"));
+    }
 }
