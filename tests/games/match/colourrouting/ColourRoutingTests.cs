@@ -260,12 +260,12 @@ public sealed class ColourRoutingTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly("Classify").Wait(2.5f);
         // The key A plays the menu's entrance again.
-        app.Tap(Key.A);
+        app.Hold(Key.A);
         static Node Title(string half) => Scenes.Find(half)!.GetInChildren<Label>()!.Node;
         var (left, right) = (Title("TitleLeft"), Title("TitleRight"));
-        Assert.Equal(-600, left.Rect.Position.X, 10f);
-        Assert.Equal(600, right.Rect.Position.X, 10f);
-        app.Wait(2.3f);
+        Assert.Equal(-600, left.Rect.Position.X, 0.5f);
+        Assert.Equal(600, right.Rect.Position.X, 0.5f);
+        app.Release(Key.A).Wait(2.3f);
         Assert.Equal(-130, Scenes.Find("HighScorePanel")!.Rect.Position.Y, 0.5f);
 
         // The score's box starts to grow a quarter of a second after play shows.
