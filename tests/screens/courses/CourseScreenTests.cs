@@ -40,6 +40,7 @@ public sealed class CourseScreenTests
         using var app = TestCourses.Launch();
         int Cards() => app.FindAll<CourseListItem>().Count;
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
+        Assert.All(["容易", "适中", "挑战"], tab => Assert.True(app.CanTap(tab), tab));
 
         Assert.True(app.Tap("上一页").Shows("当前1/3页"));
         app.Tap("下一页").WaitForText("当前2/3页").Wait(1).Tap("下一页").WaitForText("当前3/3页").Tap("下一页");
@@ -53,6 +54,7 @@ public sealed class CourseScreenTests
 
         app.Tap("Back").Tap(ModuleNames.Fusion).Tap("开始训练").Tap("我知道了");
         Assert.Equal((1, true, true), (Cards(), app.CanTap("聚散"), app.Shows("所有课程")));
+        Assert.All(["集合", "散开"], tab => Assert.True(app.CanTap(tab), tab));
     }
 
     [Fact]

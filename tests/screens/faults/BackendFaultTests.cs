@@ -55,6 +55,18 @@ public sealed class BackendFaultTests
         app.ClosePanels().Tap("联系老师").WaitForText("去联系");
     }
 
+    [Theory]
+    [InlineData(Zone.Amblyopia, "弱视学堂训练专区")]
+    [InlineData(Zone.Astigmatism, "散光训练训练专区")]
+    [InlineData(Zone.Myopia, "近视防控训练专区")]
+    [InlineData(Zone.Visual, "视觉训练训练专区")]
+    public void Each_hub_names_its_request_in_the_tip_when_its_backend_is_down(Zone zone, string request)
+    {
+        using var app = TestCourses.LaunchOn(Down).AllowError("Meg:").AllowError("点击日志");
+        Network.Simulated = false;
+        app.Arrive().TapTo(zone.Title(), ScreenNames.Hub(zone)).WaitForText($"{request}\nMeg:", seconds: 1);
+    }
+
     [Fact]
     public void A_login_without_a_token_is_no_login()
     {

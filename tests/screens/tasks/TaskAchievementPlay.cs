@@ -10,7 +10,7 @@ public sealed class TaskAchievementPlay : Play<TaskAchievement>
         app.Tap("记录").WaitForText("这个月还没有记录").Wait(0.3f).Shot("no-records").Tap("Close");
 
         app.Tap("周二")
-            .WaitForText("暂时无法签到")
+            .WaitForText("您未满足条件！\n暂时无法签到！")
             .Wait(2)
             .Tap("签到")
             .Settle()
@@ -29,6 +29,7 @@ public sealed class TaskAchievementPlay : Play<TaskAchievement>
         app.Tap("常规任务").Settle().Shot("regular").ClaimAll("常规任务");
         Assert.Equal(25, app.Stars());
         app.Tap("新课体验").Settle().Wait(1).Shot("new-courses");
+        app.Tap("未体验").WaitForText("您还未体验该课！\n暂时无法领取！").Wait(2);
 
         app.Tap("幸运抽奖").Settle().Shot("draw").Tap("抽奖(0)").WaitForText("可抽奖次数：0").Wait(2);
         app.Tap("做任务").Tap("领取").Settle().Tap("抽奖(1)").Wait(1).Shot("drawing");
