@@ -82,7 +82,10 @@ public sealed class BoxJumpTests
         app.Step(120);
         Assert.Equal((2 * BoxJumpScene.Factor).ToString("f3"), side.Slots[1].Text);
         Assert.InRange(player.CurrentStage.LocalScale.Y, 0.29f, 0.31f);
-        Assert.True(body.LocalScale.X > 0.15f && head.LocalPosition.Y < 0.25f);
+        // The box sinks 0.15 a second for 4/3 s, while the body grows 0.05 a second and the head sinks 0.1.
+        Assert.Equal(0.1f + 0.05f * 4 / 3, body.LocalScale.X, 0.003f);
+        Assert.Equal(0.29f - 0.1f * 4 / 3, head.LocalPosition.Y, 0.003f);
+        Assert.Equal(-0.25f - 0.2f, player.CurrentStage.LocalPosition.Y, 0.005f);
         app.Release();
         var released = Time.Elapsed - Time.DeltaTime;
         app.Wait(0.22f);
@@ -137,6 +140,7 @@ public sealed class BoxJumpTests
     {
         using var app = Begin(out var player);
         DropOnto(app, player, player.NextStage, 0.15f);
+        Assert.Equal("1", app.Find<GameSidePanel>().Slots[0].Text);
         player.Node.Get<Body3D>()!.Position = player.Node.Position + new Vector3(0, 0.5f, -2);
         app.Wait(1.5f);
         Assert.True(player.IsOver);

@@ -63,6 +63,29 @@ public sealed class JumpingBlocksTests
     }
 
     [Fact]
+    public void Three_pieces_of_strip_lie_end_to_end_and_a_passed_one_moves_on_at_the_next_check_each_half_second()
+    {
+        var (app, manager, player, _) = Opened();
+        using var __ = app;
+        var pieces = manager.Platforms;
+        Assert.Equal(3, pieces.Count);
+        Assert.Equal(manager.PlatformWidth, pieces[1].Position.X - pieces[0].Position.X, 0.001f);
+        Assert.Equal(manager.PlatformWidth, pieces[2].Position.X - pieces[1].Position.X, 0.001f);
+        // Far ahead, the first piece is passed again after every move.
+        player.Body.Position = new(pieces[2].Position.X + 1000, player.Body.Position.Y + 3);
+        List<float> moves = [];
+        var x = pieces[0].Position.X;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            app.Step();
+            if (pieces[0].Position.X != x)
+                (x, moves) = (pieces[0].Position.X, [.. moves, Time.Elapsed]);
+        }
+        Assert.True(moves.Count >= 4, $"{moves.Count} moves");
+        Assert.All(moves.Zip(moves.Skip(1), (first, next) => next - first), gap => Assert.Equal(0.5f, gap, 0.02f));
+    }
+
+    [Fact]
     public void Seconds_score_except_while_paused()
     {
         var (app, _, player, ui) = Opened();

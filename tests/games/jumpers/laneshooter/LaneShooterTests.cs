@@ -49,7 +49,7 @@ public sealed class LaneShooterTests
         for (var index = 0; index <= LaneShooterScene.Heights.Length; index++)
             manager.RandomItem();
         Assert.Equal(LaneShooterScene.Heights.Length, Scenes.FindAll<LaneItem>().Count());
-        Color[] allowed = [LaneShooterColours.Red, new(r, g, b, 1)];
+        Color[] allowed = [new(1, 0, 0, 1), new(r, g, b, 1)];
         Assert.All(Scenes.FindAll<LaneItem>(), item => Assert.Contains(item.SpriteRenderer.Color, allowed));
         Assert.Contains(app.Find<Shooter>().Node.Get<SpriteRenderer>()!.Color, allowed);
     }
@@ -104,6 +104,18 @@ public sealed class LaneShooterTests
         Assert.True(manager.HasRoom(0));
         item.Position = new(spawn - 3 - 0.01f, LaneShooterScene.Heights[1], 0);
         Assert.True(manager.HasRoom(1));
+    }
+
+    [Theory]
+    [InlineData(0, 40, 5)]
+    [InlineData(1, 30, 4)]
+    [InlineData(2, 20, 3)]
+    public void Each_difficulty_gives_its_shots_and_seconds_between_items(int difficulty, int shots, float seconds)
+    {
+        using var app = Started(LaneShooter.RedBlueScene);
+        var manager = app.Find<LaneShooterGame>();
+        manager.GameStart(difficulty);
+        Assert.Equal((shots, seconds), (manager.Shots, manager.ItemSeconds));
     }
 
     [Fact]

@@ -119,6 +119,8 @@ public sealed class PathJumperTests
             (499, 6, "500 第一关 第二关"),
             (500, 5, "1000 第二关 第三关"),
             (1000, 4, "2000 第三关 第四关"),
+            (2000, 3, "3000 第四关 第五关"),
+            (3000, 2, "4000 第五关 第六关"),
             (3999, 2, "4000 第五关 第六关"),
             (4000, 1, "5000 极限挑战 无"),
         ];
@@ -128,6 +130,31 @@ public sealed class PathJumperTests
             var shown = string.Join(" ", app.Find<GameSidePanel>().Slots.Skip(2).Select(slot => slot.Text));
             Assert.Equal((fallTime, labels), (game.FallTime, shown));
         }
+    }
+
+    [Fact]
+    public void The_view_follows_a_climb_smoothed_over_0_05_s_and_leaves_behind_what_is_six_below()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var camera = Camera.Main!.Node;
+        var body = game.Player.Node.Get<Body2D>()!;
+        body.Kind = BodyKind.Kinematic;
+        body.Velocity = Vector2.Zero;
+        app.Step(3);
+        var view = camera.Position.Y;
+        body.Position += new Vector2(0, 5);
+        app.WaitUntil(() => camera.Position.Y != view, 0.1f);
+        var started = Time.Elapsed - Time.PhysicsStep;
+        app.WaitUntil(() => Time.Elapsed - started >= 0.1f - 0.001f, 0.2f);
+        var midway = camera.Position.Y;
+        app.Wait(1);
+        var settled = camera.Position.Y;
+        // A critically damped follow of smoothing time 0.05 has (1 + 4)/e⁴ of the way left after 0.1 s.
+        Assert.Equal(5 / MathF.Exp(4), (settled - midway) / (settled - view), 0.04f);
+
+        Assert.False(PathCamera.HasLeftBehind(new Node("Near").At(0, settled - 5.9f)));
+        Assert.True(PathCamera.HasLeftBehind(new Node("Far").At(0, settled - 6.1f)));
     }
 
     private static PathJumperGame Begin(TestApp app) =>
