@@ -16,7 +16,10 @@ public sealed class RocketLanesTests
         var lines = Scenes.FindAll<ObstacleLine>().ToList();
         Assert.NotEmpty(lines);
         foreach (var line in lines)
+        {
             Assert.Equal(rocks, line.Node.AllInChildren<FallingRock>().Count());
+            Assert.Equal((7f, -7f), (line.StartPos.Y, line.EndPos.Y));
+        }
         Assert.Equal(difficulty, Prefs.GetInt(LineSpawner.DifficultyKey));
     }
 

@@ -149,6 +149,54 @@ public sealed class SideScrollTests
     }
 
     [Fact]
+    public void The_camera_closes_a_tenth_of_its_way_each_physics_step_to_three_ahead_of_the_player()
+    {
+        var (app, game) = Open("W1-1");
+        using var __ = app;
+        var camera = app.Find<SideScrollCameraFollow>().Node;
+        app.Step(5);
+        var away = game.Player.Node.Position.X + 3 + 5;
+        camera.Position = camera.Position with { X = away };
+        app.WaitUntil(() => camera.Position.X != away, 0.1f);
+        Assert.Equal(away - 0.5f, camera.Position.X, 0.02f);
+    }
+
+    [Fact]
+    public void A_splash_sounds_at_most_once_a_second_a_bridge_falls_half_a_second_after_a_step_and_a_fireball_flies_at_a_tenth_a_step()
+    {
+        var (app, game) = Open("W1-1");
+        using var __ = app;
+        var at = game.Player.Node.Position2D;
+        var box = new Node("Splash").At(at.X, at.Y);
+        var splash = box.Add(new SideScrollBox(box.Add(new BoxCollider2D(2, 2) { IsTrigger = true }), game.Sounds));
+        app.Step(2);
+        Assert.True(splash.IsDelayed);
+        app.Wait(0.9f);
+        Assert.True(splash.IsDelayed);
+        app.Wait(0.15f);
+        Assert.False(splash.IsDelayed);
+
+        var plank = new Node("Bridge").At(at.X + 50, at.Y + 20);
+        var body = plank.Add(new Body2D(BodyKind.Kinematic));
+        var bridge = plank.Add(new SideScrollBridge(body, plank.AddChild("Picture"), game.Sounds));
+        app.Step();
+        bridge.Work();
+        app.Wait(0.45f);
+        Assert.Equal(BodyKind.Kinematic, body.Kind);
+        app.Wait(0.1f);
+        Assert.Equal(BodyKind.Dynamic, body.Kind);
+
+        var view = Camera.Main!.Node.Position;
+        var fire = new Node("MonsterFireball").At(view.X, view.Y + 3);
+        var head = fire.AddChild("Head").Add(new BoxCollider2D(0.5f, 0.2f) { IsTrigger = true });
+        var fireball = fire.Add(new SideScrollEnemyBullet(head, 0.35f) { Game = game });
+        fireball.Launch();
+        var x = fire.Position.X;
+        app.WaitUntil(() => fire.Position.X != x, 0.1f);
+        Assert.Equal(x - 0.1f, fire.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void The_boss_hovers_six_ahead_of_the_player_and_blinks()
     {
         var (app, game) = Open("W1-15");
