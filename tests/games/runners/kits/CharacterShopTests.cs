@@ -171,6 +171,68 @@ public sealed class CharacterShopTests
     }
 
     [Fact]
+    public void The_gift_shakes_every_0_07_s_bursts_toward_20_counts_each_0_03_s_and_cheers_for_3_s()
+    {
+        using var app = Open(new TestApp());
+        var panel = app.Find<ShopRewardPanel>();
+        var coins = app.Find<ShopUIManager>().Shop.Coins;
+        // A hundred frames a second, so that each wait of the animation is whole frames.
+        Time.FrameRate = 100;
+        app.Step();
+        var box = panel.AnimatedGiftBox;
+        panel.Panel.Active = true;
+        panel.Reward(35);
+        var (tilts, scales, shakes, reaches) = (
+            new List<float>(),
+            new List<float>(),
+            new List<float>(),
+            new List<float>()
+        );
+        var last = box.LocalScale;
+        for (; box.Active; app.Step())
+        {
+            var scale = box.LocalScale;
+            // The burst grows the box past the largest shake at once.
+            if (scale.X > 1.3f + 0.01f)
+            {
+                reaches.Add((scale.X - last.X) / (20 - last.X));
+                continue;
+            }
+            var tilt = box.LocalAngles.Z;
+            tilts.Add(tilt > 180 ? tilt - 360 : tilt);
+            scales.AddRange([scale.X, scale.Y, scale.Z]);
+            if (scale != last)
+                shakes.Add(Time.Elapsed);
+            last = scale;
+        }
+        Assert.All(tilts, tilt => Assert.InRange(tilt, -10, 10));
+        Assert.True(tilts.Min() < -7 && tilts.Max() > 7);
+        Assert.All(scales, scale => Assert.InRange(scale, 0.9f, 1.3f));
+        Assert.All(shakes.Zip(shakes.Skip(1)), pair => Assert.Equal(0.07f, pair.Second - pair.First, 0.011f));
+        // A twentieth of the way to 20 each hundredth of a second, hidden before it is three quarters there.
+        Assert.Equal(0.05f, reaches[0], 0.001f);
+        Assert.All(reaches.Zip(reaches.Skip(1)), pair => Assert.Equal(0.05f, pair.Second - pair.First, 0.001f));
+        Assert.InRange(reaches[^1], 0.65f, 0.75f);
+
+        var counted = new List<(string Text, float At)>();
+        while (coins.TotalCoins == 0)
+        {
+            if (counted.Count == 0 || counted[^1].Text != panel.RewardText.Text)
+                counted.Add((panel.RewardText.Text, Time.Elapsed));
+            app.Step();
+        }
+        var credited = Time.Elapsed;
+        Assert.Equal(Enumerable.Range(1, 35).Select(i => $"{i}"), counted.Select(count => count.Text));
+        Assert.All(counted.Zip(counted.Skip(1)), pair => Assert.Equal(0.03f, pair.Second.At - pair.First.At, 0.011f));
+        Assert.Equal(35, coins.TotalCoins);
+        app.WaitUntil(() => panel.CongratsText.Active, 1);
+        Assert.Equal(0.2f, Time.Elapsed - credited, 0.011f);
+        var cheered = Time.Elapsed;
+        app.WaitUntil(() => !panel.IsRewarding, 4);
+        Assert.Equal(3, Time.Elapsed - cheered, 0.011f);
+    }
+
+    [Fact]
     public void The_gift_shakes_for_two_seconds_and_bursts_for_0_15_s_before_the_count_shows()
     {
         using var app = Open(new TestApp());
