@@ -209,6 +209,29 @@ public sealed class RunnerKitTests
         Assert.InRange(MathF.Min(centre.Angles.Y, 360 - centre.Angles.Y), 0, 0.01f);
     }
 
+    [Fact]
+    public void A_released_list_of_worlds_slides_evenly_to_its_nearest_cell_in_0_3_s()
+    {
+        using var app = new TestApp();
+        SnakeBot.OpenWorlds(app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f));
+        var snap = app.Find<ScrollSnap>();
+        var content = app.Find<ScrollView>().Content;
+        app.Press(Display.Center).SlideTo(Display.Center - new Vector2(snap.Step * 0.7f, 0), 0.3f);
+        var released = content.Rect.Position.X;
+        var places = new List<float>();
+        app.Release();
+        for (var frame = 0; frame < 40; frame++)
+            places.Add(app.Step().Find<ScrollView>().Content.Rect.Position.X);
+        // 18 frames of a sixtieth from the release, each an equal share of the way to a whole cell (the view stops
+        // the last cell at its end).
+        var arrived = places.IndexOf(places[^1]) + 1;
+        Assert.InRange(arrived, 18 - 1, 18);
+        Assert.Equal(-snap.Step, places[^1], snap.Step / 50);
+        var moves = places.Take(arrived - 1).Zip(places.Skip(1), (from, to) => to - from).ToArray();
+        Assert.All(moves[..^1], move => Assert.Equal(moves[0], move, 0.05f));
+        Assert.True(moves[0] < 0 && released > -snap.Step);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.75f, $"{actual} is not near {expected}");
 
