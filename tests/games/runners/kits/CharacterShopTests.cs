@@ -161,6 +161,17 @@ public sealed class CharacterShopTests
     }
 
     [Fact]
+    public void A_gift_is_drawn_from_20_to_50_and_given_in_fives()
+    {
+        using var app = Open(new TestApp());
+        var reward = app.Find<ShopDailyRewardController>();
+        var drawn = Enumerable.Range(0, 2000).Select(_ => reward.GetRandomReward()).ToHashSet();
+        var given = Enumerable.Range(0, 2000).Select(_ => reward.GetRoundedReward()).ToHashSet();
+        Assert.Equal(Enumerable.Range(20, 50 - 20 + 1), drawn.Order());
+        Assert.Equal([20, 25, 30, 35, 40, 45, 50], given.Order());
+    }
+
+    [Fact]
     public void The_carousel_scales_spaces_and_snaps_its_characters_as_the_rules_give()
     {
         using var app = Open(new TestApp()).Tap("选赛车").Wait(0.5f);
