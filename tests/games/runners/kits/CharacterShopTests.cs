@@ -172,6 +172,38 @@ public sealed class CharacterShopTests
     }
 
     [Fact]
+    public void A_world_coin_spins_2_degrees_a_frame_bobs_half_a_unit_each_half_second_and_rises_10_when_taken()
+    {
+        using var app = Open(new TestApp());
+        var shop = app.Find<ShopUIManager>().Shop;
+        var node = new Node("Coin") { LocalPosition = new(0, 1, 0) };
+        var coin = node.Add(new ShopCoinController(shop.Settings, shop.IdleCoins));
+        app.Step();
+        var (angle, frames) = (node.LocalAngles.Y, 0);
+        var heights = new List<float>();
+        for (; frames < 60; frames++)
+        {
+            heights.Add(node.LocalPosition.Y);
+            app.Step();
+        }
+        Assert.Equal((angle + 2 * frames) % 360, node.LocalAngles.Y, 0.01f);
+        // Up half a unit over the first half second, down again over the next.
+        Assert.Equal(1 + 0.25f, heights[15 - 1], 0.04f);
+        Assert.Equal(1 + 0.5f, heights.Max(), 0.02f);
+        Assert.InRange(heights.IndexOf(heights.Max()), 30 - 2, 30);
+        Assert.Equal(1, node.LocalPosition.Y, 0.04f);
+
+        var from = node.LocalPosition.Y;
+        coin.GoUp();
+        app.Step(15);
+        Assert.Equal(from + 5, node.LocalPosition.Y, 0.4f);
+        Assert.True(coin.Stop && node.Active);
+        app.Step(16);
+        Assert.False(node.Active);
+        Assert.Same(shop.IdleCoins, node.Parent);
+    }
+
+    [Fact]
     public void The_carousel_scales_spaces_and_snaps_its_characters_as_the_rules_give()
     {
         using var app = Open(new TestApp()).Tap("选赛车").Wait(0.5f);
