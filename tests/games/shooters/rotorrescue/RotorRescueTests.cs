@@ -268,8 +268,10 @@ public sealed class RotorRescueTests
         Assert.Equal([10, 12, 14, 16], counts.Order());
     }
 
-    [Fact]
-    public void A_boss_rocket_aims_up_to_five_above_or_below_the_helicopter()
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 1.4f)]
+    public void An_enemy_shot_aims_within_its_spread_above_or_below_the_helicopter(bool isRocket, float spread)
     {
         using var app = new TestApp();
         var (_, helicopter) = Start(app);
@@ -277,7 +279,7 @@ public sealed class RotorRescueTests
             .Active.Roots.SelectMany(root => root.Tree())
             .Select(node => node.Get<Gunship>())
             .First(gunship => gunship is not null)!;
-        var rocket = boss.RocketPrefab();
+        var rocket = isRocket ? boss.RocketPrefab() : boss.BulletPrefab();
         rocket.SetParent(Scenes.Active.Roots[0], keepWorldPose: false);
         var misses = new List<float>();
         for (var shot = 0; shot < 80; shot++)
@@ -290,8 +292,8 @@ public sealed class RotorRescueTests
             // The rocket heads for a point level with the helicopter's x, the miss above or below it.
             misses.Add(from.Y - helicopter.Node.Position.Y + MathF.Tan(rocket.Angle * Maths.ToRadians) * -10);
         }
-        Assert.All(misses, miss => Assert.InRange(miss, -5.01f, 5.01f));
-        Assert.Contains(misses, miss => MathF.Abs(miss) > 4.5f);
+        Assert.All(misses, miss => Assert.InRange(miss, -spread - 0.01f, spread + 0.01f));
+        Assert.Contains(misses, miss => MathF.Abs(miss) > spread * 0.9f);
     }
 
     [Fact]

@@ -118,6 +118,38 @@ public sealed class SkyShooterTests
     }
 
     [Theory]
+    [InlineData("PlayerBullet", 1)]
+    [InlineData("EnemyBullet", -1)]
+    public void A_bullet_is_put_away_once_it_is_a_unit_beyond_the_edge_it_flies_to(string name, int side)
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        app.WaitUntil(() => manager.BulletList.Count > 0);
+        var step = manager.BulletFlySpeed * Time.DeltaTime;
+        var bullet = manager.BulletList[0];
+        bullet.Name = name;
+        // Beside the screen, where no enemy meets it.
+        bullet.Position = new(manager.X + 5, side * (manager.Y + 1 - 1.5f * step), 0);
+        app.Step();
+        Assert.True(bullet.Active);
+        app.Step();
+        Assert.False(bullet.Active);
+    }
+
+    [Fact]
+    public void A_boss_sweeps_at_a_height_of_two()
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        foreach (var type in new[] { EnemyType.Boss, EnemyType.BigBoss })
+        {
+            var boss = Spawn(app, manager, type);
+            app.Wait(0.5f);
+            Assert.Equal(2, boss.Node.Position.Y);
+        }
+    }
+
+    [Theory]
     [InlineData(SkyShooter.SceneName, false)]
     [InlineData(SkyShooter.VrSceneName, true)]
     public void Only_a_headset_starts_the_next_game_by_itself_after_a_loss(string scene, bool restarts)
