@@ -35,6 +35,76 @@ public sealed class SkyShooterTests
     }
 
     [Fact]
+    public void The_stick_moves_the_plane_a_tenth_a_frame_until_it_reaches_4_5()
+    {
+        using var app = new TestApp();
+        app.Arrive()
+            .OpenDirectly(SkyShooter.SceneName, () => InputDevices.Current.Model = InputModel.Gamepad)
+            .ConnectGamepad()
+            .Step();
+        var plane = app.TiltStick(Vector2.UnitX).Find<SkyShooterGame>().SkyShooter.Node;
+        plane.Position = plane.Position with { X = 4.32f };
+        app.Step();
+        Assert.Equal(4.42f, plane.Position.X, 3);
+        app.Step();
+        Assert.Equal(4.52f, plane.Position.X, 3);
+        app.Step();
+        Assert.Equal(0, plane.Position.X);
+    }
+
+    [Fact]
+    public void Each_kind_of_enemy_comes_on_its_own_timer_from_the_scene_s_opening()
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        // Aside, where nothing that comes down meets it.
+        manager.SkyShooter.Node.Position = manager.SkyShooter.Node.Position with
+        {
+            X = manager.X + 20,
+        };
+        var kinds = Enum.GetValues<EnemyType>().Where(type => type != EnemyType.None).ToArray();
+        // A plane that falls off the bottom may be taken again in the same frame: its jump back up shows it.
+        var heights = new Dictionary<Node, float>();
+        var times = kinds.ToDictionary(type => type, _ => new List<float>());
+        while (Time.SinceSceneLoad < 151 && manager.IsStartGame)
+        {
+            app.Step();
+            foreach (var type in kinds)
+            foreach (var enemy in manager.Pool(type))
+            {
+                var isNew = enemy.Active && (!heights.TryGetValue(enemy, out var was) || enemy.Position.Y > was);
+                if (isNew)
+                    times[type].Add(MathF.Round(Time.SinceSceneLoad));
+                if (enemy.Active)
+                    heights[enemy] = enemy.Position.Y;
+                else
+                    heights.Remove(enemy);
+            }
+        }
+        Assert.True(manager.IsStartGame);
+        Assert.Equal([1, 5, 9, 13], times[EnemyType.Small].Take(4));
+        Assert.Equal([2, 10, 18], times[EnemyType.Medium].Take(3));
+        Assert.Equal([3, 18, 33], times[EnemyType.Large].Take(3));
+        Assert.Equal([15, 45, 75], times[EnemyType.Boss].Take(3));
+        Assert.Equal([60, 150], times[EnemyType.BigBoss]);
+    }
+
+    [Fact]
+    public void An_explosion_shows_for_1_2_s()
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        manager.ExplodeAt(manager.SkyShooter.Node);
+        app.Step();
+        var boom = manager.PrefabManager.Children.Single(node => node.Name == "Boom");
+        Assert.True(boom.Active);
+        app.Wait(1.1f);
+        Assert.True(boom.Active);
+        app.Wait(0.2f);
+        Assert.False(boom.Active);
+    }
+
+    [Fact]
     public void A_difficulty_left_to_the_child_shows_no_mark_and_opens_the_chooser()
     {
         using var app = new TestApp();
