@@ -19,10 +19,7 @@ public sealed class RotorRescueTests
         app.Press(app.ToScreen(Vector2.Zero)).Wait(4.5f);
         Assert.True(controller.StartFire, "not started");
         Assert.True(controller.EnemyCount > 0, $"no enemy {controller.EnemyPools[1].Count} {controller.EnemyAmount}");
-        Assert.True(
-            helicopter.Node.Position.Y is > Helicopter.Ceiling - 1 and < Helicopter.Ceiling + 0.5f,
-            $"at {helicopter.Node.Position.Y}"
-        );
+        Assert.True(helicopter.Node.Position.Y is > 4 and < 5.5f, $"at {helicopter.Node.Position.Y}");
     }
 
     [Fact]
@@ -151,6 +148,7 @@ public sealed class RotorRescueTests
         var (controller, _) = Start(app);
         for (var i = 0; i < 5; i++)
             controller.Rescue();
+        Assert.Equal(50, controller.GetDataScore);
         controller.Victory();
         app.Wait(2.5f);
         Assert.True(controller.GameOver);
@@ -199,10 +197,16 @@ public sealed class RotorRescueTests
     }
 
     /// <summary>Plays the level with the helicopter out of harm's way until the condition holds.</summary>
-    private static void PlayUntil(TestApp app, RotorRescueGame controller, Helicopter helicopter, Func<bool> until)
+    private static void PlayUntil(
+        TestApp app,
+        RotorRescueGame controller,
+        Helicopter helicopter,
+        Func<bool> until,
+        int seconds = 60
+    )
     {
         app.Tap(app.ToScreen(Vector2.Zero));
-        for (var step = 0; step < 60 * 60 && !until(); step++)
+        for (var step = 0; step < 60 * seconds && !until(); step++)
         {
             helicopter.HitPoints = 10000;
             app.Step();
@@ -210,17 +214,115 @@ public sealed class RotorRescueTests
         Assert.True(until());
     }
 
+    [Theory]
+    [InlineData(1, 21, 4.5f)]
+    [InlineData(2, 25, 6.5f)]
+    [InlineData(3, 26, 6.5f)]
+    [InlineData(4, 35, 6.5f)]
+    [InlineData(5, 26, 6.5f)]
+    public void Each_level_brings_its_boss_its_pause_after_the_second_that_follows_its_last_main_enemy(
+        int level,
+        int lastEnemy,
+        float pause
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, level - 1);
+        var (controller, helicopter) = Start(app);
+        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == lastEnemy, seconds: 120);
+        var boss = level is 1 or 2 or 5 ? controller.NormalBoss : controller.NormalBoss2;
+        Assert.False(boss.Active);
+        app.Wait(1 + pause - 0.1f);
+        Assert.False(boss.Active);
+        app.Wait(0.2f);
+        Assert.True(boss.Active);
+    }
+
     [Fact]
-    public void Level_one_brings_its_boss_4_5_s_after_the_second_that_follows_its_21st_enemy()
+    public void The_first_enemy_comes_three_seconds_after_the_first_touch()
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        app.Tap(app.ToScreen(Vector2.Zero)).Wait(2.9f);
+        Assert.Equal(0, controller.EnemyCount);
+        app.Wait(0.2f);
+        Assert.Equal(1, controller.EnemyCount);
+    }
+
+    [Fact]
+    public void The_side_panel_shows_hit_points_score_and_coins_on_labels_0_1_and_2()
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        controller.Rescue();
+        for (var coin = 0; coin < 3; coin++)
+            controller.UpdateCoin();
+        var slots = app.Find<GameSidePanel>().Slots;
+        Assert.Equal(("400", "10", "15"), (slots[0].Text, slots[1].Text, slots[2].Text));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Skin_choice_one_flies_the_girl(int choice, bool isGirl)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.SkinChoice, choice);
+        Start(app);
+        var ui = app.Find<RotorRescueUI>();
+        Assert.Equal((isGirl, !isGirl), (ui.HelicopterGirl.Active, ui.HelicopterBoy.Active));
+    }
+
+    [Fact]
+    public void The_hangar_shows_for_two_seconds_at_the_start()
+    {
+        using var app = new TestApp();
+        Start(app);
+        var hangar = Scenes.Find("Hangar")!;
+        app.Wait(1.9f);
+        Assert.True(hangar.Active);
+        app.Wait(0.2f);
+        Assert.False(hangar.Active);
+    }
+
+    [Fact]
+    public void The_end_panel_opens_one_and_a_half_seconds_after_the_helicopter_is_destroyed()
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == 21);
-        helicopter.HitPoints = 10000;
-        app.Wait(1 + 4.5f - 0.1f);
-        Assert.False(controller.NormalBoss.Active);
-        app.Wait(0.2f);
-        Assert.True(controller.NormalBoss.Active);
+        controller.UpdateCoin();
+        helicopter.HitPoints = 10;
+        var mine = Scenes
+            .Active.Roots.SelectMany(root => root.Tree())
+            .First(node => node.Name.StartsWith("MineEBullet"));
+        mine.Active = true;
+        mine.Position = helicopter.Node.Position;
+        app.Step(2);
+        Assert.True(helicopter.Dead);
+        app.Wait(1.3f);
+        Assert.Equal(0, Prefs.GetFloat(RotorRescueKeys.Coin));
+        app.Wait(0.3f);
+        Assert.Equal(5, Prefs.GetFloat(RotorRescueKeys.Coin));
+    }
+
+    [Fact]
+    public void A_road_piece_comes_back_at_a_height_from_minus_3_5_to_3_5()
+    {
+        using var app = new TestApp();
+        Start(app);
+        var mine = Scenes
+            .Active.Roots.SelectMany(root => root.Tree())
+            .First(node => node.Name.StartsWith("MineEBullet"));
+        var heights = new List<float>();
+        for (var entry = 0; entry < 60; entry++)
+        {
+            mine.Active = true;
+            mine.Active = false;
+            heights.Add(mine.Position.Y);
+        }
+        Assert.All(heights, height => Assert.InRange(height, -3.5f, 3.5f));
+        Assert.Contains(heights, height => height > 3.1f);
+        Assert.Contains(heights, height => height < -3.1f);
     }
 
     [Theory]
@@ -396,6 +498,77 @@ public sealed class RotorRescueTests
         }
         Assert.True(arrived >= 0 && left >= 0, $"arrived at {arrived}, left at {left}");
         Assert.Equal(0.5f, left - arrived, 0.05f);
+    }
+
+    [Fact]
+    public void A_flying_soldier_enters_half_a_unit_past_the_right_edge_and_glides_to_a_mark_from_8_to_9_7()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var soldier = controller
+            .EnemyPools.SelectMany(pool => pool)
+            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        var entry = View.Of(Camera.Main).Right + soldier.Require<SpriteRenderer>().Sprite!.Size.X / 2 + 0.5f;
+        var marks = new List<float>();
+        for (var visit = 0; visit < 40; visit++)
+        {
+            soldier.Active = false;
+            Assert.Equal(entry, soldier.Position.X, 3);
+            soldier.Active = true;
+            app.WaitUntil(() => soldier.Position.X < 10, 3);
+            var x = float.NaN;
+            while (soldier.Position.X != x)
+            {
+                helicopter.HitPoints = 10000;
+                x = soldier.Position.X;
+                app.Step();
+            }
+            marks.Add(x);
+            // Past its wait, so that no dash is left pending for the next visit.
+            app.Wait(0.6f);
+        }
+        // The glide ends within a tenth past its mark.
+        Assert.All(marks, mark => Assert.InRange(mark, 8, 9.8f));
+        Assert.Contains(marks, mark => mark < 8.4f);
+    }
+
+    [Fact]
+    public void A_boss_stops_half_a_unit_and_half_its_width_inside_the_right_edge_and_waits_as_far_outside()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var boss = controller.NormalBoss.Find("Boss")!;
+        var margin = boss.Find("Look")!.Require<SpriteRenderer>().Sprite!.Size.X / 2 + 0.5f;
+        var right = View.Of(Camera.Main).Right;
+        controller.NormalBoss.Active = true;
+        app.Wait(3);
+        Assert.InRange(boss.Position.X - (right - margin), 0, 0.1f);
+        controller.NormalBoss.Active = false;
+        Assert.Equal(right + margin, boss.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_boss_pauses_its_fire_rate_and_one_and_a_half_seconds_between_salvos()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        controller.NormalBoss.Active = true;
+        var seen = new HashSet<Node>();
+        var salvos = new List<float>();
+        var now = 0f;
+        while (now < 12 && salvos.Count < 5)
+        {
+            helicopter.HitPoints = 10000;
+            app.Step();
+            now += Time.DeltaTime;
+            var shown = controller.RocketsHolder.Children.Where(rocket => rocket.Active).ToHashSet();
+            if (shown.Except(seen).Any())
+                salvos.Add(now);
+            seen = shown;
+        }
+        var gaps = salvos.Zip(salvos.Skip(1), (earlier, later) => later - earlier);
+        // The scene's first boss sends two rockets 0.4 s apart and fires every 0.3 s.
+        Assert.Equal([0.4f, 1.8f, 0.4f, 1.8f], gaps.Select(gap => MathF.Round(gap * 20) / 20));
     }
 
     [Fact]
