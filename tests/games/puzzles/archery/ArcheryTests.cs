@@ -93,6 +93,28 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void A_turning_helper_turns_50_degrees_a_second_and_shoots_with_a_push_of_850()
+    {
+        using var app = Open(1);
+        var helper = Scenes.Active.Add("Helper").At(-30, 40);
+        helper.Add(new CircleCollider2D(0.3f) { IsTrigger = true });
+        var shooter = helper.Add(
+            new ArcheryArrowHelper(() => BowLevelBuilder.Arrow(Game(app), app.Find<ArcherySoundManager>()))
+            {
+                Rotate = true,
+            }
+        );
+        app.Step(60);
+        Assert.Equal(50, helper.LocalAngles.Z, 0.1f);
+        helper.Turned(0);
+        shooter.Damage();
+        var arrow = shooter.Arrow!.Get<ArcheryArrow>()!;
+        app.WaitUntil(() => arrow.Rig.Velocity.X > 0, 0.5f);
+        // One physics step of 0.02 s pushes the arrow of mass 1.2 to 850 × 0.02 / 1.2 along it.
+        Assert.Equal(14.1667f, arrow.Rig.Velocity.X, 0.005f);
+    }
+
+    [Fact]
     public void A_blast_grows_by_one_a_physics_step_to_two_and_then_pushes_no_more()
     {
         using var app = Open(1);
