@@ -123,4 +123,15 @@ public sealed class LineTrackTests
             Assert.Contains(new Color(r, g, b, 1), colours);
         }
     }
+
+    [Fact]
+    public void The_camera_aims_one_below_and_left_of_its_target_and_closes_eight_times_the_frame_s_share_of_the_gap()
+    {
+        using var runtime = new Runtime();
+        var camera = new Node("Camera").Add(new LineTrackCameraFollow { Target = new Node("Truck").At(10, 5) });
+        runtime.Step();
+        // A frame of 1/60 s closes 8/60 of the gap to (9, 4).
+        Assert.Equal(1.2f, camera.Node.Position2D.X, 3);
+        Assert.Equal(0.5333f, camera.Node.Position2D.Y, 3);
+    }
 }
