@@ -140,6 +140,20 @@ public sealed class RotateHoleTests
     }
 
     [Fact]
+    public void A_holed_ball_glides_to_the_hole_by_0_02_a_physics_step()
+    {
+        using var app = Open(HoleVariant.Rotate);
+        PutBallOn(app, "Level/Hole").Wait(0.1f);
+        var ball = app.Find<HoleBall>();
+        Assert.True(ball.LevelEnd);
+        var hole = Scenes.Find("Level/Hole")!.Position2D;
+        ball.Node.Position2D = hole + new Vector2(1, 0);
+        // Thirty frames make 25 physics steps of 0.02 s.
+        app.Step(30);
+        Assert.Equal(0.5f, Vector2.Distance(hole, ball.Node.Position2D), 0.021f);
+    }
+
+    [Fact]
     public void A_worse_run_takes_away_neither_stars_nor_levels()
     {
         using var runtime = new Runtime();
