@@ -268,6 +268,29 @@ public sealed class BlockSlideTests
         Assert.Equal(Vector3.One, inbox.LocalScale);
     }
 
+    [Fact]
+    public void Debris_falls_at_six_times_gravity_fades_out_in_0_2_s_after_0_7_s_and_goes_below_minus_seven()
+    {
+        using var app = Open(out var game);
+        var debris = Put(game, 2, 3, 2);
+        debris.BecomeDebris(20, 25);
+        Assert.Equal(6, debris.Node.Require<Body2D>().GravityScale);
+        app.Wait(0.68f);
+        Assert.Equal(1, debris.Image.Alpha);
+        // Halfway through an out-quad fade three quarters of the way is done.
+        app.Wait(0.12f);
+        Assert.Equal(0.25f, debris.Image.Alpha, 0.1f);
+        Assert.Equal(0.25f, debris.Shadow.Alpha, 0.1f);
+
+        var bar = Put(game, 5, 3, 1);
+        foreach (var (y, stays) in new[] { (-6.9f, true), (-7.1f, false) })
+        {
+            bar.Position = new(5, y);
+            app.Step();
+            Assert.Equal(stays, bar.Node.IsAlive);
+        }
+    }
+
     private static TestApp Open(out BlockSlideGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BlockSlide.SceneName);
