@@ -56,6 +56,19 @@ public sealed class SlingScreensTests
     }
 
     [Fact]
+    public void A_free_ball_is_announced_for_1_1_s()
+    {
+        using var app = new TestApp().Arrive();
+        SlingLevelManager.LevelNumber = 1;
+        app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f);
+        app.Find<SlingGameManager>().GiveFreeBall();
+        app.Wait(1);
+        Assert.True(app.Shows("再来一次，不算球！"));
+        app.Wait(0.2f);
+        Assert.False(app.Shows("再来一次，不算球！"));
+    }
+
+    [Fact]
     public void Next_on_the_last_level_goes_to_the_list_and_the_list_button_asks_for_its_last_page()
     {
         using var app = new TestApp().Arrive();
