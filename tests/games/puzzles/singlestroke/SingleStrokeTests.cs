@@ -88,6 +88,22 @@ public sealed class SingleStrokeTests
     }
 
     [Fact]
+    public void The_end_marker_grows_from_0_6_at_1_5_a_second_as_it_fades_and_starts_again_past_2()
+    {
+        using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1)));
+        bench.Drag(12, 13);
+        var marker = Scenes.FindAll<SingleStrokeDotAnimation>().Single(dot => dot.IsEnabled);
+        // Placed at 0.6, it has grown for the frame after the drag by 1.5 / 60.
+        Assert.Equal(0.625f, marker.Node.LocalScale.X, 3);
+        // Thirty frames more: 0.625 + 0.5 × 1.5, at an opacity of (2 − 1.375) / 2.
+        bench.Runtime.StepSeconds(0.5f);
+        Assert.Equal(1.375f, marker.Scale, 0.005f);
+        Assert.Equal(0.3125f, marker.Node.Require<SpriteRenderer>().Alpha, 0.005f);
+        bench.Runtime.StepSeconds(0.5f);
+        Assert.InRange(marker.Scale, 0.6f, 0.8f);
+    }
+
+    [Fact]
     public void Undoing_the_only_pass_hides_the_marker_and_the_next_stroke_may_begin_anywhere()
     {
         using var bench = new Bench(Level((12, 13, 1, 1), (33, 34, 1, 1), (13, 33, 1, 1)));
