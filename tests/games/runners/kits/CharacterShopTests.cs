@@ -203,6 +203,22 @@ public sealed class CharacterShopTests
         Assert.Same(shop.IdleCoins, node.Parent);
     }
 
+    [Theory]
+    [InlineData(CarRunner.CarRunner.SceneName, 30)]
+    [InlineData(CraftRun.CraftRunUIManager.CharacterScene, 50)]
+    public void The_centre_character_spins_at_its_kit_s_speed(string scene, float degreesASecond)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(CarScreens.FirstTimeKey, 1);
+        app.Arrive().OpenDirectly(scene).Step();
+        if (scene == CarRunner.CarRunner.SceneName)
+            app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
+        var centre = app.Find<CharacterCarousel>().CurrentCharacter!.Node;
+        var angle = centre.LocalAngles.Y;
+        app.Wait(1);
+        Assert.Equal((angle + degreesASecond) % 360, centre.LocalAngles.Y, 0.1f);
+    }
+
     [Fact]
     public void The_carousel_scales_spaces_and_snaps_its_characters_as_the_rules_give()
     {
