@@ -220,6 +220,19 @@ public sealed class CharacterShopTests
     }
 
     [Fact]
+    public void A_death_s_picture_is_taken_at_the_end_of_its_frame_and_ready_two_frames_after()
+    {
+        using var app = Open(new TestApp());
+        var sharer = app.Find<ShopScreenshotSharer>();
+        sharer.OnPlayerDied();
+        var ready = new List<bool>();
+        for (var frame = 0; frame < 4; frame++)
+            ready.Add(app.Step().Find<ShopScreenshotSharer>().IsReady);
+        Assert.Equal([false, false, true, true], ready);
+        Assert.NotNull(sharer.CapturedScreenshot);
+    }
+
+    [Fact]
     public void The_carousel_scales_spaces_and_snaps_its_characters_as_the_rules_give()
     {
         using var app = Open(new TestApp()).Tap("选赛车").Wait(0.5f);
