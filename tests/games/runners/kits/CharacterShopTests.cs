@@ -102,7 +102,9 @@ public sealed class CharacterShopTests
         carousel.UnlockCharacter();
         Assert.True(car.IsUnlocked);
         Assert.Equal(0, coins.TotalCoins);
-        Assert.Equal(1, Prefs.GetInt(car.CharacterName));
+        // The purchase is kept under the character's name in capitals, with no prefix of the game's.
+        var name = CarRunnerShop.Characters[car.CharacterSequenceNumber].Name;
+        Assert.Equal(1, Prefs.GetInt(name.ToUpperInvariant()));
         app.Tap("Select").Step();
         Assert.Equal(car.CharacterSequenceNumber, Prefs.GetInt(CarRunnerShop.Settings.CharacterKey));
     }
