@@ -141,6 +141,25 @@ public sealed class CharacterShopTests
     }
 
     [Fact]
+    public void The_ring_s_angle_turns_a_fifth_of_a_place_against_each_unit_dragged_and_its_snap_takes_a_share_a_frame()
+    {
+        using var app = Open(new TestApp());
+        app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
+        var carousel = app.Find<ShopUIManager>().Carousel;
+        var copy = carousel.ListCharacter[^1].Node;
+        var (x, angle) = (copy.LocalPosition.X, carousel.CurrentAngle);
+        app.Press(Display.Center).SlideTo(Display.Center + new Vector2(150, 0), 0.3f);
+        var moved = copy.LocalPosition.X - x;
+        app.Release();
+        var place = MathF.Tau / CarRunnerShop.Characters.Count;
+        Assert.True(moved > place / 5);
+        Assert.Equal(((angle - moved * place / 5) % MathF.Tau + MathF.Tau) % MathF.Tau, carousel.CurrentAngle, 0.001f);
+
+        // Each frame covers 10 × the frame time × a place ÷ the snap time of what is left: 12 places, 60 frames, 0.3 s.
+        Assert.Equal(0.2909f, CharacterCarousel.RingSnapStep(0, 1, 1 / 60f, MathF.Tau / 12, 0.3f), 0.0005f);
+    }
+
+    [Fact]
     public void The_gift_is_ready_at_first_then_waits_six_hours_and_is_credited_even_when_the_scene_is_left()
     {
         using var app = Open(new TestApp());
