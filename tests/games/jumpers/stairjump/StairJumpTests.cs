@@ -18,6 +18,10 @@ public sealed class StairJumpTests
         Assert.Equal(0.12f, Time.Elapsed - since, 0.04f);
         app.Climb(149);
         Assert.InRange(game.Score.Point, 150, 300);
+        // The view follows jump by jump, 3.5 below the player, and the game asks for 60 frames a second.
+        app.Wait(0.2f);
+        Assert.Equal(player.Node.Position.Y - 3.5f, app.Find<StairCamera>().Node.Position.Y, 0.01f);
+        Assert.Equal(60, Time.FrameRate);
         Assert.Equal(50, game.GetCount());
         Assert.InRange(game.Platforms.Count, 50, 60);
         Assert.True(game.Diamonds > 0);
@@ -30,7 +34,10 @@ public sealed class StairJumpTests
         app.Arrive();
         Prefs.SetInt(StairJumpScore.BestKey, 120);
         Prefs.SetInt(StairJumpScore.LastKey, 95);
+        Prefs.SetInt(StairJumpGame.DiamondKey, 7);
         var game = Begin(app, arrived: true);
+        var slots = app.Find<GameSidePanel>().Slots;
+        Assert.Equal(["0", "120", "95", "7"], slots.Take(4).Select(slot => slot.Text));
         app.Climb(60);
         Assert.Equal((120, 95), (game.BestShownAt, game.LastShownAt));
         var best = Assert.Single(game.Platforms, platform => platform.BestMarker!.Active);
@@ -69,6 +76,10 @@ public sealed class StairJumpTests
         Assert.True(player.IsGameOver);
         Assert.Equal((3, 3), (Prefs.GetInt(StairJumpScore.LastKey), game.Score.Point));
         // After a game over the view settles on the size that the zoom aims at.
+        // In a game over the view closes on its size of 15 at twice a frame's length of the way a frame.
+        Camera.Main!.HalfHeight = 25;
+        app.Step();
+        Assert.Equal(25 - 10 * 2 / 60f, Camera.Main.HalfHeight, 0.02f);
         app.Wait(3);
         Assert.Equal(15, Camera.Main!.HalfHeight, 0.2f);
 
@@ -78,6 +89,25 @@ public sealed class StairJumpTests
             .MinBy(platform => platform.Node.Position.X)!;
         player.Continue();
         Assert.Equal(ahead.Node.Position + new Vector3(0, 0.5f, 0), player.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(0.09f, 1)]
+    [InlineData(0.11f, 0)]
+    public void A_diamond_is_taken_only_within_a_tenth_of_the_player(float away, int taken)
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var player = app.Find<StairPlayer>().Node;
+        var diamond = Scenes
+            .AllNodes()
+            .Select(node => node.Get<DiamondPickup>())
+            .First(pickup => pickup is not null && pickup.Node.Parent!.IsActiveInScene)!;
+        diamond.Node.Active = true;
+        diamond.Node.Position2D = player.Position2D + new Vector2(away, 0);
+        var before = game.Diamonds;
+        app.Step(2);
+        Assert.Equal(before + taken, game.Diamonds);
     }
 
     [Theory]
@@ -94,9 +124,13 @@ public sealed class StairJumpTests
         Prefs.SetInt(ChasingWall.DifficultyKey, difficulty);
         Begin(app, arrived: true);
         var wall = app.Find<ChasingWall>();
+        // The counter starts at 1 until the first touch starts play; at 500 it adds 5 to the lead.
+        Assert.Equal(1, wall.Speed);
+        for (var point = 1; point < 500; point++)
+            wall.OnSetPoint(point);
         wall.DoMove();
         var x = wall.Node.Position.X;
-        var step = share * (wall.GetDistance() + 5 + wall.Speed / 100) / 60;
+        var step = share * (wall.GetDistance() + 5 + 5) / 60;
         app.Step();
         Assert.Equal(step, wall.Node.Position.X - x, 0.0003f);
 

@@ -54,12 +54,32 @@ public sealed class TowerHopTests
         {
             var game = app.Find<TowerHopGame>();
             game.LastPlatform.Show();
+            var cage = game.LastPlatform.Node.Find("Cage")!;
+            var padlock = cage.Children.First(child => child.Name == "Lock");
             var button = game
                 .LastPlatform.Node.Tree()
                 .Select(node => node.Get<CageButton>())
                 .First(b => b is not null)!;
             button.Press();
+            var pressed = Time.Elapsed;
             Assert.Equal(new Vector3(1, 0.3f, 1), button.Node.LocalScale);
+            // Once pressed the platform turns a quarter of the way a frame towards facing the camera.
+            game.LastPlatform.Node.Rotation = Quaternion.Euler(0, 40, 0);
+            app.Step();
+            var turn = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(game.LastPlatform.Node.Rotation.W)));
+            Assert.Equal(30, turn * 180 / MathF.PI, 0.3f);
+            if (left == 2)
+            {
+                // The first lock to break flies to (0, 2, -1) and goes.
+                var last = padlock.Position;
+                for (var frame = 0; frame < 40 && padlock.IsAlive; frame++)
+                {
+                    last = padlock.Position;
+                    app.Step();
+                }
+                Assert.False(padlock.IsAlive);
+                Assert.Equal(0, Vector3.Distance(new(0, 2, -1), last), 0.05f);
+            }
             // Both the count and the unlock are stored at the press.
             Assert.Equal((left, left > 0), (cars.Cars[19].LockedNum, cars.Cars[19].Locked));
             Assert.Equal(left > 0, TowerHopStorage.Settings.GetBool(BallSkin.LockedKey + 19, true));
@@ -67,7 +87,6 @@ public sealed class TowerHopTests
             {
                 // Half a second after the press the last lock arrives; the bars and the floor fly off in 0.3 s,
                 // the roof in a second.
-                var cage = game.LastPlatform.Node.Find("Cage")!;
                 var (bars, roof) = (cage.Find("Bars")!, cage.Find("Roof")!);
                 app.Wait(0.5f + 0.3f + 0.05f);
                 Assert.Equal(0, Vector3.Distance(new(1.155f, 0.224f, -0.483f), bars.Position), 0.01f);
@@ -78,7 +97,12 @@ public sealed class TowerHopTests
                 app.Wait(3.5f - 1.55f);
             }
             else
-                app.Wait(3.5f);
+            {
+                // The level is won three seconds after the press.
+                app.WaitUntil(() => app.Shows("下一关"), 3.5f);
+                Assert.Equal(3, Time.Elapsed - pressed, 0.05f);
+                app.Wait(0.5f);
+            }
             if (left > 0)
                 app.Tap("下一关").Wait(0.5f);
         }
@@ -141,8 +165,13 @@ public sealed class TowerHopTests
         Assert.Equal(coins, TowerHopProgress.Instance.Coins);
         app.Wait(0.1f);
         Assert.Equal(coins + 1, TowerHopProgress.Instance.Coins);
+        // A piece of debris goes once it has fallen for 4 s after its throw.
+        app.Wait(4.1f - 0.7f);
+        Assert.True(debris.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(debris.IsAlive);
         // Half a turn a second, either way, is whole turns after ten seconds.
-        app.Wait(10 - 0.7f);
+        app.Wait(10 - 4.3f);
         Assert.Equal(0, Vector3.Distance(Vector3.Forward, orbiter.Forward), 0.1f);
     }
 
