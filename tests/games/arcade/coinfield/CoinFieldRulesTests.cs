@@ -30,6 +30,26 @@ public sealed class CoinFieldRulesTests
     }
 
     [Fact]
+    public void After_the_start_an_item_and_an_enemy_come_each_second_and_the_shown_score_closes_ten_times_the_frame_time()
+    {
+        var (items, enemies) = (0, 0);
+        using var fixture = new CoinFieldFixture(
+            levels: [new(200, 100)],
+            items: [new(() => new Node($"Coin{items++}"))],
+            enemies: [new(() => new Node($"Slime{enemies++}"))]
+        );
+        fixture.Send("ChangeScore", 100f);
+        fixture.Step();
+        Assert.Equal(100 * 10 * Time.DeltaTime, fixture.Controller.ScoreCount, 3);
+        fixture.StepSeconds(1.05f);
+        var (itemsBefore, enemiesBefore) = (items, enemies);
+        fixture.StepSeconds(6);
+        // A countdown of a second, and the frame that finds it run out.
+        Assert.InRange(items - itemsBefore, 5, 6);
+        Assert.InRange(enemies - enemiesBefore, 5, 6);
+    }
+
+    [Fact]
     public void A_big_gain_climbs_one_level_at_a_time_and_the_last_level_holds()
     {
         using var fixture = new CoinFieldFixture(levels: [new(200, 1), new(500, 2), new(900, 4)]);

@@ -26,6 +26,20 @@ public sealed class GoKartTests
     }
 
     [Fact]
+    public void A_finished_race_in_the_headset_starts_again_4_s_later()
+    {
+        using var app = new TestApp();
+        var game = Racing(app, GoKart.VrSceneName);
+        game.CurrentDistance = 0.5f;
+        app.Step(2);
+        Assert.False(game.IsGame);
+        app.Wait(3.9f);
+        Assert.Same(game, app.Find<GoKartGame>());
+        app.Wait(0.2f).Step();
+        Assert.NotSame(game, app.Find<GoKartGame>());
+    }
+
+    [Fact]
     public void The_race_is_lost_when_the_time_runs_out_and_the_distance_left_stays_shown()
     {
         using var app = new TestApp();
@@ -45,7 +59,9 @@ public sealed class GoKartTests
         using var app = new TestApp();
         var game = Racing(app);
         var normal = game.Record.Speed;
+        var score = game.Score;
         game.TouchAccelerate();
+        Assert.Equal(score + 20, game.Score);
         app.Wait(1);
         game.TouchAccelerate();
         app.Wait(1.9f);

@@ -46,6 +46,8 @@ public sealed class PopSplitTests
         Assert.Equal(2, halves.Count);
         Assert.All(halves, half => Assert.Equal(0.35f, half.Node.LocalScale.X, 3));
         Assert.Equal([-5f, 5f], halves.Select(half => MathF.Round(half.Body.Velocity.X)).Order());
+        // Both jump up at 10, less the two steps of gravity since.
+        Assert.All(halves, half => Assert.InRange(half.Body.Velocity.Y, 9, 10));
         Assert.Equal(1, game.Score);
         var small = halves[0];
         (small.Body.Position, small.Body.Velocity) = (new(-3, 1), Vector2.Zero);
@@ -86,6 +88,25 @@ public sealed class PopSplitTests
             Assert.Equal(scale, Bubbles(app).Single().Node.LocalScale.X, 3);
             Assert.All(game.Blocks, block => Assert.True(block.Node.Active));
         }
+    }
+
+    [Fact]
+    public void Play_starts_after_1_s_and_an_empty_field_is_looked_for_from_3_s_on_once_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(PopSplit.StageScene);
+        var game = app.Find<PopSplitGameController>();
+        var started = Time.SinceSceneLoad;
+        var reached = new List<float>();
+        for (var level = 1; level <= 3; level++)
+        {
+            app.WaitUntil(() => game.Level == level, 5);
+            reached.Add(Time.SinceSceneLoad - started);
+            ClearField(app);
+        }
+        Assert.Equal(1f, reached[0], 1.5f / 60);
+        Assert.Equal(3f, reached[1], 1.5f / 60);
+        Assert.Equal(4f, reached[2], 1.5f / 60);
     }
 
     [Fact]

@@ -11,16 +11,66 @@ public sealed class SmasherDodgeTests
     }
 
     [Fact]
-    public void A_layout_has_five_to_ten_lanes()
+    public void A_layout_has_five_to_ten_lanes_and_lower_smashers_from_two_to_four_tenths_of_the_view_high()
     {
         using var app = new TestApp();
         app.Arrive();
         var counts = new HashSet<int>();
+        var shares = new List<float>();
         for (var layout = 0; layout < 60; layout++)
-            counts.Add(app.OpenDirectly("EvasiveVegetable").Step().Find<SmasherDodgeGame>().SmasherCount);
+        {
+            var game = app.OpenDirectly("EvasiveVegetable").Step().Find<SmasherDodgeGame>();
+            counts.Add(game.SmasherCount);
+            // Each is 0.4 to 0.8 of the half height, of a view two half heights high.
+            shares.AddRange(game.BottomSmashers.Select(lower => Height(lower) / game.ScreenSize.Y));
+        }
         // Both ends come up with a chance of all but 1 in 30000.
         Assert.Equal(5, counts.Min());
         Assert.Equal(10, counts.Max());
+        Assert.All(shares, share => Assert.InRange(share, 0.4f, 0.8f));
+        Assert.InRange(shares.Min(), 0.4f, 0.42f);
+        Assert.InRange(shares.Max(), 0.78f, 0.8f);
+    }
+
+    [Fact]
+    public void The_field_shows_0_1_s_after_a_layout_and_each_survived_turn_brings_the_next_0_6_s_later()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("EvasiveVegetableDifficultyLevel", 2);
+        app.Arrive().OpenDirectly("EvasiveVegetable").Step();
+        var game = app.Find<SmasherDodgeGame>();
+        var overlay = Scenes.ActiveNodes().Single(node => node.Name == "GameOverlay").Get<SpriteRenderer>()!;
+        var first = game.BottomSmashers[0];
+        app.Tap("开始游戏").WaitUntil(() => game.BottomSmashers.FirstOrDefault() is { } lane && lane != first, 5);
+        // The field darkens for the new layout and starts to clear 0.1 s after it.
+        var laid = Time.SinceSceneLoad;
+        var dark = overlay.Color.A;
+        for (var frame = 0; frame < 60 && overlay.Color.A >= dark; frame++)
+        {
+            dark = overlay.Color.A;
+            app.Step();
+        }
+        Assert.InRange(Time.SinceSceneLoad - laid, 0.1f, 0.1f + 1.5f / 60);
+        app.WaitUntil(() => game.State == GameState.Playing && game.SecondsLeft > 0, 10);
+        WalkTo(app, game, game.IndexShorterSmasher);
+        app.WaitUntil(() => game.State == GameState.MovingSmashers, 5);
+        // The smashers close by their share of the gap each frame and are put in place once within a thousandth.
+        var upper = game.UpSmashers[0];
+        var heights = new List<float>();
+        while (game.State == GameState.MovingSmashers)
+        {
+            heights.Add(upper.Position.Y);
+            app.Step();
+        }
+        var (placed, before) = (upper.Position.Y, heights[^1]);
+        Assert.True(MathF.Abs(before - placed) > 0.001f);
+        Assert.True(MathF.Abs(before - placed) * (1 - SmasherDodgeGame.SmasherMoveSpeed) <= 0.001f);
+        var layout = game.BottomSmashers[0];
+        Assert.Equal(1, game.CurrentScore);
+        app.Wait(0.55f);
+        Assert.Same(layout, game.BottomSmashers[0]);
+        app.Wait(0.1f);
+        Assert.NotSame(layout, game.BottomSmashers[0]);
     }
 
     [Fact]
