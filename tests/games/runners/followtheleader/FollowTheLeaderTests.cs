@@ -39,6 +39,59 @@ public sealed class FollowTheLeaderTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_edge_cell_is_an_obstacle_where_its_share_of_the_noise_at_a_hundredth_of_its_place_reaches_half(
+        long seed
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive().Step();
+        var builder = new FieldChunkBuilder(new Node("Field"), _ => new Node("Chunk"), new RandomSource(seed));
+        var drawn = new RandomSource(seed);
+        var (noiseX, noiseY) = (drawn.Value, drawn.Value);
+        var (obstacles, chunks) = (0, new List<FieldChunk> { builder.Build(null) });
+        for (var next = 0; next < 150; next++)
+            chunks.Add(builder.Build(chunks[^1]));
+        // Straight stretches up the field: across them the share runs 1, 2/3, 1/3, 0, 1/3, 2/3.
+        var straight = chunks.Where(
+            (chunk, index) =>
+                chunk.ForwardVector == GridDirections.Up
+                && (index == 0 || chunks[index - 1].ForwardVector == GridDirections.Up)
+        );
+        foreach (var chunk in straight)
+            for (var i = 0; i < 6; i++)
+            for (var j = 0; j < 36; j++)
+            {
+                var (x, y) = (chunk.IndexOffset.X + i, chunk.IndexOffset.Y + j);
+                var noise = Noise.Perlin(noiseX + x / 100f, noiseY + y / 100f);
+                var open = MathF.Abs(MathF.Abs(i - 3) / 3f * noise) < 0.5f;
+                Assert.Equal(open, chunk.WalkableMap[i, j]);
+                obstacles += open ? 0 : 1;
+            }
+        Assert.True(obstacles > 0);
+    }
+
+    [Fact]
+    public void Play_starts_0_05_s_after_the_button_at_30_frames_a_second_and_a_restart_reloads_after_0_2_s()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        Assert.Equal(30, Time.FrameRate);
+        game.StartGame();
+        app.Wait(0.03f);
+        Assert.Equal(GameState.Prepare, game.GameState);
+        app.Wait(0.05f);
+        Assert.Equal(GameState.Playing, game.GameState);
+        game.RestartGame();
+        app.Wait(0.15f);
+        Assert.Same(game, app.Find<FlockGameManager>());
+        app.Wait(0.1f).Step();
+        Assert.NotSame(game, app.Find<FlockGameManager>());
+    }
+
+    [Theory]
     [InlineData(0f, 0f, 0, -1)]
     [InlineData(1f, 1f, 0, 1)]
     [InlineData(-2f, 1f, -1, 0)]
