@@ -68,6 +68,80 @@ public sealed class MissileDodgeTests
     }
 
     [Fact]
+    public void A_pick_up_20_from_the_plane_goes_and_a_taken_coin_flies_at_20_a_second_until_half_a_unit_from_the_counter()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
+        var game = app.Find<MissileDodgeGameManager>();
+        var plane = game.Player!.Node;
+        var far = game.GetShield();
+        far.Position = plane.Position + new Vector3(19.7f, 0, 0);
+        app.Step();
+        Assert.True(far.Active);
+        far.Position = plane.Position + new Vector3(20.2f, 0, 0);
+        app.Step();
+        Assert.False(far.Active);
+
+        var coin = game.GetCoin();
+        coin.Position = plane.Position + new Vector3(0, 0.5f, 0);
+        app.WaitUntil(() => coin.Get<ItemController>()!.IsFlying, 1);
+        var counter = app.Find<MissileDodgeUIManager>();
+        var at = coin.Position2D;
+        app.Step();
+        Assert.Equal(20 * Time.DeltaTime, Vector2.Distance(at, coin.Position2D), 2);
+        coin.Position = (counter.CoinIconPosition() + new Vector2(0.65f, 0)).WithZ(0);
+        app.Step();
+        Assert.True(coin.Active);
+        coin.Position = (counter.CoinIconPosition() + new Vector2(0.35f, 0)).WithZ(0);
+        app.Step();
+        Assert.False(coin.Active);
+    }
+
+    [Fact]
+    public void A_run_at_60_frames_scores_each_second_lays_a_cloud_15_ahead_each_second_and_stops_the_music_after_its_end()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏");
+        var game = app.Find<MissileDodgeGameManager>();
+        var plane = game.Player!.Node;
+        Assert.Equal(60, Time.FrameRate);
+        Assert.Contains(
+            game.Clouds,
+            cloud => cloud.Active && MathF.Abs(Vector2.Distance(plane.Position2D, cloud.Position2D) - 15) < 0.3f
+        );
+        // The scene opens with a few clouds in view; at most five are out at once.
+        var (score, clouds) = (game.Services.ScoreManager, game.GetActiveCloudsNumber());
+        Assert.InRange(clouds, 1, 4);
+        app.Wait(0.9f);
+        Assert.Equal((0, clouds), (score.CurrentScore, game.GetActiveCloudsNumber()));
+        app.Wait(0.2f);
+        Assert.Equal((1, clouds + 1), (score.CurrentScore, game.GetActiveCloudsNumber()));
+        app.Wait(1);
+        Assert.Equal(2, score.CurrentScore);
+
+        var sounds = game.Services.SoundManager;
+        var playing = sounds.MusicState;
+        game.GameOver();
+        app.Wait(0.4f);
+        Assert.Equal(playing, sounds.MusicState);
+        app.Wait(0.2f);
+        Assert.Equal(PlayingState.Stopped, sounds.MusicState);
+    }
+
+    [Fact]
+    public void Missiles_start_from_just_outside_the_four_corners_of_the_view()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏");
+        var camera = Camera.Main;
+        Vector2 Corner(float x, float y) => camera.ViewportToWorld(new(x, y, -camera.Node.Position.Z)).XY;
+        Assert.Equal(
+            [Corner(-0.1f, -0.1f), Corner(-0.1f, 1.1f), Corner(1.1f, -0.1f), Corner(1.1f, 1.1f)],
+            app.Find<MissileDodgeGameManager>().ListPosition()
+        );
+    }
+
+    [Fact]
     public void Two_missiles_on_the_plane_in_one_step_end_the_run_once_and_both_explode()
     {
         using var app = new TestApp();
