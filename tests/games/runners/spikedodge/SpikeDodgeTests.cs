@@ -85,7 +85,7 @@ public sealed class SpikeDodgeTests
         app.Arrive().OpenDirectly(SpikeDodge.SceneName);
         var spawner = app.Find<SpikeDodgeSpikeSpawner>();
         Assert.All(spawner.Obstacles, spike => Assert.StartsWith("Spike", spike.Name));
-        var (walls, pickUps) = (new List<int>(), 0);
+        var (walls, pickUps, closestPickUp) = (new List<int>(), 0, float.MaxValue);
         for (var recycled = 0; recycled < 400; recycled++)
         {
             var spike = spawner.Obstacles.MinBy(spike => spike.Position.Y)!;
@@ -100,6 +100,7 @@ public sealed class SpikeDodgeTests
                 // A star or a diamond in the middle of the well, 3 to 5 above the last spike and facing its side.
                 pickUps++;
                 Assert.InRange(below.Position.Y - top.Position.Y, 3 - 0.001f, 5 + 0.001f);
+                closestPickUp = MathF.Min(closestPickUp, below.Position.Y - top.Position.Y);
                 Assert.Equal(0.6f, MathF.Abs(below.Position.X), 3);
                 Assert.Equal(new Vector3(1.2f * MathF.Sign(below.Position.X), 1.2f, 1.2f), below.LocalScale);
             }
@@ -110,6 +111,7 @@ public sealed class SpikeDodgeTests
             Assert.InRange(gap, least - 0.001f, most + 0.001f);
         }
         Assert.InRange(pickUps, 20, 140);
+        Assert.True(closestPickUp < 3.5f, $"{closestPickUp}");
         for (var index = 2; index < walls.Count; index++)
             Assert.False(
                 walls[index] == walls[index - 1] && walls[index] == walls[index - 2],
@@ -123,12 +125,18 @@ public sealed class SpikeDodgeTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SpikeDodge.SceneName);
         var spawner = app.Find<SpikeDodgeSpikeSpawner>();
-        var spike = spawner.Obstacles.MinBy(spike => spike.Position.Y)!;
-        var below = spawner.LastObject!;
-        spawner.IsLastNodeColorChanger = true;
-        spawner.GenerateObstacle(spike);
-        Assert.InRange(spike.Position.Y - below.Position.Y, 5 - 0.001f, 7 + 0.001f);
-        Assert.False(spawner.IsLastNodeColorChanger);
+        var closest = float.MaxValue;
+        for (var marked = 0; marked < 50; marked++)
+        {
+            var spike = spawner.Obstacles.MinBy(spike => spike.Position.Y)!;
+            var below = spawner.LastObject!;
+            spawner.IsLastNodeColorChanger = true;
+            spawner.GenerateObstacle(spike);
+            Assert.InRange(spike.Position.Y - below.Position.Y, 5 - 0.001f, 7 + 0.001f);
+            Assert.False(spawner.IsLastNodeColorChanger);
+            closest = MathF.Min(closest, spike.Position.Y - below.Position.Y);
+        }
+        Assert.True(closest < 5.5f, $"{closest}");
 
         // 19 of 99 draws: 3,838 of 20,000 on average, where one in six would give 3,232.
         var pickUps = 0;
