@@ -63,4 +63,46 @@ public sealed class RunSoundTests
         app.Wait(0.7f);
         Assert.Equal((false, PlayingState.Stopped), (music.IsPlaying, sounds.MusicState));
     }
+
+    [Fact]
+    public void The_snake_s_buttons_claim_purchase_and_list_play_its_button_rewarded_unlock_and_tick_clips()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(SnakeKeys.TotalCoins, 2000);
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f);
+        var heard = Heard(() =>
+        {
+            app.Tap("DailyReward").Tap("Claim").Wait(0.3f).Tap("Close").Step();
+            SnakeBot.OpenWorlds(app).Tap("Unlock2").Step();
+            app.Drag(Display.Center, Display.Center - new Vector2(200, 0), 0.3f).Wait(0.5f);
+        });
+        Assert.All(
+            new[] { "button", "rewarded", "unlock", "tick" },
+            name => Assert.Contains(SnakeSounds.Clips[name], heard)
+        );
+    }
+
+    [Fact]
+    public void The_skater_row_ticks_when_it_is_let_go()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Skate.Skate.CharacterScene).Wait(0.5f);
+        var heard = Heard(() => app.Drag(Display.Center, Display.Center - new Vector2(200, 0), 0.3f).Step());
+        Assert.Contains(SkateSounds.Clips["tick"], heard);
+    }
+
+    private static List<AudioClip> Heard(Action play)
+    {
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Audio.Played -= heard.Add;
+        }
+        return heard;
+    }
 }
