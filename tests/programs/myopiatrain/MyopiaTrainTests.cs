@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lumora.Server;
 
 namespace Lumora.Programs.MyopiaTrain;
@@ -112,6 +113,25 @@ public sealed class MyopiaTrainTests
         Assert.True(player.IsPlaying);
         app.Wait(player.Length + 1);
         Assert.False(player.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("BroadenHorizons", 5)]
+    [InlineData("BroadenHorizonsVR", 6)]
+    public void Field_broadening_draws_from_its_own_number_of_videos(string scene, int videos)
+    {
+        using var app = Begin(scene);
+        var player = app.Find<BroadenHorizonsManager>().VideoPlayer.VideoPlayer;
+        app.WaitUntil(() => player.IsPlaying, 40);
+        var drawn = new HashSet<string>();
+        for (var video = 0; video < 50; video++)
+        {
+            // A video seen before plays from the file cache, under a name of its own before the file's.
+            drawn.Add(Regex.Match(player.Url, @"BroadenHorizons-\d+\.mp4$").Value);
+            player.Position = player.Length;
+            app.WaitUntil(() => player.IsPlaying && player.Position < 1, 5);
+        }
+        Assert.Equal(Enumerable.Range(0, videos).Select(number => $"BroadenHorizons-{number}.mp4"), drawn.Order());
     }
 
     [Fact]
