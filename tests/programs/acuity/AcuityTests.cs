@@ -64,6 +64,8 @@ public sealed class AcuityTests
         Assert.Equal(Value("Size") / 0.193f, calibration.CardImage.LocalScale.X, tolerance: 1e-4f);
 
         app.Tap("一样宽了");
+        Assert.Equal(45, calibration.CurrentDis);
+        Assert.Contains("45", app.Texts());
         var ruler = Below(calibration.DistancePanel).Single(node => node.Name == "Measure").Children[0];
         foreach (var share in (float[])[0.3f, 1.02f])
         {
