@@ -3,11 +3,12 @@ namespace Lumora.Programs.JumpingPicture;
 public sealed class JumpTests
 {
     [Fact]
-    public void Flat_jumps_leave_the_band_they_start_in_and_stay_on_the_screen()
+    public void Flat_jumps_start_80_pixels_wide_in_a_band_leave_it_and_stay_on_the_screen()
     {
         var random = new RandomSource(1);
         var jumps = Enumerable.Range(0, 500).Select(_ => Jump.Flat(random)).ToList();
         Assert.InRange(jumps.Count(jump => jump.From.X < 0), 200, 300);
+        Assert.All(jumps, jump => Assert.Equal(80, jump.Size));
         foreach (var (from, to, _) in jumps)
         {
             Assert.InRange(MathF.Abs(from.X), 383.9f, 880);
