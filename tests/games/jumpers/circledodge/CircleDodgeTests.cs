@@ -108,6 +108,11 @@ public sealed class CircleDodgeTests
         using var __ = app;
         var spawner = app.Find<ObstacleSpawner>();
         Assert.Equal((1.2f, 2f), (spawner.MinWaitTime, spawner.MaxWaitTime));
+        // The first thing comes at once and grows in steps of 0.05 to 0.7 across.
+        app.Step(30);
+        Assert.Equal((1.195f, 1.995f), (spawner.MinWaitTime, spawner.MaxWaitTime));
+        var first = Assert.Single(spawner.Obstacles.Concat(spawner.ScoreObjects), thing => thing.Node.Active);
+        Assert.Equal(0, Vector3.Distance(new(0.7f, 0.7f, 0.7f), first.Node.LocalScale), 0.001f);
         // Without the rocket nothing ends the run, and each spawn takes 0.005 off both bounds down to their floors.
         app.Find<Rocket>().Node.Active = false;
         app.Wait(300);

@@ -95,18 +95,26 @@ public sealed class Dodge3DTests
     {
         using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out var state);
         Shield(app);
-        // A ball rolls in every 0.35 s.
+        // A ball rolls in every 0.35 s, from x within 3.2 of the middle, turned half round, and squashed across by
+        // up to 0.4 or stretched by up to 0.1.
         HashSet<Node> seen = [];
         List<float> arrivals = [];
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 300; frame++)
         {
             app.Step();
             foreach (var rolling in Scenes.ActiveNodes().Where(node => node.Name == PlayerBall.EnemyBallName))
                 if (seen.Add(rolling))
+                {
                     arrivals.Add(Time.Elapsed);
+                    Assert.InRange(rolling.Position.X, -3.2f, 3.2f);
+                    Assert.Equal(0, Vector3.Distance(-Vector3.UnitZ, rolling.Rotation.Rotate(Vector3.UnitZ)), 0.001f);
+                    var squash = rolling.LocalScale.X - rolling.LocalScale.Y;
+                    Assert.InRange(squash, -0.4f, 0.1f);
+                    Assert.Equal(squash, rolling.LocalScale.Z - rolling.LocalScale.Y, 0.0001f);
+                }
         }
         var gaps = arrivals.Zip(arrivals.Skip(1), (first, next) => next - first).ToList();
-        Assert.True(gaps.Count >= 4, $"{gaps.Count} gaps");
+        Assert.True(gaps.Count >= 10, $"{gaps.Count} gaps");
         Assert.All(gaps, gap => Assert.InRange(gap, 0.34f, 0.35f + 1.5f / 60));
         var ball = Scenes.ActiveNodes().Last(node => node.Name == PlayerBall.EnemyBallName);
         Assert.Equal(7, ball.Position.Z, 0.5f);

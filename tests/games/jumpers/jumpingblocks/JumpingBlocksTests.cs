@@ -20,7 +20,10 @@ public sealed class JumpingBlocksTests
         using var __ = app;
         var middle = new Vector2(Display.Width / 2, Display.Height / 2);
         var top = player.Body.Position.Y;
-        app.Press(middle).MoveTo(middle - new Vector2(0, 60)).Release().Step(3);
+        // Ten pixels are not yet a swipe.
+        app.Press(middle).MoveTo(middle - new Vector2(0, 10)).Release().Step(3);
+        Assert.False(player.IsBot());
+        app.Press(middle).MoveTo(middle - new Vector2(0, 11)).Release().Step(3);
         Assert.True(player.IsBot());
         Assert.Equal(top - player.SwapDifference, player.Body.Position.Y, 1);
         app.Press(middle).MoveTo(middle + new Vector2(0, 60)).Release().Step(3);

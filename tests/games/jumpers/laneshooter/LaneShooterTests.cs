@@ -10,7 +10,10 @@ public sealed class LaneShooterTests
         manager.Shots = 1;
         app.Tap(Key.Space).Step();
         Assert.Equal(0, manager.Shots);
-        Assert.Single(Scenes.FindAll<Projectile>());
+        // A shot leaves half a unit ahead of the player, in its lane.
+        var shot = Assert.Single(Scenes.FindAll<Projectile>()).Node.Position - player.Node.Position;
+        Assert.Equal(0, shot.Y);
+        Assert.InRange(shot.X, 0.5f, 0.51f + 2 * 9 / 60f);
         app.Wait(0.9f + 0.1f);
         app.Tap(Key.Space).Step();
         Assert.Empty(Scenes.FindAll<Projectile>());

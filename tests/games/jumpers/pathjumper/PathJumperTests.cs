@@ -56,7 +56,19 @@ public sealed class PathJumperTests
         var game = Begin(app);
         app.Tap(new Vector2(540, 700));
         var laid = app.FindAll<PathPlatform>().Count;
-        app.Hop(1).Wait(0.6f);
+        // A jump lifts the player to 0.8 above the platform it aims at, and gravity brings it down.
+        var player = app.Find<PathPlayer>().Node;
+        app.Hop(1);
+        var peak = player.Position.Y;
+        for (var frame = 0; frame < 36; frame++)
+        {
+            app.Step();
+            peak = MathF.Max(peak, player.Position.Y);
+        }
+        var landed = app.FindAll<PathPlatform>()
+            .Where(platform => platform.Node.Position.Y < player.Position.Y)
+            .MaxBy(platform => platform.Node.Position.Y)!;
+        Assert.Equal(landed.Node.Position.Y + 0.8f, peak, 0.02f);
         Assert.Equal((1, laid), (game.GameScore, app.FindAll<PathPlatform>().Count));
         Assert.Equal(-0.554f, app.Find<PathPlayer>().Node.Position.X, 0.01f);
     }
@@ -70,6 +82,20 @@ public sealed class PathJumperTests
         Assert.False(game.IsGameOver);
         Assert.Equal(6, game.FallTime);
         app.WaitForText("历史最佳:1", seconds: 3);
+    }
+
+    [Fact]
+    public void A_platform_left_six_below_the_view_goes_a_second_later()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        app.Tap(new Vector2(540, 700)).Wait(0.5f);
+        var platform = app.FindAll<PathPlatform>().MaxBy(platform => platform.Node.Position.Y)!;
+        platform.Node.Position = platform.Node.Position with { Y = Camera.Main!.Node.Position.Y - 6.5f };
+        app.Wait(0.95f);
+        Assert.True(platform.Node.Active);
+        app.Wait(0.1f);
+        Assert.False(platform.Node.Active);
     }
 
     [Fact]
