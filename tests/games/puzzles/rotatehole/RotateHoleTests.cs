@@ -153,6 +153,16 @@ public sealed class RotateHoleTests
         Assert.Equal(0.5f, Vector2.Distance(hole, ball.Node.Position2D), 0.021f);
     }
 
+    [Theory]
+    [InlineData(1.9f, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4.9f, 1)]
+    [InlineData(5, 2)]
+    [InlineData(8.9f, 2)]
+    [InlineData(9, 3)]
+    public void Two_five_and_nine_seconds_left_earn_the_first_second_and_third_star(float secondsLeft, int stars) =>
+        Assert.Equal(stars, HoleProgress.StarsFor(secondsLeft));
+
     [Fact]
     public void A_worse_run_takes_away_neither_stars_nor_levels()
     {
