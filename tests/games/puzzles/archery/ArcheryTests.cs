@@ -92,6 +92,39 @@ public sealed class ArcheryTests
         Assert.InRange(health - character.Health, 0.19f, 0.25f);
     }
 
+    /// <summary>
+    /// A drag to the left by a share of the screen's width pulls 1.5 times that share: below 0.05 the bow does not
+    /// turn, up to 0.1 it does not shoot, and past 0.5 it pulls no harder. The nock moves from -0.25 by the pull to at
+    /// most -0.75; the push is 1800 times the pull, so the arrow of mass 1.2 leaves at 1800 × pull × 0.02 / 1.2.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02f, false, -0.25f, 0, 0)]
+    [InlineData(0.04f, true, -0.31f, 0.12f, 0)]
+    [InlineData(0.1f, true, -0.4f, 0.3f, 4.5f)]
+    [InlineData(0.4f, true, -0.75f, 1, 15)]
+    public void A_drag_pulls_the_bow_by_one_and_a_half_times_its_length(
+        float share,
+        bool turns,
+        float nock,
+        float stretch,
+        float speed
+    )
+    {
+        using var app = Open(1);
+        var bow = app.Find<ArcheryBowManager>();
+        bow.Node.Turned(30);
+        var arrow = bow.CurrentArrow!.Get<ArcheryArrow>()!;
+        app.Press(Display.Center).MoveTo(Display.Center - new Vector2(share * Display.Width, 0));
+        Assert.Equal(share * 1.5f, bow.Distance, 0.001f);
+        Assert.Equal(turns ? 0 : 30, bow.Node.LocalAngles.Z, 0.01f);
+        Assert.Equal(nock, bow.ArrowPoint.LocalPosition.X, 0.001f);
+        Assert.Equal(stretch, bow.ArrowDirection.LocalScale.X, 0.001f);
+        app.Release().Step(2);
+        Assert.Equal(speed > 0, arrow.IsFiring);
+        if (speed > 0)
+            Assert.Equal(speed, arrow.Rig.Velocity.X, 0.005f);
+    }
+
     [Fact]
     public void A_turning_helper_turns_50_degrees_a_second_and_shoots_with_a_push_of_850()
     {
