@@ -126,6 +126,31 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void A_bird_flies_two_units_a_second_and_drops_0_1_s_after_a_hit_and_an_effect_goes_after_three()
+    {
+        using var app = Open(1);
+        var (start, end) = (Scenes.Active.Add("From").At(-30, 40), Scenes.Active.Add("To").At(-20, 40));
+        var node = Scenes.Active.Add("Bird").At(-30, 40);
+        node.Add(new CircleCollider2D(0.3f) { IsTrigger = true });
+        var body = node.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
+        var bird = node.Add(new ArcheryBird(start, end, app.Find<ArcherySoundManager>()));
+        app.Step(60);
+        Assert.Equal(-28, body.Position.X, 0.1f);
+        bird.Damage();
+        app.Wait(0.08f);
+        Assert.Equal(BodyKind.Kinematic, body.Kind);
+        app.Wait(0.04f);
+        Assert.Equal((BodyKind.Dynamic, 1f), (body.Kind, body.GravityScale));
+
+        var effect = Scenes.Active.Add("Effect");
+        effect.Add(new ArcheryAutoDestroy());
+        app.Wait(2.9f);
+        Assert.True(effect.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(effect.IsAlive);
+    }
+
+    [Fact]
     public void A_turning_helper_turns_50_degrees_a_second_and_shoots_with_a_push_of_850()
     {
         using var app = Open(1);
