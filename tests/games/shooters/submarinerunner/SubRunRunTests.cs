@@ -143,6 +143,72 @@ public sealed class SubRunRunTests
     }
 
     [Fact]
+    public void Without_a_revive_taken_the_offer_gives_way_to_the_finish_menu_after_three_seconds()
+    {
+        using var app = new TestApp();
+        var (_, _, gui) = Start(
+            app,
+            () =>
+            {
+                Prefs.SetInt(SubRunSaveManager.CoinKey, 1500);
+                Prefs.SetInt(SubRunSaveManager.ReviveKey, 1);
+            }
+        );
+        gui.ShowCrashScreen(0);
+        app.Wait(2.9f);
+        Assert.False(gui.FinishMenuAnimator.Node.Active);
+        app.Wait(0.2f);
+        Assert.True(gui.FinishMenuAnimator.Node.Active);
+    }
+
+    [Fact]
+    public void The_run_counts_coins_in_four_digits_and_metres_in_five()
+    {
+        using var app = new TestApp();
+        var (_, _, gui) = Start(app);
+        gui.UpdateCoins(7);
+        app.Wait(1);
+        Assert.Equal("0007", gui.CoinText.Text);
+        Assert.Matches("^000[0-9]{2}$", gui.DistanceText.Text);
+        Assert.Equal(gui.DistanceTraveled, int.Parse(gui.DistanceText.Text));
+    }
+
+    [Fact]
+    public void The_menus_are_put_away_after_their_closing_times()
+    {
+        using var app = new TestApp();
+        var (_, _, gui) = Start(app);
+        var pause = gui.PauseMenuAnimator.Node;
+        // The top menu goes a second after the play trigger.
+        app.Wait(0.9f);
+        Assert.True(gui.TopMenuAnimator.Node.Active);
+        app.Wait(0.2f);
+        Assert.False(gui.TopMenuAnimator.Node.Active);
+
+        // Closed by its button, the pause menu goes 0.2 s later; by a retry, 0.25 s later.
+        foreach (var (close, seconds) in new (Action, float)[] { (gui.PauseButton, 0.2f), (gui.Retry, 0.25f) })
+        {
+            gui.PauseButton();
+            app.Wait(0.5f);
+            close();
+            app.Wait(seconds - 0.04f);
+            Assert.True(pause.Active);
+            app.Wait(0.08f);
+            Assert.False(pause.Active);
+            app.Wait(0.5f);
+        }
+
+        // The finish menu goes a second after a retry.
+        gui.ShowFinishMenu();
+        app.Wait(0.5f);
+        gui.Retry();
+        app.Wait(0.9f);
+        Assert.True(gui.FinishMenuAnimator.Node.Active);
+        app.Wait(0.2f);
+        Assert.False(gui.FinishMenuAnimator.Node.Active);
+    }
+
+    [Fact]
     public void Retry_with_a_shield_up_drops_it_and_banks_nothing()
     {
         using var app = new TestApp();
