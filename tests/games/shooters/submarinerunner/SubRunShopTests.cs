@@ -46,6 +46,12 @@ public sealed class SubRunShopTests
             (save.CurrentSkinId, save.Skin2Unlocked, save.CoinAmount)
         );
         Assert.Same(SubmarineRunnerArt.Submarines[3], player.SubRenderer.Sprite);
+        // The buttons show the look in use, owned and for sale: elements 0, 1 and 2 of their sprites.
+        var gui = app.Find<SubRunGUIManager>();
+        Assert.Equal(
+            [gui.ShopSkinButtonSprites[1], gui.ShopSkinButtonSprites[0], gui.ShopSkinButtonSprites[2]],
+            gui.ShopSubmarineButtons.Select(button => button.Sprite)
+        );
         app.Tap("Skin1").Tap("Skin2");
         Assert.Equal((1, 1500 - SubRunInterface.Prices[4]), (save.CurrentSkinId, save.CoinAmount));
         Assert.Equal(1, Prefs.GetInt(SubRunSaveManager.SkinKey));
