@@ -143,6 +143,33 @@ public sealed class SubRunRunTests
     }
 
     [Fact]
+    public void After_a_revive_the_world_starts_again_at_0_75_s_and_regains_its_speed_in_half_a_second()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(
+            app,
+            () =>
+            {
+                Prefs.SetInt(SubRunSaveManager.CoinKey, 1500);
+                Prefs.SetInt(SubRunSaveManager.ReviveKey, 1);
+            }
+        );
+        Assert.Equal(60, Time.FrameRate);
+        app.Wait(3);
+        Torpedo(app, generator, player);
+        app.WaitUntil(() => player.PlayerStatus == SubRunPlayerStatus.Crashed, 10).Wait(2.6f);
+        app.Tap("复活");
+        var last = generator.LastSpeedMultiplier;
+        Assert.True(last > 1);
+        app.Wait(0.7f);
+        Assert.Equal(0, generator.SpeedMultiplier);
+        app.Wait(0.3f);
+        Assert.InRange(generator.SpeedMultiplier, last * 0.35f, last * 0.65f);
+        app.Wait(0.3f);
+        Assert.Equal(generator.LastSpeedMultiplier, generator.SpeedMultiplier);
+    }
+
+    [Fact]
     public void Without_a_revive_taken_the_offer_gives_way_to_the_finish_menu_after_three_seconds()
     {
         using var app = new TestApp();
