@@ -86,9 +86,13 @@ public sealed class RunSoundTests
     public void The_skater_row_ticks_when_it_is_let_go()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(Skate.Skate.CharacterScene).Wait(0.5f);
-        var heard = Heard(() => app.Drag(Display.Center, Display.Center - new Vector2(200, 0), 0.3f).Step());
-        Assert.Contains(SkateSounds.Clips["tick"], heard);
+        // A second for the view to slide and fade in, so that the press lands on the row and on no panel.
+        app.Arrive().OpenDirectly(Skate.Skate.CharacterScene).Wait(1);
+        var heard = Heard(() => app.Drag(new(1200, 540), new(700, 540), 0.3f).Step());
+        Assert.True(
+            heard.Contains(SkateSounds.Clips["tick"]),
+            $"Heard {heard.Count} clips; the press was on {Pointer.Selected?.Node.Path ?? "nothing"}"
+        );
     }
 
     private static List<AudioClip> Heard(Action play)
