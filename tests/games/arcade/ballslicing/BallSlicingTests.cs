@@ -106,6 +106,37 @@ public sealed class BallSlicingTests
     }
 
     [Fact]
+    public void A_bomb_pushes_the_balls_within_48_units_by_three_times_their_distance()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        app.WaitUntil(
+            () => app.FindAll<BallSlicingDestroyBomb>().Count > 0 && app.FindAll<BallSlicingDestroyBall>().Count >= 2,
+            60
+        );
+        var bomb = app.FindAll<BallSlicingDestroyBomb>().First();
+        bomb.Node.Get<Body3D>()!.GravityScale = 0;
+        var centre = new Vector3(0, 20, 0);
+        bomb.Node.Position = centre;
+        // The nearer one lies well inside; the farther one's surface half a unit outside.
+        Vector3[] offsets = [new(40, 0, 0), new(-(48.5f + BallSlicingTemplates.BallRadius), 0, 0)];
+        var balls = app.FindAll<BallSlicingDestroyBall>().Take(2).ToList();
+        foreach (var (ball, offset) in balls.Zip(offsets))
+        {
+            var body = ball.Node.Get<Body3D>()!;
+            (body.Position, body.Velocity, body.GravityScale, body.Drag) = (centre + offset, Vector3.Zero, 0, 0);
+        }
+        app.Step();
+        foreach (var ball in balls)
+            ball.Node.Get<Body3D>()!.Velocity = Vector3.Zero;
+        bomb.GameOverBombDestroy();
+        app.Step(3);
+        var (near, far) = (balls[0].Node.Get<Body3D>()!, balls[1].Node.Get<Body3D>()!);
+        Assert.Equal(3 * 40 / near.Mass, near.Velocity.X, 0.02f * 3 * 40 / near.Mass);
+        Assert.Equal(Vector3.Zero, far.Velocity);
+    }
+
+    [Fact]
     public void The_menu_shows_the_experience_every_quarter_of_a_second()
     {
         using var app = new TestApp();
@@ -164,6 +195,48 @@ public sealed class BallSlicingTests
         app.WaitUntil(() => combo.BallsDestroyedInTime == 0, 1);
         combo.CheckTimeAndRecordBall(Vector3.Zero);
         Assert.Equal(1, combo.BallsDestroyedInTime);
+    }
+
+    [Fact]
+    public void The_clock_s_label_is_written_every_fifth_of_a_second()
+    {
+        using var app = new TestApp();
+        var game = Open(app, BallSlicing.ChillScene);
+        app.WaitUntil(() => game.GameHasStarted, 5);
+        var label = game.RoundTimer.UiText;
+        var changes = new List<float>();
+        var shown = label.Text;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            // A new whole second every frame, so that each writing shows a new text.
+            game.RoundTimer.TimeLeft = 80 - frame;
+            app.Step();
+            if (label.Text != shown)
+                changes.Add(Time.SinceSceneLoad);
+            shown = label.Text;
+        }
+        var gaps = changes.Zip(changes.Skip(1), (before, after) => after - before).ToList();
+        Assert.True(gaps.Count >= 5);
+        Assert.All(gaps, gap => Assert.Equal(0.2f, gap, 1.5f / 60));
+    }
+
+    [Fact]
+    public void A_combo_number_fades_in_over_half_a_second_and_out_again_4_s_later()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        var combo = app.Find<BallSlicingBallDestroyCombo>();
+        var display = combo.ComboTweenCanvasGroup;
+        app.Wait(1).WaitUntil(() => combo.ComboAmountOfTime > 0.4f, 2);
+        Assert.Equal(0, display.Alpha);
+        for (var cut = 0; cut < 3; cut++)
+            combo.CheckTimeAndRecordBall(Vector3.Zero);
+        // Half way through each fade, and at its end.
+        foreach (var (wait, alpha) in new[] { (0.25f, 0.5f), (0.3f, 1f), (3.45f, 1f), (0.25f, 0.5f), (0.3f, 0f) })
+        {
+            app.Wait(wait);
+            Assert.Equal(alpha, display.Alpha, 0.05f);
+        }
     }
 
     [Fact]
