@@ -195,6 +195,21 @@ public sealed class DriftCarTests
     }
 
     [Fact]
+    public void A_circle_goes_back_to_its_pool_once_the_car_is_20_above_it()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        var circle = app.Find<CirclesGenerator>().Circles.MinBy(c => c.GetPositionY())!;
+        app.Tap(LeftHalf);
+        Park(app, car, new(-8, circle.GetPositionY() + 19.5f), movable: true);
+        app.Step();
+        Assert.True(circle.Node.Active);
+        car.Body.Position = new(-8, circle.GetPositionY() + 20.5f);
+        app.Step(2);
+        Assert.False(circle.Node.Active);
+    }
+
+    [Fact]
     public void A_ring_left_half_way_drains_at_350_degrees_a_second()
     {
         using var app = new TestApp();
@@ -212,6 +227,9 @@ public sealed class DriftCarTests
         car.Body.Position = new(-8, 0);
         app.Step().Wait(0.1f);
         Assert.InRange(circle.FillAmount, 40, 65);
+        var before = circle.FillAmount;
+        app.Step();
+        Assert.Equal(350 * Time.DeltaTime, before - circle.FillAmount, 0.01f);
         app.Wait(0.3f);
         Assert.Equal(0, circle.CircleImage.Fill);
     }

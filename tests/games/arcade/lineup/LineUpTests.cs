@@ -57,8 +57,13 @@ public sealed class LineUpTests
     public void The_first_block_slides_after_half_a_second_and_a_second_each_way_of_the_fly_over()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(LineUpSkin.PlainScene).Tap("开始游戏");
-        var game = app.Find<LineUpGameManager>();
+        app.Arrive();
+        // The shortest bridge, whose fly-over takes a whole second each way as the longer ones do.
+        LineUpGameManager game;
+        var tries = 0;
+        while ((game = app.OpenDirectly(LineUpSkin.PlainScene).Step().Find<LineUpGameManager>()).BridgeLength != 5)
+            Assert.True(++tries < 60, "no bridge of five blocks came up");
+        app.Tap("开始游戏");
         var started = Time.SinceSceneLoad;
         app.MoveTo(PressAt).WaitUntil(() => game.Playing, 10);
         Assert.Equal(2.5f, Time.SinceSceneLoad - started, 0.05f);
@@ -149,7 +154,15 @@ public sealed class LineUpTests
     {
         using var app = new TestApp();
         var (game, ui, _) = Sliding(app);
-        app.WaitUntil(() => ui.GameState == LineUpGameState.GameOver, 20);
+        var height = 0f;
+        for (var frame = 0; frame < 60 * 20 && ui.GameState != LineUpGameState.GameOver; frame++)
+        {
+            height = MathF.Abs(game.LastObstacle!.Position.Y);
+            app.Step();
+        }
+        // It ends within a frame's slide of passing 10 from the middle.
+        Assert.Equal(LineUpGameState.GameOver, ui.GameState);
+        Assert.InRange(height, 9.9f, 10.05f);
         Assert.True(MathF.Abs(game.LastObstacle!.Position.Y) > 10);
     }
 
@@ -164,6 +177,11 @@ public sealed class LineUpTests
         Assert.True(game.IsSuccessShown);
         var points = score.CurrentScore;
         Assert.Equal(2 * (game.BridgeLength - 1), points);
+        var end = game.BridgeEnd;
+        app.Wait(1.45f);
+        Assert.Same(end, game.BridgeEnd);
+        app.Wait(0.1f);
+        Assert.NotSame(end, game.BridgeEnd);
         app.WaitUntil(() => game.Playing, 10);
         // The second bridge: every block a little lower, so that the last one ends below the end block.
         while (game.ObstacleIndex < game.BridgeLength)
