@@ -118,5 +118,14 @@ public sealed class CircleDodgeTests
         app.Wait(300);
         Assert.InRange(spawner.MinWaitTime, 0.394f, 0.4f);
         Assert.InRange(spawner.MaxWaitTime, 1.194f, 1.2f);
+        // Each drifts towards a point up to 5 across and 5 to 10 above or below the portal.
+        Assert.All(
+            spawner.Obstacles.Concat(spawner.ScoreObjects),
+            thing =>
+            {
+                Assert.InRange(thing.Direction.X, -5, 5);
+                Assert.InRange(MathF.Abs(thing.Direction.Y), 5, 10);
+            }
+        );
     }
 }

@@ -37,6 +37,21 @@ public sealed class RainbowJumperTests
         Assert.Equal(lines.Count, game.LineNumber);
         Assert.All(game.Bars, bar => Assert.InRange(bar.Width, 1, 3));
         Assert.Contains(game.Bars, bar => bar.Width < 1.5f);
+        // Bars slide at 1.5 to 2.5 a second, 1 to 2 apart within a line.
+        Assert.All(game.Bars, bar => Assert.InRange(MathF.Abs(bar.ObstacleSpeed), 1.5f, 2.5f));
+        var gaps = lines
+            .SelectMany(line =>
+            {
+                var bars = line.OrderBy(bar => bar.Node.Position.X).ToList();
+                return bars.Zip(
+                    bars.Skip(1),
+                    (left, right) => right.Node.Position.X - left.Node.Position.X - (left.Width + right.Width) / 2
+                );
+            })
+            .ToList();
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.99f, 2.01f));
+        Assert.Contains(gaps, gap => gap < 1.9f);
         Assert.True(game.Bars.Count() >= 8, $"{game.Bars.Count()} bars");
     }
 
@@ -55,6 +70,8 @@ public sealed class RainbowJumperTests
         Assert.Equal(new Vector3(0, platformHeight, 0), Scenes.Find("StartPlatform")!.Position);
 
         app.Press(new Vector2(Display.Width / 2, 300)).Step(2).Release();
+        // The score counts a tenth at once and a tenth every tenth of a second.
+        Assert.Equal(0.1f, app.Find<RainbowScoreManager>().CurrentScore, 0.001f);
         game.PlayerBody.Position = new(0, 6);
         app.Step();
         var before = follow.Node.Position.Y;

@@ -59,7 +59,7 @@ public sealed class RocketLanesPlay : Play<RocketLanes>
             .Shot("over");
         var score = canvas.Score;
         Assert.Equal(score, Prefs.GetInt(RocketLanesCanvas.HistoryKey));
-        Assert.True(app.Shows(RocketLanesCanvas.BestPrefix + score));
+        Assert.True(app.Shows("历史最佳：" + score));
         app.Tap("再玩一次").WaitUntil(() => !canvas.IsAlive).Wait(0.5f);
         Assert.True(app.Find<RocketLanesCanvas>().GameCreate.Active);
     }

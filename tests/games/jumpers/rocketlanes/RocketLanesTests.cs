@@ -79,11 +79,11 @@ public sealed class RocketLanesTests
         var (canvas, rocket) = (app.Find<RocketLanesCanvas>(), app.Find<RocketController>());
         app.Tap("Left").Step();
         Assert.Equal(-1, rocket.Node.Position.X, 4);
+        // A fresh store owns 10 coins; one taken in play is kept only at the game over.
+        Assert.Equal(10, canvas.Coins);
         canvas.AddCoin();
-        Assert.Equal(
-            RocketLanesCanvas.FirstCoins,
-            Prefs.GetInt(RocketLanesCanvas.CoinKey, RocketLanesCanvas.FirstCoins)
-        );
+        Assert.Equal(11, canvas.Coins);
+        Assert.False(Prefs.Has(RocketLanesCanvas.CoinKey));
         app.WaitUntil(() => rocket.IsPaused, 60, "a crash");
         Assert.Equal(canvas.Coins, Prefs.GetInt(RocketLanesCanvas.CoinKey));
         Assert.Equal(0, rocket.LineSpeed);

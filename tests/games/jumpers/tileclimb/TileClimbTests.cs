@@ -33,6 +33,17 @@ public sealed class TileClimbTests
         var tiles = manager.Node.Children.Where(tile => tile.Active).ToList();
         Assert.Equal(30, tiles.Count);
         Assert.DoesNotContain(tiles, tile => tile.Name == "1");
+        Assert.All(tiles, tile => Assert.InRange(tile.Position.X, -5.5f, 5.5f));
+        // An item is laid 0.6 above a tile.
+        bool IsItem(Node node) => node.Active && node.Get<PowerUp>() is not null;
+        var items = manager.Parent.Children.Where(IsItem).ToHashSet();
+        for (var tries = 0; tries < 500 && manager.Parent.Children.Count(IsItem) == items.Count; tries++)
+            manager.GenerateItem();
+        var item = Assert.Single(manager.Parent.Children.Where(IsItem), node => !items.Contains(node));
+        Assert.Contains(
+            tiles,
+            tile => Vector3.Distance(tile.Position + new Vector3(0, 0.6f, 0), item.Position) < 0.001f
+        );
         Assert.All(
             manager.Parent.Children.Where(node => node.Active && node.Get<CoinPickup>() is not null),
             coin => Assert.Equal(manager.CurrentY, coin.Position.Y, 0.01f)
@@ -170,7 +181,7 @@ public sealed class TileClimbTests
         manager.EndGame();
         app.Wait(3.5f);
         Assert.Same(manager, app.Find<TileClimbGame>());
-        app.WaitUntil(() => app.Find<TileClimbGame>() != manager, 1.5f, "the restart");
+        app.WaitUntil(() => app.Find<TileClimbGame>() != manager, 0.8f, "the restart");
         Assert.Equal(TileClimbGame.GameState.Running, app.Wait(0.3f).Find<TileClimbGame>().State);
     }
 
@@ -191,15 +202,23 @@ public sealed class TileClimbTests
         player.Node.Position = new(player.LeftBorder + 0.05f, height, 0);
         app.Set(Key.A, true).Step().Set(Key.A, false);
         Assert.Equal(player.RightBorder, player.Node.Position.X, 0.01f);
+        // A held direction moves the player a tenth of its speed of 1.5 a frame.
+        player.Node.Position = new(0, height, 0);
+        app.Set(Key.Right, true).Step().Set(Key.Right, false);
+        Assert.Equal(0.15f, player.Node.Position.X, 0.01f);
 
         var shots = manager.Pool(PooledKind.Bullet).Count;
         player.Fire();
+        var fired = Time.Elapsed;
         app.Wait(0.1f);
         player.Fire();
         Assert.Equal(shots - 1, manager.Pool(PooledKind.Bullet).Count);
         while (manager.Pool(PooledKind.Bullet).Count > 0)
             manager.GetInactiveObject(PooledKind.Bullet)!.Active = false;
-        app.Wait(0.3f);
+        app.WaitUntil(() => Time.Elapsed - fired > 0.23f, 1);
+        Assert.False(player.IsFire);
+        app.WaitUntil(() => Time.Elapsed - fired > 0.27f, 1);
+        Assert.True(player.IsFire);
         player.Fire();
         Assert.True(player.IsFire);
     }
