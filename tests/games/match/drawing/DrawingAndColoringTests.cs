@@ -14,7 +14,7 @@ public sealed class DrawingAndColoringTests
     )
     {
         var path = new DrawingAndColoringBezierPath();
-        path.Interpolate([Vector3.Zero, new(apart, 0, 0)], DrawingAndColoringLine.Smoothing);
+        path.Interpolate([Vector3.Zero, new(apart, 0, 0)], 0.3f);
         Assert.Equal(1, path.CurveCount);
         Assert.Equal(vertices, path.GetDrawingPoints2().Count);
     }
@@ -23,7 +23,7 @@ public sealed class DrawingAndColoringTests
     public void Four_even_points_on_a_line_make_ten_control_points_and_only_the_middle_of_each_curve_is_inserted()
     {
         var path = new DrawingAndColoringBezierPath();
-        path.Interpolate([Vector3.Zero, new(1, 0, 0), new(2, 0, 0), new(3, 0, 0)], DrawingAndColoringLine.Smoothing);
+        path.Interpolate([Vector3.Zero, new(1, 0, 0), new(2, 0, 0), new(3, 0, 0)], 0.3f);
         Assert.Equal((10, 3), (path.GetControlPoints().Count, path.CurveCount));
         Assert.Equal([0, 0.5f, 1, 1.5f, 2, 2.5f, 3], path.GetDrawingPoints2().Select(point => MathF.Round(point.X, 3)));
         Assert.Equal(31, path.GetDrawingPoints0().Count);
@@ -34,7 +34,7 @@ public sealed class DrawingAndColoringTests
     public void Thinning_that_keeps_only_the_first_point_runs_the_curve_from_first_to_last()
     {
         var path = new DrawingAndColoringBezierPath();
-        path.SamplePoints([Vector3.Zero, new(1, 0, 0)], 0.01f, 0.01f, DrawingAndColoringLine.Smoothing);
+        path.SamplePoints([Vector3.Zero, new(1, 0, 0)], 0.01f, 0.01f, 0.3f);
         Assert.Equal(1, path.CurveCount);
         Assert.Equal(new Vector3(1, 0, 0), path.GetControlPoints()[0]);
         Assert.Equal(Vector3.Zero, path.GetControlPoints()[^1]);
@@ -230,6 +230,46 @@ public sealed class DrawingAndColoringTests
         Assert.False(slider.IsLerping);
         Assert.InRange(scroll.Offset.X, 2 * 450 * 1.3f - 5, 2 * 450 * 1.3f + 5);
         Assert.Equal(2, shapes.LastSelectedShape);
+    }
+
+    [Fact]
+    public void A_stroke_is_0_2_wide_keeps_points_0_05_apart_bends_through_them_at_0_3_and_drips_every_0_15_s()
+    {
+        using var app = new TestApp();
+        var node = new Node("Line");
+        node.Add(new LineRenderer(1));
+        var line = node.Add(new DrawingAndColoringLine { CreatePaintLines = true });
+        Assert.Equal((0.2f, 0.2f), (line.StartWidth, line.EndWidth));
+        foreach (var x in (float[])[0, 0.5f, 1, 1.04f, 1.06f])
+            line.AddPoint(new(x, MathF.Min(x * x, 1)));
+        Assert.Equal([0, 0.5f, 1, 1.06f], line.Points.Select(point => point.X));
+        var path = new DrawingAndColoringBezierPath();
+        path.Interpolate([.. line.Points], 0.3f);
+        Assert.Equal(path.GetDrawingPoints2(), line.LineRenderer!.Points);
+
+        int Drips() => line.Node.Children.Count(child => child.Name == "PaintLine");
+        var before = Drips();
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            app.Step();
+            line.AddPoint(new(2 + frame * 0.1f, 0));
+        }
+        Assert.InRange(Drips() - before, 6, 7);
+    }
+
+    [Fact]
+    public void A_wheel_notch_moves_the_zoom_by_12_a_second_and_the_camera_eases_after_it_at_5()
+    {
+        using var app = new TestApp();
+        Open(app);
+        var camera = Camera.Main;
+        var zoom = app.Find<DrawingAndColoringCameraZoom>();
+        var target = zoom.CurrentOrthographicSize;
+        app.Scroll(Display.Size / 2, 1);
+        Assert.Equal(target - 0.01f * 1200 * Time.DeltaTime, zoom.CurrentOrthographicSize, 4);
+        var size = camera.HalfHeight;
+        app.Step();
+        Assert.Equal(size + (zoom.CurrentOrthographicSize - size) * 5 * Time.DeltaTime, camera.HalfHeight, 4);
     }
 
     private static (DrawingAndColoringGameManager, List<DrawingAndColoringShapePart>) Open(TestApp app)

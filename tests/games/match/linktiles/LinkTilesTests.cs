@@ -116,6 +116,23 @@ public sealed class LinkTilesTests
         Assert.Equal(0, Prefs.GetInt("LianLianKanDiffent"));
     }
 
+    [Fact]
+    public void The_tinted_copy_gives_300_s_and_its_scattered_wobbles_all_start_within_1_5_s()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
+        app.OpenDirectly("FoodChainFun").Tap("开始游戏").Tap("错开慢摇").Step();
+        var game = app.Find<LinkTilesGameManager>();
+        Assert.InRange(game.Panels.Clock.Seconds, 299, 300);
+        int Started() => app.FindAll<Animator>().Count(animation => animation.Enabled);
+        var tiles = game.Cells.Count();
+        app.Wait(0.3f);
+        Assert.InRange(Started(), 1, tiles - 1);
+        app.Wait(1.25f);
+        Assert.Equal(tiles, Started());
+    }
+
     private static LinkTilesGameManager Begin(TestApp app, string scene)
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏").Wait(0.5f);

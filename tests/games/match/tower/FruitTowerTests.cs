@@ -171,6 +171,7 @@ public sealed class FruitTowerTests
         using var app = new TestApp().Arrive();
         app.OpenDirectly(FruitTower.SceneName).Wait(0.5f);
         Assert.Equal(GameStatus.Null, Scenes.Find<FruitTowerGameManager>()!.GameStatus);
+        Assert.Equal(1, Prefs.GetInt(FruitTowerGameManager.FirstKey));
         Assert.Equal(300, Time.FrameRate);
         app.Tap("开始游戏").Wait(0.5f);
         Assert.NotNull(Scenes.Find("TutorialOverlay"));
@@ -266,5 +267,40 @@ public sealed class FruitTowerTests
         Assert.Equal("77", panel.CountText.Text);
         // The combo counter counts against 10.
         Assert.True(app.Shows("0/10"));
+    }
+
+    [Fact]
+    public void A_sound_s_object_lasts_3_s_and_a_mallet_s_a_quarter_of_a_second()
+    {
+        using var app = FruitTowerBench.Open();
+        var audio = Scenes.Find<FruitTowerAudioManager>()!;
+        static int Sounds() => Scenes.Active.Roots.Count(root => root.Name == "audioSource");
+        app.WaitUntil(() => Sounds() == 0, 4, "the opening's sounds to end");
+        audio.PlayPopMallet(0);
+        audio.PlayWinSound();
+        app.Wait(0.2f);
+        Assert.Equal(2, Sounds());
+        app.Wait(0.1f);
+        Assert.Equal(1, Sounds());
+        app.Wait(2.6f);
+        Assert.Equal(1, Sounds());
+        app.Wait(0.2f);
+        Assert.Equal(0, Sounds());
+    }
+
+    [Fact]
+    public void Effects_are_made_ahead_twenty_a_frame()
+    {
+        using var app = new TestApp().Arrive();
+        var player = Scenes.Active.Add("Effects").Add(
+            new FruitTowerEffectPlayer([new FruitTowerEffect("Spark", () => new Node("Spark"), 45)])
+        );
+        var counts = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            app.Step();
+            counts.Add(player.Node.Children.Count);
+        }
+        Assert.Equal([1, 21, 41, 45], counts.Where(count => count > 0).Distinct());
     }
 }
