@@ -73,6 +73,19 @@ public sealed class CourseScreenTests
         Assert.Equal(0, list.Offset.Y, 0.5f);
     }
 
+    [Theory]
+    [InlineData(5.5f, 0)]
+    [InlineData(4.5f, 4.5f)]
+    public void A_list_scrolled_more_than_5_down_goes_back_to_the_top_when_it_changes(float scrolled, float after)
+    {
+        using var app = TestCourses.Launch();
+        app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
+        var list = app.Find<CourseGrid>().Node.GetInChildren<ScrollView>()!;
+        list.Offset = new(0, scrolled);
+        app.Tap("容易").Wait(0.7f);
+        Assert.Equal(after, list.Offset.Y, 0.01f);
+    }
+
     [Fact]
     public void A_card_that_shows_another_course_lets_go_of_the_cover_it_showed()
     {

@@ -7,8 +7,11 @@ public sealed class GratingSettingsPlay : Play<GratingSettings>
     public override void Run(TestApp app, SceneEntry scene)
     {
         var second = GratingTable.Names[1];
-        Enter(app).Shot("guest").Tap("Previous");
-        Assert.True(app.Shows(GratingTable.Names[^1]) && app.Shows("游客"));
+        var pages = (GratingTable.Names.Count + 4) / 5;
+        Enter(app).Shot("guest");
+        Assert.True(app.Shows($"1/{pages}"), "five gratings a page");
+        app.Tap("Previous");
+        Assert.True(app.Shows(GratingTable.Names[^1]) && app.Shows("游客") && app.Shows($"{pages}/{pages}"));
         app.Tap("Next").Tap(second).Settle();
         Assert.Equal(second, ChosenGrating.Current.Title);
         app.TapTo("改为手动", ScreenNames.Login).LogIn();

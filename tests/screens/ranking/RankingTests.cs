@@ -50,4 +50,27 @@ public sealed class RankingTests
         Assert.Equal(2 + 2, app.Texts().Count(text => text == "甲"));
         Assert.Equal(0, list.Offset.Y);
     }
+
+    [Fact]
+    public void A_list_seen_standing_at_its_end_at_a_check_of_the_second_starts_again_from_the_top()
+    {
+        using var app = new TestApp().Arrive();
+        // 150 more than the view: the end comes 1.5 s in, between the checks at 1 s and 2 s.
+        var list = Ui.Scroll(new Node("Rows").Sized(400, 750), 400, 600);
+        list.Node.Add(new AutoScroll(list));
+        Ui.Canvas(list);
+        float? end = null;
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            app.Step();
+            if (end is null && list.Offset.Y >= list.MaxOffset.Y)
+                end = Time.Elapsed;
+            else if (end is not null && list.Offset.Y == 0)
+                break;
+        }
+        Assert.NotNull(end);
+        Assert.Equal(0, list.Offset.Y);
+        Assert.Equal(150, list.MaxOffset.Y, 0.5f);
+        Assert.InRange(Time.Elapsed - end.Value, 1.4f, 1.6f);
+    }
 }
