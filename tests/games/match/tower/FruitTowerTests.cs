@@ -292,9 +292,9 @@ public sealed class FruitTowerTests
     public void Effects_are_made_ahead_twenty_a_frame()
     {
         using var app = new TestApp().Arrive();
-        var player = Scenes.Active.Add("Effects").Add(
-            new FruitTowerEffectPlayer([new FruitTowerEffect("Spark", () => new Node("Spark"), 45)])
-        );
+        var player = Scenes
+            .Active.Add("Effects")
+            .Add(new FruitTowerEffectPlayer([new FruitTowerEffect("Spark", () => new Node("Spark"), 45)]));
         var counts = new List<int>();
         for (var frame = 0; frame < 6; frame++)
         {
