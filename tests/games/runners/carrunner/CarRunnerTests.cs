@@ -27,6 +27,37 @@ public sealed class CarRunnerTests
         Assert.Equal(GameState.Playing, game.GameState);
     }
 
+    [Fact]
+    public void A_game_starts_from_the_values_the_rules_give_with_pools_of_50_cars_and_15_coins()
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        Assert.Equal(
+            (40f, 150f, 50, 15),
+            (game.InitialSpeed, game.IncreaseSpeedFactor, game.InitialCarNumber, game.InitialGoldNumber)
+        );
+        Assert.Equal(50, game.InactiveCars.Children.Count + game.ActiveCarManager.Children.Count);
+        var camera = app.Find<CarRunnerCameraController>();
+        Assert.Equal(
+            (0.1f, 0.1f, 0.2f, 0.3f),
+            (camera.SmoothTime, camera.ShakeDuration, camera.ShakeAmount, camera.DecreaseFactor)
+        );
+    }
+
+    [Fact]
+    public void Before_play_the_camera_follows_the_car_with_half_a_second_of_smoothing()
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var camera = app.Find<CarRunnerCameraController>().Node;
+        app.Step(5);
+        var start = camera.Position.Z;
+        game.PlayerController.Node.Position += new Vector3(0, 0, 10);
+        app.Wait(0.5f);
+        // A critically damped follow covers 1 - 3/e² of a step in its smoothing time.
+        Assert.InRange((camera.Position.Z - start) / 10, 0.5f, 0.7f);
+    }
+
     [Theory]
     [InlineData(4, 1, 8)]
     [InlineData(8, 1, 8)]
