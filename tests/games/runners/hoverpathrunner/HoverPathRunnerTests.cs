@@ -26,6 +26,67 @@ public sealed class HoverPathRunnerTests
         FromPool(game, child => child.Get<TrapController>()?.ObstacleType == kind, at);
 
     [Fact]
+    public void A_game_starts_from_the_values_the_rules_give_at_30_frames_a_second()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        Assert.Equal(30, Time.FrameRate);
+        Assert.Equal(
+            (5, 10, 5, 10, 30),
+            (
+                game.FirstPathNumber,
+                game.InitialPath,
+                game.MinCoinPathNumber,
+                game.MaxCoinPathNumber,
+                game.ChangeEnvironmentScore
+            )
+        );
+        Assert.Equal(
+            (30f, 40f, 0.8f, 1.1f, 8f, 10f, 10f, 40f, 20f, 30f),
+            (
+                game.MinCheckingDistance,
+                game.MaxCheckingDistance,
+                game.MinObstacleHandlingTime,
+                game.MaxObstacleHandlingTime,
+                game.LaserModeTime,
+                game.MagnetModeTime,
+                game.MagnetModeRadius,
+                game.LaserLength,
+                game.MinSkyColorLerpTime,
+                game.MaxSkyColorLerpTime
+            )
+        );
+        Assert.Equal(
+            (0.1f, 0.1f, 0.1f, 0.1f, 5.5f),
+            (
+                game.CoinFrequency,
+                game.CoinPathFrequency,
+                game.LaserFrequency,
+                game.MagnetFrequency,
+                game.DistanceCameraToPlayer
+            )
+        );
+        Assert.Equal(20, game.Rows.Count);
+        // Fixed pools: 20 coins, 10 of each obstacle, 5 lasers and 5 magnets.
+        Assert.Equal(
+            (20, 10, 5),
+            (HoverGameManager.CoinNumber, HoverGameManager.ObstacleNumber, HoverGameManager.OtherItemNumber)
+        );
+    }
+
+    [Fact]
+    public void A_restart_reloads_the_scene_a_fifth_of_a_second_later()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        game.RestartGame();
+        app.Wait(0.15f);
+        Assert.Same(game, app.Find<HoverGameManager>());
+        app.Wait(0.1f).Step();
+        Assert.NotSame(game, app.Find<HoverGameManager>());
+    }
+
+    [Fact]
     public void After_five_bare_rows_every_row_carries_a_trap_but_a_coin_run_and_a_bare_row_on_either_side_of_it()
     {
         using var app = new TestApp();
