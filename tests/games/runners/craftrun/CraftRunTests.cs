@@ -5,6 +5,26 @@ namespace Lumora.Games.Runners.CraftRun;
 public sealed class CraftRunTests
 {
     [Fact]
+    public void A_run_asks_for_60_frames_a_second_and_the_craft_starts_at_85_from_the_values_the_rules_give()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        Assert.Equal(60, Time.FrameRate);
+        var craft = app.Find<CraftRunPlayerController>();
+        Assert.Equal(85, craft.MovingSpeed);
+        Assert.Equal(
+            (200f, 5f, 300, 30f, 25f),
+            (
+                craft.MaxForwardSpeed,
+                craft.ForwardSpeedIncreaseAmount,
+                craft.DistanceToIncreaseForwardSpeed,
+                craft.MovingLeftAndRightSpeed,
+                craft.TuringSpeed
+            )
+        );
+    }
+
+    [Fact]
     public void Segments_cycle_through_their_environment_are_reused_and_a_new_environment_starts_at_its_first()
     {
         using var app = new TestApp();
