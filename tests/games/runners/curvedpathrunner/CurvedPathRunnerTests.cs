@@ -112,9 +112,10 @@ public sealed class CurvedPathRunnerTests
         var count = game.GameCount;
         game.GameOver();
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
-        app.Wait(0.15f);
+        // Frames of a thirtieth of a second: the reload comes by the eighth.
+        app.Step(5);
         Assert.Same(game, app.Find<CurvedGameManager>());
-        app.Wait(0.1f).Step();
+        app.Step(3);
         Assert.NotSame(game, app.Find<CurvedGameManager>());
         app.Step(2);
         var next = app.Find<CurvedGameManager>();

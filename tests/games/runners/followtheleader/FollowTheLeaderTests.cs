@@ -79,15 +79,16 @@ public sealed class FollowTheLeaderTests
         using var app = new TestApp();
         var game = Open(app);
         Assert.Equal(30, Time.FrameRate);
+        // Frames of a thirtieth of a second: the start comes on the second, the reload by the eighth.
         game.StartGame();
-        app.Wait(0.03f);
+        app.Step();
         Assert.Equal(GameState.Prepare, game.GameState);
-        app.Wait(0.05f);
+        app.Step();
         Assert.Equal(GameState.Playing, game.GameState);
         game.RestartGame();
-        app.Wait(0.15f);
+        app.Step(5);
         Assert.Same(game, app.Find<FlockGameManager>());
-        app.Wait(0.1f).Step();
+        app.Step(3);
         Assert.NotSame(game, app.Find<FlockGameManager>());
     }
 

@@ -80,9 +80,10 @@ public sealed class HoverPathRunnerTests
         using var app = new TestApp();
         var game = Open(app, play: true);
         game.RestartGame();
-        app.Wait(0.15f);
+        // Frames of a thirtieth of a second: the reload comes by the eighth.
+        app.Step(5);
         Assert.Same(game, app.Find<HoverGameManager>());
-        app.Wait(0.1f).Step();
+        app.Step(3);
         Assert.NotSame(game, app.Find<HoverGameManager>());
     }
 
