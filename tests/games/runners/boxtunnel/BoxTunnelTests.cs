@@ -71,6 +71,31 @@ public sealed class BoxTunnelTests
     }
 
     [Fact]
+    public void In_the_free_mode_at_60_frames_a_run_gains_3_to_6_from_its_first_second_on_every_quarter_second()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeys.GameMode, (int)BoxTunnelGameMode.Free);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame");
+        var game = app.Find<BoxTunnelGameManager>();
+        Assert.Equal(60, Time.FrameRate);
+        Assert.Equal(new Vector2(3, 7), game.PerSecondPoints);
+        var (gains, seconds, last) = (new List<(float At, int Points)>(), 0f, game.ProgressiveScoreValue);
+        while (seconds < 2.1f)
+        {
+            app.Step();
+            seconds += Time.DeltaTime;
+            if (game.ProgressiveScoreValue != last)
+                gains.Add((seconds, game.ProgressiveScoreValue - last));
+            last = game.ProgressiveScoreValue;
+        }
+        Assert.InRange(gains[0].At, 0.95f, 1.05f);
+        Assert.Equal(5, gains.Count);
+        Assert.All(gains, gain => Assert.InRange(gain.Points, 3, 6));
+        for (var next = 1; next < gains.Count; next++)
+            Assert.Equal(0.25f, gains[next].At - gains[next - 1].At, 0.02f);
+    }
+
+    [Fact]
     public void A_slow_motion_that_ends_during_a_pause_leaves_the_game_paused()
     {
         using var app = new TestApp();
