@@ -191,6 +191,28 @@ public sealed class SkateTests
         Assert.True(counter.Shown > before);
     }
 
+    [Fact]
+    public void A_level_at_60_frames_starts_0_15_s_after_it_opens_and_a_fall_shows_the_end_a_second_later()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Skate.InGameScene);
+        var game = app.Find<SkateInGameManager>();
+        Assert.Equal(60, Time.FrameRate);
+        Assert.Equal(15, game.InitialRoadAmount);
+        var seconds = 0f;
+        while (game.GameState != GameState.Playing && seconds < 1)
+        {
+            app.Step();
+            seconds += Time.DeltaTime;
+        }
+        Assert.InRange(seconds, 0.12f, 0.2f);
+        game.HandlePlayerDied();
+        app.Wait(0.9f);
+        Assert.NotEqual(ViewType.EndGame, game.Views.ActiveViewType);
+        app.Wait(0.2f);
+        Assert.Equal(ViewType.EndGame, game.Views.ActiveViewType);
+    }
+
     private static TestApp Level()
     {
         var app = new TestApp();
