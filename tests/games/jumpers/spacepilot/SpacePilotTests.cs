@@ -67,6 +67,42 @@ public sealed class SpacePilotTests
         Assert.Equal(5.7f, state.CloneInterval, 0.001f);
     }
 
+    [Fact]
+    public void A_laser_burns_1_25_s_and_rests_2_s_lasers_come_only_after_26_5_s_and_the_level_stops_at_ten()
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        var opened = Time.Elapsed;
+        ShieldShip(app);
+        var laser = Node.Build(new SpacePilotTemplates(state).Laser).AllInChildren<SpacePilotLaserManager>().First();
+        app.Step();
+        var (lit, since) = (laser.IsLit, Time.Elapsed);
+        Assert.True(lit);
+        List<float> lasts = [];
+        for (var frame = 0; frame < 300 && laser.IsAlive; frame++)
+        {
+            app.Step();
+            if (laser.IsLit != lit)
+                (lit, since, lasts) = (laser.IsLit, Time.Elapsed, [.. lasts, Time.Elapsed - since]);
+        }
+        Assert.True(lasts.Count >= 3, $"{lasts.Count} changes");
+        Assert.Equal(1.25f, lasts[0], 0.05f);
+        Assert.Equal(2, lasts[1], 0.05f);
+        Assert.Equal(1.25f, lasts[2], 0.05f);
+
+        bool LaserPlaced() => Scenes.FindAll<SpacePilotLaserManager>().Any();
+        app.WaitUntil(() => !LaserPlaced(), 10);
+        while (Time.Elapsed - opened < 26.5f)
+        {
+            Assert.False(LaserPlaced());
+            app.Step();
+        }
+        app.WaitUntil(LaserPlaced, 42 - 26.5f);
+
+        state.CurrentLevel = 10;
+        app.Wait(16);
+        Assert.Equal(10, state.CurrentLevel);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]

@@ -197,7 +197,7 @@ public sealed class TapToFlyTests
         using var app = Game(TapToFly.BirdVr);
         var manager = app.Find<FlightGame>();
         app.WaitUntil(() => manager.IsOver, 10);
-        app.Wait(FlyerControl.OverDelay + 2 - 0.2f);
+        app.Wait(1 + 2 - 0.2f);
         Assert.True(manager.IsAlive);
         app.WaitUntil(() => !manager.IsAlive, 1).Step(2);
         Assert.False(app.Find<FlightGame>().IsOver);

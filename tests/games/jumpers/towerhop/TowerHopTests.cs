@@ -151,6 +151,12 @@ public sealed class TowerHopTests
             Assert.Equal(size, shadow.LocalScale.X, 0.003f);
         }
 
+        // A spike grows along its curve at twice the curve's pace.
+        var spike = new Node("Spike");
+        spike.Add(new GrowingSpike(Curve.Linear((0, 0), (1, 1))));
+        app.Wait(0.25f);
+        Assert.Equal(0.5f, spike.LocalScale.Y, 0.04f);
+
         var debris = new Node("Debris");
         debris.Add(new FallingPiece());
         var orbiter = new Node("Orbiter");
