@@ -108,6 +108,22 @@ public sealed class PetShieldRulesTests
     }
 
     [Fact]
+    public void Each_bee_comes_within_half_a_unit_of_the_hive_and_the_next_waits_its_delay_give_or_take_half_a_second()
+    {
+        using var bench = new PetShieldBench(PetShieldBench.Open with { Bees = 0 });
+        var hive = Scenes.Find<PetShieldBeeCellular>()!;
+        var (delays, reaches) = (new List<float>(), new List<float>());
+        for (var bee = 0; bee < 200; bee++)
+        {
+            reaches.Add(Vector2.Distance(hive.Node.Position2D, hive.CreateNewBee().Body.Position));
+            delays.Add(hive.CurrentGenDelay - hive.GenDelay);
+        }
+        Assert.InRange(delays.Min(), -0.5f, -0.45f);
+        Assert.InRange(delays.Max(), 0.45f, 0.5f);
+        Assert.InRange(reaches.Max(), 0.45f, 0.5f);
+    }
+
+    [Fact]
     public void A_bee_that_meets_a_line_holds_off_then_charges_with_twice_the_force()
     {
         using var bench = new PetShieldBench(PetShieldBench.Open with { Bees = 0 });
