@@ -104,6 +104,44 @@ public sealed class SingleStrokeTests
     }
 
     [Fact]
+    public void A_label_of_a_dot_passed_twice_shows_its_numbers_in_turn_each_for_0_8_s()
+    {
+        using var runtime = new Runtime();
+        var node = new Node("Label");
+        var label = node.Add(new SingleStrokeHintLabel(node.Add(new WorldText())));
+        label.AddString("3");
+        label.AddString("7");
+        var shown = new List<string>();
+        // 0.8 s is 48 frames: the number changes on the frame after.
+        for (var frame = 0; frame < 100; frame++, runtime.Step())
+            shown.Add(label.Shown);
+        Assert.Equal(
+            [("7", 49), ("3", 49)],
+            shown.Take(98).Chunk(49).Select(run => (run[0], run.Count(text => text == run[0])))
+        );
+    }
+
+    [Fact]
+    public void The_twelve_packages_keep_their_names_in_order() =>
+        Assert.Equal(
+            [
+                "初出茅庐",
+                "略知一二",
+                "粗通皮毛",
+                "小有成就",
+                "登堂入室",
+                "驾轻就熟",
+                "青出於蓝",
+                "融会贯通",
+                "炉火纯青",
+                "出类拔萃",
+                "技冠群雄",
+                "出神入化",
+            ],
+            SingleStrokeLevelData.WorldNames
+        );
+
+    [Fact]
     public void Undoing_the_only_pass_hides_the_marker_and_the_next_stroke_may_begin_anywhere()
     {
         using var bench = new Bench(Level((12, 13, 1, 1), (33, 34, 1, 1), (13, 33, 1, 1)));
