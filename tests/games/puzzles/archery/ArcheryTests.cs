@@ -151,6 +151,25 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void Clouds_drift_left_at_one_to_two_units_a_second_and_come_round_from_ten_past_minus_ten()
+    {
+        using var app = Open(1);
+        var clouds = Enumerable
+            .Range(0, 100)
+            .Select(index => Scenes.Active.Add($"Cloud{index}").At(0, 40 + index).Add(new ArcheryCloud()))
+            .ToList();
+        app.Step();
+        Assert.InRange(clouds.Min(cloud => cloud.Speed), -2, -1.9f);
+        Assert.InRange(clouds.Max(cloud => cloud.Speed), -1.1f, -1);
+        var (edge, past) = (clouds[0].Node, clouds[1].Node);
+        edge.Position = edge.Position with { X = -9.95f };
+        past.Position = past.Position with { X = -10.05f };
+        app.Step();
+        Assert.InRange(edge.Position.X, -10, -9.95f);
+        Assert.Equal(10, past.Position.X);
+    }
+
+    [Fact]
     public void A_turning_helper_turns_50_degrees_a_second_and_shoots_with_a_push_of_850()
     {
         using var app = Open(1);

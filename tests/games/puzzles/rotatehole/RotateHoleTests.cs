@@ -164,6 +164,21 @@ public sealed class RotateHoleTests
         Assert.Equal(stars, HoleProgress.StarsFor(secondsLeft));
 
     [Fact]
+    public void The_title_breathes_by_a_thousandth_a_step_up_to_1_1_and_back()
+    {
+        using var runtime = new Runtime();
+        var title = new Node("Title");
+        title.Add(new HoleTitleAnimation());
+        // At 60 frames a second each frame passes 0.01 s and takes one step.
+        foreach (var (frames, scale) in new[] { (50, 1.05f), (50, 1.1f), (50, 1.05f) })
+        {
+            for (var frame = 0; frame < frames; frame++)
+                runtime.Step();
+            Assert.Equal(scale, title.LocalScale.X, 3);
+        }
+    }
+
+    [Fact]
     public void A_worse_run_takes_away_neither_stars_nor_levels()
     {
         using var runtime = new Runtime();
