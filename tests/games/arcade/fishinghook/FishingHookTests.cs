@@ -32,6 +32,30 @@ public sealed class FishingHookTests
     }
 
     [Fact]
+    public void Six_bubbles_rise_from_below_3_s_after_the_scene_opens_and_then_every_5_s_each_lasting_3_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(FishingHook.SceneName);
+        var opened = Time.SinceSceneLoad;
+        List<FishingGlobe> Bubbles() => app.FindAll<FishingGlobe>().Where(bubble => !bubble.Node.IsDoomed).ToList();
+        app.WaitUntil(() => Bubbles().Count > 0, 10);
+        Assert.Equal(3, Time.SinceSceneLoad - opened, 1.5f / 60);
+        var first = Bubbles();
+        Assert.Equal(6, first.Count);
+        // Made across x from -4 to 4 at a depth of 5 below, and risen at most 1.5 a second since.
+        Assert.All(first, bubble => Assert.InRange(bubble.Node.Position.X, -4, 4));
+        Assert.All(first, bubble => Assert.InRange(bubble.Node.Position.Y, -5, -5 + 1.5f / 30));
+        app.Wait(2.9f);
+        Assert.All(first, bubble => Assert.True(bubble.Node.IsAlive));
+        app.Wait(0.15f);
+        Assert.All(first, bubble => Assert.False(bubble.Node.IsAlive));
+        app.Wait(1.85f);
+        Assert.Empty(Bubbles());
+        app.Wait(0.15f);
+        Assert.Equal(6, Bubbles().Count);
+    }
+
+    [Fact]
     public void A_tap_casts_only_in_play_with_an_empty_hook_at_rest()
     {
         using var app = new TestApp();
