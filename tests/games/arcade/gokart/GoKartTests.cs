@@ -26,6 +26,25 @@ public sealed class GoKartTests
     }
 
     [Fact]
+    public void Every_hundred_units_driven_score_a_bonus()
+    {
+        using var app = new TestApp();
+        var game = Racing(app);
+        var covered = new List<float>();
+        for (var frame = 0; frame < 60 * 20 && covered.Count < 3; frame++)
+        {
+            var score = game.Score;
+            app.Step();
+            if (game.Score - score == GoKartGame.AddScore)
+                covered.Add(GoKartGame.Distance - game.CurrentDistance);
+        }
+        Assert.Equal(3, covered.Count);
+        // Each within a physics step's drive of its hundred.
+        foreach (var (at, hundred) in covered.Zip(new[] { 100f, 200, 300 }))
+            Assert.InRange(at, hundred, hundred + 1.5f * GoKartGame.MeterPerSecond * game.Record.Speed);
+    }
+
+    [Fact]
     public void A_finished_race_in_the_headset_starts_again_4_s_later()
     {
         using var app = new TestApp();

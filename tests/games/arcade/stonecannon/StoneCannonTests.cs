@@ -126,6 +126,13 @@ public sealed class StoneCannonTests
         Assert.All(stone.ChildStones, piece => Assert.True(piece.Node.IsActiveInScene && piece.IsMoving));
         // 10 + 3 at the start and 6 for the break, with power 3.
         Assert.Equal(19, app.Find<StoneGenerator>().BaseHp);
+        // The coins only fall away, and are gone 2 s after they came out.
+        var coins = stone.Coins.Where(coin => coin.Node.IsAlive).ToList();
+        Assert.NotEmpty(coins);
+        app.Wait(1.9f);
+        Assert.All(coins, coin => Assert.True(coin.Node.IsAlive));
+        app.Wait(0.2f);
+        Assert.All(coins, coin => Assert.False(coin.Node.IsAlive));
     }
 
     [Fact]
