@@ -8,8 +8,8 @@ public sealed class RocketFlightRewardTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         var rewards = managers.Rewards;
-        Assert.Equal(RewardsManager.FreeWheelText, rewards.WheelRewardTimer.Text);
-        Assert.Equal(RewardsManager.FreeGiftText, rewards.GiftRewardTimer.Text);
+        Assert.Equal("免费转盘!", rewards.WheelRewardTimer.Text);
+        Assert.Equal("免费礼品！", rewards.GiftRewardTimer.Text);
         rewards.ResetNextRewardTime(RewardType.Wheel);
         Assert.StartsWith("-", Prefs.GetString(RocketFlightKeys.NextLuckyWheelTime));
         app.Clock.Advance(TimeSpan.FromSeconds(28.5));
@@ -18,7 +18,7 @@ public sealed class RocketFlightRewardTests
         app.Clock.Advance(TimeSpan.FromSeconds(1.5));
         app.Step();
         Assert.True(rewards.CanGetReward(RewardType.Wheel));
-        Assert.Equal(RewardsManager.FreeWheelText, rewards.WheelRewardTimer.Text);
+        Assert.Equal("免费转盘!", rewards.WheelRewardTimer.Text);
     }
 
     [Theory]
@@ -119,6 +119,35 @@ public sealed class RocketFlightRewardTests
         app.Clock.Advance(TimeSpan.FromSeconds(31));
         app.Step();
         Assert.True(rewards.GiftButton.Interactable && rewards.ButtonDoubleGift.Interactable);
+    }
+
+    [Fact]
+    public void A_change_counts_up_on_the_label_over_0_3_s_and_the_free_coins_give_twenty()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app, coins: 0);
+        var coins = managers.Coins;
+        managers.UI.ButtonWatchVideoForCoinsClicked();
+        Assert.Equal(20, Prefs.GetInt(RocketFlightKeys.TotalCoins));
+        app.Wait(0.15f);
+        Assert.InRange(int.Parse(coins.CoinText.Text, System.Globalization.CultureInfo.InvariantCulture), 8, 12);
+        app.Wait(0.17f);
+        Assert.Equal("20", coins.CoinText.Text);
+    }
+
+    [Fact]
+    public void A_reward_s_explosion_goes_after_a_second()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        var rewards = managers.Rewards;
+        var before = rewards.RewardIcon.Parent!.Children.ToHashSet();
+        rewards.CreateExplosion();
+        var burst = rewards.RewardIcon.Parent!.Children.Single(child => !before.Contains(child));
+        app.Wait(0.9f);
+        Assert.True(burst.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(burst.IsAlive);
     }
 
     [Fact]

@@ -31,6 +31,12 @@ public sealed class RocketFlightRocketTests
         managers.Player.Touched(bullet);
         Assert.Equal(0.9f, fuel.Level, 2);
         Assert.True(bullet.IsDoomed);
+        // The hit flickers the rocket red for 0.05 s.
+        var look = managers.Player.SpriteRenderer;
+        app.Step(2);
+        Assert.Equal(new Color(1, 0.7f, 0.7f, 0.7f), look.Color);
+        app.Step(2);
+        Assert.Equal(Color.White, look.Color);
 
         fuel.ReduceFill(85);
         managers.Player.Touched(RocketFlightFixture.Make(RocketFlightTemplates.Bullet, new(4, 4)));
@@ -38,6 +44,10 @@ public sealed class RocketFlightRocketTests
         Assert.Equal(GameState.Playing, managers.State);
         app.Step();
         Assert.Equal(GameState.PreGameOver, managers.State);
+        app.Wait(0.9f);
+        Assert.Equal(GameState.PreGameOver, managers.State);
+        app.Wait(0.2f);
+        Assert.NotEqual(GameState.PreGameOver, managers.State);
     }
 
     [Fact]

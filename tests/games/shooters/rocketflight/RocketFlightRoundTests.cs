@@ -107,6 +107,22 @@ public sealed class RocketFlightRoundTests
         Assert.Equal(4, roster.EnemyList.Count);
     }
 
+    [Theory]
+    [InlineData(19.9f, true)]
+    [InlineData(-19.9f, true)]
+    [InlineData(20.1f, false)]
+    [InlineData(-20.1f, false)]
+    public void An_enemy_goes_once_it_is_more_than_twenty_above_or_below_the_camera(float height, bool stays)
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        var enemy = RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(0, 0));
+        managers.Roster.AddEnemy(enemy);
+        enemy.Position = new(0, managers.Camera.Node.Position.Y + height, 0);
+        app.Step(3);
+        Assert.Equal(stays, enemy.IsAlive);
+    }
+
     [Fact]
     public void The_right_wall_stays_mirrored_through_recycling_and_the_left_never_is()
     {
@@ -135,7 +151,7 @@ public sealed class RocketFlightRoundTests
         Assert.Equal(new Vector3(5, 1, 1), roster.TapEffects[0].Position);
         Assert.Equal(new Vector3(1, 1, 1), roster.TapEffects[1].Position);
         app.Wait(0.4f);
-        Assert.All(roster.TapEffects, effect => Assert.Equal(FlightRoster.PoolPosition, effect.Position2D));
+        Assert.All(roster.TapEffects, effect => Assert.Equal(new Vector2(-15, -15), effect.Position2D));
     }
 
     [Theory]
