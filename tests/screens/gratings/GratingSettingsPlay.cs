@@ -37,6 +37,10 @@ public sealed class GratingSettingsPlay : Play<GratingSettings>
     [InlineData("蚊香红黑光栅逆时运动慢", "03")]
     [InlineData("白黑光栅", "02")]
     [InlineData("蓝红光栅", "01")]
+    [InlineData("红蓝光栅", "01")]
+    [InlineData("绿红光栅", "01")]
+    [InlineData("黑红光栅", "02")]
+    [InlineData("红黑光栅", "02")]
     public void A_name_decides_the_kinds(string name, string kinds)
     {
         using var app = new TestApp();
