@@ -272,6 +272,21 @@ public sealed class DrawingAndColoringTests
         Assert.Equal(size + (zoom.CurrentOrthographicSize - size) * 5 * Time.DeltaTime, camera.HalfHeight, 4);
     }
 
+    [Fact]
+    public void A_filled_part_eases_towards_its_colour_at_7_a_second()
+    {
+        using var app = new TestApp();
+        var (_, parts) = Open(app);
+        var part = parts[1];
+        Fill(app, "Colour1", part);
+        var before = part.SpriteRenderer.Color;
+        Assert.NotEqual(part.TargetColor, before);
+        app.Step();
+        var eased = Color.Lerp(before, part.TargetColor, 7 * Time.DeltaTime);
+        Assert.Equal(eased.G, part.SpriteRenderer.Color.G, 4);
+        Assert.Equal(eased.B, part.SpriteRenderer.Color.B, 4);
+    }
+
     private static (DrawingAndColoringGameManager, List<DrawingAndColoringShapePart>) Open(TestApp app)
     {
         app.Arrive().OpenDirectly("DrawingAndColoring0").Wait(0.5f);
