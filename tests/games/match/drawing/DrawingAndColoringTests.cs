@@ -258,7 +258,7 @@ public sealed class DrawingAndColoringTests
     }
 
     [Fact]
-    public void A_wheel_notch_moves_the_zoom_by_12_a_second_and_the_camera_eases_after_it_at_5()
+    public void A_wheel_notch_moves_the_zoom_by_12_a_second_a_held_button_by_5_and_the_camera_eases_after_them_at_5()
     {
         using var app = new TestApp();
         Open(app);
@@ -270,6 +270,13 @@ public sealed class DrawingAndColoringTests
         var size = camera.HalfHeight;
         app.Step();
         Assert.Equal(size + (zoom.CurrentOrthographicSize - size) * 5 * Time.DeltaTime, camera.HalfHeight, 4);
+
+        // The zoom-in button, held, takes 0.01 × 500 a second.
+        var held = zoom.CurrentOrthographicSize;
+        zoom.OnZoomInPress();
+        app.Step();
+        zoom.OnZoomInPressRelease();
+        Assert.Equal(held - 0.01f * 500 * Time.DeltaTime, zoom.CurrentOrthographicSize, 4);
     }
 
     [Fact]
