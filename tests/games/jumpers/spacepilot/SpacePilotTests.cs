@@ -68,6 +68,23 @@ public sealed class SpacePilotTests
     }
 
     [Fact]
+    public void The_ship_steers_at_3_a_second_and_stays_within_2_9_across_and_5_along()
+    {
+        using var app = Open(SpacePilot.PlainGame, out _);
+        ShieldShip(app);
+        var ship = app.Find<SpacePilotPlayerManager>().Node;
+        var stick = app.Find<VirtualJoystick>().ScreenCenter;
+        app.Press(stick).MoveTo(stick + new Vector2(120, 0)).Step();
+        var from = ship.Position;
+        app.Wait(0.5f);
+        Assert.Equal(1.5f, Vector3.Distance(from, ship.Position), 0.06f);
+        app.Wait(4);
+        app.MoveTo(stick + new Vector2(0, 120)).Wait(4);
+        app.Release().Step();
+        Assert.Equal((2.9f, 0.5f, 5f), (MathF.Abs(ship.Position.X), ship.Position.Y, MathF.Abs(ship.Position.Z)));
+    }
+
+    [Fact]
     public void A_laser_burns_1_25_s_and_rests_2_s_lasers_come_only_after_26_5_s_and_the_level_stops_at_ten()
     {
         using var app = Open(SpacePilot.PlainGame, out var state);

@@ -298,14 +298,27 @@ public sealed class TowerHopTests
         app.Arrive().OpenDirectly(TowerHop.SceneName);
         var filler = Assert.IsType<NormalLevelFiller>(app.Find<TowerHopGame>().Spawner);
         var bare = 0;
+        List<Node> used = [];
         for (var ring = 0; ring < 1000; ring++)
         {
             List<Node> points = [new("Point"), new("Point"), new("Point")];
+            List<Node> all = [.. points];
             filler.SpawnCoins(points);
             if (points.Count == 3)
                 bare++;
+            used.AddRange(all.Except(points));
         }
         Assert.InRange(bare, 350, 450);
+        // A coin sits at (0, 0.2, 0.76) on its point and turns 2 degrees a frame.
+        Assert.All(
+            used,
+            point => Assert.Equal(new Vector3(0, 0.2f, 0.76f), Assert.Single(point.Children).LocalPosition)
+        );
+        var coin = used[0].Children[0];
+        var facing = coin.Rotation;
+        app.Step();
+        var turned = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(facing, coin.Rotation))));
+        Assert.Equal(2, turned * 180 / MathF.PI, 0.05f);
     }
 
     [Fact]
@@ -364,10 +377,21 @@ public sealed class TowerHopTests
         var first = shop.Items[0].Position.X;
         app.Press(new Vector2(800, 1100)).MoveTo(new(796, 1100));
         Assert.Equal(first, shop.Items[0].Position.X);
+        var since = Time.Elapsed;
         app.MoveTo(new(795, 1100));
-        Assert.NotEqual(first, shop.Items[0].Position.X);
+        // Five pixels over two frames, a tenth of that speed, a quarter of it in the frame; a unit is drawn 100 across.
+        var pace = 5 / (Time.Elapsed - since + Time.DeltaTime) / 10 * 0.25f * Time.DeltaTime;
+        Assert.Equal(-pace * 100, shop.Items[0].Position.X - first, 0.2f);
         app.Release().Wait(0.6f);
-        app.Drag(new(800, 1100), new(620, 1100)).Wait(0.6f);
+        // A swipe steeper than 30 pixels since the last sample moves nothing.
+        var before = shop.Items[0].Position.X;
+        app.Press(new Vector2(800, 1100)).MoveTo(new(790, 1131)).Release().Wait(0.1f);
+        Assert.Equal(before, shop.Items[0].Position.X);
+        // After a swipe the nearest item comes to the middle in 0.3 s.
+        app.Drag(new(800, 1100), new(620, 1100)).Wait(0.32f);
+        var settled = shop.Items[shop.D].Position.X;
+        app.Wait(0.3f);
+        Assert.Equal(settled, shop.Items[shop.D].Position.X, 0.001f);
         Assert.NotEqual(0, shop.D);
         Assert.Equal((false, true), (shop.BuyShown, shop.NBuyShown));
         app.Tap("金币不够").Wait(0.2f);
