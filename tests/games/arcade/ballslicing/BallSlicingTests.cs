@@ -153,6 +153,23 @@ public sealed class BallSlicingTests
         bool Shows(string text) => app.FindAll<Label>().Any(label => label.Text == text);
     }
 
+    [Fact]
+    public void The_score_labels_are_written_every_third_of_a_second()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        var variables = BallSlicingGameVariables.Current;
+        variables.ChillModeScore = 4321;
+        app.WaitUntil(() => Shows("4321"), 0.4f);
+        variables.ChillModeScore = 8765;
+        app.Wait(0.3f);
+        Assert.False(Shows("8765"));
+        app.Wait(0.05f);
+        Assert.True(Shows("8765"));
+
+        bool Shows(string text) => app.FindAll<Label>().Any(label => label.Text == text);
+    }
+
     [Theory]
     [InlineData(99.5f, true)]
     [InlineData(100.5f, false)]

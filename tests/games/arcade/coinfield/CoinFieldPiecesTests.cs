@@ -145,6 +145,24 @@ public sealed class CoinFieldPiecesTests
         Assert.NotEqual(facing, node.Forward);
     }
 
+    [Fact]
+    public void A_wanderer_walks_a_unit_a_second_and_picks_a_new_point_every_5_s()
+    {
+        using var fixture = new CoinFieldFixture();
+        var node = new Node("Slime");
+        var trigger = node.Add(new SphereCollider3D(0.5f) { IsTrigger = true });
+        var slime = node.Add(new CoinFieldEnemy(trigger, [], null));
+        fixture.Step(2);
+        var (from, ahead) = (node.Position, node.Position + node.Forward * 100);
+        slime.TargetPosition = ahead;
+        fixture.StepSeconds(1);
+        Assert.Equal(1, Vector3.Distance(from, node.Position), 2);
+        fixture.StepSeconds(3.8f);
+        Assert.Equal(ahead, slime.TargetPosition);
+        fixture.StepSeconds(0.3f);
+        Assert.NotEqual(ahead, slime.TargetPosition);
+    }
+
     [Theory]
     [InlineData(0, 1, 0.3f, 0.3f)]
     [InlineData(1, 0, 0.5f, 0.5f)]
