@@ -87,9 +87,11 @@ public sealed class ColourRoutingTests
         Assert.Equal((0, 0f), (game.Lives.Value, Time.Scale));
         // The last life gone, the wrong ball stays where it is and does not fade.
         Assert.All(generator.Pooled.Where(ball => ball.Node.Active), ball => Assert.Equal(1, ball.Sprite.Alpha));
+        // The backdrop comes in from clear to 0.9, easing in.
+        static Color Backdrop() => Scenes.Find("GameOver/Background")!.Get<Image>()!.Color;
+        Assert.True(Backdrop().A < 0.1f, $"{Backdrop().A}");
         Assert.True(app.Wait(2.5f).Shows("游戏结束"));
-        var backdrop = Scenes.Find("GameOver/Background")!.Get<Image>()!.Color;
-        Assert.Equal((0.13f, 0.13f, 0.13f, 0.9f), (backdrop.R, backdrop.G, backdrop.B, backdrop.A));
+        Assert.Equal((0.13f, 0.13f, 0.13f, 0.9f), (Backdrop().R, Backdrop().G, Backdrop().B, Backdrop().A));
         var over = app.Find<ColourRoutingGameOverUI>();
         Assert.True(over.ShowsCrown);
     }

@@ -303,4 +303,16 @@ public sealed class FruitTowerTests
         }
         Assert.Equal([1, 21, 41, 45], counts.Where(count => count > 0).Distinct());
     }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void It_is_the_first_launch_while_its_key_holds_0(int? stored, bool first)
+    {
+        using var app = new TestApp().Arrive();
+        if (stored is { } value)
+            Prefs.SetInt(FruitTowerGameManager.FirstKey, value);
+        Assert.Equal(first, FruitTowerGameManager.IsFirstLogin);
+    }
 }
