@@ -52,6 +52,8 @@ public sealed class FlickBasketballTests
     [InlineData(120, 100)]
     [InlineData(105, 105)]
     [InlineData(100, 100)]
+    [InlineData(110.6f, 100)]
+    [InlineData(80.6f, 80.6f)]
     [InlineData(45, 80)]
     [InlineData(-90, 80)]
     [InlineData(-135, 80)]
