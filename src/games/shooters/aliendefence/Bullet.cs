@@ -18,6 +18,7 @@ public sealed class Bullet : Component
 
     private EventManager _eventManager = null!;
     private SoundManager? _soundManager;
+    private bool _isDamageNoted;
 
     public Bullet(Collider2D collider, Renderer look)
     {
@@ -40,12 +41,23 @@ public sealed class Bullet : Component
     /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
     public void IncreaseDamage()
     {
-        if (BulletType == Kind.HumanRocket)
-            Damage += RocketBonus;
+        if (BulletType != Kind.HumanRocket)
+            return;
+        NoteOriginalDamage();
+        Damage += RocketBonus;
     }
 
-    // The damage is noted at creation, so that a bonus given before a rocket's first flight is not kept for good.
-    protected override void OnCreate() => OriginalDamage = Damage;
+    // A rocket of the rain gets its bonus before its first flight, so before its creation step: the damage is
+    // noted once, before any bonus, so that the bonus is not kept for good.
+    protected override void OnCreate() => NoteOriginalDamage();
+
+    private void NoteOriginalDamage()
+    {
+        if (_isDamageNoted)
+            return;
+        OriginalDamage = Damage;
+        _isDamageNoted = true;
+    }
 
     protected override void OnStart()
     {

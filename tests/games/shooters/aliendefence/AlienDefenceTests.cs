@@ -215,6 +215,69 @@ public sealed class AlienDefenceTests
         Assert.Equal(0.25f, lowered - raised, 0.02f);
     }
 
+    [Fact]
+    public void The_defender_lowers_its_arm_a_quarter_second_after_a_shot()
+    {
+        using var app = new TestApp();
+        Play(app, () => Prefs.SetInt(AlienDefenceConstants.Level, 4));
+        var defender = app.Find<Defender>();
+        app.Press(app.ToScreen(new Vector2(2, 1)));
+        var (now, raised, lowered) = (0f, -1f, -1f);
+        while (now < 3 && lowered < 0)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            var up = defender.ArmAnimator.GetBool(ArmPose.Attack);
+            if (raised < 0 && up)
+                raised = now;
+            else if (raised >= 0 && !up)
+                lowered = now;
+        }
+        app.Release();
+        Assert.True(lowered >= 0, "the defender did not shoot");
+        Assert.Equal(0.25f, lowered - raised, 0.02f);
+    }
+
+    [Fact]
+    public void A_coin_left_lying_goes_after_five_seconds()
+    {
+        using var app = new TestApp();
+        var controller = Play(app).Find<GameController>();
+        controller.SpawnCoin(1, new(0, 0, 0));
+        var coin = app.FindAll<Coin>().Single();
+        // Held where it fell, so that only its time sends it away.
+        coin.Rigid2D.GravityScale = 0;
+        coin.Rigid2D.Velocity = Vector2.Zero;
+        app.Wait(4.9f);
+        Assert.True(coin.Node.Active);
+        app.Wait(0.2f);
+        Assert.False(coin.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(6, 200)]
+    public void Only_the_top_missile_level_gives_each_rocket_200_more_damage(int level, int more)
+    {
+        using var app = new TestApp();
+        Play(
+            app,
+            () =>
+            {
+                Prefs.SetInt(AlienDefenceConstants.MissileUpgradeUnlock, 1);
+                Prefs.SetInt(AlienDefenceConstants.MissileUpgrade, level);
+            }
+        );
+        app.Find<UIManager>().MissileAttack();
+        var rockets = Scenes.FindAll<Bullet>().Where(rocket => rocket.BulletType == Bullet.Kind.HumanRocket).ToList();
+        Assert.Equal(5, rockets.Count);
+        // The scene's rockets start with 150, and go back to it when they are next put away.
+        Assert.All(rockets, rocket => Assert.Equal(150 + more, rocket.Damage));
+        foreach (var rocket in rockets)
+            rocket.Node.Active = false;
+        Assert.All(rockets, rocket => Assert.Equal(150, rocket.Damage));
+    }
+
     public static TheoryData<int, string[]> NextPowers =>
         new()
         {
@@ -271,6 +334,7 @@ public sealed class AlienDefenceTests
         Assert.Contains(velocities, velocity => MathF.Abs(velocity.X) > 1.8f);
         Assert.Contains(velocities, velocity => MathF.Abs(velocity.X) < 0.95f);
         Assert.Contains(velocities, velocity => velocity.Y > 6.7f);
+        Assert.Contains(velocities, velocity => velocity.Y < 4.5f);
         var before = controller.CurrentCoin;
         coins[0].PrepareToMove();
         app.Wait(0.6f);
