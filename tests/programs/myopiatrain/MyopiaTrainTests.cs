@@ -14,6 +14,8 @@ public sealed class MyopiaTrainTests
 
         Assert.Equal(perRing, perRing.Select((_, i) => circles.Count(circle => circle.Ring == i + 1)));
         Assert.Equal(perRing.Sum(), circles.Count);
+        // Ring 1 lies 50 beyond the empty centre of 100, and each further ring 50 beyond the last.
+        Assert.All(circles, circle => Assert.Equal(100 + 50 * circle.Ring, circle.Position.Length(), tolerance: 0.01f));
     }
 
     [Fact]
