@@ -50,10 +50,10 @@ public sealed class JumpingPictureGame : Component
     {
         Prefs.SetInt(_skinKey, _dropdownSkin.Value);
         _menu.Active = false;
-        Run(SetImageSuiJi(pictures));
+        Run(JumpAtRandom(pictures));
     }
 
-    private IEnumerable<Wait> SetImageSuiJi(List<Sprite> pictures)
+    private IEnumerable<Wait> JumpAtRandom(List<Sprite> pictures)
     {
         if (_headset is var (stage, countdown, _))
         {

@@ -65,7 +65,7 @@ public sealed class SelfTestRunner : Component
 
     public void OpenPanelLevelGame(bool isRight) => _view.ShowLevelStart(_isRight = isRight);
 
-    public void ButtonEyeLevel() => StartSweep(WaitEyelLevel());
+    public void ButtonEyeLevel() => StartSweep(WaitEyeLevel());
 
     /// <summary>The child's number.</summary>
     public void LevelToggleTrans(int number)
@@ -106,7 +106,7 @@ public sealed class SelfTestRunner : Component
         OpenPanelDirectionTest();
     }
 
-    private IEnumerable<Wait> WaitEyelLevel()
+    private IEnumerable<Wait> WaitEyeLevel()
     {
         _stage.ShowMarks(MarkLine.TimeOrNum(_data.Eye(_isRight).Time));
         yield return _voice.Say(ReadyClip);

@@ -11,7 +11,7 @@ public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Coun
 
     /// <summary>A side of the screen has five divisions, of which a slanted line spans three.</summary>
     private const float EdgeSegments = 5;
-    private const float QuBianDuan = 3;
+    private const float SlantSegments = 3;
 
     /// <summary>Right eye first, six directions each. A line is named by the hour it starts at, and runs to the opposite one.</summary>
     private static readonly int[][] StartHours =
@@ -67,7 +67,7 @@ public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Coun
 
         var (size, half) = (Display.Landscape, PictureSize / 2);
         var near = size / EdgeSegments;
-        var far = near + near * QuBianDuan;
+        var far = near + near * SlantSegments;
         var (from, to) = startHour switch
         {
             7 => (new Vector2(near.X, half), new Vector2(far.X, size.Y - half)),

@@ -62,10 +62,10 @@ public sealed class ThreeLinesGame : Component
     {
         Log.Info($"{pictures.Count}");
         (_briefing.Node.Active, _panelGame.Active) = (false, true);
-        Run(XiYiGe(Fan.InitFromData(_eye, _direction.Value), Shuffle.DrawAllFrom(pictures)));
+        Run(ShowSteps(Fan.InitFromData(_eye, _direction.Value), Shuffle.DrawAllFrom(pictures)));
     }
 
-    private IEnumerable<Wait> XiYiGe(Fan fan, List<Sprite> pictures)
+    private IEnumerable<Wait> ShowSteps(Fan fan, List<Sprite> pictures)
     {
         var steps = SequenceStep.ImageCreate(fan.Counts, _stage.Value);
         foreach (var step in steps)
