@@ -119,11 +119,13 @@ public sealed class MissileDodgeTests
         app.Wait(1);
         Assert.Equal(2, score.CurrentScore);
 
+        // The game starts no music of its own: some other scene's is still playing.
         var sounds = game.Services.SoundManager;
-        var playing = sounds.MusicState;
+        sounds.PlayMusic(Tunes.For(nameof(MissileDodge), Mood.Playful));
+        Assert.Equal(PlayingState.Playing, sounds.MusicState);
         game.GameOver();
         app.Wait(0.4f);
-        Assert.Equal(playing, sounds.MusicState);
+        Assert.Equal(PlayingState.Playing, sounds.MusicState);
         app.Wait(0.2f);
         Assert.Equal(PlayingState.Stopped, sounds.MusicState);
     }
