@@ -28,6 +28,9 @@ public sealed class ZigZagBallTests
     [InlineData(9, 0, 0)]
     [InlineData(9, 89, 0)]
     [InlineData(9, 90, 1)]
+    [InlineData(9, 135, 2)]
+    [InlineData(9, 162, 3)]
+    [InlineData(9, 288, 5)]
     [InlineData(9, 377, 5)]
     [InlineData(9, 379, 7)]
     [InlineData(9, 414, 8)]
@@ -47,6 +50,7 @@ public sealed class ZigZagBallTests
         Assert.Equal("0", Prefs.GetString(ZigZagBallGameManager.Key("UnlockedPlayerInfos")));
         Assert.Equal((0, 0f, 0), (game.CurrentPlayerIndex, game.Drops, game.Best.Value));
         Assert.Equal(40, game.Corridor.Pairs.Count);
+        Assert.Equal((10f, 5f), (game.Corridor.BallDiameter, game.Corridor.SafeDist));
     }
 
     /// <summary>
