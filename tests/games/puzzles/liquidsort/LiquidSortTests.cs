@@ -89,6 +89,28 @@ public sealed class LiquidSortTests
     }
 
     [Fact]
+    public void A_tapped_tube_rises_two_and_pours_from_2_5_right_of_and_7_above_its_target()
+    {
+        using var bench = new Bench([
+            [1, 1],
+            [],
+            [2, 2, 2, 2],
+        ]);
+        var (tube, target) = (bench.Game.TubesInGame[0], bench.Game.TubesInGame[1]);
+        bench.Tap(0);
+        bench.Runtime.StepSeconds(0.5f);
+        Assert.Equal(tube.Pos.XY + new Vector2(0, 2), tube.Node.Position.XY);
+        bench.Tap(1);
+        // The highest place it reaches is where it pours from.
+        var highest = tube.Node.Position;
+        for (var frame = 0; frame < 60; frame++, bench.Runtime.Step())
+            if (tube.Node.Position.Y > highest.Y)
+                highest = tube.Node.Position;
+        Assert.Equal(target.Pos.Y + 7, highest.Y, 0.01f);
+        Assert.Equal(target.Pos.X + 2.5f, highest.X, 0.01f);
+    }
+
+    [Fact]
     public void The_liquid_stays_level_and_masked_while_the_tube_tilts()
     {
         using var bench = new Bench([
