@@ -177,6 +177,15 @@ public sealed class BalloonLiftTests
         Assert.Equal(200, turned, 0.3f);
     }
 
+    [Fact]
+    public void The_menu_lists_150_levels()
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(BalloonLift.MenuScene).Wait(0.3f);
+        var levels = app.Find<BalloonLiftMainMenuUI>().Levels;
+        Assert.Equal("150", levels.ButtonOf(150).Node.Name);
+        Assert.Throws<ArgumentOutOfRangeException>(() => levels.ButtonOf(151));
+    }
+
     private static TestApp OpenLevel(int index) =>
         new TestApp()
             .Arrive()
