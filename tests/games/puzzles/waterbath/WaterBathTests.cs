@@ -341,6 +341,19 @@ public sealed class WaterBathTests
     }
 
     [Fact]
+    public void A_belt_s_wheels_turn_16_degrees_a_frame_for_each_unit_of_power_against_its_direction()
+    {
+        using var app = OpenLevel(Array.FindIndex(Levels, level => level.Belts.Length > 0) + 1);
+        var belt = app.Find<WaterBathConveyor>();
+        Assert.NotEqual(0, belt.Power);
+        foreach (var (right, sign) in new[] { (true, -1), (false, 1) })
+        {
+            belt.IsRight = right;
+            Assert.Equal(sign * 16 * belt.Power, belt.CircleSpeed, 4);
+        }
+    }
+
+    [Fact]
     public void The_sound_table_holds_its_eight_keys_with_their_clips_and_loops() =>
         Assert.Equivalent(
             new[]
