@@ -29,6 +29,7 @@ public sealed class LineGlassTests
     // a stroke of this length: the ink left and the stars
     [InlineData(4.9f, 0.755f, 3)]
     [InlineData(5.2f, 0.74f, 2)]
+    [InlineData(14.8f, 0.26f, 1)]
     [InlineData(16, 0.2f, 0)]
     public void Ink_runs_out_over_twenty_units_and_takes_a_star_at_each_quarter(float length, float ink, int stars)
     {
@@ -113,7 +114,11 @@ public sealed class LineGlassTests
         LineGlassRun.Current.CurrentLevel = 5;
         app.OpenDirectly(LineGlass.LevelScene);
         var game = app.Find<LineGlassGameManager>();
-        LineGlassPlay.Draw(app, [new(-5, 4.1f), new(-4.4f, 4.1f)]).WaitUntil(() => game.HasFailed, 9, "the check");
+        LineGlassPlay.Draw(app, [new(-5, 4.1f), new(-4.4f, 4.1f)]);
+        // The check comes 8 s after the release.
+        var released = Time.Elapsed;
+        app.WaitUntil(() => game.HasFailed, 9, "the check");
+        Assert.Equal(8, Time.Elapsed - released, 0.05f);
         game.Win();
         app.Wait(3);
         Assert.Same(game, app.Find<LineGlassGameManager>());
