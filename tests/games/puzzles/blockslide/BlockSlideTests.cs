@@ -184,6 +184,15 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
+    public void At_the_end_with_a_continue_left_every_bar_dims_to_0_4()
+    {
+        using var app = Open(out var game);
+        var bars = Row(game, 0, (0, 3), (4, 4));
+        Finish(app, game, game.EndAction());
+        Assert.All(bars, bar => Assert.Equal(0.4f, bar.Image.Alpha, 3));
+    }
+
+    [Fact]
     public void The_continue_clears_the_middle_rows_and_lets_the_top_fall_into_the_gap()
     {
         using var app = Open(out var game);
