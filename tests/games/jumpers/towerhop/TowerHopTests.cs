@@ -121,6 +121,38 @@ public sealed class TowerHopTests
     }
 
     [Fact]
+    public void Rings_stand_0_18_apart_at_headings_of_five_degrees_and_a_rise_takes_an_eighth_of_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<TowerHopGame>();
+        var rings = game.TierList;
+        for (var index = 1; index < rings.Count; index++)
+            Assert.Equal(0.18f, rings[index].Node.LocalPosition.Y - rings[index - 1].Node.LocalPosition.Y, 0.001f);
+        foreach (var ring in rings.SkipLast(1))
+        {
+            var ahead = ring.Node.Rotation.Rotate(Vector3.UnitZ);
+            var heading = MathF.Atan2(ahead.X, ahead.Z) * 180 / MathF.PI;
+            var off = ((heading % 5) + 5) % 5;
+            Assert.True(off < 0.01f || off > 4.99f, $"A ring at heading {heading}");
+        }
+
+        // The ball stays invulnerable for 1.5 s.
+        game.Ball.IsInvincible = true;
+        app.Wait(1.4f);
+        Assert.True(game.Ball.IsInvincible);
+        app.Wait(0.2f);
+        Assert.False(game.Ball.IsInvincible);
+
+        var from = game.Node.Position.Y;
+        game.NormalUp();
+        app.Step(4);
+        Assert.Equal(from + 0.18f * 4 * 8 / 60, game.Node.Position.Y, 0.004f);
+        app.Step(4);
+        Assert.Equal(from + 0.18f, game.Node.Position.Y, 0.0001f);
+    }
+
+    [Fact]
     public void The_last_platform_debris_coins_and_moving_obstacles_keep_their_places_and_paces()
     {
         using var app = new TestApp();
