@@ -311,6 +311,7 @@ public sealed class BallSlicingTests
         var game = Open(app, BallSlicing.ChillScene);
         var timer = game.RoundTimer;
         var launches = app.Find<BallSlicingLauncherController>();
+        Assert.Equal(55, BallSlicingGameVariables.Current.SplatterQuadSpawnDistance);
         app.Wait(3.4f);
         Assert.False(game.GameHasStarted);
         app.Wait(0.2f);
