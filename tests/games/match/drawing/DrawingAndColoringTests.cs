@@ -224,7 +224,11 @@ public sealed class DrawingAndColoringTests
         Assert.Equal([12, 12, 1], groups.Node.Children.Select(group => group.Children.Count));
         Assert.Equal(3, dots.Node.Children.Count);
         Assert.Equal(25, table.Shapes[^1].ID);
+        var from = scroll.Offset.X;
         slider.PreviousGroup();
+        app.Step();
+        // Each frame the slider goes 8 × the frame time of the way to the group.
+        Assert.Equal(from + (2 * 450 * 1.3f - from) * 8 * Time.DeltaTime, scroll.Offset.X, 1);
         app.Wait(1);
         Assert.Equal(2, slider.CurrentGroupIndex);
         Assert.False(slider.IsLerping);
