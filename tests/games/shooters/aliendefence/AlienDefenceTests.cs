@@ -41,6 +41,26 @@ public sealed class AlienDefenceTests
         app.WaitForText("击败", seconds: 2);
     }
 
+    [Theory]
+    [InlineData(34, "intact")]
+    [InlineData(35, "damaged")]
+    [InlineData(69, "damaged")]
+    [InlineData(70, "broken")]
+    public void The_wall_shows_its_damage_from_65_and_its_breaks_from_30(int damage, string shown)
+    {
+        using var app = new TestApp();
+        var controller = Play(app).Find<GameController>();
+        var intact = controller.WallSprite.Sprite;
+        controller.DamageWall(damage);
+        var expected = shown switch
+        {
+            "damaged" => AlienDefenceArt.WallDamaged,
+            "broken" => AlienDefenceArt.WallBroken,
+            _ => intact,
+        };
+        Assert.Same(expected, controller.WallSprite.Sprite);
+    }
+
     [Fact]
     public void A_won_level_stores_the_next_and_is_not_lost_to_a_late_hit()
     {
