@@ -31,6 +31,22 @@ public sealed class FishingHookTests
         return app.Find<HookedFish>();
     }
 
+    [Theory]
+    [InlineData(0, 600, 1, 1)]
+    [InlineData(1, 480, 2, 3)]
+    [InlineData(2, 300, 3, 5)]
+    public void Each_difficulty_sets_the_game_s_length_and_the_rope_s_cast_and_swing(
+        int difficulty,
+        float seconds,
+        float cast,
+        float swing
+    )
+    {
+        using var app = new TestApp();
+        var (manage, home) = Opened(app, difficulty);
+        Assert.Equal((seconds, cast, swing), (home.PlayTime, manage.Rope.RSpeed, manage.Rope.LSpeed));
+    }
+
     [Fact]
     public void Six_bubbles_rise_from_below_3_s_after_the_scene_opens_and_then_every_5_s_each_lasting_3_s()
     {
