@@ -110,6 +110,10 @@ public sealed class TowerHopTests
         var reward = app.Find<TowerHopGame>();
         Assert.True(reward.IsReward);
         Assert.NotNull(reward.Player1);
+        // The two balls hop side by side, 0.9 either way of the middle.
+        var (first, second) = (reward.Ball.Node.Position, reward.Player1.Position);
+        Assert.Equal(0, Vector2.Distance(new(-0.9f, -0.87f), new(first.X, first.Z)), 0.01f);
+        Assert.Equal(0, Vector2.Distance(new(0.9f, -0.87f), new(second.X, second.Z)), 0.01f);
         Assert.Equal(3, TowerHopProgress.Instance.CurrentLevel);
         var coins = TowerHopProgress.Instance.Coins;
         new Turner(app).Play();
@@ -159,6 +163,8 @@ public sealed class TowerHopTests
         app.Arrive().OpenDirectly(TowerHop.SceneName);
         var game = app.Find<TowerHopGame>();
         Assert.Equal(new Vector3(0, -0.36f, 0), game.LastPlatform.Node.LocalPosition);
+        var hopping = game.Ball.Node.Position;
+        Assert.Equal(0, Vector2.Distance(new(0, -1.286f), new(hopping.X, hopping.Z)), 0.01f);
         Assert.All(
             new[] { "hit plat", "hit glass", "hit_coin", "death", "Win" },
             name => Assert.NotNull(game.Global.LoadAudio(name))
