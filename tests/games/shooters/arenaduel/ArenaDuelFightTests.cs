@@ -119,6 +119,27 @@ public sealed class ArenaDuelFightTests
     }
 
     [Fact]
+    public void The_zone_s_icon_shows_0_15_s_after_it_opens_and_goes_0_05_s_after_it_closes()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.Started(app, "Easy");
+        var zone = app.Find<ArenaDuelPowerUpManager>();
+        app.Wait(0.6f);
+        zone.GeneratePowerUp();
+        var icon = zone.GoodPowerupIcons[zone.PowerUpIndex];
+        icon.Active = false;
+        app.Wait(0.12f);
+        Assert.False(icon.Active);
+        app.Wait(0.06f);
+        Assert.True(icon.Active);
+        zone.EndPowerUp();
+        app.Wait(0.03f);
+        Assert.True(icon.Active);
+        app.Wait(0.03f);
+        Assert.False(icon.Active);
+    }
+
+    [Fact]
     public void Zone_time_counts_while_the_player_is_inside_the_open_zone_also_when_it_opens_around_him()
     {
         using var app = new TestApp();
