@@ -170,6 +170,20 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void A_hanging_character_loses_a_thirtieth_a_second_and_a_rescued_one_is_stood_up_0_5_s_after_its_fall()
+    {
+        using var app = Open(1);
+        var character = app.Find<ArcheryHangingCharacter>();
+        Assert.Equal(1 / 30f, character.ReducePerSecond, 5);
+        character.Rescued();
+        var fall = character.BodyNode.Require<Body2D>();
+        app.Wait(0.45f);
+        Assert.NotEqual(Freeze.Rotation, fall.Frozen);
+        app.Wait(0.1f);
+        Assert.Equal(Freeze.Rotation, fall.Frozen);
+    }
+
+    [Fact]
     public void A_turning_helper_turns_50_degrees_a_second_and_shoots_with_a_push_of_850()
     {
         using var app = Open(1);
