@@ -219,6 +219,8 @@ public sealed class BlockSlideTests
         Finish(app, game, game.AllClearAgain());
         Assert.False(game.Grid.IsRowEmpty(0) || game.Grid.IsRowEmpty(1));
         Assert.Equal(2, game.HurdleList.Count);
+        // A row is made at -2.5 and waits a rise at -1.5 before it enters the board.
+        Assert.Equal([-1.5f, -2.5f], game.HurdleList.Select(row => row[0].Position.Y));
     }
 
     [Fact]
