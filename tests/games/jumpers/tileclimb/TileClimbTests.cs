@@ -106,6 +106,21 @@ public sealed class TileClimbTests
     }
 
     [Fact]
+    public void A_spring_tile_throws_the_player_up_half_as_hard_again()
+    {
+        using var app = Open(TileClimb.SceneName, 1, isMain: false);
+        var manager = app.Find<TileClimbGame>();
+        foreach (var node in manager.Node.Children.Concat(manager.Parent.Children).Where(node => node.Active).ToList())
+            node.Active = false;
+        var tile = Place(manager.Node.Children[0], "3", Scenes.Find("PlatForm")!.Position + new Vector3(0, 3, 0));
+        var player = manager.Player;
+        player.Node.Position = tile.Position + new Vector3(0, 0.8f, 0);
+        player.Body.Velocity = new(0, -5);
+        app.WaitUntil(() => player.Body.Velocity.Y > 0, 1);
+        Assert.Equal(10 * 1.5f / player.Body.Mass, player.Body.Velocity.Y, 0.5f);
+    }
+
+    [Fact]
     public void An_enemy_stops_the_player_and_drops_it_at_three_times_gravity_through_everything()
     {
         using var app = Open(TileClimb.SceneName, 1, isMain: false);
