@@ -69,6 +69,21 @@ public sealed class SlingScreensTests
     }
 
     [Fact]
+    public void A_lost_level_is_played_again_2_s_after_the_loss()
+    {
+        using var app = new TestApp().Arrive();
+        SlingLevelManager.LevelNumber = 1;
+        app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f);
+        var game = app.Find<SlingGameManager>();
+        game.GameOver = true;
+        game.CheckStatus();
+        app.Wait(1.9f);
+        Assert.Same(game, app.Find<SlingGameManager>());
+        app.Wait(0.3f);
+        Assert.NotSame(game, app.Find<SlingGameManager>());
+    }
+
+    [Fact]
     public void Next_on_the_last_level_goes_to_the_list_and_the_list_button_asks_for_its_last_page()
     {
         using var app = new TestApp().Arrive();
