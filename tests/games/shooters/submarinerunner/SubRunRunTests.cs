@@ -95,6 +95,25 @@ public sealed class SubRunRunTests
     }
 
     [Fact]
+    public void A_shielded_hit_shrinks_the_shield_in_a_quarter_second_and_leaves_the_submarine_safe_for_0_3_s()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app, () => { });
+        app.Wait(0.6f);
+        player.RaiseShield();
+        app.Wait(0.5f);
+        Torpedo(app, generator, player);
+        app.Wait(0.2f);
+        Assert.NotEqual(Vector3.Zero, player.Shield.LocalScale);
+        Assert.Equal(SubRunPlayerVulnerability.Disabled, player.PlayerVulnerability);
+        app.Wait(0.07f);
+        Assert.Equal(Vector3.Zero, player.Shield.LocalScale);
+        Assert.Equal(SubRunPlayerVulnerability.Disabled, player.PlayerVulnerability);
+        app.Wait(0.06f);
+        Assert.Equal(SubRunPlayerVulnerability.Enabled, player.PlayerVulnerability);
+    }
+
+    [Fact]
     public void An_unprotected_hit_sinks_the_submarine_and_the_crash_reaches_the_missions_after_the_slow_down()
     {
         using var app = new TestApp();
