@@ -17,6 +17,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
 
     [Theory]
     [InlineData(0.1f, true)]
+    [InlineData(0.17f, false)]
     [InlineData(0.2f, false)]
     public void A_jump_just_after_running_off_a_ledge_still_counts(float late, bool jumps)
     {

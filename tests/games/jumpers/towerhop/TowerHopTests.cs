@@ -154,6 +154,14 @@ public sealed class TowerHopTests
         Assert.Equal(from + 0.18f * 4 * 8 / 60, game.Node.Position.Y, 0.004f);
         app.Step(4);
         Assert.Equal(from + 0.18f, game.Node.Position.Y, 0.0001f);
+
+        // Once six rings or fewer are left in a normal level, all are set free.
+        while (game.TierList.Count > 7)
+            game.NormalUp();
+        Assert.Contains(game.TierList, ring => !ring.IsTurned);
+        game.NormalUp();
+        Assert.Equal(6, game.TierList.Count);
+        Assert.All(game.TierList, ring => Assert.True(ring.IsTurned));
     }
 
     [Fact]
