@@ -95,6 +95,19 @@ public sealed class SubRunRunTests
     }
 
     [Fact]
+    public void The_submarine_leaves_the_dock_by_0_4_forward_and_0_2_up_in_half_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        var player = app.Find<SubRunPlayerManager>();
+        var docked = player.Node.Position;
+        app.Tap(SubRunInterface.PlayTriggerName).Wait(0.6f);
+        var moved = player.Node.Position - docked;
+        Assert.Equal(0.4f, moved.X, 0.01f);
+        Assert.Equal(0.2f, moved.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_shielded_hit_shrinks_the_shield_in_a_quarter_second_and_leaves_the_submarine_safe_for_0_3_s()
     {
         using var app = new TestApp();
