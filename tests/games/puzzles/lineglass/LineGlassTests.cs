@@ -93,6 +93,21 @@ public sealed class LineGlassTests
     }
 
     [Fact]
+    public void A_drop_that_falls_into_the_glass_keeps_a_quarter_of_its_speed()
+    {
+        using var bench = new Bench(Open() with { NeedWater = 5 });
+        bench.Draw([new(-5, 4), new(-4.5f, 4)]);
+        bench.Runtime.StepSeconds(0.3f);
+        var body = Scenes.AllNodes().First(node => node.Name == LineGlassWater.Name).Require<Body2D>();
+        (body.GravityScale, body.Drag) = (0, 0);
+        body.Position = bench.Game.View.Glass.Node.Position2D;
+        body.Velocity = new(0, -4);
+        bench.Runtime.StepSeconds(0.05f);
+        Assert.Equal(1, bench.Game.View.Glass.WaterInGlass);
+        Assert.Equal(-1, body.Velocity.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_drop_on_a_hot_plate_turns_to_grey_steam_and_rises()
     {
         using var bench = new Bench(Open() with { Hot = [new(new(-4.8f, 1), new(3, 0.3f))] });
