@@ -339,14 +339,16 @@ public sealed class RotorRescueTests
         Assert.Equal(comes, controller.Parachutist.Active);
     }
 
-    [Fact]
-    public void From_level_three_the_main_spawns_come_from_the_first_pool()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 0)]
+    public void Levels_one_and_two_spawn_from_the_second_pool_and_from_level_three_the_first(int level, int pool)
     {
         using var app = new TestApp();
-        Prefs.SetInt(RotorRescueKeys.LevelChoice, 2);
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, level - 1);
         var (controller, helicopter) = Start(app);
-        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == 3);
-        Assert.Contains(controller.EnemyPools[0], enemy => enemy.Active);
+        PlayUntil(app, controller, helicopter, () => controller.EnemyCount == 2);
+        Assert.Equal(2, controller.EnemyPools[pool].Count(enemy => enemy.Active));
     }
 
     [Fact]
