@@ -141,6 +141,16 @@ public sealed class TowerHopTests
             Assert.True(off < 0.01f || off > 4.99f, $"A ring at heading {heading}");
         }
 
+        // A hop springs straight up at 5 a unit of mass.
+        var body = game.Ball.Node.Get<Body3D>()!;
+        var hops = game.Ball.Hops;
+        for (var frame = 0; frame < 10 && game.Ball.Hops == hops; frame++)
+        {
+            app.Step();
+            game.Ball.Hop();
+        }
+        Assert.Equal(5 / body.Mass, body.Velocity.Y, 0.25f);
+
         // The ball stays invulnerable for 1.5 s.
         game.Ball.IsInvincible = true;
         app.Wait(1.4f);
