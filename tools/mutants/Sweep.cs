@@ -93,7 +93,7 @@ public sealed class Sweep(string root, Suite suite, Options options)
         var left = new List<Mutant>();
         foreach (var mutant in mutants)
         {
-            if (earlier.TryGetValue(mutant.ToString(), out var entry))
+            if (earlier.TryTake(mutant.ToString(), out var entry))
                 result.Carry(mutant, entry.Outcome, entry.Killers);
             else
                 left.Add(mutant);

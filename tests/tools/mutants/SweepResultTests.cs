@@ -73,6 +73,7 @@ public sealed class SweepResultTests
     /// <summary>
     /// A run cut short goes on from its log: each outcome it read is carried into the next run's log as it stood, the
     /// tests that killed a mutant too, and a value whose text holds the marks of the log's lines does not confuse it.
+    /// Two mutants that read the same (one literal twice on a line) each keep their own outcome.
     /// </summary>
     [Fact]
     public void A_resumed_run_carries_every_outcome_of_the_earlier_log_as_it_was()
@@ -90,6 +91,11 @@ public sealed class SweepResultTests
                 values[line - 1],
                 values[line - 1] + "~"
             );
+        // The same 61 later on line 3.
+        var twin = Value(3) with
+        {
+            Start = 35,
+        };
         var result = new SweepResult("rules", 5, "all");
         result.Add(
             new(
@@ -97,6 +103,7 @@ public sealed class SweepResultTests
                     (Value(1), Outcome.Survived),
                     (Value(2), Outcome.Killed),
                     (Value(3), Outcome.TimedOut),
+                    (twin, Outcome.Survived),
                     (Value(4), Outcome.NoBuild),
                 ],
                 TimeSpan.FromSeconds(2),
@@ -119,18 +126,21 @@ public sealed class SweepResultTests
             var first = Path.Combine(folder, "rules.txt");
             result.Write(first);
             var earlier = EarlierLog.Read(Path.ChangeExtension(first, ".log"));
-            Assert.Equal(
-                [Outcome.Survived, Outcome.Killed, Outcome.TimedOut, Outcome.NoBuild],
-                Enumerable.Range(1, 4).Select(line => earlier[Value(line).ToString()].Outcome)
-            );
-            Assert.Equal(4, earlier.Count);
-
+            Assert.Equal(5, earlier.Count);
             var resumed = new SweepResult("rules", 5, "all");
-            foreach (var line in Enumerable.Range(1, 4))
+            var outcomes = new List<Outcome>();
+            foreach (var mutant in new[] { Value(1), Value(2), Value(3), twin, Value(4) })
             {
-                var (outcome, killers) = earlier[Value(line).ToString()];
-                resumed.Carry(Value(line), outcome, killers);
+                Assert.True(earlier.TryTake(mutant.ToString(), out var entry));
+                outcomes.Add(entry.Outcome);
+                resumed.Carry(mutant, entry.Outcome, entry.Killers);
             }
+            Assert.Equal(
+                [Outcome.Survived, Outcome.Killed, Outcome.TimedOut, Outcome.Survived, Outcome.NoBuild],
+                outcomes
+            );
+            Assert.False(earlier.TryTake(twin.ToString(), out _));
+            Assert.Equal(0, earlier.Count);
             var second = Path.Combine(folder, "again.txt");
             resumed.Write(second);
             Assert.Equal(
@@ -141,7 +151,7 @@ public sealed class SweepResultTests
                 "Killed    src/Rules.cs:2  Rules.Text  \"d  by e\" -> \"d  by e\"~  by A.One, B.Two, C.Three and 1 more",
                 File.ReadAllLines(Path.ChangeExtension(second, ".log"))
             );
-            Assert.Empty(EarlierLog.Read(Path.Combine(folder, "none.log")));
+            Assert.Equal(0, EarlierLog.Read(Path.Combine(folder, "none.log")).Count);
         }
         finally
         {
