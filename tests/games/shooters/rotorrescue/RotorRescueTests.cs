@@ -27,9 +27,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        var mine = Scenes
-            .Active.Roots.SelectMany(root => root.Tree())
-            .First(node => node.Name.StartsWith("MineEBullet"));
+        var mine = OnRoad(1, "MineEBullet0");
         mine.Active = true;
         mine.Position = helicopter.Node.Position;
         app.Step(2);
@@ -220,6 +218,7 @@ public sealed class RotorRescueTests
     [InlineData(3, 26, 6.5f)]
     [InlineData(4, 35, 6.5f)]
     [InlineData(5, 26, 6.5f)]
+    [InlineData(6, 26, 6.5f)]
     public void Each_level_brings_its_boss_its_pause_after_the_second_that_follows_its_last_main_enemy(
         int level,
         int lastEnemy,
@@ -229,13 +228,62 @@ public sealed class RotorRescueTests
         using var app = new TestApp();
         Prefs.SetInt(RotorRescueKeys.LevelChoice, level - 1);
         var (controller, helicopter) = Start(app);
+        // Level six brings its pair of bosses once both of its earlier ones are down.
+        if (level == 6)
+            (controller.BossDead_1, controller.BossDead_2) = (true, true);
         PlayUntil(app, controller, helicopter, () => controller.EnemyCount == lastEnemy, seconds: 120);
-        var boss = level is 1 or 2 or 5 ? controller.NormalBoss : controller.NormalBoss2;
+        var boss = level is 1 or 2 or 5 or 6 ? controller.NormalBoss : controller.NormalBoss2;
         Assert.False(boss.Active);
         app.Wait(1 + pause - 0.1f);
         Assert.False(boss.Active);
         app.Wait(0.2f);
         Assert.True(boss.Active);
+    }
+
+    [Fact]
+    public void In_level_five_the_script_looks_every_two_seconds_for_the_boss_s_fall_and_then_plays_its_events_again()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, 4);
+        var (controller, helicopter) = Start(app);
+        PlayUntil(app, controller, helicopter, () => controller.NormalBoss.Active, seconds: 120);
+        controller.EnemyDestroyed("Boss", 20);
+        app.Wait(1.9f);
+        Assert.Equal(26, controller.EnemyCount);
+        app.Wait(0.2f);
+        Assert.True(controller.EnemyCount < 26, $"still at {controller.EnemyCount}");
+    }
+
+    /// <summary>The node of the given name on the road of the given level.</summary>
+    private static Node OnRoad(int level, string name) =>
+        Scenes.Active.Roots.SelectMany(root => root.Tree()).First(node => node.Name == $"Level{level}").Find(name)!;
+
+    [Fact]
+    public void In_level_one_the_first_coin_group_follows_the_first_enemy_of_the_first_pool_by_a_second()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        var (enemy, coins) = (controller.EnemyPools[0][0], OnRoad(1, "Bonus0"));
+        PlayUntil(app, controller, helicopter, () => enemy.Active);
+        app.Wait(0.9f);
+        Assert.False(coins.Active);
+        app.Wait(0.2f);
+        Assert.True(coins.Active);
+    }
+
+    [Fact]
+    public void In_level_three_the_next_enemy_comes_two_seconds_and_its_interval_after_the_mines()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RotorRescueKeys.LevelChoice, 2);
+        var (controller, helicopter) = Start(app);
+        var mine = OnRoad(3, "MineEBullet0");
+        PlayUntil(app, controller, helicopter, () => mine.Active, seconds: 120);
+        Assert.Equal(19, controller.EnemyCount);
+        app.Wait(2.9f);
+        Assert.Equal(19, controller.EnemyCount);
+        app.Wait(0.2f);
+        Assert.Equal(20, controller.EnemyCount);
     }
 
     [Fact]
@@ -292,9 +340,7 @@ public sealed class RotorRescueTests
         var (controller, helicopter) = Start(app);
         controller.UpdateCoin();
         helicopter.HitPoints = 10;
-        var mine = Scenes
-            .Active.Roots.SelectMany(root => root.Tree())
-            .First(node => node.Name.StartsWith("MineEBullet"));
+        var mine = OnRoad(1, "MineEBullet0");
         mine.Active = true;
         mine.Position = helicopter.Node.Position;
         app.Step(2);
@@ -305,24 +351,34 @@ public sealed class RotorRescueTests
         Assert.Equal(5, Prefs.GetFloat(RotorRescueKeys.Coin));
     }
 
+    /// <summary>The first of the scene's flying soldiers: an enemy that is neither a car nor a tower.</summary>
+    private static Node FlyingSoldier(RotorRescueGame controller) =>
+        controller
+            .EnemyPools.SelectMany(pool => pool)
+            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+
+    /// <summary>Shows the node sixty times and checks that it comes back at heights over the whole range.</summary>
+    private static void AssertEntersAcross(Node node, float low, float high, float margin)
+    {
+        var heights = new List<float>();
+        for (var entry = 0; entry < 60; entry++)
+        {
+            node.Active = true;
+            node.Active = false;
+            heights.Add(node.Position.Y);
+        }
+        Assert.All(heights, height => Assert.InRange(height, low, high));
+        Assert.Contains(heights, height => height > high - margin);
+        Assert.Contains(heights, height => height < low + margin);
+    }
+
     [Fact]
     public void A_road_piece_comes_back_at_a_height_from_minus_3_5_to_3_5()
     {
         using var app = new TestApp();
         Start(app);
-        var mine = Scenes
-            .Active.Roots.SelectMany(root => root.Tree())
-            .First(node => node.Name.StartsWith("MineEBullet"));
-        var heights = new List<float>();
-        for (var entry = 0; entry < 60; entry++)
-        {
-            mine.Active = true;
-            mine.Active = false;
-            heights.Add(mine.Position.Y);
-        }
-        Assert.All(heights, height => Assert.InRange(height, -3.5f, 3.5f));
-        Assert.Contains(heights, height => height > 3.1f);
-        Assert.Contains(heights, height => height < -3.1f);
+        var mine = OnRoad(1, "MineEBullet0");
+        AssertEntersAcross(mine, -3.5f, 3.5f, margin: 0.4f);
     }
 
     [Theory]
@@ -405,19 +461,8 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, _) = Start(app);
-        var soldier = controller
-            .EnemyPools.SelectMany(pool => pool)
-            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
-        var heights = new List<float>();
-        for (var entry = 0; entry < 60; entry++)
-        {
-            soldier.Active = true;
-            soldier.Active = false;
-            heights.Add(soldier.Position.Y);
-        }
-        Assert.All(heights, height => Assert.InRange(height, -4, 3));
-        Assert.Contains(heights, height => height > 2.7f);
-        Assert.Contains(heights, height => height < -3.7f);
+        var soldier = FlyingSoldier(controller);
+        AssertEntersAcross(soldier, -4, 3, margin: 0.3f);
     }
 
     [Fact]
@@ -425,9 +470,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        var soldier = controller
-            .EnemyPools.SelectMany(pool => pool)
-            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        var soldier = FlyingSoldier(controller);
         helicopter.HitPoints = 10000;
         soldier.Active = true;
         var (now, fastest, fastestAt) = (0f, 0f, 0f);
@@ -450,9 +493,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        var soldier = controller
-            .EnemyPools.SelectMany(pool => pool)
-            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        var soldier = FlyingSoldier(controller);
         helicopter.HitPoints = 10000;
         soldier.Active = true;
         var start = soldier.Position.X;
@@ -480,9 +521,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        var soldier = controller
-            .EnemyPools.SelectMany(pool => pool)
-            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        var soldier = FlyingSoldier(controller);
         helicopter.HitPoints = 10000;
         soldier.Active = true;
         var (now, arrived, left) = (0f, -1f, -1f);
@@ -507,9 +546,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        var soldier = controller
-            .EnemyPools.SelectMany(pool => pool)
-            .First(enemy => !enemy.Name.Contains("ECar") && !enemy.Name.Contains("Belvedere"));
+        var soldier = FlyingSoldier(controller);
         var entry = View.Of(Camera.Main).Right + soldier.Require<SpriteRenderer>().Sprite!.Size.X / 2 + 0.5f;
         var marks = new List<float>();
         for (var visit = 0; visit < 40; visit++)
@@ -549,28 +586,42 @@ public sealed class RotorRescueTests
         Assert.Equal(right + margin, boss.Position.X, 3);
     }
 
+    /// <summary>
+    /// The gaps, to the nearest 0.05 s, between the first shots of the holder's volleys: a shot more than the given time
+    /// after the last volley's first starts a new one.
+    /// </summary>
+    private static IEnumerable<float> VolleyGaps(
+        TestApp app,
+        Helicopter helicopter,
+        Node holder,
+        int volleys,
+        float apart
+    )
+    {
+        var seen = new HashSet<Node>();
+        var starts = new List<float>();
+        var now = 0f;
+        while (now < 12 && starts.Count < volleys)
+        {
+            helicopter.HitPoints = 10000;
+            app.Step();
+            now += Time.DeltaTime;
+            var shown = holder.Children.Where(shot => shot.Active).ToHashSet();
+            if (shown.Except(seen).Any() && (starts.Count == 0 || now - starts[^1] > apart))
+                starts.Add(now);
+            seen = shown;
+        }
+        return starts.Zip(starts.Skip(1), (earlier, later) => MathF.Round((later - earlier) * 20) / 20);
+    }
+
     [Fact]
     public void A_boss_pauses_its_fire_rate_and_one_and_a_half_seconds_between_salvos()
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
         controller.NormalBoss.Active = true;
-        var seen = new HashSet<Node>();
-        var salvos = new List<float>();
-        var now = 0f;
-        while (now < 12 && salvos.Count < 5)
-        {
-            helicopter.HitPoints = 10000;
-            app.Step();
-            now += Time.DeltaTime;
-            var shown = controller.RocketsHolder.Children.Where(rocket => rocket.Active).ToHashSet();
-            if (shown.Except(seen).Any())
-                salvos.Add(now);
-            seen = shown;
-        }
-        var gaps = salvos.Zip(salvos.Skip(1), (earlier, later) => later - earlier);
         // The scene's first boss sends two rockets 0.4 s apart and fires every 0.3 s.
-        Assert.Equal([0.4f, 1.8f, 0.4f, 1.8f], gaps.Select(gap => MathF.Round(gap * 20) / 20));
+        Assert.Equal([0.4f, 1.8f, 0.4f, 1.8f], VolleyGaps(app, helicopter, controller.RocketsHolder, 5, apart: 0));
     }
 
     [Fact]
@@ -579,21 +630,9 @@ public sealed class RotorRescueTests
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
         controller.BigBoss.Active = true;
-        var seen = new HashSet<Node>();
-        var volleys = new List<float>();
-        var now = 0f;
-        while (now < 12 && volleys.Count < 6)
-        {
-            helicopter.HitPoints = 10000;
-            app.Step();
-            now += Time.DeltaTime;
-            var shown = controller.BulletsHolder.Children.Where(bullet => bullet.Active).ToHashSet();
-            if (shown.Except(seen).Any() && (volleys.Count == 0 || now - volleys[^1] > 0.1f))
-                volleys.Add(now);
-            seen = shown;
-        }
-        var gaps = volleys.Zip(volleys.Skip(1), (earlier, later) => later - earlier).ToList();
-        Assert.Equal(5, gaps.Count);
-        Assert.Equal([0.25f, 0.25f, 0.25f, 2, 0.25f], gaps.Select(gap => MathF.Round(gap * 20) / 20));
+        Assert.Equal(
+            [0.25f, 0.25f, 0.25f, 2, 0.25f],
+            VolleyGaps(app, helicopter, controller.BulletsHolder, 6, apart: 0.1f)
+        );
     }
 }
