@@ -310,6 +310,125 @@ public sealed class ArcheryTests
         Assert.Equal(-38.4f, choose.Strip.LocalPosition.X, 0.01f);
     }
 
+    /// <summary>A sheep runs against the way it faces, so one drawn mirrored runs right.</summary>
+    [Theory]
+    [InlineData(1, -3)]
+    [InlineData(-1, 3)]
+    public void A_shot_sheep_runs_off_at_three_units_a_second(float facing, float speed)
+    {
+        using var app = Open(1);
+        var node = Scenes.Active.Add("Sheep").At(0, 40);
+        node.LocalScale = new(facing, 1, 1);
+        var sheep = node.Add(new ArcherySheep(Scenes.Active.Add("Hint"), app.Find<ArcherySoundManager>()));
+        app.Step();
+        sheep.Damage();
+        var start = node.Position.X;
+        app.Wait(1);
+        Assert.Equal(start + speed, node.Position.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(4.7f, true)]
+    [InlineData(5.3f, false)]
+    public void A_bomb_survives_a_knock_below_five_units_a_second(float speed, bool survives)
+    {
+        using var app = Open(1);
+        var bomb = Scenes.Active.Add("TNT").At(0, 40);
+        bomb.Add(new BoxCollider2D(0.6f, 0.6f));
+        bomb.Add(new Body2D(BodyKind.Kinematic));
+        bomb.Add(new ArcheryTntBomb(() => new Node("Blast"), app.Find<ArcherySoundManager>()));
+        var ball = Scenes.Active.Add("Ball").At(-1.5f, 40);
+        ball.Add(new CircleCollider2D(0.2f));
+        var body = ball.Add(new Body2D { GravityScale = 0 });
+        app.Step();
+        body.Velocity = new(speed, 0);
+        app.Wait(0.6f);
+        Assert.Equal(survives, bomb.IsAlive);
+    }
+
+    /// <summary>The push is 500 times the offset, doubled in each axis, for one physics step of 0.02 s.</summary>
+    [Fact]
+    public void A_blast_pushes_a_body_by_a_thousand_times_its_offset()
+    {
+        using var app = Open(1);
+        var target = Scenes.Active.Add("Crate").At(1, 30.5f);
+        target.Add(new CircleCollider2D(0.1f));
+        var body = target.Add(new Body2D { GravityScale = 0, Mass = 2 });
+        app.Step();
+        Scenes.Active.Add("Explosion").At(0, 30).Add(new ArcheryExplosion2D());
+        app.Step(6);
+        Assert.Equal(10, body.Velocity.X, 0.05f);
+        Assert.Equal(5, body.Velocity.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_bird_turns_back_once_within_a_tenth_of_its_end()
+    {
+        using var app = Open(1);
+        var (start, end) = (Scenes.Active.Add("From").At(-30, 40), Scenes.Active.Add("To").At(-26, 40));
+        var node = Scenes.Active.Add("Bird").At(-30, 40);
+        node.Add(new CircleCollider2D(0.3f) { IsTrigger = true });
+        var body = node.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
+        var bird = node.Add(new ArcheryBird(start, end, app.Find<ArcherySoundManager>()));
+        var furthest = float.MinValue;
+        while (bird.MoveRight)
+        {
+            app.Step();
+            furthest = Math.Max(furthest, body.Position.X);
+        }
+        // A physics step carries it 0.04 and the body's place follows its move a step late, so the turn that sees
+        // 0.08 left has already sent it on to 0.04 short of the end.
+        Assert.InRange(furthest, -26.06f, -26.03f);
+    }
+
+    [Fact]
+    public void The_out_of_arrows_notice_comes_half_a_second_after_the_last_arrow_lands()
+    {
+        using var app = Open(1);
+        var (game, panels) = (Game(app), app.Find<ArcheryUIManager>());
+        game.ArrowAvailable = 0;
+        game.ArrowFinish();
+        app.Wait(0.45f);
+        Assert.False(panels.OutOfArrow.IsOpen);
+        app.Wait(0.1f);
+        Assert.Equal((true, ArcheryGameManager.GameState.Fail), (panels.OutOfArrow.IsOpen, game.State));
+    }
+
+    [Fact]
+    public void The_perfect_star_shows_a_second_after_the_success_panel()
+    {
+        using var app = Open(1);
+        var (game, panels) = (Game(app), app.Find<ArcheryUIManager>());
+        game.LevelScore = 1000;
+        foreach (var character in app.FindAll<ArcheryHangingCharacter>())
+            character.Rescued();
+        app.WaitUntil(() => panels.Success.IsOpen, 3);
+        var star = app.Find<ArcheryUIGameSuccess>().Star;
+        app.Wait(0.9f);
+        Assert.False(star.Active);
+        app.Wait(0.2f);
+        Assert.True(star.Active);
+    }
+
+    /// <summary>
+    /// A page is 12.8 wide and the strip closes a tenth of the gap a frame at sixty frames a second: it takes 2.13 on
+    /// the first frame and settles on the 27th, when less than 0.1 is left.
+    /// </summary>
+    [Fact]
+    public void The_strip_slides_a_page_of_12_8_closing_ten_times_the_frame_s_share_until_within_a_tenth()
+    {
+        using var app = new TestApp().Arrive();
+        app.OpenDirectly(ArcheryUIManager.MenuScene).Wait(0.2f).Tap("开始").Wait(0.3f);
+        var choose = app.Find<ArcheryLevelChoose>();
+        choose.Next();
+        app.Step();
+        Assert.Equal(-12.8f * 10 / 60, choose.Strip.LocalPosition.X, 0.01f);
+        app.Step(25);
+        Assert.True(choose.Moving);
+        app.Step();
+        Assert.Equal((false, -12.8f), (choose.Moving, choose.Strip.LocalPosition.X));
+    }
+
     private static ArcheryGameManager Game(TestApp app) => app.Find<ArcheryGameManager>();
 
     private static TestApp Open(int level)
