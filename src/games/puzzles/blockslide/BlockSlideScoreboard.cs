@@ -9,7 +9,9 @@ public sealed class BlockSlideScoreboard(BlockSlideDisplay display, BlockSlideSo
     private Tween? _count;
     private int _shownScore;
 
-    /// <summary>Counts the shown number up to <paramref name="to"/>, past the best it shows once that is passed.</summary>
+    /// <summary>
+    /// Counts the shown number up to <paramref name="to"/> at an even pace, past the best it shows once that is passed.
+    /// </summary>
     public void CountTo(Component owner, int to, int points, int bestBefore)
     {
         _count?.Kill();
@@ -26,6 +28,7 @@ public sealed class BlockSlideScoreboard(BlockSlideDisplay display, BlockSlideSo
                     Show(shown, bestBefore);
                 }
             )
+            .Eased(Ease.Linear)
             .OnComplete(() => Show(to, bestBefore));
     }
 

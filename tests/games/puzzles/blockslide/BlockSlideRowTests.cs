@@ -63,4 +63,61 @@ public sealed class BlockSlideRowTests
         Assert.Contains(hard, bar => bar.Kind == BlockSlideKind.Stone);
         Assert.Contains(hard, bar => bar.Width == 4);
     }
+
+    [Theory]
+    [InlineData(0, 58, 40, 2, 0, 0, 0, 100)]
+    [InlineData(1, 55, 41, 4, 0, 3, 0, 97)]
+    [InlineData(2, 46, 43, 10, 1, 2, 0, 98)]
+    [InlineData(3, 40, 44, 14, 2, 2, 0, 98)]
+    [InlineData(4, 38, 42, 17, 3, 3, 0, 97)]
+    [InlineData(5, 34, 39, 20, 7, 3, 1, 96)]
+    [InlineData(6, 31, 36, 23, 10, 4, 2, 94)]
+    [InlineData(7, 27, 32, 26, 15, 5, 3, 92)]
+    [InlineData(8, 26, 28, 29, 17, 6, 4, 90)]
+    [InlineData(9, 23, 27, 32, 18, 7, 5, 88)]
+    [InlineData(10, 21, 25, 35, 19, 8, 6, 86)]
+    public void Each_level_s_tables_hold_their_hundred_widths_and_kinds(
+        int level,
+        int a,
+        int b,
+        int c,
+        int d,
+        int bombs,
+        int stones,
+        int plain
+    )
+    {
+        var tables = new BlockSlideRowTables(new RandomSource(level));
+        Assert.Equal(
+            [("A", a), ("B", b), ("C", c), ("D", d)],
+            Counted(tables.LevelBarWidths[level], ["A", "B", "C", "D"])
+        );
+        Assert.Equal(
+            [("BOMB", bombs), ("STONE", stones), ("NOT", plain)],
+            Counted(tables.LevelBombType[level], ["BOMB", "STONE", "NOT"])
+        );
+        Assert.Equal([(1, 40), (2, 40), (3, 20)], Counted(tables.LevelHole, [1, 2, 3]));
+    }
+
+    /// <summary>
+    /// The right-hand builder takes seven steps for eight columns: when three holes and four single bars used them,
+    /// column 0 is left open too, and the row has four empty cells; the left-hand one never leaves more than three.
+    /// </summary>
+    [Fact]
+    public void Only_a_row_built_from_the_right_can_leave_four_cells_empty()
+    {
+        var tables = new BlockSlideRowTables(new RandomSource(3));
+        static int Empty(List<BlockSlideBarPlan> row) => 8 - row.Sum(bar => bar.Width);
+        var right = Enumerable
+            .Range(0, 4000)
+            .Select(_ => tables.MakeLineRight(0))
+            .Where(row => Empty(row) == 4)
+            .ToList();
+        Assert.NotEmpty(right);
+        Assert.All(right, row => Assert.DoesNotContain(row, bar => bar.X == 0));
+        Assert.All(Enumerable.Range(0, 4000), _ => Assert.InRange(Empty(tables.MakeLineLeft(0)), 1, 3));
+    }
+
+    private static List<(T, int)> Counted<T>(List<T> table, T[] entries) =>
+        [.. entries.Select(entry => (entry, table.Count(item => Equals(item, entry))))];
 }

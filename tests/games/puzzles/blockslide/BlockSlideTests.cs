@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 public sealed class BlockSlideTests
@@ -267,16 +269,108 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
-    public void The_settings_popup_grows_to_its_size_in_0_3_s()
+    public void The_settings_popup_grows_in_0_3_s_over_a_dim_of_0_7_and_shrinks_away_in_0_25_s()
     {
         using var app = Open(out _);
         var screens = app.Find<BlockSlideScreenManager>();
         screens.OpenPopup();
         var inbox = screens.PopupObjs.Tree().Single(node => node.Name == "Inbox");
+        var dim = screens.PopupObjs.Tree().Single(node => node.Name == "BG").Require<Image>();
         app.Wait(0.25f);
         Assert.NotEqual(Vector3.One, inbox.LocalScale);
         app.Wait(0.1f);
-        Assert.Equal(Vector3.One, inbox.LocalScale);
+        Assert.Equal((Vector3.One, 0.7f), (inbox.LocalScale, dim.Alpha));
+        screens.ClosePopup();
+        app.Wait(0.2f);
+        Assert.True(screens.PopupObjs.Active);
+        app.Wait(0.1f);
+        Assert.False(screens.PopupObjs.Active);
+    }
+
+    [Fact]
+    public void Home_goes_back_to_the_menu_0_4_s_after_its_press()
+    {
+        using var app = Open(out var game);
+        GameSidePanel.IsMain = false;
+        game.ScreenManager!.ButtonHome();
+        app.Wait(0.35f);
+        Assert.Same(game, app.Find<BlockSlideGameController>());
+        app.Wait(0.1f).Step();
+        Assert.True(GameSidePanel.IsMain);
+    }
+
+    [Fact]
+    public void The_score_counts_up_over_0_3_s()
+    {
+        using var app = Open(out var game);
+        game.ScoreCountTo(10);
+        app.Wait(0.15f);
+        Assert.InRange(int.Parse(game.Display.UICurrentScore.Text, CultureInfo.InvariantCulture), 4, 6);
+        app.Wait(0.17f);
+        Assert.Equal("10", game.Display.UICurrentScore.Text);
+    }
+
+    /// <summary>Combos of 2 to 9 ring chords 0 to 7; 10 and more the tenth, so the ninth is never heard.</summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(9, 7)]
+    [InlineData(10, 9)]
+    [InlineData(14, 9)]
+    public void A_combo_rings_its_chord_up_the_scale_to_the_tenth(int combo, int chord)
+    {
+        using var app = Open(out var game);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        game.Sound.PlayCombo(combo);
+        app.Step();
+        Assert.Equal(BlockSlideSounds.Combos[chord], Assert.Single(heard));
+    }
+
+    [Fact]
+    public void A_magnet_appears_at_3_6_4_65_and_pulls_five_bars_one_each_tenth_of_a_second_from_3_5_7_75()
+    {
+        using var app = Open(out var game);
+        game.Run(game.Magnet.Give(1));
+        app.Step();
+        Assert.Equal(new Vector3(3.6f, 4.65f, 0), game.Display.UIMagneticGet.Position);
+        app.Wait(3);
+
+        Row(game, 0, (0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1));
+        game.CurrentState = BlockSlideState.Play;
+        game.Magnet.Press();
+        app.Wait(1.02f);
+        Assert.Equal(new Vector3(3.5f, 7.75f, 0), game.Display.UIMagnetic.Position);
+        app.Wait(0.2f);
+        Assert.Equal(7 - 3, game.Grid.Bars().Count);
+        app.Wait(0.4f);
+        Assert.Equal(7 - 5, game.Grid.Bars().Count);
+    }
+
+    /// <summary>The restart breaks the board from its last bar to its first, one each 0.05 s, a sound each fourth.</summary>
+    [Fact]
+    public void The_restart_breaks_a_bar_each_0_05_s_and_sounds_at_every_fourth()
+    {
+        using var app = Open(out var game);
+        var bars = Row(game, 0, (0, 1), (2, 1), (4, 1), (6, 1))
+            .Concat(Row(game, 1, (0, 1), (1, 1), (2, 1), (4, 1), (6, 1)))
+            .ToList();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        game.Restart();
+        app.Wait(0.5f + 4 * 0.05f + 0.025f);
+        Assert.Equal(5, bars.Count(bar => bar.IsDebris));
+        app.Wait(0.3f);
+        // One as the clearing starts, then at the ninth, fifth and first bar from the end.
+        Assert.Equal(4, heard.Count(BlockSlideSounds.Breaks.Contains));
+    }
+
+    [Fact]
+    public void The_board_is_eight_columns_by_twelve_rows()
+    {
+        var board = new BlockSlideBoard();
+        Assert.Null(board[7, 11]);
+        Assert.Throws<IndexOutOfRangeException>(() => board[8, 0]);
+        Assert.Throws<IndexOutOfRangeException>(() => board[0, 12]);
     }
 
     [Fact]
