@@ -177,28 +177,113 @@ public sealed class ArenaDuelFightTests
         Assert.Equal(new Vector2(dodgeX, dodgeY), enemy.FindPerpendicularDirection(new Vector2(0, y)));
     }
 
+    /// <summary>A player's bullet the opponent knows of, flying from the point with the velocity.</summary>
+    private static Node Fired(ArenaDuelGameManager manager, Vector2 from, Vector2 velocity)
+    {
+        var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].BulletPrefab, manager.Node.Root, new(from, 0));
+        bullet.Tag = ArenaDuelPlayer.FighterTag;
+        bullet.Get<Body2D>()!.Velocity = velocity;
+        manager.Enemy!.PlayerBullets.Add(bullet);
+        return bullet;
+    }
+
+    /// <summary>A match of the difficulty with both fighters still, the opponent low and the player high, out of its way.</summary>
+    private static ArenaDuelEnemy StillOpponent(TestApp app, ArenaDuelGameManager manager)
+    {
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
+        player.Body!.Position = new(-8, 5);
+        enemy.Body!.Position = new(8, -4);
+        (player.Body.Velocity, enemy.Body.Velocity) = (Vector2.Zero, Vector2.Zero);
+        app.Step();
+        return enemy;
+    }
+
     [Fact]
     public void The_opponent_shoots_down_an_incoming_bullet_and_ignores_one_that_passes_by()
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Medium");
-        var enemy = manager.Enemy!;
-        enemy.IsEnabled = false;
-        Node Fired(Vector2 from, Vector2 velocity)
-        {
-            var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].BulletPrefab, manager.Node.Root, new(from, 0));
-            bullet.Tag = ArenaDuelPlayer.FighterTag;
-            bullet.Get<Body2D>()!.Velocity = velocity;
-            enemy.PlayerBullets.Add(bullet);
-            return bullet;
-        }
-        var by = Fired(enemy.Node.Position2D + new Vector2(-6, 3), new(10, 0));
+        var enemy = StillOpponent(app, manager);
+        var by = Fired(manager, enemy.Node.Position2D + new Vector2(-6, 3), new(10, 0));
         app.Step();
-        Assert.Null(enemy.GetClosestIncomingBullet(enemy.DestroyIncomingBulletDistance));
+        Assert.Null(enemy.GetClosestIncomingBullet(12.5f));
         by.Destroy();
-        var incoming = Fired(enemy.Node.Position2D + new Vector2(-8, 0), new(10, 0));
+        var incoming = Fired(manager, enemy.Node.Position2D + new Vector2(-8, 0), new(10, 0));
         app.Step();
-        Assert.Same(incoming, enemy.GetClosestIncomingBullet(enemy.DestroyIncomingBulletDistance));
+        Assert.Same(incoming, enemy.GetClosestIncomingBullet(12.5f));
+    }
+
+    [Theory]
+    [InlineData(47, true)]
+    [InlineData(52, false)]
+    public void A_bullet_counts_as_incoming_when_its_path_meets_the_opponent_within_fifty(float distance, bool incoming)
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Medium");
+        var enemy = StillOpponent(app, manager);
+        // Past the arena's walls: the ray looks for fighters alone here.
+        enemy.EnemyLayer = Layers.Mask(enemy.Node.Layer);
+        var bullet = Fired(manager, enemy.Node.Position2D - new Vector2(distance, 0), new(0.01f, 0));
+        app.Step();
+        Assert.Equal(incoming ? bullet : null, enemy.GetClosestIncomingBullet(100));
+    }
+
+    [Theory]
+    [InlineData("Medium", 12.4f, true, false)]
+    [InlineData("Medium", 12.6f, false, false)]
+    [InlineData("Easy", 14.9f, false, true)]
+    [InlineData("Easy", 15.1f, false, false)]
+    public void The_opponent_shoots_down_a_bullet_within_12_5_and_on_easy_dodges_one_within_15(
+        string difficulty,
+        float distance,
+        bool shotDown,
+        bool dodged
+    )
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, difficulty);
+        var enemy = StillOpponent(app, manager);
+        var bullet = Fired(manager, enemy.Node.Position2D - new Vector2(distance, 0), new(0.01f, 0));
+        app.Step();
+        var muzzle = enemy.FirePoint.Position2D;
+        // A roll that holds fire leaves no direction: decide until one is taken.
+        enemy.ShootingDirection = Vector2.Zero;
+        for (var decision = 0; decision < 20 && enemy.ShootingDirection == Vector2.Zero; decision++)
+            enemy.PrepareToShoot();
+        var direction = enemy.ShootingDirection;
+        var away = muzzle - bullet.Position2D;
+        Assert.Equal(shotDown, Vector2.Distance(muzzle + direction, bullet.Position2D) < 1e-3f);
+        Assert.Equal(dodged, MathF.Abs(Vector2.Dot(Vector2.Normalize(direction), Vector2.Normalize(away))) < 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(4.9f, true)]
+    [InlineData(5.1f, false)]
+    public void The_opponent_counts_a_wall_within_five_as_near(float distance, bool near)
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var enemy = StillOpponent(app, manager);
+        enemy.Body!.Position = new(enemy.LeftCollider!.Position.X + distance, 0);
+        app.Step();
+        var (own, target) = (enemy.Node.Position2D, new Vector2(3, 3));
+        Assert.Equal(near ? own - Vector2.UnitX : target, enemy.CheckIfNearWalls(target));
+    }
+
+    [Fact]
+    public void After_a_refreshed_shot_the_opponent_decides_again_a_tenth_of_a_second_early()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Hard");
+        var enemy = StillOpponent(app, manager);
+        enemy.ShootingDirection = new(-1, 0);
+        enemy.HasToRefreshCooldown = true;
+        enemy.Shoot();
+        Assert.Equal(enemy.FireRate * enemy.CooldownReducer - 0.1f, enemy.Cooldown, 5);
+        Assert.False(enemy.HasToRefreshCooldown);
+        enemy.Shoot();
+        Assert.Equal(0, enemy.Cooldown);
     }
 
     [Fact]
