@@ -286,6 +286,34 @@ public sealed class ArenaDuelFightTests
         Assert.Equal(0, enemy.Cooldown);
     }
 
+    [Theory]
+    [InlineData(1, 10, 9.6f)]
+    [InlineData(1, -0.3f, 0)]
+    [InlineData(-1, -170, -170.4f)]
+    [InlineData(-1, 170, 170.4f)]
+    public void Each_update_turns_a_fighter_0_4_degrees_back_toward_level(float scaleY, float angle, float turned)
+    {
+        using var app = new TestApp();
+        var enemy = StillOpponent(app, ArenaDuelTests.Started(app, "Easy"));
+        enemy.Node.LocalScale = new(1, scaleY, 1);
+        enemy.Node.LocalAngles = new(0, 0, angle);
+        enemy.ReturnRotation();
+        Assert.Equal(0, Maths.DeltaAngle(turned, enemy.Node.LocalAngles.Z), 3);
+    }
+
+    [Fact]
+    public void A_fighter_s_health_fills_0_2_s_after_it_starts()
+    {
+        using var app = new TestApp();
+        var enemy = StillOpponent(app, ArenaDuelTests.Started(app, "Easy"));
+        enemy.Health = 1;
+        enemy.StartGame();
+        app.Wait(0.15f);
+        Assert.Equal(1, enemy.Health);
+        app.Wait(0.1f);
+        Assert.Equal(enemy.MaxHealth, enemy.Health);
+    }
+
     [Fact]
     public void Without_walls_a_fighter_crossing_an_edge_comes_back_from_the_far_side_and_its_bullets_turn_neutral()
     {

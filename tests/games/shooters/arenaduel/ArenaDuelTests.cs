@@ -76,6 +76,28 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
+    public void The_countdown_shows_3_2_1_and_the_end_screen_comes_0_8_s_after_the_match_ends()
+    {
+        using var app = new TestApp();
+        var manager = Match(app, "Easy");
+        var shown = new List<string>();
+        while (manager.GameEnded && shown.Count < 10)
+        {
+            if (shown.Count == 0 || shown[^1] != manager.CountdownText.Text)
+                shown.Add(manager.CountdownText.Text);
+            app.Step();
+        }
+        Assert.Equal(["3", "2", "1"], shown);
+        manager.Enemy!.TakeDamage(manager.Enemy.Health);
+        // The picture sits on the end panel, which the end animation shows.
+        var end = manager.EndScreen.Node.Parent!;
+        app.Wait(0.7f);
+        Assert.False(end.Active);
+        app.Wait(0.2f);
+        Assert.True(end.Active);
+    }
+
+    [Fact]
     public void A_loss_halves_the_score()
     {
         using var app = new TestApp();
