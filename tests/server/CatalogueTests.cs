@@ -139,6 +139,33 @@ public class CatalogueTests
         );
     }
 
+    [Theory]
+    [InlineData(0, "1")]
+    [InlineData(2, "2")]
+    [InlineData(5, "3")]
+    public async Task A_course_goes_out_as_easy_middle_or_hard(int declared, string sent)
+    {
+        using var test = new TestServer(options =>
+            options with
+            {
+                Courses = [new("Fruit", "合成水果", CourseCategory.FineVision) { Difficulty = declared }],
+            }
+        );
+        var module = test
+            .Server.Catalogue.In(Zone.Amblyopia)
+            .Single(module => module.Info.Name == ModuleNames.FineVision);
+
+        var course = Assert.Single(
+            (
+                await test.Result<CourseConfig.CourseResult>(
+                    ApiPaths.Course + ApiPaths.GuestSuffix,
+                    new { moduleId = module.Id, functionId = Zone.Amblyopia.FunctionType() }
+                )
+            ).CourseList
+        );
+        Assert.Equal(sent, course.Difficulty);
+    }
+
     [Fact]
     public async Task A_borrowed_course_goes_out_with_the_module_that_lists_it_and_its_training_is_booked_there()
     {

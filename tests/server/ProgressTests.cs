@@ -38,6 +38,34 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public async Task The_calendar_card_shows_todays_three_longest_courses()
+    {
+        using var test = new TestServer(options =>
+            options with
+            {
+                Courses = [.. TestServer.Courses, new("Maze", "迷宫", CourseCategory.FineVision)],
+            }
+        );
+        var token = await test.LogIn();
+        foreach (var (scene, seconds) in new[] { ("Maze", 30), ("Fruit", 120), ("PlaneVR", 60), ("BlocksFuse", 90) })
+        {
+            var courseId = test.Server.Catalogue.Courses.Single(course => course.Listing.SceneName == scene).Id;
+            test.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            await test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds = seconds }, token);
+        }
+
+        var calendar = await test.Result<TrainingCalendarResult>(
+            ApiPaths.ParentTrainingRecord,
+            new { type = "amblyopia" },
+            token
+        );
+        Assert.Equal(
+            ["合成水果", "落块消除", "飞行隧道VR"],
+            calendar.TopCoursesToday.Select(course => course.CourseName)
+        );
+    }
+
+    [Fact]
     public async Task Equal_scores_share_a_place_and_no_board_shows_a_phone_number()
     {
         List<string> tokens = [];
