@@ -35,6 +35,20 @@ public sealed class CourseScreenTests
     }
 
     [Fact]
+    public void The_chosen_module_is_named_in_white_and_the_others_in_brown()
+    {
+        using var app = TestCourses.Launch();
+        app.GoToModules(Zone.Amblyopia).Settle();
+        var items = app.FindAll<ModuleItem>().Select(item => item.Node.Path).ToList();
+        var titles = app.FindAll<Label>().Where(label => items.Any(label.Node.Path.StartsWith) && label.Text != "");
+
+        Assert.Equal(
+            [Color.White, .. Enumerable.Repeat(Color.Bytes(112, 56, 0), items.Count - 1)],
+            titles.Select(title => title.Color)
+        );
+    }
+
+    [Fact]
     public void The_list_is_paged_and_filtered()
     {
         using var app = TestCourses.Launch();

@@ -11,6 +11,10 @@ public sealed class MyopiaScreenPlay : Play<MyopiaScreen>
             modules[0].Courses.Take(5),
             course => Assert.True(app.Shows(course.Listing.Title), course.Listing.Title)
         );
+        Assert.All(
+            app.FindAll<MainCourseItem>(),
+            item => Assert.Equal(Color.Bytes(88, 147, 0), item.GameName.Outline?.Color)
+        );
         app.TapTo("疲劳检测", ScreenNames.Login).LogIn().GoToModules(Zone.Myopia).Wait(4);
 
         app.Tap("放松训练").Settle().Shot("relaxation");

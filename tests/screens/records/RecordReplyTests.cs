@@ -24,6 +24,39 @@ public sealed class RecordReplyTests
     }
 
     [Theory]
+    [InlineData("今日已训练", 15, 93, 181)]
+    [InlineData("今日未训练", 255, 94, 0)]
+    public void The_calendar_colours_todays_status_and_greys_the_days_of_the_months_around(
+        string status,
+        int red,
+        int green,
+        int blue
+    )
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new TrainingRecordScreens()).AsUser();
+        var monthCalendar = Enumerable.Repeat(new { trainingStatus = "0" }, 30);
+        backend.Answer(
+            ApiPaths.ParentTrainingRecord,
+            new
+            {
+                todayTrainingStatus = status,
+                week = 2,
+                monthCalendar,
+            }
+        );
+        app.OpenDirectly(ScreenNames.AmblyopiaRecord).Settle();
+        Assert.Equal(Color.Bytes(red, green, blue), app.FindAll<Label>().Single(label => label.Text == status).Color);
+
+        var days = app.Tap("训练日历").Wait(0.1f).FindAll<TrainingCalendarDayCell>();
+        Color[] around = [Color.Bytes(191, 191, 191)];
+        Assert.Equal(
+            [.. around, .. around, .. Enumerable.Repeat(Color.Bytes(26, 26, 26), 30), .. around, .. around, .. around],
+            days.Select(day => day.DayText.Color)
+        );
+    }
+
+    [Theory]
     [InlineData(ScreenNames.TrainRecord)]
     [InlineData(ScreenNames.AmblyopiaRecord)]
     public void Too_many_top_courses_and_too_few_days_show_what_fits(string scene)
