@@ -69,8 +69,8 @@ public sealed class CircleDodgeTests
         Assert.True(caught.IsFlying);
         Assert.Equal(CircleDodgeArt.Sounds[1], Assert.Single(heard));
         Assert.Equal(0, game.Score);
-        // At 12 a second it is 0.12 short after a frame from 0.32 away, and counts only within 0.1.
-        star.Node.Position2D = game.ScorePoint + new Vector2(0.32f, 0);
+        // At 12 a second it is 0.105 short after a frame from 0.305 away, and counts only within 0.1.
+        star.Node.Position2D = game.ScorePoint + new Vector2(0.305f, 0);
         app.Step();
         Assert.True(star.Node.Active);
         app.Step();

@@ -66,6 +66,24 @@ public sealed class JumpingBlocksTests
     }
 
     [Fact]
+    public void A_jump_from_the_strip_is_an_impulse_of_5()
+    {
+        var (app, _, player, _) = Opened();
+        using var __ = app;
+        Assert.True(player.IsGrounded());
+        player.Jump();
+        var rising = 0f;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            rising = Math.Max(rising, player.Body.Velocity.Y);
+        }
+        // At most one physics step of the pull is taken off at once.
+        var pull = Physics2D.Gravity.Y - 25 / JumpingBlocksScene.RunnerMass;
+        Assert.InRange(rising, 5 / JumpingBlocksScene.RunnerMass + pull * Time.PhysicsStep, 5 / JumpingBlocksScene.RunnerMass);
+    }
+
+    [Fact]
     public void Three_pieces_of_strip_lie_end_to_end_and_a_passed_one_moves_on_at_the_next_check_each_half_second()
     {
         var (app, manager, player, _) = Opened();
@@ -110,7 +128,10 @@ public sealed class JumpingBlocksTests
     {
         var (app, manager, _, _) = Opened();
         using var __ = app;
-        var kinds = manager.Obstacles.Count / manager.PoolCount;
+        // Three copies of each kind.
+        var copies = manager.Obstacles.GroupBy(obstacle => obstacle.Name).Select(kind => kind.Count()).ToList();
+        Assert.All(copies, count => Assert.Equal(3, count));
+        var kinds = copies.Count;
         var ahead = manager.Obstacles.Max(obstacle => obstacle.Position.X);
         var order = manager.Obstacles.OrderBy(obstacle => obstacle.Position.X).ToList();
         for (var passed = 1; passed <= kinds; passed++)

@@ -17,7 +17,8 @@ public sealed class RainbowJumperTests
         app.Press(new Vector2(Display.Width / 2, 300));
         app.WaitUntil(() => game.InAir, 1).Step();
         var launch = game.PlayerBody.Velocity.Y;
-        Assert.Equal(190 * Time.PhysicsStep / RainbowJumperScene.PlayerMass, launch, 0.5f);
+        // A force of 190 for one physics step, against gravity in that step.
+        Assert.Equal((190 / RainbowJumperScene.PlayerMass + Physics2D.Gravity.Y) * Time.PhysicsStep, launch, 0.01f);
         // From the start platform's top to the top of a bar of the first line is 2.6; each further line is 2.2 higher.
         var rise = launch * launch / (2 * -Physics2D.Gravity.Y);
         Assert.True(rise > 2.6f + RainbowJumperScene.PlayerRadius, $"The ball would rise only {rise}");
@@ -39,6 +40,7 @@ public sealed class RainbowJumperTests
         Assert.Contains(game.Bars, bar => bar.Width < 1.5f);
         // Bars slide at 1.5 to 2.5 a second, 1 to 2 apart within a line.
         Assert.All(game.Bars, bar => Assert.InRange(MathF.Abs(bar.ObstacleSpeed), 1.5f, 2.5f));
+        Assert.Contains(game.Bars, bar => MathF.Abs(bar.ObstacleSpeed) < 2);
         var gaps = lines
             .SelectMany(line =>
             {
