@@ -122,8 +122,14 @@ public sealed class RocketLanesTests
     {
         using var app = Menu(0);
         app.Tap("开始游戏").Step();
-        var camera = app.Find<RocketCamera>().Node;
+        var follow = app.Find<RocketCamera>();
+        var camera = follow.Node;
         app.Tap("Right").Wait(0.5f);
+        // It closes 0.125 of the way a second.
+        var goal = follow.Target.Position.X + follow.Offset.X;
+        camera.Position = camera.Position with { X = 0 };
+        app.Step();
+        Assert.Equal(goal * 0.125f / 60, camera.Position.X, 0.0001f);
         camera.Position = camera.Position with { X = 0.2f };
         app.Wait(1.5f);
         Assert.InRange(camera.Position.X, 0.25f, 0.252f);

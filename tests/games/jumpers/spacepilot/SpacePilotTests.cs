@@ -157,6 +157,9 @@ public sealed class SpacePilotTests
         Assert.True(state.GameOver);
         app.WaitForText("游戏结束", 4).WaitForText("历史最佳：" + ShortNumber.Of(state.PlayerScore));
         Assert.Equal(state.PlayerScore, Prefs.GetInt(SpacePilot.PlainGame + "lastScore"));
+        // The ship has flown back to 16 behind, at a height of 1.5.
+        Assert.Equal(1.5f, ship.Position.Y, 0.001f);
+        Assert.Equal(-16, ship.Position.Z, 0.001f);
     }
 
     [Theory]
