@@ -23,6 +23,10 @@ public sealed class TileClimbTests
         manager.CreateTile();
         Assert.Equal(score + 2 * perTile, manager.Score);
         Assert.Equal(chance + step, manager.Advance.EnemyProbability, 1e-5f);
+        // One just past the tenth raises it again.
+        app.Wait(0.12f);
+        manager.CreateTile();
+        Assert.Equal(chance + 2 * step, manager.Advance.EnemyProbability, 1e-5f);
     }
 
     [Fact]
