@@ -80,7 +80,11 @@ public sealed class JumpingBlocksTests
         }
         // At most one physics step of the pull is taken off at once.
         var pull = Physics2D.Gravity.Y - 25 / JumpingBlocksScene.RunnerMass;
-        Assert.InRange(rising, 5 / JumpingBlocksScene.RunnerMass + pull * Time.PhysicsStep, 5 / JumpingBlocksScene.RunnerMass);
+        Assert.InRange(
+            rising,
+            5 / JumpingBlocksScene.RunnerMass + pull * Time.PhysicsStep,
+            5 / JumpingBlocksScene.RunnerMass
+        );
     }
 
     [Fact]

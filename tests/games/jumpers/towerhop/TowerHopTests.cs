@@ -413,11 +413,33 @@ public sealed class TowerHopTests
         Assert.All(turned, ring => Assert.True(ring.IsTurned));
         Assert.False(game.TierList[^6].IsTurned);
         Assert.Equal(6, app.Find<TowerHopSounds>().Score);
-        app.Wait(1);
+        // A ring set free turns to face the ball, at heading 180, by 15 times the frame time of the way.
         var top = game.TierList[^1];
-        Assert.Equal(180, top.Node.Angles.Y, 1f);
+        top.Node.Rotation = Quaternion.Euler(0, 90, 0);
+        app.Step();
+        Assert.Equal(90 + 90 * 15 / 60f, top.Node.Angles.Y, 0.1f);
+        app.Wait(1);
+        Assert.Equal(180, top.Node.Angles.Y, 0.1f);
         game.Ball.HitGlass(top.Node.Children.First(part => part.Name == "HopPlatform"));
         Assert.Equal(7, app.Find<TowerHopSounds>().Score);
+    }
+
+    [Fact]
+    public void An_effect_keeps_twenty_copies_at_most_and_a_new_one_takes_the_place_of_the_oldest()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var pool = app.Find<TowerHopGame>().Global.Effects["Ball0"];
+        var first = pool.Take();
+        first.Active = true;
+        for (var taken = 1; taken < 20; taken++)
+            pool.Take().Active = true;
+        Assert.True(first.IsAlive);
+        pool.Take().Active = true;
+        Assert.Equal(20, pool.Items.Count);
+        Assert.DoesNotContain(first, pool.Items);
+        app.Step();
+        Assert.False(first.IsAlive);
     }
 
     [Fact]
