@@ -265,6 +265,31 @@ public sealed class StairJumpTests
         Assert.True(wall.Node.Position.X > x);
     }
 
+    [Fact]
+    public void The_opening_spins_the_player_in_from_thirty_and_a_fifth_of_a_second_later_zooms_the_view_in_from_one()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(StairJumpGame.SceneName).Tap("开始游戏");
+        var camera = app.Find<StairCamera>();
+        var mask = app.Find<StairPlayer>().Mask.Node;
+        List<(float Time, float Size, bool Zooming, float Scale)> frames = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            app.Step();
+            frames.Add((Time.UnscaledElapsed, Camera.Main!.HalfHeight, camera.CanZoom, mask.LocalScale.X));
+        }
+        // The skin shrinks from 30 to 1.2 across in a second, three quarters of the way by half time.
+        var landed = frames.First(frame => frame.Scale <= 1.2001f);
+        var halfway = frames.MinBy(frame => MathF.Abs(frame.Time - (landed.Time - 0.5f)));
+        Assert.Equal(30 - (30 - 1.2f) * 0.75f, halfway.Scale, 0.1f);
+        // A fifth of a second after the start the view jumps to 1 across and grows back in a second before it zooms again.
+        var held = frames.First(frame => !frame.Zooming);
+        Assert.Equal(landed.Time - 0.8f, held.Time, 0.02f);
+        Assert.InRange(held.Size, 1, 2.2f);
+        var zooming = frames.First(frame => frame.Time > held.Time && frame.Zooming);
+        Assert.Equal(held.Time + 1, zooming.Time, 0.02f);
+    }
+
     private static StairJumpGame Begin(TestApp app, bool arrived = false)
     {
         if (!arrived)
