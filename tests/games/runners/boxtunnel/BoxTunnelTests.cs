@@ -208,6 +208,11 @@ public sealed class BoxTunnelTests
         }
         Assert.Equal([(0, false), (1, false), (2, true), (3, true)], shown);
         Assert.Contains("COMBO x3", app.Texts());
+        // The label goes half a second after the last quick point.
+        app.Wait(0.35f);
+        Assert.True(streak.IsShown);
+        app.Wait(0.1f);
+        Assert.False(streak.IsShown);
         app.Wait(0.7f);
         _ = new BoxTunnelGlobalEvents.OnPoint(5);
         Assert.Equal((0, false), (streak.Combo, streak.IsShown));
