@@ -39,6 +39,12 @@ public sealed class BoxTunnelPlayerTests
         Assert.Equal(BoxTunnelPlayerScale.State.Flip, box.Squash.Current);
         app.Wait(0.2f);
         Assert.Equal(BoxTunnelPlayerScale.State.Idle, box.Squash.Current);
+
+        // Held on the middle third, the box flips again only once 0.2 s have passed: at 0, 0.22 and 0.43 s.
+        var flips = 0;
+        changer.Changed += _ => flips++;
+        app.Press(Third(1)).Wait(0.5f).Release();
+        Assert.Equal(3, flips);
     }
 
     [Theory]

@@ -111,6 +111,15 @@ public sealed class BoxTunnelTests
     }
 
     [Fact]
+    public void Quitting_loads_the_menu_scene()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        app.Find<BoxTunnelGameManager>().Quit();
+        app.WaitForScene("BoxTunnelMenu");
+    }
+
+    [Fact]
     public void Every_finished_game_is_kept_as_the_last_score_the_first_included()
     {
         using var app = new TestApp();
