@@ -100,7 +100,20 @@ public sealed class CubeSnakeTests
         player.EnableAllShields();
         app.Step(12);
         var block = PlaceBlock(app, player, 4);
-        app.WaitUntil(() => !block.Node.Active, 5);
+        var manager = app.Find<CubeSnakeInGameManager>();
+        var scoredAt = new List<float>();
+        while (block.Node.Active)
+        {
+            Assert.True(Time.Elapsed < 30, "The block never broke");
+            if (manager.Score > scoredAt.Count)
+                scoredAt.Add(Time.Elapsed);
+            app.Step();
+        }
+        // Against a block the shielded snake stands still and breaks a point every tenth of a second.
+        Assert.All(
+            scoredAt.Zip(scoredAt.Skip(1), (before, after) => after - before),
+            gap => Assert.InRange(gap, 0.1f - 0.005f, 0.1f + 1.5f / 60)
+        );
         Assert.Equal((4, 10), (app.Find<CubeSnakeInGameManager>().Score, player.ListActiveBodyPartControl.Count));
         Assert.True(player.ListActiveBodyPartControl.All(part => part.ShieldShown));
     }
@@ -126,7 +139,11 @@ public sealed class CubeSnakeTests
         adder.Node.Position = player.Node.Position + player.Node.Forward * 3;
         adder.Node.Active = true;
         adder.InitValues(3);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
         app.Wait(1);
+        Audio.Played -= heard.Add;
+        Assert.Single(heard, SnakeSounds.Clips["collectBody"]);
         Assert.Equal(13, player.ListActiveBodyPartControl.Count);
         Assert.Equal("13", player.Node.Find("Number")!.Get<WorldText>()!.Text);
     }
@@ -175,6 +192,199 @@ public sealed class CubeSnakeTests
         if (!stillLocked)
             app.Tap("Select2").WaitForScene(CubeSnake.InGameScene);
         Assert.Equal(stillLocked ? 0 : 2, SnakeChoice.Current.EnvironmentIndex);
+    }
+
+    [Fact]
+    public void The_snake_speeds_up_to_12_over_two_seconds_then_by_1_for_each_30_points_up_to_30()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.InGameScene).Wait(1);
+        var player = app.Find<CubeSnakePlayerController>();
+        Assert.InRange(player.CurrentMovingSpeed, 6 - 0.2f, 6 + 0.2f);
+        app.Wait(1.1f);
+        Assert.Equal(12, player.CurrentMovingSpeed);
+        var score = app.Find<CubeSnakeServicesManager>().ScoreManager;
+        foreach (
+            var (points, speed) in new[] { (29, 12f), (30, 13), (59, 13), (60, 14), (539, 29), (540, 30), (900, 30) }
+        )
+        {
+            score.AddCurrentScore(points - app.Find<CubeSnakeInGameManager>().Score);
+            app.Step(2);
+            Assert.True(speed == player.CurrentMovingSpeed, $"{player.CurrentMovingSpeed} at {points} points");
+        }
+    }
+
+    [Fact]
+    public void A_drag_of_more_than_a_tenth_of_a_unit_a_frame_turns_the_head_300_degrees_a_second_up_to_30()
+    {
+        using var app = Run();
+        var player = app.Find<CubeSnakePlayerController>();
+        // The pointer is read at a depth of 10 in front of the camera.
+        var start = new Vector2(Display.Center.X + 200, 760);
+        var unitsPerPixel = MathF.Abs(
+            Camera.Main.ScreenToWorld(start + Vector2.UnitX, 10).X - Camera.Main.ScreenToWorld(start, 10).X
+        );
+        float Yaw() => Maths.DeltaAngle(0, player.Node.Angles.Y);
+        var at = start;
+        TestApp MoveBy(float units) => app.MoveTo(at += new Vector2(units / unitsPerPixel, 0));
+
+        app.Press(start);
+        MoveBy(0.095f);
+        Assert.Equal(0, Yaw());
+        MoveBy(0.105f);
+        var turn = Yaw();
+        Assert.Equal(300f / 60, MathF.Abs(turn), 3);
+        for (var frame = 0; frame < 8; frame++)
+            MoveBy(0.5f);
+        Assert.Equal(30 * MathF.Sign(turn), Yaw(), 3);
+        app.Release();
+    }
+
+    [Fact]
+    public void The_parts_follow_each_other_at_the_square_root_of_1_8()
+    {
+        using var app = Run();
+        var parts = app.Find<CubeSnakePlayerController>().ListActiveBodyPartControl;
+        // At a steady 12 a second each part settles √1.8 behind the place its predecessor has just moved to, that is
+        // one frame's step of 12 / 60 less behind where it ends the frame.
+        var gap = MathF.Sqrt(1.8f) - 12f / 60;
+        for (var i = 1; i < 4; i++)
+            Assert.InRange(
+                Vector3.Distance(parts[i].Node.Position, parts[i - 1].Node.Position),
+                gap - 0.01f,
+                gap + 0.01f
+            );
+    }
+
+    [Fact]
+    public void A_pulse_swells_each_part_to_1_3_times_its_size_for_0_05_s_one_part_0_05_s_after_the_other()
+    {
+        using var app = Run();
+        var player = app.Find<CubeSnakePlayerController>();
+        var parts = player.ListActiveBodyPartControl.Take(3).Select(part => part.Node).ToList();
+        var rest = parts.Select(part => part.LocalScale.X).ToList();
+        var (peaks, peakTimes) = (new float[3], new float[3]);
+        var start = Time.Elapsed;
+        player.ScaleAllBodies();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            for (var i = 0; i < 3; i++)
+                if (parts[i].LocalScale.X / rest[i] > peaks[i])
+                    (peaks[i], peakTimes[i]) = (parts[i].LocalScale.X / rest[i], Time.Elapsed - start);
+            app.Step();
+        }
+        Assert.All(peaks, peak => Assert.Equal(1.3f, peak, 3));
+        Assert.InRange(peakTimes[0], 0.04f, 0.07f);
+        Assert.All(
+            [peakTimes[1] - peakTimes[0], peakTimes[2] - peakTimes[1]],
+            gap => Assert.InRange(gap, 0.04f, 0.06f)
+        );
+    }
+
+    [Fact]
+    public void The_magnet_lasts_ten_seconds()
+    {
+        using var app = Run();
+        var player = app.Find<CubeSnakePlayerController>();
+        player.SetMagnetMode(true);
+        app.Wait(9.9f);
+        Assert.True(player.IsOnMagnetMode);
+        app.Wait(0.2f);
+        Assert.False(player.IsOnMagnetMode);
+    }
+
+    [Fact]
+    public void The_last_part_lost_to_a_block_ends_the_game_half_a_second_later()
+    {
+        using var app = Run();
+        var (player, manager) = (app.Find<CubeSnakePlayerController>(), app.Find<CubeSnakeInGameManager>());
+        while (player.ListActiveBodyPartControl.Count > 3)
+            Drop(player);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        try
+        {
+            PlaceBlock(app, player, 5);
+            var diedAt = 0f;
+            while (manager.GameState != GameState.GameOver)
+            {
+                Assert.True(Time.Elapsed < 60, "The block never ended the run");
+                if (player.PlayerState == CubeSnakePlayerState.Dead && diedAt == 0)
+                    diedAt = Time.Elapsed;
+                app.Step();
+            }
+            Assert.Equal(3, manager.Score);
+            Assert.InRange(Time.Elapsed - diedAt, 0.5f - 1f / 60, 0.5f + 1.5f / 60);
+        }
+        finally
+        {
+            Audio.Played -= heard.Add;
+        }
+        Assert.Equal(2, heard.Count(clip => clip == SnakeSounds.Clips["destroyBody"]));
+        Assert.Single(heard, SnakeSounds.Clips["playerDead"]);
+    }
+
+    [Fact]
+    public void A_coin_flies_to_the_head_at_50_a_second_in_magnet_mode_and_rings_when_taken()
+    {
+        using var app = Run();
+        var player = app.Find<CubeSnakePlayerController>();
+        player.SetMagnetMode(true);
+        var coin = app.Find<CubeSnakeLevelPieces>().GetCoinControl();
+        coin.Node.Position = player.Node.Position + new Vector3(3, 0, 15);
+        coin.Node.Active = true;
+        coin.InitValues();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        try
+        {
+            app.Step(3);
+            var before = coin.Node.Position;
+            app.Step();
+            Assert.True(coin.IsFlying);
+            Assert.Equal(50f / 60, Vector3.Distance(before, coin.Node.Position), 3);
+            // A taken coin goes back to its pool, whence the track may take it again at once.
+            app.WaitUntil(() => app.Find<CubeSnakeServicesManager>().CoinManager.CollectedCoins == 1, 2);
+        }
+        finally
+        {
+            Audio.Played -= heard.Add;
+        }
+        Assert.Contains(SnakeSounds.Clips["collectCoin"], heard);
+    }
+
+    [Fact]
+    public void The_run_s_music_starts_half_a_second_after_play_and_rises_to_its_volume_over_half_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.InGameScene).Step();
+        var music = app.Find<CubeSnakeServicesManager>().SoundManager.MusicSource;
+        app.Wait(0.4f);
+        Assert.False(music.IsPlaying);
+        app.Wait(0.2f);
+        Assert.True(music.IsPlaying);
+        Assert.InRange(music.Volume, 0.01f, 0.3f - 0.05f);
+        app.Wait(0.5f);
+        Assert.Equal(0.3f, music.Volume, 3);
+    }
+
+    [Fact]
+    public void The_home_asks_for_60_frames_and_the_run_s_bars_slide_in_over_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f);
+        Assert.Equal(60, Time.FrameRate);
+        app.OpenDirectly(CubeSnake.InGameScene).Step();
+        var view = app.Find<CubeSnakeInGameViewController>().PlayingViewController;
+        var (top, bottom) = (view.TopBar.Rect, view.BottomBar.Rect);
+        app.Wait(0.9f);
+        var (topLate, bottomLate) = (top.Position, bottom.Position);
+        app.Wait(0.2f);
+        var (topShown, bottomShown) = (top.Position, bottom.Position);
+        app.Wait(1);
+        Assert.Equal((topShown, bottomShown), (top.Position, bottom.Position));
+        Assert.NotEqual(topShown, topLate);
+        Assert.NotEqual(bottomShown, bottomLate);
     }
 
     private static TestApp Run()
