@@ -267,6 +267,7 @@ public sealed class LaneRunnerTests
         Assert.Equal(new(960, 510, 120, 60), gui.LeftAligned(1024, 768, 128, 64));
         Assert.Equal(new(487, 359, 50, 50), gui.Centred(1024, 768, 100, 100, 1024, 768));
         Assert.Equal(126, CentredRectScaler.FontSize(14));
+        Assert.Equal(Display.Size / new Vector2(2048, 1024), CentredRectScaler.Factor());
     }
 
     [Fact]
@@ -282,6 +283,160 @@ public sealed class LaneRunnerTests
         Assert.Equal(start, player.Node.Position.Z);
         app.Wait(0.1f);
         Assert.True(player.Node.Position.Z > start);
+    }
+
+    [Fact]
+    public void A_slot_s_item_stands_on_its_column_at_z_15_less_the_slot()
+    {
+        var pattern = new SetItem();
+        pattern[2, 10] = new(3, 1.5f);
+        Assert.Equal(new Vector3(0, 1.5f, 5), pattern.PlaceOf(2, 10));
+        Assert.Equal(new Vector3(-1.8f, 0, 15), pattern.PlaceOf(0, 0));
+        Assert.Equal(new Vector3(0.9f, 0, -15), pattern.PlaceOf(3, 30));
+    }
+
+    [Fact]
+    public void The_road_stands_as_four_floors_32_apart_and_a_passed_floor_keeps_its_items_39_frames()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        var road = app.Find<RoadPatternSystem>();
+        Assert.Equal([32f, 64, 96, 128], road.Floors.Select(floor => floor.FloorNode.Position.Z));
+        Assert.Equal(
+            ItemKind.All.Select(kind => 4 * Patterns.All.Max(pattern => pattern.CountOf(kind.Number)) + 1),
+            road.AmountItemSpawn
+        );
+        var parked = Scenes
+            .Active.Roots.SelectMany(root => root.AllInChildren<RoadItem>())
+            .Where(item => !item.ItemActive);
+        Assert.All(parked, item => Assert.Equal(new Vector3(-100, -100, -100), item.Node.Position));
+
+        var passed = road.Floors.First();
+        var first = passed.GetItem.Peek();
+        app.WaitUntil(() => bot.Player.Node.Position.Z >= 64, 20);
+        var frames = 0;
+        while (first.ItemActive)
+        {
+            app.Step();
+            frames++;
+            Assert.True(frames < 100, "The passed floor kept its items");
+        }
+        // A frame for each of the 8 roadside plots and the 31 rows, then the first item goes.
+        Assert.InRange(frames, 8 + 31 + 1, 8 + 31 + 2);
+        app.WaitUntil(() => road.Floors.Last() == passed, 2);
+        Assert.Equal(160, passed.FloorNode.Position.Z);
+    }
+
+    [Fact]
+    public void A_lane_change_runs_sideways_at_6_a_second_to_1_8_and_settles_within_0_05_of_the_middle()
+    {
+        using var app = new TestApp();
+        var player = Begin(app).Player;
+        app.Tap(Key.A).Step();
+        var x = player.Node.Position.X;
+        app.Step();
+        Assert.Equal(-6f / 60, player.Node.Position.X - x, 3);
+        app.Wait(1);
+        Assert.Equal(-1.8f, player.Node.Position.X, 3);
+
+        app.Tap(Key.D).WaitUntil(() => MathF.Abs(player.Node.Position.X) < 0.3f, 1);
+        // Placed just outside the middle's 0.05, it is steered; once inside, it closes six times the frame's share.
+        player.Node.Position = player.Node.Position.WithX(-0.06f);
+        app.Step();
+        Assert.Equal(-0.06f + 6f / 60, player.Node.Position.X, 3);
+        app.Step();
+        Assert.Equal(0.04f * (1 - 6f / 60), player.Node.Position.X, 4);
+    }
+
+    [Fact]
+    public void A_second_jump_adds_1_15_of_the_jump_and_a_roll_in_the_air_takes_3_of_it()
+    {
+        using var app = new TestApp();
+        var player = Begin(app).Player;
+        player.JumpDouble(5);
+        var heights = new List<float>();
+        // The change of the upward speed in the frame of a key, beyond the pull of gravity.
+        float Kick(Key key)
+        {
+            for (var frame = 0; frame < 2; frame++)
+                heights.Add(app.Step().Find<RunnerController>().Node.Position.Y);
+            heights.Add(app.Hold(key).Find<RunnerController>().Node.Position.Y);
+            app.Release(key);
+            return (heights[^1] - 2 * heights[^2] + heights[^3]) * 60 + RunnerController.Gravity / 60;
+        }
+
+        app.Tap(Key.W).Step(6);
+        Assert.Equal(1.15f * RunnerController.JumpValue, Kick(Key.W), 2);
+        Assert.Equal(-3 * RunnerController.JumpValue, Kick(Key.S), 2);
+    }
+
+    [Fact]
+    public void A_fallen_runner_steps_half_a_unit_back_closing_twice_the_frame_s_share()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        app.Wait(0.3f);
+        bot.Run.Life = 0;
+        var zs = new List<float> { bot.Player.Node.Position.Z };
+        for (var frame = 0; frame < 90; frame++)
+            zs.Add(app.Step().Find<RunnerController>().Node.Position.Z);
+        var steps = zs.Zip(zs.Skip(1), (before, after) => after - before).SkipWhile(step => step >= 0).ToList();
+        var fallenAt = zs[^(steps.Count + 1)];
+        Assert.Equal(-0.5f * 2 / 60, steps[0], 4);
+        Assert.InRange(fallenAt - zs[^1], 0.5f - 0.05f, 0.5f);
+    }
+
+    [Fact]
+    public void A_coin_in_the_magnet_closes_twice_the_speed_s_share_a_frame_and_is_caught_within_0_6()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        bot.Player.Magnet(5);
+        var coin = Lay(app, ItemKind.Coin, 1.8f, 5);
+        app.WaitUntil(() => coin.IsAbsorbing, 2);
+        // Paused, the runner and its magnet stand still while the coin flies on.
+        bot.Run.Pause = true;
+        var magnet = bot.Player.Node.Find("Magnet")!;
+        // Lifted above the runner, the magnet meets the coin where the runner cannot touch it.
+        magnet.LocalPosition = new(0, 8, 0);
+        var effects = bot.Player.Node.Children.ToList();
+        var distances = new List<float> { Vector3.Distance(coin.Node.Position, magnet.Position) };
+        while (coin.IsAbsorbing)
+        {
+            app.Step();
+            distances.Add(Vector3.Distance(coin.Node.Position, magnet.Position));
+            Assert.True(distances.Count < 100, "The coin never arrived");
+        }
+        var share = 1 - 2 * bot.Run.Speed / 60;
+        Assert.Equal(share, distances[2] / distances[1], 3);
+        Assert.True(distances[^2] >= 0.6f && distances[^2] * share < 0.6f, string.Join(' ', distances));
+        Assert.Equal((1, false), (bot.Run.Coin, coin.ItemActive));
+        var effect = Assert.Single(bot.Player.Node.Children.Except(effects));
+        Assert.Equal(new Vector3(0, 0.5f, 0), effect.LocalPosition);
+    }
+
+    [Fact]
+    public void The_loading_bar_closes_five_times_the_frame_s_share_of_its_gap_to_the_percent_loaded()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(LaneRunner.SceneName);
+        var road = app.Find<RoadPatternSystem>();
+        var shown = Scenes.Find("LoadingBar")!;
+        var full = shown.Children.Single().Rect.Width;
+        var (loaded, drawn) = (new List<float>(), new List<float>());
+        while (!road.LoadingComplete)
+        {
+            app.Step();
+            loaded.Add(road.LoadingPercent);
+            drawn.Add(shown.Rect.Width / full * 100);
+        }
+        var ratios = Enumerable
+            .Range(2, loaded.Count - 2)
+            .Where(i => loaded[i] == loaded[i - 1] && loaded[i - 1] == loaded[i - 2] && loaded[i] - drawn[i - 1] > 1)
+            .Select(i => (loaded[i] - drawn[i]) / (loaded[i] - drawn[i - 1]))
+            .ToList();
+        Assert.NotEmpty(ratios);
+        Assert.All(ratios, ratio => Assert.Equal(1 - 5f / 60, ratio, 3));
     }
 
     /// <summary>The runner on the start line, with 20 units of empty road ahead.</summary>

@@ -325,23 +325,29 @@ public sealed class CubeSnakeTests
     }
 
     [Fact]
-    public void A_coin_flies_to_the_head_at_50_a_second_in_magnet_mode_and_rings_when_taken()
+    public void A_coin_flies_to_the_head_from_20_away_at_50_a_second_in_magnet_mode_and_rings_when_taken()
     {
         using var app = Run();
         var player = app.Find<CubeSnakePlayerController>();
         player.SetMagnetMode(true);
         var coin = app.Find<CubeSnakeLevelPieces>().GetCoinControl();
-        coin.Node.Position = player.Node.Position + new Vector3(3, 0, 15);
+        coin.Node.Position = player.Node.Position + new Vector3(3, 0, 22);
         coin.Node.Active = true;
         coin.InitValues();
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         try
         {
-            app.Step(3);
+            var distance = 0f;
+            while (!coin.IsFlying)
+            {
+                distance = Vector3.Distance(coin.Node.Position, player.Node.Position);
+                app.Step();
+            }
+            // The head runs 12 a second, so it nears the coin by a fifth of a unit in the frame between the two.
+            Assert.InRange(distance, 20 - 12f / 60 - 0.01f, 20 + 12f / 60 + 0.01f);
             var before = coin.Node.Position;
             app.Step();
-            Assert.True(coin.IsFlying);
             Assert.Equal(50f / 60, Vector3.Distance(before, coin.Node.Position), 3);
             // A taken coin goes back to its pool, whence the track may take it again at once.
             app.WaitUntil(() => app.Find<CubeSnakeServicesManager>().CoinManager.CollectedCoins == 1, 2);
@@ -385,6 +391,53 @@ public sealed class CubeSnakeTests
         Assert.Equal((topShown, bottomShown), (top.Position, bottom.Position));
         Assert.NotEqual(topShown, topLate);
         Assert.NotEqual(bottomShown, bottomLate);
+    }
+
+    [Fact]
+    public void A_ground_may_hold_more_adders_blocks_and_obstacles_for_each_30_points_up_to_8_13_and_13()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.InGameScene).Step(2);
+        // The run starts its adders at 3 of its own, in place of the rules' 2.
+        var manager = app.Find<CubeSnakeInGameManager>();
+        var score = app.Find<CubeSnakeServicesManager>().ScoreManager;
+        foreach (
+            var (points, adders, blocks, obstacles) in new[]
+            {
+                (0, 3, 5, 3),
+                (60, 5, 7, 5),
+                (180, 8, 11, 9),
+                (240, 8, 13, 11),
+                (300, 8, 13, 13),
+                (600, 8, 13, 13),
+            }
+        )
+        {
+            score.AddCurrentScore(points - manager.Score);
+            app.Step(2);
+            Assert.Equal(
+                (points, adders, blocks, obstacles),
+                (points, manager.CurrentBodyPartAdderNumber, manager.CurrentBlockNumber, manager.CurrentObstacleNumber)
+            );
+        }
+    }
+
+    [Fact]
+    public void A_broken_block_s_word_rises_5_in_half_a_second_and_goes()
+    {
+        using var app = Run();
+        var manager = app.Find<CubeSnakeInGameManager>();
+        var start = new Vector3(0, 1, 40);
+        manager.CreateFadingText(start, CubeSnakeBlockType.Easy);
+        var text = Scenes
+            .Active.Roots.SelectMany(root => root.AllInChildren<CubeSnakeFadingTextController>())
+            .Single(text => text.Node.Active && text.Node.Position == start);
+        app.Wait(0.25f);
+        Assert.Equal(start.Y + 2.5f, text.Node.Position.Y, 0.2f);
+        app.Wait(0.2f);
+        Assert.True(text.Node.Active);
+        app.Wait(0.1f);
+        Assert.False(text.Node.Active);
     }
 
     private static TestApp Run()
