@@ -169,7 +169,7 @@ public sealed class SkateTests
         app.Arrive();
         var before = Time.FrameRate;
         app.OpenDirectly(Skate.HomeScene).Step(2);
-        Assert.Equal(SkateHomeManager.FrameRate, Time.FrameRate);
+        Assert.Equal(30, Time.FrameRate);
         app.OpenDirectly(Skate.LoadingScene).Step(2);
         Assert.Equal(before, Time.FrameRate);
     }
@@ -211,6 +211,241 @@ public sealed class SkateTests
         Assert.NotEqual(ViewType.EndGame, game.Views.ActiveViewType);
         app.Wait(0.2f);
         Assert.Equal(ViewType.EndGame, game.Views.ActiveViewType);
+    }
+
+    [Fact]
+    public void A_car_gains_20_a_second_each_second_and_swerves_by_5_times_the_frame_s_share()
+    {
+        using var app = Level();
+        var pieces = app.Find<LevelPieces>();
+        var (slow, fast) = (pieces.GetVehicleController(), pieces.GetVehicleController());
+        Drive(fast, new(0, 1, 400), 30);
+        app.Wait(0.5f);
+        Assert.Equal(10, fast.Speed, 0.4f);
+
+        Drive(slow, fast.Node.Position - new Vector3(0, 0, 15), 3);
+        app.WaitUntil(() => fast.IsSteering, 1);
+        // The heading is straight ahead plus the steer, so its sideways share is the steer itself.
+        float Steer() => MathF.Abs(fast.Node.Forward.X / fast.Node.Forward.Z);
+        app.Step();
+        Assert.Equal(5f / 60, Steer(), 3);
+        app.Step();
+        Assert.Equal(5f / 60 + (1 - 5f / 60) * 5f / 60, Steer(), 3);
+    }
+
+    [Fact]
+    public void A_car_sees_from_10_to_20_ahead_of_it()
+    {
+        using var app = Level();
+        var pieces = app.Find<LevelPieces>();
+        var (slow, fast) = (pieces.GetVehicleController(), pieces.GetVehicleController());
+        Drive(fast, new(0, 1, 400), 0);
+        Drive(slow, new(0, 1, 300), 0);
+        var reach = slow.Node.Get<MeshRenderer>()!.Bounds.Size.Z / 2;
+        // A box of depth 1 is swept from 10 to 20 ahead; a car that the box holds where the sweep begins is not met.
+        var (near, far) = (10 + 0.5f + reach, 20 + 0.5f + reach);
+        foreach (
+            var (gap, seen) in new[]
+            {
+                (near - 0.1f, false),
+                (near + 0.1f, true),
+                (far - 0.1f, true),
+                (far + 0.1f, false),
+            }
+        )
+        {
+            slow.Node.Position = fast.Node.Position - new Vector3(0, 0, gap);
+            app.Step(2);
+            Assert.True((fast.DetectedVehicle() == slow) == seen, $"{gap} ahead");
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(false, 20)]
+    public void Cars_go_25_and_pick_ups_20_behind_the_skater(bool car, float behind)
+    {
+        using var app = Level();
+        var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
+        Node thing;
+        if (car)
+        {
+            var vehicle = pieces.GetVehicleController();
+            Drive(vehicle, player.Node.Position + new Vector3(-10, 0, -behind + 5), 0);
+            thing = vehicle.Node;
+        }
+        else
+        {
+            thing = pieces.GetCoinItemController().Node;
+            thing.Position = player.Node.Position + new Vector3(-10, 0, -behind + 5);
+            thing.Active = true;
+        }
+        var gap = 0f;
+        while (thing.Active)
+        {
+            gap = player.Node.Position.Z - thing.Position.Z;
+            Assert.True(gap < behind + 1, $"Still there {gap} behind");
+            app.Step();
+        }
+        var closing = player.MovementSpeed / 60;
+        Assert.InRange(gap, behind - closing - 0.05f, behind + 0.05f);
+    }
+
+    [Fact]
+    public void With_the_magnet_a_coin_within_50_ahead_flies_to_the_skater_at_150_a_second()
+    {
+        using var app = Level();
+        var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
+        player.ActiveMagnetMode();
+        var coin = pieces.GetCoinItemController().Node;
+        coin.Position = player.Node.Position + new Vector3(10, 0, 55);
+        coin.Active = true;
+        app.Step(2);
+        var (ahead, place) = (0f, coin.Position);
+        while (coin.Position == place)
+        {
+            ahead = coin.Position.Z - player.Node.Position.Z;
+            Assert.True(ahead > 40, "The coin never flew");
+            app.Step();
+        }
+        // The skater nears the coin by a frame's ride between the two.
+        var ride = player.MovementSpeed / 60;
+        Assert.InRange(ahead, 50 - ride - 0.05f, 50 + ride + 0.05f);
+        var before = coin.Position;
+        app.Step();
+        Assert.Equal(150f / 60, Vector3.Distance(before, coin.Position), 3);
+    }
+
+    [Fact]
+    public void A_crash_marks_the_life_2_above_the_skater_rising_15_in_1_5_s_and_trails_a_second()
+    {
+        using var app = Level();
+        var player = app.Find<SkaterController>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
+        app.WaitUntil(() => player.IsStopControl, 2);
+        Audio.Played -= heard.Add;
+        var crashedAt = player.Node.Position;
+        Assert.Contains(SkateSounds.Clips["playerCrashed"], heard);
+        var marker = Scenes.FindAll<LifeEffectController>().Single(marker => marker.Node.Active).Node;
+        var frames = 0;
+        var (first, risen) = (marker.Position, 0f);
+        while (marker.Active)
+        {
+            risen = marker.Position.Y - first.Y;
+            app.Step();
+            frames++;
+        }
+        // The first frame has risen a frame's share of the 15 already.
+        Assert.Equal(crashedAt.Y + 2 + 15f / 90, first.Y, 2);
+        Assert.Equal(15 - 15f / 90, risen, 2);
+        Assert.InRange(frames, 89, 91);
+        Assert.Equal((1f, 1f), (player.Parts.LeftTrailRenderer.Seconds, player.Parts.RightTrailRenderer.Seconds));
+    }
+
+    [Fact]
+    public void A_car_crash_leaves_the_skater_s_colliders_off_for_a_second()
+    {
+        using var app = Level();
+        var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
+        var car = pieces.GetVehicleController();
+        Drive(car, player.Node.Position + new Vector3(0, 0, 3), 0);
+        app.WaitUntil(() => !player.Parts.SkaterMeshCollider.Enabled, 2);
+        var off = Time.Elapsed;
+        app.WaitUntil(() => player.Parts.SkaterMeshCollider.Enabled, 2);
+        Assert.InRange(Time.Elapsed - off, 1 - 1.5f / 60, 1 + 1.5f / 60);
+    }
+
+    [Fact]
+    public void A_recovered_skater_blinks_out_and_in_about_every_0_05_s()
+    {
+        using var app = Level();
+        var player = app.Find<SkaterController>();
+        player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
+        app.WaitUntil(() => player.IsStopControl, 2);
+        app.WaitUntil(() => player.IsFlashing, SkaterController.LongestFall + 1);
+        var shown = new List<bool>();
+        while (player.IsFlashing)
+        {
+            app.Step();
+            shown.Add(player.Parts.SkaterMeshRenderer.Enabled);
+        }
+        var runs = new List<(bool Shown, int Frames)>();
+        foreach (var frame in shown)
+            if (runs.Count > 0 && runs[^1].Shown == frame)
+                runs[^1] = (frame, runs[^1].Frames + 1);
+            else
+                runs.Add((frame, 1));
+        // Hidden once the count passes 0.05 s and shown again once it reaches 0.05 s, at 60 frames a second.
+        Assert.All(runs.Skip(1).SkipLast(1), run => Assert.InRange(run.Frames, run.Shown ? 3 : 2, run.Shown ? 4 : 3));
+        Assert.True(runs.Count > 10, $"{runs.Count} runs");
+        Assert.InRange(shown.Count, 2 * 60 - 2, 2 * 60 + 2);
+    }
+
+    [Fact]
+    public void Past_the_finish_the_skater_rides_on_for_5_s_and_the_music_fades_out_over_half_a_second()
+    {
+        using var app = Level();
+        var (player, manager) = (app.Find<SkaterController>(), app.Find<SkateInGameManager>());
+        var music = app.Find<SkateServicesManager>().SoundManager.MusicSource;
+        Assert.True(music.IsPlaying);
+        var volume = music.Volume;
+        manager.CompletedLevel();
+        app.Wait(0.25f);
+        Assert.InRange(music.Volume, volume * 0.25f, volume * 0.75f);
+        app.Wait(0.3f);
+        Assert.False(music.IsPlaying);
+        app.Wait(4.35f);
+        var z = player.Node.Position.Z;
+        app.Step();
+        Assert.True(player.Node.Position.Z > z);
+        app.Wait(0.2f);
+        z = player.Node.Position.Z;
+        app.Step();
+        Assert.Equal(z, player.Node.Position.Z);
+    }
+
+    [Fact]
+    public void The_shield_s_pick_up_and_a_car_that_it_knocks_away_play_their_clips()
+    {
+        using var app = Level();
+        var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        try
+        {
+            var shield = pieces.GetShieldItemController().Node;
+            shield.Position = player.Node.Position;
+            shield.Active = true;
+            app.Step(2);
+            Assert.True(player.IsActiveShieldMode);
+            var car = pieces.GetVehicleController();
+            Drive(car, player.Node.Position + new Vector3(0, 0, 3), 0);
+            app.WaitUntil(() => car.IsCrashed, 2);
+        }
+        finally
+        {
+            Audio.Played -= heard.Add;
+        }
+        Assert.Contains(SkateSounds.Clips["enableShieldMode"], heard);
+        Assert.Contains(SkateSounds.Clips["vehicleCrashed"], heard);
+    }
+
+    [Fact]
+    public void Unlocking_a_skater_counts_the_purse_down_from_0_15_s_on()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(SkateKeys.TotalCoins, 100000);
+        app.Arrive().OpenDirectly(Skate.CharacterScene).Wait(1);
+        app.Drag(new(1200, 540), new(700, 540), 0.3f).Wait(1);
+        var counter = app.Find<SkateServicesManager>().RewardCoinManager;
+        var before = counter.Shown;
+        // The button takes the coins as it is let go, at the end of the tap.
+        app.Tap("UnlockSkater").Wait(0.13f);
+        Assert.Equal(before, counter.Shown);
+        app.Wait(0.06f);
+        Assert.True(counter.Shown < before);
     }
 
     private static TestApp Level()
