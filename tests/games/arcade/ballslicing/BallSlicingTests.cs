@@ -136,35 +136,23 @@ public sealed class BallSlicingTests
         Assert.Equal(Vector3.Zero, far.Velocity);
     }
 
-    [Fact]
-    public void The_menu_shows_the_experience_every_quarter_of_a_second()
+    [Theory]
+    [InlineData(BallSlicing.RegularScene, "experience", 0.25f)]
+    [InlineData(BallSlicing.ChillScene, "timed score", 0.33f)]
+    public void A_label_is_written_again_after_its_period(string scene, string shown, float period)
     {
         using var app = new TestApp();
-        Open(app, BallSlicing.RegularScene);
+        Open(app, scene);
         var variables = BallSlicingGameVariables.Current;
-        variables.Experience = 1234;
-        app.WaitUntil(() => Shows("1234"), 0.3f);
-        variables.Experience = 1500;
-        app.Wait(0.2f);
-        Assert.False(Shows("1500"));
-        app.Wait(0.07f);
-        Assert.True(Shows("1500"));
-
-        bool Shows(string text) => app.FindAll<Label>().Any(label => label.Text == text);
-    }
-
-    [Fact]
-    public void The_score_labels_are_written_every_third_of_a_second()
-    {
-        using var app = new TestApp();
-        Open(app, BallSlicing.ChillScene);
-        var variables = BallSlicingGameVariables.Current;
-        variables.ChillModeScore = 4321;
-        app.WaitUntil(() => Shows("4321"), 0.4f);
-        variables.ChillModeScore = 8765;
-        app.Wait(0.3f);
+        Action<int> write = shown == "experience"
+            ? value => variables.Experience = value
+            : value => variables.ChillModeScore = value;
+        write(4321);
+        app.WaitUntil(() => Shows("4321"), period + 0.05f);
+        write(8765);
+        app.Wait(period - 0.04f);
         Assert.False(Shows("8765"));
-        app.Wait(0.05f);
+        app.Wait(0.07f);
         Assert.True(Shows("8765"));
 
         bool Shows(string text) => app.FindAll<Label>().Any(label => label.Text == text);
@@ -331,6 +319,115 @@ public sealed class BallSlicingTests
         timer.TimeLeft = 0.01f;
         app.Step();
         Assert.False(game.GameIsRunning);
+    }
+
+    [Fact]
+    public void A_cut_leaves_its_halves_4_along_the_swipe_its_burst_3_nearer_and_a_splatter_after_17_cuts_in_20()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        BallSlicingDestroyBall? ball = null;
+        app.WaitUntil(() => (ball = app.FindAll<BallSlicingDestroyBall>().FirstOrDefault()) is not null, 10);
+        var body = ball!.Node.Get<Body3D>()!;
+        (body.Position, body.Velocity, body.GravityScale) = (new(10, 5, 0), Vector3.Zero, 0);
+        app.Step();
+        var at = ball.Node.Position;
+        var variables = BallSlicingGameVariables.Current;
+        var depth = variables.SplatterQuadSpawnDistance;
+        ball.CutBall(1, new Vector3(0, -6, 0));
+        var halves = Scenes.AllNodes().Single(node => node.Name == "Halves").Position;
+        Assert.Equal(at.X, halves.X, 1e-3f);
+        Assert.Equal(at.Y - 4, halves.Y, 1e-3f);
+        Assert.InRange(halves.Z, at.Z - 10, at.Z - 9.8f);
+        Assert.Contains(
+            app.FindAll<ParticleEmitter>(),
+            burst => Vector3.Distance(at + new Vector3(0, 0, -3), burst.Node.Position) < 1e-3f
+        );
+        if (variables.SplatterQuadSpawnDistance < depth)
+        {
+            var splatter = Scenes.AllNodes().Single(node => node.Name == "Splatter").Position;
+            Assert.Equal(at + new Vector3(0, -4, depth), splatter);
+        }
+        // A draw from 0 to 5 above 0.75 splatters: 85 cuts in a hundred.
+        const int Cuts = 1000;
+        depth = variables.SplatterQuadSpawnDistance;
+        for (var cut = 0; cut < Cuts; cut++)
+            ball.CutBall(0, Vector3.UnitY);
+        var splatters = MathF.Round((depth - variables.SplatterQuadSpawnDistance) / 0.01f);
+        Assert.Equal(0.85f, splatters / Cuts, 0.035f);
+    }
+
+    [Fact]
+    public void A_start_picture_fading_out_goes_to_nothing_once_it_is_down_to_a_tenth()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        app.Step();
+        var image = new Image { Alpha = 1 };
+        var shown = new List<float>();
+        foreach (var _ in BallSlicingGenericUIElementFade.FadeRoundStartText(image, 0, 0, 1))
+            shown.Add(image.Alpha);
+        var last = shown.Last(alpha => alpha > 0);
+        Assert.InRange(last, 0.1f, 0.1f + 1.5f / 60);
+        Assert.Equal(0, shown[shown.IndexOf(last) + 1]);
+    }
+
+    [Fact]
+    public void A_bomb_s_colour_fringe_rises_to_5_and_falls_back_to_nothing()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        var fringe = Camera.Main.Node.Get<BallSlicingChromaticAberration>()!;
+        fringe.StartAberration();
+        var strongest = 0f;
+        app.WaitUntil(
+            () =>
+            {
+                strongest = MathF.Max(strongest, fringe.ChromaticAberration);
+                return strongest > 0 && fringe.ChromaticAberration <= 0;
+            },
+            5
+        );
+        Assert.InRange(strongest, 5, 5.3f);
+    }
+
+    [Fact]
+    public void After_a_choice_in_the_menu_the_back_key_is_ignored_for_3_6_s()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        var menu = app.Find<BallSlicingSettingsAndPauseMenu>();
+        app.Wait(1).Tap("Pause").Wait(0.6f).Tap("继续");
+        Assert.False(menu.IsPaused);
+        app.Wait(3.5f).Tap(Key.Escape);
+        Assert.False(menu.IsPaused);
+        app.Wait(0.2f).Tap(Key.Escape);
+        Assert.True(menu.IsPaused);
+    }
+
+    [Theory]
+    [InlineData("再玩一次", BallSlicing.RegularScene, 1.25f)]
+    [InlineData("主菜单", BallSlicing.MainMenuScene, 1)]
+    public void Playing_again_clears_the_score_at_1_15_s_and_reloads_at_1_25_s_the_main_menu_opens_at_1_s(
+        string choice,
+        string opens,
+        float after
+    )
+    {
+        using var app = new TestApp();
+        var game = Open(app, BallSlicing.RegularScene);
+        var variables = BallSlicingGameVariables.Current;
+        app.Wait(1).Tap("Pause").Wait(0.6f);
+        variables.RegularModeScore = 7;
+        app.Tap(choice).Wait(after - 0.12f);
+        Assert.Equal(7, variables.RegularModeScore);
+        app.Wait(0.07f);
+        Assert.Same(game, app.Find<BallSlicingGameController>());
+        if (opens == BallSlicing.RegularScene)
+            Assert.Equal(0, variables.RegularModeScore);
+        app.Wait(0.1f);
+        Assert.Equal(opens, app.Scene);
+        Assert.NotSame(game, app.FindAll<BallSlicingGameController>().SingleOrDefault());
     }
 
     [Fact]
