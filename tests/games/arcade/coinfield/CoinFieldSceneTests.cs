@@ -80,6 +80,21 @@ public sealed class CoinFieldSceneTests
     }
 
     [Fact]
+    public void The_game_over_panel_comes_1_5_s_after_the_child_dies()
+    {
+        var (app, game) = Started();
+        using var _ = app;
+        app.WaitUntil(() => game.IsPlaying, 2);
+        Messages.Send(game.PlayerObject!, "Die");
+        app.Step();
+        Assert.True(game.IsGameOver);
+        app.Wait(1.4f);
+        Assert.False(game.GameOverCanvas!.Active);
+        app.Wait(0.15f);
+        Assert.True(game.GameOverCanvas.Active);
+    }
+
+    [Fact]
     public void A_restart_from_the_pause_plays_on_after_the_start_delay()
     {
         var (app, game) = Started();

@@ -5,9 +5,12 @@ public sealed class DiscFootballTests
     private static readonly Vector2 IntoOpponentGoal = new(17.8f, DiscFootballScene.MiddleY);
     private static readonly Vector2 IntoPlayerGoal = new(-17.8f, DiscFootballScene.MiddleY);
 
-    private static MatchManager Started(TestApp app, bool twoPlayer = false)
+    /// <param name="length">The stored choice of the match's length.</param>
+    private static MatchManager Started(TestApp app, bool twoPlayer = false, int length = 0)
     {
-        app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
+        app.Arrive();
+        Prefs.SetInt(MatchManager.TimesKey, length);
+        app.OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
         app.Tap(twoPlayer ? "双人模式" : "单人模式").Wait(0.2f).Tap("开始比赛");
         var game = app.Find<MatchManager>();
         app.WaitUntil(() => DiscKicker.CanKick(game, Side.PlayerOne), 5);
@@ -127,6 +130,82 @@ public sealed class DiscFootballTests
         Assert.False(app.Find<MatchManager>().GoalHappened);
         Assert.True(app.Find<MatchManager>().PlayersTurn);
         Assert.True(app.Find<MatchManager>().CanShoot);
+    }
+
+    [Theory]
+    [InlineData(0, 180)]
+    [InlineData(1, 300)]
+    [InlineData(2, 480)]
+    public void The_stored_length_gives_a_match_of_3_5_or_8_minutes(int length, float seconds)
+    {
+        using var app = new TestApp();
+        Assert.Equal(seconds, Started(app, length: length).GameTimer);
+    }
+
+    [Fact]
+    public void The_first_turn_comes_half_a_second_after_the_start_and_the_whistle_a_second_later()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
+        var whistles = new List<float>();
+        Audio.Played += clip =>
+        {
+            if (clip.Name == "startWistle")
+                whistles.Add(Time.SinceSceneLoad);
+        };
+        app.Tap("单人模式").Wait(0.2f).Tap("开始比赛");
+        var game = app.Find<MatchManager>();
+        var start = Time.SinceSceneLoad;
+        // The discs allow a shot as they start; the turn's own opening is what is looked for.
+        game.CanShoot = false;
+        app.Wait(0.45f);
+        Assert.False(game.CanShoot);
+        app.Wait(0.1f);
+        Assert.True(game.CanShoot);
+        app.Wait(1);
+        Assert.Equal(start + 1.5f, Assert.Single(whistles), 0.05f);
+    }
+
+    [Fact]
+    public void The_computer_shoots_a_second_into_its_turn_with_an_impulse_of_40()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        var computer = app.Find<ComputerTeam>();
+        (game.PlayersTurn, game.CanShoot, game.OpponentsTurn, game.OpponentCanShoot) = (false, false, true, true);
+        app.Wait(0.95f);
+        Assert.All(Scenes.FindTagged(Side.Computer), disc => Assert.True(Still(disc)));
+        app.Wait(0.1f);
+        Assert.False(Still(computer.BestShooter!));
+
+        // The shot alone, from a standstill.
+        var shot = computer.Shoot().GetEnumerator();
+        shot.MoveNext();
+        var body = computer.BestShooter!.Get<Body2D>()!;
+        (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+        shot.MoveNext();
+        app.Step();
+        Assert.Equal(40 / body.Mass, body.Velocity.Length(), 0.01f * 40 / body.Mass);
+
+        static bool Still(Node disc) => disc.Get<Body2D>()!.Velocity.Length() < 0.01f;
+    }
+
+    [Fact]
+    public void After_a_goal_the_discs_go_back_to_their_places_at_a_speed_of_0_6()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        var disc = Disc(Side.PlayerOne);
+        var team = game.Parts.Humans.PlayerTeam;
+        var place = Formations.GetPositionInFormation(0, team.ToList().IndexOf(disc)).XY;
+        var body = disc.Get<Body2D>()!;
+        Vector2 away = new(-5, 2);
+        Score(app, IntoOpponentGoal);
+        (body.Position, body.Velocity) = (away, Vector2.Zero);
+        // Two seconds of the goal, the formation's own 0.3 s, and half way at 0.6 a second.
+        app.Wait(2 + 0.3f + 0.5f / 0.6f - 3f / 60);
+        var halfWay = (away + place) / 2;
+        Assert.True(Vector2.Distance(halfWay, disc.Position2D) < 0.08f * Vector2.Distance(away, place));
     }
 
     [Fact]
