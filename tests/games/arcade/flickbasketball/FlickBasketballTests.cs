@@ -353,12 +353,36 @@ public sealed class FlickBasketballTests
         ball.Rig.Velocity = new(0, -3);
         app.WaitUntil(() => star.Get<BonusStar>()!.Collected, 2);
         Assert.Equal(101, game.SavedStars);
+        // It flies to the counter at 3 units a second.
+        var from = star.Position2D;
+        app.Step(6);
+        Assert.Equal(6 * 3 / 60f, Vector2.Distance(from, star.Position2D), 0.005f);
         app.WaitUntil(() => !star.IsAlive, 5);
         for (var shot = 0; shooter.Star == star; shot++)
         {
             Assert.True(shot < 100, "no new star once the first had gone");
             shooter.SpawnTheStar();
         }
+    }
+
+    [Fact]
+    public void A_shot_brings_a_star_one_time_in_five_and_the_music_plays_at_half_volume()
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        Assert.Equal(0.5f, app.Find<SoundManager>().MusicAudio.Volume);
+        // A draw from 0 to 99 below 20: many draws, so that 21 in a hundred would show.
+        const int Shots = 100_000;
+        var stars = 0;
+        for (var shot = 0; shot < Shots; shot++)
+        {
+            shooter.SpawnTheStar();
+            if (shooter.Star is not { IsAlive: true } star)
+                continue;
+            stars++;
+            star.DestroyNow();
+        }
+        Assert.Equal(0.2f, stars / (float)Shots, 0.005f);
     }
 
     [Fact]
