@@ -144,9 +144,8 @@ public sealed class BallSlicingTests
         using var app = new TestApp();
         Open(app, scene);
         var variables = BallSlicingGameVariables.Current;
-        Action<int> write = shown == "experience"
-            ? value => variables.Experience = value
-            : value => variables.ChillModeScore = value;
+        Action<int> write =
+            shown == "experience" ? value => variables.Experience = value : value => variables.ChillModeScore = value;
         write(4321);
         app.WaitUntil(() => Shows("4321"), period + 0.05f);
         write(8765);

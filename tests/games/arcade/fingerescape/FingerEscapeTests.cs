@@ -128,20 +128,28 @@ public sealed class FingerEscapeTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_gate_starts_outside_its_edge_with_a_gap_of_the_given_size(int direction)
+    public void A_gate_starts_outside_its_edge_with_a_gap_of_the_given_size_and_2_5_chaser_heights_to_spare(
+        int direction
+    )
     {
         using var app = new TestApp();
         var game = Playing(app);
         var (w, h, l) = (game.HalfView.X, game.HalfView.Y, game.ObstacleLen);
         var character = FingerEscapeArt.Picture("mouse-face", FingerEscapeArt.CharacterSize, Glasses.None).Size;
         Assert.True(l > 2 * w, "a bar must reach across the field");
+        var sideways = direction < 2;
+        var (size, most) = sideways ? (character.Y, 6) : (character.X, 8);
+        // The first bar keeps 2.5 chaser heights from the edge beyond its outer end.
+        var chaser = game.InitEnemy(Scenes.Active.Add("Probe"), index: 0);
+        var margin = 2.5f * chaser.Require<SpriteRenderer>().Sprite!.Size.Y;
+        var (gaps, rooms) = (new List<float>(), new List<float>());
         for (var draw = 0; draw < 200; draw++)
         {
             var (first, second) = game.GetRandomObstaclePosition(direction);
-            var sideways = direction < 2;
             var gap = sideways ? first.Y - second.Y - l : second.X - first.X - l;
-            var size = sideways ? character.Y : character.X;
-            Assert.InRange(gap, 2.5f * size - 0.001f, (sideways ? 6 : 8) * size + 0.001f);
+            gaps.Add(gap);
+            rooms.Add(sideways ? h - (first.Y - l / 2) : w + (first.X + l / 2));
+            Assert.InRange(gap, 2.5f * size - 0.001f, most * size + 0.001f);
             var start = direction switch
             {
                 0 => (first.X, -w - 1),
@@ -150,6 +158,22 @@ public sealed class FingerEscapeTests
                 _ => (first.Y, -h - 1),
             };
             Assert.Equal(start.Item2, start.Item1, 4);
+        }
+        // The draws reach both ends of the range.
+        Assert.InRange(gaps.Min(), 2.5f * size, 3 * size);
+        Assert.InRange(gaps.Max(), (most - 0.5f) * size, most * size);
+        Assert.InRange(rooms.Min(), margin - 0.001f, 1.2f * margin);
+    }
+
+    [Fact]
+    public void The_first_gate_comes_after_4_s_of_play_and_the_first_key_after_5_s()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        foreach (var (wait, gates, keys) in new[] { (3.9f, 0, 0), (0.2f, 1, 0), (0.8f, 1, 0), (0.2f, 1, 1) })
+        {
+            app.Wait(wait);
+            Assert.Equal((gates, keys), (game.Gates.Count, game.Keys.Count));
         }
     }
 

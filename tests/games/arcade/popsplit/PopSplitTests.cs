@@ -49,6 +49,8 @@ public sealed class PopSplitTests
         // Both jump up at 10, less the two steps of gravity since.
         Assert.All(halves, half => Assert.InRange(half.Body.Velocity.Y, 9, 10));
         Assert.Equal(1, game.Score);
+        // The pop shows at one and a half times the new size.
+        Assert.Equal(0.35f * 1.5f, Scenes.AllNodes().Single(node => node.Name == "PopEffect").LocalScale.X, 3);
         var small = halves[0];
         (small.Body.Position, small.Body.Velocity) = (new(-3, 1), Vector2.Zero);
         halves[1].Body.Position = new(3, 1);
@@ -57,6 +59,18 @@ public sealed class PopSplitTests
         Assert.False(small.Node.IsAlive && !small.Node.IsDoomed);
         Assert.Single(Bubbles(app));
         Assert.Equal(2, game.Score);
+    }
+
+    [Fact]
+    public void A_held_key_moves_the_crosshair_15_units_a_second()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        // The key's axis takes some twenty frames to reach its full deflection.
+        app.Hold(Key.Right).Step(20);
+        var from = game.Crosshair!.Position.X;
+        app.Step(8);
+        Assert.Equal(8 * 15 / 60f, game.Crosshair.Position.X - from, 0.01f);
     }
 
     [Fact]
