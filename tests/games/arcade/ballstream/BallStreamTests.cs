@@ -31,6 +31,18 @@ public sealed class BallStreamTests
         Assert.All(game.Cells, cell => Assert.Matches("^(Square|Candy|Gem)_[0-6]$|^AddBall$", cell.Name));
     }
 
+    [Fact]
+    public void Aiming_opens_half_a_second_into_a_turn()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BallStreamVariant.Plain.SceneName).Tap("开始游戏");
+        var game = app.Find<BallStreamGame>();
+        app.WaitUntil(() => game.Cells.Count > 0, 2);
+        var start = Time.SinceSceneLoad;
+        app.WaitUntil(() => game.Player.IsAiming, 2);
+        Assert.Equal(0.5f, Time.SinceSceneLoad - start, 2f / 60);
+    }
+
     [Theory]
     [InlineData(2, 1, 3)]
     [InlineData(4, 1, 7)]

@@ -142,16 +142,40 @@ public sealed class FishingHookTests
     }
 
     [Fact]
-    public void The_black_fish_join_at_10_20_and_40()
+    public void The_black_fish_join_at_10_20_and_40_and_the_score_is_held_from_0_to_9999()
     {
         using var app = new TestApp();
         var (manage, _) = Opened(app);
-        foreach (var (score, shown) in new[] { (9, 0), (10, 1), (20, 2), (40, 3) })
+        foreach (
+            var (score, shown, kept) in new[] { (-3, 0, 0), (9, 0, 9), (10, 1, 10), (20, 2, 20), (40, 3, 40), (12345, 3, 9999) }
+        )
         {
             manage.Score = score;
             app.Step();
-            Assert.Equal(shown, manage.Blacks.Count(black => black.Active));
+            Assert.Equal((shown, kept), (manage.Blacks.Count(black => black.Active), manage.Score));
         }
+    }
+
+    [Fact]
+    public void A_new_fish_comes_in_5_5_to_either_side_of_the_camera_between_0_5_and_5_2_down()
+    {
+        using var app = new TestApp();
+        var (manage, _) = Opened(app);
+        var camera = Camera.Main.Node.Position.X;
+        var (sides, depths) = (new HashSet<float>(), new List<float>());
+        for (var supply = 0; supply < 300; supply++)
+        {
+            var before = app.FindAll<FishingFish>().ToHashSet();
+            manage.Supply = true;
+            app.Step();
+            var fish = app.FindAll<FishingFish>().Single(fish => !before.Contains(fish)).Node;
+            sides.Add(MathF.Round(fish.Position.X - camera, 1));
+            depths.Add(fish.Position.Y);
+            fish.Destroy();
+        }
+        Assert.Equal([-5.5f, 5.5f], sides.Order());
+        Assert.InRange(depths.Min(), -5.2f, -5);
+        Assert.InRange(depths.Max(), -0.7f, -0.5f);
     }
 
     [Theory]
