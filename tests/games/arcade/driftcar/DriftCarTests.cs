@@ -172,6 +172,33 @@ public sealed class DriftCarTests
     }
 
     [Theory]
+    [InlineData(14.5f, false)]
+    [InlineData(15.5f, true)]
+    public void The_way_round_is_judged_again_only_within_15_degrees_of_the_way_in(float belowWayIn, bool clockwise)
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        var circle = app.Find<CirclesGenerator>().Circles.MinBy(c => c.GetPositionY())!;
+        app.Tap(LeftHalf);
+        Park(app, car, new(-8, 0), movable: true);
+        var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
+        // In at the left and a little way up, which is clockwise; then in one move to below the way in. Two frames a
+        // move, so that a physics step falls between.
+        car.Body.Position = At(180);
+        app.Step(2);
+        foreach (var degrees in new[] { 170, 180 + belowWayIn })
+        {
+            car.Body.MoveTo(At(degrees));
+            app.Step(2);
+        }
+        Assert.Equal(belowWayIn, circle.CurrentMainAngle, 0.1f);
+        Assert.Equal(clockwise, circle.IsMovingClockwise);
+
+        Vector2 At(float degrees) =>
+            centre + new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * circle.Radius * 0.6f;
+    }
+
+    [Theory]
     [InlineData(165.5f, 360 - 165.5f)]
     [InlineData(164.5f, 164.5f)]
     public void The_half_lap_is_judged_only_past_165_degrees_from_the_way_in(float fromWayIn, float fill)

@@ -147,7 +147,15 @@ public sealed class FishingHookTests
         using var app = new TestApp();
         var (manage, _) = Opened(app);
         foreach (
-            var (score, shown, kept) in new[] { (-3, 0, 0), (9, 0, 9), (10, 1, 10), (20, 2, 20), (40, 3, 40), (12345, 3, 9999) }
+            var (score, shown, kept) in new[]
+            {
+                (-3, 0, 0),
+                (9, 0, 9),
+                (10, 1, 10),
+                (20, 2, 20),
+                (40, 3, 40),
+                (12345, 3, 9999),
+            }
         )
         {
             manage.Score = score;
