@@ -75,6 +75,27 @@ public sealed class FlickBasketballTests
         Assert.Equal(0, ball.BallSprite.Get<SpriteRenderer>()!.SortingOrder);
     }
 
+    [Theory]
+    [InlineData(1.3f, 60, false)]
+    [InlineData(1.37f, 60, true)]
+    [InlineData(1.37f, 120, true)]
+    public void A_drag_fires_once_one_and_a_half_times_its_length_passes_2_and_the_ball_spins_against_its_way(
+        float drag,
+        float degrees,
+        bool fires
+    )
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var ball = shooter.Ball!;
+        var from = ball.Node.Position2D;
+        var towards = from + drag * new Vector2(Maths.Cos(degrees), Maths.Sin(degrees));
+        app.Press(app.ToScreen(from)).MoveTo(app.ToScreen(towards)).Step(3);
+        Assert.Equal(fires, ball.IsFired);
+        if (fires)
+            Assert.Equal(degrees < 90 ? -1 : 1, MathF.Sign(ball.Rig.AngularVelocity));
+    }
+
     [Fact]
     public void A_shot_ball_s_picture_closes_the_frame_time_s_share_of_its_gap_to_its_flight_scale_each_frame()
     {
