@@ -334,6 +334,29 @@ public sealed class ArenaDuelFightTests
     }
 
     [Fact]
+    public void Without_walls_a_fighter_that_wraps_is_knocked_back_into_the_arena_by_100_five_times_a_push_of_20()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.Player!, manager.Enemy!);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
+        app.Wait(1);
+        float SpeedAfterOneStep(Vector2 at)
+        {
+            player.Body!.Position = at;
+            player.Body.Velocity = Vector2.Zero;
+            app.WaitUntil(() => player.Body.Velocity.X != 0, 0.2f, "a knock");
+            return player.Body.Velocity.X;
+        }
+        var pushed = SpeedAfterOneStep(new(-10.5f, 0));
+        app.Find<ArenaDuelRandomEvents>().TeleportWalls();
+        app.Step(2);
+        var knocked = SpeedAfterOneStep(Scenes.Find("TeleportWallLeft")!.Position2D);
+        Assert.True(player.Node.Position.X > 0, "not wrapped");
+        Assert.Equal(-100f / 20, knocked / pushed, 3);
+    }
+
+    [Fact]
     public void With_the_walls_up_a_fighter_at_an_edge_is_put_back_eight_tenths_of_the_way_across()
     {
         using var app = new TestApp();
@@ -420,8 +443,10 @@ public sealed class ArenaDuelFightTests
         (player.IsEnabled, enemy.IsEnabled) = (false, false);
         app.Wait(1);
         player.Body!.Position = new(-10.5f, 0);
-        app.Wait(0.2f);
-        Assert.True(player.Body.Velocity.X > 0);
+        player.Body.Velocity = Vector2.Zero;
+        app.WaitUntil(() => player.Body.Velocity.X != 0, 0.1f, "the push");
+        // A push of 20 for one physics step, on a fighter of mass 1.
+        Assert.Equal(20 * Time.PhysicsStep, player.Body.Velocity.X, 0.01f);
         app.Find<ArenaDuelRandomEvents>().TeleportWalls();
         app.Step(2);
         player.Body.Position = new(-10.5f, 0);
