@@ -195,6 +195,25 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
+    public void Explosion_markers_fall_within_10_5_across_and_5_5_up_or_down_of_the_middle()
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var events = app.Find<ArenaDuelRandomEvents>();
+        events.StopEventsForTutorial();
+        for (var marker = 0; marker < 150; marker++)
+            events.SpawnPreExplosion();
+        app.Step();
+        var places = Scenes
+            .ActiveNodes()
+            .Where(node => node.Name.StartsWith("PreExplosion"))
+            .Select(node => node.Position);
+        Assert.All(places, at => Assert.True(MathF.Abs(at.X) <= 10.5f && MathF.Abs(at.Y) <= 5.5f, $"{at}"));
+        Assert.Contains(places, at => MathF.Abs(at.X) > 10);
+        Assert.Contains(places, at => MathF.Abs(at.Y) > 5);
+    }
+
+    [Fact]
     public void An_explosion_goes_off_a_second_after_its_marker_shows()
     {
         using var app = new TestApp();
@@ -214,21 +233,28 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
-    public void Random_walls_come_three_to_five_and_explosion_volleys_fill_the_event_but_its_last_two_seconds()
+    public void Random_walls_come_three_to_five_turned_20_to_160_and_explosion_volleys_fill_the_event_but_its_last_two_seconds()
     {
         using var app = new TestApp();
         Started(app, "Easy");
         var events = app.Find<ArenaDuelRandomEvents>();
         var counts = new HashSet<int>();
-        for (var trial = 0; trial < 40; trial++)
+        var turns = new List<float>();
+        // Until a turn within a degree of either bound shows: one wall in 70 turns so.
+        for (var trial = 0; trial < 40 || !(turns.Min() < 21 && turns.Max() > 159) && trial < 500; trial++)
         {
             events.SpawnWalls();
             app.Step();
-            counts.Add(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag).Count());
+            var walls = Scenes.FindTagged(ArenaDuelBullet.RandomWallTag).ToList();
+            counts.Add(walls.Count);
+            turns.AddRange(walls.Select(wall => wall.LocalAngles.Z));
             events.DestroySpawnedWalls();
             app.Step();
         }
         Assert.Equal([3, 4, 5], counts.Order());
+        Assert.All(turns, turn => Assert.InRange(turn, 20, 160));
+        Assert.Contains(turns, turn => turn < 21);
+        Assert.Contains(turns, turn => turn > 159);
         Assert.Equal("", Scenes.Find(ArenaDuelRandomEvents.TextName)!.Get<Label>()!.Text);
 
         Assert.Equal(9, Volleys(app, events, 7) * ArenaDuelRandomEvents.VolleySize);
