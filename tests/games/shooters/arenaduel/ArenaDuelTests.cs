@@ -214,6 +214,44 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
+    public void The_volcano_shakes_the_view_for_two_seconds_and_on_three_rolls_in_four_drops_a_fireball_within_11_of_it()
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var volcano = app.Find<ArenaDuelVolcano>();
+        var view = volcano.View ?? Camera.Main!.Node;
+        bool Shaking()
+        {
+            var at = view.LocalPosition;
+            app.Step();
+            return view.LocalPosition != at;
+        }
+        volcano.StartEruption();
+        app.Wait(1.9f);
+        Assert.True(Shaking());
+        app.Wait(0.2f);
+        Assert.False(Shaking());
+
+        // A roll every frame.
+        volcano.TimeBetween = 0;
+        const int Rolls = 200;
+        var seen = new HashSet<Node>();
+        var offsets = new List<float>();
+        for (var roll = 0; roll < Rolls; roll++)
+        {
+            app.Step();
+            foreach (
+                var fireball in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<ArenaDuelVolcanoProjectile>())
+            )
+                if (seen.Add(fireball.Node))
+                    offsets.Add(fireball.Node.Position.X - volcano.Node.Position.X);
+        }
+        Assert.InRange(offsets.Count, Rolls * 0.65f, Rolls * 0.85f);
+        Assert.All(offsets, offset => Assert.InRange(offset, -11, 11));
+        Assert.Contains(offsets, offset => MathF.Abs(offset) > 10.5f);
+    }
+
+    [Fact]
     public void An_explosion_goes_off_a_second_after_its_marker_shows()
     {
         using var app = new TestApp();
