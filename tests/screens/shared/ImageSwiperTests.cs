@@ -19,7 +19,7 @@ public sealed class ImageSwiperTests
         SwipeDir direction,
         string items,
         string seen,
-        int itemNum = 1
+        int? itemNum = null
     )
     {
         using var app = Open(items, direction, itemNum);
@@ -81,7 +81,8 @@ public sealed class ImageSwiperTests
         Assert.Equal(settled, InView(app.Drag(start, start - new Vector2(distance, 0)).Wait(1)));
     }
 
-    private static TestApp Open(string items, SwipeDir direction, int itemNum = 1) =>
+    /// <param name="itemNum">The swiper's own when not given.</param>
+    private static TestApp Open(string items, SwipeDir direction, int? itemNum = null) =>
         TestCourses
             .Launch(null, new Stage(items, direction, itemNum))
             .Arrive()
@@ -98,7 +99,7 @@ public sealed class ImageSwiperTests
     }
 
     /// <param name="items">A letter for each item, and a dash for a hidden one.</param>
-    private sealed class Stage(string items, SwipeDir direction, int itemNum) : IGame
+    private sealed class Stage(string items, SwipeDir direction, int? itemNum) : IGame
     {
         public IEnumerable<SceneEntry> Scenes => [new(nameof(Stage), "轮播", _ => Build())];
 
@@ -109,7 +110,8 @@ public sealed class ImageSwiperTests
                 items.Select(name => new Node($"{name}") { Active = name != '-' }),
                 direction
             );
-            swiper.ItemNum = itemNum;
+            if (itemNum is { } steps)
+                swiper.ItemNum = steps;
             Ui.Canvas(swiper);
         }
     }
