@@ -26,7 +26,7 @@ public sealed class RecordReplyTests
     [Theory]
     [InlineData("今日已训练", 15, 93, 181)]
     [InlineData("今日未训练", 255, 94, 0)]
-    public void The_calendar_colours_todays_status_and_greys_the_days_of_the_months_around(
+    public void The_calendar_colours_todays_status_and_lays_out_weeks_of_seven_days_greying_those_of_the_months_around(
         string status,
         int red,
         int green,
@@ -54,6 +54,9 @@ public sealed class RecordReplyTests
             [.. around, .. around, .. Enumerable.Repeat(Color.Bytes(26, 26, 26), 30), .. around, .. around, .. around],
             days.Select(day => day.DayText.Color)
         );
+        // Seven a row: the eighth cell stands under the first.
+        Assert.Equal(app.ToScreen(days[0].Node).X, app.ToScreen(days[7].Node).X, 0.5f);
+        Assert.NotEqual(app.ToScreen(days[0].Node).Y, app.ToScreen(days[7].Node).Y);
     }
 
     [Theory]
