@@ -16,6 +16,13 @@ public sealed class MyopiaScreenPlay : Play<MyopiaScreen>
             item => Assert.Equal(Color.Bytes(88, 147, 0), item.GameName.Outline?.Color)
         );
         app.TapTo("疲劳检测", ScreenNames.Login).LogIn().GoToModules(Zone.Myopia).Wait(4);
+        // The five places' animations, then the fatigue test's: the sixth.
+        string[] animations = [.. Enumerable.Range(1, 6).Select(number => $"-MyopiaCours_{number}.gif")];
+        app.WaitUntil(() =>
+            animations.All(animation =>
+                Directory.EnumerateFiles(AppFolders.Textures).Any(file => file.EndsWith(animation))
+            )
+        );
 
         app.Tap("放松训练").Settle().Shot("relaxation");
         Assert.True(app.Shows(modules[1].Courses[0].Listing.Title));
