@@ -63,6 +63,22 @@ public sealed class TaskReplyTests
         Assert.Equal(shown, app.Texts().Count(text => text == "某一天"));
     }
 
+    [Theory]
+    [InlineData(TaskKinds.DailyCheckIn, ApiPaths.DailyCheckIn, "")]
+    [InlineData(TaskKinds.DailyTraining, ApiPaths.DailyTraining, "每日训练")]
+    [InlineData(TaskKinds.RegularTasks, ApiPaths.RegularTasks, "常规任务")]
+    [InlineData(TaskKinds.NewCourseTrial, ApiPaths.NewCourse, "新课体验")]
+    [InlineData(TaskKinds.ReferUser, ApiPaths.ReferUser, "推荐用户")]
+    [InlineData(TaskKinds.LuckyDraw, ApiPaths.LuckDraw, "幸运抽奖")]
+    public void A_panels_explanation_is_asked_for_under_its_sound_name(string kind, string path, string soundName)
+    {
+        using var backend = Answers.Backend();
+        backend.Answer(path + ApiPaths.UserSuffix, new { audio = "" });
+        using var app = Open(backend, kind);
+        // Without an address, the loader's tip names what it was asked for.
+        app.Tap("听一听").WaitForText($"音频检测\n{soundName}下载地址为空！");
+    }
+
     [Fact]
     public void The_star_records_ask_for_the_stored_month_counting_years_from_2025()
     {
