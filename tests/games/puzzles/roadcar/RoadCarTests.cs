@@ -46,6 +46,49 @@ public sealed class RoadCarTests
         Assert.NotNull(Physics2D.Raycast(new(car.Node.Position.X + 11, -4.5f), Vector2.Down, 1));
     }
 
+    /// <summary>
+    /// Each 200 units of distance take 200 off the motor's speed, one step a frame, until it is at -3000 or past it;
+    /// the camera keeps 2.5 ahead of the car.
+    /// </summary>
+    [Theory]
+    [InlineData(-1000, 199.5f, -1000)]
+    [InlineData(-1000, 200.5f, -1200)]
+    [InlineData(-2900, 200.5f, -3100)]
+    [InlineData(-3000, 200.5f, -3000)]
+    public void Every_200_units_speed_the_car_up_by_200_until_3000(float speed, float distance, float after)
+    {
+        using var app = Open(RoadCar.RunScene);
+        var car = app.Find<CarController>();
+        car.Speed = speed;
+        car.Node.Position = car.Node.Position.WithX(car.Node.Position.X + distance);
+        app.Step();
+        Assert.Equal(after, car.Speed);
+        Assert.Equal(car.Node.Position.X + 2.5f, Camera.Main.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Pickups_are_laid_once_the_car_is_within_four_of_the_next_rocks_and_coins_come_three_apart()
+    {
+        using var app = Open(RoadCar.RunScene);
+        var car = app.Find<CarController>().Node;
+        var rocks = Driver.Rocks("ObstacleUp").OrderBy(rock => rock.Position.X).ToList();
+        foreach (var pickup in app.FindAll<Pickup>())
+            pickup.Node.Destroy();
+        car.Position = car.Position.WithX(rocks[0].Position.X - 4.1f);
+        app.Step();
+        Assert.Empty(app.FindAll<Pickup>());
+        car.Position = car.Position.WithX(rocks[0].Position.X - 3.9f);
+        app.Step();
+        Assert.NotEmpty(app.FindAll<Pickup>());
+
+        var spawn = app.Find<RoadCarFuelSpawn>();
+        for (var placing = 0; placing < 40; placing++)
+            spawn.MakeCollectibles();
+        var coins = app.FindAll<RoadCarCoinCollision>().Select(coin => coin.Node.Position2D).ToList();
+        Assert.NotEmpty(coins);
+        Assert.All(coins.Chunk(2), pair => Assert.Equal(3, pair[1].X - pair[0].X, 0.001f));
+    }
+
     [Fact]
     public void A_pickup_that_the_whole_car_meets_at_once_counts_once()
     {
@@ -95,7 +138,7 @@ public sealed class RoadCarTests
     {
         using var app = Open(RoadCar.MenuScene);
         for (var taps = 0; taps < difficulty + 3; taps++)
-            app.Tap(RoadCarButtonManager.DifficultyNames[taps % 3]);
+            app.Tap(new[] { "简单模式", "困难模式", "地狱模式" }[taps % 3]);
         Assert.True(app.Shows(name));
 
         app.TapTo("开始游戏", RoadCar.RunScene);
