@@ -277,6 +277,172 @@ public sealed class SlingRulesTests
         Assert.Equal(new Vector3(0.5f, 0, 0), circling.Node.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(0.65f, false)]
+    [InlineData(0.75f, true)]
+    public void A_pull_past_0_7_throws_and_the_sling_lets_go_0_15_s_after_the_release(float pull, bool throws)
+    {
+        using var trial = Trial(FarPin);
+        var ball = Ball();
+        // The stretch is measured from the middle of the posts, the throw from where the ball rests.
+        trial.Pull(ball, ball.InitialPos - (ball.MidPos + new Vector2(pull, 0)));
+        Assert.Equal(throws, ball.Trajectory.IsBallThrown);
+        if (!throws)
+            return;
+        trial.Wait(0.1f);
+        Assert.False(ball.NewBallCheck);
+        trial.Wait(0.08f);
+        Assert.True(ball.NewBallCheck);
+    }
+
+    [Fact]
+    public void The_dots_show_the_path_a_hundredth_of_a_second_apart()
+    {
+        using var trial = Trial(FarPin);
+        var dots = Ball().Trajectory;
+        dots.SetTrajectoryPoints(Vector3.Zero, new(10, 0, 0));
+        Assert.Equal(
+            [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1],
+            dots.TrajectoryPoints.Select(dot => MathF.Round(dot.Position.X, 4))
+        );
+    }
+
+    [Fact]
+    public void A_blinking_sprite_goes_out_for_a_twentieth_of_a_second_each_twentieth_and_a_turner_turns_ten_times_its_speed()
+    {
+        using var trial = Trial(FarPin);
+        var blinking = Scenes.Active.Add("Blink").At(-30, 0);
+        var look = blinking.Add(new SpriteRenderer(SlingArt.Lock, 1));
+        blinking.Add(new SlingSpriteBlinking());
+        var turner = Scenes.Active.Add("Turner").At(-30, 5);
+        turner.Add(new SlingMoverRotator(turner) { IsRotate = true, RotateSpeed = 3 });
+        trial.Wait(0.03f);
+        Assert.True(look.Enabled);
+        trial.Wait(0.04f);
+        Assert.False(look.Enabled);
+        trial.Wait(0.05f);
+        Assert.True(look.Enabled);
+        trial.Wait(0.88f);
+        Assert.Equal(30, turner.LocalAngles.Z, 1.5f);
+    }
+
+    [Fact]
+    public void A_portal_s_ends_are_shut_for_half_a_second_after_it_carries_the_ball()
+    {
+        using var trial = Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.Teleporter,
+                Y = -1.5f,
+                ToX = 3,
+                ToY = 4,
+                Angle = -90,
+            }
+        );
+        var portal = Scenes.Find<SlingTeleport>()!;
+        portal.TeleportAToB(Ball().Body);
+        trial.Wait(0.45f);
+        Assert.False(portal.A.Require<CapsuleCollider2D>().Enabled);
+        trial.Wait(0.1f);
+        Assert.True(portal.B.Require<CapsuleCollider2D>().Enabled);
+    }
+
+    /// <summary>A struck pin stays grey for 3 s, then closes on clear by eight times the frame's share each frame.</summary>
+    [Fact]
+    public void A_pin_hops_every_two_seconds_and_a_struck_one_fades_after_three()
+    {
+        using var trial = Trial(FarPin);
+        var node = Scenes.Active.Add("Pin").At(-20, 0);
+        node.Add(new SpriteRenderer(SlingArt.Lock, 1));
+        node.Add(new Body2D { GravityScale = 0 });
+        var pin = node.Add(
+            new SlingPins(SlingArt.Tins, trial.Manager) { Teleports = true, TeleportB = new(-20, 4, 0) }
+        );
+        trial.Wait(1.95f);
+        Assert.Equal(0, pin.TeleportPos);
+        trial.Wait(0.1f);
+        Assert.Equal((1, 4f), (pin.TeleportPos, node.LocalPosition.Y));
+
+        // The grey of a hit starts the fade.
+        pin.Renderer.Color = pin.HitColor;
+        trial.Wait(2.95f);
+        Assert.Equal(1, pin.Renderer.Color.A);
+        trial.Wait(0.1f);
+        Assert.True(pin.Renderer.Color.A < 1);
+        // Each frame is a single step of the trial's clock.
+        var alpha = pin.Renderer.Color.A;
+        for (var frame = 0; frame < 5; frame++)
+            trial.Wait(0.001f);
+        Assert.Equal(alpha * MathF.Pow(1 - 8 / 60f, 5), pin.Renderer.Color.A, 0.002f);
+    }
+
+    [Fact]
+    public void A_platform_starts_moving_after_a_second_and_a_spent_effect_goes_at_the_next_half_second_check()
+    {
+        using var trial = Trial(FarPin);
+        var platform = Scenes.Active.Add("Platform").At(-30, 0);
+        var animator = platform.Add(
+            new Animator(
+                new AnimationClip("Still", 1, loops: true),
+                new AnimationClip("MovingPlatform", 2, loops: true)
+            )
+        );
+        platform.Add(new SlingMovingPlatform());
+        var effect = Scenes.Active.Add("Effect").At(-30, 5);
+        effect.Add(new SlingPartAutoDestroy());
+        trial.Wait(0.45f);
+        Assert.Equal(("Still", true), (animator.State, effect.IsAlive));
+        trial.Wait(0.1f);
+        Assert.False(effect.IsAlive);
+        trial.Wait(0.4f);
+        Assert.Equal("Still", animator.State);
+        trial.Wait(0.1f);
+        Assert.Equal("MovingPlatform", animator.State);
+    }
+
+    [Fact]
+    public void A_thrown_ball_is_watched_once_faster_than_half_a_unit_a_second_and_the_last_one_goes_a_second_after_it_is_given_up()
+    {
+        using var trial = Trial(FarPin);
+        var ball = Ball();
+        trial.Pull(ball, ball.InitialPos - (ball.MidPos + new Vector2(0.75f, 0)));
+        trial.Wait(0.2f);
+        (ball.Body.Position, ball.Body.GravityScale) = (new(2, 2), 0);
+        ball.Body.Velocity = new(0.55f, 0);
+        trial.Wait(0.001f);
+        Assert.True(ball.CheckingVel);
+        ball.Body.Velocity = new(0.45f, 0);
+        trial.Wait(0.001f);
+        Assert.False(ball.CheckingVel);
+
+        trial.Manager.NoOfBalls = 1;
+        trial.Wait(2.9f);
+        Assert.True(ball.IsAlive);
+        trial.Wait(0.2f);
+        Assert.False(ball.IsAlive);
+    }
+
+    [Fact]
+    public void A_ball_held_by_a_magnet_for_seventy_physics_steps_is_given_up()
+    {
+        using var trial = Trial(FarPin);
+        var ball = Ball();
+        trial.Pull(ball, ball.InitialPos - (ball.MidPos + new Vector2(0.75f, 0)));
+        trial.Wait(0.2f);
+        var magnet = Scenes.Active.Add("MagnetObj").At(2, 1.5f);
+        magnet.Add(new BoxCollider2D(4, 0.5f));
+        (ball.Body.Position, ball.Body.Velocity) = (new(2, 2), Vector2.Zero);
+        var most = 0;
+        for (var step = 0; step < 120; step++)
+        {
+            trial.Wait(0.001f);
+            most = Math.Max(most, ball.Magnet);
+        }
+        Assert.Equal(69, most);
+        Assert.InRange(ball.Magnet, 0, 50);
+    }
+
     private static SlingTrial Trial(params SlingPart[] parts) => new(new SlingLevel { Parts = parts }, default);
 
     private static SlingPlayerController Ball() => Scenes.FindAll<SlingPlayerController>().Single(ball => ball.IsAlive);
