@@ -101,8 +101,10 @@ public sealed class RocketLanesTests
         Assert.Equal(x, rocket.Node.Position.X);
     }
 
-    [Fact]
-    public void A_fruit_that_meets_the_rocket_s_front_adds_ten_points_at_once()
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(-0.45f)]
+    public void A_fruit_that_meets_the_rocket_s_front_or_back_adds_ten_points_at_once(float above)
     {
         using var app = Menu(0);
         app.Tap("开始游戏").Step();
@@ -110,8 +112,8 @@ public sealed class RocketLanesTests
         app.WaitUntil(() => Scenes.FindAll<FruitPickup>().Any(), 30, "a fruit");
         var fruit = Scenes.FindAll<FruitPickup>().First();
         var score = canvas.Score;
-        // Above the back, so that only the front can take it.
-        fruit.Node.Position = rocket.Node.Position + new Vector3(0, 0.45f, 0);
+        // Above the back or below the front, so that only one of them can take it.
+        fruit.Node.Position = rocket.Node.Position + new Vector3(0, above, 0);
         app.Step(2);
         Assert.True(fruit.HasHit);
         Assert.Equal(score + 10, canvas.Score);

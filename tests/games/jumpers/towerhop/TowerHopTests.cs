@@ -420,6 +420,7 @@ public sealed class TowerHopTests
         Assert.Equal(90 + 90 * 15 / 60f, top.Node.Angles.Y, 0.1f);
         app.Wait(1);
         Assert.Equal(180, top.Node.Angles.Y, 0.1f);
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitY, Vector3.Transform(Vector3.UnitY, top.Node.Rotation)), 0.005f);
         game.Ball.HitGlass(top.Node.Children.First(part => part.Name == "HopPlatform"));
         Assert.Equal(7, app.Find<TowerHopSounds>().Score);
     }
