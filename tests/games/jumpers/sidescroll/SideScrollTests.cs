@@ -29,6 +29,47 @@ public sealed class SideScrollTests
     }
 
     [Fact]
+    public void A_jump_pushes_500_at_1_2_gravity_a_slide_falls_at_5_a_throw_pushes_300_and_the_jetpack_50()
+    {
+        var (app, game) = Open("W1-1");
+        using var _ = app;
+        app.Wait(0.5f);
+        app.Tap(Key.Space);
+        var player = game.Player;
+        player.Speed = 0;
+        app.WaitUntil(() => player.IsGrounded, 3).Wait(0.5f);
+        // Pushes last a physics step, on a body of mass 1, against gravity at the scale of the moment.
+        var gravity = Physics2D.Gravity.Y * Time.PhysicsStep;
+        player.Jump();
+        app.Step();
+        Assert.Equal(1.2f, player.Rig.GravityScale);
+        Assert.Equal(500 * Time.PhysicsStep + 1.2f * gravity, player.Rig.Velocity.Y, 0.002f);
+        player.JumpOff();
+        app.WaitUntil(() => player.IsGrounded, 3).Wait(0.5f);
+
+        player.Slide(true);
+        Assert.Equal(5, player.Rig.GravityScale);
+        player.Slide(false);
+        Assert.Equal(player.GravityNormal, player.Rig.GravityScale);
+
+        // A throw goes up and forward at 30 degrees.
+        game.Bullets = 1;
+        player.Attack();
+        app.Step();
+        var thrown = Scenes.ActiveNodes().First(node => node.Name == "Bullet").Get<Body2D>()!.Velocity;
+        Assert.Equal(300 * Time.PhysicsStep * MathF.Cos(MathF.PI / 6), thrown.X, 0.002f);
+
+        var jetpack = Scenes.Active.Add("JetPack_").At(player.Rig.Position.X, player.Rig.Position.Y + 0.5f);
+        jetpack.Add(new CircleCollider2D(0.35f) { IsTrigger = true });
+        app.WaitUntil(() => player.UsesJetPack, 1);
+        player.Jump();
+        app.Wait(0.5f);
+        var rising = player.Rig.Velocity.Y;
+        app.WaitUntil(() => player.Rig.Velocity.Y != rising, 1);
+        Assert.Equal(50 * Time.PhysicsStep + player.GravityNormal * gravity, player.Rig.Velocity.Y - rising, 0.002f);
+    }
+
+    [Fact]
     public void Hearts_drain_while_playing_hold_while_paused_and_never_pass_seven()
     {
         var (app, game) = Open("W1-1");
