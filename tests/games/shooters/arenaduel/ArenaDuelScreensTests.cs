@@ -56,6 +56,32 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
+    public void The_tutorial_lets_the_player_shoot_0_2_s_after_the_first_press_and_after_the_shot_brings_its_button_at_0_5_s_and_its_next_line_at_2_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ArenaDuel.SceneName);
+        app.WaitUntil(() => Scenes.Find<ArenaDuelTutorialManager>() is not null, 5, "the tutorial");
+        var tutorial = app.Find<ArenaDuelTutorialManager>();
+        app.WaitUntil(() => tutorial.ProceedButton.Active, 3, "the first button");
+        tutorial.Click();
+        app.Wait(0.15f);
+        Assert.NotEqual(ArenaDuelTutorialManager.TutorialState.Shooting, tutorial.State);
+        app.Wait(0.1f);
+        Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shooting, tutorial.State);
+        app.Press(app.ToScreen(new Vector2(4, 2)));
+        app.WaitUntil(() => tutorial.AlreadyShot, 0.5f, "the shot");
+        var line = tutorial.InstructionNumber;
+        app.Wait(0.45f);
+        Assert.False(tutorial.ProceedButton.Active);
+        app.Wait(0.1f);
+        Assert.True(tutorial.ProceedButton.Active);
+        app.Wait(2 - 0.55f - 0.05f);
+        Assert.Equal(line, tutorial.InstructionNumber);
+        app.Wait(0.1f);
+        Assert.Equal(line + 1, tutorial.InstructionNumber);
+    }
+
+    [Fact]
     public void The_tutorial_ends_the_random_events_a_second_after_it_starts_half_a_second_before_its_button_shows()
     {
         using var app = new TestApp();
