@@ -159,6 +159,34 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
+    public void The_demo_fighter_fires_every_1_2_s_at_points_100_to_either_side_in_turn()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        app.Tap("选择角色")
+            .WaitUntil(() => Scenes.Find<ArenaDuelCharacterSelectShooting>() is not null, 2, "the demo fighter");
+        var demo = app.Find<ArenaDuelCharacterSelectShooting>();
+        app.Step();
+        var at = demo.Node.Position2D;
+        Assert.Equal((at + new Vector2(100, 0), at - new Vector2(100, 0)), (demo.Left, demo.Right));
+        var changes = new List<float>();
+        var (now, target) = (0f, demo.Current);
+        while (now < 5 && changes.Count < 3)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            if (demo.Current == target)
+                continue;
+            changes.Add(now);
+            target = demo.Current;
+        }
+        Assert.Equal(
+            [1.2f, 1.2f],
+            changes.Zip(changes.Skip(1), (earlier, later) => MathF.Round((later - earlier) * 20) / 20)
+        );
+    }
+
+    [Fact]
     public void The_dummy_waits_out_the_intro_then_turns_every_1_2_s_first_right_then_left()
     {
         using var app = new TestApp();
