@@ -184,11 +184,16 @@ public sealed class SkateTests
         app.WaitUntil(() => app.CanTap("Claim"), 5);
         var counter = services.RewardCoinManager;
         var before = counter.Shown;
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
         app.Tap("Claim");
         app.Wait(0.2f);
         Assert.Equal(before, counter.Shown);
         app.Wait(0.15f);
+        Audio.Played -= heard.Add;
         Assert.True(counter.Shown > before);
+        Assert.Contains(SkateSounds.Clips["button"], heard);
+        Assert.Contains(SkateSounds.Clips["rewarded"], heard);
     }
 
     [Fact]
@@ -314,6 +319,11 @@ public sealed class SkateTests
         var before = coin.Position;
         app.Step();
         Assert.Equal(150f / 60, Vector3.Distance(before, coin.Position), 3);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        app.WaitUntil(() => !coin.Active, 2);
+        Audio.Played -= heard.Add;
+        Assert.Contains(SkateSounds.Clips["collectCoinItem"], heard);
     }
 
     [Fact]
