@@ -440,6 +440,33 @@ public sealed class CubeSnakeTests
         Assert.False(text.Node.Active);
     }
 
+    [Fact]
+    public void A_ground_draws_up_to_4_coins_and_a_shield_at_a_chance_of_0_15_and_each_spins_at_150_to_350()
+    {
+        using var app = Run();
+        var (manager, pieces) = (app.Find<CubeSnakeInGameManager>(), app.Find<CubeSnakeLevelPieces>());
+        const int grounds = 800;
+        var (from, length) = (manager.NextGroundPos.Z, manager.GroundSize.Z);
+        for (var i = 0; i < grounds; i++)
+            manager.CreateGround(true);
+        // Each ground places one thing a frame, and holds at most 7 pickups.
+        app.Step(20);
+        int GroundOf(CubeSnakeItemController item) => (int)MathF.Round((item.Node.Position.Z - from) / length);
+        bool IsLaid(CubeSnakeItemController item) => item.Node.Active && item.Node.Position.Z > from - length / 2;
+        var coins = pieces.ListCoinControl.Where(IsLaid).GroupBy(GroundOf).Select(ground => ground.Count()).ToList();
+        Assert.Equal(4, coins.Max());
+        // 120 shields are to be expected, with a spread of about 10.
+        Assert.InRange(pieces.ListShieldControl.Count(IsLaid), 90, 150);
+
+        // Each pickup spins at its own rate, drawn from 150 to 350 degrees a second.
+        var laid = pieces.ListCoinControl.Where(IsLaid).ToList();
+        var yaws = laid.Select(coin => coin.Node.Angles.Y).ToList();
+        app.Step();
+        var rates = laid.Select((coin, i) => MathF.Abs(Maths.DeltaAngle(yaws[i], coin.Node.Angles.Y)) * 60).ToList();
+        Assert.InRange(rates.Min(), 150 - 0.05f, 151);
+        Assert.InRange(rates.Max(), 349, 350 + 0.05f);
+    }
+
     private static TestApp Run()
     {
         var app = new TestApp();
