@@ -458,6 +458,27 @@ public sealed class SkateTests
         Assert.True(counter.Shown < before);
     }
 
+    [Fact]
+    public void The_home_s_road_runs_back_25_a_second_and_a_segment_at_30_behind_goes_to_the_front()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Skate.HomeScene).Step(2);
+        var roads = Scenes.Find("Roads")!;
+        var (lowest, moved) = (float.MaxValue, 0);
+        for (var frame = 0; frame < 6 * 30; frame++)
+        {
+            var (z, first) = (roads.Position.Z, roads.Children[0]);
+            app.Step();
+            Assert.Equal(-25 * Time.DeltaTime, roads.Position.Z - z, 3);
+            if (roads.Children[0] != first)
+                moved++;
+            Assert.All(roads.Children, road => Assert.True(road.Position.Z > -30, $"{road.Position.Z}"));
+            lowest = MathF.Min(lowest, roads.Children[0].Position.Z);
+        }
+        Assert.True(moved > 2, $"{moved} moved");
+        Assert.InRange(lowest, -30, -30 + 25 * Time.DeltaTime);
+    }
+
     private static TestApp Level()
     {
         var app = new TestApp();
