@@ -114,6 +114,31 @@ public sealed class StarScreenTests
     }
 
     [Fact]
+    public void The_album_names_its_thumbnails_pictures_and_rules_where_an_address_is_missing()
+    {
+        using var app = StarScreens.Launch().GoToTasks();
+        var view = Node.Build(() => new AlbumCollectionView(_ => { }));
+        view.InitAlbumCollectionView(
+            new()
+            {
+                Type =
+                [
+                    new()
+                    {
+                        Name = "礼物",
+                        Sign = true,
+                        Trains = [new()],
+                    },
+                ],
+            }
+        );
+
+        app.WaitForText("图片检测\n小图集下载地址为空！");
+        app.Tap("Gift1").WaitForText("图片检测\n大图集下载地址为空！").ClosePanels();
+        app.Tap("规则").WaitForText("图片检测\n活动规则下载地址为空！");
+    }
+
+    [Fact]
     public void A_course_that_cannot_open_costs_nothing()
     {
         using var app = StarScreens
