@@ -134,6 +134,17 @@ public sealed class CourseScreenTests
         Assert.True(GuideOpens(Zone.Strabismus, ModuleNames.Fusion));
     }
 
+    [Fact]
+    public void A_guide_without_its_picture_and_sound_names_itself_in_the_tip()
+    {
+        using var app = new TestApp().Arrive();
+        var guide = ModuleGuidePanel.Create();
+        Ui.Canvas(guide.Node);
+
+        guide.OpenGuidePanel("", "", key: null);
+        app.WaitForText("音频检测\n训练指导下载地址为空！");
+    }
+
     [Theory]
     [InlineData("课程Fusion")]
     [InlineData("Tutorial")]
