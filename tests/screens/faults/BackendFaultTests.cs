@@ -68,6 +68,21 @@ public sealed class BackendFaultTests
     }
 
     [Fact]
+    public void The_astigmatism_screen_names_its_course_request_in_the_tip()
+    {
+        using var backend = new UnrulyServer { Otherwise = new(EmptyReply) };
+        backend.Replies[ModulePath] = new(
+            """{"code":200,"result":{"moduleList":[{"id":"1"},{"id":"2"},{"id":"3"}]}}"""
+        );
+        backend.Replies[ApiPaths.Course + ApiPaths.GuestSuffix] = new("", fault: Fault.HangsUp);
+        using var app = TestCourses
+            .LaunchOn(backend.Url, new Astigmatism.AstigmatismScreen())
+            .AllowError("获取散光课程");
+
+        app.GoToHub(Zone.Astigmatism).TapTo("训练课程", "Astigmatism").WaitForText("获取散光课程\nMeg:", seconds: 1);
+    }
+
+    [Fact]
     public void A_login_without_a_token_is_no_login()
     {
         using var backend = new UnrulyServer { Otherwise = new("""{"code":200,"result":{"token":null}}""") };

@@ -69,6 +69,17 @@ public sealed class PersonalCentreTests
     }
 
     [Fact]
+    public void A_change_lost_on_its_way_names_its_request_in_the_tip()
+    {
+        using var backend = Answers.Backend();
+        backend.Replies[ApiPaths.UpdateUserInfo] = new("", fault: UnrulyServer.Fault.HangsUp);
+        using var app = TestCourses.LaunchOn(backend.Url, new PersonalCentre()).AllowError("Meg:").AsUser();
+        app.OpenDirectly(ScreenNames.PersonalCentre);
+
+        app.Tap("修改昵称").Fill("请输入新昵称", "豆豆").Tap("确定").WaitForText("修改个人信息\nMeg:");
+    }
+
+    [Fact]
     public void The_cache_sizes_count_every_file_and_a_missing_folder_is_empty()
     {
         using var app = TestCourses.Launch(null, new PersonalCentre()).Arrive();
