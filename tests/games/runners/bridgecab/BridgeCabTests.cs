@@ -241,10 +241,14 @@ public sealed class BridgeCabTests
         var node = new Node("Ripple");
         var ripple = node.Add(new SquareController(node.Add(new MeshRenderer(BridgeCabModels.Head, new Material()))));
         ripple.ScaleAndFadeOut();
-        app.Wait(1.2f);
+        // It spreads to the whole platform, a thousandth high, and is left at a tenth of it for the next time.
+        app.Wait(1.02f);
+        Assert.Equal(new Vector3(1, 0.001f, 1), node.LocalScale, new Near(1e-4f));
+        app.Wait(0.18f);
         Assert.True(node.Active);
         app.Wait(0.1f);
         Assert.False(node.Active);
+        Assert.Equal(new Vector3(0.1f, 0.001f, 0.1f), node.LocalScale, new Near(1e-4f));
     }
 
     [Fact]
@@ -260,5 +264,12 @@ public sealed class BridgeCabTests
         Assert.False(camera.IsFollowPlayer);
         app.Wait(0.25f);
         Assert.True(camera.IsFollowPlayer);
+    }
+
+    private sealed class Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector3 obj) => 0;
     }
 }

@@ -36,6 +36,7 @@ public sealed class CarRunnerTests
             (40f, 150f, 50, 15),
             (game.InitialSpeed, game.IncreaseSpeedFactor, game.InitialCarNumber, game.InitialGoldNumber)
         );
+        Assert.Equal((0.3f, 5f), (game.TurnTime, game.PlayerController.InitialHealth));
         Assert.Equal(50, game.InactiveCars.Children.Count + game.ActiveCarManager.Children.Count);
         var camera = app.Find<CarRunnerCameraController>();
         Assert.Equal(
@@ -244,14 +245,64 @@ public sealed class CarRunnerTests
         var player = Begin(app).PlayerController;
         player.Node.Position = player.Node.Position.WithX(0);
         player.TurnRightButton();
-        var widest = 0f;
-        for (var frame = 0; frame < 40; frame++)
+        var (widest, arrived) = (0f, 0);
+        for (var frame = 1; frame <= 40; frame++)
         {
             app.Step();
             var w = MathF.Min(1, MathF.Abs(player.Node.Rotation.W));
             widest = MathF.Max(widest, 2 * MathF.Acos(w) * 180 / MathF.PI);
+            if (arrived == 0 && player.Node.Position.X >= 4 - 1e-4f)
+                arrived = frame;
         }
         Assert.Equal(15, widest, 0.5f);
+        // The change takes the game's 0.3 s.
+        Assert.InRange(arrived, 17, 19);
+    }
+
+    [Theory]
+    [InlineData(14.5f, 0, 1)]
+    [InlineData(15.5f, 0, 0)]
+    [InlineData(5, -9.5f, 0)]
+    [InlineData(5, -10.5f, 1)]
+    public void A_car_sees_15_ahead_and_moves_over_when_10_along_the_next_lane_is_clear(
+        float ahead,
+        float along,
+        int moves
+    )
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var car = ParkedCar(game);
+        car.Place(new(-8, 1, 300), speed: 0, turnTime: 0.6f, reverse: false);
+        car.Node.SetParent(game.ActiveCarManager);
+        new Node("Wall") { Position = new(-8, 1, 300 + ahead) }.Add(new BoxCollider3D(new Vector3(2, 2, 0.5f)));
+        // A post in the next lane, just within or just beyond 10 behind.
+        if (along != 0)
+            new Node("Post") { Position = new(-4, 1, 300 + along) }.Add(new BoxCollider3D(new Vector3(0.5f, 2, 0.2f)));
+        var widest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            widest = MathF.Max(widest, car.Node.Rotation.AngleTo(Quaternion.Identity));
+        }
+        Assert.Equal(-8 + 4 * moves, car.Node.Position.X, 2);
+        Assert.Equal(15 * moves, widest, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(3.9f, 0)]
+    [InlineData(4.1f, 1)]
+    public void A_car_in_an_outer_lane_looks_4_to_its_side_before_it_moves_in(float side, int moves)
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var car = ParkedCar(game);
+        car.Place(new(-8, 1, 300), speed: 0, turnTime: 0.6f, reverse: false);
+        car.Node.SetParent(game.ActiveCarManager);
+        new Node("Wall") { Position = new(-8, 1, 305) }.Add(new BoxCollider3D(new Vector3(2, 2, 0.5f)));
+        new Node("Rail") { Position = new(-8 + side, 1, 300) }.Add(new BoxCollider3D(new Vector3(0.02f, 2, 1)));
+        app.Step(3);
+        Assert.Equal(moves == 1, car.IsTurning);
     }
 
     [Fact]
