@@ -24,6 +24,29 @@ public sealed class CraftRunTests
         );
     }
 
+    [Theory]
+    [InlineData(0, 45)]
+    [InlineData(1, 65)]
+    [InlineData(2, 85)]
+    public void Each_play_button_starts_the_craft_at_its_own_speed(int button, float speed)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Wait(0.5f).Tap($"Play{button}").Step();
+        Assert.Equal(speed, app.Find<CraftRunPlayerController>().MovingSpeed);
+    }
+
+    [Fact]
+    public void The_character_button_opens_the_carousel_half_a_second_later()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        app.Find<CraftRunUIManager>().CharacterButton();
+        app.Wait(0.45f);
+        Assert.Equal(CraftRun.GameplayScene, Scenes.Active.Name);
+        app.Wait(0.1f);
+        Assert.NotEqual(CraftRun.GameplayScene, Scenes.Active.Name);
+    }
+
     [Fact]
     public void Segments_cycle_through_their_environment_are_reused_and_a_new_environment_starts_at_its_first()
     {

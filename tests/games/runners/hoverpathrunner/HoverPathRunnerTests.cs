@@ -126,10 +126,27 @@ public sealed class HoverPathRunnerTests
         var game = Open(app);
         var wall = Trap(game, TrapType.Boxes, game.PlayerController.Node.Position + new Vector3(20, 0, 0));
         var places = wall.Children.Select(box => box.LocalPosition).ToArray();
-        app.Wait(1.5f);
-        Assert.Contains(wall.Children, box => box.LocalPosition.Y < places[0].Y - 5);
+        app.Wait(2.5f);
+        // A box sinks 6 a second for a second; one or two of them.
+        var sunk = wall.Children.Select((box, i) => places[i].Y - box.LocalPosition.Y).ToArray();
+        Assert.All(sunk, depth => Assert.True(MathF.Abs(depth) < 0.01f || MathF.Abs(depth - 6) < 0.01f, $"{depth}"));
+        Assert.InRange(sunk.Count(depth => depth > 3), 1, 2);
         game.ResetObject(wall);
         Assert.Equal(places, wall.Children.Select(box => box.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(TrapType.Spindle)]
+    [InlineData(TrapType.Bomb)]
+    public void A_spindle_or_a_bomb_turns_4_degrees_a_frame_for_good(TrapType kind)
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var trap = Trap(game, kind, game.PlayerController.Node.Position + new Vector3(5, 0, 0));
+        app.WaitUntil(() => trap.Get<TrapController>()!.HasMoved, 5).Wait(1);
+        var turn = trap.Rotation;
+        app.Step();
+        Assert.Equal(4, trap.Rotation.AngleTo(turn), 2);
     }
 
     [Theory]
@@ -250,7 +267,10 @@ public sealed class HoverPathRunnerTests
         using var app = new TestApp();
         Open(app);
         var camera = app.Find<HoverCameraController>();
-        Assert.Equal((0.1f, 0.2f, 0.3f), (camera.ShakeDuration, camera.ShakeAmount, camera.DecreaseFactor));
+        Assert.Equal(
+            (0.1f, 0.1f, 0.2f, 0.3f),
+            (camera.SmoothTime, camera.ShakeDuration, camera.ShakeAmount, camera.DecreaseFactor)
+        );
     }
 
     [Fact]
