@@ -70,6 +70,37 @@ public sealed class SideScrollTests
     }
 
     [Fact]
+    public void A_defeat_scores_200_a_stomp_bounces_the_player_300_and_a_fish_turns_60_and_leaps_500_after_0_35_s()
+    {
+        var (app, game) = Open("W1-7");
+        using var _ = app;
+        app.Wait(0.5f);
+        app.Tap(Key.Space);
+        var player = game.Player;
+        player.Speed = 0;
+        app.WaitUntil(() => player.IsGrounded, 3).Wait(0.5f);
+        // A push of 300 for a physics step, on a body of mass 1.
+        player.Bounce();
+        Assert.Equal(300 * Time.PhysicsStep, player.Rig.Velocity.Y, 0.002f);
+
+        var fish = Scenes.ActiveNodes().Select(node => node.Get<SideScrollMonsterFish>()).First(fish => fish is not null)!;
+        var body = fish.Node.Get<Body2D>()!;
+        var angle = fish.Node.Angle;
+        fish.Attack();
+        Assert.Equal(-60, Maths.DeltaAngle(angle, fish.Node.Angle), 0.01f);
+        app.Wait(0.3f);
+        Assert.False(fish.IsAttacking);
+        app.Wait(0.07f);
+        Assert.True(fish.IsAttacking);
+        // Up and back along its turned length, by a push of 500 for a physics step on a body of mass 1.
+        app.WaitUntil(() => body.Velocity != Vector2.Zero, 1);
+        Assert.Equal(-500 * Time.PhysicsStep * MathF.Cos(MathF.PI / 3), body.Velocity.X, 0.002f);
+        var score = game.Score;
+        fish.Dead();
+        Assert.Equal(score + 200, game.Score);
+    }
+
+    [Fact]
     public void Hearts_drain_while_playing_hold_while_paused_and_never_pass_seven()
     {
         var (app, game) = Open("W1-1");
