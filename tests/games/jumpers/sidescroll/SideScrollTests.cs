@@ -83,7 +83,10 @@ public sealed class SideScrollTests
         player.Bounce();
         Assert.Equal(300 * Time.PhysicsStep, player.Rig.Velocity.Y, 0.002f);
 
-        var fish = Scenes.ActiveNodes().Select(node => node.Get<SideScrollMonsterFish>()).First(fish => fish is not null)!;
+        var fish = Scenes
+            .ActiveNodes()
+            .Select(node => node.Get<SideScrollMonsterFish>())
+            .First(fish => fish is not null)!;
         var body = fish.Node.Get<Body2D>()!;
         var angle = fish.Node.Angle;
         fish.Attack();
@@ -98,6 +101,50 @@ public sealed class SideScrollTests
         var score = game.Score;
         fish.Dead();
         Assert.Equal(score + 200, game.Score);
+    }
+
+    [Fact]
+    public void A_cannon_shoots_the_player_out_along_its_barrel_at_750_and_a_turning_thing_turns_half_a_degree_a_frame()
+    {
+        var (app, game) = Open("W1-14");
+        using var _ = app;
+        app.Wait(0.5f);
+        app.Tap(Key.Space);
+        var player = game.Player;
+        var cannon = app.Find<SideScrollCannon>();
+        player.Rig.Position = cannon.Node.Position2D + new Vector2(0, 0.5f);
+        app.WaitUntil(() => cannon.IsRotating, 2).Wait(0.3f);
+        app.Tap(Key.Space);
+        Assert.True(cannon.HasFired);
+        // A push of 750 for a physics step on a body of mass 1; gravity takes only from its upward part.
+        var across = 750 * Time.PhysicsStep * MathF.Cos(cannon.BarrelAngle * MathF.PI / 180);
+        Assert.Equal(across, player.Rig.Velocity.X, 0.002f);
+
+        var turning = app.Find<SideScrollRotateAround>().Node;
+        var angle = turning.LocalAngles.Z;
+        app.Step();
+        Assert.Equal(0.5f, turning.LocalAngles.Z - angle, 0.001f);
+    }
+
+    [Fact]
+    public void A_pulled_star_flies_to_the_player_at_10_a_second_and_adds_10_points()
+    {
+        var (app, game) = Open("W1-1");
+        using var _ = app;
+        app.Wait(0.5f);
+        app.Tap(Key.Space);
+        var player = game.Player;
+        player.Speed = 0;
+        app.WaitUntil(() => player.IsGrounded, 3).Wait(0.5f);
+        var star = Scenes.ActiveNodes().First(node => node.Name == "Star_");
+        var target = player.Node.Position2D + new Vector2(0, 0.5f);
+        star.Position2D = target + new Vector2(3, 0);
+        star.Get<SideScrollStar>()!.Enabled = true;
+        app.Step();
+        Assert.Equal(3 - 10 / 60f, star.Position2D.X - target.X, 0.01f);
+        var (score, stars) = (game.Score, game.Stars);
+        app.Wait(0.5f);
+        Assert.Equal((score + 10, stars + 1), (game.Score, game.Stars));
     }
 
     [Fact]
