@@ -187,6 +187,49 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
+    public void A_new_character_slides_a_tenth_of_its_way_to_the_middle_for_each_hundredth_of_a_second()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        app.Tap("选择角色").WaitUntil(() => Scenes.Find<ArenaDuelSelectCharacter>() is not null, 2, "the conveyor");
+        var select = app.Find<ArenaDuelSelectCharacter>();
+        app.Wait(2.5f);
+        select.ChangeCharacterRight();
+        var (shown, middle) = (
+            select.Characters[select.ShownCharacter],
+            select.CharacterTransitionPoints.Middle.Position
+        );
+        var before = Vector3.Distance(shown.Position, middle);
+        app.Step();
+        Assert.Equal(before * (1 - 10 * Time.DeltaTime), Vector3.Distance(shown.Position, middle), 3);
+    }
+
+    [Theory]
+    [InlineData(true, -5, 5)]
+    [InlineData(false, 0, 8)]
+    public void The_difficulty_buttons_slide_out_to_5_either_side_at_a_rate_of_5_and_back_at_8(
+        bool open,
+        float target,
+        float rate
+    )
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        var menu = app.Find<ArenaDuelUIManager>();
+        menu.LoadDifficultyMenu();
+        app.Wait(2);
+        if (!open)
+            menu.BackFromDifficulty();
+        var first = menu.DifficultyButtonsPositions[0].Rect;
+        var goal = target * menu.PixelsPerUnit;
+        // From the middle outward, or from the open place back.
+        var before = open ? 0 : -5 * menu.PixelsPerUnit;
+        first.Position = first.Position with { X = before };
+        app.Step();
+        Assert.Equal(before + (goal - before) * rate * Time.DeltaTime, first.Position.X, 2);
+    }
+
+    [Fact]
     public void The_dummy_waits_out_the_intro_then_turns_every_1_2_s_first_right_then_left()
     {
         using var app = new TestApp();

@@ -252,6 +252,55 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
+    public void A_fireball_goes_after_four_seconds()
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var volcano = app.Find<ArenaDuelVolcano>();
+        // Held where it is made, above the arena, so that nothing it meets ends it first.
+        (volcano.TimeBetween, volcano.ProjectileSpeed) = (0, 0);
+        volcano.StartEruption();
+        ArenaDuelVolcanoProjectile? Fireball() =>
+            Scenes.Active.Roots.SelectMany(root => root.AllInChildren<ArenaDuelVolcanoProjectile>()).FirstOrDefault();
+        app.WaitUntil(() => Fireball() is not null, 1, "a fireball");
+        var fireball = Fireball()!.Node;
+        volcano.StopEruption();
+        app.Wait(3.9f);
+        Assert.True(fireball.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(fireball.IsAlive);
+    }
+
+    [Fact]
+    public void The_tutorial_s_explosions_come_in_three_volleys()
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var events = app.Find<ArenaDuelRandomEvents>();
+        events.StopEventsForTutorial();
+        events.RandomExplosionsForTutorial();
+        var markers = new HashSet<Node>();
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            app.Step();
+            markers.UnionWith(Scenes.ActiveNodes().Where(node => node.Name == "PreExplosion(Clone)"));
+        }
+        Assert.Equal(3 * 3, markers.Count);
+    }
+
+    [Fact]
+    public void Push_walls_wait_a_second_after_their_screen_starts()
+    {
+        using var app = new TestApp();
+        var player = Match(app, "Easy").Player!;
+        player.Body!.Position = new(-10.5f, 0);
+        app.Wait(0.9f);
+        Assert.Equal(0, player.Body.Velocity.X);
+        app.Wait(0.2f);
+        Assert.True(player.Body.Velocity.X > 0, "no push");
+    }
+
+    [Fact]
     public void An_explosion_goes_off_a_second_after_its_marker_shows()
     {
         using var app = new TestApp();
