@@ -38,6 +38,20 @@ public sealed class FollowTheLeaderTests
         }
     }
 
+    [Fact]
+    public void The_field_keeps_one_chunk_beyond_the_leader_s_and_play_adds_one()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var field = app.Find<FieldManager>();
+        int Ahead() =>
+            field.GeneratedChunks.Count - 1 - field.GetChunkIndex(game.GameSession.Leader!.CurrentIndexPosition);
+        app.Step(3);
+        Assert.Equal(1, Ahead());
+        app.Tap(ShopCaptions.Play).Wait(0.3f);
+        Assert.Equal(2, Ahead());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -205,6 +205,11 @@ public sealed class MissileDodgeTests
         Assert.Equal(0.5f, scroller.CurrentCharacter.Node.Position.Y, 3);
         Assert.Equal(0, scroller.CurrentCharacter.Node.Position.X, 3);
         Assert.All(scroller.ListCharacter.Take(4), plane => Assert.True(plane.Node.Position.X < 0));
+        // The planes stand 3 apart.
+        Assert.Equal(
+            [-12f, -9, -6, -3, 0],
+            scroller.ListCharacter.Select(plane => MathF.Round(plane.Node.Position.X, 3))
+        );
 
         app.OpenDirectly(MissileDodge.GameplayScene).Step();
         Assert.Equal(

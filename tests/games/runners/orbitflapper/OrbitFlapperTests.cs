@@ -125,6 +125,26 @@ public sealed class OrbitFlapperTests
         Assert.Equal(count + 1, game.GameCount);
     }
 
+    [Theory]
+    [InlineData(1.1f, true)]
+    [InlineData(0.9f, false)]
+    public void A_taken_magnet_pulls_a_coin_until_it_is_within_1(float distance, bool pulled)
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        game.GeneratorManager.Get<OrbitSkyFiller>()!.GenerateMagnet();
+        var magnet = game.Items[^1];
+        app.Step();
+        magnet.Get<OrbitMagnet>()!.IsPlayerEatMagnet = true;
+        magnet.SetParent(null);
+        magnet.Position = game.PlayerController!.Node.Position + new Vector3(0, 40, 0);
+        var coin = new Node("Coin") { Position = magnet.Position + new Vector3(distance, 0, 0) };
+        coin.Add(new CircleCollider2D(1) { IsTrigger = true });
+        var start = coin.Position;
+        app.Step(2);
+        Assert.Equal(pulled, Vector3.Distance(coin.Position, start) > 0.01f);
+    }
+
     [Fact]
     public void A_taken_magnet_hides_the_indicator_for_its_ten_seconds_and_then_shows_it_again()
     {
