@@ -118,6 +118,38 @@ public sealed class ArenaDuelFightTests
             );
     }
 
+    [Theory]
+    [InlineData("IncreasedDamage", 1)]
+    [InlineData("CooldownReduction", 2)]
+    [InlineData("HealthRegen", 0)]
+    [InlineData("TripleBullet", 3)]
+    [InlineData("Shield", 4)]
+    public void Each_power_up_shows_its_own_icon_and_gives_its_effect(string powerUp, int icon)
+    {
+        using var app = new TestApp();
+        var player = ArenaDuelTests.Started(app, "Easy").Player!;
+        var settings = app.Find<ArenaDuelMenuSettings>();
+        settings.IncreasedDamage = powerUp == "IncreasedDamage";
+        settings.CooldownReduction = powerUp == "CooldownReduction";
+        settings.HealthRegen = powerUp == "HealthRegen";
+        settings.TripleBullet = powerUp == "TripleBullet";
+        settings.Shield = powerUp == "Shield";
+        var zone = app.Find<ArenaDuelPowerUpManager>();
+        zone.StartGame();
+        zone.GeneratePowerUp();
+        Assert.Same(zone.PowerupIcons[icon], zone.GoodPowerupIcons[zone.PowerUpIndex]);
+        zone.PowerUpCallback(player.Node);
+        var given = powerUp switch
+        {
+            "IncreasedDamage" => player.BulletDamageAmplifier > 1,
+            "CooldownReduction" => player.CooldownReducer < 1,
+            "HealthRegen" => player.HealthRegenRate > 0,
+            "TripleBullet" => player.IsTripleShooting,
+            _ => player.IsGettingShield,
+        };
+        Assert.True(given, $"no {powerUp}");
+    }
+
     [Fact]
     public void The_zone_s_icon_shows_0_15_s_after_it_opens_and_goes_0_05_s_after_it_closes()
     {
