@@ -80,11 +80,17 @@ public sealed class VisionArchiveTests
         Assert.False(app.CanTap("Photo") || app.Shows("很好"));
 
         app.Tap("视力分析").WaitForText("左眼：0.1").Wait(0.3f);
-        // Each eye's 11 lines in its own colour, the left eye's first.
+        // Each eye's 11 lines in its own colour, the left eye's first, each a bar 20 thick.
+        var lines = app.FindAll<RoundedBox>().Where(box => box.Node.Name == "Line").ToList();
         Assert.Equal(
             [.. Enumerable.Repeat(Color.Bytes(0, 157, 255), 11), .. Enumerable.Repeat(Color.Bytes(255, 153, 0), 11)],
-            app.FindAll<RoundedBox>().Where(box => box.Node.Name == "Line").Select(box => box.Color)
+            lines.Select(line => line.Color)
         );
+        Assert.All(lines, line => Assert.Equal(20, line.Node.Rect.Size.Y, 0.01f));
+        // The first column's values stand at 37 right of it, 180 up.
+        var column = lines[0].Node.Parent!.PointToLocal(app.FindAll<VisionAnalysisItem>()[0].Node.Rect.WorldCenter);
+        var detail = app.FindAll<RoundedBox>().Single(box => box.Node.Name == "Detail").Node.Rect.Position;
+        Assert.Equal((column.X + 37, 180), (detail.X, detail.Y));
         app.Drag(new Vector2(1600, 560), new Vector2(400, 560)).Wait(2);
         app.Tap(app.FindAll<VisionAnalysisItem>()[^1]).WaitForText("左眼：1.2");
     }
