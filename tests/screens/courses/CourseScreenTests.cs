@@ -53,15 +53,21 @@ public sealed class CourseScreenTests
     {
         using var app = TestCourses.Launch();
         int Cards() => app.FindAll<CourseListItem>().Count;
+        // Room below the cards for the page bar: 300 with it, 80 without.
+        float Room() =>
+            app.FindAll<GridLayout>()
+                .Single(grid => grid.Node.Path.StartsWith(app.Find<CourseGrid>().Node.Path))
+                .Padding.Bottom;
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
         Assert.All(["容易", "适中", "挑战"], tab => Assert.True(app.CanTap(tab), tab));
 
         Assert.True(app.Tap("上一页").Shows("当前1/3页"));
+        Assert.Equal(300, Room());
         app.Tap("下一页").WaitForText("当前2/3页").Wait(1).Tap("下一页").WaitForText("当前3/3页").Tap("下一页");
         Assert.Equal(1, Cards());
 
         app.Tap("挑战");
-        Assert.Equal((30, false), (Cards(), app.Shows("当前")));
+        Assert.Equal((30, false, 80), (Cards(), app.Shows("当前"), Room()));
         app.Tap("所有课程").Tap("只看VR").Step();
         Assert.Equal((1, true, false), (Cards(), app.CanTap("VR使用指导"), app.Shows("挑战")));
         app.Tap("只看VR").Tap("不含VR").WaitForText("第59课").Tap("适中").WaitForText("这里还没有课程");
