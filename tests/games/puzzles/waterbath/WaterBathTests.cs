@@ -388,6 +388,80 @@ public sealed class WaterBathTests
         Assert.False(sound.IsPlaySoundEffect("SFX:ga"));
     }
 
+    /// <summary>
+    /// The head waits 7.3 above its place; a press slides it down in 0.2 s while the valve turns a full turn back in
+    /// 0.4 s, and the release sends it up in 0.2 s.
+    /// </summary>
+    [Fact]
+    public void The_shower_head_slides_down_in_0_2_s_from_7_3_above_and_its_valve_turns_once_in_0_4_s()
+    {
+        using var app = OpenLevel(1);
+        var pourer = app.Find<WaterBathParticleGenerator>();
+        var (head, valve) = (pourer.HydrantTrans!, pourer.HydrantValve!);
+        Assert.Equal(pourer.HydrantY + 7.3f, head.Position.Y, 0.001f);
+        var angle = valve.LocalAngles.Z;
+        app.Press(app.ToScreen(new Vector2(0, -4)));
+        app.Wait(0.15f);
+        Assert.False(pourer.IsTouched);
+        app.WaitUntil(() => pourer.IsTouched, 0.05f);
+        // Halfway through its out-quad turn, three quarters of the turn are done.
+        Assert.Equal(0, Maths.DeltaAngle(angle - 270, valve.LocalAngles.Z), 8);
+        app.Release();
+        app.Wait(0.15f);
+        Assert.True(head.Active);
+        app.Wait(0.07f);
+        Assert.False(head.Active);
+    }
+
+    [Fact]
+    public void A_drop_through_a_portal_lands_up_to_a_fifth_either_side_of_the_exit_in_hundredths()
+    {
+        using var app = OpenLevel(41);
+        var portals = Scenes.FindAll<WaterBathPortal>().ToList();
+        var (entry, exit) = (
+            portals.First(portal => portal.TransferType == 1),
+            portals.First(portal => portal.TransferType == 2)
+        );
+        var offsets = new List<float>();
+        for (var drop = 0; drop < 80; drop++)
+        {
+            var node = new Node("DynamicParticle").At(-20, 20);
+            node.Add(new CircleCollider2D(0.1f));
+            var body = node.Add(new Body2D { GravityScale = 0 });
+            app.Step();
+            entry.Enter(node);
+            offsets.Add((body.Position.X - exit.Point!.Position2D.X) * 100);
+            node.Destroy();
+        }
+        Assert.All(offsets, offset => Assert.Equal(MathF.Round(offset), offset, 0.01f));
+        Assert.InRange(offsets.Min(), -20.01f, -15);
+        Assert.InRange(offsets.Max(), 15, 19.01f);
+    }
+
+    [Fact]
+    public void Effects_are_numbered_from_1025_and_a_quiet_source_is_reused_once_a_tenth_of_a_second_has_passed()
+    {
+        using var app = OpenLevel(1);
+        var node = new Node("Sounds");
+        var sound = node.Add(new WaterBathSound2D());
+        app.Step();
+        var first = sound.PlayNewEffect(Sfx.Break, loop: true, 1, 0);
+        var second = sound.PlayNewEffect(Sfx.Break, loop: true, 1, 0);
+        var third = sound.PlayNewEffect(Sfx.Break, loop: true, 1, 0);
+        Assert.Equal(1025, first);
+        // The first two sources stay for reuse; the others go once stopped.
+        Assert.Equal([true, true, false], new[] { first, second, third }.Select(id => sound.QueryEffect(id)!.IsInPool));
+        // The first stops and keeps its source, which a play within a tenth of a second of its start leaves alone.
+        sound.StopEffectImmediate(first);
+        app.Wait(0.05f);
+        var sources = node.Components.OfType<SoundSource>().Count();
+        sound.PlayNewEffect(Sfx.Break, loop: true, 1, 0);
+        Assert.Equal(sources + 1, node.Components.OfType<SoundSource>().Count());
+        app.Wait(0.1f);
+        sound.PlayNewEffect(Sfx.Break, loop: true, 1, 0);
+        Assert.Equal(sources + 1, node.Components.OfType<SoundSource>().Count());
+    }
+
     [Fact]
     public void Editing_keeps_the_far_edge_and_a_lookup_of_a_missing_child_answers_none()
     {
