@@ -130,7 +130,8 @@ public sealed class TileSlideTile : Component
         {
             _thrown = true;
             _picture.SortingOrder = (int)FlyOffOrder;
-            foreach (var star in Node.AllInChildren<SpriteRenderer>())
+            // The stars above it; the search starts at the tile's own picture, which keeps its order.
+            foreach (var star in Node.AllInChildren<SpriteRenderer>().Where(renderer => renderer != _picture))
                 star.SortingOrder = (int)FlyOffOrder + 1;
             Body.Kind = BodyKind.Dynamic;
             Body.Frozen = Freeze.None;

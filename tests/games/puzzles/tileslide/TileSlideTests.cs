@@ -100,6 +100,106 @@ public sealed class TileSlideTests
         Assert.Null(table.Game.TargetTile);
     }
 
+    /// <summary>A tile slides at 15 units a second, a quarter of a unit a frame, the way it is dragged.</summary>
+    [Theory]
+    [InlineData(1, 1, 0, 1, -1, 0)]
+    [InlineData(1, 1, 2, 1, 1, 0)]
+    [InlineData(3, 3, 3, 2, 0, 1)]
+    [InlineData(0, 2, 0, 1, 0, 1)]
+    public void A_dragged_tile_slides_a_quarter_of_a_unit_a_frame_towards_the_free_cell(
+        int column,
+        int row,
+        int toColumn,
+        int toRow,
+        float x,
+        float y
+    )
+    {
+        using var table = new Table(Fixture());
+        var tile = table.TileAt(new(column, row));
+        table.Hand.Play(table.Game, []);
+        table.Press(new(column, row));
+        table.MoveTo(new(toColumn, toRow));
+        var before = tile.Node.Position2D;
+        table.Runtime.Step();
+        var step = tile.Node.Position2D - before;
+        Assert.True(Vector2.Distance(new Vector2(x, y) * 0.25f, step) < 1e-3f, $"{step}");
+    }
+
+    [Fact]
+    public void A_tile_grows_from_a_tenth_by_three_a_second_and_turns_at_900_degrees_a_second()
+    {
+        using var table = new Table(Fixture());
+        var tile = table.TileAt(new(0, 2));
+        Assert.Equal(0.1f, tile.Node.LocalScale.X, 0.001f);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            table.Runtime.Step();
+            scales.Add(tile.Node.LocalScale.X);
+        }
+        var steps = scales.Zip(scales.Skip(1), (from, to) => to - from).Where(grown => grown > 0).SkipLast(1).ToList();
+        Assert.NotEmpty(steps);
+        Assert.All(steps, grown => Assert.Equal(3 / 60f, grown, 0.0001f));
+
+        table.Hand.Play(table.Game, []);
+        table.Press(new(0, 2));
+        table.Release();
+        var angle = tile.Node.Angle;
+        table.Runtime.Step();
+        Assert.Equal(-15, Maths.DeltaAngle(angle, tile.Node.Angle), 0.01f);
+    }
+
+    [Fact]
+    public void Each_cell_is_a_target_a_tenth_smaller_than_a_tile_one_unit_deep()
+    {
+        using var table = new Table(Fixture());
+        var cells = table.Game.View.CellTargets.Children.ToList();
+        Assert.Equal(16, cells.Count);
+        Assert.All(
+            cells,
+            cell =>
+            {
+                var box = cell.Require<BoxCollider2D>();
+                Assert.Equal(table.Game.TileSize.X - 0.1f, box.Size.X, 0.0001f);
+                Assert.Equal(table.Game.TileSize.Y - 0.1f, box.Size.Y, 0.0001f);
+                Assert.Equal(1, cell.Position.Z);
+            }
+        );
+    }
+
+    /// <summary>The ball rolls at 6 units a second; the panel is asked for 1.2 s after it arrives.</summary>
+    [Fact]
+    public void The_ball_rolls_a_tenth_of_a_unit_a_frame_and_the_level_ends_1_2_s_after_it_arrives()
+    {
+        using var table = new Table(Fixture());
+        table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
+        var ball = table.Ball.Node;
+        table.Runtime.Step();
+        var before = ball.Position2D;
+        table.Runtime.Step();
+        Assert.Equal(0.1f, Vector2.Distance(before, ball.Position2D), 0.001f);
+        table.Hand.Until(() => table.Game.GoalAchieved);
+        table.Runtime.StepSeconds(1.15f);
+        Assert.True(table.Ball.Timer < 1.2f);
+        table.Runtime.StepSeconds(0.5f);
+        Assert.InRange(table.Ball.Timer, 1.2f, 1.22f);
+    }
+
+    [Fact]
+    public void A_thrown_tile_is_drawn_over_the_board_and_stops_falling_at_minus_twenty()
+    {
+        using var table = new Table(Fixture());
+        table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
+        table.Hand.Until(() => table.Game.GoalAchieved);
+        table.Runtime.Step();
+        var thrown = table.TileAt(new(3, 3));
+        Assert.Equal(20, thrown.Node.Require<SpriteRenderer>().SortingOrder);
+        thrown.Body!.Position = new(thrown.Node.Position.X, -21);
+        table.Runtime.Step();
+        Assert.Equal((-20f, true), (thrown.Node.Position.Y, thrown.Body is null));
+    }
+
     [Fact]
     public void A_fixed_tile_stays_put_but_sounds_and_checks_the_path()
     {
