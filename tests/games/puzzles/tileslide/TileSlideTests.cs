@@ -285,6 +285,10 @@ public sealed class TileSlideTests
         Assert.Equal(1, hint.Lit);
         table.Runtime.StepSeconds(0.5f);
         Assert.Equal(hint.NumHints, hint.Lit);
+        Assert.All(
+            hint.Node.Tree().Select(mark => mark.Get<SpriteRenderer>()).OfType<SpriteRenderer>(),
+            mark => Assert.Equal(new Color(1, 1, 1, 0.65f), mark.Color)
+        );
         Assert.Equal(0, Prefs.GetInt(TileSlideIdentifiers.PlayerPrefHints));
 
         hint.ShowHint();
