@@ -148,6 +148,32 @@ public sealed class SideScrollTests
     }
 
     [Fact]
+    public void The_ground_counts_within_0_2_of_the_feet_and_hanging_still_in_the_air_for_0_1_s_ends_the_run()
+    {
+        var (app, game) = Open("W1-1");
+        using var _ = app;
+        app.Wait(0.5f);
+        app.Tap(Key.Space);
+        var player = game.Player;
+        player.Speed = 0;
+        app.WaitUntil(() => player.IsGrounded, 3).Wait(0.5f);
+        var ground = player.Rig.Position;
+        player.Rig.GravityScale = 0;
+        foreach (var (above, grounded) in new[] { (0.15f, true), (0.25f, false) })
+        {
+            player.Rig.Position = ground + new Vector2(0, above);
+            player.Rig.Velocity = Vector2.Zero;
+            app.Wait(0.05f);
+            Assert.Equal(grounded, player.IsGrounded);
+        }
+        // Still in the air since it was put there 0.05 s ago.
+        app.Wait(0.03f);
+        Assert.Equal(GameState.Playing, game.CurrentState);
+        app.Wait(0.05f);
+        Assert.Equal(GameState.Menu, game.CurrentState);
+    }
+
+    [Fact]
     public void Hearts_drain_while_playing_hold_while_paused_and_never_pass_seven()
     {
         var (app, game) = Open("W1-1");
@@ -395,6 +421,34 @@ public sealed class SideScrollTests
         Assert.Equal(score, panel.Score);
         Assert.Equal(stars, SideScrollProgress.BestStars(plan.World, plan.Number));
         Assert.Equal(plan.Number + 1, SideScrollProgress.HighestLevel(plan.World));
+    }
+
+    [Theory]
+    [InlineData(50, 50)]
+    [InlineData(900, 90)]
+    [InlineData(1000, 91)]
+    public void The_panel_opens_a_second_after_the_win_and_counts_up_a_ninetieth_of_the_score_a_frame(
+        int score,
+        int frames
+    )
+    {
+        var (app, game) = Open("W1-3");
+        using var _ = app;
+        app.Tap(Key.Space);
+        game.Player.Node.Active = false;
+        game.Score = score;
+        game.GameSuccess();
+        var panel = app.Find<SideScrollMenuComplete>();
+        app.Wait(0.95f);
+        Assert.False(panel.Panel.IsOpen);
+        app.WaitUntil(() => panel.Panel.IsOpen, 0.1f);
+        var counted = 0;
+        while (!panel.FinishedCounting && counted < 200)
+        {
+            app.Step();
+            counted++;
+        }
+        Assert.InRange(counted, frames - 1, frames + 1);
     }
 
     [Fact]
