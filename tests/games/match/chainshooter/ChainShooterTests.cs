@@ -178,13 +178,16 @@ public sealed class ChainShooterTests
     }
 
     [Fact]
-    public void A_burst_shows_for_half_a_second_where_the_balls_went()
+    public void Ten_bursts_are_made_ahead_and_one_shows_for_half_a_second_where_the_balls_went()
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ChainShooterGameData.GameScene).Wait(0.5f);
         static int Shown(TestApp app) =>
             app.FindAll<SpriteRenderer>().Count(fx => fx.Node.Name == "DestroyFX" && fx.Node.IsActiveInScene);
+        // Ten made ahead, hidden, before any is wanted.
+        Assert.Equal(10, Scenes.AllNodes().Count(node => node.Name == "DestroyFX"));
         var before = Shown(app);
+        Assert.Equal(0, before);
         app.Find<ChainShooterGameUI>().ShowDestroyEffect(new(1, 1));
         app.Wait(0.45f);
         Assert.Equal(before + 1, Shown(app));

@@ -284,6 +284,42 @@ public sealed class DrawingAndColoringTests
     }
 
     [Fact]
+    public void A_dragged_view_eases_at_10_a_second_and_a_release_flings_it_on_five_moves_at_half_that()
+    {
+        using var app = new TestApp();
+        Open(app);
+        // Zoomed in, so that the view may move.
+        app.Scroll(Display.Size / 2, 3).Wait(1);
+        var camera = Camera.Main.Node;
+        var drag = app.Find<DrawingAndColoringCameraDrag>();
+        drag.StartDrag(Display.Size / 2);
+        drag.TouchMoved(Display.Size / 2 + new Vector2(20, 0));
+        Eases(10);
+        drag.TouchMoved(Display.Size / 2 + new Vector2(30, 0));
+        var (previous, current) = (drag.PreviousTouchPosition, drag.CurrentTouchPosition);
+        drag.TouchRelease();
+        Assert.Equal(current + (current - previous) * 5, drag.CurrentTouchPosition);
+        Eases(5);
+
+        void Eases(float rate)
+        {
+            var (from, target) = (camera.Position.X, drag.GetTargetPosition().X);
+            Assert.NotEqual(from, target, 2);
+            app.Step();
+            Assert.Equal(from + (target - from) * rate * Time.DeltaTime, camera.Position.X, 4);
+        }
+    }
+
+    [Fact]
+    public void Over_the_page_the_cursor_shows_the_pen_turned_50_degrees()
+    {
+        using var app = new TestApp();
+        var (manager, parts) = Open(app);
+        app.Tap("Pen").MoveTo(app.ToScreen(parts[1].Node.Position)).Step(2);
+        Assert.Equal(50, manager.Cursor!.Node.LocalAngles.Z, 2);
+    }
+
+    [Fact]
     public void A_filled_part_eases_towards_its_colour_at_7_a_second()
     {
         using var app = new TestApp();
