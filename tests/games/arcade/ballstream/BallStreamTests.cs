@@ -100,6 +100,56 @@ public sealed class BallStreamTests
     }
 
     [Fact]
+    public void A_brick_s_colour_bands_are_ten_numbers_wide()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var ramp = BallStreamVariant.Plain.CellColors;
+        Assert.True(ramp.Count >= 4);
+        var brick = game.CreateBrick(0, 3);
+        foreach (
+            var (number, colour) in new[]
+            {
+                (9, Color.Lerp(ramp[0], ramp[1], 0.9f)),
+                (10, ramp[2]),
+                (19, ramp[2]),
+                (20, ramp[3]),
+            }
+        )
+            Assert.Equal(colour, brick.GetColorFromCount(number));
+    }
+
+    [Fact]
+    public void A_ball_looks_ahead_a_fifth_beyond_its_step_for_what_it_meets()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var brick = game.CreateBrick(4, 3);
+        brick.Count = 50;
+        app.Step();
+        var ball = game.Player.Balls[0];
+        var layers = ~Layers.Mask(Ball.Layer);
+        var below = brick.Node.Position2D - new Vector2(0, 2);
+        var face = Physics2D.Raycast(below, Vector2.UnitY, 5, layers)!.Value.Distance;
+        // At 1 a second a physics step goes 0.02 and looks 0.024 ahead: from 0.13 the ball meets the brick at 0.01.
+        ball.Node.Position = (below + new Vector2(0, face - 0.13f)).WithZ(0);
+        ball.Node.Active = true;
+        (ball.Direction, ball.Speed) = (Vector3.UnitY, 1);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            closest = MathF.Min(
+                closest,
+                Physics2D.Raycast(ball.Node.Position2D, Vector2.UnitY, 5, layers)!.Value.Distance
+            );
+        }
+        Assert.True(ball.Direction.Y < 0);
+        Assert.Equal(49, brick.Count);
+        Assert.Equal(0.01f, closest, 0.004f);
+    }
+
+    [Fact]
     public void A_ball_that_meets_only_walls_for_15_s_is_nudged_down_by_a_tenth_at_its_next_bounce()
     {
         using var app = new TestApp();

@@ -247,6 +247,54 @@ public sealed class FingerEscapeTests
         Assert.True(launched.Active);
     }
 
+    [Fact]
+    public void A_tinted_picture_takes_the_second_colour_six_times_in_ten()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var picture = new Node("Picture").Add(new SpriteRenderer(null, 0));
+        const int Draws = 2000;
+        var second = 0;
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            FingerEscapeGame.ChangeColor(Color.Red, Color.Blue, picture.Node);
+            second += picture.Color == Color.Blue ? 1 : 0;
+        }
+        Assert.Equal(0.6f, second / (float)Draws, 0.04f);
+    }
+
+    [Fact]
+    public void A_flash_shows_its_three_pictures_for_0_3_s_each_and_then_goes()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        game.PlayEffect(Vector3.Zero);
+        app.Step();
+        var flash = game.EffectParent.Children.Single();
+        var shown = new List<Sprite?>();
+        foreach (var wait in new[] { 0.1f, 0.3f, 0.3f })
+        {
+            app.Wait(wait);
+            shown.Add(flash.Get<SpriteRenderer>()!.Sprite);
+        }
+        Assert.Equal(3, shown.Distinct().Count());
+        Assert.True(flash.IsAlive);
+        app.Wait(0.3f);
+        Assert.False(flash.IsAlive);
+    }
+
+    [Fact]
+    public void In_the_fire_copy_a_launched_enemy_s_box_sits_a_quarter_of_its_height_to_the_left()
+    {
+        using var app = new TestApp();
+        var game = Playing(app, EscapeSkin.RedGreenScene);
+        var parent = Scenes.Active.Add("Probes");
+        var (chaser, launched) = (game.InitEnemy(parent, 0), game.InitEnemy(parent, 1));
+        var (plain, shifted) = (chaser.Get<BoxCollider2D>()!, launched.Get<BoxCollider2D>()!);
+        Assert.Equal(plain.Offset.X - 0.25f * shifted.Size.Y, shifted.Offset.X, 4);
+        Assert.Equal(plain.Offset.Y, shifted.Offset.Y, 4);
+    }
+
     [Theory]
     [InlineData(EscapeSkin.PlainScene, new[] { 1f, 1, 1 }, new[] { 1f, 1, 1 })]
     [InlineData(EscapeSkin.RedBlueScene, new[] { 1f, 0, 0 }, new[] { 0f, 0, 1 })]
