@@ -168,6 +168,42 @@ public sealed class BricksBreakerTests
         Assert.True(x < 1, "the unscaled width keeps the bounce steep");
     }
 
+    [Fact]
+    public void A_broken_brick_drops_a_pickup_24_times_in_a_hundred_each_kind_alike()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var roots = Scenes.Active.Roots;
+        // Rolls of 0 to 23 from 0 to 99, three for each of the eight kinds: a 24 would drop a ninth in four more balls.
+        const int Breaks = 10_000;
+        var drops = new List<string>();
+        for (var broken = 0; broken < Breaks; broken++)
+        {
+            var before = roots.Count;
+            game.SetBallCount();
+            if (roots.Count == before)
+                continue;
+            drops.Add(roots[^1].Name);
+            roots[^1].DestroyNow();
+        }
+        Assert.Equal(0.24f, drops.Count / (float)Breaks, 0.012f);
+        var balls = drops.Count(name => name == $"{BricksBreakerPickups.Balls}(Clone)");
+        Assert.Equal(1 / 8f, balls / (float)drops.Count, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.04f, true)]
+    [InlineData(0.06f, false)]
+    public void A_ball_off_a_wall_on_a_path_flatter_than_0_05_goes_on_at_a_new_slope(float rise, bool sentOff)
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var ball = game.MainBall!;
+        (ball.Body.Position, ball.Body.Velocity) = (new(game.Right.Position.X - 2, -2), new(5, rise));
+        app.WaitUntil(() => ball.Body.Velocity.X < 0, 2);
+        Assert.Equal(sentOff, MathF.Abs(ball.Body.Velocity.Y) > 0.5f);
+    }
+
     [Theory]
     [InlineData(BricksBreakerPickups.Fast, 7)]
     [InlineData(BricksBreakerPickups.Slow, 3)]
