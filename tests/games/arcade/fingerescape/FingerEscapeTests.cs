@@ -178,6 +178,21 @@ public sealed class FingerEscapeTests
     }
 
     [Fact]
+    public void A_bar_s_name_keeps_its_first_nine_letters_then_its_place_in_the_gate_and_its_side()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        // Twelve gates, so that the running numbers reach two figures and the cut shows.
+        for (var gate = 0; gate < 12; gate++)
+        {
+            var bar = game.GetObstaclePool();
+            var partner = bar.Get<GateBar>()!.Group!;
+            Assert.Matches("^Obstacle[0-9]  1[0-3]$", bar.Name);
+            Assert.Matches("^Obstacle[0-9]  2[0-3]$", partner.Name);
+        }
+    }
+
+    [Fact]
     public void Gates_come_from_all_four_sides_and_go_back_to_the_pool_once_each()
     {
         using var app = new TestApp();
