@@ -189,5 +189,81 @@ public sealed class EndlessPlaneTests
         Assert.Equal(kind.Color, look.Color);
     }
 
+    [Fact]
+    public void The_camera_tilts_2000_degrees_a_unit_of_bend_closing_ten_frame_times_of_the_gap_a_frame()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(EndlessPlane.MenuScene).Step();
+        var camera = new Node("Camera");
+        new Node("Bend").Add(new TunnelBend(camera) { CanUpdate = true });
+        static float Tilt(Node node) => 2 * MathF.Atan2(node.LocalRotation.Z, node.LocalRotation.W) * Maths.ToDegrees;
+        app.Step();
+        var (tilt, target) = (Tilt(camera), Lighting.Current.Bend.Right * 2000);
+        Assert.Equal(target * 10 * Time.DeltaTime, tilt, 2e-5f * MathF.Abs(target));
+        app.Step();
+        target = Lighting.Current.Bend.Right * 2000;
+        Assert.Equal(tilt + (target - tilt) * 10 * Time.DeltaTime, Tilt(camera), 2e-5f * MathF.Abs(target));
+    }
+
+    [Fact]
+    public void A_coloured_object_takes_a_new_colour_once_each_second_has_passed()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(EndlessPlane.MenuScene).Step();
+        var material = new Material();
+        new Node("Lamp").Add(new RandomColour(material));
+        var (colour, changes) = (material.Color, new List<int>());
+        for (var frame = 1; frame <= 200; frame++)
+        {
+            app.Step();
+            if (material.Color != colour)
+                changes.Add(frame);
+            colour = material.Color;
+        }
+        // More than a second: the 61st frame at 60 a second.
+        Assert.Equal([61, 122, 183], changes);
+    }
+
+    [Fact]
+    public void A_hit_and_a_crash_burst_half_a_unit_back_toward_the_camera()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(EndlessPlane.MenuScene).Step();
+        var at = new Vector3(1, 2, 30);
+        var before = app.FindAll<ParticleEmitter>().ToHashSet();
+        TunnelEffects.Hit(at);
+        TunnelEffects.Crash(at + Vector3.UnitX);
+        var bursts = app.FindAll<ParticleEmitter>().Where(burst => !before.Contains(burst));
+        Assert.Equal(
+            [new Vector3(1, 2, 29.5f), new Vector3(2, 2, 29.5f)],
+            bursts
+                .Select(burst => burst.Node.Position)
+                .Distinct()
+                .Order(Comparer<Vector3>.Create((a, b) => a.X.CompareTo(b.X)))
+        );
+    }
+
+    [Fact]
+    public void A_coin_window_lays_coin_segments_for_4_s_from_14_s_on()
+    {
+        using var app = new TestApp();
+        var player = TakeOff(app).Player;
+        foreach (var collider in player.Node.AllInChildren<Collider3D>())
+            collider.Enabled = false;
+        var builder = app.Find<TunnelBuilder>();
+        var seen = builder.Node.Children.ToHashSet();
+        var laid = new List<float>();
+        for (var seconds = 0f; seconds < 20; seconds += Time.DeltaTime)
+        {
+            player.Speed = 150;
+            app.Step();
+            foreach (var segment in builder.Node.Children.Where(seen.Add))
+                if (segment.Children.Any(child => child.Name == nameof(ItemType.Coin)))
+                    laid.Add(seconds);
+        }
+        Assert.InRange(laid[0], 13.9f, 14.2f);
+        Assert.InRange(laid[^1] - laid[0], 3.8f, 4.05f);
+    }
+
     private static Pilot TakeOff(TestApp app) => new(app.Arrive().OpenDirectly(EndlessPlane.GameScene).Step());
 }
