@@ -212,50 +212,62 @@ public sealed class AlienDefenceTests
         Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(AlienDefenceConstants.Coin)));
     }
 
+    /// <summary>How long the arm that the lookup finds first raised stays up, or -1 when none rose in time.</summary>
+    private static float ArmRaisedFor(TestApp app, Func<Animator?> raisedArm, float within)
+    {
+        var (now, raised) = (0f, -1f);
+        Animator? arm = null;
+        while (now < within)
+        {
+            app.Step();
+            now += Time.DeltaTime;
+            arm ??= raisedArm();
+            if (arm is null)
+                continue;
+            if (raised < 0)
+                raised = now;
+            else if (!arm.GetBool(ArmPose.Attack))
+                return now - raised;
+        }
+        return -1;
+    }
+
     [Fact]
     public void An_alien_lowers_its_arm_a_quarter_second_after_a_shot()
     {
         using var app = new TestApp();
         Play(app, () => Prefs.SetInt(AlienDefenceConstants.Level, 4));
-        var (now, raised, lowered) = (0f, -1f, -1f);
-        ArmedAlien? shooter = null;
-        while (now < 60 && lowered < 0)
-        {
-            app.Step();
-            now += Time.DeltaTime;
-            shooter ??= app.FindAll<ArmedAlien>().FirstOrDefault(alien => alien.ArmAnimator.GetBool(ArmPose.Attack));
-            if (shooter is null)
-                continue;
-            if (raised < 0)
-                raised = now;
-            else if (!shooter.ArmAnimator.GetBool(ArmPose.Attack))
-                lowered = now;
-        }
-        Assert.True(lowered >= 0, "no alien shot");
-        Assert.Equal(0.25f, lowered - raised, 0.02f);
+        var up = ArmRaisedFor(
+            app,
+            () =>
+                app.FindAll<ArmedAlien>()
+                    .Select(alien => alien.ArmAnimator)
+                    .FirstOrDefault(arm => arm.GetBool(ArmPose.Attack)),
+            within: 60
+        );
+        Assert.Equal(0.25f, up, 0.02f);
     }
 
     [Fact]
-    public void The_defender_lowers_its_arm_a_quarter_second_after_a_shot()
+    public void The_defender_and_the_turret_lower_their_arms_a_quarter_second_after_a_shot()
     {
         using var app = new TestApp();
-        Play(app, () => Prefs.SetInt(AlienDefenceConstants.Level, 4));
+        Play(
+            app,
+            () =>
+            {
+                Prefs.SetInt(AlienDefenceConstants.Level, 4);
+                Prefs.SetInt(AlienDefenceConstants.HelperUpgradeUnlock, 1);
+            }
+        );
         var defender = app.Find<Defender>();
         app.Press(app.ToScreen(new Vector2(2, 1)));
-        var (now, raised, lowered) = (0f, -1f, -1f);
-        while (now < 3 && lowered < 0)
-        {
-            app.Step();
-            now += Time.DeltaTime;
-            var up = defender.ArmAnimator.GetBool(ArmPose.Attack);
-            if (raised < 0 && up)
-                raised = now;
-            else if (raised >= 0 && !up)
-                lowered = now;
-        }
+        var up = ArmRaisedFor(app, () => defender.ArmAnimator.GetBool(ArmPose.Attack) ? defender.ArmAnimator : null, 3);
         app.Release();
-        Assert.True(lowered >= 0, "the defender did not shoot");
-        Assert.Equal(0.25f, lowered - raised, 0.02f);
+        Assert.Equal(0.25f, up, 0.02f);
+        var turret = app.Find<Turret>();
+        up = ArmRaisedFor(app, () => turret.ArmAnimator.GetBool(ArmPose.Attack) ? turret.ArmAnimator : null, 60);
+        Assert.Equal(0.25f, up, 0.02f);
     }
 
     [Fact]
