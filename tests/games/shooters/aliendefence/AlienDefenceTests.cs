@@ -351,6 +351,32 @@ public sealed class AlienDefenceTests
         Assert.Equal(powers, shown);
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.6f, false)]
+    public void A_press_picks_up_a_coin_within_0_55_of_the_aim(float gap, bool picked)
+    {
+        using var app = new TestApp();
+        var controller = Play(app, () => Prefs.SetInt(AlienDefenceConstants.Level, 4)).Find<GameController>();
+        var aim = new Vector2(2, 1);
+        controller.SpawnCoin(1, new(aim + new Vector2(3, 0), 0));
+        var coin = app.Find<Coin>();
+        // The gap is between the aim and the coin's edge; the coin is held there against its fall.
+        var at = aim + new Vector2(coin.Node.Get<CircleCollider2D>()!.Radius + gap, 0);
+        void Hold()
+        {
+            coin.Rigid2D.Position = at;
+            coin.Rigid2D.Velocity = Vector2.Zero;
+            app.Step();
+        }
+        Hold();
+        app.Press(app.ToScreen(aim));
+        for (var frame = 0; frame < 6 && !coin.IsMoving; frame++)
+            Hold();
+        app.Release();
+        Assert.Equal(picked, coin.IsMoving);
+    }
+
     [Fact]
     public void Coins_jump_up_4_to_7_and_aside_0_75_to_2_and_one_caught_credits_two()
     {
