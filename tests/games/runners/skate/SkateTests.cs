@@ -479,6 +479,31 @@ public sealed class SkateTests
         Assert.InRange(lowest, -30, -30 + 25 * Time.DeltaTime);
     }
 
+    [Fact]
+    public void The_first_three_roads_of_a_level_carry_nothing_and_the_fourth_may()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var fourth = 0;
+        // A fourth road is left empty by its draws about a third of the time, so a few levels are opened.
+        for (var level = 0; level < 5; level++)
+        {
+            app.OpenDirectly(Skate.InGameScene).Step(2);
+            var (start, length) = (
+                app.Find<SkaterController>().Node.Position.Z,
+                app.Find<SkateInGameManager>().RoadSize.Z
+            );
+            var laid = Scenes
+                .FindAll<Component>()
+                .Where(thing => thing is VehicleController or ObstacleController or ItemController && thing.Node.Active)
+                .Select(thing => (int)MathF.Round((thing.Node.Position.Z - start) / length))
+                .ToList();
+            Assert.DoesNotContain(laid, road => road < 3);
+            fourth += laid.Count(road => road == 3);
+        }
+        Assert.True(fourth > 0);
+    }
+
     private static TestApp Level()
     {
         var app = new TestApp();
