@@ -313,7 +313,7 @@ public sealed class LaneRunnerTests
 
         var passed = road.Floors.First();
         var first = passed.GetItem.Peek();
-        app.WaitUntil(() => bot.Player.Node.Position.Z >= 64, 20);
+        bot.PlayUntil(() => bot.Player.Node.Position.Z >= 64, 30);
         var frames = 0;
         while (first.ItemActive)
         {

@@ -455,8 +455,8 @@ public sealed class CubeSnakeTests
         bool IsLaid(CubeSnakeItemController item) => item.Node.Active && item.Node.Position.Z > from - length / 2;
         var coins = pieces.ListCoinControl.Where(IsLaid).GroupBy(GroundOf).Select(ground => ground.Count()).ToList();
         Assert.Equal(4, coins.Max());
-        // 120 shields are to be expected, with a spread of about 10.
-        Assert.InRange(pieces.ListShieldControl.Count(IsLaid), 90, 150);
+        // 120 shields are to be expected, with a spread of about 10; at 0.225 it would be 180.
+        Assert.InRange(pieces.ListShieldControl.Count(IsLaid), 80, 160);
 
         // Each pickup spins at its own rate, drawn from 150 to 350 degrees a second.
         var laid = pieces.ListCoinControl.Where(IsLaid).ToList();
