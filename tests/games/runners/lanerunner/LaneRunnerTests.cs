@@ -321,8 +321,8 @@ public sealed class LaneRunnerTests
             frames++;
             Assert.True(frames < 100, "The passed floor kept its items");
         }
-        // A frame for each of the 8 roadside plots and the 31 rows, then the first item goes.
-        Assert.InRange(frames, 8 + 31 + 1, 8 + 31 + 2);
+        // The trigger is seen in the next frame; then a frame for each of the 8 roadside plots and the 31 rows.
+        Assert.Equal(1 + 8 + 31, frames);
         app.WaitUntil(() => road.Floors.Last() == passed, 2);
         Assert.Equal(160, passed.FloorNode.Position.Z);
     }
