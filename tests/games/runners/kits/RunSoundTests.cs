@@ -35,18 +35,12 @@ public sealed class RunSoundTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(Skate.Skate.HomeScene).Step();
         var sounds = app.Find<RunnerSoundManager>();
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        try
+        var heard = Heard.While(() =>
         {
             sounds.PlaySound("collectCoinItem");
             sounds.PlaySound("no such sound");
-            Assert.Equal([SkateSounds.Clips["collectCoinItem"]], heard);
-        }
-        finally
-        {
-            Audio.Played -= heard.Add;
-        }
+        });
+        Assert.Equal([SkateSounds.Clips["collectCoinItem"]], heard);
 
         var music = sounds.MusicSource;
         sounds.PlayMusic(Sfx.Tick, fadeSeconds: 1);
@@ -70,7 +64,7 @@ public sealed class RunSoundTests
         using var app = new TestApp();
         Prefs.SetInt(SnakeKeys.TotalCoins, 2000);
         app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f);
-        var heard = Heard(() =>
+        var heard = Heard.While(() =>
         {
             app.Tap("DailyReward").Tap("Claim").Wait(0.3f).Tap("Close").Step();
             SnakeBot.OpenWorlds(app).Tap("Unlock2").Step();
@@ -88,25 +82,10 @@ public sealed class RunSoundTests
         using var app = new TestApp();
         // A second for the view to slide and fade in, so that the press lands on the row and on no panel.
         app.Arrive().OpenDirectly(Skate.Skate.CharacterScene).Wait(1);
-        var heard = Heard(() => app.Drag(new(1200, 540), new(700, 540), 0.3f).Step());
+        var heard = Heard.While(() => app.Drag(new(1200, 540), new(700, 540), 0.3f).Step());
         Assert.True(
             heard.Contains(SkateSounds.Clips["tick"]),
             $"Heard {heard.Count} clips; the press was on {Pointer.Selected?.Node.Path ?? "nothing"}"
         );
-    }
-
-    private static List<AudioClip> Heard(Action play)
-    {
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        try
-        {
-            play();
-        }
-        finally
-        {
-            Audio.Played -= heard.Add;
-        }
-        return heard;
     }
 }

@@ -184,13 +184,13 @@ public sealed class SkateTests
         app.WaitUntil(() => app.CanTap("Claim"), 5);
         var counter = services.RewardCoinManager;
         var before = counter.Shown;
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        app.Tap("Claim");
-        app.Wait(0.2f);
-        Assert.Equal(before, counter.Shown);
-        app.Wait(0.15f);
-        Audio.Played -= heard.Add;
+        var heard = Heard.While(() =>
+        {
+            app.Tap("Claim");
+            app.Wait(0.2f);
+            Assert.Equal(before, counter.Shown);
+            app.Wait(0.15f);
+        });
         Assert.True(counter.Shown > before);
         Assert.Contains(SkateSounds.Clips["button"], heard);
         Assert.Contains(SkateSounds.Clips["rewarded"], heard);
@@ -319,11 +319,7 @@ public sealed class SkateTests
         var before = coin.Position;
         app.Step();
         Assert.Equal(150f / 60, Vector3.Distance(before, coin.Position), 3);
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        app.WaitUntil(() => !coin.Active, 2);
-        Audio.Played -= heard.Add;
-        Assert.Contains(SkateSounds.Clips["collectCoinItem"], heard);
+        Assert.Contains(SkateSounds.Clips["collectCoinItem"], Heard.While(() => app.WaitUntil(() => !coin.Active, 2)));
     }
 
     [Fact]
@@ -331,11 +327,8 @@ public sealed class SkateTests
     {
         using var app = Level();
         var player = app.Find<SkaterController>();
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
         player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
-        app.WaitUntil(() => player.IsStopControl, 2);
-        Audio.Played -= heard.Add;
+        var heard = Heard.While(() => app.WaitUntil(() => player.IsStopControl, 2));
         var crashedAt = player.Node.Position;
         Assert.Contains(SkateSounds.Clips["playerCrashed"], heard);
         var marker = Scenes.FindAll<LifeEffectController>().Single(marker => marker.Node.Active).Node;
@@ -421,9 +414,7 @@ public sealed class SkateTests
     {
         using var app = Level();
         var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        try
+        var heard = Heard.While(() =>
         {
             var shield = pieces.GetShieldItemController().Node;
             shield.Position = player.Node.Position;
@@ -433,11 +424,7 @@ public sealed class SkateTests
             var car = pieces.GetVehicleController();
             Drive(car, player.Node.Position + new Vector3(0, 0, 3), 0);
             app.WaitUntil(() => car.IsCrashed, 2);
-        }
-        finally
-        {
-            Audio.Played -= heard.Add;
-        }
+        });
         Assert.Contains(SkateSounds.Clips["enableShieldMode"], heard);
         Assert.Contains(SkateSounds.Clips["vehicleCrashed"], heard);
     }

@@ -139,11 +139,7 @@ public sealed class CubeSnakeTests
         adder.Node.Position = player.Node.Position + player.Node.Forward * 3;
         adder.Node.Active = true;
         adder.InitValues(3);
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        app.Wait(1);
-        Audio.Played -= heard.Add;
-        Assert.Single(heard, SnakeSounds.Clips["collectBody"]);
+        Assert.Single(Heard.While(() => app.Wait(1)), SnakeSounds.Clips["collectBody"]);
         Assert.Equal(13, player.ListActiveBodyPartControl.Count);
         Assert.Equal("13", player.Node.Find("Number")!.Get<WorldText>()!.Text);
     }
@@ -300,12 +296,10 @@ public sealed class CubeSnakeTests
         var (player, manager) = (app.Find<CubeSnakePlayerController>(), app.Find<CubeSnakeInGameManager>());
         while (player.ListActiveBodyPartControl.Count > 3)
             Drop(player);
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        try
+        var diedAt = 0f;
+        var heard = Heard.While(() =>
         {
             PlaceBlock(app, player, 5);
-            var diedAt = 0f;
             while (manager.GameState != GameState.GameOver)
             {
                 Assert.True(Time.Elapsed < 60, "The block never ended the run");
@@ -313,13 +307,9 @@ public sealed class CubeSnakeTests
                     diedAt = Time.Elapsed;
                 app.Step();
             }
-            Assert.Equal(3, manager.Score);
-            Assert.InRange(Time.Elapsed - diedAt, 0.5f - 1f / 60, 0.5f + 1.5f / 60);
-        }
-        finally
-        {
-            Audio.Played -= heard.Add;
-        }
+        });
+        Assert.Equal(3, manager.Score);
+        Assert.InRange(Time.Elapsed - diedAt, 0.5f - 1f / 60, 0.5f + 1.5f / 60);
         Assert.Equal(2, heard.Count(clip => clip == SnakeSounds.Clips["destroyBody"]));
         Assert.Single(heard, SnakeSounds.Clips["playerDead"]);
     }
@@ -334,28 +324,21 @@ public sealed class CubeSnakeTests
         coin.Node.Position = player.Node.Position + new Vector3(3, 0, 22);
         coin.Node.Active = true;
         coin.InitValues();
-        var heard = new List<AudioClip>();
-        Audio.Played += heard.Add;
-        try
+        var distance = 0f;
+        while (!coin.IsFlying)
         {
-            var distance = 0f;
-            while (!coin.IsFlying)
-            {
-                distance = Vector3.Distance(coin.Node.Position, player.Node.Position);
-                app.Step();
-            }
-            // The head runs 12 a second, so it nears the coin by a fifth of a unit in the frame between the two.
-            Assert.InRange(distance, 20 - 12f / 60 - 0.01f, 20 + 12f / 60 + 0.01f);
-            var before = coin.Node.Position;
+            distance = Vector3.Distance(coin.Node.Position, player.Node.Position);
             app.Step();
-            Assert.Equal(50f / 60, Vector3.Distance(before, coin.Node.Position), 3);
-            // A taken coin goes back to its pool, whence the track may take it again at once.
-            app.WaitUntil(() => app.Find<CubeSnakeServicesManager>().CoinManager.CollectedCoins == 1, 2);
         }
-        finally
-        {
-            Audio.Played -= heard.Add;
-        }
+        // The head runs 12 a second, so it nears the coin by a fifth of a unit in the frame between the two.
+        Assert.InRange(distance, 20 - 12f / 60 - 0.01f, 20 + 12f / 60 + 0.01f);
+        var before = coin.Node.Position;
+        app.Step();
+        Assert.Equal(50f / 60, Vector3.Distance(before, coin.Node.Position), 3);
+        // A taken coin goes back to its pool, whence the track may take it again at once.
+        var heard = Heard.While(() =>
+            app.WaitUntil(() => app.Find<CubeSnakeServicesManager>().CoinManager.CollectedCoins == 1, 2)
+        );
         Assert.Contains(SnakeSounds.Clips["collectCoin"], heard);
     }
 
