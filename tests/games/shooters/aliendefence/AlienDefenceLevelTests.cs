@@ -49,5 +49,7 @@ public sealed class AlienDefenceLevelTests
             controller.Win || controller.Decided,
             $"Level {level}: wall {controller.WallHitPoints}, {controller.TotalEnemiesDead} of {controller.TotalEnemies} dead"
         );
+        // Winning level seven, and no other, earns its own medal.
+        Assert.Equal(level == 7, Prefs.GetInt(AlienDefenceConstants.Medals7) == 1);
     }
 }

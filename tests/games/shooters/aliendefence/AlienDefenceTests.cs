@@ -62,6 +62,23 @@ public sealed class AlienDefenceTests
     }
 
     [Fact]
+    public void A_medal_notice_shows_for_2_5_s_and_the_result_board_comes_a_second_after_the_level_ends()
+    {
+        using var app = new TestApp();
+        var ui = Play(app).Find<UIManager>();
+        ui.GetMedal(2);
+        app.Wait(2.4f);
+        Assert.True(ui.MedalsArray[2].Active);
+        app.Wait(0.2f);
+        Assert.False(ui.MedalsArray[2].Active);
+        ui.PrepareShowEndGameNotify(true);
+        app.Wait(0.9f);
+        Assert.False(ui.ResultBoard.Active);
+        app.Wait(0.2f);
+        Assert.True(ui.ResultBoard.Active);
+    }
+
+    [Fact]
     public void A_won_level_stores_the_next_and_is_not_lost_to_a_late_hit()
     {
         using var app = new TestApp();
