@@ -202,6 +202,19 @@ public sealed class BridgeCabTests
     }
 
     [Fact]
+    public void A_level_is_played_0_15_s_after_it_is_set_up()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BridgeCab.InGameScene);
+        var manager = app.WaitUntil(() => Scenes.Find<BridgeCabInGameManager>() is not null)
+            .Find<BridgeCabInGameManager>();
+        var frames = 0;
+        for (; manager.GameState != GameState.Playing; frames++)
+            app.Step();
+        Assert.InRange(frames, 8, 10);
+    }
+
+    [Fact]
     public void A_new_level_range_holds_the_values_a_new_record_has()
     {
         var range = new LevelConfiguration();

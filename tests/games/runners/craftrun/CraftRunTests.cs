@@ -36,6 +36,28 @@ public sealed class CraftRunTests
     }
 
     [Fact]
+    public void Play_starts_the_music_half_a_second_later_and_clears_the_first_segments_after_5_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Wait(0.5f);
+        var game = app.Find<CraftRunGameManager>();
+        var sound = game.Services.SoundManager;
+        var first = Scenes.AllNodes().Where(node => node.Name == "StartPath").ToList();
+        Assert.Equal(2, first.Count);
+        Assert.Equal(PlayingState.Stopped, sound.MusicState);
+        // Untouchable while it blinks, the craft cannot end the run before the first segments go.
+        app.Tap("Play0");
+        app.Wait(0.4f);
+        Assert.Equal(PlayingState.Stopped, sound.MusicState);
+        app.Wait(0.15f);
+        Assert.Equal(PlayingState.Playing, sound.MusicState);
+        app.Wait(4.35f);
+        Assert.All(first, path => Assert.True(path.IsAlive));
+        app.Wait(0.15f);
+        Assert.All(first, path => Assert.False(path.IsAlive));
+    }
+
+    [Fact]
     public void The_character_button_opens_the_carousel_half_a_second_later()
     {
         using var app = new TestApp();
