@@ -38,6 +38,25 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
 
         Assert.InRange(held, 2.6f, 3.2f);
         Assert.True(tapped < 1, $"A tapped jump rose {tapped}");
+
+        // Each frame without the jump held halves the rising speed.
+        _movement.Body.Velocity = new(0, 4);
+        _movement.HandleJump();
+        Assert.Equal(2, _movement.Body.Velocity.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.25f, false)]
+    public void The_ground_counts_within_0_2_below_the_feet(float above, bool grounded)
+    {
+        Place(16, 4.46f);
+        _app.Wait(0.3f);
+        Assert.True(_movement.IsGrounded);
+        var rest = _movement.Node.Position;
+        _movement.Node.Position = rest + new Vector3(0, above, 0);
+        _movement.CheckGrounded();
+        Assert.Equal(grounded, _movement.IsGrounded);
     }
 
     [Fact]
