@@ -106,6 +106,8 @@ public sealed class PathJumperTests
         var laid = app.FindAll<PathPlatform>();
         Assert.NotEmpty(laid);
         Assert.All(laid, platform => Assert.Equal(7, platform.FallTime));
+        // Five steps, one row each.
+        Assert.Equal(5, laid.Select(platform => MathF.Round(platform.Node.Position.Y, 2)).Distinct().Count());
     }
 
     [Fact]
@@ -125,6 +127,25 @@ public sealed class PathJumperTests
             spawner.DecidePath();
         // The pairs laid after a spike draw no diamond, so somewhat fewer than a quarter of all steps carry one.
         Assert.InRange(Diamonds() - before, Steps / 4 - 45, Steps / 4);
+        // Each stands half a unit above the platform laid with it, the highest.
+        var placed = 0;
+        for (var step = 0; step < 40; step++)
+        {
+            var shown = Pieces().ToHashSet();
+            spawner.DecidePath();
+            var top = app.FindAll<PathPlatform>()
+                .Where(platform => platform.Node.Active)
+                .Max(platform => platform.Node.Position.Y);
+            foreach (var diamond in Pieces().Except(shown))
+            {
+                Assert.Equal(top + 0.5f, diamond.Position.Y, 0.01f);
+                placed++;
+            }
+        }
+        Assert.True(placed > 0);
+
+        IEnumerable<Node> Pieces() =>
+            app.Find<PathPieces>().Node.Children.Where(node => node.Active && node.Name.Contains("Diamond"));
     }
 
     [Fact]
