@@ -49,6 +49,49 @@ public sealed class SpacePilotTests
     }
 
     [Fact]
+    public void Life_ups_come_anywhere_from_3_left_to_3_right()
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        ShieldShip(app);
+        var templates = new SpacePilotTemplates(state);
+        for (var spawner = 0; spawner < 30; spawner++)
+            Scenes.Active.Add(new SpacePilotHelperController(state, [templates.LifeUp]));
+        List<float> across = [];
+        for (var frame = 0; frame < 21 * 60; frame++)
+        {
+            app.Step();
+            across.AddRange(
+                Scenes
+                    .ActiveNodes()
+                    .Where(node => node.Name == "LifeUpHelper" && node.Position.Z > 6.4f)
+                    .Select(node => node.Position.X)
+            );
+        }
+        across = [.. across.Distinct()];
+        Assert.True(across.Count >= 30, $"{across.Count} life-ups");
+        Assert.All(across, x => Assert.InRange(x, -3, 3));
+        Assert.True(across.Min() < -2.5f && across.Max() > 2.5f, $"{across.Min()} to {across.Max()}");
+    }
+
+    [Fact]
+    public void First_level_twin_doors_close_at_0_3_of_a_fifth_to_1_14_times_0_6_a_second()
+    {
+        using var app = Open(SpacePilot.RedBlueGame, out var state);
+        ShieldShip(app);
+        var templates = new SpacePilotTemplates(state);
+        var halves = Enumerable
+            .Range(0, 20)
+            .Select(_ => Node.Build(templates.TwinDoor).Find("DoorRightHalf")!)
+            .ToList();
+        // Every one has waited its 0.1 to 1 s.
+        app.Wait(1.05f);
+        var before = halves.Select(half => half.Position.X).ToList();
+        app.Step();
+        var speeds = halves.Select((half, index) => (before[index] - half.Position.X) * 60 / 0.6f).ToList();
+        Assert.All(speeds, speed => Assert.InRange(speed, 0.3f / 5, 0.3f * (1 / 3.5f + 0.85f)));
+    }
+
+    [Fact]
     public void A_pause_stops_the_level_clock_and_the_life_ups_so_resuming_jumps_nothing()
     {
         using var app = Open(SpacePilot.PlainGame, out var state);
