@@ -79,6 +79,21 @@ public sealed class AlienDefenceTests
     }
 
     [Fact]
+    public void A_ship_enters_half_its_width_beyond_the_right_edge_and_other_aliens_a_whole_width()
+    {
+        using var app = new TestApp();
+        var controller = Play(app).Find<GameController>();
+        controller.GetEnemies(EnemyType.Ship);
+        controller.GetEnemies(EnemyType.NormalOnGround);
+        var camera = Camera.Main!;
+        var right = camera.ScreenToWorld(camera.ScreenRect.Max).X;
+        var ship = controller.EnemyList(EnemyType.Ship)[0].Get<EnemyShip>()!;
+        var alien = controller.EnemyList(EnemyType.NormalOnGround)[0].Get<RangedEnemy>()!;
+        Assert.Equal(right + ship.SpriteRender.Bounds.Size.X / 2, ship.StartPointAxisX, 3);
+        Assert.Equal(right + alien.SpriteRender.Bounds.Size.X, alien.StartPointAxisX, 3);
+    }
+
+    [Fact]
     public void A_won_level_stores_the_next_and_is_not_lost_to_a_late_hit()
     {
         using var app = new TestApp();
