@@ -463,6 +463,18 @@ public sealed class WaterBathTests
     }
 
     [Fact]
+    public void A_stored_one_mutes_everything_and_unmuting_stores_zero()
+    {
+        using var app = OpenLevel(1);
+        Prefs.SetInt("isSound2DMute", 1);
+        Assert.True(WaterBathSound2D.Mute);
+        WaterBathSound2D.Mute = false;
+        Assert.Equal((0, 1f), (Prefs.GetInt("isSound2DMute"), Audio.Volume));
+        WaterBathSound2D.Mute = true;
+        Assert.Equal((1, 0f), (Prefs.GetInt("isSound2DMute"), Audio.Volume));
+    }
+
+    [Fact]
     public void Editing_keeps_the_far_edge_and_a_lookup_of_a_missing_child_answers_none()
     {
         using var app = OpenLevel(1);
