@@ -57,6 +57,9 @@ public sealed class SingleStrokeTests
         using var bench = new Bench(Level((12, 13, 2, 1), (13, 14, 1, 1)));
         var edge = bench.Board.Edges[0];
         Assert.Equal(0.6f, edge.LineColour.A, 0.001f);
+        Assert.Equal((0.886f, 0.886f, 0.886f, 1f), Rgba(bench.Board.Edges[1].LineColour));
+        // The board stands half a unit below the grid.
+        Assert.Equal(new Vector3(0, -0.5f, 0), bench.Board.Node.Position);
         bench.Drag(12, 13);
         Assert.Equal((1, 0, 0, 0.8f), Rgba(edge.LineColour));
         bench.Drag(13, 12);
@@ -85,6 +88,17 @@ public sealed class SingleStrokeTests
         // Far from the end of the stroke, on no target, a press starts nothing.
         bench.Drag(12, 13);
         Assert.Equal(2, bench.Board.ConnectedPaths.Count);
+    }
+
+    /// <summary>A press finds the dots whose circles of 0.1 meet its own circle of 0.1: within 0.2 of a dot.</summary>
+    [Theory]
+    [InlineData(0.15f, 1)]
+    [InlineData(0.25f, 0)]
+    public void A_press_within_a_fifth_of_a_unit_of_a_dot_starts_there(float off, int passes)
+    {
+        using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1)));
+        bench.Drag(12, 13, new Vector2(0, off));
+        Assert.Equal(passes, bench.Board.ConnectedPaths.Count);
     }
 
     [Fact]
@@ -161,7 +175,11 @@ public sealed class SingleStrokeTests
         Assert.False(bench.Board.HasWon);
         bench.Drag(14, 13);
         Assert.True(bench.Board.HasWon);
-        bench.Runtime.StepSeconds(SingleStrokeUIControllerForGame.WinDelay + 0.1f);
+        var glows = Scenes.FindAll<SingleStrokeDotAnimation>().Where(dot => dot.IsEnabled).ToList();
+        Assert.All(glows, glow => Assert.Equal((2.5f, 2.5f), (glow.TargetScale, glow.ScalingSpeed)));
+        bench.Runtime.StepSeconds(1.2f);
+        Assert.False(bench.Over.IsOpen);
+        bench.Runtime.StepSeconds(0.2f);
         Assert.Equal(3, bench.Controller.WinDots);
         Assert.True(bench.Over.IsOpen);
     }
@@ -230,7 +248,24 @@ public sealed class SingleStrokeTests
         );
         File.WriteAllText(SingleStrokePlayerData.SavePath, System.Text.Json.JsonSerializer.Serialize(old));
         var data = SingleStrokePlayerData.Load();
-        Assert.Equal((12, 20, 0), (data.NumberOfHints, data.GetTotalLevelCrossed(), data.LevelCrossedForOneWorld(12)));
+        Assert.Equal(
+            (12, 20, 0, 0),
+            (
+                data.NumberOfHints,
+                data.GetTotalLevelCrossed(),
+                data.LevelCrossedForOneWorld(11),
+                data.LevelCrossedForOneWorld(12)
+            )
+        );
+
+        // Eleven packages are a save of this edition: nothing is added and the hints stand.
+        var eleven = old with
+        {
+            LevelCross = Enumerable.Range(1, 11).ToDictionary(world => world, _ => "0"),
+            CurrentLevel = Enumerable.Range(1, 11).ToDictionary(world => world, _ => 0),
+        };
+        File.WriteAllText(SingleStrokePlayerData.SavePath, System.Text.Json.JsonSerializer.Serialize(eleven));
+        Assert.Equal(3, SingleStrokePlayerData.Load().NumberOfHints);
 
         File.WriteAllText(SingleStrokePlayerData.SavePath, "\u0001not a save");
         Assert.Equal(
@@ -402,9 +437,9 @@ public sealed class SingleStrokeTests
             return bench.Board.HasWon;
         }
 
-        public void Drag(int from, int to)
+        public void Drag(int from, int to, Vector2 off = default)
         {
-            MoveTo(from);
+            MoveTo(from, off);
             Runtime.InputFeed.SetKey(Key.MouseLeft, true);
             Runtime.Step();
             MoveTo(to);
@@ -423,9 +458,9 @@ public sealed class SingleStrokeTests
 
         public void Dispose() => Runtime.Dispose();
 
-        private void MoveTo(int dot)
+        private void MoveTo(int dot, Vector2 off = default)
         {
-            var world = Board.Node.PointToWorld(SingleStrokeGridManager.GetPosForGrid(dot).WithZ(0));
+            var world = Board.Node.PointToWorld((SingleStrokeGridManager.GetPosForGrid(dot) + off).WithZ(0));
             Runtime.InputFeed.MovePointer(Camera.Main.WorldToScreen(world).XY);
             Runtime.Step();
         }
