@@ -20,6 +20,18 @@ public sealed class PetShieldScreenTests
     }
 
     [Fact]
+    public void A_level_opened_without_progress_is_the_first_and_its_side_walls_stand_half_a_unit_off_screen()
+    {
+        using var app = new TestApp().Arrive();
+        app.OpenDirectly(PetShield.LevelScene).Wait(0.2f);
+        Assert.Equal(0, app.Find<PetShieldGameController>().LevelIndex);
+        var edge = Camera.Main.HalfHeight * Camera.Main.Aspect;
+        var walls = app.FindAll<PetShieldSetPosition>();
+        Assert.NotEmpty(walls);
+        Assert.All(walls, wall => Assert.Equal(wall.Side * (edge + 0.5f), wall.Node.Position.X, 0.001f));
+    }
+
+    [Fact]
     public void Next_from_the_last_level_wraps_to_the_first_and_labels_it_so()
     {
         using var app = new TestApp().Arrive();
