@@ -94,6 +94,24 @@ public sealed class BallTossTests
     public void Each_ten_levels_have_their_colour_and_the_sixth_colour_lasts(int index, int theme) =>
         Assert.Equal(theme, TossArt.ThemeOf(index));
 
+    /// <summary>The list shows a page of ten levels for each 1280 it is slid left.</summary>
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(23, 2)]
+    public void The_list_opens_on_the_page_of_ten_that_holds_the_level(int level, int page)
+    {
+        using var app = Open(out var game);
+        var list = app.Find<TossScrollViewController>();
+        game.Progress.CurrentLevel = level;
+        list.OnLevelOpen();
+        Assert.Equal(list.StartContentRectPosX - 1280 * page, list.ContentRect.LocalPosition.X, 0.01f);
+        Assert.Equal(
+            10,
+            list.ContentRect.Children[0].Children.Count(child => child.Get<TossLevelLoader>() is not null)
+        );
+    }
+
     [Fact]
     public void A_press_while_the_list_is_open_takes_the_ball_away_and_throws_nothing()
     {
