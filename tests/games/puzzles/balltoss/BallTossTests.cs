@@ -112,6 +112,23 @@ public sealed class BallTossTests
         );
     }
 
+    /// <summary>A thousand turns a minute are a hundred degrees a frame at sixty frames a second.</summary>
+    [Fact]
+    public void A_fan_turns_a_thousand_times_a_minute_and_a_push_button_sinks_0_2()
+    {
+        using var app = Open(out _);
+        var fan = new Node("Fan").At(-30, 0, 0);
+        fan.Add(new TossFan());
+        var button = new Node("Button").At(-30, 3, 0);
+        var push = button.Add(new TossPushButton(new Node("Gate"), 1));
+        app.Step();
+        var blades = fan.Children.Single(child => child.Name == "Blades");
+        var angle = blades.LocalAngles.Y;
+        app.Step();
+        Assert.Equal(100, Maths.DeltaAngle(angle, blades.LocalAngles.Y), 0.01f);
+        Assert.Equal(push.StartPos - new Vector3(0, 0.2f, 0), push.EndPos);
+    }
+
     [Fact]
     public void A_press_while_the_list_is_open_takes_the_ball_away_and_throws_nothing()
     {
