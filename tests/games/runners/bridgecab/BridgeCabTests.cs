@@ -202,7 +202,7 @@ public sealed class BridgeCabTests
     }
 
     [Fact]
-    public void A_level_is_played_0_15_s_after_it_is_set_up()
+    public void A_level_is_played_0_15_s_after_it_is_set_up_with_its_first_platform_5_ahead()
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BridgeCab.InGameScene);
@@ -212,6 +212,9 @@ public sealed class BridgeCabTests
         for (; manager.GameState != GameState.Playing; frames++)
             app.Step();
         Assert.InRange(frames, 8, 10);
+        // The first platform stands 5 ahead of the start's centre, still rising.
+        var (start, first) = (manager.CurrentPlatform.Node.Position, manager.NextPlatform.Node.Position);
+        Assert.Equal(5, Vector2.Distance(new(start.X, start.Z), new(first.X, first.Z)), 3);
     }
 
     [Fact]
