@@ -40,6 +40,16 @@ public sealed class BridgeCabViewsTests
         return (faded, from, to);
     }
 
+    /// <summary>After the action: when the purse's counter starts to move, and how long it takes to reach the purse.</summary>
+    private static (float Start, float Length) Counted(TestApp app, Action act)
+    {
+        var services = app.Find<BridgeCabServicesManager>();
+        var shown = services.CoinCounter.Shown;
+        act();
+        var start = SecondsUntil(app, () => services.CoinCounter.Shown != shown);
+        return (start, SecondsUntil(app, () => services.CoinCounter.Shown == services.CoinManager.TotalCoins));
+    }
+
     [Fact]
     public void The_shop_fades_in_over_0_75_s_and_an_unlock_counts_the_price_off_from_0_15_s_for_0_15_s()
     {
@@ -50,13 +60,9 @@ public sealed class BridgeCabViewsTests
         var counter = Watch(app, Fade("CharacterView"));
         Assert.Equal(0.75f, counter.Faded, 2 * Frame);
 
-        var shown = app.Find<BridgeCabServicesManager>().CoinCounter.Shown;
-        app.Tap("UnlockTaxi");
-        var services = app.Find<BridgeCabServicesManager>();
-        var start = SecondsUntil(app, () => services.CoinCounter.Shown != shown);
-        var end = SecondsUntil(app, () => services.CoinCounter.Shown == services.CoinManager.TotalCoins);
+        var (start, length) = Counted(app, () => app.Tap("UnlockTaxi"));
         Assert.Equal(0.15f, start, 2 * Frame);
-        Assert.Equal(0.15f, end, 2 * Frame);
+        Assert.Equal(0.15f, length, 2 * Frame);
     }
 
     [Fact]
@@ -67,13 +73,9 @@ public sealed class BridgeCabViewsTests
         var fade = Watch(app, Fade("DailyRewardView"));
         Assert.Equal(0.75f, fade.Faded, 2 * Frame);
 
-        var services = app.Find<BridgeCabServicesManager>();
-        var shown = services.CoinCounter.Shown;
-        app.Tap("Claim");
-        var start = SecondsUntil(app, () => services.CoinCounter.Shown != shown);
-        var end = SecondsUntil(app, () => services.CoinCounter.Shown == services.CoinManager.TotalCoins);
+        var (start, length) = Counted(app, () => app.Tap("Claim"));
         Assert.Equal(0.25f, start, 2 * Frame);
-        Assert.Equal(0.25f, end, 2 * Frame);
+        Assert.Equal(0.25f, length, 2 * Frame);
     }
 
     [Fact]

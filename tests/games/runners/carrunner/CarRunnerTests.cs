@@ -208,11 +208,9 @@ public sealed class CarRunnerTests
     {
         using var app = new TestApp();
         var game = Begin(app, play: false);
-        var car = ParkedCar(game);
-        car.Place(new(-8, 1, 300), speed: 20, turnTime: 0.6f, reverse: false);
-        car.Node.SetParent(game.ActiveCarManager);
+        var car = LeftLaneCar(game, speed: 20);
         // A low wall in its lane: its top is just above the car's eye, or just below it.
-        new Node("Wall") { Position = new(-8, top / 2, 310) }.Add(new BoxCollider3D(new Vector3(2, top, 0.5f)));
+        Block("Wall", new(-8, top / 2, 310), new(2, top, 0.5f));
         app.Wait(1);
         Assert.Equal(-8 + 4 * moves, car.Node.Position.X, 2);
     }
@@ -229,6 +227,18 @@ public sealed class CarRunnerTests
             .ToArray();
         Assert.Equal([(3, -1), (6, 1), (9, -1)], lamps);
     }
+
+    /// <summary>A car of the traffic in the leftmost lane, far down the road.</summary>
+    private static TrafficCarController LeftLaneCar(CarRunnerGameManager game, float speed)
+    {
+        var car = ParkedCar(game);
+        car.Place(new(-8, 1, 300), speed, turnTime: 0.6f, reverse: false);
+        car.Node.SetParent(game.ActiveCarManager);
+        return car;
+    }
+
+    private static void Block(string name, Vector3 at, Vector3 size) =>
+        new Node(name) { Position = at }.Add(new BoxCollider3D(size));
 
     private static TrafficCarController ParkedCar(CarRunnerGameManager game)
     {
@@ -272,13 +282,11 @@ public sealed class CarRunnerTests
     {
         using var app = new TestApp();
         var game = Begin(app, play: false);
-        var car = ParkedCar(game);
-        car.Place(new(-8, 1, 300), speed: 0, turnTime: 0.6f, reverse: false);
-        car.Node.SetParent(game.ActiveCarManager);
-        new Node("Wall") { Position = new(-8, 1, 300 + ahead) }.Add(new BoxCollider3D(new Vector3(2, 2, 0.5f)));
+        var car = LeftLaneCar(game, speed: 0);
+        Block("Wall", new(-8, 1, 300 + ahead), new(2, 2, 0.5f));
         // A post in the next lane, just within or just beyond 10 behind.
         if (along != 0)
-            new Node("Post") { Position = new(-4, 1, 300 + along) }.Add(new BoxCollider3D(new Vector3(0.5f, 2, 0.2f)));
+            Block("Post", new(-4, 1, 300 + along), new(0.5f, 2, 0.2f));
         var widest = 0f;
         for (var frame = 0; frame < 60; frame++)
         {
@@ -296,11 +304,9 @@ public sealed class CarRunnerTests
     {
         using var app = new TestApp();
         var game = Begin(app, play: false);
-        var car = ParkedCar(game);
-        car.Place(new(-8, 1, 300), speed: 0, turnTime: 0.6f, reverse: false);
-        car.Node.SetParent(game.ActiveCarManager);
-        new Node("Wall") { Position = new(-8, 1, 305) }.Add(new BoxCollider3D(new Vector3(2, 2, 0.5f)));
-        new Node("Rail") { Position = new(-8 + side, 1, 300) }.Add(new BoxCollider3D(new Vector3(0.02f, 2, 1)));
+        var car = LeftLaneCar(game, speed: 0);
+        Block("Wall", new(-8, 1, 305), new(2, 2, 0.5f));
+        Block("Rail", new(-8 + side, 1, 300), new(0.02f, 2, 1));
         app.Step(3);
         Assert.Equal(moves == 1, car.IsTurning);
     }

@@ -176,16 +176,7 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
         var camera = app.Find<CurvedCameraController>();
-        var still = camera.Node.Position;
-        camera.ShakeCamera();
-        var (farthest, seconds) = (0f, 0f);
-        while (camera.Node.Position != still || seconds == 0)
-        {
-            app.Step();
-            seconds += Time.DeltaTime;
-            farthest = MathF.Max(farthest, Vector3.Distance(still, camera.Node.Position));
-            Assert.True(seconds < 1, "the shake to end");
-        }
+        var (seconds, farthest) = Shaken.Measure(app, camera.Node, camera.ShakeCamera);
         Assert.InRange(seconds, 0.3f, 0.4f);
         Assert.InRange(farthest, 0.1f, 0.2f);
     }

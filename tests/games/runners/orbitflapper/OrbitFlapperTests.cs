@@ -174,16 +174,7 @@ public sealed class OrbitFlapperTests
         Begin(app, play: false);
         var camera = app.Find<OrbitCameraController>();
         Assert.Equal(0.1f, camera.SmoothTime);
-        var still = camera.Node.LocalPosition;
-        camera.ShakeCamera();
-        var (farthest, seconds) = (0f, 0f);
-        while (camera.Node.LocalPosition != still || seconds == 0)
-        {
-            app.Step();
-            seconds += Time.DeltaTime;
-            farthest = MathF.Max(farthest, Vector3.Distance(still, camera.Node.LocalPosition));
-            Assert.True(seconds < 1, "the shake to end");
-        }
+        var (seconds, farthest) = Shaken.Measure(app, camera.Node, camera.ShakeCamera);
         Assert.InRange(seconds, 0.3f, 0.37f);
         Assert.InRange(farthest, 0.1f, 0.2f);
     }
