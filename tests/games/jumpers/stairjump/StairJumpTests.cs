@@ -106,8 +106,40 @@ public sealed class StairJumpTests
         diamond.Node.Active = true;
         diamond.Node.Position2D = player.Position2D + new Vector2(away, 0);
         var before = game.Diamonds;
+        var effects = app.Find<StairSounds>().Effects;
+        effects.Volume = 0.5f;
         app.Step(2);
         Assert.Equal(before + taken, game.Diamonds);
+        // The coin sounds at full volume.
+        Assert.Equal(taken == 1 ? 1 : 0.5f, effects.Volume);
+    }
+
+    [Fact]
+    public void A_jump_sounds_at_half_volume_a_platform_falls_out_of_view_in_2_s_and_a_caught_player_in_1_s()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        app.Climb(1);
+        Assert.Equal(0.5f, app.Find<StairSounds>().Effects.Volume);
+
+        // Once down, it goes and is laid again ahead.
+        var platform = game.Platforms.First(platform => platform.Node.IsActiveInScene);
+        var top = platform.Node.Position.Y;
+        var bottom = top - 2 * Camera.Main!.HalfHeight;
+        bool Falling() => platform.Node.Active && platform.Node.Position.Y < top && platform.Node.Position.Y > bottom + 0.001f;
+        platform.DoMove();
+        app.Wait(1.95f);
+        Assert.True(Falling());
+        app.Wait(0.1f);
+        Assert.False(Falling());
+
+        // Down by twice the view's half height, at an even pace.
+        var player = app.Find<StairPlayer>().Node;
+        var (from, drop) = (0f, 0f);
+        game.OnGameOverEnded += () => (from, drop) = (player.Position.Y, 2 * Camera.Main!.HalfHeight);
+        app.WaitUntil(() => drop > 0, 15);
+        app.Wait(0.5f);
+        Assert.Equal(from - drop / 2, player.Position.Y, 0.05f * drop);
     }
 
     [Theory]
