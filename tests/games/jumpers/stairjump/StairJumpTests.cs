@@ -126,7 +126,8 @@ public sealed class StairJumpTests
         var platform = game.Platforms.First(platform => platform.Node.IsActiveInScene);
         var top = platform.Node.Position.Y;
         var bottom = top - 2 * Camera.Main!.HalfHeight;
-        bool Falling() => platform.Node.Active && platform.Node.Position.Y < top && platform.Node.Position.Y > bottom + 0.001f;
+        bool Falling() =>
+            platform.Node.Active && platform.Node.Position.Y < top && platform.Node.Position.Y > bottom + 0.001f;
         platform.DoMove();
         app.Wait(1.95f);
         Assert.True(Falling());
@@ -320,6 +321,31 @@ public sealed class StairJumpTests
         Assert.InRange(held.Size, 1, 2.2f);
         var zooming = frames.First(frame => frame.Time > held.Time && frame.Zooming);
         Assert.Equal(held.Time + 1, zooming.Time, 0.02f);
+    }
+
+    [Fact]
+    public void A_touch_pulses_its_hint_down_to_0_8_and_the_hints_slide_away_in_a_second_2_s_after_the_first()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        var hints = app.Find<TutorialText>();
+        var scales = new List<float>();
+        app.Jump(isSmall: true);
+        var touched = Time.Elapsed;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            app.Step();
+            scales.Add(hints.TextLeft.LocalScale.X);
+        }
+        Assert.InRange(scales.Min(), 0.7f, 0.81f);
+        Assert.True(scales.Max() <= 1.0001f, $"{scales.Max()}");
+        Assert.Equal(1, hints.TextLeft.LocalScale.X, 0.001f);
+
+        var leaving = touched + 2 + hints.Delay;
+        app.Wait(leaving + 0.9f - Time.Elapsed);
+        Assert.True(hints.Node.Active);
+        app.Wait(0.2f);
+        Assert.False(hints.Node.Active);
     }
 
     private static StairJumpGame Begin(TestApp app, bool arrived = false)
