@@ -330,6 +330,42 @@ public sealed class SubRunRunTests
     }
 
     [Fact]
+    public void A_wreck_sinks_at_six_tenths_of_the_climb_slows_over_its_last_half_unit_and_rests_0_8_above_the_lowest_line()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app);
+        app.Wait(0.6f);
+        Torpedo(app, generator, player);
+        Assert.Equal(player.MaxDepth - 0.8f, player.FloorY, 4);
+        var (falling, slowing) = (0, 0);
+        for (var frame = 0; frame < 600 && player.PlayerStatus == SubRunPlayerStatus.Sinking; frame++)
+        {
+            var (y, speed) = (player.Node.Position.Y, player.Speed);
+            app.Step();
+            var height = y - player.FloorY;
+            // Above the last half unit the fall speeds up unchecked; within it, it is held to the floor's pull.
+            var floor = 2 * player.MaxVerticalSpeed * (player.FloorY - y);
+            if (height is > 0.5f and < 1.5f)
+            {
+                falling++;
+                Assert.Equal(speed - 0.6f * player.MaxVerticalSpeed * Time.DeltaTime, player.Speed, 3);
+                Assert.True(MathF.Abs(player.NewSpeed - floor) > 0.01f, $"held to the floor at {height}");
+            }
+            else if (height is > 0.1f and < 0.5f)
+            {
+                slowing++;
+                Assert.Equal(floor, player.NewSpeed, 3);
+            }
+        }
+        Assert.True(falling > 0 && slowing > 0, $"{falling} frames falling, {slowing} slowing");
+        app.WaitUntil(() => player.PlayerStatus == SubRunPlayerStatus.Crashed, 10, "the floor");
+        app.Wait(1.9f);
+        Assert.True(player.Smoke.IsEmitting);
+        app.Wait(0.2f);
+        Assert.False(player.Smoke.IsEmitting);
+    }
+
+    [Fact]
     public void The_wreck_starts_to_smoke_within_a_quarter_unit_of_the_floor()
     {
         using var app = new TestApp();
