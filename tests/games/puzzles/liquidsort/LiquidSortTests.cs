@@ -122,7 +122,8 @@ public sealed class LiquidSortTests
         bench.Tap(0);
         bench.Tap(1);
         bench.Runtime.StepSeconds(0.25f);
-        Assert.InRange(tube.Node.Angle, TubeTilt.StartAngles[1], TubeTilt.EndAngles[1]);
+        // Holding two units, it tilts from 75 to 84 for the first.
+        Assert.InRange(tube.Node.Angle, 75, 84);
         var pivot = tube.Node.Find("ColorsPivot")!;
         Assert.Equal(0, pivot.Angles.Z, 0.01f);
         Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.NotNull(unit.Mask));
@@ -136,6 +137,34 @@ public sealed class LiquidSortTests
             .ToList();
         Assert.Equal(2, poured.Count);
         Assert.All(poured, unit => Assert.Equal(new Vector3(1.8375f, 0.25f, 1), unit.LocalScale));
+    }
+
+    /// <summary>
+    /// Each unit pours in half a second through the tilt of the units the tube then holds: four from 55 to 65, three
+    /// on to 75, two to 84 and the last to 90, each unit going on where the one before it stopped.
+    /// </summary>
+    [Theory]
+    [InlineData("1333", 55, 84)]
+    [InlineData("333", 65, 90)]
+    public void A_run_pours_unit_by_unit_through_the_tilts_of_the_units_held(string held, float first, float last)
+    {
+        using var bench = new Bench([Units(held), [], [2, 2, 2, 2]]);
+        var tube = bench.Game.TubesInGame[0];
+        bench.Tap(0);
+        bench.Runtime.StepSeconds(0.25f);
+        bench.Tap(1);
+        var angles = new List<float>();
+        for (var frame = 0; frame < 300; frame++, bench.Runtime.Step())
+            if (tube.Node.Angle > 50)
+                angles.Add(tube.Node.Angle);
+        Assert.InRange(angles.Min(), first, first + 0.9f);
+        // The last unit's frame of arrival is also the frame it stands up again.
+        Assert.InRange(angles.Max(), last - 0.5f, last);
+        Assert.All(
+            new[] { 65f, 75, 84, 90 }.Where(end => end > first && end < last),
+            end => Assert.Contains(angles, angle => MathF.Abs(angle - end) < 0.001f)
+        );
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.5f));
     }
 
     [Fact]
