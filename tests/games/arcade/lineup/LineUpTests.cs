@@ -196,6 +196,22 @@ public sealed class LineUpTests
         Assert.Equal(0, score.CurrentScore);
     }
 
+    [Fact]
+    public void Each_block_slides_at_a_speed_from_1_to_2()
+    {
+        using var app = new TestApp();
+        var (game, _, _) = Sliding(app);
+        var speeds = new List<float>();
+        while (game.ObstacleIndex < game.BridgeLength)
+        {
+            speeds.Add(game.ObstacleSpeed);
+            StopAt(app, game, 0);
+        }
+        Assert.True(speeds.Count >= 3);
+        Assert.All(speeds, speed => Assert.InRange(speed, 1, 2));
+        Assert.True(speeds.Min() < 1.9f, $"all of {string.Join(", ", speeds)} near 2");
+    }
+
     [Theory]
     [InlineData(LineUpSkin.PlainScene)]
     [InlineData(LineUpSkin.RedBlueScene)]
