@@ -429,6 +429,84 @@ public sealed class BallSlicingTests
         Assert.NotSame(game, app.FindAll<BallSlicingGameController>().SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData(3.9f, true)]
+    [InlineData(4.1f, false)]
+    public void A_cut_takes_every_ball_within_4_units_of_the_one_cut(float apart, bool isCut)
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        app.WaitUntil(() => app.FindAll<BallSlicingDestroyBall>().Count >= 2, 10);
+        var (cut, near) = (app.FindAll<BallSlicingDestroyBall>()[0], app.FindAll<BallSlicingDestroyBall>()[1]);
+        var at = new Vector3(0, 10, 0);
+        // The other ball's surface lies the given distance from the cut one's centre.
+        foreach (
+            var (ball, place) in new[]
+            {
+                (cut, at),
+                (near, at + new Vector3(apart + BallSlicingTemplates.BallRadius, 0, 0)),
+            }
+        )
+        {
+            var body = ball.Node.Get<Body3D>()!;
+            (body.Position, body.Velocity, body.GravityScale) = (place, Vector3.Zero, 0);
+        }
+        app.Step();
+        app.Press(app.ToScreen(at));
+        Assert.False(cut.Node.Active);
+        Assert.Equal(isCut, !near.Node.Active);
+    }
+
+    [Fact]
+    public void The_blade_s_own_collider_comes_on_a_frame_after_the_press()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        var blade = app.Find<BallSlicingSwipeSlicer>().SliceColliderParent;
+        app.Press(Display.Center);
+        // The press is taken in the frame it is made; 0.0125 s is within the next frame's sixtieth.
+        Assert.False(blade.Active);
+        app.Step();
+        Assert.True(blade.Active);
+        app.Release();
+        Assert.False(blade.Active);
+    }
+
+    [Fact]
+    public void A_shake_lasts_half_a_second_and_leaves_the_camera_where_it_was()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        var shake = Camera.Main.Node.Get<BallSlicingSimpleCameraShake>()!;
+        var start = Camera.Main.Node.Position;
+        shake.StartShake();
+        app.Wait(0.47f);
+        Assert.True(shake.IsShaking);
+        Assert.NotEqual(start, Camera.Main.Node.Position);
+        app.Wait(0.06f);
+        Assert.False(shake.IsShaking);
+        Assert.Equal(start, Camera.Main.Node.Position);
+    }
+
+    [Fact]
+    public void A_splatter_stays_its_time_fades_out_over_a_second_and_goes_2_s_after_the_stay()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var splatter = new Node("Splatter");
+        var picture = splatter.AddChild("Picture").Add(new SpriteRenderer(null, 0));
+        splatter.Add(new BallSlicingSplatterFade(1));
+        foreach (var (wait, alpha) in new[] { (0.95f, 1f), (0.55f, 0.5f), (0.55f, 0f) })
+        {
+            app.Wait(wait);
+            Assert.Equal(alpha, picture.Alpha, 0.05f);
+        }
+        app.Wait(0.8f);
+        Assert.True(splatter.IsAlive);
+        app.Wait(0.2f);
+        Assert.False(splatter.IsAlive);
+    }
+
     [Fact]
     public void Leaving_a_game_scene_puts_the_usual_gravity_back()
     {

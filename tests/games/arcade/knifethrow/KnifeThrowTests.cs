@@ -141,6 +141,59 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
+    public void A_new_log_swells_from_0_2_to_its_size_in_0_3_s()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        play.CurrentCircle!.DestroyMeAndAllKnives();
+        play.SetupGame();
+        var log = play.CurrentCircle!;
+        Assert.Equal(0.2f, log.Node.LocalScale.X, 3);
+        app.Wait(0.25f);
+        Assert.NotEqual(log.CircleScale, log.Node.LocalScale.X, 3);
+        app.Wait(0.07f);
+        Assert.Equal(log.CircleScale, log.Node.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_supplied_knife_is_a_tenth_of_the_view_high_and_slides_up_2_in_a_tenth_of_a_second()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        Swap(app, play, Still(5, new([], []) { AppleChance = 0 }));
+        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Find<PlayManager>().CurrentKnife!.Node.DestroyNow();
+        // The supply itself, run here so that the new knife is seen as it is made.
+        var supply = play.GenerateKnife().GetEnumerator();
+        supply.MoveNext();
+        supply.MoveNext();
+        var knife = play.CurrentKnife!;
+        Assert.Equal(-2, knife.Node.LocalPosition.Y, 2);
+        Assert.Equal(0.1f * 2 * Camera.Main.HalfHeight, knife.Picture.Bounds.Size.Y, 3);
+        app.Wait(0.05f);
+        Assert.InRange(knife.Node.LocalPosition.Y, -1.9f, -0.1f);
+        app.Wait(0.07f);
+        Assert.Equal(0, knife.Node.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void Laid_out_knives_stand_on_the_rim_pointing_in_and_apples_0_28_beyond_it_turned_the_other_way()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        var log = Swap(app, play, Still(5, new([0], [90]) { AppleChance = 1 }));
+        var radius = log.Collider.Radius;
+        var apple = log.Node.Children.Single(child => child.Get<Apple>() is not null);
+        var knife = log.Node.Children.Single(child => child.Name.Contains("Knife", StringComparison.Ordinal));
+        // Angles run clockwise from the right: 0 is at the right, 90 straight below.
+        Assert.Equal(radius + 0.28f, apple.LocalPosition.X, 3);
+        Assert.Equal(0, apple.LocalPosition.Y, 3);
+        Assert.Equal(270, apple.LocalAngles.Z, 2);
+        Assert.Equal(0, knife.LocalPosition.X, 3);
+        Assert.Equal(-radius, knife.LocalPosition.Y, 3);
+        Assert.Equal(0, knife.LocalAngles.Z, 2);
+    }
+
+    [Fact]
     public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
     {
         using var app = new TestApp();
@@ -199,6 +252,15 @@ public sealed class KnifeThrowTests
         // The dark screen behind the gift lifts two seconds after the tap.
         Assert.True(app.Wait(0.75f).Find<MainMenu>().Parts.GiftBlackScreen.Active);
         Assert.False(app.Wait(0.2f).Find<MainMenu>().Parts.GiftBlackScreen.Active);
+        // Over many gifts, made at once,, both ends of the range.
+        var gifts = new List<int>();
+        for (var gift = 0; gift < 600; gift++)
+        {
+            var before = KnifeThrowState.Apple;
+            menu.OnGiftClick();
+            gifts.Add(KnifeThrowState.Apple - before);
+        }
+        Assert.Equal((40, 69), (gifts.Min(), gifts.Max()));
     }
 
     [Fact]
