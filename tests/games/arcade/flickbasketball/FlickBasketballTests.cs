@@ -266,6 +266,80 @@ public sealed class FlickBasketballTests
         Assert.Equal([0, 1, 2], visited.Order());
     }
 
+    [Fact]
+    public void The_gliding_basket_rests_until_10_points()
+    {
+        using var app = new TestApp();
+        var (game, _) = Playing(app);
+        var baskets = app.Find<BasketManager>();
+        GlidingBasket? basket;
+        for (
+            var round = 0;
+            (basket = app.FindAll<GlidingBasket>().FirstOrDefault(one => one.Node.IsActiveInScene)) is null;
+            round++
+        )
+        {
+            Assert.True(round < 50, "the picker never chose the gliding basket");
+            baskets.Sliding();
+            baskets.Endless();
+            app.Step();
+        }
+        game.Point = 9;
+        var rest = basket.Node.Position2D;
+        app.Step(60);
+        Assert.Equal(rest, basket.Node.Position2D);
+        game.Point = 10;
+        app.Step(60);
+        Assert.NotEqual(rest, basket.Node.Position2D);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Sliding)]
+    [InlineData(PlayMode.TimeChallenge)]
+    public void The_sliding_and_the_challenge_basket_move_a_unit_a_second(PlayMode mode)
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var baskets = app.Find<BasketManager>();
+        if (mode == PlayMode.Sliding)
+            baskets.Sliding();
+        else
+            baskets.TimeChallenge();
+        app.Step();
+        var basket =
+            mode == PlayMode.Sliding
+                ? app.FindAll<SlidingBasket>().Single(one => one.Node.IsActiveInScene).Node
+                : app.FindAll<TimeChallengeBasket>().Single(one => one.Node.IsActiveInScene).Node;
+        if (mode == PlayMode.TimeChallenge)
+        {
+            // Off its centre, so that it travels back while the clock stands.
+            basket.Position += new Vector3(2, 0, 0);
+            app.Step();
+        }
+        var from = basket.Position2D;
+        app.Step(6);
+        Assert.Equal(6 / 60f, Vector2.Distance(from, basket.Position2D), 0.002f);
+    }
+
+    [Fact]
+    public void A_floating_score_goes_a_second_after_it_shows_and_a_game_over_clears_the_score_a_tenth_later()
+    {
+        using var app = new TestApp();
+        var (game, _) = Playing(app);
+        game.ShowFloatingText("+8", Vector2.Zero, Color.Red);
+        app.Wait(0.95f);
+        Assert.True(app.Shows("+8"));
+        app.Wait(0.1f);
+        Assert.False(app.Shows("+8"));
+
+        game.Point = 7;
+        game.GameOver();
+        app.Wait(0.07f);
+        Assert.Equal(7, game.Point);
+        app.Wait(0.06f);
+        Assert.Equal(0, game.Point);
+    }
+
     [Theory]
     [InlineData(20, "20,00")]
     [InlineData(19.999f, "19,99")]
