@@ -220,7 +220,13 @@ public sealed class TowerHopTests
         var coins = TowerHopProgress.Instance.Coins;
         game.Global.Effects["Coins"].Take().Get<CoinFlight>()!.Init(game, new(1, 1, 0));
         // Thrown up and out at 5 a second for 0.2 s, a little faster each frame.
-        app.Wait(0.2f);
+        // The flying coin turns 150 degrees a frame.
+        var figure = game.Global.Effects["Coins"].Items.Single(item => item.Active).Children[0];
+        var facing = figure.Rotation;
+        app.Step();
+        var turn = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(facing, figure.Rotation))));
+        Assert.Equal(150, turn * 180 / MathF.PI, 0.5f);
+        app.Wait(0.2f - 1 / 60f);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.7f, 1) * 1.037f, debris.Position), 0.13f);
         // A coin's flight lasts two thirds of a second.
         app.Wait(0.4f);
@@ -423,6 +429,57 @@ public sealed class TowerHopTests
         Assert.Equal(0, Vector3.Distance(Vector3.UnitY, Vector3.Transform(Vector3.UnitY, top.Node.Rotation)), 0.005f);
         game.Ball.HitGlass(top.Node.Children.First(part => part.Name == "HopPlatform"));
         Assert.Equal(7, app.Find<TowerHopSounds>().Score);
+    }
+
+    [Fact]
+    public void Marks_lie_0_02_above_a_hop_a_perfect_s_ring_goes_after_3_s_and_the_score_punches_to_1_2_for_0_2_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<TowerHopGame>();
+        game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+        // A new ball stands 1.99 up.
+        game.SpawnNormalLevelPlayer(0);
+        Assert.Equal(new Vector3(0, 1.99f, -1.286f), game.Ball.Node.Position);
+        game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+
+        var point = new Vector3(0.3f, 0.5f, -1);
+        game.GetPattern(point, TowerHopGame.Splash);
+        var mark = game.Global.Effects[TowerHopGame.Splash].Items.Last(item => item.Active);
+        Assert.Equal(point.Y + 0.02f, mark.Position.Y, 0.001f);
+
+        game.PerfectUp();
+        var ring = game.Global.Effects[TowerHopGame.PerfectRing].Items.Single(item => item.Active);
+        app.Wait(2.95f);
+        Assert.True(ring.Active);
+        app.Wait(0.1f);
+        Assert.False(ring.Active);
+
+        var panels = game.GameView;
+        panels.UpdateScore(777);
+        var score = Scenes.AllNodes().Select(node => node.Get<Label>()).First(label => label?.Text == "777")!;
+        app.Wait(0.2f);
+        Assert.Equal(1.2f, score.Node.LocalScale.X, 0.02f);
+        app.Wait(0.2f);
+        Assert.Equal(1, score.Node.LocalScale.X, 0.02f);
+
+        // A message rises for a second and goes.
+        panels.ShowMessage("好");
+        var message = Scenes.AllNodes().Select(node => node.Get<Label>()).First(label => label?.Text == "好")!;
+        app.Wait(0.95f);
+        Assert.True(message.Node.IsAlive);
+        app.Wait(0.1f);
+        Assert.False(message.Node.IsAlive);
+
+        panels.ShowOver();
+        app.WaitForText("历史最佳: " + TowerHopProgress.Instance.HighScore);
+
+        // A reward level's win shows its panel 2.5 s after the last ring.
+        game.Run(game.RewardWin());
+        app.Wait(2.45f);
+        Assert.False(panels.IsWinShown);
+        app.Wait(0.1f);
+        Assert.True(panels.IsWinShown);
     }
 
     [Fact]
