@@ -54,4 +54,16 @@ public sealed class SubRunSaveTests
         Assert.Equal(new string('0', count), missions.Data);
         Assert.Equal([0, 1, 2], missions.MissionID);
     }
+
+    [Fact]
+    public void An_empty_slot_reads_completed_and_shows_no_progress()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        var missions = app.Find<SubRunMissionManager>();
+        missions.MissionID = [-1, missions.MissionID[1], -1];
+        Assert.Equal(("Completed", "Completed"), (missions.GetMissionTexts()[0], missions.GetMissionTexts()[2]));
+        Assert.Equal("", missions.GetMissionStats()[0]);
+        Assert.NotEqual("Completed", missions.GetMissionTexts()[1]);
+    }
 }
