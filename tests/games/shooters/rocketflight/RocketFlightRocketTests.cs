@@ -191,6 +191,25 @@ public sealed class RocketFlightRocketTests
     }
 
     [Fact]
+    public void An_enemy_on_screen_closes_on_the_rocket_at_a_depth_of_500_and_turns_to_it_at_a_rate_of_4()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app);
+        var enemy = RocketFlightFixture.Make(managers.Game.EnemyPrefab[0], new(2, 5));
+        var ship = enemy.Require<EnemyShip>();
+        app.Step();
+        var (at, angle) = (enemy.Position, enemy.Angle);
+        app.WaitUntil(() => enemy.Position != at, 0.1f, "a physics step");
+        var share = ship.EnemySpeed * Time.PhysicsStep;
+        Assert.Equal(at.Z + (500 - at.Z) * share, enemy.Position.Z, 2);
+        // Straight at the rocket, whose bearing so stays as it was.
+        var rocket = managers.Player.Node.Position;
+        var bearing = MathF.Atan2(rocket.Y - at.Y, rocket.X - at.X) * Maths.ToDegrees - 90;
+        var turned = angle + Maths.DeltaAngle(angle, bearing) * 4 * Time.PhysicsStep;
+        Assert.Equal(0, Maths.DeltaAngle(turned, enemy.Angle), 1);
+    }
+
+    [Fact]
     public void An_enemy_on_screen_chases_and_fires_its_guns_in_turn_and_one_off_screen_waits()
     {
         using var app = new TestApp();

@@ -124,6 +124,17 @@ public sealed class RocketFlightRoundTests
     }
 
     [Fact]
+    public void Each_side_wall_has_two_segments_at_four_times_the_view_s_edge()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app);
+        var (walls, view) = (managers.Walls, managers.View);
+        Assert.Equal((2, 2), (walls.LeftWalls.Length, walls.RightWalls.Length));
+        Assert.All(walls.LeftWalls, wall => Assert.Equal(view.DisplayLeft * 4, wall.Position.X, 3));
+        Assert.All(walls.RightWalls, wall => Assert.Equal(view.DisplayRight * 4, wall.Position.X, 3));
+    }
+
+    [Fact]
     public void The_right_wall_stays_mirrored_through_recycling_and_the_left_never_is()
     {
         using var app = new TestApp();
