@@ -73,15 +73,33 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
-    public void A_bomb_s_fuse_burns_for_0_7_s_before_the_blast()
+    public void A_bomb_s_fuse_burns_for_0_7_s_before_the_blast_and_the_bomb_fades_away_in_0_5_s()
     {
         using var app = Open(out var game);
-        var fuse = Row(game, 0, (0, 4, Plain), (4, 1, Bomb), (5, 3, Plain))[1].BombEffect!;
+        var bomb = Row(game, 0, (0, 4, Plain), (4, 1, Bomb), (5, 3, Plain))[1];
+        var fuse = bomb.BombEffect!;
         var turn = game.Run(game.DeleteRowAgain());
         app.WaitUntil(() => fuse.Active, 5);
         var lit = Time.Elapsed;
         app.WaitUntil(() => !fuse.Active, 5);
         Assert.Equal(0.7f, Time.Elapsed - lit, 0.03f);
+        app.Wait(0.43f);
+        Assert.True(bomb.IsAlive);
+        app.Wait(0.1f);
+        Assert.False(bomb.IsAlive);
+        app.WaitUntil(() => !turn.IsRunning, 10);
+    }
+
+    [Fact]
+    public void A_bar_over_a_gap_falls_into_it_in_0_3_s()
+    {
+        using var app = Open(out var game);
+        var bar = Put(game, 2, 3, 2);
+        var turn = game.Run(game.DeleteRowAgain());
+        app.Wait(0.25f);
+        Assert.True(bar.Position.Y > 0.01f, $"{bar.Position}");
+        app.Wait(0.08f);
+        Assert.Equal(0, bar.Position.Y, 0.001f);
         app.WaitUntil(() => !turn.IsRunning, 10);
     }
 
