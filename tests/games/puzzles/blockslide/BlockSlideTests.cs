@@ -253,12 +253,14 @@ public sealed class BlockSlideTests
         var wrong = game.Grid.BarAt(7, 1)!;
         Drag(app, wrong, 6);
         Assert.Equal(7, wrong.Position.X);
-        foreach (var move in BlockSlideGameController.TutorialScript)
+        // The lit bar of each move, where it must go, and the script's rows left once its rises are done.
+        var script = new[] { ((5, 1), 3, 9), ((0, 1), 4, 6), ((2, 1), 3, 0), ((6, 4), 4, 0) };
+        foreach (var ((x, y), column, rowsLeft) in script)
         {
             var score = game.CurrentScore;
-            var bar = game.Grid.BarAt(move.Highlight.X, move.Highlight.Y)!;
+            var bar = game.Grid.BarAt(x, y)!;
             Assert.True(bar.TutorialLight!.Active);
-            Drag(app, bar, move.Column);
+            Drag(app, bar, column);
             app.WaitUntil(
                 () =>
                 {
@@ -268,9 +270,43 @@ public sealed class BlockSlideTests
                 20
             );
             Assert.True(game.CurrentScore > score || !game.TutorialFlag);
+            Assert.Equal(rowsLeft, game.Level.TutorialHurdleList.Count);
         }
         Assert.False(game.TutorialFlag);
         Assert.Equal(2, game.HurdleList.Count);
+    }
+
+    [Fact]
+    public void The_tutorial_s_fourteen_rows_rise_as_scripted()
+    {
+        using var app = Open(out var game);
+        game.Level.MakeTutorialBlock();
+        string[] rows =
+        [
+            "0:2h 5:2h 7:1",
+            "0:3 5:2 7:1",
+            "0:1 1:3 6:1",
+            "0:2 2:4",
+            "1:3h 6:1 7:1",
+            "0:1 1:2 6:2",
+            "0:2 3:1",
+            "0:1 2:1 3:3 6:2",
+            "0:1 2:1 4:4",
+            "0:2 2:1 3:1 6:1h 7:1",
+            "0:3 3:1 5:1 6:2",
+            "1:2 3:2 5:2",
+            "0:2 3:3 6:1 7:1",
+            "1:2 4:1 5:3",
+        ];
+        Assert.Equal(
+            rows,
+            game.Level.TutorialHurdleList.Select(row =>
+                string.Join(
+                    ' ',
+                    row.Select(bar => $"{bar.Position.X:0}:{bar.Width}{(bar.TutorialLight is null ? "" : "h")}")
+                )
+            )
+        );
     }
 
     [Fact]
