@@ -46,6 +46,37 @@ public sealed class Dodge3DTests
     }
 
     [Fact]
+    public void Pieces_come_at_twice_the_level_speed_and_go_10_behind_balls_at_0_6_to_2_times_it_at_60_frames_a_second()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.EscapeMode, out var state);
+        Shield(app);
+        Assert.Equal(60, Time.FrameRate);
+        app.Wait(2.5f);
+        var piece = Scenes.ActiveNodes().First(node => node.Get<ObjectMover>() is not null);
+        var z = piece.Position.Z;
+        app.Step();
+        Assert.Equal(1.2f * 2 / 60, z - piece.Position.Z, 0.0005f);
+        piece.Position = piece.Position.WithZ(-9.95f);
+        app.Step();
+        Assert.True(piece.IsAlive && !piece.IsDoomed);
+        app.Step(2);
+        Assert.False(piece.IsAlive);
+
+        Reopen(app, DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out state);
+        Shield(app);
+        HashSet<RollingBall> balls = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            app.Step();
+            balls.UnionWith(app.FindAll<RollingBall>());
+        }
+        var speeds = balls.Select(ball => ball.Speed).ToList();
+        Assert.True(speeds.Count >= 20, $"{speeds.Count} balls");
+        Assert.All(speeds, speed => Assert.InRange(speed, 0.6f, 2));
+        Assert.True(speeds.Min() < 0.8f && speeds.Max() > 1.8f, $"{speeds.Min()} to {speeds.Max()}");
+    }
+
+    [Fact]
     public void Levels_rise_every_25_s_of_play_and_a_pause_stops_their_clock()
     {
         using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.EscapeMode, out var state);
