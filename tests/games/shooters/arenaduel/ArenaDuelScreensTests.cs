@@ -105,13 +105,19 @@ public sealed class ArenaDuelScreensTests
     }
 
     [Fact]
-    public void The_conveyor_intro_changes_the_character_six_times_a_fifth_of_a_second_apart()
+    public void The_conveyor_holds_still_until_its_intro_then_changes_the_character_six_times_a_fifth_of_a_second_apart()
     {
         using var app = new TestApp();
         ArenaDuelTests.OnMenu(app);
         app.Tap("选择角色").WaitUntil(() => Scenes.Find<ArenaDuelSelectCharacter>() is not null, 2, "the conveyor");
         var select = app.Find<ArenaDuelSelectCharacter>();
-        var (now, shown) = (0f, select.ShownCharacter);
+        // Until the first change nothing slides: every figure waits at the right.
+        app.Step(30);
+        Assert.All(
+            select.Characters,
+            figure => Assert.Equal(select.CharacterTransitionPoints.Right.Position, figure.Position)
+        );
+        var (now, shown) = (0.5f, select.ShownCharacter);
         var changes = new List<float>();
         while (now < 3)
         {
