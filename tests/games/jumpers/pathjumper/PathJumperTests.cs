@@ -50,6 +50,51 @@ public sealed class PathJumperTests
     }
 
     [Fact]
+    public void A_run_goes_one_way_for_two_to_four_steps()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        var spawner = app.Find<PlatformSpawner>();
+        List<float> path = [];
+        for (var step = 0; step < 300; step++)
+        {
+            var before = app.FindAll<PathPlatform>()
+                .Where(platform => platform.Node.Active)
+                .Select(platform => platform.Node)
+                .ToHashSet();
+            spawner.DecidePath();
+            var laid = app.FindAll<PathPlatform>()
+                .Where(platform => platform.Node.Active && !before.Contains(platform.Node))
+                .ToList();
+            path.Add(laid.Count == 1 ? laid[0].Node.Position.X : float.NaN);
+        }
+        // Runs broken by a spike's pairs are left out; a straight run lays one to three plain platforms and its end.
+        List<int> runs = [];
+        var (run, way) = (0, 0);
+        for (var step = 1; step < path.Count; step++)
+        {
+            if (float.IsNaN(path[step]) || float.IsNaN(path[step - 1]))
+            {
+                (run, way) = (0, 0);
+                continue;
+            }
+            var next = MathF.Sign(path[step] - path[step - 1]);
+            if (next == way)
+                run++;
+            else
+            {
+                if (way != 0)
+                    runs.Add(run);
+                (run, way) = (1, next);
+            }
+        }
+        Assert.True(runs.Count >= 20, $"{runs.Count} runs");
+        Assert.All(runs, length => Assert.InRange(length, 2, 4));
+        Assert.Contains(2, runs);
+        Assert.Contains(4, runs);
+    }
+
+    [Fact]
     public void The_middle_column_jumps_left_and_a_tap_in_the_air_does_nothing()
     {
         using var app = new TestApp();
