@@ -300,6 +300,31 @@ public sealed class ArenaDuelTests
         Assert.True(player.Body.Velocity.X > 0, "no push");
     }
 
+    [Theory]
+    [InlineData("NoWalls", "没有墙壁!")]
+    [InlineData("RandomWalls", "随机墙壁!")]
+    [InlineData("BouncyBullets", "弹性子弹!")]
+    [InlineData("RandomExplosions", "随机爆炸!")]
+    [InlineData("Volcano", "火山喷发!")]
+    public void An_event_switched_on_alone_is_the_one_that_comes_with_its_announcement(string only, string announced)
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var settings = app.Find<ArenaDuelMenuSettings>();
+        settings.NoWalls = only == "NoWalls";
+        settings.RandomWalls = only == "RandomWalls";
+        settings.BouncyBullets = only == "BouncyBullets";
+        settings.RandomExplosions = only == "RandomExplosions";
+        settings.Volcano = only == "Volcano";
+        var events = app.Find<ArenaDuelRandomEvents>();
+        events.StopEventsForTutorial();
+        events.RandomEventsNames = [];
+        events.CheckRandomEventStatus();
+        events.GenerateRandomEvent();
+        app.Step(2);
+        Assert.Equal(announced, Scenes.Find(ArenaDuelRandomEvents.TextName)!.Get<Label>()!.Text);
+    }
+
     [Fact]
     public void An_explosion_goes_off_a_second_after_its_marker_shows()
     {
