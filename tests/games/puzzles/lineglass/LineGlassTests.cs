@@ -112,7 +112,13 @@ public sealed class LineGlassTests
     {
         using var bench = new Bench(Open() with { Hot = [new(new(-4.8f, 1), new(3, 0.3f))] });
         bench.Draw([new(0, 4), new(0.5f, 4)]);
-        bench.Runtime.StepSeconds(1);
+        var sizes = new Dictionary<Node, float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var water in Scenes.AllNodes().Where(node => node.Name == LineGlassWater.Name))
+                sizes.TryAdd(water, water.LocalScale.X);
+            bench.Runtime.Step();
+        }
         var steam = Scenes
             .AllNodes()
             .Where(node => node.Name == LineGlassWater.Name)
@@ -120,6 +126,11 @@ public sealed class LineGlassTests
             .First(drop => drop.Color != Color.White);
         Assert.Equal(new Color(0.4f, 0.4f, 0.4f, 1), steam.Color);
         Assert.True(steam.Node.Require<Body2D>().Velocity.Y > 0);
+
+        // Each step takes a hundredth of the size it had as a drop.
+        var before = steam.Node.LocalScale.X;
+        bench.Runtime.Step();
+        Assert.Equal(100, sizes[steam.Node] / (before - steam.Node.LocalScale.X), 0.1f);
     }
 
     [Fact]
