@@ -200,6 +200,59 @@ public sealed class WaterBathTests
         Assert.True(duck.SelfCol.Enabled);
     }
 
+    /// <summary>
+    /// Buried under ten drops, a duck slower than 0.1 whose first drop is slower than 1 is stuck: it stops colliding
+    /// and rises two units a second through the water.
+    /// </summary>
+    [Theory]
+    [InlineData(0.08f, 0.9f, true)]
+    [InlineData(0.12f, 0, false)]
+    [InlineData(0, 1.1f, false)]
+    public void A_buried_duck_that_barely_moves_rises_through_the_water(float duckSpeed, float waterSpeed, bool stuck)
+    {
+        using var app = OpenLevel(1);
+        var duck = app.Find<WaterBathDuck>();
+        duck.Body.GravityScale = 0;
+        var at = duck.Body.Position;
+        var drops = Enumerable
+            .Range(0, 10)
+            .Select(index =>
+            {
+                var drop = new Node("Drop").At(at);
+                drop.Layer = WaterBathLayers.Box;
+                drop.Add(new CircleCollider2D(0.3f));
+                return drop.Add(new Body2D(BodyKind.Kinematic));
+            })
+            .ToList();
+        app.Step();
+        foreach (var drop in drops)
+            drop.Velocity = new(waterSpeed, 0);
+        duck.Body.Velocity = new(duckSpeed, 0);
+        var y = duck.Body.Position.Y;
+        app.Step();
+        Assert.Equal((10, !stuck), (duck.ColsCount, duck.SelfCol!.Enabled));
+        if (stuck)
+            Assert.Equal(2 * 0.02f, duck.Body.Position.Y - y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(WaterBathDynamicParticle.ParticleState.Water, 1)]
+    [InlineData(WaterBathDynamicParticle.ParticleState.Gas, 0)]
+    [InlineData(WaterBathDynamicParticle.ParticleState.Lava, 0.3f)]
+    public void Water_falls_gas_floats_and_lava_falls_at_three_tenths(
+        WaterBathDynamicParticle.ParticleState state,
+        float gravity
+    )
+    {
+        using var app = OpenLevel(1);
+        var pourer = app.Find<WaterBathParticleGenerator>();
+        pourer.WaterGenerator();
+        var drop = pourer.ParticleList[^1].Require<WaterBathDynamicParticle>();
+        drop.SetState(WaterBathDynamicParticle.ParticleState.Water);
+        drop.SetState(state);
+        Assert.Equal(gravity, drop.Node.Require<Body2D>().GravityScale);
+    }
+
     [Fact]
     public void A_slow_body_leaves_the_other_portal_along_its_up_axis_at_eight_and_a_marked_one_is_ignored()
     {
