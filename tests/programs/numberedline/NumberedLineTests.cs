@@ -63,6 +63,7 @@ public sealed class NumberedLineTests
         app.Choose("眼睛", "右眼").Tap("下一步").Tap("开始训练").Settle();
         app.WaitForText("练完啦", 40).Tap("本次训练结束").Wait(1);
         Assert.True(app.Shows("数字4") && app.Shows("数字--"));
+        Assert.True(app.Shows("请选择本次<color=#FF8D1A>右眼</color>挑战成功的<color=#FF8D1A>最大极限</color>数字"));
 
         app.Tap("7").Tap("11").Tap("本次训练结束").WaitForText("下一步");
         Assert.Equal(

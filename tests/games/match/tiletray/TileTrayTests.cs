@@ -59,7 +59,7 @@ public sealed class TileTrayTests
             covered.AboveCardList,
             above => Assert.True(deck.Cards.ToList().IndexOf(above) > deck.Cards.ToList().IndexOf(covered))
         );
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), covered.Image.Color);
+        Assert.Equal(Enumerable.Repeat(new Color(0.5f, 0.5f, 0.5f, 1), 3), Layers(covered));
         while (covered.AboveCardList.Count > 0)
         {
             var top = covered.AboveCardList[0];
@@ -70,7 +70,11 @@ public sealed class TileTrayTests
                 return;
         }
         Assert.True(covered.Button.Interactable);
-        Assert.Equal(Color.White, covered.Image.Color);
+        Assert.Equal([Color.White, Color.White, new Color(239 / 255f, 244 / 255f, 202 / 255f, 1)], Layers(covered));
+
+        // The picture, the frame and the frame's face, which is cream when the tile is free.
+        static Color[] Layers(TileTrayCard card) =>
+            [card.Image.Color, card.Node.Get<Image>()!.Color, card.Node.Find("Face")!.Get<Image>()!.Color];
     }
 
     [Fact]
