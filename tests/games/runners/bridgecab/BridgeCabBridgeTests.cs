@@ -139,7 +139,7 @@ public sealed class BridgeCabBridgeTests
         var coin = app.Find<LevelPieces>().GetItemController(ItemType.Coin);
         coin.Node.Position = app.Find<BridgeCabInGameManager>().Player.Node.Position + new Vector3(6, 0, 0);
         var speeds = new List<float>();
-        for (var draw = 0; draw < 2000; draw++)
+        for (var draw = 0; draw < 5000; draw++)
         {
             coin.OnSetup();
             speeds.Add(coin.RotatingSpeed);

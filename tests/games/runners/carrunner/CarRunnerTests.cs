@@ -65,6 +65,8 @@ public sealed class CarRunnerTests
     [InlineData(-8, -1, -8)]
     [InlineData(2.5f, -1, -2)]
     [InlineData(2.5f, 1, 6)]
+    [InlineData(5, 1, 5)]
+    [InlineData(-5, -1, -5)]
     public void A_lane_change_starts_from_the_nearest_whole_x_and_stops_at_the_outer_lanes(
         float from,
         int side,
@@ -114,7 +116,10 @@ public sealed class CarRunnerTests
         Assert.Equal(145, player.CurrentSpeed, 3);
         app.Wait(2.1f);
         Assert.InRange(player.CurrentSpeed, 145 - 7.5f * 2.2f, 145 - 7.5f * 1.8f);
-        app.Wait(15);
+        // 150 / 20 a second, for 12 s from a second after the release.
+        app.Wait(10);
+        Assert.Equal(145 - 7.5f * 12, player.CurrentSpeed, 0.6f);
+        app.Wait(5);
         Assert.InRange(player.CurrentSpeed, 44.8f, 45);
     }
 

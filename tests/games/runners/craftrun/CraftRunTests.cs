@@ -58,6 +58,20 @@ public sealed class CraftRunTests
     }
 
     [Fact]
+    public void The_game_over_screen_shows_half_a_second_after_the_run_ends()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Wait(0.5f).Tap("Play0").Wait(0.5f);
+        var screens = app.Find<CraftRunUIManager>();
+        Assert.False(screens.IsGameOverShown);
+        app.Find<CraftRunGameManager>().GameOver();
+        app.Wait(0.45f);
+        Assert.False(screens.IsGameOverShown);
+        app.Wait(0.1f);
+        Assert.True(screens.IsGameOverShown);
+    }
+
+    [Fact]
     public void The_character_button_opens_the_carousel_half_a_second_later()
     {
         using var app = new TestApp();

@@ -52,6 +52,27 @@ public sealed class FollowTheLeaderTests
         Assert.Equal(2, Ahead());
     }
 
+    [Fact]
+    public void The_first_route_starts_a_second_after_play_within_the_rules_limits()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var session = game.GameSession;
+        Assert.Equal(
+            (15, 0.8f, 0.2f, 0.1f),
+            (session.MaxStepCount, session.MaxChangeDirRate, session.StepRandomPercentage, session.CoinFrequency)
+        );
+        app.Tap(ShopCaptions.Play);
+        var seconds = 0f;
+        for (; session.Leader?.IsMoving != true; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 3, "the leader to set off");
+            app.Step();
+        }
+        // The play starts 0.05 s after the button, and the first route a second later.
+        Assert.InRange(seconds, 1, 1.12f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

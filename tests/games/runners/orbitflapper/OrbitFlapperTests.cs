@@ -128,7 +128,7 @@ public sealed class OrbitFlapperTests
     [Theory]
     [InlineData(1.1f, true)]
     [InlineData(0.9f, false)]
-    public void A_taken_magnet_pulls_a_coin_until_it_is_within_1(float distance, bool pulled)
+    public void A_taken_magnet_pulls_a_coin_at_20_a_second_until_it_is_within_1(float distance, bool pulled)
     {
         using var app = new TestApp();
         var game = Begin(app);
@@ -141,8 +141,11 @@ public sealed class OrbitFlapperTests
         var coin = new Node("Coin") { Position = magnet.Position + new Vector3(distance, 0, 0) };
         coin.Add(new CircleCollider2D(1) { IsTrigger = true });
         var start = coin.Position;
-        app.Step(2);
-        Assert.Equal(pulled, Vector3.Distance(coin.Position, start) > 0.01f);
+        app.Step();
+        // 20 a second toward the magnet, in each physics step of the frame.
+        var steps = Vector3.Distance(coin.Position, start) / (20 * Time.PhysicsStep);
+        Assert.Equal(MathF.Round(steps), steps, 3);
+        Assert.Equal(pulled, steps >= 1);
     }
 
     [Fact]
