@@ -14,6 +14,15 @@ public sealed class SideScrollTests
     }
 
     [Fact]
+    public void Until_a_level_is_chosen_the_first_of_the_first_world_is_the_one_played()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var session = SideScrollSession.Instance;
+        Assert.Equal((1, 1), (session.WorldPlaying, session.LevelPlaying));
+    }
+
+    [Fact]
     public void Only_the_first_press_starts_the_run_so_an_ended_run_stays_ended()
     {
         var (app, game) = Open("W1-1");

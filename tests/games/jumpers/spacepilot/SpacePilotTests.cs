@@ -49,6 +49,17 @@ public sealed class SpacePilotTests
     }
 
     [Fact]
+    public void The_first_door_comes_a_second_into_play()
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        int Doors() => app.FindAll<SpacePilotDoorManager>().Count + app.FindAll<SpacePilotTwinDoorManager>().Count;
+        app.WaitUntil(() => state.PlayTime > 0.95f, 2);
+        Assert.Equal(0, Doors());
+        app.Wait(0.1f);
+        Assert.Equal(1, Doors());
+    }
+
+    [Fact]
     public void Life_ups_come_anywhere_from_3_left_to_3_right()
     {
         using var app = Open(SpacePilot.PlainGame, out var state);

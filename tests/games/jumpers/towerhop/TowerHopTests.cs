@@ -441,6 +441,9 @@ public sealed class TowerHopTests
         // A new ball stands 1.99 up.
         game.SpawnNormalLevelPlayer(0);
         Assert.Equal(new Vector3(0, 1.99f, -1.286f), game.Ball.Node.Position);
+        game.SpawnRewardLevelPlayer(0);
+        Assert.Equal(new Vector3(-0.9f, 1.99f, -0.87f), game.Ball.Node.Position);
+        Assert.Equal(1.99f, game.Player1!.Position.Y, 0.01f);
         game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
 
         var point = new Vector3(0.3f, 0.5f, -1);
