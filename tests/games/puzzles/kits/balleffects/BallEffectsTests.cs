@@ -56,6 +56,24 @@ public sealed class BallEffectsTests : IDisposable
         Assert.NotEqual(turned, gun.Rotation);
     }
 
+    [Theory]
+    [InlineData(19.5f, 1)]
+    [InlineData(20.5f, 0)]
+    public void A_shot_reaches_twenty_units(float distance, int hits)
+    {
+        var (_, shoot) = Gun();
+        Point(Display.Center);
+        Step(2);
+        var (start, forward) = (shoot.GunEnd.Position, shoot.GunEnd.Forward);
+        // A thin wall across the shot, its face the given distance along it.
+        var target = new Node("Target").At(0, 0, start.Z + forward.Z * distance + 0.05f);
+        target.Add(new BoxCollider3D(80, 80, 0.1f) { Material = EffectSurfaces.Metal });
+        Step(1);
+        Press();
+        Step(1);
+        Assert.Equal(hits, target.Children.Count);
+    }
+
     [Fact]
     public void A_shot_is_allowed_again_once_its_quarter_second_has_passed()
     {
