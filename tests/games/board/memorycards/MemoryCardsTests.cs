@@ -16,23 +16,28 @@ public sealed class MemoryCardsTests
     }
 
     [Theory]
-    [InlineData("CardGame", "CardGameDiffent", "简单", 0, "6", 10)]
-    [InlineData("CardRemember", "CardRememberDifferent", "普通", 1, "4", 5)]
-    [InlineData("CFH", "CFHDifferent", "困难", 2, "2", 4)]
-    public void Difficulty_sets_the_time_and_what_a_wrong_pair_costs(
+    [InlineData("CardGame", "CardGameDiffent", "简单", 0, "6", 10, 0xFFFFFF, 0xFFFFFF)]
+    [InlineData("CardRemember", "CardRememberDifferent", "普通", 1, "4", 5, 0xFF0000, 0x0000FF)]
+    [InlineData("CFH", "CFHDifferent", "困难", 2, "2", 4, 0xFF0000, 0x00FF00)]
+    public void Difficulty_sets_the_time_and_what_a_wrong_pair_costs_and_pairs_are_tinted_by_their_number(
         string scene,
         string key,
         string choice,
         int difficulty,
         string seconds,
-        int mistakes
+        int mistakes,
+        uint evenTint,
+        uint oddTint
     )
     {
         using var app = new TestApp();
         TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
         var game = app.Arrive().OpenDirectly(scene).Tap("开始游戏").Tap(choice).Settle().Step().Find<MemoryCardsGame>();
         Assert.Equal((difficulty, seconds), (Prefs.GetInt(key, -1), game.TextGameTime.Text));
-        Assert.All(game.Cards, card => Assert.Equal(TrainingScene.Glasses.Tint(card.Id), card.ImageMain.Color));
+        Assert.All(
+            game.Cards,
+            card => Assert.Equal(Color.Hex(card.Id % 2 == 0 ? evenTint : oddTint), card.ImageMain.Color)
+        );
         Assert.Equal(2, game.Cards.DistinctBy(card => (card.Id, card.ImageMain.Sprite)).Count());
         Assert.DoesNotContain(game.Cards, card => card.ButtonCard.Interactable);
 

@@ -91,6 +91,22 @@ public sealed class XiangqiGameTests
         Assert.Equal(Pieces.StartPosition(), steps.Position);
     }
 
+    [Theory]
+    [InlineData("DisChess", 0, 1, 0)]
+    [InlineData("FuseChess", 0, 0, 1)]
+    public void Red_pieces_are_pure_red_and_black_ones_green_or_blue_by_copy(string scene, float r, float g, float b)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Tap("人机对战");
+        var pieces = app.FindAll<ClickableSquare>().Where(item => !item.IsGrid).ToList();
+
+        Assert.Equal(32, pieces.Count);
+        Assert.All(
+            pieces,
+            piece => Assert.Equal(piece.IsRed ? new Color(1, 0, 0, 1) : new Color(r, g, b, 1), piece.Face!.Color)
+        );
+    }
+
     private static XiangqiGameManager Start(TestApp app, string mode) =>
         app.Arrive().OpenDirectly("DisChess").Tap(mode).Find<XiangqiGameManager>();
 }

@@ -134,6 +134,25 @@ public sealed class FruitMergeTests
         Assert.False(app.Shows("加时间"));
     }
 
+    [Theory]
+    [InlineData("FuseCompound", 0, 0, 1)]
+    [InlineData("DisCompound", 0, 1, 0)]
+    public void Even_kinds_are_pure_red_and_odd_ones_blue_or_green_by_copy(string scene, float r, float g, float b)
+    {
+        using var app = new TestApp();
+        var fruits = app.Arrive().OpenDirectly(scene).Tap("开始游戏").Wait(0.6f).Find<FruitManager>();
+        var kinds = Enum.GetValues<FruitKind>().Where(kind => kind != FruitKind.Count);
+
+        Assert.All(
+            kinds,
+            kind =>
+                Assert.Equal(
+                    (int)kind % 2 == 0 ? new Color(1, 0, 0, 1) : new Color(r, g, b, 1),
+                    fruits.SpawnFruit(kind, new(0, -1), loose: false).Picture.Color
+                )
+        );
+    }
+
     private static FruitManager Begin(TestApp app, int coins = 0)
     {
         app.Arrive();

@@ -31,6 +31,7 @@ public sealed class LinkTilesTests
         }
         Assert.Null(game.TileA);
         Assert.Equal(path, game.DrawLine.LastPath.Select(cell => $"{cell.Column},{cell.Row}"));
+        Assert.Equal(new Color(0, 0, 0, 1), game.DrawLine.Node.Get<Image>()!.Color);
         app.Wait(0.15f * path.Length + 0.05f);
         Assert.Equal(0, game.DrawLine.Node.LocalScale.X);
     }
@@ -82,6 +83,9 @@ public sealed class LinkTilesTests
                 app.Tap(game.CellAt(column, row).Node).Tap(game.CellAt(column + 1, row).Node);
         }
         Assert.Equal(8, game.LinkedCount);
+        // The skin copy's marker takes a colour of its own for each run, always opaque.
+        var marker = game.DrawLine.Node.Get<Image>()!.Color;
+        Assert.True(marker.A == 1 && marker != new Color(0, 0, 0, 1), $"{marker}");
         app.Wait(1.5f);
         Assert.True(app.Shows("过关啦") && app.CanTap("下一关"));
         Assert.False(app.Shows("再接再厉"));

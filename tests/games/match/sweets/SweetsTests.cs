@@ -201,6 +201,31 @@ public sealed class SweetsTests
         Assert.Equal(8, Enumerable.Range(0, 16).Select(game.GetTypeSprite).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData("FoodPop", 0, 0, 1)]
+    [InlineData("MagicPop", 0, 1, 0)]
+    public void Even_colours_are_drawn_pure_red_and_odd_ones_blue_or_green_by_copy(
+        string scene,
+        float r,
+        float g,
+        float b
+    )
+    {
+        using var app = new TestApp();
+        var game = Begin(app, scene, SmallLevel);
+        var sweets = Cells(game).Select(cell => game.SweetAt(cell.X, cell.Y)).Where(sweet => sweet.CanColor).ToList();
+
+        Assert.Equal(2, sweets.Select(sweet => (int)sweet.ColorSweet!.Color % 2).Distinct().Count());
+        Assert.All(
+            sweets,
+            sweet =>
+                Assert.Equal(
+                    (int)sweet.ColorSweet!.Color % 2 == 0 ? new Color(1, 0, 0, 1) : new Color(r, g, b, 1),
+                    sweet.Node.Find("Sweet")!.Get<SpriteRenderer>()!.Color
+                )
+        );
+    }
+
     private static SweetsGameManager Begin(TestApp app, string scene, int level, bool settle = true)
     {
         app.Arrive();

@@ -123,6 +123,22 @@ public sealed class TileDoublerTests
         Assert.Equal(0, Tiles(app.Find<TileDoublerGameManager>()));
     }
 
+    [Theory]
+    [InlineData("TileDoublerHe", 0, 1, 0)]
+    [InlineData("TileDoublerFun", 0, 0, 1)]
+    public void Each_tile_is_drawn_pure_red_or_green_or_blue_by_copy(string scene, float r, float g, float b)
+    {
+        using var app = new TestApp();
+        var game = Begin(app, scene);
+        game.Lay(Board(["2 4 8 16", .. Filler]));
+        var tints = Enumerable
+            .Range(0, TileDoublerGameManager.Side * TileDoublerGameManager.Side)
+            .Select(cell => game.TileAt(cell % TileDoublerGameManager.Side, cell / TileDoublerGameManager.Side)!)
+            .Select(tile => tile.Node.Get<Image>()!.Color);
+
+        Assert.Equal(new HashSet<Color> { new(1, 0, 0, 1), new(r, g, b, 1) }, tints.ToHashSet());
+    }
+
     private static TileDoublerGameManager Begin(TestApp app, string scene)
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏").Wait(0.6f);
