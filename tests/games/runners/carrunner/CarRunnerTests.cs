@@ -112,6 +112,11 @@ public sealed class CarRunnerTests
         for (var press = 0; press < 4; press++)
             player.TurnSpeedButton();
         Assert.Equal(145, player.CurrentSpeed, 3);
+        // The boost's particles ride 30 ahead of where the car began the last physics step.
+        app.Step();
+        var began = player.Rigid.Position.Z - player.CurrentSpeed * Time.PhysicsStep;
+        Assert.Equal(30, player.Particle.Position.Z - began, 2);
+        Assert.Equal(player.Rigid.Position.X, player.Particle.Position.X, 3);
         app.Tap(Display.Center).Wait(0.9f);
         Assert.Equal(145, player.CurrentSpeed, 3);
         app.Wait(2.1f);

@@ -81,6 +81,7 @@ public sealed class CraftRunTests
         Assert.Equal(CraftRun.GameplayScene, Scenes.Active.Name);
         app.Wait(0.1f);
         Assert.NotEqual(CraftRun.GameplayScene, Scenes.Active.Name);
+        app.WaitForScene("CraftRunCharacter", 2);
     }
 
     [Fact]

@@ -157,7 +157,15 @@ public sealed class HoverPathRunnerTests
         using var app = new TestApp();
         var game = Open(app);
         var barrier = Trap(game, kind, new(25, 0, z));
-        app.Wait(1.5f);
+        // The fall is a fixed count of steps, the move's time at 30 a second, rounded up.
+        var turning = 0;
+        for (var (frame, last) = (0, barrier.Rotation); frame < 45; frame++, last = barrier.Rotation)
+        {
+            app.Step();
+            if (barrier.Rotation.AngleTo(last) > 0.01f)
+                turning++;
+        }
+        Assert.Equal((int)MathF.Ceiling(barrier.Get<TrapController>()!.HandlingTime * 30), turning);
         Assert.True(MathF.Sign(barrier.Up.Z) == -MathF.Sign(z), $"{barrier.Up}");
         Assert.Equal(0, barrier.Position.Y, 3);
         Assert.All([barrier.Angles.X, barrier.Angles.Y, barrier.Angles.Z], angle => Assert.Equal(0, angle % 90, 2));
