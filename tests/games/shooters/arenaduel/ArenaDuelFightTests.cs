@@ -247,16 +247,17 @@ public sealed class ArenaDuelFightTests
     }
 
     [Theory]
-    [InlineData(47, true)]
-    [InlineData(52, false)]
-    public void A_bullet_counts_as_incoming_when_its_path_meets_the_opponent_within_fifty(float distance, bool incoming)
+    [InlineData(49.5f, true)]
+    [InlineData(50.5f, false)]
+    public void A_bullet_counts_as_incoming_when_its_path_meets_the_opponent_within_fifty(float reach, bool incoming)
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Medium");
         var enemy = StillOpponent(app, manager);
         // Past the arena's walls: the ray looks for fighters alone here.
         enemy.EnemyLayer = Layers.Mask(enemy.Node.Layer);
-        var bullet = Fired(manager, enemy.Node.Position2D - new Vector2(distance, 0), new(0.01f, 0));
+        var side = new Vector2(enemy.BoxCollider2D.Bounds.Min.X, enemy.Node.Position.Y);
+        var bullet = Fired(manager, side - new Vector2(reach, 0), new(0.01f, 0));
         app.Step();
         Assert.Equal(incoming ? bullet : null, enemy.GetClosestIncomingBullet(100));
     }
