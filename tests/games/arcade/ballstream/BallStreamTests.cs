@@ -73,30 +73,52 @@ public sealed class BallStreamTests
     }
 
     [Theory]
-    [InlineData(0, 0.39f, false, false)]
-    [InlineData(0, 2, false, true)]
-    [InlineData(80, 2, false, true)]
-    [InlineData(81, 2, false, false)]
-    [InlineData(-80, 2, false, true)]
-    [InlineData(-45, 2, true, false)]
-    [InlineData(45, 2, true, true)]
+    [InlineData(0, 0.39f, null, false)]
+    [InlineData(0, 0.41f, null, true)]
+    [InlineData(0, 2, null, true)]
+    [InlineData(80, 2, null, true)]
+    [InlineData(81, 2, null, false)]
+    [InlineData(-80, 2, null, true)]
+    [InlineData(-45, 2, 0f, false)]
+    [InlineData(-45, 2, 0.09f, false)]
+    [InlineData(-45, 2, 0.11f, true)]
+    [InlineData(45, 2, 0f, true)]
     public void A_release_fires_only_a_long_enough_steep_enough_drag_that_does_not_point_into_the_near_edge(
         float degreesFromUp,
         float length,
-        bool atLeftEdge,
+        float? beyondLeftEdge,
         bool fires
     )
     {
         using var app = new TestApp();
         var game = Aiming(app);
         var player = game.Player;
-        if (atLeftEdge)
-            player.Node.Position = player.Node.Position with { X = game.ScreenRect.Left + player.Node.LocalScale.X };
+        // The edge test reaches the launcher's scale and a tenth beyond it.
+        if (beyondLeftEdge is { } beyond)
+            player.Node.Position = player.Node.Position with
+            {
+                X = game.ScreenRect.Left + player.Node.LocalScale.X + beyond,
+            };
         // Clockwise from straight up, so a positive angle aims right.
         var movement = Vector2.UnitY.Rotated(-degreesFromUp) * length;
         player.EndFiring(movement.WithZ(0));
         Assert.Equal(fires, !player.IsAiming);
         Assert.Equal(fires, player.Balls[0].Node.Active);
+    }
+
+    [Fact]
+    public void Ten_aim_dots_cover_the_drag_from_a_tenth_of_it_to_its_end()
+    {
+        using var app = new TestApp();
+        var player = Aiming(app).Player;
+        var start = player.Node.Position;
+        player.SetTrajectoryPoints(start, new(0, 3));
+        Assert.Equal(10, player.TrajectoryDots.Count);
+        for (var k = 0; k < 10; k++)
+        {
+            Assert.Equal(start.X, player.TrajectoryDots[k].Position.X, 4);
+            Assert.Equal(start.Y + 0.3f * (k + 1), player.TrajectoryDots[k].Position.Y, 4);
+        }
     }
 
     [Fact]

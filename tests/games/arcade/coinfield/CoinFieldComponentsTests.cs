@@ -40,7 +40,6 @@ public sealed class CoinFieldComponentsTests
             new CoinFieldShakeCamera
             {
                 Strength = new(1, 1, 0),
-                Decay = 0.8f,
                 ShakeTime = 0.25f,
             }
         );
