@@ -25,6 +25,19 @@ public sealed class DiscFootballTests
 
     private static Node Disc(string tag) => Scenes.FindTagged(tag).First();
 
+    [Fact]
+    public void While_a_disc_is_pulled_its_arrow_shows_at_a_depth_of_minus_1_5()
+    {
+        using var app = new TestApp();
+        Started(app);
+        var disc = Disc(Side.PlayerOne);
+        var arrow = Scenes.AllNodes().Single(node => node.Name == "Arrow");
+        app.Press(app.ToScreen(disc.Position2D)).MoveTo(app.ToScreen(disc.Position2D + new Vector2(0, 1))).Step(2);
+        Assert.True(arrow.Get<SpriteRenderer>()!.Enabled);
+        Assert.Equal(-1.5f, arrow.Position.Z, 4);
+        app.Release();
+    }
+
     [Theory]
     [InlineData(0.75f, true, 9)]
     [InlineData(0.74f, false, 0)]
