@@ -36,13 +36,7 @@ public sealed class CoinFieldComponentsTests
         using var runtime = new Runtime();
         var camera = new Node("Camera").Tagged(Camera.MainTag).At(0, 5, -10);
         var origin = camera.Position;
-        new Node("Shake").Add(
-            new CoinFieldShakeCamera
-            {
-                Strength = new(1, 1, 0),
-                ShakeTime = 0.25f,
-            }
-        );
+        new Node("Shake").Add(new CoinFieldShakeCamera { Strength = new(1, 1, 0), ShakeTime = 0.25f });
         runtime.Step();
         var most = 1f;
         for (var frame = 0; frame < 30; frame++)

@@ -186,6 +186,14 @@ public sealed class PopSplitTests
     }
 
     [Fact]
+    public void Without_a_chosen_stage_play_pulls_down_at_7()
+    {
+        using var app = new TestApp();
+        Playing(app);
+        Assert.Equal(-7, Physics2D.Gravity.Y);
+    }
+
+    [Fact]
     public void The_stage_gravity_holds_in_play_and_the_usual_one_returns_after()
     {
         using var app = new TestApp();

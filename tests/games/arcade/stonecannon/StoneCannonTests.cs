@@ -105,6 +105,10 @@ public sealed class StoneCannonTests
         Assert.All(stone.ChildStones.SelectMany(piece => piece.ChildStones), piece => Assert.Equal(3, piece.Hp));
         Assert.Equal(7, generator.StoneCountInScene);
         Assert.Equal(1000, StoneCannonData.GetCoinsCount());
+        // It glides in at 2 units a second.
+        var from = stone.Node.Position;
+        app.Step(6);
+        Assert.Equal(6 * 2 / 60f, Vector3.Distance(from, stone.Node.Position), 0.003f);
     }
 
     [Fact]
