@@ -122,6 +122,51 @@ public sealed class BallStreamTests
     }
 
     [Fact]
+    public void A_pickup_s_ring_swells_a_tenth_either_way_at_10_radians_a_second()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var pickup = Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(3, 4)).OfType<ExtraBall>().First();
+        var ring = pickup.Node.Children.Single(child => child.Name == "Border");
+        var scales = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            scales.Add(ring.LocalScale.X);
+        }
+        var (most, least) = (scales.Max(), scales.Min());
+        var rest = (most + least) / 2;
+        Assert.Equal(0.1f, (most - rest) / rest, 0.005f);
+        // Three frames about a peak: y(n - 1) + y(n + 1) = 2 cos(w dt) y(n) for the swing y about the rest.
+        var swing = scales.Select(scale => scale / rest - 1).ToList();
+        var peak = Enumerable.Range(1, 58).MaxBy(frame => MathF.Abs(swing[frame]));
+        var rate = MathF.Acos((swing[peak - 1] + swing[peak + 1]) / (2 * swing[peak])) / Time.DeltaTime;
+        Assert.Equal(10, rate, 0.3f);
+    }
+
+    [Fact]
+    public void A_hit_brick_shrinks_by_a_tenth_and_is_back_a_tenth_of_a_second_later()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var brick = game.CreateBrick(0, 3);
+        brick.Count = 5;
+        app.Step();
+        var picture = brick.Sprite.Node;
+        var rest = picture.LocalScale.X;
+        brick.BallHit(null!);
+        var least = rest;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            app.Step();
+            least = MathF.Min(least, picture.LocalScale.X);
+        }
+        Assert.Equal(0.9f * rest, least, 0.01f * rest);
+        app.Step(2);
+        Assert.Equal(rest, picture.LocalScale.X, 4);
+    }
+
+    [Fact]
     public void A_brick_s_colour_bands_are_ten_numbers_wide()
     {
         using var app = new TestApp();
