@@ -194,6 +194,33 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
+    public void A_stuck_knife_bumps_the_log_a_tenth_up_and_back_in_a_tenth_of_a_second_and_the_burst_drops_the_knives_at_2_5()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        var log = Swap(app, play, Still(2, new([], []) { AppleChance = 0 }));
+        var rest = log.Node.LocalPosition.Y;
+        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app));
+        app.WaitUntil(() => play.Score == 1, 2);
+        var heights = new List<float> { log.Node.LocalPosition.Y - rest };
+        for (var frame = 0; frame < 8; frame++)
+        {
+            app.Step();
+            heights.Add(log.Node.LocalPosition.Y - rest);
+        }
+        Assert.Equal(0.1f, heights.Max(), 0.01f);
+        Assert.Equal(0, heights[^1], 4);
+
+        // A still log, turned by hand so that the second knife misses the first.
+        log.Node.LocalAngles = new(0, 0, 90);
+        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app));
+        app.WaitUntil(() => play.Score == 2, 2).Wait(0.1f);
+        var knives = log.HitKnife.Select(knife => knife.Rb).ToList();
+        Assert.Equal(2, knives.Count);
+        Assert.All(knives, body => Assert.Equal((BodyKind.Dynamic, 2.5f), (body.Kind, body.GravityScale)));
+    }
+
+    [Fact]
     public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
     {
         using var app = new TestApp();
