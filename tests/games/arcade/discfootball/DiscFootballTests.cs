@@ -26,6 +26,25 @@ public sealed class DiscFootballTests
     private static Node Disc(string tag) => Scenes.FindTagged(tag).First();
 
     [Fact]
+    public void The_start_button_swells_to_1_2_in_two_thirds_of_a_second_and_back()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f).Tap("单人模式");
+        var button = app.Find<PulseAnimator>().Node;
+        var (rest, shown) = (button.LocalScale.X, Time.SinceSceneLoad);
+        var (most, mostAt) = (0f, 0f);
+        for (var frame = 0; frame < 80; frame++)
+        {
+            app.Step();
+            if (button.LocalScale.X > most)
+                (most, mostAt) = (button.LocalScale.X, Time.SinceSceneLoad);
+        }
+        Assert.Equal(1.2f, most / rest, 3);
+        Assert.Equal(2 / 3f, mostAt - shown, 0.06f);
+        Assert.True(button.LocalScale.X < most);
+    }
+
+    [Fact]
     public void While_a_disc_is_pulled_its_arrow_shows_at_a_depth_of_minus_1_5()
     {
         using var app = new TestApp();
