@@ -334,7 +334,7 @@ public sealed class FlickBasketballTests
 
         game.Point = 7;
         game.GameOver();
-        app.Wait(0.07f);
+        app.Wait(0.05f);
         Assert.Equal(7, game.Point);
         app.Wait(0.06f);
         Assert.Equal(0, game.Point);
