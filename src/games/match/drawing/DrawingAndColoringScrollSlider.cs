@@ -148,7 +148,8 @@ public sealed class DrawingAndColoringScrollSlider : Component
     {
         if (index < 0 || index >= Pointers.Count)
             return;
-        Pointers[index].Image.Color = Pointers[index].Image.Color.WithAlpha(current ? 1 : 0.3f);
+        Pointers[index].Image.Color = Pointers[index]
+            .Image.Color.WithAlpha(current ? 1 : DrawingAndColoringPointer.OtherAlpha);
     }
 
     private static void SetInteractable(PushButton? button, bool interactable)

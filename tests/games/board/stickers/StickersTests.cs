@@ -38,6 +38,9 @@ public sealed class StickersTests
         Assert.Equal(sticker.OtherSprite.Node.WorldScale, sticker.Node.WorldScale);
         app.Release().Step(2).Press(home).Step(2);
         Assert.Equal((true, slot), (sticker.IsComplete, sticker.Node.Parent));
+        // A finished letter turns black, a finished picture shows in its own colours.
+        var finished = mode == "字母贴纸" ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 1);
+        Assert.Equal((finished, finished), (sticker.Picture.Color, sticker.OtherSprite.Color));
     }
 
     [Fact]

@@ -223,6 +223,8 @@ public sealed class DrawingAndColoringTests
         Assert.Equal(["Group-1", "Group-2", "Group-3"], groups.Node.Children.Select(group => group.Name));
         Assert.Equal([12, 12, 1], groups.Node.Children.Select(group => group.Children.Count));
         Assert.Equal(3, dots.Node.Children.Count);
+        // Only the dot of the group shown is opaque; the others are at 0.3.
+        Assert.Equal([1, 0.3f, 0.3f], slider.Pointers.Select(dot => dot.Image.Color.A));
         Assert.Equal(25, table.Shapes[^1].ID);
         var from = scroll.Offset.X;
         slider.PreviousGroup();
@@ -231,6 +233,7 @@ public sealed class DrawingAndColoringTests
         Assert.Equal(from + (2 * 450 * 1.3f - from) * 8 * Time.DeltaTime, scroll.Offset.X, 1);
         app.Wait(1);
         Assert.Equal(2, slider.CurrentGroupIndex);
+        Assert.Equal([0.3f, 0.3f, 1], slider.Pointers.Select(dot => dot.Image.Color.A));
         Assert.False(slider.IsLerping);
         Assert.InRange(scroll.Offset.X, 2 * 450 * 1.3f - 5, 2 * 450 * 1.3f + 5);
         Assert.Equal(2, shapes.LastSelectedShape);
