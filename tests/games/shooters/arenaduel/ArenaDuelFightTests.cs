@@ -405,11 +405,16 @@ public sealed class ArenaDuelFightTests
         Assert.Equal(edge.Position.X + across * 0.8f, player.Node.Position.X, 0.1f);
     }
 
-    [Fact]
-    public void An_easy_opponent_aiming_at_the_player_misses_by_up_to_4_on_each_axis()
+    [Theory]
+    [InlineData("Easy", 4)]
+    [InlineData("Medium", 2)]
+    public void An_opponent_aiming_at_the_player_misses_by_up_to_4_on_easy_and_2_on_medium_on_each_axis(
+        string difficulty,
+        float error
+    )
     {
         using var app = new TestApp();
-        var manager = ArenaDuelTests.Started(app, "Easy");
+        var manager = ArenaDuelTests.Started(app, difficulty);
         var (player, enemy) = (manager.Player!, manager.Enemy!);
         (player.IsEnabled, enemy.IsEnabled) = (false, false);
         player.Body!.Position = new(8, 4);
@@ -428,8 +433,8 @@ public sealed class ArenaDuelFightTests
                 misses.Add(aim - player.Node.Position2D);
         }
         Assert.True(misses.Count > 50, $"{misses.Count} shots at the player");
-        Assert.All(misses, miss => Assert.True(MathF.Abs(miss.X) <= 4 && MathF.Abs(miss.Y) <= 4, $"{miss}"));
-        Assert.Contains(misses, miss => MathF.Max(MathF.Abs(miss.X), MathF.Abs(miss.Y)) > 3.5f);
+        Assert.All(misses, miss => Assert.True(MathF.Abs(miss.X) <= error && MathF.Abs(miss.Y) <= error, $"{miss}"));
+        Assert.Contains(misses, miss => MathF.Max(MathF.Abs(miss.X), MathF.Abs(miss.Y)) > error - 0.5f);
     }
 
     [Fact]
