@@ -201,15 +201,18 @@ public sealed class KnifeThrowTests
         var log = Swap(app, play, Still(2, new([], []) { AppleChance = 0 }));
         var rest = log.Node.LocalPosition.Y;
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app));
-        app.WaitUntil(() => play.Score == 1, 2);
-        var heights = new List<float> { log.Node.LocalPosition.Y - rest };
-        for (var frame = 0; frame < 8; frame++)
+        var heights = new List<(float At, float Height)>();
+        for (var frame = 0; frame < 60; frame++)
         {
             app.Step();
-            heights.Add(log.Node.LocalPosition.Y - rest);
+            heights.Add((Time.SinceSceneLoad, log.Node.LocalPosition.Y - rest));
         }
-        Assert.Equal(0.1f, heights.Max(), 0.01f);
-        Assert.Equal(0, heights[^1], 4);
+        Assert.Equal(1, play.Score);
+        Assert.Equal(0.1f, heights.Max(sample => sample.Height), 0.01f);
+        // Up and down again in 0.1 s: from the frame before the first rise to the first frame back at rest.
+        var first = heights.FindIndex(sample => sample.Height > 1e-4f);
+        var back = heights.FindIndex(first, sample => sample.Height <= 1e-4f);
+        Assert.Equal(0.1f, heights[back].At - heights[first - 1].At, 1.5f / 60);
 
         // A still log, turned by hand so that the second knife misses the first.
         log.Node.LocalAngles = new(0, 0, 90);
