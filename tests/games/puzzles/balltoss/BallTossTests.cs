@@ -84,15 +84,9 @@ public sealed class BallTossTests
         );
     }
 
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(9, 0)]
-    [InlineData(10, 1)]
-    [InlineData(49, 4)]
-    [InlineData(50, 5)]
-    [InlineData(59, 5)]
-    public void Each_ten_levels_have_their_colour_and_the_sixth_colour_lasts(int index, int theme) =>
-        Assert.Equal(theme, TossArt.ThemeOf(index));
+    [Fact]
+    public void Each_ten_levels_have_their_colour_and_the_sixth_colour_lasts() =>
+        RuleTable.Check(TossArt.ThemeOf, (0, 0), (9, 0), (10, 1), (49, 4), (50, 5), (59, 5));
 
     /// <summary>The list shows a page of ten levels for each 1280 it is slid left.</summary>
     [Theory]

@@ -2,14 +2,9 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 
 public sealed class BlockSlideRowTests
 {
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(400, 0)]
-    [InlineData(401, 1)]
-    [InlineData(30000, 9)]
-    [InlineData(30001, 10)]
-    public void The_level_follows_the_score(int score, int level) =>
-        Assert.Equal(level, BlockSlideRowTables.LevelFor(score));
+    [Fact]
+    public void The_level_follows_the_score() =>
+        RuleTable.Check(BlockSlideRowTables.LevelFor, (0, 0), (400, 0), (401, 1), (30000, 9), (30001, 10));
 
     [Fact]
     public void Each_level_lasts_up_to_its_score()

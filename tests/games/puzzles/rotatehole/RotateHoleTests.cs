@@ -153,15 +153,9 @@ public sealed class RotateHoleTests
         Assert.Equal(0.5f, Vector2.Distance(hole, ball.Node.Position2D), 0.021f);
     }
 
-    [Theory]
-    [InlineData(1.9f, 0)]
-    [InlineData(2, 1)]
-    [InlineData(4.9f, 1)]
-    [InlineData(5, 2)]
-    [InlineData(8.9f, 2)]
-    [InlineData(9, 3)]
-    public void Two_five_and_nine_seconds_left_earn_the_first_second_and_third_star(float secondsLeft, int stars) =>
-        Assert.Equal(stars, HoleProgress.StarsFor(secondsLeft));
+    [Fact]
+    public void Two_five_and_nine_seconds_left_earn_the_first_second_and_third_star() =>
+        RuleTable.Check(HoleProgress.StarsFor, (1.9f, 0), (2, 1), (4.9f, 1), (5, 2), (8.9f, 2), (9, 3));
 
     [Fact]
     public void The_title_breathes_by_a_thousandth_a_step_up_to_1_1_and_back()
