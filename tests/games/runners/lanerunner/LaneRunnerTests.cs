@@ -186,6 +186,32 @@ public sealed class LaneRunnerTests
     }
 
     [Fact]
+    public void A_runner_kept_from_its_lane_after_a_side_contact_is_deaf_for_a_second()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        var player = bot.Player;
+        Lay(app, ItemKind.Truck with { SpeedMove = 0 }, 1.8f, 1);
+        app.Tap(Key.D).WaitUntil(() => player.PositionStand == Position.Middle, 0.5f);
+        var hitAt = Time.Elapsed;
+        // Held off the middle it never arrives there, which would end its deafness sooner.
+        void HoldUntil(float seconds)
+        {
+            while (Time.Elapsed < hitAt + seconds)
+            {
+                player.Node.Position = player.Node.Position.WithX(0.6f);
+                app.Step();
+            }
+        }
+        HoldUntil(0.85f);
+        app.Tap(Key.A);
+        Assert.Equal(Position.Middle, player.PositionStand);
+        HoldUntil(1.05f);
+        app.Tap(Key.A);
+        Assert.Equal(Position.Left, player.PositionStand);
+    }
+
+    [Fact]
     public void A_sprint_smashes_obstacles_and_ends_one_step_faster()
     {
         using var app = new TestApp();
