@@ -465,6 +465,46 @@ public sealed class LaneRunnerTests
         Assert.All(ratios, ratio => Assert.Equal(1 - 5f / 60, ratio, 3));
     }
 
+    [Fact]
+    public void The_camera_rides_4_behind_and_2_5_above_at_a_pitch_of_15_and_eases_sideways_at_5_times_the_frame_s_share()
+    {
+        using var app = new TestApp();
+        var player = Begin(app).Player;
+        var camera = Camera.Main.Node;
+        app.Wait(0.5f);
+        Assert.Equal(15, camera.Angles.X, 2);
+        Assert.Equal(player.Node.Position.Z - 4, camera.Position.Z, 3);
+        Assert.Equal(player.Node.Position.Y + 2.5f, camera.Position.Y, 1);
+        app.Tap(Key.A).Step(3);
+        var before = camera.Position.X;
+        app.Step();
+        // The camera moves after the runner, towards where the runner has just gone.
+        Assert.Equal((player.Node.Position.X - before) * 5 / 60, camera.Position.X - before, 4);
+    }
+
+    [Fact]
+    public void A_knock_shakes_the_camera_sideways_for_0_2_s_by_up_to_0_05_a_frame_and_sets_it_back()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        var camera = Camera.Main.Node;
+        app.Wait(0.3f);
+        var xs = new List<float> { camera.Position.X };
+        bot.Run.ActiveShakeCamera();
+        var frames = 0;
+        while (camera.Position.X != xs[0] || frames == 0)
+        {
+            app.Step();
+            xs.Add(camera.Position.X);
+            Assert.True(++frames < 60, "The shake never ended");
+        }
+        // A frame's step from 0 counts to 0.2 and one more, at 60 frames a second.
+        Assert.InRange(frames, 12, 14);
+        var steps = xs.Zip(xs.Skip(1), (before, after) => MathF.Abs(after - before)).SkipLast(1).ToList();
+        Assert.All(steps, step => Assert.True(step <= 0.05f + 1e-4f, $"{step}"));
+        Assert.Contains(steps, step => step > 0.03f);
+    }
+
     /// <summary>The runner on the start line, with 20 units of empty road ahead.</summary>
     private static RunnerBot Begin(TestApp app)
     {
