@@ -139,7 +139,17 @@ public sealed class CubeSnakeTests
         adder.Node.Position = player.Node.Position + player.Node.Forward * 3;
         adder.Node.Active = true;
         adder.InitValues(3);
-        Assert.Single(Heard.While(() => app.Wait(1)), SnakeSounds.Clips["collectBody"]);
+        var eaten = 0f;
+        var heard = Heard.While(() =>
+        {
+            app.WaitUntil(() => adder.Node.LocalScale.X < 1, 1);
+            eaten = Time.Elapsed - 1f / 60;
+            app.WaitUntil(() => !adder.Node.Active, 1);
+        });
+        // It shrinks to nothing over 0.15 s before it goes.
+        Assert.InRange(Time.Elapsed - eaten, 0.15f - 1f / 60, 0.15f + 1.5f / 60);
+        Assert.Single(heard, SnakeSounds.Clips["collectBody"]);
+        app.Wait(0.5f);
         Assert.Equal(13, player.ListActiveBodyPartControl.Count);
         Assert.Equal("13", player.Node.Find("Number")!.Get<WorldText>()!.Text);
     }
@@ -448,6 +458,30 @@ public sealed class CubeSnakeTests
         var rates = laid.Select((coin, i) => MathF.Abs(Maths.DeltaAngle(yaws[i], coin.Node.Angles.Y)) * 60).ToList();
         Assert.InRange(rates.Min(), 150 - 0.05f, 151);
         Assert.InRange(rates.Max(), 349, 350 + 0.05f);
+    }
+
+    [Fact]
+    public void The_camera_trails_the_running_head_by_a_tenth_of_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.InGameScene).Step();
+        var (head, camera) = (app.Find<CubeSnakePlayerController>().Node, Camera.Main.Node);
+        var gap = head.Position.Z - camera.Position.Z;
+        app.Wait(2.6f);
+        // Smoothed frame by frame, a follow of a target at a steady 12 a second lags it by 12 × (0.1 − half a frame);
+        // and the head runs a frame further after the camera has moved.
+        Assert.Equal(12 * (0.1f - 0.5f / 60) + 12f / 60, head.Position.Z - camera.Position.Z - gap, 2);
+    }
+
+    [Fact]
+    public void The_home_s_turntable_turns_10_degrees_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step(2);
+        var turntable = app.Find<CubeSnakeCameraRotator>().Node;
+        var yaw = turntable.Angles.Y;
+        app.Step();
+        Assert.Equal(-10f / 60, Maths.DeltaAngle(yaw, turntable.Angles.Y), 4);
     }
 
     private static TestApp Run()
