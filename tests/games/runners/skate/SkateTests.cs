@@ -266,25 +266,27 @@ public sealed class SkateTests
     }
 
     [Theory]
-    [InlineData(true, 25)]
-    [InlineData(false, 20)]
-    public void Cars_go_25_and_pick_ups_20_behind_the_skater(bool car, float behind)
+    [InlineData("car", 25)]
+    [InlineData("obstacle", 25)]
+    [InlineData("ground", 25)]
+    [InlineData("coin", 20)]
+    [InlineData("road", 50)]
+    public void Things_go_at_their_distance_behind_the_skater(string kind, float behind)
     {
         using var app = Level();
         var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
-        Node thing;
-        if (car)
+        var thing = kind switch
         {
-            var vehicle = pieces.GetVehicleController();
-            Drive(vehicle, player.Node.Position + new Vector3(-10, 0, -behind + 5), 0);
-            thing = vehicle.Node;
-        }
-        else
-        {
-            thing = pieces.GetCoinItemController().Node;
-            thing.Position = player.Node.Position + new Vector3(-10, 0, -behind + 5);
-            thing.Active = true;
-        }
+            "car" => pieces.GetVehicleController().Node,
+            "obstacle" => pieces.GetObstacleController().Node,
+            "ground" => pieces.GetLeftGroundController().Node,
+            "coin" => pieces.GetCoinItemController().Node,
+            _ => pieces.GetRoadController().Node,
+        };
+        thing.Position = player.Node.Position + new Vector3(-10, 0, -behind + 5);
+        thing.Active = true;
+        if (thing.Get<VehicleController>() is { } car)
+            car.OnSetup(0);
         var gap = 0f;
         while (thing.Active)
         {
@@ -435,6 +437,7 @@ public sealed class SkateTests
         using var app = new TestApp();
         Prefs.SetInt(SkateKeys.TotalCoins, 100000);
         app.Arrive().OpenDirectly(Skate.CharacterScene).Wait(1);
+        Assert.Equal(60, Time.FrameRate);
         app.Drag(new(1200, 540), new(700, 540), 0.3f).Wait(1);
         var counter = app.Find<SkateServicesManager>().RewardCoinManager;
         var before = counter.Shown;
@@ -489,6 +492,121 @@ public sealed class SkateTests
             fourth += laid.Count(road => road == 3);
         }
         Assert.True(fourth > 0);
+    }
+
+    [Fact]
+    public void The_level_s_bars_slide_in_over_half_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Skate.InGameScene).Step();
+        var view = Scenes.Find("IngameView")!;
+        var (levels, health) = (view.Children[0], Scenes.Find("Hearts")!.Parent!);
+        var settled = SettledAfter(app, () => (levels.Rect.Position, health.Rect.Position));
+        Assert.InRange(settled, 0.5f - 1f / 60 - 0.001f, 0.5f + 2f / 60);
+    }
+
+    [Fact]
+    public void The_end_fades_in_over_0_75_s_slides_in_0_5_s_and_its_coins_fade_in_from_0_75_s_over_0_5_s()
+    {
+        using var app = Level();
+        var manager = app.Find<SkateInGameManager>();
+        app.Find<SkateServicesManager>().CoinManager.SetCollectedCoins(12);
+        manager.CompletedLevel();
+        app.WaitUntil(() => manager.Views.ActiveViewType == ViewType.EndGame, 3);
+        var view = Scenes.Find("EndGameView")!;
+        var (fade, coins) = (view.Get<FadeGroup>()!, Scenes.Find("Collected")!.Get<FadeGroup>()!);
+        var (top, bottom) = (view.Children[1], Scenes.Find("Collected")!.Parent!);
+        var sunburst = Scenes.Find("Sunburst")!;
+        var (start, turn) = (Time.Elapsed, sunburst.Angles.Z);
+        var (shown, slid, coinsFrom, coinsShown) = (0f, 0f, 0f, 0f);
+        var slides = new List<(Vector2, Vector2)>();
+        while (Time.Elapsed - start < 1.6f)
+        {
+            app.Step();
+            var at = Time.Elapsed - start;
+            if (fade.Alpha < 1 - 1e-6f)
+                shown = at;
+            if (coins.Alpha == 0)
+                coinsFrom = at;
+            if (coins.Alpha < 1 - 1e-6f)
+                coinsShown = at;
+            if (slides.Count == 0 || slides[^1] != (top.Rect.Position, bottom.Rect.Position))
+                slid = at;
+            slides.Add((top.Rect.Position, bottom.Rect.Position));
+        }
+        // The fades ease out, so they come within a millionth of their end a few frames before it.
+        Assert.InRange(shown, 0.75f - 3f / 60, 0.75f);
+        Assert.InRange(slid, 0.5f - 1f / 60 - 0.001f, 0.5f + 1f / 60);
+        Assert.InRange(coinsFrom, 0.75f - 2f / 60, 0.75f);
+        Assert.InRange(coinsShown, 1.25f - 3f / 60, 1.25f + 1f / 60);
+        // Two turnings run while the coins wait, each at 75 degrees a second.
+        var turned = Maths.DeltaAngle(turn, sunburst.Angles.Z);
+        Assert.Equal(2 * 75 * (Time.Elapsed - start) % 360, (turned + 360) % 360, 0);
+    }
+
+    [Fact]
+    public void A_button_of_the_end_leaves_the_level_a_quarter_second_after_it_is_let_go()
+    {
+        using var app = Level();
+        var manager = app.Find<SkateInGameManager>();
+        manager.HandlePlayerDied();
+        app.WaitUntil(() => app.CanTap("Home"), 3).Wait(0.6f);
+        app.Tap("Home");
+        var tapped = Time.Elapsed;
+        app.WaitUntil(() => app.Scene != Skate.InGameScene, 1);
+        Assert.InRange(Time.Elapsed - tapped, 0.25f - 1f / 60, 0.25f + 2f / 60);
+    }
+
+    [Fact]
+    public void A_pick_up_s_burst_plays_for_2_s()
+    {
+        using var app = Level();
+        var effects = app.Find<EffectManager>();
+        effects.PlayCollectCoinItemEffect(new(0, 1, 0));
+        var burst = effects.Effects.Effects(EffectManager.CollectCoin).Single().Node;
+        app.Wait(2 - 0.05f);
+        Assert.True(burst.Active);
+        app.Wait(0.1f);
+        Assert.False(burst.Active);
+    }
+
+    [Fact]
+    public void The_camera_trails_the_skater_by_0_15_s()
+    {
+        using var app = Level();
+        var player = app.Find<SkaterController>();
+        // Without steering the skater rides straight ahead, clear of the barriers.
+        player.SetupPlayerParams(
+            new()
+            {
+                MovementSpeed = player.PlayerParams.MovementSpeed,
+                SteeringSpeed = 0,
+                PlayerLifeAmount = player.PlayerParams.PlayerLifeAmount,
+            }
+        );
+        var (skater, camera) = (player.Node, Camera.Main.Node);
+        var gap = camera.Position.Z - skater.Position.Z;
+        app.Wait(2.4f);
+        var z = skater.Position.Z;
+        app.Step();
+        var speed = (skater.Position.Z - z) * 60;
+        // Smoothed frame by frame, a follow of a steady speed lags it by the speed × (0.15 − half a frame).
+        Assert.Equal(speed * (0.15f - 0.5f / 60), skater.Position.Z + gap - camera.Position.Z, 1);
+    }
+
+    /// <summary>The seconds until the value last changed, over the next two.</summary>
+    private static float SettledAfter<T>(TestApp app, Func<T> value)
+    {
+        var (start, last, settled) = (Time.Elapsed, value(), 0f);
+        while (Time.Elapsed - start < 2)
+        {
+            app.Step();
+            var now = value();
+            if (!EqualityComparer<T>.Default.Equals(now, last))
+                settled = Time.Elapsed - start;
+            last = now;
+        }
+        return settled;
     }
 
     private static TestApp Level()
