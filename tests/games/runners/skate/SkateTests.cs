@@ -501,7 +501,7 @@ public sealed class SkateTests
         app.Arrive().OpenDirectly(Skate.InGameScene).Step();
         var view = Scenes.Find("IngameView")!;
         var (levels, health) = (view.Children[0], Scenes.Find("Hearts")!.Parent!);
-        var settled = SettledAfter(app, () => (levels.Rect.Position, health.Rect.Position));
+        var settled = Settling.SecondsUntilSettled(app, () => (levels.Rect.Position, health.Rect.Position));
         Assert.InRange(settled, 0.5f - 1f / 60 - 0.001f, 0.5f + 2f / 60);
     }
 
@@ -592,21 +592,6 @@ public sealed class SkateTests
         var speed = (skater.Position.Z - z) * 60;
         // Smoothed frame by frame, a follow of a steady speed lags it by the speed × (0.15 − half a frame).
         Assert.Equal(speed * (0.15f - 0.5f / 60), skater.Position.Z + gap - camera.Position.Z, 1);
-    }
-
-    /// <summary>The seconds until the value last changed, over the next two.</summary>
-    private static float SettledAfter<T>(TestApp app, Func<T> value)
-    {
-        var (start, last, settled) = (Time.Elapsed, value(), 0f);
-        while (Time.Elapsed - start < 2)
-        {
-            app.Step();
-            var now = value();
-            if (!EqualityComparer<T>.Default.Equals(now, last))
-                settled = Time.Elapsed - start;
-            last = now;
-        }
-        return settled;
     }
 
     private static TestApp Level()

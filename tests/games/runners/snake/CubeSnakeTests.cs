@@ -484,6 +484,74 @@ public sealed class CubeSnakeTests
         Assert.Equal(-10f / 60, Maths.DeltaAngle(yaw, turntable.Angles.Y), 4);
     }
 
+    [Fact]
+    public void The_home_s_bars_slide_in_over_half_a_second_and_the_reward_mark_shows_half_a_second_after_it_opens()
+    {
+        using var app = new TestApp();
+        // Day 1 claimed and day 2's wait begun: no reward waits, so the check takes the mark away.
+        Prefs.SetInt("CLAIMED_DAY_1", 1);
+        Prefs.SetString("TIME_DAY_2", "yesterday");
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
+        var home = Scenes.Find("HomeView")!;
+        app.Wait(0.4f);
+        Assert.True(app.Shows("!"));
+        app.Wait(0.2f);
+        Assert.False(app.Shows("!"));
+
+        app.OpenDirectly(CubeSnake.HomeScene).Step();
+        home = Scenes.Find("HomeView")!;
+        var settled = Settling.SecondsUntilSettled(
+            app,
+            () => (home.Children[0].Rect.Position, home.Children[1].Rect.Position)
+        );
+        Assert.InRange(settled, 0.5f - 2f / 60, 0.5f + 1f / 60);
+    }
+
+    [Fact]
+    public void The_worlds_rise_over_0_75_s_and_the_shop_s_step_buttons_slide_in_over_a_second()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f);
+        app.Press(new Vector2(960, 560));
+        var world = Scenes.Find("Select0")!;
+        var rose = Settling.SecondsUntilSettled(app, () => app.Release().ToScreen(world).Y);
+        Assert.InRange(rose, 0.75f - 2f / 60, 0.75f + 1f / 60);
+
+        // The step buttons slide in with the bars; the bars' rows change as the shop fills them, the buttons do not.
+        app.OpenDirectly(CubeSnake.CharacterScene).Step();
+        var previous = Scenes.Find("Previous")!;
+        var slid = Settling.SecondsUntilSettled(app, () => app.ToScreen(previous));
+        Assert.InRange(slid, 1 - 2f / 60, 1 + 1f / 60);
+    }
+
+    [Fact]
+    public void The_run_s_end_slides_in_over_a_second_and_its_coins_count_from_0_3_s_after_the_claim()
+    {
+        using var app = Run();
+        var (player, manager) = (app.Find<CubeSnakePlayerController>(), app.Find<CubeSnakeInGameManager>());
+        var services = app.Find<CubeSnakeServicesManager>();
+        services.CoinManager.AddCollectedCoins(7);
+        while (player.ListActiveBodyPartControl.Count > 1)
+            Drop(player);
+        PlaceBlock(app, player, 5);
+        app.WaitUntil(() => manager.GameState == GameState.GameOver, 5);
+        var over = app.Find<CubeSnakeGameOverViewController>();
+        var slid = Settling.SecondsUntilSettled(
+            app,
+            () => (over.TopBarTrans.Rect.Position, over.BottomBarTrans.Rect.Position)
+        );
+        Assert.InRange(slid, 1 - 2f / 60, 1 + 1f / 60);
+
+        app.Tap("继续游戏").Wait(0.6f);
+        var counter = services.RewardCoinManager;
+        var before = counter.Shown;
+        // The button takes the coins as it is let go, at the end of the tap.
+        app.Tap("Collect").Wait(0.25f);
+        Assert.Equal(before, counter.Shown);
+        app.Wait(0.15f);
+        Assert.True(counter.Shown > before);
+    }
+
     private static TestApp Run()
     {
         var app = new TestApp();
