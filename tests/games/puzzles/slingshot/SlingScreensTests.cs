@@ -84,6 +84,27 @@ public sealed class SlingScreensTests
     }
 
     [Fact]
+    public void A_won_level_opens_the_next_2_s_after_the_win_and_plays_it_3_s_later()
+    {
+        using var app = new TestApp().Arrive();
+        SlingLevelManager.LevelNumber = 1;
+        app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f);
+        var game = app.Find<SlingGameManager>();
+        while (game.NoOfPins > 0)
+            game.MinusPins();
+        game.CheckStatus();
+        app.Wait(1.9f);
+        Assert.False(Prefs.Has("TouchBall2"));
+        app.Wait(0.2f);
+        Assert.Equal(1, Prefs.GetInt("TouchBall2"));
+        app.Wait(2.7f);
+        Assert.Same(game, app.Find<SlingGameManager>());
+        app.Wait(0.4f);
+        Assert.NotSame(game, app.Find<SlingGameManager>());
+        Assert.Equal(2, SlingLevelManager.LevelNumber);
+    }
+
+    [Fact]
     public void Next_on_the_last_level_goes_to_the_list_and_the_list_button_asks_for_its_last_page()
     {
         using var app = new TestApp().Arrive();
