@@ -340,6 +340,25 @@ public sealed class TileSlideTests
     }
 
     [Fact]
+    public void The_won_level_s_panel_lights_its_stars_half_a_second_apart()
+    {
+        using var app = new TestApp().Arrive();
+        TileSlideRunState.Current.LevelMode = SlideMode.Standard;
+        (TileSlideRunState.Current.CurrentPack, TileSlideRunState.Current.CurrentLevel) = (1, 1);
+        app.OpenDirectly(TileSlide.PlayScene);
+        app.Find<TileSlideGameManager>().ShowLevelCompletedDialog(3);
+        var stars = app.Find<TileSlideLevelCompletedDialog>().Panel.Stars;
+        var lit = new List<int>();
+        // At 0.07, 0.45, 0.6, 0.95 and 1.09 s.
+        foreach (var wait in new[] { 0.05f, 0.37f, 0.13f, 0.33f, 0.13f })
+        {
+            app.Wait(wait).Step();
+            lit.Add(stars.Count);
+        }
+        Assert.Equal([1, 1, 2, 2, 3], lit);
+    }
+
+    [Fact]
     public void The_last_pack_opens_nothing_further_and_its_last_level_leads_back_to_the_packs()
     {
         using var app = new TestApp().Arrive();
