@@ -17,6 +17,55 @@ public sealed class FlowTests
         Assert.Equal(4, Prefs.GetInt("Key_Calculation.Level_1_TotalPoints"));
     }
 
+    [Fact]
+    public void The_plain_list_hides_the_lock_of_an_open_level_and_shows_it_white_on_a_closed_one()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("BrainGames").Tap("开始游戏").Tap(TaskType.Calculation.ShownName);
+        Color Lock(int level) => Scenes.Find($"Level {level}")!.Find("image_lock_icon")!.Get<Image>()!.Color;
+        Assert.Equal((new Color(1, 1, 1, 0), new Color(1, 1, 1, 1)), (Lock(1), Lock(2)));
+    }
+
+    [Theory]
+    [InlineData("MABrainGames", 0, 0, 1)]
+    [InlineData("AGBrainGames", 0, 1, 0)]
+    [InlineData("BrainGames", 1, 1, 1)]
+    public void Counted_pictures_are_red_on_the_left_and_blue_or_green_on_the_right_and_empty_cells_clear(
+        string scene,
+        float r,
+        float g,
+        float b
+    )
+    {
+        using var app = new TestApp();
+        var screen = Begin(app, TaskType.CountingPictures, scene).Game.Board.PictureGroups;
+        app.WaitUntil(() => screen.RightGroup.Any(cell => cell.Sprite is not null), 5);
+        var left = scene == "BrainGames" ? new Color(1, 1, 1, 1) : new Color(1, 0, 0, 1);
+
+        foreach (var (group, tint) in new[] { (screen.LeftGroup, left), (screen.RightGroup, new Color(r, g, b, 1)) })
+        {
+            Assert.Contains(group, cell => cell.Sprite is not null);
+            Assert.All(group, cell => Assert.Equal(cell.Sprite is null ? 0 : 1, cell.Color.A));
+            Assert.All(group.Where(cell => cell.Sprite is not null), cell => Assert.Equal(tint, cell.Color));
+        }
+    }
+
+    [Theory]
+    [InlineData("MABrainGames", 0, 0, 1)]
+    [InlineData("AGBrainGames", 0, 1, 0)]
+    public void Each_number_to_count_in_groups_is_red_or_blue_or_green(string scene, float r, float g, float b)
+    {
+        using var app = new TestApp();
+        var grid = Begin(app, TaskType.GroupCounting, scene).Game.Board.Matrix6x6;
+        app.WaitUntil(() => grid.Cells.Any(cell => int.TryParse(cell.Text, out _)), 5);
+        var numbers = grid.Cells.Where(cell => int.TryParse(cell.Text, out _)).ToList();
+
+        Assert.All(
+            numbers,
+            cell => Assert.Contains(cell.Color, new[] { new Color(1, 0, 0, 1), new Color(r, g, b, 1) })
+        );
+    }
+
     [Theory]
     [InlineData("Calculation", 10)]
     [InlineData("ChooseASymbol", 10)]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 public sealed class DotConnectTests
@@ -120,6 +122,13 @@ public sealed class DotConnectTests
         Assert.Null(app.Game.ActiveLevelData);
         SolveWastefully(app.Choose("1"));
         Assert.Equal((0, true), (app.Game.StarAmount, app.Shows("赢得一颗星")));
+        // The numbers are coloured by a tag of six hex digits.
+        var texts = Scenes.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(texts, text => Regex.IsMatch(text, @"^你完成了 <color=#[0-9A-Fa-f]{6}>\d+</color> 次移动!$"));
+        Assert.Contains(
+            texts,
+            text => Regex.IsMatch(text, @"^完成这一关<color=#[0-9A-Fa-f]{6}>\d+</color>次移动，赢得一颗星!$")
+        );
         app.Choose("重玩").Solve().Choose("重玩").Solve();
         SolveWastefully(app.Choose("重玩"));
         Assert.Equal(1, app.Game.StarAmount);
