@@ -224,6 +224,26 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
+    public void The_burst_spins_each_knife_at_up_to_20_times_35_degrees_a_second()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        var angles = Enumerable.Range(0, 200).Select(i => i * 1.8f).ToArray();
+        var log = Swap(app, play, Still(5, new([], angles) { AppleChance = 0 }));
+        // The burst alone, run here so that the spins are read before any physics step.
+        var burst = log.ReleaseAllKnives().GetEnumerator();
+        burst.MoveNext();
+        burst.MoveNext();
+        var spins = log
+            .Node.Children.Select(child => child.Get<Knife>())
+            .OfType<Knife>()
+            .Select(knife => MathF.Abs(knife.Rb.AngularVelocity))
+            .ToList();
+        Assert.Equal(200, spins.Count);
+        Assert.InRange(spins.Max(), 650, 700);
+    }
+
+    [Fact]
     public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
     {
         using var app = new TestApp();
