@@ -65,15 +65,23 @@ public sealed class Dodge3DTests
         Reopen(app, DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out state);
         Shield(app);
         HashSet<RollingBall> balls = [];
-        for (var frame = 0; frame < 600; frame++)
+        // Balls are taken away before they get past, so that the game goes on.
+        for (var frame = 0; frame < 1200; frame++)
         {
             app.Step();
             balls.UnionWith(app.FindAll<RollingBall>());
+            foreach (var near in app.FindAll<RollingBall>().Where(ball => ball.Node.Position.Z < -5))
+                near.Node.Destroy();
         }
+        Assert.False(state.GameOver);
         var speeds = balls.Select(ball => ball.Speed).ToList();
-        Assert.True(speeds.Count >= 20, $"{speeds.Count} balls");
+        Assert.True(speeds.Count >= 40, $"{speeds.Count} balls");
         Assert.All(speeds, speed => Assert.InRange(speed, 0.6f, 2));
         Assert.True(speeds.Min() < 0.8f && speeds.Max() > 1.8f, $"{speeds.Min()} to {speeds.Max()}");
+        // Each is squashed across by up to 0.4 or stretched by up to 0.1.
+        var squashes = balls.Select(ball => ball.Node.LocalScale.X - ball.Node.LocalScale.Y).ToList();
+        Assert.All(squashes, squash => Assert.InRange(squash, -0.4f, 0.1f));
+        Assert.True(squashes.Min() < -0.35f && squashes.Max() > 0.07f, $"{squashes.Min()} to {squashes.Max()}");
     }
 
     [Fact]
