@@ -76,10 +76,11 @@ public sealed class ArenaDuelTests
     }
 
     [Fact]
-    public void The_countdown_shows_3_2_1_and_the_end_screen_comes_0_8_s_after_the_match_ends()
+    public void The_countdown_shows_ready_and_3_2_1_and_the_end_screen_comes_0_8_s_after_the_match_ends()
     {
         using var app = new TestApp();
         var manager = Match(app, "Easy");
+        Assert.Equal("准备开始！", manager.HowToText.Text);
         var shown = new List<string>();
         while (manager.GameEnded && shown.Count < 10)
         {
@@ -88,6 +89,7 @@ public sealed class ArenaDuelTests
             app.Step();
         }
         Assert.Equal(["3", "2", "1"], shown);
+        Assert.Equal("", manager.HowToText.Text);
         manager.Enemy!.TakeDamage(manager.Enemy.Health);
         // The picture sits on the end panel, which the end animation shows.
         var end = manager.EndScreen.Node.Parent!;
