@@ -8,7 +8,7 @@ namespace Lumora.Core.Tests.Wire;
 /// <summary>
 /// The keys that values are stored under keep their texts, or what users kept is lost: every game's declared keys and
 /// those of its scenes, the settings' constants (named for a key) of every assembly, and the names of the members of
-/// the settings file. stored-keys.txt holds them by value, with no C# name but that of the group they belong to; a
+/// the settings file, and the schemas, tables, columns and ledger kinds of the server's file. stored-keys.txt holds them by value, with no C# name but that of the group they belong to; a
 /// key that is meant to be added is written into it by running the test with LUMORA_WRITE_PINS=1.
 /// </summary>
 public sealed partial class StoredKeysTests
@@ -25,7 +25,12 @@ public sealed partial class StoredKeysTests
         );
 
     private static IEnumerable<string> Describe() =>
-        GameKeys().Concat(ConstantKeys()).Concat(SettingsNames()).Distinct().Order(StringComparer.Ordinal);
+        GameKeys()
+            .Concat(ConstantKeys())
+            .Concat(SettingsNames())
+            .Concat(ServerNames())
+            .Distinct()
+            .Order(StringComparer.Ordinal);
 
     /// <summary>What each game may store under, as the check on its plays allows it.</summary>
     private static IEnumerable<string> GameKeys() =>
