@@ -73,6 +73,56 @@ public sealed class FollowTheLeaderTests
         Assert.InRange(seconds, 1, 1.12f);
     }
 
+    [Fact]
+    public void The_leader_pauses_0_05_s_before_each_jump_of_a_sixth_of_a_second()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var leader = app.WaitUntil(() => game.GameSession.Leader?.IsMoving == true, 3)
+            .Find<FlockGameManager>()
+            .GameSession.Leader!;
+        var pattern = new System.Text.StringBuilder();
+        var last = leader.Node.Position;
+        for (var frame = 0; frame < 40 && leader.IsMoving; frame++)
+        {
+            app.Step();
+            pattern.Append(leader.Node.Position != last ? 'j' : '.');
+            last = leader.Node.Position;
+        }
+        // At 30 frames a second: two still frames, then the five of the first jump.
+        Assert.StartsWith("..jjjjj.", pattern.ToString());
+    }
+
+    [Theory]
+    [InlineData(0.09f, 0)]
+    [InlineData(0.11f, 1)]
+    public void A_press_swipes_once_it_has_gone_a_tenth_of_the_screen_s_height(float share, int swipes)
+    {
+        using var app = new TestApp();
+        Open(app, play: true);
+        var input = new Node("Input").Add(new SwipeInput());
+        var swiped = 0;
+        input.Swiped += _ => swiped++;
+        var from = Display.Center;
+        app.Press(from).MoveTo(from + new Vector2(0, share * Display.Size.Y)).Step().Release();
+        Assert.Equal(swipes, swiped);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(4, 0)]
+    public void A_tap_is_a_press_let_go_within_a_tenth_of_a_second(int frames, int taps)
+    {
+        using var app = new TestApp();
+        Open(app, play: true);
+        var input = new Node("Input").Add(new SwipeInput());
+        var tapped = 0;
+        input.Tapped += () => tapped++;
+        app.Press(Display.Center).Step(frames - 1).Release();
+        Assert.Equal(30, Time.FrameRate);
+        Assert.Equal(taps, tapped);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
