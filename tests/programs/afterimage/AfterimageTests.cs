@@ -85,12 +85,21 @@ public sealed class AfterimageTests
         using var app = new TestApp();
         var item = Start(app.Arrive(), Afterimage.Spoken).Wait(1).Find<AudioTraining>().Item;
         var shown = new List<Sprite?>();
+        // A picture is shown on white and hidden on black.
+        Color[] Ground() =>
+            [
+                .. app.FindAll<Image>()
+                    .Where(cover => cover.Node is { Name: "Cover", IsActiveInScene: true })
+                    .Select(cover => cover.Color),
+            ];
         for (var showing = 0; showing < 4; showing++, app.Wait(2.5f))
         {
             Assert.True(item.Node.IsActiveInScene);
+            Assert.Equal([new Color(1, 1, 1, 1)], Ground());
             shown.Add(item.Sprite);
             app.Wait(2.5f);
             Assert.False(item.Node.IsActiveInScene);
+            Assert.Equal([new Color(0, 0, 0, 1)], Ground());
         }
         Assert.Equal([shown[0], shown[0], shown[2], shown[2]], shown);
         Assert.NotEqual(shown[0], shown[2]);

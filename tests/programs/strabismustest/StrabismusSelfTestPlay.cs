@@ -14,7 +14,10 @@ public sealed class StrabismusSelfTestPlay : Play<StrabismusSelfTest>
             app.Shot("put-on").Wait(8).Shot("countdown");
         app.Wait(25).Shot("direction");
         OnlyOneEyeSees(scene, isRight: false);
-        app.WaitForText("坚持5秒困难的时间点", LongestSweep).Tap("都不困难").Tap("Test right").Tap("开始");
+        app.WaitForText("坚持5秒困难的时间点", LongestSweep).Tap("都不困难");
+        var retest = app.FindAll<PushButton>().Single(button => button.Text == "重新检测");
+        Assert.Equal(new Color(0, 0, 0, 1), retest.Label.Color);
+        app.Tap("Test right").Tap("开始");
         app.WaitForText("右眼</color>坚持5秒困难的时间点", LongestSweep).Tap("Choice 5").Shot("hours");
 
         app.Tap("下一步").WaitForText("右眼程度检测").Tap("开始").Wait(50).Shot("degree");
