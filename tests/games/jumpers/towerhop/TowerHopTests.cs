@@ -537,6 +537,11 @@ public sealed class TowerHopTests
         Assert.True(shop.NoticeShown);
         app.Wait(0.5f);
         Assert.False(shop.NoticeShown);
+        // The notice rises from 362 below its place.
+        var notice = Scenes.AllNodes().First(node => node.Get<Label>()?.Text == "金币不够，去闯关赚金币吧").Parent!;
+        shop.NBuy();
+        Assert.Equal(-362, notice.LocalPosition.Y);
+        app.Wait(0.55f);
 
         TowerHopProgress.Instance.Coins = 200;
         shop.UpdateButtonStates();
