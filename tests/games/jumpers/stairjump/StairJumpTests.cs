@@ -28,6 +28,32 @@ public sealed class StairJumpTests
     }
 
     [Fact]
+    public void One_platform_in_five_carries_a_diamond_but_none_on_a_slot_counted_in_thirties()
+    {
+        using var app = new TestApp();
+        var game = app.Arrive().OpenDirectly(StairJumpGame.SceneName).Find<StairJumpGame>();
+        var (laid, carrying) = (0, 0);
+        for (var spawn = 0; spawn < 6000; spawn++)
+        {
+            // One goes, so that the next platform is laid in its place.
+            game
+                .Platforms.Where(platform => platform.Node.Active)
+                .MinBy(platform => platform.Node.Position.Y)!
+                .Node.Active = false;
+            game.DoSpawn();
+            var slot = game.SpawnCount - 1;
+            var platform = game.Platforms.Single(platform =>
+                platform.Node.Active && Vector2.Distance(platform.Node.Position2D, game.LastPos) < 0.01f
+            );
+            if (slot % 30 == 0)
+                Assert.False(platform.Diamond.Node.Active, $"slot {slot}");
+            else
+                (laid, carrying) = (laid + 1, carrying + (platform.Diamond.Node.Active ? 1 : 0));
+        }
+        Assert.InRange(carrying / (float)laid, 0.185f, 0.215f);
+    }
+
+    [Fact]
     public void Markers_of_scores_beyond_the_first_platforms_stand_on_their_own_slots()
     {
         using var app = new TestApp();
