@@ -119,21 +119,16 @@ public sealed class ArenaDuelFightTests
     }
 
     [Theory]
-    [InlineData("IncreasedDamage", 1)]
-    [InlineData("CooldownReduction", 2)]
-    [InlineData("HealthRegen", 0)]
-    [InlineData("TripleBullet", 3)]
-    [InlineData("Shield", 4)]
+    [InlineData(nameof(ArenaDuelMenuSettings.IncreasedDamage), 1)]
+    [InlineData(nameof(ArenaDuelMenuSettings.CooldownReduction), 2)]
+    [InlineData(nameof(ArenaDuelMenuSettings.HealthRegen), 0)]
+    [InlineData(nameof(ArenaDuelMenuSettings.TripleBullet), 3)]
+    [InlineData(nameof(ArenaDuelMenuSettings.Shield), 4)]
     public void Each_power_up_shows_its_own_icon_and_gives_its_effect(string powerUp, int icon)
     {
         using var app = new TestApp();
         var player = ArenaDuelTests.Started(app, "Easy").Player!;
-        var settings = app.Find<ArenaDuelMenuSettings>();
-        settings.IncreasedDamage = powerUp == "IncreasedDamage";
-        settings.CooldownReduction = powerUp == "CooldownReduction";
-        settings.HealthRegen = powerUp == "HealthRegen";
-        settings.TripleBullet = powerUp == "TripleBullet";
-        settings.Shield = powerUp == "Shield";
+        ArenaDuelTests.SwitchOnOnly(app.Find<ArenaDuelMenuSettings>(), powerUp);
         var zone = app.Find<ArenaDuelPowerUpManager>();
         zone.StartGame();
         zone.GeneratePowerUp();
@@ -141,10 +136,10 @@ public sealed class ArenaDuelFightTests
         zone.PowerUpCallback(player.Node);
         var given = powerUp switch
         {
-            "IncreasedDamage" => player.BulletDamageAmplifier > 1,
-            "CooldownReduction" => player.CooldownReducer < 1,
-            "HealthRegen" => player.HealthRegenRate > 0,
-            "TripleBullet" => player.IsTripleShooting,
+            nameof(ArenaDuelMenuSettings.IncreasedDamage) => player.BulletDamageAmplifier > 1,
+            nameof(ArenaDuelMenuSettings.CooldownReduction) => player.CooldownReducer < 1,
+            nameof(ArenaDuelMenuSettings.HealthRegen) => player.HealthRegenRate > 0,
+            nameof(ArenaDuelMenuSettings.TripleBullet) => player.IsTripleShooting,
             _ => player.IsGettingShield,
         };
         Assert.True(given, $"no {powerUp}");

@@ -303,21 +303,16 @@ public sealed class ArenaDuelTests
     }
 
     [Theory]
-    [InlineData("NoWalls", "没有墙壁!")]
-    [InlineData("RandomWalls", "随机墙壁!")]
-    [InlineData("BouncyBullets", "弹性子弹!")]
-    [InlineData("RandomExplosions", "随机爆炸!")]
-    [InlineData("Volcano", "火山喷发!")]
+    [InlineData(nameof(ArenaDuelMenuSettings.NoWalls), "没有墙壁!")]
+    [InlineData(nameof(ArenaDuelMenuSettings.RandomWalls), "随机墙壁!")]
+    [InlineData(nameof(ArenaDuelMenuSettings.BouncyBullets), "弹性子弹!")]
+    [InlineData(nameof(ArenaDuelMenuSettings.RandomExplosions), "随机爆炸!")]
+    [InlineData(nameof(ArenaDuelMenuSettings.Volcano), "火山喷发!")]
     public void An_event_switched_on_alone_is_the_one_that_comes_with_its_announcement(string only, string announced)
     {
         using var app = new TestApp();
         Started(app, "Easy");
-        var settings = app.Find<ArenaDuelMenuSettings>();
-        settings.NoWalls = only == "NoWalls";
-        settings.RandomWalls = only == "RandomWalls";
-        settings.BouncyBullets = only == "BouncyBullets";
-        settings.RandomExplosions = only == "RandomExplosions";
-        settings.Volcano = only == "Volcano";
+        SwitchOnOnly(app.Find<ArenaDuelMenuSettings>(), only);
         var events = app.Find<ArenaDuelRandomEvents>();
         events.StopEventsForTutorial();
         events.RandomEventsNames = [];
@@ -407,6 +402,21 @@ public sealed class ArenaDuelTests
         Prefs.SetInt(ArenaDuelUIManager.HasPlayedKey, 1);
         app.OpenDirectly(ArenaDuel.SceneName)
             .WaitUntil(() => Scenes.Find<ArenaDuelUIManager>() is not null, 5, "the menu");
+    }
+
+    /// <summary>Switches the one event or power-up of the modes panel on and every other off.</summary>
+    internal static void SwitchOnOnly(ArenaDuelMenuSettings settings, string name)
+    {
+        settings.NoWalls = name == nameof(settings.NoWalls);
+        settings.RandomWalls = name == nameof(settings.RandomWalls);
+        settings.BouncyBullets = name == nameof(settings.BouncyBullets);
+        settings.RandomExplosions = name == nameof(settings.RandomExplosions);
+        settings.Volcano = name == nameof(settings.Volcano);
+        settings.IncreasedDamage = name == nameof(settings.IncreasedDamage);
+        settings.CooldownReduction = name == nameof(settings.CooldownReduction);
+        settings.HealthRegen = name == nameof(settings.HealthRegen);
+        settings.TripleBullet = name == nameof(settings.TripleBullet);
+        settings.Shield = name == nameof(settings.Shield);
     }
 
     /// <summary>A match asked for from the menu, spawned but still counting down.</summary>
