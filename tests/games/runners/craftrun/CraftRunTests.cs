@@ -235,6 +235,27 @@ public sealed class CraftRunTests
     }
 
     [Fact]
+    public void A_coin_grows_to_1_2_times_its_size_over_half_a_second_and_back()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var segment = app.Find<CraftRunGameManager>().Pools[0][0];
+        var coin = segment.Children.First(child => child.Name == "Coin");
+        segment.Active = false;
+        segment.Active = true;
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 66; frame++)
+        {
+            app.Step();
+            sizes.Add(coin.LocalScale.X);
+        }
+        var peak = sizes.IndexOf(sizes.Max());
+        var back = sizes.IndexOf(sizes.Skip(peak).Min(), peak);
+        Assert.Equal(1.2f, sizes[peak] / sizes[back], 3);
+        Assert.InRange(back - peak, 29, 31);
+    }
+
+    [Fact]
     public void A_wall_whose_legs_take_no_time_waits_a_frame_each_leg()
     {
         using var app = new TestApp();

@@ -135,6 +135,22 @@ public sealed class HoverPathRunnerTests
         Assert.Equal(places, wall.Children.Select(box => box.LocalPosition));
     }
 
+    [Fact]
+    public void An_item_on_the_path_turns_5_degrees_a_frame()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var item = FromPool(
+            game,
+            child => child.Get<HoverItemController>() is not null,
+            game.PlayerController.Node.Position + new Vector3(30, 0, 0)
+        );
+        app.Step(2);
+        var turn = item.Rotation;
+        app.Step();
+        Assert.Equal(5, item.Rotation.AngleTo(turn), 2);
+    }
+
     [Theory]
     [InlineData(TrapType.Spindle)]
     [InlineData(TrapType.Bomb)]
