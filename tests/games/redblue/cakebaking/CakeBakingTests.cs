@@ -165,6 +165,17 @@ public sealed class CakeBakingTests
                 seen[item] = MathF.Min(seen.GetValueOrDefault(item, 1), item.Opacity);
         }
         Assert.Contains(blinks, item => item.Group == BlinkElement.ColourGroup.Blue);
+        // The blinking class is that of the elements of exactly (0, 0, 1); the foods are painted it or (1, 0, 0).
+        var (red, blue) = (new Color(1, 0, 0, 1), new Color(0, 0, 1, 1));
+        Assert.All(
+            blinks,
+            item =>
+                Assert.Equal(
+                    item.Node.Get<Graphic>()!.Color.WithAlpha(1) == blue,
+                    item.Group == BlinkElement.ColourGroup.Blue
+                )
+        );
+        Assert.All(game.Foods, food => Assert.Contains(food.Picture.Color.WithAlpha(1), new[] { red, blue }));
         Assert.All(blinks, item => Assert.Equal(item.Group == BlinkElement.ColourGroup.Blue, seen[item] < 0.5f));
         Assert.False(game.IsOver);
     }

@@ -58,7 +58,13 @@ public sealed class DragToCentreTests
             Assert.True(right[0] < 8 && right[1] >= 8);
             Assert.Equal(game.PictureTiles[right[0]].Sprite.Sprite, game.CenterItem.TopSprite.Sprite);
             Assert.Equal(game.PictureTiles[right[1]].Sprite.Sprite, game.CenterItem.DownSprite.Sprite);
-            Assert.NotEqual(game.CenterItem.TopSprite.Color, game.CenterItem.DownSprite.Color);
+            // Pure red and pure blue, one half each; every tile one of the two.
+            var (red, blue) = (new Color(1, 0, 0, 1), new Color(0, 0, 1, 1));
+            Assert.Equal(
+                new HashSet<Color> { red, blue },
+                [game.CenterItem.TopSprite.Color, game.CenterItem.DownSprite.Color]
+            );
+            Assert.All(game.PictureTiles, tile => Assert.Contains(tile.Sprite.Color, new[] { red, blue }));
             Assert.Equal(
                 DragToCentreManager.Tiles,
                 game.PictureTiles.Select(tile => tile.Sprite.Sprite).Distinct().Count()

@@ -36,6 +36,7 @@ public sealed class LaneAttackTests
         var from = figure.Position.X;
         app.Tap("Attack");
         var thrown = app.FindAll<SpriteRenderer>().Single(renderer => renderer.Node.Name == LaneItem.WeaponName).Node;
+        Assert.Contains(thrown.Get<SpriteRenderer>()!.Color, new[] { new Color(1, 0, 0, 1), new Color(0, 0, 1, 1) });
         app.Wait(1.9f);
         Assert.Equal(from + 4, thrown.Position.X, 0.05f);
         app.Wait(0.2f);

@@ -3,9 +3,13 @@ namespace Lumora.Games.RedBlue.Traps;
 public sealed class TrapsTests
 {
     [Theory]
-    [InlineData("DynamicTrapping")]
-    [InlineData("BubbleDynamicTrap")]
-    public void A_wave_of_the_usual_difficulty_gives_two_a_catch_and_the_third_catch_deals_a_new_wave(string scene)
+    [InlineData("DynamicTrapping", 0, 1)]
+    [InlineData("BubbleDynamicTrap", 1, 0)]
+    public void A_wave_of_the_usual_difficulty_gives_two_a_catch_and_the_third_catch_deals_a_new_wave(
+        string scene,
+        float green,
+        float blue
+    )
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(scene);
@@ -15,6 +19,10 @@ public sealed class TrapsTests
         Assert.Equal(3, Items(game).Count(item => item.IsCooldown));
         Assert.Equal(9, Items(game).Count(item => !item.IsCooldown));
         Assert.All(Items(game).Where(item => !item.IsCooldown), item => Assert.NotEqual(game.Target, item.Sprite));
+        // Each picture and the trap have one layer in pure red and one in blue or green.
+        var layers = new HashSet<Color> { new(1, 0, 0, 1), new(0, green, blue, 1) };
+        Assert.All(Items(game), item => Assert.Equal(layers, [item.ImageLeft.Color, item.ImageRight.Color]));
+        Assert.Equal(layers, [game.ImageLeft.Color, game.ImageRight.Color]);
         var first = game.MoveObjects[0];
         for (var catches = 1; catches <= 3; catches++)
         {
