@@ -354,6 +354,35 @@ public sealed class TowerHopTests
     }
 
     [Fact]
+    public void A_lockable_ring_is_locked_one_time_in_two_and_a_moving_obstacle_starts_within_60_degrees_of_the_front()
+    {
+        using var app = new TestApp();
+        TowerHopStorage.Settings.SetInt(TowerHopProgress.LevelKey, 6);
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<TowerHopGame>();
+        var filler = Assert.IsType<NormalLevelFiller>(game.Spawner);
+        var ring = game.TierList.First(ring => ring.CanLock);
+        var locked = 0;
+        for (var fill = 0; fill < 1000; fill++)
+        {
+            ring.Locked = false;
+            filler.Fill(ring, [.. Enumerable.Range(0, 12).Select(_ => new Node("Point"))], []);
+            if (ring.Locked)
+                locked++;
+        }
+        Assert.InRange(locked, 450, 550);
+
+        List<float> headings = [];
+        for (var placed = 0; placed < 500; placed++)
+        {
+            filler.SpawnMovingSpikes(ring.Node);
+            headings.Add(Maths.DeltaAngle(0, ring.Spawned[^1].Angles.Y));
+        }
+        Assert.All(headings, heading => Assert.InRange(heading, -60.01f, 59.01f));
+        Assert.True(headings.Min() < -58 && headings.Max() > 57, $"{headings.Min()} to {headings.Max()}");
+    }
+
+    [Fact]
     public void Four_rings_in_ten_get_no_coins()
     {
         using var app = new TestApp();
