@@ -15,6 +15,33 @@ public sealed class CurvedPathRunnerTests
     }
 
     [Fact]
+    public void The_ball_steers_half_a_second_after_it_lands_under_a_pull_of_100_and_keeps_5_inside_the_right_edge()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
+        app.Tap(ShopCaptions.Play);
+        var game = app.Find<CurvedGameManager>();
+        app.WaitUntil(() => game.PlayerController.PlayerBall is { Move: true }, 5);
+        var ball = game.PlayerController.PlayerBall!;
+        var seconds = 0f;
+        for (; !ball.Start; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 2, "the ball to steer");
+            app.Step();
+        }
+        Assert.InRange(seconds, 0.48f, 0.55f);
+        Assert.Equal(100, Physics3D.Gravity.Length(), 2);
+
+        var limit = ball.LimitDistance;
+        foreach (var (beyond, kept) in new[] { (limit + 3, limit - 5), (-limit - 3, -limit) })
+        {
+            ball.Rigidbody.Position = ball.Rigidbody.Position with { X = beyond };
+            app.Step();
+            Assert.Equal(kept, ball.Rigidbody.Position.X, 1);
+        }
+    }
+
+    [Fact]
     public void A_row_moves_every_lane_on_to_another_colour()
     {
         using var app = new TestApp();
