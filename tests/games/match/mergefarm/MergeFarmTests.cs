@@ -214,8 +214,13 @@ public sealed class MergeFarmTests
         app.Tap(app.ToScreen(game.Field.CellCentre(2, 0))).Wait(0.1f);
         app.Tap(app.ToScreen(game.Field.CellCentre(2, 0)));
         var start = Time.Elapsed;
+        // The placed one turns white at half opacity over everything and goes in half a second.
+        var placed = app.FindAll<FarmItem>().Single(item => item.Sp.SortingOrder == 1000);
+        Assert.Equal(new Color(1, 1, 1, 0.5f), placed.Sp.Color);
         app.WaitUntil(() => merged.All(node => !node.IsAlive), 2);
         Assert.InRange(Time.Elapsed - start, 0.2f - 0.02f, 0.2f + 0.04f);
+        app.WaitUntil(() => !placed.Node.IsAlive, 2);
+        Assert.InRange(Time.Elapsed - start, 0.5f - 0.02f, 0.5f + 0.04f);
     }
 
     [Theory]
