@@ -42,6 +42,23 @@ public sealed class CurvedPathRunnerTests
     }
 
     [Fact]
+    public void The_road_starts_bent_at_minus_1000_and_819_13_and_starts_to_swing_a_tenth_of_a_second_into_play()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
+        var road = app.Find<RoadBuilder>();
+        Assert.Equal((-1000f, 819.13f), (road.OffsetShaderX, road.OffsetShaderY));
+        app.Tap(ShopCaptions.Play);
+        var seconds = 0f;
+        for (; road.OffsetShaderX == -1000; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 1, "the road to swing");
+            app.Step();
+        }
+        Assert.InRange(seconds, 0.09f, 0.14f);
+    }
+
+    [Fact]
     public void A_row_moves_every_lane_on_to_another_colour()
     {
         using var app = new TestApp();
