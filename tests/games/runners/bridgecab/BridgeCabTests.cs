@@ -286,6 +286,6 @@ public sealed class BridgeCabTests
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
 
-        public int GetHashCode(Vector3 obj) => 0;
+        public int GetHashCode(Vector3 point) => 0;
     }
 }
