@@ -53,17 +53,22 @@ public sealed class FlowTests
     [Theory]
     [InlineData("MABrainGames", 0, 0, 1)]
     [InlineData("AGBrainGames", 0, 1, 0)]
-    public void Each_number_to_count_in_groups_is_red_or_blue_or_green(string scene, float r, float g, float b)
+    public void Each_number_to_count_in_groups_and_each_answer_is_red_or_blue_or_green(
+        string scene,
+        float r,
+        float g,
+        float b
+    )
     {
         using var app = new TestApp();
-        var grid = Begin(app, TaskType.GroupCounting, scene).Game.Board.Matrix6x6;
+        var game = Begin(app, TaskType.GroupCounting, scene).Game;
+        var grid = game.Board.Matrix6x6;
         app.WaitUntil(() => grid.Cells.Any(cell => int.TryParse(cell.Text, out _)), 5);
         var numbers = grid.Cells.Where(cell => int.TryParse(cell.Text, out _)).ToList();
+        var tints = new[] { new Color(1, 0, 0, 1), new Color(r, g, b, 1) };
 
-        Assert.All(
-            numbers,
-            cell => Assert.Contains(cell.Color, new[] { new Color(1, 0, 0, 1), new Color(r, g, b, 1) })
-        );
+        Assert.All(numbers, cell => Assert.Contains(cell.Color, tints));
+        Assert.All(game.Pad.Buttons, button => Assert.Contains(button.Label.Color, tints));
     }
 
     [Theory]
