@@ -451,6 +451,29 @@ public sealed class AlienDefenceTests
         app.TapTo("开始", AlienDefenceConstants.GamePlay);
     }
 
+    [Fact]
+    public void Earned_medals_show_in_full_and_clearing_the_save_dims_every_medal_to_100_of_255()
+    {
+        using var app = new TestApp();
+        app.Arrive()
+            .OpenDirectly(
+                AlienDefenceConstants.MenuScene,
+                () =>
+                {
+                    Prefs.SetInt(AlienDefenceConstants.Level, 2);
+                    Prefs.SetInt(AlienDefenceConstants.Medals1, 1);
+                    Prefs.SetInt(AlienDefenceConstants.Medals7, 1);
+                }
+            )
+            .Wait(0.2f);
+        var medals = app.Find<Menu>().MedalsArray;
+        var earned = new[] { 0, 6 };
+        for (var index = 0; index < medals.Count; index++)
+            Assert.Equal(earned.Contains(index), medals[index].Color == new Color(1, 1, 1, 1));
+        app.Tap("清除存档").Tap("清除");
+        Assert.All(medals, medal => Assert.Equal(new Color(1, 1, 1, 100f / 255), medal.Color));
+    }
+
     /// <summary>Opens the gameplay on level 2, whose tutorial holds its waves back.</summary>
     private static TestApp Play(TestApp app, Action? setUp = null) =>
         app.Arrive()

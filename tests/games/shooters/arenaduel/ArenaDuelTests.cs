@@ -75,6 +75,26 @@ public sealed class ArenaDuelTests
         app.WaitForText("再来一局", 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fallen_fighter_turns_clear_white_and_only_the_player_keeps_its_animator(bool playerFalls)
+    {
+        using var app = new TestApp();
+        var manager = Started(app, "Easy");
+        ArenaDuelFighter fallen = playerFalls ? manager.Player! : manager.Enemy!;
+        ArenaDuelFighter standing = playerFalls ? manager.Enemy! : manager.Player!;
+        fallen.TakeDamage(fallen.Health);
+        Assert.All(
+            fallen.Node.AllInChildren<SpriteRenderer>(),
+            renderer => Assert.Equal(new Color(1, 1, 1, 0), renderer.Color)
+        );
+        Assert.All(fallen.Node.AllInChildren<ParticleEmitter>(), emitter => Assert.False(emitter.IsEmitting));
+        Assert.Equal((false, playerFalls), (fallen.Picture.Enabled, fallen.Animator!.Enabled));
+        Assert.True(standing.Picture.Enabled);
+        Assert.NotEqual(0, standing.Picture.Color.A);
+    }
+
     [Fact]
     public void The_countdown_shows_ready_and_3_2_1_and_the_end_screen_comes_0_8_s_after_the_match_ends()
     {

@@ -175,10 +175,15 @@ public sealed class RocketFlightRewardTests
         managers.UI.MenuColorSelectorChangeState(true);
         app.Step();
         var button = app.FindAll<SelectRocketButton>().Single(button => button.Id == 2);
+        Assert.Equal((new Color(0.45f, 0.45f, 0.45f, 1), true), (button.Picture.Color, button.LockObject.Active));
         button.ThemeClicked();
+        app.Step();
         Assert.Equal((left, bought), (managers.Coins.Coins, button.Unlocked));
         Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RocketFlightKeys.SelectedRocket));
         Assert.Equal(RocketFlightArt.Rockets[bought ? 2 : 0], managers.Player.SpriteRenderer.Sprite);
+        // A bought rocket shows in white without its lock; one still locked stays grey.
+        var look = bought ? new Color(1, 1, 1, 1) : new Color(0.45f, 0.45f, 0.45f, 1);
+        Assert.Equal((look, !bought), (button.Picture.Color, button.LockObject.Active));
     }
 
     [Fact]

@@ -257,6 +257,34 @@ public sealed class SkyShooterTests
     }
 
     [Fact]
+    public void The_plane_and_each_enemy_are_drawn_once_pure_red_and_once_pure_blue_either_way_round()
+    {
+        var red = new Color(1, 0, 0, 1);
+        var blue = new Color(0, 0, 1, 1);
+        var redOnTheLeft = new HashSet<bool>();
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = new TestApp(new() { Seed = seed });
+            var manager = Start(app, SkyShooter.SceneName, 0);
+            var plane = manager.SkyShooter;
+            var enemy = Spawn(app, manager, EnemyType.Small).Node;
+            var pairs = new[]
+            {
+                (plane.LeftSpriteRenderer, plane.RightSpriteRenderer),
+                (Layer(enemy, Enemy.LeftLayerName), Layer(enemy, Enemy.RightLayerName)),
+            };
+            foreach (var (left, right) in pairs)
+            {
+                Assert.Contains((left.Color, right.Color), new[] { (red, blue), (blue, red) });
+                redOnTheLeft.Add(left.Color == red);
+            }
+        }
+        Assert.Equal(2, redOnTheLeft.Count);
+
+        static SpriteRenderer Layer(Node enemy, string name) => enemy.Find(name)!.Require<SpriteRenderer>();
+    }
+
+    [Fact]
     public void The_mute_toggle_silences_while_it_is_on()
     {
         using var app = new TestApp();
