@@ -66,6 +66,13 @@ public sealed class TurretTests
         Assert.True(game.Score >= 5);
         Assert.Equal(10, game.AllMonsters.Count);
         Assert.All(game.AllMonsters, monster => Assert.True(monster.Node.Active));
+        // Monsters and shots are painted pure red or pure blue; the flicker changes only their opacity.
+        Color[] tints = [new(1, 0, 0, 1), new(0, 0, 1, 1)];
+        Assert.All(game.AllMonsters, monster => Assert.Contains(monster.Picture.Color.WithAlpha(1), tints));
+        Assert.All(
+            game.AllBullets.Where(shot => shot.Node.Active),
+            shot => Assert.Contains(shot.Picture.Color.WithAlpha(1), tints)
+        );
         app.Wait(5);
         Assert.All(
             game.AllMonsters,

@@ -15,6 +15,10 @@ public sealed class WolfChaseTests
         GoHome(app, game);
         Assert.True(game.House.ButtonFireBullet.Active);
         Assert.Equal(3, game.WolfList.Count);
+        // The pig and every wolf are painted pure red or pure blue; the flicker changes only their opacity.
+        Color[] tints = [new(1, 0, 0, 1), new(0, 0, 1, 1)];
+        Assert.All(game.WolfList, wolf => Assert.Contains(wolf.Tint.WithAlpha(1), tints));
+        Assert.Contains(game.Pig.Tint.WithAlpha(1), tints);
         // One standing at the house still counts.
         game.Panels.Score = 10;
         var standing = game.WolfList[0];
