@@ -515,6 +515,39 @@ public sealed class WaterBathTests
         Assert.Equal(sources + 1, node.Components.OfType<SoundSource>().Count());
     }
 
+    /// <summary>
+    /// A belt pushes what lies on it until it moves at 20 times the belt's power along the push: just below, the push
+    /// is added to what the contact's friction takes; just above, only the friction acts.
+    /// </summary>
+    [Fact]
+    public void A_belt_pushes_a_body_only_while_it_is_slower_than_twenty_times_the_belt_s_power()
+    {
+        using var app = OpenLevel(21);
+        var belt = app.FindAll<WaterBathConveyor>().First(conveyor => conveyor.Power != 0);
+        var surface = belt.TopCol!;
+        var top = surface.Node.Require<WaterBathConveyorCollider>();
+        var gains = new List<float>();
+        foreach (var over in new[] { -0.5f, 0.5f })
+        {
+            var ball = new Node("Ball").At(surface.Node.Position2D + new Vector2(0, surface.Size.Y / 2 + 0.1f));
+            ball.Add(new CircleCollider2D(0.1f));
+            var body = ball.Add(new Body2D { Mass = 1 });
+            app.Wait(0.3f);
+            var push = Vector2.Normalize(top.Force);
+            var speed = MathF.Abs(belt.Power) * 20 + over;
+            // From the back end of the belt, so that one step keeps it on.
+            body.Position -= push * (surface.Size.X / 2 - 0.3f);
+            body.Velocity = push * speed;
+            // A frame of 1/60 s holds one physics step of 0.02 s or none.
+            app.WaitUntil(() => Vector2.Dot(body.Velocity, push) != speed, 0.1f);
+            gains.Add(Vector2.Dot(body.Velocity, push) - speed);
+            ball.Destroy();
+            app.Step();
+        }
+        // One physics step of 0.02 s of the push, on a mass of 1.
+        Assert.Equal(top.Force.Length() * 0.02f, gains[0] - gains[1], 0.02f);
+    }
+
     [Fact]
     public void A_stored_one_mutes_everything_and_unmuting_stores_zero()
     {
