@@ -342,20 +342,21 @@ public sealed class BricksBreakerTests
     }
 
     [Theory]
-    [InlineData(BricksBreakerSkin.RedGreenScene)]
-    [InlineData(BricksBreakerSkin.RedBlueScene)]
-    public void In_the_colour_skins_each_object_takes_the_skin_colour_or_red(string scene)
+    [InlineData(BricksBreakerSkin.RedGreenScene, 0, 1, 0)]
+    [InlineData(BricksBreakerSkin.RedBlueScene, 0, 0, 1)]
+    public void In_the_colour_skins_each_object_takes_the_skin_colour_or_red(string scene, float r, float g, float b)
     {
         using var app = new TestApp();
         var game = Waiting(app, scene);
-        Color[] allowed = [game.Color1, Color.Red];
+        var skinColour = new Color(r, g, b, 1);
+        Color[] allowed = [skinColour, new(1, 0, 0, 1)];
         var sprites = game.CurrentLevelInstance!.Children.Select(brick => brick.Get<SpriteRenderer>()!)
             .Append(game.MainBall!.Node.Get<SpriteRenderer>()!)
             .Append(game.Player.Node.AllInChildren<SpriteRenderer>().Single())
             .ToList();
         Assert.All(sprites, sprite => Assert.Contains(sprite.Color, allowed));
-        Assert.Contains(sprites, sprite => sprite.Color == Color.Red);
-        Assert.Contains(sprites, sprite => sprite.Color == game.Color1);
+        Assert.Contains(sprites, sprite => sprite.Color == allowed[1]);
+        Assert.Contains(sprites, sprite => sprite.Color == skinColour);
     }
 
     [Theory]

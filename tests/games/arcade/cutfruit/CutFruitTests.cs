@@ -108,6 +108,11 @@ public sealed class CutFruitTests
         app.Press(Display.Center);
         // Held, three quarters bright, less this frame's fade.
         Assert.Equal(0.75f - Time.DeltaTime, trail.TrailAlpha, 4);
+        // Drawn yellow at its start and red at its end, at the opacity of the frame before the fade.
+        Assert.Equal(
+            (new Color(1, 1, 0, 0.75f), new Color(1, 0, 0, 0.75f)),
+            (trail.Trail.Gradient!.Evaluate(0), trail.Trail.Gradient.Evaluate(1))
+        );
         var depths = trail.TrailPositions.Select(point =>
             Vector3.Dot(point - camera.Node.Position, camera.Node.Forward)
         );

@@ -301,6 +301,38 @@ public sealed class DriftCarTests
     }
 
     [Fact]
+    public void A_store_message_fades_in_over_0_4_s_stays_2_s_and_fades_out_over_0_8_s_and_a_fuel_note_over_0_5_0_7_and_0_5()
+    {
+        using var app = new TestApp();
+        Opened(app);
+        // Both fades ease in on a quarter sine: at half their time they stand at 1 − cos 45°.
+        const float Half = 0.293f;
+        app.Find<GameManager>().Events.PlayerFuelIncreased.Call(3);
+        var fuel = app.Find<FuelIncrease>();
+        FadesThrough(app, fuel.IncreaseText, (0.25f, Half), (0.55f, 1), (1.15f, 1), (1.45f, 1 - Half), (1.75f, 0));
+
+        app.Tap("商店").WaitForText("已选择");
+        var store = app.Find<StoreScreen>();
+        store.UpdateInfoText(StoreScreen.TooFewCoinsMessage);
+        FadesThrough(app, store.InfoText, (0.2f, Half), (0.45f, 1), (2.35f, 1), (2.8f, 1 - Half), (3.25f, 0));
+    }
+
+    /// <summary>Checks a text's opacity at times counted from now.</summary>
+    private static void FadesThrough(TestApp app, DriftText text, params (float At, float Alpha)[] samples)
+    {
+        var now = 0f;
+        foreach (var (at, alpha) in samples)
+        {
+            app.Wait(at - now);
+            now = at;
+            Assert.True(
+                MathF.Abs(alpha - text.TextComponent.Color.A) < 0.06f,
+                $"at {at} s the opacity is {text.TextComponent.Color.A}, not {alpha}"
+            );
+        }
+    }
+
+    [Fact]
     public void Skins_are_bought_with_coins_chosen_and_stored_and_a_bad_stored_skin_falls_back()
     {
         using var app = new TestApp();

@@ -51,6 +51,36 @@ public sealed class StoneCannonTests
         Assert.Equal(greenCannon ? red : green, StoneCannonColours.StoneSide(level, difficulty));
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 2, false)]
+    public void In_the_red_green_scene_the_cannon_and_its_bullets_wear_one_colour_and_the_stones_the_other_with_black_labels(
+        int level,
+        int difficulty,
+        bool greenCannon
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("VarozavIvadiverLevelDropdown", level);
+        Prefs.SetInt("VarozavIvadiverDifficultyDropdown", difficulty);
+        Ready(app, StoneCannonData.VariantScene);
+        app.Press(Field(app));
+        app.Wait(0.3f);
+        var (green, red) = (new Color(2 / 255f, 124 / 255f, 87 / 255f, 1), new Color(1, 0, 0, 1));
+        var cannon = app.Find<Cannon>();
+        var cannonParts = cannon.Node.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>();
+        var bullets = cannon
+            .Bullets.Where(bullet => bullet.Node.Active)
+            .SelectMany(bullet => bullet.Node.AllInChildren<SpriteRenderer>());
+        Assert.NotEmpty(bullets);
+        Assert.All(cannonParts.Concat(bullets), part => Assert.Equal(greenCannon ? green : red, part.Color));
+        var stones = app.FindAll<StoneBlock>();
+        Assert.All(stones, stone => Assert.Equal(greenCannon ? red : green, stone.Picture.Color));
+        var labels = stones.SelectMany(stone => stone.Node.AllInChildren<WorldText>());
+        Assert.All(labels, label => Assert.Equal(new Color(0, 0, 0, 1), label.Color));
+        app.Release();
+    }
+
     [Fact]
     public void Choices_outside_the_table_tint_nothing()
     {
