@@ -290,16 +290,36 @@ public sealed class SideScrollTests
     }
 
     [Fact]
-    public void The_boss_waits_for_the_run_to_begin_and_then_drops_monsters()
+    public void The_boss_waits_for_the_run_to_begin_and_then_drops_monsters_1_to_3_s_apart()
     {
-        var (app, _) = Open("W1-15");
+        var (app, game) = Open("W1-15");
         using var __ = app;
         var boss = Scenes.AllNodes().First(node => node.Name == "Boss");
         boss.Active = true;
+        var dropper = boss.Get<SideScrollBoss>()!;
         app.Wait(5);
-        Assert.Equal(0, boss.Get<SideScrollBoss>()!.Dropped);
-        app.Tap(Key.Space).Wait(4);
-        Assert.InRange(boss.Get<SideScrollBoss>()!.Dropped, 1, 4);
+        Assert.Equal(0, dropper.Dropped);
+        app.Tap(Key.Space);
+        // The dropped ones are taken away and the hearts kept up, so that the run goes on.
+        game.Player.Speed = 0;
+        var begun = Time.Elapsed;
+        List<float> drops = [];
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            var before = dropper.Dropped;
+            app.Step();
+            if (dropper.Dropped > before)
+                drops.Add(Time.Elapsed);
+            foreach (var monster in app.FindAll<SideScrollMonster>().Where(monster => monster.Node.Active))
+                monster.Node.Destroy();
+            game.Hearts = 5;
+        }
+        Assert.Equal(GameState.Playing, game.CurrentState);
+        Assert.InRange(drops.Count(at => at - begun <= 4), 1, 4);
+        var gaps = drops.Zip(drops.Skip(1), (first, next) => next - first).ToList();
+        Assert.True(gaps.Count >= 10, $"{gaps.Count} gaps");
+        Assert.All(gaps, gap => Assert.InRange(gap, 1, 3.02f));
+        Assert.True(gaps.Min() < 1.3f && gaps.Max() > 2.7f, $"{gaps.Min()} to {gaps.Max()}");
     }
 
     [Fact]
