@@ -93,6 +93,29 @@ public sealed class FollowTheLeaderTests
         Assert.StartsWith("..jjjjj.", pattern.ToString());
     }
 
+    [Fact]
+    public void A_puff_goes_after_a_second_and_a_hop_line_fades_out_over_1_5_s()
+    {
+        using var app = new TestApp();
+        Open(app);
+        var puff = new Node("Puff");
+        puff.Add<TimedRemoval>();
+        var lineNode = new Node("Line");
+        var line = lineNode.Add(
+            new HopLine(lineNode.Add(new LineRenderer(0.1f, Vector3.Zero, Vector3.One)), Color.White, Color.White)
+        );
+        app.Step();
+        line.FadeOut();
+        app.Wait(0.95f);
+        Assert.True(puff.IsAlive);
+        app.Wait(0.1f);
+        Assert.False(puff.IsAlive);
+        app.Wait(0.4f);
+        Assert.True(lineNode.IsAlive);
+        app.Wait(0.1f);
+        Assert.False(lineNode.IsAlive);
+    }
+
     [Theory]
     [InlineData(0.09f, 0)]
     [InlineData(0.11f, 1)]
