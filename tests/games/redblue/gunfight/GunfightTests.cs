@@ -34,6 +34,10 @@ public sealed class GunfightTests
         GunfightPlay.Hunt(app, game, GunfightManager.StartScore + 1);
         Assert.Equal(6, game.Score);
         Assert.Single(game.AllRobots, robot => robot.Node.Active);
+        Assert.All(
+            game.AllRobots.Where(robot => robot.Node.Active),
+            robot => Assert.Contains(robot.Tint, new[] { new Color(1, 0, 0, 1), new Color(0, 0, 1, 1) })
+        );
         app.Wait(10 + 1.9f);
         Assert.Equal(6, game.Score);
         app.Wait(0.3f);

@@ -18,6 +18,8 @@ public sealed class JumpSquatTests
         Audio.Played += heard.Add;
         var game = Start(app);
         Assert.Equal((1.2f, 3, 0), (game.Spend, game.Lives, game.Score));
+        // The figure is painted pure red or pure blue; the flicker changes only its opacity.
+        Assert.Contains(game.Picture.Color.WithAlpha(1), new[] { new Color(1, 0, 0, 1), new Color(0, 0, 1, 1) });
         Assert.DoesNotContain(JumpSquatArt.ClipHurt, heard);
         Assert.DoesNotContain(JumpSquatArt.ClipScore, heard);
         for (var point = 0; point < 5; point++)
