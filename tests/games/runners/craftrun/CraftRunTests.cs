@@ -174,6 +174,9 @@ public sealed class CraftRunTests
 
         app.Press(new Vector2(Display.Width * 0.9f, Display.Height / 2)).Wait(1);
         Assert.Equal(340, craft.Node.Angles.Z, 0);
+        craft.Node.Position = craft.Node.Position with { X = 94.8f };
+        app.Wait(0.2f);
+        Assert.Equal(95, craft.Node.Position.X, 1);
         app.Release().Wait(0.6f);
         Assert.Equal(0, MathF.Abs(180 - craft.Node.Angles.Z) - 180, 0);
     }

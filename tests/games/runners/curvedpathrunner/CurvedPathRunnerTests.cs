@@ -31,6 +31,9 @@ public sealed class CurvedPathRunnerTests
         }
         Assert.InRange(seconds, 0.48f, 0.55f);
         Assert.Equal(100, Physics3D.Gravity.Length(), 2);
+        // Its trail follows 5.5 behind.
+        var trail = app.Find<RoadBuilder>().Trail!;
+        Assert.Equal(ball.Node.Position - new Vector3(0, 0, 5.5f), trail.Position);
 
         var limit = ball.LimitDistance;
         foreach (var (beyond, kept) in new[] { (limit + 3, limit - 5), (-limit - 3, -limit) })
