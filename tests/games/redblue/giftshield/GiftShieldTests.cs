@@ -49,6 +49,13 @@ public sealed class GiftShieldTests
         Drop(app, game, FallingThing.GiftName);
         Assert.Equal(30, game.Score);
         Assert.True(game.IsMonsterShown);
+        // The monster and every falling thing are painted pure red or pure blue; a flicker changes only the opacity.
+        Color[] tints = [new(1, 0, 0, 1), new(0, 0, 1, 1)];
+        Assert.Contains(game.Monster.Color.WithAlpha(1), tints);
+        Assert.All(
+            game.AllProducts.Where(product => product.Node.Active),
+            product => Assert.Contains(product.Image.Color.WithAlpha(1), tints)
+        );
         for (var bomb = 1; bomb <= 4; bomb++)
         {
             Drop(app, game, FallingThing.BombName);

@@ -19,6 +19,15 @@ public sealed class SkiTests
         Assert.Equal(1, Shown());
         app.Wait(0.2f);
         Assert.Equal(2, Shown());
+        // Each is painted pure red or pure blue; a flicker changes only the opacity.
+        Assert.All(
+            game.AllProducts.Where(thing => thing.Node.Active),
+            thing =>
+                Assert.Contains(
+                    thing.Picture.Color.WithAlpha(1),
+                    new[] { new Color(1, 0, 0, 1), new Color(0, 0, 1, 1) }
+                )
+        );
     }
 
     /// <summary>A thing of the given kind just below the skier, coming up to meet it.</summary>
