@@ -188,6 +188,15 @@ public sealed class CraftRunTests
         app.Arrive().OpenDirectly(CraftRun.GameplayScene).Tap("Play0").Step();
         var (game, craft) = (app.Find<CraftRunGameManager>(), app.Find<CraftRunPlayerController>());
         Assert.False(craft.IsTouchable);
+        // The blink turns the craft on or off every 0.03 s: every second frame at 60 a second.
+        var look = craft.Node.Get<MeshRenderer>()!;
+        var shown = new System.Text.StringBuilder();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            app.Step();
+            shown.Append(look.Enabled ? '+' : '-');
+        }
+        Assert.Contains(shown.ToString(), new[] { "++--++--++--", "+--++--++--+", "--++--++--++", "-++--++--++-" });
         app.WaitUntil(() => craft.IsTouchable, 4, "the blink to end");
         var obstacle = game.Pools[0][0].Children.First(child => child.Tag == CraftRunPlayerController.ObstacleTag);
         obstacle.LocalScale = Vector3.One;
