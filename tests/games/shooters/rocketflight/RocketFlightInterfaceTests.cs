@@ -101,8 +101,11 @@ public sealed class RocketFlightInterfaceTests
         var privacy = app.Find<PrivacyPolicy>();
         Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PrivacyConsent, -1));
         Assert.False(privacy.Check.Active || privacy.Ok.Interactable);
+        Assert.Equal((privacy.Color1, privacy.Color1), (privacy.Accept.Color, privacy.Ok.Color));
         privacy.PrivacyChangeState(true);
         Assert.True(privacy.Check.Active && privacy.Ok.Interactable);
+        Assert.Equal((privacy.Color2, privacy.Color2), (privacy.Accept.Color, privacy.Ok.Color));
+        Assert.NotEqual(privacy.Color1, privacy.Color2);
         Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PrivacyConsent));
     }
 
