@@ -75,13 +75,17 @@ public sealed class FingerEscapeTests
     }
 
     [Fact]
-    public void An_enemy_cannot_hurt_while_it_fades_in()
+    public void An_enemy_fades_in_and_grows_over_1_2_s_and_cannot_hurt_meanwhile()
     {
         using var app = new TestApp();
         var game = Playing(app);
         var enemy = game.GetLaunchEnemyPool()!;
         enemy.Position = game.Player.Position;
         app.Step(60);
+        // A second into its 1.2 s fade-in, it shows five sixths of its opacity and of its size.
+        var picture = enemy.Get<SpriteRenderer>()!;
+        Assert.InRange(picture.Alpha, 0.8f, 0.84f);
+        Assert.Equal((picture.Alpha, picture.Alpha), (enemy.LocalScale.X, enemy.LocalScale.Y));
         Assert.False(Actor(enemy).Collider.Enabled);
         Assert.False(Actor(enemy).IsCanMove);
         Assert.Equal(GameState.Playing, game.CurrentState);

@@ -63,6 +63,16 @@ public sealed class FishingHookTests
         Assert.All(first, bubble => Assert.InRange(bubble.Node.Position.Y, -5, -5 + 1.5f / 30));
         app.Wait(2.9f);
         Assert.All(first, bubble => Assert.True(bubble.Node.IsAlive));
+        // White, fading from full at the bubble's own rate.
+        Assert.All(
+            first,
+            bubble =>
+                Assert.Equal(
+                    new Color(1, 1, 1, 1 - bubble.A * 2.9f),
+                    bubble.Node.Get<SpriteRenderer>()!.Color,
+                    (a, b) => Vector4.Distance(new(a.R, a.G, a.B, a.A), new(b.R, b.G, b.B, b.A)) < 0.03f
+                )
+        );
         app.Wait(0.15f);
         Assert.All(first, bubble => Assert.False(bubble.Node.IsAlive));
         app.Wait(1.85f);

@@ -258,6 +258,8 @@ public sealed class KnifeThrowTests
         Assert.True(app.Wait(0.4f).Shows("游戏结束"));
         app.Wait(1.2f);
         Assert.True(knife.Node.IsAlive);
+        // It fades towards nothing: near the end of its fade it is all but clear.
+        Assert.InRange(knife.Picture.Alpha, 0, 0.3f);
         app.Wait(0.3f);
         Assert.False(knife.Node.IsAlive);
         app.Tap(KnifeThrower.TapPoint(app)).Wait(0.5f);

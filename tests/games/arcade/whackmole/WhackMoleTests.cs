@@ -111,7 +111,7 @@ public sealed class WhackMoleTests
     }
 
     [Fact]
-    public void A_hole_waits_from_half_a_second_fades_in_and_out_in_half_a_second_and_stays_open_its_time()
+    public void A_hole_waits_from_half_a_second_fades_in_to_white_and_out_to_clear_in_half_a_second_and_stays_open_its_time()
     {
         using var app = new TestApp();
         // Difficulty 1: waits of up to 3 s, open for 1.3 s.
@@ -135,6 +135,12 @@ public sealed class WhackMoleTests
                     : hole.IsClickWait ? "open"
                     : phase[hole] is "wait" or "in" ? "in"
                     : "out";
+                // A waiting hole is clear white, an open one opaque white.
+                if (now is "wait" or "open")
+                    Assert.Equal(
+                        new Color(1, 1, 1, now == "open" ? 1 : 0),
+                        Child(hole, "Picture").Get<SpriteRenderer>()!.Color
+                    );
                 if (now == phase[hole])
                     continue;
                 // The first wait began before the watch did.
