@@ -164,7 +164,7 @@ public sealed class FlickBasketballTests
     }
 
     [Fact]
-    public void Clean_baskets_climb_the_combo_and_a_touched_one_scores_one_and_resets_it()
+    public void Clean_baskets_climb_the_combo_shown_in_red_and_a_touched_one_scores_one_and_resets_it()
     {
         using var app = new TestApp();
         var (game, shooter) = Playing(app);
@@ -177,6 +177,7 @@ public sealed class FlickBasketballTests
         }
         Assert.Equal(4, StoredValues.Combo);
         Assert.True(app.Shows("+6"));
+        Assert.Equal(new Color(1, 0, 0, 1), app.FindAll<Label>().Single(label => label.Text == "+6").Color);
         Drop(app, shooter, hoop, touchWallFirst: true);
         Assert.Equal((13, 1), (game.Point, StoredValues.Combo));
     }

@@ -295,6 +295,12 @@ public sealed class KnifeThrowTests
         var menu = app.Find<MainMenu>();
         Assert.True(menu.Parts.GiftButton.Interactable);
         Assert.True(app.Shows("惊喜礼包!"));
+        // The open gift's label pulses from full to nothing and back.
+        var opacities = new List<float>();
+        for (var frame = 0; frame < 72; frame++)
+            opacities.Add(app.Step().Find<MainMenu>().Parts.GiftLabelFade.Alpha);
+        Assert.InRange(opacities.Min(), 0, 0.05f);
+        Assert.InRange(opacities.Max(), 0.95f, 1);
         app.Tap("礼包");
         Assert.True(menu.Parts.GiftBlackScreen.Active);
         app.Wait(1.1f);
