@@ -326,6 +326,20 @@ public sealed class BallStreamTests
     }
 
     [Fact]
+    public void A_plain_ball_is_opaque_with_its_red_green_and_blue_each_drawn_from_0_to_1()
+    {
+        using var app = new TestApp();
+        var colours = Enumerable.Range(0, 300).Select(_ => BallStreamVariant.Plain.BallColour()).ToList();
+        Assert.All(colours, colour => Assert.Equal(1, colour.A));
+        foreach (var channel in new Func<Color, float>[] { colour => colour.R, colour => colour.G, colour => colour.B })
+        {
+            Assert.InRange(colours.Min(channel), 0, 0.05f);
+            Assert.InRange(colours.Max(channel), 0.95f, 1);
+        }
+        Assert.Contains(colours, colour => colour.R != colour.G);
+    }
+
+    [Fact]
     public void In_the_red_blue_copy_balls_are_red_or_blue_bricks_take_a_listed_colour_at_every_hit_and_the_best_is_shared()
     {
         using var app = new TestApp();

@@ -62,6 +62,26 @@ public sealed class PopSplitTests
     }
 
     [Fact]
+    public void A_bubble_is_opaque_with_its_red_green_and_blue_each_drawn_from_0_to_1()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var bubbles = Enumerable
+            .Range(0, 200)
+            .Select(_ => Node.Build(game.Bubble!.Make).Get<PopSplitBubble>()!)
+            .ToList();
+        app.Step();
+        var colours = bubbles.Select(bubble => bubble.Sprite.Color).ToList();
+        Assert.All(colours, colour => Assert.Equal(1, colour.A));
+        foreach (var channel in new Func<Color, float>[] { colour => colour.R, colour => colour.G, colour => colour.B })
+        {
+            Assert.InRange(colours.Min(channel), 0, 0.05f);
+            Assert.InRange(colours.Max(channel), 0.95f, 1);
+        }
+        Assert.Contains(colours, colour => colour.R != colour.G);
+    }
+
+    [Fact]
     public void A_held_key_moves_the_crosshair_15_units_a_second()
     {
         using var app = new TestApp();
