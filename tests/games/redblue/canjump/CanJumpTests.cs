@@ -84,6 +84,7 @@ public sealed class CanJumpTests
             // From 6 to 11 times 0.28, with a box 0.2 narrower.
             Assert.InRange(row[i].Picture.Size.X, 1.68f - 0.001f, 3.08f + 0.001f);
             Assert.Equal(row[i].Picture.Size.X - 0.2f, row[i].Box.Size.X, 0.001f);
+            Assert.Contains(row[i].Picture.Color.WithAlpha(1), new[] { new Color(1, 0, 0, 1), new Color(0, 0, 1, 1) });
             if (!row[i].IsTrap)
                 Assert.Equal(new Vector2(row[i].Node.Position.X, 2), row[i].Extra!.Position2D);
         }

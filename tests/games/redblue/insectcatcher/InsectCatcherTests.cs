@@ -31,6 +31,7 @@ public sealed class InsectCatcherTests
         // With the settings open nothing new comes, and what falls falls on.
         app.Tap("Settings");
         var first = game.AllProducts[0];
+        Assert.Contains(first.Picture.Color.WithAlpha(1), new[] { new Color(1, 0, 0, 1), new Color(0, 0, 1, 1) });
         first.Node.Position2D = new(game.Wide, first.Node.Position.Y);
         app.WaitUntil(() => !first.Node.Active, 7, "the first thing to fall out");
         Assert.Equal(0, game.UI.Score);
