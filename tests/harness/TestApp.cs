@@ -198,6 +198,16 @@ public sealed partial class TestApp : IDisposable
         }
     }
 
+    /// <summary>
+    /// A runtime with no app, for a test of a few parts. It first closes an app that a failed test left on this thread,
+    /// as a new app does: the runtime would refuse to start beside it.
+    /// </summary>
+    public static Runtime BareRuntime(RuntimeOptions? options = null)
+    {
+        _running?.CloseLeftBehind();
+        return new Runtime(options);
+    }
+
     /// <summary>Its test has failed already, and what it logged since says nothing more.</summary>
     private void CloseLeftBehind()
     {

@@ -15,7 +15,7 @@ public sealed class CoinFieldComponentsTests
         float opacityAfter
     )
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         if (stored is { } value)
             Prefs.SetFloat(CoinFieldToggleSound.SharedKey, value);
         var source = new Node("Sound").Tagged(CoinFieldGameController.Tag).Add(new SoundSource { Volume = 0.8f });
@@ -33,7 +33,7 @@ public sealed class CoinFieldComponentsTests
     [Fact]
     public void A_shake_dies_away_and_leaves_the_camera_exactly_where_it_was()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var camera = new Node("Camera").Tagged(Camera.MainTag).At(0, 5, -10);
         var origin = camera.Position;
         new Node("Shake").Add(new CoinFieldShakeCamera { Strength = new(1, 1, 0), ShakeTime = 0.25f });
@@ -54,7 +54,7 @@ public sealed class CoinFieldComponentsTests
     [Fact]
     public void Timed_removal_plays_its_clip_in_the_last_seconds_and_is_gone_on_time()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var node = new Node("Coin");
         var animator = node.Add(new Animator(new AnimationClip("Idle", 1, loops: true)));
         var clip = new AnimationClip("Shrink", 2);
@@ -72,7 +72,7 @@ public sealed class CoinFieldComponentsTests
     [Fact]
     public void A_second_music_object_removes_itself()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var first = new Node("Music").Tagged("Music");
         first.Add(new CoinFieldGlobalMusic());
         runtime.Step();
@@ -85,7 +85,7 @@ public sealed class CoinFieldComponentsTests
     [Fact]
     public void A_panel_animates_on_real_time_while_the_game_stands_still()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var panel = new Node("Panel").Scaled(0);
         var clip = new AnimationClip("Intro", 0.5f).Scale(panel, (0, Vector3.Zero), (0.5f, Vector3.One));
         var animator = panel.Add(new Animator { Speed = 0 });
@@ -108,7 +108,7 @@ public sealed class CoinFieldComponentsTests
     [InlineData("Television", "开始")]
     public void The_start_prompt_speaks_to_the_kind_of_device(string kind, string shown)
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var label = new Node("Prompt").Add(new Label("开始"));
         label.Node.Add(new CoinFieldTextByPlatform(label) { DeviceKind = kind });
         runtime.Step();
@@ -132,7 +132,7 @@ public sealed class CoinFieldComponentsTests
     [Fact]
     public void Colours_looks_and_a_figures_clips_follow_their_data()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var slime = new Node("Slime");
         var parts = new[] { slime.Add(new MeshRenderer(null)), slime.AddChild("Eye").Add(new MeshRenderer(null)) };
         slime.Add(new CoinFieldRandomizeColor([Color.Red]));

@@ -127,7 +127,7 @@ public sealed class LineTrackTests
     [Fact]
     public void The_camera_aims_one_below_and_left_of_its_target_and_closes_eight_times_the_frame_s_share_of_the_gap()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var camera = new Node("Camera").Add(new LineTrackCameraFollow { Target = new Node("Truck").At(10, 5) });
         runtime.Step();
         // A frame of 1/60 s closes 8/60 of the gap to (9, 4).

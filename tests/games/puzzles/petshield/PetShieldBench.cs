@@ -9,7 +9,7 @@ internal sealed class PetShieldBench : IDisposable
 
     public PetShieldBench(PetLevel level, long seed = 1)
     {
-        Runtime = new(new() { Seed = seed });
+        Runtime = TestApp.BareRuntime(new() { Seed = seed });
         _camera = Camera.Flat(PetShieldLevelScene.HalfHeight);
         Game = PetShieldLevelScene.BuildLevel(Scenes.Active, [level], _camera);
         Runtime.Step();

@@ -45,7 +45,7 @@ public sealed class RotateHoleTests
         var random = new RandomSource(copy);
         foreach (var maze in LevelsOf(HoleVariant.All[copy]).Where(maze => maze.Gaps.Length == 0))
         {
-            using var runtime = new Runtime();
+            using var runtime = TestApp.BareRuntime();
             Camera.Flat();
             var level = MazeLevel.Build(Scenes.Active, maze with { Hole = new(9, 9), Obstacles = [] }, MazeTheme.Hive);
             runtime.InputFeed.MovePointer(Display.Center + Vector2.Right * 300);
@@ -160,7 +160,7 @@ public sealed class RotateHoleTests
     [Fact]
     public void The_title_breathes_by_a_thousandth_a_step_up_to_1_1_and_back()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var title = new Node("Title");
         title.Add(new HoleTitleAnimation());
         // At 60 frames a second each frame passes 0.01 s and takes one step.
@@ -175,7 +175,7 @@ public sealed class RotateHoleTests
     [Fact]
     public void A_worse_run_takes_away_neither_stars_nor_levels()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var progress = new HoleProgress(HoleVariant.Rotate);
         progress.Complete(4, 30);
         progress.Complete(3, 6.2f);

@@ -120,7 +120,7 @@ public sealed class SingleStrokeTests
     [Fact]
     public void A_label_of_a_dot_passed_twice_shows_its_numbers_in_turn_each_for_0_8_s()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var node = new Node("Label");
         var label = node.Add(new SingleStrokeHintLabel(node.Add(new WorldText())));
         label.AddString("3");
@@ -210,7 +210,7 @@ public sealed class SingleStrokeTests
     [Fact]
     public void A_new_player_has_twelve_hints_and_only_the_first_package_and_crossing_twice_changes_nothing()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var data = SingleStrokePlayerData.Load();
         Assert.Equal((12, 0), (data.NumberOfHints, data.GetTotalLevelCrossed()));
         Assert.Equal([true, false], new[] { data.IsWorldOpen(1), data.IsWorldOpen(2) });
@@ -230,7 +230,7 @@ public sealed class SingleStrokeTests
     [InlineData(30, true)]
     public void A_package_opens_after_thirty_levels_of_the_one_before(int crossed, bool isOpen)
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var data = SingleStrokePlayerData.Load();
         for (var level = 1; level <= crossed; level++)
             data.SetLevelCrossed(3, level);
@@ -240,7 +240,7 @@ public sealed class SingleStrokeTests
     [Fact]
     public void An_old_ten_package_save_gains_two_packages_and_twelve_hints_and_an_unreadable_one_starts_anew()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var old = new SingleStrokePlayerData.PlayerDataRecord(
             Enumerable.Range(1, 10).ToDictionary(world => world, _ => "0,1,2"),
             Enumerable.Range(1, 10).ToDictionary(world => world, _ => 0),

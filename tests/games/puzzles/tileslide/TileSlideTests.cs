@@ -301,7 +301,7 @@ public sealed class TileSlideTests
     [Fact]
     public void First_start_opens_pack_one_and_level_one_and_stores_what_it_showed()
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var mode = SlideMode.Standard;
         Assert.Equal((true, false, 0), TileSlideIdentifiers.ReadPack(mode, 1));
         Assert.Equal((false, false, 0), TileSlideIdentifiers.ReadPack(mode, 2));
@@ -328,7 +328,7 @@ public sealed class TileSlideTests
         string opened
     )
     {
-        using var runtime = new Runtime();
+        using var runtime = TestApp.BareRuntime();
         var mode = SlideMode.Standard;
         if (before > 0)
             TileSlideIdentifiers.StoreWin(mode, pack, level, before);
