@@ -162,9 +162,12 @@ public sealed class RocketFlightRocketTests
         var rocket = managers.Player.Node;
         var finger = app.ToScreen(new Vector2(-4, 0));
         app.Press(finger);
-        var x = rocket.Position.X;
+        var (x, angle) = (rocket.Position.X, rocket.Angle);
         app.Step();
         Assert.Equal(x + (-4 - x) * 2 / 60f, rocket.Position.X, 3);
+        // The nose turns an eight-sixtieth of its way to the finger a frame.
+        var bearing = MathF.Atan2(-rocket.Position.Y, -4 - rocket.Position.X) * Maths.ToDegrees - 90;
+        Assert.Equal(0, Maths.DeltaAngle(angle + Maths.DeltaAngle(angle, bearing) * 8 / 60f, rocket.Angle), 1);
         app.Step(30);
         Assert.InRange(rocket.Angle, 80, 100);
         app.Release();
