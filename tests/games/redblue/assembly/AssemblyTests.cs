@@ -18,6 +18,13 @@ public sealed class AssemblyTests
             var model = game.Current;
             var shown = game.Tiles.Where(tile => tile.Node.Active).ToList();
             Assert.Equal(model.Number + 2, shown.Count);
+            // Every tile, and every part on the model, is painted pure red or pure blue.
+            Color[] tints = [new(1, 0, 0, 1), new(0, 0, 1, 1)];
+            Assert.All(shown, tile => Assert.Contains(tile.Picture.Color.WithAlpha(1), tints));
+            Assert.All(
+                model.Pictures.Skip(1).Take(model.Number),
+                part => Assert.Contains(part.Color.WithAlpha(1), tints)
+            );
             Assert.Equal(2, shown.Count(tile => !tile.IsRight));
             Assert.All(
                 shown.Where(tile => !tile.IsRight),
