@@ -63,6 +63,12 @@ public sealed class JoystickSnakeTests
         Assert.True(game.Score >= 3);
         Assert.Equal(game.Score + 1, player.InsectBody.Count);
         Assert.Equal(5, game.AllFoods.Count(food => food.Active));
+        // Every part and food is painted pure red or pure blue; a flicker changes only the opacity.
+        Color[] tints = [new(1, 0, 0, 1), new(0, 0, 1, 1)];
+        Assert.All(
+            player.InsectBody.Concat(game.AllFoods.Where(food => food.Active)),
+            thing => Assert.Contains(thing.Get<SpriteRenderer>()!.Color.WithAlpha(1), tints)
+        );
     }
 
     [Fact]
