@@ -36,6 +36,14 @@ public sealed class BasketballTests
         app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
         var game = app.Find<BasketballManager>();
         Assert.Equal(new Vector2(-1, 0), game.MovePos);
+        // The ball and the hoop are each painted pure red or pure blue; a flicker changes only the opacity.
+        Color Tint(Sprite sprite) =>
+            app.FindAll<SpriteRenderer>().Single(picture => picture.Sprite == sprite).Color.WithAlpha(1);
+        Color[] tints = [new(1, 0, 0, 1), new(0, 0, 1, 1)];
+        Assert.All(
+            new[] { BasketballArt.Ball, BasketballArt.HoopBack, BasketballArt.HoopFront },
+            sprite => Assert.Contains(Tint(sprite), tints)
+        );
         app.Tap(app.ToScreen(new Vector2(3, 2)));
         Assert.Equal(-2, game.BallVelocity.X, 0.01f);
         Assert.InRange(game.BallVelocity.Y, 9.5f, 10);
