@@ -372,6 +372,21 @@ public sealed class BallSlicingTests
     }
 
     [Fact]
+    public void The_classic_game_starts_on_go_alone_its_time_words_cleared()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        app.Step();
+        var pictures = app.Find<BallSlicingGenericUIElementFade>().Node.AllInChildren<Image>().ToList();
+        var go = pictures.Single(picture => picture.Sprite == BallSlicingArt.Go);
+        Assert.Equal(1, go.Alpha);
+        var words = pictures.Where(picture => picture != go).ToList();
+        Assert.Equal(2, words.Count);
+        Assert.All(words, word => Assert.Null(word.Sprite));
+        Assert.All(words, word => Assert.Equal(0, word.Alpha));
+    }
+
+    [Fact]
     public void A_bomb_s_colour_fringe_rises_to_5_and_falls_back_to_nothing()
     {
         using var app = new TestApp();
