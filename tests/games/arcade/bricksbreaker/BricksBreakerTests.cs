@@ -357,6 +357,16 @@ public sealed class BricksBreakerTests
         Assert.All(sprites, sprite => Assert.Contains(sprite.Color, allowed));
         Assert.Contains(sprites, sprite => sprite.Color == allowed[1]);
         Assert.Contains(sprites, sprite => sprite.Color == skinColour);
+        // Six draws in ten take the skin's colour: over a thousand pickups.
+        var inSkinColour = 0;
+        for (var drop = 0; drop < 1000; drop++)
+        {
+            var pickup = game.DropPickup(BricksBreakerPickups.Words[0], 0);
+            var sprite = pickup.Get<SpriteRenderer>() ?? pickup.Children[0].Get<SpriteRenderer>()!;
+            inSkinColour += sprite.Color == skinColour ? 1 : 0;
+            pickup.DestroyNow();
+        }
+        Assert.Equal(0.6f, inSkinColour / 1000f, 0.04f);
     }
 
     [Theory]
