@@ -325,7 +325,7 @@ public sealed class SkateTests
     }
 
     [Fact]
-    public void A_crash_marks_the_life_2_above_the_skater_rising_15_in_1_5_s_and_trails_a_second()
+    public void A_crash_marks_the_life_2_above_the_skater_rising_15_in_1_5_s_as_it_fades_and_trails_a_second()
     {
         using var app = Level();
         var player = app.Find<SkaterController>();
@@ -334,14 +334,22 @@ public sealed class SkateTests
         var crashedAt = player.Node.Position;
         Assert.Contains(SkateSounds.Clips["playerCrashed"], heard);
         var marker = Scenes.FindAll<LifeEffectController>().Single(marker => marker.Node.Active).Node;
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1), marker.LocalScale);
+        var (picture, word) = (marker.Get<SpriteRenderer>()!, marker.AllInChildren<WorldText>().Single());
+        // The first frame has faded a frame's share already: the colour it started from is that put back at the end.
+        var colour = picture.Color.WithAlpha(1);
         var frames = 0;
         var (first, risen) = (marker.Position, 0f);
         while (marker.Active)
         {
             risen = marker.Position.Y - first.Y;
+            // Picture and word fade alike, out to nothing by the top.
+            Assert.Equal(picture.Color, word.Color);
+            Assert.Equal(1 - (frames + 1) / 90f, picture.Color.A, 0.02f);
             app.Step();
             frames++;
         }
+        Assert.Equal((colour, colour), (picture.Color, word.Color));
         // The first frame has risen a frame's share of the 15 already.
         Assert.Equal(crashedAt.Y + 2 + 15f / 90, first.Y, 2);
         Assert.Equal(15 - 15f / 90, risen, 2);
@@ -412,7 +420,7 @@ public sealed class SkateTests
     }
 
     [Fact]
-    public void The_shield_s_pick_up_and_a_car_that_it_knocks_away_play_their_clips()
+    public void The_shield_s_pick_up_and_a_car_that_it_knocks_away_play_their_clips_and_the_car_turns_grey()
     {
         using var app = Level();
         var (player, pieces) = (app.Find<SkaterController>(), app.Find<LevelPieces>());
@@ -426,6 +434,9 @@ public sealed class SkateTests
             var car = pieces.GetVehicleController();
             Drive(car, player.Node.Position + new Vector3(0, 0, 3), 0);
             app.WaitUntil(() => car.IsCrashed, 2);
+            // A knocked-away car is painted mid grey, its own colour kept.
+            Assert.Equal(Color.White, car.OriginalColor);
+            Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), car.Node.Get<MeshRenderer>()!.Color);
         });
         Assert.Contains(SkateSounds.Clips["enableShieldMode"], heard);
         Assert.Contains(SkateSounds.Clips["vehicleCrashed"], heard);

@@ -416,7 +416,7 @@ public sealed class CubeSnakeTests
     }
 
     [Fact]
-    public void A_broken_block_s_word_rises_5_in_half_a_second_and_goes()
+    public void A_broken_block_s_word_rises_5_in_half_a_second_fading_out_and_goes()
     {
         using var app = Run();
         var manager = app.Find<CubeSnakeInGameManager>();
@@ -425,12 +425,19 @@ public sealed class CubeSnakeTests
         var text = Scenes
             .Active.Roots.SelectMany(root => root.AllInChildren<CubeSnakeFadingTextController>())
             .Single(text => text.Node.Active && text.Node.Position == start);
+        var label = text.Node.Get<WorldText>()!;
+        var colour = label.Color;
+        Assert.Equal(1, colour.A);
         app.Wait(0.25f);
         Assert.Equal(start.Y + 2.5f, text.Node.Position.Y, 0.2f);
+        // It fades as it rises, half way at half way up.
+        Assert.Equal(colour with { A = 0 }, label.Color with { A = 0 });
+        Assert.Equal(0.5f, label.Color.A, 0.05f);
         app.Wait(0.2f);
         Assert.True(text.Node.Active);
         app.Wait(0.1f);
         Assert.False(text.Node.Active);
+        Assert.Equal(colour, label.Color);
     }
 
     [Fact]
