@@ -5,7 +5,7 @@ public sealed partial class BlockSlideGameController
 {
     private const float CollapseInterval = 0.05f;
     private const int SoundEveryBars = 4;
-    private const float GhostAlpha = 0.4f;
+    private const float EndDimAlpha = 0.4f;
 
     /// <summary>Whether this game's one continue is still to be had.</summary>
     public bool IsContinue { get; private set; } = true;
@@ -98,7 +98,7 @@ public sealed partial class BlockSlideGameController
             yield break;
         }
         foreach (var bar in Grid.Bars())
-            bar.Image.TweenAlpha(GhostAlpha, 0.5f).Delayed(Rng.Range(0f, 0.5f));
+            bar.Image.TweenAlpha(EndDimAlpha, 0.5f).Delayed(Rng.Range(0f, 0.5f));
         Log.Info("GameOver游戏结束");
         ReportAndStoreBest(isRecord: stored => stored < CurrentScore);
         yield return Wait.Seconds(1.1f);

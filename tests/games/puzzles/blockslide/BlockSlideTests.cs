@@ -132,6 +132,9 @@ public sealed class BlockSlideTests
 
         app.Press(app.ToScreen(lone.Position)).SlideTo(app.ToScreen(new Vector2(9, 1)));
         Assert.Equal(4, lone.Position.X);
+        // The copy left at the press is see-through, at 0.4, under the bars.
+        var ghost = game.FakeBlock!.Find("BlockImage")!.Require<SpriteRenderer>();
+        Assert.Equal((0.4f, 2), (ghost.Alpha, ghost.SortingOrder));
         app.SlideTo(app.ToScreen(new Vector2(2.5f, 1))).Release();
         Assert.Equal((2f, BlockSlideState.Waiting), (lone.Position.X, game.CurrentState));
     }
@@ -204,12 +207,16 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
-    public void At_the_end_with_a_continue_left_every_bar_dims_to_0_4()
+    public void At_the_end_with_a_continue_left_every_bar_dims_to_0_4_and_the_continue_lights_it_again()
     {
         using var app = Open(out var game);
         var bars = Row(game, 0, (0, 3), (4, 4));
         Finish(app, game, game.EndAction());
         Assert.All(bars, bar => Assert.Equal(0.4f, bar.Image.Alpha, 3));
+        // Each bar fades back within half a second after a delay of up to half a second.
+        game.DoContinue();
+        app.Wait(1);
+        Assert.All(bars, bar => Assert.Equal(1, bar.Image.Alpha, 3));
     }
 
     [Fact]
@@ -388,11 +395,18 @@ public sealed class BlockSlideTests
         app.Step();
         Assert.Equal(new Vector3(3.6f, 4.65f, 0), game.Display.UIMagneticGet.Position);
         app.Wait(3);
+        // The button lights up when its first magnet arrives and goes dark with its last.
+        var lit = game.Display.UIMagneticItemButton.On;
+        Assert.Equal(1, lit.Alpha);
 
         Row(game, 0, (0, 1), (1, 1), (2, 1), (3, 1), (4, 1), (5, 1), (6, 1));
         game.CurrentState = BlockSlideState.Play;
         game.Magnet.Press();
-        app.Wait(1.02f);
+        app.Wait(0.25f);
+        Assert.InRange(lit.Alpha, 0.05f, 0.95f);
+        app.Wait(0.3f);
+        Assert.Equal(0, lit.Alpha);
+        app.Wait(0.47f);
         Assert.Equal(new Vector3(3.5f, 7.75f, 0), game.Display.UIMagnetic.Position);
         app.Wait(0.2f);
         Assert.Equal(7 - 3, game.Grid.Bars().Count);

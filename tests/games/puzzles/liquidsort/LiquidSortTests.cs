@@ -56,6 +56,33 @@ public sealed class LiquidSortTests
     }
 
     [Fact]
+    public void Each_colour_number_paints_its_unit_in_its_own_opaque_colour()
+    {
+        using var bench = new Bench([
+            [1, 2, 3, 4],
+            [5, 6, 7, 8],
+            [9],
+        ]);
+        var painted = bench
+            .Game.TubesInGame.SelectMany(tube => tube.Node.AllInChildren<LiquidUnit>().Take(tube.Shown.Count))
+            .Select(unit => unit.LiquidImage.Color);
+        Assert.Equal(
+            [
+                Color.Bytes(82, 190, 82),
+                Color.Bytes(155, 120, 222),
+                Color.Bytes(255, 199, 89),
+                Color.Bytes(84, 88, 215),
+                Color.Bytes(252, 129, 171),
+                Color.Bytes(221, 120, 84),
+                Color.Bytes(99, 185, 215),
+                Color.Bytes(87, 205, 180),
+                Color.Bytes(202, 202, 79),
+            ],
+            painted
+        );
+    }
+
+    [Fact]
     public void A_full_tube_answers_no_tap_either_as_source_or_as_target()
     {
         using var bench = new Bench([
