@@ -172,6 +172,41 @@ public sealed class RotateHoleTests
         }
     }
 
+    /// <summary>Each 0.03 s the glow gains a tenth of opacity and a hundredth of size up to full, then loses them.</summary>
+    [Fact]
+    public void A_star_s_glow_rises_to_full_by_tenths_and_fades_away_again()
+    {
+        using var runtime = new Runtime();
+        var frame = Ui.Picture(HoleArt.StarFrame, 150);
+        frame.Node.Add(new HoleStarGlow(frame));
+        runtime.Step();
+        Assert.Equal(Color.White.WithAlpha(0), frame.Color);
+        // At 60 frames a second the 0.03 s of a step have passed every second frame.
+        foreach (
+            var (frames, alpha, scale) in new[]
+            {
+                (2, 0.1f, 1.01f),
+                (18, 1f, 1.1f),
+                (2, 0.9f, 1.09f),
+                (16, 0.1f, 1.01f),
+            }
+        )
+        {
+            for (var step = 0; step < frames; step++)
+                runtime.Step();
+            Assert.Equal((1, 1, 1), (frame.Color.R, frame.Color.G, frame.Color.B));
+            Assert.Equal(alpha, frame.Color.A, 3);
+            Assert.Equal(scale, frame.Node.LocalScale.X, 3);
+        }
+        // It goes at the tenth step below nothing, not before.
+        for (var step = 0; step < 19; step++)
+            runtime.Step();
+        Assert.True(frame.Node.IsAlive);
+        runtime.Step();
+        runtime.Step();
+        Assert.False(frame.Node.IsAlive);
+    }
+
     [Fact]
     public void A_worse_run_takes_away_neither_stars_nor_levels()
     {

@@ -364,8 +364,9 @@ public sealed class SlingRulesTests
         trial.Wait(0.1f);
         Assert.Equal((1, 4f), (pin.TeleportPos, node.LocalPosition.Y));
 
-        // The grey of a hit starts the fade.
-        pin.Renderer.Color = pin.HitColor;
+        // A hit turns the pin grey, which starts the fade.
+        pin.ColorChange();
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), pin.Renderer.Color);
         trial.Wait(2.95f);
         Assert.Equal(1, pin.Renderer.Color.A);
         trial.Wait(0.1f);
