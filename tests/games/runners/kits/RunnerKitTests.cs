@@ -141,6 +141,26 @@ public sealed class RunnerKitTests
     }
 
     [Fact]
+    public void A_view_fades_in_and_out_on_an_ease_out_quartic()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
+        var host = Scenes.Active.Add(new Hooks());
+        var group = new Node("Group").Add(new FadeGroup());
+        // Half way through, 1 − (1 − 0.5)⁴ of the way: 0.9375 in, 0.0625 left on the way out.
+        ViewTransitions.FadeIn(host, group, 1);
+        app.Wait(0.5f);
+        Assert.Equal(0.9375f, group.Alpha, 0.02f);
+        app.Wait(0.6f);
+        Assert.Equal(1, group.Alpha, 5);
+        ViewTransitions.FadeOut(host, group, 1);
+        app.Wait(0.5f);
+        Assert.Equal(0.0625f, group.Alpha, 0.02f);
+        app.Wait(0.6f);
+        Assert.Equal(0, group.Alpha, 5);
+    }
+
+    [Fact]
     public void The_stepping_row_ignores_steps_past_its_ends_and_while_a_step_runs()
     {
         using var app = new TestApp();

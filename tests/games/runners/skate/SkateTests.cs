@@ -443,7 +443,7 @@ public sealed class SkateTests
     }
 
     [Fact]
-    public void Unlocking_a_skater_counts_the_purse_down_from_0_15_s_on()
+    public void Unlocking_a_skater_counts_the_purse_down_from_0_15_s_on_and_draws_it_white()
     {
         using var app = new TestApp();
         Prefs.SetInt(SkateKeys.TotalCoins, 100000);
@@ -452,11 +452,23 @@ public sealed class SkateTests
         app.Drag(new(1200, 540), new(700, 540), 0.3f).Wait(1);
         var counter = app.Find<SkateServicesManager>().RewardCoinManager;
         var before = counter.Shown;
+        Assert.Equal(1, Figures().Count(colours => colours.All(colour => colour == new Color(1, 1, 1, 1))));
         // The button takes the coins as it is let go, at the end of the tap.
         app.Tap("UnlockSkater").Wait(0.13f);
         Assert.Equal(before, counter.Shown);
         app.Wait(0.06f);
         Assert.True(counter.Shown < before);
+        // Only the free skater and the one bought are drawn in white.
+        Assert.Equal(2, Figures().Count(colours => colours.All(colour => colour == new Color(1, 1, 1, 1))));
+
+        IEnumerable<Color[]> Figures() =>
+            app.FindAll<CharacterFigure>()
+                .Select(figure =>
+                    figure
+                        .Node.Children.Where(child => child.Name is "Rider" or "Board")
+                        .Select(part => part.Get<MeshRenderer>()!.Color)
+                        .ToArray()
+                );
     }
 
     [Fact]
