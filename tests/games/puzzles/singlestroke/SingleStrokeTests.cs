@@ -190,14 +190,22 @@ public sealed class SingleStrokeTests
         using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1), (14, 24, 1, 1), (24, 25, 1, 1)));
         var data = bench.Controller.Player;
         int Shown() => bench.Hints.Labels.Sum(label => label.Texts.Count());
+        var pulse = Scenes.Find<SingleStrokeAnimationHandler>()!.Node;
+        Color Pulse() => pulse.Require<SpriteRenderer>().Color;
+        Assert.Equal(new Color(0, 0, 1, 0), Pulse());
         bench.Hints.ShowHints();
         // The pulse grows from 0.6 to 1.7 at 1.5 a second: a number every 0.73 s.
         var first = Shown();
-        bench.Runtime.StepSeconds(0.7f);
+        bench.Runtime.StepSeconds(0.35f);
+        // It is blue, and fades as it grows: its opacity is what it has left to grow, over 1.7.
+        Assert.Equal(new Color(0, 0, 1, (1.7f - pulse.LocalScale.X) / 1.7f), Pulse());
+        Assert.InRange(Pulse().A, 0.2f, 0.5f);
+        bench.Runtime.StepSeconds(0.35f);
         Assert.Equal(first, Shown());
         bench.Runtime.StepSeconds(0.1f);
         Assert.Equal(first + 1, Shown());
         bench.Runtime.StepSeconds(3.2f);
+        Assert.Equal(new Color(0, 0, 1, 0), Pulse());
         Assert.Equal(12 - 1, data.NumberOfHints);
         Assert.Equal(["1", "2", "3", "4"], bench.Hints.Labels.SelectMany(label => label.Texts).Order());
         bench.Hints.ShowHints();

@@ -24,6 +24,13 @@ public sealed class SingleStrokeEditorTests
         Color Dot(int number) =>
             Scenes.Active.Roots.First(node => node.Name == $"{number}").Get<SpriteRenderer>()!.Color;
         Assert.Equal((new Color(1, 0.92156863f, 0.015686275f, 1), new Color(0, 0, 1, 1)), (Dot(12), Dot(13)));
+        // Undone, the last step gives its start back the blue of an end, or white with no step left.
+        SingleStrokeEditorPlay.Drag(app, 13, 14);
+        app.Tap("Undo");
+        Assert.Equal((new Color(0, 0, 1, 1), new Color(1, 1, 1, 1)), (Dot(13), Dot(14)));
+        app.Tap("Undo");
+        Assert.Equal((new Color(1, 1, 1, 1), new Color(1, 1, 1, 1)), (Dot(12), Dot(13)));
+        SingleStrokeEditorPlay.Drag(app, 12, 13);
         SingleStrokeEditorPlay.Drag(app, 14, 15);
         Assert.Single(creator.Ways);
         SingleStrokeEditorPlay.Drag(app, 13, 12);

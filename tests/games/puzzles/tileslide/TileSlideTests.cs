@@ -133,10 +133,14 @@ public sealed class TileSlideTests
         var tile = table.TileAt(new(0, 2));
         Assert.Equal(0.1f, tile.Node.LocalScale.X, 0.001f);
         var scales = new List<float>();
+        var picture = tile.Node.Require<SpriteRenderer>();
         for (var frame = 0; frame < 60; frame++)
         {
             table.Runtime.Step();
             scales.Add(tile.Node.LocalScale.X);
+            // Unseen until it starts to grow, then in its own colours.
+            var waiting = scales[^1] < 0.1001f;
+            Assert.Equal(waiting ? new Color(0, 0, 0, 0) : new Color(1, 1, 1, 1), picture.Color);
         }
         var steps = scales.Zip(scales.Skip(1), (from, to) => to - from).Where(grown => grown > 0).SkipLast(1).ToList();
         Assert.NotEmpty(steps);
