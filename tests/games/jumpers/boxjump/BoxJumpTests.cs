@@ -26,8 +26,14 @@ public sealed class BoxJumpTests
         Assert.Equal(0, player.NextStage.Position.Z);
         var directions = new HashSet<Vector3>();
         List<float> distances = [];
+        var colours = new HashSet<Color>();
         for (var landing = 0; landing < 20; landing++)
         {
+            // Each box is drawn in a colour of its own, fully opaque.
+            var colour = player.NextStage.Get<MeshRenderer>()!.Material.Color;
+            Assert.All((float[])[colour.R, colour.G, colour.B], channel => Assert.InRange(channel, 0, 1));
+            Assert.Equal(1, colour.A);
+            colours.Add(colour);
             var (from, to) = (player.CurrentStage.Position, player.NextStage.Position);
             var step = to - from;
             Assert.Equal(step.Length(), Vector3.Dot(step, player.Direction), 0.001f);
@@ -38,6 +44,7 @@ public sealed class BoxJumpTests
             DropOnto(app, player, player.NextStage, 0.15f);
         }
         Assert.Equal(2, directions.Count);
+        Assert.Equal(20, colours.Count);
         Assert.InRange(distances.Min(), 1.1f, 1.5f);
         // A release at once jumps straight up at 5, on a figure of mass 1.
         var score = player.Score;
@@ -63,6 +70,7 @@ public sealed class BoxJumpTests
         var reward = Scenes.FindAll<Label>().Single(label => label.Text == "+1");
         float Risen() => reward.Node.Position2D.Y - view.WorldToScreen(player.Node.Position).Y;
         app.Wait(0.5f);
+        Assert.Equal((0f, 0f, 0f), (reward.Color.R, reward.Color.G, reward.Color.B));
         Assert.Equal(0.5f, reward.Color.A, 0.03f);
         Assert.Equal(100f, Risen(), 8f);
         app.Wait(0.52f);

@@ -135,6 +135,11 @@ public sealed class ColumnHopperTests
         Assert.Equal(selection.PlayerList.Count - 1, selection.CurrentPlayer);
         selection.ChangePlayer(1);
         Assert.Equal(0, selection.CurrentPlayer);
+        // With the tokens it lacked, the character is drawn whole again.
+        Prefs.SetInt("BlTokens", 6);
+        selection.Refresh();
+        selection.ChangePlayer(1);
+        Assert.Equal(1, picture.Color.A);
     }
 
     [Fact]

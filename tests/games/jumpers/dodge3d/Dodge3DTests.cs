@@ -284,7 +284,8 @@ public sealed class Dodge3DTests
             colours.Add(PlayerColour(app));
             app.OpenDirectly(DodgeLook.Space.GameScene);
         }
-        Assert.Equal([Dodge3DArt.PickedGreen, Dodge3DArt.PickedRed], colours.OrderBy(colour => colour.R));
+        // On the 0-to-1 scale, 255 and 191 rather than 1 and 0.75.
+        Assert.Equal([new(0, 191, 0, 1), new Color(255, 0, 0, 1)], colours.OrderBy(colour => colour.R));
         Assert.Equal(Color.White, PlayerColour(Reopened(app, DodgeLook.Garden.GameScene)));
     }
 

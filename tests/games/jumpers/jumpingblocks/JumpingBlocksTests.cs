@@ -173,6 +173,30 @@ public sealed class JumpingBlocksTests
     }
 
     [Theory]
+    [InlineData(JumpingBlocks.RedBlueMenu, 0f, 0f, 1f)]
+    [InlineData(JumpingBlocks.RedGreenMenu, 0f, 1f, 0f)]
+    public void In_the_filter_scenes_both_pictures_of_the_runner_take_red_or_the_second_colour_at_each_start(
+        string menu,
+        float r,
+        float g,
+        float b
+    )
+    {
+        var (app, _, player, _) = Opened(menu + JumpingBlocks.GameSuffix);
+        using var __ = app;
+        var seen = new HashSet<Color>();
+        for (var start = 0; start < 16; start++)
+        {
+            var (running, dead) = (player.Node.Children[0], player.Node.Children[1]);
+            var colour = running.Get<SpriteRenderer>()!.Color;
+            Assert.Equal(colour, dead.Get<SpriteRenderer>()!.Color);
+            seen.Add(colour);
+            player.Reset();
+        }
+        Assert.Equal([new(1, 0, 0, 1), new Color(r, g, b, 1)], seen.OrderByDescending(colour => colour.R));
+    }
+
+    [Theory]
     [InlineData(JumpingBlocks.PlainMenu)]
     [InlineData(JumpingBlocks.RedBlueMenu)]
     [InlineData(JumpingBlocks.RedGreenMenu)]

@@ -83,19 +83,27 @@ public sealed class LevelPlatformerTests
         Assert.True(app.Shows("开始游戏"));
     }
 
-    [Fact]
-    public void In_the_filter_scenes_the_chick_and_the_tiles_always_take_opposite_colours()
+    [Theory]
+    [InlineData(RedBlue, 0f, 0f, 1f)]
+    [InlineData("VorazoruRavivoveza", 0f, 1f, 0f)]
+    public void In_the_filter_scenes_the_chick_and_the_tiles_always_take_opposite_colours(
+        string scene,
+        float r,
+        float g,
+        float b
+    )
     {
-        using var app = Open(RedBlue);
+        using var app = Open(scene);
+        Color[] pure = [new(1, 0, 0, 1), new(r, g, b, 1)];
         var seen = new HashSet<(Color, Color)>();
         for (var round = 0; round < 12; round++)
         {
             app.Tap(round == 0 ? "开始游戏" : "Restart").Wait(0.3f);
             var chick = app.Find<PlayerMovement>().Node.GetInChildren<SpriteRenderer>()!.Color;
             var tiles = app.Find<PlatformerGame>().Level!.GetInChildren<TileMap>()!.Color;
-            Assert.Contains(chick, new[] { Color.Red, Color.Blue });
+            Assert.Contains(chick, pure);
             Assert.NotEqual(chick, tiles);
-            Assert.Contains(tiles, new[] { Color.Red, Color.Blue });
+            Assert.Contains(tiles, pure);
             seen.Add((chick, tiles));
         }
         Assert.Equal(2, seen.Count);

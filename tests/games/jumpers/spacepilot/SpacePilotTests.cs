@@ -199,6 +199,8 @@ public sealed class SpacePilotTests
         Assert.Equal(3, state.PlayerHealth);
         Touch(app, ship, () => templates.Door(1));
         Assert.Equal((2, true), (state.PlayerHealth, state.Reborn));
+        // A hit turns the ship faint at once, to an alpha of 0.25.
+        Assert.Contains(ship.AllInChildren<MeshRenderer>(), look => MathF.Abs(look.Material.Color.A - 0.25f) < 1e-4f);
         Touch(app, ship, templates.TwinDoor);
         Assert.Equal(2, state.PlayerHealth);
         Touch(app, ship, templates.LifeUp);

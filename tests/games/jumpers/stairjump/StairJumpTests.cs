@@ -308,6 +308,37 @@ public sealed class StairJumpTests
         app.WaitUntil(() => app.Find<GlassesCanvas>() != canvas, 0.5f, "the restart");
     }
 
+    [Theory]
+    [InlineData("DisStairJump", 0f, 1f, 0f)]
+    [InlineData("FuseStairJump", 0f, 0f, 1f)]
+    public void With_the_glasses_the_player_each_platform_and_the_wall_are_red_or_the_second_colour(
+        string scene,
+        float r,
+        float g,
+        float b
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Wait(0.5f);
+        Color[] pure = [new(1, 0, 0, 1), new(r, g, b, 1)];
+        var platforms = app.Find<StairJumpGame>().Platforms;
+        Assert.Equal(pure, platforms.Select(platform => platform.Child.Color).Distinct().OrderByDescending(c => c.R));
+        // Only the red and green platforms colour their top, in the colour of their block.
+        Assert.All(platforms, platform => Assert.Equal(g > 0 ? platform.Child.Color : null, platform.Head?.Color));
+        Assert.Contains(app.Find<StairPlayer>().Mask.Color, pure);
+        var wall = app.Find<ChasingWall>();
+        var walls = new HashSet<Color>();
+        for (var enabling = 0; enabling < 16; enabling++)
+        {
+            Assert.Contains(wall.Sr!.Color, pure);
+            walls.Add(wall.Sr.Color);
+            wall.Node.Active = false;
+            wall.Node.Active = true;
+        }
+        // The red and blue wall draws again each time it is switched on; the red and green one keeps its first.
+        Assert.Equal(b > 0 ? 2 : 1, walls.Count);
+    }
+
     [Fact]
     public void With_the_glasses_the_wall_stands_still_while_the_settings_are_open()
     {
