@@ -42,14 +42,26 @@ public sealed class FallingBlocksTests
     }
 
     [Fact]
-    public void Rows_above_drop_by_the_cleared_rows_below_them()
+    public void Rows_above_drop_by_the_cleared_rows_below_them_after_four_flashes()
     {
         using var app = new TestApp();
         var model = Begin(app);
+        var mask = app.FindAll<SpriteRenderer>()
+            .Single(sprite => sprite.Size == new Vector2(10, 1) && sprite.Node.Position.Y == 0);
         var pile = Place(model, [new(2, 1), new(7, 3), .. Row(0), .. Row(2)]);
         Assert.Equal((2000, 2), (model.Score, model.Row));
-        Assert.False(app.Wait(0.7f).Find<RowClearModel>().IsFree(new(0, 0)));
+        // The row's mask flashes to full four times, each from nothing, and is left clear white.
+        var opacities = new List<float>();
+        for (var frame = 0; frame < 42; frame++)
+        {
+            app.Step();
+            opacities.Add(mask.Alpha);
+        }
+        Assert.False(model.IsFree(new(0, 0)));
+        Assert.InRange(opacities.Max(), 0.9f, 1);
+        Assert.Equal(3, opacities.Zip(opacities.Skip(1)).Count(pair => pair.Second < pair.First - 0.5f));
         app.Wait(0.2f);
+        Assert.Equal(new Color(1, 1, 1, 0), mask.Color);
         Cell[] left = [new(2, 0), new(7, 1)];
         Assert.Equal(left, Enumerable.Range(0, 4).SelectMany(Row).Where(cell => !model.IsFree(cell)));
         Assert.Equal(
@@ -201,13 +213,20 @@ public sealed class FallingBlocksTests
         Assert.True(model.IsFree(new(0, 19)) && manager.CurrentShape!.IsPause);
     }
 
-    [Fact]
-    public void A_restart_keeps_the_chosen_difficulty_and_draws_the_colours_anew()
+    [Theory]
+    [InlineData("RowClearFuse", 0f, 0f, 1f)]
+    [InlineData("RowClear", 0f, 1f, 0f)]
+    public void A_restart_keeps_the_chosen_difficulty_and_draws_the_colours_anew(
+        string scene,
+        float r,
+        float g,
+        float b
+    )
     {
         using var app = new TestApp();
         app.Arrive();
         TrainedCourse.Current.Difficulty = CourseDifficulty.Ask;
-        app.OpenDirectly("RowClearFuse").Tap("开始游戏").Tap("困难");
+        app.OpenDirectly(scene).Tap("开始游戏").Tap("困难");
         var schemes = new HashSet<(Color Board, Color Pieces)>();
         for (var game = 0; game < 10; game++)
         {
@@ -220,7 +239,8 @@ public sealed class FallingBlocksTests
                 )
             );
         }
-        Assert.True(schemes.SetEquals([(Color.Red, Color.Blue), (Color.Blue, Color.Red)]));
+        var (red, other) = (new Color(1, 0, 0, 1), new Color(r, g, b, 1));
+        Assert.True(schemes.SetEquals([(red, other), (other, red)]));
     }
 
     private static RowClearModel Begin(TestApp app) =>
