@@ -51,6 +51,20 @@ public sealed class CircleDodgeTests
     }
 
     [Fact]
+    public void The_plain_scene_leaves_every_picture_its_own_colours()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CircleDodge.PlainScene).Step();
+        var spawner = app.Find<ObstacleSpawner>();
+        var things = spawner.Obstacles.Concat(spawner.ScoreObjects).Select(thing => thing.Picture.Color);
+        var white = new Color(1, 1, 1, 1);
+        Assert.All(
+            [app.Find<Rocket>().Node.Children[0].Get<SpriteRenderer>()!.Color, .. things],
+            c => Assert.Equal(white, c)
+        );
+    }
+
+    [Fact]
     public void A_star_counts_when_it_reaches_the_score_and_a_rock_ends_the_run_after_the_shake()
     {
         var (app, game) = Started(CircleDodge.PlainScene);
