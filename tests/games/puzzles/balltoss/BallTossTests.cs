@@ -150,6 +150,23 @@ public sealed class BallTossTests
         Assert.Equal(TossGameState.PlayState, game.Progress.CurrentGameState);
     }
 
+    [Fact]
+    public void The_box_opens_under_a_red_light_and_shuts_under_a_green_one_with_a_smile()
+    {
+        using var app = Open(out var game);
+        app.Step();
+        var box = game.Box!;
+        Color Light() => box.SignalLight.Material.Color;
+        Color Glow() => box.SignalLight.Node.Parent!.Find("Glow")!.Require<SpriteRenderer>().Color;
+        Assert.Equal((new Color(1, 0, 0, 1), new Color(1, 0, 0, 1)), (Light(), Glow()));
+        Assert.Equal((false, true), (box.SmileFace.Node.Active, box.IdleFace.Node.Active));
+
+        BallTossPlay.Win(app, game);
+        app.Step();
+        Assert.Equal((new Color(0, 1, 0, 1), new Color(0, 1, 0, 1)), (Light(), Glow()));
+        Assert.Equal((true, false), (box.SmileFace.Node.Active, box.IdleFace.Node.Active));
+    }
+
     private static TestApp Open(out TossGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BallToss.SceneName);

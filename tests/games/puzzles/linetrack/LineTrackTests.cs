@@ -124,6 +124,38 @@ public sealed class LineTrackTests
         }
     }
 
+    /// <summary>The truck takes one colour of its copy's two, and each piece of scenery one of its own.</summary>
+    [Theory]
+    [InlineData("FoodRescue", "0,0,1,1 1,0,0,1")]
+    [InlineData("CyclingDiary", "1,0,0,1 0,1,0,1")]
+    [InlineData("InkTrack", "1,1,1,1")]
+    public void A_truck_and_its_scenery_are_painted_in_the_colours_of_their_copy(string scene, string colours)
+    {
+        using var app = new TestApp().Arrive();
+        var allowed = colours.Split(' ');
+        var seen = new HashSet<string>();
+        string Rgba(SpriteRenderer picture) =>
+            $"{picture.Color.R},{picture.Color.G},{picture.Color.B},{picture.Color.A}";
+        for (var round = 0; round < 8; round++)
+        {
+            app.OpenDirectly(scene).Tap("Level7").Wait(0.1f);
+            var truck = app.Find<LineTrackVehicle>().Node.AllInChildren<SpriteRenderer>().Select(Rgba).ToList();
+            Assert.Single(truck.Distinct());
+            var scenery = Scenes
+                .Active.Roots.SelectMany(root => root.Tree())
+                .Where(node => node.Name == "Enviroment")
+                .SelectMany(node => node.Children)
+                .Select(child => child.Get<SpriteRenderer>())
+                .OfType<SpriteRenderer>()
+                .Select(Rgba)
+                .ToList();
+            Assert.NotEmpty(scenery);
+            Assert.All(truck.Concat(scenery), colour => Assert.Contains(colour, allowed));
+            seen.UnionWith(truck.Concat(scenery));
+        }
+        Assert.Equal(allowed.Order(), seen.Order());
+    }
+
     [Fact]
     public void The_camera_aims_one_below_and_left_of_its_target_and_closes_eight_times_the_frame_s_share_of_the_gap()
     {
