@@ -217,6 +217,13 @@ public sealed class BlockSlideTests
         game.DoContinue();
         app.Wait(1);
         Assert.All(bars, bar => Assert.Equal(1, bar.Image.Alpha, 3));
+
+        // With the continue used, the next end breaks the board with every bar at full opacity at once.
+        app.WaitUntil(() => game.CurrentState == BlockSlideState.Play, 5);
+        bars.ForEach(bar => bar.Image.Alpha = 0.4f);
+        game.Run(game.EndAction());
+        app.Step();
+        Assert.All(bars, bar => Assert.Equal(1, bar.Image.Alpha));
     }
 
     [Fact]
@@ -412,6 +419,13 @@ public sealed class BlockSlideTests
         Assert.Equal(7 - 3, game.Grid.Bars().Count);
         app.Wait(0.4f);
         Assert.Equal(7 - 5, game.Grid.Bars().Count);
+
+        // A new game puts the light out at once.
+        game.Run(game.Magnet.Give(1));
+        app.Wait(3);
+        Assert.Equal(1, lit.Alpha);
+        game.ResetGame(false);
+        Assert.Equal((0, "0"), (lit.Alpha, game.Display.UIMagneticItemButton.ItemCounter.Text));
     }
 
     /// <summary>The restart breaks the board from its last bar to its first, one each 0.05 s, a sound each fourth.</summary>
