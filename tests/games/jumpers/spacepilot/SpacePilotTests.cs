@@ -197,6 +197,7 @@ public sealed class SpacePilotTests
         var templates = new SpacePilotTemplates(state);
         Touch(app, ship, templates.LifeUp);
         Assert.Equal(3, state.PlayerHealth);
+        var hit = Time.Elapsed;
         Touch(app, ship, () => templates.Door(1));
         Assert.Equal((2, true), (state.PlayerHealth, state.Reborn));
         // A hit turns the ship faint at once, to an alpha of 0.25.
@@ -206,8 +207,9 @@ public sealed class SpacePilotTests
         Touch(app, ship, templates.LifeUp);
         Assert.Equal(3, state.PlayerHealth);
         state.PlayerHealth = 1;
-        app.Wait(2.2f);
-        // The blink ends with the ship at an alpha of 0.85.
+        // Ten blinks of 0.2 s; they end with the ship at an alpha of 0.85.
+        app.WaitUntil(() => !state.Reborn, 3);
+        Assert.InRange(Time.Elapsed - hit, 2, 2 + 4 / 60f);
         Assert.Contains(ship.AllInChildren<MeshRenderer>(), look => MathF.Abs(look.Material.Color.A - 0.85f) < 1e-4f);
         Touch(app, ship, templates.Laser);
         Assert.True(state.GameOver);
