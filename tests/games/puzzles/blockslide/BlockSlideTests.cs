@@ -172,6 +172,21 @@ public sealed class BlockSlideTests
     }
 
     [Fact]
+    public void A_press_with_no_magnet_shows_the_explanation_in_0_5_s_and_hides_it_in_0_5_s_from_2_s_on()
+    {
+        using var app = Open(out var game);
+        game.CurrentState = BlockSlideState.Play;
+        var explain = game.Display.UIMagneticExplain;
+        game.Magnet.Press();
+        foreach (var (wait, alpha) in new[] { (0.52f, 1f), (1.4f, 1f), (0.6f, 0f) })
+        {
+            app.Wait(wait);
+            Assert.Equal(alpha, explain.Alpha);
+        }
+        Assert.Equal((0, BlockSlideState.Play), (game.Magnet.Total, game.CurrentState));
+    }
+
+    [Fact]
     public void Points_count_at_once_however_soon_the_next_count_or_the_end_comes()
     {
         using var app = Open(out var game);
