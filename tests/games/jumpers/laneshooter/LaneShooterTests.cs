@@ -11,8 +11,12 @@ public sealed class LaneShooterTests
         app.Tap(Key.Space).Step();
         Assert.Equal(0, manager.Shots);
         // A shot leaves half a unit ahead of the player, in its lane.
-        var shot = Assert.Single(Scenes.FindAll<Projectile>()).Node.Position - player.Node.Position;
+        var projectile = Assert.Single(Scenes.FindAll<Projectile>()).Node;
+        var shot = projectile.Position - player.Node.Position;
         Assert.Equal(0, shot.Y);
+        // Drawn for one eye, like the items: red or green.
+        Color[] pure = [new(1, 0, 0, 1), new(0, 1, 0, 1)];
+        Assert.Contains(projectile.Children.First().Get<SpriteRenderer>()!.Color, pure);
         Assert.InRange(shot.X, 0.5f, 0.51f + 2 * 9 / 60f);
         app.Wait(0.9f + 0.1f);
         app.Tap(Key.Space).Step();
