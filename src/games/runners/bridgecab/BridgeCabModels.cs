@@ -95,6 +95,6 @@ internal static class BridgeCabModels
             .Box(new(0, roof + 0.08f, -0.1f), new(0.55f, 0.2f, 0.3f), Hex(0xFFFDF7), bevel: 0.05f)
             .Box(new(0, roof + 0.1f, -0.26f), new(0.3f, 0.08f, 0.02f), Hex(0xF2545B))
             .Build();
-        return new(name, price, taxi, taxi) { LockedColor = Hex(0x2A2F45) };
+        return new(name, price, taxi, taxi);
     }
 }

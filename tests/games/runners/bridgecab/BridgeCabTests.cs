@@ -134,10 +134,14 @@ public sealed class BridgeCabTests
         var taxi = BridgeCabModels.Taxis[1];
         Prefs.SetInt(BridgeCabKeys.TotalCoins, taxi.CharacterPrice - 1);
         Prefs.SetInt(BridgeCabKeys.SelectedCharacter, 1);
-        app.Arrive().OpenDirectly(BridgeCab.CharacterScene).Wait(1).Tap("UnlockTaxi").Step();
+        app.Arrive().OpenDirectly(BridgeCab.CharacterScene).Wait(1);
+        Assert.Equal(new Color(1, 1, 1, 1), Paint(app, 0));
+        Assert.Equal(new Color(0, 0, 0, 1), Paint(app, 1));
+        app.Tap("UnlockTaxi").Step();
         Assert.Equal(taxi.CharacterPrice - 1, Prefs.GetInt(BridgeCabKeys.TotalCoins));
         Assert.Equal(0, Prefs.GetInt(BridgeCabKeys.CharacterPrefix + taxi.CharacterName));
         Assert.False(app.CanTap("SelectTaxi"));
+        Assert.Equal(new Color(0, 0, 0, 1), Paint(app, 1));
 
         Prefs.SetInt(BridgeCabKeys.TotalCoins, taxi.CharacterPrice);
         app.OpenDirectly(BridgeCab.CharacterScene).Wait(1).Tap("UnlockTaxi").Step();
@@ -145,7 +149,12 @@ public sealed class BridgeCabTests
         Assert.Equal(1, Prefs.GetInt(BridgeCabKeys.CharacterPrefix + taxi.CharacterName));
         Assert.True(app.CanTap("SelectTaxi"));
         Assert.False(app.CanTap("UnlockTaxi"));
+        Assert.Equal(new Color(1, 1, 1, 1), Paint(app, 1));
     }
+
+    /// <summary>The colour of a taxi in the shop's row.</summary>
+    private static Color Paint(TestApp app, int index) =>
+        app.Find<SwipeCarousel>().Figures[index].Node.Get<MeshRenderer>()!.Color;
 
     [Fact]
     public void A_failure_in_the_fall_after_another_counts_once_and_the_next_after_going_on_ends_the_run()
