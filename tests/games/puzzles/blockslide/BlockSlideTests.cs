@@ -367,7 +367,10 @@ public sealed class BlockSlideTests
         app.Wait(0.2f);
         Assert.True(screens.PopupObjs.Active);
         app.Wait(0.1f);
-        Assert.False(screens.PopupObjs.Active);
+        Assert.Equal((false, 0), (screens.PopupObjs.Active, dim.Alpha));
+        // Opened again, it starts from a clear dim and a box of no size.
+        screens.OpenPopup();
+        Assert.Equal((Vector3.Zero, 0), (inbox.LocalScale, dim.Alpha));
     }
 
     [Fact]
