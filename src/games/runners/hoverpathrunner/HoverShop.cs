@@ -19,7 +19,8 @@ internal static class HoverShop
             HasSettingsPanel = false,
             AnimatesNewScore = true,
             RewardedOnSpecialSource = true,
-            Carousel = new() { CharacterSpace = 5 },
+            // Locked ships show as opaque black silhouettes; a clear tint would hide them altogether.
+            Carousel = new() { CharacterSpace = 5, Tint = CarouselTint.Model },
         };
 
     public static ShopCaptions Captions { get; } = new(HoverPathRunner.Title, HoverPathRunner.HowTo, "选飞船");

@@ -320,4 +320,25 @@ public sealed class HoverPathRunnerTests
         Assert.True(rolled > 0);
         Assert.Equal(12, degrees / rolled, 1);
     }
+
+    [Fact]
+    public void The_ship_shop_shows_a_locked_ship_black_and_a_free_or_bought_one_white()
+    {
+        using var app = new TestApp();
+        Open(app);
+        app.Tap(HoverShop.Captions.CharacterButton).Wait(1);
+        var carousel = app.Find<ShopUIManager>().Carousel;
+        Color[] Paints(int index) =>
+            [.. carousel.ListCharacter[index].Node.AllInChildren<MeshRenderer>().Select(part => part.Color).Distinct()];
+        Assert.Equal([new Color(1, 1, 1, 1)], Paints(0));
+        Assert.Equal([new Color(0, 0, 0, 1)], Paints(1));
+
+        app.Drag(Display.Center + new Vector2(150, 0), Display.Center - new Vector2(150, 0), 0.3f).Wait(0.6f);
+        var ship = carousel.CurrentCharacter!;
+        Assert.False(ship.IsUnlocked);
+        app.Find<ShopUIManager>().Shop.Coins.AddTotalCoins(ship.Price);
+        carousel.UnlockCharacter();
+        Assert.True(ship.IsUnlocked);
+        Assert.Equal([new Color(1, 1, 1, 1)], Paints(ship.CharacterSequenceNumber));
+    }
 }
