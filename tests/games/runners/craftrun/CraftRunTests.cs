@@ -329,7 +329,12 @@ public sealed class CraftRunTests
         Assert.Equal(0, scroller.CurrentCharacter.Node.Position.X, 2);
         Assert.Equal(2, scroller.CurrentCharacter.Node.Position.Z, 2);
         Assert.True(scroller.IsCurrentCharacterRotating);
-        Assert.Equal(Color.Black, scroller.CurrentCharacter.Node.Get<MeshRenderer>()!.Color);
+        Assert.Equal(new Color(0, 0, 0, 1), scroller.CurrentCharacter.Node.Get<MeshRenderer>()!.Color);
+
+        Prefs.SetInt(CraftRunKit.Settings.CoinKey, scroller.CurrentCharacter.Price);
+        scroller.UnlockCharacter();
+        Assert.True(scroller.CurrentCharacter.IsUnlocked);
+        Assert.Equal(new Color(1, 1, 1, 1), scroller.CurrentCharacter.Node.Get<MeshRenderer>()!.Color);
     }
 
     [Fact]
