@@ -131,4 +131,20 @@ public sealed class BoxTunnelScreensTests
         Assert.InRange(ShakeAfter(() => app.Find<BoxTunnelSlowMotion>().DoSlow(0.5f, 0.1f, true)), 0.115f, 0.12f);
         Assert.InRange(ShakeAfter(game.GameOver), 0.29f, 0.3f);
     }
+
+    [Fact]
+    public void The_scene_is_lit_white_and_a_point_and_a_bonus_flash_black_in_the_vignette_and_a_failure_white_in_full()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(new Color(1, 1, 1, 1), Lighting.Current.Ambient);
+        var image = app.FindAll<Image>().Single(image => image.Node.Name == "Showwave");
+        (string, Color, Sprite?) Flash() => (game.Flash.State, image.Color.WithAlpha(1), image.Sprite);
+        game.Point++;
+        Assert.Equal(("middle", new Color(0, 0, 0, 1), BoxTunnelArt.Vignette), Flash());
+        game.SetProgressivePoint(5);
+        Assert.Equal(("little", new Color(0, 0, 0, 1), BoxTunnelArt.Vignette), Flash());
+        game.GameOver();
+        Assert.Equal(("full", new Color(1, 1, 1, 1), Sprite.White), Flash());
+    }
 }
