@@ -44,6 +44,33 @@ public sealed class SingleStrokeEditorTests
         Assert.Equal(3, creator.Ways.Count);
     }
 
+    /// <summary>A press finds the dots whose circles of 0.1 meet its own circle of 0.1: within 0.2 of a dot.</summary>
+    [Theory]
+    [InlineData(0.18f, 1)]
+    [InlineData(0.25f, 0)]
+    public void A_step_starts_from_a_press_within_0_2_of_a_dot(float off, int steps)
+    {
+        using var app = Open();
+        var start = SingleStrokeGridManager.GetPosForGrid(12) + new Vector2(off, 0);
+        app.Drag(app.ToScreen(start), app.ToScreen(SingleStrokeGridManager.GetPosForGrid(13)), seconds: 0.05f);
+        Assert.Equal(steps, app.Find<SingleStrokeLevelCreator>().Ways.Count);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0.25f, 0)]
+    [InlineData(0, -3, 0, -0.25f)]
+    [InlineData(0, 0, 0, 0)]
+    public void A_one_way_arrow_sits_a_quarter_unit_along_its_line_from_the_start(
+        float x,
+        float y,
+        float arrowX,
+        float arrowY
+    )
+    {
+        var line = new LineRenderer(0.2f, new Vector3(1, 1, 0), new Vector3(1 + x, 1 + y, 0));
+        Assert.Equal(new Vector2(1 + arrowX, 1 + arrowY), SingleStrokeLevelCreator.GetPointOnLine(line));
+    }
+
     [Fact]
     public void An_export_merges_repeated_steps_and_never_overwrites_but_keeps_its_package_and_level()
     {
@@ -52,6 +79,11 @@ public sealed class SingleStrokeEditorTests
         foreach (var (from, to) in new[] { (12, 13), (13, 12) })
             SingleStrokeEditorPlay.Drag(app, from, to);
         app.Tap("Export").Tap("Export");
+        Assert.EndsWith(
+            "/Assets/SingleStroke/TextAssets/Package_1/level_1.json",
+            creator.LastPath,
+            StringComparison.Ordinal
+        );
         var edge = SingleStrokeWays.Read(File.ReadAllText(creator.LastPath!)).Single();
         Assert.Equal((2, "1_s,2_o"), (edge.PathTag, edge.Solutions));
 
