@@ -82,9 +82,20 @@ public sealed class CurvedPathRunnerTests
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
         Assert.True(ball.IsCollision);
+        // The body and the head of the trail take the colour; the trail's tail fades out clear.
+        Color[] Paints()
+        {
+            var trail = game.PlayerController.Trail!.Get<TrailRenderer>()!.Gradient!;
+            var body = ball.Node.FindChild(child => child.Name == "Body")!.Get<MeshRenderer>()!;
+            return [body.Color, trail.Evaluate(0), trail.Evaluate(1)];
+        }
+        Assert.Equal([game.Color3, game.Color3, game.Color3.WithAlpha(0)], Paints());
         game.PlayerController.CreateSlope(ball.Node.Position.WithY(0) + new Vector3(0, 0, 30));
         app.WaitUntil(() => ball.Change, 2).Wait(0.5f);
         Assert.NotEqual(ItemType.Color3, ball.Kind);
+        var gate = game.ColorOf(ball.Kind);
+        Assert.NotEqual(game.Color3, gate);
+        Assert.Equal([gate, gate, gate.WithAlpha(0)], Paints());
         Assert.Equal(210, ball.Speed, 2);
         Assert.True(ball.IsCollision && ball.Collision && !ball.IsDead);
         var z = ball.Node.Position.Z;
