@@ -245,6 +245,14 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         Assert.Equal(61, game.PlayerController.PlaneCount);
+        // Along the road the planes take the two colours by turns.
+        var colours = game
+            .PlayerController.Planes.OrderBy(plane => plane.Position.Z)
+            .Select(plane => plane.Get<MeshRenderer>()!.Material.Color)
+            .ToArray();
+        Assert.NotEqual(game.PlaneFirstColor, game.PlaneSecondColor);
+        Assert.All(colours, colour => Assert.Contains(colour, new[] { game.PlaneFirstColor, game.PlaneSecondColor }));
+        Assert.All(colours.Zip(colours.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
     [Fact]
