@@ -400,4 +400,37 @@ public sealed class CraftRunTests
         Assert.Equal((500f, 10f), (game.DistanceToUpdateEnvironment, game.GroundColorLerpTime));
         Assert.Equal(0.2f, app.Find<CraftRunCameraController>().SmoothTime);
     }
+
+    [Fact]
+    public void A_reward_counts_a_coin_each_0_05_s_then_turns_its_sunburst_100_degrees_a_second_for_3_s()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var control = app.Find<CraftRunUIManager>().RewardedCoinsControl;
+        var coins = app.Find<CraftRunGameManager>().Services.CoinManager;
+        var before = coins.TotalCoins;
+        control.Node.Active = true;
+        var images = control.Node.AllInChildren<Image>().ToList();
+        control.StartReward(3);
+        var sunburst = images.Single(image => !image.Node.Active).Node;
+        var seconds = 0f;
+        for (; !sunburst.Active; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 1, "the coins to be counted");
+            app.Step();
+        }
+        Assert.Equal(before + 3, coins.TotalCoins);
+        Assert.InRange(seconds, 0.14f, 0.18f);
+        var (turned, spun) = (0f, 0f);
+        for (; control.Node.Active; spun += Time.DeltaTime)
+        {
+            Assert.True(spun < 5, "the panel to close");
+            var angle = sunburst.Angles.Z;
+            app.Step();
+            turned += Maths.DeltaAngle(angle, sunburst.Angles.Z);
+        }
+        Assert.InRange(spun, 2.98f, 3.04f);
+        // 100 degrees a second for the 3 s, the last frame's share at most a frame over.
+        Assert.InRange(turned, 299.9f, 302);
+    }
 }

@@ -1,3 +1,4 @@
+using Lumora.Games.Runners.Kits;
 using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
@@ -263,6 +264,20 @@ public sealed class EndlessPlaneTests
         }
         Assert.InRange(laid[0], 13.9f, 14.2f);
         Assert.InRange(laid[^1] - laid[0], 3.8f, 4.05f);
+    }
+
+    [Fact]
+    public void A_crash_shakes_the_camera_for_half_a_second_by_up_to_0_1_across_and_up()
+    {
+        using var app = new TestApp();
+        TakeOff(app);
+        var shake = app.Find<CameraShake>();
+        var still = shake.Node.LocalPosition;
+        var (seconds, farthest) = Shaken.Measure(app, shake.Node, shake.CameraJump);
+        Assert.InRange(seconds, 0.49f, 0.52f);
+        // Up to 0.1 on each of x and y, so at most 0.1 × √2 from its place.
+        Assert.InRange(farthest, 0.1f, 0.1415f);
+        Assert.Equal(still, shake.Node.LocalPosition);
     }
 
     private static Pilot TakeOff(TestApp app) => new(app.Arrive().OpenDirectly(EndlessPlane.GameScene).Step());
