@@ -44,6 +44,10 @@ public sealed class ShapeTunnelTests
         app.Step(3);
         Assert.Equal(1, game.Score.Score);
         Assert.False(player.Get<Collider>()!.Enabled);
+        // A pass draws the player a colour of its own list and bursts in it.
+        var colour = player.Get<MeshRenderer>()!.Color;
+        Assert.Contains(colour, ShapeTunnelArt.PlayerColours);
+        Assert.Equal([colour], app.FindAll<ParticleEmitter>().Single(emitter => emitter.Node.Name == "Burst").Palette);
         own.Destroy();
         app.Wait(0.05f);
         Assert.False(player.Get<Collider>()!.Enabled);
