@@ -20,21 +20,23 @@ public sealed class LaneRunnerPlay : Play<LaneRunner>
                 .Floors.SelectMany(floor => floor.GetItem)
                 .Any(item => isSought(item.Kind) && item.Node.Position.Z - player.Node.Position.Z is > 2 and < 5);
 
-        (string Moment, Func<bool> HasCome)[] moments =
+        (string Moment, ItemKind? Sought, Func<bool> HasCome)[] moments =
         [
-            ("prize", () => IsNear(kind => kind.Badge is not null)),
-            ("jump", () => player.Node.Position.Y > 1),
-            ("roll", () => player.IsRoll && app.Find<Puppet>().Animator.NormalizedTime > 0.25f),
-            ("truck", () => IsNear(kind => kind == ItemKind.Truck)),
+            ("prize", null, () => IsNear(kind => kind.Badge is not null)),
+            ("jump", ItemKind.Hurdle, () => player.Node.Position.Y > 1),
+            ("roll", ItemKind.Gate, () => player.IsRoll && app.Find<Puppet>().Animator.NormalizedTime > 0.25f),
+            ("truck", null, () => IsNear(kind => kind == ItemKind.Truck)),
         ];
-        foreach (var (look, (moment, hasCome)) in TunnelLook.All.Zip(moments))
+        foreach (var (look, (moment, sought, hasCome)) in TunnelLook.All.Zip(moments))
         {
             // The look is only paint, and a run has but one: showing each in turn puts them all in the pictures.
             // A run paints its walls while it loads, so the switch waits until the frames after a picture are timed.
             app.Wait(AfterShot);
             app.Find<Tunnel>().Show(look);
             bot.PlayUntil(() => !hasCome());
+            bot.Sought = sought;
             bot.PlayUntil(hasCome);
+            bot.Sought = null;
             app.Shot($"{moment}-{look.Name}");
         }
         Assert.True(app.Shows($"{bot.Run.Coin}") && bot.Run.Coin > 0);

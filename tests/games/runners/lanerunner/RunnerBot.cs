@@ -1,11 +1,14 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
-/// <summary>Plays with the keys: makes for the best lane of the next row, then jumps or rolls if it must.</summary>
+/// <summary>
+/// Plays with the keys: makes for the best lane of the next row, then jumps or rolls if it must, or if it means to.
+/// </summary>
 internal sealed class RunnerBot(TestApp app)
 {
     private const float LeadSeconds = 0.38f;
     private const float RowDepth = 7;
     private const float Clearance = 0.35f;
+    private const float SettleSeconds = 0.3f;
 
     private readonly RoadPatternSystem _road = app.Find<RoadPatternSystem>();
 
@@ -15,6 +18,12 @@ internal sealed class RunnerBot(TestApp app)
 
     /// <summary>Steers into crates instead. A truck would drive on over the fallen runner and hide it.</summary>
     public bool IsReckless { get; set; }
+
+    /// <summary>
+    /// An obstacle to make for, when there is time to reach its lane, so as to jump it or roll under it. The draw may
+    /// leave a way round every hurdle and gate for minutes.
+    /// </summary>
+    public ItemKind? Sought { get; set; }
 
     private int Lane =>
         Player.PositionStand switch
@@ -65,14 +74,22 @@ internal sealed class RunnerBot(TestApp app)
 
         float Cost(int lane)
         {
-            var kind = row.Find(item => LaneOf(item) == lane)?.Kind;
+            var obstacle = row.Find(item => LaneOf(item) == lane);
             var danger =
-                kind is null ? 0
-                : IsReckless && kind == ItemKind.Crates ? -100
-                : kind.IsSolid ? 100
+                obstacle is null ? 0
+                : IsReckless && obstacle.Kind == ItemKind.Crates ? -100
+                : obstacle.Kind == Sought && CanReach(obstacle, lane) ? -100
+                : obstacle.Kind.IsSolid ? 100
                 : 5;
             var hasTime = Ahead(row[0]) > Run.Speed * 1.3f;
             return Math.Abs(lane - Lane) + danger - (hasTime && prize is not null && LaneOf(prize) == lane ? 10 : 0);
+        }
+
+        // Whether the runner would be settled in the lane a little before the obstacle comes.
+        bool CanReach(RoadItem obstacle, int lane)
+        {
+            var seconds = Math.Abs(lane - Lane) * RunnerController.LaneWidth / RunnerController.SideSpeed;
+            return Ahead(obstacle) > Run.Speed * (seconds + SettleSeconds);
         }
     }
 }
