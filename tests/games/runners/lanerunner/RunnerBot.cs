@@ -85,11 +85,12 @@ internal sealed class RunnerBot(TestApp app)
             return Math.Abs(lane - Lane) + danger - (hasTime && prize is not null && LaneOf(prize) == lane ? 10 : 0);
         }
 
-        // Whether the runner would be settled in the lane a little before the obstacle comes.
+        // Whether the runner is in the lane, or would be settled there a little before the obstacle comes. Once in,
+        // it stays, or it would turn aside at the last moment.
         bool CanReach(RoadItem obstacle, int lane)
         {
             var seconds = Math.Abs(lane - Lane) * RunnerController.LaneWidth / RunnerController.SideSpeed;
-            return Ahead(obstacle) > Run.Speed * (seconds + SettleSeconds);
+            return lane == Lane || Ahead(obstacle) > Run.Speed * (seconds + SettleSeconds);
         }
     }
 }
