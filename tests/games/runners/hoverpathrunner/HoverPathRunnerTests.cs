@@ -110,6 +110,39 @@ public sealed class HoverPathRunnerTests
     }
 
     [Fact]
+    public void A_black_hole_lies_3_under_its_row_and_a_pyramid_flat_0_1_under_its_tile()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        for (var i = 0; i < 100; i++)
+            game.CreatePath(false);
+        var rows = game.Rows.Where(row => row.Active).ToList();
+        var holes = app.FindAll<MeshRenderer>()
+            .Select(look => look.Node)
+            .Where(node => node.IsActiveInScene && node.Name == "BlackHole")
+            .ToList();
+        Assert.NotEmpty(holes);
+        Assert.All(holes, hole => Assert.Contains(rows, row => row.Position - new Vector3(0, 3, 0) == hole.Position));
+        var tiles = rows.SelectMany(row => row.Children).Select(tile => tile.Position).ToList();
+        var pyramids = app.FindAll<TrapController>()
+            .Where(trap => trap.Node.IsActiveInScene && trap.ObstacleType == TrapType.Pyramid)
+            .Select(trap => trap.Node)
+            .ToList();
+        Assert.NotEmpty(pyramids);
+        Assert.All(
+            pyramids,
+            pyramid =>
+            {
+                Assert.Equal(0, pyramid.LocalScale.Y);
+                Assert.Contains(
+                    tiles,
+                    tile => Vector3.Distance(tile - new Vector3(0, 0.1f, 0), pyramid.Position) < 1e-4f
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void A_row_scores_once_although_all_its_tiles_reach_the_recycler_together()
     {
         using var app = new TestApp();
