@@ -214,15 +214,19 @@ public sealed class EndlessPlaneTests
         var material = new Material();
         new Node("Lamp").Add(new RandomColour(material));
         var (colour, changes) = (material.Color, new List<int>());
+        var seen = new List<Color> { colour };
         for (var frame = 1; frame <= 200; frame++)
         {
             app.Step();
             if (material.Color != colour)
-                changes.Add(frame);
+                (changes, seen) = ([.. changes, frame], [.. seen, material.Color]);
             colour = material.Color;
         }
         // More than a second: the 61st frame at 60 a second.
         Assert.Equal([61, 122, 183], changes);
+        // Red, green and blue are drawn; the colour stays opaque.
+        Assert.All(seen, drawn => Assert.Equal(1, drawn.A));
+        Assert.Equal(4, seen.Distinct().Count());
     }
 
     [Fact]
