@@ -69,4 +69,39 @@ public sealed class OrbitMonsterTests
         Assert.Equal(follower.TargetScale * 1.2f, leader.TargetScale, 5);
         Assert.Equal(1.05f, leader.Speed, 5);
     }
+
+    [Fact]
+    public void A_guard_waits_9_to_6_behind_the_bird_and_a_monster_it_blows_up_goes_half_a_second_later()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var sky = game.GeneratorManager.Get<OrbitSkyFiller>()!;
+        var guards = new List<OrbitStarGuard>();
+        for (var star = 0; star < 30; star++)
+        {
+            sky.GenerateStar();
+            guards.Add(game.Items[^1].Get<OrbitStarGuard>()!);
+        }
+        app.Step();
+        var places = guards.Select(guard => guard.GuardPos.X).ToList();
+        Assert.All(places, x => Assert.InRange(x, -9, -6));
+        Assert.True(places.Min() < -8.5f && places.Max() > -6.5f, "the places to spread over the range");
+
+        game.DestroyEnemys();
+        var bird = game.PlayerController!.Node.Position;
+        var enemy = new Node("Enemy") { Position = bird + new Vector3(6, 0, 0) };
+        enemy.AddChild("Explosion").Active = false;
+        enemy.Add(new CircleCollider2D(0.6f) { IsTrigger = true });
+        enemy.Add(new OrbitMonster(() => game, enemy.Add(new SpriteRenderer()))).Speed = 0;
+        game.Enemys.Add(enemy);
+        guards[0].ProtectPlayer();
+        app.WaitUntil(() => !game.Enemys.Contains(enemy), 5);
+        var seconds = 0f;
+        for (; enemy.IsAlive; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 2, "the monster to go");
+            app.Step();
+        }
+        Assert.InRange(seconds, 0.48f, 0.55f);
+    }
 }

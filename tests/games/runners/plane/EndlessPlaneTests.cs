@@ -148,6 +148,9 @@ public sealed class EndlessPlaneTests
         app.WaitUntil(() => player.IsCrashed).Wait(0.3f);
         Assert.NotEqual(rest, Camera.Main.Node.LocalPosition);
         Assert.False(app.Shows("再玩一次"));
+        // The game-over panel comes half a second after the crash.
+        app.Wait(0.25f);
+        Assert.True(app.Shows("再玩一次"));
 
         app.Wait(1).WaitForText("新纪录！").WaitForText("之前的纪录：1");
         Assert.Equal(rest, Camera.Main.Node.LocalPosition);
