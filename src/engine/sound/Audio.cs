@@ -24,6 +24,16 @@ public static class Audio
         remove => AudioSystem.Current.Played -= value;
     }
 
+    /// <summary>
+    /// Raised for every one-shot that starts, with its own volume (a source's volume scales it further); this is how a
+    /// test hears how loud a game asks for a sound.
+    /// </summary>
+    public static event Action<AudioClip, float> PlayedOnce
+    {
+        add => AudioSystem.Current.PlayedOnce += value;
+        remove => AudioSystem.Current.PlayedOnce -= value;
+    }
+
     /// <summary>Plays a clip once. For a sound that can be stopped, looped or muted, use a <see cref="SoundSource"/>.</summary>
     public static void Play(AudioClip? clip, float volume = 1, float pitch = 1)
     {

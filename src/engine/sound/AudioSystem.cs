@@ -14,6 +14,7 @@ internal sealed class AudioSystem : FrameSystem, IDisposable
     public float Volume { get; set; } = 1;
     public bool Paused { get; set; }
     public Action<AudioClip>? Played { get; set; }
+    public Action<AudioClip, float>? PlayedOnce { get; set; }
 
     public Playback Start(Playback playback)
     {
@@ -33,7 +34,7 @@ internal sealed class AudioSystem : FrameSystem, IDisposable
             if (isTwin && other is { Position: 0, Delay: 0, IsStopped: false, Paused: false })
                 return null;
         }
-        return Start(
+        var playback = Start(
             new(clip)
             {
                 Volume = Maths.Clamp01(volume),
@@ -41,6 +42,10 @@ internal sealed class AudioSystem : FrameSystem, IDisposable
                 Source = source,
             }
         );
+        // Only a listener costs the call its closure.
+        if (PlayedOnce is { } heard)
+            Log.Guard(() => heard(clip, playback.Volume));
+        return playback;
     }
 
     public override void OnInput()

@@ -120,6 +120,23 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
+    public void EachOneShotThatStartsIsHeardWithItsOwnVolume()
+    {
+        using var app = new Runtime();
+        var heard = new List<(AudioClip, float)>();
+        Audio.PlayedOnce += (clip, volume) => heard.Add((clip, volume));
+        var source = new Node().Add(new SoundSource(Ramp) { Volume = 0.5f });
+
+        Audio.Play(Steady, 0.6f);
+        Audio.Play(Steady, 0.6f);
+        Audio.Play(Ramp, 3);
+        source.PlayOnce(Steady, 0.25f);
+        source.Play();
+
+        Assert.Equal([(Steady, 0.6f), (Ramp, 1f), (Steady, 0.25f)], heard);
+    }
+
+    [Fact]
     public void SteadyPlayAllocatesNothing()
     {
         using var app = Heard();

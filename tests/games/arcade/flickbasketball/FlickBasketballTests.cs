@@ -183,6 +183,28 @@ public sealed class FlickBasketballTests
     }
 
     [Fact]
+    public void The_shot_a_bounce_a_clean_basket_and_the_game_over_sound_at_half_volume()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        var heard = new List<(AudioClip Clip, float Volume)>();
+        Audio.PlayedOnce += (clip, volume) => heard.Add((clip, volume));
+        var hoop = StillHoop(app).Position2D;
+        var ball = shooter.Ball!;
+        Drop(app, shooter, hoop);
+        Drop(app, shooter, hoop, touchWallFirst: true);
+        game.GameOver();
+        app.Step();
+
+        var sounds = app.Find<SoundManager>();
+        foreach (var clip in new[] { shooter.FireSound, ball.PerfectSound, sounds.SoundGameOver })
+            Assert.Contains((clip!, 0.5f), heard);
+        var bounces = heard.Where(sound => ball.BounceSound.Contains(sound.Clip)).ToList();
+        Assert.NotEmpty(bounces);
+        Assert.All(bounces, bounce => Assert.Equal(0.5f, bounce.Volume));
+    }
+
+    [Fact]
     public void A_ball_that_scores_is_removed_a_fifth_of_a_second_later()
     {
         using var app = new TestApp();

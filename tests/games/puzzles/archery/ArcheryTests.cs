@@ -170,17 +170,25 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void A_hanging_character_loses_a_thirtieth_a_second_and_a_rescued_one_is_stood_up_0_5_s_after_its_fall()
+    public void A_hanging_character_loses_a_thirtieth_a_second_and_a_rescued_one_is_stood_up_and_cheers_at_0_6_0_5_s_after_its_fall()
     {
         using var app = Open(1);
         var character = app.Find<ArcheryHangingCharacter>();
         Assert.Equal(1 / 30f, character.ReducePerSecond, 5);
+        var cheers = new List<float>();
+        Audio.PlayedOnce += (clip, volume) =>
+        {
+            if (clip == character.SoundRescue)
+                cheers.Add(volume);
+        };
         character.Rescued();
         var fall = character.BodyNode.Require<Body2D>();
         app.Wait(0.45f);
         Assert.NotEqual(Freeze.Rotation, fall.Frozen);
+        Assert.Empty(cheers);
         app.Wait(0.1f);
         Assert.Equal(Freeze.Rotation, fall.Frozen);
+        Assert.Equal([0.6f], cheers);
     }
 
     [Fact]
