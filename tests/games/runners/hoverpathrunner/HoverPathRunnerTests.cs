@@ -67,11 +67,33 @@ public sealed class HoverPathRunnerTests
             )
         );
         Assert.Equal(20, game.Rows.Count);
+        var ship = app.Find<HoverShipController>();
+        Assert.Equal(
+            (15f, 60f, 10f, 30f, 1f),
+            (ship.Speed, ship.MaxSpeed, ship.TurnSpeed, ship.TurnAngle, ship.SpeedIncreaseFactor)
+        );
         // Fixed pools: 20 coins, 10 of each obstacle, 5 lasers and 5 magnets.
         Assert.Equal(
             (20, 10, 5),
             (HoverGameManager.CoinNumber, HoverGameManager.ObstacleNumber, HoverGameManager.OtherItemNumber)
         );
+    }
+
+    [Fact]
+    public void Held_on_the_left_the_ship_tilts_50_degrees_a_second_to_30_and_slides_no_further_than_6()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var ship = app.Find<HoverShipController>();
+        app.Press(new Vector2(Display.Size.X * 0.25f, Display.Center.Y)).Step();
+        var before = ship.TimeCount;
+        app.Step(3);
+        Assert.Equal(50, (ship.TimeCount - before) / (3 * Time.DeltaTime), 0.5f);
+        app.Wait(2);
+        Assert.Equal(GameState.Playing, game.GameState);
+        Assert.InRange(ship.TimeCount, 29.99f, 32);
+        Assert.InRange(ship.Node.Position.Z, 6, 6 + 10 * Time.DeltaTime);
+        app.Release();
     }
 
     [Fact]
