@@ -396,4 +396,27 @@ public sealed class HoverPathRunnerTests
         Assert.True(ship.IsUnlocked);
         Assert.Equal([new Color(1, 1, 1, 1)], Paints(ship.CharacterSequenceNumber));
     }
+
+    [Fact]
+    public void The_sky_fades_linearly_from_its_colour_to_the_next_of_the_list_over_20_to_30_s()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        app.Wait(3);
+        var count = game.SkyColors.Count;
+        var (from, to) = (
+            game.SkyColors[(game.CurrentSkyColorIndex + count - 1) % count],
+            game.SkyColors[game.CurrentSkyColorIndex]
+        );
+        float[] Channels(Color colour) => [colour.R, colour.G, colour.B, colour.A];
+        var (start, end, now) = (Channels(from), Channels(to), Channels(game.SkyColor));
+        var widest = Enumerable.Range(0, 4).MaxBy(channel => MathF.Abs(end[channel] - start[channel]));
+        var share = (now[widest] - start[widest]) / (end[widest] - start[widest]);
+        // Three seconds into a fade of 20 to 30 s, every channel the same share of its way.
+        Assert.InRange(share, 3 / 30f - 0.01f, 3 / 20f + 0.01f);
+        Assert.All(
+            Enumerable.Range(0, 4),
+            channel => Assert.Equal(start[channel] + (end[channel] - start[channel]) * share, now[channel], 3)
+        );
+    }
 }
