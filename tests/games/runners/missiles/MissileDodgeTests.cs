@@ -124,10 +124,12 @@ public sealed class MissileDodgeTests
         sounds.PlayMusic(Tunes.For(nameof(MissileDodge), Mood.Playful));
         Assert.Equal(PlayingState.Playing, sounds.MusicState);
         game.GameOver();
+        var screens = app.Find<MissileDodgeUIManager>();
         app.Wait(0.4f);
-        Assert.Equal(PlayingState.Playing, sounds.MusicState);
+        Assert.Equal((PlayingState.Playing, false), (sounds.MusicState, screens.IsGameOverShown));
+        // Half a second after the end the music stops and the game-over screen opens.
         app.Wait(0.2f);
-        Assert.Equal(PlayingState.Stopped, sounds.MusicState);
+        Assert.Equal((PlayingState.Stopped, true), (sounds.MusicState, screens.IsGameOverShown));
     }
 
     [Fact]
