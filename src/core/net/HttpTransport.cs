@@ -163,13 +163,18 @@ internal sealed class HttpTransport : IDisposable
         {
             return _closing.IsCancellationRequested
                 ? Transfer.AppClosing
-                : new Transfer(StateAfter(error, sent), error.Message);
+                : new Transfer(StateAfter(error, sent), Described(error));
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(chunk);
         }
     }
+
+    // The client's own message ("An error occurred while sending the request.") says nothing of what went wrong; its
+    // cause does (a reset, a refusal, a closed connection).
+    private static string Described(Exception error) =>
+        error.InnerException is { } cause ? $"{error.Message} ({cause.Message})" : error.Message;
 
     /// <summary>The body's bytes: the stream's own memory where it holds them exactly, as it does when presized.</summary>
     private static byte[] Whole(MemoryStream body) =>

@@ -26,4 +26,20 @@ public class HttpTransportTests
         if (state == TransferState.Finished)
             Assert.Equal(sent, transfer.Body);
     }
+
+    /// <summary>The client's own message for a server that hangs up says only that sending failed; the cause is kept.</summary>
+    [Fact]
+    public void A_server_that_hangs_up_leaves_a_broken_transfer_that_names_its_cause()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Replies["/file"] = new([], Fault: Fault.HangsUp);
+
+        var sending = HttpTransport.Current.Send(new(rig.Server.Url + "/file"));
+
+        SpinWait.SpinUntil(() => sending.IsCompleted, TimeSpan.FromSeconds(30));
+        var transfer = rig.Finish(sending);
+
+        Assert.Equal(TransferState.Broken, transfer.State);
+        Assert.Matches(@"^An error occurred while sending the request\. \(.+\)$", transfer.Error);
+    }
 }
