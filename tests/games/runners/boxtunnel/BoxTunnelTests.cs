@@ -228,6 +228,67 @@ public sealed class BoxTunnelTests
     }
 
     [Theory]
+    [InlineData(BoxTunnelGameMode.PickUp)]
+    [InlineData(BoxTunnelGameMode.Free)]
+    public void The_spawner_pools_ten_segments_and_sends_the_first_1_5_s_after_play_and_the_next_2_s_plus_its_extra_later(
+        BoxTunnelGameMode mode
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeys.GameMode, (int)mode);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var manager = app.Find<BoxTunnelObstaclesManager>();
+        Assert.Equal(10, manager.Pool.Count);
+        BoxTunnelBoxEvent.Global.DispatchEvent(new BoxTunnelGlobalEvents.OnStartPlay());
+        float Until(Func<bool> sent)
+        {
+            var seconds = 0f;
+            for (; !sent(); seconds += Time.DeltaTime)
+            {
+                Assert.True(seconds < 5, "a segment to be sent");
+                app.Step();
+            }
+            return seconds;
+        }
+        Assert.InRange(Until(() => manager.Pool.Any(segment => segment.Active)), 1.48f, 1.53f);
+        var extra = manager.LastObstacle!.ExtraSpaceTime;
+        Assert.InRange(
+            Until(() => manager.Pool.Count(segment => segment.Active) == 2),
+            1.98f + extra / 10,
+            2.03f + extra / 10
+        );
+    }
+
+    [Fact]
+    public void A_segment_runs_at_ten_times_the_scroll_speed_passes_the_box_at_10_and_goes_at_1_from_the_camera()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var (manager, game) = (app.Find<BoxTunnelObstaclesManager>(), app.Find<BoxTunnelGameManager>());
+        BoxTunnelBoxEvent.Global.DispatchEvent(new BoxTunnelGlobalEvents.OnStartPlay());
+        app.WaitUntil(() => manager.Pool.Any(segment => segment.Active), 3);
+        var segment = manager.Pool.First(segment => segment.Active);
+        var root = segment.Get<BoxTunnelObstacleRoot>()!;
+        float Distance() => segment.Position.Z - Camera.Main.Node.Position.Z;
+        var (passedAt, lastAt) = (float.NaN, float.NaN);
+        for (var frame = 0; segment.Active && frame < 2000; frame++)
+        {
+            var (z, passed) = (segment.Position.Z, root.PassPlayer);
+            lastAt = Distance();
+            app.Step();
+            if (!segment.Active)
+                break;
+            Assert.Equal(2 * game.ScrollSpeed * Time.DeltaTime * 5, z - segment.Position.Z, 3);
+            if (!passed && root.PassPlayer)
+                passedAt = Distance();
+        }
+        Assert.False(segment.Active);
+        var step = 2 * game.ScrollSpeed * Time.DeltaTime * 5;
+        Assert.InRange(passedAt, 10 - step, 10);
+        Assert.InRange(lastAt - step, 1 - step, 1);
+    }
+
+    [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
     public void A_sequence_may_start_once_four_points_have_come_since_the_spawner_was_made(int points, bool starts)
