@@ -239,6 +239,9 @@ public sealed class BoxTunnelTests
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
         var manager = app.Find<BoxTunnelObstaclesManager>();
         Assert.Equal(10, manager.Pool.Count);
+        var items = Enumerable.Range(0, 11).Select(_ => manager.GetItem()).ToList();
+        Assert.Equal(10, items.Take(10).Distinct().Count());
+        Assert.Same(items[0], items[10]);
         BoxTunnelBoxEvent.Global.DispatchEvent(new BoxTunnelGlobalEvents.OnStartPlay());
         float Until(Func<bool> sent)
         {
@@ -288,12 +291,43 @@ public sealed class BoxTunnelTests
         Assert.InRange(lastAt - step, 1 - step, 1);
     }
 
-    [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void A_sequence_may_start_once_four_points_have_come_since_the_spawner_was_made(int points, bool starts)
+    [Fact]
+    public void In_the_free_mode_a_passed_segment_gives_5_and_a_blast_lasts_5_s()
     {
         using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeys.GameMode, (int)BoxTunnelGameMode.Free);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame");
+        var (manager, game) = (app.Find<BoxTunnelObstaclesManager>(), app.Find<BoxTunnelGameManager>());
+        app.WaitUntil(() => manager.Pool.Any(segment => segment.Active), 3);
+        // Clear of the quarter-second gains that the free mode adds with time.
+        app.Step().Step().Step();
+        var segment = manager.Pool.First(segment => segment.Active);
+        segment.Position = segment.Position with { Z = Camera.Main.Node.Position.Z + 0.5f };
+        var before = game.ProgressiveScoreValue;
+        app.Step();
+        Assert.False(segment.Active);
+        Assert.Equal(before + 5, game.ProgressiveScoreValue);
+
+        segment.Get<BoxTunnelObstacleRoot>()!.DoExplosion(Vector3.Zero);
+        app.Wait(4.9f);
+        Assert.NotNull(Scenes.Find("Explosion"));
+        app.Wait(0.2f);
+        Assert.Null(Scenes.Find("Explosion"));
+    }
+
+    [Theory]
+    [InlineData(BoxTunnelGameMode.PickUp, 3, false)]
+    [InlineData(BoxTunnelGameMode.PickUp, 4, true)]
+    [InlineData(BoxTunnelGameMode.Free, 3, false)]
+    [InlineData(BoxTunnelGameMode.Free, 4, true)]
+    public void A_sequence_may_start_once_four_points_have_come_since_the_spawner_was_made(
+        BoxTunnelGameMode mode,
+        int points,
+        bool starts
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeys.GameMode, (int)mode);
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
         var manager = app.Find<BoxTunnelObstaclesManager>();
         var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
