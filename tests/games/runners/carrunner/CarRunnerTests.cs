@@ -100,6 +100,35 @@ public sealed class CarRunnerTests
     }
 
     [Fact]
+    public void The_speed_board_shows_the_car_s_speed_once_more_than_a_quarter_second_has_passed()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var screens = app.Find<CarScreens>();
+        foreach (var car in game.InactiveCars.Children.ToArray())
+            car.Destroy();
+        app.Wait(0.6f);
+        float UntilShown()
+        {
+            var (shown, seconds) = (screens.VelocityText, 0f);
+            for (; screens.VelocityText == shown; seconds += Time.DeltaTime)
+            {
+                Assert.True(seconds < 1, "the board to show the new speed");
+                app.Step();
+            }
+            return seconds;
+        }
+        game.PlayerController.TurnSpeedButton();
+        UntilShown();
+        game.PlayerController.TurnSpeedButton();
+        Assert.InRange(UntilShown(), 0.25f, 0.25f + 1.5f / 60);
+        Assert.Equal(
+            ((int)game.PlayerController.CurrentSpeed).ToString(CultureInfo.InvariantCulture),
+            screens.VelocityText
+        );
+    }
+
+    [Fact]
     public void Four_presses_of_the_speed_button_give_145_and_the_car_slows_back_to_cruising_after_a_second()
     {
         using var app = new TestApp();
