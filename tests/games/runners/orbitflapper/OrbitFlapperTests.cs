@@ -16,6 +16,21 @@ public sealed class OrbitFlapperTests
     private static float TurnOf(OrbitGameManager game) => game.TargetCameraController.Node.Angles.Z;
 
     [Fact]
+    public void A_restart_reloads_the_scene_a_fifth_of_a_second_later()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        game.RestartGame();
+        var seconds = 0f;
+        for (; app.Find<OrbitGameManager>() == game; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 1, "the scene to reload");
+            app.Step();
+        }
+        Assert.InRange(seconds, 0.2f, 0.2f + 2.5f * Time.DeltaTime);
+    }
+
+    [Fact]
     public void The_rig_stands_before_play_and_turns_ten_degrees_a_second_clockwise_in_play()
     {
         using var app = new TestApp();
