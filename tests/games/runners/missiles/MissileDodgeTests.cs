@@ -183,6 +183,27 @@ public sealed class MissileDodgeTests
         Assert.False(game.Player.IsProtectorOn);
     }
 
+    [Theory]
+    [InlineData(false, "Missile_Dodge_Upgrade")]
+    [InlineData(true, "Missile_Dodge_Character")]
+    public void The_upgrade_and_plane_buttons_open_their_scene_half_a_second_later(bool plane, string scene)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Step(2);
+        var screens = app.Find<MissileDodgeUIManager>();
+        if (plane)
+            screens.CharacterButton();
+        else
+            screens.UpgradeButton();
+        var seconds = 0f;
+        for (; Scenes.Active.Name != scene; seconds += Time.DeltaTime)
+        {
+            Assert.True(seconds < 2, $"{scene} to open");
+            app.Step();
+        }
+        Assert.InRange(seconds, 0.5f, 0.5f + 2.5f * Time.DeltaTime);
+    }
+
     [Fact]
     public void The_first_game_of_the_app_waits_on_the_title_and_every_later_visit_plays_at_once()
     {
