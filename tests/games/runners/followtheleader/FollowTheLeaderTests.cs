@@ -94,6 +94,22 @@ public sealed class FollowTheLeaderTests
     }
 
     [Fact]
+    public void A_follower_s_jump_takes_a_sixth_of_a_second()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var follower = game.GameSession.Flock!.Followers[0];
+        var (from, to) = (
+            follower.Node.LocalPosition,
+            FieldGrid.ConvertBoardToRealWorldPos(follower.CurrentCell + GridDirections.Up)
+        );
+        follower.JumpToPosition(follower.CurrentCell + GridDirections.Up);
+        app.Step();
+        // A frame of a thirtieth of a second is a fifth of the jump.
+        Assert.Equal(0.2f, Vector3.Distance(from, follower.Node.LocalPosition) / Vector3.Distance(from, to), 2);
+    }
+
+    [Fact]
     public void A_puff_goes_after_a_second_and_a_hop_line_fades_out_over_1_5_s()
     {
         using var app = new TestApp();
