@@ -240,17 +240,7 @@ public sealed class SlingRulesTests
     [Fact]
     public void A_portal_sends_the_ball_out_of_its_other_end_along_that_end_s_up()
     {
-        using var trial = Trial(
-            FarPin,
-            new SlingPart
-            {
-                Kind = SlingKind.Teleporter,
-                Y = -1.5f,
-                ToX = 3,
-                ToY = 4,
-                Angle = -90,
-            }
-        );
+        using var trial = PortalTrial();
         var ball = Ball();
         trial.Pull(ball, new(0, 2.2f));
         trial.Wait(0.5f);
@@ -329,17 +319,7 @@ public sealed class SlingRulesTests
     [Fact]
     public void A_portal_s_ends_are_shut_for_half_a_second_after_it_carries_the_ball()
     {
-        using var trial = Trial(
-            FarPin,
-            new SlingPart
-            {
-                Kind = SlingKind.Teleporter,
-                Y = -1.5f,
-                ToX = 3,
-                ToY = 4,
-                Angle = -90,
-            }
-        );
+        using var trial = PortalTrial();
         var portal = Scenes.Find<SlingTeleport>()!;
         portal.TeleportAToB(Ball().Body);
         trial.Wait(0.45f);
@@ -445,6 +425,20 @@ public sealed class SlingRulesTests
     }
 
     private static SlingTrial Trial(params SlingPart[] parts) => new(new SlingLevel { Parts = parts }, default);
+
+    /// <summary>A portal below the sling whose other end stands at (3, 4), facing down.</summary>
+    private static SlingTrial PortalTrial() =>
+        Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.Teleporter,
+                Y = -1.5f,
+                ToX = 3,
+                ToY = 4,
+                Angle = -90,
+            }
+        );
 
     private static SlingPlayerController Ball() => Scenes.FindAll<SlingPlayerController>().Single(ball => ball.IsAlive);
 }
