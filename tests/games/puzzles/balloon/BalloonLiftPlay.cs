@@ -6,6 +6,9 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// </summary>
 public sealed class BalloonLiftPlay : Play<BalloonLift>
 {
+    /// <summary>How far off the bar a dragged balloon turns to come onto it.</summary>
+    private const float Approach = 1.6f;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("menu");
@@ -73,7 +76,9 @@ public sealed class BalloonLiftPlay : Play<BalloonLift>
         var start = balloon.Node.Position.XY;
         Vector2 Target() =>
             bar.PointToWorld(new Vector3(hook.Offset, 0, 0)).XY - (balloon.ThreadMiddle - balloon.Node.Position.XY);
-        Vector2 Above() => Target() with { Y = MathF.Max(start.Y, Target().Y + 1.6f) };
+        // Along the bar's normal, so that the string first comes within reach of the bar at the aimed point, even
+        // while a bar tipped by the first balloon hangs steep.
+        Vector2 Above() => Target() + Normal(bar) * Approach;
         app.Press(app.ToScreen(start));
         var from = start;
         foreach (var to in new Func<Vector2>[] { Above, Target })
@@ -85,6 +90,9 @@ public sealed class BalloonLiftPlay : Play<BalloonLift>
         Assert.True(balloon.IsAttached);
         app.Release().Wait(0.4f);
     }
+
+    private static Vector2 Normal(Node bar) =>
+        Vector2.Normalize(bar.PointToWorld(new Vector3(0, 1, 0)).XY - bar.Position.XY);
 
     private static BalloonLevel Level(TestApp app) => BalloonLevels.Read()[BalloonLiftProgress.Current.LevelNumber];
 }
