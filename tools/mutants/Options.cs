@@ -12,11 +12,13 @@ public sealed record Options(
     bool Art,
     bool ListOnly,
     bool Resume,
+    string? Again,
     int Jobs
 )
 {
     public const string Usage = """
         Usage: ./run mutants PROJECT [--only PATH] [--max N] [--per-member N] [--art] [--list] [--resume]
+                               [--again LIST]
           PROJECT          core, screens, training, programs, server, games/arcade (or arcade), ...
           --only PATH      only the files whose path, from the root, starts with or holds PATH; given again, those
                            that match any of them
@@ -25,6 +27,8 @@ public sealed record Options(
           --art            the art files too (*Art.cs, *Skin.cs, *Theme.cs, ...), which are left out unless asked
           --list           list the mutants and change nothing
           --resume         take the outcomes that the same run's log already holds, and try only the other mutants
+          --again LIST     only the mutants that LIST names, such as an earlier run's list of survivors, wherever
+                           their lines are now; the run writes its own list, with ".again" in its name
         LUMORA_JOBS sets how many mutants are built and tested side by side, each in a copy of the tree: 4 unless set.
         """;
 
@@ -40,8 +44,9 @@ public sealed record Options(
     {
         get
         {
+            var again = Again is null ? "" : ".again";
             if (Only.Count == 0)
-                return "";
+                return again;
             var name = string.Join(
                 '.',
                 Only.Select(path =>
@@ -50,9 +55,9 @@ public sealed record Options(
             );
             // A file's name may not pass 255 bytes; a long list of paths keeps its start and a hash of the whole.
             if (name.Length <= LongestSuffix)
-                return "." + name;
+                return "." + name + again;
             var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..8];
-            return $".{name[..(LongestSuffix - hash.Length - 1)]}-{hash}";
+            return $".{name[..(LongestSuffix - hash.Length - 1)]}-{hash}{again}";
         }
     }
 
@@ -70,6 +75,7 @@ public sealed record Options(
             new[]
             {
                 Only.Count == 0 ? null : $"files matching {string.Join(" or ", Only)}",
+                Again is null ? null : $"only those named in {Again}",
                 Art ? "art included" : "art left out",
                 $"at most {PerMember} literals a member",
                 Most is null ? null : $"at most {Most} mutants",
@@ -85,6 +91,7 @@ public sealed record Options(
         var listOnly = false;
         var resume = false;
         var art = false;
+        string? again = null;
         for (var index = 0; index < arguments.Count; index++)
         {
             switch (arguments[index])
@@ -107,6 +114,9 @@ public sealed record Options(
                 case "--list":
                     listOnly = true;
                     break;
+                case "--again" when index + 1 < arguments.Count:
+                    again = arguments[++index];
+                    break;
                 case "--resume":
                     resume = true;
                     break;
@@ -119,6 +129,6 @@ public sealed record Options(
         }
         var jobs =
             int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var set) && set > 0 ? set : DefaultJobs;
-        return project is null ? null : new Options(project, only, most, perMember, art, listOnly, resume, jobs);
+        return project is null ? null : new Options(project, only, most, perMember, art, listOnly, resume, again, jobs);
     }
 }

@@ -13,6 +13,8 @@ if (Suite.Find(root, options.Project) is not { } suite)
 }
 var sweep = new Sweep(root, suite, options);
 var mutants = sweep.Mutants();
+if (options.Again is { } again)
+    Console.WriteLine($"{mutants.Count} of the {NamedMutants.Read(again).Count} mutants named in {again} are found.");
 if (options.ListOnly)
 {
     foreach (var mutant in mutants)

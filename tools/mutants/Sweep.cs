@@ -37,6 +37,8 @@ public sealed class Sweep(string root, Suite suite, Options options)
                     .SelectMany(member => Spread(member.ToList(), options.PerMember))
             )
             .ToList();
+        if (options.Again is { } again)
+            mutants = [.. NamedMutants.Read(Path.GetFullPath(again, root)).Keep(mutants)];
         return options.Most is { } most ? Spread(mutants, most) : mutants;
     }
 

@@ -9,6 +9,8 @@ public sealed class OptionsTests
     [InlineData("games/arcade --only src/games/arcade/whackmole", ".src-games-arcade-whackmole")]
     [InlineData("--only WhackMoleConfig.cs arcade", ".WhackMoleConfig-cs")]
     [InlineData("runners --only runners/snake --only runners/skate", ".runners-snake.runners-skate")]
+    [InlineData("screens --again artifacts/mutants/screens.txt", ".again")]
+    [InlineData("arcade --only whackmole --again old.txt", ".whackmole.again")]
     public void A_run_over_some_files_keeps_its_list_apart(string commandLine, string suffix) =>
         Assert.Equal(suffix, Options.Parse(commandLine.Split(' '))!.ReportSuffix);
 
@@ -16,6 +18,7 @@ public sealed class OptionsTests
     [InlineData("--only")]
     [InlineData("core --max many")]
     [InlineData("core screens")]
+    [InlineData("core --again")]
     public void A_command_line_that_names_no_one_project_is_refused(string commandLine) =>
         Assert.Null(Options.Parse(commandLine.Split(' ')));
 
