@@ -13,8 +13,10 @@ public sealed class NamedMutants
 
     private NamedMutants() { }
 
-    /// <summary>How many mutants the list names; lines that name the same mutant count once.</summary>
-    public int Count => _names.Count;
+    /// <summary>
+    /// How many mutants the list names. Two lines can read the same (one literal twice on a line), and each is a mutant.
+    /// </summary>
+    public int Count { get; private set; }
 
     /// <summary>Reads the list's mutants; its heading lines and those of the mutants that did not build start with "#".</summary>
     public static NamedMutants Read(string file) => Parse(File.ReadLines(file));
@@ -24,7 +26,10 @@ public sealed class NamedMutants
         var named = new NamedMutants();
         foreach (var line in lines)
             if (!line.StartsWith('#') && Name(line) is { } name)
+            {
                 named._names.Add(name);
+                named.Count++;
+            }
         return named;
     }
 

@@ -31,7 +31,7 @@ public sealed class NamedMutantsTests
             Make("src/screens/courses/CourseListView.cs", 6, "CourseListView.WithoutVr", "1", "2"),
         ];
 
-        Assert.Equal(2, named.Count);
+        Assert.Equal(3, named.Count);
         Assert.Equal([now[0], now[2]], named.Keep(now));
     }
 
