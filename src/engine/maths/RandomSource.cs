@@ -3,10 +3,14 @@ namespace Lumora.Engine;
 /// <summary>Random numbers that are the same for a seed on every machine. Ranges leave out their upper end.</summary>
 public sealed class RandomSource(long seed)
 {
+    /// <summary>The largest value a draw gives, just under 1.</summary>
+    private const float Top = 1 - 1f / (1 << 24);
+
     private ulong _state = (ulong)seed;
+    private HeldDraws? _held;
 
     /// <summary>From 0 up to 1.</summary>
-    public float Value => (Next() >> 40) / (float)(1 << 24);
+    public float Value => _held?.Next() ?? (Next() >> 40) / (float)(1 << 24);
 
     public Vector2 InsideCircle => Vector2.FromAngle(Range(0f, 360f)) * MathF.Sqrt(Value);
 
@@ -25,7 +29,11 @@ public sealed class RandomSource(long seed)
     public int Range(int from, int to)
     {
         var span = (long)to - from;
-        return span == 0 ? from : (int)(from + Math.Sign(span) * (long)(Next() % (ulong)Math.Abs(span)));
+        if (span == 0)
+            return from;
+        var size = Math.Abs(span);
+        var step = _held is null ? (long)(Next() % (ulong)size) : (long)(Value * (double)size);
+        return (int)(from + Math.Sign(span) * step);
     }
 
     public float Range(float from, float to) => from + (to - from) * Value;
@@ -48,6 +56,33 @@ public sealed class RandomSource(long seed)
         var list = items.ToList();
         Shuffle(list);
         return list;
+    }
+
+    /// <summary>
+    /// For a test that must know what a draw gives: until the returned scope ends, draws give these shares of their
+    /// ranges in turn (0 the bottom, 1 the top, just under the range's end), the last one again once the others are
+    /// used. The seeded sequence then goes on from where it stood, as if nothing had been drawn.
+    /// </summary>
+    public IDisposable Hold(params float[] shares)
+    {
+        if (_held is not null)
+            throw new InvalidOperationException("The draws are held already.");
+        if (shares.Length == 0 || shares.Any(share => share is not (>= 0 and <= 1)))
+            throw new ArgumentOutOfRangeException(nameof(shares), "Give at least one share, each from 0 to 1.");
+        return _held = new HeldDraws(this, shares);
+    }
+
+    private sealed class HeldDraws(RandomSource source, float[] shares) : IDisposable
+    {
+        private int _next;
+
+        public float Next() => MathF.Min(shares[Math.Min(_next++, shares.Length - 1)], Top);
+
+        public void Dispose()
+        {
+            if (source._held == this)
+                source._held = null;
+        }
     }
 
     // SplitMix64.

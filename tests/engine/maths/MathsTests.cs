@@ -45,4 +45,30 @@ public sealed class MathsTests
         Assert.Equal(drawn, drawn.Select(_ => second.Range(-1, 2)).ToList());
         Assert.Equal(3, first.Range(3, 3));
     }
+
+    [Fact]
+    public void Held_draws_give_their_shares_in_turn_and_the_seeded_sequence_goes_on_as_if_none_were_drawn()
+    {
+        var (held, untouched) = (new RandomSource(7), new RandomSource(7));
+        Assert.Equal(untouched.Value, held.Value);
+        using (held.Hold(0, 0.75f, 1))
+        {
+            Assert.Equal(
+                (2f, 75, false, 99),
+                (held.Range(2f, 6f), held.Range(0, 100), held.Chance(0.75f), held.Range(0, 100))
+            );
+            // The top stays below each range's end, and a reversed range counts down from its start.
+            Assert.InRange(held.Range(2f, 6f), 5.9999f, 5.99999994f);
+            Assert.Equal((-2, 0.99999994f), (held.Range(3, -3), held.Value));
+            Assert.Throws<InvalidOperationException>(() => held.Hold(0.5f));
+        }
+        Assert.Equal(
+            Enumerable.Range(0, 20).Select(_ => untouched.Range(0, 1000)),
+            Enumerable.Range(0, 20).Select(_ => held.Range(0, 1000))
+        );
+        Assert.Throws<ArgumentOutOfRangeException>(() => held.Hold(1.5f));
+        Assert.Throws<ArgumentOutOfRangeException>(() => held.Hold());
+        using (held.Hold(0.74f))
+            Assert.True(held.Chance(0.75f));
+    }
 }
