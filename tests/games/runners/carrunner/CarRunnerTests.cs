@@ -157,6 +157,29 @@ public sealed class CarRunnerTests
         Assert.InRange(player.CurrentSpeed, 44.8f, 45);
     }
 
+    [Theory]
+    [InlineData(1, 222.5f)]
+    [InlineData(2, 200)]
+    public void The_speed_button_adds_25_only_below_200_and_a_swipe_up_adds_a_frame_of_150_a_second(
+        int swipes,
+        float afterLastPress
+    )
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var player = game.PlayerController;
+        foreach (var car in game.InactiveCars.Children.ToArray())
+            car.Destroy();
+        app.Wait(0.6f);
+        for (var swipe = 0; swipe < swipes; swipe++)
+            app.Drag(Display.Center, Display.Center + new Vector2(0, 200));
+        Assert.Equal(45 + 2.5f * swipes, player.CurrentSpeed, 3);
+        // Six presses from 47.5 end at 197.5, still below the ceiling; from 50 they end on it.
+        for (var press = 0; press < 7; press++)
+            player.TurnSpeedButton();
+        Assert.Equal(afterLastPress, player.CurrentSpeed, 3);
+    }
+
     [Fact]
     public void A_hit_at_cruising_speed_wrecks_the_car_and_the_game_over_layout_follows_after_its_delay()
     {
