@@ -245,8 +245,13 @@ public sealed partial class FingerEscapeGame : Component
     private void LevelClock()
     {
         _levelUpCountTimer += Time.DeltaTime;
-        if (_levelUpCountTimer <= _levelUpTimer)
-            return;
+        if (_levelUpCountTimer > _levelUpTimer)
+            LevelUp();
+    }
+
+    /// <summary>One level harder: faster, more of everything, sooner.</summary>
+    internal void LevelUp()
+    {
         _level++;
         Speed += LevelUpGain;
         ObstacleSpeed += LevelUpGain;

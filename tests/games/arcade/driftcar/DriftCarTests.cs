@@ -82,6 +82,42 @@ public sealed class DriftCarTests
     }
 
     [Theory]
+    [InlineData(true, 0.95f, 480)]
+    [InlineData(true, 1.05f, 40)]
+    [InlineData(false, 0.95f, -480)]
+    [InlineData(false, 1.05f, -40)]
+    public void Against_a_wall_a_held_side_turns_the_car_at_40_degrees_a_second_above_a_speed_of_1_and_at_480_below(
+        bool left,
+        float speed,
+        float spin
+    )
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        var wall = app.Find<BoundsManager>().LeftBound;
+        var touching = false;
+        car.Body.ContactBegan += contact => touching |= contact.Other == wall;
+        var asked = car.Node.Add(new AskedSpin(car));
+        app.Press(left ? LeftHalf : new Vector2(Display.Width - LeftHalf.X, LeftHalf.Y));
+        // Nose on toward the left wall, a little way from it.
+        car.Node.Rotation = Quaternion.Euler(0, 0, 60);
+        car.Body.Position = new(wall.Node.Position.X + 2, car.Body.Position.Y);
+        app.WaitUntil(() => touching, 3);
+        var seen = asked.Spins.Count;
+        car.Body.Velocity = new(0, speed);
+        app.WaitUntil(() => asked.Spins.Count > seen, 1);
+        Assert.Equal(spin, asked.Spins[seen], 3);
+    }
+
+    /// <summary>The spin the car has set in a physics step, before the solver adds the wall's own push.</summary>
+    private sealed class AskedSpin(Car car) : Component
+    {
+        public List<float> Spins { get; } = [];
+
+        protected override void OnPhysicsStep() => Spins.Add(car.Body.AngularVelocity);
+    }
+
+    [Theory]
     [InlineData(true, true, 1)]
     [InlineData(false, true, -1)]
     [InlineData(true, false, 1)]

@@ -74,6 +74,22 @@ public sealed class FingerEscapeTests
         Assert.Equal((2, 0, GameState.Playing), (game.Level, game.Score, game.CurrentState));
     }
 
+    [Theory]
+    [InlineData(60, 2)]
+    [InlineData(69, 1.1f)]
+    [InlineData(70, 1)]
+    [InlineData(80, 1)]
+    public void Each_level_brings_enemies_a_tenth_of_a_second_sooner_down_to_one_a_second(int levelUps, float interval)
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        // Some hours of play, one level at a time.
+        for (var level = 0; level < levelUps; level++)
+            game.LevelUp();
+        Assert.Equal(1 + levelUps, game.Level);
+        Assert.Equal(interval, game.EnemyCreateTimer, 3);
+    }
+
     [Fact]
     public void An_enemy_fades_in_and_grows_over_1_2_s_and_cannot_hurt_meanwhile()
     {

@@ -96,6 +96,25 @@ public sealed class FlickBasketballTests
             Assert.Equal(degrees < 90 ? -1 : 1, MathF.Sign(ball.Rig.AngularVelocity));
     }
 
+    [Theory]
+    [InlineData(60, -100)]
+    [InlineData(120, 100)]
+    public void A_shot_twists_the_ball_with_a_torque_of_100_against_its_way(float degrees, float torque)
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var ball = shooter.Ball!;
+        // Without drag the spin keeps what each twist gave it.
+        ball.Rig.AngularDrag = 0;
+        BasketPilot.Swipe(app, ball, degrees);
+        app.WaitUntil(() => ball.Rig.AngularVelocity != 0, 1);
+        var shot = ball.Rig.AngularVelocity;
+        // A twist of 1 over one step, as the shot's was, measures the ball's inertia.
+        ball.Rig.AddTorque(1);
+        app.WaitUntil(() => ball.Rig.AngularVelocity != shot, 1);
+        Assert.Equal(torque, shot / (ball.Rig.AngularVelocity - shot), 1);
+    }
+
     [Fact]
     public void A_shot_ball_s_picture_closes_the_frame_time_s_share_of_its_gap_to_its_flight_scale_each_frame()
     {
