@@ -204,6 +204,39 @@ public sealed class TileSlideTests
         Assert.Equal((-20f, true), (thrown.Node.Position.Y, thrown.Body is null));
     }
 
+    [Theory]
+    [InlineData(0, 2, 4)]
+    [InlineData(1, 6, 8)]
+    public void A_tile_off_the_path_is_thrown_2_to_6_toward_the_middle_and_4_to_8_up_with_a_spin_of_360(
+        float share,
+        float sideways,
+        float up
+    )
+    {
+        using var table = new Table(Fixture());
+        table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
+        table.Hand.Until(() => table.Game.GoalAchieved);
+        // A loose body that is given the spin by hand, far from the board.
+        var like = Scenes.Active.Add("Like").At(0, 100).Add(new Body2D());
+        using (Rng.Source.Hold(share))
+            table.Runtime.Step();
+        like.AddAngularImpulse(360);
+
+        var thrown = table.Game.Tiles.Where(tile => tile.Body is { Kind: BodyKind.Dynamic }).ToList();
+        Assert.Equal(3, thrown.Count);
+        Assert.All(
+            thrown,
+            tile =>
+            {
+                var velocity = tile.Body!.Velocity;
+                Assert.Equal(-MathF.Sign(tile.Node.Position.X) * sideways, velocity.X, 0.001f);
+                Assert.Equal(up, velocity.Y, 0.001f);
+            }
+        );
+        table.Runtime.Step();
+        Assert.All(thrown, tile => Assert.Equal(like.AngularVelocity, tile.Body!.AngularVelocity, 1f));
+    }
+
     [Fact]
     public void A_fixed_tile_stays_put_but_sounds_and_checks_the_path()
     {
