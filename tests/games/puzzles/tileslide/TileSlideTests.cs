@@ -233,7 +233,10 @@ public sealed class TileSlideTests
                 Assert.Equal(up, velocity.Y, 0.001f);
             }
         );
+        // Frames are shorter than physics steps: two hold one step at least.
         table.Runtime.Step();
+        table.Runtime.Step();
+        Assert.True(like.AngularVelocity > 1000, $"{like.AngularVelocity}");
         Assert.All(thrown, tile => Assert.Equal(like.AngularVelocity, tile.Body!.AngularVelocity, 1f));
     }
 
