@@ -496,6 +496,31 @@ public sealed class BlockSlideTests
         }
     }
 
+    [Theory]
+    [InlineData(0, -4, 20, -10)]
+    [InlineData(1, 4, 25, 10)]
+    public void Debris_is_kicked_up_to_4_aside_and_between_its_two_bounds_up_and_spun_by_up_to_10(
+        float share,
+        float aside,
+        float up,
+        float spin
+    )
+    {
+        using var app = Open(out var game);
+        var debris = Put(game, 2, 3, 2);
+        // A loose body that is given the spin by hand, away from the board.
+        var like = Scenes.Active.Add("Like").At(-50, 50).Add(new Body2D());
+        using (Rng.Source.Hold(share))
+            debris.BecomeDebris(20, 25);
+        like.AddAngularImpulse(spin);
+        var body = debris.Node.Require<Body2D>();
+        Assert.Equal(aside, body.Velocity.X, 0.001f);
+        Assert.Equal(up, body.Velocity.Y, 0.001f);
+        app.Step(2);
+        Assert.True(MathF.Abs(like.AngularVelocity) > 100, $"{like.AngularVelocity}");
+        Assert.Equal(like.AngularVelocity, body.AngularVelocity, 0.5f);
+    }
+
     private static TestApp Open(out BlockSlideGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BlockSlide.SceneName);
