@@ -424,6 +424,44 @@ public sealed class SlingRulesTests
         Assert.InRange(ball.Magnet, 0, 50);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0.05f)]
+    [InlineData(1, 0.15f, 0.25f)]
+    public void A_ball_in_a_magnet_s_field_lights_it_and_starts_the_second_sparks_at_most_a_fifth_of_a_second_later(
+        float share,
+        float stillOff,
+        float on
+    )
+    {
+        using var trial = Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.Magnet,
+                X = 2,
+                Y = 2,
+            }
+        );
+        var ball = Ball();
+        trial.Pull(ball, ball.InitialPos - (ball.MidPos + new Vector2(0.75f, 0)));
+        trial.Wait(0.2f);
+        var field = Scenes.FindAll<SlingMagnetSpriteChange>().Single();
+        var (first, second) = (field.Particles[0], field.Particles[1]);
+        Assert.False(first.IsPlaying || second.IsPlaying);
+        (ball.Body.Position, ball.Body.Velocity) = (new(2, 2.5f), Vector2.Zero);
+        using (Rng.Source.Hold(share))
+            trial.Wait(0.03f);
+        Assert.True(first.IsPlaying);
+        Assert.Equal(SlingArt.MagnetOn, field.Node.Parent!.Require<SpriteRenderer>().Sprite);
+        if (stillOff > 0)
+        {
+            trial.Wait(stillOff - 0.03f);
+            Assert.False(second.IsPlaying);
+        }
+        trial.Wait(on - Math.Max(stillOff, 0.03f));
+        Assert.True(second.IsPlaying);
+    }
+
     private static SlingTrial Trial(params SlingPart[] parts) => new(new SlingLevel { Parts = parts }, default);
 
     /// <summary>A portal below the sling whose other end stands at (3, 4), facing down.</summary>
