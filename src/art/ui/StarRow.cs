@@ -11,6 +11,9 @@ public sealed class StarRow : Component
 
     public IReadOnlyList<Image> Stars => _stars;
 
+    /// <summary>The tint of a lit star, for stars whose picture has a colour of its own; the look's gold unless set.</summary>
+    public Color? LitColor { get; set; }
+
     public int Count
     {
         get;
@@ -18,7 +21,7 @@ public sealed class StarRow : Component
         {
             field = Math.Clamp(value, 0, _stars.Length);
             for (var i = 0; i < _stars.Length; i++)
-                _stars[i].Color = i < field ? _look.Accent(Theme.Gold) : _look.Edge.WithAlpha(0.6f);
+                _stars[i].Color = i < field ? LitColor ?? _look.Accent(Theme.Gold) : _look.Edge.WithAlpha(0.6f);
         }
     }
 

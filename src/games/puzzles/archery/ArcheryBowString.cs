@@ -16,7 +16,7 @@ public sealed class ArcheryBowString(Node pos1, Node pos2, Node pos3) : Componen
         Go1 = new Node("Line1");
         Go2 = new Node("Line2");
         Line1 = Go1.Add(
-            new LineRenderer(Width * 2.5f)
+            new LineRenderer(Width)
             {
                 InWorld = true,
                 Color = Color.Hex(0xF5EBD7),
@@ -24,7 +24,7 @@ public sealed class ArcheryBowString(Node pos1, Node pos2, Node pos3) : Componen
             }
         );
         Line2 = Go2.Add(
-            new LineRenderer(Width * 2.5f)
+            new LineRenderer(Width)
             {
                 InWorld = true,
                 Color = Color.Hex(0xF5EBD7),

@@ -8,6 +8,7 @@ internal static class HoleArt
     private const float PixelsPerUnit = 100;
     private const float RimRadius = 432;
     private const int Grips = 12;
+    private const int StarPixels = 96;
 
     public static readonly AudioClip Click = Sfx.Click.Varied(Game);
     public static readonly AudioClip Pause = Sfx.Close.Varied(Game);
@@ -37,6 +38,14 @@ internal static class HoleArt
                     pen.Line(0, -58, 0, -72, Theme.Orange, 7);
         }
     );
+
+    /// <summary>A star of the result in gold of its own, which a white tint shows as it is.</summary>
+    public static readonly Sprite StarPicture = Draw.Sprite(
+            StarPixels,
+            StarPixels,
+            pen => pen.Sprite(Icons.Star, StarPixels / 2f, StarPixels / 2f, StarPixels, tint: Theme.Gold)
+        )
+        .WithWidth(1);
 
     public static Sprite Ball(MazeTheme theme) =>
         Draw.Sprite(

@@ -38,7 +38,8 @@ public sealed class BoxTunnelScreens
         ComboText.Outline = new(Color.White, 5);
         ComboText.Node.Active = false;
         Flash = new Image(BoxTunnelArt.Vignette) { Color = Color.White.WithAlpha(0) };
-        InstructionText = Ui.Label("按左边、右边移动，按中间翻到对面", Theme.BodyText, Theme.Ink).Named("Instruction");
+        InstructionText = Ui.Label("按左边、右边移动，按中间翻到对面", Theme.BodyText, Color.Black)
+            .Named("Instruction");
 
         BeginScreen = StartScreen(actions);
         GameOverScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("GameOverScore");

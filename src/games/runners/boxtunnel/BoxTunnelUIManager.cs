@@ -104,9 +104,9 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens, BoxTunnelGameMa
             screens.ScoreUI.Active = true;
         screens.NewHighScoreBox.Active = false;
         screens.InstructionText.KillTweens();
-        screens.InstructionText.TweenColor(Theme.Ink, 2).Unscaled();
+        screens.InstructionText.TweenColor(Color.Black, 2).Unscaled();
         screens.BeginScreen.Close();
-        After(InstructionShown, () => screens.InstructionText.TweenColor(Theme.Ink.WithAlpha(0), 1).Unscaled());
+        After(InstructionShown, () => screens.InstructionText.TweenColor(Color.Black.WithAlpha(0), 1).Unscaled());
     }
 
     private void Pointed(BoxTunnelGlobalEvents.OnPoint message)

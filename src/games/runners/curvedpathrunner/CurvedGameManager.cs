@@ -22,11 +22,11 @@ public sealed class CurvedGameManager(ShopParts shop)
     public float SwipeForce { get; init; } = 2000;
     public float IncreaseSpeedRatio { get; init; } = 0.05f;
     public float LimitSpeed { get; init; } = 300;
-    public Color PlaneFirstColor { get; init; } = CurvedArt.PlaneFirst;
-    public Color PlaneSecondColor { get; init; } = CurvedArt.PlaneSecond;
-    public Color Color1 { get; init; } = CurvedArt.Color1;
-    public Color Color2 { get; init; } = CurvedArt.Color2;
-    public Color Color3 { get; init; } = CurvedArt.Color3;
+    public Color PlaneFirstColor { get; init; } = Color.White;
+    public Color PlaneSecondColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
+    public Color Color1 { get; init; } = new(1, 0.92156863f, 0.015686275f, 1);
+    public Color Color2 { get; init; } = new(0, 1, 0, 1);
+    public Color Color3 { get; init; } = new(1, 0, 0, 1);
     public IReadOnlyList<Color> SkyColors { get; init; } = CurvedArt.SkyColors;
     public float TimeIndex { get; init; } = 0.3f;
     public int ColorIndex { get; private set; }

@@ -31,7 +31,18 @@ internal static class CurvedScene
         var shop = ShopParts.Add(scene, settings, sounds, CurvedShop.Characters, sharesScreenshots: true);
 
         // Groups further apart than the usual half second, so that a child can reach the next lane in time.
-        var manager = scene.Add(new CurvedGameManager(shop) { TimeCreateBall = GroupSeconds });
+        // The art's softer colours in place of the manager's pure ones.
+        var manager = scene.Add(
+            new CurvedGameManager(shop)
+            {
+                TimeCreateBall = GroupSeconds,
+                PlaneFirstColor = CurvedArt.PlaneFirst,
+                PlaneSecondColor = CurvedArt.PlaneSecond,
+                Color1 = CurvedArt.Color1,
+                Color2 = CurvedArt.Color2,
+                Color3 = CurvedArt.Color3,
+            }
+        );
         RoadBuilder builder = null!;
         var ballSounds = new PlayerBallController.Sounds(
             new(CurvedArt.Score),

@@ -205,6 +205,6 @@ internal static class SkateModels
                     .Cylinder(new(0.2f, 0.06f, -0.45f), 0.06f, 0.08f, White, new(0, 0, 90))
             )
             .Build();
-        return new(name, price, rider, board) { LockedColor = Hex(0x2A2F45) };
+        return new(name, price, rider, board);
     }
 }

@@ -17,8 +17,5 @@ internal static class SnakeCharacters
     ];
 
     private static RunnerCharacter Snake(string name, int price, Color skin, Color belly) =>
-        new(name, price, SnakeModels.HeadOf(skin, belly), SnakeModels.BodyOf(skin, belly))
-        {
-            LockedColor = Hex(0x2A2F45),
-        };
+        new(name, price, SnakeModels.HeadOf(skin, belly), SnakeModels.BodyOf(skin, belly));
 }

@@ -126,6 +126,23 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void The_string_runs_0_02_wide_from_each_tip_to_the_nock_and_follows_the_pull()
+    {
+        using var app = Open(1);
+        var (bow, line) = (app.Find<ArcheryBowManager>(), app.Find<ArcheryBowString>());
+        app.Press(Display.Center).MoveTo(Display.Center - new Vector2(0.4f * Display.Width, 0)).Step();
+        var (top, nock, bottom) = (
+            bow.Node.Find("Top")!.Position2D,
+            bow.ArrowPoint.Position2D,
+            bow.Node.Find("Bottom")!.Position2D
+        );
+        Assert.Equal(-0.75f, bow.ArrowPoint.LocalPosition.X, 0.001f);
+        Assert.Equal((0.02f, 0.02f), (line.Line1.Width, line.Line2.Width));
+        Assert.Equal([top.WithZ(0), nock.WithZ(0)], line.Line1.Points);
+        Assert.Equal([nock.WithZ(0), bottom.WithZ(0)], line.Line2.Points);
+    }
+
+    [Fact]
     public void A_bird_flies_two_units_a_second_and_drops_0_1_s_after_a_hit_and_an_effect_goes_after_three()
     {
         using var app = Open(1);

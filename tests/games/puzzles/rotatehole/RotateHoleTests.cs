@@ -97,7 +97,11 @@ public sealed class RotateHoleTests
         HoleRunState.Of(variant).LevelTimer = atHole;
         PutBallOn(app, "Level/Hole").Wait(4);
         Assert.True(app.Shows("过关啦！"));
-        Assert.Equal((stars, stars), (Prefs.GetInt(key), app.Find<ResultPanel>().Stars.Count));
+        var row = app.Find<ResultPanel>().Stars;
+        Assert.Equal((stars, stars), (Prefs.GetInt(key), row.Count));
+        // A lit star's image turns white; the others keep the scene's colour.
+        Assert.All(row.Stars.Take(stars), star => Assert.Equal(new Color(1, 1, 1, 1), star.Color));
+        Assert.All(row.Stars.Skip(stars), star => Assert.NotEqual(new Color(1, 1, 1, 1), star.Color));
         Assert.Equal(2, Prefs.GetInt(variant.UnlockKey));
     }
 

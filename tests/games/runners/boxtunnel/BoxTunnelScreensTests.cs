@@ -78,14 +78,16 @@ public sealed class BoxTunnelScreensTests
     }
 
     [Fact]
-    public void The_instruction_fades_in_over_2_s_shows_until_3_s_and_fades_out_over_1()
+    public void The_instruction_fades_in_to_black_over_2_s_shows_until_3_s_and_fades_out_over_1()
     {
         using var app = new TestApp();
         Start(app);
         var instruction = Text(app, "Instruction");
         Assert.Equal(2, SecondsUntil(app, () => instruction.Color.A >= 1), 3 * Frame);
+        Assert.Equal(new Color(0, 0, 0, 1), instruction.Color);
         Assert.Equal(1, SecondsUntil(app, () => instruction.Color.A < 1), 2 * Frame);
         Assert.Equal(1, SecondsUntil(app, () => instruction.Color.A <= 0), 2 * Frame);
+        Assert.Equal(new Color(0, 0, 0, 0), instruction.Color);
     }
 
     [Fact]

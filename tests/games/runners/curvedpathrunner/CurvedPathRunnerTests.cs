@@ -188,8 +188,20 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
         Assert.Equal(30, Time.FrameRate);
-        // The scene lays its groups further apart than the default; the rest it leaves as they are.
-        Assert.Equal(0.5f, new CurvedGameManager(null!).TimeCreateBall);
+        // The scene lays its groups further apart than the default and paints in softer colours than the pure
+        // yellow, green and red balls on white and grey planes; the rest it leaves as they are.
+        var bare = new CurvedGameManager(null!);
+        Assert.Equal(0.5f, bare.TimeCreateBall);
+        Assert.Equal(
+            (
+                new Color(1, 1, 1, 1),
+                new Color(0.5f, 0.5f, 0.5f, 1),
+                new Color(1, 0.92156863f, 0.015686275f, 1),
+                new Color(0, 1, 0, 1),
+                new Color(1, 0, 0, 1)
+            ),
+            (bare.PlaneFirstColor, bare.PlaneSecondColor, bare.Color1, bare.Color2, bare.Color3)
+        );
         var game = app.Find<CurvedGameManager>();
         Assert.Equal(
             (50f, 12f, 25f, 60, 2000f, 0.05f, 300f, 0.3f),

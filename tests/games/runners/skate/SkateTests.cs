@@ -443,7 +443,7 @@ public sealed class SkateTests
     }
 
     [Fact]
-    public void Unlocking_a_skater_counts_the_purse_down_from_0_15_s_on_and_draws_it_white()
+    public void Unlocking_a_skater_counts_the_purse_down_from_0_15_s_on_and_draws_it_white_from_black()
     {
         using var app = new TestApp();
         Prefs.SetInt(SkateKeys.TotalCoins, 100000);
@@ -458,8 +458,12 @@ public sealed class SkateTests
         Assert.Equal(before, counter.Shown);
         app.Wait(0.06f);
         Assert.True(counter.Shown < before);
-        // Only the free skater and the one bought are drawn in white.
+        // Only the free skater and the one bought are drawn in white; the rest are black.
         Assert.Equal(2, Figures().Count(colours => colours.All(colour => colour == new Color(1, 1, 1, 1))));
+        Assert.Equal(
+            Figures().Count() - 2,
+            Figures().Count(colours => colours.All(colour => colour == new Color(0, 0, 0, 1)))
+        );
 
         IEnumerable<Color[]> Figures() =>
             app.FindAll<CharacterFigure>()

@@ -353,7 +353,7 @@ public sealed class CubeSnakeTests
     }
 
     [Fact]
-    public void The_run_s_music_starts_half_a_second_after_play_and_rises_to_its_volume_over_half_a_second()
+    public void The_run_s_music_rises_to_its_volume_over_half_a_second_from_half_a_second_after_play_and_stops_at_its_end()
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(CubeSnake.InGameScene).Step();
@@ -365,6 +365,9 @@ public sealed class CubeSnakeTests
         Assert.InRange(music.Volume, 0.01f, 0.3f - 0.05f);
         app.Wait(0.5f);
         Assert.Equal(0.3f, music.Volume, 3);
+        // The end of a run stops the source at once: it does not fade out first.
+        app.Find<CubeSnakeInGameManager>().GameOver();
+        Assert.False(music.IsPlaying);
     }
 
     [Fact]
@@ -529,6 +532,23 @@ public sealed class CubeSnakeTests
         var previous = Scenes.Find("Previous")!;
         var slid = Settling.SecondsUntilSettled(app, () => app.ToScreen(previous));
         Assert.InRange(slid, 1 - 2f / 60, 1 + 1f / 60);
+    }
+
+    [Fact]
+    public void The_shop_draws_the_free_snake_white_and_every_snake_still_for_sale_black()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.CharacterScene).Step();
+        var colours = app.FindAll<CharacterFigure>()
+            .Select(figure =>
+                figure
+                    .Node.Children.Where(part => part.Name is "Head" or "Body")
+                    .Select(part => part.Get<MeshRenderer>()!.Color)
+                    .Distinct()
+                    .Single()
+            )
+            .ToArray();
+        Assert.Equal([new(1, 1, 1, 1), .. Enumerable.Repeat(new Color(0, 0, 0, 1), 5)], colours);
     }
 
     [Fact]
