@@ -88,19 +88,25 @@ public sealed class RainbowJumperTests
     }
 
     [Fact]
-    public void In_the_two_colour_scene_every_picture_is_red_or_blue()
+    public void In_the_two_colour_scene_the_ball_the_start_platform_and_each_bar_draw_red_or_blue_apiece()
     {
         var (app, game, _) = Ready(RainbowJumper.TwoColourScene);
         using var __ = app;
         app.Step(30);
-        List<Color> colours =
-        [
-            game.Player.Find("Picture")!.Get<SpriteRenderer>()!.Color,
-            Scenes.Find("StartPlatform")!.Get<SpriteRenderer>()!.Color,
-            .. game.Bars.Select(bar => bar.Picture.Color),
-        ];
-        Assert.All(colours, colour => Assert.True(colour == Color.Red || colour == Color.Blue, $"{colour}"));
-        Assert.Equal(2, colours.Distinct().Count());
+        var (ball, platform) = (
+            game.Player.Find("Picture")!.Get<SpriteRenderer>()!,
+            Scenes.Find("StartPlatform")!.Get<SpriteRenderer>()!
+        );
+        var bars = game.Bars.Select(bar => bar.Picture.Color).ToList();
+        var (balls, platforms) = (new List<Color>(), new List<Color>());
+        for (var draw = 0; draw < 20; draw++)
+        {
+            game.ShowPlayer();
+            balls.Add(ball.Color);
+            platforms.Add(platform.Color);
+        }
+        foreach (var colours in new[] { bars, balls, platforms })
+            Assert.Equal([Color.Blue, Color.Red], colours.Distinct().OrderBy(colour => colour.R));
     }
 
     [Fact]
