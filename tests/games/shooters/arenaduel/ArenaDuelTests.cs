@@ -273,6 +273,33 @@ public sealed class ArenaDuelTests
         Assert.Contains(offsets, offset => MathF.Abs(offset) > 10.5f);
     }
 
+    [Theory]
+    [InlineData(0, -11f)]
+    [InlineData(0.74f, 5.28f)]
+    [InlineData(0.75f, null)]
+    public void A_volcano_roll_below_75_of_100_drops_a_fireball_within_11_aside(float share, float? offset)
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var volcano = app.Find<ArenaDuelVolcano>();
+        volcano.StartEruption();
+        // Past the shake, which draws too.
+        app.Wait(2.1f);
+        volcano.TimeBetween = 0;
+        IEnumerable<Node> Fireballs() =>
+            Scenes
+                .Active.Roots.SelectMany(root => root.AllInChildren<ArenaDuelVolcanoProjectile>())
+                .Select(projectile => projectile.Node);
+        var before = Fireballs().ToHashSet();
+        using (Rng.Source.Hold(share))
+            app.Step();
+        var dropped = Fireballs().Where(fireball => !before.Contains(fireball)).ToList();
+        if (offset is null)
+            Assert.Empty(dropped);
+        else
+            Assert.Equal(offset.Value, Assert.Single(dropped).Position.X - volcano.Node.Position.X, 0.01f);
+    }
+
     [Fact]
     public void A_fireball_goes_after_four_seconds()
     {
