@@ -208,17 +208,7 @@ public sealed class DrawingAndColoringTests
     public void The_album_puts_pages_in_groups_of_twelve_with_a_dot_each_and_snaps_to_the_group_it_is_sent_to()
     {
         using var app = new TestApp();
-        Open(app);
-        var shapes = new DrawingAndColoringShapesManager(
-            Enumerable.Range(0, 25).Select(_ => new DrawingAndColoringShapesManager.Shape(() => new Node("Page")))
-        );
-        var groups = Ui.Row(0);
-        var scroll = new Node("Slider").Sized(450, 600).Add(new ScrollView(groups.Node, ScrollDirection.Horizontal));
-        var slider = scroll.Node.Add(new DrawingAndColoringScrollSlider(scroll, groups));
-        var dots = Ui.Row(12);
-        var table = new Node("Album").Add(new DrawingAndColoringShapesTable(shapes, groups.Node, dots.Node, slider));
-        Ui.Canvas(scroll, dots, table);
-        app.Step(2);
+        var (shapes, groups, dots, scroll, slider, table) = Album(app);
 
         Assert.Equal(["Group-1", "Group-2", "Group-3"], groups.Node.Children.Select(group => group.Name));
         Assert.Equal([12, 12, 1], groups.Node.Children.Select(group => group.Children.Count));
@@ -238,6 +228,60 @@ public sealed class DrawingAndColoringTests
         Assert.InRange(scroll.Offset.X, 2 * 450 * 1.3f - 5, 2 * 450 * 1.3f + 5);
         Assert.Equal(2, shapes.LastSelectedShape);
     }
+
+    [Theory]
+    [InlineData(0, -349.5f, 0)]
+    [InlineData(0, -350.5f, 1)]
+    [InlineData(2, 349.5f, 2)]
+    [InlineData(2, 350.5f, 1)]
+    public void An_album_swipe_faster_than_350_a_second_turns_a_group_and_a_slower_one_settles_on_the_nearest(
+        int from,
+        float speed,
+        int to
+    )
+    {
+        using var app = new TestApp();
+        var album = Album(app);
+        var (scroll, slider) = (album.Scroll, album.Slider);
+        slider.CurrentGroupIndex = from;
+        slider.GoToCurrentGroup();
+        app.Wait(1);
+        // Half a second at an even pace, so that the view's measure of it has settled: 175 of the view's units, short
+        // of half the way to the next group.
+        var perPixel = scroll.Node.Rect.Size.X / scroll.ScreenBox.Width;
+        // Above the dots, which lie in the middle of this canvas.
+        var start = scroll.ScreenCenter + new Vector2(0, 200);
+        app.Press(start).SlideTo(start + new Vector2(speed * 0.5f / perPixel, 0), 0.5f);
+        Assert.Equal(speed, -scroll.Velocity.X, 1);
+        app.Release().Wait(1);
+        Assert.Equal(to, slider.CurrentGroupIndex);
+    }
+
+    /// <summary>An album of 25 pages in a view 450 wide.</summary>
+    private static AlbumParts Album(TestApp app)
+    {
+        Open(app);
+        var shapes = new DrawingAndColoringShapesManager(
+            Enumerable.Range(0, 25).Select(_ => new DrawingAndColoringShapesManager.Shape(() => new Node("Page")))
+        );
+        var groups = Ui.Row(0);
+        var scroll = new Node("Slider").Sized(450, 600).Add(new ScrollView(groups.Node, ScrollDirection.Horizontal));
+        var slider = scroll.Node.Add(new DrawingAndColoringScrollSlider(scroll, groups));
+        var dots = Ui.Row(12);
+        var table = new Node("Album").Add(new DrawingAndColoringShapesTable(shapes, groups.Node, dots.Node, slider));
+        Ui.Canvas(scroll, dots, table);
+        app.Step(2);
+        return new(shapes, groups, dots, scroll, slider, table);
+    }
+
+    private sealed record AlbumParts(
+        DrawingAndColoringShapesManager Shapes,
+        RowLayout Groups,
+        RowLayout Dots,
+        ScrollView Scroll,
+        DrawingAndColoringScrollSlider Slider,
+        DrawingAndColoringShapesTable Table
+    );
 
     [Fact]
     public void A_stroke_is_0_2_wide_keeps_points_0_05_apart_bends_through_them_at_0_3_and_drips_every_0_15_s()
