@@ -66,6 +66,33 @@ public sealed class JumpingBlocksTests
     }
 
     [Fact]
+    public void A_runner_that_made_no_move_in_a_step_is_nudged_a_hundredth_ahead()
+    {
+        var (app, _, player, _) = Opened();
+        using var __ = app;
+        // Held where it is, as if wedged: only the nudge moves it.
+        player.Body.Kind = BodyKind.Static;
+        app.Step(3);
+        var (nudges, unmeasured) = (0, 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var x = player.Body.Position.X;
+            app.Step();
+            // A step that measured no move leaves the frame's update to nudge; the next step measures the nudges.
+            var nudged = player.Velocity == 0;
+            Assert.Equal(nudged ? 0.01f : 0, player.Body.Position.X - x, 4);
+            if (nudged)
+                (nudges, unmeasured) = (nudges + 1, unmeasured + 1);
+            else if (unmeasured > 0)
+            {
+                Assert.Equal(unmeasured * 0.01f / Time.PhysicsStep, player.Velocity, 3);
+                unmeasured = 0;
+            }
+        }
+        Assert.InRange(nudges, 10, 20);
+    }
+
+    [Fact]
     public void A_jump_from_the_strip_is_an_impulse_of_5()
     {
         var (app, _, player, _) = Opened();

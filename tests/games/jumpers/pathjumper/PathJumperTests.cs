@@ -249,6 +249,29 @@ public sealed class PathJumperTests
         Assert.True(PathCamera.HasLeftBehind(new Node("Far").At(0, settled - 6.1f)));
     }
 
+    [Fact]
+    public void The_view_keeps_the_player_where_it_was_found_less_2_and_only_once_it_has_climbed_more_than_that()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectlyUnsettled("VedoDiz");
+        // The view takes its offset in the frame the player is made, before anything moves it.
+        while (app.FindAll<PathPlayer>().FirstOrDefault() is null)
+            app.Step();
+        var camera = Camera.Main!.Node;
+        var (found, view) = (app.Find<PathPlayer>().Node.Position2D, camera.Position2D);
+        var game = app.Settle().Tap("开始游戏").Find<PathJumperGame>();
+        var body = game.Player.Node.Get<Body2D>()!;
+        body.Kind = BodyKind.Kinematic;
+        foreach (var (climb, rise) in new[] { (1.9f, 0f), (5f, 3f) })
+        {
+            body.Position = found + new Vector2(0, climb);
+            body.Velocity = Vector2.Zero;
+            app.Wait(1);
+            Assert.Equal(view.Y + rise, camera.Position.Y, 3);
+        }
+        Assert.Equal(view.X, camera.Position.X, 3);
+    }
+
     private static PathJumperGame Begin(TestApp app) =>
         app.Arrive().OpenDirectly("VedoDiz").Tap("开始游戏").Wait(0.6f).Find<PathJumperGame>();
 }
