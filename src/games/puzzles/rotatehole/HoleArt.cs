@@ -39,7 +39,7 @@ internal static class HoleArt
         }
     );
 
-    /// <summary>A star of the result in gold of its own, which a white tint shows as it is.</summary>
+    /// <summary>A lit star of the result, in gold of its own, which a white tint shows as it is.</summary>
     public static readonly Sprite StarPicture = Draw.Sprite(
             StarPixels,
             StarPixels,

@@ -23,10 +23,8 @@ public sealed class HoleGameMenus : Component
         PauseMenu = GamePanels.Pause([], HidePauseMenu, Reply, ExitToMainMenu);
         Result = GamePanels.Result(Reply, ExitToMainMenu, NextLevel);
         Result.Stars.Spaced(StarGap).Padded(0, Theme.Gap);
-        // A lit star turns white, which shows its gold picture as it is.
+        // A lit star turns white, which shows the gold picture it takes as it is.
         Result.Stars.LitColor = Color.White;
-        foreach (var star in Result.Stars.Stars)
-            star.Sprite = HoleArt.StarPicture;
     }
 
     public Node Timer { get; }

@@ -24,6 +24,7 @@ public sealed class HoleScoreCounting(StarRow stars, float secondsLeft, bool fra
     private void LightNext()
     {
         var star = stars.Stars[stars.Count];
+        star.Sprite = HoleArt.StarPicture;
         Audio.Play(HoleArt.Star, pitch: Notes.Climb(stars.Count++));
         star.Scaled(0.3f).TweenScale(1, 0.3f).Eased(Ease.OutBack);
         var frame = Ui.Picture(HoleArt.StarFrame, FrameSize).Under(star);
