@@ -242,6 +242,32 @@ public sealed class FollowTheLeaderTests
         }
     }
 
+    [Theory]
+    [InlineData(14, 0)]
+    [InlineData(13, 1)]
+    public void The_leader_plans_its_cells_only_where_a_route_10_steps_longer_goes_on_else_the_field_grows_first(
+        int free,
+        int grown
+    )
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var field = app.Find<FieldManager>();
+        var leader = game.GameSession.Leader!;
+        // A dead end carved into the first chunk: a straight lane up from (3, 5) with the given number of free cells.
+        // A route of 3 + 10 steps takes 13 of them and needs one more beyond its last, as a way on.
+        var map = field.GeneratedChunks[0].WalkableMap;
+        for (var x = 0; x < map.GetLength(0); x++)
+        for (var y = 0; y < map.GetLength(1); y++)
+            map[x, y] = x == 3 && y >= 5 && y <= 5 + free;
+        leader.SetPosition(new(3, 5), new(3, 4));
+        (leader.MinStepCount, leader.MaxStepCount) = (3, 3);
+        var chunks = field.GeneratedChunks.Count;
+        leader.StartJumpToNextStop();
+        Assert.Equal(chunks + grown, field.GeneratedChunks.Count);
+        Assert.Equal([new(3, 4), new(3, 5), new(3, 6), new(3, 7)], leader.RecentJumpHistory);
+    }
+
     [Fact]
     public void A_leader_with_no_way_on_stays_where_it_is_instead_of_failing()
     {
