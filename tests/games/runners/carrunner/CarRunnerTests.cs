@@ -360,6 +360,26 @@ public sealed class CarRunnerTests
     }
 
     [Theory]
+    [InlineData(0.5f, 4)]
+    [InlineData(0.51f, -4)]
+    public void A_car_in_a_middle_lane_with_both_sides_clear_moves_right_on_a_draw_of_at_most_a_half(
+        float share,
+        float to
+    )
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var car = LeftLaneCar(game, speed: 0);
+        car.Node.Position = new(0, 1, 300);
+        Block("Wall", new(0, 1, 305), new(2, 2, 0.5f));
+        using (Rng.Source.Hold(share))
+            app.Step(3);
+        Assert.True(car.IsTurning);
+        app.Step(60);
+        Assert.Equal(to, car.Node.Position.X, 2);
+    }
+
+    [Theory]
     [InlineData(3.9f, 0)]
     [InlineData(4.1f, 1)]
     public void A_car_in_an_outer_lane_looks_4_to_its_side_before_it_moves_in(float side, int moves)
