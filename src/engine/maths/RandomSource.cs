@@ -59,9 +59,9 @@ public sealed class RandomSource(long seed)
     }
 
     /// <summary>
-    /// For a test that must know what a draw gives: until the returned scope ends, draws give these shares of their
-    /// ranges in turn (0 the bottom, 1 the top, just under the range's end), the last one again once the others are
-    /// used. The seeded sequence then goes on from where it stood, as if nothing had been drawn.
+    /// For a test that must know what a draw gives: the next draws give these shares of their ranges, one a draw (0 the
+    /// bottom, 1 the top, just under the range's end). Those after them, and all once the returned scope ends, come
+    /// from the seeded sequence, which goes on from where it stood as if nothing had been held.
     /// </summary>
     public IDisposable Hold(params float[] shares)
     {
@@ -76,7 +76,13 @@ public sealed class RandomSource(long seed)
     {
         private int _next;
 
-        public float Next() => MathF.Min(shares[Math.Min(_next++, shares.Length - 1)], Top);
+        public float Next()
+        {
+            var share = shares[_next++];
+            if (_next == shares.Length)
+                Dispose();
+            return MathF.Min(share, Top);
+        }
 
         public void Dispose()
         {

@@ -51,24 +51,25 @@ public sealed class MathsTests
     {
         var (held, untouched) = (new RandomSource(7), new RandomSource(7));
         Assert.Equal(untouched.Value, held.Value);
-        using (held.Hold(0, 0.75f, 1))
+        using (held.Hold(0, 0.75f, 0.75f, 1, 1, 1))
         {
-            Assert.Equal(
-                (2f, 75, false, 99),
-                (held.Range(2f, 6f), held.Range(0, 100), held.Chance(0.75f), held.Range(0, 100))
-            );
+            Assert.Equal((2f, 75, false), (held.Range(2f, 6f), held.Range(0, 100), held.Chance(0.75f)));
             // The top stays below each range's end, and a reversed range counts down from its start.
+            Assert.Equal((99, -2), (held.Range(0, 100), held.Range(3, -3)));
             Assert.InRange(held.Range(2f, 6f), 5.9999f, 5.99999994f);
-            Assert.Equal((-2, 0.99999994f), (held.Range(3, -3), held.Value));
+            Assert.Equal(untouched.Range(0, 1000), held.Range(0, 1000));
+        }
+        using (held.Hold(0.74f, 0.5f))
+        {
+            Assert.True(held.Chance(0.75f));
             Assert.Throws<InvalidOperationException>(() => held.Hold(0.5f));
         }
+        // The scope's end drops the share it did not give.
         Assert.Equal(
             Enumerable.Range(0, 20).Select(_ => untouched.Range(0, 1000)),
             Enumerable.Range(0, 20).Select(_ => held.Range(0, 1000))
         );
         Assert.Throws<ArgumentOutOfRangeException>(() => held.Hold(1.5f));
         Assert.Throws<ArgumentOutOfRangeException>(() => held.Hold());
-        using (held.Hold(0.74f))
-            Assert.True(held.Chance(0.75f));
     }
 }

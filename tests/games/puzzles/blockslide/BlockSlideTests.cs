@@ -510,7 +510,7 @@ public sealed class BlockSlideTests
         var debris = Put(game, 2, 3, 2);
         // A loose body that is given the spin by hand, away from the board.
         var like = Scenes.Active.Add("Like").At(-50, 50).Add(new Body2D());
-        using (Rng.Source.Hold(share))
+        using (Rng.Source.Hold(share, share, share))
             debris.BecomeDebris(20, 25);
         like.AddAngularImpulse(spin);
         var body = debris.Node.Require<Body2D>();

@@ -218,7 +218,8 @@ public sealed class TileSlideTests
         table.Hand.Until(() => table.Game.GoalAchieved);
         // A loose body that is given the spin by hand, far from the board.
         var like = Scenes.Active.Add("Like").At(0, 100).Add(new Body2D());
-        using (Rng.Source.Hold(share))
+        // Three tiles are thrown, each drawing its way sideways and then up.
+        using (Rng.Source.Hold([.. Enumerable.Repeat(share, 6)]))
             table.Runtime.Step();
         like.AddAngularImpulse(360);
 

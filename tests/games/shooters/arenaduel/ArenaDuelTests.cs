@@ -291,7 +291,8 @@ public sealed class ArenaDuelTests
                 .Active.Roots.SelectMany(root => root.AllInChildren<ArenaDuelVolcanoProjectile>())
                 .Select(projectile => projectile.Node);
         var before = Fireballs().ToHashSet();
-        using (Rng.Source.Hold(share))
+        // The roll, then the place.
+        using (Rng.Source.Hold(share, share))
             app.Step();
         var dropped = Fireballs().Where(fireball => !before.Contains(fireball)).ToList();
         if (offset is null)
