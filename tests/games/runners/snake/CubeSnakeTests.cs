@@ -470,6 +470,31 @@ public sealed class CubeSnakeTests
         Assert.InRange(rates.Max(), 349, 350 + 0.05f);
     }
 
+    [Theory]
+    [InlineData(0.15f, 0.01f, 1, 1)]
+    [InlineData(0.1501f, 0.0101f, 0, 0)]
+    public void A_ground_lays_a_shield_on_a_draw_of_at_most_0_15_and_a_magnet_on_one_of_at_most_0_01(
+        float shieldDraw,
+        float magnetDraw,
+        int shields,
+        int magnets
+    )
+    {
+        using var app = Run();
+        var (manager, pieces) = (app.Find<CubeSnakeInGameManager>(), app.Find<CubeSnakeLevelPieces>());
+        var at = manager.NextGroundPos.Z;
+        // No adders, blocks, coins or obstacles; then the shield's draw and the magnet's.
+        using (Rng.Source.Hold(0, 0, 0, 0, shieldDraw, magnetDraw))
+            manager.CreateGround(true);
+        app.Step(5);
+        int OnIt(IEnumerable<CubeSnakeItemController> items) =>
+            items.Count(item => item.Node.Active && MathF.Abs(item.Node.Position.Z - at) < 10);
+        Assert.Equal(
+            (shields, magnets, 0),
+            (OnIt(pieces.ListShieldControl), OnIt(pieces.ListMagnetControl), OnIt(pieces.ListCoinControl))
+        );
+    }
+
     [Fact]
     public void The_camera_trails_the_running_head_by_a_tenth_of_a_second()
     {
