@@ -85,10 +85,11 @@ public sealed class TaskReplyTests
         using var backend = Answers.Backend();
         using var app = Open(backend, TaskKinds.DailyCheckIn);
         Prefs.SetInt("StarCollectListYear", 0);
-        Prefs.SetInt("StarCollectListMonth", 2);
+        // Not the clock's month, which is the default.
+        Prefs.SetInt("StarCollectListMonth", 6);
         app.Tap("记录").Settle();
         Assert.Equal(
-            """{"year":"2025","month":"3"}""",
+            """{"year":"2025","month":"7"}""",
             backend.Requests.Last(sent => sent.Path == ApiPaths.StarRecords).Body
         );
     }

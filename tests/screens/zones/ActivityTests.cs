@@ -21,10 +21,19 @@ public sealed class ActivityTests : IDisposable
     [InlineData(PopupFrequency.EveryDay, 24, true)]
     public void A_popup_shows_until_it_is_closed_and_then_rests(PopupFrequency type, double hours, bool showsAgain)
     {
-        using var app = Launch(new TimeActivities { WhetherPopup = 1, PopupType = (int)type });
+        using var app = Launch(
+            new TimeActivities
+            {
+                Id = "7",
+                WhetherPopup = 1,
+                PopupType = (int)type,
+            }
+        );
         Assert.True(app.OpenDirectly(Hub).ClosePanels().OpenDirectly(Hub).CanTap("PopUp"));
 
         app.Tap("Close").Clock.Advance(TimeSpan.FromHours(hours) - TimeSpan.FromMinutes(1));
+        // Only a popup shown once a run keeps no close date.
+        Assert.Equal(type != PopupFrequency.OpenSoftware, Prefs.Has("ads7"));
         Assert.False(app.OpenDirectly(Hub).CanTap("PopUp"));
 
         app.Clock.Advance(TimeSpan.FromMinutes(1));
