@@ -131,6 +131,48 @@ public sealed class HoverPathRunnerTests
         Assert.Matches("^(t|bc{5,9}b)*(bc{0,9})?$", kinds[game.FirstPathNumber..]);
     }
 
+    [Theory]
+    [InlineData(0, 0.5f, "1 tile gone")]
+    [InlineData(0, 0.51f, "2 tiles gone")]
+    [InlineData(0.3f, 0.5f, "LeftBarrier")]
+    [InlineData(0.3f, 0.51f, "RightBarrier")]
+    [InlineData(0.955f, 0.5f, "RollingBall on LastLeft")]
+    [InlineData(0.955f, 0.51f, "RollingBall on LastRight")]
+    public void A_trap_s_draw_of_at_most_a_half_hides_one_tile_not_two_drops_the_left_barrier_and_rolls_from_the_left(
+        float trapDraw,
+        float sideDraw,
+        string laid
+    )
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        // Past any run of coins, then every row, hole and side picture in use, so that the next row is made new and
+        // draws nothing for them.
+        while (game.IsCreatingCoinPath || game.BareRows > 0)
+            game.CreatePath(false);
+        for (var i = 0; i < game.PathPackNumber; i++)
+            game.CreatePath(true);
+        // The trap's kind of eleven (hole, barrier, ball), then its own draw.
+        using (Rng.Source.Hold(trapDraw, sideDraw))
+            game.CreatePath(false);
+        var row = game.CurrentPath;
+        var gone = row.Children.Count(tile => !tile.Active);
+        var trap = app.FindAll<TrapController>()
+            .SingleOrDefault(trap =>
+                trap.Node.IsActiveInScene && MathF.Abs(trap.Node.Position.X - row.Position.X) < game.PathSize.X / 2
+            );
+        var tile = trap is null
+            ? null
+            : row.Children.FirstOrDefault(tile => MathF.Abs(tile.Position.Z - trap.Node.Position.Z) < 0.01f);
+        var seen = trap switch
+        {
+            null => gone == 1 ? "1 tile gone" : $"{gone} tiles gone",
+            { ObstacleType: TrapType.RollingBall } => $"RollingBall on {tile?.Name}",
+            _ => $"{trap.ObstacleType}",
+        };
+        Assert.Equal(laid, seen);
+    }
+
     [Fact]
     public void A_black_hole_lies_3_under_its_row_and_a_pyramid_flat_0_1_under_its_tile()
     {
@@ -188,6 +230,23 @@ public sealed class HoverPathRunnerTests
         Assert.InRange(sunk.Count(depth => depth > 3), 1, 2);
         game.ResetObject(wall);
         Assert.Equal(places, wall.Children.Select(box => box.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 2)]
+    [InlineData(0.71f, 1)]
+    public void A_wall_of_boxes_sinks_two_on_a_draw_of_at_most_0_7_and_one_above(float draw, int sinking)
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var wall = Trap(game, TrapType.Boxes, game.PlayerController.Node.Position + new Vector3(5, 0, 0));
+        var places = wall.Children.Select(box => box.LocalPosition).ToArray();
+        // The wall looks for the ship a frame after it comes, and draws first thing when it moves.
+        using (Rng.Source.Hold(draw))
+            app.Step();
+        Assert.True(wall.Get<TrapController>()!.HasMoved);
+        app.Wait(1.5f);
+        Assert.Equal(sinking, wall.Children.Where((box, i) => places[i].Y - box.LocalPosition.Y > 3).Count());
     }
 
     [Fact]
