@@ -55,9 +55,9 @@ public sealed class CarRunnerGameManager : RunnerGameManager, IShopGame
     public float IncreaseSpeedFactor { get; init; } = 150;
     public float TurnTime { get; init; } = 0.3f;
 
-    /// <summary>In screen widths and heights: a fifth of the way across is a clear swipe.</summary>
-    public float HorizontalThresholdSwipe { get; init; } = 0.05f;
-    public float VerticalThresholdSwipe { get; init; } = 0.05f;
+    /// <summary>In screen widths and heights; the scene sets what a finger can reach.</summary>
+    public float HorizontalThresholdSwipe { get; init; } = 30;
+    public float VerticalThresholdSwipe { get; init; } = 50;
     public float RotateAngle { get; init; } = 15;
     public bool CameraAlwaysFollowsPlayer { get; init; } = true;
     public int InitialCarNumber { get; init; } = 50;

@@ -21,6 +21,7 @@ internal static class CarRunnerScene
     private const float SceneryScale = 3;
     private const float GoldScale = 1.6f;
     private const float GoldRadius = 1.1f;
+    private const float SwipeThreshold = 0.05f;
     private static readonly Vector3 CameraOffset = new(0, 8, -11);
     private static readonly Vector3 LookOffset = new(0, 0, 9);
     private static readonly Vector3 CarouselPlace = new(0, -500, 0);
@@ -46,7 +47,14 @@ internal static class CarRunnerScene
 
         var player = Player(scene, shop, start);
         CarRunnerGameManager manager = null!;
-        manager = scene.Add(new CarRunnerGameManager(player, shop, Templates(() => manager.GameState), Piece()));
+        // A twentieth of the screen is a clear swipe: the manager's own thresholds are more than a screen.
+        manager = scene.Add(
+            new CarRunnerGameManager(player, shop, Templates(() => manager.GameState), Piece())
+            {
+                HorizontalThresholdSwipe = SwipeThreshold,
+                VerticalThresholdSwipe = SwipeThreshold,
+            }
+        );
         var follow = camera.Node.Add(new CarRunnerCameraController(camera, player));
         follow.Connect(manager);
         player.Connect(manager, follow);

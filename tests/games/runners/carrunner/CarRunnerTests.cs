@@ -37,6 +37,10 @@ public sealed class CarRunnerTests
             (game.InitialSpeed, game.IncreaseSpeedFactor, game.InitialCarNumber, game.InitialGoldNumber)
         );
         Assert.Equal((0.3f, 5f), (game.TurnTime, game.PlayerController.InitialHealth));
+        // A swipe is measured in screens: the scene sets thresholds a finger can pass, where the manager's own are
+        // 30 across and 50 up.
+        var bare = new CarRunnerGameManager(null!, null!, null!, null!);
+        Assert.Equal((30f, 50f), (bare.HorizontalThresholdSwipe, bare.VerticalThresholdSwipe));
         Assert.Equal(50, game.InactiveCars.Children.Count + game.ActiveCarManager.Children.Count);
         var camera = app.Find<CarRunnerCameraController>();
         Assert.Equal(
