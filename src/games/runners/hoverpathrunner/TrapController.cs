@@ -169,7 +169,8 @@ public sealed class TrapController(TrapType obstacleType) : Component
         var side = fromLeft ? -1 : 1;
         while (fromLeft ? Node.Position.Z > -EdgeZ : Node.Position.Z < EdgeZ)
         {
-            Node.Rotate(-side * RollTurnGain * speed * Time.DeltaTime, 0, 0);
+            // Its top leads: a turn about x that carries up towards the way it goes.
+            Node.Rotate(side * RollTurnGain * speed * Time.DeltaTime, 0, 0);
             Node.Position += new Vector3(0, 0, side * speed * Time.DeltaTime);
             yield return Wait.Frame;
         }

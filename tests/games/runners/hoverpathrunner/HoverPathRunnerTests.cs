@@ -419,20 +419,30 @@ public sealed class HoverPathRunnerTests
         Assert.Equal((1, 0.5f), (settings.GameOverDelay, settings.CoinRiseSeconds));
     }
 
-    [Fact]
-    public void A_rolling_ball_turns_12_degrees_for_each_unit_it_rolls_across()
+    [Theory]
+    [InlineData(6, -1)]
+    [InlineData(-6, 1)]
+    public void A_rolling_ball_turns_12_degrees_about_x_for_each_unit_it_rolls_with_its_top_leading(
+        float edge,
+        int way
+    )
     {
         using var app = new TestApp();
         var game = Open(app, play: true);
         var ship = game.PlayerController.Node.Position;
-        var ball = Trap(game, TrapType.RollingBall, new(ship.X + 30, ship.Y, 6));
-        app.WaitUntil(() => ball.Position.Z < 5.5f, 5);
+        var ball = Trap(game, TrapType.RollingBall, new(ship.X + 30, ship.Y, edge));
+        app.WaitUntil(() => MathF.Abs(ball.Position.Z) < 5.5f, 5);
         var (at, turn) = (ball.Position.Z, ball.Rotation);
         app.Step();
-        var rolled = at - ball.Position.Z;
-        var degrees = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(turn, ball.Rotation)))) * 180 / MathF.PI;
-        Assert.True(rolled > 0);
-        Assert.Equal(12, degrees / rolled, 1);
+        var rolled = ball.Position.Z - at;
+        // The turn of this frame about world x, signed: from +6 the Euler x angle falls by 12 a unit, from -6 it rises.
+        var step = ball.Rotation * Quaternion.Conjugate(turn);
+        if (step.W < 0)
+            step = Quaternion.Negate(step);
+        var degrees = 2 * MathF.Atan2(step.X, step.W) * 180 / MathF.PI;
+        Assert.Equal(way, MathF.Sign(rolled));
+        Assert.Equal(12 * way, degrees / MathF.Abs(rolled), 1);
+        Assert.Equal(0, new Vector2(step.Y, step.Z).Length(), 4);
     }
 
     [Fact]
