@@ -88,7 +88,7 @@ public sealed class BlockPuzzleTests
     }
 
     [Fact]
-    public void A_hint_pulses_one_way_in_a_second_and_back_in_the_next()
+    public void A_hint_pulses_one_way_in_a_second_and_back_in_the_next_where_the_board_alone_holds_it_at_half()
     {
         using var app = Open(new()).Choose("开始游戏", "小兔关卡", "1").Tap("Hint");
         var hint = app.Board.HintShapeObjects.Single().TileContainer.Get<FadeGroup>()!;
@@ -101,6 +101,10 @@ public sealed class BlockPuzzleTests
         }
 
         Assert.Equal(1, samples.MaxBy(sample => sample.Alpha).Time, tolerance: 0.05f);
+        // The board's own range is a steady half; the screen sets a pulse.
+        var bare = new BlockPuzzleGameArea(null!, null!, null!, null!);
+        Assert.Equal((0.5f, 0.5f), (bare.HintMinAlpha, bare.HintMaxAlpha));
+        Assert.True(samples.Max(sample => sample.Alpha) > samples.Min(sample => sample.Alpha));
         Assert.Equal(
             2,
             samples.Where(sample => sample.Time > 1.5f).MinBy(sample => sample.Alpha).Time,

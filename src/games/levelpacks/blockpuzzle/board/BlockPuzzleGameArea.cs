@@ -9,8 +9,6 @@ public sealed class BlockPuzzleGameArea(
 ) : Component, IPressHandler, IDragHandler
 {
     private const float ShapePlacementAlpha = 0.5f;
-    private const float HintMinAlpha = 0.25f;
-    private const float HintMaxAlpha = 0.55f;
     private const float HintAnimDuration = 1;
 
     private readonly Dictionary<TileKind, TilePrefabs> _tilePrefabs = [];
@@ -20,6 +18,10 @@ public sealed class BlockPuzzleGameArea(
     /// <summary>Null once the level is completed.</summary>
     private (BlockPuzzleLevelData Level, ShapeBoard Board)? _active;
     private Drag? _drag;
+
+    /// <summary>The opacity a hint pulses between; the screen sets its own range.</summary>
+    public float HintMinAlpha { get; init; } = 0.5f;
+    public float HintMaxAlpha { get; init; } = 0.5f;
 
     public GridView Grid => grid;
     public IReadOnlyList<ShapeObject> ShapeObjects => _shapeObjects;

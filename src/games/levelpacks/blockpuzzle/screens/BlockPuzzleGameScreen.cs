@@ -8,6 +8,10 @@ public sealed class BlockPuzzleGameScreen : PackScreen
     private const float Edge = 20;
     private const float MatMargin = 32;
 
+    // A hint breathes from faint to half, so it reads as a hint and not as a placed shape.
+    private const float HintMinAlpha = 0.25f;
+    private const float HintMaxAlpha = 0.55f;
+
     private readonly BlockPuzzleGameManager _game;
     private readonly IGameEvents _events;
     private readonly BlockPuzzleGameArea _gameArea;
@@ -37,6 +41,10 @@ public sealed class BlockPuzzleGameScreen : PackScreen
                     game.SetShapePlaced,
                     game.Managers
                 )
+                {
+                    HintMinAlpha = HintMinAlpha,
+                    HintMaxAlpha = HintMaxAlpha,
+                }
             );
         Content.With(_gameArea, reset);
     }
