@@ -47,6 +47,36 @@ public sealed class FishingHookTests
         Assert.Equal((seconds, cast, swing), (home.PlayTime, manage.Rope.RSpeed, manage.Rope.LSpeed));
     }
 
+    // The menu shows the stored choice within its options and stores the choice it shows when that differs (from
+    // the first option, where it starts): so a 7 becomes the hardest, and a -1, shown as the first, stays as it was.
+    [Theory]
+    [InlineData(7, true, 2, 300, 3, 5)]
+    [InlineData(-1, true, -1, 600, 1, 1)]
+    [InlineData(7, false, 7, 600, 1, 1)]
+    [InlineData(3, false, 3, 600, 1, 1)]
+    public void A_stored_difficulty_outside_0_to_2_is_clamped_by_the_menu_and_without_it_leaves_the_defaults(
+        int stored,
+        bool menu,
+        int kept,
+        float seconds,
+        float cast,
+        float swing
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(FishingHook.SceneName + "DifficultyDropdown", stored);
+        app.Arrive();
+        GameSidePanel.IsMain = menu;
+        app.OpenDirectly(FishingHook.SceneName).Wait(0.5f);
+        if (menu)
+            app.Tap("开始游戏");
+        app.Wait(0.6f);
+        var (manage, home) = (app.Find<FishingGame>(), app.Find<FishingHome>());
+        Assert.True(home.IsTime);
+        Assert.Equal(kept, Prefs.GetInt(FishingHook.SceneName + "DifficultyDropdown"));
+        Assert.Equal((seconds, cast, swing), (home.PlayTime, manage.Rope.RSpeed, manage.Rope.LSpeed));
+    }
+
     [Fact]
     public void Six_bubbles_rise_from_below_3_s_after_the_scene_opens_and_then_every_5_s_each_lasting_3_s()
     {
