@@ -422,10 +422,7 @@ public sealed class HoverPathRunnerTests
     [Theory]
     [InlineData(6, -1)]
     [InlineData(-6, 1)]
-    public void A_rolling_ball_turns_12_degrees_about_x_for_each_unit_it_rolls_with_its_top_leading(
-        float edge,
-        int way
-    )
+    public void A_rolling_ball_turns_12_degrees_about_x_for_each_unit_it_rolls_with_its_top_leading(float edge, int way)
     {
         using var app = new TestApp();
         var game = Open(app, play: true);
