@@ -24,13 +24,13 @@ public sealed class CarCrashTests
     }
 
     [Theory]
-    [InlineData(-1, 0, 4)]
-    [InlineData(1, 0, -4)]
-    [InlineData(-1, 2, 4)]
+    [InlineData(-1, 0, 40)]
+    [InlineData(1, 0, -40)]
+    [InlineData(-1, 2, 40)]
     public void A_wrecking_hit_kicks_the_car_40_away_from_the_other_600_down_and_twice_200_less_its_speed_ahead(
         float otherX,
         int speedPresses,
-        float sideKickOverMass
+        float sideKick
     )
     {
         using var app = new TestApp();
@@ -59,7 +59,7 @@ public sealed class CarCrashTests
         Assert.Equal(speedPresses == 0 ? 45 : 95, speed, 1);
         var mass = player.Rigid.Mass;
         var change = to - from;
-        Assert.Equal(sideKickOverMass * 10 / mass, change.X, 3);
+        Assert.Equal(sideKick / mass, change.X, 3);
         Assert.Equal(-600 / mass, change.Y, 3);
         Assert.Equal((200 - speed) * 2 / mass, change.Z, 3);
     }
