@@ -245,7 +245,7 @@ public sealed class FollowTheLeaderTests
     [Theory]
     [InlineData(14, 0)]
     [InlineData(13, 1)]
-    public void The_leader_plans_its_cells_only_where_a_route_10_steps_longer_goes_on_else_the_field_grows_first(
+    public void The_leader_plans_only_where_10_more_steps_go_on_else_grows_the_field_and_marks_its_cells_0_15_up(
         int free,
         int grown
     )
@@ -266,6 +266,11 @@ public sealed class FollowTheLeaderTests
         leader.StartJumpToNextStop();
         Assert.Equal(chunks + grown, field.GeneratedChunks.Count);
         Assert.Equal([new(3, 4), new(3, 5), new(3, 6), new(3, 7)], leader.RecentJumpHistory);
+        // Each cell of the route, the first included, marks the line 0.15 above where the leader stands on it.
+        var points = app.Find<HopLine>().Line.Points;
+        app.WaitUntil(() => points.Count == 3, 2);
+        Assert.Equal(leader.Node.Position + new Vector3(0, 0.15f, 0), points[^1]);
+        Assert.All(points, point => Assert.Equal(points[^1].Y, point.Y));
     }
 
     [Fact]
