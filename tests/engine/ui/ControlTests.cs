@@ -32,6 +32,23 @@ public sealed class ControlTests : UiTest
         Assert.Equal(1, slider.Value);
     }
 
+    [Theory]
+    [InlineData(false, 0, 700)]
+    [InlineData(true, -300, 1300)]
+    public void A_list_stops_at_its_ends_unless_it_is_unrestricted(bool unrestricted, float first, float last)
+    {
+        var items = Enumerable.Range(0, 10).Select(_ => Block(100, 100)).ToArray();
+        var view = New(new Mask())
+            .Sized(300, 400)
+            .Under(Screen)
+            .Node.Add(new ScrollView(New(new RowLayout()).With(items), ScrollDirection.Horizontal));
+        view.IsUnrestricted = unrestricted;
+        view.Offset = new(-300, 50);
+        Assert.Equal(new Vector2(first, 0), view.Offset);
+        view.Offset = new(1300, 0);
+        Assert.Equal(new Vector2(last, 0), view.Offset);
+    }
+
     [Fact]
     public void Dragging_a_button_in_a_list_scrolls_and_glides_without_a_click()
     {

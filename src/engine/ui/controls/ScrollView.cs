@@ -27,6 +27,9 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
     public bool HasInertia { get; set; } = true;
     public bool IsDragging { get; private set; }
 
+    /// <summary>Lets the content move past either end, for a list that brings itself back, as one that snaps does.</summary>
+    public bool IsUnrestricted { get; set; }
+
     /// <summary>How fast the offset moves, in pixels a second: while dragging, that of the hand, and after it, the glide.</summary>
     public Vector2 Velocity => _velocity;
 
@@ -116,7 +119,7 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
 
     private void MoveTo(Vector2 offset)
     {
-        offset = Vector2.Clamp(offset, Vector2.Zero, MaxOffset);
+        offset = IsUnrestricted ? offset * Freedom : Vector2.Clamp(offset, Vector2.Zero, MaxOffset);
         if (offset == _offset)
             return;
         _offset = offset;

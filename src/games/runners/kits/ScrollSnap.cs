@@ -19,7 +19,8 @@ public sealed class ScrollSnap(ScrollView scroll, float cellWidth, float spacing
 
     protected override void OnStart()
     {
-        scroll.HasInertia = false;
+        // Free at both ends: a drag past either comes back with the snap, and the last cell lies at the start.
+        (scroll.HasInertia, scroll.IsUnrestricted) = (false, true);
         scroll.DragEnded += OnEndDrag;
     }
 

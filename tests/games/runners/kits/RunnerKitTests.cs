@@ -242,14 +242,39 @@ public sealed class RunnerKitTests
         app.Release();
         for (var frame = 0; frame < 40; frame++)
             places.Add(app.Step().Find<ScrollView>().Content.Rect.Position.X);
-        // 18 frames of a sixtieth from the release, each an equal share of the way to a whole cell (the view stops
-        // the last cell at its end).
+        // 18 frames of a sixtieth from the release, each an equal share of the way to a whole cell.
         var arrived = places.IndexOf(places[^1]) + 1;
         Assert.InRange(arrived, 18 - 1, 18);
-        Assert.Equal(-snap.Step, places[^1], snap.Step / 50);
+        Assert.Equal(-snap.Step, places[^1], 0.01f);
         var moves = places.Take(arrived - 1).Zip(places.Skip(1), (from, to) => to - from).ToArray();
         Assert.All(moves[..^1], move => Assert.Equal(moves[0], move, 0.05f));
         Assert.True(moves[0] < 0 && released > -snap.Step);
+    }
+
+    [Theory]
+    [InlineData(300, 1, 300, 0)]
+    [InlineData(-800, 2, -1568, 3)]
+    public void A_list_of_worlds_dragged_past_either_end_comes_back_to_its_first_or_last_world(
+        float drag,
+        int drags,
+        float atRelease,
+        int world
+    )
+    {
+        using var app = new TestApp();
+        SnakeBot.OpenWorlds(app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f));
+        var content = app.Find<ScrollView>().Content;
+        // Cells of 360 with 24 between them, four worlds: the last lies at the start of the view at -1152.
+        var from = Display.Center - new Vector2(drag / 2, 0);
+        for (var time = 0; time < drags; time++)
+        {
+            app.Press(from).SlideTo(from + new Vector2(drag, 0), 0.3f);
+            if (time == drags - 1)
+                Assert.Equal(atRelease, content.Rect.Position.X, 1);
+            app.Release().Wait(0.5f);
+        }
+        Assert.Equal(-384 * world, content.Rect.Position.X, 0.01f);
+        Assert.Equal(0, content.Rect.Position.Y);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
