@@ -32,6 +32,33 @@ public sealed class SmasherDodgeTests
         Assert.InRange(shares.Max(), 0.78f, 0.8f);
     }
 
+    // The first layout clears from 0.1 s after the scene opens, for 0.35 s; a start while it does darkens the field over
+    // it, the later fade holding, and the field stays dark until the new layout is laid.
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.4f)]
+    public void A_start_while_the_first_layout_clears_darkens_the_field_wholly_before_the_next_clears(float after)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("EvasiveVegetable").Step().Wait(after);
+        var overlay = Scenes.ActiveNodes().Single(node => node.Name == "GameOverlay").Get<SpriteRenderer>()!;
+        // The button's own press, at once: a tap takes frames of its own.
+        app.Find<UIManager>().StartGame();
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Step();
+            alphas.Add(overlay.Color.A);
+        }
+        // Up to black, held there until the new layout is laid, then down to clear.
+        var black = alphas.IndexOf(1);
+        Assert.True(black >= 0, $"never black: {string.Join(", ", alphas)}");
+        Assert.All(alphas.Take(black).Zip(alphas.Skip(1).Take(black)), pair => Assert.True(pair.Second >= pair.First));
+        var clearing = alphas.FindIndex(black, alpha => alpha < 1);
+        Assert.All(alphas.Skip(clearing).Zip(alphas.Skip(clearing + 1)), pair => Assert.True(pair.Second <= pair.First));
+        Assert.Equal(0, alphas[^1]);
+    }
+
     [Fact]
     public void The_field_shows_0_1_s_after_a_layout_and_each_survived_turn_brings_the_next_0_6_s_later()
     {
