@@ -55,7 +55,10 @@ public sealed class SmasherDodgeTests
         Assert.True(black >= 0, $"never black: {string.Join(", ", alphas)}");
         Assert.All(alphas.Take(black).Zip(alphas.Skip(1).Take(black)), pair => Assert.True(pair.Second >= pair.First));
         var clearing = alphas.FindIndex(black, alpha => alpha < 1);
-        Assert.All(alphas.Skip(clearing).Zip(alphas.Skip(clearing + 1)), pair => Assert.True(pair.Second <= pair.First));
+        Assert.All(
+            alphas.Skip(clearing).Zip(alphas.Skip(clearing + 1)),
+            pair => Assert.True(pair.Second <= pair.First)
+        );
         Assert.Equal(0, alphas[^1]);
     }
 
