@@ -154,6 +154,21 @@ public sealed class TileSlideTests
         Assert.Equal(-15, Maths.DeltaAngle(angle, tile.Node.Angle), 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(1, 0.6f)]
+    public void A_tile_waits_from_0_2_to_0_6_s_before_it_grows(float share, float wait)
+    {
+        // Each of the five tiles but the start and the goal draws its wait as it is made.
+        using var table = new Table(Fixture(), [.. Enumerable.Repeat(share, 5)]);
+        var tiles = table.Game.Tiles.Where(tile => !tile.IsStartTile && !tile.IsGoalTile).ToList();
+        Assert.Equal(5, tiles.Count);
+        table.Runtime.StepSeconds(wait - 0.05f);
+        Assert.All(tiles, tile => Assert.Equal(0.1f, tile.Node.LocalScale.X, 0.0001f));
+        table.Runtime.StepSeconds(0.1f);
+        Assert.All(tiles, tile => Assert.True(tile.Node.LocalScale.X > 0.1001f, $"{tile.Data.Cell}"));
+    }
+
     [Fact]
     public void Each_cell_is_a_target_a_tenth_smaller_than_a_tile_one_unit_deep()
     {
@@ -484,11 +499,13 @@ public sealed class TileSlideTests
     /// <summary>A level on its board alone, in a runtime without a window.</summary>
     private sealed class Table : IDisposable
     {
-        public Table(SlideLevel level)
+        /// <param name="draws">What the first draws give, as the board is made.</param>
+        public Table(SlideLevel level, params float[] draws)
         {
             TileSlideIdentifiers.ReadSettings(TileSlideRunState.Current);
             var camera = Camera.Flat();
-            Game = SlidePlayScene.BuildBoard(Scenes.Active, level, camera);
+            using (draws.Length > 0 ? Rng.Source.Hold(draws) : null)
+                Game = SlidePlayScene.BuildBoard(Scenes.Active, level, camera);
             Runtime.Step();
             Hand = SlideHand.Of(Runtime);
         }
