@@ -9,6 +9,7 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
     private float _endPosition;
     private bool _secondStage;
     private bool _activeSecondStage;
+    private DelayedCall? _dashWait;
 
     public required Node FirePoint { get; init; }
     public float MaxSpawnPosition { get; init; } = 3;
@@ -33,6 +34,8 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
 
     protected override void OnDisable()
     {
+        // A wait still running ends with the entry: the next one waits its own time before its dash.
+        _dashWait?.Cancel();
         if (IsFlying)
         {
             var y = Rng.Range(MinSpawnPosition, MaxSpawnPosition);
@@ -56,7 +59,7 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
             if (!_activeSecondStage)
             {
                 _activeSecondStage = true;
-                After(WaitTimeBeforeMove, () => _secondStage = true);
+                _dashWait = After(WaitTimeBeforeMove, () => _secondStage = true);
             }
             if (!_secondStage)
                 return;

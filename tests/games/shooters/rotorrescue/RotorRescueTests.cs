@@ -516,17 +516,35 @@ public sealed class RotorRescueTests
         Assert.InRange(path[^1].X - mark, 0.05f, 0.1f);
     }
 
-    [Fact]
-    public void A_flying_soldier_waits_half_a_second_where_it_arrives_before_it_dashes_left()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flying_soldier_waits_half_a_second_where_it_arrives_before_it_dashes_left(bool hiddenWhileWaiting)
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
         var soldier = FlyingSoldier(controller);
         helicopter.HitPoints = 10000;
         soldier.Active = true;
+        if (hiddenWhileWaiting)
+        {
+            // Hidden a fifth of a second into its wait and shown again: the next entry waits its own half second.
+            WaitBeforeDash(app, soldier, until: 0.2f);
+            soldier.Active = false;
+            soldier.Active = true;
+        }
+        Assert.Equal(0.5f, WaitBeforeDash(app, soldier), 0.05f);
+    }
+
+    /// <summary>
+    /// The seconds from the soldier's arrival to the start of its dash, or, given <paramref name="until"/>, steps that
+    /// far into the wait and returns it.
+    /// </summary>
+    private static float WaitBeforeDash(TestApp app, Node soldier, float until = float.MaxValue)
+    {
         var (now, arrived, left) = (0f, -1f, -1f);
         var x = soldier.Position.X;
-        while (now < 5 && left < 0)
+        while (now < 5 && left < 0 && (arrived < 0 || now - arrived < until))
         {
             app.Step();
             now += Time.DeltaTime;
@@ -537,8 +555,10 @@ public sealed class RotorRescueTests
             else if (arrived >= 0 && moved < 0)
                 left = now;
         }
+        if (until < float.MaxValue)
+            return now - arrived;
         Assert.True(arrived >= 0 && left >= 0, $"arrived at {arrived}, left at {left}");
-        Assert.Equal(0.5f, left - arrived, 0.05f);
+        return left - arrived;
     }
 
     [Fact]
