@@ -238,6 +238,43 @@ public sealed class SlingRulesTests
     }
 
     [Fact]
+    public void A_bouncer_pushes_the_ball_once_away_from_its_middle_with_a_force_of_2500()
+    {
+        Assert.Equal(2500, new SlingBounce().Magnitude);
+        // The same throw into a bouncer that pushes with 2500 and into one that barely pushes: the knock is the same,
+        // and the push adds 2500 for one physics step of 0.02 s to the ball of mass 3, straight down from the middle.
+        var pushed = BounceOff(2500);
+        var knocked = BounceOff(0.001f);
+        Assert.Equal(pushed.Knock, knocked.Knock);
+        Assert.Equal(-2500 * 0.02f / 3, pushed.Velocity.Y - knocked.Velocity.Y, 0.05f);
+        Assert.Equal(0, pushed.Velocity.X - knocked.Velocity.X, 0.05f);
+    }
+
+    /// <summary>Throws the ball straight up into a bouncer above the sling: the frame it turns, and its speed after.</summary>
+    private static (int Knock, Vector2 Velocity) BounceOff(float push)
+    {
+        using var trial = Trial(FarPin);
+        var ball = Ball();
+        var above = ball.InitialPos + new Vector2(0, 1.5f);
+        Scenes.Active.Add("Bouncer")
+            .At(above.X, above.Y)
+            .Add(new CircleCollider2D(0.45f))
+            .Node.Add(new SoundSource())
+            .Node.Add(new SlingBounce { Magnitude = push });
+        trial.Pull(ball, StraightUp);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            trial.Wait(0.001f);
+            if (ball.Body.Velocity.Y >= 0)
+                continue;
+            // The push is a force on the body, so it shows in the step after the knock.
+            trial.Wait(0.001f);
+            return (frame, ball.Body.Velocity);
+        }
+        throw new InvalidOperationException($"The ball never turned: {ball.Node.Position2D}");
+    }
+
+    [Fact]
     public void A_portal_sends_the_ball_out_of_its_other_end_along_that_end_s_up()
     {
         using var trial = PortalTrial();
