@@ -11,7 +11,10 @@ public sealed class CakeBakingManager : Component
 {
     public const int Chances = 3;
     public const float StepSeconds = 2;
+
+    /// <summary>The steps after which the egg comes back: five eggs with the first, then the eggbeater and the milk.</summary>
     public const int EggSteps = 4;
+
     public const int MixingSteps = 7;
 
     private readonly CakeView _view;
@@ -183,19 +186,19 @@ public sealed class CakeBakingManager : Component
     private void SetEggbeaterImage()
     {
         var n = GameIndex;
-        if (n <= 3)
+        if (n < EggSteps)
             CakeView.SwitchOn(_view.EggButton, true);
-        else if (n == 4)
+        else if (n == EggSteps)
         {
             _view.ReminderImage.Sprite = CakeBakingArt.WhiskSprite;
             CakeView.SwitchOn(_view.EggbeaterButton, true);
         }
-        else if (n == 5)
+        else if (n == EggSteps + 1)
         {
             _view.ReminderImage.Sprite = CakeBakingArt.MilkSprite;
             CakeView.SwitchOn(_view.MilkButton, true);
         }
-        else if (n == 6)
+        else if (n == MixingSteps - 1)
             _view.NextButton.Node.Active = true;
         if (n < CakeBakingArt.MixingSprites.Count)
             _view.EggbeaterImage.Sprite = CakeBakingArt.MixingSprites[n];
