@@ -31,6 +31,8 @@ public sealed class CakeBakingTests
     {
         using var app = new TestApp();
         var game = Start(app);
+        // Until the oven stage draws one, the recipe is 160 °C for 40 minutes.
+        Assert.Equal((160, 40), (game.RecipeTemperature, game.RecipeMinutes));
         var wrong = Foods(game, right: false);
         app.Tap(wrong[0].Button.Node).Tap(wrong[0].Button.Node).Tap(wrong[1].Button.Node);
         Assert.Equal(3 - 2, game.Error);
