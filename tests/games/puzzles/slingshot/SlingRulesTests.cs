@@ -256,7 +256,8 @@ public sealed class SlingRulesTests
         using var trial = Trial(FarPin);
         var ball = Ball();
         var above = ball.InitialPos + new Vector2(0, 1.5f);
-        Scenes.Active.Add("Bouncer")
+        Scenes
+            .Active.Add("Bouncer")
             .At(above.X, above.Y)
             .Add(new CircleCollider2D(0.45f))
             .Node.Add(new SoundSource())
