@@ -521,6 +521,25 @@ public sealed class BlockSlideTests
         Assert.Equal(like.AngularVelocity, body.AngularVelocity, 0.5f);
     }
 
+    [Theory]
+    [InlineData(0, -10)]
+    [InlineData(1, 10)]
+    public void A_bar_the_magnet_takes_is_spun_by_up_to_10(float share, float spin)
+    {
+        using var app = Open(out var game);
+        var bar = Put(game, 2, 0, 1);
+        (game.CurrentState, game.Magnet.Total) = (BlockSlideState.Play, 1);
+        game.Magnet.Press();
+        var like = Scenes.Active.Add("Like").At(-50, 50).Add(new Body2D());
+        // The only bar needs no shuffle, so the first draw is its spin.
+        using (Rng.Source.Hold(share))
+            app.WaitUntil(() => bar.Image.SortingOrder == 32, 2);
+        like.AddAngularImpulse(spin);
+        app.Step(2);
+        Assert.True(MathF.Abs(like.AngularVelocity) > 100, $"{like.AngularVelocity}");
+        Assert.Equal(like.AngularVelocity, bar.Node.Require<Body2D>().AngularVelocity, 0.5f);
+    }
+
     private static TestApp Open(out BlockSlideGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BlockSlide.SceneName);
