@@ -522,6 +522,30 @@ public sealed class BlockSlideTests
     }
 
     [Theory]
+    [InlineData(0, -4, 20)]
+    [InlineData(1, 4, 25)]
+    public void A_cleared_row_s_bars_fly_off_up_to_4_aside_and_20_to_25_up(float share, float aside, float up)
+    {
+        using var app = Open(out var game);
+        var row = Row(game, 0, [.. Enumerable.Range(0, 8).Select(x => (x, 1))]);
+        // Three draws for each of the eight bars.
+        using (Rng.Source.Hold([.. Enumerable.Repeat(share, 24)]))
+        {
+            game.Run(game.DeleteRowAgain());
+            app.WaitUntil(() => row.All(bar => bar.IsDebris), 2);
+        }
+        Assert.All(
+            row,
+            bar =>
+            {
+                var velocity = bar.Node.Require<Body2D>().Velocity;
+                Assert.Equal(aside, velocity.X, 0.001f);
+                Assert.Equal(up, velocity.Y, 0.001f);
+            }
+        );
+    }
+
+    [Theory]
     [InlineData(0, -10)]
     [InlineData(1, 10)]
     public void A_bar_the_magnet_takes_is_spun_by_up_to_10(float share, float spin)
