@@ -546,6 +546,40 @@ public sealed class BlockSlideTests
     }
 
     [Theory]
+    [InlineData(0, -4, 20)]
+    [InlineData(1, 4, 22)]
+    public void The_restart_s_bars_fly_off_up_to_4_aside_and_20_to_22_up(float share, float aside, float up)
+    {
+        using var app = Open(out var game);
+        var row = Row(game, 0, [.. Enumerable.Range(0, 8).Select(x => (x, 1))]);
+        var kicks = new List<Vector2>();
+        // Every draw of the restart, the sounds' picks among them.
+        using (Rng.Source.Hold([.. Enumerable.Repeat(share, 40)]))
+        {
+            game.Restart();
+            var broken = new HashSet<BlockSlideBar>();
+            app.WaitUntil(
+                () =>
+                {
+                    // Each bar as it breaks, before a physics step has pulled on it.
+                    foreach (var bar in row.Where(bar => bar.IsDebris && broken.Add(bar)))
+                        kicks.Add(bar.Node.Require<Body2D>().Velocity);
+                    return broken.Count == row.Count;
+                },
+                2
+            );
+        }
+        Assert.All(
+            kicks,
+            kick =>
+            {
+                Assert.Equal(aside, kick.X, 0.001f);
+                Assert.Equal(up, kick.Y, 0.001f);
+            }
+        );
+    }
+
+    [Theory]
     [InlineData(0, -10)]
     [InlineData(1, 10)]
     public void A_bar_the_magnet_takes_is_spun_by_up_to_10(float share, float spin)
