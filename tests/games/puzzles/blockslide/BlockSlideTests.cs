@@ -61,6 +61,32 @@ public sealed class BlockSlideTests
         Assert.Equal(6 + 3, game.CurrentScore);
     }
 
+    [Theory]
+    [InlineData(0, -4, 20)]
+    [InlineData(1, 4, 22)]
+    public void A_bar_in_a_blast_flies_off_up_to_4_aside_and_20_to_22_up_drawn_at_25_over_its_shadow_at_24(
+        float share,
+        float aside,
+        float up
+    )
+    {
+        using var app = Open(out var game);
+        Row(game, 0, (0, 2, Plain), (2, 2, Bomb), (4, 4, Plain));
+        var above = Put(game, 2, 1, 1);
+        var kick = Vector2.Zero;
+        // Every draw of the turn, the sounds' picks among them.
+        using (Rng.Source.Hold([.. Enumerable.Repeat(share, 40)]))
+        {
+            game.Run(game.DeleteRowAgain());
+            // Read as it breaks, before a physics step has pulled on it.
+            app.WaitUntil(() => above.IsDebris, 3);
+            kick = above.Node.Require<Body2D>().Velocity;
+        }
+        Assert.Equal(aside, kick.X, 0.001f);
+        Assert.Equal(up, kick.Y, 0.001f);
+        Assert.Equal((25, 24), (above.Image.SortingOrder, above.Shadow.SortingOrder));
+    }
+
     [Fact]
     public void A_lone_bomb_in_a_cleared_row_blasts_alone_for_nothing()
     {
