@@ -283,6 +283,34 @@ public sealed class BlockSlideTests
         Assert.False(game.IsContinue);
     }
 
+    [Theory]
+    [InlineData(0, -4, 20)]
+    [InlineData(1, 4, 22)]
+    public void The_continue_s_middle_bars_fly_off_up_to_4_aside_and_20_to_22_up(float share, float aside, float up)
+    {
+        using var app = Open(out var game);
+        Row(game, 0, (0, 3), (4, 4));
+        var middle = Enumerable.Range(2, 6).Select(row => Put(game, row % 4, row, 2)).ToList();
+        game.CurrentState = BlockSlideState.Finish;
+        var kicks = new List<Vector2>();
+        // Every draw of the continue, the fades' delays and the sound's pick among them.
+        using (Rng.Source.Hold([.. Enumerable.Repeat(share, 40)]))
+        {
+            game.DoContinue();
+            // Read as they break, before a physics step has pulled on them.
+            app.WaitUntil(() => middle.All(bar => bar.IsDebris), 3);
+            kicks.AddRange(middle.Select(bar => bar.Node.Require<Body2D>().Velocity));
+        }
+        Assert.All(
+            kicks,
+            kick =>
+            {
+                Assert.Equal(aside, kick.X, 0.001f);
+                Assert.Equal(up, kick.Y, 0.001f);
+            }
+        );
+    }
+
     [Fact]
     public void A_board_emptied_down_to_nothing_is_topped_up_until_its_two_bottom_rows_hold_bars()
     {
