@@ -4,7 +4,12 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 public sealed partial class HoverGameManager
 {
     private const float PyramidSink = 0.1f;
-    private const float Half = 0.5f;
+
+    // Each a rule of its own: how often a rolling ball starts on the left edge, a hole takes one tile and not two, and a
+    // barrier stands on the left.
+    private const float LeftEdgeShare = 0.5f;
+    private const float OneHoleShare = 0.5f;
+    private const float LeftBarrierShare = 0.5f;
 
     private void CreateTrap(Node row)
     {
@@ -45,7 +50,7 @@ public sealed partial class HoverGameManager
                 CreateBombs(row);
                 break;
             default:
-                var edgeName = Rng.Value <= Half ? "LastLeft" : "LastRight";
+                var edgeName = Rng.Value <= LeftEdgeShare ? "LastLeft" : "LastRight";
                 var edge = row.Children.First(child => child.Name == edgeName);
                 Place(TrapType.RollingBall, AtShipHeight(edge));
                 break;
@@ -54,20 +59,20 @@ public sealed partial class HoverGameManager
 
     private void HideGround(Node row)
     {
-        var r = Rng.Value;
-        var a = RandomTile(row);
-        a.Active = false;
-        if (r <= Half)
+        var draw = Rng.Value;
+        var first = RandomTile(row);
+        first.Active = false;
+        if (draw <= OneHoleShare)
             return;
-        Node b;
-        do b = RandomTile(row);
-        while (b == a);
-        b.Active = false;
+        Node second;
+        do second = RandomTile(row);
+        while (second == first);
+        second.Active = false;
     }
 
     private void CreateBarrier(Node row)
     {
-        if (Rng.Value <= Half)
+        if (Rng.Value <= LeftBarrierShare)
             GetObject(_listLeftBarrier).Position = row.Position + new Vector3(0, 0, SideOffset);
         else
             GetObject(_listRightBarrier).Position = row.Position - new Vector3(0, 0, SideOffset);
