@@ -238,7 +238,7 @@ public sealed class SlingRulesTests
     }
 
     [Fact]
-    public void A_bouncer_pushes_the_ball_once_away_from_its_middle_with_a_force_of_2500()
+    public void A_bouncer_squashes_and_pushes_the_ball_once_away_from_its_middle_with_a_force_of_2500()
     {
         Assert.Equal(2500, new SlingBounce().Magnitude);
         // The same throw into a bouncer that pushes with 2500 and into one that barely pushes: the knock is the same,
@@ -248,20 +248,28 @@ public sealed class SlingRulesTests
         Assert.Equal(pushed.Knock, knocked.Knock);
         Assert.Equal(-2500 * 0.02f / 3, pushed.Velocity.Y - knocked.Velocity.Y, 0.05f);
         Assert.Equal(0, pushed.Velocity.X - knocked.Velocity.X, 0.05f);
+        Assert.Equal("BounceObj", pushed.State);
     }
 
-    /// <summary>Throws the ball straight up into a bouncer above the sling: the frame it turns, and its speed after.</summary>
-    private static (int Knock, Vector2 Velocity) BounceOff(float push)
+    /// <summary>
+    /// Throws the ball straight up into a bouncer above the sling: the frame it turns, its speed after, and the state
+    /// the bouncer's animator plays.
+    /// </summary>
+    private static (int Knock, Vector2 Velocity, string State) BounceOff(float push)
     {
-        using var trial = Trial(FarPin);
+        var above = SlingField.Sling + new Vector2(0, 1.5f);
+        using var trial = Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.Bouncer,
+                X = above.X,
+                Y = above.Y,
+                Speed = push,
+            }
+        );
         var ball = Ball();
-        var above = ball.InitialPos + new Vector2(0, 1.5f);
-        Scenes
-            .Active.Add("Bouncer")
-            .At(above.X, above.Y)
-            .Add(new CircleCollider2D(0.45f))
-            .Node.Add(new SoundSource())
-            .Node.Add(new SlingBounce { Magnitude = push });
+        var animator = Scenes.Find<SlingBounce>()!.Node.Require<Animator>();
         trial.Pull(ball, StraightUp);
         for (var frame = 0; frame < 120; frame++)
         {
@@ -270,7 +278,7 @@ public sealed class SlingRulesTests
                 continue;
             // The push is a force on the body, so it shows in the step after the knock.
             trial.Wait(0.001f);
-            return (frame, ball.Body.Velocity);
+            return (frame, ball.Body.Velocity, animator.State);
         }
         throw new InvalidOperationException($"The ball never turned: {ball.Node.Position2D}");
     }
