@@ -9,9 +9,9 @@ namespace Lumora.Server.Tests;
 
 /// <summary>
 /// A program without the secret opens more connections than the server's process may hold files, and sends nothing
-/// on them, or only part of a request's headers: the server lives, drops them, and answers its app within a second
-/// throughout, on the connection that the app keeps and on new ones. Each kind of flood is a class of its own, so the
-/// two run beside each other.
+/// on them, or only part of a request's headers: the server lives, drops them, and answers its app throughout, on the
+/// connection that the app keeps and on new ones, never waiting for the flood to be let go. Each kind of flood is a
+/// class of its own, so the two run beside each other.
 /// </summary>
 public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : IDisposable
 {
@@ -19,15 +19,35 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
     private const int Connections = 4400;
     private const int OpeningAtOnce = 100;
     private static readonly TimeSpan Hold = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// An answer within this, or within <see cref="CrowdAllowance"/> times the slowest before the flood on a crowded
+    /// machine, came while the flood was held: one that waited for the server to let a stranger go, five seconds after
+    /// the stranger's last sign of life, would take longer.
+    /// </summary>
     private static readonly TimeSpan Answered = TimeSpan.FromSeconds(1);
+
+    private const double CrowdAllowance = 3;
+    private const int QuietRounds = 10;
+
+    /// <summary>
+    /// What a new connection may wait besides: while the flood outruns the accepting, the system's queue of connections
+    /// is full and drops the app's first try, which the system repeats a second later. It then waits in the queue behind
+    /// the flood for as long as the server takes to get through it, which the drop of the last ones tells.
+    /// </summary>
+    private static readonly TimeSpan SecondTry = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan GivingUp = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan AskEvery = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan LongestConnect = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan AskingAfter = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan CountEvery = TimeSpan.FromMilliseconds(500);
 
-    /// <summary>From the first connection opened: a few seconds, as the last ones may have come a while later.</summary>
-    private static readonly TimeSpan AllDropped = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// From the last connection opened: the time that a stranger is given, after the server has taken in those waiting
+    /// in the system's queue, which takes seconds on a crowded machine; not the minutes that an idle connection is
+    /// otherwise kept.
+    /// </summary>
+    private static readonly TimeSpan AllDropped = TimeSpan.FromSeconds(15);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumora-flood-");
     private readonly ConcurrentBag<Socket> _flood = [];
@@ -40,7 +60,7 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
     }
 
     [Fact]
-    public async Task The_server_outlives_the_flood_drops_it_and_answers_its_app_within_a_second_throughout()
+    public async Task The_server_outlives_the_flood_drops_it_and_answers_its_app_throughout()
     {
         using var server = StandaloneProcess.Start(_folder.FullName, DescriptorLimit);
         var (keptConnections, keptForContent) = (0, 0);
@@ -48,6 +68,9 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         using var keptContent = AppClient(() => Interlocked.Increment(ref keptForContent));
         Assert.Equal("", (await Ask(kept, server)).Fault);
         Assert.Equal("", (await Ask(keptContent, server, forContent: true)).Fault);
+        var quiet = new ConcurrentQueue<Answer>();
+        for (var round = 0; round < QuietRounds; round++)
+            await AskEach(server, (kept, keptContent), quiet);
 
         using var stop = new CancellationTokenSource();
         var answers = new ConcurrentQueue<Answer>();
@@ -61,7 +84,7 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         {
             await Task.Delay(CountEvery);
             if (allDropped is null && !_flood.Any(IsOpen))
-                allDropped = opening.Elapsed;
+                allDropped = opening.Elapsed - opened.Elapsed;
         }
         foreach (var socket in _flood)
             socket.Dispose();
@@ -70,13 +93,28 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         await asking;
         var lastAnswer = (await Ask(kept, server)).Fault;
 
-        var late = answers.Where(answer => answer.Fault != "" || answer.Took > Answered).ToList();
+        // How long after the last connection came the server took it in, and so any that came before it.
+        var takingIn = allDropped is { } dropped
+            ? Max(TimeSpan.Zero, dropped - ConnectionGate.StrangerPatience)
+            : TimeSpan.Zero;
+        var limits = quiet
+            .GroupBy(answer => answer.Of)
+            .ToDictionary(
+                kind => kind.Key,
+                kind =>
+                    Max(Answered, CrowdAllowance * kind.Max(answer => answer.Took))
+                    + (kind.Key == NewConnection ? SecondTry + takingIn : TimeSpan.Zero)
+            );
+        var late = answers.Where(answer => answer.Fault != "" || answer.Took > limits[answer.Of]).ToList();
         output.WriteLine(
             $"{opened.Count} of {Connections} connections opened in {opened.Elapsed.TotalSeconds:0.0} s, all "
-                + $"dropped after {allDropped?.TotalSeconds:0.0} s; {answers.Count} answers, the slowest in "
-                + $"{answers.Max(answer => answer.Took).TotalMilliseconds:0} ms; the slowest:\n"
+                + $"dropped {allDropped?.TotalSeconds:0.0} s after the last; before the flood, the slowest "
+                + string.Join(", ", quiet.GroupBy(answer => answer.Of).Select(Slowest))
+                + $"; limits {string.Join(", ", limits.Select(limit => $"{limit.Key} {limit.Value.TotalMilliseconds:0} ms"))}; "
+                + $"{answers.Count} answers, the slowest:\n"
                 + string.Join('\n', answers.OrderByDescending(answer => answer.Took).Take(3))
         );
+        Assert.DoesNotContain(quiet, answer => answer.Fault != "");
         Assert.False(server.Process.HasExited, $"The server ended during the flood, with {ExitCode(server)}.");
         Assert.Equal(Connections, opened.Count);
         Assert.True(late.Count == 0, string.Join('\n', late.Take(10)));
@@ -85,7 +123,14 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         Assert.InRange(allDropped ?? Hold, TimeSpan.Zero, AllDropped);
     }
 
+    private const string NewConnection = "new connection";
+
     private static int? ExitCode(StandaloneProcess server) => server.Process.HasExited ? server.Process.ExitCode : null;
+
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    private static string Slowest(IGrouping<string, Answer> kind) =>
+        $"{kind.Key} {kind.Max(answer => answer.Took).TotalMilliseconds:0} ms";
 
     /// <summary>Opens the flood's connections, a number at a time; those that the server does not take are let go.</summary>
     private async Task Open(StandaloneProcess server)
@@ -138,13 +183,21 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
     )
     {
         while (!stop.IsCancellationRequested)
-        {
-            answers.Enqueue(await Ask(kept.Api, server));
-            answers.Enqueue(await Ask(kept.Content, server, forContent: true) with { Of = "content" });
-            using (var fresh = AppClient())
-                answers.Enqueue(await Ask(fresh, server) with { Of = "new connection" });
-            await Task.Delay(AskEvery, CancellationToken.None);
-        }
+            await AskEach(server, kept, answers);
+    }
+
+    /// <summary>Asks once on each connection, then waits a little.</summary>
+    private static async Task AskEach(
+        StandaloneProcess server,
+        (HttpClient Api, HttpClient Content) kept,
+        ConcurrentQueue<Answer> answers
+    )
+    {
+        answers.Enqueue(await Ask(kept.Api, server));
+        answers.Enqueue(await Ask(kept.Content, server, forContent: true) with { Of = "content" });
+        using (var fresh = AppClient())
+            answers.Enqueue(await Ask(fresh, server) with { Of = NewConnection });
+        await Task.Delay(AskEvery, CancellationToken.None);
     }
 
     /// <summary>Asks for a board, or for a picture, with the secret as the app's client sends it everywhere.</summary>
