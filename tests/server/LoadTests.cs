@@ -15,8 +15,9 @@ public sealed class LoadTests(ITestOutputHelper output)
     private const int GuessedPhones = 200;
     private const int StoredIterations = 210_000;
 
-    // Long enough for every guesser to have hashed several times.
+    // Long enough for every guesser to have hashed again while the uploads go on, however slow the machine.
     private static readonly TimeSpan UploadPause = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan WatchGuesses = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(30);
 
     // The limits hold on a calm machine; on a crowded one they grow with what an upload costs there on its own.
@@ -215,6 +216,11 @@ public sealed class LoadTests(ITestOutputHelper output)
             )
             .ToList();
 
+        // The uploads are timed once every guesser is hashing, and count only if they all went on hashing meanwhile:
+        // on a crowded machine a guess takes many times as long as on a calm one.
+        while (Volatile.Read(ref guesses) < Guessers && !stop.IsCancellationRequested)
+            await Task.Delay(WatchGuesses);
+        var guessedBefore = Volatile.Read(ref guesses);
         var times = new List<double>();
         foreach (var token in crowded)
         {
@@ -225,15 +231,17 @@ public sealed class LoadTests(ITestOutputHelper output)
             times.Add(watch.Elapsed.TotalMilliseconds);
             await Task.Delay(UploadPause);
         }
+        var guessedMeanwhile = Volatile.Read(ref guesses) - guessedBefore;
         stop.Cancel();
         await Task.WhenAll(others);
 
         times.Sort();
         var (median, worst) = (times[times.Count / 2], times[^1]);
-        var quick = times.Count == Uploads && median < medianLimit && worst < worstLimit && guesses > 4 * Guessers;
+        var quick =
+            times.Count == Uploads && median < medianLimit && worst < worstLimit && guessedMeanwhile >= Guessers;
         return (
             quick,
-            $"{(quick ? QuickMark : "slow")}: {times.Count} uploads, median {median:0} ms (limit {medianLimit:0}), worst {worst:0} ms (limit {worstLimit:0}), {guesses} guesses"
+            $"{(quick ? QuickMark : "slow")}: {times.Count} uploads, median {median:0} ms (limit {medianLimit:0}), worst {worst:0} ms (limit {worstLimit:0}), {guessedMeanwhile} guesses begun meanwhile, {guesses} in all"
         );
     }
 
