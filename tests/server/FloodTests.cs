@@ -21,14 +21,15 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
     private static readonly TimeSpan Hold = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// An answer within this, or within <see cref="CrowdAllowance"/> times the slowest before the flood on a crowded
-    /// machine, came while the flood was held: one that waited for the server to let a stranger go, five seconds after
-    /// the stranger's last sign of life, would take longer.
+    /// How long an answer may take, or <see cref="CrowdAllowance"/> times the slowest of its kind before the flood on a
+    /// crowded machine. A server that the flood holds up takes far longer, or never answers: the app's new connections
+    /// are turned away, or wait until a flood that used up the process's files is let go.
     /// </summary>
     private static readonly TimeSpan Answered = TimeSpan.FromSeconds(1);
 
     private const double CrowdAllowance = 3;
     private const int QuietRounds = 10;
+    private const string NewConnection = "new connection";
 
     /// <summary>
     /// What a new connection may wait besides: while the flood outruns the accepting, the system's queue of connections
@@ -122,8 +123,6 @@ public abstract class FloodTests(ITestOutputHelper output, string firstBytes) : 
         Assert.Equal((1, 1), (keptConnections, keptForContent));
         Assert.InRange(allDropped ?? Hold, TimeSpan.Zero, AllDropped);
     }
-
-    private const string NewConnection = "new connection";
 
     private static int? ExitCode(StandaloneProcess server) => server.Process.HasExited ? server.Process.ExitCode : null;
 
