@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Lumora.Server.Tests;
@@ -8,6 +9,9 @@ namespace Lumora.Server.Tests;
 public class HostingTests
 {
     private const string CreateNotes = "CREATE TABLE notes (text TEXT)";
+
+    /// <summary>Past the stranger's time by more than two sweeps of the gate.</summary>
+    private static readonly TimeSpan LateBy = TimeSpan.FromSeconds(2);
 
     [Theory]
     [InlineData("127.0.0.1", null)]
@@ -82,6 +86,33 @@ public class HostingTests
 
         Assert.Equal("", test.LastCode);
         Assert.Empty(test.Server.Database.Run(LogStore.Messages));
+    }
+
+    /// <summary>
+    /// A busy machine may read the app's request seconds after its connection was taken in, and the app's client opens
+    /// spare connections that carry a request only later. A calm port waits for it, past the time a flood's strangers
+    /// are given, rather than dropping the connection as a stranger's.
+    /// </summary>
+    [Fact]
+    public async Task A_connection_that_begins_its_request_late_is_answered_on_a_calm_port()
+    {
+        using var test = new TestServer();
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(IPAddress.Loopback, new Uri(test.Server.Addresses.Api).Port);
+        await Task.Delay(ConnectionGate.StrangerPatience + LateBy);
+        using var late = new HttpClient(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = (_, _) => ValueTask.FromResult<Stream>(new NetworkStream(socket, ownsSocket: true)),
+            }
+        );
+        using var request = new HttpRequestMessage(HttpMethod.Get, test.Server.Addresses.Content + Avatars.Paths[0]);
+        request.Headers.Add(BundledServer.SecretHeader, test.Server.Secret);
+
+        using var response = await late.SendAsync(request);
+
+        Assert.True(response.IsSuccessStatusCode);
     }
 
     [Fact]

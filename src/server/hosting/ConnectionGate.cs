@@ -7,10 +7,11 @@ namespace Lumora.Server;
 /// Holds the port's connections to a number that the process can afford, whoever opens them. Any program of the machine
 /// may connect without the secret, and a connection that sends nothing costs its sender nothing, but each one held
 /// takes a descriptor of the process: unchecked, a few thousand idle ones used them all up, and the app died. So at
-/// most <see cref="Most"/> are held; a connection that has not shown the secret is dropped once it has been idle for
-/// <see cref="StrangerPatience"/> (sent no whole request, or nothing more after its last answer), and a newcomer that
-/// finds every place taken takes that of the stranger idle the longest. The app's own connections, once they have shown
-/// the secret, are never dropped for another: its requests are answered while the port is flooded.
+/// most <see cref="Most"/> are held, and a newcomer that finds every place taken takes that of the stranger idle the
+/// longest. While the port is crowded, and for a while after, a connection that has not shown the secret is dropped once
+/// it has been idle for <see cref="StrangerPatience"/> (sent no whole request, or nothing more after its last answer).
+/// The app's own connections, once they have shown the secret, are never dropped for another: its requests are
+/// answered while the port is flooded.
 /// </summary>
 internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
 {
@@ -27,6 +28,14 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
     private const int ClosingShare = 4;
 
     /// <summary>
+    /// Of <see cref="Most"/>, the part held at once that makes the port crowded, far more than the app keeps open. On a
+    /// calm port a connection that has begun no request may be the app's own, whose request a busy machine has not yet
+    /// read: dropped, it lost that request. There a stranger's idle connection is left to the server's own time-outs,
+    /// as the few that a calm port holds cost little.
+    /// </summary>
+    private const int CrowdedShare = 4;
+
+    /// <summary>
     /// Long enough for any client of this machine to send its request, which it does at once; short enough that a
     /// flood is soon let go. The app's client lets a connection go after a second unused, as a spare connection that it
     /// opened shows no secret until it carries a request.
@@ -35,11 +44,18 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
 
     private static readonly TimeSpan SweepEvery = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>
+    /// How long the port counts as crowded after it last was: the last of a flood, taken in while the first were held,
+    /// are dropped too.
+    /// </summary>
+    private static readonly TimeSpan CrowdLasts = 2 * StrangerPatience;
+
     private readonly IConnectionListenerFactory _transport;
     private readonly SemaphoreSlim _room;
     private readonly HashSet<GatedConnection> _held = [];
     private readonly Lock _gate = new();
     private readonly Timer _sweeper;
+    private long _crowdedUntil;
 
     public ConnectionGate(IConnectionListenerFactory transport, long? descriptorLimit)
     {
@@ -77,6 +93,7 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
             }
             admitted = new(accepted, this);
             _held.Add(admitted);
+            NoteCrowding();
         }
         dropped?.Abort();
         return admitted;
@@ -112,12 +129,23 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
         return longest;
     }
 
+    // Called under the lock.
+    private void NoteCrowding()
+    {
+        if (_held.Count >= Most / CrowdedShare)
+            _crowdedUntil = Environment.TickCount64 + (long)CrowdLasts.TotalMilliseconds;
+    }
+
     private void DropIdleStrangers()
     {
-        var since = Environment.TickCount64 - (long)StrangerPatience.TotalMilliseconds;
+        var now = Environment.TickCount64;
+        var since = now - (long)StrangerPatience.TotalMilliseconds;
         List<GatedConnection> idle;
         lock (_gate)
         {
+            NoteCrowding();
+            if (now >= _crowdedUntil)
+                return;
             idle = [.. _held.Where(c => !c.IsTheApps && !c.IsAnswering && c.LastActive < since)];
             _held.ExceptWith(idle);
         }
