@@ -13,7 +13,6 @@ public sealed class UnrulyServer : IDisposable
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stopping = new();
-    private int _connections;
 
     public UnrulyServer()
     {
@@ -42,12 +41,6 @@ public sealed class UnrulyServer : IDisposable
     }
 
     public string Url { get; }
-
-    /// <summary>Whether a connection stays open for further requests after an answer; by default each is closed.</summary>
-    public bool KeepsConnections { get; set; }
-
-    /// <summary>How many connections have been accepted.</summary>
-    public int Connections => Volatile.Read(ref _connections);
     public ConcurrentQueue<Request> Requests { get; } = new();
 
     /// <summary>Answers by path; any other path gets <see cref="Otherwise"/>.</summary>
@@ -65,12 +58,11 @@ public sealed class UnrulyServer : IDisposable
         _listener.Dispose();
     }
 
-    /// <summary>The next request on the connection; null once the client has closed it.</summary>
-    private static async Task<Request?> Read(StreamReader reader)
+    private static async Task<Request> Read(Stream stream)
     {
-        if (await reader.ReadLineAsync() is not { } line)
-            return null;
-        var target = line.Split(' ')[1];
+        // Latin-1 keeps one character to a byte, as Content-Length counts.
+        var reader = new StreamReader(stream, Encoding.Latin1);
+        var target = (await reader.ReadLineAsync())!.Split(' ')[1];
         var headers = new Dictionary<string, string>();
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
             headers[name] = value;
@@ -90,38 +82,21 @@ public sealed class UnrulyServer : IDisposable
     private async Task Listen()
     {
         while (true)
-        {
-            var client = await _listener.AcceptTcpClientAsync(_stopping.Token);
-            Interlocked.Increment(ref _connections);
-            _ = Serve(client);
-        }
+            _ = Serve(await _listener.AcceptTcpClientAsync(_stopping.Token));
     }
 
     private async Task Serve(TcpClient client)
     {
         using var stream = client.GetStream();
-        // Latin-1 keeps one character to a byte, as Content-Length counts.
-        using var reader = new StreamReader(stream, Encoding.Latin1);
-        do
-        {
-            if (await Read(reader) is not { } request || !await Answer(stream, request))
-                return;
-        } while (KeepsConnections);
-    }
-
-    /// <summary>Answers the request; false when the fault leaves the connection with no answer.</summary>
-    private async Task<bool> Answer(Stream stream, Request request)
-    {
+        var request = await Read(stream);
         Requests.Enqueue(request);
         var reply = Replies.GetValueOrDefault(request.Path) ?? (Upstream is null ? Otherwise : await PassOn(request));
         if (reply.Fault == Fault.NeverAnswers)
             await Task.Delay(Timeout.Infinite, _stopping.Token);
         if (reply.Fault == Fault.HangsUp)
-            return false;
-        var closing = KeepsConnections ? "" : "Connection: close\r\n";
-        var head = $"HTTP/1.1 {reply.Status} X\r\nContent-Length: {reply.Body.Length}\r\n{closing}\r\n";
+            return;
+        var head = $"HTTP/1.1 {reply.Status} X\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Fault == Fault.CutShort ? reply.Body[..(reply.Body.Length / 2)] : reply.Body);
-        return reply.Fault != Fault.CutShort;
     }
 }

@@ -19,20 +19,8 @@ internal sealed class HttpTransport : IDisposable
     private const long MostPresized = 64 << 20;
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
-    /// <summary>
-    /// How long a connection to this machine may wait in the pool for its next request. The handler opens spare
-    /// connections that may never carry one, and the bundled server drops a connection that has shown it no request
-    /// for five seconds: a spare taken from the pool just as it is dropped loses its request, and a busy machine is slow
-    /// to see the close. So a connection is let go well before the server might drop it.
-    /// </summary>
-    private static readonly TimeSpan LoopbackIdleLimit = TimeSpan.FromSeconds(1);
-
     private readonly CancellationTokenSource _closing = new();
-    private readonly HttpClient _loopback = CreateClient(
-        useProxy: false,
-        followRedirects: false,
-        idleLimit: LoopbackIdleLimit
-    );
+    private readonly HttpClient _loopback = CreateClient(useProxy: false, followRedirects: false);
 
     // A redirect would carry the token to whichever host it names.
     private readonly HttpClient _posts = CreateClient(useProxy: true, followRedirects: false);
@@ -73,20 +61,19 @@ internal sealed class HttpTransport : IDisposable
         _gets.Dispose();
     }
 
-    /// <param name="idleLimit">How long a connection waits in the pool; the handler's own when null.</param>
-    private static HttpClient CreateClient(bool useProxy, bool followRedirects, TimeSpan? idleLimit = null)
-    {
-        var handler = new SocketsHttpHandler
+    private static HttpClient CreateClient(bool useProxy, bool followRedirects) =>
+        new(
+            new SocketsHttpHandler
+            {
+                ConnectTimeout = ConnectTimeout,
+                UseProxy = useProxy,
+                UseCookies = false,
+                AllowAutoRedirect = followRedirects,
+            }
+        )
         {
-            ConnectTimeout = ConnectTimeout,
-            UseProxy = useProxy,
-            UseCookies = false,
-            AllowAutoRedirect = followRedirects,
+            Timeout = Timeout.InfiniteTimeSpan,
         };
-        if (idleLimit is { } limit)
-            handler.PooledConnectionIdleTimeout = limit;
-        return new(handler) { Timeout = Timeout.InfiniteTimeSpan };
-    }
 
     private static Task<Transfer> Repeat(WebRequest request, Func<Task<Transfer>> attempt) =>
         Task.Run(async () =>

@@ -37,8 +37,7 @@ internal sealed class ConnectionGate : IConnectionListenerFactory, IDisposable
 
     /// <summary>
     /// Long enough for any client of this machine to send its request, which it does at once; short enough that a
-    /// flood is soon let go. The app's client lets a connection go after a second unused, as a spare connection that it
-    /// opened shows no secret until it carries a request.
+    /// flood is soon let go.
     /// </summary>
     public static readonly TimeSpan StrangerPatience = TimeSpan.FromSeconds(5);
 

@@ -42,32 +42,4 @@ public class HttpTransportTests
         Assert.Equal(TransferState.Broken, transfer.State);
         Assert.Matches(@"^An error occurred while sending the request\. \(.+\)$", transfer.Error);
     }
-
-    /// <summary>
-    /// The bundled server drops a connection that has sent no request for five seconds, and the client opens spare
-    /// connections that may carry none: one taken from the pool as the server drops it loses its request. A kept
-    /// connection is used again at once, and not after it has been left idle for two seconds.
-    /// </summary>
-    [Fact]
-    public void A_loopback_connection_left_idle_is_not_used_again()
-    {
-        using var rig = new ServiceRig();
-        rig.Server.KeepsConnections = true;
-        rig.Server.Replies["/file"] = new("a file");
-
-        Transfer Fetch()
-        {
-            var sending = HttpTransport.Current.Send(new(rig.Server.Url + "/file"));
-            SpinWait.SpinUntil(() => sending.IsCompleted, TimeSpan.FromSeconds(30));
-            return rig.Finish(sending);
-        }
-
-        Assert.True(Fetch().IsSuccess);
-        Assert.True(Fetch().IsSuccess);
-        var atOnce = rig.Server.Connections;
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        Assert.True(Fetch().IsSuccess);
-
-        Assert.Equal((1, 2), (atOnce, rig.Server.Connections));
-    }
 }
