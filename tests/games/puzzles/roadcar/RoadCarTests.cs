@@ -217,6 +217,32 @@ public sealed class RoadCarTests
         Sprite? Ground() => app.Find<RoadCarEnvironmentManager>().Grounds[0].Sprite;
     }
 
+    /// <summary>
+    /// The leftmost piece of ground jumps three pieces ahead once the view's left edge comes within 2 of the last
+    /// piece's left edge, so that the jump stays out of sight.
+    /// </summary>
+    [Fact]
+    public void Ground_jumps_ahead_once_the_view_comes_within_2_of_the_last_piece()
+    {
+        using var app = Open(RoadCar.RunScene);
+        app.Find<CarFollow>().Enabled = false;
+        var pieces = Driver.Rocks("Ground").OrderBy(piece => piece.Position.X).ToArray();
+        var (first, width) = (pieces[0].Position.X, pieces[1].Position.X - pieces[0].Position.X);
+        var reach = pieces[^1].Position.X - width / 2 - 2;
+        var camera = Camera.Main;
+
+        void ViewFrom(float left)
+        {
+            camera.Node.Position = camera.Node.Position.WithX(left + camera.HalfHeight * camera.Aspect);
+            app.Step();
+        }
+
+        ViewFrom(reach - 0.05f);
+        Assert.Equal(first, pieces[0].Position.X, 0.001f);
+        ViewFrom(reach + 0.05f);
+        Assert.Equal(first + 3 * width, pieces[0].Position.X, 0.001f);
+    }
+
     private static int[] Stored(params string[] keys) => [.. keys.Select(key => Prefs.GetInt(key))];
 
     private static void Every(Action frame) => Scenes.Active.Add(new Hooks { EachFrame = frame });
