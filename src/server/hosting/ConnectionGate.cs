@@ -5,7 +5,7 @@ namespace Lumora.Server;
 
 /// <summary>
 /// Holds the port's connections to a number that the process can afford, whoever opens them. Any program of the machine
-/// may connect without the secret, and a connection that sends nothing costs its sender nothing, but each one held
+/// may connect without the secret, and a connection that sends no bytes costs its sender little, but each one held
 /// takes a descriptor of the process: unchecked, a few thousand idle ones used them all up, and the app died. So at
 /// most <see cref="Most"/> are held, and a newcomer that finds every place taken takes that of the stranger idle the
 /// longest. While the port is crowded, and for a while after, a connection that has not shown the secret is dropped once

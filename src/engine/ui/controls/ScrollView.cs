@@ -50,7 +50,7 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
     /// <summary>From 0 at the top (or the left, for a horizontal view) to 1 at the other end.</summary>
     public float Progress
     {
-        get => Maths.InverseLerp(0, MaxOffset[MainAxis], _offset[MainAxis]);
+        get => Maths.InverseLerp(0, MaxOffset[MainAxis()], _offset[MainAxis()]);
         set
         {
             content.LaidOut();
@@ -59,8 +59,9 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
         }
     }
 
-    private int MainAxis => direction == ScrollDirection.Horizontal ? 0 : 1;
-    private Vector2 Freedom => new(direction == ScrollDirection.Vertical ? 0 : 1, MainAxis);
+    private int MainAxis() => direction == ScrollDirection.Horizontal ? 0 : 1;
+
+    private Vector2 Freedom => new(direction == ScrollDirection.Vertical ? 0 : 1, MainAxis());
 
     /// <summary>Brings a node of the content as near the middle as the ends allow.</summary>
     public void Reveal(Node item)
@@ -85,7 +86,7 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
     void IWheelHandler.OnWheel(PointerEvent pointer)
     {
         var target = _offset;
-        target[MainAxis] -= pointer.Wheel * PixelsPerNotch;
+        target[MainAxis()] -= pointer.Wheel * PixelsPerNotch;
         _velocity = Vector2.Zero;
         MoveTo(target);
     }

@@ -91,7 +91,7 @@ public sealed class HoleGameMenus : Component
         _level.Ball.Lost += GameOver;
     }
 
-    /// <summary>The first outcome stands: the clock runs on after the hole, but can no longer lose the level.</summary>
+    /// <summary>The first outcome decides the level: once the ball drops in, the clock goes on but cannot fail it.</summary>
     private bool Decide()
     {
         if (_isDecided)

@@ -54,12 +54,12 @@ public sealed class TrapController(TrapType obstacleType) : Component
             Node.Get<Collider>()!.TriggerEntered -= OnBombTouched;
     }
 
-    private Node Ship => _manager.PlayerController.Node;
+    private Node Ship() => _manager.PlayerController.Node;
 
     private IEnumerable<Wait> CheckAndDoFunction()
     {
         yield return Wait.Frame;
-        while (Vector3.Distance(Node.Position, Ship.Position) > CheckingDistance)
+        while (Vector3.Distance(Node.Position, Ship().Position) > CheckingDistance)
             yield return Wait.Frame;
         HasMoved = true;
         var move = obstacleType switch
@@ -108,7 +108,7 @@ public sealed class TrapController(TrapType obstacleType) : Component
     private IEnumerable<Wait> DoRoll()
     {
         var z0 = Maths.RoundToInt(Node.Position.Z);
-        var d = Maths.RoundToInt(Ship.Position.Z - Node.Position.Z);
+        var d = Maths.RoundToInt(Ship().Position.Z - Node.Position.Z);
         var towardsLeft = z0 == -EdgeZ || (z0 != EdgeZ && (d != 0 ? d > 0 : Rng.Value <= 0.5f));
         var side = towardsLeft ? 1 : -1;
         var pivot = Node.Position + new Vector3(0, -Size.Y / 2, side * Size.Z / 2);
@@ -118,7 +118,7 @@ public sealed class TrapController(TrapType obstacleType) : Component
     private IEnumerable<Wait> DoRotating()
     {
         var z0 = Maths.RoundToInt(Node.Position.Z);
-        var shipZ = Ship.Position.Z;
+        var shipZ = Ship().Position.Z;
         var up = z0 == EdgeZ || (z0 != -EdgeZ && (shipZ != z0 ? shipZ < z0 : Rng.Value <= 0.5f));
         return Rotating(Node.Position, up ? Vector3.Up : Vector3.Down, 90);
     }

@@ -19,15 +19,17 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
     public float Speed { get; init; } = 15;
     public float WaitTimeBeforeMove { get; init; } = 0.5f;
 
-    private bool IsTower => Node.Name.Contains("Belvedere");
-    private bool IsVehicle => Node.Name.Contains("ECar");
-    private bool IsFlying => !IsTower && !IsVehicle;
+    private bool IsTower() => Node.Name.Contains("Belvedere");
+
+    private bool IsVehicle() => Node.Name.Contains("ECar");
+
+    private bool IsFlying() => !IsTower() && !IsVehicle();
 
     public void SetStartAndEndPositions()
     {
         var margin = spriteHalfWidth + Margin;
         _endPosition = view.Left - margin;
-        _startPosition = IsTower ? Node.Position.X : view.Right + margin;
+        _startPosition = IsTower() ? Node.Position.X : view.Right + margin;
     }
 
     protected override void OnEnable() => ResetHitPoints();
@@ -36,7 +38,7 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
     {
         // A wait still running ends with the entry: the next one waits its own time before its dash.
         _dashWait?.Cancel();
-        if (IsFlying)
+        if (IsFlying())
         {
             var y = Rng.Range(MinSpawnPosition, MaxSpawnPosition);
             Node.Position = new(_startPosition, y, 0);
@@ -51,7 +53,7 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
 
     protected override void OnUpdate()
     {
-        if (IsFlying)
+        if (IsFlying())
         {
             Glide();
             if (FirstStage)
@@ -72,7 +74,7 @@ public sealed class EnemySoldier(View view, float spriteHalfWidth) : Enemy
                 _activeSecondStage = true;
                 Run(Shoot());
             }
-            if (IsVehicle || !Parts.Game.GameOver)
+            if (IsVehicle() || !Parts.Game.GameOver)
                 MoveLeft();
         }
         if (Node.Position.X <= _endPosition)
